@@ -1,0 +1,8 @@
+namespace Umbervault.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
