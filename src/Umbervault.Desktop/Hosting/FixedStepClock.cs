@@ -9,7 +9,7 @@ public sealed class FixedStepClock(int ticksPerSecond = FixedStepClock.DefaultRa
 {
     public const int DefaultRate = 30;
 
-    long lastTimestamp = -1;
+    double last = double.NaN;
     double owed;
 
     public double TickSeconds { get; } = 1.0 / ticksPerSecond;
@@ -21,15 +21,15 @@ public sealed class FixedStepClock(int ticksPerSecond = FixedStepClock.DefaultRa
     /// <summary>How many ticks are due at <paramref name="nowSeconds"/>; the first call starts the clock with one.</summary>
     public int Due(double nowSeconds)
     {
-        var now = (long)Math.Round(nowSeconds * 1e6);
-        if (lastTimestamp < 0)
+        if (double.IsNaN(last))
         {
-            lastTimestamp = now;
+            last = nowSeconds;
             return 1;
         }
-        owed += (now - lastTimestamp) / 1e6 / TickSeconds;
-        lastTimestamp = now;
-        var due = (int)Math.Min(Math.Floor(owed + 1e-9), int.MaxValue);
+        owed += Math.Max(0, nowSeconds - last) / TickSeconds;
+        last = nowSeconds;
+        // The tolerance keeps rounding from turning a whole tick into 0.99999 of one.
+        var due = (int)Math.Min(Math.Floor(owed + 1e-6), int.MaxValue);
         if (due > MaxTicksPerFrame)
         {
             DroppedTicks += due - MaxTicksPerFrame;

@@ -46,6 +46,11 @@ public static class TextLayout
 
     static void Wrap(ITextMeasure measure, string text, int start, int end, float size, bool bold, float width, List<TextLine> lines)
     {
+        if (start == end)
+        {
+            lines.Add(new TextLine(start, 0, 0));
+            return;
+        }
         var lineStart = start;
         while (true)
         {
