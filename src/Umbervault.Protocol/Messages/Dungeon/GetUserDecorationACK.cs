@@ -1,5 +1,5 @@
 using ProtoBuf;
-using Umbervault.Protocol.Messages.Layouts;
+using Umbervault.Protocol.Messages.Layout;
 
 namespace Umbervault.Protocol.Messages.Dungeon;
 

@@ -1,6 +1,6 @@
 using System.ComponentModel;
 using ProtoBuf;
-using Umbervault.Protocol.Messages.Layouts;
+using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Protocol.Messages.Dungeon;

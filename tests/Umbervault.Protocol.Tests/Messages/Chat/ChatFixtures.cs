@@ -3,7 +3,8 @@ using Umbervault.Protocol.Messages.Chat;
 
 namespace Umbervault.Protocol.Tests.Messages.Chat;
 
-public class ChatWireTests
+/// <summary>Chat bodies as they travel, and the voice length text.</summary>
+public class ChatFixtures
 {
     [Fact]
     public void A_send_answer_without_counts_reads_minus_one_and_writes_none_of_them()
@@ -36,7 +37,7 @@ public class ChatWireTests
             messageToSend = new ChatMessage { messageType = MessageType.Voice, text = VoiceLength.ToText(12.5f), voiceId = "v" },
         };
 
-        Assert.Equal(Wire.Bytes("0A0B 0802 120431322E35 1A0176"), Wire.Hex(request));
+        Assert.Equal("0A0B" + "0802" + "120431322E35" + "1A0176", Wire.Hex(request));
     }
 
     [Theory]

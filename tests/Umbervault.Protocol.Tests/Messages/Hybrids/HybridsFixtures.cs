@@ -3,16 +3,17 @@ using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Protocol.Tests.Messages.Hybrids;
 
-public class HybridsWireTests
+/// <summary>Troop bodies as they travel.</summary>
+public class HybridsFixtures
 {
     [Theory]
-    [InlineData(PayToFinishMeans.PayByWatchAd, 0, "0800 1002")]
-    [InlineData(PayToFinishMeans.PayByJewels, 150, "089601 1001")]
+    [InlineData(PayToFinishMeans.PayByWatchAd, 0, "0800" + "1002")]
+    [InlineData(PayToFinishMeans.PayByJewels, 150, "089601" + "1001")]
     public void Finishing_the_queue_always_writes_the_price_and_the_means(PayToFinishMeans means, int jewels, string hex)
     {
         var request = new PayToFinishAllRespawingHybridREQ { requiredJewels = jewels, PayToFinishMeans = means };
 
-        Assert.Equal(Wire.Bytes(hex), Wire.Hex(request));
+        Assert.Equal(hex, Wire.Hex(request));
     }
 
     [Fact]
@@ -34,6 +35,6 @@ public class HybridsWireTests
         var request = new UseItemToSpeedUpHybridUpgradingREQ { id = 3 };
         request.pack.Add(new Pack { itemId = 4001, amount = 1 });
 
-        Assert.Equal(Wire.Bytes("0A05 08A11F 1001 1003"), Wire.Hex(request));
+        Assert.Equal("0A05" + "08A11F" + "1001" + "1003", Wire.Hex(request));
     }
 }

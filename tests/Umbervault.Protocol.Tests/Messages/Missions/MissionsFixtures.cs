@@ -2,7 +2,8 @@ using Umbervault.Protocol.Messages.Missions;
 
 namespace Umbervault.Protocol.Tests.Messages.Missions;
 
-public class MissionsWireTests
+/// <summary>Mission bodies as they travel.</summary>
+public class MissionsFixtures
 {
     [Fact]
     public void A_guild_mission_answer_reads_with_the_layout_of_the_missions_answer()
@@ -13,10 +14,10 @@ public class MissionsWireTests
 
         var read = Wire.Read<GetUserMissionACK>(hex);
 
-        Assert.Equal(Wire.Bytes("0864 1000 2A07 0807 1001 18C801 3000"), hex);
+        Assert.Equal("0864" + "1000" + "2A07" + "0807" + "1001" + "18C801" + "3000", hex);
         Assert.Equal(200, Assert.Single(read.guildMission).goalTime);
         Assert.False(read.guildMissionNotify);
-        Assert.Equal(Wire.Bytes("0800 1000 3000 3800 4000 4800"), Wire.Hex(new GetUserMissionACK()));
+        Assert.Equal("0800" + "1000" + "3000" + "3800" + "4000" + "4800", Wire.Hex(new GetUserMissionACK()));
     }
 
     [Fact]
@@ -28,7 +29,7 @@ public class MissionsWireTests
             missionType = MissionTypes.ActivityChest,
         };
 
-        Assert.Equal(Wire.Bytes("0863 1004 1800"), Wire.Hex(claim));
+        Assert.Equal("0863" + "1004" + "1800", Wire.Hex(claim));
     }
 
     [Theory]

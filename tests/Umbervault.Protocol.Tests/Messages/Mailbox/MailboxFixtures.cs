@@ -2,14 +2,15 @@ using Umbervault.Protocol.Messages.Mailbox;
 
 namespace Umbervault.Protocol.Tests.Messages.Mailbox;
 
-public class MailboxWireTests
+/// <summary>Mail bodies as they travel.</summary>
+public class MailboxFixtures
 {
-    private const string FreshMail = "1800 3200 3A00 4200 4A00";
+    private const string FreshMail = "1800" + "3200" + "3A00" + "4200" + "4A00";
 
     [Fact]
     public void A_fresh_mail_writes_only_its_required_fields_and_never_tag_two()
     {
-        Assert.Equal(Wire.Bytes(FreshMail), Wire.Hex(new Mail()));
+        Assert.Equal(FreshMail, Wire.Hex(new Mail()));
     }
 
     [Fact]
@@ -27,15 +28,15 @@ public class MailboxWireTests
     {
         var mail = new Mail { type = MailType.Message, title = "你好" };
 
-        Assert.Equal(Wire.Bytes("1800 2002 3200 3A00 4206E4BDA0E5A5BD 4A00"), Wire.Hex(mail));
+        Assert.Equal("1800" + "2002" + "3200" + "3A00" + "4206E4BDA0E5A5BD" + "4A00", Wire.Hex(mail));
     }
 
     [Theory]
-    [InlineData(MailType.Notice, 0L, "0800 1001")]
-    [InlineData(MailType.Tribute, 1700000000L, "0880E2CFAA06 1003")]
+    [InlineData(MailType.Notice, 0L, "0800" + "1001")]
+    [InlineData(MailType.Tribute, 1700000000L, "0880E2CFAA06" + "1003")]
     public void Deleting_all_mails_of_a_type_writes_the_time_and_the_type(MailType type, long time, string hex)
     {
-        Assert.Equal(Wire.Bytes(hex), Wire.Hex(new DeleteAllMailsREQ { type = type, receivedTime = time }));
+        Assert.Equal(hex, Wire.Hex(new DeleteAllMailsREQ { type = type, receivedTime = time }));
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public class MailboxWireTests
         var answer = new GetAllMailsACK();
         answer.notice.Add(new Mail());
 
-        Assert.Equal(Wire.Bytes("120A" + FreshMail), Wire.Hex(answer));
+        Assert.Equal("120A" + FreshMail, Wire.Hex(answer));
         Assert.Equal("08001000", Wire.Hex(new SendMailACK()));
     }
 }

@@ -3,11 +3,12 @@ using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Protocol.Tests.Messages.Dungeon;
 
-public class DungeonWireTests
+/// <summary>Dungeon building and visit bodies as they travel.</summary>
+public class DungeonFixtures
 {
     [Theory]
-    [InlineData(0, "08 D1E80C 12040803 1000")]
-    [InlineData(2, "08 D1E80C 12040803 1000 1802")]
+    [InlineData(0, "08" + "D1E80C" + "12040803" + "1000")]
+    [InlineData(2, "08" + "D1E80C" + "12040803" + "1000" + "1802")]
     public void A_build_request_leaves_out_a_skin_of_zero(int skin, string hex)
     {
         var request = new DungeonBuildREQ
@@ -17,7 +18,7 @@ public class DungeonWireTests
             BuildingSkin = skin,
         };
 
-        Assert.Equal(Wire.Bytes(hex), Wire.Hex(request));
+        Assert.Equal(hex, Wire.Hex(request));
     }
 
     [Fact]
@@ -25,7 +26,7 @@ public class DungeonWireTests
     {
         var request = new DungeonSetBuildingRotationREQ { buildingPosition = new BuildingPosition(), Rotation = 90 };
 
-        Assert.Equal(Wire.Bytes("0A04 0800 1000 15 0000B442"), Wire.Hex(request));
+        Assert.Equal("0A04" + "0800" + "1000" + "15" + "0000B442", Wire.Hex(request));
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public class DungeonWireTests
     [Fact]
     public void A_tutorial_map_with_only_whole_building_records_reads_with_the_other_lists_empty()
     {
-        const string hex = "0A0A 08D1E80C 1001 2013 2813";
+        const string hex = "0A0A" + "08D1E80C" + "1001" + "2013" + "2813";
 
         var map = Wire.Read<DungeonDeployACK>(hex);
 
@@ -54,6 +55,6 @@ public class DungeonWireTests
         Assert.Empty(map.architectureList);
         Assert.Empty(map.layoutStructList);
         Assert.Empty(map.decorationList);
-        Assert.Equal(Wire.Bytes(hex), Wire.Hex(map));
+        Assert.Equal(hex, Wire.Hex(map));
     }
 }

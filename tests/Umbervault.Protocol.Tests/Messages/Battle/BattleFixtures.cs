@@ -3,14 +3,15 @@ using Umbervault.Protocol.Messages.Battle;
 
 namespace Umbervault.Protocol.Tests.Messages.Battle;
 
-public class BattleWireTests
+/// <summary>Attack and deployment bodies as they travel.</summary>
+public class BattleFixtures
 {
     [Fact]
     public void A_search_answer_writes_every_required_count_and_reads_success_without_its_response_code()
     {
-        const string hex = "1000 1800 2000 3000 3800 4000 4800 5000";
+        const string hex = "1000" + "1800" + "2000" + "3000" + "3800" + "4000" + "4800" + "5000";
 
-        Assert.Equal(Wire.Bytes(hex), Wire.Hex(new SearchBattleOpponentACK()));
+        Assert.Equal(hex, Wire.Hex(new SearchBattleOpponentACK()));
         Assert.Equal(SearchBattleOpponentACK.ResponseCode.Success, Wire.Read<SearchBattleOpponentACK>(hex).responseCode);
         Assert.Equal(
             SearchBattleOpponentACK.ResponseCode.MatchTimeOut,
@@ -35,7 +36,7 @@ public class BattleWireTests
             deployedTime = 300,
         });
 
-        Assert.Equal(Wire.Bytes("1219 0801 1002 1A10 28312E352C20302E302C202D322E3029 20AC02"), Wire.Hex(batch));
+        Assert.Equal("1219" + "0801" + "1002" + "1A10" + "28312E352C20302E302C202D322E3029" + "20AC02", Wire.Hex(batch));
     }
 
     [Fact]
@@ -43,7 +44,7 @@ public class BattleWireTests
     {
         var death = new DeployedDevil { devilId = 5, level = 3, diedTime = 1000 };
 
-        Assert.Equal(Wire.Bytes("0805 1003 28E807"), Wire.Hex(death));
+        Assert.Equal("0805" + "1003" + "28E807", Wire.Hex(death));
     }
 
     [Fact]

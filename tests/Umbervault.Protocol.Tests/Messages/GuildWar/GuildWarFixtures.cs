@@ -3,12 +3,13 @@ using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Protocol.Tests.Messages.GuildWar;
 
-public class GuildWarWireTests
+/// <summary>Guild-war bodies as they travel.</summary>
+public class GuildWarFixtures
 {
     [Fact]
     public void A_war_report_history_writes_tags_one_fourteen_and_seventeen_when_empty()
     {
-        Assert.Equal(Wire.Bytes("0A00 7000 880100"), Wire.Hex(new GetGuildBattleReportHistoryACK()));
+        Assert.Equal("0A00" + "7000" + "880100", Wire.Hex(new GetGuildBattleReportHistoryACK()));
     }
 
     [Fact]
@@ -18,7 +19,7 @@ public class GuildWarWireTests
         var hex = Wire.Hex(application);
 
         // Only tag 2 is shared between the two records, so the field is carried over alone.
-        Assert.Equal(Wire.Bytes("0A00 10FFFFFFFF07 1800"), hex);
+        Assert.Equal("0A00" + "10FFFFFFFF07" + "1800", hex);
         Assert.Equal(int.MaxValue, Wire.Read<GuildBattleHistory>("10FFFFFFFF07").raceLevel);
         Assert.Equal(int.MaxValue, Wire.Read<SubmitGuildBattleApplicationREQ>("10FFFFFFFF07").raceLevel);
     }
