@@ -1,0 +1,12 @@
+namespace Umbervault.Engine.Input;
+
+internal enum InputEventKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+    KeyPress,
+    KeyRelease,
+    Text,
+}

@@ -1,0 +1,15 @@
+namespace Umbervault.Engine.Scene;
+
+/// <summary>The engine's calls into a component, named as they appear in the log when one throws.</summary>
+internal enum Hook
+{
+    OnCreate,
+    OnEnable,
+    OnStart,
+    OnUpdate,
+    OnLateUpdate,
+    OnPhysicsStep,
+    OnDisable,
+    OnDestroy,
+    OnQuit,
+}

@@ -1,0 +1,215 @@
+using Umbervault.Engine.Runtime;
+
+namespace Umbervault.Engine.Scene;
+
+/// <summary>
+/// Runs the component hooks in the engine's order and keeps the lists of components that want per-frame calls.
+/// An exception in a hook is logged with the object's path and never stops the frame.
+/// </summary>
+internal static class Lifecycle
+{
+    static readonly ComponentList updaters = new(), lateUpdaters = new(), physics = new();
+    static readonly Queue<Component> starts = new();
+    static readonly List<EngineObject> endOfFrameDestroys = [];
+    static readonly List<(EngineObject Target, double At)> timedDestroys = [];
+
+    public static void Activate(SceneObject obj)
+    {
+        if (obj.IsDestroyed || !obj.ActiveSelf) return;
+        foreach (var c in obj.components.ToArray())
+        {
+            if (!obj.ActiveInHierarchy) return;
+            ActivateComponent(c);
+        }
+        foreach (var child in obj.Transform.Children.ToArray())
+            if (obj.ActiveInHierarchy && child.Parent == obj.Transform) Activate(child.SceneObject);
+    }
+
+    public static void ActivateComponent(Component c)
+    {
+        if (c.IsDestroyed || !c.SceneObject.ActiveInHierarchy) return;
+        if (!c.created)
+        {
+            c.created = true;
+            Call(c, Hook.OnCreate);
+        }
+        if (c.Enabled && !c.enableCalled && !c.IsDestroyed && c.SceneObject.ActiveInHierarchy) Enable(c);
+    }
+
+    public static void Enable(Component c)
+    {
+        if (c.enableCalled) return;
+        c.enableCalled = true;
+        var hooks = HookTable.Of(c.GetType());
+        if ((hooks & HookTable.Frame.Update) != 0) updaters.Add(c);
+        if ((hooks & HookTable.Frame.LateUpdate) != 0) lateUpdaters.Add(c);
+        if ((hooks & HookTable.Frame.PhysicsStep) != 0) physics.Add(c);
+        if (!c.started && !c.startQueued)
+        {
+            c.startQueued = true;
+            starts.Enqueue(c);
+        }
+        Call(c, Hook.OnEnable);
+    }
+
+    public static void Disable(Component c)
+    {
+        if (!c.enableCalled) return;
+        c.enableCalled = false;
+        updaters.Remove(c);
+        lateUpdaters.Remove(c);
+        physics.Remove(c);
+        Call(c, Hook.OnDisable);
+    }
+
+    public static void Deactivate(SceneObject obj)
+    {
+        foreach (var c in obj.components.ToArray()) Disable(c);
+        Routines.StopAllOn(obj);
+        foreach (var child in obj.Transform.Children.ToArray())
+            if (child.SceneObject.ActiveSelf) Deactivate(child.SceneObject);
+    }
+
+    public static void DestroyObject(SceneObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        if (obj.ActiveInHierarchy) Deactivate(obj);
+        TearDown(obj);
+        var parent = obj.Transform.Parent;
+        if (parent is not null) parent.RemoveChildOnDestroy(obj.Transform);
+        else obj.Scene?.roots.Remove(obj);
+        obj.MarkDestroyed();
+    }
+
+    static void TearDown(SceneObject obj)
+    {
+        foreach (var c in obj.components.ToArray())
+        {
+            if (c.created) Call(c, Hook.OnDestroy);
+            Forget(c);
+        }
+        foreach (var child in obj.Transform.Children.ToArray())
+        {
+            TearDown(child.SceneObject);
+            child.SceneObject.MarkDestroyed();
+        }
+    }
+
+    public static void DestroyComponent(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (c is Transform) throw new InvalidOperationException("Destroy the object, not its transform");
+        Disable(c);
+        if (c.created) Call(c, Hook.OnDestroy);
+        Forget(c);
+        c.SceneObject.components.Remove(c);
+    }
+
+    static void Forget(Component c)
+    {
+        c.IsDestroyed = true;
+        updaters.Remove(c);
+        lateUpdaters.Remove(c);
+        physics.Remove(c);
+        Routines.StopAll(c);
+        Invokes.Cancel(c, null);
+    }
+
+    public static void ScheduleDestroy(EngineObject target, float delay)
+    {
+        if (delay <= 0) endOfFrameDestroys.Add(target);
+        else timedDestroys.Add((target, Time.GameTime + delay));
+    }
+
+    public static void RunStarts()
+    {
+        int count = starts.Count;
+        while (count-- > 0 && starts.TryDequeue(out var c))
+        {
+            c.startQueued = false;
+            if (c.IsDestroyed || c.started) continue;
+            if (!c.IsActiveAndEnabled) continue;
+            c.started = true;
+            Call(c, Hook.OnStart);
+        }
+    }
+
+    public static void RunUpdates() => RunFrame(updaters, Hook.OnUpdate);
+    public static void RunLateUpdates() => RunFrame(lateUpdaters, Hook.OnLateUpdate);
+    public static void RunPhysicsSteps() => RunFrame(physics, Hook.OnPhysicsStep);
+
+    static void RunFrame(ComponentList list, Hook hook)
+    {
+        var span = list.Snapshot();
+        foreach (var c in span)
+            if (c.started && c.enableCalled && !c.IsDestroyed) Call(c, hook);
+        list.Release();
+    }
+
+    public static void RunDestroys()
+    {
+        for (int i = timedDestroys.Count - 1; i >= 0; i--)
+            if (timedDestroys[i].At <= Time.GameTime)
+            {
+                endOfFrameDestroys.Add(timedDestroys[i].Target);
+                timedDestroys.RemoveAt(i);
+            }
+        while (endOfFrameDestroys.Count > 0)
+        {
+            var batch = endOfFrameDestroys.ToArray();
+            endOfFrameDestroys.Clear();
+            foreach (var target in batch) SceneObject.DestroyImmediate(target);
+        }
+    }
+
+    public static void Broadcast(Hook hook)
+    {
+        foreach (var obj in SceneLoader.AllLiveObjects(includeInactive: true).ToList())
+            foreach (var c in obj.components.ToArray())
+                if (c.created && !c.IsDestroyed) Call(c, hook);
+    }
+
+    public static void BroadcastPause(bool paused)
+    {
+        foreach (var obj in SceneLoader.AllLiveObjects(includeInactive: false).ToList())
+            foreach (var c in obj.components.ToArray())
+                if (c.created && c.enableCalled && !c.IsDestroyed)
+                {
+                    try { c.OnPause(paused); }
+                    catch (Exception e) { SceneObject.LogHookFailure(c, nameof(Component.OnPause), e); }
+                }
+    }
+
+    public static void Reset()
+    {
+        starts.Clear();
+        endOfFrameDestroys.Clear();
+        timedDestroys.Clear();
+        updaters.Clear();
+        lateUpdaters.Clear();
+        physics.Clear();
+    }
+
+    static void Call(Component c, Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.OnCreate: c.OnCreate(); break;
+                case Hook.OnEnable: c.OnEnable(); break;
+                case Hook.OnStart: c.OnStart(); break;
+                case Hook.OnUpdate: c.OnUpdate(); break;
+                case Hook.OnLateUpdate: c.OnLateUpdate(); break;
+                case Hook.OnPhysicsStep: c.OnPhysicsStep(); break;
+                case Hook.OnDisable: c.OnDisable(); break;
+                case Hook.OnDestroy: c.OnDestroy(); break;
+                case Hook.OnQuit: c.OnQuit(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            SceneObject.LogHookFailure(c, hook.ToString(), e);
+        }
+    }
+}

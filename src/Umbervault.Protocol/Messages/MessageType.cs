@@ -1,0 +1,10 @@
+namespace Umbervault.Protocol.Messages;
+
+/// <summary>Kind of a chat line.</summary>
+public enum MessageType
+{
+    Text = 1,
+    Voice = 2,
+    BattleReplay = 3,
+    GuildMessage = 4,
+}
