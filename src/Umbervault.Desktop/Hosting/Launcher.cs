@@ -1,8 +1,12 @@
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Cli;
+using Umbervault.Desktop.Rendering;
+using Umbervault.Desktop.Scenes;
 using Umbervault.Desktop.Text;
 using Umbervault.Desktop.Window;
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 
 namespace Umbervault.Desktop.Hosting;
 
@@ -10,6 +14,7 @@ namespace Umbervault.Desktop.Hosting;
 public static class Launcher
 {
     public const int Failed = 1;
+    public const int UnknownScene = 2;
     public const int NoWindow = 3;
 
     public static int Play(LaunchOptions options)
@@ -22,10 +27,33 @@ public static class Launcher
         using var fonts = new FontSet();
         try
         {
-            using var client = new BootCard(new TextRasterizer(fonts), "Opening the vault…");
+            EngineRuntime.Reset();
+            var renderer = new SceneRenderer();
+            using var bench = new RendererBench();
+            RendererBenchDriver.Bench = bench;
+            RendererBenchDriver.Renderer = renderer;
+            RendererBenchDriver.Register();
+            using var client = new EngineClient(options.DataFolder, renderer, new BootCard(new TextRasterizer(fonts), "Opening the vault…"));
+            if (options.SceneName is { } scene && !OpenScene(scene))
+                return UnknownScene;
             return options.CheckFrames > 0 ? Check(client, options) : Run(client);
         }
         finally { GameWindow.Close(); }
+    }
+
+    /// <summary>Queues a development scene for the first tick; an unknown name lists the ones there are.</summary>
+    static bool OpenScene(string name)
+    {
+        if (SceneLoader.IsRegistered(name))
+        {
+            Log.Info($"Opening the development scene {name}");
+            SceneLoader.LoadScene(name);
+            return true;
+        }
+        var known = string.Join(", ", SceneLoader.SceneNames);
+        Console.Error.WriteLine($"There is no scene called '{name}'. The scenes are: {known}.");
+        Log.Error($"Unknown scene {name}");
+        return false;
     }
 
     [System.Diagnostics.CodeAnalysis.DoesNotReturn]

@@ -1,0 +1,71 @@
+using Raylib_cs;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+
+namespace Umbervault.Desktop.Rendering;
+
+/// <summary>
+/// Draws every enabled camera in depth order, each into its viewport on the screen or into its render target, with
+/// what the world sources gather for it.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    readonly WorldFrame frame = new();
+
+    public WorldRenderer World { get; } = new();
+    public List<IWorldSource> Sources { get; } = [];
+
+    /// <summary>Draws the cameras; false when none drew to the screen, so the caller can show something else.</summary>
+    public bool Draw(int width, int height)
+    {
+        var drewScreen = false;
+        var cameras = Camera.AllCameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.TargetTexture is { } texture)
+                DrawToTexture(camera, texture);
+            else
+            {
+                DrawCamera(camera, width, height);
+                drewScreen = true;
+            }
+        }
+        WorldRenderer.RestoreFlat(width, height);
+        return drewScreen;
+    }
+
+    void DrawToTexture(Camera camera, RenderTexture texture)
+    {
+        var target = TargetTexture.For(texture);
+        Raylib.BeginTextureMode(target.Target);
+        DrawCamera(camera, texture.Width, texture.Height);
+        target.ReadBack();
+        Raylib.EndTextureMode();
+    }
+
+    void DrawCamera(Camera camera, int width, int height)
+    {
+        var viewport = camera.PixelRect;
+        switch (camera.Clear)
+        {
+            case CameraClear.SolidColor:
+                WorldRenderer.Clear(viewport, camera.BackgroundColor);
+                break;
+            case CameraClear.DepthOnly:
+                WorldRenderer.Clear(viewport, null);
+                break;
+        }
+        if (camera.CullingMask == 0 || viewport.Width <= 0 || viewport.Height <= 0)
+            return;
+        frame.Clear();
+        foreach (var source in Sources)
+            source.Gather(camera, frame, World);
+        var transform = camera.Transform;
+        var view = new CameraView(transform.Position, transform.Rotation, camera.FieldOfView, camera.Orthographic,
+            camera.OrthographicSize, camera.NearClip, camera.FarClip, viewport);
+        World.Render(frame, view, width, height);
+    }
+
+    public void Dispose() => World.Dispose();
+}

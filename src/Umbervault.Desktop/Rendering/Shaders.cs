@@ -1,0 +1,84 @@
+namespace Umbervault.Desktop.Rendering;
+
+/// <summary>
+/// The world's shaders: flat shading from screen-space derivatives (so any mesh reads as chunky low-poly), vertex
+/// colour, a sun, a few point lights for torches and crystals, emission, and distance fog into darkness.
+/// </summary>
+public static class Shaders
+{
+    public const int MaxPointLights = 8;
+
+    /// <summary>Per-instance placement in <c>instanceTransform</c>; its last row carries tint (xyz) and 1 + flash (w).</summary>
+    public const string InstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 worldPos;
+        out vec4 baseColor;
+        out float flash;
+        void main() {
+            mat4 placement = instanceTransform;
+            vec4 extra = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
+            placement[0][3] = 0.0; placement[1][3] = 0.0; placement[2][3] = 0.0; placement[3][3] = 1.0;
+            vec4 world = placement * vec4(vertexPosition, 1.0);
+            worldPos = world.xyz;
+            baseColor = vec4(vertexColor.rgb * extra.rgb, vertexColor.a);
+            flash = extra.w - 1.0;
+            gl_Position = mvp * world;
+        }
+        """;
+
+    public const string SingleVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform vec4 colDiffuse;
+        uniform float flashAmount;
+        out vec3 worldPos;
+        out vec4 baseColor;
+        out float flash;
+        void main() {
+            worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            baseColor = vertexColor * colDiffuse;
+            flash = flashAmount;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string LitFragment = """
+        #version 330
+        in vec3 worldPos;
+        in vec4 baseColor;
+        in float flash;
+        uniform vec3 ambient;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform int lightCount;
+        uniform vec4 lightPositions[8];
+        uniform vec3 lightColors[8];
+        uniform vec3 viewPosition;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform float emission;
+        uniform float unlit;
+        out vec4 finalColor;
+        void main() {
+            vec3 normal = normalize(cross(dFdx(worldPos), dFdy(worldPos)));
+            vec3 light = ambient + sunColor * max(dot(normal, -sunDirection), 0.0);
+            for (int i = 0; i < lightCount; i++) {
+                vec3 toLight = lightPositions[i].xyz - worldPos;
+                float distance = length(toLight);
+                float reach = clamp(1.0 - distance / lightPositions[i].w, 0.0, 1.0);
+                light += lightColors[i] * reach * reach * (0.35 + 0.65 * max(dot(normal, toLight / max(distance, 0.0001)), 0.0));
+            }
+            light = mix(light, vec3(1.0), max(emission, unlit));
+            vec3 color = baseColor.rgb * light + vec3(flash);
+            float fog = clamp((length(worldPos - viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(color, fogColor, fog), baseColor.a);
+        }
+        """;
+}

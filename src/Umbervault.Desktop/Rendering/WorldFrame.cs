@@ -1,0 +1,54 @@
+using Umbervault.Engine.Rendering;
+
+namespace Umbervault.Desktop.Rendering;
+
+/// <summary>
+/// Everything one camera draws this frame, gathered before any drawing: instanced copies grouped by mesh and
+/// surface, single meshes, and blob shadows. Clearing keeps every buffer for the next frame.
+/// </summary>
+public sealed class WorldFrame
+{
+    readonly Dictionary<(GpuMesh, Surface), InstanceBatch> batches = [];
+    readonly List<InstanceBatch> order = [];
+    readonly List<SingleDraw> singles = [];
+
+    public WorldLighting Lighting { get; } = new();
+    public IReadOnlyList<InstanceBatch> Batches => order;
+    public IReadOnlyList<SingleDraw> Singles => singles;
+
+    public void Clear()
+    {
+        foreach (var batch in order)
+            batch.Clear();
+        singles.Clear();
+        Lighting.Lights.Clear();
+    }
+
+    /// <summary>A copy of <paramref name="mesh"/>, placed in the game's space; tinted and flashed white by <paramref name="flash"/>.</summary>
+    public void Add(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Vector3 tint, float flash = 0)
+    {
+        if (!batches.TryGetValue((mesh, surface), out var batch))
+        {
+            batch = new InstanceBatch(mesh, surface);
+            batches[(mesh, surface)] = batch;
+            order.Add(batch);
+        }
+        batch.Add(placement, tint, flash);
+    }
+
+    public void Add(GpuMesh mesh, in Matrix4x4 placement) => Add(mesh, Surface.Lit, placement, Vector3.One);
+
+    public void AddSingle(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Color tint, float flash = 0) =>
+        singles.Add(new SingleDraw(mesh, surface, placement, tint, flash));
+
+    /// <summary>Forgets batches of a mesh that is about to be released.</summary>
+    public void Forget(GpuMesh mesh)
+    {
+        foreach (var key in batches.Keys.Where(key => key.Item1 == mesh).ToList())
+        {
+            order.Remove(batches[key]);
+            batches.Remove(key);
+        }
+        singles.RemoveAll(draw => draw.Mesh == mesh);
+    }
+}

@@ -1,0 +1,102 @@
+using Raylib_cs;
+using Umbervault.Engine.Maths;
+using Color = Umbervault.Engine.Rendering.Color;
+
+namespace Umbervault.Desktop.Rendering;
+
+/// <summary>
+/// Draws a <see cref="WorldFrame"/> through one camera: opaque instances and single meshes first, then blob shadows and
+/// other blended surfaces without writing depth. Leaves the window library ready for flat 2D drawing afterwards.
+/// </summary>
+public sealed class WorldRenderer : IDisposable
+{
+    readonly WorldShaders shaders = new();
+
+    public WorldRenderer() => ShadowMesh = new GpuMesh(Shapes.ShadowDisc());
+
+    public GpuMesh ShadowMesh { get; }
+
+    /// <summary>A blob shadow of <paramref name="radius"/> on the ground under <paramref name="position"/>.</summary>
+    public void AddShadow(WorldFrame frame, Vector3 position, float radius, float groundHeight = 0.02f)
+    {
+        var placement = Matrix4x4.CreateScale(radius, 1, radius) * Matrix4x4.CreateTranslation(position.X, groundHeight, position.Z);
+        frame.Add(ShadowMesh, Surface.Shadow, placement, Vector3.One);
+    }
+
+    /// <summary>Clears the camera's viewport: colour and depth, depth alone, or nothing.</summary>
+    public static void Clear(Rect viewport, Color? color)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)viewport.X, (int)viewport.Y, (int)MathF.Ceiling(viewport.Width), (int)MathF.Ceiling(viewport.Height));
+        if (color is { } c)
+        {
+            Rlgl.ClearColor(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+            Rlgl.ClearScreenBuffers();
+        }
+        else
+            GlDirect.ClearDepth();
+        Rlgl.DisableScissorTest();
+    }
+
+    static byte Byte(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
+
+    public void Render(WorldFrame frame, in CameraView view, int targetWidth, int targetHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var v = view.Viewport;
+        Rlgl.Viewport((int)v.X, (int)v.Y, (int)MathF.Ceiling(v.Width), (int)MathF.Ceiling(v.Height));
+        Rlgl.SetMatrixProjection(view.WindowProjection());
+        Rlgl.SetMatrixModelView(view.WindowView());
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        shaders.SetFrame(frame.Lighting, view.Position);
+
+        DrawPass(frame, transparent: false);
+        Rlgl.DisableDepthMask();
+        Raylib.BeginBlendMode(BlendMode.Alpha);
+        DrawPass(frame, transparent: true);
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+
+        RestoreFlat(targetWidth, targetHeight);
+    }
+
+    void DrawPass(WorldFrame frame, bool transparent)
+    {
+        foreach (var batch in frame.Batches)
+        {
+            if (batch.Count == 0 || batch.Surface.Transparent != transparent) continue;
+            shaders.SetSurface(true, batch.Surface.Emission, batch.Surface.Unlit);
+            Raylib.DrawMeshInstanced(batch.Mesh.Mesh, shaders.InstancedMaterial, batch.Transforms, batch.Count);
+        }
+        var material = shaders.SingleMaterial;
+        foreach (var draw in frame.Singles)
+        {
+            if (draw.Surface.Transparent != transparent) continue;
+            shaders.SetSurface(false, draw.Surface.Emission, draw.Surface.Unlit, draw.Flash);
+            unsafe
+            {
+                material.Maps[0].Color = new Raylib_cs.Color(Byte(draw.Tint.R), Byte(draw.Tint.G), Byte(draw.Tint.B), Byte(draw.Tint.A));
+            }
+            Raylib.DrawMesh(draw.Mesh.Mesh, material, Matrix4x4.Transpose(Handedness.ToWindow(draw.Placement)));
+        }
+    }
+
+    /// <summary>Back to the window library's own 2D set-up: whole target, top-left origin, no depth.</summary>
+    public static void RestoreFlat(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, 0, 1)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void Dispose()
+    {
+        ShadowMesh.Dispose();
+        shaders.Dispose();
+    }
+}

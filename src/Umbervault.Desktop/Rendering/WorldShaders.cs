@@ -1,0 +1,108 @@
+using Raylib_cs;
+
+namespace Umbervault.Desktop.Rendering;
+
+/// <summary>The two world programs (instanced and one-at-a-time) and their uniforms, set once per camera.</summary>
+public sealed class WorldShaders : IDisposable
+{
+    readonly Program instanced;
+    readonly Program single;
+    readonly Vector4[] lightPositions = new Vector4[Shaders.MaxPointLights];
+    readonly Vector3[] lightColors = new Vector3[Shaders.MaxPointLights];
+
+    public WorldShaders()
+    {
+        var shader = Load(Shaders.InstancedVertex, "instanced");
+        unsafe
+        {
+            // The placement of each instance arrives as a vertex attribute, where the window library looks for it.
+            shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
+        }
+        instanced = new Program(shader);
+        single = new Program(Load(Shaders.SingleVertex, "single"));
+        InstancedMaterial = MaterialFor(instanced.Shader);
+        SingleMaterial = MaterialFor(single.Shader);
+    }
+
+    static Shader Load(string vertex, string name)
+    {
+        var shader = Raylib.LoadShaderFromMemory(vertex, Shaders.LitFragment);
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException($"The {name} world shader did not compile; the log says why.");
+        return shader;
+    }
+
+    static unsafe Material MaterialFor(Shader shader)
+    {
+        var material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        return material;
+    }
+
+    public Material InstancedMaterial { get; }
+    public Material SingleMaterial { get; }
+
+    public void SetFrame(WorldLighting lighting, Vector3 viewPosition)
+    {
+        var count = Math.Min(lighting.Lights.Count, Shaders.MaxPointLights);
+        for (var i = 0; i < count; i++)
+        {
+            var light = lighting.Lights[i];
+            lightPositions[i] = new Vector4(Handedness.ToWindow(light.Position), light.Range);
+            lightColors[i] = light.Color;
+        }
+        foreach (var program in (ReadOnlySpan<Program>)[instanced, single])
+            program.SetFrame(lighting, Handedness.ToWindow(viewPosition), count, lightPositions, lightColors);
+    }
+
+    public void SetSurface(bool forInstances, float emission, bool unlit, float flash = 0) =>
+        (forInstances ? instanced : single).SetSurface(emission, unlit, flash);
+
+    public void Dispose()
+    {
+        Raylib.UnloadShader(instanced.Shader);
+        Raylib.UnloadShader(single.Shader);
+    }
+
+    sealed class Program(Shader shader)
+    {
+        readonly int ambient = Raylib.GetShaderLocation(shader, "ambient");
+        readonly int sunDirection = Raylib.GetShaderLocation(shader, "sunDirection");
+        readonly int sunColor = Raylib.GetShaderLocation(shader, "sunColor");
+        readonly int lightCount = Raylib.GetShaderLocation(shader, "lightCount");
+        readonly int lightPositions = Raylib.GetShaderLocation(shader, "lightPositions");
+        readonly int lightColors = Raylib.GetShaderLocation(shader, "lightColors");
+        readonly int viewPosition = Raylib.GetShaderLocation(shader, "viewPosition");
+        readonly int fogColor = Raylib.GetShaderLocation(shader, "fogColor");
+        readonly int fogRange = Raylib.GetShaderLocation(shader, "fogRange");
+        readonly int emission = Raylib.GetShaderLocation(shader, "emission");
+        readonly int unlit = Raylib.GetShaderLocation(shader, "unlit");
+        readonly int flash = Raylib.GetShaderLocation(shader, "flashAmount");
+
+        public Shader Shader { get; } = shader;
+
+        public void SetFrame(WorldLighting lighting, Vector3 view, int count, Vector4[] positions, Vector3[] colors)
+        {
+            Raylib.SetShaderValue(Shader, ambient, lighting.Ambient, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(Shader, sunDirection, Handedness.ToWindow(Vector3.Normalize(lighting.SunDirection)), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(Shader, sunColor, lighting.SunColor, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
+            if (count > 0)
+            {
+                Raylib.SetShaderValueV(Shader, lightPositions, positions, ShaderUniformDataType.Vec4, count);
+                Raylib.SetShaderValueV(Shader, lightColors, colors, ShaderUniformDataType.Vec3, count);
+            }
+            Raylib.SetShaderValue(Shader, viewPosition, view, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(Shader, fogColor, lighting.FogColor, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(Shader, fogRange, lighting.FogRange, ShaderUniformDataType.Vec2);
+        }
+
+        public void SetSurface(float emissionAmount, bool isUnlit, float flashAmount)
+        {
+            Raylib.SetShaderValue(Shader, emission, emissionAmount, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(Shader, unlit, isUnlit ? 1f : 0f, ShaderUniformDataType.Float);
+            if (flash >= 0)
+                Raylib.SetShaderValue(Shader, flash, flashAmount, ShaderUniformDataType.Float);
+        }
+    }
+}
