@@ -6,7 +6,9 @@ namespace Umbervault.Desktop.Input;
 /// <summary>The window's keys as the game names them.</summary>
 public static class KeyMap
 {
-    public static readonly IReadOnlyList<(KeyboardKey Window, KeyCode Game)> Keys = Build();
+    public static ReadOnlySpan<(KeyboardKey Window, KeyCode Game)> Keys => keys;
+
+    static readonly (KeyboardKey Window, KeyCode Game)[] keys = Build();
 
     static (KeyboardKey, KeyCode)[] Build()
     {

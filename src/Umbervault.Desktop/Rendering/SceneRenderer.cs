@@ -59,8 +59,8 @@ public sealed class SceneRenderer : IDisposable
         if (camera.CullingMask == 0 || viewport.Width <= 0 || viewport.Height <= 0)
             return;
         frame.Clear();
-        foreach (var source in Sources)
-            source.Gather(camera, frame, World);
+        for (var i = 0; i < Sources.Count; i++)
+            Sources[i].Gather(camera, frame, World);
         var transform = camera.Transform;
         var view = new CameraView(transform.Position, transform.Rotation, camera.FieldOfView, camera.Orthographic,
             camera.OrthographicSize, camera.NearClip, camera.FarClip, viewport);

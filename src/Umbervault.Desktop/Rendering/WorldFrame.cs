@@ -18,8 +18,8 @@ public sealed class WorldFrame
 
     public void Clear()
     {
-        foreach (var batch in order)
-            batch.Clear();
+        for (var i = 0; i < order.Count; i++)
+            order[i].Clear();
         singles.Clear();
         Lighting.Lights.Clear();
     }

@@ -64,15 +64,19 @@ public sealed class WorldRenderer : IDisposable
 
     void DrawPass(WorldFrame frame, bool transparent)
     {
-        foreach (var batch in frame.Batches)
+        var batches = frame.Batches;
+        for (var i = 0; i < batches.Count; i++)
         {
+            var batch = batches[i];
             if (batch.Count == 0 || batch.Surface.Transparent != transparent) continue;
             shaders.SetSurface(true, batch.Surface.Emission, batch.Surface.Unlit);
             Raylib.DrawMeshInstanced(batch.Mesh.Mesh, shaders.InstancedMaterial, batch.Transforms, batch.Count);
         }
         var material = shaders.SingleMaterial;
-        foreach (var draw in frame.Singles)
+        var singles = frame.Singles;
+        for (var i = 0; i < singles.Count; i++)
         {
+            var draw = singles[i];
             if (draw.Surface.Transparent != transparent) continue;
             shaders.SetSurface(false, draw.Surface.Emission, draw.Surface.Unlit, draw.Flash);
             unsafe

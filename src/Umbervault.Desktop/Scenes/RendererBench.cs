@@ -70,9 +70,10 @@ public sealed class RendererBench : IWorldSource, IDisposable
 
     public void Gather(Camera camera, WorldFrame frame, WorldRenderer renderer)
     {
-        frame.Lighting.Lights.AddRange(models.Lights);
-        foreach (var mesh in models.Scenery)
-            frame.AddSingle(mesh, Surface.Lit, Matrix4x4.Identity, Color.White);
+        for (var i = 0; i < models.Lights.Count; i++)
+            frame.Lighting.Lights.Add(models.Lights[i]);
+        for (var i = 0; i < models.Scenery.Count; i++)
+            frame.AddSingle(models.Scenery[i], Surface.Lit, Matrix4x4.Identity, Color.White);
         frame.AddSingle(models.Glow, new Surface(Emission: 0.85f), Matrix4x4.Identity, Color.White);
         foreach (ref readonly var unit in units.AsSpan())
         {
