@@ -5,6 +5,7 @@ using Umbervault.Desktop.Hosting;
 using Umbervault.Desktop.Rendering;
 using Umbervault.Desktop.Scenes;
 using Umbervault.Desktop.Text;
+using Umbervault.Desktop.Ui;
 using Umbervault.Desktop.Window;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
@@ -30,13 +31,14 @@ public static class WindowBenchmark
         {
             using var fonts = new FontSet();
             EngineRuntime.Reset();
-            var renderer = new SceneRenderer();
+            var rasterizer = new TextRasterizer(fonts);
+            var renderer = new SceneRenderer(new UiRenderer(rasterizer, new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites))));
             using var bench = new RendererBench();
             RendererBenchDriver.Bench = bench;
             RendererBenchDriver.Renderer = renderer;
             RendererBenchDriver.Register();
             SceneLoader.Register("empty", () => { });
-            using var client = new EngineClient(data, renderer, new BootCard(new TextRasterizer(fonts), "Measuring"));
+            using var client = new EngineClient(data, renderer, new BootCard(rasterizer, "Measuring"));
 
             SceneLoader.LoadScene(RendererBench.SceneName);
             foreach (var line in Measure(client, "dungeon", frames).Lines())

@@ -3,6 +3,7 @@ using Umbervault.Desktop.Cli;
 using Umbervault.Desktop.Rendering;
 using Umbervault.Desktop.Scenes;
 using Umbervault.Desktop.Text;
+using Umbervault.Desktop.Ui;
 using Umbervault.Desktop.Window;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Runtime;
@@ -28,12 +29,13 @@ public static class Launcher
         try
         {
             EngineRuntime.Reset();
-            var renderer = new SceneRenderer();
+            var rasterizer = new TextRasterizer(fonts);
+            var renderer = new SceneRenderer(new UiRenderer(rasterizer, new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites))));
             using var bench = new RendererBench();
             RendererBenchDriver.Bench = bench;
             RendererBenchDriver.Renderer = renderer;
             RendererBenchDriver.Register();
-            using var client = new EngineClient(options.DataFolder, renderer, new BootCard(new TextRasterizer(fonts), "Opening the vault…"));
+            using var client = new EngineClient(options.DataFolder, renderer, new BootCard(rasterizer, "Opening the vault…"));
             if (options.SceneName is { } scene && !OpenScene(scene))
                 return UnknownScene;
             return options.CheckFrames > 0 ? Check(client, options) : Run(client);

@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Umbervault.Engine.Maths;
+using Umbervault.Desktop.Ui;
 using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Desktop.Rendering;
@@ -11,9 +11,14 @@ namespace Umbervault.Desktop.Rendering;
 public sealed class SceneRenderer : IDisposable
 {
     readonly WorldFrame frame = new();
+    readonly UiDrawList ui = new();
+    readonly UiRenderer? uiRenderer;
+
+    public SceneRenderer(UiRenderer? uiRenderer = null) => this.uiRenderer = uiRenderer;
 
     public WorldRenderer World { get; } = new();
     public List<IWorldSource> Sources { get; } = [];
+    public List<IUiSource> UiSources { get; } = [];
 
     /// <summary>Draws the cameras; false when none drew to the screen, so the caller can show something else.</summary>
     public bool Draw(int width, int height)
@@ -32,6 +37,14 @@ public sealed class SceneRenderer : IDisposable
             }
         }
         WorldRenderer.RestoreFlat(width, height);
+        if (uiRenderer is not null && UiSources.Count > 0)
+        {
+            ui.Clear();
+            for (var i = 0; i < UiSources.Count; i++)
+                UiSources[i].Gather(ui, width, height);
+            uiRenderer.Draw(ui, width, height);
+            drewScreen |= ui.Commands.Count > 0;
+        }
         return drewScreen;
     }
 
@@ -67,5 +80,9 @@ public sealed class SceneRenderer : IDisposable
         World.Render(frame, view, width, height);
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        World.Dispose();
+        uiRenderer?.Dispose();
+    }
 }

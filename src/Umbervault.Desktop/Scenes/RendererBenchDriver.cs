@@ -10,6 +10,8 @@ public sealed class RendererBenchDriver : Component
     public static RendererBench? Bench { get; set; }
     public static SceneRenderer? Renderer { get; set; }
 
+    static readonly BenchOverlay Overlay = new();
+
     public static void Register() => SceneLoader.Register(RendererBench.SceneName, () =>
     {
         RendererBench.Build();
@@ -19,7 +21,10 @@ public sealed class RendererBenchDriver : Component
     protected override void OnEnable()
     {
         if (Bench is not null && Renderer is not null && !Renderer.Sources.Contains(Bench))
+        {
             Renderer.Sources.Add(Bench);
+            Renderer.UiSources.Add(Overlay);
+        }
     }
 
     protected override void OnUpdate() => Bench?.Tick();
@@ -27,5 +32,6 @@ public sealed class RendererBenchDriver : Component
     protected override void OnDisable()
     {
         if (Bench is not null) Renderer?.Sources.Remove(Bench);
+        Renderer?.UiSources.Remove(Overlay);
     }
 }
