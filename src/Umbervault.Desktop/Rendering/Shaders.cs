@@ -8,12 +8,16 @@ public static class Shaders
 {
     public const int MaxPointLights = 8;
 
-    /// <summary>Per-instance placement in <c>instanceTransform</c>; its last row carries tint (xyz) and 1 + flash (w).</summary>
+    /// <summary>
+    /// Per-instance placement in <c>instanceTransform</c>; its last row carries tint (xyz) and 1 + flash (w). The
+    /// placement has a fixed location past the window library's own, because instancing leaves it switched on in the
+    /// mesh's vertex array: left to the linker, two programs could place it over each other's colour or normal.
+    /// </summary>
     public const string InstancedVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec4 vertexColor;
-        in mat4 instanceTransform;
+        layout(location = 8) in mat4 instanceTransform;
         uniform mat4 mvp;
         out vec3 worldPos;
         out vec4 baseColor;
@@ -79,6 +83,37 @@ public static class Shaders
             vec3 color = baseColor.rgb * light + vec3(flash);
             float fog = clamp((length(worldPos - viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             finalColor = vec4(mix(color, fogColor, fog), baseColor.a);
+        }
+        """;
+
+    /// <summary>
+    /// The outline: each instance's mesh pushed out along its normals and drawn from behind, so only a rim shows round
+    /// the figure. The last row of the placement carries the rim's colour and its fade (w).
+    /// </summary>
+    public const string OutlineVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        layout(location = 8) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform float outlineWidth;
+        out vec4 rimColor;
+        void main() {
+            mat4 placement = instanceTransform;
+            rimColor = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3] - 1.0);
+            placement[0][3] = 0.0; placement[1][3] = 0.0; placement[2][3] = 0.0; placement[3][3] = 1.0;
+            vec4 world = placement * vec4(vertexPosition, 1.0);
+            vec3 normal = normalize(mat3(placement) * vertexNormal);
+            gl_Position = mvp * vec4(world.xyz + normal * outlineWidth, 1.0);
+        }
+        """;
+
+    public const string OutlineFragment = """
+        #version 330
+        in vec4 rimColor;
+        out vec4 finalColor;
+        void main() {
+            finalColor = vec4(rimColor.rgb * rimColor.a, rimColor.a);
         }
         """;
 }

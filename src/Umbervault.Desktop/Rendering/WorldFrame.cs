@@ -11,15 +11,23 @@ public sealed class WorldFrame
     readonly Dictionary<(GpuMesh, Surface), InstanceBatch> batches = [];
     readonly List<InstanceBatch> order = [];
     readonly List<SingleDraw> singles = [];
+    readonly Dictionary<GpuMesh, InstanceBatch> outlines = [];
+    readonly List<InstanceBatch> outlineOrder = [];
 
     public WorldLighting Lighting { get; } = new();
     public IReadOnlyList<InstanceBatch> Batches => order;
     public IReadOnlyList<SingleDraw> Singles => singles;
+    public IReadOnlyList<InstanceBatch> Outlines => outlineOrder;
+
+    /// <summary>Width of the outline rim in world units.</summary>
+    public float OutlineWidth { get; set; } = 0.035f;
 
     public void Clear()
     {
         for (var i = 0; i < order.Count; i++)
             order[i].Clear();
+        for (var i = 0; i < outlineOrder.Count; i++)
+            outlineOrder[i].Clear();
         singles.Clear();
         Lighting.Lights.Clear();
     }
@@ -36,6 +44,19 @@ public sealed class WorldFrame
         batch.Add(placement, tint, flash);
     }
 
+    /// <summary>A rim round <paramref name="mesh"/> where it stands; <paramref name="fade"/> from 0 (gone) to 1.</summary>
+    public void AddOutline(GpuMesh mesh, in Matrix4x4 placement, Vector3 color, float fade = 1)
+    {
+        if (fade <= 0) return;
+        if (!outlines.TryGetValue(mesh, out var batch))
+        {
+            batch = new InstanceBatch(mesh, Surface.Lit);
+            outlines[mesh] = batch;
+            outlineOrder.Add(batch);
+        }
+        batch.Add(placement, color, Math.Min(1, fade));
+    }
+
     public void Add(GpuMesh mesh, in Matrix4x4 placement) => Add(mesh, Surface.Lit, placement, Vector3.One);
 
     public void AddSingle(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Color tint, float flash = 0) =>
@@ -50,5 +71,7 @@ public sealed class WorldFrame
             batches.Remove(key);
         }
         singles.RemoveAll(draw => draw.Mesh == mesh);
+        if (outlines.Remove(mesh, out var outline))
+            outlineOrder.Remove(outline);
     }
 }

@@ -11,6 +11,7 @@ namespace Umbervault.Desktop.Rendering;
 public sealed class WorldRenderer : IDisposable
 {
     readonly WorldShaders shaders = new();
+    readonly OutlineShader outline = new();
 
     public WorldRenderer() => ShadowMesh = new GpuMesh(Shapes.ShadowDisc());
 
@@ -53,6 +54,7 @@ public sealed class WorldRenderer : IDisposable
         shaders.SetFrame(frame.Lighting, view.Position);
 
         DrawPass(frame, transparent: false);
+        DrawOutlines(frame);
         Rlgl.DisableDepthMask();
         Raylib.BeginBlendMode(BlendMode.Alpha);
         DrawPass(frame, transparent: true);
@@ -87,6 +89,21 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
+    void DrawOutlines(WorldFrame frame)
+    {
+        var outlines = frame.Outlines;
+        if (outlines.Count == 0) return;
+        outline.SetWidth(frame.OutlineWidth);
+        // Only the back faces of the swollen copy are drawn, so the figure itself stays in front of its rim.
+        Rlgl.SetCullFace(0);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (var i = 0; i < outlines.Count; i++)
+            if (outlines[i].Count > 0)
+                Raylib.DrawMeshInstanced(outlines[i].Mesh.Mesh, outline.Material, outlines[i].Transforms, outlines[i].Count);
+        Raylib.EndBlendMode();
+        Rlgl.SetCullFace(1);
+    }
+
     /// <summary>Back to the window library's own 2D set-up: whole target, top-left origin, no depth.</summary>
     public static void RestoreFlat(int width, int height)
     {
@@ -101,6 +118,7 @@ public sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         ShadowMesh.Dispose();
+        outline.Dispose();
         shaders.Dispose();
     }
 }

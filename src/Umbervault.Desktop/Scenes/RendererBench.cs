@@ -75,8 +75,9 @@ public sealed class RendererBench : IWorldSource, IDisposable
         for (var i = 0; i < models.Scenery.Count; i++)
             frame.AddSingle(models.Scenery[i], Surface.Lit, Matrix4x4.Identity, Color.White);
         frame.AddSingle(models.Glow, new Surface(Emission: 0.85f), Matrix4x4.Identity, Color.White);
-        foreach (ref readonly var unit in units.AsSpan())
+        for (var i = 0; i < units.Length; i++)
         {
+            ref readonly var unit = ref units[i];
             var placement = Matrix4x4.CreateRotationY(unit.Yaw) * Matrix4x4.CreateTranslation(unit.Position);
             var swing = MathF.Sin(unit.Stride) * 0.6f;
             var bob = Matrix4x4.CreateTranslation(0, MathF.Abs(MathF.Cos(unit.Stride)) * 0.03f, 0);
@@ -87,6 +88,12 @@ public sealed class RendererBench : IWorldSource, IDisposable
             frame.Add(models.Arm, Surface.Lit, Joint(-swing, -0.21f, 0.58f) * bob * placement, unit.Tint);
             frame.Add(models.Arm, Surface.Lit, Joint(swing, 0.21f, 0.58f) * bob * placement, unit.Tint);
             renderer.AddShadow(frame, unit.Position, 0.32f);
+            // The first figure stands out as the selected one.
+            if (i == 0)
+            {
+                frame.AddOutline(models.Head, bob * placement, new Vector3(1, 0.6f, 0.2f));
+                frame.AddOutline(models.Body, bob * placement, new Vector3(1, 0.6f, 0.2f));
+            }
         }
     }
 
