@@ -11,6 +11,7 @@ public sealed class WorldFrame
     readonly Dictionary<(GpuMesh, Surface), InstanceBatch> batches = [];
     readonly List<InstanceBatch> order = [];
     readonly List<SingleDraw> singles = [];
+    readonly List<LineDraw> lines = [];
     readonly Dictionary<GpuMesh, InstanceBatch> outlines = [];
     readonly List<InstanceBatch> outlineOrder = [];
 
@@ -18,6 +19,7 @@ public sealed class WorldFrame
     public IReadOnlyList<InstanceBatch> Batches => order;
     public IReadOnlyList<SingleDraw> Singles => singles;
     public IReadOnlyList<InstanceBatch> Outlines => outlineOrder;
+    public IReadOnlyList<LineDraw> Lines => lines;
 
     /// <summary>Width of the outline rim in world units.</summary>
     public float OutlineWidth { get; set; } = 0.035f;
@@ -29,6 +31,7 @@ public sealed class WorldFrame
         for (var i = 0; i < outlineOrder.Count; i++)
             outlineOrder[i].Clear();
         singles.Clear();
+        lines.Clear();
         Lighting.Lights.Clear();
     }
 
@@ -42,6 +45,15 @@ public sealed class WorldFrame
             order.Add(batch);
         }
         batch.Add(placement, tint, flash);
+    }
+
+    public void AddLine(Vector3 from, Vector3 to, Color color) => lines.Add(new LineDraw(from, to, color));
+
+    /// <summary>A trail through <paramref name="points"/>, fading from <paramref name="head"/> at the first point to clear at the last.</summary>
+    public void AddTrail(ReadOnlySpan<Vector3> points, Color head)
+    {
+        for (var i = 1; i < points.Length; i++)
+            lines.Add(new LineDraw(points[i - 1], points[i], head.WithAlpha(head.A * (1 - (i - 0.5f) / points.Length))));
     }
 
     /// <summary>A rim round <paramref name="mesh"/> where it stands; <paramref name="fade"/> from 0 (gone) to 1.</summary>

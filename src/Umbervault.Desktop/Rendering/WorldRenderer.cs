@@ -58,6 +58,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.DisableDepthMask();
         Raylib.BeginBlendMode(BlendMode.Alpha);
         DrawPass(frame, transparent: true);
+        DrawLines(frame);
         Raylib.EndBlendMode();
         Rlgl.EnableDepthMask();
 
@@ -87,6 +88,19 @@ public sealed class WorldRenderer : IDisposable
             }
             Raylib.DrawMesh(draw.Mesh.Mesh, material, Matrix4x4.Transpose(Handedness.ToWindow(draw.Placement)));
         }
+    }
+
+    static void DrawLines(WorldFrame frame)
+    {
+        var lines = frame.Lines;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            var c = line.Color;
+            Raylib.DrawLine3D(Handedness.ToWindow(line.From), Handedness.ToWindow(line.To),
+                new Raylib_cs.Color(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A)));
+        }
+        Rlgl.DrawRenderBatchActive();
     }
 
     void DrawOutlines(WorldFrame frame)

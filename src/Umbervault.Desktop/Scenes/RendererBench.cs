@@ -93,6 +93,8 @@ public sealed class RendererBench : IWorldSource, IDisposable
             {
                 frame.AddOutline(models.Head, bob * placement, new Vector3(1, 0.6f, 0.2f));
                 frame.AddOutline(models.Body, bob * placement, new Vector3(1, 0.6f, 0.2f));
+                var lift = new Vector3(0, 0.05f, 0);
+                frame.AddLine(unit.Position + lift, unit.Target + lift, new Color(1, 0.6f, 0.2f, 0.8f));
             }
         }
     }
