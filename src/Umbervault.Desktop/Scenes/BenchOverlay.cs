@@ -24,7 +24,7 @@ public sealed class BenchOverlay : IUiSource
         var now = clock.Elapsed.TotalSeconds;
         if (now - since >= 1)
         {
-            line = $"{frames / (now - since):F0} frames a second · {RendererBench.UnitCount} figures · 金币";
+            line = $"[ffb040]{frames / (now - since):F0}[-] frames a second · [u]{RendererBench.UnitCount} figures[/u] · [b]金币[/b]";
             frames = 0;
             since = now;
         }

@@ -11,8 +11,9 @@ public sealed class TextTextureCache(TextRasterizer rasterizer) : TextureCache<T
     protected override TextTexture Create(TextKey key)
     {
         var fit = new TextFit(key.BoxWidth, key.BoxHeight, key.Wrap, key.Shrink);
-        var block = rasterizer.Lay(key.Text, key.SizeTenths / 10f, key.Bold, fit);
-        using var bitmap = rasterizer.Draw(block, key.Bold, key.Align, SKColors.White);
+        var marked = key.Markup ? TextMarkup.Parse(key.Text) : null;
+        var block = rasterizer.Lay(marked?.Plain ?? key.Text, key.SizeTenths / 10f, key.Bold, fit);
+        using var bitmap = rasterizer.Draw(block, key.Bold, key.Align, SKColors.White, marked?.Spans);
         return new TextTexture(SkiaTexture.Upload(bitmap), block.Width, block.Height, block.FontSize);
     }
 

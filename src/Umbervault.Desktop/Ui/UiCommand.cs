@@ -20,4 +20,5 @@ public readonly record struct UiCommand(
     bool Bold = false,
     TextAlign Align = TextAlign.Left,
     bool Wrap = false,
-    bool Shrink = false);
+    bool Shrink = false,
+    bool Markup = true);

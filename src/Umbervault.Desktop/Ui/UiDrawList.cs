@@ -22,12 +22,15 @@ public sealed class UiDrawList
         commands.Add(new UiCommand(UiCommandKind.Sprite, rect, tint, name, grey, flipX, Math.Clamp(fill, 0, 1)));
     }
 
-    /// <summary>Text inside <paramref name="box"/>, centred vertically; it wraps and shrinks as asked rather than overflow.</summary>
+    /// <summary>
+    /// Text inside <paramref name="box"/>, centred vertically; it wraps and shrinks as asked rather than overflow.
+    /// With <paramref name="markup"/>, colour, underline, bold and strike-through tags are read (see <see cref="Text.TextMarkup"/>).
+    /// </summary>
     public void Text(string text, Rect box, float size, Color color, TextAlign align = TextAlign.Left,
-        bool bold = false, bool wrap = true, bool shrink = true)
+        bool bold = false, bool wrap = true, bool shrink = true, bool markup = true)
     {
         if (text.Length == 0 || color.A <= 0) return;
-        commands.Add(new UiCommand(UiCommandKind.Text, box, color, text, Size: size, Bold: bold, Align: align, Wrap: wrap, Shrink: shrink));
+        commands.Add(new UiCommand(UiCommandKind.Text, box, color, text, Size: size, Bold: bold, Align: align, Wrap: wrap, Shrink: shrink, Markup: markup));
     }
 
     /// <summary>Everything until the matching <see cref="PopClip"/> is cut to <paramref name="rect"/> (and to any clip outside it).</summary>

@@ -80,7 +80,7 @@ public sealed class UiRenderer(TextRasterizer text, ISpriteSource sprites) : IDi
     {
         var box = command.Rect;
         var key = new TextKey(command.Content, (int)MathF.Round(command.Size * 10), command.Bold, command.Align,
-            (int)MathF.Floor(box.Width), (int)MathF.Floor(box.Height), command.Wrap, command.Shrink);
+            (int)MathF.Floor(box.Width), (int)MathF.Floor(box.Height), command.Wrap, command.Shrink, command.Markup);
         var picture = texts.Get(key);
         var x = command.Align switch
         {
