@@ -32,6 +32,10 @@ public static class ServeCommand
             await options.Error.WriteLineAsync(e.Message);
             return Failed;
         }
+        catch (OperationCanceledException)
+        {
+            return 0;
+        }
 
         await using (server)
         {
