@@ -25,7 +25,7 @@ internal static class ObjectCloner
         // Build the copy as a template first so no hook runs before every component and child exists.
         using (TemplateScope.Begin())
             clone = CopyTree(original, map);
-        foreach (var (from, to) in map)
+        foreach (var (from, to) in map.ToArray())
             if (from is Component source and not Transform && to is Component target) CopyFields(source, target, map);
 
         clone.Name = original.Name + "(Clone)";

@@ -1,0 +1,43 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Umbervault.Desktop.Graphics;
+
+/// <summary>Turns an SVG sprite into a premultiplied bitmap of a given size, keeping its proportions and centring it.</summary>
+public static class SvgRasterizer
+{
+    public static SKBitmap Rasterize(string svgText, int width, int height)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(svgText) ?? throw new InvalidDataException("The SVG picture could not be read.");
+        return Rasterize(picture, width, height);
+    }
+
+    /// <summary>The picture's own size, as its width and height attributes (or view box) give it.</summary>
+    public static SKSize NaturalSize(string svgText)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(svgText) ?? throw new InvalidDataException("The SVG picture could not be read.");
+        return picture.CullRect.Size;
+    }
+
+    static SKBitmap Rasterize(SKPicture picture, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), "A sprite needs a positive size.");
+        var bounds = picture.CullRect;
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        if (bounds.Width > 0 && bounds.Height > 0)
+        {
+            var scale = Math.Min(width / bounds.Width, height / bounds.Height);
+            canvas.Translate((width - bounds.Width * scale) / 2, (height - bounds.Height * scale) / 2);
+            canvas.Scale(scale);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture);
+        }
+        canvas.Flush();
+        return bitmap;
+    }
+}

@@ -1,0 +1,58 @@
+using Raylib_cs;
+
+namespace Umbervault.Desktop.Window;
+
+/// <summary>The one native window, its OpenGL context and the sound device.</summary>
+public static class GameWindow
+{
+    public const string Title = "Umbervault";
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+
+    /// <summary>
+    /// Opens the window; on failure says why in one line for the terminal. Where the window library would crash
+    /// after a failure, <paramref name="cannotOpen"/> is called instead and must end the process.
+    /// </summary>
+    public static bool TryOpen(out string failure, Action<string> cannotOpen)
+    {
+        RaylibLog.Install();
+        RaylibLog.PlatformFailed = reason => cannotOpen(NoWindowReason(reason));
+        // Always-run keeps the game drawing and connected while another window has the focus.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            failure = NoWindowReason("");
+            return false;
+        }
+        if (Rlgl.GetVersion() is GlVersion.OpenGl11 or GlVersion.OpenGl21 or GlVersion.OpenGlEs20)
+        {
+            Raylib.CloseWindow();
+            failure = "Umbervault needs OpenGL 3.3, which this display does not offer.";
+            return false;
+        }
+        Raylib.SetWindowMinSize(640, 360);
+        // Escape is the game's back key, not a way out.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(0);
+        SoundDevice.Open();
+        failure = "";
+        return true;
+    }
+
+    static string NoWindowReason(string platformError)
+    {
+        if (OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return "Umbervault cannot open its window: there is no display (DISPLAY is not set).";
+        var detail = platformError.Length > 0 ? $" ({platformError.TrimEnd('.')})" : "";
+        return $"Umbervault cannot open its window: it needs a display with OpenGL 3.3{detail}.";
+    }
+
+    public static void Close()
+    {
+        SoundDevice.Close();
+        Raylib.CloseWindow();
+    }
+}

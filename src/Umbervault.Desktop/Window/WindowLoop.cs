@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Umbervault.Desktop.Hosting;
+using Umbervault.Engine.Diagnostics;
+
+namespace Umbervault.Desktop.Window;
+
+/// <summary>
+/// Runs the client until the window closes: logic at the clock's fixed rate, at most one draw per pass, and the
+/// thread asleep in between so an idle game leaves the processor alone.
+/// </summary>
+public sealed class WindowLoop(IWindowClient client, FixedStepClock clock)
+{
+    readonly Stopwatch watch = Stopwatch.StartNew();
+
+    /// <summary>Called with each frame's number after the client drew it and before it is shown.</summary>
+    public Func<int, bool>? BeforePresent { get; init; }
+
+    public long Frames { get; private set; }
+
+    /// <summary>Runs until the window is closed or <see cref="BeforePresent"/> answers false.</summary>
+    public void Run()
+    {
+        while (!Raylib.WindowShouldClose())
+        {
+            var due = clock.Due(watch.Elapsed.TotalSeconds);
+            if (due == 0)
+            {
+                Sleep(clock.SecondsUntilNext);
+                continue;
+            }
+            for (var tick = 0; tick < due; tick++)
+            {
+                try { client.Tick(); }
+                catch (Exception exception) { Log.Exception(exception, "The game failed in its tick"); }
+            }
+            Raylib.BeginDrawing();
+            try { client.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()); }
+            catch (Exception exception) { Log.Exception(exception, "The game failed to draw"); }
+            var goOn = BeforePresent?.Invoke((int)Frames) ?? true;
+            Raylib.EndDrawing();
+            Frames++;
+            if (!goOn) return;
+        }
+        try { client.Closing(); }
+        catch (Exception exception) { Log.Exception(exception, "The game failed to save on closing"); }
+    }
+
+    static void Sleep(double seconds)
+    {
+        // Sleep a little short and let the next pass pick up the rest; the system timer oversleeps more than it undersleeps.
+        var milliseconds = (int)(seconds * 1000) - 1;
+        Thread.Sleep(milliseconds > 0 ? milliseconds : 0);
+    }
+}

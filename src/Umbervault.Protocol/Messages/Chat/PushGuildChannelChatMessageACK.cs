@@ -1,0 +1,17 @@
+using ProtoBuf;
+
+namespace Umbervault.Protocol.Messages.Chat;
+
+/// <summary>Pushed with a line of the guild channel.</summary>
+[ProtoContract(Name = "PushGuildChannelChatMessageACK")]
+public class PushGuildChannelChatMessageACK : ProtoRecord
+{
+    private ChatMessage? _messageToSend;
+
+    [ProtoMember(1, Name = "messageToSend", IsRequired = true)]
+    public ChatMessage? messageToSend
+    {
+        get => _messageToSend;
+        set => _messageToSend = value;
+    }
+}

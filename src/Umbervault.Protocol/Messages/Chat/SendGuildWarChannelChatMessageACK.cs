@@ -1,0 +1,33 @@
+using System.ComponentModel;
+using ProtoBuf;
+
+namespace Umbervault.Protocol.Messages.Chat;
+
+/// <summary>Answer to a guild-war channel line; no command carries it.</summary>
+[ProtoContract(Name = "SendGuildWarChannelChatMessageACK")]
+public class SendGuildWarChannelChatMessageACK : ProtoRecord
+{
+    private MessageType _messageType = MessageType.Text;
+    private int _microPhoneCount;
+
+    /// <summary>Sets the declared defaults that differ from zero.</summary>
+    public SendGuildWarChannelChatMessageACK()
+    {
+        microPhoneCount = -1;
+    }
+
+    [ProtoMember(1, Name = "messageType", IsRequired = true)]
+    public MessageType messageType
+    {
+        get => _messageType;
+        set => _messageType = value;
+    }
+
+    [ProtoMember(2, Name = "microPhoneCount")]
+    [DefaultValue(-1)]
+    public int microPhoneCount
+    {
+        get => _microPhoneCount;
+        set => _microPhoneCount = value;
+    }
+}

@@ -1,0 +1,26 @@
+using ProtoBuf;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Protocol.Messages.Devils;
+
+/// <summary>The demon's record and resources after a paid summon.</summary>
+[ProtoContract(Name = "PayToSummonDevilACK")]
+public class PayToSummonDevilACK : ProtoRecord
+{
+    private UserDevil? _userDevil;
+    private UserGameAssets? _userGameAssets;
+
+    [ProtoMember(1, Name = "userDevil", IsRequired = true)]
+    public UserDevil? userDevil
+    {
+        get => _userDevil;
+        set => _userDevil = value;
+    }
+
+    [ProtoMember(2, Name = "userGameAssets", IsRequired = true)]
+    public UserGameAssets? userGameAssets
+    {
+        get => _userGameAssets;
+        set => _userGameAssets = value;
+    }
+}

@@ -1,0 +1,26 @@
+using ProtoBuf;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Protocol.Messages.Dungeon;
+
+/// <summary>The finished building's state and the player's resources.</summary>
+[ProtoContract(Name = "DungeonPayToUpgradeACK")]
+public class DungeonPayToUpgradeACK : ProtoRecord
+{
+    private Architecture? _architecture;
+    private UserGameAssets? _userGameAssets;
+
+    [ProtoMember(1, Name = "architecture", IsRequired = true)]
+    public Architecture? architecture
+    {
+        get => _architecture;
+        set => _architecture = value;
+    }
+
+    [ProtoMember(2, Name = "userGameAssets", IsRequired = true)]
+    public UserGameAssets? userGameAssets
+    {
+        get => _userGameAssets;
+        set => _userGameAssets = value;
+    }
+}

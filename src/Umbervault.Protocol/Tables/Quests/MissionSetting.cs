@@ -1,0 +1,77 @@
+using ProtoBuf;
+
+namespace Umbervault.Protocol.Tables.Quests;
+
+/// <summary>One stage of a dungeon quest: its goal, up to four rewards and the screen its go-to button opens.</summary>
+[ProtoContract(Name = "MissionSetting")]
+public sealed class MissionSetting : ProtoRecord
+{
+    private long _id;
+    private int _stage;
+    private MissionType _missionType = MissionType.ConstructBuilding;
+    private long _param;
+    private long _condition;
+    private long _expGet;
+    private long _item1ID;
+    private int _item1Count;
+    private long _item2ID;
+    private int _item2Count;
+    private long _item3ID;
+    private int _item3Count;
+    private long _item4ID;
+    private int _item4Count;
+    private GameFunction _toGameFunction;
+    private long _name;
+    private long _sort;
+
+    [ProtoMember(1, Name = "id", IsRequired = true)]
+    public long id { get => _id; set => _id = value; }
+
+    [ProtoMember(2, Name = "stage", IsRequired = true)]
+    public int stage { get => _stage; set => _stage = value; }
+
+    [ProtoMember(3, Name = "missionType", IsRequired = true)]
+    public MissionType missionType { get => _missionType; set => _missionType = value; }
+
+    [ProtoMember(4, Name = "param", IsRequired = true)]
+    public long param { get => _param; set => _param = value; }
+
+    [ProtoMember(5, Name = "condition", IsRequired = true)]
+    public long condition { get => _condition; set => _condition = value; }
+
+    [ProtoMember(6, Name = "expGet", IsRequired = true)]
+    public long expGet { get => _expGet; set => _expGet = value; }
+
+    [ProtoMember(7, Name = "item1ID", IsRequired = true)]
+    public long item1ID { get => _item1ID; set => _item1ID = value; }
+
+    [ProtoMember(8, Name = "item1Count", IsRequired = true)]
+    public int item1Count { get => _item1Count; set => _item1Count = value; }
+
+    [ProtoMember(9, Name = "item2ID", IsRequired = true)]
+    public long item2ID { get => _item2ID; set => _item2ID = value; }
+
+    [ProtoMember(10, Name = "item2Count", IsRequired = true)]
+    public int item2Count { get => _item2Count; set => _item2Count = value; }
+
+    [ProtoMember(11, Name = "item3ID", IsRequired = true)]
+    public long item3ID { get => _item3ID; set => _item3ID = value; }
+
+    [ProtoMember(12, Name = "item3Count", IsRequired = true)]
+    public int item3Count { get => _item3Count; set => _item3Count = value; }
+
+    [ProtoMember(13, Name = "item4ID", IsRequired = true)]
+    public long item4ID { get => _item4ID; set => _item4ID = value; }
+
+    [ProtoMember(14, Name = "item4Count", IsRequired = true)]
+    public int item4Count { get => _item4Count; set => _item4Count = value; }
+
+    [ProtoMember(15, Name = "toGameFunction", IsRequired = true)]
+    public GameFunction toGameFunction { get => _toGameFunction; set => _toGameFunction = value; }
+
+    [ProtoMember(16, Name = "name", IsRequired = true)]
+    public long name { get => _name; set => _name = value; }
+
+    [ProtoMember(17, Name = "sort", IsRequired = true)]
+    public long sort { get => _sort; set => _sort = value; }
+}
