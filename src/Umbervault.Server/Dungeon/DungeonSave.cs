@@ -1,13 +1,17 @@
 using ProtoBuf;
+using Umbervault.Protocol.Messages.Dungeon;
 
 namespace Umbervault.Server.Dungeon;
 
-/// <summary>A player's dungeon: the building states, the layout plans and which dungeon plan is the home.</summary>
+/// <summary>
+/// A player's dungeon: the building states (walls share one per level), the layout plans that place them, and
+/// which dungeon plan is the home.
+/// </summary>
 [ProtoContract]
 public sealed class DungeonSave
 {
     [ProtoMember(1)]
-    public List<BuildingState> Buildings { get; } = [];
+    public List<Architecture> Buildings { get; } = [];
 
     [ProtoMember(2)]
     public List<LayoutPlan> Plans { get; } = [];

@@ -1,3 +1,4 @@
+using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.Accounts;
@@ -43,7 +44,7 @@ public sealed class StartingDungeon : IAccountSeed
     {
         var dungeon = new DungeonSave { ActivePlan = HomePlan };
         var plan = new LayoutPlan { Type = LayoutType.DUNGEON, Plan = HomePlan, LastUpdateTime = now };
-        dungeon.Buildings.Add(new BuildingState { BuildingUID = BuildingUids.WallLevelOne, BuildingID = BuildingIds.Wall, LV = 1 });
+        dungeon.Buildings.Add(new Architecture { BuildingUID = BuildingUids.WallLevelOne, BuildingID = BuildingIds.Wall, LV = 1, Status = (int)BuildingStatus.Default });
         Place(dungeon, plan, BuildingIds.Throne, BuildingStatus.Default, Throne);
         Place(dungeon, plan, BuildingIds.Barracks, BuildingStatus.Default, Barracks);
         // A mine starts locked, at the level whose price unlocks it, until the player digs a way to it.
@@ -65,7 +66,7 @@ public sealed class StartingDungeon : IAccountSeed
     private static void Place(DungeonSave dungeon, LayoutPlan plan, long kind, BuildingStatus status, Cell place)
     {
         var uid = dungeon.NextUid++;
-        dungeon.Buildings.Add(new BuildingState { BuildingUID = uid, BuildingID = kind, LV = 1, Status = status });
+        dungeon.Buildings.Add(new Architecture { BuildingUID = uid, BuildingID = kind, LV = 1, Status = (int)status });
         plan.Slots.Add(new LayoutStruct { BuildingUID = uid, PositionX = place.Col, PositionY = place.Row });
     }
 }

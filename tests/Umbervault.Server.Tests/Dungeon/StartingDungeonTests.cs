@@ -32,7 +32,7 @@ public sealed class StartingDungeonTests
         Assert.Equal((17, 17), (places[throne.BuildingUID].PositionY, places[throne.BuildingUID].PositionX));
         Assert.Single(_dungeon.Buildings, building => building.BuildingID == BuildingIds.Barracks);
         Assert.Equal(8, mines.Count);
-        Assert.All(mines, mine => Assert.Equal((BuildingStatus.Disable, 1), (mine.Status, mine.LV)));
+        Assert.All(mines, mine => Assert.Equal(((int)BuildingStatus.Disable, 1), (mine.Status, mine.LV)));
         var corners = mines.Select(mine => (places[mine.BuildingUID].PositionY, places[mine.BuildingUID].PositionX)).Order();
         Assert.Equal([(2, 2), (2, 18), (2, 34), (18, 2), (18, 34), (34, 2), (34, 18), (34, 34)], corners);
     }
@@ -44,7 +44,7 @@ public sealed class StartingDungeonTests
             .Select(slot => new Cell(slot.PositionY, slot.PositionX)).ToHashSet();
         var wallState = Assert.Single(_dungeon.Buildings, building => building.BuildingID == BuildingIds.Wall);
 
-        Assert.Equal((BuildingUids.WallLevelOne, 1), (wallState.BuildingUID, wallState.LV));
+        Assert.Equal((BuildingUids.WallLevelOne, 1, (int)BuildingStatus.Default, 0L), (wallState.BuildingUID, wallState.LV, wallState.Status, wallState.EndTime));
         Assert.Contains(new Cell(0, 0), walls);
         Assert.Contains(new Cell(38, 38), walls);
         Assert.Contains(new Cell(20, 5), walls);
