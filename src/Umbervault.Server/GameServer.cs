@@ -27,6 +27,7 @@ public sealed class GameServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
     private readonly GameWorld _world;
+    private int _stopped;
 
     private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses)
     {
@@ -66,8 +67,11 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
+    /// <summary>Closes every connection and the save; later calls do nothing.</summary>
     public async Task StopAsync()
     {
+        if (Interlocked.Exchange(ref _stopped, 1) == 1)
+            return;
         await _app.StopAsync();
         await _app.DisposeAsync();
         _world.Dispose();

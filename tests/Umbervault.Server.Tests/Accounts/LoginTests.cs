@@ -5,18 +5,12 @@ using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.Accounts;
 
-public sealed class LoginTests : IAsyncLifetime
+public sealed class LoginTests : ServerTest
 {
-    private TestServer _server = null!;
-
-    public async Task InitializeAsync() => _server = await TestServer.StartAsync();
-
-    public async Task DisposeAsync() => await _server.DisposeAsync();
-
     [Fact]
-    public async Task A_login_without_an_account_creates_one_with_the_server_time()
+    public async Task A_login_without_an_account_creates_one_with_theHost_time()
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
 
         var answer = await client.LoginAsync();
 
@@ -28,9 +22,9 @@ public sealed class LoginTests : IAsyncLifetime
     [Fact]
     public async Task A_login_with_an_id_enters_that_account()
     {
-        await using var first = await _server.ConnectAsync();
+        await using var first = await Host.ConnectAsync();
         var userId = await first.CreateAccountAsync();
-        await using var second = await _server.ConnectAsync();
+        await using var second = await Host.ConnectAsync();
 
         var answer = await second.LoginAsync(userId);
 
@@ -45,7 +39,7 @@ public sealed class LoginTests : IAsyncLifetime
     [InlineData("A B")]
     public async Task A_login_with_an_unknown_id_is_refused_with_2000_and_signs_nothing_in(string userId)
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
 
         var answer = await client.LoginAsync(userId);
 
@@ -58,11 +52,11 @@ public sealed class LoginTests : IAsyncLifetime
     public async Task A_bound_identity_enters_its_account_and_is_found_by_the_lookup()
     {
         var binding = new BindingInfo { bindingType = BindingType.GOOGLE, thirdPartId = "g-123" };
-        await using var first = await _server.ConnectAsync();
+        await using var first = await Host.ConnectAsync();
         var unbound = await first.CallAsync<GetBindStatusACK>(CMD_ID.GetBindStatus, new GetBindStatusREQ { bindingInfo = binding });
         var userId = await first.CreateAccountAsync();
         await first.CallAsync<BindACK>(CMD_ID.BindSNSID, new BindREQ { userId = userId, bindingInfo = binding });
-        await using var second = await _server.ConnectAsync();
+        await using var second = await Host.ConnectAsync();
 
         var bound = await second.CallAsync<GetBindStatusACK>(CMD_ID.GetBindStatus, new GetBindStatusREQ { bindingInfo = binding });
         var answer = await second.LoginAsync(binding: binding);
@@ -77,7 +71,7 @@ public sealed class LoginTests : IAsyncLifetime
     public async Task An_unbound_identity_gets_a_new_account_bound_to_it()
     {
         var binding = new BindingInfo { bindingType = BindingType.FACEBOOK, thirdPartId = "f-1" };
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
 
         var created = await client.LoginAsync(binding: binding);
         var again = await client.LoginAsync(binding: binding);
@@ -89,10 +83,10 @@ public sealed class LoginTests : IAsyncLifetime
     public async Task Nobody_binds_an_identity_to_another_account_or_takes_over_a_bound_one()
     {
         var binding = new BindingInfo { bindingType = BindingType.GOOGLE, thirdPartId = "g-owner" };
-        await using var owner = await _server.ConnectAsync();
+        await using var owner = await Host.ConnectAsync();
         var ownerId = await owner.CreateAccountAsync();
         await owner.CallAsync<BindACK>(CMD_ID.BindSNSID, new BindREQ { userId = ownerId, bindingInfo = binding });
-        await using var other = await _server.ConnectAsync();
+        await using var other = await Host.ConnectAsync();
         var otherId = await other.CreateAccountAsync();
 
         var intoOther = await other.RequestAsync(CMD_ID.BindSNSID, new BindREQ { userId = ownerId, bindingInfo = new BindingInfo { bindingType = BindingType.WE_CHAT, thirdPartId = "w" } });
@@ -107,9 +101,9 @@ public sealed class LoginTests : IAsyncLifetime
     [Fact]
     public async Task A_second_login_pushes_70003_to_the_older_connection_and_signs_it_out()
     {
-        await using var older = await _server.ConnectAsync();
+        await using var older = await Host.ConnectAsync();
         var userId = await older.CreateAccountAsync();
-        await using var newer = await _server.ConnectAsync();
+        await using var newer = await Host.ConnectAsync();
 
         await newer.LoginAsync(userId);
         var push = await older.ReceiveAsync();
@@ -125,7 +119,7 @@ public sealed class LoginTests : IAsyncLifetime
     [Fact]
     public async Task A_new_account_starts_with_the_tutorial_and_its_resources()
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
         await client.CreateAccountAsync();
 
         var data = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData;

@@ -6,18 +6,12 @@ using Umbervault.Server.World;
 
 namespace Umbervault.Server.Tests.Net;
 
-public sealed class ConnectionTests : IAsyncLifetime
+public sealed class ConnectionTests : ServerTest
 {
-    private TestServer _server = null!;
-
-    public async Task InitializeAsync() => _server = await TestServer.StartAsync();
-
-    public async Task DisposeAsync() => await _server.DisposeAsync();
-
     [Fact]
     public async Task The_probe_is_answered_with_a_text_before_any_login()
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
 
         var answer = await client.CallAsync<PureTextNotifyPush>(CMD_ID.PureTextNotify, new PureTextNotifyPush());
 
@@ -27,7 +21,7 @@ public sealed class ConnectionTests : IAsyncLifetime
     [Fact]
     public async Task Requests_sent_at_once_get_one_answer_each_in_order()
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
         await client.CreateAccountAsync();
         // A mix of handled, refused, body-less and unknown commands, as the first loads send them.
         CMD_ID[] mix = [CMD_ID.GetUserGameData, CMD_ID.PureTextNotify, CMD_ID.GetUserDecoration, (CMD_ID)4242, CMD_ID.ShareGamePlayToSocialMedia];
@@ -48,7 +42,7 @@ public sealed class ConnectionTests : IAsyncLifetime
     [Fact]
     public async Task A_command_without_an_answer_record_is_answered_with_its_type_alone()
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
         await client.CreateAccountAsync();
 
         var answer = await client.RequestAsync(CMD_ID.ShareGamePlayToSocialMedia);
@@ -64,7 +58,7 @@ public sealed class ConnectionTests : IAsyncLifetime
     [InlineData((CMD_ID)4242, StatusCode.ProtocolParamError)]
     public async Task Requests_no_honest_client_sends_get_their_status(CMD_ID command, StatusCode expected)
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
 
         var answer = await client.RequestAsync(command);
 
@@ -74,7 +68,7 @@ public sealed class ConnectionTests : IAsyncLifetime
     [Fact]
     public async Task An_undecodable_request_body_is_refused_and_the_connection_goes_on()
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
 
         var answer = await client.RequestAsync(CMD_ID.Login, new PureTextNotifyPush { message = "not a login" });
         var probe = await client.RequestAsync(CMD_ID.PureTextNotify, new PureTextNotifyPush());
@@ -95,9 +89,9 @@ public sealed class ConnectionTests : IAsyncLifetime
     [MemberData(nameof(BadFrames))]
     public async Task A_bad_frame_closes_its_connection_and_leaves_the_others_working(byte[] frame, WebSocketMessageType type, WebSocketCloseStatus expected)
     {
-        await using var bystander = await _server.ConnectAsync();
+        await using var bystander = await Host.ConnectAsync();
         await bystander.CreateAccountAsync();
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
 
         await client.SendRawAsync(frame, type);
 
@@ -110,7 +104,7 @@ public sealed class ConnectionTests : IAsyncLifetime
     [InlineData("null")]
     public async Task A_socket_opened_by_a_web_page_is_refused(string origin)
     {
-        var address = new Uri(_server.Server.Addresses.GameUrl);
+        var address = new Uri(Host.Server.Addresses.GameUrl);
 
         await Assert.ThrowsAsync<WebSocketException>(() =>
             GameClient.ConnectAsync(address, options => options.SetRequestHeader("Origin", origin)));

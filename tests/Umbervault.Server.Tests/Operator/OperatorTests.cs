@@ -8,20 +8,14 @@ using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.Operator;
 
-public sealed class OperatorTests : IAsyncLifetime
+public sealed class OperatorTests : ServerTest
 {
-    private TestServer _server = null!;
-
-    public async Task InitializeAsync() => _server = await TestServer.StartAsync();
-
-    public async Task DisposeAsync() => await _server.DisposeAsync();
-
     [Fact]
     public async Task A_skipped_clock_stays_skipped_after_a_restart()
     {
-        await _server.Server.Operator.SkipAsync(TimeSpan.FromHours(2));
-        await _server.RestartAsync();
-        await using var client = await _server.ConnectAsync();
+        await Host.Server.Operator.SkipAsync(TimeSpan.FromHours(2));
+        await Host.RestartAsync();
+        await using var client = await Host.ConnectAsync();
 
         var answer = await client.LoginAsync();
 
@@ -31,12 +25,12 @@ public sealed class OperatorTests : IAsyncLifetime
     [Fact]
     public async Task Granted_resources_reach_the_player_but_never_overfill_a_store()
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
         var userId = await client.CreateAccountAsync();
 
-        Assert.True(await _server.Server.Operator.GrantAsync(userId, Resource.ResourceType.Jewel, 250));
-        Assert.True(await _server.Server.Operator.GrantAsync(userId, Resource.ResourceType.Gold, 1_000_000));
-        Assert.False(await _server.Server.Operator.GrantAsync("NOBODY1", Resource.ResourceType.Gold, 1));
+        Assert.True(await Host.Server.Operator.GrantAsync(userId, Resource.ResourceType.Jewel, 250));
+        Assert.True(await Host.Server.Operator.GrantAsync(userId, Resource.ResourceType.Gold, 1_000_000));
+        Assert.False(await Host.Server.Operator.GrantAsync("NOBODY1", Resource.ResourceType.Gold, 1));
         var assets = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.userGameAssets;
 
         Assert.Equal(750, assets.ownedJewels);
@@ -46,9 +40,9 @@ public sealed class OperatorTests : IAsyncLifetime
     [Fact]
     public async Task A_forced_status_answers_once_unless_it_holds_until_cleared()
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
         await client.CreateAccountAsync();
-        var op = _server.Server.Operator;
+        var op = Host.Server.Operator;
 
         op.ForceStatus(CMD_ID.GetUserGameData, StatusCode.ServerError);
         var once = (await client.RequestAsync(CMD_ID.GetUserGameData)).statusCode;
@@ -67,10 +61,10 @@ public sealed class OperatorTests : IAsyncLifetime
     [Fact]
     public async Task A_deleted_account_is_told_to_leave_and_is_gone_at_the_next_login()
     {
-        await using var client = await _server.ConnectAsync();
+        await using var client = await Host.ConnectAsync();
         var userId = await client.CreateAccountAsync();
 
-        Assert.True(await _server.Server.Operator.DeleteAccountAsync(userId));
+        Assert.True(await Host.Server.Operator.DeleteAccountAsync(userId));
         var push = await client.ReceiveAsync();
         var again = await client.LoginAsync(userId);
 
@@ -81,17 +75,17 @@ public sealed class OperatorTests : IAsyncLifetime
     [Fact]
     public async Task An_announced_maintenance_is_pushed_shown_in_the_file_and_refuses_logins_once_it_runs()
     {
-        await using var player = await _server.ConnectAsync();
+        await using var player = await Host.ConnectAsync();
         await player.CreateAccountAsync();
         var start = TestServer.Start.AddMinutes(10);
-        using var http = new HttpClient { BaseAddress = new Uri(_server.Server.Addresses.BucketUrl) };
+        using var http = new HttpClient { BaseAddress = new Uri(Host.Server.Addresses.BucketUrl) };
 
-        await _server.Server.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30));
+        await Host.Server.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30));
         var push = await player.ReceiveAsync();
         var notice = JsonNode.Parse(await http.GetStringAsync(StoragePaths.Maintenance))!;
-        _server.Time.Advance(TimeSpan.FromMinutes(15));
+        Host.Time.Advance(TimeSpan.FromMinutes(15));
         var running = JsonNode.Parse(await http.GetStringAsync(StoragePaths.Maintenance))!;
-        await using var late = await _server.ConnectAsync();
+        await using var late = await Host.ConnectAsync();
         var refused = await late.LoginAsync();
 
         var info = PushBody<PushMaintenanceInfo>(push);

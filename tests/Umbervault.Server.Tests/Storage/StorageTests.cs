@@ -5,41 +5,40 @@ using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.Storage;
 
-public sealed class StorageTests : IAsyncLifetime
+public sealed class StorageTests : ServerTest
 {
     private const string Secret = "the save is next door";
 
-    private TestServer _server = null!;
     private readonly HttpClient _http = new();
 
-    public async Task InitializeAsync()
+    public override async Task InitializeAsync()
     {
-        _server = await TestServer.StartAsync();
-        _http.BaseAddress = new Uri(_server.Server.Addresses.BucketUrl);
-        await File.WriteAllTextAsync(Path.Combine(_server.Outside, "secret.txt"), Secret);
-        Directory.CreateDirectory(Path.Combine(_server.StorageFolder, "static-data", "table"));
-        await File.WriteAllBytesAsync(Path.Combine(_server.StorageFolder, "static-data", "table", "table-buildingsetting"), [1, 2, 3]);
+        await base.InitializeAsync();
+        _http.BaseAddress = new Uri(Host.Server.Addresses.BucketUrl);
+        await File.WriteAllTextAsync(Path.Combine(Host.Outside, "secret.txt"), Secret);
+        Directory.CreateDirectory(Path.Combine(Host.StorageFolder, "static-data", "table"));
+        await File.WriteAllBytesAsync(Path.Combine(Host.StorageFolder, "static-data", "table", "table-buildingsetting"), [1, 2, 3]);
     }
 
-    public async Task DisposeAsync()
+    public override async Task DisposeAsync()
     {
         _http.Dispose();
-        await _server.DisposeAsync();
+        await base.DisposeAsync();
     }
 
     [Fact]
-    public async Task The_application_information_names_this_server_whatever_the_build_published()
+    public async Task The_application_information_names_thisHost_whatever_the_build_published()
     {
-        Directory.CreateDirectory(Path.Combine(_server.StorageFolder, "zemp"));
-        await File.WriteAllTextAsync(Path.Combine(_server.StorageFolder, StoragePaths.ApplicationInformation),
+        Directory.CreateDirectory(Path.Combine(Host.StorageFolder, "zemp"));
+        await File.WriteAllTextAsync(Path.Combine(Host.StorageFolder, StoragePaths.ApplicationInformation),
             """{"applicationInfos":[{"name":"Umbervault","version":"1.2.0","patchVersion":7,"serverIP":"ws://elsewhere"}]}""");
 
         var json = JsonNode.Parse(await _http.GetStringAsync(StoragePaths.ApplicationInformation + "?t=1234"))!;
 
         var entry = json["applicationInfos"]![0]!;
-        Assert.Equal(_server.Server.Addresses.GameUrl, (string?)entry["serverIP"]);
+        Assert.Equal(Host.Server.Addresses.GameUrl, (string?)entry["serverIP"]);
         Assert.StartsWith("ws://127.0.0.1:", (string?)entry["serverIP"]);
-        Assert.Equal(_server.Server.Addresses.BucketUrl, (string?)entry["bucketURL"]);
+        Assert.Equal(Host.Server.Addresses.BucketUrl, (string?)entry["bucketURL"]);
         Assert.Equal(7, (int?)entry["patchVersion"]);
         Assert.Equal("1.2.0", (string?)entry["version"]);
     }
@@ -65,7 +64,7 @@ public sealed class StorageTests : IAsyncLifetime
     [InlineData("/static-data/table")]
     public async Task Nothing_outside_the_storage_files_is_served(string target)
     {
-        var (status, body) = await RawHttp.GetAsync(_server.Server.Addresses.Port, target);
+        var (status, body) = await RawHttp.GetAsync(Host.Server.Addresses.Port, target);
 
         Assert.DoesNotContain(Secret, body);
         Assert.True(status is 400 or 404, $"{target} answered {status}");
@@ -74,9 +73,9 @@ public sealed class StorageTests : IAsyncLifetime
     [Fact]
     public async Task A_link_out_of_the_storage_is_not_followed()
     {
-        File.CreateSymbolicLink(Path.Combine(_server.StorageFolder, "out.txt"), Path.Combine(_server.Outside, "secret.txt"));
+        File.CreateSymbolicLink(Path.Combine(Host.StorageFolder, "out.txt"), Path.Combine(Host.Outside, "secret.txt"));
 
-        var (status, body) = await RawHttp.GetAsync(_server.Server.Addresses.Port, "/out.txt");
+        var (status, body) = await RawHttp.GetAsync(Host.Server.Addresses.Port, "/out.txt");
 
         Assert.Equal(404, status);
         Assert.DoesNotContain(Secret, body);
@@ -88,7 +87,7 @@ public sealed class StorageTests : IAsyncLifetime
     [InlineData("/static-data/table/table-buildingsetting")]
     public async Task A_head_request_answers_without_a_body(string target)
     {
-        var (status, body) = await RawHttp.GetAsync(_server.Server.Addresses.Port, target, "HEAD");
+        var (status, body) = await RawHttp.GetAsync(Host.Server.Addresses.Port, target, "HEAD");
 
         Assert.Equal(200, status);
         Assert.Equal("", body);
@@ -97,9 +96,9 @@ public sealed class StorageTests : IAsyncLifetime
     [Fact]
     public async Task Files_cannot_be_written()
     {
-        var (status, _) = await RawHttp.GetAsync(_server.Server.Addresses.Port, "/static-data/table/table-buildingsetting", "DELETE");
+        var (status, _) = await RawHttp.GetAsync(Host.Server.Addresses.Port, "/static-data/table/table-buildingsetting", "DELETE");
 
         Assert.Equal((int)HttpStatusCode.MethodNotAllowed, status);
-        Assert.True(File.Exists(Path.Combine(_server.StorageFolder, "static-data", "table", "table-buildingsetting")));
+        Assert.True(File.Exists(Path.Combine(Host.StorageFolder, "static-data", "table", "table-buildingsetting")));
     }
 }
