@@ -27,6 +27,21 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public async Task Stopping_closes_open_connections_at_once_and_frees_the_data_folder()
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var client = await server.ConnectAsync();
+        await client.CreateAccountAsync();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        await server.Server.StopAsync();
+        await using var next = await GameServer.StartAsync(server.Options());
+
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(3), $"stopping took {watch.Elapsed}");
+        await Assert.ThrowsAnyAsync<Exception>(() => client.ReceiveAsync());
+    }
+
+    [Fact]
     public async Task A_second_server_on_the_same_data_folder_is_refused_and_changes_nothing()
     {
         await using var server = await TestServer.StartAsync();
