@@ -25,10 +25,10 @@ static class SettingsFile
                 json.WriteStartObject(key);
                 switch (value.Kind)
                 {
-                case SettingKind.Text: json.WriteString(TextTag, value.Text); break;
-                case SettingKind.Int: json.WriteNumber(IntTag, value.Int); break;
-                case SettingKind.Float when float.IsFinite(value.Float): json.WriteNumber(FloatTag, value.Float); break;
-                case SettingKind.Float: json.WriteString(FloatTag, value.Float.ToString(CultureInfo.InvariantCulture)); break;
+                    case SettingKind.Text: json.WriteString(TextTag, value.Text); break;
+                    case SettingKind.Int: json.WriteNumber(IntTag, value.Int); break;
+                    case SettingKind.Float when float.IsFinite(value.Float): json.WriteNumber(FloatTag, value.Float); break;
+                    case SettingKind.Float: json.WriteString(FloatTag, value.Float.ToString(CultureInfo.InvariantCulture)); break;
                 }
                 json.WriteEndObject();
             }

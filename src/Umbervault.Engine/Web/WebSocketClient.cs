@@ -65,18 +65,18 @@ public sealed class WebSocketClient(string url) : IDisposable
         var close = new OutgoingFrame(null, NetworkActivity.Begin(), code, reason ?? "");
         switch (State)
         {
-        case WebSocketClientState.Connecting:
-            NetworkActivity.End(close.Ticket);
-            State = WebSocketClientState.Closing;
-            session.CancelConnect(close);
-            break;
-        case WebSocketClientState.Open:
-            State = WebSocketClientState.Closing;
-            if (!session.Enqueue(close)) NetworkActivity.End(close.Ticket);
-            break;
-        default:
-            NetworkActivity.End(close.Ticket);
-            break;
+            case WebSocketClientState.Connecting:
+                NetworkActivity.End(close.Ticket);
+                State = WebSocketClientState.Closing;
+                session.CancelConnect(close);
+                break;
+            case WebSocketClientState.Open:
+                State = WebSocketClientState.Closing;
+                if (!session.Enqueue(close)) NetworkActivity.End(close.Ticket);
+                break;
+            default:
+                NetworkActivity.End(close.Ticket);
+                break;
         }
     }
 

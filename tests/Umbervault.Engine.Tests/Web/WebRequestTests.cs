@@ -14,21 +14,21 @@ public sealed class WebRequestTests : EngineFixture
     {
         switch (request.Path)
         {
-        case "/echo":
-            await LoopbackHttpServer.Respond(stream, 200, "OK", Encoding.UTF8.GetBytes($"{request.Method} {request.Body}"), cancel);
-            break;
-        case "/bundle":
-            await LoopbackHttpServer.Respond(stream, 200, "OK", new BundleWriter("table-x").AddBytes("X", [7]).ToArray(), cancel);
-            break;
-        case "/slow":
-            await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 100000\r\n\r\n"u8.ToArray(), cancel);
-            await stream.WriteAsync(new byte[1000], cancel);
-            // Hold the rest back; reading returns 0 once the client hangs up.
-            if (await stream.ReadAsync(new byte[1], cancel) == 0) throw new IOException("client hung up");
-            break;
-        default:
-            await LoopbackHttpServer.Respond(stream, 404, "Not Found", "no such page"u8.ToArray(), cancel);
-            break;
+            case "/echo":
+                await LoopbackHttpServer.Respond(stream, 200, "OK", Encoding.UTF8.GetBytes($"{request.Method} {request.Body}"), cancel);
+                break;
+            case "/bundle":
+                await LoopbackHttpServer.Respond(stream, 200, "OK", new BundleWriter("table-x").AddBytes("X", [7]).ToArray(), cancel);
+                break;
+            case "/slow":
+                await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 100000\r\n\r\n"u8.ToArray(), cancel);
+                await stream.WriteAsync(new byte[1000], cancel);
+                // Hold the rest back; reading returns 0 once the client hangs up.
+                if (await stream.ReadAsync(new byte[1], cancel) == 0) throw new IOException("client hung up");
+                break;
+            default:
+                await LoopbackHttpServer.Respond(stream, 404, "Not Found", "no such page"u8.ToArray(), cancel);
+                break;
         }
     }
 
