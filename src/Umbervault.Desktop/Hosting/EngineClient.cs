@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Umbervault.Desktop.Input;
 using Umbervault.Desktop.Rendering;
+using Umbervault.Desktop.Ui;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 
@@ -21,6 +22,7 @@ public sealed class EngineClient : IWindowClient
     {
         this.renderer = renderer;
         this.bootCard = bootCard;
+        renderer.TopSources.Add(new PhoneSheetOverlay());
         Application.PersistentDataPath = dataFolder;
         Application.QuitRequested += () => quitRequested = true;
     }
@@ -44,8 +46,7 @@ public sealed class EngineClient : IWindowClient
 
     public void Draw(int width, int height)
     {
-        if (!renderer.Draw(width, height))
-            bootCard.Draw(width, height);
+        renderer.Draw(width, height, bootCard);
     }
 
     public void Closing()

@@ -18,10 +18,30 @@ public static class Launcher
     public const int UnknownScene = 2;
     public const int NoWindow = 3;
 
+    /// <summary>Where the game reads its application information: the address given, or the local server's.</summary>
+    public static Uri? StorageUrl { get; private set; }
+
     public static int Play(LaunchOptions options)
     {
         using var log = LogFile.Open(options.DataFolder);
         Log.Info($"Umbervault {typeof(Launcher).Assembly.GetName().Version} starting, data in {options.DataFolder}");
+        LocalServer? server = null;
+        if (options.StorageUrl is null)
+        {
+            (server, var serverFailure) = LocalServer.StartAsync(options.DataFolder).GetAwaiter().GetResult();
+            if (server is null)
+            {
+                Console.Error.WriteLine($"Umbervault cannot start its local server: {serverFailure}");
+                return Failed;
+            }
+        }
+        StorageUrl = options.StorageUrl ?? server!.StorageUrl;
+        try { return Open(options, log); }
+        finally { server?.DisposeAsync().AsTask().GetAwaiter().GetResult(); }
+    }
+
+    static int Open(LaunchOptions options, LogFile log)
+    {
         var logPath = log.Path;
         if (!GameWindow.TryOpen(out var failure, reason => CannotOpen(reason, logPath)))
             CannotOpen(failure, logPath);
@@ -97,12 +117,19 @@ public static class Launcher
         return Failed;
     }
 
+    /// <summary>The server alone: prints its storage address and takes operator commands until "quit" or Ctrl+C.</summary>
     public static int Serve(ServeOptions options)
     {
-        using var log = LogFile.Open(options.DataFolder);
-        const string missing = "This build has no local server to run.";
-        Log.Error(missing);
-        Console.Error.WriteLine(missing);
-        return Failed;
+        using var stop = new CancellationTokenSource();
+        Console.CancelKeyPress += (_, press) =>
+        {
+            press.Cancel = true;
+            stop.Cancel();
+        };
+        return Server.ServeCommand.RunAsync(new Server.ServeOptions
+        {
+            DataFolder = Path.Combine(options.DataFolder, LocalServer.FolderName),
+            Port = options.Port,
+        }, stop.Token).GetAwaiter().GetResult();
     }
 }

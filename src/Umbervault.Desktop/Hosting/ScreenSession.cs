@@ -32,6 +32,7 @@ public sealed class ScreenSession : IDisposable
         var rasterizer = new TextRasterizer(fonts);
         Renderer = new SceneRenderer(new UiRenderer(rasterizer, new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites))));
         bootCard = new BootCard(rasterizer, "");
+        Renderer.TopSources.Add(new PhoneSheetOverlay());
         Sync();
     }
 
@@ -70,8 +71,7 @@ public sealed class ScreenSession : IDisposable
     {
         Raylib.BeginDrawing();
         Sync();
-        if (!Renderer.Draw(Screen.Width, Screen.Height))
-            bootCard.Draw(Screen.Width, Screen.Height);
+        Renderer.Draw(Screen.Width, Screen.Height, bootCard);
         if (picture is not null)
             PngWriter.WriteScreen(picture);
         Raylib.EndDrawing();

@@ -1,12 +1,14 @@
 using System.Text;
 using Raylib_cs;
 using Umbervault.Engine.Input;
+using Umbervault.Engine.Phone.Sheets;
 
 namespace Umbervault.Desktop.Input;
 
 /// <summary>
 /// Feeds what the window saw since the last pass into the engine's input: the mouse as finger 0 (bottom-left origin,
-/// in drawing pixels), the wheel in notches, keys, and typed text with Backspace, Return and pasting.
+/// in drawing pixels), the wheel in notches, keys, and typed text with Backspace, Return and pasting. While a phone
+/// sheet shows, presses and the back key answer it instead.
 /// </summary>
 public sealed class WindowInput
 {
@@ -25,6 +27,11 @@ public sealed class WindowInput
     public void Feed(int renderWidth, int renderHeight)
     {
         FeedPointer(renderWidth, renderHeight);
+        if (PhoneSheets.IsShowing)
+        {
+            FeedSheet(renderWidth, renderHeight);
+            return;
+        }
         for (var button = 0; button < Buttons.Length; button++)
         {
             if (Raylib.IsMouseButtonPressed(Buttons[button])) GameInput.FeedButton(button, true);
@@ -39,6 +46,21 @@ public sealed class WindowInput
             if (Raylib.IsKeyReleased(window)) GameInput.FeedKey(game, false);
         }
         FeedText();
+    }
+
+    /// <summary>While a phone sheet shows, the pointer's presses and the back key are the sheet's, not the game's.</summary>
+    void FeedSheet(int renderWidth, int renderHeight)
+    {
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !float.IsNaN(lastPointer.X))
+            PhoneSheets.Click(lastPointer, renderWidth, renderHeight);
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+            PhoneSheets.Dismiss();
+        while (Raylib.GetCharPressed() != 0) { }
+        // Releases still reach the game, so nothing held when the sheet came up stays held for ever.
+        for (var button = 0; button < Buttons.Length; button++)
+            if (Raylib.IsMouseButtonReleased(Buttons[button])) GameInput.FeedButton(button, false);
+        foreach (var (window, game) in KeyMap.Keys)
+            if (Raylib.IsKeyReleased(window)) GameInput.FeedKey(game, false);
     }
 
     void FeedPointer(int renderWidth, int renderHeight)

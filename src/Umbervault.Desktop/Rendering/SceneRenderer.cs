@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Umbervault.Desktop.Hosting;
 using Umbervault.Desktop.Ui;
 using Umbervault.Engine.Rendering;
 
@@ -20,8 +21,14 @@ public sealed class SceneRenderer : IDisposable
     public List<IWorldSource> Sources { get; } = [];
     public List<IUiSource> UiSources { get; } = [];
 
-    /// <summary>Draws the cameras; false when none drew to the screen, so the caller can show something else.</summary>
-    public bool Draw(int width, int height)
+    /// <summary>Drawn over all other interface: the phone sheets.</summary>
+    public List<IUiSource> TopSources { get; } = [];
+
+    /// <summary>
+    /// Draws the cameras, then the interface. When no camera draws to the screen, <paramref name="background"/> is drawn
+    /// beneath the interface instead; the answer says whether any camera did.
+    /// </summary>
+    public bool Draw(int width, int height, IWindowClient? background = null)
     {
         var drewScreen = false;
         var cameras = Camera.AllCameras;
@@ -37,13 +44,16 @@ public sealed class SceneRenderer : IDisposable
             }
         }
         WorldRenderer.RestoreFlat(width, height);
-        if (uiRenderer is not null && UiSources.Count > 0)
+        if (!drewScreen)
+            background?.Draw(width, height);
+        if (uiRenderer is not null && UiSources.Count + TopSources.Count > 0)
         {
             ui.Clear();
             for (var i = 0; i < UiSources.Count; i++)
                 UiSources[i].Gather(ui, width, height);
+            for (var i = 0; i < TopSources.Count; i++)
+                TopSources[i].Gather(ui, width, height);
             uiRenderer.Draw(ui, width, height);
-            drewScreen |= ui.Commands.Count > 0;
         }
         return drewScreen;
     }
