@@ -69,6 +69,7 @@ public static class Shaders
         uniform vec2 fogRange;
         uniform float emission;
         uniform float unlit;
+        uniform vec4 darkness;
         out vec4 finalColor;
         void main() {
             vec3 normal = normalize(cross(dFdx(worldPos), dFdy(worldPos)));
@@ -82,6 +83,11 @@ public static class Shaders
             light = mix(light, vec3(1.0), max(emission, unlit));
             vec3 color = baseColor.rgb * light + vec3(flash);
             float fog = clamp((length(worldPos - viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            // Beyond the edge of the map the world falls into darkness (darkness.w is 0 when there is no edge).
+            if (darkness.w > darkness.z) {
+                float away = length(worldPos.xz - darkness.xy);
+                fog = max(fog, smoothstep(darkness.z, darkness.w, away));
+            }
             finalColor = vec4(mix(color, fogColor, fog), baseColor.a);
         }
         """;
@@ -114,6 +120,38 @@ public static class Shaders
         out vec4 finalColor;
         void main() {
             finalColor = vec4(rimColor.rgb * rimColor.a, rimColor.a);
+        }
+        """;
+
+    /// <summary>
+    /// Particles: a soft disc turned to face the camera, at the instance's position and size, in the colour and alpha
+    /// packed into the placement's last row.
+    /// </summary>
+    public const string ParticleVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        layout(location = 8) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec3 cameraRight;
+        uniform vec3 cameraUp;
+        out vec4 spark;
+        void main() {
+            vec3 centre = instanceTransform[3].xyz;
+            float size = length(vec3(instanceTransform[0][0], instanceTransform[0][1], instanceTransform[0][2]));
+            vec4 color = vec4(instanceTransform[0][3], instanceTransform[1][3], instanceTransform[2][3], instanceTransform[3][3] - 1.0);
+            spark = vec4(color.rgb, color.a * vertexColor.a);
+            vec3 world = centre + (cameraRight * vertexPosition.x + cameraUp * vertexPosition.y) * size;
+            gl_Position = mvp * vec4(world, 1.0);
+        }
+        """;
+
+    public const string ParticleFragment = """
+        #version 330
+        in vec4 spark;
+        out vec4 finalColor;
+        void main() {
+            finalColor = vec4(spark.rgb * spark.a, spark.a);
         }
         """;
 }

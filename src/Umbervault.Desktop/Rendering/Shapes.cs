@@ -25,4 +25,24 @@ public static class Shapes
         }
         return data;
     }
+
+    /// <summary>A soft disc of radius 0.5 in the x-y plane, opaque in the middle: one particle, turned to the camera when drawn.</summary>
+    public static MeshData ParticleDisc(int segments = 8)
+    {
+        var data = new MeshData();
+        var centre = data.AddVertex(Vector3.Zero, MeshData.Pack(Color.White));
+        var rim = MeshData.Pack(Color.White.WithAlpha(0));
+        for (var i = 0; i < segments; i++)
+        {
+            var angle = i * MathF.Tau / segments;
+            data.AddVertex(new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0) * 0.5f, rim);
+        }
+        for (var i = 0; i < segments; i++)
+        {
+            data.Indices.Add((ushort)centre);
+            data.Indices.Add((ushort)(1 + i));
+            data.Indices.Add((ushort)(1 + (i + 1) % segments));
+        }
+        return data;
+    }
 }

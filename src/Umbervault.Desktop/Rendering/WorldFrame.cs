@@ -12,6 +12,8 @@ public sealed class WorldFrame
     readonly List<InstanceBatch> order = [];
     readonly List<SingleDraw> singles = [];
     readonly List<LineDraw> lines = [];
+    readonly ParticleBatch glowing = new();
+    readonly ParticleBatch blended = new();
     readonly Dictionary<GpuMesh, InstanceBatch> outlines = [];
     readonly List<InstanceBatch> outlineOrder = [];
 
@@ -20,6 +22,10 @@ public sealed class WorldFrame
     public IReadOnlyList<SingleDraw> Singles => singles;
     public IReadOnlyList<InstanceBatch> Outlines => outlineOrder;
     public IReadOnlyList<LineDraw> Lines => lines;
+
+    /// <summary>Particles that add light (sparks, embers), and ones that cover what is behind (dust, smoke).</summary>
+    public ParticleBatch GlowingParticles => glowing;
+    public ParticleBatch BlendedParticles => blended;
 
     /// <summary>Width of the outline rim in world units.</summary>
     public float OutlineWidth { get; set; } = 0.035f;
@@ -32,6 +38,8 @@ public sealed class WorldFrame
             outlineOrder[i].Clear();
         singles.Clear();
         lines.Clear();
+        glowing.Clear();
+        blended.Clear();
         Lighting.Lights.Clear();
     }
 
@@ -46,6 +54,10 @@ public sealed class WorldFrame
         }
         batch.Add(placement, tint, flash);
     }
+
+    /// <summary>A particle of <paramref name="size"/> world units facing the camera; glowing ones add their light.</summary>
+    public void AddParticle(Vector3 position, float size, Color color, bool glowing = true) =>
+        (glowing ? this.glowing : blended).Add(position, size, color);
 
     public void AddLine(Vector3 from, Vector3 to, Color color) => lines.Add(new LineDraw(from, to, color));
 

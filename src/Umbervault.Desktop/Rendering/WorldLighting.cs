@@ -10,6 +10,12 @@ public sealed class WorldLighting
     /// <summary>Distances from the camera where the fog starts and where it is complete.</summary>
     public Vector2 FogRange { get; set; } = new(30f, 70f);
 
+    /// <summary>
+    /// A ground circle (centre x, z in the game's space) past whose inner radius the world fades into the fog colour,
+    /// gone at the outer radius; an outer radius of 0 leaves the world without an edge.
+    /// </summary>
+    public (Vector2 Centre, float Inner, float Outer) Edge { get; set; }
+
     /// <summary>The brightest lights near the view; beyond <see cref="Shaders.MaxPointLights"/> the rest are left out.</summary>
     public List<PointLight> Lights { get; } = [];
 }

@@ -12,6 +12,8 @@ public sealed class WorldRenderer : IDisposable
 {
     readonly WorldShaders shaders = new();
     readonly OutlineShader outline = new();
+    readonly ParticleShader particles = new();
+    readonly GpuMesh particleMesh = new(Shapes.ParticleDisc());
 
     public WorldRenderer() => ShadowMesh = new GpuMesh(Shapes.ShadowDisc());
 
@@ -60,6 +62,7 @@ public sealed class WorldRenderer : IDisposable
         DrawPass(frame, transparent: true);
         DrawLines(frame);
         Raylib.EndBlendMode();
+        DrawParticles(frame, view.Rotation);
         Rlgl.EnableDepthMask();
 
         RestoreFlat(targetWidth, targetHeight);
@@ -87,6 +90,27 @@ public sealed class WorldRenderer : IDisposable
                 material.Maps[0].Color = new Raylib_cs.Color(Byte(draw.Tint.R), Byte(draw.Tint.G), Byte(draw.Tint.B), Byte(draw.Tint.A));
             }
             Raylib.DrawMesh(draw.Mesh.Mesh, material, Matrix4x4.Transpose(Handedness.ToWindow(draw.Placement)));
+        }
+    }
+
+    void DrawParticles(WorldFrame frame, Quaternion cameraRotation)
+    {
+        if (frame.GlowingParticles.Count + frame.BlendedParticles.Count == 0) return;
+        particles.SetCamera(cameraRotation);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Draw(frame.BlendedParticles);
+        Raylib.EndBlendMode();
+        // Premultiplied colour added straight onto what is there: light, not paint.
+        Raylib.BeginBlendMode(BlendMode.AddColors);
+        Draw(frame.GlowingParticles);
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+
+        void Draw(ParticleBatch batch)
+        {
+            if (batch.Count > 0)
+                Raylib.DrawMeshInstanced(particleMesh.Mesh, particles.Material, batch.Transforms, batch.Count);
         }
     }
 
@@ -133,6 +157,8 @@ public sealed class WorldRenderer : IDisposable
     {
         ShadowMesh.Dispose();
         outline.Dispose();
+        particleMesh.Dispose();
+        particles.Dispose();
         shaders.Dispose();
     }
 }

@@ -78,6 +78,7 @@ public sealed class WorldShaders : IDisposable
         readonly int emission = Raylib.GetShaderLocation(shader, "emission");
         readonly int unlit = Raylib.GetShaderLocation(shader, "unlit");
         readonly int flash = Raylib.GetShaderLocation(shader, "flashAmount");
+        readonly int darkness = Raylib.GetShaderLocation(shader, "darkness");
 
         public Shader Shader { get; } = shader;
 
@@ -95,6 +96,9 @@ public sealed class WorldShaders : IDisposable
             Raylib.SetShaderValue(Shader, viewPosition, view, ShaderUniformDataType.Vec3);
             Raylib.SetShaderValue(Shader, fogColor, lighting.FogColor, ShaderUniformDataType.Vec3);
             Raylib.SetShaderValue(Shader, fogRange, lighting.FogRange, ShaderUniformDataType.Vec2);
+            var (centre, inner, outer) = lighting.Edge;
+            // The edge is a circle on the ground; mirroring z moves its centre but not its radii.
+            Raylib.SetShaderValue(Shader, darkness, new Vector4(centre.X, -centre.Y, inner, outer), ShaderUniformDataType.Vec4);
         }
 
         public void SetSurface(float emissionAmount, bool isUnlit, float flashAmount)

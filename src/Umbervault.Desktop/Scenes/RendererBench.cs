@@ -24,6 +24,7 @@ public sealed class RendererBench : IWorldSource, IDisposable
     readonly BenchModels models;
     readonly BenchUnit[] units = new BenchUnit[UnitCount];
     readonly Random random;
+    long ticks;
 
     public RendererBench(int seed = 7)
     {
@@ -51,6 +52,7 @@ public sealed class RendererBench : IWorldSource, IDisposable
     /// <summary>One logic tick: every figure walks towards its target and picks another on arrival.</summary>
     public void Tick()
     {
+        ticks++;
         for (var i = 0; i < units.Length; i++)
         {
             ref var unit = ref units[i];
@@ -72,6 +74,8 @@ public sealed class RendererBench : IWorldSource, IDisposable
     {
         for (var i = 0; i < models.Lights.Count; i++)
             frame.Lighting.Lights.Add(models.Lights[i]);
+        AddEmbers(frame);
+        frame.Lighting.Edge = (new Vector2(BenchMap.Size / 2f), BenchMap.Size * 0.5f, BenchMap.Size * 0.62f);
         for (var i = 0; i < models.Scenery.Count; i++)
             frame.AddSingle(models.Scenery[i], Surface.Lit, Matrix4x4.Identity, Color.White);
         frame.AddSingle(models.Glow, new Surface(Emission: 0.85f), Matrix4x4.Identity, Color.White);
@@ -95,6 +99,23 @@ public sealed class RendererBench : IWorldSource, IDisposable
                 frame.AddOutline(models.Body, bob * placement, new Vector3(1, 0.6f, 0.2f));
                 var lift = new Vector3(0, 0.05f, 0);
                 frame.AddLine(unit.Position + lift, unit.Target + lift, new Color(1, 0.6f, 0.2f, 0.8f));
+            }
+        }
+    }
+
+    /// <summary>Embers rising from each crystal, each on its own slow loop.</summary>
+    void AddEmbers(WorldFrame frame)
+    {
+        for (var i = 0; i < models.Lights.Count; i++)
+        {
+            var light = models.Lights[i];
+            var color = new Color(light.Color.X / 1.4f, light.Color.Y / 1.4f, light.Color.Z / 1.4f);
+            for (var ember = 0; ember < 6; ember++)
+            {
+                var phase = (ticks / 45f + ember / 6f + i * 0.37f) % 1f;
+                var angle = ember * 1.7f + i;
+                var drift = new Vector3(MathF.Sin(angle) * 0.25f, phase * 1.4f, MathF.Cos(angle) * 0.25f);
+                frame.AddParticle(light.Position + drift - new Vector3(0, 0.5f, 0), 0.12f, color.WithAlpha(1 - phase));
             }
         }
     }
