@@ -16,6 +16,7 @@ public sealed class WebRequest : IDisposable
     CancellationTokenSource? cancel;
     WebResponse? response;
     AssetBundle? bundle;
+    string? text;
     bool bundleRead;
     volatile float progress;
     int? activity;
@@ -56,7 +57,7 @@ public sealed class WebRequest : IDisposable
     public byte[]? Bytes => response?.Body;
 
     /// <summary>The response body as UTF-8 text once done; the empty text before.</summary>
-    public string Text => response is { } r ? System.Text.Encoding.UTF8.GetString(r.Body) : "";
+    public string Text => response is { } r ? text ??= System.Text.Encoding.UTF8.GetString(r.Body) : "";
 
     /// <summary>The body opened as a bundle when done without error; null otherwise or when it is no bundle.</summary>
     public AssetBundle? AssetBundle

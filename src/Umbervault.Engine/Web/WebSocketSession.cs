@@ -109,6 +109,7 @@ sealed class WebSocketSession(WebSocketClient owner, Uri uri, TimeSpan connectTi
         {
             await foreach (var frame in outgoing.Reader.ReadAllAsync(life.Token).ConfigureAwait(false))
             {
+                Task? giveUp = null;
                 try
                 {
                     if (frame.IsClose)
@@ -116,13 +117,16 @@ sealed class WebSocketSession(WebSocketClient owner, Uri uri, TimeSpan connectTi
                         closeAsked = frame;
                         await WithRequestTimeout(t => socket.CloseOutputAsync((WebSocketCloseStatus)frame.CloseCode, frame.CloseReason, t)).ConfigureAwait(false);
                         // The other side answers the close; if it does not within the request time-out, give up on it.
-                        await Task.Delay(requestTimeout, Time.Clock, life.Token).ConfigureAwait(false);
-                        life.Cancel();
-                        return;
+                        giveUp = Task.Delay(requestTimeout, Time.Clock, life.Token);
                     }
-                    await WithRequestTimeout(t => socket.SendAsync(frame.Data!.AsMemory(), WebSocketMessageType.Binary, true, t).AsTask()).ConfigureAwait(false);
+                    else
+                        await WithRequestTimeout(t => socket.SendAsync(frame.Data!.AsMemory(), WebSocketMessageType.Binary, true, t).AsTask()).ConfigureAwait(false);
                 }
                 finally { NetworkActivity.End(frame.Ticket); }
+                if (giveUp is null) continue;
+                await giveUp.ConfigureAwait(false);
+                life.Cancel();
+                return;
             }
         }
         catch (TimeoutException e)

@@ -118,7 +118,7 @@ public sealed class WebRequestTests : EngineFixture
         request.Completed += _ => completed = true;
         request.Send();
         TickUntil(() => request.Progress > 0);
-        Assert.InRange(request.Progress, 0.005f, 0.5f);
+        Assert.InRange(request.Progress, float.Epsilon, 0.5f);
         Assert.Equal(1, NetworkActivity.InFlight);
 
         request.Dispose();

@@ -63,6 +63,24 @@ public sealed class WebSocketClientTests : EngineFixture
     }
 
     [Fact]
+    public void A_close_the_server_never_answers_is_given_up_after_the_request_time_out()
+    {
+        using var server = new LoopbackWebSocketServer((_, cancel) => Task.Delay(Timeout.Infinite, cancel));
+        using var client = new WebSocketClient(server.Url);
+        var watched = new Watched(client);
+        client.Open();
+        TickUntil(() => client.IsOpen);
+        client.Close();
+        TickUntil(() => NetworkActivity.InFlight == 0);
+        Tick(5);
+        Assert.Equal(WebSocketClientState.Closing, client.State);
+
+        Clock.Advance(TimeSpan.FromSeconds(10));
+        TickUntil(() => client.State == WebSocketClientState.Closed);
+        Assert.Equal(["open", "closed 1000 "], watched.Events);
+    }
+
+    [Fact]
     public void A_server_that_closes_is_reported_with_its_code_and_reason()
     {
         using var server = new LoopbackWebSocketServer(async (socket, cancel) =>
@@ -96,6 +114,20 @@ public sealed class WebSocketClientTests : EngineFixture
         Clock.Advance(TimeSpan.FromSeconds(0.1));
         TickUntil(() => client.State == WebSocketClientState.Closed);
         Assert.Equal(["failed TimeoutException"], watched.Events);
+        Assert.Equal(0, NetworkActivity.InFlight);
+    }
+
+    [Fact]
+    public void Closing_while_still_connecting_gives_the_connection_up()
+    {
+        using var server = new LoopbackWebSocketServer(LoopbackWebSocketServer.Echo, answerUpgrade: false);
+        using var client = new WebSocketClient(server.Url);
+        var watched = new Watched(client);
+        client.Open();
+        TickUntil(() => server.Accepted == 1);
+        client.Close(4000, "leaving");
+        TickUntil(() => client.State == WebSocketClientState.Closed);
+        Assert.Equal(["closed 4000 leaving"], watched.Events);
         Assert.Equal(0, NetworkActivity.InFlight);
     }
 

@@ -58,6 +58,9 @@ public static class PhoneSheets
         return choice >= 0 && Answer(choice);
     }
 
+    /// <summary>A press at a pixel of the window at its present size.</summary>
+    public static bool Click(Vector2 pixel) => Click(pixel, Rendering.Screen.Width, Rendering.Screen.Height);
+
     /// <summary>Takes a sheet away unanswered (its service no longer needs the answer).</summary>
     public static bool Withdraw(PhoneSheetRequest request) => Remove(request, null);
 
