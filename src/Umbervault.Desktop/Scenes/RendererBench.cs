@@ -72,6 +72,7 @@ public sealed class RendererBench : IWorldSource, IDisposable
 
     public void Gather(Camera camera, WorldFrame frame, WorldRenderer renderer)
     {
+        if (!camera.SeesLayer(Layers.Default)) return;
         for (var i = 0; i < models.Lights.Count; i++)
             frame.Lighting.Lights.Add(models.Lights[i]);
         AddEmbers(frame);

@@ -61,4 +61,14 @@ public class CameraViewTests
         var game = Vector3.Transform(new Vector3(0, 0, 1), placement);
         Assert.Equal(Handedness.ToWindow(game), Vector3.Transform(Handedness.ToWindow(new Vector3(0, 0, 1)), unpacked));
     }
+
+    [Fact]
+    public void Placements_convert_like_points()
+    {
+        var placement = Matrix4x4.CreateScale(1, 2, 3) * Matrix4x4.CreateFromYawPitchRoll(0.4f, -0.3f, 0.2f) * Matrix4x4.CreateTranslation(4, 5, 6);
+        var point = new Vector3(0.3f, -1, 2);
+        var viaGame = Handedness.ToWindow(Vector3.Transform(point, placement));
+        var viaWindow = Vector3.Transform(Handedness.ToWindow(point), Handedness.ToWindow(placement));
+        Assert.True(Vector3.Distance(viaGame, viaWindow) < 1e-5f, $"{viaGame} != {viaWindow}");
+    }
 }
