@@ -29,16 +29,9 @@ public static class WindowBenchmark
             Fail(failure);
         try
         {
-            using var fonts = new FontSet();
-            EngineRuntime.Reset();
-            var rasterizer = new TextRasterizer(fonts);
-            var renderer = new SceneRenderer(new UiRenderer(rasterizer, new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites))));
-            using var bench = new RendererBench();
-            RendererBenchDriver.Bench = bench;
-            RendererBenchDriver.Renderer = renderer;
-            RendererBenchDriver.Register();
+            using var game = new WindowGame(data, "Measuring");
+            var client = game.Client;
             SceneLoader.Register("empty", () => { });
-            using var client = new EngineClient(data, renderer, new BootCard(rasterizer, "Measuring"));
 
             SceneLoader.LoadScene(RendererBench.SceneName);
             foreach (var line in Measure(client, "dungeon", frames).Lines())

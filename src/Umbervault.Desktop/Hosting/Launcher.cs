@@ -45,20 +45,12 @@ public static class Launcher
         var logPath = log.Path;
         if (!GameWindow.TryOpen(out var failure, reason => CannotOpen(reason, logPath)))
             CannotOpen(failure, logPath);
-        using var fonts = new FontSet();
         try
         {
-            EngineRuntime.Reset();
-            var rasterizer = new TextRasterizer(fonts);
-            var renderer = new SceneRenderer(new UiRenderer(rasterizer, new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites))));
-            using var bench = new RendererBench();
-            RendererBenchDriver.Bench = bench;
-            RendererBenchDriver.Renderer = renderer;
-            RendererBenchDriver.Register();
-            using var client = new EngineClient(options.DataFolder, renderer, new BootCard(rasterizer, "Opening the vault…"));
+            using var game = new WindowGame(options.DataFolder, "Opening the vault…");
             if (options.SceneName is { } scene && !OpenScene(scene))
                 return UnknownScene;
-            return options.CheckFrames > 0 ? Check(client, options) : Run(client);
+            return options.CheckFrames > 0 ? Check(game.Client, options) : Run(game.Client);
         }
         finally { GameWindow.Close(); }
     }

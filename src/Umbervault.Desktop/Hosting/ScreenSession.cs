@@ -30,7 +30,7 @@ public sealed class ScreenSession : IDisposable
         folder = Path.Combine(root, Safe(journey));
         Directory.CreateDirectory(folder);
         var rasterizer = new TextRasterizer(fonts);
-        Renderer = new SceneRenderer(new UiRenderer(rasterizer, new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites))));
+        Renderer = WindowGame.CreateRenderer(rasterizer);
         bootCard = new BootCard(rasterizer, "");
         Renderer.TopSources.Add(new PhoneSheetOverlay());
         Sync();

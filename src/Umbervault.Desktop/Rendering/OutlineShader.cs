@@ -9,17 +9,9 @@ public sealed class OutlineShader : IDisposable
 
     public OutlineShader()
     {
-        var shader = Raylib.LoadShaderFromMemory(Shaders.OutlineVertex, Shaders.OutlineFragment);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException("The outline shader did not compile; the log says why.");
-        unsafe
-        {
-            shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
-        }
+        var shader = InstancedProgram.Load(Shaders.OutlineVertex, Shaders.OutlineFragment, "outline", instanced: true);
         width = Raylib.GetShaderLocation(shader, "outlineWidth");
-        var material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        Material = material;
+        Material = InstancedProgram.MaterialFor(shader);
     }
 
     public Material Material { get; }

@@ -10,18 +10,10 @@ public sealed class ParticleShader : IDisposable
 
     public ParticleShader()
     {
-        var shader = Raylib.LoadShaderFromMemory(Shaders.ParticleVertex, Shaders.ParticleFragment);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException("The particle shader did not compile; the log says why.");
-        unsafe
-        {
-            shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
-        }
+        var shader = InstancedProgram.Load(Shaders.ParticleVertex, Shaders.ParticleFragment, "particle", instanced: true);
         right = Raylib.GetShaderLocation(shader, "cameraRight");
         up = Raylib.GetShaderLocation(shader, "cameraUp");
-        var material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        Material = material;
+        Material = InstancedProgram.MaterialFor(shader);
     }
 
     public Material Material { get; }

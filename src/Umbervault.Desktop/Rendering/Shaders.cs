@@ -8,12 +8,19 @@ public static class Shaders
 {
     public const int MaxPointLights = 8;
 
+    /// <summary>Takes the extra row (tint or colour in xyz, 1 + a fraction in w) out of an instance's placement.</summary>
+    const string Unpack = """
+            mat4 placement = instanceTransform;
+            vec4 extra = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
+            placement[0][3] = 0.0; placement[1][3] = 0.0; placement[2][3] = 0.0; placement[3][3] = 1.0;
+        """;
+
     /// <summary>
     /// Per-instance placement in <c>instanceTransform</c>; its last row carries tint (xyz) and 1 + flash (w). The
     /// placement has a fixed location past the window library's own, because instancing leaves it switched on in the
     /// mesh's vertex array: left to the linker, two programs could place it over each other's colour or normal.
     /// </summary>
-    public const string InstancedVertex = """
+    public const string InstancedVertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec4 vertexColor;
@@ -23,9 +30,7 @@ public static class Shaders
         out vec4 baseColor;
         out float flash;
         void main() {
-            mat4 placement = instanceTransform;
-            vec4 extra = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
-            placement[0][3] = 0.0; placement[1][3] = 0.0; placement[2][3] = 0.0; placement[3][3] = 1.0;
+        {{Unpack}}
             vec4 world = placement * vec4(vertexPosition, 1.0);
             worldPos = world.xyz;
             baseColor = vec4(vertexColor.rgb * extra.rgb, vertexColor.a);
@@ -96,7 +101,7 @@ public static class Shaders
     /// The outline: each instance's mesh pushed out along its normals and drawn from behind, so only a rim shows round
     /// the figure. The last row of the placement carries the rim's colour and its fade (w).
     /// </summary>
-    public const string OutlineVertex = """
+    public const string OutlineVertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
@@ -105,9 +110,8 @@ public static class Shaders
         uniform float outlineWidth;
         out vec4 rimColor;
         void main() {
-            mat4 placement = instanceTransform;
-            rimColor = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3] - 1.0);
-            placement[0][3] = 0.0; placement[1][3] = 0.0; placement[2][3] = 0.0; placement[3][3] = 1.0;
+        {{Unpack}}
+            rimColor = vec4(extra.rgb, extra.w - 1.0);
             vec4 world = placement * vec4(vertexPosition, 1.0);
             vec3 normal = normalize(mat3(placement) * vertexNormal);
             gl_Position = mvp * vec4(world.xyz + normal * outlineWidth, 1.0);

@@ -12,31 +12,10 @@ public sealed class WorldShaders : IDisposable
 
     public WorldShaders()
     {
-        var shader = Load(Shaders.InstancedVertex, "instanced");
-        unsafe
-        {
-            // The placement of each instance arrives as a vertex attribute, where the window library looks for it.
-            shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
-        }
-        instanced = new Program(shader);
-        single = new Program(Load(Shaders.SingleVertex, "single"));
-        InstancedMaterial = MaterialFor(instanced.Shader);
-        SingleMaterial = MaterialFor(single.Shader);
-    }
-
-    static Shader Load(string vertex, string name)
-    {
-        var shader = Raylib.LoadShaderFromMemory(vertex, Shaders.LitFragment);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The {name} world shader did not compile; the log says why.");
-        return shader;
-    }
-
-    static unsafe Material MaterialFor(Shader shader)
-    {
-        var material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        return material;
+        instanced = new Program(InstancedProgram.Load(Shaders.InstancedVertex, Shaders.LitFragment, "instanced world", instanced: true));
+        single = new Program(InstancedProgram.Load(Shaders.SingleVertex, Shaders.LitFragment, "world", instanced: false));
+        InstancedMaterial = InstancedProgram.MaterialFor(instanced.Shader);
+        SingleMaterial = InstancedProgram.MaterialFor(single.Shader);
     }
 
     public Material InstancedMaterial { get; }

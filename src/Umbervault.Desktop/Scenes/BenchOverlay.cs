@@ -9,10 +9,6 @@ namespace Umbervault.Desktop.Scenes;
 /// <summary>The measuring dungeon's corner panel: the frame rate, refreshed once a second, in a clipped brass-edged box.</summary>
 public sealed class BenchOverlay : IUiSource
 {
-    static readonly Color Slate = new(0.12f, 0.11f, 0.15f, 0.92f);
-    static readonly Color Brass = new(0.72f, 0.56f, 0.3f);
-    static readonly Color Parchment = new(0.93f, 0.87f, 0.77f);
-
     readonly Stopwatch clock = Stopwatch.StartNew();
     string line = "Measuring…";
     int frames;
@@ -29,11 +25,11 @@ public sealed class BenchOverlay : IUiSource
             since = now;
         }
         var panel = new Rect(16, height - 72, 420, 56);
-        list.Fill(new Rect(panel.X - 2, panel.Y - 2, panel.Width + 4, panel.Height + 4), Brass);
-        list.Fill(panel, Slate);
+        list.Fill(new Rect(panel.X - 2, panel.Y - 2, panel.Width + 4, panel.Height + 4), Palette.Brass);
+        list.Fill(panel, Palette.Slate.WithAlpha(0.92f));
         list.PushClip(panel);
         list.Sprite(BuiltInSprites.Crystal, new Rect(panel.X + 8, panel.Y + 8, 32, 40), Color.White);
-        list.Text(line, new Rect(panel.X + 48, panel.Y + 8, panel.Width - 56, 40), 20, Parchment, TextAlign.Left);
+        list.Text(line, new Rect(panel.X + 48, panel.Y + 8, panel.Width - 56, 40), 20, Palette.Parchment, TextAlign.Left);
         list.PopClip();
     }
 }
