@@ -1,0 +1,86 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Engine.Rendering;
+
+/// <summary>
+/// Something the drawing host draws for an object. The enabled flag is plain data as well as a switch: code may
+/// read it as a mark. Renderers that are enabled on active objects are listed in <see cref="Active"/>.
+/// </summary>
+public abstract class Renderer : Component
+{
+    static readonly List<Renderer> active = [];
+
+    Material[] sharedMaterials = [];
+    [NonSerialized] bool ownsMaterials;
+    [NonSerialized] internal bool hiddenByLod;
+
+    static Renderer() => Runtime.EngineRuntime.Resetting += active.Clear;
+
+    /// <summary>Enabled renderers on active objects, in the order they were enabled.</summary>
+    public static IReadOnlyList<Renderer> Active => active;
+
+    /// <summary>Drawn this frame: enabled, on an active object and not left out by its detail level.</summary>
+    public bool IsVisible => IsActiveAndEnabled && !hiddenByLod;
+
+    public Material[] SharedMaterials
+    {
+        get => sharedMaterials;
+        set
+        {
+            sharedMaterials = value ?? [];
+            ownsMaterials = false;
+        }
+    }
+
+    public Material? SharedMaterial
+    {
+        get => sharedMaterials.Length > 0 ? sharedMaterials[0] : null;
+        set => SharedMaterials = value is null ? [] : [value, .. sharedMaterials.Skip(1)];
+    }
+
+    /// <summary>This renderer's own copy of its first material, made on first use, so a change shows here only.</summary>
+    public Material? Material
+    {
+        get => Materials.Length > 0 ? Materials[0] : null;
+        set => SharedMaterial = value;
+    }
+
+    /// <summary>This renderer's own copies of its materials, made on first use.</summary>
+    public Material[] Materials
+    {
+        get
+        {
+            if (!ownsMaterials)
+            {
+                sharedMaterials = [.. sharedMaterials.Select(m => m.Clone(m.Name + " (Instance)"))];
+                ownsMaterials = true;
+            }
+            return sharedMaterials;
+        }
+    }
+
+    /// <summary>Named drawing group ("Default", "Particle"); groups draw in the order the host knows them.</summary>
+    public string SortingLayerName { get; set; } = "Default";
+    public int SortingOrder { get; set; }
+
+    /// <summary>The world box this renderer covers.</summary>
+    public abstract Bounds Bounds { get; }
+
+    protected internal override void OnEnable() => active.Add(this);
+
+    protected internal override void OnDisable() => active.Remove(this);
+
+    /// <summary>A box in this object's space carried into world space.</summary>
+    protected Bounds ToWorld(Bounds local)
+    {
+        var m = Transform.LocalToWorld;
+        var center = Vector3.Transform(local.Center, m);
+        var e = local.Extents;
+        var extents = new Vector3(
+            MathF.Abs(m.M11) * e.X + MathF.Abs(m.M21) * e.Y + MathF.Abs(m.M31) * e.Z,
+            MathF.Abs(m.M12) * e.X + MathF.Abs(m.M22) * e.Y + MathF.Abs(m.M32) * e.Z,
+            MathF.Abs(m.M13) * e.X + MathF.Abs(m.M23) * e.Y + MathF.Abs(m.M33) * e.Z);
+        return new Bounds(center, extents);
+    }
+}
