@@ -10,6 +10,34 @@ namespace Umbervault.Engine.Rendering;
 /// </summary>
 public static class MeshCombiner
 {
+    /// <summary>The most vertices a merged piece should have: drawing hosts index vertices with 16 bits.</summary>
+    public const int MaxVerticesPerMesh = ushort.MaxValue + 1;
+
+    /// <summary>
+    /// Merges placed parts into as few meshes as keep within the vertex limit, in order, never splitting a part;
+    /// a part larger than the limit gets a mesh of its own.
+    /// </summary>
+    public static List<Mesh> MergeInChunks(IReadOnlyList<MeshInstance> parts, string name = "Combined Mesh", int maxVertices = MaxVerticesPerMesh)
+    {
+        var chunks = new List<Mesh>();
+        var pending = new List<MeshInstance>();
+        int vertices = 0;
+        foreach (var part in parts)
+        {
+            if (!part.Mesh.IsReadable) continue;
+            if (pending.Count > 0 && vertices + part.Mesh.VertexCount > maxVertices)
+            {
+                chunks.Add(Merge(pending, $"{name} {chunks.Count}"));
+                pending.Clear();
+                vertices = 0;
+            }
+            pending.Add(part);
+            vertices += part.Mesh.VertexCount;
+        }
+        if (pending.Count > 0) chunks.Add(Merge(pending, $"{name} {chunks.Count}"));
+        return chunks;
+    }
+
     /// <summary>One mesh from placed parts; meshes that cannot be read are left out with a warning.</summary>
     public static Mesh Merge(IReadOnlyList<MeshInstance> parts, string name = "Combined Mesh")
     {

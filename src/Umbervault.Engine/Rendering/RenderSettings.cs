@@ -8,15 +8,18 @@ namespace Umbervault.Engine.Rendering;
 public static class RenderSettings
 {
     public const int MaxPostEffectLevel = 3;
+    // The dark violet of the edge of the map, and a cold dim fill for the rock.
+    static readonly Color DefaultFogColor = new(0.02f, 0.015f, 0.04f);
+    static readonly Color DefaultAmbient = new(0.22f, 0.2f, 0.28f);
     static int postEffectLevel = MaxPostEffectLevel;
 
     static RenderSettings() => Runtime.EngineRuntime.Resetting += Reset;
 
     public static bool Fog { get; set; }
-    public static Color FogColor { get; set; } = Color.Black;
-    public static float FogStart { get; set; } = 20f;
-    public static float FogEnd { get; set; } = 60f;
-    public static Color AmbientColor { get; set; } = new(0.25f, 0.22f, 0.3f);
+    public static Color FogColor { get; set; } = DefaultFogColor;
+    public static float FogStart { get; set; } = 30f;
+    public static float FogEnd { get; set; } = 70f;
+    public static Color AmbientColor { get; set; } = DefaultAmbient;
 
     public static int PostEffectLevel
     {
@@ -27,10 +30,10 @@ public static class RenderSettings
     static void Reset()
     {
         Fog = false;
-        FogColor = Color.Black;
-        FogStart = 20f;
-        FogEnd = 60f;
-        AmbientColor = new(0.25f, 0.22f, 0.3f);
+        FogColor = DefaultFogColor;
+        FogStart = 30f;
+        FogEnd = 70f;
+        AmbientColor = DefaultAmbient;
         postEffectLevel = MaxPostEffectLevel;
     }
 }

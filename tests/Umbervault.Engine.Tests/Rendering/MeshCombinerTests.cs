@@ -83,4 +83,16 @@ public class MeshCombinerTests : EngineTest
         Assert.Equal(recomputed.Normals, merged.Normals, new Vector3Comparer(1e-5f));
         Assert.Contains(Logged, l => l.Text.Contains("hidden"));
     }
+
+    [Fact]
+    public void Large_batches_are_cut_into_meshes_within_the_vertex_limit_without_splitting_a_piece()
+    {
+        var tri = Triangle("floor");
+        var parts = Enumerable.Range(0, 10).Select(i => new MeshInstance(tri, Matrix4x4.CreateTranslation(i, 0, 0))).ToList();
+
+        var chunks = MeshCombiner.MergeInChunks(parts, "floor", maxVertices: 8);
+
+        Assert.Equal([6, 6, 6, 6, 6], chunks.Select(c => c.VertexCount));
+        Assert.Equal(new Vector3(9, 0, 0), chunks[^1].Vertices[3]);
+    }
 }
