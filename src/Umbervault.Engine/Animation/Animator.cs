@@ -15,7 +15,7 @@ public sealed class Animator : Component, IAnimationDriver
     AnimatorController? controller;
     [NonSerialized] AnimatorState? current;
     [NonSerialized] float stateTime;
-    [NonSerialized] float[] values = [];
+    [NonSerialized] readonly AnimatorParameters parameters = new();
     [NonSerialized] StateMachineBehaviour[] currentBehaviours = [];
     [NonSerialized] Dictionary<AnimatorState, StateMachineBehaviour[]>? behaviourCopies;
     [NonSerialized] ClipBinding? binding;
@@ -114,27 +114,14 @@ public sealed class Animator : Component, IAnimationDriver
     void Set(string name, float value, AnimatorParameterType type)
     {
         EnsureInitialised();
-        int index = IndexOf(name);
-        if (index < 0 || controller!.Parameters[index].Type != type) return;
-        values[index] = type == AnimatorParameterType.Int ? MathF.Truncate(value) : value;
         // A trigger or a changed condition moves the animator on within this call, not a frame later.
-        if (IsActiveAndEnabled) TakeTransitions();
+        if (parameters.Set(name, value, type) && IsActiveAndEnabled) TakeTransitions();
     }
 
     float Get(string name)
     {
         EnsureInitialised();
-        int index = IndexOf(name);
-        return index < 0 ? 0 : values[index];
-    }
-
-    int IndexOf(string name)
-    {
-        if (controller is null) return -1;
-        var parameters = controller.Parameters;
-        for (int i = 0; i < parameters.Count && i < values.Length; i++)
-            if (parameters[i].Name == name) return i;
-        return -1;
+        return parameters.Get(name);
     }
 
     // ---- life ---------------------------------------------------------------------------------
@@ -162,7 +149,7 @@ public sealed class Animator : Component, IAnimationDriver
         initialised = true;
         current = null;
         currentBehaviours = [];
-        values = controller is null ? [] : [.. controller.Parameters.Select(p => p.DefaultValue)];
+        parameters.Reset(controller);
         if (controller?.DefaultState is { } start) Enter(start, 0);
         else playToken++;
     }
@@ -196,7 +183,7 @@ public sealed class Animator : Component, IAnimationDriver
             var next = FindTransition(controller!.AnyStateTransitions, skipToCurrent: true)
                        ?? FindTransition(current.Transitions, skipToCurrent: false);
             if (next is null) return;
-            ConsumeTriggers(next);
+            parameters.Consume(next);
             Enter(next.Destination, 0);
         }
     }
@@ -207,42 +194,12 @@ public sealed class Animator : Component, IAnimationDriver
         foreach (var t in transitions)
         {
             if (skipToCurrent && t.Destination == current) continue;
-            if (t.HasExitTime && normalized < t.ExitTime) continue;
+            // Frame times summed in single precision fall a hair short of a whole run; that still is the end.
+            if (t.HasExitTime && normalized < t.ExitTime - 1e-5f) continue;
             if (!t.HasExitTime && t.Conditions.Count == 0) continue;
-            if (ConditionsHold(t)) return t;
+            if (parameters.Hold(t)) return t;
         }
         return null;
-    }
-
-    bool ConditionsHold(AnimatorTransition t)
-    {
-        foreach (var c in t.Conditions)
-        {
-            int index = IndexOf(c.Parameter);
-            if (index < 0) return false;
-            float v = values[index];
-            bool holds = c.Mode switch
-            {
-                AnimatorConditionMode.If => v != 0,
-                AnimatorConditionMode.IfNot => v == 0,
-                AnimatorConditionMode.Greater => v > c.Threshold,
-                AnimatorConditionMode.Less => v < c.Threshold,
-                AnimatorConditionMode.Equals => v == c.Threshold,
-                AnimatorConditionMode.NotEqual => v != c.Threshold,
-                _ => false,
-            };
-            if (!holds) return false;
-        }
-        return true;
-    }
-
-    void ConsumeTriggers(AnimatorTransition t)
-    {
-        foreach (var c in t.Conditions)
-        {
-            int index = IndexOf(c.Parameter);
-            if (index >= 0 && controller!.Parameters[index].Type == AnimatorParameterType.Trigger) values[index] = 0;
-        }
     }
 
     void Enter(AnimatorState state, float time)

@@ -28,7 +28,7 @@ public abstract class Renderer : Component
         get => sharedMaterials;
         set
         {
-            sharedMaterials = value ?? [];
+            sharedMaterials = value is null ? [] : [.. value.Where(m => m is not null)];
             ownsMaterials = false;
         }
     }

@@ -63,7 +63,7 @@ public class AnimatorTests : EngineTest
         animator.Play("Attack");
         Frames(14);
         Assert.True(animator.GetCurrentStateInfo().IsName("Attack"));
-        Frames(2);
+        Frames(1);
         Assert.True(animator.GetCurrentStateInfo().IsName("Idle"));
 
         animator.Play("Dead");
