@@ -14,10 +14,15 @@ public abstract class Renderer : Component
     Material[] sharedMaterials = [];
     [NonSerialized] bool ownsMaterials;
     [NonSerialized] internal bool hiddenByLod;
+    [NonSerialized] int activeIndex = -1;
 
-    static Renderer() => Runtime.EngineRuntime.Resetting += active.Clear;
+    static Renderer() => Runtime.EngineRuntime.Resetting += () =>
+    {
+        foreach (var r in active) r.activeIndex = -1;
+        active.Clear();
+    };
 
-    /// <summary>Enabled renderers on active objects, in the order they were enabled.</summary>
+    /// <summary>Enabled renderers on active objects, in no set order (a map of walls comes and goes at once).</summary>
     public static IReadOnlyList<Renderer> Active => active;
 
     /// <summary>Drawn this frame: enabled, on an active object and not left out by its detail level.</summary>
@@ -70,9 +75,22 @@ public abstract class Renderer : Component
     /// <summary>The world box this renderer covers.</summary>
     public abstract Bounds Bounds { get; }
 
-    protected internal override void OnEnable() => active.Add(this);
+    protected internal override void OnEnable()
+    {
+        if (activeIndex >= 0) return;
+        activeIndex = active.Count;
+        active.Add(this);
+    }
 
-    protected internal override void OnDisable() => active.Remove(this);
+    protected internal override void OnDisable()
+    {
+        if (activeIndex < 0) return;
+        var last = active[^1];
+        active[activeIndex] = last;
+        last.activeIndex = activeIndex;
+        active.RemoveAt(active.Count - 1);
+        activeIndex = -1;
+    }
 
     /// <summary>A box in this object's space carried into world space.</summary>
     protected Bounds ToWorld(Bounds local)

@@ -124,4 +124,17 @@ public class EffectRendererTests : EngineTest
         Assert.Equal("fx_scroll", a.Material.TextureName);
         Assert.Same(a.Material, a.Material);
     }
+
+    [Fact]
+    public void The_active_list_holds_exactly_the_enabled_renderers_on_active_objects()
+    {
+        var pieces = Enumerable.Range(0, 6).Select(i => new SceneObject($"Wall{i}").AddComponent<MeshRenderer>()).ToList();
+        pieces[1].Enabled = false;
+        pieces[4].SceneObject.SetActive(false);
+        SceneObject.DestroyImmediate(pieces[0].SceneObject);
+        pieces[1].Enabled = true;
+
+        Assert.Equal(pieces.Where((_, i) => i is 1 or 2 or 3 or 5).Cast<Renderer>().ToHashSet(), Renderer.Active.ToHashSet());
+        Assert.Equal(4, Renderer.Active.Count);
+    }
 }
