@@ -11,6 +11,7 @@ namespace Umbervault.Engine.Animation;
 internal sealed class ClipBinding
 {
     const int MaxLoopsPerStep = 16;
+    const float EndTolerance = 1e-5f;
     AnimationClip? clip;
     Transform?[] targets = [];
 
@@ -63,14 +64,20 @@ internal sealed class ClipBinding
     }
 
     /// <summary>
-    /// Fires the events whose time falls in [from, to) of the play time, each loop of a looping clip in turn.
+    /// Fires the events whose time falls in [from, to) of the play time, each loop of a looping clip in turn; a
+    /// clip that does not loop fires its events at its end time with the step that gets there.
     /// False when a handler made the host play something else.
     /// </summary>
     public static bool FireEvents(AnimationClip clip, float from, float to, IClipHost host)
     {
         if (to <= from || clip.Events.Count == 0) return true;
         float length = clip.Length;
-        if (!clip.Loop || length <= 0) return FireWindow(clip, from, to, 0, host);
+        if (!clip.Loop || length <= 0)
+        {
+            // The step that reaches the end takes the events at the very end with it; later steps have none left.
+            if (from > 0 && from >= length - EndTolerance) return true;
+            return FireWindow(clip, from, to >= length - EndTolerance ? float.PositiveInfinity : to, 0, host);
+        }
         int first = (int)MathF.Floor(from / length), last = (int)MathF.Floor(to / length);
         if (last - first > MaxLoopsPerStep) first = last - MaxLoopsPerStep;
         for (int k = first; k <= last; k++)
