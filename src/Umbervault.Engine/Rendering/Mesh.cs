@@ -5,7 +5,8 @@ namespace Umbervault.Engine.Rendering;
 /// <summary>
 /// Triangles with per-vertex normals, colours and texture coordinates, shared by every filter that shows it. The
 /// per-vertex lists are either empty or as long as the vertex list; a new vertex count drops the old lists.
-/// <see cref="Version"/> grows with every change so the drawing host knows when to upload again.
+/// <see cref="Version"/> grows with every change so the drawing host knows when to upload again; change data by
+/// assigning arrays, since an array edited in place goes unnoticed.
 /// </summary>
 public sealed class Mesh(string name = "Mesh")
 {

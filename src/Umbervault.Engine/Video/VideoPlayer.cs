@@ -101,6 +101,8 @@ public sealed class VideoPlayer : Component
 
     protected internal override void OnDisable() => IsPlaying = false;
 
+    protected internal override void OnDestroy() => Texture?.Release();
+
     protected internal override void OnUpdate()
     {
         if (!IsPlaying || prepared is null) return;
