@@ -1,0 +1,130 @@
+using System.Globalization;
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.Handlers;
+using Umbervault.Server.Net;
+using Umbervault.Server.Operator;
+using Umbervault.Server.Save;
+using Umbervault.Server.Storage;
+using Umbervault.Server.World;
+
+namespace Umbervault.Server;
+
+/// <summary>
+/// The local game server: storage files over HTTP and the game protocol over a WebSocket, on 127.0.0.1 only.
+/// The client executable and the journeys start it in their own process; <c>serve</c> runs it alone.
+/// </summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private readonly WebApplication _app;
+    private readonly GameWorld _world;
+    private int _stopped;
+
+    private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses)
+    {
+        _app = app;
+        _world = world;
+        Addresses = addresses;
+        Operator = new ServerOperator(world);
+    }
+
+    public ServerAddresses Addresses { get; }
+
+    public ServerOperator Operator { get; }
+
+    /// <summary>Opens the save (refusing one in use or unreadable, see <see cref="SaveFileException"/>) and starts listening.</summary>
+    public static async Task<GameServer> StartAsync(GameServerOptions options, CancellationToken cancellation = default)
+    {
+        var logs = options.LoggerFactory ?? NullLoggerFactory.Instance;
+        var logger = logs.CreateLogger("Umbervault.Server");
+        var save = SaveFile.Open(options.DataFolder);
+        try
+        {
+            var services = new WorldServices(new ServerClock(options.TimeProvider), AccountFactory.FromAssembly(typeof(GameServer).Assembly));
+            var forced = new ForcedStatuses();
+            var pipeline = new RequestPipeline(save, HandlerRegistry.FromAssembly(typeof(GameServer).Assembly), services, forced, logger);
+            var world = new GameWorld(save, pipeline, services, forced);
+            await Restore(world);
+            var app = Build(options, world, logs, logger);
+            await Listen(app, options.Port, cancellation);
+            services.Addresses = new ServerAddresses(BoundPort(app));
+            logger.LogInformation("Serving {Storage} from {Save}", services.Addresses.StorageUrl, save.Path);
+            return new GameServer(app, world, services.Addresses);
+        }
+        catch
+        {
+            save.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Closes every connection and the save; later calls do nothing.</summary>
+    public async Task StopAsync()
+    {
+        if (Interlocked.Exchange(ref _stopped, 1) == 1)
+            return;
+        await _app.StopAsync();
+        await _app.DisposeAsync();
+        _world.Dispose();
+    }
+
+    public async ValueTask DisposeAsync() => await StopAsync();
+
+    private static WebApplication Build(GameServerOptions options, GameWorld world, ILoggerFactory logs, ILogger logger)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = [], ApplicationName = "Umbervault.Server" });
+        builder.Logging.ClearProviders();
+        builder.Services.AddSingleton(logs);
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(5));
+        builder.WebHost.UseKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Listen(IPAddress.Loopback, options.Port, listen => listen.Protocols = HttpProtocols.Http1);
+        });
+        var app = builder.Build();
+        var stopping = app.Services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
+        var game = new GameEndpoint(world, options.MaxMessageBytes, stopping, logger);
+        var storage = new StorageEndpoint(new StorageFolder(options.StorageFolder), world.Services,
+            options.ApplicationName, options.MinimumClientVersion, logger);
+        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(30) });
+        app.Map(ServerAddresses.GamePath, branch => branch.Run(game.HandleAsync));
+        app.Run(storage.HandleAsync);
+        return app;
+    }
+
+    private static async Task Listen(WebApplication app, int port, CancellationToken cancellation)
+    {
+        try
+        {
+            await app.StartAsync(cancellation);
+        }
+        catch (Exception e)
+        {
+            await app.DisposeAsync();
+            if (e is IOException)
+                throw new IOException($"Cannot listen on 127.0.0.1 port {port}: {e.Message} Choose another port, or none for a free one.", e);
+            throw;
+        }
+    }
+
+    private static int BoundPort(WebApplication app) =>
+        new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First()).Port;
+
+    /// <summary>Brings back the operator's clock skip and maintenance from the save.</summary>
+    private static Task Restore(GameWorld world) => world.RunAsync(save =>
+    {
+        if (long.TryParse(save.ServerState.Get(ServerStateKeys.SkippedSeconds), CultureInfo.InvariantCulture, out var skipped))
+            world.Services.Clock.Skipped = TimeSpan.FromSeconds(skipped);
+        world.Services.Maintenance = MaintenanceWindow.Parse(save.ServerState.Get(ServerStateKeys.Maintenance));
+        return true;
+    });
+}

@@ -1,0 +1,63 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.Net;
+using Umbervault.Server.Save;
+using Umbervault.Server.World;
+
+namespace Umbervault.Server.Handlers;
+
+/// <summary>
+/// Everything a handler may use for one request. Changes go into the request's transaction; sign-ins and pushes
+/// wait until it is committed, so a refused or failed request has no effect at all.
+/// </summary>
+public sealed class RequestContext
+{
+    private readonly Session _session;
+    private readonly List<Action<SessionRegistry>> _afterCommit = [];
+
+    internal RequestContext(Session session, SaveTransaction save, WorldServices services)
+    {
+        _session = session;
+        Save = save;
+        Services = services;
+    }
+
+    public SaveTransaction Save { get; }
+
+    public ServerClock Clock => Services.Clock;
+
+    public ServerAddresses Addresses => Services.Addresses;
+
+    /// <summary>The announced maintenance, if any.</summary>
+    public MaintenanceWindow? Maintenance => Services.Maintenance;
+
+    /// <summary>The account signed in on this connection; handlers that run before sign-in must not ask.</summary>
+    public string UserId => _session.UserId ?? throw new InvalidOperationException("No account is signed in on this connection.");
+
+    public string? SignedInUserId => _session.UserId;
+
+    internal WorldServices Services { get; }
+
+    public string CreateAccount(string deviceUid) => Services.Accounts.Create(Save, Clock, deviceUid);
+
+    /// <summary>Signs the account in on this connection once the request is committed; its older connection is told.</summary>
+    public void SignIn(string userId) => _afterCommit.Add(sessions =>
+    {
+        var older = sessions.SignIn(_session, userId);
+        if (older is not null && older != _session)
+            older.TrySend(Envelopes.Push(CMD_ID.DisconnectAtRepeatLogin, null));
+    });
+
+    /// <summary>Pushes a record to the account's connection, if it has one, once the request is committed.</summary>
+    public void Push<T>(string userId, CMD_ID command, T body) where T : class
+    {
+        var envelope = Envelopes.Push(command, Wire.Encode(body));
+        _afterCommit.Add(sessions => sessions.Find(userId)?.TrySend(envelope));
+    }
+
+    internal void Committed(SessionRegistry sessions)
+    {
+        foreach (var effect in _afterCommit)
+            effect(sessions);
+    }
+}

@@ -1,0 +1,10 @@
+using Umbervault.Protocol.Messages.Invasion;
+using Umbervault.Server.Save;
+
+namespace Umbervault.Server.Invasion;
+
+/// <summary>Where a player's invasion stage records are kept, in the form the record answer sends them.</summary>
+public static class InvasionState
+{
+    public static readonly AccountStateKey<GetInvasionRecordACK> Records = new("invasion-records");
+}

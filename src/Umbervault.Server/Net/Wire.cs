@@ -1,0 +1,30 @@
+using ProtoBuf;
+
+namespace Umbervault.Server.Net;
+
+/// <summary>Record to bytes and back; decoding never throws, because the bytes come from outside.</summary>
+public static class Wire
+{
+    public static byte[] Encode<T>(T record)
+    {
+        using var stream = new MemoryStream();
+        Serializer.Serialize(stream, record);
+        return stream.ToArray();
+    }
+
+    public static bool TryDecode<T>(ReadOnlySpan<byte> bytes, out T record) where T : new()
+    {
+        try
+        {
+            using var stream = new MemoryStream(bytes.ToArray(), writable: false);
+            record = Serializer.Deserialize<T>(stream) ?? new T();
+            return true;
+        }
+        catch (Exception e) when (e is ProtoException or EndOfStreamException or InvalidOperationException
+                                      or OverflowException or ArgumentException or NotSupportedException)
+        {
+            record = new T();
+            return false;
+        }
+    }
+}

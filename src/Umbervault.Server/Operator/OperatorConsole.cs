@@ -1,0 +1,83 @@
+using System.Globalization;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Server.Operator;
+
+/// <summary>The typed operator commands of <c>serve</c>: one line in, one line of answer out.</summary>
+public sealed class OperatorConsole(ServerOperator server)
+{
+    public const string Help =
+        "Commands: time | skip DURATION | maintenance STARTS-IN LASTS | maintenance off | "
+        + "force COMMAND STATUS [always] | force COMMAND off | grant USER RESOURCE AMOUNT | delete USER | accounts | quit. "
+        + "Durations read like 90, 45s, 15m, 2h or 1d12h.";
+
+    public async Task<string> ExecuteAsync(string line)
+    {
+        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (words.Length == 0)
+            return "";
+        try
+        {
+            return words[0].ToLowerInvariant() switch
+            {
+                "help" or "?" => Help,
+                "time" => $"Server time is {server.Now:u}.",
+                "skip" when words.Length == 2 && DurationText.TryParse(words[1], out var span) => await SkipAsync(span),
+                "maintenance" when words is [_, "off"] => await EndMaintenanceAsync(),
+                "maintenance" when words.Length == 3 && DurationText.TryParse(words[1], out var startsIn)
+                                                     && DurationText.TryParse(words[2], out var lasts) => await MaintenanceAsync(startsIn, lasts),
+                "force" when words is [_, var command, "off"] && TryCommand(command, out var code) => Unforce(code),
+                "force" when words.Length is 3 or 4 && TryCommand(words[1], out var code) && TryStatus(words[2], out var status)
+                             && (words.Length == 3 || words[3] == "always") => Force(code, status, words.Length == 4),
+                "grant" when words.Length == 4 && Resources.TryParse(words[2], out var kind)
+                                               && int.TryParse(words[3], CultureInfo.InvariantCulture, out var amount) => await GrantAsync(words[1], kind, amount),
+                "delete" when words.Length == 2 => await server.DeleteAccountAsync(words[1]) ? $"Deleted {words[1]}." : $"No account {words[1]}.",
+                "accounts" => string.Join(' ', await server.AccountsAsync()) is { Length: > 0 } ids ? ids : "No accounts yet.",
+                _ => $"Not understood: {line.Trim()}. {Help}",
+            };
+        }
+        catch (ArgumentException e)
+        {
+            return e.Message;
+        }
+    }
+
+    private async Task<string> SkipAsync(TimeSpan span)
+    {
+        await server.SkipAsync(span);
+        return $"Skipped {span}; server time is {server.Now:u}.";
+    }
+
+    private async Task<string> MaintenanceAsync(TimeSpan startsIn, TimeSpan lasts)
+    {
+        var start = server.Now + startsIn;
+        await server.AnnounceMaintenanceAsync(start, start + lasts);
+        return $"Maintenance from {start:u} to {start + lasts:u}.";
+    }
+
+    private async Task<string> EndMaintenanceAsync()
+    {
+        await server.EndMaintenanceAsync();
+        return "No maintenance.";
+    }
+
+    private string Force(CMD_ID command, StatusCode status, bool always)
+    {
+        server.ForceStatus(command, status, always);
+        return always ? $"{command} answers {status} until cleared." : $"The next {command} answers {status}.";
+    }
+
+    private string Unforce(CMD_ID command) =>
+        server.ClearForcedStatus(command) ? $"{command} is handled again." : $"{command} was not forced.";
+
+    private async Task<string> GrantAsync(string userId, Resource.ResourceType kind, int amount) =>
+        await server.GrantAsync(userId, kind, amount) ? $"Granted {amount} {kind} to {userId}." : $"No account {userId}.";
+
+    private static bool TryCommand(string text, out CMD_ID command) => TryName(text, out command);
+
+    private static bool TryStatus(string text, out StatusCode status) => TryName(text, out status);
+
+    private static bool TryName<T>(string text, out T value) where T : struct, Enum =>
+        Enum.TryParse(text, ignoreCase: true, out value) && Enum.IsDefined(value);
+}

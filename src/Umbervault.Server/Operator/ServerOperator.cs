@@ -1,0 +1,86 @@
+using System.Globalization;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Notices;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.Net;
+using Umbervault.Server.World;
+
+namespace Umbervault.Server.Operator;
+
+/// <summary>
+/// What an operator may do to a running server: for journeys in the same process and for the typed commands
+/// of <c>serve</c>. None of it is reachable over the network.
+/// </summary>
+public sealed class ServerOperator(GameWorld world)
+{
+    private ServerClock Clock => world.Services.Clock;
+
+    public DateTimeOffset Now => Clock.Now;
+
+    /// <summary>Moves the server clock forward; the skip is saved, so time never runs back after a restart.</summary>
+    public Task SkipAsync(TimeSpan span)
+    {
+        if (span <= TimeSpan.Zero)
+            throw new ArgumentOutOfRangeException(nameof(span), span, "The clock only moves forward.");
+        return world.RunAsync(save =>
+        {
+            var skipped = Clock.Skipped + span;
+            save.ServerState.Set(ServerStateKeys.SkippedSeconds, ((long)skipped.TotalSeconds).ToString(CultureInfo.InvariantCulture));
+            Clock.Skipped = TimeSpan.FromSeconds((long)skipped.TotalSeconds);
+            return skipped;
+        });
+    }
+
+    /// <summary>Announces a maintenance window to the maintenance file and to every signed-in player.</summary>
+    public Task AnnounceMaintenanceAsync(DateTimeOffset start, DateTimeOffset end)
+    {
+        if (end <= start)
+            throw new ArgumentException("A maintenance ends after it starts.", nameof(end));
+        var window = new MaintenanceWindow(start.ToUnixTimeSeconds(), end.ToUnixTimeSeconds());
+        return world.RunAsync(save =>
+        {
+            save.ServerState.Set(ServerStateKeys.Maintenance, window.ToText());
+            return window;
+        }, (sessions, announced) =>
+        {
+            world.Services.Maintenance = announced;
+            var push = Envelopes.Push(CMD_ID.PushMaintenanceInfo,
+                Wire.Encode(new PushMaintenanceInfo { startAt = announced.StartAt, endAt = announced.EndAt }));
+            foreach (var session in sessions.SignedIn)
+                session.TrySend(push);
+        });
+    }
+
+    public Task EndMaintenanceAsync() => world.RunAsync(save =>
+    {
+        save.ServerState.Remove(ServerStateKeys.Maintenance);
+        return true;
+    }, (_, _) => world.Services.Maintenance = null);
+
+    /// <summary>Answers the command with the status instead of handling it: once, or until cleared.</summary>
+    public void ForceStatus(CMD_ID command, StatusCode status, bool untilCleared = false) => world.Forced.Force(command, status, untilCleared);
+
+    public bool ClearForcedStatus(CMD_ID command) => world.Forced.Clear(command);
+
+    /// <summary>Gives (or with a negative amount takes) a resource; false when there is no such account.</summary>
+    public Task<bool> GrantAsync(string userId, Resource.ResourceType kind, int amount) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId) || save.AccountState.Read(userId, PlayerState.GameData) is not { } gameData)
+            return false;
+        Grants.Apply(gameData, kind, amount);
+        save.AccountState.Write(userId, PlayerState.GameData, gameData);
+        return true;
+    });
+
+    /// <summary>Deletes the account with everything it owns; a connection it is signed in on is told to leave.</summary>
+    public Task<bool> DeleteAccountAsync(string userId) => world.RunAsync(save => save.Accounts.Delete(userId), (sessions, deleted) =>
+    {
+        if (!deleted || sessions.Find(userId) is not { } session)
+            return;
+        sessions.SignOut(session);
+        session.TrySend(Envelopes.Push(CMD_ID.DisconnectAtRepeatLogin, null));
+    });
+
+    public Task<IReadOnlyList<string>> AccountsAsync() => world.RunAsync(save => save.Accounts.All());
+}

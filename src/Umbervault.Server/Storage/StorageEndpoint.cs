@@ -1,0 +1,67 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+using Umbervault.Server.World;
+
+namespace Umbervault.Server.Storage;
+
+/// <summary>
+/// Serves the storage over HTTP: the application information and maintenance file made by the server, and the
+/// published files (tables, patches) from the storage folder. Anything else is not found.
+/// </summary>
+public sealed class StorageEndpoint(StorageFolder folder, WorldServices services, string applicationName, string minimumVersion, ILogger logger)
+{
+    public async Task HandleAsync(HttpContext context)
+    {
+        var request = context.Request;
+        var response = context.Response;
+        if (!HttpMethods.IsGet(request.Method) && !HttpMethods.IsHead(request.Method))
+        {
+            response.StatusCode = StatusCodes.Status405MethodNotAllowed;
+            return;
+        }
+        response.Headers.CacheControl = "no-store";
+        var path = request.Path.Value ?? "";
+        switch (path.TrimStart('/'))
+        {
+            case StoragePaths.ApplicationInformation:
+                await WriteJsonAsync(response, ApplicationInformation.Build(await PublishedAsync(), services.Addresses, applicationName, minimumVersion));
+                return;
+            case StoragePaths.Maintenance:
+                await WriteJsonAsync(response, MaintenanceFile.Build(services.Maintenance, services.Clock.Seconds));
+                return;
+        }
+        if (folder.Resolve(path) is not { } file)
+        {
+            response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+        response.ContentType = ContentType(file);
+        response.ContentLength = new FileInfo(file).Length;
+        if (HttpMethods.IsGet(request.Method))
+            await response.SendFileAsync(file, context.RequestAborted);
+    }
+
+    private async Task<string?> PublishedAsync()
+    {
+        if (folder.Resolve("/" + StoragePaths.ApplicationInformation) is not { } file)
+            return null;
+        var text = await File.ReadAllTextAsync(file);
+        if (ApplicationInformation.Entries(text) is null)
+            logger.LogWarning("{File} holds no application entries; serving the default one", file);
+        return text;
+    }
+
+    private static Task WriteJsonAsync(HttpResponse response, string json)
+    {
+        response.ContentType = "application/json; charset=utf-8";
+        return response.WriteAsync(json);
+    }
+
+    private static string ContentType(string file) => Path.GetExtension(file).ToLowerInvariant() switch
+    {
+        ".json" => "application/json; charset=utf-8",
+        ".txt" => "text/plain; charset=utf-8",
+        ".zip" => "application/zip",
+        _ => "application/octet-stream",
+    };
+}

@@ -1,0 +1,15 @@
+using Umbervault.Server.Accounts;
+
+namespace Umbervault.Server.World;
+
+/// <summary>The shared parts of the world that handlers reach through their request context.</summary>
+public sealed class WorldServices(ServerClock clock, AccountFactory accounts)
+{
+    public ServerClock Clock { get; } = clock;
+
+    public AccountFactory Accounts { get; } = accounts;
+
+    public ServerAddresses Addresses { get; internal set; } = new(0);
+
+    public MaintenanceWindow? Maintenance { get; internal set; }
+}

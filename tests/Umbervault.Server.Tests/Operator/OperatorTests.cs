@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Messages.Notices;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Server.Storage;
+using Umbervault.Server.Tests.Support;
+
+namespace Umbervault.Server.Tests.Operator;
+
+public sealed class OperatorTests : ServerTest
+{
+    [Fact]
+    public async Task A_skipped_clock_stays_skipped_after_a_restart()
+    {
+        await Host.Server.Operator.SkipAsync(TimeSpan.FromHours(2));
+        await Host.RestartAsync();
+        await using var client = await Host.ConnectAsync();
+
+        var answer = await client.LoginAsync();
+
+        Assert.Equal((TestServer.Start + TimeSpan.FromHours(2)).ToUnixTimeSeconds(), answer.serverTimeStamp);
+    }
+
+    [Fact]
+    public async Task Granted_resources_reach_the_player_but_never_overfill_a_store()
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+
+        Assert.True(await Host.Server.Operator.GrantAsync(userId, Resource.ResourceType.Jewel, 250));
+        Assert.True(await Host.Server.Operator.GrantAsync(userId, Resource.ResourceType.Gold, 1_000_000));
+        Assert.False(await Host.Server.Operator.GrantAsync("NOBODY1", Resource.ResourceType.Gold, 1));
+        var assets = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.userGameAssets;
+
+        Assert.Equal(750, assets.ownedJewels);
+        Assert.Equal(assets.maxGold, assets.ownedGold);
+    }
+
+    [Fact]
+    public async Task A_forced_status_answers_once_unless_it_holds_until_cleared()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var op = Host.Server.Operator;
+
+        op.ForceStatus(CMD_ID.GetUserGameData, StatusCode.ServerError);
+        var once = (await client.RequestAsync(CMD_ID.GetUserGameData)).statusCode;
+        var next = (await client.RequestAsync(CMD_ID.GetUserGameData)).statusCode;
+        op.ForceStatus(CMD_ID.GetUserGameData, StatusCode.ServerMaintenance, untilCleared: true);
+        var held = new[] { (await client.RequestAsync(CMD_ID.GetUserGameData)).statusCode, (await client.RequestAsync(CMD_ID.GetUserGameData)).statusCode };
+        op.ClearForcedStatus(CMD_ID.GetUserGameData);
+        var cleared = (await client.RequestAsync(CMD_ID.GetUserGameData)).statusCode;
+
+        Assert.Equal(StatusCode.ServerError, once);
+        Assert.Equal(StatusCode.Success, next);
+        Assert.Equal([StatusCode.ServerMaintenance, StatusCode.ServerMaintenance], held);
+        Assert.Equal(StatusCode.Success, cleared);
+    }
+
+    [Fact]
+    public async Task A_deleted_account_is_told_to_leave_and_is_gone_at_the_next_login()
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+
+        Assert.True(await Host.Server.Operator.DeleteAccountAsync(userId));
+        var push = await client.ReceiveAsync();
+        var again = await client.LoginAsync(userId);
+
+        Assert.Equal(CMD_ID.DisconnectAtRepeatLogin, Assert.Single(push.Commands).Type);
+        Assert.Equal(LoginACK.LoginResponseCode.UserNotExist, again.loginResponseCode);
+    }
+
+    [Fact]
+    public async Task An_announced_maintenance_is_pushed_shown_in_the_file_and_refuses_logins_once_it_runs()
+    {
+        await using var player = await Host.ConnectAsync();
+        await player.CreateAccountAsync();
+        var start = TestServer.Start.AddMinutes(10);
+        using var http = new HttpClient { BaseAddress = new Uri(Host.Server.Addresses.BucketUrl) };
+
+        await Host.Server.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30));
+        var push = await player.ReceiveAsync();
+        var notice = JsonNode.Parse(await http.GetStringAsync(StoragePaths.Maintenance))!;
+        Host.Time.Advance(TimeSpan.FromMinutes(15));
+        var running = JsonNode.Parse(await http.GetStringAsync(StoragePaths.Maintenance))!;
+        await using var late = await Host.ConnectAsync();
+        var refused = await late.LoginAsync();
+
+        var info = PushBody<PushMaintenanceInfo>(push);
+        Assert.Equal((start.ToUnixTimeSeconds(), start.AddMinutes(30).ToUnixTimeSeconds()), (info.startAt, info.endAt));
+        Assert.False((bool)notice["inMaintenance"]!);
+        Assert.Equal(600, (long)notice["maintenanceInfo"]!["remainTime"]!);
+        Assert.True((bool)running["inMaintenance"]!);
+        Assert.Equal(-300, (long)running["maintenanceInfo"]!["remainTime"]!);
+        Assert.Equal(LoginACK.LoginResponseCode.ServerMaintainance, refused.loginResponseCode);
+    }
+
+    private static T PushBody<T>(ProtocolMessage push)
+    {
+        Assert.Equal(-1, push.requestSerialId);
+        using var stream = new MemoryStream(Assert.Single(push.Commands).Data ?? []);
+        return ProtoBuf.Serializer.Deserialize<T>(stream);
+    }
+}
