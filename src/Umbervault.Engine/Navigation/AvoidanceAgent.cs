@@ -48,15 +48,24 @@ public sealed class AvoidanceAgent : Component
         }
         float distance = offset.Length();
         float speed = MathF.Min(MathF.Min(desiredSpeed, maxSpeed), distance / deltaTime);
-        var v = distance > 1e-6f ? offset / distance * speed : Vector3.Zero;
+        var desired = distance > 1e-6f ? offset / distance * speed : Vector3.Zero;
         var here = Transform.Position with { Y = 0 };
+        var push = Vector3.Zero;
         foreach (var other in agents)
-        {
-            if (ReferenceEquals(other, this)) continue;
-            v += Avoid(here, v, other, deltaTime);
-        }
-        velocity = GameMath.ClampMagnitude(v with { Y = 0 }, maxSpeed);
+            if (!ReferenceEquals(other, this)) push += Avoid(here, desired, other, deltaTime);
+        velocity = Combine(push, desired, maxSpeed);
         return velocity * deltaTime;
+    }
+
+    // Keeps all of the avoidance and as much of the wanted heading as the maximum speed leaves room for.
+    static Vector3 Combine(Vector3 push, Vector3 desired, float max)
+    {
+        if (push.Length() >= max) return GameMath.ClampMagnitude(push, max);
+        var v = push + desired;
+        if (v.Length() <= max) return v;
+        float dd = desired.LengthSquared(), pd = Vector3.Dot(push, desired);
+        float k = (-pd + MathF.Sqrt(pd * pd - dd * (push.LengthSquared() - max * max))) / dd;
+        return push + desired * GameMath.Clamp01(k);
     }
 
     Vector3 Avoid(Vector3 here, Vector3 v, AvoidanceAgent other, float deltaTime)
@@ -83,7 +92,7 @@ public sealed class AvoidanceAgent : Component
         if (missGap >= reach) return Vector3.Zero;
         var side = missGap > 1e-5f ? miss / missGap : new Vector3(-dir.Z, 0, dir.X);
         float urgency = 1f - t / timeHorizon;
-        return side * ((reach - missGap) / t * 0.5f * (0.5f + urgency));
+        return side * ((reach - missGap) / t * (0.5f + urgency));
     }
 
     protected internal override void OnEnable() => agents.Add(this);
