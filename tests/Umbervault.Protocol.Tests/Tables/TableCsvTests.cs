@@ -1,10 +1,10 @@
-using static Umbervault.Protocol.Messages.Player.Resource;
 using Umbervault.Protocol.Tables;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.Guild;
 using Umbervault.Protocol.Tables.Invasion;
 using Umbervault.Protocol.Tables.League;
+using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Protocol.Tests.Tables;
 
