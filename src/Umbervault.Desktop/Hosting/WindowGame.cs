@@ -32,8 +32,11 @@ public sealed class WindowGame : IDisposable
     public EngineClient Client { get; }
 
     /// <summary>The renderer with its interface layer: sprites packaged in the executable, then the content folder's.</summary>
-    public static SceneRenderer CreateRenderer(TextRasterizer rasterizer) =>
-        new(new UiRenderer(rasterizer, new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites))));
+    public static SceneRenderer CreateRenderer(TextRasterizer rasterizer)
+    {
+        var sprites = new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites));
+        return new SceneRenderer(new UiRenderer(rasterizer, sprites), sprites);
+    }
 
     public void Dispose()
     {

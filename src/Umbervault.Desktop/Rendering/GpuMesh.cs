@@ -1,73 +1,103 @@
 using Raylib_cs;
+using Color = Umbervault.Engine.Rendering.Color;
+using EngineMesh = Umbervault.Engine.Rendering.Mesh;
+using RayMesh = Raylib_cs.Mesh;
 
 namespace Umbervault.Desktop.Rendering;
 
-/// <summary>A mesh on the graphics card, converted to the window's right-handed space on the way.</summary>
+/// <summary>
+/// A mesh on the graphics card, converted to the window's right-handed space on the way: z mirrored, and two corners
+/// of every triangle swapped so that clockwise front faces stay front faces.
+/// </summary>
 public sealed unsafe class GpuMesh : IDisposable
 {
-    Mesh mesh;
+    RayMesh mesh;
     bool disposed;
 
     public GpuMesh(MeshData data)
+        : this(data.Positions.ToArray(), data.Colors.ToArray(), [], [.. data.Indices.Select(i => (int)i)])
     {
-        if (data.IsEmpty)
-            throw new ArgumentException("An empty mesh draws nothing.", nameof(data));
-        var count = data.VertexCount;
-        mesh = new Mesh { VertexCount = count, TriangleCount = data.Indices.Count / 3 };
+    }
+
+    /// <summary>Uploads an engine mesh; <see cref="SourceVersion"/> remembers which version of it this is.</summary>
+    public GpuMesh(EngineMesh source)
+        : this(source.Vertices, Pack(source.Colors), source.Uv, source.Triangles) => SourceVersion = source.Version;
+
+    GpuMesh(ReadOnlySpan<Vector3> positions, ReadOnlySpan<uint> colors, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> triangles)
+    {
+        if (triangles.Length == 0)
+            throw new ArgumentException("An empty mesh draws nothing.", nameof(triangles));
+        if (positions.Length > MeshData.MaxVertices)
+            throw new ArgumentException($"A mesh holds at most {MeshData.MaxVertices} vertices, not {positions.Length}; merge it in chunks.", nameof(positions));
+        var count = positions.Length;
+        mesh = new RayMesh { VertexCount = count, TriangleCount = triangles.Length / 3 };
         mesh.Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
         mesh.Normals = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float)));
         mesh.Colors = (byte*)Raylib.MemAlloc((uint)(count * 4));
-        mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(data.Indices.Count * sizeof(ushort)));
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
+        mesh.TexCoords = (float*)Raylib.MemAlloc((uint)(count * 2 * sizeof(float)));
+        mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(triangles.Length * sizeof(ushort)));
+        var window = new Span<Vector3>(mesh.Vertices, count);
         for (var i = 0; i < count; i++)
+            window[i] = Handedness.ToWindow(positions[i]);
+        var packed = new Span<uint>(mesh.Colors, count);
+        if (colors.Length == count) colors.CopyTo(packed);
+        else packed.Fill(uint.MaxValue);
+        var coordinates = new Span<Vector2>(mesh.TexCoords, count);
+        if (uvs.Length == count)
+            for (var i = 0; i < count; i++)
+                // Texture rows run downwards on the card; the game's v runs upwards.
+                coordinates[i] = new Vector2(uvs[i].X, 1 - uvs[i].Y);
+        else coordinates.Clear();
+        var indices = new Span<ushort>(mesh.Indices, triangles.Length);
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
-            var p = data.Positions[i];
-            min = Vector3.Min(min, p);
-            max = Vector3.Max(max, p);
-            var window = Handedness.ToWindow(p);
-            mesh.Vertices[i * 3] = window.X;
-            mesh.Vertices[i * 3 + 1] = window.Y;
-            mesh.Vertices[i * 3 + 2] = window.Z;
-            ((uint*)mesh.Colors)[i] = data.Colors[i];
+            indices[i] = (ushort)triangles[i];
+            indices[i + 1] = (ushort)triangles[i + 2];
+            indices[i + 2] = (ushort)triangles[i + 1];
         }
-        // Mirroring z turns clockwise faces anticlockwise in the other sense; swapping two corners keeps them facing out.
-        for (var i = 0; i < data.Indices.Count; i += 3)
-        {
-            mesh.Indices[i] = data.Indices[i];
-            mesh.Indices[i + 1] = data.Indices[i + 2];
-            mesh.Indices[i + 2] = data.Indices[i + 1];
-        }
-        WriteNormals(data, data.Indices.Count);
+        WriteNormals(window, indices, new Span<Vector3>(mesh.Normals, count));
         Raylib.UploadMesh(ref mesh, false);
-        Min = min;
-        Max = max;
+
+        if (count > 0)
+        {
+            Vector3 min = positions[0], max = positions[0];
+            foreach (var p in positions)
+            {
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+            (Min, Max) = (min, max);
+        }
+    }
+
+    static uint[] Pack(Color[] colors)
+    {
+        var packed = new uint[colors.Length];
+        for (var i = 0; i < colors.Length; i++)
+            packed[i] = MeshData.Pack(colors[i]);
+        return packed;
     }
 
     /// <summary>Smoothed normals, in window space. Lighting takes flat normals from the surface itself; the outline uses these.</summary>
-    void WriteNormals(MeshData data, int indexCount)
+    static void WriteNormals(ReadOnlySpan<Vector3> positions, ReadOnlySpan<ushort> indices, Span<Vector3> normals)
     {
-        var count = data.VertexCount;
-        var sums = new Vector3[count];
-        for (var i = 0; i < indexCount; i += 3)
+        normals.Clear();
+        for (var i = 0; i + 2 < indices.Length; i += 3)
         {
-            int a = mesh.Indices[i], b = mesh.Indices[i + 1], c = mesh.Indices[i + 2];
-            var face = Vector3.Cross(Handedness.ToWindow(data.Positions[b]) - Handedness.ToWindow(data.Positions[a]),
-                Handedness.ToWindow(data.Positions[c]) - Handedness.ToWindow(data.Positions[a]));
-            sums[a] += face;
-            sums[b] += face;
-            sums[c] += face;
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
         }
-        for (var i = 0; i < count; i++)
-        {
-            var n = sums[i].LengthSquared() > 0 ? Vector3.Normalize(sums[i]) : Vector3.UnitY;
-            mesh.Normals[i * 3] = n.X;
-            mesh.Normals[i * 3 + 1] = n.Y;
-            mesh.Normals[i * 3 + 2] = n.Z;
-        }
+        for (var i = 0; i < normals.Length; i++)
+            normals[i] = normals[i].LengthSquared() > 0 ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
     }
 
-    public Mesh Mesh => mesh;
+    public RayMesh Mesh => mesh;
+
+    /// <summary>The engine mesh's version this copy was made from; -1 for meshes built here.</summary>
+    public int SourceVersion { get; } = -1;
 
     /// <summary>Corners of the box round the mesh, in the game's space.</summary>
     public Vector3 Min { get; }

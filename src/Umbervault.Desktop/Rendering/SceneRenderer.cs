@@ -15,9 +15,13 @@ public sealed class SceneRenderer : IDisposable
     readonly UiDrawList ui = new();
     readonly UiRenderer? uiRenderer;
 
-    public SceneRenderer(UiRenderer? uiRenderer = null) => this.uiRenderer = uiRenderer;
+    public SceneRenderer(UiRenderer? uiRenderer = null, ISpriteSource? sprites = null)
+    {
+        this.uiRenderer = uiRenderer;
+        World = new WorldRenderer(sprites);
+    }
 
-    public WorldRenderer World { get; } = new();
+    public WorldRenderer World { get; }
     public List<IWorldSource> Sources { get; } = [];
     public List<IUiSource> UiSources { get; } = [];
 

@@ -23,14 +23,18 @@ public static class Shaders
     public const string InstancedVertex = $$"""
         #version 330
         in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
         in vec4 vertexColor;
         layout(location = 8) in mat4 instanceTransform;
         uniform mat4 mvp;
+        uniform vec4 textureTransform;
         out vec3 worldPos;
+        out vec2 texCoord;
         out vec4 baseColor;
         out float flash;
         void main() {
         {{Unpack}}
+            texCoord = vertexTexCoord * textureTransform.zw + textureTransform.xy;
             vec4 world = placement * vec4(vertexPosition, 1.0);
             worldPos = world.xyz;
             baseColor = vec4(vertexColor.rgb * extra.rgb, vertexColor.a);
@@ -42,15 +46,19 @@ public static class Shaders
     public const string SingleVertex = """
         #version 330
         in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform vec4 colDiffuse;
         uniform float flashAmount;
+        uniform vec4 textureTransform;
         out vec3 worldPos;
+        out vec2 texCoord;
         out vec4 baseColor;
         out float flash;
         void main() {
+            texCoord = vertexTexCoord * textureTransform.zw + textureTransform.xy;
             worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
             baseColor = vertexColor * colDiffuse;
             flash = flashAmount;
@@ -61,8 +69,11 @@ public static class Shaders
     public const string LitFragment = """
         #version 330
         in vec3 worldPos;
+        in vec2 texCoord;
         in vec4 baseColor;
         in float flash;
+        uniform sampler2D texture0;
+        uniform vec3 emissionColor;
         uniform vec3 ambient;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
@@ -86,14 +97,15 @@ public static class Shaders
                 light += lightColors[i] * reach * reach * (0.35 + 0.65 * max(dot(normal, toLight / max(distance, 0.0001)), 0.0));
             }
             light = mix(light, vec3(1.0), max(emission, unlit));
-            vec3 color = baseColor.rgb * light + vec3(flash);
+            vec4 surface = baseColor * texture(texture0, texCoord);
+            vec3 color = mix(surface.rgb * light + emissionColor, vec3(1.0), clamp(flash, 0.0, 1.0));
             float fog = clamp((length(worldPos - viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             // Beyond the edge of the map the world falls into darkness (darkness.w is 0 when there is no edge).
             if (darkness.w > darkness.z) {
                 float away = length(worldPos.xz - darkness.xy);
                 fog = max(fog, smoothstep(darkness.z, darkness.w, away));
             }
-            finalColor = vec4(mix(color, fogColor, fog), baseColor.a);
+            finalColor = vec4(mix(color, fogColor, fog * (1.0 - unlit)), surface.a);
         }
         """;
 

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Umbervault.Desktop.Ui;
 using Umbervault.Engine.Maths;
 using Color = Umbervault.Engine.Rendering.Color;
 
@@ -15,7 +16,21 @@ public sealed class WorldRenderer : IDisposable
     readonly ParticleShader particles = new();
     readonly GpuMesh particleMesh = new(Shapes.ParticleDisc());
 
-    public WorldRenderer() => ShadowMesh = new GpuMesh(Shapes.ShadowDisc());
+    readonly SpriteTextureCache? textures;
+
+    /// <param name="sprites">Where material textures come from, by sprite name; none draws every surface untextured.</param>
+    public WorldRenderer(ISpriteSource? sprites = null)
+    {
+        ShadowMesh = new GpuMesh(Shapes.ShadowDisc());
+        if (sprites is not null)
+            textures = new SpriteTextureCache(sprites, repeat: true);
+    }
+
+    /// <summary>Sprites become textures at this size along their longer side.</summary>
+    const int TextureSize = 256;
+
+    Texture2D? TextureFor(in Surface surface) =>
+        string.IsNullOrEmpty(surface.Texture) || textures is null ? null : textures.Find(surface.Texture, TextureSize, TextureSize, false)?.Texture;
 
     public GpuMesh ShadowMesh { get; }
 
@@ -66,6 +81,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
 
         RestoreFlat(targetWidth, targetHeight);
+        textures?.EndFrame();
     }
 
     void DrawPass(WorldFrame frame, bool transparent)
@@ -75,7 +91,8 @@ public sealed class WorldRenderer : IDisposable
         {
             var batch = batches[i];
             if (batch.Count == 0 || batch.Surface.Transparent != transparent) continue;
-            shaders.SetSurface(true, batch.Surface.Emission, batch.Surface.Unlit);
+            var surface = batch.Surface;
+            shaders.SetSurface(true, surface, TextureFor(surface));
             Raylib.DrawMeshInstanced(batch.Mesh.Mesh, shaders.InstancedMaterial, batch.Transforms, batch.Count);
         }
         var material = shaders.SingleMaterial;
@@ -84,7 +101,8 @@ public sealed class WorldRenderer : IDisposable
         {
             var draw = singles[i];
             if (draw.Surface.Transparent != transparent) continue;
-            shaders.SetSurface(false, draw.Surface.Emission, draw.Surface.Unlit, draw.Flash);
+            var surface = draw.Surface;
+            shaders.SetSurface(false, surface, TextureFor(surface), draw.Flash);
             unsafe
             {
                 material.Maps[0].Color = new Raylib_cs.Color(Byte(draw.Tint.R), Byte(draw.Tint.G), Byte(draw.Tint.B), Byte(draw.Tint.A));
@@ -156,6 +174,7 @@ public sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         ShadowMesh.Dispose();
+        textures?.Dispose();
         outline.Dispose();
         particleMesh.Dispose();
         particles.Dispose();

@@ -34,8 +34,16 @@ public sealed class WorldShaders : IDisposable
             program.SetFrame(lighting, Handedness.ToWindow(viewPosition), count, lightPositions, lightColors);
     }
 
-    public void SetSurface(bool forInstances, float emission, bool unlit, float flash = 0) =>
-        (forInstances ? instanced : single).SetSurface(emission, unlit, flash);
+    /// <summary>Sets the surface's uniforms and texture (none: the card's plain white) on the program about to draw.</summary>
+    public void SetSurface(bool forInstances, in Surface surface, Texture2D? texture, float flash = 0)
+    {
+        var material = forInstances ? InstancedMaterial : SingleMaterial;
+        unsafe
+        {
+            material.Maps[0].Texture = texture ?? new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        }
+        (forInstances ? instanced : single).SetSurface(surface, flash);
+    }
 
     public void Dispose()
     {
@@ -57,6 +65,8 @@ public sealed class WorldShaders : IDisposable
         readonly int emission = Raylib.GetShaderLocation(shader, "emission");
         readonly int unlit = Raylib.GetShaderLocation(shader, "unlit");
         readonly int flash = Raylib.GetShaderLocation(shader, "flashAmount");
+        readonly int emissionColor = Raylib.GetShaderLocation(shader, "emissionColor");
+        readonly int textureTransform = Raylib.GetShaderLocation(shader, "textureTransform");
         readonly int darkness = Raylib.GetShaderLocation(shader, "darkness");
 
         public Shader Shader { get; } = shader;
@@ -80,10 +90,12 @@ public sealed class WorldShaders : IDisposable
             Raylib.SetShaderValue(Shader, darkness, new Vector4(centre.X, -centre.Y, inner, outer), ShaderUniformDataType.Vec4);
         }
 
-        public void SetSurface(float emissionAmount, bool isUnlit, float flashAmount)
+        public void SetSurface(in Surface surface, float flashAmount)
         {
-            Raylib.SetShaderValue(Shader, emission, emissionAmount, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(Shader, unlit, isUnlit ? 1f : 0f, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(Shader, emission, surface.Emission, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(Shader, unlit, surface.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(Shader, emissionColor, surface.EmissionColor, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(Shader, textureTransform, surface.TextureTransform, ShaderUniformDataType.Vec4);
             if (flash >= 0)
                 Raylib.SetShaderValue(Shader, flash, flashAmount, ShaderUniformDataType.Float);
         }

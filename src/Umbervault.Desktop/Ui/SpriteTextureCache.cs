@@ -9,7 +9,8 @@ namespace Umbervault.Desktop.Ui;
 /// SVG sprites rasterised near the size they are drawn at, so they stay sharp at any window size. Sizes go in steps
 /// of a quarter octave, so a window easing in does not make a texture every frame.
 /// </summary>
-public sealed class SpriteTextureCache(ISpriteSource source) : TextureCache<SpriteKey, SpriteTexture>
+/// <param name="repeat">Textures repeat past their edges (surfaces in the world, whose textures scroll) rather than clamp.</param>
+public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false) : TextureCache<SpriteKey, SpriteTexture>
 {
     static readonly float[] GreyMatrix =
     [
@@ -56,7 +57,10 @@ public sealed class SpriteTextureCache(ISpriteSource source) : TextureCache<Spri
         using var bitmap = SvgRasterizer.Rasterize(svg, width, height);
         if (key.Grey)
             Greyed(bitmap);
-        return new SpriteTexture(SkiaTexture.Upload(bitmap));
+        var texture = SkiaTexture.Upload(bitmap);
+        if (repeat)
+            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        return new SpriteTexture(texture);
     }
 
     static void Greyed(SKBitmap bitmap)
