@@ -22,6 +22,7 @@ public sealed class ScreenSession : IDisposable
 
     readonly FontSet fonts = new();
     readonly BootCard bootCard;
+    readonly EngineScene scene = new();
     readonly string folder;
     int pictures;
 
@@ -31,6 +32,7 @@ public sealed class ScreenSession : IDisposable
         Directory.CreateDirectory(folder);
         var rasterizer = new TextRasterizer(fonts);
         Renderer = WindowGame.CreateRenderer(rasterizer);
+        Renderer.Sources.Add(scene);
         bootCard = new BootCard(rasterizer, "");
         Renderer.TopSources.Add(new PhoneSheetOverlay());
         Sync();
@@ -91,6 +93,7 @@ public sealed class ScreenSession : IDisposable
     public void Dispose()
     {
         bootCard.Dispose();
+        scene.Dispose();
         Renderer.Dispose();
         fonts.Dispose();
         GameWindow.Close();

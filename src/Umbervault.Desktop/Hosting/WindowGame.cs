@@ -14,15 +14,14 @@ namespace Umbervault.Desktop.Hosting;
 public sealed class WindowGame : IDisposable
 {
     readonly FontSet fonts = new();
-    readonly RendererBench bench;
+    readonly EngineScene scene = new();
 
     public WindowGame(string dataFolder, string statusLine)
     {
         EngineRuntime.Reset();
         var rasterizer = new TextRasterizer(fonts);
         Renderer = CreateRenderer(rasterizer);
-        bench = new RendererBench();
-        RendererBenchDriver.Bench = bench;
+        Renderer.Sources.Add(scene);
         RendererBenchDriver.Renderer = Renderer;
         RendererBenchDriver.Register();
         Client = new EngineClient(dataFolder, Renderer, new BootCard(rasterizer, statusLine));
@@ -41,7 +40,7 @@ public sealed class WindowGame : IDisposable
     public void Dispose()
     {
         Client.Dispose();
-        bench.Dispose();
+        scene.Dispose();
         fonts.Dispose();
     }
 }

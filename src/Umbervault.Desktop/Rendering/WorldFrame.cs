@@ -12,6 +12,7 @@ public sealed class WorldFrame
     readonly List<InstanceBatch> order = [];
     readonly List<SingleDraw> singles = [];
     readonly List<LineDraw> lines = [];
+    readonly List<RibbonVertex> ribbons = [];
     readonly ParticleBatch glowing = new();
     readonly ParticleBatch blended = new();
     readonly Dictionary<GpuMesh, InstanceBatch> outlines = [];
@@ -22,6 +23,9 @@ public sealed class WorldFrame
     public IReadOnlyList<SingleDraw> Singles => singles;
     public IReadOnlyList<InstanceBatch> Outlines => outlineOrder;
     public IReadOnlyList<LineDraw> Lines => lines;
+
+    /// <summary>Triangles of camera-facing strips, three corners each.</summary>
+    public IReadOnlyList<RibbonVertex> Ribbons => ribbons;
 
     /// <summary>Particles that add light (sparks, embers), and ones that cover what is behind (dust, smoke).</summary>
     public ParticleBatch GlowingParticles => glowing;
@@ -38,6 +42,7 @@ public sealed class WorldFrame
             outlineOrder[i].Clear();
         singles.Clear();
         lines.Clear();
+        ribbons.Clear();
         glowing.Clear();
         blended.Clear();
         Lighting.Lights.Clear();
@@ -60,6 +65,26 @@ public sealed class WorldFrame
         (glowing ? this.glowing : blended).Add(position, size, color);
 
     public void AddLine(Vector3 from, Vector3 to, Color color) => lines.Add(new LineDraw(from, to, color));
+
+    /// <summary>
+    /// One piece of a strip from <paramref name="from"/> to <paramref name="to"/>, turned to face <paramref name="eye"/>,
+    /// with a width and colour at each end.
+    /// </summary>
+    public void AddRibbon(Vector3 eye, Vector3 from, Vector3 to, float fromWidth, float toWidth, Color fromColor, Color toColor)
+    {
+        var along = to - from;
+        var side = Vector3.Cross(along, eye - (from + to) / 2);
+        if (side.LengthSquared() < 1e-12f) return;
+        side = Vector3.Normalize(side) / 2;
+        RibbonVertex a = new(from - side * fromWidth, fromColor), b = new(from + side * fromWidth, fromColor);
+        RibbonVertex c = new(to + side * toWidth, toColor), d = new(to - side * toWidth, toColor);
+        ribbons.Add(a);
+        ribbons.Add(b);
+        ribbons.Add(c);
+        ribbons.Add(a);
+        ribbons.Add(c);
+        ribbons.Add(d);
+    }
 
     /// <summary>A trail through <paramref name="points"/>, fading from <paramref name="head"/> at the first point to clear at the last.</summary>
     public void AddTrail(ReadOnlySpan<Vector3> points, Color head)
