@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Umbervault.Desktop.Hosting;
 using Umbervault.Desktop.Ui;
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Desktop.Rendering;
@@ -14,6 +15,7 @@ public sealed class SceneRenderer : IDisposable
     readonly WorldFrame frame = new();
     readonly UiDrawList ui = new();
     readonly UiRenderer? uiRenderer;
+    PostProcess? post;
 
     public SceneRenderer(UiRenderer? uiRenderer = null, ISpriteSource? sprites = null)
     {
@@ -74,6 +76,20 @@ public sealed class SceneRenderer : IDisposable
     void DrawCamera(Camera camera, int width, int height)
     {
         var viewport = camera.PixelRect;
+        if (camera.TargetTexture is null && camera.GetComponent<PostEffects>()?.Effective is { } profile && viewport.Width >= 1 && viewport.Height >= 1)
+        {
+            int w = (int)MathF.Ceiling(viewport.Width), h = (int)MathF.Ceiling(viewport.Height);
+            post ??= new PostProcess();
+            post.Begin(w, h);
+            DrawCamera(camera, w, h, new Rect(0, 0, w, h));
+            post.End(profile, RenderSettings.PostEffectLevel, viewport, width, height);
+            return;
+        }
+        DrawCamera(camera, width, height, viewport);
+    }
+
+    void DrawCamera(Camera camera, int width, int height, Rect viewport)
+    {
         switch (camera.Clear)
         {
             case CameraClear.SolidColor:
@@ -97,6 +113,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        post?.Dispose();
         uiRenderer?.Dispose();
     }
 }

@@ -49,6 +49,15 @@ public static class RendererBench
         var camera = rig.AddComponent<Camera>();
         camera.FieldOfView = 40;
         camera.FarClip = 200;
+        rig.AddComponent<PostEffects>().Profile = new PostEffectProfile("Dungeon")
+        {
+            Contrast = 1.08f,
+            Saturation = 1.1f,
+            Tint = new Color(1f, 0.97f, 0.94f),
+            Vignette = 0.45f,
+            Bloom = 0.6f,
+            BloomThreshold = 0.55f,
+        };
         rig.Transform.Position = new Vector3(BenchMap.Size / 2f, 34, -4);
         rig.Transform.LookAt(new Vector3(BenchMap.Size / 2f, 0, BenchMap.Size / 2f - 2));
         var sun = new SceneObject("Sun").AddComponent<Light>();
