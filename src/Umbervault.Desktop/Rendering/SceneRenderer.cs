@@ -16,6 +16,7 @@ public sealed class SceneRenderer : IDisposable
     readonly UiDrawList ui = new();
     readonly UiRenderer? uiRenderer;
     PostProcess? post;
+    readonly VideoOverlay videos = new();
 
     public SceneRenderer(UiRenderer? uiRenderer = null, ISpriteSource? sprites = null)
     {
@@ -37,6 +38,7 @@ public sealed class SceneRenderer : IDisposable
     public bool Draw(int width, int height, IWindowClient? background = null)
     {
         var drewScreen = false;
+        videos.BeginFrame();
         var cameras = Camera.AllCameras;
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -46,6 +48,8 @@ public sealed class SceneRenderer : IDisposable
             else
             {
                 DrawCamera(camera, width, height);
+                WorldRenderer.RestoreFlat(width, height);
+                videos.Draw(camera, camera.PixelRect, height);
                 drewScreen = true;
             }
         }
