@@ -61,7 +61,8 @@ public sealed class EngineScene : IWorldSource, IDisposable
         var color = MaterialSurface.ColorOf(material);
         var placement = meshRenderer.Transform.LocalToWorld;
         if (surface.Transparent || color.A < 1)
-            frame.AddSingle(gpu, surface with { Transparent = true }, placement, color, meshRenderer.Flash);
+            frame.AddSingle(gpu, surface with { Transparent = true }, placement, color, meshRenderer.Flash,
+                material?.RenderQueue ?? Material.TransparentQueue, meshRenderer.SortingOrder);
         else
             frame.Add(gpu, surface, placement, new Vector3(color.R, color.G, color.B), meshRenderer.Flash);
         if (meshRenderer.BlobShadow)

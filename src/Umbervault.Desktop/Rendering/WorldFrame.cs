@@ -108,8 +108,29 @@ public sealed class WorldFrame
 
     public void Add(GpuMesh mesh, in Matrix4x4 placement) => Add(mesh, Surface.Lit, placement, Vector3.One);
 
-    public void AddSingle(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Color tint, float flash = 0) =>
-        singles.Add(new SingleDraw(mesh, surface, placement, tint, flash));
+    public void AddSingle(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Color tint, float flash = 0, int queue = Material.GeometryQueue, int order = 0) =>
+        singles.Add(new SingleDraw(mesh, surface, placement, tint, flash, queue, order));
+
+    /// <summary>Puts the single meshes in drawing order for a camera at <paramref name="eye"/>.</summary>
+    public void SortSingles(Vector3 eye)
+    {
+        BackToFront.Instance.Eye = eye;
+        singles.Sort(BackToFront.Instance);
+    }
+
+    /// <summary>Queue, then sorting order, then farthest first; one instance, so sorting allocates nothing.</summary>
+    sealed class BackToFront : IComparer<SingleDraw>
+    {
+        public static readonly BackToFront Instance = new();
+        public Vector3 Eye;
+
+        public int Compare(SingleDraw a, SingleDraw b)
+        {
+            if (a.Queue != b.Queue) return a.Queue.CompareTo(b.Queue);
+            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+            return Vector3.DistanceSquared(b.Placement.Translation, Eye).CompareTo(Vector3.DistanceSquared(a.Placement.Translation, Eye));
+        }
+    }
 
     /// <summary>Forgets batches of a mesh that is about to be released.</summary>
     public void Forget(GpuMesh mesh)

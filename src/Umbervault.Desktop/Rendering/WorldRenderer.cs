@@ -71,6 +71,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         shaders.SetFrame(frame.Lighting, view.Position);
+        frame.SortSingles(view.Position);
 
         DrawPass(frame, transparent: false);
         DrawOutlines(frame);
