@@ -136,13 +136,13 @@ public sealed class Label : Widget
         if (b.Lines.Count == 0) return;
         float top = BlockTop(b.Height);
         var rect = LocalRect;
-        int remaining = visibleCharacters < 0 ? int.MaxValue : visibleCharacters;
-        for (int i = 0; i < b.Lines.Count && remaining > 0; i++)
+        for (int i = 0; i < b.Lines.Count; i++)
         {
             var line = b.Lines[i];
-            string shown = line.Text.Length <= remaining ? line.Text : line.Text[..remaining];
-            remaining -= line.Text.Length;
-            if (shown.Length == 0) continue;
+            // The typewriter counts shown characters, including the spaces a wrap dropped between lines.
+            int visible = visibleCharacters < 0 ? line.Text.Length : Math.Clamp(visibleCharacters - line.FirstCharacter, 0, line.Text.Length);
+            if (visible == 0) break;
+            string shown = visible == line.Text.Length ? line.Text : line.Text[..visible];
             float lineTop = top - i * b.LineHeight;
             var origin = new Vector2(LineX(line.Width), lineTop - b.Ascent);
             var box = new Rect(rect.X, lineTop - b.LineHeight, rect.Width, b.LineHeight);
