@@ -4,8 +4,9 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Engine.Widgets;
 
 /// <summary>
-/// An item the player can pick up and drop elsewhere. While dragged it follows the finger (under the
-/// <see cref="DragDropRoot"/> when there is one); dropped on a <see cref="DragDropContainer"/> it moves there,
+/// An item the player can pick up and drop elsewhere. While dragged it follows the finger (moved under the
+/// <see cref="DragDropRoot"/> when there is one, else staying under its parent) and takes no touches itself;
+/// dropped on a <see cref="DragDropContainer"/> it moves there,
 /// otherwise it goes back. The grids and tables it leaves and joins are re-laid. Subclasses extend the press,
 /// drag and stop-drag steps.
 /// </summary>
@@ -80,6 +81,8 @@ public class DragDropItem : Component, IUiEventHandler
     protected virtual void OnDragDropStart()
     {
         if (GetComponent<DragScrollView>() is { } forward) forward.Enabled = false;
+        // The item under the finger must not hide the place it is dropped on.
+        if (GetComponent<WidgetCollider>() is { } collider) collider.Enabled = false;
         homeParent = Transform.Parent;
         homeIndex = Transform.GetSiblingIndex();
         homePosition = Transform.LocalPosition;
@@ -100,12 +103,14 @@ public class DragDropItem : Component, IUiEventHandler
     protected virtual void OnDragDropRelease(SceneObject? surface)
     {
         if (GetComponent<DragScrollView>() is { } forward) forward.Enabled = true;
+        if (GetComponent<WidgetCollider>() is { } collider) collider.Enabled = true;
         var container = surface?.GetComponentInParent<DragDropContainer>();
         if (container is not null)
         {
             var target = container.ReparentTarget ?? container.Transform;
             Transform.SetParent(target, worldPositionStays: true);
             Relayout(target);
+            if (homeParent != target) Relayout(homeParent);
         }
         else if (homeParent is not null && IsAlive(homeParent))
         {

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Engine.Tests.Widgets;
@@ -126,5 +127,21 @@ public class ScrollViewTests
         ui.Drag(UiScene.Centre(row), UiScene.Centre(row) + new Vector2(0, 40), frames: 3);
         Assert.Equal(1, taps);
         Assert.True(view.Transform.LocalPosition.Y > 0);
+    }
+
+    [Fact]
+    public void After_a_drag_the_nearest_row_springs_to_the_centre()
+    {
+        var ui = new UiScene();
+        var (view, panel, grid) = List(ui, rows: 10);
+        var centre = grid.SceneObject.AddComponent<CenterOnChild>();
+        SceneObject? centred = null;
+        centre.OnCenter += obj => centred = obj;
+        ui.Drag(ui.At(0, 0), ui.At(0, 80), frames: 8);
+        ui.Tick(60);
+        Assert.NotNull(centred);
+        var middle = panel.Transform.TransformPoint(new Vector3(0, panel.FinalClipRegion.Y, 0));
+        Assert.Equal(middle.Y, centred!.Transform.Position.Y, 3);
+        Assert.Equal(Vector3.Zero, view.CurrentMomentum);
     }
 }
