@@ -13,6 +13,8 @@ public sealed class ContentMistakeTests : IDisposable
         { "tables/HybridLevelSetting.csv", "130307,2,", ",1303071,", ",1303079,", "Demon and troop levels name their kind and skills that exist at the level used" },
         { "tables/ChallengerInvasionAttackSetting.csv", "3,101,", ",26,", ",12,", "Waves come in time order, inside the battle time, and never from direction 5" },
         { "tables/ShopProductSetting.csv", "14001,", ",100,", ",99.5,", "Products sell items of their kind, at whole prices in the right currency, with valid quotas" },
+        { "tables/BuildingLevelSetting.csv", "210001,8,", ",160000,", ",990000,", "Buildings, troops and demons are priced in gold, stones or souls that fit the storage of their time" },
+        { "tables/UnLockSetting.csv", "400101,2,", ",210002,2", ",210002,1", "Every buildable kind, the wall too, has its counts in one group, rising from 1" },
         { "tables/UnLockSetting.csv", "400306,2,", "400306,2,", "400306,3,", "Each unlock group has one trigger and stages from 1 whose conditions rise" },
         { "texts/tables.csv", "910002,", "Gold Vault", " ", "Every text has a number key, a constant name and both languages" },
         { "texts/tables.csv", "914010,", "{ItemValue} 黃金", "{ItemAmount} 黃金", "Both languages carry the same placeholders" },

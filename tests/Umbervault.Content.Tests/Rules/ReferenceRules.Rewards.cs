@@ -25,6 +25,20 @@ public static partial class ReferenceRules
             {
                 yield return c.At(row, $"a {row.missionType} quest for {row.param} up to {row.condition}, which does not exist");
             }
+
+            // The go-to button hands the quest's param to the screen it opens.
+            var opens = row.toGameFunction switch
+            {
+                GameFunction.BuildMain or GameFunction.BuildDefense or GameFunction.StoreBuildings or GameFunction.Upgrade =>
+                    c.Building(row.param) is not null,
+                GameFunction.SummonAltar => row.param == 0 || c.Devil(row.param) is not null,
+                GameFunction.TrainningRoom => row.param == 0 || c.Hybrid(row.param) is not null,
+                _ => true,
+            };
+            if (!opens)
+            {
+                yield return c.At(row, $"its go-to {row.toGameFunction} cannot open anything for {row.param}");
+            }
         }
 
         foreach (var row in c.Rows<DailyMissionSetting>())
@@ -151,6 +165,12 @@ public static partial class ReferenceRules
         foreach (var row in c.Rows<ChallengerAppearSetting>().Where(r => c.BuildingLevel(KnownIds.Throne, r.demonThroneLV) is null))
         {
             yield return c.At(row, $"no throne level {row.demonThroneLV}");
+        }
+
+        foreach (var row in c.Rows<ShopProductSetting>().Where(p => p.equalTheDaemonThroneLevel != 0
+                     && c.BuildingLevel(KnownIds.Throne, p.equalTheDaemonThroneLevel) is null))
+        {
+            yield return c.At(row, $"waits for throne level {row.equalTheDaemonThroneLevel}, which does not exist");
         }
 
         foreach (var row in c.Rows<GuildBoxSetting>().Where(r => c.BuildingLevel(KnownIds.GuildHall, r.guildAltarLv) is null))

@@ -13,7 +13,7 @@ public static partial class ReferenceRules
         new("Quests, dailies and guild quests name real things and rewards", Quests),
         new("Products, items and advertisement rewards name what they give", Shop),
         new("Invasion rows name chapters, waves, challengers at their level and demons", Invasion),
-        new("Search costs, guild boxes and altar rows name levels that exist", Levels),
+        new("Search costs, product conditions, guild boxes and altar rows name levels that exist", Levels),
     ];
 
     private static IEnumerable<Problem> BuildingLevels(ContentSet c)

@@ -100,10 +100,13 @@ public static partial class UnlockRules
                 yield return c.At(rows[0], $"the counts of {kind.id} are spread over several groups");
             }
 
-            var counts = rows.OrderBy(u => u.stage).Select(u => u.rewardValue).ToList();
-            if (counts[0] != 1 || counts.Zip(counts.Skip(1)).Any(p => p.Second <= p.First))
+            rows = [.. rows.OrderBy(u => u.stage)];
+            for (var i = 0; i < rows.Count; i++)
             {
-                yield return c.At(rows[0], $"the counts of {kind.id} are {string.Join(", ", counts)}; they start at 1 and rise");
+                if ((i == 0 && rows[i].rewardValue != 1) || (i > 0 && rows[i].rewardValue <= rows[i - 1].rewardValue))
+                {
+                    yield return c.At(rows[i], $"allows {rows[i].rewardValue} of {kind.id}; counts start at 1 and rise stage by stage");
+                }
             }
         }
     }
