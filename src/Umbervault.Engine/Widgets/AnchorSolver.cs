@@ -63,13 +63,12 @@ internal static class AnchorSolver
     /// <summary>The target's rectangle in the space of <paramref name="space"/> (world when null).</summary>
     public static bool TargetRect(Transform target, Transform? space, out Rect rect)
     {
-        rect = default;
-        Vector3[]? corners = null;
+        Span<Vector3> corners = stackalloc Vector3[4];
         var obj = target.SceneObject;
-        if (obj.GetComponent<Widget>() is { } widget) corners = widget.WorldCorners;
-        else if (obj.GetComponent<Panel>() is { } panel) corners = panel.WorldCorners;
-        else if (obj.GetComponent<UiRoot>() is { } root) corners = root.ViewWorldCorners();
-        corners ??= [target.Position, target.Position, target.Position, target.Position];
+        if (obj.GetComponent<Widget>() is { } widget) widget.GetWorldCorners(corners);
+        else if (obj.GetComponent<Panel>() is { } panel) panel.GetWorldCorners(corners);
+        else if (obj.GetComponent<UiRoot>() is { } root) root.GetViewWorldCorners(corners);
+        else corners.Fill(target.Position);
         var toLocal = space?.WorldToLocal ?? Matrix4x4.Identity;
         float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
         foreach (var c in corners)
