@@ -119,6 +119,7 @@ internal static class WidgetSystem
         placed.Clear();
         PanelStamp++;
         UiInput.Reset();
+        UiText.Reset();
         ImmediateUi.BeginFrame();
         GestureInput.IsPointerOverUI = UiInput.IsPointerOverUi;
     }
