@@ -53,7 +53,7 @@ internal static class AnchorSolver
     {
         edge = 0;
         if (anchor?.Target is not { } target || target.IsDestroyed) return false;
-        if (!TargetRect(target, parent, out var r)) return false;
+        var r = TargetRect(target, parent);
         edge = horizontal
             ? r.X + r.Width * anchor.Relative + anchor.Absolute
             : r.Y + r.Height * anchor.Relative + anchor.Absolute;
@@ -61,7 +61,7 @@ internal static class AnchorSolver
     }
 
     /// <summary>The target's rectangle in the space of <paramref name="space"/> (world when null).</summary>
-    public static bool TargetRect(Transform target, Transform? space, out Rect rect)
+    public static Rect TargetRect(Transform target, Transform? space)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
         var obj = target.SceneObject;
@@ -79,7 +79,6 @@ internal static class AnchorSolver
             yMin = MathF.Min(yMin, l.Y);
             yMax = MathF.Max(yMax, l.Y);
         }
-        rect = Rect.MinMax(xMin, yMin, xMax, yMax);
-        return true;
+        return Rect.MinMax(xMin, yMin, xMax, yMax);
     }
 }
