@@ -1,3 +1,4 @@
+using Umbervault.Content;
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Rendering;
 using Umbervault.Desktop.Scenes;
@@ -19,6 +20,7 @@ public sealed class WindowGame : IDisposable
     public WindowGame(string dataFolder, string statusLine)
     {
         EngineRuntime.Reset();
+        ContentInstaller.Install();
         var rasterizer = new TextRasterizer(fonts);
         Renderer = CreateRenderer(rasterizer);
         Renderer.Sources.Add(scene);
