@@ -36,7 +36,7 @@ public sealed class WindowGame : IDisposable
     public static SceneRenderer CreateRenderer(TextRasterizer rasterizer)
     {
         var sprites = new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites));
-        return new SceneRenderer(new UiRenderer(rasterizer, sprites), sprites);
+        return new SceneRenderer(new OverlayRenderer(rasterizer, sprites), sprites);
     }
 
     public void Dispose()

@@ -13,23 +13,23 @@ namespace Umbervault.Desktop.Rendering;
 public sealed class SceneRenderer : IDisposable
 {
     readonly WorldFrame frame = new();
-    readonly UiDrawList ui = new();
-    readonly UiRenderer? uiRenderer;
+    readonly OverlayDrawList ui = new();
+    readonly OverlayRenderer? overlayRenderer;
     PostProcess? post;
     readonly VideoOverlay videos = new();
 
-    public SceneRenderer(UiRenderer? uiRenderer = null, ISpriteSource? sprites = null)
+    public SceneRenderer(OverlayRenderer? overlayRenderer = null, ISpriteSource? sprites = null)
     {
-        this.uiRenderer = uiRenderer;
+        this.overlayRenderer = overlayRenderer;
         World = new WorldRenderer(sprites);
     }
 
     public WorldRenderer World { get; }
     public List<IWorldSource> Sources { get; } = [];
-    public List<IUiSource> UiSources { get; } = [];
+    public List<IOverlaySource> OverlaySources { get; } = [];
 
     /// <summary>Drawn over all other interface: the phone sheets.</summary>
-    public List<IUiSource> TopSources { get; } = [];
+    public List<IOverlaySource> TopSources { get; } = [];
 
     /// <summary>
     /// Draws the cameras, then the interface. When no camera draws to the screen, <paramref name="background"/> is drawn
@@ -56,14 +56,14 @@ public sealed class SceneRenderer : IDisposable
         WorldRenderer.RestoreFlat(width, height);
         if (!drewScreen)
             background?.Draw(width, height);
-        if (uiRenderer is not null && UiSources.Count + TopSources.Count > 0)
+        if (overlayRenderer is not null && OverlaySources.Count + TopSources.Count > 0)
         {
             ui.Clear();
-            for (var i = 0; i < UiSources.Count; i++)
-                UiSources[i].Gather(ui, width, height);
+            for (var i = 0; i < OverlaySources.Count; i++)
+                OverlaySources[i].Gather(ui, width, height);
             for (var i = 0; i < TopSources.Count; i++)
                 TopSources[i].Gather(ui, width, height);
-            uiRenderer.Draw(ui, width, height);
+            overlayRenderer.Draw(ui, width, height);
         }
         return drewScreen;
     }
@@ -118,6 +118,6 @@ public sealed class SceneRenderer : IDisposable
     {
         World.Dispose();
         post?.Dispose();
-        uiRenderer?.Dispose();
+        overlayRenderer?.Dispose();
     }
 }

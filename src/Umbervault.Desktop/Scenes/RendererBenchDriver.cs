@@ -25,13 +25,13 @@ public sealed class RendererBenchDriver : Component, IWorldSource
     {
         if (Renderer is null) return;
         Renderer.Sources.Add(this);
-        Renderer.UiSources.Add(Overlay);
+        Renderer.OverlaySources.Add(Overlay);
     }
 
     protected override void OnDisable()
     {
         Renderer?.Sources.Remove(this);
-        Renderer?.UiSources.Remove(Overlay);
+        Renderer?.OverlaySources.Remove(Overlay);
     }
 
     public void Gather(Camera camera, WorldFrame frame, WorldRenderer renderer) =>
