@@ -8,6 +8,7 @@ using Umbervault.Desktop.Text;
 using Umbervault.Desktop.Ui;
 using Umbervault.Desktop.Window;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Desktop.Hosting;
 
@@ -22,7 +23,6 @@ public sealed class ScreenSession : IDisposable
 
     readonly FontSet fonts = new();
     readonly BootCard bootCard;
-    readonly EngineScene scene = new();
     readonly string folder;
     int pictures;
 
@@ -31,8 +31,7 @@ public sealed class ScreenSession : IDisposable
         folder = Path.Combine(root, Safe(journey));
         Directory.CreateDirectory(folder);
         var rasterizer = new TextRasterizer(fonts);
-        Renderer = WindowGame.CreateRenderer(rasterizer);
-        Renderer.Sources.Add(scene);
+        Renderer = WindowGame.CreateRenderer(fonts, rasterizer);
         bootCard = new BootCard(rasterizer, "");
         Renderer.TopSources.Add(new PhoneSheetOverlay());
         Sync();
@@ -93,8 +92,8 @@ public sealed class ScreenSession : IDisposable
     public void Dispose()
     {
         bootCard.Dispose();
-        scene.Dispose();
         Renderer.Dispose();
+        UiText.Measurer = null!;
         fonts.Dispose();
         GameWindow.Close();
     }

@@ -1,6 +1,8 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using EngineMesh = Umbervault.Engine.Rendering.Mesh;
 
 namespace Umbervault.Desktop.Rendering;
@@ -19,6 +21,7 @@ public sealed class EngineScene : IWorldSource, IDisposable
     readonly List<EngineMesh> stale = [];
     readonly HashSet<EngineMesh> refused = [];
     readonly EngineLighting lighting = new();
+    readonly HashSet<Transform> modelRoots = [];
     long gathers;
 
     public int UploadedMeshes => meshes.Count;
@@ -32,25 +35,68 @@ public sealed class EngineScene : IWorldSource, IDisposable
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (!r.IsVisible || !camera.SeesLayer(r.SceneObject.Layer)) continue;
-            switch (r)
-            {
-                case MeshRenderer mesh:
-                    AddMesh(frame, renderer, mesh);
-                    break;
-                case LineRenderer line:
-                    EngineEffects.AddLine(frame, line, eye);
-                    break;
-                case TrailRenderer trail:
-                    EngineEffects.AddTrail(frame, trail, eye);
-                    break;
-                case ParticleSystem particles:
-                    EngineEffects.AddParticles(frame, particles);
-                    break;
-            }
+            if (r.IsVisible && camera.SeesLayer(r.SceneObject.Layer) && !InPanel(r.Transform))
+                Add(frame, renderer, r, eye);
         }
         AddOutlines(camera, frame);
         if (gathers % 300 == 0) Sweep(frame);
+    }
+
+    /// <summary>
+    /// The models standing in panels this frame: they are drawn with their panel, by <see cref="GatherModel"/>, and
+    /// left out of every camera's own pass.
+    /// </summary>
+    public void SetPanelModels(IReadOnlyList<UiModelDraw> models)
+    {
+        modelRoots.Clear();
+        for (var i = 0; i < models.Count; i++)
+            modelRoots.Add(models[i].Root.Transform);
+    }
+
+    bool InPanel(Transform transform)
+    {
+        if (modelRoots.Count == 0) return false;
+        for (var t = transform; t is not null; t = t.Parent)
+            if (modelRoots.Contains(t)) return true;
+        return false;
+    }
+
+    /// <summary>One model standing in a panel: every visible renderer of its subtree, under the scene's lights.</summary>
+    public void GatherModel(SceneObject root, Camera camera, WorldFrame frame, WorldRenderer renderer)
+    {
+        var eye = camera.Transform.Position;
+        lighting.Apply(frame.Lighting, eye);
+        AddSubtree(root.Transform, frame, renderer, eye);
+    }
+
+    void AddSubtree(Transform transform, WorldFrame frame, WorldRenderer renderer, Vector3 eye)
+    {
+        if (!transform.SceneObject.ActiveInHierarchy) return;
+        var components = transform.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Renderer { IsVisible: true } r)
+                Add(frame, renderer, r, eye);
+        for (var i = 0; i < transform.ChildCount; i++)
+            AddSubtree(transform.GetChild(i), frame, renderer, eye);
+    }
+
+    void Add(WorldFrame frame, WorldRenderer renderer, Renderer r, Vector3 eye)
+    {
+        switch (r)
+        {
+            case MeshRenderer mesh:
+                AddMesh(frame, renderer, mesh);
+                break;
+            case LineRenderer line:
+                EngineEffects.AddLine(frame, line, eye);
+                break;
+            case TrailRenderer trail:
+                EngineEffects.AddTrail(frame, trail, eye);
+                break;
+            case ParticleSystem particles:
+                EngineEffects.AddParticles(frame, particles);
+                break;
+        }
     }
 
     void AddMesh(WorldFrame frame, WorldRenderer renderer, MeshRenderer meshRenderer)

@@ -29,7 +29,7 @@ public sealed class VideoOverlay
         {
             var player = players[i];
             if (player.IsDestroyed || !player.IsPlaying || player.TargetCamera != camera || player.Texture is not { } frames) continue;
-            var texture = VideoTexture.For(frames).Texture;
+            var texture = PixelTexture.For(frames).Texture;
             // The engine's pixels run bottom row first, so the picture is read upside down.
             var source = new Rectangle(0, 0, texture.Width, -texture.Height);
             var target = new Rectangle(viewport.X, screenHeight - viewport.Y - viewport.Height, viewport.Width, viewport.Height);

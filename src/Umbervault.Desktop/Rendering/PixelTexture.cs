@@ -3,13 +3,13 @@ using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Desktop.Rendering;
 
-/// <summary>The card's copy of a texture whose pixels the engine draws (a video's frames), refreshed when they change.</summary>
-public sealed unsafe class VideoTexture : IDisposable
+/// <summary>The card's copy of a texture whose pixels the engine fills (a video's frames, pictures made in code), refreshed when they change.</summary>
+public sealed unsafe class PixelTexture : IDisposable
 {
     readonly RenderTexture owner;
     int uploadedDraw = -1;
 
-    VideoTexture(RenderTexture owner)
+    PixelTexture(RenderTexture owner)
     {
         this.owner = owner;
         fixed (byte* pixels = owner.Pixels)
@@ -23,14 +23,14 @@ public sealed unsafe class VideoTexture : IDisposable
 
     public Texture2D Texture { get; }
 
-    public static VideoTexture For(RenderTexture texture)
+    public static PixelTexture For(RenderTexture texture)
     {
-        if (texture.HostResource is VideoTexture existing)
+        if (texture.HostResource is PixelTexture existing)
         {
             existing.Refresh();
             return existing;
         }
-        var created = new VideoTexture(texture);
+        var created = new PixelTexture(texture);
         texture.HostResource = created;
         created.uploadedDraw = texture.DrawCount;
         return created;
