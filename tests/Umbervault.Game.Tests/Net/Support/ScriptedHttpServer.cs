@@ -34,7 +34,8 @@ public sealed class ScriptedHttpServer : IDisposable
             TcpClient client;
             try { client = await listener.AcceptTcpClientAsync(stop.Token); }
             catch (Exception) { return; }
-            _ = Serve(client);
+            // Served apart, so that a handler that holds its answer never holds up the next connection.
+            _ = Task.Run(() => Serve(client));
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class ScriptedSocketServer : IDisposable
             try { client = await listener.AcceptTcpClientAsync(stop.Token); }
             catch (Exception) { return; }
             lock (clients) clients.Add(client);
-            if (answerUpgrade) _ = Serve(client);
+            if (answerUpgrade) _ = Task.Run(() => Serve(client));
         }
     }
 
