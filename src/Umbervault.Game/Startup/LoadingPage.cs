@@ -2,7 +2,7 @@ using Umbervault.Engine;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Components;
-using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.ViewModels;
 
 namespace Umbervault.Game.Startup;
 

@@ -3,7 +3,7 @@ using Umbervault.Engine;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.ViewModels;
 
 namespace Umbervault.Game.Startup;
 

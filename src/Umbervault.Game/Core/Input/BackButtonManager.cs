@@ -1,11 +1,11 @@
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.Singletons;
-using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
-using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI;
 
 namespace Umbervault.Game.Core.Input;
 

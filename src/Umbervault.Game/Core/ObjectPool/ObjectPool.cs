@@ -3,14 +3,17 @@ using Umbervault.Engine.Diagnostics;
 namespace Umbervault.Game.Core.ObjectPool;
 
 /// <summary>
-/// A first-in first-out queue of reusable plain objects made by a factory (the transport's send packets, the
-/// message boxes of one layout). It never limits what is returned and never checks for an object returned twice.
+/// A queue of reusable plain objects made by a factory: the transport's send packets and the message boxes of each
+/// layout. It has no limit and does not notice an object given back twice.
 /// </summary>
-public partial class ObjectPool<T>
+public class ObjectPool<T> where T : class
 {
+    public delegate T CreateObject();
+
     readonly CreateObject? createObjectFunction;
     readonly Queue<T> objPool;
 
+    /// <summary>Makes <paramref name="startingSize"/> objects at once; without a factory the pool stays empty for good.</summary>
     public ObjectPool(CreateObject? createFunction, int startingSize)
     {
         if (createFunction is null)
@@ -21,14 +24,13 @@ public partial class ObjectPool<T>
         }
         createObjectFunction = createFunction;
         objPool = new Queue<T>(Math.Max(0, startingSize));
-        for (int i = 0; i < startingSize; i++) objPool.Enqueue(createFunction());
+        for (int i = 0; i < startingSize; i++) objPool.Enqueue(GetNewObject()!);
     }
 
-    /// <summary>The object at the head of the queue, or a fresh one (not queued) when the queue is empty.</summary>
-    public T Get() => objPool.Count > 0 ? objPool.Dequeue() : GetNewObject();
+    /// <summary>The oldest object given back, or a fresh one when none is waiting (none without a factory).</summary>
+    public T? Get() => objPool.Count > 0 ? objPool.Dequeue() : GetNewObject();
 
     public void Return(T data) => objPool.Enqueue(data);
 
-    /// <summary>A new object from the factory; the default value for a pool made without one.</summary>
-    public T GetNewObject() => createObjectFunction is null ? default! : createObjectFunction();
+    public T? GetNewObject() => createObjectFunction?.Invoke();
 }

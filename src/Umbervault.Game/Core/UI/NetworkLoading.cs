@@ -1,6 +1,7 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Core.ViewModels;
 
 namespace Umbervault.Game.Core.UI;
 

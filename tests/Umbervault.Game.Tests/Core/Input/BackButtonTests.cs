@@ -2,11 +2,11 @@ using Umbervault.Engine.Input;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Input;
-using Umbervault.Game.Core.Singletons;
-using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
-using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI;
 
 namespace Umbervault.Game.Tests.Core.Input;
 
@@ -60,10 +60,10 @@ public sealed class BackButtonTests : CoreTest
     {
         PressBack();
         Assert.Equal(1, Boxes!.Count);
-        var box = Boxes.Current!;
+        var box = (MessageBox_PatternB)Boxes.Showing!;
         Assert.Equal(Text.QuitGameTitle, box.Content.Title);
         Assert.Equal(Text.Confirm, box.Content.ConfirmBtnString);
-        Assert.True(box.CloseOnBackground);
+        Assert.True(box.CloseByBackground);
 
         PressBack();
         Assert.Equal(1, Boxes.Count);
@@ -73,9 +73,9 @@ public sealed class BackButtonTests : CoreTest
         PressBack();
         Assert.Equal(1, Boxes.Count);
 
-        Boxes.Current!.TapBackground();
+        Boxes.TapBackground();
         PressBack();
-        Boxes.Current!.Confirm();
+        Boxes.PressButton();
         Assert.True(Application.IsQuitting);
     }
 
@@ -85,9 +85,8 @@ public sealed class BackButtonTests : CoreTest
         PressBack();
         Assert.True(back.openMsg);
 
-        // The restart destroys the persistent root, and the UI manager with every box, then resets the stack.
-        SceneObject.DestroyImmediate(DontDestroyRoot.instance.SceneObject);
-        back.Init();
+        CommonService.ReStartGame();
+        Assert.Null(Boxes);
         PressBack();
 
         Assert.Equal(1, Boxes!.Count);
@@ -102,7 +101,7 @@ public sealed class BackButtonTests : CoreTest
         PressBack();
         Assert.Equal(1, Boxes!.Count);
 
-        Boxes.Current!.Cancel();
+        ((MessageBox_PatternB)Boxes.Showing!).Cancel();
         back.AddMagBackAction(() => closed.Add("insisted"));
         PressBack();
         Assert.Equal(["insisted"], closed);

@@ -2,6 +2,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Engine.Widgets.Tweens;
 using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.ViewModels;
 
 namespace Umbervault.Game.Tests.Core.UI;
 

@@ -2,7 +2,7 @@ using Umbervault.Engine;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 
-namespace Umbervault.Game.Core.UI;
+namespace Umbervault.Game.Core.ViewModels;
 
 /// <summary>
 /// A plain wrapper of one UI object, bound once; the message-box layouts build on it. Clearing destroys the object

@@ -4,7 +4,7 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Singletons;
 
-namespace Umbervault.Game.Core.UI;
+namespace Umbervault.Game.Core.ViewModels;
 
 /// <summary>
 /// The UI manager: finds the scene's "UI Root" and the shared "ShareUIRoot" with their cameras, puts views under
@@ -153,6 +153,6 @@ public sealed class UIMgr : Component
     {
         if (!EngineObject.IsAlive(registered)) return;
         registered.Clear();
-        SceneObject.Destroy(registered.SceneObject);
+        SceneObject.DestroyImmediate(registered.SceneObject);
     }
 }

@@ -2,9 +2,9 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Singletons;
-using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.ViewModels;
 
-namespace Umbervault.Game.Tests.Core.UI;
+namespace Umbervault.Game.Tests.Core.ViewModels;
 
 public sealed class UIMgrTests : CoreTest
 {

@@ -1,8 +1,8 @@
 using Umbervault.Engine.Rendering;
 
-namespace Umbervault.Game.UI.MessageBox;
+namespace Umbervault.Game.UI;
 
-public partial class MessageBox_PatternB
+public sealed partial class MessageBox_PatternB
 {
     /// <summary>What a two-button box says and does; callers add their actions to the button events.</summary>
     public sealed class MessageContent

@@ -3,7 +3,7 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 
-namespace Umbervault.Game.Core.UI;
+namespace Umbervault.Game.Core.ViewModels;
 
 /// <summary>
 /// The controller of one shared dialog, registered once per class with <see cref="UIMgr"/>. It loads its view from
