@@ -1,0 +1,74 @@
+using Umbervault.Content.Core.Functions;
+using Umbervault.Content.Core.Packing;
+using Umbervault.Content.Core.Templates;
+using Umbervault.Engine;
+using Umbervault.Protocol.Tables;
+using Umbervault.Protocol.Tables.Dungeon;
+
+namespace Umbervault.Content.Tests.Check;
+
+/// <summary>
+/// The content check of the game's own templates, sounds, sprites, maps and texts: everything can be made, every
+/// name that a template or the code gives resolves, every map is legal and no text key is defined twice.
+/// </summary>
+[Collection(nameof(CleanEngine))]
+public sealed class ContentCheckTests : CleanEngine
+{
+    static readonly Type[] ContentTypes = [.. FunctionCatalog.TypesOf(typeof(Umbervault.Content.Core.Templates.Templates).Assembly)];
+
+    [Fact]
+    public void Every_template_is_made_with_all_its_fields_bound_and_names_only_what_exists()
+    {
+        var templates = FunctionCatalog.Templates(ContentTypes);
+        var sounds = FunctionCatalog.Sounds(ContentTypes);
+        var names = new List<NamedResource>();
+        var problems = new List<string>(templates.Problems);
+        foreach (var function in templates.All)
+        {
+            if (TemplateRegistry.Build(function) is not { } template)
+            {
+                problems.Add($"{function.Path}: cannot be made");
+                continue;
+            }
+            problems.AddRange(TemplateCheck.UnboundFields(template).Select(p => $"{function.Path}: {p}"));
+            names.AddRange(ResourceNames.InTemplate(template));
+        }
+        names.AddRange(ResourceNames.InCode([.. ContentTypes, .. FunctionCatalog.TypesOf(typeof(Game.Core.Assets.AssetBundleManager).Assembly),
+            .. FunctionCatalog.TypesOf(typeof(EngineObject).Assembly)]));
+        problems.AddRange(ResourceNames.Missing(names, Sprites(), Paths(sounds), Paths(templates)));
+
+        Assert.Empty(problems);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Every_sound_is_made_and_none_clips() => Assert.Empty(SoundCheck.Problems(FunctionCatalog.Sounds(ContentTypes)));
+
+    [Fact]
+    public void Every_map_is_legal()
+    {
+        string buildingTable = Path.Combine(Repository.Content, "tables", nameof(BuildingSetting) + ".csv");
+        var buildings = File.Exists(buildingTable) ? TableCsv.Read<BuildingSetting>(buildingTable).GroupBy(b => b.id).ToDictionary(g => g.Key, g => g.First()) : [];
+        var problems = new List<ContentProblem>();
+
+        foreach (string map in Repository.Files("maps", "*.txt")) MapReader.Read(map, File.ReadAllText(map), buildings, problems);
+
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void Every_sprite_is_a_picture_and_no_text_key_is_defined_twice()
+    {
+        var packed = new PackedContent();
+
+        SpritePacker.Pack(Path.Combine(Repository.Content, "sprites"), packed);
+        var texts = TextSheets.Read(Repository.Files("texts", "*.csv"), packed.Problems);
+
+        Assert.Empty(packed.Problems);
+        Assert.NotEmpty(texts.Rows);
+    }
+
+    static HashSet<string> Sprites() => new(Repository.Files("sprites", "*.svg").Select(Path.GetFileNameWithoutExtension)!, StringComparer.OrdinalIgnoreCase);
+
+    static HashSet<string> Paths(FunctionCatalog catalog) => new(catalog.All.Select(f => f.Path), StringComparer.OrdinalIgnoreCase);
+}
