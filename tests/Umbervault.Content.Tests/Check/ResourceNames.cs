@@ -30,7 +30,7 @@ public static class ResourceNames
 
     public static IEnumerable<NamedResource> InCode(IEnumerable<Type> types)
     {
-        foreach (var type in types)
+        foreach (var type in types.Where(t => !t.ContainsGenericParameters))
         {
             var classKind = Marked(type);
             foreach (var field in type.GetFields(Statics))

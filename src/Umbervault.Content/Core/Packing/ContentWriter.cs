@@ -85,7 +85,19 @@ public static class ContentWriter
     static void Replace(string staging, string output, string folder)
     {
         string target = Path.Combine(output, folder);
-        if (Directory.Exists(target)) Directory.Delete(target, recursive: true);
-        Directory.Move(Path.Combine(staging, folder), target);
+        // Two builds packing at once may put their folder in place between our delete and move; the later one wins.
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                if (Directory.Exists(target)) Directory.Delete(target, recursive: true);
+                Directory.Move(Path.Combine(staging, folder), target);
+                return;
+            }
+            catch (IOException) when (attempt < 5)
+            {
+                Thread.Sleep(50 * attempt);
+            }
+        }
     }
 }
