@@ -8,11 +8,11 @@ using Umbervault.Protocol.Tables.Dungeon;
 namespace Umbervault.Content.Tests.Check;
 
 /// <summary>
-/// The content check of the game's own templates, sounds, sprites, maps and texts: everything can be made, every
-/// name that a template or the code gives resolves, every map is legal and no text key is defined twice.
+/// The content check of the game's own templates, sounds, sprites and maps: everything can be made, every name that
+/// a template or the code gives resolves and every map is legal. The tables and texts have their own lint.
 /// </summary>
 [Collection(nameof(CleanEngine))]
-public sealed class ContentCheckTests : CleanEngine
+public sealed class AssetCheckTests : CleanEngine
 {
     static readonly Type[] ContentTypes = [.. FunctionCatalog.TypesOf(typeof(Umbervault.Content.Core.Templates.Templates).Assembly)];
 
@@ -57,15 +57,13 @@ public sealed class ContentCheckTests : CleanEngine
     }
 
     [Fact]
-    public void Every_sprite_is_a_picture_and_no_text_key_is_defined_twice()
+    public void Every_sprite_is_a_picture()
     {
         var packed = new PackedContent();
 
         SpritePacker.Pack(Path.Combine(Repository.Content, "sprites"), packed);
-        var texts = TextSheets.Read(Repository.Files("texts", "*.csv"), packed.Problems);
 
         Assert.Empty(packed.Problems);
-        Assert.NotEmpty(texts.Rows);
     }
 
     static HashSet<string> Sprites() => new(Repository.Files("sprites", "*.svg").Select(Path.GetFileNameWithoutExtension)!, StringComparer.OrdinalIgnoreCase);
