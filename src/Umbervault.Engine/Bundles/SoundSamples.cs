@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Umbervault.Engine.Audio;
 
 namespace Umbervault.Engine.Bundles;
 
@@ -29,6 +30,12 @@ public sealed class SoundSamples
         for (int i = 0; i < samples.Length; i++) samples[i] = sampleAt((float)i / sampleRate);
         return new SoundSamples(samples, 1, sampleRate);
     }
+
+    /// <summary>The samples of a clip made in code.</summary>
+    public static SoundSamples Of(AudioClip clip) => new(clip.Samples, clip.Channels, clip.SampleRate);
+
+    /// <summary>A playable clip of these samples.</summary>
+    public AudioClip ToClip(string name) => new(name, Samples, Channels, SampleRate);
 
     public float[] Samples { get; }
     public int Channels { get; }

@@ -1,4 +1,5 @@
 using Umbervault.Content.Core.Functions;
+using Umbervault.Content.Core.Sounds;
 using Umbervault.Engine.Bundles;
 
 namespace Umbervault.Content.Tests.Check;
@@ -15,7 +16,7 @@ public static class SoundCheck
             string? failure = null;
             try
             {
-                samples = (SoundSamples?)sound.Invoke();
+                samples = SoundMaker.Make(sound);
             }
             catch (Exception e)
             {

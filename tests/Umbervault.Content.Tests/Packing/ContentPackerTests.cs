@@ -5,6 +5,7 @@ using Umbervault.Content.Core.Functions;
 using Umbervault.Content.Core.Packing;
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.Tests.Check;
+using Umbervault.Engine.Audio;
 using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Storage;
@@ -38,6 +39,9 @@ public sealed class ContentPackerTests : PackFixture
         Assert.Contains(map.UserDungeonDeployList, b => b.BuildingID == 210001 && b.PositionX == 17 && b.PositionY == 17);
         Assert.Equal(("Panel", ObjectKind.Template), (manager.LoadAsset<SceneObject>("Fixture/Panel")!.Name, manager.LoadAsset<SceneObject>("Fixture/Panel")!.Kind));
         Assert.Equal(2205, SoundSamples.Decode(manager.LoadAsset<AudioRecipe>("Audios/Fixture/Beep")!.Data.Span).Frames);
+        var clip = manager.LoadAsset<AudioClip>("Audios/Fixture/Loud")!;
+        Assert.Equal(("Loud", 2205), (clip.Name, clip.Frames));
+        Assert.Same(clip, manager.LoadAsset<AudioClip>("Audios/Fixture/Loud"));
         Assert.Empty(Errors);
     }
 

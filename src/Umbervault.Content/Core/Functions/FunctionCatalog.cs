@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Umbervault.Content.Core.Sounds;
 using Umbervault.Content.Core.Templates;
+using Umbervault.Engine.Audio;
 using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
@@ -19,20 +20,20 @@ public sealed partial class FunctionCatalog
     readonly List<ContentFunction> all = [];
     readonly List<string> problems = [];
 
-    FunctionCatalog(Type attribute, Type result, IEnumerable<Type> types)
+    FunctionCatalog(Type attribute, Type[] results, IEnumerable<Type> types)
     {
         const BindingFlags everyMethod = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
         foreach (var method in types.Distinct().SelectMany(t => t.GetMethods(everyMethod)))
         {
-            if (method.GetCustomAttribute(attribute) is IContentPathAttribute filed) Add(filed.Path, method, attribute.Name.Replace("Attribute", ""), result);
+            if (method.GetCustomAttribute(attribute) is IContentPathAttribute filed) Add(filed.Path, method, attribute.Name.Replace("Attribute", ""), results);
         }
     }
 
     /// <summary>Every function of the types marked <see cref="TemplateAttribute"/>: static, without parameters, making a <see cref="SceneObject"/>.</summary>
-    public static FunctionCatalog Templates(IEnumerable<Type> types) => new(typeof(TemplateAttribute), typeof(SceneObject), types);
+    public static FunctionCatalog Templates(IEnumerable<Type> types) => new(typeof(TemplateAttribute), [typeof(SceneObject)], types);
 
-    /// <summary>Every function of the types marked <see cref="SoundAttribute"/>: static, without parameters, making <see cref="SoundSamples"/>.</summary>
-    public static FunctionCatalog Sounds(IEnumerable<Type> types) => new(typeof(SoundAttribute), typeof(SoundSamples), types);
+    /// <summary>Every function of the types marked <see cref="SoundAttribute"/>: static, without parameters, making <see cref="SoundSamples"/> or an <see cref="AudioClip"/>.</summary>
+    public static FunctionCatalog Sounds(IEnumerable<Type> types) => new(typeof(SoundAttribute), [typeof(SoundSamples), typeof(AudioClip)], types);
 
     /// <summary>The types of an assembly that can be loaded.</summary>
     public static IEnumerable<Type> TypesOf(Assembly assembly)
@@ -55,12 +56,12 @@ public sealed partial class FunctionCatalog
     public ContentFunction? Find(string nameOrPath) =>
         byName.GetValueOrDefault(nameOrPath) ?? byPath.GetValueOrDefault(nameOrPath);
 
-    void Add(string path, MethodInfo method, string kind, Type result)
+    void Add(string path, MethodInfo method, string kind, Type[] results)
     {
         string name = ContentFunction.NameOf(method);
-        if (!method.IsStatic || method.GetParameters().Length > 0 || method.IsGenericMethodDefinition || !result.IsAssignableFrom(method.ReturnType))
+        if (!method.IsStatic || method.GetParameters().Length > 0 || method.IsGenericMethodDefinition || !results.Any(r => r.IsAssignableFrom(method.ReturnType)))
         {
-            problems.Add($"{name}: a [{kind}] function is static, takes nothing and makes a {result.Name}");
+            problems.Add($"{name}: a [{kind}] function is static, takes nothing and makes a {string.Join(" or ", results.Select(r => r.Name))}");
             return;
         }
         if (path is null || !PathPattern().IsMatch(path))

@@ -1,4 +1,5 @@
 using Umbervault.Content.Core.Functions;
+using Umbervault.Content.Core.Sounds;
 using Umbervault.Engine.Bundles;
 using Umbervault.Game.Core.Assets;
 
@@ -28,7 +29,7 @@ public static class CodePacker
             SoundSamples? samples;
             try
             {
-                samples = (SoundSamples?)sound.Invoke();
+                samples = SoundMaker.Make(sound);
             }
             catch (Exception e)
             {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Umbervault.Engine.Audio;
 using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
@@ -5,16 +7,24 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Game.Core.Assets;
 
 /// <summary>
-/// Reads an asset of the type a caller asks for: the bundle's own kinds (texts, sprites, sounds) as they are, and
-/// object templates through their template reference.
+/// Reads an asset of the type a caller asks for: the bundle's own kinds (texts, sprites, sounds) as they are, object
+/// templates through their template reference, and sound clips from their packed samples, one clip per recipe.
 /// </summary>
 internal static class BundleAssets
 {
+    static readonly ConditionalWeakTable<AudioRecipe, AudioClip> clips = [];
+
     public static T? Read<T>(AssetBundle bundle, string assetName) where T : class
     {
         try
         {
             if (typeof(Asset).IsAssignableFrom(typeof(T))) return bundle.LoadAsset(assetName, typeof(T)) as T;
+            if (typeof(T) == typeof(AudioClip))
+            {
+                return bundle.LoadAsset<AudioRecipe>(assetName) is { } recipe
+                    ? clips.GetValue(recipe, r => SoundSamples.Decode(r.Data.Span).ToClip(r.Name)) as T
+                    : null;
+            }
             if (typeof(T).IsAssignableFrom(typeof(SceneObject)))
             {
                 if (bundle.LoadAsset<TemplateReference>(assetName) is { } reference) return TemplateLookup.Find(reference.TemplateName) as T;
