@@ -2,8 +2,6 @@ using Umbervault.Content.Core.Functions;
 using Umbervault.Content.Core.Packing;
 using Umbervault.Content.Core.Templates;
 using Umbervault.Engine;
-using Umbervault.Protocol.Tables;
-using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Content.Tests.Check;
 
@@ -47,11 +45,10 @@ public sealed class AssetCheckTests : CleanEngine
     [Fact]
     public void Every_map_is_legal()
     {
-        string buildingTable = Path.Combine(Repository.Content, "tables", nameof(BuildingSetting) + ".csv");
-        var buildings = File.Exists(buildingTable) ? TableCsv.Read<BuildingSetting>(buildingTable).GroupBy(b => b.id).ToDictionary(g => g.Key, g => g.First()) : [];
+        var buildings = ContentSet.Repository.Rows<BuildingSetting>().GroupBy(b => b.id).ToDictionary(g => g.Key, g => g.First());
         var problems = new List<ContentProblem>();
 
-        foreach (string map in Repository.Files("maps", "*.txt")) MapReader.Read(map, File.ReadAllText(map), buildings, problems);
+        foreach (string map in Files("maps", "*.txt")) MapReader.Read(map, File.ReadAllText(map), buildings, problems);
 
         Assert.Empty(problems);
     }
@@ -61,12 +58,18 @@ public sealed class AssetCheckTests : CleanEngine
     {
         var packed = new PackedContent();
 
-        SpritePacker.Pack(Path.Combine(Repository.Content, "sprites"), packed);
+        SpritePacker.Pack(Path.Combine(ContentFolder.Content, "sprites"), packed);
 
         Assert.Empty(packed.Problems);
     }
 
-    static HashSet<string> Sprites() => new(Repository.Files("sprites", "*.svg").Select(Path.GetFileNameWithoutExtension)!, StringComparer.OrdinalIgnoreCase);
+    static HashSet<string> Sprites() => new(Files("sprites", "*.svg").Select(Path.GetFileNameWithoutExtension)!, StringComparer.OrdinalIgnoreCase);
+
+    static string[] Files(string folder, string pattern)
+    {
+        string path = Path.Combine(ContentFolder.Content, folder);
+        return Directory.Exists(path) ? Directory.GetFiles(path, pattern, SearchOption.AllDirectories) : [];
+    }
 
     static HashSet<string> Paths(FunctionCatalog catalog) => new(catalog.All.Select(f => f.Path), StringComparer.OrdinalIgnoreCase);
 }

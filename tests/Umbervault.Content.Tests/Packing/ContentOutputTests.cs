@@ -1,5 +1,4 @@
 using Umbervault.Content.Core.Packing;
-using Umbervault.Content.Tests.Check;
 using Umbervault.Engine.Bundles;
 using Umbervault.Protocol.Tables;
 
@@ -11,7 +10,7 @@ public sealed class ContentOutputTests
     [Fact]
     public void The_build_output_is_found_from_the_assembly_and_holds_the_built_in_tables()
     {
-        Assert.Equal(Path.Combine(Repository.Root, "artifacts", "content", "storage"), ContentOutput.StorageFolder);
+        Assert.Equal(Path.Combine(ContentFolder.Repository, "artifacts", "content", "storage"), ContentOutput.StorageFolder);
         Assert.True(File.Exists(ContentLayout.PackagedChecksum(ContentOutput.Folder)));
 
         Assert.True(ContentOutput.RegisterBuiltInResources());
