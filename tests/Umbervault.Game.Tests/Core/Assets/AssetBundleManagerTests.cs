@@ -4,7 +4,6 @@ using Umbervault.Game.Core.Assets;
 
 namespace Umbervault.Game.Tests.Core.Assets;
 
-[Collection(nameof(BundleFolder))]
 public sealed class AssetBundleManagerTests : BundleFolder
 {
     [Theory]

@@ -3,7 +3,6 @@ using Umbervault.Engine.Bundles;
 namespace Umbervault.Game.Tests.Core.Assets;
 
 /// <summary>A login after a patch hands over a new path table; bundles whose file it replaced must be read anew.</summary>
-[Collection(nameof(BundleFolder))]
 public sealed class PatchedBundleTests : BundleFolder
 {
     [Theory]
