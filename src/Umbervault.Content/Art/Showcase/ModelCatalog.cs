@@ -1,0 +1,42 @@
+using Umbervault.Content.Art.Dungeon;
+using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Art.Units.Demons;
+using Umbervault.Content.Art.Units.Troops;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Content.Art.Showcase;
+
+/// <summary>Every model the showcase shows, page by page, in the order the pages come.</summary>
+public static class ModelCatalog
+{
+    public static readonly IReadOnlyList<ModelEntry> Entries =
+    [
+        new("Rock and floor", "Dungeon", DungeonSample, 6f),
+        new("Crystals", "Dungeon", () => Crystals.Cluster(null, Vector3.Zero, Palette.Crystal, 3), 1.2f),
+        new("Lava", "Dungeon", () => LavaPool.Create(null, Vector3.Zero, 0.7f, 2), 1.8f),
+        new("Hy307 grunt", "Troops", () => Grunt.Build(1), 1.2f),
+        new("Hy307 level 2", "Troops", () => Grunt.Build(2), 1.2f),
+        new("De001 tyrant", "Demons", () => Tyrant.Build(1), 2.2f),
+        new("De001 level 3", "Demons", () => Tyrant.Build(3), 2.2f),
+    ];
+
+    /// <summary>A small stretch of dungeon: a dug room in three levels of rock, lit by a torch and a crystal.</summary>
+    static SceneObject DungeonSample()
+    {
+        string[] map =
+        [
+            "3332221",
+            "3322111",
+            "32.....",
+            "2......",
+            "21.....",
+            "11.1..1",
+        ];
+        var root = new SceneObject("Dungeon sample");
+        var cave = CaveBuilder.Build("Cave", 7, 6, (c, r) => map[5 - r][c] == '.' ? 0 : map[5 - r][c] - '0', root.Transform, 5);
+        cave.Transform.LocalPosition = new Vector3(-3, 0, -2.5f);
+        Torch.Standing(root.Transform, new Vector3(-0.6f, 0, 0.8f));
+        Crystals.Cluster(root.Transform, new Vector3(1.6f, 0, 0.9f), Palette.Crystal, 4, 0.8f);
+        return root;
+    }
+}
