@@ -14,6 +14,7 @@ public static class GameInput
     static readonly HashSet<KeyCode> keysHeld = [], keysDown = [], keysUp = [];
     static readonly Queue<InputEvent> queue = new();
     static readonly List<Touch> touches = [];
+    static readonly Fingers fingers = new();
     static Vector2 mouse, lastMouse, pressStart;
     static string typed = "", clipboard = "";
     static int tapCount;
@@ -24,6 +25,9 @@ public static class GameInput
     public static Vector2 MousePosition => mouse;
     public static Vector2 MouseDelta => mouse - lastMouse;
     public static Vector2 MouseScrollDelta { get; private set; }
+
+    /// <summary>The scroll wheel as an axis: about 0.1 a notch, positive away from the player.</summary>
+    public static float ScrollWheelAxis => MouseScrollDelta.Y * 0.1f;
     public static bool MousePresent { get; private set; } = true;
 
     public static bool GetMouseButton(int button) => button is >= 0 and < Buttons && held[button];
@@ -59,6 +63,13 @@ public static class GameInput
         Enqueue(new InputEvent(pressed ? InputEventKind.KeyPress : InputEventKind.KeyRelease, Key: key));
     public static void FeedText(string text) => Enqueue(new InputEvent(InputEventKind.Text, Text: text));
 
+    /// <summary>A finger other than the mouse (id 1 and up) going down, moving, or lifting at a position.</summary>
+    public static void FeedFinger(int fingerId, Vector2 position, bool down)
+    {
+        if (fingerId < 1) throw new ArgumentOutOfRangeException(nameof(fingerId), "Finger 0 is the mouse");
+        Enqueue(new InputEvent(down ? InputEventKind.FingerDown : InputEventKind.FingerUp, position, Button: fingerId));
+    }
+
     static void Enqueue(InputEvent e)
     {
         lock (queue) queue.Enqueue(e);
@@ -79,6 +90,7 @@ public static class GameInput
         keysUp.Clear();
         MouseScrollDelta = Vector2.Zero;
         typed = "";
+        fingers.BeginFrame();
         var changedButtons = new bool[Buttons];
         var changedKeys = new HashSet<KeyCode>();
         lock (queue)
@@ -125,6 +137,8 @@ public static class GameInput
             case InputEventKind.Text:
                 typed += e.Text;
                 return true;
+            case InputEventKind.FingerDown or InputEventKind.FingerUp:
+                return fingers.Apply(e.Button, e.Vector, e.Kind == InputEventKind.FingerDown);
         }
         return true;
     }
@@ -145,6 +159,7 @@ public static class GameInput
             var delta = mouse - lastMouse;
             touches.Add(new Touch(0, mouse, delta, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, tapCount));
         }
+        fingers.AddTouches(touches);
     }
 
     /// <summary>Where finger 0 went down, for drag thresholds.</summary>
@@ -160,6 +175,7 @@ public static class GameInput
         keysDown.Clear();
         keysUp.Clear();
         touches.Clear();
+        fingers.Clear();
         MouseScrollDelta = Vector2.Zero;
         typed = "";
         mouse = lastMouse = Vector2.Zero;

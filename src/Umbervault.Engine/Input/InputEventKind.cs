@@ -9,4 +9,6 @@ internal enum InputEventKind
     KeyPress,
     KeyRelease,
     Text,
+    FingerDown,
+    FingerUp,
 }

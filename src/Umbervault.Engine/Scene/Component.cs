@@ -1,4 +1,5 @@
 using System.Collections;
+using Umbervault.Engine.Physics;
 using Umbervault.Engine.Runtime;
 
 namespace Umbervault.Engine.Scene;
@@ -50,6 +51,14 @@ public abstract class Component : EngineObject
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnPause(bool paused) { }
     protected internal virtual void OnQuit() { }
+
+    // Contact events of the physics step, for the colliders on this object and the body's own colliders.
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected internal virtual void OnTriggerStay(Collider other) { }
+    protected internal virtual void OnTriggerExit(Collider other) { }
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+    protected internal virtual void OnCollisionStay(Collision collision) { }
+    protected internal virtual void OnCollisionExit(Collision collision) { }
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public List<T> GetComponents<T>() where T : class => SceneObject.GetComponents<T>();

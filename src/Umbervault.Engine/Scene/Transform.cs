@@ -132,6 +132,7 @@ public sealed class Transform : Component
         if (Parent is not null) Parent.children.Remove(this);
         else obj.Scene?.roots.Remove(obj);
         Parent = parent;
+        HierarchyVersion++;
         if (parent is not null)
         {
             parent.children.Add(this);
@@ -210,10 +211,17 @@ public sealed class Transform : Component
 
     internal void RemoveChildOnDestroy(Transform child) => children.Remove(child);
 
+    /// <summary>Bumps whenever any object changes parent, so caches of what lies above an object can tell.</summary>
+    internal static int HierarchyVersion { get; private set; }
+
+    /// <summary>Told of every world change, for systems that index objects by place (physics).</summary>
+    [NonSerialized] internal Action<Transform>? Moved;
+
     internal void Touch()
     {
         worldDirty = true;
         Version++;
+        Moved?.Invoke(this);
         foreach (var child in children) child.Touch();
     }
 }

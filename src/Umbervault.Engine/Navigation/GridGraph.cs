@@ -1,0 +1,178 @@
+using Umbervault.Engine.Maths;
+
+namespace Umbervault.Engine.Navigation;
+
+/// <summary>
+/// A square grid of nodes on the ground plane, one per cell, centred on <see cref="Center"/>. Units move between the
+/// eight neighbours, but never diagonally past a blocked corner. Walkability comes from the active obstacles at each
+/// scan; tags come from the tag regions and are kept through scans.
+/// </summary>
+public sealed class GridGraph
+{
+    public const int DefaultSize = 39;
+
+    readonly GraphNode[] nodes;
+    readonly GridSearch search;
+
+    public GridGraph(int width = DefaultSize, int depth = DefaultSize, float nodeSize = 1f, Vector3 center = default)
+    {
+        if (width < 1 || depth < 1) throw new ArgumentOutOfRangeException(nameof(width), "A graph needs at least one node");
+        if (!(nodeSize > 0)) throw new ArgumentOutOfRangeException(nameof(nodeSize), "Nodes need a positive size");
+        Width = width;
+        Depth = depth;
+        NodeSize = nodeSize;
+        Center = center;
+        nodes = new GraphNode[width * depth];
+        for (int row = 0; row < depth; row++)
+            for (int col = 0; col < width; col++)
+                nodes[row * width + col] = new GraphNode(this, row, col, CellCenter(row, col));
+        search = new GridSearch(this);
+        ComputeAreas();
+    }
+
+    /// <summary>Columns, along x.</summary>
+    public int Width { get; }
+
+    /// <summary>Rows, along z.</summary>
+    public int Depth { get; }
+
+    public float NodeSize { get; }
+    public Vector3 Center { get; }
+    public IReadOnlyList<GraphNode> Nodes => nodes;
+
+    /// <summary>True only while a scan runs; scans are synchronous, so callers outside one never see it.</summary>
+    public bool IsScanning { get; private set; }
+
+    internal GridSearch Search => search;
+
+    public Vector3 CellCenter(int row, int col) =>
+        Center + new Vector3((col - (Width - 1) * 0.5f) * NodeSize, 0, (row - (Depth - 1) * 0.5f) * NodeSize);
+
+    public bool Contains(int row, int col) => row >= 0 && row < Depth && col >= 0 && col < Width;
+
+    public GraphNode? GetNode(int row, int col) => Contains(row, col) ? nodes[row * Width + col] : null;
+
+    /// <summary>The node nearest to a point, walkable or not; points off the grid get the nearest edge node.</summary>
+    public GraphNode GetNearest(Vector3 position)
+    {
+        int col = Math.Clamp((int)MathF.Round((position.X - Center.X) / NodeSize + (Width - 1) * 0.5f), 0, Width - 1);
+        int row = Math.Clamp((int)MathF.Round((position.Z - Center.Z) / NodeSize + (Depth - 1) * 0.5f), 0, Depth - 1);
+        return nodes[row * Width + col];
+    }
+
+    /// <summary>The nearest node that is walkable with a tag the mask allows, within the distance; none when there is no such node.</summary>
+    public GraphNode? GetNearestWalkable(Vector3 position, int tagMask = -1, float maxDistance = float.PositiveInfinity)
+    {
+        var flat = position with { Y = Center.Y };
+        float fx = (position.X - Center.X) / NodeSize + (Width - 1) * 0.5f;
+        float fz = (position.Z - Center.Z) / NodeSize + (Depth - 1) * 0.5f;
+        var nearest = GetNearest(position);
+        // How far the point lies outside the nearest node's cell, in cells, which loosens the ring bound below.
+        float slack = MathF.Max(MathF.Abs(nearest.Column - fx), MathF.Abs(nearest.Row - fz));
+        GraphNode? best = null;
+        float bestDistance = float.MaxValue;
+        int rings = Math.Max(Width, Depth);
+        // Rings of nodes around the nearest one; a ring's nodes are at least (ring - slack) cells away.
+        for (int ring = 0; ring <= rings; ring++)
+        {
+            if (best is not null && (ring - slack) * NodeSize > bestDistance) break;
+            foreach (var node in Ring(nearest.Row, nearest.Column, ring))
+            {
+                if (!node.IsTraversable(tagMask)) continue;
+                float d = Vector3.Distance(node.Position, flat);
+                if (d < bestDistance || (d == bestDistance && node.Index < best!.Index))
+                {
+                    bestDistance = d;
+                    best = node;
+                }
+            }
+        }
+        return best is not null && bestDistance <= maxDistance ? best : null;
+    }
+
+    IEnumerable<GraphNode> Ring(int row, int col, int ring)
+    {
+        if (ring == 0)
+        {
+            yield return nodes[row * Width + col];
+            yield break;
+        }
+        for (int r = row - ring; r <= row + ring; r++)
+        {
+            if (r < 0 || r >= Depth) continue;
+            bool edge = r == row - ring || r == row + ring;
+            for (int c = col - ring; c <= col + ring; c += edge ? 1 : 2 * ring)
+                if (c >= 0 && c < Width) yield return nodes[r * Width + c];
+        }
+    }
+
+    /// <summary>Rebuilds walkability from the active obstacles, then tags and areas.</summary>
+    internal void Scan(IEnumerable<NavObstacle> obstacles, IEnumerable<NavTagRegion> regions)
+    {
+        IsScanning = true;
+        try
+        {
+            foreach (var node in nodes) node.Walkable = true;
+            var boxes = new List<Bounds>();
+            foreach (var obstacle in obstacles)
+            {
+                if (!obstacle.Volumes(boxes)) GetNearest(obstacle.Transform.Position).Walkable = false;
+                foreach (var box in boxes)
+                    foreach (int i in Covered(box)) nodes[i].Walkable = false;
+                boxes.Clear();
+            }
+            ApplyTags(regions);
+            ComputeAreas();
+        }
+        finally { IsScanning = false; }
+    }
+
+    internal void ApplyTags(IEnumerable<NavTagRegion> regions)
+    {
+        foreach (var node in nodes) node.Tag = 0;
+        foreach (var region in regions)
+        {
+            var polygon = region.WorldOutline();
+            if (polygon.Length < 3) continue;
+            var box = new Bounds(polygon[0], Vector3.Zero);
+            foreach (var p in polygon) box = box.Encapsulate(p);
+            foreach (int i in Covered(box))
+                if (NavTagRegion.Covers(polygon, nodes[i].Position)) nodes[i].Tag = region.NodeTag;
+        }
+    }
+
+    /// <summary>
+    /// Blocks the nodes under <paramref name="box"/> for a moment and answers whether all the given nodes can still
+    /// reach each other; the graph is as it was afterwards, whatever the answer.
+    /// </summary>
+    public bool TryBlock(Bounds box, IReadOnlyList<GraphNode> mustConnect)
+    {
+        var blocked = new List<GraphNode>();
+        foreach (int i in Covered(box))
+            if (nodes[i].Walkable)
+            {
+                nodes[i].Walkable = false;
+                blocked.Add(nodes[i]);
+            }
+        try { return search.Connected(mustConnect); }
+        finally
+        {
+            foreach (var node in blocked) node.Walkable = true;
+        }
+    }
+
+    /// <summary>Indices of the nodes whose centres lie inside the box (seen from above).</summary>
+    internal IEnumerable<int> Covered(Bounds box)
+    {
+        float fx = (Width - 1) * 0.5f, fz = (Depth - 1) * 0.5f;
+        int c0 = Math.Max(0, (int)MathF.Ceiling((box.Min.X - Center.X) / NodeSize + fx - 1e-4f));
+        int c1 = Math.Min(Width - 1, (int)MathF.Floor((box.Max.X - Center.X) / NodeSize + fx + 1e-4f));
+        int r0 = Math.Max(0, (int)MathF.Ceiling((box.Min.Z - Center.Z) / NodeSize + fz - 1e-4f));
+        int r1 = Math.Min(Depth - 1, (int)MathF.Floor((box.Max.Z - Center.Z) / NodeSize + fz + 1e-4f));
+        for (int r = r0; r <= r1; r++)
+            for (int c = c0; c <= c1; c++)
+                yield return r * Width + c;
+    }
+
+    void ComputeAreas() => search.LabelAreas();
+}

@@ -1,0 +1,175 @@
+namespace Umbervault.Engine.Navigation;
+
+/// <summary>
+/// Searches over one grid graph with reused buffers: shortest routes (straight steps cost 10, diagonal ones 14, no
+/// corner cutting), areas, and the reachability test of a trial block. Ties break the same way every time.
+/// </summary>
+internal sealed class GridSearch
+{
+    const int Straight = 10, Diagonal = 14;
+    /// <summary>Tag mask that ignores tags: only walkability counts.</summary>
+    const int AnyTag = -1;
+    static readonly (int Dr, int Dc)[] steps = [(1, 0), (-1, 0), (0, -1), (0, 1), (1, -1), (1, 1), (-1, -1), (-1, 1)];
+
+    readonly GridGraph graph;
+    readonly int[] cost, parent, seen, done;
+    readonly PriorityQueue<int, long> open = new();
+    readonly Queue<int> queue = new();
+    int mark;
+
+    public GridSearch(GridGraph graph)
+    {
+        this.graph = graph;
+        int n = graph.Width * graph.Depth;
+        cost = new int[n];
+        parent = new int[n];
+        seen = new int[n];
+        done = new int[n];
+    }
+
+    /// <summary>Fills the neighbours reachable in one step under the mask and returns how many there are.</summary>
+    int Expand(int index, int tagMask, Span<int> next, Span<int> stepCost)
+    {
+        int w = graph.Width, row = index / w, col = index % w, count = 0;
+        foreach (var (dr, dc) in steps)
+        {
+            if (!Passable(row + dr, col + dc, tagMask)) continue;
+            bool diagonal = dr != 0 && dc != 0;
+            // No squeezing diagonally between two blocked cells, nor past one.
+            if (diagonal && (!Passable(row + dr, col, tagMask) || !Passable(row, col + dc, tagMask))) continue;
+            next[count] = (row + dr) * w + col + dc;
+            stepCost[count++] = diagonal ? Diagonal : Straight;
+        }
+        return count;
+    }
+
+    bool Passable(int row, int col, int tagMask) =>
+        graph.Contains(row, col) && graph.Nodes[row * graph.Width + col].IsTraversable(tagMask);
+
+    /// <summary>
+    /// Routes from <paramref name="start"/> to each goal under the tag mask; a goal that cannot be reached gets none.
+    /// With <paramref name="all"/> false the search stops at the first goal reached (the nearest).
+    /// </summary>
+    public List<GraphNode>?[] Routes(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
+    {
+        var result = new List<GraphNode>?[goals.Count];
+        var pending = new Dictionary<int, List<int>>();
+        for (int i = 0; i < goals.Count; i++)
+        {
+            if (!pending.TryGetValue(goals[i].Index, out var list)) pending[goals[i].Index] = list = [];
+            list.Add(i);
+        }
+        int remaining = pending.Count, stamp = ++mark, order = 0;
+        var target = goals.Count == 1 ? goals[0] : null;
+        Span<int> next = stackalloc int[8], stepCost = stackalloc int[8];
+        open.Clear();
+        cost[start.Index] = 0;
+        parent[start.Index] = -1;
+        seen[start.Index] = stamp;
+        open.Enqueue(start.Index, Priority(Heuristic(start, target), 0, order++));
+        while (remaining > 0 && open.TryDequeue(out int current, out _))
+        {
+            if (done[current] == stamp) continue;
+            done[current] = stamp;
+            if (pending.Remove(current, out var hits))
+            {
+                var route = Trace(current);
+                foreach (int i in hits) result[i] = route;
+                remaining--;
+                if (!all) break;
+            }
+            int n = Expand(current, tagMask, next, stepCost);
+            for (int k = 0; k < n; k++)
+            {
+                int to = next[k], c = cost[current] + stepCost[k];
+                if (seen[to] == stamp && c >= cost[to]) continue;
+                seen[to] = stamp;
+                cost[to] = c;
+                parent[to] = current;
+                int h = Heuristic(graph.Nodes[to], target);
+                open.Enqueue(to, Priority(c + h, h, order++));
+            }
+        }
+        open.Clear();
+        return result;
+    }
+
+    // Lowest estimate first, then the one nearer the goal, then the older; packed into one number for speed.
+    static long Priority(int estimate, int remaining, int order) => ((long)estimate << 42) | ((long)remaining << 21) | (uint)order;
+
+    List<GraphNode> Trace(int end)
+    {
+        var route = new List<GraphNode>();
+        for (int i = end; i >= 0; i = parent[i]) route.Add(graph.Nodes[i]);
+        route.Reverse();
+        return route;
+    }
+
+    // Octile distance to a single goal; with several goals the search is plain Dijkstra.
+    static int Heuristic(GraphNode from, GraphNode? to)
+    {
+        if (to is null) return 0;
+        int dr = Math.Abs(from.Row - to.Row), dc = Math.Abs(from.Column - to.Column);
+        return Straight * Math.Max(dr, dc) + (Diagonal - Straight) * Math.Min(dr, dc);
+    }
+
+    /// <summary>Whether every node can reach the first one over walkable nodes, whatever the tags.</summary>
+    public bool Connected(IReadOnlyList<GraphNode> nodes)
+    {
+        if (nodes.Count == 0) return true;
+        foreach (var n in nodes)
+            if (!n.Walkable) return false;
+        int stamp = ++mark, missing = 0;
+        foreach (var n in nodes)
+            if (done[n.Index] != stamp)
+            {
+                done[n.Index] = stamp;
+                missing++;
+            }
+        Span<int> next = stackalloc int[8], stepCost = stackalloc int[8];
+        queue.Clear();
+        queue.Enqueue(nodes[0].Index);
+        seen[nodes[0].Index] = stamp;
+        missing--;
+        while (queue.Count > 0 && missing > 0)
+        {
+            int count = Expand(queue.Dequeue(), AnyTag, next, stepCost);
+            for (int k = 0; k < count; k++)
+            {
+                int to = next[k];
+                if (seen[to] == stamp) continue;
+                seen[to] = stamp;
+                if (done[to] == stamp) missing--;
+                queue.Enqueue(to);
+            }
+        }
+        queue.Clear();
+        return missing == 0;
+    }
+
+    /// <summary>Numbers the connected groups of walkable nodes from 1; blocked nodes get area 0.</summary>
+    public void LabelAreas()
+    {
+        foreach (var n in graph.Nodes) n.Area = 0;
+        int area = 0;
+        Span<int> next = stackalloc int[8], stepCost = stackalloc int[8];
+        foreach (var seed in graph.Nodes)
+        {
+            if (!seed.Walkable || seed.Area != 0) continue;
+            seed.Area = ++area;
+            queue.Clear();
+            queue.Enqueue(seed.Index);
+            while (queue.Count > 0)
+            {
+                int count = Expand(queue.Dequeue(), AnyTag, next, stepCost);
+                for (int k = 0; k < count; k++)
+                {
+                    var node = graph.Nodes[next[k]];
+                    if (node.Area != 0) continue;
+                    node.Area = area;
+                    queue.Enqueue(node.Index);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Umbervault.Engine.Physics;
+
+/// <summary>
+/// Moves the bodies that are not kinematic: gravity, drag, then pushing out of solid colliders. Resting on the
+/// ground, friction slows a body until its velocity is exactly zero, which is how callers tell that a fall has ended.
+/// </summary>
+internal static class BodySolver
+{
+    const int Passes = 4;
+    /// <summary>Ground friction as a deceleration, in units per second squared.</summary>
+    const float Friction = 6f;
+    /// <summary>Below this speed a grounded body is at rest.</summary>
+    const float RestSpeed = 0.05f;
+
+    static readonly List<Collider> nearby = [];
+    static readonly List<Rigidbody> snapshot = [];
+
+    public static void Step(float dt)
+    {
+        snapshot.Clear();
+        snapshot.AddRange(PhysicsWorld.Bodies);
+        foreach (var body in snapshot)
+            if (body.registered && !body.IsKinematic) Move(body, dt);
+        snapshot.Clear();
+    }
+
+    static void Move(Rigidbody body, float dt)
+    {
+        var v = body.Velocity;
+        if (body.UseGravity) v += PhysicsWorld.Gravity * dt;
+        if (body.Drag > 0) v /= 1 + body.Drag * dt;
+        body.Transform.Position += v * dt;
+
+        var solids = PhysicsWorld.SolidsOf(body);
+        bool grounded = false;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            bool pushed = false;
+            foreach (var own in solids)
+            {
+                nearby.Clear();
+                PhysicsWorld.Index.Collect(own.Bounds, nearby);
+                foreach (var other in nearby)
+                {
+                    if (other.IsTrigger || !other.registered || ReferenceEquals(other.AttachedRigidbody, body)) continue;
+                    if (PhysicsWorld.Filter.Ignores(own, other)) continue;
+                    if (!Geometry.Penetration(own.Shape, other.Shape, out var n, out float depth) || depth < 1e-6f) continue;
+                    body.Transform.Position += n * depth;
+                    float into = Vector3.Dot(v, n);
+                    if (into < 0) v -= n * into;
+                    if (n.Y > 0.7f) grounded = true;
+                    pushed = true;
+                }
+            }
+            if (!pushed) break;
+        }
+        nearby.Clear();
+        foreach (var own in solids) PhysicsWorld.Index.Place(own);
+
+        if (grounded)
+        {
+            var slide = v with { Y = 0 };
+            float speed = slide.Length(), slow = Friction * dt;
+            v = speed <= slow ? v with { X = 0, Z = 0 } : v - slide / speed * slow;
+            if (v.Length() < RestSpeed) v = Vector3.Zero;
+        }
+        body.Velocity = v;
+    }
+}

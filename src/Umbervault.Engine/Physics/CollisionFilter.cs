@@ -1,0 +1,57 @@
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Engine.Physics;
+
+/// <summary>Which layers touch which, and single pairs of colliders told to ignore each other.</summary>
+internal sealed class CollisionFilter
+{
+    readonly uint[] ignoredLayers = new uint[32];
+    readonly HashSet<(int, int)> ignoredPairs = [];
+
+    public void Reset()
+    {
+        Array.Clear(ignoredLayers);
+        ignoredPairs.Clear();
+        // Projectiles and blasts fly on "FlyItem"; touching a unit's range trigger would let them hit from afar.
+        int fly = Layers.NameToLayer("FlyItem");
+        SetLayers(fly, Layers.NameToLayer("AttackerRange"), true);
+        SetLayers(fly, Layers.NameToLayer("DefenderRange"), true);
+    }
+
+    public void SetLayers(int a, int b, bool ignore)
+    {
+        if (a is < 0 or > 31 || b is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(a), "Layers run from 0 to 31");
+        if (ignore)
+        {
+            ignoredLayers[a] |= 1u << b;
+            ignoredLayers[b] |= 1u << a;
+        }
+        else
+        {
+            ignoredLayers[a] &= ~(1u << b);
+            ignoredLayers[b] &= ~(1u << a);
+        }
+    }
+
+    public bool LayersIgnored(int a, int b) => a is >= 0 and < 32 && b is >= 0 and < 32 && (ignoredLayers[a] & (1u << b)) != 0;
+
+    public void SetPair(Collider a, Collider b, bool ignore)
+    {
+        var key = Key(a, b);
+        if (ignore) ignoredPairs.Add(key);
+        else ignoredPairs.Remove(key);
+    }
+
+    public bool PairIgnored(Collider a, Collider b) => ignoredPairs.Count > 0 && ignoredPairs.Contains(Key(a, b));
+
+    public bool Ignores(Collider a, Collider b) =>
+        LayersIgnored(a.SceneObject.Layer, b.SceneObject.Layer) || PairIgnored(a, b);
+
+    public void Forget(Collider c)
+    {
+        if (ignoredPairs.Count > 0) ignoredPairs.RemoveWhere(p => p.Item1 == c.InstanceId || p.Item2 == c.InstanceId);
+    }
+
+    static (int, int) Key(Collider a, Collider b) =>
+        a.InstanceId < b.InstanceId ? (a.InstanceId, b.InstanceId) : (b.InstanceId, a.InstanceId);
+}

@@ -1,0 +1,123 @@
+namespace Umbervault.Engine.Physics;
+
+/// <summary>
+/// Finds the touching pairs in each physics step and turns the changes into events: exits first, then enters, then
+/// stays, each group in id order. A pair involves a trigger (any collider touching a trigger), or two solid colliders
+/// of which one belongs to a body that is not kinematic. A collider that goes away drops its pairs without events.
+/// </summary>
+internal static class ContactTracker
+{
+    static readonly Dictionary<(int, int, bool), ContactPair> pairs = [];
+    static readonly List<ContactPair> enters = [], stays = [], exits = [];
+    static readonly List<Collider> nearby = [], sources = [];
+    static int stamp;
+
+    public static void Step()
+    {
+        int now = ++stamp;
+        PhysicsWorld.Sync();
+        sources.Clear();
+        foreach (var c in PhysicsWorld.Colliders)
+            if (c.IsTrigger || PhysicsWorld.IsDynamic(c)) sources.Add(c);
+        foreach (var own in sources) Find(own, now);
+        sources.Clear();
+        foreach (var p in pairs.Values)
+            if (p.Stamp != now) exits.Add(p);
+        foreach (var p in exits) pairs.Remove(p.Key);
+        Dispatch(now);
+    }
+
+    static void Find(Collider own, int now)
+    {
+        nearby.Clear();
+        var box = own.Bounds;
+        PhysicsWorld.Index.Collect(box with { Extents = box.Extents + new Vector3(PhysicsWorld.ContactOffset) }, nearby);
+        foreach (var other in nearby)
+        {
+            if (ReferenceEquals(other, own) || !other.registered) continue;
+            bool trigger = own.IsTrigger || other.IsTrigger;
+            if (!trigger && !PhysicsWorld.IsDynamic(own) && !PhysicsWorld.IsDynamic(other)) continue;
+            if (SameOwner(own, other) || PhysicsWorld.Filter.Ignores(own, other)) continue;
+            var (a, b) = own.InstanceId < other.InstanceId ? (own, other) : (other, own);
+            var key = (a.InstanceId, b.InstanceId, trigger);
+            if (pairs.TryGetValue(key, out var known) && known.Stamp == now) continue;
+            if (!Geometry.Overlaps(a.Shape, b.Shape, trigger ? 0 : PhysicsWorld.ContactOffset)) continue;
+            if (known is null)
+            {
+                known = new ContactPair(a, b, trigger);
+                pairs[key] = known;
+                enters.Add(known);
+            }
+            else stays.Add(known);
+            known.Stamp = now;
+            if (!trigger) Describe(known);
+        }
+        nearby.Clear();
+    }
+
+    // Colliders of one body, or of one object without a body, never touch each other.
+    static bool SameOwner(Collider a, Collider b)
+    {
+        var ba = a.AttachedRigidbody;
+        return ba is not null
+            ? ReferenceEquals(ba, b.AttachedRigidbody)
+            : b.AttachedRigidbody is null && ReferenceEquals(a.SceneObject, b.SceneObject);
+    }
+
+    static void Describe(ContactPair p)
+    {
+        var sa = p.A.Shape;
+        var sb = p.B.Shape;
+        var n = Geometry.Penetration(sa, sb, out var normal, out _) ? normal : Normalize(sa.Center - sb.Center);
+        var va = p.A.AttachedRigidbody?.Velocity ?? Vector3.Zero;
+        var vb = p.B.AttachedRigidbody?.Velocity ?? Vector3.Zero;
+        p.ForA = new Collision(p.A, p.B, new ContactPoint(Geometry.ClosestPoint(sb, sa.Center), n), va - vb);
+        p.ForB = new Collision(p.B, p.A, new ContactPoint(Geometry.ClosestPoint(sa, sb.Center), -n), vb - va);
+    }
+
+    static Vector3 Normalize(Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : Vector3.UnitY;
+
+    static void Dispatch(int now)
+    {
+        exits.Sort(ContactPair.Compare);
+        enters.Sort(ContactPair.Compare);
+        stays.Sort(ContactPair.Compare);
+        try
+        {
+            foreach (var p in exits)
+                if (p.A.registered && p.B.registered) ContactHooks.Deliver(p, ContactHooks.Phase.Exit);
+            foreach (var p in enters)
+                if (p.Live) ContactHooks.Deliver(p, ContactHooks.Phase.Enter);
+            foreach (var p in stays)
+                if (p.Live && p.Stamp == now) ContactHooks.Deliver(p, ContactHooks.Phase.Stay);
+        }
+        finally
+        {
+            exits.Clear();
+            enters.Clear();
+            stays.Clear();
+        }
+    }
+
+    public static void Drop(Collider c)
+    {
+        if (pairs.Count == 0) return;
+        List<(int, int, bool)>? gone = null;
+        foreach (var (key, p) in pairs)
+            if (ReferenceEquals(p.A, c) || ReferenceEquals(p.B, c))
+            {
+                p.Live = false;
+                (gone ??= []).Add(key);
+            }
+        if (gone is not null)
+            foreach (var key in gone) pairs.Remove(key);
+    }
+
+    public static void Reset()
+    {
+        pairs.Clear();
+        enters.Clear();
+        stays.Clear();
+        exits.Clear();
+    }
+}

@@ -1,0 +1,253 @@
+using System.Runtime.CompilerServices;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Engine.Physics;
+
+/// <summary>
+/// The physics of the scene: ray casts and sphere overlaps by layer mask over a grid index, the layer collision matrix
+/// and ignored pairs, and the physics step that moves bodies and raises trigger and collision events. Query results
+/// come in a stable order: hits by distance, overlaps by collider age.
+/// </summary>
+public static class PhysicsWorld
+{
+    public const int AllLayers = -1;
+    /// <summary>Every layer but "Ignore Raycast".</summary>
+    public const int DefaultRaycastLayers = ~(1 << Layers.IgnoreRaycast);
+    /// <summary>Solid volumes this close count as touching, so a body at rest keeps its contact.</summary>
+    public const float ContactOffset = 0.01f;
+
+    static readonly List<Collider> colliders = [];
+    static readonly List<Rigidbody> bodies = [];
+    static readonly List<Collider> candidates = [];
+    static readonly List<Collider> moved = [];
+    static readonly Action<Transform> onMoved = OnMoved;
+    internal static readonly ColliderIndex Index = new();
+    internal static readonly CollisionFilter Filter = new();
+
+    static PhysicsWorld()
+    {
+        Filter.Reset();
+        GameLoop.PhysicsStep += Step;
+        EngineRuntime.Resetting += Reset;
+    }
+
+    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>Bumps whenever a body appears or goes, so colliders look for their body again.</summary>
+    internal static int BodyEpoch { get; private set; }
+
+    internal static IReadOnlyList<Collider> Colliders => colliders;
+    internal static IReadOnlyList<Rigidbody> Bodies => bodies;
+
+    /// <summary>Makes sure the physics step runs from the first frame on, before any collider exists.</summary>
+    public static void Install() => RuntimeHelpers.RunClassConstructor(typeof(PhysicsWorld).TypeHandle);
+
+    // ---- queries --------------------------------------------------------------------------------
+
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Collide)
+    {
+        hit = default;
+        bool found = false;
+        foreach (var h in Cast(ray, maxDistance, layerMask, triggers))
+            if (!found || Before(h, hit))
+            {
+                hit = h;
+                found = true;
+            }
+        return found;
+    }
+
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Collide) =>
+        Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, triggers);
+
+    /// <summary>Every hit along the ray, nearest first.</summary>
+    public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Collide)
+    {
+        var hits = Cast(ray, maxDistance, layerMask, triggers);
+        hits.Sort((a, b) => Before(a, b) ? -1 : Before(b, a) ? 1 : 0);
+        return [.. hits];
+    }
+
+    static bool Before(in RaycastHit a, in RaycastHit b) =>
+        a.Distance < b.Distance || (a.Distance == b.Distance && a.Collider.InstanceId < b.Collider.InstanceId);
+
+    static List<RaycastHit> Cast(Ray ray, float maxDistance, int layerMask, QueryTriggers triggers)
+    {
+        var hits = new List<RaycastHit>();
+        if (ray.Direction == Vector3.Zero || !(maxDistance >= 0)) return hits;
+        Sync();
+        candidates.Clear();
+        Index.Collect(ray, maxDistance, candidates);
+        foreach (var c in candidates)
+            if (Selected(c, layerMask, triggers) && c.Raycast(ray, out var hit, maxDistance)) hits.Add(hit);
+        candidates.Clear();
+        return hits;
+    }
+
+    /// <summary>The colliders that touch the sphere, oldest first.</summary>
+    public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers,
+        QueryTriggers triggers = QueryTriggers.Collide)
+    {
+        var found = new List<Collider>();
+        Overlap(center, radius, layerMask, triggers, found);
+        return [.. found];
+    }
+
+    /// <summary>Fills <paramref name="results"/> with the first colliders that touch the sphere and returns how many.</summary>
+    public static int OverlapSphereNonAlloc(Vector3 center, float radius, Collider[] results, int layerMask = AllLayers,
+        QueryTriggers triggers = QueryTriggers.Collide)
+    {
+        var found = new List<Collider>();
+        Overlap(center, radius, layerMask, triggers, found);
+        int n = Math.Min(found.Count, results.Length);
+        found.CopyTo(0, results, 0, n);
+        return n;
+    }
+
+    public static bool CheckSphere(Vector3 center, float radius, int layerMask = AllLayers,
+        QueryTriggers triggers = QueryTriggers.Collide)
+    {
+        var found = new List<Collider>();
+        Overlap(center, radius, layerMask, triggers, found);
+        return found.Count > 0;
+    }
+
+    static void Overlap(Vector3 center, float radius, int layerMask, QueryTriggers triggers, List<Collider> found)
+    {
+        if (!(radius >= 0)) return;
+        Sync();
+        candidates.Clear();
+        Index.Collect(new Bounds(center, new Vector3(radius)), candidates);
+        foreach (var c in candidates)
+            if (Selected(c, layerMask, triggers) && Geometry.OverlapsSphere(c.Shape, center, radius)) found.Add(c);
+        candidates.Clear();
+        found.Sort(static (a, b) => a.InstanceId.CompareTo(b.InstanceId));
+    }
+
+    static bool Selected(Collider c, int layerMask, QueryTriggers triggers) =>
+        (layerMask & (1 << c.SceneObject.Layer)) != 0 && !(c.IsTrigger && triggers == QueryTriggers.Ignore);
+
+    // ---- filters --------------------------------------------------------------------------------
+
+    /// <summary>Stops (or restores) contacts and contact events between two colliders.</summary>
+    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => Filter.SetPair(a, b, ignore);
+
+    public static bool GetIgnoreCollision(Collider a, Collider b) => Filter.PairIgnored(a, b);
+
+    /// <summary>Stops (or restores) contacts and contact events between everything on two layers.</summary>
+    public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => Filter.SetLayers(layerA, layerB, ignore);
+
+    public static bool GetIgnoreLayerCollision(int layerA, int layerB) => Filter.LayersIgnored(layerA, layerB);
+
+    // ---- registration and the step -----------------------------------------------------------------
+
+    internal static void Register(Collider c)
+    {
+        if (c.registered) return;
+        c.registered = true;
+        c.generation++;
+        colliders.Add(c);
+        Index.Place(c);
+        c.Transform.Moved = onMoved;
+    }
+
+    internal static void Unregister(Collider c)
+    {
+        if (!c.registered) return;
+        c.registered = false;
+        colliders.Remove(c);
+        Index.Remove(c);
+        // Its contacts end silently; shown again while overlapping, it gets fresh enter events.
+        ContactTracker.Drop(c);
+    }
+
+    internal static void Forget(Collider c)
+    {
+        Unregister(c);
+        Filter.Forget(c);
+    }
+
+    internal static void Register(Rigidbody body)
+    {
+        if (body.registered) return;
+        body.registered = true;
+        bodies.Add(body);
+        BodyEpoch++;
+    }
+
+    internal static void Unregister(Rigidbody body)
+    {
+        if (!body.registered) return;
+        body.registered = false;
+        bodies.Remove(body);
+        BodyEpoch++;
+    }
+
+    /// <summary>The enabled solid colliders whose body is <paramref name="body"/>.</summary>
+    internal static List<Collider> SolidsOf(Rigidbody body)
+    {
+        var list = new List<Collider>();
+        foreach (var c in body.GetComponentsInChildren<Collider>())
+            if (c.registered && !c.IsTrigger && c.AttachedRigidbody == body) list.Add(c);
+        return list;
+    }
+
+    internal static bool IsDynamic(Collider c) => c.AttachedRigidbody is { IsKinematic: false };
+
+    // Transforms of colliders report their moves here; the index catches up at the next query or step.
+    static void OnMoved(Transform t)
+    {
+        foreach (var c in t.SceneObject.components)
+            if (c is Collider collider) MarkMoved(collider);
+    }
+
+    internal static void MarkMoved(Collider c)
+    {
+        if (!c.registered || c.queued) return;
+        c.queued = true;
+        moved.Add(c);
+    }
+
+    /// <summary>Brings the grid index up to date with every move since the last query.</summary>
+    internal static void Sync()
+    {
+        for (int i = 0; i < moved.Count; i++)
+        {
+            var c = moved[i];
+            c.queued = false;
+            if (c.registered && ColliderIndex.IsStale(c)) Index.Place(c);
+        }
+        moved.Clear();
+    }
+
+    static void Step()
+    {
+        Sync();
+        BodySolver.Step(Time.PhysicsStepSeconds);
+        ContactTracker.Step();
+    }
+
+    static void Reset()
+    {
+        foreach (var c in colliders)
+        {
+            c.registered = false;
+            c.queued = false;
+            c.slot = default;
+        }
+        moved.Clear();
+        foreach (var b in bodies) b.registered = false;
+        colliders.Clear();
+        bodies.Clear();
+        Index.Clear();
+        Filter.Reset();
+        ContactTracker.Reset();
+        Gravity = new Vector3(0, -9.81f, 0);
+        BodyEpoch++;
+    }
+}

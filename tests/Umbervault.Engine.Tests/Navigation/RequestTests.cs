@@ -1,0 +1,110 @@
+using Umbervault.Engine.Navigation;
+using Umbervault.Engine.Scene;
+using static Umbervault.Engine.Tests.Navigation.Grid;
+
+namespace Umbervault.Engine.Tests.Navigation;
+
+public sealed class RequestTests : WorldTest
+{
+    readonly PathRequester requester;
+    readonly List<NavPath> answers = [];
+
+    public RequestTests() => requester = new SceneObject("Unit").AddComponent<PathRequester>();
+
+    [Fact]
+    public void A_request_is_answered_by_the_next_frame_never_inside_the_call()
+    {
+        var path = requester.StartPath(Cell(2, 2), Cell(2, 6) + new Vector3(0.2f, 0, 0), answers.Add);
+        Assert.Empty(answers);
+        Assert.False(requester.IsDone());
+        Assert.False(path.IsDone);
+
+        Frames(1);
+        Assert.Same(path, Assert.Single(answers));
+        Assert.True(requester.IsDone());
+        Assert.False(path.Error);
+        Assert.Equal([(2, 2), (2, 3), (2, 4), (2, 5), (2, 6)], path.NodePath.Select(n => (n.Row, n.Column)));
+        Assert.Equal(path.NodePath.Count, path.VectorPath.Count);
+        Assert.Equal(Cell(2, 6) + new Vector3(0.2f, 0, 0), path.VectorPath[^1]);
+
+        requester.EndSnapping = EndSnapping.SnapToNode;
+        var snapped = requester.StartPath(Cell(2, 2), Cell(2, 6) + new Vector3(0.2f, 0, 0), answers.Add);
+        Frames(1);
+        Assert.Equal(Cell(2, 6), snapped.VectorPath[^1]);
+    }
+
+    [Fact]
+    public void A_new_request_replaces_the_pending_one_which_is_never_answered()
+    {
+        var first = requester.StartPath(Cell(0, 0), Cell(5, 5), answers.Add);
+        var second = requester.StartPath(Cell(0, 0), Cell(6, 6), answers.Add);
+        Frames(2);
+        Assert.Same(second, Assert.Single(answers));
+        Assert.True(first.Error);
+    }
+
+    [Fact]
+    public void A_request_made_in_a_callback_waits_for_the_next_frame()
+    {
+        requester.DefaultCallback = p =>
+        {
+            answers.Add(p);
+            if (answers.Count == 1) requester.StartPath(Cell(0, 0), Cell(1, 1));
+        };
+        requester.StartPath(Cell(0, 0), Cell(3, 3));
+        Frames(1);
+        Assert.Single(answers);
+        Frames(1);
+        Assert.Equal(2, answers.Count);
+    }
+
+    [Fact]
+    public void A_hidden_requester_drops_its_request()
+    {
+        var path = requester.StartPath(Cell(0, 0), Cell(3, 3), answers.Add);
+        requester.SceneObject.SetActive(false);
+        Frames(2);
+        Assert.Empty(answers);
+        Assert.True(path.IsDone && path.Error);
+    }
+
+    [Fact]
+    public void A_multi_target_request_gives_one_route_per_end_in_order_and_none_for_unreachable_ends()
+    {
+        foreach (var (r, c) in new[] { (9, 10), (11, 10), (10, 9), (10, 11) }) Rock(r, c);
+        PathFinder.Scan();
+        var ends = new[] { Cell(5, 15), Cell(10, 10), Cell(2, 3) };
+        requester.EndSnapping = EndSnapping.SnapToNode;
+        var path = requester.StartMultiTargetPath(Cell(2, 2), ends, pathsForAll: true, answers.Add);
+        Frames(1);
+
+        Assert.False(path.Error);
+        Assert.NotNull(path.VectorPaths[0]);
+        Assert.Null(path.VectorPaths[1]);
+        Assert.Equal([Cell(2, 2), Cell(2, 3)], path.VectorPaths[2]);
+        Assert.Equal(2, path.ChosenTarget);
+        Assert.Equal(path.VectorPaths[2], path.VectorPath);
+        Assert.IsAssignableFrom<ABPath>(path);
+    }
+
+    [Fact]
+    public void A_tag_mask_keeps_routes_off_tagged_nodes()
+    {
+        foreach (int col in Enumerable.Range(0, 39).Where(c => c is < 18 or > 20)) Rock(20, col);
+        PathFinder.Scan();
+        var turret = new SceneObject("Turret");
+        turret.Transform.Position = Cell(20, 19);
+        turret.AddComponent<NavTagRegion>().SetSquare(0.5f);
+
+        requester.TraversableTags = ~(1 << 1);
+        var around = requester.StartPath(Cell(18, 19), Cell(22, 19));
+        requester.TraversableTags = -1;
+        Frames(1);
+        Assert.DoesNotContain(around.NodePath, n => n.Tag == 1);
+        Assert.Contains(around.NodePath, n => (n.Row, n.Column) is (20, 18) or (20, 20));
+
+        var through = requester.StartPath(Cell(18, 19), Cell(22, 19));
+        Frames(1);
+        Assert.Contains(through.NodePath, n => (n.Row, n.Column) == (20, 19));
+    }
+}

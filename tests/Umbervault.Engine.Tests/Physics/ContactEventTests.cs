@@ -1,0 +1,117 @@
+using Umbervault.Engine.Physics;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Engine.Tests.Physics;
+
+public sealed class ContactEventTests : WorldTest
+{
+    readonly List<string> log = [];
+
+    SceneObject Box(string name, Vector3 at, bool trigger = false)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.Position = at;
+        obj.AddComponent<BoxCollider>().IsTrigger = trigger;
+        obj.AddComponent<ContactLog>().Lines = log;
+        return obj;
+    }
+
+    [Fact]
+    public void A_box_moved_by_position_enters_stays_and_leaves_a_trigger_in_order()
+    {
+        Box("Zone", Vector3.Zero, trigger: true);
+        var mover = Box("Mover", new Vector3(10, 0, 0));
+        Frames(2);
+        Assert.Empty(log);
+
+        mover.Transform.Position = new Vector3(0.5f, 0, 0);
+        Frames(1);
+        Assert.Equal(["Zone:TriggerEnter:Mover", "Mover:TriggerEnter:Zone"], log.Take(2));
+        Assert.All(log.Skip(2), line => Assert.Contains("TriggerStay", line));
+
+        log.Clear();
+        mover.Transform.Position = new Vector3(10, 0, 0);
+        Frames(1);
+        Assert.Equal(["Zone:TriggerExit:Mover", "Mover:TriggerExit:Zone"], log);
+        log.Clear();
+        Frames(2);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void An_object_shown_again_while_overlapping_gets_fresh_enter_events_and_no_exit()
+    {
+        Box("Zone", Vector3.Zero, trigger: true);
+        var unit = Box("Unit", Vector3.Zero);
+        Frames(1);
+        log.Clear();
+
+        unit.SetActive(false);
+        Frames(1);
+        Assert.Empty(log);
+
+        unit.SetActive(true);
+        Frames(1);
+        Assert.Contains("Zone:TriggerEnter:Unit", log);
+        Assert.DoesNotContain(log, line => line.Contains("Exit"));
+    }
+
+    [Fact]
+    public void An_object_placed_in_the_frame_it_was_made_reports_only_where_it_was_put()
+    {
+        Box("Zone", Vector3.Zero, trigger: true);
+        Box("Far zone", new Vector3(20, 0, 0), trigger: true);
+        Frames(1);
+        var placed = Box("Placed", Vector3.Zero);
+        placed.Transform.Position = new Vector3(20, 0, 0);
+        Frames(1);
+        Assert.DoesNotContain(log, line => line.Contains("Zone:") && !line.StartsWith("Far"));
+        Assert.Contains("Far zone:TriggerEnter:Placed", log);
+    }
+
+    [Fact]
+    public void An_animated_child_collider_reports_to_its_own_object_and_to_its_body()
+    {
+        Box("Zone", new Vector3(0, 0, 3), trigger: true);
+        var unit = new SceneObject("Unit");
+        unit.AddComponent<Rigidbody>().IsKinematic = true;
+        unit.AddComponent<ContactLog>().Lines = log;
+        var arm = Box("Arm", Vector3.Zero);
+        arm.Transform.SetParent(unit.Transform);
+        Frames(1);
+        Assert.Empty(log);
+
+        arm.Transform.LocalPosition = new Vector3(0, 0, 2.5f);
+        Frames(1);
+        Assert.Contains("Arm:TriggerEnter:Zone", log);
+        Assert.Contains("Unit:TriggerEnter:Zone", log);
+    }
+
+    [Theory]
+    [InlineData("layers")]
+    [InlineData("pair")]
+    [InlineData("range trigger")]
+    public void Ignored_layers_and_pairs_raise_nothing(string how)
+    {
+        var zone = Box("Zone", Vector3.Zero, trigger: true);
+        var shot = Box("Shot", new Vector3(10, 0, 0));
+        switch (how)
+        {
+            case "layers":
+                zone.Layer = Layers.NameToLayer("Trap");
+                shot.Layer = Layers.NameToLayer("Attacker");
+                PhysicsWorld.IgnoreLayerCollision(zone.Layer, shot.Layer);
+                break;
+            case "pair":
+                PhysicsWorld.IgnoreCollision(zone.GetComponent<Collider>()!, shot.GetComponent<Collider>()!);
+                break;
+            default:
+                zone.Layer = Layers.NameToLayer("AttackerRange");
+                shot.Layer = Layers.NameToLayer("FlyItem");
+                break;
+        }
+        shot.Transform.Position = Vector3.Zero;
+        Frames(3);
+        Assert.Empty(log);
+    }
+}

@@ -1,0 +1,70 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Physics;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Engine.Tests.Physics;
+
+public sealed class QueryTests : WorldTest
+{
+    static Collider Box(string name, Vector3 at, string layer)
+    {
+        var obj = new SceneObject(name) { Layer = Layers.NameToLayer(layer) };
+        obj.Transform.Position = at;
+        return obj.AddComponent<BoxCollider>();
+    }
+
+    static readonly Ray Forward = new(new Vector3(0, 0, -5), Vector3.UnitZ);
+
+    [Fact]
+    public void Rays_report_hits_nearest_first_within_the_mask_and_distance()
+    {
+        Box("Far", new Vector3(0, 0, 20), "Wall");
+        Box("Near", new Vector3(0, 0, 4), "Wall");
+        Box("Unit", new Vector3(0, 0, 10), "Attacker");
+        Box("Beside", new Vector3(5, 0, 10), "Wall");
+
+        Assert.Equal(["Near", "Unit", "Far"], PhysicsWorld.RaycastAll(Forward).Select(h => h.Collider.Name));
+        Assert.Equal(["Near", "Far"], PhysicsWorld.RaycastAll(Forward, layerMask: Layers.GetMask("Wall")).Select(h => h.Collider.Name));
+
+        Assert.True(PhysicsWorld.Raycast(Forward, out var hit, layerMask: Layers.GetMask("Attacker")));
+        Assert.Equal("Unit", hit.Collider.Name);
+        Assert.Equal(new Vector3(0, 0, 9.5f), hit.Point);
+        Assert.Equal(-Vector3.UnitZ, hit.Normal);
+        Assert.Equal(14.5f, hit.Distance, 4);
+
+        Assert.False(PhysicsWorld.Raycast(Forward, out _, maxDistance: 8.4f));
+        Assert.True(PhysicsWorld.Raycast(Forward, out _, maxDistance: 8.6f));
+    }
+
+    [Fact]
+    public void A_ray_that_starts_inside_a_collider_does_not_hit_it()
+    {
+        Box("Around", new Vector3(0, 0, -5), "Wall");
+        Box("Ahead", new Vector3(0, 0, 5), "Wall");
+        Assert.True(PhysicsWorld.Raycast(Forward, out var hit));
+        Assert.Equal("Ahead", hit.Collider.Name);
+    }
+
+    [Fact]
+    public void Queries_and_bounds_see_a_collider_where_it_was_just_moved()
+    {
+        var probe = Box("Probe", new Vector3(30, 0, 30), "Wall");
+        Box("Older", new Vector3(0, 0, 1), "Wall");
+        probe.Transform.Position = new Vector3(0, 0, 0.5f);
+
+        Assert.Equal(new Bounds(new Vector3(0, 0, 0.5f), new Vector3(0.5f)), probe.Bounds);
+        Assert.Equal(["Probe", "Older"], PhysicsWorld.OverlapSphere(Vector3.Zero, 0.6f).Select(c => c.Name));
+        Assert.Empty(PhysicsWorld.OverlapSphere(new Vector3(30, 0, 30), 2f));
+    }
+
+    [Fact]
+    public void Hidden_objects_and_disabled_colliders_are_not_found()
+    {
+        var hidden = Box("Hidden", Vector3.Zero, "Wall");
+        var disabled = Box("Disabled", Vector3.Zero, "Wall");
+        Box("Seen", Vector3.Zero, "Wall");
+        hidden.SceneObject.SetActive(false);
+        disabled.Enabled = false;
+        Assert.Equal(["Seen"], PhysicsWorld.OverlapSphere(Vector3.Zero, 1f).Select(c => c.Name));
+    }
+}

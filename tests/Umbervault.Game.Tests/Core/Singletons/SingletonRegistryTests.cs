@@ -1,0 +1,57 @@
+using Umbervault.Game.Core.Singletons;
+
+namespace Umbervault.Game.Tests.Core.Singletons;
+
+public class SingletonRegistryTests : GameTest
+{
+    /// <summary>A plain service reached through its own static accessor.</summary>
+    public sealed class Ledger : SingletonInstanceBase
+    {
+        static Ledger? _instance;
+
+        public static Ledger instance => _instance ??= SingletonManager.instance.GetSingletonInstance<Ledger>(true)!;
+
+        public override void UnloadSingleton() => _instance = null;
+    }
+
+    /// <summary>A service reached through the generic accessor.</summary>
+    public sealed class Tally : SingletonInstanceBase<Tally>;
+
+    readonly SingletonManager registry = SingletonManager.instance;
+
+    [Fact]
+    public void Asking_without_creation_for_an_unregistered_type_registers_nothing()
+    {
+        Assert.Null(registry.GetSingletonInstance<Ledger>(false));
+        Assert.Null(registry.GetSingletonInstance<Ledger>(false));
+        var created = registry.GetSingletonInstance<Ledger>(true);
+        Assert.Same(created, registry.GetSingletonInstance<Ledger>(false));
+    }
+
+    [Fact]
+    public void Clearing_the_registry_makes_the_next_access_build_a_fresh_service()
+    {
+        var before = Ledger.instance;
+        Assert.Same(before, Ledger.instance);
+
+        registry.ClearAllSingletonInstances();
+
+        var after = Ledger.instance;
+        Assert.NotSame(before, after);
+        Assert.Same(after, registry.GetSingletonInstance<Ledger>(false));
+    }
+
+    [Fact]
+    public void The_registry_holds_the_holder_of_a_generic_singleton_and_unloading_it_renews_the_object()
+    {
+        var before = Tally.instance;
+        var holder = registry.GetSingletonInstance<SingletonInstanceBase<Tally>>(false);
+        Assert.NotNull(holder);
+        Assert.Same(before, holder.t);
+        Assert.NotSame(before, holder);
+
+        registry.ClearSingletonInstance<SingletonInstanceBase<Tally>>();
+        Assert.Null(registry.GetSingletonInstance<SingletonInstanceBase<Tally>>(false));
+        Assert.NotSame(before, Tally.instance);
+    }
+}
