@@ -41,29 +41,30 @@ public static class RockTop
         var skirt = Paint.Of(look.Side, 0.05f);
         builder.Box(new Vector3(-Half, -0.2f, -Half), new Vector3(Half, EdgeHeight - 0.005f, Half), skirt);
         Boulders(builder, look, ref random, skin);
-        if (level >= 2) Veins(builder, look, ref random);
+        if (level >= 2) Nubs(builder, look, ref random, level);
         return builder.ToMesh($"RockTop_{level}_{skin}");
     }
 
     static void Boulders(MeshBuilder builder, RockLevel look, ref Seeded random, int skin)
     {
-        int count = 1 + skin % 2 + random.Pick(0, 2);
+        int count = 2 + skin % 2 + random.Pick(0, 2);
         var paint = Paint.Topped(look.Side.Lighten(0.05f), look.Top.Lighten(0.04f), 0.09f);
         for (int i = 0; i < count; i++)
         {
-            var at = new Vector3(random.Range(-0.25f, 0.25f), EdgeHeight + 0.03f, random.Range(-0.25f, 0.25f));
-            float size = random.Range(0.22f, 0.4f);
-            builder.Rock(at, new Vector2(size, size * random.Range(0.7f, 1.1f)), size * random.Range(0.35f, 0.7f), paint, random.Pick(0, 1 << 20), 0.22f, 6);
+            var at = new Vector3(random.Range(-0.3f, 0.3f), EdgeHeight - 0.02f, random.Range(-0.3f, 0.3f));
+            float size = random.Range(0.28f, 0.55f);
+            builder.Rock(at, new Vector2(size, size * random.Range(0.7f, 1.1f)), size * random.Range(0.3f, 0.6f), paint, random.Pick(0, 1 << 20), 0.25f, 6);
         }
     }
 
-    static void Veins(MeshBuilder builder, RockLevel look, ref Seeded random)
+    /// <summary>Hard rock shows pale quartz nubs; the deepest rock glows through its cracks.</summary>
+    static void Nubs(MeshBuilder builder, RockLevel look, ref Seeded random, int level)
     {
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 2 + level; i++)
         {
-            var at = new Vector3(random.Range(-0.35f, 0.35f), EdgeHeight + 0.1f, random.Range(-0.35f, 0.35f));
-            using (builder.At(at, new Vector3(random.Range(-20, 20), random.Range(0, 180), 0)))
-                builder.Block(Vector3.Zero, new Vector3(0.3f, 0.03f, 0.035f), Paint.Of(look.Vein, 0.1f));
+            var at = new Vector3(random.Range(-0.4f, 0.4f), EdgeHeight + 0.02f, random.Range(-0.4f, 0.4f));
+            using (builder.At(at, new Vector3(random.Range(-25, 25), random.Range(0, 180), random.Range(-25, 25))))
+                builder.Prism(Vector3.Zero, random.Range(0.03f, 0.05f), random.Range(0.06f, 0.12f), 5, Paint.Of(look.Vein, 0.1f), topScale: 0.4f);
         }
     }
 }

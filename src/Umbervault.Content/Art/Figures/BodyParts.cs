@@ -33,11 +33,11 @@ public static class BodyParts
     {
         float h = a.HeadSize, half = h * 0.5f * width, depth = h * 0.46f;
         b.Rings([
-            Loft.Octagon(new Vector3(0, 0, 0.02f), half * jaw, depth * 0.85f),
-            Loft.Octagon(new Vector3(0, h * 0.3f, 0.02f), half * 0.98f, depth),
-            Loft.Octagon(new Vector3(0, h * 0.72f, 0), half, depth),
-            Loft.Octagon(new Vector3(0, h * 0.95f, -0.01f), half * 0.78f, depth * 0.8f),
-        ], skin, endPeak: h * 0.05f);
+            Loft.Octagon(new Vector3(0, 0, 0.02f), half * jaw * 0.8f, depth * 0.75f, 0.5f),
+            Loft.Octagon(new Vector3(0, h * 0.25f, 0.02f), half * 0.96f, depth, 0.5f),
+            Loft.Octagon(new Vector3(0, h * 0.62f, 0), half, depth, 0.5f),
+            Loft.Octagon(new Vector3(0, h * 0.84f, -0.01f), half * 0.82f, depth * 0.85f, 0.6f),
+        ], skin, endPeak: h * 0.1f);
     }
 
     /// <summary>An arm hanging from the shoulder: a sleeve, then bare forearm.</summary>

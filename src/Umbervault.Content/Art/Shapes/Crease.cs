@@ -5,7 +5,8 @@ namespace Umbervault.Content.Art.Shapes;
 /// <summary>
 /// Dark creases where things meet the ground: colours fall off toward <see cref="Ground"/> over
 /// <see cref="Height"/> units, down to <see cref="Depth"/> darker at the plane itself. Cheap ambient occlusion
-/// baked into the vertex colours, which is what lets a wall read as standing on the floor.
+/// baked into the vertex colours of upright faces (faces turned up are floor and stay lit), which is what lets a
+/// wall read as standing on the floor.
 /// </summary>
 public readonly record struct Crease(float Height, float Depth, float Ground = 0)
 {

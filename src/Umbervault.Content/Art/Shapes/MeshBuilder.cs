@@ -128,7 +128,8 @@ public sealed class MeshBuilder(int seed = 1)
             {
                 normals[k] = n;
                 triangles[k] = k;
-                tints[k] = Crease is { } crease ? crease.Apply(colors[k], vertices[k]) : colors[k];
+                // Faces turned up are the floor itself, not a crease in it.
+                tints[k] = Crease is { } crease && n.Y < 0.7f ? crease.Apply(colors[k], vertices[k]) : colors[k];
             }
         }
         var mesh = new Mesh(name) { Vertices = vertices };

@@ -10,17 +10,18 @@ public static class Surfaces
 {
     public static readonly Material Lit = new("Lit");
 
+    /// <summary>Shows its vertex colours at full whatever the light, a touch brighter still: crystal, lava, eyes.</summary>
     public static readonly Material Glow = new("Glow")
     {
-        Flags = MaterialFlags.Emissive,
-        EmissionColor = new Color(0.85f, 0.85f, 0.85f),
+        Flags = MaterialFlags.Unlit | MaterialFlags.Emissive,
+        EmissionColor = new Color(0.08f, 0.08f, 0.08f),
     };
 
-    /// <summary>Half self-lit: embers in coals, lit windows, runes that glimmer.</summary>
+    /// <summary>Lit, with a warm glow added on top: embers in coals, hot iron, runes that glimmer.</summary>
     public static readonly Material Smoulder = new("Smoulder")
     {
         Flags = MaterialFlags.Emissive,
-        EmissionColor = new Color(0.45f, 0.45f, 0.45f),
+        EmissionColor = new Color(0.3f, 0.1f, 0.03f),
     };
 
     public static readonly Material Unlit = new("Unlit") { Flags = MaterialFlags.Unlit };

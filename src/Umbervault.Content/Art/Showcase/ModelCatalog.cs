@@ -1,3 +1,4 @@
+using Umbervault.Content.Art.Buildings.Rooms;
 using Umbervault.Content.Art.Dungeon;
 using Umbervault.Content.Art.Shapes;
 using Umbervault.Content.Art.Units.Demons;
@@ -11,9 +12,20 @@ public static class ModelCatalog
 {
     public static readonly IReadOnlyList<ModelEntry> Entries =
     [
-        new("Rock and floor", "Dungeon", DungeonSample, 6f),
+        new("Rock and floor", "Dungeon", DungeonSample, 6f, Spin: false),
         new("Crystals", "Dungeon", () => Crystals.Cluster(null, Vector3.Zero, Palette.Crystal, 3), 1.2f),
         new("Lava", "Dungeon", () => LavaPool.Create(null, Vector3.Zero, 0.7f, 2), 1.8f),
+        new("Bu001_1 throne", "Throne", () => Throne.Build(1), 5.2f),
+        new("Bu001_2", "Throne", () => Throne.Build(2), 5.2f),
+        new("Bu001_3", "Throne", () => Throne.Build(3), 5.2f),
+        new("Bu001_4", "Throne", () => Throne.Build(4), 5.2f),
+        new("Mi001_1 gold mine", "Mines", () => Mines.Build(Mines.Gold, 1), 3.2f),
+        new("Mi001_2", "Mines", () => Mines.Build(Mines.Gold, 2), 3.2f),
+        new("Mi001_3", "Mines", () => Mines.Build(Mines.Gold, 3), 3.2f),
+        new("Mi002_1 stone quarry", "Mines", () => Mines.Build(Mines.Stone, 1), 3.2f),
+        new("Mi002_3", "Mines", () => Mines.Build(Mines.Stone, 3), 3.2f),
+        new("Mi003_1 soul well", "Mines", () => Mines.Build(Mines.Soul, 1), 3.2f),
+        new("Mi003_3", "Mines", () => Mines.Build(Mines.Soul, 3), 3.2f),
         new("Hy307 grunt", "Troops", () => Grunt.Build(1), 1.2f),
         new("Hy307 level 2", "Troops", () => Grunt.Build(2), 1.2f),
         new("De001 tyrant", "Demons", () => Tyrant.Build(1), 2.2f),

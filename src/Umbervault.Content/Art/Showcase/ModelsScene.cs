@@ -1,3 +1,4 @@
+using Umbervault.Content.Scenes;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 
@@ -14,8 +15,7 @@ public static class ModelsScene
     /// <summary>The page the scene opens on; the arrow keys move on from there.</summary>
     public static int FirstPage { get; set; }
 
-    public static void Register() => SceneLoader.Register(Name, Build);
-
+    [SceneBuilder(Name, Development = true)]
     static void Build()
     {
         RenderSettings.Fog = true;
@@ -25,6 +25,12 @@ public static class ModelsScene
         var camera = view.AddComponent<Camera>();
         camera.FieldOfView = 40;
         camera.FarClip = 120;
+        // A dim, cold light from above for the shapes; torches on each page do the warm work.
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.Kind = LightKind.Directional;
+        sun.Color = new Color(0.55f, 0.55f, 0.7f);
+        sun.Intensity = 0.7f;
+        sun.Transform.Rotation = Engine.Maths.Rotations.Euler(55, 30, 0);
         var director = new SceneObject("Showcase").AddComponent<ShowcaseDirector>();
         director.View = camera;
         director.FirstPage = FirstPage;

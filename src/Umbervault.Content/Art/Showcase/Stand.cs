@@ -20,9 +20,10 @@ public static class Stand
             b.Prism(new Vector3(0, 0.02f, 0), radius, 0.05f, 12, Palette.Flagstone.Shade(0.9f), topScale: 0.98f);
         }, seed);
         var spin = ArtObjects.Node("Spin", stand.Transform, new Vector3(0, 0.07f, 0));
-        spin.AddComponent<Turntable>().Phase = seed * 47 % 360;
+        if (entry.Spin) spin.AddComponent<Turntable>().Phase = seed * 47 % 360;
         var model = entry.Build();
-        Label.Create(stand.Transform, new Vector3(0, 0.02f, -radius - 0.12f), entry.Label, 0.02f + 0.012f * MathF.Min(entry.Size, 3));
+        float pixel = MathF.Min(0.03f, entry.Size * 1.1f / (entry.Label.Length * 6));
+        Label.Create(stand.Transform, new Vector3(0, 0.02f, -radius - 0.1f), entry.Label, pixel);
         if (model.GetComponent<FigureRig>() is { } rig) Perform(stand, spin.Transform, model, rig);
         else
         {
