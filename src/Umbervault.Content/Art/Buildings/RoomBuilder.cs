@@ -30,6 +30,16 @@ public sealed class RoomBuilder(string name, int cells, int seed)
     /// <summary>The heap shown from fill stage <paramref name="stage"/> (1 to 3) up.</summary>
     public MeshBuilder Fill(int stage) => fills[Math.Clamp(stage, 1, StoreFill.Stages) - 1];
 
+    /// <summary>A trap's attack, keyed on the moving parts below the standing art ("Show/Turret").</summary>
+    public Engine.Animation.AnimationClip? Attack { get; set; }
+
+    /// <summary>A part of its own under the standing art, which clips can move: a turret, a plate, blades.</summary>
+    public RoomBuilder Moving(string part, Vector3 at, Action<MeshBuilder> build, Engine.Rendering.Material? material = null)
+    {
+        living.Add(parent => ArtObjects.Solid(part, parent, build, seed, material, localPosition: at));
+        return this;
+    }
+
     /// <summary>Something made in the standing room when it is built: a flame, a light, a turning part.</summary>
     public RoomBuilder Living(Action<Transform> make)
     {
@@ -55,7 +65,7 @@ public sealed class RoomBuilder(string name, int cells, int seed)
         if (Ruin.VertexCount > 0) ruin.Show(Ruin.ToMesh($"{name} ruin"));
         ruin.Transform.LocalScale = new Vector3(0.001f);
         if (stores) root.AddComponent<StoreFill>();
-        BuildingAnimator.Attach(root);
+        BuildingAnimator.Attach(root, Attack);
         return root;
     }
 }

@@ -1,6 +1,7 @@
 using Umbervault.Content.Art.Buildings.Rooms;
 using Umbervault.Content.Art.Dungeon;
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Art.Traps;
 using Umbervault.Content.Art.Units.Demons;
 using Umbervault.Content.Art.Units.Troops;
 using Umbervault.Engine.Scene;
@@ -26,6 +27,22 @@ public static class ModelCatalog
         new("Mi002_3", "Mines", () => Mines.Build(Mines.Stone, 3), 3.2f),
         new("Mi003_1 soul well", "Mines", () => Mines.Build(Mines.Soul, 1), 3.2f),
         new("Mi003_3", "Mines", () => Mines.Build(Mines.Soul, 3), 3.2f),
+        new("Bu002_1 gold vault", "Stores", () => Stores.Build(Stores.GoldVault, 1), 3.2f),
+        new("Bu002_3", "Stores", () => Stores.Build(Stores.GoldVault, 3), 3.2f),
+        new("Bu003_1 stone yard", "Stores", () => Stores.Build(Stores.StoneYard, 1), 3.2f),
+        new("Bu003_3", "Stores", () => Stores.Build(Stores.StoneYard, 3), 3.2f),
+        new("Bu015_1 soul cellar", "Stores", () => Stores.Build(Stores.SoulCellar, 1), 3.2f),
+        new("Bu015_3", "Stores", () => Stores.Build(Stores.SoulCellar, 3), 3.2f),
+        new("Bu008_1 barracks", "Rooms", () => Halls.Build(Halls.Barracks, 1), 4.2f),
+        new("Bu008_4", "Rooms", () => Halls.Build(Halls.Barracks, 4), 4.2f),
+        new("Bu011_2 guild hall", "Rooms", () => Halls.Build(Halls.GuildHall, 2), 4.2f),
+        new("Bu013_3 training pit", "Rooms", () => Halls.Build(Halls.TrainingPit, 3), 4.2f),
+        new("Bu014_1 hatchery", "Rooms", () => Hatchery.Build(1), 4.2f),
+        new("Bu014_2", "Rooms", () => Hatchery.Build(2), 4.2f),
+        new("Wa001_1 rock", "Traps", () => RockCell.Build(1), 1.3f),
+        new("Wa001_2", "Traps", () => RockCell.Build(2), 1.3f),
+        new("Wa001_3", "Traps", () => RockCell.Build(3), 1.3f),
+        .. TrapArt.All.Select(kind => new ModelEntry($"{kind}_2", "Traps", () => TrapArt.Build(kind, 2), 1.3f)),
         new("Hy307 grunt", "Troops", () => Grunt.Build(1), 1.2f),
         new("Hy307 level 2", "Troops", () => Grunt.Build(2), 1.2f),
         new("De001 tyrant", "Demons", () => Tyrant.Build(1), 2.2f),

@@ -29,7 +29,7 @@ public static class ModelsScene
         var sun = new SceneObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
         sun.Color = new Color(0.55f, 0.55f, 0.7f);
-        sun.Intensity = 0.7f;
+        sun.Intensity = 0.9f;
         sun.Transform.Rotation = Engine.Maths.Rotations.Euler(55, 30, 0);
         var director = new SceneObject("Showcase").AddComponent<ShowcaseDirector>();
         director.View = camera;

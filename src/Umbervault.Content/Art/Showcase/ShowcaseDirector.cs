@@ -86,6 +86,8 @@ public sealed class ShowcaseDirector : Component
         int n = 0;
         foreach (var corner in (ReadOnlySpan<Vector3>)[new(-x, 0, -z), new(x, 0, -z), new(-x, 0, z), new(x, 0, z)])
             Torch.Standing(parent, corner, ++n);
+        // A broad warm light over the middle of the page, as a lamp over a work table.
+        ArtObjects.Glow(parent, new Vector3(0, 3.5f, -1), Palette.TorchLight, 0.9f, MathF.Max(width, depth) * 1.1f + 4);
     }
 
     void Frame(float width, float depth)
