@@ -2,6 +2,8 @@ using Umbervault.Content.Art.Buildings.Rooms;
 using Umbervault.Content.Art.Dungeon;
 using Umbervault.Content.Art.Shapes;
 using Umbervault.Content.Art.Traps;
+using Umbervault.Content.Art.Units;
+using Umbervault.Content.Art.Units.Challengers;
 using Umbervault.Content.Art.Units.Demons;
 using Umbervault.Content.Art.Units.Troops;
 using Umbervault.Engine.Scene;
@@ -45,8 +47,11 @@ public static class ModelCatalog
         .. TrapArt.All.Select(kind => new ModelEntry($"{kind}_2", "Traps", () => TrapArt.Build(kind, 2), 1.3f)),
         new("Hy307 grunt", "Troops", () => Grunt.Build(1), 1.2f),
         new("Hy307 level 2", "Troops", () => Grunt.Build(2), 1.2f),
-        new("De001 tyrant", "Demons", () => Tyrant.Build(1), 2.2f),
-        new("De001 level 3", "Demons", () => Tyrant.Build(3), 2.2f),
+        .. Roster.All.Select((spec, i) => new ModelEntry($"{spec.Base}_2", i < 6 ? "Troops" : "Troops 2", () => UnitFigure.Build(spec, 2), 1.4f)),
+        .. Heroes.All.Select(spec => new ModelEntry($"{spec.Base}_1", "Heroes", () => UnitFigure.Build(spec, 1), 1.3f)),
+        new("De001 Grimmaw", "Demons", () => Grimmaw.Build(1), 2.2f),
+        new("De001_2", "Demons", () => Grimmaw.Build(2), 2.2f),
+        .. Demons.All.Select(spec => new ModelEntry($"{spec.Base}_2", "Demons", () => UnitFigure.Build(spec, 2), 2.2f)),
     ];
 
     /// <summary>A small stretch of dungeon: a dug room in three levels of rock, lit by a torch and a crystal.</summary>

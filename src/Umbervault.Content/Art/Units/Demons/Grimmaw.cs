@@ -7,10 +7,10 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Content.Art.Units.Demons;
 
 /// <summary>
-/// De001, the pit tyrant: the dungeon's first demon. A hulking red brute in black iron, with great curling horns,
+/// De001, Grimmaw: the dungeon's first demon, a furnace with horns. A hulking red brute in black iron, with great curling horns,
 /// burning eyes, bat wings, a spade-tipped tail and a cleaving axe. Higher levels add armour and a molten core.
 /// </summary>
-public static class Tyrant
+public static class Grimmaw
 {
     public const string Base = "De001";
     static readonly Color Hide = Palette.DemonRed;
