@@ -15,9 +15,11 @@ public static class ModelCatalog
 {
     public static readonly IReadOnlyList<ModelEntry> Entries =
     [
-        new("Rock and floor", "Dungeon", DungeonSample, 6f, Spin: false),
-        new("Crystals", "Dungeon", () => Crystals.Cluster(null, Vector3.Zero, Palette.Crystal, 3), 1.2f),
-        new("Lava", "Dungeon", () => LavaPool.Create(null, Vector3.Zero, 0.7f, 2), 1.8f),
+        new("Rock and floor", "Dungeon", DungeonSample, 8f, Spin: false),
+        new("Crystals", "Lights", () => Crystals.Cluster(null, Vector3.Zero, Palette.Crystal, 3), 1.2f),
+        new("Warm crystals", "Lights", () => Crystals.Cluster(null, Vector3.Zero, Palette.CrystalWarm, 8), 1.2f),
+        new("Lava", "Lights", () => LavaPool.Create(null, Vector3.Zero, 0.7f, 2), 1.8f),
+        new("Torch", "Lights", () => Torch.Standing(null, Vector3.Zero), 1.2f),
         new("Bu001_1 throne", "Throne", () => Throne.Build(1), 5.2f),
         new("Bu001_2", "Throne", () => Throne.Build(2), 5.2f),
         new("Bu001_3", "Throne", () => Throne.Build(3), 5.2f),
@@ -59,18 +61,21 @@ public static class ModelCatalog
     {
         string[] map =
         [
-            "3332221",
-            "3322111",
-            "32.....",
-            "2......",
-            "21.....",
-            "11.1..1",
+            "333322211",
+            "332221111",
+            "32.....11",
+            "2.......1",
+            "21.......",
+            "11..1....",
+            "1...11..1",
         ];
         var root = new SceneObject("Dungeon sample");
-        var cave = CaveBuilder.Build("Cave", 7, 6, (c, r) => map[5 - r][c] == '.' ? 0 : map[5 - r][c] - '0', root.Transform, 5);
-        cave.Transform.LocalPosition = new Vector3(-3, 0, -2.5f);
-        Torch.Standing(root.Transform, new Vector3(-0.6f, 0, 0.8f));
-        Crystals.Cluster(root.Transform, new Vector3(1.6f, 0, 0.9f), Palette.Crystal, 4, 0.8f);
+        var cave = CaveBuilder.Build("Cave", 9, 7, (c, r) => map[6 - r][c] == '.' ? 0 : map[6 - r][c] - '0', root.Transform, 5);
+        cave.Transform.LocalPosition = new Vector3(-4, 0, -3);
+        Torch.Standing(root.Transform, new Vector3(-1.6f, 0, 0.6f));
+        Torch.OnWall(root.Transform, new Vector3(1.5f, 0, 1.45f), 0, 2);
+        Crystals.Cluster(root.Transform, new Vector3(2.2f, 0, 0.2f), Palette.Crystal, 4, 0.8f);
+        LavaPool.Create(root.Transform, new Vector3(0.6f, 0, -1.4f), 0.45f, 3);
         return root;
     }
 }

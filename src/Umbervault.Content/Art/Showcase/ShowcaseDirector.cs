@@ -64,7 +64,7 @@ public sealed class ShowcaseDirector : Component
     /// <summary>Sets the stands out in rows, largest cell wins, and says how much floor they take.</summary>
     static (float Width, float Depth) Lay(List<ModelEntry> entries, Transform parent)
     {
-        int columns = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(entries.Count * 1.8f)));
+        int columns = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(entries.Count * 1.8f)), 1, Math.Max(1, entries.Count));
         int rows = (entries.Count + columns - 1) / columns;
         float cell = entries.Count == 0 ? 2 : entries.Max(e => e.Size) + Spacing + 0.5f;
         for (int i = 0; i < entries.Count; i++)

@@ -14,12 +14,14 @@ public static class Stand
     {
         float radius = entry.Size / 2 + 0.25f;
         var stand = ArtObjects.Node($"Stand {entry.Label}", parent, position);
-        ArtObjects.Solid("Dais", stand.Transform, b =>
+        // A stretch of dungeon lies just over the floor, clear of its slabs; everything else stands on a dais.
+        if (entry.Spin)
+            ArtObjects.Solid("Dais", stand.Transform, b =>
         {
             b.Prism(new Vector3(0, -0.04f, 0), radius + 0.08f, 0.08f, 12, Palette.Brass.Shade(0.7f), topScale: 0.97f);
             b.Prism(new Vector3(0, 0.02f, 0), radius, 0.05f, 12, Palette.Flagstone.Shade(0.9f), topScale: 0.98f);
         }, seed);
-        var spin = ArtObjects.Node("Spin", stand.Transform, new Vector3(0, 0.07f, 0));
+        var spin = ArtObjects.Node("Spin", stand.Transform, new Vector3(0, entry.Spin ? 0.07f : 0.13f, 0));
         if (entry.Spin) spin.AddComponent<Turntable>().Phase = seed * 47 % 360;
         var model = entry.Build();
         float pixel = MathF.Min(0.03f, entry.Size * 1.1f / (entry.Label.Length * 6));
