@@ -1,3 +1,5 @@
+using Umbervault.Content;
+using Umbervault.Content.Core.Packing;
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Cli;
 using Umbervault.Desktop.Rendering;
@@ -64,7 +66,7 @@ public static class Launcher
             SceneLoader.LoadScene(name);
             return true;
         }
-        var known = string.Join(", ", SceneLoader.SceneNames);
+        var known = string.Join(", ", ContentInstaller.DevelopmentScenes.Append(RendererBench.SceneName).Order(StringComparer.Ordinal));
         Console.Error.WriteLine($"There is no scene called '{name}'. The scenes are: {known}.");
         Log.Error($"Unknown scene {name}");
         return false;
@@ -121,6 +123,7 @@ public static class Launcher
         return Server.ServeCommand.RunAsync(new Server.ServeOptions
         {
             DataFolder = Path.Combine(options.DataFolder, LocalServer.FolderName),
+            StorageFolder = ContentOutput.StorageFolder,
             Port = options.Port,
         }, stop.Token).GetAwaiter().GetResult();
     }

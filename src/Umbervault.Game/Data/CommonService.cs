@@ -1,6 +1,8 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Input;
+using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Net;
@@ -14,14 +16,17 @@ namespace Umbervault.Game.Data;
 public static class CommonService
 {
     /// <summary>
-    /// Throws away what the running game built: the persistent root with the connection and the shared UI, the
-    /// announced maintenance and every registry service, which the next use builds fresh.
+    /// Throws away what the running game built: the persistent root with the connection, the shared UI and the pooled
+    /// clones, the pools' lists, the back-key stack, the announced maintenance and every registry service, which the
+    /// next use builds fresh.
     /// </summary>
     public static void ReStartGame()
     {
         Log.Warning("ReStartGame");
         if (SceneObject.FindObjectOfType<DontDestroyRoot>(includeInactive: true) is { } root && EngineObject.IsAlive(root))
             SceneObject.DestroyImmediate(root.SceneObject);
+        PoolManager.Instance?.InitList();
+        BackButtonManager.Instance?.Init();
         UserData.SetMaintenanceStartTime(0);
         SingletonManager.instance.ClearAllSingletonInstances();
     }

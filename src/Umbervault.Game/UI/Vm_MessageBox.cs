@@ -4,38 +4,57 @@ namespace Umbervault.Game.UI;
 
 /// <summary>
 /// The queue of modal message boxes, first in first out: only the oldest one shows. Clearing the view model drops
-/// every box it holds.
+/// every box it holds without running their actions.
 /// </summary>
 public sealed partial class Vm_MessageBox : ViewModel
 {
-    readonly Queue<QueuedBox> boxes = new();
+    readonly List<MessageBoxBase> boxes = [];
+
+    public override string ViewPrefabPath => "UI/Common/Shared/MessageBox/Panel_MessageBox";
 
     /// <summary>The box on screen, if any.</summary>
-    public QueuedBox? Showing => boxes.Count > 0 ? boxes.Peek() : null;
+    public MessageBoxBase? Showing => boxes.Count > 0 ? boxes[0] : null;
 
     public int Count => boxes.Count;
 
-    public IEnumerable<QueuedBox> Boxes => boxes;
+    /// <summary>The queued one-button boxes, oldest first.</summary>
+    public IEnumerable<QueuedBox> Boxes => boxes.OfType<QueuedBox>();
 
-    public QueuedBox CreateMessageBoxA(MessageBox_PatternA.MessageContent content, bool closeByBackground)
-    {
-        var box = new QueuedBox(content, closeByBackground);
-        boxes.Enqueue(box);
-        return box;
-    }
+    // Each box builds its own layout on the shared root; the queue itself has no view.
+    public override void CreateView() { }
 
-    /// <summary>The button of the box on screen: the box goes, then its action runs.</summary>
-    public void PressButton()
-    {
-        if (boxes.Count == 0) return;
-        boxes.Dequeue().Content.BtnOnClick?.Invoke();
-    }
+    public QueuedBox CreateMessageBoxA(MessageBox_PatternA.MessageContent content, bool closeByBackground) =>
+        Queue(new QueuedBox(content, closeByBackground));
+
+    /// <summary>Queues a two-button box in the second layout of pattern B.</summary>
+    public MessageBox_PatternB CreateMessageBoxB2(MessageBox_PatternB.MessageContent content, bool closeByBackground) =>
+        Queue(new MessageBox_PatternB(this, content, closeByBackground));
+
+    /// <summary>The main button of the box on screen: the box goes, then its action runs.</summary>
+    public void PressButton() => Showing?.PressMain(this);
 
     /// <summary>A tap beside the box on screen; it closes only a box that allows it.</summary>
     public void TapBackground()
     {
-        if (boxes.Count > 0 && boxes.Peek().CloseByBackground) boxes.Dequeue();
+        if (Showing is { CloseByBackground: true } box) box.TapBeside(this);
     }
 
-    public override void Clear() => boxes.Clear();
+    internal void Release(MessageBoxBase box)
+    {
+        boxes.Remove(box);
+        box.Clear();
+    }
+
+    public override void Clear()
+    {
+        foreach (var box in boxes) box.Clear();
+        boxes.Clear();
+        base.Clear();
+    }
+
+    T Queue<T>(T box) where T : MessageBoxBase
+    {
+        boxes.Add(box);
+        return box;
+    }
 }

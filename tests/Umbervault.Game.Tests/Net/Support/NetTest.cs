@@ -1,5 +1,6 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
@@ -33,6 +34,9 @@ public abstract class NetTest : GameTest
             _ => null,
         };
         Log.Written += OnSent;
+        // The UI roots every scene provides, where the message boxes go.
+        _ = new SceneObject(UIMgr.UIRootName);
+        _ = new SceneObject(UIMgr.ShareUIRootName);
     }
 
     /// <summary>The serial ids of the requests written, in order.</summary>
