@@ -26,6 +26,9 @@ public static class ArtLibrary
     public static SceneObject? Build(string name) =>
         Split(name) is var (b, n) && bases.Value.TryGetValue(b, out var entry) && n >= 1 && n <= entry.Count ? entry.Build(n) : null;
 
+    /// <summary>The art of a name that must exist, as the templates ask for it.</summary>
+    public static SceneObject Make(string name) => Build(name) ?? throw new ArgumentException($"There is no art called {name}", nameof(name));
+
     static (string Base, int Number)? Split(string name)
     {
         int cut = name.LastIndexOf('_');
