@@ -1,0 +1,122 @@
+using Umbervault.Engine.Bundles;
+using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Web;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.UI;
+using Umbervault.Protocol;
+using Umbervault.Protocol.Tables;
+using Umbervault.Protocol.Tables.General;
+using Umbervault.Protocol.Tables.Units;
+
+namespace Umbervault.Game.Tests.Data.Tables;
+
+public class LoadTableTests : GameTest
+{
+    // Every table in its bundle, empty unless a test gives it rows.
+    readonly Dictionary<string, byte[]> bundles = [];
+    readonly List<MessageBox_PatternA.MessageContent> fatalBoxes = [];
+    int done;
+
+    public LoadTableTests()
+    {
+        foreach (var table in TableCatalog.Bundled) bundles[table.BundleName!] = table.Encode([]);
+        bundles[TableCatalog.BundleNameOf(TableCatalog.LocalizationName)] = "key,EN\n60085,Full\n"u8.ToArray();
+        AssetBundleManager.Instance.loader = (bundle, asset) =>
+            bundles.TryGetValue(bundle, out var bytes) && bundle == TableCatalog.BundleNameOf(asset)
+                ? new TextAsset(asset, bytes)
+                : null;
+        MessageShowService.fatalError = fatalBoxes.Add;
+        LoadTable.staticTableURL = "http://storage/static-data/table/";
+    }
+
+    void Rows<TRow>(params ProtoRecord[] rows) =>
+        bundles[TableCatalog.BundleNameOf(typeof(TRow).Name)] = TableCatalog.Find(typeof(TRow).Name)!.Encode(rows);
+
+    [Fact]
+    public void Every_table_is_read_in_the_catalog_order_and_done_runs_before_the_load_returns()
+    {
+        Assert.Equal([TableCatalog.LocalizationName, .. TableCatalog.Bundled.Select(t => t.Name)],
+            LoadTable.LoadOrder.Select(t => t.Name));
+        Rows<HybridSetting>(new HybridSetting { id = 1, cost = 2 }, new HybridSetting { id = 1, cost = 5 });
+        Rows<ConstantSetting>(new ConstantSetting { key = "BattleTime", value = "180" });
+
+        LoadTable.LoadAllStaticTable(() => done++);
+
+        Assert.Equal(1, done);
+        var tables = StaticTableData.instance;
+        Assert.Equal(2, tables.GetHybridSetting(1)!.cost);
+        Assert.Equal(180, tables.GetConstantValue<int>("BattleTime"));
+        Assert.Equal("Full", Localization.Find("60085"));
+        Assert.NotNull(tables.adItemSettingList); // an empty table is an empty list, not a missing one
+        Assert.Empty(tables.adItemSettingList!);
+        Assert.Empty(fatalBoxes);
+    }
+
+    [Fact]
+    public void A_second_login_loads_everything_again_and_runs_its_own_done()
+    {
+        LoadTable.LoadAllStaticTable(() => done++);
+        int second = 0;
+        Rows<HybridSetting>(new HybridSetting { id = 3 });
+
+        LoadTable.LoadAllStaticTable(() => second++);
+
+        Assert.Equal((1, 1), (done, second));
+        Assert.NotNull(StaticTableData.instance.GetHybridSetting(3));
+    }
+
+    [Fact]
+    public void Without_a_table_location_nothing_is_loaded()
+    {
+        LoadTable.staticTableURL = "";
+
+        LoadTable.LoadAllStaticTable(() => done++);
+
+        Assert.Equal(0, done);
+        Assert.Contains("Please set staticTableURL first", Errors);
+        Assert.Null(StaticTableData.instance.GetHybridSettingList());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_table_that_cannot_be_read_or_decoded_stops_the_load_with_a_restart_box_and_no_done(bool missing)
+    {
+        string bundle = TableCatalog.BundleNameOf(nameof(HybridSetting));
+        if (missing) bundles.Remove(bundle);
+        else bundles[bundle] = [0x0A, 0xFF, 0x01];
+
+        LoadTable.LoadAllStaticTable(() => done++);
+
+        Assert.Equal(0, done);
+        Assert.Contains(Errors, e => e.Contains(nameof(HybridSetting)));
+        Assert.Null(StaticTableData.instance.GetBuildingSettingList()); // the tables after it stay unloaded
+        var box = Assert.Single(fatalBoxes);
+        Assert.NotNull(box.BtnOnClick);
+        Assert.Equal(0, LoadTable.totalDownLoadCount);
+    }
+
+    [Fact]
+    public void A_failure_of_the_completion_itself_is_not_taken_for_a_bad_table()
+    {
+        Assert.Throws<InvalidOperationException>(() => LoadTable.LoadAllStaticTable(() => throw new InvalidOperationException()));
+        Assert.Empty(fatalBoxes);
+    }
+
+    [Fact]
+    public void The_download_form_fetches_the_file_by_name_and_extension()
+    {
+        var started = new List<TolmicWWW>();
+        TolmicWWW.start = started.Add;
+        byte[]? received = [];
+
+        LoadTable.ToDownLoadTable(LoadTable.GetTableFullURL("Localization", LoadTable.LocalizationExtension), b => received = b);
+
+        var request = Assert.Single(started);
+        Assert.Equal("http://storage/static-data/table/Localization.txt", request.m_URL);
+        request.Done([1, 2]);
+        Assert.Equal([1, 2], received);
+        Assert.Null(request.bytes); // disposed once handed over
+    }
+}
