@@ -36,6 +36,10 @@ public sealed class BootCard : IWindowClient
         return SkiaTexture.Upload(bitmap);
     }
 
+    public bool WantsToClose => false;
+
+    public void Poll(int width, int height) { }
+
     public void Tick() => ticks++;
 
     public void Draw(int width, int height)

@@ -1,8 +1,14 @@
+using Umbervault.Content;
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Cli;
+using Umbervault.Desktop.Rendering;
+using Umbervault.Desktop.Scenes;
 using Umbervault.Desktop.Text;
+using Umbervault.Desktop.Ui;
 using Umbervault.Desktop.Window;
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 
 namespace Umbervault.Desktop.Hosting;
 
@@ -10,22 +16,59 @@ namespace Umbervault.Desktop.Hosting;
 public static class Launcher
 {
     public const int Failed = 1;
+    public const int UnknownScene = 2;
     public const int NoWindow = 3;
+
+    /// <summary>Where the game reads its application information: the address given, or the local server's.</summary>
+    public static Uri? StorageUrl { get; private set; }
 
     public static int Play(LaunchOptions options)
     {
         using var log = LogFile.Open(options.DataFolder);
         Log.Info($"Umbervault {typeof(Launcher).Assembly.GetName().Version} starting, data in {options.DataFolder}");
+        LocalServer? server = null;
+        if (options.StorageUrl is null)
+        {
+            (server, var serverFailure) = LocalServer.StartAsync(options.DataFolder).GetAwaiter().GetResult();
+            if (server is null)
+            {
+                Console.Error.WriteLine($"Umbervault cannot start its local server: {serverFailure}");
+                return Failed;
+            }
+        }
+        StorageUrl = options.StorageUrl ?? server!.StorageUrl;
+        try { return Open(options, log); }
+        finally { server?.DisposeAsync().AsTask().GetAwaiter().GetResult(); }
+    }
+
+    static int Open(LaunchOptions options, LogFile log)
+    {
         var logPath = log.Path;
         if (!GameWindow.TryOpen(out var failure, reason => CannotOpen(reason, logPath)))
             CannotOpen(failure, logPath);
-        using var fonts = new FontSet();
         try
         {
-            using var client = new BootCard(new TextRasterizer(fonts), "Opening the vault…");
-            return options.CheckFrames > 0 ? Check(client, options) : Run(client);
+            using var game = new WindowGame(options.DataFolder, "Opening the vault…");
+            if (options.SceneName is { } scene && !OpenScene(scene))
+                return UnknownScene;
+            return options.CheckFrames > 0 ? Check(game.Client, options) : Run(game.Client);
         }
         finally { GameWindow.Close(); }
+    }
+
+    /// <summary>Queues a development scene for the first tick; an unknown name lists the ones there are.</summary>
+    static bool OpenScene(string name)
+    {
+        if (SceneLoader.IsRegistered(name))
+        {
+            Log.Info($"Opening the development scene {name}");
+            SceneLoader.LoadScene(name);
+            return true;
+        }
+        var known = string.Join(", ", ContentInstaller.DevelopmentScenes.Append(RendererBench.SceneName).Order(StringComparer.Ordinal));
+        Console.Error.WriteLine($"There is no scene called '{name}'. The scenes are: {known}.");
+        Log.Error($"Unknown scene {name}");
+        return false;
     }
 
     [System.Diagnostics.CodeAnalysis.DoesNotReturn]
@@ -67,12 +110,19 @@ public static class Launcher
         return Failed;
     }
 
+    /// <summary>The server alone: prints its storage address and takes operator commands until "quit" or Ctrl+C.</summary>
     public static int Serve(ServeOptions options)
     {
-        using var log = LogFile.Open(options.DataFolder);
-        const string missing = "This build has no local server to run.";
-        Log.Error(missing);
-        Console.Error.WriteLine(missing);
-        return Failed;
+        using var stop = new CancellationTokenSource();
+        Console.CancelKeyPress += (_, press) =>
+        {
+            press.Cancel = true;
+            stop.Cancel();
+        };
+        return Server.ServeCommand.RunAsync(new Server.ServeOptions
+        {
+            DataFolder = Path.Combine(options.DataFolder, LocalServer.FolderName),
+            Port = options.Port,
+        }, stop.Token).GetAwaiter().GetResult();
     }
 }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Umbervault.Desktop.Text;
 
-/// <summary>Draws laid-out text into a premultiplied bitmap, in white, so one picture serves every tint.</summary>
+/// <summary>
+/// Draws laid-out text into a premultiplied bitmap. Unmarked text is white, so one picture serves every tint; marked
+/// stretches take their own colour, bold (emboldened, so widths stay as laid out), underline and strike-through.
+/// </summary>
 public sealed class TextRasterizer(FontSet fonts)
 {
     /// <summary>Transparent border round the glyphs, so filtering never cuts an edge.</summary>
@@ -14,16 +17,17 @@ public sealed class TextRasterizer(FontSet fonts)
 
     public TextBlock Lay(string text, float size, bool bold, TextFit fit) => TextLayout.Lay(Fonts, text, size, bold, fit);
 
-    public SKBitmap Draw(TextBlock block, bool bold, TextAlign align, SKColor color)
+    public SKBitmap Draw(TextBlock block, bool bold, TextAlign align, SKColor color, IReadOnlyList<TextSpan>? spans = null)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(block.Width) + Padding * 2);
         var height = Math.Max(1, (int)MathF.Ceiling(block.Height) + Padding * 2);
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        using var paint = new SKPaint { IsAntialias = true };
         using var font = new SKFont(Fonts.Regular, block.FontSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
         var baseline = Padding + Fonts.Ascent(block.FontSize);
+        var stroke = Math.Max(1, block.FontSize / 14);
         for (var index = 0; index < block.Lines.Count; index++)
         {
             var line = block.Lines[index];
@@ -38,13 +42,37 @@ public sealed class TextRasterizer(FontSet fonts)
             Fonts.SplitRuns(text, bold, runs);
             foreach (var run in runs)
             {
-                font.Typeface = run.Face;
-                var slice = text.Slice(run.Start, run.Length).ToString();
-                canvas.DrawText(slice, x, baseline, SKTextAlign.Left, font, paint);
-                x += font.MeasureText(slice);
+                var position = run.Start;
+                while (position < run.Start + run.Length)
+                {
+                    var span = SpanAt(spans, line.Start + position);
+                    var end = Math.Min(run.Start + run.Length, span is { } s ? s.End - line.Start : run.Start + run.Length);
+                    var slice = text[position..end].ToString();
+                    font.Typeface = run.Face;
+                    font.Embolden = span?.Bold == true && !bold;
+                    font.SkewX = span?.Italic == true ? -0.2f : 0;
+                    paint.Color = span?.Color is { } rgba ? new SKColor((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba) : color;
+                    canvas.DrawText(slice, x, baseline, SKTextAlign.Left, font, paint);
+                    var advance = font.MeasureText(slice);
+                    if (span?.Underline == true)
+                        canvas.DrawRect(x, baseline + block.FontSize * 0.12f, advance, stroke, paint);
+                    if (span?.Strike == true)
+                        canvas.DrawRect(x, baseline - block.FontSize * 0.3f, advance, stroke, paint);
+                    x += advance;
+                    position = end;
+                }
             }
             baseline += block.LineHeight;
         }
         return bitmap;
+    }
+
+    static TextSpan? SpanAt(IReadOnlyList<TextSpan>? spans, int offset)
+    {
+        if (spans is null) return null;
+        for (var i = 0; i < spans.Count; i++)
+            if (offset >= spans[i].Start && offset < spans[i].End)
+                return spans[i];
+        return null;
     }
 }

@@ -21,7 +21,7 @@ public sealed class WindowLoop(IWindowClient client, FixedStepClock clock)
     /// <summary>Runs until the window is closed or <see cref="BeforePresent"/> answers false.</summary>
     public void Run()
     {
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !client.WantsToClose)
         {
             var due = clock.Due(watch.Elapsed.TotalSeconds);
             if (due == 0)
@@ -29,13 +29,17 @@ public sealed class WindowLoop(IWindowClient client, FixedStepClock clock)
                 Sleep(clock.SecondsUntilNext);
                 continue;
             }
+            var width = Raylib.GetRenderWidth();
+            var height = Raylib.GetRenderHeight();
+            try { client.Poll(width, height); }
+            catch (Exception exception) { Log.Exception(exception, "The game failed to take its input"); }
             for (var tick = 0; tick < due; tick++)
             {
                 try { client.Tick(); }
                 catch (Exception exception) { Log.Exception(exception, "The game failed in its tick"); }
             }
             Raylib.BeginDrawing();
-            try { client.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()); }
+            try { client.Draw(width, height); }
             catch (Exception exception) { Log.Exception(exception, "The game failed to draw"); }
             var goOn = BeforePresent?.Invoke((int)Frames) ?? true;
             Raylib.EndDrawing();

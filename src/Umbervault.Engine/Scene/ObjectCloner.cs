@@ -25,6 +25,7 @@ internal static class ObjectCloner
         // Build the copy as a template first so no hook runs before every component and child exists.
         using (TemplateScope.Begin())
             clone = CopyTree(original, map);
+        // Copying fields adds the copies of lists and records to the map, so walk what the tree copy made.
         foreach (var (from, to) in map.ToArray())
             if (from is Component source and not Transform && to is Component target) CopyFields(source, target, map);
 

@@ -1,26 +1,46 @@
-using Umbervault.Game.Data.Tables;
-using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Engine.Runtime;
+using Umbervault.Game.Core.Serialization;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Notices;
 
 namespace Umbervault.Game.Guild;
 
-/// <summary>Queries over a guild's member list, shared by the guild membership state and the guild windows.</summary>
-public static class GuildService
+/// <summary>
+/// The guild service's side of the server pushes. The arena team pushes become static events for the team room;
+/// the membership pushes (status change, welcome, assistance) go to <see cref="membershipPushed"/>, which the
+/// guild membership code fills.
+/// </summary>
+public static partial class GuildService
 {
-    public const string GuildMemberMaxNumberKey = "GuildMemberMaxNumber";
+    public static event Action<PushJoinTeam>? pushJoinTeam;
+    public static event Action<PushLeaveTeam>? pushleaveTeam;
+    public static event Action? pushStartToMatch;
+    public static event Action<PushMatchingResult>? pushMatchingResult;
 
-    /// <summary>The first member with that user id, or none.</summary>
-    public static GuildMember? GetGuildMember(string userID, List<GuildMember>? members) =>
-        members?.Find(member => string.Equals(member.userId, userID, StringComparison.Ordinal));
+    /// <summary>Receives the pushes 19022, 19031 and 19047 as they came.</summary>
+    public static Action<Command>? membershipPushed;
 
-    /// <summary>The first member of rank master, or none.</summary>
-    public static GuildMember? GetGuildMaster(List<GuildMember>? members) =>
-        members?.Find(member => member.guildMemberRank == GuildMemberRank.Master);
+    static GuildService() => EngineRuntime.Resetting += () =>
+    {
+        pushJoinTeam = null;
+        pushleaveTeam = null;
+        pushStartToMatch = null;
+        pushMatchingResult = null;
+        membershipPushed = null;
+    };
 
-    /// <summary>Masters and vices may manage the guild.</summary>
-    public static bool HasGuildManagePermissions(GuildMember? member) =>
-        member?.guildMemberRank is GuildMemberRank.Master or GuildMemberRank.Vice;
+    public static void GetGeneralUpdateGuildStatusACK(Command cmd) => membershipPushed?.Invoke(cmd);
 
-    /// <summary>Whether the list has reached the member limit of the constants table.</summary>
-    public static bool IsGuildMemberFull(List<GuildMember>? members) =>
-        members is not null && members.Count >= StaticTableData.instance.GetConstantValue<int>(GuildMemberMaxNumberKey);
+    public static void GetAllowedJoinGuildACK(Command cmd) => membershipPushed?.Invoke(cmd);
+
+    public static void GetGuildAssistACK(Command cmd) => membershipPushed?.Invoke(cmd);
+
+    public static void ArenaPushJoinTeamACK(Command cmd) => pushJoinTeam?.Invoke(Serializer.Deserialize<PushJoinTeam>(cmd.Data ?? []));
+
+    public static void ArenaPushLeaveTeamACK(Command cmd) => pushleaveTeam?.Invoke(Serializer.Deserialize<PushLeaveTeam>(cmd.Data ?? []));
+
+    public static void ArenaPushStartToMatchACK(Command cmd) => pushStartToMatch?.Invoke();
+
+    public static void ArenaPushMatchingResultACK(Command cmd) =>
+        pushMatchingResult?.Invoke(Serializer.Deserialize<PushMatchingResult>(cmd.Data ?? []));
 }

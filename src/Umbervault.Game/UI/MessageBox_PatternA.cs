@@ -1,16 +1,14 @@
 namespace Umbervault.Game.UI;
 
-/// <summary>The one-button message box, as the fatal boxes of the data services fill it.</summary>
-public sealed class MessageBox_PatternA
+/// <summary>The one-button message box: a title, a text and a button whose action the caller gives.</summary>
+public class MessageBox_PatternA
 {
-    /// <summary>What a one-button box shows and does; every field may stay empty.</summary>
-    public sealed class MessageContent
+    /// <summary>What a one-button box shows; callers add their action to <see cref="BtnOnClick"/>.</summary>
+    public class MessageContent
     {
         public string Title = "";
         public string Content = "";
         public string BtnString = "";
-
-        /// <summary>Runs when the button is pressed; callers add their action to it.</summary>
         public Action? BtnOnClick;
     }
 }

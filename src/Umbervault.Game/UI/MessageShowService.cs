@@ -1,37 +1,26 @@
-using Umbervault.Engine.Runtime;
-using static Umbervault.Protocol.Messages.Player.Resource;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Services;
 
 namespace Umbervault.Game.UI;
 
-/// <summary>
-/// The ready-made message boxes the data services queue. The message-box queue installs the four actions; until
-/// then no box is shown and none of their buttons can run.
-/// </summary>
-public static class MessageShowService
+/// <summary>The ready-made message boxes that every feature queues.</summary>
+public static partial class MessageShowService
 {
-    static MessageShowService() => EngineRuntime.Resetting += () =>
+    /// <summary>Queues a one-button box that a tap on the background cannot close.</summary>
+    public static void ShowFatalErrorMessage(MessageBox_PatternA.MessageContent content) =>
+        UIMgr.instance.GetViewModel<Vm_MessageBox>(true)!.CreateMessageBoxA(content, closeByBackground: false);
+
+    /// <summary>The server connection is gone: the only way on is to start the game again.</summary>
+    public static void ShowDisconnection()
     {
-        fatalError = null;
-        disconnection = null;
-        notEnoughResource = null;
-        notEnoughJewels = null;
-    };
-
-    public static Action<MessageBox_PatternA.MessageContent>? fatalError;
-    public static Action? disconnection;
-    public static Action<ResourceType, int, int, Action, Action>? notEnoughResource;
-    public static Action<Action>? notEnoughJewels;
-
-    /// <summary>Queues a one-button box that a background tap cannot close.</summary>
-    public static void ShowFatalErrorMessage(MessageBox_PatternA.MessageContent content) => fatalError?.Invoke(content);
-
-    /// <summary>Queues the disconnection box, whose only button restarts the game.</summary>
-    public static void ShowDisconnection() => disconnection?.Invoke();
-
-    /// <summary>Offers the missing amount of a resource for jewels: confirm or cancel.</summary>
-    public static void NotEnoughResourceAndUseJewelToBuy(ResourceType resourceType, int amount, int jewels,
-        Action confirm, Action cancel) => notEnoughResource?.Invoke(resourceType, amount, jewels, confirm, cancel);
-
-    /// <summary>Tells the player that jewels are short; <paramref name="released"/> runs when the box goes away.</summary>
-    public static void NotEnoughJewelsAndShowShop(Action released) => notEnoughJewels?.Invoke(released);
+        var content = new MessageBox_PatternA.MessageContent
+        {
+            Title = Localization.Get(Text.ConnectionErrorTitle),
+            Content = Localization.Get(Text.Disconnected),
+            BtnString = Localization.Get(Text.Ok),
+        };
+        content.BtnOnClick += CommonService.ReStartGame;
+        ShowFatalErrorMessage(content);
+    }
 }

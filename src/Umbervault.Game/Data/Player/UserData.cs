@@ -40,7 +40,7 @@ public sealed partial class UserData : SingletonInstanceBase
     public UserAccountInfo? userAccountInfo { get; set; }
 
     /// <summary>Daily advertisement counters.</summary>
-    public UserAdDailyData userAdDailyData { get; private set; } = new();
+    public UserAdDailyData userAdDailyData { get; set; } = new();
 
     public List<Pack>? userBackPackData { get; set; }
 

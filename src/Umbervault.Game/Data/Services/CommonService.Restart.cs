@@ -1,9 +1,9 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Scenes;
 using Umbervault.Game.Core.Singletons;
-using Umbervault.Game.Core.Ui;
 using Umbervault.Game.Data.Player;
 
 namespace Umbervault.Game.Data.Services;

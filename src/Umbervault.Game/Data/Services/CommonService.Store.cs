@@ -1,7 +1,8 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Core.Ui;
+using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Runtime;
-using Umbervault.Game.Core.Ui;
+using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Net;
@@ -122,10 +122,10 @@ public static partial class CommonService
             amount = buyResources,
             spendGems = buyResourcesJewels,
         };
-        NetworkLoading.instance.Show(true);
+        NetworkLoading.instance?.Show(true);
         NetworkManager.instance.SendRequest(CMD_ID.PayToBuyNotEnoughResource, request, _ =>
         {
-            NetworkLoading.instance.Show(false);
+            NetworkLoading.instance?.Show(false);
             DoEvent();
         });
     }

@@ -77,9 +77,9 @@ public static partial class LoadTable
         currentDownLoadCompleteCount = 0;
         var content = new MessageBox_PatternA.MessageContent
         {
-            Title = Localization.Get(Text.FatalErrorTitle),
+            Title = Localization.Get(Text.ConnectionErrorTitle),
             Content = Localization.Get(Text.TableLoadFailed),
-            BtnString = Localization.Get(Text.Restart),
+            BtnString = Localization.Get(Text.Ok),
         };
         content.BtnOnClick += CommonService.ReStartGame;
         MessageShowService.ShowFatalErrorMessage(content);

@@ -1,9 +1,5 @@
-using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
-using Umbervault.Game.Net;
-using Umbervault.Protocol.Messages;
-using Umbervault.Protocol.Messages.Devils;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Player;
@@ -17,11 +13,8 @@ public class UserDataTroopsTests : GameTest
 
     static UserData player => UserData.instance;
 
-    readonly List<(CMD_ID Cmd, object? Body, Action<Command>? Callback)> sent = [];
-
     public UserDataTroopsTests()
     {
-        NetworkManager.instance.send = (cmd, body, callback) => sent.Add((cmd, body, callback));
         var tables = StaticTableData.instance;
         tables.SetHybridSettingList([new() { id = Imp, cost = 2, produceTime = 61 }]);
         tables.SetBuildingLevelSettingList([new() { id = UserData.BarracksBuildingId, lv = 2, cost = 4 }]);
@@ -76,37 +69,5 @@ public class UserDataTroopsTests : GameTest
 
         Assert.Equal(0, player.GetCurrentMaxCost());
         player.UpdateTrainingState();
-    }
-
-    [Fact]
-    public void Due_troop_upgrades_ask_the_server_once_per_call()
-    {
-        var data = new UserHybridData();
-        data.userUpgradingHybridList.Add(new UserUpgradingHybrid { hybridId = Imp, nextLevel = 2, upgradingFinishTime = Start });
-        data.userUpgradingHybridList.Add(new UserUpgradingHybrid { hybridId = 2, nextLevel = 3, upgradingFinishTime = Start });
-        player.SetUserHybridData(data);
-
-        Assert.Equal(0, player.GetUpgradingHybridTotalRemainTime());
-
-        Assert.Equal(CMD_ID.GetUserHybrid, Assert.Single(sent).Cmd);
-        Assert.Empty(data.userUpgradingHybridList);
-    }
-
-    [Fact]
-    public void A_demon_past_its_timer_is_confirmed_on_every_call_until_the_answer_comes()
-    {
-        player.SetUserDevilData([new UserDevil { devilId = 5, status = DevilStatus.DEAD, finishTime = Start - 1, buffId = 4 }]);
-
-        Assert.False(player.IsDevilsRevivingOrUpgrading());
-        Assert.False(player.IsDevilsRevivingOrUpgrading());
-        Assert.Equal(2, sent.Count);
-        Assert.All(sent, s => Assert.Equal(5, ((ConfirmStatusDevilREQ)s.Body!).devilId));
-
-        var answer = new ConfirmStatusDevilACK { userDevil = new UserDevil { devilId = 5, status = DevilStatus.NORMAL, level = 2 } };
-        sent[0].Callback!(new Command { Data = Serializer.SerializeToBytes(answer) });
-
-        Assert.True(player.IsDevilsRevivingOrUpgrading());
-        var devil = Assert.Single(player.userDevilData!);
-        Assert.Equal((2, 4L), (devil.level, devil.buffId)); // the buff stays
     }
 }

@@ -1,14 +1,13 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Core.Scenes;
 using Umbervault.Game.Core.Singletons;
-using Umbervault.Game.Core.Ui;
 using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
-using Umbervault.Game.Net;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI;
 using Umbervault.Protocol.Messages;
@@ -17,21 +16,16 @@ using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.Tests.Data.Services;
 
-public class CommonServiceTests : GameTest
+public class CommonServiceTests : ScriptedGameServer
 {
     readonly List<string> tips = [];
-    readonly List<(ResourceType Type, int Amount, int Jewels, Action Confirm, Action Cancel)> offers = [];
-    readonly List<Action> jewelBoxes = [];
-    readonly List<(CMD_ID Cmd, object? Body, Action<Command>? Callback)> sent = [];
     int done;
 
     public CommonServiceTests()
     {
-        Localization.LoadCSV("key,EN\n60085,Vaults too small\n470123,No workers\n");
+        Localization.LoadCSV($"key,EN\n{Text.GoldStoreTooSmall},Vaults too small\n{Text.NoWorkersForSale},No workers\n" +
+            $"{Text.GoldShortage},Short by {{Gold}}\n{Text.JewelShortage},No jewels\n");
         MessageService.showTip = tips.Add;
-        MessageShowService.notEnoughResource = (t, a, j, ok, cancel) => offers.Add((t, a, j, ok, cancel));
-        MessageShowService.notEnoughJewels = jewelBoxes.Add;
-        NetworkManager.instance.send = (cmd, body, callback) => sent.Add((cmd, body, callback));
         UserData.instance.userOwnedResources = new UserOwnedResourcesData
         {
             gold = new ResourcesValueWithMaxValue(100, 1000, false),
@@ -40,6 +34,8 @@ public class CommonServiceTests : GameTest
     }
 
     static IResourcesValueWithMaxValue<int> Gold => UserData.instance.userOwnedResources!.gold!;
+
+    static MessageBox_PatternB? ShownBox => UIMgr.instance.GetViewModel<Vm_MessageBox>(false)?.Showing as MessageBox_PatternB;
 
     void Gate(int cost, Action? cancel = null) => CommonService.CheckResourceToDoEvent(ResourceType.Gold, cost, () => done++, cancel);
 
@@ -52,26 +48,29 @@ public class CommonServiceTests : GameTest
         Gate(1001);
         Assert.Equal(["Vaults too small"], tips);
         Assert.Equal(1, done);
-        Assert.Empty(offers);
+        Assert.Null(ShownBox);
         Assert.Null(CommonService.doEvent);
     }
 
     [Fact]
-    public void A_shortfall_is_offered_for_jewels_and_the_action_runs_once_the_server_confirms()
+    public void A_shortfall_is_offered_for_jewels_and_the_action_runs_once_the_server_confirms_the_purchase()
     {
         Gate(101);
-        var offer = Assert.Single(offers);
-        Assert.Equal((1, CommonFunction.CalculateResourcesToJewels(1)), (offer.Amount, offer.Jewels));
+        var offer = ShownBox!;
+        int price = CommonFunction.CalculateResourcesToJewels(1);
+        Assert.Equal(("Short by 1", price.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            (offer.Content.Content, offer.Content.ConfirmBtnString));
 
         offer.Confirm();
-        Assert.Equal(101, Gold.value);
-        Assert.Equal(5 - offer.Jewels, UserData.instance.userOwnedResources!.jewels!.value);
-        var request = (PayToBuyNotEnoughResourceREQ)Assert.Single(sent).Body!;
-        Assert.Equal(((int)ResourceType.Gold, 1, offer.Jewels), (request.resourceType, request.amount, request.spendGems));
+        Assert.Equal(101, Gold.value); // spent and added before the server answers
+        Assert.Equal(5 - price, UserData.instance.userOwnedResources!.jewels!.value);
+        var request = Assert.Single(Requests(atLeast: 1));
+        var body = Body<PayToBuyNotEnoughResourceREQ>(request);
+        Assert.Equal((CMD_ID.PayToBuyNotEnoughResource, (int)ResourceType.Gold, 1, price),
+            (request.command[0].Type, body.resourceType, body.amount, body.spendGems));
         Assert.Equal(0, done);
 
-        sent[0].Callback!(new Command());
-        Assert.Equal(1, done);
+        Answer(request, new PayToBuyNotEnoughResourceACK(), () => done == 1);
         Assert.Null(CommonService.doEvent);
     }
 
@@ -80,16 +79,19 @@ public class CommonServiceTests : GameTest
     {
         var cancelled = 0;
         Gate(300, () => cancelled++);
-        offers[0].Cancel();
+        ShownBox!.Cancel();
         Assert.Equal((1, 0), (cancelled, done));
 
         UserData.instance.userOwnedResources!.jewels!.value = 1;
         Gate(1000); // 900 short: 3 jewels
-        offers[1].Confirm();
+        ShownBox!.Confirm();
         Assert.Equal(100, Gold.value);
-        Assert.Empty(sent);
-        jewelBoxes.Single()();
+        Assert.Equal("No jewels", ShownBox!.Content.Content);
+        Assert.NotNull(CommonService.doEvent);
+
+        ShownBox!.Cancel();
         Assert.Null(CommonService.doEvent);
+        Assert.Empty(Requests());
     }
 
     [Fact]
@@ -98,36 +100,34 @@ public class CommonServiceTests : GameTest
         Gate(101);
         CommonService.CheckResourceToDoEvent(ResourceType.Gold, 102, () => done += 10, null);
 
-        Assert.Single(offers);
+        Assert.Equal(1, UIMgr.instance.GetViewModel<Vm_MessageBox>(false)!.Count);
         Assert.Contains(Errors, e => e.StartsWith("請確認流程(規格)，購買資源的流程重疊了", StringComparison.Ordinal));
-        Assert.Equal(1, offers[0].Amount);
+        Assert.Equal("Short by 1", ShownBox!.Content.Content);
     }
 
     [Fact]
     public void The_restart_rebuilds_everything_and_frees_a_gate_left_busy_by_a_purchase_never_answered()
     {
-        var steps = new List<string>();
-        PoolManager.Instance!.initList = () => steps.Add("pools");
-        BackButtonManager.Instance!.init = () => steps.Add("back key");
-        Action? bufferLoaded = null;
-        CommonSceneManager.instance.loadScene = (scene, mode, _, buffer) =>
-        {
-            steps.Add(scene + " " + mode);
-            bufferLoaded = buffer;
-        };
+        var loaded = new List<string>();
+        SceneLoader.Register("Buffer", () => loaded.Add("Buffer"));
+        SceneLoader.Register(CommonService.LoginSceneName, () => loaded.Add("Login"));
         var root = DontDestroyRoot.instance;
         var player = UserData.instance;
+        BackButtonManager.Instance!.backActions.Add(() => { });
+        PoolManager.Instance!.origianlGoDict["UI/Old"] = null;
         UserData.SetMaintenanceStartTime(500);
         Gate(101);
-        offers[0].Confirm();
+        ShownBox!.Confirm();
+        Assert.Single(Requests(atLeast: 1));
 
         CommonService.ReStartGame();
+        Frames(3);
 
         Assert.False(EngineObject.IsAlive(root));
-        Assert.Equal(["pools", "back key", "Login Single"], steps);
+        Assert.Empty(BackButtonManager.Instance!.backActions);
+        Assert.Empty(PoolManager.Instance!.origianlGoDict);
         Assert.Equal(0, UserData.maintenanceStartTime);
-        Assert.Contains("ReStartGame", Warnings);
-        bufferLoaded!();
+        Assert.Equal(["Buffer", "Login"], loaded);
         Assert.NotSame(player, UserData.instance);
 
         UserData.instance.userOwnedResources = new UserOwnedResourcesData { gold = new ResourcesValueWithMaxValue(500, 1000, false) };
@@ -136,28 +136,29 @@ public class CommonServiceTests : GameTest
     }
 
     [Fact]
-    public void The_worker_page_is_refused_when_every_worker_is_bought_and_the_shop_opens_behind_the_back_key()
+    public void The_worker_page_is_refused_when_every_worker_is_bought_and_the_shop_window_closes_by_the_back_key()
     {
         StoreModel.instance.shopIsOpenAllSlave = () => true;
         StoreModel.instance.isAllSlaveAlreadyBuy = () => true;
         CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.WorkerView, null, null);
         Assert.Equal(["No workers"], tips);
 
-        var window = new SceneObject("StoreUI (pooled)");
-        var back = new List<Action>();
+        SceneObject template;
+        using (TemplateScope.Begin()) template = new SceneObject("StoreUI");
+        var pool = PoolManager.Instance!;
+        pool.SetResourceLoadFun = path => path == CommonService.StorePrefabPath ? template : null;
         var pages = new List<StoreEventArgs.ViewAction>();
-        PoolManager.Instance!.create = (path, show) => path == CommonService.StorePrefabPath && show ? window : null;
-        PoolManager.Instance.delete = target => SceneObject.Destroy((SceneObject)target);
-        BackButtonManager.Instance!.addBackAction = back.Add;
-        BackButtonManager.Instance.removeActon = a => back.Remove(a);
-        StoreMainController.openSpecifyStoreView = (_, page, close, showReturn, _) => pages.Add(page);
+        StoreMainController.openSpecifyStoreView = (_, page, _, _, _) => pages.Add(page);
         var closed = 0;
 
         CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.ShieldView, () => closed++, null);
         Assert.Equal([StoreEventArgs.ViewAction.ShieldView], pages);
-        back.Single()();
+        var back = BackButtonManager.Instance!;
+        Assert.Single(back.backActions);
+        back.ShowQuitMsg();
 
         Assert.Equal(1, closed);
-        Assert.Empty(back);
+        Assert.Empty(back.backActions);
+        Assert.Single(pool.notUsingGo[template]); // the window went back to its pool
     }
 }

@@ -4,7 +4,6 @@ using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
-using Umbervault.Game.Net;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Shop.Store;
 using Umbervault.Protocol.Messages;
@@ -16,14 +15,11 @@ using Umbervault.Protocol.Tables.Shop;
 
 namespace Umbervault.Game.Tests.Data.Services;
 
-public class NotificationReadServiceTests : GameTest
+public class NotificationReadServiceTests : ScriptedGameServer
 {
-    readonly List<(CMD_ID Cmd, object? Body)> sent = [];
-
     public NotificationReadServiceTests()
     {
         _ = new TempSettings();
-        NetworkManager.instance.send = (cmd, body, _) => sent.Add((cmd, body));
         SignIn();
     }
 
@@ -41,8 +37,9 @@ public class NotificationReadServiceTests : GameTest
         NotificationReadService.SetNotificationRead(NotificationType.Mail);
         NotificationReadService.SetNotificationRead(NotificationType.Rank);
 
-        var (cmd, body) = Assert.Single(sent);
-        Assert.Equal((CMD_ID.UserNotificationRead, NotificationType.Mail), (cmd, ((UserNotificationReadREQ)body!).notificationType));
+        var request = Assert.Single(Requests(atLeast: 1));
+        Assert.Equal((CMD_ID.UserNotificationRead, NotificationType.Mail),
+            (request.command[0].Type, Body<UserNotificationReadREQ>(request).notificationType));
         Assert.False(NotificationReadService.HasNotification(NotificationType.Mail));
     }
 
@@ -63,7 +60,7 @@ public class NotificationReadServiceTests : GameTest
 
         NotificationReadService.SetNotificationRead(NotificationType.Backpack);
         Assert.Equal(0, LocalDataService.GetIntData("u7_BackpackNotify", 1));
-        Assert.Empty(sent);
+        Assert.Empty(Requests());
     }
 
     [Fact]
@@ -131,6 +128,6 @@ public class NotificationReadServiceTests : GameTest
         UserData.instance.KickedFromGuild();
 
         Assert.False(NotificationReadService.HasNotification(NotificationType.GuildAssist));
-        Assert.Equal(CMD_ID.UserNotificationRead, Assert.Single(sent).Cmd);
+        Assert.Equal([CMD_ID.UserNotificationRead], RequestTypes(atLeast: 1));
     }
 }

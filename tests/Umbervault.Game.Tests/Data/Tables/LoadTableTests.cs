@@ -1,7 +1,8 @@
 using Umbervault.Engine.Bundles;
 using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Core.Web;
+using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI;
 using Umbervault.Protocol;
@@ -15,7 +16,6 @@ public class LoadTableTests : GameTest
 {
     // Every table in its bundle, empty unless a test gives it rows.
     readonly Dictionary<string, byte[]> bundles = [];
-    readonly List<MessageBox_PatternA.MessageContent> fatalBoxes = [];
     int done;
 
     public LoadTableTests()
@@ -26,7 +26,6 @@ public class LoadTableTests : GameTest
             bundles.TryGetValue(bundle, out var bytes) && bundle == TableCatalog.BundleNameOf(asset)
                 ? new TextAsset(asset, bytes)
                 : null;
-        MessageShowService.fatalError = fatalBoxes.Add;
         LoadTable.staticTableURL = "http://storage/static-data/table/";
     }
 
@@ -50,8 +49,11 @@ public class LoadTableTests : GameTest
         Assert.Equal("Full", Localization.Find("60085"));
         Assert.NotNull(tables.adItemSettingList); // an empty table is an empty list, not a missing one
         Assert.Empty(tables.adItemSettingList!);
-        Assert.Empty(fatalBoxes);
+        Assert.Null(FatalBoxes);
     }
+
+    static IReadOnlyList<Vm_MessageBox.QueuedBox>? FatalBoxes =>
+        UIMgr.instance.GetViewModel<Vm_MessageBox>(false) is { } queue ? [.. queue.Boxes] : null;
 
     [Fact]
     public void A_second_login_loads_everything_again_and_runs_its_own_done()
@@ -92,8 +94,9 @@ public class LoadTableTests : GameTest
         Assert.Equal(0, done);
         Assert.Contains(Errors, e => e.Contains(nameof(HybridSetting)));
         Assert.Null(StaticTableData.instance.GetBuildingSettingList()); // the tables after it stay unloaded
-        var box = Assert.Single(fatalBoxes);
-        Assert.NotNull(box.BtnOnClick);
+        var box = Assert.Single(FatalBoxes!);
+        Assert.False(box.CloseByBackground);
+        Assert.Contains(box.Content.BtnOnClick!.GetInvocationList(), d => d.Method.Name == nameof(CommonService.ReStartGame));
         Assert.Equal(0, LoadTable.totalDownLoadCount);
     }
 
@@ -101,22 +104,37 @@ public class LoadTableTests : GameTest
     public void A_failure_of_the_completion_itself_is_not_taken_for_a_bad_table()
     {
         Assert.Throws<InvalidOperationException>(() => LoadTable.LoadAllStaticTable(() => throw new InvalidOperationException()));
-        Assert.Empty(fatalBoxes);
+        Assert.Null(FatalBoxes);
     }
 
     [Fact]
     public void The_download_form_fetches_the_file_by_name_and_extension()
     {
-        var started = new List<TolmicWWW>();
-        TolmicWWW.start = started.Add;
-        byte[]? received = [];
+        string folder = Path.Combine(Path.GetTempPath(), "umbervault-tables-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder, "Localization.txt"), [1, 2]);
+            LoadTable.staticTableURL = new Uri(folder + "/").AbsoluteUri;
+            byte[]? received = null;
+            bool answered = false;
 
-        LoadTable.ToDownLoadTable(LoadTable.GetTableFullURL("Localization", LoadTable.LocalizationExtension), b => received = b);
+            LoadTable.ToDownLoadTable(LoadTable.GetTableFullURL("Localization", LoadTable.LocalizationExtension), bytes =>
+            {
+                received = bytes;
+                answered = true;
+            });
+            for (int i = 0; i < 500 && !answered; i++)
+            {
+                Frames(1);
+                Thread.Sleep(1);
+            }
 
-        var request = Assert.Single(started);
-        Assert.Equal("http://storage/static-data/table/Localization.txt", request.m_URL);
-        request.Done([1, 2]);
-        Assert.Equal([1, 2], received);
-        Assert.Null(request.bytes); // disposed once handed over
+            Assert.Equal([1, 2], received);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

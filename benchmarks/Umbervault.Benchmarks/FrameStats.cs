@@ -1,0 +1,29 @@
+namespace Umbervault.Benchmarks;
+
+/// <summary>Frame times and managed allocations over a run of frames.</summary>
+public sealed class FrameStats(string name)
+{
+    readonly List<double> milliseconds = [];
+    long allocated, allocatedInLogic;
+
+    /// <param name="logicAllocated">What input and the tick allocated, the rest being the drawing's.</param>
+    public void Add(double frameMilliseconds, long frameAllocated, long logicAllocated)
+    {
+        milliseconds.Add(frameMilliseconds);
+        allocated += frameAllocated;
+        allocatedInLogic += logicAllocated;
+    }
+
+    public IEnumerable<string> Lines()
+    {
+        var sorted = milliseconds.Order().ToArray();
+        var mean = sorted.Average();
+        var p95 = sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.95) - 1)];
+        yield return $"{name}_frame_mean {mean:F2} ms";
+        yield return $"{name}_frame_p95 {p95:F2} ms";
+        yield return $"{name}_fps {1000 / mean:F1} fps";
+        yield return $"{name}_alloc_per_frame {allocated / sorted.Length} bytes";
+        yield return $"{name}_alloc_per_frame_logic {allocatedInLogic / sorted.Length} bytes";
+        yield return $"{name}_alloc_per_frame_drawing {(allocated - allocatedInLogic) / sorted.Length} bytes";
+    }
+}

@@ -1,0 +1,3 @@
+using Umbervault.Benchmarks;
+
+return WindowBenchmark.Run(args);

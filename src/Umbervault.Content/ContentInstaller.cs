@@ -1,0 +1,37 @@
+using System.Reflection;
+using Umbervault.Content.Scenes;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Content;
+
+/// <summary>Hands the game's content to a fresh engine: every scene builder in this assembly.</summary>
+public static class ContentInstaller
+{
+    static readonly Lazy<(string Name, bool Development, Action Build)[]> scenes = new(FindScenes);
+
+    /// <summary>Names of the development scenes, in order, for the command line's list.</summary>
+    public static IEnumerable<string> DevelopmentScenes =>
+        scenes.Value.Where(s => s.Development).Select(s => s.Name).Order(StringComparer.Ordinal);
+
+    /// <summary>Registers every scene; call after each engine reset.</summary>
+    public static void Install()
+    {
+        foreach (var (name, _, build) in scenes.Value) SceneLoader.Register(name, build);
+    }
+
+    static (string, bool, Action)[] FindScenes()
+    {
+        var found = new List<(string, bool, Action)>();
+        foreach (var type in typeof(ContentInstaller).Assembly.GetTypes())
+            foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+                if (method.GetCustomAttribute<SceneBuilderAttribute>() is { } scene)
+                {
+                    if (method.GetParameters().Length != 0 || method.ReturnType != typeof(void))
+                        throw new InvalidOperationException($"Scene builder {type.Name}.{method.Name} must take nothing and return nothing");
+                    found.Add((scene.Name, scene.Development, method.CreateDelegate<Action>()));
+                }
+        var twice = found.GroupBy(s => s.Item1).FirstOrDefault(g => g.Count() > 1);
+        if (twice is not null) throw new InvalidOperationException($"Scene {twice.Key} is built twice");
+        return [.. found];
+    }
+}

@@ -1,0 +1,173 @@
+namespace Umbervault.Desktop.Rendering;
+
+/// <summary>
+/// The world's shaders: flat shading from screen-space derivatives (so any mesh reads as chunky low-poly), vertex
+/// colour, a sun, a few point lights for torches and crystals, emission, and distance fog into darkness.
+/// </summary>
+public static class Shaders
+{
+    public const int MaxPointLights = 8;
+
+    /// <summary>Takes the extra row (tint or colour in xyz, 1 + a fraction in w) out of an instance's placement.</summary>
+    const string Unpack = """
+            mat4 placement = instanceTransform;
+            vec4 extra = vec4(placement[0][3], placement[1][3], placement[2][3], placement[3][3]);
+            placement[0][3] = 0.0; placement[1][3] = 0.0; placement[2][3] = 0.0; placement[3][3] = 1.0;
+        """;
+
+    /// <summary>
+    /// Per-instance placement in <c>instanceTransform</c>; its last row carries tint (xyz) and 1 + flash (w). The
+    /// placement has a fixed location past the window library's own, because instancing leaves it switched on in the
+    /// mesh's vertex array: left to the linker, two programs could place it over each other's colour or normal.
+    /// </summary>
+    public const string InstancedVertex = $$"""
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        layout(location = 8) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec4 textureTransform;
+        out vec3 worldPos;
+        out vec2 texCoord;
+        out vec4 baseColor;
+        out float flash;
+        void main() {
+        {{Unpack}}
+            texCoord = vertexTexCoord * textureTransform.zw + textureTransform.xy;
+            vec4 world = placement * vec4(vertexPosition, 1.0);
+            worldPos = world.xyz;
+            baseColor = vec4(vertexColor.rgb * extra.rgb, vertexColor.a);
+            flash = extra.w - 1.0;
+            gl_Position = mvp * world;
+        }
+        """;
+
+    public const string SingleVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform vec4 colDiffuse;
+        uniform float flashAmount;
+        uniform vec4 textureTransform;
+        out vec3 worldPos;
+        out vec2 texCoord;
+        out vec4 baseColor;
+        out float flash;
+        void main() {
+            texCoord = vertexTexCoord * textureTransform.zw + textureTransform.xy;
+            worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            baseColor = vertexColor * colDiffuse;
+            flash = flashAmount;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string LitFragment = """
+        #version 330
+        in vec3 worldPos;
+        in vec2 texCoord;
+        in vec4 baseColor;
+        in float flash;
+        uniform sampler2D texture0;
+        uniform vec3 emissionColor;
+        uniform vec3 ambient;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform int lightCount;
+        uniform vec4 lightPositions[8];
+        uniform vec3 lightColors[8];
+        uniform vec3 viewPosition;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform float emission;
+        uniform float unlit;
+        uniform vec4 darkness;
+        out vec4 finalColor;
+        void main() {
+            vec3 normal = normalize(cross(dFdx(worldPos), dFdy(worldPos)));
+            vec3 light = ambient + sunColor * max(dot(normal, -sunDirection), 0.0);
+            for (int i = 0; i < lightCount; i++) {
+                vec3 toLight = lightPositions[i].xyz - worldPos;
+                float distance = length(toLight);
+                float reach = clamp(1.0 - distance / lightPositions[i].w, 0.0, 1.0);
+                light += lightColors[i] * reach * reach * (0.35 + 0.65 * max(dot(normal, toLight / max(distance, 0.0001)), 0.0));
+            }
+            light = mix(light, vec3(1.0), max(emission, unlit));
+            vec4 surface = baseColor * texture(texture0, texCoord);
+            vec3 color = mix(surface.rgb * light + emissionColor, vec3(1.0), clamp(flash, 0.0, 1.0));
+            float fog = clamp((length(worldPos - viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            // Beyond the edge of the map the world falls into darkness (darkness.w is 0 when there is no edge).
+            if (darkness.w > darkness.z) {
+                float away = length(worldPos.xz - darkness.xy);
+                fog = max(fog, smoothstep(darkness.z, darkness.w, away));
+            }
+            finalColor = vec4(mix(color, fogColor, fog * (1.0 - unlit)), surface.a);
+        }
+        """;
+
+    /// <summary>
+    /// The outline: each instance's mesh pushed out along its normals and drawn from behind, so only a rim shows round
+    /// the figure. The last row of the placement carries the rim's colour and its fade (w).
+    /// </summary>
+    public const string OutlineVertex = $$"""
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        layout(location = 8) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform float outlineWidth;
+        out vec4 rimColor;
+        void main() {
+        {{Unpack}}
+            rimColor = vec4(extra.rgb, extra.w - 1.0);
+            vec4 world = placement * vec4(vertexPosition, 1.0);
+            vec3 normal = normalize(mat3(placement) * vertexNormal);
+            gl_Position = mvp * vec4(world.xyz + normal * outlineWidth, 1.0);
+        }
+        """;
+
+    public const string OutlineFragment = """
+        #version 330
+        in vec4 rimColor;
+        out vec4 finalColor;
+        void main() {
+            finalColor = vec4(rimColor.rgb * rimColor.a, rimColor.a);
+        }
+        """;
+
+    /// <summary>
+    /// Particles: a soft disc turned to face the camera, at the instance's position and size, in the colour and alpha
+    /// packed into the placement's last row.
+    /// </summary>
+    public const string ParticleVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        layout(location = 8) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec3 cameraRight;
+        uniform vec3 cameraUp;
+        out vec4 spark;
+        void main() {
+            vec3 centre = instanceTransform[3].xyz;
+            float size = length(vec3(instanceTransform[0][0], instanceTransform[0][1], instanceTransform[0][2]));
+            vec4 color = vec4(instanceTransform[0][3], instanceTransform[1][3], instanceTransform[2][3], instanceTransform[3][3] - 1.0);
+            spark = vec4(color.rgb, color.a * vertexColor.a);
+            vec3 world = centre + (cameraRight * vertexPosition.x + cameraUp * vertexPosition.y) * size;
+            gl_Position = mvp * vec4(world, 1.0);
+        }
+        """;
+
+    public const string ParticleFragment = """
+        #version 330
+        in vec4 spark;
+        out vec4 finalColor;
+        void main() {
+            finalColor = vec4(spark.rgb * spark.a, spark.a);
+        }
+        """;
+}

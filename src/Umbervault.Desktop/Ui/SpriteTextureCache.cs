@@ -1,0 +1,76 @@
+using Raylib_cs;
+using SkiaSharp;
+using Umbervault.Desktop.Graphics;
+using Umbervault.Engine.Diagnostics;
+
+namespace Umbervault.Desktop.Ui;
+
+/// <summary>
+/// SVG sprites rasterised near the size they are drawn at, so they stay sharp at any window size. Sizes go in steps
+/// of a quarter octave, so a window easing in does not make a texture every frame.
+/// </summary>
+/// <param name="repeat">Textures repeat past their edges (surfaces in the world, whose textures scroll) rather than clamp.</param>
+public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false) : TextureCache<SpriteKey, SpriteTexture>
+{
+    static readonly float[] GreyMatrix =
+    [
+        0.299f, 0.587f, 0.114f, 0, 0,
+        0.299f, 0.587f, 0.114f, 0, 0,
+        0.299f, 0.587f, 0.114f, 0, 0,
+        0, 0, 0, 1, 0,
+    ];
+
+    readonly Dictionary<string, string?> svgs = new(StringComparer.OrdinalIgnoreCase);
+    readonly Dictionary<string, SKSize> natural = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The size step that covers <paramref name="pixels"/> along the sprite's longer side.</summary>
+    public static int StepFor(float pixels) => (int)MathF.Ceiling(MathF.Log2(Math.Max(4, pixels)) * 4);
+
+    public static int StepPixels(int step) => (int)MathF.Ceiling(MathF.Pow(2, step / 4f));
+
+    /// <summary>The sprite's texture for drawing at the given size, or null for a sprite that does not exist.</summary>
+    public SpriteTexture? Find(string name, float width, float height, bool grey)
+    {
+        var svg = Svg(name);
+        if (svg is null) return null;
+        return Get(new SpriteKey(name, StepFor(Math.Max(Math.Abs(width), Math.Abs(height))), grey));
+    }
+
+    string? Svg(string name)
+    {
+        if (svgs.TryGetValue(name, out var svg)) return svg;
+        svg = source.FindSvg(name);
+        svgs[name] = svg;
+        if (svg is null)
+            Log.Error($"Missing sprite {name}");
+        return svg;
+    }
+
+    protected override SpriteTexture Create(SpriteKey key)
+    {
+        var svg = svgs[key.Name]!;
+        if (!natural.TryGetValue(key.Name, out var size))
+            natural[key.Name] = size = SvgRasterizer.NaturalSize(svg);
+        var longSide = StepPixels(key.Step);
+        var scale = longSide / Math.Max(1, Math.Max(size.Width, size.Height));
+        int width = Math.Max(1, (int)MathF.Ceiling(size.Width * scale)), height = Math.Max(1, (int)MathF.Ceiling(size.Height * scale));
+        using var bitmap = SvgRasterizer.Rasterize(svg, width, height);
+        if (key.Grey)
+            Greyed(bitmap);
+        var texture = SkiaTexture.Upload(bitmap);
+        if (repeat)
+            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        return new SpriteTexture(texture);
+    }
+
+    static void Greyed(SKBitmap bitmap)
+    {
+        using var copy = bitmap.Copy();
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(GreyMatrix) };
+        canvas.Clear(SKColors.Transparent);
+        canvas.DrawBitmap(copy, 0, 0, SKSamplingOptions.Default, paint);
+    }
+
+    protected override void Release(SpriteTexture value) => Raylib.UnloadTexture(value.Texture);
+}

@@ -1,0 +1,10 @@
+namespace Umbervault.Engine.Widgets;
+
+/// <summary>Which way a progress bar's foreground grows.</summary>
+public enum ProgressFill
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+}

@@ -1,0 +1,160 @@
+namespace Umbervault.Engine.Widgets;
+
+/// <summary>
+/// Lays out a label's shown text: paragraphs at line breaks, words wrapped at spaces, East Asian characters wrapped
+/// anywhere, words longer than a line broken by character; then shrinking or clamping as the overflow asks.
+/// </summary>
+public static class TextLayout
+{
+    const string Ellipsis = "\u2026";
+
+    /// <summary>Layout settings of one label.</summary>
+    public readonly record struct Settings(
+        float FontSize, bool Bold, float MaxWidth, float MaxHeight, int MaxLines, LabelOverflow Overflow, float SpacingY);
+
+    public static TextBlock Layout(ITextMeasurer measurer, string plain, IReadOnlyList<TextSpan> spans, Settings s)
+    {
+        if (plain.Length == 0 || s.FontSize <= 0) return TextBlock.Empty;
+        var text = new StyledText(measurer, plain, spans, s.Bold);
+        switch (s.Overflow)
+        {
+            case LabelOverflow.ResizeFreely:
+                return Build(text, s.FontSize, float.PositiveInfinity, 0, s.SpacingY);
+            case LabelOverflow.ResizeHeight:
+                return Build(text, s.FontSize, Wrapping(s), s.MaxLines, s.SpacingY);
+            case LabelOverflow.ClampContent:
+                return Clamp(text, s);
+            default:
+                return Shrink(text, s);
+        }
+    }
+
+    static float Wrapping(Settings s) => s.MaxLines == 1 ? float.PositiveInfinity : Math.Max(1f, s.MaxWidth);
+
+    static TextBlock Shrink(StyledText text, Settings s)
+    {
+        int size = (int)MathF.Ceiling(s.FontSize);
+        int smallest = Math.Max(1, size / 4);
+        TextBlock block = TextBlock.Empty;
+        for (int px = size; px >= smallest; px--)
+        {
+            float fontSize = px == size ? s.FontSize : px;
+            block = Build(text, fontSize, Wrapping(s), 0, s.SpacingY);
+            bool fitsLines = s.MaxLines <= 0 || block.Lines.Count <= s.MaxLines;
+            if (fitsLines && block.Width <= s.MaxWidth + 0.01f && block.Height <= s.MaxHeight + 0.01f) return block;
+        }
+        return block;
+    }
+
+    static TextBlock Clamp(StyledText text, Settings s)
+    {
+        var block = Build(text, s.FontSize, Wrapping(s), 0, s.SpacingY);
+        int keep = block.LineHeight <= 0 ? 0 : (int)MathF.Floor((s.MaxHeight + 0.01f) / block.LineHeight);
+        if (s.MaxLines > 0) keep = Math.Min(keep, s.MaxLines);
+        keep = Math.Max(1, keep);
+        bool cut = keep < block.Lines.Count;
+        var lines = block.Lines.Take(keep).ToList();
+        var last = lines[^1];
+        if (cut || last.Width > s.MaxWidth + 0.01f) lines[^1] = Truncate(text, last, s.FontSize, s.MaxWidth);
+        int shown = lines.Sum(l => Math.Min(l.Text.Length, CountOwn(l)));
+        return new TextBlock(lines, s.FontSize, block.LineHeight, block.Ascent, lines.Max(l => l.Width), shown);
+    }
+
+    static int CountOwn(TextLine line) => line.Text.EndsWith(Ellipsis, StringComparison.Ordinal) ? line.Text.Length - 1 : line.Text.Length;
+
+    static TextLine Truncate(StyledText text, TextLine line, float fontSize, float maxWidth)
+    {
+        int start = line.FirstCharacter;
+        bool bold = line.Spans.Length > 0 && (text.Bold || (line.Spans[^1].Style & TextStyle.Bold) != 0);
+        float dots = text.Measurer.MeasureWidth(Ellipsis, fontSize, bold);
+        int end = start + line.Text.Length;
+        while (end > start && text.Measure(start, end, fontSize) + dots > maxWidth) end--;
+        while (end > start && text.Plain[end - 1] == ' ') end--;
+        var spans = text.SpansOf(start, end).ToList();
+        if (spans.Count > 0) spans[^1] = spans[^1] with { Length = spans[^1].Length + 1 };
+        else spans.Add(new TextSpan(0, 1, TextStyle.None, null));
+        return new TextLine(text.Plain[start..end] + Ellipsis, text.Measure(start, end, fontSize) + dots, [.. spans], start);
+    }
+
+    static TextBlock Build(StyledText text, float fontSize, float maxWidth, int maxLines, float spacingY)
+    {
+        var lines = new List<TextLine>();
+        int paragraph = 0;
+        var plain = text.Plain;
+        while (paragraph <= plain.Length)
+        {
+            int end = plain.IndexOf('\n', paragraph);
+            if (end < 0) end = plain.Length;
+            WrapParagraph(text, paragraph, end, fontSize, maxWidth, lines);
+            if (maxLines > 0 && lines.Count >= maxLines) break;
+            paragraph = end + 1;
+        }
+        if (maxLines > 0 && lines.Count > maxLines) lines.RemoveRange(maxLines, lines.Count - maxLines);
+        float width = 0;
+        int count = 0;
+        foreach (var line in lines)
+        {
+            width = MathF.Max(width, line.Width);
+            count += line.Text.Length;
+        }
+        var m = text.Measurer;
+        return new TextBlock(lines, fontSize, m.LineHeight(fontSize) + spacingY, m.Ascent(fontSize), width, count);
+    }
+
+    static void WrapParagraph(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines)
+    {
+        var plain = text.Plain;
+        if (end > start && plain[end - 1] == '\r') end--;
+        int lineStart = start;
+        if (lineStart >= end)
+        {
+            lines.Add(new TextLine("", 0, [], start));
+            return;
+        }
+        while (lineStart < end)
+        {
+            int lineEnd = FitLine(text, lineStart, end, fontSize, maxWidth);
+            int shownEnd = lineEnd;
+            while (shownEnd > lineStart && plain[shownEnd - 1] == ' ' && lineEnd < end) shownEnd--;
+            lines.Add(new TextLine(plain[lineStart..shownEnd], text.Measure(lineStart, shownEnd, fontSize),
+                [.. text.SpansOf(lineStart, shownEnd)], lineStart));
+            lineStart = lineEnd;
+            while (lineStart < end && plain[lineStart] == ' ' && lineStart > start) lineStart++;
+        }
+    }
+
+    // The end of the longest run from lineStart that fits, broken at a space or around a wide character when possible.
+    static int FitLine(StyledText text, int lineStart, int end, float fontSize, float maxWidth)
+    {
+        if (float.IsPositiveInfinity(maxWidth) || text.Measure(lineStart, end, fontSize) <= maxWidth) return end;
+        var plain = text.Plain;
+        int lastBreak = -1;
+        for (int i = lineStart + 1; i <= end; i++)
+        {
+            bool breakable = i == end || plain[i - 1] == ' ' || IsWide(plain[i - 1]) || IsWide(plain[i]);
+            if (!breakable) continue;
+            int shown = i;
+            while (shown > lineStart && plain[shown - 1] == ' ') shown--;
+            if (text.Measure(lineStart, shown, fontSize) > maxWidth) break;
+            lastBreak = i;
+        }
+        if (lastBreak > lineStart) return lastBreak;
+        // Nothing breakable fits: break inside the word, always taking at least one character.
+        int cut = lineStart + 1;
+        while (cut < end && text.Measure(lineStart, cut + 1, fontSize) <= maxWidth) cut++;
+        return cut;
+    }
+
+    /// <summary>Characters that take a full em and may be wrapped before or after (CJK, kana, Hangul, full-width forms).</summary>
+    public static bool IsWide(char c) =>
+        c is >= '\u1100' and <= '\u115F' or >= '\u2E80' and <= '\uA4CF' or >= '\uAC00' and <= '\uD7A3'
+            or >= '\uF900' and <= '\uFAFF' or >= '\uFE30' and <= '\uFE4F' or >= '\uFF00' and <= '\uFF60' or >= '\uFFE0' and <= '\uFFE6';
+
+    /// <summary>Plain wrapping for measurers without their own.</summary>
+    public static IReadOnlyList<string> WrapPlain(ITextMeasurer measurer, string text, float fontSize, bool bold, float maxWidth)
+    {
+        var block = Build(new StyledText(measurer, text, [new TextSpan(0, text.Length, TextStyle.None, null)], bold),
+            fontSize, maxWidth, 0, 0);
+        return block.Lines.Select(l => l.Text).ToList();
+    }
+}

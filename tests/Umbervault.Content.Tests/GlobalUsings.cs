@@ -1,0 +1,13 @@
+global using Umbervault.Content.Tests.Lint;
+global using Umbervault.Protocol;
+global using Umbervault.Protocol.Tables.Dungeon;
+global using Umbervault.Protocol.Tables.General;
+global using Umbervault.Protocol.Tables.Guild;
+global using Umbervault.Protocol.Tables.GuildWar;
+global using Umbervault.Protocol.Tables.Invasion;
+global using Umbervault.Protocol.Tables.League;
+global using Umbervault.Protocol.Tables.Player;
+global using Umbervault.Protocol.Tables.Quests;
+global using Umbervault.Protocol.Tables.Shop;
+global using Umbervault.Protocol.Tables.Units;
+global using static Umbervault.Protocol.Messages.Player.Resource;

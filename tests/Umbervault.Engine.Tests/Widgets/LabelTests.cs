@@ -1,0 +1,163 @@
+using System.Text;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Engine.Tests.Widgets;
+
+public class LabelTests
+{
+    [Theory]
+    [InlineData("[u]Tap[/u] here", "Tap here")]
+    [InlineData("[b]Bold [u]both[/b] under", "Bold both under")]
+    [InlineData("a[b", "a[b")]
+    [InlineData("[Leader] Ash", "[Leader] Ash")]
+    [InlineData("[/u]stray close", "stray close")]
+    [InlineData("[[u]]", "[]")]
+    [InlineData("]odd[", "]odd[")]
+    [InlineData("[ff8800]ember[-] and [-]ash", "ember and ash")]
+    [InlineData("[12345]", "[12345]")]
+    public void Markup_is_read_and_stray_brackets_are_kept(string text, string shown) =>
+        Assert.Equal(shown, TextMarkup.Strip(text));
+
+    [Fact]
+    public void Markup_spans_carry_styles_up_to_the_end_when_left_open()
+    {
+        var plain = new StringBuilder();
+        var spans = new List<TextSpan>();
+        TextMarkup.Parse("Go [u]now[ff0000] or[-] never", plain, spans);
+        Assert.Equal("Go now or never", plain.ToString());
+        Assert.Equal(
+            [
+                new TextSpan(0, 3, TextStyle.None, null),
+                new TextSpan(3, 3, TextStyle.Underline, null),
+                new TextSpan(6, 3, TextStyle.Underline, new Umbervault.Engine.Rendering.Color(1, 0, 0)),
+                new TextSpan(9, 6, TextStyle.Underline, null),
+            ], spans);
+    }
+
+    [Fact]
+    public void A_free_label_has_its_size_the_moment_its_text_is_set()
+    {
+        var ui = new UiScene();
+        var label = ui.Object("Label").AddComponent<Label>();
+        label.Overflow = LabelOverflow.ResizeFreely;
+        label.FontSize = 20;
+        label.Text = "Gold";
+        int width = label.Width;
+        Assert.True(width > 0);
+        label.Text = "Gold and souls";
+        Assert.True(label.Width > width);
+        Assert.Equal(25, label.Height);
+        label.Text = "Gold\nand souls";
+        Assert.Equal(50, label.Height);
+    }
+
+    [Fact]
+    public void Long_text_wraps_then_shrinks_to_fit_or_is_clamped()
+    {
+        var ui = new UiScene();
+        var label = ui.Object("Label").AddComponent<Label>();
+        label.SetSize(120, 60);
+        label.FontSize = 20;
+        label.Text = "The dungeon grows darker with every room you dig";
+        Assert.True(label.Block.Lines.Count > 1);
+        Assert.True(label.FinalFontSize < 20);
+        Assert.True(label.PrintedSize.Y <= 60 && label.PrintedSize.X <= 120);
+
+        label.Overflow = LabelOverflow.ClampContent;
+        Assert.Equal(20, label.FinalFontSize);
+        Assert.Equal(2, label.Block.Lines.Count);
+        Assert.EndsWith("\u2026", label.Block.Lines[^1].Text);
+    }
+
+    [Fact]
+    public void Wide_characters_wrap_without_spaces()
+    {
+        var ui = new UiScene();
+        var label = ui.Object("Label").AddComponent<Label>();
+        label.Overflow = LabelOverflow.ResizeHeight;
+        label.SetSize(100, 20);
+        label.FontSize = 20;
+        label.Text = "地下城的黑暗每挖一个房间就更深";
+        Assert.Equal(["地下城的黑", "暗每挖一个", "房间就更深"], label.Block.Lines.Select(l => l.Text));
+        Assert.Equal(75, label.Height);
+    }
+
+    [Fact]
+    public void A_key_is_looked_up_on_enable_and_a_missing_text_keeps_what_was_shown()
+    {
+        var ui = new UiScene();
+        var texts = new Dictionary<string, string> { ["50036"] = "Confirm" };
+        var missing = new List<string>();
+        UiText.Lookup = key => texts.GetValueOrDefault(key);
+        UiText.Missing += missing.Add;
+        try
+        {
+            var obj = ui.Object("Label");
+            obj.SetActive(false);
+            var label = obj.AddComponent<Label>();
+            label.Text = "Loading";
+            label.Key = "50036";
+            Assert.Equal("Loading", label.Text);
+            obj.SetActive(true);
+            Assert.Equal("Confirm", label.Text);
+
+            texts["50036"] = "Bestätigen";
+            obj.SetActive(false);
+            obj.SetActive(true);
+            Assert.Equal("Bestätigen", label.Text);
+
+            label.Key = "99999";
+            Assert.Equal("Bestätigen", label.Text);
+            Assert.Equal(["99999"], missing);
+        }
+        finally { UiText.Missing -= missing.Add; }
+    }
+
+    [Fact]
+    public void A_disabled_label_hides_while_its_object_stays_active()
+    {
+        var ui = new UiScene();
+        var label = ui.Object("Label").AddComponent<Label>();
+        label.Text = "Hidden";
+        Assert.Single(UiDrawList.Build().Texts);
+        label.Enabled = false;
+        Assert.True(label.SceneObject.ActiveInHierarchy);
+        Assert.Empty(UiDrawList.Build().Texts);
+    }
+
+    [Fact]
+    public void The_typewriter_reveals_the_text_and_can_be_finished()
+    {
+        var ui = new UiScene();
+        var obj = ui.Object("Speech");
+        var label = obj.AddComponent<Label>();
+        label.Overflow = LabelOverflow.ResizeFreely;
+        label.Text = "Dig, minion.";
+        var typewriter = obj.AddComponent<Typewriter>();
+        typewriter.CharactersPerSecond = 15;
+        int finished = 0;
+        typewriter.OnFinished.Add(() => finished++);
+        typewriter.ResetToBeginning();
+        ui.Tick(10);
+        Assert.InRange(label.VisibleCharacters, 3, 6);
+        Assert.Equal(label.VisibleCharacters is var n ? "Dig, minion."[..n] : "", UiDrawList.Build().Texts[0].Text);
+        typewriter.Finish();
+        Assert.Equal(-1, label.VisibleCharacters);
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
+    public void Loading_the_text_table_and_choosing_a_language_re_apply_shown_keys()
+    {
+        var ui = new UiScene();
+        UiText.Lookup = key => key == "50036" ? "OK" : null;
+        var label = ui.Object("Label").AddComponent<Label>();
+        label.Key = "50036";
+        Assert.Equal("OK", label.Text);
+
+        UiText.LoadTable("key,EN,ZH_TW\n50036,Confirm,確認\n");
+        Assert.Equal("Confirm", label.Text);
+        UiText.Language = "ZH_TW";
+        Assert.Equal("確認", label.Text);
+    }
+}

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using Umbervault.Content;
+using Umbervault.Desktop.Hosting;
+using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Input;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Web;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Journeys.Harness;
+
+/// <summary>
+/// A player's session, driven the way a player drives it: the pointer moves to what is on screen and presses there,
+/// through the game's own hit testing, on a virtual clock. Any logged error fails the journey. With
+/// <c>UMBERVAULT_SCREENS</c> set it runs in the real window and keeps its named pictures.
+/// </summary>
+public sealed partial class Journey : IDisposable
+{
+    static readonly DateTimeOffset Epoch = new(2026, 12, 28, 9, 0, 0, TimeSpan.Zero);
+    const int MaxSettleFrames = 600;
+
+    readonly List<string> errors = [];
+    readonly ScreenSession? screen;
+    bool disposed;
+
+    Journey(string name, int width, int height)
+    {
+        Name = name;
+        EngineRuntime.Reset(Clock, seed: 1);
+        Log.Written += OnLog;
+        UiText.Missing += OnMissingText;
+        ContentInstaller.Install();
+        Application.PersistentDataPath = DataFolder;
+        screen = ScreenSession.OpenIfRequested(name);
+        Resize(width, height);
+    }
+
+    public string Name { get; }
+    public FakeTimeProvider Clock { get; } = new(Epoch);
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("umbervault-journey-").FullName;
+    public bool Windowed => screen is not null;
+
+    /// <summary>Runs the calling test method's journey in a process of its own.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public static void Run(Action body)
+    {
+        var method = new StackFrame(1, false).GetMethod() ?? throw new InvalidOperationException("No calling test");
+        if (JourneyProcess.IsChild(method)) body();
+        else JourneyProcess.RunInChild(method);
+    }
+
+    /// <summary>Starts the engine on a fresh clock and opens a scene by name.</summary>
+    public static Journey InScene(string scene, int width = 1280, int height = 720,
+        [CallerMemberName] string name = "")
+    {
+        var journey = new Journey(name, width, height);
+        if (!SceneLoader.IsRegistered(scene)) throw new InvalidOperationException($"No scene called {scene}");
+        SceneLoader.LoadScene(scene);
+        journey.Frames(2);
+        return journey;
+    }
+
+    void OnLog(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error) errors.Add(text);
+    }
+
+    void OnMissingText(string key) => errors.Add($"Missing text {key}");
+
+    /// <summary>Changes the screen size, as a player resizing the window would.</summary>
+    public Journey Resize(int width, int height)
+    {
+        if (screen is not null) screen.Resize(width, height);
+        else Screen.SetSize(width, height);
+        return Frames(2);
+    }
+
+    /// <summary>Runs logic frames; in the window each one is also drawn.</summary>
+    public Journey Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            GameLoop.Tick();
+            screen?.Present();
+            ThrowOnErrors();
+        }
+        return this;
+    }
+
+    /// <summary>Runs frames until input has been taken and no request is on its way, up to a limit.</summary>
+    public Journey Settle()
+    {
+        int frames = 0;
+        do
+        {
+            Frames(1);
+            if (NetworkActivity.InFlight > 0) Thread.Sleep(1);
+        }
+        while ((GameInput.HasPendingInput || NetworkActivity.InFlight > 0 || MainThread.Pending > 0) && ++frames < MaxSettleFrames);
+        if (frames >= MaxSettleFrames) throw new TimeoutException("The game never settled: input or answers still pending");
+        return Frames(1);
+    }
+
+    /// <summary>Moves the clock on, as if the player left the game running, and lets the game catch up.</summary>
+    public Journey Skip(TimeSpan time)
+    {
+        Clock.Advance(time);
+        return Settle();
+    }
+
+    /// <summary>Keeps a picture of the screen under this name (only in the window).</summary>
+    public Journey Snap(string step)
+    {
+        Settle();
+        screen?.Snap(step);
+        return this;
+    }
+
+    void ThrowOnErrors()
+    {
+        if (errors.Count == 0) return;
+        var all = string.Join("\n", errors);
+        errors.Clear();
+        throw new JourneyFailedException($"The game logged errors:\n{all}");
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        try { ThrowOnErrors(); }
+        finally
+        {
+            Log.Written -= OnLog;
+            UiText.Missing -= OnMissingText;
+            screen?.Dispose();
+            try { Directory.Delete(DataFolder, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+}
