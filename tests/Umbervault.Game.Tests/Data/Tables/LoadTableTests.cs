@@ -14,23 +14,52 @@ namespace Umbervault.Game.Tests.Data.Tables;
 
 public class LoadTableTests : GameTest
 {
-    // Every table in its bundle, empty unless a test gives it rows.
-    readonly Dictionary<string, byte[]> bundles = [];
+    // Every table in its bundle, empty unless a test gives it rows; a table left out has no bundle at all.
+    readonly Dictionary<string, byte[]> tables = [];
+    readonly string folder = Path.Combine(Path.GetTempPath(), "umbervault-tables-" + Guid.NewGuid().ToString("N"));
     int done;
+    int published;
 
     public LoadTableTests()
     {
-        foreach (var table in TableCatalog.Bundled) bundles[table.BundleName!] = table.Encode([]);
-        bundles[TableCatalog.BundleNameOf(TableCatalog.LocalizationName)] = "key,EN\n60085,Full\n"u8.ToArray();
-        AssetBundleManager.Instance.loader = (bundle, asset) =>
-            bundles.TryGetValue(bundle, out var bytes) && bundle == TableCatalog.BundleNameOf(asset)
-                ? new TextAsset(asset, bytes)
-                : null;
+        foreach (var table in TableCatalog.Bundled) tables[table.Name] = table.Encode([]);
+        tables[TableCatalog.LocalizationName] = "key,EN\n60085,Full\n"u8.ToArray();
         LoadTable.staticTableURL = "http://storage/static-data/table/";
     }
 
-    void Rows<TRow>(params ProtoRecord[] rows) =>
-        bundles[TableCatalog.BundleNameOf(typeof(TRow).Name)] = TableCatalog.Find(typeof(TRow).Name)!.Encode(rows);
+    /// <summary>Writes the bundles as the patch step leaves them (a new folder each time) and hands them to the manager.</summary>
+    void Publish()
+    {
+        string into = Path.Combine(folder, (++published).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Directory.CreateDirectory(into);
+        var paths = new Dictionary<string, string>();
+        var manifest = new BundleManifest();
+        foreach (var (name, bytes) in tables)
+        {
+            string bundle = TableCatalog.BundleNameOf(name);
+            paths[bundle] = Path.Combine(into, bundle);
+            manifest.Add(bundle, []);
+            new BundleWriter(bundle).AddBytes(name, bytes).WriteTo(paths[bundle]);
+        }
+        paths[AssetBundleManager.PlatformName] = Path.Combine(into, AssetBundleManager.PlatformName);
+        new BundleWriter(AssetBundleManager.PlatformName).AddManifest(manifest).WriteTo(paths[AssetBundleManager.PlatformName]);
+        Assert.True(AssetBundleManager.Instance.Init(paths));
+    }
+
+    void Load(Action done)
+    {
+        Publish();
+        LoadTable.LoadAllStaticTable(done);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    void Rows<TRow>(params ProtoRecord[] rows) => tables[typeof(TRow).Name] = TableCatalog.Find(typeof(TRow).Name)!.Encode(rows);
 
     [Fact]
     public void Every_table_is_read_in_the_catalog_order_and_done_runs_before_the_load_returns()
@@ -40,7 +69,7 @@ public class LoadTableTests : GameTest
         Rows<HybridSetting>(new HybridSetting { id = 1, cost = 2 }, new HybridSetting { id = 1, cost = 5 });
         Rows<ConstantSetting>(new ConstantSetting { key = "BattleTime", value = "180" });
 
-        LoadTable.LoadAllStaticTable(() => done++);
+        Load(() => done++);
 
         Assert.Equal(1, done);
         var tables = StaticTableData.instance;
@@ -58,11 +87,11 @@ public class LoadTableTests : GameTest
     [Fact]
     public void A_second_login_loads_everything_again_and_runs_its_own_done()
     {
-        LoadTable.LoadAllStaticTable(() => done++);
+        Load(() => done++);
         int second = 0;
         Rows<HybridSetting>(new HybridSetting { id = 3 });
 
-        LoadTable.LoadAllStaticTable(() => second++);
+        Load(() => second++);
 
         Assert.Equal((1, 1), (done, second));
         Assert.NotNull(StaticTableData.instance.GetHybridSetting(3));
@@ -73,7 +102,7 @@ public class LoadTableTests : GameTest
     {
         LoadTable.staticTableURL = "";
 
-        LoadTable.LoadAllStaticTable(() => done++);
+        Load(() => done++);
 
         Assert.Equal(0, done);
         Assert.Contains("Please set staticTableURL first", Errors);
@@ -85,11 +114,10 @@ public class LoadTableTests : GameTest
     [InlineData(true)]
     public void A_table_that_cannot_be_read_or_decoded_stops_the_load_with_a_restart_box_and_no_done(bool missing)
     {
-        string bundle = TableCatalog.BundleNameOf(nameof(HybridSetting));
-        if (missing) bundles.Remove(bundle);
-        else bundles[bundle] = [0x0A, 0xFF, 0x01];
+        if (missing) tables.Remove(nameof(HybridSetting));
+        else tables[nameof(HybridSetting)] = [0x0A, 0xFF, 0x01];
 
-        LoadTable.LoadAllStaticTable(() => done++);
+        Load(() => done++);
 
         Assert.Equal(0, done);
         Assert.Contains(Errors, e => e.Contains(nameof(HybridSetting)));
@@ -103,7 +131,7 @@ public class LoadTableTests : GameTest
     [Fact]
     public void A_failure_of_the_completion_itself_is_not_taken_for_a_bad_table()
     {
-        Assert.Throws<InvalidOperationException>(() => LoadTable.LoadAllStaticTable(() => throw new InvalidOperationException()));
+        Assert.Throws<InvalidOperationException>(() => Load(() => throw new InvalidOperationException()));
         Assert.Null(FatalBoxes);
     }
 

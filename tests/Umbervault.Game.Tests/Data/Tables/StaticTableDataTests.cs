@@ -1,9 +1,6 @@
 using System.Globalization;
 using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Data.Tables;
-using Umbervault.Protocol.Tables.Guild;
-using Umbervault.Protocol.Tables.League;
-using Umbervault.Protocol.Tables.Player;
 using Umbervault.Protocol.Tables.Shop;
 using Umbervault.Protocol.Tables.Units;
 using static Umbervault.Protocol.Messages.Player.Resource;
