@@ -1,8 +1,11 @@
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Ranking;
+using Umbervault.Protocol.Messages.Invasion;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Invasion;
 
 namespace Umbervault.Game.Tests.Data.Player;
 
@@ -154,5 +157,21 @@ public class UserDataTests : GameTest
             new Achievement { AchievementGroupID = 1, AchievementStage = 3 }, new Achievement { AchievementGroupID = 1, AchievementStage = 2 }]);
         Assert.Equal(3, player.FindTheLastestAchievement(1)!.AchievementStage);
         Assert.Null(player.FindTheLastestAchievement(2));
+    }
+
+    [Fact]
+    public void Placed_challengers_count_against_the_quota_whose_first_generate_time_is_kept()
+    {
+        player.AddAppeardChallenger(new RandomChallengerData(new ChallengerAppearSetting { gold = 30, jewels = 2 }));
+
+        player.SetInvasionQuota(new InvationQuota { goldQuota = 100, jewelsQuota = 5, lastGenerateTime = 11, endTime = 50 });
+        player.SetInvasionQuota(new InvationQuota { goldQuota = 200, lastGenerateTime = 22, endTime = 60 });
+
+        var quota = player.GetInvasionQuota();
+        Assert.Equal((170, -2, 11L, 60L), (quota.goldQuota, quota.jewelsQuota, quota.lastGenerateTime, quota.endTime));
+
+        player.AddOrUpdateChallengerInvasionRecord(1, 2, 3);
+        player.AddOrUpdateChallengerInvasionRecord(1, 2, 1);
+        Assert.Equal(3, Assert.Single(player.GetAllChallengerInvasionRecord()!).evaluation); // never lowered
     }
 }
