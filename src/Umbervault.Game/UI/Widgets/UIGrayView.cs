@@ -1,0 +1,45 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Game.UI.Widgets;
+
+/// <summary>
+/// Switches the sprite on its object between its own look and its grey twin (the look of something spent or out of
+/// reach). The look the sprite had at the first switch is what "normal" goes back to.
+/// </summary>
+public sealed class UIGrayView : Component
+{
+    /// <summary>The grey look; every sprite has a grey twin of the same name.</summary>
+    public const bool grayAtlas = true;
+
+    /// <summary>The sprite's own look, remembered at the first switch.</summary>
+    [NonSerialized] public bool? normalAtlas;
+
+    [NonSerialized] public Sprite? sprite;
+
+    public Sprite? GetSprite()
+    {
+        if (sprite is null)
+        {
+            sprite = GetComponent<Sprite>();
+            normalAtlas = sprite?.Grey;
+        }
+        return sprite;
+    }
+
+    public void ChangeToGray()
+    {
+        if (GetSprite() is { } s) s.Grey = grayAtlas;
+    }
+
+    public void ChangeToNormal()
+    {
+        if (GetSprite() is { } s) s.Grey = normalAtlas ?? false;
+    }
+
+    public void SetGray(bool value)
+    {
+        if (value) ChangeToGray();
+        else ChangeToNormal();
+    }
+}
