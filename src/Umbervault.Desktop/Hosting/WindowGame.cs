@@ -5,6 +5,7 @@ using Umbervault.Desktop.Scenes;
 using Umbervault.Desktop.Text;
 using Umbervault.Desktop.Ui;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Desktop.Hosting;
 
@@ -33,11 +34,20 @@ public sealed class WindowGame : IDisposable
     public SceneRenderer Renderer { get; }
     public EngineClient Client { get; }
 
-    /// <summary>The renderer with its interface layer: sprites packaged in the executable, then the content folder's.</summary>
+    /// <summary>
+    /// The renderer with its interface layers: sprites packaged in the executable, then the content folder's. The
+    /// widgets lay out their text with the window's fonts and read sprite sizes from the same sprites.
+    /// </summary>
     public static SceneRenderer CreateRenderer(TextRasterizer rasterizer)
     {
         var sprites = new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites));
-        return new SceneRenderer(new UiRenderer(rasterizer, sprites), sprites);
+        var catalogue = new SpriteCatalogue(sprites);
+        UiSprites.Lookup = catalogue.Find;
+        UiText.Measurer = new FontMeasurer(rasterizer.Fonts);
+        return new SceneRenderer(new UiRenderer(rasterizer, sprites), sprites)
+        {
+            Widgets = new WidgetRenderer(new LineTextureCache(rasterizer), sprites, catalogue),
+        };
     }
 
     public void Dispose()

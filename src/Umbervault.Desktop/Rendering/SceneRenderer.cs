@@ -25,6 +25,9 @@ public sealed class SceneRenderer : IDisposable
     public List<IWorldSource> Sources { get; } = [];
     public List<IUiSource> UiSources { get; } = [];
 
+    /// <summary>The engine's widgets, drawn over the cameras and under the other interface sources.</summary>
+    public WidgetRenderer? Widgets { get; set; }
+
     /// <summary>Drawn over all other interface: the phone sheets.</summary>
     public List<IUiSource> TopSources { get; } = [];
 
@@ -50,6 +53,7 @@ public sealed class SceneRenderer : IDisposable
         WorldRenderer.RestoreFlat(width, height);
         if (!drewScreen)
             background?.Draw(width, height);
+        Widgets?.Draw(width, height);
         if (uiRenderer is not null && UiSources.Count + TopSources.Count > 0)
         {
             ui.Clear();
@@ -97,6 +101,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        Widgets?.Dispose();
         uiRenderer?.Dispose();
     }
 }
