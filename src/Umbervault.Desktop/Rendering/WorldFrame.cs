@@ -4,14 +4,14 @@ namespace Umbervault.Desktop.Rendering;
 
 /// <summary>
 /// Everything one camera draws this frame, gathered before any drawing: instanced copies grouped by mesh and
-/// surface, single meshes, and blob shadows. Clearing keeps every buffer for the next frame.
+/// surface, single meshes, blob shadows, outlines, strips and particles. Clearing keeps every buffer for the next frame.
 /// </summary>
 public sealed class WorldFrame
 {
     readonly Dictionary<(GpuMesh, Surface), InstanceBatch> batches = [];
     readonly List<InstanceBatch> order = [];
     readonly List<SingleDraw> singles = [];
-    readonly List<LineDraw> lines = [];
+    readonly List<RibbonVertex> ribbons = [];
     readonly ParticleBatch glowing = new();
     readonly ParticleBatch blended = new();
     readonly Dictionary<GpuMesh, InstanceBatch> outlines = [];
@@ -21,7 +21,8 @@ public sealed class WorldFrame
     public IReadOnlyList<InstanceBatch> Batches => order;
     public IReadOnlyList<SingleDraw> Singles => singles;
     public IReadOnlyList<InstanceBatch> Outlines => outlineOrder;
-    public IReadOnlyList<LineDraw> Lines => lines;
+    /// <summary>Triangles of camera-facing strips, three corners each.</summary>
+    public IReadOnlyList<RibbonVertex> Ribbons => ribbons;
 
     /// <summary>Particles that add light (sparks, embers), and ones that cover what is behind (dust, smoke).</summary>
     public ParticleBatch GlowingParticles => glowing;
@@ -37,7 +38,7 @@ public sealed class WorldFrame
         for (var i = 0; i < outlineOrder.Count; i++)
             outlineOrder[i].Clear();
         singles.Clear();
-        lines.Clear();
+        ribbons.Clear();
         glowing.Clear();
         blended.Clear();
         Lighting.Lights.Clear();
@@ -59,13 +60,24 @@ public sealed class WorldFrame
     public void AddParticle(Vector3 position, float size, Color color, bool glowing = true) =>
         (glowing ? this.glowing : blended).Add(position, size, color);
 
-    public void AddLine(Vector3 from, Vector3 to, Color color) => lines.Add(new LineDraw(from, to, color));
-
-    /// <summary>A trail through <paramref name="points"/>, fading from <paramref name="head"/> at the first point to clear at the last.</summary>
-    public void AddTrail(ReadOnlySpan<Vector3> points, Color head)
+    /// <summary>
+    /// One piece of a strip from <paramref name="from"/> to <paramref name="to"/>, turned to face <paramref name="eye"/>,
+    /// with a width and colour at each end.
+    /// </summary>
+    public void AddRibbon(Vector3 eye, Vector3 from, Vector3 to, float fromWidth, float toWidth, Color fromColor, Color toColor)
     {
-        for (var i = 1; i < points.Length; i++)
-            lines.Add(new LineDraw(points[i - 1], points[i], head.WithAlpha(head.A * (1 - (i - 0.5f) / points.Length))));
+        var along = to - from;
+        var side = Vector3.Cross(along, eye - (from + to) / 2);
+        if (side.LengthSquared() < 1e-12f) return;
+        side = Vector3.Normalize(side) / 2;
+        RibbonVertex a = new(from - side * fromWidth, fromColor), b = new(from + side * fromWidth, fromColor);
+        RibbonVertex c = new(to + side * toWidth, toColor), d = new(to - side * toWidth, toColor);
+        ribbons.Add(a);
+        ribbons.Add(b);
+        ribbons.Add(c);
+        ribbons.Add(a);
+        ribbons.Add(c);
+        ribbons.Add(d);
     }
 
     /// <summary>A rim round <paramref name="mesh"/> where it stands; <paramref name="fade"/> from 0 (gone) to 1.</summary>
@@ -83,8 +95,29 @@ public sealed class WorldFrame
 
     public void Add(GpuMesh mesh, in Matrix4x4 placement) => Add(mesh, Surface.Lit, placement, Vector3.One);
 
-    public void AddSingle(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Color tint, float flash = 0) =>
-        singles.Add(new SingleDraw(mesh, surface, placement, tint, flash));
+    public void AddSingle(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Color tint, float flash = 0, int queue = Material.GeometryQueue, int order = 0) =>
+        singles.Add(new SingleDraw(mesh, surface, placement, tint, flash, queue, order));
+
+    /// <summary>Puts the single meshes in drawing order for a camera at <paramref name="eye"/>.</summary>
+    public void SortSingles(Vector3 eye)
+    {
+        BackToFront.Instance.Eye = eye;
+        singles.Sort(BackToFront.Instance);
+    }
+
+    /// <summary>Queue, then sorting order, then farthest first; one instance, so sorting allocates nothing.</summary>
+    sealed class BackToFront : IComparer<SingleDraw>
+    {
+        public static readonly BackToFront Instance = new();
+        public Vector3 Eye;
+
+        public int Compare(SingleDraw a, SingleDraw b)
+        {
+            if (a.Queue != b.Queue) return a.Queue.CompareTo(b.Queue);
+            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+            return Vector3.DistanceSquared(b.Placement.Translation, Eye).CompareTo(Vector3.DistanceSquared(a.Placement.Translation, Eye));
+        }
+    }
 
     /// <summary>Forgets batches of a mesh that is about to be released.</summary>
     public void Forget(GpuMesh mesh)

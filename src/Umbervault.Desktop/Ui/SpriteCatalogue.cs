@@ -1,63 +1,59 @@
 using System.Globalization;
-using System.Xml.Linq;
+using System.Text.RegularExpressions;
+using Umbervault.Desktop.Graphics;
 using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Desktop.Ui;
 
 /// <summary>
-/// What the widgets need to know of each sprite without drawing it: its natural size (the SVG's width and height,
-/// else its view box) and its nine-slice borders, which the SVG states as <c>data-slice="top right bottom left"</c>
-/// (one number for all four, as CSS writes them). Installed as <see cref="UiSprites.Lookup"/>.
+/// Answers the engine's sprite catalogue from the sprites there are: each one's natural size, read from its SVG, and
+/// its nine-slice borders, which the SVG states as <c>data-slice="top right bottom left"</c> (one number for all four,
+/// two for top and bottom then left and right, as CSS writes them).
 /// </summary>
-public sealed class SpriteCatalogue(ISpriteSource source)
+public sealed partial class SpriteCatalogue(ISpriteSource sprites)
 {
     readonly Dictionary<string, SpriteInfo?> known = new(StringComparer.OrdinalIgnoreCase);
 
     public SpriteInfo? Find(string name)
     {
         if (known.TryGetValue(name, out var info)) return info;
-        info = source.FindSvg(name) is { } svg ? Read(svg) : null;
+        info = sprites.FindSvg(name) is { } svg ? Measure(svg) : null;
         known[name] = info;
         return info;
     }
 
-    /// <summary>The size and borders an SVG declares; a picture that cannot be read counts as 1 by 1 without borders.</summary>
-    public static SpriteInfo Read(string svg)
+    static SpriteInfo? Measure(string svg)
     {
-        XElement root;
-        try { root = XElement.Parse(svg); }
-        catch (System.Xml.XmlException) { return new SpriteInfo(1, 1); }
-        var box = Numbers(root.Attribute("viewBox")?.Value);
-        float width = Length(root.Attribute("width")?.Value) ?? (box.Length == 4 ? box[2] : 1);
-        float height = Length(root.Attribute("height")?.Value) ?? (box.Length == 4 ? box[3] : 1);
-        var slice = Numbers(root.Attribute("data-slice")?.Value);
-        var (top, right, bottom, left) = slice.Length switch
+        try
         {
-            1 => (slice[0], slice[0], slice[0], slice[0]),
-            2 => (slice[0], slice[1], slice[0], slice[1]),
-            4 => (slice[0], slice[1], slice[2], slice[3]),
-            _ => (0f, 0f, 0f, 0f),
+            var size = SvgRasterizer.NaturalSize(svg);
+            var (top, right, bottom, left) = Slice(svg);
+            return new SpriteInfo(Math.Max(1, (int)MathF.Round(size.Width)), Math.Max(1, (int)MathF.Round(size.Height)), left, bottom, right, top);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The borders the root element's <c>data-slice</c> gives, or none.</summary>
+    public static (int Top, int Right, int Bottom, int Left) Slice(string svg)
+    {
+        var match = SliceAttribute().Match(svg);
+        if (!match.Success) return default;
+        var numbers = match.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var values = new int[numbers.Length];
+        for (var i = 0; i < numbers.Length; i++)
+            if (!int.TryParse(numbers[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out values[i]) || values[i] < 0) return default;
+        return values.Length switch
+        {
+            1 => (values[0], values[0], values[0], values[0]),
+            2 => (values[0], values[1], values[0], values[1]),
+            4 => (values[0], values[1], values[2], values[3]),
+            _ => default,
         };
-        return new SpriteInfo(Whole(width), Whole(height), Whole(left), Whole(bottom), Whole(right), Whole(top));
     }
 
-    static int Whole(float v) => Math.Max(0, (int)MathF.Round(v));
-
-    static float? Length(string? text)
-    {
-        if (text is null) return null;
-        text = text.Trim();
-        if (text.EndsWith("px", StringComparison.Ordinal)) text = text[..^2];
-        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0 ? v : null;
-    }
-
-    static float[] Numbers(string? text)
-    {
-        if (string.IsNullOrWhiteSpace(text)) return [];
-        var parts = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        var numbers = new float[parts.Length];
-        for (var i = 0; i < parts.Length; i++)
-            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])) return [];
-        return numbers;
-    }
+    [GeneratedRegex(@"<svg\b[^>]*\sdata-slice=""([^""]*)""")]
+    private static partial Regex SliceAttribute();
 }

@@ -1,203 +1,225 @@
 using Raylib_cs;
 using Umbervault.Desktop.Rendering;
+using Umbervault.Desktop.Text;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Widgets;
 using EngineColor = Umbervault.Engine.Rendering.Color;
-using EngineDrawList = Umbervault.Engine.Widgets.UiDrawList;
-using RayColor = Raylib_cs.Color;
 
 namespace Umbervault.Desktop.Ui;
 
 /// <summary>
-/// Draws the engine's widgets: every quad of the draw list as a textured quadrilateral (sprites rasterised at the
-/// size they land on the screen, nine-slice borders at their natural scale) and every text line through Skia, each
-/// cut to its clip rectangle. Quads may be rotated or mirrored, so both faces are drawn.
+/// Draws the engine's widgets from its draw list: quads (flat, sprite or render target) at their four corners and
+/// texture coordinates, lines of label text drawn at their size on screen (with shadow or outline), and 3D models
+/// standing in panels, each cut to its clip rectangle. Screen pixels count from the bottom-left, as the engine's do.
 /// </summary>
-public sealed class WidgetRenderer(LineTextureCache lines, ISpriteSource sprites, SpriteCatalogue catalogue) : IDisposable
+public sealed class WidgetRenderer(TextRasterizer text, ISpriteSource sprites) : IDisposable
 {
+    static readonly Vector2[] OutlineOffsets = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1), new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+
+    readonly WidgetTextCache texts = new(text);
     readonly SpriteTextureCache spriteCache = new(sprites);
-    readonly Dictionary<string, float> lastScale = new(StringComparer.OrdinalIgnoreCase);
-    Rect scissor;
-    bool scissored;
-    int height;
+    int screenHeight;
+    Rect clip;
+    BlendMode blend;
 
-    public int CachedSprites => spriteCache.Count;
-
-    public void Draw(int width, int screenHeight)
+    /// <summary>Draws one pass of the list; <paramref name="drawModel"/> draws a model standing in a panel.</summary>
+    public void Draw(UiDrawList list, UiPass pass, int width, int height, Action<UiModelDraw> drawModel)
     {
-        var list = EngineDrawList.Build();
-        height = screenHeight;
-        if (list.Commands.Count > 0)
+        screenHeight = height;
+        clip = new Rect(-1, -1, 0, 0);
+        WorldRenderer.RestoreFlat(width, height);
+        blend = BlendMode.AlphaPremultiply;
+        Raylib.BeginBlendMode(blend);
+        var commands = list.Commands;
+        for (var i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
         {
-            Rlgl.DrawRenderBatchActive();
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Rlgl.DisableBackfaceCulling();
-            scissored = false;
-            var full = new Rect(0, 0, width, screenHeight);
-            foreach (var command in list.Commands)
-                switch (command.Kind)
-                {
-                    case UiDrawKind.Quad:
-                        DrawQuad(list.Quads[command.Index], full);
-                        break;
-                    case UiDrawKind.Text:
-                        DrawLine(list, list.Texts[command.Index], full);
-                        break;
-                }
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableScissorTest();
-            Rlgl.EnableBackfaceCulling();
-            Raylib.EndBlendMode();
+            var command = commands[i];
+            switch (command.Kind)
+            {
+                case UiDrawKind.Quad:
+                    DrawQuad(list.Quads[command.Index]);
+                    break;
+                case UiDrawKind.Text:
+                    DrawText(list, list.Texts[command.Index]);
+                    break;
+                case UiDrawKind.Model:
+                    Rlgl.DrawRenderBatchActive();
+                    Raylib.EndBlendMode();
+                    Rlgl.DisableScissorTest();
+                    drawModel(list.Models[command.Index]);
+                    WorldRenderer.RestoreFlat(width, height);
+                    clip = new Rect(-1, -1, 0, 0);
+                    Raylib.BeginBlendMode(blend);
+                    break;
+            }
         }
-        lastScale.Clear();
-        spriteCache.EndFrame();
-        lines.EndFrame();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Rlgl.DisableScissorTest();
     }
 
-    void DrawQuad(in UiQuad q, Rect full)
+    /// <summary>Called once a frame after every pass: lets textures unused for a while go.</summary>
+    public void EndFrame()
     {
-        uint texture;
-        bool flipV = true;
-        switch (q.Source)
+        texts.EndFrame();
+        spriteCache.EndFrame();
+    }
+
+    void DrawQuad(in UiQuad quad)
+    {
+        SetClip(quad.Clip);
+        switch (quad.Source)
         {
+            case UiQuadSource.Solid:
+                SetBlend(BlendMode.AlphaPremultiply);
+                Corners(quad, Rlgl.GetTextureIdDefault(), Premultiplied(quad.Color), flipV: false);
+                break;
             case UiQuadSource.Sprite:
-                if (catalogue.Find(q.Sprite) is not { } info) info = new SpriteInfo(64, 64);
-                var scale = SpriteScale(q, info);
-                if (spriteCache.Find(q.Sprite, info.Width * scale, info.Height * scale, q.Grey) is not { } sprite) return;
-                texture = sprite.Texture.Id;
+                var full = FullSize(quad);
+                if (spriteCache.Find(quad.Sprite, full.X, full.Y, quad.Grey) is not { } sprite) return;
+                SetBlend(BlendMode.AlphaPremultiply);
+                // Sprites are stored top row first; the engine's texture coordinates count from the bottom.
+                Corners(quad, sprite.Texture.Id, Premultiplied(quad.Color), flipV: true);
                 break;
-            case UiQuadSource.Texture when q.Texture is { } target:
-                texture = TargetTexture.For(target).Target.Texture.Id;
-                flipV = false;
-                break;
-            default:
-                texture = Rlgl.GetTextureIdDefault();
+            case UiQuadSource.Texture when quad.Texture is { } texture:
+                var id = texture.HostResource is TargetTexture target ? target.Target.Texture.Id : PixelTexture.For(texture).Texture.Id;
+                SetBlend(BlendMode.Alpha);
+                Corners(quad, id, Straight(quad.Color), flipV: false);
                 break;
         }
-        Clip(q.Clip, full);
-        Emit(texture, q.P0, q.P1, q.P2, q.P3, q.Uv0, q.Uv1, q.Uv2, q.Uv3, q.Color, flipV);
     }
 
     /// <summary>
-    /// The sprite's screen pixels per natural pixel, judged along the axes where the quad reaches the picture's edge:
-    /// a nine-slice's stretched middle says nothing about the scale, so it takes its corners' scale.
+    /// The whole sprite's size on screen, from the part of it this quad shows. Only an axis along which the quad
+    /// reaches the picture's edge tells it: a nine-slice's stretched middle does not, so there the picture's own
+    /// proportions, or (for the centre) its natural size at the interface's scale, stand in.
     /// </summary>
-    float SpriteScale(in UiQuad q, SpriteInfo info)
+    static Vector2 FullSize(in UiQuad quad)
     {
-        float scale = 0;
-        if (q.P2 != q.P3)
+        float du = MathF.Abs(quad.Uv3.X - quad.Uv0.X), dv = MathF.Abs(quad.Uv1.Y - quad.Uv0.Y);
+        bool byWidth = du > 1e-3f && ReachesEdge(quad.Uv0.X, quad.Uv3.X);
+        bool byHeight = dv > 1e-3f && ReachesEdge(quad.Uv0.Y, quad.Uv1.Y);
+        float across = byWidth ? Vector2.Distance(quad.P0, quad.P3) / du : 0;
+        float up = byHeight ? Vector2.Distance(quad.P0, quad.P1) / dv : 0;
+        if (!byWidth || !byHeight)
         {
-            float du = MathF.Abs(q.Uv3.X - q.Uv0.X), dv = MathF.Abs(q.Uv1.Y - q.Uv0.Y);
-            if (du > 1e-4f && ReachesEdge(q.Uv0.X, q.Uv3.X))
-                scale = MathF.Max(scale, Vector2.Distance(q.P0, q.P3) / du / Math.Max(1, info.Width));
-            if (dv > 1e-4f && ReachesEdge(q.Uv0.Y, q.Uv1.Y))
-                scale = MathF.Max(scale, Vector2.Distance(q.P0, q.P1) / dv / Math.Max(1, info.Height));
+            var info = UiSprites.Find(quad.Sprite) ?? new SpriteInfo(1, 1);
+            float aspect = info.Width / (float)Math.Max(1, info.Height);
+            if (byWidth) up = across / aspect;
+            else if (byHeight) across = up * aspect;
+            else
+            {
+                float scale = UiRoot.All.Count > 0 ? UiRoot.All[0].PixelScale : 1;
+                (across, up) = (info.Width * scale, info.Height * scale);
+            }
         }
-        if (scale > 0)
-        {
-            lastScale[q.Sprite] = scale;
-            return scale;
-        }
-        if (lastScale.TryGetValue(q.Sprite, out scale)) return scale;
-        return UiRoot.All.Count > 0 ? UiRoot.All[0].PixelScale : 1f;
+        return new Vector2(Math.Min(across, 4096), Math.Min(up, 4096));
     }
 
     static bool ReachesEdge(float a, float b) => MathF.Min(a, b) <= 1e-3f || MathF.Max(a, b) >= 1 - 1e-3f;
 
-    void DrawLine(EngineDrawList list, in UiTextRun run, Rect full)
+    void Corners(in UiQuad quad, uint texture, Raylib_cs.Color color, bool flipV)
     {
-        if (run.Text.Length == 0 || run.PixelFontSize < 1 || run.FontSize <= 0) return;
-        var key = lines.KeyOf(run.Text, run.PixelFontSize, run.Bold, list.Spans, run.SpanStart, run.SpanCount, run.Color, out bool baked);
-        var picture = lines.Get(key);
-        var texture = picture.Texture;
-        // The picture's baseline sits its padding and the ascent below its top; place it on the run's baseline.
-        float s = run.PixelFontSize / run.FontSize;
-        float pad = Text.TextRasterizer.Padding;
-        float ascent = lines.Rasterizer.Fonts.Ascent(key.SizeTenths / 10f);
-        float x0 = run.Origin.X - pad / s, top = run.Origin.Y + (pad + ascent) / s;
-        float x1 = x0 + texture.Width / s, bottom = top - texture.Height / s;
-        var m = run.ToScreen;
-        // Axis-aligned text lands on whole pixels, or it blurs.
-        var shift = Vector2.Zero;
-        if (MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f)
-        {
-            var corner = Vector2.Transform(new Vector2(x0, top), m);
-            shift = new Vector2(MathF.Round(corner.X) - corner.X, MathF.Round(corner.Y) - corner.Y);
-        }
-        Clip(run.Clip, full);
-        var tint = baked ? EngineColor.White with { A = run.Color.A } : run.Color;
-        if (run.Effect != LabelEffect.None)
-        {
-            var d = run.EffectDistance;
-            ReadOnlySpan<Vector2> offsets = run.Effect == LabelEffect.Shadow
-                ? [new(d.X, -d.Y)]
-                : [new(d.X, -d.Y), new(-d.X, d.Y), new(d.X, d.Y), new(-d.X, -d.Y)];
-            foreach (var o in offsets)
-                Line(texture.Id, m, x0 + o.X, x1 + o.X, top + o.Y, bottom + o.Y, shift, run.EffectColor);
-        }
-        Line(texture.Id, m, x0, x1, top, bottom, shift, tint);
-    }
-
-    void Line(uint texture, Matrix3x2 m, float x0, float x1, float top, float bottom, Vector2 shift, EngineColor color)
-    {
-        var p0 = Vector2.Transform(new Vector2(x0, bottom), m) + shift;
-        var p1 = Vector2.Transform(new Vector2(x0, top), m) + shift;
-        var p2 = Vector2.Transform(new Vector2(x1, top), m) + shift;
-        var p3 = Vector2.Transform(new Vector2(x1, bottom), m) + shift;
-        Emit(texture, p0, p1, p2, p3, Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, color, flipV: true);
-    }
-
-    void Clip(Rect clip, Rect full)
-    {
-        bool wanted = clip.X > full.X || clip.Y > full.Y || clip.XMax < full.XMax || clip.YMax < full.YMax;
-        if (wanted == scissored && (!wanted || clip == scissor)) return;
-        Rlgl.DrawRenderBatchActive();
-        scissored = wanted;
-        scissor = clip;
-        if (!wanted)
-        {
-            Rlgl.DisableScissorTest();
-            return;
-        }
-        // Scissor rectangles, like the engine's, count from the bottom-left.
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), Math.Max(0, (int)MathF.Ceiling(clip.Width)), Math.Max(0, (int)MathF.Ceiling(clip.Height)));
-    }
-
-    /// <summary>One quadrilateral; points are screen pixels from the bottom-left, texture coordinates from the bottom-left.</summary>
-    void Emit(uint texture, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3,
-        EngineColor color, bool flipV)
-    {
-        var c = Premultiplied(color);
-        if (c.A == 0) return;
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Normal3f(0, 0, 1);
-        Vertex(p1, t1, flipV);
-        Vertex(p0, t0, flipV);
-        Vertex(p3, t3, flipV);
-        Vertex(p2, t2, flipV);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Vertex(quad.P0, quad.Uv0, flipV);
+        Vertex(quad.P1, quad.Uv1, flipV);
+        Vertex(quad.P2, quad.Uv2, flipV);
+        Vertex(quad.P3, quad.Uv3, flipV);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    void Vertex(Vector2 p, Vector2 uv, bool flipV)
+    void Vertex(Vector2 screen, Vector2 uv, bool flipV)
     {
         Rlgl.TexCoord2f(uv.X, flipV ? 1 - uv.Y : uv.Y);
-        Rlgl.Vertex2f(p.X, height - p.Y);
+        Rlgl.Vertex2f(screen.X, screenHeight - screen.Y);
     }
 
-    static RayColor Premultiplied(EngineColor color)
+    void DrawText(UiDrawList list, in UiTextRun run)
     {
-        var a = Math.Clamp(color.A, 0, 1);
-        static byte B(float v) => (byte)MathF.Round(Math.Clamp(v, 0, 1) * 255);
-        return new RayColor(B(color.R * a), B(color.G * a), B(color.B * a), B(a));
+        if (run.Text.Length == 0 || run.FontSize <= 0 || run.PixelFontSize <= 0) return;
+        SetClip(run.Clip);
+        SetBlend(BlendMode.AlphaPremultiply);
+        var (hash, coloured) = WidgetTextCache.HashOf(list.Spans, run.SpanStart, run.SpanCount);
+        var sizeTenths = (int)MathF.Round(run.PixelFontSize * 10);
+        // Text of one colour is drawn white and tinted, so a label changing colour reuses its picture; text with
+        // coloured runs carries the label's colour in the picture, since the runs' colours replace it.
+        var rgb = coloured ? (uint)(Byte(run.Color.R) << 16 | Byte(run.Color.G) << 8 | Byte(run.Color.B)) : 0xffffffu;
+        texts.Runs = (list.Spans, run.SpanStart, run.SpanCount, run.Color.A);
+        var picture = texts.Get(new WidgetTextKey(run.Text, sizeTenths, run.Bold, rgb, hash, Silhouette: false));
+        if (run.Effect != LabelEffect.None && run.EffectColor.A > 0)
+        {
+            var silhouette = texts.Get(new WidgetTextKey(run.Text, sizeTenths, run.Bold, 0, hash, Silhouette: true));
+            var shade = Premultiplied(run.EffectColor);
+            if (run.Effect == LabelEffect.Shadow)
+                TextQuad(run, silhouette, run.EffectDistance with { Y = -run.EffectDistance.Y }, shade);
+            else
+                foreach (var offset in OutlineOffsets)
+                    TextQuad(run, silhouette, offset * run.EffectDistance, shade);
+        }
+        var level = (byte)MathF.Round(Math.Clamp(run.Color.A, 0, 1) * 255);
+        TextQuad(run, picture, Vector2.Zero, coloured ? new Raylib_cs.Color(level, level, level, level) : Premultiplied(run.Color));
     }
+
+    /// <summary>The line's picture placed on its baseline in the label's pixels and carried to the screen.</summary>
+    void TextQuad(in UiTextRun run, WidgetTextTexture picture, Vector2 offset, Raylib_cs.Color color)
+    {
+        var scale = run.PixelFontSize / run.FontSize;
+        var texture = picture.Texture;
+        var left = run.Origin.X + offset.X - TextRasterizer.Padding / scale;
+        var top = run.Origin.Y + offset.Y + picture.Baseline / scale;
+        float right = left + texture.Width / scale, bottom = top - texture.Height / scale;
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        TextVertex(run, new Vector2(left, bottom), new Vector2(0, 1));
+        TextVertex(run, new Vector2(left, top), new Vector2(0, 0));
+        TextVertex(run, new Vector2(right, top), new Vector2(1, 0));
+        TextVertex(run, new Vector2(right, bottom), new Vector2(1, 1));
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    void TextVertex(in UiTextRun run, Vector2 label, Vector2 uv)
+    {
+        var screen = Vector2.Transform(label, run.ToScreen);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(screen.X, screenHeight - screen.Y);
+    }
+
+    void SetClip(Rect rect)
+    {
+        if (rect == clip) return;
+        Rlgl.DrawRenderBatchActive();
+        clip = rect;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), Math.Max(0, (int)MathF.Ceiling(rect.Width)), Math.Max(0, (int)MathF.Ceiling(rect.Height)));
+    }
+
+    void SetBlend(BlendMode mode)
+    {
+        if (mode == blend) return;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        blend = mode;
+        Raylib.BeginBlendMode(blend);
+    }
+
+    static int Byte(float value) => (int)MathF.Round(Math.Clamp(value, 0, 1) * 255);
+
+    static Raylib_cs.Color Premultiplied(EngineColor c)
+    {
+        var a = Math.Clamp(c.A, 0, 1);
+        return new Raylib_cs.Color((byte)Byte(c.R * a), (byte)Byte(c.G * a), (byte)Byte(c.B * a), (byte)Byte(a));
+    }
+
+    static Raylib_cs.Color Straight(EngineColor c) => new((byte)Byte(c.R), (byte)Byte(c.G), (byte)Byte(c.B), (byte)Byte(c.A));
 
     public void Dispose()
     {
+        texts.Dispose();
         spriteCache.Dispose();
-        lines.Dispose();
     }
 }

@@ -53,7 +53,7 @@ internal static class AnchorSolver
     {
         edge = 0;
         if (anchor?.Target is not { } target || target.IsDestroyed) return false;
-        if (!TargetRect(target, parent, out var r)) return false;
+        var r = TargetRect(target, parent);
         edge = horizontal
             ? r.X + r.Width * anchor.Relative + anchor.Absolute
             : r.Y + r.Height * anchor.Relative + anchor.Absolute;
@@ -61,15 +61,14 @@ internal static class AnchorSolver
     }
 
     /// <summary>The target's rectangle in the space of <paramref name="space"/> (world when null).</summary>
-    public static bool TargetRect(Transform target, Transform? space, out Rect rect)
+    public static Rect TargetRect(Transform target, Transform? space)
     {
-        rect = default;
-        Vector3[]? corners = null;
+        Span<Vector3> corners = stackalloc Vector3[4];
         var obj = target.SceneObject;
-        if (obj.GetComponent<Widget>() is { } widget) corners = widget.WorldCorners;
-        else if (obj.GetComponent<Panel>() is { } panel) corners = panel.WorldCorners;
-        else if (obj.GetComponent<UiRoot>() is { } root) corners = root.ViewWorldCorners();
-        corners ??= [target.Position, target.Position, target.Position, target.Position];
+        if (obj.GetComponent<Widget>() is { } widget) widget.GetWorldCorners(corners);
+        else if (obj.GetComponent<Panel>() is { } panel) panel.GetWorldCorners(corners);
+        else if (obj.GetComponent<UiRoot>() is { } root) root.GetViewWorldCorners(corners);
+        else corners.Fill(target.Position);
         var toLocal = space?.WorldToLocal ?? Matrix4x4.Identity;
         float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
         foreach (var c in corners)
@@ -80,7 +79,6 @@ internal static class AnchorSolver
             yMin = MathF.Min(yMin, l.Y);
             yMax = MathF.Max(yMax, l.Y);
         }
-        rect = Rect.MinMax(xMin, yMin, xMax, yMax);
-        return true;
+        return Rect.MinMax(xMin, yMin, xMax, yMax);
     }
 }

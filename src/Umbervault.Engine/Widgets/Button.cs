@@ -1,3 +1,4 @@
+using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
@@ -44,7 +45,8 @@ public class Button : Component, IUiEventHandler
     public static Button? Current { get; private set; }
 
     /// <summary>Clicks reach the handlers: the component is enabled and the collider (if any) too.</summary>
-    public bool IsEnabled => Enabled && (GetComponent<WidgetCollider>() is not { } c || c.Enabled);
+    public bool IsEnabled =>
+        Enabled && (GetComponent<WidgetCollider>() is not { } c || c.Enabled) && (GetComponent<BoxCollider>() is not { } box || box.Enabled);
 
     /// <summary>Shows the disabled look without blocking clicks (the handler makes its own checks).</summary>
     public bool ShowDisabled

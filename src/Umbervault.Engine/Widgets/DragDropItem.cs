@@ -1,3 +1,4 @@
+using Umbervault.Engine.Physics;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 
@@ -83,6 +84,7 @@ public class DragDropItem : Component, IUiEventHandler
         if (GetComponent<DragScrollView>() is { } forward) forward.Enabled = false;
         // The item under the finger must not hide the place it is dropped on.
         if (GetComponent<WidgetCollider>() is { } collider) collider.Enabled = false;
+        if (GetComponent<BoxCollider>() is { } box) box.Enabled = false;
         homeParent = Transform.Parent;
         homeIndex = Transform.GetSiblingIndex();
         homePosition = Transform.LocalPosition;
@@ -104,6 +106,7 @@ public class DragDropItem : Component, IUiEventHandler
     {
         if (GetComponent<DragScrollView>() is { } forward) forward.Enabled = true;
         if (GetComponent<WidgetCollider>() is { } collider) collider.Enabled = true;
+        if (GetComponent<BoxCollider>() is { } box) box.Enabled = true;
         var container = surface?.GetComponentInParent<DragDropContainer>();
         if (container is not null)
         {

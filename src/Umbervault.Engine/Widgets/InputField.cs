@@ -162,7 +162,13 @@ public sealed class InputField : Component, IUiEventHandler
 
     protected internal override void OnDisable()
     {
+        // Hidden while typing counts as leaving the field: its own deselect event cannot reach it any more.
+        bool wasSelected = selected;
+        selected = false;
         RemoveFocus();
         if (caret is not null && IsAlive(caret)) caret.Enabled = false;
+        if (!wasSelected) return;
+        UpdateLabel();
+        Raise(OnSubmit);
     }
 }

@@ -78,15 +78,21 @@ public sealed class Panel : Component
     {
         get
         {
-            var r = FinalClipRegion;
-            float x0 = r.X - r.Z / 2, x1 = r.X + r.Z / 2, y0 = r.Y - r.W / 2, y1 = r.Y + r.W / 2;
-            var m = Transform.LocalToWorld;
-            return
-            [
-                Vector3.Transform(new Vector3(x0, y0, 0), m), Vector3.Transform(new Vector3(x0, y1, 0), m),
-                Vector3.Transform(new Vector3(x1, y1, 0), m), Vector3.Transform(new Vector3(x1, y0, 0), m),
-            ];
+            var corners = new Vector3[4];
+            GetWorldCorners(corners);
+            return corners;
         }
+    }
+
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
+        var r = FinalClipRegion;
+        float x0 = r.X - r.Z / 2, x1 = r.X + r.Z / 2, y0 = r.Y - r.W / 2, y1 = r.Y + r.W / 2;
+        var m = Transform.LocalToWorld;
+        corners[0] = Vector3.Transform(new Vector3(x0, y0, 0), m);
+        corners[1] = Vector3.Transform(new Vector3(x0, y1, 0), m);
+        corners[2] = Vector3.Transform(new Vector3(x1, y1, 0), m);
+        corners[3] = Vector3.Transform(new Vector3(x1, y0, 0), m);
     }
 
     /// <summary>Whether a world point shows through this panel and every clipping panel above it.</summary>

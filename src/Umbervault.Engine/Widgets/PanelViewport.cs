@@ -15,7 +15,9 @@ public sealed class PanelViewport : Component
         if (GetComponent<Camera>() is not { } camera || Widgets.Panel.Find(Transform.Parent) is not { } panel) return;
         if (panel.DrawCamera is not { } ui || ui == camera) return;
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-        foreach (var corner in panel.WorldCorners)
+        Span<Vector3> corners = stackalloc Vector3[4];
+        panel.GetWorldCorners(corners);
+        foreach (var corner in corners)
         {
             var s = ui.WorldToScreenPoint(corner);
             x0 = MathF.Min(x0, s.X); x1 = MathF.Max(x1, s.X);

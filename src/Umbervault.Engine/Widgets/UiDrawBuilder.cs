@@ -96,8 +96,9 @@ internal static class UiDrawBuilder
 
     static void CollectModels(Transform t, Transform panel, Func<SceneObject, bool> isModel)
     {
-        foreach (var child in t.Children)
+        for (int i = 0; i < t.ChildCount; i++)
         {
+            var child = t.GetChild(i);
             var obj = child.SceneObject;
             if (!obj.ActiveSelf || obj.GetComponent<Panel>() is not null) continue;
             if (isModel(obj)) modelBuffer.Add((obj, panel.InverseTransformPoint(child.Position).Z));
@@ -109,11 +110,13 @@ internal static class UiDrawBuilder
     static Rect ScreenClip(Panel panel, Camera cam)
     {
         var clip = cam.PixelRect;
+        Span<Vector3> corners = stackalloc Vector3[4];
         for (var p = panel; p is not null; p = p.ParentPanel)
         {
             if (!p.HasClipping) continue;
+            p.GetWorldCorners(corners);
             float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-            foreach (var corner in p.WorldCorners)
+            foreach (var corner in corners)
             {
                 var s = cam.WorldToScreenPoint(corner);
                 x0 = MathF.Min(x0, s.X); x1 = MathF.Max(x1, s.X);

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 
 namespace Umbervault.Engine.Widgets;
@@ -19,10 +20,11 @@ public sealed class UiDrawList
     public static UiDrawList Shared { get; } = new();
 
     /// <summary>
-    /// Tells scene objects that are 3D models (the renderer's meshes) from plain holders; without it panels show
-    /// no models. A model's whole subtree is one entry.
+    /// Tells the 3D models standing in panels from plain holders: by default an object with a renderer. The first
+    /// such object down each branch is one entry with its whole subtree; the renderer draws these only here, with
+    /// the panel's camera, not in its own 3D pass.
     /// </summary>
-    public static Func<SceneObject, bool>? IsModel { get; set; }
+    public static Func<SceneObject, bool>? IsModel { get; set; } = static obj => obj.GetComponent<Renderer>() is not null;
 
     public IReadOnlyList<UiPass> Passes => passes;
     public IReadOnlyList<UiDrawCommand> Commands => commands;

@@ -169,7 +169,6 @@ public static class UiInput
         pointer.Dragged = null;
         pointer.DragStarted = false;
         dragOver = null;
-        hovered = null;
         Hover(under);
     }
 

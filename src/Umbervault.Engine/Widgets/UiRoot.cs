@@ -13,6 +13,8 @@ public sealed class UiRoot : Component
 {
     public const string CameraName = "Camera";
 
+    [NonSerialized] Camera? camera;
+
     public int DesignWidth { get; set; } = Screen.DesignWidth;
     public int DesignHeight { get; set; } = Screen.DesignHeight;
     public bool WorldSpace { get; set; }
@@ -35,7 +37,20 @@ public sealed class UiRoot : Component
     public float PixelScale => Screen.Height / (float)ActiveHeight;
 
     /// <summary>The child camera "Camera" that draws this root.</summary>
-    public Camera? Camera => Transform.Find(CameraName)?.SceneObject.GetComponent<Camera>();
+    public Camera? Camera
+    {
+        get
+        {
+            if (IsAlive(camera) && camera!.Transform.Parent == Transform && camera.Name == CameraName) return camera;
+            camera = null;
+            for (int i = 0; i < Transform.ChildCount; i++)
+            {
+                var child = Transform.GetChild(i).SceneObject;
+                if (child.Name == CameraName && child.GetComponent<Camera>() is { } found) return camera = found;
+            }
+            return null;
+        }
+    }
 
     public static IReadOnlyList<UiRoot> All => WidgetSystem.Roots;
 
@@ -48,16 +63,15 @@ public sealed class UiRoot : Component
     }
 
     /// <summary>The corners of the screen in world space at the root (bottom-left, top-left, top-right, bottom-right).</summary>
-    public Vector3[] ViewWorldCorners()
+    public void GetViewWorldCorners(Span<Vector3> corners)
     {
         UpdateScale();
         var half = ViewSize / 2;
         var m = Transform.LocalToWorld;
-        return
-        [
-            Vector3.Transform(new Vector3(-half.X, -half.Y, 0), m), Vector3.Transform(new Vector3(-half.X, half.Y, 0), m),
-            Vector3.Transform(new Vector3(half.X, half.Y, 0), m), Vector3.Transform(new Vector3(half.X, -half.Y, 0), m),
-        ];
+        corners[0] = Vector3.Transform(new Vector3(-half.X, -half.Y, 0), m);
+        corners[1] = Vector3.Transform(new Vector3(-half.X, half.Y, 0), m);
+        corners[2] = Vector3.Transform(new Vector3(half.X, half.Y, 0), m);
+        corners[3] = Vector3.Transform(new Vector3(half.X, -half.Y, 0), m);
     }
 
     /// <summary>Calls the method by name on every object under every root.</summary>

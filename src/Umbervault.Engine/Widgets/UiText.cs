@@ -1,16 +1,44 @@
+using Umbervault.Engine.Storage;
+
 namespace Umbervault.Engine.Widgets;
 
 /// <summary>
-/// Where labels get their localized texts and their measurements. Both are set by the host: the lookup works before
-/// the text tables load (it can answer from built-in texts), and <see cref="Refresh"/> re-applies every key on show,
-/// as after a language change.
+/// Where labels get their localized texts and their measurements. A key is looked up in the text table in the
+/// selected language, then through <see cref="Lookup"/>, which answers before the tables load (built-in texts).
+/// Loading a table or choosing a language re-applies the keys of every shown label.
 /// </summary>
 public static class UiText
 {
-    static ITextMeasurer measurer = FallbackTextMeasurer.Instance;
+    public const string DefaultLanguage = "EN";
 
-    /// <summary>Text for a localization key, or null when there is none.</summary>
+    static ITextMeasurer measurer = FallbackTextMeasurer.Instance;
+    static string language = DefaultLanguage;
+
+    /// <summary>Text for a key the table lacks (or before there is one), or null when there is none.</summary>
     public static Func<string, string?> Lookup { get; set; } = static _ => null;
+
+    /// <summary>The text table in use; empty until one is loaded.</summary>
+    public static TextTable Table { get; private set; } = TextTable.Empty;
+
+    /// <summary>The language code texts are taken in (a column of the table).</summary>
+    public static string Language
+    {
+        get => language;
+        set
+        {
+            language = string.IsNullOrEmpty(value) ? DefaultLanguage : value;
+            Refresh();
+        }
+    }
+
+    /// <summary>Replaces the text table by one read from CSV.</summary>
+    public static void LoadTable(string csv) => UseTable(TextTable.Parse(csv));
+
+    public static void UseTable(TextTable table)
+    {
+        Table = table ?? TextTable.Empty;
+        Refresh();
+    }
 
     public static ITextMeasurer Measurer
     {
@@ -31,7 +59,7 @@ public static class UiText
     public static string? Localize(string key)
     {
         if (string.IsNullOrEmpty(key)) return null;
-        var text = Lookup(key);
+        var text = Table.GetText(key, language) ?? Lookup(key);
         if (text is null) Missing?.Invoke(key);
         return text;
     }
@@ -40,5 +68,12 @@ public static class UiText
     public static void Refresh()
     {
         foreach (var label in WidgetSystem.LocalizedLabels.ToArray()) label.ApplyKey();
+    }
+
+    /// <summary>Forgets the loaded table and language (an engine reset); the host's lookup and measurer stay.</summary>
+    internal static void Reset()
+    {
+        Table = TextTable.Empty;
+        language = DefaultLanguage;
     }
 }

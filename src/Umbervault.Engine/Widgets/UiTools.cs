@@ -1,4 +1,5 @@
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 
 namespace Umbervault.Engine.Widgets;
@@ -65,9 +66,10 @@ public static class UiTools
         var cam = WidgetSystem.CameraFor(obj.Transform, obj.Layer);
         if (cam is null) return default;
         Vector3[] corners;
-        if (obj.GetComponent<WidgetCollider>() is { } collider)
+        Rect? area = obj.GetComponent<WidgetCollider>() is { } collider ? collider.LocalRect
+            : obj.GetComponent<BoxCollider>() is { } box ? UiHitTest.BoxFace(box).Rect : null;
+        if (area is { } r)
         {
-            var r = collider.LocalRect;
             var m = obj.Transform.LocalToWorld;
             corners = [Vector3.Transform(new Vector3(r.X, r.Y, 0), m), Vector3.Transform(new Vector3(r.XMax, r.YMax, 0), m),
                 Vector3.Transform(new Vector3(r.X, r.YMax, 0), m), Vector3.Transform(new Vector3(r.XMax, r.Y, 0), m)];

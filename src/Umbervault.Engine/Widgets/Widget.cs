@@ -120,11 +120,21 @@ public abstract class Widget : Component
     {
         get
         {
-            var corners = LocalCorners;
-            var m = Transform.LocalToWorld;
-            for (int i = 0; i < 4; i++) corners[i] = Vector3.Transform(corners[i], m);
+            var corners = new Vector3[4];
+            GetWorldCorners(corners);
             return corners;
         }
+    }
+
+    /// <summary>Writes the world corners (bottom-left, top-left, top-right, bottom-right) into four slots.</summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
+        var r = LocalRect;
+        var m = Transform.LocalToWorld;
+        corners[0] = Vector3.Transform(new Vector3(r.X, r.Y, 0), m);
+        corners[1] = Vector3.Transform(new Vector3(r.X, r.YMax, 0), m);
+        corners[2] = Vector3.Transform(new Vector3(r.XMax, r.YMax, 0), m);
+        corners[3] = Vector3.Transform(new Vector3(r.XMax, r.Y, 0), m);
     }
 
     /// <summary>The panel that draws this widget: the nearest one on this object or above.</summary>

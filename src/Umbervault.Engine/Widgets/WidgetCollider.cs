@@ -6,7 +6,7 @@ namespace Umbervault.Engine.Widgets;
 /// <summary>
 /// The touch area of an interface object: a box in the object's own pixels. Pointer events go to the topmost object
 /// whose collider is under the pointer; disabling the collider stops them. With <see cref="FitWidget"/> on, the box
-/// follows the widget on the same object.
+/// follows the widget on the same object. A physics box collider on an interface layer works as well.
 /// </summary>
 public sealed class WidgetCollider : Component
 {
@@ -24,25 +24,12 @@ public sealed class WidgetCollider : Component
         }
     }
 
-    /// <summary>Where the ray meets the box's plane, when inside the box. Mirrored and rotated objects work alike.</summary>
-    public bool Raycast(Ray ray, out Vector3 worldPoint, out float distance)
-    {
-        worldPoint = default;
-        distance = 0;
-        var toWorld = Transform.LocalToWorld;
-        if (!Matrix4x4.Invert(toWorld, out var toLocal)) return false;
-        var origin = Vector3.Transform(ray.Origin, toLocal);
-        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        if (MathF.Abs(direction.Z) < 1e-9f) return false;
-        float planeZ = FitWidget && GetComponent<Widget>() is not null ? 0 : Center.Z;
-        float t = (planeZ - origin.Z) / direction.Z;
-        var hit = origin + direction * t;
-        var r = LocalRect;
-        if (hit.X < r.X || hit.X > r.XMax || hit.Y < r.Y || hit.Y > r.YMax) return false;
-        worldPoint = Vector3.Transform(hit, toWorld);
-        distance = Vector3.Dot(worldPoint - ray.Origin, ray.Direction);
-        return true;
-    }
+    /// <summary>The z of the box's face in the object's space.</summary>
+    public float PlaneZ => FitWidget && GetComponent<Widget>() is not null ? 0 : Center.Z;
+
+    /// <summary>Where the ray meets the box's face, when inside it. Mirrored and rotated objects work alike.</summary>
+    public bool Raycast(Ray ray, out Vector3 worldPoint, out float distance) =>
+        UiHitTest.HitRect(Transform, LocalRect, PlaneZ, ray, out worldPoint, out distance);
 
     /// <summary>Sizes the box over every widget under the object (fitting the touch area to a row or a bar).</summary>
     public void FitToContent()

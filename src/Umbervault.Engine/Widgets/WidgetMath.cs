@@ -18,10 +18,12 @@ public static class WidgetMath
         var toLocal = relativeTo.WorldToLocal;
         bool any = false;
         Vector3 min = default, max = default;
+        Span<Vector3> corners = stackalloc Vector3[4];
         foreach (var w in content.SceneObject.GetComponentsInChildren<Widget>(considerInactive))
         {
             if (!w.Enabled || (!considerInactive && !w.SceneObject.ActiveInHierarchy)) continue;
-            foreach (var corner in w.WorldCorners)
+            w.GetWorldCorners(corners);
+            foreach (var corner in corners)
             {
                 var p = Vector3.Transform(corner, toLocal);
                 if (!any) { min = max = p; any = true; }
@@ -37,10 +39,12 @@ public static class WidgetMath
     {
         bool any = false;
         Vector3 min = default, max = default;
+        Span<Vector3> corners = stackalloc Vector3[4];
         foreach (var w in content.SceneObject.GetComponentsInChildren<Widget>())
         {
             if (!w.Enabled) continue;
-            foreach (var p in w.WorldCorners)
+            w.GetWorldCorners(corners);
+            foreach (var p in corners)
             {
                 if (!any) { min = max = p; any = true; }
                 else { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }

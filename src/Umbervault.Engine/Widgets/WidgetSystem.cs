@@ -1,3 +1,4 @@
+using Umbervault.Engine.Gestures;
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
@@ -26,6 +27,9 @@ internal static class WidgetSystem
     static WidgetSystem()
     {
         _ = GameInput.MousePosition;
+        // The gesture layer clears its hooks on a reset; installing it first lets ours be set again after that.
+        GestureInput.Install();
+        GestureInput.IsPointerOverUI = UiInput.IsPointerOverUi;
         GameLoop.EarlyUpdate += ImmediateUi.BeginFrame;
         GameLoop.Update += UiInput.Process;
         GameLoop.LateUpdate += LateUpdate;
@@ -115,6 +119,8 @@ internal static class WidgetSystem
         placed.Clear();
         PanelStamp++;
         UiInput.Reset();
+        UiText.Reset();
         ImmediateUi.BeginFrame();
+        GestureInput.IsPointerOverUI = UiInput.IsPointerOverUi;
     }
 }

@@ -1,3 +1,5 @@
+using Umbervault.Engine.Gestures;
+using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 
@@ -124,5 +126,26 @@ public class HitTestTests
         Assert.Equal([true], shown);
         ui.Release();
         Assert.Equal([true, false], shown);
+    }
+
+    [Fact]
+    public void A_box_collider_on_a_widget_takes_touches_and_gestures_hear_of_it()
+    {
+        var ui = new UiScene();
+        var obj = ui.Object("Hint", x: 100);
+        obj.AddComponent<Sprite>().SpriteName = "hint";
+        var box = obj.AddComponent<BoxCollider>();
+        var button = obj.AddComponent<Button>();
+        int clicks = 0;
+        button.OnClick.Add(() => clicks++);
+        ui.Tick();
+
+        Assert.True(GestureInput.IsPointerOverUI(ui.At(140, 40)));
+        Assert.False(GestureInput.IsPointerOverUI(ui.At(-100, 0)));
+        ui.Click(ui.At(140, 40));
+        box.Enabled = false;
+        ui.Click(ui.At(140, 40));
+        Assert.Equal(1, clicks);
+        Assert.False(GestureInput.IsPointerOverUI(ui.At(140, 40)));
     }
 }

@@ -5,9 +5,11 @@ namespace Umbervault.Engine.Tests.Widgets;
 public class IdleFrameTests
 {
     [Fact]
-    public void An_idle_list_window_ticks_and_draws_with_next_to_no_allocation()
+    public void An_idle_list_window_adds_next_to_no_allocation_to_a_frame()
     {
         var ui = new UiScene();
+        long engineAlone = BytesPerFrame(ui);
+
         var panel = ui.Panel("List", depth: 1);
         panel.Clipping = PanelClipping.Clip;
         panel.BaseClipRegion = new Vector4(0, 0, 300, 300);
@@ -19,7 +21,14 @@ public class IdleFrameTests
             ui.Object("Label", row.Transform).AddComponent<Label>().Text = $"Row [b]{i}[/b]";
         }
         ui.MoveTo(ui.At(0, 0));
-        for (int i = 0; i < 5; i++)
+        long withWindow = BytesPerFrame(ui);
+        Assert.True(withWindow - engineAlone < 256, $"{withWindow - engineAlone} bytes a frame");
+    }
+
+    static long BytesPerFrame(UiScene ui)
+    {
+        // Past the first frames, where one-time set-up and code tiering allocate.
+        for (int i = 0; i < 40; i++)
         {
             ui.Tick();
             UiDrawList.Build();
@@ -30,7 +39,6 @@ public class IdleFrameTests
             ui.Tick();
             UiDrawList.Build();
         }
-        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 10;
-        Assert.True(perFrame < 1024, $"{perFrame} bytes a frame");
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / 10;
     }
 }

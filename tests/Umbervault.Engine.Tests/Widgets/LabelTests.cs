@@ -145,4 +145,19 @@ public class LabelTests
         Assert.Equal(-1, label.VisibleCharacters);
         Assert.Equal(1, finished);
     }
+
+    [Fact]
+    public void Loading_the_text_table_and_choosing_a_language_re_apply_shown_keys()
+    {
+        var ui = new UiScene();
+        UiText.Lookup = key => key == "50036" ? "OK" : null;
+        var label = ui.Object("Label").AddComponent<Label>();
+        label.Key = "50036";
+        Assert.Equal("OK", label.Text);
+
+        UiText.LoadTable("key,EN,ZH_TW\n50036,Confirm,確認\n");
+        Assert.Equal("Confirm", label.Text);
+        UiText.Language = "ZH_TW";
+        Assert.Equal("確認", label.Text);
+    }
 }

@@ -46,8 +46,8 @@ public static class PieceExtensions
     public static SceneObject Align(this SceneObject piece, CrossAlign align)
     {
         var flex = Make.Flex(piece);
-        flex.Fill = false;
-        flex.Align = align;
+        flex.Fill = align == CrossAlign.Stretch;
+        flex.Align = align == CrossAlign.Stretch ? null : align;
         return piece;
     }
 

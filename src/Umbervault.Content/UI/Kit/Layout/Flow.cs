@@ -195,7 +195,10 @@ public static class Flow
         return new Rect(inner.X, yy, m.X, hh);
     }
 
-    static bool Fills(Stack s, Transform child) => s.Cross == CrossAlign.Stretch || Fixed(child)?.Fill == true;
+    // A child's own alignment wins over the stack's stretching.
+    static bool Fills(Stack s, Transform child) => Fixed(child) is { } f
+        ? f.Align is null && (f.Fill || s.Cross == CrossAlign.Stretch)
+        : s.Cross == CrossAlign.Stretch;
 
     static bool TakesPart(Transform child) =>
         child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<Floating>() is null;
