@@ -1,3 +1,4 @@
+using Umbervault.Content.Core.Templates;
 using Umbervault.Content.Scenes;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Engine.Rendering;
@@ -32,17 +33,21 @@ public static class GalleryScene
         picture.Depth = -100;
         picture.SetAnchor(root.Transform);
 
-        UiTools.AddChild(ui, GalleryHud.Stocks());
-        UiTools.AddChild(ui, GalleryHud.Wallet());
-        UiTools.AddChild(ui, GalleryHud.Credit());
-        var gallery = UiTools.AddChild(ui, GalleryWindows.Gallery());
-        gallery.Name = nameof(GalleryView);
+        foreach (var path in (string[])[GalleryHud.StocksPath, GalleryHud.WalletPath, GalleryHud.CreditPath]) Show(ui, path);
+        var gallery = Show(ui, GalleryWindows.GalleryPath);
         gallery.Transform.LocalPosition = new Vector3(0, -20, 0);
-        var summons = UiTools.AddChild(ui, GalleryWindows.Summons());
-        summons.Name = nameof(SummonView);
+        var summons = Show(ui, GalleryWindows.SummonsPath);
         summons.SetActive(false);
-        summons.GetComponent<SummonView>()!.gallery = gallery.GetComponent<GalleryView>();
-        gallery.GetComponent<GalleryView>()!.summonWindow = summons.GetComponent<KitWindow>();
+        summons.GetComponent<SummonView>()!.Gallery = gallery.GetComponent<GalleryView>();
+        gallery.GetComponent<GalleryView>()!.SummonWindow = summons.GetComponent<KitWindow>();
         UiTools.AddChild(ui, Tooltip());
+    }
+
+    static SceneObject Show(SceneObject ui, string path)
+    {
+        var template = Templates.Get(path) ?? throw new InvalidOperationException($"The gallery has no template {path}");
+        var shown = UiTools.AddChild(ui, template);
+        shown.Name = template.Name;
+        return shown;
     }
 }

@@ -24,12 +24,14 @@ public sealed class GalleryView : Component
     public KitList? mail;
     public KitSlot? selected;
     public Label? selectedWords;
-    public KitWindow? summonWindow;
 
     [NonSerialized] int presses, summoned;
     [NonSerialized] KitSlot? chosen;
 
     public int Presses => presses;
+
+    /// <summary>The modal the main action opens; the scene hands it over, as it is a window of its own.</summary>
+    public KitWindow? SummonWindow { get; set; }
 
     /// <summary>The buttons that only count: each press shows in the label and on the badge.</summary>
     public void CountPress()
@@ -39,7 +41,7 @@ public sealed class GalleryView : Component
         if (badge is { } b) b.Count = presses;
     }
 
-    public void OpenSummons() => summonWindow?.Open();
+    public void OpenSummons() => SummonWindow?.Open();
 
     /// <summary>A minion answers the summons and joins the list.</summary>
     public void AddMinion()

@@ -1,3 +1,4 @@
+using Umbervault.Content.Core.Templates;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Engine.Scene;
@@ -11,7 +12,11 @@ public static class GalleryWindows
 {
     const int ColumnWidth = 296;
 
-    public static SceneObject Gallery() => Window<GalleryView>(Words("The Dark Lord's Workshop"), view =>
+    public const string GalleryPath = "DevTools/Gallery/Panel_Gallery";
+    public const string SummonsPath = "DevTools/Gallery/Panel_Summons";
+
+    [Template(GalleryPath)]
+    static SceneObject Gallery() => Window<GalleryView>(Words("The Dark Lord's Workshop"), view =>
         Row(
             Column(
                 Title(Words("Actions"), 22),
@@ -64,7 +69,8 @@ public static class GalleryWindows
             .Gap(3 * 8),
         width: 1072, height: 496, modal: false, closeButton: false);
 
-    public static SceneObject Summons() => Window<SummonView>(Words("Summon a minion?"), view =>
+    [Template(SummonsPath)]
+    static SceneObject Summons() => Window<SummonView>(Words("Summon a minion?"), view =>
         Column(
             Row(
                 ItemIcon("icon_worker", size: 72),

@@ -6,11 +6,12 @@ namespace Umbervault.Content.DevTools.Gallery;
 /// <summary>The modal question the gallery's main action opens: summon a minion, or not.</summary>
 public sealed class SummonView : Component
 {
-    public GalleryView? gallery;
+    /// <summary>The gallery whose list the summoned minion joins; the scene hands it over.</summary>
+    public GalleryView? Gallery { get; set; }
 
     public void Summon()
     {
-        gallery?.AddMinion();
+        Gallery?.AddMinion();
         GetComponent<KitWindow>()?.Close();
     }
 

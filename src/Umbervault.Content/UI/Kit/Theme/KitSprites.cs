@@ -1,6 +1,9 @@
+using Umbervault.Engine.Bundles;
+
 namespace Umbervault.Content.UI.Kit.Theme;
 
 /// <summary>The kit's own pictures (content/sprites/*.svg); nine-slice borders are stated in each file.</summary>
+[ResourceName(ResourceKind.Sprite)]
 public static class KitSprites
 {
     public const string Panel = "kit_panel";
