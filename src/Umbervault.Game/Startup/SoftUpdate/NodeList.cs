@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -33,9 +34,11 @@ public static class NodeList
     /// <summary>Element 0 of an entry as a size, cut to a whole number of bytes; 0 when there is none.</summary>
     public static uint Size(JsonNode? entry)
     {
+        // The number's text, as a value made in code holds whatever number type it was made from.
         if (entry is not JsonArray { Count: > 0 } array || array[0] is not JsonValue value
-            || value.GetValueKind() != JsonValueKind.Number) return 0;
-        double size = Math.Truncate(value.GetValue<double>());
+            || value.GetValueKind() != JsonValueKind.Number
+            || !double.TryParse(value.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double number)) return 0;
+        double size = Math.Truncate(number);
         return size <= 0 ? 0 : size >= uint.MaxValue ? uint.MaxValue : (uint)size;
     }
 

@@ -34,19 +34,23 @@ public sealed partial class TolmicSoftUpdates
     void LoadTwoStage<T>(string subPath, Func<TolmicWWW, T?> take, Action<T?>? deliver, string nodeId, NodeType nodeType)
         where T : class
     {
+        void FromServer() => LoadAssetWWW(subPath, web =>
+        {
+            var result = take(web);
+            if (result is null) Log.Warning(string.Format(CultureInfo.InvariantCulture, "Load a file({0}) fail.", subPath));
+            deliver?.Invoke(result);
+        }, nodeId, nodeType, 1, 1);
+
+        // A file the device does not have goes to the server at once, without a failed read in the log.
+        if (!File.Exists(TolmicSoftUpdatesConfig.MergeLocalFilePath(subPath)))
+        {
+            FromServer();
+            return;
+        }
         LoadAssetLocal(subPath, local =>
         {
-            if (take(local) is { } found)
-            {
-                deliver?.Invoke(found);
-                return;
-            }
-            LoadAssetWWW(subPath, web =>
-            {
-                var result = take(web);
-                if (result is null) Log.Warning(string.Format(CultureInfo.InvariantCulture, "Load a file({0}) fail.", subPath));
-                deliver?.Invoke(result);
-            }, nodeId, nodeType, 1, 1);
+            if (take(local) is { } found) deliver?.Invoke(found);
+            else FromServer();
         });
     }
 }

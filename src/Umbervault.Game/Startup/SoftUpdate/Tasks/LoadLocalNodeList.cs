@@ -18,7 +18,9 @@ public sealed class LoadLocalNodeList(TolmicSoftUpdatesTask? nextTask) : TolmicS
             NextTask();
             return;
         }
-        if (!SoftUpdatesWriter.IsInsideStorage(Config.MergeLocalListPath(State.NodeId)))
+        // A first update has no stored list; reading none would log a failed request for a normal case.
+        string path = Config.MergeLocalListPath(State.NodeId);
+        if (!SoftUpdatesWriter.IsInsideStorage(path) || !File.Exists(path))
         {
             OnList("");
             return;
