@@ -37,7 +37,8 @@ public static class SoftUpdateScene
         var status = Text(window, "Status", "", new(0, 172), new(700, 30), 20);
         var progress = Text(window, "Progress", "", new(0, 138), new(700, 30), 18);
         var queue = Text(window, "Queue", "", new(0, 104), new(700, 30), 18);
-        var results = Text(window, "Results", "", new(0, -20), new(700, 180), 18);
+        Rect(window, "ResultsInset", new(0, -20), new(700, 180), Slate, 2);
+        var results = Text(window, "Results", "", new(0, -20), new(660, 164), 18);
         results.Overflow = LabelOverflow.ClampContent;
 
         var host = new SceneObject("SoftUpdates");
@@ -84,7 +85,7 @@ public static class SoftUpdateScene
         var obj = Rect(parent, name, at, new(230, 48), face, 2);
         obj.AddComponent<WidgetCollider>();
         var button = obj.AddComponent<Button>();
-        Text(obj, "Label", text, Vector2.Zero, new(214, 40), 20, bold: true);
+        Text(obj, "Label", text, Vector2.Zero, new(210, 40), 18, bold: true);
         return button;
     }
 

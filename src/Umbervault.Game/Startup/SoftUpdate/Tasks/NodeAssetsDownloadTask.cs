@@ -153,7 +153,7 @@ public abstract class NodeAssetsDownloadTask(TolmicSoftUpdatesTask? nextTask) : 
             {
                 Log.Warning(e.Message);
             }
-            yield return Wait.RealSeconds(State.Timeout);
+            yield return Wait.RealSeconds(TolmicSoftUpdatesData.Instance?.Timeout ?? 0f);
         }
     }
 
