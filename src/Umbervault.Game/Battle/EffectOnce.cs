@@ -9,7 +9,7 @@ public class EffectOnce : BaseComponet
     public const string EndState = "End";
 
     public Animator? ani;
-    [NonSerialized] public BaseView? player;
+    [field: NonSerialized] public BaseView? player { get; set; }
     [NonSerialized] public object? hitData;
     [NonSerialized] public float speed = 1f;
 

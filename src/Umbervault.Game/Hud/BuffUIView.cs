@@ -11,8 +11,8 @@ public class BuffUIView : BaseComponet
     public const string AddState = "Add";
 
     public Sprite? spriteIcon;
-    [NonSerialized] public Animator? ani;
-    [NonSerialized] public BuffController? bc;
+    [field: NonSerialized] public Animator? ani { get; private set; }
+    [field: NonSerialized] public BuffController? bc { get; private set; }
 
     protected override void OnCreate() => ani = GetComponent<Animator>();
 

@@ -22,14 +22,14 @@ public class BraveBubbleView : BaseComponet
     /// <summary>The main controller's notification handler, which takes the taps; the game flow installs it.</summary>
     public static EventHandler? MainHandler { get; set; }
 
-    [NonSerialized] public Transform? target;
+    [field: NonSerialized] public Transform? target { get; private set; }
     public Animator? ani;
     public Label? labelCount;
     public Button? buttonTouch;
     public Transform[] tranResIcon = [];
     [NonSerialized] public int playIndex;
     [NonSerialized] public List<KeyValuePair<int, int>> playList = [];
-    [NonSerialized] public BraveController? bc;
+    [field: NonSerialized] public BraveController? bc { get; private set; }
 
     protected override void OnCreate()
     {

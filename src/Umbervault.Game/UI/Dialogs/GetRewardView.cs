@@ -6,17 +6,15 @@ using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.UI.Dialogs;
 
-/// <summary>The reward dialog's view: a scrolling grid of item icons, a note when there are none, and one confirm button.</summary>
+/// <summary>The reward dialog's view: a scrolling grid of item icons and one confirm button.</summary>
 public class GetRewardView : ComponentBase
 {
-    public Grid? itemGrid;
+    /// <summary>The icons' parent; a grid on it lays them out, or else the list that holds it does.</summary>
+    public Transform? itemGrid;
     public ScrollView? itemScrollView;
     public Button? confirmButton;
 
-    /// <summary>Says why the grid is empty; shown only while it is.</summary>
-    public SceneObject? emptyNote;
-
-    [NonSerialized] public List<ItemView> items = [];
+    [field: NonSerialized] public List<ItemView> items { get; private set; } = [];
 
     public event Action? confirmEvent;
 
@@ -27,17 +25,16 @@ public class GetRewardView : ComponentBase
     public void CreateItem(List<Pack>? list)
     {
         ClearItem();
-        emptyNote?.SetActive(list is not { Count: > 0 });
         if (list is not { Count: > 0 }) return;
         foreach (var pack in list)
         {
             if (ItemService.GetItemView() is not { } icon) continue;
             icon.SetItem(pack);
-            icon.SetParent(itemGrid?.Transform);
+            icon.SetParent(itemGrid);
             icon.Visible(true);
             items.Add(icon);
         }
-        itemGrid?.Reposition();
+        itemGrid?.SceneObject.GetComponent<Grid>()?.Reposition();
         if (itemScrollView is null) return;
         itemScrollView.ContentPivot = itemScrollView.ShouldMoveVertically ? UiPivot.TopLeft : UiPivot.Center;
         itemScrollView.ResetPosition();

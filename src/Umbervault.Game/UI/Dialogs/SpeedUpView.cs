@@ -1,3 +1,4 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Input;
@@ -17,14 +18,15 @@ public class SpeedUpView : ComponentBase
     public ProgressBar? speedUpSlider;
     public Label? remainTime;
     public Label? itemSpeedUpTime;
-    public Grid? itemGrid;
+    /// <summary>The icons' parent; a grid on it lays them out, or else the list that holds it does.</summary>
+    public Transform? itemGrid;
     public ScrollView? itemScrollView;
     public Button? reduceItem;
     public Button? addItem;
     public Button? useItem;
     public Label? itemQuantityNumber;
     public Slider? itemQuantitySlider;
-    [NonSerialized] public List<ItemView> speedUpItems = [];
+    [field: NonSerialized] public List<ItemView> speedUpItems { get; private set; } = [];
     [NonSerialized] bool settingSlider;
 
     public event Action? closeEvent;
@@ -67,12 +69,12 @@ public class SpeedUpView : ComponentBase
         {
             if (ItemService.GetItemView() is not { } icon) continue;
             icon.SetItem(pack);
-            icon.SetParent(itemGrid?.Transform);
+            icon.SetParent(itemGrid);
             icon.Visible(true);
             icon.onClickEvent += Clicked;
             speedUpItems.Add(icon);
         }
-        itemGrid?.Reposition();
+        itemGrid?.SceneObject.GetComponent<Grid>()?.Reposition();
         itemScrollView?.ResetPosition();
         BackButtonManager.Instance?.RemoveActon(Close);
         BackButtonManager.Instance?.AddBackAction(Close);

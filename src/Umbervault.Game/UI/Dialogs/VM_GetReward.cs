@@ -15,7 +15,7 @@ public partial class VM_GetReward : ViewModel
 {
     public const string PrefabPath = "UI/Common/Panel_GetReward";
 
-    [NonSerialized] public GetRewardView? view;
+    public GetRewardView? view { get; private set; }
     [NonSerialized] public RewardContent? contentCache;
 
     public event Action? confirm;

@@ -22,10 +22,10 @@ public partial class VM_SpeedUp : ViewModel
 
     static VM_SpeedUp() => EngineRuntime.Resetting += () => lastSelectedSpeedUpItemIndex = 0;
 
-    [NonSerialized] public SpeedUpView? view;
+    public SpeedUpView? view { get; private set; }
     [NonSerialized] public Action? doWhenClose;
     [NonSerialized] public Action<Pack>? doWhenUseItem;
-    [NonSerialized] public ItemView? currentSelectSpeedUpItem;
+    public ItemView? currentSelectSpeedUpItem { get; private set; }
     [NonSerialized] public long currentSpeedUpItemBenefit;
     [NonSerialized] public int currentSpeedUpItemMaxAmount;
     [NonSerialized] public long endUnixTime;

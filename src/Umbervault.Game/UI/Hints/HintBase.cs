@@ -18,8 +18,8 @@ public partial class HintBase : BaseComponet
 
     public Side anchorSide = Side.BottomRight;
     public string hintPrefab = DefaultPrefab;
-    [NonSerialized] public Panel_Hint? hint;
-    [NonSerialized] public Button? btn;
+    [field: NonSerialized] public Panel_Hint? hint { get; private set; }
+    [field: NonSerialized] public Button? btn { get; private set; }
 
     /// <summary>The text of a plain hint; the default says the data is wrong, so a template that forgets it shows.</summary>
     public string content = "資料錯誤";

@@ -17,6 +17,7 @@ public partial class Panel_Hint
         mTarget = 1;
         text.Text = tooltipText;
         mCurrent = 0;
+        mTooltip = text.SceneObject;
         if (background is not null) background.SetSize(text.Width + MarginX, text.Height + MarginY);
         mTrans ??= Transform;
         if (uiCamera is not null) PlaceWith(uiCamera);

@@ -33,17 +33,18 @@ public partial class Panel_Hint : BaseComponet
         _text = null;
     };
 
-    public Camera? uiCamera;
+    /// <summary>The camera that draws the panel; without one set, the interface camera of its layer.</summary>
+    public Camera? uiCamera { get; set; }
     public Label? text;
     public Sprite? background;
     public float appearSpeed = 10f;
     public bool scalingTransitions = true;
-    [NonSerialized] public SceneObject? mTooltip;
-    [NonSerialized] public Transform? mTrans;
+    [field: NonSerialized] public SceneObject? mTooltip { get; private set; }
+    [field: NonSerialized] public Transform? mTrans { get; private set; }
     [NonSerialized] public float mTarget;
     [NonSerialized] public float mCurrent;
     [NonSerialized] public Vector3 mSize;
-    [NonSerialized] public List<Widget> mWidgets = [];
+    [field: NonSerialized] public List<Widget> mWidgets { get; private set; } = [];
     [NonSerialized] public Vector3 mPos;
 
     /// <summary>The panel every hint shows in, while it exists.</summary>

@@ -6,7 +6,7 @@ namespace Umbervault.Game.UI.Overhead;
 /// <summary>A marker that stands where its target stands (the jump trap's "no setting" sign).</summary>
 public class FollowTarget3DUI : BaseComponet
 {
-    [NonSerialized] public Transform? target;
+    [field: NonSerialized] public Transform? target { get; private set; }
 
     protected override void OnStart()
     {

@@ -22,10 +22,10 @@ public class HpUIView : BaseComponet
     public Sprite? spriteEnemy;
     public SceneObject? buffPrefab;
     public Grid? buffGrid;
-    [NonSerialized] public Transform? target;
+    [field: NonSerialized] public Transform? target { get; private set; }
     [NonSerialized] public bool isFollow;
     [NonSerialized] public bool isEnemy;
-    [NonSerialized] public List<BuffUIView> buffList = [];
+    [field: NonSerialized] public List<BuffUIView> buffList { get; private set; } = [];
     public float waitTime = 1f;
 
     /// <summary>Seconds before the buff row is laid out again after a change.</summary>

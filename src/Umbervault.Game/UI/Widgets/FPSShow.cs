@@ -15,7 +15,7 @@ public sealed class FPSShow : Component
 
     public float timeBetweenChangeFPS = 0.5f;
     [NonSerialized] public float timeSinceChangeFPS;
-    [NonSerialized] public Label? fpsLabel;
+    [field: NonSerialized] public Label? fpsLabel { get; private set; }
 
     protected override void OnCreate() => fpsLabel = GetComponent<Label>();
 

@@ -14,10 +14,11 @@ public sealed class RotateUI : Component
 
     public SceneObject? _frontface;
     public SceneObject? _backFace;
-    public SceneObject? _blackMask;
+    /// <summary>Optional darkening layer whose alpha tween plays with each flip.</summary>
+    public SceneObject? _blackMask { get; set; }
     public Vector3 _targetVector = -Vector3.UnitY;
     public float _duration = 10.5f;
-    [NonSerialized] public Transform? _transform;
+    [field: NonSerialized] public Transform? _transform { get; private set; }
     [NonSerialized] public Quaternion _targetRot = Quaternion.Identity;
     [NonSerialized] public Quaternion _originalRot = Quaternion.Identity;
     [NonSerialized] public float _timer;

@@ -9,7 +9,7 @@ public sealed class TweenPanelClipOffset : Tweener
 {
     public Vector2 from;
     public Vector2 to;
-    [NonSerialized] public Panel? mPanel;
+    [field: NonSerialized] public Panel? mPanel { get; private set; }
 
     protected override void OnCreate() => mPanel = GetComponent<Panel>();
 

@@ -12,7 +12,7 @@ public sealed class TweenRotationNew : Tweener
 {
     public Vector3 from;
     public Vector3 to;
-    [NonSerialized] public Transform? mTrans;
+    [field: NonSerialized] public Transform? mTrans { get; private set; }
 
     Transform Node => mTrans ??= Transform;
 

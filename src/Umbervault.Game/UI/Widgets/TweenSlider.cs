@@ -13,7 +13,7 @@ public sealed class TweenSlider : Tweener
 {
     public float from;
     public float to;
-    [NonSerialized] public ProgressBar? mSldier;
+    [field: NonSerialized] public ProgressBar? mSldier { get; private set; }
     [NonSerialized] bool looked;
 
     ProgressBar? Bar

@@ -15,7 +15,7 @@ public sealed class TweenValue : Tweener
     public int _Value_;
     public int from;
     public int to;
-    [NonSerialized] public Label? mLabel;
+    [field: NonSerialized] public Label? mLabel { get; private set; }
     [NonSerialized] bool looked;
 
     public int value

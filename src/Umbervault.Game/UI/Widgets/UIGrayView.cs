@@ -15,7 +15,7 @@ public sealed class UIGrayView : Component
     /// <summary>The sprite's own look, remembered at the first switch.</summary>
     [NonSerialized] public bool? normalAtlas;
 
-    [NonSerialized] public Sprite? sprite;
+    [field: NonSerialized] public Sprite? sprite { get; private set; }
 
     public Sprite? GetSprite()
     {

@@ -8,7 +8,7 @@ namespace Umbervault.Game.UI.Widgets;
 public sealed class UIShadowLabel : Component
 {
     public Label? parentLabel;
-    [NonSerialized] public Label? shadowLabel;
+    [field: NonSerialized] public Label? shadowLabel { get; private set; }
     [NonSerialized] bool started;
 
     protected override void OnStart()
