@@ -7,7 +7,7 @@ namespace Umbervault.Game.UI.Widgets;
 /// Switches the sprite on its object between its own look and its grey twin (the look of something spent or out of
 /// reach). The look the sprite had at the first switch is what "normal" goes back to.
 /// </summary>
-public sealed class UIGrayView : Component
+public class UIGrayView : Component
 {
     /// <summary>The grey look; every sprite has a grey twin of the same name.</summary>
     public const bool grayAtlas = true;
