@@ -18,7 +18,7 @@ public class DropItemFly : BaseComponet
     public SceneObject? gbMoveEffect;
     public float MoveTime = 2f;
     [NonSerialized] public Vector3 targetLocalPos;
-    [NonSerialized] public Transform? targetUI;
+    [field: NonSerialized] public Transform? targetUI { get; private set; }
 
     protected override void OnCreate()
     {
