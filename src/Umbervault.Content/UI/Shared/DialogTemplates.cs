@@ -36,7 +36,7 @@ public static class DialogTemplates
         var window = Window<SpeedUpView>(Text.SpeedUpTitle, view =>
             Column(
                 Paragraph(Text.SpeedUpPick, TextAlignment.Center),
-                ScrollGrid(6).Bind(out list).Size(height: 6 * Spacing.Unit + Spacing.Slot + Spacing.Gap),
+                ScrollGrid(6).Bind(out list).Size(height: 2 * Spacing.Unit + Spacing.Slot + Spacing.Gap).Grow(0),
                 Row(
                     Note(Text.HintTimeLeft), Title(Words(""), KitFonts.Heading).Bind(out view.remainTime),
                     Spacer(),
@@ -49,7 +49,7 @@ public static class DialogTemplates
                     Title(Words("1"), KitFonts.Heading).Bind(out view.itemQuantityNumber).Size(48)),
                 Row(Spacer(), PrimaryButton(Text.SpeedUpUse).Bind(out view.useItem), Spacer()))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch),
-            width: 640, height: 500);
+            width: 640, height: 470);
         var speedUp = window.GetComponent<SpeedUpView>()!;
         speedUp.itemGrid = list!.Content;
         speedUp.itemScrollView = list.Scroll;

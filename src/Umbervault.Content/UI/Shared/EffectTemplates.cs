@@ -42,16 +42,16 @@ public static class EffectTemplates
     {
         using var scope = TemplateScope.Begin();
         var root = new SceneObject(name);
-        var sparks = Particles.Sparks(root.Transform, new Vector3(0, 0.4f, 0), color, 22);
+        var sparks = Particles.Sparks(root.Transform, new Vector3(0, 0.4f, 0), color, 30);
         sparks.PlayOnEnable = true;
-        sparks.StartSize = 0.16f;
+        sparks.StartSize = 0.24f;
         sparks.StartSpeed = 3.6f;
         sparks.GravityModifier = 1.1f;
         sparks.StartLifetime = 0.7f;
         sparks.EndColor = deep.WithAlpha(0);
         var glitter = Particles.Sparks(root.Transform, new Vector3(0, 0.6f, 0), Color.White, 8);
         glitter.PlayOnEnable = true;
-        glitter.StartSize = 0.09f;
+        glitter.StartSize = 0.14f;
         glitter.StartSpeed = 2f;
         if (dust) Particles.Dust(root.Transform, new Vector3(0, 0.2f, 0), Palette.Ash, 12).PlayOnEnable = true;
         var controller = new AnimatorController(name);

@@ -38,7 +38,7 @@ public static class ItemTemplates
         value.Effect = LabelEffect.Outline;
         value.EffectColor = KitColors.Ink;
         value.Pivot = UiPivot.Top;
-        value.TopAnchor = new WidgetAnchor(root.Transform, 1, -3);
+        value.TopAnchor = new WidgetAnchor(root.Transform, 1, -6);
         value.Depth = 3;
         view.itemValue = value;
 
@@ -46,8 +46,8 @@ public static class ItemTemplates
         amount.Effect = LabelEffect.Outline;
         amount.EffectColor = KitColors.Ink;
         amount.Pivot = UiPivot.BottomRight;
-        amount.RightAnchor = new WidgetAnchor(root.Transform, 1, -6);
-        amount.BottomAnchor = new WidgetAnchor(root.Transform, 0, 3);
+        amount.RightAnchor = new WidgetAnchor(root.Transform, 1, -9);
+        amount.BottomAnchor = new WidgetAnchor(root.Transform, 0, 6);
         amount.Depth = 3;
         view.amount = amount;
 

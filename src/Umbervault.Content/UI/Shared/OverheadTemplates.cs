@@ -26,8 +26,11 @@ public static class OverheadTemplates
     {
         var root = Make.Object("Timer");
         var view = root.AddComponent<TimeUIView>();
-        var pos = Make.Child(root, "Pos");
-        view.trPosNode = pos.Transform;
+        var node = Make.Child(root, "Pos");
+        view.trPosNode = node.Transform;
+        // The building interface shows its timer at twice the others' scale; the look is drawn at half size.
+        var pos = Make.Child(node, "Look");
+        pos.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         Make.Sprite(Make.Child(pos, "Back"), KitSprites.Pill, 156, 44, sliced: true).Color = new Color(1, 1, 1, 0.92f);
         var icon = Make.Sprite(Make.Child(pos, "Icon"), OverheadSprites.Hourglass, 34, 34);
         icon.Transform.LocalPosition = new Vector3(-56, 0, 0);

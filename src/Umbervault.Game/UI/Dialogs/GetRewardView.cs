@@ -37,7 +37,15 @@ public class GetRewardView : ComponentBase
         itemGrid?.SceneObject.GetComponent<Grid>()?.Reposition();
         if (itemScrollView is null) return;
         itemScrollView.ContentPivot = itemScrollView.ShouldMoveVertically ? UiPivot.TopLeft : UiPivot.Center;
-        itemScrollView.ResetPosition();
+        StartRoutine(ResetScrollWhenLaidOut());
+    }
+
+    // A list that lays its icons out itself does so at the end of the frame; the scroll resets once it has.
+    System.Collections.IEnumerator ResetScrollWhenLaidOut()
+    {
+        itemScrollView?.ResetPosition();
+        yield return null;
+        itemScrollView?.ResetPosition();
     }
 
     public void ClearItem()

@@ -75,9 +75,17 @@ public class SpeedUpView : ComponentBase
             speedUpItems.Add(icon);
         }
         itemGrid?.SceneObject.GetComponent<Grid>()?.Reposition();
-        itemScrollView?.ResetPosition();
+        StartRoutine(ResetScrollWhenLaidOut());
         BackButtonManager.Instance?.RemoveActon(Close);
         BackButtonManager.Instance?.AddBackAction(Close);
+    }
+
+    // A list that lays its icons out itself does so at the end of the frame; the scroll resets once it has.
+    System.Collections.IEnumerator ResetScrollWhenLaidOut()
+    {
+        itemScrollView?.ResetPosition();
+        yield return null;
+        itemScrollView?.ResetPosition();
     }
 
     void Clicked(ItemView icon) => clickItemEvent?.Invoke(icon, speedUpItems.IndexOf(icon));

@@ -15,7 +15,8 @@ public partial class Panel_Hint
             return;
         }
         mTarget = 1;
-        text.Text = tooltipText;
+        // A list's last line break would only leave an empty line at the bottom of the card.
+        text.Text = tooltipText.TrimEnd('\n');
         mCurrent = 0;
         mTooltip = text.SceneObject;
         if (background is not null) background.SetSize(text.Width + MarginX, text.Height + MarginY);

@@ -57,9 +57,12 @@ public partial class Panel_Hint : BaseComponet
         mTrans = Transform;
         mWidgets = [.. GetComponentsInChildren<Widget>(includeInactive: true)];
         mPos = Transform.LocalPosition;
-        uiCamera ??= UiCamera.FindCameraForLayer(SceneObject.Layer);
+        uiCamera ??= DrawingCamera();
         SetAlpha(0);
     }
+
+    // The camera of the interface root the panel lies under, else whichever camera takes its layer.
+    Camera? DrawingCamera() => GetComponentInParent<Panel>()?.DrawCamera ?? UiCamera.FindCameraForLayer(SceneObject.Layer);
 
     /// <summary>Works out where the hint of a button goes; the first panel positioned becomes the shared one.</summary>
     public void setShowPos(HintBase.Side iSide, Vector3 iPos, Rect screenArea)
@@ -72,7 +75,7 @@ public partial class Panel_Hint : BaseComponet
     /// <summary>The point of the button's rectangle on the screen that the side names, at the button's depth.</summary>
     public Vector3 GetParentPos(HintBase.Side iSide, Vector3 iPos, Rect screenArea)
     {
-        var camera = uiCamera ?? UiCamera.FindCameraForLayer(SceneObject.Layer);
+        var camera = uiCamera ?? DrawingCamera();
         var screen = camera?.WorldToScreenPoint(iPos) ?? iPos;
         float cx = screenArea.Center.X, cy = screenArea.Center.Y, w = screenArea.Width / 2, h = screenArea.Height / 2;
         (float x, float y) = iSide switch
