@@ -4,12 +4,14 @@ namespace Umbervault.Benchmarks;
 public sealed class FrameStats(string name)
 {
     readonly List<double> milliseconds = [];
-    long allocated;
+    long allocated, allocatedInLogic;
 
-    public void Add(double frameMilliseconds, long frameAllocated)
+    /// <param name="logicAllocated">What input and the tick allocated, the rest being the drawing's.</param>
+    public void Add(double frameMilliseconds, long frameAllocated, long logicAllocated)
     {
         milliseconds.Add(frameMilliseconds);
         allocated += frameAllocated;
+        allocatedInLogic += logicAllocated;
     }
 
     public IEnumerable<string> Lines()
@@ -21,5 +23,7 @@ public sealed class FrameStats(string name)
         yield return $"{name}_frame_p95 {p95:F2} ms";
         yield return $"{name}_fps {1000 / mean:F1} fps";
         yield return $"{name}_alloc_per_frame {allocated / sorted.Length} bytes";
+        yield return $"{name}_alloc_per_frame_logic {allocatedInLogic / sorted.Length} bytes";
+        yield return $"{name}_alloc_per_frame_drawing {(allocated - allocatedInLogic) / sorted.Length} bytes";
     }
 }

@@ -59,12 +59,13 @@ public static class WindowBenchmark
             int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
             client.Poll(width, height);
             client.Tick();
+            var allocatedInLogic = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             Raylib.BeginDrawing();
             client.Draw(width, height);
             Raylib.EndDrawing();
             watch.Stop();
             if (frame >= Warmup)
-                stats.Add(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+                stats.Add(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, allocatedInLogic);
         }
         return stats;
     }

@@ -18,7 +18,10 @@ public abstract class GameTest : IDisposable
         Log.Written += OnLog;
     }
 
-    void OnLog(LogLevel level, string text) => Logged.Add((level, text));
+    void OnLog(LogLevel level, string text)
+    {
+        lock (Logged) Logged.Add((level, text));
+    }
 
     protected IEnumerable<string> Errors => Logged.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
     protected IEnumerable<string> Warnings => Logged.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text);
@@ -28,7 +31,7 @@ public abstract class GameTest : IDisposable
         for (int i = 0; i < count; i++) GameLoop.Tick();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Log.Written -= OnLog;
         EngineRuntime.Reset(Clock);

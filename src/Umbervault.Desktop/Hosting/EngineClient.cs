@@ -1,7 +1,10 @@
 using Raylib_cs;
+using Umbervault.Desktop.Audio;
 using Umbervault.Desktop.Input;
 using Umbervault.Desktop.Rendering;
 using Umbervault.Desktop.Ui;
+using Umbervault.Desktop.Window;
+using Umbervault.Engine.Audio;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 
@@ -16,6 +19,7 @@ public sealed class EngineClient : IWindowClient
     readonly WindowInput input = new();
     readonly SceneRenderer renderer;
     readonly IWindowClient bootCard;
+    readonly RaylibAudio? audio;
     bool quitRequested;
 
     public EngineClient(string dataFolder, SceneRenderer renderer, IWindowClient bootCard)
@@ -25,6 +29,11 @@ public sealed class EngineClient : IWindowClient
         renderer.TopSources.Add(new PhoneSheetOverlay());
         Application.PersistentDataPath = dataFolder;
         Application.QuitRequested += () => quitRequested = true;
+        if (SoundDevice.IsOpen)
+        {
+            audio = new RaylibAudio();
+            AudioOutput.Backend = audio;
+        }
     }
 
     public bool WantsToClose => quitRequested;
@@ -41,6 +50,7 @@ public sealed class EngineClient : IWindowClient
     public void Tick()
     {
         GameLoop.Tick();
+        audio?.Pump();
         bootCard.Tick();
     }
 
@@ -59,5 +69,10 @@ public sealed class EngineClient : IWindowClient
     {
         renderer.Dispose();
         bootCard.Dispose();
+        if (audio is not null)
+        {
+            AudioOutput.Backend = null!;
+            audio.Dispose();
+        }
     }
 }

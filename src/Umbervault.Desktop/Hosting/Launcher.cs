@@ -1,3 +1,4 @@
+using Umbervault.Content;
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Cli;
 using Umbervault.Desktop.Rendering;
@@ -64,7 +65,7 @@ public static class Launcher
             SceneLoader.LoadScene(name);
             return true;
         }
-        var known = string.Join(", ", SceneLoader.SceneNames);
+        var known = string.Join(", ", ContentInstaller.DevelopmentScenes.Append(RendererBench.SceneName).Order(StringComparer.Ordinal));
         Console.Error.WriteLine($"There is no scene called '{name}'. The scenes are: {known}.");
         Log.Error($"Unknown scene {name}");
         return false;

@@ -8,6 +8,7 @@ using Umbervault.Desktop.Text;
 using Umbervault.Desktop.Ui;
 using Umbervault.Desktop.Window;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Desktop.Hosting;
 
@@ -30,7 +31,7 @@ public sealed class ScreenSession : IDisposable
         folder = Path.Combine(root, Safe(journey));
         Directory.CreateDirectory(folder);
         var rasterizer = new TextRasterizer(fonts);
-        Renderer = WindowGame.CreateRenderer(rasterizer);
+        Renderer = WindowGame.CreateRenderer(fonts, rasterizer);
         bootCard = new BootCard(rasterizer, "");
         Renderer.TopSources.Add(new PhoneSheetOverlay());
         Sync();
@@ -94,6 +95,7 @@ public sealed class ScreenSession : IDisposable
     {
         bootCard.Dispose();
         Renderer.Dispose();
+        UiText.Measurer = null!;
         fonts.Dispose();
         GameWindow.Close();
     }

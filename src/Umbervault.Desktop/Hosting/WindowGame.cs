@@ -5,6 +5,7 @@ using Umbervault.Desktop.Scenes;
 using Umbervault.Desktop.Text;
 using Umbervault.Desktop.Ui;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Desktop.Hosting;
 
@@ -15,16 +16,13 @@ namespace Umbervault.Desktop.Hosting;
 public sealed class WindowGame : IDisposable
 {
     readonly FontSet fonts = new();
-    readonly RendererBench bench;
 
     public WindowGame(string dataFolder, string statusLine)
     {
         EngineRuntime.Reset();
         ContentInstaller.Install();
         var rasterizer = new TextRasterizer(fonts);
-        Renderer = CreateRenderer(rasterizer);
-        bench = new RendererBench();
-        RendererBenchDriver.Bench = bench;
+        Renderer = CreateRenderer(fonts, rasterizer);
         RendererBenchDriver.Renderer = Renderer;
         RendererBenchDriver.Register();
         Client = new EngineClient(dataFolder, Renderer, new BootCard(rasterizer, statusLine));
@@ -33,17 +31,22 @@ public sealed class WindowGame : IDisposable
     public SceneRenderer Renderer { get; }
     public EngineClient Client { get; }
 
-    /// <summary>The renderer with its interface layer: sprites packaged in the executable, then the content folder's.</summary>
-    public static SceneRenderer CreateRenderer(TextRasterizer rasterizer)
+    /// <summary>
+    /// The renderer with the engine's scene and widgets and the window's overlay, sprites packaged in the executable
+    /// and then the content folder's; the engine's widgets measure with the same fonts and know the same sprites.
+    /// </summary>
+    public static SceneRenderer CreateRenderer(FontSet fonts, TextRasterizer rasterizer)
     {
         var sprites = new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites));
-        return new SceneRenderer(new UiRenderer(rasterizer, sprites), sprites);
+        UiText.Measurer = new SkiaTextMeasurer(fonts);
+        UiSprites.Lookup = new SpriteCatalogue(sprites).Find;
+        return new SceneRenderer(new OverlayRenderer(rasterizer, sprites), sprites, new WidgetRenderer(rasterizer, sprites), new EngineScene());
     }
 
     public void Dispose()
     {
         Client.Dispose();
-        bench.Dispose();
+        UiText.Measurer = null!;
         fonts.Dispose();
     }
 }

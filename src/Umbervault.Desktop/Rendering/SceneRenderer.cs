@@ -1,32 +1,49 @@
 using Raylib_cs;
 using Umbervault.Desktop.Hosting;
 using Umbervault.Desktop.Ui;
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Desktop.Rendering;
 
 /// <summary>
 /// Draws every enabled camera in depth order, each into its viewport on the screen or into its render target, with
-/// what the world sources gather for it.
+/// what the world sources gather for it and then the engine's widgets for that camera; the engine's immediate-mode
+/// interface, then the window's own overlay, go over everything.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     readonly WorldFrame frame = new();
-    readonly UiDrawList ui = new();
-    readonly UiRenderer? uiRenderer;
+    readonly OverlayDrawList ui = new();
+    readonly OverlayRenderer? overlayRenderer;
+    PostProcess? post;
+    readonly VideoOverlay videos = new();
+    readonly WidgetRenderer? widgets;
+    readonly WorldFrame modelFrame = new();
+    readonly Action<UiModelDraw> drawModel;
+    UiDrawList? widgetList;
+    int currentWidth, currentHeight;
 
-    public SceneRenderer(UiRenderer? uiRenderer = null, ISpriteSource? sprites = null)
+    /// <param name="scene">The engine's scene, drawn by every camera, with the models standing in panels.</param>
+    public SceneRenderer(OverlayRenderer? overlayRenderer = null, ISpriteSource? sprites = null, WidgetRenderer? widgets = null, EngineScene? scene = null)
     {
-        this.uiRenderer = uiRenderer;
+        this.overlayRenderer = overlayRenderer;
+        this.widgets = widgets;
+        Scene = scene;
         World = new WorldRenderer(sprites);
+        if (scene is not null) Sources.Add(scene);
+        drawModel = DrawModel;
     }
+
+    public EngineScene? Scene { get; }
 
     public WorldRenderer World { get; }
     public List<IWorldSource> Sources { get; } = [];
-    public List<IUiSource> UiSources { get; } = [];
+    public List<IOverlaySource> OverlaySources { get; } = [];
 
     /// <summary>Drawn over all other interface: the phone sheets.</summary>
-    public List<IUiSource> TopSources { get; } = [];
+    public List<IOverlaySource> TopSources { get; } = [];
 
     /// <summary>
     /// Draws the cameras, then the interface. When no camera draws to the screen, <paramref name="background"/> is drawn
@@ -35,6 +52,9 @@ public sealed class SceneRenderer : IDisposable
     public bool Draw(int width, int height, IWindowClient? background = null)
     {
         var drewScreen = false;
+        videos.BeginFrame();
+        widgetList = widgets is null ? null : UiDrawList.Build();
+        Scene?.SetPanelModels(widgetList?.Models ?? []);
         var cameras = Camera.AllCameras;
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -44,20 +64,25 @@ public sealed class SceneRenderer : IDisposable
             else
             {
                 DrawCamera(camera, width, height);
+                WorldRenderer.RestoreFlat(width, height);
+                videos.Draw(camera, camera.PixelRect, height);
+                DrawWidgets(camera, width, height);
                 drewScreen = true;
             }
         }
         WorldRenderer.RestoreFlat(width, height);
         if (!drewScreen)
             background?.Draw(width, height);
-        if (uiRenderer is not null && UiSources.Count + TopSources.Count > 0)
+        DrawWidgets(null, width, height);
+        widgets?.EndFrame();
+        if (overlayRenderer is not null && OverlaySources.Count + TopSources.Count > 0)
         {
             ui.Clear();
-            for (var i = 0; i < UiSources.Count; i++)
-                UiSources[i].Gather(ui, width, height);
+            for (var i = 0; i < OverlaySources.Count; i++)
+                OverlaySources[i].Gather(ui, width, height);
             for (var i = 0; i < TopSources.Count; i++)
                 TopSources[i].Gather(ui, width, height);
-            uiRenderer.Draw(ui, width, height);
+            overlayRenderer.Draw(ui, width, height);
         }
         return drewScreen;
     }
@@ -67,6 +92,7 @@ public sealed class SceneRenderer : IDisposable
         var target = TargetTexture.For(texture);
         Raylib.BeginTextureMode(target.Target);
         DrawCamera(camera, texture.Width, texture.Height);
+        DrawWidgets(camera, texture.Width, texture.Height);
         target.ReadBack();
         Raylib.EndTextureMode();
     }
@@ -74,6 +100,20 @@ public sealed class SceneRenderer : IDisposable
     void DrawCamera(Camera camera, int width, int height)
     {
         var viewport = camera.PixelRect;
+        if (camera.TargetTexture is null && camera.GetComponent<PostEffects>()?.Effective is { } profile && viewport.Width >= 1 && viewport.Height >= 1)
+        {
+            int w = (int)MathF.Ceiling(viewport.Width), h = (int)MathF.Ceiling(viewport.Height);
+            post ??= new PostProcess();
+            post.Begin(w, h);
+            DrawCamera(camera, w, h, new Rect(0, 0, w, h));
+            post.End(profile, RenderSettings.PostEffectLevel, viewport, width, height);
+            return;
+        }
+        DrawCamera(camera, width, height, viewport);
+    }
+
+    void DrawCamera(Camera camera, int width, int height, Rect viewport)
+    {
         switch (camera.Clear)
         {
             case CameraClear.SolidColor:
@@ -94,9 +134,43 @@ public sealed class SceneRenderer : IDisposable
         World.Render(frame, view, width, height);
     }
 
+    /// <summary>The widget passes of one camera (none: the immediate-mode interface), into a target of the given size.</summary>
+    void DrawWidgets(Camera? camera, int width, int height)
+    {
+        if (widgets is null || widgetList is null) return;
+        currentWidth = width;
+        currentHeight = height;
+        var passes = widgetList.Passes;
+        for (var i = 0; i < passes.Count; i++)
+            if (passes[i].Camera == camera && passes[i].CommandCount > 0)
+                widgets.Draw(widgetList, passes[i], width, height, drawModel);
+        WorldRenderer.RestoreFlat(width, height);
+    }
+
+    /// <summary>A model standing in a panel: its own subtree through the panel's camera, over what is there, inside the clip.</summary>
+    void DrawModel(UiModelDraw model)
+    {
+        if (Scene is null) return;
+        var camera = model.Camera;
+        var clip = model.Clip;
+        modelFrame.Clear();
+        Scene.GatherModel(model.Root, camera, modelFrame, World);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), Math.Max(0, (int)MathF.Ceiling(clip.Width)), Math.Max(0, (int)MathF.Ceiling(clip.Height)));
+        GlDirect.ClearDepth();
+        var transform = camera.Transform;
+        var view = new CameraView(transform.Position, transform.Rotation, camera.FieldOfView, camera.Orthographic,
+            camera.OrthographicSize, camera.NearClip, camera.FarClip, camera.PixelRect);
+        World.Render(modelFrame, view, currentWidth, currentHeight);
+        Rlgl.DisableScissorTest();
+    }
+
     public void Dispose()
     {
         World.Dispose();
-        uiRenderer?.Dispose();
+        widgets?.Dispose();
+        Scene?.Dispose();
+        post?.Dispose();
+        overlayRenderer?.Dispose();
     }
 }

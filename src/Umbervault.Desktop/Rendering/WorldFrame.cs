@@ -12,6 +12,7 @@ public sealed class WorldFrame
     readonly List<InstanceBatch> order = [];
     readonly List<SingleDraw> singles = [];
     readonly List<LineDraw> lines = [];
+    readonly List<RibbonVertex> ribbons = [];
     readonly ParticleBatch glowing = new();
     readonly ParticleBatch blended = new();
     readonly Dictionary<GpuMesh, InstanceBatch> outlines = [];
@@ -22,6 +23,9 @@ public sealed class WorldFrame
     public IReadOnlyList<SingleDraw> Singles => singles;
     public IReadOnlyList<InstanceBatch> Outlines => outlineOrder;
     public IReadOnlyList<LineDraw> Lines => lines;
+
+    /// <summary>Triangles of camera-facing strips, three corners each.</summary>
+    public IReadOnlyList<RibbonVertex> Ribbons => ribbons;
 
     /// <summary>Particles that add light (sparks, embers), and ones that cover what is behind (dust, smoke).</summary>
     public ParticleBatch GlowingParticles => glowing;
@@ -38,6 +42,7 @@ public sealed class WorldFrame
             outlineOrder[i].Clear();
         singles.Clear();
         lines.Clear();
+        ribbons.Clear();
         glowing.Clear();
         blended.Clear();
         Lighting.Lights.Clear();
@@ -61,6 +66,26 @@ public sealed class WorldFrame
 
     public void AddLine(Vector3 from, Vector3 to, Color color) => lines.Add(new LineDraw(from, to, color));
 
+    /// <summary>
+    /// One piece of a strip from <paramref name="from"/> to <paramref name="to"/>, turned to face <paramref name="eye"/>,
+    /// with a width and colour at each end.
+    /// </summary>
+    public void AddRibbon(Vector3 eye, Vector3 from, Vector3 to, float fromWidth, float toWidth, Color fromColor, Color toColor)
+    {
+        var along = to - from;
+        var side = Vector3.Cross(along, eye - (from + to) / 2);
+        if (side.LengthSquared() < 1e-12f) return;
+        side = Vector3.Normalize(side) / 2;
+        RibbonVertex a = new(from - side * fromWidth, fromColor), b = new(from + side * fromWidth, fromColor);
+        RibbonVertex c = new(to + side * toWidth, toColor), d = new(to - side * toWidth, toColor);
+        ribbons.Add(a);
+        ribbons.Add(b);
+        ribbons.Add(c);
+        ribbons.Add(a);
+        ribbons.Add(c);
+        ribbons.Add(d);
+    }
+
     /// <summary>A trail through <paramref name="points"/>, fading from <paramref name="head"/> at the first point to clear at the last.</summary>
     public void AddTrail(ReadOnlySpan<Vector3> points, Color head)
     {
@@ -83,8 +108,29 @@ public sealed class WorldFrame
 
     public void Add(GpuMesh mesh, in Matrix4x4 placement) => Add(mesh, Surface.Lit, placement, Vector3.One);
 
-    public void AddSingle(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Color tint, float flash = 0) =>
-        singles.Add(new SingleDraw(mesh, surface, placement, tint, flash));
+    public void AddSingle(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Color tint, float flash = 0, int queue = Material.GeometryQueue, int order = 0) =>
+        singles.Add(new SingleDraw(mesh, surface, placement, tint, flash, queue, order));
+
+    /// <summary>Puts the single meshes in drawing order for a camera at <paramref name="eye"/>.</summary>
+    public void SortSingles(Vector3 eye)
+    {
+        BackToFront.Instance.Eye = eye;
+        singles.Sort(BackToFront.Instance);
+    }
+
+    /// <summary>Queue, then sorting order, then farthest first; one instance, so sorting allocates nothing.</summary>
+    sealed class BackToFront : IComparer<SingleDraw>
+    {
+        public static readonly BackToFront Instance = new();
+        public Vector3 Eye;
+
+        public int Compare(SingleDraw a, SingleDraw b)
+        {
+            if (a.Queue != b.Queue) return a.Queue.CompareTo(b.Queue);
+            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+            return Vector3.DistanceSquared(b.Placement.Translation, Eye).CompareTo(Vector3.DistanceSquared(a.Placement.Translation, Eye));
+        }
+    }
 
     /// <summary>Forgets batches of a mesh that is about to be released.</summary>
     public void Forget(GpuMesh mesh)

@@ -29,6 +29,8 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Sprites become textures at this size along their longer side.</summary>
     const int TextureSize = 256;
 
+    const int RibbonVerticesPerBatch = 3 * 2048;
+
     Texture2D? TextureFor(in Surface surface) =>
         string.IsNullOrEmpty(surface.Texture) || textures is null ? null : textures.Find(surface.Texture, TextureSize, TextureSize, false)?.Texture;
 
@@ -69,6 +71,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         shaders.SetFrame(frame.Lighting, view.Position);
+        frame.SortSingles(view.Position);
 
         DrawPass(frame, transparent: false);
         DrawOutlines(frame);
@@ -141,6 +144,31 @@ public sealed class WorldRenderer : IDisposable
             var c = line.Color;
             Raylib.DrawLine3D(Handedness.ToWindow(line.From), Handedness.ToWindow(line.To),
                 new Raylib_cs.Color(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A)));
+        }
+        // Strips face the camera, so which side is the front does not matter.
+        var ribbons = frame.Ribbons;
+        if (ribbons.Count > 0)
+        {
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.Begin(DrawMode.Triangles);
+            for (var i = 0; i < ribbons.Count; i++)
+            {
+                if (i > 0 && i % RibbonVerticesPerBatch == 0)
+                {
+                    // Hand the card a full batch before the window library's buffer runs out.
+                    Rlgl.End();
+                    Rlgl.DrawRenderBatchActive();
+                    Rlgl.Begin(DrawMode.Triangles);
+                }
+                var corner = ribbons[i];
+                var c = corner.Color;
+                Rlgl.Color4ub(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+                var p = Handedness.ToWindow(corner.Position);
+                Rlgl.Vertex3f(p.X, p.Y, p.Z);
+            }
+            Rlgl.End();
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableBackfaceCulling();
         }
         Rlgl.DrawRenderBatchActive();
     }

@@ -3,32 +3,42 @@ using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Desktop.Scenes;
 
-/// <summary>The meshes of the renderer's measuring dungeon: merged rock and floor, and the jointed pieces of a figure.</summary>
-public sealed class BenchModels : IDisposable
+/// <summary>The meshes of the measuring dungeon: merged rock and floor, crystals, and the jointed pieces of a figure.</summary>
+public sealed class BenchModels
 {
     static readonly Color Flagstone = new(0.62f, 0.48f, 0.34f);
     static readonly Color RockSide = new(0.22f, 0.16f, 0.3f);
     static readonly Color RockTop = new(0.3f, 0.22f, 0.4f);
+    static readonly Color Skin = new(0.86f, 0.72f, 0.58f);
 
     public BenchModels(BenchMap map, int seed)
     {
         var random = new Random(seed);
-        Scenery = [.. BuildScenery(map, random).Select(data => new GpuMesh(data))];
-        Glow = new GpuMesh(BuildCrystals(map, random, out var lights));
-        Lights = lights;
-        Body = new GpuMesh(Part(new Vector3(-0.16f, 0.28f, -0.11f), new Vector3(0.16f, 0.62f, 0.11f), Color.White, 0.04f));
-        Head = new GpuMesh(HeadMesh());
-        Leg = new GpuMesh(Part(new Vector3(-0.06f, -0.28f, -0.07f), new Vector3(0.06f, 0, 0.07f), new Color(0.25f, 0.2f, 0.18f), 0));
-        Arm = new GpuMesh(Part(new Vector3(-0.05f, -0.26f, -0.05f), new Vector3(0.05f, 0, 0.05f), new Color(0.85f, 0.7f, 0.55f), 0));
+        Scenery = [.. BuildScenery(map, random).Select((data, i) => ToMesh(data, $"Dungeon {i}"))];
+        Body = ToMesh(Part(new Vector3(-0.16f, 0.28f, -0.11f), new Vector3(0.16f, 0.62f, 0.11f), Color.White, 0.04f), "Body");
+        Head = ToMesh(HeadMesh(), "Head");
+        Leg = ToMesh(Part(new Vector3(-0.06f, -0.28f, -0.07f), new Vector3(0.06f, 0, 0.07f), new Color(0.25f, 0.2f, 0.18f), 0), "Leg");
+        Arm = ToMesh(Part(new Vector3(-0.05f, -0.26f, -0.05f), new Vector3(0.05f, 0, 0.05f), Color.White, 0), "Arm");
+        Crystal = ToMesh(CrystalMesh(), "Crystal");
     }
 
-    public IReadOnlyList<GpuMesh> Scenery { get; }
-    public GpuMesh Glow { get; }
-    public IReadOnlyList<PointLight> Lights { get; }
-    public GpuMesh Body { get; }
-    public GpuMesh Head { get; }
-    public GpuMesh Leg { get; }
-    public GpuMesh Arm { get; }
+    public IReadOnlyList<Mesh> Scenery { get; }
+    public Mesh Body { get; }
+    public Mesh Head { get; }
+    public Mesh Leg { get; }
+    public Mesh Arm { get; }
+    public Mesh Crystal { get; }
+
+    public static Mesh ToMesh(MeshData data, string name)
+    {
+        var mesh = new Mesh(name) { Vertices = [.. data.Positions] };
+        mesh.Triangles = [.. data.Indices.Select(i => (int)i)];
+        mesh.Colors = [.. data.Colors.Select(Unpack)];
+        return mesh;
+    }
+
+    static Color Unpack(uint packed) =>
+        new((packed & 0xff) / 255f, (packed >> 8 & 0xff) / 255f, (packed >> 16 & 0xff) / 255f, (packed >> 24) / 255f);
 
     static List<MeshData> BuildScenery(BenchMap map, Random random)
     {
@@ -59,21 +69,11 @@ public sealed class BenchModels : IDisposable
 
     static float Lift(Random random) => (float)random.NextDouble() * 0.35f - 0.1f;
 
-    static MeshData BuildCrystals(BenchMap map, Random random, out List<PointLight> lights)
+    static MeshData CrystalMesh()
     {
         var data = new MeshData();
-        lights = [];
-        var placed = 0;
-        foreach (var cell in map.DugCells.OrderBy(_ => random.Next()))
-        {
-            int x = cell % BenchMap.Size, z = cell / BenchMap.Size;
-            if (map.RockAround(x, z) < 3) continue;
-            var centre = BenchMap.CellCentre(cell);
-            var warm = placed % 2 == 0;
-            Solids.Crystal(data, centre, 0.18f, 0.7f, 6, warm ? new Color(1f, 0.55f, 0.2f) : new Color(0.75f, 0.4f, 1f));
-            lights.Add(new PointLight(centre + new Vector3(0, 0.8f, 0), warm ? new Vector3(1.4f, 0.8f, 0.35f) : new Vector3(0.7f, 0.4f, 1.2f), 6f));
-            if (++placed == Shaders.MaxPointLights) break;
-        }
+        Solids.Crystal(data, Vector3.Zero, 0.18f, 0.7f, 6, Color.White);
+        Solids.Crystal(data, new Vector3(0.16f, 0, 0.08f), 0.09f, 0.4f, 5, Color.White);
         return data;
     }
 
@@ -88,20 +88,9 @@ public sealed class BenchModels : IDisposable
     static MeshData HeadMesh()
     {
         var data = new MeshData();
-        var skin = new Color(0.86f, 0.72f, 0.58f);
-        Solids.Block(data, new Vector3(-0.2f, 0.62f, -0.2f), new Vector3(0.2f, 0.98f, 0.2f), skin, Solids.Shade(skin, 1.05f), taper: 0.05f);
-        Solids.Block(data, new Vector3(-0.22f, 0.84f, 0.12f), new Vector3(0.22f, 0.9f, 0.24f), Solids.Shade(skin, 0.6f), Solids.Shade(skin, 0.7f));
+        Solids.Block(data, new Vector3(-0.2f, 0.62f, -0.2f), new Vector3(0.2f, 0.98f, 0.2f), Skin, Solids.Shade(Skin, 1.05f), taper: 0.05f);
+        Solids.Block(data, new Vector3(-0.22f, 0.84f, 0.12f), new Vector3(0.22f, 0.9f, 0.24f), Solids.Shade(Skin, 0.6f), Solids.Shade(Skin, 0.7f));
         Solids.Block(data, new Vector3(-0.08f, 0.74f, 0.2f), new Vector3(0.08f, 0.8f, 0.25f), new Color(0.1f, 0.08f, 0.08f), new Color(0.1f, 0.08f, 0.08f));
         return data;
-    }
-
-    public void Dispose()
-    {
-        foreach (var mesh in Scenery) mesh.Dispose();
-        Glow.Dispose();
-        Body.Dispose();
-        Head.Dispose();
-        Leg.Dispose();
-        Arm.Dispose();
     }
 }

@@ -7,14 +7,14 @@ using Umbervault.Engine.Rendering;
 namespace Umbervault.Desktop.Scenes;
 
 /// <summary>The measuring dungeon's corner panel: the frame rate, refreshed once a second, in a clipped brass-edged box.</summary>
-public sealed class BenchOverlay : IUiSource
+public sealed class BenchOverlay : IOverlaySource
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     string line = "Measuring…";
     int frames;
     double since;
 
-    public void Gather(UiDrawList list, int width, int height)
+    public void Gather(OverlayDrawList list, int width, int height)
     {
         frames++;
         var now = clock.Elapsed.TotalSeconds;

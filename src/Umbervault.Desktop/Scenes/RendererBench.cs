@@ -1,128 +1,151 @@
-using Umbervault.Desktop.Rendering;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 
 namespace Umbervault.Desktop.Scenes;
 
 /// <summary>
-/// The renderer's measuring scene: a full 39 by 39 dungeon with 100 figures walking across it, their blob shadows,
-/// and glowing crystals lighting the halls. It is what the frame-rate target is measured on.
+/// The renderer's measuring scene, built from ordinary scene objects: a full 39 by 39 dungeon in merged meshes, 100
+/// jointed figures walking across it with blob shadows, glowing crystals with their lights and embers, one figure
+/// outlined with its path drawn. It is what the frame-rate target is measured on.
 /// </summary>
-public sealed class RendererBench : IWorldSource, IDisposable
+public static class RendererBench
 {
     public const string SceneName = "renderer-bench";
     public const int UnitCount = 100;
-    const float WalkSpeed = 1.6f / 30f;
+    const int Seed = 7;
 
-    static readonly Vector3[] Colours =
+    static readonly Color[] Colours =
     [
         new(0.85f, 0.25f, 0.2f), new(0.25f, 0.55f, 0.9f), new(0.3f, 0.75f, 0.35f), new(0.9f, 0.75f, 0.2f),
         new(0.6f, 0.3f, 0.8f), new(0.2f, 0.75f, 0.7f), new(0.9f, 0.5f, 0.2f), new(0.75f, 0.75f, 0.8f),
     ];
 
-    readonly BenchMap map;
-    readonly BenchModels models;
-    readonly BenchUnit[] units = new BenchUnit[UnitCount];
-    readonly Random random;
-    long ticks;
-
-    public RendererBench(int seed = 7)
+    static readonly Lazy<(BenchMap Map, BenchModels Models)> Art = new(() =>
     {
-        random = new Random(seed);
-        map = new BenchMap(seed);
-        models = new BenchModels(map, seed);
-        for (var i = 0; i < units.Length; i++)
-        {
-            var start = BenchMap.CellCentre(map.DugCells[random.Next(map.DugCells.Count)]);
-            units[i] = new BenchUnit { Position = start, Target = start, Tint = Colours[i % Colours.Length], Stride = i };
-        }
+        var map = new BenchMap(Seed);
+        return (map, new BenchModels(map, Seed));
+    });
+
+    public static BenchMap Map => Art.Value.Map;
+
+    public static void Build()
+    {
+        var (map, models) = Art.Value;
+        var random = new Random(Seed);
+        Stage();
+        var dungeon = new SceneObject("Dungeon");
+        foreach (var chunk in models.Scenery)
+            Piece(dungeon.Transform, chunk.Name, chunk, new Material("Stone"));
+        Crystals(map, models, random);
+        var materials = Colours.Select((colour, i) => new Material($"Cloth {i}") { Color = colour }).ToArray();
+        var skin = new Material("Skin");
+        for (var i = 0; i < UnitCount; i++)
+            Figure(map, models, random, i, materials[i % materials.Length], skin);
     }
 
-    /// <summary>Puts the camera over the dungeon, looking down at it as the game does.</summary>
-    public static void Build()
+    static void Stage()
     {
         var rig = new SceneObject("Main Camera") { Tag = "MainCamera" };
         var camera = rig.AddComponent<Camera>();
         camera.FieldOfView = 40;
         camera.FarClip = 200;
+        rig.AddComponent<PostEffects>().Profile = new PostEffectProfile("Dungeon")
+        {
+            Contrast = 1.08f,
+            Saturation = 1.1f,
+            Tint = new Color(1f, 0.97f, 0.94f),
+            Vignette = 0.45f,
+            Bloom = 0.6f,
+            BloomThreshold = 0.55f,
+        };
         rig.Transform.Position = new Vector3(BenchMap.Size / 2f, 34, -4);
         rig.Transform.LookAt(new Vector3(BenchMap.Size / 2f, 0, BenchMap.Size / 2f - 2));
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.Kind = LightKind.Directional;
+        sun.Color = new Color(0.55f, 0.5f, 0.48f);
+        sun.Transform.Forward = new Vector3(0.35f, -1f, 0.55f);
+        RenderSettings.Fog = true;
     }
 
-    /// <summary>One logic tick: every figure walks towards its target and picks another on arrival.</summary>
-    public void Tick()
+    static void Crystals(BenchMap map, BenchModels models, Random random)
     {
-        ticks++;
-        for (var i = 0; i < units.Length; i++)
+        var placed = 0;
+        foreach (var cell in map.DugCells.OrderBy(_ => random.Next()))
         {
-            ref var unit = ref units[i];
-            var toTarget = unit.Target - unit.Position;
-            if (toTarget.Length() < WalkSpeed)
-            {
-                unit.Position = unit.Target;
-                unit.Target = BenchMap.CellCentre(map.DugCells[random.Next(map.DugCells.Count)]);
-                continue;
-            }
-            var step = Vector3.Normalize(toTarget);
-            unit.Position += step * WalkSpeed;
-            unit.Yaw = MathF.Atan2(step.X, step.Z);
-            unit.Stride += 0.35f;
+            if (map.RockAround(cell % BenchMap.Size, cell / BenchMap.Size) < 3) continue;
+            var warm = placed % 2 == 0;
+            var colour = warm ? new Color(1f, 0.55f, 0.2f) : new Color(0.75f, 0.4f, 1f);
+            var crystal = new SceneObject("Crystal");
+            crystal.Transform.Position = BenchMap.CellCentre(cell);
+            Piece(crystal.Transform, "Gem", models.Crystal, new Material("Glow") { Color = colour, Flags = MaterialFlags.Unlit });
+            var light = new SceneObject("Light").AddComponent<Light>();
+            light.Transform.SetParent(crystal.Transform, worldPositionStays: false);
+            light.Transform.LocalPosition = new Vector3(0, 0.8f, 0);
+            light.Color = colour;
+            light.Intensity = 1.4f;
+            light.Range = 6;
+            var embers = new SceneObject("Embers");
+            embers.Transform.SetParent(crystal.Transform, worldPositionStays: false);
+            embers.Transform.LocalPosition = new Vector3(0, 0.3f, 0);
+            embers.Transform.Forward = Vector3.UnitY;
+            var system = embers.AddComponent<ParticleSystem>();
+            system.Shape = ParticleShape.Cone;
+            system.ShapeRadius = 0.2f;
+            system.EmissionRate = 5;
+            system.StartLifetime = 1.6f;
+            system.StartSpeed = 0.5f;
+            system.StartSize = 0.12f;
+            system.EndSizeScale = 0.3f;
+            system.StartColor = colour;
+            system.EndColor = colour.WithAlpha(0);
+            if (++placed == 8) break;
         }
     }
 
-    public void Gather(Camera camera, WorldFrame frame, WorldRenderer renderer)
+    static void Figure(BenchMap map, BenchModels models, Random random, int index, Material cloth, Material skin)
     {
-        if (!camera.SeesLayer(Layers.Default)) return;
-        for (var i = 0; i < models.Lights.Count; i++)
-            frame.Lighting.Lights.Add(models.Lights[i]);
-        AddEmbers(frame);
-        frame.Lighting.Edge = (new Vector2(BenchMap.Size / 2f), BenchMap.Size * 0.5f, BenchMap.Size * 0.62f);
-        for (var i = 0; i < models.Scenery.Count; i++)
-            frame.AddSingle(models.Scenery[i], Surface.Lit, Matrix4x4.Identity, Color.White);
-        frame.AddSingle(models.Glow, new Surface(Emission: 0.85f), Matrix4x4.Identity, Color.White);
-        for (var i = 0; i < units.Length; i++)
+        var figure = new SceneObject($"Figure {index}");
+        figure.Transform.Position = BenchMap.CellCentre(map.DugCells[random.Next(map.DugCells.Count)]);
+        var body = new SceneObject("Body");
+        body.Transform.SetParent(figure.Transform, worldPositionStays: false);
+        Piece(body.Transform, "Torso", models.Body, cloth).GetComponent<MeshRenderer>()!.BlobShadow = true;
+        Piece(body.Transform, "Head", models.Head, skin);
+        var limbs = new[]
         {
-            ref readonly var unit = ref units[i];
-            var placement = Matrix4x4.CreateRotationY(unit.Yaw) * Matrix4x4.CreateTranslation(unit.Position);
-            var swing = MathF.Sin(unit.Stride) * 0.6f;
-            var bob = Matrix4x4.CreateTranslation(0, MathF.Abs(MathF.Cos(unit.Stride)) * 0.03f, 0);
-            frame.Add(models.Body, Surface.Lit, bob * placement, unit.Tint);
-            frame.Add(models.Head, Surface.Lit, bob * placement, Vector3.One);
-            frame.Add(models.Leg, Surface.Lit, Joint(swing, -0.08f, 0.3f) * placement, Vector3.One);
-            frame.Add(models.Leg, Surface.Lit, Joint(-swing, 0.08f, 0.3f) * placement, Vector3.One);
-            frame.Add(models.Arm, Surface.Lit, Joint(-swing, -0.21f, 0.58f) * bob * placement, unit.Tint);
-            frame.Add(models.Arm, Surface.Lit, Joint(swing, 0.21f, 0.58f) * bob * placement, unit.Tint);
-            renderer.AddShadow(frame, unit.Position, 0.32f);
-            // The first figure stands out as the selected one.
-            if (i == 0)
-            {
-                frame.AddOutline(models.Head, bob * placement, new Vector3(1, 0.6f, 0.2f));
-                frame.AddOutline(models.Body, bob * placement, new Vector3(1, 0.6f, 0.2f));
-                var lift = new Vector3(0, 0.05f, 0);
-                frame.AddLine(unit.Position + lift, unit.Target + lift, new Color(1, 0.6f, 0.2f, 0.8f));
-            }
-        }
+            Limb(figure.Transform, "Left Leg", models.Leg, skin, new Vector3(-0.08f, 0.3f, 0)),
+            Limb(figure.Transform, "Right Leg", models.Leg, skin, new Vector3(0.08f, 0.3f, 0)),
+            Limb(body.Transform, "Right Arm", models.Arm, cloth, new Vector3(0.21f, 0.58f, 0)),
+            Limb(body.Transform, "Left Arm", models.Arm, cloth, new Vector3(-0.21f, 0.58f, 0)),
+        };
+        var walker = figure.AddComponent<BenchFigure>();
+        walker.Map = map;
+        walker.Random = random;
+        walker.Body = body.Transform;
+        walker.Limbs = limbs;
+        if (index != 0) return;
+        // The first figure is the selected one: outlined, with its path shown.
+        figure.AddComponent<Outline>().ConstantOn(new Color(1, 0.6f, 0.2f));
+        var guide = figure.AddComponent<LineRenderer>();
+        guide.PositionCount = 2;
+        guide.StartWidth = guide.EndWidth = 0.06f;
+        guide.StartColor = new Color(1, 0.6f, 0.2f, 0.9f);
+        guide.EndColor = new Color(1, 0.6f, 0.2f, 0.2f);
+        walker.Guide = guide;
     }
 
-    /// <summary>Embers rising from each crystal, each on its own slow loop.</summary>
-    void AddEmbers(WorldFrame frame)
+    static Transform Limb(Transform parent, string name, Mesh mesh, Material material, Vector3 joint)
     {
-        for (var i = 0; i < models.Lights.Count; i++)
-        {
-            var light = models.Lights[i];
-            var color = new Color(light.Color.X / 1.4f, light.Color.Y / 1.4f, light.Color.Z / 1.4f);
-            for (var ember = 0; ember < 6; ember++)
-            {
-                var phase = (ticks / 45f + ember / 6f + i * 0.37f) % 1f;
-                var angle = ember * 1.7f + i;
-                var drift = new Vector3(MathF.Sin(angle) * 0.25f, phase * 1.4f, MathF.Cos(angle) * 0.25f);
-                frame.AddParticle(light.Position + drift - new Vector3(0, 0.5f, 0), 0.12f, color.WithAlpha(1 - phase));
-            }
-        }
+        var limb = Piece(parent, name, mesh, material);
+        limb.Transform.LocalPosition = joint;
+        return limb.Transform;
     }
 
-    static Matrix4x4 Joint(float swing, float x, float y) =>
-        Matrix4x4.CreateRotationX(swing) * Matrix4x4.CreateTranslation(x, y, 0);
-
-    public void Dispose() => models.Dispose();
+    static SceneObject Piece(Transform parent, string name, Mesh mesh, Material material)
+    {
+        var piece = new SceneObject(name);
+        piece.Transform.SetParent(parent, worldPositionStays: false);
+        piece.AddComponent<MeshFilter>().Mesh = mesh;
+        piece.AddComponent<MeshRenderer>().SharedMaterial = material;
+        return piece;
+    }
 }

@@ -1,13 +1,16 @@
 using Umbervault.Desktop.Rendering;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 
 namespace Umbervault.Desktop.Scenes;
 
-/// <summary>Puts the measuring dungeon on screen while its scene is loaded and walks its figures every tick.</summary>
-public sealed class RendererBenchDriver : Component
+/// <summary>
+/// While the measuring dungeon is loaded: its corner panel over the world, and the fall into darkness past the
+/// map's edge, which the window adds where the engine has no word for it.
+/// </summary>
+public sealed class RendererBenchDriver : Component, IWorldSource
 {
-    /// <summary>Set by the host once the window is open, since the dungeon's meshes live on the graphics card.</summary>
-    public static RendererBench? Bench { get; set; }
+    /// <summary>Set by the host once the window is open.</summary>
     public static SceneRenderer? Renderer { get; set; }
 
     static readonly BenchOverlay Overlay = new();
@@ -20,18 +23,17 @@ public sealed class RendererBenchDriver : Component
 
     protected override void OnEnable()
     {
-        if (Bench is not null && Renderer is not null && !Renderer.Sources.Contains(Bench))
-        {
-            Renderer.Sources.Add(Bench);
-            Renderer.UiSources.Add(Overlay);
-        }
+        if (Renderer is null) return;
+        Renderer.Sources.Add(this);
+        Renderer.OverlaySources.Add(Overlay);
     }
-
-    protected override void OnUpdate() => Bench?.Tick();
 
     protected override void OnDisable()
     {
-        if (Bench is not null) Renderer?.Sources.Remove(Bench);
-        Renderer?.UiSources.Remove(Overlay);
+        Renderer?.Sources.Remove(this);
+        Renderer?.OverlaySources.Remove(Overlay);
     }
+
+    public void Gather(Camera camera, WorldFrame frame, WorldRenderer renderer) =>
+        frame.Lighting.Edge = (new Vector2(BenchMap.Size / 2f), BenchMap.Size * 0.5f, BenchMap.Size * 0.62f);
 }

@@ -50,6 +50,7 @@ public sealed class TextRasterizer(FontSet fonts)
                     var slice = text[position..end].ToString();
                     font.Typeface = run.Face;
                     font.Embolden = span?.Bold == true && !bold;
+                    font.SkewX = span?.Italic == true ? -0.2f : 0;
                     paint.Color = span?.Color is { } rgba ? new SKColor((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba) : color;
                     canvas.DrawText(slice, x, baseline, SKTextAlign.Left, font, paint);
                     var advance = font.MeasureText(slice);

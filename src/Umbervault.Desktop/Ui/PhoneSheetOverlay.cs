@@ -9,9 +9,9 @@ namespace Umbervault.Desktop.Ui;
 /// Draws the phone sheet on show (a permission, an advert, a sign-in, a web page) over everything else, to the
 /// engine's own layout, so what the player sees is what a press is tested against.
 /// </summary>
-public sealed class PhoneSheetOverlay : IUiSource
+public sealed class PhoneSheetOverlay : IOverlaySource
 {
-    public void Gather(UiDrawList list, int width, int height)
+    public void Gather(OverlayDrawList list, int width, int height)
     {
         if (PhoneSheets.Current is not { } sheet) return;
         var layout = PhoneSheetLayout.For(sheet, width, height);

@@ -19,7 +19,9 @@ public static class GameWindow
         RaylibLog.PlatformFailed = reason => cannotOpen(NoWindowReason(reason));
         // Always-run keeps the game drawing and connected while another window has the focus.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
+        RaylibLog.Opening = true;
         Raylib.InitWindow(StartWidth, StartHeight, Title);
+        RaylibLog.Opening = false;
         if (!Raylib.IsWindowReady())
         {
             failure = NoWindowReason("");

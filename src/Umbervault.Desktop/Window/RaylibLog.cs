@@ -18,6 +18,9 @@ public static unsafe class RaylibLog
     /// </summary>
     public static Action<string>? PlatformFailed { get; set; }
 
+    /// <summary>True while the window is being opened, when a missing OpenGL version is fatal.</summary>
+    public static bool Opening { get; set; }
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
@@ -28,9 +31,15 @@ public static unsafe class RaylibLog
     static void Receive(int level, sbyte* format, sbyte* args)
     {
         var message = Format(format, args);
+        var fatal = message is "GLFW: Failed to initialize GLFW" or "GLFW: Failed to initialize Window";
         if (message.StartsWith("GLFW: Error:", StringComparison.Ordinal))
+        {
             lastPlatformError = message[(message.IndexOf("Description:", StringComparison.Ordinal) is var at and >= 0 ? at + 12 : 12)..].Trim();
-        if (message is "GLFW: Failed to initialize GLFW" or "GLFW: Failed to initialize Window")
+            // No OpenGL of the version asked for: some drivers crash before the library even says it gave up.
+            fatal |= Opening && (message.Contains(" 65542 ", StringComparison.Ordinal) || message.Contains(" 65543 ", StringComparison.Ordinal)
+                || message.Contains(" 65545 ", StringComparison.Ordinal));
+        }
+        if (fatal)
         {
             Log.Error("raylib: " + message);
             PlatformFailed?.Invoke(lastPlatformError);

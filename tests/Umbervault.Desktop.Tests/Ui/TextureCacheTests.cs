@@ -53,7 +53,7 @@ public class TextureCacheTests
     [InlineData("None")]
     public void Empty_sprite_names_draw_nothing(string name)
     {
-        var list = new UiDrawList();
+        var list = new OverlayDrawList();
         list.Sprite(name, new(0, 0, 10, 10), Engine.Rendering.Color.White);
         Assert.Empty(list.Commands);
     }

@@ -1,7 +1,7 @@
 namespace Umbervault.Desktop.Ui;
 
 /// <summary>What one entry of the interface's draw list does.</summary>
-public enum UiCommandKind
+public enum OverlayCommandKind
 {
     Fill,
     Sprite,

@@ -10,7 +10,7 @@ namespace Umbervault.Desktop.Ui;
 /// Draws the interface over the world: fills, sprites and text as premultiplied quads, cut by nested clip regions.
 /// Turns the engine's bottom-left screen rectangles into the window library's top-left ones.
 /// </summary>
-public sealed class UiRenderer(TextRasterizer text, ISpriteSource sprites) : IDisposable
+public sealed class OverlayRenderer(TextRasterizer text, ISpriteSource sprites) : IDisposable
 {
     readonly TextTextureCache texts = new(text);
     readonly SpriteTextureCache spriteCache = new(sprites);
@@ -19,7 +19,7 @@ public sealed class UiRenderer(TextRasterizer text, ISpriteSource sprites) : IDi
     public int CachedTexts => texts.Count;
     public int CachedSprites => spriteCache.Count;
 
-    public void Draw(UiDrawList list, int width, int height)
+    public void Draw(OverlayDrawList list, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -30,20 +30,20 @@ public sealed class UiRenderer(TextRasterizer text, ISpriteSource sprites) : IDi
             var command = commands[i];
             switch (command.Kind)
             {
-                case UiCommandKind.Fill:
+                case OverlayCommandKind.Fill:
                     Raylib.DrawRectangleRec(ToWindow(command.Rect, height), Premultiplied(command.Color));
                     break;
-                case UiCommandKind.Sprite:
+                case OverlayCommandKind.Sprite:
                     DrawSprite(command, height);
                     break;
-                case UiCommandKind.Text:
+                case OverlayCommandKind.Text:
                     DrawText(command, height);
                     break;
-                case UiCommandKind.PushClip:
+                case OverlayCommandKind.PushClip:
                     clips.Add(clips.Count == 0 ? command.Rect : Intersect(clips[^1], command.Rect));
                     ApplyClip();
                     break;
-                case UiCommandKind.PopClip:
+                case OverlayCommandKind.PopClip:
                     if (clips.Count > 0) clips.RemoveAt(clips.Count - 1);
                     ApplyClip();
                     break;
@@ -59,7 +59,7 @@ public sealed class UiRenderer(TextRasterizer text, ISpriteSource sprites) : IDi
         spriteCache.EndFrame();
     }
 
-    void DrawSprite(in UiCommand command, int height)
+    void DrawSprite(in OverlayCommand command, int height)
     {
         var rect = command.Rect;
         if (spriteCache.Find(command.Content, rect.Width, rect.Height, command.Grey) is not { } sprite) return;
@@ -76,7 +76,7 @@ public sealed class UiRenderer(TextRasterizer text, ISpriteSource sprites) : IDi
         Raylib.DrawTexturePro(texture, source, target, Vector2.Zero, 0, Premultiplied(command.Color));
     }
 
-    void DrawText(in UiCommand command, int height)
+    void DrawText(in OverlayCommand command, int height)
     {
         var box = command.Rect;
         var key = new TextKey(command.Content, (int)MathF.Round(command.Size * 10), command.Bold, command.Align,

@@ -1,7 +1,7 @@
 namespace Umbervault.Desktop.Ui;
 
 /// <summary>Something that adds to the interface drawn over the world this frame.</summary>
-public interface IUiSource
+public interface IOverlaySource
 {
-    void Gather(UiDrawList list, int width, int height);
+    void Gather(OverlayDrawList list, int width, int height);
 }

@@ -8,8 +8,8 @@ namespace Umbervault.Desktop.Ui;
 /// One entry of the interface's draw list. Rectangles are screen pixels with the origin at the bottom-left, as the
 /// engine measures the screen.
 /// </summary>
-public readonly record struct UiCommand(
-    UiCommandKind Kind,
+public readonly record struct OverlayCommand(
+    OverlayCommandKind Kind,
     Rect Rect,
     Color Color,
     string Content = "",

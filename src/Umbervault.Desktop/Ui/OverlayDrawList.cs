@@ -5,21 +5,21 @@ using Umbervault.Engine.Rendering;
 namespace Umbervault.Desktop.Ui;
 
 /// <summary>The interface for one frame, back to front: flat fills, sprites by name, text in boxes and clip regions.</summary>
-public sealed class UiDrawList
+public sealed class OverlayDrawList
 {
-    readonly List<UiCommand> commands = [];
+    readonly List<OverlayCommand> commands = [];
 
-    public IReadOnlyList<UiCommand> Commands => commands;
+    public IReadOnlyList<OverlayCommand> Commands => commands;
 
     public void Clear() => commands.Clear();
 
-    public void Fill(Rect rect, Color color) => commands.Add(new UiCommand(UiCommandKind.Fill, rect, color));
+    public void Fill(Rect rect, Color color) => commands.Add(new OverlayCommand(OverlayCommandKind.Fill, rect, color));
 
     /// <summary>A sprite; "" and "None" draw nothing. <paramref name="fill"/> shows only that share from the left.</summary>
     public void Sprite(string name, Rect rect, Color tint, bool grey = false, bool flipX = false, float fill = 1)
     {
         if (name.Length == 0 || name == "None" || tint.A <= 0) return;
-        commands.Add(new UiCommand(UiCommandKind.Sprite, rect, tint, name, grey, flipX, Math.Clamp(fill, 0, 1)));
+        commands.Add(new OverlayCommand(OverlayCommandKind.Sprite, rect, tint, name, grey, flipX, Math.Clamp(fill, 0, 1)));
     }
 
     /// <summary>
@@ -30,11 +30,11 @@ public sealed class UiDrawList
         bool bold = false, bool wrap = true, bool shrink = true, bool markup = true)
     {
         if (text.Length == 0 || color.A <= 0) return;
-        commands.Add(new UiCommand(UiCommandKind.Text, box, color, text, Size: size, Bold: bold, Align: align, Wrap: wrap, Shrink: shrink, Markup: markup));
+        commands.Add(new OverlayCommand(OverlayCommandKind.Text, box, color, text, Size: size, Bold: bold, Align: align, Wrap: wrap, Shrink: shrink, Markup: markup));
     }
 
     /// <summary>Everything until the matching <see cref="PopClip"/> is cut to <paramref name="rect"/> (and to any clip outside it).</summary>
-    public void PushClip(Rect rect) => commands.Add(new UiCommand(UiCommandKind.PushClip, rect, Color.White));
+    public void PushClip(Rect rect) => commands.Add(new OverlayCommand(OverlayCommandKind.PushClip, rect, Color.White));
 
-    public void PopClip() => commands.Add(new UiCommand(UiCommandKind.PopClip, default, Color.White));
+    public void PopClip() => commands.Add(new OverlayCommand(OverlayCommandKind.PopClip, default, Color.White));
 }

@@ -1,0 +1,54 @@
+using Umbervault.Engine.Rendering;
+
+namespace Umbervault.Desktop.Rendering;
+
+/// <summary>
+/// Carries the scene's lights and render settings into a camera's lighting: the first directional light is the
+/// sun, and the point lights nearest the camera, up to what the shader takes, light the rest.
+/// </summary>
+public sealed class EngineLighting
+{
+    const float NoFog = 1e6f;
+    readonly List<(float Distance, PointLight Light)> points = [];
+
+    public void Apply(WorldLighting lighting, Vector3 eye)
+    {
+        lighting.Ambient = Rgb(RenderSettings.AmbientColor);
+        lighting.FogColor = Rgb(RenderSettings.FogColor);
+        lighting.FogRange = RenderSettings.Fog ? new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd) : new Vector2(NoFog, NoFog + 1);
+        lighting.SunColor = Vector3.Zero;
+        lighting.Edge = default;
+        points.Clear();
+        var sunFound = false;
+        var lights = Light.Active;
+        for (var i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
+            if (!light.IsActiveAndEnabled) continue;
+            var color = Rgb(light.Color) * light.Intensity;
+            if (light.Kind == LightKind.Directional)
+            {
+                if (sunFound) continue;
+                sunFound = true;
+                lighting.SunDirection = light.Transform.Forward;
+                lighting.SunColor = color;
+                continue;
+            }
+            var position = light.Transform.Position;
+            points.Add((Vector3.Distance(position, eye) - light.Range, new PointLight(position, color, light.Range)));
+        }
+        points.Sort(NearestFirst.Instance);
+        for (var i = 0; i < points.Count && lighting.Lights.Count < Shaders.MaxPointLights; i++)
+            lighting.Lights.Add(points[i].Light);
+    }
+
+    static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    /// <summary>One comparer for good: sorting with a lambda would allocate a wrapper every frame.</summary>
+    sealed class NearestFirst : IComparer<(float Distance, PointLight Light)>
+    {
+        public static readonly NearestFirst Instance = new();
+
+        public int Compare((float Distance, PointLight Light) a, (float Distance, PointLight Light) b) => a.Distance.CompareTo(b.Distance);
+    }
+}

@@ -1,0 +1,203 @@
+using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using EngineMesh = Umbervault.Engine.Rendering.Mesh;
+
+namespace Umbervault.Desktop.Rendering;
+
+/// <summary>
+/// What the engine's scene puts in front of a camera: every visible renderer on a layer the camera sees (meshes
+/// instanced by mesh and surface, blended ones one by one), blob shadows, outlines, lines, trails and particles,
+/// under the scene's lights and settings. Meshes go to the card on first sight and again when they change; a mesh
+/// unseen for a while is let go.
+/// </summary>
+public sealed class EngineScene : IWorldSource, IDisposable
+{
+    const int KeepGathers = 1800;
+
+    readonly Dictionary<EngineMesh, UploadedMesh> meshes = [];
+    readonly List<EngineMesh> stale = [];
+    readonly HashSet<EngineMesh> refused = [];
+    readonly EngineLighting lighting = new();
+    readonly HashSet<Transform> modelRoots = [];
+    long gathers;
+
+    public int UploadedMeshes => meshes.Count;
+
+    public void Gather(Camera camera, WorldFrame frame, WorldRenderer renderer)
+    {
+        gathers++;
+        var eye = camera.Transform.Position;
+        lighting.Apply(frame.Lighting, eye);
+        var renderers = Renderer.Active;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.IsVisible && camera.SeesLayer(r.SceneObject.Layer) && !InPanel(r.Transform))
+                Add(frame, renderer, r, eye);
+        }
+        AddOutlines(camera, frame);
+        if (gathers % 300 == 0) Sweep(frame);
+    }
+
+    /// <summary>
+    /// The models standing in panels this frame: they are drawn with their panel, by <see cref="GatherModel"/>, and
+    /// left out of every camera's own pass.
+    /// </summary>
+    public void SetPanelModels(IReadOnlyList<UiModelDraw> models)
+    {
+        modelRoots.Clear();
+        for (var i = 0; i < models.Count; i++)
+            modelRoots.Add(models[i].Root.Transform);
+    }
+
+    bool InPanel(Transform transform)
+    {
+        if (modelRoots.Count == 0) return false;
+        for (var t = transform; t is not null; t = t.Parent)
+            if (modelRoots.Contains(t)) return true;
+        return false;
+    }
+
+    /// <summary>One model standing in a panel: every visible renderer of its subtree, under the scene's lights.</summary>
+    public void GatherModel(SceneObject root, Camera camera, WorldFrame frame, WorldRenderer renderer)
+    {
+        var eye = camera.Transform.Position;
+        lighting.Apply(frame.Lighting, eye);
+        AddSubtree(root.Transform, frame, renderer, eye);
+    }
+
+    void AddSubtree(Transform transform, WorldFrame frame, WorldRenderer renderer, Vector3 eye)
+    {
+        if (!transform.SceneObject.ActiveInHierarchy) return;
+        var components = transform.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Renderer { IsVisible: true } r)
+                Add(frame, renderer, r, eye);
+        for (var i = 0; i < transform.ChildCount; i++)
+            AddSubtree(transform.GetChild(i), frame, renderer, eye);
+    }
+
+    void Add(WorldFrame frame, WorldRenderer renderer, Renderer r, Vector3 eye)
+    {
+        switch (r)
+        {
+            case MeshRenderer mesh:
+                AddMesh(frame, renderer, mesh);
+                break;
+            case LineRenderer line:
+                EngineEffects.AddLine(frame, line, eye);
+                break;
+            case TrailRenderer trail:
+                EngineEffects.AddTrail(frame, trail, eye);
+                break;
+            case ParticleSystem particles:
+                EngineEffects.AddParticles(frame, particles);
+                break;
+        }
+    }
+
+    void AddMesh(WorldFrame frame, WorldRenderer renderer, MeshRenderer meshRenderer)
+    {
+        if (meshRenderer.Mesh is not { } mesh || Upload(frame, mesh) is not { } gpu) return;
+        var material = meshRenderer.SharedMaterial;
+        var surface = MaterialSurface.Of(material);
+        var color = MaterialSurface.ColorOf(material);
+        var placement = meshRenderer.Transform.LocalToWorld;
+        if (surface.Transparent || color.A < 1)
+            frame.AddSingle(gpu, surface with { Transparent = true }, placement, color, meshRenderer.Flash,
+                material?.RenderQueue ?? Material.TransparentQueue, meshRenderer.SortingOrder);
+        else
+            frame.Add(gpu, surface, placement, new Vector3(color.R, color.G, color.B), meshRenderer.Flash);
+        if (meshRenderer.BlobShadow)
+        {
+            var bounds = meshRenderer.Bounds;
+            var radius = MathF.Max(bounds.Extents.X, bounds.Extents.Z) * 1.2f;
+            renderer.AddShadow(frame, bounds.Center, radius, bounds.Min.Y + 0.02f);
+        }
+    }
+
+    void AddOutlines(Camera camera, WorldFrame frame)
+    {
+        var outlines = Outline.Active;
+        var widthSet = false;
+        for (var i = 0; i < outlines.Count; i++)
+        {
+            var outline = outlines[i];
+            if (outline.Intensity <= 0 || !outline.IsActiveAndEnabled) continue;
+            var color = outline.Color;
+            var parts = outline.Renderers;
+            for (var j = 0; j < parts.Count; j++)
+            {
+                if (parts[j] is not MeshRenderer { IsVisible: true } part || part.Mesh is not { } mesh || Upload(frame, mesh) is not { } gpu)
+                    continue;
+                if (!widthSet)
+                {
+                    frame.OutlineWidth = WorldWidth(camera, part.Bounds.Center, outline.Width);
+                    widthSet = true;
+                }
+                frame.AddOutline(gpu, part.Transform.LocalToWorld, new Vector3(color.R, color.G, color.B), outline.Intensity * color.A);
+            }
+        }
+    }
+
+    /// <summary>A width in pixels of the design screen, as world units at the given point.</summary>
+    static float WorldWidth(Camera camera, Vector3 at, float pixels)
+    {
+        var viewHeight = camera.Orthographic
+            ? 2 * camera.OrthographicSize
+            : 2 * Vector3.Distance(camera.Transform.Position, at) * MathF.Tan(camera.FieldOfView * 0.5f * GameMath.Deg2Rad);
+        return pixels * viewHeight / Screen.DesignHeight;
+    }
+
+    GpuMesh? Upload(WorldFrame frame, EngineMesh mesh)
+    {
+        if (meshes.TryGetValue(mesh, out var uploaded))
+        {
+            if (uploaded.IsCurrent(mesh))
+            {
+                uploaded.LastUsed = gathers;
+                return uploaded.Gpu;
+            }
+            Drop(frame, mesh, uploaded);
+        }
+        if (mesh.TriangleCount == 0 || refused.Contains(mesh)) return null;
+        if (mesh.VertexCount > MeshData.MaxVertices)
+        {
+            refused.Add(mesh);
+            Log.Error($"Mesh {mesh.Name} has {mesh.VertexCount} vertices, more than the card takes in one piece; merge it in chunks.");
+            return null;
+        }
+        uploaded = new UploadedMesh(mesh) { LastUsed = gathers };
+        meshes[mesh] = uploaded;
+        mesh.HostResource = uploaded;
+        return uploaded.Gpu;
+    }
+
+    void Drop(WorldFrame frame, EngineMesh mesh, UploadedMesh uploaded)
+    {
+        frame.Forget(uploaded.Gpu);
+        uploaded.Dispose();
+        meshes.Remove(mesh);
+        if (ReferenceEquals(mesh.HostResource, uploaded))
+            mesh.HostResource = null;
+    }
+
+    void Sweep(WorldFrame frame)
+    {
+        stale.Clear();
+        foreach (var (mesh, uploaded) in meshes)
+            if (uploaded.Released || gathers - uploaded.LastUsed > KeepGathers) stale.Add(mesh);
+        foreach (var mesh in stale)
+            Drop(frame, mesh, meshes[mesh]);
+    }
+
+    public void Dispose()
+    {
+        foreach (var uploaded in meshes.Values)
+            uploaded.Dispose();
+        meshes.Clear();
+    }
+}

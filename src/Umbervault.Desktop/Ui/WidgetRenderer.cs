@@ -1,0 +1,202 @@
+using Raylib_cs;
+using Umbervault.Desktop.Rendering;
+using Umbervault.Desktop.Text;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Widgets;
+using EngineColor = Umbervault.Engine.Rendering.Color;
+
+namespace Umbervault.Desktop.Ui;
+
+/// <summary>
+/// Draws the engine's widgets from its draw list: quads (flat, sprite or render target) at their four corners and
+/// texture coordinates, lines of label text drawn at their size on screen (with shadow or outline), and 3D models
+/// standing in panels, each cut to its clip rectangle. Screen pixels count from the bottom-left, as the engine's do.
+/// </summary>
+public sealed class WidgetRenderer(TextRasterizer text, ISpriteSource sprites) : IDisposable
+{
+    static readonly Vector2[] OutlineOffsets = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1), new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+
+    readonly WidgetTextCache texts = new(text);
+    readonly SpriteTextureCache spriteCache = new(sprites);
+    int screenHeight;
+    Rect clip;
+    BlendMode blend;
+
+    /// <summary>Draws one pass of the list; <paramref name="drawModel"/> draws a model standing in a panel.</summary>
+    public void Draw(UiDrawList list, UiPass pass, int width, int height, Action<UiModelDraw> drawModel)
+    {
+        screenHeight = height;
+        clip = new Rect(-1, -1, 0, 0);
+        WorldRenderer.RestoreFlat(width, height);
+        blend = BlendMode.AlphaPremultiply;
+        Raylib.BeginBlendMode(blend);
+        var commands = list.Commands;
+        for (var i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
+        {
+            var command = commands[i];
+            switch (command.Kind)
+            {
+                case UiDrawKind.Quad:
+                    DrawQuad(list.Quads[command.Index]);
+                    break;
+                case UiDrawKind.Text:
+                    DrawText(list, list.Texts[command.Index]);
+                    break;
+                case UiDrawKind.Model:
+                    Rlgl.DrawRenderBatchActive();
+                    Raylib.EndBlendMode();
+                    Rlgl.DisableScissorTest();
+                    drawModel(list.Models[command.Index]);
+                    WorldRenderer.RestoreFlat(width, height);
+                    clip = new Rect(-1, -1, 0, 0);
+                    Raylib.BeginBlendMode(blend);
+                    break;
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Called once a frame after every pass: lets textures unused for a while go.</summary>
+    public void EndFrame()
+    {
+        texts.EndFrame();
+        spriteCache.EndFrame();
+    }
+
+    void DrawQuad(in UiQuad quad)
+    {
+        SetClip(quad.Clip);
+        switch (quad.Source)
+        {
+            case UiQuadSource.Solid:
+                SetBlend(BlendMode.AlphaPremultiply);
+                Corners(quad, Rlgl.GetTextureIdDefault(), Premultiplied(quad.Color), flipV: false);
+                break;
+            case UiQuadSource.Sprite:
+                var full = FullSize(quad);
+                if (spriteCache.Find(quad.Sprite, full.X, full.Y, quad.Grey) is not { } sprite) return;
+                SetBlend(BlendMode.AlphaPremultiply);
+                // Sprites are stored top row first; the engine's texture coordinates count from the bottom.
+                Corners(quad, sprite.Texture.Id, Premultiplied(quad.Color), flipV: true);
+                break;
+            case UiQuadSource.Texture when quad.Texture is { } texture:
+                var id = texture.HostResource is TargetTexture target ? target.Target.Texture.Id : PixelTexture.For(texture).Texture.Id;
+                SetBlend(BlendMode.Alpha);
+                Corners(quad, id, Straight(quad.Color), flipV: false);
+                break;
+        }
+    }
+
+    /// <summary>The whole sprite's size on screen, from the part of it this quad shows.</summary>
+    static Vector2 FullSize(in UiQuad quad)
+    {
+        var across = Vector2.Distance(quad.P0, quad.P3) / Math.Max(1e-3f, MathF.Abs(quad.Uv3.X - quad.Uv0.X));
+        var up = Vector2.Distance(quad.P0, quad.P1) / Math.Max(1e-3f, MathF.Abs(quad.Uv1.Y - quad.Uv0.Y));
+        return new Vector2(Math.Min(across, 4096), Math.Min(up, 4096));
+    }
+
+    void Corners(in UiQuad quad, uint texture, Raylib_cs.Color color, bool flipV)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Vertex(quad.P0, quad.Uv0, flipV);
+        Vertex(quad.P1, quad.Uv1, flipV);
+        Vertex(quad.P2, quad.Uv2, flipV);
+        Vertex(quad.P3, quad.Uv3, flipV);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    void Vertex(Vector2 screen, Vector2 uv, bool flipV)
+    {
+        Rlgl.TexCoord2f(uv.X, flipV ? 1 - uv.Y : uv.Y);
+        Rlgl.Vertex2f(screen.X, screenHeight - screen.Y);
+    }
+
+    void DrawText(UiDrawList list, in UiTextRun run)
+    {
+        if (run.Text.Length == 0 || run.FontSize <= 0 || run.PixelFontSize <= 0) return;
+        SetClip(run.Clip);
+        SetBlend(BlendMode.AlphaPremultiply);
+        var hash = WidgetTextCache.HashOf(list.Spans, run.SpanStart, run.SpanCount);
+        var sizeTenths = (int)MathF.Round(run.PixelFontSize * 10);
+        var rgb = (uint)(Byte(run.Color.R) << 16 | Byte(run.Color.G) << 8 | Byte(run.Color.B));
+        texts.Runs = (list.Spans, run.SpanStart, run.SpanCount, run.Color.A);
+        var picture = texts.Get(new WidgetTextKey(run.Text, sizeTenths, run.Bold, rgb, hash, Silhouette: false));
+        if (run.Effect != LabelEffect.None && run.EffectColor.A > 0)
+        {
+            var silhouette = texts.Get(new WidgetTextKey(run.Text, sizeTenths, run.Bold, 0, hash, Silhouette: true));
+            var shade = Premultiplied(run.EffectColor);
+            if (run.Effect == LabelEffect.Shadow)
+                TextQuad(run, silhouette, run.EffectDistance with { Y = -run.EffectDistance.Y }, shade);
+            else
+                foreach (var offset in OutlineOffsets)
+                    TextQuad(run, silhouette, offset * run.EffectDistance, shade);
+        }
+        var level = (byte)MathF.Round(Math.Clamp(run.Color.A, 0, 1) * 255);
+        TextQuad(run, picture, Vector2.Zero, new Raylib_cs.Color(level, level, level, level));
+    }
+
+    /// <summary>The line's picture placed on its baseline in the label's pixels and carried to the screen.</summary>
+    void TextQuad(in UiTextRun run, WidgetTextTexture picture, Vector2 offset, Raylib_cs.Color color)
+    {
+        var scale = run.PixelFontSize / run.FontSize;
+        var texture = picture.Texture;
+        var left = run.Origin.X + offset.X - TextRasterizer.Padding / scale;
+        var top = run.Origin.Y + offset.Y + picture.Baseline / scale;
+        float right = left + texture.Width / scale, bottom = top - texture.Height / scale;
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        TextVertex(run, new Vector2(left, bottom), new Vector2(0, 1));
+        TextVertex(run, new Vector2(left, top), new Vector2(0, 0));
+        TextVertex(run, new Vector2(right, top), new Vector2(1, 0));
+        TextVertex(run, new Vector2(right, bottom), new Vector2(1, 1));
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    void TextVertex(in UiTextRun run, Vector2 label, Vector2 uv)
+    {
+        var screen = Vector2.Transform(label, run.ToScreen);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(screen.X, screenHeight - screen.Y);
+    }
+
+    void SetClip(Rect rect)
+    {
+        if (rect == clip) return;
+        Rlgl.DrawRenderBatchActive();
+        clip = rect;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), Math.Max(0, (int)MathF.Ceiling(rect.Width)), Math.Max(0, (int)MathF.Ceiling(rect.Height)));
+    }
+
+    void SetBlend(BlendMode mode)
+    {
+        if (mode == blend) return;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        blend = mode;
+        Raylib.BeginBlendMode(blend);
+    }
+
+    static int Byte(float value) => (int)MathF.Round(Math.Clamp(value, 0, 1) * 255);
+
+    static Raylib_cs.Color Premultiplied(EngineColor c)
+    {
+        var a = Math.Clamp(c.A, 0, 1);
+        return new Raylib_cs.Color((byte)Byte(c.R * a), (byte)Byte(c.G * a), (byte)Byte(c.B * a), (byte)Byte(a));
+    }
+
+    static Raylib_cs.Color Straight(EngineColor c) => new((byte)Byte(c.R), (byte)Byte(c.G), (byte)Byte(c.B), (byte)Byte(c.A));
+
+    public void Dispose()
+    {
+        texts.Dispose();
+        spriteCache.Dispose();
+    }
+}

@@ -1,0 +1,19 @@
+using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Core.Singletons;
+using Umbervault.Game.Data;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Account;
+
+namespace Umbervault.Game.Net;
+
+/// <summary>The periodic refresh of the player's counters that the transport runs 30 s after activity.</summary>
+public sealed class RefreshUserGameData : SingletonInstanceBase<RefreshUserGameData>
+{
+    public void RefreshGameData() => NetworkManager.instance.SendRequest(CMD_ID.GetUserGameData, null, OnGetUserGameData);
+
+    static void OnGetUserGameData(Command cmd)
+    {
+        var ack = Serializer.Deserialize<GetUserGameDataACK>(cmd.Data ?? []);
+        UserData.instance.UpdateUserGameData(ack.userGameData.userGameAssets);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Umbervault.Game.Units;
+
+/// <summary>The controller of a demon.</summary>
+public partial class DevilController : ActorController;

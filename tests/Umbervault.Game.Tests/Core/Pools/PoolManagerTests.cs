@@ -1,0 +1,140 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Singletons;
+
+namespace Umbervault.Game.Tests.Core.Pools;
+
+public sealed class PoolManagerTests : CoreTest
+{
+    const string UnitPath = "Role/Hy001/Hy001_a";
+
+    [Fact]
+    public void A_returned_clone_is_reused_with_the_shown_flag_and_a_new_one_is_always_shown()
+    {
+        var template = Template(UnitPath);
+
+        var clone = Pool.Create(template, false)!;
+        Assert.True(clone.ActiveSelf);
+        Assert.Same(DontDestroyRoot.instance.Transform, clone.Transform.Parent);
+
+        Pool.Delete(clone);
+        Assert.False(clone.ActiveSelf);
+        Assert.Same(clone, Pool.Create(template, false));
+        Assert.False(clone.ActiveSelf);
+    }
+
+    [Fact]
+    public void Free_clones_come_back_oldest_returned_first()
+    {
+        Template(UnitPath);
+        var a = Pool.Create(UnitPath, true)!;
+        var b = Pool.Create(UnitPath, true)!;
+
+        Pool.Delete(b);
+        Pool.Delete(a);
+
+        Assert.Same(b, Pool.Create(UnitPath, true));
+        Assert.Same(a, Pool.Create(UnitPath, true));
+    }
+
+    [Fact]
+    public void Deleting_what_the_pool_did_not_hand_out_destroys_it_at_once()
+    {
+        var stranger = new SceneObject("stranger");
+        var plain = Pool.CreateNotCache(Template(UnitPath))!;
+
+        Pool.Delete(stranger);
+        Pool.Delete(plain);
+        Pool.Delete(null);
+
+        Assert.False(stranger);
+        Assert.False(plain);
+        Assert.Contains("PoolManager Warning: Delete target is null.", Warnings);
+    }
+
+    [Fact]
+    public void A_clone_deleted_twice_is_destroyed_and_its_stale_record_gives_way_to_a_new_clone()
+    {
+        var template = Template(UnitPath);
+        var first = Pool.Create(template, true)!;
+        var second = Pool.Create(template, true)!;
+        Pool.Delete(first);
+        Pool.Delete(second);
+
+        Pool.Delete(first);
+        Assert.False(first);
+
+        // The stale record is dropped and a new clone made, although the second clone is still free.
+        var next = Pool.Create(template, true)!;
+        Assert.NotSame(second, next);
+        Assert.Same(second, Pool.Create(template, true));
+    }
+
+    [Fact]
+    public void A_returned_clone_takes_back_its_template_name_layer_and_scale()
+    {
+        var template = Template(UnitPath, t =>
+        {
+            t.Layer = 3;
+            t.Transform.LocalScale = new Vector3(2, 2, 2);
+        });
+        var clone = Pool.Create(template, true)!;
+        Assert.Equal(new Vector3(2, 2, 2), clone.Transform.LocalScale);
+        clone.Name = "renamed";
+        clone.Layer = 9;
+        clone.Transform.SetParent(new SceneObject("elsewhere").Transform);
+
+        Pool.Delete(clone);
+
+        Assert.Equal(template.Name, clone.Name);
+        Assert.Equal(3, clone.Layer);
+        Assert.Equal(Vector3.One, clone.Transform.LocalScale);
+        Assert.Same(DontDestroyRoot.instance.Transform, clone.Transform.Parent);
+        Pool.Create(template, true);
+        Assert.Equal(new Vector3(2, 2, 2), clone.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void First_use_is_true_for_fresh_clones_and_strangers_only()
+    {
+        var template = Template(UnitPath);
+        var fresh = Pool.Create(template, true)!;
+        Assert.True(Pool.IsFirstUse(fresh));
+        Pool.Delete(fresh);
+        Assert.True(Pool.IsFirstUse(fresh));
+        Pool.Create(template, true);
+        Assert.False(Pool.IsFirstUse(fresh));
+
+        Pool.InitList();
+        Pool.CreateNotUsing(UnitPath);
+        var madeEarlier = Pool.Create(UnitPath, true)!;
+        Assert.NotSame(fresh, madeEarlier);
+        Assert.False(Pool.IsFirstUse(madeEarlier));
+        Assert.True(Pool.IsFirstUse(new SceneObject("stranger")));
+    }
+
+    [Fact]
+    public void A_template_the_loader_missed_stays_missing_until_the_lists_are_reset()
+    {
+        int loads = 0;
+        Pool.SetResourceLoadFun = path => { loads++; return Templates.GetValueOrDefault(path); };
+
+        Assert.Null(Pool.Create(UnitPath, true));
+        Template(UnitPath);
+        Assert.Null(Pool.Create(UnitPath, true));
+        Assert.Equal(1, loads);
+        Assert.Contains("PoolManager Instantiate Source Obj is Null", Warnings);
+
+        Pool.InitList();
+        Assert.NotNull(Pool.Create(UnitPath, true));
+        Assert.Equal(2, loads);
+    }
+
+    [Fact]
+    public void Anything_but_a_path_or_a_template_is_no_template()
+    {
+        Assert.Null(Pool.Create(42, true));
+        Assert.Null(Pool.CreateByDefault(null));
+        Pool.InstantiateObjNotUsing(null);
+        Assert.Contains("PoolManager Instantiate Not Using Source Obj is Null", Warnings);
+    }
+}

@@ -1,0 +1,51 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Engine.Widgets.Tweens;
+using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.ViewModels;
+
+namespace Umbervault.Game.Tests.Core.UI;
+
+public sealed class NetworkLoadingTests : CoreTest
+{
+    public NetworkLoadingTests()
+    {
+        _ = Pool;
+        new SceneObject(UIMgr.ShareUIRootName);
+        Template(NetworkLoading.ViewPath, t =>
+        {
+            t.AddComponent<ColorRect>().Alpha = 0;
+            var tween = t.AddComponent<TweenAlpha>();
+            (tween.From, tween.To, tween.Duration, tween.Enabled) = (0f, 1f, 0.2f, false);
+            t.AddComponent<NetworkLoadingUIView>().tweenAlpha = tween;
+        });
+    }
+
+    [Fact]
+    public void The_overlay_fades_in_and_out_with_a_one_shot_action()
+    {
+        var overlay = NetworkLoading.instance!;
+        Assert.Equal(UIMgr.ShareUIRootName, overlay.Transform.Parent!.SceneObject.Name);
+        int finished = 0;
+
+        overlay.Show(true, () => finished++);
+        Frames(10);
+        Assert.Equal((1, 1f), (finished, overlay.GetComponent<Widget>()!.Alpha));
+
+        overlay.Show(false);
+        Frames(10);
+        Assert.Equal((1, 0f), (finished, overlay.GetComponent<Widget>()!.Alpha));
+    }
+
+    [Fact]
+    public void A_destroyed_overlay_is_taken_again()
+    {
+        var first = NetworkLoading.instance!;
+        SceneObject.DestroyImmediate(first.SceneObject);
+
+        var second = NetworkLoading.instance!;
+
+        Assert.NotSame(first, second);
+        Assert.NotNull(second.view);
+    }
+}

@@ -1,0 +1,112 @@
+using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data;
+using Umbervault.Game.Net;
+using Umbervault.Game.UI;
+
+namespace Umbervault.Game.Tests.Net.Support;
+
+/// <summary>
+/// A clean engine with the transport's log switch on, the texts of its boxes, and ways to run frames while the
+/// sockets work in real time.
+/// </summary>
+public abstract class NetTest : GameTest
+{
+    protected const string ErrorText = "Error {Error Code}";
+
+    /// <summary>Each "Send REQ" line with the frame it was written in.</summary>
+    protected readonly List<(int Frame, string Text)> Sent = [];
+
+    protected NetTest()
+    {
+        DebugService.ShowLog = true;
+        TextLookup.Source = key => key switch
+        {
+            Text.ServerErrorCode => ErrorText,
+            Text.ConnectionErrorTitle => "Connection problem",
+            Text.Ok => "OK",
+            Text.RepeatLogin => "Signed in elsewhere",
+            Text.Disconnected => "Connection lost",
+            Text.NetworkTrouble => "Network down",
+            _ => null,
+        };
+        Log.Written += OnSent;
+        // The UI roots every scene provides, where the message boxes go.
+        _ = new SceneObject(UIMgr.UIRootName);
+        _ = new SceneObject(UIMgr.ShareUIRootName);
+    }
+
+    /// <summary>The serial ids of the requests written, in order.</summary>
+    protected IEnumerable<int> SentSerialIds => Sent.Select(s =>
+    {
+        int from = s.Text.IndexOf("requestSerialId: ", StringComparison.Ordinal) + "requestSerialId: ".Length;
+        return int.Parse(s.Text[from..s.Text.IndexOf(',', from)], System.Globalization.CultureInfo.InvariantCulture);
+    });
+
+    protected static NetworkManager Net => NetworkManager.instance;
+
+    /// <summary>The message boxes queued now, oldest (the one on screen) first.</summary>
+    protected static IReadOnlyList<Vm_MessageBox.QueuedBox> Boxes =>
+        [.. UIMgr.instance.GetViewModel<Vm_MessageBox>(false)?.Boxes ?? []];
+
+    protected bool Opened { get; private set; }
+    protected int OpenErrors { get; private set; }
+
+    /// <summary>Opens the WebSocket road to the address and waits until it is open.</summary>
+    protected void Connect(string url)
+    {
+        Opened = false;
+        Net.EstablishConnection(ConnectionType.WebSocket, url, () => Opened = true, () => OpenErrors++, new ZEMPNetworkDataHandler());
+        RunUntil(() => Opened);
+    }
+
+    /// <summary>Runs frames until the condition holds, failing after a few seconds of real time.</summary>
+    protected static void RunUntil(Func<bool> condition, double seconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the condition did not come true in time");
+            GameLoop.Tick();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Runs frames for a while of real time, so that late socket events would show.</summary>
+    protected static void RunFor(double seconds)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < until)
+        {
+            GameLoop.Tick();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Waits, without running frames, until the sockets have handed the main loop this much work.</summary>
+    protected static void WaitForPosted(int count)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (MainThread.Pending < count)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the messages did not arrive in time");
+            Thread.Sleep(1);
+        }
+    }
+
+    void OnSent(LogLevel level, string text)
+    {
+        if (text.StartsWith("Send REQ: ", StringComparison.Ordinal))
+            lock (Sent) Sent.Add((Time.FrameCount, text));
+    }
+
+    public override void Dispose()
+    {
+        Log.Written -= OnSent;
+        DebugService.ShowLog = false;
+        base.Dispose();
+    }
+}
