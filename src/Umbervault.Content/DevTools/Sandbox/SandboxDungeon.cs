@@ -14,7 +14,7 @@ public static class SandboxDungeon
 {
     const float RockHeight = 1.1f;
     const float ColliderHeight = 1f;
-    static readonly Color Flagstone = new(0.66f, 0.5f, 0.34f);
+    static readonly Color Flagstone = new(0.8f, 0.62f, 0.42f);
     static readonly Color RockSide = new(0.25f, 0.18f, 0.33f);
     static readonly Color RockTop = new(0.34f, 0.25f, 0.45f);
 
@@ -101,11 +101,11 @@ public static class SandboxDungeon
             {
                 float x0 = -0.5f + i / (float)across, z0 = -0.5f + j / (float)along;
                 float x1 = x0 + 1f / across, z1 = z0 + 1f / along;
-                var tone = (0.82f + 0.3f * (float)random.NextDouble()) * crease;
+                var tone = (0.8f + 0.35f * (float)random.NextDouble()) * crease;
                 var top = LowPoly.Shade(Flagstone, tone);
                 var height = (float)random.NextDouble() * 0.015f;
-                stones.Box(new Vector3(x0 + 0.035f, -0.1f, z0 + 0.035f), new Vector3(x1 - 0.035f, height, z1 - 0.035f),
-                    LowPoly.Shade(Flagstone, 0.45f * crease), top, taper: 0.02f, faces: BoxFaces.Top | BoxFaces.Sides);
+                stones.Box(new Vector3(x0 + 0.022f, -0.1f, z0 + 0.022f), new Vector3(x1 - 0.022f, height, z1 - 0.022f),
+                    LowPoly.Shade(Flagstone, 0.6f * crease), top, taper: 0.015f, faces: BoxFaces.Top | BoxFaces.Sides);
             }
         return stones.ToMesh("Flagstone");
     }

@@ -24,7 +24,7 @@ public static class SandboxLighting
         RenderSettings.AmbientColor = new Color(0.2f, 0.18f, 0.27f);
         var sun = new SceneObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
-        sun.Color = new Color(0.62f, 0.56f, 0.52f);
+        sun.Color = new Color(0.9f, 0.78f, 0.64f);
         sun.Transform.Forward = Vector3.Normalize(new Vector3(0.35f, -1f, 0.55f));
         var placed = 0;
         foreach (var at in CrystalCells(map, random))
@@ -56,8 +56,8 @@ public static class SandboxLighting
         var gems = new LowPoly();
         for (var i = 0; i < 3; i++)
         {
-            var offset = new Vector3((float)random.NextDouble() * 0.4f - 0.2f, 0, (float)random.NextDouble() * 0.4f - 0.2f);
-            gems.Crystal(offset, 0.1f + 0.06f * (float)random.NextDouble(), 0.45f + 0.4f * (float)random.NextDouble(), 6,
+            var offset = new Vector3((float)random.NextDouble() * 0.5f - 0.25f, 0, (float)random.NextDouble() * 0.5f - 0.25f);
+            gems.Crystal(offset, 0.16f + 0.08f * (float)random.NextDouble(), 0.8f + 0.6f * (float)random.NextDouble(), 6,
                 i == 0 ? color : LowPoly.Shade(color, 0.8f));
         }
         var body = new SceneObject("Gems");
@@ -71,7 +71,7 @@ public static class SandboxLighting
         };
         var light = new SceneObject("Light").AddComponent<Light>();
         light.Transform.SetParent(crystal.Transform, worldPositionStays: false);
-        light.Transform.LocalPosition = new Vector3(0, 0.9f, 0);
+        light.Transform.LocalPosition = new Vector3(0, 1.1f, 0);
         light.Color = color;
         light.Intensity = 1.5f;
         light.Range = 6.5f;

@@ -146,7 +146,7 @@ public static class SandboxPanel
         rig.AddComponent<PanelViewport>();
         var viewer = rig.AddComponent<ModelViewer>();
         viewer.Model = model;
-        viewer.Offset = new Vector3(0, 0.55f, -2.9f);
+        viewer.Offset = new Vector3(0, 0.9f, -3.4f);
         viewer.LookHeight = 0.5f;
     }
 

@@ -49,7 +49,7 @@ public static class SandboxScene
         camera.NearClip = 1;
         camera.FarClip = 120;
         camera.CullingMask = ~(1 << Layers.UI | 1 << Layers.NameToLayer("UI3D"));
-        rig.Transform.Position = new Vector3(0, 33, -24);
-        rig.Transform.LookAt(new Vector3(0, 0, -2.5f));
+        rig.Transform.Position = new Vector3(0, 36, -26);
+        rig.Transform.LookAt(new Vector3(0, 0, -1.5f));
     }
 }

@@ -12,18 +12,21 @@ namespace Umbervault.Content.DevTools.Sandbox;
 public static class SandboxTurret
 {
     static readonly Color Stone = new(0.42f, 0.4f, 0.45f);
-    static readonly Color Iron = new(0.3f, 0.3f, 0.34f);
+    static readonly Color Iron = new(0.42f, 0.42f, 0.48f);
     static readonly Color Brass = new(0.85f, 0.62f, 0.25f);
     static readonly Color Ember = new(1f, 0.55f, 0.15f);
 
     /// <summary>Where the drum stands: on the rock top.</summary>
     const float Plinth = 1.2f;
+    /// <summary>Built a little larger than life, so it reads from the camera's height.</summary>
+    const float Scale = 1.5f;
 
     public static Turret Build(SandboxMap map)
     {
         var (row, col) = map.TurretCell;
         var turret = new SceneObject("Turret");
         turret.Transform.Position = SandboxMap.CellCentre(row, col) + new Vector3(0, Plinth, 0);
+        turret.Transform.LocalScale = new Vector3(Scale);
         var plain = new Material("Turret");
         Piece(turret.Transform, "Drum", new LowPoly()
             .Drum(new Vector3(0, -0.25f, 0), 0.42f, 0.36f, 0.45f, 8, Stone, LowPoly.Shade(Stone, 1.1f))
@@ -37,8 +40,10 @@ public static class SandboxTurret
             .Box(new Vector3(-0.07f, -0.07f, 0.2f), new Vector3(0.07f, 0.07f, 0.72f), LowPoly.Shade(Iron, 0.8f), Iron)
             .Box(new Vector3(-0.09f, -0.09f, 0.58f), new Vector3(0.09f, 0.09f, 0.66f), Brass, Brass)
             .Box(new Vector3(-0.3f, -0.05f, -0.1f), new Vector3(0.3f, 0.05f, 0.02f), Brass, Brass)
-            .Crystal(new Vector3(0, 0.17f, -0.05f), 0.07f, 0.2f, 4, Ember)
             .ToMesh("Turret Head"), plain);
+        Piece(head.Transform, "Ember", new LowPoly()
+            .Crystal(new Vector3(0, 0.16f, -0.06f), 0.08f, 0.26f, 4, Color.White)
+            .ToMesh("Turret Ember"), new Material("Turret Ember") { Color = Ember, EmissionColor = Ember, Flags = MaterialFlags.Emissive });
         var muzzle = new SceneObject("Muzzle");
         muzzle.Transform.SetParent(head.Transform, worldPositionStays: false);
         muzzle.Transform.LocalPosition = new Vector3(0, 0, 0.8f);
