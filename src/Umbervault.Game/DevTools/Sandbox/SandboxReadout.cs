@@ -41,7 +41,7 @@ public sealed class SandboxReadout : Component
         var arrivals = 0;
         foreach (var figure in figures) arrivals += figure.Arrivals;
         if (WalkLine is not null)
-            WalkLine.Text = string.Format(culture, "{0} figures walking · {1} trips done", figures.Count, arrivals);
+            WalkLine.Text = string.Format(culture, "{0} figures walking · {1} {2} done", figures.Count, arrivals, arrivals == 1 ? "trip" : "trips");
         if (ZoneLine is not null && Zone is not null)
             ZoneLine.Text = string.Format(culture, "Zone: [80ffe8]{0}[-] inside · {1} in · {2} out", Zone.Inside, Zone.Entered, Zone.Left);
         if (TurretLine is not null && Turret is not null)
