@@ -1,4 +1,5 @@
 using Umbervault.Content;
+using Umbervault.Content.Core.Packing;
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Cli;
 using Umbervault.Desktop.Rendering;
@@ -122,6 +123,7 @@ public static class Launcher
         return Server.ServeCommand.RunAsync(new Server.ServeOptions
         {
             DataFolder = Path.Combine(options.DataFolder, LocalServer.FolderName),
+            StorageFolder = ContentOutput.StorageFolder,
             Port = options.Port,
         }, stop.Token).GetAwaiter().GetResult();
     }
