@@ -21,6 +21,11 @@ public sealed class SandboxJourneys
         using var game = Journey.InScene(SandboxScene.Name);
         var figures = SceneObject.FindObjectsOfType<Wanderer>();
         Assert.Equal(SandboxFigures.Count, figures.Count);
+        // The path finder sees the rock exactly as it is drawn, and every hall can reach every other.
+        var map = new SandboxMap(SandboxScene.Seed);
+        var nodes = PathFinder.Graph.Nodes;
+        Assert.All(nodes, n => Assert.Equal(map.IsRock(n.Row, n.Column), !n.Walkable));
+        Assert.Single(nodes.Where(n => n.Walkable).Select(n => n.Area).Distinct());
         var walked = figures.ToDictionary(f => f, _ => 0f);
         var from = figures.ToDictionary(f => f, f => f.Transform.Position);
         var trips = new List<(float Walked, float Straight)>();

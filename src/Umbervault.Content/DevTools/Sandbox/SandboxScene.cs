@@ -15,7 +15,7 @@ namespace Umbervault.Content.DevTools.Sandbox;
 public static class SandboxScene
 {
     public const string Name = "sandbox";
-    const int Seed = 20261228;
+    public const int Seed = 20261228;
 
     [SceneBuilder(Name, Development = true)]
     static void Build()

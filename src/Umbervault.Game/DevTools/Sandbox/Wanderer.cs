@@ -9,8 +9,8 @@ namespace Umbervault.Game.DevTools.Sandbox;
 
 /// <summary>
 /// A figure that strolls the dungeon for ever: it asks the path finder for a route to a random cell it can reach,
-/// walks the route node by node, and asks again on arrival. Its clip player shows "Walk" while it moves and "Idle"
-/// while it waits for an answer; a hit makes it flash.
+/// walks the route node by node, and asks again on arrival. Its animator (or, lacking one, its clip player) shows
+/// "Walk" while it moves and "Idle" while it waits for an answer; a hit makes it flash.
 /// </summary>
 public sealed class Wanderer : Component
 {
@@ -23,6 +23,7 @@ public sealed class Wanderer : Component
 
     [NonSerialized] PathRequester? requester;
     [NonSerialized] ClipPlayer? clips;
+    [NonSerialized] Animator? animator;
     [NonSerialized] List<Vector3>? route;
     [NonSerialized] int next;
     [NonSerialized] float flash;
@@ -48,6 +49,7 @@ public sealed class Wanderer : Component
     protected override void OnStart()
     {
         requester = SceneObject.GetOrAddComponent<PathRequester>();
+        animator = GetComponentInChildren<Animator>();
         clips = GetComponentInChildren<ClipPlayer>();
         renderers = GetComponentsInChildren<Renderer>();
         Goal = Transform.Position;
@@ -149,9 +151,15 @@ public sealed class Wanderer : Component
             if (IsAlive(renderer)) renderer.Flash = flash;
     }
 
-    void Play(string clip)
+    void Play(string state)
     {
-        if (clips is null || clips.IsPlayingClip(clip)) return;
-        clips.Play(clip);
+        if (animator is not null)
+        {
+            // Playing the current state again leaves it running.
+            if (animator.HasState(state)) animator.Play(state);
+            return;
+        }
+        if (clips is null || clips.IsPlayingClip(state)) return;
+        clips.Play(state);
     }
 }
