@@ -121,9 +121,11 @@ public sealed class WidgetRenderer(TextRasterizer text, ISpriteSource sprites) :
         if (run.Text.Length == 0 || run.FontSize <= 0 || run.PixelFontSize <= 0) return;
         SetClip(run.Clip);
         SetBlend(BlendMode.AlphaPremultiply);
-        var hash = WidgetTextCache.HashOf(list.Spans, run.SpanStart, run.SpanCount);
+        var (hash, coloured) = WidgetTextCache.HashOf(list.Spans, run.SpanStart, run.SpanCount);
         var sizeTenths = (int)MathF.Round(run.PixelFontSize * 10);
-        var rgb = (uint)(Byte(run.Color.R) << 16 | Byte(run.Color.G) << 8 | Byte(run.Color.B));
+        // Text of one colour is drawn white and tinted, so a label changing colour reuses its picture; text with
+        // coloured runs carries the label's colour in the picture, since the runs' colours replace it.
+        var rgb = coloured ? (uint)(Byte(run.Color.R) << 16 | Byte(run.Color.G) << 8 | Byte(run.Color.B)) : 0xffffffu;
         texts.Runs = (list.Spans, run.SpanStart, run.SpanCount, run.Color.A);
         var picture = texts.Get(new WidgetTextKey(run.Text, sizeTenths, run.Bold, rgb, hash, Silhouette: false));
         if (run.Effect != LabelEffect.None && run.EffectColor.A > 0)
@@ -137,7 +139,7 @@ public sealed class WidgetRenderer(TextRasterizer text, ISpriteSource sprites) :
                     TextQuad(run, silhouette, offset * run.EffectDistance, shade);
         }
         var level = (byte)MathF.Round(Math.Clamp(run.Color.A, 0, 1) * 255);
-        TextQuad(run, picture, Vector2.Zero, new Raylib_cs.Color(level, level, level, level));
+        TextQuad(run, picture, Vector2.Zero, coloured ? new Raylib_cs.Color(level, level, level, level) : Premultiplied(run.Color));
     }
 
     /// <summary>The line's picture placed on its baseline in the label's pixels and carried to the screen.</summary>

@@ -1,0 +1,25 @@
+using Umbervault.Desktop.Ui;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Desktop.Tests.Ui;
+
+public sealed class SpriteCatalogueTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("umbervault-sprites-").FullName;
+
+    [Fact]
+    public void Sprites_are_found_by_name_in_any_case_with_their_natural_size()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "icons"));
+        File.WriteAllText(Path.Combine(folder, "icons", "Coin.svg"), """<svg xmlns="http://www.w3.org/2000/svg" width="48" height="32"/>""");
+        File.WriteAllText(Path.Combine(folder, "broken.svg"), "<svg");
+        var catalogue = new SpriteCatalogue(new BuiltInSprites(new FolderSpriteSource(folder)));
+
+        Assert.Equal(new SpriteInfo(48, 32), catalogue.Find("coin"));
+        Assert.Null(catalogue.Find("gem"));
+        Assert.Null(catalogue.Find("broken"));
+        Assert.NotNull(catalogue.Find(BuiltInSprites.Crystal));
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+}
