@@ -134,7 +134,7 @@ public sealed class SandboxJourneys
         Assert.True(Math.Abs(drawn.X - open.X) < 1 && Math.Abs(drawn.Width - open.Width) < 1 && Math.Abs(drawn.Height - open.Height) < 1,
             $"the model camera draws at {drawn}, the viewer's window is at {open}");
         Assert.True(drawn.Y >= caption.YMax, "the model should sit above its caption");
-        var model = SceneObject.Find("Showcase/Imp")!.Transform;
+        var model = SceneObject.Find("Showcase/Figure")!.Transform;
         var seen = camera.WorldToViewportPoint(model.Position + new Vector3(0, 0.5f, 0));
         Assert.True(seen.Z > 0 && seen.X is > 0.3f and < 0.7f && seen.Y is > 0.3f and < 0.7f, $"the model is out of the viewer's sight at {seen}");
         Assert.False(Camera.Main!.SeesLayer(model.SceneObject.Layer), "the dungeon camera should not see the showcase");

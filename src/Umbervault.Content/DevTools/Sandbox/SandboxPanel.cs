@@ -1,20 +1,24 @@
+using Umbervault.Content.Art.Shapes;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.DevTools.Sandbox;
+using Turntable = Umbervault.Content.Art.Showcase.Turntable;
 
 namespace Umbervault.Content.DevTools.Sandbox;
 
 /// <summary>
 /// The sandbox's interface: a readout in the top-left corner (frame rate, walkers, zone, turret) and, in the
-/// bottom-right corner, a framed viewer where a camera inside the panel shows a turning imp that stands apart from
+/// bottom-right corner, a framed viewer where a camera inside the panel shows a turning figure that stands apart from
 /// the dungeon. The viewer's window is left open in the frame, so the model shows whichever is drawn first.
 /// </summary>
 public static class SandboxPanel
 {
     public const string RootName = "UI Root";
-    public const string ViewerCaption = "The common imp";
+    public const string ViewerCaption = "The powder goblin";
+    /// <summary>The art the viewer shows, one of the crowd's kinds.</summary>
+    public const string ViewerKind = "Hy201_1";
     public const float UiCameraDepth = 10;
     const int Margin = 16;
     const int Edge = 3;
@@ -28,7 +32,8 @@ public static class SandboxPanel
     /// <summary>Where the viewer's model stands: far below the dungeon, on a layer only the viewer's camera sees.</summary>
     static readonly Vector3 ShowcasePlace = new(0, -60, 0);
 
-    public static UiRoot Build(CountingZone zone, Turret turret, FigureModel figure)
+    /// <param name="figure">The template of the model the viewer shows.</param>
+    public static UiRoot Build(CountingZone zone, Turret turret, SceneObject figure)
     {
         var root = UiRoot.Create(RootName, UiCameraDepth);
         Readout(root, zone, turret);
@@ -65,7 +70,7 @@ public static class SandboxPanel
         return label;
     }
 
-    static void Viewer(UiRoot root, FigureModel figure)
+    static void Viewer(UiRoot root, SceneObject figure)
     {
         int width = ViewerWidth + 2 * Edge, height = ViewerHeight + CaptionHeight + 3 * Edge;
         // An empty sprite draws nothing: a holder that anchors the frame's pieces to the corner.
@@ -88,7 +93,7 @@ public static class SandboxPanel
         name.Color = Parchment;
         name.Depth = 1;
         var line = Widget<Label>(caption.Transform, "Caption Line", ViewerWidth - 24, 20, new Vector2(0, -14));
-        line.Text = "Walks. Is shot. Walks on.";
+        line.Text = "Carries the bomb. Mostly.";
         line.FontSize = 15;
         line.Color = Parchment with { A = 0.75f };
         line.Depth = 1;
@@ -103,31 +108,22 @@ public static class SandboxPanel
         ViewerCamera(window.Transform, Showcase(figure));
     }
 
-    static Transform Showcase(FigureModel figure)
+    static Transform Showcase(SceneObject figure)
     {
         var layer = Layers.NameToLayer("UI3D");
-        var stand = new SceneObject("Showcase") { Layer = layer };
-        stand.Transform.Position = ShowcasePlace;
-        var plinth = new SceneObject("Plinth") { Layer = layer };
-        plinth.Transform.SetParent(stand.Transform, worldPositionStays: false);
-        var stone = new Color(0.5f, 0.45f, 0.42f);
-        plinth.AddComponent<MeshFilter>().Mesh = new LowPoly()
-            .Drum(new Vector3(0, -0.12f, 0), 0.62f, 0.58f, 0.12f, 8, LowPoly.Shade(stone, 0.7f), stone)
-            .ToMesh("Plinth");
-        plinth.AddComponent<MeshRenderer>().SharedMaterial = new Material("Plinth");
-        var imp = new SceneObject("Imp") { Layer = layer };
-        imp.Transform.SetParent(stand.Transform, worldPositionStays: false);
-        var model = figure.Build(imp.Transform, new Material("Showcase Coat") { Color = new Color(0.85f, 0.25f, 0.2f) },
-            new Material("Showcase Skin") { Color = new Color(0.95f, 0.45f, 0.35f) }, new Material("Showcase Plain"));
-        model.GetComponent<ClipPlayer>()!.Play(Wanderer.WalkClip);
-        imp.AddComponent<Spinner>().DegreesPerSecond = 40;
-        var light = new SceneObject("Showcase Light").AddComponent<Light>();
-        light.Transform.SetParent(stand.Transform, worldPositionStays: false);
-        light.Transform.LocalPosition = new Vector3(-1.2f, 1.8f, -1.6f);
-        light.Color = new Color(1f, 0.75f, 0.5f);
-        light.Intensity = 1.6f;
-        light.Range = 6;
-        return imp.Transform;
+        var stand = ArtObjects.Node("Showcase", null, ShowcasePlace);
+        ArtObjects.Solid("Dais", stand.Transform, b =>
+        {
+            b.Prism(new Vector3(0, -0.12f, 0), 0.66f, 0.08f, 12, Palette.Brass.Shade(0.7f), topScale: 0.97f);
+            b.Prism(new Vector3(0, -0.05f, 0), 0.58f, 0.05f, 12, Palette.Flagstone.Shade(0.9f), topScale: 0.98f);
+        }, seed: 41);
+        var spin = ArtObjects.Node("Figure", stand.Transform);
+        spin.AddComponent<Turntable>().DegreesPerSecond = 40;
+        var model = SceneObject.Instantiate(figure, spin.Transform);
+        model.GetComponent<Animator>()?.Play(Wanderer.WalkClip);
+        ArtObjects.Glow(stand.Transform, new Vector3(-1.2f, 1.8f, -1.6f), Palette.TorchLight, 1.6f, 6, "Showcase Light");
+        foreach (var part in stand.GetComponentsInChildren<Transform>(includeInactive: true)) part.SceneObject.Layer = layer;
+        return spin.Transform;
     }
 
     static void ViewerCamera(Transform window, Transform model)

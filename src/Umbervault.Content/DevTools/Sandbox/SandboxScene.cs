@@ -7,7 +7,7 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Content.DevTools.Sandbox;
 
 /// <summary>
-/// The development sandbox: the full 39 by 39 grid of rock and flagstone, a hundred imps walking between random
+/// The development sandbox: the full 39 by 39 grid of rock and flagstone, a hundred figures walking between random
 /// cells by path requests, a counting zone in the central hall, a turret on its wall firing bolts at passers-by,
 /// and a corner panel with a turning model and the frame rate. It shows the engine's parts working together, and
 /// the renderer is measured on it.
@@ -35,9 +35,9 @@ public static class SandboxScene
         PhysicsWorld.IgnoreLayerCollision(trap, Layers.NameToLayer("FlyItem"));
         var zone = SandboxZone.Build();
         var turret = SandboxTurret.Build(map);
-        var figure = new FigureModel();
-        SandboxFigures.Build(map, figure, random);
-        SandboxPanel.Build(zone, turret, figure);
+        var kinds = SandboxFigures.Templates();
+        SandboxFigures.Build(map, kinds, random);
+        SandboxPanel.Build(zone, turret, kinds[Array.IndexOf(SandboxFigures.Kinds, SandboxPanel.ViewerKind)]);
     }
 
     /// <summary>Over the dungeon from the south, looking down at it as the game does; the interface layers are left to their own cameras.</summary>

@@ -1,3 +1,6 @@
+using Umbervault.Content.Art.Dungeon;
+using Umbervault.Content.Art.Effects;
+using Umbervault.Content.Art.Shapes;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
@@ -6,60 +9,40 @@ using Umbervault.Game.DevTools.Sandbox;
 namespace Umbervault.Content.DevTools.Sandbox;
 
 /// <summary>
-/// The bolt thrower on the central hall's wall: a stone drum, a turning iron head with a brass-bound barrel, and
-/// the template of its glowing bolt (trigger, body, trail) with the sparks it bursts into.
+/// The bolt thrower on the central hall's wall: a stone drum, a turning iron head with a brass-bound barrel and an
+/// ember on top, and the template of its glowing bolt (trigger, body, trail) with the sparks it bursts into.
 /// </summary>
 public static class SandboxTurret
 {
-    static readonly Color Stone = new(0.42f, 0.4f, 0.45f);
-    static readonly Color Iron = new(0.42f, 0.42f, 0.48f);
-    static readonly Color Brass = new(0.85f, 0.62f, 0.25f);
-    static readonly Color Ember = new(1f, 0.55f, 0.15f);
-
-    /// <summary>Where the drum stands: on the rock top.</summary>
-    const float Plinth = 1.2f;
     /// <summary>Built a little larger than life, so it reads from the camera's height.</summary>
     const float Scale = 1.5f;
 
     public static Turret Build(SandboxMap map)
     {
         var (row, col) = map.TurretCell;
-        var turret = new SceneObject("Turret");
-        turret.Transform.Position = SandboxMap.CellCentre(row, col) + new Vector3(0, Plinth, 0);
+        var turret = ArtObjects.Node("Turret", null, SandboxMap.CellCentre(row, col) + new Vector3(0, RockTop.PlacedHeight, 0));
         turret.Transform.LocalScale = new Vector3(Scale);
-        var plain = new Material("Turret");
-        Piece(turret.Transform, "Drum", new LowPoly()
-            .Drum(new Vector3(0, -0.25f, 0), 0.42f, 0.36f, 0.45f, 8, Stone, LowPoly.Shade(Stone, 1.1f))
-            .Drum(new Vector3(0, 0.2f, 0), 0.38f, 0.38f, 0.06f, 8, Brass, Brass)
-            .ToMesh("Turret Drum"), plain);
-        var head = new SceneObject("Head");
-        head.Transform.SetParent(turret.Transform, worldPositionStays: false);
-        head.Transform.LocalPosition = new Vector3(0, 0.45f, 0);
-        Piece(head.Transform, "Housing", new LowPoly()
-            .Box(new Vector3(-0.24f, -0.17f, -0.26f), new Vector3(0.24f, 0.17f, 0.22f), Iron, LowPoly.Shade(Iron, 1.2f), taper: 0.04f)
-            .Box(new Vector3(-0.07f, -0.07f, 0.2f), new Vector3(0.07f, 0.07f, 0.72f), LowPoly.Shade(Iron, 0.8f), Iron)
-            .Box(new Vector3(-0.09f, -0.09f, 0.58f), new Vector3(0.09f, 0.09f, 0.66f), Brass, Brass)
-            .Box(new Vector3(-0.3f, -0.05f, -0.1f), new Vector3(0.3f, 0.05f, 0.02f), Brass, Brass)
-            .ToMesh("Turret Head"), plain);
-        Piece(head.Transform, "Ember", new LowPoly()
-            .Crystal(new Vector3(0, 0.16f, -0.06f), 0.08f, 0.26f, 4, Color.White)
-            .ToMesh("Turret Ember"), new Material("Turret Ember") { Color = Ember, EmissionColor = Ember, Flags = MaterialFlags.Emissive });
-        var muzzle = new SceneObject("Muzzle");
-        muzzle.Transform.SetParent(head.Transform, worldPositionStays: false);
-        muzzle.Transform.LocalPosition = new Vector3(0, 0, 0.8f);
-        var flash = muzzle.AddComponent<ParticleSystem>();
-        flash.PlayOnEnable = false;
-        flash.Loop = false;
-        flash.EmissionRate = 0;
-        flash.Shape = ParticleShape.Cone;
-        flash.ConeAngle = 30;
-        flash.ShapeRadius = 0.05f;
-        flash.StartSpeed = 2.5f;
-        flash.StartLifetime = 0.25f;
-        flash.StartSize = 0.12f;
-        flash.EndSizeScale = 0.2f;
-        flash.StartColor = new Color(1f, 0.85f, 0.4f);
-        flash.EndColor = Ember.WithAlpha(0);
+        var iron = new Paint(Palette.IronDark, Palette.Iron, Palette.Soot, 0.05f);
+        ArtObjects.Solid("Drum", turret.Transform, b =>
+        {
+            b.Prism(new Vector3(0, -0.1f, 0), 0.4f, 0.38f, 8, Paint.Topped(Palette.StoneDark.Shade(0.75f), Palette.StoneDark), topScale: 0.88f);
+            b.Prism(new Vector3(0, 0.26f, 0), 0.36f, 0.06f, 8, Paint.Of(Palette.Brass));
+        }, seed: 31);
+        var head = ArtObjects.Node("Head", turret.Transform, new Vector3(0, 0.48f, 0));
+        ArtObjects.Solid("Housing", head.Transform, b =>
+        {
+            b.BevelBox(new Vector3(-0.22f, -0.16f, -0.25f), new Vector3(0.22f, 0.16f, 0.2f), 0.04f, iron);
+            b.Box(new Vector3(-0.28f, -0.05f, -0.1f), new Vector3(0.28f, 0.05f, 0.02f), Paint.Of(Palette.Brass));
+            using (b.At(new Vector3(0, 0, 0.18f), new Vector3(90, 0, 0)))
+            {
+                b.Cylinder(Vector3.Zero, 0.075f, 0.52f, iron);
+                b.Cylinder(new Vector3(0, 0.4f, 0), 0.095f, 0.08f, Paint.Of(Palette.Brass));
+            }
+        }, seed: 32);
+        ArtObjects.Solid("Ember", head.Transform, b => b.Cone(new Vector3(0, 0.15f, -0.06f), 0.08f, 0.26f, Paint.Of(Palette.Ember, 0.1f), 4),
+            seed: 33, material: Surfaces.Glow);
+        var muzzle = ArtObjects.Node("Muzzle", head.Transform, new Vector3(0, 0, 0.76f));
+        var flash = Particles.Sparks(muzzle.Transform, Vector3.Zero, Palette.Flame, 12);
 
         var gun = turret.AddComponent<Turret>();
         gun.Head = head.Transform;
@@ -73,22 +56,23 @@ public static class SandboxTurret
     {
         using var _ = TemplateScope.Begin();
         var bolt = new SceneObject("Bolt") { Layer = Layers.NameToLayer("FlyItem") };
-        var mesh = new LowPoly()
-            .Crystal(new Vector3(0, -0.22f, 0), 0.07f, 0.44f, 5, Color.White)
-            .ToMesh("Bolt");
-        var look = new SceneObject("Glow") { Layer = bolt.Layer };
-        look.Transform.SetParent(bolt.Transform, worldPositionStays: false);
-        // The gem stands along y; the bolt flies along its forward axis.
-        look.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-        look.AddComponent<MeshFilter>().Mesh = mesh;
-        look.AddComponent<MeshRenderer>().SharedMaterial = new Material("Bolt Glow") { Color = new Color(1f, 0.85f, 0.5f), Flags = MaterialFlags.Unlit };
+        // The shard stands along y; turned, it points along the bolt's forward axis.
+        var shard = ArtObjects.Solid("Shard", bolt.Transform, b =>
+        {
+            using (b.At(Vector3.Zero, new Vector3(90, 0, 0)))
+            {
+                b.Prism(new Vector3(0, -0.22f, 0), 0.06f, 0.26f, 5, Paint.Of(Palette.Flame, 0.1f), topScale: 1.2f);
+                b.Cone(new Vector3(0, 0.04f, 0), 0.072f, 0.2f, Paint.Of(Palette.Gold, 0.1f), 5);
+            }
+        }, seed: 34, material: Surfaces.Glow);
+        shard.Layer = bolt.Layer;
         var trail = bolt.AddComponent<TrailRenderer>();
         trail.Time = 0.3f;
         trail.MinVertexDistance = 0.15f;
         trail.StartWidth = 0.14f;
         trail.EndWidth = 0;
-        trail.StartColor = Ember.WithAlpha(0.9f);
-        trail.EndColor = new Color(0.8f, 0.2f, 0.1f, 0);
+        trail.StartColor = Palette.Flame.WithAlpha(0.9f);
+        trail.EndColor = Palette.Ember.WithAlpha(0);
         var hit = bolt.AddComponent<SphereCollider>();
         hit.IsTrigger = true;
         hit.Radius = 0.14f;
@@ -102,29 +86,7 @@ public static class SandboxTurret
     {
         using var _ = TemplateScope.Begin();
         var sparks = new SceneObject("Sparks");
-        var system = sparks.AddComponent<ParticleSystem>();
-        system.Loop = false;
-        system.Duration = 0.2f;
-        system.EmissionRate = 0;
-        system.Bursts.Add(new ParticleBurst(0, 18));
-        system.Shape = ParticleShape.Sphere;
-        system.ShapeRadius = 0.1f;
-        system.StartSpeed = 2.8f;
-        system.Variation = 0.4f;
-        system.StartLifetime = 0.45f;
-        system.StartSize = 0.09f;
-        system.EndSizeScale = 0.3f;
-        system.GravityModifier = 0.8f;
-        system.StartColor = new Color(1f, 0.9f, 0.5f);
-        system.EndColor = new Color(1f, 0.3f, 0.1f, 0);
+        Particles.Sparks(sparks.Transform, Vector3.Zero, Palette.Flame, 18).PlayOnEnable = true;
         return sparks;
-    }
-
-    static void Piece(Transform parent, string name, Mesh mesh, Material material)
-    {
-        var piece = new SceneObject(name);
-        piece.Transform.SetParent(parent, worldPositionStays: false);
-        piece.AddComponent<MeshFilter>().Mesh = mesh;
-        piece.AddComponent<MeshRenderer>().SharedMaterial = material;
     }
 }

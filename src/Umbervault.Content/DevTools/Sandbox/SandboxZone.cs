@@ -1,3 +1,4 @@
+using Umbervault.Content.Art.Shapes;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
@@ -20,36 +21,27 @@ public static class SandboxZone
         trigger.Size = new Vector3(Width, 1.4f, Width);
         trigger.Center = new Vector3(0, 0.7f, 0);
 
-        var rim = new Color(0.45f, 0.4f, 0.38f);
-        Piece(zone.Transform, "Rim", new LowPoly()
-            .Drum(new Vector3(0, 0.005f, 0), Width * 0.5f, Width * 0.48f, 0.03f, 8, LowPoly.Shade(rim, 0.7f), rim)
-            .Drum(new Vector3(0, 0.035f, 0), Width * 0.3f, Width * 0.28f, 0.02f, 8, LowPoly.Shade(rim, 0.5f), LowPoly.Shade(rim, 0.8f))
-            .ToMesh("Zone Rim"), new Material("Zone Stone"));
-        var rune = Color.White;
-        var renderer = Piece(zone.Transform, "Runes", new LowPoly()
-            .Drum(new Vector3(0, 0.035f, 0), Width * 0.42f, Width * 0.4f, 0.012f, 8, rune, rune)
-            .Crystal(new Vector3(0, 0.055f, 0), 0.16f, 0.14f, 4, rune)
-            .ToMesh("Zone Runes"), new Material("Zone Glow") { Flags = MaterialFlags.Emissive });
+        Layered(ArtObjects.Solid("Rim", zone.Transform, b =>
+        {
+            b.Prism(new Vector3(0, 0.005f, 0), Width * 0.5f, 0.03f, 8, Paint.Topped(Palette.StoneDark.Shade(0.6f), Palette.Ash), topScale: 0.96f, startDegrees: 22.5f);
+            b.Prism(new Vector3(0, 0.035f, 0), Width * 0.3f, 0.02f, 8, Paint.Of(Palette.Soot.Lighten(0.1f)), topScale: 0.94f, startDegrees: 22.5f);
+        }, seed: 19));
+        var runes = Layered(ArtObjects.Solid("Runes", zone.Transform, b =>
+        {
+            b.Prism(new Vector3(0, 0.035f, 0), Width * 0.42f, 0.012f, 8, Paint.Of(Color.White, 0.15f), topScale: 0.97f, startDegrees: 22.5f);
+            b.Cone(new Vector3(0, 0.055f, 0), 0.16f, 0.16f, Paint.Of(Color.White, 0.15f), 4);
+        }, seed: 20, material: new Material("Zone Glow") { Flags = MaterialFlags.Emissive }));
 
-        var glow = new SceneObject("Glow").AddComponent<Light>();
-        glow.Transform.SetParent(zone.Transform, worldPositionStays: false);
-        glow.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
-        glow.Color = new Color(0.4f, 1f, 0.9f);
-        glow.Range = 5;
-
+        var glow = ArtObjects.Glow(zone.Transform, new Vector3(0, 1.2f, 0), new Color(0.4f, 1f, 0.9f), 0.4f, 5);
         var counter = zone.AddComponent<CountingZone>();
-        counter.Plate = renderer;
+        counter.Plate = runes.GetComponent<MeshRenderer>();
         counter.Glow = glow;
         return counter;
     }
 
-    static MeshRenderer Piece(Transform parent, string name, Mesh mesh, Material material)
+    static SceneObject Layered(SceneObject piece)
     {
-        var piece = new SceneObject(name) { Layer = parent.SceneObject.Layer };
-        piece.Transform.SetParent(parent, worldPositionStays: false);
-        piece.AddComponent<MeshFilter>().Mesh = mesh;
-        var renderer = piece.AddComponent<MeshRenderer>();
-        renderer.SharedMaterial = material;
-        return renderer;
+        piece.Layer = piece.Transform.Parent!.SceneObject.Layer;
+        return piece;
     }
 }
