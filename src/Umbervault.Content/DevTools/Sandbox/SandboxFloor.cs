@@ -22,7 +22,7 @@ public static class SandboxFloor
             {
                 float x0 = -0.5f + i / (float)across, z0 = -0.5f + j / (float)along;
                 float x1 = x0 + 1f / across, z1 = z0 + 1f / along;
-                var tone = (0.88f + 0.3f * (float)random.NextDouble()) * crease;
+                var tone = (1.02f + 0.3f * (float)random.NextDouble()) * crease;
                 var stone = Palette.Flagstone.Shade(tone);
                 var height = (float)random.NextDouble() * 0.015f;
                 b.Box(new Vector3(x0 + Gap, -0.08f, z0 + Gap), new Vector3(x1 - Gap, height, z1 - Gap),

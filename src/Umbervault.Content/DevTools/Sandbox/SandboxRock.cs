@@ -37,7 +37,10 @@ public static class SandboxRock
             new(-0.5f, heights[row, col], -0.5f), new(0.5f, heights[row, col + 1], -0.5f),
             new(0.5f, heights[row + 1, col + 1], 0.5f), new(-0.5f, heights[row + 1, col], 0.5f),
         ];
-        var lump = new Vector3(0, (corner[0].Y + corner[1].Y + corner[2].Y + corner[3].Y) / 4 + (float)random.NextDouble() * 0.14f, 0);
+        // The lump sits off the middle and rises or sinks a little, so the tops do not read as a quilt.
+        var lump = new Vector3((float)random.NextDouble() * 0.44f - 0.22f,
+            (corner[0].Y + corner[1].Y + corner[2].Y + corner[3].Y) / 4 + (float)random.NextDouble() * 0.22f - 0.06f,
+            (float)random.NextDouble() * 0.44f - 0.22f);
         for (var i = 0; i < 4; i++)
             b.Triangle(corner[i], corner[(i + 1) % 4], lump, top.Wobble(ref seeded, 0.1f), Vector3.UnitY);
         var foot = -0.02f;
@@ -49,16 +52,16 @@ public static class SandboxRock
             var outward = new Vector3(dc, 0, dr);
             b.Quad(corner[a] with { Y = foot }, corner[a], corner[c], corner[c] with { Y = foot }, side.Wobble(ref seeded, 0.08f), outward);
         }
-        if (depth >= 3 && random.Next(5) == 0) Crack(cracks, corner, lump, centre, random);
+        if (depth >= 3 && random.Next(6) == 0) Crack(cracks, corner, lump, centre, random);
         return b.ToMesh("Rock");
     }
 
-    /// <summary>A thin glowing vee from the lump to the middles of two edges, a hair above the surface.</summary>
+    /// <summary>A thin glowing line across the top, bent at the lump, a hair above the surface.</summary>
     static void Crack(MeshBuilder cracks, ReadOnlySpan<Vector3> corner, Vector3 lump, Vector3 centre, Random random)
     {
         var seeded = new Seeded(random.Next());
         var first = random.Next(4);
-        foreach (var edge in (ReadOnlySpan<int>)[first, (first + 1 + random.Next(2)) % 4])
+        foreach (var edge in (ReadOnlySpan<int>)[first, (first + 2) % 4])
         {
             var end = (corner[edge] + corner[(edge + 1) % 4]) / 2 * 0.8f + lump * 0.2f;
             var along = Vector3.Normalize(end - lump);
