@@ -93,11 +93,12 @@ public sealed class SandboxJourneys
         using var game = Journey.InScene(SandboxScene.Name);
         var turret = SceneObject.FindObjectOfType<Turret>()!;
         var snapped = false;
-        for (var frame = 0; frame < 60 * FramesPerSecond && turret.Hits < 3; frame++)
+        for (var frame = 0; frame < 60 * FramesPerSecond && (turret.Hits < 3 || !snapped); frame++)
         {
             game.Frames(1);
-            var bolt = SceneObject.FindObjectOfType<Projectile>();
-            if (!snapped && bolt is not null && bolt.GetComponent<TrailRenderer>()!.PointCount > 2)
+            if (snapped) continue;
+            var flying = SceneObject.FindObjectsOfType<Projectile>().Where(p => p.InFlight).ToList();
+            if (flying.Any(p => p.GetComponent<TrailRenderer>()!.PointCount >= 2))
             {
                 snapped = true;
                 game.Snap("a bolt in flight");

@@ -23,6 +23,9 @@ public sealed class Projectile : Component
     /// <summary>Cloned where the bolt ends.</summary>
     public SceneObject? SparksTemplate { get; set; }
 
+    /// <summary>Still flying: it has struck nothing yet.</summary>
+    public bool InFlight => !spent;
+
     /// <summary>The figure it struck, once it has.</summary>
     public Wanderer? Struck { get; private set; }
 
