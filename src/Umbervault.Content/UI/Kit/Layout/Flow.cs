@@ -41,7 +41,7 @@ public static class Flow
         {
             if (w is Label { Overflow: LabelOverflow.ResizeHeight } wrapping && width is { } wd)
                 wrapping.Width = GameMath.RoundToInt(wd);
-            size = w.Size;
+            size = w is Label line && IsLine(line) ? NaturalLine(line) : w.Size;
         }
         else size = Vector2.Zero;
         if (flex is { Width: > 0 }) size.X = flex.Width;
@@ -61,8 +61,8 @@ public static class Flow
         if (t.LocalPosition != at) t.LocalPosition = at;
         if (widget is not null)
         {
-            // A label that sizes itself to its text keeps that size; the rectangle only places it.
-            if (widget is not Label { Overflow: LabelOverflow.ResizeFreely }) widget.SetSize(w, h);
+            if (widget is Label line && IsLine(line)) Squeeze(line, w, h);
+            else widget.SetSize(w, h);
             if (obj.GetComponent<Stack>() is { } stack) PlaceChildren(stack, widget.LocalRect);
         }
         Notify(t);
@@ -125,7 +125,7 @@ public static class Flow
             return;
         }
         bool horizontal = s.Axis == StackAxis.Horizontal;
-        float natural = 0, grow = 0;
+        float natural = 0, grow = 0, growers = 0, squeezable = 0;
         int count = 0;
         for (int i = 0; i < s.Transform.ChildCount; i++)
         {
@@ -133,10 +133,19 @@ public static class Flow
             if (!TakesPart(child)) continue;
             count++;
             var m = Measure(child, horizontal ? null : Fills(s, child) ? inner.Width : null);
-            natural += horizontal ? m.X : m.Y;
-            grow += Fixed(child)?.Grow ?? 0;
+            float length = horizontal ? m.X : m.Y;
+            natural += length;
+            if (Fixed(child) is { Grow: > 0 } f)
+            {
+                grow += f.Grow;
+                growers += length;
+            }
+            else if (horizontal && CanSqueeze(child)) squeezable += length;
         }
         float room = (horizontal ? inner.Width : inner.Height) - natural - s.Gap * Math.Max(0, count - 1);
+        // Short of room, growers give way first, then (along a row) words and stacks, so nothing overflows.
+        float fromGrowers = room < 0 ? MathF.Min(-room, growers) : 0;
+        float fromOthers = room < 0 ? MathF.Min(-room - fromGrowers, squeezable) : 0;
         float cursor = s.Main switch
         {
             MainAlign.Center when grow <= 0 => MathF.Max(0, room) / 2,
@@ -149,8 +158,10 @@ public static class Flow
             if (!TakesPart(child)) continue;
             var m = Measure(child, horizontal ? null : Fills(s, child) ? inner.Width : null);
             float length = horizontal ? m.X : m.Y;
-            // Growers share the room left, and give way when there is too little.
-            if (grow > 0 && Fixed(child) is { Grow: > 0 } f) length = MathF.Max(0, length + room * f.Grow / grow);
+            if (Fixed(child) is { Grow: > 0 } f)
+                length = room >= 0 ? length + room * f.Grow / grow : length - fromGrowers * length / growers;
+            else if (fromOthers > 0 && horizontal && CanSqueeze(child)) length -= fromOthers * length / squeezable;
+            length = MathF.Max(0, length);
             if (horizontal)
             {
                 if (length != m.X) m = Measure(child, length);
@@ -165,6 +176,14 @@ public static class Flow
             cursor += length + s.Gap;
         }
     }
+
+    // Words and stacks can be narrower than they ask; pictures and fixed sizes cannot.
+    static bool CanSqueeze(Transform child) =>
+        Fixed(child) is not { Width: > 0 } && child.SceneObject.GetComponent<Widget>() switch
+        {
+            Label => true,
+            _ => child.SceneObject.GetComponent<Stack>() is not null,
+        };
 
     // The child's place across the stack: stretched, or at its natural size by its (or the stack's) alignment.
     static Rect Across(Stack s, Transform child, Rect inner, Vector2 m, bool vertical, float height)
@@ -196,6 +215,43 @@ public static class Flow
     }
 
     // A child's own alignment wins over the stack's stretching.
+    // A line of text sizes itself to its words; given less room than they need, it shrinks its type to fit
+    // rather than overflow, and grows back when the room returns.
+    static bool IsLine(Label label) =>
+        label.Overflow == LabelOverflow.ResizeFreely || (label.Overflow == LabelOverflow.ShrinkContent && label.MaxLineCount == 1);
+
+    static void Squeeze(Label label, int width, int height)
+    {
+        if (width >= NaturalLine(label).X - 0.5f)
+        {
+            label.Overflow = LabelOverflow.ResizeFreely;
+            return;
+        }
+        label.Overflow = LabelOverflow.ShrinkContent;
+        label.MaxLineCount = 1;
+        label.SetSize(width, height);
+    }
+
+    static Vector2 NaturalLine(Label label)
+    {
+        if (label.Overflow == LabelOverflow.ResizeFreely) return label.Size;
+        var measurer = UiText.Measurer;
+        var text = label.ShownText.AsSpan();
+        float widest = 0;
+        int lines = 0;
+        while (true)
+        {
+            int end = text.IndexOf('\n');
+            var part = end < 0 ? text : text[..end];
+            widest = MathF.Max(widest, measurer.MeasureWidth(part, label.FontSize, label.Bold));
+            lines++;
+            if (end < 0) break;
+            text = text[(end + 1)..];
+        }
+        float lineHeight = MathF.Ceiling(measurer.LineHeight(label.FontSize) + label.SpacingY);
+        return new Vector2(MathF.Ceiling(widest) + 1, lines * lineHeight);
+    }
+
     static bool Fills(Stack s, Transform child) => Fixed(child) is { } f
         ? f.Align is null && (f.Fill || s.Cross == CrossAlign.Stretch)
         : s.Cross == CrossAlign.Stretch;
