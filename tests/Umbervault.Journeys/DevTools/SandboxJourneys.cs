@@ -124,7 +124,7 @@ public sealed class SandboxJourneys
     /// <summary>Each journey runs in a process of its own, which the harness finds by the calling test's name.</summary>
     static void CornerPanel(int width, int height)
     {
-        using var game = Journey.InScene(SandboxScene.Name, width, height, $"Corner panel {width}x{height}");
+        using var game = Journey.InScene(SandboxScene.Name, width, height, "Corner panel");
         game.Frames(FramesPerSecond);
         var caption = UiTools.ScreenRect(game.Widget(SandboxPanel.ViewerCaption));
         Assert.True(caption.X > width / 2f && caption.Y < height / 2f, $"the viewer is not in the bottom-right corner: {caption}");
@@ -142,7 +142,7 @@ public sealed class SandboxJourneys
         var before = model.Rotation;
         game.Frames(FramesPerSecond / 2);
         Assert.True(Quaternion.Dot(before, model.Rotation) < 0.999f, "the model does not turn");
-        Assert.Contains("figures walking", SceneObject.Find("Walk Line")!.GetComponent<Label>()!.Text);
+        Assert.Contains("figures walking", SceneObject.FindObjectOfType<SandboxReadout>()!.walkLine!.Text);
         game.Snap($"the corner panel at {width} by {height}");
     }
 

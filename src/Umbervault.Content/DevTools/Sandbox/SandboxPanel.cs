@@ -1,32 +1,34 @@
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.DevTools.Sandbox;
+using static Umbervault.Content.UI.Kit.Ui;
 using Turntable = Umbervault.Content.Art.Showcase.Turntable;
 
 namespace Umbervault.Content.DevTools.Sandbox;
 
 /// <summary>
-/// The sandbox's interface: a readout in the top-left corner (frame rate, walkers, zone, turret) and, in the
-/// bottom-right corner, a framed viewer where a camera inside the panel shows a turning figure that stands apart from
-/// the dungeon. The viewer's window is left open in the frame, so the model shows whichever is drawn first.
+/// The sandbox's interface, in the interface kit's windows: a readout in the top-left corner (frame rate, walkers,
+/// zone, turret) and, in the bottom-right corner, a specimen viewer whose open window a camera inside the panel
+/// draws into, showing a turning figure that stands apart from the dungeon. The window is left open in the frame,
+/// so the model shows whichever is drawn first.
 /// </summary>
 public static class SandboxPanel
 {
-    public const string RootName = "UI Root";
+    public const string ReadoutPath = "DevTools/Sandbox/Window_Readout";
+    public const string SpecimenPath = "DevTools/Sandbox/Window_Specimen";
     public const string ViewerCaption = "The powder goblin";
     /// <summary>The art the viewer shows, one of the crowd's kinds.</summary>
     public const string ViewerKind = "Hy201_1";
     public const float UiCameraDepth = 10;
-    const int Margin = 16;
-    const int Edge = 3;
-    const int ViewerWidth = 232, ViewerHeight = 220, CaptionHeight = 56;
+    const int ViewerWidth = 216, ViewerHeight = 176;
 
-    static readonly Color Slate = new(0.13f, 0.12f, 0.16f, 0.94f);
-    static readonly Color Brass = new(0.72f, 0.56f, 0.3f);
-    static readonly Color Parchment = new(0.93f, 0.87f, 0.77f);
     static readonly Color Backdrop = new(0.07f, 0.06f, 0.1f);
 
     /// <summary>Where the viewer's model stands: far below the dungeon, on a layer only the viewer's camera sees.</summary>
@@ -35,77 +37,81 @@ public static class SandboxPanel
     /// <param name="figure">The template of the model the viewer shows.</param>
     public static UiRoot Build(CountingZone zone, Turret turret, SceneObject figure)
     {
-        var root = UiRoot.Create(RootName, UiCameraDepth);
-        Readout(root, zone, turret);
-        Viewer(root, figure);
+        var root = UiRoot.Create("UI Root", UiCameraDepth);
+        var readout = Show(root, ReadoutPath);
+        Pin(readout, root, right: false, top: true);
+        var view = readout.GetComponent<SandboxReadout>()!;
+        view.Zone = zone;
+        view.Turret = turret;
+        var specimen = Show(root, SpecimenPath);
+        Pin(specimen, root, right: true, top: false);
+        specimen.GetComponent<SpecimenView>()!.Show(Showcase(figure));
         return root;
     }
 
-    static void Readout(UiRoot root, CountingZone zone, Turret turret)
+    [Template(ReadoutPath)]
+    static SceneObject Readout() => Window<SandboxReadout>(Words("Sandbox"), view =>
+        Column(
+            Line(out view.frameLine),
+            Line(out view.walkLine),
+            Line(out view.zoneLine),
+            Line(out view.turretLine)).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit / 2),
+        width: 456, height: 192, modal: false, closeButton: false);
+
+    [Template(SpecimenPath)]
+    static SceneObject Specimen() => Window<SpecimenView>(Words("Specimen"), view =>
+        Column(
+            ModelWindow().Bind(out view.viewer),
+            Title(Words(ViewerCaption), KitFonts.Heading),
+            Note(Words("Carries the bomb. Mostly."))),
+        width: ViewerWidth + 2 * Spacing.Padding, height: 344, modal: false, closeButton: false);
+
+    static SceneObject Line(out Label? label) => Note(Words("…"), KitFonts.Body).Bind(out label);
+
+    /// <summary>
+    /// Holds a window's frame to a corner of the screen by anchors, keeping its centre pivot so the title plate and
+    /// the easing stay where the window kit puts them; a top corner leaves room for the plate over the edge.
+    /// </summary>
+    static void Pin(SceneObject window, UiRoot root, bool right, bool top)
     {
-        const int width = 392, height = 120;
-        var box = Rect(root.Transform, "Readout", Brass, width, height, Vector2.Zero);
-        box.Pivot = UiPivot.TopLeft;
-        box.LeftAnchor = new WidgetAnchor(root.Transform, 0, Margin);
-        box.TopAnchor = new WidgetAnchor(root.Transform, 1, -Margin);
-        var fill = Rect(box.Transform, "Fill", Slate, width - 2 * Edge, height - 2 * Edge, new Vector2(width / 2f, -height / 2f));
-        fill.Depth = 1;
-        var readout = root.SceneObject.AddComponent<SandboxReadout>();
-        readout.FrameLine = Line(fill.Transform, "Frame Line", 0, 20);
-        readout.WalkLine = Line(fill.Transform, "Walk Line", 1, 17);
-        readout.ZoneLine = Line(fill.Transform, "Zone Line", 2, 17);
-        readout.TurretLine = Line(fill.Transform, "Turret Line", 3, 17);
-        readout.Zone = zone;
-        readout.Turret = turret;
+        var frame = window.Transform.Find("Frame")!.SceneObject.GetComponent<Widget>()!;
+        var screen = root.Transform;
+        if (right) frame.RightAnchor = new WidgetAnchor(screen, 1, -Spacing.Wide);
+        else frame.LeftAnchor = new WidgetAnchor(screen, 0, Spacing.Wide);
+        if (top) frame.TopAnchor = new WidgetAnchor(screen, 1, -5 * Spacing.Unit);
+        else frame.BottomAnchor = new WidgetAnchor(screen, 0, Spacing.Wide);
+        frame.UpdateAnchors();
     }
 
-    static Label Line(Transform parent, string name, int index, int size)
+    /// <summary>
+    /// An open window in the frame for a 3D view: a box the layout places, a clipping panel of its size, and under
+    /// it the camera that draws into it.
+    /// </summary>
+    static SceneObject ModelWindow()
     {
-        var label = Widget<Label>(parent, name, 352, 24, new Vector2(0, 39 - index * 26));
-        label.FontSize = size;
-        label.Color = Parchment;
-        label.Alignment = TextAlignment.Left;
-        label.MaxLineCount = 1;
-        label.Depth = 2;
-        return label;
-    }
-
-    static void Viewer(UiRoot root, SceneObject figure)
-    {
-        int width = ViewerWidth + 2 * Edge, height = ViewerHeight + CaptionHeight + 3 * Edge;
-        // An empty sprite draws nothing: a holder that anchors the frame's pieces to the corner.
-        var holder = Widget<Sprite>(root.Transform, "Viewer", width, height, Vector2.Zero);
-        holder.Pivot = UiPivot.BottomRight;
-        holder.RightAnchor = new WidgetAnchor(root.Transform, 1, -Margin);
-        holder.BottomAnchor = new WidgetAnchor(root.Transform, 0, Margin);
-        float left = -width, top = height;
-        // The brass frame in four bars and a rule above the caption, the window itself left open.
-        Rect(holder.Transform, "Frame Top", Brass, width, Edge, new Vector2(left + width / 2f, top - Edge / 2f));
-        Rect(holder.Transform, "Frame Bottom", Brass, width, Edge, new Vector2(left + width / 2f, Edge / 2f));
-        Rect(holder.Transform, "Frame Left", Brass, Edge, height, new Vector2(left + Edge / 2f, height / 2f));
-        Rect(holder.Transform, "Frame Right", Brass, Edge, height, new Vector2(-Edge / 2f, height / 2f));
-        Rect(holder.Transform, "Frame Rule", Brass, width, Edge, new Vector2(left + width / 2f, CaptionHeight + Edge * 1.5f));
-        var caption = Rect(holder.Transform, "Caption Box", Slate, ViewerWidth, CaptionHeight, new Vector2(left + width / 2f, Edge + CaptionHeight / 2f));
-        var name = Widget<Label>(caption.Transform, "Caption", ViewerWidth - 24, 26, new Vector2(0, 10));
-        name.Text = ViewerCaption;
-        name.FontSize = 20;
-        name.Bold = true;
-        name.Color = Parchment;
-        name.Depth = 1;
-        var line = Widget<Label>(caption.Transform, "Caption Line", ViewerWidth - 24, 20, new Vector2(0, -14));
-        line.Text = "Carries the bomb. Mostly.";
-        line.FontSize = 15;
-        line.Color = Parchment with { A = 0.75f };
-        line.Depth = 1;
-
-        var window = new SceneObject("Viewer Window") { Layer = root.SceneObject.Layer };
-        window.Transform.SetParent(holder.Transform, worldPositionStays: false);
-        window.Transform.LocalPosition = new Vector3(left + width / 2f, CaptionHeight + 2 * Edge + ViewerHeight / 2f, 0);
+        using var _ = TemplateScope.Begin();
+        var window = new SceneObject("Viewer Window") { Layer = Layers.UI };
+        var box = window.AddComponent<Box>();
+        box.SetSize(ViewerWidth, ViewerHeight);
         var panel = window.AddComponent<Panel>();
         panel.Depth = 1;
         panel.Clipping = PanelClipping.Clip;
         panel.BaseClipRegion = new Vector4(0, 0, ViewerWidth, ViewerHeight);
-        ViewerCamera(window.Transform, Showcase(figure));
+        var rig = new SceneObject("Viewer Camera") { Layer = Layers.UI };
+        rig.Transform.SetParent(window.Transform, worldPositionStays: false);
+        var camera = rig.AddComponent<Camera>();
+        camera.CullingMask = 1 << Layers.NameToLayer("UI3D");
+        camera.Depth = UiCameraDepth + 1;
+        camera.FieldOfView = 30;
+        camera.NearClip = 0.1f;
+        camera.FarClip = 20;
+        camera.Clear = CameraClear.SolidColor;
+        camera.BackgroundColor = Backdrop;
+        rig.AddComponent<PanelViewport>();
+        var viewer = rig.AddComponent<ModelViewer>();
+        viewer.Offset = new Vector3(0, 0.7f, -2.6f);
+        viewer.LookHeight = 0.45f;
+        return window;
     }
 
     static Transform Showcase(SceneObject figure)
@@ -126,41 +132,11 @@ public static class SandboxPanel
         return spin.Transform;
     }
 
-    static void ViewerCamera(Transform window, Transform model)
+    static SceneObject Show(UiRoot root, string path)
     {
-        var rig = new SceneObject("Viewer Camera") { Layer = window.SceneObject.Layer };
-        rig.Transform.SetParent(window, worldPositionStays: false);
-        var camera = rig.AddComponent<Camera>();
-        camera.CullingMask = 1 << Layers.NameToLayer("UI3D");
-        camera.Depth = UiCameraDepth + 1;
-        camera.FieldOfView = 30;
-        camera.NearClip = 0.1f;
-        camera.FarClip = 20;
-        camera.Clear = CameraClear.SolidColor;
-        camera.BackgroundColor = Backdrop;
-        Camera.Sort();
-        rig.AddComponent<PanelViewport>();
-        var viewer = rig.AddComponent<ModelViewer>();
-        viewer.Model = model;
-        viewer.Offset = new Vector3(0, 0.9f, -3.4f);
-        viewer.LookHeight = 0.5f;
-    }
-
-    static ColorRect Rect(Transform parent, string name, Color color, int width, int height, Vector2 at)
-    {
-        var rect = Widget<ColorRect>(parent, name, width, height, at);
-        rect.Color = color;
-        return rect;
-    }
-
-    static T Widget<T>(Transform parent, string name, int width, int height, Vector2 at) where T : Widget, new()
-    {
-        var obj = new SceneObject(name) { Layer = parent.SceneObject.Layer };
-        obj.Transform.SetParent(parent, worldPositionStays: false);
-        obj.Transform.LocalPosition = new Vector3(at, 0);
-        var widget = obj.AddComponent<T>();
-        widget.Width = width;
-        widget.Height = height;
-        return widget;
+        var template = Templates.Get(path) ?? throw new InvalidOperationException($"The sandbox has no template {path}");
+        var shown = UiTools.AddChild(root.SceneObject, template);
+        shown.Name = template.Name;
+        return shown;
     }
 }

@@ -16,10 +16,12 @@ public sealed class SandboxReadout : Component
 
     [NonSerialized] List<Wanderer>? figures;
 
-    public Label? FrameLine { get; set; }
-    public Label? WalkLine { get; set; }
-    public Label? ZoneLine { get; set; }
-    public Label? TurretLine { get; set; }
+    public Label? frameLine;
+    public Label? walkLine;
+    public Label? zoneLine;
+    public Label? turretLine;
+
+    /// <summary>Handed over by the scene, which builds the readout from a template that knows no zone.</summary>
     public CountingZone? Zone { get; set; }
     public Turret? Turret { get; set; }
 
@@ -33,18 +35,18 @@ public sealed class SandboxReadout : Component
     public void Refresh()
     {
         var culture = CultureInfo.InvariantCulture;
-        if (FrameLine is not null)
-            FrameLine.Text = FrameTiming.HasFigures
+        if (frameLine is not null)
+            frameLine.Text = FrameTiming.HasFigures
                 ? string.Format(culture, "[ffc860]{0:0}[-] frames a second · {1:0.0} ms a frame", FrameTiming.FramesPerSecond, FrameTiming.FrameMilliseconds)
                 : "Measuring the frame rate…";
         figures ??= SceneObject.FindObjectsOfType<Wanderer>();
         var arrivals = 0;
         foreach (var figure in figures) arrivals += figure.Arrivals;
-        if (WalkLine is not null)
-            WalkLine.Text = string.Format(culture, "{0} figures walking · {1} {2} done", figures.Count, arrivals, arrivals == 1 ? "trip" : "trips");
-        if (ZoneLine is not null && Zone is not null)
-            ZoneLine.Text = string.Format(culture, "Zone: [80ffe8]{0}[-] inside · {1} in · {2} out", Zone.Inside, Zone.Entered, Zone.Left);
-        if (TurretLine is not null && Turret is not null)
-            TurretLine.Text = string.Format(culture, "Turret: {0} bolts · [ff9050]{1}[-] hits", Turret.Shots, Turret.Hits);
+        if (walkLine is not null)
+            walkLine.Text = string.Format(culture, "{0} figures walking · {1} {2} done", figures.Count, arrivals, arrivals == 1 ? "trip" : "trips");
+        if (zoneLine is not null && Zone is not null)
+            zoneLine.Text = string.Format(culture, "Zone: [80ffe8]{0}[-] inside · {1} in · {2} out", Zone.Inside, Zone.Entered, Zone.Left);
+        if (turretLine is not null && Turret is not null)
+            turretLine.Text = string.Format(culture, "Turret: {0} bolts · [ff9050]{1}[-] hits", Turret.Shots, Turret.Hits);
     }
 }
