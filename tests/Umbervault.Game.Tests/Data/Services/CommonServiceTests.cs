@@ -136,7 +136,7 @@ public class CommonServiceTests : ScriptedGameServer
     }
 
     [Fact]
-    public void The_worker_page_is_refused_when_every_worker_is_bought_and_the_shop_window_closes_by_the_back_key()
+    public void The_worker_page_is_refused_when_every_worker_is_bought_and_an_open_shop_window_takes_the_next_page()
     {
         StoreModel.instance.shopIsOpenAllSlave = () => true;
         StoreModel.instance.isAllSlaveAlreadyBuy = () => true;
@@ -154,6 +154,13 @@ public class CommonServiceTests : ScriptedGameServer
         CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.ShieldView, () => closed++, null);
         Assert.Equal([StoreEventArgs.ViewAction.ShieldView], pages);
         var back = BackButtonManager.Instance!;
+        Assert.Single(back.backActions);
+
+        // With the window open, the next page opens in it rather than in a second window.
+        StoreModel.instance.isAllSlaveAlreadyBuy = () => false;
+        CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.WorkerView, () => closed++, null);
+        Assert.Equal([StoreEventArgs.ViewAction.ShieldView, StoreEventArgs.ViewAction.WorkerView], pages);
+        Assert.Single(pool.usingGo);
         Assert.Single(back.backActions);
         back.ShowQuitMsg();
 
