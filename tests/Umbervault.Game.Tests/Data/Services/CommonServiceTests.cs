@@ -50,6 +50,12 @@ public class CommonServiceTests : ScriptedGameServer
         Assert.Equal(1, done);
         Assert.Null(ShownBox);
         Assert.Null(CommonService.doEvent);
+
+        // An action that fails still frees the gate for the next one.
+        Assert.Throws<InvalidOperationException>(() =>
+            CommonService.CheckResourceToDoEvent(ResourceType.Gold, 1, () => throw new InvalidOperationException(), null));
+        Gate(1);
+        Assert.Equal(2, done);
     }
 
     [Fact]
