@@ -27,7 +27,7 @@ public static class ServeCommand
                 LoggerFactory = logs,
             }, cancellation);
         }
-        catch (Exception e) when (e is SaveFileException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is SaveFileException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             await options.Error.WriteLineAsync(e.Message);
             return Failed;
