@@ -10,6 +10,7 @@ using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Umbervault.Server.Accounts;
+using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Net;
 using Umbervault.Server.Operator;
@@ -43,8 +44,8 @@ public sealed class GameServer : IAsyncDisposable
     public ServerOperator Operator { get; }
 
     /// <summary>
-    /// Reads the game tables, opens the save (refusing one in use or unreadable, see <see cref="SaveFileException"/>)
-    /// and starts listening.
+    /// Reads the game tables, opens the save (refusing one in use or unreadable, see <see cref="SaveFileException"/>),
+    /// makes the computer players of a new save and starts listening.
     /// </summary>
     public static async Task<GameServer> StartAsync(GameServerOptions options, CancellationToken cancellation = default)
     {
@@ -59,10 +60,13 @@ public sealed class GameServer : IAsyncDisposable
             var pipeline = new RequestPipeline(save, HandlerRegistry.FromAssembly(typeof(GameServer).Assembly), services, forced, logger);
             var world = new GameWorld(save, pipeline, services, forced);
             await Restore(world);
+            var made = await world.RunAsync(transaction => ComputerPlayerRoster.CreateOnce(transaction, services, options.ComputerPlayerSeed, options.ComputerPlayerCount));
             var app = Build(options, world, logs, logger);
             await Listen(app, options.Port, cancellation);
             services.Addresses = new ServerAddresses(BoundPort(app));
             logger.LogInformation("Serving {Storage} from {Save} with the tables of {Tables}", services.Addresses.StorageUrl, save.Path, tables.Source);
+            if (made > 0)
+                logger.LogInformation("Made {Count} computer players", made);
             return new GameServer(app, world, services.Addresses);
         }
         catch

@@ -17,6 +17,12 @@ public sealed class GameServerOptions
     /// </summary>
     public string? ContentFolder { get; init; }
 
+    /// <summary>The seed the computer players are made from at the first start of a save.</summary>
+    public int ComputerPlayerSeed { get; init; } = 20300501;
+
+    /// <summary>How many computer players the first start of a save makes.</summary>
+    public int ComputerPlayerCount { get; init; } = 60;
+
     /// <summary>The port on 127.0.0.1; 0 takes a free one.</summary>
     public int Port { get; init; }
 
