@@ -11,6 +11,7 @@ using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Dungeon;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Net;
 using Umbervault.Server.Operator;
@@ -52,6 +53,9 @@ public sealed class GameServer : IAsyncDisposable
         var logs = options.LoggerFactory ?? NullLoggerFactory.Instance;
         var logger = logs.CreateLogger("Umbervault.Server");
         var tables = ServerTables.Load(options.ContentFolder);
+        // What every new account is made from must be there before the save is touched.
+        MineLayout.Assign(tables);
+        tables.RankFor(0);
         var save = SaveFile.Open(options.DataFolder);
         try
         {

@@ -23,11 +23,12 @@ public static class ServeCommand
             {
                 DataFolder = options.DataFolder,
                 StorageFolder = options.StorageFolder,
+                ContentFolder = options.ContentFolder,
                 Port = options.Port,
                 LoggerFactory = logs,
             }, cancellation);
         }
-        catch (Exception e) when (e is SaveFileException or IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception e) when (e is SaveFileException or IOException or UnauthorizedAccessException)
         {
             await options.Error.WriteLineAsync(e.Message);
             return Failed;

@@ -18,17 +18,17 @@ public static class Construction
         if (estate.Tables.Building(kind) is not { isCanBuild: true } setting || estate.Tables.BuildingLevel(kind, 1) is not { } first)
             return (StatusCode.BuildingIDError, null);
         var home = estate.Dungeon.Home;
+        var isWall = setting.type == BuildingType.Wall;
+        if (!isWall && estate.Dungeon.Buildings.Count(state => state.BuildingID == kind) >= estate.Unlocks.BuildCount(kind))
+            return (StatusCode.BuildingMaxCapacityReach, null);
+        if (!isWall && first.requireBuildingID == BuildingIds.Throne && first.requireBuildingLV > estate.ThroneLevel)
+            return (StatusCode.ThroneLevelNotEnough, null);
         var map = DungeonMap.Of(estate.Dungeon, home, estate.Tables);
         var (width, height) = DungeonMap.SizeOf(estate.Tables, kind);
         if (!DungeonMap.Footprint(corner, width, height).All(map.IsFree))
             return (StatusCode.PositionError, null);
-        if (setting.type == BuildingType.Wall)
+        if (isWall)
             return BuildWall(estate, home, first, corner, skin);
-
-        if (estate.Dungeon.Buildings.Count(state => state.BuildingID == kind) >= estate.Unlocks.BuildCount(kind))
-            return (StatusCode.BuildingMaxCapacityReach, null);
-        if (first.requireBuildingID == BuildingIds.Throne && first.requireBuildingLV > estate.ThroneLevel)
-            return (StatusCode.ThroneLevelNotEnough, null);
         if (estate.Assets.ownedSlaves < 1)
             return (StatusCode.OperationNotAllow, null);
         if (!estate.TryPay(first.upgradeResourceType, first.upgradeResource))

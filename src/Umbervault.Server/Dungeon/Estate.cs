@@ -15,7 +15,7 @@ public sealed class Estate
 {
     private readonly GetUserAchievementACK _records;
 
-    private Estate(string userId, UserGameData gameData, DungeonSave dungeon, GetUserAchievementACK records, ServerTables tables)
+    public Estate(string userId, UserGameData gameData, DungeonSave dungeon, GetUserAchievementACK records, ServerTables tables)
     {
         UserId = userId;
         GameData = gameData;

@@ -27,7 +27,7 @@ public static class MineLayout
         unlocks.Reach(BuildingIds.Throne, 1);
         var left = Kinds.ToDictionary(kind => kind, unlocks.BuildCount);
         if (left.Values.Sum() != Count)
-            throw new InvalidDataException(
+            throw new GameTablesException(
                 $"The unlock table ({tables.Source}) lets a new throne have {left.Values.Sum()} mines; every dungeon holds {Count}.");
         var assigned = new List<(Cell, long)>();
         var next = 0;

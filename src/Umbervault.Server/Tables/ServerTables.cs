@@ -74,7 +74,7 @@ public sealed class ServerTables
     /// <summary>The league of a trophy count: the last row whose threshold it has reached.</summary>
     public RankSetting RankFor(int trophies) =>
         Rows<RankSetting>().LastOrDefault(row => row.trophies <= trophies)
-        ?? throw new InvalidDataException($"The rank table ({Source}) has no rank for {trophies} trophies.");
+        ?? throw new GameTablesException($"The rank table ({Source}) has no rank for {trophies} trophies.");
 
     private static ServerTables Read(string folder)
     {
@@ -88,7 +88,7 @@ public sealed class ServerTables
             }
             catch (TableCsvException e)
             {
-                throw new InvalidDataException($"The game table {path} cannot be read:{Environment.NewLine}{e.Message}", e);
+                throw new GameTablesException($"The game table {path} cannot be read:{Environment.NewLine}{e.Message}", e);
             }
         }
         return new ServerTables(folder, rows);

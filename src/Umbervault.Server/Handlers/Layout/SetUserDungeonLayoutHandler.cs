@@ -20,6 +20,9 @@ public sealed class SetUserDungeonLayoutHandler : CommandHandler<SetUserDungeonL
             return Reply.Refuse(StatusCode.UserDungeonNotExist);
         if (request.layoutPlan < 1 || request.layoutPlan > estate.Unlocks.Plans(request.layoutType))
             return Reply.Refuse(StatusCode.CreateLayoutError);
+        // A plan holds at most a wall on every cell besides the buildings; more is no editor's doing.
+        if (request.layoutStructList.Count > DungeonMap.Size * DungeonMap.Size + estate.Dungeon.Buildings.Count)
+            return Reply.Refuse(StatusCode.LayoutNotLegit);
         foreach (var slot in request.layoutStructList)
         {
             if (!DungeonMap.IsInside(new Cell(slot.PositionY, slot.PositionX)))
