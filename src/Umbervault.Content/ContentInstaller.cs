@@ -1,6 +1,10 @@
 using System.Reflection;
+using Umbervault.Content.Core.Packing;
+using Umbervault.Content.Core.Templates;
 using Umbervault.Content.Scenes;
+using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Assets;
 
 namespace Umbervault.Content;
 
@@ -13,10 +17,13 @@ public static class ContentInstaller
     public static IEnumerable<string> DevelopmentScenes =>
         scenes.Value.Where(s => s.Development).Select(s => s.Name).Order(StringComparer.Ordinal);
 
-    /// <summary>Registers every scene; call after each engine reset.</summary>
+    /// <summary>Registers every scene, the templates and the built-in resources; call after each engine reset.</summary>
     public static void Install()
     {
         foreach (var (name, _, build) in scenes.Value) SceneLoader.Register(name, build);
+        Templates.Install();
+        ContentOutput.RegisterBuiltInResources();
+        BuiltInResources.Reader = static path => BuiltinResources.Load<TextAsset>(path)?.Bytes.ToArray();
     }
 
     static (string, bool, Action)[] FindScenes()

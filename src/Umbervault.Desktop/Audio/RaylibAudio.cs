@@ -23,8 +23,6 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         public bool OwnsSamples { get; } = ownsSamples;
     }
 
-    public int Playing => voices.Count;
-
     public VoiceId Play(AudioClip clip, float startSeconds, bool loop, VoiceSettings settings)
     {
         var id = ++next;

@@ -6,19 +6,32 @@ namespace Umbervault.Desktop.Graphics;
 /// <summary>Turns an SVG sprite into a premultiplied bitmap of a given size, keeping its proportions and centring it.</summary>
 public static class SvgRasterizer
 {
+    /// <exception cref="InvalidDataException">The text is not an SVG picture that can be read.</exception>
     public static SKBitmap Rasterize(string svgText, int width, int height)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(svgText) ?? throw new InvalidDataException("The SVG picture could not be read.");
-        return Rasterize(picture, width, height);
+        return Rasterize(Read(svg, svgText), width, height);
     }
 
     /// <summary>The picture's own size, as its width and height attributes (or view box) give it.</summary>
+    /// <exception cref="InvalidDataException">The text is not an SVG picture that can be read.</exception>
     public static SKSize NaturalSize(string svgText)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(svgText) ?? throw new InvalidDataException("The SVG picture could not be read.");
-        return picture.CullRect.Size;
+        return Read(svg, svgText).CullRect.Size;
+    }
+
+    static SKPicture Read(SKSvg svg, string svgText)
+    {
+        try
+        {
+            return svg.FromSvg(svgText) ?? throw new InvalidDataException("The SVG picture could not be read.");
+        }
+        catch (Exception exception) when (exception is not InvalidDataException and not OutOfMemoryException)
+        {
+            // The reader fails in many ways (bad XML, bad attributes); to callers they are all a damaged picture.
+            throw new InvalidDataException($"The SVG picture could not be read: {exception.Message}", exception);
+        }
     }
 
     static SKBitmap Rasterize(SKPicture picture, int width, int height)

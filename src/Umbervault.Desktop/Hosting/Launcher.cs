@@ -1,4 +1,5 @@
 using Umbervault.Content;
+using Umbervault.Content.Core.Packing;
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Cli;
 using Umbervault.Desktop.Rendering;
@@ -24,6 +25,11 @@ public static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        if (options.SceneName is { } scene && !DevelopmentScenes.Contains(scene, StringComparer.Ordinal))
+        {
+            Console.Error.WriteLine($"There is no scene called '{scene}'. The scenes are: {string.Join(", ", DevelopmentScenes)}.");
+            return UnknownScene;
+        }
         using var log = LogFile.Open(options.DataFolder);
         Log.Info($"Umbervault {typeof(Launcher).Assembly.GetName().Version} starting, data in {options.DataFolder}");
         LocalServer? server = null;
@@ -37,6 +43,7 @@ public static class Launcher
             }
         }
         StorageUrl = options.StorageUrl ?? server!.StorageUrl;
+        Game.Startup.Login.StorageAddress.Url = StorageUrl;
         try { return Open(options, log); }
         finally { server?.DisposeAsync().AsTask().GetAwaiter().GetResult(); }
     }
@@ -56,19 +63,21 @@ public static class Launcher
         finally { GameWindow.Close(); }
     }
 
-    /// <summary>Queues a development scene for the first tick; an unknown name lists the ones there are.</summary>
+    /// <summary>The development scenes <c>--scene</c> opens: the content's and this executable's own.</summary>
+    static IEnumerable<string> DevelopmentScenes =>
+        ContentInstaller.DevelopmentScenes.Append(RendererBench.SceneName).Order(StringComparer.Ordinal);
+
+    /// <summary>Queues a development scene for the first tick.</summary>
     static bool OpenScene(string name)
     {
-        if (SceneLoader.IsRegistered(name))
+        if (!SceneLoader.IsRegistered(name))
         {
-            Log.Info($"Opening the development scene {name}");
-            SceneLoader.LoadScene(name);
-            return true;
+            Log.Error($"The scene {name} is listed but was not registered");
+            return false;
         }
-        var known = string.Join(", ", ContentInstaller.DevelopmentScenes.Append(RendererBench.SceneName).Order(StringComparer.Ordinal));
-        Console.Error.WriteLine($"There is no scene called '{name}'. The scenes are: {known}.");
-        Log.Error($"Unknown scene {name}");
-        return false;
+        Log.Info($"Opening the development scene {name}");
+        SceneLoader.LoadScene(name);
+        return true;
     }
 
     [System.Diagnostics.CodeAnalysis.DoesNotReturn]
@@ -122,6 +131,7 @@ public static class Launcher
         return Server.ServeCommand.RunAsync(new Server.ServeOptions
         {
             DataFolder = Path.Combine(options.DataFolder, LocalServer.FolderName),
+            StorageFolder = ContentOutput.StorageFolder,
             Port = options.Port,
         }, stop.Token).GetAwaiter().GetResult();
     }

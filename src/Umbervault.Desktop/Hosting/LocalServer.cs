@@ -1,3 +1,4 @@
+using Umbervault.Content.Core.Packing;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Server;
 using Umbervault.Server.Save;
@@ -21,7 +22,11 @@ public sealed class LocalServer : IAsyncDisposable
     {
         try
         {
-            var server = await GameServer.StartAsync(new GameServerOptions { DataFolder = Path.Combine(dataFolder, FolderName) });
+            var server = await GameServer.StartAsync(new GameServerOptions
+            {
+                DataFolder = Path.Combine(dataFolder, FolderName),
+                StorageFolder = ContentOutput.StorageFolder,
+            });
             Log.Info($"The local server is at {server.Addresses.StorageUrl}");
             return (new LocalServer(server), "");
         }

@@ -24,8 +24,6 @@ public sealed class EngineScene : IWorldSource, IDisposable
     readonly HashSet<Transform> modelRoots = [];
     long gathers;
 
-    public int UploadedMeshes => meshes.Count;
-
     public void Gather(Camera camera, WorldFrame frame, WorldRenderer renderer)
     {
         gathers++;

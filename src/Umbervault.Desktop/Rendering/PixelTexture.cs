@@ -30,6 +30,8 @@ public sealed unsafe class PixelTexture : IDisposable
             existing.Refresh();
             return existing;
         }
+        // A texture first shown as pixels and later drawn into by a camera (or the other way round) changes hands.
+        texture.HostResource?.Dispose();
         var created = new PixelTexture(texture);
         texture.HostResource = created;
         created.uploadedDraw = texture.DrawCount;

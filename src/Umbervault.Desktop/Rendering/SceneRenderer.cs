@@ -56,6 +56,8 @@ public sealed class SceneRenderer : IDisposable
         widgetList = widgets is null ? null : UiDrawList.Build();
         Scene?.SetPanelModels(widgetList?.Models ?? []);
         var cameras = Camera.AllCameras;
+        if (!FirstCameraClearsScreen(cameras, width, height))
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
         for (var i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
@@ -85,6 +87,18 @@ public sealed class SceneRenderer : IDisposable
             overlayRenderer.Draw(ui, width, height);
         }
         return drewScreen;
+    }
+
+    /// <summary>Whether the first screen camera paints every pixel anyway; otherwise the last frame would show through.</summary>
+    static bool FirstCameraClearsScreen(IReadOnlyList<Camera> cameras, int width, int height)
+    {
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is not null) continue;
+            var r = cameras[i].PixelRect;
+            return cameras[i].Clear == CameraClear.SolidColor && r.X <= 0 && r.Y <= 0 && r.XMax >= width && r.YMax >= height;
+        }
+        return false;
     }
 
     void DrawToTexture(Camera camera, RenderTexture texture)

@@ -22,6 +22,8 @@ public sealed unsafe class TargetTexture : IDisposable
     {
         if (texture.HostResource is TargetTexture existing)
             return existing;
+        // A texture first shown as pixels and later drawn into by a camera (or the other way round) changes hands.
+        texture.HostResource?.Dispose();
         var created = new TargetTexture(texture);
         texture.HostResource = created;
         return created;

@@ -4,14 +4,13 @@ namespace Umbervault.Desktop.Rendering;
 
 /// <summary>
 /// Everything one camera draws this frame, gathered before any drawing: instanced copies grouped by mesh and
-/// surface, single meshes, and blob shadows. Clearing keeps every buffer for the next frame.
+/// surface, single meshes, blob shadows, outlines, strips and particles. Clearing keeps every buffer for the next frame.
 /// </summary>
 public sealed class WorldFrame
 {
     readonly Dictionary<(GpuMesh, Surface), InstanceBatch> batches = [];
     readonly List<InstanceBatch> order = [];
     readonly List<SingleDraw> singles = [];
-    readonly List<LineDraw> lines = [];
     readonly List<RibbonVertex> ribbons = [];
     readonly ParticleBatch glowing = new();
     readonly ParticleBatch blended = new();
@@ -22,8 +21,6 @@ public sealed class WorldFrame
     public IReadOnlyList<InstanceBatch> Batches => order;
     public IReadOnlyList<SingleDraw> Singles => singles;
     public IReadOnlyList<InstanceBatch> Outlines => outlineOrder;
-    public IReadOnlyList<LineDraw> Lines => lines;
-
     /// <summary>Triangles of camera-facing strips, three corners each.</summary>
     public IReadOnlyList<RibbonVertex> Ribbons => ribbons;
 
@@ -41,7 +38,6 @@ public sealed class WorldFrame
         for (var i = 0; i < outlineOrder.Count; i++)
             outlineOrder[i].Clear();
         singles.Clear();
-        lines.Clear();
         ribbons.Clear();
         glowing.Clear();
         blended.Clear();
@@ -64,8 +60,6 @@ public sealed class WorldFrame
     public void AddParticle(Vector3 position, float size, Color color, bool glowing = true) =>
         (glowing ? this.glowing : blended).Add(position, size, color);
 
-    public void AddLine(Vector3 from, Vector3 to, Color color) => lines.Add(new LineDraw(from, to, color));
-
     /// <summary>
     /// One piece of a strip from <paramref name="from"/> to <paramref name="to"/>, turned to face <paramref name="eye"/>,
     /// with a width and colour at each end.
@@ -84,13 +78,6 @@ public sealed class WorldFrame
         ribbons.Add(a);
         ribbons.Add(c);
         ribbons.Add(d);
-    }
-
-    /// <summary>A trail through <paramref name="points"/>, fading from <paramref name="head"/> at the first point to clear at the last.</summary>
-    public void AddTrail(ReadOnlySpan<Vector3> points, Color head)
-    {
-        for (var i = 1; i < points.Length; i++)
-            lines.Add(new LineDraw(points[i - 1], points[i], head.WithAlpha(head.A * (1 - (i - 0.5f) / points.Length))));
     }
 
     /// <summary>A rim round <paramref name="mesh"/> where it stands; <paramref name="fade"/> from 0 (gone) to 1.</summary>

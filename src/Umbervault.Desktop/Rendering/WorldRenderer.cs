@@ -78,7 +78,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.DisableDepthMask();
         Raylib.BeginBlendMode(BlendMode.Alpha);
         DrawPass(frame, transparent: true);
-        DrawLines(frame);
+        DrawRibbons(frame);
         Raylib.EndBlendMode();
         DrawParticles(frame, view.Rotation);
         Rlgl.EnableDepthMask();
@@ -135,16 +135,8 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
-    static void DrawLines(WorldFrame frame)
+    static void DrawRibbons(WorldFrame frame)
     {
-        var lines = frame.Lines;
-        for (var i = 0; i < lines.Count; i++)
-        {
-            var line = lines[i];
-            var c = line.Color;
-            Raylib.DrawLine3D(Handedness.ToWindow(line.From), Handedness.ToWindow(line.To),
-                new Raylib_cs.Color(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A)));
-        }
         // Strips face the camera, so which side is the front does not matter.
         var ribbons = frame.Ribbons;
         if (ribbons.Count > 0)

@@ -26,8 +26,6 @@ public static class RendererBench
         return (map, new BenchModels(map, Seed));
     });
 
-    public static BenchMap Map => Art.Value.Map;
-
     public static void Build()
     {
         var (map, models) = Art.Value;

@@ -16,9 +16,6 @@ public sealed class OverlayRenderer(TextRasterizer text, ISpriteSource sprites) 
     readonly SpriteTextureCache spriteCache = new(sprites);
     readonly List<Rect> clips = [];
 
-    public int CachedTexts => texts.Count;
-    public int CachedSprites => spriteCache.Count;
-
     public void Draw(OverlayDrawList list, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();

@@ -33,7 +33,17 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
     {
         var svg = Svg(name);
         if (svg is null) return null;
-        return Get(new SpriteKey(name, StepFor(Math.Max(Math.Abs(width), Math.Abs(height))), grey));
+        try
+        {
+            return Get(new SpriteKey(name, StepFor(Math.Max(Math.Abs(width), Math.Abs(height))), grey));
+        }
+        catch (InvalidDataException exception)
+        {
+            // A damaged sprite is reported once and then drawn as nothing, rather than failing every frame.
+            svgs[name] = null;
+            Log.Error($"Sprite {name} cannot be drawn: {exception.Message}");
+            return null;
+        }
     }
 
     string? Svg(string name)

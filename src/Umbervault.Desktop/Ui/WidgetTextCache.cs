@@ -18,9 +18,11 @@ public sealed class WidgetTextCache(TextRasterizer rasterizer) : TextureCache<Wi
     /// <summary>The engine's runs for the next look-up, and the label's alpha that their colours already carry.</summary>
     public (IReadOnlyList<EngineSpan> List, int Start, int Count, float Alpha) Runs { get; set; }
 
-    public static int HashOf(IReadOnlyList<EngineSpan> list, int start, int count)
+    /// <summary>A hash of the runs' extents and styles, and whether any of them chose a colour of its own.</summary>
+    public static (int Hash, bool Coloured) HashOf(IReadOnlyList<EngineSpan> list, int start, int count)
     {
         var hash = new HashCode();
+        var coloured = false;
         for (var i = start; i < start + count; i++)
         {
             var span = list[i];
@@ -28,8 +30,9 @@ public sealed class WidgetTextCache(TextRasterizer rasterizer) : TextureCache<Wi
             hash.Add(span.Length);
             hash.Add(span.Style);
             hash.Add(span.Color);
+            coloured |= span.Color is not null;
         }
-        return hash.ToHashCode();
+        return (hash.ToHashCode(), coloured);
     }
 
     protected override WidgetTextTexture Create(WidgetTextKey key)

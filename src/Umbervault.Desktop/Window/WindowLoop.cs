@@ -40,7 +40,11 @@ public sealed class WindowLoop(IWindowClient client, FixedStepClock clock)
             }
             Raylib.BeginDrawing();
             try { client.Draw(width, height); }
-            catch (Exception exception) { Log.Exception(exception, "The game failed to draw"); }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "The game failed to draw");
+                RecoverDrawing();
+            }
             var goOn = BeforePresent?.Invoke((int)Frames) ?? true;
             Raylib.EndDrawing();
             Frames++;
@@ -48,6 +52,16 @@ public sealed class WindowLoop(IWindowClient client, FixedStepClock clock)
         }
         try { client.Closing(); }
         catch (Exception exception) { Log.Exception(exception, "The game failed to save on closing"); }
+    }
+
+    /// <summary>Leaves whatever a failed draw was in the middle of, so the next frame starts on the screen as usual.</summary>
+    static void RecoverDrawing()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        Raylib.EndTextureMode();
     }
 
     static void Sleep(double seconds)

@@ -13,6 +13,9 @@ public static class GameInput
     static readonly bool[] held = new bool[Buttons], down = new bool[Buttons], up = new bool[Buttons];
     static readonly HashSet<KeyCode> keysHeld = [], keysDown = [], keysUp = [];
     static readonly Queue<InputEvent> queue = new();
+    // Reused each frame so that reading input allocates nothing.
+    static readonly bool[] changedButtons = new bool[Buttons];
+    static readonly HashSet<KeyCode> changedKeys = [];
     static readonly List<Touch> touches = [];
     static readonly Fingers fingers = new();
     static Vector2 mouse, lastMouse, pressStart;
@@ -91,8 +94,8 @@ public static class GameInput
         MouseScrollDelta = Vector2.Zero;
         typed = "";
         fingers.BeginFrame();
-        var changedButtons = new bool[Buttons];
-        var changedKeys = new HashSet<KeyCode>();
+        Array.Clear(changedButtons);
+        changedKeys.Clear();
         lock (queue)
         {
             while (queue.Count > 0)
@@ -111,7 +114,7 @@ public static class GameInput
         switch (e.Kind)
         {
             case InputEventKind.Move:
-                if (changedButtons.Any(c => c)) return false;
+                if (changedButtons[0] || changedButtons[1] || changedButtons[2]) return false;
                 mouse = e.Vector;
                 return true;
             case InputEventKind.Wheel:

@@ -1,10 +1,11 @@
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Services;
 
 namespace Umbervault.Game.UI;
 
 /// <summary>The ready-made message boxes that every feature queues.</summary>
-public static class MessageShowService
+public static partial class MessageShowService
 {
     /// <summary>Queues a one-button box that a tap on the background cannot close.</summary>
     public static void ShowFatalErrorMessage(MessageBox_PatternA.MessageContent content) =>
@@ -15,9 +16,9 @@ public static class MessageShowService
     {
         var content = new MessageBox_PatternA.MessageContent
         {
-            Title = TextLookup.Get(Text.ConnectionErrorTitle),
-            Content = TextLookup.Get(Text.Disconnected),
-            BtnString = TextLookup.Get(Text.Ok),
+            Title = Localization.Get(Text.ConnectionErrorTitle),
+            Content = Localization.Get(Text.Disconnected),
+            BtnString = Localization.Get(Text.Ok),
         };
         content.BtnOnClick += CommonService.ReStartGame;
         ShowFatalErrorMessage(content);

@@ -19,6 +19,7 @@ public class SvgRasterizerTests
     [Fact]
     public void Damaged_svg_is_refused()
     {
-        Assert.ThrowsAny<Exception>(() => SvgRasterizer.Rasterize("<svg", 8, 8));
+        Assert.Throws<InvalidDataException>(() => SvgRasterizer.Rasterize("<svg", 8, 8));
+        Assert.Throws<InvalidDataException>(() => SvgRasterizer.NaturalSize("not a picture"));
     }
 }

@@ -26,11 +26,9 @@ public class WorldFrameTests
         Assert.Empty(frame.Ribbons);
         frame.AddParticle(Vector3.One, 0.2f, Color.White);
         frame.AddParticle(Vector3.One, 0.2f, Color.White.WithAlpha(0));
-        frame.AddLine(Vector3.Zero, Vector3.One, Color.White);
         Assert.Equal(1, frame.GlowingParticles.Count);
         frame.Clear();
         Assert.Equal(0, frame.GlowingParticles.Count);
-        Assert.Empty(frame.Lines);
     }
 
     [Theory]

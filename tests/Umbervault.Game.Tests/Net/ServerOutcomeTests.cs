@@ -1,6 +1,6 @@
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.ViewModels;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Net;
 using Umbervault.Game.Tests.Net.Support;
 using Umbervault.Game.UI;
@@ -34,6 +34,7 @@ public sealed class ServerOutcomeTests : LiveServerTest
 
         UserData.SetMaintenanceStartTime(1);
         MessageBoxes.PressButton();
+        Frames(1); // the registry is cleared once the empty scene has loaded
 
         Assert.Contains("ReStartGame", Warnings);
         Assert.True(transport == null);
@@ -48,8 +49,8 @@ public sealed class ServerOutcomeTests : LiveServerTest
         string userId = ConnectAndLogin();
         int loggedIn = Sent.Single(s => s.Text.StartsWith("Send REQ: Login", StringComparison.Ordinal)).Frame;
         RefreshUserGameData.instance.RefreshGameData();
-        RunUntil(() => UserData.instance.userGameAssets is not null);
-        int gold = UserData.instance.userGameAssets!.ownedGold;
+        RunUntil(() => UserData.instance.userOwnedResources is not null);
+        int gold = UserData.instance.userOwnedResources!.gold!.value;
         await Server.Operator.GrantAsync(userId, Resource.ResourceType.Gold, -500);
 
         Frames(loggedIn + 300 - Time.FrameCount);
@@ -59,7 +60,7 @@ public sealed class ServerOutcomeTests : LiveServerTest
         Frames(1);
 
         Assert.Equal([loggedIn + 900], RefreshesSent().Skip(1).Select(s => s.Frame));
-        RunUntil(() => UserData.instance.userGameAssets!.ownedGold == gold - 500);
+        RunUntil(() => UserData.instance.userOwnedResources!.gold!.value == gold - 500);
         Frames(1800);
         Assert.Equal(2, RefreshesSent().Count());
 

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Protocol.Rules;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
@@ -15,6 +15,8 @@ public static partial class CommonFunction
     public const long ONE_DAY_SECONDS = JewelPrices.ONE_DAY_SECONDS;
     public const float ONE_JEWEL_RESOURCES = JewelPrices.ONE_JEWEL_RESOURCES;
 
+    public static IReadOnlyList<JewelConvert.ConvertData> timeConvertDatas => JewelPrices.timeConvertDatas;
+    public static IReadOnlyList<JewelConvert.ConvertData> resourceConvertDatas => JewelPrices.resourceConvertDatas;
     public static JewelConvert timeToJewelConvert => JewelPrices.timeToJewelConvert;
     public static JewelConvert resourcesToJewelConvert => JewelPrices.resourcesToJewelConvert;
 
@@ -51,8 +53,18 @@ public static partial class CommonFunction
     public static int CalculateResourcesToJewels(int resources) => JewelPrices.CalculateResourcesToJewels(resources);
 
     /// <summary>Whether the player owns at least <paramref name="price"/> of gold, stones, souls, jewels or honor points.</summary>
-    public static bool IsResourceEnough(ResourceType resourceType, int price) =>
-        resourceType is ResourceType.Gold or ResourceType.Stone or ResourceType.Soul or ResourceType.Jewel
-            or ResourceType.HonorPoint
-        && OwnedResources.Of(resourceType) is { } owned && owned >= price;
+    public static bool IsResourceEnough(ResourceType resourceType, int price)
+    {
+        if (UserData.instance.userOwnedResources is not { } owned) return false;
+        IResourcesValue<int>? value = resourceType switch
+        {
+            ResourceType.Gold => owned.gold,
+            ResourceType.Stone => owned.stones,
+            ResourceType.Soul => owned.souls,
+            ResourceType.Jewel => owned.jewels,
+            ResourceType.HonorPoint => owned.honorPoint,
+            _ => null,
+        };
+        return value is not null && value.IsEnough(price);
+    }
 }

@@ -3,7 +3,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.ViewModels;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
 using Umbervault.Game.UI;

@@ -23,16 +23,15 @@ public abstract class NetTest : GameTest
     protected NetTest()
     {
         DebugService.ShowLog = true;
-        TextLookup.Source = key => key switch
-        {
-            Text.ServerErrorCode => ErrorText,
-            Text.ConnectionErrorTitle => "Connection problem",
-            Text.Ok => "OK",
-            Text.RepeatLogin => "Signed in elsewhere",
-            Text.Disconnected => "Connection lost",
-            Text.NetworkTrouble => "Network down",
-            _ => null,
-        };
+        Localization.LoadCSV($$"""
+            key,EN
+            {{Text.ServerErrorCode}},{{ErrorText}}
+            {{Text.ConnectionErrorTitle}},Connection problem
+            {{Text.Ok}},OK
+            {{Text.RepeatLogin}},Signed in elsewhere
+            {{Text.Disconnected}},Connection lost
+            {{Text.NetworkTrouble}},Network down
+            """);
         Log.Written += OnSent;
         // The UI roots every scene provides, where the message boxes go.
         _ = new SceneObject(UIMgr.UIRootName);

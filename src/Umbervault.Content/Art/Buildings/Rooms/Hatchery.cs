@@ -1,0 +1,66 @@
+using Umbervault.Content.Art.Buildings.Props;
+using Umbervault.Content.Art.Shapes;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Content.Art.Buildings.Rooms;
+
+/// <summary>
+/// Bu014, the hatchery (4 by 4): great demon eggs in straw nests round a lava pit that keeps them warm, their
+/// cracks glowing, with bones of earlier meals about. The second level adds eggs and a ring of horns.
+/// </summary>
+public static class Hatchery
+{
+    public const string Base = "Bu014";
+    public const int Cells = 4;
+
+    public static SceneObject Build(int level)
+    {
+        var room = new RoomBuilder($"{Base}_{level}", Cells, 1400 + level);
+        var b = room.Room;
+        b.RoomFloor(room.Half, Palette.DemonRed.Shade(0.7f), room.Seed);
+        b.Prism(new Vector3(0, 0.04f, 0), 0.55f, 0.08f, 9, Paint.Of(Palette.LavaCrust));
+        room.Glow.Prism(new Vector3(0, 0.06f, 0), 0.45f, 0.05f, 9, Paint.Of(Palette.Lava, 0.12f));
+        room.Aura(new Vector3(0, 0.5f, 0), Palette.Lava, 1.5f, 3.5f);
+        Color[] shells = [new(0.45f, 0.15f, 0.35f), new(0.2f, 0.3f, 0.35f), new(0.5f, 0.3f, 0.12f), new(0.3f, 0.12f, 0.12f)];
+        int eggs = level >= 2 ? 5 : 3;
+        for (int i = 0; i < eggs; i++)
+        {
+            float angle = i * MathF.Tau / eggs + 0.3f;
+            var at = new Vector3(MathF.Cos(angle) * 1.15f, 0.05f, MathF.Sin(angle) * 1.15f);
+            Nest(room, at, shells[i % shells.Length], 0.8f + 0.15f * (i % 2), i);
+        }
+        b.SkullPile(new Vector3(1.5f, 0.05f, -1.5f), 4, 8);
+        b.Rubble(new Vector3(-1.5f, 0.05f, 1.5f), 0.2f, 4, Paint.Of(Palette.Bone), 6);
+        if (level >= 2)
+            for (int i = 0; i < 6; i++)
+                using (b.At(new Vector3(MathF.Cos(i * MathF.Tau / 6) * 0.7f, 0.05f, MathF.Sin(i * MathF.Tau / 6) * 0.7f), new Vector3(0, 0, 0)))
+                    b.Cone(Vector3.Zero, 0.07f, 0.45f, Paint.Of(Palette.Horn), 5);
+        var ruin = room.Ruin;
+        ruin.RuinFloor(room.Half, Palette.DemonRed.Shade(0.5f), room.Seed);
+        for (int i = 0; i < 4; i++)
+            using (ruin.At(new Vector3(-0.8f + i * 0.5f, 0.05f, 0.4f * (i % 2)), new Vector3(0, i * 70, 0)))
+                ruin.Orb(new Vector3(0, 0.08f, 0), new Vector3(0.2f, 0.12f, 0.18f), Paint.Of(shells[i].Shade(0.6f)), 6, 1);
+        return room.Build();
+    }
+
+    /// <summary>A straw nest with a big egg in it; the egg's cracks glow like embers.</summary>
+    static void Nest(RoomBuilder room, Vector3 at, Color shell, float size, int seed)
+    {
+        var b = room.Room;
+        var random = new Seeded(seed + 3);
+        using (b.At(at, random.Range(0, 90), size))
+        {
+            b.Prism(Vector3.Zero, 0.38f, 0.1f, 9, Paint.Of(Palette.Straw, 0.1f), topScale: 1.15f);
+            b.Prism(new Vector3(0, 0.02f, 0), 0.3f, 0.1f, 9, Paint.Of(Palette.Straw.Shade(0.7f)), topScale: 1.1f);
+            b.Orb(new Vector3(0, 0.36f, 0), new Vector3(0.24f, 0.34f, 0.24f), new Paint(shell, shell.Lighten(0.15f), shell.Shade(0.6f), 0.08f), 7, 3);
+            for (int i = 0; i < 5; i++)
+                using (b.At(new Vector3(MathF.Cos(i * 1.3f) * 0.15f, 0.45f + 0.1f * MathF.Sin(i * 2f), MathF.Sin(i * 1.3f) * 0.15f), new Vector3(0, i * 72, 0)))
+                    b.Cone(Vector3.Zero, 0.04f, 0.09f, Paint.Of(shell.Lighten(0.3f)), 4);
+        }
+        using (room.Glow.At(at, random.Range(0, 90), size))
+            for (int i = 0; i < 3; i++)
+                using (room.Glow.At(new Vector3(0, 0.3f + i * 0.1f, 0), new Vector3(0, i * 120 + 20, 20 - i * 15)))
+                    room.Glow.Block(new Vector3(0, 0, 0.245f), new Vector3(0.16f, 0.02f, 0.02f), Palette.Ember);
+    }
+}

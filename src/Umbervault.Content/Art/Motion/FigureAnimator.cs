@@ -1,0 +1,47 @@
+using Umbervault.Content.Art.Figures;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Content.Art.Motion;
+
+/// <summary>
+/// Gives a figure its animator: a state for every clip it has, named as the unit's state machines play them.
+/// One-off moves go back to standing once played through; dying holds the body where it fell.
+/// </summary>
+public static class FigureAnimator
+{
+    public static Animator Attach(SceneObject figure, MotionStyle style, ExtraMoves extras = ExtraMoves.None)
+    {
+        var rig = figure.GetComponent<FigureRig>() ?? throw new ArgumentException($"{figure.Name} is not a figure", nameof(figure));
+        var animator = figure.AddComponent<Animator>();
+        animator.Controller = Controller(figure.Name, rig, style, extras);
+        return animator;
+    }
+
+    public static AnimatorController Controller(string name, FigureRig rig, MotionStyle style, ExtraMoves extras)
+    {
+        var controller = new AnimatorController(name);
+        var idle = controller.AddState(UnitStates.Idle, Locomotion.Idle(rig, style));
+        controller.AddState(UnitStates.Walk, Locomotion.Walk(rig, style));
+        controller.AddState(UnitStates.Attack, Strikes.Attack(rig, style)).Then(idle);
+        controller.AddState(UnitStates.Dead, Falls.Dead(rig, style));
+        controller.AddState(UnitStates.End, Falls.End(rig));
+        controller.AddState(UnitStates.Lazy, Locomotion.Lazy(rig, style));
+        controller.AddState(UnitStates.Hoo, Locomotion.Hoo(rig, style));
+        controller.AddState(UnitStates.Jump, Locomotion.Jump(rig, style)).Then(idle);
+        if (extras.HasFlag(ExtraMoves.Skills))
+        {
+            controller.AddState(UnitStates.Skill01, Strikes.Heavy(rig, style)).Then(idle);
+            controller.AddState(UnitStates.Skill02, Strikes.Summon(rig, style)).Then(idle);
+            controller.AddState(UnitStates.Skill03, Strikes.Whirl(rig, style)).Then(idle);
+        }
+        if (extras.HasFlag(ExtraMoves.Digging))
+        {
+            controller.AddState(UnitStates.DiggingIn, Falls.DiggingIn(rig, style));
+            controller.AddState(UnitStates.DiggingOut, Falls.DiggingOut(rig, style)).Then(idle);
+        }
+        if (extras.HasFlag(ExtraMoves.Building)) controller.AddState(UnitStates.Build, Falls.Build(rig, style));
+        controller.DefaultState = idle;
+        return controller;
+    }
+}

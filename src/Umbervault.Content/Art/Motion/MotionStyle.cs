@@ -1,0 +1,20 @@
+namespace Umbervault.Content.Art.Motion;
+
+/// <summary>
+/// The character of a figure's movement: its strike, how quick it is, how heavy (heavier figures squash and lean
+/// more), whether it flies, and the sounds its blows and death make.
+/// </summary>
+public sealed record MotionStyle(StrikeStyle Strike)
+{
+    /// <summary>Above 1 is quicker: every clip is shortened by it.</summary>
+    public float Tempo { get; init; } = 1f;
+    /// <summary>0 light and springy, 1 ponderous.</summary>
+    public float Heft { get; init; } = 0.3f;
+    public bool Flies { get; init; }
+    public string HitSound { get; init; } = "Hit_Blade";
+    public string SwingSound { get; init; } = "Swing";
+    public string DeathSound { get; init; } = "Death_Grunt";
+
+    /// <summary>Seconds scaled by the tempo.</summary>
+    public float T(float seconds) => seconds / Tempo;
+}

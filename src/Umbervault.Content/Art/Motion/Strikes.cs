@@ -1,0 +1,104 @@
+using Umbervault.Content.Art.Figures;
+using Umbervault.Engine.Animation;
+
+namespace Umbervault.Content.Art.Motion;
+
+/// <summary>
+/// Attacks: a readable wind-up, a fast strike and a recovery. The blow lands (the hit event) on the frame the
+/// strike arrives, with its sound a moment before, so what is seen, heard and counted agree.
+/// </summary>
+public static class Strikes
+{
+    public static AnimationClip Attack(FigureRig rig, MotionStyle style) =>
+        Strike(rig, style, UnitStates.Attack, style.Strike, 1f).Build();
+
+    /// <summary>A demon's first skill: a heavier version of its attack that shakes the ground.</summary>
+    public static AnimationClip Heavy(FigureRig rig, MotionStyle style)
+    {
+        var (clip, impact) = Wound(rig, style, UnitStates.Skill01, StrikeStyle.Slam, 1.4f);
+        return clip.Event(impact, ArtEvents.Shake, 1).Build();
+    }
+
+    /// <summary>A second skill: both hands raised, power gathered and released forward.</summary>
+    public static AnimationClip Summon(FigureRig rig, MotionStyle style) =>
+        Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f).Build();
+
+    /// <summary>A third skill: a whirling spin that hits all round.</summary>
+    public static AnimationClip Whirl(FigureRig rig, MotionStyle style)
+    {
+        float t = style.T(1.1f);
+        var arms = new FigurePose().Pair(Joint.ArmLeft, Joint.ArmRight, -10, 0, 80);
+        return new PoseClip(rig, UnitStates.Skill03)
+            .Key(0, FigurePose.Rest)
+            .Key(t * 0.2f, p => p.Turn(Joint.Torso, 0, -60).Pair(Joint.ArmLeft, Joint.ArmRight, -10, 0, 70).Shift(Joint.Hips, 0, -0.04f))
+            .Key(t * 0.45f, p => p.Turn(Joint.Torso, 0, 120).Pair(Joint.ArmLeft, Joint.ArmRight, -10, 0, 85))
+            .Key(t * 0.7f, p => p.Turn(Joint.Torso, 0, 300).Pair(Joint.ArmLeft, Joint.ArmRight, -10, 0, 85))
+            .Key(t * 0.85f, p => p.Turn(Joint.Torso, 0, 360).Pair(Joint.ArmLeft, Joint.ArmRight, -10, 0, 40))
+            .Key(t, FigurePose.Rest)
+            .Event(t * 0.4f, ArtEvents.PlaySound, style.SwingSound)
+            .Event(t * 0.55f, ArtEvents.HitTarget)
+            .Event(t * 0.55f, ArtEvents.PlaySound, style.HitSound)
+            .Build();
+    }
+
+    static PoseClip Strike(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale) =>
+        Wound(rig, style, name, strike, scale).Clip;
+
+    static (PoseClip Clip, float Impact) Wound(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale)
+    {
+        float windUp = style.T((0.32f + 0.15f * style.Heft) * scale), hit = windUp + style.T(0.12f), end = hit + style.T(0.42f * scale);
+        var (wound, struck) = Poses(strike, style.Heft);
+        var clip = new PoseClip(rig, name)
+            .Key(0, FigurePose.Rest)
+            .Key(windUp, wound)
+            .Key(hit, struck)
+            .Key(hit + (end - hit) * (strike == StrikeStyle.Claw ? 0.2f : 0.4f), Settle(struck))
+            .Key(end, FigurePose.Rest)
+            .Event(windUp, ArtEvents.PlaySound, style.SwingSound)
+            .Event(hit, ArtEvents.HitTarget)
+            .Event(hit, ArtEvents.PlaySound, style.HitSound);
+        if (strike == StrikeStyle.Claw)
+        {
+            // The second swipe lands half a beat after the first, from the other side.
+            float second = hit + style.T(0.2f);
+            clip.Key(second, p => p.Turn(Joint.ArmLeft, -70, 0, 40).Turn(Joint.ArmRight, -30, 0, -20).Turn(Joint.Torso, 10, -25).Shift(Joint.Hips, 0, -0.03f, 0.05f))
+                .Event(second, ArtEvents.PlaySound, style.SwingSound);
+        }
+        return (clip, hit);
+    }
+
+    /// <summary>A strike's pose relaxing: the same shape, half as far.</summary>
+    static FigurePose Settle(FigurePose struck) => struck.Scaled(0.55f);
+
+    static (FigurePose WoundUp, FigurePose Struck) Poses(StrikeStyle strike, float heft)
+    {
+        float lean = 8 + 12 * heft;
+        return strike switch
+        {
+            StrikeStyle.Overhead => (
+                new FigurePose().Turn(Joint.ArmRight, -165, 0, 10).Turn(Joint.ArmLeft, -30, 0, -20).Turn(Joint.Torso, -lean, -20).Turn(Joint.Head, -8).Shift(Joint.Hips, 0, -0.02f, -0.03f).Turn(Joint.LegRight, 15).Turn(Joint.LegLeft, -15),
+                new FigurePose().Turn(Joint.ArmRight, -40, 0, -10).Turn(Joint.ArmLeft, 10, 0, -25).Turn(Joint.Torso, lean * 1.4f, 18).Turn(Joint.Head, 10).Shift(Joint.Hips, 0, -0.04f, 0.06f).Turn(Joint.LegRight, 25).Turn(Joint.LegLeft, -25).Turn(Joint.Weapon, 20)),
+            StrikeStyle.Thrust => (
+                new FigurePose().Turn(Joint.ArmRight, 35, 0, 15).Turn(Joint.ArmLeft, -50).Turn(Joint.Torso, -4, -30).Shift(Joint.Hips, 0, -0.03f, -0.04f).Turn(Joint.LegRight, 20).Turn(Joint.LegLeft, -20),
+                new FigurePose().Turn(Joint.ArmRight, -90, 0, -5).Turn(Joint.ArmLeft, 20).Turn(Joint.Torso, lean, 25).Shift(Joint.Hips, 0, -0.05f, 0.12f).Turn(Joint.LegRight, 30).Turn(Joint.LegLeft, -35).Turn(Joint.Weapon, 20)),
+            StrikeStyle.Sweep => (
+                new FigurePose().Turn(Joint.ArmRight, -70, 0, 70).Turn(Joint.Torso, -4, -50).Shift(Joint.Hips, 0, -0.03f).Turn(Joint.LegRight, 15),
+                new FigurePose().Turn(Joint.ArmRight, -80, 0, -20).Turn(Joint.Torso, lean * 0.6f, 50).Shift(Joint.Hips, 0, -0.04f, 0.05f).Turn(Joint.LegLeft, -20)),
+            StrikeStyle.Cast => (
+                new FigurePose().Pair(Joint.ArmLeft, Joint.ArmRight, -160, 0, 15).Turn(Joint.Torso, -lean).Turn(Joint.Head, -15).Shift(Joint.Hips, 0, 0.02f).Squash(Joint.Torso, 0.96f, 1.06f),
+                new FigurePose().Pair(Joint.ArmLeft, Joint.ArmRight, -85, 0, 5).Turn(Joint.Torso, lean).Turn(Joint.Head, 5).Shift(Joint.Hips, 0, -0.03f, 0.05f)),
+            StrikeStyle.Shoot => (
+                new FigurePose().Turn(Joint.ArmLeft, -90, -15).Turn(Joint.ArmRight, -90, 0, -60).Turn(Joint.Torso, -3, -20).Turn(Joint.Head, 0, 15),
+                new FigurePose().Turn(Joint.ArmLeft, -88, -15).Turn(Joint.ArmRight, -70, 0, 30).Turn(Joint.Torso, 2, -15).Turn(Joint.Head, 0, 15).Shift(Joint.Hips, 0, 0, -0.03f)),
+            StrikeStyle.Slam => (
+                new FigurePose().Pair(Joint.ArmLeft, Joint.ArmRight, -170, 0, 10).Turn(Joint.Torso, -lean * 1.2f).Turn(Joint.Head, -12).Shift(Joint.Hips, 0, 0.04f, -0.04f).Squash(Joint.Hips, 0.95f, 1.06f),
+                new FigurePose().Pair(Joint.ArmLeft, Joint.ArmRight, -25, 0, 5).Turn(Joint.Torso, lean * 2).Turn(Joint.Head, 15).Shift(Joint.Hips, 0, -0.09f, 0.06f).Squash(Joint.Hips, 1.1f, 0.9f).Pair(Joint.LegLeft, Joint.LegRight, -20, 0, 10).Turn(Joint.Weapon, 25)),
+            StrikeStyle.Claw => (
+                new FigurePose().Turn(Joint.ArmRight, -120, 0, 50).Turn(Joint.ArmLeft, -40, 0, -30).Turn(Joint.Torso, -lean, -25).Shift(Joint.Hips, 0, -0.03f),
+                new FigurePose().Turn(Joint.ArmRight, -60, 0, -35).Turn(Joint.ArmLeft, -60, 0, -50).Turn(Joint.Torso, lean, 25).Shift(Joint.Hips, 0, -0.04f, 0.06f)),
+            _ => (
+                new FigurePose().Turn(Joint.ArmRight, -150, 0, 30).Turn(Joint.ArmLeft, -60).Turn(Joint.Torso, -lean, -30).Shift(Joint.Hips, 0, -0.02f, -0.05f).Turn(Joint.LegRight, 20),
+                new FigurePose().Turn(Joint.ArmRight, -60, 0, -10).Turn(Joint.ArmLeft, 15).Turn(Joint.Torso, lean, 20).Shift(Joint.Hips, 0, -0.03f, 0.06f).Turn(Joint.LegLeft, -25)),
+        };
+    }
+}

@@ -1,0 +1,142 @@
+using Umbervault.Content.Art.Buildings;
+using Umbervault.Content.Art.Buildings.Props;
+using Umbervault.Content.Art.Shapes;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Content.Art.Traps;
+
+/// <summary>
+/// The eight traps, each one cell, small and plain in purpose: a cannon (Tr005), a spike pit hidden in the floor
+/// (Tr001), a spring plate (Tr007), a boulder on a ramp (Tr022), a frost rune (Tr003), a turning blade gate
+/// (Tr010), a ballista aimed at the sky (Tr012) and a brazier of green fire (Tr016). Each has its attack.
+/// </summary>
+public static class TrapArt
+{
+    public const string Cannon = "Tr005";
+    public const string SpikePit = "Tr001";
+    public const string SpringPlate = "Tr007";
+    public const string BoulderRun = "Tr022";
+    public const string FrostRune = "Tr003";
+    public const string BladeGate = "Tr010";
+    public const string Ballista = "Tr012";
+    public const string CursedBrazier = "Tr016";
+    /// <summary>The part of a turning trap that faces its target.</summary>
+    public const string Turret = "Turret";
+
+    static readonly Color Frost = new(0.55f, 0.85f, 1f);
+    static readonly Color Hellfire = new(0.45f, 1f, 0.35f);
+
+    public static readonly string[] All = [Cannon, SpikePit, SpringPlate, BoulderRun, FrostRune, BladeGate, Ballista, CursedBrazier];
+
+    public static SceneObject Build(string kind, int level)
+    {
+        var room = new RoomBuilder($"{kind}_{level}", 1, 2200 + (kind[^1] - '0') * 10 + level);
+        var b = room.Room;
+        var iron = new Paint(Palette.IronDark, Palette.Iron, Palette.Soot, 0.05f);
+        var trim = level >= 2 ? Palette.Brass : Palette.Iron;
+        switch (kind)
+        {
+            case Cannon:
+                b.Prism(new Vector3(0, 0.02f, 0), 0.42f, 0.12f, 8, Paint.Of(Palette.Stone.Shade(0.7f)), topScale: 0.9f);
+                room.Moving(Turret, new Vector3(0, 0.14f, 0), t =>
+                {
+                    t.Prism(Vector3.Zero, 0.28f, 0.12f, 8, iron);
+                    t.Box(new Vector3(-0.22f, 0.1f, -0.15f), new Vector3(-0.14f, 0.3f, 0.15f), Paint.Of(Palette.WoodDark));
+                    t.Box(new Vector3(0.14f, 0.1f, -0.15f), new Vector3(0.22f, 0.3f, 0.15f), Paint.Of(Palette.WoodDark));
+                    using (t.At(new Vector3(0, 0.3f, -0.05f), new Vector3(-80, 0, 0)))
+                    {
+                        t.Prism(new Vector3(0, -0.15f, 0), 0.13f, 0.6f + 0.05f * level, 8, iron, topScale: 0.8f);
+                        t.Prism(new Vector3(0, 0.4f + 0.05f * level, 0), 0.12f, 0.06f, 8, Paint.Of(trim));
+                        t.Orb(new Vector3(0, -0.16f, 0), 0.13f, iron, 7, 2);
+                    }
+                });
+                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.14f, 0)).Key(0).Key(0.05f, new Vector3(0, 0, -0.1f), new Vector3(-8, 0, 0)).Key(0.35f).Strike(0.05f, "Cannon_Fire");
+                break;
+            case SpikePit:
+                b.Box(new Vector3(-0.45f, -0.02f, -0.45f), new Vector3(0.45f, 0.04f, 0.45f), Paint.Of(Palette.FlagstoneDark), 0.02f);
+                for (int i = 0; i < 9; i++) b.Box(new Vector3(-0.3f + i % 3 * 0.25f, 0.04f, -0.3f + i / 3 * 0.25f) - new Vector3(0.05f, 0, 0.05f), new Vector3(-0.3f + i % 3 * 0.25f, 0.045f, -0.3f + i / 3 * 0.25f) + new Vector3(0.05f, 0, 0.05f), Palette.Soot);
+                room.Moving("Spikes", new Vector3(0, -0.3f, 0), t =>
+                {
+                    for (int i = 0; i < 9; i++) t.Cone(new Vector3(-0.25f + i % 3 * 0.25f, 0, -0.25f + i / 3 * 0.25f), 0.045f, 0.32f, Palette.Steel, 4);
+                });
+                room.Attack = new TrapMoves("Spikes", new Vector3(0, -0.3f, 0)).Key(0).Key(0.06f, new Vector3(0, 0.32f, 0)).Key(0.5f, new Vector3(0, 0.32f, 0)).Key(0.8f).Strike(0.06f, "Trap_Snap");
+                break;
+            case SpringPlate:
+                b.Box(new Vector3(-0.42f, 0, -0.42f), new Vector3(0.42f, 0.06f, 0.42f), iron, 0.03f);
+                room.Moving("Plate", new Vector3(0, 0.06f, 0), t =>
+                {
+                    t.BevelBox(new Vector3(-0.36f, 0, -0.36f), new Vector3(0.36f, 0.06f, 0.36f), 0.02f, Paint.Of(trim));
+                    t.Prism(new Vector3(0, 0.06f, 0), 0.12f, 0.01f, 6, Palette.Velvet);
+                    for (int i = 0; i < 3; i++) t.Prism(new Vector3(0, -0.04f - i * 0.04f, 0), 0.2f, 0.02f, 8, Palette.Steel);
+                });
+                room.Attack = new TrapMoves("Plate", new Vector3(0, 0.06f, 0)).Key(0).Key(0.08f, new Vector3(0, 0.25f, 0), new Vector3(-20, 0, 0)).Key(0.5f).Strike(0.08f, "Spring");
+                break;
+            case BoulderRun:
+                b.Wedge(new Vector3(-0.4f, 0, -0.45f), new Vector3(0.4f, 0.3f, 0.45f), 0.02f, Paint.Of(Palette.WoodDark));
+                b.Box(new Vector3(-0.45f, 0, 0.3f), new Vector3(-0.38f, 0.5f, 0.45f), Paint.Of(Palette.Wood));
+                b.Box(new Vector3(0.38f, 0, 0.3f), new Vector3(0.45f, 0.5f, 0.45f), Paint.Of(Palette.Wood));
+                room.Moving("Boulder", new Vector3(0, 0.55f, 0.15f), t => t.Orb(Vector3.Zero, 0.26f + 0.02f * level, Paint.Topped(Palette.Rock, Palette.RockTop, 0.12f), 7, 3));
+                room.Attack = new TrapMoves("Boulder", new Vector3(0, 0.55f, 0.15f)).Key(0).Key(0.4f, new Vector3(0, -0.28f, -0.9f), new Vector3(-240, 0, 0)).Key(0.55f, new Vector3(0, -0.28f, -1.1f), new Vector3(-300, 0, 0), 0.001f).Key(1.0f, Vector3.Zero, Vector3.Zero, 0.001f).Key(1.2f).Strike(0.4f, "Boulder_Roll");
+                break;
+            case FrostRune:
+                b.Prism(new Vector3(0, 0, 0), 0.44f, 0.04f, 10, Paint.Of(Palette.Stone.Shade(0.6f)));
+                room.Moving("Rune", new Vector3(0, 0.045f, 0), t =>
+                {
+                    for (int i = 0; i < 6; i++)
+                        using (t.At(Vector3.Zero, i * 60))
+                            t.Box(new Vector3(-0.02f, 0, 0.12f), new Vector3(0.02f, 0.01f, 0.36f), Paint.Of(Frost, 0.05f));
+                    t.Prism(Vector3.Zero, 0.1f, 0.012f, 6, Paint.Of(Frost.Lighten(0.4f)));
+                }, Surfaces.Glow);
+                room.Aura(new Vector3(0, 0.35f, 0), Frost, 0.8f, 2f);
+                room.Attack = new TrapMoves("Rune", new Vector3(0, 0.045f, 0)).Key(0).Key(0.15f, new Vector3(0, 0.05f, 0), new Vector3(0, 60, 0), 1.4f).Key(0.6f, Vector3.Zero, new Vector3(0, 120, 0)).Strike(0.15f, "Crystal");
+                break;
+            case BladeGate:
+                b.Box(new Vector3(-0.45f, 0, -0.12f), new Vector3(-0.3f, 0.7f, 0.12f), iron);
+                b.Box(new Vector3(0.3f, 0, -0.12f), new Vector3(0.45f, 0.7f, 0.12f), iron);
+                b.Box(new Vector3(-0.45f, 0.65f, -0.1f), new Vector3(0.45f, 0.75f, 0.1f), Paint.Of(trim));
+                room.Moving("Blades", new Vector3(0, 0.35f, 0), t =>
+                {
+                    t.Prism(new Vector3(0, -0.3f, 0), 0.05f, 0.6f, 6, iron);
+                    for (int i = 0; i < 3 + level / 2; i++)
+                        using (t.At(new Vector3(0, -0.2f + i * 0.15f, 0), i * 50))
+                            t.Extrude([new(0.04f, -0.03f), new(0.28f, -0.02f), new(0.32f, 0.03f), new(0.04f, 0.03f)], 0.02f, Palette.Steel);
+                });
+                room.Attack = new TrapMoves("Blades", new Vector3(0, 0.35f, 0)).Key(0).Key(0.3f, null, new Vector3(0, 360, 0)).Key(0.6f, null, new Vector3(0, 720, 0)).Strike(0.3f, "Hit_Blade");
+                break;
+            case Ballista:
+                b.Prism(Vector3.Zero, 0.38f, 0.1f, 8, Paint.Of(Palette.WoodDark));
+                room.Moving(Turret, new Vector3(0, 0.1f, 0), t =>
+                {
+                    t.Prism(Vector3.Zero, 0.06f, 0.3f, 6, Paint.Of(Palette.Wood));
+                    using (t.At(new Vector3(0, 0.32f, 0), new Vector3(-40, 0, 0)))
+                    {
+                        t.Box(new Vector3(-0.04f, -0.04f, -0.35f), new Vector3(0.04f, 0.04f, 0.35f), Paint.Of(Palette.Wood));
+                        t.Box(new Vector3(-0.4f, -0.03f, 0.15f), new Vector3(0.4f, 0.03f, 0.22f), Paint.Of(Palette.WoodDark), 0.01f);
+                        t.Cone(new Vector3(0, 0.05f, 0.3f), 0.03f, 0.15f, Palette.Steel, 4);
+                        t.Box(new Vector3(-0.01f, 0.04f, -0.3f), new Vector3(0.01f, 0.06f, 0.32f), Palette.Bone);
+                    }
+                });
+                room.Attack = new TrapMoves(Turret, new Vector3(0, 0.1f, 0)).Key(0).Key(0.1f, new Vector3(0, 0, -0.05f)).Key(0.4f).Strike(0.1f, "Bow_Release");
+                break;
+            default:
+                b.Prism(Vector3.Zero, 0.3f, 0.08f, 7, iron);
+                using (b.At(Vector3.Zero, 0, 1.2f + 0.1f * level))
+                    b.Prism(new Vector3(0, 0.08f, 0), 0.1f, 0.35f, 6, iron, topScale: 2.2f);
+                b.SkullPile(new Vector3(0.3f, 0.02f, -0.3f), 2, 5);
+                room.Moving("Coals", new Vector3(0, 0.5f, 0), t => t.Rubble(Vector3.Zero, 0.15f, 5, Paint.Of(Hellfire, 0.2f), 7), Surfaces.Glow);
+                room.Living(parent =>
+                {
+                    var flame = Effects.Particles.Flame(parent, new Vector3(0, 0.55f, 0), 1.4f);
+                    flame.StartColor = Hellfire.Lighten(0.3f);
+                    flame.EndColor = Hellfire.Shade(0.4f).WithAlpha(0);
+                });
+                room.Aura(new Vector3(0, 0.9f, 0), Hellfire, 1.3f, 3f, motes: false);
+                room.Attack = new TrapMoves("Coals", new Vector3(0, 0.5f, 0)).Key(0).Key(0.12f, new Vector3(0, 0.05f, 0), null, 1.6f).Key(0.5f).Strike(0.12f, "Spell_Cast");
+                break;
+        }
+        room.Ruin.Rubble(Vector3.Zero, 0.35f, 5, Paint.Of(Palette.IronDark), 3);
+        room.Ruin.Rubble(new Vector3(0.15f, 0, 0.1f), 0.25f, 4, Paint.Of(Palette.Ash), 4);
+        return room.Build();
+    }
+}

@@ -1,0 +1,63 @@
+using Umbervault.Content.Art;
+using Umbervault.Content.Art.Figures;
+using Umbervault.Content.Art.Motion;
+using Umbervault.Content.Art.Showcase;
+using Umbervault.Content.Art.Sound;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Content.Tests.Art;
+
+[Collection(ArtFixture.Name)]
+public class FigureClipTests
+{
+    static readonly HashSet<string> Receiver = [.. typeof(ShowcaseEvents).GetMethods().Select(m => m.Name)];
+
+    public static TheoryData<string> Figures => new(ArtLibrary.Names.Where(n => n.StartsWith("Hy", StringComparison.Ordinal)
+        || n.StartsWith("Br", StringComparison.Ordinal) || n.StartsWith("De", StringComparison.Ordinal)));
+
+    [Theory]
+    [MemberData(nameof(ArtFixture.Names), MemberType = typeof(ArtFixture))]
+    public void Clips_key_joints_the_art_has_and_call_events_the_receiver_has(string name)
+    {
+        var art = ArtFixture.Build(name);
+        foreach (var animator in art.GetComponentsInChildren<Animator>(includeInactive: true))
+            foreach (var clip in animator.Controller!.States.Select(s => s.Clip).OfType<AnimationClip>())
+                Check(animator.SceneObject, clip);
+    }
+
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void Figures_have_every_core_joint_and_the_states_units_play(string name)
+    {
+        var art = ArtFixture.Build(name);
+        Assert.All(Joints.Core, joint => Assert.NotNull(art.Transform.Find(Joints.Path(joint))));
+        var animator = art.GetComponent<Animator>()!;
+        Assert.All((string[])[UnitStates.Idle, UnitStates.Walk, UnitStates.Attack, UnitStates.Dead], state => Assert.True(animator.HasState(state), $"{name} lacks {state}"));
+        var attack = animator.Controller!.FindState(UnitStates.Attack)!.Clip!;
+        var blow = Assert.Single(attack.Events, e => e.Function == ArtEvents.HitTarget);
+        Assert.InRange(blow.Time, 0.1f, attack.Length - 0.1f);
+    }
+
+    [Fact]
+    public void The_outer_reactions_key_only_their_own_object()
+    {
+        EngineRuntime();
+        var outer = Reactions.Create();
+        foreach (var clip in outer.GetComponent<Animator>()!.Controller!.States.Select(s => s.Clip!))
+            Check(outer, clip);
+    }
+
+    static void EngineRuntime() => Engine.Runtime.EngineRuntime.Reset();
+
+    static void Check(SceneObject animated, AnimationClip clip)
+    {
+        foreach (var curve in clip.Curves)
+            Assert.True(animated.Transform.Find(curve.Path) is not null, $"{clip.Name} keys {curve.Path}, which {animated.Name} lacks");
+        foreach (var e in clip.Events)
+        {
+            Assert.Contains(e.Function, Receiver);
+            if (e.Function == ArtEvents.PlaySound) Assert.True(SoundBook.Has(((string)e.Argument!).Split(',')[0]), $"{clip.Name} plays unknown sound {e.Argument}");
+        }
+    }
+}
