@@ -8,16 +8,33 @@ using Umbervault.Server.Tables;
 
 namespace Umbervault.Server.Unlocks;
 
-/// <summary>A player's unlock records read against the unlock table: what they allow, and how events advance them.</summary>
-public sealed class UnlockBook(IReadOnlyList<UnLockSetting> rows, List<Achievement> records)
+/// <summary>
+/// A player's unlock records read against the unlock table through the rules the client uses
+/// (<see cref="UnlockRules"/>): what they allow, and how events advance them.
+/// </summary>
+public sealed class UnlockBook
 {
-    // Every answer reads the unlocked rows of one reward type; they change only when an event advances a record.
-    private readonly Dictionary<UnLockRewardType, List<UnLockSetting>> _unlocked = new();
+    private readonly IReadOnlyList<UnLockSetting> _rows;
 
-    public List<Achievement> Records { get; } = records;
+    // A question about one kind only needs that kind's rows, which keeps the answers cheap for the layout of a
+    // whole dungeon; the rules answer the same over them as over the whole table.
+    private readonly Dictionary<long, List<UnLockSetting>> _rowsByReward;
 
-    /// <summary>Every group begun and nothing unlocked.</summary>
-    public static UnlockBook Begin(ServerTables tables) => new(tables.Unlocks, UnlockProgress.Begin(tables.Unlocks));
+    public UnlockBook(IReadOnlyList<UnLockSetting> rows, List<Achievement> records)
+    {
+        _rows = rows;
+        _rowsByReward = rows.GroupBy(row => row.rewardParam).ToDictionary(group => group.Key, group => group.ToList());
+        Records = records;
+    }
+
+    public List<Achievement> Records { get; }
+
+    /// <summary>Every group begun at its first stage and nothing unlocked: the records a player starts from.</summary>
+    public static UnlockBook Begin(ServerTables tables) => new(tables.Unlocks,
+    [
+        .. tables.Unlocks.Select(row => row.id).Distinct()
+            .Select(group => new Achievement { AchievementGroupID = group, AchievementStage = 1, complete = false }),
+    ]);
 
     /// <summary>
     /// The records a dungeon has earned: every level of every building it owns, walls at the levels they stand at,
@@ -40,13 +57,11 @@ public sealed class UnlockBook(IReadOnlyList<UnLockSetting> rows, List<Achieveme
     {
         var advanced = new List<UnLockSetting>();
         for (var reached = 1; reached <= level; reached++)
-            advanced.AddRange(UnlockProgress.Advance(rows, Records, UnLockType.BuildingLevelUp, kind, reached));
-        if (advanced.Count > 0)
-            _unlocked.Clear();
+            advanced.AddRange(UnlockRules.Advance(_rows, Records, UnLockType.BuildingLevelUp, kind, reached, openInvasionStage: null));
         return advanced;
     }
 
-    public int BuildCount(long kind) => (int)UnlockProgress.BuildCount(Unlocked(UnLockRewardType.UnLockBuild), kind);
+    public int BuildCount(long kind) => (int)UnlockRules.BuildUnlockedCount(RowsFor(kind), Records, kind);
 
     public int MaxBuildLevel(long kind) => MaxLevel(UnLockRewardType.UnLockBuildLV, kind);
 
@@ -55,22 +70,17 @@ public sealed class UnlockBook(IReadOnlyList<UnLockSetting> rows, List<Achieveme
     public int MaxDevilLevel(long kind) => MaxLevel(UnLockRewardType.UnLockDevilLV, kind);
 
     /// <summary>How deep walls may be dug: walls of this level and below.</summary>
-    public int DigLevel() => MaxLevel(UnLockRewardType.UnLockDemolishWallLV, BuildingIds.Wall);
+    public int DigLevel() => UnlockRules.DemolishWallLevel(RowsFor(UnlockRules.WallBuildingId), Records);
 
     /// <summary>The troop kinds that may be trained, each once, in unlock order.</summary>
-    public IReadOnlyList<long> Hybrids() => [.. Unlocked(UnLockRewardType.UnLockHybrid).Select(row => row.rewardParam).Distinct()];
+    public IReadOnlyList<long> Hybrids() => [.. UnlockRules.UnlockedHybrids(_rows, Records).Distinct()];
 
     /// <summary>How many plans of the kind are open; none before the first is unlocked.</summary>
     public int Plans(LayoutType kind) =>
-        (int)Unlocked(kind == LayoutType.DUNGEON ? UnLockRewardType.UnLockLayoutPlan : UnLockRewardType.UnLockLeagueWarLayoutPlan)
+        (int)UnlockRules.Unlocked(_rows, Records, kind == LayoutType.DUNGEON ? UnLockRewardType.UnLockLayoutPlan : UnLockRewardType.UnLockLeagueWarLayoutPlan)
             .Select(row => row.rewardValue).DefaultIfEmpty(0).Max();
 
-    private int MaxLevel(UnLockRewardType rewardType, long id) => (int)UnlockProgress.MaxLevel(Unlocked(rewardType), id);
+    private int MaxLevel(UnLockRewardType rewardType, long id) => (int)UnlockRules.MaxUnlockedLevel(RowsFor(id), Records, rewardType, id);
 
-    private List<UnLockSetting> Unlocked(UnLockRewardType rewardType)
-    {
-        if (!_unlocked.TryGetValue(rewardType, out var unlocked))
-            _unlocked[rewardType] = unlocked = [.. UnlockProgress.Unlocked(rows, Records, rewardType)];
-        return unlocked;
-    }
+    private List<UnLockSetting> RowsFor(long rewardParam) => _rowsByReward.GetValueOrDefault(rewardParam) ?? [];
 }
