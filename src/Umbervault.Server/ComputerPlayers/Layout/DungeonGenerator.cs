@@ -1,4 +1,3 @@
-using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tables;
@@ -40,7 +39,8 @@ public sealed class DungeonGenerator(ServerTables tables)
         var tunneller = new Tunneller(grid, random);
         var unlocks = BuildPlan.Unlocks(throneLevel, tables);
         var open = new MinePicker(tables, unlocks, throneLevel, random, now).Place(grid);
-        grid.Place(new Placement(BuildingIds.Throne, throneLevel, ThroneCorner, 5, 5));
+        var (width, height) = DungeonMap.SizeOf(tables, BuildingIds.Throne);
+        grid.Place(new Placement(BuildingIds.Throne, throneLevel, ThroneCorner, width, height));
         DigHall(grid, random, throneLevel);
 
         var wideTunnels = throneLevel >= 4 ? 2 : throneLevel >= 2 ? 1 : 0;
@@ -55,8 +55,11 @@ public sealed class DungeonGenerator(ServerTables tables)
         var planned = BuildPlan.For(throneLevel, tables, random);
         foreach (var room in planned.Where(item => tables.Building(item.Kind)?.type != BuildingType.Trap).OrderByDescending(item => item.Width))
             rooms.Place(room, ThroneCentre, PreferredDistance(room.Kind, random));
-        foreach (var (trap, role) in planned.Select(item => (item, Role(item.Kind))).Where(pair => tables.Building(pair.item.Kind)?.type == BuildingType.Trap)
-                     .OrderBy(pair => pair.Item2 switch { TrapRole.Roadblock => 0, TrapRole.Turret => 1, _ => 2 }))
+        // Traps that block go first, while the narrow passages and the walls are still free for them.
+        var toSet = planned.Where(item => tables.Building(item.Kind)?.type == BuildingType.Trap)
+            .Select(item => (Trap: item, Role: Role(item.Kind)))
+            .OrderBy(pair => pair.Role switch { TrapRole.Roadblock => 0, TrapRole.Turret => 1, _ => 2 });
+        foreach (var (trap, role) in toSet)
             traps.Place(trap, role);
         return grid;
     }
