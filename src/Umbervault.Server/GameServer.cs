@@ -10,11 +10,14 @@ using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Umbervault.Server.Accounts;
+using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Dungeon;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Net;
 using Umbervault.Server.Operator;
 using Umbervault.Server.Save;
 using Umbervault.Server.Storage;
+using Umbervault.Server.Tables;
 using Umbervault.Server.World;
 
 namespace Umbervault.Server;
@@ -41,23 +44,33 @@ public sealed class GameServer : IAsyncDisposable
 
     public ServerOperator Operator { get; }
 
-    /// <summary>Opens the save (refusing one in use or unreadable, see <see cref="SaveFileException"/>) and starts listening.</summary>
+    /// <summary>
+    /// Reads the game tables, opens the save (refusing one in use or unreadable, see <see cref="SaveFileException"/>),
+    /// makes the computer players of a new save and starts listening.
+    /// </summary>
     public static async Task<GameServer> StartAsync(GameServerOptions options, CancellationToken cancellation = default)
     {
         var logs = options.LoggerFactory ?? NullLoggerFactory.Instance;
         var logger = logs.CreateLogger("Umbervault.Server");
+        var tables = ServerTables.Load(options.ContentFolder);
+        // What every new account is made from must be there before the save is touched.
+        MineLayout.Assign(tables);
+        tables.RankFor(0);
         var save = SaveFile.Open(options.DataFolder);
         try
         {
-            var services = new WorldServices(new ServerClock(options.TimeProvider), AccountFactory.FromAssembly(typeof(GameServer).Assembly));
+            var services = new WorldServices(new ServerClock(options.TimeProvider), AccountFactory.FromAssembly(typeof(GameServer).Assembly), tables);
             var forced = new ForcedStatuses();
             var pipeline = new RequestPipeline(save, HandlerRegistry.FromAssembly(typeof(GameServer).Assembly), services, forced, logger);
             var world = new GameWorld(save, pipeline, services, forced);
             await Restore(world);
+            var made = await world.RunAsync(transaction => ComputerPlayerRoster.CreateOnce(transaction, services, options.ComputerPlayerSeed, options.ComputerPlayerCount));
             var app = Build(options, world, logs, logger);
             await Listen(app, options.Port, cancellation);
             services.Addresses = new ServerAddresses(BoundPort(app));
-            logger.LogInformation("Serving {Storage} from {Save}", services.Addresses.StorageUrl, save.Path);
+            logger.LogInformation("Serving {Storage} from {Save} with the tables of {Tables}", services.Addresses.StorageUrl, save.Path, tables.Source);
+            if (made > 0)
+                logger.LogInformation("Made {Count} computer players", made);
             return new GameServer(app, world, services.Addresses);
         }
         catch

@@ -23,6 +23,7 @@ public static class ServeCommand
             {
                 DataFolder = options.DataFolder,
                 StorageFolder = options.StorageFolder,
+                ContentFolder = options.ContentFolder,
                 Port = options.Port,
                 LoggerFactory = logs,
             }, cancellation);

@@ -5,4 +5,7 @@ public static class ServerStateKeys
 {
     public const string SkippedSeconds = "clock.skipped-seconds";
     public const string Maintenance = "maintenance";
+
+    /// <summary>Set once the computer players of this save are made, to the seed they came from.</summary>
+    public const string ComputerPlayersMade = "computer-players.made";
 }

@@ -84,12 +84,19 @@ public static partial class CommonService
     public static bool CheckResourceEnough(IResourcesValueWithMaxValue<int>? resource, int spendResource) =>
         resource is not null && resource.value >= spendResource;
 
-    /// <summary>Runs the pending action, then frees the gate.</summary>
+    /// <summary>Runs the pending action, then frees the gate, also when the action fails.</summary>
     public static void DoEvent()
     {
         var action = doEvent;
-        action?.Invoke();
-        ClearData();
+        // A failing action must not leave the gate busy, or every later purchase would be refused as overlapping.
+        try
+        {
+            action?.Invoke();
+        }
+        finally
+        {
+            ClearData();
+        }
     }
 
     public static void ClearData()

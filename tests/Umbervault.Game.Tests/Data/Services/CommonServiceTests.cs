@@ -50,6 +50,12 @@ public class CommonServiceTests : ScriptedGameServer
         Assert.Equal(1, done);
         Assert.Null(ShownBox);
         Assert.Null(CommonService.doEvent);
+
+        // An action that fails still frees the gate for the next one.
+        Assert.Throws<InvalidOperationException>(() =>
+            CommonService.CheckResourceToDoEvent(ResourceType.Gold, 1, () => throw new InvalidOperationException(), null));
+        Gate(1);
+        Assert.Equal(2, done);
     }
 
     [Fact]
@@ -136,7 +142,7 @@ public class CommonServiceTests : ScriptedGameServer
     }
 
     [Fact]
-    public void The_worker_page_is_refused_when_every_worker_is_bought_and_the_shop_window_closes_by_the_back_key()
+    public void The_worker_page_is_refused_when_every_worker_is_bought_and_an_open_shop_window_takes_the_next_page()
     {
         StoreModel.instance.shopIsOpenAllSlave = () => true;
         StoreModel.instance.isAllSlaveAlreadyBuy = () => true;
@@ -154,6 +160,13 @@ public class CommonServiceTests : ScriptedGameServer
         CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.ShieldView, () => closed++, null);
         Assert.Equal([StoreEventArgs.ViewAction.ShieldView], pages);
         var back = BackButtonManager.Instance!;
+        Assert.Single(back.backActions);
+
+        // With the window open, the next page opens in it rather than in a second window.
+        StoreModel.instance.isAllSlaveAlreadyBuy = () => false;
+        CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.WorkerView, () => closed++, null);
+        Assert.Equal([StoreEventArgs.ViewAction.ShieldView, StoreEventArgs.ViewAction.WorkerView], pages);
+        Assert.Single(pool.usingGo);
         Assert.Single(back.backActions);
         back.ShowQuitMsg();
 
