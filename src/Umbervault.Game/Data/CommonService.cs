@@ -6,7 +6,7 @@ using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Net;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Notices;
 

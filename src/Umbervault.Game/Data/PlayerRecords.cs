@@ -4,7 +4,7 @@ using Umbervault.Protocol.Messages.Player;
 namespace Umbervault.Game.Data;
 
 /// <summary>
-/// The signed-in player's dungeon buildings and demons, as the preloading reads them. The player state installs the
+/// The signed-in player's dungeon buildings, demons and unlocked troops, as the preloading and the troop information read them. The player state installs the
 /// hooks; none means the list has not arrived.
 /// </summary>
 public static class PlayerRecords
@@ -13,6 +13,7 @@ public static class PlayerRecords
     {
         Dungeon = null;
         Devils = null;
+        UnlockedHybrids = null;
     };
 
     /// <summary>The combined building records of the dungeon.</summary>
@@ -20,6 +21,10 @@ public static class PlayerRecords
 
     public static Func<IReadOnlyList<UserDevil>?>? Devils { get; set; }
 
+    /// <summary>The troop types the player has unlocked, with their levels.</summary>
+    public static Func<IReadOnlyList<UnlockedHybrid>?>? UnlockedHybrids { get; set; }
+
     public static IReadOnlyList<BuildingStruct>? GetDungeon() => Dungeon?.Invoke();
     public static IReadOnlyList<UserDevil>? GetDevils() => Devils?.Invoke();
+    public static UnlockedHybrid? GetUnlockedHybrid(long hybridId) => UnlockedHybrids?.Invoke()?.FirstOrDefault(h => h.hybridId == hybridId);
 }
