@@ -2,7 +2,6 @@ using Microsoft.Extensions.Time.Testing;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Data;
 
 namespace Umbervault.Game.Tests;
 
@@ -35,8 +34,6 @@ public abstract class GameTest : IDisposable
     {
         Log.Written -= OnLog;
         EngineRuntime.Reset(Clock);
-        TextLookup.Source = null;
-        OwnedResources.Amount = null;
         BuiltInResources.Reader = null;
         GC.SuppressFinalize(this);
     }

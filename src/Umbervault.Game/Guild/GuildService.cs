@@ -10,7 +10,7 @@ namespace Umbervault.Game.Guild;
 /// the membership pushes (status change, welcome, assistance) go to <see cref="membershipPushed"/>, which the
 /// guild membership code fills.
 /// </summary>
-public static class GuildService
+public static partial class GuildService
 {
     public static event Action<PushJoinTeam>? pushJoinTeam;
     public static event Action<PushLeaveTeam>? pushleaveTeam;

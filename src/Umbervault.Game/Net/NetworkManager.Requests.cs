@@ -2,7 +2,7 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Utilities;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Protocol.Messages;
 
 namespace Umbervault.Game.Net;

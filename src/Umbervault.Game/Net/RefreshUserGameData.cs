@@ -1,6 +1,6 @@
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Singletons;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 

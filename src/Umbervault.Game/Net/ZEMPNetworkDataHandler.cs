@@ -3,6 +3,7 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Services;
 using Umbervault.Game.Guild;
 using Umbervault.Game.GuildWar;
 using Umbervault.Game.Social;
@@ -56,7 +57,7 @@ public sealed class ZEMPNetworkDataHandler : DataHandlerBase
         {
             Log.Error(ack.statusCode.ToString());
             string code = ((int)ack.statusCode).ToString(CultureInfo.InvariantCulture);
-            ShowFatalBox(CommonFunction.StringFormat(TextLookup.Get(Text.ServerErrorCode), ErrorCodePlaceholder, code));
+            ShowFatalBox(CommonFunction.StringFormat(Localization.Get(Text.ServerErrorCode), ErrorCodePlaceholder, code));
             return false;
         }
         if (ack.Commands.Count == 0)
@@ -86,16 +87,16 @@ public sealed class ZEMPNetworkDataHandler : DataHandlerBase
         Log.Info("ShowRepeatLoginMessage");
         NetworkManager.instance.CloseConnection();
         UIMgr.instance.ClearViewModel<Vm_MessageBox>();
-        ShowFatalBox(TextLookup.Get(Text.RepeatLogin));
+        ShowFatalBox(Localization.Get(Text.RepeatLogin));
     }
 
     static void ShowFatalBox(string content)
     {
         var box = new MessageBox_PatternA.MessageContent
         {
-            Title = TextLookup.Get(Text.ConnectionErrorTitle),
+            Title = Localization.Get(Text.ConnectionErrorTitle),
             Content = content,
-            BtnString = TextLookup.Get(Text.Ok),
+            BtnString = Localization.Get(Text.Ok),
         };
         box.BtnOnClick += CommonService.ReStartGame;
         MessageShowService.ShowFatalErrorMessage(box);

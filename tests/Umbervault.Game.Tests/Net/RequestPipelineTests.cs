@@ -1,5 +1,5 @@
 using Umbervault.Engine.Runtime;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Net;
 using Umbervault.Game.Tests.Net.Support;
 using Umbervault.Protocol.Messages;

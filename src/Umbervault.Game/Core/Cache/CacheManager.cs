@@ -2,7 +2,7 @@ using Umbervault.Engine;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
@@ -95,17 +95,17 @@ public class CacheManager : NamedRecyclePool
     /// <summary>One free object per troop below id 140000, from its level-1 template.</summary>
     public void InitHybrid()
     {
-        foreach (var hybrid in TableRows.HybridList())
+        foreach (var hybrid in StaticTableData.instance.GetHybridSettingList() ?? [])
         {
             if (hybrid.id >= PreLoadManager.FirstUnpreloadedHybridId) continue;
-            if (TableRows.GetHybridLevel(hybrid.id, 1) is { } row) MakeFree(ActorService.GetActorPrefabPath(row.prefab));
+            if (StaticTableData.instance.GetHybridLevelSetting(hybrid.id, 1) is { } row) MakeFree(ActorService.GetActorPrefabPath(row.prefab));
         }
     }
 
     /// <summary>Two free objects per building level row that is no wall piece.</summary>
     public void InitBuilding()
     {
-        foreach (var row in TableRows.BuildingLevelList())
+        foreach (var row in StaticTableData.instance.buildingLevelSettingList ?? [])
         {
             if (row.prefab.Contains(WallTemplateMark, StringComparison.Ordinal)) continue;
             string path = BuildingService.GetViewPrefabPath(row.prefab);

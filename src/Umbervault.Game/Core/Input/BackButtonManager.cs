@@ -74,10 +74,10 @@ public sealed class BackButtonManager : ComponentSingleton<BackButtonManager>
         openMsg = true;
         var content = new MessageBox_PatternB.MessageContent
         {
-            Title = TextLookup.Get(Text.QuitGameTitle),
-            Content = TextLookup.Get(Text.QuitGameMessage),
-            ConfirmBtnString = TextLookup.Get(Text.Confirm),
-            CancelBtnString = TextLookup.Get(Text.Cancel),
+            Title = Localization.Get(Text.QuitGameTitle),
+            Content = Localization.Get(Text.QuitGameMessage),
+            ConfirmBtnString = Localization.Get(Text.Confirm),
+            CancelBtnString = Localization.Get(Text.Cancel),
         };
         content.Confirm_OnClick += Quit;
         content.Cancel_OnClick += () => openMsg = false;

@@ -2,7 +2,8 @@ using System.Text;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Units;
@@ -68,10 +69,10 @@ public sealed class PreLoadManager
     public List<string> GetHybridLoadData()
     {
         var paths = new List<string>();
-        foreach (var hybrid in TableRows.HybridList())
+        foreach (var hybrid in StaticTableData.instance.GetHybridSettingList() ?? [])
         {
             if (hybrid.id >= FirstUnpreloadedHybridId) continue;
-            if (TableRows.GetHybridLevel(hybrid.id, 1) is { } row) paths.Add(ActorService.GetActorPrefabPath(row.prefab));
+            if (StaticTableData.instance.GetHybridLevelSetting(hybrid.id, 1) is { } row) paths.Add(ActorService.GetActorPrefabPath(row.prefab));
             else Log.Warning($"Preload: troop {hybrid.id} has no level 1 row");
         }
         return paths;
@@ -90,11 +91,10 @@ public sealed class PreLoadManager
     public List<string> GetBuildLoadData()
     {
         var paths = new List<string>();
-        var dungeon = PlayerRecords.GetDungeon();
-        if (dungeon is null) return paths;
+        var dungeon = UserData.instance.GetUserDungeonData();
         foreach (var building in dungeon)
         {
-            if (TableRows.GetBuildingLevel(building.BuildingID, building.LV) is not { } row)
+            if (StaticTableData.instance.GetBuildingLevelSetting(building.BuildingID, building.LV) is not { } row)
             {
                 Log.Warning($"Preload: building {building.BuildingID} has no level {building.LV} row");
                 continue;
@@ -112,9 +112,9 @@ public sealed class PreLoadManager
     public List<string> GetDemonLoadData()
     {
         var paths = new List<string>();
-        var guard = PlayerRecords.GetDevils()?.FirstOrDefault(d => d.status == DevilStatus.ATTACK);
+        var guard = UserData.instance.userDevilData?.Find(d => d.status == DevilStatus.ATTACK);
         if (guard is null) return paths;
-        if (TableRows.GetDevilLevel(guard.devilId, guard.level) is { } row) paths.Add(ActorService.GetActorPrefabPath(row.prefab));
+        if (StaticTableData.instance.GetDevilLevelSetting(guard.devilId, guard.level) is { } row) paths.Add(ActorService.GetActorPrefabPath(row.prefab));
         return paths;
     }
 

@@ -30,10 +30,10 @@ public static partial class CommonFunction
 
         public TimeFormater()
         {
-            DAY = TextLookup.Find(DAY_LOCALIZATION_KEY) ?? DAY;
-            HOUR = TextLookup.Find(HOUR_LOCALIZATION_KEY) ?? HOUR;
-            MIN = TextLookup.Find(MIN_LOCALIZATION_KEY) ?? MIN;
-            SEC = TextLookup.Find(SEC_LOCALIZATION_KEY) ?? SEC;
+            DAY = Localization.Find(DAY_LOCALIZATION_KEY) ?? DAY;
+            HOUR = Localization.Find(HOUR_LOCALIZATION_KEY) ?? HOUR;
+            MIN = Localization.Find(MIN_LOCALIZATION_KEY) ?? MIN;
+            SEC = Localization.Find(SEC_LOCALIZATION_KEY) ?? SEC;
         }
 
         public static TimeFormater instance =>
@@ -55,7 +55,7 @@ public static partial class CommonFunction
                 return TimeFormat(seconds, SEC, 0, "");
             }
             if (totalSeconds < SixtyDaysSeconds) return TimeFormat(days, DAY, hours, HOUR);
-            return TextLookup.Get(OVER_SIXTY_DAYS_LOCALIZATION_KEY);
+            return Localization.Get(OVER_SIXTY_DAYS_LOCALIZATION_KEY);
         }
 
         /// <summary>The second number and unit are left out when the number is 0.</summary>

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Protocol.Rules;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
@@ -51,8 +51,18 @@ public static partial class CommonFunction
     public static int CalculateResourcesToJewels(int resources) => JewelPrices.CalculateResourcesToJewels(resources);
 
     /// <summary>Whether the player owns at least <paramref name="price"/> of gold, stones, souls, jewels or honor points.</summary>
-    public static bool IsResourceEnough(ResourceType resourceType, int price) =>
-        resourceType is ResourceType.Gold or ResourceType.Stone or ResourceType.Soul or ResourceType.Jewel
-            or ResourceType.HonorPoint
-        && OwnedResources.Of(resourceType) is { } owned && owned >= price;
+    public static bool IsResourceEnough(ResourceType resourceType, int price)
+    {
+        if (UserData.instance.userOwnedResources is not { } owned) return false;
+        IResourcesValue<int>? value = resourceType switch
+        {
+            ResourceType.Gold => owned.gold,
+            ResourceType.Stone => owned.stones,
+            ResourceType.Soul => owned.souls,
+            ResourceType.Jewel => owned.jewels,
+            ResourceType.HonorPoint => owned.honorPoint,
+            _ => null,
+        };
+        return value is not null && value.IsEnough(price);
+    }
 }

@@ -3,6 +3,7 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 
@@ -117,8 +118,8 @@ public sealed partial class HttpHandler : ComponentBase, INetworkHandler
         carrier.SetInActive();
         var box = new MessageBox_PatternA.MessageContent
         {
-            Content = TextLookup.Get(Text.NetworkTrouble),
-            BtnString = TextLookup.Get(Text.Ok),
+            Content = Localization.Get(Text.NetworkTrouble),
+            BtnString = Localization.Get(Text.Ok),
         };
         box.BtnOnClick += () =>
         {

@@ -8,6 +8,8 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
 
 namespace Umbervault.Game.UI.MessageBox;
 
@@ -41,7 +43,7 @@ public partial class MessageBox_PatternE : MessageBoxBase
         atkSpeedLabel = Find<Label>(root, "Grid_Content/AtkSpeed/Label_Value");
         moveSpeedLabel = Find<Label>(root, "Grid_Content/MoveSpeed/Label_Value");
         costLabel = Find<Label>(root, "Grid_Content/Cost/Label_Value");
-        modelTransform = root.Find("Hybrid");
+        modelTransform = FindPath(root, "Hybrid");
         showRange = Find<Widget>(root, "ShowRange");
         if (Find<Button>(root, "Button_Cancel") is { } cancel) cancel.OnClick.Add(_Confirm);
         hybridModelButton = Find<Button>(root, "HybridButton");
@@ -62,12 +64,13 @@ public partial class MessageBox_PatternE : MessageBoxBase
     /// <summary>Shows the troop type's values at the player's level and its model; an unknown type changes nothing.</summary>
     public void SetHybrid(long hybridID)
     {
-        if (TableRows.GetHybrid(hybridID) is not { } setting) return;
-        int level = PlayerRecords.GetUnlockedHybrid(hybridID)?.level ?? 1;
-        if (TableRows.GetHybridLevel(hybridID, level) is not { } row) return;
-        var skill = TableRows.GetSkillLevel(row.skill1ID, row.skill1LV);
-        SetText(nameLabel, TextLookup.Get(setting.name.ToString(CultureInfo.InvariantCulture)));
-        SetText(descriptionLabel, TextLookup.Get(setting.description.ToString(CultureInfo.InvariantCulture)));
+        var tables = StaticTableData.instance;
+        if (tables.GetHybridSetting(hybridID) is not { } setting) return;
+        int level = UserData.instance.userHybridData?.unlockedHybrids?.Find(h => h.hybridId == hybridID)?.level ?? 1;
+        if (tables.GetHybridLevelSetting(hybridID, level) is not { } row) return;
+        var skill = tables.GetSkillLevelSetting(row.skill1ID, row.skill1LV);
+        SetText(nameLabel, Localization.Get(setting.name.ToString(CultureInfo.InvariantCulture)));
+        SetText(descriptionLabel, Localization.Get(setting.description.ToString(CultureInfo.InvariantCulture)));
         SetText(levelLabel, level.ToString(CultureInfo.InvariantCulture));
         SetText(costLabel, setting.cost.ToString(CultureInfo.InvariantCulture));
         SetText(hpLabel, row.hp.ToString(CultureInfo.InvariantCulture));
@@ -119,7 +122,20 @@ public partial class MessageBox_PatternE : MessageBoxBase
         base.Release();
     }
 
-    static T? Find<T>(Transform root, string path) where T : Component => root.Find(path)?.SceneObject.GetComponent<T>();
+    static T? Find<T>(Transform root, string path) where T : Component => FindPath(root, path)?.SceneObject.GetComponent<T>();
+
+    /// <summary>The object at the child path, from the root or, in a laid-out template, from the nearest group that holds it.</summary>
+    static Transform? FindPath(Transform root, string path)
+    {
+        var groups = new Queue<Transform>([root]);
+        while (groups.Count > 0)
+        {
+            var group = groups.Dequeue();
+            if (group.Find(path) is { } found) return found;
+            for (int i = 0; i < group.ChildCount; i++) groups.Enqueue(group.GetChild(i));
+        }
+        return null;
+    }
 
     static void SetText(Label? label, string text)
     {

@@ -1,4 +1,4 @@
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Services;
 
 namespace Umbervault.Game.UI.MessageBox;
 

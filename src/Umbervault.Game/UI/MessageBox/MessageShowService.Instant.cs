@@ -1,5 +1,6 @@
 using System.Globalization;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.UI.Tips;
 
 namespace Umbervault.Game.UI.MessageBox;
@@ -71,7 +72,7 @@ public static partial class MessageShowService
 
     static void LateCheck(long finishTime)
     {
-        if (finishTime >= 0 && UserData.instance.ServerTime >= finishTime) MessageService.ShowTip(T(Text.FinishedBeforePaying));
+        if (finishTime >= 0 && UserData.instance.IsTimeUp(finishTime)) MessageService.ShowTip(T(Text.FinishedBeforePaying));
     }
 
     static void CancelOnAnyOtherClose(MessageBoxBase? box, Action? cancelAction, Func<bool> confirmed)

@@ -3,6 +3,7 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.UI.MessageBox;
@@ -60,5 +61,5 @@ public static partial class MessageShowService
     }
 
     /// <summary>Whether the player's jewels cover the amount; not while the resources are unknown.</summary>
-    static bool HasJewels(int amount) => OwnedResources.Of(ResourceType.Jewel) is { } jewels && jewels >= amount;
+    static bool HasJewels(int amount) => UserData.instance.userOwnedResources?.jewels?.IsEnough(amount) ?? false;
 }

@@ -11,7 +11,7 @@ public static partial class MessageShowService
 {
     static Vm_MessageBox Queue => UIMgr.instance.GetViewModel<Vm_MessageBox>(true)!;
 
-    static string T(string key) => TextLookup.Get(key);
+    static string T(string key) => Localization.Get(key);
 
     /// <summary>A one-button notice whose background tap closes it; <paramref name="title"/> none for no title.</summary>
     static void Notice(string? title, string body, Action? action = null, bool clickBGClose = true) =>

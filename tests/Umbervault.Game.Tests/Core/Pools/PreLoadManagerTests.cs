@@ -2,7 +2,8 @@ using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Singletons;
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
@@ -25,11 +26,11 @@ public sealed class PreLoadManagerTests : CoreTest
 
     public PreLoadManagerTests()
     {
-        TableRows.BuildingLevel = (id, lv) =>
-            buildingPrefabs.TryGetValue((id, lv), out var prefab) ? new BuildingLevelSetting { id = id, lv = lv, prefab = prefab } : null;
-        TableRows.Hybrids = () => [new HybridSetting { id = 110001 }, new HybridSetting { id = 140000 }];
-        TableRows.HybridLevel = (id, lv) => lv == 1 ? new HybridLevelSetting { id = id, lv = 1, prefab = $"Hy{id % 1000:000}_1" } : null;
-        TableRows.DevilLevel = (id, lv) => new DevilLevelSetting { id = id, lv = lv, prefab = $"De{id % 1000:000}_{lv}" };
+        var tables = StaticTableData.instance;
+        tables.SetBuildingLevelSettingList([.. buildingPrefabs.Select(b => new BuildingLevelSetting { id = b.Key.Item1, lv = b.Key.Item2, prefab = b.Value })]);
+        tables.SetHybridSettingList([new HybridSetting { id = 110001 }, new HybridSetting { id = 140000 }]);
+        tables.SetHybridLevelSettingList([new HybridLevelSetting { id = 110001, lv = 1, prefab = "Hy001_1" }, new HybridLevelSetting { id = 140000, lv = 1, prefab = "Hy000_1" }]);
+        tables.SetDevilLevelSettingList([new DevilLevelSetting { id = 300001, lv = 2, prefab = "De001_2" }, new DevilLevelSetting { id = 300002, lv = 3, prefab = "De002_3" }]);
     }
 
     static BuildingStruct Building(long id, int level) => new() { BuildingID = id, LV = level };
@@ -38,12 +39,12 @@ public sealed class PreLoadManagerTests : CoreTest
     public void Each_building_kind_gives_its_view_path_once_per_building_and_walls_none()
     {
         BuildingStruct[] dungeon = [.. Enumerable.Repeat(0, 4).Select(_ => Building(210002, 1)), Building(210003, 2), Building(210101, 1), Building(210003, 2)];
-        PlayerRecords.Dungeon = () => dungeon;
+        UserData.instance.buildingStructList = [.. dungeon];
 
         var paths = PreLoadManager.Instance.GetBuildLoadData();
 
         Assert.Equal([.. Enumerable.Repeat("Building/Go001/Go001_1", 4), .. Enumerable.Repeat("Building/St002/St002_2", 2)], paths);
-        PlayerRecords.Dungeon = null;
+        UserData.instance.buildingStructList = [];
         Assert.Empty(PreLoadManager.Instance.GetBuildLoadData());
     }
 
@@ -63,7 +64,7 @@ public sealed class PreLoadManagerTests : CoreTest
     [Fact]
     public void Troops_from_id_140000_and_demons_not_set_to_attack_are_left_out()
     {
-        PlayerRecords.Devils = () =>
+        UserData.instance.userDevilData =
         [
             new UserDevil { devilId = 300001, level = 2, status = DevilStatus.NORMAL },
             new UserDevil { devilId = 300002, level = 3, status = DevilStatus.ATTACK },
@@ -71,7 +72,7 @@ public sealed class PreLoadManagerTests : CoreTest
 
         Assert.Equal(["Role/Hy001/Hy001_1"], PreLoadManager.Instance.GetHybridLoadData());
         Assert.Equal(["Role/De002/De002_3"], PreLoadManager.Instance.GetDemonLoadData());
-        PlayerRecords.Devils = null;
+        UserData.instance.userDevilData = null;
         Assert.Empty(PreLoadManager.Instance.GetDemonLoadData());
     }
 

@@ -1,6 +1,7 @@
 using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.Tests.Core.Utilities;
@@ -16,7 +17,9 @@ public class CommonFunctionTests : GameTest
         [Text.OverSixtyDays] = "60D+",
     };
 
-    public CommonFunctionTests() => TextLookup.Source = key => texts.GetValueOrDefault(key);
+    public CommonFunctionTests() => LoadTexts();
+
+    void LoadTexts() => Localization.LoadCSV("key,EN\n" + string.Join("\n", texts.Select(t => t.Key + "," + t.Value)));
 
     [Theory]
     [InlineData(0, "0S")]
@@ -49,6 +52,7 @@ public class CommonFunctionTests : GameTest
         Assert.Equal("1H1M", CommonFunction.TimeToString(3661));
         texts[Text.UnitHour] = "時";
         texts[Text.UnitMinute] = "分";
+        LoadTexts();
         Assert.Equal("1H1M", CommonFunction.TimeToString(3661));
 
         SingletonManager.instance.ClearAllSingletonInstances();
@@ -75,14 +79,19 @@ public class CommonFunctionTests : GameTest
     {
         Assert.False(CommonFunction.IsResourceEnough(ResourceType.Gold, 0));
 
-        OwnedResources.Amount = type => type == ResourceType.Slave ? 99 : 50;
+        UserData.instance.userOwnedResources = new UserOwnedResourcesData
+        {
+            gold = new ResourcesValueWithMaxValue(50, 100, false),
+            stones = new ResourcesValueWithMaxValue(50, 100, false),
+            honorPoint = new ResourcesValue(50),
+            slaves = new ResourcesValueWithMaxValue(99, 100, false),
+        };
         Assert.True(CommonFunction.IsResourceEnough(ResourceType.Gold, 50));
         Assert.False(CommonFunction.IsResourceEnough(ResourceType.Stone, 51));
         Assert.True(CommonFunction.IsResourceEnough(ResourceType.HonorPoint, 1));
         Assert.False(CommonFunction.IsResourceEnough(ResourceType.Slave, 1));
 
-        OwnedResources.Amount = _ => null;
-        Assert.False(CommonFunction.IsResourceEnough(ResourceType.Jewel, 0));
+        Assert.False(CommonFunction.IsResourceEnough(ResourceType.Jewel, 0)); // no jewel value in this group
     }
 
     [Fact]

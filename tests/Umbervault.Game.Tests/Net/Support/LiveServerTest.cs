@@ -1,4 +1,4 @@
-using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Player;

@@ -1,0 +1,10 @@
+using Umbervault.Protocol.Tables.Invasion;
+
+namespace Umbervault.Game.Ranking;
+
+/// <summary>One random challenger placed in the player's dungeon.</summary>
+public sealed class RandomChallengerData(ChallengerAppearSetting setting)
+{
+    /// <summary>The appearance row: what the challenger yields when killed.</summary>
+    public ChallengerAppearSetting setting = setting;
+}
