@@ -55,7 +55,7 @@ public static class MessageBoxTemplates
             Spacer(),
             PrimaryButton(Words("")).Bind(out view.button).Bind(out view.buttonText).Size(ButtonWidth))
         .Gap(Spacing.Wide),
-        width: 560, height: 300);
+        width: 560, height: 264);
 
     [Template(MessageBox_PatternB.PrefabPath)]
     static SceneObject PatternB() => BoxFrame.Box<MessageBox_PatternBView>(view =>
@@ -68,7 +68,7 @@ public static class MessageBoxTemplates
                 PrimaryButton(Words("")).Bind(out view.confirmButton).Bind(out view.confirmButtonText).Size(ButtonWidth))
             .Gap(Spacing.Padding).Arrange(MainAlign.Center))
         .Gap(Spacing.Wide),
-        width: 600, height: 320);
+        width: 600, height: 280);
 
     /// <summary>The second face of B: the question over a rule, the answers pushed to either side.</summary>
     [Template(MessageBox_PatternB2.PrefabPath)]
@@ -83,5 +83,5 @@ public static class MessageBoxTemplates
                 Spacer(),
                 PrimaryButton(Words("")).Bind(out view.confirmButton).Bind(out view.confirmButtonText).Size(ButtonWidth)))
         .Gap(Spacing.Wide),
-        width: 640, height: 340);
+        width: 640, height: 296);
 }

@@ -17,7 +17,7 @@ public static class MessageBoxesBoard
                 Column(
                     Note(Words("Queued")),
                     SecondaryButton(Words("A: notice")).OnClick(view.ShowA).Size(Width),
-                    SecondaryButton(Words("A1: own back key")).OnClick(view.ShowA1).Size(Width),
+                    SecondaryButton(Words("A1: own back")).OnClick(view.ShowA1).Size(Width),
                     SecondaryButton(Words("B: question")).OnClick(view.ShowB).Size(Width),
                     SecondaryButton(Words("B2: warning")).OnClick(view.ShowB2).Size(Width),
                     SecondaryButton(Words("Three at once")).OnClick(view.ShowThree).Size(Width)),
@@ -25,7 +25,7 @@ public static class MessageBoxesBoard
                     Note(Words("Priced")),
                     SecondaryButton(Words("C: affordable")).OnClick(view.ShowC).Size(Width),
                     SecondaryButton(Words("C: too dear")).OnClick(view.ShowCShort).Size(Width),
-                    SecondaryButton(Words("C2: jewels or ad")).OnClick(view.ShowC2).Size(Width),
+                    SecondaryButton(Words("C2: or an ad")).OnClick(view.ShowC2).Size(Width),
                     DangerButton(Words("Fatal error")).OnClick(view.ShowFatal).Size(Width)),
                 Column(
                     Note(Words("On their own")),

@@ -26,6 +26,12 @@ public static class MessageBoxesScene
         var camera = new SceneObject("Backdrop Camera").AddComponent<Camera>();
         camera.CullingMask = 0;
         camera.BackgroundColor = new Color(0.04f, 0.03f, 0.06f);
+        // Troops standing in boxes are lit as the dungeon's sun would light them.
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.Kind = LightKind.Directional;
+        sun.Color = new Color(1f, 0.92f, 0.82f);
+        sun.Intensity = 1.3f;
+        sun.Transform.Rotation = Engine.Maths.Rotations.Euler(40, 25, 0);
         var root = UiRoot.Create(UIMgr.UIRootName, 10);
         // The shared root outlives scenes, as the game's does: the queue's layer and the tips stay on it.
         if (SceneObject.Find(UIMgr.ShareUIRootName) is null) SceneObject.DontDestroyOnLoad(UiRoot.Create(UIMgr.ShareUIRootName, 20).SceneObject);

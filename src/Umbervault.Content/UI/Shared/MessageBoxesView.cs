@@ -29,6 +29,9 @@ public sealed class MessageBoxesView : Component
     public Label? status;
 
     [NonSerialized] int adsLeft = 3;
+
+    /// <summary>Adverts the player may still watch.</summary>
+    public int AdsLeft => adsLeft;
     [NonSerialized] float nextAdAt;
     [NonSerialized] float maintenanceAt = -1;
     [NonSerialized] long shownSeconds = -1;
@@ -42,7 +45,7 @@ public sealed class MessageBoxesView : Component
         // A purse to price against: enough for the cheap offers, too little for the dear one.
         UserData.instance.userOwnedResources ??= new UserOwnedResourcesData();
         UserData.instance.userOwnedResources.SetJewels(new ResourcesValue(Jewels));
-        nextAdAt = Time.UnscaledSeconds + AdCooldownSeconds;
+        nextAdAt = Time.RealtimeSinceStartup + AdCooldownSeconds;
     }
 
     public void Report(string what)
@@ -139,12 +142,12 @@ public sealed class MessageBoxesView : Component
     public void ShowBattleTip() => MessageService.ShowBattleTip("3");
 
     /// <summary>Counts a maintenance down, sending the tip again whenever the seconds change.</summary>
-    public void ShowSystemTip() => maintenanceAt = Time.UnscaledSeconds + MaintenanceSeconds;
+    public void ShowSystemTip() => maintenanceAt = Time.RealtimeSinceStartup + MaintenanceSeconds;
 
     protected override void OnUpdate()
     {
         if (maintenanceAt < 0) return;
-        long left = Math.Max(0, (long)(maintenanceAt - Time.UnscaledSeconds));
+        long left = Math.Max(0, (long)(maintenanceAt - Time.RealtimeSinceStartup));
         if (left == shownSeconds) return;
         shownSeconds = left;
         MessageService.ShowSystemTip(SystemTipType.Maintenance, "The dungeon closes for repairs in " + CommonFunction.TimeToString(left));
@@ -153,9 +156,9 @@ public sealed class MessageBoxesView : Component
     void WatchAd()
     {
         adsLeft = Math.Max(0, adsLeft - 1);
-        nextAdAt = Time.UnscaledSeconds + AdCooldownSeconds;
+        nextAdAt = Time.RealtimeSinceStartup + AdCooldownSeconds;
         Report("C2: watched an advert; " + adsLeft.ToString(CultureInfo.InvariantCulture) + " left");
     }
 
-    long AdWait() => Math.Max(0, (long)((nextAdAt - Time.UnscaledSeconds) * 1000));
+    long AdWait() => Math.Max(0, (long)((nextAdAt - Time.RealtimeSinceStartup) * 1000));
 }

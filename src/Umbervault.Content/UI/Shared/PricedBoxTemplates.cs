@@ -28,7 +28,7 @@ public static class PricedBoxTemplates
                 PriceButton(view).Size(ButtonWidth))
             .Gap(Spacing.Padding).Arrange(MainAlign.Center))
         .Gap(Spacing.Wide),
-        width: 600, height: 320);
+        width: 600, height: 280);
 
     [Template(MessageBox_PatternC2.PrefabPath)]
     static SceneObject PatternC2() => BoxFrame.Box<MessageBox_PatternC2View>(view =>
@@ -42,13 +42,17 @@ public static class PricedBoxTemplates
                 PriceButton(view).Size(ButtonWidth))
             .Gap(Spacing.Wide).Arrange(MainAlign.Center))
         .Gap(Spacing.Wide),
-        width: 720, height: 340);
+        width: 720, height: 296);
 
     /// <summary>The confirm button: the resource's icon and the price, in the normal label or in the red one.</summary>
     static SceneObject PriceButton(MessageBox_PatternCView view)
     {
         var button = PrimaryButton(Words(""), MessageShowService.JewelIcon);
-        var red = Make.Words(Make.Child(button, "RedPrice"), Words(""), KitFonts.Button, KitColors.Refusal, bold: true).Shadowed(2);
+        var red = Make.Words(Make.Child(button, "RedPrice"), Words(""), KitFonts.Button, KitColors.Refusal, bold: true);
+        // Dark round the red, so a refused price reads on the ember face.
+        red.Effect = LabelEffect.Outline;
+        red.EffectColor = KitColors.Ink;
+        red.EffectDistance = new Vector2(2, 2);
         view.redConfirmText = red;
         view.resourceTypeIcon = button.Transform.Find("Icon")!.SceneObject.GetComponent<Sprite>();
         return button.Bind(out view.confirmButton).Bind(out view.confirmButtonText);

@@ -41,7 +41,7 @@ public static class TipTemplates
         handler.normalTipTemplate = NormalTip(root);
 
         var battle = Make.Child(root, "BattleTips");
-        battle.Transform.LocalPosition = new Vector3(0, 60, 0);
+        battle.Transform.LocalPosition = new Vector3(0, -20, 0);
         handler.battleTipParent = battle.Transform;
         handler.battleTipTemplate = BattleTip(root);
 

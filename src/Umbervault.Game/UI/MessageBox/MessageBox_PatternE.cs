@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -93,11 +94,19 @@ public partial class MessageBox_PatternE : MessageBoxBase
         clone.Transform.LocalPosition = Vector3.Zero;
         clone.Transform.LocalRotation = Quaternion.Identity;
         clone.Transform.LocalScale = source?.Transform.LocalScale ?? Vector3.One;
-        if (showRange is not null && clone.GetComponentsInChildren<Renderer>(includeInactive: true).FirstOrDefault() is { } mesh
-            && mesh.Bounds.Size.Y > 0)
-            modelTransform.LocalScale *= ZEMPUtility.GetModelScale(new ModelScaleData(new ShowRangeFrame(showRange), mesh.Bounds));
+        if (showRange is not null && ModelBounds(clone) is { } bounds && bounds.Size.Y > 0)
+            modelTransform.LocalScale *= ZEMPUtility.GetModelScale(new ModelScaleData(new ShowRangeFrame(showRange), bounds));
         foreach (var lod in clone.GetComponentsInChildren<LodGroup>(includeInactive: true)) lod.ForceLevel(0);
         if (uiObject is { } ui) UiTools.SetLayer(clone, ui.Layer);
+    }
+
+    /// <summary>The whole figure: the art is jointed pieces, each with a mesh of its own.</summary>
+    static Bounds? ModelBounds(SceneObject model)
+    {
+        Bounds? all = null;
+        foreach (var piece in model.GetComponentsInChildren<Renderer>(includeInactive: true))
+            all = all is { } so ? so.Encapsulate(piece.Bounds) : piece.Bounds;
+        return all;
     }
 
     /// <summary>A tap on the model: an idle troop waves.</summary>

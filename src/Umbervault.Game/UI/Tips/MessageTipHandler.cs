@@ -1,7 +1,6 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Core.ViewModels;
 
 namespace Umbervault.Game.UI.Tips;
 
@@ -43,8 +42,9 @@ public class MessageTipHandler : Component
     static MessageTipController? CreateTip(SceneObject? template, Transform? parent)
     {
         if (!EngineObject.IsAlive(template)) return null;
-        var tip = SceneObject.Instantiate(template!);
-        UIMgr.AddViewToUIChild(tip.Transform, parent);
+        // Made straight under its parent with the template's local position and scale: a copy of a live object made at
+        // the top would take the panel's world scale as its own.
+        var tip = SceneObject.Instantiate(template!, parent, worldPositionStays: false);
         tip.SetActive(true);
         return tip.GetComponent<MessageTipController>();
     }
