@@ -3,8 +3,8 @@ using System.Net.Sockets;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Guild;
 using Umbervault.Game.Net;
-using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Game.Tests.Net.Support;
+using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Protocol.Messages;
 
 namespace Umbervault.Game.Tests.Net;
