@@ -4,7 +4,7 @@ using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Shop;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.Tips;
 
 namespace Umbervault.Game.Data.Services;
 

@@ -1,11 +1,11 @@
 using Umbervault.Engine.Rendering;
 
-namespace Umbervault.Game.UI;
+namespace Umbervault.Game.UI.MessageBox;
 
-public sealed partial class MessageBox_PatternB
+public partial class MessageBox_PatternB
 {
-    /// <summary>What a two-button box says and does; callers add their actions to the button events.</summary>
-    public sealed class MessageContent
+    /// <summary>What a two-button box says and does (patterns B and B2).</summary>
+    public class MessageContent : MessageContentBase
     {
         public string Title = "";
         public string Content = "";
