@@ -59,4 +59,34 @@ public class ImmediateDestructionTests : EngineTest
         Assert.True(effect.IsDestroyed);
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void Destroying_from_inside_a_disabled_or_destroyed_hook_runs_each_hook_once()
+    {
+        var parent = new SceneObject("Effect");
+        var child = new SceneObject("Spark");
+        child.Transform.SetParent(parent.Transform);
+        var spark = child.AddComponent<DestroysInItsHooks>();
+        spark.OnDestroyTarget = parent;
+        SceneObject.DestroyImmediate(parent);
+        Assert.True(parent.IsDestroyed && child.IsDestroyed);
+        Assert.Equal((1, 1), (spark.Disables, spark.Destroys));
+
+        var pooled = new SceneObject("Pooled");
+        var own = pooled.AddComponent<DestroysInItsHooks>();
+        var later = pooled.AddComponent<DestroysInItsHooks>();
+        own.OnDisableTarget = pooled;
+        pooled.SetActive(false);
+        Assert.True(pooled.IsDestroyed);
+        Assert.Equal((1, 1, 1, 1), (own.Disables, own.Destroys, later.Disables, later.Destroys));
+
+        var holder = new SceneObject("Holder");
+        var self = holder.AddComponent<DestroysInItsHooks>();
+        self.OnDestroyTarget = self;
+        SceneObject.DestroyImmediate(self);
+        Assert.Equal(1, self.Destroys);
+        Assert.Null(holder.GetComponent<DestroysInItsHooks>());
+        Frames(1);
+        Assert.Empty(Errors);
+    }
 }
