@@ -4,8 +4,20 @@ using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.Invasion;
 
-public sealed class RandomInvasionTests : ServerTest
+public sealed class InvasionTests : ServerTest
 {
+    [Fact]
+    public async Task A_new_account_reads_its_record_of_the_first_stage_with_no_evaluation()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+
+        var records = (await client.CallAsync<GetInvasionRecordACK>(CMD_ID.GetInvasionRecord)).challengerInvasionRecord;
+
+        var record = Assert.Single(records);
+        Assert.Equal((1L, 1, 0), (record.chapterId, record.stageId, record.evaluation));
+    }
+
     [Fact]
     public async Task The_quota_ends_in_the_future_stays_the_same_within_its_period_and_is_renewed_after_it()
     {
