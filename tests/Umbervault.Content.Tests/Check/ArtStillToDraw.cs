@@ -6,19 +6,16 @@ namespace Umbervault.Content.Tests.Check;
 /// </summary>
 public static class ArtStillToDraw
 {
-    /// <summary>Sprites: item, decoration, buff, shield, rank, portrait, competition and flag pictures.</summary>
+    /// <summary>Sprites: item, decoration, buff, portrait and competition pictures.</summary>
     public static readonly IReadOnlySet<string> Sprites = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
     {
         "Buff_1", "Buff_10", "Buff_2", "Buff_3", "Buff_4", "Buff_5", "Buff_6", "Buff_7", "Buff_8", "Buff_9",
         "Competition_01", "Competition_02", "Competition_03",
         "Deco_251001", "Deco_251002", "Deco_252001", "Deco_252002", "Deco_253001", "Deco_253002", "Deco_254001", "Deco_254002", "Deco_255001", "Deco_255002", "Deco_256001", "Deco_256002",
-        "Flag_01", "Flag_02", "Flag_03", "Flag_04", "Flag_05", "Flag_06", "Flag_07", "Flag_08",
         "Icon_Br101", "Icon_Br102", "Icon_Br103", "Icon_Br201", "Icon_Br301", "Icon_Br401", "Icon_Br501",
         "Icon_De001", "Icon_De003", "Icon_De005", "Icon_De010",
         "Icon_Hy101", "Icon_Hy102", "Icon_Hy201", "Icon_Hy202", "Icon_Hy302", "Icon_Hy307", "Icon_Hy401", "Icon_Hy402", "Icon_Hy503", "Icon_Hy601", "Icon_Hy701", "Icon_Hy801", "Icon_Hy901",
         "Item_14001", "Item_15001", "Item_16001", "Item_18001", "Item_19001", "Item_19002", "Item_21002", "Item_21003",
-        "Rank_00", "Rank_01", "Rank_02", "Rank_03", "Rank_04", "Rank_05", "Rank_06", "Rank_07",
-        "Shield_1", "Shield_2", "Shield_3",
     };
 
     /// <summary>Decoration models, by their <c>prefab</c>.</summary>
