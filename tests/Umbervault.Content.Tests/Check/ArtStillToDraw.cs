@@ -15,7 +15,7 @@ public static class ArtStillToDraw
         "Icon_Br101", "Icon_Br102", "Icon_Br103", "Icon_Br201", "Icon_Br301", "Icon_Br401", "Icon_Br501",
         "Icon_De001", "Icon_De003", "Icon_De005", "Icon_De010",
         "Icon_Hy101", "Icon_Hy102", "Icon_Hy201", "Icon_Hy202", "Icon_Hy302", "Icon_Hy307", "Icon_Hy401", "Icon_Hy402", "Icon_Hy503", "Icon_Hy601", "Icon_Hy701", "Icon_Hy801", "Icon_Hy901",
-        "Item_14001", "Item_15001", "Item_16001", "Item_18001", "Item_19001", "Item_19002", "Item_21002", "Item_21003",
+        "Item_14001", "Item_15001",
     };
 
     /// <summary>Decoration models, by their <c>prefab</c>.</summary>
