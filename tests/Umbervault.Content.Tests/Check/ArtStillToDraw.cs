@@ -6,7 +6,7 @@ namespace Umbervault.Content.Tests.Check;
 /// </summary>
 public static class ArtStillToDraw
 {
-    /// <summary>Sprites: item, decoration, buff, portrait and competition pictures.</summary>
+    /// <summary>Sprites: decoration, buff, portrait and competition pictures.</summary>
     public static readonly IReadOnlySet<string> Sprites = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
     {
         "Buff_1", "Buff_10", "Buff_2", "Buff_3", "Buff_4", "Buff_5", "Buff_6", "Buff_7", "Buff_8", "Buff_9",
@@ -15,7 +15,6 @@ public static class ArtStillToDraw
         "Icon_Br101", "Icon_Br102", "Icon_Br103", "Icon_Br201", "Icon_Br301", "Icon_Br401", "Icon_Br501",
         "Icon_De001", "Icon_De003", "Icon_De005", "Icon_De010",
         "Icon_Hy101", "Icon_Hy102", "Icon_Hy201", "Icon_Hy202", "Icon_Hy302", "Icon_Hy307", "Icon_Hy401", "Icon_Hy402", "Icon_Hy503", "Icon_Hy601", "Icon_Hy701", "Icon_Hy801", "Icon_Hy901",
-        "Item_14001", "Item_15001",
     };
 
     /// <summary>Decoration models, by their <c>prefab</c>.</summary>
