@@ -15,4 +15,7 @@ public sealed class WorldServices(ServerClock clock, AccountFactory accounts, Se
     public ServerAddresses Addresses { get; internal set; } = new(0);
 
     public MaintenanceWindow? Maintenance { get; internal set; }
+
+    /// <summary>The newest patch version the operator published, or 0.</summary>
+    public int PatchVersion { get; internal set; }
 }
