@@ -7,4 +7,7 @@ namespace Umbervault.Server.Invasion;
 public static class InvasionState
 {
     public static readonly AccountStateKey<GetInvasionRecordACK> Records = new("invasion-records");
+
+    /// <summary>What random challengers may still give out in the current period (see <see cref="RandomInvasionQuota"/>).</summary>
+    public static readonly AccountStateKey<InvationQuota> RandomQuota = new("random-invasion-quota");
 }
