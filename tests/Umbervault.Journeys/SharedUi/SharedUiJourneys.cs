@@ -7,6 +7,8 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.Hints;
 using Umbervault.Game.UI.Overhead;
+using Umbervault.Game.UI.PlayerInfo;
+using Umbervault.Game.UI.PlayerName;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.SharedUi;
@@ -122,5 +124,36 @@ public sealed class SharedUiJourneys
 
         game.Tap("Hurry").Frames(10).Back();
         Assert.False(view.SceneObject.ActiveSelf);
+    });
+
+    [Fact]
+    public void A_new_name_stops_at_its_limit_and_the_profile_and_workbench_open() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(SharedUiScene.Name);
+        var director = game.Part<DemoDirector>();
+
+        game.Tap("Rename").Frames(10);
+        var name = game.Part<UISetPlayerName>();
+        game.Tap(name.nameInput!.SceneObject).Type("Grimspire the Unkind").Snap("rename");
+        Assert.Equal("Grimspire th", name.nameInput.Value);
+        game.Tap(name.confirmButton!.SceneObject);
+        Assert.Equal("Grimspire th", director.acceptedName);
+        Assert.False(Journey.Alive(name));
+
+        game.Tap("Guild name").Frames(10).Snap("guild-name");
+        name = game.Part<UISetPlayerName>();
+        Assert.False(name.confirmButton!.SceneObject.ActiveSelf);
+        Assert.True(name.priceConfirmButton!.SceneObject.ActiveSelf);
+        game.Tap(name.cancelButton!.SceneObject);
+
+        game.Tap("Profile").Frames(10).Snap("profile");
+        var info = game.Part<PanelPlayerInfo>();
+        game.Tap(info._btnRename!.SceneObject).Frames(10).Snap("rename-panel");
+        Assert.False(info.SceneObject.ActiveSelf);
+        var rename = game.Part<PanelRename>();
+        game.Tap(rename._cancelBtn!.SceneObject).Frames(10);
+        Assert.False(rename.SceneObject.ActiveSelf);
+        game.Tap("Workbench").Frames(10).Tap("Flip").Tap("Count").Tap("Spin").Frames(30).Snap("workbench");
+        Assert.True(game.Part<DemoWorkbench>().card!._backFace!.ActiveSelf);
     });
 }

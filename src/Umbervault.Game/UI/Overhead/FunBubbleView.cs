@@ -27,6 +27,11 @@ public class FunBubbleView : BaseComponet
     {
         Transform.LocalScale = UI3DManager.ElementScale;
         Facing.FaceCamera(Transform);
+        ReadTexts();
+    }
+
+    void ReadTexts()
+    {
         barrack = Localization.Get(Text.BubbleBarracks);
         train = Localization.Get(Text.BubbleTraining);
         hatchery = Localization.Get(Text.BubbleHatchery);
@@ -35,6 +40,8 @@ public class FunBubbleView : BaseComponet
     public void UpdateView(IMapBuilding bc)
     {
         Show(true);
+        // A bubble refreshed in the frame it was made has not started yet: it reads its texts now.
+        if (barrack.Length == 0) ReadTexts();
         Facing.StandAt(Transform, bc.GetTransform());
         switch (bc.GetBuildingID())
         {

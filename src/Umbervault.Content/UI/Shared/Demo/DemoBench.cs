@@ -21,7 +21,9 @@ public sealed class DemoBench : Component
     public void ShowReward() => Director?.ShowReward();
     public void ShowSpeedUp() => Director?.ShowSpeedUp();
     public void ShowRename() => Director?.ShowRename();
+    public void ShowGuildName() => Director?.ShowGuildName();
     public void ShowPlayerInfo() => Director?.ShowPlayerInfo();
+    public void ShowWorkbench() => Director?.ShowWorkbench();
     public void DropGold() => Director?.Drop(Protocol.Messages.Player.Resource.ResourceType.Gold);
     public void DropStones() => Director?.Drop(Protocol.Messages.Player.Resource.ResourceType.Stone);
     public void DropSouls() => Director?.Drop(Protocol.Messages.Player.Resource.ResourceType.Soul);

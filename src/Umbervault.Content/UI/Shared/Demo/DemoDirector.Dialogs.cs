@@ -3,7 +3,13 @@ using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.UI.Dialogs;
+using Umbervault.Game;
+using Umbervault.Game.Core.Shared;
+using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Data;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.PlayerInfo;
+using Umbervault.Game.UI.PlayerName;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Content.UI.Shared.Demo;
@@ -60,13 +66,64 @@ public sealed partial class DemoDirector
             playerInfo = SceneObject.Instantiate(template).GetComponent<PanelPlayerInfo>();
         }
         if (playerInfo is null) return;
-        playerInfo.Setup(null);
+        playerInfo.Setup(OpenRenamePanel);
         playerInfo.SceneObject.SetActive(true);
     }
 
-    public void ShowRename()
+    /// <summary>The profile's rename: twelve letters, free; an empty name is refused and the dialog stays for another try.</summary>
+    public void ShowRename() => AskName(new MessageBox_PatternF.MessageContent
     {
-        ShowPlayerInfo();
-        playerInfo?.Close(() => playerInfo?._panelRename?.Setup("", _ => playerInfo?._panelRename?.Close(), null));
+        title = Localization.Get(Text.RenamePlayerTitle),
+        subtitle = Localization.Get(Text.NameTooLong),
+        inputLength = 12,
+    });
+
+    /// <summary>The guild's rename: its own limit and a price in jewels.</summary>
+    public void ShowGuildName()
+    {
+        int limit = Game.Data.Tables.StaticTableData.instance.GetConstantValue<int>("GuildNameLengthLimit");
+        int price = Game.Data.Tables.StaticTableData.instance.GetConstantValue<int>("ChangeGuildNameJewels");
+        AskName(new MessageBox_PatternF.MessageContent
+        {
+            title = Localization.Get(Text.RenameGuildTitle),
+            subtitle = CommonFunction.StringFormat(Localization.Get(Text.GuildNameHint), Constants.LocalizationFormatKeywords.NAME_LENGTH_LIMIT,
+                limit.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "",
+            inputLength = limit,
+            price = price,
+            priceType = Protocol.Messages.Player.Resource.ResourceType.Jewel,
+        });
     }
+
+    /// <summary>The last name the dialog accepted.</summary>
+    public string acceptedName { get; private set; } = "";
+
+    void AskName(MessageBox_PatternF.MessageContent content)
+    {
+        UIMgr.instance.ClearViewModel<VM_SetPlayerName>();
+        content.confirmOnClick = name =>
+        {
+            if (name.Trim().Length == 0) return;
+            acceptedName = name;
+            UIMgr.instance.ClearViewModel<VM_SetPlayerName>();
+        };
+        content.cancelOnClick = () => UIMgr.instance.ClearViewModel<VM_SetPlayerName>();
+        UIMgr.instance.GetViewModel<VM_SetPlayerName>(true)!.CreateMessageBox(content);
+    }
+
+    [NonSerialized] Kit.Parts.KitWindow? workbench;
+
+    public void ShowWorkbench()
+    {
+        if (workbench is null || workbench.IsDestroyed)
+        {
+            if (TemplateAssets.Load(WorkbenchTemplate.Path) is not { } template) return;
+            var made = SceneObject.Instantiate(template);
+            UIMgr.instance.AddView(made);
+            workbench = made.GetComponent<Kit.Parts.KitWindow>();
+            return;
+        }
+        workbench.Open();
+    }
+
+    void OpenRenamePanel() => playerInfo?._panelRename?.Setup("", _ => playerInfo?._panelRename?.Close(), null);
 }

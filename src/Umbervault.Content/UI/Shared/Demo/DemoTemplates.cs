@@ -49,7 +49,8 @@ public static class DemoTemplates
             Column(
                 Note(Words("Dialogs")).Align(CrossAlign.Start),
                 Row(SecondaryButton(Words("Reward")).OnClick(view.ShowReward), SecondaryButton(Words("Hurry")).OnClick(view.ShowSpeedUp)),
-                Row(SecondaryButton(Words("Rename")).OnClick(view.ShowRename), SecondaryButton(Words("Profile")).OnClick(view.ShowPlayerInfo)),
+                Row(SecondaryButton(Words("Rename")).OnClick(view.ShowRename), SecondaryButton(Words("Guild name")).OnClick(view.ShowGuildName)),
+                Row(SecondaryButton(Words("Profile")).OnClick(view.ShowPlayerInfo), SecondaryButton(Words("Workbench")).OnClick(view.ShowWorkbench)),
                 Note(Words("Effects")).Align(CrossAlign.Start),
                 Row(IconButton(Game.Core.Shared.Constants.UISpriteName.GOLD).OnClick(view.DropGold),
                     IconButton(Game.Core.Shared.Constants.UISpriteName.STONE).OnClick(view.DropStones),
@@ -60,7 +61,7 @@ public static class DemoTemplates
                 Row(Switch(Words("Music"), on: true).Bind(out view.music), Switch(Words("Sound"), on: true).Bind(out view.effects)),
                 Row(Spacer(), Note(Words("Frames a second"), 14), Note(Words("30")).Bind(out view.fps)))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit),
-            width: 352, height: 520, modal: false, closeButton: false);
+            width: 352, height: 576, modal: false, closeButton: false);
         panel.GetComponent<DemoBench>()!.fps!.SceneObject.AddComponent<Game.UI.Widgets.FPSShow>();
         return panel;
     }
