@@ -1,12 +1,12 @@
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Core.ViewModels;
-using Umbervault.Game.Data.Player;
-using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.PlayerInfo;
 using Umbervault.Game.UI.PlayerName;
