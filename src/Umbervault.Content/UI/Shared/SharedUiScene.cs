@@ -30,7 +30,7 @@ public static class SharedUiScene
     [SceneBuilder(Name, Development = true)]
     static void Build()
     {
-        SharedUiContent.Load();
+        DevTools.DevelopmentAssets.Load();
         RenderSettings.Fog = true;
         RenderSettings.FogStart = 16;
         RenderSettings.FogEnd = 34;
