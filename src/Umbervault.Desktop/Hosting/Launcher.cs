@@ -43,6 +43,7 @@ public static class Launcher
             }
         }
         StorageUrl = options.StorageUrl ?? server!.StorageUrl;
+        Game.Startup.Login.StorageAddress.Url = StorageUrl;
         try { return Open(options, log); }
         finally { server?.DisposeAsync().AsTask().GetAwaiter().GetResult(); }
     }

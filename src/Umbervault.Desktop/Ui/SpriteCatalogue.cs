@@ -1,10 +1,16 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Umbervault.Desktop.Graphics;
 using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Desktop.Ui;
 
-/// <summary>Answers the engine's sprite catalogue from the sprites there are: each one's natural size, read from its SVG.</summary>
-public sealed class SpriteCatalogue(ISpriteSource sprites)
+/// <summary>
+/// Answers the engine's sprite catalogue from the sprites there are: each one's natural size, read from its SVG, and
+/// its nine-slice borders, which the SVG states as <c>data-slice="top right bottom left"</c> (one number for all four,
+/// two for top and bottom then left and right, as CSS writes them).
+/// </summary>
+public sealed partial class SpriteCatalogue(ISpriteSource sprites)
 {
     readonly Dictionary<string, SpriteInfo?> known = new(StringComparer.OrdinalIgnoreCase);
 
@@ -21,11 +27,33 @@ public sealed class SpriteCatalogue(ISpriteSource sprites)
         try
         {
             var size = SvgRasterizer.NaturalSize(svg);
-            return new SpriteInfo(Math.Max(1, (int)MathF.Round(size.Width)), Math.Max(1, (int)MathF.Round(size.Height)));
+            var (top, right, bottom, left) = Slice(svg);
+            return new SpriteInfo(Math.Max(1, (int)MathF.Round(size.Width)), Math.Max(1, (int)MathF.Round(size.Height)), left, bottom, right, top);
         }
         catch (InvalidDataException)
         {
             return null;
         }
     }
+
+    /// <summary>The borders the root element's <c>data-slice</c> gives, or none.</summary>
+    public static (int Top, int Right, int Bottom, int Left) Slice(string svg)
+    {
+        var match = SliceAttribute().Match(svg);
+        if (!match.Success) return default;
+        var numbers = match.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var values = new int[numbers.Length];
+        for (var i = 0; i < numbers.Length; i++)
+            if (!int.TryParse(numbers[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out values[i]) || values[i] < 0) return default;
+        return values.Length switch
+        {
+            1 => (values[0], values[0], values[0], values[0]),
+            2 => (values[0], values[1], values[0], values[1]),
+            4 => (values[0], values[1], values[2], values[3]),
+            _ => default,
+        };
+    }
+
+    [GeneratedRegex(@"<svg\b[^>]*\sdata-slice=""([^""]*)""")]
+    private static partial Regex SliceAttribute();
 }

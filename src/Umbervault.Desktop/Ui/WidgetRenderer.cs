@@ -89,13 +89,34 @@ public sealed class WidgetRenderer(TextRasterizer text, ISpriteSource sprites) :
         }
     }
 
-    /// <summary>The whole sprite's size on screen, from the part of it this quad shows.</summary>
+    /// <summary>
+    /// The whole sprite's size on screen, from the part of it this quad shows. Only an axis along which the quad
+    /// reaches the picture's edge tells it: a nine-slice's stretched middle does not, so there the picture's own
+    /// proportions, or (for the centre) its natural size at the interface's scale, stand in.
+    /// </summary>
     static Vector2 FullSize(in UiQuad quad)
     {
-        var across = Vector2.Distance(quad.P0, quad.P3) / Math.Max(1e-3f, MathF.Abs(quad.Uv3.X - quad.Uv0.X));
-        var up = Vector2.Distance(quad.P0, quad.P1) / Math.Max(1e-3f, MathF.Abs(quad.Uv1.Y - quad.Uv0.Y));
+        float du = MathF.Abs(quad.Uv3.X - quad.Uv0.X), dv = MathF.Abs(quad.Uv1.Y - quad.Uv0.Y);
+        bool byWidth = du > 1e-3f && ReachesEdge(quad.Uv0.X, quad.Uv3.X);
+        bool byHeight = dv > 1e-3f && ReachesEdge(quad.Uv0.Y, quad.Uv1.Y);
+        float across = byWidth ? Vector2.Distance(quad.P0, quad.P3) / du : 0;
+        float up = byHeight ? Vector2.Distance(quad.P0, quad.P1) / dv : 0;
+        if (!byWidth || !byHeight)
+        {
+            var info = UiSprites.Find(quad.Sprite) ?? new SpriteInfo(1, 1);
+            float aspect = info.Width / (float)Math.Max(1, info.Height);
+            if (byWidth) up = across / aspect;
+            else if (byHeight) across = up * aspect;
+            else
+            {
+                float scale = UiRoot.All.Count > 0 ? UiRoot.All[0].PixelScale : 1;
+                (across, up) = (info.Width * scale, info.Height * scale);
+            }
+        }
         return new Vector2(Math.Min(across, 4096), Math.Min(up, 4096));
     }
+
+    static bool ReachesEdge(float a, float b) => MathF.Min(a, b) <= 1e-3f || MathF.Max(a, b) >= 1 - 1e-3f;
 
     void Corners(in UiQuad quad, uint texture, Raylib_cs.Color color, bool flipV)
     {

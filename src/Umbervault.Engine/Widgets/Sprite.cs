@@ -1,3 +1,4 @@
+using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 
@@ -13,6 +14,7 @@ public sealed class Sprite : Widget
     string spriteName = "";
     float fillAmount = 1f;
 
+    [ResourceName(ResourceKind.Sprite)]
     public string SpriteName
     {
         get => spriteName;

@@ -10,17 +10,23 @@ public static class JewelPrices
     public const long ONE_DAY_SECONDS = 86400;
     public const float ONE_JEWEL_RESOURCES = 400f;
 
-    public static readonly JewelConvert timeToJewelConvert = new(ONE_JEWEL_SECONDS,
+    /// <summary>From each whole day on, the rate of a unit of remaining time.</summary>
+    public static readonly IReadOnlyList<JewelConvert.ConvertData> timeConvertDatas =
     [
         Days(0, 1.0f), Days(1, 0.91f), Days(2, 0.86f), Days(3, 0.83f), Days(4, 0.79f), Days(5, 0.75f),
         Days(6, 0.70f), Days(7, 0.67f), Days(8, 0.63f), Days(9, 0.58f), Days(10, 0.54f), Days(11, 0.50f),
         Days(12, 0.49f), Days(13, 0.48f), Days(14, 0.47f), Days(15, 0.46f), Days(16, 0.45f),
-    ]);
+    ];
 
-    public static readonly JewelConvert resourcesToJewelConvert = new(ONE_JEWEL_RESOURCES,
+    /// <summary>From each amount on, the rate of a unit of missing resources.</summary>
+    public static readonly IReadOnlyList<JewelConvert.ConvertData> resourceConvertDatas =
     [
         new(0, 1.0f), new(2000, 0.91f), new(10000, 0.83f), new(50000, 0.71f), new(100000, 0.58f), new(500000, 0.49f),
-    ]);
+    ];
+
+    public static readonly JewelConvert timeToJewelConvert = new(ONE_JEWEL_SECONDS, timeConvertDatas);
+
+    public static readonly JewelConvert resourcesToJewelConvert = new(ONE_JEWEL_RESOURCES, resourceConvertDatas);
 
     /// <summary>The price of finishing a timer with this many seconds left.</summary>
     public static int CalculateTimeToJewels(long seconds) => timeToJewelConvert.CalculateUnitValuesToJewels(seconds);

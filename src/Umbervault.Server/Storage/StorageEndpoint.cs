@@ -1,15 +1,19 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
+using Umbervault.Server.Storage.SoftUpdate;
 using Umbervault.Server.World;
 
 namespace Umbervault.Server.Storage;
 
 /// <summary>
-/// Serves the storage over HTTP: the application information and maintenance file made by the server, and the
-/// published files (tables, patches) from the storage folder. Anything else is not found.
+/// Serves the storage over HTTP: the application information and maintenance file made by the server, the
+/// published files (tables, patches, soft-update nodes) from the storage folder, and the soft-update node server's
+/// answers about those nodes. Anything else is not found.
 /// </summary>
 public sealed class StorageEndpoint(StorageFolder folder, WorldServices services, string applicationName, string minimumVersion, ILogger logger)
 {
+    private readonly NodeEndpoint _nodes = new(folder);
+
     public async Task HandleAsync(HttpContext context)
     {
         var request = context.Request;
@@ -32,6 +36,15 @@ public sealed class StorageEndpoint(StorageFolder folder, WorldServices services
         }
         if (folder.Resolve(path) is not { } file)
         {
+            if (_nodes.Answer(path, services.Addresses) is (var body, var contentType))
+            {
+                var bytes = System.Text.Encoding.UTF8.GetBytes(body);
+                response.ContentType = contentType;
+                response.ContentLength = bytes.Length;
+                if (HttpMethods.IsGet(request.Method))
+                    await response.Body.WriteAsync(bytes, context.RequestAborted);
+                return;
+            }
             response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }

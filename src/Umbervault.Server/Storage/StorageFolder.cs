@@ -2,7 +2,8 @@ namespace Umbervault.Server.Storage;
 
 /// <summary>
 /// The folder of storage files. A request path is turned into a file only when it names a plain file inside
-/// the folder: no dot segments, no hidden names, no links that could lead out, no directories.
+/// the folder: no dot segments, no hidden names, no links that could lead out, no directories. Folders are
+/// found by the same rules for the handlers that list them.
 /// </summary>
 public sealed class StorageFolder
 {
@@ -15,7 +16,12 @@ public sealed class StorageFolder
     public string? Root { get; }
 
     /// <summary>The file a decoded request path names, or null when it names none that may be served.</summary>
-    public string? Resolve(string requestPath)
+    public string? Resolve(string requestPath) => Locate(requestPath) is { } full && File.Exists(full) ? full : null;
+
+    /// <summary>The folder a decoded request path names, under the same rules as a file.</summary>
+    public string? ResolveFolder(string requestPath) => Locate(requestPath) is { } full && Directory.Exists(full) ? full : null;
+
+    private string? Locate(string requestPath)
     {
         if (Root is null || requestPath.Length is 0 or > MaxPathLength)
             return null;
@@ -32,6 +38,6 @@ public sealed class StorageFolder
             if (new FileInfo(current).LinkTarget is not null)
                 return null;
         }
-        return File.Exists(full) ? full : null;
+        return full;
     }
 }

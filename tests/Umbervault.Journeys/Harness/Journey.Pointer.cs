@@ -23,6 +23,14 @@ public sealed partial class Journey
         return labels[0].SceneObject;
     }
 
+    /// <summary>The widget showing this text inside <paramref name="within"/> (one window among several saying it).</summary>
+    public SceneObject Widget(string keyOrText, SceneObject within)
+    {
+        var label = within.GetComponentsInChildren<Label>()
+            .FirstOrDefault(l => l.IsActiveAndEnabled && (l.Key == keyOrText || l.Text == keyOrText));
+        return label?.SceneObject ?? throw new JourneyFailedException($"No label in {within.Path} shows '{keyOrText}'");
+    }
+
     /// <summary>The centre of an object on screen: a widget's drawn rectangle, or a scene object seen by the main camera.</summary>
     public Vector2 Where(SceneObject target)
     {
@@ -98,6 +106,35 @@ public sealed partial class Journey
         return Settle();
     }
 
+    /// <summary>Presses on the target and keeps the finger there for a while (a long press shows a tooltip).</summary>
+    public Journey Hold(SceneObject target, float seconds = 1.2f)
+    {
+        var at = Where(target);
+        MoveTo(at);
+        ExpectHit(target, at);
+        GameInput.FeedButton(0, true);
+        Settle();
+        Frames((int)MathF.Ceiling(seconds * 30));
+        return this;
+    }
+
+    /// <summary>Lets go of whatever is held.</summary>
+    public Journey Release()
+    {
+        GameInput.FeedButton(0, false);
+        return Settle();
+    }
+
+    /// <summary>The one live component of that type (a window's view).</summary>
+    public T Part<T>() where T : Component =>
+        SceneObject.FindObjectOfType<T>() ?? throw new JourneyFailedException($"No {typeof(T).Name} is showing");
+
+    /// <summary>The component of that type on the active object of that name.</summary>
+    public T Part<T>(string objectName) where T : class =>
+        SceneObject.Find(objectName)?.GetComponent<T>()
+        ?? throw new JourneyFailedException($"No active {objectName} with a {typeof(T).Name}");
+
+    /// <summary>Turns the wheel where the pointer is, in notches (positive turns away from the player).</summary>
     public Journey Wheel(float notches)
     {
         GameInput.FeedWheel(new Vector2(0, notches));

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Umbervault.Content;
 using Umbervault.Desktop.Hosting;
+using Umbervault.Desktop.Ui;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Rendering;
@@ -33,9 +34,12 @@ public sealed partial class Journey : IDisposable
         EngineRuntime.Reset(Clock, seed: 1);
         Log.Written += OnLog;
         UiText.Missing += OnMissingText;
+        UiSprites.Missing += OnMissingSprite;
         ContentInstaller.Install();
         Application.PersistentDataPath = DataFolder;
         screen = ScreenSession.OpenIfRequested(name);
+        // Headless, the sprite sizes still come from the content, so a missing picture fails here too.
+        if (screen is null) UiSprites.Lookup = new SpriteCatalogue(new FolderSpriteSource(ContentFolder.Sprites)).Find;
         Resize(width, height);
     }
 
@@ -44,20 +48,23 @@ public sealed partial class Journey : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("umbervault-journey-").FullName;
     public bool Windowed => screen is not null;
 
-    /// <summary>Runs the calling test method's journey in a process of its own.</summary>
+    /// <summary>
+    /// Runs the calling test method's journey in a process of its own. A journey over a table of cases passes its
+    /// arguments on, so the child runs the same case.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public static void Run(Action body)
+    public static void Run(Action body, params object[] arguments)
     {
         var method = new StackFrame(1, false).GetMethod() ?? throw new InvalidOperationException("No calling test");
         if (JourneyProcess.IsChild(method)) body();
-        else JourneyProcess.RunInChild(method);
+        else JourneyProcess.RunInChild(method, arguments);
     }
 
-    /// <summary>Starts the engine on a fresh clock and opens a scene by name.</summary>
+    /// <summary>Starts the engine on a fresh clock and opens a scene by name; pictures go under the journey and size.</summary>
     public static Journey InScene(string scene, int width = 1280, int height = 720,
         [CallerMemberName] string name = "")
     {
-        var journey = new Journey(name, width, height);
+        var journey = new Journey($"{name}-{width}x{height}", width, height);
         if (!SceneLoader.IsRegistered(scene)) throw new InvalidOperationException($"No scene called {scene}");
         SceneLoader.LoadScene(scene);
         journey.Frames(2);
@@ -70,6 +77,8 @@ public sealed partial class Journey : IDisposable
     }
 
     void OnMissingText(string key) => errors.Add($"Missing text {key}");
+
+    void OnMissingSprite(string name) => errors.Add($"Missing sprite {name}");
 
     /// <summary>Changes the screen size, as a player resizing the window would.</summary>
     public Journey Resize(int width, int height)
@@ -102,7 +111,9 @@ public sealed partial class Journey : IDisposable
         }
         while ((GameInput.HasPendingInput || NetworkActivity.InFlight > 0 || MainThread.Pending > 0) && ++frames < MaxSettleFrames);
         if (frames >= MaxSettleFrames) throw new TimeoutException("The game never settled: input or answers still pending");
-        return Frames(1);
+        Frames(1);
+        CheckSprites();
+        return this;
     }
 
     /// <summary>Moves the clock on, as if the player left the game running, and lets the game catch up.</summary>
@@ -118,6 +129,14 @@ public sealed partial class Journey : IDisposable
         Settle();
         screen?.Snap(step);
         return this;
+    }
+
+    // Asking the catalogue for every shown sprite reports the names it lacks.
+    void CheckSprites()
+    {
+        foreach (var sprite in SceneObject.FindObjectsOfType<Sprite>())
+            if (sprite.IsActiveAndEnabled && sprite.HasSprite) _ = sprite.Info;
+        ThrowOnErrors();
     }
 
     void ThrowOnErrors()
@@ -137,6 +156,7 @@ public sealed partial class Journey : IDisposable
         {
             Log.Written -= OnLog;
             UiText.Missing -= OnMissingText;
+            UiSprites.Missing -= OnMissingSprite;
             screen?.Dispose();
             try { Directory.Delete(DataFolder, recursive: true); }
             catch (IOException) { }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 
@@ -18,8 +19,8 @@ public static class JourneyProcess
 
     public static string FullName(MethodBase method) => $"{method.DeclaringType!.FullName}.{method.Name}";
 
-    /// <summary>Runs the journey in a child process and fails with its output when the child fails.</summary>
-    public static void RunInChild(MethodBase method)
+    /// <summary>Runs the journey (with a table case's arguments) in a child process and fails with its output when the child fails.</summary>
+    public static void RunInChild(MethodBase method, params object[] arguments)
     {
         var name = FullName(method);
         var assembly = typeof(JourneyProcess).Assembly.Location;
@@ -32,6 +33,8 @@ public static class JourneyProcess
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(assembly);
         start.ArgumentList.Add(name);
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(Convert.ToString(argument, CultureInfo.InvariantCulture) ?? "");
         start.Environment[NameVariable] = name;
         var output = new StringBuilder();
         using var child = Process.Start(start) ?? throw new InvalidOperationException("Could not start the journey process");
@@ -52,9 +55,9 @@ public static class JourneyProcess
     /// <summary>The child's entry: finds the test method by name and runs it.</summary>
     public static int Main(string[] args)
     {
-        if (args.Length != 1)
+        if (args.Length < 1)
         {
-            Console.Error.WriteLine("usage: Umbervault.Journeys <Namespace.Class.Method>");
+            Console.Error.WriteLine("usage: Umbervault.Journeys <Namespace.Class.Method> [argument ...]");
             return 2;
         }
         var name = args[0];
@@ -66,10 +69,19 @@ public static class JourneyProcess
             Console.Error.WriteLine($"No journey named {name}");
             return 2;
         }
+        var parameters = method.GetParameters();
+        if (parameters.Length != args.Length - 1)
+        {
+            Console.Error.WriteLine($"Journey {name} takes {parameters.Length} arguments, not {args.Length - 1}");
+            return 2;
+        }
+        var values = new object?[parameters.Length];
+        for (int i = 0; i < parameters.Length; i++)
+            values[i] = Convert.ChangeType(args[i + 1], parameters[i].ParameterType, CultureInfo.InvariantCulture);
         try
         {
             var instance = Activator.CreateInstance(type);
-            method.Invoke(instance, null);
+            method.Invoke(instance, values);
             (instance as IDisposable)?.Dispose();
             return 0;
         }

@@ -40,7 +40,8 @@ public sealed class AssetBundleManager : Component
 
     /// <summary>
     /// Takes the table from bundle name to file and reads the manifest. Open bundles stay open, except one whose
-    /// file the new table replaces (a patch): it is closed so that its next load reads the new file.
+    /// file the new table replaces (a patch): it is closed so that its next load reads the new file. From here on
+    /// views load their templates from the bundles, unless another loader was installed.
     /// </summary>
     public bool Init(Dictionary<string, string>? loadAssetBundlePaths)
     {
@@ -51,6 +52,7 @@ public sealed class AssetBundleManager : Component
             return false;
         }
         CloseReplacedBundles();
+        TemplateAssets.Loader ??= LoadTemplate;
         abManifest = ReadManifest();
         return abManifest is not null;
     }
@@ -113,6 +115,9 @@ public sealed class AssetBundleManager : Component
         foreach (var loaded in loadedAssetBundles.Values) loaded.Dispose();
         loadedAssetBundles.Clear();
     }
+
+    /// <summary>The template of a resource path, read through whichever manager serves the run.</summary>
+    static SceneObject? LoadTemplate(string path) => Instance.LoadAsset<SceneObject>(path);
 
     public void UnloadAsset(string path) => UnloadAssetBundle(ResourcePaths.BundleNameOf(path));
 

@@ -5,7 +5,8 @@ namespace Umbervault.Game.Core.Assets;
 
 /// <summary>
 /// Object templates by resource path ("UI/Common/Shared/Loading/Loading"), for the code that loads views straight
-/// from the bundles. The bundle manager installs <see cref="Loader"/>; until then no template exists.
+/// from the bundles. <see cref="AssetBundleManager.Init"/> installs the bundle loader when none is installed;
+/// until then no template exists.
 /// </summary>
 public static class TemplateAssets
 {

@@ -15,6 +15,8 @@ public static partial class CommonFunction
     public const long ONE_DAY_SECONDS = JewelPrices.ONE_DAY_SECONDS;
     public const float ONE_JEWEL_RESOURCES = JewelPrices.ONE_JEWEL_RESOURCES;
 
+    public static IReadOnlyList<JewelConvert.ConvertData> timeConvertDatas => JewelPrices.timeConvertDatas;
+    public static IReadOnlyList<JewelConvert.ConvertData> resourceConvertDatas => JewelPrices.resourceConvertDatas;
     public static JewelConvert timeToJewelConvert => JewelPrices.timeToJewelConvert;
     public static JewelConvert resourcesToJewelConvert => JewelPrices.resourcesToJewelConvert;
 

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Game.Core.Utilities;
 
@@ -7,4 +8,7 @@ public class ModelScaleData(IFramingWidget showRange, Bounds modelBounds)
 {
     public readonly IFramingWidget showRange = showRange;
     public readonly Bounds modelBounds = modelBounds;
+
+    /// <summary>The model views frame their models with a widget of their layout.</summary>
+    public ModelScaleData(Widget showRange, Bounds modelBounds) : this(new WidgetFrame(showRange), modelBounds) { }
 }

@@ -4,9 +4,9 @@ using Umbervault.Game.Core.Web;
 namespace Umbervault.Game.Startup.SoftUpdate;
 
 /// <summary>
-/// The progress of a content download: counts and sizes of the whole node and of the present download, the file
-/// being fetched with its request, and the start time. Byte counts and speed are derived on every read, so they move
-/// while a file downloads. Sizes are unsigned 32-bit and their sums wrap at that width.
+/// The progress of one soft-update download: counts and sizes of the whole node and of the present download, the
+/// file being fetched with its request, and the start time. Byte counts are unsigned 32-bit and wrap; the derived
+/// values read the request's progress anew each time, so they move while a file downloads.
 /// </summary>
 public sealed class ProgressData
 {
@@ -50,6 +50,7 @@ public sealed class ProgressData
         set => presentTotalSize = value;
     }
 
+    /// <summary>Bytes of the finished files of the present download.</summary>
     public uint DestSize
     {
         get => presentCurrentSize;
@@ -72,14 +73,17 @@ public sealed class ProgressData
 
     public float Progress => presentTotalSize == 0 ? 0f : (float)CurrentSize / presentTotalSize;
 
-    /// <summary>Bytes per second since the start; setting it sets the start time (the game clock, never below 0).</summary>
+    /// <summary>
+    /// Whole bytes a second since the start; 0 before the start or within its instant. Setting it sets the start
+    /// time in seconds since start-up.
+    /// </summary>
     public float Speed
     {
         get
         {
-            float now = Time.GameSeconds;
-            if (time == 0f || time == now) return 0f;
-            return (uint)(CurrentSize / (now - time));
+            float now = Time.RealtimeSinceStartup;
+            if (time == 0f || now <= time) return 0f;
+            return MathF.Truncate(CurrentSize / (now - time));
         }
         set => time = Math.Max(0f, value);
     }

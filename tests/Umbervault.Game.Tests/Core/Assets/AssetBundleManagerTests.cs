@@ -147,6 +147,31 @@ public sealed class AssetBundleManagerTests : BundleFolder
     }
 
     [Fact]
+    public void Once_set_up_views_load_their_templates_from_the_bundles_unless_another_loader_is_installed()
+    {
+        string file = Path.Combine(Folder, "ui-panel");
+        new BundleWriter("ui-panel").AddTemplateReference("Panel", "Content.PanelTemplate").WriteTo(file);
+        Paths["ui-panel"] = file;
+        Manifest(("ui-panel", []));
+        SceneObject made, own;
+        using (TemplateScope.Begin())
+        {
+            made = new SceneObject("Panel");
+            own = new SceneObject("Own");
+        }
+        TemplateLookup.Resolver = name => name == "Content.PanelTemplate" ? made : null;
+
+        Assert.Null(TemplateAssets.Load("UI/Panel"));
+        Manager.Init(Paths);
+        Assert.Same(made, TemplateAssets.Load("UI/Panel"));
+
+        TemplateAssets.Loader = _ => own;
+        Manager.Init(Paths);
+        Assert.Same(own, TemplateAssets.Load("UI/Panel"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_manager_lives_on_an_object_of_its_own_across_scene_loads()
     {
         var manager = Manager;

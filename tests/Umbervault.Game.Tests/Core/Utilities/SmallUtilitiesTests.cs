@@ -1,6 +1,7 @@
 using System.Reflection;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Utilities;
@@ -47,6 +48,11 @@ public class SmallUtilitiesTests : GameTest
         var frame = new Frame(new(0, -1.5f, 0), new(0, 1.5f, 0), new(9, 0.5f, 0), new(9, -1.5f, 0));
         var model = new Bounds(new Vector3(0, 3, 0), new Vector3(1, 0.5f, 1));
         Assert.Equal(2f, ZEMPUtility.GetModelScale(new ModelScaleData(frame, model)));
+
+        // A layout's own widget, 200 high at the world origin.
+        var widget = new SceneObject("ModelFrame").AddComponent<ColorRect>();
+        widget.Height = 200;
+        Assert.Equal(200f / model.Size.Y, ZEMPUtility.GetModelScale(new ModelScaleData(widget, model)));
     }
 
     [Fact]

@@ -1,0 +1,125 @@
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Content.UI.Kit.Parts;
+
+/// <summary>
+/// A scrolling list or grid in a recessed well: rows (one column) or cells, dragged or wheeled with momentum and
+/// springing back at the ends, a slim bar showing where the view is, and a word of why when it is empty. Items are
+/// the children of <see cref="Content"/>, added with <see cref="Add"/> or parented there by a pool; the list sizes
+/// and places them in reading order after every update, skipping hidden ones.
+/// </summary>
+public sealed class KitList : Component, IArranged
+{
+    const int ThumbLeast = 3 * Spacing.Unit;
+
+    public Panel? View { get; set; }
+    public ScrollView? Scroll { get; set; }
+    public Transform? Content { get; set; }
+    public Label? Empty { get; set; }
+    public Sprite? Thumb { get; set; }
+    public int Columns { get; set; } = 1;
+
+    /// <summary>Cell size; a width of 0 shares the list's width among the columns.</summary>
+    public int CellWidth { get; set; }
+    public int CellHeight { get; set; } = 8 * Spacing.Unit;
+
+    /// <summary>Space between the well's edge and the items.</summary>
+    public int Inset { get; set; } = Spacing.Unit;
+
+    /// <summary>Items shown (active children of the content).</summary>
+    public int Count
+    {
+        get
+        {
+            int n = 0;
+            if (Content is { } c)
+                for (int i = 0; i < c.ChildCount; i++)
+                    if (c.GetChild(i).SceneObject.ActiveSelf) n++;
+            return n;
+        }
+    }
+
+    /// <summary>A copy of the template as the last item; touches on it also scroll the list.</summary>
+    public SceneObject Add(SceneObject template)
+    {
+        var parent = Content?.SceneObject ?? throw new InvalidOperationException("The list has no content");
+        var item = UiTools.AddChild(parent, template);
+        item.Name = template.Name;
+        foreach (var collider in item.GetComponentsInChildren<WidgetCollider>(includeInactive: true))
+            if (collider.GetComponent<DragScrollView>() is null) collider.SceneObject.AddComponent<DragScrollView>().ScrollView = Scroll;
+        Refresh();
+        return item;
+    }
+
+    /// <summary>Removes every item at once.</summary>
+    public void Clear()
+    {
+        if (Content is not { } c) return;
+        for (int i = c.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(c.GetChild(i).SceneObject);
+        Refresh();
+        Scroll?.ResetPosition();
+    }
+
+    /// <summary>Back to the first item.</summary>
+    public void ScrollToStart() => Scroll?.ResetPosition();
+
+    public void OnArranged() => Refresh();
+
+    protected override void OnEnable()
+    {
+        if (View is { } view && view.Transform.Parent is { } parent && Panel.Find(parent) is { } outer) view.Depth = outer.Depth;
+    }
+
+    protected override void OnLateUpdate() => Refresh();
+
+    /// <summary>Fits the clip region to the well and places the items now.</summary>
+    public void Refresh()
+    {
+        if (GetComponent<Widget>() is not { } well || View is not { } view || Content is not { } content) return;
+        float w = MathF.Max(0, well.Width - 2 * Inset), h = MathF.Max(0, well.Height - 2 * Inset);
+        var region = new Vector4(0, 0, w, h);
+        if (view.BaseClipRegion != region) view.BaseClipRegion = region;
+        int columns = Math.Max(1, Columns);
+        float cellW = CellWidth > 0 ? CellWidth : w / columns, cellH = Math.Max(1, CellHeight);
+        float left = -MathF.Min(w, cellW * columns) / 2;
+        var origin = new Vector3(left, h / 2, 0);
+        if (content.LocalPosition != origin) content.LocalPosition = origin;
+        float itemW = columns > 1 || CellWidth > 0 ? cellW - Spacing.Gap : cellW, itemH = cellH - Spacing.Gap;
+        int index = 0;
+        for (int i = 0; i < content.ChildCount; i++)
+        {
+            var item = content.GetChild(i);
+            if (!item.SceneObject.ActiveSelf) continue;
+            int column = index % columns, row = index / columns;
+            float cx = (column + 0.5f) * cellW, cy = -(row + 0.5f) * cellH;
+            Flow.Arrange(item, new Rect(cx - itemW / 2, cy - itemH / 2, itemW, itemH));
+            index++;
+        }
+        if (Empty is { } empty)
+        {
+            empty.SceneObject.SetActive(index == 0);
+            empty.Width = (int)MathF.Max(Spacing.Unit, w - 4 * Spacing.Unit);
+        }
+        int rows = (index + columns - 1) / columns;
+        ShowThumb(rows * cellH - Spacing.Gap, h, well.Width / 2f - Inset / 2f);
+    }
+
+    void ShowThumb(float contentHeight, float viewHeight, float x)
+    {
+        if (Thumb is not { } thumb || View is not { } view) return;
+        bool scrolls = contentHeight > viewHeight + 0.5f && viewHeight > 0;
+        thumb.Enabled = scrolls;
+        if (!scrolls) return;
+        int length = (int)MathF.Max(ThumbLeast, viewHeight * viewHeight / contentHeight);
+        float travel = contentHeight - viewHeight;
+        float along = GameMath.Clamp(view.Transform.LocalPosition.Y / travel, 0, 1);
+        thumb.SetSize(thumb.Width, length);
+        float y = viewHeight / 2 - length / 2f - along * (viewHeight - length);
+        var at = new Vector3(MathF.Round(x), MathF.Round(y), 0);
+        if (thumb.Transform.LocalPosition != at) thumb.Transform.LocalPosition = at;
+    }
+}

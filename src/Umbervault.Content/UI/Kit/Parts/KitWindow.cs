@@ -1,0 +1,81 @@
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Content.UI.Kit.Parts;
+
+/// <summary>
+/// A window's coming and going: each time it shows, its frame eases in (a slight overshoot) as the panel fades up;
+/// <see cref="Close"/> eases it out, hides it and raises <see cref="OnClosed"/>. On unscaled time, so a paused game's
+/// windows still move.
+/// </summary>
+public sealed class KitWindow : Component
+{
+    public const float OpenSeconds = 0.22f;
+    public const float CloseSeconds = 0.12f;
+    const float Overshoot = 1.1f;
+
+    [NonSerialized] float started;
+    [NonSerialized] bool opening, closing;
+
+    /// <summary>The frame that scales; the whole panel fades.</summary>
+    public Transform? Frame { get; set; }
+
+    public UiActionList OnClosed { get; } = new();
+
+    /// <summary>Shown and not on its way out.</summary>
+    public bool IsOpen => SceneObject.ActiveInHierarchy && !closing;
+
+    public void Open()
+    {
+        if (SceneObject.ActiveSelf && !closing) return;
+        closing = false;
+        if (SceneObject.ActiveSelf) Begin(open: true);
+        else SceneObject.SetActive(true);
+    }
+
+    public void Close()
+    {
+        if (!SceneObject.ActiveInHierarchy || closing) return;
+        Begin(open: false);
+    }
+
+    void Begin(bool open)
+    {
+        opening = open;
+        closing = !open;
+        started = Time.UnscaledSeconds;
+    }
+
+    protected override void OnEnable()
+    {
+        Begin(open: true);
+        Show(0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!opening && !closing) return;
+        float t = Math.Clamp((Time.UnscaledSeconds - started) / (opening ? OpenSeconds : CloseSeconds), 0, 1);
+        Show(opening ? t : 1 - t);
+        if (t < 1) return;
+        if (opening)
+        {
+            opening = false;
+            return;
+        }
+        closing = false;
+        SceneObject.SetActive(false);
+        OnClosed.Invoke();
+    }
+
+    /// <summary>0 is fully away, 1 fully shown.</summary>
+    void Show(float t)
+    {
+        float u = t - 1;
+        float eased = 1 + (Overshoot + 1) * u * u * u + Overshoot * u * u;
+        float scale = 0.9f + 0.1f * eased;
+        if (Frame is { } frame) frame.LocalScale = new Vector3(scale, scale, 1);
+        if (GetComponent<Panel>() is { } panel) panel.Alpha = Math.Clamp(t * 1.5f, 0, 1);
+    }
+}

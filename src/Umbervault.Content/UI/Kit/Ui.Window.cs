@@ -1,0 +1,66 @@
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Content.UI.Kit;
+
+public static partial class Ui
+{
+    /// <summary>Panels of windows draw over the screen they open on; the tooltip over them.</summary>
+    public const int WindowDepth = 10;
+    public const int TooltipDepth = 1000;
+
+    /// <summary>
+    /// A window: a brass-edged slate frame of the given size with its title on a plate across the top edge, a close
+    /// button on its corner and the body that <paramref name="build"/> returns, laid out inside. The view component
+    /// is on the window's object; bind its fields inside <paramref name="build"/>. A modal window dims the screen
+    /// behind it and takes its touches. The window eases in each time it shows.
+    /// </summary>
+    public static SceneObject Window<TView>(Caption title, Func<TView, SceneObject> build, int width = 720, int height = 480,
+        bool modal = true, bool closeButton = true) where TView : Component, new() => Built(() =>
+    {
+        var root = Make.Object(typeof(TView).Name);
+        var panel = root.AddComponent<Panel>();
+        panel.Depth = WindowDepth;
+        var window = root.AddComponent<KitWindow>();
+        var view = root.AddComponent<TView>();
+        if (modal)
+        {
+            var curtain = Make.Child(root, "Curtain").AddComponent<ColorRect>();
+            curtain.Color = KitColors.Curtain;
+            // Larger than the widest screen at the design height, so the dimming needs no anchors.
+            curtain.SetSize(8000, 8000);
+            curtain.SceneObject.AddComponent<WidgetCollider>();
+        }
+        var frame = Make.Child(root, "Frame");
+        Make.Sprite(frame, KitSprites.Panel, width, height, sliced: true);
+        window.Frame = frame.Transform;
+
+        var body = build(view);
+        Make.Adopt(frame, body);
+        int top = title.IsEmpty ? Spacing.Padding : Spacing.WindowHeader;
+        if (body.GetComponent<Widget>() is { } content) Make.Inside(content, frame, new Insets(Spacing.Padding, top, Spacing.Padding, Spacing.Padding));
+
+        if (!title.IsEmpty)
+        {
+            var plate = Make.Child(frame, "TitlePlate");
+            var plateSprite = Make.Sprite(plate, KitSprites.TitlePlate, 240, Spacing.Control, sliced: true);
+            var stack = Make.Stack(plate, StackAxis.Horizontal);
+            stack.Padding = Insets.Symmetric(5 * Spacing.Unit, 0);
+            stack.MinSize = new Vector2(30 * Spacing.Unit, Spacing.Control);
+            plateSprite.TopAnchor = new WidgetAnchor(frame.Transform, 1, Spacing.Wide + 4);
+            Make.Words(Make.Child(plate, "Title"), title, KitFonts.Heading, KitColors.TitleGold, bold: true).Shadowed(2);
+        }
+        if (closeButton)
+        {
+            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
+            Make.Adopt(frame, close);
+            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
+            UiTools.AdjustDepth(close, 10);
+            close.GetComponent<Button>()!.OnClick.Add(window.Close);
+        }
+        return root;
+    });
+}
