@@ -4,7 +4,7 @@ using Umbervault.Game.Core.Components;
 
 namespace Umbervault.Game.Startup;
 
-/// <summary>The curtain's fade: its panel's alpha, played by the curtain's animation clips through their events.</summary>
+/// <summary>The curtain's fade: its panel's alpha, played by the curtain's animation clips through their events (the clips' events are not named like the page's own FadeIn and FadeOut, which take the curtain's action).</summary>
 public sealed class LoadingUIView : ComponentBase
 {
     public TweenAlpha? PanelTweenAlpha;
@@ -23,6 +23,12 @@ public sealed class LoadingUIView : ComponentBase
 
     /// <summary>Plays the panel from covering to clear, from the beginning.</summary>
     public void FadeOut() => Fade(1f, 0f);
+
+    /// <summary>The curtain's clip "FadeIn" plays the fade through this event.</summary>
+    public void CurtainIn() => FadeIn();
+
+    /// <summary>The curtain's clip "FadeOut" plays the fade through this event.</summary>
+    public void CurtainOut() => FadeOut();
 
     /// <summary>Covers at once.</summary>
     public void Cover()

@@ -32,7 +32,8 @@ public sealed class LoadingView : BaseComponet
     public ProgressBar? progressBar;
     public Label? progressBarLabel;
     public Transform? logoTrans;
-    public SceneObject? logoGo;
+    /// <summary>The logo on show; made at run time.</summary>
+    public SceneObject? logoGo { get; private set; }
     public double runningPercent;
     public float runPercent;
     public double totalPercent;

@@ -30,8 +30,12 @@ public sealed class SplashSceneManager : ComponentBase
     public string nextSceneName = "";
 
     [NonSerialized] public int index = -1;
-    [NonSerialized] public MessageBox_PatternAView? MessageBox_PatternA;
-    [NonSerialized] public MessageBox_PatternBView? MessageBox_PatternB;
+
+    /// <summary>The explanation dialog, found among the controller's siblings when the scene starts.</summary>
+    public MessageBox_PatternAView? MessageBox_PatternA { get; private set; }
+
+    /// <summary>The refusal dialog, found the same way.</summary>
+    public MessageBox_PatternBView? MessageBox_PatternB { get; private set; }
     [NonSerialized] bool ended;
 
     static string PhoneLanguage => PhoneServices.Device.Language.ToString();

@@ -25,7 +25,9 @@ public sealed class TeachModel
 
     public TeachModel(string path)
     {
-        if (AssetBundleManager.Instance.LoadAsset<TextAsset>(path) is not { } asset)
+        var bundles = AssetBundleManager.Instance;
+        if (bundles.loadAssetBundlePaths?.ContainsKey(ResourcePaths.BundleNameOf(path)) != true
+            || bundles.LoadAsset<TextAsset>(path) is not { } asset)
         {
             Log.Warning("No tutorial map at " + path + "; the chapter starts on an empty map");
             return;

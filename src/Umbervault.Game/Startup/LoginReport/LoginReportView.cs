@@ -78,10 +78,10 @@ public sealed class LoginReportView : BaseComponet
     public void UpdateIndex()
     {
         if (currentReportDataList.Count == 0 || uILoginReport is not { reportGrid: { } grid, scrollViewPanel: { } panel }) return;
-        var region = panel.FinalClipRegion;
+        var (cy, h) = Region(panel);
         float cellHeight = grid.CellHeight;
-        int top = (int)(-region.Y / cellHeight);
-        int end = top + (int)(region.W / cellHeight) + reportBarFillOffset;
+        int top = (int)(-cy / cellHeight);
+        int end = top + (int)(h / cellHeight) + reportBarFillOffset;
         for (int index = top - reportBarFillOffset; index < end; index++)
         {
             if (index < 0 || index >= currentReportDataList.Count) continue;
@@ -102,15 +102,23 @@ public sealed class LoginReportView : BaseComponet
     public void UpdateReportBar()
     {
         if (uILoginReport is not { reportGrid: { } grid, scrollViewPanel: { } panel }) return;
-        var region = panel.FinalClipRegion;
+        var (cy, h) = Region(panel);
         float cellHeight = grid.CellHeight;
-        float above = region.Y + cellHeight * reportBarClipFactor;
-        float below = region.Y - region.W - cellHeight * reportBarClipFactor;
+        float above = cy + cellHeight * reportBarClipFactor;
+        float below = cy - h - cellHeight * reportBarClipFactor;
         foreach (var bar in usedReportbar.ToArray())
         {
             float y = bar.Transform.LocalPosition.Y;
             if (y > above || y < below) Recycle(bar);
         }
+    }
+
+    // The list's rows hang down from the grid's origin at the top of the clip region, so the region is measured from
+    // its top edge: where the first visible row is, and how far the view reaches below it.
+    static (float Top, float Height) Region(Engine.Widgets.Panel panel)
+    {
+        var region = panel.FinalClipRegion;
+        return (region.Y + region.W / 2, region.W);
     }
 
     void Recycle(ReportBarController bar)

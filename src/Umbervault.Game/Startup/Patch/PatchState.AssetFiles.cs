@@ -1,6 +1,5 @@
 using System.Text;
 using Umbervault.Engine.Diagnostics;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Serialization;
 
@@ -27,12 +26,7 @@ public sealed partial class PatchState
             foreach (var file in local.Values)
                 if (FileStorage.IsSafeName(file.name) && Patch.IsFileNewerThanChecksum(file, packaged))
                     map[file.name] = FileStorage.GetFilePath(file.name);
-        if (!AssetBundleManager.Instance.Init(map))
-        {
-            Log.Error("初始化AssetBundleManager失敗");
-            return;
-        }
-        TemplateAssets.Loader = static path => AssetBundleManager.Instance.LoadAsset<SceneObject>(path);
+        if (!AssetBundleManager.Instance.Init(map)) Log.Error("初始化AssetBundleManager失敗");
     }
 
     /// <summary>Writes the checksum, in its order, as the local checksum file (UTF-8, no byte-order mark).</summary>

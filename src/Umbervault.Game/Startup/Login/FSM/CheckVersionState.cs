@@ -28,11 +28,21 @@ public sealed class CheckVersionState : LoginFSMState
     const string DevelopmentMark = "dev";
     const string StaticTableFolder = "static-data/table/";
 
-    /// <summary>The file's address without its random number; the host sets it with the storage.</summary>
-    public static string VersionURL = "";
+    static string? versionURL, backupVersionURL;
 
-    /// <summary>Tried once when the first request fails.</summary>
-    public static string BackupVersionURL = "";
+    /// <summary>The file's address without its random number: the storage's, unless a deployment sets another.</summary>
+    public static string VersionURL
+    {
+        get => versionURL ?? LoginAddresses.ApplicationInformationUrl;
+        set => versionURL = value;
+    }
+
+    /// <summary>Tried once when the first request fails; the same address unless a deployment sets another.</summary>
+    public static string BackupVersionURL
+    {
+        get => backupVersionURL ?? LoginAddresses.ApplicationInformationUrl;
+        set => backupVersionURL = value;
+    }
 
     static readonly Random random = new();
 

@@ -1,4 +1,3 @@
-using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Phone;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
@@ -21,7 +20,6 @@ namespace Umbervault.Game.Startup.Login.FSM;
 public sealed class InitState : LoginFSMState
 {
     public const string DefaultLanguageSettingResource = "DefaultLanguageSetting";
-    public const string LocalizationResource = "Localization";
     const float ResolutionFactor = 0.75f;
 
     static bool IS_SET_RESOLUTION;
@@ -50,12 +48,7 @@ public sealed class InitState : LoginFSMState
     }
 
     /// <summary>The built-in copy of the text table, so the login can speak before the tables are loaded.</summary>
-    static void LoadBuiltInTexts()
-    {
-        if (BuiltInResources.TryReadText(LocalizationResource, out var csv)) Localization.LoadCSV(csv.TrimStart('\uFEFF'));
-        else Log.Warning("No built-in Localization: the login shows text keys until the tables load");
-        UiText.Lookup = Localization.Find;
-    }
+    static void LoadBuiltInTexts() => BuiltInTexts.Install();
 
     /// <summary>The stored language, or the phone's on a first start (stored then).</summary>
     public static void CheckAndSetUILanguage()

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Fsm;
@@ -35,8 +36,20 @@ public sealed class SetVersionDataState : LoginFSMState
 
     public void Done(VersionData versionData) => MoveTo(StateID.PatchState, [versionData]);
 
-    /// <summary>Pooled templates come from the asset bundles from now on.</summary>
-    public static SceneObject? GetResourceLoad(string path) => AssetBundleManager.Instance.LoadAsset<SceneObject>(path);
+    /// <summary>
+    /// Pooled templates come from the asset bundles from now on. The pool also asks ahead for what a dungeon might
+    /// show; a path no bundle holds is answered with none and a warning, not as a broken bundle.
+    /// </summary>
+    public static SceneObject? GetResourceLoad(string path)
+    {
+        var bundles = AssetBundleManager.Instance;
+        if (bundles.loadAssetBundlePaths?.ContainsKey(ResourcePaths.BundleNameOf(path)) != true)
+        {
+            Log.Warning("No template is packed at " + path);
+            return null;
+        }
+        return bundles.LoadAsset<SceneObject>(path);
+    }
 
     /// <summary>
     /// The addresses of the built-in "Config/OverrideServerIP" (first line, "server,maintenance"), when it exists. The
