@@ -1,5 +1,4 @@
 using Umbervault.Engine.Diagnostics;
-using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Data;
 
@@ -7,7 +6,7 @@ namespace Umbervault.Game.Startup;
 
 /// <summary>
 /// The copy of the text table built into the application, so that every screen before the tables load can speak:
-/// the splash, the login and their boxes. Labels look their keys up in it until the table step replaces it.
+/// the splash, the login and their boxes. It fills the same text table labels read, until the table step replaces it.
 /// </summary>
 public static class BuiltInTexts
 {
@@ -17,7 +16,5 @@ public static class BuiltInTexts
     {
         if (BuiltInResources.TryReadText(LocalizationResource, out var csv)) Localization.LoadCSV(csv.TrimStart('\uFEFF'));
         else Log.Warning("No built-in Localization: the start-up shows no texts until the tables load");
-        UiText.Lookup = Localization.Find;
-        UiText.Refresh();
     }
 }

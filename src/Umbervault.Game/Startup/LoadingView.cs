@@ -24,6 +24,7 @@ public sealed class LoadingView : BaseComponet
     const float PreloadCeiling = 0.9f;
     const double PreloadLast = 1 - 0.01;
     const double DataStepCeiling = 0.2;
+    const double FullCountTolerance = 1e-5;
 
     static LoadingView? _instance;
     public static SceneObject? gobj;
@@ -117,7 +118,8 @@ public sealed class LoadingView : BaseComponet
         double at = nowRunCount * (double)runPercent;
         if (runningPercent != 0 && runningPercent >= at) return;
         runningPercent = at;
-        if (at < 1) RunPercentBar();
+        // The share is a float, so the last count may land a hair under 1: that is the full count too.
+        if (at < 1 - FullCountTolerance) RunPercentBar();
     }
 
     /// <summary>The first data step's share, taken only while the bar is below a fifth.</summary>

@@ -1,7 +1,6 @@
 using Umbervault.Engine.Phone;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
-using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Data;
@@ -78,6 +77,5 @@ public sealed class InitState : LoginFSMState
     public static void UseLanguage(string code)
     {
         Localization.language = string.IsNullOrEmpty(code) ? Localization.DefaultLanguage : code;
-        UiText.Language = Localization.language;
     }
 }

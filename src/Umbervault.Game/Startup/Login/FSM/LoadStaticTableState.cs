@@ -1,4 +1,3 @@
-using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Data.Tables;
 
@@ -11,10 +10,5 @@ public sealed class LoadStaticTableState : LoginFSMState
     public LoadStaticTableState(LoginController controller, int stateID) : base(controller, stateID) { }
 
     public override void OnEnter(FSMState<LoginController>? preState, object[]? message) =>
-        LoadTable.LoadAllStaticTable(() =>
-        {
-            // The loaded text table replaces the built-in copy; labels on show take its texts.
-            UiText.Refresh();
-            MoveTo(StateID.TutorialState);
-        });
+        LoadTable.LoadAllStaticTable(() => MoveTo(StateID.TutorialState));
 }
