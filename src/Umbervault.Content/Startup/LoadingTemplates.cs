@@ -120,6 +120,7 @@ public static class LoadingTemplates
         root.AddComponent<Panel>().Depth = LoadingViewDepth;
         StartupLook.Cover(root, StartupLook.Night, -30);
         StartupLook.Backdrop(root);
+        StartupLook.FootShade(root, 190, -5);
         var view = root.AddComponent<LoadingView>();
         var logo = Make.Child(root, "Logo");
         logo.Transform.LocalPosition = StartupLook.LogoPlace;

@@ -21,7 +21,7 @@ public static class LoginScreen
 {
     public const string Path = "UI/Login/LoginUI";
     const int ConsentWidth = 680;
-    const int ConsentHeight = 420;
+    const int ConsentHeight = 300;
     const float SlideSeconds = 0.3f;
     const int SlideDistance = 760;
 
@@ -32,8 +32,8 @@ public static class LoginScreen
         root.AddComponent<Panel>();
         var view = root.AddComponent<LoginUIView>();
         StartupLook.Backdrop(root);
+        StartupLook.FootShade(root, 150, -5);
         StartupLook.Wordmark(root);
-        StartupLook.Text(root, "Tagline", Text.TitleTagline, KitFonts.Heading, KitColors.TitleGold, new Vector3(0, 86, 0), bold: true);
 
         view.playerGameID = Corner(root, "PlayerId", UiPivot.BottomLeft);
         view.version = Corner(root, "Version", UiPivot.BottomRight);
@@ -78,7 +78,7 @@ public static class LoginScreen
                 Row(
                     SecondaryButton(Text.ConsentPrivacy).Bind(out view.buttonPriveate),
                     SecondaryButton(Text.ConsentTerms).Bind(out view.buttonService)).Arrange(MainAlign.Center).Gap(Spacing.Wide),
-                Spacer(),
+                Spacer(Spacing.Unit),
                 Row(
                     SecondaryButton(Text.ConsentDecline).Bind(out view.buttonNoAgree),
                     PrimaryButton(Text.ConsentAccept).Bind(out view.buttonAgree)).Arrange(MainAlign.Center).Gap(Spacing.Padding)),

@@ -41,6 +41,14 @@ internal static class StartupLook
         return sprite;
     }
 
+    /// <summary>Darkens the foot of the screen so the words there read over the picture.</summary>
+    public static void FootShade(SceneObject parent, int height, int depth)
+    {
+        var obj = Make.Child(parent, "FootShade");
+        Make.Sprite(obj, StartupSprites.Shade, 2400, height).Depth = depth;
+        obj.PinTo(UiPivot.Bottom, 0);
+    }
+
     /// <summary>A label of the given size and colour that takes the size of its text.</summary>
     public static Label Text(SceneObject parent, string name, Caption text, int size, Color color, Vector3 at, bool bold = false, int depth = 4)
     {

@@ -16,4 +16,7 @@ public static class StartupSprites
     public const string Emblem = "startup_emblem";
 
     public const string Spinner = "startup_spinner";
+
+    /// <summary>A darkening from clear at the top to night at the bottom, under text at a screen's foot.</summary>
+    public const string Shade = "startup_shade";
 }

@@ -21,7 +21,6 @@ public class LoadingPage : ComponentBase
     public const string FadeOutState = "FadeOut";
     public const string EndState = "End";
     public const string LoadingTrigger = "Loading";
-    public const string FadeSound = "Audios/Effect/sys045";
     const float SlowFillEnd = 0.9f;
     const float SlowFillSeconds = 6f;
 

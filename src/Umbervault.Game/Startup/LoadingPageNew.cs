@@ -36,7 +36,10 @@ public sealed class LoadingPageNew : ComponentBase
         {
             if (EngineObject.IsAlive(_instance)) return _instance!;
             var page = PoolManager.Instance?.Create(ViewPath, true) ?? new SceneObject("Loading_New");
+            // Shown again once under the shared root, so the band held to the screen's bottom finds that root.
+            page.SetActive(false);
             UIMgr.instance.AddShareView(page);
+            page.SetActive(true);
             var created = page.GetComponent<LoadingPageNew>() ?? page.AddComponent<LoadingPageNew>();
             created.UIViewNew ??= page.GetComponent<LoadingUIViewNew>();
             created.SetTipsSetting();

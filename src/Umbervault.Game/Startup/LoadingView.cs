@@ -51,6 +51,8 @@ public sealed class LoadingView : BaseComponet
             var template = TemplateLookup.Resolver is null ? null : TemplateLookup.Find(ViewPath);
             var view = template is null ? new SceneObject("Loading_Ani") : SceneObject.Instantiate(template);
             view.Name = "Loading_Ani";
+            // Shown again once under the shared root, so the pieces held to the screen's edges find that root.
+            view.SetActive(false);
             UIMgr.instance.AddShareView(view);
             gobj = view;
             var created = view.GetComponent<LoadingView>() ?? view.AddComponent<LoadingView>();

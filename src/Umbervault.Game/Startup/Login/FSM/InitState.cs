@@ -3,6 +3,7 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Fsm;
+using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
@@ -19,6 +20,7 @@ namespace Umbervault.Game.Startup.Login.FSM;
 public sealed class InitState : LoginFSMState
 {
     public const string DefaultLanguageSettingResource = "DefaultLanguageSetting";
+    public const string VersionKey = "{Version}";
     const float ResolutionFactor = 0.75f;
 
     static bool IS_SET_RESOLUTION;
@@ -34,6 +36,7 @@ public sealed class InitState : LoginFSMState
         LoadBuiltInTexts();
         CheckAndSetUILanguage();
         UserData.SetApplicationVersion(Application.Version);
+        controller.loginUIView?.SetVersion(CommonFunction.StringFormat(Localization.Get(Text.VersionLabel), VersionKey, Application.Version) ?? "");
     }
 
     public override void OnEnter(FSMState<LoginController>? preState, object[]? message) =>

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Phone;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
@@ -25,7 +26,7 @@ namespace Umbervault.Game.Startup.Login.FSM;
 public sealed partial class LoginState : LoginFSMState
 {
     public const string FromTeachToEditorKey = "FromTeachToEditor";
-    public const string LoginMusic = "Audios/Effect/bgm001";
+    public const string UserIdKey = "{UserId}";
 
     public readonly int userIDLength = 8;
 
@@ -128,7 +129,8 @@ public sealed partial class LoginState : LoginFSMState
 
     public void SetLoginACkData(LoginACK ack)
     {
-        LoginUI?.SetPlayerGameID(ack.userAccountInfo?.userID ?? "");
+        string userId = ack.userAccountInfo?.userID ?? "";
+        LoginUI?.SetPlayerGameID(CommonFunction.StringFormat(Localization.Get(Text.PlayerIdLabel), UserIdKey, userId) ?? userId);
         UserData.instance.SetServerTimeStamp(ack.serverTimeStamp);
         if (ack.userAccountInfo is { } account) UserData.instance.SetUserAccountInfo(account);
     }
