@@ -1,8 +1,8 @@
-using Umbervault.Game.Data.Services;
 using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.WebPages;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game;
+using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
@@ -42,19 +42,24 @@ public sealed class StartupJourneys
     });
 
     [Fact]
-    public void A_returning_player_is_home_within_five_seconds_of_the_splash() => Journey.Run(() =>
+    public void A_returning_player_resumes_the_tutorial_chapter_and_once_it_is_done_is_home_within_five_seconds() => Journey.Run(() =>
     {
         using var game = Journey.FromLaunch();
         game.UntilShows("CheckAgreeView").Settle().Tap(Text.ConsentAccept).Choose("Cancel").UntilScene(Home).Settle();
         string account = AccountService.GetSavedUserID();
-        game.Operator.SetTutorialProgressAsync(account, "99").GetAwaiter().GetResult();
 
+        game.Operator.SetTutorialProgressAsync(account, "9").GetAwaiter().GetResult();
+        game.Relaunch().UntilScene(Home).Until(HomeUncovered, "the loading screens to go");
+        Assert.Equal(GameState.TeachUpgrade, MainGameModel.GlobalGameState);
+
+        game.Operator.SetTutorialProgressAsync(account, "99").GetAwaiter().GetResult();
         game.Relaunch().UntilScene(CommonService.LoginSceneName);
         float leftSplash = Time.GameSeconds;
-        game.UntilScene(Home).Until(HomeUncovered, "the loading screens to go");
+        bool consentShown = false;
+        game.Until(() => (consentShown |= game.Shows("CheckAgreeView")) || HomeUncovered() && game.SceneName == Home, "the home scene");
 
         Assert.InRange(Time.GameSeconds - leftSplash, 0, 5.5f);
-        Assert.False(game.Shows("CheckAgreeView"));
+        Assert.False(consentShown);
         Assert.Equal(account, AccountService.GetSavedUserID());
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
         game.Snap("home");

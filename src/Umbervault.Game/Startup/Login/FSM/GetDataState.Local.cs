@@ -2,8 +2,8 @@ using System.Globalization;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Services;
-using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Items;
+using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Startup.Login.FSM;
 

@@ -1,7 +1,7 @@
 using System.Text;
 using Umbervault.Game.Data.Tables;
-using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Startup.Login.FSM;
 

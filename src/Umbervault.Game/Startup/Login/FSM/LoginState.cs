@@ -1,8 +1,8 @@
 using Umbervault.Engine.Phone;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Serialization;
-using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Core.Storage;
+using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
