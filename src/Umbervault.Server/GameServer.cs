@@ -10,11 +10,15 @@ using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Umbervault.Server.Accounts;
+using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Dungeon;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Net;
 using Umbervault.Server.Operator;
 using Umbervault.Server.Save;
 using Umbervault.Server.Storage;
+using Umbervault.Server.Storage.Patches;
+using Umbervault.Server.Tables;
 using Umbervault.Server.World;
 
 namespace Umbervault.Server;
@@ -29,36 +33,48 @@ public sealed class GameServer : IAsyncDisposable
     private readonly GameWorld _world;
     private int _stopped;
 
-    private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses)
+    private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses, PatchPublisher patches)
     {
         _app = app;
         _world = world;
         Addresses = addresses;
-        Operator = new ServerOperator(world);
+        Operator = new ServerOperator(world, patches);
     }
 
     public ServerAddresses Addresses { get; }
 
     public ServerOperator Operator { get; }
 
-    /// <summary>Opens the save (refusing one in use or unreadable, see <see cref="SaveFileException"/>) and starts listening.</summary>
+    /// <summary>
+    /// Reads the game tables, opens the save (refusing one in use or unreadable, see <see cref="SaveFileException"/>),
+    /// makes the computer players of a new save and starts listening.
+    /// </summary>
     public static async Task<GameServer> StartAsync(GameServerOptions options, CancellationToken cancellation = default)
     {
         var logs = options.LoggerFactory ?? NullLoggerFactory.Instance;
         var logger = logs.CreateLogger("Umbervault.Server");
+        var tables = ServerTables.Load(options.ContentFolder);
+        // What every new account is made from must be there before the save is touched.
+        MineLayout.Assign(tables);
+        tables.RankFor(0);
         var save = SaveFile.Open(options.DataFolder);
         try
         {
-            var services = new WorldServices(new ServerClock(options.TimeProvider), AccountFactory.FromAssembly(typeof(GameServer).Assembly));
+            var services = new WorldServices(new ServerClock(options.TimeProvider), AccountFactory.FromAssembly(typeof(GameServer).Assembly), tables);
             var forced = new ForcedStatuses();
             var pipeline = new RequestPipeline(save, HandlerRegistry.FromAssembly(typeof(GameServer).Assembly), services, forced, logger);
             var world = new GameWorld(save, pipeline, services, forced);
             await Restore(world);
-            var app = Build(options, world, logs, logger);
+            var made = await world.RunAsync(transaction => ComputerPlayerRoster.CreateOnce(transaction, services, options.ComputerPlayerSeed, options.ComputerPlayerCount));
+            var patches = new PatchPublisher(new StorageFolder(options.StorageFolder),
+                new StorageFolder(Path.Combine(options.DataFolder, PatchPublisher.FolderName)));
+            var app = Build(options, world, patches, logs, logger);
             await Listen(app, options.Port, cancellation);
             services.Addresses = new ServerAddresses(BoundPort(app));
-            logger.LogInformation("Serving {Storage} from {Save}", services.Addresses.StorageUrl, save.Path);
-            return new GameServer(app, world, services.Addresses);
+            logger.LogInformation("Serving {Storage} from {Save} with the tables of {Tables}", services.Addresses.StorageUrl, save.Path, tables.Source);
+            if (made > 0)
+                logger.LogInformation("Made {Count} computer players", made);
+            return new GameServer(app, world, services.Addresses, patches);
         }
         catch
         {
@@ -79,7 +95,7 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync() => await StopAsync();
 
-    private static WebApplication Build(GameServerOptions options, GameWorld world, ILoggerFactory logs, ILogger logger)
+    private static WebApplication Build(GameServerOptions options, GameWorld world, PatchPublisher patches, ILoggerFactory logs, ILogger logger)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = [], ApplicationName = "Umbervault.Server" });
         builder.Logging.ClearProviders();
@@ -93,7 +109,7 @@ public sealed class GameServer : IAsyncDisposable
         var app = builder.Build();
         var stopping = app.Services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
         var game = new GameEndpoint(world, options.MaxMessageBytes, stopping, logger);
-        var storage = new StorageEndpoint(new StorageFolder(options.StorageFolder), world.Services,
+        var storage = new StorageEndpoint(new StorageFolder(options.StorageFolder), patches.Published, world.Services,
             options.ApplicationName, options.MinimumClientVersion, logger);
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(30) });
         app.Map(ServerAddresses.GamePath, branch => branch.Run(game.HandleAsync));
@@ -119,12 +135,14 @@ public sealed class GameServer : IAsyncDisposable
     private static int BoundPort(WebApplication app) =>
         new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First()).Port;
 
-    /// <summary>Brings back the operator's clock skip and maintenance from the save.</summary>
+    /// <summary>Brings back the operator's clock skip, maintenance and patch version from the save.</summary>
     private static Task Restore(GameWorld world) => world.RunAsync(save =>
     {
         if (long.TryParse(save.ServerState.Get(ServerStateKeys.SkippedSeconds), CultureInfo.InvariantCulture, out var skipped))
             world.Services.Clock.Skipped = TimeSpan.FromSeconds(skipped);
         world.Services.Maintenance = MaintenanceWindow.Parse(save.ServerState.Get(ServerStateKeys.Maintenance));
+        if (int.TryParse(save.ServerState.Get(ServerStateKeys.PatchVersion), CultureInfo.InvariantCulture, out var patchVersion))
+            world.Services.PatchVersion = patchVersion;
         return true;
     });
 }

@@ -11,6 +11,18 @@ public sealed class GameServerOptions
     /// <summary>The folder the content build publishes tables and patches into; none serves only the server's own files.</summary>
     public string? StorageFolder { get; init; }
 
+    /// <summary>
+    /// The folder whose <c>tables</c> hold the game tables as the designer writes them; none looks for the
+    /// source tree's <c>content</c> folder above the program and the working folder.
+    /// </summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>The seed the computer players are made from at the first start of a save.</summary>
+    public int ComputerPlayerSeed { get; init; } = 20300501;
+
+    /// <summary>How many computer players the first start of a save makes.</summary>
+    public int ComputerPlayerCount { get; init; } = 60;
+
     /// <summary>The port on 127.0.0.1; 0 takes a free one.</summary>
     public int Port { get; init; }
 

@@ -7,13 +7,20 @@ namespace Umbervault.Server;
 
 /// <summary>
 /// The server alone, for several clients on this machine: prints its storage address, then takes operator
-/// commands from its input until "quit", the end of the cancellation, or for ever once the input is closed.
+/// commands from its input until "quit", the end of the input, Ctrl+C, a termination signal or the cancellation.
 /// </summary>
 public static class ServeCommand
 {
     public const int Failed = 1;
 
     public static async Task<int> RunAsync(ServeOptions options, CancellationToken cancellation)
+    {
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        using var signals = StopSignals.Register(stop);
+        return await ServeAsync(options, stop.Token);
+    }
+
+    private static async Task<int> ServeAsync(ServeOptions options, CancellationToken cancellation)
     {
         using var logs = LoggerFactory.Create(logging => logging.AddProvider(new TextWriterLoggerProvider(options.Error, LogLevel.Warning)));
         GameServer server;
@@ -23,6 +30,7 @@ public static class ServeCommand
             {
                 DataFolder = options.DataFolder,
                 StorageFolder = options.StorageFolder,
+                ContentFolder = options.ContentFolder,
                 Port = options.Port,
                 LoggerFactory = logs,
             }, cancellation);
@@ -57,14 +65,10 @@ public static class ServeCommand
     {
         while (true)
         {
-            // A console read may ignore cancellation, so the wait for it does not.
-            var line = await options.Input.ReadLineAsync(cancellation).AsTask().WaitAsync(cancellation);
-            if (line is null)
-            {
-                await Task.Delay(Timeout.Infinite, cancellation);
-                return;
-            }
-            if (line.Trim() is "quit" or "exit")
+            // The console's reader blocks even in its asynchronous read, so it waits on another thread.
+            var input = options.Input;
+            var line = await Task.Run(() => input.ReadLineAsync(cancellation).AsTask(), cancellation).WaitAsync(cancellation);
+            if (line is null || line.Trim() is "quit" or "exit")
                 return;
             var answer = await console.ExecuteAsync(line);
             if (answer.Length > 0)

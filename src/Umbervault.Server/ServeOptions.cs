@@ -7,6 +7,9 @@ public sealed class ServeOptions
 
     public string? StorageFolder { get; init; }
 
+    /// <summary>The folder holding the game's <c>tables</c>; none finds the source tree's (see <see cref="GameServerOptions.ContentFolder"/>).</summary>
+    public string? ContentFolder { get; init; }
+
     /// <summary>The port on 127.0.0.1; 0 takes a free one.</summary>
     public int Port { get; init; }
 

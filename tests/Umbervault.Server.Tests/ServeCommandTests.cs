@@ -48,21 +48,60 @@ public sealed class ServeCommandTests : IDisposable
     }
 
     [Fact]
-    public async Task Serve_stops_when_cancelled_even_with_its_input_closed()
+    public async Task Serve_ends_at_the_end_of_its_input()
+    {
+        var code = await ServeCommand.RunAsync(new ServeOptions
+        {
+            DataFolder = _data,
+            Input = new StringReader("time\n"),
+            Output = new StringWriter(),
+            Error = new StringWriter(),
+        }, CancellationToken.None).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(0, code);
+    }
+
+    [Fact]
+    public async Task Serve_stops_when_cancelled_while_its_console_read_blocks()
     {
         using var stop = new CancellationTokenSource();
+        using var input = new BlockingReader();
         var output = new StringWriter();
         var serving = ServeCommand.RunAsync(new ServeOptions
         {
             DataFolder = _data,
-            Input = new StringReader(""),
+            Input = input,
             Output = output,
             Error = new StringWriter(),
         }, stop.Token);
 
-        await Task.Delay(500);
+        await input.Reading.WaitAsync(TimeSpan.FromSeconds(30));
         stop.Cancel();
 
         Assert.Equal(0, await serving.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
+    /// <summary>Reads like the console: even the asynchronous read blocks the caller until a line comes.</summary>
+    private sealed class BlockingReader : TextReader
+    {
+        private readonly ManualResetEventSlim _line = new();
+        private readonly TaskCompletionSource _reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task Reading => _reading.Task;
+
+        public override string? ReadLine()
+        {
+            _reading.TrySetResult();
+            _line.Wait();
+            return null;
+        }
+
+        public override ValueTask<string?> ReadLineAsync(CancellationToken cancellationToken) => ValueTask.FromResult(ReadLine());
+
+        protected override void Dispose(bool disposing)
+        {
+            _line.Set();
+            base.Dispose(disposing);
+        }
     }
 }

@@ -54,8 +54,8 @@ public static class ArtLibrary
             all[kind] = (Mines.Levels, level => Mines.Build(kind, level));
         foreach (var kind in TrapArt.All)
             all[kind] = (3, level => TrapArt.Build(kind, level));
-        foreach (var spec in Roster.All.Concat(Heroes.All).Concat(Demons.All))
-            all[spec.Base] = (3, level => UnitFigure.Build(spec, level));
+        foreach (var unit in Roster.All.Concat(Heroes.All).Concat(Demons.All))
+            all[unit.Base] = (3, level => UnitFigure.Build(unit, level));
         return all;
     }
 }

@@ -105,7 +105,7 @@ public static class LoadingTemplates
 
     static Button TipButton(SceneObject band, string name, int x, float turn)
     {
-        var button = IconButton(KitSprites.Back, Spacing.SmallControl).Named(name);
+        var button = IconButton(KitSprites.Back, 5 * Spacing.Unit).Named(name);
         Make.Adopt(band, button);
         button.Transform.LocalPosition = new Vector3(x, 105, 0);
         button.Transform.Find("Icon")!.LocalRotation = Engine.Maths.Rotations.Euler(new Vector3(0, 0, turn));

@@ -7,7 +7,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.Startup;

@@ -4,7 +4,7 @@ using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.Startup;

@@ -70,12 +70,14 @@ public sealed class ScreenSession : IDisposable
 
     void Frame(string? picture)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         Sync();
         Renderer.Draw(Screen.Width, Screen.Height, bootCard);
         if (picture is not null)
             PngWriter.WriteScreen(picture);
         Raylib.EndDrawing();
+        FrameTiming.FrameShown(System.Diagnostics.Stopwatch.GetElapsedTime(started));
     }
 
     static void Sync() => Screen.SetSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

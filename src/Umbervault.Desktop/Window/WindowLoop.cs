@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Raylib_cs;
 using Umbervault.Desktop.Hosting;
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Desktop.Window;
 
@@ -29,6 +30,7 @@ public sealed class WindowLoop(IWindowClient client, FixedStepClock clock)
                 Sleep(clock.SecondsUntilNext);
                 continue;
             }
+            var passStart = watch.Elapsed;
             var width = Raylib.GetRenderWidth();
             var height = Raylib.GetRenderHeight();
             try { client.Poll(width, height); }
@@ -47,6 +49,7 @@ public sealed class WindowLoop(IWindowClient client, FixedStepClock clock)
             }
             var goOn = BeforePresent?.Invoke((int)Frames) ?? true;
             Raylib.EndDrawing();
+            FrameTiming.FrameShown(watch.Elapsed - passStart);
             Frames++;
             if (!goOn) return;
         }

@@ -141,7 +141,11 @@ public sealed class Animator : Component, IAnimationDriver
 
     void EnsureInitialised()
     {
-        if (!initialised) Restart();
+        // Asked while its object is being shown again, before its own enabled hook (a parent's hook playing a state):
+        // start over now, so what is asked for is kept.
+        if (initialised && !(resetOnEnable && Enabled && SceneObject.ActiveInHierarchy)) return;
+        resetOnEnable = false;
+        Restart();
     }
 
     void Restart()

@@ -43,6 +43,8 @@ internal static class GestureRecognizer
             f = new Finger { Start = touch.Position, Last = touch.Position, StartTime = now, SeenThisFrame = true };
             fingers[touch.FingerId] = f;
             Emit(GestureKind.TouchStart, touch, f, count);
+            // Touch down comes in every frame the finger is on the screen, its first one too, so a quick tap has one.
+            Emit(GestureKind.TouchDown, touch, f, count);
             return;
         }
         f!.SeenThisFrame = true;

@@ -27,10 +27,17 @@ public static class GameInput
 
     public static Vector2 MousePosition => mouse;
     public static Vector2 MouseDelta => mouse - lastMouse;
+    /// <summary>
+    /// What one notch of the wheel is worth on the axis and in the interface's scroll events. Hosts feed the wheel in
+    /// notches (<see cref="FeedWheel"/>), so the window and the journey harness agree; only readers scale.
+    /// </summary>
+    public const float WheelNotch = 0.1f;
+
+    /// <summary>The wheel this frame in notches, as the host fed it.</summary>
     public static Vector2 MouseScrollDelta { get; private set; }
 
-    /// <summary>The scroll wheel as an axis: about 0.1 a notch, positive away from the player.</summary>
-    public static float ScrollWheelAxis => MouseScrollDelta.Y * 0.1f;
+    /// <summary>The scroll wheel as an axis: about 0.1 a notch, positive away from the player (camera zoom reads this).</summary>
+    public static float ScrollWheelAxis => MouseScrollDelta.Y * WheelNotch;
     public static bool MousePresent { get; private set; } = true;
 
     public static bool GetMouseButton(int button) => button is >= 0 and < Buttons && held[button];
@@ -64,6 +71,7 @@ public static class GameInput
     public static void FeedPointer(Vector2 position) => Enqueue(new InputEvent(InputEventKind.Move, position));
     public static void FeedButton(int button, bool pressed) =>
         Enqueue(new InputEvent(pressed ? InputEventKind.Press : InputEventKind.Release, Button: button));
+    /// <summary>The wheel turned by this many notches (fractions for smooth wheels), positive away from the player.</summary>
     public static void FeedWheel(Vector2 delta) => Enqueue(new InputEvent(InputEventKind.Wheel, delta));
     public static void FeedKey(KeyCode key, bool pressed) =>
         Enqueue(new InputEvent(pressed ? InputEventKind.KeyPress : InputEventKind.KeyRelease, Key: key));

@@ -11,8 +11,19 @@ namespace Umbervault.Engine.Rendering;
 public sealed class Camera : Component
 {
     static readonly List<Camera> enabledCameras = [];
+    float depth;
 
-    public float Depth { get; set; }
+    /// <summary>Drawing order: lower first. Changing it re-sorts the cameras at once.</summary>
+    public float Depth
+    {
+        get => depth;
+        set
+        {
+            if (depth == value) return;
+            depth = value;
+            if (enabledCameras.Contains(this)) Sort();
+        }
+    }
     public int CullingMask { get; set; } = Layers.Everything;
     public bool Orthographic { get; set; }
     /// <summary>Half the view's height in world units, for orthographic cameras.</summary>

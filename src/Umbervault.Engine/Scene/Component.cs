@@ -12,7 +12,7 @@ public abstract class Component : EngineObject
 {
     SceneObject? sceneObject;
     bool enabled = true;
-    internal bool created, enableCalled, started, startQueued;
+    internal bool created, enableCalled, started, startQueued, destroying;
 
     public SceneObject SceneObject => sceneObject ?? throw new InvalidOperationException("Component is not attached");
     public Transform Transform => SceneObject.Transform;

@@ -72,8 +72,11 @@ internal static class Lifecycle
 
     public static void DestroyObject(SceneObject obj)
     {
-        if (obj.IsDestroyed) return;
-        if (obj.ActiveInHierarchy) Deactivate(obj);
+        // A hook of the tree on its way out may destroy it (or a part of it) again: that call has nothing left to do.
+        if (obj.IsDestroyed || obj.destroying) return;
+        MarkDestroying(obj);
+        // Components still enabled (an object hidden by a hook of its own that then destroys it) are disabled first.
+        Deactivate(obj);
         TearDown(obj);
         var parent = obj.Transform.Parent;
         if (parent is not null) parent.RemoveChildOnDestroy(obj.Transform);
@@ -81,10 +84,18 @@ internal static class Lifecycle
         obj.MarkDestroyed();
     }
 
+    static void MarkDestroying(SceneObject obj)
+    {
+        obj.destroying = true;
+        foreach (var child in obj.Transform.Children) MarkDestroying(child.SceneObject);
+    }
+
     static void TearDown(SceneObject obj)
     {
         foreach (var c in obj.components.ToArray())
         {
+            // A component already destroyed by another's destroyed hook has had its own.
+            if (c.IsDestroyed) continue;
             if (c.created) Call(c, Hook.OnDestroy);
             Forget(c);
         }
@@ -97,8 +108,9 @@ internal static class Lifecycle
 
     public static void DestroyComponent(Component c)
     {
-        if (c.IsDestroyed) return;
+        if (c.IsDestroyed || c.destroying) return;
         if (c is Transform) throw new InvalidOperationException("Destroy the object, not its transform");
+        c.destroying = true;
         Disable(c);
         if (c.created) Call(c, Hook.OnDestroy);
         Forget(c);

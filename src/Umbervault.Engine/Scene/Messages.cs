@@ -26,6 +26,11 @@ internal static class Messages
             {
                 SceneObject.LogHookFailure(c, method, e.InnerException ?? e);
             }
+            catch (ArgumentException e)
+            {
+                // An argument of a type the method cannot take is the sender's fault; the other receivers still hear it.
+                SceneObject.LogHookFailure(c, method, e);
+            }
         }
         if (!descend) return;
         foreach (var child in obj.Transform.Children.ToArray())

@@ -10,6 +10,8 @@ public sealed class SceneObject : EngineObject
     internal readonly List<Component> components = [];
     string name;
     bool activeSelf = true;
+    // Set while the object's teardown runs, so a hook destroying it again finds nothing to do.
+    internal bool destroying;
 
     /// <summary>Creates a live object at the root of the active scene, or a template object inside a template build.</summary>
     public SceneObject(string name = "New Object")

@@ -15,11 +15,13 @@ public sealed class SettingsStore
 
     readonly Dictionary<string, SettingValue> values;
     readonly Lock gate = new();
+    // Set when a file that could not be read is still in place: saving over it would lose what it holds.
+    readonly bool keepOffFile;
 
     public SettingsStore(string folder, string fileName = DefaultFileName)
     {
         FilePath = Path.GetFullPath(Path.Combine(folder, fileName));
-        values = Load(FilePath);
+        values = Load(FilePath, out keepOffFile);
     }
 
     public string FilePath { get; }
@@ -79,6 +81,12 @@ public sealed class SettingsStore
         lock (gate)
         {
             if (!IsDirty) return true;
+            if (keepOffFile)
+            {
+                Log.Warning($"Settings are not saved: {FilePath} could not be read and is left as it is");
+                IsDirty = false;
+                return false;
+            }
             contents = SettingsFile.Write(values.OrderBy(p => p.Key, StringComparer.Ordinal));
             IsDirty = false;
         }
@@ -112,8 +120,9 @@ public sealed class SettingsStore
         lock (gate) return values.TryGetValue(key, out value) && value.Kind == kind;
     }
 
-    static Dictionary<string, SettingValue> Load(string path)
+    static Dictionary<string, SettingValue> Load(string path, out bool keepOff)
     {
+        keepOff = false;
         AtomicFile.DiscardLeftovers(path);
         byte[] contents;
         try
@@ -124,6 +133,7 @@ public sealed class SettingsStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Settings could not be read from {path}, starting with defaults: {e.Message}");
+            keepOff = !SetAside(path, e.Message);
             return new(StringComparer.Ordinal);
         }
         try
@@ -132,12 +142,13 @@ public sealed class SettingsStore
         }
         catch (InvalidDataException e)
         {
-            SetAside(path, e.Message);
+            keepOff = !SetAside(path, e.Message);
             return new(StringComparer.Ordinal);
         }
     }
 
-    static void SetAside(string path, string reason)
+    /// <summary>Moves the file out of the way under a timestamped name; false when it stays where it is.</summary>
+    static bool SetAside(string path, string reason)
     {
         string stamp = Time.Now.UtcDateTime.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string target = $"{path}.damaged-{stamp}";
@@ -146,10 +157,12 @@ public sealed class SettingsStore
         {
             File.Move(path, target);
             Log.Warning($"Settings file was damaged ({reason}); kept it as {Path.GetFileName(target)} and started with defaults");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Settings file was damaged ({reason}) and could not be set aside ({e.Message}); starting with defaults");
+            return !File.Exists(path);
         }
     }
 }

@@ -8,12 +8,15 @@ namespace Umbervault.Engine.Widgets;
 /// Scrolls a clipping panel's content (the widgets under this object) by drag and wheel, both with momentum that
 /// <see cref="CurrentMomentum"/> reports while it lasts. Moving the content moves this object and shifts the
 /// panel's clip offset the other way. Content pulled past its ends springs back. Drags on items reach it through
-/// <see cref="DragScrollView"/>. All on unscaled time.
+/// <see cref="DragScrollView"/>. Momentum is reported for every move, even where it carries the content no further
+/// (no coasting, a spring back from an end), because recycling lists fill their rows only while it is not 0.
+/// All on unscaled time.
 /// </summary>
 public sealed class ScrollView : Component, IUiEventHandler
 {
     const float WheelMomentum = 480f;
-    [NonSerialized] bool pressed, dragStarted, moving;
+    // Fading: the momentum no longer moves the content (a spring took over) and only dies out, still reported.
+    [NonSerialized] bool pressed, dragStarted, moving, fading;
     [NonSerialized] Vector3 lastPointer;
     [NonSerialized] float scroll;
 
@@ -70,6 +73,7 @@ public sealed class ScrollView : Component, IUiEventHandler
             dragStarted = false;
             CurrentMomentum = Vector3.Zero;
             scroll = 0;
+            fading = false;
             DisableSpring();
             lastPointer = PointerOnPlane();
             // A drag across the list must not click the row it started on.
@@ -101,8 +105,8 @@ public sealed class ScrollView : Component, IUiEventHandler
         if (offset == Vector3.Zero) return;
         float dt = Time.UnscaledDeltaTime > 0 ? Time.UnscaledDeltaTime : Time.FrameSeconds;
         var perTick = offset / (dt * WidgetMath.MomentumTicksPerSecond);
-        if (DragEffect != DragEffect.None)
-            CurrentMomentum = Vector3.Lerp(CurrentMomentum, perTick * (MomentumAmount / 35f), 0.5f);
+        // Reported even without coasting: recycling lists fill their rows only while the momentum is not 0.
+        CurrentMomentum = Vector3.Lerp(CurrentMomentum, perTick * (MomentumAmount / 35f), 0.5f);
         moving = true;
         if (RestrictWithinPanel && DragEffect == DragEffect.MomentumAndSpring && ConstraintOffset().Length() > 1f)
         {
@@ -118,6 +122,9 @@ public sealed class ScrollView : Component, IUiEventHandler
     public void Scroll(float delta)
     {
         if (!IsActiveAndEnabled || delta == 0 || !ShouldMove) return;
+        // The wheel takes over from a spring, as a press does.
+        DisableSpring();
+        fading = false;
         scroll += delta * ScrollWheelFactor;
     }
 
@@ -146,17 +153,12 @@ public sealed class ScrollView : Component, IUiEventHandler
         {
             var target = Transform.LocalPosition + offset;
             if (GetComponent<SpringPanel>() is { Enabled: true } running && (running.Target - target).LengthSquared() < 1f) return true;
-            CurrentMomentum = Vector3.Zero;
+            // The momentum is left to die out without moving the content, so lists fill up to the end.
+            fading = true;
             SpringPanel.Begin(SceneObject, target, 13f);
         }
-        else
-        {
-            MoveRelative(offset);
-            var m = CurrentMomentum;
-            if (offset.X != 0) m.X = 0;
-            if (offset.Y != 0) m.Y = 0;
-            CurrentMomentum = m;
-        }
+        // Momentum left over keeps pressing against the end and dies out there.
+        else MoveRelative(offset);
         return true;
     }
 
@@ -195,6 +197,7 @@ public sealed class ScrollView : Component, IUiEventHandler
     {
         CurrentMomentum = Vector3.Zero;
         scroll = 0;
+        fading = false;
         DisableSpring();
     }
 
@@ -213,29 +216,36 @@ public sealed class ScrollView : Component, IUiEventHandler
             CurrentMomentum = held;
             return;
         }
-        if (scroll != 0)
-        {
-            var m = CurrentMomentum;
-            if (Movement == ScrollMovement.Horizontal) m.X += scroll * WheelMomentum;
-            else m.Y -= scroll * WheelMomentum;
-            CurrentMomentum = m;
-            scroll = 0;
-        }
-        if (CurrentMomentum.LengthSquared() > 1e-4f && DragEffect != DragEffect.None)
+        if (scroll != 0) ApplyWheel();
+        if (CurrentMomentum.LengthSquared() > 1e-4f)
         {
             moving = true;
             var momentum = CurrentMomentum;
             var offset = WidgetMath.SpringDampen(ref momentum, DampenStrength, dt);
             CurrentMomentum = momentum;
+            // Without coasting, or while a spring brings the content back, the momentum only dies out.
+            if (DragEffect == DragEffect.None || fading) return;
             MoveRelative(Constrain(offset));
             if (RestrictWithinPanel && Panel is { HasClipping: true } && CenterOnChild is null) RestrictWithinBounds(false);
             MomentumMove?.Invoke();
             return;
         }
         CurrentMomentum = Vector3.Zero;
+        fading = false;
         if (!moving || GetComponent<SpringPanel>() is { Enabled: true }) return;
         moving = false;
         StoppedMoving?.Invoke();
+    }
+
+    // The wheel's turn becomes momentum; without coasting the content jumps the distance that momentum would carry it.
+    void ApplyWheel()
+    {
+        var push = Movement == ScrollMovement.Horizontal ? new Vector3(scroll * WheelMomentum, 0, 0) : new Vector3(0, -scroll * WheelMomentum, 0);
+        scroll = 0;
+        CurrentMomentum += push;
+        if (DragEffect != DragEffect.None) return;
+        MoveRelative(Constrain(push * (WidgetMath.MomentumTicksPerSecond / MathF.Max(1f, DampenStrength))));
+        if (RestrictWithinPanel) RestrictWithinBounds(true);
     }
 
     Vector3 Constrain(Vector3 offset)

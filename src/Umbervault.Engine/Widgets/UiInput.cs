@@ -13,8 +13,8 @@ namespace Umbervault.Engine.Widgets;
 /// </summary>
 public static class UiInput
 {
-    /// <summary>A wheel notch as the interface reports it.</summary>
-    public const float WheelNotch = 0.1f;
+    /// <summary>A wheel notch as the interface reports it: the same as on the input's wheel axis.</summary>
+    public const float WheelNotch = GameInput.WheelNotch;
 
     static readonly UiTouch pointer = new();
     static readonly List<Action<SceneObject?>> globalClick = [];

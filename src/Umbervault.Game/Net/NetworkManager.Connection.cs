@@ -1,7 +1,7 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Net.Http;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 
 namespace Umbervault.Game.Net;

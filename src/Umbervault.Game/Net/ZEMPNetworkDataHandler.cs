@@ -7,7 +7,7 @@ using Umbervault.Game.Data.Services;
 using Umbervault.Game.Guild;
 using Umbervault.Game.GuildWar;
 using Umbervault.Game.Social;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 
 namespace Umbervault.Game.Net;

@@ -9,7 +9,7 @@ using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Settings;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Startup;
 
@@ -105,7 +105,7 @@ public sealed class SplashSceneManager : ComponentBase
         box.SetButtonText(NoLocalization.Get50036(PhoneLanguage));
         box.buttonClickEvent -= CheckPermitted;
         box.buttonClickEvent += CheckPermitted;
-        MessageBox_PatternB?.Release();
+        MessageBox_PatternB?.Visible(false);
         box.Visible(true);
         PushBackKey();
     }
@@ -114,7 +114,7 @@ public sealed class SplashSceneManager : ComponentBase
     public void CheckPermitted()
     {
         MessageBox_PatternA?.Release();
-        MessageBox_PatternB?.Release();
+        MessageBox_PatternB?.Visible(false);
         AndroidPermissionManager.CheckPermittedForSplashScene(PhonePermissions.WriteExternalStorage,
             AfterCheckPermitted, AfterCheckPermitted, OnDeny, OnDenyAndNeverAskAgain);
     }
@@ -146,7 +146,7 @@ public sealed class SplashSceneManager : ComponentBase
     {
         var box = MessageBox_PatternB!;
         // The dialog is reused: whatever its buttons did last time must not run as well.
-        box.ClearHandlers();
+        DropRefusalHandlers(box);
         box.SetTitle(NoLocalization.Get492019(PhoneLanguage));
         box.SetContent(text);
         box.SetCancelButtonText(cancelText);
@@ -175,7 +175,15 @@ public sealed class SplashSceneManager : ComponentBase
     void DropHandlers()
     {
         if (MessageBox_PatternA is { } a) a.buttonClickEvent -= CheckPermitted;
-        MessageBox_PatternB?.ClearHandlers();
+        if (MessageBox_PatternB is { } b) DropRefusalHandlers(b);
+    }
+
+    void DropRefusalHandlers(MessageBox_PatternBView box)
+    {
+        box.cancelEvent -= CheckPermitted;
+        box.cancelEvent -= AndroidPermissionManager.OpenAppSettings;
+        box.confirmEvent -= ShowMessageBox;
+        box.confirmEvent -= AfterCheckPermitted;
     }
 
     /// <summary>The permission flow leaves its splash mode and the next scene loads.</summary>

@@ -91,6 +91,9 @@ public class ChatMessage : ProtoRecord
         set => _guildId = value;
     }
 
+    /// <summary>A voice line's length in milliseconds, read from <see cref="text"/>; 0 when it holds no length.</summary>
+    public float voiceLength => Chat.VoiceLength.ToMilliseconds(text);
+
     /// <summary>Client-side text, never written to the wire.</summary>
     public string translateText
     {

@@ -54,7 +54,8 @@ public static class UnlockRules
         if (row.rewardType == UnLockRewardType.UnLockChallengerInvasionLevel)
             openInvasionStage?.Invoke(row.rewardParam, row.rewardValue);
 
-        int lastStage = rows.Where(other => other.id == row.id).Max(other => other.stage);
+        // The row counts among its group's stages, so a row the table lacks is its group's last stage, not a crash.
+        int lastStage = rows.Where(other => other.id == row.id).Select(other => other.stage).Append(row.stage).Max();
         if (row.stage < lastStage)
         {
             record.AchievementStage = row.stage + 1;

@@ -1,10 +1,11 @@
 using System.Reflection;
+using Umbervault.Server.Dungeon;
 using Umbervault.Server.Save;
 using Umbervault.Server.World;
 
 namespace Umbervault.Server.Accounts;
 
-/// <summary>Makes accounts: a fresh id, the account row and every feature's starting state.</summary>
+/// <summary>Makes accounts: a fresh id, the account row, the home dungeon and every feature's starting state.</summary>
 public sealed class AccountFactory
 {
     private readonly IReadOnlyList<IAccountSeed> _seeds;
@@ -18,16 +19,23 @@ public sealed class AccountFactory
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .Select(type => (IAccountSeed)Activator.CreateInstance(type)!));
 
-    public string Create(SaveTransaction save, ServerClock clock, string deviceUid)
+    /// <summary>A new player's account with a random id and the starting dungeon.</summary>
+    public string Create(SaveTransaction save, WorldServices services, string deviceUid)
     {
         string userId;
         do
             userId = UserIds.New();
         while (save.Accounts.Exists(userId));
-        save.Accounts.Create(userId, deviceUid, clock.Seconds);
-        var account = new NewAccount(userId, save, clock);
+        Create(save, services, userId, deviceUid, StartingDungeon.Create(services.Tables, services.Clock.Seconds));
+        return userId;
+    }
+
+    /// <summary>An account of the given free id whose home is the given dungeon, as computer players are made.</summary>
+    public void Create(SaveTransaction save, WorldServices services, string userId, string deviceUid, DungeonSave home)
+    {
+        save.Accounts.Create(userId, deviceUid, services.Clock.Seconds);
+        var account = new NewAccount(userId, save, services.Clock, services.Tables, home);
         foreach (var seed in _seeds)
             seed.Plant(account);
-        return userId;
     }
 }

@@ -1,7 +1,12 @@
+using Umbervault.Server.Dungeon;
 using Umbervault.Server.Save;
+using Umbervault.Server.Tables;
 using Umbervault.Server.World;
 
 namespace Umbervault.Server.Accounts;
 
-/// <summary>An account being made, handed to every seed in the same transaction as the account row.</summary>
-public sealed record NewAccount(string UserId, SaveTransaction Save, ServerClock Clock);
+/// <summary>
+/// An account being made, handed to every seed in the same transaction as the account row. Its home dungeon
+/// is made first, so that every seed can derive from it what the buildings give.
+/// </summary>
+public sealed record NewAccount(string UserId, SaveTransaction Save, ServerClock Clock, ServerTables Tables, DungeonSave Home);

@@ -2,7 +2,7 @@ namespace Umbervault.Server.Accounts;
 
 /// <summary>
 /// What a new player owns. The resources are at least what the tutorial shows, because the first data refresh
-/// overwrites the tutorial's counters; the storage holds them all.
+/// overwrites the tutorial's counters; the starting dungeon's storage must hold them all.
 /// </summary>
 public static class StartingAssets
 {
@@ -11,13 +11,9 @@ public static class StartingAssets
     public const int Souls = 6000;
     public const int Jewels = 500;
     public const int Workers = 2;
-    public const int ArmyCost = 20;
     public const int ActionPoints = 10;
     public const int FreeChats = 10;
 
     /// <summary>The progress code of a tutorial not yet begun.</summary>
     public const string TutorialNotStarted = "0";
-
-    /// <summary>The unranked league rank, which every rank table has.</summary>
-    public const int Unranked = 0;
 }

@@ -1,36 +1,39 @@
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Server.Dungeon;
+using Umbervault.Server.Tables;
 
 namespace Umbervault.Server.Accounts;
 
-/// <summary>A new player's name, counters and tutorial progress.</summary>
+/// <summary>A new player's name, counters, league and tutorial progress; storage and army budget come from the home.</summary>
 public sealed class StartingGameData : IAccountSeed
 {
     public void Plant(NewAccount account) =>
-        account.Save.AccountState.Write(account.UserId, PlayerState.GameData, Create(account.UserId, account.Clock.Seconds));
+        account.Save.AccountState.Write(account.UserId, PlayerState.GameData, Create(account.UserId, account.Clock.Seconds, account.Home, account.Tables));
 
-    public static UserGameData Create(string userId, long now) => new()
+    public static UserGameData Create(string userId, long now, DungeonSave home, ServerTables tables)
     {
-        userName = "Keeper " + userId,
-        guildId = "",
-        rank = StartingAssets.Unranked,
-        previousRank = StartingAssets.Unranked,
-        freeChatCount = StartingAssets.FreeChats,
-        tutorialProgress = StartingAssets.TutorialNotStarted,
-        userGameAssets = new UserGameAssets
+        var rank = tables.RankFor(0).rank;
+        var gameData = new UserGameData
         {
-            ownedGold = StartingAssets.Gold,
-            maxGold = StartingAssets.Gold,
-            ownedStones = StartingAssets.Stones,
-            maxStones = StartingAssets.Stones,
-            ownedSouls = StartingAssets.Souls,
-            maxSouls = StartingAssets.Souls,
-            ownedJewels = StartingAssets.Jewels,
-            ownedSlaves = StartingAssets.Workers,
-            maxSlaves = StartingAssets.Workers,
-            maxCosts = StartingAssets.ArmyCost,
-            currentAcitonPoint = StartingAssets.ActionPoints,
-            maxActionPoint = StartingAssets.ActionPoints,
-            lastRecoveryActionPointTime = now,
-        },
-    };
+            userName = "Keeper " + userId,
+            guildId = "",
+            rank = rank,
+            previousRank = rank,
+            freeChatCount = StartingAssets.FreeChats,
+            tutorialProgress = StartingAssets.TutorialNotStarted,
+            userGameAssets = new UserGameAssets
+            {
+                ownedGold = StartingAssets.Gold,
+                ownedStones = StartingAssets.Stones,
+                ownedSouls = StartingAssets.Souls,
+                ownedJewels = StartingAssets.Jewels,
+                maxSlaves = StartingAssets.Workers,
+                currentAcitonPoint = StartingAssets.ActionPoints,
+                maxActionPoint = StartingAssets.ActionPoints,
+                lastRecoveryActionPointTime = now,
+            },
+        };
+        Holdings.Apply(gameData.userGameAssets, home, tables);
+        return gameData;
+    }
 }

@@ -16,4 +16,7 @@ public static class UserIds
         userId is { Length: > 0 and <= MaxLength } && userId.All(char.IsAsciiLetterOrDigit);
 
     public static string New() => new(RandomNumberGenerator.GetItems<char>(Alphabet, MaxLength));
+
+    /// <summary>An id drawn from the given numbers, for accounts that must come out the same from the same seed.</summary>
+    public static string New(Random random) => new(random.GetItems<char>(Alphabet, MaxLength));
 }

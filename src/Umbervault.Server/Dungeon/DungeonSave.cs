@@ -1,5 +1,6 @@
 using ProtoBuf;
 using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Protocol.Messages.Layout;
 
 namespace Umbervault.Server.Dungeon;
 
@@ -22,4 +23,13 @@ public sealed class DungeonSave
     /// <summary>The uid the next new building gets.</summary>
     [ProtoMember(4, IsRequired = true)]
     public int NextUid { get; set; } = BuildingUids.FirstUnique;
+
+    /// <summary>The active dungeon plan: the home the player lives in and others visit.</summary>
+    public LayoutPlan Home => Plan(LayoutType.DUNGEON, ActivePlan)
+                              ?? throw new InvalidDataException($"The dungeon has no home plan {ActivePlan}.");
+
+    public LayoutPlan? Plan(LayoutType type, int number) => Plans.Find(plan => plan.Type == type && plan.Plan == number);
+
+    /// <summary>The building state of the uid, the first of equals; none when there is no such building.</summary>
+    public Architecture? State(int uid) => Buildings.Find(state => state.BuildingUID == uid);
 }

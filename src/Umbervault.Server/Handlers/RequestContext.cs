@@ -2,6 +2,7 @@ using Umbervault.Protocol.Messages;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Net;
 using Umbervault.Server.Save;
+using Umbervault.Server.Tables;
 using Umbervault.Server.World;
 
 namespace Umbervault.Server.Handlers;
@@ -26,6 +27,9 @@ public sealed class RequestContext
 
     public ServerClock Clock => Services.Clock;
 
+    /// <summary>The game tables, the same rows the client loads.</summary>
+    public ServerTables Tables => Services.Tables;
+
     public ServerAddresses Addresses => Services.Addresses;
 
     /// <summary>The announced maintenance, if any.</summary>
@@ -38,7 +42,7 @@ public sealed class RequestContext
 
     internal WorldServices Services { get; }
 
-    public string CreateAccount(string deviceUid) => Services.Accounts.Create(Save, Clock, deviceUid);
+    public string CreateAccount(string deviceUid) => Services.Accounts.Create(Save, Services, deviceUid);
 
     /// <summary>Signs the account in on this connection once the request is committed; its older connection is told.</summary>
     public void SignIn(string userId) => _afterCommit.Add(sessions =>

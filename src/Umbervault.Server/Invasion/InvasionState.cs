@@ -3,11 +3,11 @@ using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Invasion;
 
-/// <summary>Where a player's invasion stage records and random-challenger quota are kept, in the form the answers send them.</summary>
+/// <summary>Where a player's invasion stage records are kept, in the form the record answer sends them.</summary>
 public static class InvasionState
 {
     public static readonly AccountStateKey<GetInvasionRecordACK> Records = new("invasion-records");
 
-    /// <summary>What random challengers may still drop, until the quota's end.</summary>
-    public static readonly AccountStateKey<InvationQuota> Quota = new("invasion-quota");
+    /// <summary>What random challengers may still give out in the current period (see <see cref="RandomInvasionQuota"/>).</summary>
+    public static readonly AccountStateKey<InvationQuota> RandomQuota = new("random-invasion-quota");
 }

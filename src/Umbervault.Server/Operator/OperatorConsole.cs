@@ -9,7 +9,8 @@ public sealed class OperatorConsole(ServerOperator server)
 {
     public const string Help =
         "Commands: time | skip DURATION | maintenance STARTS-IN LASTS | maintenance off | "
-        + "force COMMAND STATUS [always] | force COMMAND off | grant USER RESOURCE AMOUNT | delete USER | accounts | quit. "
+        + "force COMMAND STATUS [always] | force COMMAND off | grant USER RESOURCE AMOUNT | delete USER | accounts | "
+        + "patch BUNDLE-FILE... (a new patch version with these bundle files) | quit. "
         + "Durations read like 90, 45s, 15m, 2h or 1d12h.";
 
     public async Task<string> ExecuteAsync(string line)
@@ -33,6 +34,7 @@ public sealed class OperatorConsole(ServerOperator server)
                 "grant" when words.Length == 4 && Resources.TryParse(words[2], out var kind)
                                                && int.TryParse(words[3], CultureInfo.InvariantCulture, out var amount) => await GrantAsync(words[1], kind, amount),
                 "delete" when words.Length == 2 => await server.DeleteAccountAsync(words[1]) ? $"Deleted {words[1]}." : $"No account {words[1]}.",
+                "patch" when words.Length > 1 => await PatchAsync(words[1..]),
                 "accounts" => string.Join(' ', await server.AccountsAsync()) is { Length: > 0 } ids ? ids : "No accounts yet.",
                 _ => $"Not understood: {line.Trim()}. {Help}",
             };
@@ -60,6 +62,24 @@ public sealed class OperatorConsole(ServerOperator server)
     {
         await server.EndMaintenanceAsync();
         return "No maintenance.";
+    }
+
+    private async Task<string> PatchAsync(string[] paths)
+    {
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        foreach (var path in paths)
+        {
+            try
+            {
+                files[Path.GetFileName(path)] = await File.ReadAllBytesAsync(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return $"Cannot read {path}: {e.Message}";
+            }
+        }
+        var version = await server.PublishPatchAsync(files);
+        return $"Published patch {version} with {string.Join(' ', files.Keys)}.";
     }
 
     private string Force(CMD_ID command, StatusCode status, bool always)

@@ -4,6 +4,7 @@ using Umbervault.Protocol.Messages.Notices;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Net;
+using Umbervault.Server.Storage.Patches;
 using Umbervault.Server.World;
 
 namespace Umbervault.Server.Operator;
@@ -12,7 +13,7 @@ namespace Umbervault.Server.Operator;
 /// What an operator may do to a running server: for journeys in the same process and for the typed commands
 /// of <c>serve</c>. None of it is reachable over the network.
 /// </summary>
-public sealed class ServerOperator(GameWorld world)
+public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
 {
     private ServerClock Clock => world.Services.Clock;
 
@@ -57,6 +58,18 @@ public sealed class ServerOperator(GameWorld world)
         save.ServerState.Remove(ServerStateKeys.Maintenance);
         return true;
     }, (_, _) => world.Services.Maintenance = null);
+
+    /// <summary>
+    /// Publishes a new patch version with these files (bundle file name to bytes) and announces it in the application
+    /// information, so a client's next start downloads them. Answers the new version.
+    /// </summary>
+    public Task<int> PublishPatchAsync(IReadOnlyDictionary<string, byte[]> files) => world.RunAsync(save =>
+    {
+        var current = Math.Max(world.Services.PatchVersion, patches.BuiltVersion());
+        patches.Publish(current, current + 1, files);
+        save.ServerState.Set(ServerStateKeys.PatchVersion, (current + 1).ToString(CultureInfo.InvariantCulture));
+        return current + 1;
+    }, (_, version) => world.Services.PatchVersion = version);
 
     /// <summary>Answers the command with the status instead of handling it: once, or until cleared.</summary>
     public void ForceStatus(CMD_ID command, StatusCode status, bool untilCleared = false) => world.Forced.Force(command, status, untilCleared);

@@ -9,7 +9,8 @@ namespace Umbervault.Server.Storage;
 /// </summary>
 public static class ApplicationInformation
 {
-    public static string Build(string? published, ServerAddresses addresses, string applicationName, string minimumVersion)
+    /// <summary>The file to serve; <paramref name="patchVersion"/>, when newer, replaces the published one.</summary>
+    public static string Build(string? published, ServerAddresses addresses, string applicationName, string minimumVersion, int patchVersion = 0)
     {
         var entries = Entries(published) ?? [new JsonObject { ["name"] = applicationName, ["version"] = minimumVersion }];
         foreach (var entry in entries.OfType<JsonObject>())
@@ -26,6 +27,8 @@ public static class ApplicationInformation
                 entry["applicationDownLoadUrl"] = addresses.BucketUrl + StoragePaths.Pages + StoragePages.Update;
             entry["incrementingPatchVersion"] ??= 0;
             entry["patchVersion"] ??= 0;
+            if (patchVersion > 0 && (entry["patchVersion"] is not JsonValue value || !value.TryGetValue<int>(out var listed) || listed < patchVersion))
+                entry["patchVersion"] = patchVersion;
         }
         return new JsonObject { ["applicationInfos"] = entries }.ToJsonString();
     }

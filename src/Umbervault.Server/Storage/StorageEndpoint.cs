@@ -7,10 +7,11 @@ namespace Umbervault.Server.Storage;
 
 /// <summary>
 /// Serves the storage over HTTP: the application information and maintenance file made by the server, the
-/// published files (tables, patches, soft-update nodes) from the storage folder, and the soft-update node server's
+/// published files (tables, patches, soft-update nodes) from the storage folder, the operator's patches before
+/// the build's, and the soft-update node server's
 /// answers about those nodes. Anything else is not found.
 /// </summary>
-public sealed class StorageEndpoint(StorageFolder folder, WorldServices services, string applicationName, string minimumVersion, ILogger logger)
+public sealed class StorageEndpoint(StorageFolder folder, StorageFolder patches, WorldServices services, string applicationName, string minimumVersion, ILogger logger)
 {
     private readonly NodeEndpoint _nodes = new(folder);
 
@@ -28,7 +29,7 @@ public sealed class StorageEndpoint(StorageFolder folder, WorldServices services
         switch (path.TrimStart('/'))
         {
             case StoragePaths.ApplicationInformation:
-                await WriteJsonAsync(response, ApplicationInformation.Build(await PublishedAsync(), services.Addresses, applicationName, minimumVersion));
+                await WriteJsonAsync(response, ApplicationInformation.Build(await PublishedAsync(), services.Addresses, applicationName, minimumVersion, services.PatchVersion));
                 return;
             case StoragePaths.Maintenance:
                 await WriteJsonAsync(response, MaintenanceFile.Build(services.Maintenance, services.Clock.Seconds));
@@ -41,7 +42,7 @@ public sealed class StorageEndpoint(StorageFolder folder, WorldServices services
             await response.WriteAsync(page);
             return;
         }
-        if (folder.Resolve(path) is not { } file)
+        if ((patches.Resolve(path) ?? folder.Resolve(path)) is not { } file)
         {
             if (_nodes.Answer(path, services.Addresses) is (var body, var contentType))
             {

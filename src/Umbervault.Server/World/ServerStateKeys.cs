@@ -5,4 +5,10 @@ public static class ServerStateKeys
 {
     public const string SkippedSeconds = "clock.skipped-seconds";
     public const string Maintenance = "maintenance";
+
+    /// <summary>The newest patch version the operator published; none leaves the content build's.</summary>
+    public const string PatchVersion = "patch.version";
+
+    /// <summary>Set once the computer players of this save are made, to the seed they came from.</summary>
+    public const string ComputerPlayersMade = "computer-players.made";
 }

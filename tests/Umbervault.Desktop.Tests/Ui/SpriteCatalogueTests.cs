@@ -21,5 +21,19 @@ public sealed class SpriteCatalogueTests : IDisposable
         Assert.NotNull(catalogue.Find(BuiltInSprites.Crystal));
     }
 
+    [Theory]
+    [InlineData("16", 16, 16, 16, 16)]
+    [InlineData("16 20", 20, 16, 20, 16)]
+    [InlineData("8 12 4 10", 10, 4, 12, 8)]
+    [InlineData("8 12 4", 0, 0, 0, 0)]
+    [InlineData("-4", 0, 0, 0, 0)]
+    public void A_nine_slice_states_its_borders_as_css_writes_them(string slice, int left, int bottom, int right, int top)
+    {
+        File.WriteAllText(Path.Combine(folder, "frame.svg"), $"""<svg xmlns="http://www.w3.org/2000/svg" width="96" height="48" data-slice="{slice}"/>""");
+        var catalogue = new SpriteCatalogue(new FolderSpriteSource(folder));
+
+        Assert.Equal(new SpriteInfo(96, 48, left, bottom, right, top), catalogue.Find("frame"));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

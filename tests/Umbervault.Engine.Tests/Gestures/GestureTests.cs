@@ -59,9 +59,20 @@ public sealed class GestureTests : WorldTest
         Press(Middle);
         Frames(3);
         Release();
-        Assert.Equal([GestureKind.TouchStart, GestureKind.TouchDown, GestureKind.TouchDown, GestureKind.TouchDown, GestureKind.TouchUp], Kinds);
+        // Touch down in each of the four frames the finger is on the screen, the first included.
+        Assert.Equal([GestureKind.TouchStart, GestureKind.TouchDown, GestureKind.TouchDown, GestureKind.TouchDown, GestureKind.TouchDown, GestureKind.TouchUp], Kinds);
         Assert.All(seen, g => Assert.Equal("Crate", g.PickedObject?.Name));
         Assert.All(seen, g => Assert.Equal((0, 1), (g.FingerIndex, g.TouchCount)));
+    }
+
+    [Fact]
+    public void A_click_fed_at_once_still_gives_one_touch_down_before_its_touch_up()
+    {
+        GameInput.FeedPointer(Middle);
+        GameInput.FeedButton(0, true);
+        GameInput.FeedButton(0, false);
+        Frames(2);
+        Assert.Equal([GestureKind.TouchStart, GestureKind.TouchDown, GestureKind.TouchUp], Kinds);
     }
 
     [Fact]
@@ -96,14 +107,14 @@ public sealed class GestureTests : WorldTest
         Release();
         Assert.Equal(
         [
-            GestureKind.TouchStart,
+            GestureKind.TouchStart, GestureKind.TouchDown,
             GestureKind.TouchDown, GestureKind.DragStart, GestureKind.Drag,
             GestureKind.TouchDown, GestureKind.Drag,
             GestureKind.TouchDown, GestureKind.Drag,
             GestureKind.DragEnd, GestureKind.TouchUp,
         ], Kinds);
-        Assert.Equal(Middle, seen[2].StartPosition);
-        Assert.Equal(new Vector2(60, 0), seen[2].DeltaPosition);
+        Assert.Equal(Middle, seen[3].StartPosition);
+        Assert.Equal(new Vector2(60, 0), seen[3].DeltaPosition);
     }
 
     [Fact]
@@ -154,7 +165,7 @@ public sealed class GestureTests : WorldTest
         GestureInput.IsPointerOverUI = p => p.X < 100;
         Press(new Vector2(50, 50));
         Release();
-        Assert.Equal([GestureKind.TouchStart, GestureKind.TouchUp], Kinds);
+        Assert.Equal([GestureKind.TouchStart, GestureKind.TouchDown, GestureKind.TouchUp], Kinds);
         Assert.All(seen, g => Assert.True(g.IsOverGui));
     }
 

@@ -4,6 +4,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Game.Guild;
 using Umbervault.Game.Net;
 using Umbervault.Game.Tests.Net.Support;
+using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Protocol.Messages;
 
 namespace Umbervault.Game.Tests.Net;
@@ -20,7 +21,7 @@ public sealed class ScriptedTrafficTests : NetTest
         server.Send([0xFF, 0xFF, 0xFF]);
         RunUntil(() => Boxes.Count == 1);
 
-        Assert.Equal("", Boxes[0].Content.Content);
+        Assert.Equal("", Boxes[0].Body());
         Assert.Equal(["Get response is null.", "發生連線回應錯誤"], Errors);
     }
 
@@ -64,7 +65,7 @@ public sealed class ScriptedTrafficTests : NetTest
         RunFor(0.3);
 
         Assert.False(Net.HasConnection);
-        Assert.Equal("Signed in elsewhere", Assert.Single(Boxes).Content.Content);
+        Assert.Equal("Signed in elsewhere", Assert.Single(Boxes).Body());
         Assert.True(NetworkManager.IsIdle);
     }
 
@@ -82,7 +83,7 @@ public sealed class ScriptedTrafficTests : NetTest
 
         Assert.InRange(answeredIn, 1, Time.FrameCount - 1);
         RunFor(0.3);
-        Assert.Equal("Connection lost", Assert.Single(Boxes).Content.Content);
+        Assert.Equal("Connection lost", Assert.Single(Boxes).Body());
         Assert.Equal(0, OpenErrors);
     }
 

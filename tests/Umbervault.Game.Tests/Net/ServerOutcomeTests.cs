@@ -3,7 +3,8 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Net;
 using Umbervault.Game.Tests.Net.Support;
-using Umbervault.Game.UI;
+using Umbervault.Game.Tests.UI.Support;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Player;
 
@@ -27,13 +28,13 @@ public sealed class ServerOutcomeTests : LiveServerTest
         var box = Boxes[0];
         Assert.False(answered);
         Assert.Equal(("Connection problem", "Error 5002", "OK", false),
-            (box.Content.Title, box.Content.Content, box.Content.BtnString, box.CloseByBackground));
+            (box.Title(), box.Body(), box.ButtonText(), box.clickBGColse));
         Assert.Equal(["ClientTimeStampError", "發生連線回應錯誤"], Errors);
-        MessageBoxes.TapBackground();
+        MessageBoxes.ClickOnBG();
         Assert.Single(Boxes);
 
         UserData.SetMaintenanceStartTime(1);
-        MessageBoxes.PressButton();
+        ((MessageBox_PatternA)MessageBoxes.currentMessageBox!).ButtonOnClick();
         Frames(1); // the registry is cleared once the empty scene has loaded
 
         Assert.Contains("ReStartGame", Warnings);
@@ -98,7 +99,7 @@ public sealed class ServerOutcomeTests : LiveServerTest
         RunUntil(() => !Net.HasConnection);
         RunFor(0.3);
 
-        Assert.Equal("Signed in elsewhere", Assert.Single(Boxes).Content.Content);
+        Assert.Equal("Signed in elsewhere", Assert.Single(Boxes).Body());
         Assert.Contains(Logged, l => l.Text == "ShowRepeatLoginMessage");
     }
 
@@ -112,7 +113,7 @@ public sealed class ServerOutcomeTests : LiveServerTest
         RunFor(0.3);
 
         var box = Assert.Single(Boxes);
-        Assert.Equal(("Connection lost", false), (box.Content.Content, box.CloseByBackground));
+        Assert.Equal(("Connection lost", false), (box.Body(), box.clickBGColse));
         Assert.Equal(0, OpenErrors);
     }
 }

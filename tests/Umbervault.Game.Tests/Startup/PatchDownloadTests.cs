@@ -5,13 +5,14 @@ using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Permissions;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Startup.Patch;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Server;
 
 namespace Umbervault.Game.Tests.Startup;
@@ -45,6 +46,9 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
         _ = new SceneObject(UIMgr.UIRootName);
         _ = new SceneObject(UIMgr.ShareUIRootName);
         SceneLoader.Register(CommonService.LoginSceneName, static () => { });
+        // The boxes' views come straight from the content's templates; this test's bundles are only the patch's.
+        Umbervault.Content.Core.Templates.Templates.Install();
+        TemplateAssets.Loader = Umbervault.Content.Core.Templates.Templates.Get;
         Game.Data.Localization.LoadCSV($"key,EN\n{Text.DownloadSizeKB},{{DataSize}} KB to fetch\n");
     }
 
@@ -78,7 +82,7 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
         var deadline = DateTime.UtcNow.AddSeconds(10);
         while (true)
         {
-            if (UIMgr.instance.GetViewModel<Vm_MessageBox>(false)?.Showing is MessageBox_PatternB box) return box;
+            if (UIMgr.instance.GetViewModel<Vm_MessageBox>(false)?.currentMessageBox is MessageBox_PatternB box) return box;
             Assert.True(DateTime.UtcNow < deadline, "no box came");
             GameLoop.Tick();
             Thread.Sleep(1);
@@ -95,12 +99,12 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
         state.OnEnter(null, [data]);
 
         var size = WaitForBox();
-        Assert.Equal(Text.DownloadTitle, size.Content.Title);
-        Assert.Matches(@"^26\.\d KB to fetch$", size.Content.Content);
+        Assert.Equal(Text.DownloadTitle, size.view!.title!.Text);
+        Assert.Matches(@"^26\.\d KB to fetch$", size.view!.content!.Text);
         size.Confirm();
 
         var retry = WaitForBox();
-        Assert.Equal(Text.DownloadFailedTitle, retry.Content.Title);
+        Assert.Equal(Text.DownloadFailedTitle, retry.view!.title!.Text);
         // The box comes once the damaged file's batch has answered.
         Assert.Equal(PatchState.BatchSize - 1, state.PatchDoneFileCount);
         WriteZip(Path.Combine(Storage, "patch", "Android", FileVersion.ToString(), Damaged + ".zip"), Content(3));

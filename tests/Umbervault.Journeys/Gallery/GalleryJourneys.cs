@@ -48,6 +48,7 @@ public sealed class GalleryJourneys
         Assert.Equal(1, view.tabs!.Selected);
         Assert.False(view.hoard!.SceneObject.ActiveInHierarchy);
         Assert.True(view.minions!.SceneObject.ActiveInHierarchy);
+        game.Snap("minions");
 
         game.Tap("Mail");
         game.Widget("No letters. Nobody writes to a dark lord.");

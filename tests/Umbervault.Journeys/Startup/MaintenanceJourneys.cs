@@ -2,7 +2,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Startup;

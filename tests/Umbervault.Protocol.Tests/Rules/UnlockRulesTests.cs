@@ -81,6 +81,11 @@ public class UnlockRulesTests
         Assert.Equal([rows[5]], advanced);
         Assert.Equal((2, true), (records[0].AchievementStage, records[0].complete));
         Assert.Equal([(1L, 2L)], opened);
+
+        // A row kept from a table loaded before holds its group's last stage even when the new table lacks the group.
+        List<Achievement> gone = [Record(99, 1, false)];
+        Assert.True(UnlockRules.Dispatch(rows, gone, Row(99, 1, Throne, 2, UnLockBuild, GoldMine, 1), null));
+        Assert.Equal((1, true), (gone[0].AchievementStage, gone[0].complete));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Umbervault.Server;
+using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Tests.Support;
 
@@ -10,11 +11,13 @@ public sealed class TestServer : IAsyncDisposable
 
     private readonly string _root;
     private readonly int _maxMessageBytes;
+    private readonly int _computerPlayers;
 
-    private TestServer(string root, int maxMessageBytes)
+    private TestServer(string root, int maxMessageBytes, int computerPlayers)
     {
         _root = root;
         _maxMessageBytes = maxMessageBytes;
+        _computerPlayers = computerPlayers;
         Directory.CreateDirectory(StorageFolder);
     }
 
@@ -29,9 +32,10 @@ public sealed class TestServer : IAsyncDisposable
     /// <summary>A folder beside the storage, which the server must never serve.</summary>
     public string Outside => _root;
 
-    public static async Task<TestServer> StartAsync(int maxMessageBytes = 64 * 1024)
+    /// <summary>A server without computer players unless asked for, since making them takes a moment.</summary>
+    public static async Task<TestServer> StartAsync(int maxMessageBytes = 64 * 1024, int computerPlayers = 0)
     {
-        var server = new TestServer(Path.Combine(Path.GetTempPath(), "umbervault-server-tests", Guid.NewGuid().ToString("N")), maxMessageBytes);
+        var server = new TestServer(Path.Combine(Path.GetTempPath(), "umbervault-server-tests", Guid.NewGuid().ToString("N")), maxMessageBytes, computerPlayers);
         server.Server = await GameServer.StartAsync(server.Options());
         return server;
     }
@@ -42,6 +46,7 @@ public sealed class TestServer : IAsyncDisposable
         StorageFolder = StorageFolder,
         TimeProvider = Time,
         MaxMessageBytes = _maxMessageBytes,
+        ComputerPlayerCount = _computerPlayers,
     };
 
     public Task<GameClient> ConnectAsync() => GameClient.ConnectAsync(new Uri(Server.Addresses.GameUrl));
@@ -51,6 +56,22 @@ public sealed class TestServer : IAsyncDisposable
     {
         await Server.StopAsync();
         Server = await GameServer.StartAsync(Options());
+    }
+
+    /// <summary>Reads the save while the server is stopped, then starts it again on the same folders.</summary>
+    public async Task<T> ReadSaveAsync<T>(Func<SaveTransaction, T> read)
+    {
+        await Server.StopAsync();
+        try
+        {
+            using var save = SaveFile.Open(DataFolder);
+            using var transaction = save.Begin();
+            return read(transaction);
+        }
+        finally
+        {
+            Server = await GameServer.StartAsync(Options());
+        }
     }
 
     public async ValueTask DisposeAsync()

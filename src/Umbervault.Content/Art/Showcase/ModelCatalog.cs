@@ -49,11 +49,11 @@ public static class ModelCatalog
         .. TrapArt.All.Select(kind => new ModelEntry($"{kind}_2", "Traps", () => TrapArt.Build(kind, 2), 1.3f)),
         new("Hy307 grunt", "Troops", () => Grunt.Build(1), 1.2f),
         new("Hy307 level 2", "Troops", () => Grunt.Build(2), 1.2f),
-        .. Roster.All.Select((spec, i) => new ModelEntry($"{spec.Base}_2", i < 6 ? "Troops" : "Troops 2", () => UnitFigure.Build(spec, 2), 1.4f)),
-        .. Heroes.All.Select(spec => new ModelEntry($"{spec.Base}_1", "Heroes", () => UnitFigure.Build(spec, 1), 1.3f)),
+        .. Roster.All.Select((unit, i) => new ModelEntry($"{unit.Base}_2", i < 6 ? "Troops" : "Troops 2", () => UnitFigure.Build(unit, 2), 1.4f)),
+        .. Heroes.All.Select(unit => new ModelEntry($"{unit.Base}_1", "Heroes", () => UnitFigure.Build(unit, 1), 1.3f)),
         new("De001 Grimmaw", "Demons", () => Grimmaw.Build(1), 2.2f),
         new("De001_2", "Demons", () => Grimmaw.Build(2), 2.2f),
-        .. Demons.All.Select(spec => new ModelEntry($"{spec.Base}_2", "Demons", () => UnitFigure.Build(spec, 2), 2.2f)),
+        .. Demons.All.Select(unit => new ModelEntry($"{unit.Base}_2", "Demons", () => UnitFigure.Build(unit, 2), 2.2f)),
     ];
 
     /// <summary>A small stretch of dungeon: a dug room in three levels of rock, lit by a torch and a crystal.</summary>

@@ -13,8 +13,7 @@ public static class GalleryRows
             Picture(minion.Icon, 40),
             Column(
                 Note(Words(minion.Name), 20),
-                Note(Words(minion.Role))).Gap(2).Arrange(MainAlign.Center, CrossAlign.Start).Align(CrossAlign.Center),
-            Spacer(),
+                Note(Words(minion.Role))).Gap(2).Arrange(MainAlign.Center, CrossAlign.Start).Grow(),
             PriceTag(minion.Upkeep, minion.Cost, 18)).Named(minion.Name);
 
     public static SceneObject Slot(GalleryItem item) => ItemSlot(item.Icon, item.Count, item.Tooltip).Named(item.Name);

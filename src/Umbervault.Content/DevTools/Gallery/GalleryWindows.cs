@@ -1,6 +1,7 @@
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using static Umbervault.Content.UI.Kit.Ui;
 using static Umbervault.Protocol.Messages.Player.Resource;
@@ -25,8 +26,8 @@ public static class GalleryWindows
                     SecondaryButton(Words("Later")).OnClick(view.CountPress)),
                 Row(
                     DangerButton(Words("Dismiss")).OnClick(view.Dismiss),
-                    IconButton("icon_back").OnClick(view.CountPress),
-                    IconButton("icon_plus").OnClick(view.CountPress)
+                    IconButton(KitSprites.Back).OnClick(view.CountPress),
+                    IconButton(KitSprites.Plus).OnClick(view.CountPress)
                         .With(Badge().Bind(out view.badge))),
                 Note(Words("Nothing pressed yet")).Bind(out view.pressCount),
                 Divider(),

@@ -42,8 +42,8 @@ public static partial class Ui
         var countLabel = Make.Words(Make.Child(obj, "Count"), Words(""), KitFonts.Count, KitColors.Parchment, bold: true);
         KitSlot.StyleCount(countLabel);
         countLabel.Pivot = UiPivot.BottomRight;
-        countLabel.RightAnchor = new WidgetAnchor(obj.Transform, 1, -7);
-        countLabel.BottomAnchor = new WidgetAnchor(obj.Transform, 0, 4);
+        countLabel.RightAnchor = new WidgetAnchor(obj.Transform, 1, -size / 8);
+        countLabel.BottomAnchor = new WidgetAnchor(obj.Transform, 0, size / 16);
         countLabel.Depth = 3;
 
         slot.Picture = picture;

@@ -40,9 +40,13 @@ public static partial class Ui
 
         var amountObj = Make.Child(obj, "Amount");
         var label = Make.Words(amountObj, Words(""), KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(1.5f);
-        label.Pivot = UiPivot.Left;
-        label.LeftAnchor = new WidgetAnchor(obj.Transform, 0, 7 * Spacing.Unit);
-        label.BottomAnchor = new WidgetAnchor(obj.Transform, 0.5f, -6);
+        // A long amount shrinks its type to stay on the pill.
+        label.Overflow = LabelOverflow.ShrinkContent;
+        label.MaxLineCount = 1;
+        label.Alignment = TextAlignment.Left;
+        label.SetAnchor(obj.Transform, 7 * Spacing.Unit, 4, -2 * Spacing.Unit, -4);
+        // Above the fullness bar when there is one, else in the middle.
+        if (capacity > 0) label.SetAnchor(obj.Transform, 7 * Spacing.Unit, 13, -2 * Spacing.Unit, -3);
         label.Depth = 1;
 
         var fullness = Bar(CurrencyLook.Tint(currency), 6);

@@ -33,6 +33,10 @@ public static partial class Ui
             // Larger than the widest screen at the design height, so the dimming needs no anchors.
             curtain.SetSize(8000, 8000);
             curtain.SceneObject.AddComponent<WidgetCollider>();
+            // Its button only listens: the dimming does not light up under the pointer.
+            var tap = curtain.SceneObject.AddComponent<Button>();
+            tap.HoverColor = tap.PressedColor = KitColors.Curtain;
+            tap.OnClick.Add(window.CurtainTapped);
         }
         var frame = Make.Child(root, "Frame");
         Make.Sprite(frame, KitSprites.Panel, width, height, sliced: true);

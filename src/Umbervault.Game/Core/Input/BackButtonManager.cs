@@ -5,7 +5,7 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Core.Input;
 

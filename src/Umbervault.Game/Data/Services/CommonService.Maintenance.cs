@@ -1,7 +1,7 @@
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Net;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Notices;
 

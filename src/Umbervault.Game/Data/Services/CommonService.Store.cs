@@ -4,7 +4,7 @@ using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Shop;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.Tips;
 
 namespace Umbervault.Game.Data.Services;
 
@@ -35,6 +35,8 @@ public static partial class CommonService
             return;
         }
         if (PoolManager.Instance?.Create(StorePrefabPath, true) is not { } window) return;
+        // A clone carries its template's name with a suffix; the open window is found by its plain name above.
+        window.Name = StoreObjectName;
         UIMgr.instance.AddView(window);
         window.Transform.LocalPosition = Vector3.Zero;
         Action? close = null;

@@ -5,7 +5,8 @@ using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Net;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Items;
 using static Umbervault.Protocol.Messages.Player.Resource;
@@ -84,12 +85,19 @@ public static partial class CommonService
     public static bool CheckResourceEnough(IResourcesValueWithMaxValue<int>? resource, int spendResource) =>
         resource is not null && resource.value >= spendResource;
 
-    /// <summary>Runs the pending action, then frees the gate.</summary>
+    /// <summary>Runs the pending action, then frees the gate, also when the action fails.</summary>
     public static void DoEvent()
     {
         var action = doEvent;
-        action?.Invoke();
-        ClearData();
+        // A failing action must not leave the gate busy, or every later purchase would be refused as overlapping.
+        try
+        {
+            action?.Invoke();
+        }
+        finally
+        {
+            ClearData();
+        }
     }
 
     public static void ClearData()

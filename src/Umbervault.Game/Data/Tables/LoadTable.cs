@@ -5,7 +5,7 @@ using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Web;
 using Umbervault.Game.Data.Services;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Tables;
 
 namespace Umbervault.Game.Data.Tables;

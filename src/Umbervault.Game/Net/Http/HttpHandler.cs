@@ -4,7 +4,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 
 namespace Umbervault.Game.Net.Http;

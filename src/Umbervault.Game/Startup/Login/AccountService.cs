@@ -8,7 +8,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Net;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Player;
@@ -121,7 +121,7 @@ public static class AccountService
             SaveAccountBindingInfo(binding);
             CommonService.ReStartGame();
         };
-        UIMgr.instance.GetViewModel<Vm_MessageBox>(true)!.CreateMessageBoxA(content, closeByBackground: true);
+        UIMgr.instance.GetViewModel<Vm_MessageBox>(true)!.CreateMessageBox(content, clickBGClose: true);
     }
 
     /// <summary>Binds the social account to the game account; the answer's body is not read.</summary>

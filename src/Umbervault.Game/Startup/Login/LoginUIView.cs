@@ -3,7 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Settings;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Startup.Login;
 

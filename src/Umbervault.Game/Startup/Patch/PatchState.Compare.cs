@@ -4,7 +4,7 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Startup.Patch;
 
@@ -47,7 +47,7 @@ public sealed partial class PatchState
         };
         content.Cancel_OnClick += CommonService.ReStartGame;
         content.Confirm_OnClick += () => PatchFile(files, local, PatchDone);
-        UIMgr.instance.GetViewModel<Vm_MessageBox>(true)!.CreateMessageBoxB2(content, closeByBackground: false);
+        UIMgr.instance.GetViewModel<Vm_MessageBox>(true)!.CreateMessageBox(content, clickBGClose: false);
     }
 
     /// <summary>The download size in the player's words: KB below a megabyte, MB from there, to one decimal.</summary>
@@ -74,6 +74,6 @@ public sealed partial class PatchState
         };
         content.Cancel_OnClick += CommonService.ReStartGame;
         content.Confirm_OnClick += retry;
-        UIMgr.instance.GetViewModel<Vm_MessageBox>(true)!.CreateMessageBoxB2(content, closeByBackground: false);
+        UIMgr.instance.GetViewModel<Vm_MessageBox>(true)!.CreateMessageBox(content, clickBGClose: false);
     }
 }

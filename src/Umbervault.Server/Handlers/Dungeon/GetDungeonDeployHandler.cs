@@ -5,23 +5,21 @@ using Umbervault.Server.Dungeon;
 namespace Umbervault.Server.Handlers.Dungeon;
 
 /// <summary>
-/// The home dungeon: every building state (walls share one per level), the active plan's slots and its decorations
-/// in use. The client joins states and slots into the buildings it shows.
+/// The home dungeon at sign-in: the decorations in use, every building state (the shared state of each wall
+/// level among them) and the slots of the active plan.
 /// </summary>
 [CommandHandler(CMD_ID.GetDungeonDeploy)]
 public sealed class GetDungeonDeployHandler : BodilessCommandHandler
 {
     protected override Reply Handle(RequestContext context)
     {
-        var dungeon = context.Save.AccountState.Read(context.UserId, DungeonState.Key)
-                      ?? throw new InvalidDataException($"Account {context.UserId} has no dungeon.");
+        if (Estate.Load(context.Save, context.UserId, context.Tables) is not { } estate)
+            return Reply.Refuse(StatusCode.UserDungeonNotExist);
+        var home = estate.Dungeon.Home;
         var answer = new DungeonDeployACK();
-        answer.architectureList.AddRange(dungeon.Buildings);
-        if (dungeon.Plans.Find(p => p.Type == Protocol.Messages.Layout.LayoutType.DUNGEON && p.Plan == dungeon.ActivePlan) is { } plan)
-        {
-            answer.layoutStructList.AddRange(plan.Slots);
-            answer.decorationList.AddRange(plan.Decorations);
-        }
+        answer.decorationList.AddRange(home.Decorations);
+        answer.architectureList.AddRange(estate.Dungeon.Buildings);
+        answer.layoutStructList.AddRange(home.Slots);
         return Reply.With(answer);
     }
 }

@@ -4,7 +4,7 @@ using Umbervault.Server.Invasion;
 
 namespace Umbervault.Server.Handlers.Invasion;
 
-/// <summary>The player's invasion stages with their best evaluation.</summary>
+/// <summary>The player's invasion stage records, a new account's first stage among them.</summary>
 [CommandHandler(CMD_ID.GetInvasionRecord)]
 public sealed class GetInvasionRecordHandler : BodilessCommandHandler
 {

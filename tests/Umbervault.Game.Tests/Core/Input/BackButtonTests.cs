@@ -6,7 +6,8 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
-using Umbervault.Game.UI;
+using Umbervault.Game.Tests.UI.Support;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Tests.Core.Input;
 
@@ -14,7 +15,12 @@ public sealed class BackButtonTests : CoreTest
 {
     readonly BackButtonManager back;
 
-    public BackButtonTests() => back = BackButtonManager.Instance!;
+    public BackButtonTests()
+    {
+        back = BackButtonManager.Instance!;
+        QueuedBoxes.MakeRoots();
+        QueuedBoxes.UseTemplates();
+    }
 
     static void PressBack()
     {
@@ -24,7 +30,9 @@ public sealed class BackButtonTests : CoreTest
         GameLoop.Tick();
     }
 
-    static Vm_MessageBox? Boxes => UIMgr.instance.GetViewModel<Vm_MessageBox>(false);
+    static Vm_MessageBox? Boxes => QueuedBoxes.Queue;
+
+    static int Shown => QueuedBoxes.All.Count;
 
     [Fact]
     public void The_back_key_closes_the_newest_window_first()
@@ -59,23 +67,27 @@ public sealed class BackButtonTests : CoreTest
     public void The_quit_box_opens_once_and_comes_back_after_cancel()
     {
         PressBack();
-        Assert.Equal(1, Boxes!.Count);
-        var box = (MessageBox_PatternB)Boxes.Showing!;
-        Assert.Equal(Text.QuitGameTitle, box.Content.Title);
-        Assert.Equal(Text.Confirm, box.Content.ConfirmBtnString);
-        Assert.True(box.CloseByBackground);
+        Assert.Equal(1, Shown);
+        var box = (MessageBox_PatternB)Boxes!.currentMessageBox!;
+        Assert.Equal(Text.QuitGameTitle, box.Title());
+        Assert.Equal(Text.Confirm, box.ButtonText());
+        Assert.True(box.clickBGColse);
 
+        // The box's own back-key action answers the next press: it cancels.
         PressBack();
-        Assert.Equal(1, Boxes.Count);
+        Assert.Equal(0, Shown);
+        Assert.False(back.openMsg);
+        PressBack();
+        Assert.Equal(1, Shown);
 
-        box.Cancel();
-        Assert.Equal(0, Boxes.Count);
+        ((MessageBox_PatternB)Boxes.currentMessageBox!).Cancel();
+        Assert.Equal(0, Shown);
         PressBack();
-        Assert.Equal(1, Boxes.Count);
+        Assert.Equal(1, Shown);
 
-        Boxes.TapBackground();
+        Boxes.ClickOnBG();
         PressBack();
-        Boxes.PressButton();
+        ((MessageBox_PatternB)Boxes.currentMessageBox!).Confirm();
         Assert.True(Application.IsQuitting);
     }
 
@@ -89,7 +101,7 @@ public sealed class BackButtonTests : CoreTest
         Assert.Null(Boxes);
         PressBack();
 
-        Assert.Equal(1, Boxes!.Count);
+        Assert.Equal(1, Shown);
     }
 
     [Fact]
@@ -99,13 +111,13 @@ public sealed class BackButtonTests : CoreTest
         var closed = new List<string>();
         back.AddBackAction(() => closed.Add("ignored"));
         PressBack();
-        Assert.Equal(1, Boxes!.Count);
+        Assert.Equal(1, Shown);
 
-        ((MessageBox_PatternB)Boxes.Showing!).Cancel();
+        ((MessageBox_PatternB)Boxes!.currentMessageBox!).Cancel();
         back.AddMagBackAction(() => closed.Add("insisted"));
         PressBack();
         Assert.Equal(["insisted"], closed);
-        Assert.Equal(0, Boxes.Count);
+        Assert.Equal(0, Shown);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Shop;
-using Umbervault.Game.UI;
+using Umbervault.Game.Tests.UI.Support;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Items;
 using static Umbervault.Protocol.Messages.Player.Resource;
@@ -18,14 +19,14 @@ namespace Umbervault.Game.Tests.Data.Services;
 
 public class CommonServiceTests : ScriptedGameServer
 {
-    readonly List<string> tips = [];
     int done;
 
     public CommonServiceTests()
     {
         Localization.LoadCSV($"key,EN\n{Text.GoldStoreTooSmall},Vaults too small\n{Text.NoWorkersForSale},No workers\n" +
             $"{Text.GoldShortage},Short by {{Gold}}\n{Text.JewelShortage},No jewels\n");
-        MessageService.showTip = tips.Add;
+        QueuedBoxes.MakeRoots();
+        QueuedBoxes.UseTemplates();
         UserData.instance.userOwnedResources = new UserOwnedResourcesData
         {
             gold = new ResourcesValueWithMaxValue(100, 1000, false),
@@ -35,7 +36,9 @@ public class CommonServiceTests : ScriptedGameServer
 
     static IResourcesValueWithMaxValue<int> Gold => UserData.instance.userOwnedResources!.gold!;
 
-    static MessageBox_PatternB? ShownBox => UIMgr.instance.GetViewModel<Vm_MessageBox>(false)?.Showing as MessageBox_PatternB;
+    static MessageBoxBase? ShownBox => QueuedBoxes.Queue?.currentMessageBox;
+
+    static IReadOnlyList<string> tips => ShownTips.Normal;
 
     void Gate(int cost, Action? cancel = null) => CommonService.CheckResourceToDoEvent(ResourceType.Gold, cost, () => done++, cancel);
 
@@ -50,6 +53,12 @@ public class CommonServiceTests : ScriptedGameServer
         Assert.Equal(1, done);
         Assert.Null(ShownBox);
         Assert.Null(CommonService.doEvent);
+
+        // An action that fails still frees the gate for the next one.
+        Assert.Throws<InvalidOperationException>(() =>
+            CommonService.CheckResourceToDoEvent(ResourceType.Gold, 1, () => throw new InvalidOperationException(), null));
+        Gate(1);
+        Assert.Equal(2, done);
     }
 
     [Fact]
@@ -59,9 +68,9 @@ public class CommonServiceTests : ScriptedGameServer
         var offer = ShownBox!;
         int price = CommonFunction.CalculateResourcesToJewels(1);
         Assert.Equal(("Short by 1", price.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-            (offer.Content.Content, offer.Content.ConfirmBtnString));
+            (offer.Body(), offer.ButtonText()));
 
-        offer.Confirm();
+        offer.PressConfirm();
         Assert.Equal(101, Gold.value); // spent and added before the server answers
         Assert.Equal(5 - price, UserData.instance.userOwnedResources!.jewels!.value);
         var request = Assert.Single(Requests(atLeast: 1));
@@ -79,17 +88,17 @@ public class CommonServiceTests : ScriptedGameServer
     {
         var cancelled = 0;
         Gate(300, () => cancelled++);
-        ShownBox!.Cancel();
+        ShownBox!.PressCancel();
         Assert.Equal((1, 0), (cancelled, done));
 
         UserData.instance.userOwnedResources!.jewels!.value = 1;
         Gate(1000); // 900 short: 3 jewels
-        ShownBox!.Confirm();
+        ShownBox!.PressConfirm();
         Assert.Equal(100, Gold.value);
-        Assert.Equal("No jewels", ShownBox!.Content.Content);
+        Assert.Equal("No jewels", ShownBox!.Body());
         Assert.NotNull(CommonService.doEvent);
 
-        ShownBox!.Cancel();
+        ShownBox!.PressCancel();
         Assert.Null(CommonService.doEvent);
         Assert.Empty(Requests());
     }
@@ -100,9 +109,9 @@ public class CommonServiceTests : ScriptedGameServer
         Gate(101);
         CommonService.CheckResourceToDoEvent(ResourceType.Gold, 102, () => done += 10, null);
 
-        Assert.Equal(1, UIMgr.instance.GetViewModel<Vm_MessageBox>(false)!.Count);
+        Assert.Single(QueuedBoxes.All);
         Assert.Contains(Errors, e => e.StartsWith("請確認流程(規格)，購買資源的流程重疊了", StringComparison.Ordinal));
-        Assert.Equal("Short by 1", ShownBox!.Content.Content);
+        Assert.Equal("Short by 1", ShownBox!.Body());
     }
 
     [Fact]
@@ -117,7 +126,7 @@ public class CommonServiceTests : ScriptedGameServer
         PoolManager.Instance!.origianlGoDict["UI/Old"] = null;
         UserData.SetMaintenanceStartTime(500);
         Gate(101);
-        ShownBox!.Confirm();
+        ShownBox!.PressConfirm();
         Assert.Single(Requests(atLeast: 1));
 
         CommonService.ReStartGame();
@@ -136,7 +145,7 @@ public class CommonServiceTests : ScriptedGameServer
     }
 
     [Fact]
-    public void The_worker_page_is_refused_when_every_worker_is_bought_and_the_shop_window_closes_by_the_back_key()
+    public void The_worker_page_is_refused_when_every_worker_is_bought_and_an_open_shop_window_takes_the_next_page()
     {
         StoreModel.instance.shopIsOpenAllSlave = () => true;
         StoreModel.instance.isAllSlaveAlreadyBuy = () => true;
@@ -154,6 +163,13 @@ public class CommonServiceTests : ScriptedGameServer
         CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.ShieldView, () => closed++, null);
         Assert.Equal([StoreEventArgs.ViewAction.ShieldView], pages);
         var back = BackButtonManager.Instance!;
+        Assert.Single(back.backActions);
+
+        // With the window open, the next page opens in it rather than in a second window.
+        StoreModel.instance.isAllSlaveAlreadyBuy = () => false;
+        CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.WorkerView, () => closed++, null);
+        Assert.Equal([StoreEventArgs.ViewAction.ShieldView, StoreEventArgs.ViewAction.WorkerView], pages);
+        Assert.Single(pool.usingGo);
         Assert.Single(back.backActions);
         back.ShowQuitMsg();
 

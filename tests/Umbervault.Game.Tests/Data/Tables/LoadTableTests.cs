@@ -4,7 +4,8 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
-using Umbervault.Game.UI;
+using Umbervault.Game.Tests.UI.Support;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol;
 using Umbervault.Protocol.Tables;
 using Umbervault.Protocol.Tables.General;
@@ -25,6 +26,8 @@ public class LoadTableTests : GameTest
         foreach (var table in TableCatalog.Bundled) tables[table.Name] = table.Encode([]);
         tables[TableCatalog.LocalizationName] = "key,EN\n60085,Full\n"u8.ToArray();
         LoadTable.staticTableURL = "http://storage/static-data/table/";
+        QueuedBoxes.MakeRoots();
+        QueuedBoxes.UseTemplates();
     }
 
     /// <summary>Writes the bundles as the patch step leaves them (a new folder each time) and hands them to the manager.</summary>
@@ -81,8 +84,7 @@ public class LoadTableTests : GameTest
         Assert.Null(FatalBoxes);
     }
 
-    static IReadOnlyList<Vm_MessageBox.QueuedBox>? FatalBoxes =>
-        UIMgr.instance.GetViewModel<Vm_MessageBox>(false) is { } queue ? [.. queue.Boxes] : null;
+    static IReadOnlyList<MessageBoxBase>? FatalBoxes => QueuedBoxes.Queue is null ? null : QueuedBoxes.All;
 
     [Fact]
     public void A_second_login_loads_everything_again_and_runs_its_own_done()
@@ -123,8 +125,9 @@ public class LoadTableTests : GameTest
         Assert.Contains(Errors, e => e.Contains(nameof(HybridSetting)));
         Assert.Null(StaticTableData.instance.GetBuildingSettingList()); // the tables after it stay unloaded
         var box = Assert.Single(FatalBoxes!);
-        Assert.False(box.CloseByBackground);
-        Assert.Contains(box.Content.BtnOnClick!.GetInvocationList(), d => d.Method.Name == nameof(CommonService.ReStartGame));
+        Assert.False(box.clickBGColse);
+        ((MessageBox_PatternA)box).ButtonOnClick();
+        Assert.Contains("ReStartGame", Warnings);
         Assert.Equal(0, LoadTable.totalDownLoadCount);
     }
 

@@ -2,7 +2,8 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Net;
 using Umbervault.Game.Net.Http;
 using Umbervault.Game.Tests.Net.Support;
-using Umbervault.Game.UI;
+using Umbervault.Game.Tests.UI.Support;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Player;
@@ -70,11 +71,11 @@ public sealed class HttpTransportTests : NetTest
         RunUntil(() => Boxes.Count == 1);
 
         Assert.Equal(3, server.Requests);
-        Assert.Equal(("", "Network down", "OK"), (Boxes[0].Content.Title, Boxes[0].Content.Content, Boxes[0].Content.BtnString));
+        Assert.Equal(("", "Network down", "OK"), (Boxes[0].Title(), Boxes[0].Body(), Boxes[0].ButtonText()));
         Assert.Equal("網路連線似乎有問題", Warnings.Last());
         Assert.Equal(HttpStatus.InActive, road.CurrentRequest!.state);
 
-        UIMgr.instance.GetViewModel<Vm_MessageBox>(false)!.PressButton();
+        ((MessageBox_PatternA)QueuedBoxes.Queue!.currentMessageBox!).ButtonOnClick();
         RunUntil(() => answer is not null);
         Assert.Equal(4, server.Requests);
     }
@@ -120,7 +121,7 @@ public sealed class HttpTransportTests : NetTest
         Assert.Equal(1, server.Requests);
         Assert.Null(road.CurrentRequest);
         Assert.Equal(0, road.WaitingRequests);
-        Assert.Equal("Error 1005", Assert.Single(Boxes).Content.Content);
+        Assert.Equal("Error 1005", Assert.Single(Boxes).Body());
         Assert.Contains("DoHandle fail from: " + server.Url + "User/Login", Errors);
     }
 

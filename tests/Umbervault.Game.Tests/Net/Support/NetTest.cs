@@ -5,7 +5,8 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Net;
-using Umbervault.Game.UI;
+using Umbervault.Game.Tests.UI.Support;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Tests.Net.Support;
 
@@ -34,8 +35,8 @@ public abstract class NetTest : GameTest
             """);
         Log.Written += OnSent;
         // The UI roots every scene provides, where the message boxes go.
-        _ = new SceneObject(UIMgr.UIRootName);
-        _ = new SceneObject(UIMgr.ShareUIRootName);
+        QueuedBoxes.MakeRoots();
+        QueuedBoxes.UseTemplates();
     }
 
     /// <summary>The serial ids of the requests written, in order.</summary>
@@ -48,8 +49,7 @@ public abstract class NetTest : GameTest
     protected static NetworkManager Net => NetworkManager.instance;
 
     /// <summary>The message boxes queued now, oldest (the one on screen) first.</summary>
-    protected static IReadOnlyList<Vm_MessageBox.QueuedBox> Boxes =>
-        [.. UIMgr.instance.GetViewModel<Vm_MessageBox>(false)?.Boxes ?? []];
+    protected static IReadOnlyList<MessageBoxBase> Boxes => QueuedBoxes.All;
 
     protected bool Opened { get; private set; }
     protected int OpenErrors { get; private set; }

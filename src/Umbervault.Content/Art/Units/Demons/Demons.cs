@@ -57,5 +57,5 @@ public static class Demons
         },
     ];
 
-    public static SceneObject Build(UnitSpec spec, int level) => UnitFigure.Build(spec, level);
+    public static SceneObject Build(UnitSpec unit, int level) => UnitFigure.Build(unit, level);
 }

@@ -15,6 +15,7 @@ namespace Umbervault.Content.UI.Kit.Parts;
 public sealed class KitList : Component, IArranged
 {
     const int ThumbLeast = 3 * Spacing.Unit;
+    [NonSerialized] int forwarded = -1;
 
     public Panel? View { get; set; }
     public ScrollView? Scroll { get; set; }
@@ -43,14 +44,12 @@ public sealed class KitList : Component, IArranged
         }
     }
 
-    /// <summary>A copy of the template as the last item; touches on it also scroll the list.</summary>
+    /// <summary>A copy of the template as the last item.</summary>
     public SceneObject Add(SceneObject template)
     {
         var parent = Content?.SceneObject ?? throw new InvalidOperationException("The list has no content");
         var item = UiTools.AddChild(parent, template);
         item.Name = template.Name;
-        foreach (var collider in item.GetComponentsInChildren<WidgetCollider>(includeInactive: true))
-            if (collider.GetComponent<DragScrollView>() is null) collider.SceneObject.AddComponent<DragScrollView>().ScrollView = Scroll;
         Refresh();
         return item;
     }
@@ -80,6 +79,7 @@ public sealed class KitList : Component, IArranged
     public void Refresh()
     {
         if (GetComponent<Widget>() is not { } well || View is not { } view || Content is not { } content) return;
+        if (content.ChildCount != forwarded) ForwardTouches(content);
         float w = MathF.Max(0, well.Width - 2 * Inset), h = MathF.Max(0, well.Height - 2 * Inset);
         var region = new Vector4(0, 0, w, h);
         if (view.BaseClipRegion != region) view.BaseClipRegion = region;
@@ -106,6 +106,14 @@ public sealed class KitList : Component, IArranged
         }
         int rows = (index + columns - 1) / columns;
         ShowThumb(rows * cellH - Spacing.Gap, h, well.Width / 2f - Inset / 2f);
+    }
+
+    // Touches on items (added here or parented by a pool) scroll the list too, so it drags from anywhere.
+    void ForwardTouches(Transform content)
+    {
+        forwarded = content.ChildCount;
+        foreach (var collider in content.SceneObject.GetComponentsInChildren<WidgetCollider>(includeInactive: true))
+            if (collider.GetComponent<DragScrollView>() is null) collider.SceneObject.AddComponent<DragScrollView>().ScrollView = Scroll;
     }
 
     void ShowThumb(float contentHeight, float viewHeight, float x)

@@ -11,6 +11,8 @@ namespace Umbervault.Content.UI.Kit.Parts;
 /// </summary>
 public sealed class KitTabs : Component
 {
+    // Far above the small group numbers templates give their own toggles.
+    const int FirstGroup = 1_000_000;
     static int lastGroup;
 
     static KitTabs() => EngineRuntime.Resetting += () => lastGroup = 0;
@@ -46,7 +48,7 @@ public sealed class KitTabs : Component
 
     protected override void OnCreate()
     {
-        int group = ++lastGroup + 1_000_000;
+        int group = FirstGroup + ++lastGroup;
         foreach (var tab in Tabs) tab.Group = group;
     }
 }

@@ -23,6 +23,12 @@ public sealed class KitWindow : Component
 
     public UiActionList OnClosed { get; } = new();
 
+    /// <summary>A tap on the dimmed screen around a modal window closes it (after <see cref="OnCurtain"/>).</summary>
+    public bool CurtainCloses { get; set; }
+
+    /// <summary>Runs on a tap on the dimmed screen around a modal window.</summary>
+    public UiActionList OnCurtain { get; } = new();
+
     /// <summary>Shown and not on its way out.</summary>
     public bool IsOpen => SceneObject.ActiveInHierarchy && !closing;
 
@@ -38,6 +44,14 @@ public sealed class KitWindow : Component
     {
         if (!SceneObject.ActiveInHierarchy || closing) return;
         Begin(open: false);
+    }
+
+    /// <summary>Called by the curtain's button.</summary>
+    public void CurtainTapped()
+    {
+        if (closing) return;
+        OnCurtain.Invoke();
+        if (CurtainCloses) Close();
     }
 
     void Begin(bool open)

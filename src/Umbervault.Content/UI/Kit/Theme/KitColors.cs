@@ -30,7 +30,7 @@ public static class KitColors
     public static readonly Color Health = Color.FromHex("6fd46a");
 
     /// <summary>Buttons rest a little dimmed so the pointer can light them.</summary>
-    public static readonly Color Rest = new(0.86f, 0.86f, 0.86f);
+    public static readonly Color Rest = new(0.8f, 0.8f, 0.8f);
     public static readonly Color Lit = Color.White;
     public static readonly Color Pressed = new(0.68f, 0.68f, 0.68f);
 }

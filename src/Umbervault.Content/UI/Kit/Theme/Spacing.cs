@@ -10,7 +10,6 @@ public static class Spacing
 
     /// <summary>Buttons, fields and the close button are this tall: a comfortable finger.</summary>
     public const int Control = 6 * Unit;
-    public const int SmallControl = 5 * Unit;
     public const int Slot = 10 * Unit;
     public const int Icon = 4 * Unit;
     public const int SmallIcon = 3 * Unit;

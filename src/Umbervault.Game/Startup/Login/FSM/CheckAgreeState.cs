@@ -4,7 +4,8 @@ using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.WebView;
 
 namespace Umbervault.Game.Startup.Login.FSM;
 

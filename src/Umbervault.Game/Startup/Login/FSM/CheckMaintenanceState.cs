@@ -6,7 +6,7 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Core.Web;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Startup.Login.FSM;
 

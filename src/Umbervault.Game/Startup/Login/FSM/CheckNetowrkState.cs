@@ -2,7 +2,7 @@ using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Device;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Data;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Startup.Login.FSM;
 

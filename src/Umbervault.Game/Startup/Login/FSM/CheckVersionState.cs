@@ -175,7 +175,7 @@ public sealed class CheckVersionState : LoginFSMState
     public void VersionTooOld(string applicationURL)
     {
         if (LoginUI?.messageBoxPatternAView is not { } box) return;
-        box.SetContent(new UI.MessageBox_PatternA.MessageContent
+        box.SetContent(new UI.MessageBox.MessageBox_PatternA.MessageContent
         {
             Title = Localization.Get(Text.ConnectionErrorTitle),
             Content = Localization.Get(Text.VersionTooOldMessage),

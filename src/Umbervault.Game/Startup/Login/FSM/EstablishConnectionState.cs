@@ -2,7 +2,7 @@ using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Net;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Startup.Login.FSM;
 

@@ -9,7 +9,7 @@ using Umbervault.Game.Data.Services;
 using Umbervault.Game.Net;
 using Umbervault.Game.Settings;
 using Umbervault.Game.Social;
-using Umbervault.Game.UI;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Player;

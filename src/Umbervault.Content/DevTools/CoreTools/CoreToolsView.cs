@@ -1,0 +1,111 @@
+using System.Globalization;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Cache;
+using Umbervault.Game.Core.Display;
+
+namespace Umbervault.Content.DevTools.CoreTools;
+
+/// <summary>
+/// The core-tools window's view: reports how the demon faces, takes grunts out of the object cache onto the racks
+/// and puts them back, and switches the safe-area push. The scene hands over what lives outside the window.
+/// </summary>
+public sealed class CoreToolsView : Component
+{
+    public Label? facing;
+    public Label? counts;
+    public Label? lastAction;
+    public Toggle? notch;
+
+    [NonSerialized] readonly HashSet<SceneObject> made = new(ReferenceEqualityComparer.Instance);
+    [NonSerialized] int shownYaw = -1;
+
+    public DragRotate? Demon { get; set; }
+    public Transform[] Racks { get; set; } = [];
+    public SceneObject? Grunt { get; set; }
+    public SafeAreaSamples? SafeArea { get; set; }
+
+    /// <summary>The grunts on the racks, in the order they came out.</summary>
+    public RecycleParentObject? OnRacks { get; private set; }
+
+    /// <summary>How many different grunts the cache has ever had to make.</summary>
+    public int Made => made.Count;
+
+    public int Free => CacheManager.instance.gbPool.GetValueOrDefault(CoreToolsStage.GruntArt)?.Count ?? 0;
+
+    protected override void OnStart()
+    {
+        OnRacks = SceneObject.AddComponent<RecycleParentObject>();
+        notch?.OnChange.Add(SwitchNotch);
+        SwitchNotch();
+        Report("The cache is empty: the first grunt has to be made.");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Demon is null || facing is null) return;
+        int yaw = (int)MathF.Round(Demon.Transform.EulerAngles.Y) % 360;
+        if (yaw == shownYaw) return;
+        shownYaw = yaw;
+        facing.Text = $"Facing {yaw.ToString(CultureInfo.InvariantCulture)}°";
+    }
+
+    /// <summary>Shows the demon anew, which turns it back to where it faced when it was made.</summary>
+    public void FaceFront()
+    {
+        if (Demon is null) return;
+        Demon.SceneObject.SetActive(false);
+        Demon.SceneObject.SetActive(true);
+    }
+
+    /// <summary>A grunt onto the first empty rack: a free one from the cache, or a new one when none is free.</summary>
+    public void Take()
+    {
+        if (OnRacks is null || Grunt is null) return;
+        var rack = Racks.FirstOrDefault(r => r.ChildCount == 0);
+        if (rack is null)
+        {
+            Report("Every rack is taken. Put a grunt back first.");
+            return;
+        }
+        bool reused = Free > 0;
+        var record = CacheManager.instance.GetGameObject(CoreToolsStage.GruntArt, Grunt, rack, scaleByDefault: true);
+        if (record is null) return;
+        made.Add(record.gb);
+        OnRacks.AddRecycle(record);
+        CoreToolsStage.Idle(record.gb);
+        Report(reused ? $"Rack {Array.IndexOf(Racks, rack) + 1} gets a grunt back from the cache." : $"Rack {Array.IndexOf(Racks, rack) + 1} gets a newly made grunt.");
+    }
+
+    /// <summary>The grunt that came out last goes back into the cache.</summary>
+    public void PutBack()
+    {
+        if (OnRacks is not { listRe.Count: > 0 } list)
+        {
+            Report("No grunt is out.");
+            return;
+        }
+        var record = list.listRe[^1];
+        list.RemoveRecycle(record);
+        CacheManager.instance.Recycle(record);
+        Report("One grunt is back in the cache, hidden until it is wanted.");
+    }
+
+    /// <summary>Every rack's grunt goes back into the cache at once.</summary>
+    public void PutAllBack()
+    {
+        if (OnRacks is null) return;
+        foreach (var rack in Racks) CacheManager.instance.RecycleChildTrans(rack);
+        OnRacks.listRe.Clear();
+        Report("All grunts are back in the cache.");
+    }
+
+    void SwitchNotch() => SafeArea?.Show(notch?.Value ?? false);
+
+    void Report(string words)
+    {
+        if (lastAction is { } label) label.Text = words;
+        if (counts is { } count)
+            count.Text = $"Out {OnRacks?.listRe.Count ?? 0}  ·  Free {Free}  ·  Made {Made}";
+    }
+}

@@ -1,0 +1,44 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.DevTools.CoreTools;
+
+/// <summary>The core-tools window: how the demon faces, the object cache's buttons and counts, the safe-area switch.</summary>
+public static class CoreToolsWindow
+{
+    public const string Path = "DevTools/CoreTools/Panel_CoreTools";
+    public const int Width = 456;
+    public const int Height = 512;
+    public const int Margin = 24;
+    public const int TopClearance = 64;
+
+    [Template(Path)]
+    static SceneObject Window() => Window<CoreToolsView>(Words("Core tools"), view =>
+        Column(
+            Title(Words("Turn the demon"), 22).Align(CrossAlign.Start),
+            Row(
+                Note(Words("")).Bind(out view.facing),
+                Spacer(),
+                SecondaryButton(Words("Face front")).OnClick(view.FaceFront)),
+            Divider(),
+            Title(Words("Object cache"), 22).Align(CrossAlign.Start),
+            Row(
+                PrimaryButton(Words("Take a grunt")).OnClick(view.Take),
+                Spacer(),
+                SecondaryButton(Words("Put back")).OnClick(view.PutBack)),
+            Row(
+                Note(Words("")).Bind(out view.counts),
+                Spacer(),
+                SecondaryButton(Words("All back")).OnClick(view.PutAllBack)),
+            Paragraph(Words("")).Bind(out view.lastAction),
+            Divider(),
+            Title(Words("Safe area"), 22).Align(CrossAlign.Start),
+            Switch(Words("Notch push"), on: false).Bind(out view.notch).Align(CrossAlign.Start),
+            Note(Words("Bars move 75 in from the sides, the hint 25 up.")).Align(CrossAlign.Start))
+            .Arrange(MainAlign.Start, CrossAlign.Stretch),
+        width: Width, height: Height, modal: false, closeButton: false);
+}

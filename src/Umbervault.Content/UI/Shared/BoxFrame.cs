@@ -1,0 +1,55 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Content.UI.Shared;
+
+/// <summary>
+/// The kit's window, as the shared boxes wear it: no title plate (their titles change with every use) and no close
+/// button. The queued boxes bring no dimming of their own, for the queue's layer dims and takes the touches behind them.
+/// </summary>
+internal static class BoxFrame
+{
+    /// <summary>Dialogs that open over a screen's windows draw above them.</summary>
+    public const int DialogDepth = Ui.WindowDepth + 20;
+
+    /// <summary>A box window over the message-box layer.</summary>
+    public static SceneObject Box<TView>(Func<TView, SceneObject> build, int width, int height) where TView : Component, new()
+    {
+        var root = Ui.Window(Ui.Words(""), build, width, height, modal: false, closeButton: false);
+        root.GetComponent<Panel>()!.Depth = SharedDepths.MessageBoxes + 1;
+        return root;
+    }
+
+    /// <summary>A dialog that opens by itself over the windows of the screen, dimming them and taking their touches.</summary>
+    public static SceneObject Dialog<TView>(Func<TView, SceneObject> build, int width, int height) where TView : Component, new()
+    {
+        var root = Ui.Window(Ui.Words(""), build, width, height, modal: true, closeButton: false);
+        root.GetComponent<Panel>()!.Depth = DialogDepth;
+        return root;
+    }
+
+    /// <summary>The dialog's frame for a box that needs no view component: its code finds the parts by name.</summary>
+    public static SceneObject PlainDialog(string name, SceneObject body, int width, int height)
+    {
+        var root = Make.Object(name);
+        root.AddComponent<Panel>().Depth = DialogDepth;
+        var window = root.AddComponent<KitWindow>();
+        var curtain = Make.Child(root, "Curtain").AddComponent<ColorRect>();
+        curtain.Color = KitColors.Curtain;
+        curtain.SetSize(8000, 8000);
+        curtain.SceneObject.AddComponent<WidgetCollider>();
+        var frame = Make.Child(root, "Frame");
+        Make.Sprite(frame, KitSprites.Panel, width, height, sliced: true);
+        window.Frame = frame.Transform;
+        Make.Adopt(frame, body);
+        if (body.GetComponent<Widget>() is { } content) Make.Inside(content, frame, Insets.All(Spacing.Padding));
+        return root;
+    }
+
+    /// <summary>A heading whose words the box sets; it keeps its line even while empty.</summary>
+    public static SceneObject Heading() => Ui.Title(Ui.Words(""), KitFonts.Heading);
+}

@@ -1,0 +1,45 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.UI.Shared;
+
+/// <summary>The board of the "message-boxes" scene: one button per box, tip and page, and the line of answers.</summary>
+public static class MessageBoxesBoard
+{
+    const int Width = 26 * Spacing.Unit;
+
+    public static SceneObject Board() => Window<MessageBoxesView>(Words("Message boxes"), view =>
+        Column(
+            Row(
+                Column(
+                    Note(Words("Queued")),
+                    SecondaryButton(Words("A: notice")).OnClick(view.ShowA).Size(Width),
+                    SecondaryButton(Words("A1: own back")).OnClick(view.ShowA1).Size(Width),
+                    SecondaryButton(Words("B: question")).OnClick(view.ShowB).Size(Width),
+                    SecondaryButton(Words("B2: warning")).OnClick(view.ShowB2).Size(Width),
+                    SecondaryButton(Words("Three at once")).OnClick(view.ShowThree).Size(Width)),
+                Column(
+                    Note(Words("Priced")),
+                    SecondaryButton(Words("C: affordable")).OnClick(view.ShowC).Size(Width),
+                    SecondaryButton(Words("C: too dear")).OnClick(view.ShowCShort).Size(Width),
+                    SecondaryButton(Words("C2: or an ad")).OnClick(view.ShowC2).Size(Width),
+                    DangerButton(Words("Fatal error")).OnClick(view.ShowFatal).Size(Width)),
+                Column(
+                    Note(Words("On their own")),
+                    SecondaryButton(Words("E: troop")).OnClick(view.ShowE).Size(Width),
+                    SecondaryButton(Words("F: name")).OnClick(view.ShowF).Size(Width),
+                    SecondaryButton(Words("Web page")).OnClick(view.OpenPage).Size(Width)),
+                Column(
+                    Note(Words("Tips")),
+                    SecondaryButton(Words("Three tips")).OnClick(view.ShowTips).Size(Width),
+                    SecondaryButton(Words("Battle tip")).OnClick(view.ShowBattleTip).Size(Width),
+                    SecondaryButton(Words("Maintenance")).OnClick(view.ShowSystemTip).Size(Width)))
+            .Gap(Spacing.Wide).Arrange(MainAlign.Center, CrossAlign.Start),
+            Divider(),
+            Note(Words("Open a box; its answer shows here.")).Bind(out view.status))
+        .Gap(Spacing.Wide),
+        width: 1000, height: 480, modal: false, closeButton: false);
+}

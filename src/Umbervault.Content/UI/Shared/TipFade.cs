@@ -1,0 +1,16 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Engine.Widgets.Tweens;
+
+namespace Umbervault.Content.UI.Shared;
+
+/// <summary>Fades a tip's body out when its animation says so: the clips move and scale it, this fades it.</summary>
+public sealed class TipFade : Component
+{
+    public Widget? body;
+
+    public void FadeOut(float seconds)
+    {
+        if (body is not null) TweenAlpha.Begin(body.SceneObject, seconds, 0f);
+    }
+}

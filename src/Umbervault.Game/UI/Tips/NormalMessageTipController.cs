@@ -1,0 +1,20 @@
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Game.UI.Tips;
+
+/// <summary>A tip that shows its text, plays its animation once and removes itself when the animation has ended.</summary>
+public class NormalMessageTipController : MessageTipController
+{
+    public NormalMessageTipUIView? view;
+
+    public override void Show(TipData data)
+    {
+        view?.SetText(data.text);
+        view?.Play();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (view is not null && view.IsEnd()) SceneObject.Destroy(SceneObject);
+    }
+}

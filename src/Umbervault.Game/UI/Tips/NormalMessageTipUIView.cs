@@ -1,0 +1,25 @@
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Game.UI.Tips;
+
+/// <summary>
+/// A tip that plays its animation once: from <see cref="playStateName"/> the animation must reach
+/// <see cref="endStateName"/> by itself, which ends the tip.
+/// </summary>
+public class NormalMessageTipUIView : MessageTipUIView
+{
+    public Animator? animator;
+    public Label? label;
+    public string playStateName = "Show";
+    public string endStateName = "End";
+
+    public override void SetText(string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+
+    public override void Play() => animator?.Play(playStateName);
+
+    public bool IsEnd() => animator is not null && animator.GetCurrentStateInfo(0).IsName(endStateName);
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Umbervault.Protocol.Tables.League;
+using Umbervault.Server.Army;
+using Umbervault.Server.ComputerPlayers.Layout;
+using Umbervault.Server.Dungeon;
+using Umbervault.Server.Save;
+using Umbervault.Server.World;
+
+namespace Umbervault.Server.ComputerPlayers;
+
+/// <summary>
+/// The computer players, made once when a save is new: ordinary accounts spread evenly over the throne levels,
+/// each in a league that fits its level, all drawn from one seed, so every new save meets the same rivals.
+/// </summary>
+public static class ComputerPlayerRoster
+{
+    public const string DeviceUid = "computer-player";
+    public const int MaxThroneLevel = 8;
+
+    /// <summary>Makes the computer players unless this save has had them already; answers how many were made.</summary>
+    public static int CreateOnce(SaveTransaction save, WorldServices services, int seed, int count)
+    {
+        if (save.ServerState.Get(ServerStateKeys.ComputerPlayersMade) is not null)
+            return 0;
+        var generator = new DungeonGenerator(services.Tables);
+        var now = services.Clock.Seconds;
+        var profiles = Profiles(save, services, seed, count);
+        // Laying out a dungeon only reads the tables, so they are laid out side by side and saved in turn.
+        var homes = new DungeonSave[profiles.Count];
+        Parallel.For(0, profiles.Count, index => homes[index] = generator.Generate(profiles[index].ThroneLevel, profiles[index].Seed, now));
+        foreach (var (profile, home) in profiles.Zip(homes))
+        {
+            services.Accounts.Create(save, services, profile.UserId, DeviceUid, home);
+            var estate = Estate.Load(save, profile.UserId, services.Tables)!;
+            var troops = new Outfitter(estate, new Random(profile.Seed)).Dress(profile);
+            estate.Store(save);
+            save.AccountState.Write(profile.UserId, ArmyState.Hybrids, troops);
+            save.AccountState.Write(profile.UserId, ComputerPlayerState.Memo, new ComputerPlayerMemo { Seed = profile.Seed, LastTurn = now });
+        }
+        save.ServerState.Set(ServerStateKeys.ComputerPlayersMade, seed.ToString(CultureInfo.InvariantCulture));
+        return profiles.Count;
+    }
+
+    private static List<ComputerPlayerProfile> Profiles(SaveTransaction save, WorldServices services, int seed, int count)
+    {
+        var random = new Random(seed);
+        var names = new VillainNames(new Random(unchecked(seed * 7 + 1)));
+        var ranks = services.Tables.Rows<RankSetting>().OrderBy(rank => rank.rank).ToList();
+        var levels = Math.Min(MaxThroneLevel, services.Tables.Building(BuildingIds.Throne)?.maxLV ?? 1);
+        var ids = new HashSet<string>();
+        var profiles = new List<ComputerPlayerProfile>();
+        for (var index = 0; index < count; index++)
+        {
+            var level = 1 + index * levels / count;
+            string userId;
+            do
+                userId = Accounts.UserIds.New(random);
+            while (save.Accounts.Exists(userId) || !ids.Add(userId));
+            profiles.Add(new ComputerPlayerProfile(userId, names.Next(), level, Trophies(ranks, level, levels, random), random.Next()));
+        }
+        return profiles;
+    }
+
+    /// <summary>Trophies within the leagues that belong to the throne level, the leagues shared out evenly over the levels.</summary>
+    private static int Trophies(List<RankSetting> ranks, int level, int levels, Random random)
+    {
+        if (ranks.Count == 0)
+            return 0;
+        var first = (level - 1) * ranks.Count / levels;
+        var last = Math.Max(first, level * ranks.Count / levels - 1);
+        var index = random.Next(first, last + 1);
+        var floor = ranks[index].trophies;
+        var ceiling = index + 1 < ranks.Count ? ranks[index + 1].trophies : floor + 500;
+        return floor + random.Next(Math.Max(1, ceiling - floor));
+    }
+}

@@ -1,0 +1,140 @@
+using Umbervault.Protocol.Tables.Dungeon;
+using Umbervault.Server.Dungeon;
+using Umbervault.Server.Tables;
+
+namespace Umbervault.Server.ComputerPlayers.Layout;
+
+/// <summary>
+/// Lays out a computer player's dungeon for a throne level: a hall round the throne, tunnels out to the mines it
+/// has opened (the first ones wide, some joined into loops), rooms cut off the tunnels, traps at the choke
+/// points, and rock everywhere else. The same seed always gives the same dungeon; a layout that fails the
+/// legality check is thrown away for the next one.
+/// </summary>
+public sealed class DungeonGenerator(ServerTables tables)
+{
+    private const int Tries = 12;
+
+    public static readonly Cell ThroneCorner = StartingDungeon.Throne;
+
+    public static readonly Cell ThroneCentre = ThroneCorner.Offset(2, 2);
+
+    public DungeonSave Generate(int throneLevel, int seed, long now)
+    {
+        var problems = new List<string>();
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var random = new Random(unchecked(seed + attempt * 7919));
+            var grid = Lay(throneLevel, random, now);
+            var dungeon = DungeonWriter.Write(grid, throneLevel, tables, random, now);
+            problems = DungeonCheck.Problems(dungeon, tables);
+            if (problems.Count == 0)
+                return dungeon;
+        }
+        throw new InvalidOperationException($"No legal dungeon of throne level {throneLevel} from seed {seed}: {string.Join(" ", problems)}");
+    }
+
+    private CarveGrid Lay(int throneLevel, Random random, long now)
+    {
+        var grid = new CarveGrid();
+        var tunneller = new Tunneller(grid, random);
+        var unlocks = BuildPlan.Unlocks(throneLevel, tables);
+        var open = new MinePicker(tables, unlocks, throneLevel, random, now).Place(grid);
+        var (width, height) = DungeonMap.SizeOf(tables, BuildingIds.Throne);
+        grid.Place(new Placement(BuildingIds.Throne, throneLevel, ThroneCorner, width, height));
+        DigHall(grid, random, throneLevel);
+
+        var wideTunnels = throneLevel >= 4 ? 2 : throneLevel >= 2 ? 1 : 0;
+        foreach (var mine in open)
+            if (tunneller.Path(OpenFloor(grid), Door(mine, random), 1, grid.AroundMines(except: mine)) is { } path)
+                tunneller.Dig(path, wideTunnels-- > 0, grid.AroundMines());
+        for (var loop = throneLevel >= 6 ? 2 : throneLevel >= 3 ? 1 : 0; loop > 0; loop--)
+            DigLoop(grid, tunneller, random);
+
+        var rooms = new RoomPlacer(grid, tunneller, random);
+        var traps = new TrapPlacer(grid, ThroneCentre, random);
+        var planned = BuildPlan.For(throneLevel, tables, random);
+        foreach (var room in planned.Where(item => tables.Building(item.Kind)?.type != BuildingType.Trap).OrderByDescending(item => item.Width))
+            rooms.Place(room, ThroneCentre, PreferredDistance(room.Kind, random));
+        // Traps that block go first, while the narrow passages and the walls are still free for them.
+        var toSet = planned.Where(item => tables.Building(item.Kind)?.type == BuildingType.Trap)
+            .Select(item => (Trap: item, Role: Role(item.Kind)))
+            .OrderBy(pair => pair.Role switch { TrapRole.Roadblock => 0, TrapRole.Turret => 1, _ => 2 });
+        foreach (var (trap, role) in toSet)
+            traps.Place(trap, role);
+        return grid;
+    }
+
+    /// <summary>A hall round the throne, one to three cells deep on each side.</summary>
+    private static void DigHall(CarveGrid grid, Random random, int throneLevel)
+    {
+        var deepest = throneLevel >= 4 ? 3 : 2;
+        int top = 1 + random.Next(deepest), bottom = 1 + random.Next(deepest), left = 1 + random.Next(deepest), right = 1 + random.Next(deepest);
+        for (var row = ThroneCorner.Row - bottom; row <= ThroneCorner.Row + 4 + top; row++)
+            for (var col = ThroneCorner.Col - left; col <= ThroneCorner.Col + 4 + right; col++)
+                grid.Dig(new Cell(row, col));
+    }
+
+    /// <summary>A passage between two tunnels that lie close in the rock but far apart along the dungeon.</summary>
+    private static void DigLoop(CarveGrid grid, Tunneller tunneller, Random random)
+    {
+        var floor = OpenFloor(grid).Where(cell => cell.DistanceTo(ThroneCentre) > 6).ToList();
+        for (var attempt = 0; attempt < 20 && floor.Count > 1; attempt++)
+        {
+            var from = floor[random.Next(floor.Count)];
+            var to = floor[random.Next(floor.Count)];
+            var apart = from.DistanceTo(to);
+            if (apart is < 6 or > 16 || Walk(grid, from, to) < 2 * apart)
+                continue;
+            var barred = grid.AroundMines();
+            if (tunneller.Path([from], to, 6, barred) is { } path)
+            {
+                tunneller.Dig(path, wide: false, barred);
+                return;
+            }
+        }
+    }
+
+    /// <summary>The cell before the mine's side that faces the throne, where its tunnel arrives.</summary>
+    private static Cell Door(Placement mine, Random random)
+    {
+        var middle = mine.Corner.Offset(mine.Height / 2, mine.Width / 2);
+        var rowSide = middle.Row < ThroneCentre.Row ? mine.Corner.Row + mine.Height : middle.Row > ThroneCentre.Row ? mine.Corner.Row - 1 : (int?)null;
+        var colSide = middle.Col < ThroneCentre.Col ? mine.Corner.Col + mine.Width : middle.Col > ThroneCentre.Col ? mine.Corner.Col - 1 : (int?)null;
+        if (rowSide is { } row && (colSide is null || random.Next(2) == 0))
+            return new Cell(row, middle.Col);
+        return new Cell(middle.Row, colSide!.Value);
+    }
+
+    private static List<Cell> OpenFloor(CarveGrid grid) =>
+    [
+        .. from row in Enumerable.Range(0, CarveGrid.Size) from col in Enumerable.Range(0, CarveGrid.Size)
+           where grid.IsOpenFloor(new Cell(row, col)) select new Cell(row, col),
+    ];
+
+    /// <summary>Steps from one cell to another over walkable ground; the map's area when there is no way.</summary>
+    private static int Walk(CarveGrid grid, Cell from, Cell to)
+    {
+        var steps = new Dictionary<Cell, int> { [from] = 0 };
+        var queue = new Queue<Cell>([from]);
+        while (queue.TryDequeue(out var cell))
+        {
+            if (cell == to)
+                return steps[cell];
+            foreach (var next in cell.SideNeighbours())
+                if (grid.IsWalkable(next) && steps.TryAdd(next, steps[cell] + 1))
+                    queue.Enqueue(next);
+        }
+        return CarveGrid.Size * CarveGrid.Size;
+    }
+
+    private int PreferredDistance(long kind, Random random) =>
+        (tables.Building(kind)?.searchPreference == AIPreferenceType.ResourceBuilding ? 7 : 10) + random.Next(4);
+
+    private TrapRole Role(long kind) => tables.Building(kind)?.searchPreference switch
+    {
+        AIPreferenceType.FloorTrap => TrapRole.Floor,
+        AIPreferenceType.Turret => TrapRole.Turret,
+        AIPreferenceType.Roadblock => TrapRole.Roadblock,
+        _ => TrapRole.Passage,
+    };
+}

@@ -1,0 +1,30 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Dungeon;
+
+namespace Umbervault.Server.Handlers.Dungeon;
+
+/// <summary>
+/// Another player's dungeon to look round: its building states with every wall level, the slots of its home
+/// plan, its game data and decorations. A computer player first plays the turns it is owed.
+/// </summary>
+[CommandHandler(CMD_ID.Visit)]
+public sealed class VisitHandler : CommandHandler<VisitREQ>
+{
+    protected override Reply Handle(RequestContext context, VisitREQ request)
+    {
+        if (!UserIds.IsValid(request.userId) || !context.Save.Accounts.Exists(request.userId))
+            return Reply.Refuse(StatusCode.TargetNotExist);
+        new ComputerPlayerActor(context.Tables).CatchUp(context.Save, request.userId, context.Clock.Seconds);
+        if (Estate.Load(context.Save, request.userId, context.Tables) is not { } estate)
+            return Reply.Refuse(StatusCode.UserDungeonNotExist);
+        var home = estate.Dungeon.Home;
+        var answer = new VisitACK { TargetUserGameData = estate.GameData, userId = request.userId };
+        answer.architectureList.AddRange(estate.Dungeon.Buildings);
+        answer.layoutStructList.AddRange(home.Slots);
+        answer.decorationList.AddRange(home.Decorations);
+        return Reply.With(answer);
+    }
+}

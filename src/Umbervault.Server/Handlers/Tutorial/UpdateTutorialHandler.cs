@@ -1,0 +1,27 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Items;
+using Umbervault.Server.Accounts;
+
+namespace Umbervault.Server.Handlers.Tutorial;
+
+/// <summary>
+/// Stores the tutorial's progress code, which the game data hands back; the tutorial sends nothing else, since a
+/// new account already holds the dungeon the tutorial ends with.
+/// </summary>
+[CommandHandler(CMD_ID.UpdateTutorial)]
+public sealed class UpdateTutorialHandler : CommandHandler<UpdateTutorialREQ>
+{
+    /// <summary>Progress codes are short numbers; anything longer is no tutorial's doing.</summary>
+    public const int MaxCodeLength = 32;
+
+    protected override Reply Handle(RequestContext context, UpdateTutorialREQ request)
+    {
+        if (request.tutorialProgress.Length is 0 or > MaxCodeLength)
+            return Reply.Refuse(StatusCode.ProtocolParamError);
+        var gameData = context.Save.AccountState.Read(context.UserId, PlayerState.GameData)
+                       ?? throw new InvalidDataException($"Account {context.UserId} has no game data.");
+        gameData.tutorialProgress = request.tutorialProgress;
+        context.Save.AccountState.Write(context.UserId, PlayerState.GameData, gameData);
+        return Reply.Done;
+    }
+}

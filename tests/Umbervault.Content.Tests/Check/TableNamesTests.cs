@@ -1,0 +1,60 @@
+using Umbervault.Content.Core.Functions;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Units;
+
+namespace Umbervault.Content.Tests.Check;
+
+/// <summary>
+/// The content check of the names tables give to art: every model a building, demon, hybrid or decoration row names
+/// is a template, and every picture an `iconName` or `pictureName` names is a sprite, unless it is still to be drawn.
+/// </summary>
+public sealed class TableNamesTests
+{
+    private static readonly ContentSet Content = ContentSet.Repository;
+
+    private static readonly HashSet<string> Templates = new(
+        FunctionCatalog.Templates([.. FunctionCatalog.TypesOf(typeof(Core.Templates.Templates).Assembly)]).All.Select(f => f.Path),
+        StringComparer.OrdinalIgnoreCase);
+
+    private static readonly HashSet<string> Sprites = new(
+        Directory.GetFiles(Path.Combine(ContentFolder.Content, "sprites"), "*.svg", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension)!,
+        StringComparer.OrdinalIgnoreCase);
+
+    [Fact]
+    public void Every_model_a_table_names_is_a_template()
+    {
+        IEnumerable<(ProtoRecord Row, string Path)> models = Content.Rows<BuildingLevelSetting>().Select(r => (Row: (ProtoRecord)r, Path: BuildingService.GetViewPrefabPath(r.prefab)))
+            .Concat(Content.Rows<DevilLevelSetting>().Select(r => ((ProtoRecord)r, ActorService.GetActorPrefabPath(r.prefab))))
+            .Concat(Content.Rows<HybridLevelSetting>().Select(r => ((ProtoRecord)r, ActorService.GetActorPrefabPath(r.prefab))));
+        var decorationModels = Content.Rows<DecorationSetting>()
+            .Where(r => !ArtStillToDraw.Models.Contains(r.prefab) && !Templates.Any(t => t.EndsWith("/" + r.prefab, StringComparison.OrdinalIgnoreCase)));
+
+        var problems = models.Where(m => !Templates.Contains(m.Path)).Select(m => Content.At(m.Row, $"there is no template \"{m.Path}\""))
+            .Concat(decorationModels.Select(r => Content.At(r, $"there is no model \"{r.prefab}\"")));
+
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void Every_picture_a_table_names_is_a_sprite_or_still_to_be_drawn()
+    {
+        List<(ProtoRecord Row, string Name)> pictures = Content.Rows<ItemSetting>().Select(r => (Row: (ProtoRecord)r, Name: r.iconName))
+            .Concat(Content.Rows<DecorationSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
+            .Concat(Content.Rows<BuffLevelSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
+            .Concat(Content.Rows<ShieldSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
+            .Concat(Content.Rows<RankSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
+            .Concat(Content.Rows<DevilLevelSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
+            .Concat(Content.Rows<HybridLevelSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
+            .Concat(Content.Rows<GuildWarCompetitionSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
+            .Concat(Content.Rows<GuildFlagSetting>().Select(r => ((ProtoRecord)r, r.pictureName)))
+            .Where(p => !string.IsNullOrEmpty(p.Item2)).ToList();
+
+        var missing = pictures.Where(p => !Sprites.Contains(p.Name) && !ArtStillToDraw.Sprites.Contains(p.Name))
+            .Select(p => Content.At(p.Row, $"there is no sprite \"{p.Name}\""));
+        var drawnSince = ArtStillToDraw.Sprites.Where(Sprites.Contains).Select(n => $"{n} is drawn now; take it off the list of art still to draw");
+        var unnamed = ArtStillToDraw.Sprites.Where(n => !pictures.Any(p => string.Equals(p.Name, n, StringComparison.OrdinalIgnoreCase)))
+            .Select(n => $"no table names {n} any more; take it off the list of art still to draw");
+
+        Assert.Empty(missing.Select(p => p.ToString()).Concat(drawnSince).Concat(unnamed));
+    }
+}

@@ -1,0 +1,68 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Tests.UI.Kit;
+
+[Collection(nameof(Check.CleanEngine))]
+public sealed class LayoutTests : KitScene
+{
+    [Fact]
+    public void A_row_takes_its_childrens_size_with_gaps_and_padding_and_places_them_in_order()
+    {
+        var row = Show(Row(Picture("icon_coin", 40), Picture("icon_stone", 24), Picture("icon_bravesoul", 32))
+            .Gap(8).Padded(new Insets(16, 4, 16, 4)));
+
+        var r = RectOf(row);
+        Assert.Equal((16 + 40 + 8 + 24 + 8 + 32 + 16, 4 + 40 + 4), ((int)r.Width, (int)r.Height));
+        var pictures = row.GetComponentsInChildren<Sprite>().Select(s => RectOf(s.SceneObject)).ToList();
+        Assert.Equal(r.X + 16, pictures[0].X);
+        Assert.Equal(pictures[0].XMax + 8, pictures[1].X);
+        Assert.Equal(pictures[1].XMax + 8, pictures[2].X);
+        // Centred across: the smaller pictures sit on the row's middle line.
+        Assert.Equal(r.Center.Y, pictures[1].Center.Y);
+    }
+
+    [Fact]
+    public void In_a_window_a_growing_list_takes_the_height_left_and_a_paragraph_wraps_to_the_width()
+    {
+        var window = Show(Window<KitView>(Words("Title"), view =>
+            Column(
+                Paragraph(Words("Words enough to need more than one line at the width of this small window, surely.")).Bind(out view.words),
+                List(Words("Empty")).Bind(out view.list),
+                PrimaryButton(Words("Go"))),
+            width: 400, height: 400));
+        var view = window.GetComponent<KitView>()!;
+
+        var frame = RectOf(window.Transform.Find("Frame")!.SceneObject);
+        var words = RectOf(view.words!.SceneObject);
+        var list = RectOf(view.list!.SceneObject);
+        Assert.Equal(frame.Width - 48, words.Width);
+        Assert.True(view.words.Block.Lines.Count > 1);
+        Assert.Equal(words.Y - 8, list.YMax);
+        var button = RectOf(window.Transform.Find("Frame/Column/PrimaryButton")!.SceneObject);
+        Assert.Equal(list.Y - 8, button.YMax);
+        Assert.Equal(frame.Y + 24, button.Y);
+    }
+
+    [Fact]
+    public void A_grower_gives_way_when_its_row_is_too_narrow_and_hidden_children_take_no_room()
+    {
+        var row = Show(Column(
+            Row(
+                Note(Words("Volume")),
+                Slider().Grow(),
+                Note(Words("100%")).Named("Value"),
+                Picture("icon_coin").Hidden()).Named("Line")).Size(width: 200));
+
+        var line = RectOf(row.Transform.Find("Line")!.SceneObject);
+        var value = RectOf(row.Transform.Find("Line/Value")!.SceneObject);
+        var slider = RectOf(row.Transform.Find("Line/Slider")!.SceneObject);
+        Assert.Equal(200, line.Width);
+        Assert.Equal(line.XMax, value.XMax);
+        Assert.Equal(value.X - 8, slider.XMax);
+        Assert.True(slider.Width < 240, "The slider shrank below its natural width");
+    }
+}

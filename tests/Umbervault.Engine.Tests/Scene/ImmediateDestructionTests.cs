@@ -1,0 +1,92 @@
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Physics;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Tests.Widgets;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Engine.Tests.Scene;
+
+/// <summary>Destroying at once from inside the engine's own calls leaves the frame going and nothing logged.</summary>
+public class ImmediateDestructionTests : EngineTest
+{
+    [Fact]
+    public void A_window_may_destroy_itself_in_the_press_and_click_of_its_button()
+    {
+        var ui = new UiScene();
+        var window = ui.Object("Panel_Quit");
+        var close = ui.Button("Close", parent: window.Transform);
+        close.OnClick.Add(() => SceneObject.DestroyImmediate(window));
+        ui.Click(close.SceneObject);
+        Assert.True(window.IsDestroyed && close.IsDestroyed);
+
+        var again = ui.Button("Again");
+        UiEventListener.Get(again.SceneObject).Press += (_, down) => { if (down) SceneObject.DestroyImmediate(again.SceneObject); };
+        ui.Click(again.SceneObject);
+        ui.Tick(3);
+        Assert.True(again.IsDestroyed);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_contact_event_may_destroy_both_objects()
+    {
+        var target = new SceneObject("Target");
+        target.AddComponent<BoxCollider>();
+        var shot = new SceneObject("Shot");
+        shot.Transform.Position = new Vector3(5, 0, 0);
+        shot.AddComponent<SphereCollider>().IsTrigger = true;
+        var hit = shot.AddComponent<DestroysOnContact>();
+        Frames(1);
+        shot.Transform.Position = Vector3.Zero;
+        Frames(3);
+        Assert.Equal(1, hit.Hits);
+        Assert.True(target.IsDestroyed && shot.IsDestroyed);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_clip_event_may_destroy_the_animated_object()
+    {
+        var clip = new AnimationClip("fade") { Length = 0.5f }.Event(0.1f, "Vanish");
+        var controller = new AnimatorController("effect");
+        controller.AddState("Play", clip);
+        var effect = new SceneObject("Effect");
+        var art = new SceneObject("Art");
+        art.Transform.SetParent(effect.Transform, false);
+        art.AddComponent<DestroysOnContact>();
+        art.AddComponent<Animator>().Controller = controller;
+        Frames(10);
+        Assert.True(effect.IsDestroyed);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Destroying_from_inside_a_disabled_or_destroyed_hook_runs_each_hook_once()
+    {
+        var parent = new SceneObject("Effect");
+        var child = new SceneObject("Spark");
+        child.Transform.SetParent(parent.Transform);
+        var spark = child.AddComponent<DestroysInItsHooks>();
+        spark.OnDestroyTarget = parent;
+        SceneObject.DestroyImmediate(parent);
+        Assert.True(parent.IsDestroyed && child.IsDestroyed);
+        Assert.Equal((1, 1), (spark.Disables, spark.Destroys));
+
+        var pooled = new SceneObject("Pooled");
+        var own = pooled.AddComponent<DestroysInItsHooks>();
+        var later = pooled.AddComponent<DestroysInItsHooks>();
+        own.OnDisableTarget = pooled;
+        pooled.SetActive(false);
+        Assert.True(pooled.IsDestroyed);
+        Assert.Equal((1, 1, 1, 1), (own.Disables, own.Destroys, later.Disables, later.Destroys));
+
+        var holder = new SceneObject("Holder");
+        var self = holder.AddComponent<DestroysInItsHooks>();
+        self.OnDestroyTarget = self;
+        SceneObject.DestroyImmediate(self);
+        Assert.Equal(1, self.Destroys);
+        Assert.Null(holder.GetComponent<DestroysInItsHooks>());
+        Frames(1);
+        Assert.Empty(Errors);
+    }
+}

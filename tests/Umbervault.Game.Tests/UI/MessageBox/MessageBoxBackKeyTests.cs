@@ -1,0 +1,112 @@
+using Umbervault.Game.Flow;
+using Umbervault.Game.UI.MessageBox;
+
+namespace Umbervault.Game.Tests.UI.MessageBox;
+
+public sealed class MessageBoxBackKeyTests : UiTest
+{
+    public static TheoryData<string, bool, string> Patterns => new()
+    {
+        // pattern, in the tutorial, what the back key runs ("quit box" when the box left no action)
+        { "A", false, "closed" },
+        { "A1", false, "back action" },
+        { "B", false, "cancel" },
+        { "C", false, "cancel" },
+        { "A", true, "quit box" },
+        { "A1", true, "quit box" },
+        { "B", true, "cancel" },
+        { "C", true, "cancel" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Patterns))]
+    public void Each_pattern_answers_the_back_key_its_own_way_and_the_tutorial_keeps_only_the_insistent(string pattern, bool tutorial, string expected)
+    {
+        if (tutorial) MainGameModel.GlobalGameState = GameState.TeachBuilding;
+        string ran = "closed";
+        MessageBoxBase? box = pattern switch
+        {
+            "A" => Queue.CreateMessageBox(Notice("A", () => ran = "button"), false),
+            "A1" => Queue.CreateMessageBox(new MessageBox_PatternA1.MessageContent { Title = "A1", BtnOnClick = () => ran = "button", BackButtonAction = () => ran = "back action" }, false),
+            "B" => Queue.CreateMessageBox(Question("B", () => ran = "confirm", () => ran = "cancel"), false),
+            _ => Queue.CreateMessageBox(new MessageBox_PatternC.MessageContent { Title = "C", ConfirmBtnString = "5", Confirm_OnClick = () => ran = "confirm", Cancel_OnClick = () => ran = "cancel" }, false),
+        };
+
+        PressBack();
+
+        if (expected == "quit box")
+        {
+            // No action of the box: the key asks whether to quit, behind the box on show.
+            Assert.Same(box, Queue.currentMessageBox);
+            Assert.Single(Queue.usedMessageBoxes);
+            Assert.True(Keys.openMsg);
+            return;
+        }
+        Assert.Equal(expected, ran);
+        Assert.Null(Queue.currentMessageBox);
+        Assert.DoesNotContain(Keys.backActions, a => ReferenceEquals(a.Target, box));
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_newer_waiting_box_before_the_one_on_show()
+    {
+        var cancelled = new List<string>();
+        var shown = Queue.CreateMessageBox(Question("Shown", cancel: () => cancelled.Add("shown")), true)!;
+        Queue.CreateMessageBox(Question("Waiting", cancel: () => cancelled.Add("waiting")), true);
+
+        PressBack();
+
+        Assert.Equal(["waiting"], cancelled);
+        Assert.Same(shown, Queue.currentMessageBox);
+        Assert.Empty(Queue.usedMessageBoxes);
+    }
+
+    [Fact]
+    public void A_box_closed_by_its_button_leaves_no_action_on_the_stack()
+    {
+        var box = Queue.CreateMessageBox(new MessageBox_PatternA1.MessageContent { Title = "A1" }, true)!;
+        Assert.Contains(box.BackAction, Keys.backActions);
+
+        box.ButtonOnClick();
+
+        Assert.Empty(Keys.backActions);
+    }
+
+    [Fact]
+    public void On_a_fatal_box_the_back_key_does_what_its_button_does_and_a_background_tap_nothing()
+    {
+        int restarts = 0;
+        Queue.CreateMessageBox(Notice("Before"), true);
+        MessageShowService.ShowFatalErrorMessage(Notice("Fatal", () => restarts++));
+        var fatal = Queue.usedMessageBoxes.Single();
+
+        fatal.ClickOnBG();
+        ((MessageBox_PatternA)Queue.currentMessageBox!).ButtonOnClick();
+        Assert.Same(fatal, Queue.currentMessageBox);
+        TapBackground();
+        Assert.Same(fatal, Queue.currentMessageBox);
+
+        PressBack();
+
+        Assert.Equal(1, restarts);
+        Assert.Null(Queue.currentMessageBox);
+        Assert.Empty(Keys.backActions);
+    }
+
+    [Fact]
+    public void A_priced_box_view_keeps_a_back_entry_of_its_own_that_a_later_press_spends_closing_nothing()
+    {
+        bool confirmed = false;
+        var box = Queue.CreateMessageBox(new MessageBox_PatternC.MessageContent { Title = "Buy?", Confirm_OnClick = () => confirmed = true }, true)!;
+        Assert.Equal(2, Keys.backActions.Count);
+
+        box.view!.confirmButton!.OnUiClick();
+        Assert.True(confirmed);
+        PressBack();
+
+        Assert.Empty(Keys.backActions);
+        Assert.False(Keys.openMsg);
+        PressBack();
+        Assert.True(Keys.openMsg);
+    }
+}

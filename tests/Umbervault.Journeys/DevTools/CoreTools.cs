@@ -1,0 +1,76 @@
+using Umbervault.Content.DevTools.CoreTools;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Cache;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.DevTools;
+
+/// <summary>The core-tools scene: the demon turns under a drag, grunts come out of the cache and go back into it.</summary>
+public sealed class CoreTools
+{
+    [Fact]
+    public void A_drag_turns_the_demon_and_the_cache_hands_back_the_grunt_it_was_given() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(CoreToolsScene.Name);
+        var view = game.Part<CoreToolsView>();
+        var demon = view.Demon!;
+        float start = demon.Transform.EulerAngles.Y;
+        game.Widget($"Facing {MathF.Round(start)}°");
+
+        // A drag to the right turns him the other way round, 0.4 degrees a pixel once the drag has begun.
+        var area = UiTools.ScreenRect(SceneObject.Find("Drag Area")!).Center;
+        game.Drag(area - new Vector2(120, 0), area + new Vector2(120, 0));
+        float turned = start - demon.Transform.EulerAngles.Y;
+        Assert.InRange(turned, 40, 96);
+        Assert.False(demon.isRotating);
+        game.Widget($"Facing {MathF.Round(demon.Transform.EulerAngles.Y)}°");
+        game.Snap("turned");
+
+        game.Tap("Face front");
+        Assert.Equal(start, demon.Transform.EulerAngles.Y, 0.01f);
+
+        game.Tap("Take a grunt").Tap("Take a grunt");
+        var second = view.OnRacks!.listRe[^1].gb;
+        Assert.Same(view.Racks[1], second.Transform.Parent);
+        game.Widget("Out 2  ·  Free 0  ·  Made 2");
+        game.Snap("two-grunts");
+
+        game.Tap("Put back");
+        Assert.False(second.ActiveSelf);
+        Assert.Same(CacheManager.instance.Transform, second.Transform.Parent);
+        game.Widget("Out 1  ·  Free 1  ·  Made 2");
+
+        game.Tap("Take a grunt");
+        Assert.Same(second, view.OnRacks.listRe[^1].gb);
+        Assert.True(second.ActiveSelf);
+        Assert.Same(view.Racks[1], second.Transform.Parent);
+        game.Widget("Rack 2 gets a grunt back from the cache.");
+        game.Widget("Out 2  ·  Free 0  ·  Made 2");
+
+        game.Tap("All back");
+        Assert.All(view.Racks, rack => Assert.Equal(0, rack.ChildCount));
+        game.Widget("Out 0  ·  Free 2  ·  Made 2");
+        game.Snap("all-back");
+    });
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_notch_push_moves_the_bars_in_from_the_sides_and_the_hint_up(int width, int height) => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(CoreToolsScene.Name, width, height);
+        var samples = game.Part<SafeAreaSamples>();
+        var before = samples.Pieces.Select(p => UiTools.ScreenRect(p)).ToList();
+        float scale = samples.GetComponent<UiRoot>()!.PixelScale;
+
+        game.Tap("Notch push");
+        var after = samples.Pieces.Select(p => UiTools.ScreenRect(p)).ToList();
+
+        Assert.Equal(75 * scale, after[0].X - before[0].X, 1f);
+        Assert.Equal(-75 * scale, after[1].X - before[1].X, 1f);
+        Assert.Equal(25 * scale, after[2].Y - before[2].Y, 1f);
+        game.Snap("notch");
+    }, width, height);
+}

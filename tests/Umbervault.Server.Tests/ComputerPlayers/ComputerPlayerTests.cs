@@ -1,0 +1,97 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.League;
+using Umbervault.Server.Army;
+using Umbervault.Server.Dungeon;
+using Umbervault.Server.Tests.Support;
+
+namespace Umbervault.Server.Tests.ComputerPlayers;
+
+public sealed class ComputerPlayerTests(RosterFixture roster) : IClassFixture<RosterFixture>
+{
+    private TestServer Host => roster.Host;
+
+    [Fact]
+    public async Task The_computer_players_span_every_throne_level_and_league_with_names_of_their_own()
+    {
+        var visits = await VisitAllAsync();
+        var leagues = TestTables.Game.Rows<RankSetting>().ToDictionary(rank => rank.rank, rank => rank.iconName);
+        var names = visits.Select(visit => visit.TargetUserGameData!.userName).ToList();
+
+        Assert.Equal(RosterFixture.Count, visits.Count);
+        Assert.Equal(Enumerable.Range(1, 8), visits.Select(ThroneLevel).Distinct().Order());
+        Assert.Equal(leagues.Values.Distinct().Order(), visits.Select(visit => leagues[visit.TargetUserGameData!.rank]).Distinct().Order());
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.All(names, name => Assert.InRange(name.Length, 4, 16));
+        Assert.All(visits, visit => Assert.Equal(TestTables.Game.RankFor(visit.TargetUserGameData!.trophyQuantity).rank, visit.TargetUserGameData!.rank));
+    }
+
+    [Fact]
+    public async Task Every_computer_player_holds_a_legal_dungeon_with_its_wall_states_and_a_trained_army()
+    {
+        foreach (var visit in await VisitAllAsync())
+        {
+            var dungeon = VisitedDungeon.From(visit.architectureList, visit.layoutStructList);
+            var walls = visit.architectureList.Where(state => state.BuildingID == BuildingIds.Wall).Select(state => (state.BuildingUID, state.LV));
+
+            Assert.Empty(DungeonCheck.Problems(dungeon, TestTables.Game));
+            Assert.Equal([(0, 1), (1, 2), (2, 3)], walls.Order());
+            Assert.Equal("99", visit.TargetUserGameData!.tutorialProgress);
+            Assert.InRange(visit.TargetUserGameData.userGameAssets.ownedGold, 1, visit.TargetUserGameData.userGameAssets.maxGold);
+        }
+    }
+
+    [Fact]
+    public async Task A_computer_player_collects_upgrades_and_trains_on_the_server_clock_when_it_is_read_and_stays_legal()
+    {
+        var before = await VisitAllAsync();
+        await Host.Server.Operator.SkipAsync(TimeSpan.FromHours(8));
+        var after = await VisitAllAsync();
+
+        var pairs = before.Zip(after).ToList();
+        Assert.All(pairs, pair => Assert.Equal(ThroneLevel(pair.First), ThroneLevel(pair.Second)));
+        Assert.All(after, visit => Assert.Empty(DungeonCheck.Problems(VisitedDungeon.From(visit.architectureList, visit.layoutStructList), TestTables.Game)));
+        // Most have raised or are raising a building, and their mines' clocks moved on as they were emptied.
+        Assert.True(pairs.Count(pair => Levels(pair.Second) > Levels(pair.First) || Upgrading(pair.Second)) > RosterFixture.Count / 2);
+        Assert.True(pairs.Count(pair => MineClocks(pair.Second) > MineClocks(pair.First)) > RosterFixture.Count / 2);
+        var armies = await Host.ReadSaveAsync(save => after.Select(visit => save.AccountState.Read(visit.userId, ArmyState.Hybrids)!).ToList());
+        Assert.All(armies.Zip(after), pair => Assert.InRange(Army(pair.First), 1, pair.Second.TargetUserGameData!.userGameAssets.maxCosts));
+    }
+
+    [Fact]
+    public async Task The_computer_players_are_made_once_for_a_save()
+    {
+        var accounts = await Host.Server.Operator.AccountsAsync();
+        await Host.RestartAsync();
+
+        Assert.Equal(accounts, await Host.Server.Operator.AccountsAsync());
+    }
+
+    private async Task<List<VisitACK>> VisitAllAsync()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var visits = new List<VisitACK>();
+        foreach (var userId in await Host.Server.Operator.AccountsAsync())
+        {
+            var visit = await client.CallAsync<VisitACK>(CMD_ID.Visit, new VisitREQ { userId = userId });
+            if (visit.TargetUserGameData!.tutorialProgress != "0")
+                visits.Add(visit);
+        }
+        return visits;
+    }
+
+    private static int Army(UserHybridData troops) =>
+        troops.battleUserHybridList.Concat(troops.preBattleUserHybridList).Sum(unit => unit.count * TestTables.Game.Hybrid(unit.hybridId)!.cost)
+        + troops.userRespawningHybridList.Sum(batch => batch.respawningCount * TestTables.Game.Hybrid(batch.hybridId)!.cost);
+
+    private static int ThroneLevel(VisitACK visit) => visit.architectureList.Single(state => state.BuildingID == BuildingIds.Throne).LV;
+
+    private static int Levels(VisitACK visit) => visit.architectureList.Where(state => state.BuildingID != BuildingIds.Wall).Sum(state => state.LV);
+
+    private static bool Upgrading(VisitACK visit) => visit.architectureList.Any(state => state.Status == (int)BuildingStatus.Upgrade);
+
+    private static long MineClocks(VisitACK visit) =>
+        visit.architectureList.Where(state => BuildingIds.IsMine(state.BuildingID) && state.Status == (int)BuildingStatus.Default).Sum(state => state.EndTime);
+}
