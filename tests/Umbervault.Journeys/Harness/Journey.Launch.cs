@@ -8,6 +8,7 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Web;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Net;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Server;
@@ -86,6 +87,14 @@ public sealed partial class Journey
     /// <summary>Plays frames until an active object of that name shows.</summary>
     public Journey UntilShows(string objectName, int maxFrames = MaxWaitFrames) =>
         Until(() => Shows(objectName), $"{objectName} to show", maxFrames);
+
+    /// <summary>Whether a shown label says this (by localization key or by its words).</summary>
+    public static bool Displays(string keyOrText) =>
+        SceneObject.FindObjectsOfType<Label>().Any(l => l.IsActiveAndEnabled && (l.Key == keyOrText || l.Text == keyOrText));
+
+    /// <summary>Plays frames until a label says this.</summary>
+    public Journey UntilDisplays(string keyOrText, int maxFrames = MaxWaitFrames) =>
+        Until(() => Displays(keyOrText), $"\"{keyOrText}\" to show", maxFrames);
 
     /// <summary>Answers the phone's sheet on show by pressing its choice where the window draws it.</summary>
     public Journey Choose(string choice)

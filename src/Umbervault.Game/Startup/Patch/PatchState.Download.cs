@@ -93,7 +93,8 @@ public sealed partial class PatchState
         }
         if (file.md5.Length > 0 && !string.Equals(Patch.GetMD5(unpacked), file.md5, StringComparison.OrdinalIgnoreCase))
         {
-            Log.Error($"{file.name} arrived damaged: its MD5 is not the checksum's");
+            // Expected on a bad line and answered by the retry box, so a warning rather than an error.
+            Log.Warning($"{file.name} arrived damaged: its MD5 is not the checksum's");
             return;
         }
         if (FileStorage.CacheFile(file.name, unpacked).Length == 0) return;
