@@ -1,6 +1,7 @@
 using Umbervault.Content;
 using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Device;
+using Umbervault.Engine.Phone.WebPages;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Storage;
@@ -75,6 +76,27 @@ public sealed class LoginMachineTests : GameTest
         device.Reachability = NetworkReachability.NotReachable;
         box.button.OnClick.Invoke();
         Assert.Equal(StateID.CheckAgreeState, Current(login));
+    }
+
+    [Fact]
+    public void A_version_too_old_shows_the_update_box_whose_button_opens_the_page_and_leaves()
+    {
+        LocalDataService.SaveIntData(CheckAgreeState.AgreeKey, 1);
+        var login = OpenLogin();
+        bool quit = false;
+        Application.QuitRequested += () => quit = true;
+        const string page = "http://127.0.0.1:9/pages/update.html";
+
+        ((CheckVersionState)login.fsm!.currentState!).AnalysisVersion(
+            new VersionInfo.ApplicationInfo { name = "Umbervault", version = "9.0.0", applicationDownLoadUrl = page });
+        var box = login.loginUIView!.messageBoxPatternAView!;
+        Assert.True(box.SceneObject.ActiveSelf);
+        Assert.Equal(Game.Data.Localization.Get(Text.VersionTooOldMessage), box.content!.Text);
+
+        box.button!.OnClick.Invoke();
+        Assert.Equal([page], ((RecordingUrlOpener)PhoneServices.Urls).Opened);
+        Assert.True(quit);
+        Assert.Equal(StateID.CheckVersionState, Current(login));
     }
 
     [Theory]
