@@ -5,10 +5,12 @@ using Umbervault.Content.Scenes;
 using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Startup;
+using Umbervault.Game.Startup.Patch;
 
 namespace Umbervault.Content;
 
-/// <summary>Hands the game's content to a fresh engine: every scene builder in this assembly.</summary>
+/// <summary>Hands the game's content to a fresh engine: every scene builder in this assembly, the templates and the built-in resources.</summary>
 public static class ContentInstaller
 {
     static readonly Lazy<(string Name, bool Development, Action Build)[]> scenes = new(FindScenes);
@@ -17,13 +19,18 @@ public static class ContentInstaller
     public static IEnumerable<string> DevelopmentScenes =>
         scenes.Value.Where(s => s.Development).Select(s => s.Name).Order(StringComparer.Ordinal);
 
-    /// <summary>Registers every scene, the templates and the built-in resources; call after each engine reset.</summary>
+    /// <summary>
+    /// Registers every scene, the templates and the built-in resources, points the patch step at the packaged bundles
+    /// and lets the interface speak from the built-in texts; call after each engine reset.
+    /// </summary>
     public static void Install()
     {
         foreach (var (name, _, build) in scenes.Value) SceneLoader.Register(name, build);
         Templates.Install();
         ContentOutput.RegisterBuiltInResources();
         BuiltInResources.Reader = static path => BuiltinResources.Load<TextAsset>(path)?.Bytes.ToArray();
+        Patch.StreamingAssetsPath = ContentOutput.PackagedFolder;
+        BuiltInTexts.Install();
     }
 
     static (string, bool, Action)[] FindScenes()

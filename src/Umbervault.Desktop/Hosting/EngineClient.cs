@@ -28,6 +28,7 @@ public sealed class EngineClient : IWindowClient
         this.bootCard = bootCard;
         renderer.TopSources.Add(new PhoneSheetOverlay());
         Application.PersistentDataPath = dataFolder;
+        DesktopPhone.GrantFileAccess();
         Application.QuitRequested += () => quitRequested = true;
         if (SoundDevice.IsOpen)
         {

@@ -1,5 +1,6 @@
 using Umbervault.Content;
 using Umbervault.Content.Core.Packing;
+using Umbervault.Content.Startup;
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Cli;
 using Umbervault.Desktop.Rendering;
@@ -56,8 +57,11 @@ public static class Launcher
         try
         {
             using var game = new WindowGame(options.DataFolder, "Opening the vault…");
-            if (options.SceneName is { } scene && !OpenScene(scene))
-                return UnknownScene;
+            if (options.SceneName is { } scene)
+            {
+                if (!OpenScene(scene)) return UnknownScene;
+            }
+            else SceneLoader.LoadScene(StartupScenes.SplashSceneName);
             return options.CheckFrames > 0 ? Check(game.Client, options) : Run(game.Client);
         }
         finally { GameWindow.Close(); }

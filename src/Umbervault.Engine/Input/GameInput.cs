@@ -49,6 +49,9 @@ public static class GameInput
     public static bool GetKeyUp(KeyCode key) => keysUp.Contains(key);
     public static bool AnyKey => keysHeld.Count > 0 || held[0] || held[1] || held[2];
 
+    /// <summary>A key or a mouse button went down in this frame.</summary>
+    public static bool AnyKeyDown => keysDown.Count > 0 || down[0] || down[1] || down[2];
+
     /// <summary>Text typed this frame; '\b' is a backspace and '\n' a return.</summary>
     public static string InputString => typed;
 

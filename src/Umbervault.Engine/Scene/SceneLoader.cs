@@ -123,6 +123,13 @@ public static class SceneLoader
         foreach (var child in obj.Transform.Children) AssignScene(child.SceneObject, scene, kind);
     }
 
+    /// <summary>Moves a root object, with everything under it, into a loaded scene (out of the persistent one, say).</summary>
+    public static void MoveGameObjectToScene(SceneObject root, GameScene scene)
+    {
+        if (root.Transform.Parent is not null) throw new InvalidOperationException("Only a root object moves between scenes");
+        if (root.Kind == ObjectKind.Live && !root.IsDestroyed) MoveToScene(root, scene);
+    }
+
     internal static void MoveToScene(SceneObject root, GameScene scene)
     {
         if (root.Scene == scene) return;

@@ -1,11 +1,47 @@
 using Umbervault.Engine.Runtime;
+using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Net;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Invasion;
 
 namespace Umbervault.Game.Ranking;
 
-/// <summary>The challenger-invasion settings the player state gives the invasion code.</summary>
+/// <summary>The challenger-invasion settings from the constants, and the quota of random challengers from the server.</summary>
 public static class ChallengerInvasionService
 {
-    static ChallengerInvasionService() => EngineRuntime.Resetting += () => actionPointRecoveryTime = 0;
+    static ChallengerInvasionService() => EngineRuntime.Resetting += () =>
+    {
+        actionPointRecoveryTime = 0;
+        challengerAppearRandomInterval = 0;
+        challengerAppearMaxCountInDungeon = 0;
+        isGettingRandomInvasion = false;
+    };
+
+    static bool isGettingRandomInvasion;
+
+    /// <summary>Seconds between two random challengers in the home dungeon.</summary>
+    public static long challengerAppearRandomInterval { get; private set; }
+
+    /// <summary>How many random challengers the home dungeon holds at most.</summary>
+    public static int challengerAppearMaxCountInDungeon { get; private set; }
+
+    public static void SetChallengerAppearRandomInterval(long seconds) => challengerAppearRandomInterval = seconds;
+
+    public static void SetChallengerAppearMaxCountInDungeon(int count) => challengerAppearMaxCountInDungeon = count;
+
+    /// <summary>Asks for a new challenger quota (20005) unless one is asked for already; keeps it and then calls back.</summary>
+    public static void GetRandomInvasion(Action? done)
+    {
+        if (isGettingRandomInvasion) return;
+        isGettingRandomInvasion = true;
+        NetworkManager.instance.SendRequest(CMD_ID.GetRandomInvasion, null, cmd =>
+        {
+            isGettingRandomInvasion = false;
+            UserData.instance.SetInvasionQuota(Serializer.Deserialize<GetRandomInvasionACK>(cmd.Data ?? []).invationQuota);
+            done?.Invoke();
+        });
+    }
 
     /// <summary>Seconds it takes to regain one action point.</summary>
     public static long actionPointRecoveryTime { get; private set; }

@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Accounts;
@@ -7,4 +8,7 @@ namespace Umbervault.Server.Accounts;
 public static class PlayerState
 {
     public static readonly AccountStateKey<UserGameData> GameData = new("game-data");
+
+    /// <summary>Attacks on the dungeon not yet shown at a login; whoever records a defence adds to it.</summary>
+    public static readonly AccountStateKey<GetBattleReportDuringOfflineACK> OfflineReports = new("offline-reports");
 }

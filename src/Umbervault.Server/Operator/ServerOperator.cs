@@ -86,6 +86,16 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         return true;
     });
 
+    /// <summary>Sets the account's tutorial progress, as the tutorial's own step reports would; false when there is no such account.</summary>
+    public Task<bool> SetTutorialProgressAsync(string userId, string progress) => world.RunAsync(save =>
+    {
+        if (save.AccountState.Read(userId, PlayerState.GameData) is not { } gameData)
+            return false;
+        gameData.tutorialProgress = progress;
+        save.AccountState.Write(userId, PlayerState.GameData, gameData);
+        return true;
+    });
+
     /// <summary>Deletes the account with everything it owns; a connection it is signed in on is told to leave.</summary>
     public Task<bool> DeleteAccountAsync(string userId) => world.RunAsync(save => save.Accounts.Delete(userId), (sessions, deleted) =>
     {

@@ -23,7 +23,8 @@ public static class ApplicationInformation
             entry["name"] ??= applicationName;
             entry["version"] ??= minimumVersion;
             entry["isVerifying"] ??= "false";
-            entry["applicationDownLoadUrl"] ??= "";
+            if (string.IsNullOrEmpty((string?)entry["applicationDownLoadUrl"]))
+                entry["applicationDownLoadUrl"] = addresses.BucketUrl + StoragePaths.Pages + StoragePages.Update;
             entry["incrementingPatchVersion"] ??= 0;
             entry["patchVersion"] ??= 0;
             if (patchVersion > 0 && (entry["patchVersion"] is not JsonValue value || !value.TryGetValue<int>(out var listed) || listed < patchVersion))

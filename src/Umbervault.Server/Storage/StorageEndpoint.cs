@@ -35,6 +35,13 @@ public sealed class StorageEndpoint(StorageFolder folder, StorageFolder patches,
                 await WriteJsonAsync(response, MaintenanceFile.Build(services.Maintenance, services.Clock.Seconds));
                 return;
         }
+        if (path.TrimStart('/').StartsWith(StoragePaths.Pages, StringComparison.Ordinal)
+            && StoragePages.Find(path.TrimStart('/')[StoragePaths.Pages.Length..]) is { } page)
+        {
+            response.ContentType = "text/html; charset=utf-8";
+            await response.WriteAsync(page);
+            return;
+        }
         if ((patches.Resolve(path) ?? folder.Resolve(path)) is not { } file)
         {
             if (_nodes.Answer(path, services.Addresses) is (var body, var contentType))

@@ -11,4 +11,7 @@ public static class StoragePaths
     public const string Tables = "static-data/table/";
 
     public const string Patches = "patch/Android";
+
+    /// <summary>The web pages the game opens (<see cref="StoragePages"/>).</summary>
+    public const string Pages = "pages/";
 }

@@ -158,6 +158,7 @@ public sealed partial class Journey : IDisposable
             UiText.Missing -= OnMissingText;
             UiSprites.Missing -= OnMissingSprite;
             screen?.Dispose();
+            StopServer();
             try { Directory.Delete(DataFolder, recursive: true); }
             catch (IOException) { }
         }

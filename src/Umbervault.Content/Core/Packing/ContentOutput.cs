@@ -22,15 +22,19 @@ public static class ContentOutput
     public static string PackagedFolder => Path.Combine(Folder, ContentLayout.Packaged);
 
     /// <summary>
-    /// Registers the built-in tables ("TipSetting", "DefaultLanguageSetting") with the engine's built-in resources,
-    /// read from the packaged folder; false when the content has not been built.
+    /// Registers the built-in resources (the tables "TipSetting" and "DefaultLanguageSetting", the text table
+    /// "Localization", the files of content/config as "Config/...") with the engine, read from the packaged folder;
+    /// false when the content has not been built.
     /// </summary>
     public static bool RegisterBuiltInResources()
     {
         string folder = ContentLayout.BuiltIns(Folder);
         if (!Directory.Exists(folder)) return false;
-        foreach (string file in Directory.GetFiles(folder, "*.bytes"))
-            BuiltinResources.RegisterBytes(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file));
+        foreach (string file in Directory.GetFiles(folder, "*.bytes", SearchOption.AllDirectories))
+        {
+            string path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace(Path.DirectorySeparatorChar, '/');
+            BuiltinResources.RegisterBytes(path, File.ReadAllBytes(file));
+        }
         return true;
     }
 }

@@ -4,7 +4,7 @@ using Umbervault.Protocol.Tables.Dungeon;
 namespace Umbervault.Content.Core.Packing;
 
 /// <summary>
-/// The content build: packs a content folder (tables, texts, sprites, maps) and the templates and sounds of the
+/// The content build: packs a content folder (tables, texts, settings, sprites, maps) and the templates and sounds of the
 /// content code into bundles, and writes them with their manifest and checksums. Any mistake stops it before
 /// anything is written, so the output always holds the last good content.
 /// </summary>
@@ -16,6 +16,7 @@ public static class ContentPacker
         var packed = new PackedContent();
         var rows = TablePacker.Pack(Path.Combine(contentFolder, "tables"), packed);
         TextPacker.Pack(Path.Combine(contentFolder, "texts"), packed);
+        ConfigPacker.Pack(Path.Combine(contentFolder, "config"), packed);
         SpritePacker.Pack(Path.Combine(contentFolder, "sprites"), packed);
         MapPacker.Pack(Path.Combine(contentFolder, "maps"), TablePacker.Rows<BuildingSetting>(rows), packed);
         string source = string.Join(", ", code.Select(t => t.Assembly.GetName().Name).Distinct());

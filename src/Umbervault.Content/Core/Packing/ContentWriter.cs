@@ -58,7 +58,12 @@ public static class ContentWriter
         File.WriteAllBytes(ContentLayout.PackagedChecksum(root), checksumBytes);
 
         string builtIns = Directory.CreateDirectory(ContentLayout.BuiltIns(root)).FullName;
-        foreach (var (name, bytes) in packed.BuiltIns) File.WriteAllBytes(Path.Combine(builtIns, name + ".bytes"), bytes);
+        foreach (var (name, bytes) in packed.BuiltIns)
+        {
+            string file = Path.Combine(builtIns, name.Replace('/', Path.DirectorySeparatorChar) + ".bytes");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, bytes);
+        }
 
         string tables = Directory.CreateDirectory(ContentLayout.Tables(root)).FullName;
         foreach (var (name, bytes) in packed.TableFiles) File.WriteAllBytes(Path.Combine(tables, name), bytes);

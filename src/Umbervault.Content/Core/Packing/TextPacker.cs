@@ -3,7 +3,7 @@ using Umbervault.Protocol.Tables;
 
 namespace Umbervault.Content.Core.Packing;
 
-/// <summary>Packs content/texts/*.csv, all files together, into the text table "Localization".</summary>
+/// <summary>Packs content/texts/*.csv, all files together, into the text table "Localization", and a built-in copy of it.</summary>
 public static class TextPacker
 {
     public static TextSheets Pack(string folder, PackedContent packed)
@@ -13,7 +13,10 @@ public static class TextPacker
         string csv = sheets.ToLocalizationCsv();
         string name = TableCatalog.LocalizationName;
         packed.AddBundle(TableCatalog.BundleNameOf(name), Path.Combine(folder, name), "table")?.AddText(name, csv);
-        packed.TableFiles[name + ".txt"] = new UTF8Encoding(false).GetBytes(csv);
+        byte[] bytes = new UTF8Encoding(false).GetBytes(csv);
+        packed.TableFiles[name + ".txt"] = bytes;
+        // The application carries a copy, so the screens before the table step can speak.
+        packed.BuiltIns[name] = bytes;
         return sheets;
     }
 }

@@ -23,6 +23,9 @@ public sealed class StandInPermissions : IRuntimePermissions
     public PermissionState StateOf(string permission) =>
         Enum.TryParse<PermissionState>(StandInMemory.GetString(Key(permission)), out var state) ? state : PermissionState.NotAsked;
 
+    /// <summary>Whether a state was ever recorded for the permission (an answer, or one set from outside).</summary>
+    public bool IsAnswered(string permission) => StandInMemory.GetString(Key(permission)).Length > 0;
+
     /// <summary>Sets a permission's state as if the player had answered so (tests, development tools).</summary>
     public void Set(string permission, PermissionState state) => StandInMemory.SetString(Key(permission), state.ToString());
 

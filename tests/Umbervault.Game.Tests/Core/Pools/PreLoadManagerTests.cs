@@ -93,7 +93,8 @@ public sealed class PreLoadManagerTests : CoreTest
 
         Frames(49);
         Assert.Equal(1, finished);
-        Assert.Equal(1f, LoadingView.Instance.progress);
+        // From nine tenths on a slice takes the bar to 99 %; closing the view fills it.
+        Assert.Equal(0.99f, LoadingView.Instance.progress, 3);
         Assert.Equal([334, 334, 333], pieces.Select(p => pool.notUsingGo[p].Count));
 
         PreLoadManager.Instance.LoadInit(() => finished++);

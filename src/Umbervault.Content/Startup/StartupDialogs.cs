@@ -1,0 +1,67 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.UI.MessageBox;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Startup;
+
+/// <summary>
+/// The start-up scenes' own one- and two-button boxes, filled and shown by the splash and the login directly rather
+/// than through the box queue. They start hidden and are named as the splash finds them.
+/// </summary>
+public static class StartupDialogs
+{
+    public const string PatternAPath = "UI/Login/MessageBox_PatternA";
+    public const string PatternBPath = "UI/Login/MessageBox_PatternB";
+    const int Width = 560;
+    const int Height = 300;
+
+    [Template(PatternAPath)]
+    static SceneObject PatternA()
+    {
+        var box = Window<MessageBox_PatternAView>(Words(" "), view =>
+            Column(
+                Body(out view.content),
+                Spacer(),
+                PrimaryButton(Words(" ")).Bind(out view.button).Bind(out view.buttonText).Align(CrossAlign.Center)),
+            Width, Height, closeButton: false);
+        return Finish(box, box.GetComponent<MessageBox_PatternAView>()!, v => v.title = TitleOf(box));
+    }
+
+    [Template(PatternBPath)]
+    static SceneObject PatternB()
+    {
+        var box = Window<MessageBox_PatternBView>(Words(" "), view =>
+            Column(
+                Body(out view.content),
+                Spacer(),
+                Row(
+                    SecondaryButton(Words(" ")).Bind(out view.cancelButton).Bind(out view.cancelButtonText),
+                    PrimaryButton(Words(" ")).Bind(out view.confirmButton).Bind(out view.confirmButtonText))
+                    .Arrange(MainAlign.Center).Gap(Spacing.Padding)),
+            Width, Height, closeButton: false);
+        return Finish(box, box.GetComponent<MessageBox_PatternBView>()!, v => v.title = TitleOf(box));
+    }
+
+    // Texts come from the splash's built-in words and from any table, so no markup is read in them.
+    static SceneObject Body(out Label content)
+    {
+        var body = Paragraph(Words(""), TextAlignment.Center).Bind(out content);
+        content.SupportEncoding = false;
+        return body;
+    }
+
+    static Label TitleOf(SceneObject box) =>
+        box.Transform.Find("Frame/TitlePlate/Title")?.SceneObject.GetComponent<Label>()
+        ?? throw new InvalidOperationException("A box has no title plate");
+
+    static SceneObject Finish<T>(SceneObject box, T view, Action<T> bindTitle)
+    {
+        bindTitle(view);
+        return box.Hidden();
+    }
+}

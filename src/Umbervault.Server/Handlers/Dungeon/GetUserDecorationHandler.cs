@@ -1,0 +1,19 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Server.Dungeon;
+
+namespace Umbervault.Server.Handlers.Dungeon;
+
+/// <summary>The decorations the player owns: every one placed in any of the player's plans, each once.</summary>
+[CommandHandler(CMD_ID.GetUserDecoration)]
+public sealed class GetUserDecorationHandler : BodilessCommandHandler
+{
+    protected override Reply Handle(RequestContext context)
+    {
+        var dungeon = context.Save.AccountState.Read(context.UserId, DungeonState.Key)
+                      ?? throw new InvalidDataException($"Account {context.UserId} has no dungeon.");
+        var answer = new GetUserDecorationACK();
+        answer.decorationList.AddRange(dungeon.Plans.SelectMany(p => p.Decorations).DistinctBy(d => d.DecorationID));
+        return Reply.With(answer);
+    }
+}

@@ -1,0 +1,63 @@
+using Umbervault.Engine.Runtime;
+using Umbervault.Game.Core.Storage;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Game.Tests.Startup;
+
+/// <summary>The account kept on the device: the user id and the bindings, and which binding the login presents.</summary>
+public sealed class AccountServiceTests : GameTest
+{
+    readonly string folder = Directory.CreateTempSubdirectory("umbervault-account-").FullName;
+
+    public AccountServiceTests() => Application.PersistentDataPath = folder;
+
+    [Theory]
+    [InlineData(new[] { "FACEBOOK", "GOOGLE" }, BindingType.FACEBOOK)]
+    [InlineData(new[] { "GOOGLE", "WE_CHAT" }, BindingType.WE_CHAT)]
+    [InlineData(new[] { "GOOGLE" }, BindingType.GOOGLE)]
+    [InlineData(new[] { "GAEM_CENTER" }, BindingType.NONE)]
+    [InlineData(new string[0], BindingType.NONE)]
+    public void The_binding_presented_is_the_first_saved_of_social_network_wechat_and_game_services(string[] saved, BindingType expected)
+    {
+        foreach (string key in saved) LocalDataService.SaveStringData(key, "id-" + key);
+        Assert.Equal(expected, AccountService.GetSavedAccountBindingType());
+    }
+
+    [Fact]
+    public void An_account_is_saved_with_its_binding_and_forgotten_whole()
+    {
+        AccountService.SaveAccountInfo(new UserAccountInfo
+        {
+            userID = "K7QZ2M4P",
+            bindingInfo = new BindingInfo { bindingType = BindingType.GOOGLE, thirdPartId = "g123" },
+        });
+        AccountService.SaveAccountBindingInfo(new BindingInfo { bindingType = BindingType.GAEM_CENTER, thirdPartId = "gc9" });
+        Assert.Equal("K7QZ2M4P", AccountService.GetSavedUserID());
+        Assert.Equal("g123", AccountService.GetSavedAccountBindingInfo(BindingType.GOOGLE)!.thirdPartId);
+
+        // A record without an id or with the empty binding leaves what is saved.
+        AccountService.SaveAccountInfo(new UserAccountInfo { bindingInfo = new BindingInfo() });
+        Assert.Equal("K7QZ2M4P", AccountService.GetSavedUserID());
+        Assert.Null(AccountService.GetSavedAccountBindingInfo(BindingType.NONE));
+
+        AccountService.DeleteSavedAccountInfo();
+        Assert.Equal("", AccountService.GetSavedUserID());
+        Assert.All(Enum.GetValues<BindingType>(), type => Assert.Null(AccountService.GetSavedAccountBindingInfo(type)));
+    }
+
+    [Fact]
+    public void A_binding_key_holding_nothing_is_no_binding()
+    {
+        LocalDataService.SaveStringData("FACEBOOK", "");
+        Assert.Null(AccountService.GetSavedAccountBindingInfo(BindingType.FACEBOOK));
+        Assert.Equal(BindingType.NONE, AccountService.GetAccountBindingType());
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}

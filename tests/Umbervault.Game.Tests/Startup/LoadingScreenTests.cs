@@ -1,0 +1,99 @@
+using Umbervault.Content;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Startup;
+using Umbervault.Game.Startup.Login.FSM;
+using Umbervault.Game.Startup.Patch;
+
+namespace Umbervault.Game.Tests.Startup;
+
+/// <summary>The loading view's and tip page's bars, the preloading slices and the order of the tips, on their real templates.</summary>
+public sealed class LoadingScreenTests : GameTest
+{
+    readonly string folder = Directory.CreateTempSubdirectory("umbervault-loading-").FullName;
+
+    public LoadingScreenTests()
+    {
+        Application.PersistentDataPath = folder;
+        ContentInstaller.Install();
+        _ = new SceneObject(UIMgr.UIRootName);
+        _ = new SceneObject(UIMgr.ShareUIRootName);
+        PatchState.InitAssetBundleSystem();
+        PoolManager.Instance!.SetResourceLoadFun = SetVersionDataState.GetResourceLoad;
+    }
+
+    [Fact]
+    public void Preloading_moves_the_bar_a_slice_a_frame_and_then_runs_its_action_once()
+    {
+        var view = LoadingView.Instance;
+        int done = 0;
+        view.FadeInWithBarAndInstant([.. Enumerable.Range(0, 120).Select(i => "Role/None/None_" + i)], () => done++);
+        var shown = new List<string> { view.progressBarLabel!.Text };
+        Frames(1);
+        shown.Add(view.progressBarLabel.Text);
+        Frames(1);
+        shown.Add(view.progressBarLabel.Text);
+        Frames(2);
+
+        Assert.Equal(["41%", "83%", "100%"], shown);
+        Assert.Equal(1, done);
+    }
+
+    [Fact]
+    public void A_bar_only_moves_forward_until_it_is_reset()
+    {
+        var page = LoadingPageNew.Instance;
+        var view = page.UIViewNew!;
+        page.SetLoadingBar(0.5f);
+        page.SetLoadingBar(0.3f);
+        Assert.Equal("50%", view.progressLabel!.Text);
+        page.SetLoadingBar(0.999f);
+        Assert.Equal("99%", view.progressLabel.Text);
+        page.SetLoadingBar(0f);
+        Assert.Equal("0%", view.progressLabel.Text);
+    }
+
+    [Fact]
+    public void Counting_downloads_stops_short_of_a_full_bar_and_the_data_step_counts_only_below_a_fifth()
+    {
+        var view = LoadingView.Instance;
+        view.FadeInWithBarAndRunCount(25);
+        var shown = new List<string>();
+        for (int k = 1; k <= 25; k++)
+        {
+            view.RunCountBar(k);
+            if (k is 1 or 24 or 25) shown.Add(view.progressBarLabel!.Text);
+        }
+        Assert.Equal(["4%", "96%", "96%"], shown);
+
+        view.InitView();
+        view.SetRuningPercent(0.15);
+        view.SetRuningPercent(0.25);
+        view.SetRuningPercent(0.1);
+        Assert.Equal(0.25, view.runningPercent, 3);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 0, 1, 0, 1 })]
+    [InlineData(1, new[] { 0, 0, 0 })]
+    public void Tips_show_in_turn_skipping_the_last_and_wrap_round(int count, int[] expected)
+    {
+        var view = LoadingPageNew.Instance.UIViewNew!;
+        view.SetTips([.. Enumerable.Range(0, count).Select(i => "tip" + i)]);
+        var shown = new List<int>();
+        foreach (int _ in expected)
+        {
+            view.ShowTips();
+            shown.Add(int.Parse(view.TipsLabel!.Text[3..], System.Globalization.CultureInfo.InvariantCulture));
+        }
+        Assert.Equal(expected, shown);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}

@@ -1,0 +1,130 @@
+using Umbervault.Content;
+using Umbervault.Engine.Phone;
+using Umbervault.Engine.Phone.Device;
+using Umbervault.Engine.Phone.WebPages;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Storage;
+using Umbervault.Game.Data.Services;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Game.Startup.Login.FSM;
+
+namespace Umbervault.Game.Tests.Startup;
+
+/// <summary>The login's fourteen states in their order, the first frame's way through them, and the choices the states make.</summary>
+public sealed class LoginMachineTests : GameTest
+{
+    readonly string folder = Directory.CreateTempSubdirectory("umbervault-login-").FullName;
+
+    public LoginMachineTests()
+    {
+        Application.PersistentDataPath = folder;
+        ContentInstaller.Install();
+        // Nothing listens here: the version check's request is sent and waits.
+        StorageAddress.Url = new Uri("http://127.0.0.1:9");
+    }
+
+    static LoginController OpenLogin()
+    {
+        SceneLoader.LoadScene(CommonService.LoginSceneName);
+        Frames(2);
+        return LoginController.instance!;
+    }
+
+    static StateID Current(LoginController login) => (StateID)login.fsm!.currentState!.stateID;
+
+    [Fact]
+    public void The_machine_holds_a_state_of_the_same_name_for_every_value_in_order()
+    {
+        var login = OpenLogin();
+        Assert.Equal(Enumerable.Range(0, 14), login.GetStates());
+        Assert.Equal(Enum.GetNames<StateID>(), login.fsm!.states.Select(s => s.GetType().Name));
+        Assert.Equal(login.GetStates(), login.fsm.states.Select(s => s.stateID));
+    }
+
+    [Fact]
+    public void With_the_terms_accepted_the_first_frame_runs_through_to_the_version_check()
+    {
+        LocalDataService.SaveIntData(CheckAgreeState.AgreeKey, 1);
+        var login = OpenLogin();
+        Assert.Equal(StateID.CheckVersionState, Current(login));
+        Assert.False(login.loginUIView!.checkAgreeView!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_a_network_one_box_offers_a_retry_until_the_network_is_back()
+    {
+        var device = PhoneServices.StandIn<StandInDevice>();
+        device.Reachability = NetworkReachability.NotReachable;
+        var login = OpenLogin();
+        var box = login.loginUIView!.messageBoxPatternAView!;
+        Assert.Equal(StateID.CheckNetowrkState, Current(login));
+        Assert.True(box.SceneObject.ActiveSelf);
+
+        box.button!.OnClick.Invoke();
+        Assert.True(box.SceneObject.ActiveSelf);
+        Assert.Equal(StateID.CheckNetowrkState, Current(login));
+
+        device.Reachability = NetworkReachability.ViaLocalAreaNetwork;
+        box.button.OnClick.Invoke();
+        Frames(1);
+        Assert.Equal(StateID.CheckAgreeState, Current(login));
+        Assert.False(box.SceneObject.ActiveSelf);
+        Assert.True(login.loginUIView.checkAgreeView!.SceneObject.ActiveSelf);
+        // The retry handler went with its state; the box's button does nothing of it later.
+        device.Reachability = NetworkReachability.NotReachable;
+        box.button.OnClick.Invoke();
+        Assert.Equal(StateID.CheckAgreeState, Current(login));
+    }
+
+    [Fact]
+    public void A_version_too_old_shows_the_update_box_whose_button_opens_the_page_and_leaves()
+    {
+        LocalDataService.SaveIntData(CheckAgreeState.AgreeKey, 1);
+        var login = OpenLogin();
+        bool quit = false;
+        Application.QuitRequested += () => quit = true;
+        const string page = "http://127.0.0.1:9/pages/update.html";
+
+        ((CheckVersionState)login.fsm!.currentState!).AnalysisVersion(
+            new VersionInfo.ApplicationInfo { name = "Umbervault", version = "9.0.0", applicationDownLoadUrl = page });
+        var box = login.loginUIView!.messageBoxPatternAView!;
+        Assert.True(box.SceneObject.ActiveSelf);
+        Assert.Equal(Game.Data.Localization.Get(Text.VersionTooOldMessage), box.content!.Text);
+
+        box.button!.OnClick.Invoke();
+        Assert.Equal([page], ((RecordingUrlOpener)PhoneServices.Urls).Opened);
+        Assert.True(quit);
+        Assert.Equal(StateID.CheckVersionState, Current(login));
+    }
+
+    [Theory]
+    [InlineData("1.2.3", "1.2.3", false)]
+    [InlineData("1.2.3", "1.2.4", true)]
+    [InlineData("1.2.3", "1.3.0", true)]
+    [InlineData("1.10.0", "1.9.0", false)]
+    [InlineData("1.2.0", "1.1.5", false)]
+    [InlineData("1.2", "1.2.0", true)]
+    [InlineData("1.2.x", "1.2.0", null)]
+    public void The_first_version_part_that_differs_decides_an_update(string installed, string required, bool? update) =>
+        Assert.Equal(update, CheckVersionState.IsNeedDownLoadNewApplication(installed, required));
+
+    [Theory]
+    [InlineData("0", 1, GameState.TeachStoryShow, true)]
+    [InlineData("1", 1, GameState.TeachStoryShow, true)]
+    [InlineData("7", 2, GameState.TeachBuilding, false)]
+    [InlineData("-3", 2, GameState.TeachBuilding, false)]
+    [InlineData("8", 3, GameState.TeachBattleAtkShow, false)]
+    [InlineData("13", 4, GameState.TeachUpgrade, false)]
+    [InlineData("14", 5, GameState.TeachBraveInvasion, false)]
+    [InlineData("40", 5, GameState.TeachBraveInvasion, false)]
+    public void An_unfinished_tutorial_resumes_at_the_chapter_of_its_progress(string progress, int map, GameState state, bool decorations) =>
+        Assert.Equal((map, state, decorations), TutorialState.ChapterOf(progress));
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}

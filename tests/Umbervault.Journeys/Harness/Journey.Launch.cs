@@ -1,0 +1,118 @@
+using System.Runtime.CompilerServices;
+using Umbervault.Content;
+using Umbervault.Content.Core.Packing;
+using Umbervault.Content.Startup;
+using Umbervault.Desktop.Hosting;
+using Umbervault.Engine.Phone.Sheets;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Web;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Net;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Server;
+using Umbervault.Server.Operator;
+
+namespace Umbervault.Journeys.Harness;
+
+// The whole game as the executable starts it: the local server in this process on the journey's clock, serving
+// the built content, and the client from its splash scene, as often as the player starts it again.
+public sealed partial class Journey
+{
+    const int MaxWaitFrames = 3000;
+
+    GameServer? server;
+
+    /// <summary>The local server of a journey that started from the launch; none otherwise.</summary>
+    public GameServer Server => server ?? throw new InvalidOperationException("This journey started no server");
+
+    /// <summary>What an operator may do to the running server (skip its clock, announce maintenance, ...).</summary>
+    public ServerOperator Operator => Server.Operator;
+
+    /// <summary>Starts the local server on the journey's clock with the content's storage, then opens the splash.</summary>
+    public static Journey FromLaunch(int width = 1280, int height = 720, [CallerMemberName] string name = "")
+    {
+        var journey = new Journey($"{name}-{width}x{height}", width, height);
+        journey.server = GameServer.StartAsync(new GameServerOptions
+        {
+            DataFolder = Path.Combine(journey.DataFolder, LocalServer.FolderName),
+            StorageFolder = ContentOutput.StorageFolder,
+            TimeProvider = journey.Clock,
+        }).GetAwaiter().GetResult();
+        StorageAddress.Url = new Uri(journey.server.Addresses.StorageUrl);
+        journey.Launch();
+        return journey;
+    }
+
+    /// <summary>Quits the client and starts it again on the same data folder and server, from the splash.</summary>
+    public Journey Relaunch()
+    {
+        EngineRuntime.Reset(Clock, seed: 1);
+        ContentInstaller.Install();
+        Application.PersistentDataPath = DataFolder;
+        Screen.SetSize(Screen.Width, Screen.Height);
+        return Launch();
+    }
+
+    Journey Launch()
+    {
+        DesktopPhone.GrantFileAccess();
+        SceneLoader.LoadScene(StartupScenes.SplashSceneName);
+        return Frames(2);
+    }
+
+    /// <summary>The name of the scene on show.</summary>
+    public string SceneName => SceneLoader.ActiveScene.Name;
+
+    /// <summary>
+    /// Plays frames until the condition holds, letting the server answer while the game waits on it; fails after a
+    /// long wait, naming what never came.
+    /// </summary>
+    public Journey Until(Func<bool> condition, string what, int maxFrames = MaxWaitFrames)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame >= maxFrames) throw new JourneyFailedException($"Waited {maxFrames} frames for {what}");
+            Frames(1);
+            if (NetworkActivity.InFlight > 0 || !NetworkManager.IsIdle) Thread.Sleep(1);
+        }
+        return this;
+    }
+
+    /// <summary>Plays frames until the scene of that name is the one on show.</summary>
+    public Journey UntilScene(string scene, int maxFrames = MaxWaitFrames) =>
+        Until(() => SceneName == scene && SceneLoader.GetSceneByName(scene) is { IsLoaded: true }, $"the scene {scene}", maxFrames);
+
+    /// <summary>Plays frames until an active object of that name shows.</summary>
+    public Journey UntilShows(string objectName, int maxFrames = MaxWaitFrames) =>
+        Until(() => Shows(objectName), $"{objectName} to show", maxFrames);
+
+    /// <summary>Whether a shown label says this (by localization key or by its words).</summary>
+    public static bool Displays(string keyOrText) =>
+        SceneObject.FindObjectsOfType<Label>().Any(l => l.IsActiveAndEnabled && (l.Key == keyOrText || l.Text == keyOrText));
+
+    /// <summary>Plays frames until a label says this.</summary>
+    public Journey UntilDisplays(string keyOrText, int maxFrames = MaxWaitFrames) =>
+        Until(() => Displays(keyOrText), $"\"{keyOrText}\" to show", maxFrames);
+
+    /// <summary>Answers the phone's sheet on show by pressing its choice where the window draws it.</summary>
+    public Journey Choose(string choice)
+    {
+        Until(() => PhoneSheets.IsShowing, $"a phone sheet offering \"{choice}\"");
+        var sheet = PhoneSheets.Current!;
+        int index = sheet.Choices.ToList().FindIndex(c => c.StartsWith(choice, StringComparison.Ordinal));
+        if (index < 0) throw new JourneyFailedException($"The sheet \"{sheet.Title}\" offers no \"{choice}\", only {string.Join(", ", sheet.Choices)}");
+        var at = PhoneSheetLayout.For(sheet, Screen.Width, Screen.Height).Choices[index].Center;
+        MoveTo(at);
+        if (!PhoneSheets.Click(at)) throw new JourneyFailedException($"The press at {at} missed the sheet's \"{choice}\"");
+        return Settle();
+    }
+
+    void StopServer()
+    {
+        if (server is null) return;
+        server.StopAsync().GetAwaiter().GetResult();
+        server = null;
+    }
+}
