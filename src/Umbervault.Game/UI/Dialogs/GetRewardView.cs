@@ -40,13 +40,19 @@ public class GetRewardView : ComponentBase
         StartRoutine(ResetScrollWhenLaidOut());
     }
 
-    // A list that lays its icons out itself does so at the end of the frame; the scroll resets once it has.
+    // A list that lays its icons out itself does so late in the frame, and a window easing in settles its size over
+    // the first frames; the scroll resets again at the end of each of them.
     System.Collections.IEnumerator ResetScrollWhenLaidOut()
     {
         itemScrollView?.ResetPosition();
-        yield return null;
-        itemScrollView?.ResetPosition();
+        for (int frame = 0; frame < SettleFrames; frame++)
+        {
+            yield return Engine.Runtime.Wait.EndOfFrame;
+            itemScrollView?.ResetPosition();
+        }
     }
+
+    const int SettleFrames = 3;
 
     public void ClearItem()
     {
