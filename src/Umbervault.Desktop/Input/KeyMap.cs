@@ -17,6 +17,7 @@ public static class KeyMap
             (KeyboardKey.Escape, KeyCode.Escape),
             (KeyboardKey.Enter, KeyCode.Return),
             (KeyboardKey.KpEnter, KeyCode.KeypadEnter),
+            (KeyboardKey.Kp0, KeyCode.Keypad0),
             (KeyboardKey.Backspace, KeyCode.Backspace),
             (KeyboardKey.Delete, KeyCode.Delete),
             (KeyboardKey.Tab, KeyCode.Tab),

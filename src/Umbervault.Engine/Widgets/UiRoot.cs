@@ -112,6 +112,8 @@ public sealed class UiRoot : Component
         var obj = new SceneObject(name) { Layer = layer };
         var root = obj.AddComponent<UiRoot>();
         root.WorldSpace = true;
+        // Enabling the root gave it a screen root's scale before it knew it stands in the world.
+        obj.Transform.LocalScale = Vector3.One;
         obj.AddComponent<Panel>();
         return root;
     }

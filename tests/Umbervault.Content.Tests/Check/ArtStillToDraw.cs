@@ -9,9 +9,6 @@ public static class ArtStillToDraw
     /// <summary>Sprites: decoration, buff, portrait and competition pictures.</summary>
     public static readonly IReadOnlySet<string> Sprites = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
     {
-        "Buff_1", "Buff_10", "Buff_2", "Buff_3", "Buff_4", "Buff_5", "Buff_6", "Buff_7", "Buff_8", "Buff_9",
-        "Competition_01", "Competition_02", "Competition_03",
-        "Deco_251001", "Deco_251002", "Deco_252001", "Deco_252002", "Deco_253001", "Deco_253002", "Deco_254001", "Deco_254002", "Deco_255001", "Deco_255002", "Deco_256001", "Deco_256002",
         "Icon_Br101", "Icon_Br102", "Icon_Br103", "Icon_Br201", "Icon_Br301", "Icon_Br401", "Icon_Br501",
         "Icon_De001", "Icon_De003", "Icon_De005", "Icon_De010",
         "Icon_Hy101", "Icon_Hy102", "Icon_Hy201", "Icon_Hy202", "Icon_Hy302", "Icon_Hy307", "Icon_Hy401", "Icon_Hy402", "Icon_Hy503", "Icon_Hy601", "Icon_Hy701", "Icon_Hy801", "Icon_Hy901",

@@ -1,26 +1,40 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Game.UI.Widgets;
 
 /// <summary>
-/// Switches the sprite on its object between its own picture and that picture's grey twin, the look of something
-/// that cannot be used yet (it still takes touches).
+/// Switches the sprite on its object between its own look and its grey twin (the look of something spent or out of
+/// reach). The look the sprite had at the first switch is what "normal" goes back to.
 /// </summary>
-public class UIGrayView : Umbervault.Engine.Scene.Component
+public class UIGrayView : Component
 {
-    /// <summary>The sprite on the same object, found at the first switch.</summary>
-    [NonSerialized] Sprite? sprite;
+    /// <summary>The grey look; every sprite has a grey twin of the same name.</summary>
+    public const bool grayAtlas = true;
 
-    public Sprite? GetSprite() => sprite ??= GetComponent<Sprite>();
+    /// <summary>The sprite's own look, remembered at the first switch.</summary>
+    [NonSerialized] public bool? normalAtlas;
+
+    [field: NonSerialized] public Sprite? sprite { get; private set; }
+
+    public Sprite? GetSprite()
+    {
+        if (sprite is null)
+        {
+            sprite = GetComponent<Sprite>();
+            normalAtlas = sprite?.Grey;
+        }
+        return sprite;
+    }
 
     public void ChangeToGray()
     {
-        if (GetSprite() is { } s) s.Grey = true;
+        if (GetSprite() is { } s) s.Grey = grayAtlas;
     }
 
     public void ChangeToNormal()
     {
-        if (GetSprite() is { } s) s.Grey = false;
+        if (GetSprite() is { } s) s.Grey = normalAtlas ?? false;
     }
 
     public void SetGray(bool value)

@@ -1,0 +1,71 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.UI.Items;
+using Umbervault.Game.UI.Widgets;
+
+namespace Umbervault.Content.UI.Shared;
+
+/// <summary>The item icon in two sizes and the tooltip panel that holding one fills.</summary>
+public static class ItemTemplates
+{
+    [Template(ItemService.ItemPath)]
+    static SceneObject Item() => Icon("Item", Spacing.Slot);
+
+    [Template(ItemService.SmallItemPath)]
+    static SceneObject SmallItem() => Icon("Item_S", 7 * Spacing.Unit);
+
+    [Template(ItemService.ToolTipPath)]
+    static SceneObject ToolTip() => Ui.Tooltip().Named("Panel_ToolTip");
+
+    static SceneObject Icon(string name, int size) => Overhead.Build2D(() =>
+    {
+        var root = Make.Object(name);
+        Make.Sprite(root, KitSprites.Slot, size, size, sliced: true);
+        Make.Pressable(root, hoverScale: 1.05f);
+        var view = root.AddComponent<ItemView>();
+        view.eventDetecter = root.AddComponent<UiEventListener>();
+
+        var picture = Make.Sprite(Make.Child(root, "Icon"), "", size, size);
+        Make.Inside(picture, root, Kit.Layout.Insets.All(size / 8));
+        picture.Depth = 1;
+        view.icon = picture;
+        view.grayView = picture.SceneObject.AddComponent<UIGrayView>();
+
+        var value = Make.Words(Make.Child(root, "Value"), Ui.Words(""), size >= Spacing.Slot ? KitFonts.Small : 13, KitColors.TitleGold, bold: true);
+        value.Effect = LabelEffect.Outline;
+        value.EffectColor = KitColors.Ink;
+        value.Pivot = UiPivot.Top;
+        value.TopAnchor = new WidgetAnchor(root.Transform, 1, -6);
+        value.Depth = 3;
+        view.itemValue = value;
+
+        var amount = Make.Words(Make.Child(root, "Amount"), Ui.Words(""), size >= Spacing.Slot ? KitFonts.Count : 14, KitColors.Parchment, bold: true);
+        amount.Effect = LabelEffect.Outline;
+        amount.EffectColor = KitColors.Ink;
+        amount.Pivot = UiPivot.BottomRight;
+        amount.RightAnchor = new WidgetAnchor(root.Transform, 1, -9);
+        amount.BottomAnchor = new WidgetAnchor(root.Transform, 0, 6);
+        amount.Depth = 3;
+        view.amount = amount;
+
+        var select = Make.Sprite(Make.Child(root, "Select"), KitSprites.SlotSelected, size, size, sliced: true);
+        Make.Inside(select, root, Kit.Layout.Insets.All(-4));
+        select.Depth = 4;
+        select.SceneObject.SetActive(false);
+        view.select = select.SceneObject;
+
+        var received = Make.Child(root, "Received");
+        var badge = Make.Sprite(received, KitSprites.Badge, size / 3, size / 3, sliced: true);
+        badge.Color = KitColors.Health;
+        badge.Depth = 5;
+        var tick = Make.Sprite(Make.Child(received, "Tick"), KitSprites.Check, size / 4, size / 4);
+        tick.Depth = 6;
+        received.Transform.LocalPosition = new Vector3(size / 2 - size / 6, size / 2 - size / 6, 0);
+        received.SetActive(false);
+        view.receivedLabel = received;
+        return root;
+    });
+}

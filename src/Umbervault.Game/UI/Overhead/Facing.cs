@@ -1,0 +1,17 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon;
+
+namespace Umbervault.Game.UI.Overhead;
+
+/// <summary>Turning interface that stands in the dungeon to the scene camera, like a billboard.</summary>
+public static class Facing
+{
+    /// <summary>Faces the camera when the camera rig exists.</summary>
+    public static void FaceCamera(Transform node) => CameraManager.instance?.UIFaceToCamera(node);
+
+    /// <summary>Stands at the target's world position (its pivot), not offset by its size.</summary>
+    public static void StandAt(Transform node, Transform? target)
+    {
+        if (target is not null && !target.IsDestroyed) node.Position = target.Position;
+    }
+}

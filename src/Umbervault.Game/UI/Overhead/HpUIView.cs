@@ -1,0 +1,103 @@
+using System.Collections;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Hud;
+using Umbervault.Game.Units;
+
+namespace Umbervault.Game.UI.Overhead;
+
+/// <summary>
+/// A health bar over a unit or a building, in the own side's or the enemy's colours, with a row of the newest buff
+/// icons above it. It follows its target every frame.
+/// </summary>
+public class HpUIView : BaseComponet
+{
+    /// <summary>At most this many buff icons show; the newest first.</summary>
+    public const int ShownBuffs = 3;
+
+    public Sprite? spriteHp;
+    public Sprite? spriteEnemy;
+    public SceneObject? buffPrefab;
+    public Grid? buffGrid;
+    [field: NonSerialized] public Transform? target { get; private set; }
+    [NonSerialized] public bool isFollow;
+    [NonSerialized] public bool isEnemy;
+    [field: NonSerialized] public List<BuffUIView> buffList { get; private set; } = [];
+    public float waitTime = 1f;
+
+    /// <summary>Seconds before the buff row is laid out again after a change.</summary>
+    public float waitGridRepos = 0.5f;
+
+    protected override void OnCreate() => buffList = [];
+
+    protected override void OnStart() => Facing.FaceCamera(Transform);
+
+    public void SetTarget(Transform? target, bool isFollow)
+    {
+        this.target = target;
+        this.isFollow = isFollow;
+        Facing.StandAt(Transform, target);
+    }
+
+    public override void Show(bool show)
+    {
+        if (show) Facing.StandAt(Transform, target);
+        base.Show(show);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isFollow) Facing.StandAt(Transform, target);
+    }
+
+    public void SetEnemy(bool enemy)
+    {
+        isEnemy = enemy;
+        spriteHp?.SceneObject.SetActive(!enemy);
+        spriteEnemy?.SceneObject.SetActive(enemy);
+    }
+
+    public void UpdateView(float rate)
+    {
+        if ((isEnemy ? spriteEnemy : spriteHp) is { } bar) bar.FillAmount = rate;
+    }
+
+    public void UpdateAddBuff(BuffController buff)
+    {
+        if (buffPrefab is null || buffGrid is null) return;
+        var icon = ResourceService.CreateSceneObject(buffPrefab, buffGrid.Transform, false);
+        if (icon?.GetComponent<BuffUIView>() is not { } view) return;
+        icon.Transform.LocalPosition = buffPrefab.Transform.LocalPosition;
+        view.Init(buff);
+        buffList.Insert(0, view);
+        LayOut();
+    }
+
+    public void UpdateRemoveBuff(BuffController buff)
+    {
+        for (int i = buffList.Count - 1; i >= 0; i--)
+        {
+            if (!ReferenceEquals(buffList[i].bc, buff)) continue;
+            SceneObject.Destroy(buffList[i].SceneObject);
+            buffList.RemoveAt(i);
+        }
+        LayOut();
+    }
+
+    void LayOut()
+    {
+        for (int i = 0; i < buffList.Count; i++) buffList[i].SceneObject.SetActive(i < ShownBuffs);
+        if (SceneObject.ActiveInHierarchy) StartRoutine(RepositionLater());
+    }
+
+    IEnumerator RepositionLater()
+    {
+        yield return Wait.Seconds(waitGridRepos);
+        buffGrid?.Reposition();
+    }
+
+    public void RotationCamera() => Facing.FaceCamera(Transform);
+}

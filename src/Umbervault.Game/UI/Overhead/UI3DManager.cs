@@ -1,0 +1,98 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Core.Shared;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Units;
+
+namespace Umbervault.Game.UI.Overhead;
+
+/// <summary>
+/// Makes the interface elements that stand over things in the dungeon (timers, health bars, bubbles, markers) under
+/// the main view's 3D panel, scaled and bound to their targets, and takes them back. The callers own what they get.
+/// </summary>
+public static class UI3DManager
+{
+    public const string TimerPath = "Prefab/Building/UI/Timer";
+    public const string BuildingBlood = "Blood_Build";
+    public const string ManBlood = "Blood_Man";
+    public const string BraveBubble = "BraveHintPrefab";
+    public const string ResBubble = "ResourcePrefab_2";
+    public const string FunBubble = "ResourceHintPrefab";
+    public const string NoSetting = "NoSetting";
+
+    public static readonly Vector3 ElementScale = new(6, 6, 6);
+    public static readonly Vector3 TimerRaise = new(0, 0.5f, 0);
+
+    static Transform? Panel => MainGameView.instance?.panel3D;
+
+    static string PathOf(string name) => Constants.UISpriteName.Get3DUIFilePath() + name;
+
+    static T? Fresh<T>(string path) where T : Component =>
+        ResourceService.CreateSceneObject(path, Panel, false)?.GetComponent<T>();
+
+    public static TimeUIView? CreateTimerUI(Transform trans, Vector3? localScale = null)
+    {
+        if (Fresh<TimeUIView>(TimerPath) is not { } timer) return null;
+        timer.Init(trans);
+        timer.Transform.LocalScale = localScale ?? ElementScale;
+        timer.Transform.Translate(TimerRaise);
+        return timer;
+    }
+
+    public static HpUIView? CreateBuildingBlood(Transform target, bool isEnemy)
+    {
+        var created = ResourceService.CreateSceneObjectByPoolAndChangeName(PathOf(BuildingBlood), Panel, false);
+        if (created?.GetComponent<HpUIView>() is not { } bar) return null;
+        bar.SetTarget(target, true);
+        bar.Transform.LocalScale = ElementScale;
+        bar.SetEnemy(isEnemy);
+        return bar;
+    }
+
+    public static HpUIView? CreateManBlood(Transform target, bool isEnemy)
+    {
+        if (Fresh<HpUIView>(PathOf(ManBlood)) is not { } bar) return null;
+        bar.SetTarget(target, true);
+        bar.Transform.LocalScale = ElementScale;
+        bar.Show(false);
+        bar.SetEnemy(isEnemy);
+        return bar;
+    }
+
+    public static BraveBubbleView? CreateBubble(Transform target)
+    {
+        if (Fresh<BraveBubbleView>(PathOf(BraveBubble)) is not { } bubble) return null;
+        bubble.SetTarget(target, true);
+        bubble.Transform.LocalScale = ElementScale;
+        return bubble;
+    }
+
+    /// <summary>The collect bubble of a mine, hidden; the mine's controller hears its taps.</summary>
+    public static ResBubbleView? CreateResBubble(BaseComponet target)
+    {
+        if (Fresh<ResBubbleView>(PathOf(ResBubble)) is not { } bubble) return null;
+        bubble.SetTarget(target);
+        bubble.SceneObject.SetActive(false);
+        return bubble;
+    }
+
+    public static FunBubbleView? CreateFunBubble() => Hidden(Fresh<FunBubbleView>(PathOf(FunBubble)));
+
+    public static FollowTarget3DUI? CreateNoSetting() => Hidden(Fresh<FollowTarget3DUI>(PathOf(NoSetting)));
+
+    /// <summary>A pooled element goes back to the pool, any other is destroyed at once.</summary>
+    public static void CloseUI(Component? com)
+    {
+        if (com is null || com.IsDestroyed) return;
+        if (PoolManager.Instance is { } pool) pool.Delete(com.SceneObject);
+        else SceneObject.DestroyImmediate(com.SceneObject);
+    }
+
+    static T? Hidden<T>(T? element) where T : Component
+    {
+        element?.SceneObject.SetActive(false);
+        return element;
+    }
+}

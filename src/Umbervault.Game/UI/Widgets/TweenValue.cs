@@ -1,0 +1,50 @@
+using System.Globalization;
+using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Engine.Widgets.Tweens;
+
+namespace Umbervault.Game.UI.Widgets;
+
+/// <summary>
+/// Counts a whole number shown in a label from one value to another (resource counters, scores). The label is
+/// looked up at the first write, which leaves the tween disabled until it is played.
+/// </summary>
+public sealed class TweenValue : Tweener
+{
+    public int _Value_;
+    public int from;
+    public int to;
+    [field: NonSerialized] public Label? mLabel { get; private set; }
+    [NonSerialized] bool looked;
+
+    public int value
+    {
+        get => _Value_;
+        set
+        {
+            _Value_ = value;
+            if (!looked)
+            {
+                looked = true;
+                mLabel = GetComponent<Label>();
+                Enabled = false;
+                if (mLabel is null) Log.Error("Tween Value needs an UILabel to work with");
+            }
+            if (mLabel is not null) mLabel.Text = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    protected override void OnTween(float factor, bool isFinished) => value = (int)((1 - factor) * from + to * factor);
+
+    public override void SetStartToCurrentValue() => from = value;
+    public override void SetEndToCurrentValue() => to = value;
+
+    public static TweenValue Begin(SceneObject go, float duration, int targetVolume)
+    {
+        var tween = go.GetComponent<TweenValue>() ?? go.AddComponent<TweenValue>();
+        tween.from = tween.value;
+        tween.to = targetVolume;
+        return Begin<TweenValue>(go, duration);
+    }
+}

@@ -1,0 +1,36 @@
+using Umbervault.Game.UI.Items;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Game.Tests.UI.Shared;
+
+public sealed class ItemIconTests : SharedViewsTest
+{
+    [Fact]
+    public void A_reused_icon_shows_an_unknown_item_by_its_amount_only()
+    {
+        var icon = ItemService.GetItemView()!;
+        icon.SetItem(new Pack { itemId = SpeedUpHour, amount = 3 });
+        Assert.Equal(("Item_13003", "3", true), (icon.icon!.SpriteName, icon.amount!.Text, icon.itemValue!.SceneObject.ActiveSelf));
+        ItemService.ReturnItemView(icon);
+
+        var reused = ItemService.GetItemView()!;
+        reused.SetItem(new Pack { itemId = 99999, amount = 7 });
+
+        Assert.Same(icon, reused);
+        Assert.Equal(("", "7", false), (reused.icon!.SpriteName, reused.amount!.Text, reused.itemValue!.SceneObject.ActiveSelf));
+        Assert.Null(reused.itemSetting);
+    }
+
+    [Fact]
+    public void A_returned_icon_forgets_who_listened_to_its_clicks()
+    {
+        var icon = ItemService.GetItemView()!;
+        int clicks = 0;
+        icon.onClickEvent += _ => clicks++;
+        ItemService.ReturnItemView(icon);
+
+        ItemService.GetItemView()!.OnClickItem(icon.SceneObject);
+
+        Assert.Equal(0, clicks);
+    }
+}
