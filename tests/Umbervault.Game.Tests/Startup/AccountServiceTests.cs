@@ -1,3 +1,4 @@
+using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Startup.Login;
@@ -53,6 +54,28 @@ public sealed class AccountServiceTests : GameTest
         LocalDataService.SaveStringData("FACEBOOK", "");
         Assert.Null(AccountService.GetSavedAccountBindingInfo(BindingType.FACEBOOK));
         Assert.Equal(BindingType.NONE, AccountService.GetAccountBindingType());
+    }
+
+    [Fact]
+    public void A_social_login_under_way_answers_every_caller_once_with_its_one_result()
+    {
+        var heard = new List<string>();
+        Action<bool> first = ok => heard.Add("first " + ok), second = ok => heard.Add("second " + ok);
+        FacebookService.Login(first);
+        Frames(1);
+        FacebookService.Login(first);
+        FacebookService.Login(second);
+        Assert.Single(PhoneSheets.Queued);
+
+        PhoneSheets.Answer(0);
+        Frames(1);
+        Assert.Equal(["first True", "second True"], heard);
+        Assert.NotEmpty(FacebookService.GetUserID());
+        Assert.NotEmpty(FacebookService.GetAccessToken());
+
+        FacebookService.Logout();
+        Assert.Equal("", FacebookService.GetUserID());
+        Assert.Contains("Facebook 沒登入就取值,有問題!!!", Errors);
     }
 
     public override void Dispose()

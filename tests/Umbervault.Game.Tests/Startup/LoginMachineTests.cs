@@ -99,6 +99,30 @@ public sealed class LoginMachineTests : GameTest
         Assert.Equal(StateID.CheckVersionState, Current(login));
     }
 
+    [Fact]
+    public void The_development_panel_logs_in_as_the_typed_id_and_hides_once_the_login_is_sent()
+    {
+        LocalDataService.SaveIntData(CheckAgreeState.AgreeKey, 1);
+        AccountService.SaveUserID("SAVED001");
+        var login = OpenLogin();
+        var ui = login.loginUIView!;
+        var typed = new List<string>();
+        ui.loginEvent += typed.Add;
+
+        ((LoginState)login.fsm!.GetState((int)StateID.LoginState)!).EditorLogin();
+        Assert.True(ui.loginObject!.ActiveSelf);
+        Assert.True(ui.loginSpecifyUserObject!.ActiveSelf);
+        Assert.False(ui.loginThirdPartyObject!.ActiveSelf);
+        Assert.Equal("SAVED001", ui.inputSpecifyUser!.Value);
+
+        ui.inputSpecifyUser.Value = "TYPED002";
+        ui.inputSpecifyUser.OnSubmit.Invoke();
+        Assert.Equal("TYPED002", AccountService.GetSavedUserID());
+        Assert.False(ui.loginObject.ActiveSelf);
+        ui.loginSpecifyUser!.OnClick.Invoke();
+        Assert.Equal(["TYPED002", "TYPED002"], typed);
+    }
+
     [Theory]
     [InlineData("1.2.3", "1.2.3", false)]
     [InlineData("1.2.3", "1.2.4", true)]

@@ -1,0 +1,118 @@
+using Umbervault.Content;
+using Umbervault.Engine.Phone;
+using Umbervault.Engine.Phone.Permissions;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Startup;
+using Umbervault.Game.Startup.Login.FSM;
+using Umbervault.Game.Startup.LoginReport;
+using Umbervault.Game.Startup.Patch;
+using Umbervault.Protocol.Messages.Replay;
+
+namespace Umbervault.Game.Tests.Startup;
+
+/// <summary>The splash's timing, the curtain's action and the offline report panel, on their real templates.</summary>
+public sealed class StartupScreenTests : GameTest
+{
+    readonly string folder = Directory.CreateTempSubdirectory("umbervault-screens-").FullName;
+
+    public StartupScreenTests()
+    {
+        Application.PersistentDataPath = folder;
+        ContentInstaller.Install();
+        _ = new SceneObject(UIMgr.UIRootName);
+        _ = new SceneObject(UIMgr.ShareUIRootName);
+        PatchState.InitAssetBundleSystem();
+    }
+
+    [Fact]
+    public void Splash_images_show_for_their_times_skipping_disabled_ones_and_then_the_next_scene_loads()
+    {
+        SceneLoader.Register("Next", static () => { });
+        ((StandInPermissions)PhoneServices.Permissions).Set(PhonePermissions.WriteExternalStorage, PermissionState.Granted);
+        var images = Enumerable.Range(0, 3).Select(i => new SceneObject("Splash" + i)).ToArray();
+        SceneObject holder;
+        using (TemplateScope.Begin())
+        {
+            holder = new SceneObject("Splash");
+            var splash = holder.AddComponent<SplashSceneManager>();
+            splash.splashTimeList = [2f, 3f, 1f];
+            splash.splashDisabledList = [false, true, false];
+            splash.nextSceneName = "Next";
+        }
+        var manager = SceneObject.Instantiate(holder).GetComponent<SplashSceneManager>()!;
+        manager.splashList = images;
+        var shown = new List<(int Frame, string Images)>();
+        int frame = 0;
+        for (; frame < 120 && SceneLoader.ActiveScene.Name != "Next"; frame++)
+        {
+            Frames(1);
+            string now = string.Join(",", images.Where(i => !i.IsDestroyed && i.ActiveSelf).Select(i => i.Name));
+            if (now.Length > 0 && (shown.Count == 0 || shown[^1].Images != now)) shown.Add((frame, now));
+        }
+        // Two seconds of the first at 30 frames a second, one of the third, then the permission check and the load.
+        Assert.Equal(["Splash0", "Splash2"], shown.Select(s => s.Images));
+        Assert.InRange(shown[1].Frame, 59, 61);
+        Assert.InRange(frame, 89, 93);
+    }
+
+    [Fact]
+    public void A_second_fade_in_before_the_screen_is_covered_replaces_the_first_action()
+    {
+        var curtain = LoadingPage.Instance;
+        var ran = new List<string>();
+        curtain.FadeIn(() => ran.Add("first"));
+        curtain.FadeIn(() => ran.Add("second"));
+        Frames(20);
+        Assert.Equal(["second"], ran);
+        Assert.True(curtain.isLoading);
+
+        curtain.FadeOut();
+        Frames(20);
+        Assert.False(curtain.isLoading);
+        Assert.False(curtain.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_offline_report_lists_the_newest_first_with_the_net_trophies_in_one_label()
+    {
+        UserData.instance.SetServerTimeStamp(1000);
+        var answer = new GetBattleReportDuringOfflineACK { deltaTrophies = -12 };
+        foreach (long time in new long[] { 100, 300, 200 })
+            answer.BattleReportDuringOffline.Add(new BattleReport { createdTime = time, attackerName = "Keeper " + time });
+        UserData.instance.loginReportData = answer;
+
+        var panel = UIMgr.instance.GetViewModel<VM_LoginReport>(true)!;
+        var view = panel.uiObject!.GetComponent<LoginReportView>()!;
+        Assert.Equal([300L, 200, 100], view.currentReportDataList.Select(r => r.createdTime));
+        Assert.Equal("Keeper 300", view.usedReportbar.OrderBy(b => -b.Transform.LocalPosition.Y).First().reportData!.attackerName);
+        var ui = view.uILoginReport!;
+        Assert.Equal("-12", ui.trophyDecreaseLabel!.Text);
+        Assert.True(ui.trophyDecreaseLabel.SceneObject.ActiveSelf);
+        Assert.False(ui.trophyIncreaseLabel!.SceneObject.ActiveSelf);
+
+        bool closed = false;
+        panel.DoWhenClose = () => closed = true;
+        ui.confirmButton!.OnClick.Invoke();
+        Assert.True(closed);
+    }
+
+    [Fact]
+    public void An_override_names_a_server_and_a_maintenance_address_on_its_first_line()
+    {
+        Game.Core.Assets.BuiltInResources.Reader = path => path == SetVersionDataState.OverrideServerIPResource
+            ? " ws://10.0.0.2:9000/game , http://10.0.0.2:9000/maintenance.json \nignored"u8.ToArray()
+            : null;
+        string ip = "", maintenance = "";
+        Assert.True(SetVersionDataState.TryGetOverrideServerIP(ref ip, ref maintenance));
+        Assert.Equal(("ws://10.0.0.2:9000/game", "http://10.0.0.2:9000/maintenance.json"), (ip, maintenance));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
