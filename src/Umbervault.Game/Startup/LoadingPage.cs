@@ -5,6 +5,7 @@ using Umbervault.Engine.Tweens;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.UI.Sound;
 
 namespace Umbervault.Game.Startup;
 
@@ -19,6 +20,7 @@ public class LoadingPage : ComponentBase
     public const string FadeInState = "FadeIn";
     public const string LoadingState = "Loading";
     public const string FadeOutState = "FadeOut";
+    public const string CurtainSound = "Audios/Effect/sys045";
     public const string EndState = "End";
     public const string LoadingTrigger = "Loading";
     const float SlowFillEnd = 0.9f;
@@ -69,6 +71,7 @@ public class LoadingPage : ComponentBase
         this.action = action;
         fadeIning = true;
         fadeOuting = false;
+        AudioPlay.Instance.PlayEffect(CurtainSound);
     }
 
     /// <summary>Fills and closes the tip page and fades the curtain out.</summary>
@@ -79,6 +82,7 @@ public class LoadingPage : ComponentBase
         Play(FadeOutState);
         fadeOuting = true;
         fadeIning = false;
+        AudioPlay.Instance.PlayEffect(CurtainSound);
     }
 
     /// <summary>Covers the screen at once, with no sound, tip page or action (just before a scene load).</summary>

@@ -9,6 +9,7 @@ using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login.FSM;
 using Umbervault.Game.Startup.LoginReport;
 using Umbervault.Game.Startup.Patch;
+using Umbervault.Game.UI.Sound;
 using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Tests.Startup;
@@ -65,6 +66,8 @@ public sealed class StartupScreenTests : GameTest
         var ran = new List<string>();
         curtain.FadeIn(() => ran.Add("first"));
         curtain.FadeIn(() => ran.Add("second"));
+        // Each fade plays the curtain's sound, two copies at most at once.
+        Assert.Equal([LoadingPage.CurtainSound, LoadingPage.CurtainSound], AudioPlay.Instance.effectList.Select(e => e.name));
         Frames(20);
         Assert.Equal(["second"], ran);
         Assert.True(curtain.isLoading);

@@ -6,6 +6,7 @@ using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
+using Umbervault.Game.UI.Sound;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Startup;
@@ -32,6 +33,7 @@ public sealed class StartupJourneys
         var pages = (RecordingUrlOpener)PhoneServices.Urls;
         Assert.Equal(LoginAddresses.StorageUrl + "/pages/terms-en.html", PhoneServices.WebView.Url);
         game.Tap(Text.ClosePage).Tap(Text.ConsentAccept);
+        game.Until(() => SoundManager.Instance?.GetCurrentBGMPlayer() is { Clip.Name: "bgm001", Loop: true, IsPlaying: true }, "the login music");
 
         // A device's first account asks the phone's game services whether to bind one; this player does not.
         game.Choose("Cancel").UntilScene(Home).UntilShows(Content.Scenes.MainScene.RootName).Settle();

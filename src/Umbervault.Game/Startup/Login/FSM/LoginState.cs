@@ -10,6 +10,7 @@ using Umbervault.Game.Net;
 using Umbervault.Game.Settings;
 using Umbervault.Game.Social;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Sound;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Player;
@@ -27,6 +28,7 @@ public sealed partial class LoginState : LoginFSMState
 {
     public const string FromTeachToEditorKey = "FromTeachToEditor";
     public const string UserIdKey = "{UserId}";
+    public const string LoginMusic = "Audios/Effect/bgm001";
 
     public readonly int userIDLength = 8;
 
@@ -40,6 +42,7 @@ public sealed partial class LoginState : LoginFSMState
 
     public override void OnEnter(FSMState<LoginController>? preState, object[]? message)
     {
+        AudioPlay.Instance.PlayBGM(LoginMusic);
         if (!PhoneServices.GameServices.IsInitialized) PhoneServices.GameServices.Initialize(null);
         LoadingPageNew.Instance.FadeInWithBar();
         LocalDataService.DeleteData(FromTeachToEditorKey);
