@@ -12,8 +12,8 @@ namespace Umbervault.Game.Dungeon;
 public sealed partial class MapModel
 {
     /// <summary>
-    /// The wall probe, one for all maps: a hidden box shaped like a rock cell's, shown only during a placement test.
-    /// It carries nothing but its box, so the test starts no wall behaviour and adds no rock to the graph.
+    /// The wall probe, one for all maps: a hidden box shaped like a rock cell's, moved onto the cell under test. It
+    /// carries nothing but its box, so a test starts no wall behaviour and never adds rock to the graph.
     /// </summary>
     public static BoxCollider? wallCollider;
 

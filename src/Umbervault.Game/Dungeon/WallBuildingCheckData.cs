@@ -36,15 +36,15 @@ public sealed class WallBuildingCheckData
         needCheck = list.Count >= 2;
     }
 
-    /// <summary>Rock here keeps the side nodes connected: the probe blocks the cell for a trial, and the graph is restored.</summary>
+    /// <summary>
+    /// Rock here keeps the side nodes connected: the probe, moved onto the cell, blocks it for a trial, and the
+    /// graph is restored. The probe's box is read where it stands, so it need not be switched on for the test.
+    /// </summary>
     public bool Check(BoxCollider bc)
     {
         if (!needCheck) return true;
-        var probe = bc.SceneObject;
-        probe.Transform.Position = pos;
-        probe.SetActive(true);
-        try { return PathFinder.TryBlock(bc.Bounds, list); }
-        finally { probe.SetActive(false); }
+        bc.Transform.Position = pos;
+        return PathFinder.TryBlock(bc.Bounds, list);
     }
 
     /// <summary>The node of the cell; none off the grid.</summary>
