@@ -43,7 +43,7 @@ public class ResourceModel : RoomModel, IResourceMine
     /// </summary>
     public void UpdateResourceCount()
     {
-        if (!MainGameModel.IsEdit() || produceSetting is not { produceTime: > 0 } row || IsDisabled()) return;
+        if (MainGameModel.GlobalGameState != GameState.Editoring || produceSetting is not { produceTime: > 0 } row || IsDisabled()) return;
         long elapsed = UserData.instance.ServerTime - buildingState!.EndTime;
         int periods = (int)(elapsed / row.produceTime);
         // Before the end time nothing has been produced yet, whatever the clock says.

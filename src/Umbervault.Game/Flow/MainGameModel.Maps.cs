@@ -5,8 +5,8 @@ using Umbervault.Game.Dungeon;
 
 namespace Umbervault.Game.Flow;
 
-// The main scene's component side: the map shown now and the home map, the predicates over the game state that
-// buildings and units read, and the additions to the player's resources that mines and costs make.
+// The main scene's component side: the map shown now and the home map, and the additions to the player's
+// resources that mines and costs make.
 public partial class MainGameModel : BaseComponet
 {
     static MainGameModel? _instance;
@@ -37,21 +37,6 @@ public partial class MainGameModel : BaseComponet
         currentMapModel = map;
         mapModel = map;
     }
-
-    public static bool IsEdit() => GlobalGameState == GameState.Editoring;
-
-    public static bool IsAtkState() => GlobalGameState is GameState.Fighting or GameState.Rervenge or GameState.GuildFight;
-
-    public static bool IsDefState() => GlobalGameState is GameState.ChallengerInvasionFighting or GameState.RePlaying;
-
-    public static bool IsGuildingFight() => GlobalGameState == GameState.GuildFight;
-
-    public static bool IsVisit() => GlobalGameState == GameState.Visiting;
-
-    /// <summary>A battle is on: the attacks, the invasion, a replay and the tutorial's battle chapters.</summary>
-    public static bool IsFighting() => GlobalGameState is GameState.Fighting or GameState.ChallengerInvasionFighting
-        or GameState.RePlaying or GameState.Rervenge or GameState.GuildFight or GameState.TeachBattleAtkShow
-        or GameState.TeachStoryShow or GameState.TeachBraveInvasion;
 
     public static void AddGold(int delta) => Add(UserData.instance.userOwnedResources?.gold, delta);
 

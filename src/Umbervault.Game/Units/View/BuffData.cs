@@ -3,31 +3,31 @@ using Umbervault.Protocol.Tables.Units;
 
 namespace Umbervault.Game.Units.View;
 
-/// <summary>The table rows of one buff at one level, as a skill, a trap or a replay command carries it.</summary>
-public sealed class BuffData
+/// <summary>One buff's table rows at one level, as skills, traps and replay commands hand them out.</summary>
+public class BuffData
 {
     public BuffSetting? setting;
     public BuffLevelSetting? levelSetting;
 
-    readonly long id;
-
     public BuffData(long id, int lv)
+        : this(StaticTableData.instance.GetBuffSetting(id), StaticTableData.instance.GetBuffLevelSetting(id, lv)) { }
+
+    public BuffData(BuffSetting? setting, BuffLevelSetting? levelSetting)
     {
-        this.id = id;
-        setting = StaticTableData.instance.GetBuffSetting(id);
-        levelSetting = StaticTableData.instance.GetBuffLevelSetting(id, lv);
+        this.setting = setting;
+        this.levelSetting = levelSetting;
     }
 
-    public long GetID() => setting?.id ?? id;
+    public long GetID() => setting?.id ?? 0;
     public int GetLV() => levelSetting?.lv ?? 0;
     public int GetGroup() => setting?.group ?? 0;
     public int GetPriority() => setting?.priority ?? 0;
     public InterruptAction GetAction() => setting?.interruptAction ?? InterruptAction.None;
-    public EffectTarget GetEffectTarget() => setting?.effectTarget ?? 0;
     public Persistent GetPersistent() => setting?.persistent ?? 0;
+    public EffectTarget GetEffectTarget() => setting?.effectTarget ?? 0;
     public float GetDuration() => levelSetting?.duration ?? 0;
 
-    /// <summary>How many times the buff is applied.</summary>
+    /// <summary>The number of applications.</summary>
     public int GetTriggerTime() => levelSetting?.triggerTime ?? 0;
 
     /// <summary>Seconds between applications.</summary>

@@ -5,24 +5,24 @@ using Umbervault.Protocol.Tables.Units;
 namespace Umbervault.Game.Units.View;
 
 /// <summary>
-/// The table data of a buff object and the changes it hands its target: hit points, attack, speeds and the share
-/// of damage taken, each worked out from the target's base value.
+/// The data of one buff object: its table rows, and from its template the anchor its effect plays at and the
+/// effect. It turns the rows into the changes a target adds to its values.
 /// </summary>
 public class BuffModel : BaseComponet
 {
     [NonSerialized] public BuffData? bufferData;
 
-    /// <summary>The target's buff anchor at which the effect plays; set on the buff template.</summary>
+    /// <summary>Index of the target's buff anchor at which the effect plays.</summary>
     public int buffRoot;
 
-    /// <summary>The effect played at each application; none for buffs without one. Set on the buff template.</summary>
-    public SceneObject? effect;
+    /// <summary>Played at each application; none for a buff without an effect.</summary>
+    public SceneObject? effectPrefab;
 
     public void InitData(BuffData data) => bufferData = data;
 
-    /// <summary>A landing of <paramref name="setting"/> restarts this buff: same id and group, and a higher priority.</summary>
+    /// <summary>Whether a landing buff of this setting restarts this one: same id and group, and a higher priority.</summary>
     public bool IsCanCover(BuffSetting setting) =>
-        GetID() == setting.id && GetGroup() == setting.group && (bufferData?.GetPriority() ?? 0) < setting.priority;
+        bufferData?.setting is { } own && own.id == setting.id && own.group == setting.group && own.priority < setting.priority;
 
     public float GetAverageTriggerTime() => bufferData?.GetAverageTriggerTime() ?? 0;
     public Persistent GetPersistent() => bufferData?.GetPersistent() ?? 0;
@@ -31,29 +31,23 @@ public class BuffModel : BaseComponet
     public int GetGroup() => bufferData?.GetGroup() ?? 0;
     public string GetBuffIcon() => bufferData?.GetBuffIcon() ?? "";
 
-    /// <summary>The table value as it stands, or as a percentage of the base value.</summary>
-    public float GetValue(float initValue, float tableValue) => (float)Raw(initValue, tableValue);
-
-    // In double, so that a whole percentage of a whole value is cut to the whole number it is.
-    double Raw(double initValue, double tableValue) => bufferData?.GetNumericalType() switch
+    /// <summary>A constant table value as it stands, a percentage of the initial value, or 0 for another type.</summary>
+    public float GetValue(float initValue, float tableValue) => bufferData?.GetNumericalType() switch
     {
         NumericalType.Constant => tableValue,
-        NumericalType.Percent => initValue * tableValue * 0.01,
+        NumericalType.Percent => initValue * tableValue * 0.01f,
         _ => 0,
     };
 
-    public int GetHp(int initHp) => WholeChange(initHp, bufferData?.GetHP() ?? 0);
+    public int GetHp(int initHp) => bufferData?.GetHP() is int hp and not 0 ? (int)GetValue(initHp, hp) : 0;
 
-    public int GetAttack(int initAttack) => WholeChange(initAttack, bufferData?.GetAttack() ?? 0);
+    public int GetAttack(int initAttack) => bufferData?.GetAttack() is int attack and not 0 ? (int)GetValue(initAttack, attack) : 0;
 
-    public float GetMoveSpeed(float initSpeed) => Change(initSpeed, bufferData?.GetMoveSpeed() ?? 0);
+    public float GetMoveSpeed(float initSpeed) => bufferData?.GetMoveSpeed() is float speed and not 0 ? GetValue(initSpeed, speed) : 0;
 
-    public float GetAttackSpeed(float initAtkSpeed) => Change(initAtkSpeed, bufferData?.GetAttackSpeed() ?? 0);
+    public float GetAttackSpeed(float initAtkSpeed) =>
+        bufferData?.GetAttackSpeed() is float speed and not 0 ? GetValue(initAtkSpeed, speed) : 0;
 
-    /// <summary>The change to the damage-taken rate: a decrease of defence enters with a negative sign.</summary>
-    public float GetDefDown(float initDef) => Change(initDef, -(bufferData?.GetDefDown() ?? 0));
-
-    int WholeChange(int initValue, int tableValue) => tableValue == 0 ? 0 : (int)Raw(initValue, tableValue);
-
-    float Change(float initValue, float tableValue) => tableValue == 0 ? 0 : GetValue(initValue, tableValue);
+    /// <summary>The defence decrease enters negated, so a target adding it to its damage-taken rate takes more.</summary>
+    public float GetDefDown(float initDef) => bufferData?.GetDefDown() is float down and not 0 ? GetValue(initDef, -down) : 0;
 }
