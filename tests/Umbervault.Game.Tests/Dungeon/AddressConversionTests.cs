@@ -1,5 +1,6 @@
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
+using SceneCamera = Umbervault.Engine.Rendering.Camera;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Units;
@@ -68,7 +69,7 @@ public class AddressConversionTests : DungeonTest
     {
         Assert.Null(AddressConversion.GetRayToLayer(Layers.GetMask("Ground"), Vector3.Zero));
         var eye = new SceneObject("Camera") { Tag = "MainCamera" };
-        eye.AddComponent<Camera>();
+        eye.AddComponent<SceneCamera>();
         Screen.SetSize(1136, 640);
         var ground = new SceneObject("Ground") { Layer = Layers.NameToLayer("Ground") };
         ground.AddComponent<BoxCollider>().Size = new Vector3(100, 1, 100);
