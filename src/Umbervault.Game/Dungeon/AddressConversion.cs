@@ -2,10 +2,10 @@ using Umbervault.Engine.Input;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Physics;
-using SceneCamera = Umbervault.Engine.Rendering.Camera;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
+using SceneCamera = Umbervault.Engine.Rendering.Camera;
 
 namespace Umbervault.Game.Dungeon;
 

@@ -1,9 +1,9 @@
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
-using SceneCamera = Umbervault.Engine.Rendering.Camera;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Units;
+using SceneCamera = Umbervault.Engine.Rendering.Camera;
 
 namespace Umbervault.Game.Tests.Dungeon;
 
