@@ -60,7 +60,10 @@ public sealed class GameServer : IAsyncDisposable
         var save = SaveFile.Open(options.DataFolder);
         try
         {
-            var services = new WorldServices(new ServerClock(options.TimeProvider), AccountFactory.FromAssembly(typeof(GameServer).Assembly), tables);
+            var services = new WorldServices(new ServerClock(options.TimeProvider), AccountFactory.FromAssembly(typeof(GameServer).Assembly), tables)
+            {
+                DevelopmentMode = options.DevelopmentMode,
+            };
             var forced = new ForcedStatuses();
             var pipeline = new RequestPipeline(save, HandlerRegistry.FromAssembly(typeof(GameServer).Assembly), services, forced, logger);
             var world = new GameWorld(save, pipeline, services, forced);
