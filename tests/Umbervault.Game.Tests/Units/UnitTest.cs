@@ -45,7 +45,8 @@ public abstract class UnitTest : GameTest
         using (TemplateScope.Begin())
         {
             template = new SceneObject(name) { Tag = side };
-            onTemplate?.Invoke(template.AddComponent<TModel>());
+            var model = template.AddComponent<TModel>();
+            onTemplate?.Invoke(model);
             template.AddComponent<TView>();
             template.AddComponent<PathRequester>();
             template.AddComponent<TUnit>();
