@@ -2,10 +2,10 @@ using Umbervault.Engine.Input;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Physics;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
-using SceneCamera = Umbervault.Engine.Rendering.Camera;
 
 namespace Umbervault.Game.Dungeon;
 
@@ -55,12 +55,12 @@ public static class AddressConversion
     }
 
     /// <summary>A screen position (pixels, z the distance in front of the main camera) in the world.</summary>
-    public static Vector3 MousePosToWorldPos(Vector3 pos) => SceneCamera.Main?.ScreenToWorldPoint(pos) ?? EngineUtility.VECTOR3_ZERO;
+    public static Vector3 MousePosToWorldPos(Vector3 pos) => Umbervault.Engine.Rendering.Camera.Main?.ScreenToWorldPoint(pos) ?? EngineUtility.VECTOR3_ZERO;
 
     /// <summary>The pointer carried into the world at the screen depth of the object, so a dragged object keeps its distance.</summary>
     public static Vector3 GetInputPosToWorld(Transform transform)
     {
-        float depth = SceneCamera.Main?.WorldToScreenPoint(transform.Position).Z ?? 0;
+        float depth = Umbervault.Engine.Rendering.Camera.Main?.WorldToScreenPoint(transform.Position).Z ?? 0;
         var pointer = GameInput.MousePosition;
         return MousePosToWorldPos(new Vector3(pointer.X, pointer.Y, depth));
     }
@@ -68,7 +68,7 @@ public static class AddressConversion
     /// <summary>The first collider of the layers hit by the main camera's ray through the screen point (the pointer by default).</summary>
     public static RaycastHit? GetRayToLayer(int layer, Vector3? pos = null)
     {
-        if (SceneCamera.Main is not { } camera) return null;
+        if (Umbervault.Engine.Rendering.Camera.Main is not { } camera) return null;
         var point = pos ?? new Vector3(GameInput.MousePosition, 0);
         return PhysicsWorld.Raycast(camera.ScreenPointToRay(point), out var hit, RayDistance, layer) ? hit : null;
     }
@@ -76,7 +76,7 @@ public static class AddressConversion
     /// <summary>Where the middle of the screen meets the ground: the spot the camera looks at.</summary>
     public static RaycastHit? GetCenterRayToGround()
     {
-        if (SceneCamera.Main is not { } camera) return null;
+        if (Umbervault.Engine.Rendering.Camera.Main is not { } camera) return null;
         var rect = camera.PixelRect;
         var ray = camera.ScreenPointToRay(new Vector3(rect.Width * 0.5f, rect.Height * 0.5f, 0));
         return PhysicsWorld.Raycast(ray, out var hit, float.MaxValue, groundLayerMask) ? hit : null;

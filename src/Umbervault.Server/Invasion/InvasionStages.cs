@@ -12,7 +12,7 @@ namespace Umbervault.Server.Invasion;
 /// Playing an invasion stage. Beginning one costs its action points, which the client has already spent, and hands
 /// out the items its challengers carry: the stage's drop and its chance drops. The end pays back those items,
 /// won or lost, because the client has already taken them in, and the stage's experience for a star or more; the
-/// stage's best stars are kept and clearing it opens the stages it unlocks.
+/// stage's best stars are kept and clearing it opens the stages it unlocks. Each start allows one end.
 /// </summary>
 public static class InvasionStages
 {
@@ -44,9 +44,11 @@ public static class InvasionStages
         if (Find(records, report.chapterId, report.stageId) is not { } record)
             return StatusCode.InvasionStageNotExist;
 
-        var underWay = save.AccountState.Read(estate.UserId, InvasionState.UnderWay);
-        var handedOut = underWay is not null && underWay.ChapterId == report.chapterId && underWay.StageId == report.stageId ? underWay.Drops : [];
-        ItemGrants.Receive(inventory, Returned(report.dropPack, handedOut), now);
+        // The client begins every stage it plays with a start, so an end without one is no honest client's.
+        if (save.AccountState.Read(estate.UserId, InvasionState.UnderWay) is not { } underWay
+            || underWay.ChapterId != report.chapterId || underWay.StageId != report.stageId)
+            return StatusCode.UrNotPrepared;
+        ItemGrants.Receive(inventory, Returned(report.dropPack, underWay.Drops), now);
         save.AccountState.Write(estate.UserId, InvasionState.UnderWay, new StageUnderWay());
 
         if (report.evaluation > 0)

@@ -1,3 +1,4 @@
+using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Save;
@@ -32,10 +33,10 @@ public sealed class Inventory
     public void Store(SaveTransaction save)
     {
         Estate.Store(save);
-        var backpack = new Protocol.Messages.Items.GetUserBackPackACK();
+        var backpack = new GetUserBackPackACK();
         backpack.packList.AddRange(Packs.Where(pack => pack.amount > 0));
         save.AccountState.Write(Estate.UserId, ItemState.Backpack, backpack);
-        var buffs = new Protocol.Messages.Items.GetUserBuffACK();
+        var buffs = new GetUserBuffACK();
         buffs.userBuffList.AddRange(Buffs);
         save.AccountState.Write(Estate.UserId, ItemState.Buffs, buffs);
     }

@@ -3,7 +3,6 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Units;
-using SceneCamera = Umbervault.Engine.Rendering.Camera;
 
 namespace Umbervault.Game.Tests.Dungeon;
 
@@ -69,7 +68,7 @@ public class AddressConversionTests : DungeonTest
     {
         Assert.Null(AddressConversion.GetRayToLayer(Layers.GetMask("Ground"), Vector3.Zero));
         var eye = new SceneObject("Camera") { Tag = "MainCamera" };
-        eye.AddComponent<SceneCamera>();
+        eye.AddComponent<Umbervault.Engine.Rendering.Camera>();
         Screen.SetSize(1136, 640);
         var ground = new SceneObject("Ground") { Layer = Layers.NameToLayer("Ground") };
         ground.AddComponent<BoxCollider>().Size = new Vector3(100, 1, 100);
@@ -85,7 +84,10 @@ public class AddressConversionTests : DungeonTest
         Assert.NotNull(AddressConversion.GetCenterRayToGround());
     }
 
-    sealed class TestActor : ActorController;
+    sealed class TestActor : ActorController
+    {
+        public override Type?[] GetStateAssemblyTypes() => [];
+    }
 
     sealed class CountingEdges : Component, IWallEdges
     {

@@ -227,5 +227,8 @@ public class MapModelTests : DungeonTest
         public bool IsWallShow() => true;
     }
 
-    sealed class AddressConversionTestsActor : Units.ActorController;
+    sealed class AddressConversionTestsActor : Umbervault.Game.Units.ActorController
+    {
+        public override Type?[] GetStateAssemblyTypes() => [];
+    }
 }

@@ -39,18 +39,21 @@ public sealed class InvasionStageTests : ServerTest
     }
 
     [Fact]
-    public async Task A_stage_not_open_or_without_the_action_points_is_not_begun()
+    public async Task A_stage_not_open_or_without_the_action_points_is_not_begun_and_each_start_allows_one_end()
     {
         await using var client = await Host.ConnectAsync();
         await client.CreateAccountAsync();
 
         var locked = await client.RequestAsync(CMD_ID.InvasionStart, Start(1, 3));
+        var unbegun = await client.RequestAsync(CMD_ID.InvasionEnd, End(1, 1, 3, []));
         await client.CallAsync<InvasionStartACK>(CMD_ID.InvasionStart, Start(1, 1));
         var tired = await client.RequestAsync(CMD_ID.InvasionStart, Start(1, 1));
         var unknownEnd = await client.RequestAsync(CMD_ID.InvasionEnd, End(1, 3, 3, []));
+        await client.CallAsync<InvasionEndACK>(CMD_ID.InvasionEnd, End(1, 1, 3, []));
+        var twice = await client.RequestAsync(CMD_ID.InvasionEnd, End(1, 1, 3, []));
 
-        Assert.Equal((StatusCode.InvasionStageNotExist, StatusCode.OutOfQuota, StatusCode.InvasionStageNotExist),
-            (locked.statusCode, tired.statusCode, unknownEnd.statusCode));
+        Assert.Equal([StatusCode.InvasionStageNotExist, StatusCode.UrNotPrepared, StatusCode.OutOfQuota, StatusCode.InvasionStageNotExist, StatusCode.UrNotPrepared],
+            new[] { locked, unbegun, tired, unknownEnd, twice }.Select(answer => answer.statusCode));
     }
 
     private static InvasionStartREQ Start(long chapter, int stage) => new() { chapterId = chapter, stageId = stage };
