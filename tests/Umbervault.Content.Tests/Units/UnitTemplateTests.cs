@@ -1,5 +1,4 @@
 using System.Numerics;
-using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 using Umbervault.Content.Tests.Check;
 using Umbervault.Content.Units;
 using Umbervault.Engine.Animation;
@@ -12,6 +11,7 @@ using Umbervault.Game.UI.Sound;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Ai;
 using Umbervault.Game.Units.View;
+using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
 namespace Umbervault.Content.Tests.Units;
 
