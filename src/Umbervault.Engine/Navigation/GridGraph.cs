@@ -13,6 +13,8 @@ public sealed class GridGraph
 
     readonly GraphNode[] nodes;
     readonly GridSearch search;
+    readonly GraphBlocks blocks;
+    readonly List<GraphNode> trialBlocked = [];
 
     public GridGraph(int width = DefaultSize, int depth = DefaultSize, float nodeSize = 1f, Vector3 center = default)
     {
@@ -27,6 +29,7 @@ public sealed class GridGraph
             for (int col = 0; col < width; col++)
                 nodes[row * width + col] = new GraphNode(this, row, col, CellCenter(row, col));
         search = new GridSearch(this);
+        blocks = new GraphBlocks(this);
         ComputeAreas();
     }
 
@@ -39,6 +42,9 @@ public sealed class GridGraph
     public float NodeSize { get; }
     public Vector3 Center { get; }
     public IReadOnlyList<GraphNode> Nodes => nodes;
+
+    /// <summary>Counts the scans; walkability changes only with one.</summary>
+    internal int Version { get; private set; }
 
     /// <summary>True only while a scan runs; scans are synchronous, so callers outside one never see it.</summary>
     public bool IsScanning { get; private set; }
@@ -124,7 +130,11 @@ public sealed class GridGraph
             ApplyTags(regions);
             ComputeAreas();
         }
-        finally { IsScanning = false; }
+        finally
+        {
+            Version++;
+            IsScanning = false;
+        }
     }
 
     internal void ApplyTags(IEnumerable<NavTagRegion> regions)
@@ -143,22 +153,30 @@ public sealed class GridGraph
 
     /// <summary>
     /// Blocks the nodes under <paramref name="box"/> for a moment and answers whether all the given nodes can still
-    /// reach each other; the graph is as it was afterwards, whatever the answer.
+    /// reach each other; the graph is as it was afterwards, whatever the answer. Blocking a single node whose
+    /// neighbours are asked about, the wall-placing test, is answered from the graph's blocks without a search.
     /// </summary>
     public bool TryBlock(Bounds box, IReadOnlyList<GraphNode> mustConnect)
     {
-        var blocked = new List<GraphNode>();
+        trialBlocked.Clear();
         foreach (int i in Covered(box))
-            if (nodes[i].Walkable)
-            {
-                nodes[i].Walkable = false;
-                blocked.Add(nodes[i]);
-            }
+            if (nodes[i].Walkable) trialBlocked.Add(nodes[i]);
+        if (trialBlocked.Count == 0) return SameArea(mustConnect);
+        if (trialBlocked.Count == 1 && blocks.ConnectedWithout(trialBlocked[0], mustConnect) is { } known) return known;
+        foreach (var node in trialBlocked) node.Walkable = false;
         try { return search.Connected(mustConnect); }
         finally
         {
-            foreach (var node in blocked) node.Walkable = true;
+            foreach (var node in trialBlocked) node.Walkable = true;
         }
+    }
+
+    // Areas are numbered at every scan, and walkability changes only then.
+    static bool SameArea(IReadOnlyList<GraphNode> nodes)
+    {
+        foreach (var n in nodes)
+            if (!n.Walkable || n.Area != nodes[0].Area) return false;
+        return true;
     }
 
     /// <summary>Indices of the nodes whose centres lie inside the box (seen from above).</summary>

@@ -14,6 +14,9 @@ public static class Screen
 
     public static event Action? Resized;
 
+    // A reset brings back the default surface, so one test's window size never leaks into the next.
+    static Screen() => Runtime.EngineRuntime.Resetting += () => SetSize(1280, 720);
+
     public static void SetSize(int width, int height, float dpi = 96f)
     {
         width = Math.Max(1, width);

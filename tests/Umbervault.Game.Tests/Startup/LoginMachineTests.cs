@@ -131,6 +131,8 @@ public sealed class LoginMachineTests : GameTest
     [InlineData("1.2.0", "1.1.5", false)]
     [InlineData("1.2", "1.2.0", true)]
     [InlineData("1.2.x", "1.2.0", null)]
+    [InlineData("1.2.0", "", null)]
+    [InlineData("1.2", "1.2.a", null)]
     public void The_first_version_part_that_differs_decides_an_update(string installed, string required, bool? update) =>
         Assert.Equal(update, CheckVersionState.IsNeedDownLoadNewApplication(installed, required));
 

@@ -4,23 +4,22 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Protocol.Tables.Invasion;
 
-namespace Umbervault.Game.Units;
+namespace Umbervault.Game.Units.View;
 
 /// <summary>
 /// The bubble over a wandering challenger: a face while it lives, and when it dies its rewards one after another
-/// (gold, jewels, souls), each once the previous bonus animation reached "BonusEnd". A tap is a tap on the challenger.
+/// (gold, jewels, souls), each once the previous bonus animation reached "BonusEnd". A tap is a tap on the living
+/// challenger; once it is dead its bubble only shows what it paid.
 /// </summary>
 public class BraveBubbleView : BaseComponet
 {
     public const string BonusEnd = "BonusEnd";
     public const string DeadBonus = "DeadBonus";
     public const string TypePrefix = "Type";
-
-    /// <summary>The main controller's notification handler, which takes the taps; the game flow installs it.</summary>
-    public static EventHandler? MainHandler { get; set; }
 
     [field: NonSerialized] public Transform? target { get; private set; }
     public Animator? ani;
@@ -33,7 +32,7 @@ public class BraveBubbleView : BaseComponet
 
     protected override void OnCreate()
     {
-        AddNotify(MainHandler);
+        AddNotify(MainGameController.GetEventHandler());
         playList = [];
         buttonTouch?.OnClick.Add(OnClick);
     }
@@ -87,7 +86,11 @@ public class BraveBubbleView : BaseComponet
         if (kind < tranResIcon.Length) tranResIcon[kind].SceneObject.SetActive(true);
     }
 
-    public void OnClick() => Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.TouchBraveClick, bc!]));
+    public void OnClick()
+    {
+        if (bc is null || bc.IsDie()) return;
+        Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.TouchBraveClick, bc]));
+    }
 
     public void RotationCamera() => Facing.FaceCamera(Transform);
 }
