@@ -21,8 +21,8 @@ public abstract partial class ActorController : BaseComponet, IHurtObject, Recor
     [NonSerialized] public int id;
 
     [NonSerialized] public FSMSystem<ActorController>? fsm;
-    [NonSerialized] public ActorView? actorView;
-    [NonSerialized] public ActorModel? actorModel;
+    [field: NonSerialized] public ActorView? actorView { get; set; }
+    [field: NonSerialized] public ActorModel? actorModel { get; set; }
     [NonSerialized] public FindTarget? findTarget;
     [NonSerialized] public TargetModel? targetModel;
     [NonSerialized] public List<IHurtObject> tempAtkList = [];
@@ -30,8 +30,8 @@ public abstract partial class ActorController : BaseComponet, IHurtObject, Recor
     /// <summary>The layer "Wall" alone, for sight checks.</summary>
     [NonSerialized] public int wallLayer;
 
-    [NonSerialized] public ActionRecord? actionRecord;
-    [NonSerialized] public MoveRecord? moveRecord;
+    [field: NonSerialized] public ActionRecord? actionRecord { get; set; }
+    [field: NonSerialized] public MoveRecord? moveRecord { get; set; }
     [NonSerialized] public bool isReplay;
     [NonSerialized] public ActorState actorState;
 

@@ -7,7 +7,7 @@ namespace Umbervault.Game.Units;
 /// <summary>The controller of an invading challenger: a hybrid with a reward bubble over it.</summary>
 public partial class BraveController : HybridController
 {
-    [NonSerialized] public BraveBubbleView? bubbleView;
+    [field: NonSerialized] public BraveBubbleView? bubbleView { get; set; }
 
     /// <summary>The bubble's expression.</summary>
     [NonSerialized] public int emoji;

@@ -15,7 +15,7 @@ public class HybridModel : ActorModel
     [NonSerialized] public SkillData? skillData;
 
     /// <summary>The soldiers summoned; only a summoner has the list.</summary>
-    [NonSerialized] public List<ActorController>? summonList;
+    [field: NonSerialized] public List<ActorController>? summonList { get; set; }
 
     /// <summary>The cap of living summoned soldiers.</summary>
     public int summonCount = DefaultSummonCount;

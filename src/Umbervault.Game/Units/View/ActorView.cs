@@ -1,6 +1,7 @@
 using System.Collections;
 using Umbervault.Engine;
 using Umbervault.Engine.Animation;
+using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
@@ -19,7 +20,7 @@ namespace Umbervault.Game.Units.View;
 /// </summary>
 public partial class ActorView : BaseComponet
 {
-    public const string AniTransformPath = "prefab/Attacker/AniTransform";
+    [ResourceName(ResourceKind.Template)] public const string AniTransformPath = "prefab/Attacker/AniTransform";
 
     /// <summary>How long a unit's detection stays open.</summary>
     public static float DetectTime = 2;
@@ -30,7 +31,7 @@ public partial class ActorView : BaseComponet
     /// <summary>The role art's controller; none when the art has none.</summary>
     [NonSerialized] public AnimatorPlay? aniPlay;
 
-    [NonSerialized] public ActorMove? actorMove;
+    [field: NonSerialized] public ActorMove? actorMove { get; set; }
 
     /// <summary>Anchors for buff effects.</summary>
     public Transform[] buffRoot = [];
@@ -39,15 +40,15 @@ public partial class ActorView : BaseComponet
     public float artHeight;
 
     public EffectView? effectView;
-    [NonSerialized] public HpUIView? hpView;
+    [field: NonSerialized] public HpUIView? hpView { get; set; }
 
     /// <summary>The first renderer of the role art.</summary>
-    [NonSerialized] public Renderer? skinRender;
+    [field: NonSerialized] public Renderer? skinRender { get; set; }
 
     [NonSerialized] public bool isDetect = true;
 
     /// <summary>The role art made by <see cref="InitArtGB"/>, none before.</summary>
-    [NonSerialized] public SceneObject? art;
+    [field: NonSerialized] public SceneObject? art { get; set; }
 
     protected override void OnCreate() => CreateStep();
 

@@ -22,9 +22,9 @@ public class BuffController : BaseComponet
     /// <summary>Applications still to come.</summary>
     [NonSerialized] public int triggerCount;
 
-    [NonSerialized] public BuffModel? buffModel;
+    [field: NonSerialized] public BuffModel? buffModel { get; set; }
     [NonSerialized] public IHurtObject? hurtObject;
-    [NonSerialized] public SceneObject? tempEffect;
+    [field: NonSerialized] public SceneObject? tempEffect { get; set; }
 
     protected override void OnCreate() => buffModel = GetComponent<BuffModel>();
 
