@@ -15,6 +15,7 @@ public sealed class GridGraph
     readonly GridSearch search;
     readonly GraphBlocks blocks;
     readonly List<GraphNode> trialBlocked = [];
+    readonly List<Bounds> scanBoxes = [];
 
     public GridGraph(int width = DefaultSize, int depth = DefaultSize, float nodeSize = 1f, Vector3 center = default)
     {
@@ -119,13 +120,12 @@ public sealed class GridGraph
         try
         {
             foreach (var node in nodes) node.Walkable = true;
-            var boxes = new List<Bounds>();
+            scanBoxes.Clear();
             foreach (var obstacle in obstacles)
             {
-                if (!obstacle.Volumes(boxes)) GetNearest(obstacle.Transform.Position).Walkable = false;
-                foreach (var box in boxes)
-                    foreach (int i in Covered(box)) nodes[i].Walkable = false;
-                boxes.Clear();
+                if (!obstacle.Volumes(scanBoxes)) GetNearest(obstacle.Transform.Position).Walkable = false;
+                foreach (var box in scanBoxes) Block(box);
+                scanBoxes.Clear();
             }
             ApplyTags(regions);
             ComputeAreas();
@@ -182,14 +182,29 @@ public sealed class GridGraph
     /// <summary>Indices of the nodes whose centres lie inside the box (seen from above).</summary>
     internal IEnumerable<int> Covered(Bounds box)
     {
+        var (r0, r1, c0, c1) = CoveredRange(box);
+        for (int r = r0; r <= r1; r++)
+            for (int c = c0; c <= c1; c++)
+                yield return r * Width + c;
+    }
+
+    // The rows and columns whose node centres lie inside the box; empty when the first exceeds the last.
+    (int R0, int R1, int C0, int C1) CoveredRange(Bounds box)
+    {
         float fx = (Width - 1) * 0.5f, fz = (Depth - 1) * 0.5f;
         int c0 = Math.Max(0, (int)MathF.Ceiling((box.Min.X - Center.X) / NodeSize + fx - 1e-4f));
         int c1 = Math.Min(Width - 1, (int)MathF.Floor((box.Max.X - Center.X) / NodeSize + fx + 1e-4f));
         int r0 = Math.Max(0, (int)MathF.Ceiling((box.Min.Z - Center.Z) / NodeSize + fz - 1e-4f));
         int r1 = Math.Min(Depth - 1, (int)MathF.Floor((box.Max.Z - Center.Z) / NodeSize + fz + 1e-4f));
+        return (r0, r1, c0, c1);
+    }
+
+    void Block(Bounds box)
+    {
+        var (r0, r1, c0, c1) = CoveredRange(box);
         for (int r = r0; r <= r1; r++)
             for (int c = c0; c <= c1; c++)
-                yield return r * Width + c;
+                nodes[r * Width + c].Walkable = false;
     }
 
     void ComputeAreas() => search.LabelAreas();

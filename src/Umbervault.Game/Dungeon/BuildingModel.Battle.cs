@@ -9,7 +9,8 @@ public partial class BuildingModel
 {
     public int GetMaxHp() => buildingData?.GetMaxHP() ?? 0;
 
-    public float GetHpRate() => (float)hp / GetMaxHp();
+    /// <summary>The share of hit points left; 0 for a level without hit points, so a bar never fills with a non-number.</summary>
+    public float GetHpRate() => GetMaxHp() > 0 ? (float)hp / GetMaxHp() : 0;
 
     public bool IsDie() => hp < 1;
 

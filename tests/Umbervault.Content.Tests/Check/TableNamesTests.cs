@@ -29,7 +29,7 @@ public sealed class TableNamesTests
             .Concat(Content.Rows<DevilLevelSetting>().Select(r => ((ProtoRecord)r, ActorService.GetActorTemplatePath(r.prefab))))
             .Concat(Content.Rows<HybridLevelSetting>().Select(r => ((ProtoRecord)r, ActorService.GetActorTemplatePath(r.prefab))));
         var decorationModels = Content.Rows<DecorationSetting>()
-            .Where(r => !ArtStillToDraw.Models.Contains(r.prefab) && !Templates.Any(t => t.EndsWith("/" + r.prefab, StringComparison.OrdinalIgnoreCase)));
+            .Where(r => !Templates.Any(t => t.EndsWith("/" + r.prefab, StringComparison.OrdinalIgnoreCase)));
 
         var problems = models.Where(m => !Templates.Contains(m.Path)).Select(m => Content.At(m.Row, $"there is no template \"{m.Path}\""))
             .Concat(decorationModels.Select(r => Content.At(r, $"there is no model \"{r.prefab}\"")));

@@ -44,7 +44,8 @@ public class BuildingModelTests : DungeonTest
         Assert.Equal(800, model.hp);
         model.hp = 100;
         model.AddHp(+10);
-        Assert.Equal(110, model.hp);
+        Assert.Equal((110, 110 / 800f), (model.hp, model.GetHpRate()));
+        Assert.Equal(0, Building(GoldRoom, 20, 20, lv: 0).buildModel.GetHpRate());
     }
 
     [Theory]

@@ -44,6 +44,27 @@ public sealed class LoginMachineTests : GameTest
     }
 
     [Fact]
+    public void The_first_start_of_a_run_asks_once_for_three_quarters_of_the_display()
+    {
+        var asked = new List<(int, int, bool)>();
+        void Record(int width, int height, bool fullScreen) => asked.Add((width, height, fullScreen));
+        Engine.Rendering.Screen.SetDisplaySize(1920, 1080);
+        Engine.Rendering.Screen.ResolutionRequested += Record;
+        try
+        {
+            OpenLogin();
+            OpenLogin();
+        }
+        finally
+        {
+            Engine.Rendering.Screen.ResolutionRequested -= Record;
+            Engine.Rendering.Screen.SetDisplaySize(0, 0);
+        }
+
+        Assert.Equal([(1440, 810, true)], asked);
+    }
+
+    [Fact]
     public void With_the_terms_accepted_the_first_frame_runs_through_to_the_version_check()
     {
         LocalDataService.SaveIntData(CheckAgreeState.AgreeKey, 1);

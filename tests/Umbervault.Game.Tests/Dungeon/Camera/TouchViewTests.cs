@@ -134,6 +134,20 @@ public sealed class TouchViewTests : CameraTest
     }
 
     [Fact]
+    public void Before_any_touch_on_the_ground_a_drag_carries_no_pan_delta_and_its_end_raises_nothing()
+    {
+        ground.SetActive(false);
+        Press(Centre);
+        ground.SetActive(true);
+        DragTo(Centre + new Vector2(150, 0));
+        Release();
+
+        Assert.Null(touch.oldPos);
+        Assert.Equal([OnDragStart, OnDrag], Story());
+        Assert.All(sent.Where(s => s.Action == OnDrag), s => Assert.Null(s.Payload[2]));
+    }
+
+    [Fact]
     public void A_second_finger_starts_nothing_a_touch_up_under_two_fingers_is_no_tap_and_lifting_ends_the_pinch()
     {
         Press(Centre);
