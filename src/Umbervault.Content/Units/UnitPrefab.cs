@@ -35,7 +35,7 @@ public static class UnitPrefab
         model.spData = [.. kind.Specials.Select(s => new SpecialData { specType = s.Type, specValue = s.Value })];
 
         FighterView view = kind.Family == UnitFamily.Demon ? root.AddComponent<DevilView>() : root.AddComponent<HybridView>();
-        view.buffRoot = [Anchor(root, "BuffRoot_Head", height + 0.15f), Anchor(root, "BuffRoot_Body", height * 0.5f)];
+        view.buffRoot = [Anchor(root, "BuffRoot_Body", height * 0.5f), Anchor(root, "BuffRoot_Head", height + 0.15f)];
         view.effectView = root.AddComponent<EffectView>();
         view.effectView.hitEffects = [Templates.Get(UnitEffects.HitSparkPath)!];
         view.detectRange = Reach(root, "DetectRange", kind.Detect, height);
