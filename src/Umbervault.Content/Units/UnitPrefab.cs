@@ -56,8 +56,8 @@ public static class UnitPrefab
     static float HeightOf(string art)
     {
         if (OwnHeights.TryGetValue(art, out float own)) return own;
-        var spec = Roster.All.Concat(Heroes.All).Concat(Demons.All).FirstOrDefault(u => u.Base == art);
-        return spec is null ? 1f : spec.Anatomy.Height * spec.Anatomy.Scale;
+        var kind = Roster.All.Concat(Heroes.All).Concat(Demons.All).FirstOrDefault(u => u.Base == art);
+        return kind is null ? 1f : kind.Anatomy.Height * kind.Anatomy.Scale;
     }
 
     static Transform Anchor(SceneObject root, string name, float height)
