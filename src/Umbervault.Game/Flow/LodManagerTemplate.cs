@@ -13,8 +13,7 @@ public static class LodManagerTemplate
 
     public static SceneObject? Load()
     {
-        if (TemplateAssets.Loader is null) return null;
-        if (string.IsNullOrEmpty(AssetBundleManager.Instance.GetLoadAssetBundlePath(ResourcePaths.BundleNameOf(Path)))) return null;
+        if (AssetBundleManager.Instance.loadAssetBundlePaths?.ContainsKey(ResourcePaths.BundleNameOf(Path)) != true) return null;
         return TemplateAssets.Load(Path);
     }
 }
