@@ -1,6 +1,6 @@
 using Umbervault.Engine.Diagnostics;
-using Umbervault.Game.Data;
 using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.UI.MessageBox;

@@ -4,8 +4,8 @@ using Umbervault.Game.Shop.Store;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.Shop;
-using static Umbervault.Protocol.Messages.Player.Resource;
 using static Umbervault.Game.Tests.Shop.ShopWorld;
+using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.Tests.Shop;
 
