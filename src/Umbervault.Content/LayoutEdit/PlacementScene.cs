@@ -8,13 +8,14 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.LayoutEdit;
 
 namespace Umbervault.Content.LayoutEdit;
 
 /// <summary>
 /// The development scene "placement-widgets": a room being placed with the OK and Cancel pair over it, and two
-/// building cards, one that can be built and one built out, for looking at the widgets of a placement.
+/// building cards, one that can be built and one still locked, for looking at the widgets of a placement.
 /// </summary>
 public static class PlacementScene
 {
@@ -47,7 +48,7 @@ public static class PlacementScene
         pair.UpdateView(true);
 
         Card(ui, 210002, new Vector2(-400, 60));
-        Card(ui, 210014, new Vector2(-400, -240));
+        Card(ui, 220010, new Vector2(-400, -240));
     }
 
     static void Card(UiRoot ui, long kind, Vector2 at)

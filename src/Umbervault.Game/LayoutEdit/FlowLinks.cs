@@ -1,5 +1,5 @@
-using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.LayoutEdit;
 
@@ -9,12 +9,7 @@ namespace Umbervault.Game.LayoutEdit;
 /// </summary>
 public static class FlowLinks
 {
-    static FlowLinks() => EngineRuntime.Resetting += () => flowHandler = null;
-
-    /// <summary>Answers the flow controller's handler; installed by the flow.</summary>
-    public static Func<EventHandler?>? flowHandler;
-
-    public static EventHandler? GetEventHandler() => flowHandler?.Invoke();
+    public static EventHandler? GetEventHandler() => MainGameController.GetEventHandler();
 
     /// <summary>Runs <paramref name="callback"/> each time <paramref name="obj"/> becomes active.</summary>
     public static void WhenShown(SceneObject obj, Action callback) =>

@@ -1,6 +1,9 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
 using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.Tests.Shop;
 using Umbervault.Game.Tests.UI;
@@ -13,19 +16,38 @@ public class PlacementWidgetTests : UiTest
     readonly List<NormalEventArgs.Action> told = [];
     readonly List<object?> payloads = [];
 
-    public PlacementWidgetTests()
+    public PlacementWidgetTests() => ShopWorld.Load();
+
+    // The widgets take the flow controller's handler when they are made; the test listens in the same way.
+    T Make<T>(string path) where T : BaseComponet
     {
-        ShopWorld.Load();
-        FlowLinks.flowHandler = () => (_, e) =>
-        {
-            var model = ((NormalEventArgs)e).model!;
-            told.Add((NormalEventArgs.Action)model[0]);
-            payloads.Add(model.Length > 1 ? model[1] : null);
-        };
+        var widget = SceneObject.Instantiate(TemplateAssets.Load(path)!).GetComponent<T>()!;
+        widget.AddNotify(Heard);
+        return widget;
     }
 
-    static T Make<T>(string path) where T : class =>
-        SceneObject.Instantiate(TemplateAssets.Load(path)!).GetComponent<T>()!;
+    void Heard(object? sender, EventArgs e)
+    {
+        var model = ((NormalEventArgs)e).model!;
+        told.Add((NormalEventArgs.Action)model[0]);
+        payloads.Add(model.Length > 1 ? model[1] : null);
+    }
+
+    [Fact]
+    public void The_pair_reports_to_the_game_flow()
+    {
+        var flow = new SceneObject("MainGameController").AddComponent<RecordingFlow>();
+        var pair = SceneObject.Instantiate(TemplateAssets.Load(CheckButton.PrefabPath)!).GetComponent<CheckButton>()!;
+        pair.OnClickOk();
+        Assert.Equal([NormalEventArgs.Action.BuildingSetOk], flow.heard);
+    }
+
+    sealed class RecordingFlow : MainGameController
+    {
+        public readonly List<NormalEventArgs.Action> heard = [];
+
+        public override void OnNotification(object? sender, EventArgs e) => heard.Add(NormalEventArgs.GetAction(e));
+    }
 
     [Theory]
     [InlineData(1, 23, 47)]
@@ -49,15 +71,20 @@ public class PlacementWidgetTests : UiTest
     }
 
     [Fact]
-    public void A_card_shows_its_counts_greys_when_all_stand_and_asks_the_flow_to_place_it()
+    public void A_card_shows_its_counts_greys_when_none_may_stand_and_asks_the_flow_to_place_it()
     {
-        ShopWorld.Player(1, ShopWorld.Vault);
+        ShopWorld.Player(1);
         var vault = Make<BuildingCreateButton>("UI/LayoutEdit/BuildingCreateButton");
         vault.UpdateView(new BuildingData(ShopWorld.Vault, 1));
-        Assert.Equal(("1/1", "3x2", "800"), (vault.capacityLabel!.Text, vault.sizeLabel!.Text, vault.resourceLabel!.Text));
+        Assert.Equal(("0/1", "3x2", "800"), (vault.capacityLabel!.Text, vault.sizeLabel!.Text, vault.resourceLabel!.Text));
+        Assert.Equal(1f, vault.spriteIcon!.Alpha);
+
+        var hall = Make<BuildingCreateButton>("UI/LayoutEdit/BuildingCreateButton");
+        hall.UpdateView(new BuildingData(ShopWorld.Hall, 1)); // opens at throne level 2
         Assert.Equal((false, true), (vault.goldSprite!.SceneObject.ActiveSelf, vault.stoneSprite!.SceneObject.ActiveSelf));
-        Assert.Equal(0.5f, vault.spriteIcon!.Alpha);
-        Assert.All(vault.grayViews, view => Assert.True(view.GetSprite()!.Grey));
+        Assert.Equal(0.5f, hall.spriteIcon!.Alpha);
+        Assert.NotEmpty(hall.grayViews);
+        Assert.All(hall.grayViews, view => Assert.True(view.GetSprite()!.Grey));
 
         var wall = Make<BuildingCreateButton>("UI/LayoutEdit/BuildingCreateButton");
         var wallData = new BuildingData(ShopWorld.Wall, 1);
