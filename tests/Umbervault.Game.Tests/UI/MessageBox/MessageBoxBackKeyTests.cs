@@ -1,5 +1,5 @@
-using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Tests.UI.MessageBox;
