@@ -21,6 +21,13 @@ public static class Screen
 
     public static event Action? Resized;
 
+    // A reset brings back the default surface, so one test's window size never leaks into the next.
+    static Screen() => Runtime.EngineRuntime.Resetting += () =>
+    {
+        SetSize(1280, 720);
+        displayWidth = displayHeight = 0;
+    };
+
     /// <summary>
     /// A request for a surface of this size; the host decides what it can do (a desktop keeps a window, and leaves
     /// one the player has sized alone). Without a host nothing changes.
