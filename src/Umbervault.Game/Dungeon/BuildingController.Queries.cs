@@ -1,6 +1,8 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Game.Dungeon.Fsm;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Game.Dungeon;
 
@@ -25,6 +27,14 @@ public partial class BuildingController
     public BuildingStatus GetBuildingStatus() => buildModel.GetInitBuildState();
 
     public IBuildingUIView? GetBuildingUIView() => buildView?.GetBuildingUIView();
+
+    Transform IMapBuilding.GetTransform() => Transform;
+
+    BuildingStruct? IMapBuilding.buildingState => buildModel.buildingState;
+
+    public BuildingStatus GetInitBuildState() => buildModel.GetInitBuildState();
+
+    MineProduceSetting? IMapBuilding.produceSetting => (buildModel as ResourceModel)?.produceSetting;
 
     /// <summary>The model's own record (not a copy), with the anchor cell written into it: column as X, row as Y.</summary>
     public BuildingStruct GetBuildingSturct()

@@ -17,7 +17,7 @@ namespace Umbervault.Game.Dungeon;
 /// building's state machine and drives it every frame, answers the battle contract, records its visible changes in
 /// a battle and replays them, and takes the commands of the flows, the network answers and the units.
 /// </summary>
-public partial class BuildingController : BaseComponet, IHurtObject, RecordObject
+public partial class BuildingController : BaseComponet, IHurtObject, RecordObject, IMapBuilding
 {
     /// <summary>The battle object number, also the replay target.</summary>
     [NonSerialized] public int id;

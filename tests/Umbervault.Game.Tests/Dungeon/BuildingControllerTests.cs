@@ -217,13 +217,13 @@ public class BuildingControllerTests : BuildingTest
         FlowLinks.addNetNotify = handlers.Add;
         new SceneObject("Main Controller").AddComponent<MainGameController>();
         var room = Room(GoldRoom, 10, 10);
+        var ruin = Room(GoldRoom, 20, 20);
         Assert.NotEmpty(handlers);
+        Force(ruin, StateID.DeadState);
         SceneObject.DestroyImmediate(room.SceneObject);
         foreach (var handler in handlers)
-        {
             handler(this, NetEventArgs.CreateInstance([NetEventArgs.Action.PayToUpgrade]));
-            handler(this, NormalEventArgs.GetInstance([NormalEventArgs.Action.BuildingPayUpLeveled]));
-        }
+        Assert.Equal(StateID.DeadState, State(ruin));
         Assert.Empty(Errors);
     }
 

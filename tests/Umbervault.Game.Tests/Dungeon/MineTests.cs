@@ -68,6 +68,13 @@ public class MineTests : BuildingTest
         Assert.False(locked.IsCanPutSolider());
     }
 
+    [Fact]
+    public void Units_never_take_a_mine_for_a_target()
+    {
+        Assert.True(Game.Units.SceneLinks.IsMine(OpenMine(10, 10)));
+        Assert.False(Game.Units.SceneLinks.IsMine(Room(GoldRoom, 20, 20)));
+    }
+
     [Theory]
     [InlineData(BuildingStatus.Default, true)]
     [InlineData(BuildingStatus.Upgrade, false)]

@@ -5,6 +5,7 @@ using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.Units;
 
 namespace Umbervault.Game.Tests.Dungeon;
@@ -103,6 +104,29 @@ public class RoomTests : BuildingTest
         top.SetHybirdDef(ActorState.InHome);
         Assert.False(Guards.ContainsKey(top));
     }
+
+    [Fact]
+    public void The_ring_around_a_building_counts_its_open_and_passable_cells_but_not_its_corners()
+    {
+        var tables = StaticTableData.instance;
+        tables.SetBuildingSettingList([.. tables.GetBuildingSettingList()!, Kind(Square, 2, 2, BuildingType.Building, AIPreferenceType.None)]);
+        var open = Room(Square, 10, 10);
+        Assert.Equal(12, open.buildModel.roleModel.CreateCanCheckPoint().Count);
+        Assert.DoesNotContain((9, 9), open.buildModel.roleModel.idleWalkPoint.Select(Cell));
+
+        Rock(9, 10);
+        Make<TrapModel, TrapController>(Turret, 10, 12, view: WithView);
+        var ruin = Room(Hall, 12, 11, start: false);
+        ruin.buildModel.hp = 0;
+        var cells = open.buildModel.roleModel.CreateCanCheckPoint().Select(Cell).ToList();
+        Assert.Equal(10, cells.Count);
+        Assert.DoesNotContain((9, 10), cells);
+        Assert.DoesNotContain((10, 12), cells);
+        Assert.Contains((12, 11), cells);
+        Assert.Equal(cells.Count, open.buildModel.roleModel.standList.Count);
+    }
+
+    const long Square = 210030;
 
     static (int, int) Cell(Vector3 position)
     {
