@@ -85,7 +85,7 @@ public static partial class HomeHudTemplate
                 IconButton(HudSprites.Advert, SideButton).With(badge).Bind(out view.watchAdButton),
                 CaptionLabel(Text.HudAdvert),
                 Figure(Words(""), KitFonts.Small - 2, KitColors.TitleGold).Bind(out view.watchAdTimeLabel).Hidden())
-            .Gap(0).Named("Advert");
+            .Gap(2).Named("Advert");
         return feature;
     }
 

@@ -73,9 +73,7 @@ internal static class PlayerBar
         var value = Figure(Words("0"), 13);
         percent = Count(value, 1, format: "");
         percent.Method = Engine.Widgets.Tweens.TweenMethod.Linear;
-        var label = Row(value, Figure(Words("%"), 13)).Gap(0);
-        bar.With(label, UiPivot.Center, 0);
         engineBar.Value = 0;
-        return bar;
+        return Row(bar, Row(value, Figure(Words("%"), 13)).Gap(0).Size(width: 5 * Spacing.Unit).Arrange(MainAlign.End)).Gap(6).Named("Experience");
     }
 }
