@@ -1,4 +1,5 @@
 using Umbervault.Content.Art.Buildings.Rooms;
+using Umbervault.Content.Art.Decorations;
 using Umbervault.Content.Art.Dungeon;
 using Umbervault.Content.Art.Traps;
 using Umbervault.Content.Art.Units;
@@ -56,6 +57,8 @@ public static class ArtLibrary
             all[kind] = (3, level => TrapArt.Build(kind, level));
         foreach (var unit in Roster.All.Concat(Heroes.All).Concat(Demons.All))
             all[unit.Base] = (3, level => UnitFigure.Build(unit, level));
+        foreach (var (name, build) in DecorationArt.All)
+            all[name] = (1, _ => build());
         return all;
     }
 }

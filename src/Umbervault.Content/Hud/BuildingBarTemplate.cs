@@ -5,6 +5,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Core.Shared;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
 using static Umbervault.Content.Hud.HudPieces;
 using static Umbervault.Content.UI.Kit.Ui;

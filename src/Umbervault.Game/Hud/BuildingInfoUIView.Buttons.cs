@@ -1,6 +1,7 @@
 using System.Globalization;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data.Services;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Hud;
@@ -21,6 +22,11 @@ public partial class BuildingInfoUIView
         }
         gbGrid?.Reposition();
     }
+
+    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? showBtnArray, BuildingModel bm, bool isCreate, bool isMaxlv) =>
+        UpdateRoomShowBtn(showBtnArray, new ModelBuilding(bm), isCreate, isMaxlv);
+
+    public void UpdateNameLevelView(BuildingModel bm) => UpdateNameLevelView(new ModelBuilding(bm));
 
     void Refresh(ButtonType type, IHudBuilding bm)
     {

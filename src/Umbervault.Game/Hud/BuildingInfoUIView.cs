@@ -5,6 +5,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Hud;

@@ -3,11 +3,12 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Quests;
 using Umbervault.Game.Startup;
 using Umbervault.Game.UI.Effects;
 using Umbervault.Game.UI.Widgets;
-using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Game.Hud;
 
@@ -55,7 +56,7 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
         AddNotify(HudLinks.MainHandler);
         aniPlay = new AnimatorPlay(GetComponent<Animator>());
         SceneObject.FindObjectOfType<LoadingPageNew>()?.FadeOutWithBar();
-        if (Dungeon.MainGameView.instance is { } main) main.editorView = this;
+        if (MainGameView.instance is { } main) main.editorView = this;
     }
 
     protected override void OnDestroy()
@@ -64,14 +65,14 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
         wallToggle?.OnChange.Remove(OnWallToggleChanged);
         ListenForNotices(false);
         Social.ChatroomService.setEditorUIViewMessageAction -= SetChatMessage;
-        if (Dungeon.MainGameView.instance is { } main && ReferenceEquals(main.editorView, this)) main.editorView = null;
+        if (MainGameView.instance is { } main && ReferenceEquals(main.editorView, this)) main.editorView = null;
     }
 
     // Showing again refreshes the red dots and slides the screen in.
     protected override void OnEnable()
     {
         RefreshNotify();
-        aniPlay?.ani?.Play(InState);
+        aniPlay?.Play(InState);
     }
 
     /// <summary>Slides in (the red dots refreshed first) or out (the quest hint hidden first); the layer stays.</summary>
@@ -80,7 +81,7 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
         if (!show)
         {
             QuestService.SetQuestHintDisplay(false);
-            aniPlay?.ani?.Play(OutState);
+            aniPlay?.Play(OutState);
             return;
         }
         if (!SceneObject.ActiveSelf)
@@ -94,7 +95,7 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
     public override void Visible(bool value) => Show(value);
 
     /// <summary>The slide-in has finished.</summary>
-    public bool IsInAniOver() => aniPlay?.ani?.GetCurrentStateInfo(0).IsName(EndState) ?? false;
+    public bool IsInAniOver() => aniPlay?.IsAniName(EndState) ?? false;
 
     /// <summary>The gold, stone and soul bars count up from zero.</summary>
     public void PlayIntoView() => userInfoView?.playNumFromZero();
@@ -127,6 +128,9 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
         buidingInfoUIView.SceneObject.SetActive(true);
         buidingInfoUIView.UpdateRoomShowBtn(list, bm, false, isUpLevel);
     }
+
+    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? list, BuildingModel bm, bool isCreate, bool isUpLevel) =>
+        UpdateRoomShowBtn(list, new ModelBuilding(bm), isCreate, isUpLevel);
 
     public void CloseRoomShowBtn() => buidingInfoUIView?.SceneObject.SetActive(false);
 }

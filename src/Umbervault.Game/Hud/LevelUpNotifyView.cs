@@ -6,6 +6,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.UI.Sound;
 
 namespace Umbervault.Game.Hud;
@@ -43,6 +44,8 @@ public class LevelUpNotifyView : BaseComponet
         AudioPlay.Instance.PlayEffect(Sound);
         BackButtonManager.Instance?.AddBackAction(Close);
     }
+
+    public void ShowView(BuildingModel buildingModel) => ShowView(new ModelBuilding(buildingModel));
 
     /// <summary>Tells the flow, then destroys the notice with its model and entries at once.</summary>
     public void Close()

@@ -3,6 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Game.Hud;
@@ -61,6 +62,10 @@ public partial class LevelUpUIView
         SceneObject.SetActive(true);
         SetLodLevel();
     }
+
+    public void UpdateInfoView(BuildingModel bm) => UpdateInfoView(new ModelBuilding(bm));
+
+    public void UpdateLevelUpView(BuildingModel bm) => UpdateLevelUpView(new ModelBuilding(bm));
 
     /// <summary>The entries the level unlocks; the figures take the whole width when there are none.</summary>
     void UpdateUnlockView(long buildingId, int level)

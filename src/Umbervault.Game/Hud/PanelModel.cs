@@ -20,8 +20,16 @@ public static class PanelModel
 
     public const string Obj = "obj", MainBuilding = "MainBuilding", Floor = "floor";
 
-    /// <summary>The art of the path under the holder, at its origin; none when the art is missing.</summary>
-    public static SceneObject? Create(string path, Transform holder) => ResourceService.CreateSceneObject(path, holder, false);
+    /// <summary>
+    /// The art of the path under the holder, at its origin; none when the art is missing. Its flames and sparks stay
+    /// out: particles keep the world's sizes and speeds, so in a panel they would fill the frame.
+    /// </summary>
+    public static SceneObject? Create(string path, Transform holder)
+    {
+        var model = ResourceService.CreateSceneObject(path, holder, false);
+        foreach (var particles in model?.GetComponentsInChildren<ParticleSystem>(includeInactive: true) ?? []) particles.Enabled = false;
+        return model;
+    }
 
     /// <summary>Hides the direct children whose names begin with "Wall" or "Point".</summary>
     public static void HideFixtures(SceneObject model)

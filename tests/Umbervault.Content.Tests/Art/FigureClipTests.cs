@@ -11,7 +11,9 @@ namespace Umbervault.Content.Tests.Art;
 [Collection(ArtFixture.Name)]
 public class FigureClipTests
 {
-    static readonly HashSet<string> Receiver = [.. typeof(ShowcaseEvents).GetMethods().Select(m => m.Name)];
+    // The game's receiver takes what the showcase's does; building art and effects answer their own events.
+    static readonly HashSet<string> Receiver =
+        [.. new[] { typeof(ShowcaseEvents), typeof(Content.Art.Buildings.BuildingArt), typeof(Content.Art.Effects.EffectCue) }.SelectMany(t => t.GetMethods()).Select(m => m.Name)];
 
     public static TheoryData<string> Figures => new(ArtLibrary.Names.Where(n => n.StartsWith("Hy", StringComparison.Ordinal)
         || n.StartsWith("Br", StringComparison.Ordinal) || n.StartsWith("De", StringComparison.Ordinal)));

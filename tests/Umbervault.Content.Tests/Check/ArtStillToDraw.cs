@@ -1,7 +1,7 @@
 namespace Umbervault.Content.Tests.Check;
 
 /// <summary>
-/// Pictures and models that tables name but nobody has drawn yet. The content check lets these through and fails on
+/// Pictures that tables name but nobody has drawn yet. The content check lets these through and fails on
 /// any other missing name, so a misspelt name is still caught; a name drawn since must leave this list.
 /// </summary>
 public static class ArtStillToDraw
@@ -14,9 +14,4 @@ public static class ArtStillToDraw
         "Icon_Hy101", "Icon_Hy102", "Icon_Hy201", "Icon_Hy202", "Icon_Hy302", "Icon_Hy307", "Icon_Hy401", "Icon_Hy402", "Icon_Hy503", "Icon_Hy601", "Icon_Hy701", "Icon_Hy801", "Icon_Hy901",
     };
 
-    /// <summary>Decoration models, by their <c>prefab</c>.</summary>
-    public static readonly IReadOnlySet<string> Models = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
-    {
-        "Dc251001_1", "Dc251002_1", "Dc252001_1", "Dc252002_1", "Dc253001_1", "Dc253002_1", "Dc254001_1", "Dc254002_1", "Dc255001_1", "Dc255002_1", "Dc256001_1", "Dc256002_1",
-    };
 }

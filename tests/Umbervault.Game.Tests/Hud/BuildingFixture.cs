@@ -43,7 +43,7 @@ public static class BuildingFixture
         [
             Unlock(1, Throne, 4, UnLockRewardType.UnLockBuild, Vault, 2),
             Unlock(2, Throne, 4, UnLockRewardType.UnLockHybrid, Grunt, 1),
-            Unlock(3, Throne, 4, UnLockRewardType.UnLockBuild, HudUnlocks.WallId, 9),
+            Unlock(3, Throne, 4, UnLockRewardType.UnLockBuild, Game.Dungeon.BuildingUnitID.Wall, 9),
             Unlock(4, Throne, 4, UnLockRewardType.UnLockHybrid, 130999, 1),
             Unlock(5, Throne, 5, UnLockRewardType.UnLockBuild, Vault, 2),
             Unlock(6, Throne, 5, UnLockRewardType.UnLockBuildLV, Vault, 3),

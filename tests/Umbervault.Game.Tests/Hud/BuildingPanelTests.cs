@@ -1,5 +1,6 @@
 using Umbervault.Engine.Animation;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
 using Umbervault.Protocol.Tables.Dungeon;
 using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;

@@ -120,7 +120,11 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
         state.OnExit();
         var local = Patch.ParseChecksum(File.ReadAllBytes(FileStorage.GetFilePath(Patch.GetChecksumTXTFileName())))!;
         Assert.Equal(FileCount, local.Count);
-        Assert.Equal(Damaged, local.Keys.Last());
+        // The retried file joins the last batch, after every file not tried yet; within a batch the files arrive
+        // in whatever order the downloads finish.
+        var stored = local.Keys.ToList();
+        Assert.All(Enumerable.Range(0, 20).Select(Name).Where(name => name != Damaged),
+            name => Assert.True(stored.IndexOf(name) < stored.IndexOf(Damaged), name + " was stored after the retried file"));
         Assert.Equal(Content(3), File.ReadAllBytes(FileStorage.GetFilePath(Damaged)));
         Assert.Equal(PatchVersion, LocalDataService.GetIntData(PatchState.LastPatchVersionKey, 0));
         Assert.True(FileStorage.FindFile(Patch.GetChecksumTXTFileName(PatchVersion)));

@@ -1,46 +1,68 @@
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 
 namespace Umbervault.Content.Art.Buildings;
 
 /// <summary>
-/// Puts a room's art together: the standing room as one merged mesh with its self-lit bits, the heaps that show
-/// how full it is, living parts (flames, lights, particles), and the ruin it collapses into, all under one root
-/// with the building animator. Footprints are in cells, centred on the root.
+/// Puts a room's art together under one root with the building animator: the floor it stands on, the main part
+/// (a coarse body always drawn, small detail drawn only close up, self-lit bits, the heaps that show how full it
+/// is, living parts such as flames and lights), the rock faces along its edges that the view switches on where it
+/// meets the walls, the boards of a locked mine, and the ruin it collapses into. A trap has no floor, edges or
+/// detail levels, and its parts stand directly in the outline anchor. Footprints are in cells, centred on the root.
 /// </summary>
-public sealed class RoomBuilder(string name, int cells, int seed)
+public sealed class RoomBuilder(string name, int cells, int seed, bool trap = false)
 {
+    /// <summary>The share of the screen's height a room must fill before its small detail is drawn.</summary>
+    public const float DetailScreenShare = 0.3f;
+
     readonly List<Action<Transform>> living = [];
     readonly MeshBuilder[] fills = [new(seed + 11), new(seed + 12), new(seed + 13)];
 
-    /// <summary>The standing room, darkened where it meets the floor.</summary>
+    /// <summary>The standing room's body, darkened where it meets the floor; drawn at every distance.</summary>
     public MeshBuilder Room { get; } = new(seed) { Crease = new Crease(0.3f, 0.45f) };
+
+    /// <summary>Small things that only read close up: loose coins, skulls, tools.</summary>
+    public MeshBuilder Detail { get; } = new(seed + 3) { Crease = new Crease(0.3f, 0.45f) };
 
     /// <summary>Parts of the standing room that shine by themselves.</summary>
     public MeshBuilder Glow { get; } = new(seed + 1);
 
+    /// <summary>The platform under the room, which outlasts it.</summary>
+    public MeshBuilder Floor { get; } = new(seed + 4) { Crease = new Crease(0.15f, 0.4f, -0.05f) };
+
     public MeshBuilder Ruin { get; } = new(seed + 2) { Crease = new Crease(0.25f, 0.5f) };
+
+    /// <summary>Boards and chains shown only while a mine is locked.</summary>
+    public MeshBuilder Lock { get; } = new(seed + 5) { Crease = new Crease(0.3f, 0.4f) };
 
     public int Cells => cells;
     public int Seed => seed;
+    public bool IsTrap => trap;
 
     /// <summary>Half the footprint's width in world units.</summary>
     public float Half => cells / 2f;
 
+    /// <summary>The path of the part the clips move.</summary>
+    public string Standing => trap ? BuildingStates.Outline : BuildingStates.Main;
+
     /// <summary>The heap shown from fill stage <paramref name="stage"/> (1 to 3) up.</summary>
     public MeshBuilder Fill(int stage) => fills[Math.Clamp(stage, 1, StoreFill.Stages) - 1];
 
-    /// <summary>A trap's attack, keyed on the moving parts below the standing art ("Show/Turret").</summary>
+    /// <summary>A trap's attack, keyed on the moving parts below the standing part ("obj/Turret").</summary>
     public Engine.Animation.AnimationClip? Attack { get; set; }
 
-    /// <summary>A part of its own under the standing art, which clips can move: a turret, a plate, blades.</summary>
-    public RoomBuilder Moving(string part, Vector3 at, Action<MeshBuilder> build, Engine.Rendering.Material? material = null)
+    /// <summary>The name of the animator's controller; the art's own name unless set.</summary>
+    public string? ControllerName { get; set; }
+
+    /// <summary>A part of its own under the standing part, which clips can move: a turret, a plate, blades.</summary>
+    public RoomBuilder Moving(string part, Vector3 at, Action<MeshBuilder> build, Material? material = null)
     {
         living.Add(parent => ArtObjects.Solid(part, parent, build, seed, material, localPosition: at));
         return this;
     }
 
-    /// <summary>Something made in the standing room when it is built: a flame, a light, a turning part.</summary>
+    /// <summary>Something made in the standing part when it is built: a flame, a light, a turning part.</summary>
     public RoomBuilder Living(Action<Transform> make)
     {
         living.Add(make);
@@ -50,22 +72,44 @@ public sealed class RoomBuilder(string name, int cells, int seed)
     public SceneObject Build()
     {
         var root = new SceneObject(name);
-        var show = ArtObjects.Node(BuildingStates.Standing, root.Transform);
-        if (Room.VertexCount > 0) ArtObjects.Node("Lod", show.Transform).Show(Room.ToMesh($"{name} room"));
-        if (Glow.VertexCount > 0) ArtObjects.Node("Glow", show.Transform).Show(Glow.ToMesh($"{name} glow"), Surfaces.Glow);
+        var outline = ArtObjects.Node(BuildingStates.Outline, root.Transform);
+        if (!trap && Floor.VertexCount > 0) ArtObjects.Node("floor", outline.Transform).Show(Floor.ToMesh($"{name} floor"));
+        var main = trap ? outline : ArtObjects.Node("MainBuilding", outline.Transform);
+        var body = Room.VertexCount > 0 ? ArtObjects.Node("Body", main.Transform).Show(Room.ToMesh($"{name} body")) : null;
+        var detail = Detail.VertexCount > 0 ? ArtObjects.Node("Detail", main.Transform).Show(Detail.ToMesh($"{name} detail")) : null;
+        if (Glow.VertexCount > 0) ArtObjects.Node("Glow", main.Transform).Show(Glow.ToMesh($"{name} glow"), Surfaces.Glow);
         bool stores = false;
         for (int stage = 1; stage <= StoreFill.Stages; stage++)
         {
             if (fills[stage - 1].VertexCount == 0) continue;
-            ArtObjects.Node(StoreFill.StageName(stage), show.Transform).Show(fills[stage - 1].ToMesh($"{name} fill {stage}"));
+            ArtObjects.Node(StoreFill.StageName(stage), main.Transform).Show(fills[stage - 1].ToMesh($"{name} fill {stage}"));
             stores = true;
         }
-        foreach (var make in living) make(show.Transform);
+        foreach (var make in living) make(main.Transform);
+        if (!trap) Levels(main, body, detail);
+        if (Lock.VertexCount > 0)
+        {
+            var boards = ArtObjects.Node("Lock", outline.Transform);
+            boards.Show(Lock.ToMesh($"{name} lock"));
+            boards.SetActive(false);
+        }
+        if (!trap) EdgeRock.Add(outline.Transform, cells, cells);
         var ruin = ArtObjects.Node(BuildingStates.Ruin, root.Transform);
         if (Ruin.VertexCount > 0) ruin.Show(Ruin.ToMesh($"{name} ruin"));
         ruin.Transform.LocalScale = new Vector3(0.001f);
+        ruin.SetActive(false);
         if (stores) root.AddComponent<StoreFill>();
-        BuildingAnimator.Attach(root, Attack);
+        root.AddComponent<BuildingArt>().Standing = Standing;
+        BuildingAnimator.Attach(root, Standing, Attack, ControllerName);
         return root;
+    }
+
+    /// <summary>The detail levels of the main part: body and detail close up, the body alone further off.</summary>
+    static void Levels(SceneObject main, MeshRenderer? body, MeshRenderer? detail)
+    {
+        if (body is null) return;
+        var lod = main.AddComponent<LodGroup>();
+        lod.Levels.Add(new LodLevel(DetailScreenShare, detail is null ? [body] : [body, detail]));
+        lod.Levels.Add(new LodLevel(0, [body]));
     }
 }

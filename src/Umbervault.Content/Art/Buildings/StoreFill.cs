@@ -30,6 +30,6 @@ public sealed class StoreFill : Component
     {
         int shown = (int)MathF.Ceiling(fill * Stages - 1e-4f);
         for (int stage = 1; stage <= Stages; stage++)
-            if (Transform.Find($"{BuildingStates.Standing}/{StageName(stage)}") is { } heap) heap.SceneObject.SetActive(stage <= shown);
+            if (Transform.Find($"{BuildingStates.Main}/{StageName(stage)}") is { } heap) heap.SceneObject.SetActive(stage <= shown);
     }
 }

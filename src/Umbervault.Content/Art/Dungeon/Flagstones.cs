@@ -4,9 +4,9 @@ using Umbervault.Engine.Rendering;
 namespace Umbervault.Content.Art.Dungeon;
 
 /// <summary>
-/// One floor cell of warm, worn flagstones: two to four slabs with dark grout between, each a little tilted and
-/// of its own tone. Sides that touch rock darken toward the rock, so the floor sinks into the wall's crease. The
-/// slabs' tops lie at y 0, the cell centred on the origin.
+/// One floor cell of warm, worn flagstones: one to four slabs over dark grout, each a little tilted and of its
+/// own tone. Sides that touch rock darken toward the rock, so the floor sinks into the wall's crease. The slabs'
+/// tops lie at y 0, the cell centred on the origin.
 /// </summary>
 public static class Flagstones
 {
@@ -16,21 +16,19 @@ public static class Flagstones
     {
         var builder = new MeshBuilder(300 + variant);
         var random = new Seeded(15485863 + variant * 7);
-        builder.Box(new Vector3(-0.5f, -0.12f, -0.5f), new Vector3(0.5f, -0.05f, 0.5f), Paint.Of(Palette.Grout, 0.02f));
+        builder.Quad(new Vector3(-0.5f, -0.06f, -0.5f), new Vector3(0.5f, -0.06f, -0.5f), new Vector3(0.5f, -0.06f, 0.5f), new Vector3(-0.5f, -0.06f, 0.5f), Palette.Grout, Vector3.UnitY);
         foreach (var (min, max) in Split(variant, ref random))
         {
             var tone = Palette.Flagstone.Mix(Palette.FlagstoneDark, random.Range(0, 0.5f)).Wobble(ref random, 0.06f);
-            var lo = new Vector3(min.X + Gap, -0.1f, min.Y + Gap);
-            var hi = new Vector3(max.X - Gap, random.Range(-0.012f, 0.006f), max.Y - Gap);
-            using (builder.At(Pose.Turn((lo + hi) / 2, new Vector3(random.Range(-1.5f, 1.5f), 0, random.Range(-1.5f, 1.5f)))))
-                builder.BevelBox(lo, hi, 0.025f, new Paint(tone.Shade(0.75f), tone, tone.Shade(0.5f), 0.03f));
+            var tilt = new Vector2(random.Range(-0.02f, 0.02f), random.Range(-0.02f, 0.02f));
+            Slab.Lay(builder, min + new Vector2(Gap), max - new Vector2(Gap), random.Range(-0.012f, 0.004f), -0.06f, 0.035f, tone, tilt);
         }
         var mesh = builder.ToMesh($"Flagstones_{variant}_{(int)rock}");
         if (rock != RockSides.None) Darken(mesh, rock);
         return mesh;
     }
 
-    /// <summary>Ways of laying a cell: four squares, two long slabs, one large and two small.</summary>
+    /// <summary>Ways of laying a cell: four squares, two long slabs, one large and two small, one whole slab.</summary>
     static IEnumerable<(Vector2 Min, Vector2 Max)> Split(int variant, ref Seeded random)
     {
         float cut = random.Range(-0.12f, 0.12f), cut2 = random.Range(-0.15f, 0.15f);

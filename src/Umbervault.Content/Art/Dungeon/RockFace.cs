@@ -4,56 +4,67 @@ using Umbervault.Engine.Rendering;
 namespace Umbervault.Content.Art.Dungeon;
 
 /// <summary>
-/// The side of a rock cell toward open floor: a rough cliff of bulging, leaning facets, darkest where it meets
-/// the floor. Built facing -z (the cell's "down" side); the wall turns it to the other sides. Its origin sits 0.25
-/// below the cell's floor and half a cell out from the centre, as the wall places it.
+/// The side of a rock cell toward open floor: a rough cliff of leaning facets that bulges toward the floor at its
+/// foot, darkest where it meets the floor, with a dark stain of soot and grime on the floor in front of it. Built
+/// facing -z (the cell's "down" side); the wall turns it to the other sides. Its origin sits 0.25 below the cell's
+/// floor at the cell's edge, as the wall places it.
 /// </summary>
 public static class RockFace
 {
     public const float PlacedDrop = 0.25f;
-    const int Columns = 4;
+    public const int Variants = 3;
+    const int Columns = 3;
     const int Rows = 3;
     const float Bottom = PlacedDrop;
     const float Top = PlacedDrop + RockTop.PlacedHeight + RockTop.EdgeHeight;
 
-    public static Mesh Build(int level, int variant)
+    public static WallPiece Build(int level, int variant, WallStyle style = WallStyle.Violet)
     {
-        var look = RockLevel.Of(level);
-        var builder = new MeshBuilder(500 + variant) { Crease = new Crease(0.45f, 0.55f, Bottom) };
-        var random = new Seeded(104729 + 17 * variant + level);
+        var look = RockLevel.Of(level, style);
+        var rock = new MeshBuilder(500 + variant) { Crease = new Crease(0.5f, 0.62f, Bottom) };
+        var glow = new MeshBuilder(510 + variant);
+        var random = new Seeded(104729 + 17 * variant + level + 53 * (int)style);
         var grid = new Vector3[Columns + 1, Rows + 1];
         for (int c = 0; c <= Columns; c++)
             for (int r = 0; r <= Rows; r++)
             {
                 bool side = c == 0 || c == Columns;
                 float y = Bottom + (Top - Bottom) * r / Rows;
-                // The outer columns stay put so faces of neighbouring cells join; the rest bulge toward the floor.
-                float bulge = side ? 0 : -random.Range(0.02f, 0.12f) * (r == 0 ? 0.6f : 1);
-                float x = -0.5f + (float)c / Columns + (side ? 0 : 0.05f * random.Signed());
-                grid[c, r] = new Vector3(x, r == 0 || r == Rows ? y : y + 0.06f * random.Signed(), bulge);
+                // The outer columns and the top edge stay put, so faces of neighbouring cells and the cap join; the
+                // rest bulges toward the floor, most at the foot.
+                float bulge = side || r == Rows ? 0 : -random.Range(0.04f, 0.13f) * (r == 0 ? 1.2f : 1);
+                float x = -0.5f + (float)c / Columns + (side ? 0 : 0.06f * random.Signed());
+                grid[c, r] = new Vector3(x, r == 0 || r == Rows ? y : y + 0.07f * random.Signed(), bulge);
             }
         for (int c = 0; c < Columns; c++)
             for (int r = 0; r < Rows; r++)
             {
-                var shade = look.Side.Shade(0.85f + 0.1f * r).Wobble(ref random, 0.08f);
-                builder.Quad(grid[c, r], grid[c + 1, r], grid[c + 1, r + 1], grid[c, r + 1], shade, -Vector3.UnitZ);
+                var shade = look.Side.Shade(0.82f + 0.12f * r).Wobble(ref random, 0.09f);
+                rock.Quad(grid[c, r], grid[c + 1, r], grid[c + 1, r + 1], grid[c, r + 1], shade, -Vector3.UnitZ);
             }
-        // A few ledges and fallen stones at the foot break up the line where rock meets floor.
-        var ledge = Paint.Topped(look.Side, look.Top, 0.08f);
-        for (int i = 0; i < 2; i++)
-        {
-            var at = new Vector3(random.Range(-0.35f, 0.35f), Bottom, -random.Range(0.02f, 0.08f));
-            float size = random.Range(0.14f, 0.24f);
-            builder.Rock(at, new Vector2(size, size * 0.8f), size * random.Range(0.6f, 1f), ledge, random.Pick(0, 1 << 20), 0.25f, 5);
-        }
-        if (level >= 3) Cracks(builder, look, ref random);
-        return builder.ToMesh($"RockFace_{level}_{variant}");
+        RockFeatures.OnFace(rock, glow, look, style, variant, level, Bottom, ref random);
+        Stain(rock, ref random);
+        return WallPiece.From(rock, glow, $"RockFace_{style}_{level}_{variant}");
     }
 
-    static void Cracks(MeshBuilder builder, RockLevel look, ref Seeded random)
+    /// <summary>
+    /// Grime on the floor at the foot of the rock, darkest against it and ragged at its outer edge, lying just over
+    /// the floor's slabs: the crease where wall meets floor.
+    /// </summary>
+    static void Stain(MeshBuilder rock, ref Seeded random)
     {
-        var at = new Vector3(random.Range(-0.25f, 0.25f), Bottom + 0.45f, -0.1f);
-        using (builder.At(at, new Vector3(0, 0, random.Range(50, 80))))
-            builder.Block(Vector3.Zero, new Vector3(0.4f, 0.03f, 0.04f), Paint.Of(look.Vein, 0.1f));
+        const int Steps = 4;
+        float y = Bottom + 0.013f;
+        var inner = Palette.Grout.Shade(0.55f);
+        var outer = Palette.FlagstoneDark.Mix(Palette.Grout, 0.45f);
+        for (int k = 0; k < Steps; k++)
+        {
+            float x0 = -0.5f + (float)k / Steps, x1 = -0.5f + (float)(k + 1) / Steps;
+            float reach0 = k == 0 ? 0.27f : 0.24f + 0.1f * random.Next(), reach1 = k == Steps - 1 ? 0.27f : 0.24f + 0.1f * random.Next();
+            var mid0 = new Vector3(x0, y, -0.14f);
+            var mid1 = new Vector3(x1, y, -0.14f);
+            rock.Quad(new Vector3(x0, y, 0.02f), new Vector3(x1, y, 0.02f), mid1, mid0, inner, Vector3.UnitY);
+            rock.Quad(mid0, mid1, new Vector3(x1, y, -reach1), new Vector3(x0, y, -reach0), outer.Wobble(ref random, 0.05f), Vector3.UnitY);
+        }
     }
 }

@@ -47,4 +47,24 @@ public static class Rocks
             builder.Rock(at, new Vector2(size, size * random.Range(0.7f, 1.2f)), size * random.Range(0.5f, 0.9f), paint, random.Pick(0, 1 << 20), 0.25f, 5);
         }
     }
+
+    /// <summary>
+    /// A cheap stone of one band and a peaked top, about three triangles a side: for the thousand cells of rock,
+    /// where every facet is paid for many times over.
+    /// </summary>
+    public static void Lump(this MeshBuilder builder, Vector3 baseCentre, Vector2 footprint, float height, Paint paint,
+        int seed, int sides = 5, float lean = 0)
+    {
+        var random = new Seeded(seed);
+        float turn = random.Range(0, 360);
+        var bottom = Loft.Circle(baseCentre, footprint.X / 2, footprint.Y / 2, sides, turn);
+        var top = Loft.Circle(baseCentre + new Vector3(lean * height, height * 0.7f, 0), footprint.X * 0.33f, footprint.Y * 0.33f, sides, turn + 180f / sides);
+        for (int k = 0; k < sides; k++)
+        {
+            float wander = 1 + 0.22f * random.Signed();
+            bottom[k] = baseCentre + (bottom[k] - baseCentre) * wander;
+            top[k].Y += height * 0.12f * random.Signed();
+        }
+        builder.Rings([bottom, top], paint, capStart: false, endPeak: height * random.Range(0.2f, 0.4f));
+    }
 }

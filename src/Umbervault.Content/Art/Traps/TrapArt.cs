@@ -31,7 +31,7 @@ public static class TrapArt
 
     public static SceneObject Build(string kind, int level)
     {
-        var room = new RoomBuilder($"{kind}_{level}", 1, 2200 + (kind[^1] - '0') * 10 + level);
+        var room = new RoomBuilder($"{kind}_{level}", 1, 2200 + (kind[^1] - '0') * 10 + level, trap: true) { ControllerName = kind };
         var b = room.Room;
         var iron = new Paint(Palette.IronDark, Palette.Iron, Palette.Soot, 0.05f);
         var trim = level >= 2 ? Palette.Brass : Palette.Iron;

@@ -23,7 +23,7 @@ public sealed class TrapMoves(string part)
 
     public AnimationClip Strike(float time, string sound)
     {
-        var path = $"{BuildingStates.Standing}/{part}";
+        var path = $"{BuildingStates.Outline}/{part}";
         return new AnimationClip(BuildingStates.Attack)
             .Curve(path, TransformProperty.Position, [.. keys.Select(k => new Keyframe(k.Time, k.Position))])
             .Curve(path, TransformProperty.Rotation, [.. keys.Select(k => new Keyframe(k.Time, k.Rotation))])

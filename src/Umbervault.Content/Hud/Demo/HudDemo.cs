@@ -6,6 +6,7 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Messages.Player;

@@ -1,3 +1,4 @@
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
 using Umbervault.Protocol.Messages.Player;
 

@@ -34,11 +34,13 @@ public static class Floors
             b.Box(min, max, Paint.Of(trim, 0.03f));
     }
 
-    /// <summary>The floor of a ruin: the same platform cracked, scorched and strewn with rubble.</summary>
+    /// <summary>
+    /// What a ruin leaves on the room's own floor, which outlasts it: heaps of rubble, soot scorched into the slabs
+    /// and charred beams, all lying just over the floor.
+    /// </summary>
     public static void RuinFloor(this MeshBuilder b, float half, Color trim, int seed)
     {
         var random = new Seeded(seed + 5);
-        b.RoomFloor(half, trim.Shade(0.5f).Mix(Palette.Ash, 0.5f), seed);
         for (int i = 0; i < (int)(half * 3); i++)
         {
             var at = new Vector3(random.Range(-half, half) * 0.75f, 0.03f, random.Range(-half, half) * 0.75f);
@@ -46,9 +48,13 @@ public static class Floors
         }
         for (int i = 0; i < 4; i++)
         {
-            var at = new Vector3(random.Range(-half, half) * 0.6f, 0.045f, random.Range(-half, half) * 0.6f);
+            var at = new Vector3(random.Range(-half, half) * 0.6f, 0.048f, random.Range(-half, half) * 0.6f);
             using (b.At(at, random.Range(0, 180)))
-                b.Prism(Vector3.Zero, random.Range(0.15f, 0.3f), 0.005f, 7, Paint.Of(Palette.Soot, 0.05f));
+                b.Prism(Vector3.Zero, random.Range(0.25f, 0.45f) * MathF.Min(1.6f, half / 1.5f), 0.004f, 7, Paint.Of(Palette.Soot, 0.05f));
         }
+        for (int i = 0; i < (int)half; i++)
+            using (b.At(new Vector3(random.Range(-half, half) * 0.5f, 0.08f, random.Range(-half, half) * 0.5f), new Vector3(random.Range(-8, 8), random.Range(0, 180), random.Range(-5, 5))))
+                b.Box(new Vector3(-0.45f, -0.04f, -0.05f), new Vector3(0.45f, 0.05f, 0.05f), Paint.Of(Palette.WoodDark.Mix(Palette.Soot, 0.6f), 0.1f), 0.01f);
+        b.Box(new Vector3(-half + 0.3f, 0.046f, -0.02f), new Vector3(-half + 0.32f, 0.047f, 0.02f), trim.Shade(0.4f));
     }
 }

@@ -65,4 +65,21 @@ public static class Treasure
             lit.Block(new Vector3(0, 0.12f, 0.105f), new Vector3(0.09f, 0.07f, 0.01f), Palette.Bone);
         }
     }
+
+    /// <summary>A brass-bound chest, open and spilling coins or shut with a sloped lid.</summary>
+    public static void Chest(this MeshBuilder b, Vector3 at, float yaw, bool open)
+    {
+        using (b.At(at, yaw))
+        {
+            b.BevelBox(new Vector3(-0.25f, 0, -0.17f), new Vector3(0.25f, 0.26f, 0.17f), 0.02f, Paint.Of(Palette.Wood));
+            b.Box(new Vector3(-0.26f, 0.1f, -0.18f), new Vector3(0.26f, 0.13f, 0.18f), Palette.Brass);
+            if (open)
+            {
+                using (b.At(new Vector3(0, 0.26f, 0.17f), new Vector3(-100, 0, 0)))
+                    b.Box(new Vector3(-0.25f, 0, -0.01f), new Vector3(0.25f, 0.34f, 0.08f), Paint.Of(Palette.WoodDark));
+                b.CoinHeap(new Vector3(0, 0.2f, 0), 0.18f, 0.1f, 5);
+            }
+            else b.Wedge(new Vector3(-0.25f, 0.26f, -0.17f), new Vector3(0.25f, 0.36f, 0.17f), 0.3f, Paint.Of(Palette.WoodDark));
+        }
+    }
 }

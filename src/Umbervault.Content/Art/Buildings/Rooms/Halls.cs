@@ -30,7 +30,7 @@ public static class Halls
     {
         var room = new RoomBuilder($"{Barracks}_{level}", 4, 800 + level);
         var b = room.Room;
-        b.RoomFloor(room.Half, Palette.Iron, room.Seed);
+        room.Floor.RoomFloor(room.Half, Palette.Iron, room.Seed);
         int bunks = Math.Min(2 + level, 6);
         for (int i = 0; i < bunks; i++)
         {
@@ -58,7 +58,7 @@ public static class Halls
     {
         var room = new RoomBuilder($"{GuildHall}_{level}", 4, 1100 + level);
         var b = room.Room;
-        b.RoomFloor(room.Half, Palette.Brass, room.Seed);
+        room.Floor.RoomFloor(room.Half, Palette.Brass, room.Seed);
         b.Table(new Vector3(0, 0.05f, 0.2f), 0, new Vector2(2.2f, 0.7f), Palette.Velvet);
         foreach (float z in (ReadOnlySpan<float>)[-0.35f, 0.75f])
             b.Box(new Vector3(-1f, 0.05f, z - 0.1f), new Vector3(1f, 0.25f, z + 0.1f), Paint.Of(Palette.WoodDark), 0.02f);
@@ -93,7 +93,7 @@ public static class Halls
     {
         var room = new RoomBuilder($"{TrainingPit}_{level}", 3, 1300 + level);
         var b = room.Room;
-        b.RoomFloor(room.Half, Palette.Leather, room.Seed);
+        room.Floor.RoomFloor(room.Half, Palette.Leather, room.Seed);
         // A sunken ring of sand inside a timber edge.
         b.Prism(new Vector3(0, 0.03f, 0), 1.05f, 0.05f, 12, Paint.Of(Palette.WoodDark));
         b.Prism(new Vector3(0, 0.035f, 0), 0.95f, 0.05f, 12, new Paint(Sand.Shade(0.8f), Sand, Sand, 0.05f));

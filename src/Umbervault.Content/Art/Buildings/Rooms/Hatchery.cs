@@ -18,7 +18,7 @@ public static class Hatchery
     {
         var room = new RoomBuilder($"{Base}_{level}", Cells, 1400 + level);
         var b = room.Room;
-        b.RoomFloor(room.Half, Palette.DemonRed.Shade(0.7f), room.Seed);
+        room.Floor.RoomFloor(room.Half, Palette.DemonRed.Shade(0.7f), room.Seed);
         b.Prism(new Vector3(0, 0.04f, 0), 0.55f, 0.08f, 9, Paint.Of(Palette.LavaCrust));
         room.Glow.Prism(new Vector3(0, 0.06f, 0), 0.45f, 0.05f, 9, Paint.Of(Palette.Lava, 0.12f));
         room.Aura(new Vector3(0, 0.5f, 0), Palette.Lava, 1.5f, 3.5f);

@@ -29,7 +29,7 @@ public static class Mines
             Stone => (Palette.StoneDark, Palette.Stone),
             _ => (Palette.SoulDeep, Palette.Soul),
         };
-        b.RoomFloor(room.Half, trim, room.Seed);
+        room.Floor.RoomFloor(room.Half, trim, room.Seed);
         Mound(room, ore, kind == Soul);
         if (kind == Soul) Well(room, level);
         else

@@ -33,7 +33,7 @@ public static class Stores
     static void Vault(RoomBuilder room, int level)
     {
         var b = room.Room;
-        b.RoomFloor(room.Half, Palette.GoldDeep, room.Seed);
+        room.Floor.RoomFloor(room.Half, Palette.GoldDeep, room.Seed);
         // The vault door set in a stone frame at the back, its bolts in brass.
         b.BevelBox(new Vector3(-0.8f, 0.05f, 1.05f), new Vector3(0.8f, 1.3f, 1.4f), 0.06f, Paint.Of(Palette.RockFace.Mix(Palette.Stone, 0.3f)));
         using (b.At(new Vector3(0, 0.7f, 1.03f), new Vector3(90, 0, 0)))
@@ -44,8 +44,8 @@ public static class Stores
                 b.Prism(new Vector3(MathF.Cos(i * MathF.Tau / 8) * 0.4f, -0.03f, MathF.Sin(i * MathF.Tau / 8) * 0.4f), 0.04f, 0.05f, 5, Palette.Brass);
         }
         b.Crate(new Vector3(-1.05f, 0.05f, 0.7f), 10, 0.35f);
-        Chest(b, new Vector3(1.0f, 0.05f, 0.65f), -20, open: true);
-        if (level >= 2) Chest(b, new Vector3(-1.0f, 0.05f, -0.2f), 80, open: false);
+        b.Chest(new Vector3(1.0f, 0.05f, 0.65f), -20, open: true);
+        if (level >= 2) b.Chest(new Vector3(-1.0f, 0.05f, -0.2f), 80, open: false);
         if (level >= 3)
         {
             b.Column(new Vector3(-1.2f, 0.05f, 1.15f), 1.3f, Palette.Stone);
@@ -64,26 +64,10 @@ public static class Stores
         ruin.CoinHeap(new Vector3(-0.5f, 0.05f, -0.4f), 0.3f, 0.08f, 9);
     }
 
-    static void Chest(MeshBuilder b, Vector3 at, float yaw, bool open)
-    {
-        using (b.At(at, yaw))
-        {
-            b.BevelBox(new Vector3(-0.25f, 0, -0.17f), new Vector3(0.25f, 0.26f, 0.17f), 0.02f, Paint.Of(Palette.Wood));
-            b.Box(new Vector3(-0.26f, 0.1f, -0.18f), new Vector3(0.26f, 0.13f, 0.18f), Palette.Brass);
-            if (open)
-            {
-                using (b.At(new Vector3(0, 0.26f, 0.17f), new Vector3(-100, 0, 0)))
-                    b.Box(new Vector3(-0.25f, 0, -0.01f), new Vector3(0.25f, 0.34f, 0.08f), Paint.Of(Palette.WoodDark));
-                b.CoinHeap(new Vector3(0, 0.2f, 0), 0.18f, 0.1f, 5);
-            }
-            else b.Wedge(new Vector3(-0.25f, 0.26f, -0.17f), new Vector3(0.25f, 0.36f, 0.17f), 0.3f, Paint.Of(Palette.WoodDark));
-        }
-    }
-
     static void Yard(RoomBuilder room, int level)
     {
         var b = room.Room;
-        b.RoomFloor(room.Half, Palette.StoneDark, room.Seed);
+        room.Floor.RoomFloor(room.Half, Palette.StoneDark, room.Seed);
         // A timber hoist over the stacks, its hook hanging.
         var wood = Paint.Of(Palette.Wood);
         b.Box(new Vector3(-1.2f, 0.05f, 0.9f), new Vector3(-1.05f, 1.6f, 1.05f), wood);
@@ -109,7 +93,7 @@ public static class Stores
     static void Cellar(RoomBuilder room, int level)
     {
         var b = room.Room;
-        b.RoomFloor(room.Half, Palette.SoulDeep, room.Seed);
+        room.Floor.RoomFloor(room.Half, Palette.SoulDeep, room.Seed);
         var wood = Paint.Of(Palette.WoodDark);
         // Shelves along the back and one side; each fill stage puts a row of jars on them.
         foreach (var (at, yaw) in (ReadOnlySpan<(Vector3, float)>)[(new(0, 0.05f, 1.1f), 0), (new(-1.1f, 0.05f, 0.1f), 90)])

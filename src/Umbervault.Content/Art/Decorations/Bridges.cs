@@ -1,0 +1,133 @@
+using Umbervault.Content.Art.Shapes;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Content.Art.Decorations;
+
+/// <summary>
+/// What lies round the map, one decoration each: the rim of rock the dungeon is cut into, falling away on every
+/// side into a dark chasm (the "stage"), and the bridge over the chasm by which visitors come: a stone arch in
+/// every dungeon at first, a sagging rope bridge, or a bridge of bones.
+/// </summary>
+public static class Bridges
+{
+    public enum Kind { Stone, Rope, Bone }
+
+    /// <summary>The child that the game merges into one static mesh.</summary>
+    public const string Stage = "stage";
+    const float Edge = FloorArt.Size / 2f;
+    const float Gap = 5f;
+
+    public static SceneObject Build(Kind kind, string name)
+    {
+        var root = new SceneObject(name);
+        var stage = ArtObjects.Node(Stage, root.Transform);
+        ArtObjects.Solid("Rim", stage.Transform, Rim, 17, crease: new Crease(1.2f, 0.7f, -2.5f));
+        ArtObjects.Solid("Far Side", stage.Transform, FarSide, 18, crease: new Crease(1.2f, 0.7f, -2.5f));
+        ArtObjects.Solid("Bridge", stage.Transform, b =>
+        {
+            switch (kind)
+            {
+                case Kind.Rope: Rope(b); break;
+                case Kind.Bone: Bone(b); break;
+                default: Arch(b); break;
+            }
+        }, 19 + (int)kind, crease: new Crease(0.6f, 0.4f, -0.4f));
+        return root;
+    }
+
+    /// <summary>Rock round the grid, its top level with the wall tops, breaking off into the dark below.</summary>
+    static void Rim(MeshBuilder b)
+    {
+        var random = new Seeded(5);
+        for (int side = 0; side < 4; side++)
+            for (float t = -Edge - 2; t < Edge + 2; t += random.Range(1.2f, 2.2f))
+            {
+                float depth = random.Range(1.6f, 3.2f), width = random.Range(1.4f, 2.4f);
+                var at = side switch
+                {
+                    0 => new Vector3(t, 0, -Edge - depth / 2 + 0.3f),
+                    1 => new Vector3(Edge + depth / 2 - 0.3f, 0, t),
+                    2 => new Vector3(t, 0, Edge + depth / 2 - 0.3f),
+                    _ => new Vector3(-Edge - depth / 2 + 0.3f, 0, t),
+                };
+                // The front edge is left open for the bridge.
+                if (side == 0 && MathF.Abs(t) < 1.2f) continue;
+                var size = side % 2 == 0 ? new Vector2(width, depth) : new Vector2(depth, width);
+                b.Rock(at + new Vector3(0, -3f, 0), size, 3.9f + random.Range(0, 0.5f), new Paint(Palette.RockDeep, Palette.Rock, Palette.Soot, 0.08f), random.Pick(0, 1 << 20), 0.15f, 6);
+            }
+    }
+
+    /// <summary>The far lip of the chasm in front, where the bridge begins.</summary>
+    static void FarSide(MeshBuilder b)
+    {
+        var random = new Seeded(9);
+        for (float x = -Edge - 4; x < Edge + 4; x += random.Range(1.5f, 2.5f))
+            b.Rock(new Vector3(x, -3.5f, -Edge - Gap - 2.5f), new Vector2(random.Range(1.8f, 2.8f), 3f), 3.6f + random.Range(0, 0.4f),
+                new Paint(Palette.RockDeep.Shade(0.8f), Palette.Rock.Shade(0.8f), Palette.Soot, 0.08f), random.Pick(0, 1 << 20), 0.15f, 6);
+    }
+
+    static float Span(float t) => -Edge - Gap + t * (Gap + 0.6f);
+
+    static void Arch(MeshBuilder b)
+    {
+        var stone = new Paint(Palette.Stone.Shade(0.55f), Palette.Stone.Shade(0.75f), Palette.Soot, 0.08f);
+        const int Blocks = 9;
+        for (int i = 0; i < Blocks; i++)
+        {
+            float t0 = (float)i / Blocks, t1 = (float)(i + 1) / Blocks;
+            float sag = MathF.Sin(MathF.PI * (t0 + t1) / 2) * 0.25f;
+            b.BevelBox(new Vector3(-0.9f, -0.35f + sag, Span(t0) + 0.03f), new Vector3(0.9f, 0.02f + sag, Span(t1) - 0.03f), 0.05f, stone);
+            b.Box(new Vector3(-1f, 0.02f + sag, Span(t0)), new Vector3(-0.82f, 0.3f + sag, Span(t1)), stone);
+            b.Box(new Vector3(0.82f, 0.02f + sag, Span(t0)), new Vector3(1f, 0.3f + sag, Span(t1)), stone);
+        }
+        b.Prism(new Vector3(0, -2.6f, Span(0.5f)), 0.6f, 2.4f, 6, stone, topScale: 0.7f);
+    }
+
+    static void Rope(MeshBuilder b)
+    {
+        var random = new Seeded(3);
+        const int Planks = 14;
+        for (int i = 0; i < Planks; i++)
+        {
+            float t = (i + 0.5f) / Planks, sag = -MathF.Sin(MathF.PI * t) * 0.5f;
+            using (b.At(new Vector3(0, sag, Span(t)), new Vector3(random.Range(-3, 3), random.Range(-6, 6), random.Range(-4, 4))))
+                b.Box(new Vector3(-0.75f, -0.05f, -0.16f), new Vector3(0.75f, 0.03f, 0.16f), Paint.Of(Palette.Wood.Mix(Palette.WoodDark, random.Next()), 0.1f));
+        }
+        for (int i = 0; i <= 6; i++)
+        {
+            float t = i / 6f, sag = -MathF.Sin(MathF.PI * t) * 0.5f;
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                b.Block(new Vector3(side * 0.8f, sag + 0.3f, Span(t)), new Vector3(0.04f, 0.65f, 0.04f), Palette.Rope);
+                if (i < 6) b.Block(new Vector3(side * 0.8f, sag + 0.62f - MathF.Cos(MathF.PI * t) * 0.05f, (Span(t) + Span(t + 1 / 6f)) / 2), new Vector3(0.03f, 0.03f, (Gap + 0.6f) / 6), Palette.Rope);
+            }
+        }
+        foreach (float z in (ReadOnlySpan<float>)[0f, 1f])
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+                b.Prism(new Vector3(side * 0.85f, -0.1f, Span(z)), 0.09f, 1.1f, 6, Paint.Of(Palette.WoodDark), topScale: 0.8f);
+    }
+
+    static void Bone(MeshBuilder b)
+    {
+        var bone = new Paint(Palette.Bone.Shade(0.85f), Palette.Bone, Palette.Bone.Shade(0.55f), 0.07f);
+        const int Ribs = 10;
+        // A spine laid across the gap, ribs curling up either side as rails.
+        for (int i = 0; i < Ribs; i++)
+        {
+            float t = (i + 0.5f) / Ribs, sag = -MathF.Sin(MathF.PI * t) * 0.2f;
+            b.Orb(new Vector3(0, sag - 0.05f, Span(t)), new Vector3(0.75f, 0.1f, 0.26f), bone, 6, 1);
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+                using (b.At(new Vector3(side * 0.7f, sag, Span(t)), new Vector3(0, 0, -side * 18)))
+                {
+                    b.Prism(Vector3.Zero, 0.05f, 0.55f, 5, bone, topScale: 0.6f);
+                    b.Cone(new Vector3(0, 0.55f, 0), 0.035f, 0.15f, bone, 5);
+                }
+        }
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            b.Orb(new Vector3(side * 0.95f, 0.25f, Span(0)), new Vector3(0.28f, 0.24f, 0.3f), bone, 7, 2);
+            b.Block(new Vector3(side * 0.95f, 0.22f, Span(0) - 0.27f), new Vector3(0.22f, 0.06f, 0.05f), Palette.EyeDark);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Umbervault.Content.Art.Dungeon;
+using Umbervault.Content.Art.Shapes;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Content.Art.Decorations;
+
+/// <summary>
+/// The floor of the whole 39 by 39 map, one decoration each, centred on the map's origin with the slabs' tops at
+/// y 0: warm flagstones laid in courses a cell deep (every dungeon's first floor), great worn flagstones with
+/// stains and moss, and dark basalt tiles over grout that glows like embers. Laid in quarters, each one mesh.
+/// </summary>
+public static class FloorArt
+{
+    public enum Kind { Courses, Worn, Ember }
+
+    public const int Size = 39;
+    const float Half = Size / 2f;
+    const float Foot = -0.06f;
+    static readonly Color Basalt = new(0.2f, 0.16f, 0.17f);
+
+    public static SceneObject Build(Kind kind, string name)
+    {
+        var root = new SceneObject(name);
+        for (int quarter = 0; quarter < 4; quarter++)
+        {
+            var lit = new MeshBuilder(600 + quarter);
+            var glow = new MeshBuilder(610 + quarter);
+            var random = new Seeded(7 + quarter * 101 + (int)kind * 1009);
+            // Quarters split at the middle cell's edges, so every cell lies in one quarter.
+            float x0 = quarter % 2 == 0 ? -Half : 0.5f, x1 = quarter % 2 == 0 ? 0.5f : Half;
+            float z0 = quarter < 2 ? -Half : 0.5f, z1 = quarter < 2 ? 0.5f : Half;
+            var grout = kind == Kind.Ember ? glow : lit;
+            var groutColor = kind == Kind.Ember ? Palette.Ember.Shade(0.8f) : Palette.Grout;
+            grout.Quad(new(x0, Foot, z0), new(x1, Foot, z0), new(x1, Foot, z1), new(x0, Foot, z1), groutColor, Vector3.UnitY);
+            switch (kind)
+            {
+                case Kind.Worn: Worn(lit, x0, x1, z0, z1, ref random); break;
+                case Kind.Ember: Tiles(lit, x0, x1, z0, z1, ref random); break;
+                default: Courses(lit, x0, x1, z0, z1, ref random); break;
+            }
+            ArtObjects.Node($"Quarter {quarter}", root.Transform).Show(lit.ToMesh($"{name} {quarter}"));
+            if (glow.VertexCount > 0) ArtObjects.Node($"Glow {quarter}", root.Transform).Show(glow.ToMesh($"{name} glow {quarter}"), Surfaces.Glow);
+        }
+        return root;
+    }
+
+    static void Stone(MeshBuilder b, float x0, float z0, float x1, float z1, Color tone, float gap, ref Seeded random) =>
+        Slab.Lay(b, new Vector2(x0 + gap, z0 + gap), new Vector2(x1 - gap, z1 - gap), random.Range(-0.012f, 0.004f), Foot, 0.035f, tone,
+            new Vector2(random.Range(-0.015f, 0.015f), random.Range(-0.015f, 0.015f)));
+
+    /// <summary>Courses one cell deep of slabs of random length, the joints staggered from course to course.</summary>
+    static void Courses(MeshBuilder b, float x0, float x1, float z0, float z1, ref Seeded random)
+    {
+        for (float z = z0; z < z1 - 0.01f; z += 1)
+        {
+            float x = x0;
+            while (x < x1 - 0.01f)
+            {
+                float length = MathF.Min(random.Range(0.7f, 1.7f), x1 - x);
+                if (x1 - x - length < 0.45f) length = x1 - x;
+                var tone = Palette.Flagstone.Mix(Palette.FlagstoneDark, random.Range(0, 0.55f)).Wobble(ref random, 0.05f);
+                Stone(b, x, z, x + length, MathF.Min(z + 1, z1), tone, 0.025f, ref random);
+                x += length;
+            }
+        }
+    }
+
+    /// <summary>Great slabs two cells across, some split, stained dark here and there, with moss in the joints.</summary>
+    static void Worn(MeshBuilder b, float x0, float x1, float z0, float z1, ref Seeded random)
+    {
+        var grey = Palette.Flagstone.Mix(Palette.Stone, 0.35f);
+        for (float z = z0; z < z1 - 0.01f; z += 2)
+            for (float x = x0; x < x1 - 0.01f; x += 2)
+            {
+                float w = MathF.Min(2, x1 - x), d = MathF.Min(2, z1 - z);
+                var tone = grey.Mix(Palette.FlagstoneDark, random.Range(0, 0.5f)).Wobble(ref random, 0.06f);
+                if (random.Chance(0.35f) && w > 1.5f)
+                {
+                    float cut = x + random.Range(0.7f, 1.3f);
+                    Stone(b, x, z, cut, z + d, tone, 0.03f, ref random);
+                    Stone(b, cut, z, x + w, z + d, tone.Shade(0.93f), 0.03f, ref random);
+                }
+                else Stone(b, x, z, x + w, z + d, tone, 0.03f, ref random);
+                if (random.Chance(0.18f))
+                    using (b.At(new Vector3(x + random.Range(0.4f, w - 0.4f), 0.012f, z + random.Range(0.4f, d - 0.4f)), random.Range(0, 180)))
+                        b.Prism(Vector3.Zero, random.Range(0.25f, 0.5f), 0.004f, 6, Paint.Of(Palette.FlagstoneDark.Mix(Palette.Soot, 0.55f), 0.04f));
+                if (random.Chance(0.12f))
+                    b.Box(new Vector3(x - 0.04f, -0.03f, z + 0.3f), new Vector3(x + 0.04f, 0.005f, z + d - 0.3f), Paint.Of(Palette.Moss, 0.1f));
+            }
+    }
+
+    /// <summary>Square basalt tiles, one a cell, with glowing grout showing between them.</summary>
+    static void Tiles(MeshBuilder b, float x0, float x1, float z0, float z1, ref Seeded random)
+    {
+        for (float z = z0; z < z1 - 0.01f; z += 1)
+            for (float x = x0; x < x1 - 0.01f; x += 1)
+            {
+                var tone = Basalt.Mix(Palette.LavaCrust, random.Range(0, 0.5f)).Wobble(ref random, 0.08f);
+                Stone(b, x, z, MathF.Min(x + 1, x1), MathF.Min(z + 1, z1), tone, 0.045f, ref random);
+            }
+    }
+}

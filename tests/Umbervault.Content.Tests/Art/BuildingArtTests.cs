@@ -1,0 +1,129 @@
+using Umbervault.Content.Art.Buildings;
+using Umbervault.Content.Art.Decorations;
+using Umbervault.Content.Art.Effects.Building;
+using Umbervault.Content.Core.Functions;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon;
+using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
+
+namespace Umbervault.Content.Tests.Art;
+
+/// <summary>
+/// What the dungeon's views ask of the art: the parts and states of every building's art, the effects of every
+/// footprint width, the panels' controllers and the pieces of every wall, lamp, bridge and floor decoration.
+/// </summary>
+[Collection(ArtFixture.Name)]
+public class BuildingArtTests
+{
+    private static readonly ContentSet Content = ContentSet.Repository;
+
+    private static readonly HashSet<string> Paths = new(
+        FunctionCatalog.Templates([.. FunctionCatalog.TypesOf(typeof(ContentTemplates).Assembly)]).All.Select(f => f.Path), StringComparer.OrdinalIgnoreCase);
+
+    public static TheoryData<int> Widths => new(Content.Rows<BuildingSetting>().Select(r => r.width).Distinct().Order());
+
+    public static TheoryData<string, int, int> Arts
+    {
+        get
+        {
+            var data = new TheoryData<string, int, int>();
+            foreach (var (prefab, width, type) in Content.Rows<BuildingLevelSetting>()
+                         .Join(Content.Rows<BuildingSetting>(), l => l.id, b => b.id, (l, b) => (l.prefab, b.width, (int)b.type)).Distinct())
+                data.Add(prefab, width, type);
+            return data;
+        }
+    }
+
+    private static SceneObject Template(string path)
+    {
+        EngineRuntime.Reset();
+        return ContentTemplates.Get(path) ?? throw new InvalidOperationException($"no template {path}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Widths))]
+    public void Every_footprint_width_has_its_effects(int width)
+    {
+        var scaffolding = Template(BuildingEffects.Scaffolding(width));
+        Assert.All((string[])[Scaffolding.Building, Scaffolding.Finished, Scaffolding.Revealed], s => Assert.True(scaffolding.GetComponent<Animator>()!.HasState(s), s));
+        Assert.True(scaffolding.Transform.GetChild(scaffolding.Transform.ChildCount - 1).SceneObject.ActiveSelf, "the scaffolding's last child is hidden");
+        var explosion = Template(BuildingEffects.Explosion(width));
+        Assert.False(explosion.ActiveSelf, "the explosion does not start hidden");
+        Assert.True(explosion.GetComponent<Animator>()!.HasState(Explosion.Blast));
+        Assert.True(Paths.Contains(BuildingEffects.BuildPuff(width)), $"no construction puff for width {width}");
+        if (width < BuildingEffects.NarrowestRoom) return;
+        Assert.True(Paths.Contains(BuildingEffects.Fire(width)), $"no fire for width {width}");
+        Assert.True(Paths.Contains(BuildingEffects.RockBurst(width)), $"no rock burst for width {width}");
+    }
+
+    [Fact]
+    public void The_ball_finishes_into_End_slowly_enough_for_the_answer()
+    {
+        var controller = Template(BuildingEffects.Ball).GetComponent<Animator>()!.Controller!;
+        var finish = controller.FindState(LevelUpBall.Finish)!;
+        Assert.Equal(LevelUpBall.End, Assert.Single(finish.Transitions).Destination.Name);
+        Assert.True(finish.Length >= 1f, $"the finish lasts only {finish.Length} s");
+    }
+
+    [Theory]
+    [MemberData(nameof(Arts))]
+    public void Building_art_has_the_parts_and_states_the_views_use(string prefab, int width, int type)
+    {
+        var art = Template(BuildingService.GetViewPrefabPath(prefab));
+        if (type == (int)BuildingType.Wall) return;
+        Assert.NotNull(art.Transform.Find(BuildingStates.Outline));
+        var animator = art.GetComponent<Animator>()!;
+        Assert.All(BuildingStates.All, s => Assert.True(animator.HasState(s), $"{prefab} lacks {s}"));
+        Assert.Equal(BuildingStates.End, Assert.Single(animator.Controller!.FindState(BuildingStates.Attack)!.Transitions).Destination.Name);
+        if (type == (int)BuildingType.Trap)
+        {
+            Assert.True(Paths.Contains(DisplayControllers.TrapPath(animator.Controller.Name)), $"no display controller for {animator.Controller.Name}");
+            return;
+        }
+        Assert.NotNull(art.Transform.Find(BuildingStates.Main));
+        Assert.NotNull(art.Transform.Find(BuildingStates.Floor));
+        // Faces count footprint cells, knuckles lattice corners; every one lies on the footprint's border.
+        var edges = art.Transform.Find(BuildingStates.Outline)!.Children.Select(c => c.SceneObject.Name).Where(n => n.StartsWith("Wall") || n.StartsWith("Point")).ToList();
+        Assert.Equal(4 * width, edges.Count(n => n.StartsWith("Wall")));
+        Assert.Equal(4 * width, edges.Count(n => n.StartsWith("Point")));
+        Assert.All(edges, n =>
+        {
+            var f = n.Split(',');
+            int a = int.Parse(f[1]), c = int.Parse(f[2]), last = f[0] == "Wall" ? width - 1 : width;
+            Assert.True(a >= 0 && c >= 0 && a <= last && c <= last && (a == 0 || c == 0 || a == last || c == last), $"{prefab}: {n} is not on the border");
+        });
+    }
+
+    [Fact]
+    public void Rooms_have_their_panel_controller() => Assert.Contains(DisplayControllers.RoomPath, Paths);
+
+    [Theory]
+    [InlineData(DecorationType.Scene)]
+    [InlineData(DecorationType.Bridge)]
+    [InlineData(DecorationType.WallLamp)]
+    [InlineData(DecorationType.Wall)]
+    [InlineData(DecorationType.Floor)]
+    public void Every_decoration_and_default_has_the_parts_the_map_uses(DecorationType type)
+    {
+        int t = (int)type;
+        var names = Content.Rows<DecorationSetting>().Where(r => r.type == type).Select(r => r.prefab).Append($"Co_{t}_default");
+        foreach (var name in names)
+        {
+            var art = Template($"Building/Decorate/D{t}/{name}");
+            if (type == DecorationType.Bridge) Assert.NotNull(art.Transform.Find(Bridges.Stage));
+            if (type == DecorationType.WallLamp) Assert.All(WallLamps.Sides, side => Assert.NotNull(art.Transform.Find(side)));
+            if (type != DecorationType.Wall) continue;
+            string unit = $"Building/Decorate/D5/Unit/{name}/";
+            for (int level = 1; level <= 3; level++)
+                for (int skin = 1; skin <= 4; skin++)
+                    Assert.Contains($"{unit}Cube{level}/Gr_{skin}", Paths);
+            for (int i = 1; i <= 3; i++)
+            {
+                Assert.Contains($"{unit}Side/Wa003_{i}", Paths);
+                Assert.Contains($"{unit}Point/Pi002_{i}", Paths);
+            }
+        }
+    }
+}
