@@ -9,22 +9,31 @@ namespace Umbervault.Game.Hud;
 
 /// <summary>
 /// What the home screen's views reach beyond themselves: the main game controller that takes their notifications,
-/// the visited player, the stored view mode and the backpack's speed-up items. The game flow installs its handler
-/// and the visit's guild when it builds the screen.
+/// the visited player, the stored view mode and the backpack's speed-up items. The visit flow installs the visited
+/// guild when it builds its screen.
 /// </summary>
 public static class HudLinks
 {
     /// <summary>The stored view mode; 1 turns the camera rig to -45 degrees.</summary>
     public const string ViewModeKey = "ViewMode";
 
+    static EventHandler? handler;
+
     static HudLinks() => EngineRuntime.Resetting += () =>
     {
-        MainHandler = null;
+        handler = null;
         VisitedGuildId = null;
     };
 
-    /// <summary>The main game controller's notification handler; every view adds it to its observers when made.</summary>
-    public static EventHandler? MainHandler { get; set; }
+    /// <summary>
+    /// The handler every view adds to its observers when made: the main game controller's, unless another one
+    /// stands in for the flow (a development scene).
+    /// </summary>
+    public static EventHandler? MainHandler
+    {
+        get => handler ?? MainGameController.GetEventHandler();
+        set => handler = value;
+    }
 
     /// <summary>The visited player's guild id (empty without a guild) while a visit is on show.</summary>
     public static Func<string>? VisitedGuildId { get; set; }
