@@ -21,9 +21,10 @@ public static class MainScene
         var ui = UiRoot.Create("UI Root", cameraDepth: 10);
         DungeonCameraRig.Build(ui.Camera);
         DungeonCameraRig.GroundPlate();
-        new SceneObject("Touch Input").AddComponent<TouchView>();
         UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
         new SceneObject(RootName).AddComponent<MainSceneStart>();
+        // After the flow's root: the touch input takes the flow's handler when it is made.
+        new SceneObject("Touch Input").AddComponent<TouchView>();
     }
 
     [SceneBuilder(Game.Core.Scenes.CommonSceneManager.BufferSceneName)]

@@ -35,7 +35,7 @@ public static class UnitPrefab
         model.spData = [.. kind.Specials.Select(s => new SpecialData { specType = s.Type, specValue = s.Value })];
 
         FighterView view = kind.Family == UnitFamily.Demon ? root.AddComponent<DevilView>() : root.AddComponent<HybridView>();
-        view.buffRoot = [Anchor(root, "BuffRoot_Head", height + 0.15f), Anchor(root, "BuffRoot_Body", height * 0.5f)];
+        view.buffRoot = [Anchor(root, "BuffRoot_Body", height * 0.5f), Anchor(root, "BuffRoot_Head", height + 0.15f)];
         view.effectView = root.AddComponent<EffectView>();
         view.effectView.hitEffects = [Templates.Get(UnitEffects.HitSparkPath)!];
         view.detectRange = Reach(root, "DetectRange", kind.Detect, height);
@@ -56,8 +56,8 @@ public static class UnitPrefab
     static float HeightOf(string art)
     {
         if (OwnHeights.TryGetValue(art, out float own)) return own;
-        var spec = Roster.All.Concat(Heroes.All).Concat(Demons.All).FirstOrDefault(u => u.Base == art);
-        return spec is null ? 1f : spec.Anatomy.Height * spec.Anatomy.Scale;
+        var kind = Roster.All.Concat(Heroes.All).Concat(Demons.All).FirstOrDefault(u => u.Base == art);
+        return kind is null ? 1f : kind.Anatomy.Height * kind.Anatomy.Scale;
     }
 
     static Transform Anchor(SceneObject root, string name, float height)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.UI.Sound;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
@@ -49,9 +50,15 @@ public class IAnimationEvent : BaseComponet
         AudioPlay.Instance.PlayEffectWithCount(SoundFolder + parts[0], volume, 2);
     }
 
-    public void Shake(int preset) => SceneLinks.shake?.Invoke(preset);
+    public void Shake(int preset) => CameraManager.instance?.DoShake(preset);
 
-    public void ZoomIn(int value) => SceneLinks.zoomIn?.Invoke(value);
+    public void ZoomIn(int index)
+    {
+        if (CameraManager.instance is not null) CameraManager.ZoomInByTween(index);
+    }
 
-    public void ZoomOut(int value) => SceneLinks.zoomOut?.Invoke(value);
+    public void ZoomOut(int index)
+    {
+        if (CameraManager.instance is not null) CameraManager.ZoomOutByTween(index);
+    }
 }

@@ -1,6 +1,7 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Navigation;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Units.Fsm;
 using Umbervault.Game.Units.View;
 
@@ -32,7 +33,14 @@ public abstract partial class ActorController
     public bool IsSummonSolider() => actorModel is { } model && model.GetID() == model.GetSummonID();
 
     /// <summary>The building of the unit's target room, or none.</summary>
-    public IHurtObject? GetTargetRoom() => targetModel?.targetRoom?.GetRoom();
+    public BuildingController? GetTargetRoom() => targetModel?.targetRoom?.GetRoom();
+
+    /// <summary>Gives up the place the unit held beside a building; the run states do so when the unit sets off.</summary>
+    public void MoveState()
+    {
+        if (cr is not null) cr.actor = null;
+        cr = null;
+    }
 
     public List<BuffController>? GetBuffList() => actorModel?.buffList;
 

@@ -3,6 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Fsm;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units.Ai;
 using Umbervault.Game.Units.Fsm;
@@ -29,6 +30,9 @@ public abstract partial class ActorController : BaseComponet, IHurtObject, Recor
 
     /// <summary>The layer "Wall" alone, for sight checks.</summary>
     [NonSerialized] public int wallLayer;
+
+    /// <summary>The place beside a building that this unit holds, or none.</summary>
+    [NonSerialized] public ConnectRoad? cr;
 
     [field: NonSerialized] public ActionRecord? actionRecord { get; set; }
     [field: NonSerialized] public MoveRecord? moveRecord { get; set; }

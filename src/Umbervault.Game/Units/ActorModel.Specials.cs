@@ -1,6 +1,7 @@
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Dungeon;
 
 namespace Umbervault.Game.Units;
 
@@ -94,7 +95,8 @@ public partial class ActorModel
         if (First(SpecialType.SummonCD) is not { } summon) return null;
         summon.posList ??= [];
         summon.posList.Clear();
-        for (int i = 0; i < count; i++) summon.posList.Add(SceneLinks.GetCanFollowPos(i, trans));
+        var leader = trans.SceneObject.GetComponent<ActorController>();
+        for (int i = 0; i < count; i++) summon.posList.Add(leader is null ? trans.Position : AddressConversion.GetCanFollowPos(i, leader));
         return summon.posList;
     }
 }

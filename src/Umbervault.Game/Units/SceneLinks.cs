@@ -1,54 +1,48 @@
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Units;
 
 /// <summary>
-/// What units ask of the dungeon shown now and of its camera rig, in one place: which battle objects are mines or
-/// hidden traps, digging a wall away, the put areas and follow places of the map, the root units stand under, and
-/// the rig's shakes and zooms. The dungeon scene and the rig install their answers when they are built; until then
-/// the answers are those of an empty scene (nothing hidden, no wall, no map, no rig).
+/// What units ask of the dungeon shown now, in one place: which battle objects are mines or hidden traps, a wall
+/// blown away, the put areas of the map and the root units stand under. The wall's own removal from the grid and
+/// the map view's unit root are installed by the wall controller and the map view; without them a blown wall is
+/// only hidden and units stand at the scene root.
 /// </summary>
 public static class SceneLinks
 {
-    public static Func<IHurtObject, bool>? isHiddenTrap;
-
-    /// <summary>Removes the wall at (row, column) of the current map; false when the cell holds no wall.</summary>
-    public static Func<int, int, bool>? destroyWall;
-
-    /// <summary>The position of the map's put-area building of an index, none when the map has none.</summary>
-    public static Func<int, Vector3?>? putAreaPosition;
-
-    /// <summary>The i-th place around a transform where a follower may stand.</summary>
-    public static Func<int, Transform, Vector3>? canFollowPos;
+    /// <summary>Takes a wall off the grid and refreshes its neighbours.</summary>
+    public static Action<WallController>? removeAndCheck;
 
     /// <summary>The map view's root for units.</summary>
     public static Func<Transform?>? actorRoot;
 
-    public static Action<int>? shake, zoomIn, zoomOut;
-
     static SceneLinks() => EngineRuntime.Resetting += () =>
     {
-        isHiddenTrap = null;
-        destroyWall = null;
-        putAreaPosition = null;
-        canFollowPos = null;
+        removeAndCheck = null;
         actorRoot = null;
-        shake = zoomIn = zoomOut = null;
     };
 
     /// <summary>A mine can never be attacked.</summary>
-    public static bool IsMine(IHurtObject target) => target is IMapBuilding building && building.IsResource();
+    public static bool IsMine(IHurtObject target) => target is ResourceController;
 
-    public static bool IsHiddenTrap(IHurtObject target) => isHiddenTrap?.Invoke(target) ?? false;
+    /// <summary>A trap lying hidden in the floor.</summary>
+    public static bool IsHiddenTrap(IHurtObject target) => target is TrapController trap && trap.GetTrapModel()?.IsHide() == true;
 
-    public static bool DestroyWall(int row, int col) => destroyWall?.Invoke(row, col) ?? false;
+    /// <summary>Removes the wall at (row, column) of the current map and hides it; false when the cell holds no wall.</summary>
+    public static bool DestroyWall(int row, int col)
+    {
+        if (MainGameModel.GetCurrentMapModel()?.GetWallController(row, col) is not { } wall) return false;
+        removeAndCheck?.Invoke(wall);
+        wall.SceneObject.SetActive(false);
+        return true;
+    }
 
-    public static Vector3? GetPutAreaPosition(int index) => putAreaPosition?.Invoke(index);
-
-    /// <summary>Without a map the follower stands on the transform itself.</summary>
-    public static Vector3 GetCanFollowPos(int index, Transform trans) => canFollowPos?.Invoke(index, trans) ?? trans.Position;
+    /// <summary>The position of the current map's put area of an index; none without one.</summary>
+    public static Vector3? GetPutAreaPosition(int index) =>
+        MainGameModel.GetCurrentMapModel()?.GetPutAreaBuild(index) is { } area ? area.Transform.Position : null;
 
     public static Transform? ActorRoot => actorRoot?.Invoke();
 }

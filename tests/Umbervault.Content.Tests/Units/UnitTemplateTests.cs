@@ -1,7 +1,6 @@
 using System.Numerics;
 using Umbervault.Content.Tests.Check;
 using Umbervault.Content.Units;
-using Umbervault.Engine.Animation;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Battle;

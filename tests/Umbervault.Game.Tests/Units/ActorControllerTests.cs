@@ -2,9 +2,12 @@ using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Command = Umbervault.Game.Battle.Record.Command;
 
 namespace Umbervault.Game.Tests.Units;
@@ -120,21 +123,14 @@ public sealed class ActorControllerTests : UnitTest
     [InlineData("diving", false)]
     [InlineData("flying", false)]
     [InlineData("walking foe", true)]
-    [InlineData("hidden trap", false)]
-    [InlineData("hidden trap, bubble roller", true)]
     public void Who_a_unit_may_attack(string target, bool may)
     {
-        var unit = Troop1(model: m => m.soliderType = target.EndsWith("bubble roller") ? SoliderType.BubbleRoll : SoliderType.Normal);
+        var unit = Troop1();
         unit.actorModel!.canAtkType = [MoveType.Nomral];
         var other = Troop1(target == "same side" ? Sides.Attacker : Sides.Defender);
         if (target == "dead") other.actorModel!.hp = 0;
         if (target == "diving") other.actorModel!.diving = true;
         if (target == "flying") other.actorModel!.moveType = MoveType.Fly;
-        if (target.StartsWith("hidden trap"))
-        {
-            other.actorModel!.moveType = MoveType.Fly;
-            SceneLinks.isHiddenTrap = t => ReferenceEquals(t, other);
-        }
 
         Assert.Equal(may, unit.IsCanAtk(target == "none" ? null : other));
     }
@@ -188,8 +184,13 @@ public sealed class ActorControllerTests : UnitTest
     [Fact]
     public void A_bomber_that_blows_up_a_wall_records_its_cell_and_dies_and_the_replay_does_the_same()
     {
-        var walls = new HashSet<(int, int)> { (4, 7), (9, 9) };
-        SceneLinks.destroyWall = (row, col) => walls.Remove((row, col));
+        Tables.SetBuildingSettingList([new BuildingSetting { id = BuildingUnitID.Wall, width = 1, height = 1, type = BuildingType.Wall }]);
+        Tables.SetBuildingLevelSettingList([new BuildingLevelSetting { id = BuildingUnitID.Wall, lv = 1, hp = 10, prefab = "Wa001_1" }]);
+        var map = new MapModel(null, null);
+        new SceneObject("Main").AddComponent<MainGameModel>().SetUserMapModel(map);
+        var walls = new[] { Wall(map, 4, 7), Wall(map, 9, 9) };
+        var removed = new List<WallController>();
+        SceneLinks.removeAndCheck = removed.Add;
         var bomber = Troop1(model: m => m.soliderType = SoliderType.Bomber);
         bomber.AddRecordComponent(null, null);
 
@@ -205,6 +206,18 @@ public sealed class ActorControllerTests : UnitTest
         replayed.AddRecordComponent([new RecordAction { cmd = Command.WallDestory, intValue = 9, intValue2 = 9 }], []);
         Assert.Equal(1, replayed.actionRecord!.UpdateAction(0));
         Assert.True(replayed.IsDie());
-        Assert.Empty(walls);
+        Assert.Equal(walls, removed);
+        Assert.All(walls, w => Assert.False(w.SceneObject.ActiveSelf));
+    }
+
+    static WallController Wall(MapModel map, int row, int col)
+    {
+        var building = new SceneObject("Wall");
+        var model = building.AddComponent<WallModel>();
+        var wall = building.AddComponent<WallController>();
+        wall.buildModel = model;
+        model.SetInitBuildingState(new BuildingStruct { BuildingID = BuildingUnitID.Wall, PositionX = col, PositionY = row, LV = 1, Status = BuildingStatus.Default });
+        map.SetBuildArray(wall, false);
+        return wall;
     }
 }

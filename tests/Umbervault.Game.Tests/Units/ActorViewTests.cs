@@ -155,6 +155,21 @@ public sealed class ActorViewTests : UnitTest
     }
 
     [Fact]
+    public void A_blow_flashes_its_victim_and_plays_its_whole_body_move()
+    {
+        var view = Set("Hy307_1", ActorState.Def);
+        var damage = new Damage(Troop1(), 5, null);
+        damage.hurtEffect.aniName = ActorAniTranName.HitBack;
+
+        view.GetComponent<ActorController>()!.DoHurt(damage);
+
+        Assert.Equal(1, view.skinRender!.Flash);
+        Assert.True(view.IsAniTranName("HitBack"));
+        Frames(4);
+        Assert.Equal(0, view.skinRender.Flash);
+    }
+
+    [Fact]
     public void Units_turn_upright_toward_what_they_face()
     {
         var view = Set("Hy307_1");

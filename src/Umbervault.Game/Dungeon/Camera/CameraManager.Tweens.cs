@@ -49,7 +49,7 @@ public partial class CameraManager
     /// </summary>
     public void MoveToByTween(Vector3 targetPos, float time, bool checkbound, Action<object>? callBack, Ease ease)
     {
-        if (GroundRays.CenterToGround() is not { } centre) return;
+        if (AddressConversion.GetCenterRayToGround() is not { } centre) return;
         MoveByTween(targetPos - centre.Point, time, checkbound, callBack, ease);
     }
 

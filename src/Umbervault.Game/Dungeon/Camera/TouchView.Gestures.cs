@@ -74,7 +74,7 @@ public partial class TouchView
         Send(NormalEventArgs.Action.OnWheel, wheelValue);
         // The flow zooms on the wheel notification as well; this zoom keeps the grabbed ground under the finger.
         if (CameraManager.instance is not { } rig || !rig.UpdateZoomView(wheelValue) || gesture.FingerIndex != 0) return;
-        if (GroundRays.ToLayer(groundLayer, gesture.Position) is not { } ground) return;
+        if (AddressConversion.GetRayToLayer(groundLayer, new Vector3(gesture.Position, 0)) is not { } ground) return;
         dragPos = ground.Point;
         if (oldPos is { } grabbed) rig.Move(grabbed - dragPos);
     }

@@ -5,6 +5,7 @@ using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Dungeon.Camera;
 
@@ -46,8 +47,8 @@ public partial class TouchView : BaseComponet
     protected override void OnCreate()
     {
         _instance = this;
-        AddNotify(GameFlowLinks.MainHandler);
-        groundLayer = GroundRays.GroundMask;
+        AddNotify(MainGameController.GetEventHandler());
+        groundLayer = AddressConversion.groundLayerMask;
         GestureInput.TouchStart += OnTouchStart;
         GestureInput.TouchDown += OnTouchDown;
         GestureInput.TouchUp += OnTouchUp;
@@ -90,7 +91,7 @@ public partial class TouchView : BaseComponet
     /// <summary>The ground point under finger 0, kept with its hit in <see cref="hit"/>; none for other fingers or a miss.</summary>
     public Vector3? RayCast(Gesture gesture)
     {
-        if (gesture.FingerIndex != 0 || GroundRays.ToLayer(groundLayer, gesture.Position) is not { } found) return null;
+        if (gesture.FingerIndex != 0 || AddressConversion.GetRayToLayer(groundLayer, new Vector3(gesture.Position, 0)) is not { } found) return null;
         hit = found;
         return found.Point;
     }

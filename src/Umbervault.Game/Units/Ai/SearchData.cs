@@ -1,6 +1,7 @@
 using System.Globalization;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon;
 
 namespace Umbervault.Game.Units.Ai;
 
@@ -10,7 +11,7 @@ public partial class SearchData
     /// <summary>Farther than this from the asked-for end, a route counts as failed.</summary>
     public const float EndTolerance = 2f;
 
-    public IHurtObject? room;
+    public BuildingController? room;
     public Vector3 targetPos;
 
     /// <summary>The preference rank times the grid's cell count.</summary>
@@ -27,20 +28,25 @@ public partial class SearchData
     public List<GraphNode>? pathNode;
     public float distanceToSeeker;
 
-    public void SetRoom(IHurtObject b)
+    public void SetRoom(BuildingController b)
     {
         room = b;
-        if (b.GetTransform() is { } at) targetPos = at.Position;
+        targetPos = b.Transform.Position;
     }
 
-    public IHurtObject? GetRoom() => room;
+    public BuildingController? GetRoom() => room;
 
-    public Transform? GetTransform() => room?.GetTransform();
+    public Transform? GetTransform() => room is { IsDestroyed: false } building ? building.Transform : null;
 
     public Vector3 GetTargetPos() => targetPos;
 
     /// <summary>No building, or the building is destroyed.</summary>
-    public bool IsDie() => room is null || room.IsDie();
+    public bool IsDie() => room is null || room.IsDestroyed || room.IsDie();
+
+    /// <summary>The building as a room; none for another kind.</summary>
+    public RoomController? GetRoomController() => room as RoomController;
+
+    public Vector3 GetCanWalkPos() => room?.GetCanWalkingPos() ?? targetPos;
 
     public List<Vector3>? GetPathList() => path?.VectorPath;
 

@@ -37,7 +37,7 @@ public partial class TargetModel
 
     IHurtObject? RoomOrNearest(List<IHurtObject> list)
     {
-        if (GetRoomTarget(false)?.room is { } room && list.Contains(room)) return room;
+        if (GetRoomTarget(false)?.room is IHurtObject room && list.Contains(room)) return room;
         return list.Count == 0 ? null : GetMinDistanceGroup(list)[0];
     }
 
@@ -46,7 +46,7 @@ public partial class TargetModel
     {
         if (GetCurrentTarget() is { } current) return current;
         var list = AttackQuery(true);
-        if (GetRoomTarget(false)?.room is { } room && list.Contains(room)) return room;
+        if (GetRoomTarget(false)?.room is IHurtObject room && list.Contains(room)) return room;
         foreach (var t in GetMinDistanceGroup(list))
             if (!t.IsBuilding() && t.GetTransform() is { } at && ActorService.IsFaceToTarget(actor.Transform, at, FacingDegrees)) return t;
         return null;
@@ -61,7 +61,7 @@ public partial class TargetModel
         if (GetCurrentTarget() is { } current) return current;
         var list = AttackQuery(true);
         if (GetCounterAttack() is { } striker && list.Contains(striker)) return striker;
-        return GetRoomTarget(false)?.room is { } room && list.Contains(room) ? room : null;
+        return GetRoomTarget(false)?.room is IHurtObject room && list.Contains(room) ? room : null;
     }
 
     /// <summary>Bombers: the first object the query finds.</summary>

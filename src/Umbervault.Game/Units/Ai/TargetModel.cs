@@ -2,6 +2,7 @@ using Umbervault.Engine.Physics;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Dungeon;
 
 namespace Umbervault.Game.Units.Ai;
 
@@ -13,7 +14,7 @@ namespace Umbervault.Game.Units.Ai;
 public partial class TargetModel
 {
     /// <summary>The building the player touched for the demon hero; dropped when it is destroyed.</summary>
-    public IHurtObject? touchBuilding;
+    public BuildingController? touchBuilding;
 
     public SearchData? targetRoom;
     public IHurtObject? preTarget;
@@ -62,13 +63,13 @@ public partial class TargetModel
 
     public float GetAttackRange() => attackRadius + (actor.actorModel?.atkRangeRate ?? 0);
 
-    public IHurtObject? GetTouchBuilding()
+    public BuildingController? GetTouchBuilding()
     {
-        if (touchBuilding is not null && touchBuilding.IsDie()) touchBuilding = null;
+        if (touchBuilding is not null && (touchBuilding.IsDestroyed || touchBuilding.IsDie())) touchBuilding = null;
         return touchBuilding;
     }
 
-    public void SetTargetRoom(IHurtObject b) => (targetRoom ??= new SearchData()).SetRoom(b);
+    public void SetTargetRoom(BuildingController b) => (targetRoom ??= new SearchData()).SetRoom(b);
 
     /// <summary>The target building while it stands (and, when asked, while it is one the unit prefers).</summary>
     public SearchData? GetRoomTarget(bool live) =>

@@ -22,9 +22,9 @@ public sealed class TouchViewTests : CameraTest
         ground = Ground();
         rig = Rig();
         rig.UpdateZoomView(0.5f);
-        // The payload is one shared instance, so each notification is copied as it comes.
-        GameFlowLinks.MainHandler = (_, e) => sent.Add((NormalEventArgs.GetAction(e), ((NormalEventArgs)e).model!.ToArray()));
         touch = new SceneObject("Touch").AddComponent<TouchView>();
+        // The payload is one shared instance, so each notification is copied as it comes.
+        touch.AddNotify((_, e) => sent.Add((NormalEventArgs.GetAction(e), ((NormalEventArgs)e).model!.ToArray())));
         Frames(1);
     }
 
