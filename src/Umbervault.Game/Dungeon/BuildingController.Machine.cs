@@ -49,9 +49,8 @@ public partial class BuildingController
     {
         if (fsm is not null) return;
         fsm = new FSMSystem<BuildingController>();
-        var types = BuildingStates.Types;
-        for (int i = 0; i < types.Length; i++)
-            if (types[i] is { } type) fsm.AddState((FSMState<BuildingController>?)Activator.CreateInstance(type, this, i));
+        for (int i = 0; i < BuildingStates.Types.Length; i++)
+            if (BuildingStates.Create(this, i) is { } state) fsm.AddState(state);
         fsm.Start();
     }
 
