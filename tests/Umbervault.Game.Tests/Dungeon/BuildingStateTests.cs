@@ -9,6 +9,7 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
 
+using RecordCommand = Umbervault.Game.Battle.Record.Command;
 using StateID = Umbervault.Game.Dungeon.Fsm.Building.StateID;
 
 namespace Umbervault.Game.Tests.Dungeon;
@@ -198,6 +199,31 @@ public class BuildingStateTests : BuildingTest
         Assert.Equal(StateID.PutSoliderState, State(room));
         Assert.False(room.GetComponent<Collider>()!.Enabled);
         Assert.Single(reports);
+    }
+
+    [Fact]
+    public void A_replay_runs_a_buildings_record_on_time_and_its_ruin_goes_on_running_it()
+    {
+        MainGameModel.GlobalGameState = GameState.RePlaying;
+        (MainGameModel.recordModel = new RecordModel()).StartClock();
+        var room = Room(GoldRoom, 10, 10, start: false);
+        room.AddRecordComponent(
+        [
+            new RecordAction { cmd = RecordCommand.SetHp, time = 0.2f, intValue = 400 },
+            new RecordAction { cmd = RecordCommand.SetHp, time = 0.5f, intValue = 0 },
+            new RecordAction { cmd = RecordCommand.PlayAni, time = 0.8f, intValue = (int)BuildAniName.Summon },
+        ]);
+        Frames(2);
+        Assert.Equal(StateID.ReplayState, State(room));
+        Assert.Equal(800, room.GetHp());
+        Frames(6);
+        Assert.Equal(400, room.GetHp());
+        Frames(10);
+        Assert.Equal(StateID.DeadState, State(room));
+        Assert.Equal("Dead", ViewOf(room).animation);
+        Frames(10);
+        Assert.Equal("Summon", ViewOf(room).animation);
+        Assert.Empty(LastDead);
     }
 
     [Fact]

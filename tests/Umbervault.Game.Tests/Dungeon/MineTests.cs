@@ -129,7 +129,9 @@ public class MineTests : BuildingTest
     public void A_second_unlock_press_before_the_answer_sends_and_pays_nothing()
     {
         var mine = OpenMine(10, 10, BuildingStatus.Disable);
+        Assert.False(mine.IsUnlockPending());
         Tell(mine, NormalEventArgs.Action.BuildingResourceOpen);
+        Assert.True(mine.IsUnlockPending());
         Tell(mine, NormalEventArgs.Action.BuildingResourceOpen);
         Assert.Equal(["11009 1"], Sent);
     }

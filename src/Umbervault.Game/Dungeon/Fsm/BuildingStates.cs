@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Units.Fsm;
 
@@ -13,5 +14,23 @@ public static class BuildingStates
 {
     static readonly Lazy<Type?[]> types = new(() => FighterStates.StatesOf<Building.StateID>(StatePrefixes.Building));
 
+    // A map holds a thousand rock cells and more, each with every state: compiled constructors keep its first frame short.
+    static readonly Lazy<Func<BuildingController, int, FSMState<BuildingController>>?[]> factories = new(() =>
+        Array.ConvertAll(types.Value, type => type is null ? null : Factory(type)));
+
     public static Type?[] Types => types.Value;
+
+    /// <summary>Makes state <paramref name="id"/> for the controller; none for an id without a class.</summary>
+    public static FSMState<BuildingController>? Create(BuildingController controller, int id) =>
+        id >= 0 && id < factories.Value.Length ? factories.Value[id]?.Invoke(controller, id) : null;
+
+    static Func<BuildingController, int, FSMState<BuildingController>> Factory(Type type)
+    {
+        var controller = Expression.Parameter(typeof(BuildingController));
+        var id = Expression.Parameter(typeof(int));
+        var ctor = type.GetConstructor([typeof(BuildingController), typeof(int)])
+            ?? throw new InvalidOperationException($"State class {type} takes no (controller, id)");
+        return Expression.Lambda<Func<BuildingController, int, FSMState<BuildingController>>>(
+            Expression.New(ctor, controller, id), controller, id).Compile();
+    }
 }

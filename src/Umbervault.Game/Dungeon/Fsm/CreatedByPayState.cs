@@ -1,3 +1,4 @@
+using Umbervault.Engine;
 using Umbervault.Engine.Animation;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon.Controller;
@@ -34,7 +35,7 @@ public sealed class CreatedByPayState(BuildingController controller, int state) 
 
     public override void Update()
     {
-        if (ani is null || !ani.GetCurrentStateInfo(0).IsName(CreatedState.EndState) || controller.isSend) return;
+        if (!EngineObject.IsAlive(ani) || !ani!.GetCurrentStateInfo(0).IsName(CreatedState.EndState) || controller.isSend) return;
         FlowLinks.InitMaxValue();
         Go(toInit);
     }

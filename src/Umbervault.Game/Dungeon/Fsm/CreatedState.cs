@@ -1,3 +1,4 @@
+using Umbervault.Engine;
 using Umbervault.Engine.Animation;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
@@ -37,7 +38,7 @@ public sealed class CreatedState(BuildingController controller, int state) : Bui
 
     public override void Update()
     {
-        if (ani is null || !ani.GetCurrentStateInfo(0).IsName(EndState) || !isPlay || controller.isSend) return;
+        if (!EngineObject.IsAlive(ani) || !ani!.GetCurrentStateInfo(0).IsName(EndState) || !isPlay || controller.isSend) return;
         FlowLinks.InitMaxValue();
         Go(toInit);
     }
