@@ -13,5 +13,5 @@ public static class FlowLinks
 
     /// <summary>Runs <paramref name="callback"/> each time <paramref name="obj"/> becomes active.</summary>
     public static void WhenShown(SceneObject obj, Action callback) =>
-        (obj.GetComponent<ShownCallback>() ?? obj.AddComponent<ShownCallback>()).callBack = callback;
+        (obj.GetComponent<Hud.CheckButtonItem>() ?? obj.AddComponent<Hud.CheckButtonItem>()).callBack = callback;
 }
