@@ -7,10 +7,9 @@ namespace Umbervault.Game.Units;
 
 /// <summary>
 /// What units ask of the dungeon shown now, in one place: which battle objects are mines or hidden traps, a wall
-/// blown away, the put areas of the map, the root units stand under, and which buildings are being moved or are
-/// open for troops. The wall's own removal from the grid, the map view's unit root and the building states are
-/// installed by the wall controller, the map view and the building controller; without them a blown wall is only
-/// hidden, units stand at the scene root, and no building counts as moved or open for troops.
+/// blown away, the put areas of the map and the root units stand under. The wall's own removal from the grid and
+/// the map view's unit root are installed by the wall controller and the map view; without them a blown wall is
+/// only hidden and units stand at the scene root.
 /// </summary>
 public static class SceneLinks
 {
@@ -20,23 +19,11 @@ public static class SceneLinks
     /// <summary>The map view's root for units.</summary>
     public static Func<Transform?>? actorRoot;
 
-    /// <summary>The building's machine is in its move state (the editor drags it).</summary>
-    public static Func<BuildingController, bool>? isMove;
-
-    /// <summary>The building's machine is in its put-down state: troops may be put down at the ruin.</summary>
-    public static Func<BuildingController, bool>? isCanPut;
-
     static SceneLinks() => EngineRuntime.Resetting += () =>
     {
         removeAndCheck = null;
         actorRoot = null;
-        isMove = null;
-        isCanPut = null;
     };
-
-    public static bool IsMove(BuildingController building) => isMove?.Invoke(building) ?? false;
-
-    public static bool IsCanPut(BuildingController building) => isCanPut?.Invoke(building) ?? false;
 
     /// <summary>A mine can never be attacked.</summary>
     public static bool IsMine(IHurtObject target) => target is ResourceController;

@@ -25,7 +25,7 @@ public partial class FindTarget
         {
             if (st.type == AIPreferenceType.DestroyedBuilding)
             {
-                if (b.IsDie() && b is RoomController and not ResourceController && !SceneLinks.IsCanPut(b)) st.AddBuilding(b);
+                if (b.IsDie() && b is RoomController and not ResourceController && !b.IsCanPut()) st.AddBuilding(b);
                 continue;
             }
             if (!IsCanSearch(b)) continue;
