@@ -1,70 +1,84 @@
+using Umbervault.Engine.Navigation;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Components;
-using Umbervault.Protocol.Messages.Player;
+using Umbervault.Game.Core.Fsm;
+using Umbervault.Game.Dungeon.Controller;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Units;
 
 namespace Umbervault.Game.Dungeon;
 
 /// <summary>
-/// The controller of one building on the dungeon grid, the building's point of contact for the game. This part
-/// holds what the map and the building models ask of it: its model, its cell and footprint, its record, and the
-/// answers the map's searches read (patrol targets, blocks, put-down points, where units walk to it).
+/// The controller of one building on the dungeon grid, the building's point of contact for the game: it owns the
+/// building's state machine and drives it every frame, answers the battle contract, records its visible changes in
+/// a battle and replays them, and takes the commands of the flows, the network answers and the units.
 /// </summary>
-public partial class BuildingController : BaseComponet
+public partial class BuildingController : BaseComponet, IHurtObject, RecordObject, IMapBuilding
 {
+    /// <summary>The battle object number, also the replay target.</summary>
+    [NonSerialized] public int id;
+
+    /// <summary>The building's machine; none until the object's first frame.</summary>
+    [NonSerialized] public FSMSystem<BuildingController>? fsm;
+
     /// <summary>The model component of the same object; the controller takes it when it is created.</summary>
     public BuildingModel buildModel = null!;
 
-    public int GetRow() => buildModel.row;
-    public int GetCol() => buildModel.col;
-    public int GetWidth() => buildModel.GetWidth();
-    public int GetHeight() => buildModel.GetHeight();
-    public int GetSize() => GetWidth() * GetHeight();
+    /// <summary>The view of the same object; none for an object without one.</summary>
+    [NonSerialized] public IBuildingView? buildView;
 
-    /// <summary>An ordering key: column + row × footprint width. The map sorts its eight mines by it.</summary>
-    public int GetAddressIndex() => GetCol() + GetRow() * GetWidth();
+    /// <summary>A request about this building is under way; states that would finish a job wait for it.</summary>
+    [NonSerialized] public bool isSend;
 
-    public long GetBuildingID() => buildModel.buildingState?.BuildingID ?? buildModel.GetBuildingID();
-    public long GetBuildingUID() => buildModel.GetBuildingUID();
-    public BuildingStatus GetBuildingStatus() => buildModel.GetInitBuildState();
+    /// <summary>A placement preview: its machine starts in the moving state.</summary>
+    [NonSerialized] public bool isAdd;
 
-    /// <summary>The model's own record (not a copy), with the anchor cell written into it: column as X, row as Y.</summary>
-    public BuildingStruct GetBuildingSturct()
+    /// <summary>The region that marks the building's cells as blocked in the path graph; none unless made.</summary>
+    [NonSerialized] public NavTagRegion? gus;
+
+    [NonSerialized] public bool isRegister;
+
+    /// <summary>How often the controller listens to the game-action sender (a room twice), so that all are dropped.</summary>
+    [NonSerialized] int netListens;
+    [NonSerialized] public int replayIndex;
+
+    /// <summary>The reused answer of <see cref="GetAllAttackList"/>; every building has one.</summary>
+    [NonSerialized] public List<IHurtObject> tempAtkList = [];
+
+    [NonSerialized] public ActionRecord? actionRecord;
+    [NonSerialized] public bool isReplay;
+
+    /// <summary>The building has been through its dead state since it was last started.</summary>
+    [NonSerialized] public bool hasDied;
+
+    /// <summary>Takes the model, gives a plain building its view, and readies the attack list.</summary>
+    protected override void OnCreate()
     {
-        var record = buildModel.buildingState!;
-        record.PositionX = GetCol();
-        record.PositionY = GetRow();
-        return record;
+        buildModel = GetComponent<BuildingModel>()!;
+        buildView = BuildingViews.AddPlainView(this);
+        tempAtkList = [];
     }
 
-    public bool IsAddress(BuildingStruct record) => record.PositionY == GetRow() && record.PositionX == GetCol();
-
-    public bool IsResource() => this is ResourceController;
-    public bool IsTrap() => this is TrapController;
-    public bool IsDungeonHeard() => GetBuildingID() == BuildingUnitID.DungeonHeard;
-
-    /// <summary>Units may patrol to this building.</summary>
-    public virtual bool IsPatrol() => true;
-
-    /// <summary>A turret or roadblock, which units path around.</summary>
-    public virtual bool IsBlock() => buildModel.IsBlock();
-
-    /// <summary>The attacker may put troops down here.</summary>
-    public virtual bool IsCanPutSolider() => false;
-
-    public virtual bool IsDie() => buildModel.IsDie();
-
-    /// <summary>
-    /// A floor cell beside the building for units walking to it: the first free cell inside the grid of up, down,
-    /// left and right of the anchor, else the anchor itself.
-    /// </summary>
-    public virtual Vector3 GetCanWalkingPos()
+    protected override void OnEnable()
     {
-        int row = GetRow(), col = GetCol();
-        if (IsFree(buildModel.GetUp(0, 0), row + 1, col)) row++;
-        else if (IsFree(buildModel.GetDown(0, 0), row - 1, col)) row--;
-        else if (IsFree(buildModel.GetLeft(0, 0), row, col - 1)) col--;
-        else if (IsFree(buildModel.GetRight(0, 0), row, col + 1)) col++;
-        return AddressConversion.AddressToPosition(row, col, 1, 1);
+        if (isRegister || MainGameController.instance is null) return;
+        isRegister = true;
+        ListenToNet();
+        AddNotify(MainGameController.GetEventHandler());
     }
 
-    static bool IsFree(BuildingController? standing, int row, int col) => standing is null && MapModel.IsInSide(row, col);
+    protected override void OnStart() => initFSM();
+
+    protected override void OnUpdate() => fsm?.Update();
+
+    protected override void OnDestroy()
+    {
+        for (; netListens > 0; netListens--) FlowLinks.RemoveNetNotify(OnNotification);
+    }
+
+    protected void ListenToNet()
+    {
+        netListens++;
+        FlowLinks.AddNetNotify(OnNotification);
+    }
 }

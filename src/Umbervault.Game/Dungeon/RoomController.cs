@@ -1,13 +1,23 @@
 using Umbervault.Engine.Runtime;
+using Umbervault.Game.Dungeon.Controller;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Dungeon;
 
 /// <summary>
-/// The controller of a room, the throne among them: a place units go to. This part holds its walk points, from
-/// which a unit sent to the room takes one at random.
+/// The controller of a room, the throne among them: a place units go to. It hands out random walk points of its
+/// footprint's border and stations the room's guard troops.
 /// </summary>
 public partial class RoomController : BuildingController
 {
+    /// <summary>Takes the template's model and room view and listens to the game-action sender; no projectile clean-up.</summary>
+    protected override void OnCreate()
+    {
+        buildModel = GetComponent<BuildingModel>()!;
+        buildView = BuildingViews.Find(this);
+        if (MainGameController.instance is not null) ListenToNet();
+    }
+
     public RoomModel? GetRoomModel() => buildModel as RoomModel;
 
     public List<Vector3> GetIdlePointList() => buildModel.roleModel.idleWalkPoint;
@@ -24,5 +34,6 @@ public partial class RoomController : BuildingController
         return points[GameRandom.Range(0, points.Count - 1)];
     }
 
+    /// <summary>Units sent to a room walk to a random point of it.</summary>
     public override Vector3 GetCanWalkingPos() => GetRandomWalkPoint();
 }

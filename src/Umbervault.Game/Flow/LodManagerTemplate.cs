@@ -13,7 +13,8 @@ public static class LodManagerTemplate
 
     public static SceneObject? Load()
     {
-        if (AssetBundleManager.Instance.loadAssetBundlePaths?.ContainsKey(ResourcePaths.BundleNameOf(Path)) != true) return null;
+        if (TemplateAssets.Loader is null) return null;
+        if (!AssetBundleManager.Instance.HasAssetBundle(ResourcePaths.BundleNameOf(Path))) return null;
         return TemplateAssets.Load(Path);
     }
 }

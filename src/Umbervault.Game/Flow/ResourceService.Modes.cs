@@ -1,6 +1,6 @@
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
-using Umbervault.Game.Flow.Links;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Net;
 using Umbervault.Protocol.Messages;
@@ -30,7 +30,7 @@ public static partial class ResourceService
         MainGameModel.SetUserMapModel(controller.mapList);
         if (MainGameModel.GetUserMapModel() is not { } home) return;
         controller.ChangeToState(home, GameState.Editoring, stateID, [otherPanel]);
-        MainViewLinks.UpdateEditWallButton(MainGameModel.GetEditWallSave());
+        MainGameView.instance?.UpdateEditWallButton(MainGameModel.GetEditWallSave());
     }
 
     /// <summary>Home, with the guild-war window open.</summary>

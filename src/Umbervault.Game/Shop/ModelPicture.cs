@@ -3,7 +3,7 @@ using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Dungeon;
 
 namespace Umbervault.Game.Shop;
@@ -46,11 +46,17 @@ public sealed class ModelPicture : Widget
         if (path == shown && EngineObject.IsAlive(model)) return;
         Release();
         shown = path;
-        if (path.Length == 0 || PoolManager.Instance?.Create(path, true) is not { } art) return;
+        // A copy of its own: the dungeon may pool the same art, and this one is changed for the picture.
+        if (path.Length == 0 || TemplateAssets.Load(path) is not { } template) return;
+        var art = SceneObject.Instantiate(template, Transform, worldPositionStays: false);
         model = art;
         var t = art.Transform;
-        t.SetParent(Transform, worldPositionStays: false);
         SetLayer(t, SceneObject.Layer);
+        // The interface draws each object with a renderer as a model of its own; a renderer on the root (with nothing
+        // to draw) makes the whole art one model, whose parts hide each other as they should.
+        if (art.GetComponent<Renderer>() is null) art.AddComponent<MeshRenderer>();
+        // Tiny in the world, the art would fall to its plainest level of detail.
+        foreach (var lod in art.GetComponentsInChildren<LodGroup>(includeInactive: true)) lod.ForceLevel(0);
         // A light of the art would light the dungeon behind the window, and flames and embers would leave the frame.
         foreach (var light in art.GetComponentsInChildren<Light>(includeInactive: true)) light.Enabled = false;
         foreach (var particles in art.GetComponentsInChildren<ParticleSystem>(includeInactive: true)) particles.Enabled = false;
@@ -112,12 +118,7 @@ public sealed class ModelPicture : Widget
 
     void Release()
     {
-        if (EngineObject.IsAlive(model))
-        {
-            tint = 1;
-            ApplyTint();
-            PoolManager.Instance?.Delete(model);
-        }
+        if (EngineObject.IsAlive(model)) SceneObject.Destroy(model!);
         model = null;
         colours.Clear();
         shown = "";

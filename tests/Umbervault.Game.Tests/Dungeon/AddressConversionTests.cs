@@ -98,7 +98,7 @@ public class AddressConversionTests : DungeonTest
     sealed class ShapedWall : WallController, IWallShape
     {
         public int checks;
-        public void StartCheck() => checks++;
-        public bool IsWallShow() => true;
+        public new void StartCheck() => checks++;
+        public new bool IsWallShow() => true;
     }
 }

@@ -223,8 +223,8 @@ public class MapModelTests : DungeonTest
 
     sealed class ShowingWall : WallController, IWallShape
     {
-        public void StartCheck() { }
-        public bool IsWallShow() => true;
+        public new void StartCheck() { }
+        public new bool IsWallShow() => true;
     }
 
     sealed class AddressConversionTestsActor : Umbervault.Game.Units.ActorController

@@ -171,6 +171,29 @@ public class StoreWindowTests : UiTest
         Assert.Equal("ResourceBarA", bars.calls[^1]);
     }
 
+    [Fact]
+    public void The_category_page_dots_what_can_be_built_and_the_pictures_stand_inside_their_cards_unlit()
+    {
+        Player(1, Vault, Pit);
+        Open();
+        var main = View.MainView!;
+        Assert.Equal((false, true), (main.notifyBasicBuild!.SceneObject.ActiveSelf, main.notifyDefBuild!.SceneObject.ActiveSelf));
+
+        main.buttonBasicBuild!.OnUiClick();
+        Frames(2);
+        var picture = Cards().Single(card => card.buildingData!.GetID() == Vault).spriteIcon!;
+        Assert.Equal("Building/Bu002/Bu002_1", picture.ShownArt);
+        var rect = picture.LocalRect;
+        foreach (var renderer in picture.SceneObject.GetComponentsInChildren<Engine.Rendering.MeshRenderer>())
+        {
+            if (renderer.Mesh is null) continue;
+            var centre = picture.Transform.InverseTransformPoint(renderer.Bounds.Center);
+            Assert.InRange(centre.X, rect.X, rect.X + rect.Width);
+            Assert.InRange(centre.Y, rect.Y, rect.Y + rect.Height);
+        }
+        Assert.All(picture.SceneObject.GetComponentsInChildren<Engine.Rendering.Light>(includeInactive: true), light => Assert.False(light.Enabled));
+    }
+
     [Theory]
     [InlineData(StoreEventArgs.Action.ResourceBarAUpdate, new object[] { 40 }, "ResourceBarAUpdate None 0 40")]
     [InlineData(StoreEventArgs.Action.ResourceBarBUpdate, new object[] { 1, 40, 900 }, "ResourceBarBUpdate Gold 900 40")]

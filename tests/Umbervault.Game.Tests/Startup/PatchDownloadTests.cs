@@ -130,6 +130,63 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
         Assert.True(FileStorage.FindFile(Patch.GetChecksumTXTFileName(PatchVersion)));
     }
 
+    string ChecksumZip => Path.Combine(Storage, "patch", "Android", Patch.GetChecksumFileName(PatchVersion) + ".zip");
+
+    PatchState Enter(int incrementingVersion)
+    {
+        var data = new VersionData();
+        data.SetBucketUrl(server.Addresses.BucketUrl);
+        data.SetPatchVersion(PatchVersion);
+        data.SetIncrementingPatchVersion(incrementingVersion);
+        var state = new PatchState(null!, 5);
+        state.OnEnter(null, [data]);
+        return state;
+    }
+
+    [Fact]
+    public void A_new_incrementing_version_over_the_same_patch_fetches_its_checksum_again_and_keeps_the_version()
+    {
+        // The copy cached under the old incrementing version says nothing is to be fetched.
+        FileStorage.CacheFile(Patch.GetChecksumTXTFileName(PatchVersion),
+            """{"filePatchInfos":[{"name":"bundle-00","md5":"","version":1,"size":1}]}"""u8.ToArray());
+        LocalDataService.SaveIntData(PatchState.LastPatchVersionKey, PatchVersion);
+        Enter(incrementingVersion: 1);
+
+        Assert.Equal(Text.DownloadTitle, WaitForBox().view!.title!.Text);
+        Assert.Equal(PatchVersion, LocalDataService.GetIntData(PatchState.LastPatchVersionKey, 0));
+        Assert.Equal(1, LocalDataService.GetIntData(PatchState.LastPatchIncrementingVersionKey, 0));
+    }
+
+    [Fact]
+    public void A_checksum_that_does_not_unpack_is_offered_again()
+    {
+        byte[] good = File.ReadAllBytes(ChecksumZip);
+        File.WriteAllBytes(ChecksumZip, "damaged on the way"u8.ToArray());
+        Enter(incrementingVersion: 0);
+
+        var retry = WaitForBox();
+        Assert.Equal(Text.DownloadFailedTitle, retry.view!.title!.Text);
+        File.WriteAllBytes(ChecksumZip, good);
+        retry.Confirm();
+
+        Assert.Equal(Text.DownloadTitle, WaitForBox().view!.title!.Text);
+    }
+
+    [Fact]
+    public void A_cached_checksum_that_cannot_be_read_is_thrown_away_and_fetched_again()
+    {
+        FileStorage.CacheFile(Patch.GetChecksumTXTFileName(PatchVersion), "{ not a checksum"u8.ToArray());
+        Enter(incrementingVersion: 0);
+
+        var retry = WaitForBox();
+        Assert.Equal(Text.DownloadFailedTitle, retry.view!.title!.Text);
+        Assert.False(FileStorage.FindFile(Patch.GetChecksumTXTFileName(PatchVersion)));
+        retry.Confirm();
+
+        Assert.Equal(Text.DownloadTitle, WaitForBox().view!.title!.Text);
+        Assert.True(FileStorage.FindFile(Patch.GetChecksumTXTFileName(PatchVersion)));
+    }
+
     public async Task DisposeAsync()
     {
         EngineRuntime.Reset(Clock);
