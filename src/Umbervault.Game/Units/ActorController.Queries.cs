@@ -2,6 +2,7 @@ using Umbervault.Engine;
 using Umbervault.Engine.Navigation;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Units.Ai;
 using Umbervault.Game.Units.Fsm;
 using Umbervault.Game.Units.View;
 
@@ -57,6 +58,10 @@ public abstract partial class ActorController
 
     /// <summary>A route from the unit to the position; the callback gets the path.</summary>
     public void SearchPath(Vector3 position, Action<NavPath> callback) => findTarget?.SearchPath(position, callback);
+
+    /// <summary>A search for a target building among the current map's buildings; the callback gets the search, or none.</summary>
+    public void SearchRoom(Action<FindTarget?> callback, bool isLive = false) =>
+        findTarget?.NewSearchBuildingTarget(Flow.MainGameModel.GetCurrentMapModel()?.buildingArray ?? [], callback);
 
     /// <summary>Answers of searches still running reach nobody.</summary>
     public void StopSearch() => findTarget?.StopSearch();
