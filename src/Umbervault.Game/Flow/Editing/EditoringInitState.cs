@@ -25,7 +25,8 @@ public sealed class EditoringInitState : FlowFSMState
         var working = map?.buildingArray.Where(b => b.GetBuildingStatus() is BuildingStatus.Upgrade or BuildingStatus.Complete).ToList() ?? [];
         MainGameModel.instance?.SetUserInfomation();
         EditingLinks.SetPartal(MainGameModel.GlobalGameState);
-        foreach (var building in working) EditingLinks.AddUseSlave(map!.dungeonHeard, building);
+        if (map?.dungeonHeard is { } throne)
+            foreach (var building in working) MainGameModel.GetWorkerModel()?.AddUseSlave(throne, building);
         MainGameView.instance?.UpdateEditWallButton(MainGameModel.GetEditWallSave());
         CameraManager.ZoomOutByTween(0);
         CameraManager.instance?.CheckViewMode();

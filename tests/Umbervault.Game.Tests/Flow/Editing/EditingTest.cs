@@ -44,7 +44,6 @@ public abstract class EditingTest : WallTest
         View.panel = new SceneObject("Panel").Transform;
         View.panel.SetParent(SceneObject.Find(Game.Core.ViewModels.UIMgr.UIRootName)!.Transform);
         root.AddComponent<NetController>();
-        EditingLinks.addUseSlave = (from, to) => Calls.Add($"Worker {Describe(from)} -> {Describe(to)}");
         EditingLinks.setPartal = state => Calls.Add("Residents " + state);
     }
 
@@ -56,6 +55,10 @@ public abstract class EditingTest : WallTest
     }
 
     protected static string Describe(BuildingController? bc) => bc is null ? "none" : $"{bc.GetBuildingID()}@{bc.GetRow()},{bc.GetCol()}";
+
+    /// <summary>The buildings the busy workers walk to or work at, in the order they were sent.</summary>
+    protected static IEnumerable<string> WorkerTargets() =>
+        MainGameModel.GetWorkerModel()!.userWorkerArray.Select(w => Describe(w.GetTargetRoom()));
 
     /// <summary>The controller with the given real states (each made from its class) and probes, started on the test map.</summary>
     protected void Start(StateID[] real, params StateID[] probes)
@@ -93,10 +96,10 @@ public abstract class EditingTest : WallTest
         public override void initFSM()
         {
             fsm = new FSMSystem<MainGameController>();
-            fsm.AddState(new FlowTest.Probe(this, StateID.InitState, pending.calls));
+            fsm.AddState(new Probe(this, StateID.InitState, pending.calls));
             var ids = pending.real.Select(id => (id, real: true)).Concat(pending.probes.Select(id => (id, real: false))).OrderBy(p => p.id);
             foreach (var (id, real) in ids)
-                fsm.AddState(real ? StateClasses.Create(StatePrefixes.Flow + id, (MainGameController)this, (int)id) : new FlowTest.Probe(this, id, pending.calls));
+                fsm.AddState(real ? StateClasses.Create(StatePrefixes.Flow + id, (MainGameController)this, (int)id) : new Probe(this, id, pending.calls));
             fsm.Start();
         }
     }

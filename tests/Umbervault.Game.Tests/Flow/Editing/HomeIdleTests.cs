@@ -36,7 +36,7 @@ public class HomeIdleTests : EditingTest
     [Fact]
     public void Entering_the_home_sends_a_worker_to_every_job_and_hands_over_once_the_home_screen_has_slid_in()
     {
-        var throne = Heart(18, 18);
+        Heart(18, 18);
         Building(GoldRoom, 5, 5, lv: 0).buildModel.buildingState!.Status = BuildingStatus.Upgrade;
         Building(Hall, 10, 5).buildModel.buildingState!.Status = BuildingStatus.Complete;
         Building(Hall, 14, 5);
@@ -44,8 +44,8 @@ public class HomeIdleTests : EditingTest
         View.InitUI();
 
         Enter(StateID.EditoringInitState);
-        Assert.Equal(["Residents Editoring", $"Worker {Describe(throne)} -> 210002@5,5", $"Worker {Describe(throne)} -> 210020@10,5"],
-            Calls.Where(c => !c.StartsWith("Init", StringComparison.Ordinal)));
+        Assert.Contains("Residents Editoring", Calls);
+        Assert.Equal(["210002@5,5", "210020@10,5"], WorkerTargets());
         Assert.Equal((int)StateID.EditoringInitState, Current);
         Frames(60);
         Assert.Equal((int)StateID.EditoringState, Current);
