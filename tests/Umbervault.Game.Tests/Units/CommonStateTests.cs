@@ -29,7 +29,7 @@ public sealed class CommonStateTests : FightTest
     static void Force(ActorController unit, StateID state, params object[] message) => unit.fsm!.PerformTransition((int)state, message);
 
     [Fact]
-    public void A_wait_without_a_current_target_ends_at_the_next_frame_and_a_stand_in_state_does_nothing()
+    public void A_wait_without_a_current_target_ends_at_the_next_frame_and_an_attack_without_one_looks_again()
     {
         var unit = Troop();
         Force(unit, StateID.WaitCDState);
@@ -38,7 +38,7 @@ public sealed class CommonStateTests : FightTest
         Assert.True(Time() - wait.cdTime > unit.actorModel!.GetAtkCD());
 
         Force(unit, StateID.AtkState);
-        Assert.Equal(StateID.AtkState, Current(unit));
+        Assert.Equal(StateID.FAWaitCDState, Current(unit));
     }
 
     static float Time() => Engine.Runtime.Time.GameSeconds;

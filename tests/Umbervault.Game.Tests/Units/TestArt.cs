@@ -1,5 +1,6 @@
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
 
@@ -9,6 +10,9 @@ namespace Umbervault.Game.Tests.Units;
 public static class TestArt
 {
     public const float ShotSeconds = 0.1f;
+
+    /// <summary>The strikes whose blow lands halfway through.</summary>
+    static readonly HashSet<string> Strikes = ["Attack", "Skill01", "Skill02", "Skill03"];
 
     static readonly (string State, string Next)[] Body =
     [
@@ -23,7 +27,9 @@ public static class TestArt
     public static void Give(ActorController unit)
     {
         var view = unit.actorView!;
-        view.aniPlay = new AnimatorPlay(Animated(unit.Transform, "Body", Body, "Idle", "Walk", "End"));
+        var body = Animated(unit.Transform, "Body", Body, "Idle", "Walk", "End");
+        body.SceneObject.AddComponent<IAnimationEvent>();
+        view.aniPlay = new AnimatorPlay(body);
         view.aniTranPlay = new AnimatorPlay(Animated(unit.Transform, "Outer", Outer, "None", "End"));
     }
 
@@ -31,7 +37,12 @@ public static class TestArt
     {
         var controller = new AnimatorController(name);
         foreach (var state in resting) controller.AddState(state, new AnimationClip(state) { Loop = true, Length = 1 });
-        foreach (var (state, _) in chains) controller.AddState(state, new AnimationClip(state) { Length = ShotSeconds });
+        foreach (var (state, _) in chains)
+        {
+            var clip = new AnimationClip(state) { Length = ShotSeconds };
+            if (Strikes.Contains(state)) clip.Event(ShotSeconds / 2, nameof(IAnimationEvent.HitTarget));
+            controller.AddState(state, clip);
+        }
         foreach (var (state, next) in chains) controller.FindState(state)!.Then(controller.FindState(next)!);
         controller.DefaultState = controller.FindState(resting[0]);
         var art = new SceneObject(name);
