@@ -22,7 +22,13 @@ public static class MainScene
         DungeonCameraRig.Build(ui.Camera);
         DungeonCameraRig.GroundPlate();
         UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
-        new SceneObject(RootName).AddComponent<MainSceneStart>();
+        // The controller takes the model, view and sender of its own object when it is made, so it comes last.
+        var root = new SceneObject(RootName);
+        root.AddComponent<MainGameModel>();
+        root.AddComponent<Game.Dungeon.MainGameView>();
+        root.AddComponent<Game.Flow.Net.NetController>();
+        root.AddComponent<MainGameController>();
+        root.AddComponent<MainSceneStart>();
         // After the flow's root: the touch input takes the flow's handler when it is made.
         new SceneObject("Touch Input").AddComponent<TouchView>();
     }

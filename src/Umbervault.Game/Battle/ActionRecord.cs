@@ -1,3 +1,4 @@
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
@@ -52,6 +53,12 @@ public class ActionRecord : Record
         action.intValue2 = col;
     }
 
+    /// <summary>A trap's beam to the target of that battle object number; only a trap records it.</summary>
+    public void RecordTrapEffect(long targetId, float time)
+    {
+        if (Owner is TrapController) Add(Command.TrapEffect, time).longValue = targetId;
+    }
+
     RecordAction Add(Command cmd, float time)
     {
         var action = new RecordAction { cmd = cmd, target = target, time = time };
@@ -89,6 +96,15 @@ public class ActionRecord : Record
             case Command.WallDestory:
                 owner.SetDestoryWall(action.intValue, action.intValue2);
                 break;
+            case Command.TrapEffect:
+                RpcTrapPlayEffect(action);
+                break;
         }
+    }
+
+    /// <summary>Replays a trap's beam to the battle object of the recorded number; an unknown number is skipped.</summary>
+    public void RpcTrapPlayEffect(RecordAction action)
+    {
+        if (Owner is TrapController trap && MainGameModel.allHurtObject.TryGetValue(action.longValue, out var target)) trap.PlayConnectEffect(target);
     }
 }

@@ -312,16 +312,16 @@ public class BuildingStateTests : BuildingTest
     }
 
     /// <summary>A trap that writes down its hits and map changes and can be made inert.</summary>
-    public sealed class ProbeTrap : TrapController, ITrapActions
+    public sealed class ProbeTrap : TrapController
     {
         public readonly List<IHurtObject> hit = [];
         public bool action = true;
         public int mapChanges;
 
-        public bool IsAction() => action;
-        public void HitAttack(IHurtObject target) => hit.Add(target);
-        public void InitTrap(bool fighting) { }
-        public void ChangeMap() => mapChanges++;
+        public override bool IsAction() => action;
+        public override void HitAttack(IHurtObject target) => hit.Add(target);
+        public override void InitTrap(bool fighting) { }
+        public override void ChangeMap() => mapChanges++;
         public override bool IsCanAtk(IHurtObject? target) => target is not null;
     }
 }

@@ -11,7 +11,7 @@ public static class Treasure
         var random = new Seeded(seed);
         var gold = new Paint(Palette.GoldDeep, Palette.Gold, Palette.GoldDeep.Shade(0.6f), 0.1f);
         b.Prism(at, radius, height, 8, gold, topScale: 0.25f, topPeak: height * 0.15f, startDegrees: random.Range(0, 45));
-        int coins = (int)(radius * 30);
+        int coins = LooseCoins(b, radius);
         for (int i = 0; i < coins; i++)
         {
             float angle = random.Range(0, MathF.Tau), distance = radius * MathF.Sqrt(random.Next()) * 1.15f;
@@ -21,6 +21,9 @@ public static class Treasure
                 b.Prism(Vector3.Zero, 0.045f, 0.015f, 6, gold);
         }
     }
+
+    /// <summary>Far off the heap's shape says "coins" by itself; close up loose coins lie over it.</summary>
+    static int LooseCoins(MeshBuilder b, float radius) => b.Coarse ? 0 : (int)(radius * 30);
 
     /// <summary>Gold bars stacked in a little pyramid.</summary>
     public static void GoldBars(this MeshBuilder b, Vector3 at, float yaw, int rows = 2)

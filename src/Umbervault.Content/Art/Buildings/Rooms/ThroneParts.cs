@@ -70,7 +70,7 @@ public static class ThroneParts
                 using (room.Glow.At(Vector3.Zero, i * 72 + 18))
                     room.Glow.Box(new Vector3(-0.02f, 0.004f, -radius * 0.8f), new Vector3(0.02f, 0.011f, radius * 0.8f), glow);
         }
-        room.Aura(at + new Vector3(0, 0.4f, 0), look.Crystal ? look.Accent : Palette.Ember, 0.8f, 2.2f, motes: false);
+        room.Aura(at + new Vector3(0, 0.4f, 0), look.Crystal ? look.Accent : Palette.Ember, 0.45f, 1.8f, motes: false);
     }
 
     public static void LavaChannels(RoomBuilder room, float h, ThroneLook look)
@@ -81,7 +81,7 @@ public static class ThroneParts
             float x = side * (h - 0.75f);
             room.Room.Box(new Vector3(x - 0.17f, 0.04f, -1.9f), new Vector3(x + 0.17f, 0.09f, 0.05f), Paint.Of(Palette.LavaCrust));
             room.Glow.Box(new Vector3(x - 0.11f, 0.06f, -1.85f), new Vector3(x + 0.11f, 0.085f, 0f), Paint.Of(melt, 0.12f));
-            room.Aura(new Vector3(x, 0.4f, -0.9f), melt, 1.1f, 2.6f);
+            room.Aura(new Vector3(x, 0.4f, -0.9f), melt, 0.6f, 2.2f);
         }
     }
 
