@@ -16,7 +16,7 @@ public sealed class EditoringInitState : FlowFSMState
 {
     public readonly Transition toEdit = new((int)StateID.EditoringState);
 
-    public EditoringInitState(MainGameController controller, int state) : base(controller, state) => HomeBuildingLinks.Install();
+    public EditoringInitState(MainGameController controller, int state) : base(controller, state) { }
 
     public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
     {

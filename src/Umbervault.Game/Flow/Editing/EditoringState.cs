@@ -22,7 +22,7 @@ public sealed partial class EditoringState : FlowFSMState
 {
     public const string WallTag = "Wall";
 
-    public EditoringState(MainGameController controller, int state) : base(controller, state) => HomeBuildingLinks.Install();
+    public EditoringState(MainGameController controller, int state) : base(controller, state) { }
 
     public readonly Transition toSelectBuilding = new((int)StateID.EditoringSelectBuildState);
     public readonly Transition toNewWall = new((int)StateID.EditoringNewAddWallState);
