@@ -30,9 +30,6 @@ public static class FightLinks
     /// <summary>The battle's attacker side makes all its units, inactive: the demon, then each group with its summons.</summary>
     public static Func<List<ActorController>>? loadAttackers;
 
-    /// <summary>Takes the last pre-made attacker of a kind out of the pre-made units; none when there is none.</summary>
-    public static Func<long, ActorController?>? takePreloadAtkActor;
-
     /// <summary>The invasion battle remembers its last dead unit.</summary>
     public static Action<ActorController>? invasionLastDead;
 
@@ -53,7 +50,6 @@ public static class FightLinks
         defList = null;
         preloadList = null;
         loadAttackers = null;
-        takePreloadAtkActor = null;
         invasionLastDead = null;
         visitDevil = null;
         setFightTarget = null;
@@ -64,7 +60,22 @@ public static class FightLinks
 
     public static int GetFollowIndex(ActorController unit) => followIndex?.Invoke(unit) ?? 0;
 
-    public static ActorController? GetPreloadAtkActor(long id) => takePreloadAtkActor?.Invoke(id);
+    /// <summary>Takes the last pre-made attacker of a kind out of the pre-made units; none when there is none.</summary>
+    public static ActorController? GetPreloadAtkActor(long id)
+    {
+        if (preloadList?.Invoke() is not { } units) return null;
+        int index = units.FindLastIndex(u => IsPreloadAtk(u, id));
+        if (index < 0) return null;
+        var unit = units[index];
+        units.RemoveAt(index);
+        return unit;
+    }
+
+    /// <summary>How many pre-made attackers of a kind are left.</summary>
+    public static int CountPreloadAtkActor(long id) => preloadList?.Invoke() is { } units ? units.Count(u => IsPreloadAtk(u, id)) : 0;
+
+    static bool IsPreloadAtk(ActorController unit, long id) =>
+        Engine.EngineObject.IsAlive(unit) && unit.GetDataID() == id && unit.actorState == ActorState.Atk;
 
     public static void SetFightTarget(Transform target) => setFightTarget?.Invoke(target);
 }

@@ -41,7 +41,7 @@ public abstract class FightTest : BuildingTest
     protected static DevilController DemonAt(int row, int col, string side, float reach, ActorState role = ActorState.Atk, int level = 1) =>
         Armed<DevilController, DevilModel, DevilView>(row, col, side, reach, null, 0, role, m => m.SetData(new DevilData(UnitTest.Demon, level)));
 
-    static TUnit Armed<TUnit, TModel, TView>(int row, int col, string side, float reach, Action<TModel>? model, float detect,
+    protected static TUnit Armed<TUnit, TModel, TView>(int row, int col, string side, float reach, Action<TModel>? model, float detect,
         ActorState role, Action<TModel> fill)
         where TUnit : ActorController, new() where TModel : ActorModel, new() where TView : FighterView, new()
     {
