@@ -103,8 +103,7 @@ public sealed class SoldierFamilyTests : FightTest
     [Fact]
     public void A_summoner_calls_up_only_the_soldiers_the_battle_holds_ready()
     {
-        var ready = new List<ActorController>();
-        FightLinks.preloadList = () => ready;
+        var ready = MainGameModel.instance!.preloadList;
         var summoner = FighterAt(20, 20, Sides.Attacker, 1.5f, m =>
         {
             m.soliderType = SoliderType.Summon;
