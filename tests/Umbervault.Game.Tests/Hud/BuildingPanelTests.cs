@@ -100,6 +100,8 @@ public sealed class BuildingPanelTests : HudTest
         Assert.Equal(panel.transformBuilding.SceneObject.Layer, model.Layer);
         Assert.NotSame(own, animator.Controller);
         Assert.Equal(Game.Hud.PanelModel.RoomController.Split('/')[^1], animator.Controller!.Name);
+        // Drawn as one model, so the room's floor cannot cover its props.
+        Assert.Single(Engine.Widgets.UiDrawList.Build().Models, m => m.Root == model || m.Root.Path.StartsWith(model.Path + "/", StringComparison.Ordinal));
 
         panel.CloseView();
 
