@@ -7,6 +7,7 @@ using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Flow.Net;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
+using Umbervault.Game.UI.Hints;
 using Umbervault.Game.Startup;
 
 namespace Umbervault.Game.Flow;
@@ -59,6 +60,7 @@ public partial class MainGameController : BaseComponet
         netController?.AddNotify(OnNotification);
         ServiceLinks.AddQuestNotify(OnNotification);
         HudLinks.VisitedGuildId = () => MainGameModel.instance?.visitModel?.GetGuildID() ?? "";
+        OutSideDataService.IsOtherPanelOpen ??= IsOtherPanelOpen;
         record = BattleLinks.addControllerRecord?.Invoke(SceneObject);
         prefLodManager = LodManagerTemplate.Load();
         if (prefLodManager is not null) gbLodManager = SceneObject.Instantiate(prefLodManager);
@@ -73,7 +75,10 @@ public partial class MainGameController : BaseComponet
         if (!ReferenceEquals(_instance, this)) return;
         _instance = null;
         HudLinks.VisitedGuildId = null;
+        if (OutSideDataService.IsOtherPanelOpen == IsOtherPanelOpen) OutSideDataService.IsOtherPanelOpen = null;
     }
+
+    bool IsOtherPanelOpen() => GetCurrentState() == (int)StateID.EditoringOtherPanelState;
 
     /// <summary>Hands the notification to the any-state, then to the current state.</summary>
     public override void OnNotification(object? sender, EventArgs e) => fsm?.OnNotification(sender, e);
