@@ -7,8 +7,8 @@ using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Flow.Net;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
-using Umbervault.Game.UI.Hints;
 using Umbervault.Game.Startup;
+using Umbervault.Game.UI.Hints;
 
 namespace Umbervault.Game.Flow;
 
