@@ -59,7 +59,6 @@ public partial class MainGameController : BaseComponet
         view?.AddNotify(OnNotification);
         netController?.AddNotify(OnNotification);
         ServiceLinks.AddQuestNotify(OnNotification);
-        HudLinks.VisitedGuildId = () => MainGameModel.instance?.visitModel?.GetGuildID() ?? "";
         OutSideDataService.IsOtherPanelOpen ??= IsOtherPanelOpen;
         record = BattleLinks.addControllerRecord?.Invoke(SceneObject);
         prefLodManager = LodManagerTemplate.Load();
@@ -74,7 +73,6 @@ public partial class MainGameController : BaseComponet
     {
         if (!ReferenceEquals(_instance, this)) return;
         _instance = null;
-        HudLinks.VisitedGuildId = null;
         if (OutSideDataService.IsOtherPanelOpen == IsOtherPanelOpen) OutSideDataService.IsOtherPanelOpen = null;
     }
 

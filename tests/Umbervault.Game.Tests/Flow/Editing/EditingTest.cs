@@ -4,6 +4,8 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Input;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Editing;
@@ -11,6 +13,9 @@ using Umbervault.Game.Flow.Net;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Tests.Dungeon;
 using Umbervault.Game.Tests.UI.Support;
+using Umbervault.Protocol.Messages.Items;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Game.Tests.Flow.Editing;
 
@@ -87,6 +92,27 @@ public abstract class EditingTest : WallTest
     protected void Notify(params object[] model) => Controller.OnNotification(this, NormalEventArgs.GetInstance(model));
 
     protected static BackButtonManager Keys => BackButtonManager.Instance!;
+
+    /// <summary>Kinds whose levels are unlocked up to the level given, through completed unlock stages.</summary>
+    protected static void UnlockLevels(params (long kind, int level)[] kinds)
+    {
+        StaticTableData.instance.SetUnLockSettingList([.. kinds.Select((k, i) => new UnLockSetting
+        {
+            id = 900 + i, stage = 1, type = UnLockType.BuildingLevelUp, rewardType = UnLockRewardType.UnLockBuildLV,
+            rewardParam = k.kind, rewardValue = k.level,
+        })]);
+        UserData.instance.SetUserAchievementData([.. kinds.Select((_, i) => new Achievement { AchievementGroupID = 900 + i, AchievementStage = 1, complete = true })]);
+    }
+
+    /// <summary>The player's gold, jewels and workers (free of owned).</summary>
+    protected static void Owns(int gold, int jewels, int freeWorkers = 1, int workers = 2)
+    {
+        Gold(gold, 100_000);
+        var owned = UserData.instance.userOwnedResources!;
+        owned.jewels = new ResourcesValue(jewels);
+        owned.slaves = new ResourcesValueWithMaxValue(freeWorkers, workers, false);
+        owned.exp ??= new ResourcesValueLong(0);
+    }
 
     /// <summary>A controller whose machine holds exactly the states the test asked for.</summary>
     public sealed class EditingController : MainGameController
