@@ -6,7 +6,6 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Flow.Net;
 using Umbervault.Game.Flow.States;
-using Umbervault.Game.Hud;
 using Umbervault.Game.Startup;
 using Umbervault.Game.UI.Hints;
 
