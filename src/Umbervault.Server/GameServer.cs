@@ -31,14 +31,17 @@ public sealed class GameServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
     private readonly GameWorld _world;
+    private readonly CancellationTokenSource _stopping = new();
+    private readonly Task _turns;
     private int _stopped;
 
-    private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses, PatchPublisher patches)
+    private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses, PatchPublisher patches, TimeProvider time, ILogger logger)
     {
         _app = app;
         _world = world;
         Addresses = addresses;
         Operator = new ServerOperator(world, patches);
+        _turns = PlayTurnsAsync(time, logger, _stopping.Token);
     }
 
     public ServerAddresses Addresses { get; }
@@ -60,7 +63,10 @@ public sealed class GameServer : IAsyncDisposable
         var save = SaveFile.Open(options.DataFolder);
         try
         {
-            var services = new WorldServices(new ServerClock(options.TimeProvider), AccountFactory.FromAssembly(typeof(GameServer).Assembly), tables);
+            var services = new WorldServices(new ServerClock(options.TimeProvider), AccountFactory.FromAssembly(typeof(GameServer).Assembly), tables)
+            {
+                DevelopmentMode = options.DevelopmentMode,
+            };
             var forced = new ForcedStatuses();
             var pipeline = new RequestPipeline(save, HandlerRegistry.FromAssembly(typeof(GameServer).Assembly), services, forced, logger);
             var world = new GameWorld(save, pipeline, services, forced);
@@ -74,7 +80,7 @@ public sealed class GameServer : IAsyncDisposable
             logger.LogInformation("Serving {Storage} from {Save} with the tables of {Tables}", services.Addresses.StorageUrl, save.Path, tables.Source);
             if (made > 0)
                 logger.LogInformation("Made {Count} computer players", made);
-            return new GameServer(app, world, services.Addresses, patches);
+            return new GameServer(app, world, services.Addresses, patches, options.TimeProvider, logger);
         }
         catch
         {
@@ -88,12 +94,39 @@ public sealed class GameServer : IAsyncDisposable
     {
         if (Interlocked.Exchange(ref _stopped, 1) == 1)
             return;
+        await _stopping.CancelAsync();
+        await _turns;
+        _stopping.Dispose();
         await _app.StopAsync();
         await _app.DisposeAsync();
         _world.Dispose();
     }
 
     public async ValueTask DisposeAsync() => await StopAsync();
+
+    /// <summary>The computer players' round of turns, until the server stops; a failed round is logged and the next one comes.</summary>
+    private async Task PlayTurnsAsync(TimeProvider time, ILogger logger, CancellationToken stopping)
+    {
+        using var timer = new PeriodicTimer(ComputerPlayerTurns.Interval, time);
+        try
+        {
+            while (await timer.WaitForNextTickAsync(stopping))
+            {
+                try
+                {
+                    await _world.RunAsync(save => ComputerPlayerTurns.PlayDue(save, _world.Services.Tables, _world.Services.Clock.Seconds));
+                }
+                catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
+                {
+                    logger.LogError(e, "The computer players' turns failed");
+                }
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The server is stopping.
+        }
+    }
 
     private static WebApplication Build(GameServerOptions options, GameWorld world, PatchPublisher patches, ILoggerFactory logs, ILogger logger)
     {

@@ -36,6 +36,9 @@ public sealed class GameServerOptions
 
     public string MinimumClientVersion { get; init; } = "1.0.0";
 
+    /// <summary>Whether the development commands (money, wall removal, a chosen opponent) are answered; off they are refused.</summary>
+    public bool DevelopmentMode { get; init; }
+
     /// <summary>Where the server logs; none keeps it silent.</summary>
     public ILoggerFactory? LoggerFactory { get; init; }
 }

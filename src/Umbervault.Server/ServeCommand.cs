@@ -32,6 +32,7 @@ public static class ServeCommand
                 StorageFolder = options.StorageFolder,
                 ContentFolder = options.ContentFolder,
                 Port = options.Port,
+                DevelopmentMode = options.DevelopmentMode,
                 LoggerFactory = logs,
             }, cancellation);
         }

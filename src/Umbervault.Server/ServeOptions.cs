@@ -13,6 +13,9 @@ public sealed class ServeOptions
     /// <summary>The port on 127.0.0.1; 0 takes a free one.</summary>
     public int Port { get; init; }
 
+    /// <summary>Whether the development commands are answered (see <see cref="GameServerOptions.DevelopmentMode"/>).</summary>
+    public bool DevelopmentMode { get; init; }
+
     /// <summary>Typed operator commands, one a line.</summary>
     public TextReader Input { get; init; } = Console.In;
 

@@ -9,7 +9,7 @@ public static class ContentRules
     [
         .. ReferenceRules.All, .. LevelRules.All, .. TextRules.All, .. BuildingRules.All, .. UnitRules.All,
         .. ArtRules.All, .. UnlockRules.All, .. PriceRules.All, .. ConstantRules.All, .. RowRules.All,
-        .. InvasionRules.All, .. GuildRules.All, .. ShopRules.All, .. RosterRules.All,
+        .. InvasionRules.All, .. GuildRules.All, .. ShopRules.All, .. RosterRules.All, .. HomeRules.All,
     ];
 
     public static ContentRule Named(string name) => All.Single(rule => rule.Name == name);

@@ -1,13 +1,15 @@
-using Umbervault.Engine.Rendering;
+using Umbervault.Content.Dungeon.Camera;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 
 namespace Umbervault.Content.Scenes;
 
 /// <summary>
-/// The main scene: the camera the dungeon is seen through, the interface roots, and the root object of the game
-/// flow. The login loads it through the empty scene "Buffer"; its root ends the login's loading screens.
+/// The main scene: the camera rig the dungeon is seen through with the touch input, the interface roots, and the
+/// root object of the game flow. The login loads it through the empty scene "Buffer"; its root ends the login's
+/// loading screens.
 /// </summary>
 public static class MainScene
 {
@@ -16,13 +18,19 @@ public static class MainScene
     [SceneBuilder(MainSceneStart.SceneName)]
     static void Build()
     {
-        var camera = new SceneObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        camera.BackgroundColor = Color.FromHex("07050a");
-        camera.Transform.LocalPosition = new Vector3(0, 24, -24);
-        camera.Transform.LocalRotation = Engine.Maths.Rotations.Euler(new Vector3(45, 0, 0));
-        UiRoot.Create("UI Root", cameraDepth: 10);
+        var ui = UiRoot.Create("UI Root", cameraDepth: 10);
+        DungeonCameraRig.Build(ui.Camera);
+        DungeonCameraRig.GroundPlate();
         UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
-        new SceneObject(RootName).AddComponent<MainSceneStart>();
+        // The controller takes the model, view and sender of its own object when it is made, so it comes last.
+        var root = new SceneObject(RootName);
+        root.AddComponent<MainGameModel>();
+        root.AddComponent<Game.Dungeon.MainGameView>();
+        root.AddComponent<Game.Flow.Net.NetController>();
+        root.AddComponent<MainGameController>();
+        root.AddComponent<MainSceneStart>();
+        // After the flow's root: the touch input takes the flow's handler when it is made.
+        new SceneObject("Touch Input").AddComponent<TouchView>();
     }
 
     [SceneBuilder(Game.Core.Scenes.CommonSceneManager.BufferSceneName)]

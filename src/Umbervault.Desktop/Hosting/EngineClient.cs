@@ -30,6 +30,7 @@ public sealed class EngineClient : IWindowClient
         Application.PersistentDataPath = dataFolder;
         DesktopPhone.GrantFileAccess();
         Application.QuitRequested += () => quitRequested = true;
+        WindowResolution.Install();
         if (SoundDevice.IsOpen)
         {
             audio = new RaylibAudio();
@@ -43,6 +44,7 @@ public sealed class EngineClient : IWindowClient
     {
         var dpiScale = Raylib.GetWindowScaleDPI();
         Screen.SetSize(width, height, 96f * Math.Max(1f, dpiScale.X));
+        WindowResolution.ReportDisplay(Math.Max(1f, dpiScale.X));
         Application.SetFocus(Raylib.IsWindowFocused());
         input.Feed(width, height);
         bootCard.Poll(width, height);
@@ -68,6 +70,7 @@ public sealed class EngineClient : IWindowClient
 
     public void Dispose()
     {
+        WindowResolution.Uninstall();
         renderer.Dispose();
         bootCard.Dispose();
         if (audio is not null)

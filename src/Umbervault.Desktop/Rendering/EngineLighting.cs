@@ -42,6 +42,21 @@ public sealed class EngineLighting
             lighting.Lights.Add(points[i].Light);
     }
 
+    /// <summary>
+    /// The light of a model standing in a panel: a warm key light over the viewer's left shoulder and a soft fill,
+    /// without fog. The world's own lights stand around the world's origin, where the interface's root also is, so
+    /// they would light a panel's model by accident.
+    /// </summary>
+    public static void ApplyStage(WorldLighting lighting, Quaternion view)
+    {
+        lighting.Lights.Clear();
+        lighting.Edge = default;
+        lighting.FogRange = new Vector2(NoFog, NoFog + 1);
+        lighting.SunDirection = Vector3.Normalize(Vector3.Transform(new Vector3(0.45f, -0.55f, 0.7f), view));
+        lighting.SunColor = new Vector3(0.95f, 0.88f, 0.78f);
+        lighting.Ambient = new Vector3(0.4f, 0.36f, 0.44f);
+    }
+
     static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
     /// <summary>One comparer for good: sorting with a lambda would allocate a wrapper every frame.</summary>

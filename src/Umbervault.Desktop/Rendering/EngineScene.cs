@@ -59,11 +59,11 @@ public sealed class EngineScene : IWorldSource, IDisposable
         return false;
     }
 
-    /// <summary>One model standing in a panel: every visible renderer of its subtree, under the scene's lights.</summary>
+    /// <summary>One model standing in a panel: every visible renderer of its subtree, lit as on a stage.</summary>
     public void GatherModel(SceneObject root, Camera camera, WorldFrame frame, WorldRenderer renderer)
     {
         var eye = camera.Transform.Position;
-        lighting.Apply(frame.Lighting, eye);
+        EngineLighting.ApplyStage(frame.Lighting, camera.Transform.Rotation);
         AddSubtree(root.Transform, frame, renderer, eye);
     }
 

@@ -8,6 +8,8 @@ public static class GameWindow
     public const string Title = "Umbervault";
     public const int StartWidth = 1280;
     public const int StartHeight = 720;
+    public const int MinWidth = 640;
+    public const int MinHeight = 360;
 
     /// <summary>
     /// Opens the window; on failure says why in one line for the terminal. Where the window library would crash
@@ -33,7 +35,7 @@ public static class GameWindow
             failure = "Umbervault needs OpenGL 3.3, which this display does not offer.";
             return false;
         }
-        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);

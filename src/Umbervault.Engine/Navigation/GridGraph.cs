@@ -13,6 +13,9 @@ public sealed class GridGraph
 
     readonly GraphNode[] nodes;
     readonly GridSearch search;
+    readonly GraphBlocks blocks;
+    readonly List<GraphNode> trialBlocked = [];
+    readonly List<Bounds> scanBoxes = [];
 
     public GridGraph(int width = DefaultSize, int depth = DefaultSize, float nodeSize = 1f, Vector3 center = default)
     {
@@ -27,6 +30,7 @@ public sealed class GridGraph
             for (int col = 0; col < width; col++)
                 nodes[row * width + col] = new GraphNode(this, row, col, CellCenter(row, col));
         search = new GridSearch(this);
+        blocks = new GraphBlocks(this);
         ComputeAreas();
     }
 
@@ -39,6 +43,9 @@ public sealed class GridGraph
     public float NodeSize { get; }
     public Vector3 Center { get; }
     public IReadOnlyList<GraphNode> Nodes => nodes;
+
+    /// <summary>Counts the scans; walkability changes only with one.</summary>
+    internal int Version { get; private set; }
 
     /// <summary>True only while a scan runs; scans are synchronous, so callers outside one never see it.</summary>
     public bool IsScanning { get; private set; }
@@ -113,18 +120,21 @@ public sealed class GridGraph
         try
         {
             foreach (var node in nodes) node.Walkable = true;
-            var boxes = new List<Bounds>();
+            scanBoxes.Clear();
             foreach (var obstacle in obstacles)
             {
-                if (!obstacle.Volumes(boxes)) GetNearest(obstacle.Transform.Position).Walkable = false;
-                foreach (var box in boxes)
-                    foreach (int i in Covered(box)) nodes[i].Walkable = false;
-                boxes.Clear();
+                if (!obstacle.Volumes(scanBoxes)) GetNearest(obstacle.Transform.Position).Walkable = false;
+                foreach (var box in scanBoxes) Block(box);
+                scanBoxes.Clear();
             }
             ApplyTags(regions);
             ComputeAreas();
         }
-        finally { IsScanning = false; }
+        finally
+        {
+            Version++;
+            IsScanning = false;
+        }
     }
 
     internal void ApplyTags(IEnumerable<NavTagRegion> regions)
@@ -143,35 +153,58 @@ public sealed class GridGraph
 
     /// <summary>
     /// Blocks the nodes under <paramref name="box"/> for a moment and answers whether all the given nodes can still
-    /// reach each other; the graph is as it was afterwards, whatever the answer.
+    /// reach each other; the graph is as it was afterwards, whatever the answer. Blocking a single node whose
+    /// neighbours are asked about, the wall-placing test, is answered from the graph's blocks without a search.
     /// </summary>
     public bool TryBlock(Bounds box, IReadOnlyList<GraphNode> mustConnect)
     {
-        var blocked = new List<GraphNode>();
+        trialBlocked.Clear();
         foreach (int i in Covered(box))
-            if (nodes[i].Walkable)
-            {
-                nodes[i].Walkable = false;
-                blocked.Add(nodes[i]);
-            }
+            if (nodes[i].Walkable) trialBlocked.Add(nodes[i]);
+        if (trialBlocked.Count == 0) return SameArea(mustConnect);
+        if (trialBlocked.Count == 1 && blocks.ConnectedWithout(trialBlocked[0], mustConnect) is { } known) return known;
+        foreach (var node in trialBlocked) node.Walkable = false;
         try { return search.Connected(mustConnect); }
         finally
         {
-            foreach (var node in blocked) node.Walkable = true;
+            foreach (var node in trialBlocked) node.Walkable = true;
         }
+    }
+
+    // Areas are numbered at every scan, and walkability changes only then.
+    static bool SameArea(IReadOnlyList<GraphNode> nodes)
+    {
+        foreach (var n in nodes)
+            if (!n.Walkable || n.Area != nodes[0].Area) return false;
+        return true;
     }
 
     /// <summary>Indices of the nodes whose centres lie inside the box (seen from above).</summary>
     internal IEnumerable<int> Covered(Bounds box)
+    {
+        var (r0, r1, c0, c1) = CoveredRange(box);
+        for (int r = r0; r <= r1; r++)
+            for (int c = c0; c <= c1; c++)
+                yield return r * Width + c;
+    }
+
+    // The rows and columns whose node centres lie inside the box; empty when the first exceeds the last.
+    (int R0, int R1, int C0, int C1) CoveredRange(Bounds box)
     {
         float fx = (Width - 1) * 0.5f, fz = (Depth - 1) * 0.5f;
         int c0 = Math.Max(0, (int)MathF.Ceiling((box.Min.X - Center.X) / NodeSize + fx - 1e-4f));
         int c1 = Math.Min(Width - 1, (int)MathF.Floor((box.Max.X - Center.X) / NodeSize + fx + 1e-4f));
         int r0 = Math.Max(0, (int)MathF.Ceiling((box.Min.Z - Center.Z) / NodeSize + fz - 1e-4f));
         int r1 = Math.Min(Depth - 1, (int)MathF.Floor((box.Max.Z - Center.Z) / NodeSize + fz + 1e-4f));
+        return (r0, r1, c0, c1);
+    }
+
+    void Block(Bounds box)
+    {
+        var (r0, r1, c0, c1) = CoveredRange(box);
         for (int r = r0; r <= r1; r++)
             for (int c = c0; c <= c1; c++)
-                yield return r * Width + c;
+                nodes[r * Width + c].Walkable = false;
     }
 
     void ComputeAreas() => search.LabelAreas();

@@ -11,12 +11,18 @@ namespace Umbervault.Engine.Navigation;
 /// </summary>
 public sealed class NavObstacle : Component
 {
+    // Reused by every scan, which runs on the main loop only.
+    static readonly List<Collider> found = [];
+
     /// <summary>Adds the bounds of the enabled colliders and tells whether there were any.</summary>
     internal bool Volumes(List<Bounds> into)
     {
         int before = into.Count;
-        foreach (var c in GetComponentsInChildren<Collider>())
+        found.Clear();
+        SceneObject.GetComponentsInChildren(found);
+        foreach (var c in found)
             if (c.IsActiveAndEnabled) into.Add(c.Bounds);
+        found.Clear();
         return into.Count > before;
     }
 

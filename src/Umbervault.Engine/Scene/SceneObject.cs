@@ -135,6 +135,10 @@ public sealed class SceneObject : EngineObject
         return list;
     }
 
+    /// <summary>The same into a list the caller keeps, which is not emptied first.</summary>
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class =>
+        CollectInChildren(into, includeInactive);
+
     void CollectInChildren<T>(List<T> into, bool includeInactive) where T : class
     {
         if (!includeInactive && Kind == ObjectKind.Live && !activeSelf) return;

@@ -12,6 +12,7 @@ public partial class MainGameModel
         GlobalGameState = GameState.Editoring;
         currentMap = null;
         currentDeco = null;
+        ResetBattle();
     };
 
     public static GameState GlobalGameState { get; set; }

@@ -1,7 +1,7 @@
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
-using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Game.Hud;
 

@@ -1,12 +1,14 @@
+using Umbervault.Game.Core.Events;
+
 namespace Umbervault.Game.Shop;
 
-/// <summary>The shop's event arguments, as far as the common services name its pages.</summary>
-public sealed class StoreEventArgs
+/// <summary>
+/// What the shop's views, its controller and the resource-bar controller tell each other: element 0 is an
+/// <see cref="Action"/> or a page request (<see cref="ViewAction"/>), the payload follows. The two enumerations share
+/// numbers, so a receiver dispatches on the element's type.
+/// </summary>
+public sealed partial class StoreEventArgs : SharedEventArgs<StoreEventArgs>
 {
-    /// <summary>Pages the shop window can open on.</summary>
-    public enum ViewAction
-    {
-        ShieldView = 7,
-        WorkerView = 8,
-    }
+    /// <summary>A new shared object; whoever holds the previous one keeps its payload.</summary>
+    public static StoreEventArgs CreateInst(object[]? model) => Renew(model);
 }

@@ -6,7 +6,8 @@ using Umbervault.Protocol.Messages.Chat;
 
 namespace Umbervault.Game.Social;
 
-// The chat logs the login fetches: the world channel, and the guild's two channels for a guild member.
+// The chat logs the login fetches: the world channel, and the guild's two channels for a guild member. Each answer
+// tells the one-line previews after the caller's callback.
 public static partial class ChatroomService
 {
     public static readonly List<ChatMessage> worldChatLog = [];
@@ -19,6 +20,7 @@ public static partial class ChatroomService
         {
             Replace(worldChatLog, Serializer.Deserialize<GetWorldChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
             iCallback?.Invoke();
+            ResetEditorUIView();
         });
 
     /// <summary>21006: the guild channel's log up to the present server time.</summary>
@@ -29,6 +31,7 @@ public static partial class ChatroomService
         {
             Replace(guildChatLog, Serializer.Deserialize<GetGuildChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
             iCallback?.Invoke();
+            ResetEditorUIView();
         });
     }
 
@@ -38,6 +41,7 @@ public static partial class ChatroomService
         {
             Replace(guildBattleChatLog, Serializer.Deserialize<GetGuildBattleChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
             iCallback?.Invoke();
+            ResetEditorUIView();
         });
 
     static void Replace(List<ChatMessage> log, List<ChatMessage> received)

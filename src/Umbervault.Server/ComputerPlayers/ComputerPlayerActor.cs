@@ -11,7 +11,8 @@ namespace Umbervault.Server.ComputerPlayers;
 /// The computer players' turns. Every twenty minutes of the server clock a computer player confirms what has
 /// finished, empties its mines, starts an upgrade it can afford within what its throne allows, and trains troops
 /// into the room its barracks leaves, all through the same dungeon and army rules as a person's requests. Turns
-/// are played when the player is read, for all the time since its last turn, up to a day of them.
+/// are played when the player is read and by the server's round of turns, for all the time since its last turn,
+/// up to a day of them.
 /// </summary>
 public sealed class ComputerPlayerActor(ServerTables tables)
 {
@@ -49,13 +50,18 @@ public sealed class ComputerPlayerActor(ServerTables tables)
     }
 
     /// <summary>
-    /// One of the cheapest upgrades it can pay for. The throne stays as it is: a computer player's throne level is
-    /// what places it among the others.
+    /// One of the cheapest upgrades it can pay for. The throne goes up only once everything else stands as high as
+    /// the throne allows, as a careful keeper would raise it, so the computer players climb the levels slowly.
     /// </summary>
     private static void Upgrade(Estate estate, Random random, long now)
     {
-        var affordable = estate.Dungeon.Buildings
-            .Where(state => state.BuildingID != BuildingIds.Throne && Upgrades.CanStart(estate, state) == StatusCode.Success)
+        var others = estate.Dungeon.Buildings
+            .Where(state => state.BuildingID is not (BuildingIds.Throne or BuildingIds.Wall) && state.Status != (int)BuildingStatus.Disable)
+            .ToList();
+        var candidates = others.Where(state => Upgrades.CanStart(estate, state) == StatusCode.Success).ToList();
+        if (others.All(state => Upgrades.CanStart(estate, state) is StatusCode.BuildingMaxLevelReach or StatusCode.ThroneLevelNotEnough))
+            candidates.AddRange(estate.Dungeon.Buildings.Where(state => state.BuildingID == BuildingIds.Throne && Upgrades.CanStart(estate, state) == StatusCode.Success));
+        var affordable = candidates
             .Select(state => (State: state, Price: estate.Tables.BuildingLevel(state.BuildingID, state.LV + 1)!))
             .Where(choice => Owned(estate.Assets, choice.Price.upgradeResourceType) >= choice.Price.upgradeResource)
             .OrderBy(choice => choice.Price.upgradeResource)

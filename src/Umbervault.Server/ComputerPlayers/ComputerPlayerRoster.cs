@@ -10,7 +10,8 @@ namespace Umbervault.Server.ComputerPlayers;
 
 /// <summary>
 /// The computer players, made once when a save is new: ordinary accounts spread evenly over the throne levels,
-/// each in a league that fits its level, all drawn from one seed, so every new save meets the same rivals.
+/// each in a league that fits its level, all drawn from one seed, so every new save meets the same rivals. The
+/// first of them keeps to itself, sealed in plain rock.
 /// </summary>
 public static class ComputerPlayerRoster
 {
@@ -27,7 +28,7 @@ public static class ComputerPlayerRoster
         var profiles = Profiles(save, services, seed, count);
         // Laying out a dungeon only reads the tables, so they are laid out side by side and saved in turn.
         var homes = new DungeonSave[profiles.Count];
-        Parallel.For(0, profiles.Count, index => homes[index] = generator.Generate(profiles[index].ThroneLevel, profiles[index].Seed, now));
+        Parallel.For(0, profiles.Count, index => homes[index] = generator.Generate(profiles[index].ThroneLevel, profiles[index].Seed, now, profiles[index].Sealed));
         foreach (var (profile, home) in profiles.Zip(homes))
         {
             services.Accounts.Create(save, services, profile.UserId, DeviceUid, home);
@@ -56,7 +57,7 @@ public static class ComputerPlayerRoster
             do
                 userId = Accounts.UserIds.New(random);
             while (save.Accounts.Exists(userId) || !ids.Add(userId));
-            profiles.Add(new ComputerPlayerProfile(userId, names.Next(), level, Trophies(ranks, level, levels, random), random.Next()));
+            profiles.Add(new ComputerPlayerProfile(userId, names.Next(), level, Trophies(ranks, level, levels, random), random.Next(), Sealed: index == 0));
         }
         return profiles;
     }

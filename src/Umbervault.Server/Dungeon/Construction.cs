@@ -8,8 +8,10 @@ namespace Umbervault.Server.Dungeon;
 
 /// <summary>
 /// Putting up a building on dug floor of the home plan. A wall only adds a uid-0 slot and stands at once at
-/// level 1, since the client keeps no state of its own for a new wall; any other building gets a state of its
-/// own at level 0, under construction, paid with its first level's price and a worker.
+/// level 1, since the client keeps no state of its own for a new wall, and takes no worker; the client places
+/// walls without a resource check, so a wall takes what it can of its price and is never refused for it. Any
+/// other building gets a state of its own at level 0, under construction, paid with its first level's price and
+/// a worker. The client digs the walls under a new building just before, so its place need not border the road.
 /// </summary>
 public static class Construction
 {
@@ -46,8 +48,7 @@ public static class Construction
 
     private static (StatusCode, BuildingStruct?) BuildWall(Estate estate, LayoutPlan home, BuildingLevelSetting first, Cell corner, int skin)
     {
-        if (!estate.TryPay(first.upgradeResourceType, first.upgradeResource))
-            return (StatusCode.ResouceNotEnough, null);
+        estate.PayUpTo(first.upgradeResourceType, first.upgradeResource);
         var wall = WallStates.For(1);
         home.Slots.Add(new LayoutStruct { BuildingUID = wall.BuildingUID, PositionX = corner.Col, PositionY = corner.Row, Skin = skin });
         return (StatusCode.Success, Record(wall, corner, skin));

@@ -6,11 +6,11 @@ namespace Umbervault.Server.Dungeon;
 /// <summary>
 /// Digging out a wall: its slot leaves the home plan at once and the shared state of its level stays. Walls up to
 /// the unlocked dig level may be dug, also those a building is being placed over; a cell already dug is
-/// answered as dug, since the client may ask twice.
+/// answered as dug, since the client may ask twice. The development command digs walls of any level.
 /// </summary>
 public static class Digging
 {
-    public static (StatusCode Status, BuildingStruct? Dug) Dig(Estate estate, Cell cell)
+    public static (StatusCode Status, BuildingStruct? Dug) Dig(Estate estate, Cell cell, bool anyLevel = false)
     {
         if (!DungeonMap.IsInside(cell))
             return (StatusCode.PositionError, null);
@@ -25,7 +25,7 @@ public static class Digging
                 : (StatusCode.BuildingCannotDestroy, null);
         }
         var state = estate.Dungeon.State(slot.BuildingUID)!;
-        if (state.LV > estate.Unlocks.DigLevel())
+        if (!anyLevel && state.LV > estate.Unlocks.DigLevel())
             return (StatusCode.BuildingCannotDestroy, null);
         home.Slots.Remove(slot);
         var dug = Construction.Record(state, cell, slot.Skin);

@@ -83,6 +83,19 @@ public sealed class Estate
         }
     }
 
+    /// <summary>Takes as much of a price in gold, stones or souls as the player holds, for what the client never refuses.</summary>
+    public void PayUpTo(Resource.ResourceType kind, int amount)
+    {
+        var owned = kind switch
+        {
+            Resource.ResourceType.Gold => Assets.ownedGold,
+            Resource.ResourceType.Stone => Assets.ownedStones,
+            Resource.ResourceType.Soul => Assets.ownedSouls,
+            _ => 0,
+        };
+        TryPay(kind, Math.Min(owned, amount));
+    }
+
     /// <summary>Adds to gold, stones or souls as far as the storage holds; answers what was taken in.</summary>
     public int Deposit(Resource.ResourceType kind, int amount)
     {

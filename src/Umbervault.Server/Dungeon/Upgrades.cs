@@ -50,12 +50,26 @@ public static class Upgrades
     /// <summary>Ends a construction or upgrade whose time has run.</summary>
     public static StatusCode Confirm(Estate estate, int uid, long now)
     {
-        if (estate.Dungeon.State(uid) is not { } state || state.BuildingID == BuildingIds.Wall)
-            return StatusCode.TargetBuildingNotExist;
-        if (state.Status is not ((int)BuildingStatus.Upgrade or (int)BuildingStatus.Complete))
-            return StatusCode.BuildingStatusError;
+        if (Working(estate, uid) is not { } state)
+            return estate.Dungeon.State(uid) is { BuildingID: not BuildingIds.Wall } ? StatusCode.BuildingStatusError : StatusCode.TargetBuildingNotExist;
         if (state.EndTime > now + ClockTolerance)
             return StatusCode.BuildingTimeConfirmError;
+        Finish(estate, state, now);
+        return StatusCode.Success;
+    }
+
+    /// <summary>The building of the uid while a construction or upgrade of it runs or waits to be confirmed; none otherwise.</summary>
+    public static Architecture? Working(Estate estate, int uid) =>
+        estate.Dungeon.State(uid) is { BuildingID: not BuildingIds.Wall, Status: (int)BuildingStatus.Upgrade or (int)BuildingStatus.Complete } state
+            ? state
+            : null;
+
+    /// <summary>
+    /// The work is done: the building reaches its next level, which frees the worker, books that level's experience
+    /// and advances the unlocks.
+    /// </summary>
+    public static void Finish(Estate estate, Architecture state, long now)
+    {
         state.LV++;
         state.Status = (int)BuildingStatus.Default;
         // A mine's end time is its production clock, which starts again at its new level.
@@ -63,6 +77,5 @@ public static class Upgrades
         estate.Assets.exp += estate.Tables.BuildingLevel(state.BuildingID, state.LV)?.expGet ?? 0;
         estate.Unlocks.Reach(state.BuildingID, state.LV);
         Holdings.Apply(estate.Assets, estate.Dungeon, estate.Tables);
-        return StatusCode.Success;
     }
 }

@@ -32,6 +32,9 @@ public sealed class RequestContext
 
     public ServerAddresses Addresses => Services.Addresses;
 
+    /// <summary>Whether the development commands are answered.</summary>
+    public bool DevelopmentMode => Services.DevelopmentMode;
+
     /// <summary>The announced maintenance, if any.</summary>
     public MaintenanceWindow? Maintenance => Services.Maintenance;
 

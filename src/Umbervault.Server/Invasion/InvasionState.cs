@@ -10,4 +10,9 @@ public static class InvasionState
 
     /// <summary>What random challengers may still give out in the current period (see <see cref="RandomInvasionQuota"/>).</summary>
     public static readonly AccountStateKey<InvationQuota> RandomQuota = new("random-invasion-quota");
+
+    /// <summary>How many random challengers may be in the dungeon now, at most (see <see cref="RandomChallengers"/>).</summary>
+    public static readonly AccountStateKey<RandomChallengerTally> RandomTally = new("random-invasion-tally");
+
+    public static readonly AccountStateKey<StageUnderWay> UnderWay = new("invasion-under-way");
 }

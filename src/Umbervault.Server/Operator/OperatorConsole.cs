@@ -9,7 +9,7 @@ public sealed class OperatorConsole(ServerOperator server)
 {
     public const string Help =
         "Commands: time | skip DURATION | maintenance STARTS-IN LASTS | maintenance off | "
-        + "force COMMAND STATUS [always] | force COMMAND off | grant USER RESOURCE AMOUNT | delete USER | accounts | "
+        + "force COMMAND STATUS [always] | force COMMAND off | grant USER RESOURCE AMOUNT | give USER ITEM AMOUNT | delete USER | accounts | "
         + "patch BUNDLE-FILE... (a new patch version with these bundle files) | quit. "
         + "Durations read like 90, 45s, 15m, 2h or 1d12h.";
 
@@ -33,6 +33,8 @@ public sealed class OperatorConsole(ServerOperator server)
                              && (words.Length == 3 || words[3] == "always") => Force(code, status, words.Length == 4),
                 "grant" when words.Length == 4 && Resources.TryParse(words[2], out var kind)
                                                && int.TryParse(words[3], CultureInfo.InvariantCulture, out var amount) => await GrantAsync(words[1], kind, amount),
+                "give" when words.Length == 4 && long.TryParse(words[2], CultureInfo.InvariantCulture, out var item)
+                                              && int.TryParse(words[3], CultureInfo.InvariantCulture, out var count) => await GiveAsync(words[1], item, count),
                 "delete" when words.Length == 2 => await server.DeleteAccountAsync(words[1]) ? $"Deleted {words[1]}." : $"No account {words[1]}.",
                 "patch" when words.Length > 1 => await PatchAsync(words[1..]),
                 "accounts" => string.Join(' ', await server.AccountsAsync()) is { Length: > 0 } ids ? ids : "No accounts yet.",
@@ -93,6 +95,9 @@ public sealed class OperatorConsole(ServerOperator server)
 
     private async Task<string> GrantAsync(string userId, Resource.ResourceType kind, int amount) =>
         await server.GrantAsync(userId, kind, amount) ? $"Granted {amount} {kind} to {userId}." : $"No account {userId}.";
+
+    private async Task<string> GiveAsync(string userId, long itemId, int amount) =>
+        await server.GiveItemsAsync(userId, itemId, amount) ? $"Gave {amount} of item {itemId} to {userId}." : $"No account {userId}.";
 
     private static bool TryCommand(string text, out CMD_ID command) => TryName(text, out command);
 

@@ -3,6 +3,7 @@ using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Notices;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.Accounts;
+using Umbervault.Server.Items;
 using Umbervault.Server.Net;
 using Umbervault.Server.Storage.Patches;
 using Umbervault.Server.World;
@@ -83,6 +84,16 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
             return false;
         Grants.Apply(gameData, kind, amount);
         save.AccountState.Write(userId, PlayerState.GameData, gameData);
+        return true;
+    });
+
+    /// <summary>Gives items as a reward would: used at once when the item table says so, else into the backpack.</summary>
+    public Task<bool> GiveItemsAsync(string userId, long itemId, int amount) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId) || Inventory.Load(save, userId, world.Services.Tables) is not { } inventory)
+            return false;
+        ItemGrants.Receive(inventory, [new Pack { itemId = itemId, amount = amount }], Clock.Seconds);
+        inventory.Store(save);
         return true;
     });
 

@@ -4,7 +4,8 @@ namespace Umbervault.Server.Storage;
 
 /// <summary>
 /// The web pages the game opens: terms and privacy policy per language, the update page the version check sends an
-/// old client to, and the game's news page. Each is a small self-contained page under <see cref="StoragePaths.Pages"/>.
+/// old client to, the game's news page, and the announcement shown at the first login of a day in each language.
+/// Each is a small self-contained page under <see cref="StoragePaths.Pages"/>.
 /// </summary>
 public static class StoragePages
 {
@@ -31,6 +32,14 @@ public static class StoragePages
             "刪除資料夾，遊戲就會忘記關於你的一切。"]),
         [Update] = ("A new Umbervault is out", [
             "This version of the game may no longer enter the dungeon. Build the latest version from its repository and start it again."]),
+        ["news-en.html"] = ("Dungeon Dispatch", [
+            "The rock is soft this season. Dig wide, dig deep, and mind the mines: locked ones open once a tunnel reaches them.",
+            "Heroes have been seen near the gates again. They carry loot and poor judgement; a cannon corrects the latter.",
+            "Raise the throne when the rest of the dungeon is ready. Your rivals do, and they never sleep."]),
+        ["news-tc.html"] = ("地城快報", [
+            "這一季的岩石很軟。挖寬一點、挖深一點，並留意礦坑：上鎖的礦坑要等隧道挖到才能開啟。",
+            "勇者又在大門附近出沒了。他們帶著戰利品和糟糕的判斷力；加農砲能矯正後者。",
+            "等地城其他部分準備好再升級寶座。你的對手都這麼做，而且他們從不睡覺。"]),
         [Fans] = ("Umbervault news", [
             "The dungeon is closed for maintenance. The minions are working on it; check back when the countdown ends."]),
     };

@@ -4,6 +4,7 @@ using Umbervault.Protocol.Tables;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.League;
+using Umbervault.Protocol.Tables.Shop;
 using Umbervault.Protocol.Tables.Units;
 
 namespace Umbervault.Server.Tables;
@@ -22,6 +23,7 @@ public sealed class ServerTables
     private readonly Dictionary<(long, int), MineProduceSetting> _mines = new();
     private readonly Dictionary<long, HybridSetting> _hybrids = new();
     private readonly Dictionary<(long, int), HybridLevelSetting> _hybridLevels = new();
+    private readonly Dictionary<long, ItemSetting> _items = new();
     private readonly Dictionary<string, string> _constants = new(StringComparer.Ordinal);
 
     public ServerTables(string source, Dictionary<Type, IReadOnlyList<ProtoRecord>> rows)
@@ -38,6 +40,8 @@ public sealed class ServerTables
             _hybrids.TryAdd(row.id, row);
         foreach (var row in Rows<HybridLevelSetting>())
             _hybridLevels.TryAdd((row.id, row.lv), row);
+        foreach (var row in Rows<ItemSetting>())
+            _items.TryAdd(row.id, row);
         foreach (var row in Rows<ConstantSetting>())
             _constants.TryAdd(row.key, row.value);
         // The client sees unlock rows by group and then stage, whatever order the file keeps.
@@ -69,7 +73,13 @@ public sealed class ServerTables
 
     public HybridLevelSetting? HybridLevel(long id, int level) => _hybridLevels.GetValueOrDefault((id, level));
 
+    public ItemSetting? Item(long id) => _items.GetValueOrDefault(id);
+
     public string? Constant(string key) => _constants.GetValueOrDefault(key);
+
+    /// <summary>The constant as a whole number; the fallback when it is missing or not one.</summary>
+    public long Constant(string key, long fallback) =>
+        long.TryParse(Constant(key), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     /// <summary>The league of a trophy count: the last row whose threshold it has reached.</summary>
     public RankSetting RankFor(int trophies) =>

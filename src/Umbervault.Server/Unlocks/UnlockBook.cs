@@ -61,6 +61,14 @@ public sealed class UnlockBook
         return advanced;
     }
 
+    /// <summary>An invasion stage is cleared; answers the stages (chapter, stage) that opens.</summary>
+    public List<(long Chapter, int Stage)> ClearInvasionStage(long chapter, int stage)
+    {
+        var opened = new List<(long, int)>();
+        UnlockRules.Advance(_rows, Records, UnLockType.ChallengerInvasionLevelClear, chapter, stage, (toChapter, toStage) => opened.Add((toChapter, (int)toStage)));
+        return opened;
+    }
+
     public int BuildCount(long kind) => (int)UnlockRules.BuildUnlockedCount(RowsFor(kind), Records, kind);
 
     public int MaxBuildLevel(long kind) => MaxLevel(UnLockRewardType.UnLockBuildLV, kind);

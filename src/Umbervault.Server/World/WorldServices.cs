@@ -16,6 +16,9 @@ public sealed class WorldServices(ServerClock clock, AccountFactory accounts, Se
 
     public MaintenanceWindow? Maintenance { get; internal set; }
 
+    /// <summary>Whether the development commands are answered.</summary>
+    public bool DevelopmentMode { get; init; }
+
     /// <summary>The newest patch version the operator published, or 0.</summary>
     public int PatchVersion { get; internal set; }
 }

@@ -6,7 +6,7 @@ namespace Umbervault.Content.Tests.Check;
 
 /// <summary>
 /// The content check of the names tables give to art: every model a building, demon, hybrid or decoration row names
-/// is a template, and every picture an `iconName` or `pictureName` names is a sprite, unless it is still to be drawn.
+/// is a template (and a demon's or hybrid's unit object too), and every picture an `iconName` or `pictureName` names is a sprite, unless it is still to be drawn.
 /// </summary>
 public sealed class TableNamesTests
 {
@@ -26,7 +26,9 @@ public sealed class TableNamesTests
     {
         IEnumerable<(ProtoRecord Row, string Path)> models = Content.Rows<BuildingLevelSetting>().Select(r => (Row: (ProtoRecord)r, Path: BuildingService.GetViewPrefabPath(r.prefab)))
             .Concat(Content.Rows<DevilLevelSetting>().Select(r => ((ProtoRecord)r, ActorService.GetActorPrefabPath(r.prefab))))
-            .Concat(Content.Rows<HybridLevelSetting>().Select(r => ((ProtoRecord)r, ActorService.GetActorPrefabPath(r.prefab))));
+            .Concat(Content.Rows<HybridLevelSetting>().Select(r => ((ProtoRecord)r, ActorService.GetActorPrefabPath(r.prefab))))
+            .Concat(Content.Rows<DevilLevelSetting>().Select(r => ((ProtoRecord)r, ActorService.GetActorTemplatePath(r.prefab))))
+            .Concat(Content.Rows<HybridLevelSetting>().Select(r => ((ProtoRecord)r, ActorService.GetActorTemplatePath(r.prefab))));
         var decorationModels = Content.Rows<DecorationSetting>()
             .Where(r => !Templates.Any(t => t.EndsWith("/" + r.prefab, StringComparison.OrdinalIgnoreCase)));
 

@@ -96,4 +96,47 @@ public sealed class GraphTests : WorldTest
         PathFinder.Scan();
         Assert.Equal(0, Node(15, 16).Tag);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_trial_block_of_one_cell_answers_as_a_rock_there_would(int seed)
+    {
+        // The quick answer for one cell against a real rock and a fresh scan, on a small graph of random rock.
+        var graph = new GridGraph(12, 12);
+        PathFinder.UseGraph(graph);
+        var random = new Random(seed);
+        for (int row = 0; row < 12; row++)
+            for (int col = 0; col < 12; col++)
+                if (random.NextDouble() < 0.35) RockAt(graph.CellCenter(row, col));
+        PathFinder.Scan();
+        var open = graph.Nodes.Where(n => n.Walkable).ToList();
+        int cuts = 0;
+        foreach (var cut in open)
+        {
+            var sides = new[] { (1, 0), (-1, 0), (0, -1), (0, 1) }
+                .Select(d => graph.GetNode(cut.Row + d.Item1, cut.Column + d.Item2))
+                .OfType<GraphNode>().Where(n => n.Walkable).ToList();
+            bool quick = PathFinder.TryBlock(new Bounds(cut.Position, new Vector3(0.5f)), sides);
+
+            var rock = RockAt(cut.Position);
+            PathFinder.Scan();
+            bool scanned = sides.All(n => n.Area == sides[0].Area);
+            SceneObject.DestroyImmediate(rock);
+            PathFinder.Scan();
+            Assert.True(quick == scanned, $"{cut}: quick {quick}, scanned {scanned}");
+            if (!quick) cuts++;
+        }
+        Assert.InRange(cuts, 1, open.Count - 1);
+    }
+
+    static SceneObject RockAt(Vector3 position)
+    {
+        var rock = new SceneObject("Rock");
+        rock.Transform.Position = position;
+        rock.AddComponent<BoxCollider>();
+        rock.AddComponent<NavObstacle>();
+        return rock;
+    }
 }

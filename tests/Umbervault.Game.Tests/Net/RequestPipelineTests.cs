@@ -31,7 +31,7 @@ public sealed class RequestPipelineTests : LiveServerTest
             Net.SendRequest(Burst[i], BodyOf(Burst[i]), cmd => answered.Add((index, cmd.Type)));
         }
         Assert.Equal(Burst.Length - 1, Net.QueuedRequests);
-        RunUntil(() => answered.Count == Burst.Length);
+        RunUntilAnswered(() => answered.Count == Burst.Length);
 
         // The login took serial id 0.
         Assert.Equal(Burst.Select((code, i) => (first + i, $"Send REQ: {code}, requestSerialId: {i + 1}, clientTimeStamp: {stamp}")), Sent);

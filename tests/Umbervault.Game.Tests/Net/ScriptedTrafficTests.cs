@@ -100,6 +100,9 @@ public sealed class ScriptedTrafficTests : NetTest
         Net.EstablishConnection(ConnectionType.WebSocket, url, () => opened = true, () => errors++, new ZEMPNetworkDataHandler());
         if (serverStalls)
         {
+            // The connect time-out starts before the socket connects: only once the server has the connection is
+            // it sure to be running on the virtual clock that is moved on below.
+            RunUntil(() => stalled.Connections > 0);
             RunFor(0.3);
             Assert.Equal(0, errors);
             Clock.Advance(TimeSpan.FromSeconds(5.5));

@@ -50,7 +50,7 @@ public sealed class ServerOutcomeTests : LiveServerTest
         string userId = ConnectAndLogin();
         int loggedIn = Sent.Single(s => s.Text.StartsWith("Send REQ: Login", StringComparison.Ordinal)).Frame;
         RefreshUserGameData.instance.RefreshGameData();
-        RunUntil(() => UserData.instance.userOwnedResources is not null);
+        RunUntilAnswered(() => UserData.instance.userOwnedResources is not null);
         int gold = UserData.instance.userOwnedResources!.gold!.value;
         await Server.Operator.GrantAsync(userId, Resource.ResourceType.Gold, -500);
 
@@ -61,7 +61,7 @@ public sealed class ServerOutcomeTests : LiveServerTest
         Frames(1);
 
         Assert.Equal([loggedIn + 900], RefreshesSent().Skip(1).Select(s => s.Frame));
-        RunUntil(() => UserData.instance.userOwnedResources!.gold!.value == gold - 500);
+        RunUntilAnswered(() => UserData.instance.userOwnedResources!.gold!.value == gold - 500);
         Frames(1800);
         Assert.Equal(2, RefreshesSent().Count());
 

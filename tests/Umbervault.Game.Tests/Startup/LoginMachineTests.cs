@@ -44,6 +44,27 @@ public sealed class LoginMachineTests : GameTest
     }
 
     [Fact]
+    public void The_first_start_of_a_run_asks_once_for_three_quarters_of_the_display()
+    {
+        var asked = new List<(int, int, bool)>();
+        void Record(int width, int height, bool fullScreen) => asked.Add((width, height, fullScreen));
+        Engine.Rendering.Screen.SetDisplaySize(1920, 1080);
+        Engine.Rendering.Screen.ResolutionRequested += Record;
+        try
+        {
+            OpenLogin();
+            OpenLogin();
+        }
+        finally
+        {
+            Engine.Rendering.Screen.ResolutionRequested -= Record;
+            Engine.Rendering.Screen.SetDisplaySize(0, 0);
+        }
+
+        Assert.Equal([(1440, 810, true)], asked);
+    }
+
+    [Fact]
     public void With_the_terms_accepted_the_first_frame_runs_through_to_the_version_check()
     {
         LocalDataService.SaveIntData(CheckAgreeState.AgreeKey, 1);
@@ -131,6 +152,8 @@ public sealed class LoginMachineTests : GameTest
     [InlineData("1.2.0", "1.1.5", false)]
     [InlineData("1.2", "1.2.0", true)]
     [InlineData("1.2.x", "1.2.0", null)]
+    [InlineData("1.2.0", "", null)]
+    [InlineData("1.2", "1.2.a", null)]
     public void The_first_version_part_that_differs_decides_an_update(string installed, string required, bool? update) =>
         Assert.Equal(update, CheckVersionState.IsNeedDownLoadNewApplication(installed, required));
 

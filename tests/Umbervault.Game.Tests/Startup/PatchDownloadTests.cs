@@ -120,9 +120,70 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
         state.OnExit();
         var local = Patch.ParseChecksum(File.ReadAllBytes(FileStorage.GetFilePath(Patch.GetChecksumTXTFileName())))!;
         Assert.Equal(FileCount, local.Count);
-        Assert.Equal(Damaged, local.Keys.Last());
+        // The retried file joins the last batch, after every file not tried yet; within a batch the files arrive
+        // in whatever order the downloads finish.
+        var stored = local.Keys.ToList();
+        Assert.All(Enumerable.Range(0, 20).Select(Name).Where(name => name != Damaged),
+            name => Assert.True(stored.IndexOf(name) < stored.IndexOf(Damaged), name + " was stored after the retried file"));
         Assert.Equal(Content(3), File.ReadAllBytes(FileStorage.GetFilePath(Damaged)));
         Assert.Equal(PatchVersion, LocalDataService.GetIntData(PatchState.LastPatchVersionKey, 0));
+        Assert.True(FileStorage.FindFile(Patch.GetChecksumTXTFileName(PatchVersion)));
+    }
+
+    string ChecksumZip => Path.Combine(Storage, "patch", "Android", Patch.GetChecksumFileName(PatchVersion) + ".zip");
+
+    PatchState Enter(int incrementingVersion)
+    {
+        var data = new VersionData();
+        data.SetBucketUrl(server.Addresses.BucketUrl);
+        data.SetPatchVersion(PatchVersion);
+        data.SetIncrementingPatchVersion(incrementingVersion);
+        var state = new PatchState(null!, 5);
+        state.OnEnter(null, [data]);
+        return state;
+    }
+
+    [Fact]
+    public void A_new_incrementing_version_over_the_same_patch_fetches_its_checksum_again_and_keeps_the_version()
+    {
+        // The copy cached under the old incrementing version says nothing is to be fetched.
+        FileStorage.CacheFile(Patch.GetChecksumTXTFileName(PatchVersion),
+            """{"filePatchInfos":[{"name":"bundle-00","md5":"","version":1,"size":1}]}"""u8.ToArray());
+        LocalDataService.SaveIntData(PatchState.LastPatchVersionKey, PatchVersion);
+        Enter(incrementingVersion: 1);
+
+        Assert.Equal(Text.DownloadTitle, WaitForBox().view!.title!.Text);
+        Assert.Equal(PatchVersion, LocalDataService.GetIntData(PatchState.LastPatchVersionKey, 0));
+        Assert.Equal(1, LocalDataService.GetIntData(PatchState.LastPatchIncrementingVersionKey, 0));
+    }
+
+    [Fact]
+    public void A_checksum_that_does_not_unpack_is_offered_again()
+    {
+        byte[] good = File.ReadAllBytes(ChecksumZip);
+        File.WriteAllBytes(ChecksumZip, "damaged on the way"u8.ToArray());
+        Enter(incrementingVersion: 0);
+
+        var retry = WaitForBox();
+        Assert.Equal(Text.DownloadFailedTitle, retry.view!.title!.Text);
+        File.WriteAllBytes(ChecksumZip, good);
+        retry.Confirm();
+
+        Assert.Equal(Text.DownloadTitle, WaitForBox().view!.title!.Text);
+    }
+
+    [Fact]
+    public void A_cached_checksum_that_cannot_be_read_is_thrown_away_and_fetched_again()
+    {
+        FileStorage.CacheFile(Patch.GetChecksumTXTFileName(PatchVersion), "{ not a checksum"u8.ToArray());
+        Enter(incrementingVersion: 0);
+
+        var retry = WaitForBox();
+        Assert.Equal(Text.DownloadFailedTitle, retry.view!.title!.Text);
+        Assert.False(FileStorage.FindFile(Patch.GetChecksumTXTFileName(PatchVersion)));
+        retry.Confirm();
+
+        Assert.Equal(Text.DownloadTitle, WaitForBox().view!.title!.Text);
         Assert.True(FileStorage.FindFile(Patch.GetChecksumTXTFileName(PatchVersion)));
     }
 

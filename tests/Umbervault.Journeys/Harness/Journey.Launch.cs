@@ -75,9 +75,19 @@ public sealed partial class Journey
         {
             if (frame >= maxFrames) throw new JourneyFailedException($"Waited {maxFrames} frames for {what}");
             Frames(1);
-            if (NetworkActivity.InFlight > 0 || !NetworkManager.IsIdle) Thread.Sleep(1);
+            AwaitServer();
         }
         return this;
+    }
+
+    /// <summary>
+    /// While the game waits on the server, gives the server real time to answer before the next frame, so a busy
+    /// machine does not turn its slowness into game time (a loopback server answers at once on a player's machine).
+    /// </summary>
+    static void AwaitServer()
+    {
+        if (NetworkActivity.InFlight == 0 && NetworkManager.IsIdle) return;
+        SpinWait.SpinUntil(() => MainThread.Pending > 0 || NetworkActivity.InFlight == 0 && NetworkManager.IsIdle, 50);
     }
 
     /// <summary>Plays frames until the scene of that name is the one on show.</summary>

@@ -38,7 +38,7 @@ public sealed class SharedUiJourneys
 
         game.Tap(home.workers!.SceneObject).Frames(30).Snap("worker-hint");
         Assert.StartsWith("Upgrading:", hint.text.Text);
-        Assert.Contains("Time left:10M", hint.text.Text);
+        Assert.Contains("Time left:10m", hint.text.Text);
     });
 
     [Fact]

@@ -20,11 +20,11 @@ public sealed class MaintenanceJourneys
         game.UntilShows("CheckAgreeView").Settle().Tap(Text.ConsentAccept);
         game.Until(() => game.Shows("MessageBox_PatternA"), "the maintenance notice").Settle().Snap("notice");
         var box = game.Part<MessageBox_PatternAView>();
-        Assert.Contains("10M", box.content!.Text);
+        Assert.Contains("10m", box.content!.Text);
         Assert.True(UserData.maintenanceStartTime > 0);
 
         game.Skip(TimeSpan.FromMinutes(2));
-        Assert.Contains("8M", box.content.Text);
+        Assert.Contains("8m", box.content.Text);
 
         game.Tap(box.button!.SceneObject).Choose("Cancel").UntilScene(MainSceneStart.SceneName).Settle();
         Assert.Equal(start.ToUnixTimeSeconds(), UserData.maintenanceStartTime);

@@ -1,8 +1,10 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.League;
 using Umbervault.Server.Army;
+using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tests.Support;
 
@@ -50,13 +52,42 @@ public sealed class ComputerPlayerTests(RosterFixture roster) : IClassFixture<Ro
         var after = await VisitAllAsync();
 
         var pairs = before.Zip(after).ToList();
-        Assert.All(pairs, pair => Assert.Equal(ThroneLevel(pair.First), ThroneLevel(pair.Second)));
+        // A throne goes up only once the rest of its dungeon stands as high as it allows, and never past the top.
+        Assert.All(pairs, pair => Assert.InRange(ThroneLevel(pair.Second), ThroneLevel(pair.First), ComputerPlayerRoster.MaxThroneLevel));
+        Assert.Contains(pairs, pair => ThroneLevel(pair.Second) > ThroneLevel(pair.First) || ThroneUpgrading(pair.Second));
         Assert.All(after, visit => Assert.Empty(DungeonCheck.Problems(VisitedDungeon.From(visit.architectureList, visit.layoutStructList), TestTables.Game)));
         // Most have raised or are raising a building, and their mines' clocks moved on as they were emptied.
         Assert.True(pairs.Count(pair => Levels(pair.Second) > Levels(pair.First) || Upgrading(pair.Second)) > RosterFixture.Count / 2);
-        Assert.True(pairs.Count(pair => MineClocks(pair.Second) > MineClocks(pair.First)) > RosterFixture.Count / 2);
+        Assert.True(pairs.Count(pair => MinesMovedOn(pair.First, pair.Second)) > RosterFixture.Count / 2);
         var armies = await Host.ReadSaveAsync(save => after.Select(visit => save.AccountState.Read(visit.userId, ArmyState.Hybrids)!).ToList());
         Assert.All(armies.Zip(after), pair => Assert.InRange(Army(pair.First), 1, pair.Second.TargetUserGameData!.userGameAssets.maxCosts));
+    }
+
+    [Fact]
+    public async Task Among_the_computer_players_stand_open_mines_guarded_rooms_and_every_trap_kind_and_one_is_sealed_in_plain_rock()
+    {
+        var visits = await VisitAllAsync();
+        var trapKinds = TestTables.Game.Rows<BuildingSetting>().Where(setting => setting.type == BuildingType.Trap).Select(setting => setting.id);
+        var sealedIn = visits.Where(visit => !OpenMines(visit).Any(mine => mine.Reached)).ToList();
+
+        Assert.All(visits, visit => Assert.NotEmpty(OpenMines(visit)));
+        Assert.All(visits, visit => Assert.Contains(visit.architectureList, state =>
+            TestTables.Game.BuildingLevel(state.BuildingID, state.LV) is { guardCount: > 0 } && state.Status != (int)BuildingStatus.Disable));
+        Assert.Equal(trapKinds.Order(), visits.SelectMany(visit => visit.architectureList).Select(state => state.BuildingID).Where(trapKinds.Contains).Distinct().Order());
+        var only = Assert.Single(sealedIn);
+        Assert.All(only.layoutStructList.Where(slot => slot.BuildingUID < BuildingUids.FirstUnique), slot => Assert.Equal(BuildingUids.WallLevelOne, slot.BuildingUID));
+    }
+
+    [Fact]
+    public async Task The_computer_players_take_their_turns_on_the_server_clock_without_a_visit()
+    {
+        var accounts = await Host.Server.Operator.AccountsAsync();
+        var before = await Host.ReadSaveAsync(save => accounts.Select(userId => save.AccountState.Read(userId, ComputerPlayerState.Memo)?.LastTurn).ToList());
+
+        Host.Time.Advance(ComputerPlayerTurns.Interval + TimeSpan.FromSeconds(1));
+        var waited = await WaitForTurnsAsync(accounts, before);
+
+        Assert.True(waited, "no round of turns came");
     }
 
     [Fact]
@@ -82,6 +113,35 @@ public sealed class ComputerPlayerTests(RosterFixture roster) : IClassFixture<Ro
         return visits;
     }
 
+    private async Task<bool> WaitForTurnsAsync(IReadOnlyList<string> accounts, List<long?> before)
+    {
+        for (var attempt = 0; attempt < 50; attempt++)
+        {
+            await Task.Delay(100);
+            var now = await Host.ReadSaveAsync(save => accounts.Select(userId => save.AccountState.Read(userId, ComputerPlayerState.Memo)?.LastTurn).ToList());
+            if (now.Zip(before).Any(pair => pair.First > pair.Second))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The open mines of a visited dungeon, and whether the road from its throne reaches each.</summary>
+    private static List<(Architecture Mine, bool Reached)> OpenMines(VisitACK visit)
+    {
+        var dungeon = VisitedDungeon.From(visit.architectureList, visit.layoutStructList);
+        var map = DungeonMap.Of(dungeon, dungeon.Home, TestTables.Game);
+        var throne = map.Placed.Single(placed => placed.State.BuildingID == BuildingIds.Throne).Corner;
+        var reached = new HashSet<Cell> { throne };
+        var queue = new Queue<Cell>([throne]);
+        while (queue.TryDequeue(out var cell))
+            foreach (var next in cell.SideNeighbours())
+                if (DungeonMap.IsInside(next) && map.WallLevel(next) == 0 && reached.Add(next))
+                    queue.Enqueue(next);
+        return [.. map.Placed.Where(placed => BuildingIds.IsMine(placed.State.BuildingID) && placed.State.Status == (int)BuildingStatus.Default)
+            .Select(placed => (placed.State, DungeonMap.Footprint(placed.Corner, MineLayout.Size, MineLayout.Size).SelectMany(cell => cell.SideNeighbours())
+                .Any(cell => reached.Contains(cell) && !MineLayout.Covers(placed.Corner, cell))))];
+    }
+
     private static int Army(UserHybridData troops) =>
         troops.battleUserHybridList.Concat(troops.preBattleUserHybridList).Sum(unit => unit.count * TestTables.Game.Hybrid(unit.hybridId)!.cost)
         + troops.userRespawningHybridList.Sum(batch => batch.respawningCount * TestTables.Game.Hybrid(batch.hybridId)!.cost);
@@ -90,8 +150,16 @@ public sealed class ComputerPlayerTests(RosterFixture roster) : IClassFixture<Ro
 
     private static int Levels(VisitACK visit) => visit.architectureList.Where(state => state.BuildingID != BuildingIds.Wall).Sum(state => state.LV);
 
+    private static bool ThroneUpgrading(VisitACK visit) =>
+        visit.architectureList.Any(state => state.BuildingID == BuildingIds.Throne && state.Status == (int)BuildingStatus.Upgrade);
+
     private static bool Upgrading(VisitACK visit) => visit.architectureList.Any(state => state.Status == (int)BuildingStatus.Upgrade);
 
-    private static long MineClocks(VisitACK visit) =>
-        visit.architectureList.Where(state => BuildingIds.IsMine(state.BuildingID) && state.Status == (int)BuildingStatus.Default).Sum(state => state.EndTime);
+    /// <summary>Whether a mine's clock moved on, or it went up a level, between the two visits.</summary>
+    private static bool MinesMovedOn(VisitACK before, VisitACK after)
+    {
+        var then = before.architectureList.Where(state => BuildingIds.IsMine(state.BuildingID)).ToDictionary(state => state.BuildingUID);
+        return after.architectureList.Any(state => then.TryGetValue(state.BuildingUID, out var old) && state.Status == (int)BuildingStatus.Default
+                                                   && (state.LV > old.LV || (old.Status == (int)BuildingStatus.Default && state.EndTime > old.EndTime)));
+    }
 }

@@ -30,6 +30,24 @@ public sealed class ConstructionTests : ServerTest
         Assert.Equal((StartingAssets.Stones - price.upgradeResource, StartingAssets.Workers - 1), (assets.ownedStones, assets.ownedSlaves));
     }
 
+    [Fact]
+    public async Task With_every_worker_busy_a_wall_still_stands_at_once_and_a_room_waits()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var throne = await client.StateOfAsync(BuildingIds.Throne);
+        await client.CallAsync<DungeonUpgradeACK>(CMD_ID.DungeonUpgrade, new DungeonUpgradeREQ { BuildingUID = throne.BuildingUID });
+        for (var col = 10; col < 14; col++)
+            await client.CallAsync<DungeonDestroyACK>(CMD_ID.DungeonDestroy, Dig(24, col));
+        await client.CallAsync<DungeonBuildACK>(CMD_ID.DungeonBuild, Build(BuildingIds.Hatchery, 21, 10));
+
+        var wall = await client.CallAsync<DungeonBuildACK>(CMD_ID.DungeonBuild, Build(BuildingIds.Wall, 15, 10));
+        var room = await client.RequestAsync(CMD_ID.DungeonBuild, Build(BuildingIds.GoldVault, 21, 14));
+
+        Assert.Equal((1, BuildingStatus.Default, 0), (wall.building!.LV, wall.building.Status, wall.userGameAssets!.ownedSlaves));
+        Assert.Equal(StatusCode.OperationNotAllow, room.statusCode);
+    }
+
     [Theory]
     [InlineData(BuildingIds.Barracks, 21, 10, StatusCode.BuildingMaxCapacityReach)]
     [InlineData(BuildingIds.GuildHall, 21, 10, StatusCode.BuildingMaxCapacityReach)]

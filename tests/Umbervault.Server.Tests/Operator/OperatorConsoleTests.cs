@@ -37,14 +37,17 @@ public sealed class OperatorConsoleTests
         var console = new OperatorConsole(server.Server.Operator);
 
         var answers = new List<string>();
-        foreach (var line in new[] { "grant " + userId + " jewels 5", "force GetUserGameData 2006", "skip 1h", "accounts", "frobnicate" })
+        foreach (var line in new[] { "grant " + userId + " jewels 5", "force GetUserGameData 2006", "skip 1h", "accounts", "frobnicate", $"give {userId} 13002 3" })
             answers.Add(await console.ExecuteAsync(line));
         var forced = (await client.RequestAsync(CMD_ID.GetUserGameData)).statusCode;
+        var backpack = await client.CallAsync<Protocol.Messages.Items.GetUserBackPackACK>(CMD_ID.GetUserBackPack);
 
         Assert.StartsWith("Granted 5 Jewel", answers[0]);
         Assert.Equal(StatusCode.ServerError, forced);
         Assert.Equal(TestServer.Start.AddHours(1), server.Server.Operator.Now);
         Assert.Equal(userId, answers[3]);
         Assert.Contains(OperatorConsole.Help, answers[4]);
+        Assert.StartsWith("Gave 3 of item 13002", answers[5]);
+        Assert.Equal((13002L, 3), Assert.Single(backpack.packList) is var pack ? (pack.itemId, pack.amount) : default);
     }
 }

@@ -44,6 +44,20 @@ public sealed class StorageTests : ServerTest
     }
 
     [Fact]
+    public async Task Every_language_s_announcement_page_is_served_in_its_language()
+    {
+        foreach (var language in TestTables.Game.Rows<Protocol.Tables.General.LanguageSetting>())
+        {
+            using var answer = await _http.GetAsync(language.gamePostURL);
+            var page = await answer.Content.ReadAsStringAsync();
+
+            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+            Assert.Equal("text/html", answer.Content.Headers.ContentType?.MediaType);
+            Assert.Contains("<h1>", page);
+        }
+    }
+
+    [Fact]
     public async Task Published_files_are_served_by_their_path()
     {
         var bytes = await _http.GetByteArrayAsync("static-data/table/table-buildingsetting");

@@ -12,12 +12,14 @@ public sealed class TestServer : IAsyncDisposable
     private readonly string _root;
     private readonly int _maxMessageBytes;
     private readonly int _computerPlayers;
+    private readonly bool _developmentMode;
 
-    private TestServer(string root, int maxMessageBytes, int computerPlayers)
+    private TestServer(string root, int maxMessageBytes, int computerPlayers, bool developmentMode)
     {
         _root = root;
         _maxMessageBytes = maxMessageBytes;
         _computerPlayers = computerPlayers;
+        _developmentMode = developmentMode;
         Directory.CreateDirectory(StorageFolder);
     }
 
@@ -33,9 +35,9 @@ public sealed class TestServer : IAsyncDisposable
     public string Outside => _root;
 
     /// <summary>A server without computer players unless asked for, since making them takes a moment.</summary>
-    public static async Task<TestServer> StartAsync(int maxMessageBytes = 64 * 1024, int computerPlayers = 0)
+    public static async Task<TestServer> StartAsync(int maxMessageBytes = 64 * 1024, int computerPlayers = 0, bool developmentMode = false)
     {
-        var server = new TestServer(Path.Combine(Path.GetTempPath(), "umbervault-server-tests", Guid.NewGuid().ToString("N")), maxMessageBytes, computerPlayers);
+        var server = new TestServer(Path.Combine(Path.GetTempPath(), "umbervault-server-tests", Guid.NewGuid().ToString("N")), maxMessageBytes, computerPlayers, developmentMode);
         server.Server = await GameServer.StartAsync(server.Options());
         return server;
     }
@@ -47,6 +49,7 @@ public sealed class TestServer : IAsyncDisposable
         TimeProvider = Time,
         MaxMessageBytes = _maxMessageBytes,
         ComputerPlayerCount = _computerPlayers,
+        DevelopmentMode = _developmentMode,
     };
 
     public Task<GameClient> ConnectAsync() => GameClient.ConnectAsync(new Uri(Server.Addresses.GameUrl));

@@ -6,7 +6,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.UI.Overhead;
-using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Content.UI.Shared;
 

@@ -8,6 +8,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.UI.Effects;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
@@ -66,16 +67,20 @@ public static class SharedUiScene
         panel3D.Transform.LocalScale = Vector3.One * Panel3DScale;
         panel3D.AddComponent<Panel>();
 
+        // The rig takes its scene values before it comes to life; bounds of no size hold it where it stands.
+        rig.SetActive(false);
         var rigView = rig.AddComponent<CameraManager>();
         rigView.cameras = [camera];
         rigView.uiCamera = ui.Camera;
+        rigView.minRangeBounds = rigView.maxRangeBounds = new Engine.Maths.Bounds(rig.Transform.LocalPosition, Vector3.Zero);
+        rig.SetActive(true);
 
         var main = new SceneObject("MainGameView").AddComponent<MainGameView>();
         main.panel3D = panel3D.Transform;
         main.effectUIView = Effects(main.SceneObject);
 
         var hud = UiTools.AddChild(ui.SceneObject, Templates.Get(DemoTemplates.HudPath)!);
-        main.editorView = hud.GetComponent<DemoHome>();
+        main.flyTargets = hud.GetComponent<DemoHome>();
         var bench = UiTools.AddChild(ui.SceneObject, Templates.Get(DemoTemplates.BenchPath)!);
         // The panel keeps to the right edge under the bars, whatever the window's shape.
         var frame = bench.Transform.Find("Frame")!.SceneObject.GetComponent<Widget>()!;

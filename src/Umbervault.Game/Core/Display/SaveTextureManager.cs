@@ -5,7 +5,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Storage;
 using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Core.UI;
-using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 
 namespace Umbervault.Game.Core.Display;
 

@@ -65,9 +65,15 @@ public sealed class BackButtonManager : ComponentSingleton<BackButtonManager>
         if (backActions.Count > 0)
         {
             var top = backActions[^1];
-            // A close action that fails must not stay on top and swallow every later back key.
+            // A close action that fails must not stay on top and swallow every later back key. Only this very entry
+            // goes: the action may have removed itself and something it opened registered an equal one (a pooled box
+            // handed out again), which must stay.
             try { top(); }
-            finally { RemoveActon(top); }
+            finally
+            {
+                int index = backActions.FindLastIndex(a => ReferenceEquals(a, top));
+                if (index >= 0) backActions.RemoveAt(index);
+            }
             return;
         }
         if (openMsg) return;

@@ -23,7 +23,7 @@ public static partial class CommonService
     /// <summary>Opens the shop on one page: in the open shop window, or in a new one closed by the back key.</summary>
     public static void OpenStoreOtherView(StoreEventArgs.ViewAction view, Action? closeAction, SceneObject[]? openGOs)
     {
-        var store = StoreModel.instance;
+        var store = StoreModel.Instance;
         if (view == StoreEventArgs.ViewAction.WorkerView && (!store.ShopIsOpenAllSlave() || store.IsAllSlaveAlreadyBuy()))
         {
             MessageService.ShowTip(Localization.Get(Text.NoWorkersForSale));

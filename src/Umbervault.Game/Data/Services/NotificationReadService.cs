@@ -72,7 +72,7 @@ public static partial class NotificationReadService
     /// <summary>Some building other than a wall can be placed now.</summary>
     public static bool HasBasicBuildNotification()
     {
-        var store = StoreModel.instance;
+        var store = StoreModel.Instance;
         var entries = store.inOffline ? store.GetBuildingDataList(BuildingType.Building) : store.GetShopBasicBuildingList();
         return entries.Exists(entry => entry.CanCreate && entry.GetBuildingType() != BuildingType.Wall);
     }
@@ -80,7 +80,7 @@ public static partial class NotificationReadService
     /// <summary>Some trap can be placed now.</summary>
     public static bool HasDefBuildNotification()
     {
-        var store = StoreModel.instance;
+        var store = StoreModel.Instance;
         var entries = store.inOffline ? store.GetBuildingDataList(BuildingType.Trap) : store.GetCanBuildBuilding(BuildingType.Trap);
         return entries.Exists(entry => entry.CanCreate);
     }

@@ -3,7 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Tweens;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Components;
-using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.UI.Effects;

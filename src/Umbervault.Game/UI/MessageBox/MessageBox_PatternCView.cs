@@ -1,5 +1,4 @@
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Input;
 
 namespace Umbervault.Game.UI.MessageBox;
@@ -8,18 +7,10 @@ namespace Umbervault.Game.UI.MessageBox;
 /// The widgets of a priced question: the price shows in the normal confirm label or, when the player cannot afford
 /// it, in the red one. The view keeps a back-key action of its own from its creation until its cancel button is used.
 /// </summary>
-public class MessageBox_PatternCView : ComponentBase
+public class MessageBox_PatternCView : MessageBoxQuestionView
 {
-    public Label? title;
-    public Label? content;
-    public Button? cancelButton;
-    public Button? confirmButton;
-    public Label? confirmButtonText;
     public Sprite? resourceTypeIcon;
     public Label? redConfirmText;
-
-    public event Action? cancelEvent;
-    public event Action? confirmEvent;
 
     protected override void OnCreate()
     {
@@ -30,22 +21,12 @@ public class MessageBox_PatternCView : ComponentBase
 
     public void Cancel()
     {
-        if (cancelEvent is null) return;
-        cancelEvent.Invoke();
+        if (!HasCancelHandlers) return;
+        RaiseCancel();
         BackButtonManager.Instance?.RemoveActon(Cancel);
     }
 
-    public void Confirm() => confirmEvent?.Invoke();
-
-    public void SetTitle(string? text)
-    {
-        if (title is not null) title.Text = text ?? "";
-    }
-
-    public void SetContent(string? text)
-    {
-        if (content is not null) content.Text = text ?? "";
-    }
+    public void Confirm() => RaiseConfirm();
 
     /// <summary>The price in the normal label; an empty text disables the label.</summary>
     public void SetConfirmButtonText(string? text)

@@ -1,5 +1,5 @@
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 
 namespace Umbervault.Game.UI.Overhead;
 

@@ -5,7 +5,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
-using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Game.UI.Overhead;
 

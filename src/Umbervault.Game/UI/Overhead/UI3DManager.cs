@@ -4,7 +4,7 @@ using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
-using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Game.UI.Overhead;
 

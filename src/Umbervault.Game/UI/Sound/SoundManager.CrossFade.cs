@@ -49,6 +49,20 @@ public sealed partial class SoundManager
         if (ReferenceEquals(OtherBGMPlayer, running.Incoming)) SwapPair();
     }
 
+    /// <summary>
+    /// A track put straight on the current source, or the music stopped, ends a cross-fade under way: the track
+    /// coming in goes quiet and the current source is back at full volume, so what was asked for last is heard.
+    /// </summary>
+    void SettleCrossFade()
+    {
+        if (fading is not { } running) return;
+        fading = null;
+        running.FadeOut.Stop();
+        running.FadeIn.Stop();
+        running.Incoming.Stop();
+        if (GetCurrentBGMPlayer() is { } current && !ReferenceEquals(current, running.Incoming)) current.Volume = 1f;
+    }
+
     void SwapPair()
     {
         if (BGMPlayer.Length < 2) return;

@@ -71,9 +71,13 @@ public sealed partial class SoundManager : Component
         source.Play();
     }
 
-    /// <summary>Plays on the current music source, unless that clip already plays there; the volume stays as it is.</summary>
+    /// <summary>
+    /// Plays on the current music source, unless that clip already plays there; the volume stays as it is. A
+    /// cross-fade under way gives way to it.
+    /// </summary>
     public void PlayBGM(AudioClip? clip, bool loop)
     {
+        SettleCrossFade();
         if (GetCurrentBGMPlayer() is not { } current) return;
         if (ReferenceEquals(current.Clip, clip) && current.IsPlaying) return;
         PlayBGM(current, clip, loop);
@@ -81,6 +85,7 @@ public sealed partial class SoundManager : Component
 
     public void StopBGM()
     {
+        SettleCrossFade();
         if (GetCurrentBGMPlayer() is { IsPlaying: true } current) current.Stop();
     }
 

@@ -15,6 +15,9 @@ public sealed class TweenValue : Tweener
     public int _Value_;
     public int from;
     public int to;
+
+    /// <summary>How the number is written (as "N0", with thousands marks); empty writes the plain digits.</summary>
+    public string format = "";
     [field: NonSerialized] public Label? mLabel { get; private set; }
     [NonSerialized] bool looked;
 
@@ -31,7 +34,7 @@ public sealed class TweenValue : Tweener
                 Enabled = false;
                 if (mLabel is null) Log.Error("Tween Value needs an UILabel to work with");
             }
-            if (mLabel is not null) mLabel.Text = value.ToString(CultureInfo.InvariantCulture);
+            if (mLabel is not null) mLabel.Text = value.ToString(format, CultureInfo.InvariantCulture);
         }
     }
 

@@ -7,7 +7,8 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 /// <summary>
 /// Lays out a computer player's dungeon for a throne level: a hall round the throne, tunnels out to the mines it
 /// has opened (the first ones wide, some joined into loops), rooms cut off the tunnels, traps at the choke
-/// points, and rock everywhere else. The same seed always gives the same dungeon; a layout that fails the
+/// points, and rock everywhere else. A sealed dungeon digs no tunnel to its open mines and keeps all its rock at
+/// level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a layout that fails the
 /// legality check is thrown away for the next one.
 /// </summary>
 public sealed class DungeonGenerator(ServerTables tables)
@@ -18,14 +19,14 @@ public sealed class DungeonGenerator(ServerTables tables)
 
     public static readonly Cell ThroneCentre = ThroneCorner.Offset(2, 2);
 
-    public DungeonSave Generate(int throneLevel, int seed, long now)
+    public DungeonSave Generate(int throneLevel, int seed, long now, bool sealedIn = false)
     {
         var problems = new List<string>();
         for (var attempt = 0; attempt < Tries; attempt++)
         {
             var random = new Random(unchecked(seed + attempt * 7919));
-            var grid = Lay(throneLevel, random, now);
-            var dungeon = DungeonWriter.Write(grid, throneLevel, tables, random, now);
+            var grid = Lay(throneLevel, random, now, sealedIn);
+            var dungeon = DungeonWriter.Write(grid, throneLevel, tables, random, now, plainRock: sealedIn);
             problems = DungeonCheck.Problems(dungeon, tables);
             if (problems.Count == 0)
                 return dungeon;
@@ -33,7 +34,7 @@ public sealed class DungeonGenerator(ServerTables tables)
         throw new InvalidOperationException($"No legal dungeon of throne level {throneLevel} from seed {seed}: {string.Join(" ", problems)}");
     }
 
-    private CarveGrid Lay(int throneLevel, Random random, long now)
+    private CarveGrid Lay(int throneLevel, Random random, long now, bool sealedIn)
     {
         var grid = new CarveGrid();
         var tunneller = new Tunneller(grid, random);
@@ -44,10 +45,10 @@ public sealed class DungeonGenerator(ServerTables tables)
         DigHall(grid, random, throneLevel);
 
         var wideTunnels = throneLevel >= 4 ? 2 : throneLevel >= 2 ? 1 : 0;
-        foreach (var mine in open)
+        foreach (var mine in sealedIn ? [] : open)
             if (tunneller.Path(OpenFloor(grid), Door(mine, random), 1, grid.AroundMines(except: mine)) is { } path)
                 tunneller.Dig(path, wideTunnels-- > 0, grid.AroundMines());
-        for (var loop = throneLevel >= 6 ? 2 : throneLevel >= 3 ? 1 : 0; loop > 0; loop--)
+        for (var loop = sealedIn ? 0 : throneLevel >= 6 ? 2 : throneLevel >= 3 ? 1 : 0; loop > 0; loop--)
             DigLoop(grid, tunneller, random);
 
         var rooms = new RoomPlacer(grid, tunneller, random);

@@ -9,13 +9,13 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 /// <summary>
 /// Turns a laid-out grid into the saved dungeon: a state and a home slot per building, and a wall slot per rock
 /// cell. The walls that face the dungeon are built up as far as the throne allows, the nearer the throne the
-/// stronger, while the deep rock stays plain.
+/// stronger, while the deep rock stays plain; a dungeon of plain rock keeps every wall at level 1.
 /// </summary>
 public static class DungeonWriter
 {
     private const int InnerWallReach = 5;
 
-    public static DungeonSave Write(CarveGrid grid, int throneLevel, ServerTables tables, Random random, long now)
+    public static DungeonSave Write(CarveGrid grid, int throneLevel, ServerTables tables, Random random, long now, bool plainRock = false)
     {
         var dungeon = new DungeonSave { ActivePlan = StartingDungeon.HomePlan };
         var home = new LayoutPlan { Type = LayoutType.DUNGEON, Plan = StartingDungeon.HomePlan, LastUpdateTime = now };
@@ -31,7 +31,7 @@ public static class DungeonWriter
         }
 
         var unlocks = BuildPlan.Unlocks(throneLevel, tables);
-        var strongest = Math.Max(1, BuildPlan.TopLevel(BuildingIds.Wall, throneLevel, unlocks, tables));
+        var strongest = plainRock ? 1 : Math.Max(1, BuildPlan.TopLevel(BuildingIds.Wall, throneLevel, unlocks, tables));
         for (var row = 0; row < CarveGrid.Size; row++)
             for (var col = 0; col < CarveGrid.Size; col++)
             {

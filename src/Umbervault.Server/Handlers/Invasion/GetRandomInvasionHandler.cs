@@ -14,14 +14,8 @@ public sealed class GetRandomInvasionHandler : BodilessCommandHandler
 {
     protected override Reply Handle(RequestContext context)
     {
-        var now = context.Clock.Seconds;
-        var quota = context.Save.AccountState.Read(context.UserId, InvasionState.RandomQuota);
-        if (quota is null || quota.endTime <= now)
-        {
-            var throneLevel = Estate.Load(context.Save, context.UserId, context.Tables)?.ThroneLevel ?? 1;
-            quota = RandomInvasionQuota.Fresh(context.Tables, Math.Max(1, throneLevel), now, quota?.lastGenerateTime ?? 0);
-            context.Save.AccountState.Write(context.UserId, InvasionState.RandomQuota, quota);
-        }
-        return Reply.With(new GetRandomInvasionACK { invationQuota = quota });
+        if (Estate.Load(context.Save, context.UserId, context.Tables) is not { } estate)
+            return Reply.Refuse(StatusCode.UserDungeonNotExist);
+        return Reply.With(new GetRandomInvasionACK { invationQuota = RandomChallengers.Quota(context.Save, estate, context.Clock.Seconds) });
     }
 }

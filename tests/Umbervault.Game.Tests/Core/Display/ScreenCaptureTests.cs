@@ -2,7 +2,7 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Display;
-using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 
 namespace Umbervault.Game.Tests.Core.Display;
 

@@ -6,6 +6,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.Units;

@@ -9,6 +9,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Shop;
+using Umbervault.Game.Tests.Shop;
 using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
@@ -147,8 +148,9 @@ public class CommonServiceTests : ScriptedGameServer
     [Fact]
     public void The_worker_page_is_refused_when_every_worker_is_bought_and_an_open_shop_window_takes_the_next_page()
     {
-        StoreModel.instance.shopIsOpenAllSlave = () => true;
-        StoreModel.instance.isAllSlaveAlreadyBuy = () => true;
+        ShopWorld.Player(1);
+        Game.Data.Tables.StaticTableData.instance.SetShopProductSettingList([ShopWorld.Product(801, Protocol.Tables.Shop.ShopProductType.Slave, 16, quota: 1)]);
+        StoreService.Instance.UpdateShopProductList(801);
         CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.WorkerView, null, null);
         Assert.Equal(["No workers"], tips);
 
@@ -156,19 +158,19 @@ public class CommonServiceTests : ScriptedGameServer
         using (TemplateScope.Begin()) template = new SceneObject("StoreUI");
         var pool = PoolManager.Instance!;
         pool.SetResourceLoadFun = path => path == CommonService.StorePrefabPath ? template : null;
-        var pages = new List<StoreEventArgs.ViewAction>();
-        StoreMainController.openSpecifyStoreView = (_, page, _, _, _) => pages.Add(page);
         var closed = 0;
 
         CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.ShieldView, () => closed++, null);
-        Assert.Equal([StoreEventArgs.ViewAction.ShieldView], pages);
+        var shop = StoreMainController.instance!;
+        Assert.Equal(StoreEventArgs.ViewAction.ShieldView, shop.nowViewAction);
         var back = BackButtonManager.Instance!;
         Assert.Single(back.backActions);
 
         // With the window open, the next page opens in it rather than in a second window.
-        StoreModel.instance.isAllSlaveAlreadyBuy = () => false;
+        StoreService.Instance.shopProductList.Clear();
         CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.WorkerView, () => closed++, null);
-        Assert.Equal([StoreEventArgs.ViewAction.ShieldView, StoreEventArgs.ViewAction.WorkerView], pages);
+        Assert.Same(shop, StoreMainController.instance);
+        Assert.Equal(StoreEventArgs.ViewAction.WorkerView, shop.nowViewAction);
         Assert.Single(pool.usingGo);
         Assert.Single(back.backActions);
         back.ShowQuitMsg();

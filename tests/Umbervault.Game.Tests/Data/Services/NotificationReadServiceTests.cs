@@ -5,7 +5,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Shop;
-using Umbervault.Game.Shop.Store;
+using Umbervault.Game.Tests.Shop;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Items;
@@ -101,17 +101,12 @@ public class NotificationReadServiceTests : ScriptedGameServer
     [Fact]
     public void Build_marks_are_worked_out_from_the_shop_whatever_was_read()
     {
-        StoreModel.instance.canBuildBuilding = type => type switch
-        {
-            BuildingType.Wall => [new BuildingData(BuildingType.Wall, true)],
-            BuildingType.Building => [new BuildingData(BuildingType.Building, false)],
-            _ => [new BuildingData(BuildingType.Trap, true)],
-        };
+        ShopWorld.Load();
+        ShopWorld.Player(1, ShopWorld.Vault, ShopWorld.Pit);
         Assert.False(NotificationReadService.HasNotification(NotificationType.BasicBuild)); // walls do not count
         Assert.True(NotificationReadService.HasNotification(NotificationType.DefBuild));
 
-        StoreModel.instance.inOffline = true;
-        StoreModel.instance.buildingDataList = type => [new BuildingData(type, true)];
+        StoreModel.Instance.InOfflineState(true);
         NotificationReadService.SetNotificationRead(NotificationType.BasicBuild);
         Assert.True(NotificationReadService.HasNotification(NotificationType.BasicBuild));
     }

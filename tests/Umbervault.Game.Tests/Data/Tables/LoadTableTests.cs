@@ -155,7 +155,9 @@ public class LoadTableTests : GameTest
                 received = bytes;
                 answered = true;
             });
-            for (int i = 0; i < 500 && !answered; i++)
+            // The file is read on another thread, which a busy machine may start late: wait by the clock, not by frames.
+            var deadline = DateTime.UtcNow.AddSeconds(10);
+            while (!answered && DateTime.UtcNow < deadline)
             {
                 Frames(1);
                 Thread.Sleep(1);

@@ -29,7 +29,7 @@ public abstract class LiveServerTest : NetTest, IAsyncLifetime
             DeviceOS = "test",
             lang = "EN",
         }, cmd => answer = GameSerializer.Deserialize<LoginACK>(cmd.Data ?? []));
-        RunUntil(() => answer is not null);
+        RunUntilAnswered(() => answer is not null);
         UserData.instance.SetServerTimeStamp(answer!.serverTimeStamp);
         UserData.instance.SetUserAccountInfo(answer.userAccountInfo!);
         return answer.userAccountInfo!.userID;

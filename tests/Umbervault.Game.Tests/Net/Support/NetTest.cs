@@ -74,6 +74,22 @@ public abstract class NetTest : GameTest
         }
     }
 
+    /// <summary>
+    /// Waits for the server like <see cref="RunUntil"/>, but runs a frame only when the main loop has work: socket
+    /// events handed over, requests to write, envelopes to handle. A slow answer then costs no game time, so no
+    /// timer of the game (the refresh 30 s after activity) runs out while a busy machine keeps the test waiting.
+    /// </summary>
+    protected static void RunUntilAnswered(Func<bool> condition, double seconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the answer did not come in time");
+            if (MainThread.Pending > 0 || Net.QueuedRequests > 0 || Net.QueuedResponses > 0) GameLoop.Tick();
+            else Thread.Sleep(1);
+        }
+    }
+
     /// <summary>Runs frames for a while of real time, so that late socket events would show.</summary>
     protected static void RunFor(double seconds)
     {

@@ -28,6 +28,15 @@ public sealed class ScriptedSocketServer : IDisposable
 
     public string Url => $"ws://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/game";
 
+    /// <summary>Connections accepted so far.</summary>
+    public int Connections
+    {
+        get
+        {
+            lock (clients) return clients.Count;
+        }
+    }
+
     /// <summary>The messages the client wrote, in order.</summary>
     public ConcurrentQueue<byte[]> Received { get; } = new();
 

@@ -1,4 +1,5 @@
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Game.Tests.UI.MessageBox;
@@ -70,6 +71,23 @@ public sealed class MessageBoxBackKeyTests : UiTest
         box.ButtonOnClick();
 
         Assert.Empty(Keys.backActions);
+    }
+
+    [Fact]
+    public void A_box_that_a_closing_box_puts_up_in_its_place_keeps_its_back_key()
+    {
+        var first = Queue.CreateMessageBox(Notice("First"), true)!;
+        first.onRelease += _ => Queue.CreateMessageBox(Notice("Second"), true);
+
+        PressBack();
+
+        // The pool hands the same box object out again: its new action must outlive the press that closed its last use.
+        Assert.Same(first, Queue.currentMessageBox);
+        Assert.Equal("Second", Queue.currentMessageBox!.Title());
+        Assert.Contains(first.BackAction, Keys.backActions);
+        PressBack();
+        Assert.Null(Queue.currentMessageBox);
+        Assert.False(Keys.openMsg);
     }
 
     [Fact]

@@ -62,6 +62,26 @@ public sealed class AudioPlayTests : GameTest
         Assert.False(Other.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_track_played_at_once_during_a_cross_fade_is_the_one_left_playing(bool backToRotation)
+    {
+        var audio = AudioPlay.Instance;
+        if (backToRotation) audio.PlayBGMByRound("a");
+        else audio.PlayBGM("a");
+
+        audio.FadeVolume("b", 2);
+        Seconds(1.5f);
+        if (backToRotation) audio.PlayBGMByRound("a");
+        else audio.PlayBGM("c", iPlayOneShot: true);
+        Seconds(5);
+
+        Assert.Equal((backToRotation ? "a" : "c", true), (Current.Clip?.Name, Current.IsPlaying));
+        Assert.True(Current.Volume > 0.9f, $"volume {Current.Volume}");
+        Assert.False(Other.IsPlaying);
+    }
+
     [Fact]
     public void The_rotation_cycles_its_tracks_and_resumes_where_a_battle_track_stopped_it()
     {

@@ -51,7 +51,7 @@ public static partial class Flow
             var m = Measure(child, horizontal ? null : Fills(s, child) ? inner.Width : null);
             float length = horizontal ? m.X : m.Y;
             if (Fixed(child) is { Grow: > 0 } f)
-                length = room >= 0 ? length + room * f.Grow / grow : length - fromGrowers * length / growers;
+                length = room >= 0 ? length + room * f.Grow / grow : growers > 0 ? length - fromGrowers * length / growers : length;
             else if (fromOthers > 0 && horizontal && CanSqueeze(child)) length -= fromOthers * length / squeezable;
             length = MathF.Max(0, length);
             if (horizontal)

@@ -6,7 +6,7 @@ using Umbervault.Game.Core.Utilities;
 namespace Umbervault.Content.UI.Kit.Parts;
 
 /// <summary>
-/// A countdown on a bar: the time left in two units ("4M30S") and the share done, by the game clock, so it keeps
+/// A countdown on a bar: the time left in two units ("4m30s") and the share done, by the game clock, so it keeps
 /// pace with a skipped or paused world. When it runs out it shows its finished words and raises
 /// <see cref="OnFinished"/> once.
 /// </summary>

@@ -7,6 +7,7 @@ using Umbervault.Game.UI.Hints;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.UI.Sound;
 using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 using Umbervault.Protocol.Tables.Invasion;
 using static Umbervault.Protocol.Messages.Player.Resource;
 

@@ -2,7 +2,8 @@ using Umbervault.Engine.Animation;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.UI.Overhead;
-using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
+using Umbervault.Protocol.Tables.Units;
 
 namespace Umbervault.Content.UI.Shared.Demo;
 
@@ -60,12 +61,14 @@ public sealed class DemoUnit : Component
         if (buffs.Count >= 4)
         {
             bar!.UpdateRemoveBuff(buffs[0]);
-            SceneObject.Destroy(buffs[0]);
+            SceneObject.Destroy(buffs[0].SceneObject);
             buffs.RemoveAt(0);
             return;
         }
-        var buff = SceneObject.AddComponent<BuffController>();
-        buff.iconName = buffIcons[buffs.Count % buffIcons.Length];
+        var holder = new SceneObject("Buff");
+        holder.Transform.SetParent(Transform, false);
+        holder.AddComponent<BuffModel>().InitData(new BuffData(null, new BuffLevelSetting { iconName = buffIcons[buffs.Count % buffIcons.Length] }));
+        var buff = holder.AddComponent<BuffController>();
         buffs.Add(buff);
         bar!.UpdateAddBuff(buff);
     }

@@ -155,20 +155,25 @@ public sealed class CheckVersionState : LoginFSMState
 
     /// <summary>
     /// Whether the installed version is older than the required one: a different number of parts always is;
-    /// otherwise the first part that differs decides, compared as numbers. None when a part is not a number.
+    /// otherwise the first part that differs decides, compared as numbers. None when either is not a version of
+    /// numbers (an entry without its version included), whatever the number of parts.
     /// </summary>
     public static bool? IsNeedDownLoadNewApplication(string localVersion, string remoteVersion)
     {
-        string[] local = localVersion.Split('.'), remote = remoteVersion.Split('.');
+        if (Parts(localVersion) is not { } local || Parts(remoteVersion) is not { } remote) return null;
         if (local.Length != remote.Length) return true;
         for (int i = 0; i < local.Length; i++)
-        {
-            if (!int.TryParse(local[i], NumberStyles.None, CultureInfo.InvariantCulture, out int have)
-                || !int.TryParse(remote[i], NumberStyles.None, CultureInfo.InvariantCulture, out int need))
-                return null;
-            if (need != have) return need > have;
-        }
+            if (remote[i] != local[i]) return remote[i] > local[i];
         return false;
+    }
+
+    static int[]? Parts(string version)
+    {
+        string[] parts = version.Split('.');
+        var numbers = new int[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i])) return null;
+        return numbers;
     }
 
     /// <summary>The screen's box: this version may no longer log in; its button opens the update page and quits.</summary>

@@ -62,7 +62,7 @@ public sealed partial class GetDataState : LoginFSMState
         firstStepDataREQCount++;
         ChatroomService.GetWorldChannelChatMessage(GetFirstStepACKAndCheckDone);
         firstStepDataREQCount++;
-        StoreService.GetShopProduct(GetFirstStepACKAndCheckDone);
+        StoreService.Instance.GetShopProduct(GetFirstStepACKAndCheckDone);
         Request(CMD_ID.GetUserBuff, GetUserBuffACK);
         Request(CMD_ID.GetAdDailyData, GetAdDailyDataACK);
     }

@@ -27,7 +27,10 @@ public sealed class InitState : LoginFSMState
 
     static InitState() => EngineRuntime.Resetting += () => IS_SET_RESOLUTION = false;
 
-    /// <summary>The render size asked for at the first start of the run; the desktop keeps its window as it is.</summary>
+    /// <summary>
+    /// The size asked for at the first start of the run: three quarters of the display each way. A phone renders its
+    /// full screen at it; a desktop keeps a window and gives it that size while the player has not sized it.
+    /// </summary>
     public static (int Width, int Height) requestedResolution { get; private set; }
 
     public InitState(LoginController controller, int stateID) : base(controller, stateID)
@@ -46,7 +49,8 @@ public sealed class InitState : LoginFSMState
     {
         if (IS_SET_RESOLUTION) return;
         IS_SET_RESOLUTION = true;
-        requestedResolution = ((int)MathF.Round(Screen.Width * ResolutionFactor), (int)MathF.Round(Screen.Height * ResolutionFactor));
+        requestedResolution = ((int)MathF.Round(Screen.DisplayWidth * ResolutionFactor), (int)MathF.Round(Screen.DisplayHeight * ResolutionFactor));
+        Screen.SetResolution(requestedResolution.Width, requestedResolution.Height, fullScreen: true);
     }
 
     /// <summary>The built-in copy of the text table, so the login can speak before the tables are loaded.</summary>

@@ -1,0 +1,166 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Hud;
+using Umbervault.Game.UI.Widgets;
+using static Umbervault.Content.UI.Kit.Ui;
+using static Umbervault.Protocol.Messages.Player.Resource;
+using EngineProgressBar = Umbervault.Engine.Widgets.ProgressBar;
+
+namespace Umbervault.Content.Hud;
+
+/// <summary>The home screen's own pieces, built from the interface kit: captioned round buttons, bars and pills.</summary>
+internal static class HudPieces
+{
+    public const int Round = 7 * Spacing.Unit;
+    public const int PillHeight = 5 * Spacing.Unit;
+    public const float CountSeconds = 0.8f;
+
+    /// <summary>A round brass button with its picture, a caption under it that reads over the dungeon.</summary>
+    public static SceneObject Feature(SceneObject button, Caption caption) =>
+        Column(button, CaptionLabel(caption)).Gap(2).Named("Feature");
+
+    public static SceneObject CaptionLabel(Caption caption, int size = KitFonts.Small)
+    {
+        var obj = Make.Object("Caption");
+        var label = Make.Words(obj, caption, size, KitColors.Parchment, bold: true);
+        label.Effect = LabelEffect.Outline;
+        label.EffectColor = KitColors.Shadow;
+        return obj;
+    }
+
+    /// <summary>Bold light words with a dark outline, for figures over the dungeon.</summary>
+    public static SceneObject Figure(Caption text, int size = KitFonts.Body, Color? color = null)
+    {
+        var obj = Make.Object("Figure");
+        var label = Make.Words(obj, text, size, color ?? KitColors.Parchment, bold: true);
+        label.Effect = LabelEffect.Outline;
+        label.EffectColor = KitColors.Shadow;
+        return obj;
+    }
+
+    /// <summary>Places a group at a screen corner or edge, carried in and out by the slide of its side.</summary>
+    public static SceneObject Pinned(this SceneObject group, UiPivot corner, Transform slide, int marginX = Spacing.Wide, int? marginY = null)
+    {
+        var pin = group.AddComponent<HudPin>();
+        pin.Corner = corner;
+        pin.MarginX = marginX;
+        pin.MarginY = marginY ?? marginX;
+        pin.Slide = slide;
+        return group;
+    }
+
+    /// <summary>A dark pill with an icon standing over its left end and what it holds beside it.</summary>
+    public static SceneObject Pill(string name, string icon, int least, params SceneObject[] parts)
+    {
+        var obj = Make.Object(name);
+        Make.Sprite(obj, KitSprites.Pill, least, PillHeight, sliced: true);
+        var stack = Make.Stack(obj, StackAxis.Horizontal, Spacing.Unit / 2);
+        stack.Padding = new Insets(6 * Spacing.Unit, 0, 2 * Spacing.Unit, 0);
+        stack.MinSize = new Vector2(least, PillHeight);
+        var picture = Make.Child(obj, "Icon");
+        var sprite = Make.Sprite(picture, icon, 6 * Spacing.Unit, 6 * Spacing.Unit);
+        sprite.Depth = 3;
+        picture.AddComponent<Floating>();
+        Make.Pin(sprite, obj, new Vector2(0, 0.5f), new Vector2(Spacing.Unit + 12, 0));
+        foreach (var part in parts)
+        {
+            Make.Adopt(obj, part);
+            UiTools.AdjustDepth(part, 1);
+        }
+        return obj;
+    }
+
+    /// <summary>
+    /// A store's bar: the kit's resource bar with its amount counting and its fullness filling to each new value,
+    /// and the icon hopping when it grows. The icon is where flying resources land.
+    /// </summary>
+    public static SceneObject StoreBar(ResourceType type, out ResourceValueView view)
+    {
+        var bar = ResourceBar(type, 0, 1).Named(type + "Bar");
+        view = bar.AddComponent<ResourceValueView>();
+        var amount = bar.Transform.Find("Amount")!.SceneObject;
+        view.tweemValue = Count(amount);
+        var fullness = bar.GetComponentInChildren<EngineProgressBar>(includeInactive: true)!.SceneObject;
+        fullness.GetComponent<EngineProgressBar>()!.Value = 0;
+        view.tweenSlider = Fill(fullness);
+        view.tweenSlider2 = Fill(Sheen(fullness, CurrencyLook.Tint(type)));
+        view.flyTraget = bar.Transform.Find("Icon");
+        view.ani = bar.AddComponent<Animator>();
+        view.ani.Controller = HudClips.Gain("Icon");
+        return bar;
+    }
+
+    /// <summary>A lighter strip along the top of a bar's fill, filling with it: the fill reads as rounded glass.</summary>
+    static SceneObject Sheen(SceneObject bar, Color tint)
+    {
+        var obj = Make.Child(bar, "Sheen");
+        var fill = Make.Sprite(obj, KitSprites.BarFill, 30 * Spacing.Unit, 2, sliced: true);
+        fill.Color = Color.Lerp(tint, Color.White, 0.6f) with { A = 0.8f };
+        fill.Depth = 3;
+        fill.SetAnchor(bar.Transform, 2, 0, -2, -2);
+        fill.BottomAnchor = new WidgetAnchor(bar.Transform, 1, -4);
+        var sheen = obj.AddComponent<EngineProgressBar>();
+        sheen.Foreground = fill;
+        sheen.Value = 0;
+        return obj;
+    }
+
+    /// <summary>A number that counts to each new value, with thousands marks.</summary>
+    public static TweenValue Count(SceneObject label, float seconds = CountSeconds, string format = "N0")
+    {
+        var tween = label.AddComponent<TweenValue>();
+        tween.Duration = seconds;
+        tween.Method = Engine.Widgets.Tweens.TweenMethod.EaseOut;
+        tween.format = format;
+        tween.Enabled = false;
+        return tween;
+    }
+
+    public static TweenSlider Fill(SceneObject bar, float seconds = CountSeconds)
+    {
+        var tween = bar.AddComponent<TweenSlider>();
+        tween.Duration = seconds;
+        tween.Method = Engine.Widgets.Tweens.TweenMethod.EaseOut;
+        tween.Enabled = false;
+        return tween;
+    }
+
+    /// <summary>Gives every picture of a button a grey look to switch to, for what cannot be done now.</summary>
+    public static SceneObject Greyable(SceneObject button)
+    {
+        foreach (var sprite in button.GetComponentsInChildren<Sprite>(includeInactive: true))
+            if (sprite.GetComponent<UIGrayView>() is null) sprite.SceneObject.AddComponent<UIGrayView>();
+        return button;
+    }
+
+    /// <summary>Models lean back this far so their floor shows, and turn to show a corner, as the dungeon's camera sees them.</summary>
+    public const float StageTilt = -42, StageTurn = 225;
+
+    /// <summary>
+    /// A clipping panel over a stage's well, above its window, so a model and its fire stay inside the frame, with
+    /// the model's holder in it: leaning back, and turned about its own height inside the lean.
+    /// </summary>
+    public static Transform ModelStand(SceneObject stage, int width, int height, int lift, out Panel clip)
+    {
+        var window = Make.Child(stage, "Clip");
+        window.AddComponent<Floating>();
+        clip = window.AddComponent<Panel>();
+        clip.Clipping = PanelClipping.Clip;
+        clip.BaseClipRegion = new Vector4(0, 0, width, height);
+        clip.Depth = Ui.WindowDepth + 1;
+        var lean = Make.Child(window, "Lean");
+        lean.Transform.LocalPosition = new Vector3(0, lift, -200);
+        lean.Transform.LocalRotation = Engine.Maths.Rotations.Euler(StageTilt, 0, 0);
+        var turn = Make.Child(lean, "Turn");
+        turn.Transform.LocalRotation = Engine.Maths.Rotations.Euler(0, StageTurn, 0);
+        return turn.Transform;
+    }
+
+    /// <summary>A small round button with a plus, on a pill's right end.</summary>
+    public static SceneObject AddButton() => IconButton(KitSprites.Plus, 4 * Spacing.Unit).Named("Add");
+}

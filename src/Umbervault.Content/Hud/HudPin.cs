@@ -1,0 +1,54 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Content.Hud;
+
+/// <summary>
+/// Holds a group of the home screen at a corner or edge of the screen, a margin in, at any window shape, and moves
+/// it by its slide's offset: the screen's animator moves the slides, which carry the groups in from beyond the
+/// edges and out again. An edge's middle keeps its own place along that edge.
+/// </summary>
+public sealed class HudPin : Component
+{
+    public UiPivot Corner { get; set; } = UiPivot.TopLeft;
+    public int MarginX { get; set; } = 16;
+    public int MarginY { get; set; } = 16;
+
+    /// <summary>The object whose local position is the offset; none keeps the group still.</summary>
+    public Transform? Slide { get; set; }
+
+    [NonSerialized] Widget? widget;
+    [NonSerialized] UiRoot? root;
+    [NonSerialized] Vector3 home;
+
+    protected override void OnEnable()
+    {
+        widget = GetComponent<Widget>();
+        root = GetComponentInParent<UiRoot>();
+        if (widget is null) return;
+        widget.Pivot = Corner;
+        home = Transform.LocalPosition;
+        Place();
+    }
+
+    protected override void OnLateUpdate() => Place();
+
+    void Place()
+    {
+        if (widget is null || root is null) return;
+        var offset = Slide?.LocalPosition ?? Vector3.Zero;
+        int dx = (int)MathF.Round(offset.X), dy = (int)MathF.Round(offset.Y);
+        var p = Corner.Offset();
+        var t = root.Transform;
+        widget.ClearAnchors();
+        if (p.X < 0.25f) widget.LeftAnchor = new WidgetAnchor(t, 0, MarginX + dx);
+        else if (p.X > 0.75f) widget.RightAnchor = new WidgetAnchor(t, 1, -MarginX + dx);
+        if (p.Y > 0.75f) widget.TopAnchor = new WidgetAnchor(t, 1, -MarginY + dy);
+        else if (p.Y < 0.25f) widget.BottomAnchor = new WidgetAnchor(t, 0, MarginY + dy);
+        var at = Transform.LocalPosition;
+        if (p.X is >= 0.25f and <= 0.75f) at.X = home.X + dx;
+        if (p.Y is >= 0.25f and <= 0.75f) at.Y = home.Y + dy;
+        if (at != Transform.LocalPosition) Transform.LocalPosition = at;
+        widget.UpdateAnchors();
+    }
+}

@@ -1,0 +1,31 @@
+using Umbervault.Engine.Physics;
+using Umbervault.Game.Units;
+
+namespace Umbervault.Game.Battle;
+
+/// <summary>Battle rules shared by units, buildings and projectiles.</summary>
+public static partial class BattleService
+{
+    /// <summary>The battle object of a collider: its own, else the one behind its hurt trigger, else none.</summary>
+    public static IHurtObject? GetHurtObject(Collider? collider)
+    {
+        if (collider is null || collider.IsDestroyed) return null;
+        return collider.GetComponent<IHurtObject>() ?? collider.GetComponentInParent<HurtTrigger>()?.GetHurtObject();
+    }
+
+    /// <summary>The object standing nearest to the position in a straight line, the first of equals; none for an empty list.</summary>
+    public static IHurtObject? GetTargetWithMinDistance(Vector3 position, IReadOnlyList<IHurtObject> targets)
+    {
+        IHurtObject? best = null;
+        float bestDistance = float.MaxValue;
+        foreach (var target in targets)
+        {
+            if (target.GetTransform() is not { } at) continue;
+            float distance = Vector3.DistanceSquared(position, at.Position);
+            if (distance >= bestDistance) continue;
+            best = target;
+            bestDistance = distance;
+        }
+        return best;
+    }
+}

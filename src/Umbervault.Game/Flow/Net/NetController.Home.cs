@@ -1,0 +1,154 @@
+using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow.Links;
+using Umbervault.Game.Settings;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
+
+namespace Umbervault.Game.Flow.Net;
+
+// The home dungeon's actions: build, dig, move, upgrade, finish, speed up, collect, unlock and turn.
+public partial class NetController
+{
+    public void SendBuild(BuildingController bc)
+    {
+        var req = new DungeonBuildREQ
+        {
+            buildingID = bc.GetBuildingID(),
+            buildingPosition = Position(bc.GetRow(), bc.GetCol()),
+            BuildingSkin = bc.buildModel.buildingState?.Skin ?? 0,
+        };
+        bc.buildModel.DelBuildRes();
+        bc.isSend = true;
+        Send(CMD_ID.DungeonBuild, req, bc, ReciveBuild);
+    }
+
+    /// <summary>The new record; a wall is not added to the player's building list.</summary>
+    public void ReciveBuild(Command cmd, object? context)
+    {
+        if (context is not BuildingController bc) return;
+        var ack = Serializer.Deserialize<DungeonBuildACK>(cmd.Data ?? []);
+        bc.isSend = false;
+        if (ack.building is not { } record) return;
+        bc.buildModel.SetInitBuildingState(record);
+        if (StaticTableData.instance.GetBuildingSetting(record.BuildingID)?.type != BuildingType.Wall)
+            UserData.instance.AddUserBuildingStruct(record);
+    }
+
+    /// <summary>Digs a wall; the development switch sends the test command instead.</summary>
+    public void SendDeleteWall(BuildingModel bm)
+    {
+        if (DebugService.WallDebug)
+        {
+            SendDeleteWallTest(bm);
+            return;
+        }
+        Send(CMD_ID.DungeonDestroy, new DungeonDestroyREQ { buildingPosition = Position(bm.row, bm.col) }, null);
+    }
+
+    public void SendBuildingMove(int oldRow, int oldCol, int newRow, int newCol, long buildingUID) =>
+        Send(CMD_ID.DungeonMove, new DungeonMoveREQ
+        {
+            buildingPosition = Position(oldRow, oldCol),
+            newBuildingPosition = Position(newRow, newCol),
+            buildingUID = buildingUID,
+        }, null);
+
+    /// <summary>Starts an upgrade; the caller marks the building as waiting.</summary>
+    public void SendLevelUp(BuildingController bc)
+    {
+        var req = new DungeonUpgradeREQ { BuildingUID = bc.buildModel.buildingState?.BuildingUID ?? 0 };
+        bc.buildModel.DelUpLevelRes();
+        Send(CMD_ID.DungeonUpgrade, req, bc, ReciveLevelUp);
+    }
+
+    public void ReciveLevelUp(Command cmd, object? context)
+    {
+        if (context is not BuildingController bc) return;
+        var ack = Serializer.Deserialize<DungeonUpgradeACK>(cmd.Data ?? []);
+        if (ack.architecture is { } arch && UserData.instance.UpdateUserBuildFromArch(arch) is { } record)
+            bc.buildModel.SetInitBuildingState(record);
+        bc.isSend = false;
+        PushNotificationService.Instance.ResetPushNotification();
+    }
+
+    /// <summary>Confirms finished work; the reached level's experience is added now. The caller marks the building as waiting.</summary>
+    public void SendLevelUpConfirm(BuildingController bc)
+    {
+        var req = new DungeonUpgradeConfirmREQ { BuildingUID = bc.buildModel.buildingState?.BuildingUID ?? 0 };
+        AddExp(bc.buildModel.buildingData?.nextLevelSetting?.expGet ?? 0);
+        Send(CMD_ID.DungeonUpgradeConfirm, req, bc, ReciveLevelUpConfirm);
+    }
+
+    public void ReciveLevelUpConfirm(Command cmd, object? context)
+    {
+        if (context is not BuildingController bc) return;
+        var ack = Serializer.Deserialize<DungeonUpgradeConfirmACK>(cmd.Data ?? []);
+        ApplyArchitecture(bc, ack.architecture);
+        bc.isSend = false;
+        ReciveLevelUpShowUnLock(bc.buildModel);
+        ServiceLinks.RefreshQuestHint();
+        PushNotificationService.Instance.ResetPushNotification();
+    }
+
+    /// <summary>
+    /// Finishes work for jewels. The price is that of the time left now, which may be less than the one the
+    /// caller showed; the request carries this one.
+    /// </summary>
+    public void SendInstant(BuildingController bc, int instantJewels)
+    {
+        int requiredJewels = CommonFunction.CalculateTimeToJewels(bc.buildModel.GetRemainCreatingTime());
+        var req = new DungeonPayToUpgradeREQ { BuildingUID = bc.buildModel.buildingState?.BuildingUID ?? 0, requiredJewels = requiredJewels };
+        AddExp(bc.buildModel.buildingData?.nextLevelSetting?.expGet ?? 0);
+        UserData.instance.userOwnedResources?.jewels?.Spend(requiredJewels);
+        Send(CMD_ID.DungeonPayToUpgrade, req, bc, ReciveInstant);
+    }
+
+    public void ReciveInstant(Command cmd, object? context)
+    {
+        if (context is not BuildingController bc) return;
+        var ack = Serializer.Deserialize<DungeonPayToUpgradeACK>(cmd.Data ?? []);
+        ApplyArchitecture(bc, ack.architecture);
+        bc.isSend = false;
+        Raise(Core.Events.NetEventArgs.Action.PayToUpgrade, ack);
+        PushNotificationService.Instance.ResetPushNotification();
+        ReciveLevelUpShowUnLock(bc.buildModel);
+    }
+
+    void ApplyArchitecture(BuildingController bc, Architecture? arch)
+    {
+        if (arch is not null && UserData.instance.UpdateUserBuildFromArch(arch) is { } record) bc.UpdateBuilding(record, true);
+    }
+
+    /// <summary>Collects a mine's stock; the answer goes to the transfer's handlers.</summary>
+    public void SendResource(ResourceModel room, TempTransfer tmp) =>
+        Send(CMD_ID.DungeonCollectResources,
+            new DungeonCollectResourcesREQ { collectedResource = room.GetRealCount(), BuildingUID = (int)room.GetBuildingUID() }, tmp.CallBack);
+
+    public void SendResourceUnlock(ResourceModel room, Action<Command>? callBack)
+    {
+        var req = new DungeonUnlockMineREQ { BuildingUID = (int)room.GetBuildingUID() };
+        room.DelUnlockRes();
+        Send(CMD_ID.DungeonUnlockMine, req, callBack);
+    }
+
+    /// <summary>Turns a building; the player's list takes its record at once.</summary>
+    public void SendBuildRotation(BuildingModel bm, float rotationY)
+    {
+        Send(CMD_ID.DungeonSetBuildingRotation, new DungeonSetBuildingRotationREQ { buildingPosition = Position(bm.row, bm.col), Rotation = rotationY }, null);
+        if (bm.buildingState is { } record) UserData.instance.UpdateBuildingStruct(record);
+    }
+
+    /// <summary>Grid positions travel as column in X and row in Y.</summary>
+    static BuildingPosition Position(int row, int col) => new() { PositionX = col, PositionY = row };
+
+    static void AddExp(long exp)
+    {
+        if (UserData.instance.userOwnedResources?.exp is { } owned) owned.value += exp;
+    }
+}

@@ -1,0 +1,145 @@
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Quests;
+using Umbervault.Game.Startup;
+using Umbervault.Game.UI.Effects;
+using Umbervault.Game.UI.Widgets;
+using Umbervault.Game.Units.View;
+using BuildingLinks = Umbervault.Game.Dungeon.Controller.HudLinks;
+
+namespace Umbervault.Game.Hud;
+
+/// <summary>
+/// The home screen over the player's own dungeon: the feature buttons with their red dots, the player and resource
+/// bars, the chat line, the advert button, the wall and view switches, and the selected building's bar and panel.
+/// It decides nothing: every tap goes to the main game controller as a notification, and the flow calls back.
+/// </summary>
+public partial class EditorUIView : BaseComponet, IFlyTargets
+{
+    public const string PrefabPath = "UI/EditMain/EditorScenes_2";
+    public const string InState = "In", OutState = "Out", EndState = "End";
+    public const string ItemButtonPath = "Button_Build/Button_Item";
+    public const string ProtectZero = "0:00:00";
+
+    public BuildingInfoUIView? buidingInfoUIView;
+    public SwitchViewModeView? switchView;
+    public UserInfoUIView? userInfoView;
+    public LevelUpUIView? levelUpUIView;
+
+    /// <summary>On while wall editing is off.</summary>
+    public Toggle? wallToggle;
+
+    public SceneObject? m_DungeonProtect;
+    public Label? m_DungeonProtectLabel;
+    public Label? labelMessage;
+
+    [field: NonSerialized] public UIGrayView[] listGuildGray { get; private set; } = [];
+    [NonSerialized] public AnimatorPlay? aniPlay;
+
+    /// <summary>True until the wall toggle has changed once: its own start-up report shows no tip.</summary>
+    [NonSerialized] public bool ShowWallTips = true;
+
+    [field: NonSerialized] public Transform? itemTrans { get; private set; }
+
+    protected override void OnCreate()
+    {
+        m_DungeonProtect?.SetActive(true);
+        if (m_DungeonProtectLabel is not null) m_DungeonProtectLabel.Text = ProtectZero;
+        listGuildGray = buttonGuild is null ? [] : [.. buttonGuild.SceneObject.GetComponentsInChildren<UIGrayView>(includeInactive: false)];
+        HookButtons(true);
+        wallToggle?.OnChange.Add(OnWallToggleChanged);
+        ListenForNotices(true);
+        Social.ChatroomService.setEditorUIViewMessageAction += SetChatMessage;
+        AddNotify(HudLinks.MainHandler);
+        aniPlay = new AnimatorPlay(GetComponent<Animator>());
+        SceneObject.FindObjectOfType<LoadingPageNew>()?.FadeOutWithBar();
+        if (MainGameView.instance is { } main) main.editorView = this;
+        BuildingLinks.updateView = UpdateView;
+        BuildingLinks.updateRoomShowBtn = ShowBuildingButtons;
+    }
+
+    protected override void OnDestroy()
+    {
+        HookButtons(false);
+        wallToggle?.OnChange.Remove(OnWallToggleChanged);
+        ListenForNotices(false);
+        Social.ChatroomService.setEditorUIViewMessageAction -= SetChatMessage;
+        if (MainGameView.instance is { } main && ReferenceEquals(main.editorView, this)) main.editorView = null;
+        if (ReferenceEquals(BuildingLinks.updateView?.Target, this)) BuildingLinks.updateView = null;
+        if (ReferenceEquals(BuildingLinks.updateRoomShowBtn?.Target, this)) BuildingLinks.updateRoomShowBtn = null;
+    }
+
+    // What a building asks of the home screen: the bar with the given buttons, no top-level mark.
+    void ShowBuildingButtons(IReadOnlyList<ButtonType> buttons, BuildingModel model) =>
+        buidingInfoUIView?.UpdateRoomShowBtn(buttons, model, false, false);
+
+    // Showing again refreshes the red dots and slides the screen in.
+    protected override void OnEnable()
+    {
+        RefreshNotify();
+        aniPlay?.Play(InState);
+    }
+
+    /// <summary>Slides in (the red dots refreshed first) or out (the quest hint hidden first); the layer stays.</summary>
+    public override void Show(bool show)
+    {
+        if (!show)
+        {
+            QuestService.SetQuestHintDisplay(false);
+            aniPlay?.Play(OutState);
+            return;
+        }
+        if (!SceneObject.ActiveSelf)
+        {
+            SceneObject.SetActive(true);
+            return;
+        }
+        OnEnable();
+    }
+
+    public override void Visible(bool value) => Show(value);
+
+    /// <summary>The slide-in has finished.</summary>
+    public bool IsInAniOver() => aniPlay?.IsAniName(EndState) ?? false;
+
+    /// <summary>The gold, stone and soul bars count up from zero.</summary>
+    public void PlayIntoView() => userInfoView?.playNumFromZero();
+
+    /// <summary>The guild-war button looks usable only with a guild.</summary>
+    public void UpdateView(bool isGuild)
+    {
+        foreach (var sprite in listGuildGray) sprite.SetGray(!isGuild);
+    }
+
+    public void UpdateBtnView(bool value) => userInfoView?.SetAllBtnsActive(value);
+
+    public void UpdateUserInfoView(UserData playerData) => userInfoView?.UpdateUserInfoView(playerData);
+
+    public Transform? GetCoinTran() => userInfoView?.GetCoinTrans();
+    public Transform? GetStoneTran() => userInfoView?.GetStoneTran();
+    public Transform? GetSoulTran() => userInfoView?.GetSoulTran();
+    public Transform? GetJewelTran() => userInfoView?.GetJewelTran();
+
+    /// <summary>The backpack button, found once and kept.</summary>
+    public Transform? GetItemTran() => itemTrans ??= userInfoView?.CachedTransform?.Find(ItemButtonPath);
+
+    public void EnableViewModeChange(bool open) => switchView?.EnableViewModeChange(open);
+
+    /// <summary>Shows the selected building's bar: its name, level and costs, and the listed buttons.</summary>
+    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? list, IHudBuilding bm, bool isCreate, bool isUpLevel)
+    {
+        if (buidingInfoUIView is null) return;
+        buidingInfoUIView.UpdateNameLevelView(bm);
+        buidingInfoUIView.SceneObject.SetActive(true);
+        buidingInfoUIView.UpdateRoomShowBtn(list, bm, false, isUpLevel);
+    }
+
+    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? list, BuildingModel bm, bool isCreate, bool isUpLevel) =>
+        UpdateRoomShowBtn(list, new ModelBuilding(bm), isCreate, isUpLevel);
+
+    public void CloseRoomShowBtn() => buidingInfoUIView?.SceneObject.SetActive(false);
+}

@@ -1,0 +1,11 @@
+namespace Umbervault.Game.Units;
+
+/// <summary>The tags and layers of the two sides and of their range volumes; a unit never hits its own tag.</summary>
+public static class Sides
+{
+    public const string Attacker = "Attacker";
+    public const string Defender = "Defender";
+    public const string AttackerRange = "AttackerRange";
+    public const string DefenderRange = "DefenderRange";
+    public const string FlyItem = "FlyItem";
+}

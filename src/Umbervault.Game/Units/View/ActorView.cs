@@ -1,0 +1,161 @@
+using System.Collections;
+using Umbervault.Engine;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Bundles;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Flow;
+using Umbervault.Game.UI.Overhead;
+using Umbervault.Game.Units.Ai;
+
+namespace Umbervault.Game.Units.View;
+
+/// <summary>
+/// The look of a unit: an outer object that moves the whole body (the flinch of a hit, a throw) with the role art
+/// inside it, the health bar with its buff icons in battles, animations by state name, facing, the anchors where
+/// buff effects show, and the white flash of a hit. It gives the unit its mover.
+/// </summary>
+public partial class ActorView : BaseComponet
+{
+    [ResourceName(ResourceKind.Template)] public const string AniTransformPath = "prefab/Attacker/AniTransform";
+
+    /// <summary>How long a unit's detection stays open.</summary>
+    public static float DetectTime = 2;
+
+    /// <summary>The outer object's controller.</summary>
+    [NonSerialized] public AnimatorPlay? aniTranPlay;
+
+    /// <summary>The role art's controller; none when the art has none.</summary>
+    [NonSerialized] public AnimatorPlay? aniPlay;
+
+    [field: NonSerialized] public ActorMove? actorMove { get; set; }
+
+    /// <summary>Anchors for buff effects.</summary>
+    public Transform[] buffRoot = [];
+
+    /// <summary>How high the role art stands above the unit's origin.</summary>
+    public float artHeight;
+
+    public EffectView? effectView;
+    [field: NonSerialized] public HpUIView? hpView { get; set; }
+
+    /// <summary>The first renderer of the role art.</summary>
+    [field: NonSerialized] public Renderer? skinRender { get; set; }
+
+    [NonSerialized] public bool isDetect = true;
+
+    /// <summary>The role art made by <see cref="InitArtGB"/>, none before.</summary>
+    [field: NonSerialized] public SceneObject? art { get; set; }
+
+    protected override void OnCreate() => CreateStep();
+
+    /// <summary>Gives the unit its mover with its model, and lets the unit hear its effects' notifications.</summary>
+    protected virtual void CreateStep()
+    {
+        actorMove = SceneObject.GetOrAddComponent<ActorMove>();
+        actorMove.actorModel = GetComponent<ActorModel>();
+        effectView ??= GetComponentInChildren<EffectView>(true);
+        if (effectView is not null && GetComponent<ActorController>() is { } unit) effectView.AddNotify(unit.OnNotification);
+    }
+
+    protected override void OnDisable() => StopAllRoutines();
+
+    /// <summary>Builds the outer object and the role art, and in battles the health bar, hidden until it has news.</summary>
+    public void Init(string roleName, ActorState state)
+    {
+        var outer = ResourceService.CreateGameObject(ResourceService.GetDefaultTemplate(AniTransformPath), Transform, true);
+        aniTranPlay = new AnimatorPlay(outer?.GetComponent<Animator>());
+        InitArtGB(roleName, outer?.Transform ?? Transform);
+        bool? enemy = MainGameModel.IsAtkState() ? state == ActorState.Def
+            : MainGameModel.IsDefState() ? state == ActorState.Atk : null;
+        if (enemy is { } isEnemy) hpView = UI3DManager.CreateManBlood(Transform, isEnemy);
+    }
+
+    /// <summary>A pooled copy of the role art under <paramref name="parent"/>, raised by the art height, with its event receiver.</summary>
+    public void InitArtGB(string roleName, Transform parent)
+    {
+        art = ResourceService.CreateSceneObjectByPoolAndChangeName(ActorService.GetActorPrefabPath(roleName), parent, true);
+        if (art is null) return;
+        var animator = art.GetComponent<Animator>() ?? art.GetComponentInChildren<Animator>(true);
+        aniPlay = animator is null ? null : new AnimatorPlay(animator);
+        (animator?.SceneObject ?? art).GetOrAddComponent<IAnimationEvent>();
+        art.Transform.LocalPosition = new Vector3(0, artHeight, 0);
+        skinRender = art.GetComponentInChildren<Renderer>(true);
+    }
+
+    public override void Show(bool show)
+    {
+        base.Show(show);
+        if (!show && EngineObject.IsAlive(hpView)) hpView!.Show(false);
+    }
+
+    public virtual void CloseDetect() { }
+
+    /// <summary>The bar shows from the first loss on, while the unit is up.</summary>
+    public void UpdateBloodView(float rate)
+    {
+        if (!EngineObject.IsAlive(hpView) || !SceneObject.ActiveInHierarchy) return;
+        if (rate < 1) hpView!.Show(true);
+        hpView!.UpdateView(rate);
+    }
+
+    public void UpdateAddBuffView(BuffController buff)
+    {
+        if (!EngineObject.IsAlive(hpView)) return;
+        hpView!.Show(true);
+        hpView.UpdateAddBuff(buff);
+    }
+
+    public void UpdateRemoveBuffView(BuffController buff)
+    {
+        if (EngineObject.IsAlive(hpView)) hpView!.UpdateRemoveBuff(buff);
+    }
+
+    public void PlayAni(string name) => aniPlay?.Play(name);
+
+    public void PlayAniTran(string name) => aniTranPlay?.Play(name);
+
+    public bool IsAniName(string name) => aniPlay?.IsAniName(name) ?? false;
+
+    public bool IsCurrentAniName(string name) => aniPlay?.IsCurrentAniName(name) ?? false;
+
+    public bool IsAniTranName(string name) => aniTranPlay?.IsAniName(name) ?? false;
+
+    /// <summary>Turns to the target's place, staying upright.</summary>
+    public void LookAt(Transform targetTrans) => Transform.LookAt(ActorService.GetLookPoint(Transform, targetTrans));
+
+    public void LookAt(Vector3 targetPos) => Transform.LookAt(new Vector3(targetPos.X, Transform.Position.Y, targetPos.Z));
+
+    /// <summary>The facing's x and z, with the unit's height as y.</summary>
+    public Vector3 GetForward()
+    {
+        var forward = Transform.Forward;
+        return new Vector3(forward.X, Transform.Position.Y, forward.Z);
+    }
+
+    /// <summary>Where buff effect <paramref name="index"/> shows: its anchor, else the unit itself.</summary>
+    public Vector3 GetBuffRoot(int index) =>
+        index >= 0 && index < buffRoot.Length && EngineObject.IsAlive(buffRoot[index]) ? buffRoot[index].Position : Transform.Position;
+
+    /// <summary>Flashes the role art white <paramref name="count"/> times, <paramref name="time"/> seconds on and off.</summary>
+    public IEnumerator Light(float time, int count)
+    {
+        if (!EngineObject.IsAlive(skinRender) || art is null) yield break;
+        var parts = art.GetComponentsInChildren<Renderer>(true);
+        float before = skinRender!.Flash;
+        for (int i = 0; i < count; i++)
+        {
+            foreach (var part in parts) part.Flash = 1;
+            yield return Wait.Seconds(time);
+            foreach (var part in parts) part.Flash = before;
+            yield return Wait.Seconds(time);
+        }
+    }
+
+    public virtual SceneObject? GetDetectObject() => null;
+
+    public virtual SceneObject? GetAttackObject() => null;
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Flow;
+using Umbervault.Game.UI.Overhead;
+using Umbervault.Protocol.Tables.Invasion;
+
+namespace Umbervault.Game.Units.View;
+
+/// <summary>
+/// The bubble over a wandering challenger: a face while it lives, and when it dies its rewards one after another
+/// (gold, jewels, souls), each once the previous bonus animation reached "BonusEnd". A tap is a tap on the living
+/// challenger; once it is dead its bubble only shows what it paid.
+/// </summary>
+public class BraveBubbleView : BaseComponet
+{
+    public const string BonusEnd = "BonusEnd";
+    public const string DeadBonus = "DeadBonus";
+    public const string TypePrefix = "Type";
+
+    [field: NonSerialized] public Transform? target { get; private set; }
+    public Animator? ani;
+    public Label? labelCount;
+    public Button? buttonTouch;
+    public Transform[] tranResIcon = [];
+    [NonSerialized] public int playIndex;
+    [NonSerialized] public List<KeyValuePair<int, int>> playList = [];
+    [field: NonSerialized] public BraveController? bc { get; private set; }
+
+    protected override void OnCreate()
+    {
+        AddNotify(MainGameController.GetEventHandler());
+        playList = [];
+        buttonTouch?.OnClick.Add(OnClick);
+    }
+
+    protected override void OnDestroy() => buttonTouch?.OnClick.Remove(OnClick);
+
+    protected override void OnStart() => Facing.FaceCamera(Transform);
+
+    public void Init(ChallengerAppearSetting setting, BraveController? bc)
+    {
+        this.bc = bc;
+        playList = [];
+        if (setting.gold > 0) playList.Add(new(0, setting.gold));
+        if (setting.jewels > 0) playList.Add(new(1, setting.jewels));
+        if (setting.souls > 0) playList.Add(new(2, setting.souls));
+    }
+
+    public void SetTarget(Transform? target, bool isFollow)
+    {
+        this.target = target;
+        Facing.StandAt(Transform, target);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (target is null) return;
+        Facing.StandAt(Transform, target);
+        if (ani is not null && ani.GetCurrentStateInfo(0).IsName(BonusEnd)) PlayBonus();
+    }
+
+    public void PlayNormal(int index) => ani?.Play(TypePrefix + index.ToString(CultureInfo.InvariantCulture));
+
+    public void PlayBonus()
+    {
+        if (playIndex >= playList.Count)
+        {
+            SceneObject.DestroyImmediate(SceneObject);
+            return;
+        }
+        SetValue(playIndex);
+        ani?.Play(DeadBonus, 0);
+        playIndex++;
+    }
+
+    public void SetValue(int index)
+    {
+        foreach (var icon in tranResIcon) icon.SceneObject.SetActive(false);
+        if (index < 0 || index >= playList.Count) return;
+        var (kind, amount) = playList[index];
+        if (labelCount is not null) labelCount.Text = amount.ToString(CultureInfo.InvariantCulture);
+        if (kind < tranResIcon.Length) tranResIcon[kind].SceneObject.SetActive(true);
+    }
+
+    public void OnClick()
+    {
+        if (bc is null || bc.IsDie()) return;
+        Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.TouchBraveClick, bc]));
+    }
+
+    public void RotationCamera() => Facing.FaceCamera(Transform);
+}

@@ -1,0 +1,12 @@
+namespace Umbervault.Game.Units.View;
+
+/// <summary>The demon hero's view.</summary>
+public class DevilView : FighterView
+{
+    protected override void OnDestroy()
+    {
+        if (attackRange is null) return;
+        attackRange.TriggerEnter -= InAttackRange;
+        attackRange.TriggerExit -= OutAttackRange;
+    }
+}

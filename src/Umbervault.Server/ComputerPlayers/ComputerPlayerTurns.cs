@@ -1,0 +1,21 @@
+using Umbervault.Server.Save;
+using Umbervault.Server.Tables;
+
+namespace Umbervault.Server.ComputerPlayers;
+
+/// <summary>
+/// The server's round of computer players' turns: every computer player plays the turns that fell due, so the
+/// world moves on while nobody visits. A player read in between has already played its own.
+/// </summary>
+public static class ComputerPlayerTurns
+{
+    /// <summary>How often the round comes, on the server's clock.</summary>
+    public static readonly TimeSpan Interval = TimeSpan.FromSeconds(ComputerPlayerActor.TurnSeconds);
+
+    /// <summary>Answers how many computer players there are.</summary>
+    public static int PlayDue(SaveTransaction save, ServerTables tables, long now)
+    {
+        var actor = new ComputerPlayerActor(tables);
+        return save.Accounts.All().Count(userId => actor.CatchUp(save, userId, now));
+    }
+}

@@ -1,0 +1,22 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Hybrids;
+using Umbervault.Server.Army;
+
+namespace Umbervault.Server.Handlers.Army;
+
+/// <summary>Puts troops into the barracks' training queue, paid at once (see <see cref="Training.Queue"/>).</summary>
+[CommandHandler(CMD_ID.RespawnHybrid)]
+public sealed class RespawnHybridHandler : CommandHandler<RespawnHybridREQ>
+{
+    protected override Reply Handle(RequestContext context, RespawnHybridREQ request)
+    {
+        var now = context.Clock.Seconds;
+        if (Barracks.Load(context.Save, context.UserId, context.Tables, now) is not { } barracks)
+            return Reply.Refuse(StatusCode.UserDungeonNotExist);
+        var status = Training.Queue(barracks.Estate, barracks.Troops, request.hybridId, request.count, now);
+        if (status != StatusCode.Success)
+            return Reply.Refuse(status);
+        barracks.Store(context.Save);
+        return Reply.With(new RespawnHybridACK { userHybridData = barracks.Troops, userGameAssets = barracks.Estate.Assets });
+    }
+}

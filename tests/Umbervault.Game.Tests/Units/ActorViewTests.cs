@@ -1,0 +1,185 @@
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Core.Shared;
+using Umbervault.Game.Flow;
+using Umbervault.Game.UI.Overhead;
+using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
+
+namespace Umbervault.Game.Tests.Units;
+
+public sealed class ActorViewTests : UnitTest
+{
+    readonly Dictionary<string, SceneObject> templates = [];
+
+    public ActorViewTests()
+    {
+        File(ActorView.AniTransformPath, o => o.AddComponent<Animator>().Controller = Controller("AniTransform", "None", "HitBack"));
+        File("Role/Hy307/Hy307_1", o =>
+        {
+            o.AddComponent<Animator>().Controller = Controller("Hy307_1", "Idle", "Attack", "Walk");
+            o.AddComponent<MeshRenderer>();
+        });
+        File("Role/Hy308/Hy308_1", o => o.AddComponent<MeshRenderer>());
+        File(Constants.UISpriteName.Get3DUIFilePath() + UI3DManager.ManBlood, o => o.AddComponent<HpUIView>());
+        PoolManager.Instance!.SetResourceLoadFun = path => templates.GetValueOrDefault(path);
+    }
+
+    void File(string path, Action<SceneObject> build)
+    {
+        using (TemplateScope.Begin())
+        {
+            var template = new SceneObject(path[(path.LastIndexOf('/') + 1)..]);
+            build(template);
+            templates[path] = template;
+        }
+    }
+
+    static AnimatorController Controller(string name, params string[] states)
+    {
+        var controller = new AnimatorController(name);
+        foreach (var state in states) controller.AddState(state, new AnimationClip(state) { Loop = true });
+        controller.DefaultState = controller.FindState(states[0]);
+        return controller;
+    }
+
+    HybridView Set(string art, ActorState role = ActorState.Atk)
+    {
+        var unit = Make<HybridController, HybridModel, HybridView>(art.Split('_')[0], "Untagged", null, null);
+        ((ActorView)unit.actorView!).artHeight = 0.25f;
+        unit.InitData(art, role);
+        return (HybridView)unit.actorView;
+    }
+
+    [Fact]
+    public void The_art_sits_in_the_outer_object_raised_and_hears_its_events()
+    {
+        var view = Set("Hy307_1");
+
+        var outer = Assert.Single(view.Transform.Children);
+        Assert.Equal("AniTransform", outer.SceneObject.Name);
+        var art = Assert.Single(outer.Children);
+        Assert.Equal("Hy307_1", art.SceneObject.Name);
+        Assert.Equal(0.25f, art.LocalPosition.Y);
+        Assert.NotNull(art.SceneObject.GetComponent<IAnimationEvent>());
+        Assert.Same(art.SceneObject.GetComponent<MeshRenderer>(), view.skinRender);
+
+        view.PlayAni("Attack");
+        view.PlayAniTran("HitBack");
+        Assert.True(view.IsAniName("Attack"));
+        Assert.True(view.IsCurrentAniName("Attack"));
+        Assert.True(view.IsAniTranName("HitBack"));
+    }
+
+    [Fact]
+    public void Art_without_an_animation_controller_plays_nothing()
+    {
+        var view = Set("Hy308_1");
+
+        view.PlayAni("Attack");
+
+        Assert.Null(view.aniPlay);
+        Assert.False(view.IsAniName("Attack"));
+        Assert.False(view.IsCurrentAniName("Attack"));
+    }
+
+    [Fact]
+    public void Buff_effects_show_at_their_anchor_else_at_the_unit()
+    {
+        var view = Set("Hy307_1");
+        view.Transform.Position = new Vector3(3, 0, 4);
+        Assert.Equal(new Vector3(3, 0, 4), view.GetBuffRoot(0));
+
+        var anchor = new SceneObject("Head").Transform;
+        anchor.SetParent(view.Transform, false);
+        anchor.LocalPosition = new Vector3(0, 1.5f, 0);
+        view.buffRoot = [anchor];
+
+        Assert.Equal(new Vector3(3, 1.5f, 4), view.GetBuffRoot(0));
+        Assert.Equal(new Vector3(3, 0, 4), view.GetBuffRoot(1));
+    }
+
+    [Theory]
+    [InlineData(GameState.Editoring, ActorState.InHome, null)]
+    [InlineData(GameState.Visiting, ActorState.InHome, null)]
+    [InlineData(GameState.Fighting, ActorState.Def, true)]
+    [InlineData(GameState.Fighting, ActorState.Atk, false)]
+    [InlineData(GameState.RePlaying, ActorState.Atk, true)]
+    [InlineData(GameState.ChallengerInvasionFighting, ActorState.Def, false)]
+    public void Health_bars_are_made_in_battles_only_in_the_colours_of_the_side(GameState game, ActorState role, bool? enemy)
+    {
+        MainGameModel.GlobalGameState = game;
+        var view = Set("Hy307_1", role);
+        var buff = new SceneObject("buff").AddComponent<BuffController>();
+
+        view.UpdateBloodView(0.5f);
+        view.UpdateAddBuffView(buff);
+
+        Assert.Equal(enemy, view.hpView?.isEnemy);
+        if (view.hpView is { } bar) Assert.True(bar.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_bar_stays_hidden_at_full_health_and_hides_with_its_unit()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var view = Set("Hy307_1", ActorState.Def);
+        var bar = view.hpView!;
+
+        view.UpdateBloodView(1);
+        Assert.False(bar.SceneObject.ActiveSelf);
+        view.UpdateBloodView(0.9f);
+        Assert.True(bar.SceneObject.ActiveSelf);
+        view.Show(false);
+        Assert.False(bar.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_hit_flashes_every_part_of_the_art_white_and_back()
+    {
+        var view = Set("Hy307_1");
+        var part = view.skinRender!;
+        view.StartRoutine(view.Light(0.1f, 2));
+
+        Frames(1);
+        Assert.Equal(1, part.Flash);
+        Frames(4);
+        Assert.Equal(0, part.Flash);
+        Frames(3);
+        Assert.Equal(1, part.Flash);
+        Frames(10);
+        Assert.Equal(0, part.Flash);
+    }
+
+    [Fact]
+    public void A_blow_flashes_its_victim_and_plays_its_whole_body_move()
+    {
+        var view = Set("Hy307_1", ActorState.Def);
+        var damage = new Damage(Troop1(), 5, null);
+        damage.hurtEffect.aniName = ActorAniTranName.HitBack;
+
+        view.GetComponent<ActorController>()!.DoHurt(damage);
+
+        Assert.Equal(1, view.skinRender!.Flash);
+        Assert.True(view.IsAniTranName("HitBack"));
+        Frames(4);
+        Assert.Equal(0, view.skinRender.Flash);
+    }
+
+    [Fact]
+    public void Units_turn_upright_toward_what_they_face()
+    {
+        var view = Set("Hy307_1");
+        var target = new SceneObject("target").Transform;
+        target.Position = new Vector3(5, 3, 0);
+
+        view.LookAt(target);
+
+        Assert.Equal(1, view.Transform.Forward.X, 4);
+        Assert.Equal(0, view.Transform.Forward.Y, 4);
+        Assert.Equal(new Vector3(1, 0, 0), ActorService.GetLookDirection(view.Transform, target) / 5);
+    }
+}

@@ -1,0 +1,105 @@
+using Umbervault.Content.DevTools.CameraRig;
+using Umbervault.Engine.Input;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.DevTools.CameraRig;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.UI.Overhead;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.DevTools;
+
+/// <summary>The camera rig's workbench: the view pans, coasts and zooms within bounds, turns, and lifts a room.</summary>
+public sealed class CameraRigJourneys
+{
+    static readonly Vector2 Middle = new(760, 420);
+
+    static bool WithinBounds(CameraManager rig)
+    {
+        var at = rig.Transform.LocalPosition;
+        var (min, max) = (rig.rangeBounds.Min, rig.rangeBounds.Max);
+        return at.X >= min.X - 1e-3f && at.X <= max.X + 1e-3f && at.Z >= min.Z - 1e-3f && at.Z <= max.Z + 1e-3f;
+    }
+
+    [Fact]
+    public void A_drag_pans_a_fling_coasts_and_the_wheel_zooms_all_within_the_bounds() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(CameraRigScene.Name);
+        var rig = game.Part<CameraBench>().rig!;
+        var start = rig.Transform.Position;
+
+        game.Drag(Middle, Middle + new Vector2(-120, 0), steps: 4);
+        var released = rig.Transform.Position;
+        Assert.True(Vector3.Distance(start, released) > 0.5f, $"the view stayed at {released}");
+        Assert.True(rig.delPos.Length() > 0.01f, $"no fling: {rig.delPos}, at {released} in {rig.rangeBounds}");
+        game.Frames(20);
+        Assert.True(Vector3.Distance(released, rig.Transform.Position) > 0.05f, "the fling did not coast");
+        Assert.True(WithinBounds(rig));
+
+        var narrow = rig.rangeBounds.Size;
+        game.MoveTo(Middle).Wheel(10).Frames(2);
+        Assert.Equal(0.3f, rig.currentRate, 3);
+        Assert.True(rig.rangeBounds.Size.X > narrow.X);
+        game.Snap("zoomed-in");
+
+        for (int i = 0; i < 6; i++) game.Drag(Middle, Middle + new Vector2(400, 250), steps: 4);
+        game.Frames(60);
+        Assert.True(WithinBounds(rig), $"{rig.Transform.LocalPosition} left {rig.rangeBounds}");
+        game.Wheel(-10).Frames(2);
+        Assert.Equal(0, rig.currentRate, 3);
+        Assert.True(WithinBounds(rig));
+        game.Snap("panned-to-the-edge");
+    });
+
+    [Fact]
+    public void Switching_the_view_turns_it_and_the_overhead_bars_still_face_the_camera() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(CameraRigScene.Name);
+        var rig = game.Part<CameraBench>().rig!;
+        var camera = rig.SceneCamera!.Transform;
+        var timer = game.Part<TimeUIView>();
+        float before = rig.Transform.Parent!.EulerAngles.Y;
+        Assert.True(Rotations.Angle(camera.Rotation, timer.Transform.Rotation) < 0.5f);
+        game.Snap("diagonal");
+
+        game.Press(KeyCode.V).Frames(2);
+
+        Assert.NotEqual(before, rig.Transform.Parent.EulerAngles.Y, 1f);
+        Assert.True(Rotations.Angle(camera.Rotation, timer.Transform.Rotation) < 0.5f);
+        Assert.True(Rotations.Angle(camera.Rotation, game.Part<HpUIView>().Transform.Rotation) < 0.5f);
+        game.Snap("straight");
+    });
+
+    [Fact]
+    public void The_tap_detector_pulls_the_lever_and_the_keys_lift_the_vault_follow_the_imp_and_play_the_cut() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(CameraRigScene.Name);
+        var bench = game.Part<CameraBench>();
+        var lever = bench.lever!;
+        var on = rig(bench).SceneCamera!.WorldToScreenPoint(lever.Transform.Position + new Vector3(0, 0.9f, 0));
+        game.TapAt(new Vector2(on.X, on.Y));
+        Assert.Equal(1, lever.pulls);
+
+        game.Press(KeyCode.B);
+        Assert.True(rig(bench).cameras[1].SceneObject.ActiveSelf);
+        Assert.All(bench.building!.SceneObject.GetComponentsInChildren<Renderer>(), r =>
+            Assert.Equal(Layers.NameToLayer(CameraManager.BuildingMoveLayerName), r.SceneObject.Layer));
+        game.Snap("vault-lifted");
+        game.Press(KeyCode.B);
+        Assert.False(rig(bench).cameras[1].SceneObject.ActiveSelf);
+
+        game.Press(KeyCode.F).Frames(40);
+        Assert.True(bench.follow!.SceneObject.ActiveSelf);
+        game.Snap("following");
+        game.Press(KeyCode.F);
+        Assert.False(bench.follow.SceneObject.ActiveSelf);
+
+        game.Press(KeyCode.C).Frames(45).Snap("cut");
+        game.Frames(240);
+        Assert.Equal(1, bench.cutsEnded);
+        Assert.Null(SceneObject.FindObjectOfType<CameraItem>());
+    });
+
+    static CameraManager rig(CameraBench bench) => bench.rig!;
+}
