@@ -1,8 +1,10 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Tests.UI;
+using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Protocol.Tables.Shop;
 using static Umbervault.Game.Tests.Shop.ShopWorld;
 using ShopBuilding = Umbervault.Game.Shop.Store.BuildingData;
@@ -86,13 +88,15 @@ public class StoreWindowTests : UiTest
         Assert.Equal([[Wall, 1]], built);
         Assert.Equal(1, closed);
 
-        // A locked building ignores the press; one without a free worker waits for the dungeon's own answer.
+        // A locked building ignores the press; one without a free worker stops at the dungeon's worker check.
         cards.Single(card => card.buildingData!.GetID() == Hall).OnClick();
-        StoreWorkerCheck.check = () => false;
+        _ = new SceneObject("Main").AddComponent<Game.Flow.MainGameModel>();
+        UserData.instance.userOwnedResources!.slaves = new ResourcesValueWithMaxValue(0, 1, false);
         cards.Single(card => card.buildingData!.GetID() == Pit).OnClick();
         Assert.Single(built);
+        Assert.Single(ShownTips.Normal);
 
-        StoreWorkerCheck.check = () => true;
+        UserData.instance.userOwnedResources.slaves.value = 1;
         cards.Single(card => card.buildingData!.GetID() == Pit).OnClick(); // it costs nothing
         Assert.Equal([Pit, 1], built[^1]);
     }
