@@ -198,10 +198,26 @@ public class StoreWindowTests : UiTest
         Assert.All(picture.SceneObject.GetComponentsInChildren<Engine.Rendering.Light>(includeInactive: true), light => Assert.False(light.Enabled));
     }
 
+    [Fact]
+    public void Leaving_for_the_settings_closes_the_window_first()
+    {
+        Player(1);
+        Open();
+        var order = new List<string>();
+        shop.CloseAction = () => order.Add("closed");
+        shop.SetAction(() => order.Add("settings"));
+
+        shop.Notify(StoreEventArgs.CreateInst([StoreEventArgs.ViewAction.ToSettingView]));
+
+        Assert.Equal(["closed", "settings"], order);
+    }
+
     [Theory]
     [InlineData(StoreEventArgs.Action.ResourceBarAUpdate, new object[] { 40 }, "ResourceBarAUpdate None 0 40")]
     [InlineData(StoreEventArgs.Action.ResourceBarBUpdate, new object[] { 1, 40, 900 }, "ResourceBarBUpdate Gold 900 40")]
     [InlineData(StoreEventArgs.Action.ResourceBarCUpdate, new object[] { 5, 12 }, "ResourceBarCUpdate HonorPoint 0 12")]
+    [InlineData(StoreEventArgs.Action.ResourceBarDUpdate, new object[] { 2, 40, 700 }, "ResourceBarDUpdate Stone 700 40")]
+    [InlineData(StoreEventArgs.Action.ResourceBarAllUpdate, new object[] { 40 }, "ResourceBarAllUpdate None 0 40")]
     [InlineData(StoreEventArgs.Action.ResourceBarB, new object[0], "ResourceBarB")]
     public void The_bar_controller_turns_orders_into_bar_calls(StoreEventArgs.Action action, object[] payload, string call)
     {
