@@ -63,9 +63,15 @@ public partial class BuildingController : BaseComponet, IHurtObject, RecordObjec
     {
         if (isRegister || MainGameController.instance is null) return;
         isRegister = true;
-        ListenToNet();
+        if (HearsNet) ListenToNet();
         AddNotify(MainGameController.GetEventHandler());
     }
+
+    /// <summary>
+    /// Whether the building listens to the game-action sender. Its states answer none of the sender's notifications,
+    /// so this costs only time; rock, a thousand cells and more, says no.
+    /// </summary>
+    protected virtual bool HearsNet => true;
 
     protected override void OnStart() => initFSM();
 

@@ -33,7 +33,7 @@ public partial class MainGameController
             ? new MapModel(MainGameModel.currentMap, MainGameModel.currentDeco ?? [])
             : new MapModel(UserData.instance.GetUserDungeonData(), UserData.instance.GetUsingDecoration());
         model?.SetUserMapModel(map);
-        MainViewLinks.Init(map);
+        view?.Init(map);
         MainViewLinks.CreateFloor();
         initFSM();
         // Touches on the shared overlays never reach the map: the widget layer answers every UI root's hits.

@@ -6,6 +6,7 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Flow.Net;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud;
 using Umbervault.Game.Startup;
 
 namespace Umbervault.Game.Flow;
@@ -68,7 +69,8 @@ public partial class MainGameController : BaseComponet
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this)) _instance = null;
+        if (!ReferenceEquals(_instance, this)) return;
+        _instance = null;
     }
 
     /// <summary>Hands the notification to the any-state, then to the current state.</summary>
@@ -84,7 +86,7 @@ public partial class MainGameController : BaseComponet
     public void CloseSelectBuilding()
     {
         if (model?.selectBuildingObject is null) return;
-        MainViewLinks.CloseBuildingInfo();
+        view?.editorView?.CloseRoomShowBtn();
         model.selectBuildingObject = null;
     }
 

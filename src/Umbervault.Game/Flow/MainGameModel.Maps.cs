@@ -2,6 +2,7 @@ using Umbervault.Engine;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Flow;
@@ -25,11 +26,19 @@ public partial class MainGameModel : BaseComponet
     {
         _instance = this;
         InitHome();
+        // The buildings reach the storage maxima and the rooms' guards through their link table.
+        FlowLinks.initMaxValue = InitMaxValue;
+        FlowLinks.roomGuards = room => instance?.stationedData.GetRoomGuards(room);
+        FlowLinks.setHybridGuard = (room, hybrid) => instance?.stationedData.SetHybridGuard(room, hybrid);
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this)) _instance = null;
+        if (!ReferenceEquals(_instance, this)) return;
+        _instance = null;
+        FlowLinks.initMaxValue = null;
+        FlowLinks.roomGuards = null;
+        FlowLinks.setHybridGuard = null;
     }
 
     public static MapModel? GetCurrentMapModel() => instance?.currentMapModel;

@@ -49,8 +49,7 @@ public sealed class ActorModelTests : UnitTest
             new SpecialData { specType = SpecialType.FirstHide, specValue = 1 },
             new SpecialData { specType = SpecialType.FirstAtk, specValue = 2 },
         ]).GetHybridModel()!;
-        model.InitSpecialData();
-        model.InitBuffAndSpValue();
+        Frames(1);
         Assert.Equal(3f, model.moveSpeed);
         Assert.True(model.diving);
         Assert.True(model.IsFirstAtk());

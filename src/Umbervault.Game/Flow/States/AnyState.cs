@@ -64,7 +64,7 @@ public sealed class AnyState : FlowFSMState
         }
         ServiceLinks.CheckGuildWarStatus();
         CheckApplicationIdle();
-        MainViewLinks.SetAdButton(ServiceLinks.AdRemainCount(), ServiceLinks.AdRemainTime());
+        controller.view?.editorView?.SetAdButton(ServiceLinks.AdRemainCount(), ServiceLinks.AdRemainTime());
     }
 
     void ShowMaintenanceCountdown(UserData player)
