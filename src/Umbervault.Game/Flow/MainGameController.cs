@@ -58,7 +58,6 @@ public partial class MainGameController : BaseComponet
         view?.AddNotify(OnNotification);
         netController?.AddNotify(OnNotification);
         ServiceLinks.AddQuestNotify(OnNotification);
-        HudLinks.VisitedGuildId = () => MainGameModel.instance?.visitModel?.GetGuildID() ?? "";
         record = BattleLinks.addControllerRecord?.Invoke(SceneObject);
         prefLodManager = LodManagerTemplate.Load();
         if (prefLodManager is not null) gbLodManager = SceneObject.Instantiate(prefLodManager);
@@ -72,7 +71,6 @@ public partial class MainGameController : BaseComponet
     {
         if (!ReferenceEquals(_instance, this)) return;
         _instance = null;
-        HudLinks.VisitedGuildId = null;
     }
 
     /// <summary>Hands the notification to the any-state, then to the current state.</summary>

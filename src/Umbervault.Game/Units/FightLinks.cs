@@ -1,43 +1,23 @@
+using Umbervault.Engine;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
-using Umbervault.Protocol.Messages.Player;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Units;
 
 /// <summary>
 /// What units ask of the game flow, the battle flow and the screens, in one place: the home's guard demon and its
-/// followers, the units made before a battle, the invasion battle, the visited player's demon, the battle HUD's
-/// target marker and the demon's skill camera. The flow, the battle flow and the views install their answers when
-/// they are built; until then there is no guard demon, no pre-made unit, no marker and no skill camera.
+/// followers and the units made before a battle (the game model's), and the attacker's army, the invasion battle,
+/// the battle HUD's target marker and the demon's skill camera. The battle flow and the views install their answers
+/// when they are built; until then the attacker brings no army, no marker shows and no skill camera cuts in.
 /// </summary>
 public static class FightLinks
 {
-    /// <summary>The home's guard demon, or none.</summary>
-    public static Func<ActorController?>? guard;
-
-    /// <summary>Replaces the home's guard demon, destroying the previous one's object.</summary>
-    public static Action<DevilController?>? setDevilGuard;
-
-    /// <summary>The number of followers before the unit in the follower table (the table's size when it is not in it).</summary>
-    public static Func<ActorController, int>? followIndex;
-
-    /// <summary>The home's defenders: the guard demon first, then the hybrids stationed room by room.</summary>
-    public static Func<List<ActorController>>? defList;
-
-    /// <summary>The units made before a battle, in order; numbering appends to them.</summary>
-    public static Func<List<ActorController>>? preloadList;
-
     /// <summary>The battle's attacker side makes all its units, inactive: the demon, then each group with its summons.</summary>
     public static Func<List<ActorController>>? loadAttackers;
 
-    /// <summary>Takes the last pre-made attacker of a kind out of the pre-made units; none when there is none.</summary>
-    public static Func<long, ActorController?>? takePreloadAtkActor;
-
     /// <summary>The invasion battle remembers its last dead unit.</summary>
     public static Action<ActorController>? invasionLastDead;
-
-    /// <summary>The visited player's demon chosen for attack.</summary>
-    public static Func<UserDevil?>? visitDevil;
 
     /// <summary>Points the battle HUD's target marker at a transform.</summary>
     public static Action<Transform>? setFightTarget;
@@ -47,24 +27,25 @@ public static class FightLinks
 
     static FightLinks() => EngineRuntime.Resetting += () =>
     {
-        guard = null;
-        setDevilGuard = null;
-        followIndex = null;
-        defList = null;
-        preloadList = null;
         loadAttackers = null;
-        takePreloadAtkActor = null;
         invasionLastDead = null;
-        visitDevil = null;
         setFightTarget = null;
         createCameraItem = null;
     };
 
-    public static ActorController? Guard => guard?.Invoke();
+    static StationedData? Stationed => MainGameModel.instance?.stationedData;
 
-    public static int GetFollowIndex(ActorController unit) => followIndex?.Invoke(unit) ?? 0;
+    /// <summary>The home's guard demon, or none.</summary>
+    public static ActorController? Guard => Stationed?.guard is { } guard && EngineObject.IsAlive(guard) ? guard : null;
 
-    public static ActorController? GetPreloadAtkActor(long id) => takePreloadAtkActor?.Invoke(id);
+    public static int GetFollowIndex(ActorController unit) => Stationed?.GetFollowIndex(unit) ?? 0;
+
+    /// <summary>Takes the last pre-made attacker of a kind out of the pre-made units; none when there is none.</summary>
+    public static ActorController? GetPreloadAtkActor(long id) => MainGameModel.instance?.GetPreloadAtkActor(id);
+
+    /// <summary>How many pre-made attackers of a kind are left.</summary>
+    public static int CountPreloadAtkActor(long id) =>
+        MainGameModel.instance?.preloadList.Count(u => EngineObject.IsAlive(u) && u.actorModel?.GetID() == id && u.actorState == ActorState.Atk) ?? 0;
 
     public static void SetFightTarget(Transform target) => setFightTarget?.Invoke(target);
 }

@@ -157,6 +157,25 @@ public sealed class HomeScreenTests : HudTest
     }
 
     [Fact]
+    public void The_buildings_reach_the_screen_while_it_is_up_and_nothing_once_it_is_gone()
+    {
+        var hud = MakeHud();
+        BuildingFixture.Load();
+        var vault = new SceneObject("Vault").AddComponent<Game.Dungeon.BuildingModel>();
+        vault.SetInitBuildingState(new Protocol.Messages.Player.BuildingStruct { BuildingID = BuildingFixture.Vault, LV = 2 });
+        hud.UpdateRoomShowBtn([Game.Dungeon.ButtonType.Button_Upgrade], vault, false, false);
+
+        Game.Dungeon.Controller.HudLinks.UpdateView(false);
+        Game.Dungeon.Controller.HudLinks.UpdateRoomShowBtn([Game.Dungeon.ButtonType.Button_Information], vault);
+
+        Assert.All(hud.listGuildGray, g => Assert.True(g.GetSprite()!.Grey));
+        Assert.Equal(["Button_Information"], hud.buidingInfoUIView!.touchRoomShowBtn.Where(b => b.SceneObject.ActiveSelf).Select(b => b.SceneObject.Name));
+        SceneObject.DestroyImmediate(hud.SceneObject);
+        Assert.Null(Game.Dungeon.Controller.HudLinks.updateView);
+        Assert.Null(Game.Dungeon.Controller.HudLinks.updateRoomShowBtn);
+    }
+
+    [Fact]
     public void The_chat_line_follows_every_change_of_the_logs()
     {
         var hud = MakeHud();

@@ -34,24 +34,33 @@ public abstract class FightTest : BuildingTest
     /// test art, and its kind set up by <paramref name="model"/>.
     /// </summary>
     protected static HybridController FighterAt(int row, int col, string side, float reach, Action<HybridModel>? model = null,
-        float detect = 0, ActorState role = ActorState.Atk)
+        float detect = 0, ActorState role = ActorState.Atk) =>
+        Armed<HybridController, HybridModel, HybridView>(row, col, side, reach, model, detect, role, m => m.SetData(new HybridData(UnitTest.Troop, 1)));
+
+    /// <summary>The demon hero, armed as <see cref="FighterAt"/> arms a troop, at the level given.</summary>
+    protected static DevilController DemonAt(int row, int col, string side, float reach, ActorState role = ActorState.Atk, int level = 1) =>
+        Armed<DevilController, DevilModel, DevilView>(row, col, side, reach, null, 0, role, m => m.SetData(new DevilData(UnitTest.Demon, level)));
+
+    protected static TUnit Armed<TUnit, TModel, TView>(int row, int col, string side, float reach, Action<TModel>? model, float detect,
+        ActorState role, Action<TModel> fill)
+        where TUnit : ActorController, new() where TModel : ActorModel, new() where TView : FighterView, new()
     {
         SceneObject template;
         using (TemplateScope.Begin())
         {
-            template = new SceneObject("Hy307") { Tag = side, Layer = Layers.NameToLayer(side) };
-            var hybrid = template.AddComponent<HybridModel>();
-            hybrid.canAtkType = [MoveType.Nomral, MoveType.Fly];
-            model?.Invoke(hybrid);
-            var view = template.AddComponent<HybridView>();
+            template = new SceneObject(typeof(TUnit).Name) { Tag = side, Layer = Layers.NameToLayer(side) };
+            var made = template.AddComponent<TModel>();
+            made.canAtkType = [MoveType.Nomral, MoveType.Fly];
+            model?.Invoke(made);
+            var view = template.AddComponent<TView>();
             view.attackRange = Sphere(template, "Attack", reach);
             view.detectRange = Sphere(template, "Detect", detect);
             template.AddComponent<SphereCollider>().Radius = 0.3f;
             template.AddComponent<PathRequester>();
-            template.AddComponent<HybridController>();
+            template.AddComponent<TUnit>();
         }
-        var unit = SceneObject.Instantiate(template).GetComponent<HybridController>()!;
-        unit.GetHybridModel()!.SetData(new HybridData(UnitTest.Troop, 1));
+        var unit = SceneObject.Instantiate(template).GetComponent<TUnit>()!;
+        fill(unit.GetComponent<TModel>()!);
         unit.actorState = role;
         unit.actorModel!.Init(role);
         unit.Transform.Position = AddressConversion.AddressToPosition(row, col, 1, 1);

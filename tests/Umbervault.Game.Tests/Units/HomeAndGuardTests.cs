@@ -88,9 +88,8 @@ public sealed class HomeAndGuardTests : FightTest
     [Fact]
     public void Followers_walk_to_their_place_behind_the_guard_demon_and_flyers_stand_still()
     {
-        var guard = FighterAt(20, 20, Sides.Defender, 1, role: ActorState.InHome);
-        FightLinks.guard = () => guard;
-        FightLinks.followIndex = _ => 0;
+        var guard = DemonAt(20, 20, Sides.Defender, 1, role: ActorState.InHome);
+        MainGameModel.instance!.stationedData.SetDevilGuard(guard);
         var follower = FighterAt(20, 25, Sides.Defender, 1, role: ActorState.InHomeFollow);
         var flyer = FighterAt(25, 25, Sides.Defender, 1, m => m.moveType = MoveType.Fly, role: ActorState.InHomeFollow);
         var flyerStart = flyer.Transform.Position;
