@@ -131,8 +131,10 @@ public sealed class BuildingPanelTests : HudTest
 
         Tap(panel.buttonUpgrade!.SceneObject);
         Tap(panel.buttonClose!.SceneObject);
+        panel.buttonJewelUpgrade!.OnUiClick(); // hidden in the layout: no flow state answers it
 
-        Assert.Equal([Action.OnUpgradeClick, Action.CloseClick], Actions.Where(a => a is Action.OnUpgradeClick or Action.CloseClick));
+        Assert.Equal([Action.OnUpgradeClick, Action.CloseClick, Action.OnJewelUpgradeClick],
+            Actions.Where(a => a is Action.OnUpgradeClick or Action.CloseClick or Action.OnJewelUpgradeClick));
     }
 
     [Fact]

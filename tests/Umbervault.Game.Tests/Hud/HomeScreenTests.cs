@@ -41,6 +41,20 @@ public sealed class HomeScreenTests : HudTest
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(nameof(EditorUIView.buttonNews), Action.NewsClick)]
+    [InlineData(nameof(EditorUIView.buttonDec), Action.DecorationClick)]
+    public void The_hidden_buttons_no_flow_state_answers_still_raise_their_action(string field, Action action)
+    {
+        var hud = MakeHud();
+        var button = (Button)typeof(EditorUIView).GetField(field)!.GetValue(hud)!;
+        Raised.Clear();
+
+        button.OnUiClick();
+
+        Assert.Equal([action], Actions);
+    }
+
     [Fact]
     public void The_screen_slides_in_to_its_end_by_itself()
     {

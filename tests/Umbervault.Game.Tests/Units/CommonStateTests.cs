@@ -43,6 +43,22 @@ public sealed class CommonStateTests : FightTest
 
     static float Time() => Engine.Runtime.Time.GameSeconds;
 
+    [Theory]
+    [InlineData(false, ActorState.InHome, StateID.HybridIdleState)]
+    [InlineData(false, ActorState.InHomeFollow, StateID.FollowState)]
+    [InlineData(false, ActorState.Atk, StateID.FAInitState)]
+    [InlineData(false, ActorState.Def, StateID.FDIdleState)]
+    [InlineData(false, ActorState.Replay, StateID.ReplayState)]
+    [InlineData(true, ActorState.InHome, StateID.DevilIdleState)]
+    [InlineData(true, ActorState.InHomeFollow, StateID.InitState)]
+    [InlineData(true, ActorState.Atk, StateID.FAInitState)]
+    public void A_unit_starts_in_the_state_of_its_kind_and_role(bool demon, ActorState role, StateID first)
+    {
+        ActorController unit = demon ? DemonAt(20, 20, Sides.Defender, 1, role) : FighterAt(20, 20, Sides.Defender, 1, role: role);
+        Frames(1);
+        Assert.Equal(first, Current(unit));
+    }
+
     [Fact]
     public void A_run_given_a_failed_path_takes_no_step()
     {
