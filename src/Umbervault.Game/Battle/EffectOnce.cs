@@ -16,8 +16,8 @@ public class EffectOnce : BaseComponet
 {
     public const string EndState = "End";
 
-    /// <summary>The art made as the effect's child when the effect object is made.</summary>
-    public SceneObject? artTemplate;
+    /// <summary>The art made as the effect's child when the effect object is made; most effects carry their art themselves.</summary>
+    public SceneObject? artTemplate { get; set; }
 
     public AudioClip? clip;
     public HurtEffect? hurtEffect;

@@ -23,9 +23,8 @@ public partial class EffectView
     /// <summary>The first kind that holds the id plays it; an id none holds plays nothing.</summary>
     public void PlayByPosition(string id, Vector3 position, HitData hd, Transform? parent, float speed)
     {
-        if (shootItems is not null && FireShootItem(id, hd, position, parent)) return;
-        if (flyItems is not null && FireFlyItem(id, hd, position)) return;
-        if (atkTemplates is not null) PlayOnceEffect(id, hd, position, parent, speed);
+        if (FireShootItem(id, hd, position, parent) || FireFlyItem(id, hd, position)) return;
+        PlayOnceEffect(id, hd, position, parent, speed);
     }
 
     public bool PlayOnceEffect(string name, HitData? hd, Vector3? position, Transform? parent, float speed)

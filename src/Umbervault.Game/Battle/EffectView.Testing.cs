@@ -10,7 +10,7 @@ public partial class EffectView
     {
         if (GetComponent<IHurtObject>() is not { } owner) return;
         var target = TestTargets().FirstOrDefault();
-        foreach (var fly in flyItems ?? [])
+        foreach (var fly in flyItems)
             if (fly is not null) Play(fly.SceneObject.Name, new HitData(owner, target, new Damage(owner, 0, null), owner.GetBuff()), null, 1);
     }
 
@@ -18,7 +18,7 @@ public partial class EffectView
     {
         if (GetComponent<IHurtObject>() is not { } owner) return;
         var targets = TestTargets();
-        foreach (var shooter in shootItems ?? [])
+        foreach (var shooter in shootItems)
         {
             if (shooter is null) continue;
             var damage = new Damage(owner, 0, null);
@@ -30,5 +30,5 @@ public partial class EffectView
     }
 
     List<IHurtObject> TestTargets() =>
-        [.. (testTarget ?? []).Select(t => t?.GetComponent<IHurtObject>()).OfType<IHurtObject>()];
+        [.. testTarget.Select(t => t?.GetComponent<IHurtObject>()).OfType<IHurtObject>()];
 }

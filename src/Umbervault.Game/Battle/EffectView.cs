@@ -12,32 +12,31 @@ namespace Umbervault.Game.Battle;
 public partial class EffectView : BaseView
 {
     public int preCreateCount = 1;
-    public EffectOnce?[]? atkTemplates;
-    public FlyItem?[]? flyItems;
-    public ShootItem?[]? shootItems;
+    public EffectOnce?[] atkTemplates = [];
+    public FlyItem?[] flyItems = [];
+    public ShootItem?[] shootItems = [];
 
     /// <summary>Hit effects of the owner's blows: entry 0 normal, entry 1 critical.</summary>
-    public EffectOnce?[]? hitEffect;
+    public EffectOnce?[] hitEffect = [];
 
-    public Transform?[]? buildRoots;
-    public SceneObject?[]? testTarget;
+    public Transform?[] buildRoots = [];
+    public SceneObject?[] testTarget = [];
 
     /// <summary>Pre-creates what the catalogue plays; its shooters become inactive instances of its own.</summary>
     protected override void OnStart()
     {
-        foreach (var once in atkTemplates ?? [])
+        foreach (var once in atkTemplates)
             if (EngineObject.IsAlive(once)) EffectManager.Instance.CreateEffectByMaxCount(ControlType.Animated, once!.SceneObject, 3);
-        foreach (var fly in flyItems ?? [])
+        foreach (var fly in flyItems)
             if (EngineObject.IsAlive(fly)) FlyItemManager.Instance.CreateEffectByMaxCount(ControlType.Plain, fly!.SceneObject, preCreateCount);
-        if (shootItems is { } shooters)
-            for (int i = 0; i < shooters.Length; i++)
-            {
-                if (!EngineObject.IsAlive(shooters[i]) || shooters[i]!.Transform.Root == Transform.Root) continue;
-                var instance = CreateByTemplate(shooters[i]!.SceneObject, Transform);
-                shooters[i] = instance.GetComponent<ShootItem>();
-                instance.SetActive(false);
-            }
-        foreach (var hit in hitEffect ?? [])
+        for (int i = 0; i < shootItems.Length; i++)
+        {
+            if (!EngineObject.IsAlive(shootItems[i]) || shootItems[i]!.Transform.Root == Transform.Root) continue;
+            var instance = CreateByTemplate(shootItems[i]!.SceneObject, Transform);
+            shootItems[i] = instance.GetComponent<ShootItem>();
+            instance.SetActive(false);
+        }
+        foreach (var hit in hitEffect)
             if (EngineObject.IsAlive(hit)) EffectManager.Instance.CreateEffectByMaxCount(ControlType.Animated, hit!.SceneObject, 1);
     }
 
@@ -55,7 +54,7 @@ public partial class EffectView : BaseView
 
     /// <summary>The object of the hit effect at the index; none when missing.</summary>
     public SceneObject? GetHitEffect(int index) =>
-        hitEffect is { } hits && index >= 0 && index < hits.Length && EngineObject.IsAlive(hits[index]) ? hits[index]!.SceneObject : null;
+        index >= 0 && index < hitEffect.Length && EngineObject.IsAlive(hitEffect[index]) ? hitEffect[index]!.SceneObject : null;
 
     /// <summary>The asset id of the critical (entry 1) or normal (entry 0) hit effect; none when missing.</summary>
     public string? GetHitAssetId(bool critical) => GetHitEffect(critical ? 1 : 0)?.Name;
@@ -63,11 +62,11 @@ public partial class EffectView : BaseView
     /// <summary>The first build root of the name, else the child found by that name or path; it is shown.</summary>
     public Transform? GetBuildRoot(string name)
     {
-        var root = buildRoots?.FirstOrDefault(r => EngineObject.IsAlive(r) && r!.SceneObject.Name == name) ?? Transform.Find(name);
+        var root = buildRoots.FirstOrDefault(r => EngineObject.IsAlive(r) && r!.SceneObject.Name == name) ?? Transform.Find(name);
         root?.SceneObject.SetActive(true);
         return root;
     }
 
-    static T? Named<T>(T?[]? list, string id) where T : Engine.Scene.Component =>
-        list?.FirstOrDefault(entry => EngineObject.IsAlive(entry) && entry!.SceneObject.Name == id);
+    static T? Named<T>(T?[] list, string id) where T : Engine.Scene.Component =>
+        list.FirstOrDefault(entry => EngineObject.IsAlive(entry) && entry!.SceneObject.Name == id);
 }

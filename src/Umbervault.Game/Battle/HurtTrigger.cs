@@ -12,7 +12,7 @@ namespace Umbervault.Game.Battle;
 /// </summary>
 public class HurtTrigger : BaseComponet
 {
-    [NonSerialized] public ActorController? actor;
+    [field: NonSerialized] public ActorController? actor { get; set; }
 
     /// <summary>Every collider below, inactive ones included, in hierarchy order.</summary>
     [NonSerialized] public Collider[] childCollider = [];

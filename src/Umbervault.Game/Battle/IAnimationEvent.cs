@@ -20,7 +20,7 @@ public partial class IAnimationEvent : BaseComponet
     /// <summary>The art's level, which picks an effect's variant on request.</summary>
     public int lv = 1;
 
-    [NonSerialized] public EffectView? effectView;
+    [field: NonSerialized] public EffectView? effectView { get; set; }
     [NonSerialized] public IHurtObject? hurtObject;
 
     protected override void OnDisable()

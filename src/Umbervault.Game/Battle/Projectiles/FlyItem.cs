@@ -28,13 +28,14 @@ public partial class FlyItem : BaseComponet
 
     public StartType startType;
     public float speed = 10;
-    public EffectOnce? hitEffect;
-    public FlyItem? hitFlyItem;
-    public ShootItem? hitShootItem;
+    // The end templates are optional, so they are properties: a template need not bind them.
+    public EffectOnce? hitEffect { get; set; }
+    public FlyItem? hitFlyItem { get; set; }
+    public ShootItem? hitShootItem { get; set; }
     public HurtEffect hurtEffect = new();
     public float hitEffectCreateTime = -1;
     public bool IsYMove;
-    public SceneObject? modelTemplate;
+    public SceneObject? modelTemplate { get; set; }
     public bool seconRandom;
     public float second = 1;
     public float secondMax;
@@ -53,8 +54,8 @@ public partial class FlyItem : BaseComponet
     /// <summary>The template's speed, which a firing speed of -1 asks for (the copy's own may be left from its last flight).</summary>
     [NonSerialized] public float templateSpeed = 10;
 
-    [NonSerialized] public TrailRenderer? trail;
-    [NonSerialized] public ParticleSystem? particle;
+    [field: NonSerialized] public TrailRenderer? trail { get; set; }
+    [field: NonSerialized] public ParticleSystem? particle { get; set; }
 
     /// <summary>Nested copies made by one copy's set-up; a projectile that ends in itself stops here.</summary>
     const int MaxNesting = 4;

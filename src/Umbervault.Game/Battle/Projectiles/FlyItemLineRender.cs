@@ -9,7 +9,7 @@ namespace Umbervault.Game.Battle.Projectiles;
 /// </summary>
 public class FlyItemLineRender : FlyItem
 {
-    [NonSerialized] public LineRenderer? lineRender;
+    [field: NonSerialized] public LineRenderer? lineRender { get; set; }
     [NonSerialized] public float length;
 
     protected override void SetUp()

@@ -24,7 +24,7 @@ public class ShootItem : ComponentBase
     [NonSerialized] public int shootCount;
     [NonSerialized] public float time;
     [NonSerialized] public float tempLoopTime;
-    [NonSerialized] public Transform? fireParent;
+    [field: NonSerialized] public Transform? fireParent { get; set; }
 
     /// <summary>Pools a copy of the projectile for each shot of a volley.</summary>
     protected override void OnCreate()
