@@ -40,6 +40,10 @@ public abstract class BattleTest : BuildingTest
     protected static HybridController Troop1(string side = Sides.Attacker, int lv = 1) =>
         Make<HybridController, HybridModel, HybridView>("Hy307", side, m => m.SetData(new HybridData(Troop, lv)));
 
+    /// <summary>A troop whose machine holds probe states only, among them the stop state.</summary>
+    protected static Units.ProbeController Probe(string side = Sides.Attacker) =>
+        Make<Units.ProbeController, HybridModel, HybridView>("Hy307", side, m => m.SetData(new HybridData(Troop, 1)));
+
     protected static DevilController Demon1(string side = Sides.Attacker) =>
         Make<DevilController, DevilModel, DevilView>("De001", side, m => m.SetData(new DevilData(Demon, 1)));
 
@@ -59,6 +63,9 @@ public abstract class BattleTest : BuildingTest
         fill(unit.GetComponent<TModel>()!);
         return unit;
     }
+
+    /// <summary>As many frames as make the seconds at 30 frames a second.</summary>
+    protected static void Seconds(float seconds) => Frames((int)MathF.Round(seconds * 30));
 
     /// <summary>The battle as the flow keeps it, with its attacker side built from its cards.</summary>
     protected static BattleModel Battle(AttackerPlayerData? attacker = null)
