@@ -1,4 +1,3 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Sound;
@@ -10,9 +9,6 @@ namespace Umbervault.Game.Battle;
 public static partial class BattleService
 {
     public const string PutSoundPath = "Audios/Effect/atk025";
-
-    /// <summary>Height at which a placed invasion skill stands.</summary>
-    public const float SkillHeight = 1.1f;
 
     /// <summary>A room of the defender's dungeon whose machine lets attackers enter now.</summary>
     public static bool CanPutSolider(BuildingController? room) => room is not null && room.IsCanPut();
@@ -51,14 +47,5 @@ public static partial class BattleService
         unit.Transform.Position = position with { Y = 0 };
         unit.SceneObject.SetActive(true);
         AudioPlay.Instance.PlayEffect(PutSoundPath);
-    }
-
-    /// <summary>The invasion skill's object, made from its template under the effect player and stood at skill height.</summary>
-    public static SceneObject? PutSkill(Vector3 position, BraveSkillData skill)
-    {
-        var made = ResourceService.CreateGameObject(ResourceService.GetDefaultTemplate(skill.GetSkillPath()),
-            EffectManager.Instance.Transform, true);
-        if (made is not null) made.Transform.Position = position with { Y = SkillHeight };
-        return made;
     }
 }

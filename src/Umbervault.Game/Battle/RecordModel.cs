@@ -11,19 +11,6 @@ namespace Umbervault.Game.Battle;
 /// </summary>
 public partial class RecordModel
 {
-    public const string FileName = "/aa.bytes";
-
-    /// <summary>The report of the battle being replayed, for the replay screen.</summary>
-    public static BattleReport? Report;
-
-    public static GuildBattleReport? GuildReport;
-
-    static RecordModel() => EngineRuntime.Resetting += () =>
-    {
-        Report = null;
-        GuildReport = null;
-    };
-
     /// <summary>Frame-clock time at which the record, or its playback, started.</summary>
     public float startTime;
 
@@ -42,8 +29,6 @@ public partial class RecordModel
 
     /// <summary>A new list of the actions of one battle object, in record order.</summary>
     public List<ActionModel> GetActionList(int target) => listAction.FindAll(a => a.target == target);
-
-    public static string GetPath() => Application.PersistentDataPath + FileName;
 
     /// <summary>Writes the record, gzip-compressed, over the file and answers the bytes (those that are uploaded).</summary>
     public byte[] WriteToFile()

@@ -19,6 +19,12 @@ public interface IMapView
     /// <summary>Returns only the units to the pools.</summary>
     void CleatActor();
 
+    /// <summary>Lays the 39 by 39 floor tiles into the main view's floor grid.</summary>
+    void CreateFloor();
+
+    /// <summary>Creates one building object of a stored record; without <paramref name="isSetLayout"/> it stays off the grid.</summary>
+    BuildingController? CreateBuild(BuildingStruct record, bool isSetLayout);
+
     /// <summary>Creates the object of one newly placed record (a wall or a building) and redraws its edge walls.</summary>
     BuildingController? CreateBuildingWithFirst(MapModel mapModel, BuildingStruct record);
 

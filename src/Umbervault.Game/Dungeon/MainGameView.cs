@@ -38,14 +38,14 @@ public partial class MainGameView : BaseComponet
     {
         _instance = this;
         effectUIView ??= GetComponent<EffectUIView>();
-        Controller.MainViewLinks.showArrowObject = ShowArrowObject;
+        InstallLinks();
     }
 
     protected override void OnDestroy()
     {
         if (!ReferenceEquals(_instance, this)) return;
         _instance = null;
-        Controller.MainViewLinks.showArrowObject = null;
+        RemoveLinks();
     }
 
     /// <summary>The follow camera follows the object; none switches it off.</summary>

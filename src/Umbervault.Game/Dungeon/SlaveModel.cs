@@ -8,7 +8,7 @@ public class SlaveModel : ActorModel
     public const float WalkSpeed = 3;
 
     /// <summary>The building the worker came from and walks back to (the throne).</summary>
-    [NonSerialized] public BuildingController? startRoom;
+    [field: NonSerialized] public BuildingController? startRoom { get; set; }
 
     protected override void OnCreate()
     {

@@ -14,7 +14,7 @@ public static class LodManagerTemplate
     public static SceneObject? Load()
     {
         if (TemplateAssets.Loader is null) return null;
-        if (string.IsNullOrEmpty(AssetBundleManager.Instance.GetLoadAssetBundlePath(ResourcePaths.BundleNameOf(Path)))) return null;
+        if (!AssetBundleManager.Instance.HasAssetBundle(ResourcePaths.BundleNameOf(Path))) return null;
         return TemplateAssets.Load(Path);
     }
 }

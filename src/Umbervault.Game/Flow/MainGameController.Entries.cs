@@ -91,7 +91,7 @@ public partial class MainGameController
             fsm?.PerformTransition((int)StateID.MapEditState, []);
             Startup.LoadingPage.Instance.FadeOut();
         }
-        foreach (var record in unsetList) MainViewLinks.CreateBuilding(map, record)?.SetActive(false);
+        foreach (var record in unsetList) view?.mapView?.CreateBuildingWithFirst(map, record)?.SceneObject.SetActive(false);
     }
 
     public void RecoverMap(List<BuildingStruct> deployList, List<Decoration> decorations, List<BuildingStruct> unsetList) =>

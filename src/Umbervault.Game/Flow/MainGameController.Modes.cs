@@ -36,10 +36,10 @@ public partial class MainGameController
     public void Reuse(bool isTemp)
     {
         if (isTemp && MainGameModel.GetUserMapModel() is { } home) mapList = home.CreateCurrentMapData();
-        MainViewLinks.ClearMap();
-        MainViewLinks.Clear3DUI();
+        view?.mapView?.Clear();
+        view?.Clear3DUI();
         model?.Reuse();
-        MainViewLinks.ClearUI();
+        view?.ClearUI();
         ClearEffects();
         if (EngineObject.IsAlive(gbLodManager)) SceneObject.DestroyImmediate(gbLodManager!);
         gbLodManager = null;
@@ -48,9 +48,9 @@ public partial class MainGameController
     /// <summary>The lighter clearing inside layout editing: units, overlays and effects go; buildings and model stay.</summary>
     public void Reuse()
     {
-        MainViewLinks.ClearActors();
-        MainViewLinks.Clear3DUI();
-        MainViewLinks.ClearUI();
+        view?.mapView?.CleatActor();
+        view?.Clear3DUI();
+        view?.ClearUI();
         ClearEffects();
     }
 
@@ -65,7 +65,7 @@ public partial class MainGameController
     {
         if (prefLodManager is not null) gbLodManager = SceneObject.Instantiate(prefLodManager);
         if (model is not null) model.currentMapModel = mapModel;
-        MainViewLinks.Init(mapModel);
+        view?.Init(mapModel);
     }
 
     /// <summary>Draws the map as a picture map; the flow stays where it is.</summary>

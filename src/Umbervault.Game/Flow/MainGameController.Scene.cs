@@ -27,13 +27,13 @@ public partial class MainGameController
         if (UserData.instance.GetTutorialProgress() == TeachProgressStep.TeachMission)
         {
             ServiceLinks.SetQuestHintRefresh(false);
-            ServiceLinks.StartTeachEpilogue();
+            ServiceLinks.StartTeachEpilogue(view?.CreateTeachUI());
         }
         var map = MainGameModel.GlobalGameState == GameState.MapCreate || MainGameModel.IsTeach()
             ? new MapModel(MainGameModel.currentMap, MainGameModel.currentDeco ?? [])
             : new MapModel(UserData.instance.GetUserDungeonData(), UserData.instance.GetUsingDecoration());
         model?.SetUserMapModel(map);
-        MainViewLinks.Init(map);
+        view?.Init(map);
         MainViewLinks.CreateFloor();
         initFSM();
         // Touches on the shared overlays never reach the map: the widget layer answers every UI root's hits.

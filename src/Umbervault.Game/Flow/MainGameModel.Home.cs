@@ -1,6 +1,5 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Units;
 
 namespace Umbervault.Game.Flow;
@@ -34,7 +33,7 @@ public partial class MainGameModel
     public void Reuse()
     {
         stationedData.Init();
-        WorkerLinks.Reuse();
+        workerModel.Reuse();
         randInvasionModel.Reuse();
         preloadList = [];
         allHurtObject.Clear();
@@ -43,7 +42,7 @@ public partial class MainGameModel
     void InitHome()
     {
         stationedData = new StationedData();
-        WorkerLinks.Init();
+        workerModel = new WorkerModel();
         randInvasionModel = new RandInvasionModel();
         mapEditModel = new MapEditModel();
         preloadList = [];

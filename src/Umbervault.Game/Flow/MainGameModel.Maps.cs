@@ -25,11 +25,14 @@ public partial class MainGameModel : BaseComponet
     {
         _instance = this;
         InitHome();
+        InstallLinks();
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this)) _instance = null;
+        if (!ReferenceEquals(_instance, this)) return;
+        _instance = null;
+        UninstallLinks();
     }
 
     public static MapModel? GetCurrentMapModel() => instance?.currentMapModel;

@@ -41,7 +41,7 @@ public sealed class StationedData
     public void Reuse() => Init();
 
     /// <summary>The new guard demon; the object of the one stationed before is destroyed.</summary>
-    public void SetDevilGuard(DevilController devil)
+    public void SetDevilGuard(DevilController? devil)
     {
         if (EngineObject.IsAlive(guard) && !ReferenceEquals(guard, devil)) SceneObject.Destroy(guard!.SceneObject);
         guard = devil;

@@ -129,13 +129,18 @@ public sealed class BattleServiceTests : BattleTest
     public void A_placed_skill_stands_at_skill_height_under_the_effect_player()
     {
         SceneObject template;
-        using (TemplateScope.Begin()) template = new SceneObject("De001_Skill04");
+        using (TemplateScope.Begin())
+        {
+            template = new SceneObject("De001_Skill04");
+            template.AddComponent<SkillController>();
+        }
         Game.Core.Pools.PoolManager.Instance!.SetResourceLoadFun = path => path == "Prefab/Attacker/De001/De001_Skill04" ? template : null;
         var skill = new BraveSkillData(new DevilData(Demon, 1));
 
         var placed = BattleService.PutSkill(new Vector3(4, 9, 5), skill)!;
 
         Assert.Equal(new Vector3(4, BattleService.SkillHeight, 5), placed.Transform.Position);
+        Assert.False(placed.IsDie());
         Assert.Same(EffectManager.Instance.Transform, placed.Transform.Parent);
     }
 }

@@ -218,6 +218,28 @@ public class BuildingControllerTests : BuildingTest
     }
 
     [Fact]
+    public void Projectiles_left_in_a_building_template_go_but_a_trap_keeps_its_own()
+    {
+        static Action<FakeBuildingView> Shots(List<SceneObject> made) => view =>
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                var shot = new SceneObject("Shot " + i);
+                shot.Transform.SetParent(view.Transform);
+                shot.AddComponent<Game.Battle.Projectiles.FlyItem>();
+                made.Add(shot);
+            }
+        };
+        var leftOver = new List<SceneObject>();
+        var own = new List<SceneObject>();
+        var building = Make<BuildingModel, BuildingController>(GoldRoom, 10, 10, view: Shots(leftOver));
+        Make<TrapModel, TrapController>(Turret, 5, 5, view: Shots(own));
+        Assert.All(leftOver, shot => Assert.True(shot.IsDestroyed));
+        Assert.All(own, shot => Assert.False(shot.IsDestroyed));
+        Assert.False(building.IsDestroyed);
+    }
+
+    [Fact]
     public void A_destroyed_building_still_hears_the_game_action_sender_and_ignores_it()
     {
         var handlers = new List<EventHandler>();

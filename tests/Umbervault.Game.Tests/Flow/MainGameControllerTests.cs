@@ -91,6 +91,62 @@ public class MainGameControllerTests : FlowTest
         Assert.Equal([throne.BuildingID], controller.mapList.Select(b => b.BuildingID));
     }
 
+    [Fact]
+    public void The_record_kept_on_the_device_replays_on_its_own_map()
+    {
+        string previous = Engine.Runtime.Application.PersistentDataPath;
+        Engine.Runtime.Application.PersistentDataPath = Directory.CreateTempSubdirectory("umbervault-flow-").FullName;
+        try
+        {
+            var controller = StartController(StateID.EditoringInitState, StateID.RePlayingState);
+            List<BuildingStruct> replayed = [];
+            Game.Flow.Links.BattleLinks.initLoad = record => record;
+            Game.Flow.Links.BattleLinks.mapOfRecord = _ => ([new BuildingStruct { BuildingID = BuildingUnitID.DungeonHeard }], []);
+            Game.Flow.Links.BattleLinks.newBattleOfMap = (map, _) =>
+            {
+                replayed = map;
+                return new Game.Battle.BattleModel();
+            };
+            Game.Flow.Links.BattleLinks.mapOf = _ => new MapModel(replayed, null);
+            var kept = new Game.Battle.RecordModel();
+            kept.InitSave();
+            kept.AddAction(new Game.Battle.ActionModel { time = 4 });
+            kept.WriteToFile();
+
+            ResourceService.ChangeToReplay();
+
+            Assert.Equal((int)StateID.RePlayingState, controller.GetCurrentState());
+            Assert.Equal(4, MainGameModel.recordModel!.listAction[^1].time);
+            Assert.Equal([BuildingUnitID.DungeonHeard], Model.currentMapModel!.mapList.Select(b => b.BuildingID));
+        }
+        finally
+        {
+            Directory.Delete(Engine.Runtime.Application.PersistentDataPath, recursive: true);
+            Engine.Runtime.Application.PersistentDataPath = previous;
+        }
+    }
+
+    [Fact]
+    public void A_scenes_map_handle_and_its_hidden_containers_are_made_with_their_objects()
+    {
+        StartController(StateID.EditoringInitState);
+        var holder = new Engine.Scene.SceneObject("Map");
+        var map = holder.AddComponent<MapController>();
+        var temp = holder.AddComponent<SceneTempController>();
+
+        Assert.Same(map, MapController.instance);
+        Assert.Same(Model.currentMapModel, map.mapModel);
+        Assert.Equal(["TempWall", "TempBuilding", "TempUI"], new[] { temp.tempWalls!, temp.tempBuilding!, temp.tempUI! }
+            .Select(t => t.SceneObject.Name));
+        Assert.All(new[] { temp.tempWalls!, temp.tempBuilding!, temp.tempUI! }, t =>
+        {
+            Assert.Same(holder.Transform, t.Parent);
+            Assert.False(t.SceneObject.ActiveSelf);
+        });
+        Engine.Scene.SceneObject.DestroyImmediate(holder);
+        Assert.Null(MapController.instance);
+    }
+
     static BuildingController PlacedBuilding(BuildingStruct record)
     {
         var building = new Engine.Scene.SceneObject("Building");

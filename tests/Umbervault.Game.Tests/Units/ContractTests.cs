@@ -37,7 +37,7 @@ public sealed class ContractTests : UnitTest
     {
         var striker = Troop1(model: m => m.spData = [new SpecialData { specType = SpecialType.AtkRangeUp, specValue = 1.5f }]);
         var model = striker.actorModel!;
-        model.InitSpecialData();
+        Frames(1);
         Assert.Equal(1.5f, model.atkRangeRate);
 
         Assert.Equal([12, 12], Enumerable.Range(0, 2).Select(_ => striker.GetDamage()!.atk));

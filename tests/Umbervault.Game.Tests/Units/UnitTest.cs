@@ -12,7 +12,7 @@ public abstract class UnitTest : GameTest
 {
     public const long Troop = 130307, Demon = 120001, TroopSkill = 1303071;
 
-    protected static StaticTableData Tables => StaticTableData.instance;
+    public static StaticTableData Tables => StaticTableData.instance;
 
     protected UnitTest() => FillUnitTables();
 

@@ -24,7 +24,7 @@ public partial class NetController
             BuildingSkin = bc.buildModel.buildingState?.Skin ?? 0,
         };
         bc.buildModel.DelBuildRes();
-        BuildingLinks.SetIsSend(bc, true);
+        bc.isSend = true;
         Send(CMD_ID.DungeonBuild, req, bc, ReciveBuild);
     }
 
@@ -33,7 +33,7 @@ public partial class NetController
     {
         if (context is not BuildingController bc) return;
         var ack = Serializer.Deserialize<DungeonBuildACK>(cmd.Data ?? []);
-        BuildingLinks.SetIsSend(bc, false);
+        bc.isSend = false;
         if (ack.building is not { } record) return;
         bc.buildModel.SetInitBuildingState(record);
         if (StaticTableData.instance.GetBuildingSetting(record.BuildingID)?.type != BuildingType.Wall)
@@ -73,7 +73,7 @@ public partial class NetController
         var ack = Serializer.Deserialize<DungeonUpgradeACK>(cmd.Data ?? []);
         if (ack.architecture is { } arch && UserData.instance.UpdateUserBuildFromArch(arch) is { } record)
             bc.buildModel.SetInitBuildingState(record);
-        BuildingLinks.SetIsSend(bc, false);
+        bc.isSend = false;
         PushNotificationService.Instance.ResetPushNotification();
     }
 
@@ -90,7 +90,7 @@ public partial class NetController
         if (context is not BuildingController bc) return;
         var ack = Serializer.Deserialize<DungeonUpgradeConfirmACK>(cmd.Data ?? []);
         ApplyArchitecture(bc, ack.architecture);
-        BuildingLinks.SetIsSend(bc, false);
+        bc.isSend = false;
         ReciveLevelUpShowUnLock(bc.buildModel);
         ServiceLinks.RefreshQuestHint();
         PushNotificationService.Instance.ResetPushNotification();
@@ -114,7 +114,7 @@ public partial class NetController
         if (context is not BuildingController bc) return;
         var ack = Serializer.Deserialize<DungeonPayToUpgradeACK>(cmd.Data ?? []);
         ApplyArchitecture(bc, ack.architecture);
-        BuildingLinks.SetIsSend(bc, false);
+        bc.isSend = false;
         Raise(Core.Events.NetEventArgs.Action.PayToUpgrade, ack);
         PushNotificationService.Instance.ResetPushNotification();
         ReciveLevelUpShowUnLock(bc.buildModel);
@@ -122,7 +122,7 @@ public partial class NetController
 
     void ApplyArchitecture(BuildingController bc, Architecture? arch)
     {
-        if (arch is not null && UserData.instance.UpdateUserBuildFromArch(arch) is { } record) BuildingLinks.UpdateBuilding(bc, record, true);
+        if (arch is not null && UserData.instance.UpdateUserBuildFromArch(arch) is { } record) bc.UpdateBuilding(record, true);
     }
 
     /// <summary>Collects a mine's stock; the answer goes to the transfer's handlers.</summary>

@@ -6,6 +6,7 @@ using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Data.Unlock;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.Links;
+using Umbervault.Game.Hud;
 using Umbervault.Game.Settings;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Dungeon;
@@ -27,7 +28,7 @@ public partial class NetController
         };
         req.pack.Add(new Pack { itemId = pack.itemId, amount = pack.amount });
         NetworkLoading.instance?.Show(true);
-        BuildingLinks.SetIsSend(bc, true);
+        bc.isSend = true;
         Send(CMD_ID.UseItemToSpeedUpBuildingUpgrading, req, bc, ReciveSpeedUp);
     }
 
@@ -40,13 +41,13 @@ public partial class NetController
         NetworkLoading.instance?.Show(false);
         if (context is not BuildingController bc) return;
         var ack = Serializer.Deserialize<UseItemToSpeedUpBuildingUpgradingACK>(cmd.Data ?? []);
-        BuildingLinks.SetIsSend(bc, false);
+        bc.isSend = false;
         var player = UserData.instance;
         if (ack.building is { } building)
         {
             if (player.IsTimeUp(building.EndTime))
             {
-                BuildingLinks.UpdateBuilding(bc, building, true);
+                bc.UpdateBuilding(building, true);
                 bc.OnNotification(this, NormalEventArgs.CreateInst([NormalEventArgs.Action.BuildingPayUpLeveled]));
                 AddExp(StaticTableData.instance.GetBuildingLevelSetting(building.BuildingID, building.LV)?.expGet ?? 0);
             }
@@ -68,7 +69,7 @@ public partial class NetController
     public void ReciveLevelUpShowUnLock(BuildingModel bm)
     {
         if (BuildingUpgradeUnlockModel.Instance.GetBuildingLockDataList(bm.GetBuildingID(), bm.GetLv()).Count == 0) return;
-        MainViewLinks.ShowLevelUpNotify(bm);
+        MainGameView.instance?.CreateLevelUpNotifyView()?.GetComponent<LevelUpNotifyView>()?.ShowView(bm);
         Raise(NetEventArgs.Action.OpenUnLockView);
     }
 }

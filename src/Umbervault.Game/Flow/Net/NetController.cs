@@ -19,11 +19,17 @@ public partial class NetController : BaseComponet
 
     public static NetController? instance => EngineObject.IsAlive(_instance) ? _instance : null;
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate()
+    {
+        _instance = this;
+        InstallLinks();
+    }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this)) _instance = null;
+        if (!ReferenceEquals(_instance, this)) return;
+        _instance = null;
+        UninstallLinks();
     }
 
     static void Send(CMD_ID command, object? body, Action<Command>? callBack) => NetworkManager.instance.SendRequest(command, body, callBack);

@@ -1,7 +1,7 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
-using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Units;
 
 namespace Umbervault.Game.Flow.States;
@@ -16,7 +16,7 @@ public abstract partial class FlowFSMState
     public ActorController? GetRandomActor()
     {
         if (MainGameModel.instance?.stationedData.guard is { } guard && EngineObject.IsAlive(guard) && !guard.IsDie()) return guard;
-        if (SceneLinks.ActorRoot is not { } container || container.ChildCount == 0) return null;
+        if ((controller.view?.mapView?.Actors ?? SceneLinks.ActorRoot) is not { } container || container.ChildCount == 0) return null;
         int drawable = container.ChildCount == 1 ? 1 : container.ChildCount - 1;
         var order = Enumerable.Range(0, drawable).OrderBy(_ => random.Next()).ToList();
         foreach (int index in order)
@@ -33,7 +33,7 @@ public abstract partial class FlowFSMState
     /// <summary>The follow camera follows the unit; the rig and its interface camera work exactly while none is followed.</summary>
     public static void SetActorView(ActorController? actor)
     {
-        MainViewLinks.SetFollowCamera(actor?.SceneObject);
+        MainGameView.instance?.SetFollowCamera(actor?.SceneObject);
         if (CameraManager.instance is not { } rig) return;
         rig.SceneObject.SetActive(actor is null);
         rig.uiCamera?.SceneObject.SetActive(actor is null);

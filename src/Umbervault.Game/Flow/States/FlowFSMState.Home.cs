@@ -1,7 +1,6 @@
 using Umbervault.Engine;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Flow.Links;
 using Umbervault.Game.UI.Sound;
 
 namespace Umbervault.Game.Flow.States;
@@ -15,14 +14,17 @@ public abstract partial class FlowFSMState
     /// <summary>Shows or hides the building's selection mark (with a jumping trap's target or a rolling trap's range).</summary>
     public static void ShowSelect(BuildingController? building, bool show)
     {
-        if (EngineObject.IsAlive(building)) BuildingLinks.ShowSelect(building!, show);
+        if (!EngineObject.IsAlive(building)) return;
+        if (building is TrapJumpController jump) jump.SetTargetShow();
+        else if (building is TrapRollController roll) roll.SetShowRange();
+        building!.buildView?.UpdateSelectView(show);
     }
 
     /// <summary>Starts digging the wall when it may be dug now; the wall's own machine does the rest.</summary>
     public void StartDelete(WallController? wall)
     {
-        if (!EngineObject.IsAlive(wall) || !BuildingLinks.IsCanDelete(wall!)) return;
-        wall!.OnNotification(this, NormalEventArgs.CreateInst([NormalEventArgs.Action.BuildingDeleteing]));
+        if (!EngineObject.IsAlive(wall) || !wall!.IsCanDelete()) return;
+        wall.OnNotification(this, NormalEventArgs.CreateInst([NormalEventArgs.Action.BuildingDeleteing]));
     }
 
     /// <summary>Queues the home music's rotation.</summary>

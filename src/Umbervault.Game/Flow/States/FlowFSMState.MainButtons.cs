@@ -3,7 +3,6 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon.Camera;
-using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.Tips;
 using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
@@ -33,7 +32,7 @@ public abstract partial class FlowFSMState
             case Action.BattleClick: OpenPanel(OtherPanel.BattleSelect); break;
             case Action.BuildClick: OpenPanel(OtherPanel.Store); break;
             case Action.PlayerClick: OpenPanel(OtherPanel.PlayerInfo); break;
-            case Action.ChatroomClick: MainViewLinks.ShowChatroomUI(); break;
+            case Action.ChatroomClick: controller.view?.ShowChatroomUI(); break;
             case Action.RankingClick: OpenPanel(OtherPanel.Rank); break;
             case Action.MailClick: OpenPanel(OtherPanel.Mail); break;
             case Action.GuildClick: GuildClick(); break;

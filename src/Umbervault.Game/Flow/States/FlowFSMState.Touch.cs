@@ -4,7 +4,6 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Flow.Links;
 using Umbervault.Game.UI.Effects;
 using Umbervault.Game.Units;
 
@@ -61,7 +60,7 @@ public abstract partial class FlowFSMState
             if (owned.exp is { } exp) exp.value += setting.exp;
         }
         MainGameView.instance?.effectUIView?.UpdateDropItem(setting, bc.Transform.Position);
-        MainViewLinks.UpdateUserInfoView();
+        MainGameView.instance?.UpdateUserInfoView(UserData.instance);
         return true;
     }
 

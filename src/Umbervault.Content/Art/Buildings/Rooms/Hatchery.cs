@@ -14,9 +14,10 @@ public static class Hatchery
     public const string Base = "Bu014";
     public const int Cells = 4;
 
-    public static SceneObject Build(int level)
+    public static SceneObject Build(int level) => RoomBuilder.Make($"{Base}_{level}", Cells, 1400 + level, room => Lay(room, level));
+
+    static void Lay(RoomBuilder room, int level)
     {
-        var room = new RoomBuilder($"{Base}_{level}", Cells, 1400 + level);
         var b = room.Room;
         room.Floor.RoomFloor(room.Half, Palette.DemonRed.Shade(0.7f), room.Seed);
         b.Prism(new Vector3(0, 0.04f, 0), 0.55f, 0.08f, 9, Paint.Of(Palette.LavaCrust));
@@ -30,7 +31,7 @@ public static class Hatchery
             var at = new Vector3(MathF.Cos(angle) * 1.15f, 0.05f, MathF.Sin(angle) * 1.15f);
             Nest(room, at, shells[i % shells.Length], 0.8f + 0.15f * (i % 2), i);
         }
-        b.SkullPile(new Vector3(1.5f, 0.05f, -1.5f), 4, 8);
+        room.Detail.SkullPile(new Vector3(1.5f, 0.05f, -1.5f), 4, 8);
         b.Rubble(new Vector3(-1.5f, 0.05f, 1.5f), 0.2f, 4, Paint.Of(Palette.Bone), 6);
         if (level >= 2)
             for (int i = 0; i < 6; i++)
@@ -41,7 +42,6 @@ public static class Hatchery
         for (int i = 0; i < 4; i++)
             using (ruin.At(new Vector3(-0.8f + i * 0.5f, 0.05f, 0.4f * (i % 2)), new Vector3(0, i * 70, 0)))
                 ruin.Orb(new Vector3(0, 0.08f, 0), new Vector3(0.2f, 0.12f, 0.18f), Paint.Of(shells[i].Shade(0.6f)), 6, 1);
-        return room.Build();
     }
 
     /// <summary>A straw nest with a big egg in it; the egg's cracks glow like embers.</summary>
