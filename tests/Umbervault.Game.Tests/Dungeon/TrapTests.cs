@@ -1,3 +1,4 @@
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
@@ -151,7 +152,7 @@ public class TrapTests : WallTest
 
         var pit = TrapAt<TrapController>(FloorTrap, 14, 14, TrapType.Normal);
         Assert.Equal(StateID.TrapHideState, State(pit));
-        pit.DoHurt(new Battle.Damage(Attacker(), 5, null));
+        pit.DoHurt(new Game.Battle.Damage(Attacker(), 5, null));
         Assert.Equal(StateID.TrapIdleState, State(pit));
         Assert.True(pit.GetComponent<FakeTrapView>()!.shown);
     }
@@ -227,6 +228,7 @@ public class TrapTests : WallTest
     public void A_recorded_trap_records_each_change_of_target_and_its_beam()
     {
         var trap = TrapAt<TrapController>(Turret, 10, 10, TrapType.Normal);
+        MainGameModel.recordModel = new Game.Battle.RecordModel();
         trap.AddRecordComponent(null);
         var unit = Attacker();
         unit.SetObjectID(7);
@@ -234,8 +236,8 @@ public class TrapTests : WallTest
         trap.SetCurrentTarget(unit, false);
         trap.SetCurrentTarget(null, true);
         trap.PlayConnectEffect(unit);
-        Assert.Equal([(RecordCommand.SetCurrentTarget, 7L), (RecordCommand.SetCurrentTarget, -1L), (RecordCommand.TrapEffect, 7L)],
-            trap.actionRecord!.listAction!.Select(a => (a.cmd, a.longValue)));
+        Assert.Equal([(RecordCommand.SetCurrentTarget, 7L), (RecordCommand.SetCurrentTarget, -1L), (RecordCommand.TrapPlayEffect, 7L)],
+            Acts.Of(trap).Select(a => (Acts.Cmd(a), Acts.Long(a))));
     }
 
     [Fact]
