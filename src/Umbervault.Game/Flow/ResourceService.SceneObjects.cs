@@ -64,7 +64,8 @@ public static partial class ResourceService
     public static SceneObject? InitSceneObject(SceneObject? created, Transform? parent, bool scaleByDefault)
     {
         if (created is null) return null;
-        if (parent != null) created.Transform.SetParent(parent);
+        // Parented by local values: a template keeps its own scale, not the world scale it had outside the parent.
+        if (parent != null) created.Transform.SetParent(parent, false);
         if (!scaleByDefault) created.Transform.LocalScale = Vector3.One;
         created.Transform.LocalPosition = Vector3.Zero;
         created.Transform.LocalRotation = Quaternion.Identity;
