@@ -15,17 +15,28 @@ public static class MainScene
 {
     public const string RootName = "MainGameController";
 
+    /// <summary>The 3D interface's world units per element pixel.</summary>
+    const float Panel3DScale = 0.0025f;
+
     [SceneBuilder(MainSceneStart.SceneName)]
     static void Build()
     {
         var ui = UiRoot.Create("UI Root", cameraDepth: 10);
         DungeonCameraRig.Build(ui.Camera);
         DungeonCameraRig.GroundPlate();
-        UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
+        var world = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
+        var panel3D = new SceneObject("Panel3D") { Layer = world.SceneObject.Layer };
+        panel3D.Transform.SetParent(world.Transform, false);
+        panel3D.Transform.LocalScale = Vector3.One * Panel3DScale;
+        panel3D.AddComponent<Panel>();
         // The controller takes the model, view and sender of its own object when it is made, so it comes last.
         var root = new SceneObject(RootName);
         root.AddComponent<MainGameModel>();
-        root.AddComponent<Game.Dungeon.MainGameView>();
+        // The screen layers and windows stand under the screen's root, drawn at its scale by its camera; the marks
+        // that follow scene objects under the world-space root.
+        var view = root.AddComponent<Game.Dungeon.MainGameView>();
+        view.panel = ui.Transform;
+        view.panel3D = panel3D.Transform;
         root.AddComponent<Game.Flow.Net.NetController>();
         root.AddComponent<MainGameController>();
         root.AddComponent<MainSceneStart>();
