@@ -15,28 +15,17 @@ public static class MainScene
 {
     public const string RootName = "MainGameController";
 
-    /// <summary>The 3D interface's world units per element pixel.</summary>
-    const float Panel3DScale = 0.0025f;
-
     [SceneBuilder(MainSceneStart.SceneName)]
     static void Build()
     {
         var ui = UiRoot.Create("UI Root", cameraDepth: 10);
         DungeonCameraRig.Build(ui.Camera);
         DungeonCameraRig.GroundPlate();
-        var world = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
-        var panel3D = new SceneObject("Panel3D") { Layer = world.SceneObject.Layer };
-        panel3D.Transform.SetParent(world.Transform, false);
-        panel3D.Transform.LocalScale = Vector3.One * Panel3DScale;
-        panel3D.AddComponent<Panel>();
+        var world3D = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
         // The controller takes the model, view and sender of its own object when it is made, so it comes last.
         var root = new SceneObject(RootName);
         root.AddComponent<MainGameModel>();
-        // The screen layers and windows stand under the screen's root, drawn at its scale by its camera; the marks
-        // that follow scene objects under the world-space root.
-        var view = root.AddComponent<Game.Dungeon.MainGameView>();
-        view.panel = ui.Transform;
-        view.panel3D = panel3D.Transform;
+        Dungeon.View.MainViewScene.Dress(root.AddComponent<Game.Dungeon.MainGameView>(), ui, world3D);
         root.AddComponent<Game.Flow.Net.NetController>();
         root.AddComponent<MainGameController>();
         root.AddComponent<MainSceneStart>();

@@ -22,7 +22,8 @@ public partial class TrapController : BuildingController, ITrapActions
     /// <summary>Takes its model and view, and listens to the view's notifications and the game-action sender.</summary>
     protected override void OnCreate()
     {
-        base.OnCreate();
+        // A trap's own set-up: its projectiles stay, for its beams and shots may be among them.
+        TakeParts();
         trapView = GetComponent<ITrapView>();
         trapView?.AddNotify(OnNotification);
         if (MainGameController.instance is not null) ListenToNet();

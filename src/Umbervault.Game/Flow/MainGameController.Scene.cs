@@ -27,7 +27,7 @@ public partial class MainGameController
         if (UserData.instance.GetTutorialProgress() == TeachProgressStep.TeachMission)
         {
             ServiceLinks.SetQuestHintRefresh(false);
-            ServiceLinks.StartTeachEpilogue();
+            ServiceLinks.StartTeachEpilogue(view?.CreateTeachUI());
         }
         var map = MainGameModel.GlobalGameState == GameState.MapCreate || MainGameModel.IsTeach()
             ? new MapModel(MainGameModel.currentMap, MainGameModel.currentDeco ?? [])

@@ -6,8 +6,8 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Flow.Net;
 using Umbervault.Game.Flow.States;
-using Umbervault.Game.Hud;
 using Umbervault.Game.Startup;
+using Umbervault.Game.UI.Hints;
 
 namespace Umbervault.Game.Flow;
 
@@ -58,6 +58,7 @@ public partial class MainGameController : BaseComponet
         view?.AddNotify(OnNotification);
         netController?.AddNotify(OnNotification);
         ServiceLinks.AddQuestNotify(OnNotification);
+        OutSideDataService.IsOtherPanelOpen = IsOtherPanelOpen;
         record = BattleLinks.addControllerRecord?.Invoke(SceneObject);
         prefLodManager = LodManagerTemplate.Load();
         if (prefLodManager is not null) gbLodManager = SceneObject.Instantiate(prefLodManager);
@@ -71,7 +72,10 @@ public partial class MainGameController : BaseComponet
     {
         if (!ReferenceEquals(_instance, this)) return;
         _instance = null;
+        if (OutSideDataService.IsOtherPanelOpen == IsOtherPanelOpen) OutSideDataService.IsOtherPanelOpen = null;
     }
+
+    bool IsOtherPanelOpen() => GetCurrentState() == (int)StateID.EditoringOtherPanelState;
 
     /// <summary>Hands the notification to the any-state, then to the current state.</summary>
     public override void OnNotification(object? sender, EventArgs e) => fsm?.OnNotification(sender, e);

@@ -2,7 +2,6 @@ using Umbervault.Engine;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Flow;
@@ -26,19 +25,14 @@ public partial class MainGameModel : BaseComponet
     {
         _instance = this;
         InitHome();
-        // The buildings reach the storage maxima and the rooms' guards through their link table.
-        FlowLinks.initMaxValue = InitMaxValue;
-        FlowLinks.roomGuards = room => instance?.stationedData.GetRoomGuards(room);
-        FlowLinks.setHybridGuard = (room, hybrid) => instance?.stationedData.SetHybridGuard(room, hybrid);
+        InstallLinks();
     }
 
     protected override void OnDestroy()
     {
         if (!ReferenceEquals(_instance, this)) return;
         _instance = null;
-        FlowLinks.initMaxValue = null;
-        FlowLinks.roomGuards = null;
-        FlowLinks.setHybridGuard = null;
+        UninstallLinks();
     }
 
     public static MapModel? GetCurrentMapModel() => instance?.currentMapModel;

@@ -20,7 +20,7 @@ public class AnyStateTests : FlowTest
             key,EN
             {Text.IdleTooLongTitle},Still There?
             {Text.IdleTooLong},Away too long
-            {Text.MaintenanceNotice},Closing in {"{CountDownTime}"}
+            {Text.MaintenanceNotice},Closing in {"{CountDownTime}"} for {"{RequiredTime}"}
             {Text.Disconnected},Lost
             {Text.Ok},OK
             """);
@@ -80,10 +80,13 @@ public class AnyStateTests : FlowTest
     {
         UserData.SetMaintenanceCountDownTime(600);
         UserData.SetMaintenanceStartTime(Now + 300);
+        UserData.SetMaintenanceDuration(1800);
         var controller = StartController(StateID.EditoringInitState);
         Frames(3);
         Assert.Equal(300, controller.Any.remainToMaintenanceTime);
-        Assert.Contains(ShownTips.System, t => t.StartsWith("Closing in 5", StringComparison.Ordinal));
+        var tip = Assert.Single(ShownTips.System);
+        Assert.StartsWith("Closing in 5", tip, StringComparison.Ordinal);
+        Assert.Contains(" for 30", tip, StringComparison.Ordinal);
 
         Advance(0.4);
         Frames(1);

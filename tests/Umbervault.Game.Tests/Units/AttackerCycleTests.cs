@@ -32,7 +32,7 @@ public sealed class AttackerCycleTests : FightTest
     }
 
     [Fact]
-    public void A_building_behind_a_wall_is_dropped_and_looked_for_again_instead_of_stood_before()
+    public void A_building_behind_a_wall_is_dropped_and_looked_for_again_instead_of_stood_before_or_struck_at()
     {
         var hall = Target(Hall, 20, 22);
         Rock(20, 21);
@@ -48,5 +48,10 @@ public sealed class AttackerCycleTests : FightTest
         Assert.NotSame(hall, unit.targetModel!.currentTarget);
         Assert.Equal(StateID.FAIdleState, (StateID)unit.fsm.currentState!.stateID);
         Assert.False(unit.findTarget!.seeker!.IsDone());
+
+        unit.SetCurrentTarget(hall, false);
+        unit.fsm.PerformTransition((int)StateID.FAAtkState);
+        Assert.Null(unit.targetModel.currentTarget);
+        Assert.NotEqual(StateID.FAAtkState, (StateID)unit.fsm.currentState!.stateID);
     }
 }

@@ -43,6 +43,22 @@ public sealed class CommonStateTests : FightTest
 
     static float Time() => Engine.Runtime.Time.GameSeconds;
 
+    [Theory]
+    [InlineData(false, ActorState.InHome, StateID.HybridIdleState)]
+    [InlineData(false, ActorState.InHomeFollow, StateID.FollowState)]
+    [InlineData(false, ActorState.Atk, StateID.FAInitState)]
+    [InlineData(false, ActorState.Def, StateID.FDIdleState)]
+    [InlineData(false, ActorState.Replay, StateID.ReplayState)]
+    [InlineData(true, ActorState.InHome, StateID.DevilIdleState)]
+    [InlineData(true, ActorState.InHomeFollow, StateID.InitState)]
+    [InlineData(true, ActorState.Atk, StateID.FAInitState)]
+    public void A_unit_starts_in_the_state_of_its_kind_and_role(bool demon, ActorState role, StateID first)
+    {
+        ActorController unit = demon ? DemonAt(20, 20, Sides.Defender, 1, role) : FighterAt(20, 20, Sides.Defender, 1, role: role);
+        Frames(1);
+        Assert.Equal(first, Current(unit));
+    }
+
     [Fact]
     public void A_run_given_a_failed_path_takes_no_step()
     {
@@ -73,8 +89,8 @@ public sealed class CommonStateTests : FightTest
         unit.actorModel!.hp = 0;
         Frames(1);
         Assert.Equal(StateID.DeadState, Current(unit));
-        Assert.Same(unit, battle.lastDeadActor);
-        Assert.True(battle.attackersAllDead);
+        Assert.Same(unit, battle.lastActor);
+        Assert.Equal(BattleResult.AttackersAllDead, battle.resultData.battleResult);
         unit.ToStop();
         Assert.Equal(StateID.DeadState, Current(unit));
         Frames(6);
@@ -120,11 +136,12 @@ public sealed class CommonStateTests : FightTest
     {
         var unit = Troop();
         unit.targetModel!.SetTargetRoom(Building(Hall, 5, 5));
-        var arc = new Engine.Scene.SceneObject("Arc").AddComponent<FlyItemPathTrack>();
-        arc.speed = 30;
+        var arc = new Engine.Scene.SceneObject("Arc").AddComponent<Game.Battle.Projectiles.FlyItemPathTrack>();
+        arc.speed = 60;
+        arc.Height = 1;
         var landing = unit.Transform.Position + new Vector3(3, 0, 0);
         Force(unit, StateID.DoActionState, NormalEventArgs.Action.DoAction, arc, landing);
-        Frames(4);
+        Frames(6);
         Assert.Equal(landing, unit.Transform.Position);
         Assert.Null(unit.targetModel.targetRoom);
         Assert.Equal(StateID.DoActionState, Current(unit));

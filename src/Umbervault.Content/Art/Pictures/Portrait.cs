@@ -22,7 +22,7 @@ public static class Portrait
     static readonly Vector3 Fill = Vector3.Normalize(new Vector3(0.7f, 0.2f, 0.3f));
 
     /// <summary>The picture of a model; <paramref name="upper"/> is the share of its height, from the top, that is framed.</summary>
-    public static string Draw(SceneObject model, float upper = 1, float yaw = 28)
+    public static string Draw(SceneObject model, float upper = 1, float yaw = 28, bool badge = false)
     {
         var view = Matrix4x4.CreateFromQuaternion(Rotations.Euler(12, 180 + yaw, 0));
         Matrix4x4.Invert(view, out var toView);
@@ -54,14 +54,50 @@ public static class Portrait
         faces.Sort((x, y) => y.Depth.CompareTo(x.Depth));
         var svg = new StringBuilder();
         svg.Append(CultureInfo.InvariantCulture, $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{Size}\" height=\"{Size}\" viewBox=\"0 0 {Size} {Size}\">");
-        if (upper >= 1) svg.Append(CultureInfo.InvariantCulture, $"<ellipse cx=\"{Size / 2}\" cy=\"{Size - Margin - 2}\" rx=\"{Size * 0.3f:0.#}\" ry=\"{Size * 0.05f:0.#}\" fill=\"#000\" fill-opacity=\"0.35\"/>");
+        if (badge) Badge(svg, Average(faces));
+        else if (upper >= 1) svg.Append(CultureInfo.InvariantCulture, $"<ellipse cx=\"{Size / 2}\" cy=\"{Size - Margin - 2}\" rx=\"{Size * 0.3f:0.#}\" ry=\"{Size * 0.05f:0.#}\" fill=\"#000\" fill-opacity=\"0.35\"/>");
         // The outline: every face once in a thick dark stroke under the picture, so only the silhouette's rim shows.
+        if (badge) svg.Append("<g clip-path=\"url(#round)\">");
         svg.Append("<g fill=\"#0c0a14\" stroke=\"#0c0a14\" stroke-width=\"5\" stroke-linejoin=\"round\">");
         foreach (var f in faces) Path(svg, Pixel(f.A), Pixel(f.B), Pixel(f.C), null);
         svg.Append("</g><g stroke-width=\"0.6\" stroke-linejoin=\"round\">");
         foreach (var f in faces) Path(svg, Pixel(f.A), Pixel(f.B), Pixel(f.C), f.Color);
-        svg.Append("</g></svg>");
+        svg.Append(badge ? "</g></g>" : "</g>");
+        if (badge) svg.Append(CultureInfo.InvariantCulture, $"<circle cx=\"{Size / 2}\" cy=\"{Size / 2}\" r=\"{Size / 2 - 4}\" fill=\"none\" stroke=\"#d19e42\" stroke-width=\"6\"/><circle cx=\"{Size / 2}\" cy=\"{Size / 2}\" r=\"{Size / 2 - 1.5f}\" fill=\"none\" stroke=\"#0c0a14\" stroke-width=\"3\"/>");
+        svg.Append("</svg>");
         return svg.ToString();
+    }
+
+    /// <summary>A round backdrop glowing in the model's own colour, for skill icons.</summary>
+    static void Badge(StringBuilder svg, EngineColor tint)
+    {
+        string light = Hex(tint.Lighten(0.35f)), dark = Hex(tint.Shade(0.25f));
+        svg.Append(CultureInfo.InvariantCulture, $"<defs><radialGradient id=\"glow\" cx=\"0.5\" cy=\"0.45\" r=\"0.6\"><stop offset=\"0\" stop-color=\"{light}\"/><stop offset=\"1\" stop-color=\"{dark}\"/></radialGradient>");
+        svg.Append(CultureInfo.InvariantCulture, $"<clipPath id=\"round\"><circle cx=\"{Size / 2}\" cy=\"{Size / 2}\" r=\"{Size / 2 - 4}\"/></clipPath></defs>");
+        svg.Append(CultureInfo.InvariantCulture, $"<circle cx=\"{Size / 2}\" cy=\"{Size / 2}\" r=\"{Size / 2 - 4}\" fill=\"url(#glow)\"/>");
+        // Rays of the skill's power behind the head.
+        svg.Append("<g fill=\"#fff\" fill-opacity=\"0.18\" clip-path=\"url(#round)\">");
+        for (int i = 0; i < 8; i++)
+        {
+            float a0 = i * MathF.Tau / 8, a1 = a0 + 0.22f;
+            svg.Append(CultureInfo.InvariantCulture, $"<path d=\"M{Size / 2} {Size / 2}L{Size / 2 + MathF.Cos(a0) * Size:0.#} {Size / 2 + MathF.Sin(a0) * Size:0.#}L{Size / 2 + MathF.Cos(a1) * Size:0.#} {Size / 2 + MathF.Sin(a1) * Size:0.#}Z\"/>");
+        }
+        svg.Append("</g>");
+    }
+
+    /// <summary>The colour most of the model shows, weighted by how much of the picture each face covers.</summary>
+    static EngineColor Average(List<Face> faces)
+    {
+        float r = 0, g = 0, b = 0, total = 0;
+        foreach (var f in faces)
+        {
+            float area = MathF.Abs((f.B.X - f.A.X) * (f.C.Y - f.A.Y) - (f.C.X - f.A.X) * (f.B.Y - f.A.Y));
+            r += f.Color.R * area;
+            g += f.Color.G * area;
+            b += f.Color.B * area;
+            total += area;
+        }
+        return total > 0 ? new EngineColor(r / total, g / total, b / total) : Palette.Crystal;
     }
 
     /// <summary>One face as drawn: its corners on the picture, its depth, colour, and whether the frame goes round it.</summary>

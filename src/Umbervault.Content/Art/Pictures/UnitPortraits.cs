@@ -4,8 +4,8 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Content.Art.Pictures;
 
 /// <summary>
-/// The units' icons ("Icon_" and the art base), drawn from their first level's model: the head and shoulders, as
-/// cards and bars show them.
+/// The units' pictures drawn from their models: every unit's icon ("Icon_" and the art base, the head and shoulders,
+/// as cards and bars show them), each demon whole at every level of its art, and its invasion skill's icon.
 /// </summary>
 public static class UnitPortraits
 {
@@ -16,6 +16,20 @@ public static class UnitPortraits
     {
         using (TemplateScope.Begin())
             return Portrait.Draw(ArtLibrary.Make($"{artBase}_1"), HeadAndShoulders);
+    }
+
+    /// <summary>A demon whole, at a level of its art, as the hatchery shows it ("De001_Bd_2").</summary>
+    public static string Body(string artBase, int level)
+    {
+        using (TemplateScope.Begin())
+            return Portrait.Draw(ArtLibrary.Make($"{artBase}_{level}"), 1, 22);
+    }
+
+    /// <summary>The icon of a demon's skill in a challenger invasion ("De001BraveSkill"): its head on a glowing badge.</summary>
+    public static string BraveSkill(string artBase)
+    {
+        using (TemplateScope.Begin())
+            return Portrait.Draw(ArtLibrary.Make($"{artBase}_1"), 0.42f, 15, badge: true);
     }
 
     [Picture("Icon_Br101")] static string Br101() => Of("Br101");
@@ -42,4 +56,16 @@ public static class UnitPortraits
     [Picture("Icon_Hy701")] static string Hy701() => Of("Hy701");
     [Picture("Icon_Hy801")] static string Hy801() => Of("Hy801");
     [Picture("Icon_Hy901")] static string Hy901() => Of("Hy901");
+    [Picture("De001_Bd_1")] static string De001Body1() => Body("De001", 1);
+    [Picture("De001_Bd_2")] static string De001Body2() => Body("De001", 2);
+    [Picture("De001BraveSkill")] static string De001Skill() => BraveSkill("De001");
+    [Picture("De003_Bd_1")] static string De003Body1() => Body("De003", 1);
+    [Picture("De003_Bd_2")] static string De003Body2() => Body("De003", 2);
+    [Picture("De003BraveSkill")] static string De003Skill() => BraveSkill("De003");
+    [Picture("De005_Bd_1")] static string De005Body1() => Body("De005", 1);
+    [Picture("De005_Bd_2")] static string De005Body2() => Body("De005", 2);
+    [Picture("De005BraveSkill")] static string De005Skill() => BraveSkill("De005");
+    [Picture("De010_Bd_1")] static string De010Body1() => Body("De010", 1);
+    [Picture("De010_Bd_2")] static string De010Body2() => Body("De010", 2);
+    [Picture("De010BraveSkill")] static string De010Skill() => BraveSkill("De010");
 }

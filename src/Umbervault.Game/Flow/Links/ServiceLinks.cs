@@ -1,4 +1,5 @@
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Flow.Links;
@@ -32,8 +33,8 @@ public static class ServiceLinks
     /// <summary>Registers a handler for the quest service's notifications.</summary>
     public static Action<EventHandler>? addQuestNotify;
 
-    /// <summary>Makes the tutorial overlay and starts its epilogue on the real dungeon.</summary>
-    public static Action? startTeachEpilogue;
+    /// <summary>Starts the tutorial's epilogue on the real dungeon in the overlay the main view made.</summary>
+    public static Action<SceneObject?>? startTeachEpilogue;
 
     /// <summary>Takes received item packs into the backpack.</summary>
     public static Action<List<Pack>>? handleReceivedPacks;
@@ -83,7 +84,7 @@ public static class ServiceLinks
 
     public static void AddQuestNotify(EventHandler handler) => addQuestNotify?.Invoke(handler);
 
-    public static void StartTeachEpilogue() => startTeachEpilogue?.Invoke();
+    public static void StartTeachEpilogue(SceneObject? overlay) => startTeachEpilogue?.Invoke(overlay);
 
     public static void HandleReceivedPacks(List<Pack> packs) => handleReceivedPacks?.Invoke(packs);
 

@@ -3,28 +3,37 @@ using Umbervault.Game.Dungeon.Controller;
 
 namespace Umbervault.Game.Flow.Net;
 
-// The buildings, walls and mines reach the sender through their link tables; it installs itself there while it lives.
+// The buildings, walls and mines reach the sender through their link tables. The live sender takes its places there
+// and, when it goes, clears only those still its own.
 public partial class NetController
 {
+    Action<EventHandler>? addNotify, removeNotify;
+    Action<BuildingController>? confirm;
+    Action<ResourceModel, Action<Protocol.Messages.Command, ResourceModel>>? collect;
+    Action<ResourceModel, Action<Protocol.Messages.Command>>? unlock;
+    Action<BuildingModel>? dig;
+    Action<BuildingController, int>? instant;
+
     void InstallLinks()
     {
-        FlowLinks.addNetNotify = AddNotify;
-        FlowLinks.removeNetNotify = RemoveNotify;
-        FlowLinks.sendLevelUpConfirm = SendLevelUpConfirm;
-        FlowLinks.sendResource = SendResource;
-        FlowLinks.sendResourceUnlock = SendResourceUnlock;
-        ActionLinks.sendDeleteWall = SendDeleteWall;
-        ActionLinks.sendInstant = SendInstant;
+        FlowLinks.addNetNotify = addNotify = AddNotify;
+        FlowLinks.removeNetNotify = removeNotify = RemoveNotify;
+        FlowLinks.sendLevelUpConfirm = confirm = SendLevelUpConfirm;
+        FlowLinks.sendResource = collect = SendResource;
+        FlowLinks.sendResourceUnlock = unlock = SendResourceUnlock;
+        ActionLinks.sendDeleteWall = dig = SendDeleteWall;
+        ActionLinks.sendInstant = instant = SendInstant;
     }
 
-    static void UninstallLinks()
+    void UninstallLinks()
     {
-        FlowLinks.addNetNotify = FlowLinks.removeNetNotify = null;
-        FlowLinks.sendLevelUpConfirm = null;
-        FlowLinks.sendResource = null;
-        FlowLinks.sendResourceUnlock = null;
-        ActionLinks.sendDeleteWall = null;
-        ActionLinks.sendInstant = null;
+        if (FlowLinks.addNetNotify == addNotify) FlowLinks.addNetNotify = null;
+        if (FlowLinks.removeNetNotify == removeNotify) FlowLinks.removeNetNotify = null;
+        if (FlowLinks.sendLevelUpConfirm == confirm) FlowLinks.sendLevelUpConfirm = null;
+        if (FlowLinks.sendResource == collect) FlowLinks.sendResource = null;
+        if (FlowLinks.sendResourceUnlock == unlock) FlowLinks.sendResourceUnlock = null;
+        if (ActionLinks.sendDeleteWall == dig) ActionLinks.sendDeleteWall = null;
+        if (ActionLinks.sendInstant == instant) ActionLinks.sendInstant = null;
     }
 
     /// <summary>A mine's collection whose answer goes to the mine's handler with its model.</summary>

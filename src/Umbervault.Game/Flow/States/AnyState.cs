@@ -22,7 +22,7 @@ namespace Umbervault.Game.Flow.States;
 public sealed class AnyState : FlowFSMState
 {
     public const string DungeonAwaitsKey = "DungeonAwaits";
-    public const string CountDownTimeKey = "{CountDownTime}";
+    public const string CountDownTimeKey = "{CountDownTime}", RequiredTimeKey = "{RequiredTime}";
 
     /// <summary>Stands for "the idle disconnect has happened" in <see cref="selfDisconnectTime"/>.</summary>
     public const long Disconnected = long.MaxValue;
@@ -72,8 +72,10 @@ public sealed class AnyState : FlowFSMState
         long remaining = Math.Max(UserData.maintenanceStartTime - player.ServerTime, 0);
         if (remaining == remainToMaintenanceTime) return;
         remainToMaintenanceTime = remaining;
-        MessageService.ShowSystemTip(SystemTipType.Maintenance,
-            CommonFunction.StringFormat(Localization.Get(Text.MaintenanceNotice), CountDownTimeKey, CommonFunction.TimeToString(remaining)) ?? "");
+        // The notice shares its words with the login's, which also say how long the maintenance lasts.
+        MessageService.ShowSystemTip(SystemTipType.Maintenance, CommonFunction.StringFormat(Localization.Get(Text.MaintenanceNotice),
+            [CountDownTimeKey, RequiredTimeKey],
+            [CommonFunction.TimeToString(remaining), CommonFunction.TimeToString(UserData.maintenanceDuration)]) ?? "");
     }
 
     /// <summary>

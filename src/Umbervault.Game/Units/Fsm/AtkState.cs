@@ -47,7 +47,10 @@ public class AtkState : FighterFSMState
 
     public virtual void ToIdle() => Go(toIdle);
 
-    /// <summary>Attacks the current target unless a wall stands between; without one, back to looking.</summary>
+    /// <summary>
+    /// Attacks the current target unless a wall stands between; without one, back to looking. A unit behind a wall
+    /// may still come round it, a building never does: that one is dropped and the unit looks again.
+    /// </summary>
     public virtual void DoAttack()
     {
         target = Targets.GetCurrentTarget();
@@ -56,8 +59,13 @@ public class AtkState : FighterFSMState
             ToIdle();
             return;
         }
-        if (controller.CheckRayHasWall(null)) return;
-        ToAttack();
+        if (!controller.CheckRayHasWall(null)) ToAttack();
+        else if (target.IsBuilding())
+        {
+            DropBlockedTarget();
+            target = null;
+            ToIdle();
+        }
     }
 
     /// <summary>

@@ -62,4 +62,19 @@ public class MainViewWindowTests : MainViewTest
         View.CloseChatroomUI();
         Assert.Empty(Keys.backActions);
     }
+
+    [Fact]
+    public void A_layout_editor_panel_is_made_only_while_none_is_open()
+    {
+        Stand(MainGameView.EditSetPath);
+        Stand(MainGameView.EditDecorationPath);
+        Assert.True(View.CreateSetMapEditPanelUI());
+        Assert.False(View.CreateSetMapEditPanelUI());
+        Assert.True(View.CreateEditMainPanelUI());
+        Assert.False(View.CreateEditMainPanelUI());
+
+        SceneObject.DestroyImmediate(View.setMapPanel!);
+        Assert.True(View.CreateSetMapEditPanelUI());
+        Assert.Equal(2, View.panel!.ChildCount);
+    }
 }

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Gestures;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Input;
@@ -33,6 +34,7 @@ public abstract class EditingTest : WallTest
     protected readonly MainGameModel Model;
     protected readonly MainGameView View;
     protected EditingController Controller = null!;
+    readonly Dictionary<string, SceneObject> stands = new(StringComparer.Ordinal);
 
     readonly string previousDataFolder = Application.PersistentDataPath;
     readonly string dataFolder = Path.Combine(Path.GetTempPath(), "editing-" + Guid.NewGuid().ToString("N"));
@@ -43,6 +45,9 @@ public abstract class EditingTest : WallTest
         Application.PersistentDataPath = dataFolder;
         QueuedBoxes.MakeRoots();
         QueuedBoxes.UseTemplates();
+        var real = TemplateAssets.Loader!;
+        TemplateAssets.Loader = path => stands.TryGetValue(path, out var stand) ? stand : real(path);
+        Game.Core.Pools.PoolManager.Instance!.SetResourceLoadFun = TemplateAssets.Loader;
         var root = MainGameModel.instance!.SceneObject;
         Model = MainGameModel.instance;
         View = root.AddComponent<MainGameView>();
@@ -74,6 +79,15 @@ public abstract class EditingTest : WallTest
         // The scene's start builds the player's own map; the tests build theirs.
         Model.SetUserMapModel(Map);
         Calls.Clear();
+    }
+
+    /// <summary>A plain template standing in at the path for a window not built yet; <paramref name="dress"/> may add to it.</summary>
+    protected void Stand(string path, Action<SceneObject>? dress = null)
+    {
+        using var _ = TemplateScope.Begin();
+        var stand = new SceneObject(path[(path.LastIndexOf('/') + 1)..]);
+        dress?.Invoke(stand);
+        stands[path] = stand;
     }
 
     protected int Current => Controller.GetCurrentState();

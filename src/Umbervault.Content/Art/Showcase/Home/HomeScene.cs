@@ -23,8 +23,12 @@ public static class HomeScene
     /// <summary>What the scene lays, so the cost of each part can be measured alone.</summary>
     public static HomeParts Parts { get; set; } = HomeParts.All;
 
-    /// <summary>The wall decoration the rock is built from.</summary>
+    /// <summary>The decorations the home wears, by their art names: rock, lamps, floor, bridge and scene air.</summary>
     public static string WallRoot { get; set; } = "Co_5_default";
+    public static string Lamp { get; set; } = "Co_4_default";
+    public static string Floor { get; set; } = "Co_6_default";
+    public static string Bridge { get; set; } = "Co_3_default";
+    public static string Air { get; set; } = "Co_1_default";
 
     /// <summary>The centre of a cell, as the map places it.</summary>
     public static Vector3 Cell(int row, int column) => new(column - (HomeMap.Size - 1) / 2f, 0, row - (HomeMap.Size - 1) / 2f);
@@ -43,12 +47,13 @@ public static class HomeScene
         sun.Transform.Forward = Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
         var map = new HomeMap();
         var root = new SceneObject("Map");
-        if (Parts.HasFlag(HomeParts.Floor)) Place("Building/Decorate/D6/Co_6_default", root.Transform);
-        if (Parts.HasFlag(HomeParts.Floor)) Place("Building/Decorate/D3/Co_3_default", null);
+        if (Parts.HasFlag(HomeParts.Floor)) Place($"Building/Decorate/D6/{Floor}", root.Transform);
+        if (Parts.HasFlag(HomeParts.Floor)) Place($"Building/Decorate/D3/{Bridge}", null);
+        Place($"Building/Decorate/D1/{Air}", root.Transform);
         var walls = new SceneObject("Walls");
         walls.Transform.SetParent(root.Transform, false);
         if (Parts.HasFlag(HomeParts.Rock)) HomeWalls.Build(map, walls.Transform, WallRoot);
-        if (Parts.HasFlag(HomeParts.Lamps)) HomeLamps.Build(map, walls.Transform);
+        if (Parts.HasFlag(HomeParts.Lamps)) HomeLamps.Build(map, walls.Transform, Lamp);
         var buildings = new SceneObject("Buildings");
         buildings.Transform.SetParent(root.Transform, false);
         if (Parts.HasFlag(HomeParts.Buildings)) HomeBuildings.Build(map, buildings.Transform);
