@@ -35,6 +35,8 @@ public sealed class HudPin : Component
 
     void Place()
     {
+        // A copy is enabled before it is put under the screen's root, so the root is looked up until it is found.
+        if (root is null || root.IsDestroyed) root = GetComponentInParent<UiRoot>();
         if (widget is null || root is null) return;
         var offset = Slide?.LocalPosition ?? Vector3.Zero;
         int dx = (int)MathF.Round(offset.X), dy = (int)MathF.Round(offset.Y);

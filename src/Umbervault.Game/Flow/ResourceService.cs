@@ -21,7 +21,7 @@ public static partial class ResourceService
             return null;
         }
         var created = SceneObject.Instantiate(prefab!);
-        if (parent != null) created.Transform.SetParent(parent);
+        if (parent != null) created.Transform.SetParent(parent, worldPositionStays: false);
         if (!scaleByDefault) created.Transform.LocalScale = Vector3.One;
         created.Transform.LocalPosition = Vector3.Zero;
         created.Transform.LocalRotation = Quaternion.Identity;
