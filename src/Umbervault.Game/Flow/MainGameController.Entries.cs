@@ -5,8 +5,6 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.GuildWar;
-using Umbervault.Protocol.Messages.Layout;
-using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Invasion;
 
 namespace Umbervault.Game.Flow;
@@ -73,37 +71,5 @@ public partial class MainGameController
     void EnterBattle(BattleModel battle, GameState state, StateID start, object[] message)
     {
         if (BattleLinks.MapOf(battle) is { } map) ChangeToState(map, state, start, message);
-    }
-
-    /// <summary>
-    /// Switches to layout editing on a plan: its placed buildings and decorations, and the plan's unplaced buildings
-    /// made inactive as the editor's palette. Recovering a plan rebuilds the scene only: no state change and the
-    /// screen stays covered.
-    /// </summary>
-    public void ChangeMapEdit(List<BuildingStruct> deployList, List<Decoration> decorations, List<BuildingStruct> unsetList, bool isRecover)
-    {
-        var map = new MapModel(deployList, decorations);
-        Reuse(MainGameModel.IsEdit());
-        MainGameModel.GlobalGameState = GameState.MapEdit;
-        InitView(map);
-        if (!isRecover)
-        {
-            fsm?.PerformTransition((int)StateID.MapEditState, []);
-            Startup.LoadingPage.Instance.FadeOut();
-        }
-        foreach (var record in unsetList) view?.mapView?.CreateBuildingWithFirst(map, record)?.SceneObject.SetActive(false);
-    }
-
-    public void RecoverMap(List<BuildingStruct> deployList, List<Decoration> decorations, List<BuildingStruct> unsetList) =>
-        ChangeMapEdit(deployList, decorations, unsetList, true);
-
-    /// <summary>Back from layout editing to the home dungeon on the given map.</summary>
-    public void ChangeMapEditToEdit(MapModel mapModel)
-    {
-        Reuse(false);
-        MainGameModel.GlobalGameState = GameState.Editoring;
-        InitView(mapModel);
-        fsm?.PerformTransition((int)StateID.EditoringInitState, []);
-        Startup.LoadingPage.Instance.FadeOut();
     }
 }

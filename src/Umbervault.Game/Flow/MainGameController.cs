@@ -58,7 +58,7 @@ public partial class MainGameController : BaseComponet
         view?.AddNotify(OnNotification);
         netController?.AddNotify(OnNotification);
         ServiceLinks.AddQuestNotify(OnNotification);
-        OutSideDataService.IsOtherPanelOpen ??= IsOtherPanelOpen;
+        OutSideDataService.IsOtherPanelOpen = IsOtherPanelOpen;
         record = BattleLinks.addControllerRecord?.Invoke(SceneObject);
         prefLodManager = LodManagerTemplate.Load();
         if (prefLodManager is not null) gbLodManager = SceneObject.Instantiate(prefLodManager);

@@ -6,7 +6,8 @@ using Umbervault.Game.Units;
 namespace Umbervault.Game.Flow;
 
 // The buildings ask the model for the storage maxima and the rooms' guards, the tap hints for the buildings of the
-// map on show and of the home map. It takes the places nobody else holds and gives back only its own.
+// map on show and of the home map. The live model takes its places there and, when it goes, clears only those still
+// its own.
 public partial class MainGameModel
 {
     Action? initMaxValue;
@@ -16,11 +17,11 @@ public partial class MainGameModel
 
     void InstallLinks()
     {
-        FlowLinks.initMaxValue ??= initMaxValue = InitMaxValue;
-        FlowLinks.roomGuards ??= roomGuards = room => stationedData.GetRoomGuards(room);
-        FlowLinks.setHybridGuard ??= setHybridGuard = (room, hybrid) => stationedData.SetHybridGuard(room, hybrid);
-        OutSideDataService.CurrentMapBuildings ??= currentBuildings = () => currentMapModel?.buildingArray ?? [];
-        OutSideDataService.HomeMapBuildings ??= homeBuildings = () => mapModel?.buildingArray ?? [];
+        FlowLinks.initMaxValue = initMaxValue = InitMaxValue;
+        FlowLinks.roomGuards = roomGuards = room => stationedData.GetRoomGuards(room);
+        FlowLinks.setHybridGuard = setHybridGuard = (room, hybrid) => stationedData.SetHybridGuard(room, hybrid);
+        OutSideDataService.CurrentMapBuildings = currentBuildings = () => currentMapModel?.buildingArray ?? [];
+        OutSideDataService.HomeMapBuildings = homeBuildings = () => mapModel?.buildingArray ?? [];
     }
 
     void UninstallLinks()

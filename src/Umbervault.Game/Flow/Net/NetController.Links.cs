@@ -3,8 +3,8 @@ using Umbervault.Game.Dungeon.Controller;
 
 namespace Umbervault.Game.Flow.Net;
 
-// The buildings, walls and mines reach the sender through their link tables. It takes the places nobody else holds
-// (a test or a development scene may stand in first) and gives back only its own.
+// The buildings, walls and mines reach the sender through their link tables. The live sender takes its places there
+// and, when it goes, clears only those still its own.
 public partial class NetController
 {
     Action<EventHandler>? addNotify, removeNotify;
@@ -16,13 +16,13 @@ public partial class NetController
 
     void InstallLinks()
     {
-        FlowLinks.addNetNotify ??= addNotify = AddNotify;
-        FlowLinks.removeNetNotify ??= removeNotify = RemoveNotify;
-        FlowLinks.sendLevelUpConfirm ??= confirm = SendLevelUpConfirm;
-        FlowLinks.sendResource ??= collect = SendResource;
-        FlowLinks.sendResourceUnlock ??= unlock = SendResourceUnlock;
-        ActionLinks.sendDeleteWall ??= dig = SendDeleteWall;
-        ActionLinks.sendInstant ??= instant = SendInstant;
+        FlowLinks.addNetNotify = addNotify = AddNotify;
+        FlowLinks.removeNetNotify = removeNotify = RemoveNotify;
+        FlowLinks.sendLevelUpConfirm = confirm = SendLevelUpConfirm;
+        FlowLinks.sendResource = collect = SendResource;
+        FlowLinks.sendResourceUnlock = unlock = SendResourceUnlock;
+        ActionLinks.sendDeleteWall = dig = SendDeleteWall;
+        ActionLinks.sendInstant = instant = SendInstant;
     }
 
     void UninstallLinks()
