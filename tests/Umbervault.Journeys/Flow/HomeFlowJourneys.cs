@@ -37,7 +37,7 @@ public sealed class HomeFlowJourneys
     [Fact]
     public void The_days_first_login_opens_the_announcement_and_once_it_is_closed_the_dungeon_takes_touches() => Journey.Run(() =>
     {
-        using var game = AtHome(nameof(The_days_first_login_opens_the_announcement_and_once_it_is_closed_the_dungeon_takes_touches));
+        using var game = Journey.AtHome(closeAnnouncement: false);
         game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
         game.Until(() => Announcement() is not null, "the day's announcement").Snap("announcement");
 
