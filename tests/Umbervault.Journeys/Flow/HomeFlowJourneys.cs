@@ -1,16 +1,22 @@
 using Umbervault.Game;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Flow;
 
-/// <summary>The home dungeon's game flow as a player meets it: the day's announcement and the idle disconnect.</summary>
+/// <summary>
+/// The home dungeon's game flow as a player meets it: the day's announcement, a challenger caught at home and the idle
+/// disconnect.
+/// </summary>
 public sealed class HomeFlowJourneys
 {
     const string Home = MainSceneStart.SceneName;
@@ -47,6 +53,41 @@ public sealed class HomeFlowJourneys
         Assert.Null(Announcement());
         Assert.False(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
     });
+
+    [Fact]
+    public void A_challengers_bubble_tapped_twice_pays_its_reward_once() => Journey.Run(() =>
+    {
+        using var game = AtHome(nameof(A_challengers_bubble_tapped_twice_pays_its_reward_once));
+        game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
+        game.Until(() => Announcement() is not null, "the day's announcement").Back().Until(() => Announcement() is null, "the announcement to close");
+        game.Until(() => Bubble() is not null, "a challenger with its bubble");
+        // Where the challenger stands the home screen may cover it: the player drags its bubble to open ground and
+        // takes the bubble on top there (challengers may stand together).
+        var open = OpenGround();
+        game.Drag(open, open + (open - game.Where(Bubble()!.buttonTouch!.SceneObject)), steps: 12).Frames(20).Snap("challenger");
+        var bubble = Engine.Widgets.UiInput.Raycast(open)?.GetComponentInParent<BraveBubbleView>() ?? Bubble()!;
+        var button = bubble.buttonTouch!.SceneObject;
+        var challenger = ((BraveData)((HybridModel)bubble.bc!.actorModel!).hybridData!).randomChallengerData!;
+        var owned = UserData.instance.userOwnedResources!;
+        // Gold stops at the store's maximum; jewels and experience have none.
+        var before = (owned.gold!.value, owned.jewels!.value, owned.exp!.value, UserData.instance.GetAppearedChallenger().Count);
+        var paid = (Math.Min(before.Item1 + challenger.setting.gold, owned.gold.maxValue), before.Item2 + challenger.setting.jewels,
+            before.Item3 + challenger.setting.exp, before.Item4 - 1);
+        Assert.True(challenger.setting.exp > 0);
+
+        game.Tap(button).Frames(5);
+        Assert.Equal(paid, (owned.gold.value, owned.jewels.value, owned.exp.value, UserData.instance.GetAppearedChallenger().Count));
+        // The dead challenger's bubble plays its bonus and takes a second tap, unless another challenger standing on
+        // the same spot now shows its bubble over it.
+        if (Journey.Alive(button) && button.ActiveInHierarchy && Engine.Widgets.UiInput.Raycast(game.Where(button)) is { } top
+            && (top.Transform.IsChildOf(button.Transform) || button.Transform.IsChildOf(top.Transform)))
+            game.Tap(button).Frames(5);
+        game.Snap("caught");
+        Assert.Equal(paid, (owned.gold.value, owned.jewels.value, owned.exp.value, UserData.instance.GetAppearedChallenger().Count));
+    });
+
+    static BraveBubbleView? Bubble() =>
+        Engine.Scene.SceneObject.FindObjectsOfType<BraveBubbleView>().FirstOrDefault(b => b.IsActiveAndEnabled);
 
     /// <summary>A point of the screen's middle band that no interface covers, nearest the middle first.</summary>
     static Vector2 OpenGround()
