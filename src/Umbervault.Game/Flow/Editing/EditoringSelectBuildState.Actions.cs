@@ -133,7 +133,8 @@ public sealed partial class EditoringSelectBuildState
 
     static void Unlock(BuildingController bc)
     {
-        if (bc.buildModel is not ResourceModel mine) return;
+        // A second press before the first unlock is answered would pay again for an unlock the mine ignores.
+        if (bc.buildModel is not ResourceModel mine || bc is ResourceController { } pending && pending.IsUnlockPending()) return;
         if (!mine.IsCanUnlock())
         {
             MessageService.ShowTip(Localization.Get(MineUnreachableText));

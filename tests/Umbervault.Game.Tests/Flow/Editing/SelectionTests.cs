@@ -132,4 +132,18 @@ public class SelectionTests : EditingTest
         Touch(NormalEventArgs.Action.OnDragStart, mine.SceneObject, ground);
         Assert.Equal((int)StateID.EditoringSelectBuildState, Current);
     }
+
+    [Fact]
+    public void A_locked_mine_offers_its_unlock_and_one_no_road_reaches_says_so()
+    {
+        var mine = Editable(OpenMine(2, 2, BuildingStatus.Disable));
+        Select(mine);
+        Assert.Equal([ButtonType.Button_Information, ButtonType.Button_Upgrade, ButtonType.Button_Unlock], Selected.buttonTypeList);
+        Press(ButtonType.Button_Upgrade);
+        Assert.Equal((int)StateID.EditoringSelectBuildState, Current);
+        Press(ButtonType.Button_Unlock);
+        Frames(1);
+        Assert.Single(ShownTips.Normal);
+        Assert.DoesNotContain(CMD_ID.DungeonUnlockMine, server.Types);
+    }
 }
