@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Umbervault.Content.DevTools.HomeMap;
 using Umbervault.Content.DevTools.Sandbox;
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Hosting;
@@ -15,8 +16,9 @@ namespace Umbervault.Benchmarks;
 
 /// <summary>
 /// Opens the real window and measures whole frames (input, one tick, drawing, presenting) as fast as they come:
-/// the measuring dungeon with its 100 figures, the development sandbox (the same load with path finding, physics,
-/// a trigger, bolts and a panel viewer), and an idle frame with nothing loaded.
+/// a whole home dungeon built by the game's own map view, the measuring dungeon with its 100 figures, the
+/// development sandbox (the same load with path finding, physics, a trigger, bolts and a panel viewer), and an
+/// idle frame with nothing loaded.
 /// </summary>
 public static class WindowBenchmark
 {
@@ -35,6 +37,9 @@ public static class WindowBenchmark
             var client = game.Client;
             SceneLoader.Register("empty", () => { });
 
+            SceneLoader.LoadScene(HomeMapScene.Name);
+            foreach (var line in Measure(client, "home_map", frames).Lines())
+                Console.WriteLine(line);
             SceneLoader.LoadScene(RendererBench.SceneName);
             foreach (var line in Measure(client, "dungeon", frames).Lines())
                 Console.WriteLine(line);
