@@ -57,7 +57,7 @@ public sealed class HomeFlowJourneys
     [Fact]
     public void A_challengers_bubble_tapped_twice_pays_its_reward_once() => Journey.Run(() =>
     {
-        using var game = Journey.AtHome();
+        using var game = Journey.AtHome(closeAnnouncement: false);
         game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
         game.Until(() => Announcement() is not null, "the day's announcement").Back().Until(() => Announcement() is null, "the announcement to close");
         game.Until(() => Bubble() is not null, "a challenger with its bubble");

@@ -78,7 +78,8 @@ public sealed class BuildingEffectTests : ViewTest
         Assert.DoesNotContain(Warnings, w => w.StartsWith("Hide Scaffolding", StringComparison.Ordinal));
 
         effect.ShowCreated(true);
-        Assert.Same(finished, effect.gbCreated);
+        // The pool may hand back any idle copy.
+        finished = effect.gbCreated!;
         finished.Transform.GetChild(0).SceneObject.SetActive(false);
         effect.ShowCreated(false);
 
@@ -103,8 +104,8 @@ public sealed class BuildingEffectTests : ViewTest
         second.ShowBall(true, null);
         first.ShowBall(false, null);
 
-        Assert.Same(ball, second.gbBall);
-        Assert.True(ball.ActiveSelf);
+        Assert.Null(first.gbBall);
+        Assert.True(second.gbBall!.ActiveSelf);
     }
 
     [Fact]
@@ -113,8 +114,9 @@ public sealed class BuildingEffectTests : ViewTest
         var target = new SceneObject("Rock");
         target.Transform.Position = new Vector3(3, 0, 4);
         BuildingEffect.PlayBroken(target.Transform);
-        var rubble = Umbervault.Game.Battle.EffectManager.Instance.Transform.GetChild(Umbervault.Game.Battle.EffectManager.Instance.Transform.ChildCount - 1);
-        Assert.Equal(new Vector3(3, 0, 4), rubble.Position);
+        var pool = Umbervault.Game.Battle.EffectManager.Instance.Transform;
+        var shown = Enumerable.Range(0, pool.ChildCount).Select(pool.GetChild).Where(c => c.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(new Vector3(3, 0, 4), Assert.Single(shown).Position);
     }
 
     [Theory]

@@ -63,7 +63,12 @@ public abstract class ViewTest : BuildingTest
         foreach (var path in pieces.wallTopPath.SelectMany(p => p).Concat(pieces.wallPath).Concat(pieces.pointPath))
             Register(path, Piece(path[(path.LastIndexOf('/') + 1)..]));
         foreach (var path in (ReadOnlySpan<string>)[BuildingEffect.BallPath, BuildingEffect.WallBrokenPath])
-            Register(path, Effect(path[(path.LastIndexOf('/') + 1)..], ["Idle", "Finish", "End"]));
+        {
+            var effect = Effect(path[(path.LastIndexOf('/') + 1)..], ["Idle", "Finish", "End"]);
+            // The broken wall is a one-shot effect that the pool takes back, as the content's is.
+            if (path == BuildingEffect.WallBrokenPath) effect.AddComponent<Umbervault.Game.Battle.EffectOnce>();
+            Register(path, effect);
+        }
         for (int width = 1; width <= 5; width++)
         {
             Register(string.Format(BuildingEffect.ExplosionPath, width), Effect($"{width}x{width}_vfx_Explosion", ["Normal", "Dead"], hidden: true));
