@@ -20,9 +20,9 @@ public static partial class ResourceService
             Log.Warning(string.Format("Create GameObject Prefab {0} is null", prefab?.Name));
             return null;
         }
-        var created = SceneObject.Instantiate(prefab!);
-        // Parented by local values: a template keeps its own scale, not the world scale it had outside the parent.
-        if (parent != null) created.Transform.SetParent(parent, false);
+        // Made under its parent, so that its parts waking up find the interface root they belong to, and placed by local
+        // values: a template keeps its own scale, not the world scale it had outside the parent.
+        var created = SceneObject.Instantiate(prefab!, parent);
         if (!scaleByDefault) created.Transform.LocalScale = Vector3.One;
         created.Transform.LocalPosition = Vector3.Zero;
         created.Transform.LocalRotation = Quaternion.Identity;
