@@ -1,105 +1,68 @@
-using Umbervault.Engine;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Units;
 
 namespace Umbervault.Game.Battle;
 
-// The battle's units: the defenders, the deployed attackers and demon, the skill clock of the demon, and who died
-// last, which ends the battle when no attacker is left to fight.
+// The battle's hurt objects, the deployed attackers and demon, and the defenders and their deaths.
 public partial class BattleModel
 {
-    /// <summary>The defenders of the dungeon attacked.</summary>
-    public readonly List<ActorController> listDef = [];
+    public void AddHurtObject(IHurtObject hurtObject) => allHurtObject.Add(hurtObject);
 
-    /// <summary>The deployed attackers, in deployment order (a live list).</summary>
-    public readonly List<ActorController> putAttackList = [];
-
-    /// <summary>The defenders that died, in order.</summary>
-    public readonly List<ActorController> defDieList = [];
-
-    public DevilController? putDevil;
-    public ActorController? lastDeadActor;
-    public BuildingController? lastDeadBuilding;
-
-    /// <summary>The defending player: their demon.</summary>
-    public DefenderPlayerData defPlayer = new();
-
-    /// <summary>Whether the attacker may still deploy a card; set by the battle flow's deployment. None means none left.</summary>
-    public Func<bool>? hasCardLeft;
-
-    /// <summary>Set when the last attacker died with no card left to deploy.</summary>
-    public bool attackersAllDead;
-
-    /// <summary>Hears the demon's skill clock as a share, 0 when it restarts; the fight screen sets it.</summary>
-    public Action<float>? skillCDChanged;
-
-    public DefenderPlayerData GetDefPlayer() => defPlayer;
-
-    /// <summary>Keeps the defenders and makes them and every building but the mines battle objects.</summary>
-    public void SetListDef(List<ActorController> defenders, IEnumerable<BuildingController> buildings)
+    /// <summary>The defending units, then every unit and every building but the mines as hurt objects.</summary>
+    public void SetListDef(List<ActorController> units, List<BuildingController> buildings)
     {
-        listDef.Clear();
-        listDef.AddRange(defenders);
-        foreach (var unit in defenders) AddHurtObject(unit);
-        foreach (var b in buildings)
-            if (b is not ResourceController) AddHurtObject(b);
+        listDef = units;
+        allHurtObject.AddRange(units);
+        foreach (var building in buildings)
+            if (building is not ResourceController) allHurtObject.Add(building);
     }
 
-    public DevilController? GetPutDevil() => EngineObject.IsAlive(putDevil) ? putDevil : null;
-
-    /// <summary>The demon put down joins the battle and its skill clock starts.</summary>
-    public void SetPutDevil(DevilController devil)
+    /// <summary>The table itself, with the dead taken out (from the last entry back).</summary>
+    public List<IHurtObject> GetAllHurtObject()
     {
-        AddHurtObject(devil);
-        putDevil = devil;
-        devil.ResetCDTime();
+        for (int i = allHurtObject.Count - 1; i >= 0; i--)
+            if (allHurtObject[i] is null || allHurtObject[i].IsDie()) allHurtObject.RemoveAt(i);
+        return allHurtObject;
     }
-
-    /// <summary>A living deployed demon whose skill is ready.</summary>
-    public bool IsCanUseSkill() => GetPutDevil() is { } devil && !devil.IsDie() && devil.IsCanUseSkill();
-
-    /// <summary>Restarts the living deployed demon's skill clock and shows it empty.</summary>
-    public void ResetSkillCD()
-    {
-        if (GetPutDevil() is { } devil && !devil.IsDie()) devil.ResetCDTime();
-        skillCDChanged?.Invoke(0);
-    }
-
-    /// <summary>The share of the demon's skill cool-down run, at most 1; 0 without a living deployed demon.</summary>
-    public float UpdateSkillCDTime()
-    {
-        float rate = 0;
-        if (GetPutDevil() is { } devil && !devil.IsDie() && devil.GetDevilModel() is { } model)
-        {
-            float cd = model.GetUseSkillCD();
-            rate = cd <= 0 ? 1 : MathF.Min(devil.GetRunCDTime() / cd, 1);
-        }
-        skillCDChanged?.Invoke(rate);
-        return rate;
-    }
-
-    public List<ActorController> GetPutAttackList() => putAttackList;
 
     public void AddPutAttackList(ActorController unit)
     {
         putAttackList.Add(unit);
-        AddHurtObject(unit);
+        allHurtObject.Add(unit);
     }
 
+    public void RemovePutAttackList(ActorController unit)
+    {
+        putAttackList.Remove(unit);
+        allHurtObject.Remove(unit);
+    }
+
+    /// <summary>The demon becomes a hurt object and the battle's demon, and its skill cool-down starts.</summary>
+    public void SetPutDevil(DevilController devil)
+    {
+        allHurtObject.Add(devil);
+        putDevil = devil;
+        devil.ResetCDTime();
+    }
+
+    public List<ActorController> GetPutAttackList() => putAttackList;
+
+    public DevilController? GetPutDevil() => putDevil;
+
+    public bool IsPutDevilDie() => putDevil is not null && putDevil.IsDie();
+
+    public bool IsDefActor(ActorController unit) => listDef?.Contains(unit) == true;
+
+    /// <summary>A defender that has finished dying.</summary>
     public void AddDefDieData(ActorController unit)
     {
-        if (listDef.Contains(unit) && !defDieList.Contains(unit)) defDieList.Add(unit);
+        if (IsDefActor(unit)) defDieList.Add(unit);
     }
 
-    /// <summary>Remembers the unit; with no card left and no deployed attacker or demon alive the attackers have all died.</summary>
-    public void SetLastDeadActor(ActorController unit)
+    /// <summary>The unit the camera follows: the deployed demon while it lives, else the first living attacker, else none.</summary>
+    public ActorController? GetRandomPutActor()
     {
-        lastDeadActor = unit;
-        if (hasCardLeft?.Invoke() == true) return;
-        if (putAttackList.Exists(u => EngineObject.IsAlive(u) && !u.IsDie())) return;
-        if (GetPutDevil() is { } devil && !devil.IsDie()) return;
-        attackersAllDead = true;
+        if (putDevil is not null && !putDevil.IsDie()) return putDevil;
+        return putAttackList.Find(unit => !unit.IsDie());
     }
-
-    public void SetLastDeadBuilding(BuildingController bc) => lastDeadBuilding = bc;
 }

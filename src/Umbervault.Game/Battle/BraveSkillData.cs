@@ -2,7 +2,7 @@ using Umbervault.Game.Units;
 
 namespace Umbervault.Game.Battle;
 
-/// <summary>One skill the player may place in an invasion, made from a demon's fourth skill: its template, icon and price.</summary>
+/// <summary>A player skill of the invasion: a demon's fourth skill, its icon and the template the skill is placed from.</summary>
 public class BraveSkillData
 {
     public DevilData devilData;

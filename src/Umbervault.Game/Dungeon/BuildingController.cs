@@ -1,5 +1,6 @@
 using Umbervault.Engine.Navigation;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon.Controller;

@@ -69,22 +69,19 @@ public partial class TrapController
         && immune.ImmuneList.Contains(GetBuildingID());
 
     /// <summary>
-    /// The beam to the unit: recorded while recording, then drawn from the view's beam start (the trap itself
-    /// without one) to the unit's body, in the beam of the art's level. Missing beams only skip the picture.
+    /// The beam to the unit: recorded while recording, then played by the beam's name of the art's level through
+    /// the trap's effect view, from the view's beam start (the trap itself without one) to the unit's body.
+    /// Missing beams only skip the picture.
     /// </summary>
     public void PlayConnectEffect(IHurtObject target)
     {
         if (IsRecord()) actionRecord!.RecordTrapEffect(target.GetObjectID(), RecordNow);
         if (GetTrapView() is not { } view || view.GetEffectView() is not { } effects) return;
         if (view.GetConnectFlyItem(view.GetArtLevel() - 1) is not { } beam) return;
-        var start = view.GetConnectStart()?.Position ?? Transform.Position;
-        var end = target is ActorController { actorView.art: { } body } ? body.Transform.Position : target.GetTransform()?.Position ?? start;
-        var played = effects.PlayEffectWithRecycle(beam, target, start, null, null);
-        if (played?.GetComponentInChildren<LineRenderer>(true) is { } line)
-        {
-            line.UseWorldSpace = true;
-            line.SetPositions([start, end]);
-        }
+        var hd = new HitData(this, target, GetDamage(), null);
+        if (target is ActorController { actorView.art: { } body }) hd.hitPos = body.Transform.Position;
+        if (view.GetConnectStart() is { } start) effects.PlayByPosition(beam.Name, start.Position, hd, null, 1);
+        else effects.Play(beam.Name, hd, null, 1);
     }
 
     /// <summary>

@@ -69,9 +69,9 @@ public static partial class ResourceService
     /// <summary>The last battle's record kept on the device, replayed. A missing file is not caught here.</summary>
     public static void ChangeToReplay()
     {
-        if (LoadFile<RecordModel>(RecordModel.GetPath(), true) is { } record) MainGameController.instance?.ChangeToReplay(record);
+        if (RecordModel.FromBytes(File.ReadAllBytes(RecordModel.GetPath())) is { } record) MainGameController.instance?.ChangeToReplay(record);
     }
 
-    static RecordModel? ReadReplay(Command cmd) =>
-        LoadByte<RecordModel>(Serializer.Deserialize<GetReplayACK>(cmd.Data ?? []).replayData, true);
+    /// <summary>The record in the answer; none when its bytes are not a record or its first action cannot be read.</summary>
+    static RecordModel? ReadReplay(Command cmd) => RecordModel.FromBytes(Serializer.Deserialize<GetReplayACK>(cmd.Data ?? []).replayData);
 }

@@ -20,9 +20,9 @@ public static partial class ResourceService
             Log.Warning(string.Format("Create GameObject Prefab {0} is null", prefab?.Name));
             return null;
         }
-        // Made under its parent, so that its parts waking up find the interface root they belong to, and placed by local
-        // values: a template keeps its own scale, not the world scale it had outside the parent.
-        var created = SceneObject.Instantiate(prefab!, parent);
+        // Made inside the parent, so that its components start where they will live, and from the template's own
+        // local transform whatever the parent's scale (a screen root's is tiny).
+        var created = SceneObject.Instantiate(prefab!, parent, worldPositionStays: false);
         if (!scaleByDefault) created.Transform.LocalScale = Vector3.One;
         created.Transform.LocalPosition = Vector3.Zero;
         created.Transform.LocalRotation = Quaternion.Identity;

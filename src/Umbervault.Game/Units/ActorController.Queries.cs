@@ -70,13 +70,13 @@ public abstract partial class ActorController
     /// Gives the unit its recorders: with recorded acts and moves it replays them, without it records. A battle's
     /// start calls this with none, a replay's with the unit's record.
     /// </summary>
-    public void AddRecordComponent(List<RecordAction>? actions, List<MoveData>? moves)
+    public void AddRecordComponent(List<ActionModel>? actions, List<ActionModel>? moves)
     {
         isReplay = actions is not null;
         actionRecord = SceneObject.AddComponent<ActionRecord>();
         actionRecord.listAction = actions;
         moveRecord = SceneObject.AddComponent<MoveRecord>();
-        if (moves is not null) moveRecord.SetMoveList(moves);
+        moveRecord.SetMoveList(moves);
     }
 
     public bool IsRecord() => !isReplay && EngineObject.IsAlive(actionRecord);

@@ -64,7 +64,7 @@ public static partial class ActorService
     public static UserDevil? GetDefDevilAndState(GameState gameState) => gameState switch
     {
         GameState.RePlaying or GameState.Fighting or GameState.Rervenge or GameState.GuildFight =>
-            MainGameModel.GetBattleModel()?.GetDefPlayer().defenderDevil,
+            MainGameModel.GetBattleModel()?.GetDefPlayer()?.defenderDevil,
         GameState.Editoring or GameState.ChallengerInvasionFighting or GameState.TeachBraveInvasion => UserData.instance.GetAttackDevil(),
         GameState.Visiting => MainGameModel.instance?.visitModel?.GetUserDevil(),
         _ => null,

@@ -41,8 +41,8 @@ public partial class SkillController : BaseComponet
         isfire = false;
         if (attackTrigger is not null)
         {
-            attackTrigger.TriggerEnter += InAttackRange;
-            attackTrigger.TriggerExit += OutAttackRange;
+            attackTrigger.TriggerEnterEvent += InAttackRange;
+            attackTrigger.TriggerExitEvent += OutAttackRange;
         }
         effectView = SceneObject.AddComponent<EffectView>();
     }
@@ -50,8 +50,8 @@ public partial class SkillController : BaseComponet
     protected override void OnDestroy()
     {
         if (attackTrigger is null) return;
-        attackTrigger.TriggerEnter -= InAttackRange;
-        attackTrigger.TriggerExit -= OutAttackRange;
+        attackTrigger.TriggerEnterEvent -= InAttackRange;
+        attackTrigger.TriggerExitEvent -= OutAttackRange;
     }
 
     public void InAttackRange(Collider volume)

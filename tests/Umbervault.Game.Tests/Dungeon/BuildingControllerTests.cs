@@ -6,8 +6,8 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Game.Dungeon.Fsm;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Protocol.Messages.Player;
-
 using RecordCommand = Umbervault.Game.Battle.Record.Command;
 using StateID = Umbervault.Game.Dungeon.Fsm.Building.StateID;
 
@@ -17,9 +17,15 @@ public class BuildingControllerTests : BuildingTest
 {
     static Damage Blow(int atk, SceneObject? hitEffect = null) => new(null, atk, null) { hurtEffect = { hitEffect = hitEffect } };
 
+    /// <summary>A one-shot effect template: only those play as hit effects.</summary>
     static SceneObject Template(string name)
     {
-        using (TemplateScope.Begin()) return new SceneObject(name);
+        using (TemplateScope.Begin())
+        {
+            var template = new SceneObject(name);
+            template.AddComponent<EffectOnce>();
+            return template;
+        }
     }
 
     [Fact]
@@ -105,11 +111,11 @@ public class BuildingControllerTests : BuildingTest
         recorded.DoHurt(Blow(300));
         recorded.PlayAni(nameof(BuildAniName.Dead));
         recorded.OnNotification(this, RecordEventArgs.GetInstance([RecordCommand.SetArtShow, false]));
-        var acts = recorded.actionRecord!.listAction!;
-        Assert.Equal([RecordCommand.SetHp, RecordCommand.PlayAni, RecordCommand.SetArtShow], acts.Select(a => a.cmd));
-        Assert.Equal(500, acts[0].intValue);
-        Assert.Equal((int)BuildAniName.Dead, acts[1].intValue);
-        Assert.False(acts[2].boolValue);
+        var acts = Acts.Of(recorded);
+        Assert.Equal([RecordCommand.SetHp, RecordCommand.PlayAni, RecordCommand.SetArtShow], acts.Select(Acts.Cmd));
+        Assert.Equal(500, Acts.Long(acts[0]));
+        Assert.Equal((int)BuildAniName.Dead, Acts.Long(acts[1]));
+        Assert.False(acts[2].res.boolList[0]);
     }
 
     [Fact]
@@ -219,7 +225,7 @@ public class BuildingControllerTests : BuildingTest
             {
                 var shot = new SceneObject("Shot " + i);
                 shot.Transform.SetParent(view.Transform);
-                shot.AddComponent<FlyItem>();
+                shot.AddComponent<Game.Battle.Projectiles.FlyItem>();
                 made.Add(shot);
             }
         };

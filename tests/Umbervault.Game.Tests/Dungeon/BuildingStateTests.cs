@@ -6,9 +6,9 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
-
 using RecordCommand = Umbervault.Game.Battle.Record.Command;
 using StateID = Umbervault.Game.Dungeon.Fsm.Building.StateID;
 
@@ -209,9 +209,9 @@ public class BuildingStateTests : BuildingTest
         var room = Room(GoldRoom, 10, 10, start: false);
         room.AddRecordComponent(
         [
-            new RecordAction { cmd = RecordCommand.SetHp, time = 0.2f, intValue = 400 },
-            new RecordAction { cmd = RecordCommand.SetHp, time = 0.5f, intValue = 0 },
-            new RecordAction { cmd = RecordCommand.PlayAni, time = 0.8f, intValue = (int)BuildAniName.Summon },
+            Acts.Act(RecordCommand.SetHp, 0.2f, 400),
+            Acts.Act(RecordCommand.SetHp, 0.5f, 0),
+            Acts.Act(RecordCommand.PlayAni, 0.8f, (int)BuildAniName.Summon),
         ]);
         Frames(2);
         Assert.Equal(StateID.ReplayState, State(room));

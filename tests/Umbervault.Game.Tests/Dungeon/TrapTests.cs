@@ -5,11 +5,11 @@ using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
-
 using RecordCommand = Umbervault.Game.Battle.Record.Command;
 using StateID = Umbervault.Game.Dungeon.Fsm.Building.StateID;
 
@@ -151,7 +151,7 @@ public class TrapTests : WallTest
 
         var pit = TrapAt<TrapController>(FloorTrap, 14, 14, TrapType.Normal);
         Assert.Equal(StateID.TrapHideState, State(pit));
-        pit.DoHurt(new Battle.Damage(Attacker(), 5, null));
+        pit.DoHurt(new Game.Battle.Damage(Attacker(), 5, null));
         Assert.Equal(StateID.TrapIdleState, State(pit));
         Assert.True(pit.GetComponent<FakeTrapView>()!.shown);
     }
@@ -227,6 +227,7 @@ public class TrapTests : WallTest
     public void A_recorded_trap_records_each_change_of_target_and_its_beam()
     {
         var trap = TrapAt<TrapController>(Turret, 10, 10, TrapType.Normal);
+        MainGameModel.recordModel = new Game.Battle.RecordModel();
         trap.AddRecordComponent(null);
         var unit = Attacker();
         unit.SetObjectID(7);
@@ -234,8 +235,8 @@ public class TrapTests : WallTest
         trap.SetCurrentTarget(unit, false);
         trap.SetCurrentTarget(null, true);
         trap.PlayConnectEffect(unit);
-        Assert.Equal([(RecordCommand.SetCurrentTarget, 7L), (RecordCommand.SetCurrentTarget, -1L), (RecordCommand.TrapEffect, 7L)],
-            trap.actionRecord!.listAction!.Select(a => (a.cmd, a.longValue)));
+        Assert.Equal([(RecordCommand.SetCurrentTarget, 7L), (RecordCommand.SetCurrentTarget, -1L), (RecordCommand.TrapPlayEffect, 7L)],
+            Acts.Of(trap).Select(a => (Acts.Cmd(a), Acts.Long(a))));
     }
 
     [Fact]

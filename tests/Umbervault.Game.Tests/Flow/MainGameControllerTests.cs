@@ -105,15 +105,18 @@ public class MainGameControllerTests : FlowTest
             Game.Flow.Links.BattleLinks.newBattleOfMap = (map, _) =>
             {
                 replayed = map;
-                return new Battle.BattleModel();
+                return new Game.Battle.BattleModel();
             };
             Game.Flow.Links.BattleLinks.mapOf = _ => new MapModel(replayed, null);
-            ResourceService.WriteObjectToFile(new Battle.RecordModel { startTime = 4 }, Battle.RecordModel.GetPath(), true);
+            var kept = new Game.Battle.RecordModel();
+            kept.InitSave();
+            kept.AddAction(new Game.Battle.ActionModel { time = 4 });
+            kept.WriteToFile();
 
             ResourceService.ChangeToReplay();
 
             Assert.Equal((int)StateID.RePlayingState, controller.GetCurrentState());
-            Assert.Equal(4, MainGameModel.recordModel!.startTime);
+            Assert.Equal(4, MainGameModel.recordModel!.listAction[^1].time);
             Assert.Equal([BuildingUnitID.DungeonHeard], Model.currentMapModel!.mapList.Select(b => b.BuildingID));
         }
         finally

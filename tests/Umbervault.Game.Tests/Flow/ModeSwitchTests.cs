@@ -40,7 +40,14 @@ public class ModeSwitchTests : ScriptedGameServer
     /// <summary>The requests the test's actions sent.</summary>
     List<ProtocolMessageClient> Acted(int atLeast) => [.. Requests(started + atLeast).Skip(started)];
 
-    static byte[] Replay() => ZipHelper.EncodeGZip(System.Text.Encoding.UTF8.GetBytes("{\"startTime\":2}"));
+    /// <summary>A record of a battle on no map with one action after its first.</summary>
+    static byte[] Replay()
+    {
+        var record = new RecordModel();
+        record.InitSave();
+        record.AddAction(new ActionModel { command = (int)Game.Battle.Record.Command.Result, time = 2 });
+        return record.ToBytes();
+    }
 
     static GetReplayACK ReplayAnswer(byte[] data) => new() { battleRoomId = "r", replayData = data };
 
@@ -54,7 +61,7 @@ public class ModeSwitchTests : ScriptedGameServer
         Assert.Equal(("r", CMD_ID.GetReplay), (Body<GetReplayREQ>(request).battleRoomId, request.command[0].Type));
         Answer(request, ReplayAnswer(Replay()), () => controller.GetCurrentState() == (int)StateID.RePlayingState);
         Assert.Equal(GameState.RePlaying, MainGameModel.GlobalGameState);
-        Assert.Equal(2, MainGameModel.recordModel!.startTime);
+        Assert.Equal(2, MainGameModel.recordModel!.listAction.Count);
         Assert.Contains("RePlayingState.OnEnter(EditoringInitState,[False])", scene.Calls);
     }
 

@@ -81,7 +81,8 @@ public sealed class ActorServiceTests : FightTest
         var heart = Make<RoomModel, RoomController>(Throne, 10, 10);
         var room = Make<RoomModel, RoomController>(GoldRoom, 20, 20);
         var battle = MainGameModel.battleModel = new BattleModel();
-        battle.defPlayer.defenderDevil = Devil(2);
+        battle.SetGuildDefenderData(new Protocol.Messages.Battle.DefenderInfo());
+        battle.GetDefPlayer()!.defenderDevil = Devil(2);
         MainGameModel.GlobalGameState = GameState.RePlaying;
         var attacker = UnitTest.Troop1();
         FightLinks.loadAttackers = () => [attacker];

@@ -89,8 +89,8 @@ public sealed class CommonStateTests : FightTest
         unit.actorModel!.hp = 0;
         Frames(1);
         Assert.Equal(StateID.DeadState, Current(unit));
-        Assert.Same(unit, battle.lastDeadActor);
-        Assert.True(battle.attackersAllDead);
+        Assert.Same(unit, battle.lastActor);
+        Assert.Equal(BattleResult.AttackersAllDead, battle.resultData.battleResult);
         unit.ToStop();
         Assert.Equal(StateID.DeadState, Current(unit));
         Frames(6);
@@ -136,11 +136,12 @@ public sealed class CommonStateTests : FightTest
     {
         var unit = Troop();
         unit.targetModel!.SetTargetRoom(Building(Hall, 5, 5));
-        var arc = new Engine.Scene.SceneObject("Arc").AddComponent<FlyItemPathTrack>();
-        arc.speed = 30;
+        var arc = new Engine.Scene.SceneObject("Arc").AddComponent<Game.Battle.Projectiles.FlyItemPathTrack>();
+        arc.speed = 60;
+        arc.Height = 1;
         var landing = unit.Transform.Position + new Vector3(3, 0, 0);
         Force(unit, StateID.DoActionState, NormalEventArgs.Action.DoAction, arc, landing);
-        Frames(4);
+        Frames(6);
         Assert.Equal(landing, unit.Transform.Position);
         Assert.Null(unit.targetModel.targetRoom);
         Assert.Equal(StateID.DoActionState, Current(unit));

@@ -1,5 +1,6 @@
 using Umbervault.Game.Battle;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Tables.Units;
 using Command = Umbervault.Game.Battle.Record.Command;
@@ -76,9 +77,9 @@ public sealed class ContractTests : UnitTest
         MainGameModel.recordModel.StartClock();
         unit.AddRecordComponent(
         [
-            new RecordAction { cmd = Command.SetCurrentTarget, longValue = 4 },
-            new RecordAction { cmd = Command.SetCurrentTarget, longValue = 9, time = 1 },
-            new RecordAction { cmd = Command.SetCurrentTarget, longValue = -1, time = 2 },
+            Acts.Act(Command.SetCurrentTarget, 0, 4),
+            Acts.Act(Command.SetCurrentTarget, 1, 9),
+            Acts.Act(Command.SetCurrentTarget, 2, -1),
         ], []);
         var record = unit.actionRecord!;
 

@@ -50,7 +50,7 @@ public sealed class DemonHeroTests : FightTest
         var demon = DemonAt(20, 20, Sides.Attacker, 1.5f);
         battle.SetPutDevil(demon);
         var shown = new List<float>();
-        battle.skillCDChanged = shown.Add;
+        battle.onCDChange += shown.Add;
         Run(demon, 40);
 
         Tell(demon, NormalEventArgs.Action.FightSkillClick);

@@ -33,6 +33,7 @@ public sealed class SpecialSoldierTests : FightTest
         Target(Hall, 20, 30);
         var walls = new[] { WallAt(20, 22), WallAt(21, 23), WallAt(19, 22), WallAt(20, 24), WallAt(18, 25) };
         var bomber = FighterAt(20, 19, Sides.Attacker, 2.5f, m => m.soliderType = SoliderType.Bomber);
+        MainGameModel.recordModel = new Umbervault.Game.Battle.RecordModel();
         bomber.AddRecordComponent(null, null);
 
         var seen = Run(bomber, 150);
@@ -45,8 +46,8 @@ public sealed class SpecialSoldierTests : FightTest
             bool near = Math.Abs(wall.GetRow() - blown.GetRow()) <= 1 && Math.Abs(wall.GetCol() - blown.GetCol()) <= 1;
             Assert.Equal(near, Map.GetWallController(wall.GetRow(), wall.GetCol()) is null);
         }
-        Assert.Contains(bomber.actionRecord!.listAction!, a => a.cmd == Umbervault.Game.Battle.Record.Command.WallDestory);
-        Assert.Same(bomber, battle.lastDeadActor);
+        Assert.Contains(MainGameModel.recordModel!.GetActionList(bomber.GetObjectID()), a => a.command == (int)Umbervault.Game.Battle.Record.Command.WallDestory);
+        Assert.Same(bomber, battle.lastActor);
     }
 
     [Fact]

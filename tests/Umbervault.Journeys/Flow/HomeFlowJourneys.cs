@@ -21,25 +21,13 @@ public sealed class HomeFlowJourneys
 {
     const string Home = MainSceneStart.SceneName;
 
-    static bool HomeUncovered() => !LoadingView.isExists() && !(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
-
     static MessageBox_PatternAView? ShownBox() =>
         Engine.Scene.SceneObject.FindObjectOfType<MessageBox_PatternAView>() is { IsActiveAndEnabled: true } box ? box : null;
-
-    /// <summary>A player whose tutorial is done, at home.</summary>
-    static Journey AtHome(string name)
-    {
-        var game = Journey.FromLaunch(name: name);
-        game.UntilShows("CheckAgreeView").Settle().Tap(Text.ConsentAccept).Choose("Cancel").UntilScene(Home).Settle();
-        game.Operator.SetTutorialProgressAsync(AccountService.GetSavedUserID(), "99").GetAwaiter().GetResult();
-        game.Relaunch().UntilScene(Home).Until(HomeUncovered, "the loading screens to go");
-        return game;
-    }
 
     [Fact]
     public void A_player_idle_longer_than_the_dungeon_awaits_is_asked_whether_still_there_and_the_game_starts_again() => Journey.Run(() =>
     {
-        using var game = AtHome(nameof(A_player_idle_longer_than_the_dungeon_awaits_is_asked_whether_still_there_and_the_game_starts_again));
+        using var game = Journey.AtHome();
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
 
         game.Skip(TimeSpan.FromSeconds(1700)).Frames(5);
@@ -48,14 +36,14 @@ public sealed class HomeFlowJourneys
         var box = ShownBox()!;
         Assert.Equal(Localization.Get(Text.IdleTooLongTitle), box.title!.Text);
 
-        game.Tap(box.button!.SceneObject).UntilScene(CommonService.LoginSceneName).UntilScene(Home).Until(HomeUncovered, "home again");
+        game.Tap(box.button!.SceneObject).UntilScene(CommonService.LoginSceneName).UntilScene(Home).UntilHomeUncovered();
         Assert.Null(ShownBox());
     });
 
     [Fact]
     public void The_days_first_login_opens_the_announcement_and_once_it_is_closed_the_dungeon_takes_touches() => Journey.Run(() =>
     {
-        using var game = AtHome(nameof(The_days_first_login_opens_the_announcement_and_once_it_is_closed_the_dungeon_takes_touches));
+        using var game = Journey.AtHome(closeAnnouncement: false);
         game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
         game.Until(() => Announcement() is not null, "the day's announcement").Snap("announcement");
 
@@ -69,7 +57,7 @@ public sealed class HomeFlowJourneys
     [Fact]
     public void A_challengers_bubble_tapped_twice_pays_its_reward_once() => Journey.Run(() =>
     {
-        using var game = AtHome(nameof(A_challengers_bubble_tapped_twice_pays_its_reward_once));
+        using var game = Journey.AtHome();
         game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
         game.Until(() => Announcement() is not null, "the day's announcement").Back().Until(() => Announcement() is null, "the announcement to close");
         game.Until(() => Bubble() is not null, "a challenger with its bubble");

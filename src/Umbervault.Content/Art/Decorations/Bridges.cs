@@ -54,7 +54,10 @@ public static class Bridges
                 // The front edge is left open for the bridge.
                 if (side == 0 && MathF.Abs(t) < 1.2f) continue;
                 var size = side % 2 == 0 ? new Vector2(width, depth) : new Vector2(depth, width);
-                Mesa(b, at, size * 1.2f, random.Range(0.75f, 1.05f), new Paint(Palette.RockDeep, Palette.Rock.Shade(0.8f), Palette.Soot, 0.08f), random.Pick(0, 1 << 20));
+                // The further out, the darker, until the rim falls away into the dark.
+                float fade = Math.Clamp((MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) - Edge) / 2.2f, 0, 1);
+                Mesa(b, at, size * 1.2f, random.Range(0.75f, 1.05f) - 0.3f * fade,
+                    new Paint(Palette.RockDeep.Mix(Palette.Soot, fade), Palette.Rock.Shade(0.8f).Mix(Palette.Soot, 0.75f * fade), Palette.Soot, 0.08f), random.Pick(0, 1 << 20));
             }
     }
 
@@ -64,7 +67,7 @@ public static class Bridges
         var random = new Seeded(9);
         for (float x = -Edge - 4; x < Edge + 4; x += random.Range(1.5f, 2.5f))
             Mesa(b, new Vector3(x, 0, -Edge - Gap - 2.5f), new Vector2(random.Range(2.4f, 3.4f), 3.6f), random.Range(0.2f, 0.5f),
-                new Paint(Palette.RockDeep.Shade(0.8f), Palette.Rock.Shade(0.65f), Palette.Soot, 0.08f), random.Pick(0, 1 << 20));
+                new Paint(Palette.Soot, Palette.RockDeep.Shade(0.7f), Palette.Soot, 0.06f), random.Pick(0, 1 << 20));
     }
 
     static float Span(float t) => -Edge - Gap + t * (Gap + 0.6f);

@@ -12,8 +12,7 @@ namespace Umbervault.Game.Flow.Links;
 /// <summary>
 /// What the mode entries ask of the battle rules: the battle models they build before a switch (each with its
 /// own map), the record taken out of a replay, the figures the battle reports carry, the flow's own replay recorder and the
-/// projectile player. The
-/// battle rules install their constructors; until then no battle can be entered and a mode entry does nothing.
+/// projectile player. Each answer is the battle rules' own unless a test or development scene puts another in.
 /// </summary>
 public static class BattleLinks
 {
@@ -44,18 +43,25 @@ public static class BattleLinks
     /// <summary>Destroys every child of the projectile player.</summary>
     public static Action? clearFlyItems;
 
-    static BattleLinks() => EngineRuntime.Resetting += () =>
+    static BattleLinks()
     {
-        newBattle = null;
-        newBattleOfMap = null;
-        newGuildBattle = null;
-        mapOf = null;
-        initLoad = null;
-        mapOfRecord = null;
-        addControllerRecord = null;
-        outcomeOf = null;
-        clearFlyItems = null;
-    };
+        Install();
+        EngineRuntime.Resetting += Install;
+    }
+
+    static void Install()
+    {
+        newBattle = static ack => new BattleModel(ack);
+        newBattleOfMap = static (map, decorations) => new BattleModel(map, decorations);
+        newGuildBattle = static (defender, defenders, attacks, isTeam) =>
+            new BattleModel(defenders is null ? new GuildFightData(defender) : new GuildFightData(defender, defenders, attacks, isTeam));
+        mapOf = static battle => battle.mapModel;
+        initLoad = static record => record.InitLoad(record) ?? record;
+        mapOfRecord = static record => (record.listMap, record.listDec);
+        addControllerRecord = static owner => owner.AddComponent<ControllerRecord>();
+        outcomeOf = static battle => battle.ToOutcome();
+        clearFlyItems = static () => Battle.Projectiles.FlyItemManager.Instance.DestoryAllChild();
+    }
 
     public static MapModel? MapOf(BattleModel? battle) => battle is null ? null : mapOf?.Invoke(battle);
 

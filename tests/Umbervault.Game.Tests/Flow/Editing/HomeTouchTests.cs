@@ -3,8 +3,6 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Tests.UI.Support;
-using Umbervault.Protocol.Messages;
-using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 
 using BuildingState = Umbervault.Game.Dungeon.Fsm.Building.StateID;
@@ -14,9 +12,6 @@ namespace Umbervault.Game.Tests.Flow.Editing;
 /// <summary>Touches on the idle home screen: selecting, finishing in place, digging and starting wall editing.</summary>
 public class HomeTouchTests : EditingTest
 {
-    readonly RecordingConnection server;
-
-    public HomeTouchTests() => server = RecordingConnection.Install();
 
     void StartIdle()
     {
@@ -44,11 +39,13 @@ public class HomeTouchTests : EditingTest
     {
         var room = Room(GoldRoom, 10, 10, status: BuildingStatus.Complete);
         StartIdle();
+        // The flow installs its own sender when it starts; the test's takes its place to see what goes out.
+        Umbervault.Game.Dungeon.Controller.FlowLinks.sendLevelUpConfirm = bc => Sent.Add("11003 " + bc.GetBuildingUID());
         Assert.Equal(BuildingState.CreatedState, State(room));
         Touch(NormalEventArgs.Action.OnTouchUp, room.SceneObject);
         Assert.Equal((int)StateID.EditoringState, Current);
-        Frames(3);
-        Assert.Equal(room.GetBuildingUID(), server.Body<DungeonUpgradeConfirmREQ>(server.Index(CMD_ID.DungeonUpgradeConfirm)).BuildingUID);
+        // The building's own confirmation goes out through the buildings' sender, here the test's.
+        Assert.Equal(["11003 2"], Sent);
     }
 
     [Theory]
