@@ -16,6 +16,7 @@ public class SceneObjectTests : GameTest
             template = new SceneObject("Window(Clone)(Clone)");
             template.Transform.LocalScale = Vector3.One * 2;
             template.Transform.LocalPosition = new Vector3(5, 6, 7);
+            template.AddComponent<ParentProbe>();
         }
         var parent = new SceneObject("Panel");
         parent.Transform.LocalScale = Vector3.One * 0.003125f;
@@ -27,5 +28,14 @@ public class SceneObjectTests : GameTest
         Assert.Equal(Vector3.Zero, made.Transform.LocalPosition);
         Assert.Equal("Window", made.Name);
         Assert.Same(parent.Transform, made.Transform.Parent);
+        Assert.Same(parent.Transform, made.GetComponent<ParentProbe>()!.parentWhenWoken);
+    }
+
+    /// <summary>Notes the parent it had when it woke up.</summary>
+    public sealed class ParentProbe : Component
+    {
+        public Transform? parentWhenWoken;
+
+        protected override void OnEnable() => parentWhenWoken = Transform.Parent;
     }
 }

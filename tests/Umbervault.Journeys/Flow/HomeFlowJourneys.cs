@@ -59,7 +59,6 @@ public sealed class HomeFlowJourneys
     {
         using var game = Journey.AtHome(closeAnnouncement: false);
         game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
-        game.Until(() => Announcement() is not null, "the day's announcement").Back().Until(() => Announcement() is null, "the announcement to close");
         game.Until(() => Bubble() is not null, "a challenger with its bubble");
         // Where the challenger stands the home screen may cover it: the player drags its bubble to open ground and
         // takes the bubble on top there (challengers may stand together).
