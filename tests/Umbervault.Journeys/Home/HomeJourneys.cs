@@ -1,7 +1,6 @@
 using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Journeys.Harness;
@@ -11,13 +10,6 @@ namespace Umbervault.Journeys.Home;
 /// <summary>The home dungeon as a returning player meets it: the day's announcement, the feature windows, the view.</summary>
 public sealed class HomeJourneys
 {
-    // The windows in front of the home screen: what "UI Root" shows besides the screen's own layer and camera.
-    static string[] Windows() =>
-        SceneObject.Find(UIMgr.UIRootName) is { } root
-            ? Enumerable.Range(0, root.Transform.ChildCount).Select(i => root.Transform.GetChild(i).SceneObject)
-                .Where(o => o.ActiveSelf && o.Name is not ("Panel" or "Camera")).Select(o => o.Name).ToArray()
-            : [];
-
     // The camera hangs from the pivot the view mode turns.
     static Engine.Scene.Transform Pivot() => CameraManager.instance!.Transform.Parent!;
 
