@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Umbervault.Content.Art.Showcase.Home;
 using Umbervault.Content.DevTools.HomeMap;
 using Umbervault.Content.DevTools.Sandbox;
 using Umbervault.Desktop.Boot;
@@ -17,8 +18,8 @@ namespace Umbervault.Benchmarks;
 /// <summary>
 /// Opens the real window and measures whole frames (input, one tick, drawing, presenting) as fast as they come:
 /// a whole home dungeon built by the game's own map view, the measuring dungeon with its 100 figures, the
-/// development sandbox (the same load with path finding, physics, a trigger, bolts and a panel viewer), and an
-/// idle frame with nothing loaded.
+/// development sandbox (the same load with path finding, physics, a trigger, bolts and a panel viewer), the
+/// sample home dungeon in the game's own art at the default zoom, and an idle frame with nothing loaded.
 /// </summary>
 public static class WindowBenchmark
 {
@@ -45,6 +46,9 @@ public static class WindowBenchmark
                 Console.WriteLine(line);
             SceneLoader.LoadScene(SandboxScene.Name);
             foreach (var line in Measure(client, "sandbox", frames).Lines())
+                Console.WriteLine(line);
+            SceneLoader.LoadScene(HomeScene.Name);
+            foreach (var line in Measure(client, "home", frames).Lines())
                 Console.WriteLine(line);
             SceneLoader.LoadScene("empty");
             foreach (var line in Measure(client, "idle", frames).Lines())

@@ -47,8 +47,9 @@ public static class PlacementScene
         pair.Init(3, room.Transform);
         pair.UpdateView(true);
 
-        Card(ui, 210002, new Vector2(-400, 60));
-        Card(ui, 220010, new Vector2(-400, -240));
+        // One card to each side of the room, both whole on the screen.
+        Card(ui, 210002, new Vector2(-420, -20));
+        Card(ui, 220010, new Vector2(420, -20));
     }
 
     static void Card(UiRoot ui, long kind, Vector2 at)

@@ -21,8 +21,14 @@ public static class MainScene
         var ui = UiRoot.Create("UI Root", cameraDepth: 10);
         DungeonCameraRig.Build(ui.Camera);
         DungeonCameraRig.GroundPlate();
-        UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
-        new SceneObject(RootName).AddComponent<MainSceneStart>();
+        var world3D = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
+        // The controller takes the model, view and sender of its own object when it is made, so it comes last.
+        var root = new SceneObject(RootName);
+        root.AddComponent<MainGameModel>();
+        Dungeon.View.MainViewScene.Dress(root.AddComponent<Game.Dungeon.MainGameView>(), ui, world3D);
+        root.AddComponent<Game.Flow.Net.NetController>();
+        root.AddComponent<MainGameController>();
+        root.AddComponent<MainSceneStart>();
         // After the flow's root: the touch input takes the flow's handler when it is made.
         new SceneObject("Touch Input").AddComponent<TouchView>();
     }

@@ -13,16 +13,19 @@ public static class UnitEffects
 {
     public const string HitSparkPath = "Prefab/VFX/Hit/Hit_Spark";
 
+    /// <summary>Hit effects play at the hurt unit's feet, so the spark rises to where a blow meets a body.</summary>
+    static readonly Vector3 BodyHeight = new(0, 0.6f, 0);
+
     [Template(HitSparkPath)]
     static SceneObject HitSpark()
     {
         var root = new SceneObject("Hit_Spark");
-        var sparks = Particles.Sparks(root.Transform, Vector3.Zero, Palette.Flame.Lighten(0.3f), 12);
+        var sparks = Particles.Sparks(root.Transform, BodyHeight, Palette.Flame.Lighten(0.3f), 12);
         sparks.PlayOnEnable = true;
         sparks.StartSize = 0.12f;
         sparks.StartSpeed = 2.6f;
         sparks.StartLifetime = 0.35f;
-        var flash = Particles.Sparks(root.Transform, Vector3.Zero, Color.White, 3);
+        var flash = Particles.Sparks(root.Transform, BodyHeight, Color.White, 3);
         flash.PlayOnEnable = true;
         flash.StartSize = 0.3f;
         flash.StartSpeed = 0.4f;

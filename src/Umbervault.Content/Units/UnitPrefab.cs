@@ -37,7 +37,7 @@ public static class UnitPrefab
         FighterView view = kind.Family == UnitFamily.Demon ? root.AddComponent<DevilView>() : root.AddComponent<HybridView>();
         view.buffRoot = [Anchor(root, "BuffRoot_Body", height * 0.5f), Anchor(root, "BuffRoot_Head", height + 0.15f)];
         view.effectView = root.AddComponent<EffectView>();
-        view.effectView.hitEffects = [Templates.Get(UnitEffects.HitSparkPath)!];
+        view.effectView.hitEffect = [Templates.Get(UnitEffects.HitSparkPath)!.GetComponent<EffectOnce>()];
         view.detectRange = Reach(root, "DetectRange", kind.Detect, height);
         view.attackRange = Reach(root, "AttackRange", kind.Reach, height);
         HitVolumes(root, height);
@@ -85,9 +85,10 @@ public static class UnitPrefab
     {
         var holder = new SceneObject("HurtTrigger");
         holder.Transform.SetParent(root.Transform, false);
-        var trigger = holder.AddComponent<HurtTrigger>();
-        trigger.bodyCollider = Volume(holder, "Body", height * 0.35f, height, false);
-        trigger.rangeCollider = Volume(holder, "Range", height * 0.4f, height, true);
+        holder.AddComponent<HurtTrigger>();
+        // The trigger takes the first collider below it as the body and the second as the range.
+        Volume(holder, "Body", height * 0.35f, height, false);
+        Volume(holder, "Range", height * 0.4f, height, true);
     }
 
     static SphereCollider Volume(SceneObject holder, string name, float radius, float height, bool isTrigger)

@@ -11,6 +11,9 @@ public sealed class TextRasterizer(FontSet fonts)
     /// <summary>Transparent border round the glyphs, so filtering never cuts an edge.</summary>
     public const int Padding = 2;
 
+    /// <summary>The largest side of a text picture; a label scaled past it is cut rather than failing the frame.</summary>
+    public const int MaxSide = 4096;
+
     readonly List<FontRun> runs = [];
 
     public FontSet Fonts { get; } = fonts;
@@ -19,8 +22,9 @@ public sealed class TextRasterizer(FontSet fonts)
 
     public SKBitmap Draw(TextBlock block, bool bold, TextAlign align, SKColor color, IReadOnlyList<TextSpan>? spans = null)
     {
-        var width = Math.Max(1, (int)MathF.Ceiling(block.Width) + Padding * 2);
-        var height = Math.Max(1, (int)MathF.Ceiling(block.Height) + Padding * 2);
+        var width = Math.Clamp((int)MathF.Ceiling(block.Width) + Padding * 2, 1, MaxSide);
+        var height = Math.Clamp((int)MathF.Ceiling(block.Height) + Padding * 2, 1, MaxSide);
+        if (width == MaxSide || height == MaxSide) Console.Error.WriteLine($"text too large to draw whole ({block.Width}x{block.Height}, size {block.FontSize}): {block.LineText(0)}");
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);

@@ -1,3 +1,4 @@
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
@@ -5,90 +6,81 @@ using Umbervault.Game.Units.View;
 namespace Umbervault.Game.Battle;
 
 /// <summary>
-/// The recorder of a unit's or a building's acts in a recorded battle, and their player in its replay, where each
-/// act goes back through the battle contract of the object it sits on.
+/// The recorder on every unit and building: it records their animations, body moves, hit points, buffs, art,
+/// targets, skill choices, blown-up walls and trap beams, and replays each through the battle contract of the
+/// object it sits on. Animations are numbered by their place in the object's animation enumeration.
 /// </summary>
-public class ActionRecord : Record
+public partial class ActionRecord : Record
 {
-    /// <summary>The owner's battle object number, taken when the recorder is added.</summary>
-    [NonSerialized] public int target;
+    /// <summary>The names of the object's animation enumeration, read on first use.</summary>
+    [NonSerialized] public string[]? stateAniName;
 
-    /// <summary>The enumeration whose values number the owner's animations (a building sets its own).</summary>
-    [NonSerialized] public Type aniNames = typeof(ActorAniName);
+    [NonSerialized] public IHurtObject? ih;
 
-    IHurtObject? Owner => GetComponent<IHurtObject>();
+    /// <summary>Takes its object and that object's battle object number, which must be set before.</summary>
+    protected override void OnCreate()
+    {
+        ih = GetComponent<IHurtObject>();
+        target = ih?.GetObjectID() ?? 0;
+    }
 
-    protected override void OnCreate() => target = Owner?.GetObjectID() ?? 0;
+    string[] AniNames() => stateAniName ??= ih switch
+    {
+        ActorController => Enum.GetNames<ActorAniName>(),
+        BuildingController => Enum.GetNames<BuildAniName>(),
+        _ => [],
+    };
 
-    /// <summary>An animation outside the owner's enumeration has no number, so it is not kept.</summary>
+    /// <summary>The animation's number in the object's enumeration, 0 for a name that is not in it; no value for other objects.</summary>
     public void RecordPlayAni(string name, float time)
     {
-        if (Enum.TryParse(aniNames, name, false, out var value)) Add(Command.PlayAni, time).intValue = Convert.ToInt32(value);
+        var action = new ActionModel();
+        if (ih is ActorController or BuildingController) action.AddLong(Math.Max(0, Array.IndexOf(AniNames(), name)));
+        RecordCommand(action, Command.PlayAni, time);
     }
 
-    public void RecordPlayTranAni(string name, float time) => Add(Command.PlayTranAni, time).stringValue = name;
-
-    public void RecordSetHp(int hp, float time) => Add(Command.SetHp, time).intValue = hp;
-
-    public void RecordSetBuff(long id, int level, bool added, float time)
+    public void RecordPlayTranAni(string name, float time)
     {
-        var action = Add(Command.SetBuff, time);
-        action.longValue = id;
-        action.intValue = level;
-        action.boolValue = added;
+        var action = new ActionModel();
+        action.AddString(name);
+        RecordCommand(action, Command.PlayTranAni, time);
     }
 
-    public void RecordSetArtShow(bool shown, float time) => Add(Command.SetArtShow, time).boolValue = shown;
+    public void RecordSetHp(int hp, float time) => RecordLongs(Command.SetHp, time, hp);
+
+    public void RecordSetBuff(long buffId, int lv, bool isadd, float time)
+    {
+        var action = new ActionModel();
+        action.AddLong(buffId);
+        action.AddLong(lv);
+        action.AddBool(isadd);
+        RecordCommand(action, Command.SetBuff, time);
+    }
+
+    public void RecordSetArtShow(bool show, float time)
+    {
+        var action = new ActionModel();
+        action.AddBool(show);
+        RecordCommand(action, Command.SetArtShow, time);
+    }
 
     /// <param name="id">The new target's battle object number, -1 for none.</param>
-    public void RecordSetCurrentTarget(long id, float time) => Add(Command.SetCurrentTarget, time).longValue = id;
+    public void RecordSetCurrentTarget(long id, float time) => RecordLongs(Command.SetCurrentTarget, time, id);
 
-    public void RecordSetUseSkill(int index, float time) => Add(Command.SetUseSkillData, time).intValue = index;
+    public void RecordSetUseSkill(int skillid, float time) => RecordLongs(Command.SetUseSkillData, time, skillid);
 
-    public void RecordDestoryWall(int row, int col, float time)
+    public void RecordDestoryWall(int row, int col, float time) => RecordLongs(Command.WallDestory, time, row, col);
+
+    /// <summary>A trap's beam to the target of that battle object number; only a trap records it.</summary>
+    public void RecordTrapEffect(long targetID, float time)
     {
-        var action = Add(Command.WallDestory, time);
-        action.intValue = row;
-        action.intValue2 = col;
+        if (ih is TrapController) RecordLongs(Command.TrapPlayEffect, time, targetID);
     }
 
-    RecordAction Add(Command cmd, float time)
+    void RecordLongs(Command command, float time, params long[] values)
     {
-        var action = new RecordAction { cmd = cmd, target = target, time = time };
-        (listAction ??= []).Add(action);
-        return action;
-    }
-
-    protected override void RunCommand(RecordAction action)
-    {
-        if (Owner is not { } owner) return;
-        switch (action.cmd)
-        {
-            case Command.PlayAni when Enum.GetName(aniNames, action.intValue) is { } name:
-                owner.PlayAni(name);
-                break;
-            case Command.PlayTranAni:
-                owner.PlayAniTran(action.stringValue);
-                break;
-            case Command.SetHp:
-                owner.SetHp(action.intValue);
-                break;
-            case Command.SetBuff:
-                owner.SetBuff(action.longValue, action.intValue, action.boolValue);
-                break;
-            case Command.SetArtShow:
-                owner.SetArtShow(action.boolValue);
-                break;
-            case Command.SetCurrentTarget:
-                if (action.longValue == -1) owner.SetCurrentTarget(null, true);
-                else if (MainGameModel.allHurtObject.TryGetValue(action.longValue, out var hurt)) owner.SetCurrentTarget(hurt, true);
-                break;
-            case Command.SetUseSkillData when owner is DevilController devil:
-                devil.GetDevilModel()?.SetUseSkillByIndex(action.intValue);
-                break;
-            case Command.WallDestory:
-                owner.SetDestoryWall(action.intValue, action.intValue2);
-                break;
-        }
+        var action = new ActionModel();
+        foreach (var value in values) action.AddLong(value);
+        RecordCommand(action, command, time);
     }
 }

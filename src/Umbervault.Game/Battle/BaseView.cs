@@ -5,92 +5,86 @@ using Umbervault.Game.Core.Components;
 namespace Umbervault.Game.Battle;
 
 /// <summary>
-/// A player of scene effects: it keeps finished copies of each effect idle under itself, by the template's name,
-/// and reuses them; when none is idle it makes three hidden copies at once and uses the last.
+/// An owner of reusable effect instances: it keeps them as its own inactive children, finds an idle one by its
+/// template's name, places and shows it, and takes it back. One-shot effects go back by themselves once their
+/// animation reaches "End"; plain ones when <see cref="Recycle"/> is called. Pools only grow until emptied whole.
 /// </summary>
-public class BaseView : BaseComponet
+public partial class BaseView : BaseComponet
 {
-    public const int CopiesAtOnce = 3;
+    /// <summary>Which pool an instance belongs to: one-shot effects, or plain objects (timed ones alike).</summary>
+    public enum ControlType
+    {
+        Animated = 0,
+        Plain = 1,
+        Timed = 2,
+    }
 
-    readonly Dictionary<string, Stack<SceneObject>> idle = new(StringComparer.Ordinal);
+    /// <summary>Instances made at once when a pool has none idle.</summary>
+    public const int CreateCount = 3;
 
-    /// <summary>Shows a copy of the template, under the parent or at a world point, and hands it to the action.</summary>
-    public SceneObject? PlayEffect(SceneObject? template, Vector3? pos, Transform? parent, Action<SceneObject>? onPlay)
+    const string CloneSuffix = "(Clone)";
+
+    /// <summary>Every one-shot instance made, idle or in use.</summary>
+    [NonSerialized] public List<EffectOnce> onceList = [];
+
+    /// <summary>Every plain instance made, idle or in use.</summary>
+    [NonSerialized] public List<SceneObject> gbList = [];
+
+    /// <summary>The pool key of a template or instance: its name without the engine's clone suffix.</summary>
+    public static string KeyOf(SceneObject template)
+    {
+        string name = template.Name;
+        int cut = name.IndexOf(CloneSuffix, StringComparison.Ordinal);
+        return cut >= 0 ? name[..cut] : name;
+    }
+
+    /// <summary>An instance of the template under the parent (keeping its world placement), named as the template.</summary>
+    public SceneObject CreateByTemplate(SceneObject template, Transform? parent)
+    {
+        var made = SceneObject.Instantiate(template);
+        made.Name = KeyOf(template);
+        if (parent is not null) made.Transform.SetParent(parent, true);
+        return made;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="count"/> idle instances under the view and answers the last; a one-shot instance joins
+    /// its pool only when it has a one-shot component.
+    /// </summary>
+    public SceneObject? CreateEffect(ControlType type, SceneObject? template, int count)
     {
         if (!EngineObject.IsAlive(template)) return null;
-        var copy = TakeCopy(template!);
-        Place(copy, pos, parent);
-        copy.SetActive(true);
-        onPlay?.Invoke(copy);
-        return copy;
-    }
-
-    /// <summary>The same for a one-shot effect, which hands itself back once its animation has ended.</summary>
-    public SceneObject? PlayEffectWithRecycle(SceneObject? template, object? hitData, Vector3? pos, Transform? parent,
-        Action<SceneObject>? onPlay, float speed = 1f, Quaternion? rotation = null)
-    {
-        if (!EngineObject.IsAlive(template)) return null;
-        var copy = TakeCopy(template!);
-        if (copy.GetComponent<EffectOnce>() is { } once)
+        SceneObject? last = null;
+        for (int i = 0; i < count; i++)
         {
-            once.player = this;
-            once.hitData = hitData;
-            once.speed = speed;
-        }
-        Place(copy, pos, parent);
-        copy.SetActive(true);
-        if (rotation is { } turn) copy.Transform.Rotation = turn;
-        onPlay?.Invoke(copy);
-        return copy;
-    }
-
-    /// <summary>Puts a copy back under the player, hidden, for the next use.</summary>
-    public void Recycle(SceneObject? copy)
-    {
-        if (!EngineObject.IsAlive(copy)) return;
-        copy!.SetActive(false);
-        copy.Transform.SetParent(Transform, false);
-        Idle(copy.Name).Push(copy);
-    }
-
-    public void DestoryAllChild()
-    {
-        StopAllRoutines();
-        idle.Clear();
-        for (int i = Transform.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(Transform.GetChild(i).SceneObject);
-    }
-
-    SceneObject TakeCopy(SceneObject template)
-    {
-        var free = Idle(template.Name);
-        while (free.TryPop(out var copy))
-            if (EngineObject.IsAlive(copy) && !copy.ActiveSelf) return copy;
-        SceneObject last = null!;
-        for (int i = 0; i < CopiesAtOnce; i++)
-        {
-            last = SceneObject.Instantiate(template);
-            last.Name = template.Name;
+            last = CreateByTemplate(template!, Transform);
             last.SetActive(false);
-            last.Transform.SetParent(Transform, false);
-            if (i < CopiesAtOnce - 1) free.Push(last);
+            if (type != ControlType.Animated) gbList.Add(last);
+            else if (GetOnceEffect(last) is { } once) onceList.Add(once);
         }
         return last;
     }
 
-    static void Place(SceneObject copy, Vector3? pos, Transform? parent)
+    /// <summary>Pre-creation: when fewer than <paramref name="maxCount"/> are idle, that many more are made (not the difference).</summary>
+    public SceneObject? CreateEffectByMaxCount(ControlType type, SceneObject? template, int maxCount)
     {
-        if (parent is not null)
-        {
-            copy.Transform.SetParent(parent, false);
-            copy.Transform.LocalPosition = Vector3.Zero;
-        }
-        copy.Transform.LocalEulerAngles = Vector3.Zero;
-        if (pos is { } at) copy.Transform.Position = at;
+        if (!EngineObject.IsAlive(template)) return null;
+        string name = KeyOf(template!);
+        int idle = type == ControlType.Animated ? GetCanUseEffectCount(name) : GetCanUseGbCount(name);
+        return idle < maxCount ? CreateEffect(type, template, maxCount) : null;
     }
 
-    Stack<SceneObject> Idle(string name)
-    {
-        if (!idle.TryGetValue(name, out var free)) idle[name] = free = new Stack<SceneObject>();
-        return free;
-    }
+    public int GetCanUseEffectCount(string name) => onceList.Count(once => IsIdle(once, name));
+
+    public int GetCanUseGbCount(string name) => gbList.Count(gb => IsIdle(gb, name));
+
+    public EffectOnce? GetCanUseEffect(string name) => onceList.Find(once => IsIdle(once, name));
+
+    public SceneObject? GetCanUseGb(string name) => gbList.Find(gb => IsIdle(gb, name));
+
+    public static EffectOnce? GetOnceEffect(SceneObject? gb) => EngineObject.IsAlive(gb) ? gb!.GetComponent<EffectOnce>() : null;
+
+    static bool IsIdle(EffectOnce once, string name) => EngineObject.IsAlive(once) && IsIdle(once.SceneObject, name);
+
+    static bool IsIdle(SceneObject gb, string name) => EngineObject.IsAlive(gb) && !gb.ActiveSelf && gb.Name == name;
 }

@@ -3,10 +3,14 @@ using Umbervault.Game.Units;
 
 namespace Umbervault.Game.Battle;
 
-/// <summary>Battle rules shared by units, buildings and projectiles.</summary>
+/// <summary>
+/// Battle operations that units, buildings, projectiles, the flows and the recorders share: the battle object behind
+/// a collider, the nearest target, deployment, the placed invasion skill and the stop at a battle's end. It keeps no
+/// state of its own.
+/// </summary>
 public static partial class BattleService
 {
-    /// <summary>The battle object of a collider: its own, else the one behind its hurt trigger, else none.</summary>
+    /// <summary>The battle object of a collider: its own, else the unit behind the hurt trigger it belongs to, else none.</summary>
     public static IHurtObject? GetHurtObject(Collider? collider)
     {
         if (collider is null || collider.IsDestroyed) return null;
@@ -21,8 +25,8 @@ public static partial class BattleService
         foreach (var target in targets)
         {
             if (target.GetTransform() is not { } at) continue;
-            float distance = Vector3.DistanceSquared(position, at.Position);
-            if (distance >= bestDistance) continue;
+            float distance = Vector3.Distance(position, at.Position);
+            if (best is not null && distance >= bestDistance) continue;
             best = target;
             bestDistance = distance;
         }

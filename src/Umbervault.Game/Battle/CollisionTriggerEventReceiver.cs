@@ -3,13 +3,19 @@ using Umbervault.Game.Core.Components;
 
 namespace Umbervault.Game.Battle;
 
-/// <summary>Relays entries into and exits from the trigger volume on its object, each with the other volume.</summary>
+/// <summary>Relays the contacts of the colliders on its object as events: collisions with the collision, triggers with the other collider.</summary>
 public class CollisionTriggerEventReceiver : BaseComponet
 {
-    public event Action<Collider>? TriggerEnter;
-    public event Action<Collider>? TriggerExit;
+    public event Action<Collision>? CollisionEnterEvent;
+    public event Action<Collision>? CollisionExitEvent;
+    public event Action<Collider>? TriggerEnterEvent;
+    public event Action<Collider>? TriggerExitEvent;
 
-    protected override void OnTriggerEnter(Collider other) => TriggerEnter?.Invoke(other);
+    protected override void OnCollisionEnter(Collision collision) => CollisionEnterEvent?.Invoke(collision);
 
-    protected override void OnTriggerExit(Collider other) => TriggerExit?.Invoke(other);
+    protected override void OnCollisionExit(Collision collision) => CollisionExitEvent?.Invoke(collision);
+
+    protected override void OnTriggerEnter(Collider other) => TriggerEnterEvent?.Invoke(other);
+
+    protected override void OnTriggerExit(Collider other) => TriggerExitEvent?.Invoke(other);
 }

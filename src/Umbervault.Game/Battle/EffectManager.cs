@@ -4,7 +4,7 @@ using Umbervault.Engine.Scene;
 
 namespace Umbervault.Game.Battle;
 
-/// <summary>The shared player of scene effects, made on first use.</summary>
+/// <summary>The scene's shared pool of one-shot and plain effects: one a scene, made on first use or placed in the scene.</summary>
 public sealed class EffectManager : BaseView
 {
     static EffectManager? instance;
@@ -19,5 +19,13 @@ public sealed class EffectManager : BaseView
             instance = new SceneObject(nameof(EffectManager)).AddComponent<EffectManager>();
             return instance;
         }
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (ReferenceEquals(instance, this)) instance = null;
     }
 }

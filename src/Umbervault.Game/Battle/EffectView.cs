@@ -1,15 +1,72 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle.Projectiles;
 
 namespace Umbervault.Game.Battle;
 
-/// <summary>The effects of one trap, unit or skill, played from its own pool; the hit effects land where its blows do.</summary>
+/// <summary>
+/// The effect catalogue of one unit, building, trap or placed skill: the attack effects, projectiles, shooters and
+/// hit effects it can play, pre-created in the shared pools when it starts, played by asset id (the template's
+/// name), and its named attachment points. It plays everything through the shared pools.
+/// </summary>
 public partial class EffectView : BaseView
 {
-    /// <summary>Effect templates played where this object's blows land.</summary>
-    public List<SceneObject> hitEffects = [];
+    public int preCreateCount = 1;
+    public EffectOnce?[] atkTemplates = [];
+    public FlyItem?[] flyItems = [];
+    public ShootItem?[] shootItems = [];
 
-    /// <summary>The hit-effect template at the index, none when missing.</summary>
+    /// <summary>Hit effects of the owner's blows: entry 0 normal, entry 1 critical.</summary>
+    public EffectOnce?[] hitEffect = [];
+
+    public Transform?[] buildRoots = [];
+    public SceneObject?[] testTarget = [];
+
+    /// <summary>Pre-creates what the catalogue plays; its shooters become inactive instances of its own.</summary>
+    protected override void OnStart()
+    {
+        foreach (var once in atkTemplates)
+            if (EngineObject.IsAlive(once)) EffectManager.Instance.CreateEffectByMaxCount(ControlType.Animated, once!.SceneObject, 3);
+        foreach (var fly in flyItems)
+            if (EngineObject.IsAlive(fly)) FlyItemManager.Instance.CreateEffectByMaxCount(ControlType.Plain, fly!.SceneObject, preCreateCount);
+        for (int i = 0; i < shootItems.Length; i++)
+        {
+            if (!EngineObject.IsAlive(shootItems[i]) || shootItems[i]!.Transform.Root == Transform.Root) continue;
+            var instance = CreateByTemplate(shootItems[i]!.SceneObject, Transform);
+            shootItems[i] = instance.GetComponent<ShootItem>();
+            instance.SetActive(false);
+        }
+        foreach (var hit in hitEffect)
+            if (EngineObject.IsAlive(hit)) EffectManager.Instance.CreateEffectByMaxCount(ControlType.Animated, hit!.SceneObject, 1);
+    }
+
+    /// <summary>What its own pools hold is destroyed at once; what it pre-created in the shared pools stays there.</summary>
+    protected override void OnDisable()
+    {
+        for (int i = onceList.Count - 1; i >= 0; i--)
+            if (EngineObject.IsAlive(onceList[i])) SceneObject.DestroyImmediate(onceList[i].SceneObject);
+        for (int i = gbList.Count - 1; i >= 0; i--)
+            if (EngineObject.IsAlive(gbList[i])) SceneObject.DestroyImmediate(gbList[i]);
+        onceList.Clear();
+        gbList.Clear();
+        StopAllRoutines();
+    }
+
+    /// <summary>The object of the hit effect at the index; none when missing.</summary>
     public SceneObject? GetHitEffect(int index) =>
-        index >= 0 && index < hitEffects.Count && EngineObject.IsAlive(hitEffects[index]) ? hitEffects[index] : null;
+        index >= 0 && index < hitEffect.Length && EngineObject.IsAlive(hitEffect[index]) ? hitEffect[index]!.SceneObject : null;
+
+    /// <summary>The asset id of the critical (entry 1) or normal (entry 0) hit effect; none when missing.</summary>
+    public string? GetHitAssetId(bool critical) => GetHitEffect(critical ? 1 : 0)?.Name;
+
+    /// <summary>The first build root of the name, else the child found by that name or path; it is shown.</summary>
+    public Transform? GetBuildRoot(string name)
+    {
+        var root = buildRoots.FirstOrDefault(r => EngineObject.IsAlive(r) && r!.SceneObject.Name == name) ?? Transform.Find(name);
+        root?.SceneObject.SetActive(true);
+        return root;
+    }
+
+    static T? Named<T>(T?[] list, string id) where T : Engine.Scene.Component =>
+        list.FirstOrDefault(entry => EngineObject.IsAlive(entry) && entry!.SceneObject.Name == id);
 }

@@ -6,25 +6,47 @@ using Umbervault.Game.Units.View;
 namespace Umbervault.Game.Battle;
 
 /// <summary>
-/// How a blow shows on its victim: an effect where it lands, a one-shot hurt effect, a whole-body move and, on a
-/// unit, a white flash of its art.
+/// How a blow shows on its victim: an effect and a one-shot hurt effect played on it, a body move, and for a unit a
+/// knock up or back, or the throw of the body when the blow kills it. Projectiles and one-shot effects carry one
+/// set in their templates; a melee blow fills one in.
 /// </summary>
 public class HurtEffect
 {
-    public SceneObject? hitEffect;
-    public SceneObject? hurtEffect;
-    public ActorAniTranName aniName;
-
+    /// <summary>How long a hit unit's art flashes white.</summary>
     public const float FlashSeconds = 0.06f;
 
-    /// <summary>Plays both effects at the victim's first buff anchor, under the victim, its whole-body move and the flash.</summary>
-    public void DoHurt(IHurtObject unit)
+    public SceneObject? hitEffect;
+    public EffectOnce? hurtEffect;
+    public ActorAniTranName aniName;
+    public HitMove? hitMove;
+    public HitMove? deadMove;
+    public Vector3 explosionCenter;
+
+    public void Clear()
     {
-        if (unit.GetTransform() is not { } at) return;
-        var pos = unit.GetBuffRoot(0);
-        if (EngineObject.IsAlive(hitEffect)) EffectManager.Instance.PlayEffectWithRecycle(hitEffect, null, pos, at, null);
-        if (EngineObject.IsAlive(hurtEffect)) EffectManager.Instance.PlayEffectWithRecycle(hurtEffect, null, pos, at, null);
+        hitEffect = null;
+        hurtEffect = null;
+        aniName = ActorAniTranName.None;
+    }
+
+    /// <summary>
+    /// Plays the reaction on a unit: both effects under it, its body move, then the throw of a body this blow killed
+    /// (its hit volume turns solid for the fall) or, on a survivor, the knock move, half as far for the demon hero.
+    /// </summary>
+    public void DoHurt(ActorController unit)
+    {
+        if (unit.IsDestroyed) return;
+        if (EngineObject.IsAlive(hitEffect))
+            EffectManager.Instance.PlayEffectWithRecycle(hitEffect, null, null, unit.Transform, null, 1f, null);
+        if (EngineObject.IsAlive(hurtEffect))
+            EffectManager.Instance.PlayEffectWithRecycle(hurtEffect!.SceneObject, null, null, unit.Transform, null, 1f, null);
         if (aniName != ActorAniTranName.None) unit.PlayAniTran(aniName.ToString());
-        if (unit is ActorController { actorView: { } view } && view.SceneObject.ActiveInHierarchy) view.StartRoutine(view.Light(FlashSeconds, 1));
+        if (unit.IsDie() && deadMove is not null)
+        {
+            if (unit.GetComponentInChildren<HurtTrigger>(true)?.GetBodyCollider() is { } body) body.IsTrigger = false;
+            deadMove.DoExplosion(unit.SceneObject, explosionCenter);
+        }
+        else hitMove?.DoHitMove(unit.SceneObject, unit is DevilController ? 2 : 1, null);
+        if (unit.actorView is { } view && view.SceneObject.ActiveInHierarchy) view.StartRoutine(view.Light(FlashSeconds, 1));
     }
 }

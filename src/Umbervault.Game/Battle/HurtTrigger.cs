@@ -6,24 +6,40 @@ using Umbervault.Game.Units;
 namespace Umbervault.Game.Battle;
 
 /// <summary>
-/// The hit volumes in a unit's view: the body that blows and projectiles meet, and the range volume. Their layers
-/// follow the unit's side, so the layer matrix decides what meets what.
+/// The hit volumes below a unit's view: the body that blows and projectiles meet (the first collider below it) and
+/// the attack-range volume (the second). It leads contacts back to the unit and keeps the unit's own colliders from
+/// meeting each other. Their layers follow the unit's side, so the layer matrix decides what meets what.
 /// </summary>
 public class HurtTrigger : BaseComponet
 {
-    public Collider? bodyCollider;
-    public Collider? rangeCollider;
+    [field: NonSerialized] public ActorController? actor { get; set; }
+
+    /// <summary>Every collider below, inactive ones included, in hierarchy order.</summary>
+    [NonSerialized] public Collider[] childCollider = [];
+
+    protected override void OnCreate()
+    {
+        actor = GetComponentInParent<ActorController>();
+        childCollider = [.. GetComponentsInChildren<Collider>(true)];
+        var own = new List<Collider>(childCollider);
+        for (var parent = Transform.Parent; parent is not null; parent = parent.Parent)
+            own.AddRange(parent.SceneObject.GetComponents<Collider>());
+        for (int i = 0; i < own.Count; i++)
+            for (int j = i + 1; j < own.Count; j++) PhysicsWorld.IgnoreCollision(own[i], own[j]);
+    }
+
+    public Collider? GetBodyCollider() => childCollider.Length > 0 ? childCollider[0] : null;
 
     public void SetBodyLayer(int layer)
     {
-        if (bodyCollider is not null && !bodyCollider.IsDestroyed) bodyCollider.SceneObject.Layer = layer;
+        if (GetBodyCollider() is { IsDestroyed: false } body) body.SceneObject.Layer = layer;
     }
 
     public void SetRangeLayer(int layer)
     {
-        if (rangeCollider is not null && !rangeCollider.IsDestroyed) rangeCollider.SceneObject.Layer = layer;
+        if (childCollider.Length > 1 && !childCollider[1].IsDestroyed) childCollider[1].SceneObject.Layer = layer;
     }
 
-    /// <summary>The battle object the volumes belong to: the nearest one above them.</summary>
-    public IHurtObject? GetHurtObject() => GetComponentInParent<IHurtObject>();
+    /// <summary>The unit the volumes belong to; none when there is none.</summary>
+    public IHurtObject? GetHurtObject() => actor is { IsDestroyed: false } ? actor : null;
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.UI.Sound;
@@ -8,45 +9,70 @@ using Umbervault.Game.Units.View;
 namespace Umbervault.Game.Battle;
 
 /// <summary>
-/// Receives the animation events of unit and building art by name: the blow that lands, sounds, camera shakes and
-/// zooms. The owner is the battle object the art belongs to, looked up at each event, as pooled art changes owners.
+/// Receives the animation events of unit and building art by name: the melee blow, attack effects played with the
+/// attack's hit data, sounds, camera shakes and zooms, and the time scale. The owner and its effect view are looked
+/// up once and forgotten when the art is switched off, as pooled art changes owners.
 /// </summary>
-public class IAnimationEvent : BaseComponet
+public partial class IAnimationEvent : BaseComponet
 {
     public const string SoundFolder = "Audios/Effect/";
 
-    /// <summary>The level of the art, which a trap reads.</summary>
-    public int lv;
+    /// <summary>The art's level, which picks an effect's variant on request.</summary>
+    public int lv = 1;
 
-    IHurtObject? Owner => GetComponentInParent<IHurtObject>();
+    [field: NonSerialized] public EffectView? effectView { get; set; }
+    [NonSerialized] public IHurtObject? hurtObject;
+
+    protected override void OnDisable()
+    {
+        effectView = null;
+        hurtObject = null;
+    }
+
+    /// <summary>The owner: the battle object on the effect view's object when there is a view, else the nearest above.</summary>
+    public IHurtObject? GetHurtObject()
+    {
+        if (hurtObject is not null && hurtObject.GetGameObject() is not null) return hurtObject;
+        hurtObject = GetEffectView()?.GetComponent<IHurtObject>() ?? GetComponentInParent<IHurtObject>();
+        return hurtObject;
+    }
+
+    public EffectView? GetEffectView() => effectView is { IsDestroyed: false } ? effectView : effectView = GetComponentInParent<EffectView>();
+
+    /// <summary>A blow of the owner at its current target, else its previous one, with the owner's buffs.</summary>
+    public HitData? GetHitData()
+    {
+        if (GetHurtObject() is not { } owner) return null;
+        return new HitData(owner, owner.GetAtkTarget() ?? owner.GetPreTarget(), owner.GetDamage(), owner.GetBuff());
+    }
 
     /// <summary>
-    /// The blow of an attack animation: the owner's buffs go onto its target (or its previous one), the last
-    /// whole-body move they ask for wins, and when the owner may attack the target its damage lands there.
+    /// The melee blow: each of the owner's buffs is tried on its target and the last body move they ask for wins;
+    /// then, when the owner may attack the target, its damage lands with the owner's hit effect and that move. A
+    /// melee blow never knocks the target about.
     /// </summary>
     public void HitTarget()
     {
-        if (Owner is not { } owner) return;
+        if (GetHurtObject() is not { } owner) return;
         var target = owner.GetAtkTarget() ?? owner.GetPreTarget();
         var move = ActorAniTranName.None;
-        if (owner.GetBuff() is { } buffs)
-            foreach (var data in buffs)
-            {
-                var landed = BuffService.CreateBuff(owner, target, data);
-                if (owner.GetAniTranName(target, landed) is var asked and not ActorAniTranName.None) move = asked;
-            }
+        foreach (var data in owner.GetBuff() ?? [])
+        {
+            var landed = BuffService.CreateBuff(owner, target, data);
+            if (owner.GetAniTranName(target, landed) is var asked and not ActorAniTranName.None) move = asked;
+        }
         if (target is null || !owner.IsCanAtk(target) || owner.GetDamage() is not { } damage) return;
         damage.hurtEffect.hitEffect = owner.GetHitEffect();
         damage.hurtEffect.aniName = move;
         target.DoHurt(damage);
     }
 
-    /// <summary>A sound of the effect folder by name, with an optional volume after a comma ("Hit_Heavy,0.5").</summary>
+    /// <summary>A sound of the effect folder, with an optional volume after a comma ("Hit_Heavy,0.5"); any other shape plays nothing.</summary>
     public void PlaySound(string sound)
     {
         var parts = sound.Split(',');
-        if (parts[0].Length == 0) return;
-        float volume = parts.Length > 1 && float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : 1f;
+        float volume = 1;
+        if (parts.Length > 2 || (parts.Length == 2 && !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out volume))) return;
         AudioPlay.Instance.PlayEffectWithCount(SoundFolder + parts[0], volume, 2);
     }
 
@@ -61,4 +87,6 @@ public class IAnimationEvent : BaseComponet
     {
         if (CameraManager.instance is not null) CameraManager.ZoomOutByTween(index);
     }
+
+    public void SetTimeScale(float scale) => Time.TimeScale = scale;
 }

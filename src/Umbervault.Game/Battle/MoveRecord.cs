@@ -1,56 +1,102 @@
 using Umbervault.Engine.Maths;
-using Umbervault.Game.Core.Components;
-using Umbervault.Game.Flow;
+using Umbervault.Engine.Runtime;
 
 namespace Umbervault.Game.Battle;
 
 /// <summary>
-/// Where a unit went: in a recorded battle it samples the unit's place every <see cref="DelayTime"/> seconds, in a
-/// replay it puts the unit between the two samples around the replay's time.
+/// Where a unit went: in a recorded battle it samples the active unit's place every <see cref="DelayTime"/>
+/// seconds into the record; in a replay it puts the unit between the two samples around the replay's time, and
+/// rests it on the last one.
 /// </summary>
-public class MoveRecord : BaseComponet
+public partial class MoveRecord : Record
 {
-    public const float DelayTime = 0.5f;
-
-    [NonSerialized] public List<MoveData> moveList = [];
-    [NonSerialized] bool replaying;
-    [NonSerialized] float nextSample;
-    [NonSerialized] int cursor;
-
-    /// <summary>Replays these samples from now on.</summary>
-    public void SetMoveList(List<MoveData> moves)
+    /// <summary>A sample of a unit's place.</summary>
+    public struct TimestampedVector3
     {
-        moveList = moves;
-        replaying = true;
-        cursor = 0;
+        public float time;
+        public Vector3 position;
+        public Quaternion rotation;
+    }
+
+    [NonSerialized] public TimestampedVector3 currentTrans;
+    [NonSerialized] public TimestampedVector3? targetTrans;
+    [NonSerialized] public float DelayTime = 0.5f;
+    [NonSerialized] public float tempTime;
+    [NonSerialized] public int index;
+    [NonSerialized] public List<TimestampedVector3> moveList = [];
+
+    protected override void OnCreate()
+    {
+        currentTrans = new TimestampedVector3 { time = 0, position = Transform.Position, rotation = Transform.Rotation };
+        target = GetComponent<Units.IHurtObject>()?.GetObjectID() ?? 0;
+    }
+
+    /// <summary>Replays these move actions; none keeps the recorder recording. A sample whose numbers are not finite is left out.</summary>
+    public void SetMoveList(List<ActionModel>? moves)
+    {
+        if (moves is null) return;
+        listAction = moves;
+        moveList = [];
+        foreach (var move in moves)
+            if (GetTransformData(move) is { } sample) moveList.Add(sample);
+    }
+
+    static TimestampedVector3? GetTransformData(ActionModel move)
+    {
+        try
+        {
+            move.floatIndex = 0;
+            var position = new Vector3(move.GetFinite(), move.GetFinite(), move.GetFinite());
+            var euler = new Vector3(move.GetFinite(), move.GetFinite(), move.GetFinite());
+            return float.IsFinite(move.time)
+                ? new TimestampedVector3 { time = move.time, position = position, rotation = Rotations.Euler(euler) }
+                : null;
+        }
+        catch (ReplayFormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A move action: the world position and the local Euler angles.</summary>
+    public void RecordTransform(float time)
+    {
+        var action = new ActionModel();
+        action.AddPos(Transform.Position);
+        action.AddPos(Transform.LocalEulerAngles);
+        RecordCommand(action, Command.Move, time);
     }
 
     protected override void OnUpdate()
     {
-        if (MainGameModel.recordModel is not { } clock) return;
-        float now = clock.GetCurrentTime();
-        if (replaying) Replay(now);
-        else if (now >= nextSample)
+        if (listAction is null)
         {
-            moveList.Add(new MoveData { time = now, position = Transform.Position, rotation = Transform.Rotation });
-            nextSample = now + DelayTime;
-        }
-    }
-
-    void Replay(float now)
-    {
-        if (moveList.Count == 0) return;
-        while (cursor < moveList.Count - 1 && moveList[cursor + 1].time <= now) cursor++;
-        var from = moveList[cursor];
-        if (cursor == moveList.Count - 1 || now <= from.time)
-        {
-            Transform.Position = from.position;
-            Transform.Rotation = from.rotation;
+            tempTime += Time.DeltaTime;
+            if (tempTime <= DelayTime) return;
+            tempTime -= DelayTime;
+            RecordTransform(GetCurrentTime());
             return;
         }
-        var to = moveList[cursor + 1];
-        float t = GameMath.InverseLerp(from.time, to.time, now);
-        Transform.Position = Vector3.Lerp(from.position, to.position, t);
-        Transform.Rotation = Quaternion.Slerp(from.rotation, to.rotation, t);
+        float now = GetCurrentTime();
+        UpdateMove(now);
+        if (targetTrans is not { } to) return;
+        float span = to.time - currentTrans.time;
+        // Past the last sample both ends are the same sample: rest on it.
+        float t = span > 0 ? Math.Clamp((now - currentTrans.time) / span, 0, 1) : 1;
+        Transform.Position = Vector3.Lerp(currentTrans.position, to.position, t);
+        Transform.LocalRotation = Quaternion.Slerp(currentTrans.rotation, to.rotation, t);
+    }
+
+    /// <summary>Moves on to the last sample that has come and aims at the one after it.</summary>
+    public void UpdateMove(float now)
+    {
+        for (int i = index; i < moveList.Count; i++)
+            if (moveList[i].time <= now)
+            {
+                currentTrans = moveList[i];
+                index = i + 1;
+            }
+        if (index < moveList.Count) targetTrans = moveList[index];
+        else if (index > 0) targetTrans = moveList[index - 1];
     }
 }

@@ -25,7 +25,7 @@ public partial class BuildingController
         AddHp(-value);
         var effect = damage.GetHurtEffect();
         if (EngineObject.IsAlive(effect.hitEffect)) EffectManager.Instance.PlayEffectWithRecycle(effect.hitEffect, null, null, Transform, null);
-        if (EngineObject.IsAlive(effect.hurtEffect)) EffectManager.Instance.PlayEffectWithRecycle(effect.hurtEffect, null, null, Transform, null);
+        if (EngineObject.IsAlive(effect.hurtEffect)) EffectManager.Instance.PlayEffectWithRecycle(effect.hurtEffect!.SceneObject, null, null, Transform, null);
         if (!IsDie())
         {
             if (!(IsTrap() && buildView!.IsAniName(nameof(BuildAniName.Attack)))) buildView!.DoHit();

@@ -58,10 +58,9 @@ public partial class BuildingController
     /// A new recorder: without actions it records this building, with them it plays them back. The battle object
     /// number must be set first, since the recorder takes it as its target.
     /// </summary>
-    public void AddRecordComponent(List<RecordAction>? actions)
+    public void AddRecordComponent(List<ActionModel>? actions)
     {
         actionRecord = SceneObject.AddComponent<ActionRecord>();
-        actionRecord.aniNames = typeof(BuildAniName);
         actionRecord.listAction = actions;
         isReplay = actions is not null;
     }

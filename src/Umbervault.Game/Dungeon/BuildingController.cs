@@ -1,5 +1,6 @@
 using Umbervault.Engine.Navigation;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon.Controller;
@@ -51,8 +52,20 @@ public partial class BuildingController : BaseComponet, IHurtObject, RecordObjec
     /// <summary>The building has been through its dead state since it was last started.</summary>
     [NonSerialized] public bool hasDied;
 
-    /// <summary>Takes the model, gives a plain building its view, and readies the attack list.</summary>
+    /// <summary>
+    /// Takes the model, gives a plain building its view and readies the attack list; projectiles left among the
+    /// template's children are removed, the last found first.
+    /// </summary>
     protected override void OnCreate()
+    {
+        TakeParts();
+        var flying = GetComponentsInChildren<FlyItem>();
+        for (int i = flying.Count - 1; i >= 0; i--)
+            if (flying[i].SceneObject != SceneObject) Engine.Scene.SceneObject.Destroy(flying[i].SceneObject);
+    }
+
+    /// <summary>The model, the view (a plain one when the template has none) and the attack list.</summary>
+    protected void TakeParts()
     {
         buildModel = GetComponent<BuildingModel>()!;
         buildView = BuildingViews.AddPlainView(this);
@@ -63,9 +76,15 @@ public partial class BuildingController : BaseComponet, IHurtObject, RecordObjec
     {
         if (isRegister || MainGameController.instance is null) return;
         isRegister = true;
-        ListenToNet();
+        if (HearsNet) ListenToNet();
         AddNotify(MainGameController.GetEventHandler());
     }
+
+    /// <summary>
+    /// Whether the building listens to the game-action sender. Its states answer none of the sender's notifications,
+    /// so this costs only time; rock, a thousand cells and more, says no.
+    /// </summary>
+    protected virtual bool HearsNet => true;
 
     protected override void OnStart() => initFSM();
 

@@ -61,8 +61,9 @@ public static partial class BuildingService
     public static SceneObject? CreateBuild(string name, Transform? parent) =>
         ResourceService.CreateGameObject(ResourceService.GetDefaultTemplate(GetBuildingPath(name)), parent, false);
 
-    /// <summary>The wall template from the asset bundles; none before they are open.</summary>
-    public static SceneObject? GetWallPrefab() => TemplateAssets.Load(WallPrefabPath);
+    /// <summary>The wall template from the asset bundles; none before they are open or when they hold none.</summary>
+    public static SceneObject? GetWallPrefab() =>
+        AssetBundleManager.Instance.loadAssetBundlePaths?.ContainsKey(ResourcePaths.BundleNameOf(WallPrefabPath)) == false ? null : TemplateAssets.Load(WallPrefabPath);
 
     /// <summary>The name up to its first "_"; the whole name when it has none.</summary>
     public static string GetPrefabNameWithoutLV(string name)

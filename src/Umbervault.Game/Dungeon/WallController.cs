@@ -30,16 +30,21 @@ public partial class WallController : BuildingController, IWallShape
 
     [NonSerialized] IWallView? wallView;
 
-    /// <summary>A wall makes its own model, takes its art's view and listens to the game-action sender.</summary>
+    /// <summary>
+    /// A wall makes its own model and takes its art's view. It does not listen to the game-action sender: no wall
+    /// state answers the sender, and a thousand walls on its list would make every map built and cleared, and every
+    /// notification, walk them all.
+    /// </summary>
     protected override void OnCreate()
     {
         buildModel = GetComponent<WallModel>() ?? SceneObject.AddComponent<WallModel>();
         buildView = GetComponent<IBuildingView>();
         wallView = GetComponent<IWallView>();
         tempAtkList = [];
-        if (MainGameController.instance is not null) ListenToNet();
         SceneLinks.removeAndCheck = static wall => wall.RemoveAndCheck();
     }
+
+    protected override bool HearsNet => false;
 
     /// <summary>The collision volume is kept and switched on; nothing else of a building's set-up applies to rock.</summary>
     public override void Init()

@@ -2,6 +2,7 @@ using Umbervault.Engine;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
+using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Flow;
 
@@ -20,11 +21,18 @@ public partial class MainGameModel : BaseComponet
     /// <summary>The home map.</summary>
     [NonSerialized] public MapModel? mapModel;
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate()
+    {
+        _instance = this;
+        InitHome();
+        InstallLinks();
+    }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this)) _instance = null;
+        if (!ReferenceEquals(_instance, this)) return;
+        _instance = null;
+        UninstallLinks();
     }
 
     public static MapModel? GetCurrentMapModel() => instance?.currentMapModel;
@@ -36,6 +44,12 @@ public partial class MainGameModel : BaseComponet
     {
         currentMapModel = map;
         mapModel = map;
+    }
+
+    /// <summary>A new home map of the records with the decorations in use; the map shown stays until the next view rebuild.</summary>
+    public static void SetUserMapModel(List<BuildingStruct> list)
+    {
+        if (instance is { } model) model.mapModel = new MapModel(list, UserData.instance.GetUsingDecoration());
     }
 
     public static void AddGold(int delta) => Add(UserData.instance.userOwnedResources?.gold, delta);

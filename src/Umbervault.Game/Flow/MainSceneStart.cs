@@ -1,11 +1,14 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Flow.States;
 using Umbervault.Game.Startup;
 
 namespace Umbervault.Game.Flow;
 
 /// <summary>
-/// The root of the main scene "STG_EditorMain" until the game flow takes it over: when the scene starts, the login's
-/// loading view fills its bar and goes, and the curtain the login left over the scene change fades out.
+/// Closes the login's loading view and curtain over the main scene "STG_EditorMain" when the game flow has no start
+/// state for the game state it opened in (a mode whose states come with a later feature); a start state that
+/// exists closes them itself. It sits after the controller on the scene's root, so it looks once the machine has
+/// started.
 /// </summary>
 public sealed class MainSceneStart : Component
 {
@@ -13,6 +16,7 @@ public sealed class MainSceneStart : Component
 
     protected override void OnStart()
     {
+        if (MainGameController.instance?.GetCurrentState() is { } state && state > (int)StateID.InitState) return;
         if (LoadingView.isExists()) LoadingView.Instance.RunFullBarAndClose(null, destoryGo: true);
         if (LoadingPage.isLoadingPageExists) LoadingPage.Instance.FadeOut();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Hud;
@@ -42,7 +43,7 @@ public partial class BuildingInfoUIView
                 SetGray(listUnlockGray, !(bm.IsResourceBuilding() && bm.IsCanUnlock()));
                 break;
             case ButtonType.Button_Bu011 when listGuildGray is not null:
-                SetGray(listGuildGray, HudLinks.IsVisit() && string.IsNullOrEmpty(HudLinks.VisitedGuildId?.Invoke()));
+                SetGray(listGuildGray, MainGameModel.IsVisit() && string.IsNullOrEmpty(MainGameModel.instance?.visitModel?.GetGuildID()));
                 break;
         }
     }

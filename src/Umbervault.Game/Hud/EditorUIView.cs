@@ -9,6 +9,7 @@ using Umbervault.Game.Startup;
 using Umbervault.Game.UI.Effects;
 using Umbervault.Game.UI.Widgets;
 using Umbervault.Game.Units.View;
+using BuildingLinks = Umbervault.Game.Dungeon.Controller.HudLinks;
 
 namespace Umbervault.Game.Hud;
 
@@ -57,6 +58,8 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
         aniPlay = new AnimatorPlay(GetComponent<Animator>());
         SceneObject.FindObjectOfType<LoadingPageNew>()?.FadeOutWithBar();
         if (MainGameView.instance is { } main) main.editorView = this;
+        BuildingLinks.updateView = UpdateView;
+        BuildingLinks.updateRoomShowBtn = ShowBuildingButtons;
     }
 
     protected override void OnDestroy()
@@ -66,7 +69,13 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
         ListenForNotices(false);
         Social.ChatroomService.setEditorUIViewMessageAction -= SetChatMessage;
         if (MainGameView.instance is { } main && ReferenceEquals(main.editorView, this)) main.editorView = null;
+        if (ReferenceEquals(BuildingLinks.updateView?.Target, this)) BuildingLinks.updateView = null;
+        if (ReferenceEquals(BuildingLinks.updateRoomShowBtn?.Target, this)) BuildingLinks.updateRoomShowBtn = null;
     }
+
+    // What a building asks of the home screen: the bar with the given buttons, no top-level mark.
+    void ShowBuildingButtons(IReadOnlyList<ButtonType> buttons, BuildingModel model) =>
+        buidingInfoUIView?.UpdateRoomShowBtn(buttons, model, false, false);
 
     // Showing again refreshes the red dots and slides the screen in.
     protected override void OnEnable()

@@ -27,7 +27,11 @@ public static class PanelModel
     public static SceneObject? Create(string path, Transform holder)
     {
         var model = ResourceService.CreateSceneObject(path, holder, false);
-        foreach (var particles in model?.GetComponentsInChildren<ParticleSystem>(includeInactive: true) ?? []) particles.Enabled = false;
+        if (model is null) return null;
+        foreach (var particles in model.GetComponentsInChildren<ParticleSystem>(includeInactive: true)) particles.Enabled = false;
+        // The interface draws each object with a renderer as a model of its own, the nearer over the farther, so a
+        // room's floor would cover its props; a renderer on the root (with nothing to draw) makes the art one model.
+        if (model.GetComponent<Renderer>() is null) model.AddComponent<MeshRenderer>();
         return model;
     }
 

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Hud;
 
@@ -17,7 +18,7 @@ public class SwitchViewModeView : BaseComponet
     {
         toggleCamera = GetComponent<Toggle>();
         toggleCamera?.OnChange.Add(OnToggleChanged);
-        UpdateViewMode(HudLinks.GetViewModeSave());
+        UpdateViewMode(MainGameModel.GetViewModeSave());
         AddNotify(HudLinks.MainHandler);
     }
 

@@ -4,6 +4,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Guild;
@@ -72,6 +73,10 @@ public partial class UserBasicUIView : BaseComponet
         UpdateRankIconByRank(data.GetRank());
         UpdateGuildIcon(data.GetGuildData());
     }
+
+    /// <summary>The player whose dungeon is being visited.</summary>
+    public void UpdateVisitPlayer(VisitModel vm) =>
+        UpdateOtherPlayer(vm.GetPlayerName(), vm.GetGuildName(), vm.GetUserGameData().rank, vm.GetGuildPortraitId());
 
     /// <summary>The defender of a replayed battle.</summary>
     public void UpdateReplay(DefenderInfo defInfo) => UpdateOtherPlayer(defInfo.userName, defInfo.guildName, defInfo.rank, defInfo.guildPortraitId);

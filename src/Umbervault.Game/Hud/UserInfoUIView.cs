@@ -5,6 +5,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Hud;
 
@@ -43,6 +44,9 @@ public partial class UserInfoUIView : BaseComponet
         UpdateProtectTime();
         SetText(labelTrophy, playerData.GetTrophyQuantity().ToString(CultureInfo.InvariantCulture));
     }
+
+    /// <summary>Only the player bar shows the visited player; the bars and labels go on following the player's own.</summary>
+    public void UpdateUserInfoView(VisitModel vm) => basicUIView?.UpdateVisitPlayer(vm);
 
     public void initResourceView()
     {

@@ -9,6 +9,7 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Tables.Dungeon;
@@ -45,13 +46,24 @@ public sealed class BuildingCreateButton : BaseComponet
 
     protected override void OnCreate()
     {
-        AddNotify(FlowLinks.GetEventHandler());
+        AddNotify(MainGameController.GetEventHandler());
         button?.OnClick.Add(OnClick);
     }
 
     protected override void OnDestroy() => button?.OnClick.Remove(OnClick);
 
-    public void OnClick() => Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.BuildButtonClick, buildingData!]));
+    // A card hidden in mid-turn loses its routine; it comes back unsqueezed and ready to turn again.
+    protected override void OnDisable()
+    {
+        isFlipping = false;
+        Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Asks the flow to place the card's building; a card not filled yet has none to give.</summary>
+    public void OnClick()
+    {
+        if (buildingData is { } data) Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.BuildButtonClick, data]));
+    }
 
     public void UpdateView(BuildingData data)
     {
@@ -77,11 +89,10 @@ public sealed class BuildingCreateButton : BaseComponet
         if (backParent is not null) backParent.LocalRotation = Quaternion.Identity;
         if (backButton?.GetComponent<Widget>() is { } back && infoButton?.GetComponent<Widget>() is { } info) back.Depth = info.Depth + 1;
         bool full = !data.IsCanCreate();
-        if (full)
-        {
-            grayViews = SceneObject.GetComponentsInChildren<UIGrayView>(includeInactive: true);
-            foreach (var view in grayViews) view.ChangeToGray();
-        }
+        // A card filled again for a building that may stand loses the grey of the one it showed before.
+        foreach (var view in grayViews) view.ChangeToNormal();
+        grayViews = full ? SceneObject.GetComponentsInChildren<UIGrayView>(includeInactive: true) : [];
+        foreach (var view in grayViews) view.ChangeToGray();
         if (spriteIcon is not null) spriteIcon.Alpha = full ? 0.5f : 1f;
     }
 

@@ -2,6 +2,8 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Hud;
 
 namespace Umbervault.Game.LayoutEdit;
 
@@ -21,12 +23,12 @@ public sealed class CheckButton : BaseComponet
 
     protected override void OnCreate()
     {
-        AddNotify(FlowLinks.GetEventHandler());
+        AddNotify(MainGameController.GetEventHandler());
         buttonOk?.OnClick.Add(OnClickOk);
         buttonCancel?.OnClick.Add(OnClickCancel);
         // Whichever button shows again (the pair hides while its building is off screen) redraws the pair.
-        if (buttonOk is not null) FlowLinks.WhenShown(buttonOk.SceneObject, ItemVisible);
-        if (buttonCancel is not null) FlowLinks.WhenShown(buttonCancel.SceneObject, ItemVisible);
+        if (buttonOk is not null) WhenShown(buttonOk.SceneObject);
+        if (buttonCancel is not null) WhenShown(buttonCancel.SceneObject);
     }
 
     protected override void OnDestroy()
@@ -50,6 +52,9 @@ public sealed class CheckButton : BaseComponet
         follow.Target = target;
         follow.GameCamera = Camera.Main;
     }
+
+    void WhenShown(Engine.Scene.SceneObject button) =>
+        (button.GetComponent<CheckButtonItem>() ?? button.AddComponent<CheckButtonItem>()).callBack = ItemVisible;
 
     public void UpdateView(bool can)
     {

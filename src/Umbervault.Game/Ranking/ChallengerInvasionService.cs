@@ -8,7 +8,7 @@ using Umbervault.Protocol.Messages.Invasion;
 namespace Umbervault.Game.Ranking;
 
 /// <summary>The challenger-invasion settings from the constants, and the quota of random challengers from the server.</summary>
-public static class ChallengerInvasionService
+public static partial class ChallengerInvasionService
 {
     static ChallengerInvasionService() => EngineRuntime.Resetting += () =>
     {

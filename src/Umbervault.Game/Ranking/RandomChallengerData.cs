@@ -7,4 +7,9 @@ public sealed class RandomChallengerData(ChallengerAppearSetting setting)
 {
     /// <summary>The appearance row: what the challenger yields when killed.</summary>
     public ChallengerAppearSetting setting = setting;
+
+    /// <summary>Its unit stands in the scene; a mode switch clears it, so the unit is made again at home.</summary>
+    public bool isInDungeon;
+
+    public void SetIsInDungeon(bool value) => isInDungeon = value;
 }

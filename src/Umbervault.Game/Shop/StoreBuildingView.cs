@@ -2,6 +2,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
+using Umbervault.Game.Dungeon;
 using ShopBuilding = Umbervault.Game.Shop.Store.BuildingData;
 
 namespace Umbervault.Game.Shop;
@@ -107,7 +108,7 @@ public sealed class StoreBuildingView : StoreButtonViewBase
             NotifyBuildingData();
             return;
         }
-        if (!StoreWorkerCheck.IsWorkerFree()) return;
+        if (!BuildingCheckSlave.Instance.BulidingCheckSlaveMsg(null)) return;
         // The gate checks the currency the card shows; a building that costs nothing needs no check.
         if (GetBuyResourceSpriteName(entry.GetBuildRequiredResourceType()).Length == 0) NotifyBuildingData();
         else CommonService.CheckResourceToDoEvent(entry.GetBuildRequiredResourceType(), entry.GetBuildRequiredResourceAmount(), NotifyBuildingData, null);

@@ -2,6 +2,7 @@ using Umbervault.Engine;
 using Umbervault.Engine.Navigation;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Units.Ai;
 using Umbervault.Game.Units.Fsm;
 using Umbervault.Game.Units.View;
 
@@ -58,6 +59,10 @@ public abstract partial class ActorController
     /// <summary>A route from the unit to the position; the callback gets the path.</summary>
     public void SearchPath(Vector3 position, Action<NavPath> callback) => findTarget?.SearchPath(position, callback);
 
+    /// <summary>A search for a target building among the current map's buildings; the callback gets the search, or none.</summary>
+    public void SearchRoom(Action<FindTarget?> callback, bool isLive = false) =>
+        findTarget?.NewSearchBuildingTarget(Flow.MainGameModel.GetCurrentMapModel()?.buildingArray ?? [], callback);
+
     /// <summary>Answers of searches still running reach nobody.</summary>
     public void StopSearch() => findTarget?.StopSearch();
 
@@ -65,13 +70,13 @@ public abstract partial class ActorController
     /// Gives the unit its recorders: with recorded acts and moves it replays them, without it records. A battle's
     /// start calls this with none, a replay's with the unit's record.
     /// </summary>
-    public void AddRecordComponent(List<RecordAction>? actions, List<MoveData>? moves)
+    public void AddRecordComponent(List<ActionModel>? actions, List<ActionModel>? moves)
     {
         isReplay = actions is not null;
         actionRecord = SceneObject.AddComponent<ActionRecord>();
         actionRecord.listAction = actions;
         moveRecord = SceneObject.AddComponent<MoveRecord>();
-        if (moves is not null) moveRecord.SetMoveList(moves);
+        moveRecord.SetMoveList(moves);
     }
 
     public bool IsRecord() => !isReplay && EngineObject.IsAlive(actionRecord);

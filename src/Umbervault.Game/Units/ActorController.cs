@@ -125,10 +125,15 @@ public abstract partial class ActorController : BaseComponet, IHurtObject, Recor
     /// <summary>Notifications go to the machine, its any-state first.</summary>
     public override void OnNotification(object? sender, EventArgs e) => fsm?.OnNotification(sender, e);
 
-    /// <summary>Stops the unit at a battle's end.</summary>
+    /// <summary>
+    /// Stops the unit at a battle's end, with its searches, so that no late answer sets it going again. A dying unit
+    /// is left to die: stopping it would let it die a second time and report its death twice.
+    /// </summary>
     public void ToStop()
     {
-        if (fsm is not null && Enabled) fsm.PerformTransition((int)Fighter.StateID.StopState, []);
+        if (fsm is null || !Enabled || fsm.currentState?.stateID == (int)Fighter.StateID.DeadState) return;
+        StopSearch();
+        fsm.PerformTransition((int)Fighter.StateID.StopState, []);
     }
 
     public override void Show(bool show)

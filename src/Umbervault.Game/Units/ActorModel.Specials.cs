@@ -14,7 +14,7 @@ public partial class ActorModel
     const float SpeedUpSeconds = 10;
     const int FirstAtkCharges = 1, AtkRangeUpCharges = 2;
 
-    /// <summary>Brings every ability of the template into force; the unit's machine does this when it starts.</summary>
+    /// <summary>Brings every ability of the template into force and works the live values out with them; the unit's machine does this when it starts.</summary>
     public void InitSpecialData()
     {
         useingSpList.Clear();
@@ -37,6 +37,8 @@ public partial class ActorModel
             if (special.specType == SpecialType.FirstHide) diving = true;
             else if (special.specType == SpecialType.AtkRangeUp) atkRangeRate = special.specValue;
         }
+        // The machine starts after the model's first recomputation, which knew none of these yet.
+        InitBuffAndSpValue();
     }
 
     /// <summary>Timed abilities end when their time has come, charged ones when their charges are spent.</summary>

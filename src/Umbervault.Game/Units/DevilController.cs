@@ -77,27 +77,31 @@ public partial class DevilController : ActorController
 
     public bool IsCanUseSkill() => (GetDevilModel()?.GetUseSkillCD() ?? 0) <= GetRunCDTime();
 
-    /// <summary>The report of the demon put down at a location; it carries the level the unit answers, 1.</summary>
+    /// <summary>The demon's own level (the unit as such answers 1 to every level question).</summary>
+    int ReportLevel() => GetDevilModel()?.devilData?.GetLv() ?? GetLv();
+
+    /// <summary>The report of the demon put down at a location, with the demon's own level.</summary>
     public PutDeployedDevilsREQ CreatePutReq(string location)
     {
         var req = new PutDeployedDevilsREQ();
         req.deployedDevils.Add(new DeployedDevil
         {
             devilId = GetDataID(),
-            level = GetLv(),
+            level = ReportLevel(),
             deployedTime = UserData.instance.ServerTimeMillisecondNotFrameCache,
             deployLocation = location,
         });
         return req;
     }
 
+    /// <summary>The report of the demon's death, with its own level and no location.</summary>
     public PutDeployedDevilsREQ CreateDieReq()
     {
         var req = new PutDeployedDevilsREQ();
         req.deployedDevils.Add(new DeployedDevil
         {
             devilId = GetDataID(),
-            level = GetLv(),
+            level = ReportLevel(),
             diedTime = UserData.instance.ServerTimeMillisecondNotFrameCache,
             deployLocation = "",
         });

@@ -29,7 +29,9 @@ public static class SceneLinks
     public static bool IsMine(IHurtObject target) => target is ResourceController;
 
     /// <summary>A trap lying hidden in the floor.</summary>
-    public static bool IsHiddenTrap(IHurtObject target) => target is TrapController trap && trap.GetTrapModel()?.IsHide() == true;
+    public static bool IsHiddenTrap(IHurtObject target) => target is TrapController trap && IsHiddenTrap(trap);
+
+    public static bool IsHiddenTrap(BuildingController building) => building is TrapController trap && trap.GetTrapModel()?.IsHide() == true;
 
     /// <summary>Removes the wall at (row, column) of the current map and hides it; false when the cell holds no wall.</summary>
     public static bool DestroyWall(int row, int col)

@@ -22,7 +22,7 @@ public class SkillData
 
     public long skillUseTimes;
 
-    /// <summary>The souls the next placement costs; -1 when the table has no price for it.</summary>
+    /// <summary>The souls the next placement costs.</summary>
     public int skillCost;
 
     public long devilID;
@@ -34,7 +34,7 @@ public class SkillData
         var tables = StaticTableData.instance;
         Init(name, tables.GetSkillSetting(id), tables.GetSkillLevelSetting(id, level));
         skillUseTimes = 1;
-        skillCost = tables.GetChallengerInvasionSkillSetting(devilID, skillUseTimes);
+        skillCost = PriceOr(0);
     }
 
     public SkillData(string name, SkillSetting? setting, SkillLevelSetting? levelSetting) => Init(name, setting, levelSetting);
@@ -62,11 +62,17 @@ public class SkillData
 
     public void ResetCD() => canUseSkillTime = Time.RealtimeSinceStartup + GetCD();
 
+    /// <summary>
+    /// One more use, priced by the table's row for the new count. Past the last row the price stays as it was (0
+    /// when no row ever priced it): the table's "no row" must not become a price the player is paid.
+    /// </summary>
     public void AddSkillUseTimes()
     {
         skillUseTimes++;
-        skillCost = StaticTableData.instance.GetChallengerInvasionSkillSetting(devilID, skillUseTimes);
+        skillCost = PriceOr(skillCost);
     }
+
+    int PriceOr(int fallback) => StaticTableData.instance.GetChallengerInvasionSkillSetting(devilID, skillUseTimes) is var cost and >= 0 ? cost : fallback;
 
     public long GetID() => setting?.id ?? 0;
     public int GetLv() => levelSetting?.lv ?? 0;

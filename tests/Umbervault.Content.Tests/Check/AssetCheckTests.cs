@@ -54,16 +54,18 @@ public sealed class AssetCheckTests : CleanEngine
     }
 
     [Fact]
-    public void Every_sprite_is_a_picture()
+    public void Every_sprite_and_every_picture_drawn_from_the_models_is_a_picture()
     {
         var packed = new PackedContent();
 
-        SpritePacker.Pack(Path.Combine(ContentFolder.Content, "sprites"), packed);
+        var files = SpritePacker.Pack(Path.Combine(ContentFolder.Content, "sprites"), packed);
+        CodePacker.PackPictures(FunctionCatalog.Pictures(ContentTypes), files, "content", packed);
 
         Assert.Empty(packed.Problems);
     }
 
-    static HashSet<string> Sprites() => new(Files("sprites", "*.svg").Select(Path.GetFileNameWithoutExtension)!, StringComparer.OrdinalIgnoreCase);
+    static HashSet<string> Sprites() => new(Files("sprites", "*.svg").Select(f => Path.GetFileNameWithoutExtension(f))
+        .Concat(FunctionCatalog.Pictures(ContentTypes).All.Select(f => f.Path)), StringComparer.OrdinalIgnoreCase);
 
     static string[] Files(string folder, string pattern)
     {

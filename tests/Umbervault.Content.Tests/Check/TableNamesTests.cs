@@ -17,7 +17,8 @@ public sealed class TableNamesTests
         StringComparer.OrdinalIgnoreCase);
 
     private static readonly HashSet<string> Sprites = new(
-        Directory.GetFiles(Path.Combine(ContentFolder.Content, "sprites"), "*.svg", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension)!,
+        Directory.GetFiles(Path.Combine(ContentFolder.Content, "sprites"), "*.svg", SearchOption.AllDirectories).Select(f => Path.GetFileNameWithoutExtension(f))
+            .Concat(FunctionCatalog.Pictures([.. FunctionCatalog.TypesOf(typeof(Core.Templates.Templates).Assembly)]).All.Select(f => f.Path)),
         StringComparer.OrdinalIgnoreCase);
 
     [Fact]

@@ -89,6 +89,26 @@ public class EffectRendererTests : EngineTest
     }
 
     [Fact]
+    public void A_cloned_detail_group_switches_the_clone_s_own_renderers()
+    {
+        var art = new SceneObject("Art");
+        var fine = new SceneObject("Lod").AddComponent<MeshRenderer>();
+        var coarse = new SceneObject("Lod1").AddComponent<MeshRenderer>();
+        fine.Transform.SetParent(art.Transform, false);
+        coarse.Transform.SetParent(art.Transform, false);
+        var lod = art.AddComponent<LodGroup>();
+        lod.Levels.Add(new LodLevel(0.5f, [fine]));
+        lod.Levels.Add(new LodLevel(0.1f, [coarse]));
+
+        var copy = SceneObject.Instantiate(art);
+        copy.GetComponent<LodGroup>()!.ForceLevel(1);
+
+        var (copyFine, copyCoarse) = (copy.Transform.Find("Lod")!.SceneObject.GetComponent<MeshRenderer>()!, copy.Transform.Find("Lod1")!.SceneObject.GetComponent<MeshRenderer>()!);
+        Assert.Equal((false, true), (copyFine.IsVisible, copyCoarse.IsVisible));
+        Assert.True(fine.IsVisible);
+    }
+
+    [Fact]
     public void An_outline_fades_in_over_its_time_even_when_the_game_is_paused()
     {
         var wall = new SceneObject("Wall");

@@ -1,3 +1,4 @@
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
@@ -17,9 +18,15 @@ public class BuildingControllerTests : BuildingTest
 {
     static Damage Blow(int atk, SceneObject? hitEffect = null) => new(null, atk, null) { hurtEffect = { hitEffect = hitEffect } };
 
+    /// <summary>A one-shot effect template: only those play as hit effects.</summary>
     static SceneObject Template(string name)
     {
-        using (TemplateScope.Begin()) return new SceneObject(name);
+        using (TemplateScope.Begin())
+        {
+            var template = new SceneObject(name);
+            template.AddComponent<EffectOnce>();
+            return template;
+        }
     }
 
     [Fact]
@@ -105,11 +112,11 @@ public class BuildingControllerTests : BuildingTest
         recorded.DoHurt(Blow(300));
         recorded.PlayAni(nameof(BuildAniName.Dead));
         recorded.OnNotification(this, RecordEventArgs.GetInstance([RecordCommand.SetArtShow, false]));
-        var acts = recorded.actionRecord!.listAction!;
-        Assert.Equal([RecordCommand.SetHp, RecordCommand.PlayAni, RecordCommand.SetArtShow], acts.Select(a => a.cmd));
-        Assert.Equal(500, acts[0].intValue);
-        Assert.Equal((int)BuildAniName.Dead, acts[1].intValue);
-        Assert.False(acts[2].boolValue);
+        var acts = Acts.Of(recorded);
+        Assert.Equal([RecordCommand.SetHp, RecordCommand.PlayAni, RecordCommand.SetArtShow], acts.Select(Acts.Cmd));
+        Assert.Equal(500, Acts.Long(acts[0]));
+        Assert.Equal((int)BuildAniName.Dead, Acts.Long(acts[1]));
+        Assert.False(acts[2].res.boolList[0]);
     }
 
     [Fact]
@@ -208,6 +215,28 @@ public class BuildingControllerTests : BuildingTest
         var standing = Room(GoldRoom, 20, 20);
         standing.ToStop();
         Assert.Equal(StateID.StopState, State(standing));
+    }
+
+    [Fact]
+    public void Projectiles_left_in_a_building_template_go_but_a_trap_keeps_its_own()
+    {
+        static Action<FakeBuildingView> Shots(List<SceneObject> made) => view =>
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                var shot = new SceneObject("Shot " + i);
+                shot.Transform.SetParent(view.Transform);
+                shot.AddComponent<Game.Battle.Projectiles.FlyItem>();
+                made.Add(shot);
+            }
+        };
+        var leftOver = new List<SceneObject>();
+        var own = new List<SceneObject>();
+        var building = Make<BuildingModel, BuildingController>(GoldRoom, 10, 10, view: Shots(leftOver));
+        Make<TrapModel, TrapController>(Turret, 5, 5, view: Shots(own));
+        Assert.All(leftOver, shot => Assert.True(shot.IsDestroyed));
+        Assert.All(own, shot => Assert.False(shot.IsDestroyed));
+        Assert.False(building.IsDestroyed);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
@@ -209,9 +210,9 @@ public class BuildingStateTests : BuildingTest
         var room = Room(GoldRoom, 10, 10, start: false);
         room.AddRecordComponent(
         [
-            new RecordAction { cmd = RecordCommand.SetHp, time = 0.2f, intValue = 400 },
-            new RecordAction { cmd = RecordCommand.SetHp, time = 0.5f, intValue = 0 },
-            new RecordAction { cmd = RecordCommand.PlayAni, time = 0.8f, intValue = (int)BuildAniName.Summon },
+            Acts.Act(RecordCommand.SetHp, 0.2f, 400),
+            Acts.Act(RecordCommand.SetHp, 0.5f, 0),
+            Acts.Act(RecordCommand.PlayAni, 0.8f, (int)BuildAniName.Summon),
         ]);
         Frames(2);
         Assert.Equal(StateID.ReplayState, State(room));
@@ -312,16 +313,16 @@ public class BuildingStateTests : BuildingTest
     }
 
     /// <summary>A trap that writes down its hits and map changes and can be made inert.</summary>
-    public sealed class ProbeTrap : TrapController, ITrapActions
+    public sealed class ProbeTrap : TrapController
     {
         public readonly List<IHurtObject> hit = [];
         public bool action = true;
         public int mapChanges;
 
-        public bool IsAction() => action;
-        public void HitAttack(IHurtObject target) => hit.Add(target);
-        public void InitTrap(bool fighting) { }
-        public void ChangeMap() => mapChanges++;
+        public override bool IsAction() => action;
+        public override void HitAttack(IHurtObject target) => hit.Add(target);
+        public override void InitTrap(bool fighting) { }
+        public override void ChangeMap() => mapChanges++;
         public override bool IsCanAtk(IHurtObject? target) => target is not null;
     }
 }

@@ -1,4 +1,5 @@
 using ProtoBuf;
+using Umbervault.Content.Core.Templates;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data;
@@ -7,6 +8,7 @@ using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Hud;
 using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Protocol.Messages;
@@ -141,8 +143,9 @@ public class MineTests : BuildingTest
     [InlineData(11, false)]
     public void The_unlock_answer_opens_only_the_mine_standing_at_its_building(int layoutCol, bool opens)
     {
-        (IReadOnlyList<ButtonType> Buttons, BuildingModel Model)? shown = null;
-        HudLinks.updateRoomShowBtn = (buttons, model) => shown = (buttons, model);
+        new SceneObject("Main View").AddComponent<MainGameView>();
+        var bar = SceneObject.Instantiate(Templates.Get(EditorUIView.PrefabPath)!).GetComponent<EditorUIView>()!.buidingInfoUIView!;
+        bar.SceneObject.SetActive(true); // the player pressed the unlock button on it
         var mine = OpenMine(10, 10, BuildingStatus.Disable);
         int uid = mine.GetBuildingUID() is var u ? (int)u : 0;
         UserData.instance.userLayoutStruct = [new LayoutStruct { BuildingUID = uid, PositionX = layoutCol, PositionY = 10 }];
@@ -156,8 +159,9 @@ public class MineTests : BuildingTest
 
         Assert.Equal(opens ? StateID.ResourceNormalState : StateID.ResourceDisableState, State(mine));
         Assert.Equal(opens ? BuildingStatus.Default : BuildingStatus.Disable, mine.GetBuildingStatus());
-        Assert.Equal([ButtonType.Button_Information, ButtonType.Button_Upgrade], shown!.Value.Buttons);
-        Assert.Same(mine.buildModel, shown.Value.Model);
+        // The home screen's bar shows the open mine's two buttons, whichever building stands at the answer's place.
+        Assert.Equal([ButtonType.Button_Upgrade, ButtonType.Button_Information],
+            Enum.GetValues<ButtonType>().Where(type => bar.GetButton(type) is { SceneObject.ActiveSelf: true }));
         Tell(mine, NormalEventArgs.Action.BuildingResourceOpen);
         Assert.Equal(opens ? 1 : 2, Sent.Count);
     }

@@ -6,6 +6,7 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
@@ -127,6 +128,34 @@ public class WallTests : WallTest
         Assert.Empty(Digs);
         Assert.Null(Map.GetBuildingController(10, 10));
         Assert.False(wall.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_reused_wall_whose_new_record_is_being_dug_still_breaks()
+    {
+        var wall = WallAt(10, 10);
+        Assert.False(wall.Enabled);
+        // The map view takes the pooled object again for a record that is being dug.
+        wall.buildModel.SetInitBuildingState(Record(Wall, 10, 10, status: BuildingStatus.Demolish));
+        wall.Init();
+        wall.ToInit();
+        Frames(2);
+        Assert.Empty(Digs);
+        Assert.Null(Map.GetBuildingController(10, 10));
+        Assert.False(wall.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Rock_leaves_the_game_action_sender_alone_while_rooms_listen_to_it()
+    {
+        var handlers = new List<EventHandler>();
+        FlowLinks.addNetNotify = handlers.Add;
+        new SceneObject("Main Controller").AddComponent<MainGameController>();
+        for (int col = 0; col < MapModel.MapSize; col++) WallAt(0, col, start: false);
+        Frames(1);
+        Assert.Empty(handlers);
+        Make<RoomModel, RoomController>(GoldRoom, 10, 10);
+        Assert.NotEmpty(handlers);
     }
 
     [Fact]

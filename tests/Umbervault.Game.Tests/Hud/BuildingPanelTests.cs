@@ -100,6 +100,8 @@ public sealed class BuildingPanelTests : HudTest
         Assert.Equal(panel.transformBuilding.SceneObject.Layer, model.Layer);
         Assert.NotSame(own, animator.Controller);
         Assert.Equal(Game.Hud.PanelModel.RoomController.Split('/')[^1], animator.Controller!.Name);
+        // Drawn as one model, so the room's floor cannot cover its props.
+        Assert.Single(Engine.Widgets.UiDrawList.Build().Models, m => m.Root == model || m.Root.Path.StartsWith(model.Path + "/", StringComparison.Ordinal));
 
         panel.CloseView();
 
@@ -129,8 +131,10 @@ public sealed class BuildingPanelTests : HudTest
 
         Tap(panel.buttonUpgrade!.SceneObject);
         Tap(panel.buttonClose!.SceneObject);
+        panel.buttonJewelUpgrade!.OnUiClick(); // hidden in the layout: no flow state answers it
 
-        Assert.Equal([Action.OnUpgradeClick, Action.CloseClick], Actions.Where(a => a is Action.OnUpgradeClick or Action.CloseClick));
+        Assert.Equal([Action.OnUpgradeClick, Action.CloseClick, Action.OnJewelUpgradeClick],
+            Actions.Where(a => a is Action.OnUpgradeClick or Action.CloseClick or Action.OnJewelUpgradeClick));
     }
 
     [Fact]
@@ -168,6 +172,23 @@ public sealed class BuildingPanelTests : HudTest
         Assert.False(bar.labelUpgradeRes.Enabled);
         Assert.True(bar.redUpgradeRes.SceneObject.ActiveSelf);
         Assert.Equal("301", bar.redUpgradeRes.Text);
+    }
+
+    [Theory]
+    [InlineData(true, "", true)]
+    [InlineData(true, "guild-7", false)]
+    [InlineData(false, "", false)]
+    public void The_guild_button_looks_grey_only_in_a_visit_to_a_player_without_a_guild(bool visiting, string guildId, bool grey)
+    {
+        var hud = MakeHud();
+        var model = new Engine.Scene.SceneObject("Main").AddComponent<Game.Flow.MainGameModel>();
+        model.visitModel = new Game.Flow.VisitModel(new Protocol.Messages.Dungeon.VisitACK { TargetUserGameData = new Protocol.Messages.Player.UserGameData { guildId = guildId } });
+        if (visiting) Game.Flow.MainGameModel.GlobalGameState = Game.Flow.GameState.Visiting;
+
+        hud.UpdateRoomShowBtn([ButtonType.Button_Bu011], BuildingFixture.At(BuildingFixture.Vault, 2), false, false);
+
+        Assert.NotEmpty(hud.buidingInfoUIView!.listGuildGray!);
+        Assert.All(hud.buidingInfoUIView.listGuildGray!, g => Assert.Equal(grey, g.GetSprite()!.Grey));
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class FramesTests : HudTest
     [InlineData(0, true)]
     public void The_view_switch_reports_the_stored_mode_once_and_a_tap_asks_for_the_other(int stored, bool startsOn)
     {
-        LocalDataService.SaveIntData(HudLinks.ViewModeKey, stored);
+        LocalDataService.SaveIntData(Game.Core.Shared.Constants.Key.ViewMode, stored);
         var hud = MakeHud();
         var toggle = hud.switchView!.toggleCamera!;
         Assert.Equal(startsOn, toggle.Value);

@@ -41,6 +41,20 @@ public sealed class HomeScreenTests : HudTest
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(nameof(EditorUIView.buttonNews), Action.NewsClick)]
+    [InlineData(nameof(EditorUIView.buttonDec), Action.DecorationClick)]
+    public void The_hidden_buttons_no_flow_state_answers_still_raise_their_action(string field, Action action)
+    {
+        var hud = MakeHud();
+        var button = (Button)typeof(EditorUIView).GetField(field)!.GetValue(hud)!;
+        Raised.Clear();
+
+        button.OnUiClick();
+
+        Assert.Equal([action], Actions);
+    }
+
     [Fact]
     public void The_screen_slides_in_to_its_end_by_itself()
     {
@@ -154,6 +168,25 @@ public sealed class HomeScreenTests : HudTest
         hud.UpdateView(true);
         Assert.All(hud.listGuildGray, g => Assert.False(g.GetSprite()!.Grey));
         Assert.NotEmpty(hud.listGuildGray);
+    }
+
+    [Fact]
+    public void The_buildings_reach_the_screen_while_it_is_up_and_nothing_once_it_is_gone()
+    {
+        var hud = MakeHud();
+        BuildingFixture.Load();
+        var vault = new SceneObject("Vault").AddComponent<Game.Dungeon.BuildingModel>();
+        vault.SetInitBuildingState(new Protocol.Messages.Player.BuildingStruct { BuildingID = BuildingFixture.Vault, LV = 2 });
+        hud.UpdateRoomShowBtn([Game.Dungeon.ButtonType.Button_Upgrade], vault, false, false);
+
+        Game.Dungeon.Controller.HudLinks.UpdateView(false);
+        Game.Dungeon.Controller.HudLinks.UpdateRoomShowBtn([Game.Dungeon.ButtonType.Button_Information], vault);
+
+        Assert.All(hud.listGuildGray, g => Assert.True(g.GetSprite()!.Grey));
+        Assert.Equal(["Button_Information"], hud.buidingInfoUIView!.touchRoomShowBtn.Where(b => b.SceneObject.ActiveSelf).Select(b => b.SceneObject.Name));
+        SceneObject.DestroyImmediate(hud.SceneObject);
+        Assert.Null(Game.Dungeon.Controller.HudLinks.updateView);
+        Assert.Null(Game.Dungeon.Controller.HudLinks.updateRoomShowBtn);
     }
 
     [Fact]

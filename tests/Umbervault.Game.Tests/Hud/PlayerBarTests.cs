@@ -117,6 +117,29 @@ public sealed class PlayerBarTests : HudTest
         Assert.False(bar.guildIconSprite.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_visit_puts_the_visited_player_on_the_player_bar_and_leaves_the_stores_with_the_players_own()
+    {
+        var hud = MakeHud();
+        var bars = hud.userInfoView!;
+        hud.UpdateUserInfoView(UserData.instance);
+        StaticTableData.instance.SetGuildFlagSettingList([new GuildFlagSetting { id = 3, pictureName = "Flag_03" }]);
+        var visit = new Game.Flow.VisitModel(new Protocol.Messages.Dungeon.VisitACK
+        {
+            guildName = "Rotfang",
+            guildPortraitId = 3,
+            TargetUserGameData = new Protocol.Messages.Player.UserGameData { userName = "Mordra", rank = 1, userGameAssets = new() { ownedJewels = 9 } },
+        });
+
+        bars.UpdateUserInfoView(visit);
+
+        Assert.Equal("Mordra", bars.basicUIView!.labelPlayer!.Text);
+        Assert.Equal("Rotfang", bars.basicUIView.labelGroup!.Text);
+        Assert.Equal("Rank_01", bars.basicUIView.rankIconSprite!.SpriteName);
+        Assert.Equal("Flag_03", bars.basicUIView.guildIconSprite!.SpriteName);
+        Assert.Equal("300", bars.labelJewel!.Text);
+    }
+
     [Theory]
     [InlineData(500, 1000, 800, 1000, true)]
     [InlineData(500, 1000, 500, 1000, false)]

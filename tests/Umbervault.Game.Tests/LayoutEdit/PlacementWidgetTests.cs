@@ -108,4 +108,26 @@ public class PlacementWidgetTests : UiTest
         Frames(12);
         Assert.True(card.front.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_card_hidden_in_mid_turn_or_filled_again_comes_back_whole()
+    {
+        ShopWorld.Player(1);
+        var card = Make<BuildingCreateButton>("UI/LayoutEdit/BuildingCreateButton");
+        card.UpdateView(new BuildingData(ShopWorld.Hall, 1));
+        card.infoButton!.OnUiClick();
+        Frames(2);
+        card.SceneObject.SetActive(false);
+        card.SceneObject.SetActive(true);
+        Assert.Equal((false, Vector3.One), (card.isFlipping, card.Transform.LocalScale));
+        card.infoButton.OnUiClick();
+        Frames(12);
+        Assert.True(card.backParent!.SceneObject.ActiveSelf);
+
+        var greyed = card.grayViews;
+        Assert.NotEmpty(greyed);
+        card.UpdateView(new BuildingData(ShopWorld.Vault, 1));
+        Assert.All(greyed, view => Assert.False(view.GetSprite()!.Grey));
+        Assert.Equal(1f, card.spriteIcon!.Alpha);
+    }
 }

@@ -1,8 +1,10 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Tests.UI;
+using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Protocol.Tables.Shop;
 using static Umbervault.Game.Tests.Shop.ShopWorld;
 using ShopBuilding = Umbervault.Game.Shop.Store.BuildingData;
@@ -86,13 +88,15 @@ public class StoreWindowTests : UiTest
         Assert.Equal([[Wall, 1]], built);
         Assert.Equal(1, closed);
 
-        // A locked building ignores the press; one without a free worker waits for the dungeon's own answer.
+        // A locked building ignores the press; one without a free worker stops at the dungeon's worker check.
         cards.Single(card => card.buildingData!.GetID() == Hall).OnClick();
-        StoreWorkerCheck.check = () => false;
+        _ = new SceneObject("Main").AddComponent<Game.Flow.MainGameModel>();
+        UserData.instance.userOwnedResources!.slaves = new ResourcesValueWithMaxValue(0, 1, false);
         cards.Single(card => card.buildingData!.GetID() == Pit).OnClick();
         Assert.Single(built);
+        Assert.Single(ShownTips.Normal);
 
-        StoreWorkerCheck.check = () => true;
+        UserData.instance.userOwnedResources.slaves.value = 1;
         cards.Single(card => card.buildingData!.GetID() == Pit).OnClick(); // it costs nothing
         Assert.Equal([Pit, 1], built[^1]);
     }
@@ -194,10 +198,26 @@ public class StoreWindowTests : UiTest
         Assert.All(picture.SceneObject.GetComponentsInChildren<Engine.Rendering.Light>(includeInactive: true), light => Assert.False(light.Enabled));
     }
 
+    [Fact]
+    public void Leaving_for_the_settings_closes_the_window_first()
+    {
+        Player(1);
+        Open();
+        var order = new List<string>();
+        shop.CloseAction = () => order.Add("closed");
+        shop.SetAction(() => order.Add("settings"));
+
+        shop.Notify(StoreEventArgs.CreateInst([StoreEventArgs.ViewAction.ToSettingView]));
+
+        Assert.Equal(["closed", "settings"], order);
+    }
+
     [Theory]
     [InlineData(StoreEventArgs.Action.ResourceBarAUpdate, new object[] { 40 }, "ResourceBarAUpdate None 0 40")]
     [InlineData(StoreEventArgs.Action.ResourceBarBUpdate, new object[] { 1, 40, 900 }, "ResourceBarBUpdate Gold 900 40")]
     [InlineData(StoreEventArgs.Action.ResourceBarCUpdate, new object[] { 5, 12 }, "ResourceBarCUpdate HonorPoint 0 12")]
+    [InlineData(StoreEventArgs.Action.ResourceBarDUpdate, new object[] { 2, 40, 700 }, "ResourceBarDUpdate Stone 700 40")]
+    [InlineData(StoreEventArgs.Action.ResourceBarAllUpdate, new object[] { 40 }, "ResourceBarAllUpdate None 0 40")]
     [InlineData(StoreEventArgs.Action.ResourceBarB, new object[0], "ResourceBarB")]
     public void The_bar_controller_turns_orders_into_bar_calls(StoreEventArgs.Action action, object[] payload, string call)
     {

@@ -4,6 +4,7 @@ using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
 using Umbervault.Protocol.Messages.Player;
@@ -27,7 +28,7 @@ public sealed class ActorControllerTests : UnitTest
             model?.Invoke(m);
         }, (_, m) => m.SetData(new HybridData(Troop, 1)));
 
-    static List<Command> Recorded(ActorController unit) => [.. unit.actionRecord!.listAction?.Select(a => a.cmd) ?? []];
+    static List<Command> Recorded(ActorController unit) => Acts.Commands(unit);
 
     [Fact]
     public void The_machine_takes_each_state_at_its_position_and_starts_in_the_first()
@@ -64,7 +65,7 @@ public sealed class ActorControllerTests : UnitTest
         Assert.Same(striker, unit.actorModel!.counterAttackTarget);
         Assert.Equal(NormalEventArgs.Action.DoHurt, NormalEventArgs.GetAction(((ProbeState)unit.fsm!.currentState!).heard.Single()));
         Assert.Equal([Command.SetHp], Recorded(unit));
-        Assert.Equal(80, unit.actionRecord!.listAction![0].intValue);
+        Assert.Equal(80, Acts.Long(Acts.Of(unit)[0]));
     }
 
     [Fact]
@@ -80,6 +81,7 @@ public sealed class ActorControllerTests : UnitTest
         replayed.DoHurt(new Damage(Troop1(Sides.Defender), 25, null));
         Assert.Equal(80, replayed.GetHp());
         Assert.Empty(replayed.actionRecord!.listAction!);
+        Assert.Empty(Acts.Of(replayed));
         replayed.SetHp(40);
         Assert.Equal(40, replayed.GetHp());
     }
@@ -97,7 +99,7 @@ public sealed class ActorControllerTests : UnitTest
         unit.SetCurrentTarget(target, false);
         unit.SetCurrentTarget(null, false);
 
-        Assert.Equal([6L, -1L], unit.actionRecord!.listAction!.Select(a => a.longValue));
+        Assert.Equal([6L, -1L], Acts.Of(unit).Select(a => Acts.Long(a)));
     }
 
     [Fact]
@@ -170,14 +172,15 @@ public sealed class ActorControllerTests : UnitTest
 
     static (SceneObject Body, SceneObject Range) Volumes(ActorController unit)
     {
-        var trigger = new SceneObject("HurtTrigger").AddComponent<HurtTrigger>();
-        trigger.Transform.SetParent(unit.Transform, false);
+        var holder = new SceneObject("HurtTrigger");
+        holder.Transform.SetParent(unit.Transform, false);
         var body = new SceneObject("Body");
-        body.Transform.SetParent(trigger.Transform, false);
-        trigger.bodyCollider = body.AddComponent<SphereCollider>();
+        body.Transform.SetParent(holder.Transform, false);
+        body.AddComponent<SphereCollider>();
         var range = new SceneObject("Range");
-        range.Transform.SetParent(trigger.Transform, false);
-        trigger.rangeCollider = range.AddComponent<SphereCollider>();
+        range.Transform.SetParent(holder.Transform, false);
+        range.AddComponent<SphereCollider>();
+        holder.AddComponent<HurtTrigger>();
         return (body, range);
     }
 
@@ -199,11 +202,11 @@ public sealed class ActorControllerTests : UnitTest
         bomber.SetDestoryWall(4, 7);
 
         Assert.True(bomber.IsDie());
-        var wall = Assert.Single(bomber.actionRecord!.listAction!, a => a.cmd == Command.WallDestory);
-        Assert.Equal((4, 7), (wall.intValue, wall.intValue2));
+        var wall = Assert.Single(Acts.Of(bomber), a => Acts.Cmd(a) == Command.WallDestory);
+        Assert.Equal((4L, 7L), (Acts.Long(wall), Acts.Long(wall, 1)));
 
         var replayed = Troop1();
-        replayed.AddRecordComponent([new RecordAction { cmd = Command.WallDestory, intValue = 9, intValue2 = 9 }], []);
+        replayed.AddRecordComponent([Acts.Act(Command.WallDestory, 0, 9, 9)], []);
         Assert.Equal(1, replayed.actionRecord!.UpdateAction(0));
         Assert.True(replayed.IsDie());
         Assert.Equal(walls, removed);

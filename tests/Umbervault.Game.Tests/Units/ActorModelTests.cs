@@ -49,8 +49,7 @@ public sealed class ActorModelTests : UnitTest
             new SpecialData { specType = SpecialType.FirstHide, specValue = 1 },
             new SpecialData { specType = SpecialType.FirstAtk, specValue = 2 },
         ]).GetHybridModel()!;
-        model.InitSpecialData();
-        model.InitBuffAndSpValue();
+        Frames(1);
         Assert.Equal(3f, model.moveSpeed);
         Assert.True(model.diving);
         Assert.True(model.IsFirstAtk());
@@ -112,7 +111,7 @@ public sealed class ActorModelTests : UnitTest
     }
 
     [Fact]
-    public void A_placed_skill_is_priced_by_its_use_count_and_unpriced_without_a_row()
+    public void A_placed_skill_is_priced_by_its_use_count_and_keeps_its_last_price_past_the_rows()
     {
         Tables.SetChallengerInvasionSkillSettingList([new ChallengerInvasionSkillSetting { id = Demon, time = 1, cost = 5 }, new ChallengerInvasionSkillSetting { id = Demon, time = 2, cost = 8 }]);
         var skill = new SkillData("Skill02", 1200012, 1, Demon);
@@ -120,6 +119,7 @@ public sealed class ActorModelTests : UnitTest
         skill.AddSkillUseTimes();
         Assert.Equal(8, skill.GetEnergy());
         skill.AddSkillUseTimes();
-        Assert.Equal(-1, skill.GetEnergy());
+        Assert.Equal(8, skill.GetEnergy());
+        Assert.Equal(0, new SkillData("Skill03", 1200013, 1, Troop).GetEnergy());
     }
 }

@@ -1,5 +1,6 @@
 using Umbervault.Game.Battle;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Tables.Units;
 using Command = Umbervault.Game.Battle.Record.Command;
@@ -36,7 +37,7 @@ public sealed class ContractTests : UnitTest
     {
         var striker = Troop1(model: m => m.spData = [new SpecialData { specType = SpecialType.AtkRangeUp, specValue = 1.5f }]);
         var model = striker.actorModel!;
-        model.InitSpecialData();
+        Frames(1);
         Assert.Equal(1.5f, model.atkRangeRate);
 
         Assert.Equal([12, 12], Enumerable.Range(0, 2).Select(_ => striker.GetDamage()!.atk));
@@ -76,9 +77,9 @@ public sealed class ContractTests : UnitTest
         MainGameModel.recordModel.StartClock();
         unit.AddRecordComponent(
         [
-            new RecordAction { cmd = Command.SetCurrentTarget, longValue = 4 },
-            new RecordAction { cmd = Command.SetCurrentTarget, longValue = 9, time = 1 },
-            new RecordAction { cmd = Command.SetCurrentTarget, longValue = -1, time = 2 },
+            Acts.Act(Command.SetCurrentTarget, 0, 4),
+            Acts.Act(Command.SetCurrentTarget, 1, 9),
+            Acts.Act(Command.SetCurrentTarget, 2, -1),
         ], []);
         var record = unit.actionRecord!;
 

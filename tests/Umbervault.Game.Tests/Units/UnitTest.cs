@@ -10,11 +10,14 @@ namespace Umbervault.Game.Tests.Units;
 /// <summary>A clean engine with a troop, a demon and their skills in the tables, and units made as the game makes them: cloned from a template.</summary>
 public abstract class UnitTest : GameTest
 {
-    protected const long Troop = 130307, Demon = 120001, TroopSkill = 1303071;
+    public const long Troop = 130307, Demon = 120001, TroopSkill = 1303071;
 
-    protected static StaticTableData Tables => StaticTableData.instance;
+    public static StaticTableData Tables => StaticTableData.instance;
 
-    protected UnitTest()
+    protected UnitTest() => FillUnitTables();
+
+    /// <summary>The rows of the troop, the demon and their skills; fixtures on a dungeon call it too.</summary>
+    public static void FillUnitTables()
     {
         Tables.SetHybridSettingList([new HybridSetting { id = Troop, arenaAttackType = ArenaAttackType.Near }]);
         Tables.SetHybridLevelSettingList([new HybridLevelSetting { id = Troop, lv = 1, hp = 80, moveSpeed = 2, attackCD = 1, prefab = "Hy307_1", skill1ID = TroopSkill, skill1LV = 1 }]);
@@ -25,20 +28,20 @@ public abstract class UnitTest : GameTest
         Tables.SetSkillLevelSettingList([new SkillLevelSetting { id = TroopSkill, lv = 1, atk = 12 }, new SkillLevelSetting { id = 1200011, lv = 1, atk = 100 }]);
     }
 
-    static SkillSetting Skill(long id, int probability) => new() { id = id, probability = probability, cd = 10 };
+    public static SkillSetting Skill(long id, int probability) => new() { id = id, probability = probability, cd = 10 };
 
     /// <summary>A troop of level 1, tagged for its side, cloned from a template with its model, view, requester and controller.</summary>
-    protected static HybridController Troop1(string side = Sides.Attacker, Action<HybridModel>? model = null) =>
+    public static HybridController Troop1(string side = Sides.Attacker, Action<HybridModel>? model = null) =>
         Make<HybridController, HybridModel, HybridView>("Hy307", side, m =>
         {
             m.canAtkType = [MoveType.Nomral, MoveType.Fly];
             model?.Invoke(m);
         }, (unit, m) => m.SetData(new HybridData(Troop, 1)));
 
-    protected static DevilController Demon1(string side = Sides.Attacker) =>
+    public static DevilController Demon1(string side = Sides.Attacker) =>
         Make<DevilController, DevilModel, DevilView>("De001", side, m => m.canAtkType = [MoveType.Nomral], (unit, m) => m.SetData(new DevilData(Demon, 1)));
 
-    protected static TUnit Make<TUnit, TModel, TView>(string name, string side, Action<TModel>? onTemplate, Action<TUnit, TModel>? fill)
+    public static TUnit Make<TUnit, TModel, TView>(string name, string side, Action<TModel>? onTemplate, Action<TUnit, TModel>? fill)
         where TUnit : ActorController, new() where TModel : ActorModel, new() where TView : ActorView, new()
     {
         SceneObject template;

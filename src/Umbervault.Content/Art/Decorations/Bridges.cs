@@ -54,7 +54,10 @@ public static class Bridges
                 // The front edge is left open for the bridge.
                 if (side == 0 && MathF.Abs(t) < 1.2f) continue;
                 var size = side % 2 == 0 ? new Vector2(width, depth) : new Vector2(depth, width);
-                b.Rock(at + new Vector3(0, -3f, 0), size, 3.9f + random.Range(0, 0.5f), new Paint(Palette.RockDeep, Palette.Rock, Palette.Soot, 0.08f), random.Pick(0, 1 << 20), 0.15f, 6);
+                // The further out, the darker, until the rim falls away into the dark.
+                float fade = Math.Clamp((MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) - Edge) / 2.2f, 0, 1);
+                Mesa(b, at, size * 1.2f, random.Range(0.75f, 1.05f) - 0.3f * fade,
+                    new Paint(Palette.RockDeep.Mix(Palette.Soot, fade), Palette.Rock.Shade(0.8f).Mix(Palette.Soot, 0.75f * fade), Palette.Soot, 0.08f), random.Pick(0, 1 << 20));
             }
     }
 
@@ -63,8 +66,8 @@ public static class Bridges
     {
         var random = new Seeded(9);
         for (float x = -Edge - 4; x < Edge + 4; x += random.Range(1.5f, 2.5f))
-            b.Rock(new Vector3(x, -3.5f, -Edge - Gap - 2.5f), new Vector2(random.Range(1.8f, 2.8f), 3f), 3.6f + random.Range(0, 0.4f),
-                new Paint(Palette.RockDeep.Shade(0.8f), Palette.Rock.Shade(0.8f), Palette.Soot, 0.08f), random.Pick(0, 1 << 20), 0.15f, 6);
+            Mesa(b, new Vector3(x, 0, -Edge - Gap - 2.5f), new Vector2(random.Range(2.4f, 3.4f), 3.6f), random.Range(0.2f, 0.5f),
+                new Paint(Palette.Soot, Palette.RockDeep.Shade(0.7f), Palette.Soot, 0.06f), random.Pick(0, 1 << 20));
     }
 
     static float Span(float t) => -Edge - Gap + t * (Gap + 0.6f);
@@ -129,5 +132,19 @@ public static class Bridges
             b.Orb(new Vector3(side * 0.95f, 0.25f, Span(0)), new Vector3(0.28f, 0.24f, 0.3f), bone, 7, 2);
             b.Block(new Vector3(side * 0.95f, 0.22f, Span(0) - 0.27f), new Vector3(0.22f, 0.06f, 0.05f), Palette.EyeDark);
         }
+    }
+
+    /// <summary>A block of rock with a lumpy, nearly flat top at a height, its sides falling far into the dark.</summary>
+    static void Mesa(MeshBuilder b, Vector3 at, Vector2 size, float top, Paint paint, int seed)
+    {
+        var random = new Seeded(seed);
+        float turn = random.Range(0, 360);
+        Vector3[] Ring(float y, float scale)
+        {
+            var ring = Loft.Circle(at + new Vector3(0, y, 0), size.X / 2 * scale, size.Y / 2 * scale, 6, turn);
+            for (int k = 0; k < ring.Length; k++) ring[k] += new Vector3(random.Signed(), random.Signed() * 0.3f, random.Signed()) * 0.08f;
+            return ring;
+        }
+        b.Rings([Ring(-3.5f, 0.75f), Ring(top - 0.35f, 1f), Ring(top, 0.85f)], paint, capStart: false, endPeak: 0.12f);
     }
 }

@@ -22,6 +22,7 @@ public static class FloorArt
     public static SceneObject Build(Kind kind, string name)
     {
         var root = new SceneObject(name);
+        root.AddComponent<DrawnLast>();
         for (int quarter = 0; quarter < 4; quarter++)
         {
             var lit = new MeshBuilder(600 + quarter);
@@ -30,15 +31,16 @@ public static class FloorArt
             // Quarters split at the middle cell's edges, so every cell lies in one quarter.
             float x0 = quarter % 2 == 0 ? -Half : 0.5f, x1 = quarter % 2 == 0 ? 0.5f : Half;
             float z0 = quarter < 2 ? -Half : 0.5f, z1 = quarter < 2 ? 0.5f : Half;
-            var grout = kind == Kind.Ember ? glow : lit;
-            var groutColor = kind == Kind.Ember ? Palette.Ember.Shade(0.8f) : Palette.Grout;
-            grout.Quad(new(x0, Foot, z0), new(x1, Foot, z0), new(x1, Foot, z1), new(x0, Foot, z1), groutColor, Vector3.UnitY);
             switch (kind)
             {
                 case Kind.Worn: Worn(lit, x0, x1, z0, z1, ref random); break;
                 case Kind.Ember: Tiles(lit, x0, x1, z0, z1, ref random); break;
                 default: Courses(lit, x0, x1, z0, z1, ref random); break;
             }
+            // The grout goes last: the slabs hide most of it, and what is hidden is then never shaded.
+            var grout = kind == Kind.Ember ? glow : lit;
+            var groutColor = kind == Kind.Ember ? Palette.Ember.Shade(0.55f) : Palette.Grout;
+            grout.Quad(new(x0, Foot, z0), new(x1, Foot, z0), new(x1, Foot, z1), new(x0, Foot, z1), groutColor, Vector3.UnitY);
             ArtObjects.Node($"Quarter {quarter}", root.Transform).Show(lit.ToMesh($"{name} {quarter}"));
             if (glow.VertexCount > 0) ArtObjects.Node($"Glow {quarter}", root.Transform).Show(glow.ToMesh($"{name} glow {quarter}"), Surfaces.Glow);
         }
@@ -97,7 +99,7 @@ public static class FloorArt
             for (float x = x0; x < x1 - 0.01f; x += 1)
             {
                 var tone = Basalt.Mix(Palette.LavaCrust, random.Range(0, 0.5f)).Wobble(ref random, 0.08f);
-                Stone(b, x, z, MathF.Min(x + 1, x1), MathF.Min(z + 1, z1), tone, 0.045f, ref random);
+                Stone(b, x, z, MathF.Min(x + 1, x1), MathF.Min(z + 1, z1), tone, 0.035f, ref random);
             }
     }
 }

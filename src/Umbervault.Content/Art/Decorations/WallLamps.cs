@@ -58,12 +58,11 @@ public static class WallLamps
         {
             b.Block(new Vector3(0, 0.62f, 0.02f), new Vector3(0.1f, 0.18f, 0.03f), Palette.IronDark);
             b.Block(new Vector3(0, 0.7f, -0.1f), new Vector3(0.03f, 0.03f, 0.22f), iron);
-            b.Prism(new Vector3(0, 0.36f, -0.2f), 0.08f, 0.04f, 6, iron);
-            for (int i = 0; i < 6; i++)
-                using (b.At(new Vector3(0, 0.4f, -0.2f), i * 60))
-                    b.Block(new Vector3(0.075f, 0.1f, 0), new Vector3(0.018f, 0.2f, 0.018f), iron);
-            b.Prism(new Vector3(0, 0.6f, -0.2f), 0.09f, 0.06f, 6, iron, topScale: 0.3f);
-            b.Block(new Vector3(0, 0.665f, -0.2f), new Vector3(0.02f, 0.06f, 0.02f), Palette.IronDark);
+            b.Prism(new Vector3(0, 0.36f, -0.2f), 0.08f, 0.04f, 4, iron, startDegrees: 45);
+            for (int i = 0; i < 4; i++)
+                using (b.At(new Vector3(0, 0.4f, -0.2f), i * 90 + 45))
+                    b.Block(new Vector3(0.075f, 0.1f, 0), new Vector3(0.02f, 0.2f, 0.02f), iron);
+            b.Prism(new Vector3(0, 0.6f, -0.2f), 0.09f, 0.07f, 4, iron, topScale: 0.2f, startDegrees: 45);
         }, seed);
         ArtObjects.Solid("Flame", holder, b =>
         {

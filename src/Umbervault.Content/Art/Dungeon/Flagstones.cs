@@ -16,13 +16,14 @@ public static class Flagstones
     {
         var builder = new MeshBuilder(300 + variant);
         var random = new Seeded(15485863 + variant * 7);
-        builder.Quad(new Vector3(-0.5f, -0.06f, -0.5f), new Vector3(0.5f, -0.06f, -0.5f), new Vector3(0.5f, -0.06f, 0.5f), new Vector3(-0.5f, -0.06f, 0.5f), Palette.Grout, Vector3.UnitY);
         foreach (var (min, max) in Split(variant, ref random))
         {
             var tone = Palette.Flagstone.Mix(Palette.FlagstoneDark, random.Range(0, 0.5f)).Wobble(ref random, 0.06f);
             var tilt = new Vector2(random.Range(-0.02f, 0.02f), random.Range(-0.02f, 0.02f));
             Slab.Lay(builder, min + new Vector2(Gap), max - new Vector2(Gap), random.Range(-0.012f, 0.004f), -0.06f, 0.035f, tone, tilt);
         }
+        // The grout last, so the slabs over it keep it from being shaded.
+        builder.Quad(new Vector3(-0.5f, -0.06f, -0.5f), new Vector3(0.5f, -0.06f, -0.5f), new Vector3(0.5f, -0.06f, 0.5f), new Vector3(-0.5f, -0.06f, 0.5f), Palette.Grout, Vector3.UnitY);
         var mesh = builder.ToMesh($"Flagstones_{variant}_{(int)rock}");
         if (rock != RockSides.None) Darken(mesh, rock);
         return mesh;

@@ -1,3 +1,4 @@
+using Umbervault.Content.Art.Shapes;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
 
@@ -23,6 +24,13 @@ public static class RockCell
         int corner = 0;
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f)])
             WallPieces.Corner(level, corner++ % 2 == 0 ? 0 : 2).Show("Knuckle", root.Transform, new Vector3(x, -RockCorner.PlacedDrop, z));
+        // Loose stones round its foot, as where a wall has just been set down.
+        ArtObjects.Solid("Scree", root.Transform, b =>
+        {
+            var look = RockLevel.Of(level);
+            b.Rubble(new Vector3(0.55f, 0, -0.45f), 0.22f, 4, Paint.Topped(look.Side, look.Top), 11 + level);
+            b.Rubble(new Vector3(-0.5f, 0, -0.6f), 0.16f, 3, Paint.Topped(look.Side, look.Top), 17 + level);
+        }, level, crease: new Crease(0.1f, 0.4f));
         return root;
     }
 }

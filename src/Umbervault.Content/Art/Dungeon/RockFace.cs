@@ -14,7 +14,7 @@ public static class RockFace
     public const float PlacedDrop = 0.25f;
     public const int Variants = 3;
     const int Columns = 3;
-    const int Rows = 3;
+    const int Rows = 2;
     const float Bottom = PlacedDrop;
     const float Top = PlacedDrop + RockTop.PlacedHeight + RockTop.EdgeHeight;
 
@@ -36,13 +36,14 @@ public static class RockFace
                 float x = -0.5f + (float)c / Columns + (side ? 0 : 0.06f * random.Signed());
                 grid[c, r] = new Vector3(x, r == 0 || r == Rows ? y : y + 0.07f * random.Signed(), bulge);
             }
+        // What stands in front of the cliff goes first, so the cliff behind it is not shaded twice.
+        RockFeatures.OnFace(rock, glow, look, style, variant, level, Bottom, ref random);
         for (int c = 0; c < Columns; c++)
             for (int r = 0; r < Rows; r++)
             {
-                var shade = look.Side.Shade(0.82f + 0.12f * r).Wobble(ref random, 0.09f);
+                var shade = look.Side.Shade(0.82f + 0.18f * r).Wobble(ref random, 0.09f);
                 rock.Quad(grid[c, r], grid[c + 1, r], grid[c + 1, r + 1], grid[c, r + 1], shade, -Vector3.UnitZ);
             }
-        RockFeatures.OnFace(rock, glow, look, style, variant, level, Bottom, ref random);
         Stain(rock, ref random);
         return WallPiece.From(rock, glow, $"RockFace_{style}_{level}_{variant}");
     }
@@ -53,18 +54,9 @@ public static class RockFace
     /// </summary>
     static void Stain(MeshBuilder rock, ref Seeded random)
     {
-        const int Steps = 4;
         float y = Bottom + 0.013f;
-        var inner = Palette.Grout.Shade(0.55f);
-        var outer = Palette.FlagstoneDark.Mix(Palette.Grout, 0.45f);
-        for (int k = 0; k < Steps; k++)
-        {
-            float x0 = -0.5f + (float)k / Steps, x1 = -0.5f + (float)(k + 1) / Steps;
-            float reach0 = k == 0 ? 0.27f : 0.24f + 0.1f * random.Next(), reach1 = k == Steps - 1 ? 0.27f : 0.24f + 0.1f * random.Next();
-            var mid0 = new Vector3(x0, y, -0.14f);
-            var mid1 = new Vector3(x1, y, -0.14f);
-            rock.Quad(new Vector3(x0, y, 0.02f), new Vector3(x1, y, 0.02f), mid1, mid0, inner, Vector3.UnitY);
-            rock.Quad(mid0, mid1, new Vector3(x1, y, -reach1), new Vector3(x0, y, -reach0), outer.Wobble(ref random, 0.05f), Vector3.UnitY);
-        }
+        var grime = Palette.Grout.Mix(Palette.FlagstoneDark, 0.25f).Shade(0.7f);
+        float left = 0.2f + 0.08f * random.Next(), right = 0.2f + 0.08f * random.Next();
+        rock.Quad(new Vector3(-0.5f, y, -0.1f), new Vector3(0.5f, y, -0.1f), new Vector3(0.5f, y, -right), new Vector3(-0.5f, y, -left), grime, Vector3.UnitY);
     }
 }

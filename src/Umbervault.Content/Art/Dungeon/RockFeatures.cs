@@ -10,42 +10,43 @@ namespace Umbervault.Content.Art.Dungeon;
 /// </summary>
 public static class RockFeatures
 {
+    /// <summary>Where each skin heaps its boulders: centre, footprint and height, as shares of a cell.</summary>
+    static readonly (float X, float Z, float Size, float Height, int Sides)[][] Heaps =
+    [
+        [(-0.05f, -0.04f, 1.02f, 0.38f, 5)],
+        [(-0.2f, 0.2f, 0.74f, 0.26f, 3), (0.22f, -0.2f, 0.7f, 0.32f, 3)],
+        [(0.02f, 0.05f, 0.95f, 0.16f, 4)],
+        [(0.05f, 0.02f, 0.62f, 0.6f, 4), (-0.3f, 0.3f, 0.55f, 0.2f, 3)],
+    ];
+
     public static void OnTop(MeshBuilder rock, MeshBuilder glow, RockLevel look, WallStyle style, int skin, int level, ref Seeded random)
     {
-        var stone = Paint.Topped(look.Side.Lighten(0.06f), look.Top.Lighten(0.05f), 0.09f);
-        float y = RockTop.EdgeHeight - 0.02f;
+        var stone = new Paint(look.Side.Mix(look.Top, 0.35f), look.Top, look.Side.Shade(0.6f), 0.1f);
+        float y = RockTop.EdgeHeight - 0.04f;
         if (style == WallStyle.RoughStone)
         {
             Slabs(rock, stone, skin, ref random);
         }
         else
         {
-            switch (skin)
+            foreach (var (x, z, size, height, sides) in Heaps[skin])
             {
-                case 0: rock.Lump(new Vector3(random.Range(-0.15f, 0.15f), y, random.Range(-0.15f, 0.15f)), new Vector2(random.Range(0.5f, 0.6f), random.Range(0.42f, 0.55f)), random.Range(0.24f, 0.32f), stone, random.Pick(0, 1 << 20), 6); break;
-                case 1:
-                    rock.Lump(new Vector3(-0.2f, y, 0.15f), new Vector2(0.3f, 0.26f), 0.16f, stone, random.Pick(0, 1 << 20));
-                    rock.Lump(new Vector3(0.22f, y, -0.18f), new Vector2(0.26f, 0.24f), 0.13f, stone, random.Pick(0, 1 << 20));
-                    break;
-                case 2: rock.Lump(new Vector3(random.Range(-0.3f, 0.3f), y, random.Range(-0.3f, 0.3f)), new Vector2(0.2f, 0.18f), 0.1f, stone, random.Pick(0, 1 << 20), 4); break;
-                default: rock.Lump(new Vector3(random.Range(-0.12f, 0.12f), y, random.Range(-0.12f, 0.12f)), new Vector2(0.34f, 0.3f), 0.55f, stone, random.Pick(0, 1 << 20), 5, 0.15f); break;
+                var at = new Vector3(x + random.Range(-0.04f, 0.04f), y, z + random.Range(-0.04f, 0.04f));
+                // Harder rock breaks into fewer, sharper faces.
+                rock.Lump(at, new Vector2(size, size * random.Range(0.8f, 1f)), height + look.Lumpiness * random.Next(), stone, random.Pick(0, 1 << 20), level == 1 ? sides : Math.Max(3, sides - 1), random.Range(-0.1f, 0.1f));
             }
         }
         if (style == WallStyle.Amethyst) Shards(glow, skin == 0 ? 3 : skin == 2 ? 1 : 2, 0.12f, ref random);
-        if (level >= 2) Nubs(level == 3 ? glow : rock, look, 2, ref random);
+        if (level == 2) Nubs(rock, look, 2, ref random);
     }
 
     public static void OnFace(MeshBuilder rock, MeshBuilder glow, RockLevel look, WallStyle style, int variant, int level, float bottom, ref Seeded random)
     {
         var ledge = Paint.Topped(look.Side, look.Top, 0.08f);
-        // A fallen stone or two at the foot breaks the line where rock meets floor.
-        int stones = variant == 1 ? 2 : 1;
-        for (int i = 0; i < stones; i++)
-        {
-            var at = new Vector3(random.Range(-0.32f, 0.32f), bottom, -random.Range(0.06f, 0.12f));
-            float size = random.Range(0.16f, 0.26f);
-            rock.Lump(at, new Vector2(size, size * 0.8f), size * random.Range(0.45f, 0.7f), ledge, random.Pick(0, 1 << 20));
-        }
+        // A fallen stone at the foot breaks the line where rock meets floor.
+        var at = new Vector3(random.Range(-0.3f, 0.3f), bottom, -random.Range(0.06f, 0.12f));
+        float size = random.Range(0.18f, 0.28f);
+        rock.Lump(at, new Vector2(size, size * 0.8f), size * random.Range(0.45f, 0.7f), ledge, random.Pick(0, 1 << 20), 3);
         if (style == WallStyle.RoughStone)
             using (rock.At(new Vector3(0, bottom + random.Range(0.38f, 0.5f), -0.07f), new Vector3(0, 0, random.Range(-4, 4))))
                 rock.Box(new Vector3(-0.5f, 0, -0.06f), new Vector3(0.5f, 0.05f, 0.06f), ledge);
@@ -63,11 +64,11 @@ public static class RockFeatures
     /// <summary>Broken slabs lying on a rough stone top, tilted as they fell.</summary>
     static void Slabs(MeshBuilder rock, Paint stone, int skin, ref Seeded random)
     {
-        int count = skin switch { 0 => 2, 3 => 1, 1 => 1, _ => 0 };
+        int count = skin switch { 0 => 3, 3 => 2, 1 => 2, _ => 1 };
         for (int i = 0; i < count; i++)
         {
-            float w = random.Range(0.35f, 0.55f), d = random.Range(0.25f, 0.4f), h = skin == 3 ? 0.3f : random.Range(0.06f, 0.1f);
-            var at = new Vector3(random.Range(-0.15f, 0.15f), RockTop.EdgeHeight + 0.02f + i * 0.08f, random.Range(-0.15f, 0.15f));
+            float w = random.Range(0.5f, 0.8f), d = random.Range(0.4f, 0.65f), h = skin == 3 && i == 0 ? 0.3f : random.Range(0.08f, 0.14f);
+            var at = new Vector3(random.Range(-0.25f, 0.25f), RockTop.EdgeHeight - 0.02f + i * 0.06f, random.Range(-0.25f, 0.25f));
             using (rock.At(at, new Vector3(random.Range(-8, 8), random.Range(0, 90), random.Range(-8, 8))))
                 rock.Box(new Vector3(-w / 2, 0, -d / 2), new Vector3(w / 2, h, d / 2), stone, 0.02f);
         }
@@ -78,7 +79,7 @@ public static class RockFeatures
     {
         for (int i = 0; i < count; i++)
         {
-            var at = new Vector3(random.Range(-0.38f, 0.38f), RockTop.EdgeHeight + 0.03f, random.Range(-0.38f, 0.38f));
+            var at = new Vector3(random.Range(-0.3f, 0.3f), RockTop.EdgeHeight + random.Range(0.12f, 0.22f), random.Range(-0.3f, 0.3f));
             using (builder.At(at, new Vector3(random.Range(-25, 25), random.Range(0, 180), random.Range(-25, 25))))
                 builder.Cone(Vector3.Zero, random.Range(0.035f, 0.055f), random.Range(0.08f, 0.14f), Paint.Of(look.Vein, 0.1f), 4);
         }

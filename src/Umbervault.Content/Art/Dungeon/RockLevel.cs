@@ -26,7 +26,7 @@ public readonly record struct RockLevel(Color Side, Color Top, Color Vein, float
         };
         return Math.Clamp(level, 1, Highest) switch
         {
-            1 => new(side, top, top.Lighten(0.15f), 0.06f, false),
+            1 => new(side, top.Shade(0.88f), top.Lighten(0.15f), 0.06f, false),
             2 => new(side.Shade(0.8f), top.Mix(Palette.StoneDark, 0.35f).Shade(0.85f), new Color(0.72f, 0.7f, 0.86f), 0.09f, false),
             _ => new(Palette.RockDeep.Mix(side, 0.25f).Shade(0.75f), Palette.RockDeep.Mix(top, 0.3f).Lighten(0.04f), Palette.Ember, 0.12f, true),
         };

@@ -1,11 +1,13 @@
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Content.Art.Dungeon;
 
 /// <summary>
-/// The top of one rock cell: a lumpy cap whose edges all sit at one height, so neighbouring caps meet without a
-/// seam while the middle of each rises and falls, and on it what the skin puts there (a boulder, loose stones, a
-/// ridge, a spire), so a field of caps reads as uneven rock rather than tiles. Placed 0.75 above the cell's floor.
+/// The top of one rock cell: a dark bed at one height, so neighbouring tops meet without a seam, heaped with two or
+/// three boulders that spill over the cell's edges, so a field of tops reads as one uneven mass of rock rather
+/// than tiles. The skin picks the heap; the deepest rock glows through the cracks of its bed. Placed 0.75 above
+/// the cell's floor.
 /// </summary>
 public static class RockTop
 {
@@ -13,7 +15,6 @@ public static class RockTop
     public const float EdgeHeight = 0.12f;
     /// <summary>Tops come in this many skins; walls are given the first three at random.</summary>
     public const int Skins = 4;
-    const int Grid = 3;
     const float Half = 0.5f;
 
     public static WallPiece Build(int level, int skin, WallStyle style = WallStyle.Violet)
@@ -22,26 +23,29 @@ public static class RockTop
         var rock = new MeshBuilder(1000 * level + skin);
         var glow = new MeshBuilder(1000 * level + skin + 7);
         var random = new Seeded(7919 * level + 31 * skin + 101 * (int)style + 5);
-        var heights = new float[Grid + 1, Grid + 1];
-        float ridge = skin % Skins == 2 ? 0.1f : 0;
-        for (int i = 0; i <= Grid; i++)
-            for (int j = 0; j <= Grid; j++)
-            {
-                bool edge = i == 0 || j == 0 || i == Grid || j == Grid;
-                heights[i, j] = EdgeHeight + (edge ? 0 : random.Range(0.03f, 0.1f + look.Lumpiness) + ridge * (i == j ? 1 : 0.4f));
-            }
-        Vector3 Corner(int i, int j) => new(-Half + 2 * Half * i / Grid, heights[i, j], -Half + 2 * Half * j / Grid);
-        for (int i = 0; i < Grid; i++)
-            for (int j = 0; j < Grid; j++)
-            {
-                var top = look.Top.Wobble(ref random, 0.09f);
-                // Split each square along a random diagonal, so the facets never line up into a grid.
-                if (random.Chance(0.5f))
-                    rock.Quad(Corner(i, j), Corner(i, j + 1), Corner(i + 1, j + 1), Corner(i + 1, j), top, Vector3.UnitY);
-                else
-                    rock.Quad(Corner(i + 1, j), Corner(i, j), Corner(i, j + 1), Corner(i + 1, j + 1), top, Vector3.UnitY);
-            }
         RockFeatures.OnTop(rock, glow, look, style, skin % Skins, level, ref random);
+        // The bed between the boulders, the crevices of the heap, goes after them: what they hide of it is never
+        // shaded. Through the deepest rock's bed, embers glow.
+        rock.Quad(new Vector3(-Half, EdgeHeight, -Half), new Vector3(Half, EdgeHeight, -Half), new Vector3(Half, EdgeHeight, Half), new Vector3(-Half, EdgeHeight, Half), look.Side.Shade(0.7f), Vector3.UnitY);
+        if (look.VeinsGlow) Cracks(glow, look, ref random);
         return WallPiece.From(rock, glow, $"RockTop_{style}_{level}_{skin}");
+    }
+
+    /// <summary>Two zigzag cracks across the bed, glowing; the boulders hide most of them.</summary>
+    static void Cracks(MeshBuilder glow, RockLevel look, ref Seeded random)
+    {
+        var ember = Paint.Of(look.Vein.Shade(0.75f), 0.15f);
+        for (int k = 0; k < 2; k++)
+        {
+            using var turn = glow.At(Vector3.Zero, k * 90);
+            var from = new Vector3(random.Range(-0.45f, 0.45f), EdgeHeight + 0.004f, -Half);
+            for (int step = 1; step <= 3; step++)
+            {
+                var to = new Vector3(Math.Clamp(from.X + random.Range(-0.3f, 0.3f), -0.48f, 0.48f), from.Y, -Half + step / 3f);
+                var across = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY)) * 0.025f;
+                glow.Quad(from - across, from + across, to + across, to - across, ember.Side, Vector3.UnitY);
+                from = to;
+            }
+        }
     }
 }

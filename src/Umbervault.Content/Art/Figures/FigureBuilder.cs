@@ -60,6 +60,7 @@ public sealed class FigureBuilder(string name, Anatomy anatomy, int seed = 1)
         var rig = root.AddComponent<FigureRig>();
         rig.Anatomy = anatomy;
         var nodes = new Dictionary<Joint, SceneObject>();
+        List<Renderer> near = [], far = [];
         foreach (var joint in Enum.GetValues<Joint>())
         {
             if (!Joints.Core.Contains(joint) && !parts.ContainsKey(joint)) continue;
@@ -74,9 +75,16 @@ public sealed class FigureBuilder(string name, Anatomy anatomy, int seed = 1)
             {
                 var builder = new MeshBuilder(seed * 16 + (int)joint);
                 build(builder);
-                if (builder.VertexCount > 0) node.Show(builder.ToMesh($"{name} {Joints.Name(joint)}"), blobShadow: joint == Joint.Hips);
+                if (builder.VertexCount > 0) near.Add(node.Show(builder.ToMesh($"{name} {Joints.Name(joint)}"), blobShadow: joint == Joint.Hips));
+                var coarse = new MeshBuilder(seed * 16 + (int)joint) { Coarse = true };
+                build(coarse);
+                if (coarse.VertexCount > 0) far.Add(ArtObjects.Node(FigureDetail.FarPart, node.Transform).Show(coarse.ToMesh($"{name} {Joints.Name(joint)} far")));
             }
         }
+        var detail = root.AddComponent<FigureDetail>();
+        detail.Near = [.. near];
+        detail.Far = [.. far];
+        foreach (var r in far) r.Enabled = false;
         foreach (var (joint, partName, material, build) in glows)
             ArtObjects.Solid(partName, nodes[joint].Transform, build, seed, material);
         return root;

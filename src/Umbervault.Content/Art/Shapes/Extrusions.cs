@@ -9,6 +9,7 @@ public static class Extrusions
     /// <param name="bevel">Shrinks both faces by this share toward the centre, so the edge reads as a bevel.</param>
     public static void Extrude(this MeshBuilder builder, ReadOnlySpan<Vector2> outline, float thickness, Paint paint, float bevel = 0)
     {
+        if (builder.Coarse) bevel = 0;
         var centre = Vector2.Zero;
         foreach (var p in outline) centre += p;
         centre /= outline.Length;

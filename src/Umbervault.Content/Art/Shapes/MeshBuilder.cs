@@ -23,6 +23,18 @@ public sealed class MeshBuilder(int seed = 1)
     /// <summary>Darkening toward a ground plane, worked out on the finished mesh; none by default.</summary>
     public Crease? Crease { get; set; }
 
+    /// <summary>
+    /// Builds the far-off version of the model: round things with a third fewer facets, bevels left off, loose
+    /// coins, skulls and rubble thinned out. What is drawn a hundred times small is worth the fewer triangles.
+    /// </summary>
+    public bool Coarse { get; set; }
+
+    /// <summary>The facets a round shape gets: as asked close up, two thirds of that far off (three at least).</summary>
+    public int Facets(int sides) => Coarse ? Math.Max(3, (sides * 2 + 1) / 3) : sides;
+
+    /// <summary>How many of a scattering of small things are laid: all close up, half far off.</summary>
+    public int Scatter(int count) => Coarse ? (count + 1) / 2 : count;
+
     public int VertexCount => positions.Count;
     public int TriangleCount => positions.Count / 3;
 

@@ -11,6 +11,7 @@ public static class Rocks
     public static void Rock(this MeshBuilder builder, Vector3 baseCentre, Vector2 footprint, float height, Paint paint,
         int seed, float roughness = 0.18f, int sides = 7)
     {
+        sides = builder.Facets(sides);
         var random = new Seeded(seed);
         float turn = random.Range(0, 360);
         var outline = new float[sides];
@@ -39,6 +40,7 @@ public static class Rocks
     public static void Rubble(this MeshBuilder builder, Vector3 centre, float radius, int count, Paint paint, int seed)
     {
         var random = new Seeded(seed);
+        count = builder.Scatter(count);
         for (int i = 0; i < count; i++)
         {
             float angle = random.Range(0, MathF.Tau), distance = radius * MathF.Sqrt(random.Next());
@@ -55,6 +57,7 @@ public static class Rocks
     public static void Lump(this MeshBuilder builder, Vector3 baseCentre, Vector2 footprint, float height, Paint paint,
         int seed, int sides = 5, float lean = 0)
     {
+        if (builder.Coarse) sides = Math.Max(3, sides - 1);
         var random = new Seeded(seed);
         float turn = random.Range(0, 360);
         var bottom = Loft.Circle(baseCentre, footprint.X / 2, footprint.Y / 2, sides, turn);

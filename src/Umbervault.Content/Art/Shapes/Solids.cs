@@ -22,6 +22,7 @@ public static class Solids
     public static void BevelBox(this MeshBuilder builder, Vector3 min, Vector3 max, float bevel, Paint paint)
     {
         var size = max - min;
+        if (builder.Coarse) bevel = 0;
         bevel = Math.Clamp(bevel, 0, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.45f);
         if (bevel <= 0)
         {
@@ -43,6 +44,7 @@ public static class Solids
     public static void Prism(this MeshBuilder builder, Vector3 baseCentre, float radius, float height, int sides, Paint paint,
         float topScale = 1, float startDegrees = 0, float topPeak = 0)
     {
+        sides = builder.Facets(sides);
         var bottom = Loft.Circle(baseCentre, radius, radius, sides, startDegrees);
         var top = Loft.Circle(baseCentre + new Vector3(0, height, 0), radius * topScale, radius * topScale, sides, startDegrees);
         builder.Rings([bottom, top], paint, endPeak: topPeak);
@@ -60,6 +62,8 @@ public static class Solids
     /// </summary>
     public static void Orb(this MeshBuilder builder, Vector3 centre, Vector3 radii, Paint paint, int sides = 6, int bands = 3)
     {
+        sides = builder.Facets(sides);
+        if (builder.Coarse) bands = Math.Max(1, bands - 1);
         var rings = new List<Vector3[]>();
         for (int i = 0; i <= bands + 1; i++)
         {

@@ -15,6 +15,9 @@ public static class ModelsScene
     /// <summary>The page the scene opens on; the arrow keys move on from there.</summary>
     public static int FirstPage { get; set; }
 
+    /// <summary>When set, only the models whose label holds this text are shown, on a page of their own.</summary>
+    public static string? Only { get; set; }
+
     [SceneBuilder(Name, Development = true)]
     static void Build()
     {

@@ -22,12 +22,16 @@ public sealed class ShowcaseDirector : Component
     [NonSerialized] Vector3 framed;
 
     public Camera? View { get; set; }
+
+    static IEnumerable<ModelEntry> Shown => ModelsScene.Only is { } only
+        ? ModelCatalog.Entries.Where(e => e.Label.Contains(only, StringComparison.OrdinalIgnoreCase)).Select(e => e with { Page = only })
+        : ModelCatalog.Entries;
     public float PageSeconds { get; set; } = 18f;
     public int FirstPage { get; set; }
 
     protected override void OnStart()
     {
-        pages = [.. ModelCatalog.Entries.Select(e => e.Page).Distinct()];
+        pages = [.. Shown.Select(e => e.Page).Distinct()];
         ShowcaseEvents.Shaken += OnShaken;
         Show(Math.Clamp(FirstPage, 0, Math.Max(0, pages.Length - 1)));
     }
@@ -54,7 +58,7 @@ public sealed class ShowcaseDirector : Component
         if (shown is not null) SceneObject.Destroy(shown);
         page = index;
         untilTurn = PageSeconds;
-        var entries = ModelCatalog.Entries.Where(e => e.Page == pages[index]).ToList();
+        var entries = Shown.Where(e => e.Page == pages[index]).ToList();
         shown = new SceneObject($"Page {pages[index]}");
         var (width, depth) = Lay(entries, shown.Transform);
         Surround(shown.Transform, width, depth, index);

@@ -30,7 +30,12 @@ public static class Stand
         else
         {
             model.Transform.SetParent(spin.Transform, false);
-            if (model.GetComponent<Animator>() is { } animator) Cycle(stand, animator);
+            if (model.GetComponent<Animator>() is { } animator)
+            {
+                // Buildings call for their sounds and blows as the game's receiver would hear them.
+                model.AddComponent<ShowcaseEvents>();
+                Cycle(stand, animator);
+            }
         }
         return stand;
     }

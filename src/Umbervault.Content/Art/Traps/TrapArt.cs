@@ -76,7 +76,17 @@ public static class TrapArt
                 b.Wedge(new Vector3(-0.4f, 0, -0.45f), new Vector3(0.4f, 0.3f, 0.45f), 0.02f, Paint.Of(Palette.WoodDark));
                 b.Box(new Vector3(-0.45f, 0, 0.3f), new Vector3(-0.38f, 0.5f, 0.45f), Paint.Of(Palette.Wood));
                 b.Box(new Vector3(0.38f, 0, 0.3f), new Vector3(0.45f, 0.5f, 0.45f), Paint.Of(Palette.Wood));
-                room.Moving("Boulder", new Vector3(0, 0.55f, 0.15f), t => t.Orb(Vector3.Zero, 0.26f + 0.02f * level, Paint.Topped(Palette.Rock, Palette.RockTop, 0.12f), 7, 3));
+                room.Moving("Boulder", new Vector3(0, 0.55f, 0.15f), t =>
+                {
+                    float r = 0.26f + 0.02f * level;
+                    t.Orb(Vector3.Zero, r, Paint.Topped(Palette.Rock, Palette.RockTop, 0.12f), 7, 3);
+                    // Banded in iron from level two, bristling with spikes at three.
+                    if (level >= 2) t.Prism(new Vector3(0, -0.04f, 0), r * 1.02f, 0.08f, 10, Paint.Of(Palette.IronDark));
+                    if (level >= 3)
+                        for (int i = 0; i < 8; i++)
+                            using (t.At(Vector3.Zero, new Vector3(i % 2 * 50 - 25, i * 45, 0)))
+                                t.Cone(new Vector3(0, 0, r * 0.9f), 0.05f, 0.16f, Palette.Steel, 4);
+                });
                 room.Attack = new TrapMoves("Boulder", new Vector3(0, 0.55f, 0.15f)).Key(0).Key(0.4f, new Vector3(0, -0.28f, -0.9f), new Vector3(-240, 0, 0)).Key(0.55f, new Vector3(0, -0.28f, -1.1f), new Vector3(-300, 0, 0), 0.001f).Key(1.0f, Vector3.Zero, Vector3.Zero, 0.001f).Key(1.2f).Strike(0.4f, "Boulder_Roll");
                 break;
             case FrostRune:
@@ -135,6 +145,7 @@ public static class TrapArt
                 room.Attack = new TrapMoves("Coals", new Vector3(0, 0.5f, 0)).Key(0).Key(0.12f, new Vector3(0, 0.05f, 0), null, 1.6f).Key(0.5f).Strike(0.12f, "Spell_Cast");
                 break;
         }
+        TrapDressing.Dress(room, kind, level);
         room.Ruin.Rubble(Vector3.Zero, 0.35f, 5, Paint.Of(Palette.IronDark), 3);
         room.Ruin.Rubble(new Vector3(0.15f, 0, 0.1f), 0.25f, 4, Paint.Of(Palette.Ash), 4);
         return room.Build();

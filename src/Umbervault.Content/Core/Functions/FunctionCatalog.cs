@@ -35,6 +35,9 @@ public sealed partial class FunctionCatalog
     /// <summary>Every function of the types marked <see cref="SoundAttribute"/>: static, without parameters, making <see cref="SoundSamples"/> or an <see cref="AudioClip"/>.</summary>
     public static FunctionCatalog Sounds(IEnumerable<Type> types) => new(typeof(SoundAttribute), [typeof(SoundSamples), typeof(AudioClip)], types);
 
+    /// <summary>Every function of the types marked <see cref="Pictures.PictureAttribute"/>: static, without parameters, drawing SVG text.</summary>
+    public static FunctionCatalog Pictures(IEnumerable<Type> types) => new(typeof(Pictures.PictureAttribute), [typeof(string)], types);
+
     /// <summary>The types of an assembly that can be loaded.</summary>
     public static IEnumerable<Type> TypesOf(Assembly assembly)
     {

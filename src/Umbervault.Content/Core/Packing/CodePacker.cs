@@ -6,8 +6,9 @@ using Umbervault.Game.Core.Assets;
 namespace Umbervault.Content.Core.Packing;
 
 /// <summary>
-/// Packs what the content code makes: a template reference (the function's name) per template path, and the
-/// samples of each sound, synthesised here once, per sound path.
+/// Packs what the content code makes: a template reference (the function's name) per template path, the
+/// samples of each sound, synthesised here once, per sound path, and the SVG of each picture drawn from the models,
+/// as the sprite of its name.
 /// </summary>
 public static class CodePacker
 {
@@ -43,6 +44,37 @@ public static class CodePacker
             }
             packed.AddBundle(ResourcePaths.BundleNameOf(sound.Path), source, "sound")
                 ?.AddAudioRecipe(ResourcePaths.AssetNameOf(sound.Path), samples.Encode());
+        }
+    }
+
+    /// <summary>Packs the pictures as sprites; a name a sprite file already makes is a mistake.</summary>
+    public static void PackPictures(FunctionCatalog pictures, IReadOnlySet<string> spriteFiles, string source, PackedContent packed)
+    {
+        foreach (string problem in pictures.Problems) packed.Problem(source, 0, 0, problem);
+        foreach (var picture in pictures.All)
+        {
+            if (spriteFiles.Contains(picture.Path))
+            {
+                packed.Problem(source, 0, 0, $"{picture.Name}: a sprite file already makes the sprite {picture.Path}");
+                continue;
+            }
+            string? svg;
+            try
+            {
+                svg = picture.Invoke() as string;
+            }
+            catch (Exception e)
+            {
+                packed.Problem(source, 0, 0, $"{picture.Name}: the picture {picture.Path} could not be drawn: {e.Message}");
+                continue;
+            }
+            if (svg is null || SpritePacker.Check(svg) is { } mistake)
+            {
+                packed.Problem(source, 0, 0, $"{picture.Name}: the picture {picture.Path} is no SVG picture");
+                continue;
+            }
+            string path = ResourcePaths.SpritePath(picture.Path);
+            packed.AddBundle(ResourcePaths.BundleNameOf(path), source, "sprite")?.AddSpriteSvg(ResourcePaths.AssetNameOf(path), svg);
         }
     }
 }

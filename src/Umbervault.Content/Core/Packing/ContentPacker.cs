@@ -4,8 +4,8 @@ using Umbervault.Protocol.Tables.Dungeon;
 namespace Umbervault.Content.Core.Packing;
 
 /// <summary>
-/// The content build: packs a content folder (tables, texts, settings, sprites, maps) and the templates and sounds of the
-/// content code into bundles, and writes them with their manifest and checksums. Any mistake stops it before
+/// The content build: packs a content folder (tables, texts, settings, sprites, maps) and the templates, sounds and
+/// pictures of the content code into bundles, and writes them with their manifest and checksums. Any mistake stops it before
 /// anything is written, so the output always holds the last good content.
 /// </summary>
 public static class ContentPacker
@@ -17,11 +17,12 @@ public static class ContentPacker
         var rows = TablePacker.Pack(Path.Combine(contentFolder, "tables"), packed);
         TextPacker.Pack(Path.Combine(contentFolder, "texts"), packed);
         ConfigPacker.Pack(Path.Combine(contentFolder, "config"), packed);
-        SpritePacker.Pack(Path.Combine(contentFolder, "sprites"), packed);
+        var spriteFiles = SpritePacker.Pack(Path.Combine(contentFolder, "sprites"), packed);
         MapPacker.Pack(Path.Combine(contentFolder, "maps"), TablePacker.Rows<BuildingSetting>(rows), packed);
         string source = string.Join(", ", code.Select(t => t.Assembly.GetName().Name).Distinct());
         CodePacker.PackTemplates(FunctionCatalog.Templates(code), source, packed);
         CodePacker.PackSounds(FunctionCatalog.Sounds(code), source, packed);
+        CodePacker.PackPictures(FunctionCatalog.Pictures(code), spriteFiles, source, packed);
         if (packed.Problems.Count == 0) ContentWriter.Write(packed, outputFolder);
         return packed;
     }

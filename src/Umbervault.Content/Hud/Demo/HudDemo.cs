@@ -111,7 +111,7 @@ public sealed class HudDemo : Component
 
     void Turn(bool mode)
     {
-        LocalDataService.SaveIntData(HudLinks.ViewModeKey, mode ? 1 : 0);
+        LocalDataService.SaveIntData(Game.Core.Shared.Constants.Key.ViewMode, mode ? 1 : 0);
         if (rig is not null) rig.LocalRotation = Rotations.Euler(0, mode ? -45 : 0, 0);
     }
 

@@ -80,7 +80,7 @@ public static class SharedUiScene
         main.effectUIView = Effects(main.SceneObject);
 
         var hud = UiTools.AddChild(ui.SceneObject, Templates.Get(DemoTemplates.HudPath)!);
-        main.editorView = hud.GetComponent<DemoHome>();
+        main.flyTargets = hud.GetComponent<DemoHome>();
         var bench = UiTools.AddChild(ui.SceneObject, Templates.Get(DemoTemplates.BenchPath)!);
         // The panel keeps to the right edge under the bars, whatever the window's shape.
         var frame = bench.Transform.Find("Frame")!.SceneObject.GetComponent<Widget>()!;

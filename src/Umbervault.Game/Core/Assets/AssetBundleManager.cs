@@ -57,6 +57,9 @@ public sealed class AssetBundleManager : Component
         return abManifest is not null;
     }
 
+    /// <summary>Whether the content set has the bundle, for assets it may leave out; asks without complaint.</summary>
+    public bool HasAssetBundle(string assetBundleName) => loadAssetBundlePaths?.ContainsKey(assetBundleName) == true;
+
     public string? GetLoadAssetBundlePath(string assetBundleName)
     {
         if (loadAssetBundlePaths is null || loadAssetBundlePaths.Count == 0)

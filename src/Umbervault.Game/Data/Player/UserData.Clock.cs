@@ -21,6 +21,11 @@ public sealed partial class UserData
 
     public static void SetMaintenanceStartTime(long seconds) => maintenanceStartTime = seconds;
 
+    /// <summary>How long the announced maintenance lasts, in seconds; 0 when not told.</summary>
+    public static long maintenanceDuration { get; private set; }
+
+    public static void SetMaintenanceDuration(long seconds) => maintenanceDuration = Math.Max(seconds, 0);
+
     /// <summary>Anchors the clock; the next read computes afresh, even in the same frame.</summary>
     public void SetServerTimeStamp(long unixSecond)
     {

@@ -21,6 +21,7 @@ public sealed partial class UserData : SingletonInstanceBase
         applicationVersion = "";
         maintenanceCountDownTime = 0;
         maintenanceStartTime = 0;
+        maintenanceDuration = 0;
     };
 
     public static UserData instance => _instance ??= SingletonManager.instance.GetSingletonInstance<UserData>(true)!;

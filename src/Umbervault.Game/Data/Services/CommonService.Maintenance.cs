@@ -9,9 +9,13 @@ namespace Umbervault.Game.Data.Services;
 
 public static partial class CommonService
 {
-    /// <summary>The maintenance push: keeps the announced start, which the game flow counts down to.</summary>
-    public static void ServerMaintenanceACK(Command cmd) =>
-        UserData.SetMaintenanceStartTime(Serializer.Deserialize<PushMaintenanceInfo>(cmd.Data ?? []).startAt);
+    /// <summary>The maintenance push: keeps the announced start, which the game flow counts down to, and how long it lasts.</summary>
+    public static void ServerMaintenanceACK(Command cmd)
+    {
+        var push = Serializer.Deserialize<PushMaintenanceInfo>(cmd.Data ?? []);
+        UserData.SetMaintenanceStartTime(push.startAt);
+        UserData.SetMaintenanceDuration(push.endAt - push.startAt);
+    }
 
     /// <summary>The maintenance has begun: the connection closes and the disconnection box leads back to the login.</summary>
     public static void Maintenanced()

@@ -5,6 +5,7 @@ using Umbervault.Engine.Tweens;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.DevTools.CameraRig;
 
@@ -56,7 +57,7 @@ public sealed partial class CameraBench
     /// <summary>As the home screen's switch does: store the other mode, then let the rig read it.</summary>
     static void SwitchView(CameraManager camera)
     {
-        int next = GameFlowLinks.GetViewModeSave() == CameraManager.DiagonalViewMode ? 0 : CameraManager.DiagonalViewMode;
+        int next = MainGameModel.GetViewModeSave() ? 0 : CameraManager.DiagonalViewMode;
         LocalDataService.SaveIntData(Constants.Key.ViewMode, next);
         camera.CheckViewMode();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.DevTools.CameraRig;
 
@@ -47,7 +48,7 @@ public sealed class CameraBenchReadout : Engine.Scene.Component
             zoomLine.Text = string.Format(culture, "Zoom [80ffe8]{0:0.00}[-] · at ({1:0.0}, {2:0.0}) within ±{3:0.0} × ±{4:0.0}", rig.currentRate, Tenths(at.X), Tenths(at.Z), half.X, half.Z);
         if (viewLine is not null)
             viewLine.Text = string.Format(culture, "View {0} · post-processing level {1}{2}",
-                GameFlowLinks.GetViewModeSave() == CameraManager.DiagonalViewMode ? "diagonal" : "straight", rig.GetPostEffectLevel(),
+                MainGameModel.GetViewModeSave() ? "diagonal" : "straight", rig.GetPostEffectLevel(),
                 Bench.lifted ? " · vault lifted" : "");
         if (leverLine is not null)
             leverLine.Text = string.Format(culture, "Lever pulled [ff9050]{0}[-] {1} · cuts played {2}", Bench.lever?.pulls ?? 0,

@@ -60,7 +60,7 @@ public sealed class HomeMapBench : BaseComponet
             camera.Move(Vector3.Transform(step, camera.Transform.Parent?.Rotation ?? Quaternion.Identity) * (KeyPanSpeed * Time.UnscaledDeltaTime));
         if (GameInput.GetKeyDown(KeyCode.V))
         {
-            int next = GameFlowLinks.GetViewModeSave() == CameraManager.DiagonalViewMode ? 0 : CameraManager.DiagonalViewMode;
+            int next = MainGameModel.GetViewModeSave() ? 0 : CameraManager.DiagonalViewMode;
             LocalDataService.SaveIntData(Constants.Key.ViewMode, next);
             camera.CheckViewMode();
         }

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Dungeon.Camera;
 
@@ -20,7 +21,7 @@ public partial class CameraManager
     public void CheckViewMode()
     {
         if (Pivot is { } pivot)
-            pivot.LocalRotation = GameFlowLinks.GetViewModeSave() == DiagonalViewMode
+            pivot.LocalRotation = MainGameModel.GetViewModeSave()
                 ? Rotations.Euler(0, DiagonalTurn, 0)
                 : Quaternion.Identity;
         Notify3DUI();

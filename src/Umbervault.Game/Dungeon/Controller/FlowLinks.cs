@@ -1,4 +1,5 @@
 using Umbervault.Engine.Runtime;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages;
 
@@ -71,7 +72,12 @@ public static class FlowLinks
 
     public static void SetHybridGuard(RoomController room, HybridController hybrid) => setHybridGuard?.Invoke(room, hybrid);
 
-    public static void SetLastDeadBuilding(BuildingController bc) => setLastDeadBuilding?.Invoke(bc);
+    /// <summary>Tells the running battle, unless a test stands in for it.</summary>
+    public static void SetLastDeadBuilding(BuildingController bc)
+    {
+        if (setLastDeadBuilding is { } report) report(bc);
+        else MainGameModel.GetBattleModel()?.SetLastDeadBuilding(bc);
+    }
 
     public static bool IsTeamDefender() => isTeamDefender?.Invoke() ?? false;
 }

@@ -13,6 +13,8 @@ public sealed class WallDigState(BuildingController controller, int state) : Bui
 
     public override void OnEnter(FSMState<BuildingController>? preState, object[]? message)
     {
+        // A wall taken again from the pool was switched off by its standing state; it must tick once to break.
+        controller.Enabled = true;
         if (message is { Length: > 0 } || controller is not WallController wall) return;
         if (Model.buildingState is { } record) record.EndTime = wall.GetWallEndTime();
         ActionLinks.SendDeleteWall(Model);

@@ -26,7 +26,7 @@ public partial class EffectUIView
         _ => dropItemflyCoin,
     };
 
-    static IFlyTargets? HomeScreen => MainGameView.instance?.editorView;
+    static IFlyTargets? HomeScreen => MainGameView.instance?.FlyTargets;
 
     /// <summary>The home screen's counter of the resource; none without a home screen.</summary>
     public static Transform? GetDropUITarget(ResourceType type) => HomeScreen is not { } home ? null : type switch

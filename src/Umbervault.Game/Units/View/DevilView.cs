@@ -6,7 +6,7 @@ public class DevilView : FighterView
     protected override void OnDestroy()
     {
         if (attackRange is null) return;
-        attackRange.TriggerEnter -= InAttackRange;
-        attackRange.TriggerExit -= OutAttackRange;
+        attackRange.TriggerEnterEvent -= InAttackRange;
+        attackRange.TriggerExitEvent -= OutAttackRange;
     }
 }

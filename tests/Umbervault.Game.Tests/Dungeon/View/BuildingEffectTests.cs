@@ -1,5 +1,6 @@
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Dungeon;
@@ -78,32 +79,35 @@ public sealed class BuildingEffectTests : ViewTest
         Assert.DoesNotContain(Warnings, w => w.StartsWith("Hide Scaffolding", StringComparison.Ordinal));
 
         effect.ShowCreated(true);
-        Assert.Same(finished, effect.gbCreated);
-        finished.Transform.GetChild(0).SceneObject.SetActive(false);
+        var again = effect.gbCreated!;
+        again.Transform.GetChild(0).SceneObject.SetActive(false);
         effect.ShowCreated(false);
 
         Assert.Contains("Hide Scaffolding Frame", Warnings);
-        Assert.True(finished.Transform.GetChild(0).SceneObject.ActiveSelf);
-        Assert.False(finished.ActiveSelf);
+        Assert.True(again.Transform.GetChild(0).SceneObject.ActiveSelf);
+        Assert.False(again.ActiveSelf);
     }
 
     [Fact]
     public void The_ball_hands_over_its_animator_faces_the_camera_and_once_returned_is_no_longer_the_buildings()
     {
-        Build([Record(GoldRoom, 10, 10), Record(GoldRoom, 20, 20)]);
-        var first = ViewOf<RoomView>(At<RoomController>(10, 10)).buildingEffect!;
-        var second = ViewOf<RoomView>(At<RoomController>(20, 20)).buildingEffect!;
+        Build(Record(GoldRoom, 10, 10));
+        var effect = ViewOf<RoomView>(At<RoomController>(10, 10)).buildingEffect!;
         Animator? handed = null;
 
-        first.ShowBall(true, ani => handed = ani);
-        var ball = first.gbBall!;
+        effect.ShowBall(true, ani => handed = ani);
+        var ball = effect.gbBall!;
         Assert.Same(ball.GetComponent<Animator>(), handed);
         Assert.NotNull(ball.GetComponent<BallUIView>());
-        first.ShowBall(false, null);
-        second.ShowBall(true, null);
-        first.ShowBall(false, null);
+        effect.ShowBall(false, null);
+        Assert.False(ball.ActiveSelf);
+        // Other buildings take copies from the pool until one of them has this ball.
+        SceneObject? taken = null;
+        for (int i = 0; i < 4 && taken != ball; i++)
+            EffectManager.Instance.PlayEffect(Templates[BuildingEffect.BallPath], null, null, copy => taken = copy);
+        effect.ShowBall(false, null);
 
-        Assert.Same(ball, second.gbBall);
+        Assert.Same(ball, taken);
         Assert.True(ball.ActiveSelf);
     }
 
@@ -113,7 +117,7 @@ public sealed class BuildingEffectTests : ViewTest
         var target = new SceneObject("Rock");
         target.Transform.Position = new Vector3(3, 0, 4);
         BuildingEffect.PlayBroken(target.Transform);
-        var rubble = Battle.EffectManager.Instance.Transform.GetChild(Battle.EffectManager.Instance.Transform.ChildCount - 1);
+        var rubble = EffectManager.Instance.Transform.Children.Single(c => c.SceneObject.ActiveSelf);
         Assert.Equal(new Vector3(3, 0, 4), rubble.Position);
     }
 

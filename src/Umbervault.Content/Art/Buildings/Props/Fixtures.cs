@@ -26,7 +26,7 @@ public static class Fixtures
         {
             var top = at + new Vector3(0, 0.5f * size, 0);
             Particles.Flame(parent, top, size * 1.3f).StartColor = flame.Lighten(0.2f);
-            var light = ArtObjects.Glow(parent, top + new Vector3(0, 0.3f, 0), flame, 1.6f, 4.5f * size);
+            var light = ArtObjects.Glow(parent, top + new Vector3(0, 0.3f, 0), flame, 1.15f, 3.6f * size);
             light.SceneObject.AddComponent<Flicker>().Phase = at.X * 3 + at.Z;
         });
     }

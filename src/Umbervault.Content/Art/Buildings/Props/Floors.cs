@@ -12,10 +12,10 @@ public static class Floors
         float inner = half - 0.22f;
         var kerb = Paint.Of(Palette.FlagstoneDark.Shade(0.85f), 0.05f);
         // The kerb: four long stones round the edge.
-        b.BevelBox(new Vector3(-half + 0.05f, -0.05f, -half + 0.05f), new Vector3(half - 0.05f, 0.07f, -inner), 0.03f, kerb);
-        b.BevelBox(new Vector3(-half + 0.05f, -0.05f, inner), new Vector3(half - 0.05f, 0.07f, half - 0.05f), 0.03f, kerb);
-        b.BevelBox(new Vector3(-half + 0.05f, -0.05f, -inner), new Vector3(-inner, 0.07f, inner), 0.03f, kerb);
-        b.BevelBox(new Vector3(inner, -0.05f, -inner), new Vector3(half - 0.05f, 0.07f, inner), 0.03f, kerb);
+        b.Box(new Vector3(-half + 0.05f, -0.05f, -half + 0.05f), new Vector3(half - 0.05f, 0.07f, -inner), kerb, 0.02f);
+        b.Box(new Vector3(-half + 0.05f, -0.05f, inner), new Vector3(half - 0.05f, 0.07f, half - 0.05f), kerb, 0.02f);
+        b.Box(new Vector3(-half + 0.05f, -0.05f, -inner), new Vector3(-inner, 0.07f, inner), kerb, 0.02f);
+        b.Box(new Vector3(inner, -0.05f, -inner), new Vector3(half - 0.05f, 0.07f, inner), kerb, 0.02f);
         int slabs = Math.Max(2, (int)MathF.Round(inner * 1.4f));
         float step = 2 * inner / slabs;
         for (int i = 0; i < slabs; i++)

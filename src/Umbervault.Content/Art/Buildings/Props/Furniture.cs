@@ -105,6 +105,7 @@ public static class Furniture
     public static void SkullPile(this MeshBuilder b, Vector3 at, int count, int seed)
     {
         var random = new Seeded(seed);
+        count = b.Scatter(count);
         for (int i = 0; i < count; i++)
         {
             float angle = random.Range(0, MathF.Tau), distance = random.Range(0, 0.12f);

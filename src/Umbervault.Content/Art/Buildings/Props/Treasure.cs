@@ -10,8 +10,9 @@ public static class Treasure
     {
         var random = new Seeded(seed);
         var gold = new Paint(Palette.GoldDeep, Palette.Gold, Palette.GoldDeep.Shade(0.6f), 0.1f);
-        b.Prism(at, radius, height, 8, gold, topScale: 0.25f, topPeak: height * 0.15f, startDegrees: random.Range(0, 45));
-        int coins = (int)(radius * 30);
+        // A lumpy mound, bulging at its flanks, rather than a cone.
+        b.Rock(at, new Vector2(radius * 2, radius * 1.85f), height, gold, seed * 7 + 3, 0.1f, 8);
+        int coins = LooseCoins(b, radius);
         for (int i = 0; i < coins; i++)
         {
             float angle = random.Range(0, MathF.Tau), distance = radius * MathF.Sqrt(random.Next()) * 1.15f;
@@ -21,6 +22,9 @@ public static class Treasure
                 b.Prism(Vector3.Zero, 0.045f, 0.015f, 6, gold);
         }
     }
+
+    /// <summary>Far off the heap's shape says "coins" by itself; close up loose coins lie over it.</summary>
+    static int LooseCoins(MeshBuilder b, float radius) => b.Coarse ? 0 : (int)(radius * 30);
 
     /// <summary>Gold bars stacked in a little pyramid.</summary>
     public static void GoldBars(this MeshBuilder b, Vector3 at, float yaw, int rows = 2)
@@ -43,9 +47,9 @@ public static class Treasure
                 for (int i = 0; i < blocks; i++)
                 {
                     var tone = Palette.Stone.Mix(Palette.StoneDark, random.Range(0, 0.6f));
-                    float x = (i - (blocks - 1) / 2f) * 0.3f;
-                    using (b.At(new Vector3(x, course * 0.17f, random.Range(-0.02f, 0.02f)), random.Range(-6, 6)))
-                        b.BevelBox(new Vector3(-0.14f, 0, -0.12f), new Vector3(0.14f, 0.16f, 0.12f), 0.025f, new Paint(tone, tone.Lighten(0.12f), tone.Shade(0.6f), 0.05f));
+                    float x = (i - (blocks - 1) / 2f) * 0.34f;
+                    using (b.At(new Vector3(x, course * 0.2f, random.Range(-0.02f, 0.02f)), random.Range(-6, 6)))
+                        b.BevelBox(new Vector3(-0.16f, 0, -0.14f), new Vector3(0.16f, 0.19f, 0.14f), 0.025f, new Paint(tone, tone.Lighten(0.12f), tone.Shade(0.6f), 0.05f));
                 }
             }
     }
@@ -59,6 +63,11 @@ public static class Treasure
             glow.Prism(new Vector3(0, 0.02f, 0), 0.11f, 0.22f, 7, new Paint(soul, soul.Lighten(0.3f), soul.Shade(0.6f), 0.1f), topScale: 0.75f);
         using (lit.At(at, random.Range(0, 60), size))
         {
+            if (lit.Coarse)
+            {
+                lit.Prism(new Vector3(0, 0.23f, 0), 0.09f, 0.06f, 5, Palette.WoodDark, topScale: 0.7f);
+                return;
+            }
             lit.Prism(Vector3.Zero, 0.12f, 0.03f, 7, Palette.IronDark);
             lit.Prism(new Vector3(0, 0.23f, 0), 0.09f, 0.05f, 7, Palette.WoodDark, topScale: 0.8f);
             lit.Prism(new Vector3(0, 0.28f, 0), 0.03f, 0.03f, 5, Palette.Brass);

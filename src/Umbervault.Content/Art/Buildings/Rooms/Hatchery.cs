@@ -14,23 +14,34 @@ public static class Hatchery
     public const string Base = "Bu014";
     public const int Cells = 4;
 
-    public static SceneObject Build(int level)
+    public static SceneObject Build(int level) => RoomBuilder.Make($"{Base}_{level}", Cells, 1400 + level, room => Lay(room, level));
+
+    static void Lay(RoomBuilder room, int level)
     {
-        var room = new RoomBuilder($"{Base}_{level}", Cells, 1400 + level);
         var b = room.Room;
         room.Floor.RoomFloor(room.Half, Palette.DemonRed.Shade(0.7f), room.Seed);
-        b.Prism(new Vector3(0, 0.04f, 0), 0.55f, 0.08f, 9, Paint.Of(Palette.LavaCrust));
-        room.Glow.Prism(new Vector3(0, 0.06f, 0), 0.45f, 0.05f, 9, Paint.Of(Palette.Lava, 0.12f));
-        room.Aura(new Vector3(0, 0.5f, 0), Palette.Lava, 1.5f, 3.5f);
+        // The pit: a ring of black crust round a pool of lava that keeps the eggs warm.
+        for (int i = 0; i < 9; i++)
+        {
+            float angle = i * MathF.Tau / 9;
+            b.Rock(new Vector3(MathF.Cos(angle) * 0.58f, 0.05f, MathF.Sin(angle) * 0.58f), new Vector2(0.32f, 0.26f), 0.16f,
+                Paint.Topped(Palette.LavaCrust, Palette.Soot.Lighten(0.12f), 0.1f), 60 + i, 0.2f, 5);
+        }
+        room.Glow.Prism(new Vector3(0, 0.05f, 0), 0.52f, 0.05f, 9, new Paint(Palette.Lava, Palette.Lava.Lighten(0.25f), Palette.Ember, 0.12f));
+        room.Glow.Rubble(new Vector3(0.1f, 0.1f, -0.05f), 0.25f, 3, Paint.Of(Palette.LavaCrust.Mix(Palette.Ember, 0.3f)), 5);
+        room.Aura(new Vector3(0, 0.5f, 0), Palette.Lava, 1.0f, 3f);
         Color[] shells = [new(0.45f, 0.15f, 0.35f), new(0.2f, 0.3f, 0.35f), new(0.5f, 0.3f, 0.12f), new(0.3f, 0.12f, 0.12f)];
         int eggs = level >= 2 ? 5 : 3;
         for (int i = 0; i < eggs; i++)
         {
             float angle = i * MathF.Tau / eggs + 0.3f;
             var at = new Vector3(MathF.Cos(angle) * 1.15f, 0.05f, MathF.Sin(angle) * 1.15f);
-            Nest(room, at, shells[i % shells.Length], 0.8f + 0.15f * (i % 2), i);
+            Nest(room, at, shells[i % shells.Length], 1.0f + 0.15f * (i % 2), i);
         }
-        b.SkullPile(new Vector3(1.5f, 0.05f, -1.5f), 4, 8);
+        room.Detail.SkullPile(new Vector3(1.5f, 0.05f, -1.5f), 4, 8);
+        // The demon mother's claw marks in the floor, and a brooding statue at the back.
+        ThroneParts.Gargoyle(b, new Vector3(-1.45f, 0.05f, 1.4f), 150, ThroneLook.Iron);
+        b.Barrel(new Vector3(1.5f, 0.05f, 1.45f), 0.2f);
         b.Rubble(new Vector3(-1.5f, 0.05f, 1.5f), 0.2f, 4, Paint.Of(Palette.Bone), 6);
         if (level >= 2)
             for (int i = 0; i < 6; i++)
@@ -41,7 +52,6 @@ public static class Hatchery
         for (int i = 0; i < 4; i++)
             using (ruin.At(new Vector3(-0.8f + i * 0.5f, 0.05f, 0.4f * (i % 2)), new Vector3(0, i * 70, 0)))
                 ruin.Orb(new Vector3(0, 0.08f, 0), new Vector3(0.2f, 0.12f, 0.18f), Paint.Of(shells[i].Shade(0.6f)), 6, 1);
-        return room.Build();
     }
 
     /// <summary>A straw nest with a big egg in it; the egg's cracks glow like embers.</summary>

@@ -19,9 +19,11 @@ public static class Mines
     public const int Levels = 3;
     public const int Cells = 3;
 
-    public static SceneObject Build(string kind, int level)
+    public static SceneObject Build(string kind, int level) =>
+        RoomBuilder.Make($"{kind}_{level}", Cells, 100 * (kind[^1] - '0') + level, room => Lay(room, kind, level));
+
+    static void Lay(RoomBuilder room, string kind, int level)
     {
-        var room = new RoomBuilder($"{kind}_{level}", Cells, 100 * (kind[^1] - '0') + level);
         var b = room.Room;
         var (trim, ore) = kind switch
         {
@@ -42,8 +44,8 @@ public static class Mines
         Heaps(room, kind);
         if (level >= 3) Winch(room);
         room.Living(parent => Torch.Standing(parent, new Vector3(-1.15f, 0.05f, -0.2f), 7));
+        Boards(room);
         Ruin(room, ore, trim);
-        return room.Build();
     }
 
     /// <summary>The back of the room: a rock mound with the ore showing through in glinting seams.</summary>
@@ -152,6 +154,40 @@ public static class Mines
             });
             wheel.AddComponent<Effects.Spin>().DegreesPerSecond = 40;
         });
+    }
+
+    /// <summary>
+    /// What seals a mine until it is bought: planks nailed across its workings, a chain drawn over them and a heavy
+    /// padlock at the front. Shown only while the mine is locked.
+    /// </summary>
+    static void Boards(RoomBuilder room)
+    {
+        var b = room.Lock;
+        var random = new Seeded(room.Seed + 31);
+        for (int i = 0; i < 5; i++)
+        {
+            float z = -1.1f + i * 0.5f, yaw = random.Range(-25, 25);
+            using (b.At(new Vector3(random.Range(-0.1f, 0.1f), 0.35f + i * 0.12f, z), new Vector3(random.Range(-10, 10), yaw, random.Range(-6, 6))))
+            {
+                b.Box(new Vector3(-1.4f, 0, -0.14f), new Vector3(1.4f, 0.06f, 0.14f), Paint.Of(Palette.Wood.Mix(Palette.WoodDark, random.Next()), 0.08f));
+                foreach (float x in (ReadOnlySpan<float>)[-1.2f, 1.2f])
+                    b.Block(new Vector3(x, 0.065f, 0), new Vector3(0.04f, 0.015f, 0.04f), Palette.IronDark);
+            }
+        }
+        for (int i = 0; i < 14; i++)
+        {
+            float t = i / 13f;
+            using (b.At(new Vector3(-1.3f + 2.6f * t, 0.62f - MathF.Sin(MathF.PI * t) * 0.18f, -0.75f + 0.35f * t), new Vector3(0, 20, i % 2 * 90)))
+                b.Box(new Vector3(-0.09f, -0.02f, -0.03f), new Vector3(0.09f, 0.02f, 0.03f), Paint.Of(Palette.Iron, 0.05f));
+        }
+        using (b.At(new Vector3(-0.05f, 0.38f, -0.62f), 20))
+        {
+            b.BevelBox(new Vector3(-0.12f, -0.14f, -0.05f), new Vector3(0.12f, 0.1f, 0.05f), 0.02f, new Paint(Palette.Brass, Palette.Gold, Palette.GoldDeep, 0.04f));
+            b.Box(new Vector3(-0.08f, 0.1f, -0.02f), new Vector3(-0.05f, 0.22f, 0.02f), Palette.Steel);
+            b.Box(new Vector3(0.05f, 0.1f, -0.02f), new Vector3(0.08f, 0.22f, 0.02f), Palette.Steel);
+            b.Box(new Vector3(-0.08f, 0.2f, -0.02f), new Vector3(0.08f, 0.23f, 0.02f), Palette.Steel);
+            b.Block(new Vector3(0, -0.03f, -0.055f), new Vector3(0.03f, 0.06f, 0.01f), Palette.Soot);
+        }
     }
 
     static void Ruin(RoomBuilder room, Color ore, Color trim)

@@ -25,7 +25,11 @@ public static class Throne
     public static SceneObject Build(int level, bool obsidian)
     {
         var look = obsidian ? ThroneLook.Glass : ThroneLook.Iron;
-        var room = new RoomBuilder(obsidian ? "Dc252002_1" : $"{Base}_{level}", Cells, 1000 + level + (obsidian ? 50 : 0));
+        return RoomBuilder.Make(obsidian ? "Dc252002_1" : $"{Base}_{level}", Cells, 1000 + level + (obsidian ? 50 : 0), room => Lay(room, look, level));
+    }
+
+    static void Lay(RoomBuilder room, ThroneLook look, int level)
+    {
         float h = room.Half;
         var b = room.Room;
         room.Floor.RoomFloor(h, look.Cloth, room.Seed);
@@ -59,6 +63,5 @@ public static class Throne
         if (level >= 4) ThroneParts.Crown(room, look);
         room.Living(parent => ArtObjects.Node(DecorationPoint, parent, new Vector3(0, 1.9f, 1.2f)));
         ThroneParts.Ruin(room, level, look);
-        return room.Build();
     }
 }

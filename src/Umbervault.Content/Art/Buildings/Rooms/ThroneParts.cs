@@ -25,7 +25,7 @@ public static class ThroneParts
     {
         var metal = look.Metal;
         float scale = 1.15f + 0.08f * (level - 1);
-        using (b.At(at, 180, scale))
+        using (b.At(at, 0, scale))
         {
             b.BevelBox(new Vector3(-0.45f, 0, -0.35f), new Vector3(0.45f, 0.35f, 0.35f), 0.05f, metal);
             b.BevelBox(new Vector3(-0.36f, 0.35f, -0.3f), new Vector3(0.36f, 0.42f, 0.28f), 0.03f, Paint.Of(look.Cloth));
@@ -45,7 +45,7 @@ public static class ThroneParts
         }
         var spikes = look.Crystal ? glow : b;
         var spike = look.Crystal ? Paint.Of(look.Accent, 0.1f) : Paint.Of(Palette.Iron);
-        using (spikes.At(at, 180, scale))
+        using (spikes.At(at, 0, scale))
             for (int i = 0; i < 4 + level; i++)
             {
                 float t = (i + 0.5f) / (4 + level);
@@ -53,7 +53,7 @@ public static class ThroneParts
                     using (spikes.At(new Vector3(side * (0.5f - 0.3f * t), 0.35f + 0.9f * t + 0.4f * t * t, 0.3f), new Vector3(0, 0, -side * (60 + 30 * t))))
                         spikes.Cone(Vector3.Zero, 0.045f, 0.24f + 0.05f * level, spike, 4);
             }
-        using (glow.At(at, 180, scale))
+        using (glow.At(at, 0, scale))
             glow.Orb(new Vector3(0, 1.45f, 0.22f), 0.09f, look.Crystal ? look.Accent : Palette.Gold, 6, 2);
     }
 
@@ -70,7 +70,7 @@ public static class ThroneParts
                 using (room.Glow.At(Vector3.Zero, i * 72 + 18))
                     room.Glow.Box(new Vector3(-0.02f, 0.004f, -radius * 0.8f), new Vector3(0.02f, 0.011f, radius * 0.8f), glow);
         }
-        room.Aura(at + new Vector3(0, 0.4f, 0), look.Crystal ? look.Accent : Palette.Ember, 0.8f, 2.2f, motes: false);
+        room.Aura(at + new Vector3(0, 0.4f, 0), look.Crystal ? look.Accent : Palette.Ember, 0.3f, 1.6f, motes: false);
     }
 
     public static void LavaChannels(RoomBuilder room, float h, ThroneLook look)
@@ -81,7 +81,7 @@ public static class ThroneParts
             float x = side * (h - 0.75f);
             room.Room.Box(new Vector3(x - 0.17f, 0.04f, -1.9f), new Vector3(x + 0.17f, 0.09f, 0.05f), Paint.Of(Palette.LavaCrust));
             room.Glow.Box(new Vector3(x - 0.11f, 0.06f, -1.85f), new Vector3(x + 0.11f, 0.085f, 0f), Paint.Of(melt, 0.12f));
-            room.Aura(new Vector3(x, 0.4f, -0.9f), melt, 1.1f, 2.6f);
+            room.Aura(new Vector3(x, 0.4f, -0.9f), melt, 0.35f, 1.8f);
         }
     }
 
@@ -89,7 +89,7 @@ public static class ThroneParts
     public static void Gargoyle(MeshBuilder b, Vector3 at, float yaw, ThroneLook look)
     {
         var stone = look.Crystal ? look.Step : new Paint(Palette.Stone.Shade(0.55f), Palette.Stone.Shade(0.7f), Palette.Soot, 0.08f);
-        using (b.At(at, 180 + yaw))
+        using (b.At(at, yaw))
         {
             b.BevelBox(new Vector3(-0.2f, 0, -0.2f), new Vector3(0.2f, 0.12f, 0.2f), 0.03f, stone);
             b.Orb(new Vector3(0, 0.32f, 0.02f), new Vector3(0.15f, 0.2f, 0.13f), stone, 6, 2);

@@ -22,16 +22,17 @@ public static class BuildingFire
         {
             float angle = MathF.Tau * i / tongues + random.Range(-0.4f, 0.4f), distance = i == 0 ? 0 : reach * random.Range(0.5f, 1f);
             var at = new Vector3(MathF.Cos(angle) * distance, 0.15f, MathF.Sin(angle) * distance);
-            var flame = Particles.Flame(root.Transform, at, random.Range(1.6f, 2.4f));
-            flame.EmissionRate = 20;
-            flame.StartLifetime = 0.6f;
+            var flame = Particles.Flame(root.Transform, at, random.Range(2.6f, 3.6f));
+            flame.EmissionRate = 24;
+            flame.StartLifetime = 0.7f;
+            flame.MaxParticles = 30;
         }
         var smoke = Particles.Motes(root.Transform, new Vector3(0, 1.0f, 0), Palette.Soot.Lighten(0.15f), reach * 0.7f, 3 + width);
         smoke.SharedMaterial = Surfaces.Smoke;
         smoke.StartColor = Palette.Soot.Lighten(0.1f).WithAlpha(0.55f);
         smoke.EndColor = Palette.Ash.WithAlpha(0);
-        smoke.StartSize = 0.35f;
-        smoke.EndSizeScale = 2.8f;
+        smoke.StartSize = 0.5f;
+        smoke.EndSizeScale = 3.2f;
         smoke.StartSpeed = 0.6f;
         smoke.GravityModifier = -0.08f;
         Particles.Motes(root.Transform, new Vector3(0, 0.6f, 0), Palette.Ember, reach, 6 + 2 * width);

@@ -57,33 +57,48 @@ public static class Scaffolding
 
     static void Frame(MeshBuilder b, float half, float height, int width)
     {
-        var pole = Paint.Of(Palette.Wood, 0.08f);
-        var plank = Paint.Of(Palette.Wood.Lighten(0.08f), 0.08f);
+        var pole = new Paint(Palette.Wood, Palette.Wood.Lighten(0.15f), Palette.WoodDark, 0.08f);
+        var plank = new Paint(Palette.Wood.Lighten(0.1f), Palette.Straw.Mix(Palette.Wood, 0.45f), Palette.WoodDark, 0.1f);
+        var lash = Paint.Of(Palette.Rope, 0.05f);
         int spans = Math.Max(1, width - 1);
         for (int i = 0; i <= spans; i++)
         {
             float t = -half + 2 * half * i / spans;
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(t, -half), (t, half), (-half, t), (half, t)])
-                b.Block(new Vector3(x, height / 2, z), new Vector3(0.07f, height, 0.07f), pole);
+            {
+                b.Block(new Vector3(x, height / 2 + 0.05f, z), new Vector3(0.1f, height + 0.1f, 0.1f), pole);
+                b.Block(new Vector3(x, height * 0.45f + 0.03f, z), new Vector3(0.13f, 0.05f, 0.13f), lash);
+            }
         }
-        foreach (float y in (ReadOnlySpan<float>)[height * 0.45f, height * 0.95f])
+        // A walkway of boards all round at mid height and a rail at the top.
+        foreach (var (y, deep) in (ReadOnlySpan<(float, float)>)[(height * 0.45f, 0.3f), (height, 0.1f)])
         {
-            b.Box(new Vector3(-half - 0.05f, y, -half - 0.18f), new Vector3(half + 0.05f, y + 0.04f, -half + 0.02f), plank);
-            b.Box(new Vector3(-half - 0.05f, y, half - 0.02f), new Vector3(half + 0.05f, y + 0.04f, half + 0.18f), plank);
-            b.Box(new Vector3(-half - 0.18f, y, -half), new Vector3(-half + 0.02f, y + 0.04f, half), plank);
-            b.Box(new Vector3(half - 0.02f, y, -half), new Vector3(half + 0.18f, y + 0.04f, half), plank);
+            b.Box(new Vector3(-half - 0.06f, y, -half - deep), new Vector3(half + 0.06f, y + 0.05f, -half + 0.06f), plank);
+            b.Box(new Vector3(-half - 0.06f, y, half - 0.06f), new Vector3(half + 0.06f, y + 0.05f, half + deep), plank);
+            b.Box(new Vector3(-half - deep, y, -half + 0.06f), new Vector3(-half + 0.06f, y + 0.05f, half - 0.06f), plank);
+            b.Box(new Vector3(half - 0.06f, y, -half + 0.06f), new Vector3(half + deep, y + 0.05f, half - 0.06f), plank);
         }
-        // Cross braces on the two faces the camera sees, and a winch with its rope over the front.
-        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            using (b.At(new Vector3(side * (half + 0.01f), height * 0.45f, 0), new Vector3(MathF.Atan2(height * 0.9f, 2 * half) * 57.3f, 90, 0)))
-                b.Block(Vector3.Zero, new Vector3(0.04f, 0.05f, MathF.Sqrt(4 * half * half + height * height * 0.8f)), pole);
-        using (b.At(new Vector3(0, height * 0.45f, -half - 0.01f), new Vector3(0, 0, MathF.Atan2(height * 0.9f, 2 * half) * 57.3f)))
-            b.Block(Vector3.Zero, new Vector3(MathF.Sqrt(4 * half * half + height * height * 0.8f), 0.05f, 0.04f), pole);
-        b.Box(new Vector3(-0.05f, height, -half - 0.45f), new Vector3(0.05f, height + 0.08f, -half + 0.05f), pole);
-        b.Block(new Vector3(0, height - 0.3f, -half - 0.42f), new Vector3(0.015f, 0.6f, 0.015f), Palette.Rope);
-        b.Block(new Vector3(0, height - 0.64f, -half - 0.42f), new Vector3(0.14f, 0.1f, 0.1f), Paint.Of(Palette.Stone));
-        b.Crate(new Vector3(half - 0.25f, 0, -half - 0.3f), 20, 0.24f);
-        b.Box(new Vector3(-half + 0.1f, 0, -half - 0.4f), new Vector3(-half + 0.6f, 0.06f, -half - 0.2f), plank);
+        // Cross braces on every side.
+        float brace = MathF.Sqrt(4 * half * half + height * height * 0.2f), tilt = MathF.Atan2(height * 0.45f, 2 * half) * 57.3f;
+        for (int side = 0; side < 4; side++)
+            using (b.At(Vector3.Zero, side * 90))
+            using (b.At(new Vector3(0, height * 0.72f, -half - 0.05f), new Vector3(0, 0, side % 2 == 0 ? tilt : -tilt)))
+                b.Block(Vector3.Zero, new Vector3(brace, 0.06f, 0.05f), pole);
+        // A ladder up the front, a hoist on the corner with a block of stone on its rope, a red pennant.
+        for (int rung = 0; rung < 5; rung++)
+            b.Block(new Vector3(half * 0.35f, 0.12f + rung * height * 0.09f, -half - 0.36f), new Vector3(0.32f, 0.035f, 0.04f), pole);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            b.Block(new Vector3(half * 0.35f + side * 0.16f, height * 0.23f, -half - 0.36f), new Vector3(0.04f, height * 0.48f, 0.05f), pole);
+        b.Box(new Vector3(-half - 0.05f, height + 0.05f, -half - 0.6f), new Vector3(-half + 0.05f, height + 0.15f, -half + 0.05f), pole);
+        b.Block(new Vector3(-half, height - 0.25f, -half - 0.55f), new Vector3(0.02f, 0.6f, 0.02f), Palette.Rope);
+        b.BevelBox(new Vector3(-half - 0.12f, height - 0.72f, -half - 0.67f), new Vector3(-half + 0.12f, height - 0.52f, -half - 0.43f), 0.03f, Paint.Of(Palette.Stone));
+        using (b.At(new Vector3(half, height + 0.1f, -half)))
+        {
+            b.Block(new Vector3(0, 0.3f, 0), new Vector3(0.04f, 0.6f, 0.04f), Palette.IronDark);
+            b.Extrude([new(0, 0), new(0.34f, -0.08f), new(0, -0.18f)], 0.02f, Paint.Of(Palette.Velvet.Lighten(0.15f)));
+        }
+        b.Crate(new Vector3(half - 0.3f, 0, -half - 0.45f), 20, 0.28f);
+        b.StoneStack(new Vector3(-half + 0.4f, 0, -half - 0.4f), 5, 1, width);
     }
 
     /// <summary>The finished building under a tarp, tied with a ribbon and bow: a present for its owner.</summary>

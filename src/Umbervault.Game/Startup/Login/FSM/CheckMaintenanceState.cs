@@ -80,6 +80,7 @@ public sealed class CheckMaintenanceState : LoginFSMState
         maintenanceInfoACKCache = ack;
         UserData.SetMaintenanceStartTime((long)(info.GetStartAt() * 0.001));
         duringTime = info.GetEndAt() - info.GetStartAt();
+        UserData.SetMaintenanceDuration((long)(duringTime * 0.001));
         long countdown = info.GetRemainTime() + (ack.IsinMaintenance() ? (long)(duringTime * 0.001) : 0);
         UserData.instance.SetServerTimeStamp(-countdown);
         if (LoginUI?.messageBoxPatternAView is not { } box) return;

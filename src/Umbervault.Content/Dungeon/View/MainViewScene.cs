@@ -1,0 +1,80 @@
+using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Dungeon.Camera;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
+
+namespace Umbervault.Content.Dungeon.View;
+
+/// <summary>
+/// The main view's parts in the main scene: the panel the screens and windows open under, the panel of what floats
+/// over the dungeon, the footprint arrows and the camera that follows a watched unit.
+/// </summary>
+public static class MainViewScene
+{
+    /// <summary>The 3D panel's scale: its elements are laid out in interface pixels.</summary>
+    public const float Panel3DScale = 0.0025f;
+
+    /// <summary>The arrows are laid out 161 units a cell.</summary>
+    public const float ArrowUnitsPerCell = 161;
+
+    public static void Dress(MainGameView view, UiRoot ui, UiRoot world3D)
+    {
+        var panel = new SceneObject("Panel");
+        panel.Transform.SetParent(ui.Transform, false);
+        view.panel = panel.Transform;
+
+        var panel3D = new SceneObject("Panel3D") { Layer = world3D.SceneObject.Layer };
+        panel3D.Transform.SetParent(world3D.Transform, false);
+        panel3D.Transform.LocalScale = Vector3.One * Panel3DScale;
+        panel3D.AddComponent<Panel>();
+        view.panel3D = panel3D.Transform;
+
+        view.arrowView = Arrows(view.Transform);
+        view.followCamera = Follower();
+    }
+
+    /// <summary>Four flat ember chevrons pointing away from the footprint, hidden until a building is placed.</summary>
+    static ArrowView Arrows(Transform parent)
+    {
+        var root = ArtObjects.Node("Arrows", parent);
+        root.Transform.LocalScale = Vector3.One / ArrowUnitsPerCell;
+        var arrows = root.AddComponent<ArrowView>();
+        float[] headings = [0, 90, 180, 270];
+        for (int i = 0; i < headings.Length; i++)
+        {
+            var holder = ArtObjects.Node("Arrow" + i, root.Transform);
+            var chevron = ArtObjects.Solid("Chevron", holder.Transform, b => b.Extrude(Chevron, 14, Palette.Ember, 0.2f), material: Surfaces.Glow);
+            // Lying flat, its point away from the footprint.
+            chevron.Transform.LocalRotation = Rotations.Euler(90, headings[i], 0);
+            arrows.m_ArrowArray[i] = holder;
+        }
+        root.SetActive(false);
+        return arrows;
+    }
+
+    static readonly Vector2[] Chevron = [new(0, 70), new(60, -10), new(30, -10), new(30, -60), new(-30, -60), new(-30, -10), new(-60, -10)];
+
+    /// <summary>Behind and above the watched unit, in its heading when it was chosen.</summary>
+    static FollowCamera Follower()
+    {
+        var follow = new SceneObject("Follow Camera");
+        var eye = ArtObjects.Node("Camera", follow.Transform, new Vector3(0, 3.4f, -4.8f));
+        eye.Transform.LocalRotation = Rotations.Euler(32, 0, 0);
+        var camera = eye.AddComponent<Engine.Rendering.Camera>();
+        camera.Depth = 2;
+        camera.FieldOfView = 45;
+        camera.BackgroundColor = Color.FromHex("07050a");
+        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI);
+        eye.AddComponent<PostEffects>();
+        var component = follow.AddComponent<FollowCamera>();
+        component.camera = camera;
+        component.postEffectProfiles = DungeonCameraRig.Profiles();
+        component.SetTarget(null);
+        return component;
+    }
+}

@@ -1,0 +1,73 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow.Links;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Startup;
+
+namespace Umbervault.Game.Flow;
+
+// The mode switch: clearing the scene, the new game state, the view rebuilt for the new map and the new state.
+public partial class MainGameController
+{
+    /// <summary>
+    /// Leaves the current mode for <paramref name="stateID"/> on <paramref name="mapModel"/>. The caller covers the
+    /// screen when it wants; the switch always uncovers it at its end.
+    /// </summary>
+    public void ChangeToState(MapModel mapModel, GameState globalGameState, StateID stateID, object[]? message)
+    {
+        bool leavingHome = MainGameModel.IsEdit();
+        if (leavingHome && MainGameModel.GetUserMapModel()?.CreateCurrentMapData() is { Count: > 0 } home)
+            UserData.instance.SetUserDungeonData(home);
+        Reuse(leavingHome);
+        MainGameModel.GlobalGameState = globalGameState;
+        InitView(mapModel);
+        fsm?.PerformTransition((int)stateID, message);
+        LoadingPage.Instance.FadeOut();
+    }
+
+    /// <summary>
+    /// Clears the scene for another mode: the map view's objects, the scene-anchored and screen layers, the model's
+    /// home companions, the effects and the level-of-detail manager. <paramref name="isTemp"/> keeps the home map
+    /// for the way back.
+    /// </summary>
+    public void Reuse(bool isTemp)
+    {
+        if (isTemp && MainGameModel.GetUserMapModel() is { } home) mapList = home.CreateCurrentMapData();
+        view?.mapView?.Clear();
+        view?.Clear3DUI();
+        model?.Reuse();
+        view?.ClearUI();
+        ClearEffects();
+        if (EngineObject.IsAlive(gbLodManager)) SceneObject.DestroyImmediate(gbLodManager!);
+        gbLodManager = null;
+    }
+
+    /// <summary>The lighter clearing inside layout editing: units, overlays and effects go; buildings and model stay.</summary>
+    public void Reuse()
+    {
+        view?.mapView?.CleatActor();
+        view?.Clear3DUI();
+        view?.ClearUI();
+        ClearEffects();
+    }
+
+    static void ClearEffects()
+    {
+        EffectManager.Instance.DestoryAllChild();
+        BattleLinks.ClearFlyItems();
+    }
+
+    /// <summary>A new level-of-detail manager, the map as the one shown, and the view built for it and the game state.</summary>
+    public void InitView(MapModel mapModel)
+    {
+        if (prefLodManager is not null) gbLodManager = SceneObject.Instantiate(prefLodManager);
+        if (model is not null) model.currentMapModel = mapModel;
+        view?.Init(mapModel);
+    }
+
+    /// <summary>Draws the map as a picture map; the flow stays where it is.</summary>
+    public void ChangeMap(MapModel mapModel) => MainViewLinks.CreateTempMap(mapModel);
+}

@@ -1,0 +1,116 @@
+using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Navigation;
+using Umbervault.Game.Dungeon;
+using Umbervault.Protocol.Tables.Dungeon;
+
+namespace Umbervault.Game.Units.Ai;
+
+/// <summary>
+/// The candidates of one preference of a unit's building search: one end point per building (a block offers each
+/// of its walk points), asked of the path finder in one request and ranked by preference and route length.
+/// </summary>
+public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
+{
+    /// <summary>A route that does not reach its end point sorts after every reachable one.</summary>
+    public const int NoRouteKey = 9999999;
+
+    /// <summary>A building the unit does not prefer sorts after every preferred one.</summary>
+    public const int NotLiveKey = 5000000;
+
+    public const string NotMultiTargetPath = "The Path was no MultiTargetPath";
+
+    public readonly AIPreferenceType type = type;
+    public readonly List<BuildingController> buildingList = [];
+    public List<SearchData> searchDataList = [];
+    public Action<FindTarget?>? searchEnd;
+
+    /// <summary>The reused end points of one building.</summary>
+    public readonly List<Vector3> searchPos = [];
+
+    public readonly FindTarget findTarget = findTarget;
+
+    int generation;
+
+    public void Clear()
+    {
+        buildingList.Clear();
+        searchDataList.Clear();
+    }
+
+    public void AddBuilding(BuildingController b) => buildingList.Add(b);
+
+    public int GetBuildingCount() => buildingList.Count;
+
+    public bool IsLiveAndHaveBuilding() => type != AIPreferenceType.None && buildingList.Count > 0;
+
+    public void Search(Action<FindTarget?> searchEnd) => Search(findTarget.actor.Transform.Position, searchEnd);
+
+    /// <summary>Asks for routes from <paramref name="start"/> to every end point at once; without end points the answer is none at once.</summary>
+    public void Search(Vector3 start, Action<FindTarget?> searchEnd)
+    {
+        CreateSearchDataList(buildingList, true);
+        if (searchDataList.Count == 0)
+        {
+            searchEnd(null);
+            return;
+        }
+        this.searchEnd = searchEnd;
+        generation = findTarget.generation;
+        findTarget.seeker?.StartMultiTargetPath(start, GetSearchPoint(searchDataList), true, SearchDone);
+    }
+
+    public void CreateSearchDataList(List<BuildingController> buildings, bool nearNode)
+    {
+        searchDataList = [];
+        foreach (var building in buildings)
+            foreach (var end in GetSearchPos(building, nearNode))
+            {
+                var entry = new SearchData { room = building, targetPos = end };
+                entry.SetLive(findTarget.actor);
+                searchDataList.Add(entry);
+            }
+    }
+
+    /// <summary>A block's walk points, else the building's position.</summary>
+    public List<Vector3> GetSearchPos(BuildingController b, bool isNear)
+    {
+        searchPos.Clear();
+        if (isNear && b.IsBlock()) searchPos.AddRange(b.buildModel.roleModel.idleWalkPoint);
+        else searchPos.Add(b.Transform.Position);
+        return searchPos;
+    }
+
+    public static List<Vector3> GetSearchPoint(List<SearchData> entries) => entries.ConvertAll(e => e.targetPos);
+
+    /// <summary>
+    /// Gives each entry its route, ranks them, and answers the search when the best one was reached: its path is
+    /// the answer's path object, cut to its own route.
+    /// </summary>
+    public void SearchDone(NavPath path)
+    {
+        if (path is not MultiTargetPath multi)
+        {
+            Log.Error(NotMultiTargetPath);
+            return;
+        }
+        if (generation != findTarget.generation) return;
+        var routes = multi.VectorPaths;
+        for (int i = 0; i < routes.Length && i < searchDataList.Count; i++) searchDataList[i].pathPoint = routes[i];
+        var ranked = searchDataList.OrderBy(SortKey).ToList();
+        searchDataList.Clear();
+        searchDataList.AddRange(ranked);
+        var end = searchEnd;
+        searchEnd = null;
+        if (searchDataList.Count > 0 && searchDataList[0].pathPoint is { Count: > 0 } points)
+        {
+            searchDataList[0].SetMultipPath(multi, points);
+            end?.Invoke(findTarget);
+        }
+        else end?.Invoke(null);
+    }
+
+    static int SortKey(SearchData e) =>
+        (e.pathPoint is { Count: > 0 } p ? p.Count : NoRouteKey) + (e.isLive ? 0 : NotLiveKey) + e.cost;
+
+    public int SortPathByDistance(SearchData a, SearchData b) => SortKey(a).CompareTo(SortKey(b));
+}

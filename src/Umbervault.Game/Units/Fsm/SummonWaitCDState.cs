@@ -1,0 +1,17 @@
+using Umbervault.Game.Core.Fsm;
+
+namespace Umbervault.Game.Units.Fsm;
+
+/// <summary>A summoner's cool-down: then it strikes its current target again, or looks for another.</summary>
+[StateClass(StatePrefixes.Fighter)]
+public class SummonWaitCDState : WaitCDState
+{
+    public Transition toAtk = new((int)Fighter.StateID.SummonAtkState);
+    public Transition toIdle = new((int)Fighter.StateID.SummonIdleState);
+
+    public SummonWaitCDState(ActorController controller, int stateID) : base(controller, stateID) { }
+
+    public override void ToNextState() => Go(Targets.GetCurrentTarget() is null ? toIdle : toAtk);
+
+    public override void OnNotification(object? sender, EventArgs e) => FACommand(sender, e);
+}

@@ -1,0 +1,89 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Audio;
+using Umbervault.Engine.Physics;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.UI.Sound;
+
+namespace Umbervault.Game.Units;
+
+/// <summary>
+/// The skill the player places in an invasion: while held it shows its area and keeps the attackers inside it;
+/// fired, it sends one hit over all of them with its effects and sound, and goes 2 seconds later. It can hit but
+/// never be hit.
+/// </summary>
+public partial class SkillController : BaseComponet
+{
+    public SceneObject? gbShowRange;
+    public CollisionTriggerEventReceiver? attackTrigger;
+
+    /// <summary>The attackers inside the area now, each once.</summary>
+    [NonSerialized] public List<IHurtObject> attackList = [];
+
+    public SceneObject? prefabShootItem;
+    public SceneObject? preafbEffectOnce;
+    public AudioClip? audioClip;
+    [field: NonSerialized] public EffectView? effectView { get; set; }
+
+    /// <summary>How long the object lives once fired.</summary>
+    public float lifeTime = 2;
+
+    [NonSerialized] public float tempTime;
+    [NonSerialized] public bool isfire;
+
+    protected override void OnCreate()
+    {
+        attackList = [];
+        SceneObject.Tag = Sides.Defender;
+        tempTime = 0;
+        isfire = false;
+        if (attackTrigger is not null)
+        {
+            attackTrigger.TriggerEnterEvent += InAttackRange;
+            attackTrigger.TriggerExitEvent += OutAttackRange;
+        }
+        effectView = SceneObject.AddComponent<EffectView>();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (attackTrigger is null) return;
+        attackTrigger.TriggerEnterEvent -= InAttackRange;
+        attackTrigger.TriggerExitEvent -= OutAttackRange;
+    }
+
+    public void InAttackRange(Collider volume)
+    {
+        if (!volume.SceneObject.CompareTag(Sides.Attacker) || BattleService.GetHurtObject(volume) is not { } unit) return;
+        if (!attackList.Contains(unit)) attackList.Add(unit);
+    }
+
+    public void OutAttackRange(Collider volume)
+    {
+        if (volume.SceneObject.CompareTag(Sides.Attacker) && BattleService.GetHurtObject(volume) is { } unit) attackList.Remove(unit);
+    }
+
+    /// <summary>
+    /// Fires: one hit of the skill's attack and buffs over the live list of attackers in the area, carried by the
+    /// skill's effects; the marker hides and the life timer starts.
+    /// </summary>
+    public void DoSkill(SkillData skillData)
+    {
+        var hit = new HitData(this, new Damage(this, skillData.GetAtk(), null), skillData.buffDataList, attackList);
+        isfire = true;
+        gbShowRange?.SetActive(false);
+        var here = Transform.Position;
+        if (EngineObject.IsAlive(prefabShootItem)) effectView?.PlayEffectWithRecycle(prefabShootItem, hit, here, null, null);
+        if (EngineObject.IsAlive(preafbEffectOnce)) effectView?.PlayEffectWithRecycle(preafbEffectOnce, hit, here, null, null);
+        if (audioClip is not null) AudioPlay.Instance.PlayEffect(audioClip);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isfire) return;
+        tempTime += Time.DeltaTime;
+        if (tempTime > lifeTime) SceneObject.DestroyImmediate(SceneObject);
+    }
+}

@@ -1,0 +1,80 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Dungeon;
+
+namespace Umbervault.Game.Tests.Dungeon.View;
+
+public class MainViewWindowTests : MainViewTest
+{
+    [Fact]
+    public void A_feature_window_opens_under_the_panel_and_its_close_button_raises_a_close()
+    {
+        Stand(MainGameView.MailBoxPath, window => window.AddComponent<ClosableWindow>());
+        var mail = View.CreateMailBoxUI()!;
+        Assert.Same(View.panel, mail.Transform.Parent);
+        mail.GetComponent<ClosableWindow>()!.close!();
+        Assert.Equal([NormalEventArgs.Action.CloseClick], Raised.Single().Model);
+    }
+
+    [Fact]
+    public void A_pooled_window_goes_under_the_UI_root_and_a_window_without_a_template_opens_nothing()
+    {
+        Stand(MainGameView.TrophyPath, window => window.AddComponent<ClosableWindow>());
+        var trophies = View.CreateTrophyUI()!;
+        Assert.Equal(UIMgr.UIRootName, trophies.Transform.Parent!.SceneObject.Name);
+
+        Assert.Null(View.CreateBarrackUI());
+        Assert.Contains(Warnings, w => w.Contains(MainGameView.BarrackPath));
+    }
+
+    [Fact]
+    public void Closing_the_quests_refreshes_the_red_dots_then_closes_and_the_hatchery_may_take_its_callers_close()
+    {
+        StandHome();
+        View.InitUI();
+        Stand(MainGameView.QuestPath, window => window.AddComponent<ClosableWindow>());
+        Stand(MainGameView.HatcheryPath, window => window.AddComponent<ClosableWindow>());
+        View.CreateQuestUI()!.GetComponent<ClosableWindow>()!.close!();
+        Assert.Equal([NormalEventArgs.Action.CloseClick], Raised.Single().Model);
+
+        int closed = 0;
+        View.CreateHatcheryUI(() => closed++)!.GetComponent<ClosableWindow>()!.close!();
+        Assert.Equal(1, closed);
+        Assert.Single(Raised);
+        View.CloseHatcheryGarrison(new Protocol.Messages.Player.UserDevil { devilId = 5 });
+        Assert.Equal(NormalEventArgs.Action.CloseStationed, Raised[^1].Model[0]);
+    }
+
+    [Fact]
+    public void The_chat_opens_once_however_often_it_is_asked_and_the_back_key_closes_it()
+    {
+        Stand(MainGameView.ChatPath, window => window.AddComponent<ClosableWindow>());
+        View.ShowChatroomUI();
+        var first = View.chatroomPanel!;
+        View.ShowChatroomUI();
+        Assert.True(first.IsDestroyed);
+        Assert.Single(Keys.backActions);
+
+        PressBack();
+        Assert.Null(View.chatroomPanel);
+        Assert.Empty(Keys.backActions);
+        View.CloseChatroomUI();
+        Assert.Empty(Keys.backActions);
+    }
+
+    [Fact]
+    public void A_layout_editor_panel_is_made_only_while_none_is_open()
+    {
+        Stand(MainGameView.EditSetPath);
+        Stand(MainGameView.EditDecorationPath);
+        Assert.True(View.CreateSetMapEditPanelUI());
+        Assert.False(View.CreateSetMapEditPanelUI());
+        Assert.True(View.CreateEditMainPanelUI());
+        Assert.False(View.CreateEditMainPanelUI());
+
+        SceneObject.DestroyImmediate(View.setMapPanel!);
+        Assert.True(View.CreateSetMapEditPanelUI());
+        Assert.Equal(2, View.panel!.ChildCount);
+    }
+}

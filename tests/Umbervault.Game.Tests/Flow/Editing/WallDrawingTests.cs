@@ -1,0 +1,118 @@
+using Umbervault.Engine.Input;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Navigation;
+using Umbervault.Engine.Physics;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Dungeon;
+
+using BuildingState = Umbervault.Game.Dungeon.Fsm.Building.StateID;
+
+namespace Umbervault.Game.Tests.Flow.Editing;
+
+/// <summary>Wall editing by finger: drawing rock over floor and digging the rock the finger passes.</summary>
+public class WallDrawingTests : EditingTest
+{
+    readonly RecordingConnection server;
+    readonly FakeMapView mapView = new();
+    readonly Camera eye;
+
+    public WallDrawingTests()
+    {
+        server = RecordingConnection.Install();
+        View.mapView = mapView;
+        var camera = new SceneObject("Eye") { Tag = "MainCamera" };
+        camera.Transform.Position = new Vector3(0, 40, 0);
+        camera.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
+        eye = camera.AddComponent<Camera>();
+        var ground = new SceneObject("Ground") { Layer = Layers.NameToLayer("Ground") };
+        ground.AddComponent<BoxCollider>().Size = new Vector3(MapModel.MapSize, 0.1f, MapModel.MapSize);
+        // A corridor along row 10 from column 5 to 12 that turns down to the throne, everything else rock.
+        Heart(18, 18);
+        RockAllBut((r, c) => (r == 10 && c is >= 5 and <= 12) || (r is >= 17 and <= 21 && c is >= 17 and <= 21) || (c == 12 && r is >= 10 and <= 18) || (r == 18 && c is >= 12 and <= 17));
+        PathFinder.Scan();
+        Start([StateID.EditoringState, StateID.EditoringNewAddWallState, StateID.EditoringNewDelWallState]);
+        Enter(StateID.EditoringState);
+        MainGameModel.SetEditWall(true);
+    }
+
+    /// <summary>The finger over the middle of the cell, one frame for the input to take it.</summary>
+    void Over(int row, int col)
+    {
+        var p = eye.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1));
+        GameInput.FeedPointer(new Vector2(p.X, p.Y));
+        Frames(1);
+    }
+
+    IEnumerable<(int, int)> BuiltCells => mapView.created.Select(r => (r.PositionY, r.PositionX));
+
+    int BuildRequests => server.Types.Count(t => t == CMD_ID.DungeonBuild);
+
+    [Fact]
+    public void The_long_tap_that_starts_drawing_builds_nothing_and_the_next_one_builds_where_it_points()
+    {
+        Touch(NormalEventArgs.Action.OnLongTap, null, AddressConversion.AddressToPosition(10, 5, 1, 1));
+        Assert.Equal((int)StateID.EditoringNewAddWallState, Current);
+        Assert.Empty(mapView.created);
+
+        Touch(NormalEventArgs.Action.OnLongTap, null, AddressConversion.AddressToPosition(10, 5, 1, 1));
+        Frames(3);
+        Assert.Equal([(10, 5)], BuiltCells);
+        Assert.Equal(1, BuildRequests);
+        Assert.Equal(Wall, server.Body<DungeonBuildREQ>(server.Index(CMD_ID.DungeonBuild)).buildingID);
+    }
+
+    [Fact]
+    public void Dragging_along_the_corridor_walls_each_free_cell_that_cuts_no_path_and_lifting_the_finger_ends_it()
+    {
+        Touch(NormalEventArgs.Action.OnLongTap, null, AddressConversion.AddressToPosition(10, 5, 1, 1));
+        foreach (int col in (int[])[5, 6, 7, 7, 3])
+        {
+            Over(10, col);
+            Notify(NormalEventArgs.Action.OnDrag);
+        }
+        Frames(5);
+        // Column 5 ends the corridor; with it walled, 6 does; 7 is then walled already; 3 is rock.
+        Assert.Equal([(10, 5), (10, 6), (10, 7)], BuiltCells);
+        Assert.Equal(3, BuildRequests);
+
+        Over(10, 9);
+        Notify(NormalEventArgs.Action.OnDrag);
+        // Walled, 9 would cut 8 off from the throne's side.
+        Assert.Equal(3, mapView.created.Count);
+        Notify(NormalEventArgs.Action.OnDragEnd, null!);
+        Assert.Equal((int)StateID.EditoringState, Current);
+    }
+
+    [Fact]
+    public void Digging_by_finger_starts_every_wall_it_may_and_skips_the_rest_without_a_word()
+    {
+        foreach (var (row, col) in (ReadOnlySpan<(int, int)>)[(11, 8), (9, 8)])
+        {
+            SceneObject.DestroyImmediate(Map.GetWallController(row, col)!.SceneObject);
+            Map.RemoveBuilding(row, col);
+        }
+        var diggable = WallAt(11, 8);
+        var deep = WallAt(9, 8, lv: 2);
+        foreach (var wall in (WallController[])[diggable, deep]) wall.SceneObject.Layer = Layers.NameToLayer("Wall");
+        PathFinder.Scan();
+
+        // The home screen's switch reports its own value in its first frames; the player switches it on after.
+        MainGameModel.SetEditWall(true);
+        Touch(NormalEventArgs.Action.OnLongTap, deep.SceneObject);
+        Assert.Equal((int)StateID.EditoringNewDelWallState, Current);
+        Touch(NormalEventArgs.Action.OnLongTap, deep.SceneObject);
+        Over(11, 8);
+        Notify(NormalEventArgs.Action.OnDrag);
+        Assert.Equal(BuildingState.WallDigState, State(diggable));
+        Assert.Equal(BuildingState.WallNormalState, State(deep));
+
+        Notify(NormalEventArgs.Action.OnTouchUp, null!);
+        Assert.Equal((int)StateID.EditoringState, Current);
+    }
+}

@@ -1,0 +1,57 @@
+using Umbervault.Game.Battle;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Units;
+using Umbervault.Protocol.Tables.Dungeon;
+using static Umbervault.Game.Units.Fsm.Fighter;
+
+namespace Umbervault.Game.Tests.Units;
+
+public sealed class AttackerCycleTests : FightTest
+{
+    public AttackerCycleTests()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        MainGameModel.battleModel = new BattleModel();
+    }
+
+    [Fact]
+    public void A_soldier_jumps_out_walks_to_its_preferred_building_strikes_it_and_waits_between_blows()
+    {
+        Target(Hall, 24, 20);
+        var room = Target(GoldRoom, 20, 24);
+        var unit = FighterAt(20, 20, Sides.Attacker, 1.5f, m => m.searchPreferences = [AIPreferenceType.ResourceBuilding]);
+        int hp = room.GetHp();
+
+        var seen = Run(unit, 300);
+
+        Assert.Equal([StateID.FAInitState, StateID.FARunState, StateID.FAAtkState, StateID.FAWaitCDState, StateID.FAAtkState], seen.Take(5));
+        Assert.Same(room, unit.targetModel!.targetRoom!.room);
+        Assert.Same(room, unit.GetAtkTarget());
+        Assert.True(room.GetHp() <= hp - 2 * 12, $"two blows of 12 at least, hit points {room.GetHp()} of {hp}");
+        Assert.DoesNotContain(StateID.FARunToRangeState, seen);
+    }
+
+    [Fact]
+    public void A_building_behind_a_wall_is_dropped_and_looked_for_again_instead_of_stood_before_or_struck_at()
+    {
+        var hall = Target(Hall, 20, 22);
+        Rock(20, 21);
+        Rock(21, 21);
+        Rock(19, 21);
+        foreach (var rock in Map.buildArrayObject.SelectMany(r => r).OfType<Umbervault.Game.Dungeon.WallController>())
+            rock.SceneObject.Layer = Engine.Scene.Layers.NameToLayer("Wall");
+        var unit = FighterAt(20, 20, Sides.Attacker, 2.5f);
+        Run(unit, 1);
+        unit.SetCurrentTarget(hall, false);
+        unit.fsm!.PerformTransition((int)StateID.FAIdleState);
+
+        Assert.NotSame(hall, unit.targetModel!.currentTarget);
+        Assert.Equal(StateID.FAIdleState, (StateID)unit.fsm.currentState!.stateID);
+        Assert.False(unit.findTarget!.seeker!.IsDone());
+
+        unit.SetCurrentTarget(hall, false);
+        unit.fsm.PerformTransition((int)StateID.FAAtkState);
+        Assert.Null(unit.targetModel.currentTarget);
+        Assert.NotEqual(StateID.FAAtkState, (StateID)unit.fsm.currentState!.stateID);
+    }
+}
