@@ -21,6 +21,7 @@ public static class MainScene
         var ui = UiRoot.Create("UI Root", cameraDepth: 10);
         DungeonCameraRig.Build(ui.Camera);
         DungeonCameraRig.GroundPlate();
+        Dungeon.DungeonLight.Build();
         var world3D = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
         // The controller takes the model, view and sender of its own object when it is made, so it comes last.
         var root = new SceneObject(RootName);
