@@ -220,4 +220,31 @@ public sealed class BuildingEffectTests : ViewTest
         mine.GetResourceModel()!.Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.UpdateRes]));
         Assert.NotEqual(far, ui.resBubble.Transform.Position);
     }
+
+    /// <summary>In an attack: a room below half its hit points catches fire, and once destroyed it explodes, once, its fire out.</summary>
+    [Fact]
+    public void A_damaged_room_burns_then_explodes_once_and_a_battles_end_leaves_its_ruin_alone()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        Build(Record(GoldRoom, 10, 10));
+        var room = At<RoomController>(10, 10);
+        var effect = ViewOf<RoomView>(room).buildingEffect!;
+        var blast = effect.gbExpolsion!;
+        int hp = room.buildModel.hp;
+
+        room.DoHurt(new Damage(null, hp * 6 / 10, null));
+        Frames(1);
+        Assert.True(effect.gbFire!.ActiveSelf);
+        Assert.False(blast.ActiveSelf);
+
+        room.DoHurt(new Damage(null, hp, null));
+        Frames(1);
+        Assert.True(blast.ActiveSelf);
+        Assert.False(effect.gbFire.ActiveSelf);
+        Assert.True(room.IsDie());
+        blast.SetActive(false);
+        room.ToStop();
+        Frames(2);
+        Assert.False(blast.ActiveSelf);
+    }
 }
