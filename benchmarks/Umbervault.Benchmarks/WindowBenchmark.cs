@@ -18,8 +18,8 @@ namespace Umbervault.Benchmarks;
 /// <summary>
 /// Opens the real window and measures whole frames (input, one tick, drawing, presenting) as fast as they come:
 /// a whole home dungeon built by the game's own map view, the measuring dungeon with its 100 figures, the
-/// development sandbox (the same load with path finding, physics, a trigger, bolts and a panel viewer), and an
-/// idle frame with nothing loaded.
+/// development sandbox (the same load with path finding, physics, a trigger, bolts and a panel viewer), the
+/// sample home dungeon in the game's own art at the default zoom, and an idle frame with nothing loaded.
 /// </summary>
 public static class WindowBenchmark
 {

@@ -14,6 +14,7 @@ public static class DungeonLight
         RenderSettings.Fog = true;
         RenderSettings.FogStart = 30;
         RenderSettings.FogEnd = 58;
+        RenderSettings.FogColor = new Color(0.03f, 0.02f, 0.05f);
         RenderSettings.AmbientColor = new Color(0.2f, 0.17f, 0.27f);
         var sun = new SceneObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;

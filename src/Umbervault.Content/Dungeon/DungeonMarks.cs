@@ -19,6 +19,7 @@ public static class DungeonMarks
     static readonly Lazy<Mesh> cell = new(() => Frame("Floor mark", 0.44f, 0.06f, Amber));
     static readonly Lazy<Mesh> wallGlow = new(() => Frame("Wall glow", 0.5f, 0.07f, Amber.Lighten(0.2f)));
     static readonly Lazy<Mesh> landing = new(() => Ring("Landing mark", 0.32f, 0.07f, 16, Landing));
+    static readonly Lazy<Mesh> rollPath = new(() => Strip("Roll mark", Reach));
     static readonly Lazy<Mesh> refused = new(() => Cross("Refused mark", 0.3f, Refused));
 
     /// <summary>A floor cell whose mark is off until the wall-placing flow lights it.</summary>
@@ -54,6 +55,14 @@ public static class DungeonMarks
         return root;
     }
 
+    /// <summary>A strip one cell wide and one long, centred, that the boulder trap stretches over its roll.</summary>
+    public static SceneObject RollPath()
+    {
+        var root = new SceneObject("Roll");
+        ArtObjects.Node("Mark", root.Transform).Show(rollPath.Value, Surfaces.Glow);
+        return root;
+    }
+
     public static SceneObject LandingMark(bool valid)
     {
         var root = new SceneObject(valid ? "Landing" : "Refused");
@@ -82,6 +91,22 @@ public static class DungeonMarks
             float length = MathF.Tau * radius / segments * 0.62f;
             using (b.At(new Vector3(MathF.Sin(angle) * radius, 0.03f, MathF.Cos(angle) * radius), angle * 180 / MathF.PI))
                 b.Box(new Vector3(-length, 0, -bar * 0.5f), new Vector3(length, 0.015f, bar * 0.5f), Paint.Of(color, 0));
+        }
+        return b.ToMesh(name);
+    }
+
+    /// <summary>Two rails along z with rungs across, within a unit square.</summary>
+    static Mesh Strip(string name, Color color)
+    {
+        var b = new MeshBuilder(5);
+        var paint = Paint.Of(color, 0);
+        const float h = 0.012f, y = 0.02f;
+        b.Box(new Vector3(-0.42f, y, -0.5f), new Vector3(-0.36f, y + h, 0.5f), paint);
+        b.Box(new Vector3(0.36f, y, -0.5f), new Vector3(0.42f, y + h, 0.5f), paint);
+        for (int i = 0; i < 3; i++)
+        {
+            float z = -0.33f + i * 0.33f;
+            b.Box(new Vector3(-0.3f, y, z - 0.03f), new Vector3(0.3f, y + h, z + 0.03f), paint);
         }
         return b.ToMesh(name);
     }

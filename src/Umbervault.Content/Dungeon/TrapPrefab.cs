@@ -1,9 +1,12 @@
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Units;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
+using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
 namespace Umbervault.Content.Dungeon;
 
@@ -16,7 +19,12 @@ public static class TrapPrefab
 {
     public static void Dress(SceneObject root, DungeonKind kind, float height)
     {
-        var (model, view, _) = BuildingPrefab.Dress<TrapModel, TrapView, TrapController>(root, "Trap", 1, 1, height);
+        var (model, view) = kind.Motion switch
+        {
+            TrapMotion.Jump => Jump(root, kind, height),
+            TrapMotion.Roll => Roll(root, kind, height),
+            _ => Parts(BuildingPrefab.Dress<TrapModel, TrapView, TrapController>(root, "Trap", 1, 1, height)),
+        };
         model.trapType = kind.TrapType;
         model.isRoomType = kind.RoomType;
         model.canAtkType = kind.Hits;
@@ -29,8 +37,32 @@ public static class TrapPrefab
         if (kind.Motion == TrapMotion.Roll) range.Transform.LocalPosition = new Vector3(0, 0, kind.Distance * 0.5f);
         view.gbShowRange = range;
         if (kind.Motion == TrapMotion.Jump) view.gbTarget = [DungeonMarks.LandingMark(false), DungeonMarks.LandingMark(true)];
+        if (kind.Motion == TrapMotion.Roll) view.gbTarget = [DungeonMarks.RollPath()];
+        // The view takes the effect view of its object when it is made.
+        root.AddComponent<EffectView>().hitEffect = [ContentTemplates.Get(UnitEffects.HitSparkPath)?.GetComponent<EffectOnce>()];
         var start = ArtObjects.Node("LinkStart", root.Transform, new Vector3(0, height, 0));
         view.connectStart = start.Transform;
+    }
+
+    static (TrapModel, TrapView) Parts<TController>((TrapModel Model, TrapView View, TController) made) => (made.Model, made.View);
+
+    /// <summary>The spring plate throws what it hits the kind's distance ahead along an arc.</summary>
+    static (TrapModel, TrapView) Jump(SceneObject root, DungeonKind kind, float height)
+    {
+        var (model, view, trap) = BuildingPrefab.Dress<TrapModel, TrapView, TrapJumpController>(root, "Trap", 1, 1, height);
+        trap.distance = kind.Distance;
+        var arc = new SceneObject("Throw Arc");
+        arc.AddComponent<FlyItemPathTrack>().Height = 2;
+        trap.flyItem = arc;
+        return (model, view);
+    }
+
+    /// <summary>The boulder rolls at most the kind's distance ahead; its first mark shows how far it would go.</summary>
+    static (TrapModel, TrapView) Roll(SceneObject root, DungeonKind kind, float height)
+    {
+        var (model, view, trap) = BuildingPrefab.Dress<TrapModel, TrapView, TrapRollController>(root, "Trap", 1, 1, height);
+        trap.distance = kind.Distance;
+        return (model, view);
     }
 
     /// <summary>A trigger sphere with its relay, under the parent (none: a template of its own).</summary>

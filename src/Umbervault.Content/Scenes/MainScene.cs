@@ -21,6 +21,7 @@ public static class MainScene
         var ui = UiRoot.Create("UI Root", cameraDepth: 10);
         var rig = DungeonCameraRig.Build(ui.Camera);
         DungeonCameraRig.GroundPlate();
+        Dungeon.DungeonLight.Build();
         var world3D = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
         // What floats over the dungeon (a challenger's bubble, a mine's) takes taps through the scene camera.
         rig.SceneCamera?.SceneObject.AddComponent<UiCamera>().EventMask = 1 << world3D.SceneObject.Layer;

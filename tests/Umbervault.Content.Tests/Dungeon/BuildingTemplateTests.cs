@@ -45,7 +45,12 @@ public sealed class BuildingTemplateTests : CleanEngine
             var kind = DungeonKinds.Of(art);
             Assert.Equal((id, row.width, row.height), (kind.Id, kind.Width, kind.Depth));
             var template = ContentTemplates.Get(kind.TemplatePath)!;
-            var expected = row.type == BuildingType.Trap ? typeof(TrapController) : BuildingUnitID.IsMine(id) ? typeof(ResourceController) : typeof(RoomController);
+            var expected = kind.Motion switch
+            {
+                TrapMotion.Jump => typeof(TrapJumpController),
+                TrapMotion.Roll => typeof(TrapRollController),
+                _ => row.type == BuildingType.Trap ? typeof(TrapController) : BuildingUnitID.IsMine(id) ? typeof(ResourceController) : typeof(RoomController),
+            };
             Assert.IsType(expected, template.GetComponent<BuildingController>());
             Assert.IsAssignableFrom(row.type == BuildingType.Trap ? typeof(TrapView) : typeof(RoomView), template.GetComponent<BuildingView>());
             // The model, the view and the controller start in that order, so the controller finds both made.

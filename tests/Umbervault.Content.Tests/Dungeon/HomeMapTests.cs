@@ -34,20 +34,25 @@ public sealed class HomeMapTests : CleanEngine
         tables.SetDecorationSettingList([.. Content.Rows<DecorationSetting>()]);
     }
 
+    static MapView BuildHome(MapModel map)
+    {
+        var root = new SceneObject("MainGameController");
+        root.AddComponent<MainGameModel>().SetUserMapModel(map);
+        root.AddComponent<MainGameView>().panel3D = new SceneObject("UI Root3D").Transform;
+        var view = MapViewObject.Build(root.Transform);
+        view.CreateFloor();
+        view.Init(map);
+        GameLoop.Tick();
+        return view;
+    }
+
     /// <summary>The home a player sees first thing: rock with its faces, corners and lamps round the heart and the eight mines.</summary>
     [Fact]
     public void The_home_map_builds_with_every_record_its_art_and_lamps_on_the_rock()
     {
         var records = HomeMapPlan.Records();
         var map = new MapModel(records, null);
-        var root = new SceneObject("MainGameController");
-        root.AddComponent<MainGameModel>().SetUserMapModel(map);
-        root.AddComponent<MainGameView>().panel3D = new SceneObject("UI Root3D").Transform;
-        var view = MapViewObject.Build(root.Transform);
-
-        view.CreateFloor();
-        view.Init(map);
-        GameLoop.Tick();
+        var view = BuildHome(map);
 
         Assert.Empty(Errors);
         Assert.NotNull(map.dungeonHeard);
@@ -60,5 +65,35 @@ public sealed class HomeMapTests : CleanEngine
         Assert.All(faced, w => Assert.NotEqual(WallDir.None, w.GetComponent<WallView>()!.GetRandomActiveWallDir()));
         Assert.NotEmpty(map.decorationModel.tempFireList);
         Assert.Contains(view.GetAllWalls(), w => w.GetComponent<WallView>()!.rightUpPoint!.IsActive());
+    }
+
+    /// <summary>The layout editor's switches act on the live map at once: the rock's look, the floor and the throne.</summary>
+    [Fact]
+    public void Wall_floor_and_throne_decorations_switch_on_the_map_at_once_and_back()
+    {
+        // A map's own decoration records, none yet: the switches keep their choice in its list.
+        var map = new MapModel(HomeMapPlan.Records(), []);
+        var view = BuildHome(map);
+        var decorations = view.decView;
+        string Throne() => map.dungeonHeard!.GetComponent<BuildingView>()!.gbArt!.Name;
+        string TopPath(WallController wall) => wall.GetComponent<WallView>()!.gbWall[wall.buildModel.GetLv() - 1]!.paths[wall.buildModel.GetSkin()]!;
+        string throne = Throne();
+
+        decorations.ChangeDecoration(255001, true);
+        decorations.ChangeDecoration(256001, true);
+        decorations.ChangeDecoration(252002, true);
+        GameLoop.Tick();
+
+        Assert.All(view.GetAllWalls().Where(w => w.SceneObject.ActiveSelf), w => Assert.Contains("/Dc255001_1/", TopPath(w)));
+        Assert.Contains(map.decorationModel.tempList, d => d.type == DecorationType.Floor && d.gameObject.Name.StartsWith("Dc256001_1", StringComparison.Ordinal));
+        Assert.StartsWith("Dc252002_1", Throne());
+
+        decorations.ChangeDecoration(255001, false);
+        decorations.ChangeDecoration(252002, false);
+        GameLoop.Tick();
+
+        Assert.All(view.GetAllWalls().Where(w => w.SceneObject.ActiveSelf), w => Assert.Contains("/Co_5_default/", TopPath(w)));
+        Assert.Equal(throne, Throne());
+        Assert.Empty(Errors);
     }
 }

@@ -88,8 +88,7 @@ public sealed class BuildingEffect : IBuildingEffect
             gbBall = null;
             return;
         }
-        if (bc is null) return;
-        gbBall = Play(template, bc.Transform);
+        gbBall = Play(template);
         if (gbBall is null) return;
         gbBall.GetOrAddComponent<BallUIView>();
         callBack?.Invoke(AnimatorOf(gbBall));
@@ -113,10 +112,18 @@ public sealed class BuildingEffect : IBuildingEffect
 
     SceneObject? PlayScaffolding(string state)
     {
-        if (bc is null) return null;
-        var copy = Play(ResourceService.GetDefaultTemplate(ScaffoldingName()), bc.Transform);
+        var copy = Play(ResourceService.GetDefaultTemplate(ScaffoldingName()));
         AnimatorOf(copy)?.Play(state);
         return copy;
+    }
+
+    /// <summary>A copy of the template from the effect pool, shown under the building.</summary>
+    SceneObject? Play(SceneObject? template)
+    {
+        if (bc is null || !EngineObject.IsAlive(template)) return null;
+        SceneObject? played = null;
+        EffectManager.Instance.PlayEffect(template!, null, bc.Transform, copy => played = copy);
+        return played;
     }
 
     /// <summary>Hands a scaffolding back to the pool, with its frame (its last child) shown again if something hid it.</summary>
@@ -144,13 +151,4 @@ public sealed class BuildingEffect : IBuildingEffect
 
     static Animator? AnimatorOf(SceneObject? effect) =>
         EngineObject.IsAlive(effect) ? effect!.GetComponentInChildren<Animator>(includeInactive: true) : null;
-
-    // A plain effect from the pool under the parent; none for a missing template.
-    static SceneObject? Play(SceneObject? template, Transform parent)
-    {
-        if (template is null) return null;
-        SceneObject? made = null;
-        EffectManager.Instance.PlayEffect(template, null, parent, copy => made = copy);
-        return made;
-    }
 }

@@ -18,7 +18,7 @@ namespace Umbervault.Game.Dungeon.View;
 /// also owns the placement test that snaps a dragged building to the grid. Rooms, traps and walls have views of
 /// their own kinds; a plain building gets this one.
 /// </summary>
-public partial class BuildingView : BaseComponet, IBuildingView, IDecorationAnchor
+public partial class BuildingView : BaseComponet, IBuildingView, IDecorationAnchor, IPreviewView
 {
     public const string TouchLayerName = "Touch";
     const string CloneMark = "(Clone)";

@@ -14,7 +14,7 @@ namespace Umbervault.Game.Dungeon.View;
 /// cells, and the containers units stand under. The main scene keeps one and rebuilds it for every mode; a build
 /// is synchronous, walls first so that every building finds the rock around it.
 /// </summary>
-public partial class MapView : BaseComponet, IDecorationMap
+public partial class MapView : BaseComponet, IDecorationMap, IMapView
 {
     public const string FloorPath = "Prefab/Building/FloorArea";
     public const float FloorHeight = 0.01f;

@@ -3,6 +3,7 @@ using Umbervault.Engine.Maths;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Flow;
 
@@ -15,7 +16,7 @@ namespace Umbervault.Game.Dungeon.View;
 /// art that turns toward its target, the range and target markers shown while it is selected, and the switch that
 /// hides it in the floor in a battle. What it notices goes to the trap's controller.
 /// </summary>
-public partial class TrapView : BuildingView
+public partial class TrapView : BuildingView, ITrapView
 {
     /// <summary>The detection range's relays, from the template.</summary>
     public List<CollisionTriggerEventReceiver?> checkTrigger = [];
@@ -31,8 +32,8 @@ public partial class TrapView : BuildingView
 
     [NonSerialized] public int targetIndex;
 
-    /// <summary>The beam templates the trap's controller links its targets with, and where the beams start.</summary>
-    public List<SceneObject?> connectFlyItem = [];
+    /// <summary>The beams, one a level of art, the trap's controller links its targets with, and where they start.</summary>
+    public List<FlyItemLineRender?> connectFlyItem = [];
     public Transform? connectStart;
 
     /// <summary>
@@ -132,6 +133,18 @@ public partial class TrapView : BuildingView
     }
 
     public bool IsShow() => gbArt is { ActiveSelf: true };
+
+    public SceneObject? GetTargetMarker(int index) =>
+        index >= 0 && index < gbTarget.Count && EngineObject.IsAlive(gbTarget[index]) ? gbTarget[index] : null;
+
+    public EffectView? GetEffectView() => EngineObject.IsAlive(effectView) ? effectView : null;
+
+    public SceneObject? GetConnectFlyItem(int index) =>
+        index >= 0 && index < connectFlyItem.Count && EngineObject.IsAlive(connectFlyItem[index]) ? connectFlyItem[index]!.SceneObject : null;
+
+    public Transform? GetConnectStart() => connectStart;
+
+    public int GetArtLevel() => EngineObject.IsAlive(aniEvent) ? aniEvent!.lv : 0;
 
     /// <summary>Turns the turning part toward the target, about the vertical axis only.</summary>
     public void LookTarget(Transform? target)

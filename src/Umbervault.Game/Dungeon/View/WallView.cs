@@ -1,5 +1,6 @@
 using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon.Controller;
 
 namespace Umbervault.Game.Dungeon.View;
 
@@ -8,7 +9,7 @@ namespace Umbervault.Game.Dungeon.View;
 /// a face on each side the wall rule opens and a knuckle on each open diagonal, in the look of the wall
 /// decoration in use. Walls run no per-frame work.
 /// </summary>
-public sealed class WallView : BuildingView, IWallView
+public sealed class WallView : BuildingView, IWallView, IWallArtView
 {
     public WallTopItem?[] gbWall = new WallTopItem?[3];
 

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Dungeon;
@@ -78,34 +79,36 @@ public sealed class BuildingEffectTests : ViewTest
         Assert.DoesNotContain(Warnings, w => w.StartsWith("Hide Scaffolding", StringComparison.Ordinal));
 
         effect.ShowCreated(true);
-        // The pool may hand back any idle copy.
-        finished = effect.gbCreated!;
-        finished.Transform.GetChild(0).SceneObject.SetActive(false);
+        var again = effect.gbCreated!;
+        again.Transform.GetChild(0).SceneObject.SetActive(false);
         effect.ShowCreated(false);
 
         Assert.Contains("Hide Scaffolding Frame", Warnings);
-        Assert.True(finished.Transform.GetChild(0).SceneObject.ActiveSelf);
-        Assert.False(finished.ActiveSelf);
+        Assert.True(again.Transform.GetChild(0).SceneObject.ActiveSelf);
+        Assert.False(again.ActiveSelf);
     }
 
     [Fact]
     public void The_ball_hands_over_its_animator_faces_the_camera_and_once_returned_is_no_longer_the_buildings()
     {
-        Build([Record(GoldRoom, 10, 10), Record(GoldRoom, 20, 20)]);
-        var first = ViewOf<RoomView>(At<RoomController>(10, 10)).buildingEffect!;
-        var second = ViewOf<RoomView>(At<RoomController>(20, 20)).buildingEffect!;
+        Build(Record(GoldRoom, 10, 10));
+        var effect = ViewOf<RoomView>(At<RoomController>(10, 10)).buildingEffect!;
         Animator? handed = null;
 
-        first.ShowBall(true, ani => handed = ani);
-        var ball = first.gbBall!;
+        effect.ShowBall(true, ani => handed = ani);
+        var ball = effect.gbBall!;
         Assert.Same(ball.GetComponent<Animator>(), handed);
         Assert.NotNull(ball.GetComponent<BallUIView>());
-        first.ShowBall(false, null);
-        second.ShowBall(true, null);
-        first.ShowBall(false, null);
+        effect.ShowBall(false, null);
+        Assert.False(ball.ActiveSelf);
+        // Other buildings take copies from the pool until one of them has this ball.
+        SceneObject? taken = null;
+        for (int i = 0; i < 4 && taken != ball; i++)
+            EffectManager.Instance.PlayEffect(Templates[BuildingEffect.BallPath], null, null, copy => taken = copy);
+        effect.ShowBall(false, null);
 
-        Assert.Null(first.gbBall);
-        Assert.True(second.gbBall!.ActiveSelf);
+        Assert.Same(ball, taken);
+        Assert.True(ball.ActiveSelf);
     }
 
     [Fact]
@@ -114,9 +117,8 @@ public sealed class BuildingEffectTests : ViewTest
         var target = new SceneObject("Rock");
         target.Transform.Position = new Vector3(3, 0, 4);
         BuildingEffect.PlayBroken(target.Transform);
-        var pool = Umbervault.Game.Battle.EffectManager.Instance.Transform;
-        var shown = Enumerable.Range(0, pool.ChildCount).Select(pool.GetChild).Where(c => c.SceneObject.ActiveSelf).ToList();
-        Assert.Equal(new Vector3(3, 0, 4), Assert.Single(shown).Position);
+        var rubble = EffectManager.Instance.Transform.Children.Single(c => c.SceneObject.ActiveSelf);
+        Assert.Equal(new Vector3(3, 0, 4), rubble.Position);
     }
 
     [Theory]
@@ -217,5 +219,32 @@ public sealed class BuildingEffectTests : ViewTest
         Assert.Equal(far, ui.resBubble.Transform.Position);
         mine.GetResourceModel()!.Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.UpdateRes]));
         Assert.NotEqual(far, ui.resBubble.Transform.Position);
+    }
+
+    /// <summary>In an attack: a room below half its hit points catches fire, and once destroyed it explodes, once, its fire out.</summary>
+    [Fact]
+    public void A_damaged_room_burns_then_explodes_once_and_a_battles_end_leaves_its_ruin_alone()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        Build(Record(GoldRoom, 10, 10));
+        var room = At<RoomController>(10, 10);
+        var effect = ViewOf<RoomView>(room).buildingEffect!;
+        var blast = effect.gbExpolsion!;
+        int hp = room.buildModel.hp;
+
+        room.DoHurt(new Damage(null, hp * 6 / 10, null));
+        Frames(1);
+        Assert.True(effect.gbFire!.ActiveSelf);
+        Assert.False(blast.ActiveSelf);
+
+        room.DoHurt(new Damage(null, hp, null));
+        Frames(1);
+        Assert.True(blast.ActiveSelf);
+        Assert.False(effect.gbFire.ActiveSelf);
+        Assert.True(room.IsDie());
+        blast.SetActive(false);
+        room.ToStop();
+        Frames(2);
+        Assert.False(blast.ActiveSelf);
     }
 }

@@ -2,6 +2,7 @@ using Umbervault.Engine.Animation;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Data.Tables;
@@ -62,13 +63,9 @@ public abstract class ViewTest : BuildingTest
         pieces.InitWallPath();
         foreach (var path in pieces.wallTopPath.SelectMany(p => p).Concat(pieces.wallPath).Concat(pieces.pointPath))
             Register(path, Piece(path[(path.LastIndexOf('/') + 1)..]));
-        foreach (var path in (ReadOnlySpan<string>)[BuildingEffect.BallPath, BuildingEffect.WallBrokenPath])
-        {
-            var effect = Effect(path[(path.LastIndexOf('/') + 1)..], ["Idle", "Finish", "End"]);
-            // The broken wall is a one-shot effect that the pool takes back, as the content's is.
-            if (path == BuildingEffect.WallBrokenPath) effect.AddComponent<Umbervault.Game.Battle.EffectOnce>();
-            Register(path, effect);
-        }
+        Register(BuildingEffect.BallPath, Effect("BudlindLevelUp", ["Idle", "Finish", "End"]));
+        Register(BuildingEffect.WallBrokenPath, Effect("WallBroken", ["Normal", "End"]));
+        Templates[BuildingEffect.WallBrokenPath].AddComponent<EffectOnce>();
         for (int width = 1; width <= 5; width++)
         {
             Register(string.Format(BuildingEffect.ExplosionPath, width), Effect($"{width}x{width}_vfx_Explosion", ["Normal", "Dead"], hidden: true));
