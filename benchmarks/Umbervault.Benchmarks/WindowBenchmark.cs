@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Umbervault.Content.Art.Showcase.Home;
+using Umbervault.Content.DevTools.HomeMap;
 using Umbervault.Content.DevTools.Sandbox;
 using Umbervault.Desktop.Boot;
 using Umbervault.Desktop.Hosting;
@@ -16,8 +17,8 @@ namespace Umbervault.Benchmarks;
 
 /// <summary>
 /// Opens the real window and measures whole frames (input, one tick, drawing, presenting) as fast as they come:
-/// the measuring dungeon with its 100 figures, the development sandbox (the same load with path finding, physics,
-/// a trigger, bolts and a panel viewer), the sample home dungeon in the game's own art at the default zoom, and an
+/// a whole home dungeon built by the game's own map view, the measuring dungeon with its 100 figures, the
+/// development sandbox (the same load with path finding, physics, a trigger, bolts and a panel viewer), and an
 /// idle frame with nothing loaded.
 /// </summary>
 public static class WindowBenchmark
@@ -37,6 +38,9 @@ public static class WindowBenchmark
             var client = game.Client;
             SceneLoader.Register("empty", () => { });
 
+            SceneLoader.LoadScene(HomeMapScene.Name);
+            foreach (var line in Measure(client, "home_map", frames).Lines())
+                Console.WriteLine(line);
             SceneLoader.LoadScene(RendererBench.SceneName);
             foreach (var line in Measure(client, "dungeon", frames).Lines())
                 Console.WriteLine(line);

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Gestures;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon.View;
 
 namespace Umbervault.Game.Dungeon.Camera;
 
@@ -23,8 +24,9 @@ public partial class CameraManager
 
     void StartBuildingDrag(Component? bc)
     {
-        if (DraggedBuilding.ViewObject(bc) is { } view)
+        if (bc is { IsDestroyed: false })
         {
+            var view = bc.SceneObject;
             int moveLayer = Layers.NameToLayer(BuildingMoveLayerName);
             foreach (var renderer in view.GetComponentsInChildren<Renderer>(includeInactive: true))
             {
@@ -32,7 +34,7 @@ public partial class CameraManager
                 // An object with several renderers keeps the layer it had before the first of them moved it.
                 if (dragingBuildingObjectsLayers.TryAdd(target, target.Layer)) target.Layer = moveLayer;
             }
-            if (DraggedBuilding.TouchCollider(view, Layers.NameToLayer(DraggedBuilding.TouchLayerName)) is { } touch)
+            if (TouchCollider(bc) is { } touch)
             {
                 touchLayer = touch.Layer;
                 touch.Layer = Layers.NameToLayer(TouchMoveLayerName);
@@ -48,13 +50,14 @@ public partial class CameraManager
         foreach (var (target, layer) in dragingBuildingObjectsLayers)
             if (!target.IsDestroyed) target.Layer = layer;
         dragingBuildingObjectsLayers.Clear();
-        if (DraggedBuilding.ViewObject(bc) is { } view
-            && DraggedBuilding.TouchCollider(view, Layers.NameToLayer(TouchMoveLayerName)) is { } touch)
-            touch.Layer = touchLayer;
+        if (bc is { IsDestroyed: false } && TouchCollider(bc) is { } touch) touch.Layer = touchLayer;
         touchLayer = 0;
         if (gesturePickableLayer != 0) GestureInput.PickableLayers = gesturePickableLayer;
         SetMoveCameraEnable(false);
     }
+
+    /// <summary>The child of the building's view that its touches hit; none for an object without a building view.</summary>
+    static SceneObject? TouchCollider(Component bc) => bc.GetComponent<BuildingView>()?.GetTouchColliderGameObject();
 
     /// <summary>Shows or hides the drag camera.</summary>
     public void SetMoveCameraEnable(bool active)

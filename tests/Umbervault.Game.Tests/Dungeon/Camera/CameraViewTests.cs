@@ -8,6 +8,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.UI.Overhead;
 
 namespace Umbervault.Game.Tests.Dungeon.Camera;
@@ -79,7 +80,7 @@ public sealed class CameraViewTests : CameraTest
         hidden.SetActive(false);
         var touch = Child(building, "Touch");
         touch.Layer = Layers.NameToLayer("Touch");
-        var controller = building.AddComponent<BoxCollider>();
+        var controller = building.AddComponent<BuildingView>();
         GestureInput.PickableLayers = Layers.Everything;
 
         rig.SetMoveCamera(controller, false);
