@@ -170,4 +170,44 @@ public sealed class EffectPoolTests : ProjectileTest
         Frames(2);
         Assert.Null(keeper.FindInDictionary("D"));
     }
+
+    [Fact]
+    public void A_timed_play_hides_its_instance_after_the_seconds_where_it_stands()
+    {
+        var glow = Pool.CreateEffect(BaseView.ControlType.Timed, Plain("Glow"), 1)!;
+        var parent = new SceneObject("Parent").Transform;
+        Pool.RunPlayEffectWithTimeRecycle(glow, new Vector3(1, 0, 1), 0.5f, parent);
+        Seconds(0.3f);
+        Assert.True(glow.ActiveSelf);
+        Seconds(0.4f);
+        Assert.False(glow.ActiveSelf);
+        Assert.Same(parent, glow.Transform.Parent);
+    }
+
+    [Fact]
+    public void The_development_actions_fire_every_projectile_and_shooter_at_the_test_targets()
+    {
+        var target = FakeTarget.At(Sides.Defender, new Vector3(0, 0, -46));
+        var view = Shooter.SceneObject.AddComponent<EffectView>();
+        view.flyItems = [Template<Game.Battle.Projectiles.FlyItem>("Dart")];
+        view.testTarget = [target.SceneObject];
+        Frames(1);
+
+        view.TestFlyItem();
+        Seconds(0.6f);
+
+        Assert.Single(target.blows);
+        Assert.Equal(0, target.blows[0].atk);
+    }
+
+    [Fact]
+    public void The_measuring_aid_logs_its_contacts()
+    {
+        var probe = FakeTarget.At(Sides.Defender, Vector3.Zero);
+        probe.SceneObject.AddComponent<Game.Battle.Projectiles.TestFlyItem>();
+        var zone = new SceneObject("Zone").AddComponent<SphereCollider>();
+        zone.IsTrigger = true;
+        Frames(2);
+        Assert.Contains(Logged, l => l.Text == "1");
+    }
 }
