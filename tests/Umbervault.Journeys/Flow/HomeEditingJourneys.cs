@@ -48,6 +48,40 @@ public sealed class HomeEditingJourneys
         Assert.All(Enumerable.Range(row, depth), r => Assert.IsNotType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(r, col)));
     });
 
+    [Fact]
+    public void A_moved_building_stays_at_its_new_place_and_one_dropped_on_a_bad_spot_glides_back_on_a_touch_elsewhere() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var barracks = game.Building(BuildingUnitID.Barrack).GetComponent<BuildingController>()!;
+        int width = barracks.GetWidth(), depth = barracks.GetHeight(), row = barracks.GetRow(), col = barracks.GetCol();
+        game.Tap(barracks.SceneObject).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
+
+        Carry(game, barracks, row + 1, col, width, depth);
+        game.Until(() => State == (int)StateID.EditoringState, "the idle home").Frames(10).Snap("moved");
+        Assert.Equal((row + 1, col), (barracks.GetRow(), barracks.GetCol()));
+        Assert.Same(barracks, MainGameModel.GetCurrentMapModel()!.GetBuildingController(row + 1, col));
+        Assert.Equal(row + 1, barracks.buildModel.buildingState!.PositionY);
+
+        // Onto the throne: red, and it waits there; a touch on open floor sends it gliding home.
+        game.Tap(barracks.SceneObject).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
+        var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
+        Carry(game, barracks, throne.GetRow(), throne.GetCol(), width, depth);
+        game.Frames(10).Snap("red");
+        Assert.Equal((int)StateID.EditoringMoveBuildState, State);
+        game.TapAt(ScreenOf(AddressConversion.AddressToPosition(15, 11, 1, 1))).Frames(30).Snap("back");
+        Assert.Equal((int)StateID.EditoringState, State);
+        Assert.Equal((row + 1, col), (barracks.GetRow(), barracks.GetCol()));
+        Assert.Equal(AddressConversion.AddressToPosition(row + 1, col, width, depth), barracks.Transform.Position);
+    });
+
+    /// <summary>Drags the building from where it stands onto the cells given, and lets go.</summary>
+    static void Carry(Journey game, BuildingController building, int row, int col, int width, int depth)
+    {
+        var from = game.Where(building.SceneObject);
+        var by = ScreenOf(AddressConversion.AddressToPosition(row, col, width, depth) + Bias) - ScreenOf(building.Transform.Position);
+        game.Drag(from, from + by, steps: 16).Frames(10);
+    }
+
     /// <summary>A little into the cells, so the snap never falls on a cell's edge.</summary>
     static readonly System.Numerics.Vector3 Bias = new(0.25f, 0, 0.25f);
 
