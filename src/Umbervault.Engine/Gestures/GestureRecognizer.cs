@@ -55,8 +55,15 @@ internal static class GestureRecognizer
             return;
         }
         Emit(GestureKind.TouchDown, touch, f, count);
-        if (!f.Dragging && !f.LongTapping && Vector2.Distance(touch.Position, f.Start) > GestureInput.DragThreshold)
+        if (!f.Dragging && Vector2.Distance(touch.Position, f.Start) > GestureInput.DragThreshold)
         {
+            // A finger held still and then moved draws on from where it was held (walls laid by a finger): the
+            // long press ends and a drag begins.
+            if (f.LongTapping)
+            {
+                f.LongTapping = false;
+                Emit(GestureKind.LongTapEnd, touch, f, count);
+            }
             f.Dragging = true;
             Emit(GestureKind.DragStart, touch, f, count);
         }

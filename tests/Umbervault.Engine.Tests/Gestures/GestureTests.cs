@@ -99,6 +99,22 @@ public sealed class GestureTests : WorldTest
     }
 
     [Fact]
+    public void Moving_a_finger_held_past_a_long_tap_ends_the_long_tap_and_drags_on()
+    {
+        Press(Middle);
+        Frames(30);
+        MoveTo(Middle + new Vector2(60, 0));
+        Frames(2);
+        Release();
+        var kinds = Kinds.ToList();
+        int end = kinds.IndexOf(GestureKind.LongTapEnd);
+        Assert.Equal([GestureKind.LongTapEnd, GestureKind.DragStart, GestureKind.Drag], kinds.Skip(end).Take(3));
+        Assert.Single(kinds, GestureKind.LongTapEnd);
+        Assert.DoesNotContain(GestureKind.LongTap, kinds.Skip(end));
+        Assert.Equal([GestureKind.DragEnd, GestureKind.TouchUp], kinds.TakeLast(2));
+    }
+
+    [Fact]
     public void A_drag_steps_every_held_frame_and_ends_before_its_touch_up()
     {
         Press(Middle);

@@ -74,6 +74,53 @@ public sealed class HomeEditingJourneys
         Assert.Equal(AddressConversion.AddressToPosition(row + 1, col, width, depth), barracks.Transform.Position);
     });
 
+    [Fact]
+    public void With_wall_editing_on_rock_is_dug_by_a_tap_and_drawn_by_a_long_press_and_drag_and_no_wall_cuts_a_path() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        MainGameModel.SetEditWall(true);
+        var map = MainGameModel.GetCurrentMapModel()!;
+        bool Rock(int r, int c) => map.GetBuildingController(r, c) is WallController;
+
+        // A dead end two cells deep north of the hall, dug a cell at a time from the hall outward.
+        foreach (int r in (int[])[14, 13])
+        {
+            game.TapAt(TopOf(map.GetBuildingController(r, 16)!)).Until(() => !Rock(r, 16), $"rock at {r},16 to go");
+        }
+        game.Snap("dug");
+
+        // A long press on the hall's floor starts drawing; the finger lays rock on the cells it passes.
+        Press(game, 16, 20);
+        foreach (int c in (int[])[21, 22]) game.MoveTo(Cell(16, c)).Frames(5);
+        game.Release().Frames(10).Snap("drawn");
+        Assert.True(Rock(16, 21) && Rock(16, 22));
+        Assert.Equal((int)StateID.EditoringState, State);
+
+        // Rock at the dead end's mouth would cut off its last cell: nothing is built there.
+        Press(game, 14, 16);
+        game.Frames(30).Release().Frames(10);
+        Assert.False(Rock(14, 16));
+
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        map = MainGameModel.GetCurrentMapModel()!;
+        Assert.False(Rock(14, 16) || Rock(13, 16));
+        Assert.True(Rock(16, 21) && Rock(16, 22));
+    });
+
+    /// <summary>The middle of a rock cell's top, the part the player sees of it.</summary>
+    static System.Numerics.Vector2 TopOf(BuildingController rock) =>
+        ScreenOf(rock.Transform.Position with { Y = rock.GetComponent<Engine.Physics.BoxCollider>()!.Bounds.Max.Y - 0.05f });
+
+    static System.Numerics.Vector2 Cell(int row, int col) => ScreenOf(AddressConversion.AddressToPosition(row, col, 1, 1));
+
+    /// <summary>Puts the finger down on the cell and keeps it there past a long tap.</summary>
+    static void Press(Journey game, int row, int col)
+    {
+        game.MoveTo(Cell(row, col));
+        Engine.Input.GameInput.FeedButton(0, true);
+        game.Frames(45);
+    }
+
     /// <summary>Drags the building from where it stands onto the cells given, and lets go.</summary>
     static void Carry(Journey game, BuildingController building, int row, int col, int width, int depth)
     {
