@@ -1,3 +1,4 @@
+using Umbervault.Engine;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 
@@ -35,6 +36,8 @@ public sealed class HudPin : Component
 
     void Place()
     {
+        // A group made before it was put under the screen finds the screen's root once it is there.
+        if (!EngineObject.IsAlive(root)) root = GetComponentInParent<UiRoot>();
         if (widget is null || root is null) return;
         var offset = Slide?.LocalPosition ?? Vector3.Zero;
         int dx = (int)MathF.Round(offset.X), dy = (int)MathF.Round(offset.Y);

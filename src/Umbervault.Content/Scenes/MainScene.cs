@@ -19,10 +19,12 @@ public static class MainScene
     static void Build()
     {
         var ui = UiRoot.Create("UI Root", cameraDepth: 10);
-        DungeonCameraRig.Build(ui.Camera);
+        var rig = DungeonCameraRig.Build(ui.Camera);
         DungeonCameraRig.GroundPlate();
         Dungeon.DungeonLight.Build();
         var world3D = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
+        // What floats over the dungeon (a challenger's bubble, a mine's) takes taps through the scene camera.
+        rig.SceneCamera?.SceneObject.AddComponent<UiCamera>().EventMask = 1 << world3D.SceneObject.Layer;
         // The controller takes the model, view and sender of its own object when it is made, so it comes last.
         var root = new SceneObject(RootName);
         root.AddComponent<MainGameModel>();

@@ -2,11 +2,13 @@ using Umbervault.Content.Art.Units;
 using Umbervault.Content.Art.Units.Challengers;
 using Umbervault.Content.Art.Units.Demons;
 using Umbervault.Content.Art.Units.Troops;
+using Umbervault.Content.Battle;
 using Umbervault.Content.Core.Templates;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
 
@@ -38,6 +40,7 @@ public static class UnitPrefab
         view.buffRoot = [Anchor(root, "BuffRoot_Body", height * 0.5f), Anchor(root, "BuffRoot_Head", height + 0.15f)];
         view.effectView = root.AddComponent<EffectView>();
         view.effectView.hitEffect = [Templates.Get(UnitEffects.HitSparkPath)!.GetComponent<EffectOnce>()];
+        if (SpecOf(art)?.Style.Missile is { } missile) view.effectView.flyItems = [Templates.Get(Missiles.PathOf(missile))!.GetComponent<FlyItem>()];
         view.detectRange = Reach(root, "DetectRange", kind.Detect, height);
         view.attackRange = Reach(root, "AttackRange", kind.Reach, height);
         HitVolumes(root, height);
@@ -53,10 +56,12 @@ public static class UnitPrefab
         return root;
     }
 
+    static UnitSpec? SpecOf(string art) => Roster.All.Concat(Heroes.All).Concat(Demons.All).FirstOrDefault(u => u.Base == art);
+
     static float HeightOf(string art)
     {
         if (OwnHeights.TryGetValue(art, out float own)) return own;
-        var kind = Roster.All.Concat(Heroes.All).Concat(Demons.All).FirstOrDefault(u => u.Base == art);
+        var kind = SpecOf(art);
         return kind is null ? 1f : kind.Anatomy.Height * kind.Anatomy.Scale;
     }
 

@@ -1,8 +1,8 @@
+using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
-using Umbervault.Game.Core.Utilities;
 
 namespace Umbervault.Game.Battle;
 

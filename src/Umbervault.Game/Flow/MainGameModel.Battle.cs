@@ -9,6 +9,9 @@ public partial class MainGameModel
     /// <summary>The running battle; none outside battles.</summary>
     public static BattleModel? battleModel { get; set; }
 
+    /// <summary>The running challenger-invasion battle's data, set by the invasion states; none otherwise.</summary>
+    public static BraveInvasionData? braveInvasionData { get; set; }
+
     /// <summary>The clock of the battle being recorded or replayed; none otherwise.</summary>
     public static RecordModel? recordModel { get; set; }
 
@@ -20,6 +23,7 @@ public partial class MainGameModel
     static void ResetBattle()
     {
         battleModel = null;
+        braveInvasionData = null;
         recordModel = null;
         allHurtObject.Clear();
     }

@@ -64,7 +64,8 @@ public static partial class ResourceService
     public static SceneObject? InitSceneObject(SceneObject? created, Transform? parent, bool scaleByDefault)
     {
         if (created is null) return null;
-        if (parent != null) created.Transform.SetParent(parent);
+        // The template's own local transform is the starting point, whatever the parent's scale (a screen root's is tiny).
+        if (parent != null) created.Transform.SetParent(parent, worldPositionStays: false);
         if (!scaleByDefault) created.Transform.LocalScale = Vector3.One;
         created.Transform.LocalPosition = Vector3.Zero;
         created.Transform.LocalRotation = Quaternion.Identity;

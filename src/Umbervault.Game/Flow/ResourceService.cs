@@ -20,8 +20,9 @@ public static partial class ResourceService
             Log.Warning(string.Format("Create GameObject Prefab {0} is null", prefab?.Name));
             return null;
         }
-        var created = SceneObject.Instantiate(prefab!);
-        if (parent != null) created.Transform.SetParent(parent);
+        // Made inside the parent, so that its components start where they will live, and from the template's own
+        // local transform whatever the parent's scale (a screen root's is tiny).
+        var created = SceneObject.Instantiate(prefab!, parent, worldPositionStays: false);
         if (!scaleByDefault) created.Transform.LocalScale = Vector3.One;
         created.Transform.LocalPosition = Vector3.Zero;
         created.Transform.LocalRotation = Quaternion.Identity;

@@ -60,7 +60,11 @@ public class LevelUpUnlockItem : BaseComponet
     {
         Bounds? all = null;
         foreach (var piece in model.GetComponentsInChildren<Renderer>(includeInactive: false))
+        {
+            // The root's empty renderer (which makes the art one model) has no size of its own.
+            if (piece is MeshRenderer { Mesh: null }) continue;
             all = all is { } so ? so.Encapsulate(piece.Bounds) : piece.Bounds;
+        }
         if (all is not { } bounds || modelHolder is null || modelRange is null) return;
         var scale = modelHolder.LossyScale;
         float width = bounds.Size.X / MathF.Max(1e-6f, scale.X), height = bounds.Size.Y / MathF.Max(1e-6f, scale.Y);

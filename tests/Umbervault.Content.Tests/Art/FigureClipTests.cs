@@ -37,7 +37,8 @@ public class FigureClipTests
         var animator = art.GetComponent<Animator>()!;
         Assert.All((string[])[UnitStates.Idle, UnitStates.Walk, UnitStates.Attack, UnitStates.Dead], state => Assert.True(animator.HasState(state), $"{name} lacks {state}"));
         var attack = animator.Controller!.FindState(UnitStates.Attack)!.Clip!;
-        var blow = Assert.Single(attack.Events, e => e.Function == ArtEvents.HitTarget);
+        // A ranged attack looses its missile where a melee one lands its blow.
+        var blow = Assert.Single(attack.Events, e => e.Function is ArtEvents.HitTarget or ArtEvents.PlayActorEffect);
         Assert.InRange(blow.Time, 0.1f, attack.Length - 0.1f);
     }
 

@@ -143,4 +143,42 @@ public sealed class BattleServiceTests : BattleTest
         Assert.False(placed.IsDie());
         Assert.Same(EffectManager.Instance.Transform, placed.Transform.Parent);
     }
+
+    [Fact]
+    public void The_test_attack_faces_the_players_own_dungeon_demon_and_amounts_and_the_dungeon_can_be_flattened()
+    {
+        var user = Game.Data.Player.UserData.instance;
+        user.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        user.SetUserName("Vex");
+        user.SetUserDevilData([new UserDevil { devilId = Demon, level = 1, status = DevilStatus.ATTACK }]);
+        user.SetUserDungeonData([Record(Throne, 10, 10)]);
+        Gold(300, 1000);
+
+        var ack = BattleService.HitMySelf();
+
+        Assert.Equal(("me", "Vex", 300), (ack.battleOpponent!.userId, ack.battleOpponent.userName, ack.maxGaveOutGold));
+        Assert.Equal([Demon], ack.battleOpponent.userDevils.Select(d => d.devilId));
+        Assert.Equal(user.GetUserDungeonData(), ack.battleOpponent.dungeonDeployList);
+        Assert.Equal(Throne, user.GetDungeonData()!.BuildingID);
+
+        var hall = Room(Hall, 10, 10);
+        var heart = Room(Throne, 20, 20);
+        BattleService.TestDestoryBuilding();
+        Assert.Equal((0, 0), (hall.GetHp(), heart.GetHp()));
+    }
+
+    [Fact]
+    public void The_replay_camera_follows_only_a_unit_off_the_rooms_that_take_troops()
+    {
+        var room = Room(Hall, 10, 10);
+        Force(room, StateID.PutSoliderState);
+        var unit = Troop1();
+        unit.Transform.Position = room.Transform.Position;
+        Assert.False(BattleService.CanChangeCamera(unit));
+
+        MainGameModel.GlobalGameState = GameState.RePlaying;
+        Assert.False(BattleService.CanChangeCamera(unit));
+        unit.Transform.Position = Game.Dungeon.AddressConversion.AddressToPosition(30, 30, 1, 1);
+        Assert.True(BattleService.CanChangeCamera(unit));
+    }
 }

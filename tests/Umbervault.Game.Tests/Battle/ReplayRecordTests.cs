@@ -40,7 +40,7 @@ public sealed class ReplayRecordTests : BattleTest
     [Fact]
     public void The_first_action_carries_the_map_and_both_sides_through_the_replay_bytes()
     {
-        Map.mapList.AddRange([Record(Throne, 10, 10, lv: 3), Record(GoldRoom, 20, 21, lv: 2) ]);
+        Map.mapList.AddRange([Record(Throne, 10, 10, lv: 3), Record(GoldRoom, 20, 21, lv: 2)]);
         Map.mapList[1].Rotation = 90;
         Map.decorationModel.dataList.Add(new Decoration { DecorationID = 501 });
         Gold(700, 9000);

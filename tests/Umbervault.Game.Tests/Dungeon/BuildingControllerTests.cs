@@ -1,4 +1,3 @@
-using Umbervault.Game.Tests.Battle;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
@@ -7,8 +6,8 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Game.Dungeon.Fsm;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Protocol.Messages.Player;
-
 using RecordCommand = Umbervault.Game.Battle.Record.Command;
 using StateID = Umbervault.Game.Dungeon.Fsm.Building.StateID;
 

@@ -1,4 +1,3 @@
-using Umbervault.Game.Tests.Battle;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
@@ -7,9 +6,9 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
-
 using RecordCommand = Umbervault.Game.Battle.Record.Command;
 using StateID = Umbervault.Game.Dungeon.Fsm.Building.StateID;
 

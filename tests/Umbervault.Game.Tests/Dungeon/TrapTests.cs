@@ -1,4 +1,3 @@
-using Umbervault.Game.Tests.Battle;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
@@ -6,11 +5,11 @@ using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
-
 using RecordCommand = Umbervault.Game.Battle.Record.Command;
 using StateID = Umbervault.Game.Dungeon.Fsm.Building.StateID;
 

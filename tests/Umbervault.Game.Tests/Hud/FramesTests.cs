@@ -64,6 +64,8 @@ public sealed class FramesTests : HudTest
     {
         var frame = UiTools.AddChild(Root.SceneObject, Templates.Get(PostView.PrefabPath)!).GetComponent<PostView>()!;
         int closed = 0;
+        // The frame's own title is the text the daily announcement titles it with, not a key of its own.
+        Assert.Equal(Text.AnnouncementTitle, Game.Flow.Editing.AnnouncementPage.TitleKey);
         frame.SetTitleText("Gazette");
         Assert.Equal("Gazette", frame.titleText!.Text);
         Assert.Single(BackActions);

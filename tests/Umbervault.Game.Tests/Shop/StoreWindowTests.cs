@@ -125,6 +125,20 @@ public class StoreWindowTests : UiTest
     }
 
     [Fact]
+    public void A_card_shows_its_count_size_and_price_and_a_kind_that_costs_nothing_looks_free()
+    {
+        Player(1, Vault);
+        Open(StoreEventArgs.ViewAction.BasicBuildView);
+        var vault = Cards().Single(card => card.buildingData!.GetID() == Vault);
+        var pit = Cards().Single(card => card.buildingData!.GetID() == Pit);
+
+        Assert.Equal(($"Built 1/{vault.buildingData!.GetUnlockedCount()}", "3x2", "800"), (vault.capacityLabel!.Text, vault.sizeLabel!.Text, vault.resourceLabel!.Text));
+        Assert.Equal((true, false, true), (vault.buyBtn!.ActiveSelf, vault.freeBtn!.ActiveSelf, vault.resourceSprite!.SceneObject.ActiveSelf));
+        Assert.Equal((false, true, false), (pit.buyBtn!.ActiveSelf, pit.freeBtn!.ActiveSelf, pit.resourceSprite!.SceneObject.ActiveSelf));
+        Assert.Equal("", StoreButtonViewBase.GetResourceTypeStr((Protocol.Messages.Player.Resource.ResourceType)6));
+    }
+
+    [Fact]
     public void A_card_turns_once_for_two_quick_presses_and_comes_back_front_up_when_it_leaves_the_page()
     {
         Player(1);

@@ -1,38 +1,33 @@
 using Umbervault.Game;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Hud;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Flow;
 
-/// <summary>The home dungeon's game flow as a player meets it: the idle disconnect.</summary>
+/// <summary>
+/// The home dungeon's game flow as a player meets it: the day's announcement, a challenger caught at home and the idle
+/// disconnect.
+/// </summary>
 public sealed class HomeFlowJourneys
 {
     const string Home = MainSceneStart.SceneName;
 
-    static bool HomeUncovered() => !LoadingView.isExists() && !(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
-
     static MessageBox_PatternAView? ShownBox() =>
         Engine.Scene.SceneObject.FindObjectOfType<MessageBox_PatternAView>() is { IsActiveAndEnabled: true } box ? box : null;
-
-    /// <summary>A player whose tutorial is done, at home.</summary>
-    static Journey AtHome(string name)
-    {
-        var game = Journey.FromLaunch(name: name);
-        game.UntilShows("CheckAgreeView").Settle().Tap(Text.ConsentAccept).Choose("Cancel").UntilScene(Home).Settle();
-        game.Operator.SetTutorialProgressAsync(AccountService.GetSavedUserID(), "99").GetAwaiter().GetResult();
-        game.Relaunch().UntilScene(Home).Until(HomeUncovered, "the loading screens to go");
-        return game;
-    }
 
     [Fact]
     public void A_player_idle_longer_than_the_dungeon_awaits_is_asked_whether_still_there_and_the_game_starts_again() => Journey.Run(() =>
     {
-        using var game = AtHome(nameof(A_player_idle_longer_than_the_dungeon_awaits_is_asked_whether_still_there_and_the_game_starts_again));
+        using var game = Journey.AtHome();
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
 
         game.Skip(TimeSpan.FromSeconds(1700)).Frames(5);
@@ -41,7 +36,70 @@ public sealed class HomeFlowJourneys
         var box = ShownBox()!;
         Assert.Equal(Localization.Get(Text.IdleTooLongTitle), box.title!.Text);
 
-        game.Tap(box.button!.SceneObject).UntilScene(CommonService.LoginSceneName).UntilScene(Home).Until(HomeUncovered, "home again");
+        game.Tap(box.button!.SceneObject).UntilScene(CommonService.LoginSceneName).UntilScene(Home).UntilHomeUncovered();
         Assert.Null(ShownBox());
     });
+
+    [Fact]
+    public void The_days_first_login_opens_the_announcement_and_once_it_is_closed_the_dungeon_takes_touches() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(closeAnnouncement: false);
+        game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
+        game.Until(() => Announcement() is not null, "the day's announcement").Snap("announcement");
+
+        game.Back().Until(() => Announcement() is null, "the announcement to close");
+        game.TapAt(OpenGround()).Drag(OpenGround(), OpenGround() + new Vector2(120, 40)).Snap("home");
+        Assert.True(MainGameController.instance!.IsEditState());
+        Assert.Null(Announcement());
+        Assert.False(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
+    });
+
+    [Fact]
+    public void A_challengers_bubble_tapped_twice_pays_its_reward_once() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
+        game.Until(() => Bubble() is not null, "a challenger with its bubble");
+        // Where the challenger stands the home screen may cover it: the player drags its bubble to open ground and
+        // takes the bubble on top there (challengers may stand together).
+        var open = OpenGround();
+        game.Drag(open, open + (open - game.Where(Bubble()!.buttonTouch!.SceneObject)), steps: 12).Frames(20).Snap("challenger");
+        var bubble = Engine.Widgets.UiInput.Raycast(open)?.GetComponentInParent<BraveBubbleView>() ?? Bubble()!;
+        var button = bubble.buttonTouch!.SceneObject;
+        var challenger = ((BraveData)((HybridModel)bubble.bc!.actorModel!).hybridData!).randomChallengerData!;
+        var owned = UserData.instance.userOwnedResources!;
+        // Gold stops at the store's maximum; jewels and experience have none.
+        var before = (owned.gold!.value, owned.jewels!.value, owned.exp!.value, UserData.instance.GetAppearedChallenger().Count);
+        var paid = (Math.Min(before.Item1 + challenger.setting.gold, owned.gold.maxValue), before.Item2 + challenger.setting.jewels,
+            before.Item3 + challenger.setting.exp, before.Item4 - 1);
+        Assert.True(challenger.setting.exp > 0);
+
+        game.Tap(button).Frames(5);
+        Assert.Equal(paid, (owned.gold.value, owned.jewels.value, owned.exp.value, UserData.instance.GetAppearedChallenger().Count));
+        // The dead challenger's bubble plays its bonus and takes a second tap, unless another challenger standing on
+        // the same spot now shows its bubble over it.
+        if (Journey.Alive(button) && button.ActiveInHierarchy && Engine.Widgets.UiInput.Raycast(game.Where(button)) is { } top
+            && (top.Transform.IsChildOf(button.Transform) || button.Transform.IsChildOf(top.Transform)))
+            game.Tap(button).Frames(5);
+        game.Snap("caught");
+        Assert.Equal(paid, (owned.gold.value, owned.jewels.value, owned.exp.value, UserData.instance.GetAppearedChallenger().Count));
+    });
+
+    static BraveBubbleView? Bubble() =>
+        Engine.Scene.SceneObject.FindObjectsOfType<BraveBubbleView>().FirstOrDefault(b => b.IsActiveAndEnabled);
+
+    /// <summary>A point of the screen's middle band that no interface covers, nearest the middle first.</summary>
+    static Vector2 OpenGround()
+    {
+        float w = Engine.Rendering.Screen.Width, h = Engine.Rendering.Screen.Height;
+        var candidates = from dy in new[] { 0f, -0.1f, 0.1f, -0.2f, 0.2f }
+                         from dx in new[] { 0f, -0.15f, 0.15f, -0.3f, 0.3f }
+                         select new Vector2(w * (0.5f + dx), h * (0.5f + dy));
+        foreach (var point in candidates)
+            if (Engine.Widgets.UiInput.Raycast(point) is null) return point;
+        throw new JourneyFailedException("The home screen covers all of the dungeon's middle: " + Engine.Widgets.UiInput.Raycast(new Vector2(w / 2, h / 2))?.Name + " under " + Engine.Widgets.UiInput.Raycast(new Vector2(w / 2, h / 2))?.Transform.Parent?.Name);
+    }
+
+    static PostView? Announcement() =>
+        Engine.Scene.SceneObject.FindObjectsOfType<PostView>().FirstOrDefault(p => p.IsActiveAndEnabled);
 }

@@ -15,6 +15,9 @@ public sealed record MotionStyle(StrikeStyle Strike)
     public string SwingSound { get; init; } = "Swing";
     public string DeathSound { get; init; } = "Death_Grunt";
 
+    /// <summary>The projectile the attack looses from the body instead of striking; none strikes in melee.</summary>
+    public string? Missile { get; init; }
+
     /// <summary>Seconds scaled by the tempo.</summary>
     public float T(float seconds) => seconds / Tempo;
 }

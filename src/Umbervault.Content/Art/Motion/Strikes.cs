@@ -9,8 +9,9 @@ namespace Umbervault.Content.Art.Motion;
 /// </summary>
 public static class Strikes
 {
+    /// <summary>The attack; a ranged one looses its missile from the body's anchor on the frame the blow would land.</summary>
     public static AnimationClip Attack(FigureRig rig, MotionStyle style) =>
-        Strike(rig, style, UnitStates.Attack, style.Strike, 1f).Build();
+        Strike(rig, style, UnitStates.Attack, style.Strike, 1f, style.Missile).Build();
 
     /// <summary>A demon's first skill: a heavier version of its attack that shakes the ground.</summary>
     public static AnimationClip Heavy(FigureRig rig, MotionStyle style)
@@ -41,10 +42,13 @@ public static class Strikes
             .Build();
     }
 
-    static PoseClip Strike(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale) =>
-        Wound(rig, style, name, strike, scale).Clip;
+    /// <summary>The anchor on a unit's body that missiles leave from.</summary>
+    public const string MissileRoot = "BuffRoot_Body";
 
-    static (PoseClip Clip, float Impact) Wound(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale)
+    static PoseClip Strike(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale, string? missile = null) =>
+        Wound(rig, style, name, strike, scale, missile).Clip;
+
+    static (PoseClip Clip, float Impact) Wound(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale, string? missile = null)
     {
         float windUp = style.T((0.32f + 0.15f * style.Heft) * scale), hit = windUp + style.T(0.12f), end = hit + style.T(0.42f * scale);
         var (wound, struck) = Poses(strike, style.Heft);
@@ -55,7 +59,7 @@ public static class Strikes
             .Key(hit + (end - hit) * (strike == StrikeStyle.Claw ? 0.2f : 0.4f), Settle(struck))
             .Key(end, FigurePose.Rest)
             .Event(windUp, ArtEvents.PlaySound, style.SwingSound)
-            .Event(hit, ArtEvents.HitTarget)
+            .Event(hit, missile is null ? ArtEvents.HitTarget : ArtEvents.PlayActorEffect, missile is null ? null : missile + "," + MissileRoot)
             .Event(hit, ArtEvents.PlaySound, style.HitSound);
         if (strike == StrikeStyle.Claw)
         {

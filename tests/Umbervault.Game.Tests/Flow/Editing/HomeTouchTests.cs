@@ -39,6 +39,8 @@ public class HomeTouchTests : EditingTest
     {
         var room = Room(GoldRoom, 10, 10, status: BuildingStatus.Complete);
         StartIdle();
+        // The flow installs its own sender when it starts; the test's takes its place to see what goes out.
+        Umbervault.Game.Dungeon.Controller.FlowLinks.sendLevelUpConfirm = bc => Sent.Add("11003 " + bc.GetBuildingUID());
         Assert.Equal(BuildingState.CreatedState, State(room));
         Touch(NormalEventArgs.Action.OnTouchUp, room.SceneObject);
         Assert.Equal((int)StateID.EditoringState, Current);

@@ -1,6 +1,7 @@
 using Umbervault.Content.Art.Figures;
 using Umbervault.Content.Art.Motion;
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Battle;
 using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Content.Art.Units.Challengers;
@@ -13,8 +14,8 @@ public static class Heroes
 {
     static readonly Anatomy Hero = new() { LegLength = 0.3f, Torso = new(0.34f, 0.32f, 0.22f), HeadSize = 0.36f, ArmLength = 0.28f, ShoulderSpread = 0.21f };
 
-    static UnitSpec Make(string name, Color colour, StrikeStyle strike, string hit) =>
-        new(name, Hero, new MotionStyle(strike) { HitSound = hit, DeathSound = "Death_Grunt" })
+    static UnitSpec Make(string name, Color colour, StrikeStyle strike, string hit, string? missile = null) =>
+        new(name, Hero, new MotionStyle(strike) { HitSound = hit, DeathSound = "Death_Grunt", Missile = missile })
         {
             Cloth = colour, Legs = colour.Shade(0.55f), Boots = Palette.Leather, Belt = Palette.Leather,
             Head = (b, a, _) => { Faces.Nose(b, a, Paint.Of(Palette.HumanSkin.Shade(0.9f))); Faces.Mouth(b, a, new Color(0.5f, 0.25f, 0.2f), 0.18f, 0.22f); },
@@ -30,9 +31,9 @@ public static class Heroes
         var hammer = Make("Br101", new(0.75f, 0.45f, 0.15f), StrikeStyle.Slam, "Hit_Heavy");
         var axe = Make("Br102", new(0.2f, 0.55f, 0.3f), StrikeStyle.Overhead, "Hit_Blade");
         var spear = Make("Br103", new(0.2f, 0.45f, 0.75f), StrikeStyle.Thrust, "Hit_Blade");
-        var bow = Make("Br201", new(0.3f, 0.6f, 0.25f), StrikeStyle.Shoot, "Bow_Release");
+        var bow = Make("Br201", new(0.3f, 0.6f, 0.25f), StrikeStyle.Shoot, "Bow_Release", Missiles.Arrow);
         var sword = Make("Br401", new(0.8f, 0.2f, 0.2f), StrikeStyle.Sweep, "Hit_Blade");
-        var cleric = Make("Br301", new(0.95f, 0.92f, 0.85f), StrikeStyle.Cast, "Heal");
+        var cleric = Make("Br301", new(0.95f, 0.92f, 0.85f), StrikeStyle.Cast, "Heal", Missiles.Bolt);
         var paladin = Make("Br501", new(0.85f, 0.85f, 0.92f), StrikeStyle.Overhead, "Hit_Heavy");
         return
         [

@@ -2,6 +2,7 @@ using Umbervault.Content.Art.Dungeon;
 using Umbervault.Content.Art.Figures;
 using Umbervault.Content.Art.Motion;
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Battle;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 
@@ -23,7 +24,7 @@ public static class Demons
 
     public static readonly IReadOnlyList<UnitSpec> All =
     [
-        new("De003", Big(1.3f) with { Torso = new(0.38f, 0.44f, 0.26f) }, new MotionStyle(StrikeStyle.Cast) { Tempo = 0.95f, Heft = 0.4f, HitSound = "Spell_Cast", DeathSound = "Death_Demon" })
+        new("De003", Big(1.3f) with { Torso = new(0.38f, 0.44f, 0.26f) }, new MotionStyle(StrikeStyle.Cast) { Tempo = 0.95f, Heft = 0.4f, HitSound = "Spell_Cast", DeathSound = "Death_Demon", Missile = Missiles.Bolt })
         {
             Skin = new(0.6f, 0.45f, 0.7f), Cloth = Hex, Legs = Hex.Shade(0.7f), Boots = Palette.Soot, Belt = Palette.SoulDeep, GlowingEyes = Palette.Soul, Claws = true,
             Head = (b, a, _) => { Faces.Horns(b, a, Paint.Of(Palette.Soot.Lighten(0.15f)), 1.1f, 0.28f, 35, 25); Headgear.Hood(b, a, Hex.Shade(0.8f)); Faces.Mouth(b, a, Palette.Soot, 0.25f); },

@@ -1,6 +1,7 @@
 using Umbervault.Content.Art.Figures;
 using Umbervault.Content.Art.Motion;
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Battle;
 using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Content.Art.Units.Troops;
@@ -21,7 +22,7 @@ public static class Roster
 
     public static readonly IReadOnlyList<UnitSpec> All =
     [
-        new("Hy302", Lanky, new MotionStyle(StrikeStyle.Shoot) { HitSound = "Bow_Release", DeathSound = "Stone_Drop" })
+        new("Hy302", Lanky, new MotionStyle(StrikeStyle.Shoot) { HitSound = "Bow_Release", DeathSound = "Stone_Drop", Missile = Missiles.Arrow })
         {
             Skin = Palette.Bone, Cloth = new(0.3f, 0.34f, 0.4f), Legs = Palette.Bone, Boots = Palette.Bone.Shade(0.8f), Belt = Palette.Leather, Limbs = 0.7f,
             Head = (b, a, _) => { Headgear.SkullFace(b, a); Headgear.Hood(b, a, new(0.3f, 0.34f, 0.4f)); },
@@ -65,7 +66,7 @@ public static class Roster
             Weapon = (b, _) => Weapons.Spear(b, 0.8f), WeaponRest = new(80, 0, 0),
             OffHand = (b, _) => { using (b.At(new Vector3(-0.05f, -0.05f, 0))) Weapons.Shield(b, Palette.Wood, Palette.Brass, 0.13f); },
         },
-        new("Hy401", Small with { Torso = new(0.4f, 0.34f, 0.34f), Scale = 1.15f }, new MotionStyle(StrikeStyle.Cast) { Flies = true, HitSound = "Spell_Cast", DeathSound = "Death_Goblin" })
+        new("Hy401", Small with { Torso = new(0.4f, 0.34f, 0.34f), Scale = 1.15f }, new MotionStyle(StrikeStyle.Cast) { Flies = true, HitSound = "Spell_Cast", DeathSound = "Death_Goblin", Missile = Missiles.Bolt })
         {
             Skin = Imp, Cloth = Imp.Shade(0.8f), Legs = Imp, Belt = Palette.Gold, Claws = true, Chest = 1.25f, GlowingEyes = Palette.Eye,
             Head = (b, a, _) => { Faces.Horns(b, a, Paint.Of(Palette.Horn), 0.8f); Faces.Ears(b, a, Paint.Of(Imp), 0.3f, 15); Faces.Mouth(b, a, Palette.Soot, 0.35f); Faces.Tusks(b, a, Palette.Bone, 0.1f, 0.08f, 0.05f); },

@@ -1,0 +1,77 @@
+using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Units;
+using Umbervault.Engine.Physics;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
+
+namespace Umbervault.Content.Battle;
+
+/// <summary>
+/// What ranged units loose instead of striking: a bone arrow that flies straight and a soul bolt that homes, each
+/// stopping at the first enemy it meets and sparking there. A unit's attack clip names its missile, and the unit's
+/// effect catalogue carries it.
+/// </summary>
+public static class Missiles
+{
+    public const string Arrow = "Missile_Arrow", Bolt = "Missile_Bolt";
+
+    public static string PathOf(string missile) => "Prefab/FlyItem/" + missile;
+
+    [Template("Prefab/FlyItem/Missile_Arrow")]
+    static SceneObject ArrowTemplate()
+    {
+        var root = Shot(Arrow, 0.12f, Palette.Bone.WithAlpha(0.8f));
+        var arrow = root.AddComponent<FlyItem>();
+        Aim(arrow, speed: 16, lifetime: 0.5f);
+        ArtObjects.Solid("Shaft", root.Transform, b =>
+        {
+            using (b.At(Vector3.Zero, new Vector3(90, 0, 0)))
+            {
+                b.Cylinder(new Vector3(0, -0.3f, 0), 0.018f, 0.5f, Paint.Of(Palette.Bone), 5);
+                b.Cone(new Vector3(0, 0.2f, 0), 0.05f, 0.12f, Paint.Of(Palette.Iron), 4);
+            }
+        }, seed: 41).Layer = root.Layer;
+        return root;
+    }
+
+    [Template("Prefab/FlyItem/Missile_Bolt")]
+    static SceneObject BoltTemplate()
+    {
+        var root = Shot(Bolt, 0.2f, Palette.Soul.WithAlpha(0.9f));
+        var bolt = root.AddComponent<FlyItemTrack>();
+        Aim(bolt, speed: 10, lifetime: 0.8f);
+        bolt.setAngle = 0.25f;
+        ArtObjects.Solid("Orb", root.Transform, b => b.Cylinder(new Vector3(0, -0.09f, 0), 0.1f, 0.18f, Paint.Of(Palette.Soul, 0.1f), 6),
+            seed: 43, material: Surfaces.Glow).Layer = root.Layer;
+        ArtObjects.Glow(root.Transform, Vector3.Zero, Palette.Soul, 0.8f, 2.5f);
+        return root;
+    }
+
+    /// <summary>A shot on the projectiles' layer, with its trigger and a fading trail.</summary>
+    static SceneObject Shot(string name, float width, Color trailColor)
+    {
+        var root = new SceneObject(name) { Layer = Layers.NameToLayer("FlyItem") };
+        var hit = root.AddComponent<SphereCollider>();
+        hit.IsTrigger = true;
+        hit.Radius = 0.18f;
+        var trail = root.AddComponent<TrailRenderer>();
+        trail.Time = 0.18f;
+        trail.MinVertexDistance = 0.12f;
+        trail.StartWidth = width;
+        trail.EndWidth = 0;
+        trail.StartColor = trailColor;
+        trail.EndColor = trailColor.WithAlpha(0);
+        return root;
+    }
+
+    static void Aim(FlyItem shot, float speed, float lifetime)
+    {
+        shot.speed = speed;
+        shot.second = lifetime;
+        shot.collisionTargets = [CollisionTarget.Enemy];
+        shot.hitEffect = Templates.Get(UnitEffects.HitSparkPath)?.GetComponent<EffectOnce>();
+    }
+}

@@ -1,0 +1,54 @@
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.UI.Sound;
+
+namespace Umbervault.Game.Battle;
+
+/// <summary>The marker the battle screen shows for a second over the target an attacker sets off for.</summary>
+public class FightTargetView : BaseComponet
+{
+    public const string MarkSound = "Audios/Effect/sys044";
+
+    [field: NonSerialized] public FollowTarget? uifallow { get; set; }
+    public float showTime = 1;
+    [NonSerialized] public float tempTime;
+
+    protected override void OnCreate()
+    {
+        uifallow = GetComponent<FollowTarget>() ?? SceneObject.AddComponent<FollowTarget>();
+        Show(false);
+    }
+
+    /// <summary>Follows the target from now, placed over it at once when there is a scene camera, for a second from now, with its sound.</summary>
+    public void SetTarget(Transform target)
+    {
+        if (uifallow is not null)
+        {
+            uifallow.Target = target;
+            uifallow.GameCamera = Camera.Main;
+        }
+        if (Camera.Main is { } main) Transform.LocalPosition = GetUIPos(target, main, CameraManager.instance?.uiCamera);
+        tempTime = 0;
+        Show(true);
+        AudioPlay.Instance.PlayEffect(MarkSound);
+    }
+
+    /// <summary>The target's point on the scene camera's view, put on the interface camera's plane in the marker's parent's space, at depth 0.</summary>
+    Vector3 GetUIPos(Transform target, Camera gameCamera, Camera? uiCamera)
+    {
+        if (uiCamera is null || target.IsDestroyed) return Vector3.Zero;
+        var onUi = uiCamera.ViewportToWorldPoint(gameCamera.WorldToViewportPoint(target.Position));
+        var local = Transform.Parent?.InverseTransformPoint(onUi) ?? onUi;
+        return local with { Z = 0 };
+    }
+
+    protected override void OnUpdate()
+    {
+        if (tempTime > showTime) Show(false);
+        else tempTime += Time.DeltaTime;
+    }
+}
