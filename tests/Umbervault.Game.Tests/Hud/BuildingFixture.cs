@@ -1,5 +1,5 @@
-using Umbervault.Game.Data.Tables;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
