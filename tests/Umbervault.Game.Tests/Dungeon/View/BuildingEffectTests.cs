@@ -77,8 +77,9 @@ public sealed class BuildingEffectTests : ViewTest
         effect.ShowCreated(false);
         Assert.DoesNotContain(Warnings, w => w.StartsWith("Hide Scaffolding", StringComparison.Ordinal));
 
+        // The pool hands out its first idle copy, which need not be the one just returned.
         effect.ShowCreated(true);
-        Assert.Same(finished, effect.gbCreated);
+        finished = effect.gbCreated!;
         finished.Transform.GetChild(0).SceneObject.SetActive(false);
         effect.ShowCreated(false);
 
@@ -101,10 +102,12 @@ public sealed class BuildingEffectTests : ViewTest
         Assert.NotNull(ball.GetComponent<BallUIView>());
         first.ShowBall(false, null);
         second.ShowBall(true, null);
+        var secondBall = second.gbBall!;
         first.ShowBall(false, null);
 
-        Assert.Same(ball, second.gbBall);
-        Assert.True(ball.ActiveSelf);
+        Assert.False(ball.ActiveSelf);
+        Assert.True(secondBall.ActiveSelf);
+        Assert.Null(first.gbBall);
     }
 
     [Fact]

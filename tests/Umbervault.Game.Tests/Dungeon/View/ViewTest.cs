@@ -62,8 +62,11 @@ public abstract class ViewTest : BuildingTest
         pieces.InitWallPath();
         foreach (var path in pieces.wallTopPath.SelectMany(p => p).Concat(pieces.wallPath).Concat(pieces.pointPath))
             Register(path, Piece(path[(path.LastIndexOf('/') + 1)..]));
-        foreach (var path in (ReadOnlySpan<string>)[BuildingEffect.BallPath, BuildingEffect.WallBrokenPath])
-            Register(path, Effect(path[(path.LastIndexOf('/') + 1)..], ["Idle", "Finish", "End"]));
+        Register(BuildingEffect.BallPath, Effect("BudlindLevelUp", ["Idle", "Finish", "End"]));
+        // The rubble is a one-shot effect: the pool plays only such templates with a take-back.
+        var rubble = Effect("WallBroken", ["Idle", "Finish", "End"]);
+        rubble.AddComponent<Umbervault.Game.Battle.EffectOnce>().ani = rubble.GetComponent<Animator>();
+        Register(BuildingEffect.WallBrokenPath, rubble);
         for (int width = 1; width <= 5; width++)
         {
             Register(string.Format(BuildingEffect.ExplosionPath, width), Effect($"{width}x{width}_vfx_Explosion", ["Normal", "Dead"], hidden: true));
