@@ -16,7 +16,7 @@ public static class DungeonMarks
     static readonly Color Landing = new(0.45f, 1f, 0.55f);
     static readonly Color Refused = new(1f, 0.25f, 0.2f);
 
-    static readonly Lazy<Mesh> cell = new(() => Frame("Floor mark", 0.44f, 0.06f, Amber));
+    static readonly Lazy<Mesh> cell = new(() => Frame("Floor mark", 0.4f, 0.035f, Amber.Shade(0.8f)));
     static readonly Lazy<Mesh> wallGlow = new(() => Frame("Wall glow", 0.5f, 0.07f, Amber.Lighten(0.2f)));
     static readonly Lazy<Mesh> landing = new(() => Ring("Landing mark", 0.32f, 0.07f, 16, Landing));
     static readonly Lazy<Mesh> rollPath = new(() => Strip("Roll mark", Reach));
@@ -26,7 +26,8 @@ public static class DungeonMarks
     public static SceneObject FloorCell()
     {
         var root = new SceneObject("FloorArea");
-        var mark = ArtObjects.Node("Mark", root.Transform).Show(cell.Value, Surfaces.Glow);
+        // Unlit, not glowing: a whole floor of marks must not outshine the rooms.
+        var mark = ArtObjects.Node("Mark", root.Transform).Show(cell.Value, Surfaces.Unlit);
         mark.Enabled = false;
         return root;
     }

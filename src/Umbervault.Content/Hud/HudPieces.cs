@@ -139,7 +139,7 @@ internal static class HudPieces
     }
 
     /// <summary>Models lean back this far so their floor shows, and turn to show a corner, as the dungeon's camera sees them.</summary>
-    public const float StageTilt = -42, StageTurn = 225;
+    public const float StageTilt = -42, StageTurn = 45;
 
     /// <summary>
     /// A clipping panel over a stage's well, above its window, so a model and its fire stay inside the frame, with

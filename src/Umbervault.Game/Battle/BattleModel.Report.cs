@@ -12,7 +12,7 @@ public partial class BattleModel
         return new BattleOutcome
         {
             defenderUserId = defender?.GetUserId() ?? "",
-            revengeRoomId = RevengeRoomId ?? "",
+            revengeRoomId = RevengeRoomId,
             attackerDevil = result.atkPlayer?.devilFightData?.devil,
             mineGoldPlund = defender?.mineGoldPlund ?? 0,
             mineStonePlund = defender?.mineStonePlund ?? 0,

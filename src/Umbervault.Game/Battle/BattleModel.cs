@@ -22,15 +22,15 @@ public partial class BattleModel
 {
     public const string FightTimeKey = "BattleTime";
 
-    /// <summary>The battle room of the report being avenged, set by the revenge flow; none outside a revenge.</summary>
-    public static string? RevengeRoomId;
+    /// <summary>The battle room of the report being avenged, set by the revenge flow; empty outside a revenge.</summary>
+    public static string RevengeRoomId = "";
 
     /// <summary>The last guild-war target; it outlives its battle.</summary>
     public static GuildFightData? guildDefenderInfo;
 
     static BattleModel() => EngineRuntime.Resetting += () =>
     {
-        RevengeRoomId = null;
+        RevengeRoomId = "";
         guildDefenderInfo = null;
     };
 

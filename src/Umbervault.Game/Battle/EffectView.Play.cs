@@ -37,6 +37,7 @@ public partial class EffectView
     /// <summary>Fires the shooter of the id; a multi-target shooter first takes every hurt object the attacker may attack.</summary>
     public bool FireShootItem(string id, HitData hd, Vector3 position, Transform? parent)
     {
+        PrepareShooters();
         if (Named(shootItems, id) is not { } shooter) return false;
         if (shooter is ShootItemMutilTarget) hd.mutilTarget = hd.GetAllAttackList();
         shooter.Fire(hd, position, parent);

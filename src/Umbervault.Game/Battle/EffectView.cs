@@ -29,6 +29,14 @@ public partial class EffectView : BaseView
             if (EngineObject.IsAlive(once)) EffectManager.Instance.CreateEffectByMaxCount(ControlType.Animated, once!.SceneObject, 3);
         foreach (var fly in flyItems)
             if (EngineObject.IsAlive(fly)) FlyItemManager.Instance.CreateEffectByMaxCount(ControlType.Plain, fly!.SceneObject, preCreateCount);
+        PrepareShooters();
+        foreach (var hit in hitEffect)
+            if (EngineObject.IsAlive(hit)) EffectManager.Instance.CreateEffectByMaxCount(ControlType.Animated, hit!.SceneObject, 1);
+    }
+
+    /// <summary>Each shooter that is still a template becomes an inactive instance of the view's own (also when a shot comes before the first frame).</summary>
+    void PrepareShooters()
+    {
         for (int i = 0; i < shootItems.Length; i++)
         {
             if (!EngineObject.IsAlive(shootItems[i]) || shootItems[i]!.Transform.Root == Transform.Root) continue;
@@ -36,8 +44,6 @@ public partial class EffectView : BaseView
             shootItems[i] = instance.GetComponent<ShootItem>();
             instance.SetActive(false);
         }
-        foreach (var hit in hitEffect)
-            if (EngineObject.IsAlive(hit)) EffectManager.Instance.CreateEffectByMaxCount(ControlType.Animated, hit!.SceneObject, 1);
     }
 
     /// <summary>What its own pools hold is destroyed at once; what it pre-created in the shared pools stays there.</summary>

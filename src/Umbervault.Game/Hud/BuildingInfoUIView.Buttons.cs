@@ -11,7 +11,7 @@ namespace Umbervault.Game.Hud;
 public partial class BuildingInfoUIView
 {
     /// <summary>Shows only the listed buttons, each greyed as the building allows, and the top-level mark when asked.</summary>
-    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? showBtnArray, IHudBuilding bm, bool isCreate, bool isMaxlv)
+    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? showBtnArray, BuildingModel bm, bool isCreate, bool isMaxlv)
     {
         foreach (var button in touchRoomShowBtn) button.SceneObject.SetActive(false);
         gbLevelMax?.SetActive(isMaxlv);
@@ -24,12 +24,7 @@ public partial class BuildingInfoUIView
         gbGrid?.Reposition();
     }
 
-    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? showBtnArray, BuildingModel bm, bool isCreate, bool isMaxlv) =>
-        UpdateRoomShowBtn(showBtnArray, new ModelBuilding(bm), isCreate, isMaxlv);
-
-    public void UpdateNameLevelView(BuildingModel bm) => UpdateNameLevelView(new ModelBuilding(bm));
-
-    void Refresh(ButtonType type, IHudBuilding bm)
+    void Refresh(ButtonType type, BuildingModel bm)
     {
         switch (type)
         {
@@ -40,7 +35,7 @@ public partial class BuildingInfoUIView
                 SetGray(listSpeedUpGray, HudLinks.SpeedUpItemAmount() < 1);
                 break;
             case ButtonType.Button_Unlock when listUnlockGray is not null:
-                SetGray(listUnlockGray, !(bm.IsResourceBuilding() && bm.IsCanUnlock()));
+                SetGray(listUnlockGray, !(bm is ResourceModel mine && mine.IsCanUnlock()));
                 break;
             case ButtonType.Button_Bu011 when listGuildGray is not null:
                 SetGray(listGuildGray, MainGameModel.IsVisit() && string.IsNullOrEmpty(MainGameModel.instance?.visitModel?.GetGuildID()));
@@ -49,7 +44,7 @@ public partial class BuildingInfoUIView
     }
 
     /// <summary>The building's name and level, and the cost of its upgrade (and a mine's unlock) in red when short.</summary>
-    public void UpdateNameLevelView(IHudBuilding bm)
+    public void UpdateNameLevelView(BuildingModel bm)
     {
         SetText(labelBuildingLv, bm.GetLv().ToString(CultureInfo.InvariantCulture));
         SetText(labelBuildingName, bm.GetName());

@@ -130,16 +130,13 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
     public void EnableViewModeChange(bool open) => switchView?.EnableViewModeChange(open);
 
     /// <summary>Shows the selected building's bar: its name, level and costs, and the listed buttons.</summary>
-    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? list, IHudBuilding bm, bool isCreate, bool isUpLevel)
+    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? list, BuildingModel bm, bool isCreate, bool isUpLevel)
     {
         if (buidingInfoUIView is null) return;
         buidingInfoUIView.UpdateNameLevelView(bm);
         buidingInfoUIView.SceneObject.SetActive(true);
         buidingInfoUIView.UpdateRoomShowBtn(list, bm, false, isUpLevel);
     }
-
-    public void UpdateRoomShowBtn(IReadOnlyList<ButtonType>? list, BuildingModel bm, bool isCreate, bool isUpLevel) =>
-        UpdateRoomShowBtn(list, new ModelBuilding(bm), isCreate, isUpLevel);
 
     public void CloseRoomShowBtn() => buidingInfoUIView?.SceneObject.SetActive(false);
 }

@@ -5,6 +5,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data;
+using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Game.Hud;
@@ -24,16 +25,16 @@ public class LevelUpNotifyUnLockView : BaseComponet
     [field: NonSerialized] public SceneObject? tempBuilding { get; private set; }
     [NonSerialized] AnimatorController? originalController;
 
-    public void LoadModel(IHudBuilding bm)
+    public void LoadModel(BuildingModel bm)
     {
-        if (nameLabel is not null) nameLabel.Text = Localization.Get(bm.GetNameLocalizationKey().ToString(CultureInfo.InvariantCulture));
-        int level = bm.levelSetting?.lv ?? 0;
+        if (nameLabel is not null) nameLabel.Text = Localization.Get((bm.buildingData?.GetNameLocalizationKey() ?? 0).ToString(CultureInfo.InvariantCulture));
+        int level = bm.buildingData?.GetLV() ?? 0;
         if (lvLabel is not null) lvLabel.Text = Localization.Get(Text.LevelPrefix) + level.ToString(CultureInfo.InvariantCulture);
-        if (transformBuilding is not null && PanelModel.Create(bm.GetPrefabPath(), transformBuilding) is { } model)
+        if (transformBuilding is not null && PanelModel.Create(bm.GetPrefabPath(false), transformBuilding) is { } model)
         {
             tempBuilding = model;
             PanelModel.HideFixtures(model);
-            if (showRange is not null) PanelModel.FitWidth(transformBuilding, showRange, bm.GetWidth());
+            if (showRange is not null) PanelModel.FitWidth(transformBuilding, showRange, bm.buildingData?.GetWidth() ?? 1);
             (tempAnim, originalController) = PanelModel.SwapController(model, trap: false);
             PanelModel.ToHolderLayer(model, transformBuilding);
         }

@@ -37,15 +37,13 @@ public class LevelUpNotifyView : BaseComponet
         BackButtonManager.Instance?.RemoveActon(Close);
     }
 
-    public void ShowView(IHudBuilding buildingModel)
+    public void ShowView(BuildingModel buildingModel)
     {
         unLockView?.LoadModel(buildingModel);
         SceneObject.SetActive(true);
         AudioPlay.Instance.PlayEffect(Sound);
         BackButtonManager.Instance?.AddBackAction(Close);
     }
-
-    public void ShowView(BuildingModel buildingModel) => ShowView(new ModelBuilding(buildingModel));
 
     /// <summary>Tells the flow, then destroys the notice with its model and entries at once.</summary>
     public void Close()

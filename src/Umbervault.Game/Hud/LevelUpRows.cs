@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.Units;
 
@@ -17,10 +18,11 @@ public static class LevelUpRows
     public const long GuildHallId = 210011;
     const string Buff = "{Buff}", Duration = "{Duration}";
 
-    public static List<LevelUpRow> For(IHudBuilding building, bool isUpLevel)
+    public static List<LevelUpRow> For(BuildingModel building, bool isUpLevel)
     {
-        var now = building.levelSetting;
-        var next = isUpLevel ? building.nextLevelSetting : null;
+        var data = building.buildingData;
+        var now = data?.levelSetting;
+        var next = isUpLevel ? data?.nextLevelSetting : null;
         var rows = new List<LevelUpRow>();
         void Add(string icon, string key, string current, string? upcoming)
         {
@@ -35,8 +37,8 @@ public static class LevelUpRows
         Add(RowIcons.MaxSoul, Text.RowSoulStorage, Int(now?.addSoulMaximum), Int(next?.addSoulMaximum));
         Add(RowIcons.Cost, Text.RowArmyRoom, Int(now?.cost), Int(next?.cost));
         Add(RowIcons.Guard, Text.RowGuards, Int(now?.guardCount), Int(next?.guardCount));
-        if (building.IsResourceBuilding()) Mine(building, isUpLevel, Add);
-        if (building.trapSetting is { } trap) Trap(trap, isUpLevel ? building.nextTrapSetting : null, isUpLevel, rows, Add);
+        if (building.IsResourceBuilding()) Mine(data, isUpLevel, Add);
+        if (data?.trapSetting is { } trap) Trap(trap, isUpLevel ? data.nextTrapSetting : null, isUpLevel, rows, Add);
         return rows;
     }
 
@@ -49,11 +51,11 @@ public static class LevelUpRows
         add(RowIcons.GuildSupportHonor, Text.RowHelpHonor, Honor(now), Honor(next));
     }
 
-    static void Mine(IHudBuilding building, bool isUpLevel, Action<string, string, string, string?> add)
+    static void Mine(BuildingData? data, bool isUpLevel, Action<string, string, string, string?> add)
     {
         string unit = Localization.Get(Text.MineOutputUnit);
-        var now = building.productSetting;
-        var next = isUpLevel ? building.nextProductSetting : null;
+        var now = data?.productSetting;
+        var next = isUpLevel ? data?.nextProductSetting : null;
         add(RowIcons.Output, Text.RowOutput, Int(now?.produceMinimum) + unit, Int(next?.produceMinimum) + unit);
         add(RowIcons.MaxRes, Text.HintStoreCapacity, Int(now?.resourceMaximum), Int(next?.resourceMaximum));
     }

@@ -12,7 +12,7 @@ namespace Umbervault.Game.Hud;
 public partial class LevelUpUIView
 {
     /// <summary>Information mode: the building as it stands, its figures and its description.</summary>
-    public void UpdateInfoView(IHudBuilding bm)
+    public void UpdateInfoView(BuildingModel bm)
     {
         ClearRows();
         SetText(labelTitle, bm.GetName());
@@ -36,9 +36,9 @@ public partial class LevelUpUIView
     }
 
     /// <summary>Upgrade mode: the next level's figures, its unlocks, the cost, the time and its jewel price.</summary>
-    public void UpdateLevelUpView(IHudBuilding bm)
+    public void UpdateLevelUpView(BuildingModel bm)
     {
-        var next = bm.nextLevelSetting;
+        var next = bm.buildingData?.nextLevelSetting;
         ClearRows();
         SetText(labelTitle, bm.GetName());
         gbArrow?.SetActive(true);
@@ -63,10 +63,6 @@ public partial class LevelUpUIView
         SetLodLevel();
     }
 
-    public void UpdateInfoView(BuildingModel bm) => UpdateInfoView(new ModelBuilding(bm));
-
-    public void UpdateLevelUpView(BuildingModel bm) => UpdateLevelUpView(new ModelBuilding(bm));
-
     /// <summary>The entries the level unlocks; the figures take the whole width when there are none.</summary>
     void UpdateUnlockView(long buildingId, int level)
     {
@@ -88,13 +84,14 @@ public partial class LevelUpUIView
     }
 
     /// <summary>The figure rows, with next values when upgrading.</summary>
-    public void UpdateLevelView(IHudBuilding data, bool isUpLevel)
+    public void UpdateLevelView(BuildingModel bm, bool isUpLevel)
     {
+        var data = bm.buildingData;
         ClearRows();
         labelNextLevel?.SceneObject.SetActive(isUpLevel);
-        if (isUpLevel) SetText(labelNextLevel, (data.nextLevelSetting?.lv ?? 0).ToString(CultureInfo.InvariantCulture));
-        SetText(labelCurrentLevel, (data.levelSetting?.lv ?? 0).ToString(CultureInfo.InvariantCulture));
-        foreach (var row in LevelUpRows.For(data, isUpLevel))
+        if (isUpLevel) SetText(labelNextLevel, (data?.nextLevelSetting?.lv ?? 0).ToString(CultureInfo.InvariantCulture));
+        SetText(labelCurrentLevel, (data?.levelSetting?.lv ?? 0).ToString(CultureInfo.InvariantCulture));
+        foreach (var row in LevelUpRows.For(bm, isUpLevel))
         {
             if (itemLevelUp is null || gridItem is null) break;
             var item = SceneObject.Instantiate(itemLevelUp.SceneObject, gridItem.Transform).GetComponent<LevelUpItem>()!;

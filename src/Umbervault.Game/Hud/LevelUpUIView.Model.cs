@@ -1,15 +1,16 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon;
 
 namespace Umbervault.Game.Hud;
 
 // The building's model in the panel: the next level's art when upgrading, a trap in its own holder.
 public partial class LevelUpUIView
 {
-    public void LoadModel(IHudBuilding bm, bool isUpgradeView)
+    public void LoadModel(BuildingModel bm, bool isUpgradeView)
     {
         RemoveModel();
-        string path = isUpgradeView ? bm.GetNextLvPrefabPath() : bm.GetPrefabPath();
+        string path = isUpgradeView ? bm.GetNextLvPregabPath() : bm.GetPrefabPath(false);
         bool trap = bm.IsTrap();
         var holder = trap ? transformTrap : transformBuilding;
         buildingModel = bm;
@@ -18,7 +19,7 @@ public partial class LevelUpUIView
         if (!trap)
         {
             PanelModel.HideFixtures(model);
-            if (tempBuildingShowRange is not null) PanelModel.FitWidth(holder, tempBuildingShowRange, bm.GetWidth());
+            if (tempBuildingShowRange is not null) PanelModel.FitWidth(holder, tempBuildingShowRange, bm.buildingData?.GetWidth() ?? 1);
         }
         (tempAnim, originalAnimatorController) = PanelModel.SwapController(model, trap);
         PanelModel.ToHolderLayer(model, holder);

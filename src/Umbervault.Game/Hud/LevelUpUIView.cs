@@ -5,6 +5,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Dungeon;
 
 namespace Umbervault.Game.Hud;
 
@@ -48,7 +49,7 @@ public partial class LevelUpUIView : BaseComponet
     [field: NonSerialized] public List<LevelUpItem>? listLevel { get; private set; }
     [field: NonSerialized] public List<SceneObject> listUnLock { get; private set; } = [];
     [field: NonSerialized] public Grid? gridItem { get; private set; }
-    [NonSerialized] public IHudBuilding? buildingModel;
+    [field: NonSerialized] public BuildingModel? buildingModel { get; private set; }
     [field: NonSerialized] public Animator? uiAnim { get; private set; }
     [NonSerialized] public AnimatorController? originalAnimatorController;
     [field: NonSerialized] public Animator? tempAnim { get; private set; }

@@ -4,6 +4,7 @@ using Umbervault.Engine.Physics;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.UI.Sound;
 
@@ -45,6 +46,9 @@ public partial class SkillController : BaseComponet
             attackTrigger.TriggerExitEvent += OutAttackRange;
         }
         effectView = SceneObject.AddComponent<EffectView>();
+        // The catalogue lists the skill's shooter and effect, which the firing plays by name.
+        if (prefabShootItem?.GetComponent<ShootItem>() is { } shooter) effectView.shootItems = [shooter];
+        if (preafbEffectOnce?.GetComponent<EffectOnce>() is { } once) effectView.atkTemplates = [once];
     }
 
     protected override void OnDestroy()
@@ -75,8 +79,8 @@ public partial class SkillController : BaseComponet
         isfire = true;
         gbShowRange?.SetActive(false);
         var here = Transform.Position;
-        if (EngineObject.IsAlive(prefabShootItem)) effectView?.PlayEffectWithRecycle(prefabShootItem, hit, here, null, null);
-        if (EngineObject.IsAlive(preafbEffectOnce)) effectView?.PlayEffectWithRecycle(preafbEffectOnce, hit, here, null, null);
+        if (EngineObject.IsAlive(prefabShootItem)) effectView?.PlayByPosition(BaseView.KeyOf(prefabShootItem!), here, hit, null, 1);
+        if (EngineObject.IsAlive(preafbEffectOnce)) effectView?.PlayByPosition(BaseView.KeyOf(preafbEffectOnce!), here, hit, null, 1);
         if (audioClip is not null) AudioPlay.Instance.PlayEffect(audioClip);
     }
 

@@ -121,4 +121,25 @@ public sealed class ShooterTests : ProjectileTest
         Assert.All(starts, s => Assert.Contains(targets, t => t.GetTransform()!.Position == s));
         Assert.Equal(3, shooter.targets.Distinct().Count());
     }
+
+    [Fact]
+    public void A_fired_invasion_skill_plays_its_shooter_and_its_effect_by_name_from_its_catalogue()
+    {
+        SceneObject template;
+        using (TemplateScope.Begin())
+        {
+            template = new SceneObject("Skill");
+            var skill = template.AddComponent<SkillController>();
+            skill.prefabShootItem = Gun<ShootItem>(_ => { }).SceneObject;
+            skill.preafbEffectOnce = Once("Flash", 1).SceneObject;
+        }
+        var placed = SceneObject.Instantiate(template).GetComponent<SkillController>()!;
+        placed.attackList.Add(FakeTarget.At(Sides.Attacker, new Vector3(0, 0, 1)));
+
+        placed.DoSkill(new SkillData("", null, new Protocol.Tables.Units.SkillLevelSetting { atk = 30 }));
+        Frames(2);
+
+        Assert.Single(Flying());
+        Assert.Contains(EffectManager.Instance.onceList, o => o.SceneObject.Name == "Flash" && o.SceneObject.ActiveSelf);
+    }
 }

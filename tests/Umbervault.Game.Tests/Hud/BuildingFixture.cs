@@ -1,5 +1,6 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Tables;
-using Umbervault.Game.Hud;
+using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.Units;
@@ -50,8 +51,16 @@ public static class BuildingFixture
         ]);
     }
 
-    public static RecordBuilding At(long id, int level, BuildingStatus status = BuildingStatus.Default) =>
-        new(new BuildingStruct { BuildingID = id, LV = level, Status = status });
+    /// <summary>The model of a building of the kind at the level, as the map gives it: a mine's, a trap's or a room's.</summary>
+    public static BuildingModel At(long id, int level, BuildingStatus status = BuildingStatus.Default)
+    {
+        var holder = new SceneObject("Building " + id);
+        BuildingModel model = id == Mine ? holder.AddComponent<ResourceModel>()
+            : id == Cannon ? holder.AddComponent<TrapModel>()
+            : holder.AddComponent<RoomModel>();
+        model.SetInitBuildingState(new BuildingStruct { BuildingID = id, LV = level, Status = status });
+        return model;
+    }
 
     static BuildingLevelSetting Level(long id, int lv, int hp, string prefab, int gold = 0, int cost = 0, long upgradeTime = 60) => new()
     {

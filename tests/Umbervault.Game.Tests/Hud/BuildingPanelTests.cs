@@ -206,7 +206,7 @@ public sealed class BuildingPanelTests : HudTest
     /// <summary>A vault whose next level takes exactly the time that costs the given jewels.</summary>
     sealed class FixedPrice
     {
-        public static IHudBuilding Of(int jewels)
+        public static BuildingModel Of(int jewels)
         {
             long seconds = 0;
             while (Game.Core.Utilities.CommonFunction.CalculateTimeToJewels(seconds) < jewels) seconds += 300;

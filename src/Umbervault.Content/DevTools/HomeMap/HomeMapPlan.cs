@@ -48,7 +48,7 @@ public static class HomeMapPlan
         Place(BuildingUnitID.Barrack, 22, 12, 3);
         Place(BuildingUnitID.Hatchery, 22, 23, 2);
         Place(BuildingUnitID.TrainRoom, 17, 6, 2);
-        Place(BuildingUnitID.GuildRoom, 17, 29, 1);
+        Place(BuildingUnitID.GuildRoom, 17, 29, 1, BuildingStatus.Complete);
         Place(BuildingUnitID.SoulRoom, 18, 12, 1, BuildingStatus.Upgrade);
 
         Place(BuildingUnitID.StoneMine, 34, 18, 2);

@@ -47,6 +47,7 @@ public static class HomeMapScene
         var game = root.AddComponent<MainGameModel>();
         var main = root.AddComponent<MainGameView>();
         main.panel3D = panel3D.Transform;
+        main.effectUIView = DungeonEffects.Add(root);
 
         var records = HomeMapPlan.Records();
         foreach (var record in records)

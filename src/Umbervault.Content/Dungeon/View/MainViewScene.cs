@@ -12,7 +12,7 @@ namespace Umbervault.Content.Dungeon.View;
 
 /// <summary>
 /// The main view's parts in the main scene: the panel the screens and windows open under, the panel of what floats
-/// over the dungeon, the map view, the footprint arrows and the camera that follows a watched unit.
+/// over the dungeon, the map view and its effects, the footprint arrows and the camera that follows a watched unit.
 /// </summary>
 public static class MainViewScene
 {
@@ -35,6 +35,7 @@ public static class MainViewScene
         view.panel3D = panel3D.Transform;
 
         view.mapView = MapViewObject.Build(view.Transform);
+        view.effectUIView = DungeonEffects.Add(view.SceneObject);
         view.arrowView = Arrows(view.Transform);
         view.followCamera = Follower();
     }

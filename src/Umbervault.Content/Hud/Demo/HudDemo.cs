@@ -27,6 +27,9 @@ public sealed class HudDemo : Component
     public Transform? rig;
     public Transform? uiRoot;
     public List<BuildingStruct> buildings = [];
+
+    /// <summary>The model of each building, in the same order.</summary>
+    public List<BuildingModel> models = [];
     public HudDemoStage stage;
 
     [NonSerialized] int selected = -1;
@@ -35,7 +38,7 @@ public sealed class HudDemo : Component
     [NonSerialized] bool staged;
     [NonSerialized] SceneObject? notice, post;
 
-    RecordBuilding? Selected => selected >= 0 && selected < buildings.Count ? new RecordBuilding(buildings[selected], reachable: true) : null;
+    BuildingModel? Selected => selected >= 0 && selected < models.Count ? models[selected] : null;
 
     public void OnNotification(object? sender, EventArgs e)
     {
@@ -73,7 +76,7 @@ public sealed class HudDemo : Component
         selected = index;
         if (hud is null || Selected is not { } building) return;
         hud.levelUpUIView?.CloseView();
-        hud.UpdateRoomShowBtn(HudDemoButtons.For(building), building, false, building.IsMaxLv());
+        hud.UpdateRoomShowBtn(HudDemoButtons.For(buildings[selected], building), building, false, building.IsMaxLv());
         hud.buidingInfoUIView?.SetInstantJewelLabel(12);
     }
 
@@ -83,11 +86,12 @@ public sealed class HudDemo : Component
         if (selected < 0) return;
         var record = buildings[selected];
         record.LV++;
-        if (HudUnlocks.GetBuildingLockDataList(record.BuildingID, record.LV).Count > 0) ShowNotice(new RecordBuilding(record));
+        models[selected].SetInitBuildingState(record);
+        if (HudUnlocks.GetBuildingLockDataList(record.BuildingID, record.LV).Count > 0) ShowNotice(models[selected]);
         Select(selected);
     }
 
-    public void ShowNotice(IHudBuilding building)
+    public void ShowNotice(BuildingModel building)
     {
         if (EngineObject.IsAlive(notice) || uiRoot is null) return;
         notice = Game.Flow.ResourceService.CreateSceneObject(LevelUpNotifyView.PrefabPath, uiRoot, false);

@@ -1,5 +1,4 @@
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Hud;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Content.Hud.Demo;
@@ -13,13 +12,12 @@ internal static class HudDemoButtons
         ["Bu013"] = ButtonType.Button_Bu013, ["Bu014"] = ButtonType.Button_Bu014,
     };
 
-    public static List<ButtonType> For(RecordBuilding building)
+    public static List<ButtonType> For(BuildingStruct record, BuildingModel building)
     {
-        var record = building.Record;
         var list = new List<ButtonType> { ButtonType.Button_Information };
         if (record.Status == BuildingStatus.Upgrade) list.AddRange([ButtonType.Button_Instant, ButtonType.Button_SpeedUP]);
         else list.Add(ButtonType.Button_Upgrade);
-        string prefab = building.levelSetting?.prefab ?? "";
+        string prefab = building.buildingData?.levelSetting?.prefab ?? "";
         foreach (var (name, type) in RoomButtons)
             if (prefab.StartsWith(name, StringComparison.Ordinal)) list.Add(type);
         if (record.BuildingID is 220007 or 220022) list.Add(ButtonType.Button_Rotation);

@@ -62,7 +62,9 @@ public static class HudDemoScene
         {
             var record = new BuildingStruct { BuildingID = id, LV = level, Status = status, PositionX = (int)at.X, PositionY = (int)at.Z };
             demo.buildings.Add(record);
-            if (Templates.Get(new RecordBuilding(record).GetPrefabPath()) is { } art)
+            var building = HudDemoModels.Make(record, demo.Transform);
+            demo.models.Add(building);
+            if (Templates.Get(building.GetPrefabPath(false)) is { } art)
             {
                 var model = SceneObject.Instantiate(art, dungeon.Transform);
                 model.Transform.LocalPosition = at;

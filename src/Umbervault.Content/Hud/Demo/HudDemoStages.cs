@@ -22,8 +22,9 @@ internal static class HudDemoStages
                 break;
             case HudDemoStage.Notice:
                 demo.Select(Throne);
-                var reached = demo.buildings[Throne];
-                demo.ShowNotice(new Game.Hud.RecordBuilding(new Protocol.Messages.Player.BuildingStruct { BuildingID = reached.BuildingID, LV = reached.LV + 1 }));
+                var throne = demo.models[Throne];
+                // The throne as it stands once the upgrade has finished.
+                demo.ShowNotice(HudDemoModels.Make(throne.CreateNextBuildingState(), throne.Transform));
                 break;
             case HudDemoStage.Announcement:
                 demo.OpenPost();
@@ -31,5 +32,5 @@ internal static class HudDemoStages
         }
     }
 
-    static Game.Hud.RecordBuilding Building(HudDemo demo, int index) => new(demo.buildings[index], reachable: true);
+    static Game.Dungeon.BuildingModel Building(HudDemo demo, int index) => demo.models[index];
 }

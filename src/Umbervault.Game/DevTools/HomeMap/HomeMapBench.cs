@@ -26,7 +26,7 @@ public sealed class HomeMapBench : BaseComponet
         (KeyCode.P, "post-processing"), (KeyCode.Alpha1, "next wall look"), (KeyCode.Alpha2, "next floor"),
         (KeyCode.Alpha3, "next throne"), (KeyCode.Alpha4, "next lamps"), (KeyCode.Alpha5, "next bridge"), (KeyCode.Alpha6, "next air"),
         (KeyCode.S, "select what is under the pointer"), (KeyCode.D, "break the rock under the pointer"),
-        (KeyCode.F, "set it burning"), (KeyCode.E, "blow it up"),
+        (KeyCode.F, "set it burning"), (KeyCode.E, "blow it up"), (KeyCode.L, "light the cells where rock may be set"),
     ];
 
     static readonly DecorationType[] Cycled =
@@ -36,6 +36,7 @@ public sealed class HomeMapBench : BaseComponet
     public CameraManager? rig;
     [NonSerialized] readonly int[] picked = new int[6];
     [NonSerialized] BuildingView? selected;
+    [NonSerialized] bool lit;
 
     protected override void OnUpdate()
     {
@@ -47,6 +48,15 @@ public sealed class HomeMapBench : BaseComponet
         if (GameInput.GetKeyDown(KeyCode.D) && under is WallController wall) wall.SetBroken();
         if (GameInput.GetKeyDown(KeyCode.F)) under?.buildView?.GetBuildingEffect()?.ShowFire(true);
         if (GameInput.GetKeyDown(KeyCode.E)) under?.buildView?.GetBuildingEffect()?.ShowExpolsion(true);
+        if (GameInput.GetKeyDown(KeyCode.L)) LightWallCells(lit = !lit);
+    }
+
+    /// <summary>As wall editing does: every free cell where rock would cut no path shows its mark.</summary>
+    public static void LightWallCells(bool on)
+    {
+        if (MainGameModel.GetCurrentMapModel() is not { } map) return;
+        foreach (var check in map.GetCheckNodeList())
+            check.SetFloorLight(on && map.IsCanBuildingWall(check.row, check.col, MapModel.wallCollider));
     }
 
     void Camera(CameraManager camera)

@@ -108,11 +108,17 @@ public partial class BuildingView : BaseComponet, IBuildingView, IDecorationAnch
     /// <summary>The first direct child on the layer "Touch", found once; none (with an error) when there is none.</summary>
     public virtual SceneObject? GetTouchColliderGameObject()
     {
+        if (FindTouchChild() is { } found) return found;
+        Log.Error(SceneObject.Name + " 沒有layer為Touch的物件");
+        return null;
+    }
+
+    protected SceneObject? FindTouchChild()
+    {
         if (EngineObject.IsAlive(touchColliderGameObject)) return touchColliderGameObject;
         int touch = Layers.NameToLayer(TouchLayerName);
         foreach (var child in Transform.Children)
             if (child.SceneObject.Layer == touch) return touchColliderGameObject = child.SceneObject;
-        Log.Error(SceneObject.Name + " 沒有layer為Touch的物件");
         return null;
     }
 

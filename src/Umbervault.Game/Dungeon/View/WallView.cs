@@ -110,5 +110,9 @@ public sealed class WallView : BuildingView, IWallView, IWallArtView
         return WallDir.None;
     }
 
-    public override SceneObject? GetTouchColliderGameObject() => base.GetTouchColliderGameObject();
+    /// <summary>
+    /// The touch child as for any building; rock has none, since its children go back to the pools with it, so its
+    /// own box takes the touches.
+    /// </summary>
+    public override SceneObject? GetTouchColliderGameObject() => FindTouchChild() ?? SceneObject;
 }

@@ -83,6 +83,15 @@ public sealed class WallArtTests : ViewTest
     }
 
     [Fact]
+    public void Rock_takes_touches_on_its_own_box()
+    {
+        Build(RockAt(10, 10));
+        var wall = At<WallController>(10, 10);
+        Assert.Same(wall.SceneObject, ViewOf<WallView>(wall).GetTouchColliderGameObject());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_light_comes_and_goes_with_the_wall()
     {
         Build(RockAt(10, 10));
