@@ -121,6 +121,55 @@ public sealed class HomeEditingJourneys
         game.Frames(45);
     }
 
+    [Fact]
+    public void An_upgrade_takes_its_cost_at_once_and_jewels_finish_it_on_the_spot() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var player = Game.Data.Player.UserData.instance;
+        var building = MainGameModel.GetCurrentMapModel()!.buildingArray
+            .First(b => b is not WallController && !b.IsResource() && b.buildModel.IsCanUpLevel() && b.buildModel.buildingData!.GetUpLevelRes() > 0);
+        var data = building.buildModel.buildingData!;
+        var owned = player.userOwnedResources!.GetResource(data.GetUpLevelResType())!;
+        int before = owned.value, cost = data.GetUpLevelRes(), level = building.buildModel.GetLv();
+
+        game.TapAt(OpenSpotOf(building)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
+        game.Tap(BarButton(game, ButtonType.Button_Upgrade)).Until(() => State == (int)StateID.EditoringUpgradeState, "the upgrade panel").Frames(20);
+        var panel = MainGameView.instance!.editorView!.levelUpUIView!;
+        game.Tap(panel.buttonUpgrade!.SceneObject).Until(() => State == (int)StateID.EditoringState, "the idle home").Snap("upgrading");
+        Assert.Equal(before - cost, owned.value);
+        Assert.Contains(MainGameModel.GetWorkerModel()!.userWorkerArray, w => w.GetTargetRoom() == building);
+        game.Until(() => !building.isSend, "the upgrade's answer").Frames(10);
+        Assert.Equal(before - cost, owned.value);
+        Assert.True(building.IsCreating());
+
+        var jewels = player.userOwnedResources.jewels!;
+        int jewelsBefore = jewels.value;
+        game.TapAt(OpenSpotOf(building)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
+        game.Tap(BarButton(game, ButtonType.Button_Instant)).Until(() => State == (int)StateID.EditoringInstantState, "the price").Frames(20);
+        var box = game.Part<Game.UI.MessageBox.MessageBox_PatternCView>();
+        game.Tap(box.confirmButton!.SceneObject).Until(() => State == (int)StateID.EditoringState, "the finish").Frames(60).Snap("finished");
+        Assert.True(jewels.value < jewelsBefore);
+        Assert.Equal(level + 1, building.buildModel.GetLv());
+    });
+
+    /// <summary>A point of the building's cells the player can tap: on the building, under no interface (a bubble may stand over it).</summary>
+    static System.Numerics.Vector2 OpenSpotOf(BuildingController building)
+    {
+        for (int r = 0; r < building.GetHeight(); r++)
+            for (int c = 0; c < building.GetWidth(); c++)
+            {
+                var p = ScreenOf(AddressConversion.AddressToPosition(building.GetRow() + r, building.GetCol() + c, 1, 1));
+                if (Engine.Widgets.UiInput.Raycast(p) is null
+                    && Engine.Gestures.GestureInput.Pick(p)?.GetComponentInParent<BuildingController>() == building)
+                    return p;
+            }
+        throw new JourneyFailedException($"No cell of the building of kind {building.GetBuildingID()} can be tapped");
+    }
+
+    /// <summary>The building bar's button of that kind, which is named after it.</summary>
+    static Engine.Scene.SceneObject BarButton(Journey game, ButtonType button) =>
+        MainGameView.instance!.editorView!.buidingInfoUIView!.GetButton(button)!.SceneObject;
+
     /// <summary>Drags the building from where it stands onto the cells given, and lets go.</summary>
     static void Carry(Journey game, BuildingController building, int row, int col, int width, int depth)
     {
