@@ -170,6 +170,26 @@ public sealed class HomeEditingJourneys
     static Engine.Scene.SceneObject BarButton(Journey game, ButtonType button) =>
         MainGameView.instance!.editorView!.buidingInfoUIView!.GetButton(button)!.SceneObject;
 
+    [Fact]
+    public void A_window_opened_in_the_middle_of_a_move_puts_the_building_back_and_the_back_key_returns_to_the_dungeon() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var barracks = game.Building(BuildingUnitID.Barrack).GetComponent<BuildingController>()!;
+        int row = barracks.GetRow(), col = barracks.GetCol();
+        var home = barracks.Transform.Position;
+        game.TapAt(OpenSpotOf(barracks)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
+        var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
+        Carry(game, barracks, throne.GetRow(), throne.GetCol(), barracks.GetWidth(), barracks.GetHeight());
+        Assert.Equal((int)StateID.EditoringMoveBuildState, State);
+
+        game.Tap(game.HomeButton("Build")).Until(() => State == (int)StateID.EditoringOtherPanelState, "the shop").Frames(20).Snap("shop");
+        Assert.Equal(home, barracks.Transform.Position);
+        Assert.Same(barracks, MainGameModel.GetCurrentMapModel()!.GetBuildingController(row, col));
+
+        game.Back().Until(() => State == (int)StateID.EditoringState, "the dungeon again").Frames(10).Snap("back");
+        Assert.True(game.HomeReady);
+    });
+
     /// <summary>Drags the building from where it stands onto the cells given, and lets go.</summary>
     static void Carry(Journey game, BuildingController building, int row, int col, int width, int depth)
     {
