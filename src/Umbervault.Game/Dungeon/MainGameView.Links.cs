@@ -13,12 +13,14 @@ public partial class MainGameView
     {
         PlacementView.showArrowObject = ShowArrowObject;
         FlowView.createFloor = () => mapView?.CreateFloor();
+        FlowView.createTempMap = CreateTempMap;
     }
 
     void RemoveLinks()
     {
         PlacementView.showArrowObject = null;
         FlowView.createFloor = null;
+        FlowView.createTempMap = null;
     }
 
     /// <summary>The notice of what a finished upgrade unlocks; false when its template is missing.</summary>

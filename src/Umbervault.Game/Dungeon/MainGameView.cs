@@ -38,6 +38,7 @@ public partial class MainGameView : BaseComponet
     {
         _instance = this;
         effectUIView ??= GetComponent<EffectUIView>();
+        CreateImageMap();
         InstallLinks();
     }
 
