@@ -7,13 +7,14 @@ namespace Umbervault.Content.Dungeon.View;
 
 /// <summary>
 /// The sounds of editing the home: a block of rock set down, the tick of a dragged building stepping onto the next
-/// cell, and the thud of a moved building settling on its new spot.
+/// cell, the thud of a moved building settling on its new spot, and the hammer blows of work beginning on a building.
 /// </summary>
 public static class EditingSounds
 {
     [Sound(SoundFiles.Effects + "sys004")] static AudioClip Sys004() => SharedSoundFiles.Clip(RockSet());
     [Sound(SoundFiles.Effects + "sys028")] static AudioClip Sys028() => SharedSoundFiles.Clip(CellStep());
     [Sound(SoundFiles.Effects + "sys039")] static AudioClip Sys039() => SharedSoundFiles.Clip(Settle());
+    [Sound(SoundFiles.Effects + "sys022")] static AudioClip Sys022() => SharedSoundFiles.Clip(WorkBegins());
 
     /// <summary>A low stone knock with a little grit after it.</summary>
     internal static SoundRecipe RockSet() => new("sys004", 0.35f,
@@ -39,4 +40,14 @@ public static class EditingSounds
         new(Wave.Square, 0, 0.05f, 220) { Volume = 0.1f, Attack = 0.001f, Decay = 0.02f, Sustain = 0, LowPass = 1500 },
     ])
     { Peak = 0.6f };
+
+    /// <summary>Two quick hammer knocks on wood, the second a little higher.</summary>
+    internal static SoundRecipe WorkBegins() => new("sys022", 0.5f,
+    [
+        new(Wave.Triangle, 0, 0.09f, 520) { EndFrequency = 300, Volume = 0.45f, Attack = 0.001f, Decay = 0.03f, Sustain = 0, Release = 0.03f },
+        new(Wave.Noise, 0, 0.05f, 1) { Volume = 0.2f, Attack = 0.001f, Decay = 0.02f, Sustain = 0, LowPass = 4000 },
+        new(Wave.Triangle, 0.2f, 0.09f, 600) { EndFrequency = 340, Volume = 0.45f, Attack = 0.001f, Decay = 0.03f, Sustain = 0, Release = 0.03f },
+        new(Wave.Noise, 0.2f, 0.05f, 1) { Volume = 0.2f, Attack = 0.001f, Decay = 0.02f, Sustain = 0, LowPass = 4000 },
+    ])
+    { EchoDelay = 0.06f, EchoFeedback = 0.2f, Peak = 0.5f };
 }

@@ -18,7 +18,7 @@ namespace Umbervault.Game.Dungeon.View;
 /// also owns the placement test that snaps a dragged building to the grid. Rooms, traps and walls have views of
 /// their own kinds; a plain building gets this one.
 /// </summary>
-public partial class BuildingView : BaseComponet, IBuildingView, IDecorationAnchor, IPreviewView
+public partial class BuildingView : BaseComponet, IBuildingView, IDecorationAnchor, IPreviewView, Flow.Editing.IBuildingEditView
 {
     public const string TouchLayerName = "Touch";
     const string CloneMark = "(Clone)";
@@ -31,6 +31,8 @@ public partial class BuildingView : BaseComponet, IBuildingView, IDecorationAnch
 
     /// <summary>Played by the layout editor and the map creator when the building is selected.</summary>
     public AudioClip? touchClip;
+
+    public AudioClip? TouchClip => touchClip;
 
     [NonSerialized] public AnimatorPlay? ani;
     [NonSerialized] public IAnimationEvent? aniEvent;
