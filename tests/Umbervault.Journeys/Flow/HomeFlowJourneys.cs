@@ -57,7 +57,7 @@ public sealed class HomeFlowJourneys
     [Fact]
     public void A_challengers_bubble_tapped_twice_pays_its_reward_once() => Journey.Run(() =>
     {
-        using var game = Journey.AtHome(closeAnnouncement: false);
+        using var game = Journey.AtHome();
         game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
         game.Until(() => Bubble() is not null, "a challenger with its bubble");
         // Where the challenger stands the home screen may cover it: the player drags its bubble to open ground and
@@ -97,7 +97,7 @@ public sealed class HomeFlowJourneys
                          select new Vector2(w * (0.5f + dx), h * (0.5f + dy));
         foreach (var point in candidates)
             if (Engine.Widgets.UiInput.Raycast(point) is null) return point;
-        throw new JourneyFailedException("The home screen covers all of the dungeon's middle");
+        throw new JourneyFailedException("The home screen covers all of the dungeon's middle: " + Engine.Widgets.UiInput.Raycast(new Vector2(w / 2, h / 2))?.Name + " under " + Engine.Widgets.UiInput.Raycast(new Vector2(w / 2, h / 2))?.Transform.Parent?.Name);
     }
 
     static PostView? Announcement() =>
