@@ -21,8 +21,14 @@ internal static class HudPieces
     public const float CountSeconds = 0.8f;
 
     /// <summary>A round brass button with its picture, a caption under it that reads over the dungeon.</summary>
-    public static SceneObject Feature(SceneObject button, Caption caption) =>
-        Column(button, CaptionLabel(caption)).Gap(2).Named("Feature");
+    /// <summary>A round button over its caption; a tap on the caption counts as one on the button.</summary>
+    public static SceneObject Feature(SceneObject button, Caption caption)
+    {
+        var label = CaptionLabel(caption);
+        UiTools.AddWidgetCollider(label);
+        label.AddComponent<CaptionPress>().target = button;
+        return Column(button, label).Gap(2).Named("Feature");
+    }
 
     public static SceneObject CaptionLabel(Caption caption, int size = KitFonts.Small)
     {

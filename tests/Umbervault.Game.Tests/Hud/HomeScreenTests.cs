@@ -41,6 +41,20 @@ public sealed class HomeScreenTests : HudTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void A_tap_on_a_buttons_caption_counts_as_one_on_the_button_and_a_locked_switch_still_refuses_it()
+    {
+        var hud = MakeHud();
+        Frames(20);
+        Raised.Clear();
+
+        Tap(hud.buttonBuilding!.Transform.Parent!.Find("Caption")!.SceneObject);
+        hud.IsOpenWallToggle(false);
+        Tap(hud.wallToggle!.Transform.Parent!.Find("Caption")!.SceneObject);
+
+        Assert.Equal([Action.BuildClick], Actions);
+    }
+
     [Theory]
     [InlineData(nameof(EditorUIView.buttonNews), Action.NewsClick)]
     [InlineData(nameof(EditorUIView.buttonDec), Action.DecorationClick)]
