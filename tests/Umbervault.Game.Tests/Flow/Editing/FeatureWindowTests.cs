@@ -97,7 +97,7 @@ public class FeatureWindowTests : EditingTest
         Notify(NormalEventArgs.Action.MailClick);
         Notify(NormalEventArgs.Action.RevengeClick, "attacker", "room1", RoomRevengeFlag.CanRevenge);
         Assert.IsType<MessageBox_PatternA>(Assert.Single(QueuedBoxes.All));
-        Assert.Empty(BattleModel.RevengeRoomId);
+        Assert.True(string.IsNullOrEmpty(BattleModel.RevengeRoomId));
         Assert.DoesNotContain(CMD_ID.RevengeDetect, server.Types);
     }
 
@@ -122,7 +122,7 @@ public class FeatureWindowTests : EditingTest
         UserData.instance.SetUserBattleHybridData([new UserHybrid { hybridId = 130307, level = 1, count = 5 }]);
         Notify(NormalEventArgs.Action.MailClick);
         Notify(NormalEventArgs.Action.GuildRevenge, new Protocol.Messages.Replay.GuildRevenge { requestUserId = "me", opponentUserId = "x", requestRoomId = "r" });
-        Assert.Empty(BattleModel.RevengeRoomId);
+        Assert.True(string.IsNullOrEmpty(BattleModel.RevengeRoomId));
     }
 
     [Fact]
