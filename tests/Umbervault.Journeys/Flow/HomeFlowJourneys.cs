@@ -48,7 +48,7 @@ public sealed class HomeFlowJourneys
         game.Until(() => Announcement() is not null, "the day's announcement").Snap("announcement");
 
         game.Back().Until(() => Announcement() is null, "the announcement to close");
-        game.TapAt(OpenGround()).Drag(OpenGround(), OpenGround() + new Vector2(120, 40)).Snap("home");
+        game.Drag(OpenGround(), OpenGround() + new Vector2(120, 40)).Snap("home");
         Assert.True(MainGameController.instance!.IsEditState());
         Assert.Null(Announcement());
         Assert.False(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
@@ -59,12 +59,18 @@ public sealed class HomeFlowJourneys
     {
         using var game = Journey.AtHome();
         game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
+        if (Announcement() is not null) game.Back().Until(() => Announcement() is null, "the announcement to close");
         game.Until(() => Bubble() is not null, "a challenger with its bubble");
-        // Where the challenger stands the home screen may cover it: the player drags its bubble to open ground and
-        // takes the bubble on top there (challengers may stand together).
-        var open = OpenGround();
-        game.Drag(open, open + (open - game.Where(Bubble()!.buttonTouch!.SceneObject)), steps: 12).Frames(20).Snap("challenger");
-        var bubble = Engine.Widgets.UiInput.Raycast(open)?.GetComponentInParent<BraveBubbleView>() ?? Bubble()!;
+        // Where the challenger stands the home screen may cover it: then the player drags its bubble to open ground.
+        // Challengers may stand together, so the bubble taken is the one on top.
+        var bubble = TopBubble(game);
+        if (bubble is null)
+        {
+            var open = OpenGround();
+            game.Drag(open, open + (open - game.Where(Bubble()!.buttonTouch!.SceneObject)), steps: 12).Frames(20);
+            bubble = TopBubble(game) ?? throw new JourneyFailedException("No challenger's bubble can be tapped");
+        }
+        game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home").Snap("challenger");
         var button = bubble.buttonTouch!.SceneObject;
         var challenger = ((BraveData)((HybridModel)bubble.bc!.actorModel!).hybridData!).randomChallengerData!;
         var owned = UserData.instance.userOwnedResources!;
@@ -85,10 +91,22 @@ public sealed class HomeFlowJourneys
         Assert.Equal(paid, (owned.gold.value, owned.jewels.value, owned.exp.value, UserData.instance.GetAppearedChallenger().Count));
     });
 
+    /// <summary>A challenger's bubble that a tap where it is drawn reaches; none when every one is covered.</summary>
+    static BraveBubbleView? TopBubble(Journey game)
+    {
+        foreach (var bubble in Engine.Scene.SceneObject.FindObjectsOfType<BraveBubbleView>())
+        {
+            if (!bubble.IsActiveAndEnabled || bubble.buttonTouch is not { } touch) continue;
+            if (Engine.Widgets.UiInput.Raycast(game.Where(touch.SceneObject))?.GetComponentInParent<BraveBubbleView>() is { } top)
+                return top;
+        }
+        return null;
+    }
+
     static BraveBubbleView? Bubble() =>
         Engine.Scene.SceneObject.FindObjectsOfType<BraveBubbleView>().FirstOrDefault(b => b.IsActiveAndEnabled);
 
-    /// <summary>A point of the screen's middle band that no interface covers, nearest the middle first.</summary>
+    /// <summary>A point of the screen's middle band that the home screen does not cover, nearest the middle first.</summary>
     static Vector2 OpenGround()
     {
         float w = Engine.Rendering.Screen.Width, h = Engine.Rendering.Screen.Height;
@@ -96,8 +114,8 @@ public sealed class HomeFlowJourneys
                          from dx in new[] { 0f, -0.15f, 0.15f, -0.3f, 0.3f }
                          select new Vector2(w * (0.5f + dx), h * (0.5f + dy));
         foreach (var point in candidates)
-            if (Engine.Widgets.UiInput.Raycast(point) is null) return point;
-        throw new JourneyFailedException("The home screen covers all of the dungeon's middle: " + Engine.Widgets.UiInput.Raycast(new Vector2(w / 2, h / 2))?.Name + " under " + Engine.Widgets.UiInput.Raycast(new Vector2(w / 2, h / 2))?.Transform.Parent?.Name);
+            if (Engine.Widgets.UiInput.Raycast(point) is not { } hit || !hit.Path.StartsWith("UI Root/", StringComparison.Ordinal)) return point;
+        throw new JourneyFailedException("The home screen covers all of the dungeon's middle: " + Engine.Widgets.UiInput.Raycast(new Vector2(w / 2, h / 2))?.Path);
     }
 
     static PostView? Announcement() =>
