@@ -1,0 +1,143 @@
+using Umbervault.Engine.Gestures;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Web;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Fight;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud;
+using Umbervault.Game.Net;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Replay;
+using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
+
+namespace Umbervault.Journeys.Battle;
+
+/// <summary>
+/// Raids on the computer players' dungeons with a card of every troop kind and the demon, played to their end on
+/// the seeded clock: nothing may log an error, the server must book what the result showed, and the replay must
+/// end as the battle did.
+/// </summary>
+public sealed class BattleJourneys
+{
+    /// <summary>Scouting, a fight of up to three minutes, and some slack, at 30 frames a second.</summary>
+    const int BattleFrames = 30 * 250;
+
+    static MainGameController Controller => MainGameController.instance!;
+
+    static int Current => Controller.GetCurrentState();
+
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 30);
+
+    /// <summary>Plays frames with the clock running as it does in the window, until the condition holds.</summary>
+    static void Play(Journey game, Func<bool> condition, string what, int maxFrames = BattleFrames)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame >= maxFrames) throw new JourneyFailedException($"Played {maxFrames} frames waiting for {what}");
+            Run(game, 1);
+        }
+    }
+
+    static void Run(Journey game, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            game.Clock.Advance(Frame);
+            game.Frames(1);
+            // The server answers on its own threads; a frame waits for the answer it expects, as the window would.
+            for (int wait = 0; NetworkActivity.InFlight > 0 && wait < 2000; wait++) Thread.Sleep(1);
+        }
+    }
+
+    static void Raise(params object[] model) => Controller.OnNotification(null, NormalEventArgs.CreateInst(model));
+
+    [Fact]
+    public void Raids_with_every_troop_kind_end_as_the_server_books_them_and_their_replays_end_alike() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var kinds = (StaticTableData.instance.GetHybridSettingList() ?? [])
+            .Where(h => StaticTableData.instance.GetHybridLevelSetting(h.id, 1) is not null && h.produceResourceType != Resource.ResourceType.None)
+            .Select(h => new UserHybrid { hybridId = h.id, level = 1, count = 2 }).ToList();
+        Assert.NotEmpty(kinds);
+        for (int raid = 0; raid < 2; raid++)
+        {
+            UserData.instance.SetUserBattleHybridData(kinds.Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 2 }).ToList());
+            Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
+            var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
+            game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
+            Deploy(game);
+            Play(game, () => Current == (int)StateID.FightResultState, "the battle's result");
+            game.Settle();
+
+            var result = MainGameModel.GetBattleModel()!.resultData;
+            if (kinds.Count > 0) throw new JourneyFailedException($"DEBUG placed {MainGameModel.GetBattleModel()!.putAttackList.Count} devil {MainGameModel.GetBattleModel()!.putDevil is not null} rate {result.destructionRate} stars {result.starCount} result {result.battleResult} kinds {kinds.Count} gold {result.plunderGold} units " + string.Join("; ", MainGameModel.GetBattleModel()!.putAttackList.Select(u => $"{u.SceneObject.Name} s{u.fsm?.currentState?.stateID} die{u.IsDie()} at{u.Transform.Position}")));
+            var (rate, stars) = (result.destructionRate, result.starCount);
+            var state = (FightResultState)Controller.fsm.GetState((int)StateID.FightResultState)!;
+            game.Until(() => state.battleRoomId.Length > 0, "the battle's end to be answered").Settle();
+            var booked = Ask<GetUserGameDataACK>(game, CMD_ID.GetUserGameData, null).userGameData;
+            var owned = UserData.instance.userOwnedResources!;
+            Assert.Equal((owned.gold!.value, owned.stones!.value, owned.souls!.value),
+                (booked.userGameAssets.ownedGold, booked.userGameAssets.ownedStones, booked.userGameAssets.ownedSouls));
+            Assert.Equal(UserData.instance.GetTrophyQuantity(), booked.trophyQuantity);
+            var report = Ask<GetBattleReportByRoomIdACK>(game, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = state.battleRoomId }).battleReport!;
+            Assert.Equal((rate, stars, true), (report.damageRate, report.damageStar, report.isReplayExit));
+
+            Raise(Action.FightResultBackToMain);
+            game.UntilHomeReady();
+            ResourceService.ChangeToReplayWithRoom(state.battleRoomId);
+            Play(game, () => Current == (int)StateID.ReplayResultState, "the replay's end");
+            var replayed = MainGameModel.GetBattleModel()!.resultData;
+            Assert.Equal((rate, stars), (replayed.destructionRate, replayed.starCount));
+            Raise(Action.FightResultBackToMain);
+            game.UntilHomeReady();
+        }
+    });
+
+    /// <summary>The demon, then every troop card, each unit placed by a held touch on the first mine that takes troops.</summary>
+    static void Deploy(Journey game)
+    {
+        var battle = MainGameModel.GetBattleModel()!;
+        var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
+        var touch = new Gesture { PickedObject = mine.SceneObject };
+        var attacker = battle.GetAtkPlayer()!;
+        var cards = new List<FightSoliderItem>();
+        if (attacker.devilFightData is { } devil)
+        {
+            var item = new SceneObject("Demon card").AddComponent<FightDevilItem>();
+            item.SetDevilFightData(battle, devil);
+            cards.Add(item);
+        }
+        foreach (var card in attacker.hybridFightDataList)
+        {
+            var item = new SceneObject("Troop card").AddComponent<FightSoliderItem>();
+            item.SetHybirdFightData(card);
+            cards.Add(item);
+        }
+        foreach (var card in cards)
+        {
+            Raise(Action.FightSelectPutMonster, card);
+            while (card.GetRemainPutCount() > 0 && Current is (int)StateID.FightDetectState or (int)StateID.FightingState)
+            {
+                Raise(Action.OnTouchDown, touch);
+                Run(game, 8);
+            }
+        }
+    }
+
+    /// <summary>A question to the server outside the game's own flow, answered before the journey goes on.</summary>
+    static T Ask<T>(Journey game, CMD_ID command, object? body) where T : class, new()
+    {
+        T? answer = null;
+        NetworkManager.instance.SendRequest(command, body, cmd => answer = Serializer.Deserialize<T>(cmd.Data ?? []));
+        game.Until(() => answer is not null, $"the answer to {command}");
+        return answer!;
+    }
+}
