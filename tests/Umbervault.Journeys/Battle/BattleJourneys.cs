@@ -74,11 +74,12 @@ public sealed class BattleJourneys
             var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
             game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
             Deploy(game);
-            Play(game, () => Current == (int)StateID.FightResultState, "the battle's result");
+            var watch = new StillUnits();
+            Play(game, () => watch.Sample() && Current == (int)StateID.FightResultState, "the battle's result");
+            Assert.Empty(watch.StoodStill());
             game.Settle();
 
             var result = MainGameModel.GetBattleModel()!.resultData;
-            if (kinds.Count > 0) throw new JourneyFailedException($"DEBUG placed {MainGameModel.GetBattleModel()!.putAttackList.Count} devil {MainGameModel.GetBattleModel()!.putDevil is not null} rate {result.destructionRate} stars {result.starCount} result {result.battleResult} kinds {kinds.Count} gold {result.plunderGold} units " + string.Join("; ", MainGameModel.GetBattleModel()!.putAttackList.Select(u => $"{u.SceneObject.Name} s{u.fsm?.currentState?.stateID} die{u.IsDie()} at{u.Transform.Position}")));
             var (rate, stars) = (result.destructionRate, result.starCount);
             var state = (FightResultState)Controller.fsm.GetState((int)StateID.FightResultState)!;
             game.Until(() => state.battleRoomId.Length > 0, "the battle's end to be answered").Settle();
