@@ -7,6 +7,7 @@ using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Editing;
 using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
@@ -63,9 +64,7 @@ public sealed class BattleJourneys
     public void Raids_with_every_troop_kind_end_as_the_server_books_them_and_their_replays_end_alike() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        var kinds = (StaticTableData.instance.GetHybridSettingList() ?? [])
-            .Where(h => StaticTableData.instance.GetHybridLevelSetting(h.id, 1) is not null && h.produceResourceType != Resource.ResourceType.None)
-            .Select(h => new UserHybrid { hybridId = h.id, level = 1, count = 2 }).ToList();
+        var kinds = TroopKinds();
         Assert.NotEmpty(kinds);
         for (int raid = 0; raid < 2; raid++)
         {
@@ -102,8 +101,50 @@ public sealed class BattleJourneys
         }
     });
 
-    /// <summary>The demon, then every troop card, each unit placed by a held touch on the first mine that takes troops.</summary>
-    static void Deploy(Journey game)
+    [Fact]
+    public void A_computer_players_failed_raid_can_be_watched_and_avenged_once() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        GetBattleReportDuringOfflineACK offline = new();
+        for (int round = 0; round < 3 && offline.BattleReportDuringOffline.Count == 0; round++)
+        {
+            game.Skip(TimeSpan.FromMinutes(21));
+            offline = Ask<GetBattleReportDuringOfflineACK>(game, CMD_ID.GetBattleReportDuringOffline, null);
+        }
+        var raid = Assert.Single(offline.BattleReportDuringOffline);
+        Assert.Equal(RoomRevengeFlag.CanRevenge, raid.revengeFlag);
+
+        ResourceService.ChangeToReplayWithRoom(raid.roomId);
+        Play(game, () => Current == (int)StateID.ReplayResultState, "the raid's replay to end");
+        Assert.Equal((0, 0), (MainGameModel.GetBattleModel()!.resultData.destructionRate, MainGameModel.GetBattleModel()!.resultData.starCount));
+        Raise(Action.FightResultBackToMain);
+        game.UntilHomeReady();
+
+        UserData.instance.SetUserBattleHybridData(TroopKinds().Take(3).ToList());
+        var panel = (EditoringOtherPanelState)Controller.fsm!.GetState((int)StateID.EditoringOtherPanelState)!;
+        panel.Revenge([Action.FightSearchOpponent, raid.attackerId, raid.roomId, RoomRevengeFlag.CanRevenge]);
+        var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.RevengeDetectState)!;
+        game.Until(() => Current == (int)StateID.RevengeDetectState && detect.checkRoadFinish, "the revenge's scouting").Settle();
+        Deploy(game, Action.OnTouchUp);
+        Assert.True(MainGameModel.GetBattleModel()!.putAttackList.Count > 0);
+        Play(game, () => Current == (int)StateID.RevengeResultState, "the revenge's result");
+        game.Settle();
+        var avenged = Ask<GetBattleReportByRoomIdACK>(game, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = raid.roomId });
+        Assert.Equal(RoomRevengeFlag.HasBeenRevenged, avenged.battleReport!.revengeFlag);
+        Raise(Action.FightResultBackToMain);
+        game.UntilHomeReady();
+    });
+
+    /// <summary>Two of every trainable troop kind at level 1.</summary>
+    static List<UserHybrid> TroopKinds() => (StaticTableData.instance.GetHybridSettingList() ?? [])
+        .Where(h => StaticTableData.instance.GetHybridLevelSetting(h.id, 1) is not null && h.produceResourceType != Resource.ResourceType.None)
+        .Select(h => new UserHybrid { hybridId = h.id, level = 1, count = 2 }).ToList();
+
+    /// <summary>
+    /// The demon, then every troop card, each unit placed by a held touch on the first mine that takes troops; the
+    /// first one by <paramref name="firstTouch"/>, since a revenge's scouting places on the lifted finger.
+    /// </summary>
+    static void Deploy(Journey game, Action firstTouch = Action.OnTouchDown)
     {
         var battle = MainGameModel.GetBattleModel()!;
         var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
@@ -125,9 +166,10 @@ public sealed class BattleJourneys
         foreach (var card in cards)
         {
             Raise(Action.FightSelectPutMonster, card);
-            while (card.GetRemainPutCount() > 0 && Current is (int)StateID.FightDetectState or (int)StateID.FightingState)
+            while (card.GetRemainPutCount() > 0 && Current is (int)StateID.FightDetectState or (int)StateID.FightingState
+                       or (int)StateID.RevengeDetectState or (int)StateID.RevengeingState)
             {
-                Raise(Action.OnTouchDown, touch);
+                Raise(Current is (int)StateID.FightDetectState or (int)StateID.RevengeDetectState ? firstTouch : Action.OnTouchDown, touch);
                 Run(game, 8);
             }
         }
