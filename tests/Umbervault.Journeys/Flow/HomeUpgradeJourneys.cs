@@ -3,8 +3,8 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
-using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.Startup.Login;
+using Umbervault.Game.UI.Dialogs;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Flow;
