@@ -1,13 +1,13 @@
+using Umbervault.Engine.Runtime;
 using Umbervault.Game.Battle;
-using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow.Screens;
 using Umbervault.Game.Flow.States;
-using Umbervault.Engine.Runtime;
 using Umbervault.Protocol.Messages.Items;
 
 namespace Umbervault.Game.Flow.Fight;
