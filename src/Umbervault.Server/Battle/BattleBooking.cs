@@ -53,11 +53,7 @@ public sealed partial class BattleBooking(RequestContext context)
         save.AccountState.Write(context.UserId, DevilState.Devils, devils);
         var report = Report(underWay, attacker, claim, (gold, stones, souls), trophies, exp, revenge, now);
         BookDefender(underWay, report, (gold, stones, souls), -trophies, claim.Rate, now);
-        if (revenge && BattleReports.Load(save, underWay.RevengeRoomId) is { } avenged)
-        {
-            avenged.revengeFlag = RoomRevengeFlag.HasBeenRevenged;
-            BattleReports.Save(save, avenged);
-        }
+        if (revenge) ReportBook.Change(save, context.UserId, underWay.RevengeRoomId, avenged => avenged.revengeFlag = RoomRevengeFlag.HasBeenRevenged);
         return new Outcome(devils.userDevilList, army.Troops, attacker.Assets, underWay.RoomId);
     }
 

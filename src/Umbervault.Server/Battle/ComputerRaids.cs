@@ -70,7 +70,7 @@ public static class ComputerRaids
             attackerGainTrophies = lost, defenderGainTrophies = lost, attackerRanks = raider.GameData.rank,
         };
         report.usedDevil.AddRange(devils.Take(1));
-        BattleReports.Save(save, report);
+        ReportBook.Keep(save, report, now);
         Remember(save, raider.UserId, rooms => BattleRooms.Add(rooms.Attacks, roomId));
         Remember(save, player.UserId, rooms => BattleRooms.Add(rooms.Defences, roomId));
         var offline = save.AccountState.ReadOrNew(player.UserId, PlayerState.OfflineReports);

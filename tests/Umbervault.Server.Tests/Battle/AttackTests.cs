@@ -70,6 +70,7 @@ public sealed class AttackTests : IAsyncLifetime
         await client.CallAsync<UploadReplayACK>(CMD_ID.UploadReplay, new UploadReplayREQ { battleRoomId = booked.battleRoomId, replayData = [1, 2] });
         var report2 = await client.CallAsync<GetBattleReportByRoomIdACK>(CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = booked.battleRoomId });
         var game = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData;
+        var mailbox = await client.CallAsync<GetBattleReportACK>(CMD_ID.GetBattleReport, new GetBattleReportREQ { intention = BattleIntentionReport.AttackReport });
 
         Assert.Equal(Math.Min(before.maxGold, before.ownedGold + found.maxGaveOutGold), after.ownedGold);
         Assert.Equal(BattleRewards.Trophies(2, found.maxTrophies, found.DefenderWinMaxTrophies, 0), game.trophyQuantity);
@@ -78,6 +79,7 @@ public sealed class AttackTests : IAsyncLifetime
         Assert.Equal((60, 2, RoomRevengeFlag.CanRevenge, false), (report1.battleReport!.damageRate, report1.battleReport.damageStar,
             report1.battleReport.revengeFlag, report1.battleReport.isReplayExit));
         Assert.True(report2.battleReport!.isReplayExit);
+        Assert.True(Assert.Single(mailbox.attackReport, r => r.roomId == booked.battleRoomId).isReplayExit);
         if (army.Count > 0)
             Assert.Equal(army[0].count - 1, booked.newBattleUserHybrids.Where(h => h.hybridId == army[0].hybridId).Sum(h => h.count));
     }

@@ -9,6 +9,18 @@ namespace Umbervault.Server.Tests.Battle;
 
 public sealed class ComputerRaidTests
 {
+    /// <summary>The answer to a request, past the pushes the passing time brings.</summary>
+    static async Task<T> AnswerAsync<T>(GameClient client, CMD_ID type, object? body = null)
+    {
+        int serial = await client.SendAsync(type, body);
+        ProtocolMessage answer;
+        do answer = await client.ReceiveAsync();
+        while (answer.requestSerialId != serial);
+        Assert.Equal(StatusCode.Success, answer.statusCode);
+        using var stream = new MemoryStream(answer.Commands[0].Data ?? []);
+        return ProtoBuf.Serializer.Deserialize<T>(stream);
+    }
+
     [Fact]
     public async Task A_computer_player_raids_an_unshielded_player_and_leaves_a_report_to_avenge_with_a_replay_of_the_dungeon_holding()
     {
@@ -25,18 +37,18 @@ public sealed class ComputerRaidTests
         {
             host.Time.Advance(ComputerPlayerTurns.Interval);
             await Task.Delay(50);
-            offline = await client.CallAsync<GetBattleReportDuringOfflineACK>(CMD_ID.GetBattleReportDuringOffline);
+            offline = await AnswerAsync<GetBattleReportDuringOfflineACK>(client, CMD_ID.GetBattleReportDuringOffline);
         }
 
         var report = Assert.Single(offline.BattleReportDuringOffline);
         Assert.Equal((RoomRevengeFlag.CanRevenge, userId), (report.revengeFlag, report.defenderInfo!.userId));
         Assert.True(report.attackerGainTrophies >= 0 && offline.deltaTrophies == report.attackerGainTrophies);
-        var replay = await client.CallAsync<GetReplayACK>(CMD_ID.GetReplay, new GetReplayREQ { battleRoomId = report.roomId });
+        var replay = await AnswerAsync<GetReplayACK>(client, CMD_ID.GetReplay, new GetReplayREQ { battleRoomId = report.roomId });
         var record = ReplayFile.Unpack(replay.replayData)!;
         Assert.Equal([0, 2001], record.actions.Select(a => a.command));
-        var fetched = await client.CallAsync<GetBattleReportByRoomIdACK>(CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = report.roomId });
+        var fetched = await AnswerAsync<GetBattleReportByRoomIdACK>(client, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = report.roomId });
         Assert.True(fetched.battleReport!.isReplayExit);
-        var scouted = await client.CallAsync<RevengeDetectACK>(CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = report.attackerId });
+        var scouted = await AnswerAsync<RevengeDetectACK>(client, CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = report.attackerId });
         Assert.Equal(RevengeDetectResponseCode.Success, scouted.revengeDetectResponseCode);
     }
 }
