@@ -68,11 +68,16 @@ public sealed class BattleJourneys
         Assert.NotEmpty(kinds);
         for (int raid = 0; raid < 2; raid++)
         {
-            UserData.instance.SetUserBattleHybridData(kinds.Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 2 }).ToList());
+            // The first raid brings the demon and two of every kind; the second a few troops only, which ends it otherwise.
+            UserData.instance.SetUserBattleHybridData(raid == 0 ? kinds : kinds.Take(2).Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 1 }).ToList());
+            var demon = StaticTableData.instance.GetDevilSettingList()?.FirstOrDefault();
+            UserData.instance.SetUserDevilData(raid == 0 && demon is not null ? [new UserDevil { devilId = demon.id, level = 1, status = DevilStatus.ATTACK }] : []);
             Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
             var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
             game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
             Deploy(game);
+            Assert.NotEmpty(MainGameModel.GetBattleModel()!.putAttackList);
+            Assert.True(raid != 0 || MainGameModel.GetBattleModel()!.GetPutDevil() is not null, "the demon was put down");
             var watch = new StillUnits();
             Play(game, () => watch.Sample() && Current == (int)StateID.FightResultState, "the battle's result");
             Assert.Empty(watch.StoodStill());
@@ -86,7 +91,8 @@ public sealed class BattleJourneys
             var owned = UserData.instance.userOwnedResources!;
             Assert.Equal((owned.gold!.value, owned.stones!.value, owned.souls!.value),
                 (booked.userGameAssets.ownedGold, booked.userGameAssets.ownedStones, booked.userGameAssets.ownedSouls));
-            Assert.Equal(UserData.instance.GetTrophyQuantity(), booked.trophyQuantity);
+            Assert.Equal((UserData.instance.GetTrophyQuantity(), UserData.instance.GetRank()), (booked.trophyQuantity, booked.rank));
+            Assert.Equal(owned.exp!.value, booked.userGameAssets.exp);
             var report = Ask<GetBattleReportByRoomIdACK>(game, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = state.battleRoomId }).battleReport!;
             Assert.Equal((rate, stars, true), (report.damageRate, report.damageStar, report.isReplayExit));
 
