@@ -13,12 +13,13 @@ public sealed class AttackTests : IAsyncLifetime
 {
     TestServer host = null!;
     GameClient client = null!;
+    string userId = "";
 
     public async Task InitializeAsync()
     {
         host = await TestServer.StartAsync(computerPlayers: 8);
         client = await host.ConnectAsync();
-        await client.CreateAccountAsync();
+        userId = await client.CreateAccountAsync();
     }
 
     public async Task DisposeAsync()
@@ -85,16 +86,17 @@ public sealed class AttackTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Attacking_brings_the_attackers_own_protection_forward_and_a_start_against_nobody_is_refused()
+    public async Task Attacking_brings_the_attackers_own_protection_forward_and_a_start_against_nobody_or_oneself_is_refused()
     {
         var found = await SearchAsync();
         long before = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.autoProtectFinishedTime;
 
         await client.CallAsync<BattleStartACK>(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = found.battleOpponent!.userId });
         var nobody = await client.RequestAsync(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = "nobody" });
+        var self = await client.RequestAsync(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = userId });
 
         Assert.Equal(before - 10_800, (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.autoProtectFinishedTime);
-        Assert.Equal(StatusCode.TargetNotExist, nobody.statusCode);
+        Assert.Equal((StatusCode.TargetNotExist, StatusCode.TargetNotExist), (nobody.statusCode, self.statusCode));
     }
 
     [Fact]
