@@ -6,6 +6,7 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Editing;
 using Umbervault.Game.Flow.Fight;
@@ -15,6 +16,7 @@ using Umbervault.Game.Net;
 using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
 using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
@@ -139,6 +141,39 @@ public sealed class BattleJourneys
         Assert.Equal(RoomRevengeFlag.HasBeenRevenged, avenged.battleReport!.revengeFlag);
         Raise(Action.FightResultBackToMain);
         game.UntilHomeReady();
+    });
+
+    [Fact]
+    public void A_visit_to_a_guilded_stranger_hides_the_floor_traps_opens_the_guild_from_its_hall_and_goes_home() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        string? stranger = null;
+        foreach (var id in game.Operator.AccountsAsync().GetAwaiter().GetResult())
+        {
+            var look = Ask<VisitACK>(game, CMD_ID.Visit, new VisitREQ { userId = id });
+            if (look.TargetUserGameData?.guildId is { Length: > 0 } && look.architectureList.Exists(b => b.BuildingID == BuildingUnitID.GuildRoom))
+            {
+                stranger = id;
+                break;
+            }
+        }
+        Assert.NotNull(stranger);
+
+        ResourceService.ChangeToVisit(stranger, false);
+        game.Until(() => Current == (int)StateID.VisitState, "the visit").Settle();
+        var map = MainGameModel.GetCurrentMapModel()!;
+        Assert.All(map.buildingArray.OfType<TrapController>().Where(t => t.IsHide()), trap => Assert.False(trap.SceneObject.ActiveSelf));
+        var hall = map.GetBuildingController(BuildingUnitID.GuildRoom)!;
+        Raise(Action.OnTouchUp, new Gesture { PickedObject = hall.SceneObject });
+        Assert.Equal((int)StateID.VisitSelectBuildState, Current);
+        Raise(Action.BuildingFuncClick, ButtonType.Button_Bu011.ToString());
+        Assert.Equal((int)StateID.VisitGuildState, Current);
+        game.Settle();
+
+        Controller.fsm!.PerformTransition((int)StateID.VisitState, []);
+        Raise(Action.BattleClick);
+        game.UntilHomeReady();
+        Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
     });
 
     /// <summary>Two of every trainable troop kind at level 1.</summary>
