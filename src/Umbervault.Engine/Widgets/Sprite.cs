@@ -13,6 +13,7 @@ public sealed class Sprite : Widget
 {
     string spriteName = "";
     float fillAmount = 1f;
+    bool grey;
 
     [ResourceName(ResourceKind.Sprite)]
     public string SpriteName
@@ -29,12 +30,22 @@ public sealed class Sprite : Widget
     public float FillAmount
     {
         get => fillAmount;
-        set => fillAmount = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f);
+        set
+        {
+            float fill = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f);
+            if (fill == fillAmount) return;
+            fillAmount = fill;
+            MarkChanged();
+        }
     }
 
     public bool InvertFill { get; set; }
     public bool FillCenter { get; set; } = true;
-    public bool Grey { get; set; }
+    public bool Grey
+    {
+        get => grey;
+        set { if (grey != value) { grey = value; MarkChanged(); } }
+    }
 
     /// <summary>The catalogue's entry for the sprite, if any.</summary>
     public SpriteInfo? Info => UiSprites.Find(spriteName);
