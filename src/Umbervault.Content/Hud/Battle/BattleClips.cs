@@ -75,15 +75,20 @@ internal static class BattleClips
     /// A result panel: it pops in, then its stars light one after another (as many as the state says), and it
     /// rests in "End". Every state of the list ends there.
     /// </summary>
-    public static AnimatorController Result(string name, string panelPath, string[] starPaths, string endState, params (string State, int Stars)[] states)
+    public static AnimatorController Result(string name, string panelPath, string[] starPaths, (string Win, string Lose) titles,
+        params (string State, int Stars, string End)[] states)
     {
         var controller = new AnimatorController(name);
-        var end = controller.AddState(endState, new AnimationClip(endState) { Loop = true, Length = 1 });
+        var ends = new Dictionary<string, AnimatorState>(StringComparer.Ordinal);
         controller.DefaultState = controller.AddState("Hidden", new AnimationClip("Hidden") { Loop = true, Length = 1 });
-        foreach (var (state, stars) in states)
+        foreach (var (state, stars, endState) in states)
         {
+            if (!ends.TryGetValue(endState, out var end)) ends[endState] = end = controller.AddState(endState, new AnimationClip(endState) { Loop = true, Length = 1 });
             var clip = new AnimationClip(state).Curve(panelPath, TransformProperty.Scale,
                 Key(0, 0.6f), Key(0.16f, 1.06f), Key(0.26f, 0.98f), Key(0.32f, 1));
+            // The title of the outcome shows, the other shrinks away.
+            clip.Curve(titles.Win, TransformProperty.Scale, Key(0, stars > 0 ? 1 : 0.001f), Key(0.3f, stars > 0 ? 1 : 0.001f));
+            clip.Curve(titles.Lose, TransformProperty.Scale, Key(0, stars > 0 ? 0.001f : 1), Key(0.3f, stars > 0 ? 0.001f : 1));
             for (int i = 0; i < starPaths.Length; i++)
             {
                 float at = 0.35f + i * 0.22f;

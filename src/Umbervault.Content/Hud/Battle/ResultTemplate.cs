@@ -21,7 +21,7 @@ namespace Umbervault.Content.Hud.Battle;
 internal static class ResultTemplate
 {
     public const int Width = 600, StarSize = 9 * Spacing.Unit;
-    static readonly string[] StarPaths = ["Panel/Head/Stars/Star1/Lit", "Panel/Head/Stars/Star2/Lit", "Panel/Head/Stars/Star3/Lit"];
+    public static readonly string[] StarPaths = ["Panel/Head/Stars/Star1/Lit", "Panel/Head/Stars/Star2/Lit", "Panel/Head/Stars/Star3/Lit"];
 
     public static SceneObject Panel(out BattleResultUIView? result)
     {
@@ -37,21 +37,23 @@ internal static class ResultTemplate
             Troops(out view.troopsLostGridList, out view.noTroopsNote, out view.devilButtonTemplate, out view.hybridButtonTemplate),
             PrimaryButton(Text.ResultReturnHome, KitSprites.Back).Bind(out view.backToMainButton).Named("Back"));
         Make.Adopt(root, panel);
-        root.AddComponent<Animator>().Controller = BattleClips.Result("BattleResult", "Panel", StarPaths, BattleResultUIView.EndState,
-            [.. States()]);
+        root.AddComponent<Animator>().Controller = BattleClips.Result("BattleResult", "Panel", StarPaths, Titles, [.. States(BattleResultUIView.EndState)]);
         root.SetActive(false);
         return root;
     }
 
-    static IEnumerable<(string, int)> States()
+    public static readonly (string Win, string Lose) Titles = ("Panel/Head/Titles/Win", "Panel/Head/Titles/Lose");
+
+    /// <summary>Every outcome state, each ending in its end state: "Lose", "Win1" to "Win3" with their no-bonus forms, and the guild's.</summary>
+    public static IEnumerable<(string, int, string)> States(string end, string? guildEnd = null, bool noBonus = true)
     {
-        yield return (BattleResultUIView.LoseState, 0);
-        yield return (BattleResultUIView.GuildLoseState, 0);
+        yield return ("Lose", 0, end);
+        yield return ("GuildLose", 0, guildEnd ?? end);
         for (int stars = 1; stars <= 3; stars++)
         {
-            yield return ("Win" + stars, stars);
-            yield return ("Win" + stars + "_NoBouns", stars);
-            yield return ("GuildWin" + stars, stars);
+            yield return ("Win" + stars, stars, end);
+            if (noBonus) yield return ("Win" + stars + "_NoBouns", stars, end);
+            yield return ("GuildWin" + stars, stars, guildEnd ?? end);
         }
     }
 
@@ -74,7 +76,7 @@ internal static class ResultTemplate
     {
         var panel = Make.Object("Panel");
         Make.Sprite(panel, KitSprites.Panel, Width, 400, sliced: true);
-        var stack = Make.Stack(panel, StackAxis.Vertical, Spacing.Wide);
+        var stack = Make.Stack(panel, StackAxis.Vertical, Spacing.Unit + 4);
         stack.Padding = Insets.Symmetric(Spacing.Padding, Spacing.Padding);
         stack.MinSize = new Vector2(Width, 0);
         foreach (var part in parts)
@@ -90,7 +92,8 @@ internal static class ResultTemplate
     {
         var titles = Pages(
             Row(Picture(BattleHudSprites.Swords, 6 * Spacing.Unit), Title(Text.ResultVictory, 40).Named("Words")).Gap(Spacing.Unit).Named("Win"),
-            Row(Picture(BattleHudSprites.Skull, 6 * Spacing.Unit), Title(Text.ResultDefeat, 40).Named("Words")).Gap(Spacing.Unit).Named("Lose"));
+            Row(Picture(BattleHudSprites.Skull, 6 * Spacing.Unit), Title(Text.ResultDefeat, 40).Named("Words")).Gap(Spacing.Unit).Named("Lose"))
+            .Named("Titles");
         win = titles.Transform.Find("Win")!.SceneObject;
         lose = titles.Transform.Find("Lose")!.SceneObject;
         lose.Transform.Find("Words")!.SceneObject.GetComponent<Label>()!.Color = KitColors.ParchmentMuted;

@@ -77,7 +77,8 @@ internal static class TroopButtons
         item.spriteIcon = icon;
         Greyable(face);
 
-        var count = Figure(Words("0"), KitFonts.Body, KitColors.Parchment).Named("Count");
+        // Empty until a card or a report fills it: a report's demon has no count to show.
+        var count = Figure(Words(""), KitFonts.Body, KitColors.Parchment).Named("Count");
         Make.Adopt(card, count);
         count.AddComponent<Floating>();
         var countLabel = count.GetComponent<Label>()!;

@@ -41,7 +41,7 @@ public abstract class BattleHudTest : HudTest
             new ConstantSetting { key = "autoProtect_30_60", value = "14400" },
             new ConstantSetting { key = "autoProtect_61_90", value = "28800" },
             new ConstantSetting { key = "autoProtect_91_100", value = "43200" }]);
-        Game.Data.Localization.LoadCSV("key,EN\n990002,Hellfire\n990003,Burns everything near\n" + string.Concat(Texts.Select(t => $"{t.Key},{t.Value}\n")));
+        Game.Data.Localization.LoadCSV("key,EN\n990002,Hellfire\n990003,Burns everything near\n51101,Back to the war\n" + string.Concat(Texts.Select(t => $"{t.Key},{t.Value}\n")));
         MainGameModel.GlobalGameState = GameState.Fighting;
     }
 
