@@ -86,9 +86,10 @@ internal static class BattleClips
             if (!ends.TryGetValue(endState, out var end)) ends[endState] = end = controller.AddState(endState, new AnimationClip(endState) { Loop = true, Length = 1 });
             var clip = new AnimationClip(state).Curve(panelPath, TransformProperty.Scale,
                 Key(0, 0.6f), Key(0.16f, 1.06f), Key(0.26f, 0.98f), Key(0.32f, 1));
-            // The title of the outcome shows, the other shrinks away.
-            clip.Curve(titles.Win, TransformProperty.Scale, Key(0, stars > 0 ? 1 : 0.001f), Key(0.3f, stars > 0 ? 1 : 0.001f));
-            clip.Curve(titles.Lose, TransformProperty.Scale, Key(0, stars > 0 ? 0.001f : 1), Key(0.3f, stars > 0 ? 0.001f : 1));
+            // The title of the outcome shows, the other shrinks away; an invasion can be held with no star at all.
+            bool won = state.Contains("Win", StringComparison.Ordinal);
+            clip.Curve(titles.Win, TransformProperty.Scale, Key(0, won ? 1 : 0.001f), Key(0.3f, won ? 1 : 0.001f));
+            clip.Curve(titles.Lose, TransformProperty.Scale, Key(0, won ? 0.001f : 1), Key(0.3f, won ? 0.001f : 1));
             for (int i = 0; i < starPaths.Length; i++)
             {
                 float at = 0.35f + i * 0.22f;
@@ -105,4 +106,19 @@ internal static class BattleClips
 
     static AnimationClip Scale(string name, string path, bool loop, params (float Time, float Scale)[] keys) =>
         new AnimationClip(name) { Loop = loop }.Curve(path, TransformProperty.Scale, [.. keys.Select(k => Key(k.Time, k.Scale))]);
+
+    /// <summary>A curtain that covers the screen until it lifts away upward and stays gone.</summary>
+    public static AnimatorController Curtain(string liftState)
+    {
+        var controller = new AnimatorController("Curtain");
+        var gone = new Vector3(0, 8000, 0);
+        controller.DefaultState = controller.AddState("Down", new AnimationClip("Down") { Loop = true }
+            .Curve("", TransformProperty.Position, new Keyframe(0, Vector3.Zero), new Keyframe(1, Vector3.Zero)));
+        var up = controller.AddState("Up", new AnimationClip("Up") { Loop = true }
+            .Curve("", TransformProperty.Position, new Keyframe(0, gone), new Keyframe(1, gone)));
+        controller.AddState(liftState, new AnimationClip(liftState)
+            .Curve("", TransformProperty.Position, new Keyframe(0, Vector3.Zero), new Keyframe(0.5f, new Vector3(0, 900, 0)), new Keyframe(0.6f, gone)))
+            .Then(up);
+        return controller;
+    }
 }

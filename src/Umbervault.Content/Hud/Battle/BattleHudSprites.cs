@@ -17,4 +17,5 @@ public static class BattleHudSprites
     public const string Swords = "bhud_swords";
     public const string Skull = "bhud_skull";
     public const string Loot = "bhud_loot";
+    public const string BraveSoul = "icon_bravesoul";
 }

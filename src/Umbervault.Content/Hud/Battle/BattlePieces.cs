@@ -35,7 +35,7 @@ internal static class BattlePieces
     }
 
     /// <summary>The destruction percentage counting up, over a row of three stars that light as they are earned.</summary>
-    public static SceneObject Destruction(out DamageUIView view, int starSize = StarSize, bool animated = true)
+    public static SceneObject Destruction(out DamageUIView view, int starSize = StarSize, bool animated = true, string? caption = null)
     {
         var percent = Row(
                 Figure(Words("0"), KitFonts.Title, KitColors.TitleGold).Bind(out Label rate),
@@ -47,6 +47,8 @@ internal static class BattlePieces
         for (int i = 0; i < 3; i++)
         {
             var star = Star(starSize, out var litSprite);
+            // Without animators the lit stars show by their sprites' alpha alone.
+            if (!animated) (litSprite.Transform.LocalScale, litSprite.Alpha) = (Vector3.One, 0);
             lit.Add(litSprite);
             if (animated)
             {
@@ -57,7 +59,7 @@ internal static class BattlePieces
             stars.Add(star);
         }
         var block = Column(
-                CaptionLabel(Game.Text.BattleDestruction, KitFonts.Small - 2),
+                CaptionLabel(caption ?? Game.Text.BattleDestruction, KitFonts.Small - 2),
                 percent,
                 Row([.. stars]).Gap(2).Named("Stars"))
             .Gap(0).Named("Destruction");

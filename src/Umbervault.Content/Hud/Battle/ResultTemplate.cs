@@ -88,10 +88,10 @@ internal static class ResultTemplate
     }
 
     /// <summary>"Victory" in gold or "Defeat" in bone, over the three stars.</summary>
-    public static SceneObject Head(out SceneObject? win, out SceneObject? lose)
+    public static SceneObject Head(out SceneObject? win, out SceneObject? lose, string? victory = null)
     {
         var titles = Pages(
-            Row(Picture(BattleHudSprites.Swords, 6 * Spacing.Unit), Title(Text.ResultVictory, 40).Named("Words")).Gap(Spacing.Unit).Named("Win"),
+            Row(Picture(BattleHudSprites.Swords, 6 * Spacing.Unit), Title(victory ?? Text.ResultVictory, 40).Named("Words")).Gap(Spacing.Unit).Named("Win"),
             Row(Picture(BattleHudSprites.Skull, 6 * Spacing.Unit), Title(Text.ResultDefeat, 40).Named("Words")).Gap(Spacing.Unit).Named("Lose"))
             .Named("Titles");
         win = titles.Transform.Find("Win")!.SceneObject;
@@ -109,10 +109,10 @@ internal static class ResultTemplate
     }
 
     /// <summary>The destruction as a big percentage, without stars of its own.</summary>
-    public static SceneObject Percent(out DamageUIView? view)
+    public static SceneObject Percent(out DamageUIView? view, string? caption = null)
     {
         var block = Row(
-                CaptionLabel(Text.BattleDestruction, KitFonts.Body),
+                CaptionLabel(caption ?? Text.BattleDestruction, KitFonts.Body),
                 Figure(Words("0"), KitFonts.Title, KitColors.TitleGold).Bind(out Label rate),
                 Figure(Words("%"), KitFonts.Heading, KitColors.TitleGold))
             .Gap(6).Named("Destruction").Align(CrossAlign.Center);
