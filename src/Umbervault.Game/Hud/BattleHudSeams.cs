@@ -12,7 +12,18 @@ public static class BattleHudSeams
     /// <summary>The army's skill text filler (<c>DevilInfoManager.GetSkillInfoStr</c>): a description template, skill id and level to text.</summary>
     public static Func<string, long, int, string>? skillInfo;
 
-    static BattleHudSeams() => EngineRuntime.Resetting += () => skillInfo = null;
+    /// <summary>
+    /// The profile feature's turning of its own information window into a visited player's: it takes off the parts
+    /// that run the signed-in player's window (<c>PlayerInfoController</c>, <c>PlayerInfoView</c>) and puts on its
+    /// <c>VisitPlayerInfoView</c>. Without it the window is shown as it is and nothing is written into it.
+    /// </summary>
+    public static Func<Engine.Scene.SceneObject, IVisitPlayerInfo?>? visitPlayerInfo;
+
+    static BattleHudSeams() => EngineRuntime.Resetting += () =>
+    {
+        skillInfo = null;
+        visitPlayerInfo = null;
+    };
 
     /// <summary>The skill's description at its level; the bare template while no filler is installed.</summary>
     public static string GetSkillInfoStr(string descriptionKey, long skillId, int level) =>

@@ -1,11 +1,11 @@
 using System.Globalization;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
 
 namespace Umbervault.Game.Hud.Battle;
 
 /// <summary>The league bonus of a won battle: gold, stones and souls, and the rank that earned them.</summary>
-public class BonusUIView : Component
+public class BonusUIView : BaseComponet
 {
     public Label? labelGold, labelStone, labelSoul;
     public Sprite? rankIconSprite;
