@@ -83,7 +83,7 @@ internal static class TroopButtons
         count.AddComponent<Floating>();
         var countLabel = count.GetComponent<Label>()!;
         countLabel.Depth = 6;
-        Make.Pin(countLabel, card, new Vector2(1, 1), new Vector2(-14, -12));
+        Make.Pin(countLabel, card, new Vector2(1, 1), new Vector2(-18, -14));
         item.labelCount = countLabel;
 
         {

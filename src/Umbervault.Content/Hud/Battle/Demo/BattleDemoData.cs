@@ -41,6 +41,7 @@ internal static class BattleDemoData
         maxGaveOutStones = 31900,
         maxGaveOutSouls = 2460,
         maxTrophies = 28,
+        DefenderWinMaxTrophies = 14,
         responseCode = SearchBattleOpponentACK.ResponseCode.Success,
     };
 
