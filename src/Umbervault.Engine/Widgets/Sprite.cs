@@ -13,7 +13,6 @@ public sealed class Sprite : Widget
 {
     string spriteName = "";
     float fillAmount = 1f;
-    bool grey;
 
     [ResourceName(ResourceKind.Sprite)]
     public string SpriteName
@@ -30,22 +29,12 @@ public sealed class Sprite : Widget
     public float FillAmount
     {
         get => fillAmount;
-        set
-        {
-            float fill = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f);
-            if (fill == fillAmount) return;
-            fillAmount = fill;
-            MarkChanged();
-        }
+        set => fillAmount = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f);
     }
 
     public bool InvertFill { get; set; }
     public bool FillCenter { get; set; } = true;
-    public bool Grey
-    {
-        get => grey;
-        set { if (grey != value) { grey = value; MarkChanged(); } }
-    }
+    public bool Grey { get; set; }
 
     /// <summary>The catalogue's entry for the sprite, if any.</summary>
     public SpriteInfo? Info => UiSprites.Find(spriteName);
