@@ -2,6 +2,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Game;
 using Umbervault.Game.Data;
 using Umbervault.Game.Hud.Battle;
+using Umbervault.Journeys.Gallery;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Battle;
@@ -9,10 +10,11 @@ namespace Umbervault.Journeys.Battle;
 /// <summary>The battle screens on their development scenes, played with the pointer and the back key.</summary>
 public sealed class BattleScreenJourneys
 {
-    [Fact]
-    public void In_battle_the_back_key_asks_before_giving_up_and_the_result_counts_its_score_before_the_way_home() => Journey.Run(() =>
+    [Theory]
+    [MemberData(nameof(GalleryScreens.Sizes), MemberType = typeof(GalleryScreens))]
+    public void In_battle_the_back_key_asks_before_giving_up_and_the_result_counts_its_score_before_the_way_home(int width, int height) => Journey.Run(() =>
     {
-        using var game = Journey.InScene("hud-fight-battle");
+        using var game = Journey.InScene("hud-fight-battle", width, height);
         game.Frames(30).Snap("battle");
         var hud = game.Part<FightUIView>();
         var archers = hud.detectAndBattleView!.tempButtonList[2];
@@ -26,7 +28,7 @@ public sealed class BattleScreenJourneys
         game.Settle().Back().UntilDisplays(question).Tap(Localization.Get(Text.Confirm));
         game.UntilDisplays(Text.ResultReturnHome).Snap("result");
         Assert.True(hud.GetScorePlayIsFinish());
-    });
+    }, width, height);
 
     [Fact]
     public void A_replay_speeds_up_pauses_and_resumes_at_the_speed_it_had() => Journey.Run(() =>
