@@ -35,13 +35,14 @@ public abstract class BattleHudTest : HudTest
         tables.SetDevilSettingList([new DevilSetting { id = Demon, name = 990001 }]);
         tables.SetDevilLevelSettingList([new DevilLevelSetting { id = Demon, lv = 1, hp = 1200, prefab = "De001_1", iconName = "Icon_De001", skill2ID = Skill, skill2LV = 1 }]);
         tables.SetSkillSettingList([new SkillSetting { id = Skill, name = 990002, description = 990003 }]);
+        tables.SetSkillLevelSettingList([new SkillLevelSetting { id = Skill, lv = 1, atk = 120 }]);
         tables.SetGuildFlagSettingList([new GuildFlagSetting { id = 2, pictureName = "Flag_02" }]);
         tables.SetConstantSettingList([
             new ConstantSetting { key = BattleModel.FightTimeKey, value = "180" },
             new ConstantSetting { key = "autoProtect_30_60", value = "14400" },
             new ConstantSetting { key = "autoProtect_61_90", value = "28800" },
             new ConstantSetting { key = "autoProtect_91_100", value = "43200" }]);
-        Game.Data.Localization.LoadCSV("key,EN\n990002,Hellfire\n990003,Burns everything near\n51101,Back to the war\n" + string.Concat(Texts.Select(t => $"{t.Key},{t.Value}\n")));
+        Game.Data.Localization.LoadCSV("key,EN\n990002,Hellfire\n990003,Burns everything near for {SkillAtk}{BuffHp}\n51101,Back to the war\n" + string.Concat(Texts.Select(t => $"{t.Key},{t.Value}\n")));
         MainGameModel.GlobalGameState = GameState.Fighting;
     }
 

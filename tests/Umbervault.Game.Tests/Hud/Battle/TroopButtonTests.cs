@@ -116,7 +116,7 @@ public sealed class TroopButtonTests : BattleHudTest
         Frames(1);
 
         DemonButton.ShowDevilToolTips(null, true);
-        Assert.Equal("Hellfire\nBurns everything near", tip.Text.Text);
+        Assert.Equal("Hellfire\nBurns everything near for 120", tip.Text.Text);
         Assert.True(UiTooltip.IsVisible);
 
         new SceneObject("Unbound").AddComponent<FightDevilItem>().ShowDevilToolTips(null, true);
