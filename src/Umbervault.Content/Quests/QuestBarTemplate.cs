@@ -38,9 +38,9 @@ internal static class QuestBarTemplate
         ui.titleLabel.Overflow = LabelOverflow.ShrinkContent;
         ui.titleLabel.MaxLineCount = 1;
         ui.titleLabel.Alignment = TextAlignment.Left;
-        ui.titleLabel.SetSize(310, 26);
+        ui.titleLabel.SetSize(290, 26);
         ui.titleLabel.Depth = 2;
-        title.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 155, 18, 0);
+        title.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 145, 18, 0);
 
         var bar = ProgressBar(0).Named("Progress");
         Make.Adopt(face, bar);

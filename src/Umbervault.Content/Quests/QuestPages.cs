@@ -18,7 +18,8 @@ internal static class QuestPages
     public static SceneObject Dungeon()
     {
         var page = Page("DungeonPage", QuestModel.QuestType.dungeon, out var ui);
-        var header = Note(Words(""), KitFonts.Body).Bind(out ui.dungeonQuestProgressLabel);
+        var header = Note(Words(""), KitFonts.Body).Bind(out Label progress);
+        ui.dungeonQuestProgressLabel = progress;
         var recommended = QuestBarTemplate.Build().Named("Recommended");
         ui.recommendQuestBar = recommended;
         Fill(page, Column(header, recommended, List(ui, ShortListHeight, Text.QuestNoneLeft, out _)).Gap(Spacing.Gap));
@@ -33,14 +34,16 @@ internal static class QuestPages
         Make.Flex(bar).Fill = false;
         ui.progressQuestSlider = bar.GetComponent<EngineProgressBar>();
         var chest = Chest(ui);
-        var increase = Title(Words("+10"), KitFonts.Heading).Bind(out ui.progressQuestIncreaseLabel);
+        var increase = Title(Words("+10"), KitFonts.Heading).Bind(out Label gain);
+        ui.progressQuestIncreaseLabel = gain;
         increase.SetActive(false);
         var header = Ui.Row(
             Note(Text.QuestActivity, KitFonts.Body), bar,
-            Title(Words("0"), KitFonts.Body).Bind(out ui.progressQuestPointLabel),
-            Note(Words("/100"), KitFonts.Body).Bind(out ui.progressQuestMaxPointLabel),
+            Title(Words("0"), KitFonts.Body).Bind(out Label points),
+            Note(Words("/100"), KitFonts.Body).Bind(out Label most),
             increase, chest, Spacer().Grow(),
-            Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out ui.progressQuestResetTimeLabel)).Gap(Spacing.Gap);
+            Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out Label reset)).Gap(Spacing.Gap);
+        (ui.progressQuestPointLabel, ui.progressQuestMaxPointLabel, ui.progressQuestResetTimeLabel) = (points, most, reset);
         Fill(page, Column(header, List(ui, ListHeight, Text.QuestDailyEmpty, out var empty)).Gap(Spacing.Gap));
         ui.emptyNotifyLabel = empty;
         return page;
@@ -49,7 +52,8 @@ internal static class QuestPages
     public static SceneObject Guild()
     {
         var page = Page("GuildPage", QuestModel.QuestType.guild, out var ui);
-        var header = Ui.Row(Spacer().Grow(), Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out ui.guildResetTimeLabel)).Gap(Spacing.Gap);
+        var header = Ui.Row(Spacer().Grow(), Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out Label reset)).Gap(Spacing.Gap);
+        ui.guildResetTimeLabel = reset;
         Fill(page, Column(header, List(ui, ListHeight, Text.QuestJoinGuild, out var join)).Gap(Spacing.Gap));
         ui.joinGuildNotifyLabel = join;
         return page;

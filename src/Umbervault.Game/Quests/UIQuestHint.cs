@@ -9,7 +9,8 @@ public sealed class UIQuestHint : BaseComponet
 {
     public const string PrefabPath = "UI/Quest/QuestHint";
 
-    public Animator? animator;
+    /// <summary>Whatever the template plays; nothing drives it.</summary>
+    public Animator? animator { get; set; }
     public Label? questNameLabel;
     public Button? receiveButton;
     public Button? gotoButton;

@@ -9,11 +9,16 @@ public sealed class UIQuestPanel : Component
 {
     public Button? closeButton;
     public Button? dungeonTabButton;
-    public SceneObject? dungeonTabNotifySprite, dungeonTabSelectLabel, dungeonTabSelectSprite;
+    public SceneObject? dungeonTabNotifySprite, dungeonTabSelectSprite;
     public Button? dailyTabButton;
-    public SceneObject? dailyTabNotifySprite, dailyTabSelectLabel, dailyTabSelectSprite;
+    public SceneObject? dailyTabNotifySprite, dailyTabSelectSprite;
     public Button? guildTabButton;
-    public SceneObject? guildTabNotifySprite, guildTabSelectLabel, guildTabSelectSprite;
+    public SceneObject? guildTabNotifySprite, guildTabSelectSprite;
+
+    // A tab's caption in its selected look, for templates that draw one apart from the selected sprite.
+    public SceneObject? dungeonTabSelectLabel { get; set; }
+    public SceneObject? dailyTabSelectLabel { get; set; }
+    public SceneObject? guildTabSelectLabel { get; set; }
     public Button? getAllRewardButton;
     public UIGrayView? getAllRewardButtonGrayView;
     public UIQuestSubPanel? dungeonQuestPanel, dailyQuestPanel, guildQuestPanel;

@@ -16,19 +16,23 @@ public sealed class UIQuestSubPanel : Component
     /// <summary>The list's row pitch.</summary>
     public float cellHeight = 96;
 
-    public Label? dungeonQuestProgressLabel;
-    public SceneObject? recommendQuestBar;
+    // Each page carries the widgets of its own tab only.
+    public Label? dungeonQuestProgressLabel { get; set; }
+    public SceneObject? recommendQuestBar { get; set; }
 
-    public ProgressBar? progressQuestSlider;
-    public Label? progressQuestPointLabel, progressQuestMaxPointLabel, progressQuestIncreaseLabel;
-    public Animator? progressQuestIncreaseAnimator;
-    public SceneObject? progressQuestCloseSprite, progressQuestCheckSprite;
-    public Button? progressQuestRewardButton;
-    public Label? progressQuestResetTimeLabel;
-    public SceneObject? emptyNotifyLabel;
+    public ProgressBar? progressQuestSlider { get; set; }
+    public Label? progressQuestPointLabel { get; set; }
+    public Label? progressQuestMaxPointLabel { get; set; }
+    public Label? progressQuestIncreaseLabel { get; set; }
+    public Animator? progressQuestIncreaseAnimator { get; set; }
+    public SceneObject? progressQuestCloseSprite { get; set; }
+    public SceneObject? progressQuestCheckSprite { get; set; }
+    public Button? progressQuestRewardButton { get; set; }
+    public Label? progressQuestResetTimeLabel { get; set; }
+    public SceneObject? emptyNotifyLabel { get; set; }
 
-    public Label? guildResetTimeLabel;
-    public SceneObject? joinGuildNotifyLabel;
+    public Label? guildResetTimeLabel { get; set; }
+    public SceneObject? joinGuildNotifyLabel { get; set; }
 
     public int barPoolSize = 16;
     public int reportBarClipFactor = 2;

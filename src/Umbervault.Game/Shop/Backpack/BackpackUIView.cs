@@ -30,7 +30,8 @@ public sealed partial class BackpackUIView : BaseComponet, IFeatureWindow
     public Button? UseButton;
     public SceneObject? ItemListTop;
     public Transform? grid;
-    public SceneObject? DefaultItem;
+    /// <summary>An item icon the template may hold in the grid to lay out by; hidden once the list is drawn.</summary>
+    public SceneObject? DefaultItem { get; set; }
     public SceneObject? EmptyLabel;
 
     [NonSerialized] public List<ItemView> itemList = [];
