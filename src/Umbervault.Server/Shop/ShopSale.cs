@@ -1,6 +1,6 @@
 using Umbervault.Protocol.Messages;
-using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Items;
+using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Shop;
 using Umbervault.Server.Items;

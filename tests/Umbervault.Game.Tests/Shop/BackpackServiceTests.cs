@@ -5,8 +5,8 @@ using Umbervault.Game.Tests.Data;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
-using Umbervault.Protocol.Tables.Shop;
 using Umbervault.Protocol.Tables.Dungeon;
+using Umbervault.Protocol.Tables.Shop;
 
 namespace Umbervault.Game.Tests.Shop;
 
