@@ -13,7 +13,8 @@ namespace Umbervault.Content.Quests;
 public static class QuestHintTemplate
 {
     const int Width = 380, Height = 56;
-    static readonly Vector3 Place = new(-360, 150, 0);
+    // Top middle, between the player's plate and the stores.
+    static readonly Vector3 Place = new(10, 272, 0);
 
     [Template(UIQuestHint.PrefabPath)]
     static SceneObject Hint()

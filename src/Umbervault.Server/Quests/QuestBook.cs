@@ -1,4 +1,6 @@
+using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Missions;
+using Umbervault.Server.Notifications;
 using Umbervault.Protocol.Tables.Guild;
 using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Dungeon;
@@ -38,7 +40,18 @@ public sealed class QuestBook
         return book;
     }
 
-    public void Store() => Save.AccountState.Write(Estate.UserId, QuestState.Missions, Record);
+    /// <summary>Keeps the quests, and the quest mark for as long as a quest waits to be claimed.</summary>
+    public void Store()
+    {
+        Save.AccountState.Write(Estate.UserId, QuestState.Missions, Record);
+        var marks = Save.AccountState.ReadOrNew(Estate.UserId, NotificationState.Marks);
+        bool waiting = Record.dungeonMissionNotify || Record.dailyMissionNotify || Record.guildMissionNotify;
+        bool marked = marks.notificationType.Contains(NotificationType.Mission);
+        if (waiting == marked) return;
+        if (waiting) marks.notificationType.Add(NotificationType.Mission);
+        else marks.notificationType.Remove(NotificationType.Mission);
+        Save.AccountState.Write(Estate.UserId, NotificationState.Marks, marks);
+    }
 
     public void Settle()
     {

@@ -17,6 +17,27 @@ public sealed class QuestJourneys
     static DailyMission? LoginQuest => UserData.instance.userMissionData.missionList.Find(q => q.missionId == Login);
 
     [Fact]
+    public void The_home_hint_names_a_quest_and_claiming_it_there_moves_it_on() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var service = QuestService.Instance;
+        game.Until(() => service.questHint is { } hint && hint.SceneObject.ActiveInHierarchy && hint.questNameLabel!.Text.Length > 0, "the quest hint").Snap("hint");
+        var hint = service.questHint!;
+        string first = hint.questNameLabel!.Text;
+        if (hint.receiveButton!.SceneObject.ActiveInHierarchy)
+        {
+            game.Tap(hint.receiveButton.SceneObject).Frames(10);
+            if (SceneObject.FindObjectOfType<Game.UI.MessageBox.MessageBox_PatternBView>() is { } ask) game.Tap(ask.confirmButton!.SceneObject);
+            game.Until(() => SceneObject.FindObjectOfType<GetRewardView>() is not null, "the reward").Snap("hint-reward");
+            game.Tap(game.Part<GetRewardView>().confirmButton!.SceneObject).Until(() => hint.questNameLabel.Text != first, "the next quest in the hint").Snap("next");
+        }
+        else
+        {
+            game.Tap(hint.gotoButton!.SceneObject).Until(() => !game.HomeReady || SceneObject.FindObjectOfType<Game.UI.Tips.MessageTipController>() is not null, "where the quest is worked on").Snap("gone");
+        }
+    });
+
+    [Fact]
     public void The_day_s_login_quest_is_claimed_once_and_its_reward_survives_the_refresh_and_a_new_login() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();

@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Missions;
 using Umbervault.Server.Tests.Support;
 
@@ -41,6 +42,21 @@ public sealed class QuestTests : ServerTest
         Assert.Equal((10, 10), (first.dailyActivityPoint, second.dailyActivityPoint));
         Assert.Equal(gold, (await client.AssetsAsync()).ownedGold);
         Assert.True(MissionStates.IsClaimed(second.missionList.Find(q => q.missionId == 1)!.status));
+    }
+
+    [Fact]
+    public async Task A_waiting_quest_marks_the_quests_until_the_player_has_read_them()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        await client.CallAsync<GetUserMissionACK>(CMD_ID.GetUserMissions, new GetUserMissionREQ { missionType = MissionTypes.Daily });
+        var marked = await client.CallAsync<GetUserNotificationACK>(CMD_ID.GetUserNotification);
+        var answer = await client.RequestAsync(CMD_ID.UserNotificationRead, new UserNotificationReadREQ { notificationType = NotificationType.Mission });
+        var read = await client.CallAsync<GetUserNotificationACK>(CMD_ID.GetUserNotification);
+
+        Assert.Equal(StatusCode.Success, answer.statusCode);
+        Assert.Contains(NotificationType.Mission, marked.notificationType);
+        Assert.DoesNotContain(NotificationType.Mission, read.notificationType);
     }
 
     [Fact]
