@@ -1,9 +1,9 @@
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Missions;
-using Umbervault.Server.Notifications;
 using Umbervault.Protocol.Tables.Guild;
 using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Dungeon;
+using Umbervault.Server.Notifications;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Quests;
