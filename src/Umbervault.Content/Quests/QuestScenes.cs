@@ -11,7 +11,7 @@ using Umbervault.Protocol.Messages.Missions;
 namespace Umbervault.Content.Quests;
 
 /// <summary>
-/// The development scenes "quests", "quests-daily" and "quests-guild": the quest window on one tab over the shop's
+/// The development scenes "quests", "quests-daily", "quests-guild" and "quests-older": a quest window on one tab over the shop's
 /// stretch of dungeon, holding the quests of a player a few days in. The lists count as fetched; nothing is sent.
 /// </summary>
 public static class QuestScenes
@@ -24,6 +24,19 @@ public static class QuestScenes
 
     [SceneBuilder("quests-guild", Development = true)]
     static void Guild() => Build(QuestModel.QuestType.guild);
+
+    /// <summary>The older quest window, which no screen of the game opens, on its dungeon tab.</summary>
+    [SceneBuilder("quests-older", Development = true)]
+    static void Older()
+    {
+        if (!DevelopmentAssets.Load()) return;
+        ShowcasePlayer.SignIn();
+        UserData.instance.userMissionData = ShowcaseQuests.Store(UserData.instance.ServerTime);
+        ShopScenes.Backdrop();
+        var ui = UiRoot.Create(UIMgr.UIRootName, 10);
+        UiRoot.Create(UIMgr.ShareUIRootName, 20);
+        new SceneObject("Older Quest Stand").AddComponent<Older.OlderQuestStand>().Begin(ui.Transform);
+    }
 
     static void Build(QuestModel.QuestType tab)
     {

@@ -15,9 +15,6 @@ namespace Umbervault.Game.Quests.Older;
 // brings no answer here, so the window goes back to its tab itself rather than wait for ever.
 public sealed partial class QuestController
 {
-    public const string OneGuildQuestKey = "一次只能進行一項聯盟任務";
-    public const string OkKey = "確定";
-
     public void GetNormalQuestReward(DungeonMission mission)
     {
         var service = QuestService.Instance;
@@ -57,8 +54,8 @@ public sealed partial class QuestController
             UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBox(new MessageBox_PatternA.MessageContent
             {
                 Title = "",
-                Content = Localization.Get(OneGuildQuestKey),
-                BtnString = Localization.Get(OkKey),
+                Content = Localization.Get(Text.OneGuildQuestAtATime),
+                BtnString = Localization.Get(Text.Ok),
             }, true);
             return;
         }

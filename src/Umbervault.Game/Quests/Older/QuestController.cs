@@ -13,6 +13,9 @@ namespace Umbervault.Game.Quests.Older;
 /// </summary>
 public sealed partial class QuestController : BaseComponet
 {
+    /// <summary>The window's template; no screen of the game opens it.</summary>
+    public const string PrefabPath = "UI/Quest/Panel_QuestOlder";
+
     static QuestController() => EngineRuntime.Resetting += () => instance = null;
 
     public static QuestController? instance { get; private set; }

@@ -37,8 +37,8 @@ public abstract class QuestPageView : BaseComponet
         if (defaultItem is null || grid is null) return;
         foreach (var quest in quests.Where(hasRecord))
         {
-            var obj = SceneObject.Instantiate(defaultItem);
-            obj.Transform.SetParent(grid.Transform, worldPositionStays: false);
+            // Made in place, so its buttons take their resting scale there.
+            var obj = SceneObject.Instantiate(defaultItem, grid.Transform);
             obj.Transform.LocalPosition = Vector3.Zero;
             obj.Transform.LocalScale = Vector3.One;
             obj.SetActive(true);
@@ -60,8 +60,7 @@ public abstract class QuestPageView : BaseComponet
         {
             if (!RewardNames.Contains(property.Name) || Convert.ToInt64(property.GetValue(record), CultureInfo.InvariantCulture) is var value && value == 0) continue;
             if (resLabelPrefab is null || RewardGrid is null) break;
-            var obj = SceneObject.Instantiate(resLabelPrefab);
-            obj.Transform.SetParent(RewardGrid.Transform, worldPositionStays: false);
+            var obj = SceneObject.Instantiate(resLabelPrefab, RewardGrid.Transform);
             obj.Transform.LocalScale = Vector3.One;
             obj.SetActive(true);
             if (obj.GetComponent<UIResourceLabel>() is not { } label) continue;
@@ -76,8 +75,7 @@ public abstract class QuestPageView : BaseComponet
         foreach (var pack in QuestRewards.Slots(record))
         {
             if (itemIconPrefab is null || RewardItemGrid is null || StaticTableData.instance.GetItemSetting(pack.itemId) is not { } item) continue;
-            var obj = SceneObject.Instantiate(itemIconPrefab);
-            obj.Transform.SetParent(RewardItemGrid.Transform, worldPositionStays: false);
+            var obj = SceneObject.Instantiate(itemIconPrefab, RewardItemGrid.Transform);
             obj.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
             obj.SetActive(true);
             if (obj.GetComponent<UIItemIcon>() is not { } icon) continue;
