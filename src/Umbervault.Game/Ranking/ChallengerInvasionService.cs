@@ -16,6 +16,7 @@ public static partial class ChallengerInvasionService
         challengerAppearRandomInterval = 0;
         challengerAppearMaxCountInDungeon = 0;
         isGettingRandomInvasion = false;
+        GetAPRecoveryTime = 0;
     };
 
     static bool isGettingRandomInvasion;
@@ -38,6 +39,7 @@ public static partial class ChallengerInvasionService
         NetworkManager.instance.SendRequest(CMD_ID.GetRandomInvasion, null, cmd =>
         {
             isGettingRandomInvasion = false;
+        GetAPRecoveryTime = 0;
             UserData.instance.SetInvasionQuota(Serializer.Deserialize<GetRandomInvasionACK>(cmd.Data ?? []).invationQuota);
             done?.Invoke();
         });
