@@ -52,9 +52,13 @@ public sealed partial class ChallengerInvasionUIController
         });
     }
 
-    /// <summary>The points and, below the maximum, the time to the next one as minutes and seconds.</summary>
+    /// <summary>
+    /// The points and, below the maximum, the time to the next one as minutes and seconds. The points are brought
+    /// up to the clock first, so the countdown runs also where no other window keeps them current.
+    /// </summary>
     public void SetUIViewAPLabel()
     {
+        ChallengerInvasionService.CalculateAP();
         if (challengerInvasionUIView is not { } view || UserData.instance.userOwnedResources?.ap is not { } ap) return;
         if (view.apLabel is { } label) label.Text = ap.value.ToString(CultureInfo.InvariantCulture) + "/" + ap.maxValue.ToString(CultureInfo.InvariantCulture);
         if (view.APRecoveryTimeLabel is { } countdown)
