@@ -59,6 +59,11 @@ internal static class InvasionLevelRow
         component.wipeOutButton = sweep;
         component.defensiveButton = defend;
         component.stars = stars;
+        // The stage's own timer label; no stage has a timer, so it stays hidden.
+        var remain = Note(Words("")).Named("RemainTime").Hidden();
+        Make.Adopt(row, remain);
+        remain.AddComponent<Floating>();
+        component.reaminTime = remain.GetComponent<Label>();
         var item = drop.AddComponent<ItemIcon>();
         item.portrait = dropIcon;
         component.item = item;
