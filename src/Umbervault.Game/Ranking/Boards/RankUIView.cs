@@ -97,8 +97,7 @@ public sealed partial class RankUIView : BaseComponet
     public RankBarController? CreateRankUI(RankBarController? template)
     {
         if (template is null || barPool is null) return null;
-        var copy = SceneObject.Instantiate(template.SceneObject);
-        copy.Transform.SetParent(barPool, false);
+        var copy = UiTools.AddChild(barPool.SceneObject, template.SceneObject);
         var bar = copy.GetComponent<RankBarController>()!;
         bar.Initial(scrollView, BarClickAction);
         copy.Transform.LocalPosition = Vector3.Zero;

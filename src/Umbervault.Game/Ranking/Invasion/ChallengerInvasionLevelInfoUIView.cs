@@ -79,9 +79,7 @@ public sealed class ChallengerInvasionLevelInfoUIView : BaseComponet
         if (challengerItemTemplate is null || challengerAppearGrid is null) return;
         foreach (var (id, level, count) in Group(waves))
         {
-            var copy = SceneObject.Instantiate(challengerItemTemplate.SceneObject);
-            copy.Transform.SetParent(challengerAppearGrid.Transform, false);
-            copy.Transform.LocalScale = challengerItemTemplate.Transform.LocalScale;
+            var copy = UiTools.AddChild(challengerAppearGrid.SceneObject, challengerItemTemplate.SceneObject);
             var icon = copy.GetComponent<ChallengerIcon>()!;
             SetChallengerData(icon, id, level, count);
             copy.SetActive(true);

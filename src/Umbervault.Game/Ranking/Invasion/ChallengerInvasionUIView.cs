@@ -62,9 +62,7 @@ public sealed class ChallengerInvasionUIView : BaseComponet
         if (levelItemTemplate is null || levelGrid is null) return;
         foreach (var row in rows.OrderBy(r => r.stage))
         {
-            var copy = SceneObject.Instantiate(levelItemTemplate.SceneObject);
-            copy.Transform.SetParent(levelGrid.Transform, false);
-            copy.Transform.LocalScale = levelItemTemplate.Transform.LocalScale;
+            var copy = UiTools.AddChild(levelGrid.SceneObject, levelItemTemplate.SceneObject);
             var button = copy.GetComponent<ChallengerInvasionLevelButton>()!;
             challengerInvasionLevelButton.Add(button);
             button.AddNotify(handler);

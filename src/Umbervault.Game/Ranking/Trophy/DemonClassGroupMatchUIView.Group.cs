@@ -1,6 +1,7 @@
 using System.Globalization;
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Ranking.Windows;
@@ -34,10 +35,9 @@ public sealed partial class DemonClassGroupMatchUIView
                 ranking++;
             }
             if (GetDemonClassItemTemplate(ranking) is not { } template) continue;
-            var copy = SceneObject.Instantiate(template.SceneObject);
+            // Made under the table, so a pressable row takes its own scale as its resting one.
+            var copy = UiTools.AddChild(demonClassGroupTable.SceneObject, template.SceneObject);
             copy.Name = i.ToString(CultureInfo.InvariantCulture);
-            copy.Transform.SetParent(demonClassGroupTable.Transform, false);
-            copy.Transform.LocalScale = template.Transform.LocalScale;
             var row = copy.GetComponent<GroupMatchItemView>()!;
             row.SetData(entry);
             row.SetPlayerInfoAction(openInteractiveView);

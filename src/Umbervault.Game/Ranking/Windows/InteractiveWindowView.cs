@@ -36,9 +36,7 @@ public sealed partial class InteractiveWindowView : Component
                 _ => ui.yellowButtonTemplate,
             };
             if (template is null) continue;
-            var copy = SceneObject.Instantiate(template.SceneObject);
-            copy.Transform.SetParent(grid.Transform, false);
-            copy.Transform.LocalScale = template.Transform.LocalScale;
+            var copy = UiTools.AddChild(grid.SceneObject, template.SceneObject);
             copy.SetActive(true);
             copy.GetComponent<Button>()?.OnClick.Set(() => entry.action?.Invoke());
             if (copy.GetComponentInChildren<Label>(includeInactive: true) is { } label) label.Text = entry.content;

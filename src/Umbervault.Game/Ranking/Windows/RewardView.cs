@@ -29,9 +29,7 @@ public sealed class RewardView : Component
         for (int i = 0; i < groups.Count; i++)
         {
             var template = ui.barTemplate[Math.Min(i, Math.Min(3, ui.barTemplate.Length - 1))];
-            var copy = SceneObject.Instantiate(template.SceneObject);
-            copy.Transform.SetParent(grid.Transform, false);
-            copy.Transform.LocalScale = template.Transform.LocalScale;
+            var copy = UiTools.AddChild(grid.SceneObject, template.SceneObject);
             copy.SetActive(true);
             var bar = copy.GetComponent<RewardBarView>() ?? copy.AddComponent<RewardBarView>();
             bar.SetSetting(groups[i]);
