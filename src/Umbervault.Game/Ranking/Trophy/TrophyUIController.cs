@@ -4,6 +4,7 @@ using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Net;
+using Umbervault.Game.Social.Mail;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Mailbox;
@@ -64,9 +65,10 @@ public sealed class TrophyUIController : BaseComponet, IFeatureWindow
     /// </summary>
     public void SendMail(string userID, string userName)
     {
-        if (!TrophyMail.isSendCoolDownYet())
+        var mails = MailService.Instance;
+        if (!mails.IsSendCoolDownYet())
         {
-            TrophyMail.showSendNotCoolDownYet();
+            mails.ShowSendNotCoolDownYet();
             return;
         }
         Action close = () => { };
@@ -83,7 +85,7 @@ public sealed class TrophyUIController : BaseComponet, IFeatureWindow
                     {
                         Title = Localization.Get(MailSentTitle), Content = Localization.Get(MailSentText), BtnString = Localization.Get(Text.Ok),
                     }, false);
-                TrophyMail.setLastSendTime(ack.allGuildMemberMailCDTime);
+                mails.SetLastSendTime(ack.allGuildMemberMailCDTime);
             });
         });
     }

@@ -6,6 +6,7 @@ using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Net;
+using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.UI.Sound;
 using Umbervault.Game.Units;
@@ -19,9 +20,9 @@ namespace Umbervault.Game.Ranking.Invasion.Battle;
 /// fallen challengers drop, and ends when the clock runs out, the throne falls or every challenger is dead.
 /// </summary>
 [StateClass(StatePrefixes.Flow)]
-public sealed partial class BraveInvasionState(MainGameController controller, int state) : FlowFSMState(controller, state)
+public sealed partial class BraveInvasionState(MainGameController controller, int state) : BattleFlowState(controller, state)
 {
-    public const string BattleMusic = "Audios/Effect/bgm004";
+    public const string InvasionMusic = "Audios/Effect/bgm004";
 
     public readonly Transition toResult = new((int)StateID.BraveResultState);
     public BraveInvasionData? braveData;
@@ -32,6 +33,7 @@ public sealed partial class BraveInvasionState(MainGameController controller, in
 
     public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
     {
+        base.OnEnter(preState, message);
         waitUp = false;
         retreating = false;
         isActorView = false;
@@ -40,7 +42,7 @@ public sealed partial class BraveInvasionState(MainGameController controller, in
         if (braveData is null) return;
         braveData.InitTime();
         NetController.instance?.SendBraveStart(braveData.GetChapterID(), braveData.GetStageID(), ReciveBraveStart);
-        AudioPlay.Instance.PlayBGM(BattleMusic);
+        AudioPlay.Instance.PlayBGM(InvasionMusic);
         BraveScreen.Current.UpdateStartView(braveData, ActorService.GetBraveSkillData());
         ActorService.SetPartal(MainGameModel.GlobalGameState);
         EnterHurtObjects(braveData);
@@ -67,6 +69,7 @@ public sealed partial class BraveInvasionState(MainGameController controller, in
 
     public override void Update()
     {
+        base.Update();
         if (retreating || braveData is not { } battle) return;
         foreach (var wave in battle.GetNext(battle.GetFightDurTime()).ToArray()) Put(battle, wave);
         var result = battle.UpdateResult();
@@ -105,6 +108,6 @@ public sealed partial class BraveInvasionState(MainGameController controller, in
     {
         CloseActorView();
         retreating = true;
-        controller.ShowLoadingAndToRun(ResourceService.ReturnToEdit);
+        BackToMain();
     }
 }

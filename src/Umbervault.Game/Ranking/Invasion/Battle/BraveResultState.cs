@@ -10,6 +10,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Net;
+using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 
 namespace Umbervault.Game.Ranking.Invasion.Battle;
@@ -19,7 +20,7 @@ namespace Umbervault.Game.Ranking.Invasion.Battle;
 /// none fell), then the result is reported and shown; the stage's record changes when the server has it.
 /// </summary>
 [StateClass(StatePrefixes.Flow)]
-public sealed class BraveResultState(MainGameController controller, int state) : FlowFSMState(controller, state)
+public sealed class BraveResultState(MainGameController controller, int state) : BattleFlowState(controller, state)
 {
     public const string CutCameraPath = "Prefab/Camera/CutPlace_CameraSwitch/Camera_CutPlace";
     public const string CutAnimation = "Camera_CutPlace_04";
@@ -32,6 +33,7 @@ public sealed class BraveResultState(MainGameController controller, int state) :
 
     public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
     {
+        base.OnEnter(preState, message);
         result = message is [BraveInvasionData battle, ..] ? battle : MainGameModel.braveInvasionData;
         BattleService.StopAll();
         controller.StartRoutine(Cut());
@@ -83,6 +85,6 @@ public sealed class BraveResultState(MainGameController controller, int state) :
         if (e is NetEventArgs { model: [NetEventArgs.Action.BraveEnd, ..] } && result is { } battle)
             ChallengerInvasionService.ChallengerInvasionLevelBattleResult(battle.GetChapterID(), battle.GetStageID(), battle.GetStarCount());
         else if (e is NormalEventArgs { model: [NormalEventArgs.Action.ReturnClick, ..] })
-            controller.ShowLoadingAndToRun(ResourceService.ChangeToBraveInvasionUI);
+            BackToBrave();
     }
 }
