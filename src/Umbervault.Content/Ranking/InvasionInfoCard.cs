@@ -31,8 +31,9 @@ internal static class InvasionInfoCard
                     PrimaryButton(Text.InvasionDefend).Bind(out Button defend)).Gap(Spacing.Wide))
             .Named("LevelInfo").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit).Padded(Insets.All(Spacing.Padding));
         Make.Sprite(card, KitSprites.Panel, Width, Height, sliced: true);
-        Make.Box(card, Width, Height);
         card.AddComponent<WidgetCollider>();
+        // Its own layer, drawn over the clipped stage list it covers.
+        card.AddComponent<Panel>().Depth = Ui.WindowDepth + 20;
         sweep.SceneObject.AddComponent<UIGrayView>();
 
         var view = card.AddComponent<ChallengerInvasionLevelInfoUIView>();

@@ -67,7 +67,8 @@ public static class InvasionTemplates
             var info = InvasionInfoCard.Build();
             Make.Adopt(frame, info);
             info.AddComponent<Floating>();
-            Make.Pin(info.GetComponent<Widget>()!, frame, new Vector2(0.5f, 0.5f), new Vector2(120, -10));
+            // Over the stage list, beside the chapters, which stay in sight.
+            info.Transform.LocalPosition = new Vector3(120, -10, 0);
             UiTools.AdjustDepth(info, 30);
             controller.challengerInvasionLevelInfoUIView = info.GetComponent<ChallengerInvasionLevelInfoUIView>();
             info.SetActive(false);

@@ -17,6 +17,8 @@ public sealed partial class ChallengerInvasionUIController
         if (TemplateAssets.Load(PrefabPath) is not { } template) return null;
         var window = SceneObject.Instantiate(template);
         UIMgr.AddViewToUIChild(window, parent);
+        // Over whatever else the parent holds, the home screen's buttons among it.
+        if (parent is not null) Engine.Widgets.UiTools.BringAbove(window, parent.SceneObject);
         var controller = window.GetComponent<ChallengerInvasionUIController>() ?? window.AddComponent<ChallengerInvasionUIController>();
         controller.onSelectChallengerInvasionLevelSetting += selected;
         if (close is not null) controller.SetCloseAction(close);

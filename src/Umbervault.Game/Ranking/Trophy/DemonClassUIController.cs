@@ -32,7 +32,12 @@ public sealed class DemonClassUIController : BaseComponet
     {
         Show(true);
         demonClassInfoUI?.Close();
-        if (UserData.instance.GetRank() < 1) ShowDemonClassInfo(null);
+        if (UserData.instance.GetRank() < 1)
+        {
+            // An unranked player has no group: the tier table stands alone.
+            demonClassGroupMatchUIView?.Close();
+            ShowDemonClassInfo(null);
+        }
         else ShowDemonClassGroupMatch();
         if (!NotificationReadService.HasNotification(NotificationType.Rank)) return;
         ShowDemonClassChange();
