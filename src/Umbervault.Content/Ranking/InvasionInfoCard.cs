@@ -16,7 +16,7 @@ internal static class InvasionInfoCard
 {
     public const int Width = 600;
     public const int Height = 420;
-    public const int Cell = 112;
+    public const int Cell = 120;
 
     public static SceneObject Build()
     {
@@ -25,7 +25,7 @@ internal static class InvasionInfoCard
         var card = Column(
                 Row(Title(Words(""), KitFonts.Heading).Bind(out Label title), Spacer(), IconButton(KitSprites.Close, 40).Bind(out Button close)),
                 Note(Text.InvasionChallengersComing),
-                ScrollGrid(5, Text.InvasionNoChallengers, Cell).Bind(out grid).Grow(),
+                ScrollGrid(4, Text.InvasionNoChallengers, Cell).Bind(out grid).Grow(),
                 Row(Title(Words(""), KitFonts.Body).Bind(out Label cost), Spacer(),
                     SecondaryButton(Text.InvasionSweep).Bind(out Button sweep),
                     PrimaryButton(Text.InvasionDefend).Bind(out Button defend)).Gap(Spacing.Wide))
@@ -46,13 +46,13 @@ internal static class InvasionInfoCard
         view.challengerAppearScrollView = grid!.Scroll;
         var cells = grid.Content!.SceneObject.AddComponent<Grid>();
         cells.CellWidth = cells.CellHeight = Cell;
-        cells.MaxPerLine = 5;
+        cells.MaxPerLine = 4;
         view.challengerAppearGrid = cells;
 
         var icon = Column(
-                Pages(Picture("", 72).Bind(out Sprite portrait)).Size(80, 80),
+                Pages(Picture("", 60).Bind(out Sprite portrait)).Size(64, 64),
                 Row(Note(Words("")).Bind(out Label level), Spacer(), Title(Words(""), KitFonts.Body).Bind(out Label count)).Size(96))
-            .Named("ChallengerItem").Gap(2);
+            .Named("ChallengerItem").Gap(2).Padded(Insets.Symmetric(4, 6));
         Make.Sprite(icon, KitSprites.Slot, 104, 104, sliced: true);
         var challenger = icon.AddComponent<ChallengerIcon>();
         challenger.portrait = portrait;

@@ -39,7 +39,6 @@ public static partial class ChallengerInvasionService
         NetworkManager.instance.SendRequest(CMD_ID.GetRandomInvasion, null, cmd =>
         {
             isGettingRandomInvasion = false;
-        GetAPRecoveryTime = 0;
             UserData.instance.SetInvasionQuota(Serializer.Deserialize<GetRandomInvasionACK>(cmd.Data ?? []).invationQuota);
             done?.Invoke();
         });

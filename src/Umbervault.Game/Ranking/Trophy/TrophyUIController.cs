@@ -3,13 +3,13 @@ using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Net;
+using Umbervault.Game.Ranking.Boards;
 using Umbervault.Game.Social.Mail;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Mailbox;
-using Umbervault.Game.Dungeon;
-using Umbervault.Game.Ranking.Boards;
 
 namespace Umbervault.Game.Ranking.Trophy;
 

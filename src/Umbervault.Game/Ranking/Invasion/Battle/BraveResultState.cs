@@ -9,8 +9,8 @@ using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
-using Umbervault.Game.Flow.Net;
 using Umbervault.Game.Flow.Fight;
+using Umbervault.Game.Flow.Net;
 using Umbervault.Game.Flow.States;
 
 namespace Umbervault.Game.Ranking.Invasion.Battle;
