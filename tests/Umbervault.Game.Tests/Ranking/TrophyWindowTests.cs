@@ -9,6 +9,7 @@ using Umbervault.Game.Tests.UI;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Ranking;
 
 namespace Umbervault.Game.Tests.Ranking;
 
@@ -49,5 +50,42 @@ public class TrophyWindowTests : UiTest
         Assert.Equal("1", group.myRanking!.Text);
         var widget = rows[0].GetComponent<Widget>()!;
         Assert.True(widget.Width > 300, $"row width {widget.Width}");
+    }
+
+    static Command Board(int rows, long own)
+    {
+        var ack = new GetPersonalTrophyRankingListACK { userPlace = own };
+        for (int place = 1; place <= rows; place++)
+            ack.personalTrophyRankingInfoList.Add(new PersonalTrophyRankingInfo { place = place, userId = "u" + place, userName = "V" + place, trophyQuantity = 5000 - place });
+        return new Command { Type = CMD_ID.GetPersonalHonorRankingList, Data = Serializer.SerializeToBytes(ack) };
+    }
+
+    [Fact]
+    public void A_board_gives_its_top_rows_the_fixed_bars_highlights_the_own_place_and_gives_every_bar_its_icon()
+    {
+        Open();
+        window.SelectRank();
+        var boards = window.rankUIController!;
+        boards.RequestRankDataReaction(Board(60, 2), CMD_ID.GetPersonalHonorRankingList);
+        Frames(3);
+        var view = boards.view!;
+        Assert.Contains(view.individualRankBar1st!, view.usedRankBar);
+        Assert.All(view.usedRankBar, bar => Assert.Equal(bar.Place == 2, bar.view!.isHighlighted));
+        Assert.Equal(view.GetPosY(4), -view.usedRankBar.Single(bar => bar.Place == 4).Transform.LocalPosition.Y);
+        Assert.Equal(3 * (view.topThreeBarSize + view.topThreeBarPadding) + 2 * (view.barSize + view.barPadding), view.GetPosY(6));
+        var bars = view.usedRankBar.Concat(view.unusedIndividualRankBar).Concat(view.unusedGuildRankBar).Append(view.guildRankBar1st!);
+        Assert.All(bars, bar => Assert.Equal(Game.Ranking.Boards.RankUIView.CrownIcon, bar.view!.uI!.scoreSprite!.SpriteName));
+
+        // The player's own bar offers nothing; another's offers mail and a visit.
+        view.OpenInteractiveWindow(view.individualRankBar2nd!);
+        Assert.Null(view.interactiveWindow);
+        view.OpenInteractiveWindow(view.individualRankBar1st!);
+        Assert.NotNull(view.interactiveWindow);
+
+        int pooled = view.unusedIndividualRankBar.Count + view.usedRankBar.Count(bar => bar.Place >= 4);
+        boards.CloseSubPanel();
+        Assert.Empty(view.usedRankBar);
+        Assert.Null(view.interactiveWindow);
+        Assert.Equal(pooled, view.unusedIndividualRankBar.Count);
     }
 }
