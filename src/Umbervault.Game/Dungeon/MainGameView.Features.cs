@@ -1,5 +1,7 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Ranking.Invasion;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.Sound;
 
@@ -44,15 +46,23 @@ public partial class MainGameView
 
     public SceneObject? CreateTrainingRoomUI() => OpenWindow(TrainingRoomPath, Close);
 
-    /// <summary>The battle select window, with its music; its opponent search and invasion choice go to the flow.</summary>
+    /// <summary>
+    /// The battle select window, with its music; its opponent search and invasion choice go to the flow. A content
+    /// set without that window opens the challenger invasion window alone in its place.
+    /// </summary>
     public SceneObject? CreateBattleSelectUI()
     {
         AudioPlay.Instance.PlayBGM(BattleSelectMusic);
+        if (!AssetBundleManager.Instance.HasAssetBundle(ResourcePaths.BundleNameOf(BattleSelectPath))) return CreateInvasionWindow();
         return OpenWindow(BattleSelectPath, Close);
     }
 
     /// <summary>The battle select window on its challenger invasion page.</summary>
     public SceneObject? CreateChallengerInvasionUI() => CreateBattleSelectUI();
+
+    /// <summary>The challenger invasion window: a defended stage goes to the flow as ChallengerInvasionClick.</summary>
+    SceneObject? CreateInvasionWindow() =>
+        ChallengerInvasionUIController.Open(panel, level => Raise(NormalEventArgs.Action.ChallengerInvasionClick, level), Close)?.SceneObject;
 
     public SceneObject? CreateSettingsUI() => OpenWindow(SettingsPath, Close);
 
