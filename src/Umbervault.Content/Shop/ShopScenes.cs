@@ -36,7 +36,7 @@ public static class ShopScenes
         new SceneObject("Shop Stand").AddComponent<ShopStand>().Begin(ui.Transform, page);
     }
 
-    static void Backdrop()
+    internal static void Backdrop()
     {
         var view = new SceneObject("Main Camera") { Tag = "MainCamera" };
         view.Transform.LocalPosition = new Vector3(7, 11, -4.5f);

@@ -18,11 +18,11 @@ public static partial class VoiceChatService
     public const int MaxRecordMilliseconds = 60_000, MessageKeyTimeout = 15_000, TransferTimeout = 10_000;
 
     /// <summary>The voice service's application identifier and key: deployment settings.</summary>
-    public static string ApplicationId { get; set; } = "umbervault-voice";
+    public static string ApplicationId { get; set; } = "1000000001";
 
-    public static string ApplicationKey { get; set; } = "";
+    public static string ApplicationKey { get; set; } = "0123456789abcdef0123456789abcdef";
 
-    static bool engineReady, isStartRecord;
+    static bool engineReady, isStartRecord, startFailed;
     static readonly Stopwatch sw = new();
 
     public static Action? RecordingTooLong;
@@ -40,7 +40,7 @@ public static partial class VoiceChatService
     static VoiceChatService() => EngineRuntime.Resetting += () =>
     {
         if (engineReady) Unsubscribe(Voice);
-        engineReady = isStartRecord = bVoiceEnable = false;
+        engineReady = isStartRecord = bVoiceEnable = startFailed = false;
         sw.Reset();
         RecordingTooLong = UIViewPlayReocrdSUCC = UIViewPlayReocrdERR = null;
         UploadReccordFileFinishAction = null;
@@ -70,7 +70,9 @@ public static partial class VoiceChatService
         if (result == VoiceResult.Success) result = Voice.Init();
         if (result != VoiceResult.Success)
         {
-            Log.Warning("Voice chat could not start: " + result);
+            // The chat window asks again every frame; once is enough to say so.
+            if (!startFailed) Log.Warning("Voice chat could not start: " + result);
+            startFailed = true;
             return;
         }
         engineReady = true;

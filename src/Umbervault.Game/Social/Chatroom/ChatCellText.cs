@@ -15,7 +15,8 @@ public class ChatCellText : ChatCellBase
     public Toggle? showTipButton;
     public Sprite? messageSprite;
     public Button? openInteractiveViewBtn;
-    public Button? translateBtn;
+    /// <summary>A translate control on the line itself, when its template has one.</summary>
+    [NonSerialized] public Button? translateBtn;
     [NonSerialized] public bool isNeedTranslation = true;
     [NonSerialized] public bool isShowTranslation;
     [NonSerialized] public string originalText = "";
@@ -48,7 +49,9 @@ public class ChatCellText : ChatCellBase
     {
         if (messageSprite is null || textMessage is null) return;
         var size = textMessage.PrintedSize;
-        int width = (int)MathF.Ceiling(size.X) + 2 * BubblePadding, height = (int)MathF.Ceiling(size.Y) + BubblePadding;
+        // A wrapped line keeps its whole width, so its text sits inside the bubble's padding.
+        float textWidth = textMessage.Overflow == LabelOverflow.ResizeHeight ? MathF.Max(size.X, textMessage.Width) : size.X;
+        int width = (int)MathF.Ceiling(textWidth) + 2 * BubblePadding, height = (int)MathF.Ceiling(size.Y) + BubblePadding;
         messageSprite.SetSize(width, height);
         PlaceBubble(messageSprite, height);
     }

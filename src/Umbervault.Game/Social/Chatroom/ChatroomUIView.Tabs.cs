@@ -131,9 +131,11 @@ public sealed partial class ChatroomUIView
         grid.Reposition();
     }
 
-    /// <summary>A frame later: the list laid out again, and the newest line brought into view unless the player scrolled away.</summary>
+    /// <summary>Once laid out: the list placed again, and the newest line brought into view unless the player scrolled away.</summary>
     IEnumerator SetVisualRange()
     {
+        // The first frame lays the window out and fits the list's clip to it; only then is the end known.
+        yield return null;
         yield return null;
         if (messageGrid is not { } grid || messagePanel is not { } panel || messageScrollView is not { } scroll) yield break;
         grid.Reposition();

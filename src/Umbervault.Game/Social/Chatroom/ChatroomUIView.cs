@@ -17,7 +17,10 @@ public sealed partial class ChatroomUIView : BaseComponet
 {
     public Button? closeButton;
     public Toggle? worldToggle, guildToggle, guildBattleToggle;
-    public Button? sendButton, cancelRecordingButton, openRecordViewButton, closeRecordViewButton, pasteButton;
+    public Button? sendButton, cancelRecordingButton, openRecordViewButton, closeRecordViewButton;
+
+    /// <summary>A paste control, when a window has one; pasting hides it.</summary>
+    [NonSerialized] public Button? pasteButton;
     public ChatCooldown? chatCooldown;
     public Label? freeTime;
     public InputField? keyinText;
