@@ -172,6 +172,7 @@ public sealed partial class MailListUIView : BaseComponet
         {
             var rowObject = SceneObject.Instantiate(DefaultItem);
             rowObject.Transform.SetParent(Grid, worldPositionStays: false);
+            rowObject.Transform.LocalScale = System.Numerics.Vector3.One;
             rowObject.Name = mail.mailId + "_" + DefaultItem.Name;
             var row = rowObject.GetComponent<MailItem>()!;
             row.MailId = mail.mailId;

@@ -32,6 +32,7 @@ public sealed class MailReportUIView : BaseComponet
             {
                 var row = SceneObject.Instantiate(template);
                 row.Transform.SetParent(grid, worldPositionStays: false);
+                row.Transform.LocalScale = System.Numerics.Vector3.One;
                 row.SetActive(true);
                 row.GetComponent<MailReportController>()?.Initial(report, isAttackReport, reportButtonAction);
             }

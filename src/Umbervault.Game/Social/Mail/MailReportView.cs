@@ -86,6 +86,7 @@ public sealed class MailReportView : Component
         if (template is null) return;
         var icon = SceneObject.Instantiate(template.SceneObject);
         icon.Transform.SetParent(grid, worldPositionStays: false);
+        icon.Transform.LocalScale = System.Numerics.Vector3.One;
         icon.SetActive(true);
         var parts = icon.GetComponent<ReportArmyIcon>()!;
         if (parts.mainSprite is { } face) face.SpriteName = sprite;
