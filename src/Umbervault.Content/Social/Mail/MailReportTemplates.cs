@@ -142,7 +142,10 @@ internal static class MailReportTemplates
         var icon = Make.Child(row, name);
         icon.AddComponent<Floating>();
         var parts = icon.AddComponent<ReportArmyIcon>();
-        parts.mainSprite = Make.Sprite(icon, "", 42, 42);
+        Make.Sprite(icon, KitSprites.Slot, 44, 44);
+        var face = Make.Child(icon, "Face");
+        parts.mainSprite = Make.Sprite(face, "", 38, 38);
+        parts.mainSprite.Depth = 1;
         var count = Make.Words(Make.Child(icon, "Count"), Words(""), KitFonts.Small, KitColors.Parchment, bold: true).Shadowed(1);
         count.Transform.LocalPosition = new Vector3(10, -14, 0);
         count.Depth = 2;

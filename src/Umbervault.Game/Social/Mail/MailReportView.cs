@@ -89,7 +89,8 @@ public sealed class MailReportView : Component
         icon.Transform.LocalScale = System.Numerics.Vector3.One;
         icon.SetActive(true);
         var parts = icon.GetComponent<ReportArmyIcon>()!;
-        if (parts.mainSprite is { } face) face.SpriteName = sprite;
+        // A portrait this build has not drawn leaves the slot bare rather than a broken picture.
+        if (parts.mainSprite is { } face) face.SpriteName = Engine.Widgets.UiSprites.Lookup?.Invoke(sprite) is not null ? sprite : "";
         if (parts.countLabel is { } label)
         {
             label.SceneObject.SetActive(count is not null);
