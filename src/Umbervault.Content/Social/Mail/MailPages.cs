@@ -20,6 +20,7 @@ internal static class MailPages
                 Heading(out view.BackButton, out view.ContentTitleLabel),
                 Line(out view.ContentSenderLabel, out view.ContentTimeLabel),
                 Body(out view.ContentMessageLabel),
+                Spacer(),
                 Row(
                     Spacer(),
                     SecondaryButton(T.MailDeny).Bind(out view.DenyButton).Size(ButtonWidth),
@@ -44,6 +45,7 @@ internal static class MailPages
                 .Gap(Spacing.Wide),
                 Note(Words(""), KitFonts.Small).Bind(out view.MessageContentSenderLabel).Hidden(),
                 Body(out view.MessageContentMessageLabel),
+                Spacer(),
                 Row(
                     Spacer(),
                     PrimaryButton(T.MailReply).Bind(out view.MessageReplayButton).Size(ButtonWidth),
@@ -64,13 +66,14 @@ internal static class MailPages
         layout.CellWidth = Spacing.Slot + Spacing.Gap;
         layout.CellHeight = Spacing.Slot + Spacing.Gap;
         layout.Pivot = Engine.Widgets.UiPivot.Left;
-        grid.Transform.LocalPosition = new Vector3(-ContentWidth / 2f + Spacing.Slot / 2f, 0, 0);
+        grid.Transform.LocalPosition = new Vector3(-ContentWidth / 2f + (Spacing.Slot + Spacing.Gap) / 2f, 0, 0);
         view.GiftItemGrid = grid.Transform;
         var page = Card(
                 Heading(out view.GiftBackButton, out view.GiftContentTitleLabel),
                 Line(out view.GiftContentSenderLabel, out view.GiftContentTimeLabel),
                 Body(out view.GiftContentMessageLabel),
-                icons,
+                Spacer(),
+                icons.Align(CrossAlign.Start),
                 Row(
                     Spacer(),
                     PrimaryButton(T.MailClaim).Bind(out view.GiftReceiveButton).Size(ButtonWidth),
@@ -117,7 +120,7 @@ internal static class MailPages
 
     static SceneObject Body(out Label? content)
     {
-        var paragraph = Paragraph(Words("")).Bind(out content).Grow();
+        var paragraph = Paragraph(Words("")).Bind(out content);
         MailParts.Plain(content!);
         content!.Width = ContentWidth;
         return paragraph;

@@ -14,19 +14,25 @@ using MailRecord = Umbervault.Protocol.Messages.Mailbox.Mail;
 namespace Umbervault.Content.Social.Mail;
 
 /// <summary>
-/// The development scenes "mailbox" and "mailbox-reports": the mailbox over the dungeon with notices, letters
+/// The development scenes "mailbox", "mailbox-letter", "mailbox-gift" and "mailbox-reports": the mailbox over the dungeon, on its notices, a letter, a gift or the raids, with notices, letters
 /// (one in another script, one looking like markup), gifts and a week of raids, without a server: the lists are
 /// the player's own and every answer is made up on the spot.
 /// </summary>
 public static class MailScene
 {
     [SceneBuilder("mailbox", Development = true)]
-    static void Mails() => Build(reports: false);
+    static void Mails() => Build(MailStand.Opening.Notices);
+
+    [SceneBuilder("mailbox-letter", Development = true)]
+    static void Letter() => Build(MailStand.Opening.Letter);
+
+    [SceneBuilder("mailbox-gift", Development = true)]
+    static void Gift() => Build(MailStand.Opening.Gift);
 
     [SceneBuilder("mailbox-reports", Development = true)]
-    static void Reports() => Build(reports: true);
+    static void Reports() => Build(MailStand.Opening.Reports);
 
-    static void Build(bool reports)
+    static void Build(MailStand.Opening reports)
     {
         if (!DevelopmentAssets.Load()) return;
         SignIn();

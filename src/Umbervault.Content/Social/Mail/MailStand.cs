@@ -18,11 +18,20 @@ namespace Umbervault.Content.Social.Mail;
 public sealed class MailStand : Component
 {
     [NonSerialized] SceneObject? window;
-    [NonSerialized] bool reports;
-
-    public void Begin(bool onReports)
+    /// <summary>Where the scene's mailbox opens.</summary>
+    public enum Opening
     {
-        reports = onReports;
+        Notices,
+        Letter,
+        Gift,
+        Reports,
+    }
+
+    [NonSerialized] Opening opening;
+
+    public void Begin(Opening at)
+    {
+        opening = at;
         Invoke(nameof(OpenMail), 0.1f);
     }
 
@@ -41,7 +50,7 @@ public sealed class MailStand : Component
         BackButtonManager.Instance?.AddBackAction(CloseMail);
         // No server answers here: the lists are the player's already, so the window goes straight to them.
         Invoke(nameof(ShowMails), 0.2f);
-        if (reports) Invoke(nameof(ShowReports), 0.4f);
+        if (opening != Opening.Notices) Invoke(nameof(ShowReports), 0.4f);
     }
 
     void ShowMails()
@@ -52,7 +61,24 @@ public sealed class MailStand : Component
         MailController.instance?.GoToMailTab();
     }
 
-    void ShowReports() => MailController.instance?.OnNotification(this, MailEventArgs.CreateEvent(MailEventArgs.Events.SelectDefenceTab));
+    void ShowReports()
+    {
+        if (MailController.instance is not { } mail) return;
+        switch (opening)
+        {
+            case Opening.Reports:
+                mail.OnNotification(this, MailEventArgs.CreateEvent(MailEventArgs.Events.SelectDefenceTab));
+                break;
+            case Opening.Letter:
+                mail.OnNotification(this, MailEventArgs.CreateEvent(MailEventArgs.Events.SelectMessageTab));
+                mail.OnNotification(this, MailEventArgs.CreateEvent(MailEventArgs.Events.SelectMail, "m1"));
+                break;
+            case Opening.Gift:
+                mail.OnNotification(this, MailEventArgs.CreateEvent(MailEventArgs.Events.SelectGiftTab));
+                mail.OnNotification(this, MailEventArgs.CreateEvent(MailEventArgs.Events.SelectMail, "g1"));
+                break;
+        }
+    }
 
     void CloseMail()
     {
