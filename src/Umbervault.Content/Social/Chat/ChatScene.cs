@@ -10,7 +10,7 @@ using static Umbervault.Content.Social.SocialCast;
 namespace Umbervault.Content.Social.Chat;
 
 /// <summary>
-/// The development scene "chat": the chat window over the dungeon, its channels full of believable talk, a
+/// The development scenes "chat", "chat-guild", "chat-actions" (a line's pop-up open) and "chat-record" (the recorder): the chat window over the dungeon, its channels full of believable talk, a
 /// voice line and a shared replay among them, some in other scripts and some looking like markup. Closing it
 /// opens it again.
 /// </summary>
@@ -22,7 +22,13 @@ public static class ChatScene
     [SceneBuilder("chat-guild", Development = true)]
     static void Guild() => Build(ChatChannelType.GUILD);
 
-    static void Build(ChatChannelType tab)
+    [SceneBuilder("chat-actions", Development = true)]
+    static void Actions() => Build(ChatChannelType.WORLD, ChatStand.Extra.Actions);
+
+    [SceneBuilder("chat-record", Development = true)]
+    static void Record() => Build(ChatChannelType.WORLD, ChatStand.Extra.Recorder);
+
+    static void Build(ChatChannelType tab, ChatStand.Extra extra = ChatStand.Extra.None)
     {
         if (!DevelopmentAssets.Load()) return;
         SignIn();
@@ -32,7 +38,7 @@ public static class ChatScene
         var ui = UiRoot.Create(UIMgr.UIRootName, 10);
         UiRoot.Create(UIMgr.ShareUIRootName, 20);
         UiTools.AddChild(ui.SceneObject, UI.Kit.Ui.Tooltip());
-        new SceneObject("Chat Stand").AddComponent<ChatStand>().Begin();
+        new SceneObject("Chat Stand").AddComponent<ChatStand>().Begin(extra);
     }
 
     static void Fill()

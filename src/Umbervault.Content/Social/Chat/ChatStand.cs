@@ -12,9 +12,30 @@ namespace Umbervault.Content.Social.Chat;
 /// <summary>Keeps a chat window open in a development scene: its close button and the back key open a fresh one.</summary>
 public sealed class ChatStand : Component
 {
-    [NonSerialized] SceneObject? panel;
+    /// <summary>What the scene shows over the window once it is open.</summary>
+    public enum Extra
+    {
+        None,
+        Actions,
+        Recorder,
+    }
 
-    public void Begin() => Invoke(nameof(OpenChat), 0.1f);
+    [NonSerialized] SceneObject? panel;
+    [NonSerialized] Extra extra;
+
+    public void Begin(Extra shown)
+    {
+        extra = shown;
+        Invoke(nameof(OpenChat), 0.1f);
+    }
+
+    void ShowExtra()
+    {
+        if (panel?.GetComponent<ChatroomUIView>() is not { } view) return;
+        if (extra == Extra.Recorder) view.recordView?.SetActive(true);
+        if (extra == Extra.Actions)
+            panel.GetComponentsInChildren<ChatCellText>().LastOrDefault(c => c.chatMessage?.senderUserId is "r1")?.ShowInteractiveWindow();
+    }
 
     void OpenChat()
     {
@@ -29,6 +50,7 @@ public sealed class ChatStand : Component
         controller?.SetCloseChatroomUIViewAction(CloseChat);
         controller?.Open();
         BackButtonManager.Instance?.AddBackAction(CloseChat);
+        if (extra != Extra.None) Invoke(nameof(ShowExtra), 0.6f);
     }
 
     void CloseChat()

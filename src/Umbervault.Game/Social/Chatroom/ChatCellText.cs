@@ -62,7 +62,14 @@ public class ChatCellText : ChatCellBase
     {
         if (chatMessage is null || chatroomUIView is null) return;
         showTipButton?.Set(true, notify: false);
-        var at = new System.Numerics.Vector3(Transform.Position.X, textMessage?.Transform.Position.Y ?? Transform.Position.Y, 0);
+        // Beside the bubble, on the side away from the sender's edge, so the line stays readable.
+        float x = Transform.Position.X;
+        if (messageSprite is { } bubble)
+        {
+            var corners = bubble.WorldCorners;
+            x = alignRight ? corners.Min(c => c.X) : corners.Max(c => c.X);
+        }
+        var at = new System.Numerics.Vector3(x, textMessage?.Transform.Position.Y ?? Transform.Position.Y, 0);
         chatroomUIView.OpenInteractiveView(chatMessage, this, at);
     }
 

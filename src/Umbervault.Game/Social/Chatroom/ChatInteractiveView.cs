@@ -28,6 +28,9 @@ public sealed class ChatInteractiveView : ComponentBase
     public Sprite? bg;
     public Sprite? arrow_left, arrow_right;
 
+    /// <summary>Room between the line's bubble and the pop-up.</summary>
+    public const int Gap = 14;
+
     /// <summary>The background's height without buttons.</summary>
     public int side = 24;
 
@@ -92,7 +95,7 @@ public sealed class ChatInteractiveView : ComponentBase
         int cell = (int)(grid?.CellHeight ?? 48);
         bg.SetSize(bg.Width, side + shown * cell);
         bg.Transform.Position = worldPosition;
-        bg.Transform.LocalPosition -= new Vector3(0, bg.Height / 4, 0);
+        bg.Transform.LocalPosition += new Vector3((bg.Width / 2 + Gap) * (isSelf ? -1 : 1), -(bg.Height / 4), 0);
         panel?.ConstrainTargetToBounds(bg.Transform, true);
         arrow_right?.SceneObject.SetActive(isSelf);
         arrow_left?.SceneObject.SetActive(!isSelf);
