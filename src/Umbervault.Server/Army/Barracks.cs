@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Rules;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Save;
 using Umbervault.Server.Tables;
@@ -18,12 +19,15 @@ public sealed class Barracks
 
     public UserHybridData Troops { get; }
 
-    public static Barracks? Load(SaveTransaction save, string userId, ServerTables tables, long now)
+    public static Barracks? Load(SaveTransaction save, string userId, ServerTables tables, long now) =>
+        Estate.Load(save, userId, tables) is { } estate ? On(save, estate, now) : null;
+
+    /// <summary>The troops beside an estate already loaded (with the backpack, for the item speed-ups).</summary>
+    public static Barracks On(SaveTransaction save, Estate estate, long now)
     {
-        if (Estate.Load(save, userId, tables) is not { } estate)
-            return null;
-        var troops = save.AccountState.ReadOrNew(userId, ArmyState.Hybrids);
+        var troops = save.AccountState.ReadOrNew(estate.UserId, ArmyState.Hybrids);
         TroopKinds.Complete(estate, troops);
+        TroopQueues.UpdateUpgrades(troops, now);
         Training.Settle(estate, troops, now);
         return new Barracks(estate, troops);
     }

@@ -30,6 +30,46 @@ public sealed class TrainingTests : ServerTest
         Assert.Equal(2, trained.battleUserHybridList.Single(unit => unit.hybridId == Grunt).count);
     }
 
+    [Fact]
+    public async Task The_queue_is_cut_where_the_army_fills_a_cancel_refunds_the_price_and_jewels_train_the_rest_at_once()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var cap = (await client.AssetsAsync()).maxCosts;
+        var price = TestTables.Game.HybridLevel(Grunt, 1)!.produceResource;
+
+        var queued = await client.CallAsync<RespawnHybridACK>(CMD_ID.RespawnHybrid, new RespawnHybridREQ { hybridId = Grunt, count = cap + 2 });
+        var cancelled = await client.CallAsync<CancelRespawnHybridACK>(CMD_ID.CancelRespawnHybrid, new CancelRespawnHybridREQ { cancelIndex = 1 });
+        var remain = Protocol.Rules.JewelPrices.CalculateTimeToJewels((cap + 1) * TestTables.Game.Hybrid(Grunt)!.produceTime);
+        var finished = await client.CallAsync<PayToFinishAllRespawingHybridACK>(CMD_ID.PayToFinishAllRespawingHybrid,
+            new PayToFinishAllRespawingHybridREQ { requiredJewels = remain, PayToFinishMeans = PayToFinishMeans.PayByJewels });
+
+        var entries = queued.userHybridData!.userRespawningHybridList;
+        Assert.Equal([cap, 2], entries.Select(entry => entry.respawningCount));
+        Assert.Equal(0, entries[1].respawningFinishTime);
+        Assert.Equal(queued.userGameAssets!.ownedGold + price, cancelled.userGameAssets!.ownedGold);
+        Assert.Empty(finished.userHybridData!.userRespawningHybridList);
+        Assert.Equal(cap, finished.userHybridData.battleUserHybridList.Sum(unit => unit.count));
+        Assert.Equal(1, finished.userHybridData.preBattleUserHybridList.Sum(unit => unit.count));
+        Assert.Equal(StartingAssets.Jewels - remain, finished.userGameAssets!.ownedJewels);
+    }
+
+    [Fact]
+    public async Task A_unit_sent_away_from_the_army_makes_room_for_a_waiting_one()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var cap = (await client.AssetsAsync()).maxCosts;
+        await client.CallAsync<RespawnHybridACK>(CMD_ID.RespawnHybrid, new RespawnHybridREQ { hybridId = Grunt, count = cap + 1 });
+        Host.Time.Advance(TimeSpan.FromSeconds((cap + 1) * TestTables.Game.Hybrid(Grunt)!.produceTime));
+
+        await client.CallAsync<RemoveBattleHybridACK>(CMD_ID.RemoveBattleHybrid, new RemoveBattleHybridREQ { indexOfRemovedBattleHybrid = 0 });
+        var troops = (await client.CallAsync<GetUserHybridACK>(CMD_ID.GetUserHybrid)).userHybridData!;
+
+        Assert.Equal(cap, troops.battleUserHybridList.Sum(unit => unit.count));
+        Assert.Empty(troops.preBattleUserHybridList);
+    }
+
     [Theory]
     [InlineData(Grunt, 0, StatusCode.CannotSpawnHybrid)]
     [InlineData(130302, 1, StatusCode.CannotSpawnHybrid)]

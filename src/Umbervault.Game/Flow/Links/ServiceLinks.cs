@@ -5,10 +5,9 @@ using Umbervault.Protocol.Messages.Player;
 namespace Umbervault.Game.Flow.Links;
 
 /// <summary>
-/// What the game flow asks of features that come with their own screens: rewarded adverts, the demon panel's
-/// level-up check, the quest hint, the tutorial's epilogue, the backpack's intake of item packs, the auto-play bot,
+/// What the game flow asks of features that come with their own screens: rewarded adverts, the quest hint, the tutorial's epilogue, the backpack's intake of item packs, the auto-play bot,
 /// the push subscriptions and the guild-war badge. Each feature installs its answer; without it the flow goes on as if the feature had
-/// nothing to say (no adverts, every demon may level up, no hint, no epilogue, no bot).
+/// nothing to say (no adverts, no hint, no epilogue, no bot).
 /// </summary>
 public static class ServiceLinks
 {
@@ -20,9 +19,6 @@ public static class ServiceLinks
 
     /// <summary>Plays a rewarded advert of the free-jewel kind and calls back whether it was watched to the end.</summary>
     public static Action<Action<bool>>? watchAdvertisement;
-
-    /// <summary>For a demon record: whether it may level up, and why not as text.</summary>
-    public static Func<UserDevil, (bool canLevelUp, string levelUpContent)>? devilLevelUpCheck;
 
     /// <summary>Recomputes the quest shown in the home screen's hint.</summary>
     public static Action? refreshQuestHint;
@@ -53,7 +49,6 @@ public static class ServiceLinks
         adRemainCount = null;
         adRemainTime = null;
         watchAdvertisement = null;
-        devilLevelUpCheck = null;
         refreshQuestHint = null;
         setQuestHintRefresh = null;
         addQuestNotify = null;
@@ -75,8 +70,9 @@ public static class ServiceLinks
         else finish(false);
     }
 
+    /// <summary>For a demon record: whether it may level up, and why not as text (the hatchery panel's own check).</summary>
     public static (bool canLevelUp, string levelUpContent) DevilLevelUpCheck(UserDevil devil) =>
-        devilLevelUpCheck?.Invoke(devil) ?? (true, "");
+        Army.Hatchery.DevilPanelData.LevelUpCheck(devil);
 
     public static void RefreshQuestHint() => refreshQuestHint?.Invoke();
 

@@ -1,0 +1,70 @@
+using System.Globalization;
+using Umbervault.Engine;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Core.Utilities;
+
+namespace Umbervault.Game.Army;
+
+/// <summary>
+/// The 3D models of demons and troops that the army's windows stand in their panels: a level row's model name
+/// "Family_n" is the template "Role/Family/Family_n".
+/// </summary>
+public static class ArmyModels
+{
+    public const string PathFormat = "Role/{0}/{1}";
+
+    public static string PathOf(string model)
+    {
+        int cut = model.IndexOf('_', StringComparison.Ordinal);
+        return string.Format(CultureInfo.InvariantCulture, PathFormat, cut >= 0 ? model[..cut] : model, model);
+    }
+
+    /// <summary>The part of the model name before its first "_": "De001_2" gives "De001".</summary>
+    public static string Family(string model)
+    {
+        int cut = model.IndexOf('_', StringComparison.Ordinal);
+        return cut >= 0 ? model[..cut] : model;
+    }
+
+    /// <summary>
+    /// A pooled model under the holder at its origin with the template's scale, on the holder's layer, its animator
+    /// on normal time and its most detailed art; fitted to the frame's height when one is given. None when the
+    /// template is missing.
+    /// </summary>
+    public static SceneObject? Stand(string model, Transform holder, Widget? frame)
+    {
+        var (template, clone) = PoolManager.Instance?.CreateWithOriginal(PathOf(model), true) ?? default;
+        if (!EngineObject.IsAlive(clone)) return null;
+        clone!.Transform.SetParent(holder, worldPositionStays: false);
+        clone.Transform.LocalPosition = Vector3.Zero;
+        clone.Transform.LocalRotation = Quaternion.Identity;
+        clone.Transform.LocalScale = template?.Transform.LocalScale ?? Vector3.One;
+        foreach (var animator in clone.GetComponentsInChildren<Animator>(includeInactive: true)) animator.UpdateMode = AnimatorUpdateMode.Normal;
+        foreach (var lod in clone.GetComponentsInChildren<LodGroup>(includeInactive: true)) lod.ForceLevel(0);
+        UiTools.SetLayer(clone, holder.SceneObject.Layer);
+        if (frame is not null && Bounds(clone) is { } bounds && bounds.Size.Y > 0)
+            holder.LocalScale *= ZEMPUtility.GetModelScale(new ModelScaleData(new WidgetFrame(frame), bounds));
+        return clone;
+    }
+
+    /// <summary>Takes every model off the holder and back to its pool.</summary>
+    public static void Clear(Transform? holder)
+    {
+        if (holder is null) return;
+        for (int i = holder.ChildCount - 1; i >= 0; i--) PoolManager.Instance?.Delete(holder.GetChild(i).SceneObject);
+    }
+
+    /// <summary>The whole figure: the art is jointed pieces, each with a mesh of its own.</summary>
+    static Bounds? Bounds(SceneObject model)
+    {
+        Bounds? all = null;
+        foreach (var piece in model.GetComponentsInChildren<Renderer>(includeInactive: true))
+            all = all is { } so ? so.Encapsulate(piece.Bounds) : piece.Bounds;
+        return all;
+    }
+}

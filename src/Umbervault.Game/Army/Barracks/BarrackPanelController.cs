@@ -1,0 +1,73 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.UI.Sound;
+
+namespace Umbervault.Game.Army.Barracks;
+
+/// <summary>
+/// Runs the barracks panel: it brings the troop lists up to the server clock before anything shows, puts the
+/// training and army pages' controllers on their pages, keeps the resource numbers following every change while
+/// it is open, and closes through the action the main view gives it.
+/// </summary>
+public sealed class BarrackPanelController : Component, IFeatureWindow
+{
+    public const string Music = "Audios/Effect/bgm002";
+
+    [NonSerialized] public BarrackPanelView? barrackPanelView;
+    [NonSerialized] public BarrackPanelModel? barrackPanelModel;
+    [NonSerialized] public TrainingPageController? trainingPageController;
+    [NonSerialized] public UserData userData = UserData.instance;
+
+    Action<int, int>? goldChanged, soulChanged;
+    Action<int>? jewelChanged;
+
+    protected override void OnCreate()
+    {
+        barrackPanelView = GetComponent<BarrackPanelView>() ?? SceneObject.AddComponent<BarrackPanelView>();
+        barrackPanelModel = GetComponent<BarrackPanelModel>() ?? SceneObject.AddComponent<BarrackPanelModel>();
+        userData.UpdateTrainingState();
+        userData.UpdateUpgradeState();
+    }
+
+    public void SetCloseAction(Action close) => Initial(close);
+
+    public void Initial(Action? closeAction) => barrackPanelView?.SetCloseAction(closeAction);
+
+    protected override void OnStart()
+    {
+        var ui = GetComponent<UIBarrackPanel>();
+        if (ui?.uITrainingPage is { } training)
+            trainingPageController = training.GetComponent<TrainingPageController>() ?? training.AddComponent<TrainingPageController>();
+        if (ui?.uIViewArmyPage is { } army && army.GetComponent<ViewArmyPageController>() is null) army.AddComponent<ViewArmyPageController>();
+        barrackPanelView?.SetTabAction(index => barrackPanelView?.SwitchTab(index));
+        if (userData.userOwnedResources is { } owned)
+        {
+            if (owned.gold is { } gold)
+            {
+                barrackPanelView?.SetOwnedGoldTween(gold.value, gold.maxValue);
+                gold.valueChangeEventWithMaxValue += goldChanged = (value, max) => barrackPanelView?.SetOwnedGoldTween(value, max);
+            }
+            if (owned.souls is { } souls)
+            {
+                barrackPanelView?.SetOwnedSoulTween(souls.value, souls.maxValue);
+                souls.valueChangeEventWithMaxValue += soulChanged = (value, max) => barrackPanelView?.SetOwnedSoulTween(value, max);
+            }
+            if (owned.jewels is { } jewels)
+            {
+                barrackPanelView?.SetOwnedJewelTween(jewels.value);
+                jewels.valueChangeEvent += jewelChanged = value => barrackPanelView?.SetOwnedJewelTween(value);
+            }
+        }
+        barrackPanelView?.SetMaxCost(barrackPanelModel?.GetCurrentMaxCost() ?? 0);
+        AudioPlay.Instance.PlayBGM(Music);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (userData.userOwnedResources is not { } owned) return;
+        if (owned.gold is { } gold) gold.valueChangeEventWithMaxValue -= goldChanged;
+        if (owned.souls is { } souls) souls.valueChangeEventWithMaxValue -= soulChanged;
+        if (owned.jewels is { } jewels) jewels.valueChangeEvent -= jewelChanged;
+    }
+}

@@ -1,0 +1,13 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Game.Army.Barracks;
+
+/// <summary>The widgets of the army page, set by its template: the army and the waiting troops as grids, their costs and the edit button.</summary>
+public sealed class UIViewArmyPage : Component
+{
+    [NonSerialized] public Grid? battleGrid, readyGrid;
+    [NonSerialized] public ScrollView? battleGridScrollView, readyGridScrollView;
+    [NonSerialized] public Label? currentBattleCostLabel, maxBattleCostLabel, currentPreCostLabel, maxPreCostLabel;
+    [NonSerialized] public Button? editArmyButton;
+}

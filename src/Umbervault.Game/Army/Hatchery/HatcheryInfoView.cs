@@ -1,0 +1,101 @@
+using System.Globalization;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Data;
+using static Umbervault.Game.Army.Hatchery.HatcheryUpgradeSkillView;
+
+namespace Umbervault.Game.Army.Hatchery;
+
+/// <summary>A demon's information: its model, name, level and description, its values now, and both its skills.</summary>
+public sealed class HatcheryInfoView : HatcheryViewBase
+{
+    [NonSerialized] public Button? closeBtn, infoBtn, skillBtn, devilMoveBtn;
+    [NonSerialized] public SceneObject? infoSelectGo, infoUnSelectGo, skillSelectGo, skillUnSelectGo, infoViewGo, skillViewGo;
+    [NonSerialized] public Label? nameLabel, lvLabel, devilInfoLabel, atkNameLocalize, atkTimeLabel, atkInfoLabel, braveNameLocalize, bravEnergyLabel, braveInfoLabel;
+    [NonSerialized] public Grid? infoGrid;
+    [NonSerialized] public SceneObject? infoItemView;
+    [NonSerialized] public Transform? devilTrans;
+    [NonSerialized] public Sprite? braveIcon;
+    [NonSerialized] public Widget? devilShowRange;
+    [NonSerialized] public Action? CloseAction;
+
+    readonly List<SceneObject> rows = [];
+
+    protected override void OnCreate()
+    {
+        closeBtn?.OnClick.Add(Close);
+        devilMoveBtn?.OnClick.Add(DevilClick);
+        infoBtn?.OnClick.Add(() => ChangeViews(true));
+        skillBtn?.OnClick.Add(() => ChangeViews(false));
+    }
+
+    public void SetCloseAction(Action action) => CloseAction = action;
+
+    public void ChangeViews(bool showInfo)
+    {
+        infoViewGo?.SetActive(showInfo);
+        infoSelectGo?.SetActive(showInfo);
+        skillUnSelectGo?.SetActive(showInfo);
+        skillViewGo?.SetActive(!showInfo);
+        skillSelectGo?.SetActive(!showInfo);
+        infoUnSelectGo?.SetActive(!showInfo);
+    }
+
+    public void OpenView(DevilPanelData? data, Action? openFinish)
+    {
+        if (data?.devilLevelSetting is not { } row) return;
+        DestroyModels(devilTrans);
+        LoadDemoPrefab(row.prefab, devilTrans, devilShowRange);
+        Show(true);
+        ChangeViews(true);
+        Set(nameLabel, data.GetName());
+        Set(devilInfoLabel, data.GetDescription());
+        Set(lvLabel, row.lv.ToString(CultureInfo.InvariantCulture));
+        ClearRows();
+        if (infoItemView is not null && infoGrid is not null)
+            foreach (var (icon, title, value) in DevilValues.Rows)
+            {
+                string text = value(row);
+                if (DevilValues.IsNothing(text)) continue;
+                var clone = PoolManager.Instance?.Create(infoItemView, true) ?? SceneObject.Instantiate(infoItemView);
+                clone.Transform.SetParent(infoGrid.Transform, worldPositionStays: false);
+                clone.Transform.LocalScale = Vector3.One;
+                clone.Transform.LocalPosition = Vector3.Zero;
+                clone.SetActive(true);
+                clone.GetComponent<HatcheryInfoItemView>()?.SetView(icon, title, text);
+                rows.Add(clone);
+            }
+        infoGrid?.Reposition();
+        var manager = DevilInfoManager.Instance;
+        if (manager.GetSkillSetting(row.skill2ID) is { } attack)
+        {
+            Set(atkNameLocalize, Localization.Get(Key(attack.name)));
+            Set(atkTimeLabel, Seconds(attack.cd));
+            Set(atkInfoLabel, manager.GetSkillInfoStr(Key(attack.description), row.skill2ID, row.skill2LV));
+        }
+        if (braveIcon is not null) braveIcon.SpriteName = ArmyModels.Family(row.prefab) + HatcheryBraveSkillView.IconSuffix;
+        if (manager.GetSkillSetting(row.skill4ID) is { } brave)
+        {
+            Set(braveNameLocalize, Localization.Get(Key(brave.name)));
+            Set(bravEnergyLabel, brave.energy.ToString(CultureInfo.InvariantCulture));
+            Set(braveInfoLabel, manager.GetSkillInfoStr(Key(brave.description), row.skill4ID, row.skill4LV));
+        }
+        openFinish?.Invoke();
+    }
+
+    void ClearRows()
+    {
+        for (int i = rows.Count - 1; i >= 0; i--) PoolManager.Instance?.Delete(rows[i]);
+        rows.Clear();
+    }
+
+    void Close()
+    {
+        CloseAction?.Invoke();
+        DestroyModels(devilTrans);
+        ClearRows();
+        Show(false);
+        ChangeViews(true);
+    }
+}

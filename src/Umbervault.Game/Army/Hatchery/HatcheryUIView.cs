@@ -1,0 +1,88 @@
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.UI.Widgets;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Units;
+
+namespace Umbervault.Game.Army.Hatchery;
+
+/// <summary>
+/// The hatchery window: a scrolling list of demon panels, the player's souls and jewels, and the close button.
+/// With an animator the window leaves by its "Out" animation and closes once back in "Idle"; without one at once.
+/// </summary>
+public sealed class HatcheryUIView : BaseComponet
+{
+    public const string IdleState = "Idle", OutTrigger = "Out";
+
+    [NonSerialized] public Button? closeButton;
+    [NonSerialized] public Animator? panelAnimator;
+    [NonSerialized] public ResourceRow soulRow = new(), jewelRow = new();
+    [NonSerialized] public Grid? grid;
+    [NonSerialized] public ScrollView? scrollView;
+    [NonSerialized] public SceneObject? devilPrefab;
+    [NonSerialized] public Action? panelCloseAction;
+    [NonSerialized] public bool checkCloseFinish;
+
+    /// <summary>One panel per kind, each with the player's record of it; answers the garrisoned demon's panel.</summary>
+    public DevilPanelController? Init(List<DevilSetting> kinds, List<UserDevil>? records)
+    {
+        SceneObject.SetActive(true);
+        DevilPanelController? garrison = null;
+        foreach (var kind in kinds)
+        {
+            if (devilPrefab is null || grid is null) break;
+            var clone = PoolManager.Instance?.Create(devilPrefab, true) ?? SceneObject.Instantiate(devilPrefab);
+            clone.SetActive(true);
+            clone.Transform.SetParent(grid.Transform, worldPositionStays: false);
+            clone.Transform.LocalScale = Vector3.One;
+            var panel = clone.AddComponent<DevilPanelController>();
+            panel.Init(records?.Find(record => record.devilId == kind.id), kind);
+            if (panel.currentStatus == DevilPanelStatus.In_Garrison) garrison = panel;
+        }
+        grid?.Reposition();
+        scrollView?.ResetPosition();
+        return garrison;
+    }
+
+    public void SetCloseAction(Action action)
+    {
+        panelCloseAction = action;
+        if (closeButton is null) return;
+        closeButton.OnClick.Clear();
+        closeButton.OnClick.Add(CloseClick);
+    }
+
+    void CloseClick()
+    {
+        if (panelAnimator is null)
+        {
+            panelCloseAction?.Invoke();
+            return;
+        }
+        checkCloseFinish = true;
+        panelAnimator.SetTrigger(OutTrigger);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!checkCloseFinish || panelAnimator is null || !panelAnimator.GetCurrentStateInfo(0).IsName(IdleState)) return;
+        checkCloseFinish = false;
+        panelCloseAction?.Invoke();
+    }
+
+    public void SetOwnedSoul(int from, bool updateMainGameView)
+    {
+        if (UserData.instance.userOwnedResources?.souls is { } souls) soulRow.Show(souls.value, souls.maxValue);
+    }
+
+    public void SetOwnedJewel(int from, bool updateMainGameView)
+    {
+        if (UserData.instance.userOwnedResources?.jewels is { } jewels) jewelRow.Show(jewels.value);
+    }
+
+    public Button? GetCloseBtnCollider() => closeButton;
+}

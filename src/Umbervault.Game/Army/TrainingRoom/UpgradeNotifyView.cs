@@ -1,0 +1,98 @@
+using System.Collections;
+using System.Globalization;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Input;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Game.Army.TrainingRoom;
+
+/// <summary>
+/// The notice that a troop kind or a demon has reached a new level: its name, the level and its model, which
+/// cheers shortly after the notice shows. The confirm button and the back key close it.
+/// </summary>
+public sealed class UpgradeNotifyView : Component
+{
+    public const string PrefabPath = "UI/TrainingRoom/Panel_UpgradeNotify_Role";
+    public const string HybridTrigger = "Hoo", DevilTrigger = "LVUp 01";
+    public const float TriggerDelay = 0.4f;
+
+    [NonSerialized] public Transform? hybridTrans, devilTrans;
+    [NonSerialized] public Label? roleNameLabel, reachLevelLabel;
+    [NonSerialized] public Button? confirmButton;
+    [NonSerialized] public Animator? roleAnimator;
+    [NonSerialized] public string playAniName = HybridTrigger;
+    [NonSerialized] public Action? comfireAction;
+
+    /// <summary>Takes the widgets the notice's template names and arms the back key.</summary>
+    protected override void OnCreate()
+    {
+        hybridTrans = SceneObject.Transform.Find("HybridModel") ?? Deep("HybridModel");
+        devilTrans = Deep("DevilModel") ?? hybridTrans;
+        roleNameLabel = Deep("RoleName")?.SceneObject.GetComponent<Label>();
+        reachLevelLabel = Deep("ReachLevel")?.SceneObject.GetComponent<Label>();
+        confirmButton = Deep("Confirm")?.SceneObject.GetComponent<Button>();
+        confirmButton?.OnClick.Add(comfireBtnClick);
+        BackButtonManager.Instance?.AddBackAction(comfireBtnClick);
+    }
+
+    protected override void OnDestroy()
+    {
+        confirmButton?.OnClick.Remove(comfireBtnClick);
+        BackButtonManager.Instance?.RemoveActon(comfireBtnClick);
+    }
+
+    Transform? Deep(string name)
+    {
+        foreach (var child in SceneObject.GetComponentsInChildren<Transform>(includeInactive: true))
+            if (child.SceneObject.Name == name) return child;
+        return null;
+    }
+
+    public void SetConfirmAction(Action action) => comfireAction = action;
+
+    public void comfireBtnClick()
+    {
+        comfireAction?.Invoke();
+        BackButtonManager.Instance?.RemoveActon(comfireBtnClick);
+    }
+
+    public void SetHybrid(UserUpgradingHybrid upgrade)
+    {
+        var tables = StaticTableData.instance;
+        Fill(tables.GetHybridSetting(upgrade.hybridId)?.name ?? 0, upgrade.nextLevel, HybridTrigger);
+        if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model) CreateGo(hybridTrans, model);
+    }
+
+    public void SetDevil(UserDevil demon)
+    {
+        var tables = StaticTableData.instance;
+        Fill(tables.GetDevilSetting(demon.devilId)?.name ?? 0, demon.level, DevilTrigger);
+        if (tables.GetDevilLevelSetting(demon.devilId, demon.level)?.prefab is { } model) CreateGo(devilTrans, model);
+    }
+
+    void Fill(long nameKey, int level, string trigger)
+    {
+        if (roleNameLabel is not null) roleNameLabel.Text = Localization.Get(nameKey.ToString(CultureInfo.InvariantCulture));
+        if (reachLevelLabel is not null) reachLevelLabel.Text = Localization.Get(Hatchery.DevilPanelView.LevelText) + level.ToString(CultureInfo.InvariantCulture);
+        playAniName = trigger;
+    }
+
+    void CreateGo(Transform? anchor, string model)
+    {
+        if (anchor is null || ArmyModels.Stand(model, anchor, null) is not { } figure) return;
+        roleAnimator = figure.GetComponentInChildren<Animator>(includeInactive: true);
+        if (roleAnimator is not null) StartRoutine(waitViewShow());
+    }
+
+    IEnumerator waitViewShow()
+    {
+        while (!SceneObject.ActiveInHierarchy) yield return null;
+        yield return Wait.Seconds(TriggerDelay);
+        if (roleAnimator is { IsDestroyed: false } animator) animator.SetTrigger(playAniName);
+    }
+}

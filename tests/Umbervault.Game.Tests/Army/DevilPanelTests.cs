@@ -1,0 +1,70 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Units;
+
+namespace Umbervault.Game.Tests.Army;
+
+public class DevilPanelTests : GameTest
+{
+    const long Imp = 120003;
+
+    static readonly DevilSetting kind = new() { id = Imp, maxLV = 3, SummonResourceValue = 100 };
+
+    public DevilPanelTests()
+    {
+        StaticTableData.instance.SetDevilSettingList([kind]);
+        StaticTableData.instance.SetDevilLevelSettingList([
+            new() { id = Imp, lv = 1, prefab = "De003_1" }, new() { id = Imp, lv = 2, prefab = "De003_1" }, new() { id = Imp, lv = 3, prefab = "De003_2" },
+        ]);
+    }
+
+    static DevilPanelController Panel(UserDevil? record)
+    {
+        var panel = new SceneObject("Panel").AddComponent<DevilPanelController>();
+        panel.Init(record, kind);
+        return panel;
+    }
+
+    public static TheoryData<int, DevilStatus, DevilPanelStatus> Records => new()
+    {
+        { 0, DevilStatus.UPGRADE, DevilPanelStatus.In_Summon },
+        { 1, DevilStatus.UPGRADE, DevilPanelStatus.In_Upgrade },
+        { 2, DevilStatus.NORMAL, DevilPanelStatus.Upgrade },
+        { 3, DevilStatus.NORMAL, DevilPanelStatus.MaxLevel },
+        { 2, DevilStatus.ATTACK, DevilPanelStatus.In_Garrison },
+        { 2, DevilStatus.DEAD, DevilPanelStatus.In_Revival },
+    };
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void A_panel_shows_what_its_demon_is_doing(int level, DevilStatus status, DevilPanelStatus shown)
+    {
+        var panel = Panel(new UserDevil { devilId = Imp, level = level, status = status, finishTime = long.MaxValue / 2 });
+
+        Assert.Equal(shown, panel.currentStatus);
+    }
+
+    [Fact]
+    public void A_demon_never_summoned_can_be_summoned_and_counts_as_level_0_for_its_first_level()
+    {
+        var panel = Panel(null);
+
+        Assert.Equal(DevilPanelStatus.Summon, panel.currentStatus);
+        Assert.True(panel.devilData.canLevelUp);
+        Assert.Equal(2, panel.GetNextLevelSetting?.lv);
+    }
+
+    [Theory]
+    [InlineData(0, 1, DevilPanelStatus.Upgrade)]
+    [InlineData(3, 3, DevilPanelStatus.MaxLevel)]
+    public void A_finished_summon_or_upgrade_rises_one_level_and_never_past_the_top(int level, int reached, DevilPanelStatus shown)
+    {
+        var panel = Panel(new UserDevil { devilId = Imp, level = level, status = DevilStatus.UPGRADE });
+
+        panel.UpgradeFinish(panel.GetDevilData!);
+
+        Assert.Equal((reached, DevilStatus.NORMAL, shown), (panel.GetDevilData!.level, panel.GetDevilData.status, panel.currentStatus));
+    }
+}
