@@ -20,7 +20,7 @@ public sealed class NormalQuestState(QuestController controller, int state) : Qu
         if (e is QuestPacketEventArgs { model: [PacketEvent.GetNormalQuestReceive, Protocol.Messages.Command cmd, long id, int stage, ..] })
         {
             // A claim made elsewhere, answered while this tab shows: its reward and reload, and the tab stays.
-            controller.GetNormalQuestRewardAck(cmd, id, stage);
+            controller.GetNormalQuestRewardAck(cmd, id, stage, backToTab: false);
             return;
         }
         if (e is not QuestEventArgs args || sender is not QuestItem { dungeonMission: { } quest } row)

@@ -73,15 +73,21 @@ public sealed partial class QuestController
     public void ShowSpeedUpDialog(GuildMission mission) =>
         fsm?.PerformTransition((int)QuestStateBase.StateID.SpeedUpQuestState, [mission.missionId]);
 
-    /// <summary>The stage's experience and its reward dialog, then the backpack reloaded before the tab comes back.</summary>
-    public void GetNormalQuestRewardAck(Command command, long questId, int stage)
+    /// <summary>
+    /// The stage's experience and its reward dialog, then the backpack reloaded before the tab comes back; a claim
+    /// made elsewhere and answered while the dungeon tab shows leaves the window on that tab.
+    /// </summary>
+    public void GetNormalQuestRewardAck(Command command, long questId, int stage, bool backToTab = true)
     {
         if (StaticTableData.instance.GetMissionSetting(questId, stage) is { } row)
         {
             AddExp(row.expGet);
             ShowRewards(QuestRewards.Slots(row));
         }
-        BackpackService.Instance.InitGetItemPacket(() => fsm?.ReturnPreState());
+        BackpackService.Instance.InitGetItemPacket(() =>
+        {
+            if (backToTab) fsm?.ReturnPreState();
+        });
     }
 
     public void GetDailyQuestRewardAck(Command command, long questId)
