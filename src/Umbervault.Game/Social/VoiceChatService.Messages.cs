@@ -1,4 +1,5 @@
 using Umbervault.Engine.Phone.Voice;
+using Umbervault.Engine.Runtime;
 using Umbervault.Game.Data;
 using Umbervault.Game.Settings;
 
@@ -22,11 +23,11 @@ public static partial class VoiceChatService
     static void Recording()
     {
         isStartRecord = true;
-        sw.Restart();
+        recordStarted = Time.RealtimeSinceStartup;
         if (Voice.SetMode(VoiceMode.Messages) != VoiceResult.Success)
         {
             isStartRecord = false;
-            sw.Reset();
+            recordStarted = -1;
             ShowError();
             return;
         }
@@ -34,14 +35,14 @@ public static partial class VoiceChatService
         if (result == VoiceResult.Success) return;
         // A start that failed records nothing: the window must not send the file of an earlier recording.
         isStartRecord = false;
-        sw.Reset();
+        recordStarted = -1;
         MessageErrorProcess(result, StartRecording, null);
     }
 
     public static void StopRecording()
     {
         isStartRecord = false;
-        sw.Stop();
+        recordStarted = -1;
         int result = Voice.StopRecording();
         if (result != VoiceResult.Success) MessageErrorProcess(result, null, null);
     }

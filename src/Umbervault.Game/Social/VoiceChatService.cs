@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Voice;
@@ -23,7 +22,8 @@ public static partial class VoiceChatService
     public static string ApplicationKey { get; set; } = "0123456789abcdef0123456789abcdef";
 
     static bool engineReady, isStartRecord, startFailed;
-    static readonly Stopwatch sw = new();
+    // When the running recording began, on the real-time clock; negative while none runs.
+    static double recordStarted = -1;
 
     public static Action? RecordingTooLong;
     public static Action? UIViewPlayReocrdSUCC, UIViewPlayReocrdERR;
@@ -41,7 +41,7 @@ public static partial class VoiceChatService
     {
         if (engineReady) Unsubscribe(Voice);
         engineReady = isStartRecord = bVoiceEnable = startFailed = false;
-        sw.Reset();
+        recordStarted = -1;
         RecordingTooLong = UIViewPlayReocrdSUCC = UIViewPlayReocrdERR = null;
         UploadReccordFileFinishAction = null;
     };
@@ -89,7 +89,7 @@ public static partial class VoiceChatService
             return;
         }
         Voice.Poll();
-        if (sw.IsRunning && isStartRecord && sw.ElapsedMilliseconds >= MaxRecordMilliseconds)
+        if (recordStarted >= 0 && isStartRecord && (Time.RealtimeSinceStartup - recordStarted) * 1000 >= MaxRecordMilliseconds)
         {
             var tooLong = RecordingTooLong;
             RecordingTooLong = null;

@@ -92,4 +92,23 @@ public sealed class ChatWindowTests : UiTest
         Assert.True(view.guildToggle!.Value);
         Assert.Equal(ChatChannelType.GUILD, ChatroomModel.Instance.nowChannelType);
     }
+
+    [Fact]
+    public void Pulling_the_list_past_its_top_asks_once_for_the_guild_lines_before_the_oldest_held()
+    {
+        UserData.instance.SetGuildID("g1");
+        ChatroomService.guildChatLog.AddRange(Enumerable.Range(1, 12).Select(i => new ChatMessage { messageType = MessageType.Text, text = "line " + i, createdTime = 500 + i }));
+        ChatroomModel.Instance.lastChannelType = ChatChannelType.GUILD;
+        var view = Open();
+        var scroll = view.messageScrollView!;
+        for (int pull = 0; pull < 2; pull++)
+        {
+            scroll.SetDragAmount(0, 0);
+            scroll.MoveRelative(new System.Numerics.Vector3(0, -120, 0));
+            scroll.RestrictWithinBounds(false);
+            Frames(40);
+        }
+        var pages = server.requests.Where(r => r.command[0].Type == CMD_ID.GetGuildChannelChatMessageLog).ToList();
+        Assert.Equal(501, GameSerializer.Deserialize<GetGuildChannelChatMessageLogREQ>(Assert.Single(pages).command[0].Data ?? []).requiredTimeBefore);
+    }
 }

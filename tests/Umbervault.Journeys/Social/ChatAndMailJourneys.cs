@@ -47,4 +47,22 @@ public sealed class ChatAndMailJourneys
 
         game.Tap(window.CloseButton!.SceneObject).Until(() => game.HomeReady && Engine.Scene.SceneObject.FindObjectOfType<MailController>() is null, "the dungeon again");
     });
+
+    [Fact]
+    public void A_reply_to_a_rivals_letter_shows_the_sent_box_and_the_letter_is_read_after_a_new_login() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.Tap(game.HomeButton(Text.HudMail)).Until(() => Engine.Scene.SceneObject.FindObjectOfType<MailListUIView>()?.mailList.Count > 0, "the mailbox");
+        var list = game.Part<MailListUIView>();
+        game.Tap(list.MessageTabButton!.SceneObject).Until(() => MailService.Instance.selectMailTab == MailEventArgs.Events.SelectMessageTab && list.mailList.Count > 0, "the letters");
+        game.Tap(list.mailList[0].SelectButton!.SceneObject).Until(() => list.MessageContentTop!.ActiveInHierarchy, "the letter").Frames(10).Snap("letter");
+        game.Tap(list.MessageReplayButton!.SceneObject).Until(() => list.ReplayPage!.ActiveInHierarchy, "the reply page");
+        game.Tap(list.contentInput!.SceneObject).Type("Tea is ready. So are the spikes.").Frames(2);
+        game.Tap(list.ReplaySendButton!.SceneObject).UntilDisplays(Game.Data.Localization.Get(Text.MailSent)).Frames(10).Snap("sent");
+        game.Tap(Game.Data.Localization.Get(Text.Ok)).Until(() => list.ListTop!.ActiveInHierarchy, "the letters again");
+
+        game.Relaunch().UntilHomeReady();
+        game.Tap(game.HomeButton(Text.HudMail)).Until(() => Engine.Scene.SceneObject.FindObjectOfType<MailListUIView>()?.mailList.Count > 0, "the mailbox again");
+        Assert.Equal(Protocol.Messages.Mailbox.MailStatus.Read, MailModel.Instance.MessageMailList!.Single(m => m.title == "Nice dungeon").status);
+    });
 }

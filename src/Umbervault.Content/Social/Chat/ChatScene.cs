@@ -10,7 +10,7 @@ using static Umbervault.Content.Social.SocialCast;
 namespace Umbervault.Content.Social.Chat;
 
 /// <summary>
-/// The development scenes "chat", "chat-guild", "chat-actions" (a line's pop-up open) and "chat-record" (the recorder): the chat window over the dungeon, its channels full of believable talk, a
+/// The development scenes "chat", "chat-guild", "chat-actions" (a line's pop-up open), "chat-mail" (writing to a sender) and "chat-record" (the recorder): the chat window over the dungeon, its channels full of believable talk, a
 /// voice line and a shared replay among them, some in other scripts and some looking like markup. Closing it
 /// opens it again.
 /// </summary>
@@ -24,6 +24,9 @@ public static class ChatScene
 
     [SceneBuilder("chat-actions", Development = true)]
     static void Actions() => Build(ChatChannelType.WORLD, ChatStand.Extra.Actions);
+
+    [SceneBuilder("chat-mail", Development = true)]
+    static void Mail() => Build(ChatChannelType.WORLD, ChatStand.Extra.Mail);
 
     [SceneBuilder("chat-record", Development = true)]
     static void Record() => Build(ChatChannelType.WORLD, ChatStand.Extra.Recorder);

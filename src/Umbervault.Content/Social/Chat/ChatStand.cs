@@ -18,6 +18,7 @@ public sealed class ChatStand : Component
         None,
         Actions,
         Recorder,
+        Mail,
     }
 
     [NonSerialized] SceneObject? panel;
@@ -33,6 +34,7 @@ public sealed class ChatStand : Component
     {
         if (panel?.GetComponent<ChatroomUIView>() is not { } view) return;
         if (extra == Extra.Recorder) view.recordView?.SetActive(true);
+        if (extra == Extra.Mail) Game.Social.Mail.MailSending.OpenTo("r1", "Grimfang the Sly");
         if (extra == Extra.Actions)
             panel.GetComponentsInChildren<ChatCellText>().LastOrDefault(c => c.chatMessage?.senderUserId is "r1")?.ShowInteractiveWindow();
     }

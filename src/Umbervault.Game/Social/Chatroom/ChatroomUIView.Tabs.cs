@@ -149,9 +149,14 @@ public sealed partial class ChatroomUIView
         lastPosY = panel.ClipOffset.Y;
     }
 
+    /// <summary>
+    /// The list springs back; when it springs up to its top, it was pulled down past the top, and older guild lines
+    /// are asked for (pulled past the bottom, it springs down instead).
+    /// </summary>
     void ScrollViewSpringBeginHandler(System.Numerics.Vector3 target)
     {
-        if (target.Y < 0 && !isUpdatingGuildMessage && !isSpringing) UpdateOlderMessage();
+        bool pastTop = messageScrollView is { } scroll && scroll.Transform.LocalPosition.Y < target.Y - 1;
+        if (pastTop && !isUpdatingGuildMessage && !isSpringing) UpdateOlderMessage();
         isSpringing = true;
     }
 
