@@ -32,13 +32,12 @@ public sealed class WindowGame : IDisposable
     public EngineClient Client { get; }
 
     /// <summary>
-    /// The renderer with the engine's scene and widgets and the window's overlay, sprites packaged in the executable,
-    /// then the content folder's, then those drawn into the bundles; the engine's widgets measure with the same fonts
-    /// and know the same sprites.
+    /// The renderer with the engine's scene and widgets and the window's overlay, sprites packaged in the executable
+    /// and then the content folder's; the engine's widgets measure with the same fonts and know the same sprites.
     /// </summary>
     public static SceneRenderer CreateRenderer(FontSet fonts, TextRasterizer rasterizer)
     {
-        var sprites = new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites, new BundleSpriteSource()));
+        var sprites = new BuiltInSprites(new PictureSpriteSource(new FolderSpriteSource(ContentFolder.Sprites)));
         UiText.Measurer = new SkiaTextMeasurer(fonts);
         UiSprites.Lookup = new SpriteCatalogue(sprites).Find;
         return new SceneRenderer(new OverlayRenderer(rasterizer, sprites), sprites, new WidgetRenderer(rasterizer, sprites), new EngineScene());

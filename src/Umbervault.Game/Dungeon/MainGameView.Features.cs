@@ -66,7 +66,27 @@ public partial class MainGameView
 
     public SceneObject? CreateSettingsUI() => OpenWindow(SettingsPath, Close);
 
-    public SceneObject? CreateMailBoxUI() => OpenWindow(MailBoxPath, Close);
+    /// <summary>The mailbox; its report rows' buttons become the flow's revenge, guild revenge, replay and share actions.</summary>
+    public SceneObject? CreateMailBoxUI()
+    {
+        var window = OpenWindow(MailBoxPath, Close);
+        window?.GetComponent<Social.Mail.MailController>()?.Initial(ReportRowClicked);
+        return window;
+    }
+
+    void ReportRowClicked(Social.Mail.MailReportController row, Social.Mail.MailReportController.ButtonType button)
+    {
+        if (row.mailReport is not { } report) return;
+        switch (button)
+        {
+            case Social.Mail.MailReportController.ButtonType.revenge:
+                Raise(NormalEventArgs.Action.RevengeClick, report.attackerId, report.roomId, report.revengeFlag);
+                break;
+            case Social.Mail.MailReportController.ButtonType.postGuildRevenge: Raise(NormalEventArgs.Action.PostGuildRevengeClick, row); break;
+            case Social.Mail.MailReportController.ButtonType.replay: Raise(NormalEventArgs.Action.ReplayClick, report); break;
+            case Social.Mail.MailReportController.ButtonType.share: Raise(NormalEventArgs.Action.ReportShareClick, report); break;
+        }
+    }
 
     public SceneObject? CreateQuestUI() => OpenWindow(QuestPath, CloseQuests);
 

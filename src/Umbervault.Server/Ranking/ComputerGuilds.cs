@@ -1,11 +1,12 @@
+using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Ranking;
 
 /// <summary>
-/// The guilds the computer players belong to. Which guild a computer player is in follows from its account id, so
-/// every save with the same rivals has the same guilds; one in four keeps to itself.
+/// The guilds the computer players belong to; a computer player joins one when the roster makes it
+/// (<see cref="ComputerPlayers.ComputerGuilds.GuildOf"/>).
 /// </summary>
 public static class ComputerGuilds
 {
@@ -21,21 +22,10 @@ public static class ComputerGuilds
 
     public static ComputerGuild? Find(string guildId) => All.FirstOrDefault(guild => guild.Id == guildId);
 
-    /// <summary>The guild of a computer player, none for a player of flesh or a loner.</summary>
-    public static ComputerGuild? Of(SaveTransaction save, string userId)
-    {
-        if (save.AccountState.Read(userId, ComputerPlayerState.Memo) is null)
-            return null;
-        var slot = (int)(Stable(userId) % (uint)(All.Count + All.Count / 3));
-        return slot < All.Count ? All[slot] : null;
-    }
-
-    // A hash that stays the same from run to run, unlike the string's own.
-    private static uint Stable(string text)
-    {
-        var hash = 2166136261u;
-        foreach (var c in text)
-            hash = (hash ^ c) * 16777619u;
-        return hash;
-    }
+    /// <summary>The guild of a computer player, as its game data names it; none for a player of flesh or a loner.</summary>
+    public static ComputerGuild? Of(SaveTransaction save, string userId) =>
+        save.AccountState.Read(userId, ComputerPlayerState.Memo) is not null
+        && save.AccountState.Read(userId, PlayerState.GameData) is { guildId: { Length: > 0 } guildId }
+            ? Find(guildId)
+            : null;
 }
