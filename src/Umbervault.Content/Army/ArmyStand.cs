@@ -1,0 +1,55 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.Barracks;
+using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Input;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Dungeon;
+
+namespace Umbervault.Content.Army;
+
+/// <summary>Keeps an army window open in a development scene: its close button and the back key open a fresh one.</summary>
+public sealed class ArmyStand : Component
+{
+    /// <summary>Which window the scene shows.</summary>
+    public enum Window
+    {
+        Hatchery,
+        Barracks,
+        BarracksArmy,
+    }
+
+    [NonSerialized] Transform? parent;
+    [NonSerialized] Window shown;
+    [NonSerialized] SceneObject? open;
+
+    public void Begin(Transform uiRoot, Window window)
+    {
+        parent = uiRoot;
+        shown = window;
+        Invoke(nameof(Open), 0.1f);
+    }
+
+    void Open()
+    {
+        string path = shown == Window.Hatchery ? MainGameView.HatcheryPath : MainGameView.BarrackPath;
+        if (TemplateAssets.Load(path) is not { } template)
+        {
+            Log.Error("The army window's template is missing: " + path);
+            return;
+        }
+        open = SceneObject.Instantiate(template);
+        UIMgr.AddViewToUIChild(open, parent);
+        foreach (var window in open.GetComponentsInChildren<IFeatureWindow>(includeInactive: true)) window.SetCloseAction(Close);
+        if (shown == Window.BarracksArmy) open.GetComponent<BarrackPanelView>()?.SwitchTab(1);
+        BackButtonManager.Instance?.AddBackAction(Close);
+    }
+
+    void Close()
+    {
+        BackButtonManager.Instance?.RemoveActon(Close);
+        if (EngineObject.IsAlive(open)) SceneObject.Destroy(open!);
+        Invoke(nameof(Open), 0.5f);
+    }
+}
