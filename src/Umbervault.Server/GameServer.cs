@@ -33,6 +33,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly GameWorld _world;
     private readonly CancellationTokenSource _stopping = new();
     private readonly Task _turns;
+    private readonly Task _chatter;
     private int _stopped;
 
     private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses, PatchPublisher patches, TimeProvider time, ILogger logger)
@@ -42,6 +43,7 @@ public sealed class GameServer : IAsyncDisposable
         Addresses = addresses;
         Operator = new ServerOperator(world, patches);
         _turns = PlayTurnsAsync(time, logger, _stopping.Token);
+        _chatter = ChatterAsync(time, logger, _stopping.Token);
     }
 
     public ServerAddresses Addresses { get; }
@@ -96,6 +98,7 @@ public sealed class GameServer : IAsyncDisposable
             return;
         await _stopping.CancelAsync();
         await _turns;
+        await _chatter;
         _stopping.Dispose();
         await _app.StopAsync();
         await _app.DisposeAsync();
@@ -119,6 +122,35 @@ public sealed class GameServer : IAsyncDisposable
                 catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
                 {
                     logger.LogError(e, "The computer players' turns failed");
+                }
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The server is stopping.
+        }
+    }
+
+    /// <summary>The computer players' world chat, until the server stops; each line goes to everyone signed in.</summary>
+    private async Task ChatterAsync(TimeProvider time, ILogger logger, CancellationToken stopping)
+    {
+        using var timer = new PeriodicTimer(Chat.ComputerChatter.Interval, time);
+        try
+        {
+            while (await timer.WaitForNextTickAsync(stopping))
+            {
+                try
+                {
+                    await _world.RunAsync(save => Chat.ComputerChatter.Speak(save, _world.Services.Clock.Milliseconds), (sessions, line) =>
+                    {
+                        if (line is null) return;
+                        var envelope = Envelopes.Push(Protocol.Messages.CMD_ID.PushWorldChannelChatMessage, Wire.Encode(Chat.ComputerChatter.Push(line)));
+                        foreach (var session in sessions.SignedIn.ToList()) session.TrySend(envelope);
+                    });
+                }
+                catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
+                {
+                    logger.LogError(e, "The computer players' chat failed");
                 }
             }
         }

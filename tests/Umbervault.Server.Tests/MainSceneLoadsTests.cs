@@ -51,13 +51,13 @@ public sealed class MainSceneLoadsTests : ServerTest
     }
 
     [Fact]
-    public async Task A_new_player_has_no_demons_news_purchases_or_boosts_and_an_empty_world_channel()
+    public async Task A_new_player_has_no_demons_purchases_or_boosts_an_empty_world_channel_and_only_mail_news()
     {
         await using var client = await Host.ConnectAsync();
         await client.CreateAccountAsync();
 
         Assert.Empty((await client.CallAsync<GetUserDevilACK>(CMD_ID.GetUserDevil)).userDevilList);
-        Assert.Empty((await client.CallAsync<GetUserNotificationACK>(CMD_ID.GetUserNotification)).notificationType);
+        Assert.Equal([NotificationType.Mail], (await client.CallAsync<GetUserNotificationACK>(CMD_ID.GetUserNotification)).notificationType);
         Assert.Empty((await client.CallAsync<GetShopProductRestrictACK>(CMD_ID.GetShopProductRestrict)).shopProductRestricts);
         Assert.Empty((await client.CallAsync<GetUserBuffACK>(CMD_ID.GetUserBuff)).userBuffList);
         Assert.Empty((await client.CallAsync<GetWorldChannelChatMessageLogACK>(CMD_ID.GetWorldChannelChatMessageLog)).chatMessageLog);

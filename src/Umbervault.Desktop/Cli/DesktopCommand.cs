@@ -51,9 +51,14 @@ public static class DesktopCommand
             CustomParser = ParsePort,
         };
 
-        var serveCommand = new Command("serve", "Run the local server alone and print its storage address.") { port };
+        var development = new Option<bool>("--dev")
+        {
+            Description = "Also answer the development commands (free resources, forced matches, broken walls).",
+        };
+
+        var serveCommand = new Command("serve", "Run the local server alone and print its storage address.") { port, development };
         serveCommand.SetAction(result => serve(new ServeOptions(
-            Path.GetFullPath(result.GetRequiredValue(data)), result.GetValue(port))));
+            Path.GetFullPath(result.GetRequiredValue(data)), result.GetValue(port), result.GetValue(development))));
 
         var root = new RootCommand("Umbervault, a dungeon strategy game.")
         {

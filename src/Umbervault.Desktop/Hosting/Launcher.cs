@@ -137,6 +137,7 @@ public static class Launcher
             DataFolder = Path.Combine(options.DataFolder, LocalServer.FolderName),
             StorageFolder = ContentOutput.StorageFolder,
             Port = options.Port,
+            DevelopmentMode = options.DevelopmentMode,
         }, stop.Token).GetAwaiter().GetResult();
     }
 }

@@ -17,7 +17,8 @@ namespace Umbervault.Game.Dungeon;
 /// </summary>
 public sealed class BuildingCheckSlave
 {
-    public const string BoxTitle = "470005", BoxText = "470016", WorkersBusy = "460137", AlreadyDone = "460088", Finished = "460136";
+    public const string BoxTitle = Text.AllWorkersBusyTitle, BoxText = Text.AllWorkersBusyAsk, WorkersBusy = Text.WorkersBusy,
+        AlreadyDone = Text.FinishedBeforePaying, Finished = Text.InstantFinished;
     public const string JewelIcon = "icon_demonstone";
 
     /// <summary>The quickest construction's remaining seconds when the box was opened.</summary>

@@ -32,7 +32,7 @@ public partial class BuildingController
     public bool IsRun() => this is not WallController && !(IsResource() && GetBuildingStatus() == BuildingStatus.Disable);
 
     public bool IsDungeonHeard() => GetBuildingID() == BuildingUnitID.DungeonHeard;
-    public bool IsBarrackRoom() => GetBuildingID() == BuildingUnitID.Barrack;
+    public bool IsBarrackRoom() => GetBuildingID() == BuildingUnitID.BarrackRoom;
     public bool IsHatcheryRoom() => GetBuildingID() == BuildingUnitID.Hatchery;
     public bool IsTrainRoom() => GetBuildingID() == BuildingUnitID.TrainRoom;
     public bool IsGoldRoom() => GetBuildingID() == BuildingUnitID.GoldRoom;

@@ -6,7 +6,10 @@ public static class BuildingUnitID
     public const long DungeonHeard = 210001;
     public const long GoldRoom = 210002;
     public const long StoneRoom = 210003;
-    public const long Barrack = 210008;
+    public const long BarrackRoom = 210008;
+
+    /// <summary>The barracks under its short name, as older call sites know it.</summary>
+    public const long Barrack = BarrackRoom;
     public const long GuildRoom = 210011;
     public const long TrainRoom = 210013;
     public const long Hatchery = 210014;

@@ -19,7 +19,7 @@ namespace Umbervault.Game.Dungeon;
 public partial class ResourceController
 {
     /// <summary>Shown when the player's storage of the mine's resource is full.</summary>
-    public const string StorageFullText = "1414";
+    public const string StorageFullText = Text.StorageFull;
 
     static readonly object[] updateResPayload = [NormalEventArgs.Action.UpdateRes];
 

@@ -103,7 +103,7 @@ public sealed class StationedData
                 if (StaticTableData.instance.GetHybridLevelSetting(entry.hybridId, entry.level) is not { } row) break;
                 if (ActorService.CreateRoleObject(row.prefab, ActorState.InHomeFollow) is not { } unit) break;
                 unit.GetComponent<HybridModel>()?.SetData(new HybridData(entry.hybridId, entry.level));
-                if (MainGameModel.GetCurrentMapModel()?.GetBuildingController(BuildingUnitID.Barrack) is RoomController barracks)
+                if (MainGameModel.GetCurrentMapModel()?.GetBuildingController(BuildingUnitID.BarrackRoom) is RoomController barracks)
                     unit.Transform.Position = barracks.GetCanWalkingPos();
                 dicHybrid[dicHybrid.Count] = unit;
             }

@@ -3,22 +3,19 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Net;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Chat;
+using ChannelStatus = Umbervault.Protocol.Messages.Chat.GetGuildBattleChannelChatMessageLogACK.GuildBattleChannelChatMessageResponsedCode;
 
 namespace Umbervault.Game.Social;
 
-// The chat logs the login fetches: the world channel, and the guild's two channels for a guild member. Each answer
-// tells the one-line previews after the caller's callback.
+// The channel logs from the server. The server sends them newest first; the logs run oldest first. Each answer
+// runs the caller's callback and then tells the previews.
 public static partial class ChatroomService
 {
-    public static readonly List<ChatMessage> worldChatLog = [];
-    public static readonly List<ChatMessage> guildChatLog = [];
-    public static readonly List<ChatMessage> guildBattleChatLog = [];
-
-    /// <summary>21005: the world channel's log replaces the one kept, newest last.</summary>
+    /// <summary>21005: the world channel's log replaces the one kept.</summary>
     public static void GetWorldChannelChatMessage(Action? iCallback) =>
         NetworkManager.instance.SendRequest(CMD_ID.GetWorldChannelChatMessageLog, null, cmd =>
         {
-            Replace(worldChatLog, Serializer.Deserialize<GetWorldChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
+            Replace(Model.worldChatMessage, Serializer.Deserialize<GetWorldChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
             iCallback?.Invoke();
             ResetEditorUIView();
         });
@@ -29,24 +26,71 @@ public static partial class ChatroomService
         var request = new GetGuildChannelChatMessageLogREQ { requiredTimeBefore = UserData.instance.ServerTimeMillisecond };
         NetworkManager.instance.SendRequest(CMD_ID.GetGuildChannelChatMessageLog, request, cmd =>
         {
-            Replace(guildChatLog, Serializer.Deserialize<GetGuildChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
+            Replace(Model.guildChatMessage, Serializer.Deserialize<GetGuildChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
+            SubscribeGuildEvents();
             iCallback?.Invoke();
             ResetEditorUIView();
         });
     }
 
-    /// <summary>21009: the guild-battle channel's log.</summary>
+    /// <summary>21006 for the page of guild lines before <paramref name="time"/>, put on top of the guild log.</summary>
+    public static void GetGuildChannelChatMessageBeforeTime(long time, Action? iCallback)
+    {
+        var request = new GetGuildChannelChatMessageLogREQ { requiredTimeBefore = time };
+        NetworkManager.instance.SendRequest(CMD_ID.GetGuildChannelChatMessageLog, request, cmd =>
+        {
+            AddOlderGuildLines(Serializer.Deserialize<GetGuildChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
+            iCallback?.Invoke();
+        });
+    }
+
+    /// <summary>21009: the guild-battle channel's log, kept only while the channel is open.</summary>
     public static void GetGuildBattleChannelChatMessage(Action? iCallback) =>
         NetworkManager.instance.SendRequest(CMD_ID.GetGuildBattleChannelChatMessageLog, null, cmd =>
         {
-            Replace(guildBattleChatLog, Serializer.Deserialize<GetGuildBattleChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
+            var answer = Serializer.Deserialize<GetGuildBattleChannelChatMessageLogACK>(cmd.Data ?? []);
+            Model.guildBattleChatMessage.Clear();
+            Model.guildBattleChannelStatus = answer.responsedCode;
+            if (answer.responsedCode == ChannelStatus.success) Replace(Model.guildBattleChatMessage, answer.chatMessageLog);
             iCallback?.Invoke();
             ResetEditorUIView();
         });
 
-    static void Replace(List<ChatMessage> log, List<ChatMessage> received)
+    /// <summary>A page answer (newest first): the window receives its lines newest first, each on top, so the oldest ends at the top.</summary>
+    static void AddOlderGuildLines(List<ChatMessage> page)
+    {
+        if (page.Count == 0) return;
+        Model.guildChatMessage.InsertRange(0, Enumerable.Reverse(page));
+        Model.lastChannelType = ChatChannelType.GUILD;
+        if (Model.nowChannelType == ChatChannelType.GUILD)
+            foreach (var message in page) SetChatroomUIView(message, true);
+        ResetEditorUIView();
+    }
+
+    static void Replace(List<ChatMessage> log, List<ChatMessage> newestFirst)
     {
         log.Clear();
-        log.AddRange(received.OrderBy(m => m.createdTime));
+        log.AddRange(newestFirst);
+        log.Reverse();
+    }
+
+    static void SubscribeGuildEvents()
+    {
+        if (Model.guildEventsSubscribed) return;
+        Model.guildEventsSubscribed = true;
+        UserData.instance.quitGuildEvent += QuitGuild;
+        UserData.instance.jointGuildEvent += JointGuil;
+    }
+
+    /// <summary>On joining a guild its two channels are fetched afresh.</summary>
+    public static void JointGuil()
+    {
+        GetGuildChannelChatMessage(null);
+        GetGuildBattleChannelChatMessage(null);
+    }
+
+    /// <summary>Leaving a guild keeps its lines as they were.</summary>
+    public static void QuitGuild()
+    {
     }
 }

@@ -1,46 +1,57 @@
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Data.Player;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Chat;
 
 namespace Umbervault.Game.Social;
 
 /// <summary>
-/// The chat service: the logs of the world, guild and guild-battle channels, and the server's pushes of new lines
-/// and of the free chat count. A pushed line joins its channel's log; the chat model fills <see cref="chatPushed"/>
-/// and takes each push as it came.
+/// The chat's one link to the game server: the three channel logs, sending on the tab on show, the four chat
+/// pushes, replays shared into the guild channel and the local guild-battle countdown lines. The logs live in
+/// <see cref="ChatroomModel"/>; they change only through log answers, pushes, pages and the countdown lines.
 /// </summary>
 public static partial class ChatroomService
 {
-    public static Action<Command>? chatPushed;
-
     static ChatroomService() => EngineRuntime.Resetting += () =>
     {
-        chatPushed = null;
-        lastChannel = ChatChannelType.NONE;
         setEditorUIViewMessageAction = null;
-        worldChatLog.Clear();
-        guildChatLog.Clear();
-        guildBattleChatLog.Clear();
+        setChatroomUIViewMessageAction = null;
+        PasteTextAction = null;
+        UpdateFreeChatCountAction = null;
     };
 
-    public static void PushWorldChannelChatMessageACK(Command cmd)
-    {
+    static ChatroomModel Model => ChatroomModel.Instance;
+
+    public static List<ChatMessage> worldChatLog => Model.worldChatMessage;
+
+    public static List<ChatMessage> guildChatLog => Model.guildChatMessage;
+
+    public static List<ChatMessage> guildBattleChatLog => Model.guildBattleChatMessage;
+
+    public static void PushWorldChannelChatMessageACK(Command cmd) =>
         Heard(ChatChannelType.WORLD, Serializer.Deserialize<PushWorldChannelChatMessageACK>(cmd.Data ?? []).messageToSend);
-        chatPushed?.Invoke(cmd);
-    }
 
-    public static void PushGuildChannelChatMessageACK(Command cmd)
-    {
+    public static void PushGuildChannelChatMessageACK(Command cmd) =>
         Heard(ChatChannelType.GUILD, Serializer.Deserialize<PushGuildChannelChatMessageACK>(cmd.Data ?? []).messageToSend);
-        chatPushed?.Invoke(cmd);
-    }
 
-    public static void PushGuildBattleChannelChatMessageACK(Command cmd)
-    {
+    public static void PushGuildBattleChannelChatMessageACK(Command cmd) =>
         Heard(ChatChannelType.GUILD_BATTLE, Serializer.Deserialize<PushGuildBattleChannelChatMessageACK>(cmd.Data ?? []).messageToSend);
-        chatPushed?.Invoke(cmd);
+
+    /// <summary>Nothing in the chat shows the free chat count; it is kept with the player.</summary>
+    public static void UpdateFreeChatCountACK(Command cmd)
+    {
+        UserData.instance.freeChatCount = Serializer.Deserialize<UpdateFreeChatCountACK>(cmd.Data ?? []).newFreeChatCount;
+        UpdateFreeChatCountAction?.Invoke();
     }
 
-    public static void UpdateFreeChatCountACK(Command cmd) => chatPushed?.Invoke(cmd);
+    /// <summary>A pushed line joins its channel's log as the newest, reaches the window when its tab is on show, and tells the previews.</summary>
+    static void Heard(ChatChannelType channel, ChatMessage? message)
+    {
+        if (message is null || Model.LogOf(channel) is not { } log) return;
+        log.Add(message);
+        Model.lastChannelType = channel;
+        if (Model.nowChannelType == channel) SetChatroomUIView(message, false);
+        ResetEditorUIView();
+    }
 }

@@ -26,4 +26,14 @@ public static class BattleRewards
         float earned = destructionRate * 0.01f * value;
         return earned < 0 ? 0 : (long)earned;
     }
+
+    /// <summary>
+    /// The league's bonus of one resource for an attack with stars: the destroyed share of the rank's reward,
+    /// rounded with halves to even. A player outside the leagues (rank 0) or a battle without stars earns none.
+    /// </summary>
+    public static int LeagueBonus(int rank, int stars, int destructionRate, int reward)
+    {
+        if (rank == 0 || stars <= 0) return 0;
+        return (int)MathF.Round(destructionRate * 0.01f * reward, MidpointRounding.ToEven);
+    }
 }

@@ -8,4 +8,10 @@ public static class BattleState
 {
     /// <summary>The opponent a development client wants its next search to meet; the search takes it once.</summary>
     public static readonly AccountStateKey<ForceMatchREQ> ForcedOpponent = new("forced-opponent");
+
+    /// <summary>The attack found or begun; the last opponent, so that a rematch meets another.</summary>
+    public static readonly AccountStateKey<BattleUnderWay> UnderWay = new("battle-under-way");
+
+    /// <summary>The rooms of the player's attacks and defences, newest last.</summary>
+    public static readonly AccountStateKey<BattleRooms> Rooms = new("battle-rooms");
 }

@@ -1,5 +1,4 @@
 using Umbervault.Protocol.Messages.Chat;
-using Umbervault.Server.Net;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Chat;
@@ -15,31 +14,14 @@ public static class WorldChannel
     /// <summary>How many of the latest lines a player sees on entering.</summary>
     public const int Kept = 50;
 
+    /// <summary>The stored lines, oldest first.</summary>
     public static GetWorldChannelChatMessageLogACK Log(SaveTransaction save)
     {
-        if (save.ServerState.Get(Key) is not { } text)
-            return new GetWorldChannelChatMessageLogACK();
-        byte[] bytes;
-        try
-        {
-            bytes = Convert.FromBase64String(text);
-        }
-        catch (FormatException e)
-        {
-            throw new InvalidDataException("The stored world chat cannot be read.", e);
-        }
-        return Wire.TryDecode<GetWorldChannelChatMessageLogACK>(bytes, out var log)
-            ? log
-            : throw new InvalidDataException("The stored world chat cannot be read.");
+        var log = new GetWorldChannelChatMessageLogACK();
+        log.chatMessageLog.AddRange(ChatLog.Read(save, Key));
+        return log;
     }
 
     /// <summary>Adds a line, letting the oldest go beyond the lines kept.</summary>
-    public static void Add(SaveTransaction save, Protocol.Messages.ChatMessage line)
-    {
-        var log = Log(save);
-        log.chatMessageLog.Add(line);
-        if (log.chatMessageLog.Count > Kept)
-            log.chatMessageLog.RemoveRange(0, log.chatMessageLog.Count - Kept);
-        save.ServerState.Set(Key, Convert.ToBase64String(Wire.Encode(log)));
-    }
+    public static void Add(SaveTransaction save, Protocol.Messages.ChatMessage line) => ChatLog.Add(save, Key, line, Kept);
 }

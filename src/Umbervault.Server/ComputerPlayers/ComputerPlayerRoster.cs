@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Protocol.Tables.League;
 using Umbervault.Server.Army;
 using Umbervault.Server.ComputerPlayers.Layout;
+using Umbervault.Server.Devils;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Save;
 using Umbervault.Server.World;
@@ -33,8 +34,11 @@ public static class ComputerPlayerRoster
         {
             services.Accounts.Create(save, services, profile.UserId, DeviceUid, home);
             var estate = Estate.Load(save, profile.UserId, services.Tables)!;
-            var troops = new Outfitter(estate, new Random(profile.Seed)).Dress(profile);
+            var outfitter = new Outfitter(estate, new Random(profile.Seed));
+            var troops = outfitter.Dress(profile);
+            var demon = outfitter.Demon(profile);
             estate.Store(save);
+            save.AccountState.Write(profile.UserId, DevilState.Devils, demon);
             save.AccountState.Write(profile.UserId, ArmyState.Hybrids, troops);
             save.AccountState.Write(profile.UserId, ComputerPlayerState.Memo, new ComputerPlayerMemo { Seed = profile.Seed, LastTurn = now });
         }

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Player;
+using Umbervault.Protocol.Tables.Units;
 using Umbervault.Server.ComputerPlayers.Layout;
 using Umbervault.Server.Dungeon;
 
@@ -33,6 +35,22 @@ public sealed class Outfitter(Estate estate, Random random)
         assets.ownedStones = Part(assets.maxStones);
         assets.ownedSouls = Part(assets.maxSouls);
         return Troops();
+    }
+
+    /// <summary>
+    /// One demon out on guard, of a level that grows with the throne (two throne levels a demon level), drawn among
+    /// the demons the table has.
+    /// </summary>
+    public GetUserDevilACK Demon(ComputerPlayerProfile profile)
+    {
+        var answer = new GetUserDevilACK();
+        var kinds = estate.Tables.Rows<DevilSetting>().Select(row => row.id).Order().ToList();
+        if (kinds.Count == 0)
+            return answer;
+        var kind = kinds[random.Next(kinds.Count)];
+        var top = estate.Tables.Rows<DevilLevelSetting>().Where(row => row.id == kind).Select(row => row.lv).DefaultIfEmpty(1).Max();
+        answer.userDevilList.Add(new UserDevil { devilId = kind, level = Math.Clamp(1 + (profile.ThroneLevel - 1) / 2, 1, top), status = DevilStatus.ATTACK });
+        return answer;
     }
 
     /// <summary>Somewhere inside the player level that goes with the throne level.</summary>

@@ -62,6 +62,29 @@ public sealed class RequestContext
         _afterCommit.Add(sessions => sessions.Find(userId)?.TrySend(envelope));
     }
 
+    /// <summary>Pushes a record to every signed-in connection once the request is committed.</summary>
+    public void PushToAll<T>(CMD_ID command, T body) where T : class
+    {
+        var envelope = Envelopes.Push(command, Wire.Encode(body));
+        _afterCommit.Add(sessions =>
+        {
+            foreach (var session in sessions.SignedIn.ToList())
+                session.TrySend(envelope);
+        });
+    }
+
+    /// <summary>Pushes a record to each of these accounts that is signed in, once the request is committed.</summary>
+    public void PushTo<T>(IEnumerable<string> userIds, CMD_ID command, T body) where T : class
+    {
+        var envelope = Envelopes.Push(command, Wire.Encode(body));
+        var targets = userIds.ToList();
+        _afterCommit.Add(sessions =>
+        {
+            foreach (var userId in targets)
+                sessions.Find(userId)?.TrySend(envelope);
+        });
+    }
+
     internal void Committed(SessionRegistry sessions)
     {
         foreach (var effect in _afterCommit)

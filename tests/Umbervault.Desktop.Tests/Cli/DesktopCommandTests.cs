@@ -52,6 +52,8 @@ public class DesktopCommandTests
         Assert.Equal(0, Invoke("serve", "--port", "9000", "--data", "srv"));
         Assert.Null(launched);
         Assert.Equal(new ServeOptions(Path.GetFullPath("srv"), 9000), served);
+        Assert.Equal(0, Invoke("serve", "--dev"));
+        Assert.True(served!.DevelopmentMode);
     }
 
     [Theory]

@@ -70,7 +70,8 @@ public sealed class BattleServiceTests : BattleTest
         Assert.Equal(room.Transform.Position with { Y = 0 }, unit.Transform.Position);
         Assert.Equal([unit], battle.putAttackList);
         Assert.Equal(1, troops.putCount);
-        var put = Assert.Single(MainGameModel.recordModel!.GetActionList(0));
+        // The controller's own scouting has started the record too; only the placement matters here.
+        var put = Assert.Single(MainGameModel.recordModel!.GetActionList(0), a => a.command == (int)Command.PutSolider);
         Assert.Equal((Command.PutSolider, 4L), (Acts.Cmd(put), Acts.Long(put)));
     }
 

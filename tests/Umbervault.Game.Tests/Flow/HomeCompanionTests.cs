@@ -47,7 +47,7 @@ public class HomeCompanionTests : HomeHandlerTest
     public void Followers_stand_in_the_barracks_when_there_is_one_and_an_entry_without_level_row_is_skipped()
     {
         Army((7, 2), (1, 1));
-        var barracks = Place<RoomModel, RoomController>(BuildingUnitID.Barrack, 12, 12);
+        var barracks = Place<RoomModel, RoomController>(BuildingUnitID.BarrackRoom, 12, 12);
         barracks.buildModel.ScanCanWalkPoint();
 
         Stationed.UpdateTrain();

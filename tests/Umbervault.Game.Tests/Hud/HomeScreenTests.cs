@@ -20,7 +20,7 @@ public sealed class HomeScreenTests : HudTest
         { nameof(EditorUIView.buttonItem), Action.ItemClick }, { nameof(EditorUIView.buttonMail), Action.MailClick },
         { nameof(EditorUIView.buttonMission), Action.MissionClick }, { nameof(EditorUIView.buttonRanking), Action.RankingClick },
         { nameof(EditorUIView.buttonPost), Action.PostClick }, { nameof(EditorUIView.buttonSetting), Action.SettingClick },
-        { nameof(EditorUIView.buttonEdit), Action.EditClick }, { nameof(EditorUIView.buttonPlayerInfo), Action.PlayerClick },
+        { nameof(EditorUIView.buttonPlayerInfo), Action.PlayerClick },
         { nameof(EditorUIView.buttonChatroom), Action.ChatroomClick }, { nameof(EditorUIView.buttonAddWorker), Action.AddWorkerClick },
         { nameof(EditorUIView.buttonAddShield), Action.AddShieldClick }, { nameof(EditorUIView.ActoreViewSwitch), Action.ActoreViewClick },
         { nameof(EditorUIView.watchAdButton), Action.WatchAdClick },
@@ -58,6 +58,7 @@ public sealed class HomeScreenTests : HudTest
     [Theory]
     [InlineData(nameof(EditorUIView.buttonNews), Action.NewsClick)]
     [InlineData(nameof(EditorUIView.buttonDec), Action.DecorationClick)]
+    [InlineData(nameof(EditorUIView.buttonEdit), Action.EditClick)]
     public void The_hidden_buttons_no_flow_state_answers_still_raise_their_action(string field, Action action)
     {
         var hud = MakeHud();

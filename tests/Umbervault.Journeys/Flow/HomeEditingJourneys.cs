@@ -11,7 +11,7 @@ namespace Umbervault.Journeys.Flow;
 /// <summary>Editing the home dungeon as a player does it: buying a building and placing it over the rock.</summary>
 public sealed class HomeEditingJourneys
 {
-    static int State => MainGameController.instance?.GetCurrentState() ?? -1;
+    static int State => Journey.FlowState;
 
     [Fact]
     public void A_bought_building_dragged_over_diggable_rock_beside_the_hall_is_built_there_with_a_worker_walking_over() => Journey.Run(() =>
@@ -34,7 +34,7 @@ public sealed class HomeEditingJourneys
         // The finger takes the building where it stands (not yet snapped to its cells) and carries it by the distance
         // to the target's cells.
         var from = game.Where(placed);
-        var by = ScreenOf(AddressConversion.AddressToPosition(row, col, width, depth) + Bias) - ScreenOf(placed.Transform.Position);
+        var by = Journey.ScreenOf(AddressConversion.AddressToPosition(row, col, width, depth) + Bias) - Journey.ScreenOf(placed.Transform.Position);
         game.Drag(from, from + by, steps: 16).Frames(10).Snap("placed");
         Assert.Equal((row, col), (view.bm.row, view.bm.col));
         var ok = view.checkButton!.buttonOk!;
@@ -68,7 +68,7 @@ public sealed class HomeEditingJourneys
         Carry(game, barracks, throne.GetRow(), throne.GetCol(), width, depth);
         game.Frames(10).Snap("red");
         Assert.Equal((int)StateID.EditoringMoveBuildState, State);
-        game.TapAt(ScreenOf(AddressConversion.AddressToPosition(15, 11, 1, 1))).Frames(30).Snap("back");
+        game.TapAt(Journey.ScreenOf(AddressConversion.AddressToPosition(15, 11, 1, 1))).Frames(30).Snap("back");
         Assert.Equal((int)StateID.EditoringState, State);
         Assert.Equal((row + 1, col), (barracks.GetRow(), barracks.GetCol()));
         Assert.Equal(AddressConversion.AddressToPosition(row + 1, col, width, depth), barracks.Transform.Position);
@@ -91,7 +91,7 @@ public sealed class HomeEditingJourneys
 
         // A long press on the hall's floor starts drawing; the finger lays rock on the cells it passes.
         Press(game, 16, 20);
-        foreach (int c in (int[])[21, 22]) game.MoveTo(Cell(16, c)).Frames(5);
+        foreach (int c in (int[])[21, 22]) game.MoveTo(Journey.Cell(16, c)).Frames(5);
         game.Release().Frames(10).Snap("drawn");
         Assert.True(Rock(16, 21) && Rock(16, 22));
         Assert.Equal((int)StateID.EditoringState, State);
@@ -109,14 +109,12 @@ public sealed class HomeEditingJourneys
 
     /// <summary>The middle of a rock cell's top, the part the player sees of it.</summary>
     static System.Numerics.Vector2 TopOf(BuildingController rock) =>
-        ScreenOf(rock.Transform.Position with { Y = rock.GetComponent<Engine.Physics.BoxCollider>()!.Bounds.Max.Y - 0.05f });
-
-    static System.Numerics.Vector2 Cell(int row, int col) => ScreenOf(AddressConversion.AddressToPosition(row, col, 1, 1));
+        Journey.ScreenOf(rock.Transform.Position with { Y = rock.GetComponent<Engine.Physics.BoxCollider>()!.Bounds.Max.Y - 0.05f });
 
     /// <summary>Puts the finger down on the cell and keeps it there past a long tap.</summary>
     static void Press(Journey game, int row, int col)
     {
-        game.MoveTo(Cell(row, col));
+        game.MoveTo(Journey.Cell(row, col));
         Engine.Input.GameInput.FeedButton(0, true);
         game.Frames(45);
     }
@@ -132,8 +130,8 @@ public sealed class HomeEditingJourneys
         var owned = player.userOwnedResources!.GetResource(data.GetUpLevelResType())!;
         int before = owned.value, cost = data.GetUpLevelRes(), level = building.buildModel.GetLv();
 
-        game.TapAt(OpenSpotOf(building)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
-        game.Tap(BarButton(game, ButtonType.Button_Upgrade)).Until(() => State == (int)StateID.EditoringUpgradeState, "the upgrade panel").Frames(20);
+        game.TapAt(Journey.OpenSpotOf(building)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
+        game.Tap(Journey.BarButton(ButtonType.Button_Upgrade)).Until(() => State == (int)StateID.EditoringUpgradeState, "the upgrade panel").Frames(20);
         var panel = MainGameView.instance!.editorView!.levelUpUIView!;
         game.Tap(panel.buttonUpgrade!.SceneObject).Until(() => State == (int)StateID.EditoringState, "the idle home").Snap("upgrading");
         Assert.Equal(before - cost, owned.value);
@@ -144,31 +142,13 @@ public sealed class HomeEditingJourneys
 
         var jewels = player.userOwnedResources.jewels!;
         int jewelsBefore = jewels.value;
-        game.TapAt(OpenSpotOf(building)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
-        game.Tap(BarButton(game, ButtonType.Button_Instant)).Until(() => State == (int)StateID.EditoringInstantState, "the price").Frames(20);
+        game.TapAt(Journey.OpenSpotOf(building)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
+        game.Tap(Journey.BarButton(ButtonType.Button_Instant)).Until(() => State == (int)StateID.EditoringInstantState, "the price").Frames(20);
         var box = game.Part<Game.UI.MessageBox.MessageBox_PatternCView>();
         game.Tap(box.confirmButton!.SceneObject).Until(() => State == (int)StateID.EditoringState, "the finish").Frames(60).Snap("finished");
         Assert.True(jewels.value < jewelsBefore);
         Assert.Equal(level + 1, building.buildModel.GetLv());
     });
-
-    /// <summary>A point of the building's cells the player can tap: on the building, under no interface (a bubble may stand over it).</summary>
-    static System.Numerics.Vector2 OpenSpotOf(BuildingController building)
-    {
-        for (int r = 0; r < building.GetHeight(); r++)
-            for (int c = 0; c < building.GetWidth(); c++)
-            {
-                var p = ScreenOf(AddressConversion.AddressToPosition(building.GetRow() + r, building.GetCol() + c, 1, 1));
-                if (Engine.Widgets.UiInput.Raycast(p) is null
-                    && Engine.Gestures.GestureInput.Pick(p)?.GetComponentInParent<BuildingController>() == building)
-                    return p;
-            }
-        throw new JourneyFailedException($"No cell of the building of kind {building.GetBuildingID()} can be tapped");
-    }
-
-    /// <summary>The building bar's button of that kind, which is named after it.</summary>
-    static Engine.Scene.SceneObject BarButton(Journey game, ButtonType button) =>
-        MainGameView.instance!.editorView!.buidingInfoUIView!.GetButton(button)!.SceneObject;
 
     [Fact]
     public void A_window_opened_in_the_middle_of_a_move_puts_the_building_back_and_the_back_key_returns_to_the_dungeon() => Journey.Run(() =>
@@ -177,7 +157,7 @@ public sealed class HomeEditingJourneys
         var barracks = game.Building(BuildingUnitID.Barrack).GetComponent<BuildingController>()!;
         int row = barracks.GetRow(), col = barracks.GetCol();
         var home = barracks.Transform.Position;
-        game.TapAt(OpenSpotOf(barracks)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
+        game.TapAt(Journey.OpenSpotOf(barracks)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
         var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
         Carry(game, barracks, throne.GetRow(), throne.GetCol(), barracks.GetWidth(), barracks.GetHeight());
         Assert.Equal((int)StateID.EditoringMoveBuildState, State);
@@ -191,19 +171,13 @@ public sealed class HomeEditingJourneys
     });
 
     /// <summary>Drags the building from where it stands onto the cells given, and lets go.</summary>
-    static void Carry(Journey game, BuildingController building, int row, int col, int width, int depth)
+    internal static void Carry(Journey game, BuildingController building, int row, int col, int width, int depth)
     {
         var from = game.Where(building.SceneObject);
-        var by = ScreenOf(AddressConversion.AddressToPosition(row, col, width, depth) + Bias) - ScreenOf(building.Transform.Position);
+        var by = Journey.ScreenOf(AddressConversion.AddressToPosition(row, col, width, depth) + Bias) - Journey.ScreenOf(building.Transform.Position);
         game.Drag(from, from + by, steps: 16).Frames(10);
     }
 
     /// <summary>A little into the cells, so the snap never falls on a cell's edge.</summary>
-    static readonly System.Numerics.Vector3 Bias = new(0.25f, 0, 0.25f);
-
-    static System.Numerics.Vector2 ScreenOf(System.Numerics.Vector3 world)
-    {
-        var p = Engine.Rendering.Camera.Main!.WorldToScreenPoint(world);
-        return new System.Numerics.Vector2(p.X, p.Y);
-    }
+    internal static readonly System.Numerics.Vector3 Bias = new(0.25f, 0, 0.25f);
 }

@@ -1,28 +1,14 @@
 using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Home;
 
-/// <summary>The home dungeon as a returning player meets it: the day's announcement, the feature windows, the view.</summary>
+/// <summary>The home dungeon as a returning player meets it: the day's announcement and the view (the windows: <see cref="HomeWindowJourneys"/>).</summary>
 public sealed class HomeJourneys
 {
-    // The windows in front of the home screen: what the screen root and its panel show besides the home layer.
-    static string[] Windows()
-    {
-        if (SceneObject.Find(UIMgr.UIRootName) is not { } root) return [];
-        var shown = new List<string>();
-        foreach (var layer in new[] { root.Transform, root.Transform.Find("Panel") })
-            for (int i = 0; layer is not null && i < layer.ChildCount; i++)
-                if (layer.GetChild(i).SceneObject is { ActiveSelf: true, Name: not ("Panel" or "Camera" or "EditorScenes_2") } window)
-                    shown.Add(window.Name);
-        return [.. shown];
-    }
-
     // The camera hangs from the pivot the view mode turns.
     static Engine.Scene.Transform Pivot() => CameraManager.instance!.Transform.Parent!;
 
@@ -47,17 +33,6 @@ public sealed class HomeJourneys
         Assert.Null(Journey.Announcement);
         Assert.True(game.HomeReady);
     });
-
-    [Theory]
-    [InlineData("Build")]
-    public void A_feature_window_opens_from_the_home_screen_and_the_back_key_returns_to_the_dungeon(string button) => Journey.Run(() =>
-    {
-        using var game = Journey.AtHome(name: $"Feature-{button}");
-        var before = Windows();
-        game.Tap(game.HomeButton(button)).Until(() => Windows().Except(before).Any() || !game.HomeReady, $"the {button} window").Frames(30).Snap("open");
-
-        game.Back().Until(() => game.HomeReady && !Windows().Except(before).Any(), "the dungeon again").Snap("back");
-    }, button);
 
     [Fact]
     public void The_view_mode_switch_turns_the_view_and_the_angle_is_kept_after_a_restart() => Journey.Run(() =>

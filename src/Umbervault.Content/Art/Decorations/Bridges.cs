@@ -61,13 +61,31 @@ public static class Bridges
             }
     }
 
-    /// <summary>The far lip of the chasm in front, where the bridge begins.</summary>
+    /// <summary>
+    /// The far lip of the chasm in front, where the bridge lands: a ragged tongue of rock round the landing that
+    /// sinks and darkens toward its ends, so that from any angle it reads as broken rock going into the dark rather
+    /// than as one flat shelf.
+    /// </summary>
     static void FarSide(MeshBuilder b)
     {
         var random = new Seeded(9);
-        for (float x = -Edge - 4; x < Edge + 4; x += random.Range(1.5f, 2.5f))
-            Mesa(b, new Vector3(x, 0, -Edge - Gap - 2.5f), new Vector2(random.Range(2.4f, 3.4f), 3.6f), random.Range(0.2f, 0.5f),
-                new Paint(Palette.Soot, Palette.RockDeep.Shade(0.7f), Palette.Soot, 0.06f), random.Pick(0, 1 << 20));
+        const float Reach = 9f;
+        for (float x = -Reach; x < Reach; x += random.Range(1.1f, 1.8f))
+        {
+            float fade = MathF.Min(1, MathF.Abs(x) / Reach);
+            // Near the landing the lip stands up to meet the bridge; further out it breaks into lower, staggered lumps.
+            float top = random.Range(0.35f, 0.75f) - 0.9f * fade * fade;
+            float back = random.Range(0f, 1.6f) * (0.4f + fade);
+            var at = new Vector3(x, 0, -Edge - Gap - 1.6f - back);
+            var size = new Vector2(random.Range(1.8f, 2.8f), random.Range(2.2f, 3.4f));
+            Mesa(b, at, size, top,
+                new Paint(Palette.RockDeep.Shade(0.8f).Mix(Palette.Soot, 0.3f + 0.7f * fade), Palette.Rock.Shade(0.7f).Mix(Palette.Soot, 0.35f + 0.65f * fade), Palette.Soot, 0.08f),
+                random.Pick(0, 1 << 20));
+            // A second, lower row behind breaks the line of the lip's back edge.
+            if (random.Chance(0.6f))
+                Mesa(b, at + new Vector3(random.Signed() * 0.6f, 0, -random.Range(1.8f, 2.8f)), size * 0.8f, top - random.Range(0.3f, 0.8f),
+                    new Paint(Palette.Soot, Palette.RockDeep.Shade(0.6f).Mix(Palette.Soot, 0.5f + 0.5f * fade), Palette.Soot, 0.06f), random.Pick(0, 1 << 20));
+        }
     }
 
     static float Span(float t) => -Edge - Gap + t * (Gap + 0.6f);

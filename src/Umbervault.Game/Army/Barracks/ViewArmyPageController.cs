@@ -1,9 +1,9 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Net;
-using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Hybrids;

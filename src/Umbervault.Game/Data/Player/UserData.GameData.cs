@@ -110,18 +110,7 @@ public sealed partial class UserData
     /// <summary>Adds trophies (never below 0) and moves the rank one step at most; answers the new rank.</summary>
     public int AddTrophyQuantity(int change)
     {
-        trophyQuantity = Math.Max(0, trophyQuantity + change);
-        var tables = StaticTableData.instance;
-        int next = rank;
-        if (change < 1)
-        {
-            if (tables.GetRankSetting(rank) is { } current && current.fallRankTrophies >= trophyQuantity) next = rank - 1;
-        }
-        else if (tables.GetRankSetting(rank + 1) is { } higher && trophyQuantity >= higher.trophies)
-        {
-            next = higher.rank;
-        }
-        next = Math.Max(0, next);
+        (trophyQuantity, int next) = Protocol.Rules.LeagueSteps.Apply(trophyQuantity, rank, change, StaticTableData.instance.GetRankSetting);
         if (next != rank)
         {
             previousRank = rank;

@@ -24,6 +24,8 @@ public static partial class CommonService
         PoolManager.Instance?.InitList();
         BackButtonManager.Instance?.Init();
         UserData.SetMaintenanceStartTime(0);
+        // A replay played fast or paused when the restart came must not leave the new game running so.
+        Engine.Runtime.Time.TimeScale = 1;
         // A purchase pending at the restart can never be answered; leaving the gate busy would refuse every later one.
         ClearData();
         CommonSceneManager.instance.LoadScene(LoginSceneName, LoadSceneMode.Single, null,

@@ -14,7 +14,7 @@ namespace Umbervault.Game.Flow.Editing;
 [StateClass(StatePrefixes.Flow)]
 public sealed class EditoringInstantState(MainGameController controller, int state) : FlowFSMState(controller, state)
 {
-    public const string TitleKey = "40012", ContentKey = "470006", BuildingNameKey = "{BuildingName}";
+    public const string TitleKey = Text.InstantFinishTitle, ContentKey = Text.InstantFinishAsk, BuildingNameKey = "{BuildingName}";
 
     public readonly Transition toEdit = new((int)StateID.EditoringState);
 

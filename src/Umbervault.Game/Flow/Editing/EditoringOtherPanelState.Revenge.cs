@@ -21,16 +21,16 @@ namespace Umbervault.Game.Flow.Editing;
 public sealed partial class EditoringOtherPanelState
 {
     public const string MaintenanceText = "470072", BoxTitle = "50372", BoxButton = "50036";
-    public const string PostedText = "460097", QuotaUsedText = "460098", RevengeTimeKey = "{RevengeTime}";
+    public const string PostedText = Text.RevengePosted, QuotaUsedText = Text.RevengeQuotaUsed, RevengeTimeKey = "{RevengeTime}";
     public const long ReplayKeptSeconds = 259200, QuotaDaySeconds = 86400;
 
     /// <summary>The refusal texts of a revenge scouting, by answer code.</summary>
     public static string RefusalText(RevengeDetectResponseCode code) => code switch
     {
-        RevengeDetectResponseCode.DefenderStatusIsUnderProtect => Localization.Get("310016"),
-        RevengeDetectResponseCode.DefenderStatusIsOnline => Localization.Get("310015"),
-        RevengeDetectResponseCode.DefenderIsAttackingByOther => Localization.Get("310020"),
-        RevengeDetectResponseCode.DefenderIsWatchingByOther => Localization.Get("490002"),
+        RevengeDetectResponseCode.DefenderStatusIsUnderProtect => Localization.Get(Text.RevengeTargetShielded),
+        RevengeDetectResponseCode.DefenderStatusIsOnline => Localization.Get(Text.RevengeTargetOnline),
+        RevengeDetectResponseCode.DefenderIsAttackingByOther => Localization.Get(Text.RevengeTargetUnderAttack),
+        RevengeDetectResponseCode.DefenderIsWatchingByOther => Localization.Get(Text.RevengeTargetWatched),
         _ => code.ToString(),
     };
 

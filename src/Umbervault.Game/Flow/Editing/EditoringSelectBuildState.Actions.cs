@@ -13,7 +13,7 @@ namespace Umbervault.Game.Flow.Editing;
 // The building bar's buttons, the drag that starts a move and the touches that move or drop the selection.
 public sealed partial class EditoringSelectBuildState
 {
-    public const string NoSpeedUpItemText = "470179", MineUnreachableText = "460016";
+    public const string NoSpeedUpItemText = Text.NoSpeedUpItem, MineUnreachableText = Text.MineNotReachable;
 
     public override void OnNotification(object? sender, EventArgs e)
     {

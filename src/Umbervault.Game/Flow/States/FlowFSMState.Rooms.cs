@@ -20,7 +20,7 @@ public abstract partial class FlowFSMState
 
     public void ToBarrackRoom()
     {
-        if (!HasBuilding(BuildingUnitID.Barrack)) MessageShowService.NoBuildBarrack();
+        if (!HasBuilding(BuildingUnitID.BarrackRoom)) MessageShowService.NoBuildBarrack();
         else OpenPanel(OtherPanel.Barrack);
     }
 

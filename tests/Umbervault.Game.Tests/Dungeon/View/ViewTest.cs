@@ -22,7 +22,7 @@ namespace Umbervault.Game.Tests.Dungeon.View;
 /// </summary>
 public abstract class ViewTest : BuildingTest
 {
-    protected const long WideHall = 210030, Barrack = BuildingUnitID.Barrack, JumpTrap = 220007, TurnTrap = BuildingUnitID.Tr010;
+    protected const long WideHall = 210030, Barrack = BuildingUnitID.BarrackRoom, JumpTrap = 220007, TurnTrap = BuildingUnitID.Tr010;
 
     /// <summary>The animation states every test art has.</summary>
     protected static readonly string[] ArtStates = [.. Enum.GetNames<BuildAniName>(), BuildingView.ShowState];

@@ -1,0 +1,84 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Runtime;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Flow.States;
+
+namespace Umbervault.Game.Flow.Replay;
+
+// The replay screen's controls: leaving, the speed, the result, the automatic camera and following a unit.
+public sealed partial class RePlayingState
+{
+    public override void OnNotification(object? sender, EventArgs e)
+    {
+        if (e is not NormalEventArgs normal) return;
+        var action = normal.GetAction();
+        object? argument = normal.model is { Length: > 1 } model ? model[1] : null;
+        if (action == NormalEventArgs.Action.OnTouchUp && isActorView)
+        {
+            StopFollowing();
+            return;
+        }
+        CommonFunc(e);
+        CommonFinger(e);
+        switch (action)
+        {
+            case NormalEventArgs.Action.FightRetreatConfirm:
+                Time.TimeScale = 1;
+                // Going home builds the home map anew, so nothing the player changed since is undone on screen.
+                if (isGuild) ResourceService.ReturnToEditGuildWar();
+                else ResourceService.ReturnToEdit();
+                break;
+            case NormalEventArgs.Action.ReplaySpeedUp:
+                if (argument is float speed) Time.TimeScale = speed;
+                break;
+            case NormalEventArgs.Action.ReplayResult:
+                StopFollowing();
+                controller.fsm?.PerformTransition((int)StateID.ReplayResultState, [isGuild]);
+                break;
+            case NormalEventArgs.Action.ReplayToggleCameraView:
+                if (argument is bool on) UpdateReplayCamera(on);
+                break;
+            case NormalEventArgs.Action.ReplayActorView:
+                if (GetRandomActor() is { } unit)
+                {
+                    SetActorView(unit);
+                    isActorView = true;
+                }
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The automatic camera: on, it follows a unit of the replay drawn at random when it follows none that shows,
+    /// and another after ten seconds; off, it follows nothing. A replay without units gives it nothing to follow.
+    /// </summary>
+    public void UpdateReplayCamera(bool on)
+    {
+        var view = controller.view;
+        if (!on)
+        {
+            view?.SetFollowCamera(null);
+            lastToChangeFollowCameraTargetTime = 0;
+            return;
+        }
+        var target = view?.followCamera?.target;
+        if (!EngineObject.IsAlive(target) || !target!.ActiveInHierarchy) FollowRandomUnit();
+        lastToChangeFollowCameraTargetTime += Time.DeltaTime;
+        if (lastToChangeFollowCameraTargetTime < timeToChangeFollowCameraTarget) return;
+        lastToChangeFollowCameraTargetTime -= timeToChangeFollowCameraTarget;
+        FollowRandomUnit();
+    }
+
+    void FollowRandomUnit()
+    {
+        actorList.RemoveAll(unit => !EngineObject.IsAlive(unit));
+        if (actorList.Count == 0) return;
+        controller.view?.SetFollowCamera(actorList[random.Next(actorList.Count)].SceneObject);
+    }
+
+    void StopFollowing()
+    {
+        if (isActorView) SetActorView(null);
+        isActorView = false;
+    }
+}

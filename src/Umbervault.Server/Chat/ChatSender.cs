@@ -1,0 +1,49 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Tables.Shop;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.Handlers;
+using Umbervault.Server.Items;
+
+namespace Umbervault.Server.Chat;
+
+/// <summary>
+/// What the server adds to a line it is sent: who said it, from which guild and when. The client sends only the
+/// line's kind and content; a voice line uses up one microphone.
+/// </summary>
+public static class ChatSender
+{
+    public static ChatMessage Stamp(RequestContext context, ChatMessage sent)
+    {
+        var data = context.Save.AccountState.ReadOrNew(context.UserId, PlayerState.GameData);
+        return new ChatMessage
+        {
+            messageType = sent.messageType,
+            text = sent.text,
+            voiceId = sent.voiceId,
+            battleRoomIdForReplay = sent.battleRoomIdForReplay,
+            senderUserId = context.UserId,
+            userName = data.userName,
+            guildId = data.guildId,
+            createdTime = context.Clock.Milliseconds,
+        };
+    }
+
+    public static string GuildOf(RequestContext context) =>
+        context.Save.AccountState.ReadOrNew(context.UserId, PlayerState.GameData).guildId;
+
+    /// <summary>
+    /// Takes one microphone for a voice line; answers whether the line may go out and the microphones left. Any
+    /// other line goes out and the count stays as it is.
+    /// </summary>
+    public static (bool Allowed, int Left) Microphone(RequestContext context, ChatMessage line)
+    {
+        if (Inventory.Load(context.Save, context.UserId, context.Tables) is not { } inventory) return (false, 0);
+        var kind = context.Tables.Rows<ItemSetting>().FirstOrDefault(row => row.itemType == ItemType.Micorphone);
+        int owned = kind is null ? 0 : inventory.Amount(kind.id);
+        if (line.messageType != MessageType.Voice) return (true, owned);
+        if (kind is null || owned < 1) return (false, 0);
+        inventory.Packs.Find(pack => pack.itemId == kind.id)!.amount -= 1;
+        inventory.Store(context.Save);
+        return (true, owned - 1);
+    }
+}

@@ -1,0 +1,74 @@
+using Umbervault.Protocol.Messages.Battle;
+using Umbervault.Protocol.Messages.Mailbox;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Replay;
+using Umbervault.Protocol.Tables.Units;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.ComputerPlayers;
+using MailRecord = Umbervault.Protocol.Messages.Mailbox.Mail;
+
+namespace Umbervault.Server.Mail;
+
+/// <summary>
+/// A new player's mailbox is not empty: a notice, a guild's invitation, a rival's letter, two gifts and the report
+/// of a raid that came while the dungeon was being dug, one revenge waiting.
+/// </summary>
+public sealed class StartingMail : IAccountSeed
+{
+    public const string InvitingGuildId = "ember-court", InvitingGuildName = "The Ember Court";
+    public const long GoldBox = 12001, Jewels = 18001, Microphone = 15001;
+
+    public void Plant(NewAccount account)
+    {
+        var save = account.Save;
+        long now = account.Clock.Seconds;
+        var rival = save.Accounts.All().FirstOrDefault(id => id != account.UserId && save.AccountState.Read(id, ComputerPlayerState.Memo) is not null);
+        var box = Mailbox.Load(save, account.UserId);
+
+        box.Deliver(new MailRecord
+        {
+            mailId = Letters.NewMailId(save), type = MailType.Notice, receivedTime = now - 600,
+            senderName = "The Overseer", title = "Welcome, Keeper",
+            messageContent = "Dig deep, build cruel, and keep the gold out of reach of heroes. The tunnels are yours.",
+        });
+        var invitation = Templated(save, MailType.Notice, "1", now - 500);
+        invitation.messageContent = InvitingGuildId;
+        invitation.contentClozeList.Add(new MailTemplateCloze { clozeKey = "GuildName", clozeValue = InvitingGuildName });
+        box.Deliver(invitation);
+        if (rival is not null)
+            box.Deliver(Letters.From(save, rival, account.UserId, "Nice dungeon", "Shame about the walls. I will be by to look at them.\nBring tea.", now - 400));
+
+        var season = Templated(save, MailType.Tribute, "2", now - 300);
+        season.contentClozeList.Add(new MailTemplateCloze { clozeKey = "RankName", clozeValue = "Pit Dweller" });
+        season.itemList.AddRange([new Pack { itemId = GoldBox, amount = 500 }, new Pack { itemId = Microphone, amount = 2 }]);
+        box.Deliver(season);
+        var apology = Templated(save, MailType.Tribute, "3", now - 200);
+        apology.itemList.AddRange([new Pack { itemId = Jewels, amount = 20 }, new Pack { itemId = Microphone, amount = 1 }]);
+        box.Deliver(apology);
+        box.Store();
+
+        if (rival is not null) BattleReports.Record(save, rival, account.UserId, Raid(account, rival, now), now);
+    }
+
+    static MailRecord Templated(Save.SaveTransaction save, MailType type, string template, long time) =>
+        new() { mailId = Letters.NewMailId(save), type = type, templateId = template, receivedTime = time };
+
+    static BattleReport Raid(NewAccount account, string rival, long now)
+    {
+        var save = account.Save;
+        var attacker = save.AccountState.ReadOrNew(rival, PlayerState.GameData);
+        var defender = save.AccountState.ReadOrNew(account.UserId, PlayerState.GameData);
+        var report = new BattleReport
+        {
+            defenderInfo = new DefenderInfo { userId = account.UserId, userName = defender.userName, guildName = "" },
+            attackerId = rival, attackerName = attacker.userName, attackerGuildName = "",
+            createdTime = now - 3600, damageRate = 62, damageStar = 2, roomId = "raid-" + account.UserId,
+            attackerGainedGold = 420, attackerGainedStones = 180, attackerGainedSouls = 35,
+            revengeFlag = RoomRevengeFlag.CanRevenge, attackerOwnTrophies = attacker.trophyQuantity, defenderOwnTrophies = defender.trophyQuantity,
+            attackerGainTrophies = 12, defenderGainTrophies = 9,
+        };
+        foreach (var kind in account.Tables.Rows<HybridSetting>().Take(2)) report.usedUserHybrid.Add(new UserHybrid { hybridId = kind.id, level = 1, count = 6 });
+        if (account.Tables.Rows<DevilSetting>().FirstOrDefault() is { } devil) report.usedDevil.Add(new UserDevil { devilId = devil.id, level = 1 });
+        return report;
+    }
+}

@@ -1,0 +1,95 @@
+using Umbervault.Game.Battle;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Battle;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.League;
+
+namespace Umbervault.Game.Tests.Flow.Fight;
+
+/// <summary>The result of an attack: the league bonus, the trophies and the rank panel after the score.</summary>
+public sealed class FightResultTests : FightFlowTest
+{
+    public FightResultTests()
+    {
+        Tables.SetRankSettingList([
+            new RankSetting { rank = 0, battleVictoryExp = 10, iconName = "Rank_00" },
+            new RankSetting { rank = 1, trophies = 100, fallRankTrophies = 60, battleGoldReward = 2000, battleStonesReward = 1000, battleSoulsReward = 300, iconName = "Rank_01" },
+            new RankSetting { rank = 2, trophies = 200, fallRankTrophies = 160, iconName = "Rank_02" }]);
+    }
+
+    BattleModel Won(int rank, int trophies, int stars, int rate, int maxTrophies = 30)
+    {
+        UserData.instance.SetUserGameData(new UserGameData
+        {
+            rank = rank, trophyQuantity = trophies, userName = "Keeper",
+            userGameAssets = new UserGameAssets { ownedGold = 100, maxGold = 100_000, ownedStones = 100, maxStones = 100_000, ownedSouls = 10, maxSouls = 100_000 },
+        });
+        var battle = Battle();
+        battle.resultData.atkPlayer!.rank = rank;
+        battle.resultData.defPlayer = new DefenderPlayerData(new SearchBattleOpponentACK { battleOpponent = new DefenderInfo(), maxTrophies = maxTrophies });
+        battle.resultData.starCount = stars;
+        battle.resultData.destructionRate = rate;
+        return battle;
+    }
+
+    [Theory]
+    [InlineData(0, 2, 50, null)]
+    [InlineData(1, 0, 40, null)]
+    [InlineData(1, 1, 50, "UpdateBonus 1000 500 150 Rank_01")]
+    [InlineData(1, 3, 45, "UpdateBonus 900 450 135 Rank_01")]
+    public void A_league_bonus_needs_a_rank_and_a_star_and_is_the_destroyed_share_of_the_ranks_reward(int rank, int stars, int rate, string? bonus)
+    {
+        Won(rank, 150, stars, rate, maxTrophies: 0);
+        int gold = UserData.instance.userOwnedResources!.gold!.value;
+
+        Enter(StateID.FightResultState);
+
+        var shown = Screens.Calls.Where(c => c.StartsWith("UpdateBonus", StringComparison.Ordinal)).ToList();
+        if (bonus is null)
+        {
+            Assert.Empty(shown);
+            Assert.Equal(gold, UserData.instance.userOwnedResources.gold.value);
+        }
+        else
+        {
+            Assert.Equal([bonus], shown);
+            Assert.Equal(gold + int.Parse(bonus.Split(' ')[1]), UserData.instance.userOwnedResources.gold.value);
+        }
+        Assert.Contains(CMD_ID.BattleEnd, Server.Types);
+    }
+
+    [Fact]
+    public void A_rank_change_opens_its_panel_only_once_the_score_has_finished()
+    {
+        Won(1, 190, 3, 100);
+        Screens.scoreFinished = false;
+
+        Enter(StateID.FightResultState);
+        Frames(5);
+        Assert.DoesNotContain(Screens.Calls, c => c.StartsWith("OpenRankChange", StringComparison.Ordinal));
+        Screens.scoreFinished = true;
+        Frames(2);
+
+        Assert.Equal(2, UserData.instance.GetRank());
+        Assert.Contains("OpenRankChange True 2", Screens.Calls);
+    }
+
+    [Fact]
+    public void Leaving_the_result_before_the_score_has_finished_ends_the_wait_for_the_rank_panel()
+    {
+        Won(1, 190, 3, 100);
+        Screens.scoreFinished = false;
+
+        Enter(StateID.FightResultState);
+        Frames(2);
+        Enter(StateID.EditoringState);
+        Screens.scoreFinished = true;
+        Frames(3);
+
+        Assert.DoesNotContain(Screens.Calls, c => c.StartsWith("OpenRankChange", StringComparison.Ordinal));
+        Assert.Contains("ShowBattleResult False", Screens.Calls);
+    }
+}

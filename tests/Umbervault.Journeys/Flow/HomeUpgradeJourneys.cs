@@ -1,0 +1,117 @@
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Game.UI.Dialogs;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.Flow;
+
+/// <summary>Upgrades finished the three ways a player finishes them: waiting and tapping the ball, and hourglasses.</summary>
+public sealed class HomeUpgradeJourneys
+{
+    const long Hourglass = 13002;
+
+    static (int Gold, int Stone, int Soul, int Jewels, long Exp, int Workers) Counters()
+    {
+        var owned = UserData.instance.userOwnedResources!;
+        return (owned.gold!.value, owned.stones!.value, owned.souls!.value, owned.jewels!.value, owned.exp!.value, owned.slaves!.value);
+    }
+
+    // The transport's refresh of the counters, 30 s after the last request.
+    const string RefreshCall = "RefreshUserData";
+
+    static LevelUpNotifyView? Notice() =>
+        Engine.Scene.SceneObject.FindObjectOfType<LevelUpNotifyView>() is { IsActiveAndEnabled: true } notice ? notice : null;
+
+    static bool WorkerOn(BuildingController building) =>
+        MainGameModel.GetWorkerModel()!.userWorkerArray.Any(w => w.GetTargetRoom() == building);
+
+    static void StartUpgrade(Journey game, BuildingController building)
+    {
+        game.Select(building);
+        game.Tap(Journey.BarButton(ButtonType.Button_Upgrade)).UntilState(StateID.EditoringUpgradeState, "the upgrade panel").Frames(20);
+        game.Tap(MainGameView.instance!.editorView!.levelUpUIView!.buttonUpgrade!.SceneObject)
+            .UntilState(StateID.EditoringState, "the idle home")
+            .Until(() => !building.isSend, "the upgrade's answer");
+    }
+
+    [Fact]
+    public void An_upgrade_waited_out_is_finished_by_a_tap_on_its_ball_and_the_worker_goes_home() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
+        var data = throne.buildModel.buildingData!;
+        var before = Counters();
+        StartUpgrade(game, throne);
+        game.Snap("upgrading");
+        Assert.Equal(before.Gold - data.GetUpLevelRes(), Counters().Gold);
+        Assert.True(throne.IsCreating());
+        Assert.True(WorkerOn(throne));
+
+        game.Skip(TimeSpan.FromSeconds(data.GetUpgradeTime() + 1)).Until(throne.IsCreated, "the finished ball").Frames(20).Snap("ball");
+        Assert.Equal(1, throne.buildModel.GetLv());
+
+        game.TapAt(Journey.OpenSpotOf(throne)).Until(() => throne.buildModel.GetLv() == 2 && !throne.isSend, "the finished upgrade");
+        Assert.False(WorkerOn(throne));
+        Assert.Equal(before.Exp + Game.Data.Tables.StaticTableData.instance.GetBuildingLevelSetting(BuildingUnitID.DungeonHeard, 2)!.expGet, Counters().Exp);
+        // The throne's second level opens new rooms: the notice shows them, and the back key closes it.
+        game.Until(() => Notice() is not null, "the upgrade notice").Frames(30).Snap("notice");
+        Assert.True(Notice()!.unLockView!.unLockGrid!.Transform.ChildCount > 0, "the notice lists what the level opens");
+        game.Back().Until(() => Notice() is null, "the notice to close").Frames(30).Snap("finished");
+        var after = Counters();
+
+        // The periodic refresh brings the server's counters, which agree with what the client showed.
+        var net = Game.Net.NetworkManager.instance;
+        Assert.True(net.IsInvoking(RefreshCall));
+        game.Until(() => !net.IsInvoking(RefreshCall), "the periodic refresh", maxFrames: 40 * 30).Settle();
+        Assert.Equal(after, Counters());
+    });
+
+    [Fact]
+    public void Hourglasses_finish_an_upgrade_and_a_job_begun_while_every_worker_builds_offers_to_finish_the_quickest_for_jewels() => Journey.Run(() =>
+    {
+        // A player with one worker and a handful of minute glasses.
+        using var game = Journey.AtHome();
+        var user = AccountService.GetSavedUserID();
+        game.Operator.GiveItemsAsync(user, Hourglass, 3).GetAwaiter().GetResult();
+        game.Operator.GrantAsync(user, Protocol.Messages.Player.Resource.ResourceType.Slave, -1).GetAwaiter().GetResult();
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Assert.Equal(3, Glasses());
+        Assert.Equal(1, Counters().Workers);
+
+        var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
+        StartUpgrade(game, throne);
+        game.Select(throne);
+        game.Tap(Journey.BarButton(ButtonType.Button_SpeedUP)).Until(() => Hurry() is not null, "the hourglasses").Frames(20).Snap("hourglasses");
+        game.Tap(Hurry()!.useItem!.SceneObject).Until(() => throne.buildModel.GetLv() == 2 && !throne.isSend, "the hurried upgrade");
+        game.UntilState(StateID.EditoringState, "the idle home").Frames(30).Snap("hurried");
+        Assert.Equal(2, Glasses());
+        Assert.Null(Hurry());
+
+        // The barracks takes the only worker; the throne's next level then offers to finish the barracks for jewels.
+        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        StartUpgrade(game, barracks);
+        Assert.True(barracks.IsCreating());
+        int jewels = Counters().Jewels;
+        game.Select(throne);
+        game.Tap(Journey.BarButton(ButtonType.Button_Upgrade)).UntilState(StateID.EditoringUpgradeState, "the upgrade panel").Frames(20);
+        game.Tap(MainGameView.instance!.editorView!.levelUpUIView!.buttonUpgrade!.SceneObject)
+            .Until(() => Box() is not null, "the finish-quickest box").Frames(20).Snap("workers-busy");
+        Assert.Equal(Protocol.Messages.Player.BuildingStatus.Default, throne.GetBuildingStatus());
+        game.Tap(Box()!.confirmButton!.SceneObject).Until(() => barracks.buildModel.GetLv() == 2 && !barracks.isSend, "the barracks finished for jewels");
+        Assert.True(Counters().Jewels < jewels);
+        Assert.False(WorkerOn(barracks));
+        game.Frames(30).Snap("barracks-done");
+    });
+
+    static int Glasses() => UserData.instance.userBackPackData?.Where(p => p.itemId == Hourglass).Sum(p => p.amount) ?? 0;
+
+    static SpeedUpView? Hurry() =>
+        Engine.Scene.SceneObject.FindObjectOfType<SpeedUpView>() is { IsActiveAndEnabled: true } view ? view : null;
+
+    static Game.UI.MessageBox.MessageBox_PatternCView? Box() =>
+        Engine.Scene.SceneObject.FindObjectOfType<Game.UI.MessageBox.MessageBox_PatternCView>() is { IsActiveAndEnabled: true } box ? box : null;
+}

@@ -1,0 +1,45 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Messages.Battle;
+using Umbervault.Protocol.Messages.Notices;
+using Umbervault.Protocol.Messages.Replay;
+using Umbervault.Server.Tests.Support;
+
+namespace Umbervault.Server.Tests.Battle;
+
+/// <summary>One player raids another, who takes revenge from the defence report.</summary>
+public sealed class RevengeTests
+{
+    [Fact]
+    public async Task The_raided_player_avenges_once_a_shielded_raider_is_turned_down_by_code_and_the_report_is_marked()
+    {
+        await using var host = await TestServer.StartAsync(developmentMode: true);
+        await using var raider = await host.ConnectAsync();
+        string raiderId = await raider.CreateAccountAsync();
+        await using var victim = await host.ConnectAsync();
+        string victimId = await victim.CreateAccountAsync();
+        Assert.Equal(StatusCode.Success, (await raider.RequestAsync(CMD_ID.DebugForceMatch, new ForceMatchREQ { opponentUserId = victimId })).statusCode);
+        Assert.Equal(victimId, (await raider.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent)).battleOpponent!.userId);
+        await raider.CallAsync<BattleStartACK>(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = victimId });
+        var raid = await raider.CallAsync<BattleEndACK>(CMD_ID.BattleEnd, new BattleEndREQ { destructionRatio = 10 });
+        var offline = await victim.CallAsync<GetBattleReportDuringOfflineACK>(CMD_ID.GetBattleReportDuringOffline);
+        Assert.Equal(raid.battleRoomId, Assert.Single(offline.BattleReportDuringOffline).roomId);
+
+        long shield = (await raider.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.autoProtectFinishedTime;
+        var early = await victim.CallAsync<RevengeDetectACK>(CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = raiderId });
+        host.Time.Advance(TimeSpan.FromSeconds(Math.Max(0, shield - host.Time.GetUtcNow().ToUnixTimeSeconds()) + 1));
+        var scouted = await victim.CallAsync<RevengeDetectACK>(CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = raiderId });
+        await victim.CallAsync<RevengeBattleStartACK>(CMD_ID.RevengeBattleStart,
+            new RevengeBattleStartREQ { opponentUserId = raiderId, relationBattleRoomId = raid.battleRoomId });
+        var revenge = await victim.CallAsync<RevengeBattleEndACK>(CMD_ID.RevengeBattleEnd, new RevengeBattleEndREQ { destructionRatio = 40, destructionStar = 1 });
+        var avenged = await victim.CallAsync<GetBattleReportByRoomIdACK>(CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = raid.battleRoomId });
+        var answered = await victim.CallAsync<GetBattleReportByRoomIdACK>(CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = revenge.battleRoomId });
+
+        if (shield > TestServer.Start.ToUnixTimeSeconds())
+            Assert.Equal(RevengeDetectResponseCode.DefenderStatusIsUnderProtect, early.revengeDetectResponseCode);
+        Assert.Equal(RevengeDetectResponseCode.Success, scouted.revengeDetectResponseCode);
+        Assert.Equal(raiderId, scouted.defenderInfo!.userId);
+        Assert.Equal(RoomRevengeFlag.HasBeenRevenged, avenged.battleReport!.revengeFlag);
+        Assert.Equal(RoomRevengeFlag.UnableRevenged, answered.battleReport!.revengeFlag);
+    }
+}
