@@ -1,6 +1,8 @@
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Unlock;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Content.Army;
 
@@ -16,6 +18,8 @@ internal static class ArmyShowcase
     public static void Recruit()
     {
         var player = UserData.instance;
+        for (int level = 1; level <= 2; level++)
+            AchievementModel.Instance.UpdateAchievementState(UnLockType.BuildingLevelUp, UserData.BarracksBuildingId, level);
         long now = player.ServerTime;
         player.SetUserDevilData(
         [

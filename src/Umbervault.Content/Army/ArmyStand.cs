@@ -46,6 +46,9 @@ public sealed class ArmyStand : Component
         BackButtonManager.Instance?.AddBackAction(Close);
     }
 
+    // The home's flow moves the troops on to the server clock; here the stand does.
+    protected override void OnUpdate() => Game.Data.Player.UserData.instance.UpdateTrainingState();
+
     void Close()
     {
         BackButtonManager.Instance?.RemoveActon(Close);

@@ -137,6 +137,7 @@ public static class BarracksTemplates
 
     internal static Grid GridOn(KitList list)
     {
+        list.SceneObject.AddComponent<ListStartsAtTop>();
         var grid = list.Content!.SceneObject.AddComponent<Grid>();
         grid.CellWidth = list.CellWidth;
         grid.CellHeight = list.CellHeight;

@@ -28,8 +28,10 @@ internal static class HatcherySideTemplates
         view.devilTrans = holder;
         var progress = Column(
                 ArmyParts.Line("Status", KitFonts.Heading, KitColors.TitleGold, 136, out view.SettingStatusLabel, bold: true),
-                ArmyParts.Line("Level", KitFonts.Body, KitColors.Parchment, 136, out view.DemonSettingDownLvLabel).Bind(out view.SettingDownView),
+                Row(Note(Text.LevelPrefix), ArmyParts.Line("Level", KitFonts.Heading, KitColors.Soul, 40, out view.DemonSettingDownLvLabel, bold: true, TextAlignment.Left))
+                    .Named("Reached").Gap(2).Bind(out view.SettingDownView),
                 Row(
+                    Note(Text.LevelPrefix),
                     ArmyParts.Line("Before", KitFonts.Body, KitColors.Parchment, 40, out view.beforeLvLabel, alignment: TextAlignment.Right),
                     Note(Words("→")),
                     ArmyParts.Line("After", KitFonts.Body, KitColors.Soul, 40, out view.afterLvLabel, bold: true, TextAlignment.Left))

@@ -61,6 +61,7 @@ public static class HatcheryTemplates
         var list = ScrollGrid(2, Text.HatcheryNoDemons, DevilPanelTemplate.Width + Spacing.Gap).Grow();
         var kit = list.GetComponent<KitList>()!;
         kit.CellHeight = DevilPanelTemplate.Height + Spacing.Gap;
+        list.AddComponent<ListStartsAtTop>();
         var grid = kit.Content!.SceneObject.AddComponent<Grid>();
         grid.CellWidth = kit.CellWidth;
         grid.CellHeight = kit.CellHeight;

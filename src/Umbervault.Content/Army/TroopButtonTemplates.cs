@@ -67,13 +67,14 @@ public static class TroopButtonTemplates
         ui.countLabel = count;
         ui.costLabel = cost;
         ui.reduceButton = reduce;
-        var timer = Column(
-                ProgressBar(0, KitColors.Progress).Size(EntryWidth - 20, Spacing.Bar).Bind(out ui.remainTimeTweenSlider),
-                ArmyParts.Line("Seconds", KitFonts.Small, KitColors.Parchment, EntryWidth - 20, out ui.remainTimeLabel, bold: true))
-            .Named("Countdown").Gap(2);
+        var timer = Pages(
+                ProgressBar(0, KitColors.Progress).Size(EntryWidth - 36, 22).Bind(out ui.remainTimeTweenSlider),
+                ArmyParts.Line("Seconds", KitFonts.Small, KitColors.Parchment, EntryWidth - 24, out ui.remainTimeLabel, bold: true))
+            .Named("Countdown");
         Make.Adopt(root, timer);
-        Make.Pin(timer.GetComponent<Widget>()!, root, new Vector2(0.5f, 0), new Vector2(0, Spacing.Unit + 14));
+        Make.Pin(timer.GetComponent<Widget>()!, root, new Vector2(0.5f, 0), new Vector2(0, 6 + 11));
         UiTools.AdjustDepth(timer, 3);
+        ui.remainTimeLabel!.Depth += 6;
         ui.remainTimeParentTransform = timer;
         ui.reduceButtonSound = ArmySounds.Order;
         root.AddComponent<TrainingHybridButtonView>();
@@ -105,14 +106,14 @@ public static class TroopButtonTemplates
         picture.AddComponent<WidgetCollider>();
         var times = ArmyParts.Line("Count", KitFonts.Heading, KitColors.Parchment, 48, out count, bold: true, TextAlignment.Right);
         Make.Adopt(root, times);
-        Make.Pin(times.GetComponent<Widget>()!, root, new Vector2(1, 1), new Vector2(-Spacing.Unit - 24, -Spacing.Unit - 54));
+        Make.Pin(times.GetComponent<Widget>()!, root, new Vector2(1, 1), new Vector2(-Spacing.Unit - 24, -Spacing.Unit - 64));
         count.Depth = 4;
         var room = Row(Picture("Icon_Cost", Spacing.SmallIcon - 4), ArmyParts.Line("Room", KitFonts.Small, KitColors.Parchment, 28, out cost, bold: true, TextAlignment.Left)).Gap(2);
         Make.Adopt(root, room);
-        Make.Pin(room.GetComponent<Widget>()!, root, new Vector2(0, 1), new Vector2(Spacing.Unit + 22, -Spacing.Unit - 10));
+        Make.Pin(room.GetComponent<Widget>()!, root, new Vector2(0, 1), new Vector2(Spacing.Unit + 18, -Spacing.Unit - 12));
         UiTools.AdjustDepth(room, 4);
         var remove = IconButton(ArmySprites.Minus, 34).Named("Remove");
-        root.With(remove, UiPivot.TopRight, 4);
+        root.With(remove, UiPivot.TopRight, 18);
         reduce = remove;
         return root;
     }
