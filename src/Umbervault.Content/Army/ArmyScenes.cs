@@ -10,7 +10,7 @@ using Umbervault.Game.Core.ViewModels;
 namespace Umbervault.Content.Army;
 
 /// <summary>
-/// The development scenes "hatchery", "barracks" and "barracks-army": the army's windows over a torch-lit stretch
+/// The development scenes "hatchery", "barracks", "barracks-army" and "battle-select": the army's windows over a torch-lit stretch
 /// of dungeon for a made-up player with demons at every stage and troops in training (<see cref="ArmyShowcase"/>).
 /// Closing a window opens it again.
 /// </summary>
@@ -24,6 +24,9 @@ public static class ArmyScenes
 
     [SceneBuilder("barracks-army", Development = true)]
     static void BarracksArmy() => Build(ArmyStand.Window.BarracksArmy);
+
+    [SceneBuilder("battle-select", Development = true)]
+    static void BattleSelect() => Build(ArmyStand.Window.BattleSelect);
 
     static void Build(ArmyStand.Window window)
     {

@@ -18,6 +18,7 @@ public sealed class ArmyStand : Component
         Hatchery,
         Barracks,
         BarracksArmy,
+        BattleSelect,
     }
 
     [NonSerialized] Transform? parent;
@@ -33,7 +34,12 @@ public sealed class ArmyStand : Component
 
     void Open()
     {
-        string path = shown == Window.Hatchery ? MainGameView.HatcheryPath : MainGameView.BarrackPath;
+        string path = shown switch
+        {
+            Window.Hatchery => MainGameView.HatcheryPath,
+            Window.BattleSelect => MainGameView.BattleSelectPath,
+            _ => MainGameView.BarrackPath,
+        };
         if (TemplateAssets.Load(path) is not { } template)
         {
             Log.Error("The army window's template is missing: " + path);

@@ -109,6 +109,7 @@ public static class BarracksTemplates
                 Row(Note(Text.BarracksRoomLeft), Spacer(), ArmyParts.Line("Room", KitFonts.Body, KitColors.Soul, 50, out holder.remainCostLabel, bold: true, TextAlignment.Right))
                     .Named("RoomLeft").Size(220).Bind(out holder.remainCostLabelParent),
                 PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(220).Named("FinishNow").Bind(out holder.InstantButton),
+                ArmyParts.Line("RemainTime", KitFonts.Small, KitColors.ParchmentMuted, 220, out holder.remainTimeLabel).Hidden(),
                 Row(Picture(ArmySprites.Ad, Spacing.SmallIcon), Note(Text.BarracksAdsLeft), Spacer(), ArmyParts.Line("Ads", KitFonts.Body, KitColors.Parchment, 40, out holder.remainAdLabel, bold: true, TextAlignment.Right))
                     .Named("AdsLeft").Size(220).Bind(out holder.remainAdParent))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4);

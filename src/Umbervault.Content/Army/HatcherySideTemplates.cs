@@ -50,6 +50,7 @@ internal static class HatcherySideTemplates
         var speak = speaker.AddComponent<SpeakUIView>();
         speak.labelSpeak = Make.Wrapping(Make.Child(speaker, "Line"), Text.HatcherySpeaker, KitFonts.Body, KitColors.ParchmentMuted, Width - 2 * Spacing.Padding, TextAlignment.Center);
         speak.labelSpeak.Depth = 4;
+        speak.typeEffect = speak.labelSpeak.SceneObject.AddComponent<Typewriter>();
         view.speakUIView = speak;
         progress.SetActive(false);
         return root;

@@ -33,7 +33,9 @@ public static class TroopButtonTemplates
         ui.mainSprite.Depth = 1;
         picture.AddComponent<WidgetCollider>();
         ui.grayViewList.Add(picture.AddComponent<UIGrayView>());
-        ui.unknowSprite = null;
+        var unknown = Make.Child(root, "Unknown");
+        ui.unknowSprite = Make.Sprite(unknown, KitSprites.Glow, 92, 92);
+        unknown.SetActive(false);
         var room = Row(Picture("Icon_Cost", Spacing.SmallIcon), ArmyParts.Line("Room", KitFonts.Body, KitColors.Parchment, 36, out var roomLabel, bold: true, TextAlignment.Left)).Gap(2);
         ui.levelLabel = roomLabel;
         ui.levelLabelParant = room;

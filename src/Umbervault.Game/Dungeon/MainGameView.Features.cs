@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.Sound;
@@ -45,14 +46,24 @@ public partial class MainGameView
     public SceneObject? CreateTrainingRoomUI() => OpenWindow(TrainingRoomPath, Close);
 
     /// <summary>The battle select window, with its music; its opponent search and invasion choice go to the flow.</summary>
-    public SceneObject? CreateBattleSelectUI()
-    {
-        AudioPlay.Instance.PlayBGM(BattleSelectMusic);
-        return OpenWindow(BattleSelectPath, Close);
-    }
+    public SceneObject? CreateBattleSelectUI() => CreateBattleSelectUI(BattleSelectEventArgs.Action.SearchOpponent);
 
     /// <summary>The battle select window on its challenger invasion page.</summary>
-    public SceneObject? CreateChallengerInvasionUI() => CreateBattleSelectUI();
+    public SceneObject? CreateChallengerInvasionUI() => CreateBattleSelectUI(BattleSelectEventArgs.Action.ChallengerInvasion);
+
+    SceneObject? CreateBattleSelectUI(BattleSelectEventArgs.Action firstPage)
+    {
+        AudioPlay.Instance.PlayBGM(BattleSelectMusic);
+        var window = OpenWindow(BattleSelectPath, Close);
+        if (window?.GetComponent<BattleSelectController>() is { } select)
+        {
+            select.SetSearchOpponent(() => Raise(NormalEventArgs.Action.FightSearchOpponent));
+            select.SetChallengerInvasion(level => Raise(NormalEventArgs.Action.ChallengerInvasionClick, level));
+            select.SetIsTeachStatus(false);
+            select.SetFirstPage(firstPage);
+        }
+        return window;
+    }
 
     public SceneObject? CreateSettingsUI() => OpenWindow(SettingsPath, Close);
 

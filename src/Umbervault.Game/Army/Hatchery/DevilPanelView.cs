@@ -27,7 +27,8 @@ public sealed class DevilPanelView : BaseComponet
     public Sprite? headSprite, costBtnIcon;
     public Button? infoButton, soulCostButton, upgradeButton, instantButton, speedUpButton, garrsionButton, maxGarrsionButton;
     public Engine.Scene.SceneObject? deathGo, deathBuffGo, maxLvGO;
-    public UIGrayView? frontGrayView, headGrayView, upgradeBtnGrayView, speedUpBtnGrayView;
+    public UIGrayView? frontGrayView;
+    [NonSerialized] public UIGrayView? headGrayView, upgradeBtnGrayView, speedUpBtnGrayView;
 
     Action<int, int>? soulsChanged;
 

@@ -27,9 +27,10 @@ public sealed class HatcherySettingView : HatcheryViewBase
     public Label? DemonSettingDownLvLabel, SettingStatusLabel, beforeLvLabel, afterLvLabel, SettingTimeLabel;
     public Button? SpeedUpBtn, InstantBtn;
     public Transform? devilTrans;
-    public Animator? CompleteAnim;
+    /// <summary>The flourish of a finished work; art without one finishes plainly.</summary>
+    [NonSerialized] public Animator? CompleteAnim;
     public SpeakUIView? speakUIView;
-    public UIGrayView? speedBtnGray;
+    [NonSerialized] public UIGrayView? speedBtnGray;
     [NonSerialized] public bool haveSpeedItem = true;
 
     protected override void OnCreate()

@@ -19,7 +19,8 @@ public sealed class HatcheryUIView : BaseComponet
     public const string IdleState = "Idle", OutTrigger = "Out";
 
     public Button? closeButton;
-    public Animator? panelAnimator;
+    /// <summary>The window's in and out animation; without one the window closes at once.</summary>
+    [NonSerialized] public Animator? panelAnimator;
     public ResourceRow soulRow = new(), jewelRow = new();
     public Grid? grid;
     public ScrollView? scrollView;

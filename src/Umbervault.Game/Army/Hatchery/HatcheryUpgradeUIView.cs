@@ -28,7 +28,7 @@ public sealed class HatcheryUpgradeUIView : HatcheryViewBase
     public HatcheryBraveSkillView? braveSkillView;
     public Sprite? costIconSprite;
     public Widget? devilShowRange;
-    public ScrollView? skillScrollView;
+    [NonSerialized] public ScrollView? skillScrollView;
     [NonSerialized] public Action? CloseAction, upgradeAction, summonAction;
     [NonSerialized] public HatcheryEventArgs.Action openViewEvent;
     [NonSerialized] public Hashtable infoHashTable = [];

@@ -14,8 +14,8 @@ public class HatcheryViewBase : BaseComponet
 {
     public const string HoldingWarning = "Load Devil 3D Model Already has ,Count : {0}";
 
-    public Animator? ani;
-    public SceneObject? devilGo;
+    [NonSerialized] public Animator? ani;
+    [NonSerialized] public SceneObject? devilGo;
     [NonSerialized] public readonly string[] aniTrigger = ["Hoo", "Lazy"];
     [NonSerialized] public int triggerID;
 

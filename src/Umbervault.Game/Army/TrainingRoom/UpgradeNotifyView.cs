@@ -21,10 +21,10 @@ public sealed class UpgradeNotifyView : Component
     public const string HybridTrigger = "Hoo", DevilTrigger = "LVUp 01";
     public const float TriggerDelay = 0.4f;
 
-    public Transform? hybridTrans, devilTrans;
-    public Label? roleNameLabel, reachLevelLabel;
-    public Button? confirmButton;
-    public Animator? roleAnimator;
+    [NonSerialized] public Transform? hybridTrans, devilTrans;
+    [NonSerialized] public Label? roleNameLabel, reachLevelLabel;
+    [NonSerialized] public Button? confirmButton;
+    [NonSerialized] public Animator? roleAnimator;
     [NonSerialized] public string playAniName = HybridTrigger;
     [NonSerialized] public Action? comfireAction;
 
