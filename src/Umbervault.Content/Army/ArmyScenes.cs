@@ -10,7 +10,7 @@ using Umbervault.Game.Core.ViewModels;
 namespace Umbervault.Content.Army;
 
 /// <summary>
-/// The development scenes "hatchery", "barracks", "barracks-army" and "battle-select": the army's windows over a torch-lit stretch
+/// The development scenes "hatchery", "barracks", "barracks-army", "battle-select" and "training-room": the army's windows over a torch-lit stretch
 /// of dungeon for a made-up player with demons at every stage and troops in training (<see cref="ArmyShowcase"/>).
 /// Closing a window opens it again.
 /// </summary>
@@ -27,6 +27,9 @@ public static class ArmyScenes
 
     [SceneBuilder("battle-select", Development = true)]
     static void BattleSelect() => Build(ArmyStand.Window.BattleSelect);
+
+    [SceneBuilder("training-room", Development = true)]
+    static void TrainingRoom() => Build(ArmyStand.Window.TrainingRoom);
 
     static void Build(ArmyStand.Window window)
     {

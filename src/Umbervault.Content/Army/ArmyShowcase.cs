@@ -34,6 +34,7 @@ internal static class ArmyShowcase
         troops.battleUserHybridList.Add(new UserHybrid { hybridId = Archer, level = 1, count = 2 });
         troops.userRespawningHybridList.Add(new UserRespawningHybrid { hybridId = Grunt, level = 2, respawningCount = 2, respawningFinishTime = now + 4, buffId = "" });
         troops.userRespawningHybridList.Add(new UserRespawningHybrid { hybridId = Archer, level = 1, respawningCount = 3, buffId = "" });
+        troops.userUpgradingHybridList.Add(new UserUpgradingHybrid { hybridId = Grunt, nextLevel = 3, upgradingFinishTime = now + 1500 });
         player.SetUserHybridData(troops);
         player.SetUserBackPackData([new Pack { itemId = 13003, amount = 2 }]);
         _ = Stormhorn;

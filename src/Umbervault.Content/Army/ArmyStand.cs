@@ -19,6 +19,7 @@ public sealed class ArmyStand : Component
         Barracks,
         BarracksArmy,
         BattleSelect,
+        TrainingRoom,
     }
 
     [NonSerialized] Transform? parent;
@@ -38,6 +39,7 @@ public sealed class ArmyStand : Component
         {
             Window.Hatchery => MainGameView.HatcheryPath,
             Window.BattleSelect => MainGameView.BattleSelectPath,
+            Window.TrainingRoom => MainGameView.TrainingRoomPath,
             _ => MainGameView.BarrackPath,
         };
         if (TemplateAssets.Load(path) is not { } template)

@@ -20,8 +20,13 @@ public sealed class HybridButtonView : Component
     {
         uIAvailableHybridButton = GetComponent<UIHybridButton>();
         if (uIAvailableHybridButton?.mainSprite?.SceneObject is not { } main) return;
-        if (main.GetComponent<WidgetCollider>() is null) main.AddComponent<WidgetCollider>();
-        mainButton = main.GetComponent<Button>() ?? main.AddComponent<Button>();
+        // A button on the picture itself would put the template's picture back on hover, so the tap area may be a child of its own.
+        mainButton = main.Transform.Find("Tap")?.SceneObject.GetComponent<Button>() ?? main.GetComponent<Button>();
+        if (mainButton is null)
+        {
+            if (main.GetComponent<WidgetCollider>() is null) main.AddComponent<WidgetCollider>();
+            mainButton = main.AddComponent<Button>();
+        }
         attchedUIDragScrollView = main.GetComponent<DragScrollView>() ?? main.AddComponent<DragScrollView>();
     }
 
