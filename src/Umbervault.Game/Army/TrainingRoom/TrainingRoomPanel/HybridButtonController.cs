@@ -20,7 +20,7 @@ public sealed class HybridButtonController : Component
     [NonSerialized] public UnlockedHybrid? unlockedStatus;
     [NonSerialized] public HybridLevelSetting? currentHybridLevelSetting, nextHybridLevelSetting;
     [NonSerialized] public HybridButtonView? hybridButtonView;
-    public ScrollView? belongedScrollView;
+    [NonSerialized] public ScrollView? belongedScrollView;
     [NonSerialized] public AchievementModel achievementModel = AchievementModel.Instance;
     [NonSerialized] public StaticTableData staticTableData = StaticTableData.instance;
     [NonSerialized] public UserData userData = UserData.instance;
