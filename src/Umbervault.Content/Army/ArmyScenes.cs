@@ -10,7 +10,7 @@ using Umbervault.Game.Core.ViewModels;
 namespace Umbervault.Content.Army;
 
 /// <summary>
-/// The development scenes "hatchery", "barracks", "barracks-army", "battle-select" and "training-room": the army's windows over a torch-lit stretch
+/// The development scenes "hatchery", "barracks", "barracks-army", "battle-select", "training-room", "hatchery-summon" and "hatchery-info": the army's windows over a torch-lit stretch
 /// of dungeon for a made-up player with demons at every stage and troops in training (<see cref="ArmyShowcase"/>).
 /// Closing a window opens it again.
 /// </summary>
@@ -30,6 +30,12 @@ public static class ArmyScenes
 
     [SceneBuilder("training-room", Development = true)]
     static void TrainingRoom() => Build(ArmyStand.Window.TrainingRoom);
+
+    [SceneBuilder("hatchery-summon", Development = true)]
+    static void HatcherySummon() => Build(ArmyStand.Window.HatcheryDetail);
+
+    [SceneBuilder("hatchery-info", Development = true)]
+    static void HatcheryInfo() => Build(ArmyStand.Window.HatcheryInfo);
 
     static void Build(ArmyStand.Window window)
     {

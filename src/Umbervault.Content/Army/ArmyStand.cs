@@ -2,6 +2,7 @@ using Umbervault.Engine;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
+using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.ViewModels;
@@ -20,6 +21,8 @@ public sealed class ArmyStand : Component
         BarracksArmy,
         BattleSelect,
         TrainingRoom,
+        HatcheryDetail,
+        HatcheryInfo,
     }
 
     [NonSerialized] Transform? parent;
@@ -37,7 +40,7 @@ public sealed class ArmyStand : Component
     {
         string path = shown switch
         {
-            Window.Hatchery => MainGameView.HatcheryPath,
+            Window.Hatchery or Window.HatcheryDetail or Window.HatcheryInfo => MainGameView.HatcheryPath,
             Window.BattleSelect => MainGameView.BattleSelectPath,
             Window.TrainingRoom => MainGameView.TrainingRoomPath,
             _ => MainGameView.BarrackPath,
@@ -52,6 +55,23 @@ public sealed class ArmyStand : Component
         foreach (var window in open.GetComponentsInChildren<IFeatureWindow>(includeInactive: true)) window.SetCloseAction(Close);
         if (shown == Window.BarracksArmy) open.GetComponent<BarrackPanelView>()?.SwitchTab(1);
         BackButtonManager.Instance?.AddBackAction(Close);
+        if (shown is Window.HatcheryDetail or Window.HatcheryInfo) Invoke(nameof(OpenDetail), 0.3f);
+    }
+
+    void ShowSkills() => HatcheryController.instance?.infoView?.ChangeViews(false);
+
+    /// <summary>The detail scenes open a demon's view as its buttons would: the summon of one never summoned, or the guard's information.</summary>
+    void OpenDetail()
+    {
+        if (HatcheryController.instance is not { } hatchery) return;
+        var panels = SceneObject.FindObjectsOfType<DevilPanelController>();
+        var panel = shown == Window.HatcheryDetail
+            ? panels.FirstOrDefault(p => p.currentStatus == DevilPanelStatus.Summon)
+            : panels.FirstOrDefault(p => p.currentStatus == DevilPanelStatus.In_Garrison);
+        if (panel is null) return;
+        var action = shown == Window.HatcheryDetail ? HatcheryEventArgs.Action.OpenSummonView : HatcheryEventArgs.Action.OpenInfoView;
+        hatchery.OnNotification(this, HatcheryEventArgs.GetInstance([action, panel]));
+        if (shown == Window.HatcheryInfo) Invoke(nameof(ShowSkills), 0.3f);
     }
 
     // The home's flow moves the troops on to the server clock; here the stand does.

@@ -125,16 +125,11 @@ internal static class HatcheryDetailTemplates
 
     static SceneObject Rows(string name, out Grid? grid)
     {
-        using var scope = TemplateScope.Begin();
-        var box = Make.Object(name);
-        Make.Box(box, Side, 5 * RowHeight);
-        var rows = Make.Child(box, "Rows");
-        rows.Transform.LocalPosition = new Vector3(0, 2 * RowHeight, 0);
-        grid = rows.AddComponent<Grid>();
-        grid.Arrangement = GridArrangement.Vertical;
-        grid.CellHeight = RowHeight;
-        grid.CellWidth = Side;
-        return box;
+        var list = List(Text.NoneWord, RowHeight).Named(name).Size(Side, 5 * RowHeight + 2 * Spacing.Unit);
+        var kit = list.GetComponent<UI.Kit.Parts.KitList>()!;
+        list.AddComponent<ListStartsAtTop>();
+        grid = BarracksTemplates.GridOn(kit);
+        return list;
     }
 
     static SceneObject ValueRowTemplate(SceneObject window)
@@ -194,6 +189,7 @@ internal static class HatcheryDetailTemplates
             .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2);
         Make.Adopt(obj, body);
         Make.Box(obj, Side, 110);
+        Make.Inside(body.GetComponent<Widget>()!, obj, Insets.All(0));
         skill = view;
         return obj;
     }
@@ -212,6 +208,7 @@ internal static class HatcheryDetailTemplates
             .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2);
         Make.Adopt(obj, body);
         Make.Box(obj, Side, 110);
+        Make.Inside(body.GetComponent<Widget>()!, obj, Insets.All(0));
         skill = view;
         return obj;
     }

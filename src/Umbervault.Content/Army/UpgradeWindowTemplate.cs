@@ -22,14 +22,9 @@ public static class UpgradeWindowTemplate
         var window = Window<HybridUpgradeView>(Text.UpgradeWindowTitle, view =>
         {
             var stage = ArmyParts.Stage("Stage", 200, 300, out view.transformHybrid, out _, out view.buttonMove);
-            var rows = Make.Object("Values");
-            Make.Box(rows, Side, 7 * RowHeight);
-            var grid = Make.Child(rows, "Rows");
-            grid.Transform.LocalPosition = new Vector3(0, 3 * RowHeight, 0);
-            view.gridLevelUp = grid.AddComponent<Grid>();
-            view.gridLevelUp.Arrangement = GridArrangement.Vertical;
-            view.gridLevelUp.CellHeight = RowHeight;
-            view.gridLevelUp.CellWidth = Side;
+            var rows = List(Text.NoneWord, RowHeight).Named("Values").Size(Side, 6 * RowHeight + 2 * Spacing.Unit);
+            rows.AddComponent<ListStartsAtTop>();
+            view.gridLevelUp = BarracksTemplates.GridOn(rows.GetComponent<UI.Kit.Parts.KitList>()!);
             return Row(
                     stage,
                     Column(

@@ -63,6 +63,7 @@ public sealed class HatcheryInfoView : HatcheryViewBase
                 clone.Transform.LocalScale = Vector3.One;
                 clone.Transform.LocalPosition = Vector3.Zero;
                 clone.SetActive(true);
+                Raise(clone);
                 clone.GetComponent<HatcheryInfoItemView>()?.SetView(icon, title, text);
                 rows.Add(clone);
             }
@@ -82,6 +83,12 @@ public sealed class HatcheryInfoView : HatcheryViewBase
             Set(braveInfoLabel, manager.GetSkillInfoStr(Key(brave.description), row.skill4ID, row.skill4LV));
         }
         openFinish?.Invoke();
+    }
+
+    /// <summary>A row drawn above the frame it stands on.</summary>
+    static void Raise(SceneObject row)
+    {
+        foreach (var widget in row.GetComponentsInChildren<Engine.Widgets.Widget>(includeInactive: true)) widget.Depth += 5;
     }
 
     void ClearRows()
