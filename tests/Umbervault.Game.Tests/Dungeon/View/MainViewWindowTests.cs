@@ -24,8 +24,8 @@ public class MainViewWindowTests : MainViewTest
         var trophies = View.CreateTrophyUI()!;
         Assert.Equal(UIMgr.UIRootName, trophies.Transform.Parent!.SceneObject.Name);
 
-        Assert.Null(View.CreateTrainingRoomUI());
-        Assert.Contains(Warnings, w => w.Contains(MainGameView.TrainingRoomPath));
+        Assert.Null(View.CreateGuildSupportUI());
+        Assert.Contains(Warnings, w => w.Contains(MainGameView.GuildSupportPath));
     }
 
     [Fact]
