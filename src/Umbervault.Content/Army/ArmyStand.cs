@@ -70,6 +70,8 @@ public sealed class ArmyStand : Component
             : panels.FirstOrDefault(p => p.currentStatus == DevilPanelStatus.In_Garrison);
         if (panel is null) return;
         var action = shown == Window.HatcheryDetail ? HatcheryEventArgs.Action.OpenSummonView : HatcheryEventArgs.Action.OpenInfoView;
+        // The scene's army has an egg hatching, which holds every other summon back; the scene looks past it.
+        hatchery.settingDevil = null;
         hatchery.OnNotification(this, HatcheryEventArgs.GetInstance([action, panel]));
         if (shown == Window.HatcheryInfo) Invoke(nameof(ShowSkills), 0.3f);
     }
