@@ -1,6 +1,5 @@
 using System.Globalization;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
@@ -8,6 +7,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Ranking.Invasion;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Tables.Invasion;
@@ -131,23 +131,14 @@ public sealed class BattleSelectController : BaseComponet, IFeatureWindow
     public void CreateTeachChallengerInvasionUI()
     {
         if (createChallenger() is not { } panel) return;
-        InvasionPanelLinks.hideLevels?.Invoke(panel);
+        panel.GetComponent<ChallengerInvasionUIController>()?.HideScrollView();
         TeachCreateBraveEvent?.Invoke(panel);
     }
 
     SceneObject? createChallenger()
     {
-        if (TemplateAssets.Load(InvasionPanelLinks.PanelPath) is not { } template)
-        {
-            Engine.Diagnostics.Log.Warning("The challenger invasion panel's template is missing: " + InvasionPanelLinks.PanelPath);
-            return null;
-        }
-        var panel = SceneObject.Instantiate(template);
-        panel.Transform.SetParent(MainGameView.instance?.panel ?? CachedTransform?.Parent, worldPositionStays: false);
-        panel.Transform.LocalPosition = Vector3.Zero;
-        panel.Transform.LocalRotation = Quaternion.Identity;
-        panel.Transform.LocalScale = Vector3.One;
-        if (toChallengerInvasion is { } choose) InvasionPanelLinks.bindLevelChoice?.Invoke(panel, choose);
-        return panel;
+        var parent = MainGameView.instance?.panel ?? CachedTransform?.Parent;
+        var invasion = ChallengerInvasionUIController.Open(parent, level => toChallengerInvasion?.Invoke(level), null);
+        return invasion?.SceneObject;
     }
 }
