@@ -5,6 +5,7 @@ using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Net;
+using Umbervault.Game.Ranking.Profile;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Guild;
@@ -33,22 +34,30 @@ public partial class VisitUIView
 
     void Fill(SceneObject window)
     {
-        var info = BattleHudSeams.visitPlayerInfo?.Invoke(window);
+        var info = AsVisitedPlayer(window);
         if (playerInfoData is not { } data) return;
-        info?.SetUserData(data);
-        if (string.IsNullOrEmpty(data.guildId)) info?.SetGuildData(null);
+        info.SetUserData(data);
+        if (string.IsNullOrEmpty(data.guildId)) info.SetGuildData(null);
         else
             NetworkManager.instance.SendRequest(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = data.guildId }, cmd =>
             {
                 // Going home destroys the window; an answer that comes after writes into nothing.
                 if (!IsFor(window)) return;
-                info?.SetGuildData(Serializer.Deserialize<GetGuildDataACK>(cmd.Data ?? []).guildData);
+                info.SetGuildData(Serializer.Deserialize<GetGuildDataACK>(cmd.Data ?? []).guildData);
             });
         NetworkManager.instance.SendRequest(CMD_ID.GetUserGameProgress, new GetUserGameProgressREQ { userId = playerUserID }, cmd =>
         {
             if (!IsFor(window)) return;
-            info?.SetUserGameProgress(Serializer.Deserialize<GetUserGameProgressACK>(cmd.Data ?? []).Progress);
+            info.SetUserGameProgress(Serializer.Deserialize<GetUserGameProgressACK>(cmd.Data ?? []).Progress);
         });
+    }
+
+    /// <summary>The profile window made a visited player's: the parts that run the player's own window go first.</summary>
+    static VisitPlayerInfoView AsVisitedPlayer(SceneObject window)
+    {
+        SceneObject.DestroyImmediate(window.GetComponent<PlayerInfoController>());
+        SceneObject.DestroyImmediate(window.GetComponent<PlayerInfoView>());
+        return window.GetOrAddComponent<VisitPlayerInfoView>();
     }
 
     bool IsFor(SceneObject window) => !IsDestroyed && ReferenceEquals(playerInfoView, window) && !window.IsDestroyed;
