@@ -4,8 +4,8 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Battle;
-using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.Items;
 
 namespace Umbervault.Game.Hud;

@@ -5,10 +5,10 @@ using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Hud.Battle;
+using Umbervault.Game.Ranking.Trophy;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Protocol.Tables.League;
-using Umbervault.Game.Ranking.Trophy;
 
 namespace Umbervault.Game.Flow.Screens;
 
