@@ -4,6 +4,7 @@ using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Net;
 using Umbervault.Game.Ranking.Profile;
 using Umbervault.Protocol.Messages;
@@ -29,7 +30,22 @@ public partial class VisitUIView
             }
         }
         NetworkLoading.instance?.Show(false);
-        playerInfoView?.SetActive(true);
+        if (playerInfoView is null) return;
+        playerInfoView.SetActive(true);
+        BackKeys.PushOnce(HidePlayerInfo);
+    }
+
+    /// <summary>The back key closes the open window before it leaves the visit.</summary>
+    public void HidePlayerInfo()
+    {
+        BackKeys.RemoveAll(HidePlayerInfo);
+        if (EngineObject.IsAlive(playerInfoView)) playerInfoView!.SetActive(false);
+    }
+
+    // The window's own close button hides it; the back key then goes home again at the first press.
+    protected override void OnUpdate()
+    {
+        if (!EngineObject.IsAlive(playerInfoView) || !playerInfoView!.ActiveSelf) BackKeys.RemoveAll(HidePlayerInfo);
     }
 
     void Fill(SceneObject window)
@@ -64,6 +80,7 @@ public partial class VisitUIView
 
     void ClosePlayerInfo()
     {
+        BackKeys.RemoveAll(HidePlayerInfo);
         if (EngineObject.IsAlive(playerInfoView)) SceneObject.Destroy(playerInfoView!);
         playerInfoView = null;
     }

@@ -1,6 +1,7 @@
 using Umbervault.Content.Core.Templates;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
@@ -110,5 +111,27 @@ public sealed class VisitScreenTests : HudTest
 
         Assert.True(window.IsDestroyed);
         Assert.Null(hud.playerInfoView);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_closes_the_open_window_first_and_after_its_own_close_goes_home_at_once(bool closedByButton)
+    {
+        var home = 0;
+        void GoHome() => home++;
+        BackButtonManager.Instance!.AddBackAction(GoHome);
+        Visit("");
+        hud.OpenPlayerInfo();
+        Frames(3);
+
+        if (closedByButton) Window.closeButton!.OnClick.Invoke();
+        else BackButtonManager.Instance.ShowQuitMsg();
+        Frames(1);
+
+        Assert.False(hud.playerInfoView!.ActiveSelf);
+        Assert.Equal(0, home);
+        BackButtonManager.Instance.ShowQuitMsg();
+        Assert.Equal(1, home);
     }
 }
