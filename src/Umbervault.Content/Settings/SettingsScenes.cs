@@ -12,7 +12,7 @@ using Umbervault.Protocol.Messages.Player;
 namespace Umbervault.Content.Settings;
 
 /// <summary>
-/// The development scenes "settings", "settings-reminders" and "language": the settings panel over a torch-lit stretch of dungeon for a
+/// The development scenes "settings", "settings-reminders", "language" and "setup-panels": the settings panel over a torch-lit stretch of dungeon for a
 /// made-up lord bound to the social network, its reminders tab, and the language window opened over it.
 /// </summary>
 public static class SettingsScenes
@@ -25,6 +25,18 @@ public static class SettingsScenes
 
     [SceneBuilder("settings-reminders", Development = true)]
     static void Reminders() => Build(language: false, reminders: true);
+
+    /// <summary>The earlier set-up panel, placed by hand as nothing in the game opens it.</summary>
+    [SceneBuilder("setup-panels", Development = true)]
+    static void Setup()
+    {
+        if (!DevelopmentAssets.Load()) return;
+        Backdrop();
+        var ui = UiRoot.Create(UIMgr.UIRootName, 10);
+        UiRoot.Create(UIMgr.ShareUIRootName, 20);
+        if (Game.Core.Assets.TemplateAssets.Load(SetupTemplates.SetupPath) is { } template)
+            SceneObject.Instantiate(template, ui.Transform);
+    }
 
     static void Build(bool language, bool reminders = false)
     {

@@ -25,7 +25,7 @@ public sealed class SettingsJourneys
         var window = SelectLanguageController.instance!.view!;
         var row = window.languageButtonList.Single(r => r.LanguageLabel!.Text == name);
         game.Tap(row.LanguageButton!.SceneObject).Frames(2).Tap(window.yseButton!.SceneObject)
-            .Until(() => SceneObject.FindObjectOfType<MessageBox_PatternBView>() is { IsActiveAndEnabled: true }, "the language box").Frames(10);
+            .Until(() => SceneObject.FindObjectOfType<MessageBox_PatternBView>() is { IsActiveAndEnabled: true }, "the language box").Frames(10).Snap("language-box");
         game.Tap(SceneObject.FindObjectOfType<MessageBox_PatternBView>()!.confirmButton!.SceneObject)
             .UntilScene(CommonService.LoginSceneName).UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
         if (Journey.Announcement is not null) game.Choose("Close");
