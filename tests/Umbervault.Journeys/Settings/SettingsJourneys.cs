@@ -64,4 +64,19 @@ public sealed class SettingsJourneys
         Assert.Equal("EN", Localization.language);
         OpenSettings(game).UntilDisplays("Music").Snap("in-english");
     });
+
+    [Theory]
+    [InlineData("help", "50303")]
+    [InlineData("privacy", "50304")]
+    [InlineData("terms", "50305")]
+    public void A_page_shows_under_its_title_and_closing_it_returns_to_the_dungeon(string page, string title) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        OpenSettings(game);
+        var button = page switch { "help" => Panel!.helpButton!, "privacy" => Panel!.privacyButton!, _ => Panel!.serviceButton! };
+        game.Tap(button.SceneObject).Until(() => Journey.Announcement is not null, "the page's frame").UntilDisplays(Localization.Get(title));
+        Assert.Contains("/pages/", Engine.Phone.PhoneServices.WebView.Url, StringComparison.Ordinal);
+        game.Choose("Close").Tap(Journey.Announcement!.buttonClose!.SceneObject)
+            .Until(() => Journey.Announcement is null && Panel is null && MainGameController.instance?.IsEditState() == true, "the dungeon");
+    }, page, title);
 }
