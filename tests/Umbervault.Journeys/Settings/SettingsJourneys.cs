@@ -26,7 +26,7 @@ public sealed class SettingsJourneys
         var row = window.languageButtonList.Single(r => r.LanguageLabel!.Text == name);
         game.Tap(row.LanguageButton!.SceneObject).Frames(2).Tap(window.yseButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<MessageBox_PatternBView>() is { IsActiveAndEnabled: true }, "the language box").Frames(10).Snap("language-box");
-        game.Tap(SceneObject.FindObjectOfType<MessageBox_PatternBView>()!.confirmButton!.SceneObject)
+        game.Tap(SceneObject.FindObjectOfType<MessageBox_PatternBView>()!.confirmButton!.SceneObject).Frames(5).Snap("restarting")
             .UntilScene(CommonService.LoginSceneName).UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
         if (Journey.Announcement is not null) game.Choose("Close");
         game.UntilHomeReady();
@@ -36,6 +36,8 @@ public sealed class SettingsJourneys
     public void Music_and_sound_switched_off_take_effect_at_once_and_stay_off_after_a_new_start() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
+        var analytics = Engine.Phone.PhoneServices.StandIn<Engine.Phone.Analytics.RecordingAnalytics>().Records;
+        Assert.Contains(analytics, r => r.Call == "SetUserData" && r.Values["userId"] == Game.Data.Player.UserData.instance.userAccountInfo!.userID);
         OpenSettings(game).Snap("settings");
         game.Tap(Panel!.musicOnButton!.SceneObject).Frames(2).Tap(Panel!.soundOnButton!.SceneObject).Frames(2).Snap("sound-off");
         Assert.True(AudioPlay.Instance.IsBGMMute());
