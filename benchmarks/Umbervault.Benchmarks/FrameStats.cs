@@ -4,15 +4,25 @@ namespace Umbervault.Benchmarks;
 public sealed class FrameStats(string name)
 {
     readonly List<double> milliseconds = [];
+    double logicMilliseconds;
+    TimeSpan processorTime;
     long allocated, allocatedInLogic;
 
     /// <param name="logicAllocated">What input and the tick allocated, the rest being the drawing's.</param>
-    public void Add(double frameMilliseconds, long frameAllocated, long logicAllocated)
+    /// <param name="logicTime">How long input and the tick took, the rest being the drawing's.</param>
+    public void Add(double frameMilliseconds, long frameAllocated, long logicAllocated, double logicTime)
     {
         milliseconds.Add(frameMilliseconds);
+        logicMilliseconds += logicTime;
         allocated += frameAllocated;
         allocatedInLogic += logicAllocated;
     }
+
+    /// <summary>
+    /// The processor time the whole process (the software renderer's threads included) spent on the measured frames:
+    /// the work a frame takes, which other programs on a shared machine do not inflate as they do the wall clock.
+    /// </summary>
+    public void AddProcessorTime(TimeSpan spent) => processorTime += spent;
 
     public IEnumerable<string> Lines()
     {
@@ -22,6 +32,8 @@ public sealed class FrameStats(string name)
         yield return $"{name}_frame_mean {mean:F2} ms";
         yield return $"{name}_frame_p95 {p95:F2} ms";
         yield return $"{name}_fps {1000 / mean:F1} fps";
+        yield return $"{name}_frame_logic {logicMilliseconds / sorted.Length:F2} ms";
+        yield return $"{name}_frame_cpu {processorTime.TotalMilliseconds / sorted.Length:F2} ms";
         yield return $"{name}_alloc_per_frame {allocated / sorted.Length} bytes";
         yield return $"{name}_alloc_per_frame_logic {allocatedInLogic / sorted.Length} bytes";
         yield return $"{name}_alloc_per_frame_drawing {(allocated - allocatedInLogic) / sorted.Length} bytes";

@@ -19,11 +19,19 @@ namespace Umbervault.Benchmarks;
 /// Opens the real window and measures whole frames (input, one tick, drawing, presenting) as fast as they come:
 /// a whole home dungeon built by the game's own map view, the measuring dungeon with its 100 figures, the
 /// development sandbox (the same load with path finding, physics, a trigger, bolts and a panel viewer), the
-/// sample home dungeon in the game's own art at the default zoom, and an idle frame with nothing loaded.
+/// sample home dungeon in the game's own art at the default zoom, and an idle frame with nothing loaded. The home
+/// dungeon is measured standing, while its view is dragged about, and in wall editing while rock is dug.
 /// </summary>
 public static class WindowBenchmark
 {
     const int Warmup = 60;
+
+    static readonly (string Name, string Scene, Action<int>? Step)[] Scenes =
+    [
+        ("home_map", HomeMapScene.Name, null), ("home_map_drag", HomeMapScene.Name, HomeMotion.Pan),
+        ("home_map_walls", HomeMapScene.Name, HomeMotion.DigWalls), ("dungeon", RendererBench.SceneName, null),
+        ("sandbox", SandboxScene.Name, null), ("home", HomeScene.Name, null), ("idle", "empty", null),
+    ];
 
     public static int Run(string[] args)
     {
@@ -38,21 +46,15 @@ public static class WindowBenchmark
             var client = game.Client;
             SceneLoader.Register("empty", () => { });
 
-            SceneLoader.LoadScene(HomeMapScene.Name);
-            foreach (var line in Measure(client, "home_map", frames).Lines())
-                Console.WriteLine(line);
-            SceneLoader.LoadScene(RendererBench.SceneName);
-            foreach (var line in Measure(client, "dungeon", frames).Lines())
-                Console.WriteLine(line);
-            SceneLoader.LoadScene(SandboxScene.Name);
-            foreach (var line in Measure(client, "sandbox", frames).Lines())
-                Console.WriteLine(line);
-            SceneLoader.LoadScene(HomeScene.Name);
-            foreach (var line in Measure(client, "home", frames).Lines())
-                Console.WriteLine(line);
-            SceneLoader.LoadScene("empty");
-            foreach (var line in Measure(client, "idle", frames).Lines())
-                Console.WriteLine(line);
+            // Further arguments name the measurements to run; none runs them all.
+            var only = args.Skip(1).ToHashSet(StringComparer.Ordinal);
+            foreach (var (name, scene, step) in Scenes)
+            {
+                if (only.Count > 0 && !only.Contains(name)) continue;
+                SceneLoader.LoadScene(scene);
+                foreach (var line in Measure(client, name, frames, step).Lines())
+                    Console.WriteLine(line);
+            }
             return 0;
         }
         finally
@@ -62,25 +64,37 @@ public static class WindowBenchmark
         }
     }
 
-    static FrameStats Measure(IWindowClient client, string name, int frames)
+    /// <param name="step">What the player does before each measured frame, given the frame's number from 0.</param>
+    static FrameStats Measure(IWindowClient client, string name, int frames, Action<int>? step)
     {
         var stats = new FrameStats(name);
         var watch = new Stopwatch();
+        using var process = Process.GetCurrentProcess();
+        var processorAtStart = TimeSpan.Zero;
         for (var frame = 0; frame < Warmup + frames; frame++)
         {
+            if (frame == Warmup)
+            {
+                process.Refresh();
+                processorAtStart = process.TotalProcessorTime;
+            }
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
             int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
             client.Poll(width, height);
+            if (frame >= Warmup) step?.Invoke(frame - Warmup);
             client.Tick();
             var allocatedInLogic = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            var logicTime = watch.Elapsed.TotalMilliseconds;
             Raylib.BeginDrawing();
             client.Draw(width, height);
             Raylib.EndDrawing();
             watch.Stop();
             if (frame >= Warmup)
-                stats.Add(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, allocatedInLogic);
+                stats.Add(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, allocatedInLogic, logicTime);
         }
+        process.Refresh();
+        stats.AddProcessorTime(process.TotalProcessorTime - processorAtStart);
         return stats;
     }
 

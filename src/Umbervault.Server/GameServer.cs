@@ -178,6 +178,7 @@ public sealed class GameServer : IAsyncDisposable
             options.ApplicationName, options.MinimumClientVersion, logger);
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(30) });
         app.Map(ServerAddresses.GamePath, branch => branch.Run(game.HandleAsync));
+        app.Map(Chat.TranslationStandIn.Path, branch => branch.Run(Chat.TranslationStandIn.HandleAsync));
         app.Run(storage.HandleAsync);
         return app;
     }

@@ -85,10 +85,13 @@ internal static class HudPieces
     /// A store's bar: the kit's resource bar with its amount counting and its fullness filling to each new value,
     /// and the icon hopping when it grows. The icon is where flying resources land.
     /// </summary>
-    public static SceneObject StoreBar(ResourceType type, out ResourceValueView view)
+    public static SceneObject StoreBar(ResourceType type, out ResourceValueView view) => StoreBar<ResourceValueView>(type, out view);
+
+    /// <summary>The same bar with a view of a kind of its own (the shop's bars restart their counts).</summary>
+    public static SceneObject StoreBar<TView>(ResourceType type, out TView view) where TView : ResourceValueView, new()
     {
         var bar = ResourceBar(type, 0, 1).Named(type + "Bar");
-        view = bar.AddComponent<ResourceValueView>();
+        view = bar.AddComponent<TView>();
         var amount = bar.Transform.Find("Amount")!.SceneObject;
         view.tweemValue = Count(amount);
         var fullness = bar.GetComponentInChildren<EngineProgressBar>(includeInactive: true)!.SceneObject;

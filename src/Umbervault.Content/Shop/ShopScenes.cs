@@ -10,8 +10,9 @@ using Umbervault.Game.Shop;
 namespace Umbervault.Content.Shop;
 
 /// <summary>
-/// The development scenes "shop", "shop-buildings" and "shop-defences": the shop window over a torch-lit stretch of
-/// dungeon, on the category page or straight on a building page, selling to a made-up player. A chosen building
+/// The development scenes "shop", "shop-buildings", "shop-defences", "shop-resources", "shop-decorations",
+/// "shop-shields", "shop-items" and "shop-workers": the shop window over a torch-lit stretch of dungeon, on the
+/// category page or straight on one page, selling to a made-up player. A chosen building
 /// is named in a tip; closing the window opens it again.
 /// </summary>
 public static class ShopScenes
@@ -25,6 +26,21 @@ public static class ShopScenes
     [SceneBuilder("shop-defences", Development = true)]
     static void Defences() => Build(StoreEventArgs.ViewAction.DefBuildView);
 
+    [SceneBuilder("shop-resources", Development = true)]
+    static void Resources() => Build(StoreEventArgs.ViewAction.ResourcesView);
+
+    [SceneBuilder("shop-decorations", Development = true)]
+    static void Decorations() => Build(StoreEventArgs.ViewAction.DecoView);
+
+    [SceneBuilder("shop-shields", Development = true)]
+    static void Shields() => Build(StoreEventArgs.ViewAction.ShieldView);
+
+    [SceneBuilder("shop-items", Development = true)]
+    static void Items() => Build(StoreEventArgs.ViewAction.ItemView);
+
+    [SceneBuilder("shop-workers", Development = true)]
+    static void Workers() => Build(StoreEventArgs.ViewAction.WorkerView);
+
     static void Build(StoreEventArgs.ViewAction page)
     {
         if (!DevelopmentAssets.Load()) return;
@@ -36,7 +52,7 @@ public static class ShopScenes
         new SceneObject("Shop Stand").AddComponent<ShopStand>().Begin(ui.Transform, page);
     }
 
-    static void Backdrop()
+    internal static void Backdrop()
     {
         var view = new SceneObject("Main Camera") { Tag = "MainCamera" };
         view.Transform.LocalPosition = new Vector3(7, 11, -4.5f);

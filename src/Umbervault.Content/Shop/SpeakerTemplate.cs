@@ -33,8 +33,9 @@ public static class SpeakerTemplate
         label.Overflow = LabelOverflow.ShrinkContent;
         label.MaxLineCount = 2;
         label.Alignment = TextAlignment.Left;
-        label.SetSize(BubbleWidth - 84, BubbleHeight - 8);
-        line.Transform.LocalPosition = new Vector3(30, 0, 0);
+        // Kept well inside the bubble's rim, so a long line shrinks rather than touching it.
+        label.SetSize(BubbleWidth - 100, BubbleHeight - 10);
+        line.Transform.LocalPosition = new Vector3(26, 0, 0);
         label.Depth = 31;
         var typing = line.AddComponent<Typewriter>();
         typing.CharactersPerSecond = 45;

@@ -34,11 +34,13 @@ public static class StoreTemplates
         {
             var info = Make.Child(window, "ResourceInfo");
             Make.Box(info);
+            ShopBars.Build(info);
             info.AddComponent<ResourceInfoMainController>();
             store.resourceInfo = info;
 
             var templates = Make.Child(window, "ButtonTemplates");
             Make.Adopt(templates, BuildingButtonTemplate.Build());
+            foreach (var card in ProductButtonTemplates.All()) Make.Adopt(templates, card);
             templates.SetActive(false);
             store.buttonPerfabs = templates.Transform;
         }

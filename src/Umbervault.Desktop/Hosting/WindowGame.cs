@@ -37,7 +37,7 @@ public sealed class WindowGame : IDisposable
     /// </summary>
     public static SceneRenderer CreateRenderer(FontSet fonts, TextRasterizer rasterizer)
     {
-        var sprites = new BuiltInSprites(new FolderSpriteSource(ContentFolder.Sprites));
+        var sprites = new BuiltInSprites(new PictureSpriteSource(new FolderSpriteSource(ContentFolder.Sprites)));
         UiText.Measurer = new SkiaTextMeasurer(fonts);
         UiSprites.Lookup = new SpriteCatalogue(sprites).Find;
         return new SceneRenderer(new OverlayRenderer(rasterizer, sprites), sprites, new WidgetRenderer(rasterizer, sprites), new EngineScene());

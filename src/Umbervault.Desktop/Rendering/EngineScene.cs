@@ -9,9 +9,9 @@ namespace Umbervault.Desktop.Rendering;
 
 /// <summary>
 /// What the engine's scene puts in front of a camera: every visible renderer on a layer the camera sees (meshes
-/// instanced by mesh and surface, blended ones one by one), blob shadows, outlines, lines, trails and particles,
-/// under the scene's lights and settings. Meshes go to the card on first sight and again when they change; a mesh
-/// unseen for a while is let go.
+/// instanced by mesh and surface, blended ones one by one; meshes wholly outside its view are left out), blob shadows,
+/// outlines, lines, trails and particles, under the scene's lights and settings. Meshes go to the card on first sight
+/// and again when they change; a mesh no renderer has shown for a while is let go.
 /// </summary>
 public sealed class EngineScene : IWorldSource, IDisposable
 {
@@ -29,15 +29,33 @@ public sealed class EngineScene : IWorldSource, IDisposable
         gathers++;
         var eye = camera.Transform.Position;
         lighting.Apply(frame.Lighting, eye);
+        var transform = camera.Transform;
+        var frustum = ViewFrustum.Of(new CameraView(eye, transform.Rotation, camera.FieldOfView, camera.Orthographic,
+            camera.OrthographicSize, camera.NearClip, camera.FarClip, camera.PixelRect));
         var renderers = Renderer.Active;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (r.IsVisible && camera.SeesLayer(r.SceneObject.Layer) && !InPanel(r.Transform))
-                Add(frame, renderer, r, eye);
+            if (!r.IsVisible || !camera.SeesLayer(r.SceneObject.Layer) || InPanel(r.Transform)) continue;
+            if (r is MeshRenderer mesh && !frustum.MayShow(Reach(mesh)))
+            {
+                // Out of view for now, not gone: the card keeps its copy.
+                if (mesh.Mesh is { } kept && meshes.TryGetValue(kept, out var uploaded)) uploaded.LastUsed = gathers;
+                continue;
+            }
+            Add(frame, renderer, r, eye);
         }
         AddOutlines(camera, frame);
         if (gathers % 300 == 0) Sweep(frame);
+    }
+
+    /// <summary>What a mesh may cover on screen: its box, widened by its blob shadow when it casts one.</summary>
+    static Bounds Reach(MeshRenderer mesh)
+    {
+        var bounds = mesh.Bounds;
+        if (!mesh.BlobShadow) return bounds;
+        float radius = MathF.Max(bounds.Extents.X, bounds.Extents.Z) * 1.2f;
+        return new Bounds(bounds.Center, new Vector3(MathF.Max(bounds.Extents.X, radius), bounds.Extents.Y, MathF.Max(bounds.Extents.Z, radius)));
     }
 
     /// <summary>

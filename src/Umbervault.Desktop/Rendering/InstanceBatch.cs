@@ -17,5 +17,19 @@ public sealed class InstanceBatch(GpuMesh mesh, Surface surface)
         transforms[Count++] = Handedness.ToInstance(placement, tint, flash);
     }
 
+    /// <summary>The squared distance of the nearest copy from the eye, as the last sort found it.</summary>
+    public float Nearest { get; private set; }
+
+    /// <summary>Orders the copies nearest the eye (in the window's space) first.</summary>
+    public void SortNearestFirst(IComparer<Matrix4x4> nearestFirst, Vector3 eye)
+    {
+        if (Count > 1) Array.Sort(transforms, 0, Count, nearestFirst);
+        Nearest = DistanceSquared(transforms[0], eye);
+    }
+
+    /// <summary>How far a copy's origin lies from the eye, squared; the copy as <see cref="Handedness.ToInstance"/> lays it out.</summary>
+    public static float DistanceSquared(in Matrix4x4 copy, Vector3 eye) =>
+        Vector3.DistanceSquared(new Vector3(copy.M14, copy.M24, copy.M34), eye);
+
     public void Clear() => Count = 0;
 }

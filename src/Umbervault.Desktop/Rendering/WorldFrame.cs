@@ -10,6 +10,7 @@ public sealed class WorldFrame
 {
     readonly Dictionary<(GpuMesh, Surface), InstanceBatch> batches = [];
     readonly List<InstanceBatch> order = [];
+    readonly List<InstanceBatch> opaque = [];
     readonly List<SingleDraw> singles = [];
     readonly List<RibbonVertex> ribbons = [];
     readonly ParticleBatch glowing = new();
@@ -19,6 +20,9 @@ public sealed class WorldFrame
 
     public WorldLighting Lighting { get; } = new();
     public IReadOnlyList<InstanceBatch> Batches => order;
+
+    /// <summary>The opaque batches in drawing order, nearest first once <see cref="SortOpaque"/> has run.</summary>
+    public IReadOnlyList<InstanceBatch> OpaqueBatches => opaque;
     public IReadOnlyList<SingleDraw> Singles => singles;
     public IReadOnlyList<InstanceBatch> Outlines => outlineOrder;
     /// <summary>Triangles of camera-facing strips, three corners each.</summary>
@@ -98,6 +102,43 @@ public sealed class WorldFrame
     public void AddSingle(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Color tint, float flash = 0, int queue = Material.GeometryQueue, int order = 0) =>
         singles.Add(new SingleDraw(mesh, surface, placement, tint, flash, queue, order));
 
+    /// <summary>
+    /// Puts the opaque copies in drawing order for a camera at <paramref name="eye"/>: within each batch and among the
+    /// batches, nearest first, so that what stands behind fails the depth test before it is shaded. Opaque drawing
+    /// looks the same in any order; only the work changes.
+    /// </summary>
+    public void SortOpaque(Vector3 eye)
+    {
+        var windowEye = Handedness.ToWindow(eye);
+        NearestFirst.Instance.Eye = windowEye;
+        opaque.Clear();
+        for (var i = 0; i < order.Count; i++)
+        {
+            var batch = order[i];
+            if (batch.Count == 0 || batch.Surface.Transparent) continue;
+            batch.SortNearestFirst(NearestFirst.Instance, windowEye);
+            opaque.Add(batch);
+        }
+        opaque.Sort(ByNearest.Instance);
+    }
+
+    /// <summary>Copies by the distance of their placement's origin from the eye, in the window's space.</summary>
+    sealed class NearestFirst : IComparer<Matrix4x4>
+    {
+        public static readonly NearestFirst Instance = new();
+        public Vector3 Eye;
+
+        public int Compare(Matrix4x4 a, Matrix4x4 b) =>
+            InstanceBatch.DistanceSquared(a, Eye).CompareTo(InstanceBatch.DistanceSquared(b, Eye));
+    }
+
+    sealed class ByNearest : IComparer<InstanceBatch>
+    {
+        public static readonly ByNearest Instance = new();
+
+        public int Compare(InstanceBatch? a, InstanceBatch? b) => a!.Nearest.CompareTo(b!.Nearest);
+    }
+
     /// <summary>Puts the single meshes in drawing order for a camera at <paramref name="eye"/>.</summary>
     public void SortSingles(Vector3 eye)
     {
@@ -125,6 +166,7 @@ public sealed class WorldFrame
         foreach (var key in batches.Keys.Where(key => key.Item1 == mesh).ToList())
         {
             order.Remove(batches[key]);
+            opaque.Remove(batches[key]);
             batches.Remove(key);
         }
         singles.RemoveAll(draw => draw.Mesh == mesh);

@@ -72,6 +72,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         shaders.SetFrame(frame.Lighting, view.Position);
         frame.SortSingles(view.Position);
+        frame.SortOpaque(view.Position);
 
         DrawPass(frame, transparent: false);
         DrawOutlines(frame);
@@ -89,7 +90,8 @@ public sealed class WorldRenderer : IDisposable
 
     void DrawPass(WorldFrame frame, bool transparent)
     {
-        var batches = frame.Batches;
+        // Opaque copies nearest first, so what they hide is not shaded; blended ones in the order they came.
+        var batches = transparent ? frame.Batches : frame.OpaqueBatches;
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i];

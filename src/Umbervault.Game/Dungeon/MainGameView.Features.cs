@@ -1,5 +1,7 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Ranking.Invasion;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.Sound;
 
@@ -44,19 +46,47 @@ public partial class MainGameView
 
     public SceneObject? CreateTrainingRoomUI() => OpenWindow(TrainingRoomPath, Close);
 
-    /// <summary>The battle select window, with its music; its opponent search and invasion choice go to the flow.</summary>
+    /// <summary>
+    /// The battle select window, with its music; its opponent search and invasion choice go to the flow. A content
+    /// set without that window opens the challenger invasion window alone in its place.
+    /// </summary>
     public SceneObject? CreateBattleSelectUI()
     {
         AudioPlay.Instance.PlayBGM(BattleSelectMusic);
+        if (!AssetBundleManager.Instance.HasAssetBundle(ResourcePaths.BundleNameOf(BattleSelectPath))) return CreateInvasionWindow();
         return OpenWindow(BattleSelectPath, Close);
     }
 
     /// <summary>The battle select window on its challenger invasion page.</summary>
     public SceneObject? CreateChallengerInvasionUI() => CreateBattleSelectUI();
 
+    /// <summary>The challenger invasion window: a defended stage goes to the flow as ChallengerInvasionClick.</summary>
+    SceneObject? CreateInvasionWindow() =>
+        ChallengerInvasionUIController.Open(panel, level => Raise(NormalEventArgs.Action.ChallengerInvasionClick, level), Close)?.SceneObject;
+
     public SceneObject? CreateSettingsUI() => OpenWindow(SettingsPath, Close);
 
-    public SceneObject? CreateMailBoxUI() => OpenWindow(MailBoxPath, Close);
+    /// <summary>The mailbox; its report rows' buttons become the flow's revenge, guild revenge, replay and share actions.</summary>
+    public SceneObject? CreateMailBoxUI()
+    {
+        var window = OpenWindow(MailBoxPath, Close);
+        window?.GetComponent<Social.Mail.MailController>()?.Initial(ReportRowClicked);
+        return window;
+    }
+
+    void ReportRowClicked(Social.Mail.MailReportController row, Social.Mail.MailReportController.ButtonType button)
+    {
+        if (row.mailReport is not { } report) return;
+        switch (button)
+        {
+            case Social.Mail.MailReportController.ButtonType.revenge:
+                Raise(NormalEventArgs.Action.RevengeClick, report.attackerId, report.roomId, report.revengeFlag);
+                break;
+            case Social.Mail.MailReportController.ButtonType.postGuildRevenge: Raise(NormalEventArgs.Action.PostGuildRevengeClick, row); break;
+            case Social.Mail.MailReportController.ButtonType.replay: Raise(NormalEventArgs.Action.ReplayClick, report); break;
+            case Social.Mail.MailReportController.ButtonType.share: Raise(NormalEventArgs.Action.ReportShareClick, report); break;
+        }
+    }
 
     public SceneObject? CreateQuestUI() => OpenWindow(QuestPath, CloseQuests);
 

@@ -89,7 +89,7 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
     {
         if (!show)
         {
-            QuestService.SetQuestHintDisplay(false);
+            QuestService.Instance.SetQuestHintDisplay(false);
             aniPlay?.Play(OutState);
             return;
         }

@@ -1,32 +1,61 @@
-using Umbervault.Engine;
-using Umbervault.Engine.Runtime;
-using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Singletons;
+using Umbervault.Protocol.Messages.Missions;
 
 namespace Umbervault.Game.Quests;
 
 /// <summary>
-/// The quest service's hint bar on the home screen: whether it should show, and the bar itself once it is made.
-/// The home screen hides it when it slides away.
+/// The client side of the dungeon, daily and guild quests: fetches the lists into the player's quest store, claims
+/// rewards one quest at a time, starts guild quests and keeps each tab's red dot. It also chooses the dungeon quest
+/// the home screen's hint names, counts what progress the client can see itself, and raises go-to links.
 /// </summary>
-public static partial class QuestService
+public sealed partial class QuestService : SingletonInstanceBase
 {
-    static QuestService() => EngineRuntime.Resetting += () =>
+    public const long NoRefreshYet = 1499000000;
+    const long DailyRefreshDelay = 60, GuildRefreshDelay = 120;
+
+    static QuestService? _instance;
+
+    public static QuestService Instance => _instance ??= SingletonManager.instance.GetSingletonInstance<QuestService>(true)!;
+
+    /// <summary>The row selected last in the older quest window.</summary>
+    public BaseComponet? SelectQuestItem;
+
+    /// <summary>The older quest window's controller while it exists; it registers and unregisters itself.</summary>
+    public BaseComponet? controller;
+
+    EventHandler? eventHandler;
+
+    public bool showDailyTip, showNormalTip, showGuildTip;
+    long _dailyRefreshTime = NoRefreshYet, _guildRefreshTime = NoRefreshYet;
+
+    /// <summary>Every dungeon quest stage claimed through the service in this run.</summary>
+    public readonly List<DungeonMission> receivedQuests = [];
+
+    /// <summary>A dungeon or daily claim is waiting for its answer.</summary>
+    public bool sending { get; private set; }
+
+    public override void UnloadSingleton()
     {
-        questHint = null;
-        isShow = false;
-    };
-
-    /// <summary>The hint bar; none until it is first needed.</summary>
-    public static SceneObject? questHint { get; set; }
-
-    public static bool isShow { get; private set; }
-
-    /// <summary>Shows or hides the bar when it exists, and remembers the wish for when it is made.</summary>
-    public static void SetQuestHintDisplay(bool show)
-    {
-        isShow = show;
-        if (EngineObject.IsAlive(questHint)) questHint!.SetActive(show);
+        showDailyTip = showNormalTip = showGuildTip = false;
+        controller = null;
+        _dailyRefreshTime = _guildRefreshTime = 0;
+        _instance = null;
     }
 
-    public static bool GetQuestHintDisplay() => isShow;
+    public void AddNotify(EventHandler? listener) => Data.HandlerList.Add(ref eventHandler, listener);
+
+    public void RemoveNotify(EventHandler? listener) => Data.HandlerList.Remove(ref eventHandler, listener);
+
+    public int ProgressNow => QuestModel.Instance.userQuestData.dailyActivityPoint;
+
+    /// <summary>Seconds until the daily list is due again; negative once passed.</summary>
+    public TimeSpan DailyRefreshTime => TimeSpan.FromSeconds(_dailyRefreshTime - Data.Player.UserData.instance.ServerTime);
+
+    public TimeSpan GuildRefreshTime => TimeSpan.FromSeconds(_guildRefreshTime - Data.Player.UserData.instance.ServerTime);
+
+    void Told(QuestPacketEventArgs args)
+    {
+        if (controller is { } older && Engine.EngineObject.IsAlive(older)) older.Notify(args);
+    }
 }

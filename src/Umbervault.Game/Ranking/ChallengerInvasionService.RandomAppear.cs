@@ -15,34 +15,43 @@ public static partial class ChallengerInvasionService
 {
     /// <summary>
     /// Up to <paramref name="count"/> challengers drawn from the appear rows of the player's throne level. Each one
-    /// drawn takes its reward off the local quota, and rows the quota left can no longer pay are not drawn again.
-    /// None when the quota has ended or nothing could be drawn.
+    /// drawn is paid from the local quota at once and its row may be drawn again; a row the quota can no longer
+    /// pay leaves the draw. None when the quota's period has ended.
     /// </summary>
     public static List<RandomChallengerData>? GetRandomAppearChallengers(int count)
     {
         var player = UserData.instance;
-        var quota = player.GetInvasionQuota();
-        if (player.IsTimeUp(quota.endTime)) return null;
+        if (player.IsTimeUp(player.GetInvasionQuota().endTime)) return null;
         int throneLevel = player.GetDungeonData()?.LV ?? 0;
-        var rows = StaticTableData.instance.GetChallengerAppearSetting(throneLevel);
-        if (rows is null) return null;
+        var rows = new List<ChallengerAppearSetting>(StaticTableData.instance.GetChallengerAppearSetting(throneLevel) ?? []);
         var drawn = new List<RandomChallengerData>();
-        for (int i = 0; i < count; i++)
+        while (drawn.Count < count && rows.Count > 0)
         {
-            var payable = rows.FindAll(row => CanPay(quota, row));
-            if (payable.Count == 0) break;
-            var row = payable[GameRandom.Range(0, payable.Count)];
-            quota.goldQuota -= row.gold;
-            quota.stonesQuota -= row.stones;
-            quota.soulsQuota -= row.souls;
-            quota.jewelsQuota -= row.jewels;
-            drawn.Add(new RandomChallengerData(row));
+            int index = GameRandom.Range(0, rows.Count);
+            if (ReduceChallengerQuota(rows[index])) drawn.Add(new RandomChallengerData(rows[index]));
+            else rows.RemoveAt(index);
         }
-        return drawn.Count > 0 ? drawn : null;
+        return drawn;
     }
 
-    static bool CanPay(InvationQuota quota, ChallengerAppearSetting row) =>
-        row.gold <= quota.goldQuota && row.stones <= quota.stonesQuota && row.souls <= quota.soulsQuota && row.jewels <= quota.jewelsQuota;
+    /// <summary>The quota still pays each of the row's gold, stones, souls and jewels.</summary>
+    public static bool IsChallengerQuotaEnough(ChallengerAppearSetting row)
+    {
+        var quota = UserData.instance.GetInvasionQuota();
+        return quota.goldQuota >= row.gold && quota.stonesQuota >= row.stones && quota.soulsQuota >= row.souls && quota.jewelsQuota >= row.jewels;
+    }
+
+    /// <summary>Takes the row's rewards off the quota when it pays them all; otherwise changes nothing.</summary>
+    public static bool ReduceChallengerQuota(ChallengerAppearSetting row)
+    {
+        if (!IsChallengerQuotaEnough(row)) return false;
+        var quota = UserData.instance.GetInvasionQuota();
+        quota.goldQuota -= row.gold;
+        quota.stonesQuota -= row.stones;
+        quota.soulsQuota -= row.souls;
+        quota.jewelsQuota -= row.jewels;
+        return true;
+    }
 
     /// <summary>Reports a defeated challenger (20004); the answer's quota replaces the local one.</summary>
     public static void KillChallenger(long challengerAppearSettingId) =>

@@ -16,6 +16,7 @@ public static partial class ChallengerInvasionService
         challengerAppearRandomInterval = 0;
         challengerAppearMaxCountInDungeon = 0;
         isGettingRandomInvasion = false;
+        GetAPRecoveryTime = 0;
     };
 
     static bool isGettingRandomInvasion;

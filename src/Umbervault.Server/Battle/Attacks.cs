@@ -45,6 +45,8 @@ public static class Attacks
     {
         long now = context.Clock.Seconds;
         if (Estate.Load(context.Save, context.UserId, context.Tables) is not { } attacker) return (StatusCode.UserDungeonNotExist, null);
+        // A player's own dungeon is no opponent: the trophies and plunder would be booked to both sides at once.
+        if (defenderId == context.UserId) return (StatusCode.TargetNotExist, null);
         var known = context.Save.AccountState.Read(context.UserId, BattleState.UnderWay);
         var sheet = Meet(context, attacker, defenderId, revengeRoomId);
         if (sheet is null) return (StatusCode.TargetNotExist, null);

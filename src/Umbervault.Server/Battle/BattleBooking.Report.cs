@@ -33,7 +33,7 @@ public sealed partial class BattleBooking
         };
         report.usedDevil.AddRange(claim.Devils);
         report.usedUserHybrid.AddRange(claim.Died);
-        BattleReports.Save(context.Save, report);
+        ReportBook.Keep(context.Save, report, now);
         var rooms = context.Save.AccountState.ReadOrNew(attacker.UserId, BattleState.Rooms);
         BattleRooms.Add(rooms.Attacks, report.roomId);
         context.Save.AccountState.Write(attacker.UserId, BattleState.Rooms, rooms);

@@ -53,24 +53,13 @@ public sealed partial class BattleBooking(RequestContext context)
         save.AccountState.Write(context.UserId, DevilState.Devils, devils);
         var report = Report(underWay, attacker, claim, (gold, stones, souls), trophies, exp, revenge, now);
         BookDefender(underWay, report, (gold, stones, souls), -trophies, claim.Rate, now);
-        if (revenge && BattleReports.Load(save, underWay.RevengeRoomId) is { } avenged)
-        {
-            avenged.revengeFlag = RoomRevengeFlag.HasBeenRevenged;
-            BattleReports.Save(save, avenged);
-        }
+        if (revenge) ReportBook.Change(save, context.UserId, underWay.RevengeRoomId, avenged => avenged.revengeFlag = RoomRevengeFlag.HasBeenRevenged);
         return new Outcome(devils.userDevilList, army.Troops, attacker.Assets, underWay.RoomId);
     }
 
-    RankSetting? RankRow(int rank) => context.Tables.Rows<RankSetting>().FirstOrDefault(row => row.rank == rank);
+    RankSetting? RankRow(int rank) => TrophySteps.Row(context.Tables, rank);
 
-    void Step(UserGameData data, int change)
-    {
-        var (after, next) = LeagueSteps.Apply(data.trophyQuantity, data.rank, change, RankRow);
-        data.trophyQuantity = after;
-        if (next == data.rank) return;
-        data.previousRank = data.rank;
-        data.rank = next;
-    }
+    void Step(UserGameData data, int change) => TrophySteps.Apply(context.Tables, data, change);
 
     /// <summary>A demon reported dead revives one revival time from now; one reported alive stays out on attack.</summary>
     void Revive(List<UserDevil> owned, List<UserDevil> reported, long now)

@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Server.Army;
+using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Devils;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Save;
@@ -24,6 +25,7 @@ public sealed record DefenderSheet(DefenderInfo Info, int MaxGold, int MaxStones
         {
             userId = defender.UserId, userName = data.userName, guildId = data.guildId ?? "", guildName = "", rank = data.rank,
         };
+        if (ComputerGuilds.Badge(data.guildId) is { } badge) (info.guildName, info.guildPortraitId) = badge;
         var home = defender.Dungeon.Home;
         foreach (var slot in home.Slots)
             if (defender.Dungeon.State(slot.BuildingUID) is { } state)

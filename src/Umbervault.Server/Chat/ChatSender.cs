@@ -12,15 +12,18 @@ namespace Umbervault.Server.Chat;
 /// </summary>
 public static class ChatSender
 {
+    /// <summary>What a player may put into one line; anything longer is cut, so no line can swamp the others.</summary>
+    public const int TextLength = 500, IdLength = 128;
+
     public static ChatMessage Stamp(RequestContext context, ChatMessage sent)
     {
         var data = context.Save.AccountState.ReadOrNew(context.UserId, PlayerState.GameData);
         return new ChatMessage
         {
             messageType = sent.messageType,
-            text = sent.text,
-            voiceId = sent.voiceId,
-            battleRoomIdForReplay = sent.battleRoomIdForReplay,
+            text = Cut(sent.text, TextLength),
+            voiceId = Cut(sent.voiceId, IdLength),
+            battleRoomIdForReplay = Cut(sent.battleRoomIdForReplay, IdLength),
             senderUserId = context.UserId,
             userName = data.userName,
             guildId = data.guildId,
@@ -28,15 +31,19 @@ public static class ChatSender
         };
     }
 
+    static string Cut(string text, int length) => text.Length > length ? text[..length] : text;
+
     public static string GuildOf(RequestContext context) =>
         context.Save.AccountState.ReadOrNew(context.UserId, PlayerState.GameData).guildId;
 
     /// <summary>
-    /// Takes one microphone for a voice line; answers whether the line may go out and the microphones left. Any
-    /// other line goes out and the count stays as it is.
+    /// Takes one microphone for a voice line; answers whether the line may go out and the microphones left. A line
+    /// of a kind players may not send goes nowhere; any other goes out and the count stays as it is.
     /// </summary>
     public static (bool Allowed, int Left) Microphone(RequestContext context, ChatMessage line)
     {
+        // Guild notices are the server's own words; a player's line never passes for one.
+        if (line.messageType is not (MessageType.Text or MessageType.Voice or MessageType.BattleReplay)) return (false, 0);
         if (Inventory.Load(context.Save, context.UserId, context.Tables) is not { } inventory) return (false, 0);
         var kind = context.Tables.Rows<ItemSetting>().FirstOrDefault(row => row.itemType == ItemType.Micorphone);
         int owned = kind is null ? 0 : inventory.Amount(kind.id);

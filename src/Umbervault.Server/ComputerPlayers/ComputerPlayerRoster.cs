@@ -36,6 +36,7 @@ public static class ComputerPlayerRoster
             var estate = Estate.Load(save, profile.UserId, services.Tables)!;
             var outfitter = new Outfitter(estate, new Random(profile.Seed));
             var troops = outfitter.Dress(profile);
+            estate.GameData.guildId = ComputerGuilds.GuildOf(profiles.IndexOf(profile));
             var demon = outfitter.Demon(profile);
             estate.Store(save);
             save.AccountState.Write(profile.UserId, DevilState.Devils, demon);

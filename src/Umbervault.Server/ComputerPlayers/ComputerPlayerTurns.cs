@@ -12,10 +12,12 @@ public static class ComputerPlayerTurns
     /// <summary>How often the round comes, on the server's clock.</summary>
     public static readonly TimeSpan Interval = TimeSpan.FromSeconds(ComputerPlayerActor.TurnSeconds);
 
-    /// <summary>Answers how many computer players there are.</summary>
+    /// <summary>Answers how many computer players there are. Their raids on the people follow their turns.</summary>
     public static int PlayDue(SaveTransaction save, ServerTables tables, long now)
     {
         var actor = new ComputerPlayerActor(tables);
-        return save.Accounts.All().Count(userId => actor.CatchUp(save, userId, now));
+        int count = save.Accounts.All().Count(userId => actor.CatchUp(save, userId, now));
+        Battle.ComputerRaids.RaidDue(save, tables, now);
+        return count;
     }
 }

@@ -5,7 +5,8 @@ namespace Umbervault.Server.Invasion;
 
 /// <summary>
 /// Action points recover one per "ActionPointRecoveryTime" seconds below their maximum, counted from the recovery
-/// stamp exactly as the client predicts them, so that a refresh agrees with what the player sees.
+/// stamp exactly as the client predicts them, so that a refresh agrees with what the player sees. Recovery stops
+/// at the maximum; points that items raised above it stay.
 /// </summary>
 public static class ActionPoints
 {
@@ -23,7 +24,8 @@ public static class ActionPoints
         var points = diff / interval;
         if (points == 0)
             return;
-        assets.currentAcitonPoint = (int)Math.Clamp(assets.currentAcitonPoint + points, 0, int.MaxValue);
+        if (points > 0)
+            assets.currentAcitonPoint = (int)Math.Clamp(assets.currentAcitonPoint + points, 0, Math.Max(assets.currentAcitonPoint, assets.maxActionPoint));
         assets.lastRecoveryActionPointTime = now - (diff - points * interval);
     }
 }

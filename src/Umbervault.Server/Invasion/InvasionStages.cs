@@ -12,7 +12,9 @@ namespace Umbervault.Server.Invasion;
 /// Playing an invasion stage. Beginning one costs its action points, which the client has already spent, and hands
 /// out the items its challengers carry: the stage's drop and its chance drops. The end pays back those items,
 /// won or lost, because the client has already taken them in, and the stage's experience for a star or more; the
-/// stage's best stars are kept and clearing it opens the stages it unlocks. Each start allows one end.
+/// stage's best stars are kept and clearing it opens the stages it unlocks. Each start allows one end. Any error
+/// status restarts the client, so a request that does not fit (a locked stage, an end without its start) is
+/// answered as done and changes nothing.
 /// </summary>
 public static class InvasionStages
 {
@@ -21,12 +23,8 @@ public static class InvasionStages
     public static (StatusCode Status, List<Pack> Drops) Start(SaveTransaction save, Estate estate, long chapter, int stage, Random random, long now)
     {
         if (Row(estate, chapter, stage) is not { } row || Record(save, estate.UserId, chapter, stage) is null)
-            return (StatusCode.InvasionStageNotExist, []);
-        // The client counts the points by its own clock, which may run a little ahead.
-        ActionPoints.Settle(estate.Assets, estate.Tables, now + Upgrades.ClockTolerance);
-        if (estate.Assets.currentAcitonPoint < row.ap)
-            return (StatusCode.OutOfQuota, []);
-        estate.Assets.currentAcitonPoint -= row.ap;
+            return (StatusCode.Success, []);
+        Charge(estate, row.ap, now);
         var underWay = new StageUnderWay { ChapterId = chapter, StageId = stage };
         underWay.Drops.AddRange(Drops(row, random));
         save.AccountState.Write(estate.UserId, InvasionState.UnderWay, underWay);
@@ -36,18 +34,16 @@ public static class InvasionStages
     public static StatusCode End(SaveTransaction save, Inventory inventory, InvasionEndREQ report, long now)
     {
         var estate = inventory.Estate;
-        if (report.evaluation is < 0 or > MostStars)
-            return StatusCode.ProtocolParamError;
-        if (Row(estate, report.chapterId, report.stageId) is not { } row)
-            return StatusCode.InvasionStageNotExist;
+        if (report.evaluation is < 0 or > MostStars || Row(estate, report.chapterId, report.stageId) is not { } row)
+            return StatusCode.Success;
         var records = save.AccountState.ReadOrNew(estate.UserId, InvasionState.Records);
         if (Find(records, report.chapterId, report.stageId) is not { } record)
-            return StatusCode.InvasionStageNotExist;
+            return StatusCode.Success;
 
         // The client begins every stage it plays with a start, so an end without one is no honest client's.
         if (save.AccountState.Read(estate.UserId, InvasionState.UnderWay) is not { } underWay
             || underWay.ChapterId != report.chapterId || underWay.StageId != report.stageId)
-            return StatusCode.UrNotPrepared;
+            return StatusCode.Success;
         ItemGrants.Receive(inventory, Returned(report.dropPack, underWay.Drops), now);
         save.AccountState.Write(estate.UserId, InvasionState.UnderWay, new StageUnderWay());
 
@@ -61,6 +57,32 @@ public static class InvasionStages
         record.evaluation = Math.Max(record.evaluation, report.evaluation);
         save.AccountState.Write(estate.UserId, InvasionState.Records, records);
         return StatusCode.Success;
+    }
+
+    /// <summary>
+    /// A three-star stage taken without playing: its points are charged and all it drops goes into the backpack.
+    /// A stage not yet won with three stars gives nothing and costs nothing.
+    /// </summary>
+    public static List<Pack> Sweep(SaveTransaction save, Inventory inventory, long chapter, int stage, Random random, long now)
+    {
+        var estate = inventory.Estate;
+        if (Row(estate, chapter, stage) is not { } row || Record(save, estate.UserId, chapter, stage) is not { evaluation: >= MostStars })
+            return [];
+        Charge(estate, row.ap, now);
+        var drops = Drops(row, random).ToList();
+        foreach (var pack in drops)
+            inventory.Store(pack.itemId, pack.amount);
+        return drops;
+    }
+
+    /// <summary>
+    /// The client spends the points by its own clock, a moment ahead of this one, so a request a moment short of a
+    /// point is accepted; the points stop at none.
+    /// </summary>
+    private static void Charge(Estate estate, int cost, long now)
+    {
+        ActionPoints.Settle(estate.Assets, estate.Tables, now + Upgrades.ClockTolerance);
+        estate.Assets.currentAcitonPoint = Math.Max(0, estate.Assets.currentAcitonPoint - cost);
     }
 
     /// <summary>The packs sent back, each no larger than what the stage handed out of that item.</summary>

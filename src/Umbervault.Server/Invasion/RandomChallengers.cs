@@ -11,7 +11,8 @@ namespace Umbervault.Server.Invasion;
 /// The random challengers of a player's dungeon. The client decides when they appear and tells each appearance;
 /// each allows at most "ChallengerAppearRandomMaxCountInOnce" more in the dungeon, never more than
 /// "ChallengerAppearMaxCountInDungeon". A kill pays the challenger's reward, as the client has already booked it,
-/// and takes it from the period's quota; a kill that no appearance allowed is no honest client's.
+/// and takes it from the period's quota. A kill that no appearance allowed, or of a challenger no row names, is no
+/// honest client's: it is answered as done (any error status restarts the client) and pays nothing.
 /// </summary>
 public static class RandomChallengers
 {
@@ -45,10 +46,10 @@ public static class RandomChallengers
     public static (StatusCode Status, InvationQuota Quota) Kill(SaveTransaction save, Estate estate, long settingId, long now)
     {
         if (estate.Tables.Rows<ChallengerAppearSetting>().FirstOrDefault(row => row.id == settingId) is not { } row)
-            return (StatusCode.TargetNotExist, new InvationQuota());
+            return (StatusCode.Success, Quota(save, estate, now));
         var tally = save.AccountState.ReadOrNew(estate.UserId, InvasionState.RandomTally);
         if (tally.MayBeInDungeon < 1)
-            return (StatusCode.OutOfQuota, new InvationQuota());
+            return (StatusCode.Success, Quota(save, estate, now));
         tally.MayBeInDungeon--;
         save.AccountState.Write(estate.UserId, InvasionState.RandomTally, tally);
 

@@ -1,13 +1,10 @@
 using Umbervault.Protocol.Messages.Mailbox;
-using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Mail;
 
-/// <summary>Where a player's mailbox and battle reports are kept.</summary>
+/// <summary>Where a player's mailbox is kept.</summary>
 public static class MailState
 {
     public static readonly AccountStateKey<GetAllMailsACK> Mailbox = new("mailbox");
-
-    public static readonly AccountStateKey<GetBattleReportACK> Reports = new("battle-reports");
 }

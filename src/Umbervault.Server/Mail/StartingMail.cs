@@ -47,7 +47,7 @@ public sealed class StartingMail : IAccountSeed
         box.Deliver(apology);
         box.Store();
 
-        if (rival is not null) BattleReports.Record(save, rival, account.UserId, Raid(account, rival, now), now);
+        if (rival is not null) ReportLists.Record(save, rival, account.UserId, Raid(account, rival, now));
     }
 
     static MailRecord Templated(Save.SaveTransaction save, MailType type, string template, long time) =>

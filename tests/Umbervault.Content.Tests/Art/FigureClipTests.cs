@@ -51,6 +51,19 @@ public class FigureClipTests
             Check(outer, clip);
     }
 
+    /// <summary>A unit's entry waits for "End" after its jump out, and a diver's idle after its dig-in; a state that never comes stops it for ever.</summary>
+    [Fact]
+    public void The_jumps_out_and_the_dig_in_end_in_the_state_the_units_wait_for()
+    {
+        EngineRuntime();
+        var outer = Reactions.Controller();
+        foreach (var jump in (string[])[UnitStates.JumpOut01, UnitStates.JumpOut02])
+            Assert.Equal(UnitStates.End, Assert.Single(outer.FindState(jump)!.Transitions).Destination.Name);
+        var diver = ArtLibrary.Names.Select(ArtFixture.Build).Select(art => art.GetComponent<Animator>()?.Controller)
+            .First(controller => controller?.FindState(UnitStates.DiggingIn) is not null)!;
+        Assert.Equal(UnitStates.End, Assert.Single(diver.FindState(UnitStates.DiggingIn)!.Transitions).Destination.Name);
+    }
+
     static void EngineRuntime() => Engine.Runtime.EngineRuntime.Reset();
 
     static void Check(SceneObject animated, AnimationClip clip)

@@ -230,8 +230,8 @@ public sealed class HomeScreenTests : HudTest
     {
         var hud = MakeHud();
         var hint = new SceneObject("QuestHint");
-        Quests.QuestService.questHint = hint;
-        Quests.QuestService.SetQuestHintDisplay(true);
+        Game.Quests.QuestService.Instance.questHint = hint.AddComponent<Game.Quests.UIQuestHint>();
+        Game.Quests.QuestService.Instance.SetQuestHintDisplay(true);
         NotificationReadService.SetNotificationNotRead(NotificationType.Mission);
 
         hud.Show(false);

@@ -124,7 +124,8 @@ public sealed class MailServiceTests : GameTest
     public void The_personal_cool_down_runs_until_its_length_has_passed(string? stored, long now, bool over)
     {
         Game.Data.Tables.StaticTableData.instance.SetConstantSettingList([new Protocol.Tables.General.ConstantSetting { key = MailService.PersonalCoolDownKey, value = "60" }]);
-        if (stored is not null) LocalDataService.SaveStringData(MailService.LastSendTimeKey, stored);
+        if (stored is null) LocalDataService.DeleteData(MailService.LastSendTimeKey);
+        else LocalDataService.SaveStringData(MailService.LastSendTimeKey, stored);
         UserData.instance.SetServerTimeStamp(now);
         Assert.Equal(over, Service.IsSendCoolDownYet());
     }

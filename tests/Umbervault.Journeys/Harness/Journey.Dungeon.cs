@@ -49,4 +49,44 @@ public sealed partial class Journey
     public static SceneObject BarButton(ButtonType button) =>
         MainGameView.instance!.editorView!.buidingInfoUIView!.GetButton(button)?.SceneObject
         ?? throw new JourneyFailedException($"The building bar has no {button}");
+
+    /// <summary>
+    /// Drags the view so that the cell comes to the middle of the screen, as a player brings a far corner of the
+    /// dungeon into sight, and lets it settle.
+    /// </summary>
+    public Journey CenterOn(int row, int col)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (int attempt = 0; attempt < 4 && Vector2.Distance(Cell(row, col), middle) > Screen.Height / 8f; attempt++)
+        {
+            var by = middle - Cell(row, col);
+            // A long way goes in several strokes, each short enough to stay on open screen.
+            if (by.Length() > Screen.Height / 3f) by = Vector2.Normalize(by) * (Screen.Height / 3f);
+            var from = middle - by / 2;
+            Drag(from, from + by, steps: 12).Frames(40);
+        }
+        return this;
+    }
+
+    /// <summary>A cell of open floor on screen, nearest the middle, where a tap touches no building and no interface.</summary>
+    public static Vector2 OpenFloor()
+    {
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon is shown");
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        Vector2? best = null;
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                if (map.GetBuildingController(row, col) is not null) continue;
+                var p = Cell(row, col);
+                if (p.X < 0 || p.Y < 0 || p.X >= Screen.Width || p.Y >= Screen.Height || UiInput.Raycast(p) is not null) continue;
+                if (GestureInput.Pick(p)?.GetComponentInParent<BuildingController>() is not null) continue;
+                if (best is null || Vector2.Distance(p, middle) < Vector2.Distance(best.Value, middle)) best = p;
+            }
+        return best ?? throw new JourneyFailedException("No open floor shows on the screen");
+    }
+
+    /// <summary>Taps open floor and waits for the idle home, as a player drops a selection.</summary>
+    public Journey Deselect() => TapAt(OpenFloor()).UntilState(StateID.EditoringState, "the idle home");
 }
+

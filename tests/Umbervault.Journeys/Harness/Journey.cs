@@ -39,7 +39,7 @@ public sealed partial class Journey : IDisposable
         Application.PersistentDataPath = DataFolder;
         screen = ScreenSession.OpenIfRequested(name);
         // Headless, the sprite sizes still come from the content, so a missing picture fails here too.
-        if (screen is null) UiSprites.Lookup = new SpriteCatalogue(new FolderSpriteSource(ContentFolder.Sprites)).Find;
+        if (screen is null) UiSprites.Lookup = new SpriteCatalogue(new PictureSpriteSource(new FolderSpriteSource(ContentFolder.Sprites))).Find;
         Resize(width, height);
     }
 

@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Rules;
+using Umbervault.Protocol.Tables.League;
 
 namespace Umbervault.Protocol.Tests.Rules;
 
@@ -22,4 +23,26 @@ public sealed class BattleRewardsTests
     [InlineData(13, 5, 5, 0, 0)]
     public void Experience_is_the_destroyed_share_of_the_ranks_value_shifted_by_the_throne_levels(long exp, int defender, int attacker, int rate, long earned) =>
         Assert.Equal(earned, BattleRewards.Experience(exp, defender, attacker, rate));
+
+    [Theory]
+    [InlineData(0, 3, 100, 2000, 0)]
+    [InlineData(2, 0, 100, 2000, 0)]
+    [InlineData(2, 1, 50, 2000, 1000)]
+    [InlineData(1, 2, 45, 300, 135)]
+    [InlineData(1, 1, 25, 2, 0)]
+    [InlineData(1, 1, 75, 2, 2)]
+    public void The_league_bonus_needs_a_rank_and_a_star_and_rounds_the_destroyed_share_to_even(int rank, int stars, int rate, int reward, int bonus) =>
+        Assert.Equal(bonus, BattleRewards.LeagueBonus(rank, stars, rate, reward));
+
+    [Theory]
+    [InlineData(90, 1, 15, 105, 2)]
+    [InlineData(90, 1, 5, 95, 1)]
+    [InlineData(70, 1, -10, 60, 0)]
+    [InlineData(70, 1, -5, 65, 1)]
+    [InlineData(5, 0, -20, 0, 0)]
+    public void Trophies_climb_a_rank_at_the_next_ranks_mark_and_fall_one_at_the_ranks_falling_mark(int trophies, int rank, int change, int after, int next)
+    {
+        RankSetting[] ranks = [new() { rank = 0 }, new() { rank = 1, trophies = 60, fallRankTrophies = 60 }, new() { rank = 2, trophies = 100, fallRankTrophies = 90 }];
+        Assert.Equal((after, next), LeagueSteps.Apply(trophies, rank, change, r => ranks.FirstOrDefault(row => row.rank == r)));
+    }
 }

@@ -13,12 +13,13 @@ public sealed class AttackTests : IAsyncLifetime
 {
     TestServer host = null!;
     GameClient client = null!;
+    string userId = "";
 
     public async Task InitializeAsync()
     {
         host = await TestServer.StartAsync(computerPlayers: 8);
         client = await host.ConnectAsync();
-        await client.CreateAccountAsync();
+        userId = await client.CreateAccountAsync();
     }
 
     public async Task DisposeAsync()
@@ -70,6 +71,7 @@ public sealed class AttackTests : IAsyncLifetime
         await client.CallAsync<UploadReplayACK>(CMD_ID.UploadReplay, new UploadReplayREQ { battleRoomId = booked.battleRoomId, replayData = [1, 2] });
         var report2 = await client.CallAsync<GetBattleReportByRoomIdACK>(CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = booked.battleRoomId });
         var game = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData;
+        var mailbox = await client.CallAsync<GetBattleReportACK>(CMD_ID.GetBattleReport, new GetBattleReportREQ { intention = BattleIntentionReport.AttackReport });
 
         Assert.Equal(Math.Min(before.maxGold, before.ownedGold + found.maxGaveOutGold), after.ownedGold);
         Assert.Equal(BattleRewards.Trophies(2, found.maxTrophies, found.DefenderWinMaxTrophies, 0), game.trophyQuantity);
@@ -78,21 +80,23 @@ public sealed class AttackTests : IAsyncLifetime
         Assert.Equal((60, 2, RoomRevengeFlag.CanRevenge, false), (report1.battleReport!.damageRate, report1.battleReport.damageStar,
             report1.battleReport.revengeFlag, report1.battleReport.isReplayExit));
         Assert.True(report2.battleReport!.isReplayExit);
+        Assert.True(Assert.Single(mailbox.attackReport, r => r.roomId == booked.battleRoomId).isReplayExit);
         if (army.Count > 0)
             Assert.Equal(army[0].count - 1, booked.newBattleUserHybrids.Where(h => h.hybridId == army[0].hybridId).Sum(h => h.count));
     }
 
     [Fact]
-    public async Task Attacking_brings_the_attackers_own_protection_forward_and_a_start_against_nobody_is_refused()
+    public async Task Attacking_brings_the_attackers_own_protection_forward_and_a_start_against_nobody_or_oneself_is_refused()
     {
         var found = await SearchAsync();
         long before = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.autoProtectFinishedTime;
 
         await client.CallAsync<BattleStartACK>(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = found.battleOpponent!.userId });
         var nobody = await client.RequestAsync(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = "nobody" });
+        var self = await client.RequestAsync(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = userId });
 
         Assert.Equal(before - 10_800, (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.autoProtectFinishedTime);
-        Assert.Equal(StatusCode.TargetNotExist, nobody.statusCode);
+        Assert.Equal((StatusCode.TargetNotExist, StatusCode.TargetNotExist), (nobody.statusCode, self.statusCode));
     }
 
     [Fact]

@@ -55,6 +55,20 @@ public sealed class ChatChannelTests : ServerTest
     }
 
     [Fact]
+    public async Task A_player_cannot_pass_a_line_off_as_a_guild_notice_nor_swamp_the_channel()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+
+        await client.CallAsync<SendWorldChannelChatMessageACK>(CMD_ID.SendWorldChannelChatMessage, Say(MessageType.GuildMessage, "GuildKick"));
+        await client.CallAsync<SendWorldChannelChatMessageACK>(CMD_ID.SendWorldChannelChatMessage, Say(MessageType.Text, new string('x', 5000)));
+        await PushedAsync(client);
+
+        var line = Assert.Single((await client.CallAsync<GetWorldChannelChatMessageLogACK>(CMD_ID.GetWorldChannelChatMessageLog)).chatMessageLog);
+        Assert.Equal((MessageType.Text, Server.Chat.ChatSender.TextLength), (line.messageType, line.text.Length));
+    }
+
+    [Fact]
     public async Task Without_a_guild_the_guild_log_is_empty_and_the_battle_channel_closed()
     {
         await using var client = await Host.ConnectAsync();

@@ -32,29 +32,58 @@ public sealed class InvasionStageTests : ServerTest
 
         Assert.Equal([(StageOne.dropItemID, StageOne.dropItemCount)], drops.Select(pack => (pack.itemId, pack.amount)));
         Assert.Equal(StartingAssets.ActionPoints - StageOne.ap, points);
-        Assert.Equal((StartingAssets.Souls - 1000 + StageOne.dropItemCount, StartingAssets.Jewels), (afterLoss.ownedSouls, afterLoss.ownedJewels));
+        // The drop is kept in the backpack; the made-up jewels sent back are not granted.
+        Assert.Equal((StartingAssets.Souls - 1000, StartingAssets.Jewels), (afterLoss.ownedSouls, afterLoss.ownedJewels));
         Assert.Equal([(1L, 1, 0)], recordsAfterLoss.Select(record => (record.chapterId, record.stageId, record.evaluation)));
         Assert.Equal(afterLoss.exp + StageOne.exp, afterWin.exp);
         Assert.Equal([(1L, 1, 3), (1L, 2, 0)], records.Select(record => (record.chapterId, record.stageId, record.evaluation)));
     }
 
     [Fact]
-    public async Task A_stage_not_open_or_without_the_action_points_is_not_begun_and_each_start_allows_one_end()
+    public async Task A_stage_not_open_gives_nothing_an_end_without_its_start_changes_nothing_and_points_stop_at_none()
     {
         await using var client = await Host.ConnectAsync();
         await client.CreateAccountAsync();
 
-        var locked = await client.RequestAsync(CMD_ID.InvasionStart, Start(1, 3));
+        var locked = await client.CallAsync<InvasionStartACK>(CMD_ID.InvasionStart, Start(1, 3));
         var unbegun = await client.RequestAsync(CMD_ID.InvasionEnd, End(1, 1, 3, []));
-        await client.CallAsync<InvasionStartACK>(CMD_ID.InvasionStart, Start(1, 1));
-        var tired = await client.RequestAsync(CMD_ID.InvasionStart, Start(1, 1));
-        var unknownEnd = await client.RequestAsync(CMD_ID.InvasionEnd, End(1, 3, 3, []));
+        var untouched = (await client.CallAsync<GetInvasionRecordACK>(CMD_ID.GetInvasionRecord)).challengerInvasionRecord;
+        var full = (await client.AssetsAsync()).currentAcitonPoint;
+        for (int i = 0; i <= full / StageOne.ap; i++)
+            await client.CallAsync<InvasionStartACK>(CMD_ID.InvasionStart, Start(1, 1));
+        var tired = await client.AssetsAsync();
         await client.CallAsync<InvasionEndACK>(CMD_ID.InvasionEnd, End(1, 1, 3, []));
-        var twice = await client.RequestAsync(CMD_ID.InvasionEnd, End(1, 1, 3, []));
+        var twice = await client.RequestAsync(CMD_ID.InvasionEnd, End(1, 1, 2, []));
+        var records = (await client.CallAsync<GetInvasionRecordACK>(CMD_ID.GetInvasionRecord)).challengerInvasionRecord;
 
-        Assert.Equal([StatusCode.InvasionStageNotExist, StatusCode.UrNotPrepared, StatusCode.OutOfQuota, StatusCode.InvasionStageNotExist, StatusCode.UrNotPrepared],
-            new[] { locked, unbegun, tired, unknownEnd, twice }.Select(answer => answer.statusCode));
+        Assert.Empty(locked.dropPack);
+        Assert.Equal(StatusCode.Success, unbegun.statusCode);
+        Assert.Equal([(1L, 1, 0)], untouched.Select(record => (record.chapterId, record.stageId, record.evaluation)));
+        Assert.Equal(0, tired.currentAcitonPoint);
+        Assert.Equal(StatusCode.Success, twice.statusCode);
+        Assert.Equal([(1L, 1, 3), (1L, 2, 0)], records.Select(record => (record.chapterId, record.stageId, record.evaluation)));
     }
+
+    [Fact]
+    public async Task A_sweep_of_a_three_star_stage_charges_its_points_and_puts_its_drops_in_the_backpack()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var early = await client.CallAsync<SackChallengerInvasionACK>(CMD_ID.SackChallengerInvasion, Sweep(1, 1));
+        await client.CallAsync<InvasionStartACK>(CMD_ID.InvasionStart, Start(1, 1));
+        await client.CallAsync<InvasionEndACK>(CMD_ID.InvasionEnd, End(1, 1, 3, []));
+        Host.Time.Advance(TimeSpan.FromDays(1));
+
+        var swept = await client.CallAsync<SackChallengerInvasionACK>(CMD_ID.SackChallengerInvasion, Sweep(1, 1));
+        var pack = (await client.CallAsync<Protocol.Messages.Items.GetUserBackPackACK>(CMD_ID.GetUserBackPack)).packList;
+
+        Assert.Empty(early.dropPack);
+        Assert.Equal([(StageOne.dropItemID, StageOne.dropItemCount)], swept.dropPack.Select(p => (p.itemId, p.amount)));
+        Assert.Equal(StartingAssets.ActionPoints - StageOne.ap, swept.userGameAssets!.currentAcitonPoint);
+        Assert.Contains(pack, p => p.itemId == StageOne.dropItemID && p.amount >= StageOne.dropItemCount);
+    }
+
+    private static SackChallengerInvasionREQ Sweep(long chapter, int stage) => new() { chapterId = chapter, stageId = stage };
 
     private static InvasionStartREQ Start(long chapter, int stage) => new() { chapterId = chapter, stageId = stage };
 

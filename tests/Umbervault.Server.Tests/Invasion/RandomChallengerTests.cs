@@ -30,21 +30,24 @@ public sealed class RandomChallengerTests : ServerTest
         var after = (await client.CallAsync<GetRandomInvasionACK>(CMD_ID.GetRandomInvasion)).invationQuota!;
         var assets = await client.AssetsAsync();
 
-        Assert.Equal(StatusCode.OutOfQuota, unseen.statusCode);
-        Assert.Equal([StatusCode.Success, StatusCode.Success, StatusCode.OutOfQuota], kills.Select(answer => answer.statusCode));
+        // Kills beyond what appearances allowed are answered as done but pay nothing.
+        Assert.Equal(StatusCode.Success, unseen.statusCode);
+        Assert.All(kills, answer => Assert.Equal(StatusCode.Success, answer.statusCode));
         Assert.Equal((quota.goldQuota - 2 * First.gold, quota.stonesQuota - 2 * First.stones, quota.endTime), (after.goldQuota, after.stonesQuota, after.endTime));
         Assert.Equal(Host.Time.GetUtcNow().ToUnixTimeSeconds(), after.lastGenerateTime);
         Assert.Equal((Math.Min(before.maxStones, StartingAssets.Stones + 2 * First.stones), before.exp + 2 * First.exp), (assets.ownedStones, assets.exp));
     }
 
     [Fact]
-    public async Task A_challenger_no_table_row_names_is_refused()
+    public async Task A_challenger_no_table_row_names_pays_nothing()
     {
         await using var client = await Host.ConnectAsync();
         await client.CreateAccountAsync();
         await client.RequestAsync(CMD_ID.SetChallengerSpawnTime);
+        var before = await client.AssetsAsync();
 
-        Assert.Equal(StatusCode.TargetNotExist, (await client.RequestAsync(CMD_ID.KillChallenger, Kill(999_999))).statusCode);
+        Assert.Equal(StatusCode.Success, (await client.RequestAsync(CMD_ID.KillChallenger, Kill(999_999))).statusCode);
+        Assert.Equal(before.exp, (await client.AssetsAsync()).exp);
     }
 
     private static KillChallengerREQ Kill(long id) => new() { challengerAppearSettingId = id };

@@ -13,6 +13,10 @@ public sealed class GameClient : IAsyncDisposable
 
     private readonly ClientWebSocket _socket;
     private int _nextSerial;
+    private readonly Queue<ProtocolMessage> _pushes = new();
+
+    /// <summary>Server pushes (serial -1) that arrived while a request waited for its answer, oldest first.</summary>
+    public IReadOnlyCollection<ProtocolMessage> PushesSkipped => _pushes;
 
     private GameClient(ClientWebSocket socket) => _socket = socket;
 
@@ -62,7 +66,13 @@ public sealed class GameClient : IAsyncDisposable
     public async Task<ProtocolMessage> RequestAsync(CMD_ID type, object? body = null)
     {
         var serial = await SendAsync(type, body);
+        // Computer players chat, mail and raid on the server clock, so a push may come before the answer.
         var answer = await ReceiveAsync();
+        while (answer.requestSerialId == -1 && serial != -1)
+        {
+            _pushes.Enqueue(answer);
+            answer = await ReceiveAsync();
+        }
         Assert.Equal(serial, answer.requestSerialId);
         return answer;
     }

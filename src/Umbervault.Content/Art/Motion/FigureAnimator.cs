@@ -25,7 +25,7 @@ public static class FigureAnimator
         controller.AddState(UnitStates.Walk, Locomotion.Walk(rig, style));
         controller.AddState(UnitStates.Attack, Strikes.Attack(rig, style)).Then(idle);
         controller.AddState(UnitStates.Dead, Falls.Dead(rig, style));
-        controller.AddState(UnitStates.End, Falls.End(rig));
+        var end = controller.AddState(UnitStates.End, Falls.End(rig));
         controller.AddState(UnitStates.Lazy, Locomotion.Lazy(rig, style));
         controller.AddState(UnitStates.Hoo, Locomotion.Hoo(rig, style));
         controller.AddState(UnitStates.Jump, Locomotion.Jump(rig, style)).Then(idle);
@@ -37,7 +37,8 @@ public static class FigureAnimator
         }
         if (extras.HasFlag(ExtraMoves.Digging))
         {
-            controller.AddState(UnitStates.DiggingIn, Falls.DiggingIn(rig, style));
+            // The diver's idle state waits for the end of its dig-in before it travels underground.
+            controller.AddState(UnitStates.DiggingIn, Falls.DiggingIn(rig, style)).Then(end);
             controller.AddState(UnitStates.DiggingOut, Falls.DiggingOut(rig, style)).Then(idle);
         }
         if (extras.HasFlag(ExtraMoves.Building)) controller.AddState(UnitStates.Build, Falls.Build(rig, style));

@@ -23,6 +23,8 @@ public static class Reactions
     {
         var controller = new AnimatorController(ObjectName);
         var none = controller.AddState(UnitStates.None, Clip(UnitStates.None, loop: false, (0, Vector3.Zero, Vector3.Zero, Vector3.One)));
+        // A unit's entry waits for this state after its jump out, so it holds until the next reaction is played.
+        var end = controller.AddState(UnitStates.End, Clip(UnitStates.End, loop: false, (0, Vector3.Zero, Vector3.Zero, Vector3.One)));
         controller.AddState(UnitStates.HitBack, Clip(UnitStates.HitBack, false,
             (0, Vector3.Zero, Vector3.Zero, Vector3.One),
             (0.06f, new Vector3(0, 0, -0.12f), new Vector3(-16, 0, 0), new Vector3(1.12f, 0.86f, 1.12f)),
@@ -43,12 +45,12 @@ public static class Reactions
             (0, Vector3.Zero, Vector3.Zero, Vector3.One),
             (0.25f, new Vector3(0, 0.9f, -0.2f), new Vector3(-180, 0, 0), Vector3.One),
             (0.5f, Vector3.Zero, new Vector3(-360, 0, 0), new Vector3(1.15f, 0.85f, 1.15f)),
-            (0.65f, Vector3.Zero, new Vector3(-360, 0, 0), Vector3.One))).Then(none);
+            (0.65f, Vector3.Zero, new Vector3(-360, 0, 0), Vector3.One))).Then(end);
         controller.AddState(UnitStates.JumpOut02, Clip(UnitStates.JumpOut02, false,
             (0, Vector3.Zero, Vector3.Zero, Vector3.One),
             (0.3f, new Vector3(0, 1.4f, 0), new Vector3(0, 360, 0), Vector3.One),
             (0.6f, Vector3.Zero, new Vector3(0, 720, 0), new Vector3(1.15f, 0.85f, 1.15f)),
-            (0.75f, Vector3.Zero, new Vector3(0, 720, 0), Vector3.One))).Then(none);
+            (0.75f, Vector3.Zero, new Vector3(0, 720, 0), Vector3.One))).Then(end);
         controller.DefaultState = none;
         return controller;
     }

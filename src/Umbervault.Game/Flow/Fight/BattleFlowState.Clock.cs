@@ -9,7 +9,7 @@ namespace Umbervault.Game.Flow.Fight;
 // The fight clock on the battle screen, its warning a minute before the end and the countdown of the last ten seconds.
 public abstract partial class BattleFlowState
 {
-    public const string HurryTip = "310006";
+    public const string HurryTip = Text.FightTimeRunningOut;
 
     public void UpdateFightingTime()
     {

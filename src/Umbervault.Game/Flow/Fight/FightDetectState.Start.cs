@@ -18,7 +18,7 @@ namespace Umbervault.Game.Flow.Fight;
 // The start of scouting once the way in is open, the rematch, and the development test battle's attacker.
 public partial class FightDetectState
 {
-    public const string RematchUnaffordable = "470116", NoEntryLog = "出戰錯誤";
+    public const string RematchUnaffordable = Text.RematchUnaffordable, NoEntryLog = "出戰錯誤";
     public const long TestDevilId = 120001;
     public const int TestTroopCount = 50;
 

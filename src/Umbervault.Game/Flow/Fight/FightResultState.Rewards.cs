@@ -67,6 +67,7 @@ public partial class FightResultState
 
     protected void Apply(List<UserDevil> devils, List<UserHybrid> battleArmy, List<UserHybrid> preBattleArmy, string roomId)
     {
+        battleRoomId = roomId;
         var player = UserData.instance;
         player.UpdateTrainingState();
         player.UpdateUpgradeState();

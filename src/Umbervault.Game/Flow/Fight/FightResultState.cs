@@ -23,6 +23,9 @@ public partial class FightResultState(MainGameController controller, int state) 
     /// <summary>The last rank change was upward.</summary>
     public bool isRankUp;
 
+    /// <summary>The room the server gave the last battle, its replay's key; empty until the end is answered.</summary>
+    public string battleRoomId = "";
+
     /// <summary>The wait for the score before the rank panel; it ends with the state.</summary>
     Routine? rankWait;
 
@@ -34,6 +37,7 @@ public partial class FightResultState(MainGameController controller, int state) 
 
     protected void Report()
     {
+        battleRoomId = "";
         if (MainGameModel.GetBattleModel() is not { } battle) return;
         var screens = BattleScreens.Current;
         screens.ShowBonus(false);

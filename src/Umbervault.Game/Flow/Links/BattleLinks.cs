@@ -61,6 +61,10 @@ public static class BattleLinks
         addControllerRecord = static owner => owner.AddComponent<ControllerRecord>();
         outcomeOf = static battle => battle.ToOutcome();
         clearFlyItems = static () => Battle.Projectiles.FlyItemManager.Instance.DestoryAllChild();
+        // The units ask the running battle for its attackers and for the screen's marker and camera cuts.
+        Units.FightLinks.loadAttackers = static () => MainGameModel.GetBattleModel()?.GetAtkPlayer()?.LoadResource() ?? [];
+        Units.FightLinks.setFightTarget = static target => Screens.BattleScreens.Current.SetFightTarget(target);
+        Units.FightLinks.createCameraItem = static (path, at, scale) => Dungeon.View.ViewService.CreateCameraItem(path, at, scale);
     }
 
     public static MapModel? MapOf(BattleModel? battle) => battle is null ? null : mapOf?.Invoke(battle);

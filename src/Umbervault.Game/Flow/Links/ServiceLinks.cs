@@ -41,7 +41,26 @@ public static class ServiceLinks
     /// <summary>Keeps the guild-war badge in step with the war's phase, every frame.</summary>
     public static Action? checkGuildWarStatus;
 
-    static ServiceLinks() => EngineRuntime.Resetting += () =>
+    static ServiceLinks()
+    {
+        InstallOwn();
+        EngineRuntime.Resetting += () =>
+        {
+            Clear();
+            InstallOwn();
+        };
+    }
+
+    // The quests and the backpack are the game's own; a test may put others in.
+    static void InstallOwn()
+    {
+        refreshQuestHint = static () => Quests.QuestService.Instance.RefreshQuestHint();
+        setQuestHintRefresh = static on => Quests.QuestService.Instance.questHintRefreshUIToggle = on;
+        addQuestNotify = static handler => Quests.QuestService.Instance.AddNotify(handler);
+        handleReceivedPacks = static packs => Shop.BackpackService.Instance.HandleReceivedPacks(packs);
+    }
+
+    static void Clear()
     {
         adRemainCount = null;
         adRemainTime = null;
@@ -53,7 +72,7 @@ public static class ServiceLinks
         handleReceivedPacks = null;
         isAutoPlaying = null;
         checkGuildWarStatus = null;
-    };
+    }
 
     public static int AdRemainCount() => adRemainCount?.Invoke() ?? 0;
 

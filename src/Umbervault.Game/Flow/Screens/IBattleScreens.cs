@@ -27,6 +27,9 @@ public interface IBattleScreens
     void FightCountDownWarning();
     void UpdateDamageView(int rate, int stars);
 
+    /// <summary>The marker over the building the attackers head for.</summary>
+    void SetFightTarget(Engine.Scene.Transform target);
+
     /// <summary>The scouting controls go: the battle has begun.</summary>
     void HideDetectView();
 

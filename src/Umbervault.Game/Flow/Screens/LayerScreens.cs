@@ -39,6 +39,7 @@ public sealed class LayerScreens : IBattleScreens
     public void UpdateFightCountDown(string text) => Call(Call(DetectAndBattle, "GetFightCountDownTimeView"), "UpdateTime", text);
     public void FightCountDownWarning() => Call(Call(DetectAndBattle, "GetFightCountDownTimeView"), "UpdateWarning");
     public void UpdateDamageView(int rate, int stars) => Call(DetectAndBattle, nameof(UpdateDamageView), rate, stars);
+    public void SetFightTarget(Transform target) => Call(Fight, nameof(SetFightTarget), target);
     public void HideDetectView() => Call(Get(DetectAndBattle, "detectView"), "HideView");
     public void ShowDetectAndBattle(bool show) => (DetectAndBattle as BaseComponet)?.Show(show);
     public void ShowBattleResult(bool show) => (BattleResult as BaseComponet)?.Show(show);

@@ -13,6 +13,17 @@ public class FlyBirdAtkState : AtkState
 
     public override void ToAttack() => controller.Attack(Targets.GetCurrentTarget());
 
+    /// <summary>
+    /// A flyer strikes from above the rock, so no wall stands between it and its target. Checking for one made it
+    /// drop a building it had just found in reach, find it again and drop it again, without end.
+    /// </summary>
+    public override void DoAttack()
+    {
+        target = Targets.GetCurrentTarget();
+        if (target is null) ToIdle();
+        else ToAttack();
+    }
+
     public override void ToIdle() => Go(toIdle);
 
     public override void ToWait() => Go(toWait);

@@ -9,5 +9,5 @@ namespace Umbervault.Server.Handlers.Battle;
 public sealed class GetBattleReportByRoomIdHandler : CommandHandler<GetBattleReportByRoomIdREQ>
 {
     protected override Reply Handle(RequestContext context, GetBattleReportByRoomIdREQ request) =>
-        Reply.With(new GetBattleReportByRoomIdACK { battleReport = BattleReports.Load(context.Save, request.roomId) });
+        Reply.With(new GetBattleReportByRoomIdACK { battleReport = ReportBook.Find(context.Save, context.UserId, request.roomId) });
 }

@@ -16,6 +16,8 @@ public sealed class UploadReplayHandler : CommandHandler<UploadReplayREQ>
         if (!ReplayStore.IsRoomId(request.battleRoomId)) return Reply.Refuse(StatusCode.ProtocolParamError);
         bool kept = request.replayData.Length <= ReplayStore.MaxReplayBytes
             && ReplayStore.Save(context.Save, request.battleRoomId, context.UserId, request.replayData);
+        // The mailbox's copies of the report learn that the replay is there now.
+        if (kept) ReportBook.Change(context.Save, context.UserId, request.battleRoomId, report => report.isReplayExit = true);
         return Reply.With(new UploadReplayACK { serverRespond = kept ? UploadRespond.AcceptedReplay : UploadRespond.RejectedReplay });
     }
 }

@@ -4,7 +4,7 @@ using Umbervault.Server.Dungeon;
 
 namespace Umbervault.Server.Handlers.Dungeon;
 
-/// <summary>The decorations the player owns: every one placed in any of the player's plans, each once.</summary>
+/// <summary>The decorations the player owns: every one placed in any of the player's plans and every one bought, each once.</summary>
 [CommandHandler(CMD_ID.GetUserDecoration)]
 public sealed class GetUserDecorationHandler : BodilessCommandHandler
 {
@@ -13,7 +13,8 @@ public sealed class GetUserDecorationHandler : BodilessCommandHandler
         var dungeon = context.Save.AccountState.Read(context.UserId, DungeonState.Key)
                       ?? throw new InvalidDataException($"Account {context.UserId} has no dungeon.");
         var answer = new GetUserDecorationACK();
-        answer.decorationList.AddRange(dungeon.Plans.SelectMany(p => p.Decorations).DistinctBy(d => d.DecorationID));
+        var bought = context.Save.AccountState.ReadOrNew(context.UserId, Umbervault.Server.Shop.ShopState.Decorations).decorationList;
+        answer.decorationList.AddRange(dungeon.Plans.SelectMany(p => p.Decorations).Concat(bought).DistinctBy(d => d.DecorationID));
         return Reply.With(answer);
     }
 }

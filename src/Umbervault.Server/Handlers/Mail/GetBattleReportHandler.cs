@@ -10,7 +10,7 @@ public sealed class GetBattleReportHandler : CommandHandler<GetBattleReportREQ>
 {
     protected override Reply Handle(RequestContext context, GetBattleReportREQ request)
     {
-        var all = BattleReports.Of(context.Save, context.UserId, context.Clock.Seconds);
+        var all = ReportLists.Of(context.Save, context.UserId, context.Clock.Seconds);
         var answer = new GetBattleReportACK();
         if (request.intention is BattleIntentionReport.AttackReport or BattleIntentionReport.GetBothReport) answer.attackReport.AddRange(all.attackReport);
         if (request.intention is BattleIntentionReport.DefendReport or BattleIntentionReport.GetBothReport) answer.defendReport.AddRange(all.defendReport);

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Net;
@@ -6,6 +7,7 @@ using Umbervault.Game.Flow.Screens;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Tests.Battle;
 using Umbervault.Game.Tests.Flow.Editing;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Game.Tests.Flow.Fight;
 
@@ -21,6 +23,14 @@ public abstract class FightFlowTest : BattleTest
 
     protected FightFlowTest()
     {
+        // The any-state reads these every frame.
+        Tables.SetConstantSettingList([
+            new ConstantSetting { key = BattleModel.FightTimeKey, value = "180" },
+            new ConstantSetting { key = "autoProtect_30_60", value = "14400" },
+            new ConstantSetting { key = "autoProtect_61_90", value = "28800" },
+            new ConstantSetting { key = "autoProtect_91_100", value = "43200" },
+            new ConstantSetting { key = "TutorialEnd", value = "99" },
+            new ConstantSetting { key = "DungeonAwaits", value = "1800" }]);
         Server = RecordingConnection.Install();
         BattleScreens.Current = Screens;
         var root = MainGameModel.instance!.SceneObject;

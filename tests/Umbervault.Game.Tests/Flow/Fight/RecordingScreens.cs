@@ -30,6 +30,7 @@ public sealed class RecordingScreens : IBattleScreens
     public void UpdateFightCountDown(string text) { }
     public void FightCountDownWarning() => Add(nameof(FightCountDownWarning));
     public void UpdateDamageView(int rate, int stars) { }
+    public void SetFightTarget(Engine.Scene.Transform target) { }
     public void HideDetectView() => Add(nameof(HideDetectView));
     public void ShowDetectAndBattle(bool show) => Add($"{nameof(ShowDetectAndBattle)} {show}");
     public void ShowBattleResult(bool show) => Add($"{nameof(ShowBattleResult)} {show}");

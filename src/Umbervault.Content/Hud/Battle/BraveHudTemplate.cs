@@ -1,0 +1,120 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Hud;
+using Umbervault.Game.Hud.Battle;
+using static Umbervault.Content.Hud.Battle.BattlePieces;
+using static Umbervault.Content.Hud.HudPieces;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Hud.Battle;
+
+/// <summary>
+/// The challenger invasion's screen over the player's own dungeon. The player's card holds the top left, the clock
+/// the top's middle and the throne's health with its stars the top right; the souls and the skill badges run
+/// along the bottom, with giving up at the bottom right. A dark curtain lifts as the fight begins.
+/// </summary>
+public static partial class BraveHudTemplate
+{
+    public const int SkillSize = 11 * Spacing.Unit;
+
+    [Template(BraveUIView.PrefabPath)]
+    static SceneObject FightBrave()
+    {
+        using var scope = TemplateScope.Begin();
+        var root = Make.Object("FightBrave");
+        root.AddComponent<Panel>().Depth = HomeHudTemplate.HudDepth;
+        var view = root.AddComponent<BraveUIView>();
+        var slides = FightHudTemplate.Slides(root);
+
+        var card = PlayerBar.Build(out view.basicUI);
+        // The invasion names the player but leaves the level alone, so the card shows no level of its own.
+        card.Transform.Find("Level")!.SceneObject.SetActive(false);
+        card.Transform.Find("Column/Experience")!.SceneObject.SetActive(false);
+        Make.Adopt(root, card.Pinned(UiPivot.TopLeft, slides["Top"]));
+        Make.Adopt(root, Fight(out view.fightUI, out view.switchView, slides));
+        Make.Adopt(root, Result(out view.resultUI));
+        var holder = Make.Child(root, "Templates");
+        Make.Adopt(holder, Mask().Bind(out view.maskGb));
+        holder.SetActive(false);
+        root.AddComponent<Animator>().Controller = BattleClips.Phases("InvasionScreen", ["In"], [], []);
+        return root;
+    }
+
+    static SceneObject Fight(out BraveFightUIView? fight, out SwitchViewModeView? switchView, Dictionary<string, Transform> slides)
+    {
+        var layer = Make.Object("Fight");
+        var view = layer.AddComponent<BraveFightUIView>();
+        fight = view;
+        Make.Adopt(layer, Clock(Text.BattleEndsIn, out view.fightCountDownTimeView).Pinned(UiPivot.Top, slides["Top"]));
+        Make.Adopt(layer, Destruction(out view.damageView, animated: false, caption: Text.BraveThrone).Pinned(UiPivot.TopRight, slides["Top"]));
+
+        var souls = Pill("Souls", BattleHudSprites.BraveSoul, 15 * Spacing.Unit,
+            Figure(Words("0"), KitFonts.Heading, KitColors.Soul).Bind(out view.labelSoulCount));
+        var skills = Make.Object("Skills");
+        Make.Box(skills, 6 * (SkillSize + Spacing.Unit), SkillSize + 3 * Spacing.Unit);
+        var grid = Make.Child(skills, "Grid");
+        grid.Transform.LocalPosition = new Vector3(SkillSize / 2, (SkillSize + 3 * Spacing.Unit) / 2, 0);
+        view.gridSkill = grid.AddComponent<Grid>();
+        (view.gridSkill.CellWidth, view.gridSkill.CellHeight, view.gridSkill.Pivot) = (SkillSize + Spacing.Unit, SkillSize, UiPivot.Left);
+        Make.Adopt(layer, Column(CaptionLabel(Text.BraveSouls, KitFonts.Small - 2), souls).Gap(2).Arrange(MainAlign.Start, CrossAlign.Start)
+            .Named("SoulCount").Pinned(UiPivot.BottomLeft, slides["Bottom"], marginY: SkillSize + 5 * Spacing.Unit));
+        Make.Adopt(layer, skills.Pinned(UiPivot.BottomLeft, slides["Bottom"]));
+
+        Make.Adopt(layer, DangerButton(Text.BattleGiveUp, BattleHudSprites.GiveUp).Bind(out view.buttonGiveup).Named("GiveUp")
+            .Pinned(UiPivot.BottomRight, slides["Bottom"]));
+        Make.Adopt(layer, Column(ViewSwitch(out switchView), RoundAction(HudSprites.Follow, Text.BattleFollow, out view.btnActorView))
+            .Gap(4).Named("Tools").Pinned(UiPivot.Left, slides["Left"]));
+
+        var templates = Make.Child(layer, "Templates");
+        Make.Adopt(templates, SkillButton().Bind(out view.skillButtonTemplate));
+        templates.SetActive(false);
+        return layer;
+    }
+
+    /// <summary>A demon's skill: its glowing badge, the soul cost beneath, a brass frame while chosen.</summary>
+    static SceneObject SkillButton()
+    {
+        var button = Make.Object("SkillButton");
+        Make.Sprite(button, KitSprites.RoundButton, SkillSize, SkillSize);
+        var item = button.AddComponent<BraveSkillItem>();
+        item.buttonClick = Make.Pressable(button, hoverScale: 1.06f);
+        item.tipsListenter = button.AddComponent<UiEventListener>();
+        var picture = Make.Child(button, "Icon");
+        item.spriteIcon = Make.Sprite(picture, UiSprites.NoneName, SkillSize - 2 * Spacing.Unit, SkillSize - 2 * Spacing.Unit);
+        item.spriteIcon.Depth = 2;
+        Make.Inside(item.spriteIcon, button, Insets.All(Spacing.Unit));
+        Greyable(button);
+
+        var cost = Pill("Cost", BattleHudSprites.BraveSoul, 8 * Spacing.Unit,
+            Figure(Words("0"), KitFonts.Small, KitColors.Soul).Bind(out item.labelCount)).Named("Cost");
+        button.With(cost, UiPivot.Bottom, -Spacing.Unit);
+
+        var frame = Make.Child(button, "Select");
+        frame.AddComponent<Floating>();
+        var ring = Make.Sprite(frame, KitSprites.Glow, SkillSize + 3 * Spacing.Unit, SkillSize + 3 * Spacing.Unit);
+        ring.Color = KitColors.TitleGold;
+        ring.Depth = -1;
+        Make.Pin(ring, button, new Vector2(0.5f, 0.5f), Vector2.Zero);
+        frame.SetActive(false);
+        item.gbSelect = frame;
+        return button;
+    }
+
+    /// <summary>The dark curtain over the dungeon as the invasion loads; it lifts away when the fight starts.</summary>
+    static SceneObject Mask()
+    {
+        var mask = Make.Object("Mask");
+        var dim = mask.AddComponent<ColorRect>();
+        dim.Color = KitColors.Ink;
+        dim.SetSize(8000, 8000);
+        var ani = mask.AddComponent<Animator>();
+        ani.Controller = BattleClips.Curtain(BraveUIView.MaskUpState);
+        return mask;
+    }
+}

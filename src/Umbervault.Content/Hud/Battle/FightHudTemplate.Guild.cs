@@ -1,0 +1,85 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Game.UI.Widgets;
+using static Umbervault.Content.Hud.Battle.BattlePieces;
+using static Umbervault.Content.Hud.HudPieces;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Hud.Battle;
+
+// The guild war's layer: the way back at the top left, the attacks left and the fight button at the bottom right,
+// the targets' arrows at the sides' middles and the guild-battle chat line at the bottom's middle. It hides the
+// scouting controls, which a guild war does not use.
+public static partial class FightHudTemplate
+{
+    internal const string GuildLeaveName = "Leave", GuildReturnName = "Return", GuildGiveUpName = "GiveUp";
+
+    /// <summary>The targets' arrows stand above the sides' middles, clear of the tools and the destruction.</summary>
+    const int ArrowLift = 18 * Spacing.Unit;
+
+    static SceneObject GuildLayer(out GuildFightUIView? guild, DetectAndBattleUIView fight, Dictionary<string, Transform> slides)
+    {
+        var layer = Make.Object("Guild");
+        var view = layer.AddComponent<GuildFightUIView>();
+        guild = view;
+
+        var count = Column(
+                CaptionLabel(Text.GuildAttacksLeft, KitFonts.Small - 2),
+                Figure(Words("0"), KitFonts.Title, KitColors.TitleGold).Bind(out view.labelFightCount))
+            .Gap(0).Named("Attacks");
+        var fightButton = PrimaryButton(Text.GuildAttack, BattleHudSprites.Swords).Bind(out view.buttonFight).Named("Fight");
+        view.grayView = fightButton.GetComponent<UIGrayView>() ?? fightButton.AddComponent<UIGrayView>();
+        // Back while scouting, give up once the battle runs: one place, one of the two at a time.
+        var leave = Pages(
+                SecondaryButton(Text.GuildBack, KitSprites.Back).Bind(out view.buttonReturn).Named(GuildReturnName),
+                DangerButton(Text.BattleGiveUp, BattleHudSprites.GiveUp).Bind(out view.buttonGiveUp).Named(GuildGiveUpName))
+            .Named(GuildLeaveName);
+        Make.Adopt(layer, Row(count, fightButton, leave).Gap(Spacing.Wide).Arrange(MainAlign.End, CrossAlign.Center).Named("FightGroup")
+            .Pinned(UiPivot.BottomRight, slides["Bottom"]));
+        var previous = IconButton(BattleHudSprites.Next, 8 * Spacing.Unit).Bind(out view.buttonPre).Named("Previous");
+        previous.Transform.Find("Icon")!.LocalScale = new Vector3(-1, 1, 1);
+        previous.Transform.LocalPosition = new Vector3(0, ArrowLift, 0);
+        Make.Adopt(layer, previous.Pinned(UiPivot.Left, slides["Left"]));
+        var next = IconButton(BattleHudSprites.Next, 8 * Spacing.Unit).Bind(out view.buttonNext).Named("Next");
+        next.Transform.LocalPosition = new Vector3(0, ArrowLift, 0);
+        Make.Adopt(layer, next.Pinned(UiPivot.Right, slides["Right"]));
+        Make.Adopt(layer, ChatLine(view).Pinned(UiPivot.Bottom, slides["Bottom"], marginY: TroopButtons.DevilCard + 4 * Spacing.Unit));
+
+        // Nothing is plundered in a guild war, so the resource blocks go with the scouting controls.
+        var battle = fight.battleView!;
+        view.noShow = [fight.detectView!.SceneObject, battle.defenderResourceInfoView!.SceneObject, battle.attackerResourceInfoView!.SceneObject];
+        layer.SetActive(false);
+        return layer;
+    }
+
+    static SceneObject ChatLine(GuildFightUIView view)
+    {
+        var line = Make.Object("Chat");
+        Make.Sprite(line, KitSprites.Pill, 46 * Spacing.Unit, PillHeight, sliced: true);
+        var stack = Make.Stack(line, StackAxis.Horizontal, Spacing.Unit);
+        stack.Padding = new Insets(6 * Spacing.Unit, 0, Spacing.Wide, 0);
+        stack.MinSize = new Vector2(46 * Spacing.Unit, PillHeight);
+        var icon = Make.Child(line, "Icon");
+        icon.AddComponent<Floating>();
+        var sprite = Make.Sprite(icon, HudSprites.Chat, 5 * Spacing.Unit, 5 * Spacing.Unit);
+        sprite.Depth = 2;
+        Make.Pin(sprite, line, new Vector2(0, 0.5f), new Vector2(Spacing.Unit + 16, 0));
+        var text = Make.Child(line, "Message");
+        var label = text.AddComponent<Label>();
+        label.FontSize = KitFonts.Small;
+        label.Color = KitColors.Parchment;
+        label.Overflow = LabelOverflow.ClampContent;
+        label.MaxLineCount = 1;
+        label.Alignment = TextAlignment.Left;
+        label.SetSize(38 * Spacing.Unit, KitFonts.Small + 6);
+        label.Depth = 1;
+        view.labelChat = label;
+        Make.Pressable(line, hoverScale: 1.01f);
+        return line.Bind(out view.buttonChat);
+    }
+}

@@ -1,0 +1,90 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Quests.Older;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Quests.Older;
+
+/// <summary>A row of the older quest window: the quest's words, its buttons by status, and a guild quest's timer.</summary>
+internal static class OlderQuestRowTemplate
+{
+    public const int Width = 560, Height = 64;
+
+    public static SceneObject Build()
+    {
+        using var _ = TemplateScope.Begin();
+        var root = Make.Object("QuestRow");
+        Make.Box(root, Width, Height);
+        var row = root.AddComponent<QuestItem>();
+        var back = Make.Child(root, "UnComplete");
+        Make.Sprite(back, KitSprites.Card, Width, Height, sliced: true);
+        row.UnCompleteBackground = back;
+        var done = Make.Child(root, "Complete");
+        Make.Sprite(done, KitSprites.Inset, Width, Height, sliced: true);
+        done.SetActive(false);
+        row.CompleteBackground = done;
+        var tick = Make.Child(root, "Tick");
+        Make.Sprite(tick, KitSprites.Check, 32, 32).Depth = 4;
+        tick.Transform.LocalPosition = new Vector3(Width / 2 - 40, 0, 0);
+        tick.SetActive(false);
+        row.CompleteEffect = tick;
+        var select = Make.Child(root, "Selected");
+        Make.Sprite(select, KitSprites.SlotSelected, Width, Height, sliced: true).Depth = 3;
+        select.SetActive(false);
+        row.SelectEffect = select;
+        row.SelectButton = Make.Pressable(root);
+        root.AddComponent<WidgetCollider>();
+
+        var text = Make.Child(root, "Text");
+        row.NormalMessageLabel = Make.Words(text, Words(""), KitFonts.Body, KitColors.Parchment, bold: true);
+        row.NormalMessageLabel.Overflow = LabelOverflow.ShrinkContent;
+        row.NormalMessageLabel.MaxLineCount = 1;
+        row.NormalMessageLabel.Alignment = TextAlignment.Left;
+        row.NormalMessageLabel.SetSize(330, 28);
+        row.NormalMessageLabel.Depth = 2;
+        text.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 165, 8, 0);
+
+        var timer = Make.Child(root, "TimeBarTop");
+        var bar = Make.Sprite(Make.Child(timer, "Bar"), KitSprites.BarFill, 200, 12, sliced: true);
+        bar.Type = SpriteType.Filled;
+        bar.Color = KitColors.Progress;
+        bar.Depth = 2;
+        row.TimeBar = bar;
+        var time = Make.Child(timer, "Time");
+        row.TimeBarTime = Make.Words(time, Words(""), KitFonts.Small, KitColors.TitleGold, bold: true);
+        row.TimeBarTime.Depth = 3;
+        time.Transform.LocalPosition = new Vector3(140, 0, 0);
+        timer.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 100, -16, 0);
+        timer.SetActive(false);
+        row.TimeBarTop = timer;
+        var clock = Make.Child(root, "Clock");
+        Make.Sprite(clock, "Item_13003", 20, 20).Depth = 2;
+        clock.Transform.LocalPosition = new Vector3(-Width / 2 + 26, -16, 0);
+        clock.SetActive(false);
+        row.ClockIcon = clock;
+        var spend = Make.Child(root, "Spend");
+        row.SpendTime = Make.Words(spend, Words(""), KitFonts.Small, KitColors.ParchmentMuted);
+        row.SpendTime.Depth = 2;
+        spend.Transform.LocalPosition = new Vector3(-Width / 2 + 90, -16, 0);
+        spend.SetActive(false);
+
+        row.ReceiveButton = Button(root, PrimaryButton(Text.QuestClaim));
+        row.GoToButton = Button(root, SecondaryButton(Text.QuestGo));
+        row.StartButton = Button(root, SecondaryButton(Text.QuestStart));
+        row.SpeedUpButton = Button(root, IconButton(KitSprites.Plus, 40), Width / 2 - 40);
+        return root;
+    }
+
+    static Button Button(SceneObject root, SceneObject piece, int x = Width / 2 - 80)
+    {
+        Make.Adopt(root, piece);
+        piece.Transform.LocalPosition = new Vector3(x, 0, 0);
+        piece.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        UiTools.AdjustDepth(piece, 5);
+        piece.SetActive(false);
+        return piece.GetComponent<Button>()!;
+    }
+}

@@ -1,0 +1,87 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Quests;
+using static Umbervault.Content.UI.Kit.Ui;
+using EngineProgressBar = Umbervault.Engine.Widgets.ProgressBar;
+
+namespace Umbervault.Content.Quests;
+
+/// <summary>
+/// One quest bar: a card with the quest's text over its progress, the reward icons, and a claim or a go-to button
+/// at its right end. Drags on it scroll its list; a claim sends it off with a short animation.
+/// </summary>
+internal static class QuestBarTemplate
+{
+    public const int Width = 700, Height = 88;
+    const int ButtonWidth = 120;
+
+    public static SceneObject Build(string goCaption = Text.QuestGo)
+    {
+        using var _ = TemplateScope.Begin();
+        var root = Make.Object("QuestBar");
+        Make.Box(root, Width, Height);
+        root.AddComponent<WidgetCollider>();
+        var ui = root.AddComponent<UIQuestBar>();
+        root.AddComponent<QuestBarView>();
+        ui.dragScrollView = root.AddComponent<DragScrollView>();
+
+        var face = Make.Child(root, "Face");
+        Make.Sprite(face, KitSprites.Card, Width, Height, sliced: true);
+
+        var title = Make.Child(face, "Title");
+        ui.titleLabel = Make.Words(title, Words(""), KitFonts.Body, KitColors.Parchment, bold: true);
+        ui.titleLabel.Overflow = LabelOverflow.ShrinkContent;
+        ui.titleLabel.MaxLineCount = 1;
+        ui.titleLabel.Alignment = TextAlignment.Left;
+        ui.titleLabel.SetSize(290, 26);
+        ui.titleLabel.Depth = 2;
+        title.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 145, 18, 0);
+
+        var bar = ProgressBar(0).Named("Progress");
+        Make.Adopt(face, bar);
+        bar.GetComponent<Widget>()!.SetSize(170, Spacing.Bar + 4);
+        bar.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 85, -16, 0);
+        UiTools.AdjustDepth(bar, 2);
+        ui.progressBarSlider = bar.GetComponent<EngineProgressBar>();
+
+        var value = Make.Child(face, "Value");
+        ui.progressValueLabel = Make.Words(value, Words(""), KitFonts.Small, KitColors.TitleGold, bold: true);
+        ui.progressValueLabel.Pivot = UiPivot.Right;
+        ui.progressValueLabel.Depth = 3;
+        value.Transform.LocalPosition = new Vector3(-Width / 2 + 260, -16, 0);
+        var max = Make.Child(face, "Max");
+        ui.progressMaxValueLabel = Make.Words(max, Words(""), KitFonts.Small, KitColors.ParchmentMuted);
+        ui.progressMaxValueLabel.Pivot = UiPivot.Left;
+        ui.progressMaxValueLabel.Depth = 3;
+        max.Transform.LocalPosition = new Vector3(-Width / 2 + 262, -16, 0);
+
+        var rewards = Make.Child(face, "Rewards");
+        var grid = rewards.AddComponent<Grid>();
+        grid.CellWidth = 60;
+        grid.CellHeight = 7 * Spacing.Unit;
+        grid.Arrangement = GridArrangement.Horizontal;
+        grid.Pivot = UiPivot.Left;
+        rewards.Transform.LocalPosition = new Vector3(0, 0, 0);
+        ui.rewardGrid = rewards.Transform;
+
+        var claim = PrimaryButton(Text.QuestClaim).Named("Claim");
+        Make.Adopt(face, claim);
+        claim.Transform.LocalPosition = new Vector3(Width / 2 - 16 - ButtonWidth / 2, 0, 0);
+        UiTools.AdjustDepth(claim, 4);
+        ui.rewardButton = claim.GetComponent<Button>();
+        var go = SecondaryButton(goCaption).Named("GoTo");
+        Make.Adopt(face, go);
+        go.Transform.LocalPosition = new Vector3(Width / 2 - 16 - ButtonWidth / 2, 0, 0);
+        UiTools.AdjustDepth(go, 4);
+        ui.goToButton = go.GetComponent<Button>();
+
+        ui.receiveAnimator = root.AddComponent<Animator>();
+        ui.receiveAnimator.Controller = QuestClips.Receive("Face");
+        return root;
+    }
+}

@@ -1,0 +1,129 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Quests;
+using static Umbervault.Content.UI.Kit.Ui;
+using EngineProgressBar = Umbervault.Engine.Widgets.ProgressBar;
+
+namespace Umbervault.Content.Quests;
+
+/// <summary>The quest window's three pages, each a header over its pooled list of bars.</summary>
+internal static class QuestPages
+{
+    const int ListHeight = 3 * QuestPanelTemplate.Row + 64, ShortListHeight = 3 * QuestPanelTemplate.Row + 8;
+
+    public static SceneObject Dungeon()
+    {
+        var page = Page("DungeonPage", QuestModel.QuestType.dungeon, out var ui);
+        var header = Note(Words(""), KitFonts.Body).Bind(out Label progress);
+        ui.dungeonQuestProgressLabel = progress;
+        var recommended = QuestBarTemplate.Build().Named("Recommended");
+        ui.recommendQuestBar = recommended;
+        Fill(page, Column(header, recommended, List(ui, ShortListHeight, Text.QuestNoneLeft, out _)).Gap(Spacing.Gap));
+        return page;
+    }
+
+    public static SceneObject Daily()
+    {
+        var page = Page("DailyPage", QuestModel.QuestType.daily, out var ui);
+        var bar = ProgressBar(0, KitColors.Honor).Size(360, Spacing.Bar + 4);
+        // A bar of its own height, not the row's.
+        Make.Flex(bar).Fill = false;
+        ui.progressQuestSlider = bar.GetComponent<EngineProgressBar>();
+        var chest = Chest(ui);
+        var increase = Title(Words("+10"), KitFonts.Heading).Bind(out Label gain);
+        ui.progressQuestIncreaseLabel = gain;
+        increase.SetActive(false);
+        var header = Ui.Row(
+            Note(Text.QuestActivity, KitFonts.Body), bar,
+            Title(Words("0"), KitFonts.Body).Bind(out Label points),
+            Note(Words("/100"), KitFonts.Body).Bind(out Label most),
+            increase, chest, Spacer().Grow(),
+            Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out Label reset)).Gap(Spacing.Gap);
+        (ui.progressQuestPointLabel, ui.progressQuestMaxPointLabel, ui.progressQuestResetTimeLabel) = (points, most, reset);
+        Fill(page, Column(header, List(ui, ListHeight, Text.QuestDailyEmpty, out var empty)).Gap(Spacing.Gap));
+        ui.emptyNotifyLabel = empty;
+        return page;
+    }
+
+    public static SceneObject Guild()
+    {
+        var page = Page("GuildPage", QuestModel.QuestType.guild, out var ui);
+        var header = Ui.Row(Spacer().Grow(), Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out Label reset)).Gap(Spacing.Gap);
+        ui.guildResetTimeLabel = reset;
+        Fill(page, Column(header, List(ui, ListHeight, Text.QuestJoinGuild, out var join)).Gap(Spacing.Gap));
+        ui.joinGuildNotifyLabel = join;
+        return page;
+    }
+
+    static SceneObject Page(string name, QuestModel.QuestType type, out UIQuestSubPanel ui)
+    {
+        var page = Make.Object(name);
+        Make.Box(page);
+        Make.Stack(page, StackAxis.Vertical).Cross = CrossAlign.Stretch;
+        ui = page.AddComponent<UIQuestSubPanel>();
+        ui.questType = type;
+        ui.cellHeight = QuestPanelTemplate.Row;
+        ui.barPrefab = QuestBarTemplate.Build(type == QuestModel.QuestType.guild ? Text.QuestStart : Text.QuestGo);
+        var pool = Make.Child(page, "BarPool");
+        pool.AddComponent<Floating>();
+        pool.AddComponent<HostedChildren>();
+        pool.SetActive(false);
+        ui.barPool = pool.Transform;
+        Make.Adopt(pool, ui.barPrefab);
+        return page;
+    }
+
+    static void Fill(SceneObject page, SceneObject body) => Make.Adopt(page, body.Arrange(MainAlign.Start, CrossAlign.Center));
+
+    /// <summary>The chest at the activity bar's end: shut until 100 points, a claim button then, ticked once claimed.</summary>
+    static SceneObject Chest(UIQuestSubPanel ui)
+    {
+        var chest = Make.Object("Chest");
+        Make.Box(chest, 6 * Spacing.Unit, 6 * Spacing.Unit);
+        var shut = Make.Child(chest, "Shut");
+        Make.Sprite(shut, "icon_guildbox", 6 * Spacing.Unit, 6 * Spacing.Unit).Color = new(0.55f, 0.5f, 0.6f);
+        ui.progressQuestCloseSprite = shut;
+        var claim = IconButton("icon_guildbox", 6 * Spacing.Unit).Named("Open");
+        Make.Adopt(chest, claim);
+        claim.SetActive(false);
+        ui.progressQuestRewardButton = claim.GetComponent<Button>();
+        var tick = Make.Child(chest, "Claimed");
+        Make.Sprite(tick, KitSprites.Check, 4 * Spacing.Unit, 4 * Spacing.Unit).Depth = 3;
+        tick.SetActive(false);
+        ui.progressQuestCheckSprite = tick;
+        return chest;
+    }
+
+    /// <summary>The clipped, scrolled list whose bars the page places itself, with a notice over it.</summary>
+    static SceneObject List(UIQuestSubPanel ui, int height, string notice, out SceneObject noticeObject)
+    {
+        var obj = Make.Object("List");
+        Make.Sprite(obj, KitSprites.Inset, QuestPanelTemplate.ListWidth, height, sliced: true);
+        obj.AddComponent<WidgetCollider>();
+        var view = Make.Child(obj, "View");
+        var panel = view.AddComponent<Panel>();
+        panel.Clipping = PanelClipping.Clip;
+        // Drawn with the window, over the list's own well.
+        panel.Depth = Ui.WindowDepth;
+        float w = QuestPanelTemplate.ListWidth - 8, h = height - 8;
+        panel.BaseClipRegion = new Vector4(0, 0, w, h);
+        var scroll = view.AddComponent<ScrollView>();
+        scroll.Movement = ScrollMovement.Vertical;
+        scroll.DisableDragIfFits = true;
+        obj.AddComponent<DragScrollView>().ScrollView = scroll;
+        var grid = Make.Child(view, "Grid");
+        grid.AddComponent<HostedChildren>();
+        grid.Transform.LocalPosition = new Vector3(0, h / 2 - QuestPanelTemplate.Row / 2f, 0);
+        ui.scrollViewPanel = panel;
+        ui.gridScrollView = scroll;
+        ui.questBarGrid = grid.Transform;
+        noticeObject = Make.Child(obj, "Notice");
+        Make.Wrapping(noticeObject, notice, KitFonts.Body, KitColors.ParchmentMuted, QuestPanelTemplate.ListWidth - 80, TextAlignment.Center).Depth = 5;
+        noticeObject.SetActive(false);
+        return obj;
+    }
+}

@@ -1,0 +1,90 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Ranking.Boards;
+using Umbervault.Game.Ranking.Windows;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Ranking;
+
+/// <summary>The guild crown reward list: a bar per reward, gold, silver and bronze for the first three, and the explanation.</summary>
+public static class RewardListTemplates
+{
+    public const int BarHeight = 72;
+    static readonly Color[] Looks = [Color.FromHex("ffcf3f"), Color.FromHex("d9dde6"), Color.FromHex("e0995a"), Color.FromHex("f1e4c6")];
+
+    [Template(RankUIController.RewardListPath)]
+    static SceneObject RewardList()
+    {
+        KitList? list = null;
+        var window = Window<UIReward>(Text.RewardListTitle, ui =>
+                Column(
+                        Row(Note(Text.RewardListHelp).Size(440), Spacer(), SecondaryButton(Text.RewardHowItWorks).Bind(out ui.instructionButton)),
+                        List(Text.BoardEmpty, BarHeight + Spacing.Gap).Bind(out list).Grow())
+                    .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit),
+                640, 520, modal: true, closeButton: false);
+        var ui = window.GetComponent<UIReward>()!;
+        using (TemplateScope.Begin())
+        {
+            var frame = window.Transform.Find("Frame")!.SceneObject;
+            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
+            Make.Adopt(frame, close);
+            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
+            UiTools.AdjustDepth(close, 10);
+            ui.closeButton = close.GetComponent<Button>();
+            ui.barScrollView = list!.Scroll;
+            var grid = list.Content!.SceneObject.AddComponent<Grid>();
+            grid.Arrangement = GridArrangement.Vertical;
+            grid.CellHeight = BarHeight + Spacing.Gap;
+            ui.barGrid = grid;
+
+            var templates = Make.Child(window, "BarTemplates");
+            ui.barTemplate = [.. Looks.Select((color, i) => Bar(templates, i, color))];
+            templates.SetActive(false);
+
+            var help = Column(
+                    Title(Text.RewardHowItWorks, KitFonts.Heading),
+                    Paragraph(Text.RewardListHelp),
+                    Row(Spacer(), PrimaryButton(Text.Ok).Bind(out ui.instructionCloseButton)))
+                .Named("Instruction").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide).Padded(Insets.All(Spacing.Padding));
+            Make.Sprite(help, KitSprites.Panel, 480, 260, sliced: true);
+            Make.Adopt(frame, help);
+            help.AddComponent<Floating>();
+            help.AddComponent<WidgetCollider>();
+            Make.Pin(help.GetComponent<Widget>()!, frame, new Vector2(0.5f, 0.5f), Vector2.Zero);
+            UiTools.AdjustDepth(help, 30);
+            ui.instructionTransform = help.Transform;
+            help.SetActive(false);
+        }
+        var view = window.AddComponent<RewardView>();
+        ui.instructionButton!.OnClick.Add(view.OpenInstruction);
+        ui.instructionCloseButton!.OnClick.Add(view.CloseInstruction);
+        return window;
+    }
+
+    static UIRewardBar Bar(SceneObject parent, int index, Color look)
+    {
+        var row = Row(
+                Picture(index < 3 ? RankingSprites.Crown : RankingSprites.Trophy, 40),
+                RankingPieces.Line(out var places, 200, KitFonts.Heading, look),
+                Spacer(),
+                Pages().Named("Rewards").Size(240, 64))
+            .Named("Bar" + (index + 1)).Gap(Spacing.Wide).Padded(Insets.Symmetric(Spacing.Wide, 0));
+        RankingPieces.Backing(row);
+        var icons = row.Transform.Find("Rewards")!.SceneObject.AddComponent<Grid>();
+        icons.CellWidth = 64;
+        icons.CellHeight = 64;
+        icons.Pivot = UiPivot.Right;
+        Make.Adopt(parent, row);
+        var ui = row.AddComponent<UIRewardBar>();
+        (ui.rankLabel, ui.rewardGrid) = (places, icons);
+        row.AddComponent<RewardBarView>();
+        return ui;
+    }
+}

@@ -1,0 +1,157 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Social.Mail;
+using static Umbervault.Content.UI.Kit.Ui;
+using static Umbervault.Protocol.Messages.Player.Resource;
+using T = Umbervault.Game.Text;
+
+namespace Umbervault.Content.Social.Mail;
+
+/// <summary>
+/// A report tab: a list of battles, each row the opponent, the result with stars and destruction, the attacking
+/// army, the loot and trophies, how long ago, and its buttons.
+/// </summary>
+internal static class MailReportTemplates
+{
+    public const int RowHeight = 112;
+
+    public static SceneObject Page(bool isAttack)
+    {
+        using var _ = TemplateScope.Begin();
+        KitList? rows = null;
+        var page = Column(List(isAttack ? T.MailNoAttacks : T.MailNoDefences, RowHeight).Bind(out rows).Grow())
+            .Arrange(MainAlign.Start, CrossAlign.Stretch).Named(isAttack ? "AttackPage" : "DefencePage");
+        var view = page.AddComponent<MailReportUIView>();
+        var ui = page.AddComponent<UIMailReportUI>();
+        (ui.grid, ui.scrollView, ui.emptyContentLabel) = (rows!.Content, rows.Scroll, rows.Empty);
+        view.uIMailReportUI = ui;
+        view.isAttackReport = isAttack;
+        var shelf = Make.Child(page, "RowTemplates");
+        shelf.AddComponent<Floating>();
+        view.attackRowTemplate = Keep(shelf, ReportRow(attack: true));
+        view.defenceRowTemplate = Keep(shelf, ReportRow(attack: false));
+        return page;
+    }
+
+    static SceneObject Keep(SceneObject shelf, SceneObject row)
+    {
+        Make.Adopt(shelf, row);
+        row.SetActive(false);
+        return row;
+    }
+
+    static SceneObject ReportRow(bool attack)
+    {
+        var ui = Make.Object("Report").AddComponent<UIMailReport>();
+        var row = Card(
+            Result(ui),
+            Opponent(ui).Size(220),
+            Army(ui).Grow(),
+            Loot(ui),
+            Column(
+                Title(Words(""), KitFonts.Heading).Bind(out ui.trophyIncreaseLabel),
+                Title(Words(""), KitFonts.Heading).Bind(out ui.trophyDecreaseLabel),
+                Note(Words(""), KitFonts.Small).Bind(out ui.dateLabel),
+                Note(Words(""), KitFonts.Small).Bind(out ui.timeLabel).Hidden())
+            .Gap(2).Size(120),
+            Buttons(ui, attack));
+        ui.trophyIncreaseLabel!.Color = MailParts.Victory;
+        ui.trophyDecreaseLabel!.Color = MailParts.Defeat;
+        var report = row.AddComponent<UIMailReport>();
+        CopyParts(ui, report);
+        SceneObject.DestroyImmediate(ui.SceneObject);
+        var look = row.AddComponent<MailReportView>();
+        look.uIMailReport = report;
+        (look.hybridIconTemplate, look.devilIconTemplate) = (UnitIcon(row, "HybridIcon", withCount: true), UnitIcon(row, "DevilIcon", withCount: false));
+        row.AddComponent<MailReportController>();
+        row.Name = attack ? "AttackReport" : "DefenceReport";
+        return row;
+    }
+
+    static void CopyParts(UIMailReport from, UIMailReport to)
+    {
+        (to.rankSprite, to.guildIconSprite, to.guildNameLabel, to.playerNameLabel, to.playerTrophyLabel) = (from.rankSprite, from.guildIconSprite, from.guildNameLabel, from.playerNameLabel, from.playerTrophyLabel);
+        (to.hybridGrid, to.replayButton, to.shareButton, to.replayGrayView, to.shareGrayView) = (from.hybridGrid, from.replayButton, from.shareButton, from.replayGrayView, from.shareGrayView);
+        (to.goldLabel, to.stoneLabel, to.soulLabel, to.trophyIncreaseLabel, to.trophyDecreaseLabel) = (from.goldLabel, from.stoneLabel, from.soulLabel, from.trophyIncreaseLabel, from.trophyDecreaseLabel);
+        (to.timeLabel, to.dateLabel, to.percentLabel, to.starSprites, to.winSprite, to.loseSprite) = (from.timeLabel, from.dateLabel, from.percentLabel, from.starSprites, from.winSprite, from.loseSprite);
+    }
+
+    static SceneObject Result(UIMailReport ui)
+    {
+        var win = Title(T.MailVictory, KitFonts.Heading).Bind(out Label winLabel);
+        var lose = Title(T.MailDefeat, KitFonts.Heading).Bind(out Label loseLabel);
+        winLabel.Color = MailParts.Victory;
+        loseLabel.Color = MailParts.Defeat;
+        var stars = Row(Picture(MailSprites.Star, 22), Picture(MailSprites.Star, 22), Picture(MailSprites.Star, 22)).Gap(2);
+        ui.starSprites = [.. stars.GetComponentsInChildren<Sprite>(includeInactive: true)];
+        (ui.winSprite, ui.loseSprite) = (win, lose);
+        return Column(win, lose, stars, Note(Words(""), KitFonts.Small).Bind(out ui.percentLabel)).Gap(2).Size(110);
+    }
+
+    static SceneObject Opponent(UIMailReport ui)
+    {
+        var column = Column(
+                Row(Picture("", 28).Bind(out ui.rankSprite), Title(Words(""), KitFonts.Body).Bind(out ui.playerNameLabel), Spacer()).Gap(Spacing.Gap),
+                Row(Picture(MailSprites.Trophy, 22), Note(Words(""), KitFonts.Body).Bind(out ui.playerTrophyLabel), Spacer()).Gap(Spacing.Gap),
+                Row(Picture("", 22).Bind(out ui.guildIconSprite), Note(Words(""), KitFonts.Small).Bind(out ui.guildNameLabel), Spacer()).Gap(Spacing.Gap))
+            .Gap(2).Arrange(MainAlign.Center, CrossAlign.Stretch);
+        MailParts.Plain(ui.playerNameLabel!);
+        MailParts.Plain(ui.guildNameLabel!);
+        return column;
+    }
+
+    static SceneObject Army(UIMailReport ui)
+    {
+        var area = Make.Object("Army");
+        Make.Box(area, 200, 48);
+        Make.Flex(area).Grow = 1;
+        var grid = Make.Child(area, "Units").AddComponent<Grid>();
+        grid.CellWidth = 46;
+        grid.CellHeight = 46;
+        grid.MaxPerLine = 5;
+        grid.Pivot = UiPivot.Left;
+        grid.Transform.LocalPosition = new Vector3(-90, 0, 0);
+        ui.hybridGrid = grid.Transform;
+        return area;
+    }
+
+    static SceneObject Loot(UIMailReport ui) => Column(
+            Row(Picture(CurrencyLook.Icon(ResourceType.Gold), 20), Note(Words(""), KitFonts.Small).Bind(out ui.goldLabel), Spacer()).Gap(4),
+            Row(Picture(CurrencyLook.Icon(ResourceType.Stone), 20), Note(Words(""), KitFonts.Small).Bind(out ui.stoneLabel), Spacer()).Gap(4),
+            Row(Picture(CurrencyLook.Icon(ResourceType.Soul), 20), Note(Words(""), KitFonts.Small).Bind(out ui.soulLabel), Spacer()).Gap(4))
+        .Gap(2).Size(96);
+
+    static SceneObject Buttons(UIMailReport ui, bool attack)
+    {
+        var replay = MailParts.Greyable(SecondaryButton(T.MailReplay)).Size(140, 36);
+        var share = MailParts.Greyable(SecondaryButton(T.MailShare)).Size(140, 36);
+        (ui.replayButton, ui.replayGrayView) = (replay.GetComponent<Button>(), replay.GetComponent<Game.UI.Widgets.UIGrayView>());
+        (ui.shareButton, ui.shareGrayView) = (share.GetComponent<Button>(), share.GetComponent<Game.UI.Widgets.UIGrayView>());
+        if (attack) return Column(replay, share).Gap(4);
+        var revenge = MailParts.Greyable(PrimaryButton(T.MailRevenge)).Size(140, 36).Named(UIMailReport.RevengeName);
+        var guild = MailParts.Greyable(SecondaryButton(T.MailGuildRevenge)).Size(140, 36).Named(UIMailReport.GuildRevengeName);
+        return Row(Column(revenge, guild).Gap(4), Column(replay, share).Gap(4)).Gap(4);
+    }
+
+    static ReportArmyIcon UnitIcon(SceneObject row, string name, bool withCount)
+    {
+        var icon = Make.Child(row, name);
+        icon.AddComponent<Floating>();
+        var parts = icon.AddComponent<ReportArmyIcon>();
+        Make.Sprite(icon, KitSprites.Slot, 44, 44);
+        var face = Make.Child(icon, "Face");
+        parts.mainSprite = Make.Sprite(face, "", 38, 38);
+        parts.mainSprite.Depth = 1;
+        var count = Make.Words(Make.Child(icon, "Count"), Words(""), KitFonts.Small, KitColors.Parchment, bold: true).Shadowed(1);
+        count.Transform.LocalPosition = new Vector3(10, -14, 0);
+        count.Depth = 2;
+        parts.countLabel = count;
+        count.SceneObject.SetActive(withCount);
+        icon.SetActive(false);
+        return parts;
+    }
+}

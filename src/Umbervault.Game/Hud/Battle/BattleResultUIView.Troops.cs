@@ -1,0 +1,65 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Units;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Game.Hud.Battle;
+
+// The troops a battle cost: the demon when it fell, then each kind placed, by kind id, with the number placed.
+public partial class BattleResultUIView
+{
+    void BuildTroopList(BattleModel bm)
+    {
+        if (troopsLostGridList is not { } grid) return;
+        ClearTroops(grid.Transform);
+        var attacker = bm.GetAtkPlayer();
+        if (bm.IsPutDevilDie() && attacker?.devilFightData is { } devil)
+            AddButton(devilButtonTemplate, grid.Transform)?.SetDevilFightData(bm, devil);
+        var placed = bm.GetPutAttackList();
+        placed.Sort(ActorSortByID);
+        foreach (var (id, count) in CountById(placed))
+        {
+            var card = attacker?.hybridFightDataList.Find(c => c.GetID() == id);
+            if (card is null || StaticTableData.instance.GetHybridSetting(id)?.upgradeResourceType is null or Resource.ResourceType.None) continue;
+            if (AddButton(hybridButtonTemplate, grid.Transform) is not { } button) continue;
+            button.SetHybirdFightData(card);
+            button.UpdateCountView(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        grid.Reposition();
+        noTroopsNote?.SetActive(grid.Transform.ChildCount == 0);
+    }
+
+    /// <summary>Placed attackers in ascending model id.</summary>
+    public static int ActorSortByID(ActorController a, ActorController b)
+    {
+        long x = a.actorModel?.GetID() ?? 0, y = b.actorModel?.GetID() ?? 0;
+        return x < y ? -1 : x > y ? 1 : 0;
+    }
+
+    static List<(long Id, int Count)> CountById(List<ActorController> sorted)
+    {
+        var counts = new List<(long Id, int Count)>();
+        foreach (var unit in sorted)
+        {
+            long id = unit.actorModel?.GetID() ?? 0;
+            if (counts.Count > 0 && counts[^1].Id == id) counts[^1] = (id, counts[^1].Count + 1);
+            else counts.Add((id, 1));
+        }
+        return counts;
+    }
+
+    internal static FightSoliderItem? AddButton(SceneObject? template, Transform parent)
+    {
+        if (template is null) return null;
+        var copy = SceneObject.Instantiate(template, parent);
+        copy.Name = template.Name;
+        copy.SetActive(true);
+        return copy.GetComponent<FightSoliderItem>();
+    }
+
+    internal static void ClearTroops(Transform grid)
+    {
+        for (int i = grid.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(grid.GetChild(i).SceneObject);
+    }
+}

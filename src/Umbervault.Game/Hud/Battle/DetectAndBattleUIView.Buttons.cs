@@ -1,0 +1,48 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+
+namespace Umbervault.Game.Hud.Battle;
+
+// The troop buttons of the attacker: the demon's first, then one a soldier card in card order.
+public partial class DetectAndBattleUIView
+{
+    public void InitFightButtonItem(BattleModel bm)
+    {
+        ClearButtons();
+        if (bm.GetAtkPlayer() is not { } attacker) return;
+        if (attacker.devilFightData is { } devil && Make(devilButtonTemplate, devilView?.Transform) is { } devilItem)
+        {
+            devilItem.SetDevilFightData(bm, devil);
+            devilView?.SetDevilItem(devilItem);
+            tempButtonList.Add(devilItem);
+        }
+        foreach (var card in attacker.hybridFightDataList)
+        {
+            if (Make(hybridButtonTemplate, gridList?.Transform) is not { } item) continue;
+            item.SetHybirdFightData(card);
+            tempButtonList.Add(item);
+        }
+        gridList?.Reposition();
+    }
+
+    /// <summary>The guild-war scouting screen builds the same buttons.</summary>
+    public void UpdateAttackPlayer(BattleModel bm) => InitFightButtonItem(bm);
+
+    // A scouting screen shown again (another guild-war target) replaces its buttons rather than adding to them.
+    void ClearButtons()
+    {
+        foreach (var item in tempButtonList)
+            if (item is { IsDestroyed: false }) SceneObject.Destroy(item.SceneObject);
+        tempButtonList.Clear();
+        if (devilView is not null) devilView.devilItem = null;
+    }
+
+    static FightSoliderItem? Make(SceneObject? template, Transform? parent)
+    {
+        if (template is null || parent is null) return null;
+        var copy = SceneObject.Instantiate(template, parent);
+        copy.Name = template.Name;
+        copy.SetActive(true);
+        return copy.GetComponent<FightSoliderItem>();
+    }
+}

@@ -1,0 +1,59 @@
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Data.Services;
+using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
+
+namespace Umbervault.Game.Hud.Battle;
+
+/// <summary>The scouting controls: search again for a fee, or retreat before the battle starts (also the back key).</summary>
+public class DetectUIView : BaseComponet
+{
+    public Button? buttonRematch, buttonRetreat;
+    public Label? searchOpponentCostLabel, redSearchOpponentCostLabel;
+
+    protected override void OnCreate()
+    {
+        AddNotify(HudLinks.MainHandler);
+        buttonRematch?.OnClick.Add(OnClickRematch);
+        buttonRetreat?.OnClick.Add(OnClickRetreat);
+    }
+
+    // The retreat is on the back key while the controls show: a guild war hides them and must not retreat by it.
+    protected override void OnEnable() => BackKeys.PushOnce(OnClickRetreat);
+
+    protected override void OnDisable() => BackKeys.RemoveAll(OnClickRetreat);
+
+    protected override void OnDestroy()
+    {
+        buttonRematch?.OnClick.Remove(OnClickRematch);
+        buttonRetreat?.OnClick.Remove(OnClickRetreat);
+        BackKeys.RemoveAll(OnClickRetreat);
+    }
+
+    /// <summary>Raised even when the fee is red: the flow decides.</summary>
+    public void OnClickRematch() => Notify(NormalEventArgs.GetInstance([Action.FightRematchClick]));
+
+    public void OnClickRetreat()
+    {
+        Notify(NormalEventArgs.GetInstance([Action.FightRetreatConfirm]));
+        BackKeys.Remove(OnClickRetreat);
+    }
+
+    public void SetRematchGold(string value, bool resourceEnough)
+    {
+        if (searchOpponentCostLabel is null || redSearchOpponentCostLabel is null) return;
+        CommonService.ResourceIsEnoughEvent(resourceEnough, searchOpponentCostLabel, redSearchOpponentCostLabel);
+        searchOpponentCostLabel.Text = value;
+        redSearchOpponentCostLabel.Text = value;
+    }
+
+    public void HideRematchBtn() => buttonRematch?.SceneObject.SetActive(false);
+
+    /// <summary>The battle has started: the retreat is gone from the back key and the controls from the screen.</summary>
+    public void HideView()
+    {
+        BackKeys.Remove(OnClickRetreat);
+        Show(false);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Events;
+using Umbervault.Protocol.Messages.Battle;
+using Umbervault.Protocol.Messages.Replay;
+using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
+
+namespace Umbervault.Game.Hud.Battle;
+
+/// <summary>
+/// The controls while a record plays: speed (1x, 2x, 4x), pause, the camera that follows by itself, a unit to
+/// watch, and the way back; with the defender's bar, both sides' resources, the clock and the destruction.
+/// </summary>
+public class ReplayingUIView : BaseComponet
+{
+    [NonSerialized] public readonly float[] speedList = [1, 2, 4];
+    [NonSerialized] public int speedIndex;
+    [NonSerialized] public bool isStop;
+
+    public UserBasicUIView? basicView;
+    public Label? labelSpeed;
+    public Button? buttonSpeed, buttonStop, buttonBack, btnActorView;
+    public Toggle? toggleCameraView;
+    public CountDownTimeUIView? fightCountDownTimeView;
+    public BattleUIView? battleView;
+    public DamageUIView? damageView;
+
+    (Button? Button, System.Action Click)[] Clicks() =>
+        [(buttonSpeed, OnClickSpeed), (buttonStop, OnClickStop), (buttonBack, OnClickBack), (btnActorView, OnActorViewClick)];
+
+    protected override void OnCreate()
+    {
+        AddNotify(HudLinks.MainHandler);
+        foreach (var (button, click) in Clicks()) button?.OnClick.Add(click);
+        toggleCameraView?.OnChange.Add(OnToggleCameraView);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var (button, click) in Clicks()) button?.OnClick.Remove(click);
+        toggleCameraView?.OnChange.Remove(OnToggleCameraView);
+        BackKeys.RemoveAll(OnClickBack);
+    }
+
+    public void UpdateView(BattleModel? bm, BattleReport? report)
+    {
+        if (bm is null || report is null) return;
+        btnActorView?.SceneObject.SetActive(true);
+        Fill(bm, report.defenderInfo);
+    }
+
+    /// <summary>A guild-war report: the same, without the unit to watch.</summary>
+    public void UpdateView(BattleModel? bm, GuildBattleReport? report)
+    {
+        if (bm is null || report is null) return;
+        btnActorView?.SceneObject.SetActive(false);
+        Fill(bm, report.defenderInfo);
+    }
+
+    void Fill(BattleModel bm, DefenderInfo? defender)
+    {
+        Show(true);
+        UpdateSpeed();
+        if (bm.GetDefPlayer() is { } side)
+        {
+            side.data ??= new SearchBattleOpponentACK();
+            side.data.battleOpponent = defender;
+        }
+        battleView?.SetInfomation(bm);
+        if (defender is not null) basicView?.UpdateReplay(defender);
+        BackKeys.Push(OnClickBack);
+    }
+
+    public void UpdateSpeed()
+    {
+        if (labelSpeed is not null) labelSpeed.Text = speedList[speedIndex].ToString(CultureInfo.InvariantCulture) + "x";
+    }
+
+    public float NextSpeedTime()
+    {
+        speedIndex = (speedIndex + 1) % speedList.Length;
+        return speedList[speedIndex];
+    }
+
+    /// <summary>While paused it resumes at the speed it had; else it steps to the next speed.</summary>
+    public void OnClickSpeed()
+    {
+        float speed;
+        if (isStop)
+        {
+            speed = speedList[speedIndex];
+            isStop = false;
+        }
+        else
+        {
+            speed = NextSpeedTime();
+            UpdateSpeed();
+        }
+        Notify(NormalEventArgs.GetInstance([Action.ReplaySpeedUp, speed]));
+    }
+
+    public void OnClickStop()
+    {
+        isStop = true;
+        Notify(NormalEventArgs.GetInstance([Action.ReplaySpeedUp, 0f]));
+    }
+
+    public void OnClickBack()
+    {
+        Notify(NormalEventArgs.GetInstance([Action.FightRetreatConfirm]));
+        BackKeys.Remove(OnClickBack);
+    }
+
+    public void OnToggleCameraView()
+    {
+        if (toggleCameraView is not null) Notify(NormalEventArgs.GetInstance([Action.ReplayToggleCameraView, toggleCameraView.Value]));
+    }
+
+    public void OnActorViewClick()
+    {
+        if (!isStop) Notify(NormalEventArgs.GetInstance([Action.ReplayActorView]));
+    }
+
+    public void CloseView()
+    {
+        Show(false);
+        BackKeys.Remove(OnClickBack);
+    }
+
+    public void UpdateInfomationView(BattleModel bm) => battleView?.SetInfomation(bm);
+
+    public void UpdateAttackCountDownTime(string value) => fightCountDownTimeView?.UpdateTime(value);
+}

@@ -1,0 +1,140 @@
+using Umbervault.Engine;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.UI;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Hud;
+using Umbervault.Protocol.Messages.Missions;
+
+namespace Umbervault.Game.Quests;
+
+/// <summary>
+/// Runs the quest window: fetches a tab's list when it is chosen, hands the lists to the views, claims one quest or
+/// every claimable one of a tab (rewards merged, the stores checked first), claims the activity chest, starts guild
+/// quests and follows go-to links.
+/// </summary>
+public sealed partial class QuestPanelController : BaseComponet, IFeatureWindow
+{
+    [field: NonSerialized] public QuestPanelView? view { get; private set; }
+    [field: NonSerialized] public QuestService? service { get; private set; }
+    [field: NonSerialized] public UserData? userData { get; private set; }
+    [field: NonSerialized] public UserOwnedResourcesData? ownedResourcesData { get; private set; }
+    [NonSerialized] public QuestModel.QuestType currentTab;
+
+    /// <summary>The gold, stones and souls of the window (the home screen's store bars).</summary>
+    [NonSerialized] public ResourceValueView? goldBar, stonesBar, soulsBar;
+
+    bool Gone => !EngineObject.IsAlive(this);
+
+    protected override void OnCreate()
+    {
+        view = GetComponent<QuestPanelView>();
+        userData = UserData.instance;
+        ownedResourcesData = userData.userOwnedResources;
+        service = QuestService.Instance;
+        if (view is { } v)
+        {
+            v.SetTabButtonAction(SwitchTab);
+            v.SetQuestBarRewardButtonAction(GetReward);
+            v.SetQuestBarGoToButtonAction(GoTo);
+            v.SetQuestBarStartButtonAction(StartGuildQuest);
+            v.SetGetAllRewardButtonAction(GetAllReward);
+            v.dailyPanel?.SetProgressRewardButtonAction(GetProgressReward);
+        }
+        FindStores();
+        Subscribe(true);
+    }
+
+    protected override void OnStart() => SwitchTab(QuestModel.QuestType.dungeon);
+
+    protected override void OnDestroy() => Subscribe(false);
+
+    public void Initial(Action closeAction) => view?.SetCloseButtonAction(closeAction);
+
+    public void SetCloseAction(Action close) => Initial(close);
+
+    void FindStores()
+    {
+        foreach (var bar in GetComponentsInChildren<ResourceValueView>(includeInactive: true))
+            switch (bar.SceneObject.Name)
+            {
+                case StoreNames.Gold: goldBar = bar; break;
+                case StoreNames.Stones: stonesBar = bar; break;
+                case StoreNames.Souls: soulsBar = bar; break;
+            }
+        if (ownedResourcesData is not { } owned) return;
+        if (owned.gold is { } g) goldBar?.InitValue(g.value, g.maxValue);
+        if (owned.stones is { } s) stonesBar?.InitValue(s.value, s.maxValue);
+        if (owned.souls is { } u) soulsBar?.InitValue(u.value, u.maxValue);
+    }
+
+    void Subscribe(bool on)
+    {
+        if (ownedResourcesData is not { } owned) return;
+        if (on)
+        {
+            if (owned.gold is { } g) g.valueChangeEventWithMaxValue += OnGold;
+            if (owned.stones is { } s) s.valueChangeEventWithMaxValue += OnStones;
+            if (owned.souls is { } u) u.valueChangeEventWithMaxValue += OnSouls;
+        }
+        else
+        {
+            if (owned.gold is { } g) g.valueChangeEventWithMaxValue -= OnGold;
+            if (owned.stones is { } s) s.valueChangeEventWithMaxValue -= OnStones;
+            if (owned.souls is { } u) u.valueChangeEventWithMaxValue -= OnSouls;
+        }
+    }
+
+    void OnGold(int value, int max) => goldBar?.UpdateValue(value, max);
+
+    void OnStones(int value, int max) => stonesBar?.UpdateValue(value, max);
+
+    void OnSouls(int value, int max) => soulsBar?.UpdateValue(value, max);
+
+    /// <summary>Fetches the tab's list, then shows it; the tab already on screen asks nothing.</summary>
+    public void SwitchTab(QuestModel.QuestType tab)
+    {
+        if (tab == currentTab) return;
+        NetworkLoading.instance?.Show(true);
+        QuestService.Instance.GetQuestStateAndList((int)tab, () =>
+        {
+            NetworkLoading.instance?.Show(false);
+            if (Gone) return;
+            ShowTab(tab);
+        });
+    }
+
+    /// <summary>Fills the tab from the store and shows it with the three tab dots.</summary>
+    public void ShowTab(QuestModel.QuestType tab)
+    {
+        currentTab = tab;
+        view?.SetPanelActive(tab);
+        Refill(tab);
+        SetDots();
+    }
+
+    void Refill(QuestModel.QuestType tab)
+    {
+        var store = QuestModel.Instance.userQuestData;
+        switch (tab)
+        {
+            case QuestModel.QuestType.daily: view?.SetQuests(store.missionList, store.dailyActivityPoint, store.dailyActivityStatus, store.resetTime); break;
+            case QuestModel.QuestType.dungeon: view?.SetQuests(store.dungeonMission); break;
+            case QuestModel.QuestType.guild: view?.SetQuests(store.guildMission, store.resetTime); break;
+        }
+    }
+
+    void SetDots()
+    {
+        var s = QuestService.Instance;
+        view?.SetTabNotifyActive(QuestModel.QuestType.dungeon, s.showNormalTip);
+        view?.SetTabNotifyActive(QuestModel.QuestType.daily, s.showDailyTip);
+        view?.SetTabNotifyActive(QuestModel.QuestType.guild, s.showGuildTip);
+    }
+
+    /// <summary>The names of the window's three store bars.</summary>
+    public static class StoreNames
+    {
+        public const string Gold = "GoldBar", Stones = "StoneBar", Souls = "SoulBar";
+    }
+}

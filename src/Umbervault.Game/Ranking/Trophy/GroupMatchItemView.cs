@@ -1,0 +1,43 @@
+using System.Globalization;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Protocol.Messages.Items;
+
+namespace Umbervault.Game.Ranking.Trophy;
+
+/// <summary>One player of the league group: place, name and trophies; a tap on another player's row offers actions.</summary>
+public sealed class GroupMatchItemView : BaseComponet
+{
+    public Label? ranking;
+    public Label? playerName;
+    public Label? trophyQuantity;
+    public Button? playerInfoBtn;
+    public event Action<GroupMatchItemView>? onClick;
+    [NonSerialized] public DaemonClassGroupMatch? groupMatch;
+    [NonSerialized] public bool setIsMe;
+
+    protected override void OnCreate() => playerInfoBtn?.OnClick.Set(Tapped);
+
+    void Tapped()
+    {
+        if (!setIsMe) onClick?.Invoke(this);
+    }
+
+    public void SetData(DaemonClassGroupMatch entry)
+    {
+        groupMatch = entry;
+        if (playerName is not null) playerName.Text = entry.userName;
+        if (trophyQuantity is not null) trophyQuantity.Text = entry.trophyQuantity.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void SetRanking(int place)
+    {
+        if (ranking is not null) ranking.Text = place.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void SetIsMe(bool me) => setIsMe = me;
+
+    public DaemonClassGroupMatch? GetGroupMatch() => groupMatch;
+
+    public void SetPlayerInfoAction(Action<GroupMatchItemView>? action) => onClick = action;
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Flow.Editing;
+using Umbervault.Game.UI.Widgets;
+using Umbervault.Protocol.Messages.Replay;
+
+namespace Umbervault.Game.Social.Mail;
+
+/// <summary>
+/// The look of one report row, from the row's side: the opponent, won or lost, stars and destruction, the
+/// attacking army, the loot, the trophy change and how long ago; the revenge buttons only on a defence.
+/// </summary>
+public sealed class MailReportView : Component
+{
+    public const string TimeKey = "{MissionTime}", TrophyFormat = "+#;-#;0";
+
+    public UIMailReport? uIMailReport;
+    public ReportArmyIcon? hybridIconTemplate, devilIconTemplate;
+
+    public void SetReport(BattleReport report, bool isAttackReport)
+    {
+        if (uIMailReport is not { } ui) return;
+        var tables = StaticTableData.instance;
+        var defender = report.defenderInfo;
+        var (portrait, guild, name, trophies) = isAttackReport
+            ? (defender?.guildPortraitId ?? 0, defender?.guildName ?? "", defender?.userName ?? "", report.defenderOwnTrophies)
+            : (report.attackerGuildPortraitId, report.attackerGuildName, report.attackerName, report.attackerOwnTrophies);
+        if (ui.rankSprite is { } rank) rank.SpriteName = tables.GetRankSettingByTrophies(trophies)?.iconName ?? "";
+        if (ui.guildIconSprite is { } flag) flag.SpriteName = tables.GetGuildFlagSetting(portrait)?.pictureName ?? "";
+        MailItem.Plain(ui.guildNameLabel, guild);
+        MailItem.Plain(ui.playerNameLabel, name);
+        if (ui.playerTrophyLabel is { } trophyLabel) trophyLabel.Text = trophies.ToString(CultureInfo.InvariantCulture);
+
+        bool won = isAttackReport ? report.damageStar > 0 : report.damageStar == 0;
+        ui.winSprite?.SetActive(won);
+        ui.loseSprite?.SetActive(!won);
+        for (int i = 0; i < ui.starSprites.Length; i++) ui.starSprites[i].SceneObject.SetActive(i < report.damageStar);
+        if (ui.percentLabel is { } percent) percent.Text = report.damageRate.ToString(CultureInfo.InvariantCulture) + "%";
+        Army(ui, report);
+
+        ui.revengeButton?.SceneObject.SetActive(!isAttackReport);
+        ui.guildRevengeButton?.SceneObject.SetActive(!isAttackReport);
+        SetRevengeButtonsEnabled(report.revengeFlag == RoomRevengeFlag.CanRevenge);
+        bool watchable = EditoringOtherPanelState.CanWatch(report);
+        Grey(ui.replayGrayView, !watchable);
+        Grey(ui.shareGrayView, !watchable);
+
+        Number(ui.goldLabel, report.attackerGainedGold);
+        Number(ui.stoneLabel, report.attackerGainedStones);
+        Number(ui.soulLabel, report.attackerGainedSouls);
+        int gain = isAttackReport ? report.attackerGainTrophies : report.defenderGainTrophies;
+        int change = won ? gain : -gain;
+        string shown = change.ToString(TrophyFormat, CultureInfo.InvariantCulture);
+        if (ui.trophyIncreaseLabel is { } up)
+        {
+            up.Text = shown;
+            up.SceneObject.SetActive(change >= 0);
+        }
+        if (ui.trophyDecreaseLabel is { } down)
+        {
+            down.Text = shown;
+            down.SceneObject.SetActive(change < 0);
+        }
+        if (ui.dateLabel is { } date)
+            date.Text = CommonFunction.StringFormat(Localization.Get(Text.ReportTimeAgo), TimeKey, CommonFunction.TimeToString(UserData.instance.ServerTime - report.createdTime)) ?? "";
+    }
+
+    void Army(UIMailReport ui, BattleReport report)
+    {
+        if (ui.hybridGrid is not { } grid) return;
+        for (int i = grid.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(grid.GetChild(i).SceneObject);
+        var tables = StaticTableData.instance;
+        foreach (var devil in report.usedDevil)
+            Icon(grid, devilIconTemplate, tables.GetDevilLevelSetting(devil.devilId, devil.level)?.iconName ?? "", null);
+        foreach (var troop in report.usedUserHybrid)
+            Icon(grid, hybridIconTemplate, tables.GetHybridLevelSetting(troop.hybridId, troop.level)?.iconName ?? "", troop.count);
+        grid.SceneObject.GetComponent<Engine.Widgets.Grid>()?.Reposition();
+    }
+
+    static void Icon(Transform grid, ReportArmyIcon? template, string sprite, int? count)
+    {
+        if (template is null) return;
+        var icon = SceneObject.Instantiate(template.SceneObject);
+        icon.Transform.SetParent(grid, worldPositionStays: false);
+        icon.Transform.LocalScale = System.Numerics.Vector3.One;
+        icon.SetActive(true);
+        var parts = icon.GetComponent<ReportArmyIcon>()!;
+        // A portrait this build has not drawn leaves the slot bare rather than a broken picture.
+        if (parts.mainSprite is { } face) face.SpriteName = Engine.Widgets.UiSprites.Lookup?.Invoke(sprite) is not null ? sprite : "";
+        if (parts.countLabel is { } label)
+        {
+            label.SceneObject.SetActive(count is not null);
+            label.Text = count is { } n ? "x" + n.ToString(CultureInfo.InvariantCulture) : "";
+        }
+    }
+
+    public void SetRevengeButtonsEnabled(bool enable)
+    {
+        Grey(uIMailReport?.revengeButtonGrayView, !enable);
+        Grey(uIMailReport?.guildRevengeButtonGrayView, !enable);
+    }
+
+    static void Grey(UIGrayView? view, bool grey)
+    {
+        if (grey) view?.ChangeToGray();
+        else view?.ChangeToNormal();
+    }
+
+    static void Number(Engine.Widgets.Label? label, int value)
+    {
+        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,14 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.Ranking;
+
+namespace Umbervault.Server.Handlers.Ranking;
+
+/// <summary>The players by trophies (see <see cref="Boards"/>).</summary>
+[CommandHandler(CMD_ID.GetPersonalTrophyRankingList)]
+public sealed class GetPersonalTrophyRankingListHandler : BodilessCommandHandler
+{
+    protected override Reply Handle(RequestContext context) => Reply.With(Boards.Personal(Standings.All(context.Save), context.UserId, c => c.Trophies));
+
+    private static string? OwnGuild(RequestContext context) => context.Save.AccountState.Read(context.UserId, PlayerState.GameData)?.guildId;
+}

@@ -1,0 +1,31 @@
+using Umbervault.Server.Accounts;
+using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Save;
+
+namespace Umbervault.Server.Ranking;
+
+/// <summary>
+/// The guilds the computer players belong to; a computer player joins one when the roster makes it
+/// (<see cref="ComputerPlayers.ComputerGuilds.GuildOf"/>).
+/// </summary>
+public static class ComputerGuilds
+{
+    public static readonly IReadOnlyList<ComputerGuild> All =
+    [
+        new("guild-damp-cellar", "The Damp Cellar", 1, "We were underground before it was cool.", 1840),
+        new("guild-gnawing-dark", "The Gnawing Dark", 2, "Bring snacks. We will eat them, and you.", 1625),
+        new("guild-velvet-chains", "Velvet Chains", 3, "Cruelty, but make it elegant.", 1410),
+        new("guild-moldering-court", "Moldering Court", 4, "Long live the fungus king.", 1190),
+        new("guild-hollow-crown", "The Hollow Crown", 5, "Nobody wears it. Everybody wants it.", 960),
+        new("guild-last-torch", "The Last Torch", 6, "Someone has to keep the heroes guessing.", 705),
+    ];
+
+    public static ComputerGuild? Find(string guildId) => All.FirstOrDefault(guild => guild.Id == guildId);
+
+    /// <summary>The guild of a computer player, as its game data names it; none for a player of flesh or a loner.</summary>
+    public static ComputerGuild? Of(SaveTransaction save, string userId) =>
+        save.AccountState.Read(userId, ComputerPlayerState.Memo) is not null
+        && save.AccountState.Read(userId, PlayerState.GameData) is { guildId: { Length: > 0 } guildId }
+            ? Find(guildId)
+            : null;
+}

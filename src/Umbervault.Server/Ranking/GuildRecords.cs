@@ -1,0 +1,34 @@
+using Umbervault.Protocol.Messages.Guild;
+
+namespace Umbervault.Server.Ranking;
+
+/// <summary>A computer guild as the guild windows show it: its information and its members by rank.</summary>
+public static class GuildRecords
+{
+    public const int MaxMembers = 30;
+
+    public static GuildData Data(ComputerGuild guild, List<Contender> members) => new()
+    {
+        guildId = guild.Id,
+        guildInfo = new GuildInfo
+        {
+            guildName = guild.Name,
+            guildMasterName = members.FirstOrDefault()?.Name ?? "",
+            guildDescription = guild.Motto,
+            guildPortraitId = guild.Flag,
+            totalCrown = guild.Crowns,
+            trophyLimitToJoin = 200 * guild.Flag,
+            maxGuildMember = MaxMembers,
+            guildMemberCount = members.Count,
+            guildExp = members.Sum(m => m.Trophies) * 3,
+        },
+    };
+
+    /// <summary>The strongest is the master, the next two are vices, the next three elites.</summary>
+    public static List<GuildMember> Members(List<Contender> members) =>
+        [.. members.Select((m, i) => new GuildMember
+        {
+            userId = m.UserId, userName = m.Name, trophyQuantity = m.Trophies, guildHonorPoint = m.Honor, exp = m.Trophies * 4,
+            guildMemberRank = i switch { 0 => GuildMemberRank.Master, < 3 => GuildMemberRank.Vice, < 6 => GuildMemberRank.Elite, _ => GuildMemberRank.Member },
+        })];
+}

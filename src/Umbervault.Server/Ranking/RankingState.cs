@@ -1,0 +1,12 @@
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Server.Save;
+
+namespace Umbervault.Server.Ranking;
+
+/// <summary>Where the profile statistics and the day's guild invitations are kept.</summary>
+public static class RankingState
+{
+    public static readonly AccountStateKey<UserGameProgress> Progress = new("game-progress");
+
+    public static readonly AccountStateKey<Invitations> Invited = new("guild-invitations");
+}

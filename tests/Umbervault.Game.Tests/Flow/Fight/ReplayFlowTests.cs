@@ -1,0 +1,76 @@
+using Umbervault.Engine.Runtime;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Replay;
+using Umbervault.Game.Flow.States;
+
+namespace Umbervault.Game.Tests.Flow.Fight;
+
+/// <summary>A replay's speed, its result, the automatic camera and the ways home.</summary>
+public sealed class ReplayFlowTests : FightFlowTest
+{
+    public ReplayFlowTests()
+    {
+        Battle();
+        MainGameModel.recordModel = new RecordModel();
+        MainGameModel.GlobalGameState = GameState.RePlaying;
+    }
+
+    public override void Dispose()
+    {
+        Time.TimeScale = 1;
+        base.Dispose();
+    }
+
+    void Raise(NormalEventArgs.Action action, object? argument = null) =>
+        Controller.OnNotification(null, NormalEventArgs.CreateInst(argument is null ? [action] : [action, argument]));
+
+    [Fact]
+    public void A_replay_at_double_speed_keeps_it_on_its_result_and_the_way_home_runs_at_normal_speed()
+    {
+        Enter(StateID.RePlayingState, false);
+        Frames(1);
+        Raise(NormalEventArgs.Action.ReplaySpeedUp, 2f);
+        Raise(NormalEventArgs.Action.ReplayResult);
+
+        Assert.Equal((int)StateID.ReplayResultState, Current);
+        Assert.Equal(2f, Time.TimeScale);
+        Assert.Contains(nameof(RecordingScreens.UpdateReplayResult), Screens.Calls);
+
+        Raise(NormalEventArgs.Action.FightResultBackToMain);
+        Frames(3);
+
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
+    }
+
+    [Theory]
+    [InlineData(false, StateID.EditoringInitState)]
+    [InlineData(true, StateID.EditoringGuildFightState)]
+    public void Leaving_a_replay_early_goes_home_and_a_guild_war_replay_reopens_the_guild_war(bool guild, StateID home)
+    {
+        Enter(StateID.RePlayingState, guild);
+        Frames(1);
+        Raise(NormalEventArgs.Action.ReplaySpeedUp, 0f);
+        Raise(NormalEventArgs.Action.FightRetreatConfirm);
+
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
+        Assert.Contains(Fsm.preState!.stateID, new[] { (int)home, (int)StateID.RePlayingState, (int)StateID.EditoringInitState });
+        if (guild) Assert.Equal((int)home, Current);
+    }
+
+    [Fact]
+    public void The_automatic_camera_of_a_replay_without_units_follows_nothing()
+    {
+        Enter(StateID.RePlayingState, false);
+        Frames(1);
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, true);
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, true);
+
+        var state = State<RePlayingState>(StateID.RePlayingState);
+        Assert.All(state.actorList, unit => Assert.NotNull(unit));
+        Assert.True(!Errors.Any(), string.Join(" | ", Errors));
+    }
+}

@@ -1,0 +1,82 @@
+using Umbervault.Engine.Gestures;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Tests.Flow.Fight;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Game.Tests.Flow.Visit;
+
+/// <summary>Looking round another player's dungeon: selecting, the information panel and the guild button.</summary>
+public sealed class VisitFlowTests : FightFlowTest
+{
+    public VisitFlowTests() => MainGameModel.GlobalGameState = GameState.Visiting;
+
+    void Visit(string guildId) =>
+        MainGameModel.instance!.visitModel = new VisitModel(new VisitACK { userId = "visited", TargetUserGameData = new UserGameData { guildId = guildId } });
+
+    void TouchUp(SceneObject? picked) =>
+        Controller.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.OnTouchUp, new Gesture { PickedObject = picked }]));
+
+    void Press(ButtonType button) =>
+        Controller.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.BuildingFuncClick, button.ToString()]));
+
+    [Fact]
+    public void A_touched_building_is_selected_another_replaces_it_in_one_step_and_a_wall_clears_the_selection()
+    {
+        Visit("");
+        var hall = Room(Hall, 10, 10);
+        var vault = Room(GoldRoom, 20, 20);
+        var wall = Make<Game.Dungeon.WallModel, Game.Dungeon.WallController>(Wall, 5, 5);
+        Enter(StateID.VisitState);
+
+        TouchUp(hall.SceneObject);
+        Assert.Equal((int)StateID.VisitSelectBuildState, Current);
+        Assert.Contains("UpdateVisitRoomShowBtn Button_Information", Screens.Calls);
+        TouchUp(hall.SceneObject);
+        TouchUp(vault.SceneObject);
+        Assert.Same(vault, MainGameModel.instance!.selectBuildingObject);
+        TouchUp(wall.SceneObject);
+
+        Assert.Equal((int)StateID.VisitState, Current);
+        Assert.Null(MainGameModel.instance.selectBuildingObject);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("g1", true)]
+    public void The_guild_halls_guild_button_opens_the_visited_guild_only_when_there_is_one(string guildId, bool opens)
+    {
+        Visit(guildId);
+        var guildHall = Room(Hall, 10, 10);
+        guildHall.buildModel.buildingState!.BuildingID = Game.Dungeon.BuildingUnitID.GuildRoom;
+        Enter(StateID.VisitState);
+        TouchUp(guildHall.SceneObject);
+
+        Press(ButtonType.Button_Bu011);
+        Frames(2);
+
+        Assert.Equal(opens ? (int)StateID.VisitGuildState : (int)StateID.VisitSelectBuildState, Current);
+        Assert.Equal(opens, Server.Types.Contains(CMD_ID.GetGuildData));
+    }
+
+    [Fact]
+    public void The_information_panel_opens_from_the_bar_and_its_close_returns_to_looking_round()
+    {
+        Visit("");
+        var hall = Room(Hall, 10, 10);
+        Enter(StateID.VisitState);
+        TouchUp(hall.SceneObject);
+
+        Press(ButtonType.Button_Information);
+        Assert.Equal((int)StateID.VisitInfoState, Current);
+        Controller.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.CloseClick]));
+
+        Assert.Equal((int)StateID.VisitState, Current);
+        Assert.Equal(["ShowVisitBuildingInfo", "CloseVisitBuildingInfo"], Screens.Calls.Where(c => c.Contains("BuildingInfo")));
+    }
+}

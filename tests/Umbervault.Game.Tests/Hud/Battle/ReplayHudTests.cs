@@ -1,0 +1,101 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Replay;
+using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
+
+namespace Umbervault.Game.Tests.Hud.Battle;
+
+public sealed class ReplayHudTests : BattleHudTest
+{
+    readonly ReplayUIView hud;
+    readonly BattleModel bm;
+
+    public ReplayHudTests()
+    {
+        bm = Attack();
+        hud = UiTools.AddChild(Root.SceneObject, Templates.Get(ReplayUIView.PrefabPath)!).GetComponent<ReplayUIView>()!;
+        Frames(1);
+    }
+
+    ReplayingUIView Replaying => hud.replayingView!;
+
+    List<object?> Speeds() => [.. Raised.Where(r => r.Action == Action.ReplaySpeedUp).Select(r => r.Data)];
+
+    static BattleReport Report(int stars) => new()
+    {
+        defenderInfo = Defender(), damageStar = stars, damageRate = 40, attackerGainedGold = 300, attackerGainTrophies = 12,
+        usedDevil = { new UserDevil { devilId = Demon, level = 1 } },
+        usedUserHybrid = { new UserHybrid { hybridId = Grunt, level = 1, count = 4 } },
+    };
+
+    [Fact]
+    public void The_speed_button_steps_through_two_four_and_one_times_and_the_label_agrees()
+    {
+        hud.UpdateReplaying(bm, Report(1));
+        var labels = new List<string>();
+        for (int i = 0; i < 4; i++)
+        {
+            Replaying.OnClickSpeed();
+            labels.Add(Replaying.labelSpeed!.Text);
+        }
+
+        Assert.Equal([2f, 4f, 1f, 2f], Speeds());
+        Assert.Equal(["2x", "4x", "1x", "2x"], labels);
+        Assert.Equal("Morwen", Replaying.battleView!.labelName!.Text);
+    }
+
+    [Fact]
+    public void After_a_pause_the_speed_button_resumes_the_speed_it_had_and_the_unit_view_waits()
+    {
+        hud.UpdateReplaying(bm, Report(1));
+        Replaying.OnClickSpeed();
+        Replaying.OnClickStop();
+        Replaying.OnActorViewClick();
+        Replaying.OnClickSpeed();
+        Replaying.OnClickSpeed();
+
+        Assert.Equal([2f, 0f, 2f, 4f], Speeds());
+        Assert.Equal("4x", Replaying.labelSpeed!.Text);
+        Assert.DoesNotContain(Action.ReplayActorView, Actions);
+    }
+
+    [Fact]
+    public void A_battle_without_stars_shows_the_attackers_trophies_lost_and_the_defenders_won()
+    {
+        RecordModel.Report = Report(0);
+        hud.UpdateReplaying(bm, RecordModel.Report);
+
+        hud.UpdateReplayResult(bm);
+
+        var result = hud.resultView!;
+        Assert.Equal(-12, result.atkResultInfoView!.trophyValueView!.tweemValue!.to);
+        Assert.Equal(12, result.defResultInfoView!.trophyValueView!.tweemValue!.to);
+        Assert.Equal(-300, result.defResultInfoView.goldValueView!.tweemValue!.to);
+        Assert.Equal(2, result.troopsLostGridList!.Transform.ChildCount);
+        Assert.False(Replaying.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_guild_replay_result_has_no_bars_counts_once_its_animation_ends_and_leads_back_by_the_back_key()
+    {
+        RecordModel.GuildReport = new GuildBattleReport { defenderInfo = Defender(), damageStar = 1, damageRate = 64 };
+        hud.UpdateReplaying(bm, RecordModel.GuildReport);
+        Assert.False(Replaying.btnActorView!.SceneObject.ActiveSelf);
+
+        hud.UpdateReplayGuildResult(bm);
+        var result = hud.resultView!;
+        Frames(45);
+        Assert.False(result.atkResultInfoView!.SceneObject.ActiveSelf);
+        Assert.True(result.ani!.GetCurrentStateInfo(0).IsName(ReplayResultUIView.GuildEndState));
+        Frames(45);
+        Raised.Clear();
+        BackKey();
+
+        Assert.Equal("64", result.damageView!.destructionRate!.Text);
+        Assert.Equal("Back to the war", result.backToMainButtonLabel!.Text);
+        Assert.Equal([Action.FightResultBackToMain], Actions);
+    }
+}

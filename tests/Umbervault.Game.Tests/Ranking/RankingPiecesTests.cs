@@ -1,0 +1,86 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Ranking.Profile;
+using Umbervault.Game.Ranking.Windows;
+using Umbervault.Protocol.Tables.GuildWar;
+using static Umbervault.Game.Ranking.Windows.InteractiveWindowView.ButtonContent;
+
+namespace Umbervault.Game.Tests.Ranking;
+
+/// <summary>The profile's rates, the crown reward groups and the row action window's buttons.</summary>
+public class RankingPiecesTests : GameTest
+{
+    [Theory]
+    [InlineData(0, 0, "0.0%")]
+    [InlineData(1, 1, "50.0%")]
+    [InlineData(1, 19, "05.0%")]
+    [InlineData(4, 0, "100.0%")]
+    [InlineData(2, 1, "66.7%")]
+    public void A_rate_has_two_whole_digits_and_one_decimal_and_no_battles_read_nought(int wins, int losses, string shown) =>
+        Assert.Equal(shown, ProfileTexts.Rate(wins, losses));
+
+    [Fact]
+    public void Places_with_equal_rewards_share_one_group_the_richest_first_even_when_not_consecutive()
+    {
+        GuildCrownRankingRewardSetting Row(long place, int jewels) => new() { ranking = place, jewels = jewels };
+        var groups = RewardView.Groups([Row(1, 500), Row(2, 300), Row(3, 300), Row(5, 500), Row(6, 100), Row(7, 50), Row(8, 50)]);
+        Assert.Equal([[1L, 5L], [2L, 3L], [6L], [7L, 8L]], groups.Select(g => g.Select(r => r.ranking).ToArray()));
+
+        var bar = new SceneObject("Bar");
+        var ui = bar.AddComponent<UIRewardBar>();
+        ui.rankLabel = new SceneObject("Label").AddComponent<Label>();
+        var view = bar.AddComponent<RewardBarView>();
+        view.SetRankLabel(1, 5);
+        Assert.Equal("1~5", ui.rankLabel.Text);
+    }
+
+    static (InteractiveWindowView View, Sprite Background, Grid Grid) Window()
+    {
+        var root = new SceneObject("Window");
+        var ui = root.AddComponent<UIInteractiveWindow>();
+        var grid = new SceneObject("Grid").AddComponent<Grid>();
+        grid.Transform.SetParent(root.Transform, false);
+        grid.CellHeight = 56.6f;
+        ui.buttonGrid = grid;
+        ui.bgSprite = new SceneObject("Bg").AddComponent<Sprite>();
+        ui.bgSprite.SetSize(180, 140);
+        ui.yellowButtonTemplate = Template("Yellow");
+        ui.greenButtonTemplate = Template("Green");
+        ui.blueButtonTemplate = Template("Blue");
+        return (root.AddComponent<InteractiveWindowView>(), ui.bgSprite, grid);
+    }
+
+    static Button Template(string name)
+    {
+        var button = new SceneObject(name).AddComponent<Button>();
+        new SceneObject("Caption").AddComponent<Label>().Transform.SetParent(button.Transform, false);
+        button.SceneObject.SetActive(false);
+        return button;
+    }
+
+    [Fact]
+    public void Two_buttons_keep_the_background_a_third_grows_it_by_a_whole_cell_and_a_strange_colour_is_yellow()
+    {
+        var (view, bg, grid) = Window();
+        int pressed = 0;
+        var mail = new InteractiveWindowView.ButtonContent("Mail", ButtonColor.Yellow);
+        var visit = new InteractiveWindowView.ButtonContent("Visit", ButtonColor.Green);
+        var odd = new InteractiveWindowView.ButtonContent("Odd", (ButtonColor)7);
+        view.SetButtons([mail, visit]);
+        Assert.Equal(140, bg.Height);
+        view.SetButtons([odd]);
+        Assert.Equal(140, bg.Height);
+
+        var (three, bg3, grid3) = Window();
+        three.SetButtons([mail, visit, odd]);
+        Assert.Equal(196, bg3.Height);
+        Assert.Equal(["Yellow(Clone)", "Green(Clone)", "Yellow(Clone)"], Names(grid3));
+        // The action is read when the button is tapped, so one set afterwards counts.
+        mail.SetAction(() => pressed++);
+        grid3.Transform.GetChild(0).SceneObject.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.Equal(1, pressed);
+        Assert.Equal("Mail", grid3.Transform.GetChild(0).SceneObject.GetComponentInChildren<Label>()!.Text);
+    }
+
+    static List<string> Names(Grid grid) => [.. Enumerable.Range(0, grid.Transform.ChildCount).Select(i => grid.Transform.GetChild(i).SceneObject.Name)];
+}

@@ -1,0 +1,91 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Ranking.Trophy;
+using Umbervault.Game.Tests.UI;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Items;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Ranking;
+
+namespace Umbervault.Game.Tests.Ranking;
+
+/// <summary>The trophy window from its template: the league group's places and rows.</summary>
+public class TrophyWindowTests : UiTest
+{
+    TrophyUIController window = null!;
+
+    void Open()
+    {
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        UserData.instance.rank = 5;
+        var root = SceneObject.Find(UIMgr.UIRootName)!;
+        var copy = SceneObject.Instantiate(TemplateAssets.Load(TrophyUIController.PrefabPath)!);
+        UIMgr.AddViewToUIChild(copy, root.Transform);
+        window = copy.GetComponent<TrophyUIController>()!;
+        Frames(3);
+    }
+
+    static Command Group(params (string Id, int Trophies)[] entries)
+    {
+        var ack = new GetDaemonClassGroupMatchACK();
+        ack.daemonClassGroupMatchList.AddRange(entries.Select(e => new DaemonClassGroupMatch { userId = e.Id, userName = "N" + e.Id, trophyQuantity = e.Trophies }));
+        return new Command { Type = CMD_ID.GetDaemonClassGroupMatch, Data = Serializer.SerializeToBytes(ack) };
+    }
+
+    [Fact]
+    public void Equal_trophies_share_a_place_the_first_three_places_have_their_own_rows_and_the_own_row_opens_nothing()
+    {
+        Open();
+        var tab = window.demonClassUIController!;
+        tab.GetGroupMatchACK(Group(("a", 450), ("me", 500), ("b", 500), ("c", 300)));
+        Frames(3);
+        var group = tab.demonClassGroupMatchUIView!;
+        var rows = group.groupMatchItemViews;
+        Assert.Equal([("1", "N" + rows[0].groupMatch!.userId), ("1", rows[1].playerName!.Text), ("2", "Na"), ("3", "Nc")],
+            rows.Select(r => (r.ranking!.Text, r.playerName!.Text)));
+        Assert.Equal("1", group.myRanking!.Text);
+        var widget = rows[0].GetComponent<Widget>()!;
+        Assert.True(widget.Width > 300, $"row width {widget.Width}");
+    }
+
+    static Command Board(int rows, long own)
+    {
+        var ack = new GetPersonalTrophyRankingListACK { userPlace = own };
+        for (int place = 1; place <= rows; place++)
+            ack.personalTrophyRankingInfoList.Add(new PersonalTrophyRankingInfo { place = place, userId = "u" + place, userName = "V" + place, trophyQuantity = 5000 - place });
+        return new Command { Type = CMD_ID.GetPersonalHonorRankingList, Data = Serializer.SerializeToBytes(ack) };
+    }
+
+    [Fact]
+    public void A_board_gives_its_top_rows_the_fixed_bars_highlights_the_own_place_and_gives_every_bar_its_icon()
+    {
+        Open();
+        window.SelectRank();
+        var boards = window.rankUIController!;
+        boards.RequestRankDataReaction(Board(60, 2), CMD_ID.GetPersonalHonorRankingList);
+        Frames(3);
+        var view = boards.view!;
+        Assert.Contains(view.individualRankBar1st!, view.usedRankBar);
+        Assert.All(view.usedRankBar, bar => Assert.Equal(bar.Place == 2, bar.view!.isHighlighted));
+        Assert.Equal(view.GetPosY(4), -view.usedRankBar.Single(bar => bar.Place == 4).Transform.LocalPosition.Y);
+        Assert.Equal(3 * (view.topThreeBarSize + view.topThreeBarPadding) + 2 * (view.barSize + view.barPadding), view.GetPosY(6));
+        var bars = view.usedRankBar.Concat(view.unusedIndividualRankBar).Concat(view.unusedGuildRankBar).Append(view.guildRankBar1st!);
+        Assert.All(bars, bar => Assert.Equal(Game.Ranking.Boards.RankUIView.CrownIcon, bar.view!.uI!.scoreSprite!.SpriteName));
+
+        // The player's own bar offers nothing; another's offers mail and a visit.
+        view.OpenInteractiveWindow(view.individualRankBar2nd!);
+        Assert.Null(view.interactiveWindow);
+        view.OpenInteractiveWindow(view.individualRankBar1st!);
+        Assert.NotNull(view.interactiveWindow);
+
+        int pooled = view.unusedIndividualRankBar.Count + view.usedRankBar.Count(bar => bar.Place >= 4);
+        boards.CloseSubPanel();
+        Assert.Empty(view.usedRankBar);
+        Assert.Null(view.interactiveWindow);
+        Assert.Equal(pooled, view.unusedIndividualRankBar.Count);
+    }
+}

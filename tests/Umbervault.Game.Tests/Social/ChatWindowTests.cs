@@ -1,0 +1,114 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Social;
+using Umbervault.Game.Social.Chatroom;
+using Umbervault.Game.Tests.Flow.Editing;
+using Umbervault.Game.Tests.UI;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Chat;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.General;
+using GameSerializer = Umbervault.Game.Core.Serialization.Serializer;
+
+namespace Umbervault.Game.Tests.Social;
+
+/// <summary>The chat window from its template, over a connection that records what it sends.</summary>
+public sealed class ChatWindowTests : UiTest
+{
+    readonly RecordingConnection server;
+
+    public ChatWindowTests()
+    {
+        server = RecordingConnection.Install();
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        UserData.instance.SetServerTimeStamp(1_000);
+        var tables = StaticTableData.instance;
+        tables.SetConstantSettingList([new ConstantSetting { key = ChatroomModel.CHAT_COOLDOWN_KEY, value = "10" }]);
+        tables.SetSensitiveWordSettingList([new SensitiveWordSetting { word = "rats" }]);
+    }
+
+    static ChatroomUIView Open()
+    {
+        var panel = SceneObject.Instantiate(TemplateAssets.Load(MainGameView.ChatPath)!);
+        UIMgr.instance.AddView(panel);
+        Frames(3);
+        return panel.GetComponent<ChatroomUIView>()!;
+    }
+
+    List<string> SentTexts()
+    {
+        Frames(3);
+        return [.. server.requests.Where(r => r.command[0].Type == CMD_ID.SendWorldChannelChatMessage)
+            .Select(r => GameSerializer.Deserialize<SendWorldChannelChatMessageREQ>(r.command[0].Data ?? []).messageToSend!.text)];
+    }
+
+    [Fact]
+    public void A_world_line_goes_out_with_listed_words_starred_and_the_next_waits_for_the_cool_down()
+    {
+        var view = Open();
+        view.keyinText!.Value = "Two rats and a bat";
+        view.sendButton!.OnUiClick();
+        Assert.Equal(["Two * and a bat"], SentTexts());
+        Assert.Equal("", view.keyinText.Value);
+        Assert.Equal(1_010, ChatroomModel.Instance.cooldown);
+
+        view.keyinText.Value = "again";
+        view.sendButton.OnUiClick();
+        Assert.Single(SentTexts());
+        Assert.True(view.chatCooldown!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Lines_show_as_cells_of_their_kind_and_another_players_words_stay_plain_text()
+    {
+        ChatroomService.worldChatLog.AddRange(
+        [
+            new ChatMessage { messageType = MessageType.Text, text = "<b>[u]{UserName}[/u]</b>", senderUserId = "them", userName = "[b]Grim[/b]" },
+            new ChatMessage { messageType = MessageType.Text, text = "mine", senderUserId = "me" },
+        ]);
+        ChatroomModel.Instance.lastChannelType = ChatChannelType.WORLD;
+        var view = Open();
+        var cells = view.messageGrid!.Transform;
+        Assert.Equal(2, cells.ChildCount);
+        var theirs = cells.GetChild(0).SceneObject.GetComponent<ChatCellText>()!;
+        Assert.Equal(("<b>[u]{UserName}[/u]</b>", false, false), (theirs.textMessage!.Text, theirs.textMessage.SupportEncoding, theirs.alignRight));
+        Assert.False(theirs.playerID!.SupportEncoding);
+        Assert.True(cells.GetChild(1).SceneObject.GetComponent<ChatCellText>()!.alignRight);
+    }
+
+    [Fact]
+    public void A_window_opened_after_a_guild_line_arrived_opens_on_the_guild_tab()
+    {
+        UserData.instance.SetGuildID("g1");
+        ChatroomService.PushGuildChannelChatMessageACK(new Command
+        {
+            Data = GameSerializer.SerializeToBytes(new PushGuildChannelChatMessageACK { messageToSend = new ChatMessage { messageType = MessageType.Text, text = "hi" } }),
+        });
+        var view = Open();
+        Assert.True(view.guildToggle!.Value);
+        Assert.Equal(ChatChannelType.GUILD, ChatroomModel.Instance.nowChannelType);
+    }
+
+    [Fact]
+    public void Pulling_the_list_past_its_top_asks_once_for_the_guild_lines_before_the_oldest_held()
+    {
+        UserData.instance.SetGuildID("g1");
+        ChatroomService.guildChatLog.AddRange(Enumerable.Range(1, 12).Select(i => new ChatMessage { messageType = MessageType.Text, text = "line " + i, createdTime = 500 + i }));
+        ChatroomModel.Instance.lastChannelType = ChatChannelType.GUILD;
+        var view = Open();
+        var scroll = view.messageScrollView!;
+        for (int pull = 0; pull < 2; pull++)
+        {
+            scroll.SetDragAmount(0, 0);
+            scroll.MoveRelative(new System.Numerics.Vector3(0, -120, 0));
+            scroll.RestrictWithinBounds(false);
+            Frames(40);
+        }
+        var pages = server.requests.Where(r => r.command[0].Type == CMD_ID.GetGuildChannelChatMessageLog).ToList();
+        Assert.Equal(501, GameSerializer.Deserialize<GetGuildChannelChatMessageLogREQ>(Assert.Single(pages).command[0].Data ?? []).requiredTimeBefore);
+    }
+}

@@ -1,0 +1,105 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Social.Mail;
+using Umbervault.Game.Tests.Flow.Editing;
+using Umbervault.Game.Tests.UI;
+using Umbervault.Game.UI.MessageBox;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Mailbox;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Replay;
+using MailRecord = Umbervault.Protocol.Messages.Mailbox.Mail;
+
+namespace Umbervault.Game.Tests.Social;
+
+/// <summary>The mailbox from its template, its machine driven by its own buttons, over a recording connection.</summary>
+public sealed class MailboxWindowTests : UiTest
+{
+    readonly RecordingConnection server;
+
+    public MailboxWindowTests()
+    {
+        server = RecordingConnection.Install();
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        UserData.instance.SetServerTimeStamp(100_000);
+    }
+
+    MailController Open()
+    {
+        var window = SceneObject.Instantiate(TemplateAssets.Load(MainGameView.MailBoxPath)!);
+        UIMgr.instance.AddView(window);
+        Frames(3);
+        return window.GetComponent<MailController>()!;
+    }
+
+    void AnswerMails(params MailRecord[] letters)
+    {
+        var answer = new GetAllMailsACK();
+        answer.message.AddRange(letters);
+        Frames(2);
+        server.Answer(server.Index(CMD_ID.GetAllMails), answer);
+        Frames(3);
+    }
+
+    int Sent(CMD_ID type)
+    {
+        Frames(3);
+        return server.Types.Count(t => t == type);
+    }
+
+    [Fact]
+    public void Without_the_mails_in_fifteen_seconds_the_only_way_on_is_a_restart_box()
+    {
+        Open();
+        for (int i = 0; i < 16 * 30; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / 30));
+            Frames(1);
+        }
+        Assert.Equal(InitMailState.ConnectionFail, (Queue.currentMessageBox as MessageBox_PatternA)?.view?.content?.Text);
+    }
+
+    [Fact]
+    public void The_attack_tab_fetches_its_reports_once_an_opening()
+    {
+        var mail = Open();
+        AnswerMails();
+        for (int i = 0; i < 2; i++)
+        {
+            mail.view!.AttackTabButton!.OnUiClick();
+            Frames(2);
+            if (i == 0) server.Answer(server.Index(CMD_ID.GetBattleReport), new GetBattleReportACK());
+            Frames(2);
+            mail.view.MailTabButton!.OnUiClick();
+            Frames(2);
+        }
+        Assert.Equal(1, Sent(CMD_ID.GetBattleReport));
+        Assert.Equal(MailStateBase.StateID.NoticeState, (MailStateBase.StateID)mail.fsm!.currentState!.stateID);
+    }
+
+    [Theory]
+    [InlineData(SendMailStatus.SendMailOK, true)]
+    [InlineData(SendMailStatus.TheSendMailColdDownTimeNotYet, false)]
+    public void A_reply_says_sent_only_when_the_server_took_it(SendMailStatus status, bool sentBox)
+    {
+        var mail = Open();
+        AnswerMails(new MailRecord { mailId = "m1", type = MailType.Message, senderId = "them", senderName = "Grim", status = MailStatus.Unread, receivedTime = 5 });
+        var list = mail.MailView!;
+        mail.view!.MailTabButton!.OnUiClick();
+        list.MessageTabButton!.OnUiClick();
+        Frames(2);
+        list.mailList[0].SelectButton!.OnUiClick();
+        list.MessageReplayButton!.OnUiClick();
+        list.contentInput!.Value = "Come and see";
+        list.ReplaySendButton!.OnUiClick();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.SendMail), new SendMailACK { status = status });
+        Frames(3);
+        Assert.Equal(sentBox, Queue.currentMessageBox is MessageBox_PatternA);
+        Assert.True(list.ReplayPage!.ActiveSelf, "the reply page stays until the box is confirmed, or for another try");
+        Assert.Equal("them", server.Body<SendMailREQ>(server.Index(CMD_ID.SendMail)).mail!.receiverId);
+    }
+}

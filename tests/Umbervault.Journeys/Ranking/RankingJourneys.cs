@@ -1,0 +1,58 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Ranking.Boards;
+using Umbervault.Game.Ranking.Profile;
+using Umbervault.Game.Ranking.Trophy;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.Ranking;
+
+/// <summary>The trophy window's tiers and a leaderboard among the computer players, then the profile and a rename.</summary>
+public sealed class RankingJourneys
+{
+    static T? Find<T>() where T : Component => SceneObject.FindObjectOfType<T>();
+
+    [Fact]
+    public void The_tiers_and_the_trophy_board_list_the_rivals_and_the_profile_renames_for_jewels() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        // A new keeper has no league yet: the tab shows the seven tiers and what each asks for.
+        game.Tap(game.HomeButton(Text.HudRanking))
+            .Until(() => Find<DemonClassInfoUIView>() is { IsActiveAndEnabled: true }, "the tier table").Frames(20).Snap("tiers");
+        var tiers = Find<DemonClassInfoUIView>()!;
+        Assert.All(tiers.demonClassTrophies, label => Assert.EndsWith("+", label.Text));
+        Assert.False(tiers.backButton!.SceneObject.ActiveSelf);
+
+        game.Tap(Text.TrophyBoardTab).Tap(Text.BoardPlayersTrophies)
+            .Until(() => Find<RankUIView>()?.usedRankBar.Count > 3, "the trophy board").Frames(20).Snap("board");
+        var board = Find<RankUIView>()!;
+        Assert.True(board.rankData!.personalTrophyRankingInfoList.Count > 20);
+        game.Wheel(-6).Frames(40).Snap("board-scrolled");
+        game.Back().Until(() => !board.subPanelParentTransform!.SceneObject.ActiveSelf, "the board to close");
+        game.Back().Until(() => game.HomeReady && Find<TrophyUIController>() is null, "the dungeon again");
+
+        game.Tap(MainGameView.instance!.editorView!.buttonPlayerInfo!.SceneObject)
+            .Until(() => Find<UIPlayerInfo>()?.progressParent?.ActiveSelf == true, "the profile's deeds").Frames(20).Snap("profile");
+        // A new keeper has no scroll, so a new name costs jewels; the same name again is refused.
+        int jewels = UserData.instance.userOwnedResources!.jewels!.value;
+        Rename(game, "Grimsworth").Until(() => Find<Game.UI.MessageBox.MessageBox_PatternCView>() is { IsActiveAndEnabled: true }, "the price").Snap("price");
+        game.Tap(Find<Game.UI.MessageBox.MessageBox_PatternCView>()!.confirmButton!.SceneObject)
+            .Until(() => UserData.instance.GetUserName() == "Grimsworth", "the new name").Frames(10).Snap("renamed");
+        int paid = jewels - UserData.instance.userOwnedResources.jewels.value;
+        Rename(game, "Grimsworth").UntilDisplays(Game.Data.Localization.Get(Text.NameUnchanged)).Snap("unchanged");
+        Assert.Equal("Grimsworth", Find<UIPlayerInfo>()!.nameLabel!.Text);
+        Assert.True(paid > 0);
+        Assert.Equal(jewels - paid, UserData.instance.userOwnedResources.jewels.value);
+    });
+
+    static Journey Rename(Journey game, string name)
+    {
+        game.Tap(Text.ProfileRename).Until(() => Find<Game.UI.PlayerName.UISetPlayerName>()?.nameInput is { IsActiveAndEnabled: true }, "the name input").Frames(10);
+        var input = Find<Game.UI.PlayerName.UISetPlayerName>()!;
+        game.Tap(input.nameInput!.SceneObject);
+        for (int i = 0; i < 20; i++) game.Press(Engine.Input.KeyCode.Backspace);
+        return game.Type(name).Tap(input.confirmButton!.SceneObject).Frames(10);
+    }
+}

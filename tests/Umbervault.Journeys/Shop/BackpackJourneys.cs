@@ -1,0 +1,56 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Shop;
+using Umbervault.Game.Shop.Backpack;
+using Umbervault.Game.UI.Dialogs;
+using Umbervault.Game.UI.Items;
+using Umbervault.Game.UI.MessageBox;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.Shop;
+
+/// <summary>Buying in the shop and using what was bought from the backpack, against the local server.</summary>
+public sealed class BackpackJourneys
+{
+    const long GoldPouches = 610, GoldPouch = 11001;
+
+    static int Held(long item) => UserData.instance.userBackPackData?.Find(p => p.itemId == item)?.amount ?? 0;
+
+    static int Gold => UserData.instance.userOwnedResources!.gold!.value;
+
+    [Fact]
+    public void Gold_pouches_bought_in_the_shop_are_found_in_the_backpack_and_used_and_the_numbers_hold() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.Tap(game.HomeButton("Build")).Until(() => StoreMainController.instance?.storeUI?.MainView is { IsActiveAndEnabled: true }, "the shop");
+        game.Tap(StoreMainController.instance!.storeUI!.MainView!.buttonItem!.SceneObject).Frames(20);
+        var card = SceneObject.FindObjectsOfType<StoreItemView>().First(v => v.itemData?.GetShopID == GoldPouches);
+        game.Tap(card.buttonFront!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the price").Snap("buying");
+        game.Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject).Until(() => Held(GoldPouch) == 5, "the pouches in the backpack");
+        Assert.Equal("Bought 1/3", card.buyCountLabel!.Text);
+        // The priced box keeps a back-key action of its own after a purchase, which the first press takes.
+        for (int press = 0; press < 2 && StoreMainController.instance?.storeUI?.MainView?.IsActiveAndEnabled != true; press++) game.Back().Frames(10);
+        Assert.True(StoreMainController.instance?.storeUI?.MainView?.IsActiveAndEnabled == true, "the back key returns to the categories");
+        game.Back().Until(() => !Journey.Alive(StoreMainController.instance) && game.HomeReady, "the dungeon again").Frames(10);
+
+        game.Tap(game.HomeButton("Bag")).Until(() => BackpackController.instance?.fsm?.currentState is NormalItemState, "the backpack");
+        var icon = SceneObject.FindObjectsOfType<ItemView>().First(v => v.item?.itemId == GoldPouch);
+        var view = BackpackController.instance!.view!;
+        game.Tap(icon.SceneObject).Frames(5).Tap(view.AddButton!.SceneObject).Tap(view.AddButton.SceneObject).Frames(5);
+        Assert.Equal("3", view.UseCountLabel!.Text);
+        int before = Gold;
+        game.Tap(view.UseButton!.SceneObject).Frames(10);
+        // A haul that would not fit asks first.
+        if (SceneObject.FindObjectOfType<MessageBox_PatternBView>() is { } ask) game.Tap(ask.confirmButton!.SceneObject);
+        game.Until(() => Held(GoldPouch) == 2, "three pouches used").Frames(30).Snap("used");
+        Assert.True(Gold >= before);
+        int gold = Gold;
+
+        game.Skip(TimeSpan.FromSeconds(35)).Frames(30);
+        Assert.Equal(gold, Gold);
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Assert.Equal(gold, Gold);
+        game.Tap(game.HomeButton("Bag")).Until(() => BackpackController.instance?.fsm?.currentState is NormalItemState, "the backpack again");
+        Assert.Equal(2, Held(GoldPouch));
+    });
+}

@@ -1,0 +1,68 @@
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Social;
+using Umbervault.Game.Social.Chatroom;
+using Umbervault.Game.Social.Mail;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.Social;
+
+/// <summary>A word in the world channel and a look at the mailbox, from the home screen.</summary>
+public sealed class ChatAndMailJourneys
+{
+    [Fact]
+    public void A_line_sent_in_the_world_channel_comes_back_with_a_listed_word_starred_and_shows_on_the_home_screen() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var hud = MainGameView.instance!.editorView!;
+        game.Tap(hud.buttonChatroom!.SceneObject).Until(() => Engine.Scene.SceneObject.FindObjectOfType<ChatroomUIView>() is { IsActiveAndEnabled: true }, "the chat window").Frames(20);
+        var chat = game.Part<ChatroomUIView>();
+        game.Tap(chat.keyinText!.SceneObject).Type("Walls of shit, gold of kings 火山").Frames(2);
+        game.Tap(chat.sendButton!.SceneObject).UntilDisplays("Walls of *, gold of kings 火山").Frames(20).Snap("sent");
+        Assert.True(chat.chatCooldown!.SceneObject.ActiveInHierarchy, "the world cool-down counts down");
+
+        game.Tap(chat.closeButton!.SceneObject).Until(() => game.HomeReady && MainGameView.instance!.chatroomPanel is null, "the dungeon again");
+        Assert.Equal("Walls of *, gold of kings 火山", hud.labelMessage!.Text);
+    });
+
+    [Fact]
+    public void The_mailbox_opens_from_home_on_its_notices_and_its_defence_tab_shows_the_raid_to_avenge() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.Tap(game.HomeButton(Text.HudMail)).Until(() => Engine.Scene.SceneObject.FindObjectOfType<MailController>() is { IsActiveAndEnabled: true } && MailService.Instance.selectMailTab == MailEventArgs.Events.SelectNoticeTab
+            && Engine.Scene.SceneObject.FindObjectOfType<MailListUIView>()?.mailList.Count > 0, "the mailbox on its notices").Frames(20).Snap("notices");
+
+        var list = game.Part<MailListUIView>();
+        var first = list.mailList[0];
+        game.Tap(first.SelectButton!.SceneObject).Until(() => list.NoticeContentTop!.ActiveInHierarchy, "the notice's page").Frames(10).Snap("notice");
+        game.Tap(list.BackButton!.SceneObject).Until(() => list.ListTop!.ActiveInHierarchy, "the list again");
+
+        var window = game.Part<MailUIView>();
+        game.Tap(window.DefenceTabButton!.SceneObject)
+            .Until(() => game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!.ChildCount > 0, "the defence reports").Frames(20).Snap("defences");
+        var row = game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!.GetChild(0).SceneObject.GetComponent<MailReportController>()!;
+        Assert.Equal(Protocol.Messages.Replay.RoomRevengeFlag.CanRevenge, row.mailReport!.revengeFlag);
+        Assert.True(row.mailReportView!.uIMailReport!.revengeButton!.SceneObject.ActiveInHierarchy);
+
+        game.Tap(window.CloseButton!.SceneObject).Until(() => game.HomeReady && Engine.Scene.SceneObject.FindObjectOfType<MailController>() is null, "the dungeon again");
+    });
+
+    [Fact]
+    public void A_reply_to_a_rivals_letter_shows_the_sent_box_and_the_letter_is_read_after_a_new_login() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.Tap(game.HomeButton(Text.HudMail)).Until(() => Engine.Scene.SceneObject.FindObjectOfType<MailListUIView>()?.mailList.Count > 0, "the mailbox");
+        var list = game.Part<MailListUIView>();
+        game.Tap(list.MessageTabButton!.SceneObject).Until(() => MailService.Instance.selectMailTab == MailEventArgs.Events.SelectMessageTab && list.mailList.Count > 0, "the letters");
+        game.Tap(list.mailList[0].SelectButton!.SceneObject).Until(() => list.MessageContentTop!.ActiveInHierarchy, "the letter").Frames(10).Snap("letter");
+        game.Tap(list.MessageReplayButton!.SceneObject).Until(() => list.ReplayPage!.ActiveInHierarchy, "the reply page");
+        game.Tap(list.contentInput!.SceneObject).Type("Tea is ready. So are the spikes.").Frames(2);
+        game.Tap(list.ReplaySendButton!.SceneObject).UntilDisplays(Game.Data.Localization.Get(Text.MailSent)).Frames(10).Snap("sent");
+        game.Tap(Game.Data.Localization.Get(Text.Ok)).Until(() => list.ListTop!.ActiveInHierarchy, "the letters again");
+
+        game.Relaunch().UntilHomeReady();
+        game.Tap(game.HomeButton(Text.HudMail)).Until(() => Engine.Scene.SceneObject.FindObjectOfType<MailListUIView>()?.mailList.Count > 0, "the mailbox again");
+        Assert.Equal(Protocol.Messages.Mailbox.MailStatus.Read, MailModel.Instance.MessageMailList!.Single(m => m.title == "Nice dungeon").status);
+    });
+}

@@ -1,0 +1,54 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Messages.Replay;
+using Umbervault.Protocol.Rules;
+using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Tests.Support;
+
+namespace Umbervault.Server.Tests.Battle;
+
+public sealed class ComputerRaidTests
+{
+    /// <summary>The answer to a request, past the pushes the passing time brings.</summary>
+    static async Task<T> AnswerAsync<T>(GameClient client, CMD_ID type, object? body = null)
+    {
+        int serial = await client.SendAsync(type, body);
+        ProtocolMessage answer;
+        do answer = await client.ReceiveAsync();
+        while (answer.requestSerialId != serial);
+        Assert.Equal(StatusCode.Success, answer.statusCode);
+        using var stream = new MemoryStream(answer.Commands[0].Data ?? []);
+        return ProtoBuf.Serializer.Deserialize<T>(stream);
+    }
+
+    [Fact]
+    public async Task A_computer_player_raids_an_unshielded_player_and_leaves_a_report_to_avenge_with_a_replay_of_the_dungeon_holding()
+    {
+        await using var host = await TestServer.StartAsync(computerPlayers: 4);
+        await using var client = await host.ConnectAsync();
+        string userId = await client.CreateAccountAsync();
+        await host.Server.Operator.SetTutorialProgressAsync(userId, "99");
+        long shield = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.autoProtectFinishedTime;
+        long now = host.Time.GetUtcNow().ToUnixTimeSeconds();
+        if (shield > now) host.Time.Advance(TimeSpan.FromSeconds(shield - now));
+
+        GetBattleReportDuringOfflineACK offline = new();
+        for (int round = 0; round < 20 && offline.BattleReportDuringOffline.Count == 0; round++)
+        {
+            host.Time.Advance(ComputerPlayerTurns.Interval);
+            await Task.Delay(50);
+            offline = await AnswerAsync<GetBattleReportDuringOfflineACK>(client, CMD_ID.GetBattleReportDuringOffline);
+        }
+
+        var report = Assert.Single(offline.BattleReportDuringOffline);
+        Assert.Equal((RoomRevengeFlag.CanRevenge, userId), (report.revengeFlag, report.defenderInfo!.userId));
+        Assert.True(report.attackerGainTrophies >= 0 && offline.deltaTrophies == report.attackerGainTrophies);
+        var replay = await AnswerAsync<GetReplayACK>(client, CMD_ID.GetReplay, new GetReplayREQ { battleRoomId = report.roomId });
+        var record = ReplayFile.Unpack(replay.replayData)!;
+        Assert.Equal([0, 2001], record.actions.Select(a => a.command));
+        var fetched = await AnswerAsync<GetBattleReportByRoomIdACK>(client, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = report.roomId });
+        Assert.True(fetched.battleReport!.isReplayExit);
+        var scouted = await AnswerAsync<RevengeDetectACK>(client, CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = report.attackerId });
+        Assert.Equal(RevengeDetectResponseCode.Success, scouted.revengeDetectResponseCode);
+    }
+}

@@ -1,0 +1,95 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Messages.Items;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Ranking;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.Tests.ComputerPlayers;
+using Umbervault.Server.Tests.Support;
+
+namespace Umbervault.Server.Tests.Ranking;
+
+/// <summary>The boards, the league group, guild lookups and renaming, among the computer players.</summary>
+public sealed class RankingTests(RosterFixture fixture) : IClassFixture<RosterFixture>
+{
+    private TestServer Host => fixture.Host;
+
+    [Fact]
+    public async Task Every_board_is_sorted_with_unique_places_from_one_and_knows_the_players_own_place()
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+        var trophies = await client.CallAsync<GetPersonalTrophyRankingListACK>(CMD_ID.GetPersonalTrophyRankingList);
+        var honour = await client.CallAsync<GetPersonalTrophyRankingListACK>(CMD_ID.GetPersonalHonorRankingList);
+        var guilds = await client.CallAsync<GetGuildTrophyRankingListACK>(CMD_ID.GetGuildTrophyRankingList);
+        var crowns = await client.CallAsync<GetGuildCrownRankingListACK>(CMD_ID.GetGuildCrownRankingList);
+
+        foreach (var board in new[] { trophies, honour })
+        {
+            var rows = board.personalTrophyRankingInfoList;
+            Assert.True(rows.Count > RosterFixture.Count / 2);
+            Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(r => r.place));
+            Assert.Equal(rows.OrderByDescending(r => r.trophyQuantity).Select(r => r.trophyQuantity), rows.Select(r => r.trophyQuantity));
+            Assert.Equal(board.userPlace, rows.Single(r => r.userId == userId).place);
+        }
+        Assert.Contains(trophies.personalTrophyRankingInfoList, r => r.guildId.Length == 0 && r.userId != userId);
+        Assert.True(guilds.guildTrophyRankingInfoList.Count >= 3);
+        Assert.Equal(Enumerable.Range(1, crowns.guildCrownRankingInfoList.Count), crowns.guildCrownRankingInfoList.Select(r => r.place));
+        Assert.Equal((0L, 0L), (guilds.guildPlace, crowns.guildPlace));
+        Assert.True(crowns.nextTimeToSettling > Host.Time.GetUtcNow().ToUnixTimeSeconds());
+    }
+
+    [Fact]
+    public async Task A_guild_on_the_board_has_its_information_and_members_and_a_player_is_invited_once_a_day()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var top = (await client.CallAsync<GetGuildTrophyRankingListACK>(CMD_ID.GetGuildTrophyRankingList)).guildTrophyRankingInfoList[0];
+        var data = (await client.CallAsync<GetGuildDataACK>(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = top.guildId })).guildData!;
+        var members = (await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = top.guildId })).guildMemberList;
+        var invite = new SendGuildInvitationREQ { userId = members[0].userId };
+        var first = await client.CallAsync<SendGuildInvitationACK>(CMD_ID.SendGuildInvitation, invite);
+        var second = await client.CallAsync<SendGuildInvitationACK>(CMD_ID.SendGuildInvitation, invite);
+
+        Assert.Equal((top.guildName, top.guildMasterName), (data.guildInfo!.guildName, data.guildInfo.guildMasterName));
+        Assert.Equal(top.trophyQuantity, members.Sum(m => m.trophyQuantity));
+        Assert.Equal(GuildMemberRank.Master, members[0].guildMemberRank);
+        Assert.Equal((SendGuildInvitationStatus.OK, SendGuildInvitationStatus.TheUserHasBeenInvitedToday), (first.responseStatus, second.responseStatus));
+    }
+
+    [Fact]
+    public async Task The_league_group_holds_the_player_and_the_nearest_in_trophies_each_with_statistics()
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+        var group = (await client.CallAsync<GetDaemonClassGroupMatchACK>(CMD_ID.GetDaemonClassGroupMatch)).daemonClassGroupMatchList;
+        var rival = group.First(g => g.userId != userId);
+        var progress = (await client.CallAsync<GetUserGameProgressACK>(CMD_ID.GetUserGameProgress, new GetUserGameProgressREQ { userId = rival.userId })).Progress!;
+        var again = (await client.CallAsync<GetUserGameProgressACK>(CMD_ID.GetUserGameProgress, new GetUserGameProgressREQ { userId = rival.userId })).Progress!;
+
+        Assert.Contains(group, g => g.userId == userId);
+        Assert.True(group.Count > 10);
+        Assert.True(progress.attackWins + progress.attackLoses > 0);
+        Assert.Equal(progress.loginDays, again.loginDays);
+        Assert.True(progress.maxTrophies >= rival.trophyQuantity);
+    }
+
+    [Fact]
+    public async Task A_rename_takes_a_scroll_or_the_truncated_price_and_a_blocked_word_changes_nothing()
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+        await Host.Server.Operator.GrantAsync(userId, Resource.ResourceType.Jewel, 500);
+        var banned = await client.CallAsync<RenameWithJewelACK>(CMD_ID.RenameWithJewel, new RenameWithJewelREQ { newUserName = "TheAdmin" });
+        var before = await client.AssetsAsync();
+        var paid = await client.CallAsync<RenameWithJewelACK>(CMD_ID.RenameWithJewel, new RenameWithJewelREQ { newUserName = "Morgrave" });
+        var after = await client.AssetsAsync();
+        var name = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData!.userName;
+
+        Assert.Equal(RenameWithJewelACK.ResponseCode.bannedName, banned.responseCode);
+        Assert.Equal((RenameWithJewelACK.ResponseCode.ok, "Morgrave"), (paid.responseCode, paid.newUserName));
+        Assert.Equal(before.ownedJewels - 100, after.ownedJewels);
+        Assert.Equal("Morgrave", name);
+    }
+}
