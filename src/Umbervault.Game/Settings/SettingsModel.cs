@@ -22,9 +22,11 @@ public sealed class SettingsModel : SingletonInstanceBase
         return model;
     }
 
+    // The registry is being cleared: asking the tables now would make a new table store in the middle of it. The
+    // next model marks the current language's row when it is made.
     public override void UnloadSingleton()
     {
-        UpdateSelectLanguage();
+        selectLanguage = null;
         _instance = null;
     }
 
