@@ -15,7 +15,7 @@ public sealed class AdvertJourneys
 
     static GetRewardView? Reward => UIMgr.instance.GetViewModel<VM_GetReward>(false)?.view is { IsActiveAndEnabled: true } view ? view : null;
 
-    static bool OverlayShown => NetworkLoading.instance?.view?.SceneObject.ActiveInHierarchy == true;
+    static bool OverlayShown => NetworkLoading.instance?.view?.tweenAlpha?.Value > 0.01f;
 
     [Fact]
     public void A_watched_advert_pays_and_counts_down_and_one_closed_early_pays_nothing_and_lifts_the_wait() => Journey.Run(() =>
