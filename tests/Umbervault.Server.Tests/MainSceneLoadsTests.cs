@@ -12,7 +12,7 @@ namespace Umbervault.Server.Tests;
 public sealed class MainSceneLoadsTests : ServerTest
 {
     [Fact]
-    public async Task Both_server_notification_switches_start_on_and_keep_what_the_player_sets_and_a_token_is_kept()
+    public async Task Both_server_notification_switches_start_on_and_keep_what_the_player_sets_even_none_and_every_request_succeeds()
     {
         await using var client = await Host.ConnectAsync();
         await client.CreateAccountAsync();
@@ -26,10 +26,13 @@ public sealed class MainSceneLoadsTests : ServerTest
         set.subscriptionKey.Add("999");
         var strange = await client.RequestAsync(CMD_ID.UpdatePushNotificationSubscription, set);
         var after = await client.CallAsync<GetPushNotificationSubscriptionACK>(CMD_ID.GetPushNotificationSubscription);
+        await client.RequestAsync(CMD_ID.UpdatePushNotificationSubscription, new UpdatePushNotificationSubscriptionREQ());
+        var none = await client.CallAsync<GetPushNotificationSubscriptionACK>(CMD_ID.GetPushNotificationSubscription);
 
         Assert.Equal(["310038", "310040"], first.subscriptionKey);
-        Assert.Equal((StatusCode.Success, StatusCode.ProtocolParamError, StatusCode.ProtocolParamError), (token.statusCode, emptyToken.statusCode, strange.statusCode));
+        Assert.Equal((StatusCode.Success, StatusCode.Success, StatusCode.Success), (token.statusCode, emptyToken.statusCode, strange.statusCode));
         Assert.Equal(["310040"], after.subscriptionKey);
+        Assert.Empty(none.subscriptionKey);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public static class Application
     /// <summary>The platform the phone services answer as.</summary>
     public static string Platform { get; set; } = "Android";
 
+    /// <summary>Whether the game runs inside an editing tool rather than on the device; never for the executable.</summary>
+    public static bool IsEditor { get; set; }
+
     public static bool IsFocused { get; private set; } = true;
     public static bool IsPaused { get; private set; }
     public static bool IsQuitting { get; private set; }

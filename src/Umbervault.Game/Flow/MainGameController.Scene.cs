@@ -5,11 +5,8 @@ using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.Links;
-using Umbervault.Game.Net;
 using Umbervault.Game.Settings;
 using Umbervault.Game.Tutorial;
-using Umbervault.Protocol.Messages;
-using Umbervault.Protocol.Messages.Items;
 
 namespace Umbervault.Game.Flow;
 
@@ -54,12 +51,9 @@ public partial class MainGameController
     {
         yield return null;
         yield return null;
-        if (ServerPushManager.Instance.token is { Length: > 0 } token)
-            NetworkManager.instance.SendRequest(CMD_ID.UpdatePushNotificationToken, new UpdatePushNotificationTokenREQ { pushNotificationToken = token }, null);
-        yield return null;
-        if (ServiceLinks.getPushSubscription is { } ask) ask();
-        else NetworkManager.instance.SendRequest(CMD_ID.GetPushNotificationSubscription, null, null);
-        yield return null;
-        PushNotificationService.Instance.ResetPushNotification();
+        var push = PushNotificationService.Instance;
+        if (ServerPushManager.Instance.pushToken is { } token) push.SendToken(token);
+        push.GetPushNotificationSubscription();
+        push.ResetPushNotification();
     }
 }

@@ -3,7 +3,7 @@ using System.Net;
 namespace Umbervault.Server.Storage;
 
 /// <summary>
-/// The web pages the game opens: terms and privacy policy per language, the update page the version check sends an
+/// The web pages the game opens: terms, privacy policy and help per language, the update page the version check sends an
 /// old client to, the game's news page, and the announcement shown at the first login of a day in each language.
 /// Each is a small self-contained page under <see cref="StoragePaths.Pages"/>.
 /// </summary>
@@ -30,6 +30,14 @@ public static class StoragePages
             "任何資料都不會離開這台電腦。你的帳號、地城與設定都留在資料夾中。",
             "遊戲會在設定旁保留一份記錄檔，以便找出問題。其中不含任何密碼。",
             "刪除資料夾，遊戲就會忘記關於你的一切。"]),
+        ["help-en.html"] = ("Help", [
+            "Dig out rock to make room, build rooms, and upgrade the throne when the rest of the dungeon is ready.",
+            "Reminders arrive while the game is closed: choose which on the Reminders tab of the settings.",
+            "Bind your dungeon to a login on the Account tab, and it returns whenever you sign in with that login."]),
+        ["help-tc.html"] = ("幫助", [
+            "挖開岩石騰出空間、建造房間，等地城其他部分準備好再升級寶座。",
+            "遊戲關閉時也會收到提醒：在設定的「提醒」分頁選擇要收哪些。",
+            "在「帳號」分頁把地城綁定到登入帳號，之後用該帳號登入就能回到它。"]),
         [Update] = ("A new Umbervault is out", [
             "This version of the game may no longer enter the dungeon. Build the latest version from its repository and start it again."]),
         ["news-en.html"] = ("Dungeon Dispatch", [

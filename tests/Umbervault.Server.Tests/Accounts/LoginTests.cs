@@ -68,6 +68,20 @@ public sealed class LoginTests : ServerTest
     }
 
     [Fact]
+    public async Task A_login_by_id_alone_names_the_accounts_bindings_the_social_network_first()
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+        await client.CallAsync<BindACK>(CMD_ID.BindSNSID, new BindREQ { userId = userId, bindingInfo = new BindingInfo { bindingType = BindingType.GOOGLE, thirdPartId = "g-7" } });
+        var googleOnly = (await client.LoginAsync(userId)).userAccountInfo?.bindingInfo;
+        await client.CallAsync<BindACK>(CMD_ID.BindSNSID, new BindREQ { userId = userId, bindingInfo = new BindingInfo { bindingType = BindingType.FACEBOOK, thirdPartId = "f-7" } });
+        var both = (await client.LoginAsync(userId)).userAccountInfo?.bindingInfo;
+
+        Assert.Equal((BindingType.GOOGLE, "g-7"), (googleOnly?.bindingType, googleOnly?.thirdPartId));
+        Assert.Equal((BindingType.FACEBOOK, "f-7"), (both?.bindingType, both?.thirdPartId));
+    }
+
+    [Fact]
     public async Task An_unbound_identity_gets_a_new_account_bound_to_it()
     {
         var binding = new BindingInfo { bindingType = BindingType.FACEBOOK, thirdPartId = "f-1" };

@@ -5,8 +5,8 @@ using Umbervault.Protocol.Messages.Player;
 namespace Umbervault.Game.Flow.Links;
 
 /// <summary>
-/// What the game flow asks of features that come with their own screens: rewarded adverts, the quest hint, the tutorial's epilogue, the backpack's intake of item packs, the auto-play bot,
-/// the push subscriptions and the guild-war badge. Each feature installs its answer; without it the flow goes on as if the feature had
+/// What the game flow asks of features that come with their own screens: rewarded adverts, the quest hint, the tutorial's epilogue, the backpack's intake of item packs, the auto-play bot
+/// and the guild-war badge. Each feature installs its answer; without it the flow goes on as if the feature had
 /// nothing to say (no adverts, no hint, no epilogue, no bot).
 /// </summary>
 public static class ServiceLinks
@@ -37,9 +37,6 @@ public static class ServiceLinks
 
     /// <summary>Whether the auto-play bot is running.</summary>
     public static Func<bool>? isAutoPlaying;
-
-    /// <summary>Asks the server for the player's push subscriptions.</summary>
-    public static Action? getPushSubscription;
 
     /// <summary>Keeps the guild-war badge in step with the war's phase, every frame.</summary>
     public static Action? checkGuildWarStatus;
@@ -74,7 +71,6 @@ public static class ServiceLinks
         startTeachEpilogue = null;
         handleReceivedPacks = null;
         isAutoPlaying = null;
-        getPushSubscription = null;
         checkGuildWarStatus = null;
     }
 
@@ -104,8 +100,6 @@ public static class ServiceLinks
     public static void HandleReceivedPacks(List<Pack> packs) => handleReceivedPacks?.Invoke(packs);
 
     public static bool IsAutoPlaying() => isAutoPlaying?.Invoke() ?? false;
-
-    public static void GetPushSubscription() => getPushSubscription?.Invoke();
 
     public static void CheckGuildWarStatus() => checkGuildWarStatus?.Invoke();
 }

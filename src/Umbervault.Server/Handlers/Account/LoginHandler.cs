@@ -29,6 +29,8 @@ public sealed class LoginHandler : CommandHandler<LoginREQ>
             context.Save.Accounts.SetDevice(userId, presented.deviceUID);
             if (binding is not null && context.Save.Bindings.FindAccount(binding.bindingType, binding.thirdPartId) != userId)
                 binding = null;
+            // The answer names the account's binding, so the account tab shows it whatever the device presented.
+            binding ??= context.Save.Bindings.BindingOf(userId);
         }
         else if (binding is not null)
         {

@@ -4,16 +4,17 @@ using Umbervault.Server.Push;
 
 namespace Umbervault.Server.Handlers.Push;
 
-/// <summary>Keeps which of the server's notification switches the player has on; only those switches are taken.</summary>
+/// <summary>
+/// Keeps which of the server's notification switches the player has on, an empty list too; keys that name no such
+/// switch are left out rather than refused, since any error status restarts the client.
+/// </summary>
 [CommandHandler(CMD_ID.UpdatePushNotificationSubscription)]
 public sealed class UpdatePushNotificationSubscriptionHandler : CommandHandler<UpdatePushNotificationSubscriptionREQ>
 {
     protected override Reply Handle(RequestContext context, UpdatePushNotificationSubscriptionREQ request)
     {
-        if (request.subscriptionKey.Any(key => !PushState.ServerSwitches.Contains(key)))
-            return Reply.Refuse(StatusCode.ProtocolParamError);
         var stored = new GetPushNotificationSubscriptionACK();
-        stored.subscriptionKey.AddRange(request.subscriptionKey.Distinct());
+        stored.subscriptionKey.AddRange(request.subscriptionKey.Where(PushState.ServerSwitches.Contains).Distinct());
         context.Save.AccountState.Write(context.UserId, PushState.Subscription, stored);
         return Reply.Done;
     }

@@ -4,7 +4,10 @@ using Umbervault.Server.Push;
 
 namespace Umbervault.Server.Handlers.Push;
 
-/// <summary>Keeps the device's push token, the address of the notifications the server sends.</summary>
+/// <summary>
+/// Keeps the device's push token, the address of the notifications the server sends; it is never logged. A token no
+/// device could have is not kept, and still answered with success.
+/// </summary>
 [CommandHandler(CMD_ID.UpdatePushNotificationToken)]
 public sealed class UpdatePushNotificationTokenHandler : CommandHandler<UpdatePushNotificationTokenREQ>
 {
@@ -14,7 +17,7 @@ public sealed class UpdatePushNotificationTokenHandler : CommandHandler<UpdatePu
     protected override Reply Handle(RequestContext context, UpdatePushNotificationTokenREQ request)
     {
         if (request.pushNotificationToken.Length is 0 or > MaxTokenLength)
-            return Reply.Refuse(StatusCode.ProtocolParamError);
+            return Reply.Done;
         context.Save.AccountState.Write(context.UserId, PushState.Token, request);
         return Reply.Done;
     }

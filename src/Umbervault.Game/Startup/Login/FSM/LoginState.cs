@@ -170,7 +170,7 @@ public sealed partial class LoginState : LoginFSMState
 
     public void LoginDone()
     {
-        AnalysisManager.SetUserData(UserData.instance.userAccountInfo?.userID ?? "");
+        AnalysisManager.Instance.SetUserData(UserData.instance.userAccountInfo?.userID ?? "");
         VoiceChatService.initialization();
         MoveTo(StateID.LoadStaticTableState, []);
     }

@@ -29,7 +29,7 @@ public sealed class SetVersionDataState : LoginFSMState
         bool verifying = entry.IsVerifying();
         versionData.SetServerIP(verifying ? entry.GetVerifyingServerIP() : entry.GetServerIP());
         versionData.SetCheckMaintenanceUrl(verifying ? entry.GetVerifyingCheckMaintenanceUrl() : entry.GetCheckMaintenanceUrl());
-        ADManager.Initialize(versionData.GetServerIP());
+        ADManager.Instance.Initialize(versionData.GetServerIP());
         if (PoolManager.Instance is { } pool) pool.SetResourceLoadFun = GetResourceLoad;
         Done(versionData);
     }

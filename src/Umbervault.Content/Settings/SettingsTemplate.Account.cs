@@ -1,0 +1,92 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Settings;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Settings;
+
+// The account tab: the player's id and binding, a button per login service, the warning, the new game, and the
+// switch-account dialog laid over the tab while it shows.
+public static partial class SettingsTemplate
+{
+    static SceneObject AccountPage(SettingsUIView view)
+    {
+        var page = Column(
+            Row(Note(Text.SettingsPlayerId, KitFonts.Body), Spacer(), SettingsPieces.Words(Caption.Of("10000001"), KitFonts.Body, KitColors.TitleGold, bold: true).Named("UserId")).Fill(),
+            Row(Note(Text.SettingsBoundTo, KitFonts.Body), Spacer(), SettingsPieces.Words(Text.AccountNotBound, KitFonts.Body, KitColors.Parchment).Named("LoginState")).Fill(),
+            Row(
+                LoginButton(Text.SettingsSocialNetwork).Named("SocialNetwork").Grow(),
+                LoginButton(Text.SettingsGameServices).Named("GameServices").Grow()).Fill(),
+            Paragraph(Text.SettingsUnboundWarning).Named("Warning"),
+            Spacer(),
+            Row(
+                SecondaryButton(Text.SettingsSwitchAccount).Named("SwitchAccount"),
+                Spacer(),
+                DangerButton(Text.SettingsNewGame).Named("NewGame")).Fill())
+            .Padded(Insets.All(Spacing.Wide)).Arrange(MainAlign.Start, CrossAlign.Stretch).Named("AccountTab");
+        var tab = page.AddComponent<AccountUIView>();
+        tab.UserIdLabel = page.Transform.Find("Row/UserId")!.SceneObject.GetComponent<Label>();
+        tab.LoginStateLabel = Find(page, "LoginState").GetComponent<Label>();
+        tab.FacebookLoginButton = Find(page, "SocialNetwork").GetComponent<AccountButton>();
+        tab.GoogleLoginButton = Find(page, "GameServices").GetComponent<AccountButton>();
+        tab.WarningMessage = Find(page, "Warning");
+        tab.NewGameButton = Find(page, "NewGame").GetComponent<Button>();
+        tab.SwitchAccountButton = Find(page, "SwitchAccount").GetComponent<Button>();
+        Make.Adopt(page, SwitchDialog(view, page));
+        return page;
+    }
+
+    static SceneObject Find(SceneObject root, string name) =>
+        root.GetComponentsInChildren<Transform>(includeInactive: true).First(t => t.SceneObject.Name == name).SceneObject;
+
+    // The service's name with "Bind" while the account is not bound to it; with "Bound" once it is.
+    static SceneObject LoginButton(string service)
+    {
+        var obj = Make.Object("LoginButton");
+        Make.Sprite(obj, KitSprites.SecondaryButton, 24 * Spacing.Unit, 7 * Spacing.Unit, sliced: true);
+        Make.Pressable(obj, hoverScale: 1.03f);
+        var button = obj.AddComponent<AccountButton>();
+        button.accountButton = obj.GetComponent<Button>();
+        button.login = Face(obj, "Login", Text.SettingsBind, KitColors.Parchment);
+        button.logout = Face(obj, "Logout", Text.SettingsBound, KitColors.Soul);
+        var name = SettingsPieces.Centered(obj, "Service", service, KitFonts.Small, KitColors.ParchmentMuted);
+        name.Depth = 1;
+        name.SetAnchor(obj.Transform, Spacing.Unit, 30, -Spacing.Unit, -4);
+        button.logout.SetActive(false);
+        return obj;
+    }
+
+    static SceneObject Face(SceneObject parent, string name, string words, Engine.Rendering.Color color)
+    {
+        var label = SettingsPieces.Centered(parent, name, words, KitFonts.Button, color, bold: true).Shadowed(1.5f);
+        label.Depth = 1;
+        label.SetAnchor(parent.Transform, Spacing.Unit, 4, -Spacing.Unit, -26);
+        return label.SceneObject;
+    }
+
+    static SceneObject SwitchDialog(SettingsUIView view, SceneObject page)
+    {
+        var dialog = Make.Object("SwitchAccountDialog");
+        dialog.AddComponent<Floating>();
+        var back = Make.Sprite(dialog, KitSprites.Card, 48 * Spacing.Unit, 26 * Spacing.Unit, sliced: true);
+        back.Depth = 5;
+        Make.Inside(back, page, Insets.All(Spacing.Unit));
+        dialog.AddComponent<WidgetCollider>();
+        var column = Column(
+            Title(Text.SettingsSwitchTitle, KitFonts.Heading),
+            SecondaryButton(Text.SettingsSocialNetwork).Bind(out view.SwitchAccountFacebookButton),
+            SecondaryButton(Text.SettingsGameServices).Bind(out view.SwitchAccountGoogleButton),
+            SecondaryButton(Text.Cancel).Bind(out view.SwitchAccountCloseButton));
+        column.AddComponent<Floating>();
+        Make.Adopt(dialog, column);
+        Make.Inside(column.GetComponent<Widget>()!, dialog, Insets.All(Spacing.Padding));
+        UiTools.AdjustDepth(column, 6);
+        view.SwitchAccountDialog = dialog;
+        dialog.SetActive(false);
+        return dialog;
+    }
+}
