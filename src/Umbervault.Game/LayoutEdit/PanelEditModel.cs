@@ -65,6 +65,8 @@ public sealed partial class PanelEditModel : BaseComponet
 
     public PanelEditDungeonData? GetGuildLayout(int layoutID) => guildLayoutDict.GetValueOrDefault(layoutID);
 
+    public PanelEditDungeonData? GetLayout(LayoutType kind, int id) => Plans(kind)?.GetValueOrDefault(id);
+
     public PanelEditDungeonData? GetNowLayoutData(int id) => Plans(nowLayoutType)?.GetValueOrDefault(id);
 
     /// <summary>Works out which of the player's buildings the plan leaves out; nothing for a number without a plan.</summary>
