@@ -47,12 +47,16 @@ public sealed partial class PanelEditSetController : BaseComponet
         editSetViewNew ??= GetComponent<PanelEditSetViewNew>();
         dungeonView ??= GetComponentInChildren<PanelEditDungeonView>(true);
         guildView ??= GetComponentInChildren<PanelEditGuildView>(true);
-        Store?.AddNotify(OnNotification);
         AddNotify(OnNotification);
         isOutSideOpenShare = false;
     }
 
-    protected override void OnStart() => CreateCamera();
+    // The store sits after the controller on the screen, so the controller listens to it once both exist.
+    protected override void OnStart()
+    {
+        Store?.AddNotify(OnNotification);
+        CreateCamera();
+    }
 
     protected override void OnDestroy()
     {
