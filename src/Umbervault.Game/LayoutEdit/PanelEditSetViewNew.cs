@@ -13,7 +13,7 @@ namespace Umbervault.Game.LayoutEdit;
 /// </summary>
 public sealed class PanelEditSetViewNew : BaseComponet
 {
-    public Button? DecoBtn, EditBtn, CopyBtn, UseDungeonBtn, UseGuildBtn, CancelCopyBtn, ShareBtn, CloseBtn, DungeonTabBtn, GuildTabBtn;
+    public Button? CopyBtn, UseDungeonBtn, UseGuildBtn, CancelCopyBtn, CloseBtn, DungeonTabBtn, GuildTabBtn;
     public SceneObject? NormalBtns, DungeonTabView, GuildTabView;
     public UIGrayView? CopyBtnGrayView, UsingBtnGrayView, GuildBtnGrayView;
 
@@ -22,12 +22,9 @@ public sealed class PanelEditSetViewNew : BaseComponet
     protected override void OnCreate()
     {
         if (PanelEditSetController.instance is { } controller) AddNotify(controller.OnNotification);
-        Connect(DecoBtn, () => Raise(SetSelectAction.ToDeco));
-        Connect(EditBtn, () => Raise(SetSelectAction.ToEdit));
         Connect(CopyBtn, () => Raise(SetSelectAction.Copy));
         Connect(UseDungeonBtn, () => Raise(SetSelectAction.DungeonUsing));
         Connect(UseGuildBtn, () => Raise(SetSelectAction.GuildUsing));
-        Connect(ShareBtn, () => Raise(SetSelectAction.OpenShare));
         Connect(CloseBtn, OnClose);
         Connect(CancelCopyBtn, OnCancelCopy);
         Connect(DungeonTabBtn, () => { if (DungeonTabView?.ActiveSelf != true) Raise(SelectAction.DungeonSelect); });
