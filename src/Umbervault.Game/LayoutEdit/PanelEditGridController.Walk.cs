@@ -1,7 +1,7 @@
 using System.Collections;
+using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Startup;
-using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Messages.Layout;

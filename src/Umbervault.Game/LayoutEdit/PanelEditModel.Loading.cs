@@ -1,6 +1,6 @@
+using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.UI.Tips;
-using Umbervault.Game.Data;
 using Umbervault.Protocol.Messages.Layout;
 
 namespace Umbervault.Game.LayoutEdit;
