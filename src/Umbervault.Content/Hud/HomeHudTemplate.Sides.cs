@@ -35,8 +35,7 @@ public static partial class HomeHudTemplate
     {
         var column = Column(
                 Feature(IconButton(HudSprites.Settings, SideButton), Text.HudSettings).Bind(out view.buttonSetting),
-                // The layout editor is not in the game yet, and its loading page would never lift: out of sight until it is.
-                Feature(IconButton(HudSprites.Plans, SideButton), Text.HudLayout).Hidden().Bind(out view.buttonEdit))
+                Feature(IconButton(HudSprites.Plans, SideButton), Text.HudLayout).Bind(out view.buttonEdit))
             .Gap(4).Named("Tools");
         column.Transform.LocalPosition = new Vector3(0, -10, 0);
         return column;

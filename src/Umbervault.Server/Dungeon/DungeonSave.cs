@@ -24,6 +24,14 @@ public sealed class DungeonSave
     [ProtoMember(4, IsRequired = true)]
     public int NextUid { get; set; } = BuildingUids.FirstUnique;
 
+    /// <summary>The guild-war defence plan; 1 until the player picks another.</summary>
+    [ProtoMember(5, IsRequired = true)]
+    public int GuildPlan { get; set; } = 1;
+
+    /// <summary>The demon that defends the guild-war plan; 0 when none is set.</summary>
+    [ProtoMember(6)]
+    public long GuildDevil { get; set; }
+
     /// <summary>The active dungeon plan: the home the player lives in and others visit.</summary>
     public LayoutPlan Home => Plan(LayoutType.DUNGEON, ActivePlan)
                               ?? throw new InvalidDataException($"The dungeon has no home plan {ActivePlan}.");

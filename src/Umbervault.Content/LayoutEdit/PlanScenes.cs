@@ -1,0 +1,24 @@
+using Umbervault.Content.DevTools;
+using Umbervault.Content.Scenes;
+using Umbervault.Content.Shop;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.ViewModels;
+
+namespace Umbervault.Content.LayoutEdit;
+
+/// <summary>The development scene "layout-plans": the plan screen over a torch-lit stretch of dungeon, for a made-up player.</summary>
+public static class PlanScenes
+{
+    [SceneBuilder("layout-plans", Development = true)]
+    static void Plans()
+    {
+        if (!DevelopmentAssets.Load()) return;
+        ShowcasePlayer.SignIn();
+        ShopScenes.Backdrop();
+        var ui = UiRoot.Create(UIMgr.UIRootName, 10);
+        UiRoot.Create(UIMgr.ShareUIRootName, 20);
+        UiTools.AddChild(ui.SceneObject, UI.Kit.Ui.Tooltip());
+        new SceneObject("Plan Stand").AddComponent<PlanStand>().Begin(ui.Transform);
+    }
+}
