@@ -28,8 +28,8 @@ public sealed class BackpackJourneys
         game.Tap(card.buttonFront!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the price").Snap("buying");
         game.Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject).Until(() => Held(GoldPouch) == 5, "the pouches in the backpack");
         Assert.Equal("Bought 1/3", card.buyCountLabel!.Text);
-        // The priced box keeps a back-key action of its own after a purchase, which the first press takes.
-        for (int press = 0; press < 2 && StoreMainController.instance?.storeUI?.MainView?.IsActiveAndEnabled != true; press++) game.Back().Frames(10);
+        // The closed price box leaves nothing behind: one press goes back to the categories.
+        game.Back().Frames(10);
         Assert.True(StoreMainController.instance?.storeUI?.MainView?.IsActiveAndEnabled == true, "the back key returns to the categories");
         game.Back().Until(() => !Journey.Alive(StoreMainController.instance) && game.HomeReady, "the dungeon again").Frames(10);
 

@@ -20,6 +20,19 @@ public abstract class MessageBoxPriced<TView> : MessageBoxQuestion<TView> where 
         SetConfirmButtonText(price);
         SetRedConfirmButtonText(redPrice);
         SetResourceTypeIconName(icon);
+        view?.HoldBackKey();
         Ask(cancel, confirm);
+    }
+
+    public override void Release()
+    {
+        view?.ReleaseBackKey();
+        base.Release();
+    }
+
+    public override void DropCallbacks()
+    {
+        view?.ReleaseBackKey();
+        base.DropCallbacks();
     }
 }

@@ -5,7 +5,8 @@ namespace Umbervault.Game.UI.MessageBox;
 
 /// <summary>
 /// The widgets of a priced question: the price shows in the normal confirm label or, when the player cannot afford
-/// it, in the red one. The view keeps a back-key action of its own from its creation until its cancel button is used.
+/// it, in the red one. The view keeps a back-key action of its own while its box is in use; the box drops it on
+/// closing by any button, so no dead entry is left to swallow the next back press.
 /// </summary>
 public class MessageBox_PatternCView : MessageBoxQuestionView
 {
@@ -16,14 +17,22 @@ public class MessageBox_PatternCView : MessageBoxQuestionView
     {
         cancelButton?.OnClick.Add(Cancel);
         confirmButton?.OnClick.Add(Confirm);
+    }
+
+    /// <summary>Puts the view's own back-key action on the stack, once per use of the box.</summary>
+    public void HoldBackKey()
+    {
+        ReleaseBackKey();
         BackButtonManager.Instance?.AddMagBackAction(Cancel);
     }
+
+    public void ReleaseBackKey() => BackButtonManager.Instance?.RemoveActon(Cancel);
 
     public void Cancel()
     {
         if (!HasCancelHandlers) return;
         RaiseCancel();
-        BackButtonManager.Instance?.RemoveActon(Cancel);
+        ReleaseBackKey();
     }
 
     public void Confirm() => RaiseConfirm();

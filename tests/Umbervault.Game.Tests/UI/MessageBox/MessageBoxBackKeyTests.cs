@@ -111,20 +111,24 @@ public sealed class MessageBoxBackKeyTests : UiTest
         Assert.Empty(Keys.backActions);
     }
 
-    [Fact]
-    public void A_priced_box_view_keeps_a_back_entry_of_its_own_that_a_later_press_spends_closing_nothing()
+    [Theory]
+    [InlineData("confirm")]
+    [InlineData("cancel")]
+    [InlineData("background")]
+    public void A_priced_box_closed_by_any_button_leaves_no_entry_to_swallow_the_next_back_press(string close)
     {
-        bool confirmed = false;
-        var box = Queue.CreateMessageBox(new MessageBox_PatternC.MessageContent { Title = "Buy?", Confirm_OnClick = () => confirmed = true }, true)!;
-        Assert.Equal(2, Keys.backActions.Count);
-
-        box.view!.confirmButton!.OnUiClick();
-        Assert.True(confirmed);
-        PressBack();
-
-        Assert.Empty(Keys.backActions);
-        Assert.False(Keys.openMsg);
-        PressBack();
-        Assert.True(Keys.openMsg);
+        var shop = () => { };
+        Keys.AddBackAction(shop);
+        for (int use = 0; use < 2; use++)
+        {
+            // The second round takes the pooled box again: each use holds its entries and drops them all.
+            var box = Queue.CreateMessageBox(new MessageBox_PatternC.MessageContent { Title = "Buy?", ConfirmBtnString = "5" }, true)!;
+            Assert.Equal(3, Keys.backActions.Count);
+            if (close == "confirm") box.view!.confirmButton!.OnUiClick();
+            else if (close == "cancel") box.view!.cancelButton!.OnUiClick();
+            else TapBackground();
+            Assert.Null(Queue.currentMessageBox);
+            Assert.Equal([shop], Keys.backActions);
+        }
     }
 }
