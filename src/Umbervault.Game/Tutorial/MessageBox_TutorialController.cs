@@ -15,7 +15,7 @@ public sealed class MessageBox_TutorialController : BaseComponet
 {
     public SceneObject? MsgC, MsgD;
     public Label? contentLabel, spendNumLabel;
-    public Button? msgCBtn, msgDBtn, closeBtn;
+    public Button? msgCBtn, msgDBtn;
     public Grid? itemGrid;
 
     [NonSerialized] public Action? confirmClickAction;
@@ -53,7 +53,8 @@ public sealed class MessageBox_TutorialController : BaseComponet
 
     public Vector3 GetConfirmBtnPos() => msgCBtn?.Transform.Position ?? Transform.Position;
 
-    public Vector3 GetCloseBtnPos() => closeBtn?.Transform.Position ?? msgDBtn?.Transform.Position ?? Transform.Position;
+    /// <summary>The box closes only through its button; the items layout's button is its close.</summary>
+    public Vector3 GetCloseBtnPos() => msgDBtn?.Transform.Position ?? Transform.Position;
 
     /// <summary>Hides the box, then runs its action once; a second press of a closing box does nothing.</summary>
     public void ConfirmClick()

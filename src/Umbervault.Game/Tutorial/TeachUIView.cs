@@ -35,9 +35,9 @@ public partial class TeachUIView : BaseComponet
     public SceneObject? gbHitWithFinger;
     public Label? labelMessageWithFinger;
     public Button? buttonGetClcik;
-    public Sprite? Mask;
-    public Sprite? SpeakMask;
-    public Sprite? SpeakerFadeMask;
+    public Widget? Mask;
+    public Widget? SpeakMask;
+    public Widget? SpeakerFadeMask;
     public SceneObject? BornEffect;
     public SpeakItem? RightSpeaker, LeftSpeaker;
     public MessageBox_TutorialController? MsgController;
