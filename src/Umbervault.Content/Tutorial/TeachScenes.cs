@@ -9,7 +9,8 @@ namespace Umbervault.Content.Tutorial;
 
 /// <summary>
 /// The development scenes "tutorial-overlay" (the housekeeper speaking, a tip with its Get button pointed at and the
-/// skip button) and "tutorial-box" (the lord speaking and the tutorial's priced box), over a stretch of dungeon.
+/// skip button), "tutorial-box" (the housekeeper speaking and the tutorial's priced box) and "tutorial-film" (the
+/// opening film, again and again), over a stretch of dungeon.
 /// </summary>
 public static class TeachScenes
 {
@@ -18,6 +19,9 @@ public static class TeachScenes
 
     [SceneBuilder("tutorial-box", Development = true)]
     static void Box() => Build(TeachStand.Show.Box);
+
+    [SceneBuilder("tutorial-film", Development = true)]
+    static void Film() => Build(TeachStand.Show.Film);
 
     static void Build(TeachStand.Show show)
     {

@@ -15,6 +15,7 @@ public sealed class TeachStand : Component
     {
         Tip,
         Box,
+        Film,
     }
 
     [NonSerialized] Transform? parent;
@@ -37,6 +38,13 @@ public sealed class TeachStand : Component
         }
         overlay.updateMaskColor(0.25f);
         overlay.OpenSkipBtn(TeachUIView.TeachSkipState.State1);
+        if (show == Show.Film)
+        {
+            // The film plays again whenever it ends.
+            overlay.UpdateView(new TeachStoryStep(_ => SceneObject.Destroy(overlay.SceneObject)));
+            Invoke(nameof(Open), OpeningFilm.Seconds + 1);
+            return;
+        }
         if (show == Show.Tip)
         {
             overlay.UpdateView(new TeachSpeakStep(Game.Text.TeachStoryLordWelcome, TeachUIView.TalkerAvatar.Lord, OverType.AnyTouch));
