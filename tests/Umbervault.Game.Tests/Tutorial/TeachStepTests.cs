@@ -97,6 +97,21 @@ public sealed class TeachStepTests : GameTest
     }
 
     [Fact]
+    public void A_chapter_start_sets_the_counters_the_amounts_and_the_villains_name()
+    {
+        UserData.instance.userOwnedResources = new UserOwnedResourcesData();
+        var init = new TeachInitStep(900, 800, 700, 60, 2);
+        init.initCallBack!(null!, init);
+        var owned = UserData.instance.userOwnedResources;
+        Assert.Equal((900, 7050), (owned.gold!.value, owned.gold.maxValue));
+        Assert.Equal((700, 1050), (owned.souls!.value, owned.souls.maxValue));
+        Assert.Equal((2, 2), (owned.slaves!.value, owned.slaves.maxValue));
+        Assert.Equal(60, owned.jewels!.value);
+        Assert.Equal(TeachInitStep.TeachPlayerName, UserData.instance.userName);
+        Assert.Equal(760, TeachResourceChangeModel.Instance.GetChangeValue(TeachChangeResourcesStep.AwardType.Stone, -40));
+    }
+
+    [Fact]
     public void The_default_decorations_are_made_once()
     {
         var first = TeachModel.GetDefaultDecoList();
