@@ -31,6 +31,7 @@ public static class ContentInstaller
         BuiltInResources.Reader = static path => BuiltinResources.Load<TextAsset>(path)?.Bytes.ToArray();
         Patch.StreamingAssetsPath = ContentOutput.PackagedFolder;
         BuiltInTexts.Install();
+        Engine.Video.VideoLibrary.Register(Game.Tutorial.TeachUIView.VideoFile, new Tutorial.OpeningFilm());
     }
 
     static (string, bool, Action)[] FindScenes()

@@ -15,8 +15,8 @@ namespace Umbervault.Game.Tutorial;
 /// </summary>
 public sealed class TeachModel
 {
-    /// <summary>Scene, bridge, lamp, wall and floor: the looks the story chapter starts with.</summary>
-    static readonly long[] defaultDecorationIds = [251002, 253002, 254002, 255002, 256002];
+    /// <summary>The looks the story chapter starts with, in the order the decorations are laid.</summary>
+    public static readonly long[] decoList = [251002, 255002, 254002, 256002, 253002];
 
     static List<Decoration>? defaultDecoList;
 
@@ -40,5 +40,5 @@ public sealed class TeachModel
 
     /// <summary>The story chapter's five default decorations, made once.</summary>
     public static List<Decoration> GetDefaultDecoList() =>
-        defaultDecoList ??= [.. defaultDecorationIds.Select(id => new Decoration { DecorationID = id })];
+        defaultDecoList ??= [.. decoList.Select(id => new Decoration { DecorationID = id })];
 }

@@ -51,13 +51,14 @@ public static class ServiceLinks
         };
     }
 
-    // The quests and the backpack are the game's own; a test may put others in.
+    // The quests, the backpack and the tutorial's epilogue are the game's own; a test may put others in.
     static void InstallOwn()
     {
         refreshQuestHint = static () => Quests.QuestService.Instance.RefreshQuestHint();
         setQuestHintRefresh = static on => Quests.QuestService.Instance.questHintRefreshUIToggle = on;
         addQuestNotify = static handler => Quests.QuestService.Instance.AddNotify(handler);
         handleReceivedPacks = static packs => Shop.BackpackService.Instance.HandleReceivedPacks(packs);
+        startTeachEpilogue = static overlay => overlay?.GetComponent<Tutorial.TeachUIView>()?.StartFinalState();
     }
 
     static void Clear()

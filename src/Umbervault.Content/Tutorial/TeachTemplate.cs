@@ -1,0 +1,134 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Hud;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Video;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Tutorial;
+
+namespace Umbervault.Content.Tutorial;
+
+/// <summary>
+/// The tutorial overlay: a fading mask, two speaker panels along the bottom, the claw pointer with its hint, the
+/// tip box with its Get button, the skip buttons in the top right corner, the film holder, the small tutorial box
+/// and the full-screen button of the epilogue. Nothing but the buttons catches a touch.
+/// </summary>
+public static class TeachTemplate
+{
+    public const int Depth = 400;
+    const int SkipWidth = 160;
+    static readonly Color MaskColor = new(0.02f, 0.01f, 0.03f, 0);
+
+    [Template(MainGameView.TeachLayerPath)]
+    static SceneObject TeachUI()
+    {
+        using var scope = TemplateScope.Begin();
+        var root = Make.Object("TeachUI");
+        root.AddComponent<Panel>().Depth = Depth;
+        var view = root.AddComponent<TeachUIView>();
+        view.ModelPaths = [.. TeachSpeakers.Models];
+        view.SpeakerSE = [.. TeachSpeakers.Voices];
+        view.BornEffect = Templates.Get(TeachEffects.BornPath);
+
+        view.Mask = Curtain(root, "Mask", MaskColor, 0);
+        view.SpeakMask = Curtain(root, "SpeakMask", KitColors.Curtain, 1);
+        view.SpeakMask.SceneObject.SetActive(false);
+        view.SpeakerFadeMask = Curtain(root, "SpeakerFadeMask", new Color(0, 0, 0, 0), 60);
+        view.SpeakerFadeMask.SceneObject.SetActive(false);
+
+        view.LeftSpeaker = TeachSpeakerTemplate.Panel(root, "LeftSpeaker", left: true);
+        view.RightSpeaker = TeachSpeakerTemplate.Panel(root, "RightSpeaker", left: false);
+        TipBox(root, view);
+        Pointer(root, view);
+        SkipButtons(root, view);
+        Film(root, view);
+        view.MsgController = TeachBoxTemplate.Box(root);
+
+        var final = Make.Child(root, "FinalButton");
+        var catcher = final.AddComponent<ColorRect>();
+        catcher.Color = new Color(0, 0, 0, 0);
+        catcher.SetSize(8000, 8000);
+        catcher.Depth = 40;
+        final.AddComponent<WidgetCollider>();
+        view.finalBtn = final.AddComponent<Button>();
+        final.SetActive(false);
+        return root;
+    }
+
+    static ColorRect Curtain(SceneObject root, string name, Color color, int depth)
+    {
+        var rect = Make.Child(root, name).AddComponent<ColorRect>();
+        rect.Color = color;
+        // Wider than any screen at the design height; no collider, so touches reach the dungeon below.
+        rect.SetSize(8000, 8000);
+        rect.Depth = depth;
+        return rect;
+    }
+
+    static void TipBox(SceneObject root, TeachUIView view)
+    {
+        var box = Make.Child(root, "TipBox");
+        box.Transform.LocalPosition = new Vector3(0, -40, 0);
+        Make.Sprite(box, TeachSprites.Speech, 600, 112, sliced: true).Depth = 20;
+        var text = Make.Child(box, "Message");
+        text.Transform.LocalPosition = new Vector3(-80, 0, 0);
+        view.labelMessage = Make.Wrapping(text, Ui.Words(""), KitFonts.Body, KitColors.Parchment, 380, TextAlignment.Left);
+        view.labelMessage.Depth = 21;
+        var get = Ui.PrimaryButton(Text.TeachGet);
+        Make.Adopt(box, get);
+        get.Transform.LocalPosition = new Vector3(200, 0, 0);
+        TeachLayers.Raise(get, 22);
+        view.buttonGetClcik = get.GetComponent<Button>();
+        view.gbHit = box;
+        box.SetActive(false);
+    }
+
+    static void Pointer(SceneObject root, TeachUIView view)
+    {
+        var finger = Make.Child(root, "Finger");
+        var claw = Make.Child(finger, "Claw");
+        // The claw hangs below its object, so the object is the wrist and the tip reaches the target.
+        claw.Transform.LocalPosition = new Vector3(0, -40, 0);
+        Make.Sprite(claw, TeachSprites.Pointer, 64, 80).Depth = 90;
+        finger.AddComponent<TeachPointerBob>();
+        view.gbFinger = finger;
+        finger.SetActive(false);
+
+        var hint = Make.Child(root, "FingerHint");
+        Make.Sprite(hint, KitSprites.Tooltip, 200, 40, sliced: true).Depth = 88;
+        view.labelMessageWithFinger = Make.Words(Make.Child(hint, "Text"), Ui.Words(""), KitFonts.Small, KitColors.Parchment);
+        view.labelMessageWithFinger.Depth = 89;
+        view.gbHitWithFinger = hint;
+        hint.SetActive(false);
+    }
+
+    static void SkipButtons(SceneObject root, TeachUIView view)
+    {
+        var corner = Make.Child(root, "Skips");
+        for (int i = 0; i < 4; i++)
+        {
+            var holder = Make.Child(corner, "Skip" + (i + 1));
+            Make.Box(holder, SkipWidth, Spacing.Control);
+            holder.AddComponent<HudPin>().Corner = UiPivot.TopRight;
+            var skip = Ui.SecondaryButton(Text.TeachSkip);
+            Make.Adopt(holder, skip);
+            skip.Transform.LocalPosition = new Vector3(-SkipWidth / 2, -Spacing.Control / 2, 0);
+            TeachLayers.Raise(skip, 70);
+            view.skipBtns.Add(skip.GetComponent<Button>()!);
+            skip.SetActive(false);
+        }
+    }
+
+    static void Film(SceneObject root, TeachUIView view)
+    {
+        var story = Make.Child(root, "Story");
+        var holder = Make.Child(story, "Video");
+        view.storyVideoPlayer = holder.AddComponent<VideoPlayer>();
+        view.storyGo = story;
+        story.SetActive(false);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Umbervault.Game.Tutorial.Steps;
+
+/// <summary>Reports the tutorial's progress to the server, for the codes a new login resumes from.</summary>
+public class TeachUpdateTutorialProgressStep : TeachData
+{
+    public TeachUpdateTutorialProgressStep(string progress)
+    {
+        teachType = TeachType.OtherView;
+        overCommand = OverType.None;
+        initCallBack = (_, _) =>
+        {
+            if (IsReported(progress)) TeachLinks.SendProgress(progress);
+        };
+    }
+
+    /// <summary>Only the chapter codes, the end and the mission stage are stored; the steps between are not.</summary>
+    public static bool IsReported(string progress) =>
+        progress is TeachProgressStep.TeachStory or TeachProgressStep.TeachBuilding or TeachProgressStep.TeachBattle
+            or TeachProgressStep.TeachUpgrade or TeachProgressStep.TeachBrave or TeachProgressStep.TeachMission
+        || progress == TeachProgressStep.TeachEnd;
+}

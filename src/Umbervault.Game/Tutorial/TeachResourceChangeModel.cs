@@ -1,0 +1,43 @@
+using Umbervault.Engine.Runtime;
+using Umbervault.Game.Tutorial.Steps;
+
+namespace Umbervault.Game.Tutorial;
+
+/// <summary>
+/// The tutorial's own running resource amounts. Chapters charge and pay through these, never through the
+/// player's real amounts, so a price shown in the tutorial always matches what it takes.
+/// </summary>
+public sealed class TeachResourceChangeModel
+{
+    static TeachResourceChangeModel? instance;
+
+    static TeachResourceChangeModel() => EngineRuntime.Resetting += () => instance = null;
+
+    public static TeachResourceChangeModel Instance => instance ??= new TeachResourceChangeModel();
+
+    public int defaultGold = 20000;
+    public int defauleStone = 12000;
+    public int defaultSoul = 6000;
+    public int defaultJewel = 253;
+
+    public void InitTeachResource(int gold, int stone, int soul, int jewel)
+    {
+        defaultGold = gold;
+        defauleStone = stone;
+        defaultSoul = soul;
+        defaultJewel = jewel;
+    }
+
+    /// <summary>Adds <paramref name="value"/> to the counter of that type and answers the new amount.</summary>
+    public int GetChangeValue(TeachChangeResourcesStep.AwardType awardType, int value)
+    {
+        switch (awardType)
+        {
+            case TeachChangeResourcesStep.AwardType.Gold: return defaultGold += value;
+            case TeachChangeResourcesStep.AwardType.Stone: return defauleStone += value;
+            case TeachChangeResourcesStep.AwardType.Soul: return defaultSoul += value;
+            case TeachChangeResourcesStep.AwardType.Jewel: return defaultJewel += value;
+            default: return 0;
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.UI.Widgets;
+
+namespace Umbervault.Game.Tutorial;
+
+// The three pointers: the 2D one, the same turned upward, and the 3D one that follows a spot in the dungeon.
+public partial class TeachUIView
+{
+    /// <summary>In interface units: 136 design pixels to the right, and down the claw by 40.</summary>
+    static readonly Vector3 HintBeside = new(0.425f, 0, 0);
+    const float HintDrop = 0.125f;
+
+    static readonly Quaternion Upward = Rotations.Euler(0, 0, 180);
+
+    public void UpdateShowFinger(Vector3 pos, string code)
+    {
+        LowerVolume();
+        if (gbFinger is null) return;
+        gbFinger.Transform.LocalRotation = Quaternion.Identity;
+        gbFinger.SetActive(true);
+        gbFinger.Transform.Position = Offset(pos, PointerFactor);
+        ShowHint(code, gbFinger);
+    }
+
+    public void UpdateShowFingerUp(Vector3 pos, string code, float addShowPos)
+    {
+        LowerVolume();
+        if (gbFinger is null) return;
+        gbFinger.Transform.LocalRotation = Upward;
+        gbFinger.SetActive(true);
+        gbFinger.Transform.Position = Offset(pos, addShowPos);
+        ShowHint(code, gbFinger);
+    }
+
+    public void UpdateShowFinger3D(Vector3 pos, float scele, string code)
+    {
+        LowerVolume();
+        gbFinger3DPos = pos;
+        if (gbFinger3D is not null)
+        {
+            gbFinger3D.SetActive(true);
+            gbFinger3D.Transform.Position = pos + offsetPos3D;
+            gbFinger3D.Transform.LocalScale = new Vector3(scele);
+        }
+        ShowHint(code, null);
+    }
+
+    /// <summary>
+    /// The pointer beside its target. Only the offset's height and width move it: its depth would carry the pointer
+    /// out of the interface camera's view.
+    /// </summary>
+    Vector3 Offset(Vector3 pos, float factor) => new(pos.X + offsetPos.X * factor, pos.Y + offsetPos.Y * factor, pos.Z);
+
+    /// <summary>The hint, to the right of the 2D pointer's claw, whichever way it points.</summary>
+    void ShowHint(string code, SceneObject? pointer)
+    {
+        bool show = code.Length > 0;
+        gbHitWithFinger?.SetActive(show);
+        if (!show || gbHitWithFinger is null) return;
+        if (labelMessageWithFinger is not null) ButtonComponent.SetTextByKey(labelMessageWithFinger, code);
+        if (pointer is not null) gbHitWithFinger.Transform.Position = pointer.Transform.Position + HintBeside - pointer.Transform.Up * HintDrop;
+    }
+
+    public void SetShowFinger(bool show)
+    {
+        if (gbFinger is not null)
+        {
+            gbFinger.Transform.LocalRotation = Quaternion.Identity;
+            gbFinger.SetActive(show);
+        }
+        if (!show) gbHitWithFinger?.SetActive(false);
+        RestoreVolume();
+    }
+
+    public void SetShowFingerUp(bool show)
+    {
+        if (gbFinger is not null)
+        {
+            gbFinger.Transform.LocalRotation = Upward;
+            gbFinger.SetActive(show);
+        }
+        RestoreVolume();
+    }
+
+    public void SetShowFinger3D(bool show)
+    {
+        gbFinger3D?.SetActive(show);
+        RestoreVolume();
+    }
+}

@@ -1,0 +1,166 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Tweens;
+using Umbervault.Engine.Video;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Dungeon.Controller;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Startup;
+using Umbervault.Game.Tutorial.Steps;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Game.Tutorial;
+
+/// <summary>
+/// The tutorial's screen layer over the dungeon: it starts each step, shows the speakers, points at what to
+/// touch, fades its mask, plays the opening film, offers the skip buttons and runs the epilogue at home.
+/// </summary>
+public partial class TeachUIView : BaseComponet
+{
+    public const string GetHintKey = "300032";
+    public const float GetPointerFactor = -0.008129f, PointerFactor = 0.003129f;
+    public const float SquareGetRaise = 0.35f, Pointer3DScale = 13f;
+
+    public List<string> ModelPaths = [];
+    public List<string> SpeakerSE = [];
+    public SceneObject? gbFinger;
+    public SceneObject? gbHit;
+    public Label? labelMessage;
+    public SceneObject? gbHitWithFinger;
+    public Label? labelMessageWithFinger;
+    public Button? buttonGetClcik;
+    public Widget? Mask;
+    public Widget? SpeakMask;
+    public Widget? SpeakerFadeMask;
+    public SceneObject? BornEffect;
+    public SpeakItem? RightSpeaker, LeftSpeaker;
+    public MessageBox_TutorialController? MsgController;
+    public Button? finalBtn;
+    public SceneObject? storyGo;
+    public List<Button> skipBtns = [];
+    public VideoPlayer? storyVideoPlayer;
+
+    [NonSerialized] public SceneObject? gbFinger3D;
+    [NonSerialized] public Vector3 offsetPos = new(0, 60, -1000);
+    [NonSerialized] public Vector3 offsetPos3D = new(2.4f, 6, -0.77f);
+    [NonSerialized] public Vector3 gbFinger3DPos;
+    [NonSerialized] public Action<object?>? callBack;
+    [NonSerialized] public Action? skipEvent;
+    [NonSerialized] public int nextStep;
+    [NonSerialized] public List<Pack> missiongItemList = [];
+
+    public bool _isSkiping { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Mask?.SceneObject.SetActive(true);
+        gbHit?.SetActive(false);
+        gbFinger?.SetActive(false);
+        CloseSpeakShow();
+        if (gbFinger is not null && MainGameView.instance?.panel3D is { } panel3D)
+        {
+            gbFinger3D = SceneObject.Instantiate(gbFinger, panel3D);
+            gbFinger3D.Transform.LocalScale = new Vector3(Pointer3DScale);
+            gbFinger3D.SetActive(false);
+        }
+        buttonGetClcik?.OnClick.Add(OnGetClick);
+        foreach (var skip in skipBtns) skip.OnClick.Add(SkipEvent);
+        AddNotify(MainGameController.GetEventHandler());
+        SceneObject.FindObjectOfType<LoadingPageNew>()?.FadeOutWithBar();
+    }
+
+    protected override void OnDestroy()
+    {
+        buttonGetClcik?.OnClick.Clear();
+        finalBtn?.OnClick.Clear();
+        foreach (var skip in skipBtns) skip.OnClick.Clear();
+        if (EngineObject.IsAlive(gbFinger3D)) SceneObject.Destroy(gbFinger3D!);
+    }
+
+    void OnGetClick() => Notify(NormalEventArgs.CreateInst([NormalEventArgs.Action.OkClick]));
+
+    protected override void OnUpdate()
+    {
+        if (gbFinger3D is { ActiveSelf: true } pointer) pointer.Transform.Position = gbFinger3DPos + offsetPos3D;
+        CheckVideoEnd();
+    }
+
+    /// <summary>Starts a step: the common part first, then what its kind shows.</summary>
+    public void UpdateView(TeachData step)
+    {
+        if (step.isCloseSpeaker) CloseSpeakShow();
+        SetShowFinger(false);
+        SetShowFinger3D(false);
+        SetShowFingerUp(false);
+        step.initCallBack?.Invoke(this, step);
+        switch (step.teachType)
+        {
+            case TeachType.Speak:
+                SetHitShow(false);
+                UpdateSpeak(step.speakNameCode, step.code, step.talkerAvatar, false);
+                break;
+            case TeachType.Story:
+                OpenSkipBtn(TeachSkipState.State1);
+                PlayOpenningVedio();
+                callBack = step.overCallBack;
+                break;
+            case TeachType.ChangeTip:
+                SetHitShow(false);
+                break;
+            case TeachType.TouchButtonGetTip:
+                var at = buttonGetClcik?.Transform.Position ?? Vector3.Zero;
+                if (TeachFlowState.IsSquare(Screen.Width, Screen.Height)) at.Y += SquareGetRaise;
+                UpdateShowFingerUp(at, GetHintKey, GetPointerFactor);
+                UpdateButtonGet(step.code);
+                break;
+            case TeachType.MoveCamera:
+                MoveCamera(step);
+                break;
+            case TeachType.ZoomCamera:
+                CameraManager.ZoomByTween(step.from, step.to, 1, Ease.OutCubic, step.overCallBack is { } zoomed ? o => zoomed(o) : null);
+                break;
+            case TeachType.SelectBuilding:
+                FlowFSMState.ShowSelect(step.selectBc, true);
+                if (step.selectBc?.buildModel is { } model) HudLinks.UpdateRoomShowBtn(step.buttonTypeList, model);
+                break;
+            case TeachType.Fade:
+                step.overCallBack?.Invoke(null);
+                ObjectTween.Value(step.from, step.to, 1, updateMaskColor, SceneObject);
+                break;
+        }
+    }
+
+    static void MoveCamera(TeachData step)
+    {
+        if (CameraManager.instance is not { } rig) return;
+        Action<object>? arrived = step.overCallBack is { } done ? o => done(o) : null;
+        if (step.targetPos is { } pos) rig.MoveToByTween(pos, 1, true, arrived, Ease.OutCubic);
+        else if (step.targetGb is { } target) rig.MoveToByTween(target.Transform, 1, true, arrived, Ease.OutCubic);
+        else arrived?.Invoke(rig);
+    }
+
+    public void updateMaskColor(float alpha)
+    {
+        if (Mask is not null) Mask.Color = Mask.Color with { A = alpha };
+    }
+
+    public void updateSpeakerMask(float alpha)
+    {
+        if (SpeakerFadeMask is null) return;
+        SpeakerFadeMask.SceneObject.SetActive(true);
+        SpeakerFadeMask.Color = SpeakerFadeMask.Color with { A = alpha };
+    }
+
+    public void PlayBornEffect(Vector3 pos)
+    {
+        if (BornEffect is not null) Battle.EffectManager.Instance.PlayEffect(BornEffect, pos, null, null);
+    }
+
+    public void isSkiping(bool skip) => _isSkiping = skip;
+}
