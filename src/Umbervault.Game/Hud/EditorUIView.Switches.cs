@@ -46,7 +46,10 @@ public partial class EditorUIView
 
     public void SetChatMessage(string msg)
     {
-        if (labelMessage is not null) labelMessage.Text = msg;
+        if (labelMessage is null) return;
+        // The last chat line is another player's words: shown as typed, never read as markup.
+        labelMessage.SupportEncoding = false;
+        labelMessage.Text = msg;
     }
 
     public void SetAdBtnActive(bool open) => watchAdButton?.SceneObject.SetActive(open);

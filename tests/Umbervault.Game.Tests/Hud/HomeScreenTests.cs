@@ -215,6 +215,11 @@ public sealed class HomeScreenTests : HudTest
         ChatroomService.PushWorldChannelChatMessageACK(Push("Bring torches"));
 
         Assert.Equal("Bring torches", hud.labelMessage.Text);
+
+        // Another player's words are shown as typed, markup and all.
+        ChatroomService.PushWorldChannelChatMessageACK(Push("[b]Gold[/b] here"));
+        Assert.Equal("[b]Gold[/b] here", hud.labelMessage.Text);
+        Assert.False(hud.labelMessage.SupportEncoding);
     }
 
     static Protocol.Messages.Command Push(string text) => new()

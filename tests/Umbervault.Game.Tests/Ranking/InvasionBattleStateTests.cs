@@ -5,6 +5,8 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Ranking;
 using Umbervault.Game.Ranking.Invasion.Battle;
 using Umbervault.Game.Tests.Flow;
+using Umbervault.Game.Tests.Flow.Editing;
+using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Tables.Invasion;
 
 namespace Umbervault.Game.Tests.Ranking;
@@ -30,6 +32,31 @@ public class InvasionBattleStateTests : GameTest
         state.OnNotification(null, NetEventArgs.CreateInstance([NetEventArgs.Action.BraveEnd]));
         Assert.Equal(2, ChallengerInvasionService.GetChallengerInvasionEvaluation(1, 1));
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_battle_in_which_no_unit_died_still_plays_the_cut_and_sends_its_result()
+    {
+        var server = RecordingConnection.Install();
+        var scene = new FlowScene();
+        FlowScene.SetConstants(("DungeonAwaits", "1800"), ("TutorialEnd", "99"), ("BattleTime", "180"));
+        var controller = scene.AddController(StateID.EditoringInitState);
+        Frames(2);
+        InvasionWorld.Tables();
+        InvasionWorld.Records((1, 1, 0));
+        var level = new ChallengerInvasionLevelSetting { id = 1, stage = 1, challengerInvasionAttackID = 999 };
+        var battle = new BraveInvasionData(level) { destoryRate = 100 };
+        Assert.Null(battle.lastActor);
+        var state = new BraveResultState(controller, (int)StateID.BraveResultState);
+
+        state.OnEnter(null, [battle]);
+        for (int i = 0; i < 60; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / 30));
+            Frames(1);
+        }
+
+        Assert.Equal(1, server.Types.Count(t => t == CMD_ID.InvasionEnd));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Ranking.Profile;
 using Umbervault.Game.Ranking.Windows;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Tables.GuildWar;
 using static Umbervault.Game.Ranking.Windows.InteractiveWindowView.ButtonContent;
 
@@ -83,4 +84,22 @@ public class RankingPiecesTests : GameTest
     }
 
     static List<string> Names(Grid grid) => [.. Enumerable.Range(0, grid.Transform.ChildCount).Select(i => grid.Transform.GetChild(i).SceneObject.Name)];
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.376f, 38)]
+    [InlineData(0.994f, 99)]
+    [InlineData(1f, 100)]
+    public void The_experience_number_counts_to_the_percentage_and_the_bar_to_the_fraction(float fraction, int percent)
+    {
+        var holder = new SceneObject("Info");
+        var ui = holder.AddComponent<UIPlayerInfo>();
+        ui.expTweenValue = new SceneObject("Number").AddComponent<TweenValue>();
+        ui.expTweenSlider = new SceneObject("Bar").AddComponent<TweenSlider>();
+
+        ProfileTexts.SetExpPercent(ui, fraction);
+
+        Assert.Equal(percent, ui.expTweenValue.to);
+        Assert.Equal(fraction, ui.expTweenSlider.to);
+    }
 }

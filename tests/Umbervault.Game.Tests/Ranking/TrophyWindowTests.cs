@@ -61,6 +61,28 @@ public class TrophyWindowTests : UiTest
     }
 
     [Fact]
+    public void A_players_chosen_name_on_a_board_is_shown_as_typed_and_never_read_as_markup()
+    {
+        Open();
+        window.SelectRank();
+        var boards = window.rankUIController!;
+        const string name = "[b][color=ff0000]Grim[/color]";
+        var ack = new GetPersonalTrophyRankingListACK { userPlace = 2 };
+        ack.personalTrophyRankingInfoList.Add(new PersonalTrophyRankingInfo { place = 1, userId = "u1", userName = name, guildName = name, trophyQuantity = 10 });
+        ack.personalTrophyRankingInfoList.Add(new PersonalTrophyRankingInfo { place = 2, userId = "u2", userName = "Me", trophyQuantity = 5 });
+        boards.RequestRankDataReaction(new Command { Type = CMD_ID.GetPersonalHonorRankingList, Data = Serializer.SerializeToBytes(ack) },
+            CMD_ID.GetPersonalHonorRankingList);
+        Frames(3);
+
+        var bar = boards.view!.usedRankBar.Single(bar => bar.Place == 1).view!.uI!;
+        Assert.All(new[] { bar.titleLabel!, bar.subTitleLabel! }, label =>
+        {
+            Assert.Equal(name, label.Text);
+            Assert.False(label.SupportEncoding);
+        });
+    }
+
+    [Fact]
     public void A_board_gives_its_top_rows_the_fixed_bars_highlights_the_own_place_and_gives_every_bar_its_icon()
     {
         Open();

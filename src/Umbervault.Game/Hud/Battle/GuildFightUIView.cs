@@ -54,7 +54,10 @@ public class GuildFightUIView : BaseComponet
 
     public void UpdateChatLabel()
     {
-        if (labelChat is not null) labelChat.Text = ChatroomService.GetChatroomLastMessage().GetMessageText();
+        if (labelChat is null) return;
+        // Another player's words: shown as typed, never read as markup.
+        labelChat.SupportEncoding = false;
+        labelChat.Text = ChatroomService.GetChatroomLastMessage().GetMessageText();
     }
 
     public void UpdateFight()

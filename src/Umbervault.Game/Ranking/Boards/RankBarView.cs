@@ -50,12 +50,12 @@ public sealed class RankBarView : Engine.Scene.Component
 
     public void SetTitle(string text)
     {
-        if (uI?.titleLabel is { } label) label.Text = text;
+        if (uI?.titleLabel is { } label) PlayerText.Show(label, text);
     }
 
     public void SetSubTitle(string text)
     {
-        if (uI?.subTitleLabel is { } label) label.Text = text;
+        if (uI?.subTitleLabel is { } label) PlayerText.Show(label, text);
     }
 
     public void SetRank(int place)

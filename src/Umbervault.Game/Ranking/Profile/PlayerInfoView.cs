@@ -36,7 +36,7 @@ public sealed class PlayerInfoView : Engine.Scene.Component, IFeatureWindow
 
     public void SetPlayerName(string name)
     {
-        if (UI?.nameLabel is { } label) label.Text = name;
+        if (UI?.nameLabel is { } label) PlayerText.Show(label, name);
     }
 
     public void SetLevel(int level)
@@ -64,7 +64,7 @@ public sealed class PlayerInfoView : Engine.Scene.Component, IFeatureWindow
 
     public void SetGuildName(string name)
     {
-        if (UI?.guildNameLabel is { } label) label.Text = name;
+        if (UI?.guildNameLabel is { } label) PlayerText.Show(label, name);
     }
 
     public void SetGuildIcon(GuildData? guild) =>

@@ -47,7 +47,7 @@ public static class ProfileTexts
     {
         ui.guildObject?.SetActive(guild is not null);
         ui.noGuildObject?.SetActive(guild is null);
-        if (ui.guildNameLabel is { } name) name.Text = guild?.guildInfo?.guildName ?? "";
+        if (ui.guildNameLabel is { } name) PlayerText.Show(name, guild?.guildInfo?.guildName ?? "");
         if (ui.guildIconSprite is { } icon)
             icon.SpriteName = guild?.guildInfo is { } info ? StaticTableData.instance.GetGuildFlagSetting(info.guildPortraitId)?.pictureName ?? "" : "";
     }

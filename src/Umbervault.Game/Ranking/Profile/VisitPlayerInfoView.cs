@@ -30,7 +30,7 @@ public sealed class VisitPlayerInfoView : BaseComponet
     public void SetUserData(UserGameData data)
     {
         if (UI is not { } ui) return;
-        if (ui.nameLabel is { } name) name.Text = data.userName;
+        if (ui.nameLabel is { } name) PlayerText.Show(name, data.userName);
         UserData.instance.GetUserLevelAndExpPercent(data.userGameAssets?.exp ?? 0, out int level, out float fraction);
         if (ui.lvLabel is { } lv) lv.Text = level.ToString(CultureInfo.InvariantCulture);
         SetExpPercent(fraction);

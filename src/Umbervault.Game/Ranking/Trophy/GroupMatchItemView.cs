@@ -26,7 +26,7 @@ public sealed class GroupMatchItemView : BaseComponet
     public void SetData(DaemonClassGroupMatch entry)
     {
         groupMatch = entry;
-        if (playerName is not null) playerName.Text = entry.userName;
+        if (playerName is not null) PlayerText.Show(playerName, entry.userName);
         if (trophyQuantity is not null) trophyQuantity.Text = entry.trophyQuantity.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -8,6 +8,9 @@ namespace Umbervault.Protocol.Messages.Chat;
 /// </summary>
 public static class VoiceLength
 {
+    // Far beyond any recording, and well inside what a time span holds.
+    const float MaxMilliseconds = 1e12f;
+
     /// <summary>The text a voice line carries for a recording of this many seconds.</summary>
     public static string ToText(float seconds) => seconds.ToString(CultureInfo.InvariantCulture);
 
@@ -19,7 +22,9 @@ public static class VoiceLength
         {
             return 0;
         }
-        return seconds * 1000;
+        // A peer's absurd length would overflow every label that shows it; it is as unreadable as no number.
+        float milliseconds = seconds * 1000;
+        return milliseconds < MaxMilliseconds ? milliseconds : 0;
     }
 
     /// <summary>"m:ss.cc" for a voice line: minutes within the hour, seconds and hundredths.</summary>

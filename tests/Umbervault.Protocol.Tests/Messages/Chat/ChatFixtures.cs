@@ -48,6 +48,8 @@ public class ChatFixtures
     [InlineData("12,5", "0:00.00")]
     [InlineData("NaN", "0:00.00")]
     [InlineData("-3", "0:00.00")]
+    [InlineData("1e30", "0:00.00")]
+    [InlineData("3e38", "0:00.00")]
     [InlineData("", "0:00.00")]
     [InlineData(null, "0:00.00")]
     public void A_voice_length_is_read_the_same_in_every_culture_and_an_unreadable_one_counts_as_zero(string? text, string shown)
