@@ -1,0 +1,37 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Window;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.Guild;
+
+/// <summary>The guild window against the local server and its computer guilds.</summary>
+public sealed class GuildJourneys
+{
+    [Fact]
+    public void Without_a_guild_the_guild_hall_lists_guilds_shows_one_s_members_and_joining_opens_that_guild_s_page() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Assert.False(UserData.instance.HasGuild());
+        Assert.True(game.Operator.GiveGuildHallAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+
+        var hall = game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!;
+        game.Select(hall).Frames(20);
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu011))
+            .Until(() => SceneObject.FindObjectsOfType<GuildRowView>().Count > 0, "the guilds to join").Frames(20).Snap("guilds");
+
+        var row = SceneObject.FindObjectsOfType<GuildRowView>().First(r => r.guild!.guildInfo!.guildMemberCount > 0);
+        var name = row.guild!.guildInfo!.guildName;
+        game.Tap(row.membersButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<GuildMemberRowView>().Count > 0, "the guild's members").Frames(20).Snap("members");
+        var window = SceneObject.FindObjectOfType<GuildWindowController>()!;
+        Assert.Equal(name, window.view!.guildNameLabel!.Text);
+
+        game.Tap(window.view.joinButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(20);
+        Assert.Equal(name, UserData.instance.GetGuildData()!.guildInfo!.guildName);
+        game.Until(() => window.view.leaveButton!.SceneObject.ActiveInHierarchy, "the own guild's page").Snap("joined");
+        Assert.Contains(SceneObject.FindObjectsOfType<GuildMemberRowView>(), m => m.member!.userId == UserData.instance.userAccountInfo!.userID);
+    });
+}
