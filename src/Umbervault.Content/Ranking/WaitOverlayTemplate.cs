@@ -31,6 +31,7 @@ public static class WaitOverlayTemplate
         veil.Color = new Color(0.03f, 0.02f, 0.05f, 0.45f);
         veil.SetSize(8000, 8000);
         var blocker = veil.SceneObject.AddComponent<WidgetCollider>();
+        blocker.Enabled = false;
         var soul = Picture(RankingSprites.Soul, 64);
         Make.Adopt(root, soul);
         var words = Note(Text.WaitingForServer);
