@@ -29,6 +29,10 @@ public sealed class GuildJourneys
         var window = SceneObject.FindObjectOfType<GuildWindowController>()!;
         Assert.Equal(name, window.view!.guildNameLabel!.Text);
 
+        // The back key leads from a guild's page to the list, not out of the window.
+        game.Back().Until(() => window.view.searchPage!.ActiveSelf, "the list again").Frames(10);
+        game.Tap(row.membersButton.SceneObject).Until(() => window.view.guildPage!.ActiveSelf, "the guild's page again").Frames(20);
+
         game.Tap(window.view.joinButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(20);
         Assert.Equal(name, UserData.instance.GetGuildData()!.guildInfo!.guildName);
         game.Until(() => window.view.leaveButton!.SceneObject.ActiveInHierarchy, "the own guild's page").Snap("joined");

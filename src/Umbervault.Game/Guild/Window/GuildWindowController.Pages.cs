@@ -1,4 +1,5 @@
 using System.Globalization;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Data;
 using Umbervault.Protocol.Messages.Guild;
 
@@ -10,6 +11,7 @@ public sealed partial class GuildWindowController
     public void ShowGuilds(List<GuildData> guilds)
     {
         if (view is null) return;
+        BackButtonManager.Instance?.RemoveActon(BackToList);
         view.ShowSearch(true);
         GuildWindowView.Clear(view.guildGrid);
         foreach (var guild in guilds)
@@ -31,6 +33,8 @@ public sealed partial class GuildWindowController
         view.leaveButton?.SceneObject.SetActive(own);
         view.joinButton?.SceneObject.SetActive(!own);
         view.backButton?.SceneObject.SetActive(!own);
+        BackButtonManager.Instance?.RemoveActon(BackToList);
+        if (!own) BackButtonManager.Instance?.AddBackAction(BackToList);
         GuildWindowView.Clear(view.memberGrid);
         foreach (var member in members.OrderBy(m => (int)m.guildMemberRank).ThenByDescending(m => m.trophyQuantity))
             GuildWindowView.AddRow<GuildMemberRowView>(view.memberGrid, view.memberRowTemplate)?.Show(member);

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
@@ -34,14 +35,27 @@ public sealed partial class GuildWindowController : Component, IFeatureWindow
         view.closeButton?.OnClick.Add(() => close?.Invoke());
         view.searchButton?.OnClick.Add(Search);
         view.searchInput?.OnSubmit.Add(Search);
-        view.backButton?.OnClick.Add(() => view.ShowSearch(true));
+        view.backButton?.OnClick.Add(BackToList);
         view.joinButton?.OnClick.Add(() => { if (shownGuild is { } guild) Join(guild); });
         view.leaveButton?.OnClick.Add(AskLeave);
         UserData.instance.jointGuildEvent += Refresh;
+        UserData.instance.kickedFromGuildEvent += Refresh;
         if (loadOnStart) Refresh();
     }
 
-    protected override void OnDestroy() => UserData.instance.jointGuildEvent -= Refresh;
+    protected override void OnDestroy()
+    {
+        UserData.instance.jointGuildEvent -= Refresh;
+        UserData.instance.kickedFromGuildEvent -= Refresh;
+        BackButtonManager.Instance?.RemoveActon(BackToList);
+    }
+
+    // From another guild's page the back key and the back button lead to the list; from the list, out of the window.
+    void BackToList()
+    {
+        BackButtonManager.Instance?.RemoveActon(BackToList);
+        view?.ShowSearch(true);
+    }
 
     /// <summary>The player's own guild page when there is a guild record, else the list of guilds to join.</summary>
     public void Refresh()
