@@ -28,11 +28,13 @@ internal static class GuildRows
                 texts,
                 Spacer(),
                 SecondaryButton(Text.GuildView).Bind(out Engine.Widgets.Button members),
-                PrimaryButton(Text.GuildJoin).Bind(out Engine.Widgets.Button join))
+                PrimaryButton(Text.GuildApply).Bind(out Engine.Widgets.Button join))
             .Named("GuildRow").Gap(Spacing.Wide).Padded(Insets.Symmetric(Spacing.Wide, 0));
         RankingPieces.Backing(row);
         var view = row.AddComponent<GuildRowView>();
         (view.nameLabel, view.detailLabel, view.countLabel, view.membersButton, view.joinButton) = (name, motto, count, members, join);
+        view.joinLabel = join.SceneObject.GetComponentInChildren<Engine.Widgets.Label>();
+        view.joinGray = join.SceneObject.GetComponent<Game.UI.Widgets.UIGrayView>() ?? join.SceneObject.AddComponent<Game.UI.Widgets.UIGrayView>();
         return row;
     }
 

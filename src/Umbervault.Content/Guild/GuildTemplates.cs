@@ -37,7 +37,7 @@ public static class GuildTemplates
                         Spacer(),
                         Note().Bind(out view.guildCountLabel),
                         DangerButton(Text.GuildLeave).Bind(out view.leaveButton),
-                        PrimaryButton(Text.GuildJoin).Bind(out view.joinButton)).Gap(Spacing.Wide),
+                        PrimaryButton(Text.GuildApply).Bind(out view.joinButton)).Gap(Spacing.Wide),
                     List(Text.GuildNoMembers, GuildRows.MemberRowHeight + Spacing.Gap).Bind(out members).Grow())
                 .Named("GuildPage").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
             view.searchPage = search;

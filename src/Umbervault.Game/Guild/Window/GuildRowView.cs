@@ -1,6 +1,7 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Guild;
 
 namespace Umbervault.Game.Guild.Window;
@@ -10,11 +11,14 @@ public sealed class GuildRowView : Component
 {
     public Label? nameLabel, detailLabel, countLabel;
     public Button? membersButton, joinButton;
+    public Label? joinLabel;
+    public UIGrayView? joinGray;
 
     [NonSerialized] public GuildData? guild;
 
-    public void Show(GuildData data, Action<GuildData> members, Action<GuildData> join)
+    public void Show(GuildData data, Action<GuildData> members, Action<GuildData> join, bool applied)
     {
+        UpdateApply(applied);
         guild = data;
         var info = data.guildInfo ?? new GuildInfo();
         if (nameLabel is not null) nameLabel.Text = info.guildName;
@@ -25,5 +29,12 @@ public sealed class GuildRowView : Component
         membersButton?.OnClick.Add(() => members(data));
         joinButton?.OnClick.Clear();
         joinButton?.OnClick.Add(() => join(data));
+    }
+
+    /// <summary>An applied guild's button reads "Applied" and greys, yet stays tappable.</summary>
+    public void UpdateApply(bool applied)
+    {
+        if (joinLabel is not null) joinLabel.Text = Localization.Get(applied ? Text.GuildApplied : Text.GuildApply);
+        joinGray?.SetGray(applied);
     }
 }

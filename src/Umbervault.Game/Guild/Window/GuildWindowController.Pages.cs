@@ -15,7 +15,7 @@ public sealed partial class GuildWindowController
         view.ShowSearch(true);
         GuildWindowView.Clear(view.guildGrid);
         foreach (var guild in guilds)
-            GuildWindowView.AddRow<GuildRowView>(view.guildGrid, view.guildRowTemplate)?.Show(guild, LookAt, Join);
+            GuildWindowView.AddRow<GuildRowView>(view.guildGrid, view.guildRowTemplate)?.Show(guild, LookAt, Apply, applied.Contains(guild.guildId));
     }
 
     /// <summary>A guild's page: the player's own offers leaving, another offers joining and the way back to the list.</summary>

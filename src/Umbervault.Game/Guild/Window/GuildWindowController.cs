@@ -27,6 +27,9 @@ public sealed partial class GuildWindowController : Component, IFeatureWindow
     [NonSerialized] Action? close;
     [NonSerialized] GuildData? shownGuild;
 
+    /// <summary>The guilds applied to from the lists shown since the window opened; one application each.</summary>
+    [NonSerialized] readonly HashSet<string> applied = new(StringComparer.Ordinal);
+
     public void SetCloseAction(Action action) => close = action;
 
     protected override void OnStart()
@@ -36,7 +39,7 @@ public sealed partial class GuildWindowController : Component, IFeatureWindow
         view.searchButton?.OnClick.Add(Search);
         view.searchInput?.OnSubmit.Add(Search);
         view.backButton?.OnClick.Add(BackToList);
-        view.joinButton?.OnClick.Add(() => { if (shownGuild is { } guild) Join(guild); });
+        view.joinButton?.OnClick.Add(() => { if (shownGuild is { } guild) Apply(guild); });
         view.leaveButton?.OnClick.Add(AskLeave);
         UserData.instance.jointGuildEvent += Refresh;
         UserData.instance.kickedFromGuildEvent += Refresh;
@@ -91,7 +94,22 @@ public sealed partial class GuildWindowController : Component, IFeatureWindow
         });
     }
 
-    void Join(GuildData guild) => GuildService.JoinGuild(guild.guildId);
+    /// <summary>
+    /// 19029 once per guild; the row shows it as applied. An accepted application arrives as push 19031, which
+    /// makes the guild the player's, and the window then opens on its page.
+    /// </summary>
+    void Apply(GuildData guild)
+    {
+        if (string.IsNullOrEmpty(guild.guildId))
+        {
+            Engine.Diagnostics.Log.Error("空的公會ID");
+            return;
+        }
+        if (!applied.Add(guild.guildId)) return;
+        foreach (var row in view?.guildGrid?.SceneObject.GetComponentsInChildren<GuildRowView>(includeInactive: true) ?? [])
+            if (row.guild?.guildId == guild.guildId) row.UpdateApply(true);
+        NetworkManager.instance.SendRequest(CMD_ID.SendGuildApplication, new SendGuildApplicationREQ { guildId = guild.guildId }, null);
+    }
 
     void LookAt(GuildData guild)
     {
