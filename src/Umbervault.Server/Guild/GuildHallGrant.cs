@@ -21,13 +21,13 @@ public static class GuildHallGrant
         var home = dungeon.Home;
         var map = DungeonMap.Of(dungeon, home, tables);
         var (width, height) = DungeonMap.SizeOf(tables, BuildingIds.GuildHall);
-        var corners = from row in Enumerable.Range(0, DungeonMap.Size) from col in Enumerable.Range(0, DungeonMap.Size)
+        var corners = from row in Enumerable.Range(0, DungeonMap.Size)
+                      from col in Enumerable.Range(0, DungeonMap.Size)
                       let corner = new Cell(row, col)
                       where DungeonMap.Footprint(corner, width, height).All(cell => DungeonMap.IsInside(cell) && map.BuildingAt(cell) is null)
                       orderby Math.Abs(row - StartingDungeon.Hall.From.Row) + Math.Abs(col - StartingDungeon.Hall.From.Col)
-                      select corner;
-        if (!corners.Any()) return false;
-        var place = corners.First();
+                      select (Cell?)corner;
+        if (corners.FirstOrDefault() is not { } place) return false;
         var footprint = DungeonMap.Footprint(place, width, height).ToHashSet();
         home.Slots.RemoveAll(slot => dungeon.State(slot.BuildingUID)?.BuildingID == BuildingIds.Wall && footprint.Contains(new Cell(slot.PositionY, slot.PositionX)));
         var uid = dungeon.NextUid++;
