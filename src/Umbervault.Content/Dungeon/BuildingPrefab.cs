@@ -3,6 +3,7 @@ using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Dungeon.View;
 
 namespace Umbervault.Content.Dungeon;
@@ -50,6 +51,21 @@ public static class BuildingPrefab
         box.Size = new Vector3(1, RockHeight, 1);
         box.Center = new Vector3(0, RockHeight * 0.5f - 0.25f, 0);
         root.AddComponent<NavObstacle>();
+        return root;
+    }
+
+    /// <summary>
+    /// The rock a player places from the shop: a wall with a pad on the drag layer, so that a finger takes it even
+    /// where it starts, under the screen's middle, inside a room that stands in front of it.
+    /// </summary>
+    public static SceneObject PlacedWall()
+    {
+        var root = Wall();
+        var touch = new SceneObject(TouchName) { Layer = Layers.NameToLayer(CameraManager.TouchMoveLayerName), Tag = TouchTag };
+        touch.Transform.SetParent(root.Transform, false);
+        var pad = touch.AddComponent<BoxCollider>();
+        pad.Size = new Vector3(1, 0.3f, 1);
+        pad.Center = new Vector3(0, 0.15f, 0);
         return root;
     }
 

@@ -12,7 +12,7 @@ public static class BuildingTemplates
     [Template("Prefab/Building/Wall")] static SceneObject Wall() => BuildingPrefab.Wall();
 
     /// <summary>A wall bought in the shop is placed as its table's art base names it.</summary>
-    [Template("Prefab/Building/Wa001/Wa001")] static SceneObject Wa001() => BuildingPrefab.Wall();
+    [Template("Prefab/Building/Wa001/Wa001")] static SceneObject Wa001() => BuildingPrefab.PlacedWall();
     [Template("Prefab/Building/FloorArea")] static SceneObject FloorArea() => DungeonMarks.FloorCell();
     [Template("Prefab/Building/WallLight")] static SceneObject WallLight() => DungeonMarks.WallLight();
 
