@@ -19,7 +19,7 @@ public static class GuildMembership
         var save = context.Save;
         if (save.AccountState.Read(context.UserId, PlayerState.GameData) is not { } data) return ErrorMsg.YouAreNotInGuild;
         if (!string.IsNullOrEmpty(data.guildId)) return ErrorMsg.AlreadyInGuild;
-        if (ComputerGuilds.Find(guildId) is null) return ErrorMsg.GuildNotExist;
+        if (ComputerGuilds.Find(save, guildId) is null) return ErrorMsg.GuildNotExist;
         if (save.AccountState.Read(context.UserId, DungeonState.Key) is not { } dungeon
             || !dungeon.Buildings.Exists(b => b.BuildingID == BuildingIds.GuildHall))
             return ErrorMsg.DontHaveGuildBuilding;
@@ -43,7 +43,28 @@ public static class GuildMembership
         data.guildId = "";
         save.AccountState.Write(context.UserId, PlayerState.GameData, data);
         save.AccountState.Write(context.UserId, GuildState.Standing, new GuildStanding());
+        if (leaving?.guildMemberRank == GuildMemberRank.Master) HandOver(context, guildId);
         return ErrorMsg.None;
+    }
+
+    // A guild keeps one master: the next player in rank takes over (computer members rank by strength on their
+    // own); a founded guild nobody is left in ends.
+    static void HandOver(RequestContext context, string guildId)
+    {
+        var save = context.Save;
+        var rest = GuildRoster.Members(save, guildId);
+        if (rest.Count == 0)
+        {
+            FoundedGuilds.Remove(save, guildId);
+            return;
+        }
+        if (rest.Exists(m => m.guildMemberRank == GuildMemberRank.Master)) return;
+        var heir = rest[0];
+        var standing = save.AccountState.ReadOrNew(heir.userId, GuildState.Standing);
+        standing.Rank = GuildMemberRank.Master;
+        save.AccountState.Write(heir.userId, GuildState.Standing, standing);
+        heir.guildMemberRank = GuildMemberRank.Master;
+        Tell(context, guildId, GuildOperate.GuildMasterTransfer, heir.userId, heir);
     }
 
     /// <summary>Push 19022 to the guild's other signed-in members about <paramref name="userId"/>.</summary>

@@ -32,9 +32,11 @@ public static class GuildRoster
     /// <summary>The guild's record with its member count and master; none for a guild that does not exist.</summary>
     public static GuildData? Data(SaveTransaction save, string guildId)
     {
-        if (Ranking.ComputerGuilds.Find(guildId) is not { } guild) return null;
+        if (Ranking.ComputerGuilds.Find(save, guildId) is not { } guild) return null;
         var members = Members(save, guildId);
         var data = GuildRecords.Data(guild, []);
+        if (FoundedGuilds.Read(save, guildId) is { } founded)
+            (data.guildInfo!.guildRegionId, data.guildInfo.trophyLimitToJoin) = (founded.Region, founded.TrophyLimit);
         data.guildInfo!.guildMemberCount = members.Count;
         data.guildInfo.guildMasterName = members.FirstOrDefault(m => m.guildMemberRank == GuildMemberRank.Master)?.userName ?? "";
         data.guildInfo.guildExp = members.Sum(m => m.trophyQuantity) * 3;

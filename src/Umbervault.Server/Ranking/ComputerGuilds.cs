@@ -24,5 +24,9 @@ public static class ComputerGuilds
 
     /// <summary>The guild a player's game data names, whether a computer player's or one a player joined; none for a loner.</summary>
     public static ComputerGuild? Of(SaveTransaction save, string userId) =>
-        save.AccountState.Read(userId, PlayerState.GameData) is { guildId: { Length: > 0 } guildId } ? Find(guildId) : null;
+        save.AccountState.Read(userId, PlayerState.GameData) is { guildId: { Length: > 0 } guildId } ? Find(save, guildId) : null;
+
+    /// <summary>A computer guild or one a player founded; none for an unknown id.</summary>
+    public static ComputerGuild? Find(SaveTransaction save, string guildId) =>
+        Find(guildId) ?? (Guild.FoundedGuilds.Read(save, guildId) is { } founded ? Guild.FoundedGuilds.AsGuild(founded) : null);
 }

@@ -9,5 +9,6 @@ namespace Umbervault.Server.Handlers.Guild;
 static class GuildListing
 {
     public static IEnumerable<GuildData> Where(SaveTransaction save, Func<ComputerGuild, bool> keep) =>
-        ComputerGuilds.All.Where(keep).Select(guild => GuildRoster.Data(save, guild.Id)).OfType<GuildData>();
+        ComputerGuilds.All.Concat(FoundedGuilds.All(save).Select(FoundedGuilds.AsGuild)).Where(keep)
+            .Select(guild => GuildRoster.Data(save, guild.Id)).OfType<GuildData>();
 }
