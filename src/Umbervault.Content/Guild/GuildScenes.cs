@@ -9,8 +9,8 @@ using Umbervault.Game.Core.ViewModels;
 namespace Umbervault.Content.Guild;
 
 /// <summary>
-/// The development scenes "guild" and "guild-search": the guild window on the page of a made-up player's guild
-/// with its members, and on the list of guilds to join. The answers the server would give are made here.
+/// The development scenes "guild", "guild-search" and "guild-create": the guild window on the page of a made-up
+/// player's guild with its members, on the list of guilds to join, and on founding a guild. The answers the server would give are made here.
 /// </summary>
 public static class GuildScenes
 {
@@ -19,6 +19,9 @@ public static class GuildScenes
 
     [SceneBuilder("guild-search", Development = true)]
     static void Search() => Build(GuildStand.Page.Search);
+
+    [SceneBuilder("guild-create", Development = true)]
+    static void Create() => Build(GuildStand.Page.Create);
 
     static void Build(GuildStand.Page page)
     {

@@ -11,7 +11,7 @@ namespace Umbervault.Content.Guild;
 /// <summary>Keeps the guild window open in a development scene with made-up records; closing it opens a fresh one.</summary>
 public sealed class GuildStand : Component
 {
-    public enum Page { Own, Search }
+    public enum Page { Own, Search, Create }
 
     [NonSerialized] Transform? parent;
     [NonSerialized] Page page;
@@ -43,7 +43,11 @@ public sealed class GuildStand : Component
             player.SetGuildMembers(members);
             window.ShowGuild(GuildShowcase.First(), members, own: true);
         }
-        else window.ShowGuilds(GuildShowcase.List());
+        else
+        {
+            window.ShowGuilds(GuildShowcase.List());
+            if (page == Page.Create) window.OpenCreate();
+        }
     }
 
     void Close()

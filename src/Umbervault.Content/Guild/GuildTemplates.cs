@@ -27,8 +27,8 @@ public static class GuildTemplates
         {
             bound = view;
             var search = Column(
-                    Row(TextInput(Text.GuildSearchHint, 20).Bind(out view.searchInput).Grow(), PrimaryButton(Text.GuildSearch).Bind(out view.searchButton))
-                        .Gap(Spacing.Wide),
+                    Row(TextInput(Text.GuildSearchHint, 20).Bind(out view.searchInput).Grow(), PrimaryButton(Text.GuildSearch).Bind(out view.searchButton),
+                        SecondaryButton(Text.GuildCreate).Bind(out view.createButton)).Gap(Spacing.Wide),
                     List(Text.GuildNoneFound, GuildRows.GuildRowHeight + Spacing.Gap).Bind(out guilds).Grow())
                 .Named("SearchPage").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
             var page = Column(
@@ -40,9 +40,18 @@ public static class GuildTemplates
                         PrimaryButton(Text.GuildApply).Bind(out view.joinButton)).Gap(Spacing.Wide),
                     List(Text.GuildNoMembers, GuildRows.MemberRowHeight + Spacing.Gap).Bind(out members).Grow())
                 .Named("GuildPage").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
+            var create = Column(
+                    Row(IconButton(KitSprites.Back).Bind(out view.createBackButton), Title(Text.GuildCreate), Spacer()).Gap(Spacing.Wide),
+                    Paragraph(Text.GuildCreateHint),
+                    TextInput(Text.GuildSearchHint).Bind(out view.nameInput),
+                    Row(Spacer(), PriceTag(Protocol.Messages.Player.Resource.ResourceType.Jewel).Bind(out view.createPriceLabel),
+                        PrimaryButton(Text.GuildCreateConfirm).Bind(out view.confirmCreateButton)).Gap(Spacing.Wide),
+                    Spacer())
+                .Named("CreatePage").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
             view.searchPage = search;
             view.guildPage = page;
-            return Pages(search, page);
+            view.createPage = create;
+            return Pages(search, page, create);
         }, WindowWidth, WindowHeight);
         var view = bound!;
         view.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
@@ -51,6 +60,7 @@ public static class GuildTemplates
         view.guildRowTemplate = GuildRows.Guild();
         view.memberRowTemplate = GuildRows.Member();
         view.guildPage!.SetActive(false);
+        view.createPage!.SetActive(false);
         window.AddComponent<GuildWindowController>().view = view;
         return window;
     }

@@ -38,4 +38,26 @@ public sealed class GuildJourneys
         game.Until(() => window.view.leaveButton!.SceneObject.ActiveInHierarchy, "the own guild's page").Snap("joined");
         Assert.Contains(SceneObject.FindObjectsOfType<GuildMemberRowView>(), m => m.member!.userId == UserData.instance.userAccountInfo!.userID);
     });
+
+    [Fact]
+    public void A_guild_founded_from_the_guild_hall_costs_its_price_and_opens_with_the_player_as_its_master() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var me = UserData.instance.userAccountInfo!.userID;
+        Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.GrantAsync(me, Protocol.Messages.Player.Resource.ResourceType.Jewel, 500).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+
+        game.Select(game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!).Frames(20);
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu011)).Until(() => SceneObject.FindObjectsOfType<GuildRowView>().Count > 0, "the guilds to join").Frames(20);
+        var window = SceneObject.FindObjectOfType<GuildWindowController>()!;
+        int jewels = UserData.instance.userOwnedResources!.jewels!.value;
+        game.Tap(window.view!.createButton!.SceneObject).Until(() => window.view.createPage!.ActiveSelf, "the founding page");
+        game.Tap(window.view.nameInput!.SceneObject).Type("Mildew Syndicate").Frames(5).Snap("founding");
+        game.Tap(window.view.confirmCreateButton!.SceneObject).Until(() => window.view.leaveButton!.SceneObject.ActiveInHierarchy, "the new guild's page").Frames(20).Snap("founded");
+
+        Assert.Equal("Mildew Syndicate", window.view.guildNameLabel!.Text);
+        Assert.True(UserData.instance.userOwnedResources.jewels.value < jewels);
+        Assert.Equal(Protocol.Messages.Guild.GuildMemberRank.Master, UserData.instance.GetMyGuildMember()!.guildMemberRank);
+    });
 }

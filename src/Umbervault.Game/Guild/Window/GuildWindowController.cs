@@ -41,6 +41,9 @@ public sealed partial class GuildWindowController : Component, IFeatureWindow
         view.backButton?.OnClick.Add(BackToList);
         view.joinButton?.OnClick.Add(() => { if (shownGuild is { } guild) Apply(guild); });
         view.leaveButton?.OnClick.Add(AskLeave);
+        view.createButton?.OnClick.Add(OpenCreate);
+        view.createBackButton?.OnClick.Add(BackToList);
+        view.confirmCreateButton?.OnClick.Add(Create);
         UserData.instance.jointGuildEvent += Refresh;
         UserData.instance.kickedFromGuildEvent += Refresh;
         if (loadOnStart) Refresh();

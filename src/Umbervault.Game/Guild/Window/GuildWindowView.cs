@@ -9,9 +9,10 @@ namespace Umbervault.Game.Guild.Window;
 /// </summary>
 public sealed class GuildWindowView : Component
 {
-    public SceneObject? searchPage, guildPage;
-    public InputField? searchInput;
-    public Button? searchButton, backButton, leaveButton, joinButton, closeButton;
+    public SceneObject? searchPage, guildPage, createPage;
+    public InputField? searchInput, nameInput;
+    public Button? searchButton, backButton, leaveButton, joinButton, closeButton, createButton, createBackButton, confirmCreateButton;
+    public Label? createPriceLabel;
     public Transform? guildGrid, memberGrid;
     public SceneObject? guildRowTemplate, memberRowTemplate;
     public Label? guildNameLabel, guildMottoLabel, guildCountLabel;
@@ -20,6 +21,14 @@ public sealed class GuildWindowView : Component
     {
         searchPage?.SetActive(search);
         guildPage?.SetActive(!search);
+        createPage?.SetActive(false);
+    }
+
+    public void ShowCreate()
+    {
+        searchPage?.SetActive(false);
+        guildPage?.SetActive(false);
+        createPage?.SetActive(true);
     }
 
     /// <summary>Empties a list at once, so rows of an older answer never stay behind.</summary>
