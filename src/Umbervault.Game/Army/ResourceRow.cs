@@ -4,6 +4,7 @@ using Umbervault.Engine.Widgets;
 namespace Umbervault.Game.Army;
 
 /// <summary>A resource amount in an army window: the number and, for a resource with stores, how full they are.</summary>
+[Serializable]
 public sealed class ResourceRow
 {
     public Label? amount;

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Ranking.Invasion;
@@ -50,15 +51,25 @@ public partial class MainGameView
     /// The battle select window, with its music; its opponent search and invasion choice go to the flow. A content
     /// set without that window opens the challenger invasion window alone in its place.
     /// </summary>
-    public SceneObject? CreateBattleSelectUI()
+    public SceneObject? CreateBattleSelectUI() => CreateBattleSelectUI(BattleSelectEventArgs.Action.SearchOpponent);
+
+    /// <summary>The battle select window on its challenger invasion page.</summary>
+    public SceneObject? CreateChallengerInvasionUI() => CreateBattleSelectUI(BattleSelectEventArgs.Action.ChallengerInvasion);
+
+    SceneObject? CreateBattleSelectUI(BattleSelectEventArgs.Action firstPage)
     {
         AudioPlay.Instance.PlayBGM(BattleSelectMusic);
         if (!AssetBundleManager.Instance.HasAssetBundle(ResourcePaths.BundleNameOf(BattleSelectPath))) return CreateInvasionWindow();
-        return OpenWindow(BattleSelectPath, Close);
+        var window = OpenWindow(BattleSelectPath, Close);
+        if (window?.GetComponent<BattleSelectController>() is { } select)
+        {
+            select.SetSearchOpponent(() => Raise(NormalEventArgs.Action.FightSearchOpponent));
+            select.SetChallengerInvasion(level => Raise(NormalEventArgs.Action.ChallengerInvasionClick, level));
+            select.SetIsTeachStatus(false);
+            select.SetFirstPage(firstPage);
+        }
+        return window;
     }
-
-    /// <summary>The battle select window on its challenger invasion page.</summary>
-    public SceneObject? CreateChallengerInvasionUI() => CreateBattleSelectUI();
 
     /// <summary>The challenger invasion window: a defended stage goes to the flow as ChallengerInvasionClick.</summary>
     SceneObject? CreateInvasionWindow() =>

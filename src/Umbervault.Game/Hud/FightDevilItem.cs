@@ -2,6 +2,7 @@ using System.Text;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
@@ -96,7 +97,7 @@ public class FightDevilItem : FightSoliderItem
         var skill = StaticTableData.instance.GetSkillSetting(data.GetSkill2ID());
         tipBuilder.Clear();
         tipBuilder.Append(Localization.Get(Key(skill?.name))).Append('\n');
-        tipBuilder.Append(BattleHudSeams.GetSkillInfoStr(Key(skill?.description), data.GetSkill2ID(), data.GetSkill2LV()));
+        tipBuilder.Append(DevilInfoManager.Instance.GetSkillInfoStr(Key(skill?.description), data.GetSkill2ID(), data.GetSkill2LV()));
         UiTooltip.Show(tipBuilder.ToString());
     }
 

@@ -1,9 +1,11 @@
 using Umbervault.Content.Core.Templates;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
+using Umbervault.Game.Ranking.Profile;
 using Umbervault.Game.Tests.Flow.Editing;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
@@ -17,31 +19,21 @@ public sealed class VisitScreenTests : HudTest
 {
     readonly RecordingConnection server;
     readonly VisitUIView hud;
-    readonly List<string> filled = [];
-
-    sealed class Window(List<string> filled) : IVisitPlayerInfo
-    {
-        public void SetUserData(UserGameData data) => filled.Add("user " + data.userName);
-        public void SetGuildData(GuildData? guild) => filled.Add("guild " + (guild?.guildInfo?.guildName ?? "none"));
-        public void SetUserGameProgress(UserGameProgress progress) => filled.Add("progress");
-    }
 
     public VisitScreenTests()
     {
         server = RecordingConnection.Install();
-        SceneObject window;
-        using (TemplateScope.Begin()) window = new SceneObject("PanelPersonalInfo");
-        PoolManager.Instance!.SetResourceLoadFun = path => path == VisitUIView.PlayerInfoPath ? window : Templates.Get(path);
-        BattleHudSeams.visitPlayerInfo = _ => new Window(filled);
         hud = UiTools.AddChild(Root.SceneObject, Templates.Get(VisitUIView.PrefabPath)!).GetComponent<VisitUIView>()!;
         Frames(1);
     }
+
+    UIPlayerInfo Window => hud.playerInfoView!.GetComponent<UIPlayerInfo>()!;
 
     void Visit(string guildId) => hud.UpdateUserInfo(new VisitModel(new VisitACK
     {
         userId = "rival",
         guildName = guildId.Length > 0 ? "Cinder Court" : "",
-        TargetUserGameData = new UserGameData { userName = "Morwen", guildId = guildId },
+        TargetUserGameData = new UserGameData { userName = "Morwen", guildId = guildId, trophyQuantity = 812 },
     }));
 
     [Fact]
@@ -54,6 +46,21 @@ public sealed class VisitScreenTests : HudTest
     }
 
     [Fact]
+    public void The_profile_window_becomes_the_visited_players_with_no_renaming_and_none_of_the_players_own_parts()
+    {
+        Visit("");
+
+        hud.OpenPlayerInfo();
+        Frames(3);
+
+        Assert.Null(hud.playerInfoView!.GetComponent<PlayerInfoController>());
+        Assert.Null(hud.playerInfoView.GetComponent<PlayerInfoView>());
+        Assert.NotNull(hud.playerInfoView.GetComponent<VisitPlayerInfoView>());
+        Assert.False(Window.renameButton!.SceneObject.ActiveSelf);
+        Assert.True(hud.playerInfoView.ActiveSelf);
+    }
+
+    [Fact]
     public void A_player_without_a_guild_gets_the_no_guild_look_and_only_the_progress_is_asked()
     {
         Visit("");
@@ -61,7 +68,10 @@ public sealed class VisitScreenTests : HudTest
         hud.OpenPlayerInfo();
         Frames(3);
 
-        Assert.Equal(["user Morwen", "guild none"], filled);
+        Assert.Equal("Morwen", Window.nameLabel!.Text);
+        Assert.Equal("812", Window.trophyQuantityLabel!.Text);
+        Assert.True(Window.noGuildObject!.ActiveSelf);
+        Assert.False(Window.guildObject!.ActiveSelf);
         Assert.Equal([CMD_ID.GetUserGameProgress], server.Types);
         Assert.Equal("rival", server.Body<GetUserGameProgressREQ>(0).userId);
     }
@@ -82,7 +92,8 @@ public sealed class VisitScreenTests : HudTest
 
         Assert.Same(window, hud.playerInfoView);
         Assert.Equal(2, server.requests.Count);
-        Assert.Equal(["user Morwen", "guild Cinder Court", "progress"], filled);
+        Assert.Equal("Cinder Court", Window.guildNameLabel!.Text);
+        Assert.True(Window.guildObject!.ActiveSelf);
     }
 
     [Fact]
@@ -99,6 +110,28 @@ public sealed class VisitScreenTests : HudTest
         Frames(3);
 
         Assert.True(window.IsDestroyed);
-        Assert.Equal(["user Morwen"], filled);
+        Assert.Null(hud.playerInfoView);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_closes_the_open_window_first_and_after_its_own_close_goes_home_at_once(bool closedByButton)
+    {
+        var home = 0;
+        void GoHome() => home++;
+        BackButtonManager.Instance!.AddBackAction(GoHome);
+        Visit("");
+        hud.OpenPlayerInfo();
+        Frames(3);
+
+        if (closedByButton) Window.closeButton!.OnClick.Invoke();
+        else BackButtonManager.Instance.ShowQuitMsg();
+        Frames(1);
+
+        Assert.False(hud.playerInfoView!.ActiveSelf);
+        Assert.Equal(0, home);
+        BackButtonManager.Instance.ShowQuitMsg();
+        Assert.Equal(1, home);
     }
 }

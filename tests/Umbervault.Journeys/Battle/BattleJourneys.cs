@@ -171,6 +171,17 @@ public sealed class BattleJourneys
         game.Settle();
 
         Controller.fsm!.PerformTransition((int)StateID.VisitState, []);
+        // The player bar opens the stranger's profile, not the player's own.
+        var visitHud = game.Part<VisitUIView>();
+        game.Frames(60);
+        string name = MainGameModel.instance!.visitModel!.GetPlayerName();
+        game.Tap(visitHud.playerInfoBtn!.SceneObject);
+        var profile = visitHud.playerInfoView!.GetComponent<Game.Ranking.Profile.UIPlayerInfo>()!;
+        game.Until(() => profile.guildNameLabel!.Text.Length > 0, "the stranger's guild in the profile").Snap("visited-profile");
+        Assert.Equal(name, profile.nameLabel!.Text);
+        Assert.NotEqual(UserData.instance.GetUserName(), profile.nameLabel.Text);
+        game.Tap(profile.closeButton!.SceneObject);
+        Assert.False(visitHud.playerInfoView.ActiveSelf);
         Raise(Action.BattleClick);
         game.UntilHomeReady();
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);

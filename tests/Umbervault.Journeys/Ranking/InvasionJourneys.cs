@@ -1,5 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game;
+using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
@@ -14,10 +15,13 @@ public sealed class InvasionJourneys
     static ChallengerInvasionUIController? Window => SceneObject.FindObjectOfType<ChallengerInvasionUIController>();
 
     [Fact]
-    public void The_raid_button_opens_the_invasion_window_on_the_last_chapter_and_a_defence_brings_the_challengers() => Journey.Run(() =>
+    public void The_raid_button_offers_the_invasion_window_on_the_last_chapter_and_a_defence_brings_the_challengers() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
+        // The raid button offers a raid on a rival or the challengers' invasion.
         game.Tap(game.HomeButton(Text.HudBattle))
+            .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetBraveButton() is not null, "the choice of battle").Frames(10);
+        game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetBraveButton()!.SceneObject)
             .Until(() => Window?.challengerInvasionUIView?.challengerInvasionLevelButton.Count > 0, "the invasion window with its stages")
             .Frames(20).Snap("window");
         var view = Window!.challengerInvasionUIView!;

@@ -24,7 +24,7 @@ public sealed class AvailableHybridButtonController : Component
     [NonSerialized] public AchievementModel achModel = AchievementModel.Instance;
     [NonSerialized] public Action<AvailableHybridButtonController>? mainButtonAction, infoButtonAction;
     [NonSerialized] public AvailableHybridButtonView? availableHybridButtonView;
-    [NonSerialized] public ScrollView? belongedScrollView;
+    public ScrollView? belongedScrollView;
     [NonSerialized] public bool unlocked;
 
     protected override void OnCreate() => availableHybridButtonView = GetComponent<AvailableHybridButtonView>() ?? SceneObject.AddComponent<AvailableHybridButtonView>();

@@ -71,6 +71,7 @@ public sealed class TrainingPageView : Component
         clone.Transform.SetParent(parent, worldPositionStays: false);
         clone.Transform.LocalPosition = Vector3.Zero;
         clone.Transform.LocalRotation = Quaternion.Identity;
+        clone.Transform.LocalScale = Vector3.One;
         clone.SetActive(true);
         return clone.GetComponent<T>()!;
     }

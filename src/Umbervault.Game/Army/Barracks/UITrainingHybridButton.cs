@@ -6,9 +6,9 @@ namespace Umbervault.Game.Army.Barracks;
 /// <summary>The widgets of a training-queue button, set by its template.</summary>
 public sealed class UITrainingHybridButton : Component
 {
-    [NonSerialized] public Sprite? mainSprite;
-    [NonSerialized] public SceneObject? reduceButton, remainTimeParentTransform;
-    [NonSerialized] public Label? countLabel, costLabel, remainTimeLabel;
-    [NonSerialized] public ProgressBar? remainTimeTweenSlider;
-    [NonSerialized] public string reduceButtonSound = "";
+    public Sprite? mainSprite;
+    public SceneObject? reduceButton, remainTimeParentTransform;
+    public Label? countLabel, costLabel, remainTimeLabel;
+    public ProgressBar? remainTimeTweenSlider;
+    public string reduceButtonSound = "";
 }

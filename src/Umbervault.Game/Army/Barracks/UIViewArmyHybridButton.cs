@@ -6,8 +6,8 @@ namespace Umbervault.Game.Army.Barracks;
 /// <summary>The widgets of a troop button of the army page, set by its template.</summary>
 public sealed class UIViewArmyHybridButton : Component
 {
-    [NonSerialized] public Sprite? mainSprite;
-    [NonSerialized] public Label? levelLabel, countLabel;
-    [NonSerialized] public SceneObject? reduceButton;
-    [NonSerialized] public string reduceButtonSound = "";
+    public Sprite? mainSprite;
+    public Label? levelLabel, countLabel;
+    public SceneObject? reduceButton;
+    public string reduceButtonSound = "";
 }

@@ -6,8 +6,8 @@ namespace Umbervault.Game.Army.Barracks;
 /// <summary>The widgets of the army page, set by its template: the army and the waiting troops as grids, their costs and the edit button.</summary>
 public sealed class UIViewArmyPage : Component
 {
-    [NonSerialized] public Grid? battleGrid, readyGrid;
-    [NonSerialized] public ScrollView? battleGridScrollView, readyGridScrollView;
-    [NonSerialized] public Label? currentBattleCostLabel, maxBattleCostLabel, currentPreCostLabel, maxPreCostLabel;
-    [NonSerialized] public Button? editArmyButton;
+    public Grid? battleGrid, readyGrid;
+    public ScrollView? battleGridScrollView, readyGridScrollView;
+    public Label? currentBattleCostLabel, maxBattleCostLabel, currentPreCostLabel, maxPreCostLabel;
+    public Button? editArmyButton;
 }

@@ -22,11 +22,13 @@ public sealed class DevilPanelView : BaseComponet
     public const string LevelText = "40001", InSummonText = "230000", InUpgradeText = "50411", InGarrisonText = "50382";
 
     [NonSerialized] public DevilPanelData? devilData;
-    [NonSerialized] public Label? statusLocalize, statusTime, levelLabel, summonCostLabel, redSummonCostLabel;
-    [NonSerialized] public Sprite? statusProgress, headSprite, costBtnIcon;
-    [NonSerialized] public Button? infoButton, soulCostButton, upgradeButton, instantButton, speedUpButton, garrsionButton, maxGarrsionButton;
-    [NonSerialized] public Engine.Scene.SceneObject? deathGo, deathBuffGo, maxLvGO;
-    [NonSerialized] public UIGrayView? frontGrayView, headGrayView, upgradeBtnGrayView, speedUpBtnGrayView;
+    public Label? nameLabel, statusLocalize, statusTime, levelLabel, summonCostLabel, redSummonCostLabel;
+    public ProgressBar? statusProgress;
+    public Sprite? headSprite, costBtnIcon;
+    public Button? infoButton, soulCostButton, upgradeButton, instantButton, speedUpButton, garrsionButton, maxGarrsionButton;
+    public Engine.Scene.SceneObject? deathGo, deathBuffGo, maxLvGO;
+    public UIGrayView? frontGrayView;
+    [NonSerialized] public UIGrayView? headGrayView, upgradeBtnGrayView, speedUpBtnGrayView;
 
     Action<int, int>? soulsChanged;
 
@@ -55,6 +57,7 @@ public sealed class DevilPanelView : BaseComponet
     public void UpdateView(DevilPanelData data)
     {
         devilData = data;
+        if (nameLabel is not null) nameLabel.Text = data.GetName();
         if (data.devilLevelSetting?.prefab is { } model && headSprite is not null) headSprite.SpriteName = HeadSprite(model);
         if (costBtnIcon is not null)
             costBtnIcon.SpriteName = Constants.UISpriteName.GetResourceSpriteName(data.isNotSummonedYet ? data.GetSummonResourceType : data.GetUpgradeResourceType);
@@ -137,7 +140,7 @@ public sealed class DevilPanelView : BaseComponet
     public void CheckStatus(string time, float progress)
     {
         if (statusTime is not null) statusTime.Text = time;
-        if (statusProgress is not null) statusProgress.FillAmount = 1 - progress;
+        if (statusProgress is not null) statusProgress.Value = 1 - progress;
     }
 
     public void setSoulBtnCostLabel()

@@ -12,8 +12,8 @@ public sealed class HatcheryBraveSkillView : BaseComponet
 {
     public const string IconSuffix = "BraveSkill";
 
-    [NonSerialized] public Label? energyLabel, nameLocalize, currentInfoLabel, nextInfoLabel;
-    [NonSerialized] public Sprite? iconSprite;
+    public Label? energyLabel, nameLocalize, currentInfoLabel, nextInfoLabel;
+    public Sprite? iconSprite;
 
     public void ShowView(DevilLevelSetting? before, DevilLevelSetting? after)
     {

@@ -7,8 +7,8 @@ namespace Umbervault.Game.Army.Hatchery;
 /// <summary>One value row of a demon's information: icon, name and value.</summary>
 public sealed class HatcheryInfoItemView : BaseComponet
 {
-    [NonSerialized] public Sprite? iconSprite;
-    [NonSerialized] public Label? nameLabel, valueLabel;
+    public Sprite? iconSprite;
+    public Label? nameLabel, valueLabel;
 
     public void SetView(string icon, string nameKey, string value)
     {

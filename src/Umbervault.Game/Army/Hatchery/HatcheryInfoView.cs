@@ -10,14 +10,14 @@ namespace Umbervault.Game.Army.Hatchery;
 /// <summary>A demon's information: its model, name, level and description, its values now, and both its skills.</summary>
 public sealed class HatcheryInfoView : HatcheryViewBase
 {
-    [NonSerialized] public Button? closeBtn, infoBtn, skillBtn, devilMoveBtn;
-    [NonSerialized] public SceneObject? infoSelectGo, infoUnSelectGo, skillSelectGo, skillUnSelectGo, infoViewGo, skillViewGo;
-    [NonSerialized] public Label? nameLabel, lvLabel, devilInfoLabel, atkNameLocalize, atkTimeLabel, atkInfoLabel, braveNameLocalize, bravEnergyLabel, braveInfoLabel;
-    [NonSerialized] public Grid? infoGrid;
-    [NonSerialized] public SceneObject? infoItemView;
-    [NonSerialized] public Transform? devilTrans;
-    [NonSerialized] public Sprite? braveIcon;
-    [NonSerialized] public Widget? devilShowRange;
+    public Button? closeBtn, infoBtn, skillBtn, devilMoveBtn;
+    public SceneObject? infoSelectGo, infoUnSelectGo, skillSelectGo, skillUnSelectGo, infoViewGo, skillViewGo;
+    public Label? nameLabel, lvLabel, devilInfoLabel, atkNameLocalize, atkTimeLabel, atkInfoLabel, braveNameLocalize, bravEnergyLabel, braveInfoLabel;
+    public Grid? infoGrid;
+    public SceneObject? infoItemView;
+    public Transform? devilTrans;
+    public Sprite? braveIcon;
+    public Widget? devilShowRange;
     [NonSerialized] public Action? CloseAction;
 
     readonly List<SceneObject> rows = [];
@@ -63,6 +63,7 @@ public sealed class HatcheryInfoView : HatcheryViewBase
                 clone.Transform.LocalScale = Vector3.One;
                 clone.Transform.LocalPosition = Vector3.Zero;
                 clone.SetActive(true);
+                Raise(clone);
                 clone.GetComponent<HatcheryInfoItemView>()?.SetView(icon, title, text);
                 rows.Add(clone);
             }
@@ -82,6 +83,12 @@ public sealed class HatcheryInfoView : HatcheryViewBase
             Set(braveInfoLabel, manager.GetSkillInfoStr(Key(brave.description), row.skill4ID, row.skill4LV));
         }
         openFinish?.Invoke();
+    }
+
+    /// <summary>A row drawn above the frame it stands on.</summary>
+    static void Raise(SceneObject row)
+    {
+        foreach (var widget in row.GetComponentsInChildren<Engine.Widgets.Widget>(includeInactive: true)) widget.Depth += 5;
     }
 
     void ClearRows()

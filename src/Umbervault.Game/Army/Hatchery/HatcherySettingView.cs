@@ -23,12 +23,13 @@ public sealed class HatcherySettingView : HatcheryViewBase
     public DevilPanelStatus _currentStatus { get; private set; }
     public DevilPanelData? panelData { get; private set; }
 
-    [NonSerialized] public SceneObject? SettingView, SettingDownView, UpgradingView;
-    [NonSerialized] public Label? DemonSettingDownLvLabel, SettingStatusLabel, beforeLvLabel, afterLvLabel, SettingTimeLabel;
-    [NonSerialized] public Button? SpeedUpBtn, InstantBtn;
-    [NonSerialized] public Transform? devilTrans;
+    public SceneObject? SettingView, SettingDownView, UpgradingView;
+    public Label? DemonSettingDownLvLabel, SettingStatusLabel, beforeLvLabel, afterLvLabel, SettingTimeLabel;
+    public Button? SpeedUpBtn, InstantBtn;
+    public Transform? devilTrans;
+    /// <summary>The flourish of a finished work; art without one finishes plainly.</summary>
     [NonSerialized] public Animator? CompleteAnim;
-    [NonSerialized] public SpeakUIView? speakUIView;
+    public SpeakUIView? speakUIView;
     [NonSerialized] public UIGrayView? speedBtnGray;
     [NonSerialized] public bool haveSpeedItem = true;
 

@@ -9,10 +9,10 @@ namespace Umbervault.Game.Army.Hatchery;
 public sealed class HatcheryStationedView : HatcheryViewBase
 {
     [NonSerialized] public DevilPanelController? panelController;
-    [NonSerialized] public SceneObject? NeedGarrisonView, GarssionView, LvMaxGo, LvGo;
-    [NonSerialized] public Button? UnGarssionBtn;
-    [NonSerialized] public Transform? devilTrans;
-    [NonSerialized] public Label? DemonLvLabel;
+    public SceneObject? NeedGarrisonView, GarssionView, LvMaxGo, LvGo;
+    public Button? UnGarssionBtn;
+    public Transform? devilTrans;
+    public Label? DemonLvLabel;
 
     protected override void OnCreate() => UnGarssionBtn?.OnClick.Add(Withdraw);
 

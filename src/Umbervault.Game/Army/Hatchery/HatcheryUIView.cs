@@ -18,12 +18,13 @@ public sealed class HatcheryUIView : BaseComponet
 {
     public const string IdleState = "Idle", OutTrigger = "Out";
 
-    [NonSerialized] public Button? closeButton;
+    public Button? closeButton;
+    /// <summary>The window's in and out animation; without one the window closes at once.</summary>
     [NonSerialized] public Animator? panelAnimator;
-    [NonSerialized] public ResourceRow soulRow = new(), jewelRow = new();
-    [NonSerialized] public Grid? grid;
-    [NonSerialized] public ScrollView? scrollView;
-    [NonSerialized] public SceneObject? devilPrefab;
+    public ResourceRow soulRow = new(), jewelRow = new();
+    public Grid? grid;
+    public ScrollView? scrollView;
+    public SceneObject? devilPrefab;
     [NonSerialized] public Action? panelCloseAction;
     [NonSerialized] public bool checkCloseFinish;
 

@@ -8,9 +8,9 @@ namespace Umbervault.Game.Army.Hatchery;
 /// <summary>One value row of a demon's detail: icon, title, the value now and, for an upgrade, the value after it.</summary>
 public sealed class HatcheryUpgradeItemView : BaseComponet
 {
-    [NonSerialized] public Sprite? iconSprite;
-    [NonSerialized] public Label? titleLocalize, currentValueLabel, nextValueLabel;
-    [NonSerialized] public SceneObject? nextGo;
+    public Sprite? iconSprite;
+    public Label? titleLocalize, currentValueLabel, nextValueLabel;
+    public SceneObject? nextGo;
 
     public void SetView(string icon, string titleKey, string current, string? next)
     {

@@ -11,7 +11,7 @@ public sealed class HatcheryUpgradeSkillView : BaseComponet
 {
     public const string NoEarlierSkillText = "492060";
 
-    [NonSerialized] public Label? currentCDTimeLabel, nextCDTimeLabel, nameLocalize, currentInfoLabel, nextInfoLabel;
+    public Label? currentCDTimeLabel, nextCDTimeLabel, nameLocalize, currentInfoLabel, nextInfoLabel;
 
     public void ShowView(DevilLevelSetting? before, DevilLevelSetting? after)
     {

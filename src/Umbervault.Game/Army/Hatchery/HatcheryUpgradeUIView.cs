@@ -19,15 +19,15 @@ namespace Umbervault.Game.Army.Hatchery;
 public sealed class HatcheryUpgradeUIView : HatcheryViewBase
 {
     [NonSerialized] public DevilPanelData? devilPanelData;
-    [NonSerialized] public Label? devilNameLabel, currentLevelLabel, nextLevelLabel, costLabel, redCostLabel, costTimeLabel;
-    [NonSerialized] public Transform? devilTrans;
-    [NonSerialized] public SceneObject? nextLvGo, nextLvIcon, itemView, infoSelectGo, infoUnSelectGo, skillSelectGo, skillUnSelectGo, infoViewGo, skillViewGo;
-    [NonSerialized] public Button? closeButton, infoBtn, skillBtn, costButton, devilMoveBtn;
-    [NonSerialized] public Grid? upgradeValueGrid;
-    [NonSerialized] public HatcheryUpgradeSkillView? atkSkillView;
-    [NonSerialized] public HatcheryBraveSkillView? braveSkillView;
-    [NonSerialized] public Sprite? costIconSprite;
-    [NonSerialized] public Widget? devilShowRange;
+    public Label? devilNameLabel, currentLevelLabel, nextLevelLabel, costLabel, redCostLabel, costTimeLabel;
+    public Transform? devilTrans;
+    public SceneObject? nextLvGo, nextLvIcon, itemView, infoSelectGo, infoUnSelectGo, skillSelectGo, skillUnSelectGo, infoViewGo, skillViewGo;
+    public Button? closeButton, infoBtn, skillBtn, costButton, devilMoveBtn;
+    public Grid? upgradeValueGrid;
+    public HatcheryUpgradeSkillView? atkSkillView;
+    public HatcheryBraveSkillView? braveSkillView;
+    public Sprite? costIconSprite;
+    public Widget? devilShowRange;
     [NonSerialized] public ScrollView? skillScrollView;
     [NonSerialized] public Action? CloseAction, upgradeAction, summonAction;
     [NonSerialized] public HatcheryEventArgs.Action openViewEvent;

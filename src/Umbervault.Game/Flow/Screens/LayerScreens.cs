@@ -4,10 +4,11 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Game.Ranking.Trophy;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Protocol.Tables.League;
-using static Umbervault.Game.Flow.Screens.ByName;
 
 namespace Umbervault.Game.Flow.Screens;
 
@@ -16,74 +17,72 @@ public sealed class LayerScreens : IBattleScreens
 {
     public const string GuildInfoPath = "UI/Guild/Panel_GuildInfoMainUI", GuildMemberPath = "UI/Guild/Panel_GuildMember";
 
-    static object? View(string layerPath, string viewName) =>
-        MainGameView.instance?.GetLayer(layerPath)?.GetComponents<Component>().FirstOrDefault(c => c.GetType().Name == viewName);
+    static T? View<T>(string layerPath) where T : Component =>
+        MainGameView.instance?.GetLayer(layerPath)?.GetComponent<T>();
 
-    static object? Fight => View(MainGameView.FightLayerPath, "FightUIView");
-    static object? DetectAndBattle => Get(Fight, "detectAndBattleView");
-    static object? BattleResult => Get(Fight, "battleResultView");
-    static object? Replay => View(MainGameView.ReplayLayerPath, "ReplayUIView");
-    static object? Visit => View(MainGameView.VisitLayerPath, "VisitUIView");
+    static FightUIView? Fight => View<FightUIView>(MainGameView.FightLayerPath);
+    static DetectAndBattleUIView? DetectAndBattle => Fight?.detectAndBattleView;
+    static BattleResultUIView? BattleResult => Fight?.battleResultView;
+    static ReplayUIView? Replay => View<ReplayUIView>(MainGameView.ReplayLayerPath);
+    static VisitUIView? Visit => View<VisitUIView>(MainGameView.VisitLayerPath);
 
-    public void UpdateDetectView(BattleModel battle) => Call(Fight, nameof(UpdateDetectView), battle);
-    public void UpdateRevengeDetectView(BattleModel battle) => Call(Fight, nameof(UpdateRevengeDetectView), battle);
-    public void UpdateFightingView() => Call(Fight, nameof(UpdateFightingView));
-    public void UpdateResult(BattleModel battle, int oldRank) => Call(Fight, nameof(UpdateResult), battle, oldRank);
+    public void UpdateDetectView(BattleModel battle) => Fight?.UpdateDetectView(battle);
+    public void UpdateRevengeDetectView(BattleModel battle) => Fight?.UpdateRevengeDetectView(battle);
+    public void UpdateFightingView() => Fight?.UpdateFightingView();
+    public void UpdateResult(BattleModel battle, int oldRank) => Fight?.UpdateResult(battle, oldRank);
 
     /// <summary>Without a result view there is no score to wait for.</summary>
-    public bool GetScorePlayIsFinish() => Call(Fight, nameof(GetScorePlayIsFinish)) as bool? ?? true;
+    public bool GetScorePlayIsFinish() => Fight is not { } fight || fight.GetScorePlayIsFinish();
 
-    public void SelectActor(FightSoliderItem? item) => Call(DetectAndBattle, nameof(SelectActor), item);
-    public void UpdateDetectCountDown(string text) => Call(Call(DetectAndBattle, "GetDetectCountDownTimeView"), "UpdateTime", text);
-    public void DetectCountDownWarning() => Call(Call(DetectAndBattle, "GetDetectCountDownTimeView"), "UpdateWarning");
-    public void UpdateFightCountDown(string text) => Call(Call(DetectAndBattle, "GetFightCountDownTimeView"), "UpdateTime", text);
-    public void FightCountDownWarning() => Call(Call(DetectAndBattle, "GetFightCountDownTimeView"), "UpdateWarning");
-    public void UpdateDamageView(int rate, int stars) => Call(DetectAndBattle, nameof(UpdateDamageView), rate, stars);
-    public void SetFightTarget(Transform target) => Call(Fight, nameof(SetFightTarget), target);
-    public void HideDetectView() => Call(Get(DetectAndBattle, "detectView"), "HideView");
-    public void ShowDetectAndBattle(bool show) => (DetectAndBattle as BaseComponet)?.Show(show);
-    public void ShowBattleResult(bool show) => (BattleResult as BaseComponet)?.Show(show);
-    public void ShowBonus(bool show) => (Get(BattleResult, "bonusView") as BaseComponet)?.Show(show);
-    public void UpdateBonus(int gold, int stones, int souls, string iconName) =>
-        Call(Get(BattleResult, "bonusView"), "UpdateView", gold, stones, souls, iconName);
+    public void SelectActor(FightSoliderItem? item) => DetectAndBattle?.SelectActor(item);
+    public void UpdateDetectCountDown(string text) => DetectAndBattle?.GetDetectCountDownTimeView()?.UpdateTime(text);
+    public void DetectCountDownWarning() => DetectAndBattle?.GetDetectCountDownTimeView()?.UpdateWarning();
+    public void UpdateFightCountDown(string text) => DetectAndBattle?.GetFightCountDownTimeView()?.UpdateTime(text);
+    public void FightCountDownWarning() => DetectAndBattle?.GetFightCountDownTimeView()?.UpdateWarning();
+    public void UpdateDamageView(int rate, int stars) => DetectAndBattle?.UpdateDamageView(rate, stars);
+    public void SetFightTarget(Transform target) => Fight?.SetFightTarget(target);
+    public void HideDetectView() => DetectAndBattle?.detectView?.HideView();
+    public void ShowDetectAndBattle(bool show) => DetectAndBattle?.Show(show);
+    public void ShowBattleResult(bool show) => BattleResult?.Show(show);
+    public void ShowBonus(bool show) => BattleResult?.bonusView?.Show(show);
+    public void UpdateBonus(int gold, int stones, int souls, string iconName) => BattleResult?.bonusView?.UpdateView(gold, stones, souls, iconName);
 
     public void OpenRankChange(bool rankUp, RankSetting rank)
     {
-        var panel = MainGameView.instance?.CreateDemonClassChangeUI()?.GetComponents<Component>()
-            .FirstOrDefault(c => c.GetType().Name == "DemonClassChangeUIView");
-        Call(panel, "RankUp", rankUp);
-        Call(panel, "SetDemonClass", rank);
+        if (MainGameView.instance?.CreateDemonClassChangeUI()?.GetComponent<DemonClassChangeUIView>() is not { } panel) return;
+        panel.RankUp(rankUp);
+        panel.SetDemonClass(rank);
     }
 
     public void UpdateReplaying(BattleModel battle, BattleReport? report)
     {
-        if (report is not null) Call(Replay, nameof(UpdateReplaying), battle, report);
+        if (report is not null) Replay?.UpdateReplaying(battle, report);
     }
 
     public void UpdateReplaying(BattleModel battle, GuildBattleReport? report)
     {
-        if (report is not null) Call(Replay, nameof(UpdateReplaying), battle, report);
+        if (report is not null) Replay?.UpdateReplaying(battle, report);
     }
 
-    public void UpdateReplayResult(BattleModel battle) => Call(Replay, nameof(UpdateReplayResult), battle);
-    public void UpdateReplayGuildResult(BattleModel battle) => Call(Replay, nameof(UpdateReplayGuildResult), battle);
-    public void UpdateReplayDamage(ResultData result) => Call(Replay, "UpdateDamageView", result);
-    public void UpdateReplayCountDown(string text) => Call(Get(Get(Replay, "replayingView"), "fightCountDownTimeView"), "UpdateTime", text);
+    public void UpdateReplayResult(BattleModel battle) => Replay?.UpdateReplayResult(battle);
+    public void UpdateReplayGuildResult(BattleModel battle) => Replay?.UpdateReplayGuildResult(battle);
+    public void UpdateReplayDamage(ResultData result) => Replay?.UpdateDamageView(result);
+    public void UpdateReplayCountDown(string text) => Replay?.replayingView?.fightCountDownTimeView?.UpdateTime(text);
 
-    public void UpdateVisitUserInfo(VisitModel visit) => Call(Visit, "UpdateUserInfo", visit);
+    public void UpdateVisitUserInfo(VisitModel visit) => Visit?.UpdateUserInfo(visit);
 
     public void UpdateVisitRoomShowBtn(List<ButtonType> buttons, BuildingModel model, bool isCreate, bool isMaxLevel) =>
-        Call(Visit, "UpdateRoomShowBtn", buttons, model, isCreate, isMaxLevel);
+        Visit?.UpdateRoomShowBtn(buttons, model, isCreate, isMaxLevel);
 
-    public void CloseVisitRoomShowBtn() => Call(Visit, "CloseRoomShowBtn");
-    public void ShowVisitBuildingInfo(BuildingModel model) => (Get(Visit, "levelUpUIView") as LevelUpUIView)?.UpdateInfoView(model);
-    public void CloseVisitBuildingInfo() => (Get(Visit, "levelUpUIView") as LevelUpUIView)?.CloseView();
+    public void CloseVisitRoomShowBtn() => Visit?.CloseRoomShowBtn();
+    public void ShowVisitBuildingInfo(BuildingModel model) => Visit?.levelUpUIView?.UpdateInfoView(model);
+    public void CloseVisitBuildingInfo() => Visit?.levelUpUIView?.CloseView();
 
     public object? OpenGuildInfo(GuildData guild, EventHandler listener) =>
-        OpenGuildWindow(GuildInfoPath, "InfoMainView", listener, view => Call(view, "UpdateView", guild, null));
+        OpenGuildWindow(GuildInfoPath, "InfoMainView", listener, view => ByName.Call(view, "UpdateView", guild, null));
 
     public object? OpenGuildMembers(List<GuildMember> members, EventHandler listener) =>
-        OpenGuildWindow(GuildMemberPath, "MemberView", listener, view => Call(view, "Open", members, null, 0));
+        OpenGuildWindow(GuildMemberPath, "MemberView", listener, view => ByName.Call(view, "Open", members, null, 0));
 
     public void CloseGuildWindow(object? window)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
@@ -92,7 +93,7 @@ public class BraveSkillItem : BaseComponet
         tipsBuilder.Clear();
         tipsBuilder.Append(string.Format(CultureInfo.InvariantCulture, "{0}-{1}", Localization.Get(braveSkill.devilData.GetNameKey()), Localization.Get(skill.GetNameKey())));
         tipsBuilder.Append('\n');
-        tipsBuilder.Append(BattleHudSeams.GetSkillInfoStr(skill.GetDescriptionKey(), skill.GetID(), skill.GetLv()));
+        tipsBuilder.Append(DevilInfoManager.Instance.GetSkillInfoStr(skill.GetDescriptionKey(), skill.GetID(), skill.GetLv()));
         UiTooltip.Show(tipsBuilder.ToString());
     }
 }

@@ -24,8 +24,8 @@ public class MainViewWindowTests : MainViewTest
         var trophies = View.CreateTrophyUI()!;
         Assert.Equal(UIMgr.UIRootName, trophies.Transform.Parent!.SceneObject.Name);
 
-        Assert.Null(View.CreateBarrackUI());
-        Assert.Contains(Warnings, w => w.Contains(MainGameView.BarrackPath));
+        Assert.Null(View.CreateGuildSupportUI());
+        Assert.Contains(Warnings, w => w.Contains(MainGameView.GuildSupportPath));
     }
 
     [Fact]

@@ -1,0 +1,98 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army;
+using Umbervault.Game.UI.Widgets;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Army;
+
+/// <summary>The pieces the army's windows share: a price button with its red twin, a stage a model stands on, labels of their own words.</summary>
+internal static class ArmyParts
+{
+    /// <summary>A button showing a price: the currency icon, the amount, and the same amount in red for when it cannot be paid.</summary>
+    public static SceneObject PriceButton(string name, string face, out Button button, out Sprite icon, out Label price, out Label redPrice, int width = 140)
+    {
+        using var scope = TemplateScope.Begin();
+        var obj = Make.Object(name);
+        Make.Sprite(obj, face, width, Spacing.Control - 8, sliced: true);
+        var stack = Make.Stack(obj, StackAxis.Horizontal, Spacing.Unit);
+        stack.Padding = Insets.Symmetric(Spacing.Wide, 0);
+        stack.Main = MainAlign.Center;
+        button = Make.Pressable(obj, hoverScale: 1.03f);
+        icon = Make.Sprite(Make.Child(obj, "Icon"), Game.Core.Shared.Constants.UISpriteName.SOUL, Spacing.SmallIcon, Spacing.SmallIcon);
+        var amounts = Make.Child(obj, "Amounts");
+        Make.Stack(amounts, StackAxis.Layered);
+        price = Make.Words(Make.Child(amounts, "Price"), Ui.Words(""), KitFonts.Button, KitColors.Parchment, bold: true).Shadowed(2);
+        redPrice = Make.Words(Make.Child(amounts, "RedPrice"), Ui.Words(""), KitFonts.Button, KitColors.Refusal, bold: true).Shadowed(2);
+        obj.AddComponent<UIGrayView>();
+        return obj;
+    }
+
+    /// <summary>A recessed stage a model stands on, turned a little to the player, with the range it is fitted into and a tap area over it.</summary>
+    public static SceneObject Stage(string name, int width, int height, out Transform holder, out Widget range, out Button tap)
+    {
+        using var scope = TemplateScope.Begin();
+        var stage = Make.Object(name);
+        Make.Sprite(stage, KitSprites.Inset, width, height, sliced: true);
+        var flex = Make.Flex(stage);
+        flex.Width = width;
+        flex.Height = height;
+        var area = Make.Child(stage, "ShowRange");
+        range = Make.Box(area, width - 2 * Spacing.Wide, height - 3 * Spacing.Wide);
+        var model = Make.Child(stage, "Model");
+        model.Transform.LocalPosition = new Vector3(0, -(height - 3 * Spacing.Wide) / 2f, -100);
+        model.Transform.LocalRotation = Rotations.Euler(-12, 200, 0);
+        model.Transform.LocalScale = Vector3.One * (height / 3.2f);
+        holder = model.Transform;
+        var over = Make.Child(stage, "Tap");
+        Make.Box(over, width, height).Depth = 5;
+        over.AddComponent<WidgetCollider>();
+        tap = over.AddComponent<Button>();
+        return stage;
+    }
+
+    /// <summary>A line of the window's own words (names, numbers), one line, shrinking to fit its width.</summary>
+    public static SceneObject Line(string name, int size, Color color, int width, out Label label, bool bold = false, TextAlignment alignment = TextAlignment.Center)
+    {
+        using var scope = TemplateScope.Begin();
+        var obj = Make.Object(name);
+        label = Make.Words(obj, Ui.Words(""), size, color, bold).Shadowed(1.5f);
+        label.Overflow = LabelOverflow.ShrinkContent;
+        label.MaxLineCount = 1;
+        label.Alignment = alignment;
+        label.SetSize(width, size + 6);
+        var flex = Make.Flex(obj);
+        flex.Width = width;
+        flex.Height = size + 6;
+        return obj;
+    }
+
+    /// <summary>Wrapping words across a width in at most a few lines, the type shrinking to keep them there.</summary>
+    public static SceneObject Words(string name, int size, Color color, int width, int lines, out Label label, TextAlignment alignment = TextAlignment.Center)
+    {
+        using var scope = TemplateScope.Begin();
+        var obj = Make.Object(name);
+        label = Make.Wrapping(obj, Ui.Words(""), size, color, width, alignment).Shadowed(1);
+        label.Overflow = LabelOverflow.ShrinkContent;
+        label.MaxLineCount = lines;
+        label.SetSize(width, lines * (size + 4));
+        var flex = Make.Flex(obj);
+        flex.Width = width;
+        flex.Height = lines * (size + 4);
+        return obj;
+    }
+
+    /// <summary>A resource the window shows, bound into the view's row: amount and, for stores, fullness.</summary>
+    public static SceneObject Resource(Protocol.Messages.Player.Resource.ResourceType currency, ResourceRow row, long capacity = 1)
+    {
+        var bar = ResourceBar(currency, 0, capacity);
+        row.amount = bar.GetComponentInChildren<Label>(includeInactive: true);
+        row.fullness = bar.GetComponentInChildren<ProgressBar>(includeInactive: true);
+        return bar;
+    }
+}

@@ -1,0 +1,74 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Army.BattleSelect;
+using Umbervault.Game.Dungeon;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Army;
+
+/// <summary>
+/// The battle select window: two cards side by side, a raid on another keeper's dungeon with its gold price and the
+/// shield it costs, and the challenger invasion with the action points; the trophies beneath.
+/// </summary>
+public static class BattleSelectTemplate
+{
+    const int CardWidth = 400, CardHeight = 330;
+
+    [Template(MainGameView.BattleSelectPath)]
+    static SceneObject BattleSelect()
+    {
+        var window = Window<BattleSelectView>(Text.BattleSelectTitle, view =>
+            Column(
+                Row(
+                    Choice("Raid", "hud_raid", Text.BattleSearch, Text.BattleSearchLine,
+                        Column(
+                            ArmyParts.PriceButton("Search", KitSprites.PrimaryButton, out view.searchOpponentButton, out var coin, out view.searchOpponentCostLabel, out view.redSearchOpponentCostLabel, 220),
+                            ArmyParts.Words("Shield", KitFonts.Small, KitColors.ParchmentMuted, CardWidth - 48, 2, out view.deductShieldTime))
+                        .Gap(4), coin),
+                    Choice("Invasion", "icon_bravesoul", Text.BattleInvasion, Text.BattleInvasionLine,
+                        Column(
+                            PrimaryButton(Text.BattleInvasion).Size(220).Named("Invade").Bind(out view.challengerInvasionButton),
+                            Row(Note(Text.BattleActionPoints), ArmyParts.Line("Points", KitFonts.Body, KitColors.Parchment, 90, out view.ap, bold: true, TextAlignment.Left)).Gap(Spacing.Unit))
+                        .Gap(4), null))
+                .Gap(Spacing.Padding),
+                Row(Picture("hud_trophy", Spacing.Icon), Note(Text.BattleTrophies), ArmyParts.Line("Trophies", KitFonts.Heading, KitColors.TitleGold, 90, out view.trophyLabel, bold: true, TextAlignment.Left)).Gap(Spacing.Unit))
+            .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Wide),
+            880, 470, closeButton: false);
+        window.Name = "Panel_BattlePVPPVE";
+        var view = window.GetComponent<BattleSelectView>()!;
+        using (TemplateScope.Begin())
+        {
+            var frame = window.Transform.Find("Frame")!.SceneObject;
+            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
+            Make.Adopt(frame, close);
+            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
+            UiTools.AdjustDepth(close, 10);
+            view.closeButton = close.GetComponent<Button>();
+            window.AddComponent<BattleSelectController>();
+        }
+        return window;
+    }
+
+    static SceneObject Choice(string name, string picture, string title, string line, SceneObject action, Sprite? coin)
+    {
+        if (coin is not null) coin.SpriteName = Game.Core.Shared.Constants.UISpriteName.GOLD;
+        var card = Column(
+                Picture(picture, 96),
+                Title(title, KitFonts.Heading),
+                ArmyParts.Words("Line", KitFonts.Body, KitColors.Parchment, CardWidth - 48, 3, out _),
+                Spacer(),
+                action)
+            .Named(name).Arrange(MainAlign.Start, CrossAlign.Center).Padded(Insets.All(Spacing.Wide)).Gap(Spacing.Unit);
+        Make.Sprite(card, KitSprites.Card, CardWidth, CardHeight, sliced: true);
+        var flex = Make.Flex(card);
+        flex.Width = CardWidth;
+        flex.Height = CardHeight;
+        card.GetComponentsInChildren<Label>(includeInactive: true).First(l => l.SceneObject.Name == "Line").Key = line;
+        return card;
+    }
+}

@@ -1,0 +1,90 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Shop;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Army;
+
+/// <summary>The hatchery's left side: the demon in the egg with its timer and the two ways to hurry it, and the guard slot.</summary>
+internal static class HatcherySideTemplates
+{
+    public const int Width = 296;
+    const int StageWidth = 120, StageHeight = 150;
+
+    public static SceneObject InProgress()
+    {
+        using var scope = TemplateScope.Begin();
+        var root = Make.Object("InProgress");
+        Make.Sprite(root, KitSprites.Card, Width, 232, sliced: true);
+        var view = root.AddComponent<HatcherySettingView>();
+        root.AddComponent<HatcherySettingController>();
+        var stage = ArmyParts.Stage("Stage", StageWidth, StageHeight, out var holder, out _, out _);
+        view.devilTrans = holder;
+        var progress = Column(
+                ArmyParts.Line("Status", KitFonts.Heading, KitColors.TitleGold, 136, out view.SettingStatusLabel, bold: true),
+                Row(Note(Text.LevelPrefix), ArmyParts.Line("Level", KitFonts.Heading, KitColors.Soul, 40, out view.DemonSettingDownLvLabel, bold: true, TextAlignment.Left))
+                    .Named("Reached").Gap(2).Bind(out view.SettingDownView),
+                Row(
+                    Note(Text.LevelPrefix),
+                    ArmyParts.Line("Before", KitFonts.Body, KitColors.Parchment, 40, out view.beforeLvLabel, alignment: TextAlignment.Right),
+                    Note(Words("→")),
+                    ArmyParts.Line("After", KitFonts.Body, KitColors.Soul, 40, out view.afterLvLabel, bold: true, TextAlignment.Left))
+                .Named("Upgrading").Gap(4).Bind(out view.UpgradingView),
+                ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, 136, out view.SettingTimeLabel, bold: true),
+                Spacer(),
+                SecondaryButton(Text.HurryItems, ArmySprites.Hourglass).Size(136).Named("SpeedUp").Bind(out view.SpeedUpBtn),
+                PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(136).Named("Instant").Bind(out view.InstantBtn))
+            .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4);
+        progress.Bind(out view.SettingView);
+        var body = Row(stage, progress).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit);
+        Make.Adopt(root, body);
+        Make.Inside(body.GetComponent<Widget>()!, root, Insets.All(Spacing.Wide));
+        var speaker = Make.Child(root, "Speaker");
+        Make.Box(speaker, Width - 2 * Spacing.Padding, 120);
+        var speak = speaker.AddComponent<SpeakUIView>();
+        speak.labelSpeak = Make.Wrapping(Make.Child(speaker, "Line"), Text.HatcherySpeaker, KitFonts.Body, KitColors.ParchmentMuted, Width - 2 * Spacing.Padding, TextAlignment.Center);
+        speak.labelSpeak.Depth = 4;
+        speak.typeEffect = speak.labelSpeak.SceneObject.AddComponent<Typewriter>();
+        view.speakUIView = speak;
+        progress.SetActive(false);
+        return root;
+    }
+
+    public static SceneObject Guard()
+    {
+        using var scope = TemplateScope.Begin();
+        var root = Make.Object("Guard");
+        Make.Sprite(root, KitSprites.Card, Width, 224, sliced: true);
+        var view = root.AddComponent<HatcheryStationedView>();
+        var stage = ArmyParts.Stage("Stage", StageWidth, StageHeight, out var holder, out _, out var tap);
+        view.devilTrans = holder;
+        tap.OnClick.Add(view.DevilClick);
+        var occupied = Row(
+                stage,
+                Column(
+                    Note(Text.HatcheryGuardSlot),
+                    ArmyParts.Line("Level", KitFonts.Heading, KitColors.TitleGold, 136, out view.DemonLvLabel, bold: true).Bind(out view.LvGo),
+                    Note(Text.DemonTopLevel).Named("TopLevel").Bind(out view.LvMaxGo),
+                    Spacer(),
+                    DangerButton(Text.HatcheryWithdraw).Size(136).Named("StandDown").Bind(out view.UnGarssionBtn))
+                .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit))
+            .Named("Occupied").Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit);
+        var empty = Column(
+                Title(Text.HatcheryGuardSlot, KitFonts.Heading),
+                Paragraph(Text.HatcheryNoGuard, TextAlignment.Center))
+            .Named("Empty").Gap(Spacing.Unit);
+        var pages = Pages(occupied, empty);
+        Make.Adopt(root, pages);
+        Make.Inside(pages.GetComponent<Widget>()!, root, Insets.All(Spacing.Wide));
+        view.GarssionView = occupied;
+        view.NeedGarrisonView = empty;
+        occupied.SetActive(false);
+        return root;
+    }
+}

@@ -1,0 +1,73 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Dungeon;
+using static Umbervault.Content.UI.Kit.Ui;
+using static Umbervault.Protocol.Messages.Player.Resource;
+
+namespace Umbervault.Content.Army;
+
+/// <summary>
+/// The hatchery window: souls and jewels, the demon in the egg and the guard on the left, the demons' cards in a
+/// scrolling grid on the right; the two detail views wait hidden over it.
+/// </summary>
+public static class HatcheryTemplates
+{
+    public const int WindowWidth = 1056, WindowHeight = 584;
+
+    [Template(MainGameView.HatcheryPath)]
+    static SceneObject Hatchery()
+    {
+        var window = Window<HatcheryUIView>(Text.HatcheryTitle, view =>
+            Row(
+                Column(
+                    Row(ArmyParts.Resource(ResourceType.Soul, view.soulRow), ArmyParts.Resource(ResourceType.Jewel, view.jewelRow, 0)).Gap(Spacing.Unit),
+                    HatcherySideTemplates.InProgress(),
+                    HatcherySideTemplates.Guard())
+                .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit),
+                Panels(view))
+            .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide),
+            WindowWidth, WindowHeight, closeButton: false);
+        window.Name = "Hatchery";
+        var view = window.GetComponent<HatcheryUIView>()!;
+        using (TemplateScope.Begin())
+        {
+            var frame = window.Transform.Find("Frame")!.SceneObject;
+            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
+            Make.Adopt(frame, close);
+            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
+            UiTools.AdjustDepth(close, 10);
+            view.closeButton = close.GetComponent<Button>();
+            Make.Adopt(window, HatcheryDetailTemplates.Upgrade());
+            Make.Adopt(window, HatcheryDetailTemplates.Info());
+            var templates = Make.Child(window, "Templates");
+            var panel = DevilPanelTemplate.Build();
+            Make.Adopt(templates, panel);
+            templates.SetActive(false);
+            view.devilPrefab = panel;
+            window.AddComponent<HatcheryController>();
+        }
+        return window;
+    }
+
+    static SceneObject Panels(HatcheryUIView view)
+    {
+        var list = ScrollGrid(2, Text.HatcheryNoDemons, DevilPanelTemplate.Width + Spacing.Gap).Grow();
+        var kit = list.GetComponent<KitList>()!;
+        kit.CellHeight = DevilPanelTemplate.Height + Spacing.Gap;
+        list.AddComponent<ListStartsAtTop>();
+        var grid = kit.Content!.SceneObject.AddComponent<Grid>();
+        grid.CellWidth = kit.CellWidth;
+        grid.CellHeight = kit.CellHeight;
+        grid.MaxPerLine = 2;
+        view.grid = grid;
+        view.scrollView = kit.Scroll;
+        return list;
+    }
+}

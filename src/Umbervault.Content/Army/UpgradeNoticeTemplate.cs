@@ -1,0 +1,37 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Army.TrainingRoom;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Army;
+
+/// <summary>The level-up notice of a troop kind or a demon: its model cheering on a stage, its name, the level reached and one button.</summary>
+public static class UpgradeNoticeTemplate
+{
+    [Template(UpgradeNotifyView.PrefabPath)]
+    static SceneObject Notice()
+    {
+        var window = Window<UpgradeNotifyView>(Text.NoticeLevelUp, notice =>
+        {
+            var stage = ArmyParts.Stage("Stage", 220, 220, out var holder, out _, out _);
+            holder.SceneObject.Name = "DevilModel";
+            var troop = Make.Child(stage, "HybridModel");
+            troop.Transform.LocalPosition = holder.LocalPosition;
+            troop.Transform.LocalRotation = holder.LocalRotation;
+            troop.Transform.LocalScale = holder.LocalScale;
+            return Column(
+                    stage,
+                    ArmyParts.Line("RoleName", KitFonts.Title, KitColors.TitleGold, 360, out _, bold: true),
+                    ArmyParts.Line("ReachLevel", KitFonts.Heading, KitColors.Soul, 360, out _, bold: true),
+                    PrimaryButton(Text.Ok).Named("Confirm").Size(200))
+                .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit);
+        }, 440, 470, closeButton: false);
+        window.Name = "Panel_UpgradeNotify_Role";
+        return window;
+    }
+}

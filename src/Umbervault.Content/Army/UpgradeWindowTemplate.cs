@@ -1,0 +1,69 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Army.TrainingRoom;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Army;
+
+/// <summary>The upgrade window of a troop kind: its next level's model on a stage, the levels, the values now and after, the time and the price.</summary>
+public static class UpgradeWindowTemplate
+{
+    const int Side = 440, RowHeight = 40;
+
+    [Template(VM_Upgrade.PrefabPath)]
+    static SceneObject UpgradeWindow()
+    {
+        var window = Window<HybridUpgradeView>(Text.UpgradeWindowTitle, view =>
+        {
+            var stage = ArmyParts.Stage("Stage", 200, 300, out view.transformHybrid, out _, out view.buttonMove);
+            var rows = List(Text.NoneWord, RowHeight).Named("Values").Size(Side, 6 * RowHeight + 2 * Spacing.Unit);
+            rows.AddComponent<ListStartsAtTop>();
+            view.gridLevelUp = BarracksTemplates.GridOn(rows.GetComponent<UI.Kit.Parts.KitList>()!);
+            return Row(
+                    stage,
+                    Column(
+                        ArmyParts.Line("Name", KitFonts.Title, KitColors.TitleGold, Side, out view.labelTitle, bold: true, TextAlignment.Left),
+                        Row(Note(Text.LevelPrefix), ArmyParts.Line("Current", KitFonts.Heading, KitColors.Parchment, 40, out view.labelCurrentLevel, bold: true), Note(Words("→")),
+                            ArmyParts.Line("Next", KitFonts.Heading, KitColors.Soul, 40, out view.labelNextLevel, bold: true)).Arrange(MainAlign.Start).Gap(4),
+                        rows,
+                        Row(Picture(ArmySprites.ProduceTime, Spacing.SmallIcon), ArmyParts.Line("Time", KitFonts.Body, KitColors.Parchment, 140, out view.labelTime, alignment: TextAlignment.Left), Spacer(),
+                            ArmyParts.PriceButton("Upgrade", KitSprites.PrimaryButton, out view.buttonUpgrade, out view.spriteRes, out view.labelRes, out view.redLabelRes, 180)).Size(Side))
+                    .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit))
+                .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Padding);
+        }, 760, 480, closeButton: false);
+        window.Name = "Panel_Upgrade";
+        var view = window.GetComponent<HybridUpgradeView>()!;
+        using (TemplateScope.Begin())
+        {
+            var frame = window.Transform.Find("Frame")!.SceneObject;
+            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
+            Make.Adopt(frame, close);
+            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
+            UiTools.AdjustDepth(close, 10);
+            view.buttonClose = close.GetComponent<Button>();
+            var shelf = Make.Child(window, "Templates");
+            var row = Make.Object("ValueRow");
+            Make.Sprite(row, KitSprites.Inset, Side, RowHeight - 4, sliced: true);
+            var item = row.AddComponent<HatcheryUpgradeItemView>();
+            var body = Row(
+                    Picture("Icon_Hp", Spacing.Icon - 4).Bind(out item.iconSprite),
+                    ArmyParts.Line("Title", KitFonts.Body, KitColors.ParchmentMuted, 170, out item.titleLocalize, alignment: TextAlignment.Left),
+                    Spacer(),
+                    ArmyParts.Line("Current", KitFonts.Body, KitColors.Parchment, 80, out item.currentValueLabel, bold: true, TextAlignment.Right),
+                    Row(Note(Words("→")), ArmyParts.Line("Next", KitFonts.Body, KitColors.Soul, 80, out item.nextValueLabel, bold: true, TextAlignment.Left)).Gap(4).Bind(out item.nextGo))
+                .Arrange(MainAlign.Start).Gap(Spacing.Unit);
+            Make.Adopt(row, body);
+            Make.Inside(body.GetComponent<Widget>()!, row, Insets.Symmetric(Spacing.Unit, 0));
+            Make.Adopt(shelf, row);
+            shelf.SetActive(false);
+            view.itemLevelUp = row;
+        }
+        return window;
+    }
+}

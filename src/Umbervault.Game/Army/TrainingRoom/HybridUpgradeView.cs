@@ -1,0 +1,75 @@
+using System.Globalization;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Core.Shared;
+using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Services;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Protocol.Tables.Units;
+
+namespace Umbervault.Game.Army.TrainingRoom;
+
+/// <summary>
+/// The upgrade window of a troop kind: its name, the level before and after, the price and time, a row per value now
+/// and after, and the next level's model on a stage.
+/// </summary>
+public sealed class HybridUpgradeView : Core.Components.BaseComponet
+{
+    public Label? labelTitle, labelCurrentLevel, labelNextLevel, labelRes, redLabelRes, labelTime;
+    public Sprite? spriteRes;
+    public Grid? gridLevelUp;
+    public SceneObject? itemLevelUp;
+    public Transform? transformHybrid;
+    public Button? buttonClose, buttonUpgrade, buttonMove;
+    [NonSerialized] public SceneObject? tempHybrid;
+
+    public void SetCloseEvent(Action action) => Bind(buttonClose, action);
+
+    public void SetUpgradeEvent(Action action) => Bind(buttonUpgrade, action);
+
+    public void SetMoveBtnEvent(Action action) => Bind(buttonMove, action);
+
+    public void SetView(HybridSetting setting, HybridLevelSetting current, HybridLevelSetting next)
+    {
+        Set(labelTitle, Localization.Get(setting.name.ToString(CultureInfo.InvariantCulture)));
+        Set(labelCurrentLevel, current.lv.ToString(CultureInfo.InvariantCulture));
+        Set(labelNextLevel, next.lv.ToString(CultureInfo.InvariantCulture));
+        Set(labelTime, CommonFunction.TimeToString(next.upgradeTime));
+        if (spriteRes is not null) spriteRes.SpriteName = Constants.UISpriteName.GetResourceSpriteName(setting.upgradeResourceType);
+        if (labelRes is not null && redLabelRes is not null)
+        {
+            CommonService.ResourceIsEnoughEvent(CommonFunction.IsResourceEnough(setting.upgradeResourceType, next.upgradeResource), labelRes, redLabelRes);
+            labelRes.Text = redLabelRes.Text = next.upgradeResource.ToString(CultureInfo.InvariantCulture);
+        }
+        foreach (var (icon, key, now, after) in TroopValues.Rows(setting, current, next)) CreateLevelupItem(icon, key, now, after);
+        gridLevelUp?.Reposition();
+        if (transformHybrid is not null) tempHybrid = ArmyModels.Stand(next.prefab, transformHybrid, null);
+    }
+
+    /// <summary>A value row; one whose current value reads as a whole number below 1 is left out.</summary>
+    public void CreateLevelupItem(string icon, string nameKey, string current, string next)
+    {
+        if (DevilValues.IsNothing(current) || itemLevelUp is null || gridLevelUp is null) return;
+        var row = SceneObject.Instantiate(itemLevelUp);
+        row.Transform.SetParent(gridLevelUp.Transform, worldPositionStays: false);
+        row.Transform.LocalPosition = Vector3.Zero;
+        row.Transform.LocalRotation = Quaternion.Identity;
+        row.Transform.LocalScale = Vector3.One;
+        row.GetComponent<HatcheryUpgradeItemView>()?.SetView(icon, nameKey, current, next);
+        row.SetActive(true);
+    }
+
+    static void Bind(Button? button, Action action)
+    {
+        if (button is null) return;
+        button.OnClick.Clear();
+        button.OnClick.Add(action);
+    }
+
+    static void Set(Label? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Units;
+using Row = Umbervault.Game.Army.TrainingRoom.TrainingRoomPanel.HybridButtonController;
+
+namespace Umbervault.Game.Army.TrainingRoom;
+
+/// <summary>Draws the training room: a row per troop kind, the banner with the running upgrade and its model, or the narrator when none runs.</summary>
+public sealed class TrainingRoomPanelView : Component
+{
+    [NonSerialized] public UITrainingRoomPanel? uITrainingRoomPanel;
+    [NonSerialized] public Action<Row>? hybridButtonMainAction, hybridButtonInfoAction;
+    [NonSerialized] public Dictionary<long, Row> buttonDict = [];
+
+    UITrainingRoomPanel? UI => uITrainingRoomPanel ??= GetComponent<UITrainingRoomPanel>();
+
+    public void SetHybridList(List<HybridSetting> settings)
+    {
+        if (UI?.hybridGrid is not { } grid || UI.rowTemplate is not { } template) return;
+        buttonDict.Clear();
+        for (int i = grid.Transform.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(grid.Transform.GetChild(i).SceneObject);
+        foreach (var setting in settings)
+        {
+            var clone = SceneObject.Instantiate(template);
+            clone.Transform.SetParent(grid.Transform, worldPositionStays: false);
+            clone.Transform.LocalPosition = Vector3.Zero;
+            clone.Transform.LocalRotation = Quaternion.Identity;
+            clone.Transform.LocalScale = Vector3.One;
+            clone.SetActive(true);
+            var row = clone.GetComponent<Row>() ?? clone.AddComponent<Row>();
+            row.belongedScrollView = UI.hybridScrollView;
+            row.mainButtonAction = hybridButtonMainAction;
+            row.infoButtonAction = hybridButtonInfoAction;
+            row.Initial(setting);
+            buttonDict[setting.id] = row;
+        }
+        grid.Reposition();
+    }
+
+    public void RefreshPriceColor()
+    {
+        foreach (var row in buttonDict.Values) row.RefreshPriceLabelColor();
+    }
+
+    public Row? GetButton(long id) => buttonDict.GetValueOrDefault(id);
+
+    public void SetBanner(UserUpgradingHybrid? upgrade)
+    {
+        if (UI is not { } ui) return;
+        ui.bannerParent?.SetActive(upgrade is not null);
+        ui.narratorParent?.SetActive(upgrade is null);
+        ArmyModels.Clear(ui.hybridModelTransform);
+        if (upgrade is not { hybridId: not 0 }) return;
+        var tables = StaticTableData.instance;
+        Set(ui.nameLabel, Localization.Get((tables.GetHybridSetting(upgrade.hybridId)?.name ?? 0).ToString(CultureInfo.InvariantCulture)));
+        Set(ui.fromLevelLabel, (upgrade.nextLevel - 1).ToString(CultureInfo.InvariantCulture));
+        Set(ui.toLevelLabel, upgrade.nextLevel.ToString(CultureInfo.InvariantCulture));
+        if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model && ui.hybridModelTransform is { } holder)
+            ArmyModels.Stand(model, holder, null);
+    }
+
+    public void SetBannerTime(string text) => Set(UI?.remainTimeLabel, text);
+
+    public void SetHybridButtonMainAction(Action<Row> action)
+    {
+        hybridButtonMainAction = action;
+        foreach (var row in buttonDict.Values) row.mainButtonAction = action;
+    }
+
+    public void SetHybridButtonInfoAction(Action<Row> action)
+    {
+        hybridButtonInfoAction = action;
+        foreach (var row in buttonDict.Values) row.infoButtonAction = action;
+    }
+
+    public void SetCloseaction(Action? action) => Bind(UI?.closeButton, action);
+
+    public void SetSpeedUpButtonAction(Action? action) => Bind(UI?.speedUpButton, action);
+
+    public void SetInstantButtonAction(Action? action) => Bind(UI?.instantButton, action);
+
+    public void SetSpeedUpButtonGrayView(bool gray)
+    {
+        if (gray) UI?.speedUpButtonGrayView?.ChangeToGray(); else UI?.speedUpButtonGrayView?.ChangeToNormal();
+    }
+
+    public void SetOwnedGold(int value, int max) => UI?.ownedGold.Show(value, max);
+
+    public void SetOwnedSoul(int value, int max) => UI?.ownedSoul.Show(value, max);
+
+    public void SetOwnedJewel(int value) => UI?.ownedJewel.Show(value);
+
+    static void Bind(Engine.Widgets.Button? button, Action? action)
+    {
+        if (button is null) return;
+        button.OnClick.Clear();
+        if (action is not null) button.OnClick.Add(action);
+    }
+
+    static void Set(Engine.Widgets.Label? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+}

@@ -1,0 +1,18 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Game.Army.TrainingRoom;
+
+/// <summary>The widgets of the training room, set by its template: the troop list, the banner of the running upgrade, the narrator and the resources.</summary>
+public sealed class UITrainingRoomPanel : Component
+{
+    public Button? closeButton, speedUpButton, instantButton;
+    public Grid? hybridGrid;
+    public ScrollView? hybridScrollView;
+    public SceneObject? bannerParent, narratorParent;
+    public Transform? hybridModelTransform;
+    public Label? nameLabel, remainTimeLabel, fromLevelLabel, toLevelLabel, narratorLabel;
+    public UI.Widgets.UIGrayView? speedUpButtonGrayView;
+    public ResourceRow ownedGold = new(), ownedSoul = new(), ownedJewel = new();
+    public SceneObject? rowTemplate;
+}

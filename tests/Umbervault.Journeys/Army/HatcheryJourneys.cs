@@ -1,0 +1,96 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Army.TrainingRoom;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.View;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Shop;
+using Umbervault.Journeys.Flow;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Journeys.Army;
+
+/// <summary>The hatchery as a new lord meets it: built from the shop, a first demon summoned, a second job refused, the demon hatched and announced.</summary>
+public sealed class HatcheryJourneys
+{
+    const long Vesper = 120003, Grimmaw = 120001;
+
+    static int State => Journey.FlowState;
+
+    static int Souls => UserData.instance.userOwnedResources!.souls!.value;
+
+    static DevilPanelController Panel(long kind) =>
+        SceneObject.FindObjectsOfType<DevilPanelController>().First(p => p.GetSetting?.id == kind);
+
+    static UserDevil? Record(long kind) => UserData.instance.userDevilData?.Find(d => d.devilId == kind);
+
+    /// <summary>Buys the hatchery, places it beside the hall, waits out its building and takes it in.</summary>
+    static BuildingController BuildHatchery(Journey game)
+    {
+        game.Tap(game.HomeButton("Build")).Until(() => StoreMainController.instance?.storeUI?.MainView is { IsActiveAndEnabled: true }, "the shop");
+        var shop = StoreMainController.instance!.storeUI!;
+        game.Tap(shop.MainView!.buttonBasicBuild!.SceneObject).Frames(20);
+        var card = Enumerable.Range(0, shop.BuildingView!.grid!.ChildCount)
+            .Select(i => shop.BuildingView.grid.GetChild(i).SceneObject.GetComponent<StoreBuildingView>()!)
+            .First(c => c.buildingData?.GetID() == BuildingUnitID.Hatchery);
+        game.Tap(card.button!.SceneObject).Until(() => State == (int)StateID.EditoringAddBuildState, "the placing");
+        var placed = MainGameModel.instance!.addBuildingObject!;
+        var view = placed.GetComponent<BuildingView>()!;
+        int width = view.bm!.GetWidth(), depth = view.bm.GetHeight();
+        // The hall's top row is row 15: the footprint ends there, the rest of it in level-1 rock.
+        int row = 16 - depth, col = 10;
+        var from = game.Where(placed);
+        var by = Journey.ScreenOf(AddressConversion.AddressToPosition(row, col, width, depth) + HomeEditingJourneys.Bias) - Journey.ScreenOf(placed.Transform.Position);
+        game.Drag(from, from + by, steps: 16).Frames(10);
+        game.Tap(view.checkButton!.buttonOk!.SceneObject).Until(() => State == (int)StateID.EditoringState, "the idle home").Frames(30);
+        var hatchery = Journey.Buildings(BuildingUnitID.Hatchery).Single();
+        // The clock moves on only once the server has the building, or its timer would start after the skip.
+        game.Until(() => !hatchery.isSend, "the build's answer").Frames(10);
+        var time = hatchery.buildModel.buildingData!.GetUpgradeTime();
+        game.Skip(TimeSpan.FromSeconds(time + 1)).Until(hatchery.IsCreated, "the built hatchery").Frames(20);
+        game.TapAt(Journey.OpenSpotOf(hatchery)).Until(() => hatchery.buildModel.GetLv() == 1 && !hatchery.isSend, "the hatchery taken in").Frames(30);
+        // The new room's notice tells what it opens; the back key closes it.
+        game.Frames(90);
+        if (SceneObject.FindObjectOfType<Game.Hud.LevelUpNotifyView>() is { IsActiveAndEnabled: true })
+            game.Back().Until(() => SceneObject.FindObjectOfType<Game.Hud.LevelUpNotifyView>() is not { IsActiveAndEnabled: true }, "the notice to close").Frames(10);
+        game.Until(() => State is (int)StateID.EditoringState or (int)StateID.EditoringSelectBuildState, "the dungeon again");
+        return hatchery;
+    }
+
+    [Fact]
+    public void A_summoned_demon_is_paid_at_once_shows_its_timer_refuses_a_second_job_and_is_announced_when_it_hatches() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var hatchery = BuildHatchery(game);
+        game.Snap("built");
+        if (State != (int)StateID.EditoringSelectBuildState) game.Select(hatchery);
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu014)).Until(() => HatcheryController.instance is { IsActiveAndEnabled: true }, "the hatchery").Frames(30).Snap("hatchery");
+        Assert.Equal(DevilPanelStatus.Summon, Panel(Vesper).currentStatus);
+
+        int souls = Souls;
+        var summon = Panel(Vesper).devilPanelView!.soulCostButton!.SceneObject;
+        game.Tap(summon).Until(() => HatcheryController.instance!.upgradeUIView is { IsActiveAndEnabled: true }, "the summon view").Frames(30).Snap("summon-view");
+        game.Tap(HatcheryController.instance!.upgradeUIView!.costButton!.SceneObject)
+            .Until(() => Record(Vesper) is { status: DevilStatus.UPGRADE, level: 0 }, "the summon").Frames(20).Snap("summoning");
+        Assert.Equal(souls - Game.Data.Tables.StaticTableData.instance.GetDevilSetting(Vesper)!.SummonResourceValue, Souls);
+        Assert.Same(Panel(Vesper), HatcheryController.instance!.settingDevil);
+        Assert.True(HatcheryController.instance.settingView!.devilTrans!.ChildCount > 0, "the demon in the egg stands in the view");
+
+        // A second job waits for the first: a tip, and no summon view.
+        game.Tap(Panel(Grimmaw).devilPanelView!.soulCostButton!.SceneObject).Frames(10).Snap("refused");
+        Assert.False(HatcheryController.instance.upgradeUIView!.IsActiveAndEnabled);
+
+        var first = Game.Data.Tables.StaticTableData.instance.GetDevilLevelSetting(Vesper, 1)!;
+        game.Skip(TimeSpan.FromSeconds(first.upgradeTime + 1))
+            .Until(() => Record(Vesper) is { status: DevilStatus.NORMAL, level: 1 }, "the hatched demon")
+            .Until(() => SceneObject.FindObjectOfType<UpgradeNotifyView>() is { IsActiveAndEnabled: true }, "the notice").Frames(30).Snap("hatched");
+        game.Back().Until(() => SceneObject.FindObjectOfType<UpgradeNotifyView>() is null, "the notice to close").Frames(10);
+
+        // A new login finds the same demon.
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Assert.Equal((1, DevilStatus.NORMAL), Record(Vesper) is { } devil ? (devil.level, devil.status) : default);
+    });
+}
