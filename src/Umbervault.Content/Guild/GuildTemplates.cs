@@ -36,7 +36,7 @@ public static class GuildTemplates
                         Column(Title().Bind(out view.guildNameLabel), Note().Bind(out view.guildMottoLabel)).Arrange(MainAlign.Center, CrossAlign.Start),
                         Spacer(),
                         Note().Bind(out view.guildCountLabel),
-                        DangerButton(Text.GuildLeave).Bind(out view.leaveButton),
+                        SecondaryButton(Text.GuildLeave).Bind(out view.leaveButton),
                         PrimaryButton(Text.GuildApply).Bind(out view.joinButton)).Gap(Spacing.Wide),
                     List(Text.GuildNoMembers, GuildRows.MemberRowHeight + Spacing.Gap).Bind(out members).Grow())
                 .Named("GuildPage").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
