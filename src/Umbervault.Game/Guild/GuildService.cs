@@ -6,9 +6,8 @@ using Umbervault.Protocol.Messages.Notices;
 namespace Umbervault.Game.Guild;
 
 /// <summary>
-/// The guild service's side of the server pushes. The arena team pushes become static events for the team room;
-/// the membership pushes (status change, welcome, assistance) go to <see cref="membershipPushed"/>, which the
-/// guild membership code fills.
+/// The guild service: keeps the player's guild record and member list in step with the server, turns guild error
+/// codes into boxes, and passes the arena team pushes on as static events for the team room.
 /// </summary>
 public static partial class GuildService
 {
@@ -17,23 +16,13 @@ public static partial class GuildService
     public static event Action? pushStartToMatch;
     public static event Action<PushMatchingResult>? pushMatchingResult;
 
-    /// <summary>Receives the pushes 19022, 19031 and 19047 as they came.</summary>
-    public static Action<Command>? membershipPushed;
-
     static GuildService() => EngineRuntime.Resetting += () =>
     {
         pushJoinTeam = null;
         pushleaveTeam = null;
         pushStartToMatch = null;
         pushMatchingResult = null;
-        membershipPushed = null;
     };
-
-    public static void GetGeneralUpdateGuildStatusACK(Command cmd) => membershipPushed?.Invoke(cmd);
-
-    public static void GetAllowedJoinGuildACK(Command cmd) => membershipPushed?.Invoke(cmd);
-
-    public static void GetGuildAssistACK(Command cmd) => membershipPushed?.Invoke(cmd);
 
     public static void ArenaPushJoinTeamACK(Command cmd) => pushJoinTeam?.Invoke(Serializer.Deserialize<PushJoinTeam>(cmd.Data ?? []));
 

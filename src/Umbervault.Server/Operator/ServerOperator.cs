@@ -87,6 +87,10 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         return true;
     });
 
+    /// <summary>Puts a finished guild hall into the account's home; false when it has one or no floor is free.</summary>
+    public Task<bool> GiveGuildHallAsync(string userId) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
+
     /// <summary>Gives items as a reward would: used at once when the item table says so, else into the backpack.</summary>
     public Task<bool> GiveItemsAsync(string userId, long itemId, int amount) => world.RunAsync(save =>
     {

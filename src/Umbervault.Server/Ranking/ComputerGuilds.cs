@@ -22,10 +22,11 @@ public static class ComputerGuilds
 
     public static ComputerGuild? Find(string guildId) => All.FirstOrDefault(guild => guild.Id == guildId);
 
-    /// <summary>The guild of a computer player, as its game data names it; none for a player of flesh or a loner.</summary>
+    /// <summary>The guild a player's game data names, whether a computer player's or one a player joined; none for a loner.</summary>
     public static ComputerGuild? Of(SaveTransaction save, string userId) =>
-        save.AccountState.Read(userId, ComputerPlayerState.Memo) is not null
-        && save.AccountState.Read(userId, PlayerState.GameData) is { guildId: { Length: > 0 } guildId }
-            ? Find(guildId)
-            : null;
+        save.AccountState.Read(userId, PlayerState.GameData) is { guildId: { Length: > 0 } guildId } ? Find(save, guildId) : null;
+
+    /// <summary>A computer guild or one a player founded; none for an unknown id.</summary>
+    public static ComputerGuild? Find(SaveTransaction save, string guildId) =>
+        Find(guildId) ?? (Guild.FoundedGuilds.Read(save, guildId) is { } founded ? Guild.FoundedGuilds.AsGuild(founded) : null);
 }

@@ -7,6 +7,9 @@ public static class GuildRecords
 {
     public const int MaxMembers = 30;
 
+    /// <summary>The guild language that speaks to everyone.</summary>
+    public const int GeneralLanguage = 1;
+
     public static GuildData Data(ComputerGuild guild, List<Contender> members) => new()
     {
         guildId = guild.Id,
@@ -16,6 +19,7 @@ public static class GuildRecords
             guildMasterName = members.FirstOrDefault()?.Name ?? "",
             guildDescription = guild.Motto,
             guildPortraitId = guild.Flag,
+            guildRegionId = GeneralLanguage,
             totalCrown = guild.Crowns,
             trophyLimitToJoin = 200 * guild.Flag,
             maxGuildMember = MaxMembers,

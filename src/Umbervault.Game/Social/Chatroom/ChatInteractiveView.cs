@@ -145,7 +145,7 @@ public sealed class ChatInteractiveView : ComponentBase
     public void Invite()
     {
         NetworkLoading.instance?.Show(true);
-        GuildCalls.SendGuildInvite(userID, cmd =>
+        Guild.GuildService.SendGuildInvite(userID, cmd =>
         {
             NetworkLoading.instance?.Show(false);
             var answer = Serializer.Deserialize<SendGuildInvitationACK>(cmd.Data ?? []);

@@ -87,7 +87,7 @@ public sealed partial class MailController
     public void AcceptGuildInvite()
     {
         Log.Info("AcceptGuildInvite");
-        if (MailModel.Instance.GetMail(Service.selectMailId) is { messageContent.Length: > 0 } mail) GuildCalls.JoinGuild(mail.messageContent);
+        if (MailModel.Instance.GetMail(Service.selectMailId) is { messageContent.Length: > 0 } mail) Guild.GuildService.JoinGuild(mail.messageContent);
     }
 
     public void ShowReplayPage()
@@ -152,7 +152,7 @@ public sealed partial class MailController
         if (MailModel.Instance.GetMail(Service.selectMailId) is not { guildId.Length: > 0 } mail) return;
         Log.Info(mail.guildName);
         NetworkLoading.instance?.Show(true);
-        GuildCalls.GetAssignationGuildData(mail.guildId, cmd =>
+        Guild.GuildService.GetAssignationGuildData(mail.guildId, cmd =>
         {
             NetworkLoading.instance?.Show(false);
             var guild = Serializer.Deserialize<GetGuildDataACK>(cmd.Data ?? []).guildData;

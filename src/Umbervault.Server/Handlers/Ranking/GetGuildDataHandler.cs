@@ -1,18 +1,16 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
-using Umbervault.Server.Ranking;
+using Umbervault.Server.Guild;
 
 namespace Umbervault.Server.Handlers.Ranking;
 
-/// <summary>A guild of the boards (see <see cref="GuildRecords"/>); an unknown guild is answered empty.</summary>
+/// <summary>A guild's record (see <see cref="GuildRoster.Data"/>); an unknown guild is answered empty.</summary>
 [CommandHandler(CMD_ID.GetGuildData)]
 public sealed class GetGuildDataHandler : CommandHandler<GetGuildDataREQ>
 {
-    protected override Reply Handle(RequestContext context, GetGuildDataREQ request)
-    {
-        if (ComputerGuilds.Find(request.guildId) is not { } guild)
-            return Reply.With(new GetGuildDataACK { guildData = new GuildData { guildId = request.guildId, guildInfo = new GuildInfo() } });
-        var members = Boards.Guilds(Standings.All(context.Save)).FirstOrDefault(g => g.Guild == guild).Members ?? [];
-        return Reply.With(new GetGuildDataACK { guildData = GuildRecords.Data(guild, members) });
-    }
+    protected override Reply Handle(RequestContext context, GetGuildDataREQ request) =>
+        Reply.With(new GetGuildDataACK
+        {
+            guildData = GuildRoster.Data(context.Save, request.guildId) ?? new GuildData { guildId = request.guildId, guildInfo = new GuildInfo() },
+        });
 }

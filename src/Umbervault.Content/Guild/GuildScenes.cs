@@ -1,0 +1,36 @@
+using Umbervault.Content.DevTools;
+using Umbervault.Content.Ranking;
+using Umbervault.Content.Scenes;
+using Umbervault.Content.Shop;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.ViewModels;
+
+namespace Umbervault.Content.Guild;
+
+/// <summary>
+/// The development scenes "guild", "guild-search" and "guild-create": the guild window on the page of a made-up
+/// player's guild with its members, on the list of guilds to join, and on founding a guild. The answers the server would give are made here.
+/// </summary>
+public static class GuildScenes
+{
+    [SceneBuilder("guild", Development = true)]
+    static void OwnGuild() => Build(GuildStand.Page.Own);
+
+    [SceneBuilder("guild-search", Development = true)]
+    static void Search() => Build(GuildStand.Page.Search);
+
+    [SceneBuilder("guild-create", Development = true)]
+    static void Create() => Build(GuildStand.Page.Create);
+
+    static void Build(GuildStand.Page page)
+    {
+        if (!DevelopmentAssets.Load()) return;
+        ShowcasePlayer.SignIn();
+        RankingBackdrop.Build();
+        var ui = UiRoot.Create(UIMgr.UIRootName, 10);
+        UiRoot.Create(UIMgr.ShareUIRootName, 20);
+        UiTools.AddChild(ui.SceneObject, UI.Kit.Ui.Tooltip());
+        new SceneObject("Guild Stand").AddComponent<GuildStand>().Begin(ui.Transform, page);
+    }
+}

@@ -1,0 +1,56 @@
+using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Ranking;
+using Umbervault.Server.Save;
+
+namespace Umbervault.Server.Guild;
+
+/// <summary>
+/// The members of a guild as read from the save: every account whose game data names it. Computer members rank by
+/// strength (the strongest is the master, see <see cref="GuildRecords.Members"/>); players keep the rank they hold.
+/// </summary>
+public static class GuildRoster
+{
+    public static List<GuildMember> Members(SaveTransaction save, string guildId)
+    {
+        if (string.IsNullOrEmpty(guildId)) return [];
+        var computers = new List<Contender>();
+        var people = new List<GuildMember>();
+        foreach (var contender in Standings.All(save).Where(c => c.Guild?.Id == guildId))
+        {
+            if (save.AccountState.Read(contender.UserId, ComputerPlayerState.Memo) is not null) computers.Add(contender);
+            else people.Add(Person(save, contender));
+        }
+        var ranked = GuildRecords.Members([.. computers.OrderByDescending(c => c.Trophies).ThenBy(c => c.UserId, StringComparer.Ordinal)]);
+        // One master only: a player who was handed the guild outranks its strongest computer member.
+        if (people.Any(p => p.guildMemberRank == GuildMemberRank.Master))
+            foreach (var member in ranked.Where(m => m.guildMemberRank == GuildMemberRank.Master)) member.guildMemberRank = GuildMemberRank.Vice;
+        return [.. ranked.Concat(people).OrderBy(m => (int)m.guildMemberRank).ThenByDescending(m => m.trophyQuantity)];
+    }
+
+    /// <summary>The guild's record with its member count and master; none for a guild that does not exist.</summary>
+    public static GuildData? Data(SaveTransaction save, string guildId)
+    {
+        if (Ranking.ComputerGuilds.Find(save, guildId) is not { } guild) return null;
+        var members = Members(save, guildId);
+        var data = GuildRecords.Data(guild, []);
+        if (FoundedGuilds.Read(save, guildId) is { } founded)
+            (data.guildInfo!.guildRegionId, data.guildInfo.trophyLimitToJoin) = (founded.Region, founded.TrophyLimit);
+        data.guildInfo!.guildMemberCount = members.Count;
+        data.guildInfo.guildMasterName = members.FirstOrDefault(m => m.guildMemberRank == GuildMemberRank.Master)?.userName ?? "";
+        data.guildInfo.guildExp = members.Sum(m => m.trophyQuantity) * 3;
+        return data;
+    }
+
+    static GuildMember Person(SaveTransaction save, Contender contender)
+    {
+        var data = save.AccountState.Read(contender.UserId, PlayerState.GameData);
+        var standing = save.AccountState.ReadOrNew(contender.UserId, GuildState.Standing);
+        return new GuildMember
+        {
+            userId = contender.UserId, userName = contender.Name, trophyQuantity = contender.Trophies, guildHonorPoint = contender.Honor,
+            exp = data?.userGameAssets?.exp ?? 0, guildMemberRank = standing.Rank, rank = data?.rank ?? 0,
+        };
+    }
+}

@@ -1,0 +1,69 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Server.Tests.Support;
+
+namespace Umbervault.Server.Tests.Guild;
+
+public sealed class GuildMembershipTests
+{
+    [Fact]
+    public async Task A_player_with_a_guild_hall_joins_a_computer_guild_is_listed_among_its_members_and_can_leave_it_again()
+    {
+        await using var host = await TestServer.StartAsync(computerPlayers: 12);
+        await using var client = await host.ConnectAsync();
+        var me = await client.CreateAccountAsync();
+
+        var guilds = await client.CallAsync<GetRecommendGuildListACK>(CMD_ID.GetRecommendGuildList, new GetRecommendGuildListREQ { guildRegionId = 0 });
+        var guildId = guilds.guildDataList.First(g => g.guildInfo!.guildMemberCount > 0).guildId;
+
+        var refused = await client.CallAsync<GuildJoinACK>(CMD_ID.GuildJoin, new GuildJoinREQ { guildId = guildId });
+        Assert.Equal(ErrorMsg.DontHaveGuildBuilding, refused.errorMsg);
+
+        Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
+        var joined = await client.CallAsync<GuildJoinACK>(CMD_ID.GuildJoin, new GuildJoinREQ { guildId = guildId });
+        Assert.Equal(ErrorMsg.None, joined.errorMsg);
+        Assert.Equal(guildId, joined.guildData!.guildId);
+        Assert.Equal(GuildMemberRank.Member, joined.guildMemberList.Single(m => m.userId == me).guildMemberRank);
+        Assert.Single(joined.guildMemberList, m => m.guildMemberRank == GuildMemberRank.Master);
+        Assert.Equal(joined.guildMemberList.Count, joined.guildData.guildInfo!.guildMemberCount);
+
+        var again = await client.CallAsync<GuildJoinACK>(CMD_ID.GuildJoin, new GuildJoinREQ { guildId = guildId });
+        Assert.Equal(ErrorMsg.AlreadyInGuild, again.errorMsg);
+
+        Assert.Equal(ErrorMsg.None, (await client.CallAsync<GuildQuitACK>(CMD_ID.GuildQuit)).errorMsg);
+        var members = await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = guildId });
+        Assert.DoesNotContain(members.guildMemberList, m => m.userId == me);
+        Assert.Equal(ErrorMsg.YouAreNotInGuild, (await client.CallAsync<GuildQuitACK>(CMD_ID.GuildQuit)).errorMsg);
+    }
+
+    [Theory]
+    [InlineData("gnaw", 1)]
+    [InlineData("THE", 4)]
+    [InlineData("   ", 0)]
+    [InlineData("nobody", 0)]
+    public async Task A_name_search_finds_the_guilds_whose_name_holds_it(string words, int found)
+    {
+        await using var host = await TestServer.StartAsync();
+        await using var client = await host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var answer = await client.CallAsync<GetGuildSearchByNameACK>(CMD_ID.GetGuildSearchByName, new GetGuildSearchByNameREQ { guildName = words });
+        Assert.Equal(found, answer.guildData.Count);
+    }
+
+    [Fact]
+    public async Task An_application_to_a_computer_guild_is_welcomed_by_push()
+    {
+        await using var host = await TestServer.StartAsync(computerPlayers: 6);
+        await using var client = await host.ConnectAsync();
+        var me = await client.CreateAccountAsync();
+        Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
+
+        await client.RequestAsync(CMD_ID.SendGuildApplication, new SendGuildApplicationREQ { guildId = "guild-last-torch" });
+        var push = await client.ReceiveAsync();
+        while (push.Commands.All(c => c.Type != CMD_ID.WelcomeToGuild)) push = await client.ReceiveAsync();
+        var data = await client.CallAsync<GetGuildDataACK>(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = "guild-last-torch" });
+        Assert.Equal("guild-last-torch", data.guildData!.guildId);
+        var members = await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = "guild-last-torch" });
+        Assert.Contains(members.guildMemberList, m => m.userId == me);
+    }
+}
