@@ -10,7 +10,7 @@ using Umbervault.Game.Core.ViewModels;
 namespace Umbervault.Content.Army;
 
 /// <summary>
-/// The development scenes "hatchery", "barracks", "barracks-army", "battle-select", "training-room", "hatchery-summon" and "hatchery-info": the army's windows over a torch-lit stretch
+/// The development scenes "hatchery", "barracks", "barracks-army", "battle-select", "training-room", "hatchery-summon", "hatchery-info" and "hybrid-info": the army's windows over a torch-lit stretch
 /// of dungeon for a made-up player with demons at every stage and troops in training (<see cref="ArmyShowcase"/>).
 /// Closing a window opens it again.
 /// </summary>
@@ -36,6 +36,9 @@ public static class ArmyScenes
 
     [SceneBuilder("hatchery-info", Development = true)]
     static void HatcheryInfo() => Build(ArmyStand.Window.HatcheryInfo);
+
+    [SceneBuilder("hybrid-info", Development = true)]
+    static void HybridInfo() => Build(ArmyStand.Window.HybridInfo);
 
     static void Build(ArmyStand.Window window)
     {

@@ -3,10 +3,12 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Army.HybridInfo;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Content.Army;
 
@@ -23,7 +25,11 @@ public sealed class ArmyStand : Component
         TrainingRoom,
         HatcheryDetail,
         HatcheryInfo,
+        HybridInfo,
     }
+
+    /// <summary>The troop the information scene shows: one with a strength and a weakness at its first level.</summary>
+    const long InformedTroop = 130801;
 
     [NonSerialized] Transform? parent;
     [NonSerialized] Window shown;
@@ -38,6 +44,13 @@ public sealed class ArmyStand : Component
 
     void Open()
     {
+        if (shown == Window.HybridInfo)
+        {
+            UIMgr.instance.GetViewModel<VM_HybridInfo>(true)?.CreateMessageBox(
+                new MessageBox_PatternE.MessageContent { hybridID = InformedTroop, BtnOnClick = () => Invoke(nameof(Open), 0.5f) });
+            Invoke(nameof(ShowStrengths), 0.3f);
+            return;
+        }
         string path = shown switch
         {
             Window.Hatchery or Window.HatcheryDetail or Window.HatcheryInfo => MainGameView.HatcheryPath,
@@ -57,6 +70,8 @@ public sealed class ArmyStand : Component
         BackButtonManager.Instance?.AddBackAction(Close);
         if (shown is Window.HatcheryDetail or Window.HatcheryInfo) Invoke(nameof(OpenDetail), 0.3f);
     }
+
+    void ShowStrengths() => UIMgr.instance.GetViewModel<VM_HybridInfo>(false)?.hybridInfoView?.behaviorTogValue();
 
     void ShowSkills() => HatcheryController.instance?.infoView?.ChangeViews(false);
 

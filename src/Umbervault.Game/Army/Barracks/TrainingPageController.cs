@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.HybridInfo;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
@@ -114,9 +115,7 @@ public sealed partial class TrainingPageController : Component
     public void OpenHybridInfo(AvailableHybridButtonController button)
     {
         if (button.hybridSetting is not { } setting) return;
-        var box = MessageBox_PatternE.Create();
-        box.SetContent(new MessageBox_PatternE.MessageContent { hybridID = setting.id });
-        box.Show();
+        UIMgr.instance.GetViewModel<VM_HybridInfo>(true)?.CreateMessageBox(new MessageBox_PatternE.MessageContent { hybridID = setting.id });
     }
 
     public void PushNotification() => PushNotificationService.Instance.ResetPushNotification();

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.HybridInfo;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
@@ -154,8 +155,9 @@ public sealed partial class TrainingRoomPanelController
     public void OpenInfo(Row row)
     {
         if (row.hybridSetting is not { } setting) return;
-        var box = MessageBox_PatternE.Create();
-        box.SetContent(new MessageBox_PatternE.MessageContent { hybridID = setting.id });
-        box.Show();
+        if (UIMgr.instance.GetViewModel<VM_HybridInfo>(true) is not { } info) return;
+        // In front of the room's own model stage.
+        if (info.uIObj is { } panel) panel.Transform.LocalPosition -= new Vector3(0, 0, 300);
+        info.CreateMessageBox(new MessageBox_PatternE.MessageContent { hybridID = setting.id });
     }
 }

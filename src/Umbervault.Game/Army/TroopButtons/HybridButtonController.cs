@@ -1,0 +1,11 @@
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Game.Army.TroopButtons;
+
+/// <summary>The base of the attack set-up screens' troop buttons: it holds the button's widgets.</summary>
+public class HybridButtonController : Component
+{
+    public HybridButtonUI? buttonUI;
+
+    protected override void OnCreate() => buttonUI = GetComponent<HybridButtonUI>();
+}
