@@ -3,6 +3,7 @@ using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Ranking;
 
 namespace Umbervault.Game.Hud.Battle;
 
@@ -34,10 +35,11 @@ public class BattleUIView : BaseComponet
     public void SetDefenderInfomation(int rank, string userName, int guildPortrait, string guildName)
     {
         var tables = StaticTableData.instance;
-        if (labelName is not null) labelName.Text = userName;
+        // Names the players chose are shown as typed: markup in them is never read.
+        if (labelName is not null) PlayerText.Show(labelName, userName);
         if (leaguenPortrait is not null)
             leaguenPortrait.SpriteName = guildPortrait != 0 ? tables.GetGuildFlagSetting(guildPortrait)?.pictureName ?? "" : "";
-        if (leaguenName is not null) leaguenName.Text = guildName;
+        if (leaguenName is not null) PlayerText.Show(leaguenName, guildName);
         if (rankIcon is not null) rankIcon.SpriteName = tables.GetRankSetting(rank)?.iconName ?? "";
     }
 
