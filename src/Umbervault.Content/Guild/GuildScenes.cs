@@ -27,7 +27,7 @@ public static class GuildScenes
     {
         if (!DevelopmentAssets.Load()) return;
         ShowcasePlayer.SignIn();
-        RankingBackdrop.Build();
+        Umbervault.Content.Shop.ShopScenes.Backdrop();
         var ui = UiRoot.Create(UIMgr.UIRootName, 10);
         UiRoot.Create(UIMgr.ShareUIRootName, 20);
         UiTools.AddChild(ui.SceneObject, UI.Kit.Ui.Tooltip());

@@ -28,7 +28,7 @@ public static class RankingScenes
         if (!DevelopmentAssets.Load()) return;
         ShowcasePlayer.SignIn();
         RankingShowcase.SignInInvader();
-        RankingBackdrop.Build();
+        Umbervault.Content.Shop.ShopScenes.Backdrop();
         var ui = UiRoot.Create(UIMgr.UIRootName, 10);
         UiRoot.Create(UIMgr.ShareUIRootName, 20);
         UiTools.AddChild(ui.SceneObject, UI.Kit.Ui.Tooltip());
