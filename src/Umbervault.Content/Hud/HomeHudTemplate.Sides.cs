@@ -89,29 +89,5 @@ public static partial class HomeHudTemplate
         return feature;
     }
 
-    static SceneObject ChatLine(EditorUIView view)
-    {
-        var line = Make.Object("Chat");
-        Make.Sprite(line, KitSprites.Pill, 46 * Spacing.Unit, PillHeight, sliced: true);
-        var stack = Make.Stack(line, StackAxis.Horizontal, Spacing.Unit);
-        stack.Padding = new Insets(6 * Spacing.Unit, 0, Spacing.Wide, 0);
-        stack.MinSize = new Vector2(46 * Spacing.Unit, PillHeight);
-        var icon = Make.Child(line, "Icon");
-        icon.AddComponent<Floating>();
-        var sprite = Make.Sprite(icon, HudSprites.Chat, 5 * Spacing.Unit, 5 * Spacing.Unit);
-        sprite.Depth = 2;
-        Make.Pin(sprite, line, new Vector2(0, 0.5f), new Vector2(Spacing.Unit + 16, 0));
-        var text = Make.Child(line, "Message");
-        var label = text.AddComponent<Label>();
-        label.FontSize = KitFonts.Small;
-        label.Color = KitColors.Parchment;
-        label.Overflow = LabelOverflow.ClampContent;
-        label.MaxLineCount = 1;
-        label.Alignment = TextAlignment.Left;
-        label.SetSize(38 * Spacing.Unit, KitFonts.Small + 6);
-        label.Depth = 1;
-        view.labelMessage = label;
-        Make.Pressable(line, hoverScale: 1.01f);
-        return line.Bind(out view.buttonChatroom);
-    }
+    static SceneObject ChatLine(EditorUIView view) => HudPieces.ChatLine(out view.labelMessage).Bind(out view.buttonChatroom);
 }

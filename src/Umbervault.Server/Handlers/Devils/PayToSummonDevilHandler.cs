@@ -8,15 +8,7 @@ namespace Umbervault.Server.Handlers.Devils;
 [CommandHandler(CMD_ID.PayToSummonDevil)]
 public sealed class PayToSummonDevilHandler : CommandHandler<PayToSummonDevilREQ>
 {
-    protected override Reply Handle(RequestContext context, PayToSummonDevilREQ request)
-    {
-        var now = context.Clock.Seconds;
-        if (Hatchery.Load(context.Save, context.UserId, context.Tables, now) is not { } hatchery)
-            return Reply.Refuse(StatusCode.UserDungeonNotExist);
-        var (status, devil) = DevilHurry.PayToFinish(hatchery, request.devilId, request.requiredJewls, summon: true, now);
-        if (status != StatusCode.Success)
-            return Reply.Refuse(status);
-        hatchery.Store(context.Save);
-        return Reply.With(new PayToSummonDevilACK { userDevil = devil, userGameAssets = hatchery.Estate.Assets });
-    }
+    protected override Reply Handle(RequestContext context, PayToSummonDevilREQ request) =>
+        HatcheryRequest.Run(context, (hatchery, now) => DevilHurry.PayToFinish(hatchery, request.devilId, request.requiredJewls, summon: true, now),
+            (devil, assets) => new PayToSummonDevilACK { userDevil = devil, userGameAssets = assets });
 }

@@ -8,15 +8,7 @@ namespace Umbervault.Server.Handlers.Devils;
 [CommandHandler(CMD_ID.PayToUpgradeDevil)]
 public sealed class PayToUpgradeDevilHandler : CommandHandler<PayToUpgradeDevilREQ>
 {
-    protected override Reply Handle(RequestContext context, PayToUpgradeDevilREQ request)
-    {
-        var now = context.Clock.Seconds;
-        if (Hatchery.Load(context.Save, context.UserId, context.Tables, now) is not { } hatchery)
-            return Reply.Refuse(StatusCode.UserDungeonNotExist);
-        var (status, devil) = DevilHurry.PayToFinish(hatchery, request.devilId, request.requiredJewels, summon: false, now);
-        if (status != StatusCode.Success)
-            return Reply.Refuse(status);
-        hatchery.Store(context.Save);
-        return Reply.With(new PayToUpgradeDevilACK { userDevil = devil, userGameAssets = hatchery.Estate.Assets });
-    }
+    protected override Reply Handle(RequestContext context, PayToUpgradeDevilREQ request) =>
+        HatcheryRequest.Run(context, (hatchery, now) => DevilHurry.PayToFinish(hatchery, request.devilId, request.requiredJewels, summon: false, now),
+            (devil, assets) => new PayToUpgradeDevilACK { userDevil = devil, userGameAssets = assets });
 }

@@ -8,15 +8,7 @@ namespace Umbervault.Server.Handlers.Devils;
 [CommandHandler(CMD_ID.SummonDevil)]
 public sealed class SummonDevilHandler : CommandHandler<SummonDevilREQ>
 {
-    protected override Reply Handle(RequestContext context, SummonDevilREQ request)
-    {
-        var now = context.Clock.Seconds;
-        if (Hatchery.Load(context.Save, context.UserId, context.Tables, now) is not { } hatchery)
-            return Reply.Refuse(StatusCode.UserDungeonNotExist);
-        var (status, devil) = DevilWork.Summon(hatchery, request.devilId, now);
-        if (status != StatusCode.Success)
-            return Reply.Refuse(status);
-        hatchery.Store(context.Save);
-        return Reply.With(new SummonDevilACK { userDevil = devil, userGameAssets = hatchery.Estate.Assets });
-    }
+    protected override Reply Handle(RequestContext context, SummonDevilREQ request) =>
+        HatcheryRequest.Run(context, (hatchery, now) => DevilWork.Summon(hatchery, request.devilId, now),
+            (devil, assets) => new SummonDevilACK { userDevil = devil, userGameAssets = assets });
 }
