@@ -24,11 +24,21 @@ public sealed class FrameStats(string name)
     /// </summary>
     public void AddProcessorTime(TimeSpan spent) => processorTime += spent;
 
+    /// <summary>The frame time that this share of the frames (in percent) stays within.</summary>
+    public double Percentile(int percent)
+    {
+        var sorted = milliseconds.Order().ToArray();
+        return sorted[Math.Clamp((int)Math.Ceiling(sorted.Length * percent / 100.0) - 1, 0, sorted.Length - 1)];
+    }
+
+    /// <summary>Bytes allocated per frame on average, input, tick and drawing together.</summary>
+    public long AllocatedPerFrame => allocated / milliseconds.Count;
+
     public IEnumerable<string> Lines()
     {
         var sorted = milliseconds.Order().ToArray();
         var mean = sorted.Average();
-        var p95 = sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.95) - 1)];
+        var p95 = Percentile(95);
         yield return $"{name}_frame_mean {mean:F2} ms";
         yield return $"{name}_frame_p95 {p95:F2} ms";
         yield return $"{name}_fps {1000 / mean:F1} fps";

@@ -33,6 +33,8 @@ public static class WindowBenchmark
         ("sandbox", SandboxScene.Name, null), ("home", HomeScene.Name, null), ("idle", "empty", null),
     ];
 
+    static readonly HashSet<string> HomeFigures = ["home_map", "home_map_drag", "home_map_walls"];
+
     public static int Run(string[] args)
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 300;
@@ -46,14 +48,24 @@ public static class WindowBenchmark
             var client = game.Client;
             SceneLoader.Register("empty", () => { });
 
-            // Further arguments name the measurements to run; none runs them all.
+            // Further arguments name the measurements to run, each printed in detail; none prints the home's figures.
             var only = args.Skip(1).ToHashSet(StringComparer.Ordinal);
+            var measured = new Dictionary<string, FrameStats>();
             foreach (var (name, scene, step) in Scenes)
             {
-                if (only.Count > 0 && !only.Contains(name)) continue;
+                if (only.Count > 0 ? !only.Contains(name) : !HomeFigures.Contains(name)) continue;
                 SceneLoader.LoadScene(scene);
-                foreach (var line in Measure(client, name, frames, step).Lines())
-                    Console.WriteLine(line);
+                measured[name] = Measure(client, name, frames, step);
+                if (only.Count > 0)
+                    foreach (var line in measured[name].Lines())
+                        Console.WriteLine(line);
+            }
+            if (only.Count == 0)
+            {
+                // The slowest frames of the full dungeon while the player digs and drags, and what an idle frame allocates.
+                var busy = Math.Max(measured["home_map_drag"].Percentile(99), measured["home_map_walls"].Percentile(99));
+                Console.WriteLine(FormattableString.Invariant($"home.frame.p99 {busy:0.##} ms"));
+                Console.WriteLine(FormattableString.Invariant($"home.alloc {measured["home_map"].AllocatedPerFrame} bytes"));
             }
             return 0;
         }

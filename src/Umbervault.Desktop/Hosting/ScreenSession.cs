@@ -60,6 +60,15 @@ public sealed class ScreenSession : IDisposable
     /// <summary>Draws and shows the current state.</summary>
     public void Present() => Frame(null);
 
+    /// <summary>Draws only the world's opaque meshes, by the window library alone: the floor a benchmark compares with.</summary>
+    public void PresentBare()
+    {
+        Raylib.BeginDrawing();
+        Sync();
+        Renderer.DrawBare(Screen.Width, Screen.Height);
+        Raylib.EndDrawing();
+    }
+
     /// <summary>Draws the current state and keeps it as the next numbered picture; returns its path.</summary>
     public string Snap(string step)
     {

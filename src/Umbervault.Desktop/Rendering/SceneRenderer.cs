@@ -89,6 +89,31 @@ public sealed class SceneRenderer : IDisposable
         return drewScreen;
     }
 
+    /// <summary>
+    /// The benchmark's floor: every screen camera's opaque world drawn by the window library alone (see
+    /// <see cref="WorldRenderer.RenderBare"/>), with no interface, effects or blending.
+    /// </summary>
+    public void DrawBare(int width, int height)
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var cameras = Camera.AllCameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.TargetTexture is not null || camera.CullingMask == 0) continue;
+            var viewport = camera.PixelRect;
+            if (viewport.Width <= 0 || viewport.Height <= 0) continue;
+            WorldRenderer.Clear(viewport, null);
+            frame.Clear();
+            for (var s = 0; s < Sources.Count; s++)
+                Sources[s].Gather(camera, frame, World);
+            var transform = camera.Transform;
+            var view = new CameraView(transform.Position, transform.Rotation, camera.FieldOfView, camera.Orthographic,
+                camera.OrthographicSize, camera.NearClip, camera.FarClip, viewport);
+            World.RenderBare(frame, view, width, height);
+        }
+    }
+
     /// <summary>Whether the first screen camera paints every pixel anyway; otherwise the last frame would show through.</summary>
     static bool FirstCameraClearsScreen(IReadOnlyList<Camera> cameras, int width, int height)
     {

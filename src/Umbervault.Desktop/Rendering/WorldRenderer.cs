@@ -9,7 +9,7 @@ namespace Umbervault.Desktop.Rendering;
 /// Draws a <see cref="WorldFrame"/> through one camera: opaque instances and single meshes first, then blob shadows and
 /// other blended surfaces without writing depth. Leaves the window library ready for flat 2D drawing afterwards.
 /// </summary>
-public sealed class WorldRenderer : IDisposable
+public sealed partial class WorldRenderer : IDisposable
 {
     readonly WorldShaders shaders = new();
     readonly OutlineShader outline = new();
@@ -195,6 +195,7 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        if (bareMaterial is { } bare) Raylib.UnloadMaterial(bare);
         ShadowMesh.Dispose();
         textures?.Dispose();
         outline.Dispose();

@@ -3,6 +3,7 @@ using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Notices;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.Accounts;
+using Umbervault.Server.Dungeon;
 using Umbervault.Server.Items;
 using Umbervault.Server.Net;
 using Umbervault.Server.Storage.Patches;
@@ -108,6 +109,20 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
             return false;
         gameData.tutorialProgress = progress;
         save.AccountState.Write(userId, PlayerState.GameData, gameData);
+        return true;
+    });
+
+    /// <summary>
+    /// Sets the level of the account's throne, as a long-played account would have it, so searches meet opponents of
+    /// that level; false when there is no such account or it has no throne.
+    /// </summary>
+    public Task<bool> SetThroneLevelAsync(string userId, int level) => world.RunAsync(save =>
+    {
+        if (Estate.Load(save, userId, world.Services.Tables) is not { } estate
+            || estate.Dungeon.Buildings.Find(state => state.BuildingID == BuildingIds.Throne) is not { } throne)
+            return false;
+        throne.LV = level;
+        estate.Store(save);
         return true;
     });
 

@@ -21,6 +21,8 @@ using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
 using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
 
+using static Umbervault.Journeys.Battle.Raids;
+
 namespace Umbervault.Journeys.Battle;
 
 /// <summary>
@@ -30,38 +32,6 @@ namespace Umbervault.Journeys.Battle;
 /// </summary>
 public sealed class BattleJourneys
 {
-    /// <summary>Scouting, a fight of up to three minutes, and some slack, at 30 frames a second.</summary>
-    const int BattleFrames = 30 * 250;
-
-    static MainGameController Controller => MainGameController.instance!;
-
-    static int Current => Controller.GetCurrentState();
-
-    static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 30);
-
-    /// <summary>Plays frames with the clock running as it does in the window, until the condition holds.</summary>
-    static void Play(Journey game, Func<bool> condition, string what, int maxFrames = BattleFrames)
-    {
-        for (int frame = 0; !condition(); frame++)
-        {
-            if (frame >= maxFrames) throw new JourneyFailedException($"Played {maxFrames} frames waiting for {what}");
-            Run(game, 1);
-        }
-    }
-
-    static void Run(Journey game, int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            game.Clock.Advance(Frame);
-            game.Frames(1);
-            // The server answers on its own threads; a frame waits for the answer it expects, as the window would.
-            for (int wait = 0; NetworkActivity.InFlight > 0 && wait < 2000; wait++) Thread.Sleep(1);
-        }
-    }
-
-    static void Raise(params object[] model) => Controller.OnNotification(null, NormalEventArgs.CreateInst(model));
-
     [Fact]
     public void Raids_with_every_troop_kind_end_as_the_server_books_them_and_their_replays_end_alike() => Journey.Run(() =>
     {
@@ -186,53 +156,4 @@ public sealed class BattleJourneys
         game.UntilHomeReady();
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
     });
-
-    /// <summary>Two of every trainable troop kind at level 1.</summary>
-    static List<UserHybrid> TroopKinds() => (StaticTableData.instance.GetHybridSettingList() ?? [])
-        .Where(h => StaticTableData.instance.GetHybridLevelSetting(h.id, 1) is not null && h.produceResourceType != Resource.ResourceType.None)
-        .Select(h => new UserHybrid { hybridId = h.id, level = 1, count = 2 }).ToList();
-
-    /// <summary>
-    /// The demon, then every troop card, each unit placed by a held touch on the first mine that takes troops; the
-    /// first one by <paramref name="firstTouch"/>, since a revenge's scouting places on the lifted finger.
-    /// </summary>
-    static void Deploy(Journey game, Action firstTouch = Action.OnTouchDown)
-    {
-        var battle = MainGameModel.GetBattleModel()!;
-        var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
-        var touch = new Gesture { PickedObject = mine.SceneObject };
-        var attacker = battle.GetAtkPlayer()!;
-        var cards = new List<FightSoliderItem>();
-        if (attacker.devilFightData is { } devil)
-        {
-            var item = new SceneObject("Demon card").AddComponent<FightDevilItem>();
-            item.SetDevilFightData(battle, devil);
-            cards.Add(item);
-        }
-        foreach (var card in attacker.hybridFightDataList)
-        {
-            var item = new SceneObject("Troop card").AddComponent<FightSoliderItem>();
-            item.SetHybirdFightData(card);
-            cards.Add(item);
-        }
-        foreach (var card in cards)
-        {
-            Raise(Action.FightSelectPutMonster, card);
-            while (card.GetRemainPutCount() > 0 && Current is (int)StateID.FightDetectState or (int)StateID.FightingState
-                       or (int)StateID.RevengeDetectState or (int)StateID.RevengeingState)
-            {
-                Raise(Current is (int)StateID.FightDetectState or (int)StateID.RevengeDetectState ? firstTouch : Action.OnTouchDown, touch);
-                Run(game, 8);
-            }
-        }
-    }
-
-    /// <summary>A question to the server outside the game's own flow, answered before the journey goes on.</summary>
-    static T Ask<T>(Journey game, CMD_ID command, object? body) where T : class, new()
-    {
-        T? answer = null;
-        NetworkManager.instance.SendRequest(command, body, cmd => answer = Serializer.Deserialize<T>(cmd.Data ?? []));
-        game.Until(() => answer is not null, $"the answer to {command}");
-        return answer!;
-    }
 }

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Umbervault.Game.Data;
+using Umbervault.Engine.Web;
+using Umbervault.Game;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Flow.Fight;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Server.ComputerPlayers;
+using static Umbervault.Journeys.Battle.Raids;
+using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
+
+namespace Umbervault.Journeys.Bench;
+
+/// <summary>
+/// The whole game's figures for <c>./bench</c>, measured in the real window with the local server in this process:
+/// a returning player's launch, raids of 100 and 200 attackers on top-level dungeons, the bare floor of the same
+/// meshes, the live heap over 25 raids and the peak memory. Not a test: <c>./bench</c> runs it by name, and it prints
+/// one <c>name value unit</c> line a figure.
+/// </summary>
+public sealed class GameBench
+{
+    const int MeasuredFrames = 300;
+    const int Raids = 25;
+
+    public void Measure()
+    {
+        var runtimeStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        using var game = Journey.AtHome();
+        if (!game.Windowed) throw new InvalidOperationException("The benchmark measures the real window; set UMBERVAULT_SCREENS");
+
+        // A returning player: the client starts again in this process, on the server that knows the account.
+        var launch = Stopwatch.StartNew();
+        game.Relaunch().Until(() => game.HomeReady, "the home dungeon to be ready for touches");
+        launch.Stop();
+        game.UntilHomeReady();
+        Print("launch.home", (runtimeStart + launch.Elapsed).TotalSeconds, "s");
+
+        game.Operator.SetThroneLevelAsync(AccountService.GetSavedUserID(), ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
+        var hundred = Raid(game, 100, measureFloor: true);
+        Print("bare.frame.p50", Percentile(hundred.Bare, 50), "ms");
+        Print("battle100.frame.p50", Percentile(hundred.Frames, 50), "ms");
+        Print("battle100.frame.p99", Percentile(hundred.Frames, 99), "ms");
+        Print("battle100.tick.p50", Percentile(hundred.Ticks, 50), "ms");
+        Print("battle200.tick.p50", Percentile(Raid(game, 200, measureFloor: false).Ticks, 50), "ms");
+
+        long heapAtFifth = 0;
+        for (int raid = 1; raid <= Raids; raid++)
+        {
+            Raid(game, 5, measureFloor: false, frames: 60);
+            if (raid == 5) heapAtFifth = GC.GetTotalMemory(forceFullCollection: true);
+        }
+        long heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
+        Print("memory.growth", 100.0 * (heapAtLast - heapAtFifth) / heapAtFifth, "%");
+        using var process = Process.GetCurrentProcess();
+        Print("memory.peak", process.PeakWorkingSet64 / (1024.0 * 1024.0), "MB");
+    }
+
+    sealed record Timings(List<double> Frames, List<double> Ticks, List<double> Bare);
+
+    /// <summary>
+    /// Searches an opponent, puts the whole army down on one mine, then times frames while the fight goes on (and,
+    /// asked for, the bare floor of the same view), gives up by the back key and goes home from the result.
+    /// </summary>
+    static Timings Raid(Journey game, int attackers, bool measureFloor, int frames = MeasuredFrames)
+    {
+        var kinds = TroopKinds();
+        int each = (attackers + kinds.Count - 1) / kinds.Count;
+        var army = new List<UserHybrid>();
+        for (int left = attackers, i = 0; left > 0; left -= each, i++)
+            army.Add(new UserHybrid { hybridId = kinds[i].hybridId, level = 1, count = Math.Min(each, left) });
+        UserData.instance.SetUserBattleHybridData(army);
+        UserData.instance.SetUserDevilData([]);
+
+        Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
+        var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
+        game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
+        Deploy(game, framesPerUnit: 1);
+
+        var timings = new Timings([], [], []);
+        for (int frame = 0; frame < frames && Current == (int)StateID.FightingState; frame++)
+        {
+            game.Clock.Advance(Frame);
+            var (tick, draw) = game.TimedFrame();
+            timings.Ticks.Add(tick);
+            timings.Frames.Add(tick + draw);
+            for (int wait = 0; NetworkActivity.InFlight > 0 && wait < 2000; wait++) Thread.Sleep(1);
+        }
+        if (measureFloor)
+            for (int frame = 0; frame < frames; frame++)
+                timings.Bare.Add(game.BareFrame());
+
+        if (Current == (int)StateID.FightingState)
+        {
+            string question = Localization.Get(Text.GiveUpQuestion);
+            game.Back().UntilDisplays(question).Tap(Localization.Get(Text.Confirm));
+        }
+        game.Until(() => Current == (int)StateID.FightResultState, "the raid's result").Settle();
+        Raise(Action.FightResultBackToMain);
+        game.UntilHomeReady();
+        return timings;
+    }
+
+    static double Percentile(List<double> values, int percent)
+    {
+        if (values.Count == 0) return double.NaN;
+        var sorted = values.Order().ToArray();
+        return sorted[Math.Clamp((int)Math.Ceiling(sorted.Length * percent / 100.0) - 1, 0, sorted.Length - 1)];
+    }
+
+    static void Print(string name, double value, string unit) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} {unit}"));
+}

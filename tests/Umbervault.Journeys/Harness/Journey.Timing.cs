@@ -1,0 +1,28 @@
+using System.Diagnostics;
+using Umbervault.Engine.Runtime;
+
+namespace Umbervault.Journeys.Harness;
+
+// Frames timed for the benchmark: the logic and the drawing apart, and the bare floor the drawing is held against.
+public sealed partial class Journey
+{
+    /// <summary>Plays one frame and says how long its tick and its drawing took, in milliseconds.</summary>
+    public (double Tick, double Draw) TimedFrame()
+    {
+        var started = Stopwatch.GetTimestamp();
+        GameLoop.Tick();
+        var ticked = Stopwatch.GetTimestamp();
+        screen?.Present();
+        var drawn = Stopwatch.GetTimestamp();
+        ThrowOnErrors();
+        return (Stopwatch.GetElapsedTime(started, ticked).TotalMilliseconds, Stopwatch.GetElapsedTime(ticked, drawn).TotalMilliseconds);
+    }
+
+    /// <summary>Draws the world's opaque meshes by the window library alone, without a tick; the time in milliseconds.</summary>
+    public double BareFrame()
+    {
+        var started = Stopwatch.GetTimestamp();
+        screen?.PresentBare();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+}
