@@ -20,11 +20,11 @@ public sealed partial class WorldRenderer
         Rlgl.SetMatrixModelView(view.WindowView());
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        var batches = frame.OpaqueBatches;
+        var batches = frame.Batches;
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i];
-            if (batch.Surface.Transparent) continue;
+            if (batch.Count == 0 || batch.Surface.Transparent) continue;
             for (var c = 0; c < batch.Count; c++)
             {
                 // An instance's last row carries its tint and flash; a plain placement has 0, 0, 0, 1 there.
