@@ -13,6 +13,7 @@ using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Net;
+using Umbervault.Game.Quests;
 using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
@@ -47,6 +48,8 @@ public sealed class BattleJourneys
             Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
             var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
             game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
+            // The home's quest hint stands on the main panel, outside the home's layer, and must not follow into battle.
+            Assert.False(QuestService.Instance.questHint is { } hint && hint.SceneObject.ActiveInHierarchy, "the quest hint shows in battle");
             Deploy(game);
             Assert.NotEmpty(MainGameModel.GetBattleModel()!.putAttackList);
             Assert.True(raid != 0 || MainGameModel.GetBattleModel()!.GetPutDevil() is not null, "the demon was put down");

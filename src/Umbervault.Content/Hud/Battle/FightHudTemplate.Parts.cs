@@ -66,8 +66,9 @@ public static partial class FightHudTemplate
         Make.Adopt(layer, clock);
         Make.Adopt(layer, Destruction(out fight.damageView).Pinned(UiPivot.Right, slides["Right"], marginX: Spacing.Wide + Spacing.Unit));
         Make.Adopt(layer, Cards(fight).Pinned(UiPivot.BottomLeft, slides["Bottom"]));
+        // Above the card row, which a full army stretches across the whole screen.
         var giveUp = DangerButton(Text.BattleGiveUp, BattleHudSprites.GiveUp).Bind(out fight.giveUpBattleButton).Named("GiveUp")
-            .Pinned(UiPivot.BottomRight, slides["Bottom"], marginY: Spacing.Wide + Spacing.Unit).Hidden();
+            .Pinned(UiPivot.BottomRight, slides["Bottom"], marginY: TroopButtons.DevilCard + Spacing.Wide).Hidden();
         Make.Adopt(layer, giveUp);
         var tools = Column(ViewSwitch(out var view), RoundAction(HudSprites.Follow, Text.BattleFollow, out fight.btnActorView))
             .Gap(4).Named("Tools").Pinned(UiPivot.Left, slides["Left"]);
