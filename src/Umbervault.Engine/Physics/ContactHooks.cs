@@ -75,6 +75,31 @@ internal static class ContactHooks
             if ((Of(c.GetType()) & need) != 0) targets.Add(c);
     }
 
+    /// <summary>
+    /// Whether any component on either side (or on a side's body) takes this phase's event; a pair nobody listens to
+    /// need not be sorted or delivered. Enabled or not does not matter here: delivery checks that.
+    /// </summary>
+    public static bool Wanted(ContactPair p, Phase phase)
+    {
+        var need = Needed(p.Trigger, phase);
+        return Listens(p.A, need) || Listens(p.B, need);
+    }
+
+    static bool Listens(Collider c, Hooks need) =>
+        (HooksOf(c.SceneObject) & need) != 0
+        || c.AttachedRigidbody is { } body && !ReferenceEquals(body.SceneObject, c.SceneObject) && (HooksOf(body.SceneObject) & need) != 0;
+
+    static Hooks HooksOf(SceneObject obj)
+    {
+        if (obj.contactHooks < 0)
+        {
+            var hooks = Hooks.None;
+            foreach (var c in obj.components) hooks |= Of(c.GetType());
+            obj.contactHooks = (int)hooks;
+        }
+        return (Hooks)obj.contactHooks;
+    }
+
     static Hooks Needed(bool trigger, Phase phase) => (trigger, phase) switch
     {
         (true, Phase.Enter) => Hooks.TriggerEnter,

@@ -11,6 +11,7 @@ internal static class ContactTracker
     static readonly List<ContactPair> enters = [], stays = [], exits = [];
     static readonly List<Collider> nearby = [], sources = [];
     static int stamp;
+    static readonly Predicate<ContactPair> staysUnheard = p => !ContactHooks.Wanted(p, ContactHooks.Phase.Stay);
 
     public static void Step()
     {
@@ -81,13 +82,15 @@ internal static class ContactTracker
     {
         exits.Sort(ContactPair.Compare);
         enters.Sort(ContactPair.Compare);
-        stays.Sort(ContactPair.Compare);
         try
         {
             foreach (var p in exits)
                 if (p.A.registered && p.B.registered) ContactHooks.Deliver(p, ContactHooks.Phase.Exit);
             foreach (var p in enters)
                 if (p.Live) ContactHooks.Deliver(p, ContactHooks.Phase.Enter);
+            // Crowds touch in thousands of pairs that stay in contact, and few objects listen for it.
+            stays.RemoveAll(staysUnheard);
+            stays.Sort(ContactPair.Compare);
             foreach (var p in stays)
                 if (p.Live && p.Stamp == now) ContactHooks.Deliver(p, ContactHooks.Phase.Stay);
         }

@@ -115,6 +115,7 @@ internal static class Lifecycle
         if (c.created) Call(c, Hook.OnDestroy);
         Forget(c);
         c.SceneObject.components.Remove(c);
+        c.SceneObject.contactHooks = -1;
     }
 
     static void Forget(Component c)

@@ -87,6 +87,7 @@ internal static class ObjectCloner
             made.Attach(copy);
             made.SetEnabledSilently(c.Enabled);
             copy.components.Add(made);
+            copy.contactHooks = -1;
             map[c] = made;
         }
         foreach (var child in st.Children)

@@ -12,6 +12,8 @@ public sealed class SceneObject : EngineObject
     bool activeSelf = true;
     // Set while the object's teardown runs, so a hook destroying it again finds nothing to do.
     internal bool destroying;
+    // Which contact events the components take, worked out by the physics when first needed; -1 after any change.
+    internal int contactHooks = -1;
 
     /// <summary>Creates a live object at the root of the active scene, or a template object inside a template build.</summary>
     public SceneObject(string name = "New Object")
@@ -79,6 +81,7 @@ public sealed class SceneObject : EngineObject
         if (type == typeof(Transform)) throw new InvalidOperationException("An object has exactly one transform");
         component.Attach(this);
         components.Add(component);
+        contactHooks = -1;
         if (ActiveInHierarchy) Lifecycle.ActivateComponent(component);
         return component;
     }

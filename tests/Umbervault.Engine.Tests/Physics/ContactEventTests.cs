@@ -39,6 +39,28 @@ public sealed class ContactEventTests : WorldTest
     }
 
     [Fact]
+    public void Stay_events_start_and_end_with_the_component_that_takes_them_while_the_pair_touches()
+    {
+        var zone = new SceneObject("Zone");
+        zone.AddComponent<BoxCollider>().IsTrigger = true;
+        var unit = new SceneObject("Unit");
+        unit.AddComponent<BoxCollider>();
+        Frames(2);
+        Assert.Empty(log);
+
+        var listener = zone.AddComponent<ContactLog>();
+        listener.Lines = log;
+        Frames(1);
+        Assert.Contains("Zone:TriggerStay:Unit", log);
+        Assert.DoesNotContain(log, line => line.StartsWith("Unit:", StringComparison.Ordinal));
+
+        SceneObject.DestroyImmediate(listener);
+        log.Clear();
+        Frames(2);
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void An_object_shown_again_while_overlapping_gets_fresh_enter_events_and_no_exit()
     {
         Box("Zone", Vector3.Zero, trigger: true);
