@@ -23,7 +23,10 @@ public static class DemonSelectTemplate
     static readonly long[] Demons = [120001, 120003, 120005, 120010];
 
     [Template(PanelDemonSelect.PrefabPath)]
-    static SceneObject DemonSelect()
+    static SceneObject DemonSelect() => Build();
+
+    /// <summary>The panel, also for windows that carry it as a template of their own.</summary>
+    internal static SceneObject Build()
     {
         using var scope = TemplateScope.Begin();
         var root = Make.Object("Panel_DemonSelect");
@@ -53,7 +56,7 @@ public static class DemonSelectTemplate
         title.Depth = 3;
         var hint = Make.Words(Make.Child(frame, "Hint"), Text.DemonSelectHint, KitFonts.Body, KitColors.ParchmentMuted);
         hint.Depth = 2;
-        Make.Pin(hint, frame, new Vector2(0.5f, 1), new Vector2(0, -Spacing.WindowHeader + 4));
+        hint.Transform.LocalPosition = new Vector3(0, Height / 2f - Spacing.WindowHeader - 4, 0);
 
         var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
         Make.Adopt(frame, close);
@@ -82,10 +85,9 @@ public static class DemonSelectTemplate
         scroll.DisableDragIfFits = true;
         select.scrollView = scroll;
         var row = Make.Child(view, "Grid");
-        row.Transform.LocalPosition = new Vector3(-(ViewWidth - Spacing.Wide) / 2f + DemonCardTemplate.Width / 2f + Spacing.Unit, 0, 0);
         var grid = row.AddComponent<Grid>();
         (grid.Arrangement, grid.CellWidth, grid.CellHeight, grid.Pivot) =
-            (GridArrangement.Horizontal, DemonCardTemplate.Width + Spacing.Wide, DemonCardTemplate.Height, UiPivot.Center);
+            (GridArrangement.Horizontal, DemonCardTemplate.Width + Spacing.Wide, DemonCardTemplate.Height, UiPivot.Left);
         select.cardParentGrid = grid;
 
         var templates = Make.Child(frame, "Templates");
