@@ -51,6 +51,11 @@ public static class DesktopCommand
             CustomParser = ParsePort,
         };
 
+        var autoPlay = new Option<bool>("--auto-play")
+        {
+            Description = "Development: once home after login, let the bot make one pass of play.",
+        };
+
         var development = new Option<bool>("--dev")
         {
             Description = "Also answer the development commands (free resources, forced matches, broken walls).",
@@ -62,14 +67,15 @@ public static class DesktopCommand
 
         var root = new RootCommand("Umbervault, a dungeon strategy game.")
         {
-            data, storage, scene, checkFrame, checkPicture, serveCommand,
+            data, storage, scene, checkFrame, checkPicture, autoPlay, serveCommand,
         };
         root.SetAction(result => play(new LaunchOptions(
             Path.GetFullPath(result.GetRequiredValue(data)),
             result.GetValue(storage),
             result.GetValue(scene),
             result.GetResult(checkFrame) is null ? 0 : result.GetValue(checkFrame) ?? DefaultCheckFrames,
-            result.GetValue(checkPicture) is { } picture ? Path.GetFullPath(picture) : null)));
+            result.GetValue(checkPicture) is { } picture ? Path.GetFullPath(picture) : null,
+            result.GetValue(autoPlay))));
         return root;
     }
 

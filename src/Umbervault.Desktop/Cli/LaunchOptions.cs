@@ -6,9 +6,11 @@ namespace Umbervault.Desktop.Cli;
 /// <param name="SceneName">A development scene to open instead of the game; null opens the game.</param>
 /// <param name="CheckFrames">When above zero, draw that many frames, check that something showed, and exit.</param>
 /// <param name="CheckPicture">Where the checked frame is written as PNG, if anywhere.</param>
+/// <param name="AutoPlay">Start the development bot once the player is home after login.</param>
 public sealed record LaunchOptions(
     string DataFolder,
     Uri? StorageUrl,
     string? SceneName,
     int CheckFrames,
-    string? CheckPicture);
+    string? CheckPicture,
+    bool AutoPlay = false);

@@ -62,6 +62,7 @@ public static class Launcher
                 if (!OpenScene(scene)) return UnknownScene;
             }
             else SceneLoader.LoadScene(StartupScenes.SplashSceneName);
+            if (options.AutoPlay) Game.DevTools.AutoPlay.AutoPlayStarter.Arm();
             return options.CheckFrames > 0 ? Check(game.Client, options) : Run(game.Client);
         }
         finally { GameWindow.Close(); }

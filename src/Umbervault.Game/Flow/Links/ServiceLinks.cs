@@ -59,6 +59,7 @@ public static class ServiceLinks
         addQuestNotify = static handler => Quests.QuestService.Instance.AddNotify(handler);
         handleReceivedPacks = static packs => Shop.BackpackService.Instance.HandleReceivedPacks(packs);
         startTeachEpilogue = static overlay => overlay?.GetComponent<Tutorial.TeachUIView>()?.StartFinalState();
+        isAutoPlaying = static () => DevTools.AutoPlay.AutoPlaySingle.Instance?.CheckIsAutoing() ?? false;
     }
 
     static void Clear()

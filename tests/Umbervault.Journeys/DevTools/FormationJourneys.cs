@@ -1,0 +1,42 @@
+using Umbervault.Content.DevTools.Formation;
+using Umbervault.Engine;
+using Umbervault.Engine.Scene;
+using Umbervault.Game;
+using Umbervault.Game.Army.DemonSelect;
+using Umbervault.Game.DevTools.Formation;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.DevTools;
+
+/// <summary>The formation scene: the panel fades in, opens and closes the demon selection, and fades away.</summary>
+public sealed class FormationJourneys
+{
+    [Fact]
+    public void The_panel_fades_in_opens_the_demon_selection_and_fades_out_when_closed() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(FormationScene.SceneName);
+        var edit = game.Part<PanelAttackEdit>();
+        game.Until(() => edit.uiPanel!.Alpha > 0.99f, "the panel to fade in");
+        game.Snap("the panel");
+
+        // Attack does nothing yet: the panel stays as it is.
+        game.Tap(Text.FormationAttack);
+        Assert.True(EngineObject.IsAlive(edit));
+
+        game.Tap(Text.FormationChangeDemon);
+        var select = game.Part<PanelDemonSelect>();
+        game.Until(() => select.uiPanel!.Alpha > 0.99f, "the demon selection to fade in");
+        Assert.Equal(4, select.demonCardList.Count);
+        Assert.True(select.panelList.Min(p => p.Depth) > edit.panelList.Max(p => p.Depth), "the selection should draw over the panel");
+        game.Snap("the demon selection");
+
+        game.Tap(select.closeButton!.SceneObject);
+        game.Until(() => !EngineObject.IsAlive(select), "the demon selection to fade out and go");
+        Assert.True(edit.uiPanel!.Alpha > 0.99f);
+
+        game.Tap(edit.closeButton!.SceneObject);
+        game.Until(() => !EngineObject.IsAlive(edit), "the panel to fade out and go");
+        Assert.Null(SceneObject.FindObjectOfType<PanelDemonSelect>());
+        game.Until(() => SceneObject.FindObjectOfType<PanelAttackEdit>() is not null, "a fresh panel");
+    });
+}

@@ -1,0 +1,53 @@
+using Umbervault.Content.DevTools.Scripts;
+using Umbervault.Engine.Input;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.DevTools.Scripts;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.DevTools;
+
+/// <summary>The test scripts' scenes: the keyboard's message boxes and the prototype's tools and sliding camera.</summary>
+public sealed class ScriptJourneys
+{
+    [Fact]
+    public void The_keys_queue_a_box_each_and_space_shows_the_next() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(MessageBoxTestScene.Name);
+        game.Press(KeyCode.A).UntilDisplays("AAAAA").Snap("pattern A");
+        game.Press(KeyCode.B).Press(KeyCode.V).Press(KeyCode.C);
+        Assert.True(Journey.Displays("AAAAA"), "a queued box should wait behind the one on show");
+        foreach (var title in new[] { "BBBBBB", "BBBBBB222222", "CCCCC" })
+        {
+            game.Press(KeyCode.Space).UntilDisplays(title);
+            Assert.False(Journey.Displays("AAAAA"));
+        }
+        game.Snap("pattern C");
+    });
+
+    [Fact]
+    public void A_tool_shows_its_effect_and_tip_and_a_held_arrow_slides_the_camera_to_its_end() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(PrototypeScene.Name);
+        var listener = game.Part<ButtonListener>();
+        Assert.True(listener.ToolBtnEffect[0].ActiveSelf);
+        game.Tap(listener.ToolBtn[1]);
+        Assert.Equal(gDefine.BtnTool.tool2, listener.gNowPress);
+        Assert.False(listener.ToolBtnEffect[0].ActiveSelf);
+        Assert.False(listener.ToolBtnTip[0].ActiveSelf);
+        Assert.True(listener.ToolBtnEffect[1].ActiveSelf);
+        game.Widget("The net: catches what runs.");
+        game.Snap("the second tool");
+
+        var camera = SceneObject.Find("Main Camera")!.Transform;
+        game.Hold(listener.FunctionBtn[1], seconds: 0.2f);
+        float early = camera.LocalPosition.X;
+        Assert.True(early > PrototypeScene.TrackStart.X, "the camera should be on its way");
+        game.Until(() => camera.LocalPosition.X >= PrototypeScene.TrackEnd.X, "the camera to reach its end");
+        game.Frames(5).Release();
+        Assert.Equal(PrototypeScene.TrackEnd, camera.LocalPosition);
+        Assert.False(listener.m_RightFlag);
+        Assert.False(listener.FunctionBtn[1].ActiveSelf);
+        Assert.True(listener.FunctionBtn[0].ActiveSelf);
+        game.Snap("at the right end");
+    });
+}
