@@ -23,6 +23,26 @@ public static class TeachSounds
     [Sound(Effects + "vo_maid")] static AudioClip Maid() => SharedSoundFiles.Clip(Murmur("vo_maid", 523, Wave.Sine, 4));
     [Sound(Effects + "vo_lord_lose")] static AudioClip LordLose() => SharedSoundFiles.Clip(Murmur("vo_lord_lose", 73, Wave.Saw, 2, falling: true));
 
+    [Sound(Effects + "atk013")] static AudioClip Thunder() => SharedSoundFiles.Clip(ThunderCrack());
+    [Sound(Effects + "sys017")] static AudioClip Finished() => SharedSoundFiles.Clip(FinishedChime());
+
+    // A crack and a long rumble that dies away.
+    static SoundRecipe ThunderCrack() => new("atk013", 1.4f,
+    [
+        new(Wave.Noise, 0, 0.18f, 1) { LowPass = 7000, Volume = 0.5f, Attack = 0.002f, Decay = 0.1f, Sustain = 0.3f, Release = 0.05f },
+        new(Wave.Noise, 0.05f, 1.3f, 1) { LowPass = 600, Volume = 0.45f, Attack = 0.05f, Decay = 0.5f, Sustain = 0.4f, Release = 0.6f },
+        new(Wave.Saw, 0, 0.5f, 70) { EndFrequency = 38, Volume = 0.2f, Decay = 0.3f, Sustain = 0.2f },
+    ])
+    { Peak = 0.6f };
+
+    // Two bright notes: a job done at once.
+    static SoundRecipe FinishedChime() => new("sys017", 0.5f,
+    [
+        new(Wave.Sine, 0, 0.2f, 784) { Volume = 0.3f, Decay = 0.1f, Sustain = 0.3f },
+        new(Wave.Sine, 0.1f, 0.35f, 1175) { Volume = 0.3f, Decay = 0.15f, Sustain = 0.3f, Release = 0.1f },
+    ])
+    { Peak = 0.5f };
+
     static SoundRecipe SpeechOpens() => new("sys042", 0.3f,
     [
         new(Wave.Noise, 0, 0.12f, 1) { LowPass = 5200, Volume = 0.28f, Attack = 0.01f, Decay = 0.05f, Sustain = 0.2f, Release = 0.05f },

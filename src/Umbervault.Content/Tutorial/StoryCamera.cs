@@ -1,0 +1,93 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Tutorial.Chapters;
+
+namespace Umbervault.Content.Tutorial;
+
+using Camera = Umbervault.Engine.Rendering.Camera;
+
+/// <summary>
+/// The story chapter's flying camera: a camera that glides from shot to shot over the story's dungeon, one
+/// animation state per leg ("Training_mode_Camera_01" to "_12"), each running into "End", where it holds still.
+/// </summary>
+public static class StoryCamera
+{
+    const float FieldOfView = 40;
+
+    /// <summary>A view of a map cell from a distance, looking down at a pitch and turned by a yaw.</summary>
+    public readonly record struct Shot(float Row, float Col, float Distance, float Pitch, float Yaw)
+    {
+        public Vector3 Target => new(Col - AddressConversion.HALF_MAP_SIZE, 0, Row - AddressConversion.HALF_MAP_SIZE);
+
+        public Vector3 Position
+        {
+            get
+            {
+                float p = Pitch * GameMath.Deg2Rad, y = Yaw * GameMath.Deg2Rad;
+                var forward = new Vector3(MathF.Sin(y) * MathF.Cos(p), -MathF.Sin(p), MathF.Cos(y) * MathF.Cos(p));
+                return Target - forward * Distance;
+            }
+        }
+
+        public Vector3 Euler => new(Pitch, Yaw, 0);
+    }
+
+    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(19, 19, 27, 52, 0);
+
+    /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
+    public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =
+    [
+        (1, 5, [Wide, new(14, 19, 30, 55, -10), Hall]),
+        (3, 2.5f, [Hall, new(30, 19, 15, 46, 0)]),
+        (4, 2.5f, [new(30, 19, 15, 46, 0), new(19, 30, 16, 46, 55)]),
+        (5, 3, [new(19, 30, 16, 46, 55), new(19, 19, 30, 60, 20), new(30, 7, 15, 46, -40)]),
+        (6, 3, [new(30, 7, 15, 46, -40), new(6, 7, 15, 46, 15)]),
+        (7, 3, [new(6, 7, 15, 46, 15), new(6, 31, 15, 46, -15)]),
+        (8, 2.5f, [new(6, 31, 15, 46, -15), Hall]),
+        (9, 2, [Hall, new(23, 7, 14, 48, -25)]),
+        (10, 2, [new(23, 7, 14, 48, -25), new(5, 7, 14, 48, 10)]),
+        (11, 2.5f, [new(5, 7, 14, 48, 10), new(19, 19, 32, 56, 0)]),
+        (12, 6, [new(19, 19, 32, 56, 0), new(19, 19, 14, 40, 25), new(19, 19, 11, 34, 40)]),
+    ];
+
+    [Template(TeachStoryState.CameraPath)]
+    static SceneObject Build()
+    {
+        var root = new SceneObject("Training_mode_Camera");
+        var view = new SceneObject("Story Camera");
+        view.Transform.SetParent(root.Transform, worldPositionStays: false);
+        view.Transform.LocalPosition = Wide.Position;
+        view.Transform.LocalRotation = Rotations.Euler(Wide.Euler);
+        var camera = view.AddComponent<Camera>();
+        camera.FieldOfView = FieldOfView;
+        camera.NearClip = 0.5f;
+        camera.FarClip = 150;
+        camera.Depth = 0.5f;
+        camera.BackgroundColor = Color.FromHex("07050a");
+        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI) & ~Layers.GetMask(CameraManager.BuildingMoveLayerName);
+        view.AddComponent<PostEffects>();
+
+        var controller = new AnimatorController(root.Name);
+        var end = controller.AddState(CameraItem.EndState);
+        var still = new AnimationClip("Still")
+            .Curve(view.Name, TransformProperty.Position, new Keyframe(0, Wide.Position))
+            .Curve(view.Name, TransformProperty.Rotation, new Keyframe(0, Wide.Euler));
+        controller.DefaultState = controller.AddState("Still", still);
+        foreach (var (number, seconds, shots) in Legs)
+        {
+            string name = TeachStoryState.CameraStatePrefix + number.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+            var clip = new AnimationClip(name);
+            float step = seconds / (shots.Length - 1);
+            clip.Curve(view.Name, TransformProperty.Position, [.. shots.Select((s, i) => new Keyframe(i * step, s.Position))]);
+            clip.Curve(view.Name, TransformProperty.Rotation, [.. shots.Select((s, i) => new Keyframe(i * step, s.Euler))]);
+            controller.AddState(name, clip).Then(end);
+        }
+        root.AddComponent<Animator>().Controller = controller;
+        return root;
+    }
+}
