@@ -14,6 +14,8 @@ public sealed class PlayerDebugView : Component
 
     public static bool Shown { get; set; }
 
+    static PlayerDebugView() => Umbervault.Engine.Runtime.EngineRuntime.Resetting += () => Shown = false;
+
     [NonSerialized] public MPlayer? PlayerData;
     [NonSerialized] LineRenderer? ring;
 
