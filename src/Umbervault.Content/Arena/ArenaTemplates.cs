@@ -44,12 +44,16 @@ public static class ArenaTemplates
         var bolt = ArtObjects.Solid("Bolt", skill.Transform, b => b.Orb(new Vector3(0, 1, 0), 0.35f, Palette.Crystal), material: Surfaces.Glow);
         ArtObjects.Glow(bolt.Transform, new Vector3(0, 1, 0), Palette.Crystal, 2.5f, 4);
         bolt.SetActive(false);
+        // Hits of skills are not dealt yet; the burst they will show is carried with the skill.
+        var burst = ArtObjects.Solid("Burst", skill.Transform, b => b.Orb(new Vector3(0, 1, 0), 0.6f, Palette.Crystal), material: Surfaces.Glow);
+        burst.SetActive(false);
         var data = skill.AddComponent<SkillData>();
         data.StartTime = 0.3f;
         data.EffectType = SkillData.EnumDamageType.FlyItem;
         data.FlyItemSpeed = 8;
         data.FlyItemMaxDistance = 7;
         data.EffectObject = bolt;
+        data.HitEffectObject = burst;
         data.ColliderRadius = 1;
         return skill;
     }
