@@ -72,4 +72,14 @@ public sealed class ArenaToolJourneys
             server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     });
+
+    [Theory]
+    [InlineData("arena-teams")]
+    [InlineData("arena-room")]
+    public void The_lobby_s_panels_show_with_made_up_teams(string scene) => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(scene);
+        game.Frames(20).Snap(scene);
+        Assert.True(SceneObject.FindObjectsOfType<Game.Arena.Lobby.ArenaRoomListRoomItemView>().Count + SceneObject.FindObjectsOfType<Game.Arena.Lobby.ArenaRoomTeamItemView>().Count >= 3);
+    }, scene);
 }
