@@ -1,0 +1,46 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Guild.Tour;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Guild;
+
+/// <summary>The guild window, which holds no picture of its own, and the entry screen of a player without a guild.</summary>
+public static class GuildTemplates
+{
+    [Template(MainGameView.GuildPath)]
+    static SceneObject Guild()
+    {
+        using var _ = TemplateScope.Begin();
+        var root = Make.Object("Guild");
+        root.AddComponent<GuildMainModel>();
+        root.AddComponent<GuildMainView>();
+        root.AddComponent<GuildMainController>();
+        return root;
+    }
+
+    [Template(GuildMainView.TourMainPath)]
+    static SceneObject TourMain()
+    {
+        TourMainView? bound = null;
+        var window = Window<TourMainView>(Text.GuildWindowTitle, view =>
+        {
+            bound = view;
+            return Column(
+                    Picture("Flag_03", 112),
+                    Paragraph(Text.GuildTourText, TextAlignment.Center).Size(560),
+                    Row(SecondaryButton(Text.GuildFind).Bind(out view.joinGuildButton),
+                        PrimaryButton(Text.GuildCreate).Bind(out view.createGuildButton)).Gap(Spacing.Wide))
+                .Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Padding);
+        }, 720, 440);
+        bound!.BackButton = GuildPieces.CloseOf(window);
+        return window;
+    }
+}
