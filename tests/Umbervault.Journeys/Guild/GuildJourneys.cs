@@ -58,7 +58,11 @@ public sealed class GuildJourneys
         Assert.Equal(name, UserData.instance.GetGuildData()!.guildInfo!.guildName);
         Assert.True(info.quitGuildButton.SceneObject.ActiveSelf);
 
-        // The back key leads out of the window to the dungeon.
+        // The guild's halls open over the window and the back key leads from them to the guild's page, then out to the dungeon.
+        game.Tap(info.supportButton!.SceneObject).Until(() => window.CurrentState == StateID.Support, "the assistance page").Frames(20).Snap("help");
+        game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page again");
+        game.Tap(info.revengeButton!.SceneObject).Until(() => window.CurrentState == StateID.Revenge, "the revenge list").Frames(20).Snap("revenge");
+        game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page once more");
         game.Back().Until(() => GuildMainController.instance is null && Journey.FlowState != (int)Game.Flow.States.StateID.EditoringOtherPanelState, "the dungeon again");
     });
 }

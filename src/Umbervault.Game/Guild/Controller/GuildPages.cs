@@ -16,8 +16,19 @@ public static class GuildPages
 
     public static Open? revenge, support, reinforcement, reinforcementList, treasury, mine, arenaRoomList, arenaRoom;
 
-    static GuildPages() => EngineRuntime.Resetting += () =>
-        revenge = support = reinforcement = reinforcementList = treasury = mine = arenaRoomList = arenaRoom = null;
+    static GuildPages()
+    {
+        Install();
+        EngineRuntime.Resetting += Install;
+    }
+
+    // The pages built so far; the others stay none until their features exist.
+    static void Install()
+    {
+        reinforcement = reinforcementList = treasury = mine = arenaRoomList = arenaRoom = null;
+        revenge = static (window, message, back) => Revenge.GuildRevengeController.Open(window, RevengeList(message), back)?.SceneObject;
+        support = static (window, message, back) => Assist.GuildSupportController.Open(window, AssistRequests(message), back)?.SceneObject;
+    }
 
     /// <summary>The payload the revenge page opens with.</summary>
     public static GetGuildRevengeListACK? RevengeList(object? message) => message as GetGuildRevengeListACK;
