@@ -71,7 +71,7 @@ public static class GuildMemberTemplates
     }
 
     [Template(GuildMainView.InteractivePath)]
-    static SceneObject Interactive()
+    internal static SceneObject Interactive()
     {
         using var _ = TemplateScope.Begin();
         var root = Make.Object("Panel_Interactive");

@@ -9,7 +9,7 @@ using Umbervault.Game.Core.ViewModels;
 namespace Umbervault.Content.Guild;
 
 /// <summary>
-/// The development scenes "guild", "guild-search", "guild-create", "guild-members" and "guild-applicants": the guild
+/// The development scenes "guild", "guild-search", "guild-create", "guild-members", "guild-applicants" and "guild-manage": the guild
 /// window on a made-up player's guild, on the list of guilds to join, on founding a guild, on the member list and
 /// on the applicants. The answers the server would give are made here.
 /// </summary>
@@ -29,6 +29,10 @@ public static class GuildScenes
 
     [SceneBuilder("guild-applicants", Development = true)]
     static void Applicants() => Build(GuildStand.Page.Applicants);
+
+    /// <summary>The managers' panel, which no screen of the game opens, on its three pages of sample records.</summary>
+    [SceneBuilder("guild-manage", Development = true)]
+    static void Manage() => Build(GuildStand.Page.Manage);
 
     static void Build(GuildStand.Page page)
     {

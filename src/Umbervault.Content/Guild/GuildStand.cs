@@ -11,7 +11,7 @@ namespace Umbervault.Content.Guild;
 /// <summary>Keeps the guild window open in a development scene on made-up records; closing it opens a fresh one.</summary>
 public sealed class GuildStand : Component
 {
-    public enum Page { Own, Search, Create, Members, Applicants }
+    public enum Page { Own, Search, Create, Members, Applicants, Manage }
 
     [NonSerialized] Transform? parent;
     [NonSerialized] Page page;
@@ -29,7 +29,7 @@ public sealed class GuildStand : Component
         var player = UserData.instance;
         var own = player.userAccountInfo?.userID ?? "showcase";
         var members = GuildShowcase.Members(own, player.GetUserName() is { Length: > 0 } name ? name : "You");
-        if (page is Page.Own or Page.Members or Page.Applicants)
+        if (page is Page.Own or Page.Members or Page.Applicants or Page.Manage)
         {
             player.SetGuildData(GuildShowcase.First());
             player.SetGuildMembers(members);
@@ -49,6 +49,7 @@ public sealed class GuildStand : Component
     // The screens that ask the server on entry are shown from the made-up answers instead.
     void Show()
     {
+        var members = UserData.instance.GetGuildMembers() ?? [];
         if (!EngineObject.IsAlive(window) || window!.view is not { } view) return;
         switch (page)
         {
@@ -56,6 +57,9 @@ public sealed class GuildStand : Component
                 view.joinView?.Show(true);
                 view.joinView?.SetGuildList([.. GuildShowcase.List().Select(g => new Game.Guild.Join.GuildData(g))]);
                 view.joinView?.SetLanguageFilter(0);
+                break;
+            case Page.Manage:
+                GuildManageStand.Show(view.Transform, members);
                 break;
             case Page.Applicants:
                 view.checkGuildMemberView?.Show(true);
