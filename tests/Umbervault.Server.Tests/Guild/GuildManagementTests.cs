@@ -96,4 +96,31 @@ public sealed class GuildManagementTests
         var master = (await MembersAsync(client, computerGuild)).First(m => m.guildMemberRank == GuildMemberRank.Master);
         Assert.Equal(ErrorMsg.YouHaveNoAuthority, (await client.CallAsync<MemberKickACK>(CMD_ID.MemberKick, new MemberKickREQ { userId = master.userId })).errorMsg);
     }
+
+    [Fact]
+    public async Task The_guild_invitation_in_a_new_mailbox_names_a_guild_the_player_can_join()
+    {
+        await using var host = await TestServer.StartAsync(computerPlayers: 8);
+        await using var client = await host.ConnectAsync();
+        var me = await client.CreateAccountAsync();
+        Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
+        var invitation = (await client.CallAsync<Protocol.Messages.Mailbox.GetAllMailsACK>(CMD_ID.GetAllMails, new Protocol.Messages.Mailbox.GetAllMailsREQ()))
+            .notice.Single(m => m.templateId == "1");
+        var joined = await client.CallAsync<GuildJoinACK>(CMD_ID.GuildJoin, new GuildJoinREQ { guildId = invitation.messageContent });
+        Assert.Equal(ErrorMsg.None, joined.errorMsg);
+    }
+
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    public async Task The_recommended_guilds_are_those_of_the_language_asked_for_and_every_language_for_none(int language, int listed)
+    {
+        await using var host = await TestServer.StartAsync();
+        await using var client = await host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var guilds = await client.CallAsync<GetRecommendGuildListACK>(CMD_ID.GetRecommendGuildList, new GetRecommendGuildListREQ { guildRegionId = language });
+        Assert.Equal(listed, guilds.guildDataList.Count);
+    }
 }
