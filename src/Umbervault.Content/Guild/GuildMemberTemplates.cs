@@ -50,7 +50,7 @@ public static class GuildMemberTemplates
                 RankingPieces.Line(out var index, 40, KitFonts.Body, KitColors.ParchmentMuted),
                 Picture("Rank_01", 40).Named("League"),
                 RankingPieces.Line(out var level, 48, KitFonts.Body, KitColors.TitleGold),
-                job,
+                Column(job).Size(Spacing.Icon, Spacing.Icon),
                 RankingPieces.Line(out var name, 280, KitFonts.Body),
                 RankingPieces.Amount(RankingSprites.Trophy, out var trophies, 80),
                 RankingPieces.Amount("icon_honor", out var honor, 80, KitColors.Honor),
