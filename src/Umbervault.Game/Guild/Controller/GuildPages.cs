@@ -25,10 +25,14 @@ public static class GuildPages
     // The pages built so far; the others stay none until their features exist.
     static void Install()
     {
-        reinforcement = reinforcementList = treasury = mine = arenaRoomList = arenaRoom = null;
+        reinforcement = reinforcementList = arenaRoomList = arenaRoom = null;
         revenge = static (window, message, back) => Revenge.GuildRevengeController.Open(window, RevengeList(message), back)?.SceneObject;
         support = static (window, message, back) => Assist.GuildSupportController.Open(window, AssistRequests(message), back)?.SceneObject;
+        treasury = static (window, _, back) => Treasure.TreasureHouseController.Open(window, back)?.SceneObject;
+        mine = static (window, _, back) => Mine.GuildMinePanel.Open(window, back, ToTreasury)?.SceneObject;
     }
+
+    static void ToTreasury() => GuildMainController.instance?.PerformTransition(StateID.Treasury);
 
     /// <summary>The payload the revenge page opens with.</summary>
     public static GetGuildRevengeListACK? RevengeList(object? message) => message as GetGuildRevengeListACK;
