@@ -47,6 +47,7 @@ public static class ServeCommand
         }
 
         await using (server)
+        await using (await Arena.Battle.ArenaBattleListener.StartAsync(options.Error))
         {
             await options.Output.WriteLineAsync(server.Addresses.StorageUrl);
             await options.Output.FlushAsync(cancellation);

@@ -9,8 +9,9 @@ using Umbervault.Game.Core.ViewModels;
 namespace Umbervault.Content.Guild;
 
 /// <summary>
-/// The development scenes "guild", "guild-search" and "guild-create": the guild window on the page of a made-up
-/// player's guild with its members, on the list of guilds to join, and on founding a guild. The answers the server would give are made here.
+/// The development scenes "guild", "guild-search", "guild-create", "guild-members", "guild-applicants" and "guild-manage": the guild
+/// window on a made-up player's guild, on the list of guilds to join, on founding a guild, on the member list and
+/// on the applicants. The answers the server would give are made here.
 /// </summary>
 public static class GuildScenes
 {
@@ -22,6 +23,16 @@ public static class GuildScenes
 
     [SceneBuilder("guild-create", Development = true)]
     static void Create() => Build(GuildStand.Page.Create);
+
+    [SceneBuilder("guild-members", Development = true)]
+    static void Members() => Build(GuildStand.Page.Members);
+
+    [SceneBuilder("guild-applicants", Development = true)]
+    static void Applicants() => Build(GuildStand.Page.Applicants);
+
+    /// <summary>The managers' panel, which no screen of the game opens, on its three pages of sample records.</summary>
+    [SceneBuilder("guild-manage", Development = true)]
+    static void Manage() => Build(GuildStand.Page.Manage);
 
     static void Build(GuildStand.Page page)
     {

@@ -20,6 +20,8 @@ internal static class GuildShowcase
         "Skreech", "Hagatha", "Count Rummage", "Pip the Unwashed", "Morgra",
     ];
 
+    static long Now => Game.Data.Player.UserData.instance.ServerTime;
+
     public static List<GuildData> List() => [.. Guilds.Select(g => Data(g.Id, g.Name, g.Motto, g.Members, g.Limit))];
 
     public static GuildData First() => List()[0];
@@ -28,12 +30,22 @@ internal static class GuildShowcase
     {
         var members = Names.Select((name, i) => new GuildMember
         {
-            userId = "dev-member-" + i, userName = name, trophyQuantity = 2400 - i * 137, guildHonorPoint = 900 - i * 41,
+            userId = "dev-member-" + i, userName = name, trophyQuantity = 2400 - i * 137, guildHonorPoint = 900 - i * 41, exp = 20000 - i * 1500,
+            rank = 1 + i % 6, lastAccessTime = i % 3 == 0 ? 0 : Now - i * 3600, loginTime = i % 3 == 0 ? 1 : 0,
             guildMemberRank = i switch { 0 => GuildMemberRank.Master, < 3 => GuildMemberRank.Vice, < 6 => GuildMemberRank.Elite, _ => GuildMemberRank.Member },
         }).ToList();
-        members.Add(new GuildMember { userId = ownId, userName = ownName, trophyQuantity = 1180, guildMemberRank = GuildMemberRank.Member });
+        members.Insert(0, new GuildMember { userId = ownId, userName = ownName, trophyQuantity = 1180, guildMemberRank = GuildMemberRank.Master, loginTime = 1 });
+        members[1].guildMemberRank = GuildMemberRank.Vice;
         return members;
     }
+
+    /// <summary>Three computer players asking in, the newest first once sorted.</summary>
+    public static List<GuildApplicants> Applicants() =>
+    [
+        new() { userId = "dev-applicant-0", userName = "Grubwort", exp = 5200, trophyQuantity = 640, rank = 2, date = Now - 20_000 },
+        new() { userId = "dev-applicant-1", userName = "Sister Carrion", exp = 12800, trophyQuantity = 1320, rank = 4, date = Now - 5_000 },
+        new() { userId = "dev-applicant-2", userName = "Lump", exp = 900, trophyQuantity = 120, rank = 1, date = Now - 300 },
+    ];
 
     static GuildData Data(string id, string name, string motto, int members, int limit) => new()
     {

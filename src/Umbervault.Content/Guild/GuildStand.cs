@@ -4,18 +4,18 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
-using Umbervault.Game.Guild.Window;
+using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Content.Guild;
 
-/// <summary>Keeps the guild window open in a development scene with made-up records; closing it opens a fresh one.</summary>
+/// <summary>Keeps the guild window open in a development scene on made-up records; closing it opens a fresh one.</summary>
 public sealed class GuildStand : Component
 {
-    public enum Page { Own, Search, Create }
+    public enum Page { Own, Search, Create, Members, Applicants, Manage }
 
     [NonSerialized] Transform? parent;
     [NonSerialized] Page page;
-    [NonSerialized] GuildWindowController? window;
+    [NonSerialized] GuildMainController? window;
 
     public void Begin(Transform uiRoot, Page first)
     {
@@ -27,26 +27,49 @@ public sealed class GuildStand : Component
     void Open()
     {
         var player = UserData.instance;
-        window = ResourceService.CreateSceneObject(MainGameView.GuildPath, parent, true)?.GetComponent<GuildWindowController>();
+        var own = player.userAccountInfo?.userID ?? "showcase";
+        var members = GuildShowcase.Members(own, player.GetUserName() is { Length: > 0 } name ? name : "You");
+        if (page is Page.Own or Page.Members or Page.Applicants or Page.Manage)
+        {
+            player.SetGuildData(GuildShowcase.First());
+            player.SetGuildMembers(members);
+        }
+        else player.QuitGuild();
+        window = ResourceService.CreateSceneObject(MainGameView.GuildPath, parent, true)?.GetComponent<GuildMainController>();
         if (window is null)
         {
             Log.Error("The guild window's template is missing");
             return;
         }
-        window.loadOnStart = false;
+        window.startOnStart = false;
         window.SetCloseAction(Close);
-        var own = player.userAccountInfo?.userID ?? "showcase";
-        var members = GuildShowcase.Members(own, player.GetUserName() is { Length: > 0 } name ? name : "You");
-        if (page == Page.Own)
+        Invoke(nameof(Show), 0.05f);
+    }
+
+    // The screens that ask the server on entry are shown from the made-up answers instead.
+    void Show()
+    {
+        var members = UserData.instance.GetGuildMembers() ?? [];
+        if (!EngineObject.IsAlive(window) || window!.view is not { } view) return;
+        switch (page)
         {
-            player.SetGuildData(GuildShowcase.First());
-            player.SetGuildMembers(members);
-            window.ShowGuild(GuildShowcase.First(), members, own: true);
-        }
-        else
-        {
-            window.ShowGuilds(GuildShowcase.List());
-            if (page == Page.Create) window.OpenCreate();
+            case Page.Search:
+                view.joinView?.Show(true);
+                view.joinView?.SetGuildList([.. GuildShowcase.List().Select(g => new Game.Guild.Join.GuildData(g))]);
+                view.joinView?.SetLanguageFilter(0);
+                break;
+            case Page.Manage:
+                GuildManageStand.Show(view.Transform, members);
+                break;
+            case Page.Applicants:
+                view.checkGuildMemberView?.Show(true);
+                view.checkGuildMemberView?.Open(Game.Guild.Applicants.Check.Sorted(GuildShowcase.Applicants()));
+                break;
+            default:
+                window.initFSM();
+                if (page == Page.Create) window.PerformTransition(StateID.Create);
+                if (page == Page.Members) window.PerformTransition(StateID.Member);
+                break;
         }
     }
 

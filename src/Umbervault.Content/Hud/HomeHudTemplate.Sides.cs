@@ -22,7 +22,8 @@ public static partial class HomeHudTemplate
                 Side(HudSprites.Quests, Text.HudMissions, out view.missionNotifyObject).Bind(out view.buttonMission),
                 Side(HudSprites.Ranks, Text.HudRanking, out view.rankNotifyObject).Bind(out view.buttonRanking),
                 Side(HudSprites.News, Text.HudAnnouncements, out view.postNotifyObject).Bind(out view.buttonPost),
-                Feature(IconButton(HudSprites.Help, SideButton).With(Badge()), Text.HudGuildSupport).Hidden().Bind(out view.guildSupportNotifyButton),
+                Feature(IconButton(HudSprites.Help, SideButton).With(Badge()), Text.HudGuildSupport).Hidden()
+                    .Bind(out view.guildSupportNotifyButton).Bind(out view.guildSupportNotifyObject),
                 // No screen answers these two yet; they stay in the layout, out of sight.
                 Feature(IconButton(HudSprites.News, SideButton), Text.HudAnnouncements).Hidden().Bind(out view.buttonNews),
                 Feature(IconButton(HudSprites.Decor, SideButton), Text.HudLayout).Hidden().Bind(out view.buttonDec))

@@ -45,8 +45,16 @@ public static class Launcher
         }
         StorageUrl = options.StorageUrl ?? server!.StorageUrl;
         Game.Startup.Login.StorageAddress.Url = StorageUrl;
+        // Only the arena's test tools talk to the arena battle server, so only their scenes start it.
+        var arena = options.SceneName is { } named && Content.Arena.ArenaScenes.WithBattleServer.Contains(named)
+            ? Server.Arena.Battle.ArenaBattleListener.StartAsync(Console.Error).GetAwaiter().GetResult()
+            : null;
         try { return Open(options, log); }
-        finally { server?.DisposeAsync().AsTask().GetAwaiter().GetResult(); }
+        finally
+        {
+            arena?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
     }
 
     static int Open(LaunchOptions options, LogFile log)

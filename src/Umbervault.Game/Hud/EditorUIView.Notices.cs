@@ -10,6 +10,9 @@ public partial class EditorUIView
     public SceneObject? rankNotifyObject, mailNotifyObject, guildWarNotifyObject, missionNotifyObject;
     public SceneObject? itemNotifyObject, buildingNotifyObject, postNotifyObject;
 
+    /// <summary>The guild support button with its caption, which show and hide together.</summary>
+    public SceneObject? guildSupportNotifyObject;
+
     static readonly NotificationType[] MailNotices = [NotificationType.Mail, NotificationType.AtkReport, NotificationType.DefReport];
     static readonly NotificationType[] BuildNotices = [NotificationType.Gift, NotificationType.BasicBuild, NotificationType.DefBuild, NotificationType.Deco];
 
@@ -49,7 +52,7 @@ public partial class EditorUIView
     public void SetMissionNotify(bool value) => missionNotifyObject?.SetActive(value);
 
     /// <summary>The whole guild support button shows only while a guild-assist notice waits.</summary>
-    public void SetGuildSupportNotify(bool value) => guildSupportNotifyButton?.SceneObject.SetActive(value);
+    public void SetGuildSupportNotify(bool value) => (guildSupportNotifyObject ?? guildSupportNotifyButton?.SceneObject)?.SetActive(value);
 
     public void SetBackpackNotify(bool value) => itemNotifyObject?.SetActive(value);
     public void SetPostNotify(bool value) => postNotifyObject?.SetActive(value);

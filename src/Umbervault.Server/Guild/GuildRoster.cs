@@ -7,26 +7,54 @@ using Umbervault.Server.Save;
 namespace Umbervault.Server.Guild;
 
 /// <summary>
-/// The members of a guild as read from the save: every account whose game data names it. Computer members rank by
-/// strength (the strongest is the master, see <see cref="GuildRecords.Members"/>); players keep the rank they hold.
+/// The members of a guild as read from the save: every account whose game data names it. In a computer guild the
+/// computer members rank by strength (the strongest is the master, see <see cref="GuildRecords.Members"/>); in a
+/// guild a player founded everyone keeps the rank they were given. Players keep theirs everywhere.
 /// </summary>
 public static class GuildRoster
 {
     public static List<GuildMember> Members(SaveTransaction save, string guildId)
     {
         if (string.IsNullOrEmpty(guildId)) return [];
+        bool founded = FoundedGuilds.Read(save, guildId) is not null;
         var computers = new List<Contender>();
         var people = new List<GuildMember>();
         foreach (var contender in Standings.All(save).Where(c => c.Guild?.Id == guildId))
         {
-            if (save.AccountState.Read(contender.UserId, ComputerPlayerState.Memo) is not null) computers.Add(contender);
+            if (!founded && save.AccountState.Read(contender.UserId, ComputerPlayerState.Memo) is not null) computers.Add(contender);
             else people.Add(Person(save, contender));
         }
         var ranked = GuildRecords.Members([.. computers.OrderByDescending(c => c.Trophies).ThenBy(c => c.UserId, StringComparer.Ordinal)]);
         // One master only: a player who was handed the guild outranks its strongest computer member.
         if (people.Any(p => p.guildMemberRank == GuildMemberRank.Master))
             foreach (var member in ranked.Where(m => m.guildMemberRank == GuildMemberRank.Master)) member.guildMemberRank = GuildMemberRank.Vice;
-        return [.. ranked.Concat(people).OrderBy(m => (int)m.guildMemberRank).ThenByDescending(m => m.trophyQuantity)];
+        return [.. ranked.Concat(people).OrderBy(m => (int)m.guildMemberRank).ThenByDescending(m => m.trophyQuantity).ThenBy(m => m.userId, StringComparer.Ordinal)];
+    }
+
+    /// <summary>
+    /// The members with when each was last about: the asking player is online, everyone else was last seen some
+    /// hours ago (the same hours for the same member on the same day).
+    /// </summary>
+    public static List<GuildMember> Members(SaveTransaction save, string guildId, string askingUserId, long now)
+    {
+        var members = Members(save, guildId);
+        foreach (var member in members) Stamp(member, askingUserId, now);
+        return members;
+    }
+
+    /// <summary>Sets when the member was last about, as <see cref="Members(SaveTransaction, string, string, long)"/> tells it.</summary>
+    public static GuildMember Stamp(GuildMember member, string askingUserId, long now)
+    {
+        if (member.userId == askingUserId) (member.lastAccessTime, member.loginTime) = (now - 1, now);
+        else (member.lastAccessTime, member.loginTime) = (now - 600 - Spread(member.userId) % 30_000, 0);
+        return member;
+    }
+
+    static long Spread(string userId)
+    {
+        long hash = 17;
+        foreach (char c in userId) hash = (hash * 31 + c) % 1_000_003;
+        return hash;
     }
 
     /// <summary>The guild's record with its member count and master; none for a guild that does not exist.</summary>
@@ -50,7 +78,7 @@ public static class GuildRoster
         return new GuildMember
         {
             userId = contender.UserId, userName = contender.Name, trophyQuantity = contender.Trophies, guildHonorPoint = contender.Honor,
-            exp = data?.userGameAssets?.exp ?? 0, guildMemberRank = standing.Rank, rank = data?.rank ?? 0,
+            exp = data?.userGameAssets?.exp ?? 0, guildMemberRank = standing.Rank, rank = data?.rank ?? 0, guildBattle = standing.Battle,
         };
     }
 }

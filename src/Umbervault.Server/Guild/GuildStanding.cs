@@ -13,4 +13,8 @@ public sealed class GuildStanding
     /// <summary>Server second of joining.</summary>
     [ProtoMember(2, IsRequired = true)]
     public long JoinedAt { get; set; }
+
+    /// <summary>What the member means to do in the next guild war.</summary>
+    [ProtoMember(3, IsRequired = true)]
+    public GuildBattle Battle { get; set; } = GuildBattle.Attack;
 }

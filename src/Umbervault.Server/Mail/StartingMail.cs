@@ -15,7 +15,9 @@ namespace Umbervault.Server.Mail;
 /// </summary>
 public sealed class StartingMail : IAccountSeed
 {
-    public const string InvitingGuildId = "ember-court", InvitingGuildName = "The Ember Court";
+    /// <summary>The computer guild whose invitation waits in a new mailbox; accepting it joins that guild.</summary>
+    public static Ranking.ComputerGuild InvitingGuild => Ranking.ComputerGuilds.All[0];
+
     public const long GoldBox = 12001, Jewels = 18001, Microphone = 15001;
 
     public void Plant(NewAccount account)
@@ -32,8 +34,8 @@ public sealed class StartingMail : IAccountSeed
             messageContent = "Dig deep, build cruel, and keep the gold out of reach of heroes. The tunnels are yours.",
         });
         var invitation = Templated(save, MailType.Notice, "1", now - 500);
-        invitation.messageContent = InvitingGuildId;
-        invitation.contentClozeList.Add(new MailTemplateCloze { clozeKey = "GuildName", clozeValue = InvitingGuildName });
+        invitation.messageContent = InvitingGuild.Id;
+        invitation.contentClozeList.Add(new MailTemplateCloze { clozeKey = "GuildName", clozeValue = InvitingGuild.Name });
         box.Deliver(invitation);
         if (rival is not null)
             box.Deliver(Letters.From(save, rival, account.UserId, "Nice dungeon", "Shame about the walls. I will be by to look at them.\nBring tea.", now - 400));

@@ -10,7 +10,7 @@ public sealed class OperatorConsole(ServerOperator server)
     public const string Help =
         "Commands: time | skip DURATION | maintenance STARTS-IN LASTS | maintenance off | "
         + "force COMMAND STATUS [always] | force COMMAND off | grant USER RESOURCE AMOUNT | give USER ITEM AMOUNT | delete USER | accounts | "
-        + "patch BUNDLE-FILE... (a new patch version with these bundle files) | quit. "
+        + "patch BUNDLE-FILE... (a new patch version with these bundle files) | arena fail-searches on|off | arena leaders-leave on|off | quit. "
         + "Durations read like 90, 45s, 15m, 2h or 1d12h.";
 
     public async Task<string> ExecuteAsync(string line)
@@ -37,6 +37,8 @@ public sealed class OperatorConsole(ServerOperator server)
                                               && int.TryParse(words[3], CultureInfo.InvariantCulture, out var count) => await GiveAsync(words[1], item, count),
                 "delete" when words.Length == 2 => await server.DeleteAccountAsync(words[1]) ? $"Deleted {words[1]}." : $"No account {words[1]}.",
                 "patch" when words.Length > 1 => await PatchAsync(words[1..]),
+                "arena" when words is [_, "fail-searches", "on" or "off"] => await Arena(words[2] == "on", null),
+                "arena" when words is [_, "leaders-leave", "on" or "off"] => await Arena(null, words[2] == "on"),
                 "accounts" => string.Join(' ', await server.AccountsAsync()) is { Length: > 0 } ids ? ids : "No accounts yet.",
                 _ => $"Not understood: {line.Trim()}. {Help}",
             };
@@ -105,4 +107,10 @@ public sealed class OperatorConsole(ServerOperator server)
 
     private static bool TryName<T>(string text, out T value) where T : struct, Enum =>
         Enum.TryParse(text, ignoreCase: true, out value) && Enum.IsDefined(value);
+
+    private async Task<string> Arena(bool? searchesFail, bool? leadersLeave)
+    {
+        await server.SetArenaDevelopmentAsync(searchesFail, leadersLeave);
+        return searchesFail is { } fail ? $"Arena searches {(fail ? "fail" : "find opponents")}." : $"Arena leaders {(leadersLeave == true ? "walk out of joined teams" : "stay")}.";
+    }
 }

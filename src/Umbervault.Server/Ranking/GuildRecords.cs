@@ -10,6 +10,11 @@ public static class GuildRecords
     /// <summary>The guild language that speaks to everyone.</summary>
     public const int GeneralLanguage = 1;
 
+    // The computer guilds speak several languages, most of them the general one, so the language filter has something to do.
+    static readonly int[] Languages = [GeneralLanguage, 2, GeneralLanguage, 3, 2, GeneralLanguage];
+
+    public static int LanguageOf(ComputerGuild guild) => Languages[Math.Abs(guild.Flag - 1) % Languages.Length];
+
     public static GuildData Data(ComputerGuild guild, List<Contender> members) => new()
     {
         guildId = guild.Id,
@@ -19,7 +24,7 @@ public static class GuildRecords
             guildMasterName = members.FirstOrDefault()?.Name ?? "",
             guildDescription = guild.Motto,
             guildPortraitId = guild.Flag,
-            guildRegionId = GeneralLanguage,
+            guildRegionId = LanguageOf(guild),
             totalCrown = guild.Crowns,
             trophyLimitToJoin = 200 * guild.Flag,
             maxGuildMember = MaxMembers,

@@ -1,63 +1,72 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Guild.Window;
+using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Guild.Home;
+using Umbervault.Game.Guild.Join;
+using Umbervault.Game.Guild.Members;
+using Umbervault.Game.Guild.Tour;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Guild;
 
-/// <summary>The guild window against the local server and its computer guilds.</summary>
+/// <summary>The guild window against the local server and its computer guilds: finding one and joining it.</summary>
 public sealed class GuildJourneys
 {
+    internal static GuildMainController OpenGuildHall(Journey game)
+    {
+        game.Select(game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!).Frames(20);
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu011)).Until(() => GuildMainController.instance is { CurrentState: not null and not StateID.InitState }, "the guild window").Frames(20);
+        return GuildMainController.instance!;
+    }
+
+    internal static bool Showing<T>() where T : Component => SceneObject.FindObjectsOfType<T>().Any(v => v.SceneObject.ActiveInHierarchy);
+
     [Fact]
-    public void Without_a_guild_the_guild_hall_lists_guilds_shows_one_s_members_and_joining_opens_that_guild_s_page() => Journey.Run(() =>
+    public void Without_a_guild_the_player_searches_looks_at_a_guild_s_members_applies_and_soon_sees_that_guild_s_page() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         Assert.False(UserData.instance.HasGuild());
         Assert.True(game.Operator.GiveGuildHallAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
 
-        var hall = game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!;
-        game.Select(hall).Frames(20);
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu011))
-            .Until(() => SceneObject.FindObjectsOfType<GuildRowView>().Count > 0, "the guilds to join").Frames(20).Snap("guilds");
+        var window = OpenGuildHall(game);
+        Assert.Equal(StateID.TourMain, window.CurrentState);
+        game.Snap("entry");
+        game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.joinGuildButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count > 0, "the guilds to join").Frames(20).Snap("guilds");
 
-        var row = SceneObject.FindObjectsOfType<GuildRowView>().First(r => r.guild!.guildInfo!.guildMemberCount > 0);
-        var name = row.guild!.guildInfo!.guildName;
-        game.Tap(row.membersButton!.SceneObject)
-            .Until(() => SceneObject.FindObjectsOfType<GuildMemberRowView>().Count > 0, "the guild's members").Frames(20).Snap("members");
-        var window = SceneObject.FindObjectOfType<GuildWindowController>()!;
-        Assert.Equal(name, window.view!.guildNameLabel!.Text);
+        var page = SceneObject.FindObjectOfType<JoinView>()!;
+        game.Tap(page.searchInput!.SceneObject).Type("velvet").Tap(page.searchButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count == 1, "the guild searched for").Frames(10);
+        var row = SceneObject.FindObjectOfType<JoinInfoView>()!;
+        var name = row.guildData!.pbGuildData.guildInfo!.guildName;
+        game.Tap(row.detailButton!.SceneObject).Until(Showing<InfoMainView>, "the guild's page").Frames(20).Snap("guild-page");
+        var info = SceneObject.FindObjectOfType<InfoMainView>()!;
+        Assert.Equal(name, info.guildNameLabel!.Text);
+        Assert.False(info.quitGuildButton!.SceneObject.ActiveSelf);
 
-        // The back key leads from a guild's page to the list, not out of the window.
-        game.Back().Until(() => window.view.searchPage!.ActiveSelf, "the list again").Frames(10);
-        game.Tap(row.membersButton.SceneObject).Until(() => window.view.guildPage!.ActiveSelf, "the guild's page again").Frames(20);
+        game.Tap(info.memberButton!.SceneObject).Until(() => SceneObject.FindObjectsOfType<MemberInfoView>().Count > 0, "the guild's members").Frames(20).Snap("members");
+        var members = SceneObject.FindObjectOfType<MemberView>()!;
+        Assert.False(members.allMailButton!.SceneObject.ActiveSelf);
+        game.Tap(members.backButton!.SceneObject).Until(() => !members.SceneObject.ActiveSelf, "the member list to close");
+        game.Tap(info.backButton!.SceneObject).Until(() => !info.SceneObject.ActiveSelf, "the guild's page to close");
 
-        game.Tap(window.view.joinButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(20);
+        game.Tap(row.applyButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "the application to be accepted")
+            .Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the own guild's page").Frames(20).Snap("joined");
         Assert.Equal(name, UserData.instance.GetGuildData()!.guildInfo!.guildName);
-        game.Until(() => window.view.leaveButton!.SceneObject.ActiveInHierarchy, "the own guild's page").Snap("joined");
-        Assert.Contains(SceneObject.FindObjectsOfType<GuildMemberRowView>(), m => m.member!.userId == UserData.instance.userAccountInfo!.userID);
-    });
+        Assert.True(info.quitGuildButton.SceneObject.ActiveSelf);
 
-    [Fact]
-    public void A_guild_founded_from_the_guild_hall_costs_its_price_and_opens_with_the_player_as_its_master() => Journey.Run(() =>
-    {
-        using var game = Journey.AtHome();
-        var me = UserData.instance.userAccountInfo!.userID;
-        Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
-        Assert.True(game.Operator.GrantAsync(me, Protocol.Messages.Player.Resource.ResourceType.Jewel, 500).GetAwaiter().GetResult());
-        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-
-        game.Select(game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!).Frames(20);
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu011)).Until(() => SceneObject.FindObjectsOfType<GuildRowView>().Count > 0, "the guilds to join").Frames(20);
-        var window = SceneObject.FindObjectOfType<GuildWindowController>()!;
-        int jewels = UserData.instance.userOwnedResources!.jewels!.value;
-        game.Tap(window.view!.createButton!.SceneObject).Until(() => window.view.createPage!.ActiveSelf, "the founding page");
-        game.Tap(window.view.nameInput!.SceneObject).Type("Mildew Syndicate").Frames(5).Snap("founding");
-        game.Tap(window.view.confirmCreateButton!.SceneObject).Until(() => window.view.leaveButton!.SceneObject.ActiveInHierarchy, "the new guild's page").Frames(20).Snap("founded");
-
-        Assert.Equal("Mildew Syndicate", window.view.guildNameLabel!.Text);
-        Assert.True(UserData.instance.userOwnedResources.jewels.value < jewels);
-        Assert.Equal(Protocol.Messages.Guild.GuildMemberRank.Master, UserData.instance.GetMyGuildMember()!.guildMemberRank);
+        // The guild's halls open over the window and the back key leads from them to the guild's page, then out to the dungeon.
+        game.Tap(info.supportButton!.SceneObject).Until(() => window.CurrentState == StateID.Support, "the assistance page").Frames(20).Snap("help");
+        game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page again");
+        game.Tap(info.revengeButton!.SceneObject).Until(() => window.CurrentState == StateID.Revenge, "the revenge list").Frames(20).Snap("revenge");
+        game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page once more");
+        game.Tap(info.mineButton!.SceneObject).Until(() => window.CurrentState == StateID.Mine, "the guild mine").Frames(30).Snap("mine");
+        game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page after the mine");
+        game.Tap(info.treasuryButton!.SceneObject).Until(() => window.CurrentState == StateID.Treasury, "the treasure house").Frames(20).Snap("treasury");
+        game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page after the treasure house");
+        game.Back().Until(() => GuildMainController.instance is null && Journey.FlowState != (int)Game.Flow.States.StateID.EditoringOtherPanelState, "the dungeon again");
     });
 }

@@ -24,7 +24,7 @@ public sealed class MailboxTests : ServerTest
 
         Assert.Equal((2, 1, 2), (mails.notice.Count, mails.message.Count, mails.tribute.Count));
         Assert.All(mails.notice.Concat(mails.message).Concat(mails.tribute), mail => Assert.Equal(MailStatus.Unread, mail.status));
-        Assert.Contains(mails.notice, mail => mail.messageContent == StartingMail.InvitingGuildId && mail.templateId == "1");
+        Assert.Contains(mails.notice, mail => mail.messageContent == StartingMail.InvitingGuild.Id && mail.templateId == "1");
         Assert.Contains(NotificationType.Mail, marks.notificationType);
         var raid = Assert.Single(reports.defendReport);
         Assert.Equal(RoomRevengeFlag.CanRevenge, raid.revengeFlag);

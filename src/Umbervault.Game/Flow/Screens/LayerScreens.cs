@@ -82,7 +82,7 @@ public sealed class LayerScreens : IBattleScreens
         OpenGuildWindow(GuildInfoPath, "InfoMainView", listener, view => ByName.Call(view, "UpdateView", guild, null));
 
     public object? OpenGuildMembers(List<GuildMember> members, EventHandler listener) =>
-        OpenGuildWindow(GuildMemberPath, "MemberView", listener, view => ByName.Call(view, "Open", members, null, 0));
+        OpenGuildWindow(GuildMemberPath, "MemberView", listener, view => ByName.Call(view, "Open", members, null, false));
 
     public void CloseGuildWindow(object? window)
     {

@@ -26,10 +26,9 @@ public sealed class GuildCreateHandler : CommandHandler<GuildCreateREQ>
         if (!string.IsNullOrEmpty(estate.GameData.guildId)) return ErrorMsg.AlreadyInGuild;
         if (!estate.Dungeon.Buildings.Exists(b => b.BuildingID == BuildingIds.GuildHall)) return ErrorMsg.DontHaveGuildBuilding;
         var name = request.guildName.Trim();
-        if (name.Length == 0 || name.Length > context.Tables.Constant(NameLengthKey, 16)) return ErrorMsg.GuildNameNotLegal;
-        if (Server.Ranking.ComputerGuilds.All.Select(g => g.Name).Concat(FoundedGuilds.All(save).Select(g => g.Name))
-            .Any(taken => string.Equals(taken, name, StringComparison.OrdinalIgnoreCase)))
-            return ErrorMsg.GuildNameAlreadyExist;
+        if (name.Length == 0 || name.Length > context.Tables.Constant(NameLengthKey, 16) || GuildSettings.IsBanned(name, context.Tables))
+            return ErrorMsg.GuildNameNotLegal;
+        if (GuildSettings.IsTaken(save, name, "")) return ErrorMsg.GuildNameAlreadyExist;
         var price = (int)context.Tables.Constant(PriceKey, 0);
         if (estate.Assets.ownedJewels < price) return ErrorMsg.YouHaveNoAuthority;
 
@@ -44,6 +43,8 @@ public sealed class GuildCreateHandler : CommandHandler<GuildCreateREQ>
         estate.Store(save);
         save.AccountState.Write(context.UserId, GuildState.Standing, new GuildStanding { Rank = GuildMemberRank.Master, JoinedAt = context.Clock.Seconds });
         data = GuildRoster.Data(save, guild.Id);
+        // The computer players without a guild ask to join at once, so a lone founder can fill the guild.
+        GuildApplications.TopUp(save, guild.Id, context.Tables, context.Clock.Seconds);
         return ErrorMsg.None;
     }
 }

@@ -15,7 +15,7 @@ public sealed class GuildJoinHandler : CommandHandler<GuildJoinREQ>
         if (error == ErrorMsg.None)
         {
             answer.guildData = GuildRoster.Data(context.Save, request.guildId);
-            answer.guildMemberList.AddRange(GuildRoster.Members(context.Save, request.guildId));
+            answer.guildMemberList.AddRange(GuildRoster.Members(context.Save, request.guildId, context.UserId, context.Clock.Seconds));
         }
         return Reply.With(answer);
     }

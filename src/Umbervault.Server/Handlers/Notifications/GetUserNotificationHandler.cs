@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Messages;
+using Umbervault.Server.Guild.Assist;
 using Umbervault.Server.Notifications;
 
 namespace Umbervault.Server.Handlers.Notifications;
@@ -7,6 +8,10 @@ namespace Umbervault.Server.Handlers.Notifications;
 [CommandHandler(CMD_ID.GetUserNotification)]
 public sealed class GetUserNotificationHandler : BodilessCommandHandler
 {
-    protected override Reply Handle(RequestContext context) =>
-        Reply.With(context.Save.AccountState.ReadOrNew(context.UserId, NotificationState.Marks));
+    protected override Reply Handle(RequestContext context)
+    {
+        var marks = context.Save.AccountState.ReadOrNew(context.UserId, NotificationState.Marks);
+        AssistMarks.Add(context, marks);
+        return Reply.With(marks);
+    }
 }

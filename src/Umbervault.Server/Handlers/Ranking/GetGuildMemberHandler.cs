@@ -11,7 +11,7 @@ public sealed class GetGuildMemberHandler : CommandHandler<GetGuildMemberREQ>
     protected override Reply Handle(RequestContext context, GetGuildMemberREQ request)
     {
         var answer = new GetGuildMemberACK();
-        answer.guildMemberList.AddRange(GuildRoster.Members(context.Save, request.guildId));
+        answer.guildMemberList.AddRange(GuildRoster.Members(context.Save, request.guildId, context.SignedInUserId ?? "", context.Clock.Seconds));
         return Reply.With(answer);
     }
 }

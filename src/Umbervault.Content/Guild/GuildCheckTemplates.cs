@@ -1,0 +1,61 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Ranking;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Guild.Applicants;
+using Umbervault.Game.Guild.Controller;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Guild;
+
+/// <summary>The applicants and their rows.</summary>
+public static class GuildCheckTemplates
+{
+    public const int RowHeight = 64;
+
+    [Template(GuildMainView.CheckMemberPath)]
+    static SceneObject Applicants()
+    {
+        CheckGuildMemberView? bound = null;
+        KitList? list = null;
+        var window = Window<CheckGuildMemberView>(Text.GuildApplicants, view =>
+        {
+            bound = view;
+            return List(Text.GuildNoApplicants, RowHeight + Spacing.Gap).Bind(out list).Grow();
+        }, GuildPieces.PageWidth, GuildPieces.PageHeight);
+        var view = bound!;
+        view.closeButton = GuildPieces.CloseOf(window);
+        view.backgroundEvent = GuildPieces.CurtainOf(window);
+        view.grid = list!.Content;
+        view.scrollView = list.Scroll;
+        view.guildMemberCheckItem = Row();
+        return window;
+    }
+
+    static SceneObject Row()
+    {
+        using var _ = TemplateScope.Begin();
+        var row = Ui.Row(
+                Picture("Rank_01", 40).Named("League"),
+                RankingPieces.Line(out var level, 48, KitFonts.Body, KitColors.TitleGold),
+                RankingPieces.Line(out var name, 280, KitFonts.Body),
+                RankingPieces.Amount(RankingSprites.Trophy, out var trophies, 80),
+                RankingPieces.Line(out var applied, 150, KitFonts.Small, KitColors.ParchmentMuted, bold: false),
+                Spacer(),
+                SecondaryButton(Text.GuildRefuse).Bind(out Button refuse),
+                PrimaryButton(Text.GuildAllow).Bind(out Button allow))
+            .Named("ApplicantRow").Gap(Spacing.Gap).Padded(Insets.Symmetric(Spacing.Wide, 0));
+        RankingPieces.Backing(row);
+        var tap = Make.Pressable(row);
+        var view = row.AddComponent<CheckGuildMemberItemView>();
+        view.rank = row.Transform.Find("League")!.SceneObject.GetComponentInChildren<Sprite>();
+        (view.level, view.playerName, view.trophies, view.lastLoginTime, view.allow, view.refuse, view.BackgroundEventTrigger) =
+            (level, name, trophies, applied, allow, refuse, tap);
+        return row;
+    }
+}

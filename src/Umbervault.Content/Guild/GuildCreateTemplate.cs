@@ -1,0 +1,46 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Ranking;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Guild.Create;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Guild;
+
+/// <summary>The founding page: name, language, flag, threshold and the jewel price.</summary>
+public static class GuildCreateTemplate
+{
+    [Template(GuildMainView.CreatePath)]
+    static SceneObject Create()
+    {
+        CreateView? bound = null;
+        var window = Window<CreateView>(Text.GuildCreate, view =>
+        {
+            bound = view;
+            var illegal = Note(Text.GuildNameRefused).Bind(out view.illegalLabel);
+            return Column(
+                    Paragraph(Text.GuildCreateHint),
+                    TextInput(Text.GuildSearchHint).Bind(out view.guildNameInput),
+                    Note().Bind(out view.guildNameNameWarningTip),
+                    illegal,
+                    Row(Note(Text.GuildLanguage).Size(150), RankingPieces.Line(out view.languageLabel!, 200, KitFonts.Body, KitColors.TitleGold),
+                        GuildPieces.Small(Text.GuildEdit).Bind(out view.languageButton)).Gap(Spacing.Gap),
+                    Row(Note(Text.GuildFlag).Size(150), Picture("Flag_01", 56).Bind(out view.flagSprite),
+                        GuildPieces.Small(Text.GuildEdit).Bind(out view.changeFlagButton)).Gap(Spacing.Gap),
+                    Row(Note(Text.GuildTrophyLimit).Size(150), IconButton("icon_minus", 40).Bind(out view.subThresholdButton),
+                        RankingPieces.Line(out view.thresholdLabel!, 100, KitFonts.Body, KitColors.Parchment, alignment: TextAlignment.Center),
+                        IconButton(KitSprites.Plus, 40).Bind(out view.addThresholdButton)).Gap(Spacing.Gap),
+                    Spacer(),
+                    Row(Spacer(), PriceTag(Umbervault.Protocol.Messages.Player.Resource.ResourceType.Jewel).Bind(out view.createGemLabel),
+                        PrimaryButton(Text.GuildCreateConfirm).Bind(out view.createButton)).Gap(Spacing.Wide))
+                .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap);
+        }, 720, GuildPieces.PageHeight);
+        bound!.backButton = GuildPieces.CloseOf(window);
+        return window;
+    }
+}

@@ -1,0 +1,104 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Arena.View;
+using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Pools;
+
+namespace Umbervault.Game.Arena.Model;
+
+/// <summary>
+/// The player's skill effect: after the skill's start delay one effect is made at the player; a direct one ends the
+/// use at once, a flying one travels ahead until it is farther than its reach from its start and then goes back to
+/// the pool. Each end clears the use, so the next use makes one effect again. Skills deal no damage yet.
+/// </summary>
+public sealed class SkillGameFrame : GuildArenaGameFrame
+{
+    readonly SkillData? skillData;
+    bool flyItem;
+    SceneObject? effectItem;
+    int createEffectObjectCounter;
+    Vector3 flyItemStartPosition;
+
+    public SkillGameFrame(MPlayer playerData, List<MPlayer> players, PlayerView playerView)
+        : this(playerData, players, playerView, LoadSkill(playerData))
+    {
+    }
+
+    public SkillGameFrame(MPlayer playerData, List<MPlayer> players, PlayerView playerView, SkillData? skillData)
+        : base(playerData, players, playerView) => this.skillData = skillData;
+
+    public SceneObject? EffectItem => effectItem;
+    public bool Flying => flyItem;
+
+    public override void Update(int deltaMillisecond)
+    {
+        if (!playerData.UsingSkill) return;
+        if (skillData is null)
+        {
+            End(keepEffect: false);
+            return;
+        }
+        if (!flyItem)
+        {
+            createEffectObjectCounter += deltaMillisecond;
+            if (createEffectObjectCounter < skillData.StartTime * 1000) return;
+            MakeEffect();
+            if (skillData.EffectType == SkillData.EnumDamageType.Direct)
+            {
+                End(keepEffect: true);
+                return;
+            }
+            flyItemStartPosition = playerData.CurrentPosition;
+            flyItem = true;
+            return;
+        }
+        if (effectItem is null)
+        {
+            End(keepEffect: false);
+            return;
+        }
+        var transform = effectItem.Transform;
+        transform.Position += transform.Forward * (skillData.FlyItemSpeed * deltaMillisecond / 1000f);
+        // Touching a body ends nothing (the effect starts inside its own caster's) and skills deal no damage yet,
+        // so only the reach ends a flight.
+        if (Vector3.Distance(transform.Position, flyItemStartPosition) > skillData.FlyItemMaxDistance) End(keepEffect: false);
+    }
+
+    void MakeEffect()
+    {
+        Release();
+        if (skillData?.EffectObject is not { } template) return;
+        effectItem = PoolManager.Instance?.Create(template, true);
+        if (effectItem is not null) effectItem.Transform.Position = playerData.CurrentPosition;
+    }
+
+    void End(bool keepEffect)
+    {
+        playerData.UsingSkill = false;
+        flyItem = false;
+        createEffectObjectCounter = 0;
+        if (!keepEffect) Release();
+    }
+
+    void Release()
+    {
+        if (EngineObject.IsAlive(effectItem)) PoolManager.Instance?.Delete(effectItem);
+        effectItem = null;
+    }
+
+    static SkillData? LoadSkill(MPlayer player)
+    {
+        if (player.UseSkillLevelSetting is not { } skill)
+        {
+            Log.Warning($"The arena player {player.UserID} has no skill row; its skill does nothing");
+            return null;
+        }
+        string path = string.Format("Prefab/Attacker/{0}/{0}_Skill03_{1}", player.DevilName, skill.id % 10);
+        var template = AssetBundleManager.Instance.LoadAsset<SceneObject>(path);
+        var clone = template is null ? null : PoolManager.Instance?.Create(template, false);
+        var data = clone?.GetComponent<SkillData>();
+        if (data is null) Log.Warning($"The arena skill {path} is missing or says nothing of its effect; it does nothing");
+        return data;
+    }
+}

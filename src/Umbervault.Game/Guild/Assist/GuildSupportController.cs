@@ -1,0 +1,104 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Services;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Net;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Messages.Items;
+using Umbervault.Protocol.Tables.Guild;
+
+namespace Umbervault.Game.Guild.Assist;
+
+/// <summary>
+/// The assistance panel: the guild's open requests for help and one button that helps them all. Over the home it
+/// asks the server for the list itself; the guild window opens it with the list it already asked for.
+/// </summary>
+public sealed class GuildSupportController : Component, IFeatureWindow
+{
+    public SupportView? view;
+
+    [NonSerialized] GuildLevelEffectSetting? guildLevelEffectSetting;
+    [NonSerialized] GuildAltarLevelSetting? guildAltarLevelSetting;
+    [NonSerialized] GetGuildAssistRequestACK? getGuildAssistRequestACK;
+    [NonSerialized] Action? closeAction;
+    [NonSerialized] bool given;
+
+    /// <summary>The panel under <paramref name="parent"/>; with a list it shows that one, else it asks the server.</summary>
+    public static GuildSupportController? Open(Transform? parent, GetGuildAssistRequestACK? list, Action close)
+    {
+        if (TemplateAssets.Load(MainGameView.GuildSupportPath) is not { } template) return null;
+        var window = SceneObject.Instantiate(template);
+        UIMgr.AddViewToUIChild(window, parent);
+        var controller = window.GetComponent<GuildSupportController>() ?? window.AddComponent<GuildSupportController>();
+        controller.Initial(close);
+        if (list is not null) controller.Show(list);
+        return controller;
+    }
+
+    public void Initial(Action close) => closeAction = close;
+
+    void IFeatureWindow.SetCloseAction(Action close) => Initial(close);
+
+    protected override void OnCreate()
+    {
+        view ??= GetComponent<SupportView>();
+        FindRows();
+    }
+
+    protected override void OnStart()
+    {
+        view?.uI?.closeButton?.OnClick.Add(Close);
+        view?.uI?.infoButton?.OnClick.Add(SupportOthers);
+        if (given) return;
+        NetworkLoading.instance?.Show(true);
+        NetworkManager.instance.SendRequest(CMD_ID.GetGuildAssistRequest, null, BrowseSupportACK);
+    }
+
+    // The daily maximum and the honor per help come from the level of the player's guild altar.
+    void FindRows()
+    {
+        var tables = StaticTableData.instance;
+        if (UserData.instance.GetUserArchitectures().Find(a => a.BuildingID == BuildingUnitID.GuildRoom) is not { } altar) return;
+        guildLevelEffectSetting = tables.GetGuildLevelEffectSetting(altar.LV);
+        guildAltarLevelSetting = tables.GetGuildAltarLevelSetting(altar.LV);
+    }
+
+    void BrowseSupportACK(Command cmd)
+    {
+        NetworkLoading.instance?.Show(false);
+        if (!IsAlive(this)) return;
+        getGuildAssistRequestACK = Serializer.Deserialize<GetGuildAssistRequestACK>(cmd.Data ?? []);
+        if (guildLevelEffectSetting is null) return;
+        Fill(getGuildAssistRequestACK);
+        NotificationReadService.SetNotificationRead(NotificationType.GuildAssist);
+    }
+
+    /// <summary>Shows a list asked for elsewhere; without the altar's table row the panel stays empty.</summary>
+    public void Show(GetGuildAssistRequestACK list)
+    {
+        given = true;
+        getGuildAssistRequestACK = list;
+        if (guildLevelEffectSetting is not null) Fill(list);
+    }
+
+    void Fill(GetGuildAssistRequestACK list)
+    {
+        view?.SetHonorLabel(list.dailyGainHonor, guildLevelEffectSetting!.dailyMaxHelpHonor);
+        view?.SetSupportDatas(list.requests);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (getGuildAssistRequestACK is { } held) view?.SetTimeLabel(held.dailyRefreshTime - UserData.instance.ServerTimeMillisecond);
+    }
+
+    public void SupportOthers() => SupportHelpAll.Run(getGuildAssistRequestACK, guildLevelEffectSetting, guildAltarLevelSetting, view);
+
+    public void Close() => closeAction?.Invoke();
+}

@@ -1,0 +1,40 @@
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+
+namespace Umbervault.Game.Guild.Controller;
+
+/// <summary>
+/// A guild panel: on being made it lets the open guild window hear it (a panel shown outside the window is heard
+/// by whoever opened it), and it raises the shared guild arguments. Its button hooks go with it.
+/// </summary>
+public abstract class GuildPanel : BaseComponet
+{
+    [NonSerialized] List<(Button Button, System.Action Handler)>? hooks;
+
+    protected override void OnCreate()
+    {
+        if (GuildMainController.instance is { } window) AddNotify(window.OnNotification);
+        Hook();
+    }
+
+    /// <summary>Attaches the panel's button handlers.</summary>
+    protected virtual void Hook() { }
+
+    protected void On(Button? button, System.Action handler)
+    {
+        if (button is null) return;
+        button.OnClick.Add(handler);
+        (hooks ??= []).Add((button, handler));
+    }
+
+    protected void OnRaise(Button? button, GuildEventArgs.Action action) => On(button, () => Raise(action));
+
+    public void Raise(GuildEventArgs.Action action, object? payload = null) =>
+        Notify(GuildEventArgs.GetInstance(payload is null ? [action] : [action, payload]));
+
+    protected override void OnDestroy()
+    {
+        foreach (var (button, handler) in hooks ?? []) button.OnClick.Remove(handler);
+        hooks = null;
+    }
+}

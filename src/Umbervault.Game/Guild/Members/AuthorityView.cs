@@ -1,0 +1,37 @@
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Guild.Controller;
+
+namespace Umbervault.Game.Guild.Members;
+
+/// <summary>The table of what each rank may do, with how many masters and vices a guild may have.</summary>
+public sealed class AuthorityView : GuildPanel
+{
+    public const string MasterMaxNumberKey = "MasterMaxNumber", ViceMaxNumberKey = "ViceMaxNumber";
+    public const string LimitKeyword = "{GuildRankMaxNumberLimit}";
+
+    public Button? backButton;
+    public Label? masterMaxNumber, viceMaxNumber;
+
+    protected override void Hook()
+    {
+        On(backButton, Back);
+        Fill(masterMaxNumber, Text.GuildMasterLimit, MasterMaxNumberKey);
+        Fill(viceMaxNumber, Text.GuildViceLimit, ViceMaxNumberKey);
+    }
+
+    void Back()
+    {
+        Raise(GuildEventArgs.Action.AuthorityBackClick);
+        Show(false);
+    }
+
+    static void Fill(Label? label, string text, string constant)
+    {
+        if (label is null) return;
+        label.Text = CommonFunction.StringFormat(Localization.Get(text), LimitKeyword,
+            StaticTableData.instance.GetConstantValue<int>(constant).ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "";
+    }
+}

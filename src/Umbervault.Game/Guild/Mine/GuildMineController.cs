@@ -1,0 +1,126 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Storage;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Protocol.Messages.GuildMine;
+using Umbervault.Protocol.Rules.GuildMine;
+using Umbervault.Protocol.Tables.Guild;
+
+namespace Umbervault.Game.Guild.Mine;
+
+/// <summary>
+/// The guild mine's scene piece: a square of bricks over a floor, rebuilt from the mine's seed so it matches the
+/// server's grid, each brick hiding a vein of level 1 to 3. A tapped brick asks to be dug; a dug brick goes.
+/// </summary>
+public sealed partial class GuildMineController : BaseComponet
+{
+    public const string SaveKey = "Mine";
+    public const string WallTag = "GuildMineWall";
+    public const string TouchLayer = "Touch";
+
+    static GuildMineController? _instance;
+
+    public static GuildMineController? instance => EngineObject.IsAlive(_instance) ? _instance : null;
+
+    /// <summary>The floor the bricks stand on, the art variants of each vein level, the brick template and the mine's camera.</summary>
+    public Transform? floor, brickParent;
+    public SceneObject? brickTouch;
+    public Camera? mainCamera;
+
+    [NonSerialized] readonly Random brickRandom = new();
+    [NonSerialized] readonly Dictionary<int, List<SceneObject>> brickDict = [];
+    [NonSerialized] public List<SceneObject> mineItem = [];
+    [NonSerialized] public List<int> mineDig = [];
+    [NonSerialized] public GuildMineDistributionSetting? mineProbabilitySetting;
+    [NonSerialized] public GuildMineItemView? digItemView;
+    [NonSerialized] public GuildMineUIView? guildMineUIView;
+    [NonSerialized] public long mineSeed;
+    [NonSerialized] public int lv = 1;
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        mineProbabilitySetting = StaticTableData.instance.GetGuildMineDistributionSettingList(lv);
+        if (brickParent is not null)
+            for (int k = 0; k < brickParent.ChildCount; k++)
+            {
+                var variants = brickParent.GetChild(k);
+                brickDict[k] = [.. Enumerable.Range(0, variants.ChildCount).Select(i => variants.GetChild(i).SceneObject)];
+            }
+        TouchView.instance?.AddNotify(OnNotification);
+    }
+
+    protected override void OnDestroy()
+    {
+        TouchView.instance?.RemoveNotify(OnNotification);
+        if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+
+    /// <summary>Connects the mine's screen and fetches the mine.</summary>
+    public void Attach(GuildMineUIView ui, bool request = true)
+    {
+        guildMineUIView = ui;
+        if (request) InitMineView();
+    }
+
+    /// <summary>Clears the bricks and asks for the mine again.</summary>
+    public void InitMineView()
+    {
+        ClearBricks();
+        GuildMineService.GetGuildMine(mine =>
+        {
+            if (IsAlive(this)) SetMineView(mine);
+        });
+    }
+
+    void ClearBricks()
+    {
+        foreach (var brick in mineItem)
+            if (IsAlive(brick)) SceneObject.Destroy(brick);
+        mineItem = [];
+    }
+
+    /// <summary>Rebuilds the bricks from the mine's record, in the draw order the server uses too.</summary>
+    public void SetMineView(GuildMine guildMine)
+    {
+        ClearBricks();
+        guildMineUIView?.InitMineView(guildMine.mineLv, guildMine.createDate);
+        mineSeed = guildMine.randSeed;
+        mineDig = [.. guildMine.mineDig];
+        if (mineProbabilitySetting is not { } row || floor is null || brickTouch is null) return;
+        var previous = LocalDataService.GetStringData(SaveKey) is { Length: > 0 } stored ? stored.Split(',') : [];
+        var draws = new System.Text.StringBuilder();
+        foreach (var cell in MineGrid.Draw(mineSeed, row.size, [row.mineralVeinslv1Count, row.mineralVeinslv2Count, row.mineralVeinslv3Count], mineDig))
+        {
+            draws.Append(cell.Drawn).Append(',');
+            if (cell.Id < previous.Length && (int.TryParse(previous[cell.Id], out var old) ? old : 0) != cell.Drawn)
+                Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Get Random ID Error dataID {0} ,randomMineralID {1}", previous[cell.Id], cell.Drawn));
+            if (cell.Level > 0) mineItem.Add(MakeBrick(cell));
+        }
+        LocalDataService.DeleteData(SaveKey);
+        LocalDataService.SaveStringData(SaveKey, draws.ToString());
+        Log.Info(draws.ToString());
+    }
+
+    SceneObject MakeBrick(MineCell cell)
+    {
+        var touch = SceneObject.Instantiate(brickTouch!, floor);
+        touch.SetActive(true);
+        touch.Name = "brick" + cell.Level;
+        var item = touch.GetComponent<GuildMineItemView>() ?? touch.AddComponent<GuildMineItemView>();
+        item.Init(new GuildMineData { mineralID = cell.Level, id = cell.Id, pos = new Vector3(cell.Column - 19, 0, cell.Row - 19) });
+        touch.Transform.LocalRotation = Quaternion.Identity;
+        if (brickDict.TryGetValue(cell.Level - 1, out var variants) && variants.Count > 0)
+        {
+            var art = SceneObject.Instantiate(variants[brickRandom.Next(variants.Count)], touch.Transform);
+            art.SetActive(true);
+            art.Transform.LocalRotation = Quaternion.Identity;
+            art.Transform.LocalPosition = Vector3.Zero;
+        }
+        return touch;
+    }
+}

@@ -1,0 +1,134 @@
+using System.Runtime.CompilerServices;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Notices;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.Guild;
+using Umbervault.Server.Save;
+using Umbervault.Server.Tables;
+using Umbervault.Server.World;
+
+namespace Umbervault.Server.Arena.Teams;
+
+/// <summary>
+/// The arena teams of every guild, kept while the server runs (a team outlives no restart). Used only under the
+/// world's gate. Computer guildmates host teams, fill a player's team a little after it is made, and form the
+/// opposing team of a search.
+/// </summary>
+public sealed partial class ArenaLobby
+{
+    public const int TeamSize = 3;
+
+    /// <summary>How long guildmates take to join a new team, and a search to find its opponent.</summary>
+    public const long FillDelayMs = 4000, SearchMs = 8000, LeaderLeaveDelayMs = 3000;
+
+    static readonly ConditionalWeakTable<WorldServices, ArenaLobby> lobbies = new();
+
+    readonly List<ArenaTeam> teams = [];
+    int lastTeam;
+
+    public static ArenaLobby Of(WorldServices services) => lobbies.GetValue(services, _ => new ArenaLobby());
+
+    /// <summary>Development settings: every search fails; the computer leader of a joined team walks out.</summary>
+    public bool SearchesFail { get; set; }
+    public bool LeadersLeave { get; set; }
+
+    public IReadOnlyList<ArenaTeam> Teams => teams;
+
+    public ArenaTeam? TeamOf(string userId) => teams.FirstOrDefault(t => t.Holds(userId));
+
+    /// <summary>The guild's teams, computer-hosted ones made first when the guild has none yet.</summary>
+    public List<ArenaTeam> ListFor(SaveTransaction save, ServerTables tables, string userId, long now)
+    {
+        if (GuildOf(save, userId) is not { Length: > 0 } guildId) return [];
+        if (!teams.Exists(t => t.GuildId == guildId && t.Players.Any() is false)) HostTeams(save, tables, guildId, now);
+        return [.. teams.Where(t => t.GuildId == guildId && t.Status != Team.Status.Close)];
+    }
+
+    public ArenaTeam? Create(SaveTransaction save, ServerTables tables, string userId, long now, List<ArenaPush> pushes)
+    {
+        if (GuildOf(save, userId) is not { Length: > 0 } guildId) return null;
+        Leave(userId, pushes);
+        var team = new ArenaTeam("team-" + ++lastTeam, guildId, userId) { FillAt = now + FillDelayMs };
+        team.Members.Add(ArenaMembers.Of(save, tables, userId, ArenaMembers.NameOf(save, userId), now));
+        teams.Add(team);
+        return team;
+    }
+
+    public Team.ResponseCode Join(SaveTransaction save, ServerTables tables, string userId, string teamId, long now, List<ArenaPush> pushes)
+    {
+        var team = teams.FirstOrDefault(t => t.Id == teamId);
+        if (team is null || team.Status == Team.Status.Close || team.GuildId != GuildOf(save, userId)) return Team.ResponseCode.NoSuchATeam;
+        if (team.Members.Count >= TeamSize || team.Status is Team.Status.Searching or Team.Status.Battle) return Team.ResponseCode.TeamIsFull;
+        if (team.Holds(userId)) return Team.ResponseCode.Success;
+        Leave(userId, pushes);
+        var member = ArenaMembers.Of(save, tables, userId, ArenaMembers.NameOf(save, userId), now);
+        pushes.Add(Joined(team, [member]));
+        team.Members.Add(member);
+        if (team.Members.Count == TeamSize) team.Status = Team.Status.Ready;
+        if (LeadersLeave && team.Computers.Contains(team.LeaderId)) team.LeaderLeavesAt = now + LeaderLeaveDelayMs;
+        return Team.ResponseCode.Success;
+    }
+
+    /// <summary>The player leaves its team; refused while the team searches.</summary>
+    public LeaveTeamACK.ResponseCode LeaveOnRequest(string userId, List<ArenaPush> pushes)
+    {
+        if (TeamOf(userId) is { Status: Team.Status.Searching }) return LeaveTeamACK.ResponseCode.TeamIsMatchingNow;
+        Leave(userId, pushes);
+        return LeaveTeamACK.ResponseCode.Success;
+    }
+
+    public SearchOpponentACK.ResponseCode Search(string userId, long now, List<ArenaPush> pushes)
+    {
+        if (TeamOf(userId) is not { } team || team.LeaderId != userId || team.Status == Team.Status.Searching) return SearchOpponentACK.ResponseCode.Error;
+        if (team.Members.Count < TeamSize) return SearchOpponentACK.ResponseCode.TeamMemberCountIsTooFewToSearchingOpponent;
+        team.Status = Team.Status.Searching;
+        team.SearchEndsAt = now + SearchMs;
+        pushes.Add(ArenaPush.Bare([.. team.Players], CMD_ID.PushStartToMatch));
+        return SearchOpponentACK.ResponseCode.Success;
+    }
+
+    static string? GuildOf(SaveTransaction save, string userId) => save.AccountState.Read(userId, PlayerState.GameData)?.guildId;
+
+    static ArenaPush Joined(ArenaTeam team, List<TeamMember> joiners)
+    {
+        var push = new PushJoinTeam();
+        push.teamember.AddRange(joiners);
+        return ArenaPush.Of([.. team.Players], CMD_ID.PushJoinTeam, push);
+    }
+
+    /// <summary>Takes the member out of its team: a search it was part of ends first, a leaving leader closes the team.</summary>
+    public void Leave(string userId, List<ArenaPush> pushes)
+    {
+        if (TeamOf(userId) is not { } team) return;
+        var member = team.Members.First(m => m.userId == userId);
+        team.Members.Remove(member);
+        if (team.Status == Team.Status.Searching)
+        {
+            team.SearchEndsAt = null;
+            pushes.Add(ArenaPush.Of([.. team.Players], CMD_ID.PushMatchingResult, new PushMatchingResult { responseCode = PushMatchingResult.ResponseCode.MemberLeft }));
+        }
+        if (team.Status is not Team.Status.Battle) team.Status = Team.Status.Waiting;
+        var push = new PushLeaveTeam();
+        push.teamember.Add(member);
+        pushes.Add(ArenaPush.Of([.. team.Players], CMD_ID.PushLeaveTeam, push));
+        if (userId == team.LeaderId || !team.Players.Any())
+        {
+            team.Status = Team.Status.Close;
+            teams.Remove(team);
+        }
+    }
+
+    /// <summary>The team's record as the lists show it, led by its leader and dressed in its guild.</summary>
+    public static Team Record(SaveTransaction save, ArenaTeam team)
+    {
+        var leader = save.AccountState.Read(team.LeaderId, PlayerState.GameData);
+        var guild = GuildRoster.Data(save, team.GuildId)?.guildInfo;
+        return new Team
+        {
+            teamId = team.Id, status = team.Status, memberCount = team.Members.Count, leaderId = team.LeaderId,
+            leaderName = team.Members.FirstOrDefault(m => m.userId == team.LeaderId)?.userName ?? leader?.userName ?? "",
+            leaderRank = leader?.rank ?? 0, leaderExp = leader?.userGameAssets?.exp ?? 0,
+            guildName = guild?.guildName ?? "", guildExp = guild?.guildExp ?? 0, portrait = guild?.guildPortraitId ?? 0,
+        };
+    }
+}

@@ -1,0 +1,40 @@
+using Microsoft.Extensions.Logging;
+using Umbervault.Server.World;
+
+namespace Umbervault.Server.Arena.Teams;
+
+/// <summary>Runs the arena lobby's due work once a second until the server stops; a failed round is logged and the next one comes.</summary>
+public static class ArenaTeamTicks
+{
+    public static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+
+    public static async Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping)
+    {
+        using var timer = new PeriodicTimer(Interval, time);
+        var lobby = ArenaLobby.Of(world.Services);
+        try
+        {
+            while (await timer.WaitForNextTickAsync(stopping))
+            {
+                try
+                {
+                    await world.RunAsync(
+                        save => lobby.Tick(save, world.Services.Tables, world.Services.Clock.Milliseconds, user => world.Sessions.Find(user) is not null),
+                        (sessions, pushes) =>
+                        {
+                            foreach (var push in pushes)
+                                foreach (var user in push.To) sessions.Find(user)?.TrySend(push.Envelope);
+                        });
+                }
+                catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
+                {
+                    logger.LogError(e, "The arena lobby's round failed");
+                }
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The server is stopping.
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Arena.Lockstep;
+using Umbervault.Game.Arena.Model;
+using Umbervault.Game.Arena.View;
+using Umbervault.Game.Core.Pools;
+
+namespace Umbervault.Game.Tests.Arena;
+
+/// <summary>The game frames of a match on the lockstep clock: walking and pushing, blows, and one effect per skill use.</summary>
+public class GameFrameTests : GameTest
+{
+    readonly List<MPlayer> players = [];
+    readonly LockStepManager clock = new();
+
+    public GameFrameTests() => ArenaTables.Load();
+
+    MPlayer Join(string user, Vector3 at)
+    {
+        var player = new MPlayer(0, user, ArenaTables.Demon, 1, []) { CurrentPosition = at, TargetPosition = at, HP = 100 };
+        players.Add(player);
+        var view = new PlayerView(player);
+        clock.AddFrameObject(new MoveGameFrame(player, players, view));
+        clock.AddFrameObject(new AtkGameFrame(player, players, view));
+        clock.AddActions(user, new GuildArenaAction(player));
+        return player;
+    }
+
+    void GameFrames(int count)
+    {
+        for (int i = 0; i < count; i++) clock.GameFrameTurn();
+    }
+
+    [Fact]
+    public void A_move_waits_for_the_next_turn_and_only_the_last_of_two_counts()
+    {
+        var ann = Join("ann", Vector3.Zero);
+        GameFrames(1);
+        var action = clock.GetAction<GuildArenaAction>("ann")!;
+        action.SwitchMoveAction(new Vector3(0, 0, 50));
+        action.SwitchMoveAction(new Vector3(50, 0, 0));
+
+        GameFrames(19);
+        Assert.Equal(Vector3.Zero, ann.CurrentPosition);
+        GameFrames(1);
+        Assert.Equal(new Vector3(50, 0, 0), ann.TargetPosition);
+        Assert.True(ann.CurrentPosition.X > 0);
+    }
+
+    [Fact]
+    public void A_walker_stops_against_a_standing_body_and_two_on_one_point_stay_there()
+    {
+        var bob = Join("bob", new Vector3(5, 0, 0));
+        var ann = Join("ann", Vector3.Zero);
+        var cat = Join("cat", new Vector3(-4, 0, 0));
+        var dan = Join("dan", new Vector3(-4, 0, 0));
+        foreach (var player in players) player.MeleeATK = 0;
+        ann.TargetPosition = new Vector3(9, 0, 0);
+
+        GameFrames(600);
+
+        Assert.Equal(2f, Vector3.Distance(ann.CurrentPosition, bob.CurrentPosition), 3);
+        Assert.Equal(new Vector3(5, 0, 0), bob.CurrentPosition);
+        Assert.Equal(cat.CurrentPosition, dan.CurrentPosition);
+        Assert.False(float.IsNaN(cat.CurrentPosition.X));
+    }
+
+    [Fact]
+    public void A_melee_blow_lands_once_more_than_the_cool_down_has_passed_and_then_every_51_frames()
+    {
+        var ann = Join("ann", Vector3.Zero);
+        var bob = Join("bob", new Vector3(2.5f, 0, 0));
+        ann.MeleeATKCD = 500;
+        bob.MeleeATK = 0;
+
+        GameFrames(50);
+        Assert.Equal(100, bob.HP);
+        GameFrames(1);
+        Assert.Equal(60, bob.HP);
+        GameFrames(51);
+        Assert.Equal(20, bob.HP);
+    }
+
+    [Fact]
+    public void A_direct_skill_makes_one_effect_a_use_and_a_flying_one_goes_back_to_the_pool_beyond_its_reach()
+    {
+        var ann = Join("ann", Vector3.Zero);
+        var effect = new SceneObject("Spark");
+        var data = new SceneObject("Skill").AddComponent<SkillData>();
+        data.EffectObject = effect;
+        var skill = new SkillGameFrame(ann, players, new PlayerView(ann), data);
+        var pool = PoolManager.Instance!;
+
+        ann.UseSkill();
+        skill.Update(10);
+        skill.Update(10);
+        Assert.False(ann.UsingSkill);
+        Assert.Single(pool.usingGo);
+
+        data.EffectType = SkillData.EnumDamageType.FlyItem;
+        data.FlyItemSpeed = 10;
+        data.FlyItemMaxDistance = 0.5f;
+        ann.UseSkill();
+        skill.Update(10);
+        Assert.True(skill.Flying);
+        Assert.Single(pool.usingGo);
+        for (int i = 0; i < 6; i++) skill.Update(10);
+        Assert.False(skill.Flying);
+        Assert.False(ann.UsingSkill);
+        Assert.Empty(pool.usingGo);
+        Assert.Null(skill.EffectItem);
+    }
+}

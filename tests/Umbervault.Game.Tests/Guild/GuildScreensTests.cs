@@ -1,0 +1,59 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Guild.Applicants;
+using Umbervault.Game.Guild.Choosers;
+using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Guild.Members;
+using Umbervault.Protocol.Messages.Guild;
+using Option = Umbervault.Game.Guild.Members.GuildMemberInteractive;
+
+namespace Umbervault.Game.Tests.Guild;
+
+public class GuildScreensTests : GameTest
+{
+    static GuildMember Ranked(GuildMemberRank rank) => new() { userId = rank.ToString(), guildMemberRank = rank };
+
+    [Theory]
+    [InlineData(GuildMemberRank.Master, GuildMemberRank.Vice, new[] { Option.Mail, Option.Visit, Option.MasterChange, Option.Demote, Option.Kick })]
+    [InlineData(GuildMemberRank.Master, GuildMemberRank.Elite, new[] { Option.Mail, Option.Visit, Option.Promote, Option.Demote, Option.Kick })]
+    [InlineData(GuildMemberRank.Master, GuildMemberRank.Member, new[] { Option.Mail, Option.Visit, Option.Promote, Option.Kick })]
+    [InlineData(GuildMemberRank.Vice, GuildMemberRank.Elite, new[] { Option.Mail, Option.Visit, Option.Demote, Option.Kick })]
+    [InlineData(GuildMemberRank.Vice, GuildMemberRank.Member, new[] { Option.Mail, Option.Visit, Option.Promote, Option.Kick })]
+    [InlineData(GuildMemberRank.Elite, GuildMemberRank.Member, new[] { Option.Mail, Option.Visit, Option.Kick })]
+    [InlineData(GuildMemberRank.Vice, GuildMemberRank.Vice, new[] { Option.Mail, Option.Visit })]
+    [InlineData(GuildMemberRank.Member, GuildMemberRank.Master, new[] { Option.Mail, Option.Visit })]
+    public void The_member_menu_offers_what_the_operator_s_rank_allows_on_the_target(GuildMemberRank me, GuildMemberRank them, Option[] offered) =>
+        Assert.Equal(offered, MemberMenu.Options(Ranked(me), Ranked(them)));
+
+    [Fact]
+    public void Without_both_records_there_is_no_menu() => Assert.Empty(MemberMenu.Options(null, Ranked(GuildMemberRank.Member)));
+
+    [Theory]
+    [InlineData(0, 100, 100)]
+    [InlineData(2950, 100, 3000)]
+    [InlineData(-50, 0, 0)]
+    [InlineData(1200, 0, 1200)]
+    [InlineData(5000, -100, 3000)]
+    public void The_threshold_steps_stay_between_the_least_and_the_most(int start, int step, int expected) =>
+        Assert.Equal(expected, GuildJoinLimitView.Clamp(start + step, 0, 3000));
+
+    [Fact]
+    public void Applicants_are_listed_newest_first() =>
+        Assert.Equal(["new", "mid", "old"], Check.Sorted([new() { userId = "old", date = 1 }, new() { userId = "new", date = 9 }, new() { userId = "mid", date = 5 }]).Select(a => a.userId));
+
+    [Theory]
+    [InlineData("", StateID.TourMain)]
+    [InlineData("g1", StateID.InfoMain)]
+    public void The_window_opens_on_the_guild_s_page_with_a_guild_and_on_the_entry_screen_without(string guildId, StateID first)
+    {
+        UserData.instance.SetUserAccountInfo(new Protocol.Messages.Player.UserAccountInfo { userID = "me" });
+        if (guildId.Length > 0) UserData.instance.SetGuildData(new GuildData { guildId = guildId, guildInfo = new GuildInfo() });
+        var window = new SceneObject("Guild");
+        window.AddComponent<GuildMainModel>();
+        window.AddComponent<GuildMainView>();
+        var controller = window.AddComponent<GuildMainController>();
+        Frames(2);
+        Assert.Equal(first, controller.CurrentState);
+        Assert.Equal(Enum.GetValues<StateID>().Length, controller.fsm!.states.Count);
+    }
+}

@@ -1,0 +1,40 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Guild.Revenge;
+using Umbervault.Game.UI.Widgets;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Replay;
+using Umbervault.Protocol.Tables.League;
+
+namespace Umbervault.Game.Tests.Guild.Revenge;
+
+public class RevengeBarViewTests : GameTest
+{
+    [Theory]
+    [InlineData("me", 500, true, "Rank_02")]
+    [InlineData("imp", 500, false, "Rank_02")]
+    [InlineData("imp", 50, false, RevengeBarView.NoRankSprite)]
+    public void A_post_shows_the_attacker_s_badge_and_only_the_player_s_own_is_grey(string poster, int trophies, bool grey, string badge)
+    {
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        StaticTableData.instance.SetRankSettingList([new RankSetting { rank = 1, trophies = 100, iconName = "Rank_01" }, new RankSetting { rank = 2, trophies = 400, iconName = "Rank_02" }]);
+        var row = new SceneObject("Bar");
+        var ui = row.AddComponent<UIRevengeBar>();
+        ui.rankIconSprite = new SceneObject("Rank").AddComponent<Sprite>();
+        var button = new SceneObject("Button");
+        button.AddComponent<Sprite>();
+        ui.button = button.AddComponent<Button>();
+        ui.buttonGrayView = button.AddComponent<UIGrayView>();
+        var bar = row.AddComponent<RevengeBarView>();
+        var tapped = 0;
+        bar.SetRenvergeData(new GuildRevenge { requestUserId = poster, opponentOwnTrophies = trophies });
+        bar.SetButtonAction(_ => tapped++);
+
+        Assert.Equal(badge, ui.rankIconSprite.SpriteName);
+        Assert.Equal(grey, button.GetComponent<Sprite>()!.Grey);
+        ui.button.OnClick.Invoke();
+        Assert.Equal(1, tapped);
+    }
+}

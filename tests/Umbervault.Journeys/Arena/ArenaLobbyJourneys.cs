@@ -1,0 +1,64 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game;
+using Umbervault.Game.Arena.Battle;
+using Umbervault.Game.Arena.Lobby;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Guild;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Journeys.Arena;
+
+/// <summary>The guild arena lobby against the local server: the guild's teams, a team of one's own, the search and the match.</summary>
+public sealed class ArenaLobbyJourneys
+{
+    [Fact]
+    public void A_team_led_by_the_player_fills_with_guildmates_searches_and_a_match_opens_the_arena() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var me = UserData.instance.userAccountInfo!.userID;
+        Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        foreach (var guild in Server.Ranking.ComputerGuilds.All)
+        {
+            if (UserData.instance.HasGuild()) break;
+            GuildService.JoinGuild(guild.Id);
+            for (int i = 0; i < 10 && !UserData.instance.HasGuild(); i++) game.Frames(3).Settle();
+        }
+        Assert.True(UserData.instance.HasGuild());
+        // The player's attack demon, as the hatchery would have chosen it.
+        UserData.instance.SetUserDevilData(new UserDevil { devilId = 120003, level = 1, status = DevilStatus.ATTACK });
+        game.Back().Frames(10);
+
+        bool backToGuild = false;
+        ArenaLobbyController.Open(MainGameView.instance!.panel!, null, () => backToGuild = true);
+        var list = SceneObject.FindObjectOfType<ArenaRoomListView>()!;
+        game.Until(() => list.rooms.Count > 0, "the guild's teams").Frames(20).Snap("teams");
+        var full = list.rooms.First(r => r.team!.memberCount == ArenaRoomList.arenaTeamMaxCount);
+        game.Tap(full.joinRoomButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaTeamFull));
+
+        game.Tap(list.createRoomButton!.SceneObject);
+        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomView>() is { ourTeamInfo.teamMembers.Count: 1 } shown && shown.SceneObject.ActiveInHierarchy, "the own team");
+        var room = SceneObject.FindObjectOfType<ArenaRoomView>()!;
+        game.Frames(10).Snap("room");
+        game.Tap(room.startBattleButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaTeamNotFull));
+        game.Skip(TimeSpan.FromSeconds(5)).Until(() => room.ourTeamInfo!.teamMembers.Count == 3, "guildmates joining").Frames(20).Snap("team");
+
+        game.Tap(room.startBattleButton.SceneObject).Until(() => room.searchingObject!.ActiveSelf, "the countdown");
+        game.Back().Frames(5).Tap(room.closeButton!.SceneObject).Frames(5);
+        Assert.True(room.SceneObject.ActiveInHierarchy);
+        Assert.False(backToGuild);
+        game.Snap("searching");
+
+        game.Skip(TimeSpan.FromSeconds(10)).UntilState(StateID.GuildArenaInitState, "the arena");
+        var arena = (GuildArenaInitState)Game.Flow.MainGameController.instance!.fsm!.currentState!;
+        Assert.True(arena.ground!.ActiveInHierarchy);
+        Assert.Equal("De003", arena.playerData!.DevilName);
+        Assert.True(arena.playerView!.devilObject!.ActiveInHierarchy);
+        Assert.True(arena.view!.bloodBarObjectList[0].ActiveInHierarchy);
+        game.Frames(20).Snap("arena");
+    });
+}

@@ -1,0 +1,84 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Scene;
+using Umbervault.Game;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Guild;
+using Umbervault.Game.Guild.Mine;
+using Umbervault.Game.Guild.Treasure;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Journeys.Guild.Mine;
+
+/// <summary>The guild mine and the treasure house against the local server.</summary>
+public sealed class GuildMineJourneys
+{
+    [Fact]
+    public void One_brick_of_each_level_is_dug_and_paid_for_and_the_treasure_house_opens_and_discards_boxes() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var me = UserData.instance.userAccountInfo!.userID;
+        Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.GrantAsync(me, Resource.ResourceType.HonorPoint, 1500).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        GuildService.JoinGuild("guild-last-torch");
+        game.Until(() => UserData.instance.HasGuild(), "joining the guild");
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+
+        // The guild window is open over the home; its mine button puts the mine in place of its pages.
+        game.Select(game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!).Frames(20);
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu011)).UntilState(StateID.EditoringOtherPanelState, "the guild window");
+        var window = ((Game.Flow.Editing.EditoringOtherPanelState)Game.Flow.MainGameController.instance!.fsm!.GetState((int)StateID.EditoringOtherPanelState)!).gbPanel!;
+        window.SetActive(false);
+        var toTreasury = false;
+        var mine = GuildMinePanel.Open(MainGameView.instance!.panel, () => { }, () => toTreasury = true)!;
+        game.Until(() => mine.mine!.mineItem.Count > 0, "the mine's bricks").Frames(30).Snap("mine");
+
+        var owned = UserData.instance.userOwnedResources!;
+        int honor = owned.honorPoint!.value, jewels = owned.jewels!.value;
+        foreach (var level in new[] { 1, 2, 3 })
+        {
+            var brick = mine.mine!.mineItem.First(b => b.ActiveSelf && b.GetComponent<GuildMineItemView>()!.guildMineData!.mineralID == level);
+            var p = mine.mine.mainCamera!.WorldToScreenPoint(brick.Transform.Position);
+            var confirm = level == 1 ? Game.Data.Localization.Get(Text.GuildMineDig) : level == 2 ? "1000" : "5";
+            game.TapAt(new Vector2(p.X, p.Y)).Until(() => FindLabel(confirm), "the dig box").Frames(10);
+            if (level == 2) game.Snap("dig-box");
+            game.Tap(confirm).Until(() => !brick.ActiveSelf, "the brick to go").Frames(10);
+        }
+        Assert.Equal((honor - 1000, jewels - 5), (owned.honorPoint.value, owned.jewels.value));
+        Assert.Equal("3", mine.screen!.treasuryNumLabel!.Text);
+        game.Snap("dug");
+
+        // To the treasure house, then back out with the back key.
+        game.Until(() => mine.screen.treasuryViewBtn!.SceneObject.ActiveInHierarchy, "the treasure house button").Tap(mine.screen.treasuryViewBtn!.SceneObject);
+        Assert.True(toTreasury);
+        mine.Hide();
+        var closed = false;
+        var house = TreasureHouseController.Open(MainGameView.instance.panel, () => closed = true)!;
+        game.Until(() => house.houseView!.boxList.Count == TreasureHouseView.StartingBoxes, "the boxes").Frames(20);
+        var first = house.houseView!.boxList[0];
+        game.Tap(first.OpenBtn!.SceneObject).Frames(5);
+        Assert.True(first.ReceivedGo!.ActiveSelf);
+        game.Tap(first.DelBtn!.SceneObject).Frames(5).Snap("treasure");
+        Assert.Equal(TreasureHouseView.StartingBoxes - 1, house.houseView.boxList.Count);
+        game.Tap(house.houseView.OpenAllBtn!.SceneObject).Frames(5);
+        Assert.All(house.houseView.boxList, b => Assert.True(b.ReceivedGo!.ActiveSelf));
+        game.Tap(house.houseView.DelAllBtn!.SceneObject).Frames(5);
+        Assert.True(house.houseView.BoxEmptyGo!.ActiveSelf);
+        game.Tap(house.houseView.CloseBtn!.SceneObject).Frames(5);
+        Assert.True(closed);
+        SceneObject.Destroy(house.SceneObject);
+
+        // Leaving the window destroys the mine's screen, and with it the piece; the home comes back.
+        window.SetActive(true);
+        SceneObject.Destroy(mine.SceneObject);
+        game.Frames(5);
+        Assert.Null(GuildMineController.instance);
+        game.Back().UntilHomeReady();
+    });
+
+    static bool FindLabel(string text) =>
+        SceneObject.FindObjectsOfType<Engine.Widgets.Label>().Any(l => l.IsActiveAndEnabled && (l.Key == text || l.Text == text));
+}
