@@ -47,6 +47,17 @@ public abstract class WarWindowTest : UiTest
         tables.SetGuildWarCompetitionSettingList([new GuildWarCompetitionSetting { id = 1, participantCount = 10 }]);
     }
 
+    protected override IReadOnlyDictionary<string, string> Texts => new Dictionary<string, string>
+    {
+        [Text.GuildWarTierMembers] = "{ParticipantCount} members",
+        [Text.GuildWarEndedAgo] = "{CountDownTime} ago",
+        [Text.GuildWarNextSignUpIn] = "Next sign-up in {CountDownTime}",
+        [Text.GuildWarSignUpClosesIn] = "Closes in {CountDownTime}",
+        [Text.GuildWarMatchingEndsIn] = "Matching ends in {CountDownTime}",
+        [Text.GuildWarSettledIn] = "Settled in {CountDownTime}",
+        [Text.GuildWarMatchedWith] = "Foe: {GuildName}",
+    };
+
     protected static GuildMember Member(string id, GuildMemberRank rank = GuildMemberRank.Member) =>
         new() { userId = id, userName = id, guildMemberRank = rank };
 
