@@ -34,6 +34,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly CancellationTokenSource _stopping = new();
     private readonly Task _turns;
     private readonly Task _chatter;
+    private readonly Task _war;
     private int _stopped;
 
     private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses, PatchPublisher patches, TimeProvider time, ILogger logger)
@@ -44,6 +45,7 @@ public sealed class GameServer : IAsyncDisposable
         Operator = new ServerOperator(world, patches);
         _turns = PlayTurnsAsync(time, logger, _stopping.Token);
         _chatter = ChatterAsync(time, logger, _stopping.Token);
+        _war = GuildWar.WarClock.RunAsync(world, time, logger, _stopping.Token);
     }
 
     public ServerAddresses Addresses { get; }
@@ -99,6 +101,7 @@ public sealed class GameServer : IAsyncDisposable
         await _stopping.CancelAsync();
         await _turns;
         await _chatter;
+        await _war;
         _stopping.Dispose();
         await _app.StopAsync();
         await _app.DisposeAsync();

@@ -2,6 +2,7 @@ using Umbervault.Game.GuildWar.Data;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.GuildWar;
 using Umbervault.Protocol.Messages.Replay;
+using Umbervault.Protocol.Rules;
 
 namespace Umbervault.Game.GuildWar;
 
@@ -11,17 +12,7 @@ public static partial class GuildWarService
     /// <summary>Merges one finished attack: a kept result is replaced only by one better in both stars and rate.</summary>
     public static void CalculateDefenderSituation(List<GuildBattleDefendSituation>? situations, GuildBattleReport? report)
     {
-        if (situations is null || report is null) return;
-        if (situations.Find(s => s.defenderId == report.defenderId) is { } kept)
-        {
-            if (report.damageStar > kept.damageStar && report.damageRate > kept.damageRate)
-            {
-                kept.damageStar = report.damageStar;
-                kept.damageRate = report.damageRate;
-            }
-            return;
-        }
-        situations.Add(new GuildBattleDefendSituation { defenderId = report.defenderId, damageStar = report.damageStar, damageRate = report.damageRate });
+        if (situations is not null && report is not null) WarScoring.Merge(situations, report);
     }
 
     public static void CalculateDefenderSituation(List<GuildBattleDefendSituation>? situations, List<GuildBattleReport>? reports)
@@ -44,7 +35,7 @@ public static partial class GuildWarService
         int defenders = section.defenderList.Count;
         if (defenders == 0) return 0;
         int stars = CalculateStars(GetSpecifyDefenderSituations(situations, section.defenderList));
-        return (int)((float)sectionScore * stars / (defenders * 3));
+        return WarScoring.SectionScore(sectionScore, stars, defenders);
     }
 
     public static List<GuildBattleDefendSituation>? GetSpecifyDefenderSituations(List<GuildBattleDefendSituation>? all, List<GuildMember>? defenders)

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Protocol.Rules;
 using Umbervault.Protocol.Tables.GuildWar;
 
 namespace Umbervault.Game.GuildWar.Data;
@@ -15,12 +16,7 @@ public class GuildWarFormationData
     public GuildWarFormationData(int formationID)
     {
         guildWarFormationSetting = StaticTableData.instance.GetGuildWarFormationSetting(formationID);
-        if (guildWarFormationSetting is not { } row) return;
-        int[] shares = [row.section1Proportion, row.section2Proportion, row.section3Proportion, row.section4Proportion, row.section5Proportion];
-        for (int i = 0; i < shares.Length; i++)
-        {
-            if (shares[i] > 0) sectionToProportion[i + 1] = shares[i];
-        }
+        if (guildWarFormationSetting is { } row) sectionToProportion = WarScoring.Shares(row);
     }
 
     public int GetID() => guildWarFormationSetting?.id ?? 0;
