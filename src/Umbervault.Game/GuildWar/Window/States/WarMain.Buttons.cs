@@ -4,7 +4,8 @@ using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.GuildWar.Window.States;
 
-// The buttons every phase screen shares: leave, sign up, the history, the instructions, and a replay from a report.
+// The buttons every phase screen shares: leave, sign up, the history, the instructions, the filed squads, and a
+// replay from a report.
 public partial class WarMain
 {
     public override void OnNotification(object? sender, EventArgs e)
@@ -19,6 +20,8 @@ public partial class WarMain
             case GuildWarEventArgs.Action.SignUpClick: ChangeState(GuildWarStateID.Arena); break;
             case GuildWarEventArgs.Action.RecordClick: GetBattleRecord(); break;
             case GuildWarEventArgs.Action.InstructionClick: controller.view?.guildWarInstructionView?.Show(true); break;
+            case GuildWarEventArgs.Action.FormationInfoClick: GetFormation(); break;
+            case GuildWarEventArgs.Action.FormationInfoReturnClick: controller.view?.teamBrowseView?.Show(false); break;
             case GuildWarEventArgs.Action.ReplayClick when payload is GuildBattleReport report: PlayReplay(report); break;
         }
     }
@@ -26,6 +29,20 @@ public partial class WarMain
     /// <summary>The history; during the settling phase without the war being settled, which has no report yet.</summary>
     public void GetBattleRecord() =>
         WarRecords.OpenHistory(controller, GuildWarService.GetCurrentGuildBattleStatusInfo()?.GuildBattleStatus == GuildBattleStatus.Settling);
+
+    public void GetFormation()
+    {
+        WarScreens.Loading(true);
+        GuildWarNetController.instance?.RequestBattleDeploy(GetFormationReaction);
+    }
+
+    public void GetFormationReaction(GetGuildBattleSquadACK ack)
+    {
+        WarScreens.Loading(false);
+        if (!WarScreens.IsOpen(controller) || controller.view?.teamBrowseView is not { } squads) return;
+        squads.Show(true);
+        squads.SetTeamData(ack);
+    }
 
     public static void PlayReplay(GuildBattleReport report) => ResourceService.ChangeToGuildReplay(report);
 }
