@@ -12,7 +12,8 @@ namespace Umbervault.Content.GuildWar;
 /// <summary>
 /// The development scenes of the guild-war window, each on one screen with made-up answers: "guildwar-main" (the
 /// general phase screen, state 1, of a guild that signed up), "guildwar-waiting" (state 12), "guildwar-settlement",
-/// "guildwar-records" and "guildwar-instructions".
+/// "guildwar-records", "guildwar-report" (a war's battle report), "guildwar-backpanels" (the record and report
+/// back-button panels) and "guildwar-instructions".
 /// </summary>
 public static class GuildWarScenes
 {
@@ -42,6 +43,19 @@ public static class GuildWarScenes
     {
         window.view?.guildWarRecordView?.Show(true);
         window.view?.guildWarRecordView?.CreateGuildWarRecord(WarShowcase.Histories());
+    });
+
+    [SceneBuilder("guildwar-report", Development = true)]
+    static void Report() => Build(GuildBattleStatus.Peace, window => WarRecords.ShowReport(window, WarShowcase.Report()));
+
+    /// <summary>The two plain back-button panels side by side; their back buttons close the window, as in a phase screen.</summary>
+    [SceneBuilder("guildwar-backpanels", Development = true)]
+    static void BackPanels() => Build(GuildBattleStatus.OpponentMatching, window =>
+    {
+        var record = window.view!.CreateUI<Game.GuildWar.Window.Record.RecordView>(RecordTemplates.RecordPanelPath);
+        var report = window.view.CreateUI<Game.GuildWar.Window.Record.ReportView>(RecordTemplates.ReportPanelPath);
+        if (record is not null) record.Transform.LocalPosition = new Vector3(-260, 0, 0);
+        if (report is not null) report.Transform.LocalPosition = new Vector3(260, 0, 0);
     });
 
     [SceneBuilder("guildwar-instructions", Development = true)]

@@ -124,6 +124,29 @@ public class PhaseScreenTests : WarWindowTest
         Assert.Equal(listed, records.guildWarRecordItems.Select(r => r.guildBattleHistory!.guildBattleSession));
     }
 
+    [Fact]
+    public void A_past_war_in_the_history_opens_its_report_with_the_boards_slid_out()
+    {
+        Phase(GuildBattleStatus.Ready, 40);
+        Open();
+        Applied(false);
+        Main.recordButton!.OnClick.Invoke();
+        Frames(1);
+        AnswerLast(CMD_ID.GetGuildBattleHistory, new GetGuildBattleHistoryACK { histories = { new GuildBattleHistory { guildBattleSession = 4, opponentGuildName = "Rot" } } });
+        Panels.guildWarRecordView!.guildWarRecordItems[0].detailButton!.OnClick.Invoke();
+        Frames(1);
+        Assert.Equal(4, server.Body<GetGuildBattleReportHistoryREQ>(server.Index(CMD_ID.GetGuildBattleReportHistory)).guildBattleSession);
+        var answer = new GetGuildBattleReportHistoryACK { battleFormationId = 1, opponentBattleFormationId = 1 };
+        answer.attackers.Add(Member("me"));
+        answer.attackReport.Add(new Protocol.Messages.Replay.GuildBattleReport { attackerId = "me", attackerName = "me", defenderId = "x", finishedTime = Now - 60, damageStar = 2 });
+        Answer(CMD_ID.GetGuildBattleReportHistory, answer);
+        var report = Panels.GetGuildWarBattleReportView(false)!;
+        Assert.True(Shown(report));
+        Assert.Equal(("Vile", "Rot"), (report.leftGuildInfo!.guildName!.Text, report.rightGuildInfo!.guildName!.Text));
+        Assert.Single(report.guildWarBattleReportItems);
+        Assert.False(report.leftAttackerBoard!.In);
+    }
+
     List<string> Strips()
     {
         var main = Main;

@@ -48,14 +48,18 @@ public sealed class Settlement(GuildWarController controller, int stateID) : Gui
     public override void OnNotification(object? sender, EventArgs e)
     {
         if (e is not GuildWarEventArgs args) return;
+        var payload = args.Payload;
         // Known by the action's name, as the settlement screen always has.
         switch (args.ToString())
         {
             case nameof(GuildWarEventArgs.Action.ReturnClick): CloseWindow(); break;
             case nameof(GuildWarEventArgs.Action.RecordClick): GetBattleRecord(); break;
+            case nameof(GuildWarEventArgs.Action.RecordClickDetailClick): BattleRecordDetail(payload as GuildBattleHistory); break;
             case nameof(GuildWarEventArgs.Action.InstructionClick): controller.view?.guildWarInstructionView?.Show(true); break;
         }
     }
 
     public void GetBattleRecord() => WarRecords.OpenHistory(controller, leaveOutCurrent: false);
+
+    public void BattleRecordDetail(GuildBattleHistory? history) => WarRecords.OpenReport(controller, history);
 }

@@ -4,8 +4,8 @@ using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.GuildWar.Window.States;
 
-// The buttons every phase screen shares: leave, sign up, the history, the instructions, the filed squads, and a
-// replay from a report.
+// The buttons every phase screen shares: leave, sign up, the history and a past war's report, the instructions,
+// the filed squads, and a replay from a report.
 public partial class WarMain
 {
     public override void OnNotification(object? sender, EventArgs e)
@@ -19,6 +19,7 @@ public partial class WarMain
             case GuildWarEventArgs.Action.ReturnClick: CloseWindow(); break;
             case GuildWarEventArgs.Action.SignUpClick: ChangeState(GuildWarStateID.Arena); break;
             case GuildWarEventArgs.Action.RecordClick: GetBattleRecord(); break;
+            case GuildWarEventArgs.Action.RecordClickDetailClick: BattleRecordDetail(payload as GuildBattleHistory); break;
             case GuildWarEventArgs.Action.InstructionClick: controller.view?.guildWarInstructionView?.Show(true); break;
             case GuildWarEventArgs.Action.FormationInfoClick: GetFormation(); break;
             case GuildWarEventArgs.Action.FormationInfoReturnClick: controller.view?.teamBrowseView?.Show(false); break;
@@ -29,6 +30,8 @@ public partial class WarMain
     /// <summary>The history; during the settling phase without the war being settled, which has no report yet.</summary>
     public void GetBattleRecord() =>
         WarRecords.OpenHistory(controller, GuildWarService.GetCurrentGuildBattleStatusInfo()?.GuildBattleStatus == GuildBattleStatus.Settling);
+
+    public void BattleRecordDetail(GuildBattleHistory? history) => WarRecords.OpenReport(controller, history);
 
     public void GetFormation()
     {

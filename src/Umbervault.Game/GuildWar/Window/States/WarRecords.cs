@@ -1,10 +1,11 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.GuildWar.Data;
 using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Game.GuildWar.Window.States;
 
-/// <summary>The history, opened from the phase screens and the settlement screen alike.</summary>
+/// <summary>The history and a past war's report, opened from the phase screens and the settlement screen alike.</summary>
 public static class WarRecords
 {
     /// <summary>
@@ -32,5 +33,25 @@ public static class WarRecords
         Log.Info(start.ToString());
         foreach (var history in histories) Log.Info(history.finishTime.ToString());
         histories.RemoveAll(h => h.finishTime > start);
+    }
+
+    /// <summary>Fetches one past war (19034) and opens its report with the attacker boards slid out.</summary>
+    public static void OpenReport(GuildWarController controller, GuildBattleHistory? history)
+    {
+        if (history is null) return;
+        WarScreens.Loading(true);
+        GuildWarNetController.instance?.GetBattleRecordDetail(history, data =>
+        {
+            WarScreens.Loading(false);
+            if (WarScreens.IsOpen(controller)) ShowReport(controller, data);
+        });
+    }
+
+    public static void ShowReport(GuildWarController controller, GuildWarBattleReportData data)
+    {
+        if (controller.view?.GetGuildWarBattleReportView(true) is not { } report) return;
+        report.OpenView();
+        report.SetBattleReport(data);
+        report.AttackBoardIn(false);
     }
 }
