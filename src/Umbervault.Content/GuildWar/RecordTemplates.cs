@@ -28,7 +28,7 @@ public static class RecordTemplates
         {
             bound = view;
             return List(Text.GuildWarNoRecords, RowHeight + Spacing.Gap).Bind(out list).Grow();
-        }, 960, 560);
+        }, 1040, 560);
         bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         bound.grid = list!.Content;
         bound.recordItem = Item();
@@ -39,21 +39,21 @@ public static class RecordTemplates
     {
         using var _ = TemplateScope.Begin();
         var tier = Column(
-                WarPieces.Line(out var race, 150, KitFonts.Body, KitColors.TitleGold),
-                WarPieces.Line(out var time, 150, KitFonts.Small, KitColors.ParchmentMuted, bold: false))
+                WarPieces.Line(out var race, 170, KitFonts.Body, KitColors.TitleGold),
+                WarPieces.Line(out var time, 170, KitFonts.Small, KitColors.ParchmentMuted, bold: false))
             .Arrange(MainAlign.Center, CrossAlign.Start).Gap(2);
         var outcome = Column(
-                WarPieces.Outcome(out var victory, out var defeat, out var tie),
+                WarPieces.Outcome(out var victory, out var defeat, out var tie, KitFonts.Body),
                 WarPieces.Crowns(out var gained))
             .Gap(2);
         var row = Row(
                 tier,
-                WarPieces.Flag(out var leftFlag),
+                WarPieces.Flag(out var leftFlag, 48),
                 WarPieces.Line(out var leftScore, 48, KitFonts.Heading, KitColors.Gold, alignment: TextAlignment.Center),
                 outcome,
                 WarPieces.Line(out var rightCount, 48, KitFonts.Heading, KitColors.Gold, alignment: TextAlignment.Center),
-                WarPieces.Flag(out var rightFlag),
-                WarPieces.Line(out var name, 200, KitFonts.Body),
+                WarPieces.Flag(out var rightFlag, 48),
+                WarPieces.Line(out var name, 230, KitFonts.Body),
                 Spacer(),
                 SecondaryButton(Text.GuildWarReportButton).Bind(out Button detail))
             .Named("RecordItem").Gap(Spacing.Wide).Padded(Insets.Symmetric(Spacing.Wide, 0)).Size(0, RowHeight);

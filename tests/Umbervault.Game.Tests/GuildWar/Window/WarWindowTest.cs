@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
@@ -88,4 +89,26 @@ public abstract class WarWindowTest : UiTest
     }
 
     protected int Sent(CMD_ID command) => server.Types.Count(t => t == command);
+
+    /// <summary>Answers the latest request of the command.</summary>
+    protected void AnswerLast(CMD_ID command, object body)
+    {
+        server.Answer(server.requests.FindLastIndex(r => r.command[0].Type == command), body);
+        Frames(2);
+    }
+
+    protected void Applied(bool applied) => AnswerLast(CMD_ID.GetGuildBattleApplicationSubmitStatus, new GetGuildBattleApplicationSubmitStatusACK
+    {
+        serverRespond = applied ? ApplicationSubmitStatus.ApplicationSubmitted : ApplicationSubmitStatus.ApplicationSubmitNotYet,
+    });
+
+    protected void Opponent(bool found) => AnswerLast(CMD_ID.GetGuildBattleOpponentGuildId, new GetGuildBattleOpponentGuildIdACK
+    {
+        opponentGuildId = found ? "g2" : "",
+        opponentStatusCodes = found ? GuildBattleOpponentStatusCodes.OpponentMatched : GuildBattleOpponentStatusCodes.NoOpponentMatch,
+    });
+
+    protected static bool Shown(Label? label) => label is { SceneObject.ActiveInHierarchy: true };
+
+    protected static bool Shown(Component? panel) => panel is { SceneObject.ActiveInHierarchy: true };
 }
