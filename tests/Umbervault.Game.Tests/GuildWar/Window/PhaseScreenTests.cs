@@ -147,6 +147,23 @@ public class PhaseScreenTests : WarWindowTest
         Assert.False(report.leftAttackerBoard!.In);
     }
 
+    [Fact]
+    public void The_squads_button_shows_both_filed_squads_until_their_panel_goes_back()
+    {
+        Phase(GuildBattleStatus.Preparing, 40);
+        Open();
+        Applied(false);
+        Main.teamMemberButtons[0].OnClick.Invoke();
+        Frames(1);
+        Assert.Equal(BattleIntentionSquad.GetBothSquad, server.Body<GetGuildBattleSquadREQ>(server.Index(CMD_ID.GetGuildBattleSquad)).intention);
+        Answer(CMD_ID.GetGuildBattleSquad, new GetGuildBattleSquadACK { attackers = { Member("boss") } });
+        var squads = Panels.teamBrowseView!;
+        Assert.True(Shown(squads));
+        squads.backButton!.OnClick.Invoke();
+        Assert.False(Shown(squads));
+        Assert.True(Shown(Main));
+    }
+
     List<string> Strips()
     {
         var main = Main;
