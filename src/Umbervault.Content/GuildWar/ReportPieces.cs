@@ -6,7 +6,7 @@ using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
-using Umbervault.Game.GuildWar.Window.Seam;
+using Umbervault.Game.GuildWar.Map;
 using Umbervault.Game.GuildWar.Window.Report;
 using static Umbervault.Content.UI.Kit.Ui;
 

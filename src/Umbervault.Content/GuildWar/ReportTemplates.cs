@@ -41,7 +41,7 @@ public static class ReportTemplates
         return window;
     }
 
-    static SceneObject Side(out Game.GuildWar.Window.Seam.GuildWarGuildInfoView info, out Transform formationRoot, out GuildWarBattleReportAttackerBoard board)
+    static SceneObject Side(out Game.GuildWar.Map.GuildWarGuildInfoView info, out Transform formationRoot, out GuildWarBattleReportAttackerBoard board)
     {
         var drawing = Make.Object("Formation");
         Make.Box(drawing, SideWidth, 140);

@@ -1,6 +1,6 @@
 using Umbervault.Content.UI.Kit;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.GuildWar.Window.Seam;
+using Umbervault.Game.GuildWar.Map;
 using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.GuildWar;

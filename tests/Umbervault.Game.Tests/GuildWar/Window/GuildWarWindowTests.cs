@@ -71,4 +71,13 @@ public class GuildWarWindowTests : WarWindowTest
         Engine.Scene.SceneObject.DestroyImmediate(window!);
         Assert.Null(GuildWarController.instance);
     }
+
+    [Fact]
+    public void Every_window_state_has_its_class()
+    {
+        Phase(GuildBattleStatus.Preparing, 30);
+        Open();
+        Assert.Equal(Enum.GetValues<GuildWarStateID>().Select(id => (int)id), Controller.fsm!.states.Select(s => s.stateID));
+        Assert.DoesNotContain(Errors, e => e.StartsWith("No state class"));
+    }
 }

@@ -1,6 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.GuildWar.Window.Seam;
+using Umbervault.Game.GuildWar.Map;
 
 namespace Umbervault.Game.GuildWar.Window.Report;
 

@@ -2,7 +2,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow;
 using Umbervault.Game.GuildWar.Data;
-using Umbervault.Game.GuildWar.Window.Seam;
+using Umbervault.Game.GuildWar.Map;
 using Umbervault.Game.GuildWar.Team;
 using Umbervault.Protocol.Messages.GuildWar;
 

@@ -2,7 +2,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Input;
-using Umbervault.Game.GuildWar.Window.Seam;
+using Umbervault.Game.GuildWar.Map;
 using Umbervault.Game.GuildWar.Team;
 using Umbervault.Protocol.Messages.Replay;
 
