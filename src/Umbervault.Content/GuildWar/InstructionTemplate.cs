@@ -34,6 +34,7 @@ public static class InstructionTemplate
             var dots = Row([.. Pages.Select((_, i) => Dot(ui, i))]).Named("Indicators").Gap(Spacing.Wide).Arrange(MainAlign.Center);
             return Column(Pager(ui), dots).Gap(Spacing.Wide);
         }, PageWidth + 80, PageHeight + 180);
+        window.GetComponent<Panel>()!.Depth = WarPieces.InstructionDepth;
         ui!.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         return window;
     }

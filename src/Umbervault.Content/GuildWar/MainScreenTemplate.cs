@@ -12,8 +12,8 @@ using static Umbervault.Content.UI.Kit.Ui;
 namespace Umbervault.Content.GuildWar;
 
 /// <summary>
-/// The war main screen: the phase title, the sign-up area, one strip per status (all hidden: the phase screens
-/// switch on what holds) and the buttons. Visible when made.
+/// The war main screen: the phase title, the sign-up area and one strip per status (all hidden: the screens switch
+/// on what holds) and the buttons. Visible when made.
 /// </summary>
 public static class MainScreenTemplate
 {
@@ -27,10 +27,10 @@ public static class MainScreenTemplate
             var signUp = Column(
                     Pages(
                         Paragraph(Text.GuildWarApplied, TextAlignment.Center).Bind(out view.signUpRoot),
-                        Paragraph(Text.GuildWarNotApplied, TextAlignment.Center).Bind(out view.notSignUpRoot)),
+                        Paragraph(Text.GuildWarNotApplied, TextAlignment.Center).Hidden().Bind(out view.notSignUpRoot)),
                     Note().Bind(out view.countDownTip),
                     PrimaryButton(Text.GuildWarSignUpButton).Bind(out view.signUpButton))
-                .Named("SignUp").Gap(Spacing.Wide);
+                .Named("SignUp").Gap(Spacing.Wide).Hidden();
             view.SignUpObject = signUp;
             var statuses = Column(
                     Strip(Text.GuildWarSearching, out view.matching, out view.matchingCountDown),

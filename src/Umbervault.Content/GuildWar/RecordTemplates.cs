@@ -29,6 +29,7 @@ public static class RecordTemplates
             bound = view;
             return List(Text.GuildWarNoRecords, RowHeight + Spacing.Gap).Bind(out list).Grow();
         }, 1040, 560);
+        window.GetComponent<Panel>()!.Depth = WarPieces.RecordDepth;
         bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         bound.grid = list!.Content;
         bound.recordItem = Item();

@@ -82,18 +82,27 @@ internal static class ReportPieces
         board.outButton = shut;
         board.grid = lines!.Content;
         board.item = AttackerLine();
+        root.AddComponent<FoldingSheet>().Sheet = sheet;
         board.animator = root.AddComponent<Animator>();
         board.animator.Controller = Folding();
         return root;
     }
 
+    // Each fold ends in a state that holds the sheet where the fold left it.
     static AnimatorController Folding()
     {
+        var shut = new Vector3(1, 0, 1);
         var controller = new AnimatorController("AttackerBoard");
-        controller.AddState(GuildWarBattleReportAttackerBoard.OutState, new AnimationClip("BoardOut") { Length = 0.15f }
-            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, Vector3.One), new Keyframe(0.15f, new Vector3(1, 0, 1))));
-        controller.AddState(GuildWarBattleReportAttackerBoard.InState, new AnimationClip("BoardIn") { Length = 0.15f }
-            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, new Vector3(1, 0, 1)), new Keyframe(0.15f, Vector3.One)));
+        var outFold = controller.AddState(GuildWarBattleReportAttackerBoard.OutState, new AnimationClip("BoardOut") { Length = 0.15f }
+            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, Vector3.One), new Keyframe(0.15f, shut)));
+        var outHeld = controller.AddState("Shut", new AnimationClip("BoardShut") { Length = 0.05f }
+            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, shut), new Keyframe(0.05f, shut)).Event(0, nameof(FoldingSheet.Shut)));
+        var inFold = controller.AddState(GuildWarBattleReportAttackerBoard.InState, new AnimationClip("BoardIn") { Length = 0.15f }
+            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, shut), new Keyframe(0.15f, Vector3.One)).Event(0, nameof(FoldingSheet.Unfold)));
+        var inHeld = controller.AddState("Open", new AnimationClip("BoardOpen") { Loop = true }
+            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, Vector3.One), new Keyframe(1, Vector3.One)));
+        outFold.Then(outHeld);
+        inFold.Then(inHeld);
         return controller;
     }
 

@@ -20,6 +20,7 @@ public static class ReportTemplates
 {
     public const int RowHeight = 80;
     public const int SideWidth = 232;
+    public const float FormationScale = 0.5f;
 
     [Template(GuildWarView.BattleReportPath)]
     static SceneObject Report()
@@ -35,6 +36,7 @@ public static class ReportTemplates
                     Side(out view.rightGuildInfo, out view.rightFormationRoot, out view.rightAttackerBoard))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
         }, 1120, 576);
+        window.GetComponent<Panel>()!.Depth = WarPieces.ReportDepth;
         bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         bound.battleReportGrid = rows!.Content;
         bound.battleReportItem = ReportPieces.Item(RowHeight);
@@ -45,7 +47,11 @@ public static class ReportTemplates
     {
         var drawing = Make.Object("Formation");
         Make.Box(drawing, SideWidth, 140);
-        formationRoot = drawing.Transform;
+        // The drawings are made for the defence editor; here they stand at half that size.
+        var scaled = Make.Child(drawing, "Drawing");
+        scaled.AddComponent<Floating>();
+        scaled.Transform.LocalScale = new Vector3(FormationScale, FormationScale, 1);
+        formationRoot = scaled.Transform;
         return Column(ReportPieces.GuildInfo(out info, SideWidth), drawing, ReportPieces.Board(out board, SideWidth))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit).Size(SideWidth, 0);
     }

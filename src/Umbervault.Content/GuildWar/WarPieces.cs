@@ -18,6 +18,9 @@ internal static class WarPieces
     public const string Swords = "bhud_swords";
     public const string DefaultFlag = "Flag_01";
 
+    /// <summary>Panels opened over the war's screens draw above them, the later over the earlier.</summary>
+    public const int RecordDepth = Ui.WindowDepth + 2, ReportDepth = Ui.WindowDepth + 4, InstructionDepth = Ui.WindowDepth + 6;
+
     public static SceneObject Line(out Label label, int width, int size = KitFonts.Body, Color? color = null, bool bold = true,
         TextAlignment alignment = TextAlignment.Left) => RankingPieces.Line(out label, width, size, color, bold, alignment);
 

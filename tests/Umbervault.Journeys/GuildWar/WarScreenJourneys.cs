@@ -1,3 +1,4 @@
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.GuildWar.Window;
 using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.GuildWar;
@@ -27,6 +28,8 @@ public sealed class WarScreenJourneys
         main = WarWindowSteps.Window!.view!.warMainView!;
         game.Until(() => main.preparing!.SceneObject.ActiveInHierarchy, "the preparation news").Snap("preparing");
         Assert.NotEmpty(main.preparingCountDown!.Text);
+        game.Tap(main.teamMemberButtons[0].SceneObject).Until(() => WarWindowSteps.Window.view.teamBrowseView!.SceneObject.ActiveInHierarchy, "the filed squads").Snap("squads");
+        game.Tap(WarWindowSteps.Window.view.teamBrowseView!.backButton!.SceneObject).Until(() => !WarWindowSteps.Window.view.teamBrowseView.SceneObject.ActiveInHierarchy, "the squads to close");
         game.CloseWar(main.backButton!.SceneObject);
 
         game.SkipTo(GuildBattleStatus.Ready).OpenWar();
@@ -49,7 +52,13 @@ public sealed class WarScreenJourneys
         Assert.NotEmpty(results.crown!.Text);
         game.Tap(results.battleRecordButton!.SceneObject)
             .Until(() => WarWindowSteps.Window.view.guildWarRecordView!.guildWarRecordItems.Count > 0, "the war in the history").Snap("history");
-        game.Tap(WarWindowSteps.Window.view.guildWarRecordView!.backButton!.SceneObject).Frames(10);
+        var history = WarWindowSteps.Window.view.guildWarRecordView!;
+        game.Tap(history.guildWarRecordItems[0].detailButton!.SceneObject)
+            .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report").Snap("report");
+        var report = WarWindowSteps.Window.view.GetGuildWarBattleReportView(false)!;
+        Assert.Equal(UserData.instance.GetGuildData()!.guildInfo!.guildName, report.leftGuildInfo!.guildName!.Text);
+        game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
+        game.Tap(history.backButton!.SceneObject).Frames(10);
         game.CloseWar(results.closeButton!.SceneObject);
     });
 }
