@@ -15,6 +15,7 @@ public static class WarButtons
         {
             button.Enabled = on;
             button.ShowDisabled = !on;
+            if (button.GetComponent<Sprite>() is { } face) face.Grey = !on;
         }
         if (label is not null) label.Color = on ? AllowedLabel : BlockedLabel;
     }

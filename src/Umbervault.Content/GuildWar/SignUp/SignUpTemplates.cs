@@ -31,7 +31,7 @@ public static class SignUpTemplates
             tiers = Make.Object("Tiers");
             Make.Box(tiers, 3 * (TierWidth + Spacing.Wide), TierHeight);
             return Column(Paragraph(Text.WarTierHint, TextAlignment.Center), tiers, Spacer()).Gap(Spacing.Wide);
-        }, 760, 420);
+        }, 760, 380);
         bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         var grid = tiers!.AddComponent<Grid>();
         (grid.CellWidth, grid.CellHeight, grid.Pivot) = (TierWidth + Spacing.Wide, TierHeight, UiPivot.Center);
@@ -69,7 +69,7 @@ public static class SignUpTemplates
             var signUp = PrimaryButton(Text.WarSignUp).Bind(out view.signUpButton);
             view.signUpLabel = signUp.GetComponentInChildren<Label>();
             return Column(Paragraph(Text.WarTeamHint, TextAlignment.Center), editors, Spacer(), signUp).Gap(Spacing.Wide);
-        }, 560, 340);
+        }, 560, 300);
         bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         return window;
     }

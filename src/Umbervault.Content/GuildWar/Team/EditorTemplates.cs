@@ -74,7 +74,7 @@ public static class EditorTemplates
                     WarLists.Members(Text.GuildWarAttackers, Text.WarNoAttackers, out view.atkGrid!, out _),
                     WarLists.Members(Text.WarDefenders, Text.WarNoDefenders, out view.defGrid!, out _))
                 .Gap(Spacing.Wide).Grow();
-        }, 640, 540);
+        }, 760, 540);
         bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         return window;
     }

@@ -13,8 +13,9 @@ namespace Umbervault.Content.GuildWar.Team;
 /// <summary>The member cards of the war's lists: league rank, name (the player's own in gold), level and the role the server gave.</summary>
 public static class MemberCardTemplates
 {
-    public const int CardWidth = 232, CardHeight = 56;
+    public const int CardWidth = 296, CardHeight = 56;
     public const string Shield = "Shield_1";
+    const int NameWidth = 188;
 
     [Template(MemberCards.EditCardPath)]
     static SceneObject EditCard() => Card(clickable: true);
@@ -30,11 +31,12 @@ public static class MemberCardTemplates
             Picture(Shield, 28).Named("Defender").Hidden(),
             Picture(WarPieces.StarEmpty, 20).Named("Out").Hidden()).Size(32, 32);
         var names = Pages(
-            WarPieces.Line(out var name, 132, KitFonts.Body),
-            WarPieces.Line(out var mine, 132, KitFonts.Body, KitColors.TitleGold));
+            WarPieces.Line(out var name, NameWidth, KitFonts.Body),
+            WarPieces.Line(out var mine, NameWidth, KitFonts.Body, KitColors.TitleGold));
+        var levelLine = Row(Note(Text.LevelPrefix), WarPieces.Line(out var level, 60, KitFonts.Small, KitColors.ParchmentMuted, bold: false)).Gap(2);
         var row = Row(
                 Picture("Rank_00", 40).Bind(out Sprite rank),
-                Column(names, WarPieces.Line(out var level, 132, KitFonts.Small, KitColors.ParchmentMuted, bold: false)).Gap(0).Arrange(MainAlign.Center, CrossAlign.Start),
+                Column(names, levelLine).Gap(0).Arrange(MainAlign.Center, CrossAlign.Start),
                 roles)
             .Named("MemberCard").Gap(Spacing.Gap).Padded(Insets.Symmetric(Spacing.Gap, 0)).Size(CardWidth, CardHeight);
         WarPieces.Backing(row);

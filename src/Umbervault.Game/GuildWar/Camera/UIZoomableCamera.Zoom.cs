@@ -23,6 +23,21 @@ public sealed partial class UIZoomableCamera
         if (zoomCamera is not null) zoomCamera.Viewport = rect;
     }
 
+    /// <summary>
+    /// Shows the whole height of the picture and sets the zoom limits from it: the soft limits from the whole
+    /// picture down to less than half of it, the hard ones a little beyond.
+    /// </summary>
+    public void FitBounds()
+    {
+        UpdateBounds();
+        float whole = bounds.Size.Y / 2;
+        if (whole <= 0 || thisTransform is null) return;
+        (maxSize, minSize, maxSizeBound, minSizeLimit) = (whole, whole * 0.45f, whole * 1.1f, whole * 0.35f);
+        thisTransform.Position = new Vector3(bounds.Center.X, bounds.Center.Y, thisTransform.Position.Z);
+        if (zoomCamera is not null) zoomCamera.OrthographicSize = whole;
+        checkZoomBoundary = false;
+    }
+
     public void UpdateBounds()
     {
         if (rootForBounds is not null) bounds = WidgetMath.CalculateAbsoluteWidgetBounds(rootForBounds);

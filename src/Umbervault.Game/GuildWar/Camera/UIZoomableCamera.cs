@@ -92,7 +92,7 @@ public sealed partial class UIZoomableCamera : Component
     }
 
     /// <summary>World units a screen pixel covers at the current zoom.</summary>
-    float WorldPerPixel() => zoomCamera is { } camera ? 2f * camera.OrthographicSize / Math.Max(1, Screen.Height) : 1f / Math.Max(1, uiRoot?.PixelScale ?? 1f);
+    float WorldPerPixel() => zoomCamera is { } camera ? 2f * camera.OrthographicSize / Math.Max(1f, camera.PixelRect.Height) : 1f / Math.Max(1, uiRoot?.PixelScale ?? 1f);
 
     protected override void OnUpdate()
     {

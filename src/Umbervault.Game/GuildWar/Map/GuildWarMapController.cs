@@ -23,11 +23,17 @@ public sealed class GuildWarMapController : Component
         GuildWarMapView.CheckSideAndResize(side, view.sectionRoot);
         view.SetMapBackGround(background);
         if (clickMap is not null) view.clickMap += clickMap;
-        if (mapViewRoot is not null) map.Transform.SetParent(mapViewRoot, worldPositionStays: false);
+        if (mapViewRoot is not null)
+        {
+            map.Transform.SetParent(mapViewRoot, worldPositionStays: false);
+            // Each map is drawn by its own camera, which sees only its root's layer.
+            UiTools.SetLayer(map, mapViewRoot.SceneObject.Layer);
+        }
         foreach (var forwarder in map.GetComponentsInChildren<UIZoomCamera>(includeInactive: true)) forwarder.zoomableCamera = zoomableCamera;
         if (zoomableCamera is null) return;
         zoomableCamera.rootForBounds = mapViewRoot;
         zoomableCamera.Initial();
+        zoomableCamera.FitBounds();
     }
 
     public void SetDefenders(GuildWarBattleData data, MapSide side)
@@ -42,6 +48,7 @@ public sealed class GuildWarMapController : Component
                 number++;
                 if (view.SetGuildMember(section.sectionId, number, view.mapSide) is not { } element) continue;
                 guildWarMapElementViews.Add(element);
+                if (mapViewRoot is not null) UiTools.SetLayer(element.SceneObject, mapViewRoot.SceneObject.Layer);
                 if (zoomableCamera is not null) element.SetZoomableCamera(zoomableCamera);
                 element.mapSide = side;
                 element.guildMember = member;
