@@ -35,6 +35,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly Task _turns;
     private readonly Task _chatter;
     private readonly Task _arena;
+    private readonly Task _war;
     private int _stopped;
 
     private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses, PatchPublisher patches, TimeProvider time, ILogger logger)
@@ -46,6 +47,7 @@ public sealed class GameServer : IAsyncDisposable
         _turns = PlayTurnsAsync(time, logger, _stopping.Token);
         _chatter = ChatterAsync(time, logger, _stopping.Token);
         _arena = Arena.Teams.ArenaTeamTicks.RunAsync(world, time, logger, _stopping.Token);
+        _war = GuildWar.WarClock.RunAsync(world, time, logger, _stopping.Token);
     }
 
     public ServerAddresses Addresses { get; }
@@ -102,6 +104,7 @@ public sealed class GameServer : IAsyncDisposable
         await _turns;
         await _chatter;
         await _arena;
+        await _war;
         _stopping.Dispose();
         await _app.StopAsync();
         await _app.DisposeAsync();

@@ -51,7 +51,7 @@ public static class ServiceLinks
         };
     }
 
-    // The quests, the backpack and the tutorial's epilogue are the game's own; a test may put others in.
+    // The quests, the backpack, the tutorial's epilogue and the guild-war badge are the game's own; a test may put others in.
     static void InstallOwn()
     {
         refreshQuestHint = static () => Quests.QuestService.Instance.RefreshQuestHint();
@@ -60,6 +60,7 @@ public static class ServiceLinks
         handleReceivedPacks = static packs => Shop.BackpackService.Instance.HandleReceivedPacks(packs);
         startTeachEpilogue = static overlay => overlay?.GetComponent<Tutorial.TeachUIView>()?.StartFinalState();
         isAutoPlaying = static () => DevTools.AutoPlay.AutoPlaySingle.Instance?.CheckIsAutoing() ?? false;
+        checkGuildWarStatus = static () => GuildWar.GuildWarService.CheckGuildWarStatus();
     }
 
     static void Clear()

@@ -1,0 +1,112 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.GuildWar.Camera;
+using Umbervault.Game.GuildWar.Map;
+using Umbervault.Game.UI.Widgets;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.GuildWar.Map;
+
+/// <summary>
+/// A defender on the war map: its keep (coloured by side, grey once beaten, a ruin at three stars), the stars won,
+/// its name and tag, the scout and attack buttons under it and the crossed swords of an attack under way.
+/// </summary>
+public static class MapElementTemplate
+{
+    public const int ChessSize = 64;
+
+    [Template(GuildWarMapView.ElementPath)]
+    static SceneObject Element()
+    {
+        using var _ = TemplateScope.Begin();
+        var root = Make.Object("GuildWarMapElement");
+        Make.Box(root, 120, 150);
+        var view = root.AddComponent<GuildWarMapElementView>();
+
+        // The selection: a frame round the keep and the scout and attack buttons under the name.
+        var select = Make.Child(root, "Select");
+        var frame = Make.Child(select, "Frame");
+        Make.Sprite(frame, KitSprites.SlotSelected, ChessSize + 24, ChessSize + 24, sliced: true);
+        frame.Transform.LocalPosition = new Vector3(0, 20, 0);
+        select.SetActive(false);
+
+        var chess = Make.Child(root, "Chess");
+        view.chess = Make.Sprite(chess, "GuildWarChess_Blue_05", ChessSize, ChessSize);
+        chess.Transform.LocalPosition = new Vector3(0, 20, 0);
+        // The tap area is a widget of its own: a button re-sprites its target, and the keep's picture changes with the stars.
+        var hit = Make.Child(root, "Hit");
+        Make.Box(hit, ChessSize + 16, ChessSize + 16);
+        hit.Transform.LocalPosition = new Vector3(0, 20, 0);
+        hit.AddComponent<WidgetCollider>();
+        view.eventListener = hit.AddComponent<Button>();
+        view.zoomCamera = hit.AddComponent<UIZoomCamera>();
+
+        var stars = Row(Star(), Star(), Star()).Named("Stars").Gap(2);
+        Make.Adopt(root, stars);
+        stars.Transform.LocalPosition = new Vector3(0, 64, 0);
+        view.guildWarStarsView = stars.AddComponent<GuildWarStarsView>();
+        view.guildWarStarsView.guildWarStarViews = [.. stars.GetComponentsInChildren<GuildWarStarView>()];
+        stars.SetActive(false);
+
+        var name = Make.Child(root, "Name");
+        view.nameLabel = Make.Words(name, default, KitFonts.Small, KitColors.Parchment, bold: true).Shadowed(1.5f);
+        view.nameLabel.Overflow = LabelOverflow.ShrinkContent;
+        view.nameLabel.SetSize(116, 20);
+        name.Transform.LocalPosition = new Vector3(0, -22, 0);
+        var tag = Make.Child(root, "Tag");
+        view.number = Make.Words(tag, default, KitFonts.Small, KitColors.TitleGold).Shadowed(1.5f);
+        tag.Transform.LocalPosition = new Vector3(0, -40, 0);
+
+        // A grid, not a stack: the attack button's holder drops out on the own map.
+        var buttons = Make.Child(select, "Buttons");
+        Make.Box(buttons, 360, 48);
+        Make.Adopt(buttons, SecondaryButton(Text.WarScout).Named("Detect").Bind(out view.detectButton));
+        Make.Adopt(buttons, Row(PrimaryButton(Text.WarAttack).Named("Attack").Bind(out view.attackButton)).Named("AttackHolder"));
+        buttons.Transform.LocalPosition = new Vector3(0, -70, 0);
+        buttons.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        view.buttonGrid = buttons.AddComponent<Grid>();
+        (view.buttonGrid.CellWidth, view.buttonGrid.CellHeight, view.buttonGrid.Pivot) = (180, 48, UiPivot.Center);
+        view.attackButtonGrayView = view.attackButton!.SceneObject.AddComponent<UIGrayView>();
+        view.select = select;
+
+        var vfx = Make.Child(root, "UnderAttack");
+        Make.Sprite(vfx, WarPieces.Swords, 44, 44);
+        vfx.Transform.LocalPosition = new Vector3(34, 44, 0);
+        view.vfx_Animator = vfx.AddComponent<Animator>();
+        view.vfx_Animator.Controller = UnderAttack();
+        return root;
+    }
+
+    static SceneObject Star()
+    {
+        var star = Make.Object("Star");
+        Make.Box(star, 20, 20);
+        var empty = Make.Child(star, "Empty");
+        Make.Sprite(empty, WarPieces.StarEmpty, 20, 20);
+        var full = Make.Child(star, "Full");
+        Make.Sprite(full, WarPieces.Star, 20, 20);
+        full.SetActive(false);
+        var view = star.AddComponent<GuildWarStarView>();
+        (view.background, view.foreground) = (empty, full);
+        return star;
+    }
+
+    /// <summary>Hidden at rest; "Start" pulses the swords while the attack runs, "End" shrinks them away.</summary>
+    static AnimatorController UnderAttack()
+    {
+        var controller = new AnimatorController("GuildWarMapElement");
+        var rest = controller.AddState("Rest", Scale("Rest", false, (0, 0f)));
+        controller.AddState(GuildWarMapElementView.StartState, Scale(GuildWarMapElementView.StartState, true, (0, 1f), (0.35f, 1.25f), (0.7f, 1f)));
+        controller.AddState(GuildWarMapElementView.EndState, Scale(GuildWarMapElementView.EndState, false, (0, 1.3f), (0.3f, 0f))).Then(rest);
+        controller.DefaultState = rest;
+        return controller;
+    }
+
+    static AnimationClip Scale(string name, bool loop, params (float Time, float Size)[] keys) =>
+        new AnimationClip(name) { Loop = loop }.Curve("", TransformProperty.Scale, [.. keys.Select(k => new Keyframe(k.Time, new Vector3(k.Size, k.Size, 1)))]);
+}

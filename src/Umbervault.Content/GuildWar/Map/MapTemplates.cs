@@ -1,0 +1,85 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.GuildWar.Camera;
+using Umbervault.Game.GuildWar.Map;
+
+namespace Umbervault.Content.GuildWar.Map;
+
+/// <summary>
+/// The war maps, one per formation: a plate per section, each with places for as many defenders as the largest
+/// tier fields, and the two grounds they lie on. The right side mirrors the sections, never the ground.
+/// </summary>
+public static class MapTemplates
+{
+    public const int GroundWidth = 1400, GroundHeight = 940;
+
+    /// <summary>The most defenders a section may hold: half of the largest tier, all in one section.</summary>
+    public const int Places = 10;
+
+    const int PlaceWidth = 125, PlaceHeight = 150, Columns = 5;
+
+    // The first places are the middle ones, so a section of a small tier stands centred on its plate.
+    static readonly int[] ColumnOrder = [2, 1, 3, 0, 4];
+    static readonly Color Rock = Color.FromHex("2c2433"), Flagstone = Color.FromHex("4d3f3c");
+
+    [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_1")]
+    static SceneObject Map1() => Map(new(360, 0), new(-330, 230), new(-330, -230));
+
+    [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_2")]
+    static SceneObject Map2() => Map(new(-330, 230), new(360, 0), new(-330, -230));
+
+    [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_3")]
+    static SceneObject Map3() => Map(new(360, 0), new(-330, 0));
+
+    [Template(GuildWarMainUIView.MapsPath + GuildWarMainUIView.LeftGround)]
+    static SceneObject GroundLeft() => Ground("MapGround_L");
+
+    [Template(GuildWarMainUIView.MapsPath + GuildWarMainUIView.RightGround)]
+    static SceneObject GroundRight() => Ground("MapGround_R");
+
+    static SceneObject Map(params Vector2[] sections)
+    {
+        using var _ = TemplateScope.Begin();
+        var root = Make.Object("GuildWarMap");
+        var sectionRoot = Make.Child(root, "Sections");
+        var nodes = new Transform[sections.Length];
+        for (int i = 0; i < sections.Length; i++)
+        {
+            var section = Make.Child(sectionRoot, "Section_" + (i + 1));
+            section.Transform.LocalPosition = new Vector3(sections[i], 0);
+            var plate = Make.Child(section, "Plate");
+            var sprite = plate.AddComponent<ColorRect>();
+            sprite.SetSize(Columns * PlaceWidth + 24, 2 * PlaceHeight + 24);
+            (sprite.Color, sprite.Depth) = (Flagstone, -10);
+            for (int n = 1; n <= Places; n++)
+            {
+                var place = Make.Child(section, GuildWarMapView.PositionPrefix + n);
+                int column = ColumnOrder[(n - 1) % Columns], row = (n - 1) / Columns;
+                place.Transform.LocalPosition = new Vector3((column - (Columns - 1) / 2f) * PlaceWidth, (0.5f - row) * PlaceHeight, 0);
+            }
+            nodes[i] = section.Transform;
+        }
+        var view = root.AddComponent<GuildWarMapView>();
+        (view.sectionRoot, view.sections) = (sectionRoot.Transform, nodes);
+        return root;
+    }
+
+    static SceneObject Ground(string name)
+    {
+        using var _ = TemplateScope.Begin();
+        var ground = Make.Object(name);
+        var rock = ground.AddComponent<ColorRect>();
+        rock.SetSize(GroundWidth, GroundHeight);
+        (rock.Color, rock.Depth) = (Rock, -20);
+        ground.AddComponent<WidgetCollider>();
+        // A tap on the ground only listens: it drops the selection, and the ground does not light up.
+        var tap = ground.AddComponent<Button>();
+        tap.HoverColor = tap.PressedColor = Rock;
+        ground.AddComponent<UIZoomCamera>();
+        return ground;
+    }
+}

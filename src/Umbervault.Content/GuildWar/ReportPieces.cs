@@ -1,0 +1,129 @@
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.GuildWar.Map;
+using Umbervault.Game.GuildWar.Window.Report;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.GuildWar;
+
+/// <summary>The parts of the battle report: a guild's panel, one attack's row, a side's board of attackers and its lines.</summary>
+internal static class ReportPieces
+{
+    const string SheetName = "Sheet";
+    const string ReplayIcon = "bhud_next";
+
+    public static SceneObject GuildInfo(out GuildWarGuildInfoView info, int width)
+    {
+        var card = Column(
+                Row(WarPieces.Flag(out var flag, 48), Picture(WarPieces.Swords, Spacing.SmallIcon), WarPieces.Line(out var attacks, 56, KitFonts.Body),
+                    WarPieces.Crowns(out var crowns, 48)).Gap(Spacing.Unit),
+                WarPieces.Line(out var name, width - 2 * Spacing.Unit, KitFonts.Body, KitColors.TitleGold, alignment: TextAlignment.Center))
+            .Gap(4).Padded(Insets.Symmetric(Spacing.Unit, Spacing.Unit));
+        WarPieces.Backing(card);
+        info = card.AddComponent<GuildWarGuildInfoView>();
+        (info.guildFlag, info.guildName, info.guildAttackNumber, info.guildScore) = (flag, name, attacks, crowns);
+        return card;
+    }
+
+    /// <summary>One attack: each guild's half beside the time and the replay button.</summary>
+    public static SceneObject Item(int height)
+    {
+        using var _ = TemplateScope.Begin();
+        var middle = Column(
+                WarPieces.Line(out var time, 96, KitFonts.Small, KitColors.ParchmentMuted, bold: false, TextAlignment.Center),
+                IconButton(ReplayIcon, 40).Named("Replay").Bind(out Button replay),
+                Note(Text.GuildWarNoReplay).Hidden().Bind(out SceneObject noReplay))
+            .Gap(4);
+        var row = Row(Half(out var left), middle, Half(out var right))
+            .Named("ReportItem").Gap(Spacing.Unit).Padded(Insets.Symmetric(Spacing.Unit, 0)).Size(0, height);
+        WarPieces.Backing(row);
+        var item = row.AddComponent<GuildWarBattleReportItem>();
+        (item.time, item.left, item.right, item.replayButton, item.cantPlayReplay) = (time, left, right, replay, noReplay);
+        return row;
+    }
+
+    static SceneObject Half(out GuildWarBattleReportContentUnit unit)
+    {
+        var attack = Column(
+                WarPieces.Line(out var name, 196, KitFonts.Body),
+                Row(WarPieces.Line(out var destruction, 56, KitFonts.Small, KitColors.Progress), Stars.Row(out var stars, Spacing.SmallIcon)).Gap(4))
+            .Named("Attack").Arrange(MainAlign.Center, CrossAlign.Start).Gap(2);
+        var defend = Column(
+                WarPieces.Caption(Text.GuildWarDefends, 196, KitFonts.Small, KitColors.ParchmentMuted, TextAlignment.Left),
+                WarPieces.Line(out var tag, 196, KitFonts.Body))
+            .Named("Defend").Arrange(MainAlign.Center, CrossAlign.Start).Gap(2);
+        var half = Pages(attack, defend).Size(200, 0);
+        var a = attack.AddComponent<GuildWarBattleReportAttack>();
+        (a.guildMemberName, a.destruction, a.star) = (name, destruction, stars);
+        var d = defend.AddComponent<GuildWarBattleReportDefend>();
+        d.guildMemberTag = tag;
+        unit = half.AddComponent<GuildWarBattleReportContentUnit>();
+        (unit.guildWarBattleReportAttack, unit.guildWarBattleReportDefend) = (a, d);
+        return half.Grow();
+    }
+
+    /// <summary>A side's attackers on a sheet that folds open ("In") and shut ("Out") under its two tabs.</summary>
+    public static SceneObject Board(out GuildWarBattleReportAttackerBoard board, int width)
+    {
+        KitList? lines = null;
+        var sheet = List(Text.GuildWarNoAttackers, 56).Bind(out lines).Named(SheetName).Size(width, 200);
+        var tabs = Pages(
+            SecondaryButton(Text.GuildWarAttackers).Bind(out Button open),
+            SecondaryButton(Text.GuildWarHideAttackers).Bind(out Button shut));
+        var root = Column(tabs, sheet).Named("AttackerBoard").Gap(4);
+        board = root.AddComponent<GuildWarBattleReportAttackerBoard>();
+        board.inButton = open;
+        board.outButton = shut;
+        board.grid = lines!.Content;
+        board.item = AttackerLine();
+        root.AddComponent<FoldingSheet>().Sheet = sheet;
+        board.animator = root.AddComponent<Animator>();
+        board.animator.Controller = Folding();
+        return root;
+    }
+
+    // Each fold ends in a state that holds the sheet where the fold left it.
+    static AnimatorController Folding()
+    {
+        var shut = new Vector3(1, 0, 1);
+        var controller = new AnimatorController("AttackerBoard");
+        var outFold = controller.AddState(GuildWarBattleReportAttackerBoard.OutState, new AnimationClip("BoardOut") { Length = 0.15f }
+            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, Vector3.One), new Keyframe(0.15f, shut)));
+        var outHeld = controller.AddState("Shut", new AnimationClip("BoardShut") { Length = 0.05f }
+            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, shut), new Keyframe(0.05f, shut)).Event(0, nameof(FoldingSheet.Shut)));
+        var inFold = controller.AddState(GuildWarBattleReportAttackerBoard.InState, new AnimationClip("BoardIn") { Length = 0.15f }
+            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, shut), new Keyframe(0.15f, Vector3.One)).Event(0, nameof(FoldingSheet.Unfold)));
+        var inHeld = controller.AddState("Open", new AnimationClip("BoardOpen") { Loop = true }
+            .Curve(SheetName, TransformProperty.Scale, new Keyframe(0, Vector3.One), new Keyframe(1, Vector3.One)));
+        outFold.Then(outHeld);
+        inFold.Then(inHeld);
+        return controller;
+    }
+
+    static SceneObject AttackerLine()
+    {
+        using var _ = TemplateScope.Begin();
+        var row = Column(WarPieces.Line(out var name, 200, KitFonts.Small, KitColors.TitleGold), Row(Slot(out var first), Slot(out var second)).Gap(Spacing.Unit))
+            .Named("AttackerLine").Gap(0).Padded(Insets.Symmetric(4, 0));
+        var line = row.AddComponent<GuildWarBattleReportAttackerItem>();
+        line.guildMemberName = name;
+        line.attackTimes = [first, second];
+        return row;
+    }
+
+    static SceneObject Slot(out GuildWarBattleReportAttackTime slot)
+    {
+        var used = Row(WarPieces.Line(out var tag, 52, 14, KitColors.Parchment, bold: false), Stars.Row(out var stars, 12)).Named("Use").Gap(2);
+        var unused = WarPieces.Caption(Text.GuildWarAttackUnused, 96, 14, KitColors.ParchmentMuted).Named("NotUse");
+        var holder = Pages(used, unused).Size(96, 20);
+        slot = holder.AddComponent<GuildWarBattleReportAttackTime>();
+        (slot.use, slot.notUse, slot.defenderTag, slot.guildWarStarsView) = (used, unused, tag, stars);
+        return holder;
+    }
+}

@@ -1,0 +1,58 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.GuildWar.Window;
+using Umbervault.Game.GuildWar.Window.Report;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.GuildWar;
+
+/// <summary>
+/// The war's battle report: each guild's panel, formation and board of attackers at its side, and the attacks of
+/// both guilds between them, the player's guild always on the left.
+/// </summary>
+public static class ReportTemplates
+{
+    public const int RowHeight = 80;
+    public const int SideWidth = 232;
+    public const float FormationScale = 0.5f;
+
+    [Template(GuildWarView.BattleReportPath)]
+    static SceneObject Report()
+    {
+        KitList? rows = null;
+        GuildWarBattleReportView? bound = null;
+        var window = Window<GuildWarBattleReportView>(Text.GuildWarBattleReportTitle, view =>
+        {
+            bound = view;
+            return Row(
+                    Side(out view.leftGuildInfo, out view.leftFormationRoot, out view.leftAttackerBoard),
+                    List(Text.GuildWarNoAttacks, RowHeight + Spacing.Gap).Bind(out rows).Grow(),
+                    Side(out view.rightGuildInfo, out view.rightFormationRoot, out view.rightAttackerBoard))
+                .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
+        }, 1120, 576);
+        window.GetComponent<Panel>()!.Depth = WarPieces.ReportDepth;
+        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound.battleReportGrid = rows!.Content;
+        bound.battleReportItem = ReportPieces.Item(RowHeight);
+        return window;
+    }
+
+    static SceneObject Side(out Game.GuildWar.Map.GuildWarGuildInfoView info, out Transform formationRoot, out GuildWarBattleReportAttackerBoard board)
+    {
+        var drawing = Make.Object("Formation");
+        Make.Box(drawing, SideWidth, 140);
+        // The drawings are made for the defence editor; here they stand at half that size.
+        var scaled = Make.Child(drawing, "Drawing");
+        scaled.AddComponent<Floating>();
+        scaled.Transform.LocalScale = new Vector3(FormationScale, FormationScale, 1);
+        formationRoot = scaled.Transform;
+        return Column(ReportPieces.GuildInfo(out info, SideWidth), drawing, ReportPieces.Board(out board, SideWidth))
+            .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit).Size(SideWidth, 0);
+    }
+}

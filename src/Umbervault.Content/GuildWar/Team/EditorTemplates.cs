@@ -1,0 +1,81 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.GuildWar.Team;
+using Umbervault.Game.GuildWar.Window;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.GuildWar.Team;
+
+/// <summary>The attacker and defender editors, the bench beside the team, and the filed squad's read-only panel.</summary>
+public static class EditorTemplates
+{
+    [Template(GuildWarView.AttackerEditPath)]
+    static SceneObject AttackerEdit()
+    {
+        AttackerEditView? bound = null;
+        var window = Window<AttackerEditView>(Text.GuildWarAttackers, view =>
+        {
+            bound = view;
+            var done = PrimaryButton(Text.WarDone).Bind(out view.settingButton);
+            view.settingLabel = done.GetComponentInChildren<Label>();
+            var lists = Row(
+                    WarLists.Members(Text.WarBench, Text.WarNoBench, out var bench, out _),
+                    WarLists.Members(Text.GuildWarAttackers, Text.WarNoAttackers, out var attackers, out var amount, counted: true))
+                .Gap(Spacing.Wide).Grow();
+            (view.notConfiguredGrid, view.attackerGrid, view.memberAmountLabel) = (bench, attackers, amount);
+            return Column(lists, done).Gap(Spacing.Wide);
+        }, 640, 560);
+        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        return window;
+    }
+
+    [Template(GuildWarView.DefenderEditPath)]
+    static SceneObject DefenderEdit()
+    {
+        DefenderEditView? bound = null;
+        var window = Window<DefenderEditView>(Text.WarDefenders, view =>
+        {
+            bound = view;
+            var done = PrimaryButton(Text.WarDone).Bind(out view.settingButton);
+            view.settingLabel = done.GetComponentInChildren<Label>();
+            var formation = Make.Object("FormationRoot");
+            Make.Box(formation, FormationTemplates.DrawingWidth, FormationTemplates.DrawingHeight);
+            view.formationRoot = formation.Transform;
+            var side = Column(
+                    formation,
+                    Row(SecondaryButton(Text.GuildWarFormationTitle).Bind(out view.formationInfoButton),
+                        SecondaryButton(Text.WarChangeFormation).Bind(out view.formationChangeButton).Hidden()).Gap(Spacing.Gap))
+                .Gap(Spacing.Wide);
+            var lists = Row(
+                    side,
+                    WarLists.Members(Text.WarBench, Text.WarNoBench, out var bench, out _),
+                    WarLists.Members(Text.WarDefenders, Text.WarNoDefenders, out var defenders, out var amount, counted: true))
+                .Gap(Spacing.Wide).Grow();
+            (view.notConfiguredGrid, view.defenderGrid, view.memberAmountLabel) = (bench, defenders, amount);
+            return Column(lists, done).Gap(Spacing.Wide);
+        }, 1000, 580);
+        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        return window;
+    }
+
+    [Template(GuildWarView.TeamBrowsePath)]
+    static SceneObject Squads()
+    {
+        TeamBrowseView? bound = null;
+        var window = Window<TeamBrowseView>(Text.WarSquadTitle, view =>
+        {
+            bound = view;
+            return Row(
+                    WarLists.Members(Text.GuildWarAttackers, Text.WarNoAttackers, out view.atkGrid!, out _),
+                    WarLists.Members(Text.WarDefenders, Text.WarNoDefenders, out view.defGrid!, out _))
+                .Gap(Spacing.Wide).Grow();
+        }, 760, 540);
+        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        return window;
+    }
+}

@@ -1,0 +1,51 @@
+using Umbervault.Content.Ranking;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.GuildWar;
+
+/// <summary>Pieces the guild-war panels share: lines of fixed width, a flag, outcome words, a crown count.</summary>
+internal static class WarPieces
+{
+    public const string Crown = "hud_crown";
+    public const string Star = "icon_star";
+    public const string StarEmpty = "icon_star_empty";
+    public const string Swords = "bhud_swords";
+    public const string DefaultFlag = "Flag_01";
+
+    /// <summary>Panels opened over the war's screens draw above them, the later over the earlier.</summary>
+    public const int RecordDepth = Ui.WindowDepth + 2, ReportDepth = Ui.WindowDepth + 4, InstructionDepth = Ui.WindowDepth + 6;
+
+    public static SceneObject Line(out Label label, int width, int size = KitFonts.Body, Color? color = null, bool bold = true,
+        TextAlignment alignment = TextAlignment.Left) => RankingPieces.Line(out label, width, size, color, bold, alignment);
+
+    /// <summary>A line that already says something (a heading or a fixed caption).</summary>
+    public static SceneObject Caption(Caption text, int width, int size = KitFonts.Body, Color? color = null, TextAlignment alignment = TextAlignment.Center)
+    {
+        var line = Line(out var label, width, size, color, true, alignment);
+        text.ShowIn(label);
+        return line;
+    }
+
+    public static SceneObject Flag(out Sprite sprite, int size = 56) => Picture(DefaultFlag, size).Bind(out sprite);
+
+    /// <summary>An amount of crowns behind the crown icon.</summary>
+    public static SceneObject Crowns(out Label label, int width = 56) => RankingPieces.Amount(Crown, out label, width, KitColors.Gold);
+
+    /// <summary>The three outcome words over one another; the code shows the one that holds.</summary>
+    public static SceneObject Outcome(out SceneObject victory, out SceneObject defeat, out SceneObject tie, int size = KitFonts.Heading)
+    {
+        victory = Caption(Text.GuildWarVictory, 140, size, KitColors.TitleGold).Named("Victory");
+        defeat = Caption(Text.GuildWarDefeat, 140, size, KitColors.Refusal).Named("Defeat");
+        tie = Caption(Text.GuildWarTie, 140, size, KitColors.Parchment).Named("Tie");
+        return Pages(victory, defeat, tie).Size(140, size + 8);
+    }
+
+    /// <summary>A card behind a row, following its edges.</summary>
+    public static void Backing(SceneObject row) => RankingPieces.Backing(row);
+}

@@ -1,0 +1,65 @@
+using Umbervault.Engine.Tweens;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Fsm;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Fight;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Units;
+
+namespace Umbervault.Game.GuildWar.Fight;
+
+/// <summary>
+/// The start of a guild-war visit: once the way into the defender's dungeon is checked, the battle is set up (the
+/// attacker, every battle object numbered for the replay, the record begun) and the visit goes on to scouting or,
+/// for a direct attack, to the fight.
+/// </summary>
+[StateClass(StatePrefixes.Flow)]
+public sealed class GuildFightInitState(MainGameController controller, int state) : BattleFlowState(controller, state)
+{
+    public readonly Transition toDetect = new((int)StateID.GuildFightDetectState);
+    public readonly Transition toFight = new((int)StateID.GuildFightingState);
+
+    public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
+    {
+        var type = message is [GuildFightType kind, ..] ? kind : (GuildFightType)(-1);
+        CheckMapWalkManager.Instance.CheckIsRoadOpen(() => checkRoadFinish(type));
+    }
+
+    public void checkRoadFinish(GuildFightType type)
+    {
+        if (controller.fsm?.currentState != this) return;
+        InitData();
+        InitRecored();
+        InitView();
+        if (type == GuildFightType.Fight) controller.fsm.PerformTransition(toFight);
+        else if (type == GuildFightType.Detect) controller.fsm.PerformTransition(toDetect);
+    }
+
+    public void InitData()
+    {
+        if (MainGameModel.GetBattleModel() is not { } battle) return;
+        // The defender's side came with the battle model, made from the guild-fight data.
+        battle.SetAttackerData(UserData.instance);
+        ActorService.SetHurtObjectId();
+        foreach (var unit in MainGameModel.instance?.preloadList ?? []) unit.AddRecordComponent(null, null);
+        foreach (var building in MainGameModel.GetCurrentMapModel()?.buildingArray ?? [])
+        {
+            building.AddRecordComponent(null);
+            if (!building.IsBlock()) continue;
+            building.AddGUO();
+            (building as TrapController)?.GetTrapModel()?.ScanCanWalkPoint();
+        }
+    }
+
+    public static void InitRecored() => MainGameModel.recordModel?.InitSave();
+
+    /// <summary>The camera jumps to the first mine that takes troops now; without one it stays.</summary>
+    public static void InitView()
+    {
+        if (MainGameModel.GetCurrentMapModel()?.GetPutAreaBuild(0) is { } mine)
+            CameraManager.instance?.MoveToByTween(mine.Transform, 0, true, null, Ease.InOutExpo);
+    }
+}

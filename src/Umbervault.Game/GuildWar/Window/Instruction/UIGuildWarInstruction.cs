@@ -1,0 +1,14 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Game.GuildWar.Window.Instruction;
+
+/// <summary>The widgets of the instruction pages: the paged list, its centring, and one indicator dot per page.</summary>
+public sealed class UIGuildWarInstruction : Component
+{
+    public Button? closeButton;
+    public CenterOnChild? pageCenterOnChild;
+    public List<SceneObject> pages = [];
+    public List<Button> indicatorButtons = [];
+    public List<SceneObject> indicatorDots = [];
+}

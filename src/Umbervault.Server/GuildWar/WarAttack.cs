@@ -1,0 +1,37 @@
+using ProtoBuf;
+using Umbervault.Protocol.Messages.Replay;
+
+namespace Umbervault.Server.GuildWar;
+
+/// <summary>
+/// One attack of a war: a player's, booked when it starts (12005) and when it ends (12006), or a computer
+/// attacker's, planned ahead with its times and result and played out by the clock.
+/// </summary>
+[ProtoContract]
+public sealed class WarAttack
+{
+    [ProtoMember(1)] public string RoomId { get; set; } = "";
+    [ProtoMember(2)] public string AttackerGuild { get; set; } = "";
+    [ProtoMember(3)] public string DefenderGuild { get; set; } = "";
+    [ProtoMember(4)] public string AttackerId { get; set; } = "";
+    [ProtoMember(5)] public string AttackerName { get; set; } = "";
+    [ProtoMember(6)] public string DefenderId { get; set; } = "";
+    [ProtoMember(7)] public string DefenderName { get; set; } = "";
+    [ProtoMember(8)] public long StartsAt { get; set; }
+    [ProtoMember(9)] public long EndsAt { get; set; }
+    [ProtoMember(10)] public bool Started { get; set; }
+    [ProtoMember(11)] public bool Finished { get; set; }
+    [ProtoMember(12)] public int Stars { get; set; }
+    [ProtoMember(13)] public int Rate { get; set; }
+    [ProtoMember(14)] public bool Computer { get; set; }
+
+    /// <summary>The computer attacker's draw of its target and result.</summary>
+    [ProtoMember(15)] public int Seed { get; set; }
+
+    public GuildBattleReport Report(bool replayKept) => new()
+    {
+        attackerId = AttackerId, attackerName = AttackerName, defenderId = DefenderId, defenderName = DefenderName,
+        createdTime = StartsAt, finishedTime = Finished ? EndsAt : 0, damageRate = Rate, damageStar = Stars,
+        roomId = RoomId, isReplayExit = replayKept,
+    };
+}

@@ -1,0 +1,64 @@
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.GuildWar.Window;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.GuildWar;
+
+namespace Umbervault.Journeys.GuildWar;
+
+/// <summary>The guild-war window's phase screens against the local war server, for a member of a computer-led guild.</summary>
+public sealed class WarScreenJourneys
+{
+    [Fact]
+    public void A_member_follows_a_war_from_its_opponent_to_its_crowns() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.JoinComputerGuild();
+        // The computer-led guild signs itself up when a war's sign-up opens, with its people.
+        game.SkipTo(GuildBattleStatus.ApplicationAccepting).Relaunch().UntilHomeUncovered().UntilHomeReady();
+
+        game.SkipTo(GuildBattleStatus.OpponentMatching).OpenWar();
+        var main = WarWindowSteps.Window!.view!.warMainView!;
+        Assert.Equal(GuildWarStateID.OpponentMatching, (GuildWarStateID?)WarWindowSteps.Window.fsm!.currentState!.stateID);
+        game.Until(() => main.matched!.SceneObject.ActiveInHierarchy || main.matching!.SceneObject.ActiveInHierarchy, "the matching news").Snap("matching");
+        game.Tap(main.instructionButton!.SceneObject).Until(() => WarWindowSteps.Window.view.guildWarInstructionView!.SceneObject.ActiveInHierarchy, "the instruction pages").Snap("instructions");
+        game.Tap(WarWindowSteps.Window.view.guildWarInstructionView!.uI!.closeButton!.SceneObject).Frames(10);
+        game.CloseWar(main.backButton!.SceneObject);
+
+        game.SkipTo(GuildBattleStatus.Preparing).OpenWar();
+        main = WarWindowSteps.Window!.view!.warMainView!;
+        game.Until(() => main.preparing!.SceneObject.ActiveInHierarchy, "the preparation news").Snap("preparing");
+        Assert.NotEmpty(main.preparingCountDown!.Text);
+        game.Tap(main.teamMemberButtons[0].SceneObject).Until(() => WarWindowSteps.Window.view.teamBrowseView!.SceneObject.ActiveInHierarchy, "the filed squads").Snap("squads");
+        game.Tap(WarWindowSteps.Window.view.teamBrowseView!.backButton!.SceneObject).Until(() => !WarWindowSteps.Window.view.teamBrowseView.SceneObject.ActiveInHierarchy, "the squads to close");
+        game.CloseWar(main.backButton!.SceneObject);
+
+        game.SkipTo(GuildBattleStatus.Ready).OpenWar();
+        main = WarWindowSteps.Window!.view!.warMainView!;
+        game.Until(() => main.ready!.SceneObject.ActiveInHierarchy, "the ready news").Snap("ready");
+        Assert.NotEmpty(main.readyCountDown!.Text);
+        game.CloseWar(main.backButton!.SceneObject);
+
+        game.SkipTo(GuildBattleStatus.Settling).OpenWar();
+        var waiting = WarWindowSteps.Window!.view!.waitingSettlementView!;
+        game.Until(() => waiting.SceneObject.ActiveInHierarchy, "the waiting panel").Snap("waiting");
+        Assert.False(WarWindowSteps.Window.view.warMainView!.SceneObject.ActiveInHierarchy);
+        game.CloseWar(waiting.closeButton!.SceneObject);
+
+        game.SkipTo(GuildBattleStatus.Peace).OpenWar();
+        var results = WarWindowSteps.Window!.view!.settlementView!;
+        game.Until(() => results.SceneObject.ActiveInHierarchy, "the war's results").Snap("results");
+        Assert.True(results.participateObject!.ActiveSelf);
+        Assert.True(results.victoryObject!.ActiveSelf || results.defeatObject!.ActiveSelf || results.tieObject!.ActiveSelf);
+        Assert.NotEmpty(results.crown!.Text);
+        game.Tap(results.battleRecordButton!.SceneObject)
+            .Until(() => WarWindowSteps.Window.view.guildWarRecordView!.guildWarRecordItems.Count > 0, "the war in the history").Snap("history");
+        var history = WarWindowSteps.Window.view.guildWarRecordView!;
+        game.Tap(history.guildWarRecordItems[0].detailButton!.SceneObject)
+            .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report").Snap("report");
+        var report = WarWindowSteps.Window.view.GetGuildWarBattleReportView(false)!;
+        Assert.Equal(UserData.instance.GetGuildData()!.guildInfo!.guildName, report.leftGuildInfo!.guildName!.Text);
+        game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
+        game.Tap(history.backButton!.SceneObject).Frames(10);
+        game.CloseWar(results.closeButton!.SceneObject);
+    });
+}

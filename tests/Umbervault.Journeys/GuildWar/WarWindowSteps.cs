@@ -1,0 +1,68 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Window;
+using Umbervault.Game.GuildWar;
+using Umbervault.Game.GuildWar.Window;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.GuildWar;
+
+namespace Umbervault.Journeys.GuildWar;
+
+/// <summary>The steps the guild-war journeys share: into a guild, on to a phase, the war window open and closed.</summary>
+internal static class WarWindowSteps
+{
+    public static GuildWarController? Window => SceneObject.FindObjectOfType<GuildWarController>();
+
+    public static GuildBattleStatus? Phase => UserData.instance.GetGuildBattleStatusInfo()?.GuildBattleStatus;
+
+    /// <summary>Joins the first computer guild with members from the guild hall, which the server gives.</summary>
+    public static Journey JoinComputerGuild(this Journey game)
+    {
+        Assert.True(game.Operator.GiveGuildHallAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        game.Select(game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!).Frames(20);
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu011)).Until(() => SceneObject.FindObjectsOfType<GuildRowView>().Count > 0, "the guilds to join").Frames(20);
+        var row = SceneObject.FindObjectsOfType<GuildRowView>().First(r => r.guild!.guildInfo!.guildMemberCount > 0);
+        game.Tap(row.membersButton!.SceneObject).Until(() => SceneObject.FindObjectOfType<GuildWindowController>()!.view!.guildPage!.ActiveSelf, "the guild's page").Frames(20);
+        var guild = SceneObject.FindObjectOfType<GuildWindowController>()!;
+        game.Tap(guild.view!.joinButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(20);
+        game.Tap(guild.view.closeButton!.SceneObject).Until(() => SceneObject.FindObjectOfType<GuildWindowController>() is null, "the guild window to close").Frames(20);
+        return game.Deselect().Frames(20);
+    }
+
+    /// <summary>Lets the server's clock run into the phase (of this war, or of the next one), a few seconds in.</summary>
+    public static Journey SkipTo(this Journey game, GuildBattleStatus phase)
+    {
+        var status = UserData.instance.GetGuildBattleStatusInfo()!;
+        long now = UserData.instance.ServerTime;
+        long start = status.GuildBattleStatus == phase ? status.finishTimes : PhaseStartAfter(status, phase);
+        return game.Skip(TimeSpan.FromSeconds(Math.Max(1, start - now + 5)));
+    }
+
+    // The start of the phase's next turn after the cached phase ends.
+    static long PhaseStartAfter(GuildBattleStatusInfo status, GuildBattleStatus phase)
+    {
+        long at = status.finishTimes;
+        var next = status.GuildBattleStatus;
+        while (true)
+        {
+            next = next == GuildBattleStatus.Peace ? GuildBattleStatus.ApplicationAccepting : next + 1;
+            if (next == phase) return at;
+            at += Length(next);
+        }
+    }
+
+    static long Length(GuildBattleStatus phase) =>
+        Game.Data.Tables.StaticTableData.instance.GetConstantValue<long>(GuildWarService.TimeSpanKeyPrefix + phase);
+
+    /// <summary>Taps the war button on the home screen and waits for the window's first screen past its start.</summary>
+    public static Journey OpenWar(this Journey game) =>
+        game.Tap(game.HomeButton(Text.HudGuildWar))
+            .Until(() => Window?.fsm?.currentState is { stateID: > 0 }, "the war window's screen").Settle().Frames(15);
+
+    /// <summary>Runs the window's close as its panels' close buttons do, and waits for the home.</summary>
+    public static Journey CloseWar(this Journey game, SceneObject closeButton) =>
+        game.Tap(closeButton).Until(() => Window is null, "the war window to close").UntilState(Game.Flow.States.StateID.EditoringState, "the home").Frames(20);
+}
