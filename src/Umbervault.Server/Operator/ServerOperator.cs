@@ -91,6 +91,10 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
 
+    /// <summary>Raises the account's throne to a level with what it unlocks; false when it has none or stands that high.</summary>
+    public Task<bool> RaiseThroneAsync(string userId, int level) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.ThroneGrant.Raise(save, userId, world.Services.Tables, level));
+
     /// <summary>Gives items as a reward would: used at once when the item table says so, else into the backpack.</summary>
     public Task<bool> GiveItemsAsync(string userId, long itemId, int amount) => world.RunAsync(save =>
     {
