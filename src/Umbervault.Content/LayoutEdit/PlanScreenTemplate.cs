@@ -32,7 +32,10 @@ public static class PlanScreenTemplate
             var guild = Page<PanelEditGuildView>("GuildTab", GuildSlots, out guildPage).Hidden();
             var tabs = Row(Tab("DungeonTabBtn", Text.PlanTabDungeon), Tab("GuildTabBtn", Text.PlanTabGuild)).Gap(Spacing.Gap);
             var normal = Row(
+                SecondaryButton(Text.PlanDecorate).Named("DecoBtn"),
+                SecondaryButton(Text.PlanEdit).Named("EditBtn"),
                 SecondaryButton(Text.PlanCopy).Named("CopyBtn"),
+                SecondaryButton(Text.PlanShare).Named("ShareBtn"),
                 PrimaryButton(Text.PlanMakeHome).Named("UseDungeonBtn"),
                 PrimaryButton(Text.PlanMakeWarPlan).Named("UseGuildBtn").Hidden()).Named("NormalBtns").Gap(Spacing.Gap);
             var actions = Row(normal, SecondaryButton(Text.PlanCancelCopy).Named("CancelCopyBtn").Hidden(), Spacer(), SecondaryButton(Text.PlanClose).Named("CloseBtn"))
@@ -58,7 +61,10 @@ public static class PlanScreenTemplate
     static void Wire(PanelEditSetViewNew bar, SceneObject window)
     {
         Button? B(string name) => Find(window, name)?.GetComponentInChildren<Button>(true);
+        bar.DecoBtn = B("DecoBtn");
+        bar.EditBtn = B("EditBtn");
         bar.CopyBtn = B("CopyBtn");
+        bar.ShareBtn = B("ShareBtn");
         bar.UseDungeonBtn = B("UseDungeonBtn");
         bar.UseGuildBtn = B("UseGuildBtn");
         bar.CancelCopyBtn = B("CancelCopyBtn");

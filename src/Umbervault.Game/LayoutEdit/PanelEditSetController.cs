@@ -149,6 +149,10 @@ public sealed partial class PanelEditSetController : BaseComponet
             store.SetExceptBuilding(selected.itemID);
         }
         if (plan is null) yield break;
+        // The decoration page lists what the player owns, each marked when this plan uses it.
+        var inUse = plan.decorationList.Select(d => d.DecorationID).ToHashSet();
+        PanelEdit.DecorationModel.Instance.InitDecoList((UserData.instance.GetDecorations() ?? [])
+            .Select(d => d.DecorationID).Distinct().Order().Select(id => new PanelEdit.DecoData { DecoID = id, isActive = inUse.Contains(id) }));
         plan.UnsetBuildingList = store.GetNewBuildingList();
         if (toPanelAction == PanelEditEventArgs.SetSelectAction.ToEdit) toEditBuildingAction?.Invoke(plan);
         else toEditDecoAction?.Invoke(plan);
