@@ -49,9 +49,12 @@ public static class PlanScreenTemplate
         bar = window.AddComponent<PanelEditSetViewNew>();
         Wire(bar, window);
         window.AddComponent<PanelEditModel>();
+        Make.Adopt(window, DefenderTemplates.Picker());
         var grid = window.AddComponent<PanelEditGridController>();
         grid.dungeonView = Find(window, "DungeonTab/Slots");
         grid.guildView = Find(window, "GuildTab/Slots");
+        grid.devilSetView = window.GetComponentInChildren<Game.LayoutEdit.Devil.PanelDevilSetView>(true);
+        grid.guildDevilView = window.GetComponentInChildren<Game.LayoutEdit.Devil.PanelEditDevilView>(true);
         controllerView.editSetViewNew = bar;
         controllerView.dungeonView = dungeonPage;
         controllerView.guildView = guildPage;
@@ -97,7 +100,9 @@ public static class PlanScreenTemplate
         using var _ = TemplateScope.Begin();
         var row = Row([.. Enumerable.Range(1, slots).Select(PlanSlotTemplate.Build)]).Named("Slots").Gap(Spacing.Gap * 3).Arrange(MainAlign.Center);
         var hint = Paragraph(Text.PlanCopyHint, TextAlignment.Center).Named("CopyHint").Hidden();
-        var page = Column(row, hint).Named(name).Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Gap * 2);
+        // The guild-war page also names the demon that defends its plan.
+        var body = typeof(TView) == typeof(PanelEditGuildView) ? Column(row, DefenderTemplates.Plate(), hint) : Column(row, hint);
+        var page = body.Named(name).Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Gap * 2);
         view = page.AddComponent<TView>();
         if (view is PanelEditDungeonView d) d.copyHint = hint;
         if (view is PanelEditGuildView g) g.copyHint = hint;

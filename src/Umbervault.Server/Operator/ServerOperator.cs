@@ -95,6 +95,10 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     public Task<bool> RaiseThroneAsync(string userId, int level) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Layout.ThroneGrant.Raise(save, userId, world.Services.Tables, level));
 
+    /// <summary>Gives the account a hatched demon of that kind; false when it has one or there is no such account.</summary>
+    public Task<bool> GiveDevilAsync(string userId, long devilId) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.DevilGrant.Give(save, userId, devilId));
+
     /// <summary>Gives items as a reward would: used at once when the item table says so, else into the backpack.</summary>
     public Task<bool> GiveItemsAsync(string userId, long itemId, int amount) => world.RunAsync(save =>
     {
