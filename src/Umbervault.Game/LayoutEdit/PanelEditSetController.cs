@@ -27,7 +27,7 @@ public sealed partial class PanelEditSetController : BaseComponet
     public PanelEditSetViewNew? editSetViewNew;
     public PanelEditDungeonView? dungeonView;
     public PanelEditGuildView? guildView;
-    [NonSerialized] public SceneObject? shareView;
+    [NonSerialized] public Share.PanelEditShareView? shareView;
     [NonSerialized] public bool isCompleteView;
     [NonSerialized] public Camera? _camera;
     [NonSerialized] public SceneObject? cameraParent;
@@ -127,7 +127,7 @@ public sealed partial class PanelEditSetController : BaseComponet
 
     public void CloseViews()
     {
-        if (EngineObject.IsAlive(shareView)) SceneObject.Destroy(shareView);
+        if (EngineObject.IsAlive(shareView)) SceneObject.Destroy(shareView!.SceneObject);
         shareView = null;
         closeAction?.Invoke();
     }
