@@ -90,6 +90,38 @@ public sealed class EditorJourneys
         Assert.Equal(moved, Placed());
     });
 
+    [Fact]
+    public void A_moved_building_and_walls_drawn_in_the_editor_go_away_again_on_a_revert() => Journey.Run(() =>
+    {
+        using var game = PlansOfABiggerThrone();
+        var second = PanelEditGridController.instance!.dungeonItemView[1];
+        game.Tap(second.SceneObject).Tap(PanelEditSetController.instance!.editSetViewNew!.EditBtn!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the editor on the plan").Frames(20);
+        var saved = Placed();
+        var map = MainGameModel.GetCurrentMapModel()!;
+        var building = map.buildingArray.First(b => b is not WallController and not ResourceController && !b.buildModel.IsDungeonHeard());
+        int row = building.GetRow(), col = building.GetCol();
+
+        game.TapAt(Journey.OpenSpotOf(building)).UntilState(StateID.MapEditSelectBuildState, "the building selected");
+        Assert.True(PanelEditMainController.instance!.editBuildingMainController!.mainView!.RemoveBuildingButton!.SceneObject.ActiveSelf);
+        var (toRow, toCol) = TrayFinger.FreeCorner(row, col, building.GetWidth(), building.GetHeight(), building);
+        var from = Journey.OpenSpotOf(building);
+        game.Drag(from, from + Journey.Cell(toRow, toCol) - Journey.Cell(row, col), 12).UntilState(StateID.MapEditState, "the building put down");
+        Assert.Equal((toRow, toCol), (building.GetRow(), building.GetCol()));
+
+        MainGameModel.SetEditWall(true);
+        game.MoveTo(Journey.Cell(row, col));
+        Engine.Input.GameInput.FeedButton(0, true);
+        game.Frames(45).MoveTo(Journey.Cell(row, col + 1)).Frames(5).Release().Frames(10).Snap("changed");
+        Assert.IsType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(row, col));
+
+        var page = PanelEditMainController.instance!.editBuildingMainController!;
+        game.Tap(page.mainView!.RecoverMapBtn!.SceneObject).UntilDisplays(Says(Game.Text.PlanRevertAsk)).Tap(Says(Game.Text.Confirm))
+            .Until(() => Uncovered, "the saved plan back").Frames(10).Snap("reverted");
+        Assert.Equal(saved, Placed());
+        Assert.IsNotType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(row, col));
+    });
+
     static Dictionary<int, (int PositionY, int PositionX)> Placed() => MainGameModel.GetCurrentMapModel()!.CreateCurrentMapData()
         .Where(b => b.BuildingID != Game.Dungeon.BuildingUnitID.Wall).ToDictionary(b => b.BuildingUID, b => (b.PositionY, b.PositionX));
 
@@ -122,10 +154,11 @@ static class TrayFinger
     }
 
     /// <summary>The nearest other corner whose whole footprint is free floor of the map on screen.</summary>
-    static (int Row, int Col) FreeCorner(int row, int col, int width, int height)
+    public static (int Row, int Col) FreeCorner(int row, int col, int width, int height, BuildingController? self = null)
     {
         var map = MainGameModel.GetCurrentMapModel()!;
-        bool Free(int r0, int c0) => Enumerable.Range(r0, height).All(r => Enumerable.Range(c0, width).All(c => MapModel.IsInSide(r, c) && map.GetBuildingController(r, c) is null));
+        bool Free(int r0, int c0) => Enumerable.Range(r0, height).All(r => Enumerable.Range(c0, width)
+            .All(c => MapModel.IsInSide(r, c) && (map.GetBuildingController(r, c) is null || map.GetBuildingController(r, c) == self)));
         for (int d = 1; d < 12; d++)
             foreach (var (r, c) in new[] { (row, col + d), (row, col - d), (row + d, col), (row - d, col) })
                 if (Free(r, c)) return (r, c);
