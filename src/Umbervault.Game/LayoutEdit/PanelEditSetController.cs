@@ -132,6 +132,9 @@ public sealed partial class PanelEditSetController : BaseComponet
         closeAction?.Invoke();
     }
 
+    /// <summary>The layout editor's screen made beside this one, from the asset store; the flow makes its own.</summary>
+    public SceneObject? CreateEditUI() => Game.Flow.ResourceService.CreateSceneObject(Dungeon.MainGameView.EditDecorationPath, Transform.Parent, true);
+
     IEnumerator toEditPanel()
     {
         yield return Wait.Seconds(waitTimeSceond);
