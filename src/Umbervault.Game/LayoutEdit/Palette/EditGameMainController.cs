@@ -1,11 +1,10 @@
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.LayoutEdit.Editor;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
-
-using Umbervault.Game.Dungeon;
-using Umbervault.Game.LayoutEdit.Editor;
 
 namespace Umbervault.Game.LayoutEdit.Palette;
 
