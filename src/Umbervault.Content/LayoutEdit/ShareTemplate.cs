@@ -16,7 +16,7 @@ namespace Umbervault.Content.LayoutEdit;
 /// </summary>
 public static class ShareTemplate
 {
-    const int CardWidth = 880, CardHeight = 620, PictureWidth = 700, PictureHeight = 432;
+    const int CardWidth = 880, CardHeight = 640, PictureWidth = 616, PictureHeight = 380;
 
     [Template(PanelEditShareView.PrefabPath)]
     static SceneObject Share()

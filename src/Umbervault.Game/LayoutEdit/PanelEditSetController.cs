@@ -88,8 +88,11 @@ public sealed partial class PanelEditSetController : BaseComponet
     /// <summary>After a save in the editor: the selected slot's complete mark and the activation buttons follow.</summary>
     public void UpdateSelectLayoutStatus(bool isComplete)
     {
-        Grid?.GetSelectItemView()?.SetItemViewIsComplete(isComplete);
+        var slot = Grid?.GetSelectItemView();
+        slot?.SetItemViewIsComplete(isComplete);
         isCompleteView = isComplete;
+        // A slot that was empty holds a plan now, so it may be copied.
+        if (slot is not null) editSetViewNew?.CheckCopyBtn(slot.isEmpty ? PanelEditEventArgs.SetSelectAction.SelectEmpty : PanelEditEventArgs.SetSelectAction.SelectNormal);
         CheckViewBtnStatus();
     }
 

@@ -32,23 +32,25 @@ internal static class DecoPageTemplate
 
         var card = Make.Object("Panel");
         Make.Sprite(card, KitSprites.Panel, PanelWidth, PanelHeight, sliced: true);
-        var title = Make.Child(card, "Title");
+        // The panel is pinned by its left edge, so its parts hang from its middle.
+        var body = Make.Child(card, "Body");
+        body.Transform.LocalPosition = new Vector3(PanelWidth / 2f, 0, 0);
+        var title = Make.Child(body, "Title");
         Make.Words(title, Text.PlanDecoTitle, KitFonts.Heading, KitColors.TitleGold, bold: true).Shadowed(2);
         title.Transform.LocalPosition = new Vector3(0, PanelHeight / 2f - 30, 0);
-        Make.Adopt(card, TabBar());
-        Make.Adopt(card, List(out main.panelItemlView));
+        Make.Adopt(body, TabBar());
+        Make.Adopt(body, List(out main.panelItemlView));
         card.PinTo(UiPivot.Left, 16);
         Make.Adopt(page, card);
 
-        var buttons = Make.Object("Buttons");
-        Make.Box(buttons);
+        Toggle? switchView;
+        var buttons = Column(
+            PrimaryButton(Text.PlanFinish).Bind(out Button? finish),
+            SecondaryButton(Text.PlanCancelEdit).Bind(out Button? cancel),
+            SecondaryButton(Text.PlanToBuildings).Bind(out Button? toBuildings),
+            Switch(Text.PlanStraightView).Bind(out switchView)).Named("Buttons").Gap(Spacing.Gap).Arrange(MainAlign.Start, CrossAlign.End);
         var view = buttons.AddComponent<DecoMainView>();
-        var column = Column(
-            PrimaryButton(Text.PlanFinish).Bind(out view.FinishBtn),
-            SecondaryButton(Text.PlanCancelEdit).Bind(out view.CancelBtn),
-            SecondaryButton(Text.PlanToBuildings).Bind(out view.GameEditBtn),
-            Switch(Text.PlanStraightView).Bind(out view.SwitchViewToggle)).Gap(Spacing.Gap).Arrange(MainAlign.Start, CrossAlign.End);
-        Make.Adopt(buttons, column);
+        (view.FinishBtn, view.CancelBtn, view.GameEditBtn, view.SwitchViewToggle) = (finish, cancel, toBuildings, switchView);
         buttons.PinTo(UiPivot.Right, 16);
         Make.Adopt(page, buttons);
         main.decoMainView = view;
