@@ -7,7 +7,10 @@ using Umbervault.Game.Core.ViewModels;
 
 namespace Umbervault.Content.LayoutEdit;
 
-/// <summary>The development scene "layout-plans": the plan screen over a torch-lit stretch of dungeon, for a made-up player.</summary>
+/// <summary>
+/// The development scenes "layout-plans" (the plan screen) and "layout-editor" (the editor's building and decoration
+/// pages), each over a torch-lit stretch of dungeon, for a made-up player.
+/// </summary>
 public static class PlanScenes
 {
     [SceneBuilder("layout-plans", Development = true)]
@@ -20,5 +23,17 @@ public static class PlanScenes
         UiRoot.Create(UIMgr.ShareUIRootName, 20);
         UiTools.AddChild(ui.SceneObject, UI.Kit.Ui.Tooltip());
         new SceneObject("Plan Stand").AddComponent<PlanStand>().Begin(ui.Transform);
+    }
+
+    [SceneBuilder("layout-editor", Development = true)]
+    static void Editor()
+    {
+        if (!DevelopmentAssets.Load()) return;
+        ShowcasePlayer.SignIn();
+        ShopScenes.Backdrop();
+        var ui = UiRoot.Create(UIMgr.UIRootName, 10);
+        UiRoot.Create(UIMgr.ShareUIRootName, 20);
+        UiTools.AddChild(ui.SceneObject, UI.Kit.Ui.Tooltip());
+        new SceneObject("Editor Stand").AddComponent<EditorStand>().Begin(ui.Transform);
     }
 }

@@ -32,7 +32,10 @@ public static class PlanScreenTemplate
             var guild = Page<PanelEditGuildView>("GuildTab", GuildSlots, out guildPage).Hidden();
             var tabs = Row(Tab("DungeonTabBtn", Text.PlanTabDungeon), Tab("GuildTabBtn", Text.PlanTabGuild)).Gap(Spacing.Gap);
             var normal = Row(
+                SecondaryButton(Text.PlanDecorate).Named("DecoBtn"),
+                SecondaryButton(Text.PlanEdit).Named("EditBtn"),
                 SecondaryButton(Text.PlanCopy).Named("CopyBtn"),
+                SecondaryButton(Text.PlanShare).Named("ShareBtn"),
                 PrimaryButton(Text.PlanMakeHome).Named("UseDungeonBtn"),
                 PrimaryButton(Text.PlanMakeWarPlan).Named("UseGuildBtn").Hidden()).Named("NormalBtns").Gap(Spacing.Gap);
             var actions = Row(normal, SecondaryButton(Text.PlanCancelCopy).Named("CancelCopyBtn").Hidden(), Spacer(), SecondaryButton(Text.PlanClose).Named("CloseBtn"))
@@ -46,9 +49,12 @@ public static class PlanScreenTemplate
         bar = window.AddComponent<PanelEditSetViewNew>();
         Wire(bar, window);
         window.AddComponent<PanelEditModel>();
+        Make.Adopt(window, DefenderTemplates.Picker());
         var grid = window.AddComponent<PanelEditGridController>();
         grid.dungeonView = Find(window, "DungeonTab/Slots");
         grid.guildView = Find(window, "GuildTab/Slots");
+        grid.devilSetView = window.GetComponentInChildren<Game.LayoutEdit.Devil.PanelDevilSetView>(true);
+        grid.guildDevilView = window.GetComponentInChildren<Game.LayoutEdit.Devil.PanelEditDevilView>(true);
         controllerView.editSetViewNew = bar;
         controllerView.dungeonView = dungeonPage;
         controllerView.guildView = guildPage;
@@ -58,7 +64,10 @@ public static class PlanScreenTemplate
     static void Wire(PanelEditSetViewNew bar, SceneObject window)
     {
         Button? B(string name) => Find(window, name)?.GetComponentInChildren<Button>(true);
+        bar.DecoBtn = B("DecoBtn");
+        bar.EditBtn = B("EditBtn");
         bar.CopyBtn = B("CopyBtn");
+        bar.ShareBtn = B("ShareBtn");
         bar.UseDungeonBtn = B("UseDungeonBtn");
         bar.UseGuildBtn = B("UseGuildBtn");
         bar.CancelCopyBtn = B("CancelCopyBtn");
@@ -91,7 +100,9 @@ public static class PlanScreenTemplate
         using var _ = TemplateScope.Begin();
         var row = Row([.. Enumerable.Range(1, slots).Select(PlanSlotTemplate.Build)]).Named("Slots").Gap(Spacing.Gap * 3).Arrange(MainAlign.Center);
         var hint = Paragraph(Text.PlanCopyHint, TextAlignment.Center).Named("CopyHint").Hidden();
-        var page = Column(row, hint).Named(name).Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Gap * 2);
+        // The guild-war page also names the demon that defends its plan.
+        var body = typeof(TView) == typeof(PanelEditGuildView) ? Column(row, DefenderTemplates.Plate(), hint) : Column(row, hint);
+        var page = body.Named(name).Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Gap * 2);
         view = page.AddComponent<TView>();
         if (view is PanelEditDungeonView d) d.copyHint = hint;
         if (view is PanelEditGuildView g) g.copyHint = hint;

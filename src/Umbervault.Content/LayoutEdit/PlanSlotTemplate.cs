@@ -83,6 +83,8 @@ internal static class PlanSlotTemplate
         Make.Sprite(obj, KitSprites.Pill, 104, 28, sliced: true);
         Make.Words(Make.Child(obj, "Words"), text, KitFonts.Small, color, bold: true);
         obj.Transform.LocalPosition = at;
+        // Over the plan's picture, which covers most of the card.
+        UiTools.AdjustDepth(obj, 4);
         obj.SetActive(false);
         return obj;
     }

@@ -25,7 +25,8 @@ public partial class MainGameController
             fsm?.PerformTransition((int)StateID.MapEditState, []);
             LoadingPage.Instance.FadeOut();
         }
-        foreach (var record in unsetList) view?.mapView?.CreateBuildingWithFirst(map, record)?.SceneObject.SetActive(false);
+        // The palette's buildings are listed on the map but hold no cell until they are placed.
+        foreach (var record in unsetList) view?.mapView?.CreateBuild(record, false)?.SceneObject.SetActive(false);
     }
 
     public void RecoverMap(List<BuildingStruct> deployList, List<Decoration> decorations, List<BuildingStruct> unsetList) =>

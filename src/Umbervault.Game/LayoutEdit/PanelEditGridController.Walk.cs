@@ -66,6 +66,15 @@ public sealed partial class PanelEditGridController
                 if (Store?.isSelectCopy == true) CopySelectViewEvent(slot);
                 else SelectItemEvent(slot);
                 break;
+            case PanelEditEventArgs.SetSelectAction.OpenDevilView:
+                guildDevilView?.SceneObject.SetActive(true);
+                break;
+            case PanelEditEventArgs.SetSelectAction.SetDevilData when args.model is [_, Protocol.Messages.Player.UserDevil devil, long id, ..]:
+                guildDevilView?.SceneObject.SetActive(false);
+                PanelEditService.Instance.SetGuildDevilReq(id);
+                guildBattleDevil = devil;
+                devilSetView?.SetDevil(devil);
+                break;
             case PanelEditEventArgs.CameraSetAction.ShowNextItemView:
                 StartRoutine(ShowNextItem());
                 break;

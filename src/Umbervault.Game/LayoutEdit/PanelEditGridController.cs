@@ -29,6 +29,9 @@ public sealed partial class PanelEditGridController : BaseComponet
     /// <summary>The demon that defends the guild-war plan, as the server last said.</summary>
     [NonSerialized] public UserDevil? guildBattleDevil;
 
+    public Devil.PanelDevilSetView? devilSetView;
+    public Devil.PanelEditDevilView? guildDevilView;
+
     public int usingItemId => usingItemView?.itemID ?? -1;
     public int selectItemId => sourceView?.itemID ?? -1;
     public bool isSelectUsingItem => sourceView?.isUsing ?? false;
@@ -39,6 +42,8 @@ public sealed partial class PanelEditGridController : BaseComponet
     protected override void OnCreate()
     {
         instance = this;
+        devilSetView ??= GetComponentInChildren<Devil.PanelDevilSetView>(true);
+        guildDevilView ??= GetComponentInChildren<Devil.PanelEditDevilView>(true);
         dungeonItemView = Slots(dungeonView);
         guildItemView = Slots(guildView);
         AddNotify(OnNotification);
@@ -80,6 +85,7 @@ public sealed partial class PanelEditGridController : BaseComponet
         foreach (var slot in dungeonItemView) slot.SetUsing(usingItemView);
         sourceView = usingItemView;
         guildBattleDevil = answer.guildBattleDevil;
+        devilSetView?.SetDevil(guildBattleDevil);
         foreach (var slot in guildItemView) slot.SetGuild(slot.itemID == answer.guildBattleLayout);
         usingItemView?.SetInitView();
         PanelEditSetController.instance?.SetLayoutTexture(answer.activeLayout, LayoutType.DUNGEON, null);

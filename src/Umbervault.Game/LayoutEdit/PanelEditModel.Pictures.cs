@@ -56,6 +56,26 @@ public sealed partial class PanelEditModel
 
     public void SaveShare(RenderTexture picture) => Write(shareFilePath, picture);
 
+    /// <summary>A share view of the store's own, over the UI root, which closing destroys.</summary>
+    [NonSerialized] public Share.PanelEditShareView? shareView;
+
+    public void OutSideOpenShareView()
+    {
+        if (!Engine.EngineObject.IsAlive(shareView))
+        {
+            if (Core.Pools.PoolManager.Instance?.Create(Share.PanelEditShareView.PrefabPath, false) is not { } made) return;
+            Core.ViewModels.UIMgr.instance.AddView(made);
+            made.Transform.LocalPosition = Vector3.Zero;
+            shareView = made.GetComponent<Share.PanelEditShareView>();
+        }
+        shareView?.SetCloseAction(() =>
+        {
+            if (Engine.EngineObject.IsAlive(shareView)) Engine.Scene.SceneObject.Destroy(shareView!.SceneObject);
+            shareView = null;
+        });
+        shareView?.ShowView();
+    }
+
     /// <summary>The picture stored for the plan; none when there is no readable file.</summary>
     public RenderTexture? ReadPicture(int id, LayoutType kind)
     {

@@ -56,9 +56,11 @@ public sealed partial class PanelEditSetController
         cameraParent = null;
     }
 
-    /// <summary>Opens the share view when the screen was entered to share the active plan.</summary>
+    /// <summary>Opens the share view when the screen was entered to share the active plan; closing it closes the screen.</summary>
     public void OutSideOpenShareView()
     {
-        if (isOutSideOpenShare) Notify(PanelEditEventArgs.GetInstance([PanelEditEventArgs.SetSelectAction.OpenShare]));
+        if (!isOutSideOpenShare) return;
+        OpenShareView();
+        shareView?.SetCloseAction(CloseView);
     }
 }

@@ -88,6 +88,12 @@ public sealed partial class PanelEditSetController
             case SetSelectAction.Close:
                 CloseView();
                 break;
+            case SetSelectAction.OpenShare:
+                OpenShareView();
+                break;
+            case SetSelectAction.SelectShare:
+                ConfirmShareView();
+                break;
             case SetSelectAction.SelectEmpty:
                 isCompleteView = false;
                 break;

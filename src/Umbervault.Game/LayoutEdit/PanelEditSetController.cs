@@ -27,7 +27,7 @@ public sealed partial class PanelEditSetController : BaseComponet
     public PanelEditSetViewNew? editSetViewNew;
     public PanelEditDungeonView? dungeonView;
     public PanelEditGuildView? guildView;
-    [NonSerialized] public SceneObject? shareView;
+    [NonSerialized] public Share.PanelEditShareView? shareView;
     [NonSerialized] public bool isCompleteView;
     [NonSerialized] public Camera? _camera;
     [NonSerialized] public SceneObject? cameraParent;
@@ -88,8 +88,11 @@ public sealed partial class PanelEditSetController : BaseComponet
     /// <summary>After a save in the editor: the selected slot's complete mark and the activation buttons follow.</summary>
     public void UpdateSelectLayoutStatus(bool isComplete)
     {
-        Grid?.GetSelectItemView()?.SetItemViewIsComplete(isComplete);
+        var slot = Grid?.GetSelectItemView();
+        slot?.SetItemViewIsComplete(isComplete);
         isCompleteView = isComplete;
+        // A slot that was empty holds a plan now, so it may be copied.
+        if (slot is not null) editSetViewNew?.CheckCopyBtn(slot.isEmpty ? PanelEditEventArgs.SetSelectAction.SelectEmpty : PanelEditEventArgs.SetSelectAction.SelectNormal);
         CheckViewBtnStatus();
     }
 
@@ -127,10 +130,13 @@ public sealed partial class PanelEditSetController : BaseComponet
 
     public void CloseViews()
     {
-        if (EngineObject.IsAlive(shareView)) SceneObject.Destroy(shareView);
+        if (EngineObject.IsAlive(shareView)) SceneObject.Destroy(shareView!.SceneObject);
         shareView = null;
         closeAction?.Invoke();
     }
+
+    /// <summary>The layout editor's screen made beside this one, from the asset store; the flow makes its own.</summary>
+    public SceneObject? CreateEditUI() => Game.Flow.ResourceService.CreateSceneObject(Dungeon.MainGameView.EditDecorationPath, Transform.Parent, true);
 
     IEnumerator toEditPanel()
     {
@@ -149,6 +155,10 @@ public sealed partial class PanelEditSetController : BaseComponet
             store.SetExceptBuilding(selected.itemID);
         }
         if (plan is null) yield break;
+        // The decoration page lists what the player owns, each marked when this plan uses it.
+        var inUse = plan.decorationList.Select(d => d.DecorationID).ToHashSet();
+        PanelEdit.DecorationModel.Instance.InitDecoList((UserData.instance.GetDecorations() ?? [])
+            .Select(d => d.DecorationID).Distinct().Order().Select(id => new PanelEdit.DecoData { DecoID = id, isActive = inUse.Contains(id) }));
         plan.UnsetBuildingList = store.GetNewBuildingList();
         if (toPanelAction == PanelEditEventArgs.SetSelectAction.ToEdit) toEditBuildingAction?.Invoke(plan);
         else toEditDecoAction?.Invoke(plan);

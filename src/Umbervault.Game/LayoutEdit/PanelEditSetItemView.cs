@@ -17,7 +17,13 @@ public sealed class PanelEditSetItemView : BaseComponet
     public const string LockText = "310001", LockBuildingText = "10001", EditTimeText = "470036";
 
     [NonSerialized] public PanelEditItemData itemData = new();
-    [NonSerialized] public int itemID = -1;
+    [NonSerialized] int? number;
+
+    /// <summary>
+    /// The plan number, read from the object's name on first use: a slot on the tab not shown yet has not been
+    /// created, but the grid already marks it from the server's answer.
+    /// </summary>
+    public int itemID => number ??= int.TryParse(SceneObject.Name, out var parsed) ? parsed : -1;
 
     public Button? SelectorBtn;
     public SceneObject? SelectorGo, CopyGo, CopySelectorGo, CopyGuildGo, UseGo, IconLockGo, EmptyGo, UnFinGo;
@@ -34,7 +40,6 @@ public sealed class PanelEditSetItemView : BaseComponet
 
     protected override void OnCreate()
     {
-        itemID = int.TryParse(SceneObject.Name, out var number) ? number : -1;
         SelectorBtn?.OnClick.Add(OnSelect);
     }
 

@@ -13,7 +13,7 @@ namespace Umbervault.Game.LayoutEdit;
 /// </summary>
 public sealed class PanelEditSetViewNew : BaseComponet
 {
-    public Button? CopyBtn, UseDungeonBtn, UseGuildBtn, CancelCopyBtn, CloseBtn, DungeonTabBtn, GuildTabBtn;
+    public Button? DecoBtn, EditBtn, CopyBtn, ShareBtn, UseDungeonBtn, UseGuildBtn, CancelCopyBtn, CloseBtn, DungeonTabBtn, GuildTabBtn;
     public SceneObject? NormalBtns, DungeonTabView, GuildTabView;
     public UIGrayView? CopyBtnGrayView, UsingBtnGrayView, GuildBtnGrayView;
 
@@ -22,7 +22,10 @@ public sealed class PanelEditSetViewNew : BaseComponet
     protected override void OnCreate()
     {
         if (PanelEditSetController.instance is { } controller) AddNotify(controller.OnNotification);
+        Connect(DecoBtn, () => Raise(SetSelectAction.ToDeco));
+        Connect(EditBtn, () => Raise(SetSelectAction.ToEdit));
         Connect(CopyBtn, () => Raise(SetSelectAction.Copy));
+        Connect(ShareBtn, () => Raise(SetSelectAction.OpenShare));
         Connect(UseDungeonBtn, () => Raise(SetSelectAction.DungeonUsing));
         Connect(UseGuildBtn, () => Raise(SetSelectAction.GuildUsing));
         Connect(CloseBtn, OnClose);

@@ -101,6 +101,18 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
 
+    /// <summary>Raises the account's throne to a level with what it unlocks; false when it has none or stands that high.</summary>
+    public Task<bool> RaiseThroneAsync(string userId, int level) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.ThroneGrant.Raise(save, userId, world.Services.Tables, level));
+
+    /// <summary>Gives the account a hatched demon of that kind; false when it has one or there is no such account.</summary>
+    public Task<bool> GiveDevilAsync(string userId, long devilId) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.DevilGrant.Give(save, userId, devilId));
+
+    /// <summary>Gives the account a decoration as if bought; false when it owns it or there is no such account.</summary>
+    public Task<bool> GiveDecorationAsync(string userId, long decorationId) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.DecorationGrant.Give(save, userId, decorationId));
+
     /// <summary>Gives items as a reward would: used at once when the item table says so, else into the backpack.</summary>
     public Task<bool> GiveItemsAsync(string userId, long itemId, int amount) => world.RunAsync(save =>
     {

@@ -50,7 +50,8 @@ public sealed class LayoutPlanTests : ServerTest
         var setting = await client.CallAsync<GetUserDungeonLayoutSettingACK>(CMD_ID.GetUserDungeonLayoutSetting);
         var newHome = await client.CallAsync<DungeonDeployACK>(CMD_ID.GetDungeonDeploy);
 
-        Assert.Equal([StatusCode.Success, StatusCode.CreateLayoutError, StatusCode.Success, StatusCode.CreateLayoutError, StatusCode.UserDevilNotExist],
+        // An empty slot asked to be the home is passed over rather than refused: a refusal restarts the game.
+        Assert.Equal([StatusCode.Success, StatusCode.Success, StatusCode.Success, StatusCode.CreateLayoutError, StatusCode.UserDevilNotExist],
             new[] { saved, unsaved, activated, war, strangeDevil }.Select(answer => answer.statusCode));
         Assert.Equal((StartingDungeon.HomePlan, 1), (setting.activeLayout, setting.guildBattleLayout));
         Assert.Equal(moved.Count, newHome.layoutStructList.Count);

@@ -1,22 +1,14 @@
-using Umbervault.Engine.Runtime;
+using Umbervault.Game.LayoutEdit;
+using Umbervault.Protocol.Messages.Layout;
 
 namespace Umbervault.Game.Flow.Links;
 
 /// <summary>
-/// The message values the home flow hands to the layout editor's first state: the guild-war layout kind (1) and
-/// the plan screen's share action (6). The layout editor puts its own enumeration values in; until then the
-/// numbers travel as they are.
+/// The message values the home flow hands to the layout editor's first state: open on the guild-war page, or
+/// open the share card once the home plan's picture is taken.
 /// </summary>
 public static class LayoutEditLinks
 {
-    public const int GuildLayoutNumber = 1, OpenShareNumber = 6;
-
-    public static object guildLayout = GuildLayoutNumber;
-    public static object openShare = OpenShareNumber;
-
-    static LayoutEditLinks() => EngineRuntime.Resetting += () =>
-    {
-        guildLayout = GuildLayoutNumber;
-        openShare = OpenShareNumber;
-    };
+    public static readonly object guildLayout = LayoutType.GUILD;
+    public static readonly object openShare = PanelEditEventArgs.SetSelectAction.OpenShare;
 }

@@ -41,6 +41,8 @@ public sealed partial class MapEditSetState(MainGameController controller, int s
         {
             screen.SetCloseAction(CloseAction);
             screen.SetUsingAction(SetUsing);
+            screen.ToEditDeco(ToEditDeco);
+            screen.ToEditBuilding(ToEditBuilding);
         }
         PanelEditModel.instance?.SetDrawLayoutData(SetDrawData);
         if (MainGameModel.instance?.mapModel is { } home) UserData.instance.SetUserDungeonData(home.CreateCurrentMapData());
@@ -69,6 +71,18 @@ public sealed partial class MapEditSetState(MainGameController controller, int s
         _drawn = null;
         PanelEditSetController.instance?.AimAt(imageMap: false);
         (view?.mapView as Component)?.SceneObject.SetActive(true);
+    }
+
+    void ToEditDeco(PanelEditDungeonData plan) => ToEditor(true, plan);
+
+    void ToEditBuilding(PanelEditDungeonData plan) => ToEditor(false, plan);
+
+    /// <summary>The plan screen stays alive, hidden, while the editor has the plan open.</summary>
+    void ToEditor(bool decorations, PanelEditDungeonData plan)
+    {
+        MainGameView.instance?.setMapPanel?.SetActive(false);
+        toMain.SetMessage([decorations, plan]);
+        controller.fsm?.PerformTransition(toMain);
     }
 
     void CloseAction()

@@ -1,0 +1,82 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Shop;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.LayoutEdit.Deco;
+using Umbervault.Game.LayoutEdit.Palette;
+using Umbervault.Game.Shop;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.LayoutEdit.Editor;
+
+/// <summary>One building of the tray (its model, name, level and count) and one decoration of the decoration list.</summary>
+public static class EditorItemTemplates
+{
+    public const string BuildingItemPath = "UI/Decoration/BuildingItem", DecoItemPath = "UI/Decoration/DecoItem";
+    public const int ItemWidth = 120, ItemHeight = 140, DecoWidth = 336, DecoHeight = 80;
+
+    [Template(BuildingItemPath)]
+    static SceneObject BuildingItem()
+    {
+        using var _ = TemplateScope.Begin();
+        var root = Make.Object("BuildingItem");
+        Make.Sprite(root, KitSprites.Card, ItemWidth, ItemHeight, sliced: true);
+        root.AddComponent<WidgetCollider>();
+        root.AddComponent<DragItem>();
+        var item = root.AddComponent<EditGameItemController>();
+
+        var picture = Make.Child(root, "Picture");
+        item.iconSprite = picture.AddComponent<ModelPicture>();
+        item.iconSprite.SetSize(ItemWidth - 16, 76);
+        picture.Transform.LocalPosition = new Vector3(0, 22, 0);
+
+        item.nameLocalize = Line(root, "Name", KitFonts.Small, KitColors.TitleGold, new Vector3(0, -30, 0), ItemWidth - 12, bold: true);
+        item.lvLabel = Line(root, "Level", KitFonts.Small, KitColors.Parchment, new Vector3(-ItemWidth / 2f + 30, -54, 0), 48, bold: false);
+        item.numLabel = Line(root, "Count", KitFonts.Count, KitColors.Parchment, new Vector3(ItemWidth / 2f - 28, -54, 0), 48, bold: true);
+        UiTools.AdjustDepth(root, 2);
+        return root;
+    }
+
+    static Label Line(SceneObject parent, string name, int size, Engine.Rendering.Color color, Vector3 at, int width, bool bold)
+    {
+        var obj = Make.Child(parent, name);
+        var label = Make.Words(obj, Words(""), size, color, bold).Shadowed(1.5f);
+        label.Overflow = LabelOverflow.ShrinkContent;
+        label.MaxLineCount = 1;
+        label.SetSize(width, size + 4);
+        label.Depth = 3;
+        obj.Transform.LocalPosition = at;
+        return label;
+    }
+
+    [Template(DecoItemPath)]
+    static SceneObject DecoItem()
+    {
+        using var _ = TemplateScope.Begin();
+        var root = Make.Object("DecoItem");
+        Make.Sprite(root, KitSprites.Card, DecoWidth, DecoHeight, sliced: true);
+        var item = root.AddComponent<DecoItemController>();
+        var icon = Make.Sprite(Make.Child(root, "Icon"), "", 60, 60);
+        icon.SceneObject.Transform.LocalPosition = new Vector3(-DecoWidth / 2f + 44, 0, 0);
+        icon.Depth = 2;
+        item.iconSprite = icon;
+        item.nameLabel = Line(root, "Name", KitFonts.Body, KitColors.Parchment, new Vector3(-18, 0, 0), 160, bold: true);
+        item.nameLabel.Alignment = TextAlignment.Left;
+        var use = SecondaryButton(Text.PlanDecoUse).Named("UseBtn");
+        var inUse = PrimaryButton(Text.PlanDecoInUse).Named("InUseBtn");
+        foreach (var button in new[] { use, inUse })
+        {
+            Make.Adopt(root, button);
+            button.Transform.LocalPosition = new Vector3(DecoWidth / 2f - 70, 0, 0);
+            UiTools.AdjustDepth(button, 3);
+        }
+        item.unSelectBtn = use.GetComponent<Button>();
+        item.selectBtn = inUse.GetComponent<Button>();
+        inUse.SetActive(false);
+        item.isNewGo = DecoPageTemplate.NewMark(root, new Vector3(-DecoWidth / 2f + 12, DecoHeight / 2f - 12, 0));
+        return root;
+    }
+}

@@ -1,0 +1,83 @@
+using Umbervault.Game.Core.Fsm;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.LayoutEdit.Editor;
+using Umbervault.Game.UI.Sound;
+
+namespace Umbervault.Game.LayoutEdit.Flow;
+
+/// <summary>
+/// Opens the layout editor on one plan: the editor screen with this state's handlers, the plan's map in place of
+/// the home, then the idle editor. The handlers stay in use while the touch states run.
+/// </summary>
+[StateClass(StatePrefixes.Flow)]
+public sealed partial class MapEditMainState(MainGameController controller, int state) : MapEditFlowState(controller, state)
+{
+    public const string EditMusic = "Audios/Effect/bgm012";
+
+    public readonly Transition toSelectMap = new((int)StateID.MapEditSetState);
+    public readonly Transition toEditor = new((int)StateID.MapEditState);
+
+    public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
+    {
+        if (message is not [bool decorations, PanelEditDungeonData plan, ..] || MainGameView.instance is not { } view) return;
+        if (view.CreateEditMainPanelUI()) Init();
+        var editor = PanelEditMainController.instance;
+        if (decorations) editor?.OpenDecoView();
+        else editor?.OpenBuildingView();
+        ChangeCamera(true);
+        controller.ChangeMapEdit(plan.UserDungeonDeployList, plan.decorationList, plan.UnsetBuildingList, false);
+        RecordAllBuilding();
+        AudioPlay.Instance.PlayBGM(EditMusic);
+    }
+
+    void Init()
+    {
+        if (PanelEditMainController.instance is not { } editor) return;
+        editor.SetCloseAction(CloseAction);
+        editor.SetCancelAction(CloseAction);
+        editor.MapBuildingList = GetMapData;
+        editor.SetRemoveAllBuildingsAction(RemoveAllBuildings);
+        editor.SetRemoveAllWallsAction(RemoveAllWalls);
+        editor.SetRemoveBuildingAction(RemoveBuilding);
+        editor.SetRotationAction(RotationBuilding);
+        editor.SetDecoSelectAction(deco => controller.OnNotification(this, Core.Events.NormalEventArgs.GetInstance([Core.Events.NormalEventArgs.Action.SelectDecoration, deco])));
+        editor.SetEditBuildingToGame(EditBuildingToGame);
+        editor.SetSwitchWallAction(MainGameModel.SetEditWall);
+        editor.SetSwitchViewAction(SwitchViewAction);
+        editor.SetRecoverMapAction(RecoverMap);
+        editor.SetSettleAction(() => controller.fsm?.PerformTransition(toEditor));
+    }
+
+    static List<Protocol.Messages.Player.BuildingStruct> GetMapData() => MainGameModel.GetCurrentMapModel()?.CreateCurrentMapData() ?? [];
+
+    void RemoveBuilding() => controller.OnNotification(this, Core.Events.NormalEventArgs.GetInstance([Core.Events.NormalEventArgs.Action.BuildingFuncClick, ButtonType.Button_Cancel]));
+
+    void RotationBuilding() => controller.OnNotification(this, Core.Events.NormalEventArgs.GetInstance([Core.Events.NormalEventArgs.Action.BuildingFuncClick, ButtonType.Button_Rotation]));
+
+    static void SwitchViewAction(bool isChange)
+    {
+        MainGameModel.SetViewMode(isChange);
+        CameraManager.instance?.CheckViewMode();
+    }
+
+    /// <summary>
+    /// The editor keeps the home's camera rig: it already follows the stored view mode, and a fresh rig would leave
+    /// the touch input and the picture camera looking through a destroyed one.
+    /// </summary>
+    public static void ChangeCamera(bool edit) => CameraManager.instance?.CheckViewMode();
+
+    /// <summary>Leaves the editor for the plan screen, which stands over the edited plan's map.</summary>
+    void CloseAction(bool isUsing)
+    {
+        if (MainGameView.instance is { } view && Engine.EngineObject.IsAlive(view.editMapPanel))
+        {
+            Engine.Scene.SceneObject.DestroyImmediate(view.editMapPanel!);
+            view.editMapPanel = null;
+        }
+        ChangeCamera(false);
+        controller.fsm?.PerformTransition(toSelectMap);
+    }
+}

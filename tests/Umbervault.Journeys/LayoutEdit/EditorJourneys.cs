@@ -1,0 +1,167 @@
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.LayoutEdit;
+using Umbervault.Game.LayoutEdit.Editor;
+using Umbervault.Game.LayoutEdit.Palette;
+using Umbervault.Game.Startup;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.LayoutEdit;
+
+/// <summary>A second plan made in the editor from the home, by emptying the map and dragging a building back from the tray.</summary>
+public sealed class EditorJourneys
+{
+    static string Says(string key) => Game.Data.Localization.Get(key);
+
+    static bool Uncovered => !(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
+
+    static Journey PlansOfABiggerThrone()
+    {
+        var game = Journey.AtHome();
+        Assert.True(game.Operator.RaiseThroneAsync(UserData.instance.userAccountInfo!.userID, 4).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        return game.Tap(game.HomeButton("Plans"))
+            .Until(() => PanelEditGridController.instance is { usingItemView: not null } && Uncovered && PanelEditSetController.instance?._camera is null, "the plan slots loaded")
+            .Frames(10);
+    }
+
+    [Fact]
+    public void An_empty_slot_opens_as_the_home_and_a_building_dragged_from_the_tray_stands_where_it_is_put() => Journey.Run(() =>
+    {
+        using var game = PlansOfABiggerThrone();
+        var grid = PanelEditGridController.instance!;
+        var second = grid.dungeonItemView[1];
+        Assert.True(second.isOpen && second.isEmpty);
+        game.Tap(second.SceneObject).Tap(PanelEditSetController.instance!.editSetViewNew!.EditBtn!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the editor on the plan").Frames(20).Snap("editor");
+
+        var editor = PanelEditMainController.instance!;
+        var page = editor.editBuildingMainController!;
+        Assert.True(page.isEditPanelClear, "a copy of the home places everything");
+        int movable = MainGameModel.GetCurrentMapModel()!.buildingArray.Count(b => b is not WallController and not ResourceController && !b.buildModel.IsDungeonHeard());
+        game.Tap(page.mainView!.RemoveAllBuildingsBtn!.SceneObject).UntilDisplays(Says(Game.Text.PlanRemoveAllBuildingsAsk)).Tap(Says(Game.Text.Confirm)).Frames(10).Snap("tray");
+        Assert.False(page.isEditPanelClear);
+        var groups = page.buildingDict.Values.ToList();
+        Assert.Equal(movable, groups.Sum(g => g.count));
+        Assert.All(groups, g => Assert.Single(g.buildingStructList.Select(b => (b.BuildingID, Math.Max(1, b.LV))).Distinct()));
+
+        int before = page.buildingDict.Values.Sum(g => g.count);
+        game.PullFromTray(page, 0, Spot.Home).Snap("placing");
+        Assert.Equal(before - 1, page.buildingDict.Values.Sum(g => g.count));
+        game.Tap(Pair().buttonCancel!.SceneObject).UntilState(StateID.MapEditState, "the building sent back");
+        Assert.Equal(before, page.buildingDict.Values.Sum(g => g.count));
+
+        // Saved with buildings left out, after the question; the slot is then unfinished and cannot be the home.
+        game.Tap(page.mainView!.FinishEditBtn!.SceneObject).UntilDisplays(Says(Game.Text.PlanBuildingsLeftOutAsk)).Tap(Says(Game.Text.Confirm))
+            .Until(() => Journey.FlowState == (int)StateID.MapEditSetState && Uncovered && PanelEditMainController.instance is null, "back on the plans").Frames(10).Snap("saved");
+        Assert.False(second.isComplete);
+        Assert.False(second.isEmpty);
+        game.Tap(PanelEditSetController.instance!.editSetViewNew!.UseDungeonBtn!.SceneObject).Frames(5);
+        Assert.True(grid.dungeonItemView[0].isUsing);
+    });
+
+    [Fact]
+    public void A_finished_second_plan_made_the_home_is_the_home_after_closing_and_after_a_restart() => Journey.Run(() =>
+    {
+        using var game = PlansOfABiggerThrone();
+        var second = PanelEditGridController.instance!.dungeonItemView[1];
+        game.Tap(second.SceneObject).Tap(PanelEditSetController.instance!.editSetViewNew!.EditBtn!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the editor on the plan").Frames(20);
+        var page = PanelEditMainController.instance!.editBuildingMainController!;
+        game.Tap(page.mainView!.RemoveAllBuildingsBtn!.SceneObject).UntilDisplays(Says(Game.Text.PlanRemoveAllBuildingsAsk)).Tap(Says(Game.Text.Confirm)).Frames(5);
+        while (!page.isEditPanelClear)
+            game.PullFromTray(page, 0, Spot.Elsewhere).Tap(Pair().buttonOk!.SceneObject).UntilState(StateID.MapEditState, "the building put down");
+        var moved = MainGameModel.GetCurrentMapModel()!.CreateCurrentMapData().Where(b => b.BuildingID != Game.Dungeon.BuildingUnitID.Wall)
+            .ToDictionary(b => b.BuildingUID, b => (b.PositionY, b.PositionX));
+
+        game.Tap(page.mainView!.FinishEditBtn!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.MapEditSetState && Uncovered && PanelEditMainController.instance is null, "back on the plans").Frames(10);
+        Assert.True(second.isComplete);
+        game.Tap(PanelEditSetController.instance!.editSetViewNew!.UseDungeonBtn!.SceneObject).Frames(5);
+        Assert.True(second.isUsing);
+        game.Tap(PanelEditSetController.instance!.editSetViewNew!.CloseBtn!.SceneObject).UntilHomeReady().Snap("new-home");
+        Assert.Equal(moved, Placed());
+
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Assert.Equal(moved, Placed());
+    });
+
+    [Fact]
+    public void A_moved_building_and_walls_drawn_in_the_editor_go_away_again_on_a_revert() => Journey.Run(() =>
+    {
+        using var game = PlansOfABiggerThrone();
+        var second = PanelEditGridController.instance!.dungeonItemView[1];
+        game.Tap(second.SceneObject).Tap(PanelEditSetController.instance!.editSetViewNew!.EditBtn!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the editor on the plan").Frames(20);
+        var saved = Placed();
+        var map = MainGameModel.GetCurrentMapModel()!;
+        var building = map.buildingArray.First(b => b is not WallController and not ResourceController && !b.buildModel.IsDungeonHeard());
+        int row = building.GetRow(), col = building.GetCol();
+
+        game.TapAt(Journey.OpenSpotOf(building)).UntilState(StateID.MapEditSelectBuildState, "the building selected");
+        Assert.True(PanelEditMainController.instance!.editBuildingMainController!.mainView!.RemoveBuildingButton!.SceneObject.ActiveSelf);
+        var (toRow, toCol) = TrayFinger.FreeCorner(row, col, building.GetWidth(), building.GetHeight(), building);
+        var from = Journey.OpenSpotOf(building);
+        game.Drag(from, from + Journey.Cell(toRow, toCol) - Journey.Cell(row, col), 12).UntilState(StateID.MapEditState, "the building put down");
+        Assert.Equal((toRow, toCol), (building.GetRow(), building.GetCol()));
+
+        MainGameModel.SetEditWall(true);
+        game.MoveTo(Journey.Cell(row, col));
+        Engine.Input.GameInput.FeedButton(0, true);
+        game.Frames(45).MoveTo(Journey.Cell(row, col + 1)).Frames(5).Release().Frames(10).Snap("changed");
+        Assert.IsType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(row, col));
+
+        var page = PanelEditMainController.instance!.editBuildingMainController!;
+        game.Tap(page.mainView!.RecoverMapBtn!.SceneObject).UntilDisplays(Says(Game.Text.PlanRevertAsk)).Tap(Says(Game.Text.Confirm))
+            .Until(() => Uncovered, "the saved plan back").Frames(10).Snap("reverted");
+        Assert.Equal(saved, Placed());
+        Assert.IsNotType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(row, col));
+    });
+
+    static Dictionary<int, (int PositionY, int PositionX)> Placed() => MainGameModel.GetCurrentMapModel()!.CreateCurrentMapData()
+        .Where(b => b.BuildingID != Game.Dungeon.BuildingUnitID.Wall).ToDictionary(b => b.BuildingUID, b => (b.PositionY, b.PositionX));
+
+    static CheckButton Pair() => SceneObject.FindObjectOfType<CheckButton>() ?? throw new JourneyFailedException("No OK and Cancel pair shows");
+}
+
+/// <summary>Where a building pulled from the tray is let go: where it stood at home, or on free floor elsewhere.</summary>
+enum Spot { Home, Elsewhere }
+
+/// <summary>The finger pulling an item up out of the editor's tray and letting go over the middle of the map.</summary>
+static class TrayFinger
+{
+    public static Journey PullFromTray(this Journey game, EditGameMainController page, int index, Spot spot)
+    {
+        var item = page.itemView!.grid!.Transform.GetChild(index).SceneObject;
+        // The cells the building stood on at home are free again, so it can stand there.
+        var record = item.GetComponent<EditGameItemController>()!.StructData!.buildingStructList[0];
+        var row = Game.Data.Tables.StaticTableData.instance.GetBuildingSetting(record.BuildingID)!;
+        var (r, c) = spot == Spot.Home ? (record.PositionY, record.PositionX) : FreeCorner(record.PositionY, record.PositionX, row.width, row.height);
+        var drop = Journey.ScreenOf(AddressConversion.AddressToPosition(r, c, row.width, row.height));
+        var from = game.Where(item);
+        game.MoveTo(from);
+        Engine.Input.GameInput.FeedButton(0, true);
+        game.Settle();
+        for (int i = 1; i <= 10 && Journey.FlowState != (int)StateID.MapEditAddBuildState; i++) game.MoveTo(from + new System.Numerics.Vector2(0, 30 * i));
+        game.UntilState(StateID.MapEditAddBuildState, "the building to leave the tray");
+        game.MoveTo(drop).Frames(5);
+        Engine.Input.GameInput.FeedButton(0, false);
+        return game.Settle();
+    }
+
+    /// <summary>The nearest other corner whose whole footprint is free floor of the map on screen.</summary>
+    public static (int Row, int Col) FreeCorner(int row, int col, int width, int height, BuildingController? self = null)
+    {
+        var map = MainGameModel.GetCurrentMapModel()!;
+        bool Free(int r0, int c0) => Enumerable.Range(r0, height).All(r => Enumerable.Range(c0, width)
+            .All(c => MapModel.IsInSide(r, c) && (map.GetBuildingController(r, c) is null || map.GetBuildingController(r, c) == self)));
+        for (int d = 1; d < 12; d++)
+            foreach (var (r, c) in new[] { (row, col + d), (row, col - d), (row + d, col), (row - d, col) })
+                if (Free(r, c)) return (r, c);
+        throw new JourneyFailedException("No free floor near the building's home");
+    }
+}
