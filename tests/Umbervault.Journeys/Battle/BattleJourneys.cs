@@ -20,9 +20,8 @@ using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
-using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
-
 using static Umbervault.Journeys.Battle.Raids;
+using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
 
 namespace Umbervault.Journeys.Battle;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Umbervault.Game.Data;
 using Umbervault.Engine.Web;
 using Umbervault.Game;
+using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;

@@ -2,7 +2,9 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Guild.Window;
+using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Guild.Join;
+using Umbervault.Game.Guild.Tour;
 using Umbervault.Game.GuildWar;
 using Umbervault.Game.GuildWar.Window;
 using Umbervault.Journeys.Harness;
@@ -22,13 +24,12 @@ internal static class WarWindowSteps
     {
         Assert.True(game.Operator.GiveGuildHallAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-        game.Select(game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!).Frames(20);
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu011)).Until(() => SceneObject.FindObjectsOfType<GuildRowView>().Count > 0, "the guilds to join").Frames(20);
-        var row = SceneObject.FindObjectsOfType<GuildRowView>().First(r => r.guild!.guildInfo!.guildMemberCount > 0);
-        game.Tap(row.membersButton!.SceneObject).Until(() => SceneObject.FindObjectOfType<GuildWindowController>()!.view!.guildPage!.ActiveSelf, "the guild's page").Frames(20);
-        var guild = SceneObject.FindObjectOfType<GuildWindowController>()!;
-        game.Tap(guild.view!.joinButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(20);
-        game.Tap(guild.view.closeButton!.SceneObject).Until(() => SceneObject.FindObjectOfType<GuildWindowController>() is null, "the guild window to close").Frames(20);
+        Guild.GuildJourneys.OpenGuildHall(game);
+        game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.joinGuildButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count > 0, "the guilds to join").Frames(20);
+        var row = SceneObject.FindObjectsOfType<JoinInfoView>().First(r => r.guildData!.pbGuildData.guildInfo!.guildMemberCount > 0);
+        game.Tap(row.applyButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(20);
+        for (int press = 0; press < 5 && GuildMainController.instance is not null; press++) game.Back().Frames(20);
         return game.Deselect().Frames(20);
     }
 

@@ -4,9 +4,9 @@ using Umbervault.Engine;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.DevTools.Formation;
-using Umbervault.Game.Core.Assets;
 
 namespace Umbervault.Content.DevTools.Formation;
 

@@ -51,7 +51,7 @@ public abstract class WarWindowTest : UiTest
     protected override IReadOnlyDictionary<string, string> Texts => new Dictionary<string, string>
     {
         [Text.GuildWarTierMembers] = "{ParticipantCount} members",
-        [Text.GuildWarEndedAgo] = "{CountDownTime} ago",
+        [Text.GuildAgo] = "{CountDownTime} ago",
         [Text.GuildWarNextSignUpIn] = "Next sign-up in {CountDownTime}",
         [Text.GuildWarSignUpClosesIn] = "Closes in {CountDownTime}",
         [Text.GuildWarMatchingEndsIn] = "Matching ends in {CountDownTime}",

@@ -37,7 +37,7 @@ public sealed class GuildWarRecordItem : Component
         var tier = StaticTableData.instance.GetGuildWarCompetitionSetting(history.raceLevel);
         SetRaceParticipateNumber(CommonFunction.StringFormat(Localization.Get(Text.GuildWarTierMembers), ParticipantCount, (tier?.participantCount ?? 0).ToString()));
         // Not raised to 0: a war the server dates ahead shows as it is.
-        SetTime(WarScreens.Elapsed(Text.GuildWarEndedAgo, history.finishTime));
+        SetTime(WarScreens.Elapsed(Text.GuildAgo, history.finishTime));
         // The guild's flag of today, whatever it flew in that war.
         SetLeftGuildFlag(FlagOf(UserData.instance.GetGuildData()?.guildInfo?.guildPortraitId ?? 0));
         SetLeftScore(history.gainCrowns.ToString());

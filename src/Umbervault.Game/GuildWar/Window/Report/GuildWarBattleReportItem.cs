@@ -35,7 +35,7 @@ public sealed class GuildWarBattleReportItem : Component
     public void SetGuildBattleReport(GuildBattleReport report)
     {
         guildBattleReport = report;
-        SetTime(WarScreens.Elapsed(Text.GuildWarEndedAgo, Math.Min(report.finishedTime, UserData.instance.ServerTime)));
+        SetTime(WarScreens.Elapsed(Text.GuildAgo, Math.Min(report.finishedTime, UserData.instance.ServerTime)));
     }
 
     public void SetTime(string value)
