@@ -28,9 +28,8 @@ public static class GuildRoster
         // One master only: a player who was handed the guild outranks its strongest computer member.
         if (people.Any(p => p.guildMemberRank == GuildMemberRank.Master))
             foreach (var member in ranked.Where(m => m.guildMemberRank == GuildMemberRank.Master)) member.guildMemberRank = GuildMemberRank.Vice;
-        // Outside the squads of a war nobody has a war role; the squads carry their own.
+        // Each member's war role is the one they chose (see MemberChangeGuildBattle); the war's squads carry their own.
         var all = ranked.Concat(people).ToList();
-        foreach (var member in all) member.guildBattle = GuildBattle.NotParticipate;
         return [.. all.OrderBy(m => (int)m.guildMemberRank).ThenByDescending(m => m.trophyQuantity).ThenBy(m => m.userId, StringComparer.Ordinal)];
     }
 
