@@ -18,7 +18,7 @@ public abstract class Collider : Component
     [NonSerialized] Rigidbody? cachedBody;
     [NonSerialized] int cachedBodyEpoch = -1, cachedBodyHierarchy = -1;
     [NonSerialized] internal bool registered;
-    [NonSerialized] internal int generation, queryStamp;
+    [NonSerialized] internal int generation, queryStamp, sourceStamp;
     [NonSerialized] internal bool queued;
     [NonSerialized] internal ColliderIndex.Slot slot;
 

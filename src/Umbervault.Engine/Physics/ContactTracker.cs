@@ -19,7 +19,11 @@ internal static class ContactTracker
         PhysicsWorld.Sync();
         sources.Clear();
         foreach (var c in PhysicsWorld.Colliders)
-            if (c.IsTrigger || PhysicsWorld.IsDynamic(c)) sources.Add(c);
+            if (c.IsTrigger || PhysicsWorld.IsDynamic(c))
+            {
+                c.sourceStamp = now;
+                sources.Add(c);
+            }
         foreach (var own in sources) Find(own, now);
         sources.Clear();
         foreach (var p in pairs.Values)
@@ -36,6 +40,8 @@ internal static class ContactTracker
         foreach (var other in nearby)
         {
             if (ReferenceEquals(other, own) || !other.registered) continue;
+            // Two sources find each other; the one with the lower id looks at the pair, which then comes out the same.
+            if (other.sourceStamp == now && other.InstanceId < own.InstanceId) continue;
             bool trigger = own.IsTrigger || other.IsTrigger;
             if (!trigger && !PhysicsWorld.IsDynamic(own) && !PhysicsWorld.IsDynamic(other)) continue;
             if (SameOwner(own, other) || PhysicsWorld.Filter.Ignores(own, other)) continue;

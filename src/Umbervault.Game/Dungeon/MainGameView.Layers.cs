@@ -92,13 +92,9 @@ public partial class MainGameView
         editorView?.SetAdBtnActive(!MainGameModel.IsTeach());
     }
 
-    /// <summary>
-    /// Destroys every screen layer and the open shop's view at once. The quest hint stands on the panel itself, not
-    /// in a layer, so it is hidden here; the home's editing state shows it again.
-    /// </summary>
+    /// <summary>Destroys every screen layer and the open shop's view at once.</summary>
     public void ClearUI()
     {
-        Quests.QuestService.Instance.SetQuestHintDisplay(false);
         foreach (var layer in layers)
             if (!layer.IsDestroyed) SceneObject.DestroyImmediate(layer);
         layers.Clear();

@@ -84,6 +84,10 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
         aniPlay?.Play(InState);
     }
 
+    // The quest hint stands on the main panel, outside this screen, so it is hidden with it (and when it is cleared
+    // away for a battle, a visit or the layout editor); the home's editing state shows it again.
+    protected override void OnDisable() => QuestService.Instance.SetQuestHintDisplay(false);
+
     /// <summary>Slides in (the red dots refreshed first) or out (the quest hint hidden first); the layer stays.</summary>
     public override void Show(bool show)
     {

@@ -38,7 +38,8 @@ public sealed class ScriptedTrafficTests : NetTest
         server.Send(Envelopes.Push(CMD_ID.PushStartToMatch));
         server.Send(Envelopes.Push(CMD_ID.ReloadSettingTable));
         server.Send(Envelopes.Answer(0, StatusCode.Success, Envelopes.Command(CMD_ID.GetUserGameData), Envelopes.Command(CMD_ID.Login)));
-        RunUntil(() => answer is not null);
+        // Frames only when there is work, so a busy machine's wait does not run the game's own timers meanwhile.
+        RunUntilAnswered(() => answer is not null);
 
         Assert.Equal(1, matching);
         Assert.Equal(["Server主動推: ReloadSettingTable 無人接收"], Warnings);
