@@ -7,8 +7,11 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Guild;
+using Umbervault.Game.Guild.Home;
+using Umbervault.Journeys.Guild;
 using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
+using GuildState = Umbervault.Game.Guild.Controller.StateID;
 
 namespace Umbervault.Journeys.Arena;
 
@@ -33,10 +36,11 @@ public sealed class ArenaLobbyJourneys
         UserData.instance.SetUserDevilData(new UserDevil { devilId = 120003, level = 1, status = DevilStatus.ATTACK });
         game.Back().Frames(10);
 
-        bool backToGuild = false;
-        ArenaLobbyController.Open(MainGameView.instance!.panel!, null, () => backToGuild = true);
+        var guildWindow = GuildJourneys.OpenGuildHall(game);
+        game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
+        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject);
+        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0 }, "the guild's teams").Frames(20).Snap("teams");
         var list = SceneObject.FindObjectOfType<ArenaRoomListView>()!;
-        game.Until(() => list.rooms.Count > 0, "the guild's teams").Frames(20).Snap("teams");
         var full = list.rooms.First(r => r.team!.memberCount == ArenaRoomList.arenaTeamMaxCount);
         game.Tap(full.joinRoomButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaTeamFull));
 
@@ -48,12 +52,12 @@ public sealed class ArenaLobbyJourneys
         game.Skip(TimeSpan.FromSeconds(5)).Until(() => room.ourTeamInfo!.teamMembers.Count == 3, "guildmates joining").Frames(20).Snap("team");
 
         game.Tap(room.startBattleButton.SceneObject).Until(() => room.searchingObject!.ActiveSelf, "the countdown");
-        game.Back().Frames(5).Tap(room.closeButton!.SceneObject).Frames(5);
+        game.Back().Frames(5).Back().Frames(5).Tap(room.closeButton!.SceneObject).Frames(5);
         Assert.True(room.SceneObject.ActiveInHierarchy);
-        Assert.False(backToGuild);
+        Assert.Equal(GuildState.ArenaRoomList, guildWindow.CurrentState);
         game.Snap("searching");
 
-        game.Skip(TimeSpan.FromSeconds(10)).UntilState(StateID.GuildArenaInitState, "the arena");
+        game.Skip(TimeSpan.FromSeconds(10)).UntilState(Game.Flow.States.StateID.GuildArenaInitState, "the arena");
         var arena = (GuildArenaInitState)Game.Flow.MainGameController.instance!.fsm!.currentState!;
         Assert.True(arena.ground!.ActiveInHierarchy);
         Assert.Equal("De003", arena.playerData!.DevilName);
