@@ -2,8 +2,8 @@ using Umbervault.Engine;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
-using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.GuildWar;
+using Umbervault.Protocol.Messages.Items;
 
 namespace Umbervault.Game.GuildWar.Window.States;
 
