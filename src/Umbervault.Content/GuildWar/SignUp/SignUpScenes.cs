@@ -8,8 +8,8 @@ using Umbervault.Game.Data.Tables;
 using Umbervault.Game.GuildWar;
 using Umbervault.Game.GuildWar.Team;
 using Umbervault.Game.GuildWar.Window;
-using Umbervault.Protocol.Messages.GuildWar;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Content.GuildWar.SignUp;
 

@@ -1,4 +1,5 @@
 using Umbervault.Content.Core.Templates;
+using Umbervault.Content.GuildWar.Team;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Parts;
@@ -9,8 +10,6 @@ using Umbervault.Game;
 using Umbervault.Game.GuildWar.SignUp;
 using Umbervault.Game.GuildWar.Window;
 using static Umbervault.Content.UI.Kit.Ui;
-
-using Umbervault.Content.GuildWar.Team;
 
 namespace Umbervault.Content.GuildWar.SignUp;
 

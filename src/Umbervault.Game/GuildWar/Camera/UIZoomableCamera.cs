@@ -1,11 +1,10 @@
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Input;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Engine.Input;
-
 
 namespace Umbervault.Game.GuildWar.Camera;
 

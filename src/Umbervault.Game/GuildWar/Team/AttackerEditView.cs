@@ -1,7 +1,7 @@
 using System.Text;
+using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.GuildWar.Window;
 using Umbervault.Protocol.Messages.Guild;
