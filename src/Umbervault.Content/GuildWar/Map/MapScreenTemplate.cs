@@ -56,8 +56,8 @@ public static class MapScreenTemplate
         view.enemyGuildMapController = MapView(root, "EnemyMap", (ViewWidth + Spacing.Wide) / 2, EnemyLayer);
 
         var chat = Row(
-                IconButton("chat_bubble").Bind(out view.chatButton),
-                WarPieces.Line(out view.chatLabel, 420, KitFonts.Small, KitColors.Parchment, bold: false))
+                SecondaryButton(Text.WarChat).Bind(out view.chatButton),
+                WarPieces.Line(out view.chatLabel, 360, KitFonts.Small, KitColors.Parchment, bold: false))
             .Gap(Spacing.Gap);
         var bottom = Row(
                 SecondaryButton(Text.GuildWarBack).Bind(out view.backToMainButton),
