@@ -13,7 +13,7 @@ namespace Umbervault.Content.GuildWar;
 /// The development scenes of the guild-war window, each on one screen with made-up answers: "guildwar-main" (the
 /// general phase screen, state 1, of a guild that signed up), "guildwar-waiting" (state 12), "guildwar-settlement",
 /// "guildwar-records", "guildwar-report" (a war's battle report), "guildwar-backpanels" (the record and report
-/// back-button panels) and "guildwar-instructions".
+/// back-button panels), "guildwar-guildinfo" (the main screen's guild panels) and "guildwar-instructions".
 /// </summary>
 public static class GuildWarScenes
 {
@@ -57,6 +57,17 @@ public static class GuildWarScenes
         if (record is not null) record.Transform.LocalPosition = new Vector3(-260, 0, 0);
         if (report is not null) report.Transform.LocalPosition = new Vector3(260, 0, 0);
     });
+
+    /// <summary>The guild panels of the war's main screen, which no screen of the game fills.</summary>
+    [SceneBuilder("guildwar-guildinfo", Development = true)]
+    static void GuildInfo()
+    {
+        if (!DevelopmentAssets.Load()) return;
+        ShowcasePlayer.SignIn();
+        ShopScenes.Backdrop();
+        var ui = UiRoot.Create(UIMgr.UIRootName, 10);
+        UiTools.AddChild(ui.SceneObject, GuildInfoShowcase.Build());
+    }
 
     [SceneBuilder("guildwar-instructions", Development = true)]
     static void Instructions() => Build(GuildBattleStatus.Peace, window => window.view?.guildWarInstructionView?.Show(true));

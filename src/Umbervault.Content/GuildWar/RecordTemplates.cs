@@ -79,7 +79,7 @@ public static class RecordTemplates
         {
             bound = view;
             return Column(Spacer(), SecondaryButton(Text.GuildWarBack).Bind(out back)).Gap(Spacing.Wide);
-        }, 480, 240, closeButton: false);
+        }, 420, 200, modal: false, closeButton: false);
         bind(bound!, back!);
         return window;
     }

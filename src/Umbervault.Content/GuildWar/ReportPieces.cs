@@ -18,7 +18,10 @@ internal static class ReportPieces
     const string SheetName = "Sheet";
     const string ReplayIcon = "bhud_next";
 
-    public static SceneObject GuildInfo(out GuildWarGuildInfoView info, int width)
+    public static SceneObject GuildInfo(out GuildWarGuildInfoView info, int width) => GuildInfo<GuildWarGuildInfoView>(out info, width);
+
+    /// <summary>A guild's panel of the given kind: flag, attacks, crowns and name.</summary>
+    public static SceneObject GuildInfo<T>(out T info, int width) where T : GuildWarGuildInfoView, new()
     {
         var card = Column(
                 Row(WarPieces.Flag(out var flag, 48), Picture(WarPieces.Swords, Spacing.SmallIcon), WarPieces.Line(out var attacks, 56, KitFonts.Body),
@@ -26,7 +29,7 @@ internal static class ReportPieces
                 WarPieces.Line(out var name, width - 2 * Spacing.Unit, KitFonts.Body, KitColors.TitleGold, alignment: TextAlignment.Center))
             .Gap(4).Padded(Insets.Symmetric(Spacing.Unit, Spacing.Unit));
         WarPieces.Backing(card);
-        info = card.AddComponent<GuildWarGuildInfoView>();
+        info = card.AddComponent<T>();
         (info.guildFlag, info.guildName, info.guildAttackNumber, info.guildScore) = (flag, name, attacks, crowns);
         return card;
     }

@@ -23,6 +23,9 @@ public static class MapScreenTemplate
     public const int ViewWidth = 540, ViewHeight = 420;
     public const int OurLayer = 23, EnemyLayer = 24;
 
+    /// <summary>Above the dungeon's camera, below the screen root's (10) and the shared root's.</summary>
+    public const int MapCameraDepth = 5;
+
     /// <summary>Design pixels per world unit under the screen root (the screen is two units high, 640 pixels).</summary>
     const float PixelsPerUnit = 320f;
 
@@ -53,8 +56,8 @@ public static class MapScreenTemplate
         view.enemyGuildMapController = MapView(root, "EnemyMap", (ViewWidth + Spacing.Wide) / 2, EnemyLayer);
 
         var chat = Row(
-                IconButton("chat_bubble").Bind(out view.chatButton),
-                WarPieces.Line(out view.chatLabel, 420, KitFonts.Small, KitColors.Parchment, bold: false))
+                SecondaryButton(Text.WarChat).Bind(out view.chatButton),
+                WarPieces.Line(out view.chatLabel, 360, KitFonts.Small, KitColors.Parchment, bold: false))
             .Gap(Spacing.Gap);
         var bottom = Row(
                 SecondaryButton(Text.GuildWarBack).Bind(out view.backToMainButton),
@@ -103,8 +106,6 @@ public static class MapScreenTemplate
     {
         var frame = Make.Child(root, name);
         frame.Transform.LocalPosition = new Vector3(x, -6, 0);
-        var edge = Make.Sprite(frame, KitSprites.Inset, ViewWidth + 12, ViewHeight + 12, sliced: true);
-        edge.Depth = 1;
         var clip = frame.AddComponent<Panel>();
         (clip.Depth, clip.Clipping, clip.BaseClipRegion) = (Ui.WindowDepth + 1, PanelClipping.Clip, new Vector4(0, 0, ViewWidth, ViewHeight));
 
@@ -119,7 +120,8 @@ public static class MapScreenTemplate
         var camera = rig.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = MapTemplates.GroundHeight / 2 / PixelsPerUnit;
-        (camera.NearClip, camera.FarClip, camera.CullingMask, camera.Depth) = (-10f, 10f, 1 << layer, 15 + layer);
+                // Under the screen's own camera, so that windows and boxes opened over the map draw above it.
+        (camera.NearClip, camera.FarClip, camera.CullingMask, camera.Depth) = (-10f, 10f, 1 << layer, MapCameraDepth + layer - OurLayer);
         (camera.Clear, camera.BackgroundColor) = (CameraClear.SolidColor, Color.FromHex("15101a"));
         rig.AddComponent<PanelViewport>();
         rig.AddComponent<UiCamera>();

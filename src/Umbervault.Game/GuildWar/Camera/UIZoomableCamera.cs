@@ -6,7 +6,6 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 
-
 namespace Umbervault.Game.GuildWar.Camera;
 
 /// <summary>

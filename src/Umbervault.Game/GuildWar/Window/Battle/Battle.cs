@@ -21,6 +21,14 @@ public sealed class Battle(GuildWarController controller, int stateID) : GuildWa
         GetData();
         // The map takes the whole screen; the war window's flow state brings the home screen back on close.
         MainGameView.instance?.editorView?.Show(false);
+        // The dungeon's floating hints and bubbles would stand over the map and catch its taps.
+        MainGameView.instance?.panel3D?.SceneObject.SetActive(false);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        MainGameView.instance?.panel3D?.SceneObject.SetActive(true);
     }
 
     public override void OnNotification(object? sender, EventArgs e)
