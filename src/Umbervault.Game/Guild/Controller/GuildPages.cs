@@ -25,7 +25,12 @@ public static class GuildPages
     // The pages built so far; the others stay none until their features exist.
     static void Install()
     {
-        reinforcement = reinforcementList = treasury = mine = arenaRoomList = arenaRoom = null;
+        arenaRoomList = arenaRoom = null;
+        reinforcementList = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenList(window, back)?.SceneObject;
+        reinforcement = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenTroops(window, back)?.SceneObject;
+        treasury = static (window, _, back) => Treasure.TreasureHouseController.Open(window, back)?.SceneObject;
+        mine = static (window, _, back) =>
+            Mine.GuildMinePanel.Open(window, back, () => GuildMainController.instance?.PerformTransition(StateID.Treasury))?.SceneObject;
         revenge = static (window, message, back) => Revenge.GuildRevengeController.Open(window, RevengeList(message), back)?.SceneObject;
         support = static (window, message, back) => Assist.GuildSupportController.Open(window, AssistRequests(message), back)?.SceneObject;
     }
