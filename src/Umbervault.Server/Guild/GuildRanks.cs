@@ -15,6 +15,7 @@ public static class GuildRanks
         standing.Rank = rank;
         context.Save.AccountState.Write(member.userId, GuildState.Standing, standing);
         member.guildMemberRank = rank;
+        GuildRoster.Stamp(member, context.UserId, context.Clock.Seconds);
         GuildMembership.Tell(context, guildId, told, member.userId, member);
         return member;
     }

@@ -38,12 +38,16 @@ public static class GuildRoster
     public static List<GuildMember> Members(SaveTransaction save, string guildId, string askingUserId, long now)
     {
         var members = Members(save, guildId);
-        foreach (var member in members)
-        {
-            if (member.userId == askingUserId) (member.lastAccessTime, member.loginTime) = (now - 1, now);
-            else (member.lastAccessTime, member.loginTime) = (now - 600 - Spread(member.userId) % 30_000, 0);
-        }
+        foreach (var member in members) Stamp(member, askingUserId, now);
         return members;
+    }
+
+    /// <summary>Sets when the member was last about, as <see cref="Members(SaveTransaction, string, string, long)"/> tells it.</summary>
+    public static GuildMember Stamp(GuildMember member, string askingUserId, long now)
+    {
+        if (member.userId == askingUserId) (member.lastAccessTime, member.loginTime) = (now - 1, now);
+        else (member.lastAccessTime, member.loginTime) = (now - 600 - Spread(member.userId) % 30_000, 0);
+        return member;
     }
 
     static long Spread(string userId)

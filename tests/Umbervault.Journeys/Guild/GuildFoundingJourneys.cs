@@ -19,7 +19,7 @@ namespace Umbervault.Journeys.Guild;
 public sealed class GuildFoundingJourneys
 {
     [Fact]
-    public void A_founded_guild_takes_in_applicants_ranks_and_expels_them_keeps_its_settings_over_a_restart_and_can_be_left() => Journey.Run(() =>
+    public void A_founded_guild_takes_in_applicants_ranks_expels_writes_to_and_hands_over_keeps_its_settings_over_a_restart_and_can_be_left() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
@@ -35,33 +35,50 @@ public sealed class GuildFoundingJourneys
         Assert.Equal(jewels, UserData.instance.userOwnedResources.jewels.value);
         game.Tap(create.guildNameInput!.SceneObject).Type("Mildew Syndicate").Tap(create.addThresholdButton!.SceneObject).Frames(5).Snap("founding");
         game.Tap(create.createButton.SceneObject).Until(() => GuildMainController.instance?.CurrentState == StateID.InfoMain, "the new guild's page").Frames(20).Snap("founded");
+        Assert.Equal(100, UserData.instance.GetGuildData()!.guildInfo!.trophyLimitToJoin);
         Assert.True(UserData.instance.userOwnedResources.jewels.value < jewels);
         Assert.Equal(GuildMemberRank.Master, UserData.instance.GetMyGuildMember()!.guildMemberRank);
         var info = SceneObject.FindObjectOfType<InfoMainView>()!;
         Assert.Equal("Mildew Syndicate", info.guildNameLabel!.Text);
 
-        // Applicants: one taken in, one turned away.
-        game.Tap(info.checkButton!.SceneObject).Until(() => SceneObject.FindObjectsOfType<CheckGuildMemberItemView>().Count >= 2, "the applicants").Frames(20).Snap("applicants");
+        // Applicants: two taken in, one turned away.
+        game.Tap(info.checkButton!.SceneObject).Until(() => SceneObject.FindObjectsOfType<CheckGuildMemberItemView>().Count >= 3, "the applicants").Frames(20).Snap("applicants");
         var rows = SceneObject.FindObjectsOfType<CheckGuildMemberItemView>();
-        var (taken, turned) = (rows[0].guildApplicant!.userId, rows[1].guildApplicant!.userId);
-        game.Tap(rows[0].allow!.SceneObject).Until(() => UserData.instance.GetGuildMember(taken) is not null, "the applicant to join").Tap(Localization.Get(Text.Ok)).Frames(10);
-        game.Tap(rows[1].refuse!.SceneObject).Until(() => SceneObject.FindObjectsOfType<CheckGuildMemberItemView>().All(r => r.guildApplicant!.userId != turned), "the refusal").Frames(5);
+        var (heir, taken, turned) = (rows[0].guildApplicant!.userId, rows[1].guildApplicant!.userId, rows[2].guildApplicant!.userId);
+        foreach (var (row, id) in new[] { (rows[0], heir), (rows[1], taken) })
+            game.Tap(row.allow!.SceneObject).Until(() => UserData.instance.GetGuildMember(id) is not null, "the applicant to join").Tap(Localization.Get(Text.Ok)).Frames(10);
+        game.Tap(rows[2].refuse!.SceneObject).Until(() => SceneObject.FindObjectsOfType<CheckGuildMemberItemView>().All(r => r.guildApplicant!.userId != turned), "the refusal").Frames(5);
         game.Back().Until(Showing<InfoMainView>, "the guild's page again");
 
-        // The new member is promoted, demoted and expelled; the list follows each step.
-        game.Tap(info.memberButton!.SceneObject).Until(() => SceneObject.FindObjectsOfType<MemberInfoView>().Count == 2, "both members").Frames(10);
-        MemberInfoView Row() => SceneObject.FindObjectsOfType<MemberInfoView>().First(r => r.guildMember!.userId == taken);
-        void Choose(GuildMemberInteractive option, string label)
+        // Ranks change, one member is expelled, everyone gets a letter and the guild is handed over; the list follows each step.
+        game.Tap(info.memberButton!.SceneObject).Until(() => SceneObject.FindObjectsOfType<MemberInfoView>().Count == 3, "all three members").Frames(10);
+        MemberInfoView Row(string id) => SceneObject.FindObjectsOfType<MemberInfoView>().First(r => r.guildMember!.userId == id);
+        GuildMemberRank RankOf(string id) => Row(id).guildMember!.guildMemberRank;
+        void Choose(string id, string label)
         {
-            game.Tap(Row().bg!.SceneObject).Until(() => SceneObject.FindObjectOfType<InteractiveView>() is { } menu && menu.SceneObject.ActiveSelf, "the member menu").Frames(5);
+            game.Tap(Row(id).bg!.SceneObject).Until(() => SceneObject.FindObjectOfType<InteractiveView>() is { } menu && menu.SceneObject.ActiveSelf, "the member menu").Frames(5);
             game.Tap(label);
         }
-        Choose(GuildMemberInteractive.Promote, Text.GuildPromote);
-        game.Until(() => Row().guildMember!.guildMemberRank == GuildMemberRank.Elite, "the promotion").Frames(5).Snap("promoted");
-        Choose(GuildMemberInteractive.Demote, Text.GuildDemote);
-        game.Until(() => Row().guildMember!.guildMemberRank == GuildMemberRank.Member, "the demotion").Frames(5);
-        Choose(GuildMemberInteractive.Kick, Text.GuildKick);
-        game.Tap(Localization.Get(Text.Ok)).Until(() => SceneObject.FindObjectsOfType<MemberInfoView>().Count == 1, "the expulsion").Frames(5);
+        game.Tap(Row(taken).bg!.SceneObject).Until(() => SceneObject.FindObjectOfType<InteractiveView>() is { } menu && menu.SceneObject.ActiveSelf, "the member menu").Frames(5).Snap("menu");
+        game.Tap(Text.GuildPromote).Until(() => RankOf(taken) == GuildMemberRank.Elite, "the promotion").Frames(5).Snap("promoted");
+        Choose(taken, Text.GuildDemote);
+        game.Until(() => RankOf(taken) == GuildMemberRank.Member, "the demotion").Frames(5);
+        Choose(taken, Text.GuildKick);
+        game.Tap(Localization.Get(Text.Ok)).Until(() => SceneObject.FindObjectsOfType<MemberInfoView>().Count == 2, "the expulsion").Frames(5);
+
+        var list = SceneObject.FindObjectOfType<MemberView>()!;
+        game.Tap(list.allMailButton!.SceneObject).Until(() => SceneObject.FindObjectOfType<Game.Social.Mail.UISendMail>() is not null, "the letter to all").Frames(5);
+        var letter = SceneObject.FindObjectOfType<Game.Social.Mail.UISendMail>()!;
+        game.Tap(letter.contentInput!.SceneObject).Type("Bring shovels.").Tap(letter.sendButton!.SceneObject)
+            .UntilDisplays(Localization.Get(Text.MailSent)).Snap("mailed").Tap(Localization.Get(Text.Ok)).Frames(10);
+
+        Choose(heir, Text.GuildPromote);
+        game.Until(() => RankOf(heir) == GuildMemberRank.Elite, "the first promotion").Frames(5);
+        Choose(heir, Text.GuildPromote);
+        game.Until(() => RankOf(heir) == GuildMemberRank.Vice, "the second promotion").Frames(5);
+        Choose(heir, Text.GuildHandOver);
+        game.Tap(Localization.Get(Text.Ok)).Until(() => RankOf(heir) == GuildMemberRank.Master, "the new master").Frames(5).Snap("handed-over");
+        Assert.Equal(GuildMemberRank.Vice, UserData.instance.GetMyGuildMember()!.guildMemberRank);
         game.Back().Until(Showing<InfoMainView>, "the guild's page again");
 
         // Settings: language, threshold and a description with a banned word.

@@ -35,7 +35,6 @@ public sealed class GuildLanguageView : GuildPanel
         GuildRows.Clear(guildLanguageItemViews);
         CreateGuildLanguageItemView(guildLanguageSettings);
         Select(defaultLanguage);
-        scrollView?.ResetPosition();
     }
 
     public GuildLanguageItemView? CreateGuildLanguageItemView()

@@ -31,7 +31,6 @@ public sealed class SelectFlagView : GuildPanel
         GuildRows.Clear(guildFlagItemViews);
         CreateGuildLanguageItemView(guildFlagSettings);
         Select(defaultGuildFlag);
-        scrollView?.ResetPosition();
     }
 
     public SelectFlagItemView? CreateGuildLanguageItemView()

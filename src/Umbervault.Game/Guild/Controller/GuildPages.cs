@@ -22,18 +22,19 @@ public static class GuildPages
         EngineRuntime.Resetting += Install;
     }
 
-    // The pages built so far; the others stay none until their features exist.
+    // The pages built so far; the arena lobby stays none until its feature exists.
     static void Install()
     {
         arenaRoomList = arenaRoom = null;
         reinforcementList = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenList(window, back)?.SceneObject;
         reinforcement = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenTroops(window, back)?.SceneObject;
-        treasury = static (window, _, back) => Treasure.TreasureHouseController.Open(window, back)?.SceneObject;
-        mine = static (window, _, back) =>
-            Mine.GuildMinePanel.Open(window, back, () => GuildMainController.instance?.PerformTransition(StateID.Treasury))?.SceneObject;
         revenge = static (window, message, back) => Revenge.GuildRevengeController.Open(window, RevengeList(message), back)?.SceneObject;
         support = static (window, message, back) => Assist.GuildSupportController.Open(window, AssistRequests(message), back)?.SceneObject;
+        treasury = static (window, _, back) => Treasure.TreasureHouseController.Open(window, back)?.SceneObject;
+        mine = static (window, _, back) => Mine.GuildMinePanel.Open(window, back, ToTreasury)?.SceneObject;
     }
+
+    static void ToTreasury() => GuildMainController.instance?.PerformTransition(StateID.Treasury);
 
     /// <summary>The payload the revenge page opens with.</summary>
     public static GetGuildRevengeListACK? RevengeList(object? message) => message as GetGuildRevengeListACK;

@@ -26,11 +26,9 @@ public sealed class JoinView : GuildPanel
 
     public void SetGuildList(List<GuildData> guilds)
     {
-        int before = joinInfoViews.Count;
         UpdateNoSearchMessage(guilds.Count == 0);
         GuildRows.Clear(joinInfoViews);
         CreateJoinInfoView(guilds);
-        if (joinInfoViews.Count != before) infoScrollView?.ResetPosition();
     }
 
     public void CreateJoinInfoView(List<GuildData> guilds)

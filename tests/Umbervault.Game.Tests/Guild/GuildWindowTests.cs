@@ -1,0 +1,64 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Guild.Create;
+using Umbervault.Game.Tests.UI;
+using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Game.Tests.Guild;
+
+public class GuildWindowTests : UiTest
+{
+    static GuildMainController Window()
+    {
+        var window = new SceneObject("Guild");
+        window.AddComponent<GuildMainModel>();
+        window.AddComponent<GuildMainView>();
+        var controller = window.AddComponent<GuildMainController>();
+        Frames(2);
+        return controller;
+    }
+
+    static void InGuild()
+    {
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        UserData.instance.SetGuildData(new GuildData { guildId = "g1", guildInfo = new GuildInfo() });
+        UserData.instance.SetGuildMembers([new GuildMember { userId = "me", guildMemberRank = GuildMemberRank.Master }]);
+    }
+
+    [Fact]
+    public void A_window_destroyed_from_outside_leaves_its_screen_so_no_back_key_action_of_it_stays()
+    {
+        InGuild();
+        var window = Window();
+        window.PerformTransition(StateID.Member);
+        Assert.Contains(Keys.backActions, a => a.Target is GuildFSMState);
+        SceneObject.DestroyImmediate(window.SceneObject);
+        Assert.DoesNotContain(Keys.backActions, a => a.Target is GuildFSMState);
+        Assert.Null(GuildMainController.instance);
+    }
+
+    [Fact]
+    public void Being_expelled_with_the_window_open_leads_to_the_entry_screen()
+    {
+        InGuild();
+        var window = Window();
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
+        UserData.instance.KickedFromGuild();
+        Assert.Equal(StateID.TourMain, window.CurrentState);
+    }
+
+    [Fact]
+    public void A_guild_the_server_refused_gives_the_jewels_back()
+    {
+        UserData.instance.userOwnedResources = new UserOwnedResourcesData { jewels = new ResourcesValue(500) };
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        var window = Window();
+        var create = (Create)window.fsm!.GetState((int)StateID.Create)!;
+        UserData.instance.userOwnedResources!.jewels!.Spend(100);
+        create.CreateGuildACK(new GuildCreateACK { errorMsg = ErrorMsg.GuildNameAlreadyExist }, 100);
+        Assert.Equal(500, UserData.instance.userOwnedResources.jewels.value);
+        Assert.False(UserData.instance.HasGuild());
+    }
+}
