@@ -119,12 +119,12 @@ public sealed class HomeScreenTests : HudTest
     public void The_guild_support_button_shows_only_while_help_is_asked_for()
     {
         var hud = MakeHud();
-        var shown = hud.guildSupportNotifyObject ?? hud.guildSupportNotifyButton!.SceneObject;
-        Assert.False(shown.ActiveSelf);
+        var support = hud.guildSupportNotifyObject ?? hud.guildSupportNotifyButton!.SceneObject;
+        Assert.False(support.ActiveSelf);
 
         NotificationReadService.SetNotificationNotRead(NotificationType.GuildAssist);
 
-        Assert.True(shown.ActiveSelf);
+        Assert.True(support.ActiveSelf);
     }
 
     [Fact]

@@ -24,9 +24,9 @@ public class MainViewWindowTests : MainViewTest
         var trophies = View.CreateTrophyUI()!;
         Assert.Equal(UIMgr.UIRootName, trophies.Transform.Parent!.SceneObject.Name);
 
-        const string missing = "UI/Nowhere/Panel_Missing";
-        Assert.Null(View.OpenWindow(missing, null));
-        Assert.Contains(Warnings, w => w.Contains(missing));
+        const string nowhere = "UI/Missing/Panel_Nowhere";
+        Assert.Null(View.OpenPooledWindow(nowhere, null));
+        Assert.Contains(Warnings, w => w.Contains(nowhere));
     }
 
     [Fact]
