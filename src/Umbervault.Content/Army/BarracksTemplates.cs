@@ -81,7 +81,7 @@ public static class BarracksTemplates
         return obj;
     }
 
-    static SceneObject TrainingPage(out UITrainingPage ui)
+    internal static SceneObject TrainingPage(out UITrainingPage ui)
     {
         using var scope = TemplateScope.Begin();
         var page = Make.Object("TrainingPage");

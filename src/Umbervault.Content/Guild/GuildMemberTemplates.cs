@@ -50,7 +50,7 @@ public static class GuildMemberTemplates
                 RankingPieces.Line(out var index, 40, KitFonts.Body, KitColors.ParchmentMuted),
                 Picture("Rank_01", 40).Named("League"),
                 RankingPieces.Line(out var level, 48, KitFonts.Body, KitColors.TitleGold),
-                Column(job).Size(Spacing.Icon, Spacing.Icon),
+                Column(job).Arrange(MainAlign.Center, CrossAlign.Center).Size(Spacing.Icon, 48),
                 RankingPieces.Line(out var name, 280, KitFonts.Body),
                 RankingPieces.Amount(RankingSprites.Trophy, out var trophies, 80),
                 RankingPieces.Amount("icon_honor", out var honor, 80, KitColors.Honor),
@@ -79,12 +79,12 @@ public static class GuildMemberTemplates
         panel.Depth = WindowDepth + 20;
         var view = root.AddComponent<InteractiveView>();
         var menu = Column(
-                SecondaryButton(Text.GuildMail).Bind(out view.sendMailButton),
-                SecondaryButton(Text.GuildVisit).Bind(out view.visitButton),
-                SecondaryButton(Text.GuildHandOver).Bind(out view.masterChangeButton),
-                SecondaryButton(Text.GuildPromote).Bind(out view.promoteButton),
-                SecondaryButton(Text.GuildDemote).Bind(out view.demoteButton),
-                SecondaryButton(Text.GuildKick).Bind(out view.kickButton))
+                SecondaryButton(Text.GuildMail).Size(180).Bind(out view.sendMailButton),
+                SecondaryButton(Text.GuildVisit).Size(180).Bind(out view.visitButton),
+                SecondaryButton(Text.GuildHandOver).Size(180).Bind(out view.masterChangeButton),
+                SecondaryButton(Text.GuildPromote).Size(180).Bind(out view.promoteButton),
+                SecondaryButton(Text.GuildDemote).Size(180).Bind(out view.demoteButton),
+                SecondaryButton(Text.GuildKick).Size(180).Bind(out view.kickButton))
             .Named("Menu").Gap(4).Padded(Insets.All(Spacing.Gap));
         view.bg = RankingPieces.Backing(menu, KitSprites.Panel);
         Make.Adopt(root, menu);

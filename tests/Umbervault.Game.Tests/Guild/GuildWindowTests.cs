@@ -61,4 +61,12 @@ public class GuildWindowTests : UiTest
         Assert.Equal(500, UserData.instance.userOwnedResources.jewels.value);
         Assert.False(UserData.instance.HasGuild());
     }
+
+    [Fact]
+    public void A_guild_whose_record_has_not_come_opens_its_page_and_waits_for_it()
+    {
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        UserData.instance.SetGuildID("g1");
+        Assert.Equal(StateID.InfoMain, Window().CurrentState);
+    }
 }

@@ -119,11 +119,12 @@ public sealed class HomeScreenTests : HudTest
     public void The_guild_support_button_shows_only_while_help_is_asked_for()
     {
         var hud = MakeHud();
-        Assert.False(hud.guildSupportNotifyButton!.SceneObject.ActiveSelf);
+        var support = hud.guildSupportNotifyObject ?? hud.guildSupportNotifyButton!.SceneObject;
+        Assert.False(support.ActiveSelf);
 
         NotificationReadService.SetNotificationNotRead(NotificationType.GuildAssist);
 
-        Assert.True(hud.guildSupportNotifyButton.SceneObject.ActiveSelf);
+        Assert.True(support.ActiveSelf);
     }
 
     [Fact]

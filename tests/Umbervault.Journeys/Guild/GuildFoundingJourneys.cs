@@ -59,8 +59,8 @@ public sealed class GuildFoundingJourneys
             game.Tap(Row(id).bg!.SceneObject).Until(() => SceneObject.FindObjectOfType<InteractiveView>() is { } menu && menu.SceneObject.ActiveSelf, "the member menu").Frames(5);
             game.Tap(label);
         }
-        Choose(taken, Text.GuildPromote);
-        game.Until(() => RankOf(taken) == GuildMemberRank.Elite, "the promotion").Frames(5).Snap("promoted");
+        game.Tap(Row(taken).bg!.SceneObject).Until(() => SceneObject.FindObjectOfType<InteractiveView>() is { } menu && menu.SceneObject.ActiveSelf, "the member menu").Frames(5).Snap("menu");
+        game.Tap(Text.GuildPromote).Until(() => RankOf(taken) == GuildMemberRank.Elite, "the promotion").Frames(5).Snap("promoted");
         Choose(taken, Text.GuildDemote);
         game.Until(() => RankOf(taken) == GuildMemberRank.Member, "the demotion").Frames(5);
         Choose(taken, Text.GuildKick);

@@ -22,10 +22,12 @@ public static class GuildPages
         EngineRuntime.Resetting += Install;
     }
 
-    // The pages built so far; the others stay none until their features exist.
+    // The pages built so far; the arena lobby stays none until its feature exists.
     static void Install()
     {
-        reinforcement = reinforcementList = arenaRoomList = arenaRoom = null;
+        arenaRoomList = arenaRoom = null;
+        reinforcementList = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenList(window, back)?.SceneObject;
+        reinforcement = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenTroops(window, back)?.SceneObject;
         revenge = static (window, message, back) => Revenge.GuildRevengeController.Open(window, RevengeList(message), back)?.SceneObject;
         support = static (window, message, back) => Assist.GuildSupportController.Open(window, AssistRequests(message), back)?.SceneObject;
         treasury = static (window, _, back) => Treasure.TreasureHouseController.Open(window, back)?.SceneObject;

@@ -23,6 +23,9 @@ public sealed partial class InfoMain(GuildMainController controller, int state) 
 
     static UserData Player => UserData.instance;
 
+    // Whether the missing guild record was asked for, so an empty answer is not asked for again and again.
+    bool asked;
+
     InfoMainView? Panel => View?.made.infoMainView;
 
     public override void OnEnter(FSMState<GuildMainController>? preState, object[]? message)
@@ -39,13 +42,20 @@ public sealed partial class InfoMain(GuildMainController controller, int state) 
 
     /// <summary>
     /// The page from the player's guild record, with the master and the count from the member list. A player who
-    /// lost the guild meanwhile (expelled with the window open) goes back to the start, which shows the entry screen.
+    /// lost the guild meanwhile (expelled with the window open) goes back to the start, which shows the entry screen;
+    /// a guild whose record has not come yet is asked for once, and the page fills when it comes.
     /// </summary>
     public void Refresh()
     {
-        if (Player.GetGuildData() is not { } guild || !Player.HasGuild())
+        if (!Player.HasGuild())
         {
             if (controller.fsm?.currentState == this) controller.fsm.PerformTransition(toInit);
+            return;
+        }
+        if (Player.GetGuildData() is not { } guild)
+        {
+            if (!asked) GuildService.GetGuildData(Refresh);
+            asked = true;
             return;
         }
         if (Panel is not { } panel) return;

@@ -23,7 +23,7 @@ public sealed class GuildMinePanel : Component
     [NonSerialized] public GuildMineUIView? screen;
     [NonSerialized] public GuildMineController? mine;
     [NonSerialized] Action? back;
-    [NonSerialized] bool showing;
+    [NonSerialized] bool showing, hintShown;
 
     /// <summary>
     /// The mine's screen under <paramref name="parent"/> and its bricks, fetched from the server; its close button and
@@ -82,8 +82,12 @@ public sealed class GuildMinePanel : Component
         if (IsAlive(mine)) SceneObject.Destroy(mine!.SceneObject);
     }
 
-    static void Home(bool show)
+    // The home's screens, the quest hint over them included, give way to the mine and come back as they were.
+    void Home(bool show)
     {
+        var quests = Quests.QuestService.Instance;
+        if (!show) hintShown = quests.GetQuestHintDisplay();
+        if (!show || hintShown) quests.SetQuestHintDisplay(show);
         if (MainGameView.instance is not { } view) return;
         view.editorView?.SceneObject.SetActive(show);
         (view.mapView as Component)?.SceneObject.SetActive(show);

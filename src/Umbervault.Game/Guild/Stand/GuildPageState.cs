@@ -10,7 +10,8 @@ namespace Umbervault.Game.Guild.Stand;
 
 /// <summary>
 /// A guild screen whose page another feature opens (<see cref="GuildPages"/>): the page is opened on entry with
-/// the entry's message, the back key and the page's way back return, and leaving takes the page away. Without the
+/// the entry's message, the back key and the page's way back lead to the guild's page (never back and forth
+/// between two pages, as between the mine and its treasure house), and leaving takes the page away. Without the
 /// page the player is told and stays on the guild's page.
 /// </summary>
 public abstract class GuildPageState(GuildMainController controller, int state) : GuildFSMState(controller, state)
@@ -31,7 +32,7 @@ public abstract class GuildPageState(GuildMainController controller, int state) 
             controller.PerformTransition(StateID.InfoMain);
             return;
         }
-        BackButtonManager.Instance?.AddBackAction(returnPreState);
+        BackButtonManager.Instance?.AddBackAction(Leave);
     }
 
     void Leave()
@@ -41,7 +42,7 @@ public abstract class GuildPageState(GuildMainController controller, int state) 
 
     public override void OnExit()
     {
-        BackButtonManager.Instance?.RemoveActon(returnPreState);
+        BackButtonManager.Instance?.RemoveActon(Leave);
         if (EngineObject.IsAlive(page)) SceneObject.Destroy(page!);
         page = null;
     }

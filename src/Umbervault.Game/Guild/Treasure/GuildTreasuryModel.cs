@@ -5,7 +5,7 @@ using Umbervault.Game.Data.Tables;
 namespace Umbervault.Game.Guild.Treasure;
 
 /// <summary>
-/// The count of treasure boxes the guild mine has won, kept for the whole session (the treasure house shows that
+/// The count of treasure boxes the guild mine has won, kept until the game restarts (the treasure house shows that
 /// many), and the room the guild's level gives them.
 /// </summary>
 public sealed class GuildTreasuryModel

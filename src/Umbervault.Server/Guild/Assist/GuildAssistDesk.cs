@@ -53,8 +53,8 @@ public static class GuildAssistDesk
     public static void ComputersHelp(RequestContext context, string guildId)
     {
         var save = context.Save;
-        var helper = GuildRoster.Members(save, guildId).FirstOrDefault(m => save.AccountState.Read(m.userId, ComputerPlayerState.Memo) is not null);
-        if (helper is null || save.AccountState.Read(context.UserId, DungeonState.Key) is not { } dungeon) return;
+        var assister = GuildRoster.Members(save, guildId).FirstOrDefault(m => save.AccountState.Read(m.userId, ComputerPlayerState.Memo) is not null);
+        if (assister is null || save.AccountState.Read(context.UserId, DungeonState.Key) is not { } dungeon) return;
         var ledger = Ledger(context, context.UserId);
         var now = context.Clock.Seconds;
         var touched = false;
@@ -66,10 +66,10 @@ public static class GuildAssistDesk
             touched = true;
             var request = new GuildAssistRequest
             {
-                requestAssistId = key, guildId = guildId, requestUserName = helper.userName, guildAssistType = GuildAssistType.BuildingConstructAssist,
+                requestAssistId = key, guildId = guildId, requestUserName = assister.userName, guildAssistType = GuildAssistType.BuildingConstructAssist,
                 assistTargetParameterKey = job.BuildingUID + "_" + job.BuildingID, assistTargetStage = job.LV.ToString(System.Globalization.CultureInfo.InvariantCulture),
             };
-            ShortenJob(context, context.UserId, request, helper.userName);
+            ShortenJob(context, context.UserId, request, assister.userName);
         }
         if (touched) save.AccountState.Write(context.UserId, AssistState.Ledger, ledger);
     }

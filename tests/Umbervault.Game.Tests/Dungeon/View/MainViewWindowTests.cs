@@ -24,8 +24,9 @@ public class MainViewWindowTests : MainViewTest
         var trophies = View.CreateTrophyUI()!;
         Assert.Equal(UIMgr.UIRootName, trophies.Transform.Parent!.SceneObject.Name);
 
-        Assert.Null(View.CreateGuildSupportUI());
-        Assert.Contains(Warnings, w => w.Contains(MainGameView.GuildSupportPath));
+        const string nowhere = "UI/Missing/Panel_Nowhere";
+        Assert.Null(View.OpenPooledWindow(nowhere, null));
+        Assert.Contains(Warnings, w => w.Contains(nowhere));
     }
 
     [Fact]

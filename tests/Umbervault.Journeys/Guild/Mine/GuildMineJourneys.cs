@@ -3,12 +3,14 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Flow.States;
 using Umbervault.Game.Guild;
+using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Guild.Home;
 using Umbervault.Game.Guild.Mine;
 using Umbervault.Game.Guild.Treasure;
 using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
+using StateID = Umbervault.Game.Guild.Controller.StateID;
 
 namespace Umbervault.Journeys.Guild.Mine;
 
@@ -27,13 +29,11 @@ public sealed class GuildMineJourneys
         game.Until(() => UserData.instance.HasGuild(), "joining the guild");
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
 
-        // The guild window is open over the home; its mine button puts the mine in place of its pages.
-        game.Select(game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!).Frames(20);
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu011)).UntilState(StateID.EditoringOtherPanelState, "the guild window");
-        var window = ((Game.Flow.Editing.EditoringOtherPanelState)Game.Flow.MainGameController.instance!.fsm!.GetState((int)StateID.EditoringOtherPanelState)!).gbPanel!;
-        window.SetActive(false);
-        var toTreasury = false;
-        var mine = GuildMinePanel.Open(MainGameView.instance!.panel, () => { }, () => toTreasury = true)!;
+        // The guild's page opens from the guild hall; its mine button puts the mine in place of the page.
+        var window = GuildJourneys.OpenGuildHall(game);
+        game.Until(() => window.CurrentState == StateID.InfoMain && GuildJourneys.Showing<InfoMainView>(), "the guild's page");
+        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.mineButton!.SceneObject).Until(() => window.CurrentState == StateID.Mine, "the mine");
+        var mine = SceneObject.FindObjectOfType<GuildMinePanel>()!;
         game.Until(() => mine.mine!.mineItem.Count > 0, "the mine's bricks").Frames(30).Snap("mine");
 
         var owned = UserData.instance.userOwnedResources!;
@@ -51,13 +51,12 @@ public sealed class GuildMineJourneys
         Assert.Equal("3", mine.screen!.treasuryNumLabel!.Text);
         game.Snap("dug");
 
-        // To the treasure house, then back out with the back key.
-        game.Until(() => mine.screen.treasuryViewBtn!.SceneObject.ActiveInHierarchy, "the treasure house button").Tap(mine.screen.treasuryViewBtn!.SceneObject);
-        Assert.True(toTreasury);
-        mine.Hide();
-        var closed = false;
-        var house = TreasureHouseController.Open(MainGameView.instance.panel, () => closed = true)!;
+        // To the treasure house; its close leads to the guild's page.
+        game.Until(() => mine.screen.treasuryViewBtn!.SceneObject.ActiveInHierarchy, "the treasure house button").Tap(mine.screen.treasuryViewBtn!.SceneObject)
+            .Until(() => window.CurrentState == StateID.Treasury, "the treasure house");
+        var house = SceneObject.FindObjectOfType<TreasureHouseController>()!;
         game.Until(() => house.houseView!.boxList.Count == TreasureHouseView.StartingBoxes, "the boxes").Frames(20);
+        Assert.Null(GuildMineController.instance);
         var first = house.houseView!.boxList[0];
         game.Tap(first.OpenBtn!.SceneObject).Frames(5);
         Assert.True(first.ReceivedGo!.ActiveSelf);
@@ -67,16 +66,14 @@ public sealed class GuildMineJourneys
         Assert.All(house.houseView.boxList, b => Assert.True(b.ReceivedGo!.ActiveSelf));
         game.Tap(house.houseView.DelAllBtn!.SceneObject).Frames(5);
         Assert.True(house.houseView.BoxEmptyGo!.ActiveSelf);
-        game.Tap(house.houseView.CloseBtn!.SceneObject).Frames(5);
-        Assert.True(closed);
-        SceneObject.Destroy(house.SceneObject);
+        game.Tap(house.houseView.CloseBtn!.SceneObject).Until(() => window.CurrentState == StateID.InfoMain && GuildJourneys.Showing<InfoMainView>(), "the guild's page again");
 
-        // Leaving the window destroys the mine's screen, and with it the piece; the home comes back.
-        window.SetActive(true);
-        SceneObject.Destroy(mine.SceneObject);
-        game.Frames(5);
+        // The mine again, and the back key from it leads to the guild's page, then out to the dungeon.
+        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.mineButton!.SceneObject).Until(() => window.CurrentState == StateID.Mine, "the mine again");
+        game.Back().Until(() => window.CurrentState == StateID.InfoMain && GuildJourneys.Showing<InfoMainView>(), "the guild's page from the mine");
         Assert.Null(GuildMineController.instance);
-        game.Back().UntilHomeReady();
+        game.Back().Until(() => GuildMainController.instance is null && Journey.FlowState != (int)Game.Flow.States.StateID.EditoringOtherPanelState, "the dungeon again");
+        Assert.True(MainGameView.instance!.editorView!.SceneObject.ActiveSelf);
     });
 
     static bool FindLabel(string text) =>

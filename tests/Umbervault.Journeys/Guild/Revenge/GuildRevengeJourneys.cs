@@ -43,12 +43,12 @@ public sealed class GuildRevengeJourneys
             .Where(h => StaticTableData.instance.GetHybridLevelSetting(h.id, 1) is not null && h.produceResourceType != Resource.ResourceType.None)
             .Take(3).Select(h => new UserHybrid { hybridId = h.id, level = 1, count = 2 })]);
 
-        // The guild window is open over the home, and its revenge button opens the list.
-        game.Select(game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!).Frames(20);
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu011)).UntilState(StateID.EditoringOtherPanelState, "the guild window");
-        var window = ((Game.Flow.Editing.EditoringOtherPanelState)Game.Flow.MainGameController.instance!.fsm!.GetState((int)StateID.EditoringOtherPanelState)!).gbPanel!;
-        var list = GuildRevengeController.Open(window.Transform, null, () => { })!;
-        game.Until(() => SceneObject.FindObjectsOfType<RevengeBarView>().Count > 1, "the guild's revenge posts").Frames(20).Snap("revenges");
+        // The guild's page opens from the guild hall; its revenge button opens the list.
+        var window = GuildJourneys.OpenGuildHall(game);
+        game.Until(() => window.CurrentState == Game.Guild.Controller.StateID.InfoMain && GuildJourneys.Showing<Game.Guild.Home.InfoMainView>(), "the guild's page");
+        game.Tap(SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>()!.revengeButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<RevengeBarView>().Count > 1, "the guild's revenge posts").Frames(20).Snap("revenges");
+        var list = SceneObject.FindObjectOfType<GuildRevengeController>()!;
 
         var bars = SceneObject.FindObjectsOfType<RevengeBarView>();
         var own = bars.Single(b => b.revengeData!.requestUserId == me);
@@ -56,6 +56,7 @@ public sealed class GuildRevengeJourneys
         Assert.True(own.uI!.button!.SceneObject.GetComponent<Engine.Widgets.Sprite>()!.Grey);
         game.Tap(own.uI.button.SceneObject).Frames(30);
         Assert.Equal((int)StateID.EditoringOtherPanelState, Journey.FlowState);
+        Assert.True(EngineObject.IsAlive(list));
 
         var other = bars.First(b => b.revengeData!.requestUserId != me);
         game.Tap(other.uI!.button!.SceneObject).UntilState(StateID.RevengeDetectState, "scouting the attacker").Frames(30).Snap("scouting");

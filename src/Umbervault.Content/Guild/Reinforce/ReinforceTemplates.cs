@@ -1,0 +1,75 @@
+using Umbervault.Content.Army;
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Guild.Assist;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Guild.Reinforce;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Guild.Reinforce;
+
+/// <summary>
+/// The one template of both reinforcement panels: the request list with its honor, its ask button and the message
+/// input it opens, and the troop-sending page made of the barracks' army and training pages.
+/// </summary>
+public static class ReinforceTemplates
+{
+    [Template(GuildReinforcementPanel.PanelPath)]
+    static SceneObject Panel()
+    {
+        KitList? list = null;
+        Label? left = null, right = null, time = null, askTime = null;
+        Button? ask = null, cancel = null, confirm = null;
+        InputField? message = null;
+        SceneObject? listPage = null, input = null, armyPage = null, trainingPage = null, troops = null;
+        Game.Army.Barracks.UITrainingPage? training = null;
+        var window = Window<ReinforcementListView>(Text.GuildReinforceTitle, view =>
+        {
+            input = Card(TextInput(Text.GuildReinforceHint, 60).Bind(out message).Grow(), SecondaryButton(Text.ShopCancel).Bind(out cancel),
+                    PrimaryButton(Text.GuildReinforceAsk).Bind(out confirm)).Gap(Spacing.Gap).Named("Message").Fill();
+            listPage = Column(
+                    Row(Picture("icon_honor", Spacing.Icon), Note(Text.GuildAssistHonorToday, KitFonts.Body), Title(default, KitFonts.Heading).Bind(out left),
+                        Note(default, KitFonts.Body).Bind(out right), Spacer(), Note(Text.GuildAssistReset, KitFonts.Body), Note(default, KitFonts.Body).Bind(out time)).Gap(Spacing.Gap),
+                    List(Text.GuildReinforceEmpty, SupportTemplates.RowHeight + Spacing.Gap).Bind(out list).Grow(),
+                    input,
+                    Row(Note(default, KitFonts.Small).Bind(out askTime), Spacer(), SecondaryButton(Text.GuildReinforceAsk).Bind(out ask)).Gap(Spacing.Gap))
+                .Named("Requests").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
+            armyPage = BarracksArmyPage.Build();
+            trainingPage = BarracksTemplates.TrainingPage(out training);
+            troops = Tabs((Text.GuildReinforceRequested, armyPage), (Text.GuildReinforceSend, trainingPage)).Named("Troops");
+            return Pages(listPage, troops);
+        }, 960, 580);
+        var ui = listPage!.AddComponent<UIReinforcementList>();
+        (ui.infoContentLLabel, ui.infoContentRLabel, ui.infoTimeLabel, ui.infoButtonTimeLabel) = (left, right, time, askTime);
+        (ui.infoButton, ui.msgInputCancelButton, ui.msgInputConfirmButton, ui.msgInput, ui.msgInputParent) = (ask, cancel, confirm, message, input);
+        ui.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        ui.barGrid = list!.Content;
+        ui.emptyBarLabel = list.Empty!.SceneObject;
+        ui.barPrefab = SupportTemplates.Bar();
+        input!.SetActive(false);
+        window.GetComponent<ReinforcementListView>()!.uI = ui;
+        Borrowed(armyPage!, trainingPage!);
+        var troopsView = window.AddComponent<ReinforcementView>();
+        (troopsView.uIViewArmyPage, troopsView.uITrainingPage, troopsView.closeButton, troopsView.troopPage) =
+            (armyPage!.GetComponent<Game.Army.Barracks.UIViewArmyPage>(), training, ui.closeButton, troops);
+        return window;
+    }
+
+    // The barracks' pages lend their look only: their own behaviour, which fills them from the player's army, and
+    // what reinforcement has no use for (dismissing, the waiting troops) go.
+    static void Borrowed(SceneObject armyPage, SceneObject trainingPage)
+    {
+        foreach (var behaviour in armyPage.GetComponents<Component>().Concat(trainingPage.GetComponents<Component>())
+                     .Where(c => c is Game.Army.Barracks.ViewArmyPageView or Game.Army.Barracks.TrainingPageView or Game.Army.Barracks.TrainingPageModel
+                         or Game.Army.Barracks.TrainingPageService).ToList())
+            SceneObject.DestroyImmediate(behaviour);
+        var army = armyPage.GetComponent<Game.Army.Barracks.UIViewArmyPage>()!;
+        army.editArmyButton!.SceneObject.SetActive(false);
+        army.readyGridScrollView!.SceneObject.GetComponentInParent<KitList>()!.Transform.Parent!.SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.UI.Widgets;
+
+namespace Umbervault.Game.Guild.Reinforce;
+
+/// <summary>
+/// The reinforcement request list. Reinforcement travels nowhere yet: asking opens a message input whose text is
+/// only written to the log, and no request fills the list.
+/// </summary>
+public sealed class ReinforcementListView : BaseComponet
+{
+    public UIReinforcementList? uI;
+
+    [NonSerialized] public Action? onClose;
+
+    protected override void OnCreate()
+    {
+        uI?.closeButton?.OnClick.Add(Close);
+        uI?.infoButton?.OnClick.Add(OpenRequestMsgInput);
+        uI?.msgInputCancelButton?.OnClick.Add(CancelRequestMsgInput);
+        uI?.msgInputConfirmButton?.OnClick.Add(RequestReinforcement);
+    }
+
+    public void Close() => onClose?.Invoke();
+
+    public void OpenRequestMsgInput() => uI?.msgInputParent?.SetActive(true);
+
+    public void CancelRequestMsgInput() => uI?.msgInputParent?.SetActive(false);
+
+    /// <summary>The message asked with; the input stays open.</summary>
+    public void RequestReinforcement() => Log.Info(uI?.msgInput?.Value ?? "");
+
+    public void SetTimeLabel(long seconds)
+    {
+        if (uI?.infoTimeLabel is { } label) label.Text = CommonFunction.TimeToString(seconds);
+    }
+
+    public void SetHonorLabel(int value, int maxValue)
+    {
+        if (uI?.infoContentLLabel is { } left) left.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (uI?.infoContentRLabel is { } right) right.Text = "/" + maxValue.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void SetInfoButtonEnabled(bool enabled)
+    {
+        if (uI?.infoButton is not { } button) return;
+        foreach (var each in button.SceneObject.GetComponents<Button>()) each.Enabled = enabled;
+        button.SceneObject.GetComponent<UIGrayView>()?.SetGray(!enabled);
+    }
+
+    public void SetReinforcementDatas(List<object> list)
+    {
+        if (uI?.barGrid is not { } grid || uI.barPrefab is not { } prefab) return;
+        for (int i = grid.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(grid.GetChild(i).SceneObject);
+        foreach (var entry in list)
+        {
+            var row = UiTools.AddChild(grid.SceneObject, prefab);
+            row.SetActive(true);
+            var bar = row.GetComponent<ReinforcementListBarView>() ?? row.AddComponent<ReinforcementListBarView>();
+            bar.SetReinforcementData(entry);
+            bar.SetButtonAction(OpenReinforcementSubPanel);
+        }
+        uI.emptyBarLabel?.SetActive(list.Count == 0);
+    }
+
+    /// <summary>A request's own panel; there is none yet.</summary>
+    public void OpenReinforcementSubPanel(ReinforcementListBarView bar) { }
+}

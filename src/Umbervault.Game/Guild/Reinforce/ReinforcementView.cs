@@ -1,0 +1,62 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.Barracks;
+using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Components;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Units;
+
+namespace Umbervault.Game.Guild.Reinforce;
+
+/// <summary>
+/// The troop-sending panel of reinforcement, on the barracks' pages: the troops a member asked for and the kinds
+/// that could be sent. A tapped kind is only handed on; nothing is sent.
+/// </summary>
+public sealed class ReinforcementView : BaseComponet
+{
+    public UIViewArmyPage? uIViewArmyPage;
+    public UITrainingPage? uITrainingPage;
+    public Button? closeButton;
+
+    /// <summary>The page holding both barracks pages.</summary>
+    public SceneObject? troopPage;
+
+    [NonSerialized] public Action? onClose;
+    [NonSerialized] public Action<AvailableHybridButtonController>? onSend;
+
+    protected override void OnCreate() => closeButton?.OnClick.Add(Close);
+
+    public void SetReinforceHybrids(List<UserHybrid> list)
+    {
+        if (uIViewArmyPage?.battleGrid is not { } grid || TemplateAssets.Load(ViewArmyPageView.ButtonPrefabPath) is not { } prefab) return;
+        Clear(grid.Transform);
+        foreach (var _ in list)
+        {
+            var button = UiTools.AddChild(grid.SceneObject, prefab);
+            if (button.GetComponent<BattleHybridButtonView>() is null) button.AddComponent<BattleHybridButtonView>();
+        }
+        grid.Reposition();
+    }
+
+    public void SetAvailableHybrids(List<HybridSetting> hybrids)
+    {
+        if (uITrainingPage?.availableHybridGrid is not { } grid || TemplateAssets.Load(TrainingPageView.AvailablePrefabPath) is not { } prefab) return;
+        Clear(grid.Transform);
+        foreach (var hybrid in hybrids)
+        {
+            var button = UiTools.AddChild(grid.SceneObject, prefab);
+            var controller = button.GetComponent<AvailableHybridButtonController>() ?? button.AddComponent<AvailableHybridButtonController>();
+            controller.Initial(hybrid, AddReinforceMenthybrids, null);
+        }
+        grid.Reposition();
+    }
+
+    public void AddReinforceMenthybrids(AvailableHybridButtonController button) => onSend?.Invoke(button);
+
+    public void Close() => onClose?.Invoke();
+
+    static void Clear(Transform grid)
+    {
+        for (int i = grid.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(grid.GetChild(i).SceneObject);
+    }
+}
