@@ -40,4 +40,17 @@ public class SupportRulesTests : GameTest
         var request = new GuildAssistRequest { guildAssistType = kind, assistTargetParameterKey = key, assistTargetStage = stage };
         Assert.Equal(expected, bar.ContentText(request, tables));
     }
+
+    [Theory]
+    [InlineData(-90_000, 0)]
+    [InlineData(0, 0)]
+    [InlineData(3_723_000, 3723)]
+    public void The_countdown_to_the_daily_reset_stops_at_nothing(long milliseconds, long seconds)
+    {
+        var view = new SceneObject("Support").AddComponent<SupportView>();
+        view.uI = new SceneObject("Widgets").AddComponent<UISupport>();
+        view.uI.infoTimeLabel = new SceneObject("Time").AddComponent<Engine.Widgets.Label>();
+        view.SetTimeLabel(milliseconds);
+        Assert.Equal(Game.Core.Utilities.CommonFunction.TimeToString(seconds), view.uI.infoTimeLabel.Text);
+    }
 }

@@ -1,0 +1,9 @@
+using Umbervault.Game.Core.Components;
+
+namespace Umbervault.Game.Guild.Tech;
+
+/// <summary>The item request a help row stands for.</summary>
+public sealed class HelpInfoModel : BaseComponet
+{
+    [NonSerialized] public HelpData? helpData;
+}
