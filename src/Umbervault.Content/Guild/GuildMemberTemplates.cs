@@ -107,12 +107,12 @@ public static class GuildMemberTemplates
             bound = view;
             return Column(
                     Ui.Row(RankingPieces.Line(out _, 300, KitFonts.Small), Heading(Text.GuildRankMaster), Heading(Text.GuildRankVice), Heading(Text.GuildRankElite), Heading(Text.GuildRankMember)).Gap(Spacing.Gap),
-                    Right(Text.GuildRightSettings, true, true, false, false),
-                    Right(Text.GuildRightInvite, true, true, true, false),
-                    Right(Text.GuildRightApplicants, true, true, false, false),
-                    Right(Text.GuildRightTech, true, false, false, false),
-                    Right(Text.GuildRightSignUp, true, true, false, false),
-                    Right(Text.GuildRightWar, true, false, false, false),
+                    Right(Text.GuildRightChangeSetting, true, true, false, false),
+                    Right(Text.GuildRightSendInvite, true, true, true, false),
+                    Right(Text.GuildRightVerifyJoinApplication, true, true, false, false),
+                    Right(Text.GuildRightUnLockTechnology, true, false, false, false),
+                    Right(Text.GuildRightSignUpActivity, true, true, false, false),
+                    Right(Text.GuildRightWageWar, true, false, false, false),
                     Divider(),
                     Note().Bind(out view.masterMaxNumber),
                     Note().Bind(out view.viceMaxNumber))

@@ -90,12 +90,25 @@ public sealed class GuildFoundingJourneys
         var limit = SceneObject.FindObjectOfType<GuildJoinLimitView>()!;
         game.Tap(limit.add!.SceneObject).Tap(limit.add.SceneObject).Tap(limit.yes!.SceneObject)
             .Until(() => UserData.instance.GetGuildData()!.guildInfo!.trophyLimitToJoin == 300, "the new threshold").Frames(5);
+        int before = UserData.instance.userOwnedResources!.jewels!.value;
+        game.Tap(info.editNameButton!.SceneObject).Until(() => SceneObject.FindObjectOfType<Game.UI.PlayerName.UISetPlayerName>() is { } d && d.SceneObject.ActiveInHierarchy, "the rename dialog").Frames(5);
+        var rename = SceneObject.FindObjectOfType<Game.UI.PlayerName.UISetPlayerName>()!;
+        game.Tap(rename.nameInput!.SceneObject).Type("Mould Syndicate").Tap(rename.priceConfirmButton!.SceneObject)
+            .Until(() => UserData.instance.GetGuildData()!.guildInfo!.guildName == "Mould Syndicate", "the new name").Frames(5).Snap("renamed");
+        Assert.True(UserData.instance.userOwnedResources.jewels.value < before);
+        game.Tap(info.changeFlagButton!.SceneObject).Until(Showing<SelectFlagView>, "the flag chooser").Frames(10);
+        var flag = SceneObject.FindObjectsOfType<SelectFlagItemView>().First(f => f.guildFlagSetting!.id == 4);
+        game.Tap(flag.flagClickButton!.SceneObject).Tap(SceneObject.FindObjectOfType<SelectFlagView>()!.settingButton!.SceneObject)
+            .Until(() => UserData.instance.GetGuildData()!.guildInfo!.guildPortraitId == 4, "the new flag").Frames(5);
+        game.Tap(info.attackedButton!.SceneObject).Until(() => info.fightExpectPanel!.ActiveInHierarchy, "the war intents").Frames(5)
+            .Tap(info.fightExpectDefenseButton!.SceneObject).Until(() => info.defenceButton!.SceneObject.ActiveInHierarchy, "the intent to defend").Frames(5);
         game.Tap(info.editIntroductionButton!.SceneObject).Type("no shit heroes\n")
             .Until(() => UserData.instance.GetGuildData()!.guildInfo!.guildDescription == "no * heroes", "the starred description").Frames(5).Snap("settings");
 
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         var guild = UserData.instance.GetGuildData()!.guildInfo!;
-        Assert.Equal(("Mildew Syndicate", 2, 300, "no * heroes"), (guild.guildName, guild.guildRegionId, guild.trophyLimitToJoin, guild.guildDescription));
+        Assert.Equal(("Mould Syndicate", 2, 4, 300, "no * heroes"), (guild.guildName, guild.guildRegionId, guild.guildPortraitId, guild.trophyLimitToJoin, guild.guildDescription));
+        Assert.Equal(GuildBattle.Defend, UserData.instance.GetMyGuildMember()!.guildBattle);
 
         // Leaving asks first, and then the window shows the entry screen.
         OpenGuildHall(game);
