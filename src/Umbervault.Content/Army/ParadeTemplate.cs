@@ -68,7 +68,7 @@ public static class ParadeTemplate
         hint.SceneObject.Transform.LocalPosition = new Vector3(well.Transform.LocalPosition.X, Height / 2f - Spacing.WindowHeader + 2, 0);
 
         var gridObj = Make.Child(well, "Grid");
-        
+
         var grid = gridObj.AddComponent<Grid>();
         (grid.Arrangement, grid.MaxPerLine, grid.CellWidth, grid.CellHeight, grid.Pivot) =
             (GridArrangement.Horizontal, Columns, cellWidth, cellHeight, UiPivot.Center);

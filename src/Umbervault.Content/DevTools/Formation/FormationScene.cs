@@ -5,9 +5,9 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.DemonSelect;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.DevTools.Formation;
-using Umbervault.Game.Core.Assets;
 
 namespace Umbervault.Content.DevTools.Formation;
 

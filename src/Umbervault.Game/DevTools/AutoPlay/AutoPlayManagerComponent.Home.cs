@@ -7,8 +7,8 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Net;
 using Umbervault.Game.Quests;
 using Umbervault.Game.Shop;
-using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Missions;
+using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
 using static Umbervault.Protocol.Messages.Player.Resource;
 

@@ -6,8 +6,8 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
-using static Umbervault.Protocol.Messages.Player.Resource;
 using Umbervault.Protocol.Tables.Units;
+using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.DevTools.AutoPlay;
 
