@@ -8,7 +8,8 @@ namespace Umbervault.Content.Army;
 
 /// <summary>
 /// A troop button of the attack set-up screens and the gallery, laid out under "VisibleContainer" with the child
-/// names its widgets are found by: the portrait, the information and remove buttons, the counts and the masks.
+/// names a button finds its widgets by: the portrait, the information and remove buttons, the counts and the masks.
+/// The template binds them itself, so nothing is searched when a button is made.
 /// </summary>
 internal static class AttackTroopButton
 {
@@ -23,18 +24,21 @@ internal static class AttackTroopButton
         var box = Make.Child(root, HybridButtonUI.Container);
         Make.Sprite(box, KitSprites.Slot, Width, Height, sliced: true);
 
+        var ui = root.AddComponent<HybridButtonUI>();
+        ui.editorRef = true;
         var picture = Make.Child(box, "Potrait");
-        Make.Sprite(picture, portrait, 84, 84).Depth = 1;
+        ui.mainImage = Make.Sprite(picture, portrait, 84, 84);
+        ui.mainImage.Depth = 1;
         picture.Transform.LocalPosition = new Vector3(0, 12, 0);
-        Make.Pressable(picture, hoverScale: 1.04f);
+        ui.mainButton = Make.Pressable(picture, hoverScale: 1.04f);
         picture.GetComponent<Sprite>()!.Color = Engine.Rendering.Color.White;
 
         var times = Make.Child(box, "X");
-        var x = Make.Words(times, Ui.Words(""), KitFonts.Small, KitColors.ParchmentMuted, bold: true).Shadowed();
+        var x = ui.multiLabel = Make.Words(times, Ui.Words(""), KitFonts.Small, KitColors.ParchmentMuted, bold: true).Shadowed();
         x.Depth = 3;
         times.Transform.LocalPosition = new Vector3(-Width / 2f + 14, Height / 2f - 14, 0);
         var count = Make.Child(box, "RemainNumValue");
-        var remain = Make.Words(count, Ui.Words(""), KitFonts.Count, KitColors.Parchment, bold: true).Shadowed();
+        var remain = ui.countLabel = Make.Words(count, Ui.Words(""), KitFonts.Count, KitColors.Parchment, bold: true).Shadowed();
         remain.Alignment = TextAlignment.Left;
         remain.Depth = 3;
         count.Transform.LocalPosition = new Vector3(-Width / 2f + 34, Height / 2f - 14, 0);
@@ -43,27 +47,30 @@ internal static class AttackTroopButton
         Make.Sprite(info, ArmySprites.Info, 28, 28).Depth = 4;
         info.Transform.LocalPosition = new Vector3(Width / 2f - 16, Height / 2f - 16, 0);
         info.AddComponent<WidgetCollider>();
+        ui.infoButton = info.AddComponent<Button>();
         var minus = Make.Child(box, "OffStageButton");
-        Make.Sprite(minus, ArmySprites.Minus, 28, 28).Depth = 4;
+        ui.reduceImage = Make.Sprite(minus, ArmySprites.Minus, 28, 28);
+        ui.reduceImage.Depth = 4;
         minus.Transform.LocalPosition = new Vector3(-Width / 2f + 16, Height / 2f - 16, 0);
         minus.AddComponent<WidgetCollider>();
+        ui.reduceButton = minus.AddComponent<Button>();
 
         var plate = Make.Child(box, "OnStageBackground");
-        Make.Sprite(plate, KitSprites.Pill, Width - 16, 26, sliced: true).Depth = 2;
+        ui.bottomBackground = Make.Sprite(plate, KitSprites.Pill, Width - 16, 26, sliced: true);
+        ui.bottomBackground.Depth = 2;
         plate.Transform.LocalPosition = new Vector3(0, -Height / 2f + 18, 0);
         var onStage = Make.Child(box, "OnStageNum");
-        Make.Words(onStage, Ui.Words(""), KitFonts.Small, KitColors.Parchment, bold: true).Depth = 3;
+        ui.bottomCountLabel = Make.Words(onStage, Ui.Words(""), KitFonts.Small, KitColors.Parchment, bold: true);
+        ui.bottomCountLabel.Depth = 3;
         onStage.Transform.LocalPosition = new Vector3(0, -Height / 2f + 18, 0);
 
         var mask = Make.Child(box, "CostLacking");
-        var shade = Make.Sprite(mask, KitSprites.Slot, Width, Height, sliced: true);
+        var shade = ui.overCostMask = Make.Sprite(mask, KitSprites.Slot, Width, Height, sliced: true);
         shade.Color = new Engine.Rendering.Color(0.1f, 0.02f, 0.03f, 0.78f);
         shade.Depth = 5;
         var words = Make.Wrapping(Make.Child(mask, "Label"), overCostText, KitFonts.Small, KitColors.Refusal, Width - 12, TextAlignment.Center).Shadowed();
         words.Depth = 6;
         mask.SetActive(false);
-
-        root.AddComponent<HybridButtonUI>();
         return root;
     }
 }

@@ -67,13 +67,17 @@ public static class ParadeTemplate
         hint.Depth = 2;
         hint.SceneObject.Transform.LocalPosition = new Vector3(well.Transform.LocalPosition.X, Height / 2f - Spacing.WindowHeader + 2, 0);
 
-        var gridObj = Make.Child(well, "Grid");
+        var view = Make.Child(well, "View");
+        var scroll = view.AddComponent<ScrollView>();
+        scroll.DisableDragIfFits = true;
+        var gridObj = Make.Child(view, "Grid");
 
         var grid = gridObj.AddComponent<Grid>();
         (grid.Arrangement, grid.MaxPerLine, grid.CellWidth, grid.CellHeight, grid.Pivot) =
             (GridArrangement.Horizontal, Columns, cellWidth, cellHeight, UiPivot.Center);
         var owned = gridObj.AddComponent<GridOwnedHybridParade>();
         owned.grid = grid;
+        owned.belongScrollView = scroll;
         foreach (var portrait in Portraits)
         {
             var button = AttackTroopButton.Build(portrait, Text.FormationOverCost);
@@ -83,6 +87,10 @@ public static class ParadeTemplate
             UiTools.AdjustDepth(button, 3);
         }
         parade.paradeGrid = owned;
+        // The grid's button face, kept as the gallery grows into filling its grid itself.
+        var face = Make.Child(well, "ButtonTemplate");
+        owned.buttonTemplate = Make.Sprite(face, KitSprites.Slot, AttackTroopButton.Width, AttackTroopButton.Height, sliced: true);
+        face.SetActive(false);
 
         var focus = Make.Child(gridObj, "Focus");
         parade.focusImage = Make.Sprite(focus, KitSprites.SlotSelected, AttackTroopButton.Width + 6, AttackTroopButton.Height + 6, sliced: true);

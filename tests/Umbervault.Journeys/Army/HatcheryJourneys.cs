@@ -28,7 +28,7 @@ public sealed class HatcheryJourneys
     static UserDevil? Record(long kind) => UserData.instance.userDevilData?.Find(d => d.devilId == kind);
 
     /// <summary>Buys the hatchery, places it beside the hall, waits out its building and takes it in.</summary>
-    static BuildingController BuildHatchery(Journey game)
+    internal static BuildingController BuildHatchery(Journey game)
     {
         game.Tap(game.HomeButton("Build")).Until(() => StoreMainController.instance?.storeUI?.MainView is { IsActiveAndEnabled: true }, "the shop");
         var shop = StoreMainController.instance!.storeUI!;

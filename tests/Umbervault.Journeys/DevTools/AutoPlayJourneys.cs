@@ -1,4 +1,8 @@
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Core.Storage;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.DevTools.AutoPlay;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
@@ -8,7 +12,7 @@ using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Journeys.DevTools;
 
-/// <summary>The bot at home: one pass of claiming, collecting, upgrading and building.</summary>
+/// <summary>The bot at home: one pass of claiming, collecting, upgrading and building, and with the switch on, a raid.</summary>
 public sealed class AutoPlayJourneys
 {
     const int FramesPerSecond = 30;
@@ -28,6 +32,53 @@ public sealed class AutoPlayJourneys
         Assert.False(bot.CheckIsAutoing());
         game.Until(() => Journey.FlowState == (int)StateID.EditoringState, "the idle home").Snap("after the pass");
     });
+
+    [Fact]
+    public void With_the_switch_on_the_pass_also_trains_sets_a_guard_raids_and_comes_home() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        const long vesper = 120003;
+        Army.HatcheryJourneys.BuildHatchery(game);
+        // The hatchery's own window would show the egg; the demon is all the bot needs.
+        HatcheryService.Instance.SummonDevil(vesper, command =>
+            UserData.instance.SetUserDevilData(Game.Core.Serialization.Serializer.Deserialize<Protocol.Messages.Devils.SummonDevilACK>(command.Data ?? []).userDevil));
+        game.Until(() => Devil(vesper) is { status: DevilStatus.UPGRADE }, "the summon");
+        game.Skip(TimeSpan.FromSeconds(StaticTableData.instance.GetDevilLevelSetting(vesper, 1)!.upgradeTime + 1));
+        HatcheryService.Instance.ConfirmDevilStatus(vesper, command =>
+            UserData.instance.SetUserDevilData(Game.Core.Serialization.Serializer.Deserialize<Protocol.Messages.Devils.ConfirmStatusDevilACK>(command.Data ?? []).userDevil));
+        game.Until(() => Devil(vesper) is { status: DevilStatus.NORMAL }, "the hatched demon");
+        game.Until(() => Journey.FlowState == (int)StateID.EditoringState, "the idle home");
+
+        LocalDataService.SaveBoolData(AutoPlaySingle.AutoPlayKey, true);
+        var steps = Steps();
+        var bot = AutoPlaySingle.Instance!;
+        bot.Init(true);
+        bot.Restart();
+        Play(game, () => steps.Contains("PutSolider"), () => "the bot to put troops down, after " + string.Join(", ", steps), 200);
+        game.Snap("the raid");
+        Assert.Equal(DevilStatus.ATTACK, Devil(vesper)!.status);
+        Play(game, () => Journey.FlowState == (int)StateID.EditoringState && MainGameModel.GlobalGameState == GameState.Editoring,
+            () => $"the bot to come home, in state {Journey.FlowState}", 400);
+        game.Settle().Snap("home again");
+        Assert.Equal(["ToBarracksRoom", "DevilSetting", "ToFightState", "BattleClick", "FightSearchOpponent", "PutSolider"], steps.Skip(5));
+    });
+
+    /// <summary>
+    /// Plays until the condition holds, the journey's clock moving with the frames: the fight's clock is the
+    /// server's, which stands still otherwise.
+    /// </summary>
+    static void Play(Journey game, Func<bool> done, Func<string> what, int seconds)
+    {
+        for (int frame = 0; !done(); frame++)
+        {
+            if (frame > seconds * FramesPerSecond) throw new JourneyFailedException($"Played {seconds} s waiting for {what()}");
+            game.Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
+            game.Frames(1);
+            if (frame % FramesPerSecond == 0) game.Settle();
+        }
+    }
+
+    static UserDevil? Devil(long id) => UserData.instance.userDevilData?.Find(d => d.devilId == id);
 
     static List<string> Steps()
     {

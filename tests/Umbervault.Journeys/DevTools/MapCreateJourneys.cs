@@ -5,6 +5,7 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Shop;
 using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Journeys.DevTools;
 
@@ -43,6 +44,75 @@ public sealed class MapCreateJourneys
             .Until(() => StoreMainController.instance?.storeUI?.MainView is { IsActiveAndEnabled: true }, "the shop").Snap("catalogue");
         Assert.True(StoreModel.Instance.inOffline, "the catalogue should count every building as unlocked");
     });
+
+    [Fact]
+    public void A_mine_from_the_catalogue_is_unlocked_moved_raised_and_removed() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(MapCreateController.SceneName);
+        // The home screen settles into its anchors over its first frames.
+        game.UntilState(StateID.MapCreateState, "the map creator").Frames(30);
+
+        var mine = Place(game, shop => shop.MainView!.buttonBasicBuild!, BuildingUnitID.GoldMine);
+        Assert.Equal(BuildingStatus.Disable, mine.buildModel.buildingState!.Status);
+        Select(game, mine);
+        game.Snap("a new mine");
+        game.Tap(Journey.BarButton(ButtonType.Button_Unlock)).UntilState(StateID.MapCreateState, "the unlocked mine");
+        Assert.Equal(BuildingStatus.Default, mine.buildModel.buildingState!.Status);
+
+        Select(game, mine);
+        Assert.False(Journey.BarButton(ButtonType.Button_Unlock) is { ActiveInHierarchy: true }, "an unlocked mine offers no unlock");
+        var (row, col) = (mine.GetRow(), mine.GetCol());
+        Flow.HomeEditingJourneys.Carry(game, mine, row - 4, col, mine.GetWidth(), mine.GetHeight());
+        game.UntilState(StateID.MapCreateState, "the moved mine");
+        Assert.NotEqual(row, mine.GetRow());
+        Assert.Equal((mine.GetRow(), mine.GetCol()), (mine.buildModel.buildingState!.PositionY, mine.buildModel.buildingState.PositionX));
+        Assert.Same(mine, Map.GetBuildingController(mine.GetRow(), mine.GetCol()));
+
+        Select(game, mine);
+        game.Tap(Journey.BarButton(ButtonType.Button_Upgrade)).UntilState(StateID.MapCreateState, "the raised mine");
+        Assert.Equal(2, mine.buildModel.GetLv());
+
+        Select(game, mine);
+        game.Tap(Journey.BarButton(ButtonType.Button_Cancel)).UntilState(StateID.MapCreateState, "the removed mine");
+        Assert.True(mine.IsDestroyed);
+    });
+
+    /// <summary>Buys the kind from a page of the catalogue and confirms it where it first stands.</summary>
+    static BuildingController Place(Journey game, Func<StoreUIView, Engine.Widgets.Button> page, long kind)
+    {
+        game.Tap(game.HomeButton("Build")).Until(() => StoreMainController.instance?.storeUI?.MainView is { IsActiveAndEnabled: true }, "the shop");
+        var shop = StoreMainController.instance!.storeUI!;
+        game.Tap(page(shop).SceneObject).Frames(20);
+        var grid = shop.BuildingView!.grid!;
+        var card = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).SceneObject.GetComponent<StoreBuildingView>()!)
+            .First(c => c.buildingData?.GetID() == kind);
+        // A card further along the list is brought on screen by dragging the list, as a player would.
+        for (int drag = 0; drag < 12 && !OnScreen(card.button!.SceneObject); drag++)
+        {
+            var middle = new System.Numerics.Vector2(Engine.Rendering.Screen.Width / 2f, Engine.Rendering.Screen.Height / 2f);
+            var at = Engine.Widgets.UiTools.ScreenRect(card.button!.SceneObject).Center;
+            var way = at.X > middle.X ? new System.Numerics.Vector2(-300, 0) : new System.Numerics.Vector2(300, 0);
+            if (MathF.Abs(at.Y - middle.Y) > MathF.Abs(at.X - middle.X)) way = at.Y > middle.Y ? new(0, 200) : new(0, -200);
+            game.Drag(middle, middle + way, steps: 10).Frames(30);
+        }
+        game.Tap(card.button!.SceneObject).UntilState(StateID.MapAddBuildState, "the placing").Frames(10);
+        // Its OK and Cancel come with the first drag, which settles it on the grid.
+        var placed = MainGameModel.instance!.addBuildingObject!;
+        var view = placed.GetComponent<Game.Dungeon.View.BuildingView>()!;
+        var from = game.Where(placed);
+        game.Drag(from, from + new System.Numerics.Vector2(0, -40), steps: 8).Frames(10);
+        game.Tap(view.checkButton!.buttonOk!.SceneObject).UntilState(StateID.MapCreateState, "the placed building").Frames(10);
+        return Map.buildingArray.Last(b => b.GetBuildingID() == kind);
+    }
+
+    static bool OnScreen(Engine.Scene.SceneObject target)
+    {
+        var at = Engine.Widgets.UiTools.ScreenRect(target).Center;
+        return at.X > 40 && at.Y > 40 && at.X < Engine.Rendering.Screen.Width - 40 && at.Y < Engine.Rendering.Screen.Height - 40;
+    }
+
+    static void Select(Journey game, BuildingController building) =>
+        game.TapAt(Journey.OpenSpotOf(building)).UntilState(StateID.MapSelectBuildState, "the selection").Frames(10);
 
     /// <summary>Puts the finger down on the cell and keeps it there past a long tap.</summary>
     static void Press(Journey game, int row, int col)

@@ -4,6 +4,7 @@ using Umbervault.Engine;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.DemonSelect;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.DevTools.Formation;
@@ -12,11 +13,14 @@ namespace Umbervault.Content.DevTools.Formation;
 
 /// <summary>
 /// The development scene "formation": the attack formation panel over the dungeon backdrop. It fades in; once it
-/// has been closed and has faded out, a fresh one opens.
+/// has been closed and has faded out, a fresh one opens. The scene puts names and pictures on the demon cards.
 /// </summary>
 public sealed class FormationScene : Component
 {
     public const string SceneName = "formation";
+
+    /// <summary>The demon whose card the panel shows on its left.</summary>
+    const long LeadingDemon = 120003;
 
     [NonSerialized] Transform? parent;
     [NonSerialized] SceneObject? open;
@@ -42,11 +46,15 @@ public sealed class FormationScene : Component
         }
         open = SceneObject.Instantiate(template);
         UIMgr.AddViewToUIChild(open, parent);
-        open.GetComponent<PanelAttackEdit>()!.ResetTransform();
+        var edit = open.GetComponent<PanelAttackEdit>()!;
+        edit.ResetTransform();
+        if (edit.leftDemonInfo is { } leader) DemonCardFaces.Dress(leader, LeadingDemon);
     }
 
     protected override void OnUpdate()
     {
+        foreach (var card in SceneObject.FindObjectsOfType<DemonCardController>())
+            if (card.cardUI is { nameLabel: { Key.Length: 0, Text.Length: 0 } } ui) DemonCardFaces.Dress(ui, card.demonID);
         if (open is null || EngineObject.IsAlive(open)) return;
         open = null;
         Invoke(nameof(Open), 0.5f);

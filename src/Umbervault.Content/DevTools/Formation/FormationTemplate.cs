@@ -65,6 +65,10 @@ public static class FormationTemplate
         var bottom = Well(frame, "Owned", Text.FormationOwned, new Vector3(right, -86, 0), Owned, top: false);
         edit.bottomGrid = bottom.GetComponent<GridOwnedHybrid>();
         Footer(frame, edit, right);
+        var info = FormationInfoMenu.Build();
+        Make.Adopt(frame, info);
+        UiTools.AdjustDepth(info, 20);
+        edit.hybridInfoUI = info.GetComponent<PanelHybridDemonInformationMenu>();
         return root;
     }
 
@@ -91,14 +95,23 @@ public static class FormationTemplate
         heading.Alignment = TextAlignment.Left;
         heading.Depth = 3;
         heading.Transform.LocalPosition = new Vector3(0, WellHeight / 2f + 14, 0);
-        var gridObj = Make.Child(well, "Grid");
+        // The wells do not scroll yet: their views hold still, with the button the grids would copy parked beside.
+        var view = Make.Child(well, "View");
+        var scroll = view.AddComponent<ScrollView>();
+        scroll.Movement = ScrollMovement.Horizontal;
+        scroll.DisableDragIfFits = true;
+        var shelf = Make.Child(well, "Template");
+        shelf.SetActive(false);
+        var template = AttackTroopButton.Build(portraits[0], Text.FormationOverCost);
+        Make.Adopt(shelf, template);
+        var gridObj = Make.Child(view, "Grid");
         var grid = gridObj.AddComponent<Grid>();
         (grid.Arrangement, grid.CellWidth, grid.CellHeight, grid.Pivot) =
             (GridArrangement.Horizontal, AttackTroopButton.Width + Spacing.Unit, AttackTroopButton.Height, UiPivot.Center);
         var topGrid = top ? gridObj.AddComponent<GridFormationHybrid>() : null;
         var ownedGrid = top ? null : gridObj.AddComponent<GridOwnedHybrid>();
-        if (topGrid is not null) topGrid.grid = grid;
-        if (ownedGrid is not null) ownedGrid.grid = grid;
+        if (topGrid is not null) (topGrid.grid, topGrid.iconTemplate, topGrid.belongedScrollView) = (grid, template, scroll);
+        if (ownedGrid is not null) (ownedGrid.grid, ownedGrid.buttonTemplate, ownedGrid.belongedScrollview) = (grid, template, scroll);
         foreach (var portrait in portraits)
         {
             var button = AttackTroopButton.Build(portrait, Text.FormationOverCost);

@@ -5,7 +5,7 @@ namespace Umbervault.Game.Army.TroopButtons;
 /// <summary>The base of the attack set-up screens' troop buttons: it holds the button's widgets.</summary>
 public class HybridButtonController : Component
 {
-    public HybridButtonUI? buttonUI;
+    [NonSerialized] public HybridButtonUI? buttonUI;
 
     protected override void OnCreate() => buttonUI = GetComponent<HybridButtonUI>();
 }

@@ -30,17 +30,31 @@ public sealed partial class AutoPlayManagerComponent : BaseComponet
 
     protected override void OnCreate()
     {
-        AddNotify(MainGameController.GetEventHandler());
         userData = UserData.instance;
         ownedResourcesData = userData.userOwnedResources;
     }
 
+    /// <summary>
+    /// Tells the game flow of the scene on show, and any other listener. The flow's controller is taken anew each
+    /// time, as every change of mode builds a new one; a controller taken once would miss the battle's result.
+    /// </summary>
+    public override void Notify(EventArgs args)
+    {
+        base.Notify(args);
+        MainGameController.GetEventHandler()?.Invoke(this, args);
+    }
+
     static int FlowState => MainGameController.instance?.GetCurrentState() ?? -1;
 
-    // After every update: a result on show is left for home at once.
+    /// <summary>The result on show has been left; the way home takes a few frames behind the loading page.</summary>
+    [NonSerialized] bool leftResult;
+
+    // After every update: a result on show is left for home, once, as asking again would start the way home over.
     protected override void OnLateUpdate()
     {
-        if (MainGameModel.IsFighting() && FlowState == (int)StateID.FightResultState) Raise(NormalEventArgs.Action.FightResultBackToMain);
+        bool onResult = MainGameModel.IsFighting() && FlowState == (int)StateID.FightResultState;
+        if (onResult && !leftResult) Raise(NormalEventArgs.Action.FightResultBackToMain);
+        leftResult = onResult;
     }
 
     void Raise(NormalEventArgs.Action action, params object[] items) => Notify(NormalEventArgs.CreateInst([action, .. items]));

@@ -42,6 +42,8 @@ public sealed partial class AutoPlaySingle : ComponentSingleton<AutoPlaySingle>
         {
             if (EngineObject.IsAlive(componentGo)) return;
             componentGo = new SceneObject(nameof(AutoPlayManagerComponent));
+            // The bot plays on across the scene changes of a raid.
+            SceneObject.DontDestroyOnLoad(componentGo);
             playManagerComponent = componentGo.GetComponent<AutoPlayManagerComponent>() ?? componentGo.AddComponent<AutoPlayManagerComponent>();
             return;
         }

@@ -1,0 +1,22 @@
+using System.Globalization;
+using Umbervault.Game.Army.DemonSelect;
+using Umbervault.Game.Data.Tables;
+
+namespace Umbervault.Content.DevTools.Formation;
+
+/// <summary>
+/// Dresses the formation scene's demon cards, which the cards leave blank: each demon's name and the picture of its
+/// first level, so the cards of the scene can be told apart.
+/// </summary>
+internal static class DemonCardFaces
+{
+    public static void Dress(UIDemonCard card, long demonId)
+    {
+        var tables = StaticTableData.instance;
+        if (tables.GetDevilSetting(demonId) is { } demon && card.nameLabel is { } name)
+            name.Key = demon.name.ToString(CultureInfo.InvariantCulture);
+        // A level row's model "De001_1" has the picture "De001_Bd_1".
+        if (tables.GetDevilLevelSetting(demonId, 1)?.prefab is { Length: > 0 } prefab && card.imageSprite is { } picture)
+            picture.SpriteName = prefab.Replace("_", "_Bd_", StringComparison.Ordinal);
+    }
+}
