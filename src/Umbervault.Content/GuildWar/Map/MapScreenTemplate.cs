@@ -23,6 +23,9 @@ public static class MapScreenTemplate
     public const int ViewWidth = 540, ViewHeight = 420;
     public const int OurLayer = 23, EnemyLayer = 24;
 
+    /// <summary>The two maps' layers, which no other camera may see: a panel is drawn by the first event camera that sees its layer.</summary>
+    public const int LayerMask = (1 << OurLayer) | (1 << EnemyLayer);
+
     /// <summary>Above the dungeon's camera, below the screen root's (10) and the shared root's.</summary>
     public const int MapCameraDepth = 5;
 
