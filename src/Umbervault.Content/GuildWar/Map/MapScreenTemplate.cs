@@ -123,7 +123,7 @@ public static class MapScreenTemplate
         var camera = rig.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = MapTemplates.GroundHeight / 2 / PixelsPerUnit;
-                // Under the screen's own camera, so that windows and boxes opened over the map draw above it.
+        // Under the screen's own camera, so that windows and boxes opened over the map draw above it.
         (camera.NearClip, camera.FarClip, camera.CullingMask, camera.Depth) = (-10f, 10f, 1 << layer, MapCameraDepth + layer - OurLayer);
         (camera.Clear, camera.BackgroundColor) = (CameraClear.SolidColor, Color.FromHex("15101a"));
         rig.AddComponent<PanelViewport>();
