@@ -19,7 +19,7 @@ public sealed class WarScreenJourneys
         game.SkipTo(GuildBattleStatus.OpponentMatching).OpenWar();
         var main = WarWindowSteps.Window!.view!.warMainView!;
         Assert.Equal(GuildWarStateID.OpponentMatching, (GuildWarStateID?)WarWindowSteps.Window.fsm!.currentState!.stateID);
-        game.Until(() => main.matched!.SceneObject.ActiveInHierarchy || main.matching!.SceneObject.ActiveInHierarchy, "the matching news").Snap("matching");
+        game.Until(() => main.matched!.SceneObject.ActiveInHierarchy || main.matching!.SceneObject.ActiveInHierarchy, "the matching news").Snap("matching").Frames(20);
         game.Tap(main.instructionButton!.SceneObject).Until(() => WarWindowSteps.Window.view.guildWarInstructionView!.SceneObject.ActiveInHierarchy, "the instruction pages").Snap("instructions");
         game.Tap(WarWindowSteps.Window.view.guildWarInstructionView!.uI!.closeButton!.SceneObject).Frames(10);
         game.CloseWar(main.backButton!.SceneObject);
@@ -28,7 +28,7 @@ public sealed class WarScreenJourneys
         main = WarWindowSteps.Window!.view!.warMainView!;
         game.Until(() => main.preparing!.SceneObject.ActiveInHierarchy, "the preparation news").Snap("preparing");
         Assert.NotEmpty(main.preparingCountDown!.Text);
-        game.Tap(main.teamMemberButtons[0].SceneObject).Until(() => WarWindowSteps.Window.view.teamBrowseView!.SceneObject.ActiveInHierarchy, "the filed squads").Snap("squads");
+        game.Tap(main.teamMemberButtons[0].SceneObject).Until(() => WarWindowSteps.Window.view.teamBrowseView!.SceneObject.ActiveInHierarchy, "the filed squads").Snap("squads").Frames(20);
         game.Tap(WarWindowSteps.Window.view.teamBrowseView!.backButton!.SceneObject).Until(() => !WarWindowSteps.Window.view.teamBrowseView.SceneObject.ActiveInHierarchy, "the squads to close");
         game.CloseWar(main.backButton!.SceneObject);
 
@@ -46,19 +46,37 @@ public sealed class WarScreenJourneys
 
         game.SkipTo(GuildBattleStatus.Peace).OpenWar();
         var results = WarWindowSteps.Window!.view!.settlementView!;
-        game.Until(() => results.SceneObject.ActiveInHierarchy, "the war's results").Snap("results");
+        game.Until(() => results.SceneObject.ActiveInHierarchy, "the war's results").Snap("results").Frames(20);
         Assert.True(results.participateObject!.ActiveSelf);
         Assert.True(results.victoryObject!.ActiveSelf || results.defeatObject!.ActiveSelf || results.tieObject!.ActiveSelf);
         Assert.NotEmpty(results.crown!.Text);
         game.Tap(results.battleRecordButton!.SceneObject)
-            .Until(() => WarWindowSteps.Window.view.guildWarRecordView!.guildWarRecordItems.Count > 0, "the war in the history").Snap("history");
+            .Until(() => WarWindowSteps.Window.view.guildWarRecordView!.guildWarRecordItems.Count > 0, "the war in the history").Snap("history").Frames(20);
         var history = WarWindowSteps.Window.view.guildWarRecordView!;
         game.Tap(history.guildWarRecordItems[0].detailButton!.SceneObject)
-            .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report").Snap("report");
+            .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report").Snap("report").Frames(20);
         var report = WarWindowSteps.Window.view.GetGuildWarBattleReportView(false)!;
         Assert.Equal(UserData.instance.GetGuildData()!.guildInfo!.guildName, report.leftGuildInfo!.guildName!.Text);
         game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
         game.Tap(history.backButton!.SceneObject).Frames(10);
         game.CloseWar(results.closeButton!.SceneObject);
+    });
+
+    [Fact]
+    public void The_war_badge_calls_members_to_the_preparation_until_the_window_is_opened() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.JoinComputerGuild();
+        game.SkipTo(GuildBattleStatus.OpponentMatching).Relaunch().UntilHomeUncovered().UntilHomeReady();
+        var hud = Game.Dungeon.MainGameView.instance!.editorView!;
+        Assert.False(hud.guildWarNotifyObject!.ActiveInHierarchy);
+        // Once the matching is over, the badge already calls to the preparation that follows.
+        game.SkipTo(GuildBattleStatus.Preparing);
+        game.Until(() => hud.guildWarNotifyObject.ActiveInHierarchy, "the war badge").Snap("badge");
+        game.OpenWar();
+        Assert.False(UserData.instance.HasNotification(Protocol.Messages.Items.NotificationType.GuildWar));
+        Assert.Equal(GuildWarStateID.Preparing, (GuildWarStateID?)WarWindowSteps.Window!.fsm!.currentState!.stateID);
+        game.CloseWar(WarWindowSteps.Window.view!.warMainView!.backButton!.SceneObject).Frames(30);
+        Assert.False(hud.guildWarNotifyObject.ActiveInHierarchy);
     });
 }

@@ -57,10 +57,17 @@ internal static class WarWindowSteps
     static long Length(GuildBattleStatus phase) =>
         Game.Data.Tables.StaticTableData.instance.GetConstantValue<long>(GuildWarService.TimeSpanKeyPrefix + phase);
 
-    /// <summary>Taps the war button on the home screen and waits for the window's first screen past its start.</summary>
-    public static Journey OpenWar(this Journey game) =>
-        game.Tap(game.HomeButton(Text.HudGuildWar))
+    /// <summary>
+    /// Taps the war button on the home screen and waits for the window's first screen past its start. The report of
+    /// raids suffered while away, which the war's computer attackers may cause, is read first.
+    /// </summary>
+    public static Journey OpenWar(this Journey game)
+    {
+        if (SceneObject.FindObjectOfType<Game.Startup.LoginReport.LoginReportView>() is { SceneObject.ActiveInHierarchy: true } raids)
+            game.Tap(raids.uILoginReport!.confirmButton!.SceneObject).Until(() => !raids.SceneObject.ActiveInHierarchy, "the raid report to close").Frames(20);
+        return game.Tap(game.HomeButton(Text.HudGuildWar))
             .Until(() => Window?.fsm?.currentState is { stateID: > 0 }, "the war window's screen").Settle().Frames(15);
+    }
 
     /// <summary>Runs the window's close as its panels' close buttons do, and waits for the home.</summary>
     public static Journey CloseWar(this Journey game, SceneObject closeButton) =>
