@@ -88,8 +88,10 @@ public static class DungeonCameraRig
         camera.NearClip = 0.5f;
         camera.FarClip = 150;
         camera.BackgroundColor = Backdrop;
-        // The screen interface has its own camera, and a dragged building is drawn by the drag camera on top.
-        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI) & ~Layers.GetMask(CameraManager.BuildingMoveLayerName);
+        // The screen interface has its own camera, and a dragged building is drawn by the drag camera on top; the
+        // war maps have cameras of their own too.
+        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI) & ~Layers.GetMask(CameraManager.BuildingMoveLayerName)
+            & ~GuildWar.Map.MapScreenTemplate.LayerMask;
         view.AddComponent<PostEffects>();
         return camera;
     }

@@ -23,6 +23,9 @@ public static class MapScreenTemplate
     public const int ViewWidth = 540, ViewHeight = 420;
     public const int OurLayer = 23, EnemyLayer = 24;
 
+    /// <summary>The two maps' layers, which no other camera may see: a panel is drawn by the first event camera that sees its layer.</summary>
+    public const int LayerMask = (1 << OurLayer) | (1 << EnemyLayer);
+
     /// <summary>Above the dungeon's camera, below the screen root's (10) and the shared root's.</summary>
     public const int MapCameraDepth = 5;
 
@@ -120,7 +123,7 @@ public static class MapScreenTemplate
         var camera = rig.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = MapTemplates.GroundHeight / 2 / PixelsPerUnit;
-                // Under the screen's own camera, so that windows and boxes opened over the map draw above it.
+        // Under the screen's own camera, so that windows and boxes opened over the map draw above it.
         (camera.NearClip, camera.FarClip, camera.CullingMask, camera.Depth) = (-10f, 10f, 1 << layer, MapCameraDepth + layer - OurLayer);
         (camera.Clear, camera.BackgroundColor) = (CameraClear.SolidColor, Color.FromHex("15101a"));
         rig.AddComponent<PanelViewport>();

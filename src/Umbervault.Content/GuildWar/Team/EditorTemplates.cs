@@ -76,6 +76,8 @@ public static class EditorTemplates
                 .Gap(Spacing.Wide).Grow();
         }, 760, 540);
         bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        // Hidden until its squads have come: the main screen shows it with the answer.
+        window.SetActive(false);
         return window;
     }
 }
