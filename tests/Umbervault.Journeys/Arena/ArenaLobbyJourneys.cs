@@ -75,7 +75,8 @@ public sealed class ArenaLobbyJourneys
         var guildWindow = GuildJourneys.OpenGuildHall(game);
         game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
         game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject);
-        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0 }, "the guild's teams");
+        // The list's request keeps the loading veil up until its answer is in.
+        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0 }, "the guild's teams").Settle().Frames(20);
         var list = SceneObject.FindObjectOfType<ArenaRoomListView>()!;
         game.Tap(list.rooms.First(r => r.team!.memberCount < ArenaRoomList.arenaTeamMaxCount).joinRoomButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<ArenaRoomView>() is { ourTeamInfo.teamMembers.Count: 2 }, "the joined team");
