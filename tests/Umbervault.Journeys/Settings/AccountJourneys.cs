@@ -57,8 +57,9 @@ public sealed class AccountJourneys
         OpenSettings(game.UntilHomeReady());
 
         game.Tap(Tab.FacebookLoginButton!.SceneObject).Choose("Continue as");
+        int logins = game.Loads(CommonService.LoginSceneName);
         PressBox(game, SettingsController.BoundElsewhereTitleKey);
-        game.UntilScene(CommonService.LoginSceneName).UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
+        game.UntilLoaded(CommonService.LoginSceneName, logins).UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
         Assert.Equal(first, UserData.instance.userAccountInfo!.userID);
     });
 }
