@@ -43,7 +43,8 @@ public sealed class AccountJourneys
     [InlineData(false)]
     public void A_dungeon_bound_to_a_login_returns_after_a_new_game_by_the_same_login(bool socialNetwork) => Journey.Run(() =>
     {
-        using var game = Journey.AtHome();
+        // Each service keeps its own pictures.
+        using var game = Journey.AtHome(name: "A_dungeon_bound_to_" + (socialNetwork ? "the_social_network" : "the_game_services"));
         string first = UserData.instance.userAccountInfo!.userID;
         OpenSettings(game);
         game.Tap(Button(socialNetwork).SceneObject).Choose("Continue as");
