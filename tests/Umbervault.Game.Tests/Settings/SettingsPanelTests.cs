@@ -130,6 +130,19 @@ public sealed class SettingsPanelTests : GameTest
     }
 
     [Fact]
+    public void A_server_switch_turned_off_reaches_the_server_also_when_a_help_page_closes_the_panel()
+    {
+        foreach (var row in StaticTableData.instance.GetLanguageSettingList()!) row.helpAndSuppoutURL = "pages/help.html";
+        Tap(view.PushTabButton);
+        Tap(Row(PushSwitchIds.Attacked).ClickButton);
+        Tap(view.helpButton);
+        var page = SceneObject.FindObjectOfType<Game.Hud.PostView>()!;
+        Tap(page.buttonClose);
+        Assert.Null(SceneObject.FindObjectOfType<Game.Hud.PostView>());
+        Assert.Equal([["310040"]], SubscriptionsSent());
+    }
+
+    [Fact]
     public void Closing_by_the_close_button_takes_the_switches_into_use_once()
     {
         Tap(view.closeButton);

@@ -23,6 +23,7 @@ public sealed partial class Journey
     const int MaxWaitFrames = 3000;
 
     GameServer? server;
+    readonly Dictionary<string, int> loads = [];
 
     /// <summary>The local server of a journey that started from the launch; none otherwise.</summary>
     public GameServer Server => server ?? throw new InvalidOperationException("This journey started no server");
@@ -89,6 +90,19 @@ public sealed partial class Journey
         if (NetworkActivity.InFlight == 0 && NetworkManager.IsIdle) return;
         SpinWait.SpinUntil(() => MainThread.Pending > 0 || NetworkActivity.InFlight == 0 && NetworkManager.IsIdle, 50);
     }
+
+    /// <summary>
+    /// How often a scene of that name has been loaded in this journey. A restart passes through the login scene in a
+    /// few frames, and a wait in between (a picture, a settle) may play them all, so a journey counts the loads
+    /// rather than hoping to catch the scene on show.
+    /// </summary>
+    public int Loads(string scene) => loads.GetValueOrDefault(scene);
+
+    /// <summary>Plays frames until the scene of that name has been loaded more often than <paramref name="before"/>.</summary>
+    public Journey UntilLoaded(string scene, int before, int maxFrames = MaxWaitFrames) =>
+        Until(() => Loads(scene) > before, $"the scene {scene} to load", maxFrames);
+
+    void OnSceneLoaded(GameScene scene, LoadSceneMode mode) => loads[scene.Name] = Loads(scene.Name) + 1;
 
     /// <summary>Plays frames until the scene of that name is the one on show.</summary>
     public Journey UntilScene(string scene, int maxFrames = MaxWaitFrames) =>

@@ -33,6 +33,7 @@ public sealed partial class Journey : IDisposable
         Name = name;
         EngineRuntime.Reset(Clock, seed: 1);
         Log.Written += OnLog;
+        SceneLoader.SceneLoaded += OnSceneLoaded;
         UiText.Missing += OnMissingText;
         UiSprites.Missing += OnMissingSprite;
         ContentInstaller.Install();
@@ -155,6 +156,7 @@ public sealed partial class Journey : IDisposable
         finally
         {
             Log.Written -= OnLog;
+            SceneLoader.SceneLoaded -= OnSceneLoaded;
             UiText.Missing -= OnMissingText;
             UiSprites.Missing -= OnMissingSprite;
             screen?.Dispose();

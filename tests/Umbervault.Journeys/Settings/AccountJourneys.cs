@@ -35,16 +35,22 @@ public sealed class AccountJourneys
         game.Tap(button);
     }
 
-    [Fact]
-    public void A_dungeon_bound_to_the_social_network_returns_after_a_new_game_by_the_same_login() => Journey.Run(() =>
+    // The social network answers a binding with a box; the game services only fill the tab again.
+    static AccountButton Button(bool socialNetwork) => socialNetwork ? Tab.FacebookLoginButton! : Tab.GoogleLoginButton!;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dungeon_bound_to_a_login_returns_after_a_new_game_by_the_same_login(bool socialNetwork) => Journey.Run(() =>
     {
-        using var game = Journey.AtHome();
+        // Each service keeps its own pictures.
+        using var game = Journey.AtHome(name: "A_dungeon_bound_to_" + (socialNetwork ? "the_social_network" : "the_game_services"));
         string first = UserData.instance.userAccountInfo!.userID;
         OpenSettings(game);
-        game.Tap(Tab.FacebookLoginButton!.SceneObject).Choose("Continue as");
-        PressBox(game, SettingsController.BoundTitleKey);
-        game.Until(() => Tab.FacebookLoginButton!.logout!.ActiveInHierarchy, "the bound look").Snap("bound");
-        Assert.Equal(BindingType.FACEBOOK, UserData.instance.userAccountInfo!.bindingInfo?.bindingType);
+        game.Tap(Button(socialNetwork).SceneObject).Choose("Continue as");
+        if (socialNetwork) PressBox(game, SettingsController.BoundTitleKey);
+        game.Until(() => Button(socialNetwork).logout!.ActiveInHierarchy, "the bound look").Snap("bound");
+        Assert.Equal(socialNetwork ? BindingType.FACEBOOK : BindingType.GOOGLE, UserData.instance.userAccountInfo!.bindingInfo?.bindingType);
 
         game.Tap(Tab.NewGameButton!.SceneObject);
         PressBox(game, SettingsController.WarningTitleKey);
@@ -56,9 +62,13 @@ public sealed class AccountJourneys
         game.Relaunch().UntilHomeUncovered().Until(() => Journey.Announcement is not null, "the day's announcement").Choose("Close");
         OpenSettings(game.UntilHomeReady());
 
-        game.Tap(Tab.FacebookLoginButton!.SceneObject).Choose("Continue as");
+        game.Tap(Button(socialNetwork).SceneObject).Choose("Continue as");
+        int logins = game.Loads(CommonService.LoginSceneName);
         PressBox(game, SettingsController.BoundElsewhereTitleKey);
-        game.UntilScene(CommonService.LoginSceneName).UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
+        game.UntilLoaded(CommonService.LoginSceneName, logins);
+        // A device bound to the game services signs in to them again at login.
+        if (!socialNetwork) game.Choose("Continue as");
+        game.UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
         Assert.Equal(first, UserData.instance.userAccountInfo!.userID);
-    });
+    }, socialNetwork);
 }

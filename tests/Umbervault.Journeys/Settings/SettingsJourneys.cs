@@ -26,8 +26,9 @@ public sealed class SettingsJourneys
         var row = window.languageButtonList.Single(r => r.LanguageLabel!.Text == name);
         game.Tap(row.LanguageButton!.SceneObject).Frames(2).Tap(window.yseButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<MessageBox_PatternBView>() is { IsActiveAndEnabled: true }, "the language box").Frames(10).Snap("language-box");
+        int logins = game.Loads(CommonService.LoginSceneName);
         game.Tap(SceneObject.FindObjectOfType<MessageBox_PatternBView>()!.confirmButton!.SceneObject).Frames(5).Snap("restarting")
-            .UntilScene(CommonService.LoginSceneName).UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
+            .UntilLoaded(CommonService.LoginSceneName, logins).UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
         if (Journey.Announcement is not null) game.Choose("Close");
         game.UntilHomeReady();
     }
