@@ -36,7 +36,9 @@ public sealed class HomeFlowJourneys
         var box = ShownBox()!;
         Assert.Equal(Localization.Get(Text.IdleTooLongTitle), box.title!.Text);
 
-        game.Tap(box.button!.SceneObject).UntilScene(CommonService.LoginSceneName).UntilScene(Home).UntilHomeUncovered();
+        // The login scene lasts a few frames only, so the journey counts its loads rather than catching it on show.
+        int logins = game.Loads(CommonService.LoginSceneName);
+        game.Tap(box.button!.SceneObject).UntilLoaded(CommonService.LoginSceneName, logins).UntilScene(Home).UntilHomeUncovered();
         Assert.Null(ShownBox());
     });
 
