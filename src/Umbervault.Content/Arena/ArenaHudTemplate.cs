@@ -15,7 +15,7 @@ namespace Umbervault.Content.Arena;
 public static class ArenaHudTemplate
 {
     const int BarWidth = 72, BarHeight = 10, TotalWidth = 260, Top = 270;
-    static readonly string[] Stickers = ["icon_plus", "icon_back", "icon_close"];
+    static readonly string[] Stickers = ["bhud_skull", "bhud_star", "bhud_swords"];
 
     [Template(GuildArenaMainUIView.PrefabPath)]
     static SceneObject Hud()
@@ -39,14 +39,14 @@ public static class ArenaHudTemplate
         view.offsetValue = new Vector3(0, 0.32f, 0);
         view.devilIconSprite = Make.Sprite(At(root, "DevilIcon", -400, -250), "Icon_De003", 72, 72);
         var skill = At(root, "Skill", -310, -250);
-        view.useSkillBtn = Round(skill, "icon_plus");
+        view.useSkillBtn = Round(skill, "hud_burst");
         view.skillCDSprite = Make.Sprite(Make.Child(skill, "CoolDown"), KitSprites.Glow, 64, 64);
         view.skillCDSprite.Type = SpriteType.Filled;
         view.skillCDSprite.FillAmount = 0;
         var voice = At(root, "Voice", 310, -250);
-        Round(voice, "icon_plus");
+        Round(voice, "hud_chat");
         view.voiceToggle = voice.AddComponent<Toggle>();
-        view.emoOpenBtn = Round(At(root, "Stickers", 400, -250), "icon_plus");
+        view.emoOpenBtn = Round(At(root, "Stickers", 400, -250), "bhud_star");
         var choice = At(root, "StickerChoice", 400, -170);
         view.emoCloseBtn = choice.AddComponent<Button>();
         Make.Sprite(choice, KitSprites.Panel, 200, 72, sliced: true);

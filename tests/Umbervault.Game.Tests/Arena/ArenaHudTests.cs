@@ -64,4 +64,17 @@ public class ArenaHudTests : GameTest
         Assert.Equal("icon_GuildFlag03", hud.ourFlagSprite.SpriteName);
         Assert.Equal("icon_GuildFlag12", GuildArenaMainUIView.FlagName(12));
     }
+
+    [Fact]
+    public void The_shared_event_record_is_reused_until_a_new_one_is_made()
+    {
+        var first = GuildArenaEventArgs.GetInstance([0]);
+        var again = GuildArenaEventArgs.GetInstance([1, "x"]);
+        var fresh = GuildArenaEventArgs.CreateInstance([1]);
+
+        Assert.Same(first, again);
+        Assert.Equal("1", again.ToString());
+        Assert.NotSame(again, fresh);
+        Assert.Same(fresh, GuildArenaEventArgs.GetInstance(null));
+    }
 }

@@ -7,8 +7,11 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Guild;
+using Umbervault.Game.Guild.Home;
+using Umbervault.Journeys.Guild;
 using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
+using GuildState = Umbervault.Game.Guild.Controller.StateID;
 
 namespace Umbervault.Journeys.Arena;
 
@@ -22,21 +25,16 @@ public sealed class ArenaLobbyJourneys
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-        foreach (var guild in Server.Ranking.ComputerGuilds.All)
-        {
-            if (UserData.instance.HasGuild()) break;
-            GuildService.JoinGuild(guild.Id);
-            for (int i = 0; i < 10 && !UserData.instance.HasGuild(); i++) game.Frames(3).Settle();
-        }
-        Assert.True(UserData.instance.HasGuild());
+        JoinAGuild(game);
         // The player's attack demon, as the hatchery would have chosen it.
         UserData.instance.SetUserDevilData(new UserDevil { devilId = 120003, level = 1, status = DevilStatus.ATTACK });
         game.Back().Frames(10);
 
-        bool backToGuild = false;
-        ArenaLobbyController.Open(MainGameView.instance!.panel!, null, () => backToGuild = true);
+        var guildWindow = GuildJourneys.OpenGuildHall(game);
+        game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
+        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject);
+        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0 }, "the guild's teams").Frames(20).Snap("teams");
         var list = SceneObject.FindObjectOfType<ArenaRoomListView>()!;
-        game.Until(() => list.rooms.Count > 0, "the guild's teams").Frames(20).Snap("teams");
         var full = list.rooms.First(r => r.team!.memberCount == ArenaRoomList.arenaTeamMaxCount);
         game.Tap(full.joinRoomButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaTeamFull));
 
@@ -48,12 +46,12 @@ public sealed class ArenaLobbyJourneys
         game.Skip(TimeSpan.FromSeconds(5)).Until(() => room.ourTeamInfo!.teamMembers.Count == 3, "guildmates joining").Frames(20).Snap("team");
 
         game.Tap(room.startBattleButton.SceneObject).Until(() => room.searchingObject!.ActiveSelf, "the countdown");
-        game.Back().Frames(5).Tap(room.closeButton!.SceneObject).Frames(5);
+        game.Back().Frames(5).Back().Frames(5).Tap(room.closeButton!.SceneObject).Frames(5);
         Assert.True(room.SceneObject.ActiveInHierarchy);
-        Assert.False(backToGuild);
+        Assert.Equal(GuildState.ArenaRoomList, guildWindow.CurrentState);
         game.Snap("searching");
 
-        game.Skip(TimeSpan.FromSeconds(10)).UntilState(StateID.GuildArenaInitState, "the arena");
+        game.Skip(TimeSpan.FromSeconds(10)).UntilState(Game.Flow.States.StateID.GuildArenaInitState, "the arena");
         var arena = (GuildArenaInitState)Game.Flow.MainGameController.instance!.fsm!.currentState!;
         Assert.True(arena.ground!.ActiveInHierarchy);
         Assert.Equal("De003", arena.playerData!.DevilName);
@@ -61,4 +59,39 @@ public sealed class ArenaLobbyJourneys
         Assert.True(arena.view!.bloodBarObjectList[0].ActiveInHierarchy);
         game.Frames(20).Snap("arena");
     });
+
+    [Fact]
+    public void A_joined_team_whose_leader_walks_out_returns_to_the_list_and_the_back_key_then_shows_the_guild() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var me = UserData.instance.userAccountInfo!.userID;
+        Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        game.Operator.SetArenaDevelopmentAsync(searchesFail: null, leadersLeave: true).GetAwaiter().GetResult();
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        JoinAGuild(game);
+        UserData.instance.SetUserDevilData(new UserDevil { devilId = 120003, level = 1, status = DevilStatus.ATTACK });
+        game.Back().Frames(10);
+
+        var guildWindow = GuildJourneys.OpenGuildHall(game);
+        game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
+        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject);
+        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0 }, "the guild's teams");
+        var list = SceneObject.FindObjectOfType<ArenaRoomListView>()!;
+        game.Tap(list.rooms.First(r => r.team!.memberCount < ArenaRoomList.arenaTeamMaxCount).joinRoomButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectOfType<ArenaRoomView>() is { ourTeamInfo.teamMembers.Count: 2 }, "the joined team");
+
+        game.Skip(TimeSpan.FromSeconds(4)).UntilDisplays(Localization.Get(Text.ArenaLeaderLeft)).Until(() => list.SceneObject.ActiveInHierarchy, "the list again").Snap("leader-left");
+        game.Back().Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page after the back key");
+    });
+
+    static void JoinAGuild(Journey game)
+    {
+        foreach (var guild in Server.Ranking.ComputerGuilds.All)
+        {
+            if (UserData.instance.HasGuild()) break;
+            GuildService.JoinGuild(guild.Id);
+            for (int i = 0; i < 10 && !UserData.instance.HasGuild(); i++) game.Frames(3).Settle();
+        }
+        Assert.True(UserData.instance.HasGuild());
+    }
 }

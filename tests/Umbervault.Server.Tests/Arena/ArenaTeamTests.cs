@@ -74,4 +74,21 @@ public sealed class ArenaTeamTests
         Assert.Equal(3, result.opponentTeamMemeber.Count);
         Assert.NotEqual(team.guildName, result.opponent!.guildName);
     }
+
+    [Fact]
+    public async Task With_the_operator_s_setting_a_search_fails_and_the_team_can_search_again()
+    {
+        var (host, client, _) = await InGuild();
+        await using var __ = host;
+        await using var ___ = client;
+        await host.Server.Operator.SetArenaDevelopmentAsync(searchesFail: true, leadersLeave: null);
+        await client.CallAsync<CreateTeamACK>(CMD_ID.CreateTeam);
+        host.Time.Advance(TimeSpan.FromSeconds(5));
+        await Push(client, CMD_ID.PushJoinTeam);
+        await client.CallAsync<SearchOpponentACK>(CMD_ID.SearchOpponent);
+        host.Time.Advance(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(PushMatchingResult.ResponseCode.Failed, Body<PushMatchingResult>(await Push(client, CMD_ID.PushMatchingResult)).responseCode);
+        Assert.Equal(SearchOpponentACK.ResponseCode.Success, (await client.CallAsync<SearchOpponentACK>(CMD_ID.SearchOpponent)).responseCode);
+    }
 }

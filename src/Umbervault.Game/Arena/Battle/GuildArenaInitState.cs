@@ -36,8 +36,9 @@ public sealed class GuildArenaInitState(MainGameController controller, int state
         foreach (var decorations in SceneObject.FindObjectsOfType<DecorationView>()) decorations.dm?.ClearTemp();
         // The dungeon's rig goes; the arena camera takes over as the main camera and the interface camera draws on.
         CameraManager.instance?.Transform.Parent?.SceneObject.SetActive(false);
-        // The arena screen replaces the home screen.
+        // The arena screen replaces the home screen and its quest hint.
         main?.editorView?.SceneObject.SetActive(false);
+        Quests.QuestService.Instance.SetQuestHintDisplay(false);
         var stage = ArenaStage.Build("");
         (ground, guildArenaCamera, playerData, playerView) = (stage.Ground, stage.Camera, stage.Player, stage.View);
         ui = PoolManager.Instance?.Create(GuildArenaMainUIView.PrefabPath, true);
