@@ -48,7 +48,7 @@ public sealed class ArenaLobbyJourneys
         game.Tap(room.startBattleButton.SceneObject).Until(() => room.searchingObject!.ActiveSelf, "the countdown");
         game.Back().Frames(5).Back().Frames(5).Tap(room.closeButton!.SceneObject).Frames(5);
         Assert.True(room.SceneObject.ActiveInHierarchy);
-        Assert.Equal(GuildState.ArenaRoomList, guildWindow.CurrentState);
+        Assert.Equal(GuildState.ArenaRoom, guildWindow.CurrentState);
         game.Snap("searching");
 
         game.Skip(TimeSpan.FromSeconds(10)).UntilState(Game.Flow.States.StateID.GuildArenaInitState, "the arena");
@@ -57,6 +57,9 @@ public sealed class ArenaLobbyJourneys
         Assert.Equal("De003", arena.playerData!.DevilName);
         Assert.True(arena.playerView!.devilObject!.ActiveInHierarchy);
         Assert.True(arena.view!.bloodBarObjectList[0].ActiveInHierarchy);
+        // The guild window went with the home screen, and the room's back action with it.
+        Assert.False(SceneObject.FindObjectOfType<ArenaRoomView>() is { SceneObject.ActiveInHierarchy: true });
+        Assert.DoesNotContain(Game.Core.Input.BackButtonManager.Instance!.backActions, a => a.Target is ArenaRoom);
         game.Frames(20).Snap("arena");
     });
 

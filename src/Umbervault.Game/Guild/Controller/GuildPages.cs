@@ -7,14 +7,14 @@ namespace Umbervault.Game.Guild.Controller;
 
 /// <summary>
 /// The guild's pages that live in features of their own (revenge list, assistance, reinforcement, treasure house,
-/// mine, arena lobby). Each opens by one call, made under the guild window with the way back to the guild's page,
+/// mine). Each opens by one call, made under the guild window with the way back to the guild's page,
 /// and answers the page's object; a feature that is not built in answers none, and the guild window says so.
 /// </summary>
 public static class GuildPages
 {
     public delegate SceneObject? Open(Transform window, object? message, Action back);
 
-    public static Open? revenge, support, reinforcement, reinforcementList, treasury, mine, arenaRoomList, arenaRoom;
+    public static Open? revenge, support, reinforcement, reinforcementList, treasury, mine;
 
     static GuildPages()
     {
@@ -25,7 +25,7 @@ public static class GuildPages
     // The pages built so far; the others stay none until their features exist.
     static void Install()
     {
-        reinforcement = reinforcementList = arenaRoomList = arenaRoom = null;
+        reinforcement = reinforcementList = null;
         revenge = static (window, message, back) => Revenge.GuildRevengeController.Open(window, RevengeList(message), back)?.SceneObject;
         support = static (window, message, back) => Assist.GuildSupportController.Open(window, AssistRequests(message), back)?.SceneObject;
         treasury = static (window, _, back) => Treasure.TreasureHouseController.Open(window, back)?.SceneObject;
