@@ -104,7 +104,16 @@ public sealed partial class ArenaRoomList(GuildMainController controller, int st
         barrack = null;
     }
 
-    void Hatchery() => hatchery = MainGameView.instance?.CreateHatcheryUI(() => CheckCreateAndJoinRoom(null));
+    void Hatchery() => hatchery = MainGameView.instance?.CreateHatcheryUI(CloseHatchery);
+
+    // The hatchery's own close only plays its way out, so the list takes away the window it opened (or it would
+    // stay over the list), then follows the attack demon now chosen.
+    void CloseHatchery()
+    {
+        if (EngineObject.IsAlive(hatchery)) SceneObject.Destroy(hatchery!);
+        hatchery = null;
+        CheckCreateAndJoinRoom(null);
+    }
 
     /// <summary>The create button and the rows follow whether the player has an attack demon; the argument is not read.</summary>
     public void CheckCreateAndJoinRoom(UserDevil? devil)
