@@ -1,8 +1,8 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Arena.Battle;
-using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Arena.Lobby;
+using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
