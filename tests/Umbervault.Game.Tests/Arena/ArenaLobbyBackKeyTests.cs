@@ -1,40 +1,54 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Arena.Lobby;
 using Umbervault.Game.Core.Input;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Guild.Controller;
+using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Notices;
+using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Tests.Arena;
 
-/// <summary>The lobby's back key: from the list it leads to the guild's page, in a searching room it stays, once.</summary>
+/// <summary>
+/// The lobby's two screens as guild window states: from the list the back key leads to the guild's page, in a
+/// searching room it stays, once, and a window that goes takes the room's back action with it.
+/// </summary>
 public class ArenaLobbyBackKeyTests : GameTest
 {
-    bool backToGuild;
-    readonly ArenaLobbyController lobby;
+    readonly GuildMainController window;
 
     public ArenaLobbyBackKeyTests()
     {
-        var window = new SceneObject("Guild Window");
-        lobby = ArenaLobbyController.Open(window.Transform, null, () => backToGuild = true)!.GetComponent<ArenaLobbyController>()!;
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        UserData.instance.SetGuildData(new GuildData { guildId = "g1", guildInfo = new GuildInfo() });
+        UserData.instance.SetGuildMembers([new GuildMember { userId = "me", guildMemberRank = GuildMemberRank.Master }]);
+        var holder = new SceneObject("Guild");
+        holder.AddComponent<GuildMainModel>();
+        holder.AddComponent<GuildMainView>();
+        window = holder.AddComponent<GuildMainController>();
+        Frames(2);
+        window.PerformTransition(StateID.ArenaRoomList, []);
     }
 
     static BackButtonManager Keys => BackButtonManager.Instance!;
 
     ArenaRoom EnterRoom()
     {
-        lobby.PerformTransition(ArenaLobbyStateID.ArenaRoom, [new Team { teamId = "t1", leaderId = "someone" }, new List<TeamMember>()]);
-        return (ArenaRoom)lobby.fsm!.currentState!;
+        window.PerformTransition(StateID.ArenaRoom, [new Team { teamId = "t1", leaderId = "someone" }, new List<TeamMember>()]);
+        return Assert.IsType<ArenaRoom>(window.fsm!.currentState);
     }
 
     [Fact]
     public void After_a_room_the_list_s_back_key_leads_to_the_guild_s_page_and_not_into_the_room_again()
     {
+        Assert.IsType<ArenaRoomList>(window.fsm!.currentState);
         EnterRoom();
-        lobby.PerformTransition(ArenaLobbyStateID.ArenaRoomList, []);
+        window.PerformTransition(StateID.ArenaRoomList, []);
 
         Keys.ShowQuitMsg();
 
-        Assert.True(backToGuild);
-        Assert.Empty(Keys.backActions);
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
+        Assert.DoesNotContain(Keys.backActions, a => a.Target is ArenaRoomList or ArenaRoom);
     }
 
     [Fact]
@@ -46,8 +60,15 @@ public class ArenaLobbyBackKeyTests : GameTest
         Keys.ShowQuitMsg();
         Keys.ShowQuitMsg();
 
-        Assert.Same(room, lobby.fsm!.currentState);
-        Assert.False(backToGuild);
-        Assert.Single(Keys.backActions);
+        Assert.Same(room, window.fsm!.currentState);
+        Assert.Single(Keys.backActions, a => a.Target is ArenaRoom);
+    }
+
+    [Fact]
+    public void A_window_that_goes_while_the_room_is_up_leaves_no_back_action_of_the_room()
+    {
+        EnterRoom();
+        SceneObject.DestroyImmediate(window.SceneObject);
+        Assert.DoesNotContain(Keys.backActions, a => a.Target is ArenaRoom);
     }
 }

@@ -109,4 +109,21 @@ public class GameFrameTests : GameTest
         Assert.Empty(pool.usingGo);
         Assert.Null(skill.EffectItem);
     }
+
+    [Fact]
+    public void The_end_of_a_match_takes_away_the_effect_a_direct_skill_left_standing()
+    {
+        var ann = Join("ann", Vector3.Zero);
+        var data = new SceneObject("Skill").AddComponent<SkillData>();
+        data.EffectObject = new SceneObject("Spark");
+        var skill = new SkillGameFrame(ann, players, new PlayerView(ann), data);
+        ann.UseSkill();
+        skill.Update(10);
+        Assert.Single(PoolManager.Instance!.usingGo);
+
+        skill.Dispose();
+
+        Assert.Empty(PoolManager.Instance.usingGo);
+        Assert.Null(skill.EffectItem);
+    }
 }

@@ -45,7 +45,7 @@ public sealed partial class GuildArenaControl
         }
     }
 
-    /// <summary>A new clock with four frames and an action per known player; the views of an earlier match go first.</summary>
+    /// <summary>A new clock with four frames and an action per known player; the views and skill effects of an earlier match go first.</summary>
     void StartMatch()
     {
         foreach (var entry in players)
@@ -53,6 +53,7 @@ public sealed partial class GuildArenaControl
             entry.Value.view?.Dispose();
             entry.Value.view = null;
         }
+        foreach (var skill in lockstepmanager?.FrameObjects.OfType<SkillGameFrame>() ?? []) skill.Dispose();
         lockstepmanager = new LockStepManager();
         var all = players.Select(p => p.Value.playerData).ToList();
         foreach (var entry in players)

@@ -41,8 +41,8 @@ public sealed partial class ArenaRoom
         NetworkLoading.instance?.Show(false);
         searching = true;
         searchEndTime = Time.RealtimeSinceStartup + countDownSeconds;
-        View?.UpdateCountDownTime(CommonFunction.TimeToString(countDownSeconds));
-        View?.CountDownVisible(true);
+        Panel?.UpdateCountDownTime(CommonFunction.TimeToString(countDownSeconds));
+        Panel?.CountDownVisible(true);
         CheckCanStartBattle();
     }
 
@@ -51,10 +51,8 @@ public sealed partial class ArenaRoom
         switch (result.responseCode)
         {
             case Protocol.Messages.Notices.PushMatchingResult.ResponseCode.Success:
-                if (result.opponent is { } opponent) View?.SetRightTeam(opponent, result.opponentTeamMemeber);
-                var flow = MainGameController.instance?.fsm;
-                controller.EndForMatch();
-                flow?.PerformTransition((int)StateID.GuildArenaInitState, [result]);
+                if (result.opponent is { } opponent) Panel?.SetRightTeam(opponent, result.opponentTeamMemeber);
+                MainGameController.instance?.fsm?.PerformTransition((int)StateID.GuildArenaInitState, [result]);
                 break;
             case Protocol.Messages.Notices.PushMatchingResult.ResponseCode.Failed:
                 MessageService.ShowTip(Localization.Get(Text.ArenaSearchFailed));
@@ -69,7 +67,7 @@ public sealed partial class ArenaRoom
     void EndSearch()
     {
         searching = false;
-        View?.CountDownVisible(false);
+        Panel?.CountDownVisible(false);
         CheckCanStartBattle();
     }
 
@@ -80,7 +78,7 @@ public sealed partial class ArenaRoom
         var own = UserData.instance.userAccountInfo?.userID;
         if (joiners.FindIndex(m => m.userId == own) is var index and >= 0) joiners.RemoveAt(index);
         teamMembers?.AddRange(joiners);
-        View?.AddLeftTeamMember(joiners);
+        Panel?.AddLeftTeamMember(joiners);
         CheckCanStartBattle();
     }
 
@@ -93,10 +91,10 @@ public sealed partial class ArenaRoom
             leaderLeft |= leaver.userId == team?.leaderId;
             if (teamMembers?.FindIndex(m => m.userId == leaver.userId) is { } index and >= 0) teamMembers.RemoveAt(index);
         }
-        View?.RemoveLeftTeamMember(push.teamember);
+        Panel?.RemoveLeftTeamMember(push.teamember);
         CheckCanStartBattle();
         if (!leaderLeft) return;
         MessageService.ShowTip(Localization.Get(Text.ArenaLeaderLeft));
-        controller.PerformTransition(ArenaLobbyStateID.ArenaRoomList, []);
+        Go(Guild.Controller.StateID.ArenaRoomList, []);
     }
 }

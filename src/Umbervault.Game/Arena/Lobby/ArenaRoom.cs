@@ -9,6 +9,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Guild;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Net;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Messages;
@@ -17,10 +18,11 @@ using Umbervault.Protocol.Messages.Notices;
 namespace Umbervault.Game.Arena.Lobby;
 
 /// <summary>
-/// One arena team as its members see it while they wait: the members kept current from the server's pushes,
+/// Guild window state 14, one arena team as its members see it while they wait: the members kept current from the server's pushes,
 /// leaving, the leader's opponent search with its countdown, and the hand-over of a match to the game flow.
 /// </summary>
-public sealed partial class ArenaRoom(ArenaLobbyController controller, int stateID) : FSMState<ArenaLobbyController>(controller, stateID)
+[StateClass(StatePrefixes.Guild)]
+public sealed partial class ArenaRoom(GuildMainController controller, int stateID) : GuildFSMState(controller, stateID)
 {
     public const string SearchTimeConstant = "ArenaSearchTime";
 
@@ -31,15 +33,15 @@ public sealed partial class ArenaRoom(ArenaLobbyController controller, int state
     [NonSerialized] public float searchEndTime;
     [NonSerialized] bool backRegistered;
 
-    ArenaRoomView? View => controller.arenaRoomView;
+    ArenaRoomView? Panel => controller.view is { destroying: false } window ? window.arenaRoomView : controller.view?.madeArenaRoomView;
 
-    public override void OnEnter(FSMState<ArenaLobbyController>? preState, object[]? message)
+    public override void OnEnter(FSMState<GuildMainController>? preState, object[]? message)
     {
         team = message is [Team given, ..] ? given : null;
         teamMembers = message is [_, List<TeamMember> members, ..] ? members : [];
         countDownSeconds = StaticTableData.instance.GetConstantValue<int>(SearchTimeConstant);
         searching = false;
-        if (View is { } view)
+        if (Panel is { } view)
         {
             view.close += Close;
             view.voiceChat += VoiceChat;
@@ -63,7 +65,7 @@ public sealed partial class ArenaRoom(ArenaLobbyController controller, int state
         GuildService.pushleaveTeam -= PushLeaveTeam;
         GuildService.pushStartToMatch -= PushStartToMatch;
         GuildService.pushMatchingResult -= PushMatchingResult;
-        if (View is { } view)
+        if (Panel is { } view)
         {
             view.close -= Close;
             view.voiceChat -= VoiceChat;
@@ -81,7 +83,7 @@ public sealed partial class ArenaRoom(ArenaLobbyController controller, int state
     {
         if (!searching) return;
         long remaining = Math.Max(0, (long)Math.Round(searchEndTime - Time.RealtimeSinceStartup));
-        View?.UpdateCountDownTime(CommonFunction.TimeToString(remaining));
+        Panel?.UpdateCountDownTime(CommonFunction.TimeToString(remaining));
     }
 
     void RegisterBack()
@@ -113,7 +115,7 @@ public sealed partial class ArenaRoom(ArenaLobbyController controller, int state
         {
             NetworkLoading.instance?.Show(false);
             if (Serializer.Deserialize<LeaveTeamACK>(cmd.Data ?? []).responsedCode != LeaveTeamACK.ResponseCode.Success) ShowMatchingTip();
-            else if (controller.fsm?.currentState == this) controller.PerformTransition(ArenaLobbyStateID.ArenaRoomList, []);
+            else if (controller.fsm?.currentState == this) Go(StateID.ArenaRoomList, []);
         });
     }
 
@@ -125,7 +127,7 @@ public sealed partial class ArenaRoom(ArenaLobbyController controller, int state
 
     public bool IsFull() => teamMembers?.Count == ArenaRoomList.arenaTeamMaxCount;
 
-    public void CheckCanStartBattle() => View?.SetCanStartBattle(IAmTeamLeader() && IsFull() && !searching);
+    public void CheckCanStartBattle() => Panel?.SetCanStartBattle(IAmTeamLeader() && IsFull() && !searching);
 
     static void ShowMatchingTip() => MessageService.ShowTip(Localization.Get(Text.ArenaSearchBusy));
 }

@@ -4,6 +4,7 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Net;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Tips;
@@ -31,7 +32,7 @@ public sealed partial class ArenaRoomList
                 switch (answer.status)
                 {
                     case Team.ResponseCode.Success:
-                        controller.PerformTransition(ArenaLobbyStateID.ArenaRoom, [answer.team, answer.teamember]);
+                        Go(StateID.ArenaRoom, [answer.team, answer.teamember]);
                         break;
                     case Team.ResponseCode.TeamIsFull:
                         Box(Text.ArenaTeamFull, Text.ArenaTeamFullText);
@@ -68,7 +69,7 @@ public sealed partial class ArenaRoomList
             var guild = UserData.instance.GetGuildData()?.guildInfo;
             if (guild is not null) (team.guildName, team.guildExp, team.portrait) = (guild.guildName, guild.guildExp, guild.guildPortraitId);
             var members = new List<TeamMember>(arenaTeamMaxCount) { OwnMember() };
-            controller.PerformTransition(ArenaLobbyStateID.ArenaRoom, [team, members]);
+            Go(StateID.ArenaRoom, [team, members]);
         });
     }
 

@@ -9,6 +9,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Net;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Messages;
@@ -18,10 +19,12 @@ using Umbervault.Protocol.Messages.Player;
 namespace Umbervault.Game.Arena.Lobby;
 
 /// <summary>
-/// The arena team list: the guild's teams from the server, creating or joining one, and the barracks and hatchery
-/// to prepare the demon and troops that go along. Its close and its back key both lead back to the guild's page.
+/// Guild window state 13, the arena team list: the guild's teams from the server, creating or joining one, and the
+/// barracks and hatchery to prepare the demon and troops that go along. Its close and its back key both lead back
+/// to the guild's page (after a team room the state before is the room, which must not be entered again).
 /// </summary>
-public sealed partial class ArenaRoomList(ArenaLobbyController controller, int stateID) : FSMState<ArenaLobbyController>(controller, stateID)
+[StateClass(StatePrefixes.Guild)]
+public sealed partial class ArenaRoomList(GuildMainController controller, int stateID) : GuildFSMState(controller, stateID)
 {
     public const string TeamSizeConstant = "ArenaTeamMemberMax";
 
@@ -32,13 +35,13 @@ public sealed partial class ArenaRoomList(ArenaLobbyController controller, int s
     [NonSerialized] SceneObject? barrack;
     [NonSerialized] SceneObject? hatchery;
 
-    ArenaRoomListView? View => controller.arenaRoomListView;
+    ArenaRoomListView? Panel => controller.view is { destroying: false } window ? window.arenaRoomListView : controller.view?.madeArenaRoomListView;
 
-    public override void OnEnter(FSMState<ArenaLobbyController>? preState, object[]? message)
+    public override void OnEnter(FSMState<GuildMainController>? preState, object[]? message)
     {
         arenaTeamMaxCount = StaticTableData.instance.GetConstantValue<int>(TeamSizeConstant);
         GetArenaRoomList();
-        if (View is { } view)
+        if (Panel is { } view)
         {
             view.close += Close;
             view.barrack += Barrack;
@@ -50,14 +53,14 @@ public sealed partial class ArenaRoomList(ArenaLobbyController controller, int s
             view.Show(true);
         }
         CheckCreateAndJoinRoom(null);
-        View?.SetHonor(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", 0, 100));
+        Panel?.SetHonor(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", 0, 100));
         BackButtonManager.Instance?.AddBackAction(Close);
     }
 
     public override void OnExit()
     {
         teams?.Clear();
-        if (View is { } view)
+        if (Panel is { } view)
         {
             view.close -= Close;
             view.barrack -= Barrack;
@@ -76,7 +79,7 @@ public sealed partial class ArenaRoomList(ArenaLobbyController controller, int s
     }
 
     /// <summary>Back to the guild's page; the back key does the same, whatever screen came before.</summary>
-    void Close() => controller.Close();
+    void Close() => Go(StateID.InfoMain);
 
     public void GetArenaRoomList()
     {
@@ -85,7 +88,7 @@ public sealed partial class ArenaRoomList(ArenaLobbyController controller, int s
         {
             NetworkLoading.instance?.Show(false);
             teams = Serializer.Deserialize<GetTeamListACK>(cmd.Data ?? []).team;
-            if (controller.fsm?.currentState == this) View?.SetRoomList(teams, HasAttackDevil());
+            if (controller.fsm?.currentState == this) Panel?.SetRoomList(teams, HasAttackDevil());
         });
     }
 
@@ -101,14 +104,23 @@ public sealed partial class ArenaRoomList(ArenaLobbyController controller, int s
         barrack = null;
     }
 
-    void Hatchery() => hatchery = MainGameView.instance?.CreateHatcheryUI(() => CheckCreateAndJoinRoom(null));
+    void Hatchery() => hatchery = MainGameView.instance?.CreateHatcheryUI(CloseHatchery);
+
+    // The hatchery's own close only plays its way out, so the list takes away the window it opened (or it would
+    // stay over the list), then follows the attack demon now chosen.
+    void CloseHatchery()
+    {
+        if (EngineObject.IsAlive(hatchery)) SceneObject.Destroy(hatchery!);
+        hatchery = null;
+        CheckCreateAndJoinRoom(null);
+    }
 
     /// <summary>The create button and the rows follow whether the player has an attack demon; the argument is not read.</summary>
     public void CheckCreateAndJoinRoom(UserDevil? devil)
     {
         bool has = HasAttackDevil();
-        View?.SetCreateRoomButtonEnable(has);
-        if (teams is not null) View?.SetRoomList(teams, has);
+        Panel?.SetCreateRoomButtonEnable(has);
+        if (teams is not null) Panel?.SetRoomList(teams, has);
     }
 
     public static bool HasAttackDevil() => UserData.instance.GetAttackDevil() is not null;

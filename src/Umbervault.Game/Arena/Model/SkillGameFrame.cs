@@ -15,6 +15,7 @@ namespace Umbervault.Game.Arena.Model;
 public sealed class SkillGameFrame : GuildArenaGameFrame
 {
     readonly SkillData? skillData;
+    readonly SceneObject? skillObject;
     bool flyItem;
     SceneObject? effectItem;
     int createEffectObjectCounter;
@@ -23,6 +24,8 @@ public sealed class SkillGameFrame : GuildArenaGameFrame
     public SkillGameFrame(MPlayer playerData, List<MPlayer> players, PlayerView playerView)
         : this(playerData, players, playerView, LoadSkill(playerData))
     {
+        // The pooled clone of the skill's template that carries its data; it goes back when the match does.
+        skillObject = skillData?.SceneObject;
     }
 
     public SkillGameFrame(MPlayer playerData, List<MPlayer> players, PlayerView playerView, SkillData? skillData)
@@ -79,6 +82,13 @@ public sealed class SkillGameFrame : GuildArenaGameFrame
         flyItem = false;
         createEffectObjectCounter = 0;
         if (!keepEffect) Release();
+    }
+
+    /// <summary>The match is over: the effect left standing and the skill's clone go back to the pool.</summary>
+    public void Dispose()
+    {
+        End(keepEffect: false);
+        if (EngineObject.IsAlive(skillObject)) PoolManager.Instance?.Delete(skillObject);
     }
 
     void Release()

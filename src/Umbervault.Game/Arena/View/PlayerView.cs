@@ -27,7 +27,8 @@ public sealed class PlayerView
             Log.Error($"The arena player's model {path} is missing");
             return;
         }
-        devilObject.AddComponent<PlayerDebugView>().PlayerData = playerData;
+        // A model back from the pool already carries its drawing of the reach from an earlier match.
+        (devilObject.GetComponent<PlayerDebugView>() ?? devilObject.AddComponent<PlayerDebugView>()).PlayerData = playerData;
         devilAnimator = devilObject.GetComponentInChildren<Animator>();
         UpdatePosition(playerData.CurrentPosition);
     }

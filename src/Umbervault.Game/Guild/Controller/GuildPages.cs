@@ -7,14 +7,14 @@ namespace Umbervault.Game.Guild.Controller;
 
 /// <summary>
 /// The guild's pages that live in features of their own (revenge list, assistance, reinforcement, treasure house,
-/// mine, arena lobby). Each opens by one call, made under the guild window with the way back to the guild's page,
+/// mine). Each opens by one call, made under the guild window with the way back to the guild's page,
 /// and answers the page's object; a feature that is not built in answers none, and the guild window says so.
 /// </summary>
 public static class GuildPages
 {
     public delegate SceneObject? Open(Transform window, object? message, Action back);
 
-    public static Open? revenge, support, reinforcement, reinforcementList, treasury, mine, arenaRoomList, arenaRoom;
+    public static Open? revenge, support, reinforcement, reinforcementList, treasury, mine;
 
     static GuildPages()
     {
@@ -22,10 +22,9 @@ public static class GuildPages
         EngineRuntime.Resetting += Install;
     }
 
-    // The pages built so far; the arena lobby stays none until its feature exists.
+    // Each page's way in.
     static void Install()
     {
-        arenaRoomList = arenaRoom = null;
         reinforcementList = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenList(window, back)?.SceneObject;
         reinforcement = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenTroops(window, back)?.SceneObject;
         revenge = static (window, message, back) => Revenge.GuildRevengeController.Open(window, RevengeList(message), back)?.SceneObject;
