@@ -2,8 +2,8 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Guild;
-using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
 
