@@ -3,12 +3,16 @@ using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Unlock;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Flow.Net;
+using Umbervault.Game.Settings;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Game.Guild;
 
@@ -24,15 +28,20 @@ public static partial class GuildService
     public static void ApplyAssist(GuildAssistNotify push)
     {
         MessageService.ShowTip(CommonFunction.StringFormat(Localization.Get(Text.GuildHelped), UserNameKey, push.assisterName) ?? "");
+        bool shortened = false;
         foreach (var request in push.requests)
-            if (request.guildAssistType == GuildAssistType.BuildingConstructAssist) ShortenBuilding(request);
+            if (request.guildAssistType == GuildAssistType.BuildingConstructAssist) shortened |= ShortenBuilding(request);
+        if (!shortened) return;
+        // Earlier ends change the quest hint and the reminders planned for the old ones.
+        ServiceLinks.RefreshQuestHint();
+        PushNotificationService.Instance.ResetPushNotification();
     }
 
-    static void ShortenBuilding(GuildAssistRequest request)
+    static bool ShortenBuilding(GuildAssistRequest request)
     {
         var player = UserData.instance;
         var uid = BuildingUidOf(request.assistTargetParameterKey);
-        if (player.GetUserDungeonData().Find(b => b.BuildingUID == uid) is not { } record) return;
+        if (player.GetUserDungeonData().Find(b => b.BuildingUID == uid) is not { } record) return false;
         record.EndTime -= request.assistReduceDateLength;
         player.UpdateBuildingStruct(record);
 
@@ -42,7 +51,7 @@ public static partial class GuildService
         {
             // Away from home the home map is rebuilt from this list when the player returns.
             if (MainGameController.instance?.mapList.Find(b => b.BuildingUID == uid) is { } listed) listed.EndTime = record.EndTime;
-            return;
+            return true;
         }
         var shown = building.GetBuildingSturct();
         shown.EndTime = record.EndTime;
@@ -51,7 +60,12 @@ public static partial class GuildService
             building.UpdateBuilding(shown, true);
             building.OnNotification(NetController.instance, NormalEventArgs.CreateInst([NormalEventArgs.Action.BuildingPayUpLeveled]));
         }
-        else building.buildModel.SetInitBuildingState(shown);
+        else
+        {
+            building.buildModel.SetInitBuildingState(shown);
+            AchievementModel.Instance.UpdateAchievementState(UnLockType.BuildingLevelUp, shown.BuildingID, shown.LV);
+        }
+        return true;
     }
 
     /// <summary>The building uid before the "_" of an assist key; 0 when missing or not a number.</summary>

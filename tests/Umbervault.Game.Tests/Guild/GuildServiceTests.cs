@@ -1,6 +1,10 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Guild;
+using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Tests.Guild;
@@ -67,6 +71,35 @@ public class GuildServiceTests : GameTest
         Assert.Equal(4, player.GetGuildMembers()!.Count);
         Assert.True(player.HasGuildManagePermissions());
         Assert.Equal("New", player.GetGuildData()!.guildInfo!.guildName);
+    }
+
+    [Fact]
+    public void Help_away_from_home_shortens_the_helped_building_by_uid_and_adds_no_experience()
+    {
+        const long goldMine = 210002;
+        player.SetServerTimeStamp(1_000);
+        player.userOwnedResources = new UserOwnedResourcesData { exp = new ResourcesValueLong(50) };
+        player.SetUserBuildingStruct(
+            [new Architecture { BuildingUID = 7, BuildingID = goldMine, LV = 2, EndTime = 5_000 }, new Architecture { BuildingUID = 8, BuildingID = goldMine, LV = 1, EndTime = 5_000 }],
+            [new LayoutStruct { BuildingUID = 7 }, new LayoutStruct { BuildingUID = 8 }]);
+        var main = new SceneObject("Main Controller").AddComponent<MainGameController>();
+        main.mapList = [new BuildingStruct { BuildingUID = 8, BuildingID = goldMine, EndTime = 5_000 }, new BuildingStruct { BuildingUID = 9, BuildingID = goldMine, EndTime = 5_000 }];
+
+        GuildService.ApplyAssist(new GuildAssistNotify
+        {
+            assisterName = "imp",
+            requests =
+            {
+                new GuildAssistRequest { guildAssistType = GuildAssistType.BuildingConstructAssist, assistTargetParameterKey = "8_1", assistReduceDateLength = 4_500 },
+                new GuildAssistRequest { guildAssistType = GuildAssistType.DevilLevelUpAssist, assistTargetParameterKey = "7", assistReduceDateLength = 4_500 },
+            },
+        });
+
+        var buildings = player.GetUserDungeonData();
+        Assert.Equal([5_000L, 500L], buildings.Select(b => b.EndTime));
+        Assert.Equal([2, 1], buildings.Select(b => b.LV));
+        Assert.Equal([500L, 5_000L], main.mapList.Select(b => b.EndTime));
+        Assert.Equal(50, player.userOwnedResources.exp!.value);
     }
 
     [Theory]

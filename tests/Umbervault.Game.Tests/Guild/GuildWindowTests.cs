@@ -2,7 +2,10 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Create;
+using Umbervault.Game.Guild.Home;
+using Umbervault.Game.Tests.Flow.Editing;
 using Umbervault.Game.Tests.UI;
+using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Player;
 
@@ -47,6 +50,38 @@ public class GuildWindowTests : UiTest
         Assert.Equal(StateID.InfoMain, window.CurrentState);
         UserData.instance.KickedFromGuild();
         Assert.Equal(StateID.TourMain, window.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(ErrorMsg.YouAreNotInGuild, true, StateID.InfoMain)]
+    [InlineData(ErrorMsg.None, false, StateID.TourMain)]
+    public void Leaving_the_guild_happens_only_when_the_server_agrees(ErrorMsg answer, bool stillIn, StateID shown)
+    {
+        var server = RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        ((InfoMain)window.fsm!.GetState((int)StateID.InfoMain)!).Quit();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.GuildQuit), new GuildQuitACK { errorMsg = answer });
+        Frames(3);
+        Assert.Equal(stillIn, UserData.instance.HasGuild());
+        Assert.Equal(shown, window.CurrentState);
+    }
+
+    [Fact]
+    public void The_back_key_from_the_search_takes_a_guild_s_page_and_members_away_with_it()
+    {
+        RecordingConnection.Install();
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        var window = Window();
+        window.PerformTransition(StateID.Join);
+        var view = window.view!;
+        view.infoMainView!.Show(true);
+        view.memberView!.Show(true);
+        Keys.ShowQuitMsg();
+        Assert.NotEqual(StateID.Join, window.CurrentState);
+        Assert.False(view.infoMainView.SceneObject.ActiveSelf);
+        Assert.False(view.memberView.SceneObject.ActiveSelf);
     }
 
     [Fact]

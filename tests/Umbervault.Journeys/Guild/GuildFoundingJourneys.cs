@@ -100,7 +100,7 @@ public sealed class GuildFoundingJourneys
         var flag = SceneObject.FindObjectsOfType<SelectFlagItemView>().First(f => f.guildFlagSetting!.id == 4);
         game.Tap(flag.flagClickButton!.SceneObject).Tap(SceneObject.FindObjectOfType<SelectFlagView>()!.settingButton!.SceneObject)
             .Until(() => UserData.instance.GetGuildData()!.guildInfo!.guildPortraitId == 4, "the new flag").Frames(5);
-        game.Tap(info.attackedButton!.SceneObject).Until(() => info.fightExpectPanel!.ActiveInHierarchy, "the war intents").Frames(5)
+        game.Tap(info.notParticipateButton!.SceneObject).Until(() => info.fightExpectPanel!.ActiveInHierarchy, "the war intents").Frames(5)
             .Tap(info.fightExpectDefenseButton!.SceneObject).Until(() => info.defenceButton!.SceneObject.ActiveInHierarchy, "the intent to defend").Frames(5);
         game.Tap(info.editIntroductionButton!.SceneObject).Type("no shit heroes\n")
             .Until(() => UserData.instance.GetGuildData()!.guildInfo!.guildDescription == "no * heroes", "the starred description").Frames(5).Snap("settings");

@@ -65,6 +65,7 @@ public sealed class GuildJourneys
         game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page once more");
         game.Tap(info.mineButton!.SceneObject).Until(() => window.CurrentState == StateID.Mine, "the guild mine").Frames(30).Snap("mine");
         game.Tap(SceneObject.FindObjectOfType<Game.Guild.Mine.GuildMineUIView>()!.treasuryViewBtn!.SceneObject).Until(() => window.CurrentState == StateID.Treasury, "the treasure house from the mine").Frames(10);
+        game.Back().Until(() => window.CurrentState == StateID.Mine, "the mine from its treasure house").Frames(10);
         game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page after the mine");
         game.Tap(info.treasuryButton!.SceneObject).Until(() => window.CurrentState == StateID.Treasury, "the treasure house").Frames(20).Snap("treasury");
         game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page after the treasure house");

@@ -10,9 +10,9 @@ namespace Umbervault.Game.Guild.Stand;
 
 /// <summary>
 /// A guild screen whose page another feature opens (<see cref="GuildPages"/>): the page is opened on entry with
-/// the entry's message, the back key and the page's way back lead to the guild's page (never back and forth
-/// between two pages, as between the mine and its treasure house), and leaving takes the page away. Without the
-/// page the player is told and stays on the guild's page.
+/// the entry's message, the page's way back leads to the guild's page, and so does the back key unless a page says
+/// otherwise (the treasure house returns to the mine it was opened from, whose own back key then leads out, never
+/// back and forth), and leaving takes the page away. Without the page the player is told and stays on the guild's page.
 /// </summary>
 public abstract class GuildPageState(GuildMainController controller, int state) : GuildFSMState(controller, state)
 {
@@ -23,8 +23,14 @@ public abstract class GuildPageState(GuildMainController controller, int state) 
     /// <summary>Where the page's way back leads.</summary>
     protected virtual StateID Back => StateID.InfoMain;
 
+    /// <summary>Where the back key leads, given the screen this one was opened from.</summary>
+    protected virtual StateID BackKey(StateID? from) => Back;
+
+    [NonSerialized] StateID? openedFrom;
+
     public override void OnEnter(FSMState<GuildMainController>? preState, object[]? message)
     {
+        openedFrom = preState is null ? null : (StateID)preState.stateID;
         page = controller.view is { destroying: false } view ? Opener?.Invoke(view.Transform, message is [var first, ..] ? first : null, Leave) : null;
         if (page is null)
         {
@@ -32,7 +38,7 @@ public abstract class GuildPageState(GuildMainController controller, int state) 
             controller.PerformTransition(StateID.InfoMain);
             return;
         }
-        BackButtonManager.Instance?.AddBackAction(Leave);
+        BackButtonManager.Instance?.AddBackAction(BackKeyPressed);
     }
 
     void Leave()
@@ -40,9 +46,14 @@ public abstract class GuildPageState(GuildMainController controller, int state) 
         if (controller.fsm?.currentState == this) controller.PerformTransition(Back);
     }
 
+    void BackKeyPressed()
+    {
+        if (controller.fsm?.currentState == this) controller.PerformTransition(BackKey(openedFrom));
+    }
+
     public override void OnExit()
     {
-        BackButtonManager.Instance?.RemoveActon(Leave);
+        BackButtonManager.Instance?.RemoveActon(BackKeyPressed);
         if (EngineObject.IsAlive(page)) SceneObject.Destroy(page!);
         page = null;
     }

@@ -3,9 +3,14 @@ using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Stand;
 
-/// <summary>The screen of the treasure house, opened through <see cref="GuildPages.treasury"/>.</summary>
+/// <summary>
+/// The screen of the treasure house, opened through <see cref="GuildPages.treasury"/>. Its close button leads to the
+/// guild's page; the back key returns to the mine when the house was opened from there.
+/// </summary>
 [StateClass(GuildStatePrefixes.Stand)]
 public sealed class Treasury(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     protected override GuildPages.Open? Opener => GuildPages.treasury;
+
+    protected override StateID BackKey(StateID? from) => from == StateID.Mine ? StateID.Mine : Back;
 }

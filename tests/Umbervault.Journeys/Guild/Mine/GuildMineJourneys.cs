@@ -68,8 +68,12 @@ public sealed class GuildMineJourneys
         Assert.True(house.houseView.BoxEmptyGo!.ActiveSelf);
         game.Tap(house.houseView.CloseBtn!.SceneObject).Until(() => window.CurrentState == StateID.InfoMain && GuildJourneys.Showing<InfoMainView>(), "the guild's page again");
 
-        // The mine again, and the back key from it leads to the guild's page, then out to the dungeon.
+        // The mine again and its treasure house: the back key returns to the mine, then to the guild's page, then out.
         game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.mineButton!.SceneObject).Until(() => window.CurrentState == StateID.Mine, "the mine again");
+        var again = SceneObject.FindObjectOfType<GuildMinePanel>()!;
+        game.Until(() => again.screen!.treasuryViewBtn!.SceneObject.ActiveInHierarchy, "the treasure house button again").Tap(again.screen!.treasuryViewBtn!.SceneObject)
+            .Until(() => window.CurrentState == StateID.Treasury, "the treasure house again");
+        game.Back().Until(() => window.CurrentState == StateID.Mine && GuildMineController.instance is not null, "the mine from its treasure house");
         game.Back().Until(() => window.CurrentState == StateID.InfoMain && GuildJourneys.Showing<InfoMainView>(), "the guild's page from the mine");
         Assert.Null(GuildMineController.instance);
         game.Back().Until(() => GuildMainController.instance is null && Journey.FlowState != (int)Game.Flow.States.StateID.EditoringOtherPanelState, "the dungeon again");
