@@ -77,6 +77,22 @@ public sealed class MapCreateJourneys
         Assert.True(mine.IsDestroyed);
     });
 
+    [Fact]
+    public void A_turning_trap_from_the_catalogue_turns_with_its_button() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(MapCreateController.SceneName);
+        game.UntilState(StateID.MapCreateState, "the map creator").Frames(30);
+
+        var trap = Place(game, shop => shop.MainView!.buttonDefBuild!, Game.Flow.Editing.EditoringSelectBuildState.RotatableTrapA);
+        Select(game, trap);
+        float before = trap.Transform.LocalEulerAngles.Y;
+        game.Tap(Journey.BarButton(ButtonType.Button_Rotation)).Frames(5).Snap("a turned trap");
+
+        Assert.Equal((int)StateID.MapSelectBuildState, Journey.FlowState);
+        Assert.Equal((before + 90) % 360, trap.Transform.LocalEulerAngles.Y % 360, 2);
+        Assert.Equal(trap.Transform.LocalEulerAngles.Y % 360, trap.buildModel.buildingState!.Rotation % 360, 2);
+    });
+
     /// <summary>Buys the kind from a page of the catalogue and confirms it where it first stands.</summary>
     static BuildingController Place(Journey game, Func<StoreUIView, Engine.Widgets.Button> page, long kind)
     {
@@ -100,8 +116,10 @@ public sealed class MapCreateJourneys
         var placed = MainGameModel.instance!.addBuildingObject!;
         var view = placed.GetComponent<Game.Dungeon.View.BuildingView>()!;
         var from = game.Where(placed);
-        game.Drag(from, from + new System.Numerics.Vector2(0, -40), steps: 8).Frames(10);
+        game.Drag(from, from + new System.Numerics.Vector2(0, 60), steps: 8).Frames(10);
+        var pair = view.checkButton!.SceneObject;
         game.Tap(view.checkButton!.buttonOk!.SceneObject).UntilState(StateID.MapCreateState, "the placed building").Frames(10);
+        Assert.False(pair is { IsDestroyed: false, ActiveInHierarchy: true }, "the OK and cancel pair should go with the placing");
         return Map.buildingArray.Last(b => b.GetBuildingID() == kind);
     }
 

@@ -1,3 +1,4 @@
+using Umbervault.Content.Art.Decorations;
 using Umbervault.Content.Dungeon.Camera;
 using Umbervault.Content.Scenes;
 using Umbervault.Content.Shop;
@@ -12,7 +13,8 @@ namespace Umbervault.Content.DevTools.MapCreate;
 /// <summary>
 /// The development scene "MapCreate": the main scene's camera rig, interface and game flow over an empty map, put
 /// into map creation by its <see cref="MapCreateController"/>, which wakes before the flow starts. It needs no
-/// server: the tables and a made-up player come from this build.
+/// server: the tables and a made-up player come from this build. The map creator lays no decorations, so the
+/// scene lays the first floor itself: the designer sees the grid being filled, not a black void.
 /// </summary>
 public static class MapCreateScene
 {
@@ -25,6 +27,7 @@ public static class MapCreateScene
         var rig = DungeonCameraRig.Build(ui.Camera);
         DungeonCameraRig.GroundPlate();
         Content.Dungeon.DungeonLight.Build();
+        FloorArt.Build(FloorArt.Kind.Courses, "Floor");
         var world3D = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
         rig.SceneCamera?.SceneObject.AddComponent<UiCamera>().EventMask = 1 << world3D.SceneObject.Layer;
         new SceneObject("MapCreate").AddComponent<MapCreateController>();

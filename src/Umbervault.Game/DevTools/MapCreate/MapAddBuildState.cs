@@ -106,6 +106,8 @@ public sealed class MapAddBuildState(MainGameController controller, int state) :
     void Cancel()
     {
         MainGameView.instance?.ShowArrowObject(false, null, 0, 0);
+        // The OK and cancel pair lives in the interface, not under the object, so it would outlive it on screen.
+        buildingView?.DeleteCheckButton();
         if (addBuildingObject is not null) SceneObject.Destroy(addBuildingObject);
         addBuildingObject = null;
     }

@@ -1,4 +1,6 @@
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Gestures;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Pools;
@@ -30,9 +32,16 @@ public sealed class MapCreateController : BaseComponet
     [NonSerialized] public WallController? wallController;
     public bool testPath;
 
+    /// <summary>The layers a finger picked before the map creator took the sensing volumes out of them.</summary>
+    [NonSerialized] int pickableBefore;
+
     protected override void OnCreate()
     {
         instance = this;
+        // A trap's sensing sphere reaches past its cell and would take every touch meant for the trap or its
+        // neighbours, so a trap could never be dragged into place; a finger here means what it sees.
+        pickableBefore = GestureInput.PickableLayers;
+        GestureInput.PickableLayers = pickableBefore & ~Layers.GetMask("AttackerRange", "DefenderRange");
         LoadTable.staticTableURL = (StorageAddress.Url?.ToString() ?? "") + DevelopmentTablePath;
         if (MainGameModel.currentMap is null)
         {
@@ -55,6 +64,7 @@ public sealed class MapCreateController : BaseComponet
     protected override void OnDestroy()
     {
         if (ReferenceEquals(instance, this)) instance = null;
+        GestureInput.PickableLayers = pickableBefore;
     }
 
     public void LoadStaticTableDone() => Log.Info("table ok");
