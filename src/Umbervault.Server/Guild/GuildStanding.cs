@@ -14,7 +14,7 @@ public sealed class GuildStanding
     [ProtoMember(2, IsRequired = true)]
     public long JoinedAt { get; set; }
 
-    /// <summary>What the member means to do in the next guild war.</summary>
+    /// <summary>What the member means to do in the next guild war: nothing until they choose.</summary>
     [ProtoMember(3, IsRequired = true)]
-    public GuildBattle Battle { get; set; } = GuildBattle.Attack;
+    public GuildBattle Battle { get; set; } = GuildBattle.NotParticipate;
 }
