@@ -18,10 +18,14 @@ public sealed class EditorStand : Component
     static readonly long[] Owned = [251001, 251002, 252001, 252002, 253001, 253002, 254001, 254002, 255001, 255002, 256001, 256002];
 
     [NonSerialized] Transform? parent;
+    [NonSerialized] PanelEditMainController? screen;
 
-    public void Begin(Transform uiRoot)
+    [NonSerialized] bool decorations;
+
+    public void Begin(Transform uiRoot, bool decorationPage)
     {
         parent = uiRoot;
+        decorations = decorationPage;
         DecorationModel.Instance.InitDecoList(Owned.Select((id, i) => new DecoData { DecoID = id, isActive = i % 2 == 0 }));
         Invoke(nameof(Open), 0.1f);
     }
@@ -29,16 +33,24 @@ public sealed class EditorStand : Component
     void Open()
     {
         var editor = ResourceService.CreateSceneObject(Game.Dungeon.MainGameView.EditDecorationPath, parent, true);
-        if (editor?.GetComponent<PanelEditMainController>() is not { } screen)
+        screen = editor?.GetComponent<PanelEditMainController>();
+        if (editor is null || screen is null)
         {
             Log.Error("The layout editor's template is missing");
             return;
         }
-        int uid = 0;
-        screen.editBuildingMainController?.AddBuilding(Tray.Select(b => new BuildingStruct { BuildingID = b.Kind, LV = b.Level, BuildingUID = ++uid }));
-        screen.OpenBuildingView();
+        if (decorations) screen.OpenDecoView();
+        else screen.OpenBuildingView();
         screen.SetCancelAction(_ => Reopen(editor));
         screen.SetCloseAction(_ => Reopen(editor));
+        Invoke(nameof(Fill), 0.2f);
+    }
+
+    // After the tray's first frame, which empties it for the plan it opens with.
+    void Fill()
+    {
+        int uid = 0;
+        screen?.editBuildingMainController?.AddBuilding(Tray.Select(b => new BuildingStruct { BuildingID = b.Kind, LV = b.Level, BuildingUID = ++uid }));
     }
 
     void Reopen(SceneObject editor)

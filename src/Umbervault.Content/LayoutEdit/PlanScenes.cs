@@ -8,8 +8,8 @@ using Umbervault.Game.Core.ViewModels;
 namespace Umbervault.Content.LayoutEdit;
 
 /// <summary>
-/// The development scenes "layout-plans" (the plan screen) and "layout-editor" (the editor's building and decoration
-/// pages), each over a torch-lit stretch of dungeon, for a made-up player.
+/// The development scenes "layout-plans" (the plan screen), "layout-editor" and "layout-decorations" (the editor's
+/// building and decoration pages), each over a torch-lit stretch of dungeon, for a made-up player.
 /// </summary>
 public static class PlanScenes
 {
@@ -26,7 +26,12 @@ public static class PlanScenes
     }
 
     [SceneBuilder("layout-editor", Development = true)]
-    static void Editor()
+    static void Editor() => Editor(decorations: false);
+
+    [SceneBuilder("layout-decorations", Development = true)]
+    static void Decorations() => Editor(decorations: true);
+
+    static void Editor(bool decorations)
     {
         if (!DevelopmentAssets.Load()) return;
         ShowcasePlayer.SignIn();
@@ -34,6 +39,6 @@ public static class PlanScenes
         var ui = UiRoot.Create(UIMgr.UIRootName, 10);
         UiRoot.Create(UIMgr.ShareUIRootName, 20);
         UiTools.AddChild(ui.SceneObject, UI.Kit.Ui.Tooltip());
-        new SceneObject("Editor Stand").AddComponent<EditorStand>().Begin(ui.Transform);
+        new SceneObject("Editor Stand").AddComponent<EditorStand>().Begin(ui.Transform, decorations);
     }
 }

@@ -84,7 +84,7 @@ public class FlowHandlerTests : HomeHandlerTest
         Assert.Equal(opens ? [] : ["raise Throne to 4"], Tips);
 
         Frames(90);
-        Assert.Equal(opens, Calls.Contains("MapEditSetState.OnEnter(EditoringInitState,[1])"));
+        Assert.Equal(opens, Calls.Contains("MapEditSetState.OnEnter(EditoringInitState,[GUILD])"));
     }
 
     [Fact]

@@ -29,6 +29,20 @@ public class EditorPartsTests : UiTest
     }
 
     [Fact]
+    public void The_stores_own_share_view_opens_and_its_close_lets_it_go()
+    {
+        var store = new SceneObject("Plans").AddComponent<PanelEditModel>();
+
+        store.OutSideOpenShareView();
+        var view = store.shareView;
+        Assert.True(view is { SceneObject.ActiveSelf: true });
+
+        view!.OnClickClose();
+        Assert.Null(store.shareView);
+        Assert.False(view.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_decoration_switch_reports_its_decoration_and_type()
     {
         var main = new SceneObject("Deco").AddComponent<DecoMainController>();

@@ -122,6 +122,20 @@ public sealed class EditorJourneys
         Assert.IsNotType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(row, col));
     });
 
+    [Fact]
+    public void The_back_key_asks_before_leaving_the_editor_and_again_takes_the_question_away() => Journey.Run(() =>
+    {
+        using var game = PlansOfABiggerThrone();
+        game.Tap(PanelEditSetController.instance!.editSetViewNew!.EditBtn!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the editor on the home plan").Frames(20);
+        string ask = Says(Game.Text.PlanLeaveAsk);
+        game.Back().UntilDisplays(ask).Back().Until(() => !Journey.Displays(ask), "the question gone");
+        Assert.NotNull(PanelEditMainController.instance);
+        game.Back().UntilDisplays(ask).Tap(Says(Game.Text.Confirm))
+            .Until(() => Journey.FlowState == (int)StateID.MapEditSetState && Uncovered && PanelEditMainController.instance is null, "back on the plans");
+        Assert.True(PanelEditGridController.instance!.dungeonItemView[0].isUsing);
+    });
+
     static Dictionary<int, (int PositionY, int PositionX)> Placed() => MainGameModel.GetCurrentMapModel()!.CreateCurrentMapData()
         .Where(b => b.BuildingID != Game.Dungeon.BuildingUnitID.Wall).ToDictionary(b => b.BuildingUID, b => (b.PositionY, b.PositionX));
 

@@ -26,10 +26,15 @@ public sealed class ShareAndDecorationJourneys
     {
         using var game = OpenPlans(Journey.AtHome());
         var path = PanelEditModel.instance!.GetShareFilePath();
-        game.Tap(PanelEditSetController.instance!.editSetViewNew!.ShareBtn!.SceneObject)
-            .Until(() => File.Exists(path), "the share picture").Frames(10).Snap("share");
+        game.Tap(PanelEditSetController.instance!.editSetViewNew!.ShareBtn!.SceneObject).Frames(2);
         var card = PanelEditSetController.instance!.shareView!;
-        Assert.True(card.shareBtn!.SceneObject.ActiveSelf, "the buttons are back once the picture is taken");
+        // While the picture is taken the card shows the logo and the code and hides its buttons.
+        Assert.True(card.logoTrans!.ChildCount == 1 && card.logoTrans.GetChild(0).SceneObject.ActiveSelf);
+        Assert.True(card.qrCodeTrans!.ChildCount == 1 && card.qrCodeTrans.GetChild(0).SceneObject.ActiveSelf);
+        Assert.False(card.shareBtn!.SceneObject.ActiveSelf || card.closeBtn!.SceneObject.ActiveSelf);
+        game.Until(() => File.Exists(path), "the share picture").Frames(10).Snap("share");
+        Assert.True(card.shareBtn.SceneObject.ActiveSelf, "the buttons are back once the picture is taken");
+        Assert.False(card.logoTrans.GetChild(0).SceneObject.ActiveSelf);
         Assert.Equal(UserData.instance.GetUserName(), card.nameLabel!.Text);
         game.Tap(card.closeBtn!.SceneObject).Frames(5);
         Assert.False(card.SceneObject.ActiveSelf);

@@ -16,7 +16,7 @@ namespace Umbervault.Content.LayoutEdit.Editor;
 /// </summary>
 internal static class DecoPageTemplate
 {
-    const int PanelWidth = 392, PanelHeight = 560, ListHeight = 400, TabWidth = 116;
+    const int PanelWidth = 392, PanelHeight = 560, ListHeight = 360, TabWidth = 116;
 
     static readonly (string Name, Caption Title)[] Tabs =
     [

@@ -63,7 +63,7 @@ public static class EditorItemTemplates
         icon.SceneObject.Transform.LocalPosition = new Vector3(-DecoWidth / 2f + 44, 0, 0);
         icon.Depth = 2;
         item.iconSprite = icon;
-        item.nameLabel = Line(root, "Name", KitFonts.Body, KitColors.Parchment, new Vector3(-18, 0, 0), 160, bold: true);
+        item.nameLabel = Line(root, "Name", KitFonts.Body, KitColors.Parchment, new Vector3(-38, 0, 0), 128, bold: true);
         item.nameLabel.Alignment = TextAlignment.Left;
         var use = SecondaryButton(Text.PlanDecoUse).Named("UseBtn");
         var inUse = PrimaryButton(Text.PlanDecoInUse).Named("InUseBtn");

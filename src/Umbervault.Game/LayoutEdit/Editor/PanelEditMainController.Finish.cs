@@ -27,6 +27,8 @@ public sealed partial class PanelEditMainController
 
     public void FinishEditEvent()
     {
+        // A building still being placed or moved is settled first, so the map read for the save holds it.
+        settleAction?.Invoke();
         if (CheckMineIsOpen()) CheckBuidingFinish();
         else if (InUse) Notice(Game.Text.PlanMineCutOff);
         else Ask(Game.Text.PlanMineCutOffAsk, () => CheckBuidingFinish());
