@@ -1,4 +1,8 @@
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.LayoutEdit.Flow;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
@@ -41,6 +45,7 @@ public sealed class RefusalAndTurnJourneys
     {
         using var game = OpenPlans((g, me) => g.Operator.GiveBuildingAsync(me, RollingTrap).GetAwaiter().GetResult());
         EditSelected(game);
+        OnlyRig(MapEditMainState.EditRigName, MapEditMainState.HomeRigName);
         var trap = MainGameModel.GetCurrentMapModel()!.buildingArray.OfType<TrapRollController>().Single();
         var view = PanelEditMainController.instance!.editBuildingMainController!.mainView!;
         game.TapAt(Journey.OpenSpotOf(trap)).UntilState(StateID.MapEditSelectBuildState, "the trap selected").Snap("trap-selected");
@@ -52,7 +57,9 @@ public sealed class RefusalAndTurnJourneys
         Assert.Equal(turned, trap.GetBuildingSturct().Rotation % 360);
 
         UntilBackOnPlans(game.Tap(view.FinishEditBtn!.SceneObject));
+        OnlyRig(MapEditMainState.HomeRigName, MapEditMainState.EditRigName);
         game.Tap(PanelEditSetController.instance!.editSetViewNew!.CloseBtn!.SceneObject).UntilHomeReady();
+        OnlyRig(MapEditMainState.HomeRigName, MapEditMainState.EditRigName);
         Assert.Equal(turned, HomeTurn(uid));
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Assert.Equal(turned, HomeTurn(uid));
@@ -85,6 +92,15 @@ public sealed class RefusalAndTurnJourneys
         Assert.True(grid.dungeonItemView[0].isUsing);
         Assert.False(second.isUsing);
     });
+
+    /// <summary>The editor's rig and the home's replace each other; one camera manager, carrying the main camera, stays.</summary>
+    static void OnlyRig(string shown, string gone)
+    {
+        Assert.Null(SceneObject.Find(gone));
+        var rig = Assert.Single(SceneObject.FindObjectsOfType<CameraManager>());
+        Assert.Same(SceneObject.Find(shown), rig.Transform.Parent?.SceneObject);
+        Assert.Same(rig.SceneCamera, Camera.Main);
+    }
 
     static float HomeTurn(long uid) => UserData.instance.GetUserBuildingStructList().Single(b => b.BuildingUID == uid).Rotation % 360;
 }
