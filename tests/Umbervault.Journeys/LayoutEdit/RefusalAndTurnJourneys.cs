@@ -1,13 +1,13 @@
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
-using Umbervault.Game.Dungeon.Camera;
-using Umbervault.Game.LayoutEdit.Flow;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.LayoutEdit.Editor;
+using Umbervault.Game.LayoutEdit.Flow;
 using Umbervault.Game.Startup;
 using Umbervault.Journeys.Harness;
 
