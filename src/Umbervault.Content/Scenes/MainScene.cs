@@ -19,12 +19,12 @@ public static class MainScene
     static void Build()
     {
         var ui = UiRoot.Create("UI Root", cameraDepth: 10);
-        var rig = DungeonCameraRig.Build(ui.Camera);
+        // The layout editor swaps this rig for its own and back, finding it by name.
+        var rig = DungeonCameraRig.Build(ui.Camera, pivotName: Game.LayoutEdit.Flow.MapEditMainState.HomeRigName);
         DungeonCameraRig.GroundPlate();
         Dungeon.DungeonLight.Build();
-        var world3D = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer("UI3D"));
-        // What floats over the dungeon (a challenger's bubble, a mine's) takes taps through the scene camera.
-        rig.SceneCamera?.SceneObject.AddComponent<UiCamera>().EventMask = 1 << world3D.SceneObject.Layer;
+        var world3D = UiRoot.CreateWorldSpace("UI Root3D", Layers.NameToLayer(DungeonCameraRig.WorldUiLayerName));
+        DungeonCameraRig.HearWorldUi(rig);
         // The controller takes the model, view and sender of its own object when it is made, so it comes last.
         var root = new SceneObject(RootName);
         root.AddComponent<MainGameModel>();

@@ -1,6 +1,8 @@
 using System.Collections;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Protocol.Messages.Layout;
 
@@ -10,20 +12,26 @@ namespace Umbervault.Game.LayoutEdit;
 // off-screen copy a missing picture is drawn on.
 public sealed partial class PanelEditSetController
 {
-    public const string CameraName = "Camera_DecoView_01";
+    public const string CameraName = "Camera_DecoView_01", CameraPath = "Prefab/Camera/" + CameraName;
 
     public void CreateCamera()
     {
         if (_camera is null || cameraParent is null || cameraParent.IsDestroyed)
         {
-            cameraParent = new SceneObject(CameraName);
-            _camera = cameraParent.AddComponent<Camera>();
+            cameraParent = PoolManager.Instance?.CreateNotCache(CameraPath);
+            _camera = cameraParent?.GetComponentInChildren<Camera>(true);
+            if (_camera is null) return;
             if (Camera.Main is { } main)
             {
                 _camera.FieldOfView = main.FieldOfView;
                 _camera.BackgroundColor = main.BackgroundColor;
-                _camera.CullingMask = main.CullingMask;
                 _camera.Depth = main.Depth - 1;
+            }
+            // The pictures are finished as the player sees the dungeon: the same post-effect level and profile.
+            if (_camera.GetComponent<PostEffects>() is { } effects && CameraManager.instance is { } rig)
+            {
+                effects.Enabled = rig.GetPostEffectLevel() > 0;
+                effects.Profile = rig.GetCurrentPostEffectProfile();
             }
         }
         AimAt(imageMap: false);

@@ -101,6 +101,14 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
 
+    /// <summary>Puts a finished building of the kind on free floor of the account's home; false when none is free.</summary>
+    public Task<bool> GiveBuildingAsync(string userId, long kind) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind));
+
+    /// <summary>Unlocks the account's locked mines where they lie; false when none was locked.</summary>
+    public Task<bool> UnlockMinesAsync(string userId) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.MineUnlockGrant.Unlock(save, userId));
+
     /// <summary>Raises the account's throne to a level with what it unlocks; false when it has none or stands that high.</summary>
     public Task<bool> RaiseThroneAsync(string userId, int level) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Layout.ThroneGrant.Raise(save, userId, world.Services.Tables, level));

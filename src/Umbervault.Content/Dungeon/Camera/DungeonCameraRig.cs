@@ -3,6 +3,7 @@ using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Tweens;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon.Camera;
 
 namespace Umbervault.Content.Dungeon.Camera;
@@ -38,9 +39,9 @@ public static class DungeonCameraRig
     static readonly Color Backdrop = Color.FromHex("07050a");
 
     /// <summary>Builds the rig, inactive until its scene values are in, under the parent (or at the scene root).</summary>
-    public static CameraManager Build(Camera? uiCamera, Transform? parent = null)
+    public static CameraManager Build(Camera? uiCamera, Transform? parent = null, string pivotName = "Camera Pivot")
     {
-        var pivot = new SceneObject("Camera Pivot");
+        var pivot = new SceneObject(pivotName);
         pivot.SetActive(false);
         if (parent is not null) pivot.Transform.SetParent(parent, worldPositionStays: false);
         var rigObject = Child(pivot, "Camera Rig");
@@ -61,6 +62,12 @@ public static class DungeonCameraRig
         pivot.SetActive(true);
         return rig;
     }
+
+    /// <summary>What floats over the dungeon (a challenger's bubble, a mine's) takes taps through the scene camera.</summary>
+    public static void HearWorldUi(CameraManager rig) =>
+        rig.SceneCamera?.SceneObject.AddComponent<UiCamera>().EventMask = 1 << Layers.NameToLayer(WorldUiLayerName);
+
+    public const string WorldUiLayerName = "UI3D";
 
     /// <summary>
     /// A ground collider far wider than the rig ever pans, so the centre of the screen always finds ground and

@@ -62,8 +62,11 @@ public partial class CameraManager : BaseComponet
     public Bounds minRangeBounds;
     public Bounds maxRangeBounds;
 
-    /// <summary>The camera of the screen interface.</summary>
-    public Camera? uiCamera;
+    /// <summary>
+    /// The camera of the screen interface, which lives outside the rig: given by the scene that builds the rig, or
+    /// by the flow that makes one from its template.
+    /// </summary>
+    [NonSerialized] public Camera? uiCamera;
 
     /// <summary>Zoom rate of wheel and pinch zooming, 0 to 1.</summary>
     [NonSerialized] public float currentRate;

@@ -30,6 +30,9 @@ public sealed partial class MapEditAddBuildState(MainGameController controller, 
     {
         isUIDragIn = isTouchAdd = true;
         isBuilding = false;
+        // The pulling finger holds the building by its centre, as the per-frame follow puts it; a grab offset left
+        // from an earlier placement would pull it away from the finger on every drag step.
+        offset = Vector3.Zero;
         buildingController = MainGameModel.instance?.selectBuildingObject;
         buildingView = buildingController?.GetComponent<BuildingView>();
         buildingModel = buildingController?.buildModel;

@@ -63,11 +63,26 @@ public sealed partial class MapEditMainState(MainGameController controller, int 
         CameraManager.instance?.CheckViewMode();
     }
 
+    public const string EditRigName = "Camera_EditMode_01", HomeRigName = "Camera_ViewRotation",
+        EditRigPath = "Prefab/Camera/" + EditRigName, HomeRigPath = "Prefab/Camera/" + HomeRigName, UiCameraPath = "UI Root/Camera";
+
     /// <summary>
-    /// The editor keeps the home's camera rig: it already follows the stored view mode, and a fresh rig would leave
-    /// the touch input and the picture camera looking through a destroyed one.
+    /// Swaps the camera rig: the editor's own while a plan is edited, a fresh home rig on the way back. The new rig
+    /// becomes the camera manager and carries the main camera, through which touches and pictures look; it takes
+    /// the stored view mode at once.
     /// </summary>
-    public static void ChangeCamera(bool edit) => CameraManager.instance?.CheckViewMode();
+    public static void ChangeCamera(bool edit)
+    {
+        var (gone, path, name) = edit ? (HomeRigName, EditRigPath, EditRigName) : (EditRigName, HomeRigPath, HomeRigName);
+        // A rig by another name (a scene that built its own) is replaced as well, so only one main camera stays.
+        if ((Engine.Scene.SceneObject.Find(gone) ?? CameraManager.instance?.Transform.Parent?.SceneObject) is { } old)
+            Engine.Scene.SceneObject.DestroyImmediate(old);
+        if (Core.Pools.PoolManager.Instance?.CreateByDefault(path) is not { } made) return;
+        made.Name = name;
+        if (made.GetComponentInChildren<CameraManager>(true) is not { } rig) return;
+        if (!edit) rig.uiCamera = Engine.Scene.SceneObject.Find(UiCameraPath)?.GetComponent<Engine.Rendering.Camera>();
+        rig.CheckViewMode();
+    }
 
     /// <summary>Leaves the editor for the plan screen, which stands over the edited plan's map.</summary>
     void CloseAction(bool isUsing)
