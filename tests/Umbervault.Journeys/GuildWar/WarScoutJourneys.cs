@@ -53,6 +53,8 @@ public sealed class WarScoutJourneys
         // The rebuilt map takes taps again.
         var again = WarWindowSteps.Window!.view!.guildWarMainUIView!.enemyGuildMapController!.GetGuildWarMapElementView(fresh.guildMember.userId)!;
         game.Tap(again.eventListener!.SceneObject).Until(() => again.select!.ActiveInHierarchy, "the defender to be selected again");
+        game.CloseWar(WarWindowSteps.Window.view.guildWarMainUIView.backToMainButton!.SceneObject).UntilHomeReady().Snap("home-again");
+        Assert.True(Game.Dungeon.MainGameView.instance!.editorView!.SceneObject.ActiveInHierarchy, "the home screen stays hidden after the war map");
     });
 
     // Taps a button of the scouting screen and waits for the next visit to stand in that defender's dungeon.
