@@ -91,7 +91,7 @@ internal static class Raids
         {
             Raise(Action.FightSelectPutMonster, card);
             while (card.GetRemainPutCount() > 0 && Current is (int)StateID.FightDetectState or (int)StateID.FightingState
-                       or (int)StateID.RevengeDetectState or (int)StateID.RevengeingState)
+                       or (int)StateID.RevengeDetectState or (int)StateID.RevengeingState or (int)StateID.GuildFightingState)
             {
                 Raise(Current is (int)StateID.FightDetectState or (int)StateID.RevengeDetectState ? firstTouch : Action.OnTouchDown, touch);
                 Run(game, framesPerUnit);

@@ -22,7 +22,10 @@ public sealed class EditoringGuildFightState(MainGameController controller, int 
 
     public override void OnNotification(object? sender, EventArgs e)
     {
-        if (NormalEventArgs.GetAction(e) == NormalEventArgs.Action.CloseClick) controller.fsm?.PerformTransition((int)StateID.EditoringState);
+        if (NormalEventArgs.GetAction(e) != NormalEventArgs.Action.CloseClick) return;
+        controller.fsm?.PerformTransition((int)StateID.EditoringState);
+        // The war map hid the home screen; closing the window is the way home, so it comes back here.
+        ClosePanel();
     }
 
     public override void OnExit()

@@ -83,6 +83,9 @@ public class BattleMapTests : WarWindowTest
         Map.GuildWarAttackEnd(new PushGuildBattleAttackFinishedACK { guildBattleReport = { Report("me", "y", 3, 50) } });
         var enemy = Model.enemyGuildWarBattleData;
         Assert.Equal(2, enemy.GetDefenderSituation("y")!.damageStar);
+        // The map shows the kept result too: two stars are not the ruin of three.
+        var shown = Panels.guildWarMainUIView!.enemyGuildMapController!.GetGuildWarMapElementView("y")!;
+        Assert.Equal(GuildWarMapElementView.rightSideStarToSideChessSpriteName[2], shown.chess!.SpriteName);
         Assert.Equal(2, Model.ourGuildWarBattleData.attackTimes);
         // Section 1 of formation 1 is worth 30: two of six stars.
         Assert.Equal(10, Model.ourGuildWarBattleData.score);

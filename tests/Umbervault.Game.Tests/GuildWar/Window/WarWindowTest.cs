@@ -42,7 +42,7 @@ public abstract class WarWindowTest : UiTest
         tables.SetConstantSettingList(Enum.GetValues<GuildBattleStatus>()
             .Select(s => new ConstantSetting { key = "GuildBattleStatusTimeSpan." + s, value = (100 + (int)s).ToString() }).ToList());
         tables.SetGuildWarFormationSettingList([
-            new GuildWarFormationSetting { id = 1, section1Proportion = 30, section2Proportion = 25, section3Proportion = 45, mapPrefab = "Map_01", uiPrefab = "Formation_01" },
+            new GuildWarFormationSetting { id = 1, section1Proportion = 30, section2Proportion = 25, section3Proportion = 45, mapPrefab = "GuildWarMap_1", uiPrefab = "Formation_01" },
         ]);
         tables.SetGuildFlagSettingList([new GuildFlagSetting { id = 2, pictureName = "Flag_02" }, new GuildFlagSetting { id = 5, pictureName = "Flag_05" }]);
         tables.SetGuildWarCompetitionSettingList([new GuildWarCompetitionSetting { id = 1, participantCount = 10 }]);
