@@ -27,7 +27,7 @@ public sealed class WarAttackJourneys
             var target = enemy.First(e => !attacked.Contains(e.guildMember!.userId));
             int madeBefore = WarWindowSteps.Window!.model!.ourGuildWarBattleData.attackTimes;
             UserData.instance.SetUserBattleHybridData(Raids.TroopKinds().Take(2).ToList());
-            game.Tap(target.eventListener!.SceneObject).Until(() => target.attackButton!.SceneObject.ActiveInHierarchy, "the attack button");
+            game.Settle().Frames(20).Tap(target.eventListener!.SceneObject).Until(() => target.attackButton!.SceneObject.ActiveInHierarchy, "the attack button");
             game.Tap(target.attackButton!.SceneObject).UntilState(StateID.GuildFightingState, "the attack").Settle();
             Raids.Deploy(game);
             Assert.NotEmpty(Game.Flow.MainGameModel.GetBattleModel()!.putAttackList);
@@ -50,7 +50,7 @@ public sealed class WarAttackJourneys
 
         var (_, defenders) = UntilMap(game);
         var last = defenders.First(e => !attacked.Contains(e.guildMember!.userId));
-        game.Tap(last.eventListener!.SceneObject).Until(() => last.attackButton!.SceneObject.ActiveInHierarchy, "the attack button").Snap("no-attacks-left");
+        game.Settle().Frames(20).Tap(last.eventListener!.SceneObject).Until(() => last.attackButton!.SceneObject.ActiveInHierarchy, "the attack button").Snap("no-attacks-left");
         Assert.True(last.attackButtonGrayView!.GetSprite()!.Grey);
     });
 

@@ -25,7 +25,7 @@ public sealed class WarScoutJourneys
         var model = WarWindowSteps.Window.model!;
         var enemy = map.enemyGuildMapController!.GetGuildWarMapElementViews();
         var fresh = enemy.First(e => model.enemyGuildWarBattleData.GetDefenderSituation(e.guildMember!.userId) is null);
-        game.Tap(fresh.eventListener!.SceneObject).Until(() => fresh.select!.ActiveInHierarchy, "the defender to be selected").Snap("selected");
+        game.Settle().Frames(20).Tap(fresh.eventListener!.SceneObject).Until(() => fresh.select!.ActiveInHierarchy, "the defender to be selected").Snap("selected");
         Assert.True(fresh.attackButton!.SceneObject.ActiveInHierarchy);
         Assert.All(enemy.Where(e => e != fresh), e => Assert.False(e.select!.ActiveInHierarchy));
 
