@@ -1,4 +1,5 @@
 using Umbervault.Game;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial.Chapters;
 using Umbervault.Journeys.Harness;
@@ -17,8 +18,22 @@ public class TutorialJourneys
         game.Until(() => TutorialPlayer.In<TeachStoryState>() && TutorialPlayer.Overlay?.storyGo?.ActiveInHierarchy == true, "the opening film");
         game.Frames(60).Snap("film");
         game.Tap(TutorialPlayer.Overlay!.skipBtns[0].SceneObject);
-        game.ReadUntil(() => TutorialPlayer.Speaking, "the first speech").Frames(20).Snap("story-speech");
-        game.ReadUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 }, "the heroes' fall").Snap("story-skills");
-        game.ReadUntil(() => MainGameModel.GlobalGameState == GameState.TeachBuilding, "the building chapter");
+        game.PlayUntil(() => TutorialPlayer.Speaking, "the first speech").Frames(20).Snap("story-speech");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 }, "the heroes' fall").Snap("story-skills");
+
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBuilding, "the building chapter");
+    });
+
+    [Fact]
+    public void The_building_chapter_digs_builds_summons_trains_and_searches() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("2");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { index: 12 }, "the first wall").Frames(30).Snap("building-wall");
+        game.PlayUntil(() => MainGameView.instance?.fromView?.SceneObject.ActiveInHierarchy == true && TutorialPlayer.Chapter is TeachBuildingState { index: 20 }, "the shop's room list").Frames(20).Snap("building-shop");
+        game.PlayUntil(() => Journey.Buildings(TeachBuildingState.HatcheryId).Count > 0, "the hatchery on the map").Frames(20).Snap("building-hatchery");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null }, "the hatchery window").Frames(60).Snap("building-summon");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null, index: 41 }, "the barracks").Frames(60).Snap("building-barracks");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { battleSelectController: not null }, "the battle panel").Frames(30).Snap("building-battle");
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter");
     });
 }
