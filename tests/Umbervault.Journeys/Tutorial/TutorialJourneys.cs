@@ -9,6 +9,7 @@ namespace Umbervault.Journeys.Tutorial;
 public class TutorialJourneys
 {
     const string Home = MainSceneStart.SceneName;
+    const string MessageBox = "MessageBox(Clone)";
 
     [Fact]
     public void A_new_player_plays_the_whole_tutorial_into_the_real_dungeon() => Journey.Run(() =>
@@ -35,5 +36,17 @@ public class TutorialJourneys
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null, index: 41 }, "the barracks").Frames(60).Snap("building-barracks");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { battleSelectController: not null }, "the battle panel").Frames(30).Snap("building-battle");
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter");
+    });
+
+    [Fact]
+    public void The_upgrade_chapter_raises_the_heart_places_a_cannon_and_opens_the_invasion() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("9");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 8 }, "the heart's upgrade button").Frames(20).Snap("upgrade-heart");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 14 }, "the instant box").Frames(20).Snap("upgrade-instant");
+        game.Until(() => game.Shows(MessageBox), "the instant box").Settle().Tap(game.Widget("1", Engine.Scene.SceneObject.Find("DontDestroyRoot/ShareUIRoot/" + MessageBox)!));
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { newBc: not null }, "the cannon on the map").Frames(20).Snap("upgrade-cannon");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { challengerInvasionUIController: not null }, "the invasion levels").Frames(20).Snap("upgrade-invasion");
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBraveInvasion, "the invasion chapter");
     });
 }
