@@ -39,6 +39,18 @@ public class TutorialJourneys
     });
 
     [Fact]
+    public void The_attack_chapter_puts_the_demon_and_troops_fires_the_skill_and_wins() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("8");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 15 }, "the demon's card").Frames(20).Snap("attack-card");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { actorList.Count: TeachBattleAtkState.FurtherTroops + 1 }, "ten troops in").Frames(20).Snap("attack-troops");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { openDrag: true }, "the demon's skill").Frames(30).Snap("attack-skill");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 43 }, "the result").Play(90).Snap("attack-win");
+        game.Tap(Text.ResultReturnHome);
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachUpgrade, "the upgrade chapter");
+    });
+
+    [Fact]
     public void The_upgrade_chapter_raises_the_heart_places_a_cannon_and_opens_the_invasion() => Journey.Run(() =>
     {
         using var game = TutorialPlayer.AtChapter("9");
@@ -48,5 +60,16 @@ public class TutorialJourneys
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { newBc: not null }, "the cannon on the map").Frames(20).Snap("upgrade-cannon");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { challengerInvasionUIController: not null }, "the invasion levels").Frames(20).Snap("upgrade-invasion");
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBraveInvasion, "the invasion chapter");
+    });
+
+    [Fact]
+    public void The_invasion_chapter_is_defended_frozen_for_the_skill_lesson_and_hands_over_to_the_real_dungeon() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("14");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20).Snap("invasion-skill");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { useSkill: true }, "the cast").Play(30).Snap("invasion-cast");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 16 }, "the invasion's result").Play(90).Snap("invasion-result");
+        game.Tap(Text.ResultReturnHome);
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.Editoring, "the real dungeon");
     });
 }

@@ -14,6 +14,7 @@ public static class TutorialPlayer
 {
     static readonly Vector3 TopOf = new(0, 1, 0.3f);
     const int ReadFrames = 50, SettleFrames = 12, PressFrames = 10;
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(Umbervault.Engine.Runtime.Time.FrameSeconds);
 
     public static TeachUIView? Overlay => SceneObject.FindObjectOfType<TeachUIView>();
 
@@ -51,18 +52,29 @@ public static class TutorialPlayer
             still = asks ? still + 1 : 0;
             if (still < SettleFrames)
             {
-                game.Frames(1);
+                game.Play(1);
                 continue;
             }
             still = 0;
             if (Speaking)
             {
-                game.Frames(ReadFrames);
+                game.Play(ReadFrames);
                 if (Speaking) game.TapAt(new(Screen.Width / 2f, Screen.Height * 0.3f));
             }
             else if (Pointing) game.TapAt(OnScreen(Overlay!.pointedAt));
             // The top of what the pointer stands over, which no neighbour in front hides.
             else if (Pointing3D) game.Press(Journey.ScreenOf(Overlay!.gbFinger3DPos + TopOf), PressFrames);
+        }
+        return game;
+    }
+
+    /// <summary>Runs frames with the wall clock moving as it does in the window, so cool-downs and fight clocks run.</summary>
+    public static Journey Play(this Journey game, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            game.Clock.Advance(Frame);
+            game.Frames(1);
         }
         return game;
     }
