@@ -23,6 +23,13 @@ public class TutorialJourneys
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 }, "the heroes' fall").Snap("story-skills");
 
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBuilding, "the building chapter");
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 43 }, "the attack's result").Play(90).Tap(Text.ResultReturnHome);
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 14 }, "the instant box");
+        game.Until(() => game.Shows(MessageBox), "the instant box").Settle().Tap(game.Widget("1", Engine.Scene.SceneObject.Find("DontDestroyRoot/ShareUIRoot/" + MessageBox)!));
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBraveInvasion, "the invasion chapter");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 16 }, "the invasion's result").Play(90).Tap(Text.ResultReturnHome);
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.Editoring, "the real dungeon");
     });
 
     [Fact]
