@@ -14,13 +14,13 @@ namespace Umbervault.Content.Tutorial;
 
 /// <summary>
 /// The tutorial overlay: a fading mask, two speaker panels along the bottom, the claw pointer with its hint, the
-/// tip box with its Get button, the skip buttons in the top right corner, the film holder, the small tutorial box
+/// tip box with its Get button, the skip buttons at the top, right of the middle, the film holder, the small tutorial box
 /// and the full-screen button of the epilogue. Nothing but the buttons catches a touch.
 /// </summary>
 public static class TeachTemplate
 {
     public const int Depth = 400;
-    const int SkipWidth = 160;
+    const int SkipWidth = 160, SkipOffset = 260;
     static readonly Color MaskColor = new(0.02f, 0.01f, 0.03f, 0);
 
     [Template(MainGameView.TeachLayerPath)]
@@ -113,10 +113,11 @@ public static class TeachTemplate
         {
             var holder = Make.Child(corner, "Skip" + (i + 1));
             Make.Box(holder, SkipWidth, Spacing.Control);
-            holder.AddComponent<HudPin>().Corner = UiPivot.TopRight;
+            // Right of the top's middle: clear of the counters in the corners and of every window's close button.
+            holder.AddComponent<HudPin>().Corner = UiPivot.Top;
             var skip = Ui.SecondaryButton(Text.TeachSkip);
             Make.Adopt(holder, skip);
-            skip.Transform.LocalPosition = new Vector3(-SkipWidth / 2, -Spacing.Control / 2, 0);
+            skip.Transform.LocalPosition = new Vector3(SkipOffset, -Spacing.Control / 2 - Spacing.Gap, 0);
             TeachLayers.Raise(skip, 70);
             view.skipBtns.Add(skip.GetComponent<Button>()!);
             skip.SetActive(false);

@@ -37,6 +37,8 @@ public class TeachData
     public List<ButtonType> buttonTypeList = [];
     public bool isCloseSpeaker = true;
 
+    bool ending;
+
     public static int GetResourceLevelValue(int dungeinLevel) => dungeinLevel * 50;
 
     /// <summary>Gold and stones hold this much at a dungeon level.</summary>
@@ -53,11 +55,21 @@ public class TeachData
     /// </summary>
     public bool IsOver(EventArgs? e)
     {
+        // The end callback may raise a notification that checks this step again before the chapter moves on.
+        if (ending) return false;
         bool over = BaseResult(e);
         if (checkOver is not null)
             over = overCommand == OverType.TouchButton ? over && checkOver(e) : checkOver(e);
         if (!over) return false;
-        overCallBack?.Invoke(e);
+        ending = true;
+        try
+        {
+            overCallBack?.Invoke(e);
+        }
+        finally
+        {
+            ending = false;
+        }
         return true;
     }
 

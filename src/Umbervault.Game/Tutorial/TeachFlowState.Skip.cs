@@ -51,7 +51,7 @@ public abstract partial class TeachFlowState
     public void SkipAllToturial()
     {
         teachView?.ClearVideoCallBack();
-        TeachLinks.SendProgress(TeachProgressStep.TeachEnd);
+        Flow.Net.NetController.instance?.SendTeachLog(TeachProgressStep.TeachEnd);
         if (LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading) TeachEndChange();
         else LoadingPage.Instance.FadeIn(TeachEndChange);
     }

@@ -56,7 +56,7 @@ public partial class TeachUIView
                 break;
             case 1:
                 UpdateView(new TeachSpeakStep(QuestKey, TalkerAvatar.Meido, OverType.AnyTouchOrWaitTime));
-                TeachLinks.SendProgress(TeachProgressStep.TeachEnd);
+                Flow.Net.NetController.instance?.SendTeachLog(TeachProgressStep.TeachEnd);
                 break;
             case 2:
                 FetchQuest();
@@ -68,7 +68,7 @@ public partial class TeachUIView
                 finalBtn?.SceneObject.SetActive(false);
                 MsgController?.InitMsgDView(missiongItemList, () =>
                 {
-                    TeachLinks.RefreshPlayerInfo();
+                    Flow.MainGameModel.instance?.SetUserInfomation();
                     ShowQuestHint();
                     toNextStep();
                 });

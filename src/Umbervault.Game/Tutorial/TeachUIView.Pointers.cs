@@ -13,23 +13,57 @@ public partial class TeachUIView
 
     static readonly Quaternion Upward = Rotations.Euler(0, 0, 180);
 
+    /// <summary>The interface point the 2D pointer points at while it shows.</summary>
+    [NonSerialized] public Vector3 pointedAt;
+
+    // The widget the 2D pointer keeps to, and how far the pointer stands from it.
+    [NonSerialized] Transform? followed;
+    [NonSerialized] Vector3 followShift;
+
+    /// <summary>
+    /// Keeps the shown 2D pointer on a widget that may still be moving into place (a list lays itself out a frame
+    /// after it opens); the pointer's next placement or hiding lets go of it.
+    /// </summary>
+    public void FollowFinger(Transform? target)
+    {
+        followed = target;
+        if (target is not null && gbFinger is not null) followShift = gbFinger.Transform.Position - target.Position;
+    }
+
+    void FollowPointed()
+    {
+        if (followed is null || gbFinger is not { ActiveSelf: true } pointer) return;
+        if (followed.SceneObject.IsDestroyed)
+        {
+            followed = null;
+            return;
+        }
+        pointedAt = followed.Position;
+        pointer.Transform.Position = followed.Position + followShift;
+        if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = pointer.Transform.Position + HintBeside - pointer.Transform.Up * HintDrop;
+    }
+
     public void UpdateShowFinger(Vector3 pos, string code)
     {
+        followed = null;
         LowerVolume();
         if (gbFinger is null) return;
         gbFinger.Transform.LocalRotation = Quaternion.Identity;
         gbFinger.SetActive(true);
         gbFinger.Transform.Position = Offset(pos, PointerFactor);
+        pointedAt = pos;
         ShowHint(code, gbFinger);
     }
 
     public void UpdateShowFingerUp(Vector3 pos, string code, float addShowPos)
     {
+        followed = null;
         LowerVolume();
         if (gbFinger is null) return;
         gbFinger.Transform.LocalRotation = Upward;
         gbFinger.SetActive(true);
         gbFinger.Transform.Position = Offset(pos, addShowPos);
+        pointedAt = pos;
         ShowHint(code, gbFinger);
     }
 
@@ -64,6 +98,7 @@ public partial class TeachUIView
 
     public void SetShowFinger(bool show)
     {
+        followed = null;
         if (gbFinger is not null)
         {
             gbFinger.Transform.LocalRotation = Quaternion.Identity;
@@ -75,6 +110,7 @@ public partial class TeachUIView
 
     public void SetShowFingerUp(bool show)
     {
+        followed = null;
         if (gbFinger is not null)
         {
             gbFinger.Transform.LocalRotation = Upward;

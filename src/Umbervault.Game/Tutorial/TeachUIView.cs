@@ -88,6 +88,7 @@ public partial class TeachUIView : BaseComponet
     protected override void OnUpdate()
     {
         if (gbFinger3D is { ActiveSelf: true } pointer) pointer.Transform.Position = gbFinger3DPos + offsetPos3D;
+        FollowPointed();
         CheckVideoEnd();
     }
 
@@ -127,7 +128,8 @@ public partial class TeachUIView : BaseComponet
                 break;
             case TeachType.SelectBuilding:
                 FlowFSMState.ShowSelect(step.selectBc, true);
-                if (step.selectBc?.buildModel is { } model) HudLinks.UpdateRoomShowBtn(step.buttonTypeList, model);
+                if (step.selectBc?.buildModel is { } model)
+                    MainGameView.instance?.editorView?.UpdateRoomShowBtn(step.buttonTypeList, model, false, model.IsMaxLv());
                 break;
             case TeachType.Fade:
                 step.overCallBack?.Invoke(null);

@@ -60,14 +60,17 @@ public partial class SkillController : BaseComponet
 
     public void InAttackRange(Collider volume)
     {
-        if (!volume.SceneObject.CompareTag(Sides.Attacker) || BattleService.GetHurtObject(volume) is not { } unit) return;
-        if (!attackList.Contains(unit)) attackList.Add(unit);
+        if (AttackerBehind(volume) is { } unit && !attackList.Contains(unit)) attackList.Add(unit);
     }
 
     public void OutAttackRange(Collider volume)
     {
-        if (volume.SceneObject.CompareTag(Sides.Attacker) && BattleService.GetHurtObject(volume) is { } unit) attackList.Remove(unit);
+        if (AttackerBehind(volume) is { } unit) attackList.Remove(unit);
     }
+
+    // The side is the unit's: its volumes sit below its hurt trigger, untagged.
+    static IHurtObject? AttackerBehind(Collider volume) =>
+        BattleService.GetHurtObject(volume) is { } unit && unit.GetGameObject()?.CompareTag(Sides.Attacker) == true ? unit : null;
 
     /// <summary>
     /// Fires: one hit of the skill's attack and buffs over the live list of attackers in the area, carried by the

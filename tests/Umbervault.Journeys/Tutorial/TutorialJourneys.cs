@@ -1,4 +1,5 @@
 using Umbervault.Game;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial.Chapters;
 using Umbervault.Journeys.Harness;
@@ -8,6 +9,7 @@ namespace Umbervault.Journeys.Tutorial;
 public class TutorialJourneys
 {
     const string Home = MainSceneStart.SceneName;
+    const string MessageBox = "MessageBox(Clone)";
 
     [Fact]
     public void A_new_player_plays_the_whole_tutorial_into_the_real_dungeon() => Journey.Run(() =>
@@ -17,8 +19,64 @@ public class TutorialJourneys
         game.Until(() => TutorialPlayer.In<TeachStoryState>() && TutorialPlayer.Overlay?.storyGo?.ActiveInHierarchy == true, "the opening film");
         game.Frames(60).Snap("film");
         game.Tap(TutorialPlayer.Overlay!.skipBtns[0].SceneObject);
-        game.ReadUntil(() => TutorialPlayer.Speaking, "the first speech").Frames(20).Snap("story-speech");
-        game.ReadUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 }, "the heroes' fall").Snap("story-skills");
-        game.ReadUntil(() => MainGameModel.GlobalGameState == GameState.TeachBuilding, "the building chapter");
+        game.PlayUntil(() => TutorialPlayer.Speaking, "the first speech").Frames(20).Snap("story-speech");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 }, "the heroes' fall").Snap("story-skills");
+
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBuilding, "the building chapter");
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 43 }, "the attack's result").Play(90).Tap(Text.ResultReturnHome);
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 14 }, "the instant box");
+        game.Until(() => game.Shows(MessageBox), "the instant box").Settle().Tap(game.Widget("1", Engine.Scene.SceneObject.Find("DontDestroyRoot/ShareUIRoot/" + MessageBox)!));
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBraveInvasion, "the invasion chapter");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 16 }, "the invasion's result").Play(90).Tap(Text.ResultReturnHome);
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.Editoring, "the real dungeon");
+    });
+
+    [Fact]
+    public void The_building_chapter_digs_builds_summons_trains_and_searches() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("2");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { index: 12 }, "the first wall").Frames(30).Snap("building-wall");
+        game.PlayUntil(() => MainGameView.instance?.fromView?.SceneObject.ActiveInHierarchy == true && TutorialPlayer.Chapter is TeachBuildingState { index: 20 }, "the shop's room list").Frames(20).Snap("building-shop");
+        game.PlayUntil(() => Journey.Buildings(TeachBuildingState.HatcheryId).Count > 0, "the hatchery on the map").Frames(20).Snap("building-hatchery");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null }, "the hatchery window").Frames(60).Snap("building-summon");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null, index: 41 }, "the barracks").Frames(60).Snap("building-barracks");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { battleSelectController: not null }, "the battle panel").Frames(30).Snap("building-battle");
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter");
+    });
+
+    [Fact]
+    public void The_attack_chapter_puts_the_demon_and_troops_fires_the_skill_and_wins() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("8");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 15 }, "the demon's card").Frames(20).Snap("attack-card");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { actorList.Count: TeachBattleAtkState.FurtherTroops + 1 }, "ten troops in").Frames(20).Snap("attack-troops");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { openDrag: true }, "the demon's skill").Frames(30).Snap("attack-skill");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 43 }, "the result").Play(90).Snap("attack-win");
+        game.Tap(Text.ResultReturnHome);
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachUpgrade, "the upgrade chapter");
+    });
+
+    [Fact]
+    public void The_upgrade_chapter_raises_the_heart_places_a_cannon_and_opens_the_invasion() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("9");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 8 }, "the heart's upgrade button").Frames(20).Snap("upgrade-heart");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 14 }, "the instant box").Frames(20).Snap("upgrade-instant");
+        game.Until(() => game.Shows(MessageBox), "the instant box").Settle().Tap(game.Widget("1", Engine.Scene.SceneObject.Find("DontDestroyRoot/ShareUIRoot/" + MessageBox)!));
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { newBc: not null }, "the cannon on the map").Frames(20).Snap("upgrade-cannon");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { challengerInvasionUIController: not null }, "the invasion levels").Frames(20).Snap("upgrade-invasion");
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBraveInvasion, "the invasion chapter");
+    });
+
+    [Fact]
+    public void The_invasion_chapter_is_defended_frozen_for_the_skill_lesson_and_hands_over_to_the_real_dungeon() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("14");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20).Snap("invasion-skill");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { useSkill: true }, "the cast").Play(30).Snap("invasion-cast");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 16 }, "the invasion's result").Play(90).Snap("invasion-result");
+        game.Tap(Text.ResultReturnHome);
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.Editoring, "the real dungeon");
     });
 }

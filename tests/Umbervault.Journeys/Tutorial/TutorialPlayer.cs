@@ -1,37 +1,100 @@
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial;
-using Umbervault.Game.Tutorial.Chapters;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Tutorial;
 
-/// <summary>A new player in the tutorial, who taps a speech on once it has been read and otherwise where the tutorial points.</summary>
+/// <summary>
+/// A new player in the tutorial, who taps a speech on once it has been read and otherwise presses only where the
+/// tutorial points: a tap for the pointer on the screen, a short press for the one standing in the dungeon.
+/// </summary>
 public static class TutorialPlayer
 {
+    static readonly Vector3 TopOf = new(0, 1, 0.3f);
+    const int ReadFrames = 50, SettleFrames = 12, PressFrames = 10;
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(Umbervault.Engine.Runtime.Time.FrameSeconds);
+
     public static TeachUIView? Overlay => SceneObject.FindObjectOfType<TeachUIView>();
 
     public static bool Speaking => Overlay is { } view && (view.LeftSpeaker?.SceneObject.ActiveInHierarchy == true || view.RightSpeaker?.SceneObject.ActiveInHierarchy == true);
 
+    static bool Pointing => Overlay?.gbFinger?.ActiveInHierarchy == true;
+
+    static bool Pointing3D => Overlay?.gbFinger3D?.ActiveInHierarchy == true;
+
     public static TeachFlowState? Chapter => MainGameController.instance?.fsm?.currentState as TeachFlowState;
 
-    /// <summary>Plays on, tapping each speech on after it has been read, until the condition holds.</summary>
-    public static Journey ReadUntil(this Journey game, Func<bool> condition, string what, int maxFrames = 30 * 240)
+    public static bool In<T>() where T : TeachFlowState => Chapter is T;
+
+    /// <summary>A player who left the tutorial at a chapter's code and starts the game again.</summary>
+    public static Journey AtChapter(string progress, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
-        int frames = 0;
+        var game = Journey.FromLaunch(name: name);
+        game.UntilShows("CheckAgreeView").Settle().Tap(Umbervault.Game.Text.ConsentAccept).Choose("Cancel").UntilScene(MainSceneStart.SceneName).Settle();
+        game.Operator.SetTutorialProgressAsync(Umbervault.Game.Startup.Login.AccountService.GetSavedUserID(), progress).GetAwaiter().GetResult();
+        return game.Relaunch().UntilScene(MainSceneStart.SceneName);
+    }
+
+    /// <summary>Plays on as the tutorial asks until the condition holds.</summary>
+    public static Journey PlayUntil(this Journey game, Func<bool> condition, string what, int maxFrames = 30 * 400)
+    {
+        int frames = 0, still = 0;
         while (!condition())
         {
-            if (++frames > maxFrames) throw new JourneyFailedException($"The tutorial never came to {what}; it waits at step {Chapter?.index} of {Chapter?.listData.Count} of {Chapter?.GetType().Name}");
-            if (Speaking)
+            if (++frames > maxFrames)
             {
-                game.Frames(50);
-                if (Speaking) game.TapAt(new(640, 360));
+                game.Snap("stuck");
+                throw new JourneyFailedException($"The tutorial never came to {what}; it waits at step {Chapter?.index} of {Chapter?.listData.Count} of {Chapter?.GetType().Name}");
+            }
+            bool asks = Speaking || Pointing || Pointing3D;
+            still = asks ? still + 1 : 0;
+            if (still < SettleFrames)
+            {
+                game.Play(1);
                 continue;
             }
+            still = 0;
+            if (Speaking)
+            {
+                game.Play(ReadFrames);
+                if (Speaking) game.TapAt(new(Screen.Width / 2f, Screen.Height * 0.3f));
+            }
+            else if (Pointing) game.TapAt(OnScreen(Overlay!.pointedAt));
+            // The top of what the pointer stands over, which no neighbour in front hides.
+            else if (Pointing3D) game.Press(Journey.ScreenOf(Overlay!.gbFinger3DPos + TopOf), PressFrames);
+        }
+        return game;
+    }
+
+    /// <summary>Runs frames with the wall clock moving as it does in the window, so cool-downs and fight clocks run.</summary>
+    public static Journey Play(this Journey game, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            game.Clock.Advance(Frame);
             game.Frames(1);
         }
         return game;
     }
 
-    public static bool In<T>() where T : TeachFlowState => Chapter is T;
+    /// <summary>Where the interface camera shows a point of the interface.</summary>
+    public static Vector2 OnScreen(Vector3 ui)
+    {
+        var camera = SceneObject.Find(TeachUIView.VideoCameraPath)?.GetComponent<Camera>()
+            ?? throw new JourneyFailedException("No interface camera");
+        var p = camera.WorldToScreenPoint(ui);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>Presses at a point, keeps the finger down for some frames and lets go.</summary>
+    public static Journey Press(this Journey game, Vector2 at, int frames)
+    {
+        game.MoveTo(at);
+        Umbervault.Engine.Input.GameInput.FeedButton(0, true);
+        game.Frames(frames);
+        Umbervault.Engine.Input.GameInput.FeedButton(0, false);
+        return game.Settle();
+    }
 }

@@ -53,7 +53,11 @@ public abstract partial class BuildingFSMState
         if (AttackerBehind(collider) is { } attacker) _trapController?.GetTrapModel()?.AddAttackList(attacker);
     }
 
+    /// <summary>
+    /// The attacker a volume belongs to. The side is the unit's: a unit's body and range volumes sit below its hurt
+    /// trigger untagged, so the volume's own tag would hide every attacker from every trap.
+    /// </summary>
     static IHurtObject? AttackerBehind(Collider? collider) =>
-        collider is not null && !collider.IsDestroyed && collider.SceneObject.Tag == Units.Sides.Attacker
-            ? BattleService.GetHurtObject(collider) : null;
+        collider is not null && !collider.IsDestroyed && BattleService.GetHurtObject(collider) is { } hurt
+            && hurt.GetGameObject()?.Tag == Units.Sides.Attacker ? hurt : null;
 }

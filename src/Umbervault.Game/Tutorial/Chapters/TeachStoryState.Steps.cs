@@ -16,7 +16,7 @@ namespace Umbervault.Game.Tutorial.Chapters;
 public sealed partial class TeachStoryState
 {
     public const string GuildRoomEffect = "Role/De001/VFX_De001_Skill03_3";
-    public const float SkillSeconds = 3, TrapReach = 2.5f;
+    public const float SkillSeconds = 3;
 
     /// <summary>Lists the chapter's steps; with <paramref name="withFilm"/> the opening film comes first.</summary>
     public void AddSteps(bool withFilm)
@@ -112,29 +112,10 @@ public sealed partial class TeachStoryState
         _ =>
         {
             if (trapRoolController is not { IsDestroyed: false } trap) return false;
-            if (trap.fsm?.currentState?.stateID != (int)Building.StateID.TrapAttackState)
-            {
-                SetOffTrap(trap);
-                return false;
-            }
+            if (trap.fsm?.currentState?.stateID != (int)Building.StateID.TrapAttackState) return false;
             trapRoolTime += Time.DeltaTime;
             return trapRoolTime >= TrapSeconds;
         }));
-
-    /// <summary>The first hero to come close enough sets the trap off, whether or not the trap's own sense caught it.</summary>
-    void SetOffTrap(BuildingController trap)
-    {
-        if (trap is not TrapController strike) return;
-        foreach (var hero in braveListFirst)
-        {
-            if (hero is not { IsDestroyed: false } || hero.IsDie()) continue;
-            var offset = hero.Transform.Position - trap.Transform.Position;
-            if (offset.X * offset.X + offset.Z * offset.Z > TrapReach * TrapReach) continue;
-            strike.SetAtkTarget(hero);
-            trap.fsm?.PerformTransition((int)Building.StateID.TrapAttackState, []);
-            return;
-        }
-    }
 
     /// <summary>A step that does its work at start and then lasts <see cref="SkillSeconds"/>.</summary>
     void AddTimedStep(Action start)

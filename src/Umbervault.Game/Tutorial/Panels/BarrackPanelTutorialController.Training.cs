@@ -24,6 +24,7 @@ public sealed partial class BarrackPanelTutorialController
         if (TroopButton() is not { } button) return;
         teachUIView?.UpdateShowFinger(button.Transform.Position with { Z = 0 }, TroopHint);
         if (teachUIView?.gbFinger is { } finger) finger.Transform.LocalPosition += TroopPointerShift;
+        teachUIView?.FollowFinger(button.Transform);
         trainingPageView?.SetAvailableHybridButtonAction(ClickHybrid);
         trainingPageView?.SetTrainingHybridReduceButtonAction(_ => { });
         SetTroopScroll(false);
@@ -95,7 +96,11 @@ public sealed partial class BarrackPanelTutorialController
     public void FocusSpeedUPButton()
     {
         teachUIView?.SetShowFinger(false);
-        if (trainingPageView?.uI?.InstantButton is { } instant) teachUIView?.UpdateShowFinger(instant.Transform.Position, "");
+        if (trainingPageView?.uI?.InstantButton is { } instant)
+        {
+            teachUIView?.UpdateShowFinger(instant.Transform.Position, "");
+            teachUIView?.FollowFinger(instant.Transform);
+        }
         trainingPageView?.SetSpeedUpAction(InstantFinish);
     }
 
@@ -127,6 +132,7 @@ public sealed partial class BarrackPanelTutorialController
         var close = GetComponent<UIBarrackPanel>()?.closeButton;
         if (close is not null) teachUIView?.UpdateShowFingerUp(close.Transform.Position, "", PointerUp);
         if (teachUIView?.gbFinger is { } finger) finger.Transform.LocalPosition += ClosePointerShift;
+        teachUIView?.FollowFinger(close?.Transform);
         SetButtonLive(close, true);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class HatcheryTutorialController
                 settingDevil = null;
                 break;
             case HatcheryEventArgs.DevilSettingAction.DevilSettingStart when payload.Length > 1 && payload[1] is DevilPanelController started:
-                if (settingView?.InstantBtn is { } instant) teachUI?.UpdateShowFinger(instant.Transform.Position, "");
+                if (settingView?.InstantBtn is { } instant) Point(instant, false);
                 settingDevil = started;
                 settingView?.ShowView(started);
                 HatcherySettingController.instance?.HideTimeView();
@@ -51,7 +51,7 @@ public sealed partial class HatcheryTutorialController
                 upgradeUIView?.UpdateView(entry.devilData, () => isOpenSecondView = false, action);
                 ShowModels(false);
                 upgradeUIView?.HideCloseBtn();
-                if (upgradeUIView is not null) teachUI?.UpdateShowFingerUp(upgradeUIView.GetCostBtnPos(), "", PointerUp);
+                Point(upgradeUIView?.costButton, true);
                 break;
             case HatcheryEventArgs.Action.Summon:
                 if (CheckSettingDevil()) SummonDevilConfirm();
@@ -89,7 +89,7 @@ public sealed partial class HatcheryTutorialController
         if (selectDevilPanel is not { } entry || !CheckSettingDevil()) return;
         upgradeUIView?.UpdateView(entry.devilData, null, HatcheryEventArgs.Action.OpenSummonView);
         upgradeUIView?.HideCloseBtn();
-        if (upgradeUIView is not null) teachUI?.UpdateShowFinger(upgradeUIView.GetCostBtnPos(), "");
+        Point(upgradeUIView?.costButton, false);
         settingView?.IsShowDemon(false);
         upgradeUIView?.SetUpgradeBtnAction(() =>
         {
@@ -156,9 +156,15 @@ public sealed partial class HatcheryTutorialController
         SpendResource(ResourceType.Jewel, instantJewels);
     }
 
-    void PointAt(Button? button)
+    void PointAt(Button? button) => Point(button, false);
+
+    /// <summary>The pointer (or the upward one) on a button, keeping to it while the window settles.</summary>
+    void Point(Button? button, bool up)
     {
-        if (button is not null) teachUI?.UpdateShowFinger(button.Transform.Position, "");
+        if (button is null) return;
+        if (up) teachUI?.UpdateShowFingerUp(button.Transform.Position, "", PointerUp);
+        else teachUI?.UpdateShowFinger(button.Transform.Position, "");
+        teachUI?.FollowFinger(button.Transform);
     }
 
     /// <summary>The scripted demon guards the dungeon; the way out opens.</summary>
@@ -176,7 +182,7 @@ public sealed partial class HatcheryTutorialController
         stationedView?.ShowDevil(entry);
         foreach (var button in stationedView?.GetComponentsInChildren<Button>(includeInactive: true) ?? []) SetButtonLive(button, false);
         teachUI?.SetShowFinger(false);
-        if (closeBtnCollider is not null) teachUI?.UpdateShowFingerUp(closeBtnCollider.Transform.Position, "", PointerUp);
+        Point(closeBtnCollider, true);
         SetButtonLive(closeBtnCollider, true);
     }
 
@@ -187,7 +193,7 @@ public sealed partial class HatcheryTutorialController
         entry.UpdateStatus(record);
         currentGarrisonDevil = null;
         SetButtonLive(entry.devilPanelView?.garrsionButton, false);
-        if (entry.devilPanelView?.upgradeButton is { } upgrade) teachUI?.UpdateShowFingerUp(upgrade.Transform.Position, "", PointerUp);
+        Point(entry.devilPanelView?.upgradeButton, true);
     }
 
     /// <summary>Takes the price from the player's amount, then sets it from the tutorial's own counter.</summary>

@@ -126,7 +126,11 @@ public sealed partial class HatcheryTutorialController : BaseComponet
         {
             targetPanel.SetSummonAction(SummonDevilConfirm);
             targetPanel.ClearInfoBtnEvent();
-            if (targetPanel.soulCostButton is { } summon) teachUI?.UpdateShowFinger(summon.Transform.Position, "");
+            if (targetPanel.soulCostButton is { } summon)
+            {
+                teachUI?.UpdateShowFinger(summon.Transform.Position, "");
+                teachUI?.FollowFinger(summon.Transform);
+            }
         }
     }
 

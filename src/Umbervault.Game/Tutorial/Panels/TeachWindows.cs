@@ -1,7 +1,10 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.BattleSelect;
+using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
+using Umbervault.Game.UI.Sound;
 
 namespace Umbervault.Game.Tutorial.Panels;
 
@@ -30,5 +33,24 @@ public static class TeachWindows
         {
             SceneObject.DestroyImmediate(holder);
         }
+    }
+
+    public const int TeachActionPoints = 72;
+
+    /// <summary>
+    /// The battle panel in its tutorial form: the search and a chosen invasion level go to the flow, the action
+    /// points read full.
+    /// </summary>
+    public static BattleSelectController? OpenBattleSelect()
+    {
+        if (MainGameView.instance is not { } main) return null;
+        AudioPlay.Instance.PlayBGM(MainGameView.BattleSelectMusic);
+        if (main.OpenWindow(MainGameView.BattleSelectPath, () => main.Raise(NormalEventArgs.Action.CloseClick))?.GetComponent<BattleSelectController>() is not { } select)
+            return null;
+        select.SetSearchOpponent(() => main.Raise(NormalEventArgs.Action.FightSearchOpponent));
+        select.SetChallengerInvasion(level => main.Raise(NormalEventArgs.Action.ChallengerInvasionClick, level));
+        select.SetIsTeachStatus(true);
+        select.SetViewAp(TeachActionPoints, TeachActionPoints);
+        return select;
     }
 }

@@ -41,7 +41,7 @@ public class TeachChangeResourcesStep : TeachData
             case AwardType.Soul: owned.souls = Put(owned.souls, amount, SoulMaximum(dungeinLevel)); break;
             case AwardType.Jewel: owned.jewels = Put(owned.jewels, amount); break;
         }
-        TeachLinks.RefreshPlayerInfo();
+        Flow.MainGameModel.instance?.SetUserInfomation();
     }
 
     static void SetMaximum(IResourcesValueWithMaxValue<int>? counter, int maximum)

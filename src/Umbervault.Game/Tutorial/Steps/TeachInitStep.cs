@@ -31,9 +31,9 @@ public class TeachInitStep : TeachData
         owned.slaves = TeachChangeResourcesStep.Put(owned.slaves, TeachWorkers, TeachWorkers);
 
         if (MainGameModel.GlobalGameState is GameState.TeachBattleAtkShow or GameState.TeachBraveInvasion)
-            TeachLinks.UpdateAttackerBars(gold, maximum, stone, maximum, soul, soulMaximum);
+            Engine.Scene.SceneObject.FindObjectOfType<Hud.Battle.BattleUIView>()?.attackerResourceInfoView?.UpdateView(gold, maximum, stone, maximum, soul, soulMaximum, 0);
         else
             player.userName = TeachPlayerName;
-        TeachLinks.RefreshPlayerInfo();
+        Flow.MainGameModel.instance?.SetUserInfomation();
     }
 }

@@ -9,7 +9,7 @@ public class TeachUpdateTutorialProgressStep : TeachData
         overCommand = OverType.None;
         initCallBack = (_, _) =>
         {
-            if (IsReported(progress)) TeachLinks.SendProgress(progress);
+            if (IsReported(progress)) Flow.Net.NetController.instance?.SendTeachLog(progress);
         };
     }
 

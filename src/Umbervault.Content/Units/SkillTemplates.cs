@@ -1,0 +1,96 @@
+using Umbervault.Content.Art.Effects;
+using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Battle;
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Dungeon;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Physics;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
+using Umbervault.Game.Units;
+
+namespace Umbervault.Content.Units;
+
+/// <summary>
+/// The demons' invasion skill the player places on the dungeon: a ring on the ground while it is held, and on
+/// firing a soul bolt at the first attacker caught in it and a burst of soul fire that strikes every attacker's
+/// body inside the ring.
+/// </summary>
+public static class SkillTemplates
+{
+    public const string BlastPath = "Prefab/VFX/Skill/SoulBlast", BoltPath = "Prefab/VFX/Skill/SoulBolt";
+    public const float Radius = 3f;
+    static readonly Vector3 Chest = new(0, 0.6f, 0);
+
+    [Template("Prefab/Attacker/De001/De001_Skill04")] static SceneObject De001() => Skill("De001_Skill04");
+    [Template("Prefab/Attacker/De003/De003_Skill04")] static SceneObject De003() => Skill("De003_Skill04");
+    [Template("Prefab/Attacker/De005/De005_Skill04")] static SceneObject De005() => Skill("De005_Skill04");
+    [Template("Prefab/Attacker/De010/De010_Skill04")] static SceneObject De010() => Skill("De010_Skill04");
+
+    static SceneObject Skill(string name)
+    {
+        var root = new SceneObject(name);
+        var ring = DungeonMarks.RangeRing(Radius);
+        ring.Transform.SetParent(root.Transform, false);
+        var skill = root.AddComponent<SkillController>();
+        skill.gbShowRange = ring;
+        skill.attackTrigger = Area(root);
+        skill.prefabShootItem = Templates.Get(BoltPath);
+        skill.preafbEffectOnce = Templates.Get(BlastPath);
+        return root;
+    }
+
+    /// <summary>The ring's volume, on the projectiles' layer so that it counts each attacker by its body alone.</summary>
+    static CollisionTriggerEventReceiver Area(SceneObject root)
+    {
+        var area = new SceneObject("Area") { Layer = Layers.NameToLayer("FlyItem") };
+        area.Transform.SetParent(root.Transform, false);
+        var volume = area.AddComponent<SphereCollider>();
+        volume.IsTrigger = true;
+        volume.Radius = Radius;
+        return area.AddComponent<CollisionTriggerEventReceiver>();
+    }
+
+    /// <summary>One soul bolt from the ring's heart at the first attacker it holds.</summary>
+    [Template(BoltPath)]
+    static SceneObject Bolt()
+    {
+        var root = new SceneObject("SoulBolt");
+        var shooter = root.AddComponent<ShootItem>();
+        shooter.flyItem = Templates.Get(Missiles.PathOf(Missiles.Bolt))!.GetComponent<FlyItem>();
+        return root;
+    }
+
+    /// <summary>
+    /// The burst: its volume flies on the projectiles' layer, which never meets a unit's range volume, so each
+    /// attacker is struck once, by its body.
+    /// </summary>
+    [Template(BlastPath)]
+    static SceneObject Blast()
+    {
+        var root = new SceneObject("SoulBlast") { Layer = Layers.NameToLayer("FlyItem") };
+        var fire = Particles.Sparks(root.Transform, Chest, Palette.Soul, 40);
+        fire.PlayOnEnable = true;
+        fire.StartSize = 0.3f;
+        fire.StartSpeed = 5f;
+        fire.StartLifetime = 0.6f;
+        var core = Particles.Sparks(root.Transform, Chest, Color.White, 8);
+        core.PlayOnEnable = true;
+        core.StartSize = 0.8f;
+        core.StartSpeed = 1f;
+        core.StartLifetime = 0.25f;
+        var volume = root.AddComponent<SphereCollider>();
+        volume.IsTrigger = true;
+        volume.Radius = Radius;
+        var controller = new AnimatorController("SoulBlast");
+        var end = controller.AddState(EffectOnce.EndState, new AnimationClip("End"));
+        controller.DefaultState = controller.AddState("Play", new AnimationClip("Play") { Length = 0.8f }).Then(end);
+        var once = root.AddComponent<EffectOnce>();
+        once.hurtEffect = new HurtEffect();
+        once.ani = root.AddComponent<Animator>();
+        once.ani.Controller = controller;
+        return root;
+    }
+}

@@ -1,0 +1,110 @@
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Events;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Startup;
+using Umbervault.Game.Tutorial.Steps;
+using Avatar = Umbervault.Game.Tutorial.TeachUIView.TalkerAvatar;
+
+namespace Umbervault.Game.Tutorial.Chapters;
+
+// The building chapter's script: the opening, then blocks A (walls) to E (battle select) as far as progress asks.
+public sealed partial class TeachBuildingState
+{
+    public const string WallTag = "Wall";
+    public const float WallOutlineFade = 0.25f, WallPointerScale = 4.3f;
+    public static readonly Vector3 MiddleShift = new(0.1f, 0, 0);
+
+    public void AddSteps(int progress)
+    {
+        listData.Add(new TeachOtherViewStep((_, _) =>
+        {
+            TwoFingerInput(false);
+            Home?.SetWallToggleValue(false);
+            Home?.IsOpenWallToggle(false);
+            Home?.EnableViewModeChange(true);
+        }, _ => Home?.EnableViewModeChange(false), _ => true));
+        listData.Add(new TeachFadeStep(TeachFadeStep.FadeType.Out, _ => { FadeOutLoading(); NextIndex(); }));
+        var (a, b, c, d, e) = Blocks(progress);
+        if (a) AddWallBlock();
+        if (b) AddBuildingBlock();
+        if (c) SetDevil();
+        if (d) CreateHybrid();
+        if (e) Fight();
+    }
+
+    static void FadeOutLoading()
+    {
+        if (LoadingPage.isLoadingPageExists) LoadingPage.Instance.FadeOut();
+    }
+
+    void Speak(string code) => listData.Add(new TeachSpeakStep(code, Avatar.Meido, OverType.AnyTouchOrWaitTime));
+
+    static Vector3 ScreenMiddle() => (Home?.Transform.Position ?? Vector3.Zero) + MiddleShift;
+
+    static bool Is(EventArgs? e, NormalEventArgs.Action action) => NormalEventArgs.GetAction(e) == action;
+
+    void PointAt(Vector3 at, string hint = "") => teachView?.UpdateShowFinger(at, hint);
+
+    /// <summary>The pointer on a widget, keeping to it while its window lays itself out.</summary>
+    void PointAt(Transform? widget)
+    {
+        if (widget is null) return;
+        teachView?.UpdateShowFinger(widget.Position, "");
+        teachView?.FollowFinger(widget);
+    }
+
+    // Block A: progress "2", the starting resources, and the two walls the player digs.
+    void AddWallBlock()
+    {
+        listData.Add(new TeachUpdateTutorialProgressStep(TeachProgressStep.TeachBuilding));
+        listData.Add(new TeachInitStep(4000, 4000, 1000, 56, 1));
+        Speak("300009");
+        listData.Add(new TeachZoomCameraStep(TeachZoomCameraStep.ZoomType.In, _ => NextIndex()));
+        Speak("320016");
+        Speak("320017");
+        Speak("320018");
+        listData.Add(new TeachOtherViewStep((_, _) =>
+        {
+            Home?.IsOpenWallToggle(true);
+            PointAt(Home?.GetWallBtnPos() ?? Vector3.Zero, "320019");
+        }, _ =>
+        {
+            Home?.SetWallToggleValue(true);
+            Home?.IsOpenWallToggle(false);
+        }, ev => Is(ev, NormalEventArgs.Action.EditWallClick)));
+        foreach (var (row, col) in DugWalls) SetWallEvent(row, col);
+        listData.Add(new TeachZoomCameraStep(TeachZoomCameraStep.ZoomType.Out, _ => NextIndex()));
+    }
+
+    /// <summary>The camera goes to a wall, which glows and is pointed at until the player taps that very wall.</summary>
+    public void SetWallEvent(int row, int col)
+    {
+        WallController? Wall() => MainGameModel.GetCurrentMapModel()?.GetWallController(row, col);
+        listData.Add(new TeachMoveCameraStep(AddressConversion.AddressToPosition(row, col, 1, 1), _ => NextIndex()));
+        listData.Add(new TeachChangeTipStep("300031"));
+        WallController? target = null;
+        listData.Add(new TeachOtherViewStep((view, _) =>
+        {
+            target = Wall();
+            if (target is null) return;
+            if (target.Transform.ChildCount > 0)
+            {
+                var art = target.Transform.GetChild(0).SceneObject;
+                (art.GetComponent<Outline>() ?? art.AddComponent<Outline>()).ConstantOn(Color.Yellow, WallOutlineFade);
+            }
+            view.UpdateShowFinger3D(target.Transform.Position, WallPointerScale, "");
+        }, _ =>
+        {
+            if (target is not null) BreakWall(target);
+        }, ev => target is not null && TouchedWall(ev) == target));
+    }
+
+    /// <summary>The wall under a released touch, when the touch picked one.</summary>
+    static WallController? TouchedWall(EventArgs? e)
+    {
+        if (e is not NormalEventArgs { model: [NormalEventArgs.Action.OnTouchUp, Engine.Gestures.Gesture gesture, ..] }) return null;
+        return gesture.PickedObject?.GetComponentInParent<WallController>() is { } wall && wall.SceneObject.Tag == WallTag ? wall : null;
+    }
+}
