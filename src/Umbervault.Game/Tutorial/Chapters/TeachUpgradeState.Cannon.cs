@@ -82,38 +82,13 @@ public sealed partial class TeachUpgradeState
             _ => TeachBuildingState.ShowFinished(newBc), ev => Is(ev, NormalEventArgs.Action.OnTouchUp)));
     }
 
-    void PlaceCannon()
-    {
-        if (bd is null || BuildingService.CreateAddBuildObject(bd, false)?.GetComponent<BuildingController>() is not { } placing) return;
-        cannonBc = placing;
-        (placing.buildView as Flow.Editing.IBuildingEditView)?.UpdateBuildSelectView(true, true);
-        placing.buildModel.row = CannonRow;
-        placing.buildModel.col = CannonCol;
-        placing.Transform.Position = AddressConversion.AddressToPosition(CannonRow, CannonCol, placing.GetWidth(), placing.GetHeight());
-        PointAtCheck();
-    }
-
-    void PointAtCheck()
-    {
-        if (SceneObject.FindObjectOfType<CheckButton>() is not { } check) return;
-        if (check.buttonOk is { } ok && !ok.SceneObject.ActiveSelf) check.UpdateView(true);
-        check.buttonCancel?.SceneObject.SetActive(false);
-        if (check.buttonOk is { } shown && teachView is { } view && view.pointedAt != shown.Transform.Position) PointAt(shown.Transform);
-    }
+    void PlaceCannon() => cannonBc = PlaceOnCell(bd, CannonRow, CannonCol);
 
     void BuildCannon()
     {
-        if (cannonBc is null || MainGameView.instance?.mapView is not { } mapView || MainGameModel.GetCurrentMapModel() is not { } map) return;
-        var record = cannonBc.CreateFirstBuildingStruct();
-        record.LV = 1;
-        record.Status = BuildingStatus.Default;
-        newBc = mapView.CreateBuildingWithFirst(map, record);
-        MainGameView.instance?.ShowArrowObject(false, null, 0, 0);
-        (cannonBc.buildView as Dungeon.View.BuildingView)?.DeleteCheckButton();
-        SceneObject.DestroyImmediate(cannonBc.SceneObject);
+        if (cannonBc is null) return;
+        newBc = BuildPlaced(cannonBc);
         cannonBc = null;
-        Home?.UpdateBtnView(true);
-        Engine.Navigation.PathFinder.Scan();
     }
 
     void BraveBattle()
