@@ -3,6 +3,8 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.LayoutEdit;
+using Umbervault.Game.Shop;
+using Umbervault.Game.Tutorial.Panels;
 using Umbervault.Game.Tutorial.Steps;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
@@ -25,6 +27,25 @@ public abstract partial class TeachFlowState
         if (widget is null) return;
         teachView?.UpdateShowFinger(widget.Position, hint);
         teachView?.FollowFinger(widget);
+    }
+
+    /// <summary>
+    /// Opens the tutorial shop on its category page, heard by the chapter, with the shopkeeper's line and the shop's
+    /// own skip button; answers its view for the lesson's page and pointer.
+    /// </summary>
+    protected StoreUIView? OpenTeachShop(TeachUIView view, string speech, out SceneObject? shopObject)
+    {
+        var shop = StoreMainTutorialController.Open();
+        shopObject = shop?.SceneObject;
+        if (shop?.storeUI is not { } ui) return null;
+        ui.AddNotify(OnNotification);
+        ui.Init();
+        ui.UpdateDefaultView();
+        ui.MainView?.SetBtnScrollEnabled(false);
+        ui.UpdateSpeaker(speech);
+        view.SetHitShow(false);
+        view.OpenSkipBtn(TeachUIView.TeachSkipState.State4);
+        return ui;
     }
 
     /// <summary>The building chosen in the shop, being placed on its cell, with the pointer on its OK button.</summary>

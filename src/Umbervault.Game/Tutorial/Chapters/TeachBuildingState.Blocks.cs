@@ -38,18 +38,9 @@ public sealed partial class TeachBuildingState
 
     void SetStoreEvent() => listData.Add(new TeachOtherViewStep((view, _) =>
     {
-        var shop = StoreMainTutorialController.Open();
-        storeGo = shop?.SceneObject;
-        if (shop?.storeUI is not { } ui) return;
-        ui.AddNotify(OnNotification);
-        ui.Init();
-        ui.UpdateDefaultView();
-        ui.MainView?.SetBtnScrollEnabled(false);
-        ui.UpdateSpeaker("300033");
+        if (OpenTeachShop(view, "300033", out storeGo) is not { } ui) return;
         ui.MainView?.SetTeachBuildingBasicStateBtnEnable();
-        view.SetHitShow(false);
         PointAt(ui.MainView?.GetBasicButtonPos() ?? Vector3.Zero);
-        view.OpenSkipBtn(TeachUIView.TeachSkipState.State4);
     }, _ => MainGameView.instance?.fromView?.RemoveNotify(OnNotification),
         _ =>
         {

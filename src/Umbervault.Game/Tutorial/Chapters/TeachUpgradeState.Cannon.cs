@@ -30,18 +30,9 @@ public sealed partial class TeachUpgradeState
 
     void SetStoreEvent() => listData.Add(new TeachOtherViewStep((view, _) =>
     {
-        var shop = StoreMainTutorialController.Open();
-        storeGo = shop?.SceneObject;
-        if (shop?.storeUI is not { } ui) return;
-        ui.AddNotify(OnNotification);
-        ui.Init();
-        ui.UpdateDefaultView();
-        ui.MainView?.SetBtnScrollEnabled(false);
-        ui.UpdateSpeaker("320026");
+        if (OpenTeachShop(view, "320026", out storeGo) is not { } ui) return;
         ui.MainView?.SetTeachBuildingDefStatic();
-        view.SetHitShow(false);
         PointAt(ui.MainView?.buttonDefBuild?.Transform);
-        view.OpenSkipBtn(TeachUIView.TeachSkipState.State4);
     }, _ => MainGameView.instance?.fromView?.RemoveNotify(OnNotification),
         _ => MainGameView.instance?.fromView is { } shop && shop.MainView is { } main && !main.SceneObject.ActiveInHierarchy));
 
