@@ -1,7 +1,7 @@
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Chat;
 using Umbervault.Protocol.Messages.GuildWar;
 using Umbervault.Server.Accounts;
-using Umbervault.Protocol.Messages.Chat;
 using Umbervault.Server.GuildWar;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Save;
