@@ -100,7 +100,8 @@ public sealed class MailboxJourneys
         var mail = MailModel.Instance.NoticeMailList!.Single(m => m.templateId == "1");
         var row = List.mailList.Single(r => r.MailId == mail.mailId);
         game.Tap(row.SelectButton!.SceneObject).Until(() => List.NoticeContentTop!.ActiveInHierarchy && List.AcceptButton!.SceneObject.ActiveInHierarchy, "the invitation").Frames(10).Snap("invitation");
-        game.Tap(List.AcceptButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "the guild to take the player in").Settle().Frames(20).Snap("joined");
+        game.Tap(List.AcceptButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "the guild to take the player in")
+            .UntilDisplays(Game.Data.Localization.Get(Text.GuildJoinedTitle)).Frames(10).Snap("joined").Tap(Game.Data.Localization.Get(Text.Ok)).Frames(10);
         Assert.Equal(mail.messageContent, UserData.instance.GetGuildID());
     });
 }
