@@ -117,6 +117,15 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
 
+    /// <summary>
+    /// Signs up to <paramref name="count"/> computer players without a guild into the account's guild as plain members;
+    /// answers how many joined (0 when the account has no guild).
+    /// </summary>
+    public Task<int> FillGuildAsync(string userId, int count) => world.RunAsync(save =>
+        save.AccountState.Read(userId, PlayerState.GameData) is { guildId.Length: > 0 } data
+            ? Guild.GuildRecruits.Enlist(save, data.guildId, count, (int)world.Services.Tables.Constant("GuildMemberMaxNumber", Ranking.GuildRecords.MaxMembers), Clock.Seconds)
+            : 0);
+
     /// <summary>Puts a finished building of the kind on free floor of the account's home; false when none is free.</summary>
     public Task<bool> GiveBuildingAsync(string userId, long kind) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind));
