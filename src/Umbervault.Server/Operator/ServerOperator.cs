@@ -189,5 +189,13 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         session.TrySend(Envelopes.Push(CMD_ID.DisconnectAtRepeatLogin, null));
     });
 
+    /// <summary>The account's resources, buildings and army as the save holds them; none when there is no such account.</summary>
+    public Task<PlayerRecord?> RecordAsync(string userId) => world.RunAsync(save =>
+        save.AccountState.Read(userId, PlayerState.GameData) is not { } gameData ? null : new PlayerRecord(
+            gameData,
+            save.AccountState.ReadOrNew(userId, DungeonState.Key),
+            save.AccountState.ReadOrNew(userId, Army.ArmyState.Hybrids),
+            save.AccountState.ReadOrNew(userId, Devils.DevilState.Devils).userDevilList));
+
     public Task<IReadOnlyList<string>> AccountsAsync() => world.RunAsync(save => save.Accounts.All());
 }
