@@ -16,7 +16,8 @@ namespace Umbervault.Content.Hud;
 // The block of bars: the player's card with trophies and shield, the stores, and the build and raid buttons.
 public static partial class HomeHudTemplate
 {
-    static void UserInfo(SceneObject root, EditorUIView view, Dictionary<string, Transform> slides)
+    /// <summary>Builds the bars; answers the player's card and the stores, under which the side columns stand.</summary>
+    static (SceneObject Player, SceneObject Stores) UserInfo(SceneObject root, EditorUIView view, Dictionary<string, Transform> slides)
     {
         var info = Make.Child(root, "UserInfo");
         var bars = info.AddComponent<UserInfoUIView>();
@@ -67,6 +68,7 @@ public static partial class HomeHudTemplate
             .Named("Button_Battle").Bind(out bars.battleBtns)
             .Pinned(UiPivot.BottomRight, slides["Bottom"]);
         Make.Adopt(info, raid);
+        return (player, stores);
     }
 
     /// <summary>The one ember action of the screen: off to raid someone.</summary>

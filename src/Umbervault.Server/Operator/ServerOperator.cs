@@ -117,6 +117,15 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
 
+    /// <summary>
+    /// Signs up to <paramref name="count"/> computer players without a guild into the account's guild as plain members;
+    /// answers how many joined (0 when the account has no guild).
+    /// </summary>
+    public Task<int> FillGuildAsync(string userId, int count) => world.RunAsync(save =>
+        save.AccountState.Read(userId, PlayerState.GameData) is { guildId.Length: > 0 } data
+            ? Guild.GuildRecruits.Enlist(save, data.guildId, count, (int)world.Services.Tables.Constant("GuildMemberMaxNumber", Ranking.GuildRecords.MaxMembers), Clock.Seconds)
+            : 0);
+
     /// <summary>Puts a finished building of the kind on free floor of the account's home; false when none is free.</summary>
     public Task<bool> GiveBuildingAsync(string userId, long kind) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind));
@@ -179,6 +188,14 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         sessions.SignOut(session);
         session.TrySend(Envelopes.Push(CMD_ID.DisconnectAtRepeatLogin, null));
     });
+
+    /// <summary>The account's resources, buildings and army as the save holds them; none when there is no such account.</summary>
+    public Task<PlayerRecord?> RecordAsync(string userId) => world.RunAsync(save =>
+        save.AccountState.Read(userId, PlayerState.GameData) is not { } gameData ? null : new PlayerRecord(
+            gameData,
+            save.AccountState.ReadOrNew(userId, DungeonState.Key),
+            save.AccountState.ReadOrNew(userId, Army.ArmyState.Hybrids),
+            save.AccountState.ReadOrNew(userId, Devils.DevilState.Devils).userDevilList));
 
     public Task<IReadOnlyList<string>> AccountsAsync() => world.RunAsync(save => save.Accounts.All());
 }
