@@ -18,7 +18,8 @@ public static class StartupDialogs
     public const string PatternAPath = "UI/Login/MessageBox_PatternA";
     public const string PatternBPath = "UI/Login/MessageBox_PatternB";
     const int Width = 560;
-    const int Height = 300;
+    // Low enough that the title plate stays clear of the logo above it.
+    const int Height = 256;
 
     [Template(PatternAPath)]
     static SceneObject PatternA()

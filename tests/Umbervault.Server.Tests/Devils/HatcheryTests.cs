@@ -69,4 +69,46 @@ public sealed class HatcheryTests : ServerTest
         Assert.NotEqual(StatusCode.Success, answer.statusCode);
         Assert.Equal(StartingAssets.Souls, (await client.AssetsAsync()).ownedSouls);
     }
+
+    [Fact]
+    public async Task An_hourglass_shortens_a_summon_by_its_value_and_the_answer_holds_the_backpack_left()
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+        await Host.Server.Operator.GiveItemsAsync(userId, 13002, 2);
+        var summoned = await client.CallAsync<SummonDevilACK>(CMD_ID.SummonDevil, new SummonDevilREQ { devilId = Imp });
+
+        var hurried = await client.CallAsync<UseItemToSpeedUpDevilSummoningACK>(CMD_ID.UseItemToSpeedUpDevilSummoning,
+            Hurry(new UseItemToSpeedUpDevilSummoningREQ { devilId = Imp }, r => r.pack, (13002, 1)));
+
+        // The quarter-hour glass takes more than the half minute left; the work is due at the next look.
+        Assert.Equal(summoned.userDevil!.finishTime - 900, hurried.userDevil!.finishTime);
+        Assert.Equal((13002L, 1), Assert.Single(hurried.pack) is var left ? (left.itemId, left.amount) : default);
+    }
+
+    [Theory]
+    [InlineData(CMD_ID.UseItemToSpeedUpDevilSummoning, 0)]
+    [InlineData(CMD_ID.UseItemToSpeedUpDevilUpgrading, 2)]
+    [InlineData(CMD_ID.UseItemToSpeedUpDevilReviving, 2)]
+    public async Task A_hurry_with_other_than_one_item_entry_is_refused(CMD_ID command, int entries)
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+        await Host.Server.Operator.GiveItemsAsync(userId, 13002, 2);
+        var packs = Enumerable.Repeat((13002L, 1), entries).ToArray();
+        object body = command switch
+        {
+            CMD_ID.UseItemToSpeedUpDevilSummoning => Hurry(new UseItemToSpeedUpDevilSummoningREQ { devilId = Imp }, r => r.pack, packs),
+            CMD_ID.UseItemToSpeedUpDevilUpgrading => Hurry(new UseItemToSpeedUpDevilUpgradingREQ { devilId = Imp }, r => r.pack, packs),
+            _ => Hurry(new UseItemToSpeedUpDevilReviveREQ { devilId = Imp }, r => r.pack, packs),
+        };
+
+        Assert.Equal(StatusCode.ProtocolParamError, (await client.RequestAsync(command, body)).statusCode);
+    }
+
+    private static T Hurry<T>(T request, Func<T, List<Pack>> list, params (long Item, int Amount)[] packs)
+    {
+        list(request).AddRange(packs.Select(p => new Pack { itemId = p.Item, amount = p.Amount }));
+        return request;
+    }
 }

@@ -49,39 +49,25 @@ public static class MessageBoxTemplates
 
     [Template(MessageBox_PatternA.PrefabPath)]
     static SceneObject PatternA() => BoxFrame.Box<MessageBox_PatternAView>(view =>
-        Column(
-            BoxFrame.Heading().Bind(out view.title),
-            Paragraph(Words(""), TextAlignment.Center).Bind(out view.content),
-            Spacer(),
-            PrimaryButton(Words("")).Bind(out view.button).Bind(out view.buttonText).Size(ButtonWidth))
-        .Gap(Spacing.Wide),
-        width: 560, height: 264);
+        BoxFrame.Body(out view.title, out view.content,
+            PrimaryButton(Words("")).Bind(out view.button).Bind(out view.buttonText).Size(ButtonWidth)),
+        width: 560, height: 232);
 
     [Template(MessageBox_PatternB.PrefabPath)]
     static SceneObject PatternB() => BoxFrame.Box<MessageBox_PatternBView>(view =>
-        Column(
-            BoxFrame.Heading().Bind(out view.title),
-            Paragraph(Words(""), TextAlignment.Center).Bind(out view.content),
-            Spacer(),
-            Row(
-                SecondaryButton(Words("")).Bind(out view.cancelButton).Bind(out view.cancelButtonText).Size(ButtonWidth),
-                PrimaryButton(Words("")).Bind(out view.confirmButton).Bind(out view.confirmButtonText).Size(ButtonWidth))
-            .Gap(Spacing.Padding).Arrange(MainAlign.Center))
-        .Gap(Spacing.Wide),
-        width: 600, height: 280);
+        BoxFrame.Body(out view.title, out view.content,
+            Row(Cancel(view), Confirm(view)).Gap(Spacing.Padding).Arrange(MainAlign.Center)),
+        width: 600, height: 248);
 
     /// <summary>The second face of B: the question over a rule, the answers pushed to either side.</summary>
     [Template(MessageBox_PatternB2.PrefabPath)]
     static SceneObject PatternB2() => BoxFrame.Box<MessageBox_PatternBView>(view =>
-        Column(
-            BoxFrame.Heading().Bind(out view.title),
-            Divider(),
-            Paragraph(Words(""), TextAlignment.Center).Bind(out view.content),
-            Spacer(),
-            Row(
-                SecondaryButton(Words("")).Bind(out view.cancelButton).Bind(out view.cancelButtonText).Size(ButtonWidth),
-                Spacer(),
-                PrimaryButton(Words("")).Bind(out view.confirmButton).Bind(out view.confirmButtonText).Size(ButtonWidth)))
-        .Gap(Spacing.Wide),
-        width: 640, height: 296);
+        BoxFrame.Body(out view.title, out view.content, Row(Cancel(view), Spacer(), Confirm(view)), rule: true),
+        width: 640, height: 264);
+
+    static SceneObject Cancel(MessageBox_PatternBView view) =>
+        SecondaryButton(Words("")).Bind(out view.cancelButton).Bind(out view.cancelButtonText).Size(ButtonWidth);
+
+    static SceneObject Confirm(MessageBox_PatternBView view) =>
+        PrimaryButton(Words("")).Bind(out view.confirmButton).Bind(out view.confirmButtonText).Size(ButtonWidth);
 }

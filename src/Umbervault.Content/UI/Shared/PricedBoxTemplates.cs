@@ -19,30 +19,17 @@ public static class PricedBoxTemplates
 
     [Template(MessageBox_PatternC.PrefabPath)]
     static SceneObject PatternC() => BoxFrame.Box<MessageBox_PatternCView>(view =>
-        Column(
-            BoxFrame.Heading().Bind(out view.title),
-            Paragraph(Words(""), TextAlignment.Center).Bind(out view.content),
-            Spacer(),
-            Row(
-                SecondaryButton(Text.Cancel).Bind(out view.cancelButton).Size(ButtonWidth),
-                PriceButton(view).Size(ButtonWidth))
-            .Gap(Spacing.Padding).Arrange(MainAlign.Center))
-        .Gap(Spacing.Wide),
-        width: 600, height: 280);
+        BoxFrame.Body(out view.title, out view.content,
+            Row(Cancel(view), PriceButton(view).Size(ButtonWidth)).Gap(Spacing.Padding).Arrange(MainAlign.Center)),
+        width: 600, height: 248);
 
     [Template(MessageBox_PatternC2.PrefabPath)]
     static SceneObject PatternC2() => BoxFrame.Box<MessageBox_PatternC2View>(view =>
-        Column(
-            BoxFrame.Heading().Bind(out view.title),
-            Paragraph(Words(""), TextAlignment.Center).Bind(out view.content),
-            Spacer(),
-            Row(
-                SecondaryButton(Text.Cancel).Bind(out view.cancelButton).Size(ButtonWidth),
-                AdButton(view).Size(ButtonWidth),
-                PriceButton(view).Size(ButtonWidth))
-            .Gap(Spacing.Wide).Arrange(MainAlign.Center))
-        .Gap(Spacing.Wide),
-        width: 720, height: 296);
+        BoxFrame.Body(out view.title, out view.content,
+            Row(Cancel(view), AdButton(view).Size(ButtonWidth), PriceButton(view).Size(ButtonWidth)).Gap(Spacing.Wide).Arrange(MainAlign.Center)),
+        width: 720, height: 264);
+
+    static SceneObject Cancel(MessageBox_PatternCView view) => SecondaryButton(Text.Cancel).Bind(out view.cancelButton).Size(ButtonWidth);
 
     /// <summary>The confirm button: the resource's icon and the price, in the normal label or in the red one.</summary>
     static SceneObject PriceButton(MessageBox_PatternCView view)
