@@ -23,7 +23,7 @@ public sealed class BalanceJourneys
 
     sealed record Outcome(int RaiderLevel, int DefenderLevel, int Stars, int Destruction);
 
-    [Theory]
+    [BalanceTheory]
     [InlineData(2)]
     [InlineData(4)]
     [InlineData(6)]
@@ -42,7 +42,7 @@ public sealed class BalanceJourneys
         Assert.True(results.Count(r => r.Stars > 0) * 2 > results.Count, Table(results));
     }, level);
 
-    [Fact]
+    [BalanceFact]
     public void An_army_of_a_low_level_loses_to_the_strongest_dungeons() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
