@@ -23,6 +23,8 @@ public sealed class RaidByHandJourneys
 
     static int Gold => UserData.instance.userOwnedResources!.gold!.value;
 
+    static int Queued => UserData.instance.GetRespawningHybridList?.Sum(e => e.respawningCount) ?? 0;
+
     internal static int Army => UserData.instance.GetBattleHybridList?.Sum(e => e.count) ?? 0;
 
     /// <summary>Orders grunts in the barracks, waits them out and goes back to the dungeon.</summary>
@@ -32,10 +34,15 @@ public sealed class RaidByHandJourneys
         game.Tap(Journey.BarButton(ButtonType.Button_Bu008))
             .Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
         var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
-        for (int unit = 0; unit < count; unit++)
-            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(3);
+        int army = Army;
+        for (int unit = 1; unit <= count; unit++)
+        {
+            int queued = unit;
+            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject)
+                .Until(() => Queued + Army - army >= queued, $"unit {unit} in the queue").Frames(5);
+        }
         long produce = Game.Data.Tables.StaticTableData.instance.GetHybridSetting(Grunt)!.produceTime;
-        game.Skip(TimeSpan.FromSeconds(count * produce + 1)).Until(() => Army >= count, "the trained troops");
+        game.Skip(TimeSpan.FromSeconds(count * produce + 1)).Until(() => Queued == 0 && Army >= army + count, "the trained troops");
         for (int press = 0; press < 3 && Journey.FlowState != (int)StateID.EditoringState; press++) game.Back().Frames(20);
         game.UntilHomeReady();
     }
@@ -47,6 +54,17 @@ public sealed class RaidByHandJourneys
         return game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish
             && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the scouting")
             .Settle().Frames(30);
+    }
+
+    /// <summary>Where a touch reaches the mine; when the screen covers it, the player first drags it into the open.</summary>
+    internal static Vector2 MineSpot(Journey game, BuildingController mine)
+    {
+        try { return Journey.OpenSpotOf(mine); }
+        catch (JourneyFailedException)
+        {
+            game.CenterOn(mine.GetRow() + 1, mine.GetCol() + 1);
+            return Journey.OpenSpotOf(mine);
+        }
     }
 
     [Fact]
@@ -75,12 +93,13 @@ public sealed class RaidByHandJourneys
         Assert.NotEqual(first, MainGameModel.GetBattleModel()!.GetDefPlayer()!.data!.battleOpponent!.userId);
 
         // A card, then the finger held on the first open mine: the fight starts and troops come out one by one.
+        var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
+        var spot = MineSpot(game, mine);
         hud = game.Part<FightUIView>();
         var card = hud.detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
         game.Tap(card.button!.SceneObject);
         Assert.True(card.gbSelect!.ActiveSelf, "the picked card is framed");
-        var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
-        game.MoveTo(Journey.OpenSpotOf(mine));
+        game.MoveTo(spot);
         GameInput.FeedButton(0, true);
         Run(game, 10);
         int early = MainGameModel.GetBattleModel()!.putAttackList.Count;
