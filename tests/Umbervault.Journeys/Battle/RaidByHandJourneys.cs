@@ -124,4 +124,21 @@ public sealed class RaidByHandJourneys
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Assert.Equal((after, left), ((Gold, UserData.instance.GetTrophyQuantity()), Army));
     });
+
+    [Fact]
+    public void A_retreat_from_scouting_goes_home_and_there_the_first_back_key_asks_to_quit() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Train(game, 2);
+        game.Tap(game.HomeButton(Game.Text.HudBattle))
+            .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetFightButton() is not null, "the choice of battle").Frames(10);
+        game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetFightButton()!.SceneObject);
+        UntilScouting(game);
+        game.Tap(game.Part<FightUIView>().detectAndBattleView!.detectView!.buttonRetreat!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+
+        // No action of the scouting screen is left on the back key: the first press at home offers to quit.
+        game.Back().UntilDisplays(Game.Data.Localization.Get(Game.Text.QuitGameTitle), maxFrames: 30).Snap("quit-box");
+        game.Tap(Game.Data.Localization.Get(Game.Text.Cancel)).Until(() => !Journey.Displays(Game.Data.Localization.Get(Game.Text.QuitGameTitle)), "the box to close");
+        Assert.True(game.HomeReady);
+    });
 }
