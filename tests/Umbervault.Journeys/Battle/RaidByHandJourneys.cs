@@ -43,7 +43,10 @@ public sealed class RaidByHandJourneys
         }
         long produce = Game.Data.Tables.StaticTableData.instance.GetHybridSetting(Grunt)!.produceTime;
         game.Skip(TimeSpan.FromSeconds(count * produce + 1)).Until(() => Queued == 0 && Army >= army + count, "the trained troops");
-        for (int press = 0; press < 3 && Journey.FlowState != (int)StateID.EditoringState; press++) game.Back().Frames(20);
+        for (int press = 0; press < 3 && Journey.FlowState is not ((int)StateID.EditoringState or (int)StateID.EditoringSelectBuildState); press++)
+            game.Back().Frames(20);
+        // The barracks stays selected once its window is closed; a tap on open floor lets it go.
+        if (Journey.FlowState == (int)StateID.EditoringSelectBuildState) game.Deselect();
         game.UntilHomeReady();
     }
 
