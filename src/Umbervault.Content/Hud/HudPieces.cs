@@ -27,7 +27,7 @@ internal static class HudPieces
         var label = CaptionLabel(caption);
         UiTools.AddWidgetCollider(label);
         label.AddComponent<CaptionPress>().target = button;
-        return Column(button, label).Gap(2).Named("Feature");
+        return Column(button, label).Gap(2).Named(Game.Hud.Battle.BraveFightUIView.FeatureName);
     }
 
     public static SceneObject CaptionLabel(Caption caption, int size = KitFonts.Small)
