@@ -14,7 +14,7 @@ using static Umbervault.Journeys.Battle.Raids;
 
 namespace Umbervault.Journeys.Battle;
 
-/// <summary>A computer player's raid on the player, watched from the mailbox at double speed and then avenged, once.</summary>
+/// <summary>A computer player's raid on the player, watched from the mailbox at double speed, and avenged once.</summary>
 public sealed class DefenceReportJourneys
 {
     static MailReportController OpenDefences(Journey game, string? room = null)
@@ -31,16 +31,22 @@ public sealed class DefenceReportJourneys
             ?? throw new JourneyFailedException("No defence report with a replay to watch");
     }
 
-    [Fact]
-    public void A_raid_on_the_player_is_replayed_at_double_speed_to_its_result_and_avenged_once() => Journey.Run(() =>
+    /// <summary>Troops in the barracks, a computer player's raid while the player is away, and its report in the mailbox.</summary>
+    static MailReportController RaidedWhileAway(Journey game)
     {
-        using var game = Journey.AtHome();
         RaidByHandJourneys.Train(game, 4);
-        // A computer player raids the dungeon while the player is away.
         game.Skip(TimeSpan.FromMinutes(45)).Relaunch().UntilHomeUncovered().UntilHomeReady();
         var report = OpenDefences(game);
+        Assert.Equal(RoomRevengeFlag.CanRevenge, report.mailReport!.revengeFlag);
+        return report;
+    }
+
+    [Fact]
+    public void A_raid_on_the_player_is_replayed_from_the_mailbox_at_double_speed_to_the_same_result() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var report = RaidedWhileAway(game);
         var raid = report.mailReport!;
-        Assert.Equal(RoomRevengeFlag.CanRevenge, raid.revengeFlag);
 
         // The replay at double speed: its label says so, the battle runs to the report's end.
         game.Tap(report.mailReportView!.uIMailReport!.replayButton!.SceneObject).UntilState(StateID.RePlayingState, "the replay")
@@ -56,31 +62,43 @@ public sealed class DefenceReportJourneys
         Assert.Equal((raid.damageRate, raid.damageStar), (MainGameModel.GetBattleModel()!.resultData.destructionRate, MainGameModel.GetBattleModel()!.resultData.starCount));
         game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
         Assert.Equal(1f, Time.TimeScale);
+    });
+
+    [Fact]
+    public void A_raid_on_the_player_is_avenged_from_its_report_given_up_by_the_back_key_and_offers_no_second_revenge() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var report = RaidedWhileAway(game);
+        var raid = report.mailReport!;
 
         // Revenge: scouting without a rematch; the first unit goes down where the finger lifts, the rest while it is held.
         int army = RaidByHandJourneys.Army;
-        report = OpenDefences(game, raid.roomId);
         game.Tap(report.mailReportView!.uIMailReport!.revengeButton!.SceneObject).UntilState(StateID.RevengeDetectState, "the revenge's scouting")
             .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the scouting uncovered").Settle().Frames(30).Snap("revenge");
         var hud = game.Part<FightUIView>();
         Assert.False(hud.detectAndBattleView!.detectView!.buttonRematch!.SceneObject.ActiveInHierarchy, "a revenge offers no rematch");
+        var spot = RaidByHandJourneys.MineSpot(game, MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!);
         var card = hud.detectAndBattleView.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
         game.Tap(card.button!.SceneObject);
-        var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
-        game.TapAt(Journey.OpenSpotOf(mine));
+        game.TapAt(spot);
         Run(game, 5);
         Assert.Equal((int)StateID.RevengeingState, Current);
         GameInput.FeedButton(0, true);
         Run(game, 40);
         GameInput.FeedButton(0, false);
-        game.Settle();
+        game.Settle().Snap("revenging");
+
+        // The back key asks before giving up; cancelled the battle goes on, confirmed the result opens.
+        string question = Game.Data.Localization.Get(Text.GiveUpQuestion);
+        game.Back().UntilDisplays(question).Snap("give-up").Tap(Game.Data.Localization.Get(Text.Cancel));
+        Assert.Equal((int)StateID.RevengeingState, Current);
+        game.Settle().Back().UntilDisplays(question).Tap(Game.Data.Localization.Get(Text.Confirm));
         Play(game, () => Current == (int)StateID.RevengeResultState, "the revenge's result");
         var end = game.Part<FightUIView>().battleResultView!;
         game.Until(() => end.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("revenge-result");
         game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
         Assert.True(RaidByHandJourneys.Army < army, "the spent troops are gone");
 
-        // The report offers no second revenge.
         report = OpenDefences(game, raid.roomId);
         game.Snap("avenged");
         Assert.NotEqual(RoomRevengeFlag.CanRevenge, report.mailReport!.revengeFlag);

@@ -23,6 +23,8 @@ public sealed class RaidByHandJourneys
 
     static int Gold => UserData.instance.userOwnedResources!.gold!.value;
 
+    static int Queued => UserData.instance.GetRespawningHybridList?.Sum(e => e.respawningCount) ?? 0;
+
     internal static int Army => UserData.instance.GetBattleHybridList?.Sum(e => e.count) ?? 0;
 
     /// <summary>Orders grunts in the barracks, waits them out and goes back to the dungeon.</summary>
@@ -32,11 +34,19 @@ public sealed class RaidByHandJourneys
         game.Tap(Journey.BarButton(ButtonType.Button_Bu008))
             .Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
         var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
-        for (int unit = 0; unit < count; unit++)
-            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(3);
+        int army = Army;
+        for (int unit = 1; unit <= count; unit++)
+        {
+            int queued = unit;
+            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject)
+                .Until(() => Queued + Army - army >= queued, $"unit {unit} in the queue").Frames(5);
+        }
         long produce = Game.Data.Tables.StaticTableData.instance.GetHybridSetting(Grunt)!.produceTime;
-        game.Skip(TimeSpan.FromSeconds(count * produce + 1)).Until(() => Army >= count, "the trained troops");
-        for (int press = 0; press < 3 && Journey.FlowState != (int)StateID.EditoringState; press++) game.Back().Frames(20);
+        game.Skip(TimeSpan.FromSeconds(count * produce + 1)).Until(() => Queued == 0 && Army >= army + count, "the trained troops");
+        for (int press = 0; press < 3 && Journey.FlowState is not ((int)StateID.EditoringState or (int)StateID.EditoringSelectBuildState); press++)
+            game.Back().Frames(20);
+        // The barracks stays selected once its window is closed; a tap on open floor lets it go.
+        if (Journey.FlowState == (int)StateID.EditoringSelectBuildState) game.Deselect();
         game.UntilHomeReady();
     }
 
@@ -47,6 +57,17 @@ public sealed class RaidByHandJourneys
         return game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish
             && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the scouting")
             .Settle().Frames(30);
+    }
+
+    /// <summary>Where a touch reaches the mine; when the screen covers it, the player first drags it into the open.</summary>
+    internal static Vector2 MineSpot(Journey game, BuildingController mine)
+    {
+        try { return Journey.OpenSpotOf(mine); }
+        catch (JourneyFailedException)
+        {
+            game.CenterOn(mine.GetRow() + 1, mine.GetCol() + 1);
+            return Journey.OpenSpotOf(mine);
+        }
     }
 
     [Fact]
@@ -75,12 +96,13 @@ public sealed class RaidByHandJourneys
         Assert.NotEqual(first, MainGameModel.GetBattleModel()!.GetDefPlayer()!.data!.battleOpponent!.userId);
 
         // A card, then the finger held on the first open mine: the fight starts and troops come out one by one.
+        var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
+        var spot = MineSpot(game, mine);
         hud = game.Part<FightUIView>();
         var card = hud.detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
         game.Tap(card.button!.SceneObject);
         Assert.True(card.gbSelect!.ActiveSelf, "the picked card is framed");
-        var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
-        game.MoveTo(Journey.OpenSpotOf(mine));
+        game.MoveTo(spot);
         GameInput.FeedButton(0, true);
         Run(game, 10);
         int early = MainGameModel.GetBattleModel()!.putAttackList.Count;
@@ -104,5 +126,22 @@ public sealed class RaidByHandJourneys
         int left = Army;
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Assert.Equal((after, left), ((Gold, UserData.instance.GetTrophyQuantity()), Army));
+    });
+
+    [Fact]
+    public void A_retreat_from_scouting_goes_home_and_there_the_first_back_key_asks_to_quit() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Train(game, 2);
+        game.Tap(game.HomeButton(Game.Text.HudBattle))
+            .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetFightButton() is not null, "the choice of battle").Frames(10);
+        game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetFightButton()!.SceneObject);
+        UntilScouting(game);
+        game.Tap(game.Part<FightUIView>().detectAndBattleView!.detectView!.buttonRetreat!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+
+        // No action of the scouting screen is left on the back key: the first press at home offers to quit.
+        game.Back().UntilDisplays(Game.Data.Localization.Get(Game.Text.QuitGameTitle), maxFrames: 30).Snap("quit-box");
+        game.Tap(Game.Data.Localization.Get(Game.Text.Cancel)).Until(() => !Journey.Displays(Game.Data.Localization.Get(Game.Text.QuitGameTitle)), "the box to close");
+        Assert.True(game.HomeReady);
     });
 }

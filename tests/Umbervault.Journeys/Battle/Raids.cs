@@ -46,12 +46,17 @@ internal static class Raids
         }
     }
 
+    // In the window a battle draws one frame in this many, so that a fight of minutes fits a journey's time.
+    const int DrawEvery = 6;
+    static int played;
+
     public static void Run(Journey game, int frames)
     {
         for (int i = 0; i < frames; i++)
         {
             game.Clock.Advance(Frame);
-            game.Frames(1);
+            if (++played % DrawEvery == 0) game.Frames(1);
+            else game.Tick();
             // The server answers on its own threads; a frame waits for the answer it expects, as the window would.
             for (int wait = 0; NetworkActivity.InFlight > 0 && wait < 2000; wait++) Thread.Sleep(1);
         }

@@ -54,6 +54,19 @@ public sealed class VisitByHandJourneys
         Assert.True(hud.levelUpUIView!.listLevel is { Count: > 0 }, "the figure rows");
         game.Back().Until(() => hud.levelUpUIView.tempBuilding is null || !hud.levelUpUIView.SceneObject.ActiveInHierarchy, "the information to close").Frames(20);
 
+        // A rival with a guild hall: its guild button opens the guild's window, and that window its member list.
+        if (map.GetBuildingController(BuildingUnitID.GuildRoom) is { } hall && MainGameModel.instance!.visitModel!.GetGuildID().Length > 0
+            && Spot(hall) is { } hallSpot)
+        {
+            game.TapAt(hallSpot).UntilState(StateID.VisitSelectBuildState, "the guild hall selected").Frames(20);
+            game.Tap(hud.buidingInfoUIView.GetButton(ButtonType.Button_Bu011)!.SceneObject).UntilState(StateID.VisitGuildState, "the rival's guild")
+                .Until(() => Find<Game.Guild.Home.InfoMainView>() is { IsActiveAndEnabled: true }, "the guild's window").Frames(20).Snap("guild");
+            game.Tap(Find<Game.Guild.Home.InfoMainView>()!.memberButton!.SceneObject)
+                .Until(() => SceneObject.FindObjectsOfType<Game.Guild.Members.MemberView>().Any(v => v.IsActiveAndEnabled), "the member list").Frames(20).Snap("members");
+            game.Back().Until(() => !SceneObject.FindObjectsOfType<Game.Guild.Members.MemberView>().Any(v => v.IsActiveAndEnabled), "the member list to close");
+            game.Back().UntilState(StateID.VisitState, "looking round again").Frames(20);
+        }
+
         // The player bar opens the rival's profile.
         game.Tap(hud.playerInfoBtn!.SceneObject);
         var profile = hud.playerInfoView!.GetComponent<Game.Ranking.Profile.UIPlayerInfo>()!;

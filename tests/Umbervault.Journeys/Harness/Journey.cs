@@ -101,6 +101,14 @@ public sealed partial class Journey : IDisposable
         return this;
     }
 
+    /// <summary>Runs one logic frame without drawing it, for long battles that the window shows only now and then.</summary>
+    public Journey Tick()
+    {
+        GameLoop.Tick();
+        ThrowOnErrors();
+        return this;
+    }
+
     /// <summary>Runs frames until input has been taken and no request is on its way, up to a limit.</summary>
     public Journey Settle()
     {

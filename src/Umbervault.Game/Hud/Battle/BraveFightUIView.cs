@@ -111,15 +111,7 @@ public class BraveFightUIView : BaseComponet
 
     public void ShowGiveUpMessageBox()
     {
-        UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBoxB2(new MessageBox_PatternB.MessageContent
-        {
-            Title = Localization.Get(Text.GiveUpTitle),
-            Content = Localization.Get(Text.GiveUpQuestion),
-            ConfirmBtnString = Localization.Get(Text.Confirm),
-            CancelBtnString = Localization.Get(Text.Cancel),
-            Confirm_OnClick = OnGiveupClick,
-            Cancel_OnClick = OnGiveUpCancelClick,
-        }, false);
+        GiveUpBox.Show(OnGiveupClick, OnGiveUpCancelClick);
         BackKeys.Remove(ShowGiveUpMessageBox);
     }
 

@@ -111,16 +111,7 @@ public partial class DetectAndBattleUIView : BaseComponet
         BackKeys.Remove(OnGiveUpClick);
     }
 
-    public void ShowGiveUpMessageBox() =>
-        UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBoxB2(new MessageBox_PatternB.MessageContent
-        {
-            Title = Localization.Get(Text.GiveUpTitle),
-            Content = Localization.Get(Text.GiveUpQuestion),
-            ConfirmBtnString = Localization.Get(Text.Confirm),
-            CancelBtnString = Localization.Get(Text.Cancel),
-            Confirm_OnClick = OnGiveUpConfirmClick,
-            Cancel_OnClick = OnGiveUpCancelClick,
-        }, false);
+    public void ShowGiveUpMessageBox() => GiveUpBox.Show(OnGiveUpConfirmClick, OnGiveUpCancelClick);
 
     public void OnGiveUpConfirmClick()
     {

@@ -4,29 +4,5 @@ namespace Umbervault.Game.Units.Fsm;
 
 /// <summary>A diving soldier striking its current target.</summary>
 [StateClass(StatePrefixes.Fighter)]
-public class DivingAtkState : AtkState
-{
-    public new Transition toIdle = new((int)Fighter.StateID.DivingIdleState);
-    public new Transition toWait = new((int)Fighter.StateID.DivingWaitCDState);
-
-    public DivingAtkState(ActorController controller, int stateID) : base(controller, stateID) { }
-
-    public override void ToAttack() => controller.Attack(Targets.GetCurrentTarget());
-
-    /// <summary>
-    /// A diver surfaces beside what it strikes, so no wall stands between them. Checking for one made it drop a
-    /// building it had just found in reach, find it again and drop it again, without end.
-    /// </summary>
-    public override void DoAttack()
-    {
-        target = Targets.GetCurrentTarget();
-        if (target is null) ToIdle();
-        else ToAttack();
-    }
-
-    public override void ToIdle() => Go(toIdle);
-
-    public override void ToWait() => Go(toWait);
-
-    public override void OnNotification(object? sender, EventArgs e) => FACommand(sender, e);
-}
+public class DivingAtkState(ActorController controller, int stateID)
+    : AboveWallsAtkState(controller, stateID, Fighter.StateID.DivingIdleState, Fighter.StateID.DivingWaitCDState);

@@ -1,27 +1,8 @@
 using Umbervault.Game.Core.Fsm;
-using Umbervault.Game.Dungeon;
 
 namespace Umbervault.Game.Units.Fsm;
 
 /// <summary>A tank striking; in melee it first walks to a free place beside a room it attacks.</summary>
 [StateClass(StatePrefixes.Fighter)]
-public class TankAtkState : AtkState
-{
-    public new Transition toIdle = new((int)Fighter.StateID.TankIdleState);
-    public new Transition toWait = new((int)Fighter.StateID.TankWaitCDState);
-
-    public TankAtkState(ActorController controller, int stateID) : base(controller, stateID) =>
-        toSurround = new Transition((int)Fighter.StateID.TankSurroundState);
-
-    public override void ToAttack()
-    {
-        if (target is RoomController room && CheckSurround(room)) return;
-        controller.Attack(target);
-    }
-
-    public override void ToIdle() => Go(toIdle);
-
-    public override void ToWait() => Go(toWait);
-
-    public override void OnNotification(object? sender, EventArgs e) => FACommand(sender, e);
-}
+public class TankAtkState(ActorController controller, int stateID)
+    : MeleeAtkState(controller, stateID, Fighter.StateID.TankIdleState, Fighter.StateID.TankWaitCDState, Fighter.StateID.TankSurroundState);

@@ -1,5 +1,6 @@
 using Umbervault.Content.Art.Dungeon;
 using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Hud.Demo;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -29,7 +30,7 @@ internal static class BattleBackdrop
         RenderSettings.Fog = true;
         RenderSettings.FogStart = 16;
         RenderSettings.FogEnd = 34;
-        Camera();
+        DemoHall.Camera();
         var sun = new SceneObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
         sun.Color = new Color(0.55f, 0.55f, 0.72f);
@@ -37,7 +38,7 @@ internal static class BattleBackdrop
         sun.Transform.Rotation = Engine.Maths.Rotations.Euler(55, 30, 0);
 
         var dungeon = new SceneObject("Dungeon");
-        CaveBuilder.Build("Cave", 21, 16, Rock, dungeon.Transform);
+        CaveBuilder.Build("Cave", 21, 16, DemoHall.Rock, dungeon.Transform);
         foreach (var at in (Vector3[])[new(3.2f, 0, 14.2f), new(17.8f, 0, 14.2f), new(3.2f, 0, 2.2f), new(17.8f, 0, 2.2f), new(10.5f, 0, 13.6f)])
             Torch.Standing(dungeon.Transform, at, (int)at.X);
         foreach (var (id, level, at) in Buildings)
@@ -53,27 +54,5 @@ internal static class BattleBackdrop
         UiTools.AddChild(ui.SceneObject, UI.Kit.Ui.Tooltip());
         new SceneObject("MainGameView").AddComponent<MainGameView>();
         return ui.Transform;
-    }
-
-    // A hall two cells inside the rock, the corners rounded off.
-    static int Rock(int c, int r)
-    {
-        int edge = Math.Min(Math.Min(c, r), Math.Min(20 - c, 15 - r));
-        if (edge < 2 || (edge < 3 && (c < 4 || c > 16) && (r < 4 || r > 11))) return 1 + (c * 7 + r * 3) % 3 / 2;
-        return 0;
-    }
-
-    static void Camera()
-    {
-        var rig = new SceneObject("Camera Rig");
-        rig.Transform.Position = new Vector3(10.5f, 0, 7.6f);
-        var view = new SceneObject("Main Camera") { Tag = "MainCamera" };
-        view.Transform.SetParent(rig.Transform, false);
-        view.Transform.LocalPosition = new Vector3(0, 11.5f, -8.4f);
-        view.Transform.LocalRotation = Engine.Maths.Rotations.Euler(54, 0, 0);
-        var camera = view.AddComponent<Engine.Rendering.Camera>();
-        camera.FieldOfView = 42;
-        camera.FarClip = 80;
-        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI);
     }
 }
