@@ -49,7 +49,9 @@ public sealed class ReportJourneys
 
         report = OpenDefences(game);
         game.Tap(report.mailReportView!.uIMailReport!.replayButton!.SceneObject).Until(() => MainGameModel.GlobalGameState == GameState.RePlaying, "the raid's replay").Settle().Frames(30).Snap("replay");
-        WatchToTheEnd(game);
+        // Seen once already, the player leaves this one before its end.
+        game.Tap(game.Part<Game.Hud.Battle.ReplayingUIView>().buttonBack!.SceneObject);
+        UntilHomeAgain(game);
 
         // Revenge needs an army; the player trains two grunts in the barracks first.
         TrainTwoGrunts(game);
