@@ -1,6 +1,5 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Tables.Quests;
-using Umbervault.Server.Dungeon;
 using Umbervault.Server.Quests;
 using Umbervault.Server.Sharing;
 
@@ -13,13 +12,7 @@ public sealed class ShareGamePlayToSocialMediaHandler : BodilessCommandHandler
     protected override Reply Handle(RequestContext context)
     {
         ShareState.Count(context.Save, context.UserId, context.Clock.Seconds);
-        if (Estate.Load(context.Save, context.UserId, context.Tables) is { } estate)
-        {
-            var book = QuestBook.Open(estate, context.Save, context.Clock.Seconds);
-            book.Count(DailyMissionType.ShareGamePlayToSocialMedia, 1);
-            book.Settle();
-            book.Store();
-        }
+        QuestEvents.Daily(context, DailyMissionType.ShareGamePlayToSocialMedia);
         return Reply.Done;
     }
 }
