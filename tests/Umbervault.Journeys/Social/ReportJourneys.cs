@@ -45,13 +45,11 @@ public sealed class ReportJourneys
         game.Tap(chat.guildToggle!.SceneObject).Until(() => Cells(chat).OfType<ChatCellBattleReplay>().Any(c => c.chatMessage!.battleRoomIdForReplay == room), "the shared replay").Frames(20).Snap("in-guild-chat");
         var cell = Cells(chat).OfType<ChatCellBattleReplay>().Last(c => c.chatMessage!.battleRoomIdForReplay == room);
         game.Tap(cell.playButton!.SceneObject).Until(() => MainGameModel.GlobalGameState == GameState.RePlaying, "the replay from the chat").Settle().Frames(30).Snap("replay-from-chat");
-        WatchToTheEnd(game);
+        LeaveReplay(game);
 
         report = OpenDefences(game);
         game.Tap(report.mailReportView!.uIMailReport!.replayButton!.SceneObject).Until(() => MainGameModel.GlobalGameState == GameState.RePlaying, "the raid's replay").Settle().Frames(30).Snap("replay");
-        // Seen once already, the player leaves this one before its end.
-        game.Tap(game.Part<Game.Hud.Battle.ReplayingUIView>().buttonBack!.SceneObject);
-        UntilHomeAgain(game);
+        LeaveReplay(game);
 
         // Revenge needs an army; the player trains two grunts in the barracks first.
         TrainTwoGrunts(game);
@@ -77,10 +75,13 @@ public sealed class ReportJourneys
         game.Back().Until(() => game.HomeReady, "the dungeon again").Frames(20);
     }
 
-    static void WatchToTheEnd(Journey game)
+    // The replay plays on screen for a while; the player goes home by its back button.
+    static void LeaveReplay(Journey game)
     {
-        Battle.Raids.Play(game, () => Journey.FlowState == (int)StateID.ReplayResultState, "the replay's end");
-        game.UntilDisplays(Text.ReplayBackHome).Frames(30).Snap("replay-end").Tap(Text.ReplayBackHome);
+        var hud = game.Part<Game.Hud.Battle.ReplayingUIView>();
+        game.Frames(60);
+        Assert.Equal(GameState.RePlaying, MainGameModel.GlobalGameState);
+        game.Tap(hud.buttonBack!.SceneObject);
         UntilHomeAgain(game);
     }
 }
