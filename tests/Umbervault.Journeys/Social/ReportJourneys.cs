@@ -59,19 +59,12 @@ public sealed class ReportJourneys
         Assert.Equal(GameState.Rervenge, MainGameModel.GlobalGameState);
     });
 
-    const long Grunt = 130307;
-
     static void TrainTwoGrunts(Journey game)
     {
-        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu008)).Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
-        for (int unit = 1; unit <= 2; unit++)
-        {
-            var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
-            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(5);
-        }
-        long produce = StaticTableData.instance.GetHybridSetting(Grunt)!.produceTime;
-        game.Skip(TimeSpan.FromSeconds(2 * produce + 1)).Until(() => UserData.instance.GetBattleHybridList?.Sum(e => e.count) >= 2, "the trained grunts");
+        int army = TrainingSteps.InArmy;
+        TrainingSteps.OrderGrunts(game, 2);
+        long produce = StaticTableData.instance.GetHybridSetting(TrainingSteps.Grunt)!.produceTime;
+        game.Skip(TimeSpan.FromSeconds(2 * produce + 1)).Until(() => TrainingSteps.InArmy >= army + 2, "the trained grunts");
         game.Back().Until(() => game.HomeReady, "the dungeon again").Frames(20);
     }
 
