@@ -18,10 +18,6 @@ namespace Umbervault.Game.Settings;
 /// </summary>
 public sealed partial class SettingsController : BaseComponet
 {
-    public const string FacebookLoginMessage = "Facebook";
-    public const string GoogleLoginMessage = "Google Play";
-    public const string GameCenterLoginMessage = "Game Center";
-
     static SettingsController() => EngineRuntime.Resetting += () => instance = null;
 
     /// <summary>The controller of the panel now open.</summary>

@@ -11,11 +11,13 @@ namespace Umbervault.Game.Social;
 // runs the caller's callback and then tells the previews.
 public static partial class ChatroomService
 {
-    /// <summary>21005: the world channel's log replaces the one kept.</summary>
+    /// <summary>21005: the world channel's log replaces the one kept; from then on joining a guild fetches its channels.</summary>
     public static void GetWorldChannelChatMessage(Action? iCallback) =>
         NetworkManager.instance.SendRequest(CMD_ID.GetWorldChannelChatMessageLog, null, cmd =>
         {
             Replace(Model.worldChatMessage, Serializer.Deserialize<GetWorldChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
+            // Every login fetches this log, a player without a guild too, who must hear of joining one.
+            SubscribeGuildEvents();
             iCallback?.Invoke();
             ResetEditorUIView();
         });
@@ -26,7 +28,10 @@ public static partial class ChatroomService
         var request = new GetGuildChannelChatMessageLogREQ { requiredTimeBefore = UserData.instance.ServerTimeMillisecond };
         NetworkManager.instance.SendRequest(CMD_ID.GetGuildChannelChatMessageLog, request, cmd =>
         {
+            // A line pushed from the time asked on (a notice of the player's own joining) is not in the answer.
+            var later = Model.guildChatMessage.Where(m => m.createdTime >= request.requiredTimeBefore).ToList();
             Replace(Model.guildChatMessage, Serializer.Deserialize<GetGuildChannelChatMessageLogACK>(cmd.Data ?? []).chatMessageLog);
+            Model.guildChatMessage.AddRange(later);
             SubscribeGuildEvents();
             iCallback?.Invoke();
             ResetEditorUIView();

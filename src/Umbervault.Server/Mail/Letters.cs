@@ -35,6 +35,7 @@ public static class Letters
             senderName = sender.userName,
             receiverId = receiverId,
             guildId = sender.guildId,
+            guildName = Ranking.ComputerGuilds.Find(save, sender.guildId ?? "")?.Name ?? "",
             title = Cut(title, TitleLength),
             messageContent = Cut(content, ContentLength),
             receivedTime = now,

@@ -79,8 +79,8 @@ public sealed class StartingMail : IAccountSeed
         {
             defenderInfo = new DefenderInfo { userId = account.UserId, userName = defender.userName, guildName = "" },
             attackerId = rival, attackerName = attacker.userName, attackerGuildName = "",
-            createdTime = now - 3600, damageRate = 62, damageStar = 2, roomId = "raid-" + account.UserId,
-            attackerGainedGold = 420, attackerGainedStones = 180, attackerGainedSouls = 35,
+            // Its replay puts no unit down, so the report says the dungeon held: nothing broken, nothing carried off.
+            createdTime = now - 3600, damageRate = 0, damageStar = 0, roomId = "raid-" + account.UserId,
             revengeFlag = RoomRevengeFlag.CanRevenge, attackerOwnTrophies = attacker.trophyQuantity, defenderOwnTrophies = defender.trophyQuantity,
             attackerGainTrophies = 12, defenderGainTrophies = 9,
         };

@@ -59,6 +59,35 @@ public sealed class ChatroomServiceTests : GameTest
         Assert.Equal((1, ChatChannelType.WORLD, 2), (called, ChatroomService.lastChannelType, previews));
     }
 
+    // A player without a guild fetches only the world log at login; one with a guild fetches the guild log too.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Joining_a_guild_after_the_login_fetches_the_new_guild_s_log(bool hadGuild)
+    {
+        ChatroomService.GetWorldChannelChatMessage(null);
+        Answer(CMD_ID.GetWorldChannelChatMessageLog, new GetWorldChannelChatMessageLogACK());
+        if (hadGuild)
+        {
+            ChatroomService.GetGuildChannelChatMessage(null);
+            Answer(CMD_ID.GetGuildChannelChatMessageLog, new GetGuildChannelChatMessageLogACK());
+        }
+        int asked = server.requests.Count(r => r.command[0].Type == CMD_ID.GetGuildChannelChatMessageLog);
+
+        UserData.instance.JoinNewGuild();
+        // The notice of the joining may come after the time asked, and before the answer.
+        ChatroomService.PushGuildChannelChatMessageACK(new Command
+        {
+            Data = GameSerializer.SerializeToBytes(new PushGuildChannelChatMessageACK { messageToSend = Line("joined", long.MaxValue) }),
+        });
+        var answer = new GetGuildChannelChatMessageLogACK();
+        answer.chatMessageLog.AddRange([Line("newer", 2), Line("older", 1)]);
+        Answer(CMD_ID.GetGuildChannelChatMessageLog, answer);
+
+        Assert.Equal(asked + 1, server.requests.Count(r => r.command[0].Type == CMD_ID.GetGuildChannelChatMessageLog));
+        Assert.Equal(["older", "newer", "joined"], ChatroomModel.Instance.guildChatMessage.Select(m => m.text));
+    }
+
     [Fact]
     public void A_page_of_older_guild_lines_goes_on_top_and_reaches_the_guild_tab_newest_first()
     {

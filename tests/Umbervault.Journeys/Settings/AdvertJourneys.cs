@@ -8,6 +8,7 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Journeys.Harness;
+using Umbervault.Journeys.Social;
 
 namespace Umbervault.Journeys.Settings;
 
@@ -39,26 +40,13 @@ public sealed class AdvertJourneys
     public void Troops_in_training_finished_by_an_advert_leave_the_queue_empty_and_the_jewels_untouched() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu008)).Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
-        for (int unit = 1; unit <= 2; unit++)
-        {
-            var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
-            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(5);
-        }
-        game.Until(() => Queued == 2, "two grunts in the queue");
-        int jewels = UserData.instance.userOwnedResources!.jewels!.value, army = InArmy;
+        TrainingSteps.OrderGrunts(game, 2);
+        int jewels = UserData.instance.userOwnedResources!.jewels!.value, army = TrainingSteps.InArmy;
 
         game.Tap(SceneObject.FindObjectOfType<UITrainingPage>()!.InstantButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<MessageBox_PatternC2View>() is { IsActiveAndEnabled: true }, "the hurry box").Frames(10).Snap("hurry");
         game.Tap(SceneObject.FindObjectOfType<MessageBox_PatternC2View>()!.confirmAdButton!.SceneObject).Choose("Watch to the end")
-            .Until(() => Queued == 0 && !OverlayShown, "the queue to empty").Frames(10).Snap("trained");
-        Assert.Equal((jewels, army + 2), (UserData.instance.userOwnedResources.jewels.value, InArmy));
+            .Until(() => TrainingSteps.Queued == 0 && !OverlayShown, "the queue to empty").Frames(10).Snap("trained");
+        Assert.Equal((jewels, army + 2), (UserData.instance.userOwnedResources.jewels.value, TrainingSteps.InArmy));
     });
-
-    const long Grunt = 130307;
-
-    static int Queued => UserData.instance.GetRespawningHybridList?.Sum(e => e.respawningCount) ?? 0;
-
-    static int InArmy => UserData.instance.GetBattleHybridList?.Where(e => e.hybridId == Grunt).Sum(e => e.count) ?? 0;
 }

@@ -1,4 +1,5 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -31,6 +32,8 @@ public sealed class ChatJourneys
         game.Tap(list.AcceptButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "the guild to take the player in")
             .UntilDisplays(Localization.Get(Text.GuildJoinedTitle)).Frames(10).Tap(Localization.Get(Text.Ok)).Frames(10);
         game.Tap(game.Part<MailUIView>().CloseButton!.SceneObject).Until(() => game.HomeReady && SceneObject.FindObjectOfType<MailController>() is null, "the dungeon again");
+        // The guild's talk so far is fetched on joining, a page of it.
+        game.Until(() => ChatroomModel.Instance.guildChatMessage.Count > 1, "the guild's lines so far");
     }
 
     [Fact]
@@ -44,9 +47,9 @@ public sealed class ChatJourneys
         int before = Cells(chat).Count;
         long oldest = Cells(chat).Min(c => c.chatMessage!.createdTime);
 
-        var area = UiTools.ScreenRect(chat.messagePanel!.SceneObject);
-        for (int pull = 0; pull < 6 && Cells(chat).Count == before; pull++)
-            game.Drag(new Vector2(area.Center.X, area.Y + 30), new Vector2(area.Center.X, area.Y + area.Height - 30)).Frames(40);
+        // On the desktop the wheel turned away from the player scrolls up, and on past the top the list springs back.
+        game.MoveTo(UiTools.ScreenRect(chat.messagePanel!.SceneObject.Transform.Parent!.SceneObject).Center);
+        for (int turn = 0; turn < 20 && Cells(chat).Count == before; turn++) game.Wheel(3).Frames(10);
         game.Until(() => Cells(chat).Count > before, "older lines").Frames(20).Snap("older");
 
         var times = Cells(chat).Select(c => c.chatMessage!.createdTime).ToList();

@@ -45,11 +45,11 @@ public sealed class ReportJourneys
         game.Tap(chat.guildToggle!.SceneObject).Until(() => Cells(chat).OfType<ChatCellBattleReplay>().Any(c => c.chatMessage!.battleRoomIdForReplay == room), "the shared replay").Frames(20).Snap("in-guild-chat");
         var cell = Cells(chat).OfType<ChatCellBattleReplay>().Last(c => c.chatMessage!.battleRoomIdForReplay == room);
         game.Tap(cell.playButton!.SceneObject).Until(() => MainGameModel.GlobalGameState == GameState.RePlaying, "the replay from the chat").Settle().Frames(30).Snap("replay-from-chat");
-        WatchToTheEnd(game);
+        LeaveReplay(game);
 
         report = OpenDefences(game);
         game.Tap(report.mailReportView!.uIMailReport!.replayButton!.SceneObject).Until(() => MainGameModel.GlobalGameState == GameState.RePlaying, "the raid's replay").Settle().Frames(30).Snap("replay");
-        WatchToTheEnd(game);
+        LeaveReplay(game);
 
         // Revenge needs an army; the player trains two grunts in the barracks first.
         TrainTwoGrunts(game);
@@ -59,26 +59,22 @@ public sealed class ReportJourneys
         Assert.Equal(GameState.Rervenge, MainGameModel.GlobalGameState);
     });
 
-    const long Grunt = 130307;
-
     static void TrainTwoGrunts(Journey game)
     {
-        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu008)).Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
-        for (int unit = 1; unit <= 2; unit++)
-        {
-            var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
-            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(5);
-        }
-        long produce = StaticTableData.instance.GetHybridSetting(Grunt)!.produceTime;
-        game.Skip(TimeSpan.FromSeconds(2 * produce + 1)).Until(() => UserData.instance.GetBattleHybridList?.Sum(e => e.count) >= 2, "the trained grunts");
+        int army = TrainingSteps.InArmy;
+        TrainingSteps.OrderGrunts(game, 2);
+        long produce = StaticTableData.instance.GetHybridSetting(TrainingSteps.Grunt)!.produceTime;
+        game.Skip(TimeSpan.FromSeconds(2 * produce + 1)).Until(() => TrainingSteps.InArmy >= army + 2, "the trained grunts");
         game.Back().Until(() => game.HomeReady, "the dungeon again").Frames(20);
     }
 
-    static void WatchToTheEnd(Journey game)
+    // The replay plays on screen for a while; the player goes home by its back button.
+    static void LeaveReplay(Journey game)
     {
-        Battle.Raids.Play(game, () => Journey.FlowState == (int)StateID.ReplayResultState, "the replay's end");
-        game.UntilDisplays(Text.ReplayBackHome).Frames(30).Snap("replay-end").Tap(Text.ReplayBackHome);
+        var hud = game.Part<Game.Hud.Battle.ReplayingUIView>();
+        game.Frames(60);
+        Assert.Equal(GameState.RePlaying, MainGameModel.GlobalGameState);
+        game.Tap(hud.buttonBack!.SceneObject);
         UntilHomeAgain(game);
     }
 }

@@ -4,6 +4,7 @@ using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Social.Mail;
+using Umbervault.Game.UI.Widgets;
 using static Umbervault.Content.UI.Kit.Ui;
 using T = Umbervault.Game.Text;
 
@@ -16,45 +17,33 @@ internal static class MailPages
 
     public static SceneObject Notice(MailListUIView view)
     {
-        var page = Card(
-                Heading(out view.BackButton, out view.ContentTitleLabel),
-                Line(out view.ContentSenderLabel, out view.ContentTimeLabel),
-                Body(out view.ContentMessageLabel),
-                Spacer(),
-                Row(
-                    Spacer(),
-                    SecondaryButton(T.MailDeny).Bind(out view.DenyButton).Size(ButtonWidth),
-                    PrimaryButton(T.MailAccept).Bind(out view.AcceptButton).Size(ButtonWidth),
-                    MailParts.Greyable(DangerButton(T.MailDelete)).Bind(out view.DeleteButton).Bind(out view.DeleteButtonGrayView).Size(ButtonWidth))
-                .Gap(Spacing.Gap))
-            .Named("NoticePage");
-        view.NoticeContentTop = page;
-        page.SetActive(false);
-        return page;
+        return view.NoticeContentTop = Page("NoticePage",
+            Heading(out view.BackButton, out view.ContentTitleLabel),
+            Line(out view.ContentSenderLabel, out view.ContentTimeLabel),
+            Body(out view.ContentMessageLabel),
+            Spacer(),
+            Actions(
+                SecondaryButton(T.MailDeny).Bind(out view.DenyButton),
+                PrimaryButton(T.MailAccept).Bind(out view.AcceptButton),
+                Delete(out view.DeleteButton, out view.DeleteButtonGrayView)));
     }
 
     public static SceneObject Message(MailListUIView view)
     {
-        var page = Card(
-                Heading(out view.MessageBackButton, out view.MessageContentTitleLabel),
-                Row(
-                    Link(out view.MessageSenderNameButton, out view.MessageSenderName),
-                    Link(out view.MessageGuildNameButton, out view.MessageGuildName),
-                    Spacer(),
-                    Note(Words(""), KitFonts.Small).Bind(out view.MessageContentTimeLabel))
-                .Gap(Spacing.Wide),
-                Note(Words(""), KitFonts.Small).Bind(out view.MessageContentSenderLabel).Hidden(),
-                Body(out view.MessageContentMessageLabel),
+        return view.MessageContentTop = Page("MessagePage",
+            Heading(out view.MessageBackButton, out view.MessageContentTitleLabel),
+            Row(
+                Link(out view.MessageSenderNameButton, out view.MessageSenderName),
+                Link(out view.MessageGuildNameButton, out view.MessageGuildName),
                 Spacer(),
-                Row(
-                    Spacer(),
-                    PrimaryButton(T.MailReply).Bind(out view.MessageReplayButton).Size(ButtonWidth),
-                    MailParts.Greyable(DangerButton(T.MailDelete)).Bind(out view.MessageDeleteButton).Bind(out view.MessageDeleteButtonGrayView).Size(ButtonWidth))
-                .Gap(Spacing.Gap))
-            .Named("MessagePage");
-        view.MessageContentTop = page;
-        page.SetActive(false);
-        return page;
+                Note(Words(""), KitFonts.Small).Bind(out view.MessageContentTimeLabel))
+            .Gap(Spacing.Wide),
+            Note(Words(""), KitFonts.Small).Bind(out view.MessageContentSenderLabel).Hidden(),
+            Body(out view.MessageContentMessageLabel),
+            Spacer(),
+            Actions(
+                PrimaryButton(T.MailReply).Bind(out view.MessageReplayButton),
+                Delete(out view.MessageDeleteButton, out view.MessageDeleteButtonGrayView)));
     }
 
     public static SceneObject Gift(MailListUIView view)
@@ -68,41 +57,45 @@ internal static class MailPages
         layout.Pivot = Engine.Widgets.UiPivot.Left;
         grid.Transform.LocalPosition = new Vector3(-ContentWidth / 2f + (Spacing.Slot + Spacing.Gap) / 2f, 0, 0);
         view.GiftItemGrid = grid.Transform;
-        var page = Card(
-                Heading(out view.GiftBackButton, out view.GiftContentTitleLabel),
-                Line(out view.GiftContentSenderLabel, out view.GiftContentTimeLabel),
-                Body(out view.GiftContentMessageLabel),
-                Spacer(),
-                icons.Align(CrossAlign.Start),
-                Row(
-                    Spacer(),
-                    PrimaryButton(T.MailClaim).Bind(out view.GiftReceiveButton).Size(ButtonWidth),
-                    MailParts.Greyable(DangerButton(T.MailDelete)).Bind(out view.GiftDeleteButton).Bind(out view.GiftDeleteButtonGrayView).Size(ButtonWidth))
-                .Gap(Spacing.Gap))
-            .Named("GiftPage");
-        view.GiftContentTop = page;
-        page.SetActive(false);
-        return page;
+        return view.GiftContentTop = Page("GiftPage",
+            Heading(out view.GiftBackButton, out view.GiftContentTitleLabel),
+            Line(out view.GiftContentSenderLabel, out view.GiftContentTimeLabel),
+            Body(out view.GiftContentMessageLabel),
+            Spacer(),
+            icons.Align(CrossAlign.Start),
+            Actions(
+                PrimaryButton(T.MailClaim).Bind(out view.GiftReceiveButton),
+                Delete(out view.GiftDeleteButton, out view.GiftDeleteButtonGrayView)));
     }
 
     public static SceneObject Reply(MailListUIView view)
     {
-        var page = Card(
-                Title(Words(""), KitFonts.Heading).Bind(out view.ReplaySender),
-                TextInput(T.MailTitleHint, 50).Bind(out view.titleInput),
-                TextInput(T.MailContentHint, 500).Bind(out view.contentInput),
-                Spacer(),
-                Row(
-                    Spacer(),
-                    SecondaryButton(T.Cancel).Bind(out view.ReplayCancelButton).Size(ButtonWidth),
-                    MailParts.Greyable(PrimaryButton(T.MailSend)).Bind(out view.ReplaySendButton).Size(ButtonWidth))
-                .Gap(Spacing.Gap))
-            .Named("ReplyPage");
+        var page = view.ReplayPage = Page("ReplyPage",
+            Title(Words(""), KitFonts.Heading).Bind(out view.ReplaySender),
+            TextInput(T.MailTitleHint, 50).Bind(out view.titleInput),
+            TextInput(T.MailContentHint, 500).Bind(out view.contentInput),
+            Spacer(),
+            Actions(
+                SecondaryButton(T.Cancel).Bind(out view.ReplayCancelButton),
+                MailParts.Greyable(PrimaryButton(T.MailSend)).Bind(out view.ReplaySendButton)));
         MailParts.Plain(view.ReplaySender!);
-        view.ReplayPage = page;
+        return page;
+    }
+
+    /// <summary>A page's card under its name, hidden until a mail is opened.</summary>
+    static SceneObject Page(string name, params SceneObject[] children)
+    {
+        var page = Card(children).Named(name);
         page.SetActive(false);
         return page;
     }
+
+    /// <summary>The page's buttons at its bottom right, all of one width.</summary>
+    static SceneObject Actions(params SceneObject[] buttons) =>
+        Row([Spacer(), .. buttons.Select(b => b.Size(ButtonWidth))]).Gap(Spacing.Gap);
+
+    static SceneObject Delete(out Button? button, out UIGrayView? grey) =>
+        MailParts.Greyable(DangerButton(T.MailDelete)).Bind(out button).Bind(out grey);
 
     static SceneObject Heading(out Button? back, out Label? title)
     {

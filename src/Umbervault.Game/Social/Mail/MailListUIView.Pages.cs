@@ -49,7 +49,8 @@ public sealed partial class MailListUIView
     void FillMessage(MailRecord mail)
     {
         Texts(mail, MessageContentSenderLabel, MessageContentTitleLabel, MessageContentMessageLabel, MessageContentTimeLabel);
-        MessageGuildNameButton?.SceneObject.SetActive(mail.guildId.Length > 0);
+        // A guild without a name to show gets no link: a bare "[]" says nothing.
+        MessageGuildNameButton?.SceneObject.SetActive(mail.guildId.Length > 0 && mail.guildName.Length > 0);
         // Underlined by the label's own look: a sender's name is never read as markup.
         MailItem.Plain(MessageGuildName, "[" + mail.guildName + "]");
         MailItem.Plain(MessageSenderName, mail.senderName);

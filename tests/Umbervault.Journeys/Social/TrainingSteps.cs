@@ -1,0 +1,32 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.Barracks;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow.States;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.Social;
+
+/// <summary>Ordering grunts in the barracks, for the journeys that need an army or a training queue.</summary>
+internal static class TrainingSteps
+{
+    public const long Grunt = 130307;
+
+    public static int Queued => UserData.instance.GetRespawningHybridList?.Sum(e => e.respawningCount) ?? 0;
+
+    public static int InArmy => UserData.instance.GetBattleHybridList?.Where(e => e.hybridId == Grunt).Sum(e => e.count) ?? 0;
+
+    /// <summary>Opens the barracks and orders grunts one tap each, leaving the training page open.</summary>
+    public static void OrderGrunts(Journey game, int count)
+    {
+        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu008)).Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
+        int queued = Queued;
+        for (int unit = 1; unit <= count; unit++)
+        {
+            var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
+            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(5);
+        }
+        game.Until(() => Queued == queued + count, $"{count} grunts in the queue");
+    }
+}
