@@ -24,7 +24,9 @@ internal static class GestureRecognizer
     {
         var touches = GameInput.Touches;
         int count = touches.Count;
-        foreach (var f in fingers.Values) f.SeenThisFrame = false;
+        // Walking a sorted dictionary allocates; most frames no finger is down.
+        if (fingers.Count > 0)
+            foreach (var f in fingers.Values) f.SeenThisFrame = false;
         foreach (var touch in touches) Track(touch, count);
         // A finger the host stopped reporting without a release still ends properly.
         foreach (var (id, f) in fingers.ToArray())
