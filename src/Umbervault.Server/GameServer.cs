@@ -36,6 +36,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly Task _chatter;
     private readonly Task _arena;
     private readonly Task _war;
+    private readonly Task _guildAnswers;
     private int _stopped;
 
     private GameServer(WebApplication app, GameWorld world, ServerAddresses addresses, PatchPublisher patches, TimeProvider time, ILogger logger)
@@ -48,6 +49,7 @@ public sealed class GameServer : IAsyncDisposable
         _chatter = ChatterAsync(time, logger, _stopping.Token);
         _arena = Arena.Teams.ArenaTeamTicks.RunAsync(world, time, logger, _stopping.Token);
         _war = GuildWar.WarClock.RunAsync(world, time, logger, _stopping.Token);
+        _guildAnswers = Guild.ComputerGuildAnswers.RunAsync(world, time, logger, _stopping.Token);
     }
 
     public ServerAddresses Addresses { get; }
@@ -105,6 +107,7 @@ public sealed class GameServer : IAsyncDisposable
         await _chatter;
         await _arena;
         await _war;
+        await _guildAnswers;
         _stopping.Dispose();
         await _app.StopAsync();
         await _app.DisposeAsync();

@@ -35,7 +35,7 @@ public static class InstructionTemplate
             return Column(Pager(ui), dots).Gap(Spacing.Wide);
         }, PageWidth + 80, PageHeight + 180);
         window.GetComponent<Panel>()!.Depth = WarPieces.InstructionDepth;
-        ui!.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        ui!.closeButton = WarPieces.CloseOf(window);
         return window;
     }
 

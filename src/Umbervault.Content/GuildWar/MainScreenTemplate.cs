@@ -40,11 +40,8 @@ public static class MainScreenTemplate
                     Strip(Text.GuildWarNoOpponent, out view.matchFail, out view.matchFailCountDown),
                     Strip(Text.GuildWarMissedSignUp, out view.overSignUpTime, out view.overSignUpTimeCountDown))
                 .Gap(Spacing.Wide);
-            var buttons = Row(
-                    SecondaryButton(Text.GuildWarHistoryButton).Bind(out view.recordButton),
-                    SecondaryButton(Text.GuildWarSquadsButton).Bind(out Button squads),
-                    SecondaryButton(Text.GuildWarInstructionButton).Bind(out view.instructionButton))
-                .Gap(Spacing.Wide).Arrange(MainAlign.Center);
+            var buttons = WarPieces.ScreenButtons(out view.recordButton, out view.instructionButton,
+                SecondaryButton(Text.GuildWarSquadsButton).Bind(out Button squads));
             view.teamMemberButtons = [squads];
             return Column(
                     Picture(WarPieces.Swords, 72),
@@ -55,7 +52,7 @@ public static class MainScreenTemplate
                     buttons)
                 .Gap(Spacing.Wide);
         }, 760, 500);
-        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.backButton = WarPieces.CloseOf(window);
         return window;
     }
 

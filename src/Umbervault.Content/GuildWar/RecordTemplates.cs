@@ -30,7 +30,7 @@ public static class RecordTemplates
             return List(Text.GuildWarNoRecords, RowHeight + Spacing.Gap).Bind(out list).Grow();
         }, 1040, 560);
         window.GetComponent<Panel>()!.Depth = WarPieces.RecordDepth;
-        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.backButton = WarPieces.CloseOf(window);
         bound.grid = list!.Content;
         bound.recordItem = Item();
         return window;

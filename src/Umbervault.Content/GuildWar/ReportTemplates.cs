@@ -37,7 +37,7 @@ public static class ReportTemplates
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
         }, 1120, 576);
         window.GetComponent<Panel>()!.Depth = WarPieces.ReportDepth;
-        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.backButton = WarPieces.CloseOf(window);
         bound.battleReportGrid = rows!.Content;
         bound.battleReportItem = ReportPieces.Item(RowHeight);
         return window;

@@ -34,11 +34,10 @@ public static class SettlementTemplates
                     Pages(fought, absent),
                     Spacer(),
                     Note(default, KitFonts.Body).Bind(out view.nextApplicationTime),
-                    Row(SecondaryButton(Text.GuildWarHistoryButton).Bind(out view.battleRecordButton),
-                        SecondaryButton(Text.GuildWarInstructionButton).Bind(out view.instructionButton)).Gap(Spacing.Wide).Arrange(MainAlign.Center))
+                    WarPieces.ScreenButtons(out view.battleRecordButton, out view.instructionButton))
                 .Gap(Spacing.Wide);
         }, 860, 460);
-        bound!.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.closeButton = WarPieces.CloseOf(window);
         window.SetActive(false);
         return window;
     }
@@ -63,11 +62,10 @@ public static class SettlementTemplates
                     Paragraph(Text.GuildWarWaitingNote, TextAlignment.Center),
                     Title(default, KitFonts.Heading).Bind(out view.countDownLabel),
                     Spacer(),
-                    Row(SecondaryButton(Text.GuildWarHistoryButton).Bind(out view.recordButton),
-                        SecondaryButton(Text.GuildWarInstructionButton).Bind(out view.instructionButton)).Gap(Spacing.Wide).Arrange(MainAlign.Center))
+                    WarPieces.ScreenButtons(out view.recordButton, out view.instructionButton))
                 .Gap(Spacing.Wide);
         }, 640, 420);
-        bound!.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.closeButton = WarPieces.CloseOf(window);
         window.SetActive(false);
         return window;
     }

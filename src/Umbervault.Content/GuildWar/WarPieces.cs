@@ -48,4 +48,12 @@ internal static class WarPieces
 
     /// <summary>A card behind a row, following its edges.</summary>
     public static void Backing(SceneObject row) => RankingPieces.Backing(row);
+
+    /// <summary>The close button a window frame carries.</summary>
+    public static Button CloseOf(SceneObject window) => window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>()!;
+
+    /// <summary>The history and instruction buttons the war's screens end with, centred, with any others between them.</summary>
+    public static SceneObject ScreenButtons(out Button history, out Button instruction, params SceneObject[] between) =>
+        Row([SecondaryButton(Text.GuildWarHistoryButton).Bind(out history), .. between, SecondaryButton(Text.GuildWarInstructionButton).Bind(out instruction)])
+            .Gap(Spacing.Wide).Arrange(Umbervault.Content.UI.Kit.Layout.MainAlign.Center);
 }

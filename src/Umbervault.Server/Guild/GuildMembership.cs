@@ -4,6 +4,7 @@ using Umbervault.Server.Accounts;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Ranking;
+using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Guild;
 
@@ -16,19 +17,25 @@ public static class GuildMembership
     /// <summary>Joins the player to the guild as a plain member; the reason when that is not allowed.</summary>
     public static ErrorMsg Join(RequestContext context, string guildId)
     {
-        var save = context.Save;
-        if (save.AccountState.Read(context.UserId, PlayerState.GameData) is not { } data) return ErrorMsg.YouAreNotInGuild;
+        var error = Admit(context.Save, context.UserId, guildId, context.Clock.Seconds);
+        if (error == ErrorMsg.None) Tell(context, guildId, GuildOperate.GuildJoin, context.UserId);
+        return error;
+    }
+
+    /// <summary>Writes the account into the guild as a plain member, telling no one; the reason when that is not allowed.</summary>
+    public static ErrorMsg Admit(SaveTransaction save, string userId, string guildId, long now)
+    {
+        if (save.AccountState.Read(userId, PlayerState.GameData) is not { } data) return ErrorMsg.YouAreNotInGuild;
         if (!string.IsNullOrEmpty(data.guildId)) return ErrorMsg.AlreadyInGuild;
         if (ComputerGuilds.Find(save, guildId) is null) return ErrorMsg.GuildNotExist;
-        if (save.AccountState.Read(context.UserId, DungeonState.Key) is not { } dungeon
+        if (save.AccountState.Read(userId, DungeonState.Key) is not { } dungeon
             || !dungeon.Buildings.Exists(b => b.BuildingID == BuildingIds.GuildHall))
             return ErrorMsg.DontHaveGuildBuilding;
         if (GuildRoster.Members(save, guildId).Count >= GuildRecords.MaxMembers) return ErrorMsg.GuildMaxMember;
 
         data.guildId = guildId;
-        save.AccountState.Write(context.UserId, PlayerState.GameData, data);
-        save.AccountState.Write(context.UserId, GuildState.Standing, new GuildStanding { Rank = GuildMemberRank.Member, JoinedAt = context.Clock.Seconds });
-        Tell(context, guildId, GuildOperate.GuildJoin, context.UserId);
+        save.AccountState.Write(userId, PlayerState.GameData, data);
+        save.AccountState.Write(userId, GuildState.Standing, new GuildStanding { Rank = GuildMemberRank.Member, JoinedAt = now });
         return ErrorMsg.None;
     }
 

@@ -29,7 +29,7 @@ public sealed class ArenaLobbyJourneys
         JoinAGuild(game);
         // The player's attack demon, as the hatchery would have chosen it.
         UserData.instance.SetUserDevilData(new UserDevil { devilId = 120003, level = 1, status = DevilStatus.ATTACK });
-        game.Back().Frames(10);
+        game.Frames(10);
 
         var guildWindow = GuildJourneys.OpenGuildHall(game);
         game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
@@ -74,7 +74,7 @@ public sealed class ArenaLobbyJourneys
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         JoinAGuild(game);
         UserData.instance.SetUserDevilData(new UserDevil { devilId = 120003, level = 1, status = DevilStatus.ATTACK });
-        game.Back().Frames(10);
+        game.Frames(10);
 
         var guildWindow = GuildJourneys.OpenGuildHall(game);
         game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
@@ -99,7 +99,7 @@ public sealed class ArenaLobbyJourneys
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         JoinAGuild(game);
         UserData.instance.SetUserDevilData([]);
-        game.Back().Frames(10);
+        game.Frames(10);
 
         var guildWindow = GuildJourneys.OpenGuildHall(game);
         game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
@@ -128,12 +128,8 @@ public sealed class ArenaLobbyJourneys
 
     static void JoinAGuild(Journey game)
     {
-        foreach (var guild in Server.Ranking.ComputerGuilds.All)
-        {
-            if (UserData.instance.HasGuild()) break;
-            GuildService.JoinGuild(guild.Id);
-            for (int i = 0; i < 10 && !UserData.instance.HasGuild(); i++) game.Frames(3).Settle();
-        }
-        Assert.True(UserData.instance.HasGuild());
+        GuildService.JoinGuild(Server.Ranking.ComputerGuilds.All[0].Id);
+        // The guild's welcome comes in a box.
+        game.UntilDisplays(Localization.Get(Text.Ok)).Settle().Frames(20).Tap(Localization.Get(Text.Ok)).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(10);
     }
 }

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Runtime;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Player;
@@ -63,19 +64,30 @@ public sealed class AutoPlayJourneys
         Assert.Equal(["ToBarracksRoom", "DevilSetting", "ToFightState", "BattleClick", "FightSearchOpponent", "PutSolider"], steps.Skip(5));
     });
 
+    /// <summary>How many times faster than a player's clock the raid is played, as a replay's fast-forward plays.</summary>
+    const float Speed = 4;
+    const int DrawnEvery = 10;
+
     /// <summary>
-    /// Plays until the condition holds, the journey's clock moving with the frames: the fight's clock is the
-    /// server's, which stands still otherwise.
+    /// Plays until the condition holds, fast-forwarded, the journey's clock moving with the game's: the fight's clock is
+    /// the server's, which stands still otherwise. The limit is in seconds of game time.
     /// </summary>
     static void Play(Journey game, Func<bool> done, Func<string> what, int seconds)
     {
-        for (int frame = 0; !done(); frame++)
+        try
         {
-            if (frame > seconds * FramesPerSecond) throw new JourneyFailedException($"Played {seconds} s waiting for {what()}");
-            game.Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
-            game.Frames(1);
-            if (frame % FramesPerSecond == 0) game.Settle();
+            for (int frame = 0; !done(); frame++)
+            {
+                if (frame * Speed > seconds * FramesPerSecond) throw new JourneyFailedException($"Played {seconds} s waiting for {what()}");
+                // Set every frame: the fight's own effects may change the scale for a moment.
+                Time.TimeScale = Speed;
+                game.Clock.Advance(TimeSpan.FromSeconds(Speed / FramesPerSecond));
+                // In the window only every few frames are drawn, as a fast-forward shows them.
+                game.Frames(1, drawn: frame % DrawnEvery == 0);
+                if (frame % FramesPerSecond == 0) game.Settle();
+            }
         }
+        finally { Time.TimeScale = 1; }
     }
 
     static UserDevil? Devil(long id) => UserData.instance.userDevilData?.Find(d => d.devilId == id);
@@ -92,9 +104,9 @@ public sealed class AutoPlayJourneys
         return steps;
     }
 
-    /// <summary>Lets the game run for a while, a second at a time, with the server answering as it goes.</summary>
+    /// <summary>Lets the game run for a while, a second at a time, with the server answering as it goes; in the window one frame a second is drawn.</summary>
     static void Run(Journey game, int seconds)
     {
-        for (int second = 0; second < seconds; second++) game.Frames(FramesPerSecond).Settle();
+        for (int second = 0; second < seconds; second++) game.Frames(FramesPerSecond, drawn: false).Settle();
     }
 }

@@ -53,7 +53,10 @@ public sealed class GuildJourneys
         game.Tap(members.backButton!.SceneObject).Until(() => !members.SceneObject.ActiveSelf, "the member list to close");
         game.Tap(info.backButton!.SceneObject).Until(() => !info.SceneObject.ActiveSelf, "the guild's page to close");
 
-        game.Tap(row.applyButton!.SceneObject).Until(() => UserData.instance.HasGuild(), "the application to be accepted")
+        // The guild answers a few seconds later.
+        game.Tap(row.applyButton!.SceneObject).Settle();
+        Assert.False(UserData.instance.HasGuild());
+        game.Skip(TimeSpan.FromSeconds(5)).Until(() => UserData.instance.HasGuild(), "the application to be accepted")
             .Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the own guild's page").Frames(20).Snap("joined");
         Assert.Equal(name, UserData.instance.GetGuildData()!.guildInfo!.guildName);
         Assert.True(info.quitGuildButton.SceneObject.ActiveSelf);

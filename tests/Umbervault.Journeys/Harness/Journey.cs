@@ -89,13 +89,13 @@ public sealed partial class Journey : IDisposable
         return Frames(2);
     }
 
-    /// <summary>Runs logic frames; in the window each one is also drawn.</summary>
-    public Journey Frames(int count)
+    /// <summary>Runs logic frames; in the window each one is also drawn, or only the last when <paramref name="drawn"/> is false (fast-forwarding).</summary>
+    public Journey Frames(int count, bool drawn = true)
     {
         for (int i = 0; i < count; i++)
         {
             GameLoop.Tick();
-            screen?.Present();
+            if (drawn || i == count - 1) screen?.Present();
             ThrowOnErrors();
         }
         return this;

@@ -86,6 +86,16 @@ public sealed class EditorJourneys
         game.Tap(PanelEditSetController.instance!.editSetViewNew!.CloseBtn!.SceneObject).UntilHomeReady().Snap("new-home");
         Assert.Equal(moved, Placed());
 
+        // Upgrading a moved building keeps it where the plan put it.
+        var raised = MainGameModel.GetCurrentMapModel()!.buildingArray
+            .First(b => b is not WallController && !b.IsResource() && moved.ContainsKey((int)b.GetBuildingUID()) && b.buildModel.IsCanUpLevel() && b.buildModel.IsBuildResEnough());
+        game.TapAt(Journey.OpenSpotOf(raised)).UntilState(StateID.EditoringSelectBuildState, "the selection");
+        game.Tap(Journey.BarButton(Game.Dungeon.ButtonType.Button_Upgrade)).UntilState(StateID.EditoringUpgradeState, "the upgrade panel").Frames(20);
+        game.Tap(Game.Dungeon.MainGameView.instance!.editorView!.levelUpUIView!.buttonUpgrade!.SceneObject)
+            .UntilState(StateID.EditoringState, "the idle home").Until(() => !raised.isSend, "the upgrade's answer").Frames(20);
+        Assert.Equal(Protocol.Messages.Player.BuildingStatus.Upgrade, raised.GetBuildingStatus());
+        Assert.Equal(moved, Placed());
+
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Assert.Equal(moved, Placed());
     });

@@ -51,7 +51,7 @@ public sealed class GuildMembershipTests
     }
 
     [Fact]
-    public async Task An_application_to_a_computer_guild_is_welcomed_by_push()
+    public async Task An_application_to_a_computer_guild_is_welcomed_by_push_a_few_seconds_later()
     {
         await using var host = await TestServer.StartAsync(computerPlayers: 6);
         await using var client = await host.ConnectAsync();
@@ -59,6 +59,10 @@ public sealed class GuildMembershipTests
         Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
 
         await client.RequestAsync(CMD_ID.SendGuildApplication, new SendGuildApplicationREQ { guildId = "guild-last-torch" });
+        // The guild answers a few seconds later, not at once.
+        var early = await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = "guild-last-torch" });
+        Assert.DoesNotContain(early.guildMemberList, m => m.userId == me);
+        host.Time.Advance(TimeSpan.FromSeconds(Server.Guild.ComputerGuildAnswers.AnswerSeconds + 1));
         var push = await client.ReceiveAsync();
         while (push.Commands.All(c => c.Type != CMD_ID.WelcomeToGuild)) push = await client.ReceiveAsync();
         var data = await client.CallAsync<GetGuildDataACK>(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = "guild-last-torch" });

@@ -31,7 +31,7 @@ public static class SignUpTemplates
             Make.Box(tiers, 3 * (TierWidth + Spacing.Wide), TierHeight);
             return Column(Paragraph(Text.WarTierHint, TextAlignment.Center), tiers, Spacer()).Gap(Spacing.Wide);
         }, 760, 380);
-        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.backButton = WarPieces.CloseOf(window);
         var grid = tiers!.AddComponent<Grid>();
         (grid.CellWidth, grid.CellHeight, grid.Pivot) = (TierWidth + Spacing.Wide, TierHeight, UiPivot.Center);
         bound.grid = grid;
@@ -69,7 +69,7 @@ public static class SignUpTemplates
             view.signUpLabel = signUp.GetComponentInChildren<Label>();
             return Column(Paragraph(Text.WarTeamHint, TextAlignment.Center), editors, Spacer(), signUp).Gap(Spacing.Wide);
         }, 560, 300);
-        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.backButton = WarPieces.CloseOf(window);
         return window;
     }
 }

@@ -30,7 +30,7 @@ public static class EditorTemplates
             (view.notConfiguredGrid, view.attackerGrid, view.memberAmountLabel) = (bench, attackers, amount);
             return Column(lists, done).Gap(Spacing.Wide);
         }, 640, 560);
-        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.backButton = WarPieces.CloseOf(window);
         return window;
     }
 
@@ -59,7 +59,7 @@ public static class EditorTemplates
             (view.notConfiguredGrid, view.defenderGrid, view.memberAmountLabel) = (bench, defenders, amount);
             return Column(lists, done).Gap(Spacing.Wide);
         }, 1000, 580);
-        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.backButton = WarPieces.CloseOf(window);
         return window;
     }
 
@@ -75,7 +75,7 @@ public static class EditorTemplates
                     WarLists.Members(Text.WarDefenders, Text.WarNoDefenders, out view.defGrid!, out _))
                 .Gap(Spacing.Wide).Grow();
         }, 760, 540);
-        bound!.backButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
+        bound!.backButton = WarPieces.CloseOf(window);
         // Hidden until its squads have come: the main screen shows it with the answer.
         window.SetActive(false);
         return window;

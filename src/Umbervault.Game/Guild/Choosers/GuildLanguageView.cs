@@ -35,6 +35,8 @@ public sealed class GuildLanguageView : GuildPanel
         GuildRows.Clear(guildLanguageItemViews);
         CreateGuildLanguageItemView(guildLanguageSettings);
         Select(defaultLanguage);
+        GuildRows.Relayout(grid);
+        Invoke(nameof(ListToStart), 0.05f);
     }
 
     public GuildLanguageItemView? CreateGuildLanguageItemView()
@@ -77,4 +79,7 @@ public sealed class GuildLanguageView : GuildPanel
     }
 
     void Hide() => Show(false);
+
+    // The start is measured from the rows, so it waits for the new ones to be laid out.
+    void ListToStart() => scrollView?.ResetPosition();
 }

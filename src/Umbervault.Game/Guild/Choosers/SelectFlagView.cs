@@ -31,6 +31,8 @@ public sealed class SelectFlagView : GuildPanel
         GuildRows.Clear(guildFlagItemViews);
         CreateGuildLanguageItemView(guildFlagSettings);
         Select(defaultGuildFlag);
+        GuildRows.Relayout(grid);
+        Invoke(nameof(ListToStart), 0.05f);
     }
 
     public SelectFlagItemView? CreateGuildLanguageItemView()
@@ -71,4 +73,7 @@ public sealed class SelectFlagView : GuildPanel
         if (currentSelect?.guildFlagSetting is { } chosen) onSelectGuildFlag?.Invoke(chosen);
         Show(false);
     }
+
+    // The start is measured from the rows, so it waits for the new ones to be laid out.
+    void ListToStart() => scrollView?.ResetPosition();
 }

@@ -22,4 +22,7 @@ public static class GuildRows
             if (Engine.EngineObject.IsAlive(row)) SceneObject.DestroyImmediate(row.SceneObject);
         rows.Clear();
     }
+
+    /// <summary>Lays the rows out again.</summary>
+    public static void Relayout(Transform? grid) => grid?.SceneObject.GetComponent<Grid>()?.Reposition();
 }

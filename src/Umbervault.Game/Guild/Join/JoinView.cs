@@ -27,8 +27,12 @@ public sealed class JoinView : GuildPanel
     public void SetGuildList(List<GuildData> guilds)
     {
         UpdateNoSearchMessage(guilds.Count == 0);
+        int before = joinInfoViews.Count;
         GuildRows.Clear(joinInfoViews);
         CreateJoinInfoView(guilds);
+        // A redraw with as many rows (after an application, say) keeps the player's place in the list.
+        GuildRows.Relayout(infoPanelGrid);
+        if (joinInfoViews.Count != before) Invoke(nameof(ListToStart), 0.05f);
     }
 
     public void CreateJoinInfoView(List<GuildData> guilds)
@@ -64,4 +68,7 @@ public sealed class JoinView : GuildPanel
     public void Detail(JoinInfoView row) => Raise(GuildEventArgs.Action.JoinDetailClick, row.guildData);
 
     public void Apply(JoinInfoView row) => Raise(GuildEventArgs.Action.JoinApplyClick, row.guildData);
+
+    // The start is measured from the rows, so it waits for the new ones to be laid out.
+    void ListToStart() => infoScrollView?.ResetPosition();
 }

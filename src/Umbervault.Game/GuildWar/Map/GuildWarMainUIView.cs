@@ -14,7 +14,7 @@ namespace Umbervault.Game.GuildWar.Map;
 /// The war map screen: both guilds' maps side by side (the enemy's mirrored), their panels, the phase panel with its
 /// countdown, the last chat line, and the chat, barracks, report and back buttons.
 /// </summary>
-public sealed partial class GuildWarMainUIView : BaseComponet
+public sealed partial class GuildWarMainUIView : WarPanel
 {
     public const string MapsPath = "UI/GuildWar/Maps/";
     public const string LeftGround = "MapGround_L";
@@ -32,25 +32,13 @@ public sealed partial class GuildWarMainUIView : BaseComponet
     public GuildWarMapController? enemyGuildMapController;
     [NonSerialized] public GuildWarStage? currentGuildWarStage;
 
-    protected override void OnCreate()
+    protected override void Hook()
     {
-        if (GuildWarController.instance is { } window) AddNotify(window.OnNotification);
-        backToMainButton?.OnClick.Add(BackToMain);
-        chatButton?.OnClick.Add(Chat);
-        barrackButton?.OnClick.Add(Barrack);
-        battleReportButton?.OnClick.Add(BattleReport);
+        On(backToMainButton, BackToMain);
+        On(chatButton, Chat);
+        On(barrackButton, Barrack);
+        On(battleReportButton, BattleReport);
     }
-
-    protected override void OnDestroy()
-    {
-        if (GuildWarController.instance is { } window) RemoveNotify(window.OnNotification);
-        backToMainButton?.OnClick.Remove(BackToMain);
-        chatButton?.OnClick.Remove(Chat);
-        barrackButton?.OnClick.Remove(Barrack);
-        battleReportButton?.OnClick.Remove(BattleReport);
-    }
-
-    void Raise(GuildWarEventArgs.Action action) => Notify(GuildWarEventArgs.GetInstance([action]));
 
     void Raise(GuildWarEventArgs.Action action, GuildWarMapElementView element) => Notify(GuildWarEventArgs.CreateInstance([action, element]));
 

@@ -7,26 +7,19 @@ using Umbervault.Protocol.Tables.GuildWar;
 namespace Umbervault.Game.GuildWar.SignUp;
 
 /// <summary>The arena screen: one button per competition tier, in table order, and a way back.</summary>
-public sealed class ArenaView : BaseComponet
+public sealed class ArenaView : WarPanel
 {
     public Button? backButton;
     public Grid? grid;
     public SceneObject? itemTemplate;
     [NonSerialized] public List<GuildWarCompetitionButton> guildWarCompetitionButtons = [];
 
-    protected override void OnCreate()
+    protected override void Hook()
     {
-        if (GuildWarController.instance is { } window) AddNotify(window.OnNotification);
-        backButton?.OnClick.Add(OnClickBack);
+        On(backButton, OnClickBack);
     }
 
-    protected override void OnDestroy()
-    {
-        if (GuildWarController.instance is { } window) RemoveNotify(window.OnNotification);
-        backButton?.OnClick.Remove(OnClickBack);
-    }
-
-    public void OnClickBack() => Notify(GuildWarEventArgs.GetInstance([GuildWarEventArgs.Action.ReturnClick]));
+    public void OnClickBack() => Raise(GuildWarEventArgs.Action.ReturnClick);
 
     public void OnClickCompetitionSetting(GuildWarCompetitionSetting setting) =>
         Notify(GuildWarEventArgs.GetInstance([GuildWarEventArgs.Action.CompetitionClick, setting]));

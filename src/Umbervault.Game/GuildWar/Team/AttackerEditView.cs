@@ -9,7 +9,7 @@ using Umbervault.Protocol.Messages.Guild;
 namespace Umbervault.Game.GuildWar.Team;
 
 /// <summary>The attacker editor: members not placed on one side, the attackers on the other; a tap moves a member across.</summary>
-public sealed class AttackerEditView : BaseComponet
+public sealed class AttackerEditView : WarPanel
 {
     public Button? backButton;
     public Button? settingButton;
@@ -19,23 +19,15 @@ public sealed class AttackerEditView : BaseComponet
     public Label? memberAmountLabel;
     [NonSerialized] public StringBuilder AttackerAmountStringBuilder = new();
 
-    protected override void OnCreate()
+    protected override void Hook()
     {
-        if (GuildWarController.instance is { } window) AddNotify(window.OnNotification);
-        backButton?.OnClick.Add(OnClickBack);
-        settingButton?.OnClick.Add(OnClickSetting);
+        On(backButton, OnClickBack);
+        On(settingButton, OnClickSetting);
     }
 
-    protected override void OnDestroy()
-    {
-        if (GuildWarController.instance is { } window) RemoveNotify(window.OnNotification);
-        backButton?.OnClick.Remove(OnClickBack);
-        settingButton?.OnClick.Remove(OnClickSetting);
-    }
+    public void OnClickBack() => Raise(GuildWarEventArgs.Action.ReturnClick);
 
-    public void OnClickBack() => Notify(GuildWarEventArgs.GetInstance([GuildWarEventArgs.Action.ReturnClick]));
-
-    public void OnClickSetting() => Notify(GuildWarEventArgs.GetInstance([GuildWarEventArgs.Action.SettingConfirmClick]));
+    public void OnClickSetting() => Raise(GuildWarEventArgs.Action.SettingConfirmClick);
 
     public void AttackerMemberOnClick(Transform card) => Notify(GuildWarEventArgs.CreateInstance([GuildWarEventArgs.Action.AttackerMemberClick, card]));
 

@@ -13,7 +13,7 @@ namespace Umbervault.Game.GuildWar.Team;
 /// The defender editor: the formation drawing with each section's share and defender count, the members not
 /// placed, and the defenders of the selected section; a tap moves a member in or out of that section.
 /// </summary>
-public sealed class DefenderEditView : BaseComponet
+public sealed class DefenderEditView : WarPanel
 {
     public const string FormationsPath = "UI/GuildWar/Formations/";
 
@@ -28,25 +28,13 @@ public sealed class DefenderEditView : BaseComponet
     public Label? memberAmountLabel;
     [NonSerialized] public GuildWarFormationView? guildWarFormationView;
 
-    protected override void OnCreate()
+    protected override void Hook()
     {
-        if (GuildWarController.instance is { } window) AddNotify(window.OnNotification);
-        backButton?.OnClick.Add(OnClickBack);
-        settingButton?.OnClick.Add(OnClickSetting);
-        formationInfoButton?.OnClick.Add(OnClickFormationInfo);
-        formationChangeButton?.OnClick.Add(OnClickChangeFormation);
+        On(backButton, OnClickBack);
+        On(settingButton, OnClickSetting);
+        On(formationInfoButton, OnClickFormationInfo);
+        On(formationChangeButton, OnClickChangeFormation);
     }
-
-    protected override void OnDestroy()
-    {
-        if (GuildWarController.instance is { } window) RemoveNotify(window.OnNotification);
-        backButton?.OnClick.Remove(OnClickBack);
-        settingButton?.OnClick.Remove(OnClickSetting);
-        formationInfoButton?.OnClick.Remove(OnClickFormationInfo);
-        formationChangeButton?.OnClick.Remove(OnClickChangeFormation);
-    }
-
-    void Raise(GuildWarEventArgs.Action action) => Notify(GuildWarEventArgs.GetInstance([action]));
 
     public void OnClickBack() => Raise(GuildWarEventArgs.Action.ReturnClick);
 

@@ -5,7 +5,8 @@ using Umbervault.Server.Guild;
 namespace Umbervault.Server.Handlers.Guild;
 
 /// <summary>
-/// An application to a guild. The computer guilds take every applicant they may; the welcome comes as push 19031.
+/// An application to a guild. The computer guilds take every applicant they may a few seconds later; the welcome
+/// comes as push 19031.
 /// A guild a player founded files it for its managers to decide. A refused application is dropped without a word,
 /// as the request has no answer.
 /// </summary>
@@ -20,10 +21,9 @@ public sealed class SendGuildApplicationHandler : CommandHandler<SendGuildApplic
                 GuildApplications.Add(context.Save, request.guildId, context.UserId, context.Clock.Seconds);
             return Reply.Done;
         }
-        if (GuildMembership.Join(context, request.guildId) != ErrorMsg.None) return Reply.Done;
-        var welcome = new WelcomeToGuildACK { guildData = GuildRoster.Data(context.Save, request.guildId) };
-        welcome.guildMemberList.AddRange(GuildRoster.Members(context.Save, request.guildId, context.UserId, context.Clock.Seconds));
-        context.Push(context.UserId, CMD_ID.WelcomeToGuild, welcome);
+        // A computer guild answers a few seconds later (see ComputerGuildAnswers), as a person would.
+        if (Server.Ranking.ComputerGuilds.Find(context.Save, request.guildId) is not null)
+            ComputerGuildAnswers.File(context.Save, context.UserId, request.guildId, context.Clock.Seconds);
         return Reply.Done;
     }
 }

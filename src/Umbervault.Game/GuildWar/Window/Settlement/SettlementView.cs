@@ -11,27 +11,18 @@ namespace Umbervault.Game.GuildWar.Window.Settlement;
 /// The settlement screen of the peace phase: whether the guild fought the last war, its outcome and crowns, both
 /// guilds, and the time until the next sign-up opens.
 /// </summary>
-public sealed class SettlementView : BaseComponet
+public sealed class SettlementView : WarPanel
 {
     public Button? closeButton, battleRecordButton, instructionButton;
     public SceneObject? participateObject, notParticipateObject, victoryObject, defeatObject, tieObject;
     public SettlementGuildView? left, right;
     public Label? crown, nextApplicationTime;
 
-    protected override void OnCreate()
+    protected override void Hook()
     {
-        if (GuildWarController.instance is { } window) AddNotify(window.OnNotification);
-        closeButton?.OnClick.Add(Close);
-        battleRecordButton?.OnClick.Add(OnClickBattleRecord);
-        instructionButton?.OnClick.Add(OnClickInstruction);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (GuildWarController.instance is { } window) RemoveNotify(window.OnNotification);
-        closeButton?.OnClick.Remove(Close);
-        battleRecordButton?.OnClick.Remove(OnClickBattleRecord);
-        instructionButton?.OnClick.Remove(OnClickInstruction);
+        On(closeButton, Close);
+        On(battleRecordButton, OnClickBattleRecord);
+        On(instructionButton, OnClickInstruction);
     }
 
     public void Close() => Raise(GuildWarEventArgs.Action.ReturnClick);
@@ -39,8 +30,6 @@ public sealed class SettlementView : BaseComponet
     public void OnClickBattleRecord() => Raise(GuildWarEventArgs.Action.RecordClick);
 
     public void OnClickInstruction() => Raise(GuildWarEventArgs.Action.InstructionClick);
-
-    void Raise(GuildWarEventArgs.Action action) => Notify(GuildWarEventArgs.GetInstance([action]));
 
     /// <summary>The last war, or none when the guild took no part in it.</summary>
     public void SetSettlement(GuildBattleHistory? history)
