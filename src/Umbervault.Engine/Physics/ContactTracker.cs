@@ -36,12 +36,15 @@ internal static class ContactTracker
     {
         nearby.Clear();
         var box = own.Bounds;
-        PhysicsWorld.Index.Collect(box with { Extents = box.Extents + new Vector3(PhysicsWorld.ContactOffset) }, nearby);
+        var reach = box with { Extents = box.Extents + new Vector3(PhysicsWorld.ContactOffset) };
+        PhysicsWorld.Index.Collect(reach, nearby);
         foreach (var other in nearby)
         {
             if (ReferenceEquals(other, own) || !other.registered) continue;
             // Two sources find each other; the one with the lower id looks at the pair, which then comes out the same.
             if (other.sourceStamp == now && other.InstanceId < own.InstanceId) continue;
+            // Shapes that touch have boxes that meet: most neighbours in a grid cell are turned away here, cheaply.
+            if (!reach.Intersects(other.Bounds)) continue;
             bool trigger = own.IsTrigger || other.IsTrigger;
             if (!trigger && !PhysicsWorld.IsDynamic(own) && !PhysicsWorld.IsDynamic(other)) continue;
             if (SameOwner(own, other) || PhysicsWorld.Filter.Ignores(own, other)) continue;
