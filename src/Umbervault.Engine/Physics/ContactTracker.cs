@@ -7,7 +7,7 @@ namespace Umbervault.Engine.Physics;
 /// </summary>
 internal static class ContactTracker
 {
-    static readonly Dictionary<(int, int, bool), ContactPair> pairs = [];
+    static readonly Dictionary<long, ContactPair> pairs = new(PairKeys.Instance);
     static readonly List<ContactPair> enters = [], stays = [], exits = [];
     static readonly List<Collider> nearby = [], sources = [];
     static int stamp;
@@ -49,7 +49,7 @@ internal static class ContactTracker
             if (!trigger && !PhysicsWorld.IsDynamic(own) && !PhysicsWorld.IsDynamic(other)) continue;
             if (SameOwner(own, other) || PhysicsWorld.Filter.Ignores(own, other)) continue;
             var (a, b) = own.InstanceId < other.InstanceId ? (own, other) : (other, own);
-            var key = (a.InstanceId, b.InstanceId, trigger);
+            var key = ContactPair.KeyOf(a, b, trigger);
             if (pairs.TryGetValue(key, out var known) && known.Stamp == now) continue;
             if (!Geometry.Overlaps(a.Shape, b.Shape, trigger ? 0 : PhysicsWorld.ContactOffset)) continue;
             if (known is null)
@@ -120,7 +120,7 @@ internal static class ContactTracker
     public static void Drop(Collider c)
     {
         if (pairs.Count == 0) return;
-        List<(int, int, bool)>? gone = null;
+        List<long>? gone = null;
         foreach (var (key, p) in pairs)
             if (ReferenceEquals(p.A, c) || ReferenceEquals(p.B, c))
             {
@@ -137,5 +137,13 @@ internal static class ContactTracker
         enters.Clear();
         stays.Clear();
         exits.Clear();
+    }
+
+    // A long's own hash folds the two ids together by exclusive or, so neighbouring ids collide; this one mixes them.
+    sealed class PairKeys : IEqualityComparer<long>
+    {
+        public static readonly PairKeys Instance = new();
+        public bool Equals(long x, long y) => x == y;
+        public int GetHashCode(long key) => (int)((ulong)(key * -7046029254386353131L) >> 32);
     }
 }
