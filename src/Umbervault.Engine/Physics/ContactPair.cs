@@ -10,7 +10,14 @@ internal sealed class ContactPair(Collider a, Collider b, bool trigger)
     public bool Live = true;
     public Collision? ForA, ForB;
 
-    public (int, int, bool) Key => (A.InstanceId, B.InstanceId, Trigger);
+    public long Key => KeyOf(A, B, Trigger);
+
+    /// <summary>
+    /// The pair's key, lower id first: ids are positive ints, so both fit in one number with the trigger flag in the
+    /// sign bit, which hashes and compares faster than a tuple in the crowd's thousands of look-ups a step.
+    /// </summary>
+    public static long KeyOf(Collider lower, Collider higher, bool trigger) =>
+        ((long)lower.InstanceId << 32) | (uint)higher.InstanceId | (trigger ? long.MinValue : 0);
 
     public static int Compare(ContactPair x, ContactPair y)
     {

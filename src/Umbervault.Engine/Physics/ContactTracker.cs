@@ -7,7 +7,7 @@ namespace Umbervault.Engine.Physics;
 /// </summary>
 internal static class ContactTracker
 {
-    static readonly Dictionary<(int, int, bool), ContactPair> pairs = [];
+    static readonly Dictionary<long, ContactPair> pairs = new(PairKeys.Instance);
     static readonly List<ContactPair> enters = [], stays = [], exits = [];
     static readonly List<Collider> nearby = [], sources = [];
     static int stamp;
@@ -36,17 +36,20 @@ internal static class ContactTracker
     {
         nearby.Clear();
         var box = own.Bounds;
-        PhysicsWorld.Index.Collect(box with { Extents = box.Extents + new Vector3(PhysicsWorld.ContactOffset) }, nearby);
+        var reach = box with { Extents = box.Extents + new Vector3(PhysicsWorld.ContactOffset) };
+        PhysicsWorld.Index.Collect(reach, nearby);
         foreach (var other in nearby)
         {
             if (ReferenceEquals(other, own) || !other.registered) continue;
             // Two sources find each other; the one with the lower id looks at the pair, which then comes out the same.
             if (other.sourceStamp == now && other.InstanceId < own.InstanceId) continue;
+            // Shapes that touch have boxes that meet: most neighbours in a grid cell are turned away here, cheaply.
+            if (!reach.Intersects(other.Bounds)) continue;
             bool trigger = own.IsTrigger || other.IsTrigger;
             if (!trigger && !PhysicsWorld.IsDynamic(own) && !PhysicsWorld.IsDynamic(other)) continue;
             if (SameOwner(own, other) || PhysicsWorld.Filter.Ignores(own, other)) continue;
             var (a, b) = own.InstanceId < other.InstanceId ? (own, other) : (other, own);
-            var key = (a.InstanceId, b.InstanceId, trigger);
+            var key = ContactPair.KeyOf(a, b, trigger);
             if (pairs.TryGetValue(key, out var known) && known.Stamp == now) continue;
             if (!Geometry.Overlaps(a.Shape, b.Shape, trigger ? 0 : PhysicsWorld.ContactOffset)) continue;
             if (known is null)
@@ -117,7 +120,7 @@ internal static class ContactTracker
     public static void Drop(Collider c)
     {
         if (pairs.Count == 0) return;
-        List<(int, int, bool)>? gone = null;
+        List<long>? gone = null;
         foreach (var (key, p) in pairs)
             if (ReferenceEquals(p.A, c) || ReferenceEquals(p.B, c))
             {
@@ -134,5 +137,13 @@ internal static class ContactTracker
         enters.Clear();
         stays.Clear();
         exits.Clear();
+    }
+
+    // A long's own hash folds the two ids together by exclusive or, so neighbouring ids collide; this one mixes them.
+    sealed class PairKeys : IEqualityComparer<long>
+    {
+        public static readonly PairKeys Instance = new();
+        public bool Equals(long x, long y) => x == y;
+        public int GetHashCode(long key) => (int)((ulong)(key * -7046029254386353131L) >> 32);
     }
 }
