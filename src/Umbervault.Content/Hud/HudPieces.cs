@@ -60,6 +60,14 @@ internal static class HudPieces
         return group;
     }
 
+    /// <summary>Pins the group at a top corner, a gap below the group <paramref name="above"/> pinned at that edge.</summary>
+    public static SceneObject PinnedUnder(this SceneObject group, UiPivot corner, Transform slide, SceneObject above, int gap = Spacing.Unit)
+    {
+        group.Pinned(corner, slide, marginY: gap);
+        group.GetComponent<HudPin>()!.Under = above.GetComponent<HudPin>();
+        return group;
+    }
+
     /// <summary>A dark pill with an icon standing over its left end and what it holds beside it.</summary>
     public static SceneObject Pill(string name, string icon, int least, params SceneObject[] parts)
     {

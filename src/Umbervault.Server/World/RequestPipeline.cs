@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Umbervault.Protocol.Messages;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Net;
+using Umbervault.Server.Quests;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.World;
@@ -31,8 +32,10 @@ public sealed class RequestPipeline(SaveFile save, HandlerRegistry handlers, Wor
         var entry = handlers.Find(type);
         if (entry is null)
         {
-            logger.LogWarning("No handler for {Command}; answered without a record", type);
-            return (Envelopes.Answer(serial, StatusCode.Success, type, null), null);
+            // The game's own client sends only handled commands, so a success here would only tell a foreign
+            // client that something was done when nothing was.
+            logger.LogWarning("No handler for {Command}; refused", type);
+            return (Envelopes.Answer(serial, StatusCode.ProtocolParamError, type, null), null);
         }
         if (!entry.BeforeSignIn && session.UserId is null)
             return (Envelopes.Answer(serial, NotSignedIn, type, null), null);
@@ -48,6 +51,7 @@ public sealed class RequestPipeline(SaveFile save, HandlerRegistry handlers, Wor
             var reply = handler.Handle(context, body);
             if (reply.Status != StatusCode.Success)
                 return (Envelopes.Answer(serial, reply.Status, type, null), null);
+            QuestWatch.After(context, type);
             transaction.Commit();
             return (Envelopes.Answer(serial, StatusCode.Success, type, reply.Body), context);
         }
