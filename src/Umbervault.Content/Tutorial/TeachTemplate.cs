@@ -69,7 +69,7 @@ public static class TeachTemplate
         return rect;
     }
 
-    const int FinalDepth = 40, TipDepth = FinalDepth + 4;
+    const int FinalDepth = 40, TipDepth = FinalDepth + 4, HintWrap = 360;
 
     static void TipBox(SceneObject root, TeachUIView view)
     {
@@ -103,7 +103,8 @@ public static class TeachTemplate
 
         var hint = Make.Child(root, "FingerHint");
         Make.Sprite(hint, KitSprites.Tooltip, 200, 40, sliced: true).Depth = 88;
-        view.labelMessageWithFinger = Make.Words(Make.Child(hint, "Text"), Ui.Words(""), KitFonts.Small, KitColors.Parchment);
+        // A long hint wraps, so the plate beside a pointer in the middle stays on the screen.
+        view.labelMessageWithFinger = Make.Wrapping(Make.Child(hint, "Text"), Ui.Words(""), KitFonts.Small, KitColors.Parchment, HintWrap, TextAlignment.Center);
         view.labelMessageWithFinger.Depth = 89;
         view.gbHitWithFinger = hint;
         hint.SetActive(false);
