@@ -52,7 +52,7 @@ public static class TeachTemplate
         var catcher = final.AddComponent<ColorRect>();
         catcher.Color = new Color(0, 0, 0, 0);
         catcher.SetSize(8000, 8000);
-        catcher.Depth = 40;
+        catcher.Depth = FinalDepth;
         final.AddComponent<WidgetCollider>();
         view.finalBtn = final.AddComponent<Button>();
         final.SetActive(false);
@@ -69,19 +69,22 @@ public static class TeachTemplate
         return rect;
     }
 
+    const int FinalDepth = 40, TipDepth = FinalDepth + 4, HintWrap = 360;
+
     static void TipBox(SceneObject root, TeachUIView view)
     {
         var box = Make.Child(root, "TipBox");
         box.Transform.LocalPosition = new Vector3(0, -40, 0);
-        Make.Sprite(box, TeachSprites.Speech, 600, 112, sliced: true).Depth = 20;
+        // Over the epilogue's screen-wide button, which stays while the Get button waits for its press.
+        Make.Sprite(box, TeachSprites.Speech, 600, 112, sliced: true).Depth = TipDepth;
         var text = Make.Child(box, "Message");
         text.Transform.LocalPosition = new Vector3(-80, 0, 0);
         view.labelMessage = Make.Wrapping(text, Ui.Words(""), KitFonts.Body, KitColors.Parchment, 380, TextAlignment.Left);
-        view.labelMessage.Depth = 21;
+        view.labelMessage.Depth = TipDepth + 1;
         var get = Ui.PrimaryButton(Text.TeachGet);
         Make.Adopt(box, get);
         get.Transform.LocalPosition = new Vector3(200, 0, 0);
-        TeachLayers.Raise(get, 22);
+        TeachLayers.Raise(get, TipDepth + 2);
         view.buttonGetClcik = get.GetComponent<Button>();
         view.gbHit = box;
         box.SetActive(false);
@@ -100,7 +103,8 @@ public static class TeachTemplate
 
         var hint = Make.Child(root, "FingerHint");
         Make.Sprite(hint, KitSprites.Tooltip, 200, 40, sliced: true).Depth = 88;
-        view.labelMessageWithFinger = Make.Words(Make.Child(hint, "Text"), Ui.Words(""), KitFonts.Small, KitColors.Parchment);
+        // A long hint wraps, so the plate beside a pointer in the middle stays on the screen.
+        view.labelMessageWithFinger = Make.Wrapping(Make.Child(hint, "Text"), Ui.Words(""), KitFonts.Small, KitColors.Parchment, HintWrap, TextAlignment.Center);
         view.labelMessageWithFinger.Depth = 89;
         view.gbHitWithFinger = hint;
         hint.SetActive(false);

@@ -79,6 +79,8 @@ public class LoadingPage : ComponentBase
     {
         LoadingPageNew.Instance.FadeOutWithBar();
         SceneObject.SetActive(true);
+        // A cover ordered while already covered leaves its trigger set, which would pull the fade straight back.
+        if (IsAlive(animator)) animator!.ResetTrigger(LoadingTrigger);
         Play(FadeOutState);
         fadeOuting = true;
         fadeIning = false;

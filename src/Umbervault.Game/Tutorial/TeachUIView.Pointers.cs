@@ -98,11 +98,12 @@ public partial class TeachUIView
         if (pointer is not null) gbHitWithFinger.Transform.Position = HintPosition(pointer);
     }
 
-    /// <summary>The hint's plate grows with its words, which never spill over its edges.</summary>
+    /// <summary>The hint's plate grows with its words, wrapped by the label, which never spill over its edges.</summary>
     void FitHint()
     {
         if (gbHitWithFinger?.GetComponent<Widget>() is not { } plate || labelMessageWithFinger is not { } label) return;
-        plate.SetSize(Math.Max(HintLeast, (int)MathF.Ceiling(label.PrintedSize.X) + 2 * HintPadding), plate.Height);
+        plate.SetSize(Math.Max(HintLeast, (int)MathF.Ceiling(label.PrintedSize.X) + 2 * HintPadding),
+            Math.Max(HintLeastHeight, (int)MathF.Ceiling(label.PrintedSize.Y) + HintPadding));
     }
 
     /// <summary>Beside the pointer and down its claw, its near edge where the middle of the shortest plate would be.</summary>
@@ -112,7 +113,7 @@ public partial class TeachUIView
         return pointer.Transform.Position + HintBeside + new Vector3(grown, 0, 0) - pointer.Transform.Up * HintDrop;
     }
 
-    const int HintLeast = 200, HintPadding = 16;
+    const int HintLeast = 200, HintLeastHeight = 40, HintPadding = 16;
 
     public void SetShowFinger(bool show)
     {

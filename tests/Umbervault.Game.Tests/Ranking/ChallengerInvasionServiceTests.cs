@@ -17,6 +17,8 @@ public class ChallengerInvasionServiceTests : UiTest
     {
         ["460018"] = "Too few points",
         ["50095"] = "Locked",
+        ["buy-title"] = "More points?",
+        ["buy-text"] = "{AP} points for {Jewel} jewels",
     };
 
     public ChallengerInvasionServiceTests() => Tables();
@@ -102,6 +104,17 @@ public class ChallengerInvasionServiceTests : UiTest
         Assert.Equal(30, ChallengerInvasionService.spendJewel);
         ChallengerInvasionService.BuyActionCallback(new Protocol.Messages.Command());
         Assert.Equal((20, 10), (Ap.value, UserData.instance.userOwnedResources!.jewels!.value));
+    }
+
+    /// <summary>The purchase question, which no screen of the game asks today, names the points and their price.</summary>
+    [Fact]
+    public void The_purchase_question_names_the_points_and_their_price()
+    {
+        QueuedBoxes.UseTemplates();
+        Player(jewels: 40);
+        ChallengerInvasionService.ShowBuyAPMsg("buy-title", "buy-text");
+        var box = Assert.Single(QueuedBoxes.All);
+        Assert.Equal(("More points?", "10 points for 30 jewels"), (box.Title(), box.Body()));
     }
 
     static void Appear(params ChallengerAppearSetting[] rows) =>

@@ -91,6 +91,24 @@ public sealed class LoadingScreenTests : GameTest
         Assert.Equal(expected, shown);
     }
 
+    /// <summary>The tutorial's end covers the screen, and the scene load covers it once more; the home still uncovers.</summary>
+    [Fact]
+    public void A_curtain_covered_twice_still_lifts_when_it_fades_out()
+    {
+        var curtain = LoadingPage.Instance;
+        bool covered = false;
+        curtain.FadeIn(() => covered = true);
+        for (int i = 0; i < 120 && !covered; i++) Frames(1);
+        Assert.True(covered);
+        curtain.PopIn();
+        Frames(5);
+
+        curtain.FadeOut();
+        for (int i = 0; i < 240 && curtain.isLoading; i++) Frames(1);
+        Assert.False(curtain.isLoading);
+        Assert.False(curtain.SceneObject.ActiveSelf);
+    }
+
     public override void Dispose()
     {
         base.Dispose();

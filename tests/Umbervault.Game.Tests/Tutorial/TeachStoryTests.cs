@@ -32,4 +32,18 @@ public sealed class TeachStoryTests : FlowTest
         var trapStep = story.listData[10];
         for (int i = 0; i < 100; i++) Assert.False(trapStep.IsOver(null));
     }
+
+    /// <summary>A skip hands the player to the home while a wave is still coming out; it must come out no further.</summary>
+    [Fact]
+    public void A_wave_still_coming_out_stops_once_the_story_is_left_and_leaves_the_game_state_alone()
+    {
+        story.AddSteps(false);
+        MainGameModel.battleModel = new Umbervault.Game.Battle.BattleModel();
+        var wave = story.listData[8];
+        wave.initCallBack!(new Engine.Scene.SceneObject("TeachUI").AddComponent<Game.Tutorial.TeachUIView>(), wave);
+        MainGameModel.GlobalGameState = GameState.Editoring;
+        for (int i = 0; i < 200; i++) Frames(1);
+        Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
+        Assert.Empty(story.braveListFirst);
+    }
 }

@@ -4,8 +4,10 @@ using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.Ranking;
 using Umbervault.Game.Ranking.Invasion;
 using Umbervault.Journeys.Harness;
+using Umbervault.Journeys.Tutorial;
 
 namespace Umbervault.Journeys.Ranking;
 
@@ -40,4 +42,86 @@ public sealed class InvasionJourneys
         Assert.Equal(points - first.challengerInvasionLevelSetting!.ap, UserData.instance.userOwnedResources!.ap!.value);
         game.Until(() => MainGameModel.GetBattleModel()?.putAttackList.Count > 0, "the first challenger at the door").Frames(30).Snap("battle");
     });
+
+    /// <summary>
+    /// A keeper defends the first stage to its end: the waves come, the fallen pay souls, and the stars follow. Home
+    /// again, the next stage is open and the action points count back, also after a new login; a stage without three
+    /// stars cannot be swept.
+    /// </summary>
+    [Fact]
+    public void A_defence_ends_in_stars_and_opens_the_next_stage_for_good() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        // A keeper some days on: a demon for the skill bar and a throne that holds the first stage's heroes.
+        string account = Game.Startup.Login.AccountService.GetSavedUserID();
+        game.Operator.GiveDevilAsync(account, 120003).GetAwaiter().GetResult();
+        game.Operator.RaiseThroneAsync(account, 5).GetAwaiter().GetResult();
+        Relogin(game);
+
+        OpenWindow(game);
+        var first = Window!.challengerInvasionUIView!.challengerInvasionLevelButton[0];
+        game.Tap(first.defensiveButton!.SceneObject).UntilState(StateID.BraveInvasionState, "the invasion battle");
+        var battle = MainGameModel.braveInvasionData!;
+        // The waves come on their times, and each fallen hero pays its souls.
+        PlayUntil(game, () => battle.soulCount > 0, "the first souls", beforeTheEnd: true).Snap("souls");
+        Assert.NotEmpty(MainGameModel.GetBattleModel()!.putAttackList);
+
+        var result = SceneObject.FindObjectOfType<Game.Hud.Battle.BraveUIView>()!.resultUI!;
+        PlayUntil(game, () => result.SceneObject.ActiveInHierarchy, "the result").Play(90).Snap("result");
+        // Back home, the invasion page opens again where the player left it.
+        game.Tap(result.buttonReturn!.SceneObject).Until(() => game.HomeUncovered && MainGameModel.GlobalGameState == GameState.Editoring, "home again")
+            .Until(() => Window?.challengerInvasionUIView?.challengerInvasionLevelButton.Count > 0, "the invasion page again").Frames(20);
+        int stars = ChallengerInvasionService.GetChallengerInvasionEvaluation(first.challengerInvasionLevelSetting!.id, first.challengerInvasionLevelSetting.stage);
+        Assert.InRange(stars, 1, 3);
+
+        for (int login = 0; login < 2; login++)
+        {
+            if (login > 0) OpenWindow(game);
+            game.Snap(login == 0 ? "after-defence" : "after-login");
+            var view = Window!.challengerInvasionUIView!;
+            Assert.True(view.challengerInvasionLevelButton[1].defensiveButton!.SceneObject.ActiveInHierarchy);
+            var second = view.challengerInvasionLevelButton[1];
+            Assert.True(ChallengerInvasionService.IsChallengerInvasionLevelUnLock(second.challengerInvasionLevelSetting!.id, second.challengerInvasionLevelSetting.stage));
+            Assert.NotEqual(true, second.defensiveButton!.GetComponent<Engine.Widgets.Sprite>()?.Grey);
+            Assert.Matches("[0-9]", view.APRecoveryTimeLabel!.Text);
+            if (login == 0)
+            {
+                game.Tap(view.challengerInvasionLevelButton[1].wipeOutButton!.SceneObject)
+                    .UntilDisplays(Game.Data.Localization.Get(ChallengerInvasionUIController_NotThreeStars)).Snap("no-sweep");
+                game.Back().Until(() => Window is null && game.HomeReady, "the dungeon");
+                Relogin(game);
+            }
+        }
+    });
+
+    const string ChallengerInvasionUIController_NotThreeStars = ChallengerInvasionUIController.NotThreeStarsText;
+
+    /// <summary>Plays with the wall clock moving, as the fight's clock and the challengers' times need.</summary>
+    static Journey PlayUntil(Journey game, Func<bool> condition, string what, bool beforeTheEnd = false, int maxFrames = 30 * 300)
+    {
+        for (int frames = 0; !condition(); frames += 10)
+        {
+            if (frames > maxFrames || beforeTheEnd && MainGameModel.braveInvasionData is { battleResult: not Game.Battle.BattleResult.Fighting })
+                throw new JourneyFailedException($"The defence never came to {what}: souls {MainGameModel.braveInvasionData?.soulCount}, result {MainGameModel.braveInvasionData?.battleResult}, after {frames} frames");
+            game.Play(10);
+        }
+        return game;
+    }
+
+    static Journey OpenWindow(Journey game)
+    {
+        game.Tap(game.HomeButton(Text.HudBattle))
+            .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetBraveButton() is not null, "the choice of battle").Frames(10);
+        return game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetBraveButton()!.SceneObject)
+            .Until(() => Window?.challengerInvasionUIView?.challengerInvasionLevelButton.Count > 0, "the invasion window with its stages")
+            .Frames(20);
+    }
+
+    static void Relogin(Journey game)
+    {
+        game.Relaunch().UntilHomeUncovered();
+        game.Until(() => game.HomeReady || Journey.Announcement is not null, "the dungeon or its announcement");
+        if (Journey.Announcement is not null) game.Choose("Close");
+        game.UntilHomeReady();
+    }
 }

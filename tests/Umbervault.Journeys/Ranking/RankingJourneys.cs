@@ -9,13 +9,13 @@ using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Ranking;
 
-/// <summary>The trophy window's tiers and a leaderboard among the computer players, then the profile and a rename.</summary>
+/// <summary>The trophy window's tiers and a leaderboard among the computer players, then the profile and two renames.</summary>
 public sealed class RankingJourneys
 {
     static T? Find<T>() where T : Component => SceneObject.FindObjectOfType<T>();
 
     [Fact]
-    public void The_tiers_and_the_trophy_board_list_the_rivals_and_the_profile_renames_for_jewels() => Journey.Run(() =>
+    public void The_tiers_and_the_trophy_board_list_the_rivals_and_the_profile_renames_with_a_scroll_then_for_jewels() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         // A new keeper has no league yet: the tab shows the seven tiers and what each asks for.
@@ -33,10 +33,19 @@ public sealed class RankingJourneys
         game.Back().Until(() => !board.subPanelParentTransform!.SceneObject.ActiveSelf, "the board to close");
         game.Back().Until(() => game.HomeReady && Find<TrophyUIController>() is null, "the dungeon again");
 
+        // A rename scroll in the backpack pays for the first new name, and no jewels go.
+        game.Operator.GiveItemsAsync(Game.Startup.Login.AccountService.GetSavedUserID(), PlayerInfoController.CHANGE_NAME_ITEM_ID, 1).GetAwaiter().GetResult();
+        game.Relaunch().UntilHomeUncovered().Until(() => game.HomeReady || Journey.Announcement is not null, "the dungeon or its announcement");
+        if (Journey.Announcement is not null) game.Choose("Close");
+        game.UntilHomeReady();
         game.Tap(MainGameView.instance!.editorView!.buttonPlayerInfo!.SceneObject)
             .Until(() => Find<UIPlayerInfo>()?.progressParent?.ActiveSelf == true, "the profile's deeds").Frames(20).Snap("profile");
-        // A new keeper has no scroll, so a new name costs jewels; the same name again is refused.
         int jewels = UserData.instance.userOwnedResources!.jewels!.value;
+        Rename(game, "Ashenmoor").Until(() => UserData.instance.GetUserName() == "Ashenmoor", "the name the scroll paid for").Frames(10).Snap("renamed-scroll");
+        Assert.Equal(jewels, UserData.instance.userOwnedResources.jewels.value);
+        Assert.DoesNotContain(UserData.instance.userBackPackData ?? [], pack => pack.itemId == PlayerInfoController.CHANGE_NAME_ITEM_ID && pack.amount > 0);
+
+        // Without a scroll a new name costs jewels; the same name again is refused.
         Rename(game, "Grimsworth").Until(() => Find<Game.UI.MessageBox.MessageBox_PatternCView>() is { IsActiveAndEnabled: true }, "the price").Snap("price");
         game.Tap(Find<Game.UI.MessageBox.MessageBox_PatternCView>()!.confirmButton!.SceneObject)
             .Until(() => UserData.instance.GetUserName() == "Grimsworth", "the new name").Frames(10).Snap("renamed");

@@ -1,6 +1,9 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Game;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Shop;
 using Umbervault.Game.Tutorial.Chapters;
 using Umbervault.Journeys.Harness;
 
@@ -74,9 +77,43 @@ public class TutorialJourneys
     {
         using var game = TutorialPlayer.AtChapter("14");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20).Snap("invasion-skill");
+        var fight = SceneObject.FindObjectOfType<Game.Hud.Battle.BraveUIView>()!.fightUI!;
+        string cost = fight.listSkillButton[0].labelCount!.Text;
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { useSkill: true }, "the cast").Play(30).Snap("invasion-cast");
+        // The cast pays its souls on screen, and the next one costs more.
+        Assert.Equal(MainGameModel.braveInvasionData!.soulCount.ToString(System.Globalization.CultureInfo.InvariantCulture), fight.labelSoulCount!.Text);
+        Assert.NotEqual(cost, fight.listSkillButton[0].labelCount!.Text);
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 16 }, "the invasion's result").Play(90).Snap("invasion-result");
         game.Tap(Text.ResultReturnHome);
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.Editoring, "the real dungeon");
+        PlayEpilogue(game);
     });
+
+    /// <summary>
+    /// The real dungeon greets the player with two speeches and the tutorial quest's reward, handed out once however
+    /// often Get is pressed; afterwards the shield's "+" opens the shop with the jewels on show.
+    /// </summary>
+    static void PlayEpilogue(Journey game)
+    {
+        game.Until(() => TutorialPlayer.Speaking && game.HomeUncovered, "the welcome on the real dungeon").Frames(30).Snap("epilogue-welcome");
+        var overlay = TutorialPlayer.Overlay!;
+        game.PlayUntil(() => overlay.buttonGetClcik?.SceneObject.ActiveInHierarchy == true && !TutorialPlayer.Speaking, "the tutorial quest's Get button");
+        game.Frames(20).Snap("epilogue-get");
+        int jewels = UserData.instance.userOwnedResources!.jewels!.value;
+        // A second press while the claim is on its way must not claim again.
+        game.Tap(overlay.buttonGetClcik!.SceneObject).Tap(overlay.buttonGetClcik.SceneObject);
+        var box = overlay.MsgController!;
+        game.Until(() => box.msgDBtn?.SceneObject.ActiveInHierarchy == true, "the reward box").Settle().Frames(20).Snap("epilogue-reward");
+        int paid = overlay.missiongItemList.Where(pack => pack.itemId == JewelItem).Sum(pack => pack.amount);
+        Assert.True(paid > 0, "the tutorial quest pays jewels");
+        Assert.Equal(jewels + paid, UserData.instance.userOwnedResources.jewels.value);
+        game.Tap(box.msgDBtn!.SceneObject).Until(() => TutorialPlayer.Overlay is null && game.HomeReady, "the dungeon without the tutorial");
+        Assert.Equal(jewels + paid, UserData.instance.userOwnedResources.jewels.value);
+
+        game.Frames(20).Tap(MainGameView.instance!.editorView!.buttonAddShield!.SceneObject)
+            .Until(() => SceneObject.FindObjectOfType<ResourceValueMainView>()?.infoViewA?.SceneObject.ActiveInHierarchy == true, "the shield shop's jewel bar")
+            .Frames(60).Snap("shield-shop");
+    }
+
+    const long JewelItem = 18001;
 }

@@ -41,7 +41,8 @@ public sealed partial class TeachStoryState
         };
         for (int i = 0; i < count; i++)
         {
-            if (isOver)
+            // A skip of the whole tutorial leaves the story without leaving this state, and the home follows.
+            if (isOver || MainGameModel.GlobalGameState != GameState.TeachStoryShow)
             {
                 Log.Info("The story chapter is over; the wave of " + challengerId + " stops");
                 yield break;
@@ -55,6 +56,7 @@ public sealed partial class TeachStoryState
     public static ActorController? Place(BraveData data, bool invincible)
     {
         if (MainGameModel.GetBattleModel() is not { } battle) return null;
+        var story = MainGameModel.GlobalGameState;
         MainGameModel.GlobalGameState = GameState.ChallengerInvasionFighting;
         ActorController? unit;
         try
@@ -64,7 +66,7 @@ public sealed partial class TeachStoryState
         }
         finally
         {
-            MainGameModel.GlobalGameState = GameState.TeachStoryShow;
+            MainGameModel.GlobalGameState = story;
         }
         if (unit is null) return null;
         unit.ToStop();
