@@ -139,4 +139,27 @@ public sealed class ShopJourneys
         OpenPage(game, m => m.buttonItem);
         Assert.DoesNotContain(Cards<StoreItemView>(), c => c.itemData?.GetShopID == GoldPouches);
     });
+
+    [Fact]
+    public void The_worker_plus_sells_each_worker_once_and_then_says_none_are_left() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Assert.True(game.Operator.GrantAsync(UserData.instance.userAccountInfo!.userID, ResourceType.Jewel, 2000).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        var plus = SceneObject.FindObjectsOfType<EditorUIView>().First(v => v.buttonAddWorker is not null).buttonAddWorker!.SceneObject;
+        int workers = UserData.instance.userOwnedResources!.slaves!.maxValue;
+        for (int bought = 1; bought <= 3; bought++)
+        {
+            game.Tap(plus).Until(() => Shop.BuildingView is { IsActiveAndEnabled: true }, "the worker page").Frames(20);
+            if (bought == 1) game.Snap("workers");
+            var card = Cards<StoreWorkerView>().First(c => c.itemData is not null);
+            game.Tap(card.buttonFront!.SceneObject);
+            Confirm(game);
+            int expected = workers + bought;
+            game.Until(() => UserData.instance.userOwnedResources!.slaves!.maxValue == expected, $"worker {bought}").Settle().Frames(20);
+            game.Back().Until(() => !Journey.Alive(StoreMainController.instance) && game.HomeReady, "the dungeon again").Frames(10);
+        }
+        game.Tap(plus).UntilDisplays(Game.Data.Localization.Get(Game.Text.NoWorkersForSale)).Snap("no-more-workers");
+        Assert.False(Journey.Alive(StoreMainController.instance), "no fourth worker page");
+    });
 }
