@@ -1,6 +1,7 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Journeys.Harness;
 
@@ -41,7 +42,7 @@ public sealed class TrainingJourneys
     }
 
     [Fact]
-    public void The_queue_is_finished_once_for_jewels_and_once_by_an_advert() => Journey.Run(() =>
+    public void A_cancelled_unit_is_refunded_and_the_queue_is_finished_once_for_jewels_and_once_by_an_advert() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         OpenBarracks(game);
@@ -52,15 +53,20 @@ public sealed class TrainingJourneys
             game.Tap(GruntButton()).Until(() => Queued == expected, $"unit {unit} in the queue").Frames(5);
         }
         game.Settle().Frames(20);
+        int gold = Gold, price = StaticTableData.instance.GetHybridLevelSetting(Grunt, 1)!.produceResource;
+        var entry = SceneObject.FindObjectsOfType<TrainingHybridButtonController>().First(b => b.IsActiveAndEnabled && b.model?.trainingHybrid is not null);
+        game.Tap(entry.SceneObject.GetComponent<UITrainingHybridButton>()!.reduceButton!).Until(() => Queued == 2, "one unit cancelled").Settle().Frames(10).Snap("cancelled");
+        Assert.Equal(gold + price, Gold);
+
         int jewels = Jewels;
-        game.Tap(FinishOffer(game).confirmButton!.SceneObject).Until(() => Queued == 0 && InArmy == army + 3, "the queue finished for jewels").Frames(10);
+        game.Tap(FinishOffer(game).confirmButton!.SceneObject).Until(() => Queued == 0 && InArmy == army + 2, "the queue finished for jewels").Frames(10);
         Assert.True(Jewels < jewels, "the jewels paid");
 
         game.Tap(GruntButton()).Until(() => Queued == 1, "one more unit").Frames(5);
         jewels = Jewels;
         var offer = FinishOffer(game);
         game.Snap("advert-offer");
-        game.Tap(offer.confirmAdButton!.SceneObject).Choose("Watch to the end").Until(() => Queued == 0 && InArmy == army + 4, "the queue finished by an advert").Settle().Frames(20);
+        game.Tap(offer.confirmAdButton!.SceneObject).Choose("Watch to the end").Until(() => Queued == 0 && InArmy == army + 3, "the queue finished by an advert").Settle().Frames(20);
         Assert.Equal((jewels, 1), (Jewels, UserData.instance.userAdDailyData.dailyFinishRespawingHybridByWatchAdTimes));
     });
 
