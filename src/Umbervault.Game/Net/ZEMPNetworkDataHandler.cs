@@ -45,6 +45,9 @@ public sealed class ZEMPNetworkDataHandler : DataHandlerBase
         };
     }
 
+    /// <summary>The commands the server may push unasked, each with its handler here.</summary>
+    public IReadOnlyCollection<CMD_ID> PushedCommands => serverPuchedCommands.Keys;
+
     public override bool DoHandle(ProtocolMessage? ack, Action<Command>? callBack)
     {
         if (ack is null)

@@ -32,8 +32,10 @@ public sealed class RequestPipeline(SaveFile save, HandlerRegistry handlers, Wor
         var entry = handlers.Find(type);
         if (entry is null)
         {
-            logger.LogWarning("No handler for {Command}; answered without a record", type);
-            return (Envelopes.Answer(serial, StatusCode.Success, type, null), null);
+            // The game's own client sends only handled commands, so a success here would only tell a foreign
+            // client that something was done when nothing was.
+            logger.LogWarning("No handler for {Command}; refused", type);
+            return (Envelopes.Answer(serial, StatusCode.ProtocolParamError, type, null), null);
         }
         if (!entry.BeforeSignIn && session.UserId is null)
             return (Envelopes.Answer(serial, NotSignedIn, type, null), null);

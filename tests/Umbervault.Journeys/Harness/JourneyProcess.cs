@@ -12,7 +12,8 @@ namespace Umbervault.Journeys.Harness;
 public static class JourneyProcess
 {
     public const string NameVariable = "UMBERVAULT_JOURNEY";
-    static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);
+    // The long soundness form plays far longer than any journey.
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(Environment.GetEnvironmentVariable("UMBERVAULT_SOUNDNESS") == "long" ? 40 : 4);
 
     public static bool IsChild(MethodBase method) =>
         Environment.GetEnvironmentVariable(NameVariable) == FullName(method);

@@ -56,6 +56,7 @@ public sealed class ConnectionTests : ServerTest
     [Theory]
     [InlineData(CMD_ID.GetUserGameData, RequestPipeline.NotSignedIn)]
     [InlineData((CMD_ID)4242, StatusCode.ProtocolParamError)]
+    [InlineData(CMD_ID.DungeonDestroyConfirm, StatusCode.ProtocolParamError)]
     public async Task Requests_no_honest_client_sends_get_their_status(CMD_ID command, StatusCode expected)
     {
         await using var client = await Host.ConnectAsync();

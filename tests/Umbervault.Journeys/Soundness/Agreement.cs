@@ -1,0 +1,64 @@
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Server.Operator;
+
+namespace Umbervault.Journeys.Soundness;
+
+/// <summary>
+/// Whether the client's picture of the player matches the server's save: resources, buildings and army, line by
+/// line, so a failure names what drifted.
+/// </summary>
+internal static class Agreement
+{
+    /// <summary>The lines on which the client and the save differ; none when they agree.</summary>
+    public static IReadOnlyList<string> Differences(Journey game)
+    {
+        var record = game.Operator.RecordAsync(AccountService.GetSavedUserID()).GetAwaiter().GetResult()
+            ?? throw new JourneyFailedException("The server holds no record of the signed-in account");
+        var user = UserData.instance;
+        var differences = new List<string>();
+        Compare(differences, "resources", ClientResources(user), ServerResources(record.GameData.userGameAssets));
+        Compare(differences, "buildings", Buildings(user.GetUserArchitectures()), Buildings(record.Dungeon.Buildings));
+        Compare(differences, "troops", Troops(user.GetBattleHybridList ?? []), Troops(record.Troops.battleUserHybridList));
+        Compare(differences, "demons", Devils(user.userDevilData ?? []), Devils(record.Devils));
+        return differences;
+    }
+
+    /// <summary>Fails the journey, naming every line, when the client and the save differ.</summary>
+    public static void Check(Journey game, string when)
+    {
+        var differences = Differences(game);
+        if (differences.Count > 0)
+            throw new JourneyFailedException($"Client and server disagree {when}:\n{string.Join("\n", differences)}");
+    }
+
+    static void Compare(List<string> differences, string what, IReadOnlyList<string> client, IReadOnlyList<string> server)
+    {
+        foreach (var line in client.Except(server)) differences.Add($"{what}: the client has {line}, the server not");
+        foreach (var line in server.Except(client)) differences.Add($"{what}: the server has {line}, the client not");
+    }
+
+    static List<string> ClientResources(UserData user)
+    {
+        var r = user.userOwnedResources ?? throw new JourneyFailedException("The client holds no resources");
+        return
+        [
+            $"gold {r.gold?.value}", $"stones {r.stones?.value}", $"souls {r.souls?.value}", $"jewels {r.jewels?.value}",
+        ];
+    }
+
+    static List<string> ServerResources(UserGameAssets a) =>
+        [$"gold {a.ownedGold}", $"stones {a.ownedStones}", $"souls {a.ownedSouls}", $"jewels {a.ownedJewels}"];
+
+    static List<string> Buildings(IEnumerable<Architecture> states) =>
+        states.Select(s => $"building {s.BuildingUID} of kind {s.BuildingID} at level {s.LV} in status {s.Status}").Order().ToList();
+
+    static List<string> Troops(IEnumerable<UserHybrid> troops) =>
+        troops.Where(t => t.count > 0).Select(t => $"{t.count} of troop {t.hybridId} at level {t.level}").Order().ToList();
+
+    static List<string> Devils(IEnumerable<UserDevil> devils) =>
+        devils.Select(d => $"demon {d.devilId} at level {d.level} in status {d.status}").Order().ToList();
+}
