@@ -21,7 +21,7 @@ namespace Umbervault.Content.Army;
 public static class BarracksTemplates
 {
     public const int WindowWidth = 1056, WindowHeight = 600;
-    const int QueueColumns = 7;
+    const int QueueColumns = 7, MarkerBand = 22;
 
     [Template(MainGameView.BarrackPath)]
     static SceneObject Barracks()
@@ -87,18 +87,19 @@ public static class BarracksTemplates
         var page = Make.Object("TrainingPage");
         var holder = page.AddComponent<UITrainingPage>();
         ui = holder;
-        var queue = ScrollGrid(QueueColumns, Text.BarracksQueueEmpty, TroopButtonTemplates.EntryWidth + Spacing.Gap).Size(0, TroopButtonTemplates.EntryHeight + 3 * Spacing.Unit).Grow();
+        // A band below the cards holds the marker of where the army fills.
+        var queue = ScrollGrid(QueueColumns, Text.BarracksQueueEmpty, TroopButtonTemplates.EntryWidth + Spacing.Gap).Size(0, TroopButtonTemplates.EntryHeight + 3 * Spacing.Unit + MarkerBand).Grow();
         var queueList = queue.GetComponent<KitList>()!;
         queueList.CellHeight = TroopButtonTemplates.EntryHeight + Spacing.Gap;
         holder.trainingHybridGrid = GridOn(queueList);
         holder.trainingHybridGridScrollView = queueList.Scroll;
-        var marker = Column(
+        var marker = Row(
                 Note(Text.BarracksArmyFullHere),
-                ArmyParts.Line("Cost", KitFonts.Body, KitColors.Refusal, 60, out holder.maxCostIndicatorLabel, bold: true))
-            .Named("Marker").Gap(0);
+                ArmyParts.Line("Cost", KitFonts.Body, KitColors.Refusal, 40, out holder.maxCostIndicatorLabel, bold: true))
+            .Named("Marker").Gap(4);
         Make.Adopt(queue, marker);
         marker.AddComponent<Floating>();
-        Make.Pin(marker.GetComponent<Widget>()!, queue, new Vector2(0, 0), new Vector2(60, -14));
+        Make.Pin(marker.GetComponent<Widget>()!, queue, new Vector2(0, 0), new Vector2(60, MarkerBand / 2 + 2));
         UiTools.AdjustDepth(marker, 8);
         holder.maxCostIndicatorGo = marker;
         marker.SetActive(false);

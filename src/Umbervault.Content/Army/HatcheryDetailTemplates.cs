@@ -132,40 +132,18 @@ internal static class HatcheryDetailTemplates
         return list;
     }
 
-    static SceneObject ValueRowTemplate(SceneObject window)
-    {
-        using var scope = TemplateScope.Begin();
-        var row = Make.Object("ValueRow");
-        Make.Sprite(row, KitSprites.Inset, Side, RowHeight - 4, sliced: true);
-        var item = row.AddComponent<HatcheryUpgradeItemView>();
-        var body = Row(
-                Picture("Icon_Hp", Spacing.Icon - 4).Bind(out item.iconSprite),
-                ArmyParts.Line("Title", KitFonts.Body, KitColors.ParchmentMuted, 200, out item.titleLocalize, alignment: TextAlignment.Left),
-                Spacer(),
-                ArmyParts.Line("Current", KitFonts.Body, KitColors.Parchment, 90, out item.currentValueLabel, bold: true, TextAlignment.Right),
-                Row(Note(Words("→")), ArmyParts.Line("Next", KitFonts.Body, KitColors.Soul, 90, out item.nextValueLabel, bold: true, TextAlignment.Left)).Gap(4).Bind(out item.nextGo))
-            .Arrange(MainAlign.Start).Gap(Spacing.Unit);
-        Make.Adopt(row, body);
-        Make.Inside(body.GetComponent<Widget>()!, row, Insets.Symmetric(Spacing.Unit, 0));
-        return Park(window, row);
-    }
+    static SceneObject ValueRowTemplate(SceneObject window) => Park(window, ArmyRows.Value(Side, RowHeight - 4, 200, 90));
 
-    static SceneObject InfoRowTemplate(SceneObject window)
+    static SceneObject InfoRowTemplate(SceneObject window) => Park(window, ArmyRows.Strip("InfoRow", Side, RowHeight - 4, row =>
     {
-        using var scope = TemplateScope.Begin();
-        var row = Make.Object("InfoRow");
-        Make.Sprite(row, KitSprites.Inset, Side, RowHeight - 4, sliced: true);
         var item = row.AddComponent<HatcheryInfoItemView>();
-        var body = Row(
+        return Row(
                 Picture("Icon_Hp", Spacing.Icon - 4).Bind(out item.iconSprite),
                 ArmyParts.Line("Name", KitFonts.Body, KitColors.ParchmentMuted, 240, out item.nameLabel, alignment: TextAlignment.Left),
                 Spacer(),
                 ArmyParts.Line("Value", KitFonts.Body, KitColors.Parchment, 140, out item.valueLabel, bold: true, TextAlignment.Right))
             .Arrange(MainAlign.Start).Gap(Spacing.Unit);
-        Make.Adopt(row, body);
-        Make.Inside(body.GetComponent<Widget>()!, row, Insets.Symmetric(Spacing.Unit, 0));
-        return Park(window, row);
-    }
+    }));
 
     static SceneObject Park(SceneObject window, SceneObject row)
     {

@@ -1,13 +1,7 @@
-using Umbervault.Content.DevTools;
 using Umbervault.Content.Scenes;
-using Umbervault.Content.Shop;
 using Umbervault.Engine;
-using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
-using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Parade;
-using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Core.ViewModels;
 
 namespace Umbervault.Content.Army;
 
@@ -15,34 +9,18 @@ namespace Umbervault.Content.Army;
 /// The development scene "hybrid-gallery": the troop gallery over the dungeon backdrop, faded in; its close button
 /// fades it out, and a fresh one opens.
 /// </summary>
-public sealed class ParadeScene : Component
+public sealed class ParadeScene : ArmyPanelStand
 {
     public const string SceneName = "hybrid-gallery";
 
-    [NonSerialized] Transform? parent;
     [NonSerialized] PanelParade? open;
 
     [SceneBuilder(SceneName, Development = true)]
-    static void Build()
-    {
-        if (!DevelopmentAssets.Load()) return;
-        ShowcasePlayer.SignIn();
-        ShopScenes.Backdrop();
-        var ui = UiRoot.Create(UIMgr.UIRootName, 10);
-        var stand = new SceneObject("Gallery Stand").AddComponent<ParadeScene>();
-        stand.parent = ui.Transform;
-        stand.Open();
-    }
+    static void Build() => Raise<ParadeScene>("Gallery Stand");
 
-    void Open()
+    protected override void Open()
     {
-        if (TemplateAssets.Load(PanelParade.PrefabPath) is not { } template)
-        {
-            Log.Error("The gallery's template is missing: " + PanelParade.PrefabPath);
-            return;
-        }
-        var panel = SceneObject.Instantiate(template);
-        UIMgr.AddViewToUIChild(panel, parent);
+        if (Place(PanelParade.PrefabPath, "gallery") is not { } panel) return;
         open = panel.GetComponent<PanelParade>()!;
         open.ResetTransform();
         open.Initial(Close);

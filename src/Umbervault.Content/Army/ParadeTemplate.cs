@@ -35,22 +35,8 @@ public static class ParadeTemplate
         var parade = root.AddComponent<PanelParade>();
         parade.tweenAlpha = fade;
 
-        var curtain = Make.Child(root, "Curtain").AddComponent<ColorRect>();
-        curtain.Color = KitColors.Curtain;
-        curtain.SetSize(8000, 8000);
-        curtain.SceneObject.AddComponent<WidgetCollider>();
-        var frame = Make.Child(root, "Frame");
-        Make.Sprite(frame, KitSprites.Panel, Width, Height, sliced: true).Depth = 1;
-        var plate = Make.Child(frame, "TitlePlate");
-        var plateSprite = Make.Sprite(plate, KitSprites.TitlePlate, 280, Spacing.Control, sliced: true);
-        plateSprite.Depth = 2;
-        Make.Pin(plateSprite, frame, new Vector2(0.5f, 1), Vector2.Zero);
-        Make.Words(Make.Child(plate, "Title"), Text.GalleryTitle, KitFonts.Heading, KitColors.TitleGold, bold: true).Shadowed(2).Depth = 3;
-        var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-        Make.Adopt(frame, close);
-        Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-        UiTools.AdjustDepth(close, 10);
-        close.GetComponent<Button>()!.OnClick.Add(parade.CloseAction);
+        var frame = ArmyFrames.Framed(root, Width, Height, 280, Text.GalleryTitle, out var close);
+        close.OnClick.Add(parade.CloseAction);
 
         Troops(frame, parade);
         Information(frame, parade);

@@ -102,17 +102,19 @@ public static class TroopButtonTemplates
         var root = Make.Object(name);
         Make.Sprite(root, KitSprites.Slot, EntryWidth, EntryHeight, sliced: true);
         var picture = Make.Child(root, "Picture");
-        icon = Make.Sprite(picture, "Icon_Hy307", 60, 60);
-        Make.Pin(icon, root, new Vector2(0.5f, 1), new Vector2(0, -Spacing.Unit - 30));
+        // Picture, room and countdown in three bands that never touch.
+        icon = Make.Sprite(picture, "Icon_Hy307", 50, 50);
+        Make.Pin(icon, root, new Vector2(0.5f, 1), new Vector2(0, -6 - 25));
         icon.Depth = 1;
         picture.AddComponent<WidgetCollider>();
-        var times = ArmyParts.Line("Count", KitFonts.Heading, KitColors.Parchment, 48, out count, bold: true, TextAlignment.Right);
+        // The count in the free corner left of the picture, the room per unit below it.
+        var times = ArmyParts.Line("Count", KitFonts.Body, KitColors.Parchment, 30, out count, bold: true, TextAlignment.Left);
         Make.Adopt(root, times);
-        Make.Pin(times.GetComponent<Widget>()!, root, new Vector2(1, 1), new Vector2(-Spacing.Unit - 24, -78));
+        Make.Pin(times.GetComponent<Widget>()!, root, new Vector2(0, 1), new Vector2(Spacing.Unit + 12, -18));
         count.Depth = 4;
         var room = Row(Picture("Icon_Cost", Spacing.SmallIcon - 4), ArmyParts.Line("Room", KitFonts.Small, KitColors.Parchment, 28, out cost, bold: true, TextAlignment.Left)).Gap(2);
         Make.Adopt(root, room);
-        Make.Pin(room.GetComponent<Widget>()!, root, new Vector2(0, 1), new Vector2(Spacing.Unit + 18, -78));
+        Make.Pin(room.GetComponent<Widget>()!, root, new Vector2(0, 1), new Vector2(Spacing.Unit + 18, -80));
         UiTools.AdjustDepth(room, 4);
         var remove = IconButton(ArmySprites.Minus, 34).Named("Remove");
         root.With(remove, UiPivot.TopRight, 18);

@@ -48,18 +48,7 @@ public static class UpgradeWindowTemplate
             UiTools.AdjustDepth(close, 10);
             view.buttonClose = close.GetComponent<Button>();
             var shelf = Make.Child(window, "Templates");
-            var row = Make.Object("ValueRow");
-            Make.Sprite(row, KitSprites.Inset, Side, RowHeight - 4, sliced: true);
-            var item = row.AddComponent<HatcheryUpgradeItemView>();
-            var body = Row(
-                    Picture("Icon_Hp", Spacing.Icon - 4).Bind(out item.iconSprite),
-                    ArmyParts.Line("Title", KitFonts.Body, KitColors.ParchmentMuted, 170, out item.titleLocalize, alignment: TextAlignment.Left),
-                    Spacer(),
-                    ArmyParts.Line("Current", KitFonts.Body, KitColors.Parchment, 80, out item.currentValueLabel, bold: true, TextAlignment.Right),
-                    Row(Note(Words("→")), ArmyParts.Line("Next", KitFonts.Body, KitColors.Soul, 80, out item.nextValueLabel, bold: true, TextAlignment.Left)).Gap(4).Bind(out item.nextGo))
-                .Arrange(MainAlign.Start).Gap(Spacing.Unit);
-            Make.Adopt(row, body);
-            Make.Inside(body.GetComponent<Widget>()!, row, Insets.Symmetric(Spacing.Unit, 0));
+            var row = ArmyRows.Value(Side, RowHeight - 4, 170, 80);
             Make.Adopt(shelf, row);
             shelf.SetActive(false);
             view.itemLevelUp = row;

@@ -77,86 +77,65 @@ internal static class ProductButtonTemplates
         return root;
     }
 
-    static SceneObject Deco()
+    /// <summary>A card that turns over: its view, and the front and back faces filled with the kind's lines.</summary>
+    static (SceneObject Root, TView View) Card<TView>(StoreModel.ButtonType kind) where TView : StoreProductFaces, new()
     {
-        using var _ = TemplateScope.Begin();
-        var root = Root(StoreModel.ButtonType.Button_Deco);
-        var view = root.AddComponent<StoreDecoView>();
-        var front = Front(view,
-            Art(out var art),
-            StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
-            StoreCard.Line("Kind", KitFonts.Small, KitColors.ParchmentMuted).Bind(out view.localizeType),
-            Spacer(),
-            Price(out var icon, out var price, out var red));
-        view.spriteIcon = art;
-        view.sprcieRes = icon;
+        var root = Root(kind);
+        return (root, root.AddComponent<TView>());
+    }
+
+    /// <summary>The front (picture, the kind's lines, the price plate) and the back with the description.</summary>
+    static void Faces(SceneObject root, StoreProductFaces view, SceneObject picture, SceneObject[] lines, out Sprite currency, out Label about)
+    {
+        var front = Front(view, [picture, .. lines, Spacer(), Price(out currency, out var price, out var red)]);
         view.labelPrice = price;
         view.redPriceLabel = red;
         Make.Adopt(root, front);
-        Make.Adopt(root, Back(view, out var about));
-        view.labelInfo = about;
+        Make.Adopt(root, Back(view, out about));
+    }
+
+    static SceneObject Deco()
+    {
+        using var _ = TemplateScope.Begin();
+        var (root, view) = Card<StoreDecoView>(StoreModel.ButtonType.Button_Deco);
+        Faces(root, view, Art(out var art), [
+                StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
+                StoreCard.Line("Kind", KitFonts.Small, KitColors.ParchmentMuted).Bind(out view.localizeType)],
+            out var icon, out var about);
+        (view.spriteIcon, view.sprcieRes, view.labelInfo) = (art, icon, about);
         return root;
     }
 
     static SceneObject Shield()
     {
         using var _ = TemplateScope.Begin();
-        var root = Root(StoreModel.ButtonType.Button_Shield);
-        var view = root.AddComponent<StoreShieldView>();
-        var front = Front(view,
-            Art(out var art),
-            StoreCard.Words("Name", KitFonts.Body, KitColors.TitleGold, 2).Bind(out view.nameLabel),
-            Spacer(),
-            Price(out var icon, out var price, out var red));
-        view.spriteIcon = art;
-        view.resSprite = icon;
-        view.labelPrice = price;
-        view.redPriceLabel = red;
-        Make.Adopt(root, front);
-        Make.Adopt(root, Back(view, out var about));
-        view.backInfo = about;
+        var (root, view) = Card<StoreShieldView>(StoreModel.ButtonType.Button_Shield);
+        Faces(root, view, Art(out var art), [StoreCard.Words("Name", KitFonts.Body, KitColors.TitleGold, 2).Bind(out view.nameLabel)],
+            out var icon, out var about);
+        (view.spriteIcon, view.resSprite, view.backInfo) = (art, icon, about);
         return root;
     }
 
     static SceneObject Item()
     {
         using var _ = TemplateScope.Begin();
-        var root = Root(StoreModel.ButtonType.Button_Item);
-        var view = root.AddComponent<StoreItemView>();
-        var front = Front(view,
-            Art(out var art).With(Title(Words("x1"), KitFonts.Body).Bind(out view.quaLabel), UiPivot.BottomRight, 2),
-            StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
-            StoreCard.Line("Holds", KitFonts.Small, KitColors.Parchment).Bind(out view.labelContent),
-            StoreCard.Line("Bought", KitFonts.Small, KitColors.ParchmentMuted).Bind(out view.buyCountLabel),
-            Spacer(),
-            Price(out var icon, out var price, out var red));
-        view.spriteIcon = art;
-        view.spriteRes = icon;
-        view.labelPrice = price;
-        view.redPriceLabel = red;
-        Make.Adopt(root, front);
-        Make.Adopt(root, Back(view, out var about));
-        view.labelInfo = about;
+        var (root, view) = Card<StoreItemView>(StoreModel.ButtonType.Button_Item);
+        Faces(root, view, Art(out var art).With(Title(Words("x1"), KitFonts.Body).Bind(out view.quaLabel), UiPivot.BottomRight, 2), [
+                StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
+                StoreCard.Line("Holds", KitFonts.Small, KitColors.Parchment).Bind(out view.labelContent),
+                StoreCard.Line("Bought", KitFonts.Small, KitColors.ParchmentMuted).Bind(out view.buyCountLabel)],
+            out var icon, out var about);
+        (view.spriteIcon, view.spriteRes, view.labelInfo) = (art, icon, about);
         return root;
     }
 
     static SceneObject Worker()
     {
         using var _ = TemplateScope.Begin();
-        var root = Root(StoreModel.ButtonType.Button_Worker);
-        var view = root.AddComponent<StoreWorkerView>();
-        var front = Front(view,
-            Art(out var art),
-            StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
-            Spacer(),
-            Price(out var icon, out var price, out var red));
-        view.spriteIcon = art;
-        view.sprcieRes = icon;
-        view.labelPrice = price;
-        view.redPriceLabel = red;
-        Make.Adopt(root, front);
-        Make.Adopt(root, Back(view, out var about));
-        view.labelInfo = about;
+        var (root, view) = Card<StoreWorkerView>(StoreModel.ButtonType.Button_Worker);
+        Faces(root, view, Art(out var art), [StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName)],
+            out var icon, out var about);
+        (view.spriteIcon, view.sprcieRes, view.labelInfo) = (art, icon, about);
         return root;
     }
 }

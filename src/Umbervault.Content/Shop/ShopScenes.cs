@@ -52,7 +52,8 @@ public static class ShopScenes
         new SceneObject("Shop Stand").AddComponent<ShopStand>().Begin(ui.Transform, page);
     }
 
-    internal static void Backdrop()
+    /// <summary>The dungeon corner the development scenes stand on; a scene may raise its own rock and torches.</summary>
+    internal static void Backdrop(Func<int, int, bool>? rock = null, Vector3[]? torches = null)
     {
         var view = new SceneObject("Main Camera") { Tag = "MainCamera" };
         view.Transform.LocalPosition = new Vector3(7, 11, -4.5f);
@@ -69,8 +70,9 @@ public static class ShopScenes
         sun.Transform.Rotation = Engine.Maths.Rotations.Euler(50, 25, 0);
 
         var dungeon = new SceneObject("Dungeon");
-        CaveBuilder.Build("Cave", 15, 10, (c, r) => c == 0 || r == 0 || c == 14 || r == 9 || (c == 7 && r > 3) ? 1 + (c + r) % 2 : 0, dungeon.Transform);
-        foreach (var at in (Vector3[])[new(2.2f, 0, 7.2f), new(11.8f, 0, 7.2f), new(3.2f, 0, 2.2f), new(10.8f, 0, 2.4f)])
+        rock ??= (c, r) => c == 7 && r > 3;
+        CaveBuilder.Build("Cave", 15, 10, (c, r) => c == 0 || r == 0 || c == 14 || r == 9 || rock(c, r) ? 1 + (c + r) % 2 : 0, dungeon.Transform);
+        foreach (var at in torches ?? [new(2.2f, 0, 7.2f), new(11.8f, 0, 7.2f), new(3.2f, 0, 2.2f), new(10.8f, 0, 2.4f)])
             Torch.Standing(dungeon.Transform, at, (int)at.X);
     }
 }

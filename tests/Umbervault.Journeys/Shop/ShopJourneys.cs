@@ -114,4 +114,52 @@ public sealed class ShopJourneys
         Assert.True(UserData.instance.GetDecorations()?.Exists(d => d.DecorationID == bought), $"decoration {bought} among {string.Join(",", UserData.instance.GetDecorations()?.Select(d => d.DecorationID) ?? [])}");
         Assert.DoesNotContain(Cards<StoreDecoView>(), d => d._decoData!.GetID == bought && !d._decoData.alreadyHave);
     });
+
+    [Fact]
+    public void A_limited_item_is_bought_up_to_its_limit_then_refused_and_is_gone_when_the_page_opens_again() => Journey.Run(() =>
+    {
+        const long GoldPouches = 610;
+        using var game = Journey.AtHome();
+        OpenShop(game);
+        OpenPage(game, m => m.buttonItem);
+        var card = Cards<StoreItemView>().First(c => c.itemData?.GetShopID == GoldPouches);
+        int limit = card.itemData!.LimitBuyCount;
+        for (int bought = 1; bought <= limit; bought++)
+        {
+            game.Tap(card.buttonFront!.SceneObject);
+            Confirm(game);
+            int expected = bought;
+            game.Until(() => card.itemData!.BuyCount == expected, $"purchase {bought}").Settle().Frames(20);
+            Assert.Equal($"Bought {bought}/{limit}", card.buyCountLabel!.Text);
+        }
+        game.Tap(card.buttonFront!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternAView>() is not null, "the limit box").Snap("limit");
+        game.Tap(game.Part<MessageBox_PatternAView>().button!.SceneObject).Frames(10);
+
+        BackToCategories(game);
+        OpenPage(game, m => m.buttonItem);
+        Assert.DoesNotContain(Cards<StoreItemView>(), c => c.itemData?.GetShopID == GoldPouches);
+    });
+
+    [Fact]
+    public void The_worker_plus_sells_each_worker_once_and_then_says_none_are_left() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Assert.True(game.Operator.GrantAsync(UserData.instance.userAccountInfo!.userID, ResourceType.Jewel, 2000).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        var plus = SceneObject.FindObjectsOfType<EditorUIView>().First(v => v.buttonAddWorker is not null).buttonAddWorker!.SceneObject;
+        int workers = UserData.instance.userOwnedResources!.slaves!.maxValue;
+        for (int bought = 1; bought <= 3; bought++)
+        {
+            game.Tap(plus).Until(() => Shop.BuildingView is { IsActiveAndEnabled: true }, "the worker page").Frames(20);
+            if (bought == 1) game.Snap("workers");
+            var card = Cards<StoreWorkerView>().First(c => c.itemData is not null);
+            game.Tap(card.buttonFront!.SceneObject);
+            Confirm(game);
+            int expected = workers + bought;
+            game.Until(() => UserData.instance.userOwnedResources!.slaves!.maxValue == expected, $"worker {bought}").Settle().Frames(20);
+            game.Back().Until(() => !Journey.Alive(StoreMainController.instance) && game.HomeReady, "the dungeon again").Frames(10);
+        }
+        game.Tap(plus).UntilDisplays(Game.Data.Localization.Get(Game.Text.NoWorkersForSale)).Snap("no-more-workers");
+        Assert.False(Journey.Alive(StoreMainController.instance), "no fourth worker page");
+    });
 }

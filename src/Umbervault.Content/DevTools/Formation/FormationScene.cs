@@ -1,12 +1,8 @@
+using Umbervault.Content.Army;
 using Umbervault.Content.Scenes;
-using Umbervault.Content.Shop;
 using Umbervault.Engine;
-using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
-using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.DemonSelect;
-using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.DevTools.Formation;
 
 namespace Umbervault.Content.DevTools.Formation;
@@ -15,37 +11,22 @@ namespace Umbervault.Content.DevTools.Formation;
 /// The development scene "formation": the attack formation panel over the dungeon backdrop. It fades in; once it
 /// has been closed and has faded out, a fresh one opens. The scene puts names and pictures on the demon cards.
 /// </summary>
-public sealed class FormationScene : Component
+public sealed class FormationScene : ArmyPanelStand
 {
     public const string SceneName = "formation";
 
     /// <summary>The demon whose card the panel shows on its left.</summary>
     const long LeadingDemon = 120003;
 
-    [NonSerialized] Transform? parent;
     [NonSerialized] SceneObject? open;
 
     [SceneBuilder(SceneName, Development = true)]
-    static void Build()
-    {
-        if (!DevelopmentAssets.Load()) return;
-        ShowcasePlayer.SignIn();
-        ShopScenes.Backdrop();
-        var ui = UiRoot.Create(UIMgr.UIRootName, 10);
-        var stand = new SceneObject("Formation Stand").AddComponent<FormationScene>();
-        stand.parent = ui.Transform;
-        stand.Open();
-    }
+    static void Build() => Raise<FormationScene>("Formation Stand");
 
-    void Open()
+    protected override void Open()
     {
-        if (TemplateAssets.Load(PanelAttackEdit.PrefabPath) is not { } template)
-        {
-            Log.Error("The formation panel's template is missing: " + PanelAttackEdit.PrefabPath);
-            return;
-        }
-        open = SceneObject.Instantiate(template);
-        UIMgr.AddViewToUIChild(open, parent);
+        if (Place(PanelAttackEdit.PrefabPath, "formation panel") is not { } panel) return;
+        open = panel;
         var edit = open.GetComponent<PanelAttackEdit>()!;
         edit.ResetTransform();
         if (edit.leftDemonInfo is { } leader) DemonCardFaces.Dress(leader, LeadingDemon);

@@ -41,22 +41,7 @@ public static class FormationTemplate
         edit.demonSelectTemplate = DemonSelectTemplate.Build();
         Make.Adopt(shelf, edit.demonSelectTemplate);
 
-        var curtain = Make.Child(root, "Curtain").AddComponent<ColorRect>();
-        curtain.Color = KitColors.Curtain;
-        curtain.SetSize(8000, 8000);
-        curtain.SceneObject.AddComponent<WidgetCollider>();
-        var frame = Make.Child(root, "Frame");
-        Make.Sprite(frame, KitSprites.Panel, Width, Height, sliced: true).Depth = 1;
-        var plate = Make.Child(frame, "TitlePlate");
-        var plateSprite = Make.Sprite(plate, KitSprites.TitlePlate, 300, Spacing.Control, sliced: true);
-        plateSprite.Depth = 2;
-        Make.Pin(plateSprite, frame, new Vector2(0.5f, 1), Vector2.Zero);
-        Make.Words(Make.Child(plate, "Title"), Text.FormationTitle, KitFonts.Heading, KitColors.TitleGold, bold: true).Shadowed(2).Depth = 3;
-        var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-        Make.Adopt(frame, close);
-        Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-        UiTools.AdjustDepth(close, 10);
-        edit.closeButton = close.GetComponent<Button>();
+        var frame = ArmyFrames.Framed(root, Width, Height, 300, Text.FormationTitle, out edit.closeButton);
 
         Demon(frame, edit);
         float right = -Width / 2f + 2 * Spacing.Padding + DemonCardTemplate.Width + WellWidth / 2f;

@@ -100,6 +100,7 @@ public sealed class TrainingPageView : Component
         for (int i = 0; i < grid.Transform.ChildCount; i++)
             if (grid.Transform.GetChild(i).SceneObject.GetComponent<TrainingHybridButtonController>() is { } b) buttons.Add(b);
         buttons.Reverse();
+        bool changed = buttons.Count != queue.Count;
         for (int i = queue.Count - 1; i >= 0; i--)
         {
             TrainingHybridButtonController button;
@@ -114,7 +115,9 @@ public sealed class TrainingPageView : Component
             trainingHybridButtonDic[queue[i]] = button;
         }
         for (int i = buttons.Count - 1; i >= queue.Count; i--) SceneObject.DestroyImmediate(buttons[i].SceneObject);
-        grid.Reposition();
+        // Laid out again only when buttons came or went: this runs every frame, and a list laid out anew each
+        // frame loses the press on a remove button between the press and the release.
+        if (changed) grid.Reposition();
     }
 
     public void AddTrainingHybridButton(UserRespawningHybrid entry)

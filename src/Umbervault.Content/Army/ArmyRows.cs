@@ -1,0 +1,39 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.Hatchery;
+using static Umbervault.Content.UI.Kit.Ui;
+
+namespace Umbervault.Content.Army;
+
+/// <summary>The rows of the demon and upgrade windows' value lists: an inset strip with an icon, a name and values.</summary>
+internal static class ArmyRows
+{
+    /// <summary>A strip of the given size with the body that <paramref name="body"/> makes for it laid inside.</summary>
+    public static SceneObject Strip(string name, int width, int height, Func<SceneObject, SceneObject> body)
+    {
+        using var scope = TemplateScope.Begin();
+        var row = Make.Object(name);
+        Make.Sprite(row, KitSprites.Inset, width, height, sliced: true);
+        var content = body(row);
+        Make.Adopt(row, content);
+        Make.Inside(content.GetComponent<Widget>()!, row, Insets.Symmetric(Spacing.Unit, 0));
+        return row;
+    }
+
+    /// <summary>A value as it is and as it will be: icon, title, the current value, an arrow and the next.</summary>
+    public static SceneObject Value(int width, int height, int titleWidth, int valueWidth) => Strip("ValueRow", width, height, row =>
+    {
+        var item = row.AddComponent<HatcheryUpgradeItemView>();
+        return Row(
+                Picture("Icon_Hp", Spacing.Icon - 4).Bind(out item.iconSprite),
+                ArmyParts.Line("Title", KitFonts.Body, KitColors.ParchmentMuted, titleWidth, out item.titleLocalize, alignment: TextAlignment.Left),
+                Spacer(),
+                ArmyParts.Line("Current", KitFonts.Body, KitColors.Parchment, valueWidth, out item.currentValueLabel, bold: true, TextAlignment.Right),
+                Row(Note(Words("→")), ArmyParts.Line("Next", KitFonts.Body, KitColors.Soul, valueWidth, out item.nextValueLabel, bold: true, TextAlignment.Left)).Gap(4).Bind(out item.nextGo))
+            .Arrange(MainAlign.Start).Gap(Spacing.Unit);
+    });
+}
