@@ -1,4 +1,5 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Rendering;
@@ -8,11 +9,10 @@ using Umbervault.Engine.Web;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Core.UI;
-using Umbervault.Game.Data;
 using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Data;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
-using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Journeys.Harness;
