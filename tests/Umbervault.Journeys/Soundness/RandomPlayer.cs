@@ -12,6 +12,7 @@ using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Net;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
@@ -172,7 +173,8 @@ internal sealed class RandomPlayer(Journey game, int seed)
             }
             game.Clock.Advance(Frame);
             game.Frames(1);
-            for (int wait = 0; NetworkActivity.InFlight > 0 && wait < 2000; wait++) Thread.Sleep(1);
+            // A busy machine's slow server must not turn into game time: the frame waits for the answer it expects.
+            SpinWait.SpinUntil(() => MainThread.Pending > 0 || NetworkActivity.InFlight == 0 && NetworkManager.IsIdle, 2000);
         }
     }
 
