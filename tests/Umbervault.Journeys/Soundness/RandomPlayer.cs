@@ -12,8 +12,8 @@ using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Flow;
-using Umbervault.Game.Net;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.Net;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Journeys.Harness;
@@ -39,6 +39,9 @@ internal sealed class RandomPlayer(Journey game, int seed)
     readonly Queue<string> trail = new();
     readonly Queue<string> logged = new();
     string? lostSingleton;
+
+    /// <summary>Called after every action once the game has settled.</summary>
+    public Action? AfterEach { get; set; }
 
     /// <summary>How many actions of each kind were played.</summary>
     public Dictionary<string, int> Played { get; } = [];
@@ -75,6 +78,7 @@ internal sealed class RandomPlayer(Journey game, int seed)
                 if (trail.Count > 8) trail.Dequeue();
                 Played[kind.Split(' ')[0]] = Played.GetValueOrDefault(kind.Split(' ')[0]) + 1;
                 Check();
+                AfterEach?.Invoke();
             }
             catch (Exception e) when (e is JourneyFailedException or TimeoutException)
             {

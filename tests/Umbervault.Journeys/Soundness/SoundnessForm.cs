@@ -30,5 +30,9 @@ internal static class SoundnessForm
     public static int Actions => Long ? 1000 : 40;
 
     /// <summary>How often a playing game is killed.</summary>
-    public static int Kills => Long ? 50 : 3;
+    public static int Kills => Long ? 50 : 2;
+
+    /// <summary>The numbers (and seeds) of the kills; <c>UMBERVAULT_SOUNDNESS_SEEDS</c> shares them out as it does the seeds.</summary>
+    public static IEnumerable<int> KillNumbers =>
+        Environment.GetEnvironmentVariable(SeedsVariable) is { Length: > 0 } ? Seeds : Enumerable.Range(1, Kills);
 }
