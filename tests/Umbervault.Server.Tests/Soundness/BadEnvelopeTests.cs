@@ -14,21 +14,24 @@ public sealed class BadEnvelopeTests : ServerTest
 {
     static int Mutants => Mutator.LongForm ? 10_000 : 400;
 
-    /// <summary>One good envelope for every handled command, with the empty body of its request where it has one.</summary>
-    static List<byte[]> GoodEnvelopes()
+    /// <summary>One good request for every handled command, with the empty body of its request where it has one.</summary>
+    static List<Command> GoodCommands()
     {
         var protocol = typeof(CMD_ID).Assembly;
-        var envelopes = new List<byte[]>();
-        int serial = 100;
-        foreach (var command in HandlerRegistry.FromAssembly(typeof(GameServer).Assembly).Commands.Order())
+        return HandlerRegistry.FromAssembly(typeof(GameServer).Assembly).Commands.Order().Select(command => new Command
         {
-            var body = protocol.GetTypes().FirstOrDefault(t => t.Name == command + "REQ") is { } type
-                ? Encode(Activator.CreateInstance(type)!) : null;
-            var envelope = new ProtocolMessageClient { requestSerialId = serial++, clientTimeStamp = 1_900_000_000 };
-            envelope.command.Add(new Command { Type = command, Data = body });
-            envelopes.Add(Encode(envelope));
-        }
-        return envelopes;
+            Type = command,
+            Data = protocol.GetTypes().FirstOrDefault(t => t.Name == command + "REQ") is { } type ? Encode(Activator.CreateInstance(type)!) : null,
+        }).ToList();
+    }
+
+    /// <summary>Half the mutants spoil the whole envelope; the other half only the body, so they reach the handlers.</summary>
+    static byte[] Spoil(Mutator mutator, Command good, int serial)
+    {
+        var envelope = new ProtocolMessageClient { requestSerialId = serial, clientTimeStamp = 1_900_000_000 };
+        bool wholeEnvelope = mutator.Next(2) == 0;
+        envelope.command.Add(wholeEnvelope ? good : new Command { Type = good.Type, Data = mutator.Mutate(good.Data ?? []) });
+        return wholeEnvelope ? mutator.Mutate(Encode(envelope)) : Encode(envelope);
     }
 
     static byte[] Encode(object record)
@@ -41,7 +44,7 @@ public sealed class BadEnvelopeTests : ServerTest
     [Fact]
     public async Task Spoilt_envelopes_are_answered_or_refused_and_the_server_goes_on()
     {
-        var good = GoodEnvelopes();
+        var good = GoodCommands();
         var mutator = new Mutator(seed: 14);
         var before = Outside();
         var client = await SignedInAsync();
@@ -49,8 +52,7 @@ public sealed class BadEnvelopeTests : ServerTest
         int answered = 0, closed = 0;
         for (int i = 0; i < Mutants; i++)
         {
-            var original = good[mutator.Next(good.Count)];
-            var mutant = mutator.Mutate(original);
+            var mutant = Spoil(mutator, good[mutator.Next(good.Count)], i);
             try
             {
                 await client.SendRawAsync(mutant);
