@@ -207,7 +207,7 @@ public sealed class GameServer : IAsyncDisposable
     private static int BoundPort(WebApplication app) =>
         new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First()).Port;
 
-    /// <summary>Brings back the operator's clock skip, maintenance and patch version from the save.</summary>
+    /// <summary>Brings back the operator's clock skip, maintenance, patch version and required version from the save.</summary>
     private static Task Restore(GameWorld world) => world.RunAsync(save =>
     {
         if (long.TryParse(save.ServerState.Get(ServerStateKeys.SkippedSeconds), CultureInfo.InvariantCulture, out var skipped))
@@ -215,6 +215,7 @@ public sealed class GameServer : IAsyncDisposable
         world.Services.Maintenance = MaintenanceWindow.Parse(save.ServerState.Get(ServerStateKeys.Maintenance));
         if (int.TryParse(save.ServerState.Get(ServerStateKeys.PatchVersion), CultureInfo.InvariantCulture, out var patchVersion))
             world.Services.PatchVersion = patchVersion;
+        world.Services.RequiredVersion = save.ServerState.Get(ServerStateKeys.RequiredVersion);
         return true;
     });
 }

@@ -21,4 +21,22 @@ public sealed class SharingTests : ServerTest
         Assert.Equal(StatusCode.Success, first.statusCode);
         Assert.Equal((2, 0), (today, tomorrow));
     }
+
+    [Fact]
+    public async Task A_share_advances_the_daily_sharing_quest()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var request = new Protocol.Messages.Missions.GetUserMissionREQ { missionType = Protocol.Messages.Missions.MissionTypes.Daily };
+        Task<Protocol.Messages.Missions.GetUserMissionACK> QuestsAsync() => client.CallAsync<Protocol.Messages.Missions.GetUserMissionACK>(CMD_ID.GetUserMissions, request);
+        int Shares(Protocol.Messages.Missions.GetUserMissionACK quests) => quests.missionList.Single(q => q.missionId == SharingQuest).times;
+
+        int before = Shares(await QuestsAsync());
+        await client.RequestAsync(CMD_ID.ShareGamePlayToSocialMedia);
+
+        Assert.Equal(before + 1, Shares(await QuestsAsync()));
+    }
+
+    // The daily quest of the kind "share the game play".
+    const long SharingQuest = 10;
 }

@@ -10,7 +10,7 @@ using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.Hud;
 
-// The sides: news and messages on the left, settings and plans on the right, switches and the chat line below.
+// The sides: news and messages on the left, guild help, settings and plans on the right, switches and the chat line below.
 public static partial class HomeHudTemplate
 {
     const int SideButton = 13 * Spacing.Unit / 2;
@@ -22,23 +22,22 @@ public static partial class HomeHudTemplate
                 Side(HudSprites.Quests, Text.HudMissions, out view.missionNotifyObject).Bind(out view.buttonMission),
                 Side(HudSprites.Ranks, Text.HudRanking, out view.rankNotifyObject).Bind(out view.buttonRanking),
                 Side(HudSprites.News, Text.HudAnnouncements, out view.postNotifyObject).Bind(out view.buttonPost),
-                Feature(IconButton(HudSprites.Help, SideButton).With(Badge()), Text.HudGuildSupport).Hidden()
-                    .Bind(out view.guildSupportNotifyButton).Bind(out view.guildSupportNotifyObject),
                 // No screen answers these two yet; they stay in the layout, out of sight.
                 Feature(IconButton(HudSprites.News, SideButton), Text.HudAnnouncements).Hidden().Bind(out view.buttonNews),
                 Feature(IconButton(HudSprites.Decor, SideButton), Text.HudLayout).Hidden().Bind(out view.buttonDec))
             .Gap(4).Named("Features");
-        column.Transform.LocalPosition = new Vector3(0, -6, 0);
         return column;
     }
 
     static SceneObject RightColumn(EditorUIView view)
     {
+        // The help button comes and goes with the guild's requests; the left column has no room left for it at 16:9.
         var column = Column(
+                Feature(IconButton(HudSprites.Help, SideButton).With(Badge()), Text.HudGuildSupport).Hidden()
+                    .Bind(out view.guildSupportNotifyButton).Bind(out view.guildSupportNotifyObject),
                 Feature(IconButton(HudSprites.Settings, SideButton), Text.HudSettings).Bind(out view.buttonSetting),
                 Feature(IconButton(HudSprites.Plans, SideButton), Text.HudLayout).Bind(out view.buttonEdit))
             .Gap(4).Named("Tools");
-        column.Transform.LocalPosition = new Vector3(0, -10, 0);
         return column;
     }
 

@@ -26,9 +26,9 @@ public static partial class HomeHudTemplate
         var view = root.AddComponent<EditorUIView>();
         var slides = Slides(root);
 
-        UserInfo(root, view, slides);
-        Make.Adopt(root, LeftColumn(view).Pinned(UiPivot.Left, slides["Left"]));
-        Make.Adopt(root, RightColumn(view).Pinned(UiPivot.Right, slides["Right"]));
+        var (player, stores) = UserInfo(root, view, slides);
+        Make.Adopt(root, LeftColumn(view).PinnedUnder(UiPivot.TopLeft, slides["Left"], player));
+        Make.Adopt(root, RightColumn(view).PinnedUnder(UiPivot.TopRight, slides["Right"], stores));
         Make.Adopt(root, BottomLeft(view).Pinned(UiPivot.BottomLeft, slides["Bottom"]));
         Make.Adopt(root, BuildingBarTemplate.Bar(out view.buidingInfoUIView).Pinned(UiPivot.Bottom, slides["Bottom"], marginY: 16 * UI.Kit.Theme.Spacing.Unit));
         Make.Adopt(root, BuildingPanelTemplate.Panel(out view.levelUpUIView));

@@ -27,7 +27,7 @@ internal static class HudPieces
         var label = CaptionLabel(caption);
         UiTools.AddWidgetCollider(label);
         label.AddComponent<CaptionPress>().target = button;
-        return Column(button, label).Gap(2).Named("Feature");
+        return Column(button, label).Gap(2).Named(Game.Hud.Battle.BraveFightUIView.FeatureName);
     }
 
     public static SceneObject CaptionLabel(Caption caption, int size = KitFonts.Small)
@@ -57,6 +57,14 @@ internal static class HudPieces
         pin.MarginX = marginX;
         pin.MarginY = marginY ?? marginX;
         pin.Slide = slide;
+        return group;
+    }
+
+    /// <summary>Pins the group at a top corner, a gap below the group <paramref name="above"/> pinned at that edge.</summary>
+    public static SceneObject PinnedUnder(this SceneObject group, UiPivot corner, Transform slide, SceneObject above, int gap = Spacing.Unit)
+    {
+        group.Pinned(corner, slide, marginY: gap);
+        group.GetComponent<HudPin>()!.Under = above.GetComponent<HudPin>();
         return group;
     }
 

@@ -15,6 +15,12 @@ public sealed class HudPin : Component
     public int MarginX { get; set; } = 16;
     public int MarginY { get; set; } = 16;
 
+    /// <summary>
+    /// A group pinned at the same top edge that this one stands below: its margin and height are added to this
+    /// one's top margin, so a side column starts under the block above it whatever the window's shape.
+    /// </summary>
+    public HudPin? Under { get; set; }
+
     /// <summary>The object whose local position is the offset; none keeps the group still.</summary>
     public Transform? Slide { get; set; }
 
@@ -34,6 +40,8 @@ public sealed class HudPin : Component
 
     protected override void OnLateUpdate() => Place();
 
+    int TopMargin() => MarginY + (Under is { } above && above.GetComponent<Widget>() is { } block ? above.MarginY + block.Height : 0);
+
     void Place()
     {
         // A group made before it was put under the screen finds the screen's root once it is there.
@@ -46,7 +54,7 @@ public sealed class HudPin : Component
         widget.ClearAnchors();
         if (p.X < 0.25f) widget.LeftAnchor = new WidgetAnchor(t, 0, MarginX + dx);
         else if (p.X > 0.75f) widget.RightAnchor = new WidgetAnchor(t, 1, -MarginX + dx);
-        if (p.Y > 0.75f) widget.TopAnchor = new WidgetAnchor(t, 1, -MarginY + dy);
+        if (p.Y > 0.75f) widget.TopAnchor = new WidgetAnchor(t, 1, -TopMargin() + dy);
         else if (p.Y < 0.25f) widget.BottomAnchor = new WidgetAnchor(t, 0, MarginY + dy);
         var at = Transform.LocalPosition;
         if (p.X is >= 0.25f and <= 0.75f) at.X = home.X + dx;

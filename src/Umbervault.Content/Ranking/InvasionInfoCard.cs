@@ -47,6 +47,9 @@ internal static class InvasionInfoCard
         var cells = grid.Content!.SceneObject.AddComponent<Grid>();
         cells.CellWidth = cells.CellHeight = Cell;
         cells.MaxPerLine = 4;
+        // The list's own layout centres each portrait in its cell; it must win over the grid's corner placement
+        // before the view rewinds the scroll, or the first row sits half above the well.
+        cells.OnReposition.Add(grid.Refresh);
         view.challengerAppearGrid = cells;
 
         var icon = Column(

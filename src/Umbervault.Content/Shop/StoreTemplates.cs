@@ -3,6 +3,7 @@ using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -20,6 +21,8 @@ public static class StoreTemplates
     public const int WindowWidth = 1056;
     public const int WindowHeight = 584;
 
+    static readonly Color ScreenCurtain = new(0.03f, 0.02f, 0.05f, 0.94f);
+
     [Template(StoreUIView.PrefabPath)]
     static SceneObject StoreUI()
     {
@@ -29,6 +32,12 @@ public static class StoreTemplates
                 StoreListPage.Build().Bind(out view.buildingsFrom)),
             WindowWidth, WindowHeight, modal: true, closeButton: false);
         window.Name = "StoreUI";
+        // The shop is a screen of its own: the home's bars and buttons would show through an ordinary dimming
+        // around its frame, beside the shop's own bars.
+        var curtain = window.Transform.Find("Curtain")!.SceneObject;
+        curtain.GetComponent<ColorRect>()!.Color = ScreenCurtain;
+        var tap = curtain.GetComponent<Button>()!;
+        tap.HoverColor = tap.PressedColor = ScreenCurtain;
         var store = window.GetComponent<StoreUIView>()!;
         using (TemplateScope.Begin())
         {

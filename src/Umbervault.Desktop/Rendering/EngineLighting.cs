@@ -37,7 +37,7 @@ public sealed class EngineLighting
             var position = light.Transform.Position;
             points.Add((Vector3.Distance(position, eye) - light.Range, new PointLight(position, color, light.Range)));
         }
-        points.Sort(NearestFirst.Instance);
+        points.Sort(NearestFirst.Order);
         for (var i = 0; i < points.Count && lighting.Lights.Count < Shaders.MaxPointLights; i++)
             lighting.Lights.Add(points[i].Light);
     }
@@ -63,6 +63,8 @@ public sealed class EngineLighting
     sealed class NearestFirst : IComparer<(float Distance, PointLight Light)>
     {
         public static readonly NearestFirst Instance = new();
+        // Sorting through a comparer object makes a delegate of it every call; this one is made once.
+        public static readonly Comparison<(float Distance, PointLight Light)> Order = Instance.Compare;
 
         public int Compare((float Distance, PointLight Light) a, (float Distance, PointLight Light) b) => a.Distance.CompareTo(b.Distance);
     }

@@ -147,7 +147,7 @@ public sealed class EngineScene : IWorldSource, IDisposable
             var parts = outline.Renderers;
             for (var j = 0; j < parts.Count; j++)
             {
-                if (parts[j] is not MeshRenderer { IsVisible: true } part || part.Mesh is not { } mesh || Upload(frame, mesh) is not { } gpu)
+                if (!Outlines(camera, parts[j]) || parts[j] is not MeshRenderer part || part.Mesh is not { } mesh || Upload(frame, mesh) is not { } gpu)
                     continue;
                 if (!widthSet)
                 {
@@ -158,6 +158,13 @@ public sealed class EngineScene : IWorldSource, IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// Whether the camera draws the edge of this outlined part: only a visible mesh on a layer it sees, as for the
+    /// mesh itself, so a building lifted onto the drag layer is not edged by the main camera.
+    /// </summary>
+    public static bool Outlines(Camera camera, Renderer part) =>
+        part is MeshRenderer { IsVisible: true } && camera.SeesLayer(part.SceneObject.Layer);
 
     /// <summary>A width in pixels of the design screen, as world units at the given point.</summary>
     static float WorldWidth(Camera camera, Vector3 at, float pixels)

@@ -21,9 +21,9 @@ public sealed class InstanceBatch(GpuMesh mesh, Surface surface)
     public float Nearest { get; private set; }
 
     /// <summary>Orders the copies nearest the eye (in the window's space) first.</summary>
-    public void SortNearestFirst(IComparer<Matrix4x4> nearestFirst, Vector3 eye)
+    public void SortNearestFirst(Comparison<Matrix4x4> nearestFirst, Vector3 eye)
     {
-        if (Count > 1) Array.Sort(transforms, 0, Count, nearestFirst);
+        if (Count > 1) transforms.AsSpan(0, Count).Sort(nearestFirst);
         Nearest = DistanceSquared(transforms[0], eye);
     }
 

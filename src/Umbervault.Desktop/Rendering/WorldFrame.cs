@@ -116,16 +116,18 @@ public sealed class WorldFrame
         {
             var batch = order[i];
             if (batch.Count == 0 || batch.Surface.Transparent) continue;
-            batch.SortNearestFirst(NearestFirst.Instance, windowEye);
+            batch.SortNearestFirst(NearestFirst.Order, windowEye);
             opaque.Add(batch);
         }
-        opaque.Sort(ByNearest.Instance);
+        opaque.Sort(ByNearest.Order);
     }
 
     /// <summary>Copies by the distance of their placement's origin from the eye, in the window's space.</summary>
     sealed class NearestFirst : IComparer<Matrix4x4>
     {
         public static readonly NearestFirst Instance = new();
+        // Sorting through a comparer object makes a delegate of it every call; this one is made once.
+        public static readonly Comparison<Matrix4x4> Order = Instance.Compare;
         public Vector3 Eye;
 
         public int Compare(Matrix4x4 a, Matrix4x4 b) =>
@@ -135,6 +137,7 @@ public sealed class WorldFrame
     sealed class ByNearest : IComparer<InstanceBatch>
     {
         public static readonly ByNearest Instance = new();
+        public static readonly Comparison<InstanceBatch> Order = Instance.Compare;
 
         public int Compare(InstanceBatch? a, InstanceBatch? b) => a!.Nearest.CompareTo(b!.Nearest);
     }
@@ -143,13 +146,14 @@ public sealed class WorldFrame
     public void SortSingles(Vector3 eye)
     {
         BackToFront.Instance.Eye = eye;
-        singles.Sort(BackToFront.Instance);
+        singles.Sort(BackToFront.Order);
     }
 
-    /// <summary>Queue, then sorting order, then farthest first; one instance, so sorting allocates nothing.</summary>
+    /// <summary>Queue, then sorting order, then farthest first; one instance and one delegate, so sorting allocates nothing.</summary>
     sealed class BackToFront : IComparer<SingleDraw>
     {
         public static readonly BackToFront Instance = new();
+        public static readonly Comparison<SingleDraw> Order = Instance.Compare;
         public Vector3 Eye;
 
         public int Compare(SingleDraw a, SingleDraw b)

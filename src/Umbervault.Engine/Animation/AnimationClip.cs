@@ -9,6 +9,8 @@ public sealed class AnimationClip(string name)
     readonly List<TransformCurve> curves = [];
     readonly List<AnimationEvent> events = [];
     float? length;
+    // The keys' end, worked out once: every animator asks for it every frame.
+    float? keyedLength;
 
     public string Name { get; } = name;
 
@@ -18,8 +20,15 @@ public sealed class AnimationClip(string name)
     /// <summary>Seconds; by default the time of the last key or event.</summary>
     public float Length
     {
-        get => length ?? Math.Max(curves.Count == 0 ? 0 : curves.Max(c => c.EndTime), events.Count == 0 ? 0 : events[^1].Time);
+        get => length ?? (keyedLength ??= KeyedLength());
         set => length = Math.Max(0, value);
+    }
+
+    float KeyedLength()
+    {
+        float end = events.Count == 0 ? 0 : events[^1].Time;
+        for (int i = 0; i < curves.Count; i++) end = Math.Max(end, curves[i].EndTime);
+        return end;
     }
 
     public IReadOnlyList<TransformCurve> Curves => curves;
@@ -30,6 +39,7 @@ public sealed class AnimationClip(string name)
     public AnimationClip Curve(string path, TransformProperty property, params Keyframe[] keys)
     {
         curves.Add(new TransformCurve(path, property, keys));
+        keyedLength = null;
         return this;
     }
 
@@ -38,6 +48,7 @@ public sealed class AnimationClip(string name)
         var e = new AnimationEvent(Math.Max(0, time), function, argument);
         int at = events.FindLastIndex(x => x.Time <= e.Time) + 1;
         events.Insert(at, e);
+        keyedLength = null;
         return this;
     }
 }

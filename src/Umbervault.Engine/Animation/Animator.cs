@@ -195,8 +195,9 @@ public sealed class Animator : Component, IAnimationDriver
     AnimatorTransition? FindTransition(IReadOnlyList<AnimatorTransition> transitions, bool skipToCurrent)
     {
         float normalized = NormalizedTime();
-        foreach (var t in transitions)
+        for (int i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             if (skipToCurrent && t.Destination == current) continue;
             // Frame times summed in single precision fall a hair short of a whole run; that still is the end.
             if (t.HasExitTime && normalized < t.ExitTime - 1e-5f) continue;

@@ -29,8 +29,10 @@ internal sealed class AnimatorParameters
 
     public bool Hold(AnimatorTransition t)
     {
-        foreach (var c in t.Conditions)
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             int index = IndexOf(c.Parameter);
             if (index < 0) return false;
             float v = values[index];
@@ -52,8 +54,10 @@ internal sealed class AnimatorParameters
     /// <summary>Clears the triggers a transition that was taken used.</summary>
     public void Consume(AnimatorTransition t)
     {
-        foreach (var c in t.Conditions)
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             int index = IndexOf(c.Parameter);
             if (index >= 0 && controller!.Parameters[index].Type == AnimatorParameterType.Trigger) values[index] = 0;
         }

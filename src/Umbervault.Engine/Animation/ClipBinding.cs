@@ -92,8 +92,10 @@ internal sealed class ClipBinding
     static bool FireWindow(AnimationClip clip, float a, float b, float loopLength, IClipHost host)
     {
         int token = host.PlayToken;
-        foreach (var e in clip.Events)
+        var events = clip.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             // In a loop the clip's end is the next round's start.
             float t = loopLength > 0 && e.Time >= loopLength ? e.Time - loopLength : e.Time;
             if (t < a || t >= b) continue;

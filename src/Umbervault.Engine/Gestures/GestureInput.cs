@@ -82,6 +82,12 @@ public static class GestureInput
             : null;
     }
 
+    /// <summary>
+    /// Turns the finger already down into a drag of the object (a building pulled out of a list onto the map): its
+    /// next frame starts the drag and every record until it lifts carries the object as picked.
+    /// </summary>
+    public static void HandOver(SceneObject picked) => GestureRecognizer.HandOver(picked);
+
     internal static bool Listens(GestureKind kind) => handlers[(int)kind] is not null;
 
     static void On(GestureKind kind, Action<Gesture> handler, bool add) =>

@@ -11,10 +11,10 @@ internal static class GestureRecognizer
     {
         public Vector2 Start, Last;
         public float StartTime;
-        public bool Dragging, LongTapping, SeenThisFrame;
+        public bool Dragging, LongTapping, SeenThisFrame, HandedOver;
         // The pick is made once per finger and frame, when the first record needs it.
         public int PickFrame = -1;
-        public SceneObject? Picked;
+        public SceneObject? Picked, Held;
     }
 
     static readonly SortedDictionary<int, Finger> fingers = [];
@@ -24,7 +24,9 @@ internal static class GestureRecognizer
     {
         var touches = GameInput.Touches;
         int count = touches.Count;
-        foreach (var f in fingers.Values) f.SeenThisFrame = false;
+        // Walking a sorted dictionary allocates; most frames no finger is down.
+        if (fingers.Count > 0)
+            foreach (var f in fingers.Values) f.SeenThisFrame = false;
         foreach (var touch in touches) Track(touch, count);
         // A finger the host stopped reporting without a release still ends properly.
         foreach (var (id, f) in fingers.ToArray())
@@ -55,8 +57,9 @@ internal static class GestureRecognizer
             return;
         }
         Emit(GestureKind.TouchDown, touch, f, count);
-        if (!f.Dragging && Vector2.Distance(touch.Position, f.Start) > GestureInput.DragThreshold)
+        if (!f.Dragging && (f.HandedOver || Vector2.Distance(touch.Position, f.Start) > GestureInput.DragThreshold))
         {
+            f.HandedOver = false;
             // A finger held still and then moved draws on from where it was held (walls laid by a finger): the
             // long press ends and a drag begins.
             if (f.LongTapping)
@@ -117,7 +120,8 @@ internal static class GestureRecognizer
 
     static Gesture Record(GestureKind kind, Touch touch, Finger f, int count)
     {
-        if (f.PickFrame != Time.FrameCount)
+        if (f.Held is { IsDestroyed: false } held) f.Picked = held;
+        else if (f.PickFrame != Time.FrameCount)
         {
             f.PickFrame = Time.FrameCount;
             f.Picked = GestureInput.Pick(touch.Position);
@@ -134,6 +138,20 @@ internal static class GestureRecognizer
             PickedObject = f.Picked,
             IsOverGui = GestureInput.IsPointerOverUI(touch.Position),
         };
+    }
+
+    /// <summary>
+    /// Every finger down starts a drag afresh in its next frame, with the object as its picked object until it lifts;
+    /// a drag it was making ends without its drag end, as the new one takes over.
+    /// </summary>
+    public static void HandOver(SceneObject picked)
+    {
+        foreach (var f in fingers.Values)
+        {
+            f.Held = picked;
+            f.Dragging = f.LongTapping = false;
+            f.HandedOver = true;
+        }
     }
 
     public static void Reset()

@@ -52,6 +52,8 @@ internal sealed class Fingers
 
     public void AddTouches(List<Touch> into)
     {
+        // Walking a sorted dictionary allocates; with no finger down (every frame of a mouse) there is nothing to walk.
+        if (fingers.Count == 0) return;
         foreach (var (id, f) in fingers)
         {
             var delta = f.Position - f.Last;

@@ -85,6 +85,13 @@ internal static class ContactHooks
         return Listens(p.A, need) || Listens(p.B, need);
     }
 
+    /// <summary>Whether either side takes any collision event, so the pair's contact must be described.</summary>
+    public static bool WantsCollisions(ContactPair p)
+    {
+        const Hooks any = Hooks.CollisionEnter | Hooks.CollisionStay | Hooks.CollisionExit;
+        return Listens(p.A, any) || Listens(p.B, any);
+    }
+
     static bool Listens(Collider c, Hooks need) =>
         (HooksOf(c.SceneObject) & need) != 0
         || c.AttachedRigidbody is { } body && !ReferenceEquals(body.SceneObject, c.SceneObject) && (HooksOf(body.SceneObject) & need) != 0;

@@ -57,7 +57,8 @@ internal static class ContactTracker
             }
             else stays.Add(known);
             known.Stamp = now;
-            if (!trigger) Describe(known);
+            // Working out where two solids touch is the dear part of a crowd's step, and only collision hooks read it.
+            if (!trigger && ContactHooks.WantsCollisions(known)) Describe(known);
         }
         nearby.Clear();
     }
@@ -91,7 +92,12 @@ internal static class ContactTracker
         try
         {
             foreach (var p in exits)
-                if (p.A.registered && p.B.registered) ContactHooks.Deliver(p, ContactHooks.Phase.Exit);
+                if (p.A.registered && p.B.registered)
+                {
+                    // A listener that came while the pair touched unheard still gets a description of the contact.
+                    if (!p.Trigger && p.ForA is null) Describe(p);
+                    ContactHooks.Deliver(p, ContactHooks.Phase.Exit);
+                }
             foreach (var p in enters)
                 if (p.Live) ContactHooks.Deliver(p, ContactHooks.Phase.Enter);
             // Crowds touch in thousands of pairs that stay in contact, and few objects listen for it.

@@ -38,7 +38,8 @@ public static class PhysicsWorld
     /// <summary>Bumps whenever a body appears or goes, so colliders look for their body again.</summary>
     internal static int BodyEpoch { get; private set; }
 
-    internal static IReadOnlyList<Collider> Colliders => colliders;
+    // The list itself, read only by the physics, so walking it every step needs no boxed enumerator.
+    internal static List<Collider> Colliders => colliders;
     internal static IReadOnlyList<Rigidbody> Bodies => bodies;
 
     /// <summary>Makes sure the physics step runs from the first frame on, before any collider exists.</summary>
@@ -51,12 +52,14 @@ public static class PhysicsWorld
     {
         hit = default;
         bool found = false;
-        foreach (var h in Cast(ray, maxDistance, layerMask, triggers))
+        Cast(ray, maxDistance, layerMask, triggers, scratchHits);
+        foreach (var h in scratchHits)
             if (!found || Before(h, hit))
             {
                 hit = h;
                 found = true;
             }
+        scratchHits.Clear();
         return found;
     }
 
@@ -68,25 +71,31 @@ public static class PhysicsWorld
     public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggers triggers = QueryTriggers.Collide)
     {
-        var hits = Cast(ray, maxDistance, layerMask, triggers);
+        var hits = scratchHits;
+        Cast(ray, maxDistance, layerMask, triggers, hits);
         hits.Sort((a, b) => Before(a, b) ? -1 : Before(b, a) ? 1 : 0);
-        return [.. hits];
+        RaycastHit[] all = [.. hits];
+        hits.Clear();
+        return all;
     }
 
     static bool Before(in RaycastHit a, in RaycastHit b) =>
         a.Distance < b.Distance || (a.Distance == b.Distance && a.Collider.InstanceId < b.Collider.InstanceId);
 
-    static List<RaycastHit> Cast(Ray ray, float maxDistance, int layerMask, QueryTriggers triggers)
+    // Queries run no component code, so one list each serves every query: a ray a frame allocates nothing.
+    static readonly List<RaycastHit> scratchHits = [];
+    static readonly List<Collider> scratchFound = [];
+
+    static void Cast(Ray ray, float maxDistance, int layerMask, QueryTriggers triggers, List<RaycastHit> hits)
     {
-        var hits = new List<RaycastHit>();
-        if (ray.Direction == Vector3.Zero || !(maxDistance >= 0)) return hits;
+        hits.Clear();
+        if (ray.Direction == Vector3.Zero || !(maxDistance >= 0)) return;
         Sync();
         candidates.Clear();
         Index.Collect(ray, maxDistance, candidates);
         foreach (var c in candidates)
             if (Selected(c, layerMask, triggers) && c.Raycast(ray, out var hit, maxDistance)) hits.Add(hit);
         candidates.Clear();
-        return hits;
     }
 
     /// <summary>The colliders that touch the sphere, oldest first.</summary>
@@ -102,23 +111,27 @@ public static class PhysicsWorld
     public static int OverlapSphereNonAlloc(Vector3 center, float radius, Collider[] results, int layerMask = AllLayers,
         QueryTriggers triggers = QueryTriggers.Collide)
     {
-        var found = new List<Collider>();
+        var found = scratchFound;
         Overlap(center, radius, layerMask, triggers, found);
         int n = Math.Min(found.Count, results.Length);
         found.CopyTo(0, results, 0, n);
+        found.Clear();
         return n;
     }
 
     public static bool CheckSphere(Vector3 center, float radius, int layerMask = AllLayers,
         QueryTriggers triggers = QueryTriggers.Collide)
     {
-        var found = new List<Collider>();
+        var found = scratchFound;
         Overlap(center, radius, layerMask, triggers, found);
-        return found.Count > 0;
+        bool any = found.Count > 0;
+        found.Clear();
+        return any;
     }
 
     static void Overlap(Vector3 center, float radius, int layerMask, QueryTriggers triggers, List<Collider> found)
     {
+        found.Clear();
         if (!(radius >= 0)) return;
         Sync();
         candidates.Clear();

@@ -38,10 +38,10 @@ public sealed class LodGroup : Component
         currentLevel = Choose();
         if (!IsActiveAndEnabled) return;
         foreach (var level in levels)
-            foreach (var r in level.Renderers)
+            foreach (var r in level.RendererSpan)
                 if (r is not null) r.hiddenByLod = true;
         if (currentLevel < levels.Count)
-            foreach (var r in levels[currentLevel].Renderers)
+            foreach (var r in levels[currentLevel].RendererSpan)
                 if (r is not null) r.hiddenByLod = false;
     }
 
@@ -66,7 +66,7 @@ public sealed class LodGroup : Component
         bounds = default;
         bool any = false;
         foreach (var level in levels)
-            foreach (var r in level.Renderers)
+            foreach (var r in level.RendererSpan)
             {
                 if (r is null) continue;
                 bounds = any ? bounds.Encapsulate(r.Bounds) : r.Bounds;
@@ -82,7 +82,7 @@ public sealed class LodGroup : Component
     protected internal override void OnDisable()
     {
         foreach (var level in levels)
-            foreach (var r in level.Renderers)
+            foreach (var r in level.RendererSpan)
                 if (r is not null) r.hiddenByLod = false;
     }
 }

@@ -19,4 +19,7 @@ public sealed record LodLevel
     public float ScreenHeight { get; }
 
     public IReadOnlyList<Renderer> Renderers => renderers;
+
+    // Walked by the group every frame; a span needs no enumerator.
+    internal ReadOnlySpan<Renderer> RendererSpan => renderers;
 }

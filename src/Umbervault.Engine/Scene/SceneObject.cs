@@ -272,10 +272,19 @@ public sealed class SceneObject : EngineObject
 
     internal void SetActiveSilently(bool value) => activeSelf = value;
 
+    /// <summary>
+    /// Raised once when this object is torn down, by its own destroy or as part of a destroyed tree or scene: lets
+    /// a registry that holds objects made for others drop its record instead of keeping the dead tree alive.
+    /// </summary>
+    public event Action<SceneObject>? Destroyed;
+
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
         Scene = null;
+        var destroyed = Destroyed;
+        Destroyed = null;
+        destroyed?.Invoke(this);
     }
 
     internal static void LogHookFailure(Component c, string hook, Exception e) =>

@@ -30,6 +30,8 @@ public static partial class ResourceService
         MainGameModel.SetUserMapModel(controller.mapList);
         if (MainGameModel.GetUserMapModel() is not { } home) return;
         controller.ChangeToState(home, GameState.Editoring, stateID, [otherPanel]);
+        // This way home skips the home's entry state, so it restores the home view itself.
+        Dungeon.Camera.CameraManager.BackHome();
         MainGameView.instance?.UpdateEditWallButton(MainGameModel.GetEditWallSave());
     }
 

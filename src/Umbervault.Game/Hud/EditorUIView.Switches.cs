@@ -52,7 +52,13 @@ public partial class EditorUIView
         labelMessage.Text = msg;
     }
 
-    public void SetAdBtnActive(bool open) => watchAdButton?.SceneObject.SetActive(open);
+    /// <summary>Shows or hides the advert button with its caption and wait, which stand in one column with it.</summary>
+    public void SetAdBtnActive(bool open)
+    {
+        if (watchAdButton is null) return;
+        var column = watchAdButton.Transform.Parent;
+        (column is not null && column != Transform ? column.SceneObject : watchAdButton.SceneObject).SetActive(open);
+    }
 
     /// <summary>
     /// The advert button looks usable while adverts are left and no wait remains (it takes taps either way), shows the

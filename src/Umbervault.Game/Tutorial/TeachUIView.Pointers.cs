@@ -1,5 +1,6 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Tutorial;
@@ -40,7 +41,7 @@ public partial class TeachUIView
         }
         pointedAt = followed.Position;
         pointer.Transform.Position = followed.Position + followShift;
-        if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = pointer.Transform.Position + HintBeside - pointer.Transform.Up * HintDrop;
+        if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = HintPosition(pointer);
     }
 
     public void UpdateShowFinger(Vector3 pos, string code)
@@ -93,8 +94,25 @@ public partial class TeachUIView
         gbHitWithFinger?.SetActive(show);
         if (!show || gbHitWithFinger is null) return;
         if (labelMessageWithFinger is not null) ButtonComponent.SetTextByKey(labelMessageWithFinger, code);
-        if (pointer is not null) gbHitWithFinger.Transform.Position = pointer.Transform.Position + HintBeside - pointer.Transform.Up * HintDrop;
+        FitHint();
+        if (pointer is not null) gbHitWithFinger.Transform.Position = HintPosition(pointer);
     }
+
+    /// <summary>The hint's plate grows with its words, which never spill over its edges.</summary>
+    void FitHint()
+    {
+        if (gbHitWithFinger?.GetComponent<Widget>() is not { } plate || labelMessageWithFinger is not { } label) return;
+        plate.SetSize(Math.Max(HintLeast, (int)MathF.Ceiling(label.PrintedSize.X) + 2 * HintPadding), plate.Height);
+    }
+
+    /// <summary>Beside the pointer and down its claw, its near edge where the middle of the shortest plate would be.</summary>
+    Vector3 HintPosition(SceneObject pointer)
+    {
+        float grown = gbHitWithFinger?.GetComponent<Widget>() is { } plate ? (plate.Width - HintLeast) / 2f * gbHitWithFinger.Transform.LossyScale.X : 0;
+        return pointer.Transform.Position + HintBeside + new Vector3(grown, 0, 0) - pointer.Transform.Up * HintDrop;
+    }
+
+    const int HintLeast = 200, HintPadding = 16;
 
     public void SetShowFinger(bool show)
     {

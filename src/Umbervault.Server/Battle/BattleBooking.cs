@@ -9,6 +9,7 @@ using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Devils;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Handlers;
+using Umbervault.Server.Quests;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Server.Battle;
@@ -38,6 +39,7 @@ public sealed partial class BattleBooking(RequestContext context)
         int gold = attacker.Deposit(ResourceType.Gold, Math.Clamp(claim.Gold, 0, underWay.MaxGold));
         int stones = attacker.Deposit(ResourceType.Stone, Math.Clamp(claim.Stones, 0, underWay.MaxStones));
         int souls = attacker.Deposit(ResourceType.Soul, Math.Clamp(claim.Souls, 0, underWay.MaxSouls));
+        QuestEvents.Fought(context, attacker, claim.Stars, (gold, stones, souls));
         int rank = attacker.GameData.rank;
         attacker.Deposit(ResourceType.Gold, BattleRewards.LeagueBonus(rank, claim.Stars, claim.Rate, rankRow?.battleGoldReward ?? 0));
         attacker.Deposit(ResourceType.Stone, BattleRewards.LeagueBonus(rank, claim.Stars, claim.Rate, rankRow?.battleStonesReward ?? 0));

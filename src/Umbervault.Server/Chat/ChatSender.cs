@@ -1,8 +1,10 @@
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Protocol.Tables.Shop;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Items;
+using Umbervault.Server.Quests;
 
 namespace Umbervault.Server.Chat;
 
@@ -18,6 +20,7 @@ public static class ChatSender
     public static ChatMessage Stamp(RequestContext context, ChatMessage sent)
     {
         var data = context.Save.AccountState.ReadOrNew(context.UserId, PlayerState.GameData);
+        QuestEvents.Daily(context, DailyMissionType.Chat);
         return new ChatMessage
         {
             messageType = sent.messageType,

@@ -1,7 +1,9 @@
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Chat;
 using Umbervault.Protocol.Messages.GuildWar;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.GuildWar;
+using Umbervault.Server.Handlers;
 using Umbervault.Server.Save;
 using Umbervault.Server.Tables;
 
@@ -29,6 +31,14 @@ public static class GuildChannels
     /// <summary>The accounts whose game data names the guild.</summary>
     public static IEnumerable<string> Members(SaveTransaction save, string guildId) =>
         save.Accounts.All().Where(userId => save.AccountState.Read(userId, PlayerState.GameData)?.guildId == guildId).ToList();
+
+    /// <summary>Adds a line to the guild's channel and pushes it to its members, the one who caused it too.</summary>
+    public static void Post(RequestContext context, string guildId, ChatMessage line)
+    {
+        GuildHistory.PlantOnce(context.Save, guildId, line.createdTime);
+        ChatLog.Add(context.Save, GuildKey(guildId), line, Kept);
+        context.PushTo(Members(context.Save, guildId), CMD_ID.PushGuildChannelChatMessage, new PushGuildChannelChatMessageACK { messageToSend = line });
+    }
 
     public static bool BattleOpen(ServerTables tables, long now) =>
         WarCalendar.At(tables, now).GuildBattleStatus is >= GuildBattleStatus.Preparing and <= GuildBattleStatus.Ceasefire;

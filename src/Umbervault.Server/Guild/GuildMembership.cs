@@ -67,11 +67,12 @@ public static class GuildMembership
         Tell(context, guildId, GuildOperate.GuildMasterTransfer, heir.userId, heir);
     }
 
-    /// <summary>Push 19022 to the guild's other signed-in members about <paramref name="userId"/>.</summary>
+    /// <summary>Push 19022 to the guild's other signed-in members about <paramref name="userId"/>, and the notice in the guild channel.</summary>
     public static void Tell(RequestContext context, string guildId, GuildOperate operate, string userId, GuildMember? known = null)
     {
         var members = GuildRoster.Members(context.Save, guildId);
         if ((known ?? members.Find(m => m.userId == userId)) is not { } member) return;
+        Chat.GuildNotices.Post(context, guildId, operate, member);
         var push = new GuildMemberOperate { operate = operate, guildMember = member };
         context.PushTo(members.Where(m => m.userId != context.UserId).Select(m => m.userId), CMD_ID.GeneralUpdateGuildStatus, push);
     }

@@ -49,7 +49,22 @@ public sealed class StartingMail : IAccountSeed
         box.Deliver(apology);
         box.Store();
 
-        if (rival is not null) ReportLists.Record(save, rival, account.UserId, Raid(account, rival, now));
+        if (rival is null) return;
+        var raid = Raid(account, rival, now);
+        KeepReplay(account, rival, raid);
+        ReportLists.Record(save, rival, account.UserId, raid);
+    }
+
+    // The raid can be watched: the server writes the replay of a raid nobody played, the new dungeon holding.
+    static void KeepReplay(NewAccount account, string rival, BattleReport raid)
+    {
+        var save = account.Save;
+        if (Dungeon.Estate.Load(save, account.UserId, account.Tables) is not { } home || Dungeon.Estate.Load(save, rival, account.Tables) is not { } raider) return;
+        var sheet = Battle.DefenderSheet.Of(save, home, raider.GameData.trophyQuantity);
+        var assets = raider.Assets;
+        var side = new Battle.PlainReplay.Side(raider.GameData.userName, assets.ownedGold, assets.maxGold, assets.ownedStones, assets.maxStones,
+            assets.ownedSouls, assets.maxSouls, raid.usedDevil.FirstOrDefault(), raid.usedUserHybrid);
+        Battle.ReplayStore.Save(save, raid.roomId, rival, Battle.PlainReplay.Write(sheet.Info.dungeonDeployList, sheet.Info.decorationList, side, null));
     }
 
     static MailRecord Templated(Save.SaveTransaction save, MailType type, string template, long time) =>

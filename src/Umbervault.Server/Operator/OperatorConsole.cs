@@ -10,7 +10,7 @@ public sealed class OperatorConsole(ServerOperator server)
     public const string Help =
         "Commands: time | skip DURATION | maintenance STARTS-IN LASTS | maintenance off | "
         + "force COMMAND STATUS [always] | force COMMAND off | grant USER RESOURCE AMOUNT | give USER ITEM AMOUNT | delete USER | accounts | "
-        + "patch BUNDLE-FILE... (a new patch version with these bundle files) | arena fail-searches on|off | arena leaders-leave on|off | quit. "
+        + "patch BUNDLE-FILE... (a new patch version with these bundle files) | require VERSION | require off | arena fail-searches on|off | arena leaders-leave on|off | quit. "
         + "Durations read like 90, 45s, 15m, 2h or 1d12h.";
 
     public async Task<string> ExecuteAsync(string line)
@@ -37,6 +37,8 @@ public sealed class OperatorConsole(ServerOperator server)
                                               && int.TryParse(words[3], CultureInfo.InvariantCulture, out var count) => await GiveAsync(words[1], item, count),
                 "delete" when words.Length == 2 => await server.DeleteAccountAsync(words[1]) ? $"Deleted {words[1]}." : $"No account {words[1]}.",
                 "patch" when words.Length > 1 => await PatchAsync(words[1..]),
+                "require" when words is [_, "off"] => await RequireAsync(null),
+                "require" when words.Length == 2 => await RequireAsync(words[1]),
                 "arena" when words is [_, "fail-searches", "on" or "off"] => await Arena(words[2] == "on", null),
                 "arena" when words is [_, "leaders-leave", "on" or "off"] => await Arena(null, words[2] == "on"),
                 "accounts" => string.Join(' ', await server.AccountsAsync()) is { Length: > 0 } ids ? ids : "No accounts yet.",
@@ -60,6 +62,12 @@ public sealed class OperatorConsole(ServerOperator server)
         var start = server.Now + startsIn;
         await server.AnnounceMaintenanceAsync(start, start + lasts);
         return $"Maintenance from {start:u} to {start + lasts:u}.";
+    }
+
+    private async Task<string> RequireAsync(string? version)
+    {
+        await server.RequireVersionAsync(version);
+        return version is null ? "Clients need the published version." : $"Clients need version {version}.";
     }
 
     private async Task<string> EndMaintenanceAsync()

@@ -82,6 +82,22 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         return current + 1;
     }, (_, version) => world.Services.PatchVersion = version);
 
+    /// <summary>
+    /// Demands this client version in the application information from now on, so an older client is sent to
+    /// update before it logs in; null goes back to the published or built-in one.
+    /// </summary>
+    public Task RequireVersionAsync(string? version)
+    {
+        if (version is not null && !ClientVersions.IsVersion(version))
+            throw new ArgumentException($"{version} is not a version of numbers such as 1.2.0.", nameof(version));
+        return world.RunAsync(save =>
+        {
+            if (version is null) save.ServerState.Remove(ServerStateKeys.RequiredVersion);
+            else save.ServerState.Set(ServerStateKeys.RequiredVersion, version);
+            return true;
+        }, (_, _) => world.Services.RequiredVersion = version);
+    }
+
     /// <summary>Answers the command with the status instead of handling it: once, or until cleared.</summary>
     public void ForceStatus(CMD_ID command, StatusCode status, bool untilCleared = false) => world.Forced.Force(command, status, untilCleared);
 
@@ -100,6 +116,15 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     /// <summary>Puts a finished guild hall into the account's home; false when it has one or no floor is free.</summary>
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
+
+    /// <summary>
+    /// Signs up to <paramref name="count"/> computer players without a guild into the account's guild as plain members;
+    /// answers how many joined (0 when the account has no guild).
+    /// </summary>
+    public Task<int> FillGuildAsync(string userId, int count) => world.RunAsync(save =>
+        save.AccountState.Read(userId, PlayerState.GameData) is { guildId.Length: > 0 } data
+            ? Guild.GuildRecruits.Enlist(save, data.guildId, count, (int)world.Services.Tables.Constant("GuildMemberMaxNumber", Ranking.GuildRecords.MaxMembers), Clock.Seconds)
+            : 0);
 
     /// <summary>Puts a finished building of the kind on free floor of the account's home; false when none is free.</summary>
     public Task<bool> GiveBuildingAsync(string userId, long kind) =>

@@ -1,8 +1,10 @@
+using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Missions;
 using Umbervault.Protocol.Tables.Guild;
 using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Dungeon;
+using Umbervault.Server.Handlers;
 using Umbervault.Server.Notifications;
 using Umbervault.Server.Save;
 
@@ -35,17 +37,33 @@ public sealed class QuestBook
 
     public static QuestBook Open(Estate estate, SaveTransaction save, long now)
     {
-        var book = new QuestBook(estate, save, save.AccountState.ReadOrNew(estate.UserId, QuestState.Missions), now);
+        var stored = save.AccountState.Read(estate.UserId, QuestState.Missions);
+        var book = new QuestBook(estate, save, stored ?? new GetUserMissionACK(), now);
+        // A player who has never had the list is told of waiting quests by its first answer, not by a notice.
+        book._wasWaiting = stored is null || book.Waiting;
         book.Settle();
         return book;
     }
 
-    /// <summary>Keeps the quests, and the quest mark for as long as a quest waits to be claimed.</summary>
-    public void Store()
+    bool _wasWaiting;
+
+    bool Waiting => Record.dungeonMissionNotify || Record.dailyMissionNotify || Record.guildMissionNotify;
+
+    /// <summary>Whether a quest waits to be claimed now where none did when the quests were last kept.</summary>
+    public bool BecameWaiting => Waiting && !_wasWaiting;
+
+    /// <summary>
+    /// Keeps the quests, and the quest mark for as long as a quest waits to be claimed; when one has just become
+    /// claimable, the player's connection is told.
+    /// </summary>
+    public void Store(RequestContext context)
     {
+        if (BecameWaiting)
+            context.Push(Estate.UserId, CMD_ID.GetUserNotification, new GetUserNotificationACK { notificationType = { NotificationType.Mission } });
+        _wasWaiting = Waiting;
         Save.AccountState.Write(Estate.UserId, QuestState.Missions, Record);
         var marks = Save.AccountState.ReadOrNew(Estate.UserId, NotificationState.Marks);
-        bool waiting = Record.dungeonMissionNotify || Record.dailyMissionNotify || Record.guildMissionNotify;
+        bool waiting = Waiting;
         bool marked = marks.notificationType.Contains(NotificationType.Mission);
         if (waiting == marked) return;
         if (waiting) marks.notificationType.Add(NotificationType.Mission);
@@ -89,6 +107,7 @@ public sealed class QuestBook
             Record.dailyActivityPoint = 0;
             Record.dailyActivityStatus = 0;
             Record.resetTime = (Now / 86400 + 1) * 86400;
+            QuestEvents.Total(Save, Estate.UserId, MissionType.AccumulationPlayingDay, 1);
         }
         // Signing in is what the day's list is fetched for.
         Count(DailyMissionType.Login, 1);

@@ -4,14 +4,15 @@ using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Army;
 using Umbervault.Server.Devils;
 using Umbervault.Server.Dungeon;
+using Umbervault.Server.Invasion;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Quests;
 
 /// <summary>
 /// How far a player has got on a dungeon quest goal, read from what the player owns now: buildings and their
-/// levels, demons, troop levels, the player's level, the tutorial and the guild. Goals that count events (battles,
-/// plunder, collections) have no record here yet and stay at 0.
+/// levels, demons, troop levels, the player's level and league, the invasion stages won, the tutorial, the guild and
+/// a bound account; goals that count events (battles, stars, plunder, collections, days) read their running totals.
 /// </summary>
 public static class QuestProgress
 {
@@ -31,7 +32,11 @@ public static class QuestProgress
             MissionType.RankLevelUp => Level(estate),
             MissionType.FinishTotutail => IsTutorialDone(estate) ? 1 : 0,
             MissionType.JoinOrCreateGuild => string.IsNullOrEmpty(estate.GameData.guildId) ? 0 : 1,
-            _ => 0,
+            MissionType.RankUp => estate.GameData.rank,
+            MissionType.BravesIncursion => save.AccountState.ReadOrNew(estate.UserId, InvasionState.Records).challengerInvasionRecord.Count(r => r.evaluation > 0),
+            MissionType.AccountBinding => save.Bindings.BindingOf(estate.UserId) is null ? 0 : 1,
+            MissionType.UnLockBuilding => estate.Unlocks.BuildCount(row.param) > 0 ? 1 : 0,
+            _ => save.AccountState.ReadOrNew(estate.UserId, QuestState.Tally).Of(row.missionType),
         };
     }
 

@@ -9,8 +9,12 @@ namespace Umbervault.Server.Storage;
 /// </summary>
 public static class ApplicationInformation
 {
-    /// <summary>The file to serve; <paramref name="patchVersion"/>, when newer, replaces the published one.</summary>
-    public static string Build(string? published, ServerAddresses addresses, string applicationName, string minimumVersion, int patchVersion = 0)
+    /// <summary>
+    /// The file to serve; <paramref name="patchVersion"/>, when newer, replaces the published one, and
+    /// <paramref name="requiredVersion"/>, when set, is the version every entry demands.
+    /// </summary>
+    public static string Build(string? published, ServerAddresses addresses, string applicationName, string minimumVersion, int patchVersion = 0,
+        string? requiredVersion = null)
     {
         var entries = Entries(published) ?? [new JsonObject { ["name"] = applicationName, ["version"] = minimumVersion }];
         foreach (var entry in entries.OfType<JsonObject>())
@@ -22,6 +26,8 @@ public static class ApplicationInformation
             entry["bucketURL"] = addresses.BucketUrl;
             entry["name"] ??= applicationName;
             entry["version"] ??= minimumVersion;
+            if (requiredVersion is not null)
+                entry["version"] = requiredVersion;
             entry["isVerifying"] ??= "false";
             if (string.IsNullOrEmpty((string?)entry["applicationDownLoadUrl"]))
                 entry["applicationDownLoadUrl"] = addresses.BucketUrl + StoragePaths.Pages + StoragePages.Update;

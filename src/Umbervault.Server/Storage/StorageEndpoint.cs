@@ -29,7 +29,7 @@ public sealed class StorageEndpoint(StorageFolder folder, StorageFolder patches,
         switch (path.TrimStart('/'))
         {
             case StoragePaths.ApplicationInformation:
-                await WriteJsonAsync(response, ApplicationInformation.Build(await PublishedAsync(), services.Addresses, applicationName, minimumVersion, services.PatchVersion));
+                await WriteJsonAsync(response, ApplicationInformation.Build(await PublishedAsync(), services.Addresses, applicationName, minimumVersion, services.PatchVersion, services.RequiredVersion));
                 return;
             case StoragePaths.Maintenance:
                 await WriteJsonAsync(response, MaintenanceFile.Build(services.Maintenance, services.Clock.Seconds));

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Umbervault.Protocol.Messages;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Net;
+using Umbervault.Server.Quests;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.World;
@@ -50,6 +51,7 @@ public sealed class RequestPipeline(SaveFile save, HandlerRegistry handlers, Wor
             var reply = handler.Handle(context, body);
             if (reply.Status != StatusCode.Success)
                 return (Envelopes.Answer(serial, reply.Status, type, null), null);
+            QuestWatch.After(context, type);
             transaction.Commit();
             return (Envelopes.Answer(serial, StatusCode.Success, type, reply.Body), context);
         }

@@ -9,6 +9,9 @@ public static class ServerStateKeys
     /// <summary>The newest patch version the operator published; none leaves the content build's.</summary>
     public const string PatchVersion = "patch.version";
 
+    /// <summary>The client version the operator requires; none leaves the published or built-in one.</summary>
+    public const string RequiredVersion = "client.required-version";
+
     /// <summary>Set once the computer players of this save are made, to the seed they came from.</summary>
     public const string ComputerPlayersMade = "computer-players.made";
 }

@@ -21,4 +21,7 @@ public sealed class WorldServices(ServerClock clock, AccountFactory accounts, Se
 
     /// <summary>The newest patch version the operator published, or 0.</summary>
     public int PatchVersion { get; internal set; }
+
+    /// <summary>The client version the operator requires of every entry, or null for the published ones.</summary>
+    public string? RequiredVersion { get; internal set; }
 }

@@ -99,6 +99,27 @@ public sealed class GestureTests : WorldTest
     }
 
     [Fact]
+    public void A_finger_handed_over_drags_the_given_object_from_its_next_frame_until_it_lifts()
+    {
+        var crate = SceneObject.Find("Crate")!;
+        var barrel = new SceneObject("Barrel");
+        Press(Middle + new Vector2(500, 300));
+        MoveTo(Middle + new Vector2(400, 300));
+        seen.Clear();
+        GestureInput.HandOver(barrel);
+        // Still, the finger starts the drag at once; moved over the crate, it keeps dragging the barrel.
+        Frames(1);
+        MoveTo(Middle);
+        Release();
+        Assert.Equal([GestureKind.TouchDown, GestureKind.DragStart, GestureKind.Drag, GestureKind.TouchDown, GestureKind.Drag, GestureKind.DragEnd, GestureKind.TouchUp], Kinds);
+        Assert.All(seen, g => Assert.Same(barrel, g.PickedObject));
+        seen.Clear();
+        Press(Middle);
+        Release();
+        Assert.All(seen, g => Assert.Same(crate, g.PickedObject));
+    }
+
+    [Fact]
     public void Moving_a_finger_held_past_a_long_tap_ends_the_long_tap_and_drags_on()
     {
         Press(Middle);

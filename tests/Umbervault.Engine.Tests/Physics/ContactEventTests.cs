@@ -136,4 +136,24 @@ public sealed class ContactEventTests : WorldTest
         Frames(3);
         Assert.Empty(log);
     }
+
+    [Fact]
+    public void Solids_that_touched_unheard_still_give_a_listener_that_came_meanwhile_their_leaving()
+    {
+        var wall = new SceneObject("Wall");
+        wall.AddComponent<BoxCollider>();
+        var unit = new SceneObject("Unit");
+        unit.Transform.Position = new Vector3(0.5f, 0, 0);
+        unit.AddComponent<BoxCollider>();
+        unit.AddComponent<Rigidbody>().UseGravity = false;
+        Frames(2);
+
+        var heard = new List<Collision>();
+        wall.AddComponent<CollisionRecorder>().Heard = heard;
+        unit.Transform.Position = new Vector3(10, 0, 0);
+        Frames(1);
+
+        var exit = Assert.Single(heard);
+        Assert.Same(unit.GetComponent<Collider>(), exit.Collider);
+    }
 }

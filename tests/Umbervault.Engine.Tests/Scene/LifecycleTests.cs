@@ -202,4 +202,29 @@ public class LifecycleTests : EngineTest
         a.Transform.SetSiblingIndex(99);
         Assert.Equal(1, a.Transform.GetSiblingIndex());
     }
+
+    [Fact]
+    public void The_destroyed_event_comes_once_for_the_object_and_each_descendant_of_a_destroyed_tree_or_scene()
+    {
+        var heard = new List<string>();
+        void Heard(SceneObject obj) => heard.Add(obj.Name);
+        var parent = new SceneObject("Parent");
+        var child = new SceneObject("Child");
+        child.Transform.SetParent(parent.Transform);
+        var grandchild = new SceneObject("Grandchild");
+        grandchild.Transform.SetParent(child.Transform);
+        foreach (var obj in new[] { parent, child, grandchild }) obj.Destroyed += Heard;
+
+        SceneObject.DestroyImmediate(parent);
+        SceneObject.DestroyImmediate(child);
+        Assert.Equal(["Child", "Grandchild", "Parent"], heard.Order());
+
+        SceneLoader.Register("Leaving", () => new SceneObject("InScene").Destroyed += Heard);
+        SceneLoader.Register("Next", () => { });
+        SceneLoader.LoadScene("Leaving");
+        Frames(1);
+        SceneLoader.LoadScene("Next");
+        Frames(1);
+        Assert.Contains("InScene", heard);
+    }
 }

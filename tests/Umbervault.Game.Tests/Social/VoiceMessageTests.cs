@@ -71,4 +71,22 @@ public sealed class VoiceMessageTests : GameTest
         VoiceChatService.DownloadAndPlayReocrdFile("../secret", null, () => failed = true);
         Assert.True(failed);
     }
+
+    [Fact]
+    public void A_live_room_opens_the_microphone_and_speaker_and_after_quitting_another_room_can_be_joined()
+    {
+        VoiceChatService.JoinTeamRoom("guild-room");
+        Poll();
+        Assert.True(VoiceChatService.GetVoice());
+        VoiceChatService.SetVoiceSystem();
+        Assert.False(VoiceChatService.GetVoice());
+
+        VoiceChatService.QuitRoom("guild-room");
+        Poll();
+        VoiceChatService.AudienceJoinNationalRoom("war-room");
+        Poll();
+        Assert.True(VoiceChatService.GetVoice());
+        VoiceChatService.TestMic();
+        VoiceChatService.QuitRoom("war-room");
+    }
 }

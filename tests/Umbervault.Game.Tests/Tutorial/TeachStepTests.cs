@@ -118,4 +118,37 @@ public sealed class TeachStepTests : GameTest
         Assert.Same(first, TeachModel.GetDefaultDecoList());
         Assert.Equal(TeachModel.decoList, first.Select(d => d.DecorationID));
     }
+
+    /// <summary>The step kinds no chapter builds: what each constructor sets, and how each ends.</summary>
+    [Fact]
+    public void The_steps_no_chapter_builds_set_their_kind_and_end_as_their_condition_says()
+    {
+        var target = new Engine.Scene.SceneObject("Target");
+        var cases = new (TeachData Step, TeachType Kind, OverType Over, float From)[]
+        {
+            (new TeachRotateCameraStep(2.5f, null), TeachType.RotateCamera, OverType.AnyTouch, 2.5f),
+            (new TeachShakeCameraStep(3), TeachType.ShakeCamera, OverType.None, 3),
+            (new TeachTouch3DObjectStep(target, null), TeachType.Touch3DObject, OverType.AnyTouch, 0),
+            (new TeachTouchButtonTipStep(NormalEventArgs.Action.OkClick, "7"), TeachType.TouchButtonTip, OverType.TouchButton, 0),
+            (new TeachStartCoroutineStep(), TeachType.Speak, OverType.AnyTouch, 0),
+            (new TeachAwardStep(1, 2, 3, 4, 1, null), TeachType.OtherView, OverType.None, 0),
+        };
+        foreach (var (step, kind, over, from) in cases)
+        {
+            Assert.Equal((kind, over, from), (step.teachType, step.overCommand, step.from));
+            Assert.True(step.isCloseSpeaker);
+        }
+        Assert.Same(target, cases[2].Step.targetGb);
+        Assert.Equal(("7", NormalEventArgs.Action.OkClick), (cases[3].Step.code, cases[3].Step.buttonEvent));
+
+        // The rotation and the empty step wait for their chapter; the shake ends at once; the tip on its button.
+        Assert.False(cases[0].Step.IsOver(TouchUp));
+        Assert.False(cases[4].Step.IsOver(TouchUp));
+        Assert.True(cases[1].Step.IsOver(null));
+        Assert.False(cases[3].Step.IsOver(TouchUp));
+        Assert.True(cases[3].Step.IsOver(Event(NormalEventArgs.Action.OkClick)));
+        // The reward step waits for its dialog to be accepted, whatever else comes.
+        Assert.False(cases[5].Step.IsOver(null));
+        Assert.False(cases[5].Step.IsOver(Event(NormalEventArgs.Action.OkClick)));
+    }
 }

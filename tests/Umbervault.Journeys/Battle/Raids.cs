@@ -66,9 +66,10 @@ internal static class Raids
 
     /// <summary>
     /// The demon, then every troop card, each unit placed by a held touch on the first mine that takes troops; the
-    /// first one by <paramref name="firstTouch"/>, since a revenge's scouting places on the lifted finger.
+    /// first one by <paramref name="firstTouch"/>, since a revenge's scouting places on the lifted finger. Returns the
+    /// stand-in cards, which listen to the flow until destroyed.
     /// </summary>
-    public static void Deploy(Journey game, Action firstTouch = Action.OnTouchDown, int framesPerUnit = 8)
+    public static List<FightSoliderItem> Deploy(Journey game, Action firstTouch = Action.OnTouchDown, int framesPerUnit = 8)
     {
         var battle = MainGameModel.GetBattleModel()!;
         var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
@@ -97,6 +98,7 @@ internal static class Raids
                 Run(game, framesPerUnit);
             }
         }
+        return cards;
     }
 
     /// <summary>A question to the server outside the game's own flow, answered before the journey goes on.</summary>

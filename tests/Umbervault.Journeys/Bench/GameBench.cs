@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Web;
 using Umbervault.Game;
 using Umbervault.Game.Data;
@@ -77,7 +78,7 @@ public sealed class GameBench
         Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
         var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
         game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
-        Deploy(game, framesPerUnit: 1);
+        var cards = Deploy(game, framesPerUnit: 1);
 
         var timings = new Timings([], [], []);
         for (int frame = 0; frame < frames && Current == (int)StateID.FightingState; frame++)
@@ -100,6 +101,8 @@ public sealed class GameBench
         game.Until(() => Current == (int)StateID.FightResultState, "the raid's result").Settle();
         Raise(Action.FightResultBackToMain);
         game.UntilHomeReady();
+        // The stand-ins for the battle screen's troop cards go with the battle, as the screen's own do.
+        foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         return timings;
     }
 

@@ -56,6 +56,8 @@ public sealed class MapCreateJourneys
         Assert.Equal(BuildingStatus.Disable, mine.buildModel.buildingState!.Status);
         Select(game, mine);
         game.Snap("a new mine");
+        Assert.False(Game.Dungeon.MainGameView.instance!.editorView!.buidingInfoUIView!.gbLevelMax!.ActiveInHierarchy, "a level-1 mine is not at its top level");
+        AssertOnItsOwnLayers(mine);
         game.Tap(Journey.BarButton(ButtonType.Button_Unlock)).UntilState(StateID.MapCreateState, "the unlocked mine");
         Assert.Equal(BuildingStatus.Default, mine.buildModel.buildingState!.Status);
 
@@ -64,6 +66,7 @@ public sealed class MapCreateJourneys
         var (row, col) = (mine.GetRow(), mine.GetCol());
         Flow.HomeEditingJourneys.Carry(game, mine, row - 4, col, mine.GetWidth(), mine.GetHeight());
         game.UntilState(StateID.MapCreateState, "the moved mine");
+        AssertOnItsOwnLayers(mine);
         Assert.NotEqual(row, mine.GetRow());
         Assert.Equal((mine.GetRow(), mine.GetCol()), (mine.buildModel.buildingState!.PositionY, mine.buildModel.buildingState.PositionX));
         Assert.Same(mine, Map.GetBuildingController(mine.GetRow(), mine.GetCol()));
@@ -121,6 +124,13 @@ public sealed class MapCreateJourneys
         game.Tap(view.checkButton!.buttonOk!.SceneObject).UntilState(StateID.MapCreateState, "the placed building").Frames(10);
         Assert.False(pair is { IsDestroyed: false, ActiveInHierarchy: true }, "the OK and cancel pair should go with the placing");
         return Map.buildingArray.Last(b => b.GetBuildingID() == kind);
+    }
+
+    /// <summary>At rest a building stays off the drag layer, so the main camera draws it and not only its outline.</summary>
+    static void AssertOnItsOwnLayers(BuildingController building)
+    {
+        int lifted = Engine.Scene.Layers.NameToLayer(Game.Dungeon.Camera.CameraManager.BuildingMoveLayerName);
+        Assert.DoesNotContain(building.SceneObject.GetComponentsInChildren<Engine.Rendering.Renderer>(includeInactive: true), r => r.SceneObject.Layer == lifted);
     }
 
     static bool OnScreen(Engine.Scene.SceneObject target)

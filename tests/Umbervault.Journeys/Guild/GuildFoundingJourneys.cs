@@ -32,8 +32,17 @@ public sealed class GuildFoundingJourneys
         var create = SceneObject.FindObjectOfType<CreateView>()!;
         int jewels = UserData.instance.userOwnedResources!.jewels!.value;
         game.Tap(create.createButton!.SceneObject).UntilDisplays(Localization.Get(Text.GuildNameEmpty)).Snap("nameless").Tap(Localization.Get(Text.Ok)).Frames(10);
+        // A banned word is refused on the spot, a computer guild's name by the server; neither costs anything.
+        game.Tap(create.guildNameInput!.SceneObject).Type("admin lair").Tap(create.createButton.SceneObject)
+            .UntilDisplays(Localization.Get(Text.GuildNameRefused)).Snap("banned").Tap(Localization.Get(Text.Ok)).Frames(10);
+        game.Tap(create.guildNameInput.SceneObject);
+        for (int erased = 0; erased < "admin lair".Length; erased++) game.Press(Engine.Input.KeyCode.Backspace);
+        game.Type("The Damp Cellar").Tap(create.createButton.SceneObject)
+            .UntilDisplays(Localization.Get(Text.GuildErrorNameTaken)).Snap("taken").Tap(Localization.Get(Text.Ok)).Frames(10);
         Assert.Equal(jewels, UserData.instance.userOwnedResources.jewels.value);
-        game.Tap(create.guildNameInput!.SceneObject).Type("Mildew Syndicate").Tap(create.addThresholdButton!.SceneObject).Frames(5).Snap("founding");
+        game.Tap(create.guildNameInput.SceneObject);
+        for (int erased = 0; erased < "The Damp Cellar".Length; erased++) game.Press(Engine.Input.KeyCode.Backspace);
+        game.Type("Mildew Syndicate").Tap(create.addThresholdButton!.SceneObject).Frames(5).Snap("founding");
         game.Tap(create.createButton.SceneObject).Until(() => GuildMainController.instance?.CurrentState == StateID.InfoMain, "the new guild's page").Frames(20).Snap("founded");
         Assert.Equal(100, UserData.instance.GetGuildData()!.guildInfo!.trophyLimitToJoin);
         Assert.True(UserData.instance.userOwnedResources.jewels.value < jewels);

@@ -35,15 +35,36 @@ public sealed partial class Journey
     public static Journey FromLaunch(int width = 1280, int height = 720, [CallerMemberName] string name = "")
     {
         var journey = new Journey($"{name}-{width}x{height}", width, height);
-        journey.server = GameServer.StartAsync(new GameServerOptions
-        {
-            DataFolder = Path.Combine(journey.DataFolder, LocalServer.FolderName),
-            StorageFolder = ContentOutput.StorageFolder,
-            TimeProvider = journey.Clock,
-        }).GetAwaiter().GetResult();
-        StorageAddress.Url = new Uri(journey.server.Addresses.StorageUrl);
+        journey.StartServer();
         journey.Launch();
         return journey;
+    }
+
+    /// <summary>Starts the local server on the journey's data folder and clock, and points the client at its storage.</summary>
+    void StartServer()
+    {
+        server = GameServer.StartAsync(new GameServerOptions
+        {
+            DataFolder = Path.Combine(DataFolder, LocalServer.FolderName),
+            StorageFolder = ContentOutput.StorageFolder,
+            TimeProvider = Clock,
+        }).GetAwaiter().GetResult();
+        StorageAddress.Url = new Uri(server.Addresses.StorageUrl);
+    }
+
+    /// <summary>Stops the local server, as when its process ends under the player.</summary>
+    public Journey StopTheServer()
+    {
+        StopServer();
+        return this;
+    }
+
+    /// <summary>Starts the local server again on the same save, as a player starting it anew would.</summary>
+    public Journey StartTheServerAgain()
+    {
+        StopServer();
+        StartServer();
+        return this;
     }
 
     /// <summary>Quits the client and starts it again on the same data folder and server, from the splash.</summary>

@@ -1,9 +1,5 @@
 using System.Runtime.CompilerServices;
-using Umbervault.Content.Core.Packing;
-using Umbervault.Desktop.Hosting;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Startup.Login;
-using Umbervault.Server;
 
 namespace Umbervault.Journeys.Harness;
 
@@ -14,13 +10,7 @@ public sealed partial class Journey
     public static Journey InServedScene(string scene, int width = 1280, int height = 720, [CallerMemberName] string name = "")
     {
         var journey = new Journey($"{name}-{width}x{height}", width, height);
-        journey.server = GameServer.StartAsync(new GameServerOptions
-        {
-            DataFolder = Path.Combine(journey.DataFolder, LocalServer.FolderName),
-            StorageFolder = ContentOutput.StorageFolder,
-            TimeProvider = journey.Clock,
-        }).GetAwaiter().GetResult();
-        StorageAddress.Url = new Uri(journey.server.Addresses.StorageUrl);
+        journey.StartServer();
         if (!SceneLoader.IsRegistered(scene)) throw new InvalidOperationException($"No scene called {scene}");
         SceneLoader.LoadScene(scene);
         journey.Frames(2);

@@ -162,7 +162,14 @@ static class TrayFinger
         game.Settle();
         for (int i = 1; i <= 10 && Journey.FlowState != (int)StateID.MapEditAddBuildState; i++) game.MoveTo(from + new System.Numerics.Vector2(0, 30 * i));
         game.UntilState(StateID.MapEditAddBuildState, "the building to leave the tray");
+        // The same finger goes on as a drag of the building itself.
+        var dragged = new List<Engine.Scene.SceneObject?>();
+        void Seen(Engine.Gestures.Gesture g) => dragged.Add(g.PickedObject);
+        Engine.Gestures.GestureInput.DragStart += Seen;
         game.MoveTo(drop).Frames(5);
+        Engine.Gestures.GestureInput.DragStart -= Seen;
+        var building = MainGameModel.instance!.selectBuildingObject!;
+        Assert.Contains(dragged, picked => picked == building.SceneObject || picked?.Transform.Parent?.SceneObject == building.SceneObject);
         Engine.Input.GameInput.FeedButton(0, false);
         return game.Settle();
     }

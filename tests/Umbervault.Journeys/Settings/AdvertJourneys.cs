@@ -1,9 +1,12 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow.States;
 using Umbervault.Game.UI.Dialogs;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Settings;
@@ -31,4 +34,31 @@ public sealed class AdvertJourneys
         Assert.Equal(1, UserData.instance.userAdDailyData.dailyWatchMainAdTimes);
         Assert.Null(Reward);
     });
+
+    [Fact]
+    public void Troops_in_training_finished_by_an_advert_leave_the_queue_empty_and_the_jewels_untouched() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu008)).Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
+        for (int unit = 1; unit <= 2; unit++)
+        {
+            var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
+            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(5);
+        }
+        game.Until(() => Queued == 2, "two grunts in the queue");
+        int jewels = UserData.instance.userOwnedResources!.jewels!.value, army = InArmy;
+
+        game.Tap(SceneObject.FindObjectOfType<UITrainingPage>()!.InstantButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectOfType<MessageBox_PatternC2View>() is { IsActiveAndEnabled: true }, "the hurry box").Frames(10).Snap("hurry");
+        game.Tap(SceneObject.FindObjectOfType<MessageBox_PatternC2View>()!.confirmAdButton!.SceneObject).Choose("Watch to the end")
+            .Until(() => Queued == 0 && !OverlayShown, "the queue to empty").Frames(10).Snap("trained");
+        Assert.Equal((jewels, army + 2), (UserData.instance.userOwnedResources.jewels.value, InArmy));
+    });
+
+    const long Grunt = 130307;
+
+    static int Queued => UserData.instance.GetRespawningHybridList?.Sum(e => e.respawningCount) ?? 0;
+
+    static int InArmy => UserData.instance.GetBattleHybridList?.Where(e => e.hybridId == Grunt).Sum(e => e.count) ?? 0;
 }

@@ -34,15 +34,19 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
-    public void Music_and_sound_switched_off_take_effect_at_once_and_stay_off_after_a_new_start() => Journey.Run(() =>
+    public void Music_sound_and_the_effect_level_changed_take_effect_at_once_and_stay_after_a_new_start() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         var analytics = Engine.Phone.PhoneServices.StandIn<Engine.Phone.Analytics.RecordingAnalytics>().Records;
         Assert.Contains(analytics, r => r.Call == "SetUserData" && r.Values["userId"] == Game.Data.Player.UserData.instance.userAccountInfo!.userID);
         OpenSettings(game).Snap("settings");
-        game.Tap(Panel!.musicOnButton!.SceneObject).Frames(2).Tap(Panel!.soundOnButton!.SceneObject).Frames(2).Snap("sound-off");
+        int level = PostEffectLevel.Current;
+        game.Tap(Panel!.musicOnButton!.SceneObject).Frames(2).Tap(Panel!.soundOnButton!.SceneObject).Frames(2)
+            .Tap(Panel!.postEffectOnButton!.SceneObject).Frames(2).Snap("sound-off");
         Assert.True(AudioPlay.Instance.IsBGMMute());
         Assert.True(AudioPlay.Instance.IsSEMute());
+        int changed = (level + 1) % Game.Dungeon.Camera.CameraManager.PostEffectLevels;
+        Assert.Equal(changed, Game.Dungeon.Camera.CameraManager.instance!.GetPostEffectLevel());
         game.Tap(Panel!.closeButton!.SceneObject).Until(() => Panel is null && MainGameController.instance?.IsEditState() == true, "the home");
 
         game.Relaunch().UntilHomeUncovered();
@@ -51,6 +55,7 @@ public sealed class SettingsJourneys
         Assert.True(AudioPlay.Instance.IsBGMMute());
         Assert.True(AudioPlay.Instance.IsSEMute());
         Assert.True(Panel!.musicOffToggle!.ActiveInHierarchy && Panel.soundOffToggle!.ActiveInHierarchy);
+        Assert.Equal(changed, Game.Dungeon.Camera.CameraManager.instance!.GetPostEffectLevel());
     });
 
     [Fact]

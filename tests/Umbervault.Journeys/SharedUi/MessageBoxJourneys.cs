@@ -128,4 +128,24 @@ public sealed class MessageBoxJourneys
         game.Tap("Web page").Frames(Ease).Snap("web-page");
         Assert.Equal("Web page: " + MessageBoxesView.PageAddress, view.status.Text);
     });
+
+    [Fact]
+    public void The_rare_notices_and_a_positional_sound_play_from_the_board() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(MessageBoxesScene.Name);
+        var view = game.Part<MessageBoxesView>();
+
+        game.Tap("Build limit").Frames(Ease).Snap("build-limit");
+        Assert.True(Journey.Displays(Game.Data.Localization.Get(Game.Text.BuildLimitReached)));
+        game.Tap("OK");
+        Assert.Null(Queue.currentMessageBox);
+
+        game.Tap("Name taken").Frames(Ease).Snap("name-taken");
+        Assert.True(Journey.Displays(Game.Data.Localization.Get(Game.Text.NameNotAllowed)));
+        game.Tap("OK");
+        Assert.Null(Queue.currentMessageBox);
+
+        game.Tap("Sound here").Frames(2);
+        Assert.Equal("Sound here: playing on the board", view.status!.Text);
+    });
 }

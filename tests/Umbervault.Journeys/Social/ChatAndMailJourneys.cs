@@ -21,9 +21,18 @@ public sealed class ChatAndMailJourneys
         game.Tap(chat.keyinText!.SceneObject).Type("Walls of shit, gold of kings 火山").Frames(2);
         game.Tap(chat.sendButton!.SceneObject).UntilDisplays("Walls of *, gold of kings 火山").Frames(20).Snap("sent");
         Assert.True(chat.chatCooldown!.SceneObject.ActiveInHierarchy, "the world cool-down counts down");
+        int Left() => int.Parse(ChatSteps.Window!.chatCooldown!.cooldownText!.Text, System.Globalization.CultureInfo.InvariantCulture);
+        int first = Left();
+        game.Skip(TimeSpan.FromSeconds(3)).Frames(5);
+        Assert.True(Left() < first, "the counter runs down");
 
-        game.Tap(chat.closeButton!.SceneObject).Until(() => game.HomeReady && MainGameView.instance!.chatroomPanel is null, "the dungeon again");
+        ChatSteps.CloseChat(game);
         Assert.Equal("Walls of *, gold of kings 火山", hud.labelMessage!.Text);
+        var again = ChatSteps.OpenChat(game);
+        Assert.True(again.chatCooldown!.SceneObject.ActiveInHierarchy, "the cool-down survives reopening");
+        Assert.InRange(Left(), 1, first - 3);
+        game.Skip(TimeSpan.FromSeconds(first)).Frames(5);
+        Assert.False(again.chatCooldown.SceneObject.ActiveInHierarchy, "the cool-down ends");
     });
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class KilledGame
     {
         var lines = File.ReadAllLines(Ledger);
         using var game = Journey.FromLaunch();
-        game.Until(() => game.HomeUncovered, "the home after the kill");
+        new RandomPlayer(game, kill).AwaitHome();
         RandomPlayJourneys.ComeHome(game);
         Agreement.Check(game, $"after kill {kill}");
         // With nothing sent since the last settled moment, the save must be exactly as it was then.

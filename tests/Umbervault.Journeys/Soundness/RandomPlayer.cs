@@ -90,6 +90,16 @@ internal sealed class RandomPlayer(Journey game, int seed)
     static string LoginState() =>
         LoginController.instance?.fsm?.currentState is { } state ? state.GetType().Name : "none";
 
+    /// <summary>Plays on, clock running and sheets answered, until the game is home; a failure says where it stuck.</summary>
+    public void AwaitHome()
+    {
+        try { AwaitPlayer(() => game.HomeUncovered, () => "the home"); }
+        catch (JourneyFailedException e)
+        {
+            throw new JourneyFailedException($"{e.Message} in scene {game.SceneName}; login {LoginState()}\nOn show: {OnShow()}");
+        }
+    }
+
     /// <summary>The words on show, to tell where a failure left the player.</summary>
     static string OnShow() => string.Join(" | ", SceneObject.FindObjectsOfType<Label>()
         .Where(l => l.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(l.Text)).Select(l => l.Text).Take(40));

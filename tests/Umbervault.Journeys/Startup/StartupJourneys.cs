@@ -51,14 +51,24 @@ public sealed class StartupJourneys
         string account = AccountService.GetSavedUserID();
 
         game.Operator.SetTutorialProgressAsync(account, "9").GetAwaiter().GetResult();
-        game.Relaunch().UntilScene(Home).Until(HomeUncovered, "the loading screens to go");
+        bool askedAgain = false;
+        game.Relaunch().Until(() => (askedAgain |= game.Shows("CheckAgreeView")) || game.SceneName == Home, "the main scene")
+            .UntilScene(Home).Until(HomeUncovered, "the loading screens to go");
+        Assert.False(askedAgain, "the consent is asked again");
         Assert.Equal(GameState.TeachUpgrade, MainGameModel.GlobalGameState);
 
         game.Operator.SetTutorialProgressAsync(account, "99").GetAwaiter().GetResult();
         game.Relaunch().UntilScene(CommonService.LoginSceneName);
         float leftSplash = Time.GameSeconds;
         bool consentShown = false;
-        game.Until(() => (consentShown |= game.Shows("CheckAgreeView")) || HomeUncovered() && game.SceneName == Home, "the home scene");
+        var progress = new List<float>();
+        game.Until(() =>
+        {
+            if (LoadingView.isExists() && LoadingView.Instance.progressBar is { } bar) progress.Add(bar.Value);
+            return (consentShown |= game.Shows("CheckAgreeView")) || HomeUncovered() && game.SceneName == Home;
+        }, "the home scene");
+        // The loading bar runs forward on the way in.
+        Assert.True(progress.Count > 0 && progress.Max() > progress.Min(), $"the bar stood at {string.Join(",", progress.Distinct())}");
 
         Assert.InRange(Time.GameSeconds - leftSplash, 0, 5.5f);
         Assert.False(consentShown);

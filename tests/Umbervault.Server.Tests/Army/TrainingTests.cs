@@ -84,4 +84,29 @@ public sealed class TrainingTests : ServerTest
         Assert.Equal(refusal, answer.statusCode);
         Assert.Equal(StartingAssets.Gold, (await client.AssetsAsync()).ownedGold);
     }
+
+    [Fact]
+    public async Task Adverts_finish_the_queue_only_as_often_as_the_day_allows()
+    {
+        await using var client = await Host.ConnectAsync();
+        await client.CreateAccountAsync();
+        var allowed = int.Parse(TestTables.Game.Constant(Handlers.Army.PayToFinishAllRespawingHybridHandler.HybridAdvertsKey)!, System.Globalization.CultureInfo.InvariantCulture);
+        var byAdvert = new PayToFinishAllRespawingHybridREQ { PayToFinishMeans = PayToFinishMeans.PayByWatchAd };
+
+        for (int advert = 1; advert <= allowed; advert++)
+        {
+            await client.CallAsync<RespawnHybridACK>(CMD_ID.RespawnHybrid, new RespawnHybridREQ { hybridId = Grunt, count = 1 });
+            var finished = await client.CallAsync<PayToFinishAllRespawingHybridACK>(CMD_ID.PayToFinishAllRespawingHybrid, byAdvert);
+            Assert.Equal(advert, finished.userAdDailyData!.dailyFinishRespawingHybridByWatchAdTimes);
+        }
+        await client.CallAsync<RespawnHybridACK>(CMD_ID.RespawnHybrid, new RespawnHybridREQ { hybridId = Grunt, count = 1 });
+        var refused = await client.RequestAsync(CMD_ID.PayToFinishAllRespawingHybrid, byAdvert);
+        var troops = (await client.CallAsync<GetUserHybridACK>(CMD_ID.GetUserHybrid)).userHybridData!;
+        Host.Time.Advance(TimeSpan.FromDays(1));
+        var nextDay = await client.CallAsync<PayToFinishAllRespawingHybridACK>(CMD_ID.PayToFinishAllRespawingHybrid, byAdvert);
+
+        Assert.Equal(StatusCode.WatchOverTimeLimit, refused.statusCode);
+        Assert.Equal(1, troops.userRespawningHybridList.Sum(entry => entry.respawningCount));
+        Assert.Equal(1, nextDay.userAdDailyData!.dailyFinishRespawingHybridByWatchAdTimes);
+    }
 }

@@ -27,8 +27,10 @@ public sealed class MailboxTests : ServerTest
         Assert.Contains(mails.notice, mail => mail.messageContent == StartingMail.InvitingGuild.Id && mail.templateId == "1");
         Assert.Contains(NotificationType.Mail, marks.notificationType);
         var raid = Assert.Single(reports.defendReport);
-        Assert.Equal(RoomRevengeFlag.CanRevenge, raid.revengeFlag);
+        Assert.Equal((RoomRevengeFlag.CanRevenge, true), (raid.revengeFlag, raid.isReplayExit));
         Assert.Empty(reports.attackReport);
+        var replay = await client.CallAsync<Protocol.Messages.Replay.GetReplayACK>(CMD_ID.GetReplay, new Protocol.Messages.Replay.GetReplayREQ { battleRoomId = raid.roomId });
+        Assert.NotEmpty(replay.replayData);
     }
 
     [Fact]

@@ -97,6 +97,27 @@ public sealed class OperatorTests : ServerTest
         Assert.Equal(LoginACK.LoginResponseCode.ServerMaintainance, refused.loginResponseCode);
     }
 
+    [Fact]
+    public async Task A_required_version_is_demanded_by_every_entry_until_lifted_and_nonsense_is_refused()
+    {
+        await using var server = await TestServer.StartAsync();
+        using var http = new HttpClient { BaseAddress = new Uri(server.Server.Addresses.BucketUrl) };
+        async Task<string> Demanded() =>
+            (string)JsonNode.Parse(await http.GetStringAsync(StoragePaths.ApplicationInformation))!["applicationInfos"]![0]!["version"]!;
+        var published = await Demanded();
+
+        await server.Server.Operator.RequireVersionAsync("9.0.0");
+        var raised = await Demanded();
+        await server.RestartAsync();
+        using var again = new HttpClient { BaseAddress = new Uri(server.Server.Addresses.BucketUrl) };
+        var kept = (string)JsonNode.Parse(await again.GetStringAsync(StoragePaths.ApplicationInformation))!["applicationInfos"]![0]!["version"]!;
+        await server.Server.Operator.RequireVersionAsync(null);
+        var lifted = (string)JsonNode.Parse(await again.GetStringAsync(StoragePaths.ApplicationInformation))!["applicationInfos"]![0]!["version"]!;
+
+        Assert.Equal(("9.0.0", "9.0.0", published), (raised, kept, lifted));
+        await Assert.ThrowsAsync<ArgumentException>(() => server.Server.Operator.RequireVersionAsync("1.x"));
+    }
+
     private static T PushBody<T>(ProtocolMessage push)
     {
         Assert.Equal(-1, push.requestSerialId);

@@ -90,7 +90,10 @@ internal static class ChatCellTemplates
         press.PressedColor = new Color(0.85f, 0.85f, 0.85f);
         press.PressedScale = 1f;
         cell.openInteractiveViewBtn = press;
+        // The toggle only holds whether the line's actions are open: the press opens them, so the toggle must not
+        // flip itself on the same press, which would close them again at once.
         cell.showTipButton = bubbleObj.AddComponent<Toggle>();
+        cell.showTipButton.Enabled = false;
         extra(cell, bubble);
         return row;
     }

@@ -31,7 +31,10 @@ public static class MessageBoxesBoard
                     Note(Words("On their own")),
                     SecondaryButton(Words("E: troop")).OnClick(view.ShowE).Size(Width),
                     SecondaryButton(Words("F: name")).OnClick(view.ShowF).Size(Width),
-                    SecondaryButton(Words("Web page")).OnClick(view.OpenPage).Size(Width)),
+                    SecondaryButton(Words("Web page")).OnClick(view.OpenPage).Size(Width),
+                    SecondaryButton(Words("Build limit")).OnClick(view.ShowBuildLimit).Size(Width),
+                    SecondaryButton(Words("Name taken")).OnClick(view.ShowNameTaken).Size(Width),
+                    SecondaryButton(Words("Sound here")).OnClick(view.PlaySoundHere).Size(Width)),
                 Column(
                     Note(Words("Tips")),
                     SecondaryButton(Words("Three tips")).OnClick(view.ShowTips).Size(Width),

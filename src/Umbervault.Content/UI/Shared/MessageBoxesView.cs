@@ -8,6 +8,7 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Sound;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Game.UI.WebView;
 using static Umbervault.Protocol.Messages.Player.Resource;
@@ -25,6 +26,7 @@ public sealed class MessageBoxesView : Component
     public const string PageAddress = "https://umbervault.example/news";
     const float AdCooldownSeconds = 8f;
     const float MaintenanceSeconds = 300f;
+    public const string SoundClip = "Audios/Effect/sys045";
 
     public Label? status;
 
@@ -63,6 +65,18 @@ public sealed class MessageBoxesView : Component
         BtnOnClick = () => Report("A1: the button ran its action"),
         BackButtonAction = () => Report("A1: the back key ran its own action"),
     }, true);
+
+    /// <summary>The notices the home shows for a full build count and a refused name, which play reaches rarely.</summary>
+    public void ShowBuildLimit() => MessageShowService.BuildCapcityLimit();
+
+    public void ShowNameTaken() => MessageShowService.UsernameHasBeenTaken();
+
+    /// <summary>A positional effect played on the board itself, through the sound player it gets.</summary>
+    public void PlaySoundHere()
+    {
+        AudioPlay.Instance.Play3DEffect(SceneObject, SoundClip);
+        Report(SceneObject.GetComponent<SoundPlayer>() is null ? "Sound here: no player" : "Sound here: playing on the board");
+    }
 
     public void ShowB() => MessageShowService.NotEnoughJewelsAndShowShop(() => Report("B: closed, whichever way"));
 

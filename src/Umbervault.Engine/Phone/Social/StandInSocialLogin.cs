@@ -48,8 +48,9 @@ public sealed class StandInSocialLogin(string providerName, string memoryKey, st
         }
         signingIn = true;
         string asks = permissions.Count > 0 ? $"Umbervault asks for: {string.Join(", ", permissions)}." : "Umbervault asks to sign you in.";
-        PhoneSheets.Show(new PhoneSheetRequest(ProviderName, asks,
-            [$"Continue as {Account}", "Use another account", "Cancel"], choice => Answered(choice, done), Cancel));
+        // The account's id is long; it goes in the message, where it has room, rather than on the button.
+        PhoneSheets.Show(new PhoneSheetRequest(ProviderName, $"{asks}\n\nSigned in on this machine as {Account}.",
+            ["Continue as this account", "Use another account", "Cancel"], choice => Answered(choice, done), Cancel));
     }
 
     public void Logout()

@@ -20,6 +20,12 @@ public sealed partial class PoolManager : ComponentSingleton<PoolManager>
     public Dictionary<SceneObject, List<GameObjectInfo>> usingGo = new(ReferenceEqualityComparer.Instance);
     public Dictionary<SceneObject, List<GameObjectInfo>> notUsingGo = new(ReferenceEqualityComparer.Instance);
 
+    // A clone in use that is destroyed elsewhere (its parent went with a battle's map) would otherwise keep its
+    // record, and with it the whole dead tree, for the rest of the run.
+    readonly Action<SceneObject> forgetInUse;
+
+    public PoolManager() => forgetInUse = clone => usingGo.Remove(clone);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -150,6 +156,7 @@ public sealed partial class PoolManager : ComponentSingleton<PoolManager>
     GameObjectInfo NewClone(SceneObject template, int useCount)
     {
         var clone = SceneObject.Instantiate(template);
+        clone.Destroyed += forgetInUse;
         clone.SetActive(true);
         DontDestroyRoot.instance.AddChild(clone.Transform);
         clone.Transform.LocalScale = template.Transform.LocalScale;

@@ -3,6 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Editing;
@@ -31,6 +32,7 @@ public sealed class MapAddBuildState(MainGameController controller, int state) :
         addBuildingObject = MainGameModel.instance?.addBuildingObject;
         buildingView = addBuildingObject?.GetComponent<BuildingView>();
         buildingModel = addBuildingObject?.GetComponent<BuildingModel>();
+        CameraManager.instance?.SetMoveCamera(addBuildingObject?.GetComponent<BuildingController>(), false);
         if (buildingView is not null && buildingModel is not null)
             MainGameView.instance?.ShowArrowObject(true, buildingView.Transform, buildingModel.GetWidth(), buildingModel.GetHeight());
     }
@@ -106,6 +108,7 @@ public sealed class MapAddBuildState(MainGameController controller, int state) :
     void Cancel()
     {
         MainGameView.instance?.ShowArrowObject(false, null, 0, 0);
+        CameraManager.instance?.SetMoveCamera(addBuildingObject?.GetComponent<BuildingController>(), true);
         // The OK and cancel pair lives in the interface, not under the object, so it would outlive it on screen.
         buildingView?.DeleteCheckButton();
         if (addBuildingObject is not null) SceneObject.Destroy(addBuildingObject);

@@ -2,6 +2,7 @@ using Umbervault.Engine.Gestures;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
@@ -32,13 +33,19 @@ public sealed class MapMoveBuildState(MainGameController controller, int state) 
         bc.OnNotification(controller, NormalEventArgs.CreateInst([NormalEventArgs.Action.BuildingMove]));
         MainGameModel.GetCurrentMapModel()?.SetBuildArray(bc, true);
         View?.UpdateBuildMoveView(true, false);
+        // Lifted, the building is drawn by the drag camera over everything, as at home.
+        CameraManager.instance?.SetMoveCamera(bc, false);
         controller.CloseSelectBuilding();
         View?.UpdateWall(true);
         AddressConversion.WallRefresh(bc.buildModel, startRow, startCol);
         isTouchAdd = true;
     }
 
-    public override void OnExit() => MainGameView.instance?.ShowArrowObject(false, bc?.Transform, 0, 0);
+    public override void OnExit()
+    {
+        MainGameView.instance?.ShowArrowObject(false, bc?.Transform, 0, 0);
+        CameraManager.instance?.SetMoveCamera(bc, true);
+    }
 
     public override void OnNotification(object? sender, EventArgs e)
     {

@@ -26,7 +26,7 @@ public sealed partial class MapSelectBuildState
         if (buildController is null) return;
         buttonTypeList.Clear();
         buttonTypeList.AddRange(ButtonsOf(buildController, LvMAX));
-        MainGameView.instance?.editorView?.UpdateRoomShowBtn(buttonTypeList, model, isCreate, buttonTypeList.Contains(ButtonType.Button_Upgrade));
+        MainGameView.instance?.editorView?.UpdateRoomShowBtn(buttonTypeList, model, isCreate, !buttonTypeList.Contains(ButtonType.Button_Upgrade));
     }
 
     void Press(ButtonType button)

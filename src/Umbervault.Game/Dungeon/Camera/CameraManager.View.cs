@@ -27,6 +27,19 @@ public partial class CameraManager
         Notify3DUI();
     }
 
+    /// <summary>
+    /// The home view again after another mode aimed the rig elsewhere (a mine to scout, a battle's end): the spot
+    /// where the scene started, zoomed out, turned by the stored view mode.
+    /// </summary>
+    public static void BackHome()
+    {
+        if (instance is not { } rig) return;
+        rig.delPos = Vector3.Zero;
+        rig.ResetPos();
+        ZoomOutByTween(0);
+        rig.CheckViewMode();
+    }
+
     /// <summary>Asks everything under "UI Root3D" that listens to face the camera.</summary>
     public void Notify3DUI() => SceneObject.Find(UIRoot3DName)?.BroadcastMessage(RotationCameraMessage);
 

@@ -4,7 +4,7 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Game.Dungeon.View;
 
 /// <summary>One face of a wall cell, shown toward an open side: its art variants, where it stands and how it turns.</summary>
-public sealed class WallItem
+public sealed class WallItem(string?[] wallSkinPath, SceneObject parent, WallItem.Direction direction) : WallCellItem(wallSkinPath, parent)
 {
     public enum Direction
     {
@@ -16,41 +16,19 @@ public sealed class WallItem
 
     public const float Drop = -0.25f;
 
-    public readonly string?[] wallSkinPath;
-    public readonly SceneObject parent;
-    public Vector3 position;
+    public readonly string?[] wallSkinPath = wallSkinPath;
     public Vector3 rotate;
-    public readonly Direction direction;
-    readonly WallPiece piece;
+    public readonly Direction direction = direction;
 
-    public WallItem(string?[] wallSkinPath, SceneObject parent, Direction direction)
-    {
-        this.wallSkinPath = wallSkinPath;
-        this.parent = parent;
-        this.direction = direction;
-        piece = new WallPiece(parent.Transform);
-    }
-
-    public SceneObject? showedObject => piece.showedObject;
-
-    public bool IsActive() => piece.IsActive();
-
-    public void SetActiveWall(bool active, int lv)
-    {
-        if (active) SetLightLv(lv);
-        else piece.Hide();
-    }
+    public void SetActiveWall(bool active, int lv) => Show(active, lv);
 
     /// <summary>Shows art variant <paramref name="lv"/> and puts it in place.</summary>
-    public void SetLightLv(int lv)
-    {
-        if (piece.Show(WallPiece.At(wallSkinPath, lv)) is not null) setWall();
-    }
+    public void SetLightLv(int lv) => Show(true, lv);
 
     /// <summary>Half a cell out from the middle on its side, a quarter below the floor, turned to face out.</summary>
-    public void setWall()
+    public override void setWall()
     {
-        if (piece.showedObject is not { } shown) return;
+        if (showedObject is not { } shown) return;
         position = Vector3.Zero;
         switch (direction)
         {

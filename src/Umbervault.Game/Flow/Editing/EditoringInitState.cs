@@ -28,8 +28,7 @@ public sealed class EditoringInitState : FlowFSMState
         if (map?.dungeonHeard is { } throne)
             foreach (var building in working) MainGameModel.GetWorkerModel()?.AddUseSlave(throne, building);
         MainGameView.instance?.UpdateEditWallButton(MainGameModel.GetEditWallSave());
-        CameraManager.ZoomOutByTween(0);
-        CameraManager.instance?.CheckViewMode();
+        CameraManager.BackHome();
         if (LoadingView.isExists()) LoadingView.Instance.RunFullBarAndClose(FadeOutCurtain, destoryGo: true);
     }
 

@@ -95,8 +95,12 @@ public class BraveFightUIView : BaseComponet
     public void InTeachState()
     {
         if (buttonGiveup is not null) buttonGiveup.Enabled = false;
-        btnActorView?.SceneObject.SetActive(false);
+        // The button goes with its caption, which would otherwise stand alone under the view switch.
+        (btnActorView?.Transform.Parent is { Name: FeatureName } feature ? feature.SceneObject : btnActorView?.SceneObject)?.SetActive(false);
     }
+
+    /// <summary>The holder of a round button and its caption.</summary>
+    public const string FeatureName = "Feature";
 
     public Transform? GetGridItemPos(int index) =>
         gridSkill is not null && index >= 0 && index < gridSkill.Transform.ChildCount ? gridSkill.Transform.GetChild(index) : null;

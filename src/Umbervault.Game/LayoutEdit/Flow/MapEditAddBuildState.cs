@@ -12,8 +12,9 @@ using Umbervault.Game.LayoutEdit.Editor;
 namespace Umbervault.Game.LayoutEdit.Flow;
 
 /// <summary>
-/// A building pulled out of the palette follows the finger that pulled it and then any drag that starts on it;
-/// OK puts it down on its cells, Cancel or any other way out sends it back into the palette.
+/// A building pulled out of the palette: the finger that pulled it is handed over to a drag of the building, which
+/// then follows it and any later drag that starts on it; OK puts it down on its cells, Cancel or any other way out
+/// sends it back into the palette.
 /// </summary>
 [StateClass(StatePrefixes.Flow)]
 public sealed partial class MapEditAddBuildState(MainGameController controller, int state) : FlowFSMState(controller, state)
@@ -41,6 +42,9 @@ public sealed partial class MapEditAddBuildState(MainGameController controller, 
             controller.fsm?.PerformTransition(toEditoring);
             return;
         }
+        // The finger that pulled the item out of the palette now drags the building itself; its touch area is
+        // picked before the drag camera moves it to another layer.
+        Engine.Gestures.GestureInput.HandOver(Grip(buildingController, buildingView));
         buildingView.AddInit();
         buildingView.UpdateBuildMoveView(true, false);
         MainGameView.instance?.ShowArrowObject(true, buildingController.Transform, buildingModel.GetWidth(), buildingModel.GetHeight());
@@ -48,6 +52,12 @@ public sealed partial class MapEditAddBuildState(MainGameController controller, 
         CameraManager.instance?.SetMoveCamera(buildingController, false);
         buildingView.SetLodLevel(EditoringAddBuildState.DetailLevelFull);
     }
+
+    /// <summary>What a drag of the building picks: its touch area, or the building's own object when it has none.</summary>
+    public static Engine.Scene.SceneObject Grip(BuildingController building, BuildingView view) =>
+        view.GetTouchColliderGameObject() is { Tag: EditoringAddBuildState.BuildingTouchTag } touch && touch.Transform.Parent?.SceneObject == building.SceneObject
+            ? touch
+            : building.SceneObject;
 
     /// <summary>While the finger that pulled the item is down, the building stays under it.</summary>
     public override void Update()

@@ -172,8 +172,6 @@ public sealed partial class TeachBattleAtkState
 
     void Now(Action action) => listData.Add(new TeachOtherViewStep((_, _) => action(), null, null) { overCommand = OverType.None });
 
-    void Speak(string code) => listData.Add(new TeachSpeakStep(code, Avatar.Meido, OverType.AnyTouchOrWaitTime));
-
     void FadeOutLoading()
     {
         if (LoadingPage.isLoadingPageExists) LoadingPage.Instance.FadeOut();

@@ -84,8 +84,6 @@ public sealed partial class TeachBraveInvasionState
         listData.Add(new TeachFadeStep(TeachFadeStep.FadeType.In, _ => LoadingPage.Instance.FadeIn(NextIndex)));
     }
 
-    void Speak(string code) => listData.Add(new TeachSpeakStep(code, Avatar.Meido, OverType.AnyTouchOrWaitTime));
-
     void AddFreeze(bool running) => listData.Add(new TeachOtherViewStep((_, _) => SetControllerEnabled(running), null, null) { overCommand = OverType.None });
 
     public override void OnNotification(object? sender, EventArgs e)
@@ -130,10 +128,12 @@ public sealed partial class TeachBraveInvasionState
     public void UseSkill()
     {
         if (braveData is not { selectSkill: { } skill } battle) return;
-        battle.soulCount -= skill.GetEnergy();
+        // Paid through the count's own notice, so the souls shown drop with the cast.
+        battle.AddSoul(-skill.GetEnergy());
         if (EngineObject.IsAlive(skillController)) skillController!.DoSkill(skill.skillData);
         skillController = null;
         skill.skillData.AddSkillUseTimes();
+        battle.UpdateBraveCost();
         battle.SetSelectSkill(null);
         useSkill = true;
     }

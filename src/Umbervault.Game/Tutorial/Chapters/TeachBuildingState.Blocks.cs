@@ -38,18 +38,9 @@ public sealed partial class TeachBuildingState
 
     void SetStoreEvent() => listData.Add(new TeachOtherViewStep((view, _) =>
     {
-        var shop = StoreMainTutorialController.Open();
-        storeGo = shop?.SceneObject;
-        if (shop?.storeUI is not { } ui) return;
-        ui.AddNotify(OnNotification);
-        ui.Init();
-        ui.UpdateDefaultView();
-        ui.MainView?.SetBtnScrollEnabled(false);
-        ui.UpdateSpeaker("300033");
+        if (OpenTeachShop(view, "300033", out storeGo) is not { } ui) return;
         ui.MainView?.SetTeachBuildingBasicStateBtnEnable();
-        view.SetHitShow(false);
         PointAt(ui.MainView?.GetBasicButtonPos() ?? Vector3.Zero);
-        view.OpenSkipBtn(TeachUIView.TeachSkipState.State4);
     }, _ => MainGameView.instance?.fromView?.RemoveNotify(OnNotification),
         _ =>
         {
@@ -101,40 +92,13 @@ public sealed partial class TeachBuildingState
             ev => Is(ev, NormalEventArgs.Action.OnTouchUp)));
     }
 
-    void PlaceHatchery()
-    {
-        if (bd is null || BuildingService.CreateAddBuildObject(bd, false)?.GetComponent<BuildingController>() is not { } placing) return;
-        bc = placing;
-        (placing.buildView as Flow.Editing.IBuildingEditView)?.UpdateBuildSelectView(true, true);
-        placing.buildModel.row = HatcheryRow;
-        placing.buildModel.col = HatcheryCol;
-        placing.Transform.Position = AddressConversion.AddressToPosition(HatcheryRow, HatcheryCol, placing.GetWidth(), placing.GetHeight());
-        PointAtCheck();
-    }
-
-    /// <summary>The placement's OK button, shown since the cell is the lesson's, and the pointer on it as it follows the building.</summary>
-    void PointAtCheck()
-    {
-        if (SceneObject.FindObjectOfType<CheckButton>() is not { } check) return;
-        if (check.buttonOk is { } ok && !ok.SceneObject.ActiveSelf) check.UpdateView(true);
-        // The lesson's building has nowhere else to go, so there is nothing to cancel.
-        check.buttonCancel?.SceneObject.SetActive(false);
-        if (check.buttonOk is { } shown && teachView is { } view && view.pointedAt != shown.Transform.Position) view.UpdateShowFinger(shown.Transform.Position, "");
-    }
+    void PlaceHatchery() => bc = PlaceOnCell(bd, HatcheryRow, HatcheryCol);
 
     void BuildHatchery()
     {
-        if (bc is null || MainGameView.instance?.mapView is not { } mapView || MainGameModel.GetCurrentMapModel() is not { } map) return;
-        var record = bc.CreateFirstBuildingStruct();
-        record.LV = 1;
-        record.Status = BuildingStatus.Default;
-        newBc = mapView.CreateBuildingWithFirst(map, record);
-        MainGameView.instance?.ShowArrowObject(false, null, 0, 0);
-        (bc.buildView as Dungeon.View.BuildingView)?.DeleteCheckButton();
-        SceneObject.DestroyImmediate(bc.SceneObject);
+        if (bc is null) return;
+        newBc = BuildPlaced(bc);
         bc = null;
-        Home?.UpdateBtnView(true);
-        Engine.Navigation.PathFinder.Scan();
     }
 
     /// <summary>Keeps the shown pointer on a target that may still be moving into place.</summary>

@@ -39,21 +39,9 @@ public sealed partial class TeachBuildingState
         if (LoadingPage.isLoadingPageExists) LoadingPage.Instance.FadeOut();
     }
 
-    void Speak(string code) => listData.Add(new TeachSpeakStep(code, Avatar.Meido, OverType.AnyTouchOrWaitTime));
-
     static Vector3 ScreenMiddle() => (Home?.Transform.Position ?? Vector3.Zero) + MiddleShift;
 
-    static bool Is(EventArgs? e, NormalEventArgs.Action action) => NormalEventArgs.GetAction(e) == action;
-
     void PointAt(Vector3 at, string hint = "") => teachView?.UpdateShowFinger(at, hint);
-
-    /// <summary>The pointer on a widget, keeping to it while its window lays itself out.</summary>
-    void PointAt(Transform? widget)
-    {
-        if (widget is null) return;
-        teachView?.UpdateShowFinger(widget.Position, "");
-        teachView?.FollowFinger(widget);
-    }
 
     // Block A: progress "2", the starting resources, and the two walls the player digs.
     void AddWallBlock()

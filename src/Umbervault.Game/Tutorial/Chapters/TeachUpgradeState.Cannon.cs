@@ -30,18 +30,9 @@ public sealed partial class TeachUpgradeState
 
     void SetStoreEvent() => listData.Add(new TeachOtherViewStep((view, _) =>
     {
-        var shop = StoreMainTutorialController.Open();
-        storeGo = shop?.SceneObject;
-        if (shop?.storeUI is not { } ui) return;
-        ui.AddNotify(OnNotification);
-        ui.Init();
-        ui.UpdateDefaultView();
-        ui.MainView?.SetBtnScrollEnabled(false);
-        ui.UpdateSpeaker("320026");
+        if (OpenTeachShop(view, "320026", out storeGo) is not { } ui) return;
         ui.MainView?.SetTeachBuildingDefStatic();
-        view.SetHitShow(false);
         PointAt(ui.MainView?.buttonDefBuild?.Transform);
-        view.OpenSkipBtn(TeachUIView.TeachSkipState.State4);
     }, _ => MainGameView.instance?.fromView?.RemoveNotify(OnNotification),
         _ => MainGameView.instance?.fromView is { } shop && shop.MainView is { } main && !main.SceneObject.ActiveInHierarchy));
 
@@ -82,38 +73,13 @@ public sealed partial class TeachUpgradeState
             _ => TeachBuildingState.ShowFinished(newBc), ev => Is(ev, NormalEventArgs.Action.OnTouchUp)));
     }
 
-    void PlaceCannon()
-    {
-        if (bd is null || BuildingService.CreateAddBuildObject(bd, false)?.GetComponent<BuildingController>() is not { } placing) return;
-        cannonBc = placing;
-        (placing.buildView as Flow.Editing.IBuildingEditView)?.UpdateBuildSelectView(true, true);
-        placing.buildModel.row = CannonRow;
-        placing.buildModel.col = CannonCol;
-        placing.Transform.Position = AddressConversion.AddressToPosition(CannonRow, CannonCol, placing.GetWidth(), placing.GetHeight());
-        PointAtCheck();
-    }
-
-    void PointAtCheck()
-    {
-        if (SceneObject.FindObjectOfType<CheckButton>() is not { } check) return;
-        if (check.buttonOk is { } ok && !ok.SceneObject.ActiveSelf) check.UpdateView(true);
-        check.buttonCancel?.SceneObject.SetActive(false);
-        if (check.buttonOk is { } shown && teachView is { } view && view.pointedAt != shown.Transform.Position) PointAt(shown.Transform);
-    }
+    void PlaceCannon() => cannonBc = PlaceOnCell(bd, CannonRow, CannonCol);
 
     void BuildCannon()
     {
-        if (cannonBc is null || MainGameView.instance?.mapView is not { } mapView || MainGameModel.GetCurrentMapModel() is not { } map) return;
-        var record = cannonBc.CreateFirstBuildingStruct();
-        record.LV = 1;
-        record.Status = BuildingStatus.Default;
-        newBc = mapView.CreateBuildingWithFirst(map, record);
-        MainGameView.instance?.ShowArrowObject(false, null, 0, 0);
-        (cannonBc.buildView as Dungeon.View.BuildingView)?.DeleteCheckButton();
-        SceneObject.DestroyImmediate(cannonBc.SceneObject);
+        if (cannonBc is null) return;
+        newBc = BuildPlaced(cannonBc);
         cannonBc = null;
-        Home?.UpdateBtnView(true);
-        Engine.Navigation.PathFinder.Scan();
     }
 
     void BraveBattle()

@@ -50,17 +50,6 @@ public sealed partial class TeachUpgradeState
         if (first <= 4) BraveBattle();
     }
 
-    void Speak(string code) => listData.Add(new TeachSpeakStep(code, Avatar.Meido, OverType.AnyTouchOrWaitTime));
-
-    static bool Is(EventArgs? e, NormalEventArgs.Action action) => NormalEventArgs.GetAction(e) == action;
-
-    void PointAt(Transform? widget, string hint = "")
-    {
-        if (widget is null) return;
-        teachView?.UpdateShowFinger(widget.Position, hint);
-        teachView?.FollowFinger(widget);
-    }
-
     void UpLevel()
     {
         listData.Add(new TeachUpdateTutorialProgressStep("10"));

@@ -3,8 +3,12 @@ namespace Umbervault.Game.Tutorial.Steps;
 /// <summary>Reports the tutorial's progress to the server, for the codes a new login resumes from.</summary>
 public class TeachUpdateTutorialProgressStep : TeachData
 {
+    /// <summary>The code this step marks; a chapter resumes at the step of the code stored.</summary>
+    public readonly string progress;
+
     public TeachUpdateTutorialProgressStep(string progress)
     {
+        this.progress = progress;
         teachType = TeachType.OtherView;
         overCommand = OverType.None;
         initCallBack = (_, _) =>

@@ -1,10 +1,12 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Handlers;
+using Umbervault.Server.Quests;
 
 namespace Umbervault.Server.Guild.Assist;
 
@@ -33,6 +35,7 @@ public static class GuildAssistDesk
         var now = context.Clock.Seconds;
         var helped = AssistRequests.Open(save, context.Tables, userId, guildId, ledger, now).Where(r => ids.Contains(r.requestAssistId)).ToList();
         if (helped.Count == 0) return 0;
+        QuestEvents.Daily(context, DailyMissionType.AllianceHelp, helped.Count);
         var level = AltarRows.Level(save, userId);
         int each = AltarRows.Altar(context.Tables, level)?.getHonors ?? 0, maximum = AltarRows.Effect(context.Tables, level)?.dailyMaxHelpHonor ?? 0;
         int gain = Math.Clamp(helped.Count * each, 0, Math.Max(0, maximum - ledger.Gained));

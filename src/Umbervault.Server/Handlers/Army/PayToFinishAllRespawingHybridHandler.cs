@@ -8,11 +8,16 @@ namespace Umbervault.Server.Handlers.Army;
 
 /// <summary>
 /// Trains the whole queue at once, for the jewels the client names (any price a clock a few seconds off could have
-/// made) or for an advert watched, counted against the day's adverts; an empty queue is no fault.
+/// made) or for an advert watched, counted against the day's adverts and refused once they are used up; an empty
+/// queue is no fault.
 /// </summary>
 [CommandHandler(CMD_ID.PayToFinishAllRespawingHybrid)]
 public sealed class PayToFinishAllRespawingHybridHandler : CommandHandler<PayToFinishAllRespawingHybridREQ>
 {
+    public const string HybridAdvertsKey = "AdHybridCount";
+
+    const long DefaultHybridAdverts = 3;
+
     protected override Reply Handle(RequestContext context, PayToFinishAllRespawingHybridREQ request)
     {
         var now = context.Clock.Seconds;
@@ -22,6 +27,9 @@ public sealed class PayToFinishAllRespawingHybridHandler : CommandHandler<PayToF
         if (request.PayToFinishMeans == PayToFinishMeans.PayByWatchAd)
         {
             var daily = AdDay.Today(context.Save, context.UserId, context.Clock.Milliseconds);
+            // The client offers the advert only while the day has some left.
+            if (daily.dailyFinishRespawingHybridByWatchAdTimes >= context.Tables.Constant(HybridAdvertsKey, DefaultHybridAdverts))
+                return Reply.Refuse(StatusCode.WatchOverTimeLimit);
             daily.dailyFinishRespawingHybridByWatchAdTimes++;
             daily.lastTimesFinishRespawingHybridByWatchAdTimes = context.Clock.Milliseconds;
             context.Save.AccountState.Write(context.UserId, AdState.Daily, daily);

@@ -1,6 +1,8 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Hybrids;
+using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Army;
+using Umbervault.Server.Quests;
 
 namespace Umbervault.Server.Handlers.Army;
 
@@ -16,6 +18,7 @@ public sealed class RespawnHybridHandler : CommandHandler<RespawnHybridREQ>
         var status = Training.Queue(barracks.Estate, barracks.Troops, request.hybridId, request.count, now);
         if (status != StatusCode.Success)
             return Reply.Refuse(status);
+        QuestEvents.Daily(context, barracks.Estate, DailyMissionType.ProduceHybrid, request.count);
         barracks.Store(context.Save);
         return Reply.With(new RespawnHybridACK { userHybridData = barracks.Troops, userGameAssets = barracks.Estate.Assets });
     }

@@ -12,7 +12,10 @@ public sealed class GetGuildChannelChatMessageLogHandler : CommandHandler<GetGui
     {
         var answer = new GetGuildChannelChatMessageLogACK();
         if (ChatSender.GuildOf(context) is { Length: > 0 } guild)
+        {
+            GuildHistory.PlantOnce(context.Save, guild, context.Clock.Milliseconds);
             answer.chatMessageLog.AddRange(GuildChannels.Before(context.Save, guild, request.requiredTimeBefore));
+        }
         return Reply.With(answer);
     }
 }

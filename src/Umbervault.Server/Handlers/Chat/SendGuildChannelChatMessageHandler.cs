@@ -16,9 +16,7 @@ public sealed class SendGuildChannelChatMessageHandler : CommandHandler<SendGuil
         var (allowed, left) = ChatSender.Microphone(context, sent);
         if (allowed)
         {
-            var line = ChatSender.Stamp(context, sent);
-            ChatLog.Add(context.Save, GuildChannels.GuildKey(guild), line, GuildChannels.Kept);
-            context.PushTo(GuildChannels.Members(context.Save, guild), CMD_ID.PushGuildChannelChatMessage, new PushGuildChannelChatMessageACK { messageToSend = line });
+            GuildChannels.Post(context, guild, ChatSender.Stamp(context, sent));
         }
         return Reply.With(new SendGuildChannelChatMessageACK { messageType = sent.messageType, microPhoneCount = left });
     }

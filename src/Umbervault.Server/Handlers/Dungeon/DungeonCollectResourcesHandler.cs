@@ -1,6 +1,7 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Server.Dungeon;
+using Umbervault.Server.Quests;
 
 namespace Umbervault.Server.Handlers.Dungeon;
 
@@ -15,6 +16,8 @@ public sealed class DungeonCollectResourcesHandler : CommandHandler<DungeonColle
         var (status, collected) = MineWork.Collect(estate, request.BuildingUID, request.collectedResource, context.Clock.Seconds);
         if (status != StatusCode.Success)
             return Reply.Refuse(status);
+        if (estate.Dungeon.State(request.BuildingUID) is { } mine && context.Tables.MineProduce(mine.BuildingID, mine.LV) is { } produce)
+            QuestEvents.Collected(context, estate, produce.produceResourceType, collected);
         estate.Store(context.Save);
         return Reply.With(new DungeonCollectResourcesACK
         {

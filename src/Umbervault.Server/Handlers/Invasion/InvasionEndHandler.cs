@@ -1,7 +1,9 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Invasion;
+using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Invasion;
 using Umbervault.Server.Items;
+using Umbervault.Server.Quests;
 
 namespace Umbervault.Server.Handlers.Invasion;
 
@@ -16,6 +18,7 @@ public sealed class InvasionEndHandler : CommandHandler<InvasionEndREQ>
         var status = InvasionStages.End(context.Save, inventory, request, context.Clock.Seconds);
         if (status != StatusCode.Success)
             return Reply.Refuse(status);
+        QuestEvents.Daily(context, inventory.Estate, DailyMissionType.ChallengerInvasion);
         inventory.Store(context.Save);
         return Reply.With(new InvasionEndACK { chapterId = request.chapterId, stageId = request.stageId, userGameAssets = inventory.Estate.Assets });
     }

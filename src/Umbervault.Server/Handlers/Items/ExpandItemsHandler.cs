@@ -24,10 +24,7 @@ public sealed class ExpandItemsHandler : CommandHandler<ExpandItemsREQ>
             ItemGrants.Apply(inventory, item, amount, context.Clock.Seconds);
             if (item.itemType == ItemType.Decoration)
                 Umbervault.Server.Shop.ShopSale.Own(context.Save, context.UserId, item.value);
-            var book = QuestBook.Open(inventory.Estate, context.Save, context.Clock.Seconds);
-            book.Count(DailyMissionType.UseItem, 1);
-            book.Settle();
-            book.Store();
+            QuestEvents.Daily(context, inventory.Estate, DailyMissionType.UseItem);
         }
         inventory.Store(context.Save);
         var backpack = new ExpandItemsACK();

@@ -1,6 +1,8 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Layout;
+using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Dungeon;
+using Umbervault.Server.Quests;
 
 namespace Umbervault.Server.Handlers.Layout;
 
@@ -16,6 +18,7 @@ public sealed class SetGuildBattleLayoutHandler : CommandHandler<SetGuildBattleL
             return Reply.Refuse(StatusCode.CreateLayoutError);
         estate.Dungeon.GuildPlan = request.layoutPlan;
         estate.Store(context.Save);
+        QuestEvents.Total(context.Save, context.UserId, MissionType.SetLeagueDungeon, 1);
         return Reply.Done;
     }
 }

@@ -15,7 +15,7 @@ public sealed class GetMissionRewardHandler : CommandHandler<GetMissionRewardREQ
             return Reply.Refuse(StatusCode.UserDungeonNotExist);
         var book = QuestBook.Open(inventory.Estate, context.Save, context.Clock.Seconds);
         QuestClaims.Claim(book, inventory, request.missionType, request.missionId, request.dungeonMissionStage);
-        book.Store();
+        book.Store(context);
         inventory.Store(context.Save);
         return Reply.With(QuestAnswers.Reward(book, request.missionType));
     }

@@ -14,7 +14,7 @@ public sealed class GetUserMissionsHandler : CommandHandler<GetUserMissionREQ>
         if (Estate.Load(context.Save, context.UserId, context.Tables) is not { } estate)
             return Reply.Refuse(StatusCode.UserDungeonNotExist);
         var book = QuestBook.Open(estate, context.Save, context.Clock.Seconds);
-        book.Store();
+        book.Store(context);
         return Reply.With(QuestAnswers.List(book, request.missionType));
     }
 }

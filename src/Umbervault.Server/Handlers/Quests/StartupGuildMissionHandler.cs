@@ -26,7 +26,7 @@ public sealed class StartupGuildMissionHandler : CommandHandler<StartupGuildMiss
             quest.status = MissionStates.Running;
             quest.goalTime = book.Now + row.time;
         }
-        book.Store();
+        book.Store(context);
         var list = QuestAnswers.List(book, MissionTypes.Guild);
         var answer = new StartupGuildMissionACK { resetTime = book.Record.resetTime };
         answer.guildMission.AddRange(list.guildMission);

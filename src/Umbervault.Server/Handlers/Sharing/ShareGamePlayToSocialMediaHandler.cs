@@ -1,4 +1,6 @@
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Tables.Quests;
+using Umbervault.Server.Quests;
 using Umbervault.Server.Sharing;
 
 namespace Umbervault.Server.Handlers.Sharing;
@@ -10,6 +12,7 @@ public sealed class ShareGamePlayToSocialMediaHandler : BodilessCommandHandler
     protected override Reply Handle(RequestContext context)
     {
         ShareState.Count(context.Save, context.UserId, context.Clock.Seconds);
+        QuestEvents.Daily(context, DailyMissionType.ShareGamePlayToSocialMedia);
         return Reply.Done;
     }
 }

@@ -137,4 +137,20 @@ public sealed class PoolManagerTests : CoreTest
         Pool.InstantiateObjNotUsing(null);
         Assert.Contains("PoolManager Instantiate Not Using Source Obj is Null", Warnings);
     }
+
+    [Fact]
+    public void A_clone_in_use_destroyed_with_its_parent_leaves_no_record_behind()
+    {
+        var template = Template(UnitPath);
+        var battleMap = new SceneObject("battle map");
+        var kept = Pool.Create(template, true)!;
+        var lost = Pool.Create(template, true)!;
+        lost.Transform.SetParent(battleMap.Transform);
+
+        SceneObject.DestroyImmediate(battleMap);
+
+        Assert.False(Pool.usingGo.ContainsKey(lost));
+        Pool.Delete(kept);
+        Assert.Same(kept, Pool.Create(template, true));
+    }
 }

@@ -30,6 +30,24 @@ public sealed class CameraRigTests : CameraTest
         Assert.Null(CameraManager.instance);
     }
 
+    [Fact]
+    public void Back_home_the_rig_stands_where_the_scene_started_zoomed_out_and_stops_coasting()
+    {
+        var rig = Rig();
+        Frames(1);
+        // Another mode aimed it at a mine, zoomed in and left it coasting.
+        rig.MoveToPos(rig.Transform.Position + new Vector3(3, 0, 2));
+        CameraManager.ZoomInByTween(0);
+        Frames(31);
+        rig.SetDragSpeed(new Vector3(1, 0, 1));
+
+        CameraManager.BackHome();
+        Frames(31);
+
+        Assert.Equal(MinBounds.Center, rig.Transform.LocalPosition);
+        Assert.All(rig.cameras, c => Near(Up, c.Transform.LocalPosition));
+    }
+
     [Theory]
     [InlineData(0, 0.25f, false, 0.25f)]
     [InlineData(0.5f, 0.25f, true, 0.75f)]

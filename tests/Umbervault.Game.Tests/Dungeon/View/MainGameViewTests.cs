@@ -58,7 +58,10 @@ public class MainGameViewTests : MainViewTest
     {
         MainGameModel.GlobalGameState = state;
         View.InitUI();
-        Assert.Equal(shown, View.editorView!.watchAdButton!.SceneObject.ActiveSelf);
+        var button = View.editorView!.watchAdButton!.SceneObject;
+        Assert.Equal(shown, button.ActiveInHierarchy);
+        // The caption goes with the button rather than staying over the dungeon on its own.
+        Assert.Equal(shown, button.Transform.Parent!.Find("Caption")!.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

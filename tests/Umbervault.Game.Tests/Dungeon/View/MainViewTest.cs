@@ -43,11 +43,14 @@ public abstract class MainViewTest : UiTest
         return stand;
     }
 
-    /// <summary>A home screen with just its advert button.</summary>
+    /// <summary>A home screen with just its advert button, which stands in a column with its caption.</summary>
     protected void StandHome() => Stand(EditorUIView.PrefabPath, home =>
     {
+        var column = new SceneObject("Advert");
+        column.Transform.SetParent(home.Transform);
         var ad = new SceneObject("Button_Ad");
-        ad.Transform.SetParent(home.Transform);
+        ad.Transform.SetParent(column.Transform);
+        new SceneObject("Caption").Transform.SetParent(column.Transform);
         home.AddComponent<EditorUIView>().watchAdButton = ad.AddComponent<Button>();
     });
 

@@ -64,8 +64,10 @@ public sealed class VisitFlowTests : FightFlowTest
         Assert.Equal(opens, Server.Types.Contains(CMD_ID.GetGuildData));
     }
 
-    [Fact]
-    public void The_information_panel_opens_from_the_bar_and_its_close_returns_to_looking_round()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_information_panel_opens_from_the_bar_and_its_close_or_the_back_key_returns_to_looking_round(bool backKey)
     {
         Visit("");
         var hall = Room(Hall, 10, 10);
@@ -74,9 +76,12 @@ public sealed class VisitFlowTests : FightFlowTest
 
         Press(ButtonType.Button_Information);
         Assert.Equal((int)StateID.VisitInfoState, Current);
-        Controller.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.CloseClick]));
+        if (backKey) Game.Core.Input.BackButtonManager.Instance!.ShowQuitMsg();
+        else Controller.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.CloseClick]));
 
+        // Still visiting: the key closed the panel rather than leaving the dungeon.
         Assert.Equal((int)StateID.VisitState, Current);
+        Assert.Equal(GameState.Visiting, MainGameModel.GlobalGameState);
         Assert.Equal(["ShowVisitBuildingInfo", "CloseVisitBuildingInfo"], Screens.Calls.Where(c => c.Contains("BuildingInfo")));
     }
 }

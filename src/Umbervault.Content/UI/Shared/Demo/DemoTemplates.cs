@@ -22,24 +22,15 @@ public static class DemoTemplates
         var home = Overhead.Build2D(() => Make.Object("Hud"));
         var view = home.AddComponent<DemoHome>();
         var row = Row(
-            Hinted<HintResources>(ResourceBar(ResourceType.Gold, 12500, 20000).Bind(out view.gold), h => h.hintType = ResourceType.Gold, HintBase.Side.BottomLeft),
-            Hinted<HintResources>(ResourceBar(ResourceType.Stone, 4380, 15000).Bind(out view.stones), h => h.hintType = ResourceType.Stone),
-            Hinted<HintResources>(ResourceBar(ResourceType.Soul, 960, 1000).Bind(out view.souls), h => h.hintType = ResourceType.Soul),
-            Hinted<HintSlaves>(ResourceBar(ResourceType.Slave, 3).Bind(out view.workers), null),
-            Hinted<HintJewels>(ResourceBar(ResourceType.Jewel, 25).Bind(out view.jewels), null),
-            Hinted<HintProtect>(Card(Picture(DemoSprites.Shield, Spacing.Icon), Note(Words("Shielded"))).Size(height: 5 * Spacing.Unit), null, HintBase.Side.BottomRight))
+            ResourceBar(ResourceType.Gold, 12500, 20000).Bind(out view.gold).Hinted<HintResources>(h => h.hintType = ResourceType.Gold, HintBase.Side.BottomLeft),
+            ResourceBar(ResourceType.Stone, 4380, 15000).Bind(out view.stones).Hinted<HintResources>(h => h.hintType = ResourceType.Stone),
+            ResourceBar(ResourceType.Soul, 960, 1000).Bind(out view.souls).Hinted<HintResources>(h => h.hintType = ResourceType.Soul),
+            ResourceBar(ResourceType.Slave, 3).Bind(out view.workers).Hinted<HintSlaves>(),
+            ResourceBar(ResourceType.Jewel, 25).Bind(out view.jewels).Hinted<HintJewels>(),
+            Card(Picture(DemoSprites.Shield, Spacing.Icon), Note(Words("Shielded"))).Size(height: 5 * Spacing.Unit).Hinted<HintProtect>(side: HintBase.Side.BottomRight))
             .Gap(Spacing.Wide).PinTo(UiPivot.TopLeft);
         Make.Adopt(home, row);
         return home;
-    }
-
-    // Hints go on the bar's own object and open below it; those at the ends open inward, so they stay on the screen.
-    static SceneObject Hinted<T>(SceneObject bar, Action<T>? setup, HintBase.Side side = HintBase.Side.Bottom) where T : HintBase, new()
-    {
-        var hint = bar.AddComponent<T>();
-        hint.anchorSide = side;
-        setup?.Invoke(hint);
-        return bar;
     }
 
     [Template(BenchPath)]

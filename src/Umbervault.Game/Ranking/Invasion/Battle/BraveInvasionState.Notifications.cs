@@ -81,7 +81,8 @@ public sealed partial class BraveInvasionState
     public void UseSkill()
     {
         if (braveData is not { selectSkill: { } skill } battle) return;
-        battle.soulCount -= skill.skillData.skillCost;
+        // Paid through the count's own notice, so the souls shown drop with the cast.
+        battle.AddSoul(-skill.skillData.skillCost);
         if (EngineObject.IsAlive(skillController)) skillController!.DoSkill(skill.skillData);
         skill.skillData.AddSkillUseTimes();
         battle.UpdateBraveCost();

@@ -1,0 +1,108 @@
+using Umbervault.Engine.Input;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.Barracks;
+using Umbervault.Game.Army.BattleSelect;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Journeys.Harness;
+using static Umbervault.Journeys.Battle.Raids;
+
+namespace Umbervault.Journeys.Battle;
+
+/// <summary>
+/// A raid played the way a player plays it: troops trained in the barracks, the raid button, a search and a rematch
+/// for the fee, a card picked and the finger held on an open mine, the result and the way home.
+/// </summary>
+public sealed class RaidByHandJourneys
+{
+    const long Grunt = 130307;
+
+    static int Gold => UserData.instance.userOwnedResources!.gold!.value;
+
+    internal static int Army => UserData.instance.GetBattleHybridList?.Sum(e => e.count) ?? 0;
+
+    /// <summary>Orders grunts in the barracks, waits them out and goes back to the dungeon.</summary>
+    internal static void Train(Journey game, int count)
+    {
+        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu008))
+            .Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
+        var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
+        for (int unit = 0; unit < count; unit++)
+            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(3);
+        long produce = Game.Data.Tables.StaticTableData.instance.GetHybridSetting(Grunt)!.produceTime;
+        game.Skip(TimeSpan.FromSeconds(count * produce + 1)).Until(() => Army >= count, "the trained troops");
+        for (int press = 0; press < 3 && Journey.FlowState != (int)StateID.EditoringState; press++) game.Back().Frames(20);
+        game.UntilHomeReady();
+    }
+
+    /// <summary>Scouting stands: the enemy dungeon is drawn, its roads are known and the screen has slid in.</summary>
+    static Journey UntilScouting(Journey game)
+    {
+        var detect = (Game.Flow.Fight.FightDetectState)Controller.fsm!.GetState((int)StateID.FightDetectState)!;
+        return game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish
+            && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the scouting")
+            .Settle().Frames(30);
+    }
+
+    [Fact]
+    public void A_raid_is_searched_for_rematched_for_the_fee_fought_by_a_held_finger_on_a_mine_and_its_result_leads_home() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Train(game, 6);
+        int army = Army;
+
+        // The raid button offers the search; its fee leaves the gold at once.
+        game.Tap(game.HomeButton(Game.Text.HudBattle))
+            .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetFightButton() is not null, "the choice of battle").Frames(10);
+        var select = SceneObject.FindObjectOfType<BattleSelectController>()!;
+        int fee = BattleSelectController.GetSearchOpponentCostGold();
+        int gold = Gold;
+        game.Tap(select.GetFightButton()!.SceneObject);
+        UntilScouting(game).Snap("scouting");
+        Assert.Equal(gold - fee, Gold);
+        var hud = game.Part<FightUIView>();
+        var first = MainGameModel.GetBattleModel()!.GetDefPlayer()!.data!.battleOpponent!.userId;
+
+        // A rematch costs the fee again and brings another dungeon.
+        game.Tap(hud.detectAndBattleView!.detectView!.buttonRematch!.SceneObject);
+        UntilScouting(game).Snap("rematch");
+        Assert.Equal(gold - 2 * fee, Gold);
+        Assert.NotEqual(first, MainGameModel.GetBattleModel()!.GetDefPlayer()!.data!.battleOpponent!.userId);
+
+        // A card, then the finger held on the first open mine: the fight starts and troops come out one by one.
+        hud = game.Part<FightUIView>();
+        var card = hud.detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
+        game.Tap(card.button!.SceneObject);
+        Assert.True(card.gbSelect!.ActiveSelf, "the picked card is framed");
+        var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
+        game.MoveTo(Journey.OpenSpotOf(mine));
+        GameInput.FeedButton(0, true);
+        Run(game, 10);
+        int early = MainGameModel.GetBattleModel()!.putAttackList.Count;
+        Run(game, 60);
+        GameInput.FeedButton(0, false);
+        game.Settle();
+        Assert.Equal((int)StateID.FightingState, Current);
+        Assert.InRange(early, 1, MainGameModel.GetBattleModel()!.putAttackList.Count - 1);
+        game.Snap("fighting");
+
+        // The battle runs to its end; the result counts its score, then offers the way home.
+        Play(game, () => Current == (int)StateID.FightResultState, "the battle's result");
+        var result = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("result");
+        var after = (Gold, UserData.instance.GetTrophyQuantity());
+        game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady().Snap("home");
+        Assert.True(Army < army, "the spent troops are gone");
+        Assert.Equal(1f, Time.TimeScale);
+
+        // A new login shows the same amounts.
+        int left = Army;
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Assert.Equal((after, left), ((Gold, UserData.instance.GetTrophyQuantity()), Army));
+    });
+}

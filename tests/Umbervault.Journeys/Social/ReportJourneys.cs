@@ -1,0 +1,84 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game;
+using Umbervault.Game.Army.Barracks;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Social;
+using Umbervault.Game.Social.Chatroom;
+using Umbervault.Game.Social.Mail;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages;
+using static Umbervault.Journeys.Social.ChatSteps;
+
+namespace Umbervault.Journeys.Social;
+
+/// <summary>The defence reports as the way to a raid's replay, to the guild's eyes and to revenge.</summary>
+public sealed class ReportJourneys
+{
+    static MailReportController OpenDefences(Journey game)
+    {
+        MailboxJourneys.OpenMailbox(game);
+        game.Tap(game.Part<MailUIView>().DefenceTabButton!.SceneObject)
+            .Until(() => game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!.ChildCount > 0, "the defence reports").Frames(20);
+        return game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!.GetChild(0).SceneObject.GetComponent<MailReportController>()!;
+    }
+
+    static Journey UntilHomeAgain(Journey game) =>
+        game.Until(() => MainGameModel.GlobalGameState == GameState.Editoring && game.HomeUncovered, "the home again").UntilHomeReady();
+
+    [Fact]
+    public void A_defence_report_replays_the_raid_shares_a_playable_cell_with_the_guild_and_starts_the_revenge() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        ChatJourneys.JoinInvitingGuild(game);
+
+        var report = OpenDefences(game);
+        game.Snap("defences");
+        string room = report.mailReport!.roomId;
+        game.Tap(report.mailReportView!.uIMailReport!.shareButton!.SceneObject).UntilDisplays(Localization.Get(Text.ChatReplayShared)).Frames(5).Snap("shared");
+        game.Tap(game.Part<MailUIView>().CloseButton!.SceneObject).Until(() => game.HomeReady && SceneObject.FindObjectOfType<MailController>() is null, "the dungeon");
+        var chat = OpenChat(game);
+        game.Tap(chat.guildToggle!.SceneObject).Until(() => Cells(chat).OfType<ChatCellBattleReplay>().Any(c => c.chatMessage!.battleRoomIdForReplay == room), "the shared replay").Frames(20).Snap("in-guild-chat");
+        var cell = Cells(chat).OfType<ChatCellBattleReplay>().Last(c => c.chatMessage!.battleRoomIdForReplay == room);
+        game.Tap(cell.playButton!.SceneObject).Until(() => MainGameModel.GlobalGameState == GameState.RePlaying, "the replay from the chat").Settle().Frames(30).Snap("replay-from-chat");
+        WatchToTheEnd(game);
+
+        report = OpenDefences(game);
+        game.Tap(report.mailReportView!.uIMailReport!.replayButton!.SceneObject).Until(() => MainGameModel.GlobalGameState == GameState.RePlaying, "the raid's replay").Settle().Frames(30).Snap("replay");
+        WatchToTheEnd(game);
+
+        // Revenge needs an army; the player trains two grunts in the barracks first.
+        TrainTwoGrunts(game);
+        report = OpenDefences(game);
+        game.Tap(report.mailReportView!.uIMailReport!.revengeButton!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.RevengeDetectState, "the revenge's scouting").Settle().Frames(30).Snap("revenge");
+        Assert.Equal(GameState.Rervenge, MainGameModel.GlobalGameState);
+    });
+
+    const long Grunt = 130307;
+
+    static void TrainTwoGrunts(Journey game)
+    {
+        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu008)).Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
+        for (int unit = 1; unit <= 2; unit++)
+        {
+            var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
+            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(5);
+        }
+        long produce = StaticTableData.instance.GetHybridSetting(Grunt)!.produceTime;
+        game.Skip(TimeSpan.FromSeconds(2 * produce + 1)).Until(() => UserData.instance.GetBattleHybridList?.Sum(e => e.count) >= 2, "the trained grunts");
+        game.Back().Until(() => game.HomeReady, "the dungeon again").Frames(20);
+    }
+
+    static void WatchToTheEnd(Journey game)
+    {
+        Battle.Raids.Play(game, () => Journey.FlowState == (int)StateID.ReplayResultState, "the replay's end");
+        game.UntilDisplays(Text.ReplayBackHome).Frames(30).Snap("replay-end").Tap(Text.ReplayBackHome);
+        UntilHomeAgain(game);
+    }
+}
