@@ -31,7 +31,8 @@ public static class Launcher
             Console.Error.WriteLine($"There is no scene called '{scene}'. The scenes are: {string.Join(", ", DevelopmentScenes)}.");
             return UnknownScene;
         }
-        using var log = LogFile.Open(options.DataFolder);
+        if (OpenLog(options.DataFolder) is not { } log) return Failed;
+        using var _ = log;
         Log.Info($"Umbervault {typeof(Launcher).Assembly.GetName().Version} starting, data in {options.DataFolder}");
         LocalServer? server = null;
         if (options.StorageUrl is null)
@@ -54,6 +55,17 @@ public static class Launcher
         {
             arena?.DisposeAsync().AsTask().GetAwaiter().GetResult();
             server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>The log in the data folder; none, with one line saying why, when the folder cannot be written.</summary>
+    static LogFile? OpenLog(string dataFolder)
+    {
+        try { return LogFile.Open(dataFolder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Umbervault cannot write its data folder {dataFolder}: {e.Message} Choose another with --data.");
+            return null;
         }
     }
 

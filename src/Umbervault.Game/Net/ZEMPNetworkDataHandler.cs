@@ -71,14 +71,24 @@ public sealed class ZEMPNetworkDataHandler : DataHandlerBase
         }
         var command = ack.Commands[0];
         if (DebugService.ShowLog) Log.Info($"DoHandle: {command.Type} , requestSerialIdSerialId: {ack.requestSerialId}");
-        if (ack.requestSerialId == ProtocolEnvelope.PushSerialId)
+        try
         {
-            if (serverPuchedCommands.TryGetValue(command.Type, out var pushed)) pushed(command);
-            else Log.Warning("Server主動推: " + command.Type + " 無人接收");
+            if (ack.requestSerialId == ProtocolEnvelope.PushSerialId)
+            {
+                if (serverPuchedCommands.TryGetValue(command.Type, out var pushed)) pushed(command);
+                else Log.Warning("Server主動推: " + command.Type + " 無人接收");
+            }
+            else
+            {
+                callBack?.Invoke(command);
+            }
         }
-        else
+        catch (Exception e) when (e is ProtoBuf.ProtoException or EndOfStreamException or InvalidDataException)
         {
-            callBack?.Invoke(command);
+            // A body its handler cannot read is an answer that fails its check, not a fault of the game.
+            Log.Error($"Unreadable {command.Type} body: {e.Message}");
+            ShowFatalBox("");
+            return false;
         }
         return true;
     }

@@ -46,7 +46,12 @@ public sealed partial class Journey : IDisposable
 
     public string Name { get; }
     public FakeTimeProvider Clock { get; } = new(Epoch);
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("umbervault-journey-").FullName;
+    /// <summary><c>UMBERVAULT_JOURNEY_DATA</c> names a data folder that outlives the journey (a killed game's, played on).</summary>
+    public const string DataVariable = "UMBERVAULT_JOURNEY_DATA";
+
+    static readonly string? KeptData = Environment.GetEnvironmentVariable(DataVariable) is { Length: > 0 } kept ? kept : null;
+
+    public string DataFolder { get; } = KeptData ?? Directory.CreateTempSubdirectory("umbervault-journey-").FullName;
     public bool Windowed => screen is not null;
 
     /// <summary>
@@ -169,7 +174,7 @@ public sealed partial class Journey : IDisposable
             UiSprites.Missing -= OnMissingSprite;
             screen?.Dispose();
             StopServer();
-            try { Directory.Delete(DataFolder, recursive: true); }
+            try { if (KeptData is null) Directory.Delete(DataFolder, recursive: true); }
             catch (IOException) { }
         }
     }

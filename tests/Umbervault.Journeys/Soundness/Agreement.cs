@@ -27,6 +27,15 @@ internal static class Agreement
         return differences;
     }
 
+    /// <summary>The save's resources, buildings and army of the signed-in account, one line each.</summary>
+    public static List<string> ServerLines(Journey game)
+    {
+        var record = game.Operator.RecordAsync(AccountService.GetSavedUserID()).GetAwaiter().GetResult()
+            ?? throw new JourneyFailedException("The server holds no record of the signed-in account");
+        return [.. ServerResources(record.GameData.userGameAssets), .. Buildings(record.Dungeon.Buildings),
+            .. Troops(record.Troops.battleUserHybridList), .. Devils(record.Devils)];
+    }
+
     /// <summary>Fails the journey, naming every line, when the client and the save differ.</summary>
     public static void Check(Journey game, string when)
     {

@@ -13,6 +13,7 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.Net;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Journeys.Harness;
@@ -38,6 +39,9 @@ internal sealed class RandomPlayer(Journey game, int seed)
     readonly Queue<string> trail = new();
     readonly Queue<string> logged = new();
     string? lostSingleton;
+
+    /// <summary>Called after every action once the game has settled.</summary>
+    public Action? AfterEach { get; set; }
 
     /// <summary>How many actions of each kind were played.</summary>
     public Dictionary<string, int> Played { get; } = [];
@@ -74,6 +78,7 @@ internal sealed class RandomPlayer(Journey game, int seed)
                 if (trail.Count > 8) trail.Dequeue();
                 Played[kind.Split(' ')[0]] = Played.GetValueOrDefault(kind.Split(' ')[0]) + 1;
                 Check();
+                AfterEach?.Invoke();
             }
             catch (Exception e) when (e is JourneyFailedException or TimeoutException)
             {
@@ -84,6 +89,16 @@ internal sealed class RandomPlayer(Journey game, int seed)
 
     static string LoginState() =>
         LoginController.instance?.fsm?.currentState is { } state ? state.GetType().Name : "none";
+
+    /// <summary>Plays on, clock running and sheets answered, until the game is home; a failure says where it stuck.</summary>
+    public void AwaitHome()
+    {
+        try { AwaitPlayer(() => game.HomeUncovered, () => "the home"); }
+        catch (JourneyFailedException e)
+        {
+            throw new JourneyFailedException($"{e.Message} in scene {game.SceneName}; login {LoginState()}\nOn show: {OnShow()}");
+        }
+    }
 
     /// <summary>The words on show, to tell where a failure left the player.</summary>
     static string OnShow() => string.Join(" | ", SceneObject.FindObjectsOfType<Label>()
@@ -172,7 +187,8 @@ internal sealed class RandomPlayer(Journey game, int seed)
             }
             game.Clock.Advance(Frame);
             game.Frames(1);
-            for (int wait = 0; NetworkActivity.InFlight > 0 && wait < 2000; wait++) Thread.Sleep(1);
+            // A busy machine's slow server must not turn into game time: the frame waits for the answer it expects.
+            SpinWait.SpinUntil(() => MainThread.Pending > 0 || NetworkActivity.InFlight == 0 && NetworkManager.IsIdle, 2000);
         }
     }
 

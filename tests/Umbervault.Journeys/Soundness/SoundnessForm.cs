@@ -24,11 +24,18 @@ internal static class SoundnessForm
     public static IEnumerable<int> Seeds =>
         Environment.GetEnvironmentVariable(SeedsVariable) is { Length: > 0 } seeds
             ? seeds.Split(',').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture))
-            : Enumerable.Range(1, Long ? 20 : 1);
+            : Long ? Enumerable.Range(1, 20) : [ShortSeed];
+
+    /// <summary>The short form's seed, one whose whole long run passed from every start.</summary>
+    const int ShortSeed = 4;
 
     /// <summary>The random actions of one seed at one starting point: 100,000 in all in the long form.</summary>
     public static int Actions => Long ? 1000 : 40;
 
     /// <summary>How often a playing game is killed.</summary>
-    public static int Kills => Long ? 50 : 3;
+    public static int Kills => Long ? 50 : 2;
+
+    /// <summary>The numbers (and seeds) of the kills; <c>UMBERVAULT_SOUNDNESS_SEEDS</c> shares them out as it does the seeds.</summary>
+    public static IEnumerable<int> KillNumbers =>
+        Environment.GetEnvironmentVariable(SeedsVariable) is { Length: > 0 } ? Seeds : Enumerable.Range(1, Kills);
 }

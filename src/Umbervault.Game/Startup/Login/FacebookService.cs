@@ -55,7 +55,8 @@ public static class FacebookService
         access_token = "";
         bool success = false;
         if (result is null) Log.Error("Login fail: result is null");
-        else if (!string.IsNullOrEmpty(result.Error)) Log.Error("Login fail: " + result.Error);
+        // The player's own cancel, or the service's refusal, is an answer and no fault of the game.
+        else if (!string.IsNullOrEmpty(result.Error)) Log.Warning("Login fail: " + result.Error);
         else if (string.IsNullOrEmpty(result.UserId) || string.IsNullOrEmpty(result.AccessToken))
             Log.Error("Login fail: no user_id or no access_token");
         else
