@@ -77,7 +77,7 @@ public sealed class DefenceReportJourneys
             .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the scouting uncovered").Settle().Frames(30).Snap("revenge");
         var hud = game.Part<FightUIView>();
         Assert.False(hud.detectAndBattleView!.detectView!.buttonRematch!.SceneObject.ActiveInHierarchy, "a revenge offers no rematch");
-        var spot = RaidByHandJourneys.MineSpot(game, MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!);
+        var spot = RaidByHandJourneys.MineSpot(game);
         var card = hud.detectAndBattleView.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
         game.Tap(card.button!.SceneObject);
         game.TapAt(spot);

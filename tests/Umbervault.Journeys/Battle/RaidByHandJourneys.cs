@@ -59,15 +59,30 @@ public sealed class RaidByHandJourneys
             .Settle().Frames(30);
     }
 
-    /// <summary>Where a touch reaches the mine; when the screen covers it, the player first drags it into the open.</summary>
-    internal static Vector2 MineSpot(Journey game, BuildingController mine)
+    /// <summary>
+    /// Where a touch reaches one of the dungeon's open mines: the first in view, else the first that a drag brings
+    /// into the open (a mine on the dungeon's edge may lie past where the view can go).
+    /// </summary>
+    internal static Vector2 MineSpot(Journey game)
     {
-        try { return Journey.OpenSpotOf(mine); }
-        catch (JourneyFailedException)
+        var map = MainGameModel.GetCurrentMapModel()!;
+        var mines = Enumerable.Range(0, 8).Select(map.GetPutAreaBuild).OfType<BuildingController>().ToList();
+        foreach (var mine in mines)
+            if (TrySpot(mine) is { } spot) return spot;
+        // The scouting camera may still be gliding to a mine; let it arrive, then drag each mine into the open.
+        game.Frames(20);
+        foreach (var mine in mines)
         {
             game.CenterOn(mine.GetRow() + 1, mine.GetCol() + 1);
-            return Journey.OpenSpotOf(mine);
+            if (TrySpot(mine) is { } spot) return spot;
         }
+        return Journey.OpenSpotOf(mines[0]);
+    }
+
+    static Vector2? TrySpot(BuildingController mine)
+    {
+        try { return Journey.OpenSpotOf(mine); }
+        catch (JourneyFailedException) { return null; }
     }
 
     [Fact]
@@ -96,8 +111,7 @@ public sealed class RaidByHandJourneys
         Assert.NotEqual(first, MainGameModel.GetBattleModel()!.GetDefPlayer()!.data!.battleOpponent!.userId);
 
         // A card, then the finger held on the first open mine: the fight starts and troops come out one by one.
-        var mine = MainGameModel.GetCurrentMapModel()!.GetPutAreaBuild(0)!;
-        var spot = MineSpot(game, mine);
+        var spot = MineSpot(game);
         hud = game.Part<FightUIView>();
         var card = hud.detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
         game.Tap(card.button!.SceneObject);

@@ -30,15 +30,20 @@ public sealed partial class Journey
     /// <summary>A point of the building's cells the player can tap: on the building, under no interface (a bubble may stand over it).</summary>
     public static Vector2 OpenSpotOf(BuildingController building)
     {
-        for (int r = 0; r < building.GetHeight(); r++)
-            for (int c = 0; c < building.GetWidth(); c++)
-            {
-                var p = Cell(building.GetRow() + r, building.GetCol() + c);
-                if (p.X < 0 || p.Y < 0 || p.X >= Screen.Width || p.Y >= Screen.Height) continue;
-                if (UiInput.Raycast(p) is null && GestureInput.Pick(p)?.GetComponentInParent<BuildingController>() == building)
-                    return p;
-            }
-        throw new JourneyFailedException($"No cell of the building of kind {building.GetBuildingID()} can be tapped");
+        // Each cell's middle first; then points toward its corners, where a neighbour's model in front or a unit
+        // standing on the middle leaves the floor open.
+        foreach (var (dr, dc) in (ReadOnlySpan<(float, float)>)[(0f, 0f), (-0.3f, -0.3f), (-0.3f, 0.3f), (0.3f, -0.3f), (0.3f, 0.3f)])
+            for (int r = 0; r < building.GetHeight(); r++)
+                for (int c = 0; c < building.GetWidth(); c++)
+                {
+                    var p = ScreenOf(AddressConversion.AddressToPosition(building.GetRow() + r, building.GetCol() + c, 1, 1) + new Vector3(dc, 0, dr));
+                    if (p.X < 0 || p.Y < 0 || p.X >= Screen.Width || p.Y >= Screen.Height) continue;
+                    if (UiInput.Raycast(p) is null && GestureInput.Pick(p)?.GetComponentInParent<BuildingController>() == building)
+                        return p;
+                }
+        var first = Cell(building.GetRow(), building.GetCol());
+        throw new JourneyFailedException($"No cell of the building of kind {building.GetBuildingID()} can be tapped: its first cell shows at "
+            + $"{first}, under \"{UiInput.Raycast(first)?.Name}\", where a touch meets \"{GestureInput.Pick(first)?.Name}\"");
     }
 
     /// <summary>Taps the building where it shows and waits for its bar.</summary>
