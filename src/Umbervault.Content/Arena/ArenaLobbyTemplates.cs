@@ -21,10 +21,8 @@ public static class ArenaLobbyTemplates
     static SceneObject RoomList()
     {
         KitList? list = null;
-        ArenaRoomListView? bound = null;
         var window = Window<ArenaRoomListView>(Text.ArenaListTitle, view =>
         {
-            bound = view;
             return Column(
                     Row(SecondaryButton(Text.ArenaBarracks).Bind(out view.barrackButton),
                         SecondaryButton(Text.ArenaHatchery).Bind(out view.hatcheryButton),
@@ -36,8 +34,8 @@ public static class ArenaLobbyTemplates
                     List(Text.ArenaNoTeams, ArenaRows.TeamRowHeight + Spacing.Gap).Bind(out list).Grow(),
                     Row(Spacer(), PrimaryButton(Text.ArenaCreateTeam).Bind(out view.createRoomButton)).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
-        }, Width, Height);
-        var view = bound!;
+        }, out var bound, Width, Height);
+        var view = bound;
         view.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         view.roomGrid = list!.Content;
         view.noRoomTip = list.Empty?.SceneObject;
@@ -49,10 +47,8 @@ public static class ArenaLobbyTemplates
     [Template(ArenaRoomView.PrefabPath)]
     static SceneObject Room()
     {
-        ArenaRoomView? bound = null;
         var window = Window<ArenaRoomView>(Text.ArenaRoomTitle, view =>
         {
-            bound = view;
             return Column(
                     Row(Side(out view.ourTeamInfo, Text.ArenaNoTeams).Grow(), Side(out view.enemyTeamInfo, Text.ArenaOpponentWaits).Grow()).Gap(Spacing.Wide).Grow(),
                     Row(SecondaryButton(Text.ArenaVoice).Bind(out view.voiceChatButton),
@@ -60,8 +56,8 @@ public static class ArenaLobbyTemplates
                         Row(Note(Text.ArenaSearching), Title().Bind(out view.searchingCountDownTime)).Gap(Spacing.Gap).Named("Searching").Bind(out view.searchingObject),
                         PrimaryButton(Text.ArenaStartSearch).Bind(out view.startBattleButton)).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
-        }, Width, Height);
-        var view = bound!;
+        }, out var bound, Width, Height);
+        var view = bound;
         view.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         view.startBattleButtonGray = view.startBattleButton!.SceneObject.GetComponent<UIGrayView>() ?? view.startBattleButton.SceneObject.AddComponent<UIGrayView>();
         view.searchingObject!.SetActive(false);

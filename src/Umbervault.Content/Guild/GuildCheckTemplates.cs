@@ -21,14 +21,12 @@ public static class GuildCheckTemplates
     [Template(GuildMainView.CheckMemberPath)]
     static SceneObject Applicants()
     {
-        CheckGuildMemberView? bound = null;
         KitList? list = null;
         var window = Window<CheckGuildMemberView>(Text.GuildApplicants, view =>
         {
-            bound = view;
             return List(Text.GuildNoApplicants, RowHeight + Spacing.Gap).Bind(out list).Grow();
-        }, GuildPieces.PageWidth, GuildPieces.PageHeight);
-        var view = bound!;
+        }, out var bound, GuildPieces.PageWidth, GuildPieces.PageHeight);
+        var view = bound;
         view.closeButton = GuildPieces.CloseOf(window);
         view.backgroundEvent = GuildPieces.CurtainOf(window);
         view.grid = list!.Content;

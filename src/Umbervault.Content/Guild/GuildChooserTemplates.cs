@@ -19,17 +19,15 @@ public static class GuildChooserTemplates
     [Template(GuildMainView.LanguagePath)]
     static SceneObject Language()
     {
-        GuildLanguageView? bound = null;
         KitList? list = null;
         var window = Window<GuildLanguageView>(Text.GuildLanguage, view =>
         {
-            bound = view;
             return Column(
                     List(Text.GuildNoneFound, 56 + Spacing.Gap).Bind(out list).Grow(),
                     Row(Spacer(), SecondaryButton(Text.ShopCancel).Bind(out view.noButton), PrimaryButton(Text.GuildChoose).Bind(out view.yesButton)).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
-        }, 480, 440);
-        var view = bound!;
+        }, out var bound, 480, 440);
+        var view = bound;
         view.backButton = GuildPieces.CloseOf(window);
         view.grid = list!.Content;
         view.scrollView = list.Scroll;
@@ -53,17 +51,15 @@ public static class GuildChooserTemplates
     [Template(GuildMainView.FlagPath)]
     static SceneObject Flag()
     {
-        SelectFlagView? bound = null;
         KitList? grid = null;
         var window = Window<SelectFlagView>(Text.GuildFlag, view =>
         {
-            bound = view;
             return Column(
                     ScrollGrid(4, Text.GuildNoneFound, 96).Bind(out grid).Grow(),
                     Row(Spacer(), PrimaryButton(Text.GuildChoose).Bind(out view.settingButton)).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Wide);
-        }, 480, 460);
-        var view = bound!;
+        }, out var bound, 480, 460);
+        var view = bound;
         view.backButton = GuildPieces.CloseOf(window);
         view.grid = grid!.Content;
         view.scrollView = grid.Scroll;
@@ -88,18 +84,16 @@ public static class GuildChooserTemplates
     [Template(GuildMainView.JoinLimitPath)]
     static SceneObject JoinLimit()
     {
-        GuildJoinLimitView? bound = null;
         var window = Window<GuildJoinLimitView>(Text.GuildThresholdTitle, view =>
         {
-            bound = view;
             return Column(
                     Row(IconButton("icon_minus").Bind(out view.minus),
                         Row(Picture(RankingSprites.Trophy, Spacing.Icon), Title().Bind(out view.trophy)).Gap(Spacing.Gap).Size(180),
                         IconButton(KitSprites.Plus).Bind(out view.add)).Gap(Spacing.Wide),
                     Row(SecondaryButton(Text.ShopCancel).Bind(out view.no), PrimaryButton(Text.Ok).Bind(out view.yes)).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Padding);
-        }, 480, 300);
-        bound!.closeButton = GuildPieces.CloseOf(window);
+        }, out var bound, 480, 300);
+        bound.closeButton = GuildPieces.CloseOf(window);
         return window;
     }
 }

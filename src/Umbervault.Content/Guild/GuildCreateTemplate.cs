@@ -18,10 +18,8 @@ public static class GuildCreateTemplate
     [Template(GuildMainView.CreatePath)]
     static SceneObject Create()
     {
-        CreateView? bound = null;
         var window = Window<CreateView>(Text.GuildCreate, view =>
         {
-            bound = view;
             var illegal = Note(Text.GuildNameRefused).Bind(out view.illegalLabel);
             return Column(
                     Paragraph(Text.GuildCreateHint),
@@ -39,8 +37,8 @@ public static class GuildCreateTemplate
                     Row(Spacer(), PriceTag(Umbervault.Protocol.Messages.Player.Resource.ResourceType.Jewel).Bind(out view.createGemLabel),
                         PrimaryButton(Text.GuildCreateConfirm).Bind(out view.createButton)).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap);
-        }, 720, GuildPieces.PageHeight);
-        bound!.backButton = GuildPieces.CloseOf(window);
+        }, out var bound, 720, GuildPieces.PageHeight);
+        bound.backButton = GuildPieces.CloseOf(window);
         return window;
     }
 }

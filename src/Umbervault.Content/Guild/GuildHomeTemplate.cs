@@ -21,14 +21,12 @@ public static class GuildHomeTemplate
     [Template(GuildMainView.InfoMainPath)]
     static SceneObject InfoMain()
     {
-        InfoMainView? bound = null;
         var window = Window<InfoMainView>(Text.GuildWindowTitle, view =>
         {
-            bound = view;
             return Row(About(view).Size(470), Halls(view).Grow())
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Padding);
-        }, GuildPieces.PageWidth, GuildPieces.PageHeight);
-        bound!.backButton = GuildPieces.CloseOf(window);
+        }, out var bound, GuildPieces.PageWidth, GuildPieces.PageHeight);
+        bound.backButton = GuildPieces.CloseOf(window);
         return window;
     }
 

@@ -22,11 +22,9 @@ public static class GuildJoinTemplates
     [Template(GuildMainView.JoinPath)]
     static SceneObject Join()
     {
-        JoinView? bound = null;
         KitList? list = null;
         var window = Window<JoinView>(Text.GuildFind, view =>
         {
-            bound = view;
             var empty = Note(Text.GuildNoneFound).Named("NoResult");
             view.nonSearchObj = empty;
             return Column(
@@ -37,8 +35,8 @@ public static class GuildJoinTemplates
                     empty,
                     List(Words(""), RowHeight + Spacing.Gap).Bind(out list).Grow())
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
-        }, GuildPieces.PageWidth, GuildPieces.PageHeight);
-        var view = bound!;
+        }, out var bound, GuildPieces.PageWidth, GuildPieces.PageHeight);
+        var view = bound;
         view.backButton = GuildPieces.CloseOf(window);
         view.infoPanelGrid = list!.Content;
         view.infoScrollView = list.Scroll;

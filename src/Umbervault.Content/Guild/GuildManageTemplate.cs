@@ -19,10 +19,8 @@ public static class GuildManageTemplate
     [Template(ManageView.PanelPath)]
     static SceneObject Manage()
     {
-        ManageView? bound = null;
         var window = Window<ManageView>(Text.GuildManage, view =>
         {
-            bound = view;
             var tabs = Row(
                     Tab(Text.GuildInfoTab, out view.tapGuildInfoSelectObj, out view.tapGuildInfoSelectLabelObj, out view.tapGuildInfoUnSelectButton, out view.tapGuildInfoUnSelectLabelObj),
                     Tab(Text.GuildMembersTab, out view.tapMemberManageSelectObj, out view.tapMemberManageSelectLabelObj, out view.tapMemberManageUnSelectButton, out view.tapMemberManageUnSelectLabelObj),
@@ -34,8 +32,8 @@ public static class GuildManageTemplate
             view.invitePlayerObj = InvitePage();
             return Column(tabs, Pages(view.guildInfoObj, view.memberManageObj, view.invitePlayerObj).Grow())
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap);
-        }, GuildPieces.PageWidth, GuildPieces.PageHeight);
-        var view = bound!;
+        }, out var bound, GuildPieces.PageWidth, GuildPieces.PageHeight);
+        var view = bound;
         view.backButton = GuildPieces.CloseOf(window);
         view.interactivePrefab = GuildMemberTemplates.Interactive();
         view.memberManageObj!.SetActive(false);

@@ -22,17 +22,15 @@ public static class GuildMemberTemplates
     [Template(GuildMainView.MemberPath)]
     static SceneObject Members()
     {
-        MemberView? bound = null;
         KitList? list = null;
         var window = Window<MemberView>(Text.GuildMembersTitle, view =>
         {
-            bound = view;
             return Column(
                     Ui.Row(Spacer(), SecondaryButton(Text.GuildRanks).Bind(out view.authorityButton), PrimaryButton(Text.GuildMailAll).Bind(out view.allMailButton)).Gap(Spacing.Wide),
                     List(Text.GuildNoMembers, RowHeight + Spacing.Gap).Bind(out list).Grow())
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
-        }, GuildPieces.PageWidth, GuildPieces.PageHeight);
-        var view = bound!;
+        }, out var bound, GuildPieces.PageWidth, GuildPieces.PageHeight);
+        var view = bound;
         view.backButton = GuildPieces.CloseOf(window);
         view.backgroundEvent = GuildPieces.CurtainOf(window);
         view.memberGrid = list!.Content;
@@ -101,10 +99,8 @@ public static class GuildMemberTemplates
     [Template(GuildMainView.AuthorityPath)]
     static SceneObject Authority()
     {
-        AuthorityView? bound = null;
         var window = Window<AuthorityView>(Text.GuildRankRights, view =>
         {
-            bound = view;
             return Column(
                     Ui.Row(RankingPieces.Line(out _, 300, KitFonts.Small), Heading(Text.GuildRankMaster), Heading(Text.GuildRankVice), Heading(Text.GuildRankElite), Heading(Text.GuildRankMember)).Gap(Spacing.Gap),
                     Right(Text.GuildRightChangeSetting, true, true, false, false),
@@ -117,8 +113,8 @@ public static class GuildMemberTemplates
                     Note().Bind(out view.masterMaxNumber),
                     Note().Bind(out view.viceMaxNumber))
                 .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Gap);
-        }, 760, 520);
-        bound!.backButton = GuildPieces.CloseOf(window);
+        }, out var bound, 760, 520);
+        bound.backButton = GuildPieces.CloseOf(window);
         return window;
     }
 

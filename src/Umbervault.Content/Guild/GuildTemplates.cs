@@ -29,18 +29,16 @@ public static class GuildTemplates
     [Template(GuildMainView.TourMainPath)]
     static SceneObject TourMain()
     {
-        TourMainView? bound = null;
         var window = Window<TourMainView>(Text.GuildWindowTitle, view =>
         {
-            bound = view;
             return Column(
                     Picture("Flag_03", 112),
                     Paragraph(Text.GuildTourText, TextAlignment.Center).Size(560),
                     Row(SecondaryButton(Text.GuildFind).Bind(out view.joinGuildButton),
                         PrimaryButton(Text.GuildCreate).Bind(out view.createGuildButton)).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Padding);
-        }, 720, 440);
-        bound!.BackButton = GuildPieces.CloseOf(window);
+        }, out var bound, 720, 440);
+        bound.BackButton = GuildPieces.CloseOf(window);
         return window;
     }
 }

@@ -20,10 +20,8 @@ public static class MainScreenTemplate
     [Template(GuildWarView.WarMainPath)]
     static SceneObject WarMainPanel()
     {
-        WarMainView? bound = null;
         var window = Window<WarMainView>(Text.GuildWarWindowTitle, view =>
         {
-            bound = view;
             var signUp = Column(
                     Pages(
                         Paragraph(Text.GuildWarApplied, TextAlignment.Center).Bind(out view.signUpRoot),
@@ -51,8 +49,8 @@ public static class MainScreenTemplate
                     Spacer(),
                     buttons)
                 .Gap(Spacing.Wide);
-        }, 760, 500);
-        bound!.backButton = WarPieces.CloseOf(window);
+        }, out var bound, 760, 500);
+        bound.backButton = WarPieces.CloseOf(window);
         return window;
     }
 

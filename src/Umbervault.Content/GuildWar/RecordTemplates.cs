@@ -23,14 +23,12 @@ public static class RecordTemplates
     static SceneObject Record()
     {
         KitList? list = null;
-        GuildWarRecordView? bound = null;
         var window = Window<GuildWarRecordView>(Text.GuildWarRecordTitle, view =>
         {
-            bound = view;
             return List(Text.GuildWarNoRecords, RowHeight + Spacing.Gap).Bind(out list).Grow();
-        }, 1040, 560);
+        }, out var bound, 1040, 560);
         window.GetComponent<Panel>()!.Depth = WarPieces.RecordDepth;
-        bound!.backButton = WarPieces.CloseOf(window);
+        bound.backButton = WarPieces.CloseOf(window);
         bound.grid = list!.Content;
         bound.recordItem = Item();
         return window;
@@ -73,14 +71,12 @@ public static class RecordTemplates
 
     static SceneObject BackPanel<TView>(string title, Action<TView, Button> bind) where TView : Component, new()
     {
-        TView? bound = null;
         Button? back = null;
         var window = Window<TView>(title, view =>
         {
-            bound = view;
             return Column(Spacer(), SecondaryButton(Text.GuildWarBack).Bind(out back)).Gap(Spacing.Wide);
-        }, 420, 200, modal: false, closeButton: false);
-        bind(bound!, back!);
+        }, out var bound, 420, 200, modal: false, closeButton: false);
+        bind(bound, back!);
         return window;
     }
 }

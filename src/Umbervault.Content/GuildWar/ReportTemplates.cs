@@ -26,18 +26,16 @@ public static class ReportTemplates
     static SceneObject Report()
     {
         KitList? rows = null;
-        GuildWarBattleReportView? bound = null;
         var window = Window<GuildWarBattleReportView>(Text.GuildWarBattleReportTitle, view =>
         {
-            bound = view;
             return Row(
                     Side(out view.leftGuildInfo, out view.leftFormationRoot, out view.leftAttackerBoard),
                     List(Text.GuildWarNoAttacks, RowHeight + Spacing.Gap).Bind(out rows).Grow(),
                     Side(out view.rightGuildInfo, out view.rightFormationRoot, out view.rightAttackerBoard))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
-        }, 1120, 576);
+        }, out var bound, 1120, 576);
         window.GetComponent<Panel>()!.Depth = WarPieces.ReportDepth;
-        bound!.backButton = WarPieces.CloseOf(window);
+        bound.backButton = WarPieces.CloseOf(window);
         bound.battleReportGrid = rows!.Content;
         bound.battleReportItem = ReportPieces.Item(RowHeight);
         return window;

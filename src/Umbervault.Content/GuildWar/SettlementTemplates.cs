@@ -17,10 +17,8 @@ public static class SettlementTemplates
     [Template(GuildWarView.SettlementPath)]
     static SceneObject Settlement()
     {
-        SettlementView? bound = null;
         var window = Window<SettlementView>(Text.GuildWarSettlementTitle, view =>
         {
-            bound = view;
             var result = Column(
                     WarPieces.Outcome(out view.victoryObject, out view.defeatObject, out view.tieObject, KitFonts.Title),
                     Row(Picture(WarPieces.Crown, Spacing.Icon), WarPieces.Line(out view.crown, 64, KitFonts.Title, KitColors.Gold)).Gap(4),
@@ -36,8 +34,8 @@ public static class SettlementTemplates
                     Note(default, KitFonts.Body).Bind(out view.nextApplicationTime),
                     WarPieces.ScreenButtons(out view.battleRecordButton, out view.instructionButton))
                 .Gap(Spacing.Wide);
-        }, 860, 460);
-        bound!.closeButton = WarPieces.CloseOf(window);
+        }, out var bound, 860, 460);
+        bound.closeButton = WarPieces.CloseOf(window);
         window.SetActive(false);
         return window;
     }
@@ -53,10 +51,8 @@ public static class SettlementTemplates
     [Template(GuildWarView.WaitingSettlementPath)]
     static SceneObject Waiting()
     {
-        WaitingSettlementView? bound = null;
         var window = Window<WaitingSettlementView>(Text.GuildWarWaitingTitle, view =>
         {
-            bound = view;
             return Column(
                     Picture(WarPieces.Crown, 80),
                     Paragraph(Text.GuildWarWaitingNote, TextAlignment.Center),
@@ -64,8 +60,8 @@ public static class SettlementTemplates
                     Spacer(),
                     WarPieces.ScreenButtons(out view.recordButton, out view.instructionButton))
                 .Gap(Spacing.Wide);
-        }, 640, 420);
-        bound!.closeButton = WarPieces.CloseOf(window);
+        }, out var bound, 640, 420);
+        bound.closeButton = WarPieces.CloseOf(window);
         window.SetActive(false);
         return window;
     }

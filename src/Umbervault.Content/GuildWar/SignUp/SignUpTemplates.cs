@@ -21,17 +21,15 @@ public static class SignUpTemplates
     [Template(GuildWarView.ArenaPath)]
     static SceneObject Arena()
     {
-        ArenaView? bound = null;
         SceneObject? tiers = null;
         var window = Window<ArenaView>(Text.WarTierTitle, view =>
         {
-            bound = view;
             // A grid, not a stack: the screen places as many tiers as the table has.
             tiers = Make.Object("Tiers");
             Make.Box(tiers, 3 * (TierWidth + Spacing.Wide), TierHeight);
             return Column(Paragraph(Text.WarTierHint, TextAlignment.Center), tiers, Spacer()).Gap(Spacing.Wide);
-        }, 760, 380);
-        bound!.backButton = WarPieces.CloseOf(window);
+        }, out var bound, 760, 380);
+        bound.backButton = WarPieces.CloseOf(window);
         var grid = tiers!.AddComponent<Grid>();
         (grid.CellWidth, grid.CellHeight, grid.Pivot) = (TierWidth + Spacing.Wide, TierHeight, UiPivot.Center);
         bound.grid = grid;
@@ -57,10 +55,8 @@ public static class SignUpTemplates
     [Template(GuildWarView.TeamEditPath)]
     static SceneObject TeamEdit()
     {
-        TeamEditView? bound = null;
         var window = Window<TeamEditView>(Text.WarTeamTitle, view =>
         {
-            bound = view;
             var editors = Row(
                     SecondaryButton(Text.GuildWarAttackers, WarPieces.Swords).Bind(out view.attackEditButton),
                     SecondaryButton(Text.WarDefenders, MemberCardTemplates.Shield).Bind(out view.defenseEditButton))
@@ -68,8 +64,8 @@ public static class SignUpTemplates
             var signUp = PrimaryButton(Text.WarSignUp).Bind(out view.signUpButton);
             view.signUpLabel = signUp.GetComponentInChildren<Label>();
             return Column(Paragraph(Text.WarTeamHint, TextAlignment.Center), editors, Spacer(), signUp).Gap(Spacing.Wide);
-        }, 560, 300);
-        bound!.backButton = WarPieces.CloseOf(window);
+        }, out var bound, 560, 300);
+        bound.backButton = WarPieces.CloseOf(window);
         return window;
     }
 }

@@ -17,10 +17,8 @@ public static class EditorTemplates
     [Template(GuildWarView.AttackerEditPath)]
     static SceneObject AttackerEdit()
     {
-        AttackerEditView? bound = null;
         var window = Window<AttackerEditView>(Text.GuildWarAttackers, view =>
         {
-            bound = view;
             var done = PrimaryButton(Text.WarDone).Bind(out view.settingButton);
             view.settingLabel = done.GetComponentInChildren<Label>();
             var lists = Row(
@@ -29,18 +27,16 @@ public static class EditorTemplates
                 .Gap(Spacing.Wide).Grow();
             (view.notConfiguredGrid, view.attackerGrid, view.memberAmountLabel) = (bench, attackers, amount);
             return Column(lists, done).Gap(Spacing.Wide);
-        }, 640, 560);
-        bound!.backButton = WarPieces.CloseOf(window);
+        }, out var bound, 640, 560);
+        bound.backButton = WarPieces.CloseOf(window);
         return window;
     }
 
     [Template(GuildWarView.DefenderEditPath)]
     static SceneObject DefenderEdit()
     {
-        DefenderEditView? bound = null;
         var window = Window<DefenderEditView>(Text.WarDefenders, view =>
         {
-            bound = view;
             var done = PrimaryButton(Text.WarDone).Bind(out view.settingButton);
             view.settingLabel = done.GetComponentInChildren<Label>();
             var formation = Make.Object("FormationRoot");
@@ -58,24 +54,22 @@ public static class EditorTemplates
                 .Gap(Spacing.Wide).Grow();
             (view.notConfiguredGrid, view.defenderGrid, view.memberAmountLabel) = (bench, defenders, amount);
             return Column(lists, done).Gap(Spacing.Wide);
-        }, 1000, 580);
-        bound!.backButton = WarPieces.CloseOf(window);
+        }, out var bound, 1000, 580);
+        bound.backButton = WarPieces.CloseOf(window);
         return window;
     }
 
     [Template(GuildWarView.TeamBrowsePath)]
     static SceneObject Squads()
     {
-        TeamBrowseView? bound = null;
         var window = Window<TeamBrowseView>(Text.WarSquadTitle, view =>
         {
-            bound = view;
             return Row(
                     WarLists.Members(Text.GuildWarAttackers, Text.WarNoAttackers, out view.atkGrid!, out _),
                     WarLists.Members(Text.WarDefenders, Text.WarNoDefenders, out view.defGrid!, out _))
                 .Gap(Spacing.Wide).Grow();
-        }, 760, 540);
-        bound!.backButton = WarPieces.CloseOf(window);
+        }, out var bound, 760, 540);
+        bound.backButton = WarPieces.CloseOf(window);
         // Hidden until its squads have come: the main screen shows it with the answer.
         window.SetActive(false);
         return window;

@@ -13,6 +13,23 @@ public static partial class Ui
     public const int TooltipDepth = 1000;
 
     /// <summary>
+    /// A window as above that also hands back its view, for binding what the body does not hold: the window's own
+    /// close button, or rows and lists made inside the body.
+    /// </summary>
+    public static SceneObject Window<TView>(Caption title, Func<TView, SceneObject> build, out TView view, int width = 720,
+        int height = 480, bool modal = true, bool closeButton = true) where TView : Component, new()
+    {
+        TView? made = null;
+        var window = Window<TView>(title, v =>
+        {
+            made = v;
+            return build(v);
+        }, width, height, modal, closeButton);
+        view = made!;
+        return window;
+    }
+
+    /// <summary>
     /// A window: a brass-edged slate frame of the given size with its title on a plate across the top edge, a close
     /// button on its corner and the body that <paramref name="build"/> returns, laid out inside. The view component
     /// is on the window's object; bind its fields inside <paramref name="build"/>. A modal window dims the screen
