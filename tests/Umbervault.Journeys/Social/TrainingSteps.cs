@@ -24,8 +24,15 @@ internal static class TrainingSteps
         int queued = Queued;
         for (int unit = 1; unit <= count; unit++)
         {
-            var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
-            game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(5);
+            // One tap a grunt, each seen in the queue before the next: a tap that lands while the page still lays
+            // out after the last one is tried again, as a player would tap again.
+            for (int attempt = 0; Queued < queued + unit; attempt++)
+            {
+                if (attempt == 3) throw new JourneyFailedException($"Grunt {unit} of {count} never joined the queue");
+                var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
+                game.Tap(grunt.availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject).Frames(5);
+                for (int wait = 0; wait < 150 && Queued < queued + unit; wait++) game.Frames(1);
+            }
         }
         game.Until(() => Queued == queued + count, $"{count} grunts in the queue");
     }
