@@ -56,9 +56,9 @@ public sealed class DemonUpgradeJourneys
     }
 
     /// <summary>A keeper some weeks on: a throne whose vaults hold the souls, a hatchery that allows the third level, two demons and an hourglass.</summary>
-    static Journey Keeper()
+    static Journey Keeper([System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
-        var game = Journey.AtHome();
+        var game = Journey.AtHome(name: name);
         string me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.RaiseThroneAsync(me, 4).GetAwaiter().GetResult());
         Assert.True(game.Operator.GiveBuildingAsync(me, BuildingUnitID.Hatchery, 3).GetAwaiter().GetResult());
