@@ -74,6 +74,8 @@ public sealed partial class EditoringOtherPanelState(MainGameController controll
 
     public override void OnExit()
     {
+        // A garrison choice whose window closed by itself before the return frame must not close the next window.
+        tmpWaitDevilStationEndFrame = 0;
         BackButtonManager.Instance?.RemoveActon(returnPreState);
         if (gbPanel is { IsDestroyed: false } open) SceneObject.DestroyImmediate(open);
         gbPanel = null;
