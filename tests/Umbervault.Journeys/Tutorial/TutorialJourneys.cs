@@ -33,6 +33,9 @@ public class TutorialJourneys
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBraveInvasion, "the invasion chapter");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 16 }, "the invasion's result").Play(90).Tap(Text.ResultReturnHome);
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.Editoring, "the real dungeon");
+        // The real dungeon is built as the tutorial left it.
+        game.Until(() => game.HomeUncovered, "the real dungeon uncovered").Frames(30).Snap("real-dungeon");
+        TutorialPlayer.HoldsTheTutorialsEnd();
     });
 
     [Fact]

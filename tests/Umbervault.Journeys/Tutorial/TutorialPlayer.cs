@@ -97,4 +97,15 @@ public static class TutorialPlayer
         Umbervault.Engine.Input.GameInput.FeedButton(0, false);
         return game.Settle();
     }
+
+    /// <summary>The real dungeon holds what the tutorial ended with, as the heart's level-2 hall, the stores, hatchery and cannon, the demon and the troops.</summary>
+    public static void HoldsTheTutorialsEnd()
+    {
+        foreach (long kind in (long[])[210002, 210003, 210008, 210014, 220005])
+            Assert.Single(Journey.Buildings(kind));
+        var map = MainGameModel.GetCurrentMapModel()!;
+        Assert.Equal(2, map.dungeonHeard!.buildModel.buildingData!.GetLV());
+        Assert.Contains(Umbervault.Game.Data.Player.UserData.instance.userDevilData ?? [], devil => devil.devilId == 120003);
+        Assert.Contains(Umbervault.Game.Data.Player.UserData.instance.userHybridData?.battleUserHybridList ?? [], troops => troops.hybridId == 130307 && troops.count == 10);
+    }
 }
