@@ -21,15 +21,14 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
 
     public DateTimeOffset Now => Clock.Now;
 
-    /// <summary>Moves the server clock forward; the skip is saved, so time never runs back after a restart.</summary>
     /// <summary>The arena lobby's development settings: every opponent search fails; a computer leader walks out of a joined team.</summary>
-    public Task SetArenaDevelopmentAsync(bool? searchesFail, bool? leadersLeave) => world.RunAsync(_ =>
+    public Task SetArenaDevelopmentAsync(bool? searchesFail, bool? leadersLeave) => world.RunAsync(save =>
     {
-        var lobby = Arena.Teams.ArenaLobby.Of(world.Services);
-        lobby.SearchesFail = searchesFail ?? lobby.SearchesFail;
-        lobby.LeadersLeave = leadersLeave ?? lobby.LeadersLeave;
+        Arena.Teams.ArenaLobby.Open(save).SetDevelopment(searchesFail, leadersLeave);
         return true;
     });
+
+    /// <summary>Moves the server clock forward; the skip is saved, so time never runs back after a restart.</summary>
 
     public Task SkipAsync(TimeSpan span)
     {
