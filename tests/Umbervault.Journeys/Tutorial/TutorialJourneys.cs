@@ -51,6 +51,19 @@ public class TutorialJourneys
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter");
     });
 
+    /// <summary>
+    /// A restless player presses Escape, taps the wrong side of the screen and taps twice at every step of the
+    /// building chapter, and still digs, builds, summons and trains into the attack.
+    /// </summary>
+    [Fact]
+    public void A_restless_player_still_builds_summons_and_trains_into_the_attack() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("2");
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter", restless: true).Snap("restless-attack");
+        var army = Assert.Single(UserData.instance.userHybridData!.battleUserHybridList);
+        Assert.Equal((Game.Tutorial.Panels.BarrackPanelTutorialController.Troop, Game.Tutorial.Panels.BarrackPanelTutorialController.KeptTroops), (army.hybridId, army.count));
+    });
+
     [Fact]
     public void The_attack_chapter_puts_the_demon_and_troops_fires_the_skill_and_wins() => Journey.Run(() =>
     {
