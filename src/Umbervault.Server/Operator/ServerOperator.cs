@@ -155,6 +155,23 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         return true;
     });
 
+    /// <summary>
+    /// Sets the account's trophies as battles fought while it was away would leave them: the rank follows the table,
+    /// and a rank that moved keeps the one before and is marked for the trophy window; false when there is no such account.
+    /// </summary>
+    public Task<bool> SetTrophiesAsync(string userId, int trophies) => world.RunAsync(save =>
+    {
+        if (save.AccountState.Read(userId, PlayerState.GameData) is not { } gameData)
+            return false;
+        int rankBefore = gameData.rank;
+        gameData.trophyQuantity = Math.Max(0, trophies);
+        int rank = world.Services.Tables.RankFor(gameData.trophyQuantity).rank;
+        if (rank != rankBefore) (gameData.previousRank, gameData.rank) = (rankBefore, rank);
+        save.AccountState.Write(userId, PlayerState.GameData, gameData);
+        Ranking.LeagueNotice.MarkIfMoved(save, userId, gameData, rankBefore);
+        return true;
+    });
+
     /// <summary>Sets the account's tutorial progress, as the tutorial's own step reports would; false when there is no such account.</summary>
     public Task<bool> SetTutorialProgressAsync(string userId, string progress) => world.RunAsync(save =>
     {
