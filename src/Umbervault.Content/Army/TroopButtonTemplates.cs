@@ -44,7 +44,7 @@ public static class TroopButtonTemplates
         UiTools.AdjustDepth(room, 3);
         var price = Row(
                 Picture(Constants.UISpriteName.GOLD, Spacing.SmallIcon).Bind(out ui.costIconSprite),
-                Amounts(out ui.costLabel, out ui.redCostLabel))
+                ArmyParts.Amounts(out ui.costLabel, out ui.redCostLabel))
             .Named("Price").Gap(4);
         Make.Sprite(price, KitSprites.Pill, KindWidth - 24, 32, sliced: true);
         ui.costLabelParent = price;
@@ -120,15 +120,5 @@ public static class TroopButtonTemplates
         root.With(remove, UiPivot.TopRight, 18);
         reduce = remove;
         return root;
-    }
-
-    static SceneObject Amounts(out Label? normal, out Label? red)
-    {
-        using var scope = TemplateScope.Begin();
-        var amounts = Make.Object("Amounts");
-        Make.Stack(amounts, StackAxis.Layered);
-        normal = Make.Words(Make.Child(amounts, "Price"), Words(""), KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(1.5f);
-        red = Make.Words(Make.Child(amounts, "RedPrice"), Words(""), KitFonts.Body, KitColors.Refusal, bold: true).Shadowed(1.5f);
-        return amounts;
     }
 }

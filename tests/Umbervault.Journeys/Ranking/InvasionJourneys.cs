@@ -56,7 +56,7 @@ public sealed class InvasionJourneys
         string account = Game.Startup.Login.AccountService.GetSavedUserID();
         game.Operator.GiveDevilAsync(account, 120003).GetAwaiter().GetResult();
         game.Operator.RaiseThroneAsync(account, 5).GetAwaiter().GetResult();
-        Relogin(game);
+        Relogin.Again(game);
 
         OpenWindow(game);
         var first = Window!.challengerInvasionUIView!.challengerInvasionLevelButton[0];
@@ -89,7 +89,7 @@ public sealed class InvasionJourneys
                 game.Tap(view.challengerInvasionLevelButton[1].wipeOutButton!.SceneObject)
                     .UntilDisplays(Game.Data.Localization.Get(ChallengerInvasionUIController_NotThreeStars)).Snap("no-sweep");
                 game.Back().Until(() => Window is null && game.HomeReady, "the dungeon");
-                Relogin(game);
+                Relogin.Again(game);
             }
         }
     });
@@ -115,13 +115,5 @@ public sealed class InvasionJourneys
         return game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetBraveButton()!.SceneObject)
             .Until(() => Window?.challengerInvasionUIView?.challengerInvasionLevelButton.Count > 0, "the invasion window with its stages")
             .Frames(20);
-    }
-
-    static void Relogin(Journey game)
-    {
-        game.Relaunch().UntilHomeUncovered();
-        game.Until(() => game.HomeReady || Journey.Announcement is not null, "the dungeon or its announcement");
-        if (Journey.Announcement is not null) game.Choose("Close");
-        game.UntilHomeReady();
     }
 }
