@@ -98,6 +98,16 @@ public sealed class AssetBundleTests : EngineFixture
         Assert.Equal(["shared-font"], read.GetAllDependencies("UI-A"));
     }
 
+    [Fact]
+    public void A_manifest_whose_name_length_runs_on_is_damaged()
+    {
+        // One bundle, whose name's length never ends: every byte says another follows.
+        byte[] payload = [1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0, 0, 0];
+        var bundle = AssetBundle.LoadFromMemory(new BundleWriter("Android").Add(BundleManifest.AssetName, AssetKind.Manifest, payload).ToArray());
+
+        Assert.Throws<InvalidDataException>(() => bundle.LoadAsset<BundleManifest>(BundleManifest.AssetName));
+    }
+
     public static TheoryData<string, string[]> Dependencies => new()
     {
         { "screen", ["shared", "font", "atlas", "icons"] },
