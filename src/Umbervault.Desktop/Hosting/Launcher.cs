@@ -115,7 +115,8 @@ public static class Launcher
 
     static int Run(IWindowClient client)
     {
-        new WindowLoop(client, new FixedStepClock()).Run();
+        using var signals = StopSignals.Listen();
+        new WindowLoop(client, new FixedStepClock()) { StopRequested = () => signals.Requested }.Run();
         Log.Info("The window was closed.");
         return 0;
     }

@@ -19,10 +19,13 @@ public sealed class WindowLoop(IWindowClient client, FixedStepClock clock)
 
     public long Frames { get; private set; }
 
+    /// <summary>A stop asked for from outside (a signal), answered like the window's close button.</summary>
+    public Func<bool> StopRequested { get; init; } = static () => false;
+
     /// <summary>Runs until the window is closed or <see cref="BeforePresent"/> answers false.</summary>
     public void Run()
     {
-        while (!Raylib.WindowShouldClose() && !client.WantsToClose)
+        while (!Raylib.WindowShouldClose() && !client.WantsToClose && !StopRequested())
         {
             var due = clock.Due(watch.Elapsed.TotalSeconds);
             if (due == 0)
