@@ -172,6 +172,24 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         return true;
     });
 
+    /// <summary>Records an invasion stage as won with the stars, as a past defence would; false when there is no such account.</summary>
+    public Task<bool> WinInvasionStageAsync(string userId, long chapter, int stage, int stars) => world.RunAsync(save =>
+    {
+        if (Estate.Load(save, userId, world.Services.Tables) is not { } estate)
+            return false;
+        Invasion.StageWins.Record(save, estate, chapter, stage, stars);
+        return true;
+    });
+
+    /// <summary>Gives the home what the tutorial ends with, as a keeper who played it through has it; false when there is no such account.</summary>
+    public Task<bool> HandTutorialEndAsync(string userId) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId))
+            return false;
+        Tutorial.TutorialEnd.Hand(save, userId, world.Services.Tables);
+        return true;
+    });
+
     /// <summary>Sets the account's tutorial progress, as the tutorial's own step reports would; false when there is no such account.</summary>
     public Task<bool> SetTutorialProgressAsync(string userId, string progress) => world.RunAsync(save =>
     {

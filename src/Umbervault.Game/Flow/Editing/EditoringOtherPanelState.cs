@@ -146,11 +146,15 @@ public sealed partial class EditoringOtherPanelState(MainGameController controll
         }
     }
 
-    /// <summary>The hatchery's guard choice: the home's guard changes and the window closes on the next frame.</summary>
+    /// <summary>
+    /// The hatchery's guard choice: the home's guard changes, and a hatchery that is this state's own window closes
+    /// on the next frame. A hatchery opened from inside another window (the guild arena's team list) closes alone,
+    /// and that window stays.
+    /// </summary>
     public void DevilStation(UserDevil devil)
     {
         EditingLinks.ChangeGarrisonDevil(devil);
-        tmpWaitDevilStationEndFrame = Time.FrameCount + 1;
+        if (value is OtherPanel.Hatchery or OtherPanel.HatcheryGarrison) tmpWaitDevilStationEndFrame = Time.FrameCount + 1;
     }
 
     /// <summary>A building bought in the shop stands on the map for placing: walls in state 6, the rest in state 5.</summary>
