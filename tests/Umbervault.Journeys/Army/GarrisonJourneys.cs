@@ -5,6 +5,7 @@ using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Journeys.Battle;
@@ -60,7 +61,16 @@ public sealed class GarrisonJourneys
         GameInput.FeedButton(0, true);
         Run(game, 10);
         GameInput.FeedButton(0, false);
-        Play(game, () => Current == (int)StateID.FightResultState, "the battle's result");
+        // Once the demon is down the player gives the raid up rather than watch the clock run out.
+        float health = 1;
+        MainGameModel.GetBattleModel()!.GetAtkPlayer()!.devilFightData!.onHpChange += rate => health = rate;
+        Play(game, () => Current == (int)StateID.FightResultState || health <= 0, "the demon's fall");
+        if (Current != (int)StateID.FightResultState)
+        {
+            game.Tap(game.Part<FightUIView>().detectAndBattleView!.giveUpBattleButton!.SceneObject).Frames(10);
+            if (SceneObject.FindObjectOfType<Game.UI.MessageBox.MessageBox_PatternBView>() is { } ask) game.Tap(ask.confirmButton!.SceneObject);
+            Play(game, () => Current == (int)StateID.FightResultState, "the battle's result");
+        }
         var result = game.Part<FightUIView>().battleResultView!;
         game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle();
         game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();

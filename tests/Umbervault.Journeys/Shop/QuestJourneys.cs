@@ -30,6 +30,9 @@ public sealed class QuestJourneys
             if (SceneObject.FindObjectOfType<Game.UI.MessageBox.MessageBox_PatternBView>() is { } ask) game.Tap(ask.confirmButton!.SceneObject);
             game.Until(() => SceneObject.FindObjectOfType<GetRewardView>() is not null, "the reward").Snap("hint-reward");
             game.Tap(game.Part<GetRewardView>().confirmButton!.SceneObject).Until(() => hint.questNameLabel.Text != first, "the next quest in the hint").Snap("next");
+            // The next quest is worked on elsewhere: its go-to button leads there.
+            game.Until(() => hint.gotoButton!.SceneObject.ActiveInHierarchy, "the hint's go-to button").Settle().Frames(10);
+            game.Tap(hint.gotoButton!.SceneObject).Until(() => !game.HomeReady || Journey.FlowState != (int)Game.Flow.States.StateID.EditoringState, "where the quest is worked on").Frames(20).Snap("gone");
         }
         else
         {

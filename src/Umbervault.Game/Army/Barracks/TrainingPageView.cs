@@ -56,24 +56,13 @@ public sealed class TrainingPageView : Component
         if (availableHybridButtonCache is null) return;
         foreach (var setting in list)
         {
-            var button = Copy(availableHybridButtonCache, grid.Transform);
+            var button = TemplateCopies.Place(availableHybridButtonCache, grid.Transform);
             button.belongedScrollView = uI.availableHybridGridScrollView;
             button.Initial(setting, availableHybridButtonAction, availableHybridInfoButtonAction);
             availableHybridButtonDic[setting] = button;
         }
         grid.Reposition();
         uI.availableHybridGridScrollView?.ResetPosition();
-    }
-
-    static T Copy<T>(T template, Transform parent) where T : Component
-    {
-        var clone = SceneObject.Instantiate(template.SceneObject);
-        clone.Transform.SetParent(parent, worldPositionStays: false);
-        clone.Transform.LocalPosition = Vector3.Zero;
-        clone.Transform.LocalRotation = Quaternion.Identity;
-        clone.Transform.LocalScale = Vector3.One;
-        clone.SetActive(true);
-        return clone.GetComponent<T>()!;
     }
 
     public void SetTrainingHybridList(List<UserRespawningHybrid> queue)
@@ -83,7 +72,7 @@ public sealed class TrainingPageView : Component
         trainingHybridButtonDic.Clear();
         for (int i = queue.Count - 1; i >= 0; i--)
         {
-            var button = Copy(trainingHybridButtonCache, grid.Transform);
+            var button = TemplateCopies.Place(trainingHybridButtonCache, grid.Transform);
             button.Initial(queue[i], TrainingHybridReduceButtonAction);
             trainingHybridButtonDic[queue[i]] = button;
         }
@@ -107,7 +96,7 @@ public sealed class TrainingPageView : Component
             if (i < buttons.Count) button = buttons[i];
             else
             {
-                button = Copy(trainingHybridButtonCache, grid.Transform);
+                button = TemplateCopies.Place(trainingHybridButtonCache, grid.Transform);
                 button.Initial(uI.trainingHybridGridScrollView, TrainingHybridReduceButtonAction);
                 button.Transform.SetSiblingIndex(0);
             }
@@ -123,7 +112,7 @@ public sealed class TrainingPageView : Component
     public void AddTrainingHybridButton(UserRespawningHybrid entry)
     {
         if (uI?.trainingHybridGrid is not { } grid || trainingHybridButtonCache is null) return;
-        var button = Copy(trainingHybridButtonCache, grid.Transform);
+        var button = TemplateCopies.Place(trainingHybridButtonCache, grid.Transform);
         button.Initial(entry, trainingHybridReduceButtonAction);
         button.Transform.SetSiblingIndex(1);
         grid.Reposition();

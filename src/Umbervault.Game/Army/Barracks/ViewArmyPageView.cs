@@ -81,7 +81,7 @@ public sealed class ViewArmyPageView : Component
     BattleHybridButtonController? NewBattleButton(UserHybrid entry)
     {
         if (battleHybridButtonCache is null || uIViewArmyPage?.battleGrid is not { } grid) return null;
-        var button = Copy(battleHybridButtonCache, grid.Transform);
+        var button = TemplateCopies.Place(battleHybridButtonCache, grid.Transform);
         button.Initial(entry, battleHybridButtonReduceAction);
         button.battleHybridButtonView?.SetEditMode(isEditing());
         return button;
@@ -95,20 +95,9 @@ public sealed class ViewArmyPageView : Component
     void NewReadyButton(UserHybrid entry)
     {
         if (readyHybridButtonCache is null || uIViewArmyPage?.readyGrid is not { } grid) return;
-        var button = Copy(readyHybridButtonCache, grid.Transform);
+        var button = TemplateCopies.Place(readyHybridButtonCache, grid.Transform);
         button.Initial(entry);
         readyHybridButtonDic[entry] = button;
-    }
-
-    static T Copy<T>(T template, Transform parent) where T : Component
-    {
-        var clone = SceneObject.Instantiate(template.SceneObject);
-        clone.Transform.SetParent(parent, worldPositionStays: false);
-        clone.Transform.LocalPosition = Vector3.Zero;
-        clone.Transform.LocalRotation = Quaternion.Identity;
-        clone.Transform.LocalScale = Vector3.One;
-        clone.SetActive(true);
-        return clone.GetComponent<T>()!;
     }
 
     public void ClearBattleGrid()

@@ -67,16 +67,7 @@ public sealed partial class HatcheryController
     public void SpendResource(ResourceType type, int value)
     {
         oldResourceValue = value;
-        var owned = UserData.instance.userOwnedResources;
-        IResourcesValue<int>? stock = type switch
-        {
-            ResourceType.Gold => owned?.gold,
-            ResourceType.Stone => owned?.stones,
-            ResourceType.Soul => owned?.souls,
-            ResourceType.Jewel => owned?.jewels,
-            _ => null,
-        };
-        stock?.Spend(value);
+        ArmyStocks.Of(type)?.Spend(value);
         oldResourceValue = 0;
     }
 

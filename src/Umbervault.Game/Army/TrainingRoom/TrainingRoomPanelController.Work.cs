@@ -29,15 +29,7 @@ public sealed partial class TrainingRoomPanelController
 {
     static void Spend(ResourceType type, int amount)
     {
-        var owned = UserData.instance.userOwnedResources;
-        IResourcesValue<int>? stock = type switch
-        {
-            ResourceType.Gold => owned?.gold,
-            ResourceType.Stone => owned?.stones,
-            ResourceType.Soul => owned?.souls,
-            _ => null,
-        };
-        if (stock is not null) stock.value -= amount;
+        if (ArmyStocks.Of(type) is { } stock) stock.value -= amount;
     }
 
     public void UpdateUpgradingState()
