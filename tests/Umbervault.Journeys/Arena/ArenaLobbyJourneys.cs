@@ -7,8 +7,10 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
-using Umbervault.Game.Guild;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Home;
+using Umbervault.Game.Guild.Join;
+using Umbervault.Game.Guild.Tour;
 using Umbervault.Journeys.Guild;
 using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
@@ -25,17 +27,13 @@ public sealed class ArenaLobbyJourneys
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.GiveDevilAsync(me, ArenaDemon).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         JoinAGuild(game);
-        // The player's attack demon, as the hatchery would have chosen it.
-        UserData.instance.SetUserDevilData(new UserDevil { devilId = 120003, level = 1, status = DevilStatus.ATTACK });
-        game.Frames(10);
 
-        var guildWindow = GuildJourneys.OpenGuildHall(game);
-        game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
-        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject);
-        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0 }, "the guild's teams").Frames(20).Snap("teams");
-        var list = SceneObject.FindObjectOfType<ArenaRoomListView>()!;
+        var (guildWindow, list) = OpenArena(game);
+        game.Snap("teams");
+        list = SendOutInHatchery(game, list);
         var full = list.rooms.First(r => r.team!.memberCount == ArenaRoomList.arenaTeamMaxCount);
         game.Tap(full.joinRoomButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaTeamFull));
 
@@ -70,18 +68,13 @@ public sealed class ArenaLobbyJourneys
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.GiveDevilAsync(me, ArenaDemon).GetAwaiter().GetResult());
         game.Operator.SetArenaDevelopmentAsync(searchesFail: null, leadersLeave: true).GetAwaiter().GetResult();
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         JoinAGuild(game);
-        UserData.instance.SetUserDevilData(new UserDevil { devilId = 120003, level = 1, status = DevilStatus.ATTACK });
-        game.Frames(10);
 
-        var guildWindow = GuildJourneys.OpenGuildHall(game);
-        game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
-        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject);
-        // The list's request keeps the loading veil up until its answer is in.
-        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0 }, "the guild's teams").Settle().Frames(20);
-        var list = SceneObject.FindObjectOfType<ArenaRoomListView>()!;
+        var (guildWindow, list) = OpenArena(game);
+        list = SendOutInHatchery(game, list);
         game.Tap(list.rooms.First(r => r.team!.memberCount < ArenaRoomList.arenaTeamMaxCount).joinRoomButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<ArenaRoomView>() is { ourTeamInfo.teamMembers.Count: 2 }, "the joined team");
 
@@ -95,27 +88,19 @@ public sealed class ArenaLobbyJourneys
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        // A hatched demon, not yet sent out.
+        Assert.True(game.Operator.GiveDevilAsync(me, ArenaDemon).GetAwaiter().GetResult());
         game.Operator.SetArenaDevelopmentAsync(searchesFail: true, leadersLeave: null).GetAwaiter().GetResult();
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         JoinAGuild(game);
-        UserData.instance.SetUserDevilData([]);
-        game.Frames(10);
 
-        var guildWindow = GuildJourneys.OpenGuildHall(game);
-        game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
-        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject);
-        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0 }, "the guild's teams");
-        var list = SceneObject.FindObjectOfType<ArenaRoomListView>()!;
+        var (guildWindow, list) = OpenArena(game);
         Assert.True(list.createRoomButtonGray!.GetSprite()!.Grey);
-        game.Tap(list.createRoomButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaNoAttackDemon));
+        game.Tap(list.createRoomButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaNoAttackDemon)).Snap("no-demon");
+        list = SendOutInHatchery(game, list);
+        Assert.False(list.createRoomButtonGray!.GetSprite()!.Grey);
 
-        game.Tap(list.hatcheryButton!.SceneObject).Until(() => HatcheryController.instance is { IsActiveAndEnabled: true }, "the hatchery").Frames(30);
-        // The demon the player sends out, as the hatchery's garrison would have set it.
-        UserData.instance.SetUserDevilData(new UserDevil { devilId = 120003, level = 1, status = DevilStatus.ATTACK });
-        game.Tap(HatcheryController.instance!.hatcheryUIView!.closeButton!.SceneObject).Until(() => HatcheryController.instance is null, "the hatchery closed");
-        Assert.False(list.createRoomButtonGray.GetSprite()!.Grey);
-
-        game.Tap(list.createRoomButton.SceneObject);
+        game.Tap(list.createRoomButton!.SceneObject);
         game.Until(() => SceneObject.FindObjectOfType<ArenaRoomView>() is { ourTeamInfo.teamMembers.Count: 1 } shown && shown.SceneObject.ActiveInHierarchy, "the own team");
         var room = SceneObject.FindObjectOfType<ArenaRoomView>()!;
         game.Skip(TimeSpan.FromSeconds(5)).Until(() => room.ourTeamInfo!.teamMembers.Count == 3, "guildmates joining");
@@ -126,10 +111,40 @@ public sealed class ArenaLobbyJourneys
         Assert.Equal(GuildState.ArenaRoom, guildWindow.CurrentState);
     });
 
+    const long ArenaDemon = 120003;
+
+    /// <summary>Applies from the guild hall to the first computer guild with guildmates enough for teams; it answers a few seconds later.</summary>
     static void JoinAGuild(Journey game)
     {
-        GuildService.JoinGuild(Server.Ranking.ComputerGuilds.All[0].Id);
-        // The guild's welcome comes in a box.
-        game.UntilDisplays(Localization.Get(Text.Ok)).Settle().Frames(20).Tap(Localization.Get(Text.Ok)).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(10);
+        GuildJourneys.OpenGuildHall(game);
+        game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.joinGuildButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count > 0, "the guilds to join").Frames(20);
+        var row = SceneObject.FindObjectsOfType<JoinInfoView>().First(r => r.guildData!.pbGuildData.guildInfo!.guildMemberCount >= 2 * ArenaRoomList.arenaTeamMaxCount);
+        game.Tap(row.applyButton!.SceneObject).Settle().Skip(TimeSpan.FromSeconds(5)).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(20);
+        for (int press = 0; press < 5 && GuildMainController.instance is not null; press++) game.Back().Frames(20);
+        game.Deselect().Frames(20);
+    }
+
+    static (GuildMainController Window, ArenaRoomListView List) OpenArena(Journey game)
+    {
+        var guildWindow = GuildJourneys.OpenGuildHall(game);
+        game.Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page");
+        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject);
+        // The list's request keeps the loading veil up until its answer is in.
+        game.Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0 }, "the guild's teams").Settle().Frames(20);
+        return (guildWindow, SceneObject.FindObjectOfType<ArenaRoomListView>()!);
+    }
+
+    /// <summary>From the team list into the hatchery, where the demon is sent out to fight, and back.</summary>
+    static ArenaRoomListView SendOutInHatchery(Journey game, ArenaRoomListView list)
+    {
+        game.Tap(list.hatcheryButton!.SceneObject).Until(() => HatcheryController.instance is { IsActiveAndEnabled: true }, "the hatchery").Frames(30);
+        var panel = SceneObject.FindObjectsOfType<DevilPanelController>().First(p => p.GetSetting?.id == ArenaDemon);
+        var send = panel.devilPanelView!.garrsionButton!;
+        game.Until(() => send.SceneObject.ActiveInHierarchy, "the demon's send-out button").Tap(send.SceneObject)
+            .Until(() => UserData.instance.userDevilData?.Find(d => d.devilId == ArenaDemon)?.status == DevilStatus.ATTACK, "the demon sent out").Frames(10).Snap("sent-out");
+        game.Tap(HatcheryController.instance!.hatcheryUIView!.closeButton!.SceneObject).Until(() => HatcheryController.instance is null, "the hatchery closed")
+            .Frames(30).Snap("after-hatchery").Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { rooms.Count: > 0, SceneObject.ActiveInHierarchy: true }, "the teams again", 600).Settle().Frames(10).Snap("teams-again");
+        return SceneObject.FindObjectOfType<ArenaRoomListView>()!;
     }
 }

@@ -21,6 +21,24 @@ public sealed class GuildJourneys
         return GuildMainController.instance!;
     }
 
+    /// <summary>
+    /// Finds a guild by a word of its name from the guild hall and applies; the computer guild takes the player in a
+    /// few seconds later, and the back key leads out of the window again.
+    /// </summary>
+    internal static Journey JoinByApplying(Journey game, string word)
+    {
+        OpenGuildHall(game);
+        game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.joinGuildButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count > 0, "the guilds to join").Frames(20);
+        var page = SceneObject.FindObjectOfType<JoinView>()!;
+        game.Tap(page.searchInput!.SceneObject).Type(word).Tap(page.searchButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count == 1, "the guild searched for").Settle().Frames(10);
+        game.Tap(SceneObject.FindObjectOfType<JoinInfoView>()!.applyButton!.SceneObject).Settle()
+            .Skip(TimeSpan.FromSeconds(5)).Until(() => UserData.instance.HasGuild(), "the application to be accepted").Frames(20);
+        for (int press = 0; press < 5 && GuildMainController.instance is not null; press++) game.Back().Frames(20);
+        return game.Deselect().Frames(20);
+    }
+
     internal static bool Showing<T>() where T : Component => SceneObject.FindObjectsOfType<T>().Any(v => v.SceneObject.ActiveInHierarchy);
 
     [Fact]

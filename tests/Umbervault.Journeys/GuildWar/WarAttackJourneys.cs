@@ -1,3 +1,4 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
@@ -26,7 +27,15 @@ public sealed class WarAttackJourneys
             var (map, enemy) = UntilMap(game);
             var target = enemy.First(e => !attacked.Contains(e.guildMember!.userId));
             int madeBefore = WarWindowSteps.Window!.model!.ourGuildWarBattleData.attackTimes;
-            UserData.instance.SetUserBattleHybridData(Raids.TroopKinds().Take(2).ToList());
+            // Each attack takes its army along, so grunts are trained for it in the barracks the war map opens.
+            int army = Social.TrainingSteps.InArmy;
+            game.Settle().Frames(20).Tap(map.barrackButton!.SceneObject);
+            Social.TrainingSteps.OrderGruntsOnThePage(game, 2);
+            long produce = Game.Data.Tables.StaticTableData.instance.GetHybridSetting(Social.TrainingSteps.Grunt)!.produceTime;
+            game.Skip(TimeSpan.FromSeconds(2 * produce + 1)).Until(() => Social.TrainingSteps.InArmy >= army + 2, "the trained grunts");
+            game.Back().Until(() => SceneObject.FindObjectOfType<Game.Army.Barracks.TrainingPageController>() is not { IsActiveAndEnabled: true }, "the barracks to close");
+            (map, enemy) = UntilMap(game);
+            target = enemy.First(e => !attacked.Contains(e.guildMember!.userId));
             game.Settle().Frames(20).Tap(target.eventListener!.SceneObject).Until(() => target.attackButton!.SceneObject.ActiveInHierarchy, "the attack button");
             game.Tap(target.attackButton!.SceneObject).UntilState(StateID.GuildFightingState, "the attack").Settle();
             Raids.Deploy(game);

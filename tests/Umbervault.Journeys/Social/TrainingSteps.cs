@@ -20,7 +20,14 @@ internal static class TrainingSteps
     public static void OrderGrunts(Journey game, int count)
     {
         game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu008)).Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu008));
+        OrderGruntsOnThePage(game, count);
+    }
+
+    /// <summary>Orders grunts one tap each on a training page that is opening or open, from whatever led there.</summary>
+    public static void OrderGruntsOnThePage(Journey game, int count)
+    {
+        game.Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
         int queued = Queued;
         for (int unit = 1; unit <= count; unit++)
         {

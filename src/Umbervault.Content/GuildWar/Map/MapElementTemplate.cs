@@ -54,9 +54,10 @@ public static class MapElementTemplate
         stars.SetActive(false);
 
         var name = Make.Child(root, "Name");
-        view.nameLabel = Make.Words(name, default, KitFonts.Small, KitColors.Parchment, bold: true).Shadowed(1.5f);
+        // The whole map shows at once, at under half size: names are set larger, shrinking only to fit their place.
+        view.nameLabel = Make.Words(name, default, KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(2f);
         view.nameLabel.Overflow = LabelOverflow.ShrinkContent;
-        view.nameLabel.SetSize(116, 20);
+        view.nameLabel.SetSize(112, 24);
         name.Transform.LocalPosition = new Vector3(0, -22, 0);
         var tag = Make.Child(root, "Tag");
         view.number = Make.Words(tag, default, KitFonts.Small, KitColors.TitleGold).Shadowed(1.5f);

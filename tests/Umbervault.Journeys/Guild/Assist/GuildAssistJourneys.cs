@@ -19,8 +19,7 @@ public sealed class GuildAssistJourneys
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-        GuildService.JoinGuild("guild-damp-cellar");
-        game.Until(() => UserData.instance.HasGuild(), "joining the guild");
+        GuildJourneys.JoinByApplying(game, "damp");
         // The assistance button shows when the signed-in player's guild has requests.
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
 

@@ -25,8 +25,7 @@ public sealed class GuildMineJourneys
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
         Assert.True(game.Operator.GrantAsync(me, Resource.ResourceType.HonorPoint, 1500).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-        GuildService.JoinGuild("guild-last-torch");
-        game.Until(() => UserData.instance.HasGuild(), "joining the guild");
+        GuildJourneys.JoinByApplying(game, "torch");
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
 
         // The guild's page opens from the guild hall; its mine button puts the mine in place of the page.

@@ -8,6 +8,7 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Guild;
 using Umbervault.Game.Guild.Revenge;
 using Umbervault.Game.Net;
+using Umbervault.Game.Social.Mail;
 using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Player;
@@ -25,8 +26,7 @@ public sealed class GuildRevengeJourneys
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-        GuildService.JoinGuild("guild-damp-cellar");
-        game.Until(() => UserData.instance.HasGuild(), "joining the guild");
+        GuildJourneys.JoinByApplying(game, "damp");
 
         // A computer player raids the dungeon, and the player posts the raid to the guild.
         GetBattleReportDuringOfflineACK offline = new();
@@ -36,12 +36,13 @@ public sealed class GuildRevengeJourneys
             offline = Ask<GetBattleReportDuringOfflineACK>(game, CMD_ID.GetBattleReportDuringOffline, null);
         }
         var raid = Assert.Single(offline.BattleReportDuringOffline);
-        var posted = Ask<PostRevengeToGuildACK>(game, CMD_ID.PostRevengeToGuild, new PostRevengeToGuildREQ { roomId = raid.roomId });
-        Assert.Equal(PostRevengeMessage.PostRevengeSuccess, posted.postRevengeMessage);
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-        UserData.instance.SetUserBattleHybridData([.. (StaticTableData.instance.GetHybridSettingList() ?? [])
-            .Where(h => StaticTableData.instance.GetHybridLevelSetting(h.id, 1) is not null && h.produceResourceType != Resource.ResourceType.None)
-            .Take(3).Select(h => new UserHybrid { hybridId = h.id, level = 1, count = 2 })]);
+        PostFromTheMailbox(game, raid.roomId);
+        // An army for the scouting's troop cards, trained in the barracks.
+        Social.TrainingSteps.OrderGrunts(game, 3);
+        long produce = StaticTableData.instance.GetHybridSetting(Social.TrainingSteps.Grunt)!.produceTime;
+        game.Skip(TimeSpan.FromSeconds(3 * produce + 1)).Until(() => Social.TrainingSteps.InArmy >= 3, "the trained grunts");
+        game.Back().Until(() => game.HomeReady, "the dungeon again").Frames(20);
 
         // The guild's page opens from the guild hall; its revenge button opens the list.
         var window = GuildJourneys.OpenGuildHall(game);
@@ -62,6 +63,25 @@ public sealed class GuildRevengeJourneys
         game.Tap(other.uI!.button!.SceneObject).UntilState(StateID.RevengeDetectState, "scouting the attacker").Frames(30).Snap("scouting");
         Assert.False(EngineObject.IsAlive(list));
     });
+
+    /// <summary>From the mailbox's defence reports, the raid's report posts the revenge to the guild; a box says so.</summary>
+    static void PostFromTheMailbox(Journey game, string room)
+    {
+        // The report of raids suffered while away comes first after a login.
+        if (SceneObject.FindObjectOfType<Game.Startup.LoginReport.LoginReportView>() is { SceneObject.ActiveInHierarchy: true } raids)
+            game.Tap(raids.uILoginReport!.confirmButton!.SceneObject).Until(() => !raids.SceneObject.ActiveInHierarchy, "the raid report to close").Frames(20);
+        game.Tap(game.HomeButton(Game.Text.HudMail)).Until(() => SceneObject.FindObjectOfType<MailUIView>() is { IsActiveAndEnabled: true }, "the mailbox").Frames(20);
+        game.Tap(game.Part<MailUIView>().DefenceTabButton!.SceneObject)
+            .Until(() => game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!.ChildCount > 0, "the defence reports").Frames(20);
+        var grid = game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!;
+        var row = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).SceneObject.GetComponent<MailReportController>()!)
+            .First(r => r.mailReport!.roomId == room);
+        string posted = Game.Data.Localization.Get(Game.Text.RevengePosted);
+        game.Tap(row.mailReportView!.uIMailReport!.guildRevengeButton!.SceneObject).UntilDisplays(posted).Snap("posted")
+            .Tap(Game.Data.Localization.Get(Game.Text.Ok)).Until(() => !Journey.Displays(posted), "the box to close").Frames(10);
+        Assert.Equal(RoomRevengeFlag.UnableRevenged, row.mailReport!.revengeFlag);
+        game.Back().Until(() => SceneObject.FindObjectOfType<MailUIView>() is not { IsActiveAndEnabled: true }, "the mailbox to close").UntilHomeReady();
+    }
 
     static T Ask<T>(Journey game, CMD_ID command, object? body) where T : class, new()
     {
