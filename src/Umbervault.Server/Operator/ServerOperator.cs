@@ -126,8 +126,8 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
             : 0);
 
     /// <summary>Puts a finished building of the kind on free floor of the account's home; false when none is free.</summary>
-    public Task<bool> GiveBuildingAsync(string userId, long kind) =>
-        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind));
+    public Task<bool> GiveBuildingAsync(string userId, long kind, int level = 1) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind, level));
 
     /// <summary>Unlocks the account's locked mines where they lie; false when none was locked.</summary>
     public Task<bool> UnlockMinesAsync(string userId) =>

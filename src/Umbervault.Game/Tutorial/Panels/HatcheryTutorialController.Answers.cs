@@ -1,7 +1,7 @@
+using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
-using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Net;
