@@ -59,7 +59,8 @@ internal static class BoardPage
                 Title(Words(""), KitFonts.Body).Bind(out Label number),
                 Note(Text.BoardNoPlace).Bind(out Label noPlace),
                 Spacer(),
-                Note(Text.BoardTip).Named("Tip"),
+                // Room on both sides, so the tip does not run into the refresh note after it.
+                Row(Note(Text.BoardTip)).Named("Tip").Padded(Insets.Symmetric(Spacing.Unit, 0)),
                 Note(Text.BoardRefreshPlayers).Named("IndividualRefresh"),
                 Pages(Note(Words("")).Bind(out Label countdown)).Named("GuildRefresh"))
             .Gap(Spacing.Unit);

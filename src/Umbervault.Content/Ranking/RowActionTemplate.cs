@@ -41,7 +41,8 @@ internal static class RowActionTemplate
         cells.CellWidth = Width;
         cells.Pivot = UiPivot.Center;
         cells.MaxPerLine = 8;
-        grid.Transform.LocalPosition = new Vector3(Width / 2 + Spacing.Wide, Cell / 2, 0);
+        // The grid centres its buttons on itself, as the plate does: both stand at the same height.
+        grid.Transform.LocalPosition = new Vector3(Width / 2 + Spacing.Wide, 0, 0);
         UiTools.AdjustDepth(grid, 2);
         ui.buttonGrid = cells;
         ui.sendMailButton = Tinted(grid, Text.RowMail, Yellow, "SendMail");

@@ -37,7 +37,7 @@ public static class GuildRecords
     public static List<GuildMember> Members(List<Contender> members) =>
         [.. members.Select((m, i) => new GuildMember
         {
-            userId = m.UserId, userName = m.Name, trophyQuantity = m.Trophies, guildHonorPoint = m.Honor, exp = m.Trophies * 4,
+            userId = m.UserId, userName = m.Name, trophyQuantity = m.Trophies, guildHonorPoint = m.Honor, exp = m.Trophies * 4, rank = m.Rank,
             guildMemberRank = i switch { 0 => GuildMemberRank.Master, < 3 => GuildMemberRank.Vice, < 6 => GuildMemberRank.Elite, _ => GuildMemberRank.Member },
         })];
 }

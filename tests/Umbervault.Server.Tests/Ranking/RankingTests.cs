@@ -55,6 +55,7 @@ public sealed class RankingTests(RosterFixture fixture) : IClassFixture<RosterFi
         Assert.Equal((top.guildName, top.guildMasterName), (data.guildInfo!.guildName, data.guildInfo.guildMasterName));
         Assert.Equal(top.trophyQuantity, members.Sum(m => m.trophyQuantity));
         Assert.Equal(GuildMemberRank.Master, members[0].guildMemberRank);
+        Assert.All(members, m => Assert.True(m.trophyQuantity < 100 || m.rank >= 1, $"{m.userName} with {m.trophyQuantity} trophies shows no league"));
         Assert.Equal((SendGuildInvitationStatus.OK, SendGuildInvitationStatus.TheUserHasBeenInvitedToday), (first.responseStatus, second.responseStatus));
     }
 

@@ -93,7 +93,10 @@ public sealed partial class RankUIController : BaseComponet
 
     public void RankSendMail(RankBarController bar)
     {
-        if (bar.rankData is { } row) sendMailAciton?.Invoke(row.userId, row.userName);
+        if (bar.rankData is not { } row) return;
+        // The pop-up would cover the letter's dialog.
+        view?.CloseInteractiveWindow();
+        sendMailAciton?.Invoke(row.userId, row.userName);
     }
 
     /// <summary>Behind the loading page to the ranked player's dungeon; the mode change rebuilds the scene.</summary>

@@ -46,10 +46,13 @@ public sealed partial class ChallengerInvasionUIController
         player.AddUserBackPack([.. ack.dropPack]);
         ChallengerInvasionService.GetResourceValueData([.. ack.dropPack], out var folded);
         if (!IsDestroyed) resourceValueDict = folded;
-        UIMgr.instance.GetViewModel<VM_GetReward>(true)?.CreateReward(new VM_GetReward.RewardContent
+        var reward = UIMgr.instance.GetViewModel<VM_GetReward>(true);
+        reward?.CreateReward(new VM_GetReward.RewardContent
         {
             itemList = [.. folded.Values.Select(entry => new Pack { itemId = entry.itemID, amount = entry.amount })],
         });
+        // The window was raised over the home screen, so the reward is raised over the window, or it opens unseen behind it.
+        if (!IsDestroyed && reward?.uiObject is { } box) Engine.Widgets.UiTools.BringAbove(box, SceneObject);
     }
 
     /// <summary>

@@ -80,7 +80,10 @@ public sealed partial class DemonClassGroupMatchUIView
 
     public void SendMailAction()
     {
-        if (groupMatchView?.groupMatch is { } entry) sendMailAction?.Invoke(entry.userId, entry.userName);
+        if (groupMatchView?.groupMatch is not { } entry) return;
+        // The letter's dialog opens in the pop-up's place; left open, the pop-up would cover the dialog's corner.
+        closeInteractiveWindow();
+        sendMailAction?.Invoke(entry.userId, entry.userName);
     }
 
     /// <summary>Behind the loading page, to the group member's dungeon.</summary>

@@ -45,6 +45,8 @@ public sealed partial class InteractiveWindowView : Component
                 int grow = (int)grid.CellHeight;
                 bg.SetSize(bg.Width, bg.Height + grow);
                 bg.Transform.LocalPosition += new Vector3(0, grow / 2, 0);
+                // The centred column grows both ways, so it moves up with the plate to stay on it.
+                grid.Transform.LocalPosition += new Vector3(0, grow / 2, 0);
             }
         }
         grid.Reposition();
