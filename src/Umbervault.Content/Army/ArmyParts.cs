@@ -130,4 +130,18 @@ internal static class ArmyParts
         red = Make.Words(Make.Child(amounts, "RedPrice"), Ui.Words(""), KitFonts.Body, KitColors.Refusal, bold: true).Shadowed(1.5f);
         return amounts;
     }
+
+    /// <summary>
+    /// A price on a pill: the currency icon and the amount with its red twin, centred on the pill. The pill holds the
+    /// row rather than lying under it, so pinning it by its own known size centres it where it is pinned.
+    /// </summary>
+    public static SceneObject PricePill(int width, string icon, out Sprite? iconSprite, out Label? normal, out Label? red)
+    {
+        using var scope = TemplateScope.Begin();
+        var pill = Make.Object("Price");
+        Make.Sprite(pill, KitSprites.Pill, width, 32, sliced: true);
+        var row = Row(Picture(icon, Spacing.SmallIcon).Bind(out iconSprite), Amounts(out normal, out red)).Named("Amount").Gap(4);
+        Make.Adopt(pill, row);
+        return pill;
+    }
 }

@@ -115,11 +115,7 @@ public static class TrainingRoomTemplates
         Make.Pin(top.GetComponent<Widget>()!, root, new Vector2(0.5f, 0), new Vector2(0, Spacing.Unit + 16));
         UiTools.AdjustDepth(top, 3);
         ui.maxLevelLabelParent = top;
-        var price = Row(
-                Picture(Game.Core.Shared.Constants.UISpriteName.STONE, Spacing.SmallIcon).Bind(out ui.costIconSprite),
-                ArmyParts.Amounts(out ui.costLabel, out ui.redCostLabel))
-            .Named("Price").Gap(4);
-        Make.Sprite(price, KitSprites.Pill, RowWidth - 24, 32, sliced: true);
+        var price = ArmyParts.PricePill(RowWidth - 24, Game.Core.Shared.Constants.UISpriteName.STONE, out ui.costIconSprite, out ui.costLabel, out ui.redCostLabel);
         ui.costLabelParent = price;
         Make.Adopt(root, price);
         Make.Pin(price.GetComponent<Widget>()!, root, new Vector2(0.5f, 0), new Vector2(0, Spacing.Unit + 16));

@@ -42,11 +42,7 @@ public static class TroopButtonTemplates
         Make.Adopt(root, room);
         Make.Pin(room.GetComponent<Widget>()!, root, new Vector2(0, 1), new Vector2(Spacing.Unit + 30, -Spacing.Unit - 14));
         UiTools.AdjustDepth(room, 3);
-        var price = Row(
-                Picture(Constants.UISpriteName.GOLD, Spacing.SmallIcon).Bind(out ui.costIconSprite),
-                ArmyParts.Amounts(out ui.costLabel, out ui.redCostLabel))
-            .Named("Price").Gap(4);
-        Make.Sprite(price, KitSprites.Pill, KindWidth - 24, 32, sliced: true);
+        var price = ArmyParts.PricePill(KindWidth - 24, Constants.UISpriteName.GOLD, out ui.costIconSprite, out ui.costLabel, out ui.redCostLabel);
         ui.costLabelParent = price;
         Make.Adopt(root, price);
         Make.Pin(price.GetComponent<Widget>()!, root, new Vector2(0.5f, 0), new Vector2(0, Spacing.Unit + 16));

@@ -126,8 +126,8 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
             : 0);
 
     /// <summary>Puts a finished building of the kind on free floor of the account's home; false when none is free.</summary>
-    public Task<bool> GiveBuildingAsync(string userId, long kind) =>
-        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind));
+    public Task<bool> GiveBuildingAsync(string userId, long kind, int level = 1) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind, level));
 
     /// <summary>Unlocks the account's locked mines where they lie; false when none was locked.</summary>
     public Task<bool> UnlockMinesAsync(string userId) =>
@@ -169,6 +169,24 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         if (rank != rankBefore) (gameData.previousRank, gameData.rank) = (rankBefore, rank);
         save.AccountState.Write(userId, PlayerState.GameData, gameData);
         Ranking.LeagueNotice.MarkIfMoved(save, userId, gameData, rankBefore);
+        return true;
+    });
+
+    /// <summary>Records an invasion stage as won with the stars, as a past defence would; false when there is no such account.</summary>
+    public Task<bool> WinInvasionStageAsync(string userId, long chapter, int stage, int stars) => world.RunAsync(save =>
+    {
+        if (Estate.Load(save, userId, world.Services.Tables) is not { } estate)
+            return false;
+        Invasion.StageWins.Record(save, estate, chapter, stage, stars);
+        return true;
+    });
+
+    /// <summary>Gives the home what the tutorial ends with, as a keeper who played it through has it; false when there is no such account.</summary>
+    public Task<bool> HandTutorialEndAsync(string userId) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId))
+            return false;
+        Tutorial.TutorialEnd.Hand(save, userId, world.Services.Tables);
         return true;
     });
 

@@ -11,8 +11,10 @@ namespace Umbervault.Server.Tutorial;
 
 /// <summary>
 /// What the tutorial leaves in a keeper's home. The tutorial plays on staged maps and reports only its progress,
-/// so its end code (played through or skipped) hands the home what its last map holds: the heart a level up, the
-/// gold and stone stores, the hatchery with the tutorial's demon on guard, the cannon, and ten of the troops it trained.
+/// so the code of its last chapter (whose map holds all the tutorial built) or its end code, after a skip, hands
+/// the home what that map holds: the heart a level up, the gold and stone stores, the hatchery with the tutorial's
+/// demon on guard, the cannon, and ten of the troops it trained. The real dungeon opens after that chapter and
+/// before the epilogue reports the end, so waiting for the end code alone would show it bare.
 /// </summary>
 public static class TutorialEnd
 {
@@ -21,8 +23,15 @@ public static class TutorialEnd
 
     public static readonly long[] Rooms = [BuildingIds.GoldVault, BuildingIds.StoneVault, BuildingIds.Hatchery, Cannon];
 
+    /// <summary>The progress code of the last chapter; every later code (the epilogue's too) is a larger number.</summary>
+    public const int LastChapter = 14;
+
     /// <summary>The end code of the tables, which no progress code shares.</summary>
     public static string Code(ServerTables tables) => tables.Constant("TutorialEnd") ?? Outfitter.TutorialDone;
+
+    /// <summary>Whether the progress has come as far as the last chapter, or to the end.</summary>
+    public static bool Reached(string progress, ServerTables tables) =>
+        progress == Code(tables) || int.TryParse(progress, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int code) && code >= LastChapter;
 
     /// <summary>Hands the home what it lacks of the tutorial's end; a home that has it already stays as it is.</summary>
     public static void Hand(SaveTransaction save, string userId, ServerTables tables)

@@ -34,8 +34,11 @@ public sealed class TutorialProgressTests : ServerTest
 
     [Theory]
     [InlineData("7", false)]
+    [InlineData("13", false)]
+    [InlineData("14", true)]
+    [InlineData("98", true)]
     [InlineData("99", true)]
-    public async Task The_end_code_once_hands_the_home_what_the_tutorial_ended_with(string code, bool ends)
+    public async Task The_last_chapter_or_the_end_once_hands_the_home_what_the_tutorial_ended_with(string code, bool ends)
     {
         await using var client = await Host.ConnectAsync();
         var userId = await client.CreateAccountAsync();

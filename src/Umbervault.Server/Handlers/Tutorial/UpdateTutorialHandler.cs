@@ -7,7 +7,7 @@ namespace Umbervault.Server.Handlers.Tutorial;
 
 /// <summary>
 /// Stores the tutorial's progress code, which the game data hands back. The tutorial sends nothing else, so the
-/// first end code also hands the home what the tutorial ended with (see <see cref="TutorialEnd"/>).
+/// first code of its last chapter, or the end code, also hands the home what the tutorial ended with (see <see cref="TutorialEnd"/>).
 /// </summary>
 [CommandHandler(CMD_ID.UpdateTutorial)]
 public sealed class UpdateTutorialHandler : CommandHandler<UpdateTutorialREQ>
@@ -21,8 +21,7 @@ public sealed class UpdateTutorialHandler : CommandHandler<UpdateTutorialREQ>
             return Reply.Refuse(StatusCode.ProtocolParamError);
         var gameData = context.Save.AccountState.Read(context.UserId, PlayerState.GameData)
                        ?? throw new InvalidDataException($"Account {context.UserId} has no game data.");
-        string end = TutorialEnd.Code(context.Tables);
-        bool ending = request.tutorialProgress == end && gameData.tutorialProgress != end;
+        bool ending = TutorialEnd.Reached(request.tutorialProgress, context.Tables) && !TutorialEnd.Reached(gameData.tutorialProgress, context.Tables);
         gameData.tutorialProgress = request.tutorialProgress;
         context.Save.AccountState.Write(context.UserId, PlayerState.GameData, gameData);
         if (ending) TutorialEnd.Hand(context.Save, context.UserId, context.Tables);
