@@ -53,6 +53,8 @@ public static class LoginReportTemplates
         obj.AddComponent<WidgetCollider>();
         var view = Make.Child(obj, "View");
         var panel = view.AddComponent<Panel>();
+        // Over the window's own panel: beneath it the window's backdrop hides every row.
+        panel.Depth = WindowDepth + 1;
         panel.Clipping = PanelClipping.Clip;
         panel.BaseClipRegion = new Vector4(0, -ListHeight / 2 + 8, ListWidth - 16, ListHeight - 16);
         view.Transform.LocalPosition = new Vector3(0, ListHeight / 2 - 8, 0);
@@ -61,6 +63,8 @@ public static class LoginReportTemplates
         scroll.DisableDragIfFits = true;
         obj.AddComponent<DragScrollView>().ScrollView = scroll;
         var grid = Make.Child(view, "Grid").AddComponent<Grid>();
+        // Rows stand on their middles: the first one's middle half a row below the top edge shows it whole.
+        grid.Transform.LocalPosition = new Vector3(0, -RowHeight / 2f, 0);
         grid.Arrangement = GridArrangement.Vertical;
         grid.CellHeight = RowHeight;
         grid.CellWidth = ListWidth - 16;

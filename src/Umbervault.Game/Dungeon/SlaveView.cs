@@ -1,4 +1,5 @@
 using Umbervault.Engine.Animation;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units.Ai;
 using Umbervault.Game.Units.View;
@@ -16,6 +17,8 @@ public class SlaveView : ActorView
         art = ResourceService.CreateSceneObject(ArtPath, Transform, true);
         var animator = art?.GetComponent<Animator>() ?? art?.GetComponentInChildren<Animator>(true);
         aniPlay = animator is null ? null : new AnimatorPlay(animator);
+        // The imp's work calls for its dig and hammer sounds as the other units' art does.
+        if (art is not null) (animator?.SceneObject ?? art).GetOrAddComponent<IAnimationEvent>();
         actorMove = SceneObject.GetOrAddComponent<ActorMove>();
         actorMove.actorModel = GetComponent<SlaveModel>();
     }

@@ -48,6 +48,8 @@ public sealed class HomeFlowJourneys
         using var game = Journey.AtHome(closeAnnouncement: false);
         game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
         game.Until(() => Announcement() is not null, "the day's announcement").Snap("announcement");
+        // The page is fetched from the storage server, as the terms and the help pages are.
+        Assert.Equal(LoginAddresses.StorageUrl + "/pages/news-en.html", Engine.Phone.PhoneServices.WebView.Url);
 
         game.Back().Until(() => Announcement() is null, "the announcement to close");
         game.Drag(OpenGround(), OpenGround() + new Vector2(120, 40)).Snap("home");

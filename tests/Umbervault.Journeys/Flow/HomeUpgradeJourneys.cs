@@ -114,4 +114,19 @@ public sealed class HomeUpgradeJourneys
 
     static Game.UI.MessageBox.MessageBox_PatternCView? Box() =>
         Engine.Scene.SceneObject.FindObjectOfType<Game.UI.MessageBox.MessageBox_PatternCView>() is { IsActiveAndEnabled: true } box ? box : null;
+
+    [Fact]
+    public void The_imp_at_work_is_heard_and_its_sound_calls_find_a_listener() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var unheard = new List<string>();
+        Engine.Diagnostics.Log.Written += (_, text) =>
+        {
+            if (text.Contains("has no receiver", StringComparison.Ordinal)) unheard.Add(text);
+        };
+        var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
+        StartUpgrade(game, throne);
+        game.Until(() => WorkerOn(throne), "the imp at the throne").Frames(150);
+        Assert.Empty(unheard);
+    });
 }

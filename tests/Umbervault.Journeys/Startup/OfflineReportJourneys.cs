@@ -33,6 +33,9 @@ public sealed class OfflineReportJourneys
         Assert.Equal(2, shown.Count);
         Assert.True(shown[0].createdTime > shown[1].createdTime, "the newest raid comes first");
         Assert.Equal(2, SceneObject.FindObjectsOfType<ReportBarController>().Count(b => b.IsActiveAndEnabled && b.reportData is not null));
+        // The rows' clipping panel draws over the window's, whose backdrop would otherwise hide them.
+        var rows = Report()!.uILoginReport!.scrollViewPanel!;
+        Assert.True(rows.Depth > Report()!.GetComponentInParent<Engine.Widgets.Panel>()!.Depth, "the rows draw over the window");
 
         game.Tap(Report()!.uILoginReport!.confirmButton!.SceneObject).Until(() => Report() is null, "the report to close").UntilHomeReady();
 

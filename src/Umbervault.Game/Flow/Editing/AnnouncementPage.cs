@@ -4,6 +4,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Hud;
+using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.WebView;
 
 namespace Umbervault.Game.Flow.Editing;
@@ -21,7 +22,8 @@ public static class AnnouncementPage
         if (panel?.GetComponent<PostView>() is not { } post) return panel;
         post.SetTitleText(Localization.Get(TitleKey));
         post.SetCloseAction(close);
-        string url = StaticTableData.instance.GetLanguageSetting(Localization.language)?.gamePostURL ?? "";
+        // The table names the page on the storage server, as it does the terms and the help pages.
+        string url = LoginAddresses.Resolve(StaticTableData.instance.GetLanguageSetting(Localization.language)?.gamePostURL ?? "");
         var place = post.widgetWebView?.SceneObject ?? panel;
         InlineWebView.OpenURL(url, place, close, CameraManager.instance?.uiCamera, usingFullHeight: true);
         return panel;
