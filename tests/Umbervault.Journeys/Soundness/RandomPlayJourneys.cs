@@ -45,6 +45,10 @@ public sealed class RandomPlayJourneys
         { "guild", 1, 10 },
         // The quit box's answer, then a new start: the old game's teardown was taken for a service lost.
         { "home", 1, 240 },
+        // The mails' answer came after the mailbox closed and cloned its destroyed row template.
+        { "home", 5, 60 },
+        // Confirming the tutorial's two-button skip question left the loading curtain down.
+        { "guild", 7, 140 },
     };
 
     [Theory]
