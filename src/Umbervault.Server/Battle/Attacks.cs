@@ -33,6 +33,7 @@ public static class Attacks
         var sheet = DefenderSheet.Of(context.Save, defender, attacker.GameData.trophyQuantity);
         var underWay = sheet.ToUnderWay();
         underWay.RevengeRoomId = revengeRoomId;
+        underWay.MetAt = context.Clock.Seconds;
         context.Save.AccountState.Write(attacker.UserId, BattleState.UnderWay, underWay);
         return sheet;
     }

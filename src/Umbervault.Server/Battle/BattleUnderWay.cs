@@ -28,4 +28,7 @@ public sealed class BattleUnderWay
     [ProtoMember(10)] public bool Started { get; set; }
 
     [ProtoMember(11)] public long StartedAt { get; set; }
+
+    /// <summary>When the defender was met: the scouting that may still be looking at its dungeon began then.</summary>
+    [ProtoMember(12)] public long MetAt { get; set; }
 }

@@ -45,6 +45,9 @@ public sealed class RequestContext
 
     internal WorldServices Services { get; }
 
+    /// <summary>Whether the account is signed in on some connection at this moment.</summary>
+    public bool IsOnline(string userId) => Services.Sessions?.Find(userId) is not null;
+
     public string CreateAccount(string deviceUid) => Services.Accounts.Create(Save, Services, deviceUid);
 
     /// <summary>Signs the account in on this connection once the request is committed; its older connection is told.</summary>

@@ -20,6 +20,7 @@ public sealed class GameWorld : IDisposable
         _pipeline = pipeline;
         Services = services;
         Forced = forced;
+        services.Sessions = Sessions;
     }
 
     public WorldServices Services { get; }

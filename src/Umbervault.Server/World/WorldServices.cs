@@ -16,6 +16,9 @@ public sealed class WorldServices(ServerClock clock, AccountFactory accounts, Se
 
     public MaintenanceWindow? Maintenance { get; internal set; }
 
+    /// <summary>Who is signed in where; read only under the world's gate, as handlers are.</summary>
+    public SessionRegistry? Sessions { get; internal set; }
+
     /// <summary>Whether the development commands are answered.</summary>
     public bool DevelopmentMode { get; init; }
 

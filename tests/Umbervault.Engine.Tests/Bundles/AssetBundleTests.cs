@@ -39,14 +39,17 @@ public sealed class AssetBundleTests : EngineFixture
     [Fact]
     public void Unloading_keeps_the_assets_already_read_and_the_file_opens_again()
     {
-        string path = WriteBundle(new BundleWriter("b").AddText("Kept", "still here").AddText("Unread", "later"));
+        string path = WriteBundle(new BundleWriter("b").AddText("Kept", "still here").AddText("Unread", "later").AddAudioRecipe("Tune", [4, 5]));
         var bundle = AssetBundle.LoadFromFile(path);
         var kept = bundle.LoadAsset<TextAsset>("Kept")!;
+        // A sound reads its bytes where they lie in the bundle, and keeps them when the bundle closes.
+        var tune = bundle.LoadAsset<AudioRecipe>("Tune")!;
 
         bundle.Unload();
 
         Assert.False(bundle.IsLoaded);
         Assert.Equal("still here", kept.Text);
+        Assert.Equal([4, 5], tune.Data.ToArray());
         Assert.Throws<InvalidOperationException>(() => bundle.LoadAsset<TextAsset>("Unread"));
         Assert.Equal("later", AssetBundle.LoadFromFile(path).LoadAsset<TextAsset>("Unread")!.Text);
     }

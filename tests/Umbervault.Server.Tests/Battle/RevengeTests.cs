@@ -26,6 +26,9 @@ public sealed class RevengeTests
         Assert.Equal(raid.battleRoomId, Assert.Single(offline.BattleReportDuringOffline).roomId);
 
         long shield = (await raider.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.autoProtectFinishedTime;
+        // A raider still playing cannot be avenged; this one logs off.
+        await raider.DisposeAsync();
+        await Offline(victim, raiderId);
         var early = await victim.CallAsync<RevengeDetectACK>(CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = raiderId });
         host.Time.Advance(TimeSpan.FromSeconds(Math.Max(0, shield - host.Time.GetUtcNow().ToUnixTimeSeconds()) + 1));
         var scouted = await victim.CallAsync<RevengeDetectACK>(CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = raiderId });
@@ -41,5 +44,53 @@ public sealed class RevengeTests
         Assert.Equal(raiderId, scouted.defenderInfo!.userId);
         Assert.Equal(RoomRevengeFlag.HasBeenRevenged, avenged.battleReport!.revengeFlag);
         Assert.Equal(RoomRevengeFlag.UnableRevenged, answered.battleReport!.revengeFlag);
+    }
+
+    [Theory]
+    [InlineData(Busy.Online, RevengeDetectResponseCode.DefenderStatusIsOnline)]
+    [InlineData(Busy.Fought, RevengeDetectResponseCode.DefenderIsAttackingByOther)]
+    [InlineData(Busy.Scouted, RevengeDetectResponseCode.DefenderIsWatchingByOther)]
+    [InlineData(Busy.ScoutedLongAgo, RevengeDetectResponseCode.Success)]
+    [InlineData(Busy.FoughtLongAgo, RevengeDetectResponseCode.Success)]
+    public async Task A_revenge_is_turned_down_while_its_target_plays_is_fought_or_scouted_by_another(Busy busy, RevengeDetectResponseCode expected)
+    {
+        await using var host = await TestServer.StartAsync(developmentMode: true);
+        await using var avenger = await host.ConnectAsync();
+        await avenger.CreateAccountAsync();
+        await using var target = await host.ConnectAsync();
+        string targetId = await target.CreateAccountAsync();
+        await using var other = await host.ConnectAsync();
+        await other.CreateAccountAsync();
+        if (busy != Busy.Online)
+        {
+            await target.DisposeAsync();
+            await Offline(avenger, targetId);
+        }
+        if (busy != Busy.Online)
+        {
+            await other.RequestAsync(CMD_ID.DebugForceMatch, new ForceMatchREQ { opponentUserId = targetId });
+            Assert.Equal(targetId, (await other.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent)).battleOpponent!.userId);
+            if (busy is Busy.Fought or Busy.FoughtLongAgo)
+                await other.CallAsync<BattleStartACK>(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = targetId });
+            if (busy is Busy.ScoutedLongAgo or Busy.FoughtLongAgo) host.Time.Advance(TimeSpan.FromMinutes(10));
+        }
+
+        var answer = await avenger.CallAsync<RevengeDetectACK>(CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = targetId });
+
+        Assert.Equal(expected, answer.revengeDetectResponseCode);
+    }
+
+    public enum Busy { Online, Fought, Scouted, ScoutedLongAgo, FoughtLongAgo }
+
+    /// <summary>Waits until the server has seen the account's connection close.</summary>
+    static async Task Offline(GameClient asker, string userId)
+    {
+        for (int i = 0; i < 100; i++)
+        {
+            var look = await asker.CallAsync<RevengeDetectACK>(CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = userId });
+            if (look.revengeDetectResponseCode != RevengeDetectResponseCode.DefenderStatusIsOnline) return;
+            await Task.Delay(20);
+        }
+        Assert.Fail("The connection never closed");
     }
 }

@@ -87,9 +87,10 @@ internal static class BattleClips
             var clip = new AnimationClip(state).Curve(panelPath, TransformProperty.Scale,
                 Key(0, 0.6f), Key(0.16f, 1.06f), Key(0.26f, 0.98f), Key(0.32f, 1));
             // The title of the outcome shows, the other shrinks away; an invasion can be held with no star at all.
+            // The other goes to nothing at all: text keeps a smallest size, so a title merely made tiny is left as a dash.
             bool won = state.Contains("Win", StringComparison.Ordinal);
-            clip.Curve(titles.Win, TransformProperty.Scale, Key(0, won ? 1 : 0.001f), Key(0.3f, won ? 1 : 0.001f));
-            clip.Curve(titles.Lose, TransformProperty.Scale, Key(0, won ? 0.001f : 1), Key(0.3f, won ? 0.001f : 1));
+            clip.Curve(titles.Win, TransformProperty.Scale, Key(0, won ? 1 : 0), Key(0.3f, won ? 1 : 0));
+            clip.Curve(titles.Lose, TransformProperty.Scale, Key(0, won ? 0 : 1), Key(0.3f, won ? 0 : 1));
             for (int i = 0; i < starPaths.Length; i++)
             {
                 float at = 0.35f + i * 0.22f;

@@ -9,8 +9,8 @@ using Umbervault.Server.Dungeon;
 namespace Umbervault.Server.Handlers.Battle;
 
 /// <summary>
-/// Scouts the player's attacker for a revenge. A shielded attacker is turned down through the answer's own code,
-/// which the client shows; an attacker that does not exist is refused.
+/// Scouts the player's attacker for a revenge. An attacker that is shielded, playing, being fought or being scouted
+/// by someone else is turned down through the answer's own code, which the client shows; one that does not exist is refused.
 /// </summary>
 [CommandHandler(CMD_ID.RevengeDetect)]
 public sealed class RevengeDetectHandler : CommandHandler<RevengeDetectREQ>
@@ -24,7 +24,8 @@ public sealed class RevengeDetectHandler : CommandHandler<RevengeDetectREQ>
         new ComputerPlayerActor(context.Tables).CatchUp(context.Save, request.opponentUserId, now);
         if (Estate.Load(context.Save, request.opponentUserId, context.Tables) is not { } defender) return Reply.Refuse(StatusCode.TargetNotExist);
         if (defender.GameData.autoProtectFinishedTime > now)
-            return Reply.With(new RevengeDetectACK { defenderInfo = new DefenderInfo(), revengeDetectResponseCode = RevengeDetectResponseCode.DefenderStatusIsUnderProtect });
+            return Refused(RevengeDetectResponseCode.DefenderStatusIsUnderProtect);
+        if (DefenderBusy.Check(context, request.opponentUserId) is not RevengeDetectResponseCode.Success and var busy) return Refused(busy);
         var sheet = Attacks.Meet(context, attacker, request.opponentUserId)!;
         return Reply.With(new RevengeDetectACK
         {
@@ -32,4 +33,6 @@ public sealed class RevengeDetectHandler : CommandHandler<RevengeDetectREQ>
             maxTrophies = sheet.MaxTrophies, defenderWinMaxTrophies = sheet.DefenderWinMaxTrophies,
         });
     }
+
+    static Reply Refused(RevengeDetectResponseCode code) => Reply.With(new RevengeDetectACK { defenderInfo = new DefenderInfo(), revengeDetectResponseCode = code });
 }

@@ -1,9 +1,12 @@
+using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Battle;
+using Umbervault.Protocol.Messages.Notices;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.League;
 
@@ -68,5 +71,25 @@ public sealed class OpponentSearchTests : FightFlowTest
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
         Assert.NotSame(rivals, MainGameModel.GetCurrentMapModel());
         Assert.Equal(1000 - Price, UserData.instance.userOwnedResources!.gold!.value);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("u-42", true)]
+    public void The_development_target_is_named_to_the_server_just_before_the_search(string target, bool forced)
+    {
+        DebugService.BattleTarget = target;
+        try
+        {
+            Enter(StateID.FightSearchOpponentState);
+            Frames(3);
+        }
+        finally { DebugService.BattleTarget = ""; }
+
+        var sent = Server.requests.Select(r => r.command[0].Type).ToList();
+        int search = sent.LastIndexOf(CMD_ID.SearchBattleOpponent);
+        Assert.True(search >= 0, "the search was sent");
+        Assert.Equal(forced, search > 0 && sent[search - 1] == CMD_ID.DebugForceMatch);
+        if (forced) Assert.Equal(target, Serializer.Deserialize<ForceMatchREQ>(Server.requests[search - 1].command[0].Data ?? []).opponentUserId);
     }
 }

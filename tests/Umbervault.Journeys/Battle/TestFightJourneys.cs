@@ -1,0 +1,61 @@
+using Umbervault.Engine.Input;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Replay;
+using static Umbervault.Journeys.Battle.Raids;
+
+namespace Umbervault.Journeys.Battle;
+
+/// <summary>The development scene of the test battle: the player's own dungeon attacked with the test army, and nothing of it booked.</summary>
+public sealed class TestFightJourneys
+{
+    [Fact]
+    public void The_test_fight_scene_attacks_the_players_own_dungeon_and_books_nothing() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        string me = UserData.instance.userAccountInfo!.userID;
+        int gold = UserData.instance.userOwnedResources!.gold!.value;
+        int before = Ask<GetBattleReportDuringOfflineACK>(game, CMD_ID.GetBattleReportDuringOffline, null).BattleReportDuringOffline.Count;
+
+        // Troops need a mine open to the throne; the new player's are still shut.
+        Assert.True(game.Operator.UnlockMinesAsync(me).GetAwaiter().GetResult());
+        // As `./play --scene test-fight` opens it: the game starts again and, once home, the test battle begins.
+        SceneLoader.LoadScene("test-fight");
+        game.Until(() => Journey.FlowState == (int)StateID.FightDetectState && DebugService.BattlTest
+            && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the test battle's scouting").Settle().Frames(30).Snap("test-scouting");
+        var battle = MainGameModel.GetBattleModel()!;
+        Assert.Equal(me, battle.GetDefPlayer()!.data!.battleOpponent!.userId);
+        Assert.NotNull(battle.GetAtkPlayer()!.devilFightData);
+        var hud = game.Part<FightUIView>();
+        Assert.True(hud.detectAndBattleView!.tempButtonList.Count > 2, "the test army has every troop kind");
+
+        // A card and a held finger on a mine start it; giving up ends it.
+        var spot = RaidByHandJourneys.MineSpot(game);
+        var card = hud.detectAndBattleView.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
+        game.Tap(card.button!.SceneObject).MoveTo(spot);
+        GameInput.FeedButton(0, true);
+        Run(game, 30);
+        GameInput.FeedButton(0, false);
+        game.Settle();
+        Assert.Equal((int)StateID.FightingState, Current);
+        Assert.NotEmpty(battle.putAttackList);
+        game.Snap("test-fighting");
+        string question = Game.Data.Localization.Get(Game.Text.GiveUpQuestion);
+        game.Back().UntilDisplays(question).Tap(Game.Data.Localization.Get(Game.Text.Confirm));
+        Play(game, () => Current == (int)StateID.FightResultState, "the test battle's result");
+        var result = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("test-result");
+        Assert.False(DebugService.BattlTest, "the switch is off again");
+        game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+
+        // Nothing was paid, fought or reported on the server.
+        Assert.Equal(gold, UserData.instance.userOwnedResources!.gold!.value);
+        Assert.Equal(before, Ask<GetBattleReportDuringOfflineACK>(game, CMD_ID.GetBattleReportDuringOffline, null).BattleReportDuringOffline.Count);
+    });
+}
