@@ -34,7 +34,7 @@ public sealed class RandomPlayJourneys
         var player = new RandomPlayer(game, seed);
         player.Play(SoundnessForm.Actions);
         ComeHome(game);
-        Agreement.Check(game, $"after {SoundnessForm.Actions} actions from {start} with seed {seed}");
+        Agree(game, player, $"after {SoundnessForm.Actions} actions from {start} with seed {seed}");
         Console.WriteLine($"{start} seed {seed}: {string.Join(", ", player.Played.OrderBy(p => p.Key).Select(p => $"{p.Value} {p.Key}"))}");
     }, start, seed);
 
@@ -45,6 +45,10 @@ public sealed class RandomPlayJourneys
         { "guild", 1, 10 },
         // The quit box's answer, then a new start: the old game's teardown was taken for a service lost.
         { "home", 1, 240 },
+        // The mails' answer came after the mailbox closed and cloned its destroyed row template.
+        { "home", 5, 60 },
+        // Confirming the tutorial's two-button skip question left the loading curtain down.
+        { "guild", 7, 140 },
     };
 
     [Theory]
@@ -53,10 +57,18 @@ public sealed class RandomPlayJourneys
     {
         using var game = Journey.AtHome();
         GoTo(game, start);
-        new RandomPlayer(game, seed).Play(actions);
+        var player = new RandomPlayer(game, seed);
+        player.Play(actions);
         ComeHome(game);
-        Agreement.Check(game, $"after {actions} actions from {start} with seed {seed}");
+        Agree(game, player, $"after {actions} actions from {start} with seed {seed}");
     }, start, seed, actions);
+
+    /// <summary>Checks the client against the save; a disagreement names the play's last actions and log lines.</summary>
+    static void Agree(Journey game, RandomPlayer player, string when)
+    {
+        try { Agreement.Check(game, when); }
+        catch (JourneyFailedException e) { throw new JourneyFailedException($"{e.Message}\n{player.Recent()}"); }
+    }
 
     static void GoTo(Journey game, string start)
     {

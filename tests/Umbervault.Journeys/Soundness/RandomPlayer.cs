@@ -87,6 +87,9 @@ internal sealed class RandomPlayer(Journey game, int seed)
         }
     }
 
+    /// <summary>The last actions and log lines, for a failure found after the play (a disagreement with the save).</summary>
+    public string Recent() => $"Before: {string.Join(", ", trail)}\nLogged:\n{string.Join("\n", logged)}";
+
     static string LoginState() =>
         LoginController.instance?.fsm?.currentState is { } state ? state.GetType().Name : "none";
 
