@@ -26,11 +26,7 @@ internal static class ArmyFrames
         plateSprite.Depth = 2;
         Make.Pin(plateSprite, frame, new Vector2(0.5f, 1), Vector2.Zero);
         Make.Words(Make.Child(plate, "Title"), title, KitFonts.Heading, KitColors.TitleGold, bold: true).Shadowed(2).Depth = 3;
-        var corner = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-        Make.Adopt(frame, corner);
-        Make.Pin(corner.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-        UiTools.AdjustDepth(corner, 10);
-        close = corner.GetComponent<Button>()!;
+        close = ArmyParts.CornerClose(frame);
         return frame;
     }
 }

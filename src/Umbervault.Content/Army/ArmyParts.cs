@@ -95,4 +95,53 @@ internal static class ArmyParts
         row.fullness = bar.GetComponentInChildren<ProgressBar>(includeInactive: true);
         return bar;
     }
+
+    /// <summary>
+    /// A close button in the frame's top right corner. The army's windows close through their own controllers, so
+    /// they ask the kit for a window without one and pin this one instead.
+    /// </summary>
+    public static Button CornerClose(SceneObject frame)
+    {
+        var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
+        Make.Adopt(frame, close);
+        Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
+        UiTools.AdjustDepth(close, 10);
+        return close.GetComponent<Button>()!;
+    }
+
+    /// <summary>A grid laid on a list's content, with the list's cells, opening at its top.</summary>
+    public static Grid GridOn(UI.Kit.Parts.KitList list)
+    {
+        list.SceneObject.AddComponent<ListStartsAtTop>();
+        var grid = list.Content!.SceneObject.AddComponent<Grid>();
+        grid.CellWidth = list.CellWidth;
+        grid.CellHeight = list.CellHeight;
+        grid.MaxPerLine = list.Columns;
+        return grid;
+    }
+
+    /// <summary>A price in the body size and the same price in red over it, for when it cannot be paid; one of them shows.</summary>
+    public static SceneObject Amounts(out Label? normal, out Label? red)
+    {
+        using var scope = TemplateScope.Begin();
+        var amounts = Make.Object("Amounts");
+        Make.Stack(amounts, StackAxis.Layered);
+        normal = Make.Words(Make.Child(amounts, "Price"), Ui.Words(""), KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(1.5f);
+        red = Make.Words(Make.Child(amounts, "RedPrice"), Ui.Words(""), KitFonts.Body, KitColors.Refusal, bold: true).Shadowed(1.5f);
+        return amounts;
+    }
+
+    /// <summary>
+    /// A price on a pill: the currency icon and the amount with its red twin, centred on the pill. The pill holds the
+    /// row rather than lying under it, so pinning it by its own known size centres it where it is pinned.
+    /// </summary>
+    public static SceneObject PricePill(int width, string icon, out Sprite? iconSprite, out Label? normal, out Label? red)
+    {
+        using var scope = TemplateScope.Begin();
+        var pill = Make.Object("Price");
+        Make.Sprite(pill, KitSprites.Pill, width, 32, sliced: true);
+        var row = Row(Picture(icon, Spacing.SmallIcon).Bind(out iconSprite), Amounts(out normal, out red)).Named("Amount").Gap(4);
+        Make.Adopt(pill, row);
+        return pill;
+    }
 }

@@ -21,12 +21,12 @@ internal static class BarracksArmyPage
         var army = ScrollGrid(5, Text.BarracksArmyEmpty, TroopButtonTemplates.EntryWidth + Spacing.Gap).Grow();
         var armyList = army.GetComponent<KitList>()!;
         armyList.CellHeight = TroopButtonTemplates.EntryHeight + Spacing.Gap;
-        ui.battleGrid = BarracksTemplates.GridOn(armyList);
+        ui.battleGrid = ArmyParts.GridOn(armyList);
         ui.battleGridScrollView = armyList.Scroll;
         var ready = ScrollGrid(3, Text.BarracksWaitingEmpty, TroopButtonTemplates.EntryWidth + Spacing.Gap).Grow();
         var readyList = ready.GetComponent<KitList>()!;
         readyList.CellHeight = TroopButtonTemplates.EntryHeight + Spacing.Gap;
-        ui.readyGrid = BarracksTemplates.GridOn(readyList);
+        ui.readyGrid = ArmyParts.GridOn(readyList);
         ui.readyGridScrollView = readyList.Scroll;
         var body = Row(
                 Column(

@@ -53,11 +53,7 @@ public static class BarracksTemplates
         {
             var ui = window.GetComponent<UIBarrackPanel>()!;
             var frame = window.Transform.Find("Frame")!.SceneObject;
-            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-            Make.Adopt(frame, close);
-            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-            UiTools.AdjustDepth(close, 10);
-            ui.closeButton = close.GetComponent<Button>();
+            ui.closeButton = ArmyParts.CornerClose(frame);
             ui.uIPanel = window.GetComponent<Panel>();
             if (ui.uIPanel is not null) ui.uIPanelList.Add(ui.uIPanel);
             window.AddComponent<BarrackPanelModel>();
@@ -91,7 +87,7 @@ public static class BarracksTemplates
         var queue = ScrollGrid(QueueColumns, Text.BarracksQueueEmpty, TroopButtonTemplates.EntryWidth + Spacing.Gap).Size(0, TroopButtonTemplates.EntryHeight + 3 * Spacing.Unit + MarkerBand).Grow();
         var queueList = queue.GetComponent<KitList>()!;
         queueList.CellHeight = TroopButtonTemplates.EntryHeight + Spacing.Gap;
-        holder.trainingHybridGrid = GridOn(queueList);
+        holder.trainingHybridGrid = ArmyParts.GridOn(queueList);
         holder.trainingHybridGridScrollView = queueList.Scroll;
         var marker = Row(
                 Note(Text.BarracksArmyFullHere),
@@ -118,7 +114,7 @@ public static class BarracksTemplates
         var kinds = ScrollGrid(6, Text.BarracksQueueEmpty, TroopButtonTemplates.KindWidth + Spacing.Gap).Grow();
         var kindList = kinds.GetComponent<KitList>()!;
         kindList.CellHeight = TroopButtonTemplates.KindHeight + Spacing.Gap;
-        holder.availableHybridGrid = GridOn(kindList);
+        holder.availableHybridGrid = ArmyParts.GridOn(kindList);
         holder.availableHybridGridScrollView = kindList.Scroll;
 
         var body = Column(
@@ -135,16 +131,6 @@ public static class BarracksTemplates
         page.AddComponent<TrainingPageModel>();
         page.AddComponent<TrainingPageService>();
         return page;
-    }
-
-    internal static Grid GridOn(KitList list)
-    {
-        list.SceneObject.AddComponent<ListStartsAtTop>();
-        var grid = list.Content!.SceneObject.AddComponent<Grid>();
-        grid.CellWidth = list.CellWidth;
-        grid.CellHeight = list.CellHeight;
-        grid.MaxPerLine = list.Columns;
-        return grid;
     }
 
     internal static SceneObject CostLine(string caption, out Label? current, out Label? maximum) =>

@@ -44,11 +44,7 @@ public static class BattleSelectTemplate
         using (TemplateScope.Begin())
         {
             var frame = window.Transform.Find("Frame")!.SceneObject;
-            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-            Make.Adopt(frame, close);
-            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-            UiTools.AdjustDepth(close, 10);
-            view.closeButton = close.GetComponent<Button>();
+            view.closeButton = ArmyParts.CornerClose(frame);
             window.AddComponent<BattleSelectController>();
         }
         return window;

@@ -58,11 +58,7 @@ public static class DemonSelectTemplate
         hint.Depth = 2;
         hint.Transform.LocalPosition = new Vector3(0, Height / 2f - Spacing.WindowHeader - 4, 0);
 
-        var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-        Make.Adopt(frame, close);
-        Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-        UiTools.AdjustDepth(close, 10);
-        select.closeButton = close.GetComponent<Button>();
+        select.closeButton = ArmyParts.CornerClose(frame);
 
         Cards(frame, select);
         return root;

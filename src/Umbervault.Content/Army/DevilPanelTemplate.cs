@@ -17,8 +17,10 @@ namespace Umbervault.Content.Army;
 /// </summary>
 internal static class DevilPanelTemplate
 {
-    public const int Width = 324, Height = 232;
-    const int Head = 100, Side = 176;
+    public const int Width = 312, Height = 232;
+    const int Head = 100, Side = 164;
+    // The name stops short of the info button on the card's corner.
+    const int NameWidth = Side - 32;
 
     public static SceneObject Build()
     {
@@ -31,7 +33,7 @@ internal static class DevilPanelTemplate
                 Row(
                     HeadPicture(view),
                     Column(
-                        ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, Side, out view.nameLabel, bold: true, TextAlignment.Left),
+                        ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, NameWidth, out view.nameLabel, bold: true, TextAlignment.Left),
                         ArmyParts.Line("Level", KitFonts.Body, KitColors.Parchment, Side, out view.levelLabel, alignment: TextAlignment.Left),
                         ArmyParts.Line("Status", KitFonts.Body, KitColors.Soul, Side, out view.statusLocalize, bold: true, TextAlignment.Left),
                         Note(Text.DemonTopLevel).Named("TopLevel").Bind(out SceneObject top),

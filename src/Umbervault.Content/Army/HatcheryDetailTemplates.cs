@@ -87,11 +87,7 @@ internal static class HatcheryDetailTemplates
         window.Name = name;
         using var scope = TemplateScope.Begin();
         var frame = window.Transform.Find("Frame")!.SceneObject;
-        var button = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-        Make.Adopt(frame, button);
-        Make.Pin(button.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-        UiTools.AdjustDepth(button, 10);
-        close = button.GetComponent<Button>();
+        close = ArmyParts.CornerClose(frame);
         UiTools.AdjustDepth(window, 30);
         window.SetActive(false);
     }
@@ -127,8 +123,7 @@ internal static class HatcheryDetailTemplates
     {
         var list = List(Text.NoneWord, RowHeight).Named(name).Size(Side, 5 * RowHeight + 2 * Spacing.Unit);
         var kit = list.GetComponent<UI.Kit.Parts.KitList>()!;
-        list.AddComponent<ListStartsAtTop>();
-        grid = BarracksTemplates.GridOn(kit);
+        grid = ArmyParts.GridOn(kit);
         return list;
     }
 

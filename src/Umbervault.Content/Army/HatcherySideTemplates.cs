@@ -15,13 +15,13 @@ namespace Umbervault.Content.Army;
 internal static class HatcherySideTemplates
 {
     public const int Width = 296;
-    const int StageWidth = 120, StageHeight = 150;
+    const int StageWidth = 120, StageHeight = 150, InProgressHeight = 232;
 
     public static SceneObject InProgress()
     {
         using var scope = TemplateScope.Begin();
         var root = Make.Object("InProgress");
-        Make.Sprite(root, KitSprites.Card, Width, 232, sliced: true);
+        Make.Sprite(root, KitSprites.Card, Width, InProgressHeight, sliced: true);
         var view = root.AddComponent<HatcherySettingView>();
         root.AddComponent<HatcherySettingController>();
         var stage = ArmyParts.Stage("Stage", StageWidth, StageHeight, out var holder, out _, out _);
@@ -45,10 +45,13 @@ internal static class HatcherySideTemplates
         var body = Row(stage, progress).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit);
         Make.Adopt(root, body);
         Make.Inside(body.GetComponent<Widget>()!, root, Insets.All(Spacing.Wide));
+        // The speaker's line stands beside the empty stage, where the progress would be.
+        const int speakerWidth = Width - 2 * Spacing.Wide - StageWidth - Spacing.Unit;
         var speaker = Make.Child(root, "Speaker");
-        Make.Box(speaker, Width - 2 * Spacing.Padding, 120);
+        Make.Box(speaker, speakerWidth, StageHeight);
+        speaker.Transform.LocalPosition = new Vector3(Width / 2f - Spacing.Wide - speakerWidth / 2f, InProgressHeight / 2f - Spacing.Wide - StageHeight / 2f, 0);
         var speak = speaker.AddComponent<SpeakUIView>();
-        speak.labelSpeak = Make.Wrapping(Make.Child(speaker, "Line"), Text.HatcherySpeaker, KitFonts.Body, KitColors.ParchmentMuted, Width - 2 * Spacing.Padding, TextAlignment.Center);
+        speak.labelSpeak = Make.Wrapping(Make.Child(speaker, "Line"), Text.HatcherySpeaker, KitFonts.Body, KitColors.ParchmentMuted, speakerWidth, TextAlignment.Center);
         speak.labelSpeak.Depth = 4;
         speak.typeEffect = speak.labelSpeak.SceneObject.AddComponent<Typewriter>();
         view.speakUIView = speak;

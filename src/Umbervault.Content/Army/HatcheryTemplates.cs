@@ -39,11 +39,7 @@ public static class HatcheryTemplates
         using (TemplateScope.Begin())
         {
             var frame = window.Transform.Find("Frame")!.SceneObject;
-            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-            Make.Adopt(frame, close);
-            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-            UiTools.AdjustDepth(close, 10);
-            view.closeButton = close.GetComponent<Button>();
+            view.closeButton = ArmyParts.CornerClose(frame);
             Make.Adopt(window, HatcheryDetailTemplates.Upgrade());
             Make.Adopt(window, HatcheryDetailTemplates.Info());
             var templates = Make.Child(window, "Templates");
@@ -61,12 +57,7 @@ public static class HatcheryTemplates
         var list = ScrollGrid(2, Text.HatcheryNoDemons, DevilPanelTemplate.Width + Spacing.Gap).Grow();
         var kit = list.GetComponent<KitList>()!;
         kit.CellHeight = DevilPanelTemplate.Height + Spacing.Gap;
-        list.AddComponent<ListStartsAtTop>();
-        var grid = kit.Content!.SceneObject.AddComponent<Grid>();
-        grid.CellWidth = kit.CellWidth;
-        grid.CellHeight = kit.CellHeight;
-        grid.MaxPerLine = 2;
-        view.grid = grid;
+        view.grid = ArmyParts.GridOn(kit);
         view.scrollView = kit.Scroll;
         return list;
     }

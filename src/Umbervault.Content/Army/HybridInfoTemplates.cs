@@ -55,11 +55,7 @@ internal static class HybridInfoTemplates
         using (TemplateScope.Begin())
         {
             var frame = window.Transform.Find("Frame")!.SceneObject;
-            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-            Make.Adopt(frame, close);
-            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-            UiTools.AdjustDepth(close, 10);
-            view.closeBtn = close.GetComponent<Button>();
+            view.closeBtn = ArmyParts.CornerClose(frame);
         }
         view.infoItemView = HybridInfoRows.ValueRow(window, Side - 4 * Spacing.Wide, RowHeight);
         view.prosnconsItemView = HybridInfoRows.Section(window, PageWidth - 2 * Spacing.Unit, SectionTitle, SectionRow);
@@ -70,7 +66,7 @@ internal static class HybridInfoTemplates
     static SceneObject Values(HybridInfoView view)
     {
         var list = List(Text.NoneWord, RowHeight).Named("Values");
-        view.infoGrid = BarracksTemplates.GridOn(list.GetComponent<KitList>()!);
+        view.infoGrid = ArmyParts.GridOn(list.GetComponent<KitList>()!);
         view.infoView = list;
         view.infoDragger = list;
         return list;

@@ -33,7 +33,7 @@ public static class TrainingRoomTemplates
             var list = ScrollGrid(4, Text.BarracksQueueEmpty, RowWidth + Spacing.Gap).Grow();
             var kit = list.GetComponent<KitList>()!;
             kit.CellHeight = RowHeight + Spacing.Gap;
-            ui.hybridGrid = BarracksTemplates.GridOn(kit);
+            ui.hybridGrid = ArmyParts.GridOn(kit);
             ui.hybridScrollView = kit.Scroll;
             return Column(
                     Row(Spacer(), ArmyParts.Resource(ResourceType.Gold, ui.ownedGold), ArmyParts.Resource(ResourceType.Soul, ui.ownedSoul), ArmyParts.Resource(ResourceType.Jewel, ui.ownedJewel, 0)).Fill().Gap(Spacing.Unit),
@@ -45,11 +45,7 @@ public static class TrainingRoomTemplates
         {
             var ui = window.GetComponent<UITrainingRoomPanel>()!;
             var frame = window.Transform.Find("Frame")!.SceneObject;
-            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-            Make.Adopt(frame, close);
-            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-            UiTools.AdjustDepth(close, 10);
-            ui.closeButton = close.GetComponent<Button>();
+            ui.closeButton = ArmyParts.CornerClose(frame);
             var shelf = Make.Child(window, "Templates");
             var row = RowTemplate();
             Make.Adopt(shelf, row);
@@ -119,11 +115,7 @@ public static class TrainingRoomTemplates
         Make.Pin(top.GetComponent<Widget>()!, root, new Vector2(0.5f, 0), new Vector2(0, Spacing.Unit + 16));
         UiTools.AdjustDepth(top, 3);
         ui.maxLevelLabelParent = top;
-        var price = Row(
-                Picture(Game.Core.Shared.Constants.UISpriteName.STONE, Spacing.SmallIcon).Bind(out ui.costIconSprite),
-                Prices(out ui.costLabel, out ui.redCostLabel))
-            .Named("Price").Gap(4);
-        Make.Sprite(price, KitSprites.Pill, RowWidth - 24, 32, sliced: true);
+        var price = ArmyParts.PricePill(RowWidth - 24, Game.Core.Shared.Constants.UISpriteName.STONE, out ui.costIconSprite, out ui.costLabel, out ui.redCostLabel);
         ui.costLabelParent = price;
         Make.Adopt(root, price);
         Make.Pin(price.GetComponent<Widget>()!, root, new Vector2(0.5f, 0), new Vector2(0, Spacing.Unit + 16));
@@ -138,15 +130,5 @@ public static class TrainingRoomTemplates
         root.AddComponent<HybridButtonView>();
         root.AddComponent<Row>();
         return root;
-    }
-
-    static SceneObject Prices(out Label? normal, out Label? red)
-    {
-        using var scope = TemplateScope.Begin();
-        var amounts = Make.Object("Amounts");
-        Make.Stack(amounts, StackAxis.Layered);
-        normal = Make.Words(Make.Child(amounts, "Price"), Words(""), KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(1.5f);
-        red = Make.Words(Make.Child(amounts, "RedPrice"), Words(""), KitFonts.Body, KitColors.Refusal, bold: true).Shadowed(1.5f);
-        return amounts;
     }
 }

@@ -42,11 +42,7 @@ public static class TroopButtonTemplates
         Make.Adopt(root, room);
         Make.Pin(room.GetComponent<Widget>()!, root, new Vector2(0, 1), new Vector2(Spacing.Unit + 30, -Spacing.Unit - 14));
         UiTools.AdjustDepth(room, 3);
-        var price = Row(
-                Picture(Constants.UISpriteName.GOLD, Spacing.SmallIcon).Bind(out ui.costIconSprite),
-                Amounts(out ui.costLabel, out ui.redCostLabel))
-            .Named("Price").Gap(4);
-        Make.Sprite(price, KitSprites.Pill, KindWidth - 24, 32, sliced: true);
+        var price = ArmyParts.PricePill(KindWidth - 24, Constants.UISpriteName.GOLD, out ui.costIconSprite, out ui.costLabel, out ui.redCostLabel);
         ui.costLabelParent = price;
         Make.Adopt(root, price);
         Make.Pin(price.GetComponent<Widget>()!, root, new Vector2(0.5f, 0), new Vector2(0, Spacing.Unit + 16));
@@ -120,15 +116,5 @@ public static class TroopButtonTemplates
         root.With(remove, UiPivot.TopRight, 18);
         reduce = remove;
         return root;
-    }
-
-    static SceneObject Amounts(out Label? normal, out Label? red)
-    {
-        using var scope = TemplateScope.Begin();
-        var amounts = Make.Object("Amounts");
-        Make.Stack(amounts, StackAxis.Layered);
-        normal = Make.Words(Make.Child(amounts, "Price"), Words(""), KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(1.5f);
-        red = Make.Words(Make.Child(amounts, "RedPrice"), Words(""), KitFonts.Body, KitColors.Refusal, bold: true).Shadowed(1.5f);
-        return amounts;
     }
 }

@@ -23,8 +23,7 @@ public static class UpgradeWindowTemplate
         {
             var stage = ArmyParts.Stage("Stage", 200, 300, out view.transformHybrid, out _, out view.buttonMove);
             var rows = List(Text.NoneWord, RowHeight).Named("Values").Size(Side, 6 * RowHeight + 2 * Spacing.Unit);
-            rows.AddComponent<ListStartsAtTop>();
-            view.gridLevelUp = BarracksTemplates.GridOn(rows.GetComponent<UI.Kit.Parts.KitList>()!);
+            view.gridLevelUp = ArmyParts.GridOn(rows.GetComponent<UI.Kit.Parts.KitList>()!);
             return Row(
                     stage,
                     Column(
@@ -42,11 +41,7 @@ public static class UpgradeWindowTemplate
         using (TemplateScope.Begin())
         {
             var frame = window.Transform.Find("Frame")!.SceneObject;
-            var close = IconButton(KitSprites.Close, Spacing.Control - 4).Named("Close");
-            Make.Adopt(frame, close);
-            Make.Pin(close.GetComponent<Widget>()!, frame, new Vector2(1, 1), new Vector2(-10, -10));
-            UiTools.AdjustDepth(close, 10);
-            view.buttonClose = close.GetComponent<Button>();
+            view.buttonClose = ArmyParts.CornerClose(frame);
             var shelf = Make.Child(window, "Templates");
             var row = ArmyRows.Value(Side, RowHeight - 4, 170, 80);
             Make.Adopt(shelf, row);

@@ -1,8 +1,11 @@
 using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Hud;
+using Umbervault.Content.Hud.Battle;
 using Umbervault.Content.Ranking;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -38,8 +41,10 @@ public static class GuildHomeTemplate
                     Row(Note(Text.GuildLevel), RankingPieces.Line(out view.guildLevelLabel!, 40, KitFonts.Body), ProgressBar().Bind(out view.guildExp).Size(180))
                         .Gap(Spacing.Gap)).Arrange(MainAlign.Center, CrossAlign.Start).Gap(4))
             .Gap(Spacing.Wide);
-        var description = TextInput(Text.GuildDescription, 120).Bind(out view.introductionInput);
+        // A description runs to three lines, so the box holds three and wraps the words.
+        var description = TextInput(Text.GuildDescription, 120).Bind(out view.introductionInput).Size(0, 12 * Spacing.Unit);
         view.instructionLabel = view.introductionInput!.Label;
+        view.instructionLabel!.MaxLineCount = 3;
         return Column(
                 heading,
                 Divider(),
@@ -48,11 +53,11 @@ public static class GuildHomeTemplate
                 GuildPieces.Value(Text.GuildMemberCount, out view.memberAmountLabel!),
                 GuildPieces.Value(Text.GuildLanguage, out view.languageLabel!, 180, GuildPieces.Small(Text.GuildEdit).Bind(out view.languageButton)),
                 GuildPieces.Value(Text.GuildTrophyLimit, out view.thresholdLabel!, 180, GuildPieces.Small(Text.GuildEdit).Bind(out view.thresholdButton)),
-                Row(GuildPieces.Small(Text.GuildFlag).Bind(out view.changeFlagButton), GuildPieces.Small(Text.RenameTitle).Bind(out view.editNameButton), Spacer()).Gap(Spacing.Gap),
                 Row(Note(Text.GuildDescription), Spacer()),
                 Row(description.Grow(), GuildPieces.Small(Text.GuildEdit).Bind(out view.editIntroductionButton)).Gap(Spacing.Gap),
                 Spacer(),
-                Row(SecondaryButton(Text.GuildLeave).Bind(out view.quitGuildButton), Spacer()))
+                Row(GuildPieces.Small(Text.GuildFlag).Bind(out view.changeFlagButton), GuildPieces.Small(Text.RenameTitle).Bind(out view.editNameButton), Spacer(),
+                    DangerButton(Text.GuildLeave).Bind(out view.quitGuildButton)).Gap(Spacing.Gap))
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap);
     }
 
@@ -64,21 +69,23 @@ public static class GuildHomeTemplate
                 SecondaryButton(Text.GuildIntentSitOut).Bind(out view.notParticipateButton))
             .Named("FightExpect").Gap(Spacing.Wide);
         view.fightExpectObject = intent;
+        // The halls stand in a grid of equal tiles, two to a row; a tile the member may not use leaves its place empty,
+        // so the grid keeps its shape for visitors and members alike.
         var halls = Column(
                 intent,
                 Divider(),
-                Row(PrimaryButton(Text.GuildMembersTitle).Bind(out view.memberButton),
-                    GuildPieces.Dotted(SecondaryButton(Text.GuildApplicants), out view.checkNewIcon).Bind(out view.checkButton)).Gap(Spacing.Wide),
-                Row(GuildPieces.Dotted(SecondaryButton(Text.GuildRevenge), out view.revengeNewIcon).Bind(out view.revengeButton),
-                    GuildPieces.Dotted(SecondaryButton(Text.GuildHelp), out view.supportNewIcon).Bind(out view.supportButton),
-                    SecondaryButton(Text.GuildReinforce).Bind(out view.reinforcementButton)).Gap(Spacing.Wide),
-                Row(SecondaryButton(Text.GuildMine).Bind(out view.mineButton),
-                    SecondaryButton(Text.GuildTreasury).Bind(out view.treasuryButton),
-                    SecondaryButton(Text.GuildPrivileges).Bind(out view.guildPrivilegeButton)).Gap(Spacing.Wide),
-                Row(SecondaryButton(Text.GuildWarButton).Bind(out view.guildWarButton),
-                    SecondaryButton(Text.GuildArena).Bind(out view.guildAreanButton)).Gap(Spacing.Wide),
+                HallRow(PrimaryHall(Text.GuildMembersTitle, "Icon_GuildMemberClass1").Bind(out view.memberButton),
+                    GuildPieces.Dotted(Hall(Text.GuildApplicants, HudSprites.Mail), out view.checkNewIcon).Bind(out view.checkButton)),
+                HallRow(GuildPieces.Dotted(Hall(Text.GuildHelp, HudSprites.Help), out view.supportNewIcon).Bind(out view.supportButton),
+                    GuildPieces.Dotted(Hall(Text.GuildRevenge, BattleHudSprites.Target), out view.revengeNewIcon).Bind(out view.revengeButton)),
+                HallRow(Hall(Text.GuildReinforce, HudSprites.Guard).Bind(out view.reinforcementButton),
+                    Hall(Text.GuildPrivileges, "Icon_GuildMemberClass3").Bind(out view.guildPrivilegeButton)),
+                HallRow(Hall(Text.GuildMine, "Icon_GuildMine01").Bind(out view.mineButton),
+                    Hall(Text.GuildTreasury, OverheadSprites.GuildBox).Bind(out view.treasuryButton)),
+                HallRow(Hall(Text.GuildWarButton, HudSprites.GuildWar).Bind(out view.guildWarButton),
+                    Hall(Text.GuildArena, BattleHudSprites.Swords).Bind(out view.guildAreanButton)),
                 Spacer())
-            .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Wide);
+            .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
         var choice = Card(
                 Column(Title(Text.GuildWarIntent),
                     Row(PrimaryButton(Text.GuildIntentAttack).Bind(out view.fightExpectAttackButton),
@@ -91,5 +98,25 @@ public static class GuildHomeTemplate
         UiTools.AdjustDepth(choice, 40);
         choice.SetActive(false);
         return Pages(halls, Column(choice).Arrange(MainAlign.Start, CrossAlign.Center));
+    }
+
+    const int HallWidth = 236, HallHeight = 60, HallIcon = 40;
+
+    static SceneObject HallRow(SceneObject left, SceneObject right) =>
+        Row(left, right).Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Wide);
+
+    static SceneObject Hall(Caption text, string icon) => Tile(SecondaryButton(text, icon));
+
+    static SceneObject PrimaryHall(Caption text, string icon) => Tile(PrimaryButton(text, icon));
+
+    // A wide button with a large picture before its name, all tiles the same size.
+    static SceneObject Tile(SceneObject button)
+    {
+        button.Size(HallWidth, HallHeight);
+        var stack = button.GetComponent<Stack>()!;
+        stack.Main = MainAlign.Start;
+        stack.Gap = Spacing.Padding;
+        if (button.Transform.Find("Icon")?.SceneObject.GetComponent<Sprite>() is { } picture) picture.SetSize(HallIcon, HallIcon);
+        return button;
     }
 }

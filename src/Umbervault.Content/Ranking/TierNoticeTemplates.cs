@@ -41,12 +41,17 @@ public static class TierNoticeTemplates
         var root = Make.Object("DemonClassShare");
         var panel = root.AddComponent<Panel>();
         panel.Depth = 60;
+        // The picture is the whole screen: ink behind the card hides the window it was opened over, and stops touches.
+        var backdrop = Make.Child(root, "Backdrop").AddComponent<ColorRect>();
+        backdrop.Color = KitColors.Ink;
+        backdrop.SetSize(8000, 8000);
+        backdrop.SceneObject.AddComponent<WidgetCollider>();
         var card = Column(
                 Pages().Named("Logo").Size(480, 96),
                 RankingPieces.Line(out var name, 560, KitFonts.Title, KitColors.Parchment, alignment: TextAlignment.Center),
-                Pages([.. Enumerable.Range(1, 7).Select(k => Picture($"Rank_0{k}", 160).Hidden())]).Named("RankIcons").Size(160, 160),
+                TierIcons(),
                 RankingPieces.Line(out var tier, 420, KitFonts.Heading, KitColors.TitleGold, alignment: TextAlignment.Center),
-                RankingPieces.Amount(RankingSprites.Trophy, out var trophies, 120, KitColors.TitleGold),
+                Row(Spacer(), RankingPieces.Amount(RankingSprites.Trophy, out var trophies, 72, KitColors.TitleGold), Spacer()),
                 Note(Text.RankShareCall),
                 Row(Pages().Named("QRCode").Size(96, 96), Spacer(),
                     SecondaryButton(Text.TrophyBack).Bind(out Button close), PrimaryButton(Text.RankShare).Bind(out Button share)).Gap(Spacing.Wide).Size(760))
@@ -62,10 +67,27 @@ public static class TierNoticeTemplates
         return root;
     }
 
+    /// <summary>The seven tier icons over one square, all hidden; the picture shows the player's.</summary>
+    static SceneObject TierIcons()
+    {
+        var holder = Make.Object("RankIcons");
+        Make.Box(holder, 160, 160);
+        for (int k = 1; k <= 7; k++)
+        {
+            var icon = Make.Child(holder, $"Rank_0{k}");
+            Make.Sprite(icon, $"Rank_0{k}", 160, 160);
+            icon.SetActive(false);
+        }
+        return holder;
+    }
+
     [Template(DemonClassShareUIView.QrCodePath)]
     static SceneObject Code()
     {
         using var _ = TemplateScope.Begin();
-        return Picture("qr_code", 96).Named("QRCode");
+        var code = Picture("qr_code", 96).Named("QRCode");
+        // Placed into a card after the card was built, so it is drawn above the card's face by its own depth.
+        code.GetComponent<Sprite>()!.Depth = 4;
+        return code;
     }
 }

@@ -14,8 +14,10 @@ namespace Umbervault.Content.Shop;
 public static class SpeakerTemplate
 {
     public const string Shopkeeper = "Role/Hy201/Hy201_2";
-    static readonly Vector3 Place = new(-318, 266, 0);
-    const int BubbleWidth = 336, BubbleHeight = 46;
+    // The bubble's foot stays clear of the page's back button and title below it; a long line takes a third row
+    // upwards, into the frame's top edge, rather than shrinking out of reading.
+    static readonly Vector3 Place = new(-318, 276, 0);
+    const int BubbleWidth = 336, BubbleHeight = 66, LineWidth = 252, LineLeft = -92;
 
     [Template(StoreUIView.SpeakerPath)]
     static SceneObject Speaker()
@@ -31,17 +33,17 @@ public static class SpeakerTemplate
         var line = Make.Child(bubble, "Line");
         var label = Make.Words(line, Ui.Words(""), KitFonts.Small, KitColors.Parchment);
         label.Overflow = LabelOverflow.ShrinkContent;
-        label.MaxLineCount = 2;
+        label.MaxLineCount = 3;
         label.Alignment = TextAlignment.Left;
-        // Kept well inside the bubble's rim, so a long line shrinks rather than touching it.
-        label.SetSize(BubbleWidth - 100, BubbleHeight - 10);
-        line.Transform.LocalPosition = new Vector3(26, 0, 0);
+        // From beside the shopkeeper to inside the bubble's right rim.
+        label.SetSize(LineWidth, BubbleHeight - 8);
+        line.Transform.LocalPosition = new Vector3(LineLeft + LineWidth / 2f, 0, 0);
         label.Depth = 31;
         var typing = line.AddComponent<Typewriter>();
         typing.CharactersPerSecond = 45;
 
         var keeper = Make.Child(root, "Shopkeeper");
-        keeper.Transform.LocalPosition = new Vector3(-BubbleWidth / 2 + 24, 6, 0);
+        keeper.Transform.LocalPosition = new Vector3(-BubbleWidth / 2 + 24, -4, 0);
         var picture = keeper.AddComponent<ModelPicture>();
         picture.SetSize(92, 92);
         picture.viewAngles = new Vector3(-12, 210, 0);

@@ -83,6 +83,19 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     static Sound Load(AudioClip clip, int startFrame)
     {
+        if (!clip.Pcm16.IsEmpty)
+        {
+            using var pinned = clip.Pcm16.Pin();
+            var wave = new Wave
+            {
+                SampleCount = (uint)(clip.Frames - startFrame),
+                SampleRate = (uint)clip.SampleRate,
+                SampleSize = 16,
+                Channels = (uint)clip.Channels,
+                Data = (short*)pinned.Pointer + startFrame * clip.Channels,
+            };
+            return Raylib.LoadSoundFromWave(wave);
+        }
         fixed (float* samples = clip.Samples)
         {
             var wave = new Wave

@@ -12,13 +12,17 @@ namespace Umbervault.Desktop.Input;
 /// </summary>
 public sealed class WindowInput
 {
-    static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
+    const int Buttons = 3;
 
     readonly StringBuilder typed = new();
+    readonly IButtonSource buttons;
+    readonly List<ButtonChange> changes = [];
     Vector2 lastPointer = new(float.NaN);
 
-    public WindowInput()
+    /// <summary>Reads the buttons from <paramref name="buttons"/>; by default from the window's own events where they can be had.</summary>
+    public WindowInput(IButtonSource? buttons = null)
     {
+        this.buttons = buttons ?? WindowButtonEvents.TryInstall() ?? (IButtonSource)new PolledButtons();
         GameInput.ReadClipboard = () => Raylib.GetClipboardText_() ?? "";
         GameInput.WriteClipboard = Raylib.SetClipboardText;
     }
@@ -27,16 +31,16 @@ public sealed class WindowInput
     public void Feed(int renderWidth, int renderHeight)
     {
         FeedPointer(renderWidth, renderHeight);
+        changes.Clear();
+        buttons.TakeChanges(changes);
         if (PhoneSheets.IsShowing)
         {
             FeedSheet(renderWidth, renderHeight);
             return;
         }
-        for (var button = 0; button < Buttons.Length; button++)
-        {
-            if (Raylib.IsMouseButtonPressed(Buttons[button])) GameInput.FeedButton(button, true);
-            if (Raylib.IsMouseButtonReleased(Buttons[button])) GameInput.FeedButton(button, false);
-        }
+        // Every change goes in, in order: the engine plays a press and its release in frames of their own.
+        foreach (var change in changes)
+            if (change.Button is >= 0 and < Buttons) GameInput.FeedButton(change.Button, change.Pressed);
         var wheel = Raylib.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero)
             GameInput.FeedWheel(wheel);
@@ -51,14 +55,16 @@ public sealed class WindowInput
     /// <summary>While a phone sheet shows, the pointer's presses and the back key are the sheet's, not the game's.</summary>
     void FeedSheet(int renderWidth, int renderHeight)
     {
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && !float.IsNaN(lastPointer.X))
-            PhoneSheets.Click(lastPointer, renderWidth, renderHeight);
+        foreach (var change in changes)
+        {
+            if (change is { Button: 0, Pressed: true } && !float.IsNaN(lastPointer.X) && PhoneSheets.IsShowing)
+                PhoneSheets.Click(lastPointer, renderWidth, renderHeight);
+            // Releases still reach the game, so nothing held when the sheet came up stays held for ever.
+            if (!change.Pressed && change.Button is >= 0 and < Buttons) GameInput.FeedButton(change.Button, false);
+        }
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
             PhoneSheets.Dismiss();
         while (Raylib.GetCharPressed() != 0) { }
-        // Releases still reach the game, so nothing held when the sheet came up stays held for ever.
-        for (var button = 0; button < Buttons.Length; button++)
-            if (Raylib.IsMouseButtonReleased(Buttons[button])) GameInput.FeedButton(button, false);
         foreach (var (window, game) in KeyMap.Keys)
             if (Raylib.IsKeyReleased(window)) GameInput.FeedKey(game, false);
     }

@@ -16,6 +16,7 @@ namespace Umbervault.Desktop.Rendering;
 public sealed class EngineScene : IWorldSource, IDisposable
 {
     const int KeepGathers = 1800;
+    const int TrimAfterDrops = 32;
 
     readonly Dictionary<EngineMesh, UploadedMesh> meshes = [];
     readonly List<EngineMesh> stale = [];
@@ -215,6 +216,8 @@ public sealed class EngineScene : IWorldSource, IDisposable
             if (uploaded.Released || gathers - uploaded.LastUsed > KeepGathers) stale.Add(mesh);
         foreach (var mesh in stale)
             Drop(frame, mesh, meshes[mesh]);
+        // A whole map's worth going at once is worth handing back; a few dug walls are not worth the walk.
+        if (stale.Count >= TrimAfterDrops) NativeHeap.Trim();
     }
 
     public void Dispose()

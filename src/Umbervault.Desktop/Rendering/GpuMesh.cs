@@ -57,6 +57,7 @@ public sealed unsafe class GpuMesh : IDisposable
         }
         WriteNormals(window, indices, new Span<Vector3>(mesh.Normals, count));
         Raylib.UploadMesh(ref mesh, false);
+        ReleaseArrays();
 
         if (count > 0)
         {
@@ -68,6 +69,23 @@ public sealed unsafe class GpuMesh : IDisposable
             }
             (Min, Max) = (min, max);
         }
+    }
+
+    /// <summary>
+    /// Drawing reads only the card's buffers, so the library's copies of the vertex arrays go once they are uploaded:
+    /// with a software renderer the card's buffers are main memory too. The indices stay, small as they are, since
+    /// the library draws indexed only while it holds them.
+    /// </summary>
+    void ReleaseArrays()
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.Colors);
+        Raylib.MemFree(mesh.TexCoords);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.Colors = null;
+        mesh.TexCoords = null;
     }
 
     static uint[] Pack(Color[] colors)

@@ -109,9 +109,5 @@ public sealed class AssetBundle
     /// <summary>Closes the bundle. Assets read from it stay alive; asking it for more throws.</summary>
     public void Unload() => data = null;
 
-    Asset Read(Entry entry)
-    {
-        var payload = data.AsSpan(entry.Offset, entry.Length).ToArray();
-        return AssetReaders.Read(entry.Kind, entry.Name, payload);
-    }
+    Asset Read(Entry entry) => AssetReaders.Read(entry.Kind, entry.Name, data.AsMemory(entry.Offset, entry.Length));
 }

@@ -6,7 +6,8 @@ namespace Umbervault.Engine.Bundles;
 /// </summary>
 public static class AssetReaders
 {
-    readonly record struct Reader(Type Type, Func<string, byte[], Asset> Read);
+    // A reader takes its own copy of the bytes, or (in place) a window on the bundle's, which it then keeps alive.
+    readonly record struct Reader(Type Type, Func<string, byte[], Asset>? Read, Func<string, ReadOnlyMemory<byte>, Asset>? ReadInPlace);
 
     static readonly Dictionary<AssetKind, Reader> readers = [];
     static readonly Lock gate = new();
@@ -17,14 +18,22 @@ public static class AssetReaders
         Register(AssetKind.Bytes, (name, bytes) => new TextAsset(name, bytes));
         Register(AssetKind.TemplateReference, (name, bytes) => new TemplateReference(name, System.Text.Encoding.UTF8.GetString(bytes)));
         Register(AssetKind.SpriteSvg, (name, bytes) => new SvgSprite(name, System.Text.Encoding.UTF8.GetString(bytes)));
-        Register(AssetKind.AudioRecipe, (name, bytes) => new AudioRecipe(name, bytes));
+        // Music runs to megabytes, and a bundle holds one piece: the recipe reads it where it lies.
+        RegisterInPlace(AssetKind.AudioRecipe, (name, bytes) => new AudioRecipe(name, bytes));
         Register(AssetKind.Manifest, BundleManifest.Decode);
     }
 
     public static void Register<T>(AssetKind kind, Func<string, byte[], T> read) where T : Asset
     {
         ArgumentNullException.ThrowIfNull(kind.Tag);
-        lock (gate) readers[kind] = new Reader(typeof(T), read);
+        lock (gate) readers[kind] = new Reader(typeof(T), read, null);
+    }
+
+    /// <summary>A kind whose objects keep the bundle's bytes rather than a copy; the bytes never change.</summary>
+    public static void RegisterInPlace<T>(AssetKind kind, Func<string, ReadOnlyMemory<byte>, T> read) where T : Asset
+    {
+        ArgumentNullException.ThrowIfNull(kind.Tag);
+        lock (gate) readers[kind] = new Reader(typeof(T), null, read);
     }
 
     public static bool IsKnown(AssetKind kind)
@@ -38,12 +47,12 @@ public static class AssetReaders
         lock (gate) return readers.TryGetValue(kind, out var reader) ? reader.Type : null;
     }
 
-    internal static Asset Read(AssetKind kind, string name, byte[] payload)
+    internal static Asset Read(AssetKind kind, string name, ReadOnlyMemory<byte> payload)
     {
         Reader reader;
         lock (gate)
             if (!readers.TryGetValue(kind, out reader))
                 throw new InvalidDataException($"no reader for asset kind \"{kind}\"");
-        return reader.Read(name, payload);
+        return reader.ReadInPlace is { } inPlace ? inPlace(name, payload) : reader.Read!(name, payload.ToArray());
     }
 }

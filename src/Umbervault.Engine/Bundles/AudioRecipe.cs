@@ -1,9 +1,7 @@
 namespace Umbervault.Engine.Bundles;
 
 /// <summary>A sound as the content build made it; the audio back end turns the data into a playable clip.</summary>
-public sealed class AudioRecipe(string name, byte[] data) : Asset(name)
+public sealed class AudioRecipe(string name, ReadOnlyMemory<byte> data) : Asset(name)
 {
-    readonly byte[] data = data;
-
-    public ReadOnlyMemory<byte> Data => data;
+    public ReadOnlyMemory<byte> Data { get; } = data;
 }

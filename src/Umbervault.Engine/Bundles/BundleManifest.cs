@@ -84,6 +84,7 @@ public sealed class BundleManifest : Asset
             }
         }
         catch (EndOfStreamException e) { throw new InvalidDataException("manifest is cut short", e); }
+        catch (FormatException e) { throw new InvalidDataException("manifest is damaged: " + e.Message, e); }
         return manifest;
     }
 }

@@ -34,9 +34,6 @@ public sealed class SoundSamples
     /// <summary>The samples of a clip made in code.</summary>
     public static SoundSamples Of(AudioClip clip) => new(clip.Samples, clip.Channels, clip.SampleRate);
 
-    /// <summary>A playable clip of these samples.</summary>
-    public AudioClip ToClip(string name) => new(name, Samples, Channels, SampleRate);
-
     public float[] Samples { get; }
     public int Channels { get; }
     public int SampleRate { get; }
@@ -66,6 +63,22 @@ public sealed class SoundSamples
     /// <summary>Reads the packed form; anything else throws <see cref="InvalidDataException"/>.</summary>
     public static SoundSamples Decode(ReadOnlySpan<byte> data)
     {
+        var (channels, rate) = ReadHeader(data);
+        var samples = new float[(data.Length - HeaderLength) / 2];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(HeaderLength + i * 2)..]) / (float)short.MaxValue;
+        return new SoundSamples(samples, channels, rate);
+    }
+
+    /// <summary>A playable clip over the packed form's own samples, without a copy; damage throws as in <see cref="Decode"/>.</summary>
+    public static AudioClip DecodeClip(string name, ReadOnlyMemory<byte> data)
+    {
+        var (channels, rate) = ReadHeader(data.Span);
+        return AudioClip.OverPcm16(name, data[HeaderLength..], channels, rate);
+    }
+
+    static (int Channels, int Rate) ReadHeader(ReadOnlySpan<byte> data)
+    {
         if (data.Length < HeaderLength || !data[..6].SequenceEqual(Signature))
             throw new InvalidDataException("not a packed sound");
         int rate = BinaryPrimitives.ReadInt32LittleEndian(data[6..]);
@@ -73,9 +86,6 @@ public sealed class SoundSamples
         int count = (data.Length - HeaderLength) / 2;
         if ((data.Length - HeaderLength) % 2 != 0 || channels is < 1 or > 8 || count % channels != 0 || rate < 1)
             throw new InvalidDataException("packed sound is damaged");
-        var samples = new float[count];
-        for (int i = 0; i < count; i++)
-            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(HeaderLength + i * 2)..]) / (float)short.MaxValue;
-        return new SoundSamples(samples, channels, rate);
+        return (channels, rate);
     }
 }

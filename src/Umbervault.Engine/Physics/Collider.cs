@@ -36,7 +36,15 @@ public abstract class Collider : Component
     }
 
     /// <summary>The axis-aligned world box around the volume.</summary>
-    public Bounds Bounds => Shape.Bounds;
+    public Bounds Bounds
+    {
+        get
+        {
+            // Read in place: a crowd's contact search asks for thousands of boxes a step, and the whole shape is large.
+            Refresh();
+            return shape.Bounds;
+        }
+    }
 
     /// <summary>The nearest enabled body on this object or above it; contacts and forces go through it.</summary>
     public Rigidbody? AttachedRigidbody

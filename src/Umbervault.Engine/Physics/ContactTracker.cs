@@ -38,17 +38,20 @@ internal static class ContactTracker
         var box = own.Bounds;
         var reach = box with { Extents = box.Extents + new Vector3(PhysicsWorld.ContactOffset) };
         PhysicsWorld.Index.Collect(reach, nearby);
+        // What the source is stays the same through its search: nothing in it moves, parents or adds a body.
+        int ownId = own.InstanceId;
+        bool ownTrigger = own.IsTrigger, ownDynamic = PhysicsWorld.IsDynamic(own);
         foreach (var other in nearby)
         {
             if (ReferenceEquals(other, own) || !other.registered) continue;
             // Two sources find each other; the one with the lower id looks at the pair, which then comes out the same.
-            if (other.sourceStamp == now && other.InstanceId < own.InstanceId) continue;
+            if (other.sourceStamp == now && other.InstanceId < ownId) continue;
             // Shapes that touch have boxes that meet: most neighbours in a grid cell are turned away here, cheaply.
             if (!reach.Intersects(other.Bounds)) continue;
-            bool trigger = own.IsTrigger || other.IsTrigger;
-            if (!trigger && !PhysicsWorld.IsDynamic(own) && !PhysicsWorld.IsDynamic(other)) continue;
+            bool trigger = ownTrigger || other.IsTrigger;
+            if (!trigger && !ownDynamic && !PhysicsWorld.IsDynamic(other)) continue;
             if (SameOwner(own, other) || PhysicsWorld.Filter.Ignores(own, other)) continue;
-            var (a, b) = own.InstanceId < other.InstanceId ? (own, other) : (other, own);
+            var (a, b) = ownId < other.InstanceId ? (own, other) : (other, own);
             var key = ContactPair.KeyOf(a, b, trigger);
             if (pairs.TryGetValue(key, out var known) && known.Stamp == now) continue;
             if (!Geometry.Overlaps(a.Shape, b.Shape, trigger ? 0 : PhysicsWorld.ContactOffset)) continue;

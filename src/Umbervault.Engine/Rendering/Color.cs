@@ -35,6 +35,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return new(((v >> 24) & 0xFF) / 255f, ((v >> 16) & 0xFF) / 255f, ((v >> 8) & 0xFF) / 255f, (v & 0xFF) / 255f);
     }
 
+    // Written by its components alone: the record's own printing would follow Greyscale, itself a colour, for ever.
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"Color({R}, {G}, {B}, {A})");
+
     public string ToHex() =>
         string.Create(CultureInfo.InvariantCulture, $"{B8(R):X2}{B8(G):X2}{B8(B):X2}{B8(A):X2}");
 

@@ -191,13 +191,15 @@ public sealed class Transform : Component
     /// <summary>Finds a descendant by a path of child names ("Panel/Button"); inactive children are found too.</summary>
     public Transform? Find(string path)
     {
+        // Walked step by step over the path itself: animators look their parts up at every state they enter.
         var t = this;
-        foreach (var step in path.Split('/'))
+        foreach (var range in path.AsSpan().Split('/'))
         {
+            var step = path.AsSpan(range);
             if (step.Length == 0) continue;
             Transform? next = null;
             foreach (var child in t.children)
-                if (child.SceneObject.Name == step) { next = child; break; }
+                if (step.SequenceEqual(child.SceneObject.Name)) { next = child; break; }
             if (next is null) return null;
             t = next;
         }

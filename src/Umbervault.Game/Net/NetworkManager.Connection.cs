@@ -1,5 +1,6 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.UI;
 using Umbervault.Game.Net.Http;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
@@ -72,6 +73,10 @@ public sealed partial class NetworkManager
 
     void ForgetRequests()
     {
+        // Whoever put up the wait overlay for a forgotten answer never hears it and so never takes the overlay down;
+        // left up, it would cover the box that says why the connection went.
+        if (requestSerialIDToCallBack.Count > 0 || currentSendPacket?.callBack is not null || sendPackets.Any(p => p.callBack is not null))
+            NetworkLoading.Lift();
         requestSerialId = 0;
         requestSerialIDToCallBack.Clear();
         awaitingAnswer.Clear();

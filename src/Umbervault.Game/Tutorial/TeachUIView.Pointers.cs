@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Tutorial;
@@ -75,10 +76,41 @@ public partial class TeachUIView
         if (gbFinger3D is not null)
         {
             gbFinger3D.SetActive(true);
-            gbFinger3D.Transform.Position = pos + offsetPos3D;
             gbFinger3D.Transform.LocalScale = new Vector3(scele);
+            Place3DPointer(gbFinger3D);
         }
         ShowHint(code, null);
+    }
+
+    /// <summary>
+    /// The pointer in the dungeon turns its face to the dungeon's camera, as the overhead bars do (edge-on it is a
+    /// thin line on the rock), and leans in from the side of its offset, the claw's tip on top of its target.
+    /// </summary>
+    void Place3DPointer(SceneObject pointer)
+    {
+        var pointer3D = pointer.Transform;
+        if (CameraManager.instance?.SceneCamera?.Transform is not { } camera)
+        {
+            pointer3D.Position = gbFinger3DPos + offsetPos3D;
+            return;
+        }
+        Vector3 up = camera.Up, right = camera.Right;
+        var side = right * Vector3.Dot(offsetPos3D, right) + up * Vector3.Dot(offsetPos3D, up);
+        var towards = side.LengthSquared() > 1e-6f ? Vector3.Normalize(side) : up;
+        pointer3D.Rotation = Turn(up, towards) * camera.Rotation;
+        float reach = ClawTip * Pointer3DArt * pointer3D.LossyScale.Y;
+        pointer3D.Position = gbFinger3DPos + TargetTop + towards * reach;
+    }
+
+    /// <summary>Where on its target the claw's tip rests: the top of a rock or a room rather than the floor under it.</summary>
+    static readonly Vector3 TargetTop = new(0, 1, 0);
+
+    /// <summary>The turn that carries one direction onto another, about the axis square to both.</summary>
+    static Quaternion Turn(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from, to);
+        float dot = Math.Clamp(Vector3.Dot(from, to), -1f, 1f);
+        return axis.LengthSquared() < 1e-8f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(dot));
     }
 
     /// <summary>

@@ -27,6 +27,9 @@ public partial class TeachUIView : BaseComponet
     public const float GetPointerFactor = -0.008129f, PointerFactor = 0.003129f;
     public const float SquareGetRaise = 0.35f, Pointer3DScale = 13f;
 
+    /// <summary>The dungeon pointer's claw is this many times the screen pointer's; its tip lies <see cref="ClawTip"/> of the screen pointer's units below the wrist.</summary>
+    public const float Pointer3DArt = 2.5f, ClawTip = 80f;
+
     public List<string> ModelPaths = [];
     public List<string> SpeakerSE = [];
     public SceneObject? gbFinger;
@@ -66,6 +69,14 @@ public partial class TeachUIView : BaseComponet
         if (gbFinger is not null && MainGameView.instance?.panel3D is { } panel3D)
         {
             gbFinger3D = SceneObject.Instantiate(gbFinger, panel3D);
+            // Copied from the screen's pointer, it would keep the screen's layer, which the dungeon's camera does not draw.
+            UiTools.SetLayer(gbFinger3D, panel3D.SceneObject.Layer);
+            if (gbFinger3D.Transform.ChildCount > 0 && gbFinger3D.Transform.GetChild(0) is { } claw)
+            {
+                // Seen from the camera's height the screen pointer's claw would be a speck on the rock.
+                claw.LocalScale = Vector3.One * Pointer3DArt;
+                claw.LocalPosition *= Pointer3DArt;
+            }
             gbFinger3D.Transform.LocalScale = new Vector3(Pointer3DScale);
             gbFinger3D.SetActive(false);
         }
@@ -87,7 +98,7 @@ public partial class TeachUIView : BaseComponet
 
     protected override void OnUpdate()
     {
-        if (gbFinger3D is { ActiveSelf: true } pointer) pointer.Transform.Position = gbFinger3DPos + offsetPos3D;
+        if (gbFinger3D is { ActiveSelf: true } pointer) Place3DPointer(pointer);
         FollowPointed();
         CheckVideoEnd();
     }

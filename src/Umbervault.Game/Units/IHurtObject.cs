@@ -8,7 +8,8 @@ namespace Umbervault.Game.Units;
 /// <summary>
 /// Everything that can be targeted, hurt, buffed and replayed in a battle: units, buildings and the placed invasion
 /// skill. Attack code, searches, buffs, projectiles and the replay runner know battle objects only through this.
-/// An operation that does not apply to an object answers the neutral value (none, false, 0, None) and does nothing.
+/// An operation that does not apply to an object answers the neutral value (none, false, 0, None) and does nothing;
+/// that is what the bodies given here do, so an object writes only what it really answers.
 /// </summary>
 public interface IHurtObject
 {
@@ -18,16 +19,16 @@ public interface IHurtObject
     Transform? GetTransform();
 
     /// <summary>The battle object number, 0 until a recorded battle or a replay numbers it (from 1).</summary>
-    int GetObjectID();
+    int GetObjectID() => 0;
 
-    void SetObjectID(int id);
+    void SetObjectID(int id) { }
 
     /// <summary>The table id of the object's kind (demon, hybrid or building id); unit additions match on it.</summary>
-    long GetDataID();
+    long GetDataID() => 0;
 
-    bool IsBuilding();
+    bool IsBuilding() => false;
 
-    int GetHp();
+    int GetHp() => 0;
 
     /// <summary>Every battle object this one may attack now.</summary>
     List<IHurtObject> GetAllAttackList();
@@ -35,10 +36,10 @@ public interface IHurtObject
     /// <summary>A new blow of this object, or none when it deals no damage.</summary>
     Damage? GetDamage();
 
-    IHurtObject? GetAtkTarget();
+    IHurtObject? GetAtkTarget() => null;
 
     /// <summary>The previous target, for a blow whose current target is gone.</summary>
-    IHurtObject? GetPreTarget();
+    IHurtObject? GetPreTarget() => null;
 
     bool IsCanAtk(IHurtObject? target);
 
@@ -46,20 +47,20 @@ public interface IHurtObject
     bool IsCanAtkType(MoveType type);
 
     /// <summary>The building classes this object prefers as targets, best first; none for objects without preferences.</summary>
-    AIPreferenceType[]? GetAtkAIPreferenceType();
+    AIPreferenceType[]? GetAtkAIPreferenceType() => null;
 
     /// <summary>The class this object counts as when others search targets.</summary>
-    AIPreferenceType GetAIPreferenceType();
+    AIPreferenceType GetAIPreferenceType() => AIPreferenceType.None;
 
     /// <summary>The effect played where this object's blow lands, or none.</summary>
-    SceneObject? GetHitEffect();
+    SceneObject? GetHitEffect() => null;
 
     /// <summary>The whole-body move this object's blow, with this buff, makes the target play.</summary>
     ActorAniTranName GetAniTranName(IHurtObject? target, BuffController? buff);
 
     void DoHurt(Damage damage);
 
-    bool IsDie();
+    bool IsDie() => false;
 
     /// <summary>Whether target searches may see the object now.</summary>
     bool IsCanFind();
@@ -67,38 +68,38 @@ public interface IHurtObject
     MoveType GetMoveType();
 
     /// <summary>The buffs this object's blows carry, or none.</summary>
-    List<BuffData>? GetBuff();
+    List<BuffData>? GetBuff() => null;
 
     /// <summary>The buff of that id in force on the object, or none.</summary>
-    BuffController? GetContainBuff(long id);
+    BuffController? GetContainBuff(long id) => null;
 
     /// <summary>A buff takes hold (one application).</summary>
-    void DoBuff(BuffController buff);
+    void DoBuff(BuffController buff) { }
 
-    void RemoveBuff(BuffController buff);
+    void RemoveBuff(BuffController buff) { }
 
     /// <summary>Where the buff effect of that anchor index attaches.</summary>
-    Vector3 GetBuffRoot(int index);
+    Vector3 GetBuffRoot(int index) => Vector3.Zero;
 
-    void PlayAni(string name);
+    void PlayAni(string name) { }
 
     /// <summary>Plays a whole-body move of the object's art.</summary>
-    void PlayAniTran(string name);
+    void PlayAniTran(string name) { }
 
     /// <summary>Replay: sets the hit points as recorded.</summary>
-    void SetHp(int hp);
+    void SetHp(int hp) { }
 
     /// <summary>Replay: adds or removes a buff as recorded.</summary>
-    void SetBuff(long id, int level, bool added);
+    void SetBuff(long id, int level, bool added) { }
 
     /// <summary>Replay: shows or hides the object's art.</summary>
-    void SetArtShow(bool show);
+    void SetArtShow(bool show) { }
 
     /// <summary>Sets the attack target; the replay runner passes true for <paramref name="isReplayCommand"/>.</summary>
-    void SetCurrentTarget(IHurtObject? target, bool isReplayCommand);
+    void SetCurrentTarget(IHurtObject? target, bool isReplayCommand) { }
 
     /// <summary>Destroys the wall at a grid cell, as this object's act.</summary>
-    void SetDestoryWall(int row, int col);
+    void SetDestoryWall(int row, int col) { }
 
-    void SetUseSkill(SkillData? skill);
+    void SetUseSkill(SkillData? skill) { }
 }

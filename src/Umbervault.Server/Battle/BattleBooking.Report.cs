@@ -48,7 +48,9 @@ public sealed partial class BattleBooking
         defender.PayUpTo(ResourceType.Gold, plunder.gold);
         defender.PayUpTo(ResourceType.Stone, plunder.stones);
         defender.PayUpTo(ResourceType.Soul, plunder.souls);
+        int rankBefore = defender.GameData.rank;
         Step(defender.GameData, trophies);
+        Ranking.LeagueNotice.MarkIfMoved(save, defender.UserId, defender.GameData, rankBefore);
         long shield = Shields.For(context.Tables, rate);
         if (shield > 0) defender.GameData.autoProtectFinishedTime = Math.Max(defender.GameData.autoProtectFinishedTime, now + shield);
         defender.Store(save);

@@ -58,7 +58,9 @@ public static class ComputerRaids
         ReplayStore.Save(save, roomId, raider.UserId,
             PlainReplay.Write(sheet.Info.dungeonDeployList, sheet.Info.decorationList, side, sheet.Info.userDevils.FirstOrDefault(d => d.status == Protocol.Messages.Player.DevilStatus.ATTACK)));
         TrophySteps.Apply(tables, raider.GameData, -lost);
+        int rankBefore = player.GameData.rank;
         TrophySteps.Apply(tables, player.GameData, lost);
+        Ranking.LeagueNotice.MarkIfMoved(save, player.UserId, player.GameData, rankBefore);
         raider.Store(save);
         player.Store(save);
         var report = new BattleReport

@@ -13,8 +13,8 @@ namespace Umbervault.Server.Layout;
 /// </summary>
 public static class BuildingGrant
 {
-    /// <summary>False when there is no dungeon or no free floor for the footprint.</summary>
-    public static bool Give(SaveTransaction save, string userId, ServerTables tables, long kind)
+    /// <summary>Places it finished at the level asked for; false when there is no dungeon or no free floor for the footprint.</summary>
+    public static bool Give(SaveTransaction save, string userId, ServerTables tables, long kind, int level = 1)
     {
         if (save.AccountState.Read(userId, DungeonState.Key) is not { } dungeon) return false;
         var home = dungeon.Home;
@@ -28,9 +28,13 @@ public static class BuildingGrant
                       select (Cell?)corner;
         if (corners.FirstOrDefault() is not { } place) return false;
         var uid = dungeon.NextUid++;
-        dungeon.Buildings.Add(new Architecture { BuildingUID = uid, BuildingID = kind, LV = 1, Status = (int)BuildingStatus.Default });
+        dungeon.Buildings.Add(new Architecture { BuildingUID = uid, BuildingID = kind, LV = level, Status = (int)BuildingStatus.Default });
         home.Slots.Add(new LayoutStruct { BuildingUID = uid, PositionX = place.Col, PositionY = place.Row });
         save.AccountState.Write(userId, DungeonState.Key, dungeon);
+        // What the building's levels unlock is reached as if it had been built and raised.
+        var records = save.AccountState.ReadOrNew(userId, Unlocks.UnlockState.Records);
+        new Unlocks.UnlockBook(tables.Unlocks, records.AchievementList).Reach(kind, level);
+        save.AccountState.Write(userId, Unlocks.UnlockState.Records, records);
         return true;
     }
 }

@@ -21,15 +21,14 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
 
     public DateTimeOffset Now => Clock.Now;
 
-    /// <summary>Moves the server clock forward; the skip is saved, so time never runs back after a restart.</summary>
     /// <summary>The arena lobby's development settings: every opponent search fails; a computer leader walks out of a joined team.</summary>
-    public Task SetArenaDevelopmentAsync(bool? searchesFail, bool? leadersLeave) => world.RunAsync(_ =>
+    public Task SetArenaDevelopmentAsync(bool? searchesFail, bool? leadersLeave) => world.RunAsync(save =>
     {
-        var lobby = Arena.Teams.ArenaLobby.Of(world.Services);
-        lobby.SearchesFail = searchesFail ?? lobby.SearchesFail;
-        lobby.LeadersLeave = leadersLeave ?? lobby.LeadersLeave;
+        Arena.Teams.ArenaLobby.Open(save).SetDevelopment(searchesFail, leadersLeave);
         return true;
     });
+
+    /// <summary>Moves the server clock forward; the skip is saved, so time never runs back after a restart.</summary>
 
     public Task SkipAsync(TimeSpan span)
     {
@@ -127,8 +126,8 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
             : 0);
 
     /// <summary>Puts a finished building of the kind on free floor of the account's home; false when none is free.</summary>
-    public Task<bool> GiveBuildingAsync(string userId, long kind) =>
-        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind));
+    public Task<bool> GiveBuildingAsync(string userId, long kind, int level = 1) =>
+        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind, level));
 
     /// <summary>Unlocks the account's locked mines where they lie; false when none was locked.</summary>
     public Task<bool> UnlockMinesAsync(string userId) =>
@@ -169,6 +168,41 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
             return false;
         ItemGrants.Receive(inventory, [new Pack { itemId = itemId, amount = amount }], Clock.Seconds);
         inventory.Store(save);
+        return true;
+    });
+
+    /// <summary>
+    /// Sets the account's trophies as battles fought while it was away would leave them: the rank follows the table,
+    /// and a rank that moved keeps the one before and is marked for the trophy window; false when there is no such account.
+    /// </summary>
+    public Task<bool> SetTrophiesAsync(string userId, int trophies) => world.RunAsync(save =>
+    {
+        if (save.AccountState.Read(userId, PlayerState.GameData) is not { } gameData)
+            return false;
+        int rankBefore = gameData.rank;
+        gameData.trophyQuantity = Math.Max(0, trophies);
+        int rank = world.Services.Tables.RankFor(gameData.trophyQuantity).rank;
+        if (rank != rankBefore) (gameData.previousRank, gameData.rank) = (rankBefore, rank);
+        save.AccountState.Write(userId, PlayerState.GameData, gameData);
+        Ranking.LeagueNotice.MarkIfMoved(save, userId, gameData, rankBefore);
+        return true;
+    });
+
+    /// <summary>Records an invasion stage as won with the stars, as a past defence would; false when there is no such account.</summary>
+    public Task<bool> WinInvasionStageAsync(string userId, long chapter, int stage, int stars) => world.RunAsync(save =>
+    {
+        if (Estate.Load(save, userId, world.Services.Tables) is not { } estate)
+            return false;
+        Invasion.StageWins.Record(save, estate, chapter, stage, stars);
+        return true;
+    });
+
+    /// <summary>Gives the home what the tutorial ends with, as a keeper who played it through has it; false when there is no such account.</summary>
+    public Task<bool> HandTutorialEndAsync(string userId) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId))
+            return false;
+        Tutorial.TutorialEnd.Hand(save, userId, world.Services.Tables);
         return true;
     });
 

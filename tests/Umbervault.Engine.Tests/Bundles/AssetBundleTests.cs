@@ -39,14 +39,17 @@ public sealed class AssetBundleTests : EngineFixture
     [Fact]
     public void Unloading_keeps_the_assets_already_read_and_the_file_opens_again()
     {
-        string path = WriteBundle(new BundleWriter("b").AddText("Kept", "still here").AddText("Unread", "later"));
+        string path = WriteBundle(new BundleWriter("b").AddText("Kept", "still here").AddText("Unread", "later").AddAudioRecipe("Tune", [4, 5]));
         var bundle = AssetBundle.LoadFromFile(path);
         var kept = bundle.LoadAsset<TextAsset>("Kept")!;
+        // A sound reads its bytes where they lie in the bundle, and keeps them when the bundle closes.
+        var tune = bundle.LoadAsset<AudioRecipe>("Tune")!;
 
         bundle.Unload();
 
         Assert.False(bundle.IsLoaded);
         Assert.Equal("still here", kept.Text);
+        Assert.Equal([4, 5], tune.Data.ToArray());
         Assert.Throws<InvalidOperationException>(() => bundle.LoadAsset<TextAsset>("Unread"));
         Assert.Equal("later", AssetBundle.LoadFromFile(path).LoadAsset<TextAsset>("Unread")!.Text);
     }
@@ -93,6 +96,16 @@ public sealed class AssetBundleTests : EngineFixture
 
         Assert.Equal(["ui-a", "shared-font"], read.AllBundles);
         Assert.Equal(["shared-font"], read.GetAllDependencies("UI-A"));
+    }
+
+    [Fact]
+    public void A_manifest_whose_name_length_runs_on_is_damaged()
+    {
+        // One bundle, whose name's length never ends: every byte says another follows.
+        byte[] payload = [1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0, 0, 0];
+        var bundle = AssetBundle.LoadFromMemory(new BundleWriter("Android").Add(BundleManifest.AssetName, AssetKind.Manifest, payload).ToArray());
+
+        Assert.Throws<InvalidDataException>(() => bundle.LoadAsset<BundleManifest>(BundleManifest.AssetName));
     }
 
     public static TheoryData<string, string[]> Dependencies => new()

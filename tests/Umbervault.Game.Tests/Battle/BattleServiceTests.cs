@@ -141,7 +141,7 @@ public sealed class BattleServiceTests : BattleTest
         var placed = BattleService.PutSkill(new Vector3(4, 9, 5), skill)!;
 
         Assert.Equal(new Vector3(4, BattleService.SkillHeight, 5), placed.Transform.Position);
-        Assert.False(placed.IsDie());
+        Assert.False(((IHurtObject)placed).IsDie());
         Assert.Same(EffectManager.Instance.Transform, placed.Transform.Parent);
     }
 

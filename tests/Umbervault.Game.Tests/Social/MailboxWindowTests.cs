@@ -1,5 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
@@ -60,6 +61,27 @@ public sealed class MailboxWindowTests : UiTest
             Frames(1);
         }
         Assert.Equal(InitMailState.ConnectionFail, (Queue.currentMessageBox as MessageBox_PatternA)?.view?.content?.Text);
+    }
+
+    [Fact]
+    public void Mails_that_come_after_the_window_closed_build_no_list_and_take_the_overlay_down()
+    {
+        var mail = Open();
+        SceneObject.Destroy(mail.SceneObject);
+        Frames(2);
+
+        // The window opens on its notices, whose rows are cloned from the template that went with it.
+        var answer = new GetAllMailsACK();
+        answer.notice.Add(new MailRecord { mailId = "late", senderName = "Grubb" });
+        server.Answer(server.Index(CMD_ID.GetAllMails), answer);
+        for (int i = 0; i < 30; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / 30));
+            Frames(1);
+        }
+
+        Assert.Empty(Errors);
+        Assert.Equal(0f, NetworkLoading.instance!.view!.tweenAlpha!.Value, 2);
     }
 
     [Fact]

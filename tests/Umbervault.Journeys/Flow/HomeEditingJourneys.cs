@@ -14,7 +14,7 @@ public sealed class HomeEditingJourneys
     static int State => Journey.FlowState;
 
     [Fact]
-    public void A_bought_building_dragged_over_diggable_rock_beside_the_hall_is_built_there_with_a_worker_walking_over() => Journey.Run(() =>
+    public void A_bought_building_is_red_over_the_throne_green_over_diggable_rock_and_built_there_with_a_worker_and_scaffolding_for_good() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         game.Tap(game.HomeButton("Build")).Until(() => StoreMainController.instance?.storeUI?.MainView is { IsActiveAndEnabled: true }, "the shop");
@@ -32,13 +32,24 @@ public sealed class HomeEditingJourneys
         // The hall's top row is row 15: the footprint ends there, the rest of it in level-1 rock.
         int row = 16 - depth, col = 10;
         // The finger takes the building where it stands (not yet snapped to its cells) and carries it by the distance
-        // to the target's cells.
-        var from = game.Where(placed);
-        var by = Journey.ScreenOf(AddressConversion.AddressToPosition(row, col, width, depth) + Bias) - Journey.ScreenOf(placed.Transform.Position);
-        game.Drag(from, from + by, steps: 16).Frames(10).Snap("placed");
+        // to the target's cells: green over rock it may dig, with its OK.
+        Carry(game, placed, row, col, width, depth);
+        game.Snap("green");
         Assert.Equal((row, col), (view.bm.row, view.bm.col));
         var ok = view.checkButton!.buttonOk!;
         Assert.True(ok.SceneObject.ActiveInHierarchy, "the OK button shows on a valid spot");
+        Assert.Equal(BuildingView.m_ColorGreen, view.highlight!.Color);
+
+        // Over the barracks it shows red and offers no OK; carried back it is green again.
+        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        Carry(game, placed, barracks.GetRow(), barracks.GetCol(), width, depth);
+        game.Snap("red");
+        Assert.Equal((barracks.GetRow(), barracks.GetCol()), (view.bm.row, view.bm.col));
+        Assert.Equal(BuildingView.m_ColorRed, view.highlight.Color);
+        Assert.False(ok.SceneObject.ActiveInHierarchy, "the OK button shows over the barracks");
+        Carry(game, placed, row, col, width, depth);
+        Assert.Equal((row, col), (view.bm.row, view.bm.col));
+        Assert.Equal(BuildingView.m_ColorGreen, view.highlight.Color);
 
         game.Tap(ok.SceneObject).Until(() => State == (int)StateID.EditoringState, "the idle home").Frames(30).Snap("built");
         var built = Journey.Buildings(kind).Single(b => b.GetRow() == row && b.GetCol() == col);
@@ -46,6 +57,24 @@ public sealed class HomeEditingJourneys
         Assert.Equal(BuildingStatus.Upgrade, built.GetBuildingStatus());
         Assert.Contains(MainGameModel.GetWorkerModel()!.userWorkerArray, w => w.GetTargetRoom() == built);
         Assert.All(Enumerable.Range(row, depth), r => Assert.IsNotType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(r, col)));
+        // It goes up behind scaffolding, under a timer.
+        var builtView = built.GetComponent<BuildingView>()!;
+        Assert.True((builtView.buildingEffect as BuildingEffect)?.gbCreateing?.ActiveInHierarchy == true, "no scaffolding");
+        Assert.True(builtView.buildingUIView?.GetTimeUIView()?.SceneObject.ActiveInHierarchy == true, "no timer");
+
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady().Snap("after-login");
+        var again = Journey.Buildings(kind).Single(b => b.GetRow() == row && b.GetCol() == col);
+        Assert.Equal(BuildingStatus.Upgrade, again.GetBuildingStatus());
+        Assert.All(Enumerable.Range(row, depth), r => Assert.IsNotType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(r, col)));
+
+        // Its time up, a tap on its ball finishes it: the room's own art stands, its guards come out, the worker goes home.
+        game.Skip(TimeSpan.FromSeconds(again.buildModel.buildingData!.GetUpgradeTime() + 1)).Until(again.IsCreated, "the finished ball").Frames(20).Snap("ball");
+        game.TapAt(Journey.OpenSpotOf(again)).Until(() => again.GetBuildingStatus() == BuildingStatus.Default && !again.isSend, "the finished room");
+        game.Until(() => !MainGameModel.GetWorkerModel()!.userWorkerArray.Any(w => w.GetTargetRoom() == again), "the worker to go home").Frames(30).Snap("finished");
+        Assert.Equal(1, again.buildModel.GetLv());
+        Assert.False((again.GetComponent<BuildingView>()!.buildingEffect as BuildingEffect)?.gbCreateing?.ActiveInHierarchy == true, "the scaffolding stays");
+        if (again is RoomController room && room.GetGuardCount() > 0)
+            game.Until(() => room.GetCurrentGuardCount() == room.GetGuardCount(), "the room's guards");
     });
 
     [Fact]
@@ -75,49 +104,56 @@ public sealed class HomeEditingJourneys
     });
 
     [Fact]
-    public void With_wall_editing_on_rock_is_dug_by_a_tap_and_drawn_by_a_long_press_and_drag_and_no_wall_cuts_a_path() => Journey.Run(() =>
+    public void With_wall_editing_on_rock_is_dug_by_a_tap_and_by_a_drag_and_drawn_by_a_long_press_and_drag_and_no_wall_cuts_a_path() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        MainGameModel.SetEditWall(true);
+        // A new keeper digs from the start; the switch turns editing on where it is off.
+        if (MainGameModel.instance?.editWall != true) game.Tap(game.HomeButton("Walls")).Frames(10);
+        Assert.True(MainGameModel.instance!.editWall, "wall editing is on");
         var map = MainGameModel.GetCurrentMapModel()!;
         bool Rock(int r, int c) => map.GetBuildingController(r, c) is WallController;
+        int Faces(params (int R, int C)[] cells) => cells.Sum(cell =>
+            map.GetBuildingController(cell.R, cell.C)?.GetComponent<WallView>()?.wallItems.Count(f => f?.IsActive() == true) ?? 0);
 
-        // A dead end two cells deep north of the hall, dug a cell at a time from the hall outward.
-        foreach (int r in (int[])[14, 13])
-        {
-            game.TapAt(TopOf(map.GetBuildingController(r, 16)!)).Until(() => !Rock(r, 16), $"rock at {r},16 to go");
-        }
+        // Rock deep in the mass does not break: nothing open borders it.
+        game.TapAt(TopOf(map.GetBuildingController(12, 16)!)).Frames(30);
+        Assert.True(Rock(12, 16), "enclosed rock broke");
+
+        // A dead end two cells deep north of the hall, dug a cell at a time from the hall outward; the rock beside
+        // each dug cell shows a new face toward it.
+        int faces = Faces((14, 15), (14, 17), (13, 16));
+        game.TapAt(TopOf(map.GetBuildingController(14, 16)!)).Until(() => !Rock(14, 16), "rock at 14,16 to go").Frames(10);
+        Assert.True(Faces((14, 15), (14, 17), (13, 16)) > faces, "the rock round the dug cell did not redraw");
+        game.TapAt(TopOf(map.GetBuildingController(13, 16)!)).Until(() => !Rock(13, 16), "rock at 13,16 to go");
         game.Snap("dug");
 
+        // A long press on rock beside the hall, then the finger along the rock: each cell it passes breaks.
+        game.HoldAt(TopOf(map.GetBuildingController(14, 19)!));
+        foreach (int c in (int[])[20, 21])
+            if (Rock(14, c)) game.MoveTo(TopOf(map.GetBuildingController(14, c)!)).Frames(5);
+        game.Release().Until(() => !Rock(14, 19) && !Rock(14, 20) && !Rock(14, 21), "the dragged rock to go").Frames(10).Snap("dug-by-drag");
+        Assert.Equal((int)StateID.EditoringState, State);
+
         // A long press on the hall's floor starts drawing; the finger lays rock on the cells it passes.
-        Press(game, 16, 20);
+        game.HoldAt(Journey.Cell(16, 20));
         foreach (int c in (int[])[21, 22]) game.MoveTo(Journey.Cell(16, c)).Frames(5);
         game.Release().Frames(10).Snap("drawn");
         Assert.True(Rock(16, 21) && Rock(16, 22));
         Assert.Equal((int)StateID.EditoringState, State);
 
         // Rock at the dead end's mouth would cut off its last cell: nothing is built there.
-        Press(game, 14, 16);
-        game.Frames(30).Release().Frames(10);
+        game.HoldAt(Journey.Cell(14, 16)).Frames(30).Release().Frames(10);
         Assert.False(Rock(14, 16));
 
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         map = MainGameModel.GetCurrentMapModel()!;
-        Assert.False(Rock(14, 16) || Rock(13, 16));
-        Assert.True(Rock(16, 21) && Rock(16, 22));
+        Assert.False(Rock(14, 16) || Rock(13, 16) || Rock(14, 19) || Rock(14, 20) || Rock(14, 21));
+        Assert.True(Rock(16, 21) && Rock(16, 22) && Rock(12, 16));
     });
 
     /// <summary>The middle of a rock cell's top, the part the player sees of it.</summary>
     static System.Numerics.Vector2 TopOf(BuildingController rock) =>
         Journey.ScreenOf(rock.Transform.Position with { Y = rock.GetComponent<Engine.Physics.BoxCollider>()!.Bounds.Max.Y - 0.05f });
-
-    /// <summary>Puts the finger down on the cell and keeps it there past a long tap.</summary>
-    static void Press(Journey game, int row, int col)
-    {
-        game.MoveTo(Journey.Cell(row, col));
-        Engine.Input.GameInput.FeedButton(0, true);
-        game.Frames(45);
-    }
 
     [Fact]
     public void An_upgrade_takes_its_cost_at_once_and_jewels_finish_it_on_the_spot() => Journey.Run(() =>
@@ -171,9 +207,12 @@ public sealed class HomeEditingJourneys
     });
 
     /// <summary>Drags the building from where it stands onto the cells given, and lets go.</summary>
-    internal static void Carry(Journey game, BuildingController building, int row, int col, int width, int depth)
+    internal static void Carry(Journey game, BuildingController building, int row, int col, int width, int depth) =>
+        Carry(game, building.SceneObject, row, col, width, depth);
+
+    internal static void Carry(Journey game, Engine.Scene.SceneObject building, int row, int col, int width, int depth)
     {
-        var from = game.Where(building.SceneObject);
+        var from = game.Where(building);
         var by = Journey.ScreenOf(AddressConversion.AddressToPosition(row, col, width, depth) + Bias) - Journey.ScreenOf(building.Transform.Position);
         game.Drag(from, from + by, steps: 16).Frames(10);
     }

@@ -13,7 +13,7 @@ namespace Umbervault.Journeys.GuildWar;
 public sealed class WarAttackJourneys
 {
     [Fact]
-    public void Two_attacks_each_end_on_the_result_screen_and_show_on_the_map_and_then_the_attack_button_is_grey() => Journey.Run(() =>
+    public void Two_attacks_each_end_on_the_result_screen_and_show_on_the_map_then_the_attack_button_is_grey_and_the_report_replays_them() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         game.JoinComputerGuild();
@@ -52,6 +52,32 @@ public sealed class WarAttackJourneys
         var last = defenders.First(e => !attacked.Contains(e.guildMember!.userId));
         game.Settle().Frames(20).Tap(last.eventListener!.SceneObject).Until(() => last.attackButton!.SceneObject.ActiveInHierarchy, "the attack button").Snap("no-attacks-left");
         Assert.True(last.attackButtonGrayView!.GetSprite()!.Grey);
+        game.Tap(last.eventListener!.SceneObject).Frames(10);
+
+        // The report lists the attacks of both guilds, newest first (the enemy's computer attackers are given time to
+        // strike); the player's own replay plays to its end and leads back to the war.
+        var (warMap, _) = UntilMap(game);
+        game.Skip(TimeSpan.FromSeconds(90)).Frames(30)
+            .Until(() => WarWindowSteps.Window!.model!.enemyGuildWarBattleData.attackTimes > 0, "an attack of the enemy");
+        game.Tap(warMap.battleReportButton!.SceneObject)
+            .Until(() => WarWindowSteps.Window!.view!.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true } r && r.guildWarBattleReportItems.Count > 0, "the war's report")
+            .Settle().Frames(20).Snap("report");
+        var report = WarWindowSteps.Window!.view!.GetGuildWarBattleReportView(false)!;
+        var rows = report.guildWarBattleReportItems.Select(r => r.guildBattleReport!).ToList();
+        var ours = WarWindowSteps.Window.model!.ourGuildWarBattleData.attackers.Select(a => a.userId).ToHashSet();
+        Assert.Contains(rows, r => ours.Contains(r.attackerId));
+        Assert.Contains(rows, r => !ours.Contains(r.attackerId));
+        Assert.Equal(rows.Select(r => r.finishedTime).OrderDescending(), rows.Select(r => r.finishedTime));
+        string me = UserData.instance.userAccountInfo!.userID;
+        var own = report.guildWarBattleReportItems.First(r => r.guildBattleReport!.attackerId == me);
+        game.Tap(own.replayButton!.SceneObject).UntilState(StateID.RePlayingState, "the own attack's replay")
+            .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the replay uncovered").Settle().Frames(20).Snap("replay");
+        Raids.Play(game, () => Journey.FlowState == (int)StateID.ReplayResultState, "the replay's end");
+        var replayed = game.Part<Game.Hud.Battle.ReplayResultUIView>();
+        game.Until(() => replayed.backToMainButton!.SceneObject.ActiveInHierarchy, "the replay's result").Settle().Snap("replay-result");
+        game.Tap(replayed.backToMainButton!.SceneObject);
+        UntilMap(game);
+        game.Snap("back-at-war");
     });
 
     // The war map, back from an attack or first opened, with the home's loading page gone.

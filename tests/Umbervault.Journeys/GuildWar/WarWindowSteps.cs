@@ -20,14 +20,15 @@ internal static class WarWindowSteps
     public static GuildBattleStatus? Phase => UserData.instance.GetGuildBattleStatusInfo()?.GuildBattleStatus;
 
     /// <summary>Joins the first computer guild with members from the guild hall, which the server gives; it answers a few seconds later.</summary>
-    public static Journey JoinComputerGuild(this Journey game)
+    public static Journey JoinComputerGuild(this Journey game, string? guildName = null)
     {
         Assert.True(game.Operator.GiveGuildHallAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Guild.GuildJourneys.OpenGuildHall(game);
         game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.joinGuildButton!.SceneObject)
             .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count > 0, "the guilds to join").Frames(20);
-        var row = SceneObject.FindObjectsOfType<JoinInfoView>().First(r => r.guildData!.pbGuildData.guildInfo!.guildMemberCount > 0);
+        var row = SceneObject.FindObjectsOfType<JoinInfoView>().First(r => r.guildData!.pbGuildData.guildInfo is { guildMemberCount: > 0 } info
+            && (guildName is null || info.guildName == guildName));
         game.Tap(row.applyButton!.SceneObject).Settle().Skip(TimeSpan.FromSeconds(5)).Until(() => UserData.instance.HasGuild(), "joining the guild").Frames(20);
         for (int press = 0; press < 5 && GuildMainController.instance is not null; press++) game.Back().Frames(20);
         return game.Deselect().Frames(20);

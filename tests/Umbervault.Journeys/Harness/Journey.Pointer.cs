@@ -94,7 +94,10 @@ public sealed partial class Journey
     static bool IsRelated(SceneObject hit, SceneObject target) =>
         hit.Transform.IsChildOf(target.Transform) || target.Transform.IsChildOf(hit.Transform);
 
-    /// <summary>Presses at one point, moves in steps to another and lets go, as a finger drags.</summary>
+    /// <summary>
+    /// Presses at one point, moves in steps to another and lets go, as a finger drags. Points are in the game's
+    /// screen frame, as the window feeds them: origin at the bottom left, so a larger Y is higher on the screen.
+    /// </summary>
     public Journey Drag(Vector2 from, Vector2 to, int steps = 8)
     {
         MoveTo(from);
@@ -112,6 +115,16 @@ public sealed partial class Journey
         var at = Where(target);
         MoveTo(at);
         ExpectHit(target, at);
+        GameInput.FeedButton(0, true);
+        Settle();
+        Frames((int)MathF.Ceiling(seconds * 30));
+        return this;
+    }
+
+    /// <summary>Presses at a point of the screen and keeps the finger there past a long tap.</summary>
+    public Journey HoldAt(Vector2 screen, float seconds = 1.5f)
+    {
+        MoveTo(screen);
         GameInput.FeedButton(0, true);
         Settle();
         Frames((int)MathF.Ceiling(seconds * 30));

@@ -8,10 +8,72 @@ using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Journeys.Home;
 
-/// <summary>The home view after another mode aimed the camera elsewhere: back where the home scene set it, zoomed out.</summary>
+/// <summary>
+/// The home view under the player's fingers: a drag pans it, a fling coasts and the wheel zooms, all within bounds;
+/// and after another mode aimed the camera elsewhere it is back where the home scene set it, zoomed out.
+/// </summary>
 public sealed class HomeCameraJourneys
 {
     static CameraManager Rig => CameraManager.instance!;
+
+    static bool WithinBounds()
+    {
+        var at = Rig.Transform.LocalPosition;
+        var (min, max) = (Rig.rangeBounds.Min, Rig.rangeBounds.Max);
+        return at.X >= min.X - 1e-3f && at.X <= max.X + 1e-3f && at.Z >= min.Z - 1e-3f && at.Z <= max.Z + 1e-3f;
+    }
+
+    /// <summary>A point near the middle of the screen where a press meets the dungeon, not the interface.</summary>
+    static Vector2 OpenPoint()
+    {
+        float w = Engine.Rendering.Screen.Width, h = Engine.Rendering.Screen.Height;
+        foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(0f, 0f), (0.1f, 0f), (-0.1f, 0f), (0f, 0.1f), (0f, -0.1f), (0.15f, 0.1f), (-0.15f, -0.1f)])
+            if (Engine.Widgets.UiInput.Raycast(new Vector2(w * (0.5f + dx), h * (0.5f + dy))) is null)
+                return new Vector2(w * (0.5f + dx), h * (0.5f + dy));
+        throw new JourneyFailedException("The interface covers the middle of the screen");
+    }
+
+    [Fact]
+    public void At_home_a_drag_pans_the_view_a_fling_coasts_and_the_wheel_zooms_all_within_the_bounds() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var throne = Journey.Buildings(Game.Dungeon.BuildingUnitID.DungeonHeard).Single().Transform.Position;
+        var start = Rig.Transform.Position;
+        var seen = Journey.ScreenOf(throne);
+
+        // A quick stroke to the left: the dungeon follows the finger, and after the release it coasts on.
+        var from = OpenPoint();
+        game.Drag(from, from + new Vector2(-160, 0), steps: 4);
+        var released = Rig.Transform.Position;
+        Assert.True(Vector3.Distance(start, released) > 0.5f, $"the view stayed at {released}");
+        Assert.True(Journey.ScreenOf(throne).X < seen.X - 40, $"the throne moved from {seen} to {Journey.ScreenOf(throne)}, not with the finger");
+        Assert.True(Rig.delPos.Length() > 0.01f, $"no fling: {Rig.delPos}");
+        game.Frames(20).Snap("panned");
+        Assert.True(Vector3.Distance(released, Rig.Transform.Position) > 0.05f, "the fling did not coast");
+        Assert.True(WithinBounds());
+
+        // The wheel turned away zooms in: the cameras come down and the bounds widen.
+        var narrow = Rig.rangeBounds.Size;
+        float rate = Rig.currentRate;
+        var high = Rig.cameras[0].Transform.Position;
+        game.MoveTo(OpenPoint()).Wheel(10).Frames(2).Snap("zoomed-in");
+        Assert.True(Rig.currentRate > rate + 0.1f, $"the zoom rate went from {rate} to {Rig.currentRate}");
+        Assert.True(Rig.cameras[0].Transform.Position.Y < high.Y, "the camera came no closer to the floor");
+        Assert.True(Rig.rangeBounds.Size.X > narrow.X);
+
+        // Long strokes toward a corner stop at the edge of the bounds; zoomed out again the view is still inside.
+        for (int i = 0; i < 6; i++)
+        {
+            var at = OpenPoint();
+            game.Drag(at, at + new Vector2(300, 180), steps: 4);
+        }
+        game.Frames(60).Snap("at-the-edge");
+        Assert.True(WithinBounds(), $"{Rig.Transform.LocalPosition} left {Rig.rangeBounds}");
+        game.MoveTo(OpenPoint()).Wheel(-10).Frames(2);
+        Assert.Equal(rate, Rig.currentRate, 3);
+        Assert.True(WithinBounds());
+        Assert.True(game.HomeReady);
+    });
 
     [Fact]
     public void After_scouting_a_guild_war_defender_the_home_camera_stands_where_it_stood_at_the_start() => Journey.Run(() =>

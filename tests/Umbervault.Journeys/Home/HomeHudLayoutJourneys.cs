@@ -2,11 +2,9 @@ using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Guild;
 using Umbervault.Game.Quests;
-using Umbervault.Game.Settings;
+using Umbervault.Journeys.GuildWar;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Home;
@@ -23,17 +21,17 @@ public sealed class HomeHudLayoutJourneys
         { 1024, 768, "TC" }, { 1280, 720, "TC" }, { 2520, 1080, "TC" },
     };
 
+    /// <summary>Each language by the name its row shows in the language window.</summary>
+    static readonly Dictionary<string, string> Languages = new() { ["EN"] = "English", ["TC"] = "繁體中文" };
+
     [Theory]
     [MemberData(nameof(Shapes))]
     public void The_home_screen_holds_its_groups_apart_and_shows_every_word_whole(int width, int height, string language) => Journey.Run(() =>
     {
         using var game = Journey.AtHome(width: width, height: height, name: $"HomeLayout-{language}");
-        Assert.True(game.Operator.GiveGuildHallAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
-        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         // The player joins a computer guild whose members ask for help, and reads the game in the chosen language.
-        GuildService.JoinGuild("guild-damp-cellar");
-        game.Until(() => UserData.instance.HasGuild(), "joining the guild");
-        SettingsService.SaveLanguageCode(language);
+        game.JoinComputerGuild("The Damp Cellar");
+        if (language != Localization.language) Settings.SettingsJourneys.ChooseLanguage(Settings.SettingsJourneys.OpenSettings(game), Languages[language]);
         game.Relaunch().UntilHomeUncovered().UntilHomeReady().Frames(30).Snap("home");
         Assert.Equal(language, Localization.language);
         var hud = MainGameView.instance!.editorView!;

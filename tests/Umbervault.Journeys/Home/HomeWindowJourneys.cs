@@ -23,7 +23,9 @@ public sealed class HomeWindowJourneys
         var shown = new List<string>();
         foreach (var layer in new[] { root.Transform, root.Transform.Find("Panel") })
             for (int i = 0; layer is not null && i < layer.ChildCount; i++)
-                if (layer.GetChild(i).SceneObject is { ActiveSelf: true, Name: not ("Panel" or "Camera" or "EditorScenes_2") } window)
+                if (layer.GetChild(i).SceneObject is { ActiveSelf: true, Name: not ("Panel" or "Camera" or "EditorScenes_2") } window
+                    // The one tooltip panel stays once an item icon has shown, empty until a press on an icon.
+                    && !window.Name.StartsWith("Panel_ToolTip", StringComparison.Ordinal))
                     shown.Add(window.Name);
         return [.. shown];
     }
@@ -35,6 +37,8 @@ public sealed class HomeWindowJourneys
     {
         "+shield" => Hud.buttonAddShield!.SceneObject,
         "+workers" => Hud.buttonAddWorker!.SceneObject,
+        // The barracks in the dungeon wears the same word over it.
+        "Barracks" => game.HomeButton(Game.Text.HudBarracks),
         _ => game.HomeButton(opener),
     };
 
@@ -45,6 +49,13 @@ public sealed class HomeWindowJourneys
     [InlineData("+workers", false)]
     [InlineData("News", false)]
     [InlineData("News", true)]
+    [InlineData("Mail", true)]
+    [InlineData("Quests", true)]
+    [InlineData("Ranks", true)]
+    [InlineData("Settings", true)]
+    [InlineData("Bag", true)]
+    [InlineData("Barracks", true)]
+    [InlineData("Raid", true)]
     public void A_home_window_opens_from_its_button_and_its_close_button_or_the_back_key_returns_to_the_dungeon(string opener, bool backKey) => Journey.Run(() =>
     {
         using var game = Journey.AtHome(name: $"Window-{opener.TrimStart('+')}-{(backKey ? "back" : "close")}");
@@ -59,7 +70,12 @@ public sealed class HomeWindowJourneys
 
         if (backKey) game.Back();
         else Close(game);
-        game.Until(() => game.HomeReady && !Windows().Except(before).Any() && !PhoneSheets.IsShowing, "the dungeon again").Frames(20).Snap("closed");
+        try { game.Until(() => game.HomeReady && !Windows().Except(before).Any() && !PhoneSheets.IsShowing, "the dungeon again", maxFrames: 600); }
+        catch (JourneyFailedException e)
+        {
+            throw new JourneyFailedException($"{e.Message}: ready {game.HomeReady}, windows [{string.Join(", ", Windows().Except(before))}], state {Journey.FlowState}");
+        }
+        game.Frames(20).Snap("closed");
         Assert.True(Hud.SceneObject.ActiveInHierarchy);
         // The home screen is where it was: its build button takes the next tap.
         Assert.Equal(Hud.buttonBuilding!.SceneObject, ButtonUnder(game.Where(Hud.buttonBuilding.SceneObject)));

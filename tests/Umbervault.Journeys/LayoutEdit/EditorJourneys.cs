@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
@@ -19,9 +20,9 @@ public sealed class EditorJourneys
 
     static bool Uncovered => !(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
 
-    static Journey PlansOfABiggerThrone()
+    static Journey PlansOfABiggerThrone([CallerMemberName] string name = "")
     {
-        var game = Journey.AtHome();
+        var game = Journey.AtHome(name: name);
         Assert.True(game.Operator.RaiseThroneAsync(UserData.instance.userAccountInfo!.userID, 4).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         return game.Tap(game.HomeButton("Plans"))
@@ -78,6 +79,17 @@ public sealed class EditorJourneys
         var moved = MainGameModel.GetCurrentMapModel()!.CreateCurrentMapData().Where(b => b.BuildingID != Game.Dungeon.BuildingUnitID.Wall)
             .ToDictionary(b => b.BuildingUID, b => (b.PositionY, b.PositionX));
 
+        // Two new walls in open floor, where they cut no way off.
+        if (!MainGameModel.instance!.editWall) game.Tap(page.mainView!.SwitchWallToggle!.SceneObject).Frames(10);
+        Assert.True(MainGameModel.instance.editWall, "wall editing is on");
+        var (wallRow, wallCol) = OpenFloor();
+        game.MoveTo(Journey.Cell(wallRow, wallCol));
+        Engine.Input.GameInput.FeedButton(0, true);
+        game.Frames(45).MoveTo(Journey.Cell(wallRow, wallCol + 1)).Frames(5).Release().Frames(10);
+        bool Walled() => MainGameModel.GetCurrentMapModel()!.GetBuildingController(wallRow, wallCol) is WallController
+            && MainGameModel.GetCurrentMapModel()!.GetBuildingController(wallRow, wallCol + 1) is WallController;
+        Assert.True(Walled(), $"walls drawn at {wallRow},{wallCol}");
+
         game.Tap(page.mainView!.FinishEditBtn!.SceneObject)
             .Until(() => Journey.FlowState == (int)StateID.MapEditSetState && Uncovered && PanelEditMainController.instance is null, "back on the plans").Frames(10);
         Assert.True(second.isComplete);
@@ -85,6 +97,7 @@ public sealed class EditorJourneys
         Assert.True(second.isUsing);
         game.Tap(PanelEditSetController.instance!.editSetViewNew!.CloseBtn!.SceneObject).UntilHomeReady().Snap("new-home");
         Assert.Equal(moved, Placed());
+        Assert.True(Walled(), "the plan's walls stand at home");
 
         // Upgrading a moved building keeps it where the plan put it.
         var raised = MainGameModel.GetCurrentMapModel()!.buildingArray
@@ -98,7 +111,22 @@ public sealed class EditorJourneys
 
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Assert.Equal(moved, Placed());
+        Assert.True(Walled(), "the plan's walls stand after a restart");
     });
+
+    // The left cell of two free cells in the middle of open floor (free all round), nearest the middle of the screen.
+    static (int Row, int Col) OpenFloor()
+    {
+        var map = MainGameModel.GetCurrentMapModel()!;
+        var middle = new System.Numerics.Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        bool Free(int r, int c) => MapModel.IsInSide(r, c) && map.GetBuildingController(r, c) is null;
+        var open = new List<(int Row, int Col)>();
+        for (int r = 0; r < 39; r++)
+            for (int c = 0; c < 39; c++)
+                if (Enumerable.Range(r - 1, 3).All(rr => Enumerable.Range(c - 1, 4).All(cc => Free(rr, cc)))) open.Add((r, c));
+        if (open.Count == 0) throw new JourneyFailedException("No open floor for two walls");
+        return open.OrderBy(c => System.Numerics.Vector2.Distance(Journey.Cell(c.Row, c.Col), middle)).First();
+    }
 
     [Fact]
     public void A_moved_building_and_walls_drawn_in_the_editor_go_away_again_on_a_revert() => Journey.Run(() =>
@@ -119,18 +147,46 @@ public sealed class EditorJourneys
         game.Drag(from, from + Journey.Cell(toRow, toCol) - Journey.Cell(row, col), 12).UntilState(StateID.MapEditState, "the building put down");
         Assert.Equal((toRow, toCol), (building.GetRow(), building.GetCol()));
 
-        MainGameModel.SetEditWall(true);
+        // The wall switch turns wall editing off and on again; then a wall is drawn where the building stood and a
+        // rock at the edge of the floor is dug.
+        var view = PanelEditMainController.instance!.editBuildingMainController!.mainView!;
+        bool editing = MainGameModel.instance!.editWall;
+        game.Tap(view.SwitchWallToggle!.SceneObject).Frames(10);
+        Assert.NotEqual(editing, MainGameModel.instance.editWall);
+        if (!MainGameModel.instance.editWall) game.Frames(60).Tap(view.SwitchWallToggle.SceneObject).Frames(10);
+        Assert.True(MainGameModel.instance.editWall, "wall editing is on");
         game.MoveTo(Journey.Cell(row, col));
         Engine.Input.GameInput.FeedButton(0, true);
-        game.Frames(45).MoveTo(Journey.Cell(row, col + 1)).Frames(5).Release().Frames(10).Snap("changed");
+        game.Frames(45).MoveTo(Journey.Cell(row, col + 1)).Frames(5).Release().Frames(10);
         Assert.IsType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(row, col));
+        var (rockRow, rockCol) = EdgeRock(row, col);
+        var rock = MainGameModel.GetCurrentMapModel()!.GetBuildingController(rockRow, rockCol)!;
+        game.TapAt(Journey.ScreenOf(rock.Transform.Position with { Y = rock.GetComponent<Engine.Physics.BoxCollider>()!.Bounds.Max.Y - 0.05f }))
+            .Until(() => MainGameModel.GetCurrentMapModel()!.GetBuildingController(rockRow, rockCol) is not WallController, "the rock to be dug").Frames(10).Snap("changed");
 
         var page = PanelEditMainController.instance!.editBuildingMainController!;
         game.Tap(page.mainView!.RecoverMapBtn!.SceneObject).UntilDisplays(Says(Game.Text.PlanRevertAsk)).Tap(Says(Game.Text.Confirm))
             .Until(() => Uncovered, "the saved plan back").Frames(10).Snap("reverted");
         Assert.Equal(saved, Placed());
         Assert.IsNotType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(row, col));
+        Assert.IsType<WallController>(MainGameModel.GetCurrentMapModel()!.GetBuildingController(rockRow, rockCol));
     });
+
+    // A rock beside open floor, near the middle of the screen, which a tap digs away.
+    static (int Row, int Col) EdgeRock(int drawnRow, int drawnCol)
+    {
+        var map = MainGameModel.GetCurrentMapModel()!;
+        var middle = new System.Numerics.Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        bool Floor(int r, int c) => MapModel.IsInSide(r, c) && map.GetBuildingController(r, c) is null;
+        var rocks = new List<(int Row, int Col)>();
+        for (int r = 0; r < 39; r++)
+            for (int c = 0; c < 39; c++)
+                if (map.GetBuildingController(r, c) is WallController && (r != drawnRow || (c != drawnCol && c != drawnCol + 1))
+                    && (Floor(r + 1, c) || Floor(r - 1, c) || Floor(r, c + 1) || Floor(r, c - 1)))
+                    rocks.Add((r, c));
+        if (rocks.Count == 0) throw new JourneyFailedException("No rock beside the floor");
+        return rocks.OrderBy(c => System.Numerics.Vector2.Distance(Journey.Cell(c.Row, c.Col), middle)).First();
+    }
 
     [Fact]
     public void The_back_key_asks_before_leaving_the_editor_and_again_takes_the_question_away() => Journey.Run(() =>

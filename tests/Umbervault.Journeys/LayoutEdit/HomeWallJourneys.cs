@@ -15,7 +15,8 @@ public sealed class HomeWallJourneys
     public void A_wall_built_and_a_wall_dug_at_home_remain_after_the_plans_are_opened_and_closed() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        MainGameModel.SetEditWall(true);
+        // A new keeper digs from the start.
+        Assert.True(MainGameModel.instance!.editWall);
         var map = MainGameModel.GetCurrentMapModel()!;
         bool Rock(int r, int c) => MainGameModel.GetCurrentMapModel()!.GetBuildingController(r, c) is WallController;
 

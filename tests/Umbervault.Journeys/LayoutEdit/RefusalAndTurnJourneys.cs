@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
@@ -22,9 +23,9 @@ public sealed class RefusalAndTurnJourneys
 
     static bool Uncovered => !(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
 
-    static Journey OpenPlans(Func<Journey, string, bool> setUp)
+    static Journey OpenPlans(Func<Journey, string, bool> setUp, [CallerMemberName] string name = "")
     {
-        var game = Journey.AtHome();
+        var game = Journey.AtHome(name: name);
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.RaiseThroneAsync(me, 4).GetAwaiter().GetResult());
         Assert.True(setUp(game, me));

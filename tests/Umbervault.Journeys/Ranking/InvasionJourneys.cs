@@ -52,11 +52,11 @@ public sealed class InvasionJourneys
     public void A_defence_ends_in_stars_and_opens_the_next_stage_for_good() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        // A keeper some days on: a demon for the skill bar and a throne that holds the first stage's heroes.
+        // A keeper some days on: the tutorial's demon on guard and its cannon, and a throne that holds the first stage's heroes.
         string account = Game.Startup.Login.AccountService.GetSavedUserID();
-        game.Operator.GiveDevilAsync(account, 120003).GetAwaiter().GetResult();
+        game.Operator.HandTutorialEndAsync(account).GetAwaiter().GetResult();
         game.Operator.RaiseThroneAsync(account, 5).GetAwaiter().GetResult();
-        Relogin(game);
+        Relogin.Again(game);
 
         OpenWindow(game);
         var first = Window!.challengerInvasionUIView!.challengerInvasionLevelButton[0];
@@ -65,6 +65,15 @@ public sealed class InvasionJourneys
         // The waves come on their times, and each fallen hero pays its souls.
         PlayUntil(game, () => battle.soulCount > 0, "the first souls", beforeTheEnd: true).Snap("souls");
         Assert.NotEmpty(MainGameModel.GetBattleModel()!.putAttackList);
+
+        // With souls enough the demon's skill is picked from the bar and cast on the floor; its next cast costs more.
+        var fight = SceneObject.FindObjectOfType<Game.Hud.Battle.BraveUIView>()!.fightUI!;
+        var skill = fight.listSkillButton[0];
+        PlayUntil(game, () => battle.soulCount >= skill.braveSkill!.skillData.skillCost, "souls for the skill", beforeTheEnd: true);
+        string cost = skill.labelCount!.Text;
+        game.Tap(skill.buttonClick!.SceneObject).Frames(2);
+        game.TapAt(Floor()).Frames(10).Snap("cast");
+        Assert.NotEqual(cost, skill.labelCount.Text);
 
         var result = SceneObject.FindObjectOfType<Game.Hud.Battle.BraveUIView>()!.resultUI!;
         PlayUntil(game, () => result.SceneObject.ActiveInHierarchy, "the result").Play(90).Snap("result");
@@ -89,9 +98,27 @@ public sealed class InvasionJourneys
                 game.Tap(view.challengerInvasionLevelButton[1].wipeOutButton!.SceneObject)
                     .UntilDisplays(Game.Data.Localization.Get(ChallengerInvasionUIController_NotThreeStars)).Snap("no-sweep");
                 game.Back().Until(() => Window is null && game.HomeReady, "the dungeon");
-                Relogin(game);
+                Relogin.Again(game);
             }
         }
+    });
+
+    /// <summary>A stage won with three stars is swept from the window: its points go and the reward dialog shows what it gave.</summary>
+    [Fact]
+    public void A_three_star_stage_is_swept_for_its_reward() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        string account = Game.Startup.Login.AccountService.GetSavedUserID();
+        game.Operator.WinInvasionStageAsync(account, 1, 1, 3).GetAwaiter().GetResult();
+        Relogin.Again(game);
+
+        OpenWindow(game).Snap("three-stars");
+        var first = Window!.challengerInvasionUIView!.challengerInvasionLevelButton[0];
+        int points = UserData.instance.userOwnedResources!.ap!.value;
+        game.Tap(first.wipeOutButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectOfType<Game.UI.Dialogs.GetRewardView>() is { IsActiveAndEnabled: true }, "the sweep's reward").Frames(20).Snap("sweep-reward");
+        Assert.Equal(Math.Max(0, points - first.challengerInvasionLevelSetting!.ap), UserData.instance.userOwnedResources.ap.value);
+        Assert.Equal(3, ChallengerInvasionService.GetChallengerInvasionEvaluation(first.challengerInvasionLevelSetting.id, first.challengerInvasionLevelSetting.stage));
     });
 
     const string ChallengerInvasionUIController_NotThreeStars = ChallengerInvasionUIController.NotThreeStarsText;
@@ -108,6 +135,18 @@ public sealed class InvasionJourneys
         return game;
     }
 
+    /// <summary>A point of the dungeon's floor in the screen's middle band that the fight's bars do not cover.</summary>
+    static System.Numerics.Vector2 Floor()
+    {
+        float w = Engine.Rendering.Screen.Width, h = Engine.Rendering.Screen.Height;
+        foreach (var (dx, dy) in new[] { (0f, 0f), (-0.15f, 0f), (0.15f, 0f), (0f, 0.15f), (0f, -0.15f) })
+        {
+            var point = new System.Numerics.Vector2(w * (0.5f + dx), h * (0.5f + dy));
+            if (Engine.Widgets.UiInput.Raycast(point) is null) return point;
+        }
+        throw new JourneyFailedException("The fight's bars cover the dungeon's middle");
+    }
+
     static Journey OpenWindow(Journey game)
     {
         game.Tap(game.HomeButton(Text.HudBattle))
@@ -115,13 +154,5 @@ public sealed class InvasionJourneys
         return game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetBraveButton()!.SceneObject)
             .Until(() => Window?.challengerInvasionUIView?.challengerInvasionLevelButton.Count > 0, "the invasion window with its stages")
             .Frames(20);
-    }
-
-    static void Relogin(Journey game)
-    {
-        game.Relaunch().UntilHomeUncovered();
-        game.Until(() => game.HomeReady || Journey.Announcement is not null, "the dungeon or its announcement");
-        if (Journey.Announcement is not null) game.Choose("Close");
-        game.UntilHomeReady();
     }
 }

@@ -35,9 +35,7 @@ public sealed class RankingJourneys
 
         // A rename scroll in the backpack pays for the first new name, and no jewels go.
         game.Operator.GiveItemsAsync(Game.Startup.Login.AccountService.GetSavedUserID(), PlayerInfoController.CHANGE_NAME_ITEM_ID, 1).GetAwaiter().GetResult();
-        game.Relaunch().UntilHomeUncovered().Until(() => game.HomeReady || Journey.Announcement is not null, "the dungeon or its announcement");
-        if (Journey.Announcement is not null) game.Choose("Close");
-        game.UntilHomeReady();
+        Relogin.Again(game);
         game.Tap(MainGameView.instance!.editorView!.buttonPlayerInfo!.SceneObject)
             .Until(() => Find<UIPlayerInfo>()?.progressParent?.ActiveSelf == true, "the profile's deeds").Frames(20).Snap("profile");
         int jewels = UserData.instance.userOwnedResources!.jewels!.value;

@@ -15,11 +15,11 @@ public sealed class SettingsJourneys
 {
     static SettingsUIView? Panel => SettingsController.instance?.view is { IsActiveAndEnabled: true } view ? view : null;
 
-    static Journey OpenSettings(Journey game) =>
+    internal static Journey OpenSettings(Journey game) =>
         game.Tap(game.HomeButton(Text.HudSettings)).Until(() => Panel is not null, "the settings panel").Frames(15);
 
     // The language window, its row in that language's own name, the confirm and the box's confirm; the game restarts in it.
-    static void ChooseLanguage(Journey game, string name)
+    internal static void ChooseLanguage(Journey game, string name)
     {
         game.Tap(Panel!.languageButton!.SceneObject).Until(() => SelectLanguageController.instance is not null, "the language window").Frames(10);
         var window = SelectLanguageController.instance!.view!;

@@ -38,6 +38,26 @@ public sealed class RandomPlayJourneys
         Console.WriteLine($"{start} seed {seed}: {string.Join(", ", player.Played.OrderBy(p => p.Key).Select(p => $"{p.Value} {p.Key}"))}");
     }, start, seed);
 
+    /// <summary>The cases that once found a fault, each played a little past the action that found it.</summary>
+    public static TheoryData<string, int, int> Regressions() => new()
+    {
+        // A long wait closed the idle connection under a guild request: its wait overlay covered the idle box.
+        { "guild", 1, 10 },
+        // The quit box's answer, then a new start: the old game's teardown was taken for a service lost.
+        { "home", 1, 240 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Regressions))]
+    public void A_case_that_once_found_a_fault_plays_through(string start, int seed, int actions) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        GoTo(game, start);
+        new RandomPlayer(game, seed).Play(actions);
+        ComeHome(game);
+        Agreement.Check(game, $"after {actions} actions from {start} with seed {seed}");
+    }, start, seed, actions);
+
     static void GoTo(Journey game, string start)
     {
         switch (start)

@@ -155,8 +155,12 @@ internal sealed class RandomPlayer(Journey game, int seed)
         // The quit box's answer closes the window; the player starts the game again.
         if (Application.IsQuitting)
         {
-            lostSingleton = null;
-            game.Relaunch();
+            // Tearing the old game down asks for services already gone, as a closing process does; only what the
+            // new game loses counts, so the record starts again once the engine is reset.
+            Action forget = () => lostSingleton = null;
+            EngineRuntime.Resetting += forget;
+            try { game.Relaunch(); }
+            finally { EngineRuntime.Resetting -= forget; }
             Played["relaunch"] = Played.GetValueOrDefault("relaunch") + 1;
         }
         if (lostSingleton is { } lost) throw new JourneyFailedException($"A run-long service is gone: {lost}");

@@ -33,6 +33,9 @@ public class TutorialJourneys
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBraveInvasion, "the invasion chapter");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 16 }, "the invasion's result").Play(90).Tap(Text.ResultReturnHome);
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.Editoring, "the real dungeon");
+        // The real dungeon is built as the tutorial left it.
+        game.Until(() => game.HomeUncovered, "the real dungeon uncovered").Frames(30).Snap("real-dungeon");
+        TutorialPlayer.HoldsTheTutorialsEnd();
     });
 
     [Fact]
@@ -46,6 +49,19 @@ public class TutorialJourneys
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null, index: 41 }, "the barracks").Frames(60).Snap("building-barracks");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { battleSelectController: not null }, "the battle panel").Frames(30).Snap("building-battle");
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter");
+    });
+
+    /// <summary>
+    /// A restless player presses Escape, taps the wrong side of the screen and taps twice at every step of the
+    /// building chapter, and still digs, builds, summons and trains into the attack.
+    /// </summary>
+    [Fact]
+    public void A_restless_player_still_builds_summons_and_trains_into_the_attack() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter("2");
+        game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter", restless: true).Snap("restless-attack");
+        var army = Assert.Single(UserData.instance.userHybridData!.battleUserHybridList);
+        Assert.Equal((Game.Tutorial.Panels.BarrackPanelTutorialController.Troop, Game.Tutorial.Panels.BarrackPanelTutorialController.KeptTroops), (army.hybridId, army.count));
     });
 
     [Fact]

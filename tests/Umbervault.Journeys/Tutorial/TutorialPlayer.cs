@@ -13,6 +13,7 @@ namespace Umbervault.Journeys.Tutorial;
 public static class TutorialPlayer
 {
     static readonly Vector3 TopOf = new(0, 1, 0.3f);
+    const string BoxPath = "DontDestroyRoot/ShareUIRoot/MessageBox(Clone)";
     const int ReadFrames = 50, SettleFrames = 12, PressFrames = 10;
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(Umbervault.Engine.Runtime.Time.FrameSeconds);
 
@@ -38,7 +39,7 @@ public static class TutorialPlayer
     }
 
     /// <summary>Plays on as the tutorial asks until the condition holds.</summary>
-    public static Journey PlayUntil(this Journey game, Func<bool> condition, string what, int maxFrames = 30 * 400)
+    public static Journey PlayUntil(this Journey game, Func<bool> condition, string what, int maxFrames = 30 * 400, bool restless = false)
     {
         int frames = 0, still = 0;
         while (!condition())
@@ -56,16 +57,36 @@ public static class TutorialPlayer
                 continue;
             }
             still = 0;
-            if (Speaking)
-            {
-                game.Play(ReadFrames);
-                if (Speaking) game.TapAt(new(Screen.Width / 2f, Screen.Height * 0.3f));
-            }
-            else if (Pointing) game.TapAt(OnScreen(Overlay!.pointedAt));
-            // The top of what the pointer stands over, which no neighbour in front hides.
-            else if (Pointing3D) game.Press(Journey.ScreenOf(Overlay!.gbFinger3DPos + TopOf), PressFrames);
+            if (restless) Fidget(game);
+            for (int times = restless ? 2 : 1; times > 0 && (Speaking || Pointing || Pointing3D); times--) Answer(game);
         }
         return game;
+    }
+
+    /// <summary>Does what the tutorial asks once: reads and taps a speech on, or presses where it points.</summary>
+    static void Answer(Journey game)
+    {
+        if (Speaking)
+        {
+            game.Play(ReadFrames);
+            if (Speaking) game.TapAt(new(Screen.Width / 2f, Screen.Height * 0.3f));
+        }
+        else if (Pointing) game.TapAt(OnScreen(Overlay!.pointedAt));
+        // The top of what the pointer stands over, which no neighbour in front hides.
+        else if (Pointing3D) game.Press(Journey.ScreenOf(Overlay!.gbFinger3DPos + TopOf), PressFrames);
+    }
+
+    /// <summary>
+    /// A restless player before doing as asked: presses Escape (and Escape again on whatever box that opens) and
+    /// taps the other side of the screen from where the tutorial points.
+    /// </summary>
+    static void Fidget(Journey game)
+    {
+        game.Back().Frames(5);
+        if (SceneObject.Find(BoxPath) is { ActiveInHierarchy: true }) game.Back().Frames(5);
+        var pointed = Pointing ? OnScreen(Overlay!.pointedAt) : new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        var elsewhere = new Vector2(Math.Clamp(Screen.Width - pointed.X, 8, Screen.Width - 8), Math.Clamp(Screen.Height * 0.55f, 8, Screen.Height - 8));
+        game.TapAt(elsewhere).Frames(5);
     }
 
     /// <summary>Runs frames with the wall clock moving as it does in the window, so cool-downs and fight clocks run.</summary>
@@ -96,5 +117,16 @@ public static class TutorialPlayer
         game.Frames(frames);
         Umbervault.Engine.Input.GameInput.FeedButton(0, false);
         return game.Settle();
+    }
+
+    /// <summary>The real dungeon holds what the tutorial ended with, as the heart's level-2 hall, the stores, hatchery and cannon, the demon and the troops.</summary>
+    public static void HoldsTheTutorialsEnd()
+    {
+        foreach (long kind in (long[])[210002, 210003, 210008, 210014, 220005])
+            Assert.Single(Journey.Buildings(kind));
+        var map = MainGameModel.GetCurrentMapModel()!;
+        Assert.Equal(2, map.dungeonHeard!.buildModel.buildingData!.GetLV());
+        Assert.Contains(Umbervault.Game.Data.Player.UserData.instance.userDevilData ?? [], devil => devil.devilId == 120003);
+        Assert.Contains(Umbervault.Game.Data.Player.UserData.instance.userHybridData?.battleUserHybridList ?? [], troops => troops.hybridId == 130307 && troops.count == 10);
     }
 }

@@ -64,6 +64,7 @@ public sealed class TutorialRestartJourneys
             .Until(() => game.HomeReady, "the real dungeon").Frames(90).Snap("home");
         Assert.Null(TutorialPlayer.Overlay);
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
+        TutorialPlayer.HoldsTheTutorialsEnd();
 
         game.Relaunch().UntilScene(Home).UntilHomeUncovered().Frames(90).Snap("next-start");
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);

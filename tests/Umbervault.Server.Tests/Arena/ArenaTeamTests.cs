@@ -91,4 +91,33 @@ public sealed class ArenaTeamTests
         Assert.Equal(PushMatchingResult.ResponseCode.Failed, Body<PushMatchingResult>(await Push(client, CMD_ID.PushMatchingResult)).responseCode);
         Assert.Equal(SearchOpponentACK.ResponseCode.Success, (await client.CallAsync<SearchOpponentACK>(CMD_ID.SearchOpponent)).responseCode);
     }
+
+    [Fact]
+    public async Task The_teams_and_the_development_settings_outlive_a_restart_of_the_server()
+    {
+        var (host, client, me) = await InGuild();
+        await using var _ = host;
+        var hosted = (await client.CallAsync<GetTeamListACK>(CMD_ID.GetTeamList)).team.Select(t => t.teamId).ToList();
+        var own = (await client.CallAsync<CreateTeamACK>(CMD_ID.CreateTeam)).team.teamId;
+        host.Time.Advance(TimeSpan.FromSeconds(5));
+        await Push(client, CMD_ID.PushJoinTeam);
+        await host.Server.Operator.SetArenaDevelopmentAsync(searchesFail: true, leadersLeave: null);
+        await client.DisposeAsync();
+
+        await host.RestartAsync();
+        await using var again = await host.ConnectAsync();
+        Assert.Equal(Protocol.Messages.Account.LoginACK.LoginResponseCode.Success, (await again.LoginAsync(me)).loginResponseCode);
+        var teams = (await again.CallAsync<GetTeamListACK>(CMD_ID.GetTeamList)).team;
+
+        Assert.Equal(hosted.Append(own).Order(StringComparer.Ordinal), teams.Select(t => t.teamId).Order(StringComparer.Ordinal));
+        var mine = await again.CallAsync<GetTeamACK>(CMD_ID.GetTeam, new GetTeamREQ { teamId = own });
+        Assert.Equal((Team.Status.Ready, me), (mine.team.status, mine.team.leaderId));
+        Assert.Equal(3, mine.memeber.Count);
+        Assert.NotEqual(own, (await again.CallAsync<CreateTeamACK>(CMD_ID.CreateTeam)).team.teamId);
+        host.Time.Advance(TimeSpan.FromSeconds(5));
+        await Push(again, CMD_ID.PushJoinTeam);
+        await again.CallAsync<SearchOpponentACK>(CMD_ID.SearchOpponent);
+        host.Time.Advance(TimeSpan.FromSeconds(10));
+        Assert.Equal(PushMatchingResult.ResponseCode.Failed, Body<PushMatchingResult>(await Push(again, CMD_ID.PushMatchingResult)).responseCode);
+    }
 }

@@ -59,20 +59,52 @@ public sealed class RankingTests(RosterFixture fixture) : IClassFixture<RosterFi
     }
 
     [Fact]
-    public async Task The_league_group_holds_the_player_and_the_nearest_in_trophies_each_with_statistics()
+    public async Task A_ranked_player_keeps_a_group_of_ranked_rivals_nearest_in_trophies_until_the_rank_or_the_week_changes()
     {
         await using var client = await Host.ConnectAsync();
         var userId = await client.CreateAccountAsync();
+        var unranked = (await client.CallAsync<GetDaemonClassGroupMatchACK>(CMD_ID.GetDaemonClassGroupMatch)).daemonClassGroupMatchList;
+        await Host.Server.Operator.SetTrophiesAsync(userId, 400);
         var group = (await client.CallAsync<GetDaemonClassGroupMatchACK>(CMD_ID.GetDaemonClassGroupMatch)).daemonClassGroupMatchList;
         var rival = group.First(g => g.userId != userId);
         var progress = (await client.CallAsync<GetUserGameProgressACK>(CMD_ID.GetUserGameProgress, new GetUserGameProgressREQ { userId = rival.userId })).Progress!;
         var again = (await client.CallAsync<GetUserGameProgressACK>(CMD_ID.GetUserGameProgress, new GetUserGameProgressREQ { userId = rival.userId })).Progress!;
+        var data = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData!;
+        var marks = (await client.CallAsync<GetUserNotificationACK>(CMD_ID.GetUserNotification)).notificationType;
 
+        Assert.Empty(unranked);
+        Assert.Equal((2, 0), (data.rank, data.previousRank));
+        Assert.Contains(NotificationType.Rank, marks);
         Assert.Contains(group, g => g.userId == userId);
-        Assert.True(group.Count > 10);
+        Assert.Equal(Server.Ranking.LeagueGroup.Size, group.Count);
+        Assert.All(group, g => Assert.InRange(g.trophyQuantity, 100, int.MaxValue));
         Assert.True(progress.attackWins + progress.attackLoses > 0);
         Assert.Equal(progress.loginDays, again.loginDays);
         Assert.True(progress.maxTrophies >= rival.trophyQuantity);
+
+        // The group holds while the rank does; a higher rank or a new week draws it again.
+        await Host.Server.Operator.SetTrophiesAsync(userId, 500);
+        var same = (await client.CallAsync<GetDaemonClassGroupMatchACK>(CMD_ID.GetDaemonClassGroupMatch)).daemonClassGroupMatchList;
+        await Host.Server.Operator.SetTrophiesAsync(userId, 5000);
+        var higher = (await client.CallAsync<GetDaemonClassGroupMatchACK>(CMD_ID.GetDaemonClassGroupMatch)).daemonClassGroupMatchList;
+        Assert.Equal(group.Select(g => g.userId).Order(), same.Select(g => g.userId).Order());
+        Assert.NotEqual(group.Select(g => g.userId).Order(), higher.Select(g => g.userId).Order());
+        Assert.Equal(500, same.Single(g => g.userId == userId).trophyQuantity);
+    }
+
+    [Fact]
+    public void A_group_is_drawn_from_the_own_tier_first_and_never_holds_the_unranked()
+    {
+        Server.Ranking.Contender Player(string id, int trophies, int rank) => new(id, id, trophies, 0, null, rank);
+        var me = Player("me", 530, 3);
+        var everyone = new List<Server.Ranking.Contender>
+        {
+            me, Player("next-tier", 545, 4), Player("same-tier-far", 120, 1), Player("same-tier-near", 500, 3), Player("unranked", 90, 0),
+        };
+
+        var drawn = Server.Ranking.LeagueGroup.Draw(everyone, me, 0).Members;
+
+        Assert.Equal(["same-tier-near", "same-tier-far", "next-tier"], drawn);
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed class TemplateRegistry(FunctionCatalog catalog)
 
     public FunctionCatalog Catalog { get; } = catalog;
 
+    /// <summary>Names of the functions asked for since the last <see cref="Clear"/>, made or failed.</summary>
+    public IReadOnlyCollection<string> Asked => made.Keys;
+
     /// <summary>The template of a function name (as bundles hold it) or a resource path; null when it cannot be had.</summary>
     public SceneObject? Get(string nameOrPath)
     {

@@ -1,19 +1,4 @@
-using Umbervault.Engine.Widgets;
-using Umbervault.Game.Core.Components;
-using Umbervault.Game.Data;
-
 namespace Umbervault.Game.Army.Hatchery;
 
-/// <summary>One value row of a demon's information: icon, name and value.</summary>
-public sealed class HatcheryInfoItemView : BaseComponet
-{
-    public Sprite? iconSprite;
-    public Label? nameLabel, valueLabel;
-
-    public void SetView(string icon, string nameKey, string value)
-    {
-        if (iconSprite is not null) iconSprite.SpriteName = icon;
-        if (nameLabel is not null) nameLabel.Text = Localization.Get(nameKey);
-        if (valueLabel is not null) valueLabel.Text = value;
-    }
-}
+/// <summary>One value row of a demon's information.</summary>
+public sealed class HatcheryInfoItemView : ValueRowView;

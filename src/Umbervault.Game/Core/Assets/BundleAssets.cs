@@ -22,7 +22,7 @@ internal static class BundleAssets
             if (typeof(T) == typeof(AudioClip))
             {
                 return bundle.LoadAsset<AudioRecipe>(assetName) is { } recipe
-                    ? clips.GetValue(recipe, r => SoundSamples.Decode(r.Data.Span).ToClip(r.Name)) as T
+                    ? clips.GetValue(recipe, r => SoundSamples.DecodeClip(r.Name, r.Data)) as T
                     : null;
             }
             if (typeof(T).IsAssignableFrom(typeof(SceneObject)))

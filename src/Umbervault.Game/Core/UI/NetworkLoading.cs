@@ -48,6 +48,12 @@ public sealed class NetworkLoading : Component
         else tween.PlayReverse();
     }
 
+    /// <summary>Fades the overlay out where there is one, without taking one from the pool to do it.</summary>
+    public static void Lift()
+    {
+        if (EngineObject.IsAlive(_instance)) _instance!.Show(false);
+    }
+
     /// <summary>Fades as <see cref="Show(bool)"/> and runs the action once, when this fade ends.</summary>
     public void Show(bool value, Action? showFinAction)
     {

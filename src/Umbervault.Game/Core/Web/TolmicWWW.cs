@@ -39,15 +39,12 @@ public sealed class TolmicWWW(string iURL)
         m_WWW.Send();
     }
 
-    /// <summary>Once finished: logs a failure, then runs the callback once.</summary>
+    /// <summary>Once finished: notes a failure, then runs the callback once.</summary>
     public void Done()
     {
         if (!isDone) return;
-        if (!string.IsNullOrEmpty(error))
-        {
-            Log.Error(m_URL);
-            Log.Error(error);
-        }
+        // A failed transfer is the caller's to answer (a retry, a box that says so), so here it is only noted.
+        if (!string.IsNullOrEmpty(error)) Log.Warning($"{m_URL}: {error}");
         var callback = doneCallback;
         doneCallback = null;
         callback?.Invoke();

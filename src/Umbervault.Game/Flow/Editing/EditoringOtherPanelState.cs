@@ -74,6 +74,8 @@ public sealed partial class EditoringOtherPanelState(MainGameController controll
 
     public override void OnExit()
     {
+        // A garrison choice whose window closed by itself before the return frame must not close the next window.
+        tmpWaitDevilStationEndFrame = 0;
         BackButtonManager.Instance?.RemoveActon(returnPreState);
         if (gbPanel is { IsDestroyed: false } open) SceneObject.DestroyImmediate(open);
         gbPanel = null;
@@ -144,11 +146,15 @@ public sealed partial class EditoringOtherPanelState(MainGameController controll
         }
     }
 
-    /// <summary>The hatchery's guard choice: the home's guard changes and the window closes on the next frame.</summary>
+    /// <summary>
+    /// The hatchery's guard choice: the home's guard changes, and a hatchery that is this state's own window closes
+    /// on the next frame. A hatchery opened from inside another window (the guild arena's team list) closes alone,
+    /// and that window stays.
+    /// </summary>
     public void DevilStation(UserDevil devil)
     {
         EditingLinks.ChangeGarrisonDevil(devil);
-        tmpWaitDevilStationEndFrame = Time.FrameCount + 1;
+        if (value is OtherPanel.Hatchery or OtherPanel.HatcheryGarrison) tmpWaitDevilStationEndFrame = Time.FrameCount + 1;
     }
 
     /// <summary>A building bought in the shop stands on the map for placing: walls in state 6, the rest in state 5.</summary>

@@ -121,6 +121,8 @@ public sealed partial class RankUIView
     public void SetPlayerInfoActive(bool on)
     {
         playerInfoLabel?.SceneObject.SetActive(on);
+        // The place number belongs to the own-place line: a "0" beside the note would read as a place.
+        playerInfoNumLabel?.SceneObject.SetActive(on);
         if (!on)
         {
             SetPlayerInfoTrophySpriteActive(false);

@@ -71,14 +71,16 @@ public sealed class TrophyUIController : BaseComponet, IFeatureWindow
             mails.ShowSendNotCoolDownYet();
             return;
         }
-        Action close = () => { };
-        close = TrophyMail.openSendMail(userID, userName, mail =>
+        if (UIMgr.instance.GetViewModel<VM_SendMail>(true) is not { } dialog) return;
+        dialog.Init(userID, userName);
+        dialog.DoWhenClose = UIMgr.instance.ClearViewModel<VM_SendMail>;
+        dialog.DoWhenSend = mail =>
         {
             NetworkLoading.instance?.Show(true);
             NetworkManager.instance.SendRequest(CMD_ID.SendMail, new SendMailREQ { mail = mail }, answer =>
             {
                 NetworkLoading.instance?.Show(false);
-                close();
+                UIMgr.instance.ClearViewModel<VM_SendMail>();
                 var ack = Serializer.Deserialize<SendMailACK>(answer.Data ?? []);
                 if (ack.status == SendMailStatus.SendMailOK)
                     UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBox(new MessageBox_PatternA.MessageContent
@@ -87,6 +89,6 @@ public sealed class TrophyUIController : BaseComponet, IFeatureWindow
                     }, false);
                 mails.SetLastSendTime(ack.allGuildMemberMailCDTime);
             });
-        });
+        };
     }
 }

@@ -1,3 +1,4 @@
+using Umbervault.Engine;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.UI;
@@ -46,6 +47,8 @@ public sealed class InitMailState(MailController controller, int stateID) : Mail
         if (isLeft || controller.fsm is null) return;
         isLeft = true;
         NetworkLoading.instance?.Show(false);
+        // The window closed while the mails were on their way: its list and row template are gone with it.
+        if (!EngineObject.IsAlive(controller)) return;
         controller.GoToMailTab();
     }
 }

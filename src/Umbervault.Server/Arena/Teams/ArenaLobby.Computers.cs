@@ -53,6 +53,7 @@ public sealed partial class ArenaLobby
             }
             if (team.SearchEndsAt <= now) EndSearch(save, tables, team, now, pushes);
         }
+        Keep();
         return pushes;
     }
 

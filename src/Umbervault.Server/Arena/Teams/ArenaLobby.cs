@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using ProtoBuf;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Notices;
 using Umbervault.Server.Accounts;
@@ -10,10 +10,12 @@ using Umbervault.Server.World;
 namespace Umbervault.Server.Arena.Teams;
 
 /// <summary>
-/// The arena teams of every guild, kept while the server runs (a team outlives no restart). Used only under the
-/// world's gate. Computer guildmates host teams, fill a player's team a little after it is made, and form the
-/// opposing team of a search.
+/// The arena teams of every guild, saved with the rest of the server's state so that they outlive a restart (a
+/// player who is not back by the next round still leaves his team). Opened for one transaction of the world's gate
+/// and written back when it changed. Computer guildmates host teams, fill a player's team a little after it is made,
+/// and form the opposing team of a search.
 /// </summary>
+[ProtoContract]
 public sealed partial class ArenaLobby
 {
     public const int TeamSize = 3;
@@ -21,16 +23,44 @@ public sealed partial class ArenaLobby
     /// <summary>How long guildmates take to join a new team, and a search to find its opponent.</summary>
     public const long FillDelayMs = 4000, SearchMs = 8000, LeaderLeaveDelayMs = 3000;
 
-    static readonly ConditionalWeakTable<WorldServices, ArenaLobby> lobbies = new();
+    const string StateKey = "arena.lobby";
 
-    readonly List<ArenaTeam> teams = [];
-    int lastTeam;
+    [ProtoMember(1)] readonly List<ArenaTeam> teams = [];
+    [ProtoMember(2)] int lastTeam;
+    SaveTransaction? save;
+    string? stored;
 
-    public static ArenaLobby Of(WorldServices services) => lobbies.GetValue(services, _ => new ArenaLobby());
+    /// <summary>The lobby as saved, bound to this transaction; an empty one before the first team.</summary>
+    public static ArenaLobby Open(SaveTransaction save)
+    {
+        var text = save.ServerState.Get(StateKey);
+        var lobby = text is null ? new ArenaLobby() : Serializer.Deserialize<ArenaLobby>(new MemoryStream(Convert.FromBase64String(text)));
+        lobby.save = save;
+        lobby.stored = text;
+        return lobby;
+    }
+
+    /// <summary>Writes the lobby back when it changed since it was opened.</summary>
+    void Keep()
+    {
+        using var stream = new MemoryStream();
+        Serializer.Serialize(stream, this);
+        var text = Convert.ToBase64String(stream.ToArray());
+        if (text == stored || save is null) return;
+        save.ServerState.Set(StateKey, text);
+        stored = text;
+    }
 
     /// <summary>Development settings: every search fails; the computer leader of a joined team walks out.</summary>
-    public bool SearchesFail { get; set; }
-    public bool LeadersLeave { get; set; }
+    [ProtoMember(3)] public bool SearchesFail { get; private set; }
+    [ProtoMember(4)] public bool LeadersLeave { get; private set; }
+
+    public void SetDevelopment(bool? searchesFail, bool? leadersLeave)
+    {
+        SearchesFail = searchesFail ?? SearchesFail;
+        LeadersLeave = leadersLeave ?? LeadersLeave;
+        Keep();
+    }
 
     public IReadOnlyList<ArenaTeam> Teams => teams;
 
@@ -41,6 +71,7 @@ public sealed partial class ArenaLobby
     {
         if (GuildOf(save, userId) is not { Length: > 0 } guildId) return [];
         if (!teams.Exists(t => t.GuildId == guildId && t.Players.Any() is false)) HostTeams(save, tables, guildId, now);
+        Keep();
         return [.. teams.Where(t => t.GuildId == guildId && t.Status != Team.Status.Close)];
     }
 
@@ -51,6 +82,7 @@ public sealed partial class ArenaLobby
         var team = new ArenaTeam("team-" + ++lastTeam, guildId, userId) { FillAt = now + FillDelayMs };
         team.Members.Add(ArenaMembers.Of(save, tables, userId, ArenaMembers.NameOf(save, userId), now));
         teams.Add(team);
+        Keep();
         return team;
     }
 
@@ -66,6 +98,7 @@ public sealed partial class ArenaLobby
         team.Members.Add(member);
         if (team.Members.Count == TeamSize) team.Status = Team.Status.Ready;
         if (LeadersLeave && team.Computers.Contains(team.LeaderId)) team.LeaderLeavesAt = now + LeaderLeaveDelayMs;
+        Keep();
         return Team.ResponseCode.Success;
     }
 
@@ -74,6 +107,7 @@ public sealed partial class ArenaLobby
     {
         if (TeamOf(userId) is { Status: Team.Status.Searching }) return LeaveTeamACK.ResponseCode.TeamIsMatchingNow;
         Leave(userId, pushes);
+        Keep();
         return LeaveTeamACK.ResponseCode.Success;
     }
 
@@ -84,6 +118,7 @@ public sealed partial class ArenaLobby
         team.Status = Team.Status.Searching;
         team.SearchEndsAt = now + SearchMs;
         pushes.Add(ArenaPush.Bare([.. team.Players], CMD_ID.PushStartToMatch));
+        Keep();
         return SearchOpponentACK.ResponseCode.Success;
     }
 
@@ -116,6 +151,7 @@ public sealed partial class ArenaLobby
             team.Status = Team.Status.Close;
             teams.Remove(team);
         }
+        Keep();
     }
 
     /// <summary>The team's record as the lists show it, led by its leader and dressed in its guild.</summary>

@@ -11,7 +11,6 @@ public static class ArenaTeamTicks
     public static async Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping)
     {
         using var timer = new PeriodicTimer(Interval, time);
-        var lobby = ArenaLobby.Of(world.Services);
         try
         {
             while (await timer.WaitForNextTickAsync(stopping))
@@ -19,7 +18,7 @@ public static class ArenaTeamTicks
                 try
                 {
                     await world.RunAsync(
-                        save => lobby.Tick(save, world.Services.Tables, world.Services.Clock.Milliseconds, user => world.Sessions.Find(user) is not null),
+                        save => ArenaLobby.Open(save).Tick(save, world.Services.Tables, world.Services.Clock.Milliseconds, user => world.Sessions.Find(user) is not null),
                         (sessions, pushes) =>
                         {
                             foreach (var push in pushes)

@@ -10,5 +10,5 @@ internal static class ArenaReplies
         foreach (var push in pushes) push.Send(context);
     }
 
-    public static ArenaLobby Lobby(RequestContext context) => ArenaLobby.Of(context.Services);
+    public static ArenaLobby Lobby(RequestContext context) => ArenaLobby.Open(context.Save);
 }

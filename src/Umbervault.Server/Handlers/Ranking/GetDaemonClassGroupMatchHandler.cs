@@ -7,5 +7,5 @@ namespace Umbervault.Server.Handlers.Ranking;
 [CommandHandler(CMD_ID.GetDaemonClassGroupMatch)]
 public sealed class GetDaemonClassGroupMatchHandler : BodilessCommandHandler
 {
-    protected override Reply Handle(RequestContext context) => Reply.With(LeagueGroup.Of(Standings.All(context.Save), context.UserId));
+    protected override Reply Handle(RequestContext context) => Reply.With(LeagueGroup.For(context.Save, context.UserId, context.Clock.Seconds));
 }

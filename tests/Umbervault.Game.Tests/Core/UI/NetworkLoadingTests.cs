@@ -3,6 +3,9 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Engine.Widgets.Tweens;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Net;
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Guild;
 
 namespace Umbervault.Game.Tests.Core.UI;
 
@@ -47,5 +50,19 @@ public sealed class NetworkLoadingTests : CoreTest
 
         Assert.NotSame(first, second);
         Assert.NotNull(second.view);
+    }
+
+    [Fact]
+    public void A_connection_closed_under_a_waiting_request_takes_the_overlay_down()
+    {
+        var overlay = NetworkLoading.instance!;
+        overlay.Show(true);
+        Frames(10);
+        NetworkManager.instance.SendRequest(CMD_ID.GetRecommendGuildList, new GetRecommendGuildListREQ(), _ => overlay.Show(false));
+
+        NetworkManager.instance.CloseConnection();
+        Frames(10);
+
+        Assert.Equal(0f, overlay.GetComponent<Widget>()!.Alpha);
     }
 }

@@ -107,7 +107,9 @@ public sealed class WebQueueTests : CoreTest
         Assert.NotEmpty(request.error);
         Assert.Null(request.bytes);
         Assert.Null(request.assetBundle);
-        Assert.Equal([missing, request.error], Errors.TakeLast(2));
+        // The caller answers the failure; the request only notes it, in one line.
+        Assert.Equal($"{missing}: {request.error}", Warnings.Last());
+        Assert.Empty(Errors);
     }
 
     [Fact]

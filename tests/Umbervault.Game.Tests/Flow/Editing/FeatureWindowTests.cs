@@ -62,14 +62,18 @@ public class FeatureWindowTests : EditingTest
         Assert.Equal((int)StateID.EditoringState, Current);
     }
 
-    [Fact]
-    public void A_garrison_choice_closes_the_window_one_frame_later()
+    [Theory]
+    [InlineData(OtherPanel.HatcheryGarrison, StateID.EditoringState)]
+    [InlineData(OtherPanel.Hatchery, StateID.EditoringState)]
+    // The guild window's arena list opens the hatchery over itself: the guild window stays after the choice.
+    [InlineData(OtherPanel.Guild, StateID.EditoringOtherPanelState)]
+    public void A_garrison_choice_closes_the_hatchery_s_own_window_one_frame_later(OtherPanel window, StateID after)
     {
-        Controller.fsm!.PerformTransition((int)StateID.EditoringOtherPanelState, [OtherPanel.HatcheryGarrison]);
+        Controller.fsm!.PerformTransition((int)StateID.EditoringOtherPanelState, [window]);
         Notify(NormalEventArgs.Action.CloseStationed, new UserDevil { devilId = 3 });
         Assert.Equal((int)StateID.EditoringOtherPanelState, Current);
         Frames(2);
-        Assert.Equal((int)StateID.EditoringState, Current);
+        Assert.Equal((int)after, Current);
     }
 
     [Fact]

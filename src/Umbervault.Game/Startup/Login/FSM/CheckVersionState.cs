@@ -64,8 +64,16 @@ public sealed class CheckVersionState : LoginFSMState
                 return;
             }
             // A failed request may still carry an error page as its text.
-            string text = string.IsNullOrEmpty(request.error) ? request.text : "";
+            bool unreachable = !string.IsNullOrEmpty(request.error);
+            string text = unreachable ? "" : request.text;
             request.Dispose();
+            if (unreachable)
+            {
+                // No server to ask is the player's network, not a fault of the game: the box says so.
+                Log.Warning("The application information could not be fetched");
+                ShowUnusable();
+                return;
+            }
             GetVersionInfo(string.IsNullOrWhiteSpace(text) ? null : Paser.Deserialize<VersionInfo>(text));
         });
     }

@@ -1,0 +1,69 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.HybridInfo;
+using Umbervault.Game.Army.TrainingRoom;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
+using Umbervault.Journeys.Harness;
+using Row = Umbervault.Game.Army.TrainingRoom.TrainingRoomPanel.HybridButtonController;
+
+namespace Umbervault.Journeys.Army;
+
+/// <summary>The training room: a troop kind raised a level under a counting banner, one kind at a time, announced at its end and shown anew.</summary>
+public sealed class TroopUpgradeJourneys
+{
+    const long Grunt = 130307;
+
+    static TrainingRoomPanelController Room => SceneObject.FindObjectOfType<TrainingRoomPanelController>()!;
+
+    static UITrainingRoomPanel Ui => Room.trainingRoomPanelView!.uITrainingRoomPanel!;
+
+    static Row Troop(long kind) => SceneObject.FindObjectsOfType<Row>().First(r => r.hybridSetting?.id == kind && r.IsActiveAndEnabled);
+
+    static int Level(long kind) => UserData.instance.userHybridData?.unlockedHybrids.Find(u => u.hybridId == kind)?.level ?? 0;
+
+    static UpgradeNotifyView? Notice => SceneObject.FindObjectOfType<UpgradeNotifyView>() is { IsActiveAndEnabled: true } view ? view : null;
+
+    [Fact]
+    public void A_troop_upgrade_counts_down_refuses_a_second_is_announced_and_its_information_shows_the_new_level() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Assert.True(game.Operator.GiveBuildingAsync(UserData.instance.userAccountInfo!.userID, BuildingUnitID.TrainRoom).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        game.Select(Journey.Buildings(BuildingUnitID.TrainRoom).Single());
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu013)).Until(() => SceneObject.FindObjectOfType<TrainingRoomPanelController>() is { IsActiveAndEnabled: true }, "the training room").Settle().Frames(30);
+        game.Snap("training-room");
+        Assert.Equal(1, Level(Grunt));
+
+        game.Tap(Troop(Grunt).hybridButtonView!.mainButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectOfType<HybridUpgradeView>() is { IsActiveAndEnabled: true }, "the upgrade window").Frames(20).Snap("upgrade-window");
+        game.Tap(SceneObject.FindObjectOfType<HybridUpgradeView>()!.buttonUpgrade!.SceneObject)
+            .Until(() => Ui.bannerParent!.ActiveInHierarchy && TroopUpgradeRecords.Current() is { hybridId: Grunt }, "the banner").Settle().Frames(20).Snap("banner");
+
+        // The banner counts down; a second kind waits for the first.
+        string left = Ui.remainTimeLabel!.Text;
+        game.Skip(TimeSpan.FromSeconds(30)).Frames(10);
+        Assert.NotEqual(left, Ui.remainTimeLabel.Text);
+        var other = SceneObject.FindObjectsOfType<Row>().First(r => r.IsActiveAndEnabled && r.hybridSetting?.id != Grunt);
+        game.Tap(other.hybridButtonView!.mainButton!.SceneObject)
+            .UntilDisplays(Localization.Get(TrainingRoomPanelController.UpgradeRunsText)).Frames(10).Snap("refused");
+        Assert.False(SceneObject.FindObjectOfType<HybridUpgradeView>() is { IsActiveAndEnabled: true }, "no second upgrade window");
+
+        long time = StaticTableData.instance.GetHybridLevelSetting(Grunt, 2)!.upgradeTime;
+        game.Skip(TimeSpan.FromSeconds(time)).Until(() => Notice is not null, "the notice").Frames(30).Snap("notice");
+        Assert.Equal(2, Level(Grunt));
+        game.Tap(Notice!.confirmButton!.SceneObject).Until(() => Notice is null, "the notice to close").Frames(10);
+        Assert.False(Ui.bannerParent!.ActiveInHierarchy, "the banner gone");
+
+        // The information shows the new level and the four sections of strengths and weaknesses.
+        game.Tap(Troop(Grunt).hybridButtonView!.uIAvailableHybridButton!.infoButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectOfType<HybridInfoView>() is { IsActiveAndEnabled: true }, "the information").Frames(30).Snap("information");
+        var info = SceneObject.FindObjectOfType<HybridInfoView>()!;
+        Assert.Equal("2", info.levelLabel!.Text);
+        Assert.True(info.infoGrid!.Transform.ChildCount > 1, "the values in rows");
+        game.Tap(info.tabProsnconsBtn!.SceneObject).Frames(30).Snap("strengths");
+        var sections = info.prosnconsGrid!.Transform.Children.Where(c => c.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal(4, sections.Count);
+    });
+}

@@ -1,0 +1,24 @@
+using Umbervault.Content.DevTools.Shelf;
+using Umbervault.Engine.Input;
+using Umbervault.Engine.Scene;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.DevTools;
+
+/// <summary>The shelf stands every model of its list out and steps through its interface pieces by the arrow keys, round to the first.</summary>
+public sealed class ShelfJourneys
+{
+    [Fact]
+    public void The_shelf_shows_its_models_and_steps_through_its_interface_pieces() => Journey.Run(() =>
+    {
+        using var game = Journey.InServedScene(ShelfScene.Name);
+        game.Frames(10).Settle().Snap("models");
+        var stands = SceneObject.Find("Shelf")!.Transform;
+        Assert.Equal(ShelfList.Models, Enumerable.Range(0, stands.ChildCount).Select(i => stands.GetChild(i).SceneObject.Name));
+        for (int i = 0; i < ShelfList.Interface.Count; i++)
+        {
+            game.Snap("interface " + (i + 1));
+            game.Press(KeyCode.RightArrow).Frames(5);
+        }
+    });
+}

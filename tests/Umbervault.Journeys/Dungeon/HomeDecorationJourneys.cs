@@ -1,0 +1,100 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.View;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.LayoutEdit;
+using Umbervault.Game.LayoutEdit.Deco;
+using Umbervault.Game.LayoutEdit.Editor;
+using Umbervault.Game.Startup;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Tables.Dungeon;
+
+namespace Umbervault.Journeys.Dungeon;
+
+/// <summary>Wall, floor and throne decorations switched on and off on the decoration page: the dungeon behind it changes at once.</summary>
+public sealed class HomeDecorationJourneys
+{
+    const long MossWall = 255001, TiledFloor = 256001, PlainThrone = 252001;
+
+    static bool Uncovered => !(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
+
+    /// <summary>The decorations of the map on screen, which the page's switches change.</summary>
+    static DecorationModel Decorations => ((MapView)MainGameView.instance!.mapView!).decView.dm!;
+
+    /// <summary>The name of the object the map shows for that kind of decoration, or none.</summary>
+    static string? Placed(DecorationType type) =>
+        Decorations.tempList.FirstOrDefault(d => d.type == type && EngineObject.IsAlive(d.gameObject))?.gameObject.Name;
+
+    /// <summary>Where the pieces of a standing rock come from.</summary>
+    static string RockArt()
+    {
+        var walls = SceneObject.FindObjectsOfType<WallView>();
+        var top = walls.SelectMany(w => w.gbWall).FirstOrDefault(t => t?.showedObject is { ActiveInHierarchy: true });
+        return top?.paths.FirstOrDefault(p => p is not null)
+            ?? throw new JourneyFailedException($"No rock shows its top: {walls.Count} rock views, {walls.Count(w => w.IsActiveAndEnabled)} active");
+    }
+
+    /// <summary>The throne decoration the player sees on the throne, if any.</summary>
+    static string? OnThrone() => Placed(DecorationType.DungeonThrone);
+
+    /// <summary>Each decoration tried, its kind and the tab it is listed under.</summary>
+    static readonly (long Id, DecorationType Type, string Tab)[] Kinds =
+    [
+        (MossWall, DecorationType.Wall, "Wall"),
+        (TiledFloor, DecorationType.Floor, "Floor"),
+        (PlainThrone, DecorationType.DungeonThrone, "Dungeon"),
+    ];
+
+    static string Shown(DecorationType type) => type == DecorationType.Wall ? RockArt() : Placed(type) ?? "";
+
+    [Fact]
+    public void Wall_floor_and_throne_decorations_switched_on_and_off_change_the_dungeon_at_once() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        string me = UserData.instance.userAccountInfo!.userID;
+        foreach (var (id, _, _) in Kinds) game.Operator.GiveDecorationAsync(me, id).GetAwaiter().GetResult();
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Assert.Null(OnThrone());
+
+        game.Tap(game.HomeButton("Plans"))
+            .Until(() => PanelEditGridController.instance is { usingItemView: not null } && Uncovered && PanelEditSetController.instance?._camera is null, "the plan slots loaded")
+            .Frames(10);
+        game.Tap(PanelEditSetController.instance!.editSetViewNew!.DecoBtn!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the decoration page").Frames(20);
+        var tabs = SceneObject.FindObjectOfType<DecoTabView>()!;
+
+        foreach (var (id, type, tab) in Kinds)
+        {
+            var setting = Game.Data.Tables.StaticTableData.instance.GetDecorationSetting(id)!;
+            string plain = Shown(type);
+            game.Tap(TabButton(tabs, tab)!.SceneObject).Frames(10);
+            var entry = Entry(id);
+            Assert.False(entry.Decoration!.isActive);
+
+            // On: the map shows it behind the page before anything is saved.
+            game.Tap(entry.unSelectBtn!.SceneObject).Until(() => Shown(type).Contains(setting.prefab, StringComparison.Ordinal), $"decoration {id} on the map")
+                .Frames(15).Snap($"{tab}-on");
+            Assert.Equal(id, Decorations.GetDecorationSetting(type)?.id);
+
+            // Off again: the dungeon's own look comes back.
+            game.Tap(Entry(id).selectBtn!.SceneObject).Until(() => !Shown(type).Contains(setting.prefab, StringComparison.Ordinal), $"decoration {id} off the map")
+                .Frames(15).Snap($"{tab}-off");
+            Assert.Null(Decorations.GetDecorationSetting(type));
+            Assert.Equal(type == DecorationType.DungeonThrone ? "" : plain, Shown(type));
+        }
+    });
+
+    static DecoItemController Entry(long id) =>
+        PanelEditMainController.instance!.decoController!.panelItemlView!.grid!.GetComponentsInChildren<DecoItemController>()
+            .First(e => e.Decoration?.DecoID == id);
+
+    static Engine.Widgets.Button? TabButton(DecoTabView tabs, string tab) => tab switch
+    {
+        "Wall" => tabs.WallBtn,
+        "Floor" => tabs.FloorBtn,
+        _ => tabs.DungeonBtn,
+    };
+}

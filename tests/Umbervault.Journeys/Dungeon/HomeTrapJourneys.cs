@@ -1,0 +1,64 @@
+using Umbervault.Engine;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.View;
+using Umbervault.Game.Flow.Editing;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.Dungeon;
+
+/// <summary>A spring plate turned at home: pointed at rock it cannot throw anyone, and its markers say so.</summary>
+public sealed class HomeTrapJourneys
+{
+    static TrapJumpController Plate() => (TrapJumpController)Journey.Buildings(EditoringSelectBuildState.RotatableTrapA).Single();
+
+    /// <summary>The landing marker on show: the invalid one is the first.</summary>
+    static int? ShownMarker()
+    {
+        var markers = Plate().GetComponent<TrapView>()!.gbTarget;
+        for (int i = 0; i < markers.Count; i++)
+            if (EngineObject.IsAlive(markers[i]) && markers[i]!.ActiveInHierarchy) return i;
+        return null;
+    }
+
+    static bool Reachable(BuildingController building)
+    {
+        try { return Journey.OpenSpotOf(building) is { }; }
+        catch (JourneyFailedException) { return false; }
+    }
+
+    static bool SignShows() => Plate().noSettingView is { } sign && EngineObject.IsAlive(sign) && sign.SceneObject.ActiveInHierarchy;
+
+    [Fact]
+    public void A_spring_plate_turned_toward_rock_shows_its_invalid_marker_and_sign_and_turned_to_open_floor_its_valid_one() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Assert.True(game.Operator.GiveBuildingAsync(AccountService.GetSavedUserID(), EditoringSelectBuildState.RotatableTrapA).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        var plate = Plate();
+        game.CenterOn(plate.GetRow(), plate.GetCol());
+        // The plate lies flat in the hall's corner, where the rock in front may hide it: the player zooms in on it,
+        // which looks down more steeply.
+        for (int zoom = 0; zoom < 4 && !Reachable(plate); zoom++)
+            game.MoveTo(Journey.Cell(plate.GetRow(), plate.GetCol())).Wheel(3).Frames(10);
+        game.Snap("plate").Select(plate).Frames(10);
+
+        // Each press of the turn button turns it a quarter; its markers follow where a thrown unit would land.
+        var seen = new HashSet<bool>();
+        for (int turn = 0; turn < 4 && seen.Count < 2; turn++)
+        {
+            game.Tap(Journey.BarButton(ButtonType.Button_Rotation)).Frames(15);
+            Assert.Equal((int)StateID.EditoringSelectBuildState, Journey.FlowState);
+            bool works = Plate().isAction;
+            Assert.Equal(works ? 1 : 0, ShownMarker());
+            if (seen.Add(works)) game.Snap(works ? "toward-floor" : "toward-rock");
+        }
+        Assert.True(seen.SetEquals([true, false]), $"the plate never faced {(seen.Contains(true) ? "rock" : "open floor")}");
+
+        // Pointed at rock and left there, the sign over it says it cannot work.
+        while (Plate().isAction) game.Tap(Journey.BarButton(ButtonType.Button_Rotation)).Frames(15);
+        game.Deselect().Frames(40).Snap("sign");
+        Assert.True(SignShows(), "no sign over the inert plate");
+    });
+}
