@@ -221,7 +221,8 @@ public sealed class BattleJourneys
         var hud = game.Part<VisitUIView>();
         game.CenterOn(hall.GetRow() + 1, hall.GetCol() + 1);
         game.TapAt(Journey.OpenSpotOf(hall)).UntilState(StateID.VisitSelectBuildState, "the guild hall selected").Frames(20);
-        game.Tap(hud.buidingInfoUIView!.GetButton(ButtonType.Button_Bu011)!.SceneObject).UntilState(StateID.VisitGuildState, "the stranger's guild").Frames(20);
+        game.Tap(hud.buidingInfoUIView!.GetButton(ButtonType.Button_Bu011)!.SceneObject).UntilState(StateID.VisitGuildState, "the stranger's guild")
+            .Until(() => SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>() is { IsActiveAndEnabled: true }, "the guild's window").Frames(20);
         game.Back().UntilState(StateID.VisitState, "looking round again").Frames(30);
 
         // The player bar opens the stranger's profile, not the player's own.
