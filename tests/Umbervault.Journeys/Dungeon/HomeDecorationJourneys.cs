@@ -65,6 +65,9 @@ public sealed class HomeDecorationJourneys
         game.Tap(PanelEditSetController.instance!.editSetViewNew!.DecoBtn!.SceneObject)
             .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the decoration page").Frames(20);
         var tabs = SceneObject.FindObjectOfType<DecoTabView>()!;
+        // Close enough to the throne to see what stands beside it.
+        var throne = MainGameModel.GetCurrentMapModel()!.dungeonHeard!;
+        game.MoveTo(Journey.ScreenOf(throne.Transform.Position)).Wheel(20).Frames(10);
 
         foreach (var (id, type, tab) in Kinds)
         {
@@ -78,6 +81,13 @@ public sealed class HomeDecorationJourneys
             game.Tap(entry.unSelectBtn!.SceneObject).Until(() => Shown(type).Contains(setting.prefab, StringComparison.Ordinal), $"decoration {id} on the map")
                 .Frames(15).Snap($"{tab}-on");
             Assert.Equal(id, Decorations.GetDecorationSetting(type)?.id);
+            // The throne's decoration hangs from the point its art carries for it, not from the room's foot.
+            if (type == DecorationType.DungeonThrone)
+            {
+                var point = MainGameModel.GetCurrentMapModel()!.dungeonHeard!.GetComponent<BuildingView>()!.GetDecorationTransform();
+                Assert.NotNull(point);
+                Assert.Same(point, Decorations.tempList.Single(d => d.type == type).gameObject.Transform.Parent);
+            }
 
             // Off again: the dungeon's own look comes back.
             game.Tap(Entry(id).selectBtn!.SceneObject).Until(() => !Shown(type).Contains(setting.prefab, StringComparison.Ordinal), $"decoration {id} off the map")

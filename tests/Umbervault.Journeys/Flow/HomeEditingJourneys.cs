@@ -60,7 +60,8 @@ public sealed class HomeEditingJourneys
         // It goes up behind scaffolding, under a timer.
         var builtView = built.GetComponent<BuildingView>()!;
         Assert.True((builtView.buildingEffect as BuildingEffect)?.gbCreateing?.ActiveInHierarchy == true, "no scaffolding");
-        Assert.True(builtView.buildingUIView?.GetTimeUIView()?.SceneObject.ActiveInHierarchy == true, "no timer");
+        // The overhead bits are refreshed once a second.
+        game.Until(() => builtView.buildingUIView?.GetTimeUIView()?.SceneObject.ActiveInHierarchy == true, "the timer over it", maxFrames: 90);
 
         game.Relaunch().UntilHomeUncovered().UntilHomeReady().Snap("after-login");
         var again = Journey.Buildings(kind).Single(b => b.GetRow() == row && b.GetCol() == col);

@@ -28,11 +28,14 @@ public sealed class HomeHudLayoutJourneys
     [MemberData(nameof(Shapes))]
     public void The_home_screen_holds_its_groups_apart_and_shows_every_word_whole(int width, int height, string language) => Journey.Run(() =>
     {
-        using var game = Journey.AtHome(width: width, height: height, name: $"HomeLayout-{language}");
+        // The keeper sets up in a small window, which draws quickly, then pulls the window to the shape to check.
+        using var game = Journey.AtHome(name: $"HomeLayout-{language}-{width}x{height}");
         // The player joins a computer guild whose members ask for help, and reads the game in the chosen language.
         game.JoinComputerGuild("The Damp Cellar");
+        // Another language restarts the game in it; otherwise a new login brings the guild's news.
         if (language != Localization.language) Settings.SettingsJourneys.ChooseLanguage(Settings.SettingsJourneys.OpenSettings(game), Languages[language]);
-        game.Relaunch().UntilHomeUncovered().UntilHomeReady().Frames(30).Snap("home");
+        else game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        game.Resize(width, height).Frames(30).Snap("home");
         Assert.Equal(language, Localization.language);
         var hud = MainGameView.instance!.editorView!;
         Assert.True(hud.guildSupportNotifyButton!.SceneObject.ActiveInHierarchy, "the help button shows");

@@ -1,6 +1,7 @@
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -92,12 +93,9 @@ internal static class DecoPageTemplate
         Make.Sprite(off, KitSprites.Tab, TabWidth, Spacing.Control, sliced: true);
         var on = Make.Child(tab, "On");
         Make.Sprite(on, KitSprites.TabOn, TabWidth, Spacing.Control, sliced: true);
-        var words = Make.Child(tab, "Title");
-        var label = Make.Words(words, title, KitFonts.Small, KitColors.Parchment, bold: true).Shadowed();
-        label.Overflow = LabelOverflow.ShrinkContent;
-        label.MaxLineCount = 1;
-        label.SetSize(TabWidth - 12, KitFonts.Small + 4);
-        UiTools.AdjustDepth(words, 5);
+        // The tab's name shows either way: bright on the chosen tab, muted on the others, which go with their frame.
+        var words = TabWords(Make.Child(tab, "Title"), title, KitColors.Parchment);
+        TabWords(Make.Child(off, "Title"), title, KitColors.ParchmentMuted);
         Make.Pressable(tab);
         var item = tab.AddComponent<DecoTabItemView>();
         item.SelectGo = on;
@@ -107,6 +105,16 @@ internal static class DecoPageTemplate
         on.SetActive(selected);
         off.SetActive(!selected);
         return tab;
+    }
+
+    static SceneObject TabWords(SceneObject words, Caption title, Color colour)
+    {
+        var label = Make.Words(words, title, KitFonts.Small, colour, bold: true).Shadowed();
+        label.Overflow = LabelOverflow.ShrinkContent;
+        label.MaxLineCount = 1;
+        label.SetSize(TabWidth - 12, KitFonts.Small + 4);
+        UiTools.AdjustDepth(words, 5);
+        return words;
     }
 
     /// <summary>A small glowing mark for something new, hidden until there is.</summary>

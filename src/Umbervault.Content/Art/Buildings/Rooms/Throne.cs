@@ -3,6 +3,7 @@ using Umbervault.Content.Art.Dungeon;
 using Umbervault.Content.Art.Shapes;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon.View;
 
 namespace Umbervault.Content.Art.Buildings.Rooms;
 
@@ -61,7 +62,8 @@ public static class Throne
             ThroneParts.Gargoyle(b, new Vector3(1.1f, 0.42f, 1.45f), -20, look);
         }
         if (level >= 4) ThroneParts.Crown(room, look);
-        room.Living(parent => ArtObjects.Node(DecorationPoint, parent, new Vector3(0, 1.9f, 1.2f)));
+        // The view finds the point by its marker; without it a decoration would stand at the room's foot, under the floor.
+        room.Living(parent => ArtObjects.Node(DecorationPoint, parent, new Vector3(0, 1.9f, 1.2f)).AddComponent<DummyView>());
         ThroneParts.Ruin(room, level, look);
     }
 }
