@@ -141,6 +141,22 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     public Task<bool> GiveDevilAsync(string userId, long devilId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Layout.DevilGrant.Give(save, userId, devilId));
 
+    /// <summary>Puts troops straight into the account's army, for trying battles; false when there is no such account.</summary>
+    public Task<bool> GiveTroopsAsync(string userId, IReadOnlyList<UserHybrid> troops) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId)) return false;
+        Battle.TroopGrant.Give(save, userId, troops);
+        return true;
+    });
+
+    /// <summary>Sends the account's demon of that kind (hatched first if need be) to lead its attacks; false when there is no such account.</summary>
+    public Task<bool> SetAttackingDevilAsync(string userId, long devilId) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId)) return false;
+        Battle.TroopGrant.Lead(save, userId, devilId);
+        return true;
+    });
+
     /// <summary>Gives the account a decoration as if bought; false when it owns it or there is no such account.</summary>
     public Task<bool> GiveDecorationAsync(string userId, long decorationId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Layout.DecorationGrant.Give(save, userId, decorationId));

@@ -1,19 +1,17 @@
-using Umbervault.Engine.Gestures;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
-using Umbervault.Engine.Web;
 using Umbervault.Game.Battle;
-using Umbervault.Game.Core.Events;
-using Umbervault.Game.Core.Serialization;
+using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Data.Player;
-using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
-using Umbervault.Game.Flow.Editing;
 using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
-using Umbervault.Game.Net;
-using Umbervault.Game.Quests;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Game.Units;
+using Umbervault.Game.Units.Fsm;
 using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
@@ -21,98 +19,181 @@ using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
 using static Umbervault.Journeys.Battle.Raids;
-using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
 
 namespace Umbervault.Journeys.Battle;
 
 /// <summary>
-/// Raids on the computer players' dungeons with a card of every troop kind and the demon, played to their end on
-/// the seeded clock: nothing may log an error, the server must book what the result showed, and the replay must
-/// end as the battle did.
+/// Raids on the computer players' dungeons played by pointer on the seeded clock, with the demon and every troop
+/// kind: nothing may log an error or stand for ever, the server must book what the result showed, and the replay
+/// from the mailbox must end as the battle did.
 /// </summary>
 public sealed class BattleJourneys
 {
     [Fact]
-    public void Raids_with_every_troop_kind_end_as_the_server_books_them_and_their_replays_end_alike() => Journey.Run(() =>
+    public void A_raid_with_the_demon_and_every_troop_kind_is_booked_as_its_result_showed_and_its_replay_ends_alike() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         var kinds = TroopKinds();
         Assert.NotEmpty(kinds);
-        for (int raid = 0; raid < 2; raid++)
+        RaidPlay.Arm(game, kinds, demon: true);
+        var hud = RaidPlay.Search(game);
+        Assert.False(Game.Quests.QuestService.Instance.questHint is { } hint && hint.SceneObject.ActiveInHierarchy, "the quest hint shows in battle");
+        var battle = MainGameModel.GetBattleModel()!;
+        var cards = RaidPlay.Cards(hud);
+        var demonCard = cards.Single(c => c.IsDevil());
+        var spot = RaidByHandJourneys.MineSpot(game);
+
+        // The demon goes down at the mine; a tap on a room sends it there, and a tap elsewhere puts nothing down.
+        RaidPlay.PutDown(game, demonCard, spot);
+        var demon = battle.GetPutDevil() as DevilController ?? throw new JourneyFailedException("The demon was not put down");
+        Run(game, 45);
+        var (room, roomSpot) = RaidPlay.RoomInView() ?? throw new JourneyFailedException("No room in view to send the demon to");
+        int troopsLeft = cards.Sum(c => c.GetRemainPutCount());
+        game.TapAt(roomSpot);
+        Assert.Equal(troopsLeft, cards.Sum(c => c.GetRemainPutCount()));
+        Assert.Same(room, ((DevilFASearchState)demon.fsm!.GetState((int)Fighter.StateID.DevilFASearchState)!).bc);
+        float far = Vector3.Distance(demon.Transform.Position, room.Transform.Position);
+        Play(game, () => ReferenceEquals(demon.GetAtkTarget(), room) || room.IsDie() || demon.IsDie()
+            || Vector3.Distance(demon.Transform.Position, room.Transform.Position) < far - 1, "the demon to go for the tapped room", 30 * 20);
+        game.Snap("demon-sent");
+
+        // Once its card has cooled down, a tap casts the skill: the camera cuts to the demon, which takes no harm meanwhile.
+        var skill = ((DevilModel)demon.actorModel!).skillDatas![1];
+        // A trap's throw or freeze, and the entry replayed after it, hear no skill: the demon must be at its own work.
+        Play(game, () => battle.IsCanUseSkill() && skill.IsCanUse() && demon.fsm?.currentState?.stateID is >= (int)Fighter.StateID.DevilFAIdleState and <= (int)Fighter.StateID.DevilFASearchState || demon.IsDie() || battle.resultData.battleResult != BattleResult.Fighting, "the demon's skill to cool down", 30 * 60);
+        if (!demon.IsDie() && battle.resultData.battleResult == BattleResult.Fighting)
         {
-            // The first raid brings the demon and two of every kind; the second a few troops only, which ends it otherwise.
-            UserData.instance.SetUserBattleHybridData(raid == 0 ? kinds : kinds.Take(2).Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 1 }).ToList());
-            var demon = StaticTableData.instance.GetDevilSettingList()?.FirstOrDefault();
-            UserData.instance.SetUserDevilData(raid == 0 && demon is not null ? [new UserDevil { devilId = demon.id, level = 1, status = DevilStatus.ATTACK }] : []);
-            Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
-            var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
-            game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
-            // The home's quest hint stands on the main panel, outside the home's layer, and must not follow into battle.
-            Assert.False(QuestService.Instance.questHint is { } hint && hint.SceneObject.ActiveInHierarchy, "the quest hint shows in battle");
-            Deploy(game);
-            Assert.NotEmpty(MainGameModel.GetBattleModel()!.putAttackList);
-            Assert.True(raid != 0 || MainGameModel.GetBattleModel()!.GetPutDevil() is not null, "the demon was put down");
-            var watch = new StillUnits();
-            Play(game, () => watch.Sample() && Current == (int)StateID.FightResultState, "the battle's result");
-            Assert.Empty(watch.StoodStill());
-            game.Settle();
-
-            var result = MainGameModel.GetBattleModel()!.resultData;
-            var (rate, stars) = (result.destructionRate, result.starCount);
-            var state = (FightResultState)Controller.fsm.GetState((int)StateID.FightResultState)!;
-            game.Until(() => state.battleRoomId.Length > 0, "the battle's end to be answered").Settle();
-            var booked = Ask<GetUserGameDataACK>(game, CMD_ID.GetUserGameData, null).userGameData;
-            var owned = UserData.instance.userOwnedResources!;
-            Assert.Equal((owned.gold!.value, owned.stones!.value, owned.souls!.value),
-                (booked.userGameAssets.ownedGold, booked.userGameAssets.ownedStones, booked.userGameAssets.ownedSouls));
-            Assert.Equal((UserData.instance.GetTrophyQuantity(), UserData.instance.GetRank()), (booked.trophyQuantity, booked.rank));
-            Assert.Equal(owned.exp!.value, booked.userGameAssets.exp);
-            var report = Ask<GetBattleReportByRoomIdACK>(game, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = state.battleRoomId }).battleReport!;
-            Assert.Equal((rate, stars, true), (report.damageRate, report.damageStar, report.isReplayExit));
-
-            Raise(Action.FightResultBackToMain);
-            game.UntilHomeReady();
-            ResourceService.ChangeToReplayWithRoom(state.battleRoomId);
-            Play(game, () => Current == (int)StateID.ReplayResultState, "the replay's end");
-            var replayed = MainGameModel.GetBattleModel()!.resultData;
-            Assert.Equal((rate, stars), (replayed.destructionRate, replayed.starCount));
-            Raise(Action.FightResultBackToMain);
-            game.UntilHomeReady();
+            game.Tap(demonCard.button!.SceneObject);
+            Assert.Equal((int)Fighter.StateID.DevilFASkillState, demon.fsm!.currentState!.stateID);
+            Assert.True(((DevilModel)demon.actorModel!).invincible, "the demon takes no harm during its skill");
+            Assert.NotNull(SceneObject.FindObjectOfType<CameraItem>());
+            game.Snap("demon-skill");
         }
+
+        // Every troop card in turn, each unit put down by a tap on the mine; the fight runs to its end.
+        foreach (var card in cards.Where(c => !c.IsDevil())) RaidPlay.PutDown(game, card, spot);
+        var watch = new StillUnits();
+        var stages = new StageTips();
+        int gold = UserData.instance.userOwnedResources!.gold!.value, shots = 0, rate = 0, tipShown = 0;
+        // The fight runs until its first stage has shown its tip a while, or to its own end; then the player gives up.
+        Play(game, () =>
+        {
+            watch.Sample();
+            stages.Sample(battle.resultData);
+            shots = Math.Max(shots, SceneObject.FindObjectsOfType<FlyItem>().Count(f => f.SceneObject.ActiveInHierarchy));
+            Assert.True(battle.resultData.destructionRate >= rate, "the destruction never falls");
+            rate = battle.resultData.destructionRate;
+            if (stages.Reached.Count > 0 && ++tipShown == 20) game.Snap("fighting");
+            return Current == (int)StateID.FightResultState || tipShown > 30 * 8 || battle.resultData.battleResult != BattleResult.Fighting;
+        }, "a stage of destruction");
+        if (battle.resultData.battleResult == BattleResult.Fighting)
+        {
+            string question = Game.Data.Localization.Get(Game.Text.GiveUpQuestion);
+            game.Back().UntilDisplays(question).Tap(Game.Data.Localization.Get(Game.Text.Confirm));
+        }
+        Play(game, () => Current == (int)StateID.FightResultState, "the battle's result");
+        Assert.Empty(watch.StoodStill());
+        Assert.Empty(stages.Unshown());
+        Assert.True(shots > 0, "no projectile flew");
+        var result = battle.resultData;
+        Assert.True(result.destructionRate > 0, "nothing was destroyed");
+        Assert.Equal(Math.Min(gold + result.plunderGold, UserData.instance.userOwnedResources!.gold!.maxValue), UserData.instance.userOwnedResources!.gold!.value);
+
+        // The server books what the result shows, also after a new login.
+        var end = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => end.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("result");
+        var state = (FightResultState)Controller.fsm!.GetState((int)StateID.FightResultState)!;
+        game.Until(() => state.battleRoomId.Length > 0, "the battle's end to be answered").Settle();
+        string roomId = state.battleRoomId;
+        var (rateShown, stars) = (result.destructionRate, result.starCount);
+        var booked = Ask<GetUserGameDataACK>(game, CMD_ID.GetUserGameData, null).userGameData;
+        var owned = UserData.instance.userOwnedResources!;
+        Assert.Equal((owned.gold!.value, owned.stones!.value, owned.souls!.value, owned.exp!.value),
+            (booked.userGameAssets.ownedGold, booked.userGameAssets.ownedStones, booked.userGameAssets.ownedSouls, booked.userGameAssets.exp));
+        Assert.Equal((UserData.instance.GetTrophyQuantity(), UserData.instance.GetRank()), (booked.trophyQuantity, booked.rank));
+        var report = Ask<GetBattleReportByRoomIdACK>(game, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = roomId }).battleReport!;
+        Assert.Equal((rateShown, stars, true), (report.damageRate, report.damageStar, report.isReplayExit));
+
+        // At home no blast or projectile is left over.
+        game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+        Assert.DoesNotContain(SceneObject.FindObjectsOfType<FlyItem>(), f => f.SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain(SceneObject.FindObjectsOfType<EffectView>(), e => e.SceneObject.ActiveInHierarchy && e.Transform.Parent is null);
+
+        // The replay from the mailbox, at double speed, ends with the same destruction and stars.
+        var row = RaidPlay.AttackReport(game, roomId);
+        game.Tap(row.mailReportView!.uIMailReport!.replayButton!.SceneObject).UntilState(StateID.RePlayingState, "the replay")
+            .Until(() => SceneObject.FindObjectOfType<ReplayingUIView>() is { IsActiveAndEnabled: true }, "the replay's screen").Settle().Frames(20);
+        game.Tap(game.Part<ReplayingUIView>().buttonSpeed!.SceneObject);
+        Play(game, () => Current == (int)StateID.ReplayResultState, "the replay's end");
+        var replayed = MainGameModel.GetBattleModel()!.resultData;
+        Assert.Equal((rateShown, stars), (replayed.destructionRate, replayed.starCount));
+        var replayResult = game.Part<ReplayResultUIView>();
+        game.Until(() => replayResult.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("replay-result");
+        game.Tap(replayResult.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+        Assert.Equal(1f, Time.TimeScale);
+    });
+
+    [Fact]
+    public void A_raid_whose_troops_all_fall_ends_at_once_and_leaves_everything_standing_still() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        RaidPlay.Arm(game, TroopKinds().Take(2).Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 1 }).ToList(), demon: false);
+        var hud = RaidPlay.Search(game);
+        var battle = MainGameModel.GetBattleModel()!;
+        var spot = RaidByHandJourneys.MineSpot(game);
+        foreach (var card in RaidPlay.Cards(hud).Where(c => !c.IsDevil())) RaidPlay.PutDown(game, card, spot);
+        var deaths = new Dictionary<ActorController, int>();
+        var watch = new StillUnits();
+        Play(game, () =>
+        {
+            watch.Sample();
+            foreach (var unit in battle.putAttackList) deaths[unit] = deaths.GetValueOrDefault(unit) + (unit.fsm?.currentState?.stateID == (int)Fighter.StateID.DeadState ? 1 : 0);
+            return battle.resultData.battleResult != BattleResult.Fighting;
+        }, "the last troop to fall");
+        Assert.Equal(BattleResult.AttackersAllDead, battle.resultData.battleResult);
+        Assert.Empty(watch.StoodStill());
+
+        // After the end nothing fights on and no fallen unit falls again.
+        var enteredDead = battle.putAttackList.ToDictionary(u => u, u => u.fsm?.currentState?.stateID);
+        Run(game, 60);
+        Assert.All(battle.putAttackList, u => Assert.Equal(enteredDead[u], u.fsm?.currentState?.stateID));
+        Assert.All(battle.listDef ?? [], d => Assert.Contains(d.fsm?.currentState?.stateID, new int?[] { (int)Fighter.StateID.StopState, (int)Fighter.StateID.DeadState }));
+        Play(game, () => Current == (int)StateID.FightResultState, "the result");
+        var end = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => end.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("all-fallen");
+        game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
     });
 
     [Fact]
     public void A_computer_players_failed_raid_can_be_watched_and_avenged_once() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        GetBattleReportDuringOfflineACK offline = new();
-        for (int round = 0; round < 3 && offline.BattleReportDuringOffline.Count == 0; round++)
-        {
-            game.Skip(TimeSpan.FromMinutes(21));
-            offline = Ask<GetBattleReportDuringOfflineACK>(game, CMD_ID.GetBattleReportDuringOffline, null);
-        }
-        var raid = Assert.Single(offline.BattleReportDuringOffline);
-        Assert.Equal(RoomRevengeFlag.CanRevenge, raid.revengeFlag);
+        var report = DefenceReportJourneys.RaidedWhileAway(game);
+        var raid = report.mailReport!;
 
-        ResourceService.ChangeToReplayWithRoom(raid.roomId);
+        game.Tap(report.mailReportView!.uIMailReport!.replayButton!.SceneObject).UntilState(StateID.RePlayingState, "the replay");
         Play(game, () => Current == (int)StateID.ReplayResultState, "the raid's replay to end");
         Assert.Equal((0, 0), (MainGameModel.GetBattleModel()!.resultData.destructionRate, MainGameModel.GetBattleModel()!.resultData.starCount));
-        Raise(Action.FightResultBackToMain);
-        game.UntilHomeReady();
+        var replayResult = game.Part<ReplayResultUIView>();
+        game.Until(() => replayResult.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Frames(30).Snap("raid-replay-result");
+        game.Tap(replayResult.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
 
-        UserData.instance.SetUserBattleHybridData(TroopKinds().Take(3).ToList());
-        var panel = (EditoringOtherPanelState)Controller.fsm!.GetState((int)StateID.EditoringOtherPanelState)!;
-        panel.Revenge([Action.FightSearchOpponent, raid.attackerId, raid.roomId, RoomRevengeFlag.CanRevenge]);
-        var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.RevengeDetectState)!;
-        game.Until(() => Current == (int)StateID.RevengeDetectState && detect.checkRoadFinish, "the revenge's scouting").Settle();
-        Deploy(game, Action.OnTouchUp);
-        Assert.True(MainGameModel.GetBattleModel()!.putAttackList.Count > 0);
+        report = DefenceReportJourneys.OpenDefences(game, raid.roomId);
+        game.Tap(report.mailReportView!.uIMailReport!.revengeButton!.SceneObject).UntilState(StateID.RevengeDetectState, "the revenge's scouting")
+            .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the scouting uncovered").Settle().Frames(30);
+        var detect = (FightDetectState)Controller.fsm!.GetState((int)StateID.RevengeDetectState)!;
+        game.Until(() => detect.checkRoadFinish, "the revenge's roads");
+        var spot = RaidByHandJourneys.MineSpot(game);
+        var card = RaidPlay.Cards(game.Part<FightUIView>()).First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
+        game.Tap(card.button!.SceneObject).TapAt(spot);
+        Run(game, 10);
+        Assert.True(MainGameModel.GetBattleModel()!.putAttackList.Count > 0, "the lifted finger put a unit down");
         Play(game, () => Current == (int)StateID.RevengeResultState, "the revenge's result");
-        game.Settle();
+        var end = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => end.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle();
         var avenged = Ask<GetBattleReportByRoomIdACK>(game, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = raid.roomId });
         Assert.Equal(RoomRevengeFlag.HasBeenRevenged, avenged.battleReport!.revengeFlag);
-        Raise(Action.FightResultBackToMain);
-        game.UntilHomeReady();
+        game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
     });
 
     [Fact]
@@ -131,31 +212,29 @@ public sealed class BattleJourneys
         }
         Assert.NotNull(stranger);
 
+        // The visit opens as a name's visit action opens it; from there on the player's pointer does the rest.
         ResourceService.ChangeToVisit(stranger, false);
-        game.Until(() => Current == (int)StateID.VisitState, "the visit").Settle();
+        game.UntilState(StateID.VisitState, "the visit").UntilHomeUncovered().Settle().Frames(30);
         var map = MainGameModel.GetCurrentMapModel()!;
         Assert.All(map.buildingArray.OfType<TrapController>().Where(t => t.IsHide()), trap => Assert.False(trap.SceneObject.ActiveSelf));
         var hall = map.GetBuildingController(BuildingUnitID.GuildRoom)!;
-        Raise(Action.OnTouchUp, new Gesture { PickedObject = hall.SceneObject });
-        Assert.Equal((int)StateID.VisitSelectBuildState, Current);
-        Raise(Action.BuildingFuncClick, ButtonType.Button_Bu011.ToString());
-        Assert.Equal((int)StateID.VisitGuildState, Current);
-        game.Settle();
+        var hud = game.Part<VisitUIView>();
+        game.CenterOn(hall.GetRow() + 1, hall.GetCol() + 1);
+        game.TapAt(Journey.OpenSpotOf(hall)).UntilState(StateID.VisitSelectBuildState, "the guild hall selected").Frames(20);
+        game.Tap(hud.buidingInfoUIView!.GetButton(ButtonType.Button_Bu011)!.SceneObject).UntilState(StateID.VisitGuildState, "the stranger's guild")
+            .Until(() => SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>() is { IsActiveAndEnabled: true }, "the guild's window").Frames(20);
+        game.Back().UntilState(StateID.VisitState, "looking round again").Frames(30);
 
-        Controller.fsm!.PerformTransition((int)StateID.VisitState, []);
         // The player bar opens the stranger's profile, not the player's own.
-        var visitHud = game.Part<VisitUIView>();
-        game.Frames(60);
         string name = MainGameModel.instance!.visitModel!.GetPlayerName();
-        game.Tap(visitHud.playerInfoBtn!.SceneObject);
-        var profile = visitHud.playerInfoView!.GetComponent<Game.Ranking.Profile.UIPlayerInfo>()!;
+        game.Tap(hud.playerInfoBtn!.SceneObject);
+        var profile = hud.playerInfoView!.GetComponent<Game.Ranking.Profile.UIPlayerInfo>()!;
         game.Until(() => profile.guildNameLabel!.Text.Length > 0, "the stranger's guild in the profile").Snap("visited-profile");
         Assert.Equal(name, profile.nameLabel!.Text);
         Assert.NotEqual(UserData.instance.GetUserName(), profile.nameLabel.Text);
         game.Tap(profile.closeButton!.SceneObject);
-        Assert.False(visitHud.playerInfoView.ActiveSelf);
-        Raise(Action.BattleClick);
-        game.UntilHomeReady();
+        Assert.False(hud.playerInfoView.ActiveSelf);
+        game.Tap(hud.buttonBattle!.SceneObject).UntilHomeUncovered().UntilHomeReady();
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
     });
 }

@@ -17,7 +17,7 @@ namespace Umbervault.Journeys.Battle;
 /// <summary>A computer player's raid on the player, watched from the mailbox at double speed, and avenged once.</summary>
 public sealed class DefenceReportJourneys
 {
-    static MailReportController OpenDefences(Journey game, string? room = null)
+    internal static MailReportController OpenDefences(Journey game, string? room = null)
     {
         // The report of raids suffered while away comes first after a login.
         if (SceneObject.FindObjectOfType<Game.Startup.LoginReport.LoginReportView>() is { SceneObject.ActiveInHierarchy: true } raids)
@@ -32,7 +32,7 @@ public sealed class DefenceReportJourneys
     }
 
     /// <summary>Troops in the barracks, a computer player's raid while the player is away, and its report in the mailbox.</summary>
-    static MailReportController RaidedWhileAway(Journey game)
+    internal static MailReportController RaidedWhileAway(Journey game)
     {
         RaidByHandJourneys.Train(game, 4);
         game.Skip(TimeSpan.FromMinutes(45)).Relaunch().UntilHomeUncovered().UntilHomeReady();

@@ -23,6 +23,24 @@ public sealed class OperatorTests : ServerTest
     }
 
     [Fact]
+    public async Task A_given_army_and_its_leading_demon_reach_the_player()
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+
+        Assert.True(await Host.Server.Operator.GiveTroopsAsync(userId, [new UserHybrid { hybridId = 130307, level = 1, count = 3 }]));
+        Assert.True(await Host.Server.Operator.GiveTroopsAsync(userId, [new UserHybrid { hybridId = 130307, level = 1, count = 2 }]));
+        Assert.True(await Host.Server.Operator.SetAttackingDevilAsync(userId, 120001));
+        Assert.False(await Host.Server.Operator.GiveTroopsAsync("NOBODY1", []));
+        var army = (await client.CallAsync<GetUserHybridACK>(CMD_ID.GetUserHybrid)).userHybridData!;
+        var devils = (await client.CallAsync<GetUserDevilACK>(CMD_ID.GetUserDevil)).userDevilList;
+
+        Assert.Equal(5, army.battleUserHybridList.Single(e => e.hybridId == 130307).count);
+        Assert.Contains(army.unlockedHybrids, u => u.hybridId == 130307);
+        Assert.Equal(DevilStatus.ATTACK, devils.Single(d => d.devilId == 120001).status);
+    }
+
+    [Fact]
     public async Task Granted_resources_reach_the_player_but_never_overfill_a_store()
     {
         await using var client = await Host.ConnectAsync();

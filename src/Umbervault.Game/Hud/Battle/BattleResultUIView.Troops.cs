@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Units;
@@ -27,6 +28,7 @@ public partial class BattleResultUIView
             button.UpdateCountView(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         grid.Reposition();
+        FitTroops(grid);
         noTroopsNote?.SetActive(grid.Transform.ChildCount == 0);
     }
 
@@ -56,6 +58,15 @@ public partial class BattleResultUIView
         copy.Name = template.Name;
         copy.SetActive(true);
         return copy.GetComponent<FightSoliderItem>();
+    }
+
+    /// <summary>A row of more troops than the panel is wide shrinks to fit within it, so that none stands out over the frame.</summary>
+    internal static void FitTroops(Grid grid)
+    {
+        float room = grid.Transform.Parent?.SceneObject.GetComponent<Widget>()?.Width ?? 0;
+        float row = grid.Transform.ChildCount * grid.CellWidth;
+        float scale = room > 0 && row > room ? room / row : 1;
+        grid.Transform.LocalScale = new Vector3(scale, scale, 1);
     }
 
     internal static void ClearTroops(Transform grid)

@@ -75,6 +75,7 @@ public class ReplayResultUIView : BaseComponet
         foreach (var devil in devils ?? []) BattleResultUIView.AddButton(devilButtonTemplate, grid.Transform)?.SetDevil(devil);
         foreach (var hybrid in hybrids ?? []) BattleResultUIView.AddButton(hybridButtonTemplate, grid.Transform)?.SetHybrid(hybrid);
         grid.Reposition();
+        BattleResultUIView.FitTroops(grid);
     }
 
     public void UpdateBackLabel(string content)

@@ -62,6 +62,26 @@ public sealed class ReplayHudTests : BattleHudTest
         Assert.DoesNotContain(Action.ReplayActorView, Actions);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void However_many_kinds_were_sent_the_row_of_troops_stays_within_the_panel(int kinds)
+    {
+        var report = Report(1);
+        report.usedUserHybrid.Clear();
+        for (int i = 0; i < kinds; i++) report.usedUserHybrid.Add(new UserHybrid { hybridId = Grunt, level = 1, count = 1 });
+        RecordModel.Report = report;
+        hud.UpdateReplaying(bm, report);
+
+        hud.UpdateReplayResult(bm);
+
+        var grid = hud.resultView!.troopsLostGridList!;
+        float room = grid.Transform.Parent!.SceneObject.GetComponent<Widget>()!.Width;
+        float row = grid.Transform.ChildCount * grid.CellWidth * grid.Transform.LocalScale.X;
+        Assert.InRange(row, 0, room);
+        Assert.Equal(kinds + 1 > room / grid.CellWidth, grid.Transform.LocalScale.X < 1);
+    }
+
     [Fact]
     public void A_battle_without_stars_shows_the_attackers_trophies_lost_and_the_defenders_won()
     {

@@ -1,0 +1,67 @@
+using Umbervault.Content.Core.Templates;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon.Camera;
+
+namespace Umbervault.Content.Battle;
+
+using Camera = Umbervault.Engine.Rendering.Camera;
+
+/// <summary>
+/// The cut to a demon while it casts its skill: a camera of its own, set down at the demon and turned with it,
+/// swings from behind its shoulder round to its face, looking at its chest, and hands the view back at "End".
+/// </summary>
+public static class DevilSkillCameras
+{
+    const float FieldOfView = 42;
+
+    /// <summary>The swing's stations about the demon, in its own frame, and when the camera passes each.</summary>
+    static readonly (float Time, Vector3 At)[] Swing = [(0, new(-2.5f, 4.5f, -6.5f)), (1.1f, new(3.5f, 3f, -3.5f)), (2.2f, new(4.5f, 3.2f, 2.5f))];
+
+    static readonly Vector3 Chest = new(0, 1.1f, 0);
+
+    [Template("Prefab/Camera/Devil_Skill_View/De001/De001_Skill_CameraView")] static SceneObject De001() => Build("De001");
+    [Template("Prefab/Camera/Devil_Skill_View/De003/De003_Skill_CameraView")] static SceneObject De003() => Build("De003");
+    [Template("Prefab/Camera/Devil_Skill_View/De005/De005_Skill_CameraView")] static SceneObject De005() => Build("De005");
+    [Template("Prefab/Camera/Devil_Skill_View/De010/De010_Skill_CameraView")] static SceneObject De010() => Build("De010");
+
+    static SceneObject Build(string family)
+    {
+        var root = new SceneObject(family + "_Skill_CameraView");
+        var view = new SceneObject("Skill Camera");
+        view.Transform.SetParent(root.Transform, worldPositionStays: false);
+        view.Transform.LocalPosition = Swing[0].At;
+        view.Transform.LocalRotation = Rotations.Euler(Looking(Swing[0].At));
+        var camera = view.AddComponent<Camera>();
+        camera.FieldOfView = FieldOfView;
+        camera.NearClip = 0.3f;
+        camera.FarClip = 120;
+        // Above the dungeon's camera, below the interface's.
+        camera.Depth = 0.5f;
+        camera.BackgroundColor = Color.FromHex("07050a");
+        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI) & ~Layers.GetMask(CameraManager.BuildingMoveLayerName);
+        view.AddComponent<PostEffects>();
+
+        var controller = new AnimatorController(root.Name);
+        var end = controller.AddState(CameraItem.EndState);
+        var clip = new AnimationClip("Skill")
+            .Curve(view.Name, TransformProperty.Position, [.. Swing.Select(s => new Keyframe(s.Time, s.At))])
+            .Curve(view.Name, TransformProperty.Rotation, [.. Swing.Select(s => new Keyframe(s.Time, Looking(s.At)))]);
+        controller.DefaultState = controller.AddState("Skill", clip);
+        controller.DefaultState.Then(end);
+        root.AddComponent<Animator>().Controller = controller;
+        root.AddComponent<CameraItem>();
+        return root;
+    }
+
+    /// <summary>The pitch and yaw, in degrees, that turn a camera at the point to the demon's chest.</summary>
+    static Vector3 Looking(Vector3 from)
+    {
+        var to = Chest - from;
+        float yaw = MathF.Atan2(to.X, to.Z) * GameMath.Rad2Deg;
+        float pitch = MathF.Asin(-to.Y / to.Length()) * GameMath.Rad2Deg;
+        return new Vector3(pitch, yaw, 0);
+    }
+}
