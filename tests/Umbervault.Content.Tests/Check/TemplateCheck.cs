@@ -2,13 +2,15 @@ using System.Collections;
 using System.Reflection;
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Components;
 
 namespace Umbervault.Content.Tests.Check;
 
 /// <summary>
 /// Proves a built template has every part its views expect: each public field of a view component (a component
 /// of the game's own, not the engine's) that holds an object, a component, or a list of them, is set to something alive.
-/// Fields marked [NonSerialized] are the component's own state at run time, not template data.
+/// Fields marked [NonSerialized] are the component's own state at run time, not template data; those marked
+/// [MayBeEmpty] are left empty on purpose.
 /// </summary>
 public static class TemplateCheck
 {
@@ -20,7 +22,7 @@ public static class TemplateCheck
             if (type.Assembly == typeof(EngineObject).Assembly) continue;
             foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
             {
-                if (field.IsDefined(typeof(NonSerializedAttribute), false)) continue;
+                if (field.IsDefined(typeof(NonSerializedAttribute), false) || field.IsDefined(typeof(MayBeEmptyAttribute), false)) continue;
                 if (typeof(EngineObject).IsAssignableFrom(field.FieldType))
                 {
                     if (!EngineObject.IsAlive(field.GetValue(component) as EngineObject))

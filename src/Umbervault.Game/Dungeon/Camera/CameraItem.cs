@@ -1,5 +1,6 @@
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Components;
 using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Dungeon.Camera;
@@ -22,10 +23,10 @@ public class CameraItem : Component
     /// <summary>Look at the target every frame.</summary>
     public bool updateLook;
 
-    public Transform? target;
+    [MayBeEmpty] public Transform? target;
 
     /// <summary>The template of the item that follows, or none.</summary>
-    public CameraItem? nextItem;
+    [MayBeEmpty] public CameraItem? nextItem;
 
     [NonSerialized] public Animator? ani;
 
