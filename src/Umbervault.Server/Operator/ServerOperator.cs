@@ -135,6 +135,20 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
                 Wire.Encode(new Protocol.Messages.Items.GetUserNotificationACK { notificationType = { Protocol.Messages.Items.NotificationType.Mail } })));
     });
 
+    /// <summary>
+    /// Makes the computer player whose dungeon is sealed in plain rock the one the account's next opponent search
+    /// meets; answers its id, none when there is no such account or no sealed dungeon.
+    /// </summary>
+    public Task<string?> MatchSealedDungeonAsync(string userId) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId))
+            return null;
+        var sealedId = save.Accounts.All().FirstOrDefault(id => save.AccountState.Read(id, ComputerPlayers.ComputerPlayerState.Memo) is { Sealed: true });
+        if (sealedId is not null)
+            save.AccountState.Write(userId, Battle.BattleState.ForcedOpponent, new Protocol.Messages.Notices.ForceMatchREQ { opponentUserId = sealedId });
+        return sealedId;
+    });
+
     /// <summary>Puts a finished guild hall into the account's home; false when it has one or no floor is free.</summary>
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
