@@ -68,6 +68,7 @@ public sealed class SealedDungeonJourneys
         {
             foreach (var trap in hidden.Where(t => Engine.EngineObject.IsAlive(t) && Shows(t)))
             {
+                if (!sprung) game.Snap("trap-sprung");
                 sprung = true;
                 struck |= trap.tempCDTime < TrapController.ReadyCDTime / 2;
             }
