@@ -13,4 +13,8 @@ public sealed class ComputerPlayerMemo
     /// <summary>The server time of its last turn, in seconds.</summary>
     [ProtoMember(2, IsRequired = true)]
     public long LastTurn { get; set; }
+
+    /// <summary>Whether its dungeon is the one sealed in plain rock, for an operator to find.</summary>
+    [ProtoMember(3)]
+    public bool Sealed { get; set; }
 }

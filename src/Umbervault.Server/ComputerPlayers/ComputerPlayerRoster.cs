@@ -41,7 +41,7 @@ public static class ComputerPlayerRoster
             estate.Store(save);
             save.AccountState.Write(profile.UserId, DevilState.Devils, demon);
             save.AccountState.Write(profile.UserId, ArmyState.Hybrids, troops);
-            save.AccountState.Write(profile.UserId, ComputerPlayerState.Memo, new ComputerPlayerMemo { Seed = profile.Seed, LastTurn = now });
+            save.AccountState.Write(profile.UserId, ComputerPlayerState.Memo, new ComputerPlayerMemo { Seed = profile.Seed, LastTurn = now, Sealed = profile.Sealed });
         }
         save.ServerState.Set(ServerStateKeys.ComputerPlayersMade, seed.ToString(CultureInfo.InvariantCulture));
         return profiles.Count;

@@ -112,6 +112,43 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         return true;
     });
 
+    /// <summary>
+    /// Delivers a notice from the overseer to the account's mailbox, as news the game sends would arrive, and tells
+    /// its connection that mail waits; false when there is no such account.
+    /// </summary>
+    public Task<bool> SendNoticeAsync(string userId, string title, string content) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId))
+            return false;
+        var box = Mail.Mailbox.Load(save, userId);
+        box.Deliver(new Protocol.Messages.Mailbox.Mail
+        {
+            mailId = Mail.Letters.NewMailId(save), type = Protocol.Messages.Mailbox.MailType.Notice, receivedTime = Clock.Seconds,
+            senderName = "The Overseer", title = title, messageContent = content,
+        });
+        box.Store();
+        return true;
+    }, (sessions, sent) =>
+    {
+        if (sent)
+            sessions.Find(userId)?.TrySend(Envelopes.Push(CMD_ID.GetUserNotification,
+                Wire.Encode(new Protocol.Messages.Items.GetUserNotificationACK { notificationType = { Protocol.Messages.Items.NotificationType.Mail } })));
+    });
+
+    /// <summary>
+    /// Makes the computer player whose dungeon is sealed in plain rock the one the account's next opponent search
+    /// meets; answers its id, none when there is no such account or no sealed dungeon.
+    /// </summary>
+    public Task<string?> MatchSealedDungeonAsync(string userId) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId))
+            return null;
+        var sealedId = save.Accounts.All().FirstOrDefault(id => save.AccountState.Read(id, ComputerPlayers.ComputerPlayerState.Memo) is { Sealed: true });
+        if (sealedId is not null)
+            save.AccountState.Write(userId, Battle.BattleState.ForcedOpponent, new Protocol.Messages.Notices.ForceMatchREQ { opponentUserId = sealedId });
+        return sealedId;
+    });
+
     /// <summary>Puts a finished guild hall into the account's home; false when it has one or no floor is free.</summary>
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));

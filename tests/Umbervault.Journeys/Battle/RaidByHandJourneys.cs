@@ -51,7 +51,7 @@ public sealed class RaidByHandJourneys
     }
 
     /// <summary>Scouting stands: the enemy dungeon is drawn, its roads are known and the screen has slid in.</summary>
-    static Journey UntilScouting(Journey game)
+    internal static Journey UntilScouting(Journey game)
     {
         var detect = (Game.Flow.Fight.FightDetectState)Controller.fsm!.GetState((int)StateID.FightDetectState)!;
         return game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish
@@ -61,12 +61,15 @@ public sealed class RaidByHandJourneys
 
     /// <summary>
     /// Where a touch reaches one of the dungeon's open mines: the first in view, else the first that a drag brings
-    /// into the open (a mine on the dungeon's edge may lie past where the view can go).
+    /// into the open (a mine on the dungeon's edge may lie past where the view can go). Given a building, the mines
+    /// nearest it are tried first.
     /// </summary>
-    internal static Vector2 MineSpot(Journey game)
+    internal static Vector2 MineSpot(Journey game, BuildingController? near = null)
     {
         var map = MainGameModel.GetCurrentMapModel()!;
         var mines = Enumerable.Range(0, 8).Select(map.GetPutAreaBuild).OfType<BuildingController>().ToList();
+        if (near is not null)
+            mines = [.. mines.OrderBy(m => Math.Abs(m.GetRow() - near.GetRow()) + Math.Abs(m.GetCol() - near.GetCol()))];
         foreach (var mine in mines)
             if (TrySpot(mine) is { } spot) return spot;
         // The scouting camera may still be gliding to a mine; let it arrive, then drag each mine into the open.

@@ -1,0 +1,98 @@
+using Umbervault.Engine.Input;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.BattleSelect;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.View;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Journeys.Battle;
+using Umbervault.Journeys.Harness;
+using static Umbervault.Journeys.Battle.Raids;
+
+namespace Umbervault.Journeys.Dungeon;
+
+/// <summary>
+/// A raid on the computer player walled up in plain rock: the scouting opens a way in, a hidden trap springs
+/// and strikes, and a broken room burns before it goes up once.
+/// </summary>
+public sealed class SealedDungeonJourneys
+{
+    static BuildingEffect? Effect(BuildingController building) => building.buildView?.GetBuildingEffect() as BuildingEffect;
+
+    static bool Shows(TrapController trap) => trap.GetTrapView() is TrapView { } view && view.IsShow();
+
+    [Fact]
+    public void The_sealed_dungeon_is_raided_through_an_opened_way_where_a_hidden_trap_strikes_and_a_room_burns_then_explodes_once() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        // The raid comes after a new login: the fight's draws follow the server clock, and from this hour the troops
+        // that outlive the throne's guards go on round the hall, where the hidden trap waits.
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        RaidByHandJourneys.Train(game, 20);
+        string? sealedId = game.Operator.MatchSealedDungeonAsync(AccountService.GetSavedUserID()).GetAwaiter().GetResult();
+        Assert.NotNull(sealedId);
+
+        game.Tap(game.HomeButton(Game.Text.HudBattle))
+            .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetFightButton() is not null, "the choice of battle").Frames(10);
+        game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetFightButton()!.SceneObject);
+        RaidByHandJourneys.UntilScouting(game).Snap("scouting");
+        Assert.Equal(sealedId, MainGameModel.GetBattleModel()!.GetDefPlayer()!.data!.battleOpponent!.userId);
+
+        // Rock between the open mine and the throne was taken away for the attackers; the hidden traps lie unseen.
+        var map = MainGameModel.GetCurrentMapModel()!;
+        Assert.Contains(map.GetWallList(0, 0, 39, 39), wall => !wall.SceneObject.ActiveSelf);
+        var hidden = map.buildingArray.OfType<TrapController>().Where(t => t.IsHide()).ToList();
+        Assert.NotEmpty(hidden);
+        Assert.All(hidden, trap => Assert.False(Shows(trap)));
+
+        // Every troop goes down by a held finger on the open mine nearest the hidden trap.
+        var spot = RaidByHandJourneys.MineSpot(game, hidden[0]);
+        var hud = game.Part<FightUIView>();
+        var card = hud.detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
+        game.Tap(card.button!.SceneObject);
+        game.MoveTo(spot);
+        GameInput.FeedButton(0, true);
+        Run(game, 300);
+        GameInput.FeedButton(0, false);
+        game.Settle();
+        Assert.Equal((int)StateID.FightingState, Current);
+
+        var rooms = map.buildingArray.Where(b => b is not TrapController && Effect(b)?.gbFire is not null).ToList();
+        var burnt = new HashSet<BuildingController>();
+        var blasts = rooms.ToDictionary(r => r, _ => 0);
+        var shown = rooms.ToDictionary(r => r, _ => false);
+        bool sprung = false, struck = false, snapped = false;
+        void Watch()
+        {
+            foreach (var trap in hidden.Where(t => Engine.EngineObject.IsAlive(t) && Shows(t)))
+            {
+                if (!sprung) game.Snap("trap-sprung");
+                sprung = true;
+                struck |= trap.tempCDTime < TrapController.ReadyCDTime / 2;
+            }
+            foreach (var room in rooms)
+            {
+                if (Effect(room) is not { } effect) continue;
+                if (Engine.EngineObject.IsAlive(effect.gbFire) && effect.gbFire!.ActiveSelf) burnt.Add(room);
+                bool blast = Engine.EngineObject.IsAlive(effect.gbExpolsion) && effect.gbExpolsion!.ActiveSelf;
+                if (blast && !shown[room]) blasts[room]++;
+                shown[room] = blast;
+            }
+            if (!snapped && burnt.Count > 0) { snapped = true; game.Snap("burning"); }
+        }
+        Play(game, () => { Watch(); return Current == (int)StateID.FightResultState; }, "the battle's result");
+
+        Assert.True(sprung, "a hidden trap comes out of the floor");
+        Assert.True(struck, "the sprung trap strikes");
+        var exploded = blasts.Where(b => b.Value > 0).Select(b => b.Key).ToList();
+        Assert.NotEmpty(exploded);
+        Assert.All(exploded, room => Assert.Equal(1, blasts[room]));
+        Assert.Contains(exploded, burnt.Contains);
+
+        var result = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("result");
+        game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+    });
+}
