@@ -225,6 +225,18 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         return true;
     });
 
+    /// <summary>Sets the day's activity points, as chores done earlier that day would; false when there is no such account.</summary>
+    public Task<bool> SetActivityPointsAsync(string userId, int points) => world.RunAsync(save =>
+    {
+        if (Estate.Load(save, userId, world.Services.Tables) is not { } estate)
+            return false;
+        var book = Quests.QuestBook.Open(estate, save, Clock.Seconds);
+        book.Record.dailyActivityPoint = Math.Clamp(points, 0, Quests.QuestBook.ChestPoints);
+        book.Settle();
+        save.AccountState.Write(userId, Quests.QuestState.Missions, book.Record);
+        return true;
+    });
+
     /// <summary>Records an invasion stage as won with the stars, as a past defence would; false when there is no such account.</summary>
     public Task<bool> WinInvasionStageAsync(string userId, long chapter, int stage, int stars) => world.RunAsync(save =>
     {

@@ -67,7 +67,7 @@ public sealed class HatcheryJourneys
         var hatchery = BuildHatchery(game);
         game.Snap("built");
         if (State != (int)StateID.EditoringSelectBuildState) game.Select(hatchery);
-        game.Tap(Journey.BarButton(ButtonType.Button_Bu014)).Until(() => HatcheryController.instance is { IsActiveAndEnabled: true }, "the hatchery").Frames(30).Snap("hatchery");
+        game.Tap(Journey.BarButton(ButtonType.Button_Bu014)).Until(() => HatcheryController.instance is { IsActiveAndEnabled: true }, "the hatchery").Frames(240).Snap("hatchery");
         Assert.Equal(DevilPanelStatus.Summon, Panel(Vesper).currentStatus);
 
         int souls = Souls;

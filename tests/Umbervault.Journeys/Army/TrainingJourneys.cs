@@ -47,6 +47,7 @@ public sealed class TrainingJourneys
         using var game = Journey.AtHome();
         OpenBarracks(game);
         int army = InArmy;
+        Assert.False(Page.view!.uI!.InstantButton!.SceneObject.ActiveSelf, "finish-now is put away while nothing trains");
         for (int unit = 1; unit <= 3; unit++)
         {
             int expected = unit;
@@ -61,6 +62,7 @@ public sealed class TrainingJourneys
         int jewels = Jewels;
         game.Tap(FinishOffer(game).confirmButton!.SceneObject).Until(() => Queued == 0 && InArmy == army + 2, "the queue finished for jewels").Frames(10);
         Assert.True(Jewels < jewels, "the jewels paid");
+        Assert.False(Page.view!.uI!.InstantButton!.SceneObject.ActiveSelf, "finish-now is put away once the queue is done");
 
         game.Tap(GruntButton()).Until(() => Queued == 1, "one more unit").Frames(5);
         jewels = Jewels;

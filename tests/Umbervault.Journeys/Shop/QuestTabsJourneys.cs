@@ -79,6 +79,22 @@ public sealed class QuestTabsJourneys
         }
         game.Snap("activity");
         Assert.False(tab.progressQuestRewardButton!.SceneObject.ActiveInHierarchy, "the chest waits for a full bar");
+
+        // The rest of the day's chores, done elsewhere, fill the bar; the tab shows it when opened again.
+        CloseQuests(game);
+        Assert.True(game.Operator.SetActivityPointsAsync(UserData.instance.userAccountInfo!.userID, 100).GetAwaiter().GetResult());
+        OpenTab(game, ui => ui.dailyTabButton, QuestModel.QuestType.daily);
+        tab = Window!.view!.uI!.dailyQuestPanel!;
+        game.Until(() => tab.progressQuestRewardButton!.SceneObject.ActiveInHierarchy, "the chest ready on a full bar").Snap("chest-ready");
+        Assert.Equal("100", tab.progressQuestPointLabel!.Text);
+        game.Tap(tab.progressQuestRewardButton!.SceneObject).Frames(10);
+        if (SceneObject.FindObjectOfType<MessageBox_PatternBView>() is { } full) game.Tap(full.confirmButton!.SceneObject);
+        game.Until(() => SceneObject.FindObjectOfType<GetRewardView>() is not null, "the chest's reward").Frames(20).Snap("chest");
+        Assert.NotEmpty(game.Part<GetRewardView>().items);
+        game.Tap(game.Part<GetRewardView>().confirmButton!.SceneObject).Until(() => SceneObject.FindObjectOfType<GetRewardView>() is null, "the reward to close").Settle().Frames(30);
+        game.Until(() => UserData.instance.userMissionData.dailyActivityStatus > MissionStates.Done, "the chest claimed");
+        Assert.False(tab.progressQuestRewardButton!.SceneObject.ActiveInHierarchy, "the chest is claimed once");
+        CloseQuests(game);
     });
 
     [Fact]

@@ -86,6 +86,7 @@ public sealed partial class TrainingPageController
         }
         else view.SetRemainCostEnabled(false);
         var queue = userData.GetRespawningHybridList ?? [];
+        view.SetInstantShown(queue.Count > 0);
         if (queue.Count == 0 && respawningFinish) return;
         view.RefreshTrainingHybridList(queue);
         RefreshMaxCostIndicator();

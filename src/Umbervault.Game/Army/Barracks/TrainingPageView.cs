@@ -143,6 +143,12 @@ public sealed class TrainingPageView : Component
         instant.OnClick.Add(action);
     }
 
+    /// <summary>Finish-now has nothing to finish while the queue is empty, so it is put away until units are queued.</summary>
+    public void SetInstantShown(bool shown)
+    {
+        if (uI?.InstantButton?.SceneObject is { } button && button.ActiveSelf != shown) button.SetActive(shown);
+    }
+
     public void SetRemainAd(int count)
     {
         uI?.remainAdParent?.SetActive(count > 0);
