@@ -47,11 +47,10 @@ public class DevilModel : ActorModel
         moveSpeed = dd.GetMoveSpeed();
     }
 
-    public string GetSkillCameraPath()
-    {
-        string name = devilData?.GetName() ?? "";
-        return $"Prefab/Camera/Devil_Skill_View/{name}/{name}_Skill_CameraView";
-    }
+    public string GetSkillCameraPath() => SkillCameraPath(devilData?.GetName() ?? "");
+
+    /// <summary>The skill camera's template of a demon family (the first part of its art's name, "De001").</summary>
+    public static string SkillCameraPath(string family) => $"Prefab/Camera/Devil_Skill_View/{family}/{family}_Skill_CameraView";
 
     /// <summary>
     /// Draws the skills in order and takes the first one, other than <paramref name="noUseIndex"/>, whose draw

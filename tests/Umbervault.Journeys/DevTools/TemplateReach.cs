@@ -51,6 +51,7 @@ public static partial class TemplateReach
             {
                 yield return ActorService.GetActorPrefabPath(row["prefab"]);
                 yield return ActorService.GetActorTemplatePath(row["prefab"]);
+                if (table == "DevilLevelSetting") yield return DevilModel.SkillCameraPath(row["prefab"].Split('_')[0]);
             }
         foreach (var row in Rows(tables, "BuildingLevelSetting"))
         {
