@@ -20,9 +20,13 @@ public static partial class GuildWarService
         }
         if (GetCurrentGuildBattleStatusInfo() is not { } info) return;
         bool on = player.HasNotification(NotificationType.GuildWar);
-        var change = BadgeChange(info.GuildBattleStatus, player.IsTimeUp(info.finishTimes), on,
+        bool over = player.IsTimeUp(info.finishTimes);
+        var change = BadgeChange(info.GuildBattleStatus, over, on,
             GetCurrentStatusStartTime() < player.GetLastReadGuildWarTime(), player.HasGuildManagePermissions());
         if (change == true) NotificationReadService.SetNotificationNotRead(NotificationType.GuildWar);
+        // The badge of a phase that is over was not read now: counting it read at the phase's end keeps the phases
+        // the server has moved on to since then unread, so that they still call for attention after a relaunch.
+        else if (change == false && over) NotificationReadService.SetGuildWarNotificationReadAt(info.finishTimes);
         else if (change == false) NotificationReadService.SetNotificationRead(NotificationType.GuildWar);
     }
 

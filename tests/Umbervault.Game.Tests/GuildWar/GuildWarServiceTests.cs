@@ -89,6 +89,25 @@ public class GuildWarServiceTests : WarFixture
     }
 
     [Fact]
+    public void A_badge_cleared_because_its_phase_is_over_leaves_the_next_sign_up_unread()
+    {
+        player.GetMyGuildMember()!.guildMemberRank = GuildMemberRank.Master;
+        Phase(GuildBattleStatus.BattleStarting, 50);
+        GuildWarService.CheckGuildWarStatus();
+        Assert.True(player.HasNotification(NotificationType.GuildWar));
+
+        // The battle, ceasefire, settling and peace pass; the next sign-up has run for 5 seconds.
+        const long signUpStart = 50 + 105 + 106 + 107;
+        player.SetServerTimeStamp(Now + signUpStart + 5);
+        GuildWarService.CheckGuildWarStatus();
+        Assert.False(player.HasNotification(NotificationType.GuildWar));
+
+        Phase(GuildBattleStatus.ApplicationAccepting, signUpStart + 100);
+        GuildWarService.CheckGuildWarStatus();
+        Assert.True(player.HasNotification(NotificationType.GuildWar));
+    }
+
+    [Fact]
     public void A_player_without_a_guild_never_has_the_badge()
     {
         player.AddUserNotification(NotificationType.GuildWar);

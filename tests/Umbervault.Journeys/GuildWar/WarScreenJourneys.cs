@@ -79,4 +79,19 @@ public sealed class WarScreenJourneys
         game.CloseWar(WarWindowSteps.Window.view!.warMainView!.backButton!.SceneObject).Frames(30);
         Assert.False(hud.guildWarNotifyObject.ActiveInHierarchy);
     });
+
+    [Fact]
+    public void The_war_badge_calls_the_master_to_the_sign_up_after_a_relaunch_until_the_window_is_opened() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.FoundGuild("Late Lantern");
+        game.SkipTo(GuildBattleStatus.ApplicationAccepting).Relaunch().UntilHomeUncovered().UntilHomeReady();
+        var hud = Game.Dungeon.MainGameView.instance!.editorView!;
+        game.Until(() => hud.guildWarNotifyObject!.ActiveInHierarchy, "the war badge").Snap("master-badge");
+        game.OpenWar();
+        Assert.False(UserData.instance.HasNotification(Protocol.Messages.Items.NotificationType.GuildWar));
+        Assert.Equal(GuildWarStateID.ApplicationAccepting, (GuildWarStateID?)WarWindowSteps.Window!.fsm!.currentState!.stateID);
+        game.CloseWar(WarWindowSteps.Window.view!.warMainView!.backButton!.SceneObject).Frames(30);
+        Assert.False(hud.guildWarNotifyObject!.ActiveInHierarchy);
+    });
 }

@@ -34,6 +34,23 @@ internal static class WarWindowSteps
         return game.Deselect().Frames(20);
     }
 
+    /// <summary>Founds a guild from the guild hall, which the server gives with the jewels it costs; the player becomes its master.</summary>
+    public static Journey FoundGuild(this Journey game, string guildName)
+    {
+        var me = UserData.instance.userAccountInfo!.userID;
+        Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.GrantAsync(me, Protocol.Messages.Player.Resource.ResourceType.Jewel, 800).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Guild.GuildJourneys.OpenGuildHall(game);
+        game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.createGuildButton!.SceneObject)
+            .Until(Guild.GuildJourneys.Showing<Game.Guild.Create.CreateView>, "the founding page").Frames(10);
+        var create = SceneObject.FindObjectOfType<Game.Guild.Create.CreateView>()!;
+        game.Tap(create.guildNameInput!.SceneObject).Type(guildName).Tap(create.createButton!.SceneObject)
+            .Until(() => GuildMainController.instance?.CurrentState == Game.Guild.Controller.StateID.InfoMain, "the new guild's page").Frames(20);
+        for (int press = 0; press < 5 && GuildMainController.instance is not null; press++) game.Back().Frames(20);
+        return game.Deselect().Frames(20);
+    }
+
     /// <summary>Lets the server's clock run into the phase (of this war, or of the next one), a few seconds in.</summary>
     public static Journey SkipTo(this Journey game, GuildBattleStatus phase)
     {

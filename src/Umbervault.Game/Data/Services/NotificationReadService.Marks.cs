@@ -63,13 +63,24 @@ public static partial class NotificationReadService
     }
 
     /// <summary>Keeps the server time of the reading, by which the guild-war service judges new phases.</summary>
-    public static void SetGuildWarNotificationRead()
+    public static void SetGuildWarNotificationRead() => StampGuildWarRead(Player.ServerTime);
+
+    /// <summary>
+    /// Clears the guild-war badge as read at the given server time, so that a phase begun after that time still
+    /// calls for attention.
+    /// </summary>
+    public static void SetGuildWarNotificationReadAt(long readTime)
+    {
+        StampGuildWarRead(readTime);
+        Player.SetNotificationRead(NotificationType.GuildWar);
+    }
+
+    static void StampGuildWarRead(long readTime)
     {
         var player = Player;
         if (!player.HasNotification(NotificationType.GuildWar)) return;
-        player.SetLastReadGuildWarTime(player.ServerTime);
-        LocalDataService.SaveStringData(userID + GuildWarNotifyKey,
-            player.GetLastReadGuildWarTime().ToString(CultureInfo.InvariantCulture));
+        player.SetLastReadGuildWarTime(readTime);
+        LocalDataService.SaveStringData(userID + GuildWarNotifyKey, readTime.ToString(CultureInfo.InvariantCulture));
     }
 
     public static void SetBackpackNotificationRead() => StoreFlag(NotificationType.Backpack, BackpackNotifyKey, 0);
