@@ -20,7 +20,9 @@ namespace Umbervault.Content.Tutorial;
 public static class TeachTemplate
 {
     public const int Depth = 400;
-    const int SkipWidth = 160, SkipOffset = 260;
+    // Right of the middle, past the widest title plate and short of the counters in the corner; a hair below the top
+    // edge, above the frame of the tallest window, whose top is then at least 56 below the edge at the design height.
+    const int SkipWidth = 160, SkipOffset = 260, SkipMargin = 4;
     static readonly Color MaskColor = new(0.02f, 0.01f, 0.03f, 0);
 
     [Template(MainGameView.TeachLayerPath)]
@@ -117,11 +119,12 @@ public static class TeachTemplate
         {
             var holder = Make.Child(corner, "Skip" + (i + 1));
             Make.Box(holder, SkipWidth, Spacing.Control);
-            // Right of the top's middle: clear of the counters in the corners and of every window's close button.
-            holder.AddComponent<HudPin>().Corner = UiPivot.Top;
+            var pin = holder.AddComponent<HudPin>();
+            pin.Corner = UiPivot.Top;
+            pin.MarginY = SkipMargin;
             var skip = Ui.SecondaryButton(Text.TeachSkip);
             Make.Adopt(holder, skip);
-            skip.Transform.LocalPosition = new Vector3(SkipOffset, -Spacing.Control / 2 - Spacing.Gap, 0);
+            skip.Transform.LocalPosition = new Vector3(SkipOffset, -Spacing.Control / 2, 0);
             TeachLayers.Raise(skip, 70);
             view.skipBtns.Add(skip.GetComponent<Button>()!);
             skip.SetActive(false);
