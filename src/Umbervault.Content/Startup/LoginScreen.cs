@@ -24,6 +24,8 @@ public static class LoginScreen
     const int ConsentHeight = 300;
     const float SlideSeconds = 0.3f;
     const int SlideDistance = 760;
+    // Below the screen's middle, so the window's title plate stays clear of the wordmark above it.
+    const int ConsentDrop = -64;
 
     [Template(Path)]
     static SceneObject LoginUI()
@@ -44,7 +46,9 @@ public static class LoginScreen
         StartupLook.Spin(spinner);
         view.loadingObj = spinner;
 
-        view.checkAgreeView = Adopt(root, Consent()).GetComponent<CheckAgreeView>();
+        var consent = Adopt(root, Consent());
+        consent.Transform.LocalPosition = new Vector3(0, ConsentDrop, 0);
+        view.checkAgreeView = consent.GetComponent<CheckAgreeView>();
         view.messageBoxPatternAView = Adopt(root, Templates.Get(StartupDialogs.PatternAPath)!).GetComponent<MessageBox_PatternAView>();
         view.loginObject = Adopt(root, DevelopmentPanel(view));
         return root;

@@ -20,7 +20,11 @@ namespace Umbervault.Content.Tutorial;
 public static class TeachTemplate
 {
     public const int Depth = 400;
-    const int SkipWidth = 160, SkipOffset = 260;
+    // Right of the middle, past the widest title plate and short of the counters in the corner, and small enough to
+    // fit the band above a window that fills a wide screen, whose frame starts some 36 below the top edge.
+    const int SkipWidth = 160, SkipOffset = 260, SkipMargin = 2;
+    const float SkipScale = 0.625f;
+    static readonly int SkipHeight = (int)(Spacing.Control * SkipScale);
     static readonly Color MaskColor = new(0.02f, 0.01f, 0.03f, 0);
 
     [Template(MainGameView.TeachLayerPath)]
@@ -116,12 +120,14 @@ public static class TeachTemplate
         for (int i = 0; i < 4; i++)
         {
             var holder = Make.Child(corner, "Skip" + (i + 1));
-            Make.Box(holder, SkipWidth, Spacing.Control);
-            // Right of the top's middle: clear of the counters in the corners and of every window's close button.
-            holder.AddComponent<HudPin>().Corner = UiPivot.Top;
+            Make.Box(holder, SkipWidth, SkipHeight);
+            var pin = holder.AddComponent<HudPin>();
+            pin.Corner = UiPivot.Top;
+            pin.MarginY = SkipMargin;
             var skip = Ui.SecondaryButton(Text.TeachSkip);
             Make.Adopt(holder, skip);
-            skip.Transform.LocalPosition = new Vector3(SkipOffset, -Spacing.Control / 2 - Spacing.Gap, 0);
+            skip.Transform.LocalPosition = new Vector3(SkipOffset, -SkipHeight / 2, 0);
+            skip.Transform.LocalScale = new Vector3(SkipScale, SkipScale, 1);
             TeachLayers.Raise(skip, 70);
             view.skipBtns.Add(skip.GetComponent<Button>()!);
             skip.SetActive(false);

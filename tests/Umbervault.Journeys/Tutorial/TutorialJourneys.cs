@@ -43,9 +43,9 @@ public class TutorialJourneys
     {
         using var game = TutorialPlayer.AtChapter("2");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { index: 12 }, "the first wall").Frames(30).Snap("building-wall");
-        game.PlayUntil(() => MainGameView.instance?.fromView?.SceneObject.ActiveInHierarchy == true && TutorialPlayer.Chapter is TeachBuildingState { index: 20 }, "the shop's room list").Frames(20).Snap("building-shop");
+        game.PlayUntil(() => MainGameView.instance?.fromView?.SceneObject.ActiveInHierarchy == true && TutorialPlayer.Chapter is TeachBuildingState { index: 20 }, "the shop's room list").Frames(20).SnapShapes("building-shop");
         game.PlayUntil(() => Journey.Buildings(TeachBuildingState.HatcheryId).Count > 0, "the hatchery on the map").Frames(20).Snap("building-hatchery");
-        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null }, "the hatchery window").Frames(60).Snap("building-summon");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null }, "the hatchery window").Frames(60).SnapShapes("building-summon");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null, index: 41 }, "the barracks").Frames(60).Snap("building-barracks");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { battleSelectController: not null }, "the battle panel").Frames(30).Snap("building-battle");
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter");

@@ -29,6 +29,16 @@ public static class TutorialPlayer
 
     public static bool In<T>() where T : TeachFlowState => Chapter is T;
 
+    /// <summary>The narrow, common and wide window shapes at the design height, in which the overlay must stay clear of the windows.</summary>
+    static readonly (int Width, int Height)[] Shapes = [(960, 720), (1680, 720), (1280, 720)];
+
+    /// <summary>Pictures the screen as the player pulls the window narrow and wide, then back to its common shape.</summary>
+    public static Journey SnapShapes(this Journey game, string name)
+    {
+        foreach (var (width, height) in Shapes) game.Resize(width, height).Frames(4).Snap($"{name}-{width}x{height}");
+        return game;
+    }
+
     /// <summary>A player who left the tutorial at a chapter's code and starts the game again.</summary>
     public static Journey AtChapter(string progress, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
