@@ -1,4 +1,3 @@
-using ProtoBuf;
 using Umbervault.Content.Core.Templates;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
@@ -9,6 +8,7 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Controller;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
+using Umbervault.Game.Tests.Net.Support;
 using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Protocol.Messages;
@@ -36,13 +36,6 @@ public class MineTests : BuildingTest
     }
 
     static void Tell(BuildingController bc, NormalEventArgs.Action action) => bc.OnNotification(null, NormalEventArgs.GetInstance([action]));
-
-    static Command Answer<T>(T body)
-    {
-        using var bytes = new MemoryStream();
-        Serializer.Serialize(bytes, body);
-        return new Command { Data = bytes.ToArray() };
-    }
 
     ResourceController MineWithBubble(int stock)
     {
@@ -96,7 +89,7 @@ public class MineTests : BuildingTest
 
         var record = mine.buildModel.buildingState!;
         UserData.instance.buildingStructList = [Record(GoldMine, 10, 10)];
-        CollectAnswers[0](Answer(new DungeonCollectResourcesACK
+        CollectAnswers[0](Envelopes.Command(CMD_ID.DungeonCollectResources, new DungeonCollectResourcesACK
         {
             collectedResource = 200,
             architecture = new Architecture { BuildingUID = record.BuildingUID, BuildingID = GoldMine, LV = 1, Status = 1, EndTime = 999_940 },
@@ -152,7 +145,7 @@ public class MineTests : BuildingTest
         UserData.instance.buildingStructList = [Record(GoldMine, 10, 10, status: BuildingStatus.Disable)];
         Tell(mine, NormalEventArgs.Action.BuildingResourceOpen);
 
-        UnlockAnswers[0](Answer(new DungeonUnlockMineACK
+        UnlockAnswers[0](Envelopes.Command(CMD_ID.DungeonUnlockMine, new DungeonUnlockMineACK
         {
             architecture = new Architecture { BuildingUID = uid, BuildingID = GoldMine, LV = 1, Status = (int)BuildingStatus.Default, EndTime = 1_000_000 },
         }));

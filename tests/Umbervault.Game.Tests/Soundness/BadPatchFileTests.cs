@@ -1,18 +1,12 @@
-using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text;
-using Umbervault.Engine.Phone;
-using Umbervault.Engine.Phone.Permissions;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Core.ViewModels;
-using Umbervault.Game.Data.Services;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Startup.Patch;
+using Umbervault.Game.Tests.Startup;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Server;
 using Umbervault.Tests.Soundness;
 
 namespace Umbervault.Game.Tests.Soundness;
@@ -23,73 +17,16 @@ namespace Umbervault.Game.Tests.Soundness;
 /// retry box, the download question, a restart with the patch stored, or nothing to fetch; none throws or hangs, and
 /// nothing is written outside the data folder.
 /// </summary>
-public sealed partial class BadPatchFileTests : GameTest, IAsyncLifetime
+public sealed partial class BadPatchFileTests : PublishedPatchTest
 {
-    const int PatchVersion = 3;
-    const int FileVersion = 2;
-    const int FileCount = 3;
-
     static int Mutants => Mutator.LongForm ? 1_000 : 20;
 
-    readonly string folder = Directory.CreateTempSubdirectory("umbervault-bad-patch-").FullName;
-    GameServer server = null!;
-
-    string Storage => Path.Combine(folder, "storage");
+    protected override int FileCount => 3;
 
     // The data folder sits deep, so a name that climbs out of it still lands inside what the test watches.
-    string Device => Path.Combine(folder, "a", "b", "device");
+    protected override string Device => Path.Combine(folder, "a", "b", "device");
 
-    string ChecksumZip => Path.Combine(Storage, "patch", "Android", Patch.GetChecksumFileName(PatchVersion) + ".zip");
-
-    string BundleZip(int i) => Path.Combine(Storage, "patch", "Android", FileVersion.ToString(System.Globalization.CultureInfo.InvariantCulture), Name(i) + ".zip");
-
-    static string Name(int i) => $"bundle-{i:00}";
-
-    static byte[] Content(int i) => Encoding.UTF8.GetBytes($"bundle {i} of the patch " + new string('x', 300));
-
-    static string GoodChecksum()
-    {
-        var info = new PatchInfo();
-        info.SetFilePatchInfos([.. Enumerable.Range(0, FileCount).Select(i =>
-            new FilePatchInfo(Name(i), Convert.ToHexString(MD5.HashData(Content(i))), FileVersion) { size = Content(i).Length })]);
-        return Paser.Serialize(info);
-    }
-
-    public async Task InitializeAsync()
-    {
-        Application.PersistentDataPath = Device;
-        Patch.StreamingAssetsPath = Path.Combine(folder, "packaged");
-        Directory.CreateDirectory(Patch.GetStreamingAssetFilePath());
-        File.WriteAllText(Path.Combine(Patch.GetStreamingAssetFilePath(), Patch.GetChecksumTXTFileName()),
-            """{"filePatchInfos":[{"name":"bundle-00","md5":"","version":1,"size":1}]}""");
-        Publish();
-        server = await GameServer.StartAsync(new GameServerOptions { DataFolder = Path.Combine(folder, "server"), StorageFolder = Storage });
-        ((StandInPermissions)PhoneServices.Permissions).Set(PhonePermissions.WriteExternalStorage, PermissionState.Granted);
-        SceneLoader.Register(CommonService.LoginSceneName, static () => { });
-        Umbervault.Content.Core.Templates.Templates.Install();
-        Game.Core.Assets.TemplateAssets.Loader = Umbervault.Content.Core.Templates.Templates.Get;
-    }
-
-    void Publish()
-    {
-        for (int i = 0; i < FileCount; i++) WriteZip(BundleZip(i), Content(i));
-        WriteZip(ChecksumZip, Encoding.UTF8.GetBytes(GoodChecksum()));
-    }
-
-    static byte[] Zip(byte[] content)
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
-        using (var stream = zip.CreateEntry("entry").Open())
-            stream.Write(content);
-        return bytes.ToArray();
-    }
-
-    static void WriteZip(string path, byte[] content)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, Zip(content));
-    }
+    protected override byte[] Content(int i) => Encoding.UTF8.GetBytes($"bundle {i} of the patch " + new string('x', 300));
 
     /// <summary>Every file the test watches outside the data folder and the server's own folder.</summary>
     HashSet<string> Outside() => [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
@@ -173,14 +110,10 @@ public sealed partial class BadPatchFileTests : GameTest, IAsyncLifetime
     /// <summary>Enters the patch step and answers the download question; what the step ended in.</summary>
     string Play()
     {
-        var data = new VersionData();
-        data.SetBucketUrl(server.Addresses.BucketUrl);
-        data.SetPatchVersion(PatchVersion);
         // A login without its machine: the step's hand-over on nothing to fetch goes nowhere.
         var host = new SceneObject("Login");
         host.SetActive(false);
-        var state = new PatchState(host.AddComponent<LoginController>(), 5);
-        state.OnEnter(null, [data]);
+        var state = Enter(host.AddComponent<LoginController>());
         var box = Await(null, out string? ended);
         if (ended is not null) return ended;
         if (box!.view!.title!.Text == Text.DownloadFailedTitle) return "retry box";
@@ -222,12 +155,5 @@ public sealed partial class BadPatchFileTests : GameTest, IAsyncLifetime
             GameLoop.Tick();
             Thread.Sleep(1);
         }
-    }
-
-    public async Task DisposeAsync()
-    {
-        EngineRuntime.Reset(Clock);
-        await server.StopAsync();
-        Directory.Delete(folder, recursive: true);
     }
 }

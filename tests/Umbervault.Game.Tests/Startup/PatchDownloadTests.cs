@@ -1,19 +1,12 @@
-using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text;
-using Umbervault.Engine.Phone;
-using Umbervault.Engine.Phone.Permissions;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Startup.Patch;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Server;
 
 namespace Umbervault.Game.Tests.Startup;
 
@@ -21,60 +14,21 @@ namespace Umbervault.Game.Tests.Startup;
 /// A patch published on the local server, downloaded by the patch state: the size is asked first, batches of ten
 /// follow, a damaged file counts as failed and is retried after all the others, and the game restarts at the end.
 /// </summary>
-public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
+public sealed class PatchDownloadTests : PublishedPatchTest
 {
-    const int PatchVersion = 3;
-    const int FileVersion = 2;
-    const int FileCount = 25;
     const string Damaged = "bundle-03";
 
-    readonly string folder = Directory.CreateTempSubdirectory("umbervault-patching-").FullName;
-    GameServer server = null!;
+    protected override int FileCount => 25;
 
-    string Storage => Path.Combine(folder, "storage");
+    protected override byte[] Content(int i) =>
+        Encoding.UTF8.GetBytes($"bundle {i} of the patch, long enough to be worth a kilobyte or so. " + new string('x', 1000));
 
-    public async Task InitializeAsync()
+    protected override byte[] Served(int i) => Name(i) == Damaged ? Encoding.UTF8.GetBytes("damaged on the way") : Content(i);
+
+    public override async Task InitializeAsync()
     {
-        Application.PersistentDataPath = Path.Combine(folder, "device");
-        Patch.StreamingAssetsPath = Path.Combine(folder, "packaged");
-        Directory.CreateDirectory(Patch.GetStreamingAssetFilePath());
-        File.WriteAllText(Path.Combine(Patch.GetStreamingAssetFilePath(), Patch.GetChecksumTXTFileName()),
-            """{"filePatchInfos":[{"name":"bundle-00","md5":"","version":1,"size":1}]}""");
-        PublishPatch();
-        server = await GameServer.StartAsync(new GameServerOptions { DataFolder = Path.Combine(folder, "server"), StorageFolder = Storage });
-        ((StandInPermissions)PhoneServices.Permissions).Set(PhonePermissions.WriteExternalStorage, PermissionState.Granted);
-        _ = new SceneObject(UIMgr.UIRootName);
-        _ = new SceneObject(UIMgr.ShareUIRootName);
-        SceneLoader.Register(CommonService.LoginSceneName, static () => { });
-        // The boxes' views come straight from the content's templates; this test's bundles are only the patch's.
-        Umbervault.Content.Core.Templates.Templates.Install();
-        TemplateAssets.Loader = Umbervault.Content.Core.Templates.Templates.Get;
+        await base.InitializeAsync();
         Game.Data.Localization.LoadCSV($"key,EN\n{Text.DownloadSizeKB},{{DataSize}} KB to fetch\n");
-    }
-
-    static byte[] Content(int i) => Encoding.UTF8.GetBytes($"bundle {i} of the patch, long enough to be worth a kilobyte or so. " + new string('x', 1000));
-
-    static string Name(int i) => $"bundle-{i:00}";
-
-    void PublishPatch()
-    {
-        string patches = Directory.CreateDirectory(Path.Combine(Storage, "patch", "Android", FileVersion.ToString())).FullName;
-        var entries = new List<FilePatchInfo>();
-        for (int i = 0; i < FileCount; i++)
-        {
-            entries.Add(new FilePatchInfo(Name(i), Convert.ToHexString(MD5.HashData(Content(i))), FileVersion) { size = Content(i).Length });
-            WriteZip(Path.Combine(patches, Name(i) + ".zip"), Name(i) == Damaged ? Encoding.UTF8.GetBytes("damaged on the way") : Content(i));
-        }
-        var info = new PatchInfo();
-        info.SetFilePatchInfos(entries);
-        WriteZip(Path.Combine(Storage, "patch", "Android", Patch.GetChecksumFileName(PatchVersion) + ".zip"), Encoding.UTF8.GetBytes(Paser.Serialize(info)));
-    }
-
-    static void WriteZip(string path, byte[] content)
-    {
-        using var zip = new ZipArchive(File.Create(path), ZipArchiveMode.Create);
-        using var stream = zip.CreateEntry("entry").Open();
-        stream.Write(content);
     }
 
     static MessageBox_PatternB WaitForBox()
@@ -92,11 +46,7 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
     [Fact]
     public void A_damaged_file_is_retried_after_the_rest_and_the_game_restarts_once_all_are_stored()
     {
-        var data = new VersionData();
-        data.SetBucketUrl(server.Addresses.BucketUrl);
-        data.SetPatchVersion(PatchVersion);
-        var state = new PatchState(null!, 5);
-        state.OnEnter(null, [data]);
+        var state = Enter();
 
         var size = WaitForBox();
         Assert.Equal(Text.DownloadTitle, size.view!.title!.Text);
@@ -107,7 +57,7 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
         Assert.Equal(Text.DownloadFailedTitle, retry.view!.title!.Text);
         // The box comes once the damaged file's batch has answered.
         Assert.Equal(PatchState.BatchSize - 1, state.PatchDoneFileCount);
-        WriteZip(Path.Combine(Storage, "patch", "Android", FileVersion.ToString(), Damaged + ".zip"), Content(3));
+        WriteZip(BundleZip(3), Content(3));
         retry.Confirm();
 
         var deadline = DateTime.UtcNow.AddSeconds(10);
@@ -130,19 +80,6 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
         Assert.True(FileStorage.FindFile(Patch.GetChecksumTXTFileName(PatchVersion)));
     }
 
-    string ChecksumZip => Path.Combine(Storage, "patch", "Android", Patch.GetChecksumFileName(PatchVersion) + ".zip");
-
-    PatchState Enter(int incrementingVersion)
-    {
-        var data = new VersionData();
-        data.SetBucketUrl(server.Addresses.BucketUrl);
-        data.SetPatchVersion(PatchVersion);
-        data.SetIncrementingPatchVersion(incrementingVersion);
-        var state = new PatchState(null!, 5);
-        state.OnEnter(null, [data]);
-        return state;
-    }
-
     [Fact]
     public void A_new_incrementing_version_over_the_same_patch_fetches_its_checksum_again_and_keeps_the_version()
     {
@@ -162,7 +99,7 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
     {
         byte[] good = File.ReadAllBytes(ChecksumZip);
         File.WriteAllBytes(ChecksumZip, "damaged on the way"u8.ToArray());
-        Enter(incrementingVersion: 0);
+        Enter();
 
         var retry = WaitForBox();
         Assert.Equal(Text.DownloadFailedTitle, retry.view!.title!.Text);
@@ -176,7 +113,7 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
     public void A_cached_checksum_that_cannot_be_read_is_thrown_away_and_fetched_again()
     {
         FileStorage.CacheFile(Patch.GetChecksumTXTFileName(PatchVersion), "{ not a checksum"u8.ToArray());
-        Enter(incrementingVersion: 0);
+        Enter();
 
         var retry = WaitForBox();
         Assert.Equal(Text.DownloadFailedTitle, retry.view!.title!.Text);
@@ -185,12 +122,5 @@ public sealed class PatchDownloadTests : GameTest, IAsyncLifetime
 
         Assert.Equal(Text.DownloadTitle, WaitForBox().view!.title!.Text);
         Assert.True(FileStorage.FindFile(Patch.GetChecksumTXTFileName(PatchVersion)));
-    }
-
-    public async Task DisposeAsync()
-    {
-        EngineRuntime.Reset(Clock);
-        await server.StopAsync();
-        Directory.Delete(folder, recursive: true);
     }
 }

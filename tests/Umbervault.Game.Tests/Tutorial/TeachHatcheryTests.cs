@@ -2,6 +2,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Tests.Net.Support;
 using Umbervault.Game.Tutorial.Panels;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Devils;
@@ -19,13 +20,6 @@ public sealed class TeachHatcheryTests : GameTest
     {
         StaticTableData.instance.SetDevilSettingList([new DevilSetting { id = Imp, maxLV = 3 }]);
         StaticTableData.instance.SetDevilLevelSettingList([new() { id = Imp, lv = 1, prefab = "De003_1" }, new() { id = Imp, lv = 2, prefab = "De003_1" }]);
-    }
-
-    static Command Answer<T>(T body)
-    {
-        using var bytes = new MemoryStream();
-        ProtoBuf.Serializer.Serialize(bytes, body);
-        return new Command { Data = bytes.ToArray() };
     }
 
     static HatcheryTutorialController Panel(out DevilPanelController entry)
@@ -52,9 +46,9 @@ public sealed class TeachHatcheryTests : GameTest
         var devil = new UserDevil { devilId = Imp, level = 1, status = status };
         Command answer = handler switch
         {
-            nameof(HatcheryTutorialController.SummonDevilACK) => Answer(new SummonDevilACK { userDevil = devil }),
-            nameof(HatcheryTutorialController.UpgradeDevilACK) => Answer(new UpgradeDevilACK { userDevil = devil }),
-            _ => Answer(new ToWarDevilACK { userDevil = devil }),
+            nameof(HatcheryTutorialController.SummonDevilACK) => Envelopes.Command(CMD_ID.SummonDevil, new SummonDevilACK { userDevil = devil }),
+            nameof(HatcheryTutorialController.UpgradeDevilACK) => Envelopes.Command(CMD_ID.UpgradeDevil, new UpgradeDevilACK { userDevil = devil }),
+            _ => Envelopes.Command(CMD_ID.ToWarDevil, new ToWarDevilACK { userDevil = devil }),
         };
         UserData.instance.SetUserDevilData([]);
 
