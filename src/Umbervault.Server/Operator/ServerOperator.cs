@@ -136,17 +136,25 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     });
 
     /// <summary>
+    /// Makes the computer player whose dungeon is laid out to show its traps and blocks the one the account's next
+    /// opponent search meets; answers its id, none when there is no such account or no such dungeon.
+    /// </summary>
+    public Task<string?> MatchShowcaseDungeonAsync(string userId) => MatchComputerPlayerAsync(userId, memo => memo.Showcase);
+
+    /// <summary>
     /// Makes the computer player whose dungeon is sealed in plain rock the one the account's next opponent search
     /// meets; answers its id, none when there is no such account or no sealed dungeon.
     /// </summary>
-    public Task<string?> MatchSealedDungeonAsync(string userId) => world.RunAsync(save =>
+    public Task<string?> MatchSealedDungeonAsync(string userId) => MatchComputerPlayerAsync(userId, memo => memo.Sealed);
+
+    private Task<string?> MatchComputerPlayerAsync(string userId, Func<ComputerPlayers.ComputerPlayerMemo, bool> which) => world.RunAsync(save =>
     {
         if (!save.Accounts.Exists(userId))
             return null;
-        var sealedId = save.Accounts.All().FirstOrDefault(id => save.AccountState.Read(id, ComputerPlayers.ComputerPlayerState.Memo) is { Sealed: true });
-        if (sealedId is not null)
-            save.AccountState.Write(userId, Battle.BattleState.ForcedOpponent, new Protocol.Messages.Notices.ForceMatchREQ { opponentUserId = sealedId });
-        return sealedId;
+        var found = save.Accounts.All().FirstOrDefault(id => save.AccountState.Read(id, ComputerPlayers.ComputerPlayerState.Memo) is { } memo && which(memo));
+        if (found is not null)
+            save.AccountState.Write(userId, Battle.BattleState.ForcedOpponent, new Protocol.Messages.Notices.ForceMatchREQ { opponentUserId = found });
+        return found;
     });
 
     /// <summary>Puts a finished guild hall into the account's home; false when it has one or no floor is free.</summary>
