@@ -2,7 +2,6 @@ using Umbervault.Content.Art.Effects;
 using Umbervault.Content.Art.Shapes;
 using Umbervault.Content.Battle;
 using Umbervault.Content.Core.Templates;
-using Umbervault.Content.Dungeon;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
