@@ -29,7 +29,6 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     });
 
     /// <summary>Moves the server clock forward; the skip is saved, so time never runs back after a restart.</summary>
-
     public Task SkipAsync(TimeSpan span)
     {
         if (span <= TimeSpan.Zero)
