@@ -46,6 +46,29 @@ public sealed class RevengeTests
         Assert.Equal(RoomRevengeFlag.UnableRevenged, answered.battleReport!.revengeFlag);
     }
 
+    [Fact]
+    public async Task A_revenge_naming_a_battle_the_player_did_not_suffer_leaves_that_report_to_be_avenged()
+    {
+        await using var host = await TestServer.StartAsync(developmentMode: true);
+        await using var raider = await host.ConnectAsync();
+        string raiderId = await raider.CreateAccountAsync();
+        await using var victim = await host.ConnectAsync();
+        string victimId = await victim.CreateAccountAsync();
+        await using var stranger = await host.ConnectAsync();
+        await stranger.CreateAccountAsync();
+        await raider.RequestAsync(CMD_ID.DebugForceMatch, new ForceMatchREQ { opponentUserId = victimId });
+        await raider.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent);
+        await raider.CallAsync<BattleStartACK>(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = victimId });
+        var raid = await raider.CallAsync<BattleEndACK>(CMD_ID.BattleEnd, new BattleEndREQ { destructionRatio = 10 });
+
+        await stranger.CallAsync<RevengeBattleStartACK>(CMD_ID.RevengeBattleStart,
+            new RevengeBattleStartREQ { opponentUserId = raiderId, relationBattleRoomId = raid.battleRoomId });
+        await stranger.CallAsync<RevengeBattleEndACK>(CMD_ID.RevengeBattleEnd, new RevengeBattleEndREQ { destructionRatio = 40, destructionStar = 1 });
+        var report = await victim.CallAsync<GetBattleReportByRoomIdACK>(CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = raid.battleRoomId });
+
+        Assert.Equal(RoomRevengeFlag.CanRevenge, report.battleReport!.revengeFlag);
+    }
+
     [Theory]
     [InlineData(Busy.Online, RevengeDetectResponseCode.DefenderStatusIsOnline)]
     [InlineData(Busy.Fought, RevengeDetectResponseCode.DefenderIsAttackingByOther)]
