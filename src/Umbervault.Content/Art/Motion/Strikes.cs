@@ -20,9 +20,9 @@ public static class Strikes
         return clip.Event(impact, ArtEvents.Shake, 1).Build();
     }
 
-    /// <summary>A second skill: both hands raised, power gathered and released forward.</summary>
+    /// <summary>A second skill: both hands raised, power gathered and hurled forward as a bomb that bursts on the target.</summary>
     public static AnimationClip Summon(FigureRig rig, MotionStyle style) =>
-        Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f).Build();
+        Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f, Battle.Missiles.Bomb).Build();
 
     /// <summary>A third skill: a whirling spin that hits all round.</summary>
     public static AnimationClip Whirl(FigureRig rig, MotionStyle style)
