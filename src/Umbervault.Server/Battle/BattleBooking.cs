@@ -32,7 +32,8 @@ public sealed partial class BattleBooking(RequestContext context)
         var devils = save.AccountState.ReadOrNew(context.UserId, DevilState.Devils);
         if (!underWay.Started)
             return new Outcome(devils.userDevilList, army.Troops, army.Estate.Assets, BattleReports.NewRoomId(save, new Random()));
-        underWay.Started = false;
+        // The fight is over: its defender is neither fought nor scouted by this player any more.
+        (underWay.Started, underWay.MetAt) = (false, 0);
         save.AccountState.Write(context.UserId, BattleState.UnderWay, underWay);
         var attacker = army.Estate;
         var rankRow = RankRow(attacker.GameData.rank);

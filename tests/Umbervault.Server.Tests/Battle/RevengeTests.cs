@@ -52,6 +52,8 @@ public sealed class RevengeTests
     [InlineData(Busy.Scouted, RevengeDetectResponseCode.DefenderIsWatchingByOther)]
     [InlineData(Busy.ScoutedLongAgo, RevengeDetectResponseCode.Success)]
     [InlineData(Busy.FoughtLongAgo, RevengeDetectResponseCode.Success)]
+    [InlineData(Busy.FoughtAndEnded, RevengeDetectResponseCode.Success)]
+    [InlineData(Busy.ScoutWalkedAway, RevengeDetectResponseCode.Success)]
     public async Task A_revenge_is_turned_down_while_its_target_plays_is_fought_or_scouted_by_another(Busy busy, RevengeDetectResponseCode expected)
     {
         await using var host = await TestServer.StartAsync(developmentMode: true);
@@ -70,9 +72,12 @@ public sealed class RevengeTests
         {
             await other.RequestAsync(CMD_ID.DebugForceMatch, new ForceMatchREQ { opponentUserId = targetId });
             Assert.Equal(targetId, (await other.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent)).battleOpponent!.userId);
-            if (busy is Busy.Fought or Busy.FoughtLongAgo)
+            if (busy is Busy.Fought or Busy.FoughtLongAgo or Busy.FoughtAndEnded)
                 await other.CallAsync<BattleStartACK>(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = targetId });
+            if (busy is Busy.FoughtAndEnded) await other.CallAsync<BattleEndACK>(CMD_ID.BattleEnd, new BattleEndREQ());
             if (busy is Busy.ScoutedLongAgo or Busy.FoughtLongAgo) host.Time.Advance(TimeSpan.FromMinutes(10));
+            // Past the scouting clock with no fight started: the scout retreated without a word.
+            if (busy is Busy.ScoutWalkedAway) host.Time.Advance(TimeSpan.FromSeconds(90));
         }
 
         var answer = await avenger.CallAsync<RevengeDetectACK>(CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = targetId });
@@ -80,7 +85,7 @@ public sealed class RevengeTests
         Assert.Equal(expected, answer.revengeDetectResponseCode);
     }
 
-    public enum Busy { Online, Fought, Scouted, ScoutedLongAgo, FoughtLongAgo }
+    public enum Busy { Online, Fought, Scouted, ScoutedLongAgo, FoughtLongAgo, FoughtAndEnded, ScoutWalkedAway }
 
     /// <summary>Waits until the server has seen the account's connection close.</summary>
     static async Task Offline(GameClient asker, string userId)
