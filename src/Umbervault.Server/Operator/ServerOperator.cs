@@ -153,6 +153,14 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         return sealedId;
     });
 
+    /// <summary>Makes the account's next opponent searches find nobody, as many as asked; false when there is no such account.</summary>
+    public Task<bool> FindNobodyAsync(string userId, int searches = 1) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId)) return false;
+        save.AccountState.Write(userId, Battle.BattleState.EmptySearches, new Battle.EmptySearches { Left = Math.Max(0, searches) });
+        return true;
+    });
+
     /// <summary>Puts a finished guild hall into the account's home; false when it has one or no floor is free.</summary>
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
