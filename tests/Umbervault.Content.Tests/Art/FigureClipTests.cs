@@ -74,6 +74,21 @@ public class FigureClipTests
         Assert.Equal(UnitStates.End, Assert.Single(diver.FindState(UnitStates.DiggingIn)!.Transitions).Destination.Name);
     }
 
+    /// <summary>A cast waits for the skill after its gathering and then for standing again; a link missing leaves the demon untouchable for ever.</summary>
+    [Fact]
+    public void A_demons_cast_goes_on_to_its_skill_and_then_to_standing()
+    {
+        var demons = ArtLibrary.Names.Where(n => n.StartsWith("De", StringComparison.Ordinal)).Select(ArtFixture.Build).ToList();
+        Assert.NotEmpty(demons);
+        Assert.All(demons, demon =>
+        {
+            var controller = demon.GetComponent<Animator>()!.Controller!;
+            var skill = Assert.Single(controller.FindState(UnitStates.CastSkill02)!.Transitions).Destination;
+            Assert.Equal(UnitStates.Skill02, skill.Name);
+            Assert.Equal(UnitStates.Idle, Assert.Single(skill.Transitions).Destination.Name);
+        });
+    }
+
     static void EngineRuntime() => Engine.Runtime.EngineRuntime.Reset();
 
     static void Check(SceneObject animated, AnimationClip clip)
