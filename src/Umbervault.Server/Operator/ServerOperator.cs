@@ -219,14 +219,17 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         });
     }
 
-    /// <summary>Sends the account's demon of that kind (hatched first if need be) to lead its attacks; false when there is no such account.</summary>
-    public Task<bool> SetAttackingDevilAsync(string userId, long devilId)
+    /// <summary>
+    /// Sends the account's demon of that kind (hatched first if need be, and raised to the level when below it) to
+    /// lead its attacks; false when there is no such account.
+    /// </summary>
+    public Task<bool> SetAttackingDevilAsync(string userId, long devilId, int level = 1)
     {
         OperatorInput.Devil(world.Services.Tables, devilId);
         return world.RunAsync(save =>
         {
             if (!save.Accounts.Exists(userId)) return false;
-            Battle.TroopGrant.Lead(save, userId, devilId);
+            Battle.TroopGrant.Lead(save, userId, devilId, level);
             return true;
         });
     }
