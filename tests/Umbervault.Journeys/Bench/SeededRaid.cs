@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using Umbervault.Engine.Runtime;
@@ -63,16 +64,24 @@ internal static class SeededRaid
         for (int frame = 0; frame < fightFrames && Current == (int)StateID.FightingState; frame++)
         {
             game.Clock.Advance(Frame);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            var started = Stopwatch.GetTimestamp();
-            game.Tick();
-            played.Ticks.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-            played.Allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            var (milliseconds, allocated) = FightTick(game);
+            played.Ticks.Add(milliseconds);
+            played.Allocated.Add(allocated);
             Journey.AwaitAnswers();
         }
         var fingerprint = Fingerprint();
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         return played with { Fingerprint = fingerprint };
+    }
+
+    /// <summary>One tick of the fight, timed, with the bytes it allocated; kept apart so that a profile can tell these ticks from the rest.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (double Milliseconds, long Allocated) FightTick(Journey game)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var started = Stopwatch.GetTimestamp();
+        game.Tick();
+        return (Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>A short name for a fingerprint.</summary>
