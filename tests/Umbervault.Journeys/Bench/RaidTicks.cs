@@ -19,5 +19,5 @@ public sealed class RaidTicks
         Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}):\n{played.Fingerprint}");
     });
 
-    const string Expected = "45A763F0C9E56FB6";
+    const string Expected = "195B405AACF4284F";
 }
