@@ -161,6 +161,25 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
         return found;
     });
 
+    /// <summary>
+    /// Makes a computer player of the highest throne level (the first by id among them) the one the account's next
+    /// opponent search meets, so that a measured raid meets the same dungeon every time; answers its id, none when
+    /// there is no such account or no computer player.
+    /// </summary>
+    public Task<string?> MatchTopComputerPlayerAsync(string userId) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId))
+            return null;
+        var topId = save.Accounts.All()
+            .Where(id => save.AccountState.Read(id, ComputerPlayers.ComputerPlayerState.Memo) is not null)
+            .Select(id => (Id: id, Level: Estate.Load(save, id, world.Services.Tables)?.ThroneLevel ?? 0))
+            .OrderByDescending(player => player.Level).ThenBy(player => player.Id, StringComparer.Ordinal)
+            .Select(player => player.Id).FirstOrDefault();
+        if (topId is not null)
+            save.AccountState.Write(userId, Battle.BattleState.ForcedOpponent, new Protocol.Messages.Notices.ForceMatchREQ { opponentUserId = topId });
+        return topId;
+    });
+
     /// <summary>Makes the account's next opponent searches find nobody, as many as asked; false when there is no such account.</summary>
     public Task<bool> FindNobodyAsync(string userId, int searches = 1) => world.RunAsync(save =>
     {
