@@ -1,0 +1,75 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.Dungeon;
+using Umbervault.Server.Net;
+
+namespace Umbervault.Server.Operator;
+
+// The operator and the accounts themselves: notices, matches, guild members, deletion and records.
+public sealed partial class ServerOperator
+{
+    /// <summary>
+    /// Delivers a notice from the overseer to the account's mailbox, as news the game sends would arrive, and tells
+    /// its connection that mail waits; false when there is no such account.
+    /// </summary>
+    public Task<bool> SendNoticeAsync(string userId, string title, string content) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId))
+            return false;
+        var box = Mail.Mailbox.Load(save, userId);
+        box.Deliver(new Protocol.Messages.Mailbox.Mail
+        {
+            mailId = Mail.Letters.NewMailId(save), type = Protocol.Messages.Mailbox.MailType.Notice, receivedTime = Clock.Seconds,
+            senderName = "The Overseer", title = title, messageContent = content,
+        });
+        box.Store();
+        return true;
+    }, (sessions, sent) =>
+    {
+        if (sent)
+            sessions.Find(userId)?.TrySend(Envelopes.Push(CMD_ID.GetUserNotification,
+                Wire.Encode(new Protocol.Messages.Items.GetUserNotificationACK { notificationType = { Protocol.Messages.Items.NotificationType.Mail } })));
+    });
+
+    /// <summary>
+    /// Makes the computer player whose dungeon is sealed in plain rock the one the account's next opponent search
+    /// meets; answers its id, none when there is no such account or no sealed dungeon.
+    /// </summary>
+    public Task<string?> MatchSealedDungeonAsync(string userId) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId))
+            return null;
+        var sealedId = save.Accounts.All().FirstOrDefault(id => save.AccountState.Read(id, ComputerPlayers.ComputerPlayerState.Memo) is { Sealed: true });
+        if (sealedId is not null)
+            save.AccountState.Write(userId, Battle.BattleState.ForcedOpponent, new Protocol.Messages.Notices.ForceMatchREQ { opponentUserId = sealedId });
+        return sealedId;
+    });
+
+    /// <summary>
+    /// Signs up to <paramref name="count"/> computer players without a guild into the account's guild as plain members;
+    /// answers how many joined (0 when the account has no guild).
+    /// </summary>
+    public Task<int> FillGuildAsync(string userId, int count) => world.RunAsync(save =>
+        save.AccountState.Read(userId, PlayerState.GameData) is { guildId.Length: > 0 } data
+            ? Guild.GuildRecruits.Enlist(save, data.guildId, count, (int)world.Services.Tables.Constant("GuildMemberMaxNumber", Ranking.GuildRecords.MaxMembers), Clock.Seconds)
+            : 0);
+
+    /// <summary>Deletes the account with everything it owns; a connection it is signed in on is told to leave.</summary>
+    public Task<bool> DeleteAccountAsync(string userId) => world.RunAsync(save => save.Accounts.Delete(userId), (sessions, deleted) =>
+    {
+        if (!deleted || sessions.Find(userId) is not { } session)
+            return;
+        sessions.SignOut(session);
+        session.TrySend(Envelopes.Push(CMD_ID.DisconnectAtRepeatLogin, null));
+    });
+
+    /// <summary>The account's resources, buildings and army as the save holds them; none when there is no such account.</summary>
+    public Task<PlayerRecord?> RecordAsync(string userId) => world.RunAsync(save =>
+        save.AccountState.Read(userId, PlayerState.GameData) is not { } gameData ? null : new PlayerRecord(
+            gameData,
+            save.AccountState.ReadOrNew(userId, DungeonState.Key),
+            save.AccountState.ReadOrNew(userId, Army.ArmyState.Hybrids),
+            save.AccountState.ReadOrNew(userId, Devils.DevilState.Devils).userDevilList));
+
+    public Task<IReadOnlyList<string>> AccountsAsync() => world.RunAsync(save => save.Accounts.All());
+}
