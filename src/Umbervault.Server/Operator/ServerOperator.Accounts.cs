@@ -5,7 +5,7 @@ using Umbervault.Server.Net;
 
 namespace Umbervault.Server.Operator;
 
-// The operator and the accounts themselves: notices, matches, guild members, deletion and records.
+// The operator and the accounts themselves: notices, matches, empty searches, guild members, deletion and records.
 public sealed partial class ServerOperator
 {
     /// <summary>
@@ -43,6 +43,14 @@ public sealed partial class ServerOperator
         if (sealedId is not null)
             save.AccountState.Write(userId, Battle.BattleState.ForcedOpponent, new Protocol.Messages.Notices.ForceMatchREQ { opponentUserId = sealedId });
         return sealedId;
+    });
+
+    /// <summary>Makes the account's next opponent searches find nobody, as many as asked; false when there is no such account.</summary>
+    public Task<bool> FindNobodyAsync(string userId, int searches = 1) => world.RunAsync(save =>
+    {
+        if (!save.Accounts.Exists(userId)) return false;
+        save.AccountState.Write(userId, Battle.BattleState.EmptySearches, new Battle.EmptySearches { Left = Math.Max(0, searches) });
+        return true;
     });
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Dungeon;
 
@@ -16,12 +17,18 @@ public sealed partial class ServerOperator
             return false;
         int rankBefore = gameData.rank;
         gameData.trophyQuantity = Math.Max(0, trophies);
-        int rank = world.Services.Tables.RankFor(gameData.trophyQuantity).rank;
-        if (rank != rankBefore) (gameData.previousRank, gameData.rank) = (rankBefore, rank);
+        FollowRank(save, userId, gameData, rankBefore);
         save.AccountState.Write(userId, PlayerState.GameData, gameData);
-        Ranking.LeagueNotice.MarkIfMoved(save, userId, gameData, rankBefore);
         return true;
     });
+
+    /// <summary>The rank the trophies reach by the table; a rank that moved keeps the one before and is marked for the trophy window.</summary>
+    private void FollowRank(Save.SaveTransaction save, string userId, UserGameData gameData, int rankBefore)
+    {
+        int rank = world.Services.Tables.RankFor(gameData.trophyQuantity).rank;
+        if (rank != rankBefore) (gameData.previousRank, gameData.rank) = (rankBefore, rank);
+        Ranking.LeagueNotice.MarkIfMoved(save, userId, gameData, rankBefore);
+    }
 
     /// <summary>Sets the day's activity points, as chores done earlier that day would; false when there is no such account.</summary>
     public Task<bool> SetActivityPointsAsync(string userId, int points) => world.RunAsync(save =>
@@ -36,13 +43,17 @@ public sealed partial class ServerOperator
     });
 
     /// <summary>Records an invasion stage as won with the stars, as a past defence would; false when there is no such account.</summary>
-    public Task<bool> WinInvasionStageAsync(string userId, long chapter, int stage, int stars) => world.RunAsync(save =>
+    public Task<bool> WinInvasionStageAsync(string userId, long chapter, int stage, int stars)
     {
-        if (Estate.Load(save, userId, world.Services.Tables) is not { } estate)
-            return false;
-        Invasion.StageWins.Record(save, estate, chapter, stage, stars);
-        return true;
-    });
+        OperatorInput.InvasionStage(world.Services.Tables, chapter, stage);
+        return world.RunAsync(save =>
+        {
+            if (Estate.Load(save, userId, world.Services.Tables) is not { } estate)
+                return false;
+            Invasion.StageWins.Record(save, estate, chapter, stage, stars);
+            return true;
+        });
+    }
 
     /// <summary>Gives the home what the tutorial ends with, as a keeper who played it through has it; false when there is no such account.</summary>
     public Task<bool> HandTutorialEndAsync(string userId) => world.RunAsync(save =>
@@ -67,13 +78,17 @@ public sealed partial class ServerOperator
     /// Sets the level of the account's throne, as a long-played account would have it, so searches meet opponents of
     /// that level; false when there is no such account or it has no throne.
     /// </summary>
-    public Task<bool> SetThroneLevelAsync(string userId, int level) => world.RunAsync(save =>
+    public Task<bool> SetThroneLevelAsync(string userId, int level)
     {
-        if (Estate.Load(save, userId, world.Services.Tables) is not { } estate
-            || estate.Dungeon.Buildings.Find(state => state.BuildingID == BuildingIds.Throne) is not { } throne)
-            return false;
-        throne.LV = level;
-        estate.Store(save);
-        return true;
-    });
+        OperatorInput.Building(world.Services.Tables, BuildingIds.Throne, level);
+        return world.RunAsync(save =>
+        {
+            if (Estate.Load(save, userId, world.Services.Tables) is not { } estate
+                || estate.Dungeon.Buildings.Find(state => state.BuildingID == BuildingIds.Throne) is not { } throne)
+                return false;
+            throne.LV = level;
+            estate.Store(save);
+            return true;
+        });
+    }
 }

@@ -25,7 +25,6 @@ public sealed partial class ServerOperator(GameWorld world, PatchPublisher patch
     });
 
     /// <summary>Moves the server clock forward; the skip is saved, so time never runs back after a restart.</summary>
-
     public Task SkipAsync(TimeSpan span)
     {
         if (span <= TimeSpan.Zero)
