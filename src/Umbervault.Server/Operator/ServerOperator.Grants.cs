@@ -23,11 +23,11 @@ public sealed partial class ServerOperator
         return true;
     });
 
-    /// <summary>Puts a finished guild hall into the account's home; false when it has one or no floor is free.</summary>
+    /// <summary>Puts a finished guild hall into the account's home (see <see cref="Layout.BuildingGrant"/>); false when it has one or no place is left.</summary>
     public Task<bool> GiveGuildHallAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Guild.GuildHallGrant.Give(save, userId, world.Services.Tables));
 
-    /// <summary>Puts a finished building of the kind on free floor of the account's home; false when none is free.</summary>
+    /// <summary>Puts a finished building of the kind into the account's home (see <see cref="Layout.BuildingGrant"/>); false when no place is left.</summary>
     public Task<bool> GiveBuildingAsync(string userId, long kind, int level = 1)
     {
         OperatorInput.Building(world.Services.Tables, kind, level);
