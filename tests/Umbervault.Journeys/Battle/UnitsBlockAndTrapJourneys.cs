@@ -33,7 +33,7 @@ public sealed class UnitsBlockAndTrapJourneys
         game.Snap("scouting");
 
         UnitsShowcaseRaid.PutDownAll(game, hud);
-        UnitsShowcaseRaid.LookAt(game, ShowcaseDungeon.BladeGate);
+        UnitsShowcaseRaid.Follow(game, hud);
         var battle = MainGameModel.GetBattleModel()!;
         int gateFull = gate.GetHp(), ballistaFull = ballista.GetHp();
         int? ballistaHitWhileGateStood = null;
@@ -62,7 +62,7 @@ public sealed class UnitsBlockAndTrapJourneys
         var hud = UnitsShowcaseRaid.Scout(game, Tank, 4);
         Assert.True(UnitsShowcaseRaid.At(ShowcaseDungeon.SpringPlate) is TrapJumpController { isAction: true }, "the spring plate can throw");
         UnitsShowcaseRaid.PutDownAll(game, hud);
-        UnitsShowcaseRaid.LookAt(game, ShowcaseDungeon.SpringPlate);
+        UnitsShowcaseRaid.Follow(game, hud);
         var battle = MainGameModel.GetBattleModel()!;
         var landing = UnitsShowcaseRaid.Middle(ShowcaseDungeon.Landing);
 

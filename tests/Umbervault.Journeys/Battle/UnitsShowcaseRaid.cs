@@ -31,12 +31,9 @@ internal static class UnitsShowcaseRaid
 
     public static Vector3 Middle(Cell cell) => AddressConversion.AddressToPosition(cell.Row, cell.Col, 1, 1);
 
-    /// <summary>Drags the view to the cell and turns the wheel to come closer, as a player follows the fight.</summary>
-    public static void LookAt(Journey game, Cell cell)
-    {
-        game.CenterOn(cell.Row, cell.Col);
-        game.MoveTo(Journey.Cell(cell.Row, cell.Col)).Wheel(12).Frames(20);
-    }
+    /// <summary>The follow button: the camera comes close behind the troops, as a player watches them.</summary>
+    public static void Follow(Journey game, FightUIView hud) =>
+        game.Tap(hud.detectAndBattleView!.btnActorView!.SceneObject).Frames(30);
 
     /// <summary>Every troop card put down by a held finger at the open mine.</summary>
     public static void PutDownAll(Journey game, FightUIView hud)
