@@ -51,11 +51,11 @@ public abstract class Collider : Component
     {
         get
         {
-            if (cachedBodyEpoch != PhysicsWorld.BodyEpoch || cachedBodyHierarchy != Transform.HierarchyVersion)
+            if (cachedBodyEpoch != PhysicsWorld.BodyEpoch || cachedBodyHierarchy != Transform.ChainVersion)
             {
                 cachedBody = FindBody();
                 cachedBodyEpoch = PhysicsWorld.BodyEpoch;
-                cachedBodyHierarchy = Transform.HierarchyVersion;
+                cachedBodyHierarchy = Transform.ChainVersion;
             }
             return cachedBody;
         }

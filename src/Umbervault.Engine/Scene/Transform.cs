@@ -132,7 +132,7 @@ public sealed class Transform : Component
         if (Parent is not null) Parent.children.Remove(this);
         else obj.Scene?.roots.Remove(obj);
         Parent = parent;
-        HierarchyVersion++;
+        Rechain();
         if (parent is not null)
         {
             parent.children.Add(this);
@@ -213,8 +213,19 @@ public sealed class Transform : Component
 
     internal void RemoveChildOnDestroy(Transform child) => children.Remove(child);
 
-    /// <summary>Bumps whenever any object changes parent, so caches of what lies above an object can tell.</summary>
-    internal static int HierarchyVersion { get; private set; }
+    /// <summary>
+    /// Changes whenever this object or one above it changes parent, so caches of what lies above an object can tell.
+    /// Moves elsewhere in the scene leave it be: a crowd's effects come and go without its colliders looking up again.
+    /// </summary>
+    internal int ChainVersion { get; private set; }
+
+    static int chainVersions;
+
+    void Rechain()
+    {
+        ChainVersion = ++chainVersions;
+        foreach (var child in children) child.Rechain();
+    }
 
     /// <summary>Told of every world change, for systems that index objects by place (physics).</summary>
     [NonSerialized] internal Action<Transform>? Moved;

@@ -92,6 +92,24 @@ public sealed class ContactEventTests : WorldTest
     }
 
     [Fact]
+    public void A_collider_belongs_to_the_body_above_it_when_an_object_higher_up_changes_parent()
+    {
+        var body = new SceneObject("Body").AddComponent<Rigidbody>();
+        var holder = new SceneObject("Holder");
+        var arm = Box("Arm", Vector3.Zero).GetComponent<BoxCollider>()!;
+        arm.Transform.SetParent(holder.Transform);
+        Assert.Null(arm.AttachedRigidbody);
+
+        holder.Transform.SetParent(body.Transform);
+        Assert.Same(body, arm.AttachedRigidbody);
+        // Other objects changing parent leave the answer as it was.
+        new SceneObject("Elsewhere").Transform.SetParent(new SceneObject("Other").Transform);
+        Assert.Same(body, arm.AttachedRigidbody);
+        holder.Transform.SetParent(null);
+        Assert.Null(arm.AttachedRigidbody);
+    }
+
+    [Fact]
     public void An_animated_child_collider_reports_to_its_own_object_and_to_its_body()
     {
         Box("Zone", new Vector3(0, 0, 3), trigger: true);

@@ -67,13 +67,7 @@ public sealed class GameBench
     /// </summary>
     static Timings Raid(Journey game, int attackers, bool measureFloor, int frames = MeasuredFrames)
     {
-        var kinds = TroopKinds();
-        int each = (attackers + kinds.Count - 1) / kinds.Count;
-        var army = new List<UserHybrid>();
-        for (int left = attackers, i = 0; left > 0; left -= each, i++)
-            army.Add(new UserHybrid { hybridId = kinds[i].hybridId, level = 1, count = Math.Min(each, left) });
-        UserData.instance.SetUserBattleHybridData(army);
-        UserData.instance.SetUserDevilData([]);
+        SeededRaid.GiveArmy(attackers);
 
         Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
         var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
@@ -87,7 +81,7 @@ public sealed class GameBench
             var (tick, draw) = game.TimedFrame();
             timings.Ticks.Add(tick);
             timings.Frames.Add(tick + draw);
-            for (int wait = 0; NetworkActivity.InFlight > 0 && wait < 2000; wait++) Thread.Sleep(1);
+            Journey.AwaitAnswers();
         }
         if (measureFloor)
             for (int frame = 0; frame < frames; frame++)

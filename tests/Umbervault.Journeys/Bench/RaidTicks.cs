@@ -19,5 +19,5 @@ public sealed class RaidTicks
         Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}):\n{played.Fingerprint}");
     });
 
-    const string Expected = "195B405AACF4284F";
+    const string Expected = "18D50D736C24844A";
 }

@@ -35,13 +35,7 @@ internal static class SeededRaid
         string me = AccountService.GetSavedUserID();
         game.Operator.SetThroneLevelAsync(me, ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
         if (game.Operator.MatchTopComputerPlayerAsync(me).GetAwaiter().GetResult() is null) throw new JourneyFailedException("No computer player to raid");
-        var kinds = TroopKinds();
-        int each = (attackers + kinds.Count - 1) / kinds.Count;
-        var army = new List<UserHybrid>();
-        for (int left = attackers, i = 0; left > 0; left -= each, i++)
-            army.Add(new UserHybrid { hybridId = kinds[i].hybridId, level = 1, count = Math.Min(each, left) });
-        UserData.instance.SetUserBattleHybridData(army);
-        UserData.instance.SetUserDevilData([]);
+        GiveArmy(attackers);
 
         // The frames spent waiting on the server so far vary from run to run. The game clock and the physics steps
         // follow the frame count, and the numbers drawn follow the frames too: the raid starts from the same frame,
@@ -72,6 +66,18 @@ internal static class SeededRaid
         var fingerprint = Fingerprint();
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         return played with { Fingerprint = fingerprint };
+    }
+
+    /// <summary>The attackers shared out evenly over the trainable troop kinds, at level 1, without a demon.</summary>
+    public static void GiveArmy(int attackers)
+    {
+        var kinds = TroopKinds();
+        int each = (attackers + kinds.Count - 1) / kinds.Count;
+        var army = new List<UserHybrid>();
+        for (int left = attackers, i = 0; left > 0; left -= each, i++)
+            army.Add(new UserHybrid { hybridId = kinds[i].hybridId, level = 1, count = Math.Min(each, left) });
+        UserData.instance.SetUserBattleHybridData(army);
+        UserData.instance.SetUserDevilData([]);
     }
 
     /// <summary>One tick of the fight, timed, with the bytes it allocated; kept apart so that a profile can tell these ticks from the rest.</summary>

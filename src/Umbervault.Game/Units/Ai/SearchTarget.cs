@@ -96,9 +96,7 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
         if (generation != findTarget.generation) return;
         var routes = multi.VectorPaths;
         for (int i = 0; i < routes.Length && i < searchDataList.Count; i++) searchDataList[i].pathPoint = routes[i];
-        var ranked = searchDataList.OrderBy(SortKey).ToList();
-        searchDataList.Clear();
-        searchDataList.AddRange(ranked);
+        Rank(searchDataList);
         var end = searchEnd;
         searchEnd = null;
         if (searchDataList.Count > 0 && searchDataList[0].pathPoint is { Count: > 0 } points)
@@ -107,6 +105,26 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
             end?.Invoke(findTarget);
         }
         else end?.Invoke(null);
+    }
+
+    // Reused by every unit's ranking; a ranking is done before anyone hears of it, so nothing ranks meanwhile.
+    static readonly List<SearchData> unranked = [];
+    static long[] order = new long[64];
+
+    /// <summary>
+    /// Orders the entries by <see cref="SortKey"/>, equal keys in the order they stood, in place: each key is packed
+    /// above its place, so a plain sort of the numbers gives that order and allocates nothing.
+    /// </summary>
+    static void Rank(List<SearchData> entries)
+    {
+        int count = entries.Count;
+        if (order.Length < count) order = new long[Math.Max(count, order.Length * 2)];
+        for (int i = 0; i < count; i++) order[i] = ((long)SortKey(entries[i]) << 32) | (uint)i;
+        Array.Sort(order, 0, count);
+        unranked.Clear();
+        unranked.AddRange(entries);
+        for (int i = 0; i < count; i++) entries[i] = unranked[(int)(order[i] & uint.MaxValue)];
+        unranked.Clear();
     }
 
     static int SortKey(SearchData e) =>
