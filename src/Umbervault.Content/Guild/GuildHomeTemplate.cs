@@ -33,12 +33,24 @@ public static class GuildHomeTemplate
         return window;
     }
 
+    /// <summary>The level bar with the experience written on it, so an empty bar still reads as a bar.</summary>
+    static SceneObject ExpBar(InfoMainView view)
+    {
+        var bar = ProgressBar().Bind(out view.guildExp);
+        var words = Make.Child(bar, "Exp");
+        view.guildExpLabel = Make.Words(words, Ui.Words(""), KitFonts.Small, KitColors.Parchment, bold: true);
+        view.guildExpLabel.Effect = LabelEffect.Outline;
+        view.guildExpLabel.EffectColor = KitColors.Shadow;
+        view.guildExpLabel.Depth = 3;
+        return bar;
+    }
+
     static SceneObject About(InfoMainView view)
     {
         var heading = Row(
                 Picture("Flag_01", 72).Bind(out view.guildFlagSprite),
                 Column(RankingPieces.Line(out view.guildNameLabel!, 340, KitFonts.Heading, KitColors.TitleGold),
-                    Row(Note(Text.GuildLevel), RankingPieces.Line(out view.guildLevelLabel!, 40, KitFonts.Body), ProgressBar().Bind(out view.guildExp).Size(180))
+                    Row(Note(Text.GuildLevel), RankingPieces.Line(out view.guildLevelLabel!, 40, KitFonts.Body), ExpBar(view).Size(180))
                         .Gap(Spacing.Gap)).Arrange(MainAlign.Center, CrossAlign.Start).Gap(4))
             .Gap(Spacing.Wide);
         // A description runs to three lines, so the box holds three and wraps the words.

@@ -28,7 +28,10 @@ internal static class GuildPieces
     public static SceneObject Value(Caption name, out Label value, int width = 220, SceneObject? action = null)
     {
         var row = Row(Note(name).Size(150), RankingPieces.Line(out value, width, KitFonts.Body, KitColors.Parchment)).Gap(Spacing.Gap);
-        if (action is not null) Make.Adopt(row, action);
+        if (action is null) return row;
+        // The action keeps to the row's end, in line with the actions of the rows below it.
+        Make.Adopt(row, Spacer());
+        Make.Adopt(row, action);
         return row;
     }
 

@@ -131,7 +131,8 @@ public static class TextLayout
         int lastBreak = -1;
         for (int i = lineStart + 1; i <= end; i++)
         {
-            bool breakable = i == end || plain[i - 1] == ' ' || IsWide(plain[i - 1]) || IsWide(plain[i]);
+            bool breakable = i == end || (plain[i - 1] == ' ' || IsWide(plain[i - 1]) || IsWide(plain[i]))
+                && !NoLineStart.Contains(plain[i]) && !NoLineEnd.Contains(plain[i - 1]);
             if (!breakable) continue;
             int shown = i;
             while (shown > lineStart && plain[shown - 1] == ' ') shown--;
@@ -144,6 +145,10 @@ public static class TextLayout
         while (cut < end && text.Measure(lineStart, cut + 1, fontSize) <= maxWidth) cut++;
         return cut;
     }
+
+    // Closing marks stay with the word before them and opening marks with the word after, as East Asian type sets them.
+    const string NoLineStart = "。，、；：！？）」』】〉》….,;:!?)";
+    const string NoLineEnd = "（「『【〈《(";
 
     /// <summary>Characters that take a full em and may be wrapped before or after (CJK, kana, Hangul, full-width forms).</summary>
     public static bool IsWide(char c) =>

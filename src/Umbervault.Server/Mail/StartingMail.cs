@@ -51,19 +51,19 @@ public sealed class StartingMail : IAccountSeed
 
         if (rival is null) return;
         var raid = Raid(account, rival, now);
-        KeepReplay(account, rival, raid);
+        KeepReplay(account, rival, raid, Brought(account));
         ReportLists.Record(save, rival, account.UserId, raid);
     }
 
     // The raid can be watched: the server writes the replay of a raid nobody played, the new dungeon holding.
-    static void KeepReplay(NewAccount account, string rival, BattleReport raid)
+    static void KeepReplay(NewAccount account, string rival, BattleReport raid, (UserDevil? Devil, List<UserHybrid> Troops) brought)
     {
         var save = account.Save;
         if (Dungeon.Estate.Load(save, account.UserId, account.Tables) is not { } home || Dungeon.Estate.Load(save, rival, account.Tables) is not { } raider) return;
         var sheet = Battle.DefenderSheet.Of(save, home, raider.GameData.trophyQuantity);
         var assets = raider.Assets;
         var side = new Battle.PlainReplay.Side(raider.GameData.userName, assets.ownedGold, assets.maxGold, assets.ownedStones, assets.maxStones,
-            assets.ownedSouls, assets.maxSouls, raid.usedDevil.FirstOrDefault(), raid.usedUserHybrid);
+            assets.ownedSouls, assets.maxSouls, brought.Devil, brought.Troops);
         Battle.ReplayStore.Save(save, raid.roomId, rival, Battle.PlainReplay.Write(sheet.Info.dungeonDeployList, sheet.Info.decorationList, side, null));
     }
 
@@ -82,10 +82,18 @@ public sealed class StartingMail : IAccountSeed
             // Its replay puts no unit down, so the report says the dungeon held: nothing broken, nothing carried off.
             createdTime = now - 3600, damageRate = 0, damageStar = 0, roomId = "raid-" + account.UserId,
             revengeFlag = RoomRevengeFlag.CanRevenge, attackerOwnTrophies = attacker.trophyQuantity, defenderOwnTrophies = defender.trophyQuantity,
-            attackerGainTrophies = 12, defenderGainTrophies = 9,
+            // One number for both sides: the replay's result shows the defender's as the attacker's, negated.
+            attackerGainTrophies = 12, defenderGainTrophies = 12,
         };
-        foreach (var kind in account.Tables.Rows<HybridSetting>().Take(2)) report.usedUserHybrid.Add(new UserHybrid { hybridId = kind.id, level = 1, count = 6 });
-        if (account.Tables.Rows<DevilSetting>().FirstOrDefault() is { } devil) report.usedDevil.Add(new UserDevil { devilId = devil.id, level = 1 });
+        // The raider used nothing, as its replay shows; what it brought is in the replay only.
         return report;
+    }
+
+    /// <summary>What the raider brought to the raid: a demon and two troop kinds, none of them put down.</summary>
+    static (UserDevil? Devil, List<UserHybrid> Troops) Brought(NewAccount account)
+    {
+        var troops = account.Tables.Rows<HybridSetting>().Take(2).Select(kind => new UserHybrid { hybridId = kind.id, level = 1, count = 6 }).ToList();
+        var devil = account.Tables.Rows<DevilSetting>().FirstOrDefault() is { } row ? new UserDevil { devilId = row.id, level = 1 } : null;
+        return (devil, troops);
     }
 }

@@ -29,7 +29,6 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     });
 
     /// <summary>Moves the server clock forward; the skip is saved, so time never runs back after a restart.</summary>
-
     public Task SkipAsync(TimeSpan span)
     {
         if (span <= TimeSpan.Zero)
@@ -102,12 +101,17 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
 
     public bool ClearForcedStatus(CMD_ID command) => world.Forced.Clear(command);
 
-    /// <summary>Gives (or with a negative amount takes) a resource; false when there is no such account.</summary>
+    /// <summary>
+    /// Gives (or with a negative amount takes) a resource; trophies move the rank as <see cref="SetTrophiesAsync"/>
+    /// does. False when there is no such account.
+    /// </summary>
     public Task<bool> GrantAsync(string userId, Resource.ResourceType kind, int amount) => world.RunAsync(save =>
     {
         if (!save.Accounts.Exists(userId) || save.AccountState.Read(userId, PlayerState.GameData) is not { } gameData)
             return false;
+        int rankBefore = gameData.rank;
         Grants.Apply(gameData, kind, amount);
+        if (kind == Resource.ResourceType.Trophy) FollowRank(save, userId, gameData, rankBefore);
         save.AccountState.Write(userId, PlayerState.GameData, gameData);
         return true;
     });
@@ -171,53 +175,77 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
             : 0);
 
     /// <summary>Puts a finished building of the kind on free floor of the account's home; false when none is free.</summary>
-    public Task<bool> GiveBuildingAsync(string userId, long kind, int level = 1) =>
-        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind, level));
+    public Task<bool> GiveBuildingAsync(string userId, long kind, int level = 1)
+    {
+        OperatorInput.Building(world.Services.Tables, kind, level);
+        return world.RunAsync(save => save.Accounts.Exists(userId) && Layout.BuildingGrant.Give(save, userId, world.Services.Tables, kind, level));
+    }
 
     /// <summary>Unlocks the account's locked mines where they lie; false when none was locked.</summary>
     public Task<bool> UnlockMinesAsync(string userId) =>
         world.RunAsync(save => save.Accounts.Exists(userId) && Layout.MineUnlockGrant.Unlock(save, userId));
 
     /// <summary>Raises the account's throne to a level with what it unlocks; false when it has none or stands that high.</summary>
-    public Task<bool> RaiseThroneAsync(string userId, int level) =>
-        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.ThroneGrant.Raise(save, userId, world.Services.Tables, level));
+    public Task<bool> RaiseThroneAsync(string userId, int level)
+    {
+        OperatorInput.Building(world.Services.Tables, BuildingIds.Throne, level);
+        return world.RunAsync(save => save.Accounts.Exists(userId) && Layout.ThroneGrant.Raise(save, userId, world.Services.Tables, level));
+    }
 
     /// <summary>Gives the account a hatched demon of that kind; false when it has one or there is no such account.</summary>
-    public Task<bool> GiveDevilAsync(string userId, long devilId) =>
-        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.DevilGrant.Give(save, userId, devilId));
+    public Task<bool> GiveDevilAsync(string userId, long devilId)
+    {
+        OperatorInput.Devil(world.Services.Tables, devilId);
+        return world.RunAsync(save => save.Accounts.Exists(userId) && Layout.DevilGrant.Give(save, userId, devilId));
+    }
 
     /// <summary>Puts troops straight into the account's army, for trying battles; false when there is no such account.</summary>
-    public Task<bool> GiveTroopsAsync(string userId, IReadOnlyList<UserHybrid> troops) => world.RunAsync(save =>
+    public Task<bool> GiveTroopsAsync(string userId, IReadOnlyList<UserHybrid> troops)
     {
-        if (!save.Accounts.Exists(userId)) return false;
-        Battle.TroopGrant.Give(save, userId, troops);
-        return true;
-    });
+        OperatorInput.Troops(world.Services.Tables, troops);
+        return world.RunAsync(save =>
+        {
+            if (!save.Accounts.Exists(userId)) return false;
+            Battle.TroopGrant.Give(save, userId, troops);
+            return true;
+        });
+    }
 
     /// <summary>
     /// Sends the account's demon of that kind (hatched first if need be, and raised to the level when below it) to
     /// lead its attacks; false when there is no such account.
     /// </summary>
-    public Task<bool> SetAttackingDevilAsync(string userId, long devilId, int level = 1) => world.RunAsync(save =>
+    public Task<bool> SetAttackingDevilAsync(string userId, long devilId, int level = 1)
     {
-        if (!save.Accounts.Exists(userId)) return false;
-        Battle.TroopGrant.Lead(save, userId, devilId, level);
-        return true;
-    });
+        OperatorInput.Devil(world.Services.Tables, devilId, level);
+        return world.RunAsync(save =>
+        {
+            if (!save.Accounts.Exists(userId)) return false;
+            Battle.TroopGrant.Lead(save, userId, devilId, level);
+            return true;
+        });
+    }
 
     /// <summary>Gives the account a decoration as if bought; false when it owns it or there is no such account.</summary>
-    public Task<bool> GiveDecorationAsync(string userId, long decorationId) =>
-        world.RunAsync(save => save.Accounts.Exists(userId) && Layout.DecorationGrant.Give(save, userId, decorationId));
+    public Task<bool> GiveDecorationAsync(string userId, long decorationId)
+    {
+        OperatorInput.Decoration(world.Services.Tables, decorationId);
+        return world.RunAsync(save => save.Accounts.Exists(userId) && Layout.DecorationGrant.Give(save, userId, decorationId));
+    }
 
     /// <summary>Gives items as a reward would: used at once when the item table says so, else into the backpack.</summary>
-    public Task<bool> GiveItemsAsync(string userId, long itemId, int amount) => world.RunAsync(save =>
+    public Task<bool> GiveItemsAsync(string userId, long itemId, int amount)
     {
-        if (!save.Accounts.Exists(userId) || Inventory.Load(save, userId, world.Services.Tables) is not { } inventory)
-            return false;
-        ItemGrants.Receive(inventory, [new Pack { itemId = itemId, amount = amount }], Clock.Seconds);
-        inventory.Store(save);
-        return true;
-    });
+        OperatorInput.Items(world.Services.Tables, itemId, amount);
+        return world.RunAsync(save =>
+        {
+            if (!save.Accounts.Exists(userId) || Inventory.Load(save, userId, world.Services.Tables) is not { } inventory)
+                return false;
+            ItemGrants.Receive(inventory, [new Pack { itemId = itemId, amount = amount }], Clock.Seconds);
+            inventory.Store(save);
+            return true;
+        });
+    }
 
     /// <summary>
     /// Sets the account's trophies as battles fought while it was away would leave them: the rank follows the table,
@@ -229,12 +257,18 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
             return false;
         int rankBefore = gameData.rank;
         gameData.trophyQuantity = Math.Max(0, trophies);
-        int rank = world.Services.Tables.RankFor(gameData.trophyQuantity).rank;
-        if (rank != rankBefore) (gameData.previousRank, gameData.rank) = (rankBefore, rank);
+        FollowRank(save, userId, gameData, rankBefore);
         save.AccountState.Write(userId, PlayerState.GameData, gameData);
-        Ranking.LeagueNotice.MarkIfMoved(save, userId, gameData, rankBefore);
         return true;
     });
+
+    /// <summary>The rank the trophies reach by the table; a rank that moved keeps the one before and is marked for the trophy window.</summary>
+    private void FollowRank(Save.SaveTransaction save, string userId, UserGameData gameData, int rankBefore)
+    {
+        int rank = world.Services.Tables.RankFor(gameData.trophyQuantity).rank;
+        if (rank != rankBefore) (gameData.previousRank, gameData.rank) = (rankBefore, rank);
+        Ranking.LeagueNotice.MarkIfMoved(save, userId, gameData, rankBefore);
+    }
 
     /// <summary>Sets the day's activity points, as chores done earlier that day would; false when there is no such account.</summary>
     public Task<bool> SetActivityPointsAsync(string userId, int points) => world.RunAsync(save =>
@@ -249,13 +283,17 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     });
 
     /// <summary>Records an invasion stage as won with the stars, as a past defence would; false when there is no such account.</summary>
-    public Task<bool> WinInvasionStageAsync(string userId, long chapter, int stage, int stars) => world.RunAsync(save =>
+    public Task<bool> WinInvasionStageAsync(string userId, long chapter, int stage, int stars)
     {
-        if (Estate.Load(save, userId, world.Services.Tables) is not { } estate)
-            return false;
-        Invasion.StageWins.Record(save, estate, chapter, stage, stars);
-        return true;
-    });
+        OperatorInput.InvasionStage(world.Services.Tables, chapter, stage);
+        return world.RunAsync(save =>
+        {
+            if (Estate.Load(save, userId, world.Services.Tables) is not { } estate)
+                return false;
+            Invasion.StageWins.Record(save, estate, chapter, stage, stars);
+            return true;
+        });
+    }
 
     /// <summary>Gives the home what the tutorial ends with, as a keeper who played it through has it; false when there is no such account.</summary>
     public Task<bool> HandTutorialEndAsync(string userId) => world.RunAsync(save =>
@@ -280,15 +318,19 @@ public sealed class ServerOperator(GameWorld world, PatchPublisher patches)
     /// Sets the level of the account's throne, as a long-played account would have it, so searches meet opponents of
     /// that level; false when there is no such account or it has no throne.
     /// </summary>
-    public Task<bool> SetThroneLevelAsync(string userId, int level) => world.RunAsync(save =>
+    public Task<bool> SetThroneLevelAsync(string userId, int level)
     {
-        if (Estate.Load(save, userId, world.Services.Tables) is not { } estate
-            || estate.Dungeon.Buildings.Find(state => state.BuildingID == BuildingIds.Throne) is not { } throne)
-            return false;
-        throne.LV = level;
-        estate.Store(save);
-        return true;
-    });
+        OperatorInput.Building(world.Services.Tables, BuildingIds.Throne, level);
+        return world.RunAsync(save =>
+        {
+            if (Estate.Load(save, userId, world.Services.Tables) is not { } estate
+                || estate.Dungeon.Buildings.Find(state => state.BuildingID == BuildingIds.Throne) is not { } throne)
+                return false;
+            throne.LV = level;
+            estate.Store(save);
+            return true;
+        });
+    }
 
     /// <summary>Deletes the account with everything it owns; a connection it is signed in on is told to leave.</summary>
     public Task<bool> DeleteAccountAsync(string userId) => world.RunAsync(save => save.Accounts.Delete(userId), (sessions, deleted) =>

@@ -42,6 +42,16 @@ public class FigureClipTests
         Assert.InRange(blow.Time, 0.1f, attack.Length - 0.1f);
     }
 
+    /// <summary>A demon at home sets off on patrol only once it stands idle, so a show it plays must end back there.</summary>
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void The_idle_shows_of_a_figure_end_standing_idle(string name)
+    {
+        var controller = ArtFixture.Build(name).GetComponent<Animator>()!.Controller!;
+        foreach (var show in (string[])[UnitStates.Lazy, UnitStates.Hoo, UnitStates.Hello])
+            Assert.Equal(UnitStates.Idle, Assert.Single(Assert.IsType<AnimatorState>(controller.FindState(show), exactMatch: false).Transitions).Destination.Name);
+    }
+
     [Fact]
     public void The_outer_reactions_key_only_their_own_object()
     {

@@ -82,6 +82,21 @@ public class LabelTests
         Assert.Equal(75, label.Height);
     }
 
+    [Theory]
+    [InlineData("地下城的黑。暗每挖一個", new[] { "地下城的", "黑。暗每挖", "一個" })]
+    [InlineData("地下城的「黑暗」", new[] { "地下城的", "「黑暗」" })]
+    [InlineData("地下城的黑，暗", new[] { "地下城的", "黑，暗" })]
+    public void Wide_punctuation_never_starts_or_ends_a_line_on_the_wrong_side(string text, string[] lines)
+    {
+        var ui = new UiScene();
+        var label = ui.Object("Label").AddComponent<Label>();
+        label.Overflow = LabelOverflow.ResizeHeight;
+        label.SetSize(100, 20);
+        label.FontSize = 20;
+        label.Text = text;
+        Assert.Equal(lines, label.Block.Lines.Select(l => l.Text));
+    }
+
     [Fact]
     public void A_key_is_looked_up_on_enable_and_a_missing_text_keeps_what_was_shown()
     {

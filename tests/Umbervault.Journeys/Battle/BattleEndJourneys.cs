@@ -71,6 +71,7 @@ public sealed class BattleEndJourneys
             game.Tap(card.button!.SceneObject).TapAt(spot);
             Run(game, 5);
             Assert.InRange(card.GetRemainPutCount(), 1, 2);
+            SkipFightTo(game, TimeSpan.FromSeconds(20));
         }
         else foreach (var card in cards.OrderBy(c => c.IsDevil() ? 0 : 1)) RaidPlay.PutDown(game, card, spot);
 

@@ -160,6 +160,7 @@ public sealed class BattleFightJourneys
             return burst is not null;
         }, "the bomb's burst", 30 * 10);
         Assert.True(flew, "the bomb flew before it burst");
+        game.Snap(picture);
         var centre = burst!.Transform.Position with { Y = 0 };
         // A unit struck is thrown straight back from where it faced, also as it falls.
         var struck = new Dictionary<IHurtObject, (Vector3 At, Vector3 Back)>();
@@ -181,7 +182,6 @@ public sealed class BattleFightJourneys
                 else thrownBack[enemy] = Math.Max(thrownBack[enemy], Vector3.Dot(at - hit.At, hit.Back));
             }
         }
-        game.Snap(picture);
         float thrown = struck.Keys.OfType<ActorController>().Select(u => thrownBack[u]).DefaultIfEmpty(0).Max();
         return (struck.Count, thrown);
     }

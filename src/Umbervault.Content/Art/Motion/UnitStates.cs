@@ -11,6 +11,7 @@ public static class UnitStates
     public const string End = "End";
     public const string Lazy = "Lazy";
     public const string Hoo = "Hoo";
+    public const string Hello = "Hello";
     public const string Walk = "Walk";
     public const string Jump = "Jump";
     public const string Attack = "Attack";

@@ -54,9 +54,11 @@ public static class MapElementTemplate
         stars.SetActive(false);
 
         var name = Make.Child(root, "Name");
-        // The whole map shows at once, at under half size: names are set larger, shrinking only to fit their place.
+        // The whole map shows at once, at under half size: names are set larger, and a long one is cut short with an
+        // ellipsis rather than shrunk past reading.
         view.nameLabel = Make.Words(name, default, KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(2f);
-        view.nameLabel.Overflow = LabelOverflow.ShrinkContent;
+        view.nameLabel.Overflow = LabelOverflow.ClampContent;
+        view.nameLabel.MaxLineCount = 1;
         view.nameLabel.SetSize(112, 24);
         name.Transform.LocalPosition = new Vector3(0, -22, 0);
         var tag = Make.Child(root, "Tag");

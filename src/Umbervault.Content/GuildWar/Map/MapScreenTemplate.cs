@@ -40,6 +40,7 @@ public static class MapScreenTemplate
         var panel = root.AddComponent<Panel>();
         panel.Depth = Ui.WindowDepth;
         var view = root.AddComponent<GuildWarMainUIView>();
+        Surround(root);
 
         var stages = Pages(
             Stage(Text.WarPreparingStage, out var preparing),
@@ -71,6 +72,23 @@ public static class MapScreenTemplate
             .Named("Bottom").Gap(Spacing.Wide).Size(2 * ViewWidth + Spacing.Wide, 56);
         Place(root, bottom, 0, -270);
         return root;
+    }
+
+    /// <summary>
+    /// Darkens the dungeon round the two views and in the gap between them. The maps' cameras draw before the
+    /// screen's, so a dimming across the whole screen would hide them: it leaves their frames open.
+    /// </summary>
+    static void Surround(SceneObject root)
+    {
+        const float Far = 4000, Half = (ViewWidth + Spacing.Wide) / 2f;
+        float top = -6 + ViewHeight / 2f, bottom = -6 - ViewHeight / 2f, outer = Half + ViewWidth / 2f, inner = Half - ViewWidth / 2f;
+        foreach (var (x0, y0, x1, y1) in new[] { (-Far, top, Far, Far), (-Far, -Far, Far, bottom), (-Far, bottom, -outer, top), (outer, bottom, Far, top), (-inner, bottom, inner, top) })
+        {
+            var shade = Make.Child(root, "Surround").AddComponent<ColorRect>();
+            (shade.Color, shade.Depth) = (KitColors.Backdrop, -1);
+            shade.SetSize((int)(x1 - x0), (int)(y1 - y0));
+            shade.Transform.LocalPosition = new Vector3((x0 + x1) / 2, (y0 + y1) / 2, 0);
+        }
     }
 
     static void Place(SceneObject root, SceneObject piece, float x, float y)

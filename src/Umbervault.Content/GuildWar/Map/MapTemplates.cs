@@ -24,7 +24,8 @@ public static class MapTemplates
 
     // The first places are the middle ones, so a section of a small tier stands centred on its plate.
     static readonly int[] ColumnOrder = [2, 1, 3, 0, 4];
-    static readonly Color Rock = Color.FromHex("2c2433"), Flagstone = Color.FromHex("4d3f3c");
+    static readonly Color Rock = Color.FromHex("2c2433");
+    const string SectionPlate = "war_section_plate";
 
     [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_1")]
     static SceneObject Map1() => Map(new(360, 0), new(-330, 230), new(-330, -230));
@@ -52,9 +53,9 @@ public static class MapTemplates
             var section = Make.Child(sectionRoot, "Section_" + (i + 1));
             section.Transform.LocalPosition = new Vector3(sections[i], 0);
             var plate = Make.Child(section, "Plate");
-            var sprite = plate.AddComponent<ColorRect>();
-            sprite.SetSize(Columns * PlaceWidth + 24, 2 * PlaceHeight + 24);
-            (sprite.Color, sprite.Depth) = (Flagstone, -10);
+            // Lit flagstone with a brass rim and darkened edges, where the cold rock of the ground meets it.
+            var sprite = Make.Sprite(plate, SectionPlate, Columns * PlaceWidth + 24, 2 * PlaceHeight + 24, sliced: true);
+            sprite.Depth = -10;
             for (int n = 1; n <= Places; n++)
             {
                 var place = Make.Child(section, GuildWarMapView.PositionPrefix + n);

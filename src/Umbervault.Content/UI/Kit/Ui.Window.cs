@@ -71,6 +71,8 @@ public static partial class Ui
             var stack = Make.Stack(plate, StackAxis.Horizontal);
             stack.Padding = Insets.Symmetric(5 * Spacing.Unit, 0);
             stack.MinSize = new Vector2(30 * Spacing.Unit, Spacing.Control);
+            // A short title (most in Chinese) stands in the middle of a plate wider than itself.
+            stack.Main = MainAlign.Center;
             plateSprite.TopAnchor = new WidgetAnchor(frame.Transform, 1, Spacing.Wide + 4);
             Make.Words(Make.Child(plate, "Title"), title, KitFonts.Heading, KitColors.TitleGold, bold: true).Shadowed(2);
         }

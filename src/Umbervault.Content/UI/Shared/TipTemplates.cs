@@ -21,7 +21,7 @@ public static class TipTemplates
     public const string IdleState = "Idle";
     public const int NormalTipHeight = 7 * Spacing.Unit;
 
-    static readonly AnimatorController NormalTipMotion = Motion("NormalTip", 2.2f, 1.7f, punch: 1.12f, rise: 26);
+    static readonly AnimatorController NormalTipMotion = Motion("NormalTip", 2.2f, 1.7f, punch: 1.12f, rise: 16);
     static readonly AnimatorController BattleTipMotion = Motion("BattleTip", 1.1f, 0.7f, punch: 1.5f, rise: 0);
 
     [Template(MessageService.PanelPath)]
@@ -32,7 +32,8 @@ public static class TipTemplates
         var handler = root.AddComponent<MessageTipHandler>();
 
         var normal = Make.Child(root, "NormalTips");
-        normal.Transform.LocalPosition = new Vector3(0, 190, 0);
+        // Below the bars across the top of the home screen, which a wide tip would otherwise cross as it rises and fades.
+        normal.Transform.LocalPosition = new Vector3(0, 140, 0);
         var grid = normal.AddComponent<Grid>();
         grid.Arrangement = GridArrangement.Vertical;
         grid.CellHeight = NormalTipHeight;
@@ -149,6 +150,7 @@ public static class TipTemplates
                 new Keyframe(0.2f, Vector3.Zero),
                 new Keyframe(fadeAt, Vector3.Zero),
                 new Keyframe(length, new Vector3(0, rise, 0)))
+            .Event(0, nameof(TipFade.FadeIn))
             .Event(fadeAt, nameof(TipFade.FadeOut), length - fadeAt);
         show.Length = length;
         controller.AddState(ShowState, show).Then(end);

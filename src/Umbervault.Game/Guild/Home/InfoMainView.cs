@@ -21,6 +21,8 @@ public sealed partial class InfoMainView : GuildPanel
     public Button? changeFlagButton, editNameButton, languageButton, thresholdButton;
     public Button? fightExpectAttackButton, fightExpectDefenseButton, fightExpectNoBattleButton, fightExpectBackButton;
     public ProgressBar? guildExp;
+    /// <summary>The experience gained in the level and the level's span, written on the bar.</summary>
+    public Label? guildExpLabel;
     public Button? guildPrivilegeButton, quitGuildButton, editIntroductionButton, memberButton, checkButton;
     public InputField? introductionInput;
     public Engine.Scene.SceneObject? checkNewIcon, revengeNewIcon, supportNewIcon;
@@ -61,6 +63,9 @@ public sealed partial class InfoMainView : GuildPanel
         tables.CalculateGuildLevelAndExpPercent(info.guildExp, out int level, out float percent);
         Set(guildLevelLabel, Number(level));
         if (guildExp is not null) guildExp.Value = percent;
+        long from = tables.GetGuildEXP(level), to = tables.GetGuildEXP(level + 1);
+        // The last level has nothing left to gain, so its bar carries no count.
+        Set(guildExpLabel, to > from ? Number(info.guildExp - from) + "/" + Number(to - from) : "");
     }
 
     public void SetGuildMasterName(string name) => Set(masterNameLabel, name);

@@ -19,7 +19,8 @@ public class NormalMessageTipUIView : MessageTipUIView
         if (label is not null) label.Text = text;
     }
 
-    public override void Play() => animator?.Play(playStateName);
+    // From its start even when on show already, so a repeated tip stays its whole time again.
+    public override void Play() => animator?.Play(playStateName, 0);
 
     public bool IsEnd() => animator is not null && animator.GetCurrentStateInfo(0).IsName(endStateName);
 }

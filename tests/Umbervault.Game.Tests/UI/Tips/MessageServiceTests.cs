@@ -41,6 +41,22 @@ public sealed class MessageServiceTests : UiTest
     }
 
     [Fact]
+    public void A_repeated_tip_is_played_again_as_the_newest_instead_of_stacking()
+    {
+        MessageService.ShowTip("busy");
+        MessageService.ShowTip("other");
+        Frames(60);
+        MessageService.ShowTip("busy");
+        MessageService.ShowTip("busy");
+        Frames(1);
+
+        Assert.Equal(["other", "busy"], ShownTips.Normal);
+        // Played from its start again, it outlives the tip shown beside it.
+        Frames(40);
+        Assert.Equal(["busy"], ShownTips.Normal);
+    }
+
+    [Fact]
     public void A_tip_whose_animation_never_ends_stays()
     {
         MessageService.ShowTip("stuck");

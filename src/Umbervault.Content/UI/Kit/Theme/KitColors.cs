@@ -15,6 +15,8 @@ public static class KitColors
     public static readonly Color Ink = Color.FromHex("140f12");
     public static readonly Color Shadow = new(0.03f, 0.02f, 0.03f, 0.75f);
     public static readonly Color Curtain = new(0.03f, 0.02f, 0.05f, 0.62f);
+    /// <summary>Behind a screen that fills the window, the world all but hidden.</summary>
+    public static readonly Color Backdrop = new(0.06f, 0.04f, 0.08f, 0.92f);
     public static readonly Color Refusal = Color.FromHex("ff6a5c");
     public static readonly Color Placeholder = Color.FromHex("857a68");
 
