@@ -95,7 +95,7 @@ public sealed class BattleEndJourneys
             game.Tap(SceneObject.FindObjectOfType<DemonClassChangeUIView>()!.closeButton!.SceneObject).Settle();
         }
         else Assert.Null(SceneObject.FindObjectOfType<DemonClassChangeUIView>());
-        game.Snap($"result-{ending}");
+        game.Until(() => end.damageView!.destoryRate!.value == result.destructionRate, "the destruction counted").Snap($"result-{ending}");
         int placed = cards.Where(c => !c.IsDevil()).Sum(c => (int)c.GetPutCount());
 
         game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
