@@ -79,7 +79,13 @@ public sealed class BattleEndJourneys
         Assert.Equal(Results[ending], battle.resultData.battleResult);
         Play(game, () => Current == (int)StateID.FightResultState, "the result");
         var end = game.Part<FightUIView>().battleResultView!;
-        game.Until(() => end.scorePlayFinish && end.backToMainButton!.SceneObject.ActiveInHierarchy, "the score and the way home").Settle();
+        bool panelBeforeScore = false;
+        game.Until(() =>
+        {
+            panelBeforeScore |= !end.scorePlayFinish && SceneObject.FindObjectOfType<DemonClassChangeUIView>() is not null;
+            return end.scorePlayFinish && end.backToMainButton!.SceneObject.ActiveInHierarchy;
+        }, "the score and the way home").Settle();
+        Assert.False(panelBeforeScore, "the league's panel opened before the score was counted");
         var shown = (Count(end.plunderInfoView!.goldValueView), Count(end.plunderInfoView.stonesValueView),
             Count(end.plunderInfoView.soulsValueView), Count(end.plunderInfoView.trophyValueView));
         var result = battle.resultData;
