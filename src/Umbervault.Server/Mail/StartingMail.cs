@@ -5,6 +5,7 @@ using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Protocol.Tables.Units;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Speech;
 using MailRecord = Umbervault.Protocol.Messages.Mailbox.Mail;
 
 namespace Umbervault.Server.Mail;
@@ -20,6 +21,15 @@ public sealed class StartingMail : IAccountSeed
 
     public const long GoldBox = 12001, Jewels = 18001, Microphone = 15001;
 
+    // The letters are written in the language the player signed up in.
+    static readonly Words Overseer = new("The Overseer", "監工"),
+        WelcomeTitle = new("Welcome, Keeper", "歡迎你，守護者"),
+        Welcome = new("Dig deep, build cruel, and keep the gold out of reach of heroes. The tunnels are yours.",
+            "挖得深、蓋得狠，讓黃金遠離勇者的手。這些隧道歸你了。"),
+        RivalTitle = new("Nice dungeon", "地城不錯嘛"),
+        Rival = new("Shame about the walls. I will be by to look at them.\nBring tea.", "可惜牆不怎麼樣。我會過去瞧瞧。\n記得泡茶。"),
+        FirstRank = new("Pit Dweller", "坑底居民");
+
     public void Plant(NewAccount account)
     {
         var save = account.Save;
@@ -30,18 +40,18 @@ public sealed class StartingMail : IAccountSeed
         box.Deliver(new MailRecord
         {
             mailId = Letters.NewMailId(save), type = MailType.Notice, receivedTime = now - 600,
-            senderName = "The Overseer", title = "Welcome, Keeper",
-            messageContent = "Dig deep, build cruel, and keep the gold out of reach of heroes. The tunnels are yours.",
+            senderName = Overseer.In(account.Language), title = WelcomeTitle.In(account.Language),
+            messageContent = Welcome.In(account.Language),
         });
         var invitation = Templated(save, MailType.Notice, "1", now - 500);
         invitation.messageContent = InvitingGuild.Id;
         invitation.contentClozeList.Add(new MailTemplateCloze { clozeKey = "GuildName", clozeValue = InvitingGuild.Name });
         box.Deliver(invitation);
         if (rival is not null)
-            box.Deliver(Letters.From(save, rival, account.UserId, "Nice dungeon", "Shame about the walls. I will be by to look at them.\nBring tea.", now - 400));
+            box.Deliver(Letters.From(save, rival, account.UserId, RivalTitle.In(account.Language), Rival.In(account.Language), now - 400));
 
         var season = Templated(save, MailType.Tribute, "2", now - 300);
-        season.contentClozeList.Add(new MailTemplateCloze { clozeKey = "RankName", clozeValue = "Pit Dweller" });
+        season.contentClozeList.Add(new MailTemplateCloze { clozeKey = "RankName", clozeValue = FirstRank.In(account.Language) });
         season.itemList.AddRange([new Pack { itemId = GoldBox, amount = 500 }, new Pack { itemId = Microphone, amount = 2 }]);
         box.Deliver(season);
         var apology = Templated(save, MailType.Tribute, "3", now - 200);

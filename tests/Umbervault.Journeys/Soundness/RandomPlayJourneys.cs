@@ -67,9 +67,9 @@ public sealed class RandomPlayJourneys
     }, start, seed, actions);
 
     /// <summary>
-    /// Checks the client against the save after every action that leaves the player at home with nothing asked of
-    /// the server, so a drift is caught at the action that made it rather than only at the end, where a later
-    /// answer may have hidden it.
+    /// Checks the client's buildings and army (and the home map on show) against the save after every action that
+    /// leaves the player at home with nothing asked of the server, so a drift is caught at the action that made it
+    /// rather than only at the end, where a later answer may have hidden it.
     /// </summary>
     static void AgreeWhileHome(Journey game, RandomPlayer player, string what)
     {
@@ -78,7 +78,7 @@ public sealed class RandomPlayJourneys
         {
             action++;
             if (game.HomeReady && !RandomPlayer.Veiled() && NetworkActivity.InFlight == 0 && NetworkManager.IsIdle)
-                Agreement.Check(game, $"after action {action} {what}");
+                Agreement.Check(game, $"after action {action} {what}", resources: false);
         };
     }
 

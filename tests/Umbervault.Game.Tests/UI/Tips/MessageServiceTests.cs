@@ -56,6 +56,18 @@ public sealed class MessageServiceTests : UiTest
         Assert.Equal(["busy"], ShownTips.Normal);
     }
 
+    [Theory]
+    [InlineData("Walls off", 1)]
+    [InlineData("Wall editing on. Tap rock to dig it out, or drag to raise new walls.", 2)]
+    public void A_long_tip_wraps_its_words_to_keep_its_width(string text, int fewestLines)
+    {
+        MessageService.ShowTip(text);
+        var view = SceneObject.FindObjectOfType<NormalMessageTipController>()!.view!;
+
+        Assert.InRange(view.label!.Block.Lines.Count, fewestLines, fewestLines == 1 ? 1 : 4);
+        Assert.True(view.label.PrintedSize.X <= view.wrapWidth, $"{view.label.PrintedSize.X} wide");
+    }
+
     [Fact]
     public void A_tip_whose_animation_never_ends_stays()
     {
