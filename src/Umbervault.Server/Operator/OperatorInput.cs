@@ -24,6 +24,13 @@ public static class OperatorInput
             throw new ArgumentException($"There is no demon {devilId}.", nameof(devilId));
     }
 
+    public static void Devil(ServerTables tables, long devilId, int level)
+    {
+        Devil(tables, devilId);
+        if (!tables.Rows<DevilLevelSetting>().Any(row => row.id == devilId && row.lv == level))
+            throw new ArgumentException($"Demon {devilId} has no level {level}.", nameof(level));
+    }
+
     public static void Decoration(ServerTables tables, long decorationId)
     {
         if (!tables.Rows<DecorationSetting>().Any(row => row.id == decorationId))

@@ -70,7 +70,7 @@ public sealed partial class ServerOperator
     /// </summary>
     public Task<bool> SetAttackingDevilAsync(string userId, long devilId, int level = 1)
     {
-        OperatorInput.Devil(world.Services.Tables, devilId);
+        OperatorInput.Devil(world.Services.Tables, devilId, level);
         return world.RunAsync(save =>
         {
             if (!save.Accounts.Exists(userId)) return false;

@@ -71,6 +71,7 @@ public sealed class BattleEndJourneys
             game.Tap(card.button!.SceneObject).TapAt(spot);
             Run(game, 5);
             Assert.InRange(card.GetRemainPutCount(), 1, 2);
+            SkipFightTo(game, TimeSpan.FromSeconds(20));
         }
         else foreach (var card in cards.OrderBy(c => c.IsDevil() ? 0 : 1)) RaidPlay.PutDown(game, card, spot);
 
@@ -78,7 +79,13 @@ public sealed class BattleEndJourneys
         Assert.Equal(Results[ending], battle.resultData.battleResult);
         Play(game, () => Current == (int)StateID.FightResultState, "the result");
         var end = game.Part<FightUIView>().battleResultView!;
-        game.Until(() => end.scorePlayFinish && end.backToMainButton!.SceneObject.ActiveInHierarchy, "the score and the way home").Settle();
+        bool panelBeforeScore = false;
+        game.Until(() =>
+        {
+            panelBeforeScore |= !end.scorePlayFinish && SceneObject.FindObjectOfType<DemonClassChangeUIView>() is not null;
+            return end.scorePlayFinish && end.backToMainButton!.SceneObject.ActiveInHierarchy;
+        }, "the score and the way home").Settle();
+        Assert.False(panelBeforeScore, "the league's panel opened before the score was counted");
         var shown = (Count(end.plunderInfoView!.goldValueView), Count(end.plunderInfoView.stonesValueView),
             Count(end.plunderInfoView.soulsValueView), Count(end.plunderInfoView.trophyValueView));
         var result = battle.resultData;
@@ -94,7 +101,7 @@ public sealed class BattleEndJourneys
             game.Tap(SceneObject.FindObjectOfType<DemonClassChangeUIView>()!.closeButton!.SceneObject).Settle();
         }
         else Assert.Null(SceneObject.FindObjectOfType<DemonClassChangeUIView>());
-        game.Snap($"result-{ending}");
+        game.Until(() => end.damageView!.destoryRate!.value == result.destructionRate, "the destruction counted").Snap($"result-{ending}");
         int placed = cards.Where(c => !c.IsDevil()).Sum(c => (int)c.GetPutCount());
 
         game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();

@@ -161,28 +161,25 @@ public sealed class BattleFightJourneys
         }, "the bomb's burst", 30 * 10);
         Assert.True(flew, "the bomb flew before it burst");
         var centre = burst!.Transform.Position with { Y = 0 };
-        // A unit struck is thrown straight back from where it faced, also as it falls.
-        var struck = new Dictionary<IHurtObject, (Vector3 At, Vector3 Back)>();
-        var thrownBack = new Dictionary<IHurtObject, float>();
+        // Where each enemy stood and faced as the bomb burst: a unit struck is thrown straight back from there, also as it falls.
+        var stood = before.Keys.Where(e => e.GetGameObject() is not null).ToDictionary(e => e,
+            e => (At: e.GetGameObject()!.Transform.Position with { Y = 0 }, Back: -e.GetGameObject()!.Transform.Forward with { Y = 0 }));
+        var thrownBack = stood.Keys.ToDictionary(e => e, _ => 0f);
+        game.Snap(picture);
+        var struck = new HashSet<IHurtObject>();
         for (int i = 0; i < 15; i++)
         {
             Run(game, 1);
-            foreach (var (enemy, hp) in before)
+            foreach (var (enemy, (from, back)) in stood)
             {
                 if (enemy.GetGameObject() is not { } body) continue;
                 var at = body.Transform.Position with { Y = 0 };
+                thrownBack[enemy] = Math.Max(thrownBack[enemy], Vector3.Dot(at - from, back));
                 // Other blows land meanwhile; the burst's is its full blow, on what stands within its reach.
-                if (!struck.TryGetValue(enemy, out var hit))
-                {
-                    if (enemy.GetHp() > Math.Max(hp - blow, 0) || Vector3.Distance(at, centre) > 3.5f) continue;
-                    struck[enemy] = (at, -body.Transform.Forward with { Y = 0 });
-                    thrownBack[enemy] = 0;
-                }
-                else thrownBack[enemy] = Math.Max(thrownBack[enemy], Vector3.Dot(at - hit.At, hit.Back));
+                if (enemy.GetHp() <= Math.Max(before[enemy] - blow, 0) && Vector3.Distance(from, centre) < 3.5f) struck.Add(enemy);
             }
         }
-        game.Snap(picture);
-        float thrown = struck.Keys.OfType<ActorController>().Select(u => thrownBack[u]).DefaultIfEmpty(0).Max();
+        float thrown = struck.OfType<ActorController>().Select(u => thrownBack[u]).DefaultIfEmpty(0).Max();
         return (struck.Count, thrown);
     }
 }

@@ -64,8 +64,9 @@ public sealed class BattleFlowJourneys
             game.Tap(card.button!.SceneObject).TapAt(RaidByHandJourneys.MineSpot(game));
             Run(game, 5);
             Assert.True(card.GetRemainPutCount() > 0, "grunts are left on the card");
+            SkipFightTo(game, TimeSpan.FromSeconds(75));
 
-            bool warned = false, hurried = false, countdownLook = false;
+            bool warned = false, hurried = false, countdownLook = false, snapped = false;
             var counted = new HashSet<string>();
             Play(game, () =>
             {
@@ -74,7 +75,11 @@ public sealed class BattleFlowJourneys
                 countdownLook |= hud.detectAndBattleView!.GetFightCountDownTimeView() is { } clock && clock.ani?.GetCurrentStateInfo(0).IsName(CountDownTimeUIView.WarningState) == true;
                 foreach (var tip in SceneObject.FindObjectsOfType<BattleMessageTipController>())
                     if (tip.SceneObject.ActiveInHierarchy && tip.view?.label?.Text is { Length: > 0 } text) counted.Add(text);
-                if (warned && hurried && model.countDownRemainTimeMillisecond is > 4000 and < 6000 && battle == 1) game.Snap("last-seconds");
+                if (!snapped && model.countDownRemainTimeMillisecond is > 4000 and < 6000)
+                {
+                    snapped = true;
+                    game.Snap($"last-seconds-{battle}");
+                }
                 return model.resultData.battleResult != BattleResult.Fighting;
             }, "the fight's clock to run down");
             Assert.Equal(BattleResult.TimeUp, model.resultData.battleResult);

@@ -128,7 +128,8 @@ public sealed class BattleJourneys
         var replayed = MainGameModel.GetBattleModel()!.resultData;
         Assert.Equal((rateShown, stars), (replayed.destructionRate, replayed.starCount));
         var replayResult = game.Part<ReplayResultUIView>();
-        game.Until(() => replayResult.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("replay-result");
+        game.Until(() => replayResult.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home")
+            .Until(() => replayResult.damageView!.destoryRate!.value == rateShown, "the replay's score counted").Frames(30).Snap("replay-result");
         game.Tap(replayResult.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
         Assert.Equal(1f, Time.TimeScale);
     });

@@ -62,6 +62,18 @@ internal static class Raids
         }
     }
 
+    /// <summary>
+    /// Moves the clock on, as a player who leaves the fight to run would wait, until only <paramref name="left"/>
+    /// of the fight's time remains.
+    /// </summary>
+    public static void SkipFightTo(Journey game, TimeSpan left)
+    {
+        var battle = MainGameModel.GetBattleModel()!;
+        long skip = battle.countDownRemainTimeMillisecond - (long)left.TotalMilliseconds;
+        if (skip > 0) game.Clock.Advance(TimeSpan.FromMilliseconds(skip));
+        Run(game, 1);
+    }
+
     public static void Raise(params object[] model) => Controller.OnNotification(null, NormalEventArgs.CreateInst(model));
 
     /// <summary>Two of every trainable troop kind at level 1.</summary>

@@ -73,6 +73,7 @@ public sealed class OperatorTests : ServerTest
         await Assert.ThrowsAsync<ArgumentException>(() => op.SetThroneLevelAsync(userId, 0));
         await Assert.ThrowsAsync<ArgumentException>(() => op.GiveDevilAsync(userId, 1));
         await Assert.ThrowsAsync<ArgumentException>(() => op.SetAttackingDevilAsync(userId, 1));
+        await Assert.ThrowsAsync<ArgumentException>(() => op.SetAttackingDevilAsync(userId, 120001, 99));
         await Assert.ThrowsAsync<ArgumentException>(() => op.GiveDecorationAsync(userId, 1));
         await Assert.ThrowsAsync<ArgumentException>(() => op.GiveItemsAsync(userId, 1, 1));
         await Assert.ThrowsAsync<ArgumentOutOfRangeException>(() => op.GiveItemsAsync(userId, 13002, 0));
