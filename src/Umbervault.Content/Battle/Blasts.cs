@@ -18,7 +18,7 @@ public static class Blasts
     public const string HellfirePath = "Prefab/VFX/Hit/Blast_Hellfire";
 
     /// <summary>How far the burst reaches; a room the bomb bursts against and those fighting beside it are caught.</summary>
-    public const float HellfireRadius = 2.2f;
+    public const float HellfireRadius = 3f;
 
     /// <summary>How far, in cells, a survivor is thrown back; a step, so that nobody lands deep in the rock.</summary>
     public const int KnockBack = 1;

@@ -43,6 +43,9 @@ public sealed class RequestContext
 
     public string? SignedInUserId => _session.UserId;
 
+    /// <summary>The guild of the signed-in player; empty outside a guild.</summary>
+    public string OwnGuildId => Save.AccountState.Read(UserId, PlayerState.GameData)?.guildId ?? "";
+
     internal WorldServices Services { get; }
 
     /// <summary>Whether the account is signed in on some connection at this moment.</summary>

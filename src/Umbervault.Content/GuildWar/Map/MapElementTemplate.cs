@@ -59,7 +59,7 @@ public static class MapElementTemplate
         view.nameLabel = Make.Words(name, default, KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(2f);
         view.nameLabel.Overflow = LabelOverflow.ClampContent;
         view.nameLabel.MaxLineCount = 1;
-        view.nameLabel.SetSize(112, 24);
+        view.nameLabel.SetSize(MapTemplates.PlaceWidth - 6, 24);
         name.Transform.LocalPosition = new Vector3(0, -22, 0);
         var tag = Make.Child(root, "Tag");
         view.number = Make.Words(tag, default, KitFonts.Small, KitColors.TitleGold).Shadowed(1.5f);

@@ -20,7 +20,13 @@ public static class MapTemplates
     /// <summary>The most defenders a section may hold: half of the largest tier, all in one section.</summary>
     public const int Places = 10;
 
-    const int PlaceWidth = 125, PlaceHeight = 150, Columns = 5;
+    /// <summary>Across a place; a defender's name may take all but a little of it.</summary>
+    public const int PlaceWidth = 112;
+
+    const int PlaceHeight = 150, Columns = 5;
+
+    // The sections' middles left and right of the ground's: the whole map zoomed out shows every plate whole.
+    const int Side = (Columns * PlaceWidth + 24) / 2 + 12;
 
     // The first places are the middle ones, so a section of a small tier stands centred on its plate.
     static readonly int[] ColumnOrder = [2, 1, 3, 0, 4];
@@ -28,13 +34,13 @@ public static class MapTemplates
     const string SectionPlate = "war_section_plate";
 
     [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_1")]
-    static SceneObject Map1() => Map(new(360, 0), new(-330, 230), new(-330, -230));
+    static SceneObject Map1() => Map(new(Side, 0), new(-Side, 230), new(-Side, -230));
 
     [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_2")]
-    static SceneObject Map2() => Map(new(-330, 230), new(360, 0), new(-330, -230));
+    static SceneObject Map2() => Map(new(-Side, 230), new(Side, 0), new(-Side, -230));
 
     [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_3")]
-    static SceneObject Map3() => Map(new(360, 0), new(-330, 0));
+    static SceneObject Map3() => Map(new(Side, 0), new(-Side, 0));
 
     [Template(GuildWarMainUIView.MapsPath + GuildWarMainUIView.LeftGround)]
     static SceneObject GroundLeft() => Ground("MapGround_L");

@@ -19,7 +19,10 @@ public static class TipTemplates
     public const string ShowState = "Show";
     public const string EndState = "End";
     public const string IdleState = "Idle";
-    public const int NormalTipHeight = 7 * Spacing.Unit;
+    public const int NormalTipHeight = 8 * Spacing.Unit;
+
+    /// <summary>The widest line of a normal tip: half of it either side of the middle clears the home screen's corners at 16:9.</summary>
+    public const int NormalTipWrap = 44 * Spacing.Unit;
 
     static readonly AnimatorController NormalTipMotion = Motion("NormalTip", 2.2f, 1.7f, punch: 1.12f, rise: 16);
     static readonly AnimatorController BattleTipMotion = Motion("BattleTip", 1.1f, 0.7f, punch: 1.5f, rise: 0);
@@ -32,8 +35,9 @@ public static class TipTemplates
         var handler = root.AddComponent<MessageTipHandler>();
 
         var normal = Make.Child(root, "NormalTips");
-        // Below the bars across the top of the home screen, which a wide tip would otherwise cross as it rises and fades.
-        normal.Transform.LocalPosition = new Vector3(0, 140, 0);
+        // Between the player's card and the stores down the right and under the bar across the top, which a long tip
+        // would otherwise cross as it rises and fades: its words wrap to stay in that gap.
+        normal.Transform.LocalPosition = new Vector3(0, 130, 0);
         var grid = normal.AddComponent<Grid>();
         grid.Arrangement = GridArrangement.Vertical;
         grid.CellHeight = NormalTipHeight;
@@ -66,6 +70,7 @@ public static class TipTemplates
         var (body, label) = Pill(tip, KitFonts.Body, KitColors.Parchment);
         Animate(tip, view, NormalTipMotion, body);
         view.label = label;
+        view.wrapWidth = NormalTipWrap;
         return tip;
     }
 

@@ -4,7 +4,6 @@ using Umbervault.Engine;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Data;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Sound;
@@ -20,8 +19,7 @@ using Camera = Umbervault.Engine.Rendering.Camera;
 /// </summary>
 public static class ViewService
 {
-    /// <summary>The placeholder of the seconds left in the countdown's text.</summary>
-    public const string SecondsKey = "{Seconds}";
+    public const string CountDownTip = UI.Tips.BattleMessageTipController.CountDownMark;
     public const string CountDownSound = "Audios/Effect/sys021";
 
     /// <summary>A fresh camera-move item of the asset path at a world position, without parent.</summary>
@@ -63,13 +61,12 @@ public static class ViewService
         }
     }
 
-    /// <summary>The battle's last seconds: the countdown's text with the number, with a tick, one every <paramref name="time"/> seconds.</summary>
+    /// <summary>The battle's last seconds: "倒數" and the number, with a tick, one every <paramref name="time"/> seconds.</summary>
     public static IEnumerator ShowTipCountDown(int count, float time)
     {
         for (int i = 0; i < count; i++)
         {
-            string seconds = (count - i).ToString(CultureInfo.InvariantCulture);
-            MessageService.ShowBattleTip(Localization.Get(Text.BattleCountDown).Replace(SecondsKey, seconds, StringComparison.Ordinal));
+            MessageService.ShowBattleTip(CountDownTip + (count - i).ToString(CultureInfo.InvariantCulture));
             AudioPlay.Instance.PlayEffect(CountDownSound);
             yield return Wait.Seconds(time);
         }

@@ -13,10 +13,17 @@ public class NormalMessageTipUIView : MessageTipUIView
     public Label? label;
     public string playStateName = "Show";
     public string endStateName = "End";
+    /// <summary>The widest a line of the tip may be before its words wrap; 0 keeps every tip on one line.</summary>
+    public int wrapWidth;
 
     public override void SetText(string text)
     {
-        if (label is not null) label.Text = text;
+        if (label is null) return;
+        label.Overflow = LabelOverflow.ResizeFreely;
+        label.Text = text;
+        if (wrapWidth <= 0 || label.PrintedSize.X <= wrapWidth) return;
+        label.Overflow = LabelOverflow.ResizeHeight;
+        label.SetSize(wrapWidth, label.Height);
     }
 
     // From its start even when on show already, so a repeated tip stays its whole time again.

@@ -8,6 +8,19 @@ namespace Umbervault.Game.Tests.UI.Tips;
 
 public sealed class MessageServiceTests : UiTest
 {
+    [Theory]
+    [InlineData("倒數10", "10")]
+    [InlineData("倒數1", "1")]
+    [InlineData("倒數", "倒數")]
+    [InlineData("Hold the line", "Hold the line")]
+    public void A_countdown_tip_shows_its_seconds_alone_and_any_other_its_words(string tip, string shown)
+    {
+        MessageService.ShowBattleTip(tip);
+        Frames(1);
+
+        Assert.Equal([shown], ShownTips.Battle);
+    }
+
     [Fact]
     public void Tips_called_together_stack_in_their_order_and_vanish_when_their_animation_ends()
     {
@@ -41,6 +54,18 @@ public sealed class MessageServiceTests : UiTest
         // Played from its start again, it outlives the tip shown beside it.
         Frames(40);
         Assert.Equal(["busy"], ShownTips.Normal);
+    }
+
+    [Theory]
+    [InlineData("Walls off", 1)]
+    [InlineData("Wall editing on. Tap rock to dig it out, or drag to raise new walls.", 2)]
+    public void A_long_tip_wraps_its_words_to_keep_its_width(string text, int fewestLines)
+    {
+        MessageService.ShowTip(text);
+        var view = SceneObject.FindObjectOfType<NormalMessageTipController>()!.view!;
+
+        Assert.InRange(view.label!.Block.Lines.Count, fewestLines, fewestLines == 1 ? 1 : 4);
+        Assert.True(view.label.PrintedSize.X <= view.wrapWidth, $"{view.label.PrintedSize.X} wide");
     }
 
     [Fact]
