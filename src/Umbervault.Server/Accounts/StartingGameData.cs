@@ -11,6 +11,19 @@ public sealed class StartingGameData : IAccountSeed
     /// <summary>What a new player is called until renamed, before the id.</summary>
     public static readonly Words DefaultName = new("Keeper", "守護者");
 
+    /// <summary>
+    /// A player still under the name the game gave it is called by that name in the language it signs in with; a
+    /// name the player chose stays as it is. Answers whether the name changed.
+    /// </summary>
+    public static bool SpeakDefaultName(UserGameData data, string userId, string language)
+    {
+        string wanted = DefaultName.In(language) + " " + userId;
+        if (data.userName == wanted) return false;
+        if (data.userName != DefaultName.English + " " + userId && data.userName != DefaultName.Chinese + " " + userId) return false;
+        data.userName = wanted;
+        return true;
+    }
+
     public void Plant(NewAccount account) =>
         account.Save.AccountState.Write(account.UserId, PlayerState.GameData,
             Create(account.UserId, account.Clock.Seconds, account.Home, account.Tables, account.Language));

@@ -52,6 +52,7 @@ public sealed class HomeEditingJourneys
         Assert.Equal(BuildingView.m_ColorGreen, view.highlight.Color);
 
         game.Tap(ok.SceneObject).Until(() => State == (int)StateID.EditoringState, "the idle home").Frames(30).Snap("built");
+        Assert.False(Journey.Alive(ok), "the OK and Cancel pair stays over the dungeon after the building is placed");
         var built = Journey.Buildings(kind).Single(b => b.GetRow() == row && b.GetCol() == col);
         Assert.Equal(0, built.buildModel.GetLv());
         Assert.Equal(BuildingStatus.Upgrade, built.GetBuildingStatus());

@@ -2,6 +2,7 @@ using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Chat;
 using Umbervault.Protocol.Messages.Mailbox;
+using Umbervault.Server.Accounts;
 using Umbervault.Server.Chat;
 using Umbervault.Server.Tests.Support;
 
@@ -25,6 +26,20 @@ public sealed class LanguageTests : ServerTest
         Assert.Equal(name + id, data.userName);
         var mails = await client.CallAsync<GetAllMailsACK>(CMD_ID.GetAllMails, new GetAllMailsREQ());
         Assert.Contains(mails.notice, mail => mail.title == welcome);
+    }
+
+    [Fact]
+    public async Task A_name_the_game_gave_follows_the_login_language_and_a_chosen_one_stays()
+    {
+        await using var client = await Host.ConnectAsync();
+        string id = await client.CreateAccountAsync("EN");
+        await using var again = await Host.ConnectAsync();
+        await again.LoginAsync(id, lang: "TC");
+        Assert.Equal("守護者 " + id, (await again.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.userName);
+
+        var data = new Protocol.Messages.Player.UserGameData { userName = "Grimspire" };
+        Assert.False(StartingGameData.SpeakDefaultName(data, id, "EN"));
+        Assert.Equal("Grimspire", data.userName);
     }
 
     [Fact]

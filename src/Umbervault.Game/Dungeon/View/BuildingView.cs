@@ -126,5 +126,10 @@ public partial class BuildingView : BaseComponet, IBuildingView, IDecorationAnch
 
     public float GetRoomDepth() => bm?.GetHeight() ?? 1;
 
-    protected override void OnDestroy() => bm?.RemoveNotify(OnNotification);
+    /// <summary>The placement pair lives under the interface, not under the building, so it goes with the building.</summary>
+    protected override void OnDestroy()
+    {
+        bm?.RemoveNotify(OnNotification);
+        DeleteCheckButton();
+    }
 }

@@ -2,6 +2,7 @@ using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.Accounts;
+using Umbervault.Server.Save;
 using Umbervault.Server.Storage;
 
 namespace Umbervault.Server.Handlers.Account;
@@ -44,6 +45,8 @@ public sealed class LoginHandler : CommandHandler<LoginREQ>
             userId = context.CreateAccount(presented.deviceUID);
         }
 
+        if (context.Save.AccountState.Read(userId, PlayerState.GameData) is { } data && StartingGameData.SpeakDefaultName(data, userId, context.Language))
+            context.Save.AccountState.Write(userId, PlayerState.GameData, data);
         context.SignIn(userId);
         var account = new UserAccountInfo { userID = userId, deviceUID = presented.deviceUID, bindingInfo = binding };
         return Answer(context, LoginACK.LoginResponseCode.Success, account);
