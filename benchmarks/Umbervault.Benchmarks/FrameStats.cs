@@ -4,15 +4,19 @@ namespace Umbervault.Benchmarks;
 public sealed class FrameStats(string name)
 {
     readonly List<double> milliseconds = [];
+    // Each frame's logic time and the collections that ran in it, so that the slowest frames can be told apart.
+    readonly List<(double Logic, int Collections)> parts = [];
     double logicMilliseconds;
     TimeSpan processorTime;
     long allocated, allocatedInLogic;
 
     /// <param name="logicAllocated">What input and the tick allocated, the rest being the drawing's.</param>
     /// <param name="logicTime">How long input and the tick took, the rest being the drawing's.</param>
-    public void Add(double frameMilliseconds, long frameAllocated, long logicAllocated, double logicTime)
+    /// <param name="collections">Garbage collections (of any generation) that ran during the frame.</param>
+    public void Add(double frameMilliseconds, long frameAllocated, long logicAllocated, double logicTime, int collections = 0)
     {
         milliseconds.Add(frameMilliseconds);
+        parts.Add((logicTime, collections));
         logicMilliseconds += logicTime;
         allocated += frameAllocated;
         allocatedInLogic += logicAllocated;
@@ -41,6 +45,13 @@ public sealed class FrameStats(string name)
         var p95 = Percentile(95);
         yield return $"{name}_frame_mean {mean:F2} ms";
         yield return $"{name}_frame_p95 {p95:F2} ms";
+        yield return $"{name}_frame_p99 {Percentile(99):F2} ms";
+        yield return $"{name}_frame_max {sorted[^1]:F2} ms";
+        yield return $"{name}_collections {parts.Sum(part => part.Collections)}";
+        // The slowest frames with their logic share, to tell a slow tick from slow drawing.
+        var slowest = Enumerable.Range(0, milliseconds.Count).OrderByDescending(i => milliseconds[i]).Take(5)
+            .Select(i => $"#{i} {milliseconds[i]:F1}/{parts[i].Logic:F1}{(parts[i].Collections > 0 ? " gc" : "")}");
+        yield return $"{name}_slowest {string.Join(' ', slowest)} ms";
         yield return $"{name}_fps {1000 / mean:F1} fps";
         yield return $"{name}_frame_logic {logicMilliseconds / sorted.Length:F2} ms";
         yield return $"{name}_frame_cpu {processorTime.TotalMilliseconds / sorted.Length:F2} ms";

@@ -91,6 +91,7 @@ public static class WindowBenchmark
                 processorAtStart = process.TotalProcessorTime;
             }
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var collectionsBefore = GC.CollectionCount(0);
             watch.Restart();
             int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
             client.Poll(width, height);
@@ -103,7 +104,8 @@ public static class WindowBenchmark
             Raylib.EndDrawing();
             watch.Stop();
             if (frame >= Warmup)
-                stats.Add(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, allocatedInLogic, logicTime);
+                stats.Add(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, allocatedInLogic, logicTime,
+                    GC.CollectionCount(0) - collectionsBefore);
         }
         process.Refresh();
         stats.AddProcessorTime(process.TotalProcessorTime - processorAtStart);

@@ -153,8 +153,10 @@ public sealed class GameServer : IAsyncDisposable
                     await _world.RunAsync(save => Chat.ComputerChatter.Speak(save, _world.Services.Clock.Milliseconds), (sessions, line) =>
                     {
                         if (line is null) return;
-                        var envelope = Envelopes.Push(Protocol.Messages.CMD_ID.PushWorldChannelChatMessage, Wire.Encode(Chat.ComputerChatter.Push(line)));
-                        foreach (var session in sessions.SignedIn.ToList()) session.TrySend(envelope);
+                        // Each player hears the line in the language it signed in with.
+                        foreach (var session in sessions.SignedIn.ToList())
+                            session.TrySend(Envelopes.Push(Protocol.Messages.CMD_ID.PushWorldChannelChatMessage,
+                                Wire.Encode(Chat.ComputerChatter.Push(Chat.ComputerTalk.InLanguage(line, session.Language)))));
                     });
                 }
                 catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)

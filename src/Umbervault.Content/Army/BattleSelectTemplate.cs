@@ -32,7 +32,7 @@ public static class BattleSelectTemplate
                         .Gap(4), coin),
                     Choice("Invasion", "icon_bravesoul", Text.BattleInvasion, Text.BattleInvasionLine,
                         Column(
-                            PrimaryButton(Text.BattleInvasion).Size(220).Named("Invade").Bind(out view.challengerInvasionButton),
+                            SecondaryButton(Text.BattleInvasion).Size(220).Named("Invade").Bind(out view.challengerInvasionButton),
                             Row(Note(Text.BattleActionPoints), ArmyParts.Line("Points", KitFonts.Body, KitColors.Parchment, 90, out view.ap, bold: true, TextAlignment.Left)).Gap(Spacing.Unit))
                         .Gap(4), null))
                 .Gap(Spacing.Padding),

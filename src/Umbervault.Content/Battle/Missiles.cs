@@ -11,12 +11,12 @@ namespace Umbervault.Content.Battle;
 
 /// <summary>
 /// What ranged units loose instead of striking: a bone arrow that flies straight and a soul bolt that homes, each
-/// stopping at the first enemy it meets and sparking there. A unit's attack clip names its missile, and the unit's
-/// effect catalogue carries it.
+/// stopping at the first enemy it meets and sparking there; and the hellfire bomb a demon hurls with its skill,
+/// which bursts where it stops. A unit's clip names its missile, and the unit's effect catalogue carries it.
 /// </summary>
 public static class Missiles
 {
-    public const string Arrow = "Missile_Arrow", Bolt = "Missile_Bolt";
+    public const string Arrow = "Missile_Arrow", Bolt = "Missile_Bolt", Bomb = "Missile_Bomb";
 
     public static string PathOf(string missile) => "Prefab/FlyItem/" + missile;
 
@@ -47,6 +47,20 @@ public static class Missiles
         ArtObjects.Solid("Orb", root.Transform, b => b.Cylinder(new Vector3(0, -0.09f, 0), 0.1f, 0.18f, Paint.Of(Palette.Soul, 0.1f), 6),
             seed: 43, material: Surfaces.Glow).Layer = root.Layer;
         ArtObjects.Glow(root.Transform, Vector3.Zero, Palette.Soul, 0.8f, 2.5f);
+        return root;
+    }
+
+    [Template("Prefab/FlyItem/Missile_Bomb")]
+    static SceneObject BombTemplate()
+    {
+        var root = Shot(Bomb, 0.3f, Palette.Ember.WithAlpha(0.9f));
+        var bomb = root.AddComponent<FlyItemTrack>();
+        Aim(bomb, speed: 9, lifetime: 0.9f);
+        bomb.setAngle = 0.3f;
+        bomb.hitEffect = Templates.Get(Blasts.HellfirePath)?.GetComponent<EffectOnce>();
+        ArtObjects.Solid("Core", root.Transform, b => b.Cylinder(new Vector3(0, -0.13f, 0), 0.15f, 0.26f, Paint.Of(Palette.Lava, 0.1f), 7),
+            seed: 47, material: Surfaces.Glow).Layer = root.Layer;
+        ArtObjects.Glow(root.Transform, Vector3.Zero, Palette.Flame, 1f, 3f);
         return root;
     }
 

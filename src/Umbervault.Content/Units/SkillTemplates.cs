@@ -2,7 +2,6 @@ using Umbervault.Content.Art.Effects;
 using Umbervault.Content.Art.Shapes;
 using Umbervault.Content.Battle;
 using Umbervault.Content.Core.Templates;
-using Umbervault.Content.Dungeon;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
@@ -32,13 +31,36 @@ public static class SkillTemplates
     static SceneObject Skill(string name)
     {
         var root = new SceneObject(name);
-        var ring = DungeonMarks.RangeRing(Radius);
+        var ring = AreaRing();
         ring.Transform.SetParent(root.Transform, false);
         var skill = root.AddComponent<SkillController>();
         skill.gbShowRange = ring;
         skill.attackTrigger = Area(root);
         skill.prefabShootItem = Templates.Get(BoltPath);
         skill.preafbEffectOnce = Templates.Get(BlastPath);
+        return root;
+    }
+
+    static readonly Lazy<Mesh> areaRing = new(() =>
+    {
+        // A near-solid band in the souls' colour, so that the area reads against the warm floor.
+        const int segments = 64;
+        var builder = new MeshBuilder(segments);
+        float half = MathF.Tau * Radius / segments * 0.45f;
+        for (int i = 0; i < segments; i++)
+        {
+            float angle = MathF.Tau * i / segments;
+            using (builder.At(new Vector3(MathF.Sin(angle) * Radius, 0, MathF.Cos(angle) * Radius), angle * 180 / MathF.PI))
+                builder.Box(new Vector3(-half, 0, -0.07f), new Vector3(half, 0.02f, 0.07f), Paint.Of(Palette.Soul, 0));
+        }
+        return builder.ToMesh("Skill area");
+    });
+
+    /// <summary>The held skill's area, laid on the floor under the skill, which floats at its casting height.</summary>
+    static SceneObject AreaRing()
+    {
+        var root = new SceneObject("Range");
+        ArtObjects.Node("Ring", root.Transform, new Vector3(0, 0.03f - BattleService.SkillHeight, 0)).Show(areaRing.Value, Surfaces.Glow);
         return root;
     }
 

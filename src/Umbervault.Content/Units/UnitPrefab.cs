@@ -41,6 +41,8 @@ public static class UnitPrefab
         view.effectView = root.AddComponent<EffectView>();
         view.effectView.hitEffect = [Templates.Get(UnitEffects.HitSparkPath)!.GetComponent<EffectOnce>()];
         if (SpecOf(art)?.Style.Missile is { } missile) view.effectView.flyItems = [Templates.Get(Missiles.PathOf(missile))!.GetComponent<FlyItem>()];
+        // A demon's skill hurls a bomb.
+        if (kind.Family == UnitFamily.Demon) view.effectView.flyItems = [.. view.effectView.flyItems, Templates.Get(Missiles.PathOf(Missiles.Bomb))!.GetComponent<FlyItem>()];
         view.detectRange = Reach(root, "DetectRange", kind.Detect, height);
         view.attackRange = Reach(root, "AttackRange", kind.Reach, height);
         HitVolumes(root, height);

@@ -9,6 +9,10 @@ public static class KeyMap
     public static ReadOnlySpan<(KeyboardKey Window, KeyCode Game)> Keys => keys;
 
     static readonly (KeyboardKey Window, KeyCode Game)[] keys = Build();
+    static readonly Dictionary<KeyboardKey, KeyCode> byWindow = keys.ToDictionary(key => key.Window, key => key.Game);
+
+    /// <summary>The game's name for the window's key, if the game has one.</summary>
+    public static bool TryGame(KeyboardKey window, out KeyCode game) => byWindow.TryGetValue(window, out game);
 
     static (KeyboardKey, KeyCode)[] Build()
     {

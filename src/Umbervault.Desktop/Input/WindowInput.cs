@@ -16,13 +16,21 @@ public sealed class WindowInput
 
     readonly StringBuilder typed = new();
     readonly IButtonSource buttons;
+    readonly IKeySource keys;
     readonly List<ButtonChange> changes = [];
+    readonly List<KeyChange> keyChanges = [];
+    // Which keys are down as the changes so far tell, for the modifiers of pasting.
+    readonly HashSet<KeyboardKey> held = [];
     Vector2 lastPointer = new(float.NaN);
 
-    /// <summary>Reads the buttons from <paramref name="buttons"/>; by default from the window's own events where they can be had.</summary>
-    public WindowInput(IButtonSource? buttons = null)
+    /// <summary>
+    /// Reads the buttons from <paramref name="buttons"/> and the keys from <paramref name="keys"/>; by default from
+    /// the window's own events where they can be had.
+    /// </summary>
+    public WindowInput(IButtonSource? buttons = null, IKeySource? keys = null)
     {
         this.buttons = buttons ?? WindowButtonEvents.TryInstall() ?? (IButtonSource)new PolledButtons();
+        this.keys = keys ?? WindowKeyEvents.TryInstall() ?? (IKeySource)new PolledKeys();
         GameInput.ReadClipboard = () => Raylib.GetClipboardText_() ?? "";
         GameInput.WriteClipboard = Raylib.SetClipboardText;
     }
@@ -33,6 +41,8 @@ public sealed class WindowInput
         FeedPointer(renderWidth, renderHeight);
         changes.Clear();
         buttons.TakeChanges(changes);
+        keyChanges.Clear();
+        keys.TakeChanges(keyChanges);
         if (PhoneSheets.IsShowing)
         {
             FeedSheet(renderWidth, renderHeight);
@@ -44,13 +54,59 @@ public sealed class WindowInput
         var wheel = Raylib.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero)
             GameInput.FeedWheel(wheel);
-        foreach (var (window, game) in KeyMap.Keys)
-        {
-            if (Raylib.IsKeyPressed(window)) GameInput.FeedKey(game, true);
-            if (Raylib.IsKeyReleased(window)) GameInput.FeedKey(game, false);
-        }
-        FeedText();
+        FeedKeys();
     }
+
+    /// <summary>
+    /// Keys and typing in the order they came. The text typed so far goes in before each release, so that it is
+    /// read in the frame of its key's press even when the key came up before the next pass.
+    /// </summary>
+    void FeedKeys()
+    {
+        typed.Clear();
+        foreach (var (kind, value) in keyChanges)
+        {
+            var key = (KeyboardKey)value;
+            switch (kind)
+            {
+                case KeyChangeKind.Press:
+                    held.Add(key);
+                    if (KeyMap.TryGame(key, out var pressed)) GameInput.FeedKey(pressed, true);
+                    if (key == KeyboardKey.Backspace) typed.Append('\b');
+                    else if (key is KeyboardKey.Enter or KeyboardKey.KpEnter) typed.Append('\n');
+                    else if (IsPaste(key)) typed.Append(PasteText(GameInput.Clipboard));
+                    break;
+                case KeyChangeKind.Repeat:
+                    if (key == KeyboardKey.Backspace) typed.Append('\b');
+                    break;
+                case KeyChangeKind.Release:
+                    FlushText();
+                    held.Remove(key);
+                    if (KeyMap.TryGame(key, out var released)) GameInput.FeedKey(released, false);
+                    break;
+                case KeyChangeKind.Character:
+                    if (Rune.IsValid(value) && !Rune.IsControl(new Rune(value))) typed.Append(new Rune(value).ToString());
+                    break;
+            }
+        }
+        FlushText();
+    }
+
+    void FlushText()
+    {
+        if (typed.Length == 0) return;
+        GameInput.FeedText(typed.ToString());
+        typed.Clear();
+    }
+
+    /// <summary>Control (or Command) with V, or Shift with Insert, as the modifiers held at this point of the pass say.</summary>
+    bool IsPaste(KeyboardKey key) => key switch
+    {
+        KeyboardKey.V => held.Contains(KeyboardKey.LeftControl) || held.Contains(KeyboardKey.RightControl)
+            || held.Contains(KeyboardKey.LeftSuper) || held.Contains(KeyboardKey.RightSuper),
+        KeyboardKey.Insert => held.Contains(KeyboardKey.LeftShift) || held.Contains(KeyboardKey.RightShift),
+        _ => false,
+    };
 
     /// <summary>While a phone sheet shows, the pointer's presses and the back key are the sheet's, not the game's.</summary>
     void FeedSheet(int renderWidth, int renderHeight)
@@ -62,11 +118,21 @@ public sealed class WindowInput
             // Releases still reach the game, so nothing held when the sheet came up stays held for ever.
             if (!change.Pressed && change.Button is >= 0 and < Buttons) GameInput.FeedButton(change.Button, false);
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-            PhoneSheets.Dismiss();
-        while (Raylib.GetCharPressed() != 0) { }
-        foreach (var (window, game) in KeyMap.Keys)
-            if (Raylib.IsKeyReleased(window)) GameInput.FeedKey(game, false);
+        // Typing is dropped; releases still reach the game, as the buttons' do.
+        foreach (var (kind, value) in keyChanges)
+        {
+            var key = (KeyboardKey)value;
+            if (kind == KeyChangeKind.Press)
+            {
+                held.Add(key);
+                if (key == KeyboardKey.Escape && PhoneSheets.IsShowing) PhoneSheets.Dismiss();
+            }
+            else if (kind == KeyChangeKind.Release)
+            {
+                held.Remove(key);
+                if (KeyMap.TryGame(key, out var game)) GameInput.FeedKey(game, false);
+            }
+        }
     }
 
     void FeedPointer(int renderWidth, int renderHeight)
@@ -79,31 +145,6 @@ public sealed class WindowInput
         if (pointer == lastPointer) return;
         lastPointer = pointer;
         GameInput.FeedPointer(pointer);
-    }
-
-    void FeedText()
-    {
-        typed.Clear();
-        for (var codepoint = Raylib.GetCharPressed(); codepoint != 0; codepoint = Raylib.GetCharPressed())
-            if (Rune.IsValid(codepoint) && !Rune.IsControl(new Rune(codepoint)))
-                typed.Append(new Rune(codepoint).ToString());
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-            typed.Append('\b');
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))
-            typed.Append('\n');
-        if (IsPaste())
-            typed.Append(PasteText(GameInput.Clipboard));
-        if (typed.Length > 0)
-            GameInput.FeedText(typed.ToString());
-    }
-
-    static bool IsPaste()
-    {
-        var control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
-            || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
-        var shiftInsert = (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift))
-            && Raylib.IsKeyPressed(KeyboardKey.Insert);
-        return (control && Raylib.IsKeyPressed(KeyboardKey.V)) || shiftInsert;
     }
 
     /// <summary>Pasted text arrives as typing: line breaks become spaces and other control characters are dropped.</summary>

@@ -83,33 +83,28 @@ public sealed class GridGraph
         for (int ring = 0; ring <= rings; ring++)
         {
             if (best is not null && (ring - slack) * NodeSize > bestDistance) break;
-            foreach (var node in Ring(nearest.Row, nearest.Column, ring))
+            // The ring's nodes row by row; units ask this many times a frame, so no enumerator is made for it.
+            int row = nearest.Row, col = nearest.Column;
+            if (ring == 0) Consider(nodes[row * Width + col]);
+            for (int r = row - ring; ring > 0 && r <= row + ring; r++)
             {
-                if (!node.IsTraversable(tagMask)) continue;
-                float d = Vector3.Distance(node.Position, flat);
-                if (d < bestDistance || (d == bestDistance && node.Index < best!.Index))
-                {
-                    bestDistance = d;
-                    best = node;
-                }
+                if (r < 0 || r >= Depth) continue;
+                bool edge = r == row - ring || r == row + ring;
+                for (int c = col - ring; c <= col + ring; c += edge ? 1 : 2 * ring)
+                    if (c >= 0 && c < Width) Consider(nodes[r * Width + c]);
             }
         }
         return best is not null && bestDistance <= maxDistance ? best : null;
-    }
 
-    IEnumerable<GraphNode> Ring(int row, int col, int ring)
-    {
-        if (ring == 0)
+        void Consider(GraphNode node)
         {
-            yield return nodes[row * Width + col];
-            yield break;
-        }
-        for (int r = row - ring; r <= row + ring; r++)
-        {
-            if (r < 0 || r >= Depth) continue;
-            bool edge = r == row - ring || r == row + ring;
-            for (int c = col - ring; c <= col + ring; c += edge ? 1 : 2 * ring)
-                if (c >= 0 && c < Width) yield return nodes[r * Width + c];
+            if (!node.IsTraversable(tagMask)) return;
+            float d = Vector3.Distance(node.Position, flat);
+            if (d < bestDistance || (d == bestDistance && node.Index < best!.Index))
+            {
+                bestDistance = d;
+                best = node;
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Umbervault.Engine.Navigation;
 
 /// <summary>
@@ -15,6 +17,8 @@ internal sealed class GridSearch
     readonly int[] cost, parent, seen, done;
     readonly PriorityQueue<int, long> open = new();
     readonly Queue<int> queue = new();
+    readonly Dictionary<int, List<int>> pending = [];
+    readonly Stack<List<int>> hitLists = new();
     int mark;
 
     public GridSearch(GridGraph graph)
@@ -53,10 +57,12 @@ internal sealed class GridSearch
     public List<GraphNode>?[] Routes(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
     {
         var result = new List<GraphNode>?[goals.Count];
-        var pending = new Dictionary<int, List<int>>();
+        // The goals waiting to be reached, by node, with the lists of their places in the request lent out again.
+        foreach (var list in pending.Values) ReturnHits(list);
+        pending.Clear();
         for (int i = 0; i < goals.Count; i++)
         {
-            if (!pending.TryGetValue(goals[i].Index, out var list)) pending[goals[i].Index] = list = [];
+            if (!pending.TryGetValue(goals[i].Index, out var list)) pending[goals[i].Index] = list = hitLists.Count > 0 ? hitLists.Pop() : [];
             list.Add(i);
         }
         int remaining = pending.Count, stamp = ++mark, order = 0;
@@ -75,6 +81,7 @@ internal sealed class GridSearch
             {
                 var route = Trace(current);
                 foreach (int i in hits) result[i] = route;
+                ReturnHits(hits);
                 remaining--;
                 if (!all) break;
             }
@@ -97,11 +104,21 @@ internal sealed class GridSearch
     // Lowest estimate first, then the one nearer the goal, then the older; packed into one number for speed.
     static long Priority(int estimate, int remaining, int order) => ((long)estimate << 42) | ((long)remaining << 21) | (uint)order;
 
+    void ReturnHits(List<int> hits)
+    {
+        hits.Clear();
+        hitLists.Push(hits);
+    }
+
+    // The route is counted first so that its list is made at its length and filled from the end, never regrown.
     List<GraphNode> Trace(int end)
     {
-        var route = new List<GraphNode>();
-        for (int i = end; i >= 0; i = parent[i]) route.Add(graph.Nodes[i]);
-        route.Reverse();
+        int length = 0;
+        for (int i = end; i >= 0; i = parent[i]) length++;
+        var route = new List<GraphNode>(length);
+        CollectionsMarshal.SetCount(route, length);
+        var nodes = CollectionsMarshal.AsSpan(route);
+        for (int i = end, at = length - 1; i >= 0; i = parent[i], at--) nodes[at] = graph.Nodes[i];
         return route;
     }
 

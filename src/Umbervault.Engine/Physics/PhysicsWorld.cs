@@ -107,6 +107,13 @@ public static class PhysicsWorld
         return [.. found];
     }
 
+    /// <summary>
+    /// Puts the colliders that touch the sphere, oldest first, into <paramref name="into"/> in place of what it held;
+    /// nothing is allocated once the list has grown, so per-frame queries of many units leave no garbage.
+    /// </summary>
+    public static void OverlapSphere(Vector3 center, float radius, List<Collider> into, int layerMask = AllLayers,
+        QueryTriggers triggers = QueryTriggers.Collide) => Overlap(center, radius, layerMask, triggers, into);
+
     /// <summary>Fills <paramref name="results"/> with the first colliders that touch the sphere and returns how many.</summary>
     public static int OverlapSphereNonAlloc(Vector3 center, float radius, Collider[] results, int layerMask = AllLayers,
         QueryTriggers triggers = QueryTriggers.Collide)

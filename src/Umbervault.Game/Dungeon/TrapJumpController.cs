@@ -115,7 +115,8 @@ public class TrapJumpController : TrapController
         base.HitAttack(target);
         if (target is not ActorController unit) return;
         throwPayload[0] = NormalEventArgs.Action.DoAction;
-        throwPayload[1] = flyItem;
+        // The thrown unit flies the arc of the path-track component; handing it the bare object would leave it waiting for a landing that never comes.
+        throwPayload[1] = flyItem?.GetComponent<Battle.Projectiles.FlyItemPathTrack>();
         throwPayload[2] = GetTargetPos();
         unit.OnNotification(this, NormalEventArgs.GetInstance(throwPayload!));
     }

@@ -19,7 +19,7 @@ public static partial class ResourceService
     public static void ReturnToEdit()
     {
         if (MainGameController.instance is not { } controller) return;
-        MainGameModel.SetUserMapModel(controller.mapList);
+        MainGameModel.SetUserMapModel(controller.KeptHome());
         if (MainGameModel.GetUserMapModel() is { } home) controller.ChangeToEdit(home);
     }
 
@@ -27,7 +27,7 @@ public static partial class ResourceService
     public static void changeState(StateID stateID, OtherPanel otherPanel)
     {
         if (MainGameController.instance is not { } controller) return;
-        MainGameModel.SetUserMapModel(controller.mapList);
+        MainGameModel.SetUserMapModel(controller.KeptHome());
         if (MainGameModel.GetUserMapModel() is not { } home) return;
         controller.ChangeToState(home, GameState.Editoring, stateID, [otherPanel]);
         // This way home skips the home's entry state, so it restores the home view itself.

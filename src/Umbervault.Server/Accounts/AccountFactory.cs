@@ -20,21 +20,22 @@ public sealed class AccountFactory
             .Select(type => (IAccountSeed)Activator.CreateInstance(type)!));
 
     /// <summary>A new player's account with a random id and the starting dungeon.</summary>
-    public string Create(SaveTransaction save, WorldServices services, string deviceUid)
+    public string Create(SaveTransaction save, WorldServices services, string deviceUid, string language = Speech.Languages.English)
     {
         string userId;
         do
             userId = UserIds.New();
         while (save.Accounts.Exists(userId));
-        Create(save, services, userId, deviceUid, StartingDungeon.Create(services.Tables, services.Clock.Seconds));
+        Create(save, services, userId, deviceUid, StartingDungeon.Create(services.Tables, services.Clock.Seconds), language);
         return userId;
     }
 
     /// <summary>An account of the given free id whose home is the given dungeon, as computer players are made.</summary>
-    public void Create(SaveTransaction save, WorldServices services, string userId, string deviceUid, DungeonSave home)
+    public void Create(SaveTransaction save, WorldServices services, string userId, string deviceUid, DungeonSave home,
+        string language = Speech.Languages.English)
     {
         save.Accounts.Create(userId, deviceUid, services.Clock.Seconds);
-        var account = new NewAccount(userId, save, services.Clock, services.Tables, home);
+        var account = new NewAccount(userId, save, services.Clock, services.Tables, home, language);
         foreach (var seed in _seeds)
             seed.Plant(account);
     }

@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.Dungeon;
+using Umbervault.Server.Speech;
 using Umbervault.Server.Tables;
 
 namespace Umbervault.Server.Accounts;
@@ -7,15 +8,19 @@ namespace Umbervault.Server.Accounts;
 /// <summary>A new player's name, counters, league and tutorial progress; storage and army budget come from the home.</summary>
 public sealed class StartingGameData : IAccountSeed
 {
-    public void Plant(NewAccount account) =>
-        account.Save.AccountState.Write(account.UserId, PlayerState.GameData, Create(account.UserId, account.Clock.Seconds, account.Home, account.Tables));
+    /// <summary>What a new player is called until renamed, before the id.</summary>
+    public static readonly Words DefaultName = new("Keeper", "守護者");
 
-    public static UserGameData Create(string userId, long now, DungeonSave home, ServerTables tables)
+    public void Plant(NewAccount account) =>
+        account.Save.AccountState.Write(account.UserId, PlayerState.GameData,
+            Create(account.UserId, account.Clock.Seconds, account.Home, account.Tables, account.Language));
+
+    public static UserGameData Create(string userId, long now, DungeonSave home, ServerTables tables, string language = Languages.English)
     {
         var rank = tables.RankFor(0).rank;
         var gameData = new UserGameData
         {
-            userName = "Keeper " + userId,
+            userName = DefaultName.In(language) + " " + userId,
             guildId = "",
             rank = rank,
             previousRank = rank,

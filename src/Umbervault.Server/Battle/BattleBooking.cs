@@ -8,6 +8,7 @@ using Umbervault.Server.Army;
 using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Devils;
 using Umbervault.Server.Dungeon;
+using Umbervault.Server.Guild.Revenge;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Quests;
 using static Umbervault.Protocol.Messages.Player.Resource;
@@ -32,7 +33,8 @@ public sealed partial class BattleBooking(RequestContext context)
         var devils = save.AccountState.ReadOrNew(context.UserId, DevilState.Devils);
         if (!underWay.Started)
             return new Outcome(devils.userDevilList, army.Troops, army.Estate.Assets, BattleReports.NewRoomId(save, new Random()));
-        underWay.Started = false;
+        // The fight is over: its defender is neither fought nor scouted by this player any more.
+        (underWay.Started, underWay.MetAt) = (false, 0);
         save.AccountState.Write(context.UserId, BattleState.UnderWay, underWay);
         var attacker = army.Estate;
         var rankRow = RankRow(attacker.GameData.rank);
@@ -55,8 +57,19 @@ public sealed partial class BattleBooking(RequestContext context)
         save.AccountState.Write(context.UserId, DevilState.Devils, devils);
         var report = Report(underWay, attacker, claim, (gold, stones, souls), trophies, exp, revenge, now);
         BookDefender(underWay, report, (gold, stones, souls), -trophies, claim.Rate, now);
-        if (revenge) ReportBook.Change(save, context.UserId, underWay.RevengeRoomId, avenged => avenged.revengeFlag = RoomRevengeFlag.HasBeenRevenged);
+        if (revenge && Avenges(underWay, attacker.GameData.guildId ?? "")) ReportBook.Change(save, context.UserId, underWay.RevengeRoomId, avenged => avenged.revengeFlag = RoomRevengeFlag.HasBeenRevenged);
         return new Outcome(devils.userDevilList, army.Troops, attacker.Assets, underWay.RoomId);
+    }
+
+    /// <summary>
+    /// Whether the revenge's battle is the target's raid on this player, or on a guild mate who posted it: a revenge
+    /// naming anybody else's battle marks nothing.
+    /// </summary>
+    bool Avenges(BattleUnderWay underWay, string guild)
+    {
+        if (BattleReports.Load(context.Save, underWay.RevengeRoomId) is not { } raid || raid.attackerId != underWay.OpponentUserId) return false;
+        if (raid.defenderInfo?.userId == context.UserId) return true;
+        return guild.Length > 0 && RevengeBoard.Read(context.Save, guild).Posts.Any(post => post.requestRoomId == raid.roomId);
     }
 
     RankSetting? RankRow(int rank) => TrophySteps.Row(context.Tables, rank);

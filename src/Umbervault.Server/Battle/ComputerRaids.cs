@@ -71,7 +71,7 @@ public static class ComputerRaids
             attackerOwnTrophies = raider.GameData.trophyQuantity, defenderOwnTrophies = player.GameData.trophyQuantity,
             attackerGainTrophies = lost, defenderGainTrophies = lost, attackerRanks = raider.GameData.rank,
         };
-        report.usedDevil.AddRange(devils.Take(1));
+        // Nothing was put down, so the report lists no demon or troop used, as the replay shows none.
         ReportBook.Keep(save, report, now);
         Remember(save, raider.UserId, rooms => BattleRooms.Add(rooms.Attacks, roomId));
         Remember(save, player.UserId, rooms => BattleRooms.Add(rooms.Defences, roomId));

@@ -24,11 +24,12 @@ public static class TroopGrant
         save.AccountState.Write(userId, ArmyState.Hybrids, army);
     }
 
-    /// <summary>The demon of that kind (hatched at level 1 when not owned) leads the attacks; any other goes back to rest.</summary>
-    public static void Lead(SaveTransaction save, string userId, long devilId)
+    /// <summary>The demon of that kind (hatched when not owned, at least at the level) leads the attacks; any other goes back to rest.</summary>
+    public static void Lead(SaveTransaction save, string userId, long devilId, int level = 1)
     {
         var devils = save.AccountState.ReadOrNew(userId, DevilState.Devils);
-        if (!devils.userDevilList.Exists(d => d.devilId == devilId)) devils.userDevilList.Add(new UserDevil { devilId = devilId, level = 1 });
+        if (devils.userDevilList.Find(d => d.devilId == devilId) is { } owned) owned.level = Math.Max(owned.level, level);
+        else devils.userDevilList.Add(new UserDevil { devilId = devilId, level = Math.Max(1, level) });
         foreach (var devil in devils.userDevilList)
             devil.status = devil.devilId == devilId ? DevilStatus.ATTACK : devil.status == DevilStatus.ATTACK ? DevilStatus.NORMAL : devil.status;
         save.AccountState.Write(userId, DevilState.Devils, devils);

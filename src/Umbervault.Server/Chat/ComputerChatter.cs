@@ -3,6 +3,7 @@ using Umbervault.Protocol.Messages.Chat;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Save;
+using Umbervault.Server.Speech;
 
 namespace Umbervault.Server.Chat;
 
@@ -16,20 +17,21 @@ public static class ComputerChatter
     public static readonly TimeSpan Interval = TimeSpan.FromSeconds(90);
     public const long QuietMilliseconds = 4 * 60 * 1000;
 
-    private static readonly string[] Lines =
+    /// <summary>The lines, kept in English in the save and said to each player in its own language.</summary>
+    public static readonly Words[] Lines =
     [
-        "Anyone else's gold room smell of damp?",
-        "Who keeps raiding me at dawn? I know it was one of you.",
-        "Three stars on a throne-level five. Bow.",
-        "Selling nothing. Buying souls.",
-        "My traps ate another hero. Delicious.",
-        "Is the guild war on yet? My demon is bored.",
-        "Tip: put the soul mines behind two walls, not one.",
-        "Whoever left a rubble pile by my gate, I will find you.",
-        "Revenge is a dish best served with spike traps.",
-        "New dungeon, same old rats.",
-        "The hatchery finally hatched. It bites.",
-        "Quiet down there. Some of us are plotting.",
+        new("Anyone else's gold room smell of damp?", "誰家的金庫也有股霉味？"),
+        new("Who keeps raiding me at dawn? I know it was one of you.", "是誰老在天亮時突襲我？我知道就是你們其中一個。"),
+        new("Three stars on a throne-level five. Bow.", "三星拿下五級寶座。跪下吧。"),
+        new("Selling nothing. Buying souls.", "什麼都不賣。收購靈魂。"),
+        new("My traps ate another hero. Delicious.", "我的陷阱又吃掉一個勇者。美味。"),
+        new("Is the guild war on yet? My demon is bored.", "公會戰開始了沒？我的惡魔快悶壞了。"),
+        new("Tip: put the soul mines behind two walls, not one.", "提示：靈魂礦坑要藏在兩道牆後面，一道不夠。"),
+        new("Whoever left a rubble pile by my gate, I will find you.", "誰在我門口留了一堆瓦礫？我會找到你的。"),
+        new("Revenge is a dish best served with spike traps.", "復仇這道菜，最好配著尖刺陷阱上桌。"),
+        new("New dungeon, same old rats.", "新地城，老鼠還是那些。"),
+        new("The hatchery finally hatched. It bites.", "孵化室終於孵出來了。會咬人。"),
+        new("Quiet down there. Some of us are plotting.", "下面安靜點。有人在密謀。"),
     ];
 
     /// <summary>Says one line when the channel has been quiet long enough; answers the line, or none.</summary>
@@ -45,7 +47,7 @@ public static class ComputerChatter
         var line = new ChatMessage
         {
             messageType = MessageType.Text,
-            text = Lines[random.Next(Lines.Length)],
+            text = Lines[random.Next(Lines.Length)].English,
             senderUserId = speaker,
             userName = data.userName,
             guildId = data.guildId,

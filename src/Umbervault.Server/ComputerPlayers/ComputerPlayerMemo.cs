@@ -17,4 +17,8 @@ public sealed class ComputerPlayerMemo
     /// <summary>Whether its dungeon is the one sealed in plain rock, for an operator to find.</summary>
     [ProtoMember(3)]
     public bool Sealed { get; set; }
+
+    /// <summary>Whether its dungeon is the one laid out by hand to show traps and blocks at work, for an operator to find.</summary>
+    [ProtoMember(4)]
+    public bool Showcase { get; set; }
 }

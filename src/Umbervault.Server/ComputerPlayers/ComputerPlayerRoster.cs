@@ -12,7 +12,8 @@ namespace Umbervault.Server.ComputerPlayers;
 /// <summary>
 /// The computer players, made once when a save is new: ordinary accounts spread evenly over the throne levels,
 /// each in a league that fits its level, all drawn from one seed, so every new save meets the same rivals. The
-/// first of them keeps to itself, sealed in plain rock.
+/// first of them keeps to itself, sealed in plain rock; the last lays its dungeon out by hand, with a spring plate
+/// and a frost rune on the road in and a ballista behind a blade gate.
 /// </summary>
 public static class ComputerPlayerRoster
 {
@@ -25,11 +26,14 @@ public static class ComputerPlayerRoster
         if (save.ServerState.Get(ServerStateKeys.ComputerPlayersMade) is not null)
             return 0;
         var generator = new DungeonGenerator(services.Tables);
+        var showcase = new ShowcaseDungeon(services.Tables);
         var now = services.Clock.Seconds;
         var profiles = Profiles(save, services, seed, count);
         // Laying out a dungeon only reads the tables, so they are laid out side by side and saved in turn.
         var homes = new DungeonSave[profiles.Count];
-        Parallel.For(0, profiles.Count, index => homes[index] = generator.Generate(profiles[index].ThroneLevel, profiles[index].Seed, now, profiles[index].Sealed));
+        Parallel.For(0, profiles.Count, index => homes[index] = profiles[index].Showcase
+            ? showcase.Lay(new Random(profiles[index].Seed), now)
+            : generator.Generate(profiles[index].ThroneLevel, profiles[index].Seed, now, profiles[index].Sealed));
         foreach (var (profile, home) in profiles.Zip(homes))
         {
             services.Accounts.Create(save, services, profile.UserId, DeviceUid, home);
@@ -41,7 +45,7 @@ public static class ComputerPlayerRoster
             estate.Store(save);
             save.AccountState.Write(profile.UserId, DevilState.Devils, demon);
             save.AccountState.Write(profile.UserId, ArmyState.Hybrids, troops);
-            save.AccountState.Write(profile.UserId, ComputerPlayerState.Memo, new ComputerPlayerMemo { Seed = profile.Seed, LastTurn = now, Sealed = profile.Sealed });
+            save.AccountState.Write(profile.UserId, ComputerPlayerState.Memo, new ComputerPlayerMemo { Seed = profile.Seed, LastTurn = now, Sealed = profile.Sealed, Showcase = profile.Showcase });
         }
         save.ServerState.Set(ServerStateKeys.ComputerPlayersMade, seed.ToString(CultureInfo.InvariantCulture));
         return profiles.Count;
@@ -62,7 +66,9 @@ public static class ComputerPlayerRoster
             do
                 userId = Accounts.UserIds.New(random);
             while (save.Accounts.Exists(userId) || !ids.Add(userId));
-            profiles.Add(new ComputerPlayerProfile(userId, names.Next(), level, Trophies(ranks, level, levels, random), random.Next(), Sealed: index == 0));
+            var showcase = count > 1 && index == count - 1;
+            if (showcase) level = Math.Min(ShowcaseDungeon.ThroneLevel, levels);
+            profiles.Add(new ComputerPlayerProfile(userId, names.Next(), level, Trophies(ranks, level, levels, random), random.Next(), Sealed: index == 0, Showcase: showcase));
         }
         return profiles;
     }

@@ -9,11 +9,12 @@ namespace Umbervault.Server.Dungeon;
 /// Whether a home dungeon is legal: every slot on the grid and none over another, the shared wall states, one
 /// throne, the eight mines in their places, no kind beyond its unlocked count or level, and every building that is
 /// not locked within reach of the throne over dug floor that no blocking trap closes off, but for open mines
-/// sealed behind plain rock.
+/// sealed behind plain rock. A dungeon laid out to show attackers breaking a block may close buildings off behind
+/// blocking traps, which attackers break down to reach them.
 /// </summary>
 public static class DungeonCheck
 {
-    public static List<string> Problems(DungeonSave dungeon, ServerTables tables)
+    public static List<string> Problems(DungeonSave dungeon, ServerTables tables, bool blocksGiveWay = false)
     {
         if (dungeon.Plan(Protocol.Messages.Layout.LayoutType.DUNGEON, dungeon.ActivePlan) is not { } home)
             return [$"There is no home plan {dungeon.ActivePlan}."];
@@ -21,7 +22,7 @@ public static class DungeonCheck
         var problems = new List<string>(map.Problems);
         CheckStates(dungeon, home, problems);
         CheckKinds(dungeon, map, tables, problems);
-        CheckReach(map, tables, problems);
+        CheckReach(map, tables, blocksGiveWay, problems);
         return problems;
     }
 
@@ -75,7 +76,7 @@ public static class DungeonCheck
             problems.Add($"Building {kind} at level {level} needs throne level {row.requireBuildingLV}.");
     }
 
-    private static void CheckReach(DungeonMap map, ServerTables tables, List<string> problems)
+    private static void CheckReach(DungeonMap map, ServerTables tables, bool blocksGiveWay, List<string> problems)
     {
         if (map.Placed.FirstOrDefault(placed => placed.State.BuildingID == BuildingIds.Throne) is not { State: not null } throne)
             return;
@@ -84,7 +85,7 @@ public static class DungeonCheck
             if (!DungeonMap.IsInside(cell) || map.WallLevel(cell) != 0)
                 return false;
             var building = map.BuildingAt(cell);
-            return building is null || (building.Status != (int)BuildingStatus.Disable && !IsBlocking(tables, building.BuildingID));
+            return building is null || (building.Status != (int)BuildingStatus.Disable && (blocksGiveWay || !IsBlocking(tables, building.BuildingID)));
         }
 
         var reached = new HashSet<Cell> { throne.Corner };

@@ -51,6 +51,18 @@ public sealed class DungeonMap
     public static IEnumerable<Cell> Footprint(Cell corner, int width, int height) =>
         from row in Enumerable.Range(corner.Row, height) from col in Enumerable.Range(corner.Col, width) select new Cell(row, col);
 
+    /// <summary>
+    /// The corner nearest <paramref name="near"/> (row by row on a tie) whose whole footprint lies on the grid on
+    /// cells that <paramref name="fits"/>; none when no corner does.
+    /// </summary>
+    public static Cell? NearestCorner(int width, int height, Cell near, Func<Cell, bool> fits) =>
+        (from row in Enumerable.Range(0, Size)
+         from col in Enumerable.Range(0, Size)
+         let corner = new Cell(row, col)
+         where Footprint(corner, width, height).All(cell => IsInside(cell) && fits(cell))
+         orderby Math.Abs(row - near.Row) + Math.Abs(col - near.Col)
+         select (Cell?)corner).FirstOrDefault();
+
     /// <summary>The level of the wall on the cell; 0 when it holds none or lies outside the grid.</summary>
     public int WallLevel(Cell cell) => IsInside(cell) ? _walls[cell.Row, cell.Col] : 0;
 

@@ -25,7 +25,7 @@ public static class PlayerAttacks
         long battleEnd = WarCalendar.PhaseEnd(context.Tables, war.Session, GuildBattleStatus.BattleStarting);
         long battleStart = WarCalendar.PhaseStart(context.Tables, war.Session, GuildBattleStatus.BattleStarting);
         if (now < battleStart || now >= battleEnd + Grace) return;
-        var guildId = WarRequests.OwnGuild(context);
+        var guildId = context.OwnGuildId;
         if (war.Entry(guildId) is not { } own || war.OpponentOf(guildId) is not { } rival) return;
         if (own.Attackers.Find(m => m.userId == context.UserId) is not { } me) return;
         if (rival.Defenders.FirstOrDefault(d => d.userId == defenderId) is not { } target) return;

@@ -1,6 +1,5 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.GuildWar;
-using Umbervault.Server.Accounts;
 using Umbervault.Server.Handlers;
 
 namespace Umbervault.Server.GuildWar;
@@ -34,8 +33,4 @@ public static class WarRequests
             }
         }
     }
-
-    /// <summary>The guild of the signed-in player; empty outside a guild.</summary>
-    public static string OwnGuild(RequestContext context) =>
-        context.Save.AccountState.Read(context.UserId, PlayerState.GameData)?.guildId ?? "";
 }

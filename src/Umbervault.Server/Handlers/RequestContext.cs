@@ -43,12 +43,22 @@ public sealed class RequestContext
 
     public string? SignedInUserId => _session.UserId;
 
+    /// <summary>The guild of the signed-in player; empty outside a guild.</summary>
+    public string OwnGuildId => Save.AccountState.Read(UserId, PlayerState.GameData)?.guildId ?? "";
+
     internal WorldServices Services { get; }
 
     /// <summary>Whether the account is signed in on some connection at this moment.</summary>
     public bool IsOnline(string userId) => Services.Sessions?.Find(userId) is not null;
 
-    public string CreateAccount(string deviceUid) => Services.Accounts.Create(Save, Services, deviceUid);
+    /// <summary>The language of this connection's client, set by its login; the server's own words follow it.</summary>
+    public string Language
+    {
+        get => _session.Language;
+        set => _session.Language = Speech.Languages.Of(value);
+    }
+
+    public string CreateAccount(string deviceUid) => Services.Accounts.Create(Save, Services, deviceUid, Language);
 
     /// <summary>Signs the account in on this connection once the request is committed; its older connection is told.</summary>
     public void SignIn(string userId) => _afterCommit.Add(sessions =>

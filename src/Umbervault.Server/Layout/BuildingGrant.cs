@@ -8,25 +8,25 @@ using Umbervault.Server.Tables;
 namespace Umbervault.Server.Layout;
 
 /// <summary>
-/// A finished building of any kind in the active plan, for operators that set a home up: on the free floor nearest
-/// the hall's corner, so no rock has to be dug for it.
+/// A finished building of any kind in the active plan, as the tutorial's end hands over and operators set a home
+/// up: on the free floor nearest the hall's corner, or where none is large enough, on the nearest place that holds
+/// no building, with the rock under it dug out as the client digs before it builds.
 /// </summary>
 public static class BuildingGrant
 {
-    /// <summary>Places it finished at the level asked for; false when there is no dungeon or no free floor for the footprint.</summary>
+    /// <summary>Places it finished at the level asked for; false when there is no dungeon or no place for the footprint.</summary>
     public static bool Give(SaveTransaction save, string userId, ServerTables tables, long kind, int level = 1)
     {
         if (save.AccountState.Read(userId, DungeonState.Key) is not { } dungeon) return false;
         var home = dungeon.Home;
         var map = DungeonMap.Of(dungeon, home, tables);
         var (width, height) = DungeonMap.SizeOf(tables, kind);
-        var corners = from row in Enumerable.Range(0, DungeonMap.Size)
-                      from col in Enumerable.Range(0, DungeonMap.Size)
-                      let corner = new Cell(row, col)
-                      where DungeonMap.Footprint(corner, width, height).All(cell => DungeonMap.IsInside(cell) && map.BuildingAt(cell) is null)
-                      orderby Math.Abs(row - StartingDungeon.Hall.From.Row) + Math.Abs(col - StartingDungeon.Hall.From.Col)
-                      select (Cell?)corner;
-        if (corners.FirstOrDefault() is not { } place) return false;
+        var near = StartingDungeon.Hall.From;
+        if ((DungeonMap.NearestCorner(width, height, near, map.IsFree) ?? DungeonMap.NearestCorner(width, height, near, cell => map.BuildingAt(cell) is null))
+            is not { } place) return false;
+        // Rock left under it would hide it and leave its cells to the next building placed.
+        var footprint = DungeonMap.Footprint(place, width, height).ToHashSet();
+        home.Slots.RemoveAll(slot => dungeon.State(slot.BuildingUID)?.BuildingID == BuildingIds.Wall && footprint.Contains(new Cell(slot.PositionY, slot.PositionX)));
         var uid = dungeon.NextUid++;
         dungeon.Buildings.Add(new Architecture { BuildingUID = uid, BuildingID = kind, LV = level, Status = (int)BuildingStatus.Default });
         home.Slots.Add(new LayoutStruct { BuildingUID = uid, PositionX = place.Col, PositionY = place.Row });

@@ -5,6 +5,7 @@ using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Protocol.Tables.Units;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Speech;
 using MailRecord = Umbervault.Protocol.Messages.Mailbox.Mail;
 
 namespace Umbervault.Server.Mail;
@@ -20,6 +21,15 @@ public sealed class StartingMail : IAccountSeed
 
     public const long GoldBox = 12001, Jewels = 18001, Microphone = 15001;
 
+    // The letters are written in the language the player signed up in.
+    static readonly Words Overseer = new("The Overseer", "監工"),
+        WelcomeTitle = new("Welcome, Keeper", "歡迎你，守護者"),
+        Welcome = new("Dig deep, build cruel, and keep the gold out of reach of heroes. The tunnels are yours.",
+            "挖得深、蓋得狠，讓黃金遠離勇者的手。這些隧道歸你了。"),
+        RivalTitle = new("Nice dungeon", "地城不錯嘛"),
+        Rival = new("Shame about the walls. I will be by to look at them.\nBring tea.", "可惜牆不怎麼樣。我會過去瞧瞧。\n記得泡茶。"),
+        FirstRank = new("Pit Dweller", "坑底居民");
+
     public void Plant(NewAccount account)
     {
         var save = account.Save;
@@ -30,18 +40,18 @@ public sealed class StartingMail : IAccountSeed
         box.Deliver(new MailRecord
         {
             mailId = Letters.NewMailId(save), type = MailType.Notice, receivedTime = now - 600,
-            senderName = "The Overseer", title = "Welcome, Keeper",
-            messageContent = "Dig deep, build cruel, and keep the gold out of reach of heroes. The tunnels are yours.",
+            senderName = Overseer.In(account.Language), title = WelcomeTitle.In(account.Language),
+            messageContent = Welcome.In(account.Language),
         });
         var invitation = Templated(save, MailType.Notice, "1", now - 500);
         invitation.messageContent = InvitingGuild.Id;
         invitation.contentClozeList.Add(new MailTemplateCloze { clozeKey = "GuildName", clozeValue = InvitingGuild.Name });
         box.Deliver(invitation);
         if (rival is not null)
-            box.Deliver(Letters.From(save, rival, account.UserId, "Nice dungeon", "Shame about the walls. I will be by to look at them.\nBring tea.", now - 400));
+            box.Deliver(Letters.From(save, rival, account.UserId, RivalTitle.In(account.Language), Rival.In(account.Language), now - 400));
 
         var season = Templated(save, MailType.Tribute, "2", now - 300);
-        season.contentClozeList.Add(new MailTemplateCloze { clozeKey = "RankName", clozeValue = "Pit Dweller" });
+        season.contentClozeList.Add(new MailTemplateCloze { clozeKey = "RankName", clozeValue = FirstRank.In(account.Language) });
         season.itemList.AddRange([new Pack { itemId = GoldBox, amount = 500 }, new Pack { itemId = Microphone, amount = 2 }]);
         box.Deliver(season);
         var apology = Templated(save, MailType.Tribute, "3", now - 200);
@@ -51,19 +61,19 @@ public sealed class StartingMail : IAccountSeed
 
         if (rival is null) return;
         var raid = Raid(account, rival, now);
-        KeepReplay(account, rival, raid);
+        KeepReplay(account, rival, raid, Brought(account));
         ReportLists.Record(save, rival, account.UserId, raid);
     }
 
     // The raid can be watched: the server writes the replay of a raid nobody played, the new dungeon holding.
-    static void KeepReplay(NewAccount account, string rival, BattleReport raid)
+    static void KeepReplay(NewAccount account, string rival, BattleReport raid, (UserDevil? Devil, List<UserHybrid> Troops) brought)
     {
         var save = account.Save;
         if (Dungeon.Estate.Load(save, account.UserId, account.Tables) is not { } home || Dungeon.Estate.Load(save, rival, account.Tables) is not { } raider) return;
         var sheet = Battle.DefenderSheet.Of(save, home, raider.GameData.trophyQuantity);
         var assets = raider.Assets;
         var side = new Battle.PlainReplay.Side(raider.GameData.userName, assets.ownedGold, assets.maxGold, assets.ownedStones, assets.maxStones,
-            assets.ownedSouls, assets.maxSouls, raid.usedDevil.FirstOrDefault(), raid.usedUserHybrid);
+            assets.ownedSouls, assets.maxSouls, brought.Devil, brought.Troops);
         Battle.ReplayStore.Save(save, raid.roomId, rival, Battle.PlainReplay.Write(sheet.Info.dungeonDeployList, sheet.Info.decorationList, side, null));
     }
 
@@ -82,10 +92,18 @@ public sealed class StartingMail : IAccountSeed
             // Its replay puts no unit down, so the report says the dungeon held: nothing broken, nothing carried off.
             createdTime = now - 3600, damageRate = 0, damageStar = 0, roomId = "raid-" + account.UserId,
             revengeFlag = RoomRevengeFlag.CanRevenge, attackerOwnTrophies = attacker.trophyQuantity, defenderOwnTrophies = defender.trophyQuantity,
-            attackerGainTrophies = 12, defenderGainTrophies = 9,
+            // One number for both sides: the replay's result shows the defender's as the attacker's, negated.
+            attackerGainTrophies = 12, defenderGainTrophies = 12,
         };
-        foreach (var kind in account.Tables.Rows<HybridSetting>().Take(2)) report.usedUserHybrid.Add(new UserHybrid { hybridId = kind.id, level = 1, count = 6 });
-        if (account.Tables.Rows<DevilSetting>().FirstOrDefault() is { } devil) report.usedDevil.Add(new UserDevil { devilId = devil.id, level = 1 });
+        // The raider used nothing, as its replay shows; what it brought is in the replay only.
         return report;
+    }
+
+    /// <summary>What the raider brought to the raid: a demon and two troop kinds, none of them put down.</summary>
+    static (UserDevil? Devil, List<UserHybrid> Troops) Brought(NewAccount account)
+    {
+        var troops = account.Tables.Rows<HybridSetting>().Take(2).Select(kind => new UserHybrid { hybridId = kind.id, level = 1, count = 6 }).ToList();
+        var devil = account.Tables.Rows<DevilSetting>().FirstOrDefault() is { } row ? new UserDevil { devilId = row.id, level = 1 } : null;
+        return (devil, troops);
     }
 }

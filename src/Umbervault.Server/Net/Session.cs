@@ -34,6 +34,9 @@ public sealed class Session
     /// <summary>The account signed in on this connection; changed only by the world while it handles a request.</summary>
     public string? UserId { get; internal set; }
 
+    /// <summary>The language the client signed in with, in which the server's own words reach it.</summary>
+    public string Language { get; internal set; } = Speech.Languages.English;
+
     /// <summary>Queues a whole envelope; false when the connection is already ending.</summary>
     public bool TrySend(byte[] envelope) => _outbox.Writer.TryWrite(envelope);
 

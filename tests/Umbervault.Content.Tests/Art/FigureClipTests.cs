@@ -42,6 +42,16 @@ public class FigureClipTests
         Assert.InRange(blow.Time, 0.1f, attack.Length - 0.1f);
     }
 
+    /// <summary>A demon at home sets off on patrol only once it stands idle, so a show it plays must end back there.</summary>
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void The_idle_shows_of_a_figure_end_standing_idle(string name)
+    {
+        var controller = ArtFixture.Build(name).GetComponent<Animator>()!.Controller!;
+        foreach (var show in (string[])[UnitStates.Lazy, UnitStates.Hoo, UnitStates.Hello])
+            Assert.Equal(UnitStates.Idle, Assert.Single(Assert.IsType<AnimatorState>(controller.FindState(show), exactMatch: false).Transitions).Destination.Name);
+    }
+
     [Fact]
     public void The_outer_reactions_key_only_their_own_object()
     {
@@ -62,6 +72,21 @@ public class FigureClipTests
         var diver = ArtLibrary.Names.Select(ArtFixture.Build).Select(art => art.GetComponent<Animator>()?.Controller)
             .First(controller => controller?.FindState(UnitStates.DiggingIn) is not null)!;
         Assert.Equal(UnitStates.End, Assert.Single(diver.FindState(UnitStates.DiggingIn)!.Transitions).Destination.Name);
+    }
+
+    /// <summary>A cast waits for the skill after its gathering and then for standing again; a link missing leaves the demon untouchable for ever.</summary>
+    [Fact]
+    public void A_demons_cast_goes_on_to_its_skill_and_then_to_standing()
+    {
+        var demons = ArtLibrary.Names.Where(n => n.StartsWith("De", StringComparison.Ordinal)).Select(ArtFixture.Build).ToList();
+        Assert.NotEmpty(demons);
+        Assert.All(demons, demon =>
+        {
+            var controller = demon.GetComponent<Animator>()!.Controller!;
+            var skill = Assert.Single(controller.FindState(UnitStates.CastSkill02)!.Transitions).Destination;
+            Assert.Equal(UnitStates.Skill02, skill.Name);
+            Assert.Equal(UnitStates.Idle, Assert.Single(skill.Transitions).Destination.Name);
+        });
     }
 
     static void EngineRuntime() => Engine.Runtime.EngineRuntime.Reset();

@@ -3,6 +3,7 @@ using Umbervault.Content.Battle;
 using Umbervault.Content.Tests.Check;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Runtime;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Data.Tables;
@@ -54,6 +55,48 @@ public sealed class MissileTests : CleanEngine
 
         Assert.True(flew);
         Assert.Equal(full - archer.actorModel!.attack, guard.GetHp());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_demons_bomb_bursts_on_its_target_hurting_the_guard_beside_it_and_throws_both_a_step_back()
+    {
+        var thrower = (HybridController)ActorService.CreateRoleObject("Hy302_1", ActorState.Atk)!;
+        thrower.GetHybridModel()!.SetData(new HybridData(130302, 1));
+        // Both guards face the thrower, so a step back is a step away from it.
+        var guards = new[] { new Vector3(0, 0, 3), new Vector3(1.2f, 0, 3.4f) }.Select(at =>
+        {
+            var guard = (HybridController)ActorService.CreateRoleObject("Hy101_1", ActorState.Def)!;
+            guard.GetHybridModel()!.SetData(new HybridData(140101, 1));
+            guard.Transform.Position = at;
+            guard.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
+            return guard;
+        }).ToList();
+        GameLoop.Tick();
+        var full = guards.Select(g => g.GetHp()).ToList();
+        int atk = thrower.actorModel!.attack;
+        Assert.True(full.Min() > 2 * atk, "the guards outlive the bomb and its burst");
+
+        var hit = new HitData(thrower, guards[0], new Damage(thrower, atk, null), null);
+        var bomb = ContentTemplates.Get(Missiles.PathOf(Missiles.Bomb))!;
+        FlyItemManager.Instance.PlayEffect(bomb, Vector3.Zero, null, copy => copy.GetComponent<FlyItem>()!.Fire(hit, new Vector3(0, 0.6f, 0), null, -1));
+        // The guards walk on to the thrower; a step back shows as the way they go back from it at the blow.
+        var struck = new float?[2];
+        var furthest = new float[2];
+        for (int i = 0; i < 60; i++)
+        {
+            GameLoop.Tick();
+            for (int g = 0; g < 2; g++)
+            {
+                float z = Vector3.Distance(guards[g].Transform.Position, thrower.Transform.Position);
+                if (struck[g] is null && guards[g].GetHp() < full[g]) struck[g] = furthest[g] = z;
+                else if (struck[g] is not null) furthest[g] = Math.Max(furthest[g], z);
+            }
+        }
+
+        // The bomb's contact and its burst on the target; the burst alone on the guard beside it.
+        Assert.Equal((full[0] - 2 * atk, full[1] - atk), (guards[0].GetHp(), guards[1].GetHp()));
+        Assert.All(Enumerable.Range(0, 2), g => Assert.True(furthest[g] - struck[g] > Blasts.KnockBack * 0.4f, $"guard {g} went back {furthest[g] - struck[g]}"));
         Assert.Empty(Errors);
     }
 }

@@ -61,6 +61,28 @@ public sealed class SocialLoginTests : EngineFixture
     }
 
     [Fact]
+    public void The_game_services_sign_a_returning_player_in_without_asking()
+    {
+        var login = PhoneServices.GameServices;
+        Initialise(login);
+        string first = SignIn(login, 0).UserId;
+
+        EngineRuntime.Reset(Clock);
+        Initialise(login);
+        SocialLoginResult? again = null;
+        login.Login([], r => again = r);
+        Assert.False(PhoneSheets.IsShowing);
+        TickUntil(() => again is not null);
+        Assert.True(again!.Success);
+        Assert.Equal(first, again.UserId);
+        Assert.NotEmpty(again.AccessToken);
+
+        login.Logout();
+        login.Login([], _ => { });
+        Assert.True(PhoneSheets.IsShowing);
+    }
+
+    [Fact]
     public void A_sign_in_before_initialising_or_during_another_fails_without_asking()
     {
         var results = new List<SocialLoginResult>();

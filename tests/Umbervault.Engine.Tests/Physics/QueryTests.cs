@@ -55,6 +55,13 @@ public sealed class QueryTests : WorldTest
         Assert.Equal(new Bounds(new Vector3(0, 0, 0.5f), new Vector3(0.5f)), probe.Bounds);
         Assert.Equal(["Probe", "Older"], PhysicsWorld.OverlapSphere(Vector3.Zero, 0.6f).Select(c => c.Name));
         Assert.Empty(PhysicsWorld.OverlapSphere(new Vector3(30, 0, 30), 2f));
+
+        // The filling form gives the same, in place of what the list held before.
+        var into = new List<Collider> { probe };
+        PhysicsWorld.OverlapSphere(new Vector3(0, 0, 1), 0.6f, into);
+        Assert.Equal(["Probe", "Older"], into.Select(c => c.Name));
+        PhysicsWorld.OverlapSphere(new Vector3(30, 0, 30), 2f, into);
+        Assert.Empty(into);
     }
 
     [Fact]

@@ -161,11 +161,14 @@ public class TrapTests : WallTest
     {
         var jump = TrapAt<TrapJumpController>(Jump, 10, 10, TrapType.Normal);
         Assert.True(jump.IsAction());
+        var arc = new SceneObject("Throw Arc").AddComponent<Game.Battle.Projectiles.FlyItemPathTrack>();
+        jump.flyItem = arc.SceneObject;
         var immune = Attacker(immuneTo: Jump);
         jump.HitAttack(immune);
         Assert.Equal(100, Hp(immune));
         var thrown = Assert.Single(immune.heard);
         Assert.Equal(NormalEventArgs.Action.DoAction, thrown[0]);
+        Assert.Same(arc, thrown[1]);
         Assert.Equal(jump.GetTargetPos(), thrown[2]);
         var plain = Attacker();
         jump.HitAttack(plain);

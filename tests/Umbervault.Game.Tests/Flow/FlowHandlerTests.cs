@@ -52,7 +52,7 @@ public class FlowHandlerTests : HomeHandlerTest
     }
 
     [Theory]
-    [InlineData(false, true, "no guild")]
+    [InlineData(false, true, "no guild\nbuild a hall")]
     [InlineData(true, true, "maintenance soon")]
     public void The_guild_war_button_needs_a_guild_first_and_no_maintenance_on_its_way(bool hasGuild, bool maintenance, string tip)
     {
@@ -71,6 +71,25 @@ public class FlowHandlerTests : HomeHandlerTest
         UserData.instance.SetGuildID("g1");
         State(StateID.EditoringState).CommonFunc(Args(Action.GuildClick));
         Assert.Contains("EditoringGuildFightState.OnEnter(EditoringInitState,[GuildWar])", Calls);
+    }
+
+    [Theory]
+    [InlineData(true, 1, "no guild\nin the hall")]
+    [InlineData(false, 2, "no guild\nhall at 3")]
+    [InlineData(false, 3, "no guild\nbuild a hall")]
+    public void Without_a_guild_the_guild_war_tip_shows_the_way_to_one(bool hall, int throne, string tip)
+    {
+        var tables = StaticTableData.instance;
+        tables.SetBuildingSettingList([.. tables.GetBuildingSettingList()!, Kind(BuildingUnitID.GuildRoom, 2, 2, BuildingType.Building, AIPreferenceType.None)]);
+        var hallRow = Level(BuildingUnitID.GuildRoom, 1, 900, "Bu011_1");
+        hallRow.requireBuildingLV = 3;
+        tables.SetBuildingLevelSettingList([.. tables.buildingLevelSettingList!, hallRow]);
+        UserData.instance.GetUserDungeonData().Add(new BuildingStruct { BuildingID = Throne, LV = throne });
+        if (hall) Building(BuildingUnitID.GuildRoom, 20, 20);
+
+        State(StateID.EditoringState).CommonFunc(Args(Action.GuildClick));
+        Frames(1);
+        Assert.Equal([tip], Tips);
     }
 
     [Theory]

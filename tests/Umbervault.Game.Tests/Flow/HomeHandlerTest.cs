@@ -39,6 +39,9 @@ public abstract class HomeHandlerTest : DungeonTest
             key,EN
             {Text.FlowNoGuild},no guild
             {Text.FlowGuildWarMaintenance},maintenance soon
+            {Text.FlowGuildInHall},in the hall
+            {Text.FlowGuildHallToBuild},build a hall
+            {Text.FlowGuildHallLocked},hall at {"{BuildingLV}"}
             {Text.FlowAllBuildingsBusy},all busy
             {Text.FlowNoGuildHall},no hall
             {Text.FlowTroopMaxLevel},top level

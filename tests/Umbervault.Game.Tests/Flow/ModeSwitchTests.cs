@@ -121,4 +121,20 @@ public class ModeSwitchTests : ScriptedGameServer
         Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
         Assert.Equal([BuildingUnitID.DungeonHeard], scene.Model.mapModel!.mapList.Select(b => b.BuildingID));
     }
+
+    [Fact]
+    public void The_way_home_takes_the_answers_that_came_while_away_into_the_kept_home_map()
+    {
+        // The upgrade was sent just before the player left; its answer came while the home map was kept.
+        UserData.instance.SetUserBuildingStruct(
+            [new() { BuildingUID = 7, BuildingID = BuildingUnitID.DungeonHeard, LV = 1, Status = (int)BuildingStatus.Upgrade, EndTime = 500 }],
+            [new() { BuildingUID = 7, PositionX = 4, PositionY = 4 }]);
+        controller.mapList = [new BuildingStruct { BuildingUID = 7, BuildingID = BuildingUnitID.DungeonHeard, LV = 1, Status = BuildingStatus.Default, PositionX = 9, PositionY = 9 }];
+        MainGameModel.GlobalGameState = GameState.RePlaying;
+
+        ResourceService.ReturnToEdit();
+
+        var throne = Assert.Single(scene.Model.mapModel!.mapList);
+        Assert.Equal((BuildingStatus.Upgrade, 500L, 9, 9), (throne.Status, throne.EndTime, throne.PositionX, throne.PositionY));
+    }
 }

@@ -74,6 +74,21 @@ public sealed class ActorServiceTests : FightTest
     }
 
     [Fact]
+    public void The_home_entry_and_a_garrison_choice_place_the_guard_demon_through_the_editing_flow()
+    {
+        Make<RoomModel, RoomController>(Throne, 10, 10);
+        UserData.instance.SetUserDevilData([Devil(1)]);
+
+        Game.Flow.Editing.EditingLinks.SetPartal(GameState.Editoring);
+        var first = Assert.IsType<DevilController>(MainGameModel.instance!.stationedData.guard);
+
+        Game.Flow.Editing.EditingLinks.ChangeGarrisonDevil(Devil(2));
+        Frames(1);
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(1500, MainGameModel.instance.stationedData.guard!.GetHp());
+    }
+
+    [Fact]
     public void A_replay_places_the_recorded_defenders_demon_and_numbers_defenders_attackers_then_buildings()
     {
         UnitTest.Tables.SetBuildingLevelSettingList([Level(Throne, 1, 2000, "Bu001_1"),

@@ -24,11 +24,11 @@ internal static class RaidPlay
     static bool InBattle => Current is (int)StateID.FightDetectState or (int)StateID.FightingState;
 
     /// <summary>The army (and the demon at its head) is given on the server; the player logs in again to find it.</summary>
-    public static void Arm(Journey game, IReadOnlyList<UserHybrid> troops, bool demon)
+    public static void Arm(Journey game, IReadOnlyList<UserHybrid> troops, bool demon, int demonLevel = 1)
     {
         string me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveTroopsAsync(me, troops).GetAwaiter().GetResult());
-        if (demon) Assert.True(game.Operator.SetAttackingDevilAsync(me, Demon).GetAwaiter().GetResult());
+        if (demon) Assert.True(game.Operator.SetAttackingDevilAsync(me, Demon, demonLevel).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered();
         // A computer player's raid while away is reported first.
         game.Frames(30);
@@ -76,6 +76,13 @@ internal static class RaidPlay
             catch (JourneyFailedException) { }
         }
         return null;
+    }
+
+    /// <summary>Where a tap reaches the building in the present view; none when it is hidden or covered.</summary>
+    public static Vector2? SpotOf(BuildingController building)
+    {
+        try { return Journey.OpenSpotOf(building); }
+        catch (JourneyFailedException) { return null; }
     }
 
     /// <summary>The mailbox's attack reports, and the row of that battle.</summary>

@@ -57,8 +57,8 @@ internal static class Raids
             game.Clock.Advance(Frame);
             if (++played % DrawEvery == 0) game.Frames(1);
             else game.Tick();
-            // The server answers on its own threads; a frame waits for the answer it expects, as the window would.
-            for (int wait = 0; NetworkActivity.InFlight > 0 && wait < 2000; wait++) Thread.Sleep(1);
+            // The server answers on its own threads; a frame waits for the answers it expects, so a seeded battle plays alike.
+            Journey.AwaitAnswers();
         }
     }
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Web;
+using Umbervault.Game.Net;
 
 namespace Umbervault.Journeys.Harness;
 
@@ -25,4 +27,12 @@ public sealed partial class Journey
         screen?.PresentBare();
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
+
+    /// <summary>
+    /// Waits in real time (2 s at most) until every request written has its answer in hand, to be handled in the next
+    /// frame. On the virtual clock a battle then sees each answer in the same frame however busy the machine is, so
+    /// that a seeded battle plays the same every time.
+    /// </summary>
+    public static void AwaitAnswers() => SpinWait.SpinUntil(() => NetworkActivity.InFlight == 0
+        && (NetworkManager.IsIdle || NetworkManager.instance.RequestsAwaitingAnswer <= NetworkManager.instance.QueuedResponses + MainThread.Pending), 2000);
 }

@@ -79,7 +79,9 @@ public sealed class HomeHudJourneys
         Assert.All(Hud.listGuildGray, gray => Assert.True(gray.sprite?.Grey, "the guild-war button looks grey"));
 
         game.Tap(game.HomeButton("Guild War")).Frames(5).Snap("no-guild");
-        Assert.True(Journey.Displays(Localization.Get(Game.Text.FlowNoGuild)), "the tip that a guild is needed");
+        // The tip says why and shows the way: here, the throne level that opens the Guild Hall.
+        Assert.True(Journey.Displays(Localization.Get(Game.Text.FlowNoGuild) + "\n" + FlowFSMState.WayToAGuild()), "the tip that a guild is needed");
+        Assert.Contains("3", FlowFSMState.WayToAGuild(), StringComparison.Ordinal);
         Assert.Equal((int)StateID.EditoringState, Journey.FlowState);
         Assert.True(game.HomeReady);
     });

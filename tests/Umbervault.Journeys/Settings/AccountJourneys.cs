@@ -66,8 +66,7 @@ public sealed class AccountJourneys
         int logins = game.Loads(CommonService.LoginSceneName);
         PressBox(game, SettingsController.BoundElsewhereTitleKey);
         game.UntilLoaded(CommonService.LoginSceneName, logins);
-        // A device bound to the game services signs in to them again at login.
-        if (!socialNetwork) game.Choose("Continue as");
+        // A device bound to the game services signs in to them again at login, without asking.
         game.UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
         Assert.Equal(first, UserData.instance.userAccountInfo!.userID);
     }, socialNetwork);

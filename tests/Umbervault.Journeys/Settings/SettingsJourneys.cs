@@ -84,7 +84,8 @@ public sealed class SettingsJourneys
         var button = page switch { "help" => Panel!.helpButton!, "privacy" => Panel!.privacyButton!, _ => Panel!.serviceButton! };
         game.Tap(button.SceneObject).Until(() => Journey.Announcement is not null, "the page's frame").UntilDisplays(Localization.Get(title));
         Assert.Contains("/pages/", Engine.Phone.PhoneServices.WebView.Url, StringComparison.Ordinal);
-        game.Choose("Close").Tap(Journey.Announcement!.buttonClose!.SceneObject)
+        Assert.DoesNotContain("could not", Engine.Phone.Sheets.PhoneSheets.Current!.Text, StringComparison.Ordinal);
+        game.Choose("Close")
             .Until(() => Journey.Announcement is null && Panel is null && MainGameController.instance?.IsEditState() == true, "the dungeon");
     }, page, title);
 }

@@ -1,10 +1,12 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Web;
 using Umbervault.Game;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
+using Umbervault.Game.Net;
 using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Soundness;
@@ -32,6 +34,7 @@ public sealed class RandomPlayJourneys
         using var game = Journey.AtHome();
         GoTo(game, start);
         var player = new RandomPlayer(game, seed);
+        AgreeWhileHome(game, player, $"from {start} with seed {seed}");
         player.Play(SoundnessForm.Actions);
         ComeHome(game);
         Agree(game, player, $"after {SoundnessForm.Actions} actions from {start} with seed {seed}");
@@ -62,6 +65,22 @@ public sealed class RandomPlayJourneys
         ComeHome(game);
         Agree(game, player, $"after {actions} actions from {start} with seed {seed}");
     }, start, seed, actions);
+
+    /// <summary>
+    /// Checks the client's buildings and army (and the home map on show) against the save after every action that
+    /// leaves the player at home with nothing asked of the server, so a drift is caught at the action that made it
+    /// rather than only at the end, where a later answer may have hidden it.
+    /// </summary>
+    static void AgreeWhileHome(Journey game, RandomPlayer player, string what)
+    {
+        int action = 0;
+        player.AfterEach = () =>
+        {
+            action++;
+            if (game.HomeReady && !RandomPlayer.Veiled() && NetworkActivity.InFlight == 0 && NetworkManager.IsIdle)
+                Agreement.Check(game, $"after action {action} {what}", resources: false);
+        };
+    }
 
     /// <summary>Checks the client against the save; a disagreement names the play's last actions and log lines.</summary>
     static void Agree(Journey game, RandomPlayer player, string when)

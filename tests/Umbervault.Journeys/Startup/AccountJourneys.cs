@@ -1,12 +1,18 @@
+using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Game;
 using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Account;
 
 namespace Umbervault.Journeys.Startup;
 
-/// <summary>An account the server no longer knows: the login refuses it, forgets it, and the restart makes a new one.</summary>
+/// <summary>
+/// The account on this machine: one the server no longer knows is refused, forgotten and replaced; the sign-in to the
+/// device's game services is asked for once.
+/// </summary>
 public sealed class AccountJourneys
 {
     [Fact]
@@ -24,5 +30,17 @@ public sealed class AccountJourneys
         string second = AccountService.GetSavedUserID();
         Assert.NotEmpty(second);
         Assert.NotEqual(first, second);
+    });
+
+    [Fact]
+    public void A_new_player_is_asked_to_sign_in_once_and_a_returning_one_not_again() => Journey.Run(() =>
+    {
+        using var game = Journey.FromLaunch();
+        game.UntilShows("CheckAgreeView").Settle().Tap(Text.ConsentAccept).Choose("Continue as").UntilScene(MainSceneStart.SceneName).Settle();
+        Assert.NotNull(AccountService.GetSavedAccountBindingInfo(BindingType.GOOGLE));
+
+        game.Relaunch().Until(() => PhoneSheets.IsShowing || game.SceneName == MainSceneStart.SceneName, "the way home");
+        Assert.False(PhoneSheets.IsShowing, $"A returning player was asked again: {PhoneSheets.Current?.Title}");
+        Assert.Equal(AccountService.GetSavedUserID(), UserData.instance.userAccountInfo?.userID);
     });
 }

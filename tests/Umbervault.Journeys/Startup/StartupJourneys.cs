@@ -1,4 +1,5 @@
 using Umbervault.Engine.Phone;
+using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Phone.WebPages;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game;
@@ -29,10 +30,12 @@ public sealed class StartupJourneys
         // The window slides back in before it can be used again.
         game.TapAt(new(100, 100)).Until(() => !game.Shows("Hint"), "the consent window to come back").Frames(12);
 
-        game.Tap(Text.ConsentTerms).Choose("Close");
+        // The page shows its own words; closing it takes its frame along.
+        game.Tap(Text.ConsentTerms).Until(() => PhoneSheets.Current?.Title == "Terms of Service", "the terms page").Snap("terms").Choose("Close");
         var pages = (RecordingUrlOpener)PhoneServices.Urls;
         Assert.Equal(LoginAddresses.StorageUrl + "/pages/terms-en.html", PhoneServices.WebView.Url);
-        game.Tap(Text.ClosePage).Tap(Text.ConsentAccept);
+        Assert.False(game.Frames(5).Shows("CloseWeb"), "the page's empty frame stays");
+        game.Tap(Text.ConsentAccept);
         game.Until(() => SoundManager.Instance?.GetCurrentBGMPlayer() is { Clip.Name: "bgm001", Loop: true, IsPlaying: true }, "the login music");
 
         // A device's first account asks the phone's game services whether to bind one; this player does not.

@@ -51,6 +51,19 @@ public sealed class AttackTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_search_the_operator_leaves_empty_finds_nobody_for_free_and_the_next_one_meets_a_keeper_again()
+    {
+        Assert.True(await host.Server.Operator.FindNobodyAsync(userId));
+        int gold = (await client.AssetsAsync()).ownedGold;
+
+        var empty = await SearchAsync();
+        Assert.Equal(SearchBattleOpponentACK.ResponseCode.NoUserMatchedException, empty.responseCode);
+        Assert.Equal(gold, (await client.AssetsAsync()).ownedGold);
+        Assert.Equal(SearchBattleOpponentACK.ResponseCode.Success, (await SearchAsync()).responseCode);
+        Assert.False(await host.Server.Operator.FindNobodyAsync("nobody"));
+    }
+
+    [Fact]
     public async Task The_end_books_what_the_client_shows_once_and_leaves_a_report_whose_replay_appears_when_uploaded()
     {
         var found = await SearchAsync();

@@ -46,6 +46,11 @@ public sealed class ComputerRaidTests
         var replay = await AnswerAsync<GetReplayACK>(client, CMD_ID.GetReplay, new GetReplayREQ { battleRoomId = report.roomId });
         var record = ReplayFile.Unpack(replay.replayData)!;
         Assert.Equal([0, 2001], record.actions.Select(a => a.command));
+        // The replay puts nothing down and breaks nothing; the report says the same.
+        Assert.Equal((0, 0, 0, 0, 0), (report.damageRate, report.damageStar, report.attackerGainedGold, report.attackerGainedStones, report.attackerGainedSouls));
+        Assert.Empty(report.usedDevil);
+        Assert.Empty(report.usedUserHybrid);
+        Assert.Equal(report.attackerGainTrophies, report.defenderGainTrophies);
         var fetched = await AnswerAsync<GetBattleReportByRoomIdACK>(client, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = report.roomId });
         Assert.True(fetched.battleReport!.isReplayExit);
         var scouted = await AnswerAsync<RevengeDetectACK>(client, CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = report.attackerId });

@@ -46,12 +46,37 @@ public sealed class RevengeTests
         Assert.Equal(RoomRevengeFlag.UnableRevenged, answered.battleReport!.revengeFlag);
     }
 
+    [Fact]
+    public async Task A_revenge_naming_a_battle_the_player_did_not_suffer_leaves_that_report_to_be_avenged()
+    {
+        await using var host = await TestServer.StartAsync(developmentMode: true);
+        await using var raider = await host.ConnectAsync();
+        string raiderId = await raider.CreateAccountAsync();
+        await using var victim = await host.ConnectAsync();
+        string victimId = await victim.CreateAccountAsync();
+        await using var stranger = await host.ConnectAsync();
+        await stranger.CreateAccountAsync();
+        await raider.RequestAsync(CMD_ID.DebugForceMatch, new ForceMatchREQ { opponentUserId = victimId });
+        await raider.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent);
+        await raider.CallAsync<BattleStartACK>(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = victimId });
+        var raid = await raider.CallAsync<BattleEndACK>(CMD_ID.BattleEnd, new BattleEndREQ { destructionRatio = 10 });
+
+        await stranger.CallAsync<RevengeBattleStartACK>(CMD_ID.RevengeBattleStart,
+            new RevengeBattleStartREQ { opponentUserId = raiderId, relationBattleRoomId = raid.battleRoomId });
+        await stranger.CallAsync<RevengeBattleEndACK>(CMD_ID.RevengeBattleEnd, new RevengeBattleEndREQ { destructionRatio = 40, destructionStar = 1 });
+        var report = await victim.CallAsync<GetBattleReportByRoomIdACK>(CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = raid.battleRoomId });
+
+        Assert.Equal(RoomRevengeFlag.CanRevenge, report.battleReport!.revengeFlag);
+    }
+
     [Theory]
     [InlineData(Busy.Online, RevengeDetectResponseCode.DefenderStatusIsOnline)]
     [InlineData(Busy.Fought, RevengeDetectResponseCode.DefenderIsAttackingByOther)]
     [InlineData(Busy.Scouted, RevengeDetectResponseCode.DefenderIsWatchingByOther)]
     [InlineData(Busy.ScoutedLongAgo, RevengeDetectResponseCode.Success)]
     [InlineData(Busy.FoughtLongAgo, RevengeDetectResponseCode.Success)]
+    [InlineData(Busy.FoughtAndEnded, RevengeDetectResponseCode.Success)]
+    [InlineData(Busy.ScoutWalkedAway, RevengeDetectResponseCode.Success)]
     public async Task A_revenge_is_turned_down_while_its_target_plays_is_fought_or_scouted_by_another(Busy busy, RevengeDetectResponseCode expected)
     {
         await using var host = await TestServer.StartAsync(developmentMode: true);
@@ -70,9 +95,12 @@ public sealed class RevengeTests
         {
             await other.RequestAsync(CMD_ID.DebugForceMatch, new ForceMatchREQ { opponentUserId = targetId });
             Assert.Equal(targetId, (await other.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent)).battleOpponent!.userId);
-            if (busy is Busy.Fought or Busy.FoughtLongAgo)
+            if (busy is Busy.Fought or Busy.FoughtLongAgo or Busy.FoughtAndEnded)
                 await other.CallAsync<BattleStartACK>(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = targetId });
+            if (busy is Busy.FoughtAndEnded) await other.CallAsync<BattleEndACK>(CMD_ID.BattleEnd, new BattleEndREQ());
             if (busy is Busy.ScoutedLongAgo or Busy.FoughtLongAgo) host.Time.Advance(TimeSpan.FromMinutes(10));
+            // Past the scouting clock with no fight started: the scout retreated without a word.
+            if (busy is Busy.ScoutWalkedAway) host.Time.Advance(TimeSpan.FromSeconds(90));
         }
 
         var answer = await avenger.CallAsync<RevengeDetectACK>(CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = targetId });
@@ -80,7 +108,7 @@ public sealed class RevengeTests
         Assert.Equal(expected, answer.revengeDetectResponseCode);
     }
 
-    public enum Busy { Online, Fought, Scouted, ScoutedLongAgo, FoughtLongAgo }
+    public enum Busy { Online, Fought, Scouted, ScoutedLongAgo, FoughtLongAgo, FoughtAndEnded, ScoutWalkedAway }
 
     /// <summary>Waits until the server has seen the account's connection close.</summary>
     static async Task Offline(GameClient asker, string userId)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
@@ -5,6 +6,8 @@ using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.League;
 using Umbervault.Server.Army;
 using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.ComputerPlayers.Layout;
+using Umbervault.Server.Devils;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tests.Support;
 
@@ -32,12 +35,13 @@ public sealed class ComputerPlayerTests(RosterFixture roster) : IClassFixture<Ro
     [Fact]
     public async Task Every_computer_player_holds_a_legal_dungeon_with_its_wall_states_and_a_trained_army()
     {
+        var showcase = await ShowcaseIdAsync();
         foreach (var visit in await VisitAllAsync())
         {
             var dungeon = VisitedDungeon.From(visit.architectureList, visit.layoutStructList);
             var walls = visit.architectureList.Where(state => state.BuildingID == BuildingIds.Wall).Select(state => (state.BuildingUID, state.LV));
 
-            Assert.Empty(DungeonCheck.Problems(dungeon, TestTables.Game));
+            Assert.Empty(DungeonCheck.Problems(dungeon, TestTables.Game, blocksGiveWay: visit.userId == showcase));
             Assert.Equal([(0, 1), (1, 2), (2, 3)], walls.Order());
             Assert.Equal("99", visit.TargetUserGameData!.tutorialProgress);
             Assert.InRange(visit.TargetUserGameData.userGameAssets.ownedGold, 1, visit.TargetUserGameData.userGameAssets.maxGold);
@@ -55,7 +59,8 @@ public sealed class ComputerPlayerTests(RosterFixture roster) : IClassFixture<Ro
         // A throne goes up only once the rest of its dungeon stands as high as it allows, and never past the top.
         Assert.All(pairs, pair => Assert.InRange(ThroneLevel(pair.Second), ThroneLevel(pair.First), ComputerPlayerRoster.MaxThroneLevel));
         Assert.Contains(pairs, pair => ThroneLevel(pair.Second) > ThroneLevel(pair.First) || ThroneUpgrading(pair.Second));
-        Assert.All(after, visit => Assert.Empty(DungeonCheck.Problems(VisitedDungeon.From(visit.architectureList, visit.layoutStructList), TestTables.Game)));
+        var showcase = await ShowcaseIdAsync();
+        Assert.All(after, visit => Assert.Empty(DungeonCheck.Problems(VisitedDungeon.From(visit.architectureList, visit.layoutStructList), TestTables.Game, blocksGiveWay: visit.userId == showcase)));
         // Most have raised or are raising a building, and their mines' clocks moved on as they were emptied.
         Assert.True(pairs.Count(pair => Levels(pair.Second) > Levels(pair.First) || Upgrading(pair.Second)) > RosterFixture.Count / 2);
         Assert.True(pairs.Count(pair => MinesMovedOn(pair.First, pair.Second)) > RosterFixture.Count / 2);
@@ -79,6 +84,36 @@ public sealed class ComputerPlayerTests(RosterFixture roster) : IClassFixture<Ro
     }
 
     [Fact]
+    public async Task The_showcase_dungeon_closes_its_ballista_behind_a_blade_gate_and_crosses_its_open_mines_road_with_a_frost_rune_and_a_spring_plate()
+    {
+        var showcase = await ShowcaseIdAsync();
+        var visit = (await VisitAllAsync()).Single(v => v.userId == showcase);
+        var dungeon = VisitedDungeon.From(visit.architectureList, visit.layoutStructList);
+        var map = DungeonMap.Of(dungeon, dungeon.Home, TestTables.Game);
+        long? At(Cell cell) => map.BuildingAt(cell)?.BuildingID;
+
+        // Strictly the ballista cannot be reached; once blocks give way, everything can.
+        Assert.Contains(DungeonCheck.Problems(dungeon, TestTables.Game), problem => problem.Contains(ShowcaseDungeon.BallistaKind.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        Assert.Empty(DungeonCheck.Problems(dungeon, TestTables.Game, blocksGiveWay: true));
+        Assert.Equal((ShowcaseDungeon.FrostRuneKind, ShowcaseDungeon.SpringPlateKind, ShowcaseDungeon.BladeGateKind, ShowcaseDungeon.BallistaKind),
+            (At(ShowcaseDungeon.FrostRune), At(ShowcaseDungeon.SpringPlate), At(ShowcaseDungeon.BladeGate), At(ShowcaseDungeon.Ballista)));
+        Assert.Equal([ShowcaseDungeon.OpenMine], OpenMines(visit).Where(mine => mine.Reached).Select(mine => map.Placed.Single(p => p.State.BuildingUID == mine.Mine.BuildingUID).Corner));
+        Assert.Equal(0, map.WallLevel(ShowcaseDungeon.Landing));
+        var devils = await Host.ReadSaveAsync(save => save.AccountState.Read(showcase, DevilState.Devils)!.userDevilList);
+        Assert.Contains(devils, devil => devil.status == DevilStatus.ATTACK && devil.level >= 1);
+    }
+
+    [Fact]
+    public async Task The_operator_sends_the_next_search_to_the_showcase_dungeon()
+    {
+        await using var client = await Host.ConnectAsync();
+        var me = await client.CreateAccountAsync();
+
+        Assert.Equal(await ShowcaseIdAsync(), await Host.Server.Operator.MatchShowcaseDungeonAsync(me));
+        Assert.Null(await Host.Server.Operator.MatchShowcaseDungeonAsync("nobody"));
+    }
+
+    [Fact]
     public async Task The_computer_players_take_their_turns_on_the_server_clock_without_a_visit()
     {
         var accounts = await Host.Server.Operator.AccountsAsync();
@@ -98,6 +133,9 @@ public sealed class ComputerPlayerTests(RosterFixture roster) : IClassFixture<Ro
 
         Assert.Equal(accounts, await Host.Server.Operator.AccountsAsync());
     }
+
+    private Task<string> ShowcaseIdAsync() => Host.ReadSaveAsync(save =>
+        save.Accounts.All().Single(id => save.AccountState.Read(id, ComputerPlayerState.Memo) is { Showcase: true }));
 
     private async Task<List<VisitACK>> VisitAllAsync()
     {

@@ -2,6 +2,7 @@ using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Mailbox;
 using Umbervault.Protocol.Messages.Replay;
+using Umbervault.Protocol.Rules;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Mail;
 using Umbervault.Server.Tests.Support;
@@ -30,7 +31,11 @@ public sealed class MailboxTests : ServerTest
         Assert.Equal((RoomRevengeFlag.CanRevenge, true), (raid.revengeFlag, raid.isReplayExit));
         Assert.Empty(reports.attackReport);
         var replay = await client.CallAsync<Protocol.Messages.Replay.GetReplayACK>(CMD_ID.GetReplay, new Protocol.Messages.Replay.GetReplayREQ { battleRoomId = raid.roomId });
-        Assert.NotEmpty(replay.replayData);
+        var record = ReplayFile.Unpack(replay.replayData)!;
+        // Its replay puts nothing down, so the report lists nothing used and one trophy change for both sides.
+        Assert.DoesNotContain(record.actions, a => a.command == 2000);
+        Assert.Equal((0, 0, 0), (raid.damageStar, raid.usedDevil.Count, raid.usedUserHybrid.Count));
+        Assert.Equal(raid.attackerGainTrophies, raid.defenderGainTrophies);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class OperatorConsoleTests
         var console = new OperatorConsole(server.Server.Operator);
 
         var answers = new List<string>();
-        foreach (var line in new[] { "grant " + userId + " jewels 5", "force GetUserGameData 2006", "skip 1h", "accounts", "frobnicate", $"give {userId} 13002 3", "require 2.0.0", "require off" })
+        foreach (var line in new[] { "grant " + userId + " jewels 5", "force GetUserGameData 2006", "skip 1h", "accounts", "frobnicate", $"give {userId} 13002 3", "require 2.0.0", "require off", $"give {userId} 99999 3" })
             answers.Add(await console.ExecuteAsync(line));
         var forced = (await client.RequestAsync(CMD_ID.GetUserGameData)).statusCode;
         var backpack = await client.CallAsync<Protocol.Messages.Items.GetUserBackPackACK>(CMD_ID.GetUserBackPack);
@@ -49,6 +49,7 @@ public sealed class OperatorConsoleTests
         Assert.Contains(OperatorConsole.Help, answers[4]);
         Assert.StartsWith("Gave 3 of item 13002", answers[5]);
         Assert.Equal(("Clients need version 2.0.0.", "Clients need the published version."), (answers[6], answers[7]));
+        Assert.StartsWith("There is no item 99999", answers[8]);
         Assert.Equal((13002L, 3), Assert.Single(backpack.packList) is var pack ? (pack.itemId, pack.amount) : default);
     }
 }

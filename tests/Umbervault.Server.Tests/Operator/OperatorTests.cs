@@ -48,11 +48,42 @@ public sealed class OperatorTests : ServerTest
 
         Assert.True(await Host.Server.Operator.GrantAsync(userId, Resource.ResourceType.Jewel, 250));
         Assert.True(await Host.Server.Operator.GrantAsync(userId, Resource.ResourceType.Gold, 1_000_000));
+        Assert.True(await Host.Server.Operator.GrantAsync(userId, Resource.ResourceType.Trophy, 400));
         Assert.False(await Host.Server.Operator.GrantAsync("NOBODY1", Resource.ResourceType.Gold, 1));
-        var assets = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.userGameAssets;
+        var data = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData;
+        var marks = (await client.CallAsync<Protocol.Messages.Items.GetUserNotificationACK>(CMD_ID.GetUserNotification)).notificationType;
 
-        Assert.Equal(750, assets.ownedJewels);
-        Assert.Equal(assets.maxGold, assets.ownedGold);
+        Assert.Equal(750, data.userGameAssets.ownedJewels);
+        Assert.Equal(data.userGameAssets.maxGold, data.userGameAssets.ownedGold);
+        // Trophies move the rank with them, and the trophy window hears of it.
+        Assert.Equal((400, 2, 0), (data.trophyQuantity, data.rank, data.previousRank));
+        Assert.Contains(Protocol.Messages.Items.NotificationType.Rank, marks);
+    }
+
+    [Fact]
+    public async Task Ids_levels_and_counts_the_tables_do_not_know_are_refused_before_anything_is_written()
+    {
+        await using var client = await Host.ConnectAsync();
+        var userId = await client.CreateAccountAsync();
+        var op = Host.Server.Operator;
+        var before = await op.RecordAsync(userId);
+
+        await Assert.ThrowsAsync<ArgumentException>(() => op.GiveBuildingAsync(userId, 999_999));
+        await Assert.ThrowsAsync<ArgumentException>(() => op.RaiseThroneAsync(userId, 999));
+        await Assert.ThrowsAsync<ArgumentException>(() => op.SetThroneLevelAsync(userId, 0));
+        await Assert.ThrowsAsync<ArgumentException>(() => op.GiveDevilAsync(userId, 1));
+        await Assert.ThrowsAsync<ArgumentException>(() => op.SetAttackingDevilAsync(userId, 1));
+        await Assert.ThrowsAsync<ArgumentException>(() => op.GiveDecorationAsync(userId, 1));
+        await Assert.ThrowsAsync<ArgumentException>(() => op.GiveItemsAsync(userId, 1, 1));
+        await Assert.ThrowsAsync<ArgumentOutOfRangeException>(() => op.GiveItemsAsync(userId, 13002, 0));
+        await Assert.ThrowsAsync<ArgumentException>(() => op.GiveTroopsAsync(userId, [new UserHybrid { hybridId = 1, level = 1, count = 3 }]));
+        await Assert.ThrowsAsync<ArgumentOutOfRangeException>(() => op.GiveTroopsAsync(userId, [new UserHybrid { hybridId = 130307, level = 1, count = -2 }]));
+        await Assert.ThrowsAsync<ArgumentException>(() => op.WinInvasionStageAsync(userId, 999, 1, 3));
+        var after = await op.RecordAsync(userId);
+
+        Assert.Equal(before!.Dungeon.Buildings.Select(b => (b.BuildingID, b.LV)), after!.Dungeon.Buildings.Select(b => (b.BuildingID, b.LV)));
+        Assert.Equal(before.Devils.Count, after.Devils.Count);
+        Assert.Equal(before.Troops.battleUserHybridList.Count, after.Troops.battleUserHybridList.Count);
     }
 
     [Fact]

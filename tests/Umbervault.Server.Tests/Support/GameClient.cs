@@ -88,19 +88,19 @@ public sealed class GameClient : IAsyncDisposable
         return Serializer.Deserialize<T>(stream);
     }
 
-    public Task<LoginACK> LoginAsync(string userId = "", BindingInfo? binding = null) =>
+    public Task<LoginACK> LoginAsync(string userId = "", BindingInfo? binding = null, string lang = "EN") =>
         CallAsync<LoginACK>(CMD_ID.Login, new LoginREQ
         {
             userAccountInfo = new UserAccountInfo { userID = userId, deviceUID = "test-device", bindingInfo = binding },
             Version = "1.0.0",
             DeviceOS = "test",
-            lang = "EN",
+            lang = lang,
         });
 
     /// <summary>Logs in without an account and returns the id of the new one.</summary>
-    public async Task<string> CreateAccountAsync()
+    public async Task<string> CreateAccountAsync(string lang = "EN")
     {
-        var answer = await LoginAsync();
+        var answer = await LoginAsync(lang: lang);
         Assert.Equal(LoginACK.LoginResponseCode.Success, answer.loginResponseCode);
         return answer.userAccountInfo!.userID;
     }

@@ -49,6 +49,8 @@ public sealed class TutorialProgressTests : ServerTest
         var kinds = record.Dungeon.Buildings.Select(b => b.BuildingID).ToList();
         Assert.Equal(ends, TutorialEnd.Rooms.All(kinds.Contains));
         Assert.All(TutorialEnd.Rooms, kind => Assert.True(kinds.Count(k => k == kind) <= 1));
+        // Each room handed over stands on dug floor of its own, not on rock nor on another room.
+        Assert.Empty(DungeonMap.Of(record.Dungeon, record.Dungeon.Home, TestTables.Game).Problems);
         Assert.Equal(ends ? TutorialEnd.HeartLevel : 1, record.Dungeon.Buildings.Single(b => b.BuildingID == BuildingIds.Throne).LV);
         Assert.Equal(ends, record.Devils.Any(d => d.devilId == TutorialEnd.Demon && d.status == DevilStatus.ATTACK));
         Assert.Equal(ends ? TutorialEnd.Troops : 0, record.Troops.battleUserHybridList.Where(h => h.hybridId == TutorialEnd.Troop).Sum(h => h.count));

@@ -26,13 +26,16 @@ public static class FigureAnimator
         controller.AddState(UnitStates.Attack, Strikes.Attack(rig, style)).Then(idle);
         controller.AddState(UnitStates.Dead, Falls.Dead(rig, style));
         var end = controller.AddState(UnitStates.End, Falls.End(rig));
-        controller.AddState(UnitStates.Lazy, Locomotion.Lazy(rig, style));
-        controller.AddState(UnitStates.Hoo, Locomotion.Hoo(rig, style));
+        // The idle shows go back to standing: a demon at home sets off on patrol only once it stands idle.
+        controller.AddState(UnitStates.Lazy, Locomotion.Lazy(rig, style)).Then(idle);
+        controller.AddState(UnitStates.Hoo, Locomotion.Hoo(rig, style)).Then(idle);
+        controller.AddState(UnitStates.Hello, Locomotion.Hello(rig, style)).Then(idle);
         controller.AddState(UnitStates.Jump, Locomotion.Jump(rig, style)).Then(idle);
         if (extras.HasFlag(ExtraMoves.Skills))
         {
             controller.AddState(UnitStates.Skill01, Strikes.Heavy(rig, style)).Then(idle);
-            controller.AddState(UnitStates.Skill02, Strikes.Summon(rig, style)).Then(idle);
+            var skill02 = controller.AddState(UnitStates.Skill02, Strikes.Summon(rig, style)).Then(idle);
+            controller.AddState(UnitStates.CastSkill02, Strikes.Gather(rig, style)).Then(skill02);
             controller.AddState(UnitStates.Skill03, Strikes.Whirl(rig, style)).Then(idle);
         }
         if (extras.HasFlag(ExtraMoves.Digging))

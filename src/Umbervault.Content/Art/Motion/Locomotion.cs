@@ -3,7 +3,7 @@ using Umbervault.Engine.Animation;
 
 namespace Umbervault.Content.Art.Motion;
 
-/// <summary>Standing, walking, hopping and showing off: the clips that loop while nothing is being hit.</summary>
+/// <summary>Standing, walking, hopping and showing off: standing and walking loop; the shows play once and end at rest.</summary>
 public static class Locomotion
 {
     public static AnimationClip Idle(FigureRig rig, MotionStyle style)
@@ -69,14 +69,33 @@ public static class Locomotion
             .Build();
     }
 
-    /// <summary>A cheer: arms thrown up, bouncing on the spot.</summary>
+    /// <summary>A cheer: arms thrown up, two bounces on the spot.</summary>
     public static AnimationClip Hoo(FigureRig rig, MotionStyle style)
     {
-        float t = style.T(0.8f);
-        return new PoseClip(rig, UnitStates.Hoo, loop: true)
-            .Key(0, p => p.Pair(Joint.ArmLeft, Joint.ArmRight, -165, 0, 25).Turn(Joint.Head, -15))
-            .Key(t / 2, p => p.Shift(Joint.Hips, 0, 0.12f).Pair(Joint.ArmLeft, Joint.ArmRight, -175, 0, 10).Turn(Joint.Head, -25).Pair(Joint.LegLeft, Joint.LegRight, -10))
-            .Key(t, p => p.Pair(Joint.ArmLeft, Joint.ArmRight, -165, 0, 25).Turn(Joint.Head, -15))
+        float t = style.T(1.6f);
+        static FigurePose Up(FigurePose p) => p.Pair(Joint.ArmLeft, Joint.ArmRight, -165, 0, 25).Turn(Joint.Head, -15);
+        static FigurePose Bounce(FigurePose p) => p.Shift(Joint.Hips, 0, 0.12f).Pair(Joint.ArmLeft, Joint.ArmRight, -175, 0, 10).Turn(Joint.Head, -25).Pair(Joint.LegLeft, Joint.LegRight, -10);
+        return new PoseClip(rig, UnitStates.Hoo)
+            .Key(0, FigurePose.Rest)
+            .Key(t * 0.15f, Up)
+            .Key(t * 0.35f, Bounce)
+            .Key(t * 0.55f, Up)
+            .Key(t * 0.75f, Bounce)
+            .Key(t, FigurePose.Rest)
+            .Build();
+    }
+
+    /// <summary>A greeting: one arm raised and waved twice, the head tilted toward whoever is there.</summary>
+    public static AnimationClip Hello(FigureRig rig, MotionStyle style)
+    {
+        float t = style.T(1.4f);
+        return new PoseClip(rig, UnitStates.Hello)
+            .Key(0, FigurePose.Rest)
+            .Key(t * 0.2f, p => p.Turn(Joint.ArmRight, -150, 0, -30).Turn(Joint.Head, 0, 0, 10))
+            .Key(t * 0.4f, p => p.Turn(Joint.ArmRight, -150, 0, 10).Turn(Joint.Head, 0, 0, 12))
+            .Key(t * 0.6f, p => p.Turn(Joint.ArmRight, -150, 0, -30).Turn(Joint.Head, 0, 0, 10))
+            .Key(t * 0.8f, p => p.Turn(Joint.ArmRight, -150, 0, 10).Turn(Joint.Head, 0, 0, 8))
+            .Key(t, FigurePose.Rest)
             .Build();
     }
 
@@ -84,7 +103,7 @@ public static class Locomotion
     public static AnimationClip Lazy(FigureRig rig, MotionStyle style)
     {
         float t = style.T(2.6f);
-        return new PoseClip(rig, UnitStates.Lazy, loop: true)
+        return new PoseClip(rig, UnitStates.Lazy)
             .Key(0, FigurePose.Rest)
             .Key(t * 0.3f, p => p.Pair(Joint.ArmLeft, Joint.ArmRight, -170, 0, 30).Turn(Joint.Head, -25).Turn(Joint.Torso, -8).Squash(Joint.Torso, 0.96f, 1.05f))
             .Key(t * 0.55f, p => p.Pair(Joint.ArmLeft, Joint.ArmRight, -160, 0, 40).Turn(Joint.Head, -20, 20).Turn(Joint.Torso, -6))

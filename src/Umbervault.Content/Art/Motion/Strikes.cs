@@ -20,9 +20,23 @@ public static class Strikes
         return clip.Event(impact, ArtEvents.Shake, 1).Build();
     }
 
-    /// <summary>A second skill: both hands raised, power gathered and released forward.</summary>
+    /// <summary>A second skill: both hands raised, power gathered and hurled forward as a bomb that bursts on the target.</summary>
     public static AnimationClip Summon(FigureRig rig, MotionStyle style) =>
-        Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f).Build();
+        Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f, Battle.Missiles.Bomb).Build();
+
+    /// <summary>Power gathered at the player's word before the second skill: the body crouches, the hands rise and tremble.</summary>
+    public static AnimationClip Gather(FigureRig rig, MotionStyle style)
+    {
+        float t = style.T(0.5f);
+        var raised = new FigurePose().Pair(Joint.ArmLeft, Joint.ArmRight, -150, 0, 25).Turn(Joint.Head, -12).Shift(Joint.Hips, 0, -0.05f);
+        return new PoseClip(rig, UnitStates.CastSkill02)
+            .Key(0, FigurePose.Rest)
+            .Key(t * 0.5f, raised)
+            .Key(t * 0.75f, raised.Scaled(0.92f))
+            .Key(t, raised)
+            .Event(t * 0.2f, ArtEvents.PlaySound, style.SwingSound)
+            .Build();
+    }
 
     /// <summary>A third skill: a whirling spin that hits all round.</summary>
     public static AnimationClip Whirl(FigureRig rig, MotionStyle style)

@@ -11,12 +11,16 @@ public static class UnitStates
     public const string End = "End";
     public const string Lazy = "Lazy";
     public const string Hoo = "Hoo";
+    public const string Hello = "Hello";
     public const string Walk = "Walk";
     public const string Jump = "Jump";
     public const string Attack = "Attack";
     public const string Skill01 = "Skill01";
     public const string Skill02 = "Skill02";
     public const string Skill03 = "Skill03";
+
+    /// <summary>The demon's gathering of power when the player casts its skill; it goes on to the skill itself.</summary>
+    public const string CastSkill02 = "Skill_02_2nd";
     public const string Build = "Build";
     public const string DiggingIn = "DiggingIn";
     public const string DiggingOut = "DiggingOut";

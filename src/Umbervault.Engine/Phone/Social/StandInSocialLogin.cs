@@ -6,7 +6,8 @@ namespace Umbervault.Engine.Phone.Social;
 /// <summary>
 /// A sign-in answered on a sheet. The player continues with this machine's account, switches to another one (to try
 /// an account that is already bound elsewhere) or cancels. The account and whether it is signed in are remembered
-/// between runs, as the real services remember them; access tokens are new for every sign-in.
+/// between runs, as the real services remember them; access tokens are new for every sign-in. A sign-in that asks
+/// for no permissions (the device's game services) while signed in is answered at once, without a sheet.
 /// </summary>
 public sealed class StandInSocialLogin(string providerName, string memoryKey, string idPrefix, int idDigits) : ISocialLogin
 {
@@ -44,6 +45,14 @@ public sealed class StandInSocialLogin(string providerName, string memoryKey, st
         if (signingIn)
         {
             MainThread.Post(() => done(SocialLoginResult.Failed("a sign-in is already under way")));
+            return;
+        }
+        if (permissions.Count == 0 && IsLoggedIn)
+        {
+            // The device's game services ask for nothing and sign a returning player in without a word.
+            AccessToken = StandInMemory.RandomHex(24);
+            var account = new SocialLoginResult(true, Account, AccessToken, "");
+            MainThread.Post(() => done(account));
             return;
         }
         signingIn = true;

@@ -19,8 +19,7 @@ public sealed class BarrackPanelController : Component, IFeatureWindow
     [NonSerialized] public TrainingPageController? trainingPageController;
     [NonSerialized] public UserData userData = UserData.instance;
 
-    Action<int, int>? goldChanged, soulChanged;
-    Action<int>? jewelChanged;
+    ResourceWatch? resources;
 
     protected override void OnCreate()
     {
@@ -41,33 +40,13 @@ public sealed class BarrackPanelController : Component, IFeatureWindow
             trainingPageController = training.GetComponent<TrainingPageController>() ?? training.AddComponent<TrainingPageController>();
         if (ui?.uIViewArmyPage is { } army && army.GetComponent<ViewArmyPageController>() is null) army.AddComponent<ViewArmyPageController>();
         barrackPanelView?.SetTabAction(index => barrackPanelView?.SwitchTab(index));
-        if (userData.userOwnedResources is { } owned)
-        {
-            if (owned.gold is { } gold)
-            {
-                barrackPanelView?.SetOwnedGoldTween(gold.value, gold.maxValue);
-                gold.valueChangeEventWithMaxValue += goldChanged = (value, max) => barrackPanelView?.SetOwnedGoldTween(value, max);
-            }
-            if (owned.souls is { } souls)
-            {
-                barrackPanelView?.SetOwnedSoulTween(souls.value, souls.maxValue);
-                souls.valueChangeEventWithMaxValue += soulChanged = (value, max) => barrackPanelView?.SetOwnedSoulTween(value, max);
-            }
-            if (owned.jewels is { } jewels)
-            {
-                barrackPanelView?.SetOwnedJewelTween(jewels.value);
-                jewels.valueChangeEvent += jewelChanged = value => barrackPanelView?.SetOwnedJewelTween(value);
-            }
-        }
+        resources = ResourceWatch.Show(userData.userOwnedResources,
+            gold: (value, max) => barrackPanelView?.SetOwnedGoldTween(value, max),
+            souls: (value, max) => barrackPanelView?.SetOwnedSoulTween(value, max),
+            jewels: value => barrackPanelView?.SetOwnedJewelTween(value));
         barrackPanelView?.SetMaxCost(barrackPanelModel?.GetCurrentMaxCost() ?? 0);
         AudioPlay.Instance.PlayBGM(Music);
     }
 
-    protected override void OnDestroy()
-    {
-        if (userData.userOwnedResources is not { } owned) return;
-        if (owned.gold is { } gold) gold.valueChangeEventWithMaxValue -= goldChanged;
-        if (owned.souls is { } souls) souls.valueChangeEventWithMaxValue -= soulChanged;
-        if (owned.jewels is { } jewels) jewels.valueChangeEvent -= jewelChanged;
-    }
+    protected override void OnDestroy() => resources?.Dispose();
 }

@@ -35,8 +35,7 @@ public sealed partial class HatcheryController : BaseComponet, IFeatureWindow
     [NonSerialized] public bool isOpenSecondView, delJewel;
     [NonSerialized] public int instantJewels;
 
-    Action<int, int>? soulChanged;
-    Action<int>? jewelChanged;
+    ResourceWatch? resources;
 
     protected override void OnCreate()
     {
@@ -68,13 +67,7 @@ public sealed partial class HatcheryController : BaseComponet, IFeatureWindow
     protected override void OnStart()
     {
         var kinds = StaticTableData.instance.GetDevilSettingList()?.FindAll(kind => kind.maxLV != -1) ?? [];
-        if (UserData.instance.userOwnedResources is { } owned)
-        {
-            soulChanged = (value, _) => UpdateUserSoul(value);
-            jewelChanged = UpdateUserJewel;
-            if (owned.souls is { } souls) souls.valueChangeEventWithMaxValue += soulChanged;
-            if (owned.jewels is { } jewels) jewels.valueChangeEvent += jewelChanged;
-        }
+        resources = ResourceWatch.Changes(UserData.instance.userOwnedResources, souls: (value, _) => UpdateUserSoul(value), jewels: UpdateUserJewel);
         AudioPlay.Instance.PlayBGM(Music);
         currentGarrisonDevil = hatcheryUIView?.Init(kinds, UserData.instance.userDevilData);
         hatcheryUIView?.SetOwnedSoul(0, false);
@@ -107,19 +100,12 @@ public sealed partial class HatcheryController : BaseComponet, IFeatureWindow
     void CloseView()
     {
         userDevilCloseAction?.Invoke(currentGarrisonDevil?.GetDevilData);
-        Unsubscribe();
+        resources?.Dispose();
     }
 
     protected override void OnDestroy()
     {
-        Unsubscribe();
+        resources?.Dispose();
         if (ReferenceEquals(instance, this)) instance = null;
-    }
-
-    void Unsubscribe()
-    {
-        if (UserData.instance.userOwnedResources is not { } owned) return;
-        if (owned.souls is { } souls) souls.valueChangeEventWithMaxValue -= soulChanged;
-        if (owned.jewels is { } jewels) jewels.valueChangeEvent -= jewelChanged;
     }
 }

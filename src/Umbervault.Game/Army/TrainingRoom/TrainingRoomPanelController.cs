@@ -40,8 +40,7 @@ public sealed partial class TrainingRoomPanelController : Component, IFeatureWin
     [NonSerialized] public UpgradeNotifyView? upgradeNotifyView;
     [NonSerialized] public bool sending;
 
-    Action<int, int>? goldChanged, soulChanged;
-    Action<int>? jewelChanged;
+    ResourceWatch? resources;
 
     protected override void OnCreate()
     {
@@ -64,34 +63,11 @@ public sealed partial class TrainingRoomPanelController : Component, IFeatureWin
         view.SetSpeedUpButtonAction(SpeedUpUpgrade);
         view.SetSpeedUpButtonGrayView(SpeedUpItems.Packs().Count == 0);
         view.SetInstantButtonAction(InstantUpgrade);
-        if (userData.userOwnedResources is { } owned)
-        {
-            if (owned.gold is { } gold)
-            {
-                view.SetOwnedGold(gold.value, gold.maxValue);
-                gold.valueChangeEventWithMaxValue += goldChanged = view.SetOwnedGold;
-            }
-            if (owned.souls is { } souls)
-            {
-                view.SetOwnedSoul(souls.value, souls.maxValue);
-                souls.valueChangeEventWithMaxValue += soulChanged = view.SetOwnedSoul;
-            }
-            if (owned.jewels is { } jewels)
-            {
-                view.SetOwnedJewel(jewels.value);
-                jewels.valueChangeEvent += jewelChanged = view.SetOwnedJewel;
-            }
-        }
+        resources = ResourceWatch.Show(userData.userOwnedResources, gold: view.SetOwnedGold, souls: view.SetOwnedSoul, jewels: view.SetOwnedJewel);
         CheckUpgradedHybrid();
     }
 
-    protected override void OnDestroy()
-    {
-        if (userData.userOwnedResources is not { } owned) return;
-        if (owned.gold is { } gold) gold.valueChangeEventWithMaxValue -= goldChanged;
-        if (owned.souls is { } souls) souls.valueChangeEventWithMaxValue -= soulChanged;
-        if (owned.jewels is { } jewels) jewels.valueChangeEvent -= jewelChanged;
-    }
+    protected override void OnDestroy() => resources?.Dispose();
 
     protected override void OnUpdate() => UpdateUpgradingState();
 

@@ -159,6 +159,25 @@ public sealed partial class UserData
         }
     }
 
+    /// <summary>
+    /// A building moved or turned at home: only its place goes into the combined list and its slot. Its level,
+    /// status and timer stay as the answers set them, since the moved model's copy may be older than an answer.
+    /// A uid not yet listed is written whole.
+    /// </summary>
+    public void UpdateBuildingPlace(BuildingStruct moved)
+    {
+        var combined = buildingStructList.Find(b => b.BuildingUID == moved.BuildingUID && b.BuildingID == moved.BuildingID);
+        if (combined is null)
+        {
+            UpdateBuildingStruct(moved);
+            return;
+        }
+        (combined.PositionX, combined.PositionY, combined.Rotation, combined.Skin) = (moved.PositionX, moved.PositionY, moved.Rotation, moved.Skin);
+        if (GetLayoutStruct(moved.BuildingUID) is { } slot)
+            (slot.PositionX, slot.PositionY, slot.Rotation, slot.Skin) = (moved.PositionX, moved.PositionY, moved.Rotation, moved.Skin);
+        else userLayoutStruct.Add(BuildingConvertToLayout(combined));
+    }
+
     public void UpdateBuildingStructList(List<BuildingStruct> records)
     {
         foreach (var record in records) UpdateBuildingStruct(record);

@@ -19,7 +19,7 @@ using Camera = Umbervault.Engine.Rendering.Camera;
 /// </summary>
 public static class ViewService
 {
-    public const string CountDownTip = "倒數";
+    public const string CountDownTip = UI.Tips.BattleMessageTipController.CountDownMark;
     public const string CountDownSound = "Audios/Effect/sys021";
 
     /// <summary>A fresh camera-move item of the asset path at a world position, without parent.</summary>

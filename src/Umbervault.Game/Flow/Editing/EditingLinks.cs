@@ -6,8 +6,8 @@ namespace Umbervault.Game.Flow.Editing;
 
 /// <summary>
 /// What the home editing states ask of features that arrive with their own parts: the residents and the guard
-/// demon, and the sharing of a battle report's replay. Each feature installs its answer; without one the flow goes
-/// on as if the feature had nothing to show: residents keep their places, the guard stays, a share does nothing.
+/// demon, and the sharing of a battle report's replay. The residents and the guard are the units' own; the share is
+/// installed by the mail. A test may put others in; without one a share does nothing.
 /// </summary>
 public static class EditingLinks
 {
@@ -20,12 +20,22 @@ public static class EditingLinks
     /// <summary>Shares a battle report's replay in the guild channel.</summary>
     public static Action<BattleReport>? shareReplay;
 
-    static EditingLinks() => EngineRuntime.Resetting += () =>
+    static EditingLinks()
     {
-        setPartal = null;
-        changeGarrisonDevil = null;
-        shareReplay = null;
-    };
+        InstallOwn();
+        EngineRuntime.Resetting += () =>
+        {
+            shareReplay = null;
+            InstallOwn();
+        };
+    }
+
+    // Without these the home and a visit showed neither the guard demon nor the rooms' guards.
+    static void InstallOwn()
+    {
+        setPartal = static state => Units.ActorService.SetPartal(state);
+        changeGarrisonDevil = static devil => Units.ActorService.ChangeGarrisonDevil(devil);
+    }
 
     public static void SetPartal(GameState state) => setPartal?.Invoke(state);
 

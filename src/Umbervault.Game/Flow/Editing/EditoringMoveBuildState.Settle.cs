@@ -30,7 +30,7 @@ public sealed partial class EditoringMoveBuildState
         PathFinder.Scan();
         map?.ChangeMap();
         if (building is RoomController room) room.GetRoomModel()?.ScanCanWalkPoint();
-        UserData.instance.UpdateBuildingStruct(record);
+        UserData.instance.UpdateBuildingPlace(record);
         View?.SetBuildView(false, true);
         controller.fsm?.PerformTransition(toEditor);
     }

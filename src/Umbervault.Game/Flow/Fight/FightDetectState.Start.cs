@@ -11,6 +11,7 @@ using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow.Screens;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Game.Units;
+using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Flow.Fight;
@@ -21,6 +22,7 @@ public partial class FightDetectState
     public const string RematchUnaffordable = Text.RematchUnaffordable, NoEntryLog = "出戰錯誤";
     public const long TestDevilId = 120001;
     public const int TestTroopCount = 50;
+    public const int TestGold = 20_000, TestStones = 10_000, TestSouls = 5_000;
 
     public void StartDetect()
     {
@@ -29,7 +31,11 @@ public partial class FightDetectState
         controller.netController?.Clear();
         isWarning = false;
         detectEndTimeMillisecond = UserData.instance.ServerTimeMillisecond + DETECT_TIME_MILLI_SECOND;
-        if (DebugService.BattlTest) battle.resultData.atkPlayer = TestAttacker();
+        if (DebugService.BattlTest)
+        {
+            battle.SetDefenderData(TestDefender());
+            battle.resultData.atkPlayer = TestAttacker();
+        }
         else battle.SetAttackerData(UserData.instance);
         ActorService.SetHurtObjectId();
         foreach (var unit in MainGameModel.instance?.preloadList ?? []) unit.AddRecordComponent(null, null);
@@ -75,6 +81,14 @@ public partial class FightDetectState
         }
         CommonService.CheckResourceToDoEvent(searchOpponentResourceType, price,
             () => controller.fsm?.PerformTransition((int)States.StateID.FightSearchOpponentState, []), null);
+    }
+
+    /// <summary>The test battle's defender: the player's own dungeon, which gives out at most fixed amounts rather than what the player owns.</summary>
+    public static SearchBattleOpponentACK TestDefender()
+    {
+        var own = BattleService.HitMySelf();
+        (own.maxGaveOutGold, own.maxGaveOutStones, own.maxGaveOutSouls) = (TestGold, TestStones, TestSouls);
+        return own;
     }
 
     /// <summary>

@@ -62,11 +62,14 @@ public abstract partial class FlowFSMState
         }
     }
 
-    /// <summary>The guild war needs a guild and no maintenance on its way; the guild is checked first.</summary>
+    /// <summary>
+    /// The guild war needs a guild and no maintenance on its way; the guild is checked first, and its tip shows the
+    /// way to one.
+    /// </summary>
     void GuildClick()
     {
         var player = UserData.instance;
-        if (!player.HasGuild()) MessageService.ShowTip(Localization.Get(Text.FlowNoGuild));
+        if (!player.HasGuild()) MessageService.ShowTip(Localization.Get(Text.FlowNoGuild) + "\n" + WayToAGuild());
         else if (player.IsGoingToMaintenance()) MessageService.ShowTip(Localization.Get(Text.FlowGuildWarMaintenance));
         else ChangeState(StateID.EditoringGuildFightState, [OtherPanel.GuildWar]);
     }

@@ -30,6 +30,20 @@ public abstract partial class FlowFSMState
         else OpenPanel(OtherPanel.Guild);
     }
 
+    /// <summary>
+    /// How a player without a guild finds one: the own Guild Hall; else the shop, once the throne allows the hall; else
+    /// the throne level that does.
+    /// </summary>
+    public static string WayToAGuild()
+    {
+        if (HasBuilding(BuildingUnitID.GuildRoom)) return Localization.Get(Text.FlowGuildInHall);
+        int needed = StaticTableData.instance.GetBuildingLevelSetting(BuildingUnitID.GuildRoom, 1)?.requireBuildingLV ?? 0;
+        int throne = UserData.instance.GetUserDungeonData().Find(b => b.BuildingID == BuildingUnitID.DungeonHeard)?.LV ?? 0;
+        if (throne >= needed) return Localization.Get(Text.FlowGuildHallToBuild);
+        return CommonFunction.StringFormat(Localization.Get(Text.FlowGuildHallLocked), Constants.LocalizationFormatKeywords.BUILDING_LV,
+            needed.ToString(CultureInfo.InvariantCulture)) ?? "";
+    }
+
     /// <summary>Guild-war layouts open from throne level 4; below it the tip names the level needed.</summary>
     public void ToGuildEdit()
     {

@@ -41,8 +41,7 @@ public sealed partial class BarrackPanelTutorialController : Component
     [NonSerialized] public int hybridCount, currentStep, instantJewel = 1;
     [NonSerialized] public bool isToucUp;
 
-    Action<int, int>? goldChanged, soulChanged;
-    Action<int>? jewelChanged;
+    ResourceWatch? resources;
 
     /// <summary>Opens the tutorial barracks under the main view; closing it gives the lesson's army and announces the close.</summary>
     public static BarrackPanelTutorialController? Open(TeachUIView? overlay, Action finished)
@@ -105,24 +104,10 @@ public sealed partial class BarrackPanelTutorialController : Component
     {
         trainingPageView?.SetAvailableHybridList(barrackPanelModel?.GetFilteredSortedSettings() ?? []);
         trainingPageView?.SetTrainingHybridList(userData.GetRespawningHybridList ?? []);
-        if (userData.userOwnedResources is { } owned)
-        {
-            if (owned.gold is { } gold)
-            {
-                barrackPanelView?.SetOwnedGoldTween(gold.value, gold.maxValue);
-                gold.valueChangeEventWithMaxValue += goldChanged = (value, max) => barrackPanelView?.SetOwnedGoldTween(value, max);
-            }
-            if (owned.souls is { } souls)
-            {
-                barrackPanelView?.SetOwnedSoulTween(souls.value, souls.maxValue);
-                souls.valueChangeEventWithMaxValue += soulChanged = (value, max) => barrackPanelView?.SetOwnedSoulTween(value, max);
-            }
-            if (owned.jewels is { } jewels)
-            {
-                barrackPanelView?.SetOwnedJewelTween(jewels.value);
-                jewels.valueChangeEvent += jewelChanged = value => barrackPanelView?.SetOwnedJewelTween(value);
-            }
-        }
+        resources = ResourceWatch.Show(userData.userOwnedResources,
+            gold: (value, max) => barrackPanelView?.SetOwnedGoldTween(value, max),
+            souls: (value, max) => barrackPanelView?.SetOwnedSoulTween(value, max),
+            jewels: value => barrackPanelView?.SetOwnedJewelTween(value));
         barrackPanelView?.SetMaxCost(barrackPanelModel?.GetCurrentMaxCost() ?? 0);
         SetTroopScroll(false);
         StartRoutine(speakShow(Speech, FocusHybridButton));
@@ -155,10 +140,7 @@ public sealed partial class BarrackPanelTutorialController : Component
     protected override void OnDestroy()
     {
         GestureInput.TouchUp -= TouchUp;
-        if (userData.userOwnedResources is not { } owned) return;
-        if (owned.gold is { } gold) gold.valueChangeEventWithMaxValue -= goldChanged;
-        if (owned.souls is { } souls) souls.valueChangeEventWithMaxValue -= soulChanged;
-        if (owned.jewels is { } jewels) jewels.valueChangeEvent -= jewelChanged;
+        resources?.Dispose();
     }
 
     public static void SetButtonLive(Button? button, bool live) => HatcheryTutorialController.SetButtonLive(button, live);

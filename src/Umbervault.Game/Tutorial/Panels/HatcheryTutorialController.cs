@@ -45,8 +45,7 @@ public sealed partial class HatcheryTutorialController : BaseComponet
     [NonSerialized] public Button? closeBtnCollider;
     [NonSerialized] public int oldResourceValue, instantJewels;
 
-    Action<int, int>? soulChanged;
-    Action<int>? jewelChanged;
+    ResourceWatch? resources;
 
     /// <summary>Opens the tutorial hatchery under the main view; the garrisoned demon comes back through <paramref name="closed"/>.</summary>
     public static HatcheryTutorialController? Open(bool firstTeach, TeachUIView? overlay, Action<UserDevil?> closed)
@@ -86,13 +85,9 @@ public sealed partial class HatcheryTutorialController : BaseComponet
     protected override void OnStart()
     {
         var kinds = StaticTableData.instance.GetDevilSettingList()?.FindAll(kind => kind.maxLV != -1) ?? [];
-        if (UserData.instance.userOwnedResources is { } owned)
-        {
-            soulChanged = (value, _) => hatcheryUIView?.SetOwnedSoul(value + oldResourceValue, false);
-            jewelChanged = value => hatcheryUIView?.SetOwnedJewel(value + oldResourceValue, false);
-            if (owned.souls is { } souls) souls.valueChangeEventWithMaxValue += soulChanged;
-            if (owned.jewels is { } jewels) jewels.valueChangeEvent += jewelChanged;
-        }
+        resources = ResourceWatch.Changes(UserData.instance.userOwnedResources,
+            souls: (value, _) => hatcheryUIView?.SetOwnedSoul(value + oldResourceValue, false),
+            jewels: value => hatcheryUIView?.SetOwnedJewel(value + oldResourceValue, false));
         AudioPlay.Instance.PlayBGM(Music);
         hatcheryUIView?.Init(kinds, UserData.instance.userDevilData);
         hatcheryUIView?.SetOwnedSoul(0, false);
@@ -183,21 +178,14 @@ public sealed partial class HatcheryTutorialController : BaseComponet
     {
         garrisonDevil = currentGarrisonDevil?.GetDevilData;
         userDevilCloseAction?.Invoke(garrisonDevil);
-        Unsubscribe();
+        resources?.Dispose();
     }
 
     protected override void OnDestroy()
     {
-        Unsubscribe();
+        resources?.Dispose();
         GestureInput.TouchUp -= TouchUp;
         if (ReferenceEquals(instance, this)) instance = null;
-    }
-
-    void Unsubscribe()
-    {
-        if (UserData.instance.userOwnedResources is not { } owned) return;
-        if (owned.souls is { } souls) souls.valueChangeEventWithMaxValue -= soulChanged;
-        if (owned.jewels is { } jewels) jewels.valueChangeEvent -= jewelChanged;
     }
 
     static string Named(string key, DevilPanelController entry) =>

@@ -29,7 +29,11 @@ public partial class TargetModel
     {
         if (GetCurrentTarget() is { } current) return current;
         var list = AttackQuery(true);
-        list.RemoveAll(actor.CheckRayHasWall);
+        // In place and in order, without a predicate made for each call.
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+            if (!actor.CheckRayHasWall(list[i])) list[kept++] = list[i];
+        list.RemoveRange(kept, list.Count - kept);
         return RoomOrNearest(list);
     }
 
@@ -38,7 +42,7 @@ public partial class TargetModel
     IHurtObject? RoomOrNearest(List<IHurtObject> list)
     {
         if (GetRoomTarget(false)?.room is IHurtObject room && list.Contains(room)) return room;
-        return list.Count == 0 ? null : GetMinDistanceGroup(list)[0];
+        return GetNearest(list);
     }
 
     /// <summary>Tanks: the target building when in reach, else the nearest unit in front of them; never another building.</summary>

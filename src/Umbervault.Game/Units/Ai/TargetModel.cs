@@ -79,13 +79,20 @@ public partial class TargetModel
     public List<IHurtObject> GetTargetList(Vector3 pos, float radius, int mask, bool isCheck)
     {
         inTargets.Clear();
-        foreach (var collider in PhysicsWorld.OverlapSphere(pos, radius, mask))
+        var inReach = ColliderLists.Count > 0 ? ColliderLists.Pop() : [];
+        PhysicsWorld.OverlapSphere(pos, radius, inReach, mask);
+        foreach (var collider in inReach)
         {
             if (BattleService.GetHurtObject(collider) is not { } hurt) continue;
             if (!isCheck || actor.IsCanAtk(hurt)) inTargets.Add(hurt);
         }
+        inReach.Clear();
+        ColliderLists.Push(inReach);
         return inTargets;
     }
+
+    // Every unit asks for its reach several times a frame; the lists of colliders are lent out again, not made anew.
+    static readonly Stack<List<Collider>> ColliderLists = new();
 
     Vector3 AttackCentre => attack is { IsDestroyed: false } volume ? volume.Transform.Position : actor.Transform.Position;
 
@@ -124,10 +131,45 @@ public partial class TargetModel
             if (list[i].IsDie()) list.RemoveAt(i);
     }
 
-    /// <summary>The objects nearest first; equal distances keep the list order.</summary>
+    /// <summary>
+    /// The objects nearest first, in a list reused by the next call; equal distances keep the list order, and an
+    /// object without a place comes last.
+    /// </summary>
     public List<IHurtObject> GetMinDistanceGroup(List<IHurtObject> list)
     {
         var here = actor.Transform.Position;
-        return [.. list.OrderBy(o => o.GetTransform() is { } at ? Vector3.Distance(here, at.Position) : float.MaxValue)];
+        nearestFirst.Clear();
+        distances.Clear();
+        foreach (var o in list)
+        {
+            float distance = Distance(here, o);
+            // An insertion behind every equal keeps the order stable; the lists are a handful long.
+            int at = distances.Count;
+            while (at > 0 && distance.CompareTo(distances[at - 1]) < 0) at--;
+            distances.Insert(at, distance);
+            nearestFirst.Insert(at, o);
+        }
+        return nearestFirst;
     }
+
+    /// <summary>The nearest of the objects, the first of equals (what <see cref="GetMinDistanceGroup"/> puts first); none for an empty list.</summary>
+    public IHurtObject? GetNearest(List<IHurtObject> list)
+    {
+        var here = actor.Transform.Position;
+        IHurtObject? best = null;
+        float bestDistance = 0;
+        foreach (var o in list)
+        {
+            float distance = Distance(here, o);
+            if (best is not null && distance.CompareTo(bestDistance) >= 0) continue;
+            best = o;
+            bestDistance = distance;
+        }
+        return best;
+    }
+
+    static float Distance(Vector3 here, IHurtObject o) => o.GetTransform() is { } at ? Vector3.Distance(here, at.Position) : float.MaxValue;
+
+    readonly List<IHurtObject> nearestFirst = [];
+    readonly List<float> distances = [];
 }

@@ -16,6 +16,7 @@ public sealed class LoginHandler : CommandHandler<LoginREQ>
     protected override Reply Handle(RequestContext context, LoginREQ request)
     {
         var presented = request.userAccountInfo;
+        context.Language = request.lang;
         if (context.Maintenance?.IsRunning(context.Clock.Seconds) == true)
             return Answer(context, LoginACK.LoginResponseCode.ServerMaintainance, null);
 

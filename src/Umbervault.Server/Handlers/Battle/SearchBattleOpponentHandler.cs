@@ -19,6 +19,12 @@ public sealed class SearchBattleOpponentHandler : BodilessCommandHandler
         long now = context.Clock.Seconds;
         var save = context.Save;
         if (Estate.Load(save, context.UserId, context.Tables) is not { } attacker) return Reply.Refuse(StatusCode.UserDungeonNotExist);
+        if (save.AccountState.Read(context.UserId, BattleState.EmptySearches) is { Left: > 0 } empty)
+        {
+            empty.Left--;
+            save.AccountState.Write(context.UserId, BattleState.EmptySearches, empty);
+            return NobodyFound();
+        }
         string? opponentId = save.AccountState.Read(context.UserId, BattleState.ForcedOpponent)?.opponentUserId;
         if (opponentId is not null) save.AccountState.Write(context.UserId, BattleState.ForcedOpponent, new());
         if (string.IsNullOrEmpty(opponentId))
@@ -27,9 +33,12 @@ public sealed class SearchBattleOpponentHandler : BodilessCommandHandler
             opponentId = Opponents.Find(save, context.Tables, context.UserId, attacker.ThroneLevel, last, Attacks.RandomFor(context.UserId, now), now)?.UserId;
         }
         if (opponentId is null || Attacks.Meet(context, attacker, opponentId) is not { } sheet)
-            return Reply.With(new SearchBattleOpponentACK { battleOpponent = new DefenderInfo(), responseCode = SearchBattleOpponentACK.ResponseCode.NoUserMatchedException });
+            return NobodyFound();
         attacker.PayUpTo(ResourceType.Gold, Attacks.SearchCost(context, attacker.ThroneLevel));
         attacker.Store(save);
         return Reply.With(sheet.ToSearchAnswer());
     }
+
+    static Reply NobodyFound() =>
+        Reply.With(new SearchBattleOpponentACK { battleOpponent = new DefenderInfo(), responseCode = SearchBattleOpponentACK.ResponseCode.NoUserMatchedException });
 }

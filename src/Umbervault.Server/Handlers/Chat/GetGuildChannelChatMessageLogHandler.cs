@@ -14,7 +14,7 @@ public sealed class GetGuildChannelChatMessageLogHandler : CommandHandler<GetGui
         if (ChatSender.GuildOf(context) is { Length: > 0 } guild)
         {
             GuildHistory.PlantOnce(context.Save, guild, context.Clock.Milliseconds);
-            answer.chatMessageLog.AddRange(GuildChannels.Before(context.Save, guild, request.requiredTimeBefore));
+            answer.chatMessageLog.AddRange(ComputerTalk.InLanguage(GuildChannels.Before(context.Save, guild, request.requiredTimeBefore), context.Language));
         }
         return Reply.With(answer);
     }

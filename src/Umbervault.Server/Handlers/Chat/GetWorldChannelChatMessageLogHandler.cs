@@ -11,7 +11,7 @@ public sealed class GetWorldChannelChatMessageLogHandler : BodilessCommandHandle
     protected override Reply Handle(RequestContext context)
     {
         var answer = new GetWorldChannelChatMessageLogACK();
-        answer.chatMessageLog.AddRange(Enumerable.Reverse(WorldChannel.Log(context.Save).chatMessageLog));
+        answer.chatMessageLog.AddRange(ComputerTalk.InLanguage(Enumerable.Reverse(WorldChannel.Log(context.Save).chatMessageLog), context.Language));
         return Reply.With(answer);
     }
 }

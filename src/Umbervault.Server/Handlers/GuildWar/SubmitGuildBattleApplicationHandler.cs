@@ -19,7 +19,7 @@ public sealed class SubmitGuildBattleApplicationHandler : CommandHandler<SubmitG
     {
         var war = WarRequests.Now(context);
         var phase = WarCalendar.At(context.Tables, context.Clock.Seconds).GuildBattleStatus;
-        var guildId = WarRequests.OwnGuild(context);
+        var guildId = context.OwnGuildId;
         var members = GuildRoster.Members(context.Save, guildId);
         var me = members.Find(m => m.userId == context.UserId);
         bool entitled = guildId.Length > 0 && guildId == request.guildId && me?.guildMemberRank is GuildMemberRank.Master or GuildMemberRank.Vice;

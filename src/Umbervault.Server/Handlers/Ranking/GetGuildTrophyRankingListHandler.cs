@@ -1,5 +1,4 @@
 using Umbervault.Protocol.Messages;
-using Umbervault.Server.Accounts;
 using Umbervault.Server.Ranking;
 
 namespace Umbervault.Server.Handlers.Ranking;
@@ -8,7 +7,5 @@ namespace Umbervault.Server.Handlers.Ranking;
 [CommandHandler(CMD_ID.GetGuildTrophyRankingList)]
 public sealed class GetGuildTrophyRankingListHandler : BodilessCommandHandler
 {
-    protected override Reply Handle(RequestContext context) => Reply.With(Boards.GuildTrophies(Standings.All(context.Save), OwnGuild(context)));
-
-    private static string? OwnGuild(RequestContext context) => context.Save.AccountState.Read(context.UserId, PlayerState.GameData)?.guildId;
+    protected override Reply Handle(RequestContext context) => Reply.With(Boards.GuildTrophies(Standings.All(context.Save), context.OwnGuildId));
 }

@@ -1,5 +1,4 @@
 using Umbervault.Protocol.Messages;
-using Umbervault.Server.Accounts;
 using Umbervault.Server.Ranking;
 
 namespace Umbervault.Server.Handlers.Ranking;
@@ -9,6 +8,4 @@ namespace Umbervault.Server.Handlers.Ranking;
 public sealed class GetPersonalTrophyRankingListHandler : BodilessCommandHandler
 {
     protected override Reply Handle(RequestContext context) => Reply.With(Boards.Personal(Standings.All(context.Save), context.UserId, c => c.Trophies));
-
-    private static string? OwnGuild(RequestContext context) => context.Save.AccountState.Read(context.UserId, PlayerState.GameData)?.guildId;
 }

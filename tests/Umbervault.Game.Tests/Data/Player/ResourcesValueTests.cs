@@ -77,4 +77,35 @@ public class ResourcesValueTests : GameTest
         Assert.Equal((5, 9), (clone.gold!.value, clone.gold.maxValue));
         Assert.Equal(10, clone.slaves!.value);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_window_hears_its_amounts_until_it_lets_go_even_when_the_group_is_replaced_meanwhile(bool showNow)
+    {
+        var heard = new List<string>();
+        var group = new UserOwnedResourcesData
+        {
+            gold = new ResourcesValueWithMaxValue(5, 9, false),
+            souls = new ResourcesValueWithMaxValue(2, 4, false),
+            jewels = new ResourcesValue(7),
+        };
+        Action<int, int> gold = (v, max) => heard.Add($"gold {v}/{max}"), souls = (v, max) => heard.Add($"souls {v}/{max}");
+        Action<int> jewels = v => heard.Add($"jewels {v}");
+        var (goldHeld, soulsHeld, jewelsHeld) = (group.gold, group.souls, group.jewels);
+        var watch = showNow ? ResourceWatch.Show(group, gold, souls, jewels) : ResourceWatch.Changes(group, gold, souls, jewels);
+        string[] shown = showNow ? ["gold 5/9", "souls 2/4", "jewels 7"] : [];
+        Assert.Equal(shown, heard);
+
+        goldHeld.value = 6;
+        jewelsHeld.value = 8;
+        group.souls = new ResourcesValueWithMaxValue(0, 4, false);
+        watch.Dispose();
+        watch.Dispose();
+        goldHeld.value = 1;
+        soulsHeld.value = 3;
+        jewelsHeld.value = 1;
+
+        Assert.Equal([.. shown, "gold 6/9", "jewels 8"], heard);
+    }
 }

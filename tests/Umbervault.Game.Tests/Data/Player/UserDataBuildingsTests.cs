@@ -54,6 +54,23 @@ public class UserDataBuildingsTests : GameTest
     }
 
     [Fact]
+    public void A_moved_building_changes_only_its_place_never_its_level_status_or_timer()
+    {
+        player.SetUserBuildingStruct([State(1, UserData.DemonThroneBuildingId, 1)], [Slot(1, 5, 5)]);
+        player.UpdateBuildingStruct(new BuildingStruct { BuildingUID = 1, BuildingID = UserData.DemonThroneBuildingId, LV = 1, Status = BuildingStatus.Upgrade, EndTime = 900, PositionX = 5, PositionY = 5 });
+
+        // The model carried about is a copy made before the upgrade's answer.
+        player.UpdateBuildingPlace(new BuildingStruct { BuildingUID = 1, BuildingID = UserData.DemonThroneBuildingId, LV = 1, Status = BuildingStatus.Default, PositionX = 8, PositionY = 2, Rotation = 90 });
+
+        var state = Assert.Single(player.GetUserArchitectures());
+        Assert.Equal((1, (int)BuildingStatus.Upgrade, 900L), (state.LV, state.Status, state.EndTime));
+        var record = Assert.Single(player.GetUserBuildingStructList());
+        Assert.Equal((BuildingStatus.Upgrade, 8, 2, 90f), (record.Status, record.PositionX, record.PositionY, record.Rotation));
+        var slot = player.GetLayoutStruct(1)!;
+        Assert.Equal((8, 2, 90f), (slot.PositionX, slot.PositionY, slot.Rotation));
+    }
+
+    [Fact]
     public void A_dungeon_list_without_a_throne_leaves_no_throne_and_a_visit_joins_the_given_states()
     {
         player.SetUserDungeonData([new BuildingStruct { BuildingID = GoldMine }]);

@@ -8,6 +8,19 @@ namespace Umbervault.Game.Tests.UI.Tips;
 
 public sealed class MessageServiceTests : UiTest
 {
+    [Theory]
+    [InlineData("倒數10", "10")]
+    [InlineData("倒數1", "1")]
+    [InlineData("倒數", "倒數")]
+    [InlineData("Hold the line", "Hold the line")]
+    public void A_countdown_tip_shows_its_seconds_alone_and_any_other_its_words(string tip, string shown)
+    {
+        MessageService.ShowBattleTip(tip);
+        Frames(1);
+
+        Assert.Equal([shown], ShownTips.Battle);
+    }
+
     [Fact]
     public void Tips_called_together_stack_in_their_order_and_vanish_when_their_animation_ends()
     {

@@ -96,6 +96,13 @@ public sealed class CheckAgreeState : LoginFSMState
         view?.UpdateShowWeb(false);
     }
 
-    /// <summary>The page closed by itself: the native view goes; the area stays until the close button.</summary>
-    public void CloseURL() => InlineWebView.Close();
+    /// <summary>
+    /// The page closed on the phone's own view: its area goes with it, since an empty frame left behind would ask
+    /// the player to close the same page twice.
+    /// </summary>
+    public void CloseURL()
+    {
+        closeWeb();
+        BackButtonManager.Instance?.RemoveActon(closeWeb);
+    }
 }

@@ -1,0 +1,140 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Game.Ranking.Trophy;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Player;
+using static Umbervault.Journeys.Battle.Raids;
+
+namespace Umbervault.Journeys.Battle;
+
+/// <summary>
+/// Raids that end each of their three ways, by time, by total destruction and by the last troop's fall: what the
+/// result panel counted up is what the player has at home, also after a new login; the troops put down are spent,
+/// no blast or projectile is left over at home, and a building carried there shows its four arrows.
+/// </summary>
+public sealed class BattleEndJourneys
+{
+    public enum Ending { Time, Destruction, LastTroop }
+
+    const long Grunt = 130307, Archer = 130302, Brute = 130801;
+
+    /// <summary>Just short of the first league, so that a won raid climbs into it.</summary>
+    const int Trophies = 95;
+
+    static List<UserHybrid> ArmyFor(Ending ending) => ending switch
+    {
+        // One grunt starts the fight and falls; the cards left keep it going until the clock runs out.
+        Ending.Time => [new UserHybrid { hybridId = Grunt, level = 1, count = 3 }],
+        Ending.LastTroop => [new UserHybrid { hybridId = Grunt, level = 1, count = 1 }, new UserHybrid { hybridId = Archer, level = 1, count = 1 }],
+        _ => [new UserHybrid { hybridId = Brute, level = 4, count = 8 }, new UserHybrid { hybridId = Grunt, level = 5, count = 30 },
+            new UserHybrid { hybridId = Archer, level = 5, count = 15 }],
+    };
+
+    static readonly Dictionary<Ending, BattleResult> Results = new()
+    {
+        [Ending.Time] = BattleResult.TimeUp, [Ending.Destruction] = BattleResult.AllDestroyed, [Ending.LastTroop] = BattleResult.AttackersAllDead,
+    };
+
+    static (int Gold, int Stones, int Souls, int Trophies) Owned()
+    {
+        var owned = UserData.instance.userOwnedResources!;
+        return (owned.gold!.value, owned.stones!.value, owned.souls!.value, UserData.instance.GetTrophyQuantity());
+    }
+
+    [Theory]
+    [InlineData(nameof(Ending.Time))]
+    [InlineData(nameof(Ending.Destruction))]
+    [InlineData(nameof(Ending.LastTroop))]
+    public void A_raid_ended_by_its_way_leaves_at_home_what_its_result_counted_also_after_a_new_login(string way) => Journey.Run(() =>
+    {
+        var ending = Enum.Parse<Ending>(way);
+        using var game = Journey.AtHome();
+        Assert.True(game.Operator.SetTrophiesAsync(UserData.instance.userAccountInfo!.userID, Trophies).GetAwaiter().GetResult());
+        RaidPlay.Arm(game, ArmyFor(ending), demon: ending == Ending.Destruction);
+        int army = RaidByHandJourneys.Army;
+        var hud = RaidPlay.Search(game);
+        var battle = MainGameModel.GetBattleModel()!;
+        var before = Owned();
+        var owned = UserData.instance.userOwnedResources!;
+        var spot = RaidByHandJourneys.MineSpot(game);
+        var cards = RaidPlay.Cards(hud);
+        if (ending == Ending.Time)
+        {
+            // A tap puts one grunt down; the rest stay on the card.
+            var card = cards.Single(c => !c.IsDevil());
+            game.Tap(card.button!.SceneObject).TapAt(spot);
+            Run(game, 5);
+            Assert.InRange(card.GetRemainPutCount(), 1, 2);
+        }
+        else foreach (var card in cards.OrderBy(c => c.IsDevil() ? 0 : 1)) RaidPlay.PutDown(game, card, spot);
+
+        Play(game, () => battle.resultData.battleResult != BattleResult.Fighting, "the battle's end");
+        Assert.Equal(Results[ending], battle.resultData.battleResult);
+        Play(game, () => Current == (int)StateID.FightResultState, "the result");
+        var end = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => end.scorePlayFinish && end.backToMainButton!.SceneObject.ActiveInHierarchy, "the score and the way home").Settle();
+        var shown = (Count(end.plunderInfoView!.goldValueView), Count(end.plunderInfoView.stonesValueView),
+            Count(end.plunderInfoView.soulsValueView), Count(end.plunderInfoView.trophyValueView));
+        var result = battle.resultData;
+        Assert.Equal((result.plunderGold, result.plunderStones, result.plunderSouls, result.CalculateTrophies()), shown);
+        // The stars earned stand lit over the title; the others stay dark.
+        Assert.Equal(result.starCount, Enumerable.Range(1, 3).Count(i => end.Transform.Find($"Panel/Head/Stars/Star{i}/Lit")!.LocalScale.X > 0.5f));
+        if (ending == Ending.Destruction)
+        {
+            Assert.Equal((3, 100), (result.starCount, result.destructionRate));
+            // Past the first league's trophies: its panel opens once the score has been counted.
+            game.Until(() => SceneObject.FindObjectOfType<DemonClassChangeUIView>() is { IsActiveAndEnabled: true }, "the league's panel").Settle().Snap("league-up");
+            Assert.True(UserData.instance.GetRank() > 0);
+            game.Tap(SceneObject.FindObjectOfType<DemonClassChangeUIView>()!.closeButton!.SceneObject).Settle();
+        }
+        else Assert.Null(SceneObject.FindObjectOfType<DemonClassChangeUIView>());
+        game.Snap($"result-{ending}");
+        int placed = cards.Where(c => !c.IsDevil()).Sum(c => (int)c.GetPutCount());
+
+        game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+        var expected = (Math.Min(before.Gold + shown.Item1, owned.gold!.maxValue), Math.Min(before.Stones + shown.Item2, owned.stones!.maxValue),
+            Math.Min(before.Souls + shown.Item3, owned.souls!.maxValue), Math.Max(0, before.Trophies + shown.Item4));
+        Assert.Equal(expected, Owned());
+        Assert.Equal(army - placed, RaidByHandJourneys.Army);
+
+        // Nothing of the fight is left at home, and a building carried about shows its four arrows.
+        Assert.DoesNotContain(SceneObject.FindObjectsOfType<FlyItem>(), f => f.SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain(SceneObject.FindObjectsOfType<EffectOnce>(), e => e.SceneObject.ActiveInHierarchy);
+        ArrowsRoundACarriedBuilding(game, ending);
+
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Assert.Equal((expected, army - placed), (Owned(), RaidByHandJourneys.Army));
+    }, way);
+
+    static int Count(Game.Hud.ResourceValueView? view) => view?.tweemValue?.value ?? throw new JourneyFailedException("A count of the result is missing");
+
+    /// <summary>The barracks is picked up and carried onto the throne, where it waits ringed by its arrows; a tap on open floor sends it back.</summary>
+    static void ArrowsRoundACarriedBuilding(Journey game, Ending ending)
+    {
+        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
+        var (row, col) = (barracks.GetRow(), barracks.GetCol());
+        game.Select(barracks);
+        Flow.HomeEditingJourneys.Carry(game, barracks, throne.GetRow(), throne.GetCol(), barracks.GetWidth(), barracks.GetHeight());
+        game.Frames(10);
+        Assert.Equal((int)StateID.EditoringMoveBuildState, Current);
+        var arrows = MainGameView.instance!.arrowView!;
+        Assert.True(arrows.SceneObject.ActiveInHierarchy, "the arrows show round the carried building");
+        var centre = barracks.Transform.Position;
+        var around = arrows.m_ArrowArray.Select(a => a!.Transform.Position - centre).ToList();
+        Assert.All(arrows.m_ArrowArray, a => Assert.True(a!.ActiveInHierarchy));
+        // Ahead, right, behind and left of the footprint, each clear of it.
+        Assert.True(around[0].Z > barracks.GetHeight() / 2f && around[2].Z < -barracks.GetHeight() / 2f, "arrows ahead and behind");
+        Assert.True(around[1].X > barracks.GetWidth() / 2f && around[3].X < -barracks.GetWidth() / 2f, "arrows right and left");
+        game.Snap($"arrows-after-{ending}");
+        game.TapAt(Journey.OpenFloor()).Frames(30);
+        Assert.Equal((row, col), (barracks.GetRow(), barracks.GetCol()));
+        Assert.False(arrows.SceneObject.ActiveInHierarchy, "the arrows go with the carried building");
+    }
+}

@@ -1,0 +1,121 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Hud;
+using Umbervault.Game.Units;
+using Umbervault.Game.Units.Fsm;
+using Umbervault.Journeys.Harness;
+using Umbervault.Server.ComputerPlayers.Layout;
+using static Umbervault.Journeys.Battle.Raids;
+
+namespace Umbervault.Journeys.Battle;
+
+/// <summary>
+/// What a dungeon's blocks and traps do to the units that attack it: soldiers whose preferred building stands behind
+/// a blade gate break the gate first; a frost rune stops a unit, with its icon, until it thaws; a spring plate
+/// throws a unit to its landing point.
+/// </summary>
+public sealed class UnitsBlockAndTrapJourneys
+{
+    const long Archer = 130302, Tank = 130801;
+
+    static IEnumerable<ActorController> Attackers() => MainGameModel.GetBattleModel()!.putAttackList;
+
+    [Fact]
+    public void Soldiers_that_prefer_a_ballista_behind_a_blade_gate_break_the_gate_first() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var hud = UnitsShowcaseRaid.Scout(game, Archer, 8);
+        var gate = UnitsShowcaseRaid.At(ShowcaseDungeon.BladeGate);
+        var ballista = UnitsShowcaseRaid.At(ShowcaseDungeon.Ballista);
+        Assert.True(gate.IsBlock(), "the gate blocks the way");
+        game.Snap("scouting");
+
+        UnitsShowcaseRaid.PutDownAll(game, hud);
+        UnitsShowcaseRaid.LookAt(game, ShowcaseDungeon.BladeGate);
+        var battle = MainGameModel.GetBattleModel()!;
+        int gateFull = gate.GetHp(), ballistaFull = ballista.GetHp();
+        int? ballistaHitWhileGateStood = null;
+        bool snapped = false;
+        Play(game, () =>
+        {
+            if (!gate.IsDie() && ballista.GetHp() < ballistaFull) ballistaHitWhileGateStood = ballista.GetHp();
+            if (!snapped && gate.GetHp() < gateFull)
+            {
+                snapped = true;
+                game.Frames(1).Snap("gate-under-attack");
+            }
+            return gate.IsDie() && ballista.GetHp() < ballistaFull || battle.resultData.battleResult != BattleResult.Fighting;
+        }, "the gate to break and the ballista to be hit", 30 * 150);
+        game.Snap("ballista-under-attack");
+        Assert.True(gate.IsDie(), "the gate still stands");
+        Assert.Null(ballistaHitWhileGateStood);
+        Assert.True(ballista.GetHp() < ballistaFull, "nobody went on to the ballista");
+        GiveUp(game);
+    });
+
+    [Fact]
+    public void A_unit_on_a_frost_rune_stops_with_its_icon_and_goes_on_and_one_on_a_spring_plate_lands_where_it_points() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var hud = UnitsShowcaseRaid.Scout(game, Tank, 4);
+        Assert.True(UnitsShowcaseRaid.At(ShowcaseDungeon.SpringPlate) is TrapJumpController { isAction: true }, "the spring plate can throw");
+        UnitsShowcaseRaid.PutDownAll(game, hud);
+        UnitsShowcaseRaid.LookAt(game, ShowcaseDungeon.SpringPlate);
+        var battle = MainGameModel.GetBattleModel()!;
+        var landing = UnitsShowcaseRaid.Middle(ShowcaseDungeon.Landing);
+
+        // Per unit: where its freeze began, whether it held still and showed the icon, and whether it walked on after.
+        var frozenAt = new Dictionary<ActorController, Vector3>();
+        var iconShown = new HashSet<ActorController>();
+        var movedWhileFrozen = new Dictionary<ActorController, float>();
+        var thawed = new HashSet<ActorController>();
+        var thrown = new HashSet<ActorController>();
+        var landed = new Dictionary<ActorController, Vector3>();
+        bool frozenSnap = false, thrownSnap = false;
+        Play(game, () =>
+        {
+            foreach (var unit in Attackers().Where(u => !u.IsDie()))
+            {
+                var state = unit.fsm?.currentState;
+                if (state is DoActionState { buff: not null } freeze && freeze.buff.GetAction() == Protocol.Tables.Units.InterruptAction.Freeze)
+                {
+                    if (!frozenAt.TryAdd(unit, unit.Transform.Position))
+                        movedWhileFrozen[unit] = Math.Max(movedWhileFrozen.GetValueOrDefault(unit), Vector3.Distance(frozenAt[unit], unit.Transform.Position));
+                    if (SceneObject.FindObjectsOfType<BuffUIView>().Any(v => v.IsActiveAndEnabled && ReferenceEquals(v.bc?.hurtObject, unit)))
+                        iconShown.Add(unit);
+                    if (!frozenSnap && iconShown.Contains(unit)) { frozenSnap = true; game.Frames(1).Snap("frozen"); }
+                }
+                else if (state is DoActionState) thrown.Add(unit);
+                else
+                {
+                    if (frozenAt.TryGetValue(unit, out var at) && Vector3.Distance(at, unit.Transform.Position) > 0.5f) thawed.Add(unit);
+                    if (thrown.Contains(unit) && landed.TryAdd(unit, unit.Transform.Position) && !thrownSnap) { thrownSnap = true; game.Frames(1).Snap("landed"); }
+                }
+            }
+            return thawed.Count > 0 && landed.Count > 0 || battle.resultData.battleResult != BattleResult.Fighting;
+        }, "a unit to thaw and walk on and another to be thrown", 30 * 120);
+
+        Assert.NotEmpty(frozenAt);
+        // A frozen unit may be jostled by its neighbours, but does not walk.
+        Assert.All(movedWhileFrozen.Values, moved => Assert.True(moved < 0.3f, $"a frozen unit moved {moved}"));
+        Assert.NotEmpty(iconShown);
+        Assert.NotEmpty(thawed);
+        Assert.All(landed.Values, at => Assert.True(Vector3.Distance(new Vector3(at.X, 0, at.Z), landing with { Y = 0 }) < 1f, $"a thrown unit came down at {at}, the landing point is {landing}"));
+        Assert.NotEmpty(landed);
+        GiveUp(game);
+    });
+
+    /// <summary>The player gives up by the back key, and goes home from the result.</summary>
+    static void GiveUp(Journey game)
+    {
+        var battle = MainGameModel.GetBattleModel()!;
+        if (battle.resultData.battleResult == BattleResult.Fighting)
+            game.Back().UntilDisplays(Game.Data.Localization.Get(Game.Text.GiveUpQuestion)).Tap(Game.Data.Localization.Get(Game.Text.Confirm));
+        Play(game, () => Current == (int)Game.Flow.States.StateID.FightResultState, "the result");
+        var end = game.Part<Game.Hud.Battle.FightUIView>().battleResultView!;
+        game.Until(() => end.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle();
+        game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+    }
+}

@@ -1,0 +1,23 @@
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.Bench;
+
+/// <summary>
+/// The battle's logic held to what it did before a change made for speed: a seeded raid of a hundred attackers on a
+/// top-level dungeon must end with the same fingerprint. A change meant to alter how units fight changes the
+/// fingerprint too; then the new one printed on failure is written in here.
+/// </summary>
+public sealed class RaidTicks
+{
+    internal const int FightFrames = 30 * 40;
+
+    [Fact]
+    public void A_seeded_raid_of_a_hundred_ends_as_it_always_has() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var played = SeededRaid.Play(game, 100, FightFrames);
+        Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}):\n{played.Fingerprint}");
+    });
+
+    const string Expected = "195B405AACF4284F";
+}

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
+using System.Text;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Web;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Fight;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Game.Units;
+using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Server.ComputerPlayers;
+using static Umbervault.Journeys.Battle.Raids;
+
+namespace Umbervault.Journeys.Bench;
+
+/// <summary>
+/// A raid of a set size on a top-level dungeon, played headless on the seeded clock for a set time, each tick timed
+/// and its allocations counted. Its fingerprint (destruction, stars, plunder, and every battle object's health and
+/// place) tells whether a change to the battle's code kept what the battle does.
+/// </summary>
+internal static class SeededRaid
+{
+    const int Seed = 14, StartFrame = 1500, ScoutingFrames = 900;
+
+    public sealed record Played(string Fingerprint, List<double> Ticks, List<long> Allocated);
+
+    public static Played Play(Journey game, int attackers, int fightFrames)
+    {
+        string me = AccountService.GetSavedUserID();
+        game.Operator.SetThroneLevelAsync(me, ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
+        if (game.Operator.MatchTopComputerPlayerAsync(me).GetAwaiter().GetResult() is null) throw new JourneyFailedException("No computer player to raid");
+        var kinds = TroopKinds();
+        int each = (attackers + kinds.Count - 1) / kinds.Count;
+        var army = new List<UserHybrid>();
+        for (int left = attackers, i = 0; left > 0; left -= each, i++)
+            army.Add(new UserHybrid { hybridId = kinds[i].hybridId, level = 1, count = Math.Min(each, left) });
+        UserData.instance.SetUserBattleHybridData(army);
+        UserData.instance.SetUserDevilData([]);
+
+        // The frames spent waiting on the server so far vary from run to run. The game clock and the physics steps
+        // follow the frame count, and the numbers drawn follow the frames too: the raid starts from the same frame,
+        // and from there on every frame waits for the server's answers it expects.
+        if (Time.FrameCount > StartFrame) throw new JourneyFailedException($"The home came {Time.FrameCount} frames in, later than frame {StartFrame}");
+        while (Time.FrameCount < StartFrame) game.Tick();
+        GameRandom.InitState(Seed);
+        Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
+        var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
+        for (int frame = 0; !(Current == (int)StateID.FightDetectState && detect.checkRoadFinish); frame++)
+        {
+            if (frame == ScoutingFrames) throw new JourneyFailedException($"Waited {ScoutingFrames} frames for the scouting of an opponent");
+            game.Tick();
+            Journey.AwaitAnswers();
+        }
+        Run(game, 30);
+        var cards = Deploy(game, framesPerUnit: 1);
+
+        var played = new Played("", [], []);
+        for (int frame = 0; frame < fightFrames && Current == (int)StateID.FightingState; frame++)
+        {
+            game.Clock.Advance(Frame);
+            var (milliseconds, allocated) = FightTick(game);
+            played.Ticks.Add(milliseconds);
+            played.Allocated.Add(allocated);
+            Journey.AwaitAnswers();
+        }
+        var fingerprint = Fingerprint();
+        foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
+        return played with { Fingerprint = fingerprint };
+    }
+
+    /// <summary>One tick of the fight, timed, with the bytes it allocated; kept apart so that a profile can tell these ticks from the rest.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (double Milliseconds, long Allocated) FightTick(Journey game)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var started = Stopwatch.GetTimestamp();
+        game.Tick();
+        return (Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>A short name for a fingerprint.</summary>
+    public static string Hash(string fingerprint) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(fingerprint)))[..16];
+
+    /// <summary>One line for the result, then one for each building, attacker and defender.</summary>
+    static string Fingerprint()
+    {
+        var battle = MainGameModel.GetBattleModel()!;
+        var result = battle.resultData;
+        var text = new StringBuilder();
+        text.AppendLine(CultureInfo.InvariantCulture, $"destruction {result.destructionRate} stars {result.starCount} heart {result.isDestoryHeart} " +
+            $"plunder {result.plunderGold}/{result.plunderStones}/{result.plunderSouls} placed {battle.putAttackList.Count}");
+        IEnumerable<IHurtObject> things = [.. MainGameModel.GetCurrentMapModel()?.buildingArray ?? [], .. battle.putAttackList, .. battle.listDef ?? []];
+        foreach (var thing in things)
+        {
+            var at = thing.GetGameObject() is null ? new Vector3(float.NaN) : thing.GetTransform()?.Position ?? new Vector3(float.NaN);
+            text.AppendLine(CultureInfo.InvariantCulture,
+                $"{thing.GetObjectID()} {thing.GetDataID()} hp {thing.GetHp()} {(thing.IsDie() ? "dead" : "up")} at {at.X:0.000} {at.Z:0.000}");
+        }
+        return text.ToString();
+    }
+}

@@ -1,0 +1,59 @@
+using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Messages.Chat;
+using Umbervault.Protocol.Messages.Mailbox;
+using Umbervault.Server.Chat;
+using Umbervault.Server.Tests.Support;
+
+namespace Umbervault.Server.Tests.Accounts;
+
+/// <summary>The server's own words reach each player in the language it signed in with.</summary>
+public sealed class LanguageTests : ServerTest
+{
+    public override async Task InitializeAsync() => Host = await TestServer.StartAsync(computerPlayers: 3);
+
+    [Theory]
+    [InlineData("EN", "Keeper ", "Welcome, Keeper")]
+    [InlineData("TC", "守護者 ", "歡迎你，守護者")]
+    [InlineData("XX", "Keeper ", "Welcome, Keeper")]
+    public async Task A_new_player_is_named_and_welcomed_in_the_language_it_signed_up_in(string lang, string name, string welcome)
+    {
+        await using var client = await Host.ConnectAsync();
+        string id = await client.CreateAccountAsync(lang);
+
+        var data = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData;
+        Assert.Equal(name + id, data.userName);
+        var mails = await client.CallAsync<GetAllMailsACK>(CMD_ID.GetAllMails, new GetAllMailsREQ());
+        Assert.Contains(mails.notice, mail => mail.title == welcome);
+    }
+
+    [Fact]
+    public async Task A_computer_players_line_is_heard_and_read_back_in_each_listeners_language()
+    {
+        await using var english = await Host.ConnectAsync();
+        await english.CreateAccountAsync("EN");
+        await using var chinese = await Host.ConnectAsync();
+        await chinese.CreateAccountAsync("TC");
+
+        Host.Time.Advance(ComputerChatter.Interval);
+        var heard = await WorldLineAsync(english);
+        var words = Assert.Single(ComputerChatter.Lines, line => line.English == heard.text);
+        Assert.Equal(words.Chinese, (await WorldLineAsync(chinese)).text);
+
+        var englishLog = await english.CallAsync<GetWorldChannelChatMessageLogACK>(CMD_ID.GetWorldChannelChatMessageLog);
+        var chineseLog = await chinese.CallAsync<GetWorldChannelChatMessageLogACK>(CMD_ID.GetWorldChannelChatMessageLog);
+        Assert.Equal(words.English, Assert.Single(englishLog.chatMessageLog).text);
+        Assert.Equal(words.Chinese, Assert.Single(chineseLog.chatMessageLog).text);
+    }
+
+    static async Task<ChatMessage> WorldLineAsync(GameClient client)
+    {
+        while (true)
+        {
+            var push = await client.ReceiveAsync();
+            if (push.Commands.FirstOrDefault(c => c.Type == CMD_ID.PushWorldChannelChatMessage) is not { } command) continue;
+            using var stream = new MemoryStream(command.Data ?? []);
+            return ProtoBuf.Serializer.Deserialize<PushWorldChannelChatMessageACK>(stream).messageToSend!;
+        }
+    }
+}
