@@ -1,25 +1,11 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
-using Umbervault.Game.Arena.Lobby;
-using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
-using Umbervault.Game.Flow;
-using Umbervault.Game.Guild.Controller;
-using Umbervault.Game.Guild.Home;
-using Umbervault.Game.GuildWar.Map;
-using Umbervault.Game.Hud.Battle;
-using Umbervault.Journeys.Army;
-using Umbervault.Journeys.Guild;
-using Umbervault.Journeys.GuildWar;
 using Umbervault.Journeys.Harness;
 using Umbervault.Journeys.Home;
-using Umbervault.Journeys.SharedUi;
-using Umbervault.Protocol.Messages.GuildWar;
-using GuildState = Umbervault.Game.Guild.Controller.StateID;
 
 namespace Umbervault.Journeys.Looks;
 
