@@ -1,26 +1,11 @@
 using Umbervault.Engine.Scene;
-using Umbervault.Engine.Widgets;
 using Umbervault.Game;
-using Umbervault.Game.Arena.Lobby;
 using Umbervault.Game.Army.BattleSelect;
-using Umbervault.Game.Core.ViewModels;
-using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
-using Umbervault.Game.Dungeon;
-using Umbervault.Game.Flow;
-using Umbervault.Game.Guild.Controller;
-using Umbervault.Game.Guild.Home;
-using Umbervault.Game.GuildWar.Map;
 using Umbervault.Game.Hud.Battle;
-using Umbervault.Journeys.Army;
-using Umbervault.Journeys.Guild;
-using Umbervault.Journeys.GuildWar;
 using Umbervault.Journeys.Harness;
-using Umbervault.Journeys.Home;
 using Umbervault.Journeys.SharedUi;
-using Umbervault.Protocol.Messages.GuildWar;
 using Umbervault.Protocol.Messages.Player;
-using GuildState = Umbervault.Game.Guild.Controller.StateID;
 
 namespace Umbervault.Journeys.Looks;
 
@@ -48,8 +33,11 @@ public sealed class LooksRaidJourneys
         Battle.RaidByHandJourneys.UntilScouting(game);
         LookSteps.Look(game, "scouting", faults);
 
+        // The troops go down in the common window shape, where the mines lie in reach, and the fight is seen in this one.
+        game.Resize(1280, 720);
         PointerRaid.Deploy(game);
-        PointerRaid.Play(game, 60);
+        game.Resize(width, height);
+        PointerRaid.Play(game, 20);
         LookSteps.Look(game, "battle", faults);
         // The player ends the raid rather than watch the clock run out.
         game.Tap(SceneObject.FindObjectOfType<FightUIView>()!.detectAndBattleView!.giveUpBattleButton!.SceneObject).Frames(10, drawn: false);
