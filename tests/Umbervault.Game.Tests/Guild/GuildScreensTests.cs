@@ -56,4 +56,21 @@ public class GuildScreensTests : GameTest
         Assert.Equal(first, controller.CurrentState);
         Assert.Equal(Enum.GetValues<StateID>().Length, controller.fsm!.states.Count);
     }
+
+    [Theory]
+    [InlineData(0, "1", 0f, "0/500")]
+    [InlineData(600, "2", 0.2f, "100/500")]
+    [InlineData(1200, "3", 1f, "")]
+    public void The_level_bar_counts_the_experience_of_the_level_and_stands_full_at_the_last(int exp, string level, float share, string count)
+    {
+        Game.Data.Tables.StaticTableData.instance.SetGuildLevelSettingList([new() { lv = 1, exp = 0 }, new() { lv = 2, exp = 500 }, new() { lv = 3, exp = 1000 }]);
+        var page = new SceneObject("Page").AddComponent<Game.Guild.Home.InfoMainView>();
+        page.guildLevelLabel = new SceneObject("Level").AddComponent<Engine.Widgets.Label>();
+        page.guildExp = new SceneObject("Bar").AddComponent<Engine.Widgets.ProgressBar>();
+        page.guildExpLabel = new SceneObject("Exp").AddComponent<Engine.Widgets.Label>();
+
+        page.UpdateUI(new GuildData { guildInfo = new GuildInfo { guildExp = exp } });
+
+        Assert.Equal((level, share, count), (page.guildLevelLabel.Text, page.guildExp.Value, page.guildExpLabel.Text));
+    }
 }

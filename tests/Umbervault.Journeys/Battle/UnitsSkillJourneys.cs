@@ -106,7 +106,9 @@ public sealed class UnitsSkillJourneys
         game.Until(() => UiTooltip.IsVisible, "the skill's tooltip", maxFrames: 60).Frames(15).Snap("skill-tooltip");
         var skill = Game.Data.Tables.StaticTableData.instance.GetSkillSetting(card.devil!.devilData.GetSkill2ID())!;
         string name = Game.Data.Localization.Get(skill.name.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Assert.StartsWith(name, UiTooltip.Instance!.Text!.Text);
+        // Its name, then what it does: the words of the skill's row, which name no numbers for this demon.
+        string does = Game.Data.Localization.Get(skill.description.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(name + "\n" + does, UiTooltip.Instance!.Text!.Text);
         game.Release().Frames(15);
         Assert.False(UiTooltip.IsVisible, "the tooltip stays after the finger lifts");
     });

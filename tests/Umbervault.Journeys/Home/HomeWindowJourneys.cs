@@ -17,7 +17,7 @@ namespace Umbervault.Journeys.Home;
 public sealed class HomeWindowJourneys
 {
     // The windows in front of the home screen: what the screen root and its panel show besides the home layer.
-    static string[] Windows()
+    internal static string[] Windows()
     {
         if (SceneObject.Find(UIMgr.UIRootName) is not { } root) return [];
         var shown = new List<string>();

@@ -33,7 +33,8 @@ public static class BackpackTemplate
                     Store(ResourceType.Stone, out view.ownedStoneTweenValue, out view.ownedStoneTweenSlider),
                     Store(ResourceType.Soul, out view.ownedSoulTweenValue, out view.ownedSoulTweenSlider)).Gap(Spacing.Wide),
                 Pages(
-                    Row(ItemList(view).Grow(), Detail(view)).Gap(Spacing.Wide).Arrange(MainAlign.Start, CrossAlign.Stretch).Grow(),
+                    // The list and its detail card go away together, so the words of an empty backpack stand alone.
+                    Row(ItemList(view).Grow(), Detail(view)).Gap(Spacing.Wide).Arrange(MainAlign.Start, CrossAlign.Stretch).Grow().Bind(out view.ItemListTop),
                     Paragraph(Text.BackpackEmpty, TextAlignment.Center).Named("EmptyLabel").Bind(out view.EmptyLabel)).Grow())
             .Gap(Spacing.Wide).Arrange(MainAlign.Start, CrossAlign.Stretch), Width, Height);
         var view = window.GetComponent<BackpackUIView>()!;
@@ -46,7 +47,6 @@ public static class BackpackTemplate
     static SceneObject ItemList(BackpackUIView view)
     {
         var list = ScrollGrid(5, Text.BackpackEmpty).Bind(out KitList kit).Named("ItemListTop");
-        view.ItemListTop = list;
         view.grid = kit.Content;
         kit.Empty?.SceneObject.SetActive(false);
         return list;

@@ -17,6 +17,8 @@ namespace Umbervault.Content.Social.Mail;
 /// </summary>
 internal static class MailReportTemplates
 {
+    const int OpponentWidth = 220;
+
     public const int RowHeight = 112;
 
     public static SceneObject Page(bool isAttack)
@@ -49,7 +51,7 @@ internal static class MailReportTemplates
         var ui = Make.Object("Report").AddComponent<UIMailReport>();
         var row = Card(
             Result(ui),
-            Opponent(ui).Size(220),
+            Opponent(ui).Size(OpponentWidth),
             Army(ui).Grow(),
             Loot(ui),
             Column(
@@ -99,8 +101,14 @@ internal static class MailReportTemplates
                 Row(Picture(MailSprites.Trophy, 22), Note(Words(""), KitFonts.Body).Bind(out ui.playerTrophyLabel), Spacer()).Gap(Spacing.Gap),
                 Row(Picture("", 22).Bind(out ui.guildIconSprite), Note(Words(""), KitFonts.Small).Bind(out ui.guildNameLabel), Spacer()).Gap(Spacing.Gap))
             .Gap(2).Arrange(MainAlign.Center, CrossAlign.Stretch);
-        MailParts.Plain(ui.playerNameLabel!);
-        MailParts.Plain(ui.guildNameLabel!);
+        // A long name ends in an ellipsis inside its column rather than running under the troops beside it.
+        foreach (var (label, picture) in new[] { (MailParts.Plain(ui.playerNameLabel!), 28), (MailParts.Plain(ui.guildNameLabel!), 22) })
+        {
+            label.Overflow = LabelOverflow.ClampContent;
+            label.MaxLineCount = 1;
+            label.Alignment = TextAlignment.Left;
+            label.SetSize(OpponentWidth - picture - Spacing.Gap, label.FontSize + 8);
+        }
         return column;
     }
 

@@ -62,10 +62,11 @@ public sealed partial class InfoMainView : GuildPanel
         if (introductionInput is not null) introductionInput.Value = info.guildDescription;
         tables.CalculateGuildLevelAndExpPercent(info.guildExp, out int level, out float percent);
         Set(guildLevelLabel, Number(level));
-        if (guildExp is not null) guildExp.Value = percent;
         long from = tables.GetGuildEXP(level), to = tables.GetGuildEXP(level + 1);
-        // The last level has nothing left to gain, so its bar carries no count.
-        Set(guildExpLabel, to > from ? Number(info.guildExp - from) + "/" + Number(to - from) : "");
+        // The last level has nothing left to gain: its bar stands full and carries no count.
+        bool last = to <= from;
+        if (guildExp is not null) guildExp.Value = last ? 1f : percent;
+        Set(guildExpLabel, last ? "" : Number(info.guildExp - from) + "/" + Number(to - from));
     }
 
     public void SetGuildMasterName(string name) => Set(masterNameLabel, name);

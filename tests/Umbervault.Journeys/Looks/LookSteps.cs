@@ -1,0 +1,83 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data;
+using Umbervault.Game.Dungeon;
+using Umbervault.Journeys.Harness;
+using Umbervault.Journeys.Home;
+
+namespace Umbervault.Journeys.Looks;
+
+/// <summary>What the looks journeys share: the window shapes and languages, the way into a language, and a look.</summary>
+internal static class LookSteps
+{
+    public static TheoryData<int, int, string> Shapes => new()
+    {
+        { 1024, 768, "EN" }, { 2520, 1080, "EN" },
+        { 1024, 768, "TC" }, { 2520, 1080, "TC" },
+    };
+
+    /// <summary>Each language by the name its row shows in the language window.</summary>
+    static readonly Dictionary<string, string> Languages = new() { ["EN"] = "English", ["TC"] = "繁體中文" };
+
+    /// <summary>Another language restarts the game in it; English is the game's own, and a relaunch takes in the server's gifts.</summary>
+    public static Journey InLanguage(Journey game, string language)
+    {
+        if (language != Localization.language) Settings.SettingsJourneys.ChooseLanguage(Settings.SettingsJourneys.OpenSettings(game), Languages[language]);
+        else game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Assert.Equal(language, Localization.language);
+        // A computer player's raid while away is reported first.
+        game.Frames(30, drawn: false);
+        if (SceneObject.FindObjectOfType<Game.Startup.LoginReport.LoginReportView>() is { SceneObject.ActiveInHierarchy: true } raids)
+            game.Tap(raids.uILoginReport!.confirmButton!.SceneObject).Until(() => !raids.SceneObject.ActiveInHierarchy, "the raid report to close").Frames(20, drawn: false);
+        return game.UntilHomeReady();
+    }
+
+    /// <summary>Keeps a picture of the screen and notes what on it a player would find broken.</summary>
+    public static void Look(Journey game, string screen, List<string> faults)
+    {
+        game.Snap(screen);
+        foreach (var root in new[] { UIMgr.UIRootName, UIMgr.ShareUIRootName })
+            if (SceneObject.Find(root) is { } shown) faults.AddRange(ScreenCheck.Faults(shown, screen));
+    }
+
+    /// <summary>Each window opened by its home button, looked at once it has eased in, and closed by the back key.</summary>
+    public static void LookAtWindows(Journey game, List<string> faults, params (string Caption, string Name)[] windows)
+    {
+        foreach (var (caption, name) in windows)
+        {
+            var before = HomeWindowJourneys.Windows();
+            game.Tap(game.HomeButton(caption)).Until(() => HomeWindowJourneys.Windows().Except(before).Any(), $"the window of {name}")
+                // Speakers type their lines out and windows ease in; the picture waits for both.
+                .Frames(60, drawn: false);
+            Look(game, name, faults);
+            game.Back().Until(() => game.HomeReady && !HomeWindowJourneys.Windows().Except(before).Any(), $"the dungeon after {name}", maxFrames: 600).Frames(20, drawn: false);
+            if (Journey.FlowState == (int)Game.Flow.States.StateID.EditoringSelectBuildState) game.Deselect();
+        }
+    }
+
+    /// <summary>
+    /// The long tip that wall editing is on, caught as it rises and fades, stands clear of every word and button of the
+    /// home screen. Walls go on and off by the button until that tip shows.
+    /// </summary>
+    public static void WallTipKeepsClear(Journey game, List<string> faults)
+    {
+        string on = Localization.Get(Text.WallEditingOn);
+        for (int press = 0; press < 3 && !Tips().Any(t => t.view?.label?.Text == on); press++) game.Tap(game.HomeButton(Text.HudWalls)).Frames(2);
+        var tip = Tips().FirstOrDefault(t => t.view?.label?.Text == on) ?? throw new JourneyFailedException("The walls button never showed its tip");
+        // Its fade begins after a second and a half, as it rises.
+        game.Frames(56, drawn: false);
+        Look(game, "wall-tip", faults);
+        var pill = UiTools.ScreenRect(tip.Transform.Find("Body")!.SceneObject);
+        foreach (var label in MainGameView.instance!.editorView!.GetComponentsInChildren<Label>())
+            if (label.IsActiveAndEnabled && label.ShownText.Trim().Length > 0 && UiTools.ScreenRect(label.SceneObject) is var r
+                && MathF.Min(r.XMax, pill.XMax) - MathF.Max(r.X, pill.X) > 2 && MathF.Min(r.YMax, pill.YMax) - MathF.Max(r.Y, pill.Y) > 2)
+                faults.Add($"wall-tip: the tip crosses \"{label.ShownText}\" of the home screen");
+        // Back as it was: walls off.
+        game.Tap(game.HomeButton(Text.HudWalls)).Frames(2);
+    }
+
+    static IEnumerable<Game.UI.Tips.NormalMessageTipController> Tips() =>
+        SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipController>().Where(t => t.SceneObject.ActiveInHierarchy);
+}

@@ -1,0 +1,24 @@
+using Umbervault.Game;
+using Umbervault.Journeys.Harness;
+
+namespace Umbervault.Journeys.Looks;
+
+/// <summary>
+/// The home screen, its wall-editing tip and the shop, barracks and mail at 4:3 and 21:9 in both languages: words
+/// whole, readable and inside the window, and the tip clear of the home screen.
+/// </summary>
+public sealed class LooksHomeJourneys
+{
+    [Theory]
+    [MemberData(nameof(LookSteps.Shapes), MemberType = typeof(LookSteps))]
+    public void The_home_screen_its_wall_tip_and_the_shop_barracks_and_mail_read_whole(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-home-{language}-{width}x{height}");
+        var faults = new List<string>();
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        LookSteps.Look(game, "home", faults);
+        LookSteps.WallTipKeepsClear(game, faults);
+        LookSteps.LookAtWindows(game, faults, (Text.HudShop, "shop"), (Text.HudBarracks, "barracks"), (Text.HudMail, "mail"));
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+}

@@ -1,0 +1,51 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game;
+using Umbervault.Game.Army.BattleSelect;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Hud.Battle;
+using Umbervault.Journeys.Harness;
+using Umbervault.Journeys.SharedUi;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Journeys.Looks;
+
+/// <summary>
+/// A raid from the choice of battle through scouting and the fight to its result, at 4:3 and 21:9 in both
+/// languages: words whole, readable and inside the window.
+/// </summary>
+public sealed class LooksRaidJourneys
+{
+    [Theory]
+    [MemberData(nameof(LookSteps.Shapes), MemberType = typeof(LookSteps))]
+    public void A_raid_reads_whole_from_the_choice_of_battle_to_its_result(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-raid-{language}-{width}x{height}");
+        var faults = new List<string>();
+        // The army is given on the server; the new start into the language finds it.
+        string me = UserData.instance.userAccountInfo!.userID;
+        Assert.True(game.Operator.GiveTroopsAsync(me, [new UserHybrid { hybridId = PointerRaid.Grunt, level = 1, count = 3 }]).GetAwaiter().GetResult());
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+
+        game.Tap(game.HomeButton(Text.HudBattle))
+            .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetFightButton() is { IsActiveAndEnabled: true }, "the choice of battle").Frames(30, drawn: false);
+        LookSteps.Look(game, "battle-select", faults);
+        game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetFightButton()!.SceneObject);
+        Battle.RaidByHandJourneys.UntilScouting(game);
+        LookSteps.Look(game, "scouting", faults);
+
+        // The troops go down in the common window shape, where the mines lie in reach, and the fight is seen in this one.
+        game.Resize(1280, 720);
+        PointerRaid.Deploy(game);
+        game.Resize(width, height);
+        PointerRaid.Play(game, 20);
+        LookSteps.Look(game, "battle", faults);
+        // The player ends the raid rather than watch the clock run out.
+        game.Tap(SceneObject.FindObjectOfType<FightUIView>()!.detectAndBattleView!.giveUpBattleButton!.SceneObject).Frames(10, drawn: false);
+        if (SceneObject.FindObjectOfType<Game.UI.MessageBox.MessageBox_PatternBView>() is { IsActiveAndEnabled: true } ask) game.Tap(ask.confirmButton!.SceneObject);
+        PointerRaid.PlayUntil(game, () => Journey.FlowState == (int)Game.Flow.States.StateID.FightResultState, "the battle's result");
+        game.Settle().UntilDisplays(Text.ResultReturnHome).Frames(60, drawn: false);
+        LookSteps.Look(game, "result", faults);
+        game.Tap(Text.ResultReturnHome).UntilHomeReady();
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+}

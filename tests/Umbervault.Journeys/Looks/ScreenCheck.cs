@@ -1,0 +1,49 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Journeys.Looks;
+
+/// <summary>
+/// What a player would call broken on a screen: words cut short, shrunk past reading, or drawn across the window's edge.
+/// Words inside a clipped list may lie past its edge (they scroll into view), and a name cut with an ellipsis on
+/// purpose is whole as far as its place allows.
+/// </summary>
+internal static class ScreenCheck
+{
+    // A word shrunk below this share of its set size no longer reads beside its neighbours.
+    const float SmallestShare = 0.6f;
+
+    public static IEnumerable<string> Faults(SceneObject root, string screen)
+    {
+        var window = Rect.MinMax(0, 0, Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
+        foreach (var label in root.GetComponentsInChildren<Label>())
+        {
+            if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.FinalAlpha <= 0.05f || Clipped(label.SceneObject)) continue;
+            var rect = UiTools.ScreenRect(label.SceneObject);
+            string where = $"{screen}: {label.SceneObject.Path} \"{label.ShownText}\"";
+            // A part slid wholly out of the window has been put away, as the home screen is under a full screen.
+            if (rect.Width <= 0 || rect.Height <= 0 || !Touches(window, rect)) continue;
+            if (!Inside(window, rect)) yield return $"{where} reaches off the window at {rect}";
+            if (label.Overflow == LabelOverflow.ClampContent) continue;
+            if (Letters(string.Concat(label.Block.Lines.Select(l => l.Text))) < Letters(label.ShownText)) yield return $"{where} is cut short";
+            if (label.Block.FontSize < SmallestShare * label.FontSize) yield return $"{where} shrinks to {label.Block.FontSize} of {label.FontSize}";
+        }
+    }
+
+    /// <summary>Fails with every fault of the screens looked at.</summary>
+    public static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+    static bool Clipped(SceneObject obj)
+    {
+        for (var at = obj.Transform.Parent; at is not null; at = at.Parent)
+            if (at.SceneObject.GetComponent<Panel>() is { HasClipping: true }) return true;
+        return false;
+    }
+
+    static int Letters(string text) => text.Count(c => !char.IsWhiteSpace(c) && c != '\u2026');
+
+    static bool Touches(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    static bool Inside(Rect outer, Rect r) => r.X >= outer.X - 1 && r.Y >= outer.Y - 1 && r.XMax <= outer.XMax + 1 && r.YMax <= outer.YMax + 1;
+}
