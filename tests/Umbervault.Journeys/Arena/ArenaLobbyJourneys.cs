@@ -46,8 +46,6 @@ public sealed class ArenaLobbyJourneys
 
         game.Tap(room.startBattleButton.SceneObject).Until(() => room.searchingObject!.ActiveSelf, "the countdown");
         game.Back().Frames(5).Back().Frames(5).Tap(room.closeButton!.SceneObject).Frames(5);
-        // Three refusals of the same kind show one tip, played again, not a pile of copies.
-        Assert.Single(SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipController>(), t => t.view?.label?.Text == Localization.Get(Text.ArenaSearchBusy));
         Assert.True(room.SceneObject.ActiveInHierarchy);
         Assert.Equal(GuildState.ArenaRoom, guildWindow.CurrentState);
         game.Snap("searching");

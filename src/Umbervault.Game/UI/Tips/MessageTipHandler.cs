@@ -6,8 +6,7 @@ namespace Umbervault.Game.UI.Tips;
 
 /// <summary>
 /// The tip panel on the shared UI root: normal tips stack in a grid, battle tips pile up at one anchor, and each
-/// kind of system tip is made once and then only given new texts. A normal tip already on show is played again as the
-/// newest rather than stacked twice, so a player pressing the same refused button gets one tip, not a pile.
+/// kind of system tip is made once and then only given new texts.
 /// </summary>
 public class MessageTipHandler : Component
 {
@@ -22,18 +21,8 @@ public class MessageTipHandler : Component
 
     public void AddNormalTip(TipData data)
     {
-        var tip = ShownCopy(data.text);
-        tip?.Transform.SetAsLastSibling();
-        (tip ?? CreateTip(normalTipTemplate, normalTipGrid?.Transform))?.Show(data);
+        CreateTip(normalTipTemplate, normalTipGrid?.Transform)?.Show(data);
         normalTipGrid?.Reposition();
-    }
-
-    NormalMessageTipController? ShownCopy(string text)
-    {
-        if (normalTipGrid is null) return null;
-        foreach (var tip in normalTipGrid.GetComponentsInChildren<NormalMessageTipController>())
-            if (tip.SceneObject.ActiveSelf && tip.view?.label?.Text == text && !tip.view.IsEnd()) return tip;
-        return null;
     }
 
     public void AddBattleTip(TipData data) => CreateTip(battleTipTemplate, battleTipParent)?.Show(data);

@@ -40,22 +40,6 @@ public sealed class MessageServiceTests : UiTest
         Assert.Empty(ShownTips.Battle);
     }
 
-    [Fact]
-    public void A_repeated_tip_is_played_again_as_the_newest_instead_of_stacking()
-    {
-        MessageService.ShowTip("busy");
-        MessageService.ShowTip("other");
-        Frames(60);
-        MessageService.ShowTip("busy");
-        MessageService.ShowTip("busy");
-        Frames(1);
-
-        Assert.Equal(["other", "busy"], ShownTips.Normal);
-        // Played from its start again, it outlives the tip shown beside it.
-        Frames(40);
-        Assert.Equal(["busy"], ShownTips.Normal);
-    }
-
     [Theory]
     [InlineData("Walls off", 1)]
     [InlineData("Wall editing on. Tap rock to dig it out, or drag to raise new walls.", 2)]
