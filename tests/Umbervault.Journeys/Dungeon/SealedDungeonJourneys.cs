@@ -99,7 +99,10 @@ public sealed class SealedDungeonJourneys
         Assert.Contains(exploded, burnt.Contains);
 
         var result = game.Part<FightUIView>().battleResultView!;
-        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("result");
+        int destroyed = MainGameModel.GetBattleModel()!.resultData.destructionRate;
+        // The result counts its destruction up a point at a time; the picture shows it counted out.
+        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy && result.damageView?.destoryRate?.value == destroyed, "the way home")
+            .Settle().Snap("result");
         game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
     });
 }
