@@ -9,6 +9,7 @@ using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Journeys.Battle;
 using Umbervault.Journeys.Harness;
+using Umbervault.Protocol.Messages.Player;
 using static Umbervault.Journeys.Battle.Raids;
 
 namespace Umbervault.Journeys.Dungeon;
@@ -19,6 +20,11 @@ namespace Umbervault.Journeys.Dungeon;
 /// </summary>
 public sealed class SealedDungeonJourneys
 {
+    const long Grunt = 130307;
+
+    /// <summary>The first grunt level whose hit points outlast one burst of a level-1 demon's bomb.</summary>
+    const int HardyLevel = 4;
+
     static BuildingEffect? Effect(BuildingController building) => building.buildView?.GetBuildingEffect() as BuildingEffect;
 
     static bool Shows(TrapController trap) => trap.GetTrapView() is TrapView { } view && view.IsShow();
@@ -27,10 +33,11 @@ public sealed class SealedDungeonJourneys
     public void The_sealed_dungeon_is_raided_through_an_opened_way_where_a_hidden_trap_strikes_and_a_room_burns_then_explodes_once() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        // The raid comes after a new login: the fight's draws follow the server clock, and from this hour the troops
-        // that outlive the throne's guards go on round the hall, where the hidden trap waits.
-        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-        RaidByHandJourneys.Train(game, 20);
+        // The guard demon's bomb bursts on the crowd at the mine and kills every grunt of level 1 to 3 in one go, so
+        // the army is hardier grunts given on the server. The raid comes after the new login that brings them: the
+        // fight's draws follow the server clock, and from this hour the troops that outlive the throne's guards go
+        // on round the hall, where the hidden trap waits.
+        RaidPlay.Arm(game, [new UserHybrid { hybridId = Grunt, level = HardyLevel, count = 20 }], demon: false);
         string? sealedId = game.Operator.MatchSealedDungeonAsync(AccountService.GetSavedUserID()).GetAwaiter().GetResult();
         Assert.NotNull(sealedId);
 
@@ -92,7 +99,10 @@ public sealed class SealedDungeonJourneys
         Assert.Contains(exploded, burnt.Contains);
 
         var result = game.Part<FightUIView>().battleResultView!;
-        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("result");
+        int destroyed = MainGameModel.GetBattleModel()!.resultData.destructionRate;
+        // The result counts its destruction up a point at a time; the picture shows it counted out.
+        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy && result.damageView?.destoryRate?.value == destroyed, "the way home")
+            .Settle().Snap("result");
         game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
     });
 }
