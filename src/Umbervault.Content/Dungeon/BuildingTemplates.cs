@@ -5,7 +5,7 @@ namespace Umbervault.Content.Dungeon;
 
 /// <summary>
 /// The building objects by resource path ("Prefab/Building/Bu002/Bu002"), one per kind the tables place, the
-/// rock cell, the floor cell and the glow over a wall.
+/// rock cell, the floor cell, the glow over a wall and the sign where troops may go down.
 /// </summary>
 public static class BuildingTemplates
 {
@@ -15,6 +15,7 @@ public static class BuildingTemplates
     [Template("Prefab/Building/Wa001/Wa001")] static SceneObject Wa001() => BuildingPrefab.PlacedWall();
     [Template("Prefab/Building/FloorArea")] static SceneObject FloorArea() => DungeonMarks.FloorCell();
     [Template("Prefab/Building/WallLight")] static SceneObject WallLight() => DungeonMarks.WallLight();
+    [Template("Prefab/Building/PutMark")] static SceneObject PutSign() => PutMark.Build();
 
     [Template("Prefab/Building/Bu001/Bu001")] static SceneObject Bu001() => BuildingPrefab.Build("Bu001");
     [Template("Prefab/Building/Bu002/Bu002")] static SceneObject Bu002() => BuildingPrefab.Build("Bu002");
