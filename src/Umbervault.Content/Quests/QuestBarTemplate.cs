@@ -18,7 +18,7 @@ namespace Umbervault.Content.Quests;
 internal static class QuestBarTemplate
 {
     public const int Width = 700, Height = 88;
-    const int ButtonWidth = 120;
+    const int ButtonWidth = 120, TitleWidth = 320;
 
     public static SceneObject Build(string goCaption = Text.QuestGo)
     {
@@ -35,12 +35,14 @@ internal static class QuestBarTemplate
 
         var title = Make.Child(face, "Title");
         ui.titleLabel = Make.Words(title, Words(""), KitFonts.Body, KitColors.Parchment, bold: true);
-        ui.titleLabel.Overflow = LabelOverflow.ShrinkContent;
+        // Every bar's title keeps the one size; a long one ends in an ellipsis rather than shrinking apart from its
+        // neighbours. It runs up to the rewards in the middle.
+        ui.titleLabel.Overflow = LabelOverflow.ClampContent;
         ui.titleLabel.MaxLineCount = 1;
         ui.titleLabel.Alignment = TextAlignment.Left;
-        ui.titleLabel.SetSize(290, 26);
+        ui.titleLabel.SetSize(TitleWidth, 26);
         ui.titleLabel.Depth = 2;
-        title.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 145, 18, 0);
+        title.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + TitleWidth / 2, 18, 0);
 
         var bar = ProgressBar(0).Named("Progress");
         Make.Adopt(face, bar);
