@@ -19,7 +19,8 @@ internal static class DevilPanelTemplate
 {
     public const int Width = 312, Height = 232;
     const int Head = 100, Side = 164;
-    // The name stops short of the info button on the card's corner.
+    // The name stops short of the info button on the card's corner, in a size every demon's name fits, so the four
+    // cards' names stand alike.
     const int NameWidth = Side - 32;
 
     public static SceneObject Build()
@@ -33,7 +34,7 @@ internal static class DevilPanelTemplate
                 Row(
                     HeadPicture(view),
                     Column(
-                        ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, NameWidth, out view.nameLabel, bold: true, TextAlignment.Left),
+                        ArmyParts.Line("Name", KitFonts.Body, KitColors.TitleGold, NameWidth, out view.nameLabel, bold: true, TextAlignment.Left),
                         ArmyParts.Line("Level", KitFonts.Body, KitColors.Parchment, Side, out view.levelLabel, alignment: TextAlignment.Left),
                         ArmyParts.Line("Status", KitFonts.Body, KitColors.Soul, Side, out view.statusLocalize, bold: true, TextAlignment.Left),
                         Note(Text.DemonTopLevel).Named("TopLevel").Bind(out SceneObject top),
@@ -77,9 +78,10 @@ internal static class DevilPanelTemplate
             ArmyParts.Line("Time", KitFonts.Small, KitColors.Parchment, 80, out view.statusTime, alignment: TextAlignment.Left))
         .Gap(Spacing.Unit);
 
+    // The summoning price is slate: four cards share the window, and none of them is its one main action.
     static SceneObject Buttons(DevilPanelView view) =>
         Row(
-                ArmyParts.PriceButton("Cost", KitSprites.PrimaryButton, out view.soulCostButton, out view.costBtnIcon, out view.summonCostLabel, out view.redSummonCostLabel, 160),
+                ArmyParts.PriceButton("Cost", KitSprites.SecondaryButton, out view.soulCostButton, out view.costBtnIcon, out view.summonCostLabel, out view.redSummonCostLabel, 160),
                 SecondaryButton(Text.DevilUpgrade).Named("Upgrade").Bind(out view.upgradeButton),
                 SecondaryButton(Text.DevilGuard).Named("Guard").Bind(out view.garrsionButton),
                 SecondaryButton(Text.DevilGuard).Named("GuardTop").Bind(out view.maxGarrsionButton),

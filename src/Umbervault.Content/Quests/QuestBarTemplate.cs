@@ -18,7 +18,9 @@ namespace Umbervault.Content.Quests;
 internal static class QuestBarTemplate
 {
     public const int Width = 700, Height = 88;
-    const int ButtonWidth = 120;
+    const int ButtonWidth = 120, TitleWidth = 290;
+    // The progress sits low on the card, leaving the title room for two lines.
+    const int ProgressY = -24;
 
     public static SceneObject Build(string goCaption = Text.QuestGo)
     {
@@ -34,18 +36,20 @@ internal static class QuestBarTemplate
         Make.Sprite(face, KitSprites.Card, Width, Height, sliced: true);
 
         var title = Make.Child(face, "Title");
-        ui.titleLabel = Make.Words(title, Words(""), KitFonts.Body, KitColors.Parchment, bold: true);
-        ui.titleLabel.Overflow = LabelOverflow.ShrinkContent;
-        ui.titleLabel.MaxLineCount = 1;
+        // Every bar's title keeps the one size, wrapping onto a second line over the progress and ending in an
+        // ellipsis past that, rather than shrinking apart from its neighbours. It stops short of the rewards.
+        ui.titleLabel = Make.Words(title, Words(""), KitFonts.Count, KitColors.Parchment, bold: true);
+        ui.titleLabel.Overflow = LabelOverflow.ClampContent;
+        ui.titleLabel.MaxLineCount = 2;
         ui.titleLabel.Alignment = TextAlignment.Left;
-        ui.titleLabel.SetSize(290, 26);
+        ui.titleLabel.SetSize(TitleWidth, 52);
         ui.titleLabel.Depth = 2;
-        title.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 145, 18, 0);
+        title.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + TitleWidth / 2, 16, 0);
 
         var bar = ProgressBar(0).Named("Progress");
         Make.Adopt(face, bar);
         bar.GetComponent<Widget>()!.SetSize(170, Spacing.Bar + 4);
-        bar.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 85, -16, 0);
+        bar.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 85, ProgressY, 0);
         UiTools.AdjustDepth(bar, 2);
         ui.progressBarSlider = bar.GetComponent<EngineProgressBar>();
 
@@ -53,12 +57,12 @@ internal static class QuestBarTemplate
         ui.progressValueLabel = Make.Words(value, Words(""), KitFonts.Small, KitColors.TitleGold, bold: true);
         ui.progressValueLabel.Pivot = UiPivot.Right;
         ui.progressValueLabel.Depth = 3;
-        value.Transform.LocalPosition = new Vector3(-Width / 2 + 260, -16, 0);
+        value.Transform.LocalPosition = new Vector3(-Width / 2 + 260, ProgressY, 0);
         var max = Make.Child(face, "Max");
         ui.progressMaxValueLabel = Make.Words(max, Words(""), KitFonts.Small, KitColors.ParchmentMuted);
         ui.progressMaxValueLabel.Pivot = UiPivot.Left;
         ui.progressMaxValueLabel.Depth = 3;
-        max.Transform.LocalPosition = new Vector3(-Width / 2 + 262, -16, 0);
+        max.Transform.LocalPosition = new Vector3(-Width / 2 + 262, ProgressY, 0);
 
         var rewards = Make.Child(face, "Rewards");
         var grid = rewards.AddComponent<Grid>();

@@ -71,19 +71,24 @@ public static partial class SettingsTemplate
                 Note().Bind(out view.version))).Size(SettingsPieces.LineWidth).Arrange(MainAlign.Start, CrossAlign.Stretch);
     }
 
-    // The level's crystal (one to three rays), or the dull one at level 0, on a slate button.
+    // The level's crystal (one to three rays), or the dull one at level 0, on a slate button, with its word beside it
+    // as the other switches have theirs.
     static SceneObject EffectsButton(SettingsUIView view)
     {
         var obj = Make.Object("EffectsButton");
         Make.Sprite(obj, KitSprites.SecondaryButton, 12 * Spacing.Unit, Spacing.Control, sliced: true);
         Make.Pressable(obj, hoverScale: 1.04f);
-        foreach (var (name, sprite) in (ReadOnlySpan<(string, string)>)[("EffectOn", SettingsSprites.Effects1), ("EffectOff", SettingsSprites.EffectsOff)])
+        foreach (var (name, sprite, words) in (ReadOnlySpan<(string, string, string)>)[
+            ("EffectOn", SettingsSprites.Effects1, Text.SettingsOn), ("EffectOff", SettingsSprites.EffectsOff, Text.SettingsEffectsOff)])
         {
             var face = Make.Child(obj, name);
             face.AddComponent<Floating>();
-            var picture = Make.Sprite(face, sprite, 5 * Spacing.Unit, 5 * Spacing.Unit);
+            var picture = Make.Sprite(face, sprite, 4 * Spacing.Unit, 4 * Spacing.Unit);
             picture.Depth = 1;
-            Make.Pin(picture, obj, new Vector2(0.5f, 0.5f), Vector2.Zero);
+            Make.Pin(picture, obj, new Vector2(0, 0.5f), new Vector2(3 * Spacing.Unit, 0));
+            var label = SettingsPieces.Centered(face, "Caption", words, KitFonts.Small, KitColors.Parchment, bold: true);
+            label.Depth = 1;
+            label.SetAnchor(obj.Transform, 5 * Spacing.Unit + 4, 0, -Spacing.Unit, 0);
             if (name == "EffectOn") view.postEffectOnToggle = picture;
             else view.postEffectOffToggle = picture;
         }
