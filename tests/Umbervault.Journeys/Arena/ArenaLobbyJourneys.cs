@@ -1,10 +1,8 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Arena.Battle;
 using Umbervault.Game.Arena.Lobby;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Guild.Controller;
@@ -12,7 +10,6 @@ using Umbervault.Game.Guild.Home;
 using Umbervault.Game.Guild.Join;
 using Umbervault.Game.Guild.Tour;
 using Umbervault.Journeys.Guild;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using GuildState = Umbervault.Game.Guild.Controller.StateID;
 

@@ -1,8 +1,6 @@
 using Umbervault.Content.Arena;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Arena.Control;
-using Umbervault.Journeys.Harness;
 using Umbervault.Server.Arena.Battle;
 
 namespace Umbervault.Journeys.Arena;

@@ -1,10 +1,7 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Army;
 

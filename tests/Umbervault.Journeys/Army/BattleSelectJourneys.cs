@@ -1,13 +1,10 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Army;
 

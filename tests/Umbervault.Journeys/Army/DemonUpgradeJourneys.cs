@@ -1,12 +1,9 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Army.TrainingRoom;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using ResourceType = Umbervault.Protocol.Messages.Player.Resource.ResourceType;
 

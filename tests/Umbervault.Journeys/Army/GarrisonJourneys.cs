@@ -1,15 +1,12 @@
 using Umbervault.Engine.Input;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Army.Hatchery;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Journeys.Battle;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using static Umbervault.Journeys.Battle.Raids;
 

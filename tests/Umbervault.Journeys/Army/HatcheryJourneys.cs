@@ -1,14 +1,11 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Army.TrainingRoom;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Shop;
 using Umbervault.Journeys.Flow;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Journeys.Army;

@@ -1,9 +1,6 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Army;
 

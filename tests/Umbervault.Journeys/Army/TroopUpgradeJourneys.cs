@@ -1,11 +1,8 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.HybridInfo;
 using Umbervault.Game.Army.TrainingRoom;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
-using Umbervault.Journeys.Harness;
 using Row = Umbervault.Game.Army.TrainingRoom.TrainingRoomPanel.HybridButtonController;
 
 namespace Umbervault.Journeys.Army;

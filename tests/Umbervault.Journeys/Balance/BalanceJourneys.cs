@@ -1,9 +1,7 @@
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using static Umbervault.Journeys.Battle.Raids;
 using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;

@@ -1,13 +1,10 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Battle.Projectiles;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Ranking.Trophy;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using static Umbervault.Journeys.Battle.Raids;
 

@@ -1,4 +1,3 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Dungeon;
@@ -8,7 +7,6 @@ using Umbervault.Game.Hud;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Fsm;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using static Umbervault.Journeys.Battle.Raids;
 

@@ -1,15 +1,12 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.UI.Sound;
 using Umbervault.Game.UI.Tips;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using static Umbervault.Journeys.Battle.Raids;
 

@@ -1,8 +1,6 @@
 using Umbervault.Engine.Runtime;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Battle.Projectiles;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
@@ -12,7 +10,6 @@ using Umbervault.Game.Hud;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Fsm;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Dungeon;

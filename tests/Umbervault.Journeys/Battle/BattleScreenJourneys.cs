@@ -3,7 +3,6 @@ using Umbervault.Game;
 using Umbervault.Game.Data;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Journeys.Gallery;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Battle;
 

@@ -1,6 +1,5 @@
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Runtime;
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
@@ -8,7 +7,6 @@ using Umbervault.Game.Flow.Editing;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Social.Mail;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Replay;
 using static Umbervault.Journeys.Battle.Raids;
 

@@ -1,14 +1,11 @@
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Runtime;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Army.BattleSelect;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
-using Umbervault.Journeys.Harness;
 using static Umbervault.Journeys.Battle.Raids;
 
 namespace Umbervault.Journeys.Battle;

@@ -1,7 +1,5 @@
 using Umbervault.Engine.Input;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.BattleSelect;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Fight;
@@ -9,7 +7,6 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Social.Mail;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using static Umbervault.Journeys.Battle.Raids;
 

@@ -1,11 +1,9 @@
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Serialization;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Net;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Dungeon;
 using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;

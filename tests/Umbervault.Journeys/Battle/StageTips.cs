@@ -1,5 +1,4 @@
 using Umbervault.Game.Battle;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Battle;
 

@@ -1,11 +1,8 @@
 using Umbervault.Engine.Input;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Utilities;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Replay;
 using static Umbervault.Journeys.Battle.Raids;

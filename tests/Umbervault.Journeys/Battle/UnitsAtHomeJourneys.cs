@@ -1,9 +1,6 @@
-using Umbervault.Engine.Scene;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Battle;
 

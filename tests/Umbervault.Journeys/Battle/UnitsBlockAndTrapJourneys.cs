@@ -1,11 +1,9 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Fsm;
-using Umbervault.Journeys.Harness;
 using Umbervault.Server.ComputerPlayers.Layout;
 using static Umbervault.Journeys.Battle.Raids;
 

@@ -1,8 +1,6 @@
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud.Battle;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.ComputerPlayers.Layout;
 using Cell = Umbervault.Server.Dungeon.Cell;

@@ -1,6 +1,5 @@
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Flow;
@@ -10,7 +9,6 @@ using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Ranking;
 using Umbervault.Game.Ranking.Invasion;
 using Umbervault.Game.Units;
-using Umbervault.Journeys.Harness;
 using Umbervault.Journeys.Tutorial;
 using static Umbervault.Journeys.Battle.Raids;
 

@@ -1,12 +1,9 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Ranking.Boards;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Battle;
 

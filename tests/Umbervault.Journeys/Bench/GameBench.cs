@@ -1,13 +1,10 @@
 using System.Diagnostics;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Web;
 using Umbervault.Game;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.ComputerPlayers;
 using static Umbervault.Journeys.Battle.Raids;

@@ -2,13 +2,11 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Core.Storage;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.DevTools.AutoPlay;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Journeys.DevTools;

@@ -2,11 +2,9 @@ using Umbervault.Content.DevTools.CameraRig;
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.DevTools.CameraRig;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.UI.Overhead;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.DevTools;
 

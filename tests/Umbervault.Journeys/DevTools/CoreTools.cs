@@ -1,8 +1,6 @@
 using Umbervault.Content.DevTools.CoreTools;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Cache;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.DevTools;
 

@@ -1,10 +1,8 @@
 using Umbervault.Content.DevTools.Formation;
 using Umbervault.Engine;
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Army.DemonSelect;
 using Umbervault.Game.DevTools.Formation;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.DevTools;
 

@@ -4,7 +4,6 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Shop;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Journeys.DevTools;

@@ -1,6 +1,5 @@
 using Umbervault.Content;
 using Umbervault.Desktop.Hosting;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.DevTools;
 

@@ -1,8 +1,6 @@
 using Umbervault.Content.DevTools.Scripts;
 using Umbervault.Engine.Input;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.DevTools.Scripts;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.DevTools;
 

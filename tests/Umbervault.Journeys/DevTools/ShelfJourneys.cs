@@ -1,7 +1,5 @@
 using Umbervault.Content.DevTools.Shelf;
 using Umbervault.Engine.Input;
-using Umbervault.Engine.Scene;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.DevTools;
 

@@ -1,7 +1,6 @@
 using Umbervault.Content;
 using Umbervault.Content.Core.Templates;
 using Umbervault.Desktop.Hosting;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.DevTools;
 

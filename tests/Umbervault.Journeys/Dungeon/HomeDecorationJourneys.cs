@@ -1,6 +1,4 @@
 using Umbervault.Engine;
-using Umbervault.Engine.Scene;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
@@ -9,7 +7,6 @@ using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.LayoutEdit.Deco;
 using Umbervault.Game.LayoutEdit.Editor;
 using Umbervault.Game.Startup;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Journeys.Dungeon;

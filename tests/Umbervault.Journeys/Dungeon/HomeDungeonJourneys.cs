@@ -1,4 +1,3 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon;
@@ -6,7 +5,6 @@ using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Dungeon;
 

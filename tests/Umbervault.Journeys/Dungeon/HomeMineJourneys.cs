@@ -1,6 +1,4 @@
 using Umbervault.Engine.Physics;
-using Umbervault.Engine.Scene;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Editing;
@@ -8,7 +6,6 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.Overhead;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Journeys.Dungeon;

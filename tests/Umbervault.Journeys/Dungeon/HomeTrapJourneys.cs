@@ -4,7 +4,6 @@ using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow.Editing;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Dungeon;
 

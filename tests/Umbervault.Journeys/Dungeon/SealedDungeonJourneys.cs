@@ -1,5 +1,4 @@
 using Umbervault.Engine.Input;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
@@ -8,7 +7,6 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Journeys.Battle;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using static Umbervault.Journeys.Battle.Raids;
 

@@ -1,6 +1,5 @@
 using Umbervault.Game;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
@@ -9,7 +8,6 @@ using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Flow;
 

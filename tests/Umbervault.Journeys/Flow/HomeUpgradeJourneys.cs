@@ -1,11 +1,9 @@
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.Dialogs;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Flow;
 

@@ -3,7 +3,6 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Shop;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Flow;
 

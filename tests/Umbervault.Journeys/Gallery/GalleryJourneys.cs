@@ -2,9 +2,7 @@ using Umbervault.Content.DevTools.Gallery;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Input;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Gallery;
 

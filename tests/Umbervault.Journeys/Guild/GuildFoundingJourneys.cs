@@ -1,7 +1,5 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Guild.Applicants;
 using Umbervault.Game.Guild.Choosers;
 using Umbervault.Game.Guild.Controller;
@@ -9,7 +7,6 @@ using Umbervault.Game.Guild.Create;
 using Umbervault.Game.Guild.Home;
 using Umbervault.Game.Guild.Members;
 using Umbervault.Game.Guild.Tour;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Guild;
 using static Umbervault.Journeys.Guild.GuildJourneys;
 

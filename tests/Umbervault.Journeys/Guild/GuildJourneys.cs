@@ -1,13 +1,10 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Home;
 using Umbervault.Game.Guild.Join;
 using Umbervault.Game.Guild.Members;
 using Umbervault.Game.Guild.Tour;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Guild;
 

@@ -1,9 +1,7 @@
 using Umbervault.Engine.Maths;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Guild.Home;
 using Umbervault.Journeys.Gallery;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Guild;
 

@@ -1,11 +1,8 @@
-using Umbervault.Engine.Scene;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.GuildWar.Fight;
 using Umbervault.Game.GuildWar.Map;
 using Umbervault.Journeys.Battle;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Journeys.GuildWar;

@@ -3,7 +3,6 @@ using Umbervault.Game.Battle;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.GuildWar.Fight;
 using Umbervault.Game.GuildWar.Map;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Journeys.GuildWar;

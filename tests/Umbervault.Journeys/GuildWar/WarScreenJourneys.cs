@@ -1,6 +1,4 @@
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.GuildWar.Window;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Journeys.GuildWar;

@@ -1,14 +1,11 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Create;
 using Umbervault.Game.Guild.Tour;
 using Umbervault.Game.GuildWar.SignUp;
 using Umbervault.Game.GuildWar.Team;
 using Umbervault.Game.GuildWar.Window;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.GuildWar;
 using static Umbervault.Journeys.Guild.GuildJourneys;
 

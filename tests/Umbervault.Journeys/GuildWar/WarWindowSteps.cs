@@ -1,13 +1,10 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Join;
 using Umbervault.Game.Guild.Tour;
 using Umbervault.Game.GuildWar;
 using Umbervault.Game.GuildWar.Window;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Journeys.GuildWar;

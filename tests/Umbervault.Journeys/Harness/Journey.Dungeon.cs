@@ -1,6 +1,5 @@
 using Umbervault.Engine.Gestures;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;

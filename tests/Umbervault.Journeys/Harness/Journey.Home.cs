@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Data;

@@ -6,7 +6,6 @@ using Umbervault.Desktop.Hosting;
 using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Web;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Net;

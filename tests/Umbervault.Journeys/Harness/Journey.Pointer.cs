@@ -1,7 +1,6 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Journeys.Harness;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Umbervault.Engine.Scene;
 
 namespace Umbervault.Journeys.Harness;
 

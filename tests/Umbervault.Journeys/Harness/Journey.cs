@@ -8,7 +8,6 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Web;
 using Umbervault.Engine.Widgets;
 

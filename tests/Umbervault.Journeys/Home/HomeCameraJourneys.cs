@@ -3,7 +3,6 @@ using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.GuildWar.Fight;
 using Umbervault.Journeys.GuildWar;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Journeys.Home;

@@ -1,11 +1,8 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Journeys.Home;

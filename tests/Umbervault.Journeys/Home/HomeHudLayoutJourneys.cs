@@ -1,11 +1,9 @@
 using Umbervault.Engine.Maths;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Quests;
 using Umbervault.Journeys.GuildWar;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Home;
 

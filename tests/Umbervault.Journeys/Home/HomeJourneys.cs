@@ -2,7 +2,6 @@ using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Rendering;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Home;
 

@@ -1,11 +1,9 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Social;
 using Umbervault.Game.Social.Mail;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Home;
 

@@ -1,9 +1,7 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Units;
 using Umbervault.Journeys.Battle;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Home;
 

@@ -1,12 +1,10 @@
 using Umbervault.Engine.Phone.Sheets;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Shop;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Home;
 

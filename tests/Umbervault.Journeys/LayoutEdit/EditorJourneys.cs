@@ -1,7 +1,5 @@
 using System.Runtime.CompilerServices;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
@@ -9,7 +7,6 @@ using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.LayoutEdit.Editor;
 using Umbervault.Game.LayoutEdit.Palette;
 using Umbervault.Game.Startup;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.LayoutEdit;
 

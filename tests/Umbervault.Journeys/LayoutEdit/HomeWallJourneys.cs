@@ -2,7 +2,6 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.Startup;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.LayoutEdit;
 

@@ -1,8 +1,6 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.Startup;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.LayoutEdit;
 

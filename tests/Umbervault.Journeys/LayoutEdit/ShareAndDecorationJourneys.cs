@@ -1,11 +1,9 @@
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.LayoutEdit.Deco;
 using Umbervault.Game.LayoutEdit.Editor;
 using Umbervault.Game.Startup;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Journeys.LayoutEdit;

@@ -1,8 +1,6 @@
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.LayoutEdit.Devil;
 using Umbervault.Game.Startup;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Layout;
 
 namespace Umbervault.Journeys.LayoutEdit;

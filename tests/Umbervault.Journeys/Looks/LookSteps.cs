@@ -1,10 +1,8 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Dungeon;
-using Umbervault.Journeys.Harness;
 using Umbervault.Journeys.Home;
 
 namespace Umbervault.Journeys.Looks;

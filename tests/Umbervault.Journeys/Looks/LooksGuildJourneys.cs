@@ -1,10 +1,8 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Arena.Lobby;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Home;
 using Umbervault.Journeys.Guild;
 using Umbervault.Journeys.GuildWar;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.GuildWar;
 using GuildState = Umbervault.Game.Guild.Controller.StateID;
 

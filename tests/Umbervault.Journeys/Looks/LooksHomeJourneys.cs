@@ -1,5 +1,4 @@
 using Umbervault.Game;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Looks;
 

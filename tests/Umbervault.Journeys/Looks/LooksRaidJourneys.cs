@@ -1,9 +1,6 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Army.BattleSelect;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Hud.Battle;
-using Umbervault.Journeys.Harness;
 using Umbervault.Journeys.SharedUi;
 using Umbervault.Protocol.Messages.Player;
 

@@ -1,8 +1,6 @@
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Journeys.Army;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Looks;
 

@@ -1,5 +1,4 @@
 using Umbervault.Engine.Maths;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Journeys.Looks;

@@ -1,12 +1,10 @@
 using System.Numerics;
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Guild.Home;
 using Umbervault.Game.Guild.Members;
 using Umbervault.Game.Ranking.Boards;
 using Umbervault.Game.Ranking.Trophy;
 using Umbervault.Game.Ranking.Windows;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Ranking;
 

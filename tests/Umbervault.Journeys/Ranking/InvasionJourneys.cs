@@ -1,12 +1,9 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Army.BattleSelect;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Ranking;
 using Umbervault.Game.Ranking.Invasion;
-using Umbervault.Journeys.Harness;
 using Umbervault.Journeys.Tutorial;
 
 namespace Umbervault.Journeys.Ranking;

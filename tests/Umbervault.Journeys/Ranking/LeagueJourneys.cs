@@ -1,14 +1,11 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Core.Display;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Ranking.Trophy;
 using Umbervault.Game.Ranking.Windows;
 using Umbervault.Game.Social.Mail;
-using Umbervault.Journeys.Harness;
 using Localization = Umbervault.Game.Data.Localization;
 
 namespace Umbervault.Journeys.Ranking;

@@ -1,12 +1,9 @@
 using System.Numerics;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Ranking;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Ranking;
 

@@ -1,11 +1,8 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Ranking.Boards;
 using Umbervault.Game.Ranking.Profile;
 using Umbervault.Game.Ranking.Trophy;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Ranking;
 

@@ -1,4 +1,3 @@
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Ranking;
 

@@ -1,12 +1,9 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Settings;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Account;
 
 namespace Umbervault.Journeys.Settings;

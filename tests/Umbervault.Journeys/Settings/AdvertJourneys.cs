@@ -1,13 +1,10 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 using Umbervault.Journeys.Social;
 
 namespace Umbervault.Journeys.Settings;

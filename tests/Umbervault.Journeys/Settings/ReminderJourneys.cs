@@ -6,7 +6,6 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Settings;
-using Umbervault.Journeys.Harness;
 using Kind = Umbervault.Game.Settings.PushNotificationService.PushNotificationType;
 
 namespace Umbervault.Journeys.Settings;

@@ -1,4 +1,3 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
@@ -6,7 +5,6 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Settings;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Sound;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Settings;
 

@@ -1,10 +1,8 @@
 using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Sharing;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.Quests;
 using Umbervault.Game.Startup;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Settings;
 

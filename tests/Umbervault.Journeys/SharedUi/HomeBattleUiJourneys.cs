@@ -1,12 +1,10 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Settings;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.UI.Sound;
 using Umbervault.Game.Units;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.SharedUi;
 

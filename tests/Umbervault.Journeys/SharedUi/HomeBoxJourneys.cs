@@ -1,8 +1,6 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
@@ -11,7 +9,6 @@ using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.Hints;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Tips;
-using Umbervault.Journeys.Harness;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Journeys.SharedUi;

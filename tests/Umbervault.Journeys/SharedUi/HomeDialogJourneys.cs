@@ -1,8 +1,6 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
@@ -14,7 +12,6 @@ using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.Effects;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.PlayerName;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.SharedUi;
 

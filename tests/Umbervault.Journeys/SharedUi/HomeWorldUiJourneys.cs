@@ -1,8 +1,6 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
@@ -12,7 +10,6 @@ using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.Effects;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.UI.Sound;
-using Umbervault.Journeys.Harness;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Journeys.SharedUi;

@@ -1,9 +1,7 @@
 using Umbervault.Content.UI.Shared;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Tips;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.SharedUi;
 

@@ -1,7 +1,5 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Army.BattleSelect;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
@@ -9,7 +7,6 @@ using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Hud.Battle;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.SharedUi;
 

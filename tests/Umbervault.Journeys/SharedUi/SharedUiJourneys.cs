@@ -2,14 +2,12 @@ using Umbervault.Content.UI.Shared;
 using Umbervault.Content.UI.Shared.Demo;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.Hints;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.UI.PlayerInfo;
 using Umbervault.Game.UI.PlayerName;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.SharedUi;
 

@@ -1,11 +1,8 @@
-using Umbervault.Engine.Scene;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Shop.Backpack;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.Items;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Shop;
 

@@ -1,10 +1,7 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Quests;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Missions;
 
 namespace Umbervault.Journeys.Shop;

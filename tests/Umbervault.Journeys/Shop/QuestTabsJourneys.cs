@@ -1,5 +1,3 @@
-using Umbervault.Engine.Scene;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Guild;
 using Umbervault.Game.Quests;
@@ -7,7 +5,6 @@ using Umbervault.Game.Shop.Backpack;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.Items;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Missions;
 
 namespace Umbervault.Journeys.Shop;

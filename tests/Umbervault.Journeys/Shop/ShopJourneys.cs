@@ -1,10 +1,7 @@
-using Umbervault.Engine.Scene;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 using ResourceType = Umbervault.Protocol.Messages.Player.Resource.ResourceType;
 
 namespace Umbervault.Journeys.Shop;

@@ -1,8 +1,6 @@
 using Umbervault.Engine.Maths;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Shop;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Shop;
 

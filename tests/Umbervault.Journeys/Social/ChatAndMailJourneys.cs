@@ -4,7 +4,6 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Social;
 using Umbervault.Game.Social.Chatroom;
 using Umbervault.Game.Social.Mail;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Social;
 

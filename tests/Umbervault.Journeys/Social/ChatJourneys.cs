@@ -1,17 +1,14 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Guild.Create;
 using Umbervault.Game.Guild.Tour;
 using Umbervault.Game.Social;
 using Umbervault.Game.Social.Chatroom;
 using Umbervault.Game.Social.Mail;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using static Umbervault.Journeys.Social.ChatSteps;
 

@@ -1,8 +1,6 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Social.Chatroom;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Social;
 

@@ -1,13 +1,10 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Core.ViewModels;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Social;
 using Umbervault.Game.Social.Mail;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Mailbox;
 using Umbervault.Protocol.Tables.Shop;
 

@@ -1,8 +1,6 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
@@ -10,7 +8,6 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Social;
 using Umbervault.Game.Social.Chatroom;
 using Umbervault.Game.Social.Mail;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using static Umbervault.Journeys.Social.ChatSteps;
 

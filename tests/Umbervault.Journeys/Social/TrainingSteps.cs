@@ -1,9 +1,6 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Social;
 

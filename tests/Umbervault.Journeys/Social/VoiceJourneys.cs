@@ -1,10 +1,8 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
 using Umbervault.Game.Data;
 using Umbervault.Game.Social;
 using Umbervault.Game.Social.Chatroom;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Tables.Shop;
 using static Umbervault.Journeys.Social.ChatSteps;

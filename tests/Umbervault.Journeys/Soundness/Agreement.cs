@@ -1,8 +1,6 @@
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.Operator;

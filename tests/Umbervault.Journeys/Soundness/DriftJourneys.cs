@@ -1,11 +1,9 @@
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.LayoutEdit.Editor;
 using Umbervault.Game.Startup;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Journeys.Soundness;

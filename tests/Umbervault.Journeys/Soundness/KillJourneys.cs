@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Reflection;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Utilities;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Soundness;
 

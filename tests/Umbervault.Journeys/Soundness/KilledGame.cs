@@ -1,6 +1,5 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Utilities;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Soundness;
 

@@ -1,13 +1,10 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Web;
 using Umbervault.Game;
 using Umbervault.Game.Army.BattleSelect;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Net;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Soundness;
 

@@ -4,7 +4,6 @@ using Umbervault.Engine.Input;
 using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Web;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -16,7 +15,6 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Net;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Soundness;
 

@@ -1,4 +1,3 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Army.BattleSelect;
@@ -8,7 +7,6 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Soundness;
 

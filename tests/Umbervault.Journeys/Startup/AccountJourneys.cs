@@ -1,10 +1,8 @@
 using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Game;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Account;
 
 namespace Umbervault.Journeys.Startup;

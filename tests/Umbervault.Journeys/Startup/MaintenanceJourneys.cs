@@ -3,13 +3,11 @@ using Umbervault.Engine.Phone.WebPages;
 using Umbervault.Game;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Net;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Startup;
 

@@ -1,6 +1,4 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Startup.LoginReport;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Startup;
 

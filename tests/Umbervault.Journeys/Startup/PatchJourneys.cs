@@ -7,7 +7,6 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
-using Umbervault.Journeys.Harness;
 using Umbervault.Server.Storage.Patches;
 
 namespace Umbervault.Journeys.Startup;

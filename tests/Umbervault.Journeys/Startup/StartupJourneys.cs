@@ -8,7 +8,6 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.Sound;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Startup;
 

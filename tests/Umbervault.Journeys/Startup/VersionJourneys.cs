@@ -3,9 +3,7 @@ using Umbervault.Engine.Phone.WebPages;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game;
 using Umbervault.Game.Data;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Startup.Login;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Startup;
 

@@ -1,11 +1,8 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Tutorial.Chapters;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Tutorial;
 

@@ -1,8 +1,6 @@
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Tutorial;
 

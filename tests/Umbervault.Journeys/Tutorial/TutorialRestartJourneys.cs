@@ -1,11 +1,8 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Tutorial;
 

@@ -1,11 +1,8 @@
 using Umbervault.Engine;
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild;
 using Umbervault.Game.Guild.Assist;
-using Umbervault.Journeys.Harness;
 
 namespace Umbervault.Journeys.Guild.Assist;
 

@@ -1,14 +1,11 @@
 using Umbervault.Engine;
-using Umbervault.Engine.Scene;
 using Umbervault.Game;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Home;
 using Umbervault.Game.Guild.Mine;
 using Umbervault.Game.Guild.Treasure;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages.Player;
 using StateID = Umbervault.Game.Guild.Controller.StateID;
 

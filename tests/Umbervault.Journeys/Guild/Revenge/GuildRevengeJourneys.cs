@@ -1,7 +1,5 @@
 using Umbervault.Engine;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Serialization;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
@@ -9,7 +7,6 @@ using Umbervault.Game.Guild;
 using Umbervault.Game.Guild.Revenge;
 using Umbervault.Game.Net;
 using Umbervault.Game.Social.Mail;
-using Umbervault.Journeys.Harness;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
