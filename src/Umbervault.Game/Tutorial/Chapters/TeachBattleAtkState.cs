@@ -72,6 +72,8 @@ public sealed partial class TeachBattleAtkState : TeachFlowState
         // Loads the attacker's units into the preload list and numbers them and the buildings for the hits.
         ActorService.SetHurtObjectId();
         ShowScouting(battle);
+        // Every troop goes in at the entry mine, wherever the finger is.
+        battle.entry = Mine(EntrySlot);
         goldSave = GetBuildingController(GoldSaveId);
         defenderBuilding = GetBuildingController(CannonId);
         actorList.Clear();
