@@ -3,12 +3,8 @@ using Umbervault.Content.Tests.Check;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
-using Umbervault.Game.UI.Sound;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
 namespace Umbervault.Content.Tests.Dungeon;

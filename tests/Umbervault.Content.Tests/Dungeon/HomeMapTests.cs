@@ -3,14 +3,9 @@ using Umbervault.Content.Dungeon;
 using Umbervault.Content.Tests.Check;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
-using Umbervault.Game.UI.Sound;
-using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
 namespace Umbervault.Content.Tests.Dungeon;
 
