@@ -1,4 +1,5 @@
 using Umbervault.Protocol;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.ComputerPlayers.Layout;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tests.Support;

@@ -31,7 +31,7 @@ namespace Umbervault.Game.Tutorial.Chapters;
 public sealed partial class TeachBattleAtkState : TeachFlowState
 {
     public const string Music = "Audios/Effect/bgm011", WinMusic = "Audios/Effect/bgm005";
-    public const long GoldSaveId = 210002, CannonId = 220005;
+    public const long GoldSaveId = BuildingUnitID.GoldRoom, CannonId = BuildingUnitID.Cannon;
     public const int DevilFloor = 20, EntrySlot = 1, TourSlot = 7, FullDestruction = 99;
 
     public FightSoliderItem? selectSolider;

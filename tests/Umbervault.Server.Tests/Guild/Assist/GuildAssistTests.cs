@@ -1,6 +1,7 @@
 using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.Guild.Assist;
@@ -49,7 +50,7 @@ public sealed class GuildAssistTests
         var me = await client.CreateAccountAsync();
         Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
         await client.CallAsync<GuildJoinACK>(CMD_ID.GuildJoin, new GuildJoinREQ { guildId = "guild-damp-cellar" });
-        var throne = await client.StateOfAsync(Server.Dungeon.BuildingIds.Throne);
+        var throne = await client.StateOfAsync(BuildingIds.Throne);
         await client.CallAsync<Protocol.Messages.Dungeon.DungeonUpgradeACK>(CMD_ID.DungeonUpgrade, new Protocol.Messages.Dungeon.DungeonUpgradeREQ { BuildingUID = throne.BuildingUID });
         var before = (await client.StateAsync(throne.BuildingUID)).EndTime;
 
