@@ -9,6 +9,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Umbervault.Protocol;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Dungeon;

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.GuildWar;
 using Umbervault.Server.Net;

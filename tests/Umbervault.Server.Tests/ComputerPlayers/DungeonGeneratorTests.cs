@@ -1,6 +1,6 @@
+using Umbervault.Protocol;
 using Umbervault.Server.ComputerPlayers.Layout;
 using Umbervault.Server.Dungeon;
-using Umbervault.Server.Net;
 using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.ComputerPlayers;

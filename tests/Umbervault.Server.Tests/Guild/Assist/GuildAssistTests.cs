@@ -1,3 +1,4 @@
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Server.Tests.Support;
@@ -55,7 +56,7 @@ public sealed class GuildAssistTests
         await client.CallAsync<GetGuildAssistRequestACK>(CMD_ID.GetGuildAssistRequest);
         var push = await client.ReceiveAsync();
         while (push.Commands.All(c => c.Type != CMD_ID.GuildAssistNotify)) push = await client.ReceiveAsync();
-        Assert.True(Server.Net.Wire.TryDecode<GuildAssistNotify>(push.Commands.First(c => c.Type == CMD_ID.GuildAssistNotify).Data, out var notify));
+        Assert.True(Protocol.Wire.TryDecode<GuildAssistNotify>(push.Commands.First(c => c.Type == CMD_ID.GuildAssistNotify).Data, out var notify));
         var helped = Assert.Single(notify.requests);
         // Level 1 of the hall cuts up to 180 seconds a help, never past now.
         var cut = Math.Min(180, before - host.Time.GetUtcNow().ToUnixTimeSeconds());
