@@ -40,7 +40,7 @@ public sealed class HomeEditingJourneys
         Assert.Equal(BuildingView.m_ColorGreen, view.highlight!.Color);
 
         // Over the barracks it shows red and offers no OK; carried back it is green again.
-        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
         Carry(game, placed, barracks.GetRow(), barracks.GetCol(), width, depth);
         game.Snap("red");
         Assert.Equal((barracks.GetRow(), barracks.GetCol()), (view.bm.row, view.bm.col));
@@ -82,7 +82,7 @@ public sealed class HomeEditingJourneys
     public void A_moved_building_stays_at_its_new_place_and_one_dropped_on_a_bad_spot_glides_back_on_a_touch_elsewhere() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        var barracks = game.Building(BuildingUnitID.Barrack).GetComponent<BuildingController>()!;
+        var barracks = game.Building(BuildingUnitID.BarrackRoom).GetComponent<BuildingController>()!;
         int width = barracks.GetWidth(), depth = barracks.GetHeight(), row = barracks.GetRow(), col = barracks.GetCol();
         game.Tap(barracks.SceneObject).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
 
@@ -191,7 +191,7 @@ public sealed class HomeEditingJourneys
     public void A_window_opened_in_the_middle_of_a_move_puts_the_building_back_and_the_back_key_returns_to_the_dungeon() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        var barracks = game.Building(BuildingUnitID.Barrack).GetComponent<BuildingController>()!;
+        var barracks = game.Building(BuildingUnitID.BarrackRoom).GetComponent<BuildingController>()!;
         int row = barracks.GetRow(), col = barracks.GetCol();
         var home = barracks.Transform.Position;
         game.TapAt(Journey.OpenSpotOf(barracks)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");

@@ -90,7 +90,7 @@ public sealed class HomeUpgradeJourneys
         Assert.Null(Hurry());
 
         // The barracks takes the only worker; the throne's next level then offers to finish the barracks for jewels.
-        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
         StartUpgrade(game, barracks);
         Assert.True(barracks.IsCreating());
         int jewels = Counters().Jewels;
