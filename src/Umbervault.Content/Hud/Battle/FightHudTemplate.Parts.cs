@@ -53,7 +53,8 @@ public static partial class FightHudTemplate
         var red = Figure(Words("0"), KitFonts.Body, KitColors.Refusal).Named("RedFee").Bind(out detect.redSearchOpponentCostLabel);
         // The red figure lies over the normal one, so whichever shows sits in the same place.
         fee.With(red, UiPivot.Right, 0);
-        var next = Column(PrimaryButton(Text.BattleNextTarget, BattleHudSprites.Next).Bind(out detect.buttonRematch), fee).Gap(4).Named("Rematch");
+        var next = Column(PrimaryButton(Text.BattleNextTarget, BattleHudSprites.Next).Bind(out detect.buttonRematch), fee).Gap(4).Named("Rematch")
+            .Bind(out detect.rematch);
         var buttons = Row(SecondaryButton(Text.BattleRetreat, KitSprites.Back).Bind(out detect.buttonRetreat), next)
             .Gap(Spacing.Wide).Arrange(MainAlign.End, CrossAlign.End).Named("Controls")
             .Pinned(UiPivot.BottomRight, slides["Bottom"]);

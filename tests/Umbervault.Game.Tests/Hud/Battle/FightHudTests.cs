@@ -61,7 +61,9 @@ public sealed class FightHudTests : BattleHudTest
         hud.UpdateRevengeDetectView(bm);
 
         var detect = Layer.detectView!;
-        Assert.False(detect.buttonRematch!.SceneObject.ActiveSelf);
+        // The button goes with its fee, so no price is left standing alone at the screen's edge.
+        Assert.False(detect.buttonRematch!.SceneObject.ActiveInHierarchy);
+        Assert.False(detect.searchOpponentCostLabel!.SceneObject.ActiveInHierarchy);
         Assert.Equal("1", detect.searchOpponentCostLabel!.Text);
         Assert.True(detect.redSearchOpponentCostLabel!.SceneObject.ActiveSelf);
         Assert.False(detect.searchOpponentCostLabel.Enabled);
