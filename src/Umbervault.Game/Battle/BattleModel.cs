@@ -37,6 +37,9 @@ public partial class BattleModel
     /// <summary>The troop button selected for the next deployment.</summary>
     public FightSoliderItem? selectItem;
 
+    /// <summary>The one building every troop goes in at, wherever the finger is; none where a touch picks the spot.</summary>
+    public BuildingController? entry;
+
     public ResultData resultData = null!;
     public MapModel? mapModel;
     public ActorController? lastActor;
