@@ -73,9 +73,8 @@ public sealed class CallerRuinJourneys
         Play(game, () => Current == (int)StateID.FightResultState, "the result");
         Run(game, 2);
         Assert.False(Lit(ruin), "the ruin's light stays on after the battle");
-        game.Snap("result");
         var end = game.Part<FightUIView>().battleResultView!;
-        game.Until(() => end.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle();
+        game.Until(() => end.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("result");
         game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
     });
 }
