@@ -43,6 +43,33 @@ public sealed class PutSignTests : BattleTest
     }
 
     [Fact]
+    public void A_sign_back_from_the_pools_stands_on_its_new_building()
+    {
+        SceneObject template;
+        using (TemplateScope.Begin()) template = new SceneObject("PutMark");
+        Game.Core.Pools.PoolManager.Instance!.SetResourceLoadFun = path => path == PutSoliderState.MarkPath ? template : null;
+        var first = OpenMine(10, 10);
+        Force(first, StateID.PutSoliderState);
+        battle.SelectPutMonster(Card(1, 0));
+        Frames(1);
+        var sign = Assert.IsType<PutSoliderState>(first.fsm!.currentState).Mark!;
+        Assert.Equal(first.Transform.Position, sign.Transform.Position);
+
+        battle.SelectPutMonster(Card(1, 1));
+        Frames(1);
+        Assert.Null(((PutSoliderState)first.fsm!.currentState!).Mark);
+        Force(first, StateID.NormalState);
+        var second = OpenMine(20, 24);
+        Force(second, StateID.PutSoliderState);
+        battle.SelectPutMonster(Card(1, 0));
+        Frames(1);
+
+        var again = ((PutSoliderState)second.fsm!.currentState!).Mark!;
+        Assert.Same(sign, again);
+        Assert.Equal(second.Transform.Position, again.Transform.Position);
+    }
+
+    [Fact]
     public void No_card_no_battle_no_sign()
     {
         var mine = OpenMine(10, 10);

@@ -38,7 +38,10 @@ public sealed class PutSoliderState(BuildingController controller, int state) : 
         }
         mark ??= new WallPiece(controller.Transform);
         if (mark.IsActive() || mark.Show(MarkPath) is not { } sign) return;
+        // A sign back from the pools still has the pose it had there.
         float width = Math.Max(1, Model.GetWidth());
+        sign.Transform.LocalPosition = Vector3.Zero;
+        sign.Transform.LocalRotation = Quaternion.Identity;
         sign.Transform.LocalScale = new Vector3(width, 1, width);
     }
 

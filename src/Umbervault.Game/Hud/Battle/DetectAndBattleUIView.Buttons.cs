@@ -10,12 +10,15 @@ public partial class DetectAndBattleUIView
     {
         ClearButtons();
         if (bm.GetAtkPlayer() is not { } attacker) return;
+        bool led = false;
         if (attacker.devilFightData is { } devil && Make(devilButtonTemplate, devilView?.Transform) is { } devilItem)
         {
             devilItem.SetDevilFightData(bm, devil);
             devilView?.SetDevilItem(devilItem);
             tempButtonList.Add(devilItem);
+            led = true;
         }
+        if (gridList is not null) gridList.Transform.LocalPosition = led ? troopsBesideDemon : troopsAlone;
         foreach (var card in attacker.hybridFightDataList)
         {
             if (Make(hybridButtonTemplate, gridList?.Transform) is not { } item) continue;
