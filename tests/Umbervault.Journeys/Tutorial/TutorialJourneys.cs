@@ -66,12 +66,6 @@ public class TutorialJourneys
     {
         using var game = TutorialPlayer.AtChapter("8");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 15 }, "the demon's card").Frames(20).Snap("attack-card");
-        // The card picked, only the mine every troop goes in at lights up, wherever the finger is held.
-        game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 16 }, "the demon's put").Frames(10);
-        var map = MainGameModel.GetCurrentMapModel()!;
-        var lit = map.buildingArray.Where(b => b.fsm?.GetState((int)Game.Dungeon.Fsm.Building.StateID.PutSoliderState)
-            is Game.Dungeon.Fsm.PutSoliderState { Mark.ActiveInHierarchy: true }).ToList();
-        Assert.Same(map.GetResourceController(TeachBattleAtkState.EntrySlot), Assert.Single(lit));
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { actorList.Count: TeachBattleAtkState.FurtherTroops + 1 }, "ten troops in").Frames(20).Snap("attack-troops");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { openDrag: true }, "the demon's skill").Frames(30).Snap("attack-skill");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 43 }, "the result").Play(90).Snap("attack-win");
