@@ -9,9 +9,6 @@ public static class BuildingUnitID
     public const long GoldRoom = BuildingIds.GoldVault;
     public const long StoneRoom = BuildingIds.StoneVault;
     public const long BarrackRoom = BuildingIds.Barracks;
-
-    /// <summary>The barracks under its short name, as older call sites know it.</summary>
-    public const long Barrack = BarrackRoom;
     public const long GuildRoom = BuildingIds.GuildHall;
     public const long TrainRoom = BuildingIds.TrainingRoom;
     public const long Hatchery = BuildingIds.Hatchery;

@@ -147,9 +147,9 @@ public sealed partial class Journey : IDisposable
     }
 
     /// <summary>
-    /// A picture shows the screen as the player reads it: the wait overlay and a passing curtain faded out, and every
-    /// typed line written to its end. A curtain that stays (a long load) is pictured as it is. Headless nothing is
-    /// kept, so the journey's timing stays the same there.
+    /// A picture shows the screen as the player reads it: the wait overlay, a passing curtain and the tutorial's fading
+    /// mask gone, and every typed line written to its end. A curtain that stays (a long load) is pictured as it is.
+    /// Headless nothing is kept, so the journey's timing stays the same there.
     /// </summary>
     void UntilStill()
     {
@@ -160,7 +160,9 @@ public sealed partial class Journey : IDisposable
         SceneObject.FindObjectOfType<Game.Core.UI.NetworkLoadingUIView>() is { tweenAlpha.Value: > 0.01f }
         || SceneObject.FindObjectOfType<Game.Startup.LoadingPage>() is { fadeIning: true } or { fadeOuting: true }
         // The tip page stays a moment with its bar full before it goes.
-        || SceneObject.FindObjectOfType<Game.Startup.LoadingPageNew>() is { runningPercent: >= 1 };
+        || SceneObject.FindObjectOfType<Game.Startup.LoadingPageNew>() is { runningPercent: >= 1 }
+        // The tutorial's mask halfway through its fade.
+        || SceneObject.FindObjectOfType<Game.Tutorial.TeachUIView>()?.Mask is { IsActiveAndEnabled: true, Color.A: > 0.02f and < 0.98f };
 
     static bool Typing => SceneObject.FindObjectsOfType<Typewriter>().Any(t => t.IsActiveAndEnabled && t.IsActive);
 

@@ -89,7 +89,9 @@ public static partial class FightHudTemplate
         devil.Transform.LocalPosition = new Vector3(TroopButtons.DevilCard / 2, height / 2, 0);
         fight.devilView = devil.AddComponent<DevilUIView>();
         var grid = Make.Child(bar, "Grid");
-        grid.Transform.LocalPosition = new Vector3(TroopButtons.DevilCard + Spacing.Wide + TroopButtons.Card / 2, height / 2, 0);
+        fight.troopsBesideDemon = new Vector3(TroopButtons.DevilCard + Spacing.Wide + TroopButtons.Card / 2, height / 2, 0);
+        fight.troopsAlone = new Vector3(TroopButtons.Card / 2, height / 2, 0);
+        grid.Transform.LocalPosition = fight.troopsBesideDemon;
         fight.gridList = grid.AddComponent<Grid>();
         (fight.gridList.CellWidth, fight.gridList.CellHeight, fight.gridList.Pivot) = (TroopButtons.Card + Spacing.Unit, TroopButtons.Card, UiPivot.Left);
 

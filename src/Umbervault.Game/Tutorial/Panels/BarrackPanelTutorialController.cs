@@ -94,10 +94,15 @@ public sealed partial class BarrackPanelTutorialController : Component
 
     protected override void OnEnable()
     {
+        ShowRoomLeft();
+        RefreshMaxCostIndicator();
+    }
+
+    void ShowRoomLeft()
+    {
         int remain = barrackPanelModel?.GetRemainCost() ?? 0;
         trainingPageView?.SetRemainCost(remain);
         trainingPageView?.SetRemainCostEnabled(remain > 0);
-        RefreshMaxCostIndicator();
     }
 
     protected override void OnStart()
@@ -113,6 +118,11 @@ public sealed partial class BarrackPanelTutorialController : Component
         StartRoutine(speakShow(Speech, FocusHybridButton));
         trainingPageView?.SetBattleHybridCost(barrackPanelModel?.GetBattleHybridListCostWithSpawn() ?? 0);
         trainingPageView?.SetPreCost(0);
+        // As on the real page: the room left written out, finish-now put away until troops are queued, and no
+        // adverts in the lesson.
+        ShowRoomLeft();
+        trainingPageView?.SetInstantShown((userData.GetRespawningHybridList?.Count ?? 0) > 0);
+        trainingPageView?.SetRemainAd(0);
     }
 
     void SetTroopScroll(bool on)
