@@ -125,7 +125,8 @@ public sealed partial class QuestSubPanelView : BaseComponet
         var label = uI.questType == QuestModel.QuestType.daily ? uI.progressQuestResetTimeLabel : uI.guildResetTimeLabel;
         // The guild page's line stands alone: with no guild, or no reset to count to, it is put away rather than left empty.
         bool counting = nextResetTime != 0 && (uI.questType != QuestModel.QuestType.guild || UserData.instance.HasGuild());
-        if (uI.questType == QuestModel.QuestType.guild && label?.Transform.Parent?.SceneObject is { } line && line.ActiveSelf != counting) line.SetActive(counting);
+        if (uI.questType == QuestModel.QuestType.guild && label is not null && label.SceneObject.ActiveSelf != counting)
+            foreach (var part in label.Transform.Parent?.Children ?? [label.Transform]) part.SceneObject.SetActive(counting);
         if (!counting) return;
         if (label is not null) label.Text = CommonFunction.TimeToString(Math.Max(0, nextResetTime - UserData.instance.ServerTime));
     }
