@@ -19,7 +19,7 @@ namespace Umbervault.Game.Tutorial.Panels;
 /// </summary>
 public sealed partial class BarrackPanelTutorialController : Component
 {
-    public const long Troop = 130307, Barracks = 210008, UnlockGroup = 400306;
+    public const long Troop = 130307, Barracks = BuildingUnitID.BarrackRoom, UnlockGroup = 400306;
     public const int Presses = 20, KeptTroops = 10, UnlockStage = 1;
     public const long HeldBack = 50000;
     public const string Speech = "300016", TroopHint = "300037", InstantText = "470011", SpeakerName = "72404";
