@@ -57,11 +57,11 @@ public static class TeachSpeakerTemplate
         item.typeEffect = words.AddComponent<Typewriter>();
         item.typeEffect.CharactersPerSecond = 40;
 
-        // A small gold arrow in the far bottom corner, bobbing, that says a tap moves the speech on.
+        // A small gold arrow under the end of the words, bobbing, that says a tap moves the speech on.
         var next = Make.Child(panel, "Next");
-        var at = new Vector3(side * (Width / 2 - 28), -Height / 2 + 24, 0);
+        var at = new Vector3(side * (Portrait / 2 - 8) + (Width - Portrait - 56) / 2f - 12, -Height / 2 + 22, 0);
         next.Transform.LocalPosition = at;
-        var arrow = Make.Sprite(next, KitSprites.Back, 22, 22);
+        var arrow = Make.Sprite(next, KitSprites.Back, 26, 26);
         arrow.Color = KitColors.TitleGold;
         arrow.Depth = 37;
         arrow.Transform.LocalRotation = Rotations.Euler(0, 0, 90);
