@@ -9,6 +9,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Umbervault.Protocol;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Dungeon;
@@ -45,8 +46,8 @@ public sealed class GameServer : IAsyncDisposable
         _world = world;
         Addresses = addresses;
         Operator = new ServerOperator(world, patches);
-        _turns = PlayTurnsAsync(time, logger, _stopping.Token);
-        _chatter = ChatterAsync(time, logger, _stopping.Token);
+        _turns = ComputerPlayerTurns.RunAsync(world, time, logger, _stopping.Token);
+        _chatter = Chat.ComputerChatter.RunAsync(world, time, logger, _stopping.Token);
         _arena = Arena.Teams.ArenaTeamTicks.RunAsync(world, time, logger, _stopping.Token);
         _war = GuildWar.WarClock.RunAsync(world, time, logger, _stopping.Token);
         _guildAnswers = Guild.ComputerGuildAnswers.RunAsync(world, time, logger, _stopping.Token);
@@ -115,61 +116,6 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     public async ValueTask DisposeAsync() => await StopAsync();
-
-    /// <summary>The computer players' round of turns, until the server stops; a failed round is logged and the next one comes.</summary>
-    private async Task PlayTurnsAsync(TimeProvider time, ILogger logger, CancellationToken stopping)
-    {
-        using var timer = new PeriodicTimer(ComputerPlayerTurns.Interval, time);
-        try
-        {
-            while (await timer.WaitForNextTickAsync(stopping))
-            {
-                try
-                {
-                    await _world.RunAsync(save => ComputerPlayerTurns.PlayDue(save, _world.Services.Tables, _world.Services.Clock.Seconds));
-                }
-                catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
-                {
-                    logger.LogError(e, "The computer players' turns failed");
-                }
-            }
-        }
-        catch (OperationCanceledException)
-        {
-            // The server is stopping.
-        }
-    }
-
-    /// <summary>The computer players' world chat, until the server stops; each line goes to everyone signed in.</summary>
-    private async Task ChatterAsync(TimeProvider time, ILogger logger, CancellationToken stopping)
-    {
-        using var timer = new PeriodicTimer(Chat.ComputerChatter.Interval, time);
-        try
-        {
-            while (await timer.WaitForNextTickAsync(stopping))
-            {
-                try
-                {
-                    await _world.RunAsync(save => Chat.ComputerChatter.Speak(save, _world.Services.Clock.Milliseconds), (sessions, line) =>
-                    {
-                        if (line is null) return;
-                        // Each player hears the line in the language it signed in with.
-                        foreach (var session in sessions.SignedIn.ToList())
-                            session.TrySend(Envelopes.Push(Protocol.Messages.CMD_ID.PushWorldChannelChatMessage,
-                                Wire.Encode(Chat.ComputerChatter.Push(Chat.ComputerTalk.InLanguage(line, session.Language)))));
-                    });
-                }
-                catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
-                {
-                    logger.LogError(e, "The computer players' chat failed");
-                }
-            }
-        }
-        catch (OperationCanceledException)
-        {
-            // The server is stopping.
-        }
-    }
 
     private static WebApplication Build(GameServerOptions options, GameWorld world, PatchPublisher patches, ILoggerFactory logs, ILogger logger)
     {

@@ -32,9 +32,10 @@ public static class BattleSelectTemplate
                         .Gap(4), coin),
                     Choice("Invasion", "icon_bravesoul", Text.BattleInvasion, Text.BattleInvasionLine,
                         Column(
-                            SecondaryButton(Text.BattleInvasion).Size(220).Named("Invade").Bind(out view.challengerInvasionButton),
-                            Row(Note(Text.BattleActionPoints), ArmyParts.Line("Points", KitFonts.Body, KitColors.Parchment, 90, out view.ap, bold: true, TextAlignment.Left)).Gap(Spacing.Unit))
-                        .Gap(4), null))
+                            SecondaryButton(Text.InvasionDefend).Size(220).Named("Invade").Bind(out view.challengerInvasionButton),
+                            Row(Note(Text.BattleActionPoints), ArmyParts.Line("Points", KitFonts.Body, KitColors.Parchment, 64, out view.ap, bold: true, TextAlignment.Left)).Gap(Spacing.Unit))
+                        // The points stand under the button, as the shield note does under the raid's price.
+                        .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4), null))
                 .Gap(Spacing.Padding),
                 Row(Picture("hud_trophy", Spacing.Icon), Note(Text.BattleTrophies), ArmyParts.Line("Trophies", KitFonts.Heading, KitColors.TitleGold, 90, out view.trophyLabel, bold: true, TextAlignment.Left)).Gap(Spacing.Unit))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Wide),

@@ -190,10 +190,14 @@ internal static class HatcheryDetailTemplates
     {
         using var scope = TemplateScope.Begin();
         picture = null;
+        // The attack skill's figure is its cool-down, parchment like any time; the invasion skill's is its price in souls, teal beside the soul.
         var head = Row(Note(title), ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, 260, out name, bold: true, TextAlignment.Left), Spacer(),
-            ArmyParts.Line("Figure", KitFonts.Body, KitColors.Soul, 60, out figure, bold: true)).Size(Side).Gap(Spacing.Unit);
+            ArmyParts.Line("Figure", KitFonts.Body, icon is null ? KitColors.Parchment : KitColors.Soul, 60, out figure, bold: true)).Size(Side).Gap(Spacing.Unit);
         if (icon is not null)
         {
+            var soul = Picture(Game.Core.Shared.Constants.UISpriteName.SOUL, Spacing.SmallIcon);
+            Make.Adopt(head, soul);
+            soul.Transform.SetSiblingIndex(head.Transform.ChildCount - 2);
             var pic = Picture("De001BraveSkill", Spacing.Icon);
             picture = pic.GetComponent<Sprite>();
             Make.Adopt(head, pic);

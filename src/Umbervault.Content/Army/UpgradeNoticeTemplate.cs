@@ -30,7 +30,7 @@ public static class UpgradeNoticeTemplate
                     ArmyParts.Line("ReachLevel", KitFonts.Heading, KitColors.Soul, 360, out _, bold: true),
                     PrimaryButton(Text.Ok).Named("Confirm").Size(200))
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit);
-        }, 440, 470, closeButton: false);
+        }, 440, 440, closeButton: false);
         window.Name = "Panel_UpgradeNotify_Role";
         return window;
     }

@@ -3,6 +3,7 @@ using Umbervault.Content.Art.Shapes;
 using Umbervault.Content.Core.Templates;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Physics;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Tweens;
 using Umbervault.Game.Battle;
@@ -25,37 +26,49 @@ public static class Blasts
 
     static readonly Vector3 Low = new(0, 0.4f, 0);
 
-    /// <summary>The burst's volume flies on the projectiles' layer, never meeting a range volume, so each enemy is struck once, by its body.</summary>
+    /// <summary>The demon's hellfire: embers and a flame-bright core low over the floor, and smoke.</summary>
     [Template(HellfirePath)]
-    static SceneObject Hellfire()
+    static SceneObject Hellfire() => Burst("Blast_Hellfire", HellfireRadius, 0.7f, new HurtEffect
     {
-        var root = new SceneObject("Blast_Hellfire") { Layer = Layers.NameToLayer("FlyItem") };
-        var fire = Particles.Sparks(root.Transform, Low, Palette.Ember, 36);
-        fire.PlayOnEnable = true;
-        fire.StartSize = 0.35f;
-        fire.StartSpeed = 4.5f;
-        fire.StartLifetime = 0.5f;
-        var core = Particles.Sparks(root.Transform, Low, Palette.Flame.Lighten(0.4f), 8);
-        core.PlayOnEnable = true;
-        core.StartSize = 0.9f;
-        core.StartSpeed = 0.8f;
-        core.StartLifetime = 0.25f;
-        var smoke = Particles.Dust(root.Transform, Vector3.Zero, Palette.Ash, 12);
-        smoke.PlayOnEnable = true;
+        hitEffect = Templates.Get(Units.UnitEffects.HitSparkPath),
+        hitMove = new HitMove { hitType = HitMoveType.Tween, moveDir = HitMoveDir.Back, power = KnockBack, time = 0.25f, easeType = Ease.OutQuad },
+    }, root =>
+    {
+        Spray(root, Low, Palette.Ember, 36, size: 0.35f, speed: 4.5f, seconds: 0.5f);
+        Spray(root, Low, Palette.Flame.Lighten(0.4f), 8, size: 0.9f, speed: 0.8f, seconds: 0.25f);
+        Particles.Dust(root, Vector3.Zero, Palette.Ash, 12).PlayOnEnable = true;
+    });
+
+    /// <summary>
+    /// A burst that strikes once what stands within <paramref name="radius"/>: its volume flies on the projectiles'
+    /// layer, which never meets a unit's range volume, so each one is struck by its body alone. It plays for
+    /// <paramref name="seconds"/> and is gone; <paramref name="look"/> dresses it in its particles.
+    /// </summary>
+    public static SceneObject Burst(string name, float radius, float seconds, HurtEffect hurt, Action<Transform> look)
+    {
+        var root = new SceneObject(name) { Layer = Layers.NameToLayer("FlyItem") };
+        look(root.Transform);
         var volume = root.AddComponent<SphereCollider>();
         volume.IsTrigger = true;
-        volume.Radius = HellfireRadius;
-        var controller = new AnimatorController("Blast_Hellfire");
+        volume.Radius = radius;
+        var controller = new AnimatorController(name);
         var end = controller.AddState(EffectOnce.EndState, new AnimationClip("End"));
-        controller.DefaultState = controller.AddState("Play", new AnimationClip("Play") { Length = 0.7f }).Then(end);
+        controller.DefaultState = controller.AddState("Play", new AnimationClip("Play") { Length = seconds }).Then(end);
         var once = root.AddComponent<EffectOnce>();
-        once.hurtEffect = new HurtEffect
-        {
-            hitEffect = Templates.Get(Units.UnitEffects.HitSparkPath),
-            hitMove = new HitMove { hitType = HitMoveType.Tween, moveDir = HitMoveDir.Back, power = KnockBack, time = 0.25f, easeType = Ease.OutQuad },
-        };
+        once.hurtEffect = hurt;
         once.ani = root.AddComponent<Animator>();
         once.ani.Controller = controller;
         return root;
+    }
+
+    /// <summary>One spray of a burst's sparks, thrown out as it goes off.</summary>
+    public static ParticleSystem Spray(Transform parent, Vector3 at, Color color, int count, float size, float speed, float seconds)
+    {
+        var sparks = Particles.Sparks(parent, at, color, count);
+        sparks.PlayOnEnable = true;
+        sparks.StartSize = size;
+        sparks.StartSpeed = speed;
+        sparks.StartLifetime = seconds;
+        return sparks;
     }
 }

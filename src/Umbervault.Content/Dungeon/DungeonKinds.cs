@@ -18,7 +18,7 @@ public static class DungeonKinds
         new("Bu002", BuildingUnitID.GoldRoom, Room, 3, 3),
         new("Bu003", BuildingUnitID.StoneRoom, Room, 3, 3),
         new("Bu015", BuildingUnitID.SoulRoom, Room, 3, 3),
-        new("Bu008", BuildingUnitID.Barrack, Room, 4, 4),
+        new("Bu008", BuildingUnitID.BarrackRoom, Room, 4, 4),
         new("Bu011", BuildingUnitID.GuildRoom, Room, 4, 4),
         new("Bu013", BuildingUnitID.TrainRoom, Room, 3, 3),
         new("Bu014", BuildingUnitID.Hatchery, Room, 4, 4),

@@ -14,13 +14,20 @@ internal static class InvasionChapterTab
     public const int Width = 208;
     public const int Height = 72;
     public const int ToggleGroup = 2001;
+    // The tab less its padding, the lock's place and the gap before it.
+    const int NameWidth = Width - 2 * Spacing.Wide - 32 - Spacing.Unit;
 
     public static SceneObject Build()
     {
         using var _ = TemplateScope.Begin();
+        // A long name wraps onto a second line rather than shrinking, so every chapter's name stands in one size.
+        var nameLine = Make.Object("Title");
+        var name = Make.Wrapping(nameLine, Words(""), KitFonts.Body, KitColors.TitleGold, NameWidth, TextAlignment.Left).Shadowed(2);
+        name.Bold = true;
+        name.MaxLineCount = 2;
         var texts = Column(
                 Note(Words("")).Bind(out Label title),
-                Title(Words(""), KitFonts.Body).Bind(out Label name))
+                nameLine)
             .Arrange(MainAlign.Center, CrossAlign.Start).Gap(2);
         var tab = Row(texts, Spacer(),
                 Pages(Picture(RankingSprites.Lock, 28).Bind(out Sprite locked), Picture(RankingSprites.Soul, 28).Bind(out Sprite open)).Size(32, 32))

@@ -42,7 +42,9 @@ public static class LoadingTemplates
         view.PanelTweenAlpha = root.AddComponent<TweenAlpha>();
         view.PanelTweenAlpha.Enabled = false;
         view.Duration = FadeSeconds;
-        view.LoadingLabel = StartupLook.Text(root, "Status", Text.LoadingStatus, KitFonts.Body, KitColors.ParchmentMuted, new Vector3(0, -150, 0));
+        // The curtain's own line starts empty: the tip page it shows while it covers says what is loading, and the
+        // same words twice read as a stutter.
+        view.LoadingLabel = StartupLook.Text(root, "Status", Words(""), KitFonts.Body, KitColors.ParchmentMuted, new Vector3(0, -150, 0));
 
         var page = root.AddComponent<LoadingPage>();
         page.UIView = view;

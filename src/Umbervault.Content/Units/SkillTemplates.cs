@@ -2,7 +2,6 @@ using Umbervault.Content.Art.Effects;
 using Umbervault.Content.Art.Shapes;
 using Umbervault.Content.Battle;
 using Umbervault.Content.Core.Templates;
-using Umbervault.Engine.Animation;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
@@ -85,34 +84,11 @@ public static class SkillTemplates
         return root;
     }
 
-    /// <summary>
-    /// The burst: its volume flies on the projectiles' layer, which never meets a unit's range volume, so each
-    /// attacker is struck once, by its body.
-    /// </summary>
+    /// <summary>The burst of soul fire, at chest height, with a white-hot core.</summary>
     [Template(BlastPath)]
-    static SceneObject Blast()
+    static SceneObject Blast() => Blasts.Burst("SoulBlast", Radius, 0.8f, new HurtEffect(), root =>
     {
-        var root = new SceneObject("SoulBlast") { Layer = Layers.NameToLayer("FlyItem") };
-        var fire = Particles.Sparks(root.Transform, Chest, Palette.Soul, 40);
-        fire.PlayOnEnable = true;
-        fire.StartSize = 0.3f;
-        fire.StartSpeed = 5f;
-        fire.StartLifetime = 0.6f;
-        var core = Particles.Sparks(root.Transform, Chest, Color.White, 8);
-        core.PlayOnEnable = true;
-        core.StartSize = 0.8f;
-        core.StartSpeed = 1f;
-        core.StartLifetime = 0.25f;
-        var volume = root.AddComponent<SphereCollider>();
-        volume.IsTrigger = true;
-        volume.Radius = Radius;
-        var controller = new AnimatorController("SoulBlast");
-        var end = controller.AddState(EffectOnce.EndState, new AnimationClip("End"));
-        controller.DefaultState = controller.AddState("Play", new AnimationClip("Play") { Length = 0.8f }).Then(end);
-        var once = root.AddComponent<EffectOnce>();
-        once.hurtEffect = new HurtEffect();
-        once.ani = root.AddComponent<Animator>();
-        once.ani.Controller = controller;
-        return root;
-    }
+        Blasts.Spray(root, Chest, Palette.Soul, 40, size: 0.3f, speed: 5f, seconds: 0.6f);
+        Blasts.Spray(root, Chest, Color.White, 8, size: 0.8f, speed: 1f, seconds: 0.25f);
+    });
 }

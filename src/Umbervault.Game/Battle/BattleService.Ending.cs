@@ -7,9 +7,13 @@ namespace Umbervault.Game.Battle;
 // The stop at a battle's end, and the replay camera's question.
 public static partial class BattleService
 {
-    /// <summary>Every unit and building of the battle's object table goes to its stop state; anything else is left alone.</summary>
+    /// <summary>
+    /// Every unit and building of the battle's object table goes to its stop state; anything else is left alone. No
+    /// card stays picked: nothing more goes down, so no ruin a caller opened (which never stops) keeps its sign lit.
+    /// </summary>
     public static void StopAll()
     {
+        if (MainGameModel.GetBattleModel() is { } battle) battle.selectItem = null;
         foreach (var hurt in MainGameModel.allHurtObject.Values.ToArray())
         {
             if (hurt is ActorController { IsDestroyed: false } unit) unit.ToStop();

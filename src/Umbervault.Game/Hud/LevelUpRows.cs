@@ -15,7 +15,7 @@ namespace Umbervault.Game.Hud;
 /// </summary>
 public static class LevelUpRows
 {
-    public const long GuildHallId = 210011;
+    public const long GuildHallId = BuildingUnitID.GuildRoom;
     const string Buff = "{Buff}", Duration = "{Duration}";
 
     public static List<LevelUpRow> For(BuildingModel building, bool isUpLevel)

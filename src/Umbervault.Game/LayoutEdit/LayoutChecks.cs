@@ -9,7 +9,7 @@ namespace Umbervault.Game.LayoutEdit;
 /// </summary>
 public static class LayoutChecks
 {
-    public const long DungeonHeard = 210001, Wall = 210101, ResourceGold = 230001, ResourceStone = 230002, ResourceSoul = 230003;
+    public const long DungeonHeard = BuildingIds.Throne, Wall = BuildingIds.Wall, ResourceGold = BuildingIds.GoldMine, ResourceStone = BuildingIds.StoneMine, ResourceSoul = BuildingIds.SoulMine;
     public const int LastCell = 38;
 
     public static bool IsResource(long id) => id is ResourceGold or ResourceStone or ResourceSoul;

@@ -1,4 +1,5 @@
 using Umbervault.Game.Core.Serialization;
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 
 namespace Umbervault.Game.Net;
@@ -20,16 +21,8 @@ public static class ProtocolEnvelope
     }
 
     /// <summary>The envelope in the bytes, or none when they hold no envelope.</summary>
-    public static ProtocolMessage? Read(byte[]? bytes)
-    {
-        if (bytes is null) return null;
-        try { return Serializer.Deserialize<ProtocolMessage>(bytes); }
-        catch (Exception e) when (e is ProtoBuf.ProtoException or EndOfStreamException or InvalidOperationException
-                                      or OverflowException or ArgumentException or NotSupportedException)
-        {
-            return null;
-        }
-    }
+    public static ProtocolMessage? Read(byte[]? bytes) =>
+        bytes is not null && Wire.TryDecode<ProtocolMessage>(bytes, out var envelope) ? envelope : null;
 
     /// <summary>The envelope in Base64 text, as the HTTP road carries it; none when the text holds none.</summary>
     public static ProtocolMessage? ReadBase64(string text)

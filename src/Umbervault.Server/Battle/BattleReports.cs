@@ -1,5 +1,5 @@
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages.Replay;
-using Umbervault.Server.Net;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Battle;

@@ -1,6 +1,6 @@
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Chat;
-using Umbervault.Server.Net;
 using Umbervault.Server.Save;
 
 namespace Umbervault.Server.Chat;

@@ -1,9 +1,13 @@
+using Microsoft.Extensions.Logging;
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Chat;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Net;
 using Umbervault.Server.Save;
 using Umbervault.Server.Speech;
+using Umbervault.Server.World;
 
 namespace Umbervault.Server.Chat;
 
@@ -58,4 +62,17 @@ public static class ComputerChatter
     }
 
     public static PushWorldChannelChatMessageACK Push(ChatMessage line) => new() { messageToSend = line };
+
+    /// <summary>
+    /// Gives a line a chance every <see cref="Interval"/> until the server stops; each player signed in hears it in
+    /// the language it signed in with.
+    /// </summary>
+    public static Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping) =>
+        WorldRounds.RunAsync(Interval, time, logger, "The computer players' chat", () =>
+            world.RunAsync(save => Speak(save, world.Services.Clock.Milliseconds), (sessions, line) =>
+            {
+                if (line is null) return;
+                foreach (var session in sessions.SignedIn.ToList())
+                    session.TrySend(Envelopes.Push(CMD_ID.PushWorldChannelChatMessage, Wire.Encode(Push(ComputerTalk.InLanguage(line, session.Language)))));
+            }), stopping);
 }

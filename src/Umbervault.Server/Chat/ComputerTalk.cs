@@ -1,5 +1,5 @@
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
-using Umbervault.Server.Net;
 using Umbervault.Server.Speech;
 
 namespace Umbervault.Server.Chat;

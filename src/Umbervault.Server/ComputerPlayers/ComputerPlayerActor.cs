@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Army;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Save;

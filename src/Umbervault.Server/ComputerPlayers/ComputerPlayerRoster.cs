@@ -1,4 +1,5 @@
 using System.Globalization;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.League;
 using Umbervault.Server.Army;
 using Umbervault.Server.ComputerPlayers.Layout;

@@ -1,5 +1,7 @@
+using Microsoft.Extensions.Logging;
 using Umbervault.Server.Save;
 using Umbervault.Server.Tables;
+using Umbervault.Server.World;
 
 namespace Umbervault.Server.ComputerPlayers;
 
@@ -20,4 +22,9 @@ public static class ComputerPlayerTurns
         Battle.ComputerRaids.RaidDue(save, tables, now);
         return count;
     }
+
+    /// <summary>Plays the round every <see cref="Interval"/> until the server stops.</summary>
+    public static Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping) =>
+        WorldRounds.RunAsync(Interval, time, logger, "The computer players' turns", () =>
+            world.RunAsync(save => PlayDue(save, world.Services.Tables, world.Services.Clock.Seconds)), stopping);
 }

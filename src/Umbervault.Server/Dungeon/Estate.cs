@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Save;
 using Umbervault.Server.Tables;

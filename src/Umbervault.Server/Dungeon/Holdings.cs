@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Tables;
 
 namespace Umbervault.Server.Dungeon;

@@ -2,6 +2,7 @@ using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Server.Dungeon;
 

@@ -1,3 +1,4 @@
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Tables;
 
 namespace Umbervault.Server.Dungeon;

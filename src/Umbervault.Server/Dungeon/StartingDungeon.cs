@@ -1,6 +1,7 @@
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Tables;
 

@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Tables;
 
 namespace Umbervault.Server.Dungeon;

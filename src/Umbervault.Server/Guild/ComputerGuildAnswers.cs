@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Extensions.Logging;
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Server.Net;
@@ -52,35 +53,16 @@ public static class ComputerGuildAnswers
     }
 
     /// <summary>Answers due applications every second until the server stops; a failed round is logged and the next one comes.</summary>
-    public static async Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping)
-    {
-        using var timer = new PeriodicTimer(Interval, time);
-        try
-        {
-            while (await timer.WaitForNextTickAsync(stopping))
+    public static Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping) =>
+        WorldRounds.RunAsync(Interval, time, logger, "The computer guilds' answers", () =>
+            world.RunAsync(save => AnswerDue(save, world.Services.Clock.Seconds), (sessions, welcomes) =>
             {
-                try
+                foreach (var welcome in welcomes)
                 {
-                    await world.RunAsync(save => AnswerDue(save, world.Services.Clock.Seconds), (sessions, welcomes) =>
-                    {
-                        foreach (var welcome in welcomes)
-                        {
-                            sessions.Find(welcome.UserId)?.TrySend(welcome.Envelope);
-                            foreach (var other in welcome.Others) sessions.Find(other)?.TrySend(welcome.Joined);
-                        }
-                    });
+                    sessions.Find(welcome.UserId)?.TrySend(welcome.Envelope);
+                    foreach (var other in welcome.Others) sessions.Find(other)?.TrySend(welcome.Joined);
                 }
-                catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
-                {
-                    logger.LogError(e, "The computer guilds' answers failed");
-                }
-            }
-        }
-        catch (OperationCanceledException)
-        {
-            // The server is stopping.
-        }
-    }
+            }), stopping);
 
     static List<(string UserId, string GuildId, long Due)> Read(SaveTransaction save) =>
         [.. (save.ServerState.Get(Key) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)

@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Handlers;

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.GuildWar;
 using Umbervault.Server.Net;
@@ -15,33 +16,14 @@ public static class WarClock
     public static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
 
     /// <summary>Runs until the server stops; a failed step is logged and the next one comes.</summary>
-    public static async Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping)
-    {
-        using var timer = new PeriodicTimer(Interval, time);
-        try
-        {
-            while (await timer.WaitForNextTickAsync(stopping))
+    public static Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping) =>
+        WorldRounds.RunAsync(Interval, time, logger, "The guild war's clock", () =>
+            world.RunAsync(save =>
             {
-                try
-                {
-                    await world.RunAsync(save =>
-                    {
-                        var pushes = new List<WarPush>();
-                        WarProgress.Current(save, world.Services.Tables, world.Services.Clock.Seconds, pushes);
-                        return pushes;
-                    }, Send);
-                }
-                catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
-                {
-                    logger.LogError(e, "The guild war's clock failed");
-                }
-            }
-        }
-        catch (OperationCanceledException)
-        {
-            // The server is stopping.
-        }
-    }
+                var pushes = new List<WarPush>();
+                WarProgress.Current(save, world.Services.Tables, world.Services.Clock.Seconds, pushes);
+                return pushes;
+            }, Send), stopping);
 
     static void Send(SessionRegistry sessions, List<WarPush> pushes)
     {

@@ -1,5 +1,5 @@
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
-using Umbervault.Server.Net;
 
 namespace Umbervault.Server.Handlers;
 

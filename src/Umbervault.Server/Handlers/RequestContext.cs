@@ -1,3 +1,4 @@
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Net;

@@ -1,3 +1,4 @@
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Save;
 using Umbervault.Server.Tables;

@@ -1,3 +1,4 @@
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 
 namespace Umbervault.Server.Net;

@@ -1,6 +1,7 @@
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.Extensions.Logging;
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Server.World;
 

@@ -1,6 +1,6 @@
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Accounts;
-using Umbervault.Server.Dungeon;
 using Umbervault.Server.Items;
 
 namespace Umbervault.Server.Operator;

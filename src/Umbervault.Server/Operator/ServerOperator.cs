@@ -1,4 +1,5 @@
 using System.Globalization;
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Notices;
 using Umbervault.Server.Net;

@@ -1,4 +1,4 @@
-using Umbervault.Server.Net;
+using Umbervault.Protocol;
 
 namespace Umbervault.Server.Save;
 

@@ -10,7 +10,7 @@ using Umbervault.Protocol.Tables.Units;
 namespace Umbervault.Server.Tables;
 
 /// <summary>
-/// The game tables as the server reads them, the same rows the client loads. For now they come from the
+/// The game tables as the server reads them, the same rows the client loads. They come from the
 /// designer's files (<see cref="TableFolder"/>); lookups take the first matching row, as the client's do.
 /// </summary>
 public sealed class ServerTables

@@ -3,36 +3,16 @@ using Umbervault.Content.Tests.Check;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
-using Umbervault.Game.UI.Sound;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
 namespace Umbervault.Content.Tests.Dungeon;
 
 /// <summary>The building objects as the map view makes them, from the tables' rows, the templates and the kit's art.</summary>
 [Collection(nameof(CleanEngine))]
-public sealed class BuildingTemplateTests : CleanEngine
+public sealed class BuildingTemplateTests : BuildingContentTest
 {
-    static readonly ContentSet Content = ContentSet.Repository;
-
-    public BuildingTemplateTests()
-    {
-        ContentTemplates.Install();
-        PoolManager.Instance!.SetResourceLoadFun = ContentTemplates.Get;
-        TemplateAssets.Loader = ContentTemplates.Get;
-        AudioPlay.ClipLoader = _ => null;
-        var tables = StaticTableData.instance;
-        tables.SetBuildingSettingList([.. Content.Rows<BuildingSetting>()]);
-        tables.SetBuildingLevelSettingList([.. Content.Rows<BuildingLevelSetting>()]);
-        tables.SetTrapSettingList([.. Content.Rows<TrapSetting>()]);
-        tables.SetMineProduceSettingList([.. Content.Rows<MineProduceSetting>()]);
-        tables.SetDecorationSettingList([.. Content.Rows<DecorationSetting>()]);
-    }
-
     public static TheoryData<long> Kinds() => [.. Content.Rows<BuildingSetting>().Where(b => b.type != BuildingType.Wall).Select(b => b.id)];
 
     [Theory]

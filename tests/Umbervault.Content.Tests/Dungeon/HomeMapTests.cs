@@ -3,37 +3,16 @@ using Umbervault.Content.Dungeon;
 using Umbervault.Content.Tests.Check;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
-using Umbervault.Game.Core.Assets;
-using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
-using Umbervault.Game.UI.Sound;
-using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
 namespace Umbervault.Content.Tests.Dungeon;
 
 /// <summary>The development scene's home dungeon built by the map view from the tables, the templates and the kit's art.</summary>
 [Collection(nameof(CleanEngine))]
-public sealed class HomeMapTests : CleanEngine
+public sealed class HomeMapTests : BuildingContentTest
 {
-    static readonly ContentSet Content = ContentSet.Repository;
-
-    public HomeMapTests()
-    {
-        ContentTemplates.Install();
-        PoolManager.Instance!.SetResourceLoadFun = ContentTemplates.Get;
-        TemplateAssets.Loader = ContentTemplates.Get;
-        AudioPlay.ClipLoader = _ => null;
-        var tables = StaticTableData.instance;
-        tables.SetBuildingSettingList([.. Content.Rows<BuildingSetting>()]);
-        tables.SetBuildingLevelSettingList([.. Content.Rows<BuildingLevelSetting>()]);
-        tables.SetTrapSettingList([.. Content.Rows<TrapSetting>()]);
-        tables.SetMineProduceSettingList([.. Content.Rows<MineProduceSetting>()]);
-        tables.SetDecorationSettingList([.. Content.Rows<DecorationSetting>()]);
-    }
-
     static MapView BuildHome(MapModel map)
     {
         var root = new SceneObject("MainGameController");

@@ -1,24 +1,27 @@
+using Umbervault.Game.Dungeon;
+using Umbervault.Protocol.Tables.Dungeon;
+
 namespace Umbervault.Content.Tests.Lint;
 
 /// <summary>The ids that the game's code and its tutorial name, so the content must hold them as they expect.</summary>
 public static class KnownIds
 {
-    public const long Throne = 210001;
-    public const long GoldVault = 210002;
-    public const long StoneYard = 210003;
-    public const long SoulCellar = 210015;
-    public const long Barracks = 210008;
-    public const long GuildHall = 210011;
-    public const long TrainingPit = 210013;
-    public const long Hatchery = 210014;
-    public const long Wall = 210101;
-    public const long GoldMine = 230001;
-    public const long StoneMine = 230002;
-    public const long SoulMine = 230003;
-    public const long Cannon = 220005;
+    public const long Throne = BuildingIds.Throne;
+    public const long GoldVault = BuildingIds.GoldVault;
+    public const long StoneYard = BuildingIds.StoneVault;
+    public const long SoulCellar = BuildingIds.SoulVault;
+    public const long Barracks = BuildingIds.Barracks;
+    public const long GuildHall = BuildingIds.GuildHall;
+    public const long TrainingPit = BuildingIds.TrainingRoom;
+    public const long Hatchery = BuildingIds.Hatchery;
+    public const long Wall = BuildingIds.Wall;
+    public const long GoldMine = BuildingIds.GoldMine;
+    public const long StoneMine = BuildingIds.StoneMine;
+    public const long SoulMine = BuildingIds.SoulMine;
+    public const long Cannon = BuildingUnitID.Cannon;
     public const long SpringPlate = 220007;
     public const long RollingTrap = 220022;
-    public const long Roadblock = 220010;
+    public const long Roadblock = BuildingUnitID.Tr010;
 
     public const long StoryDemon = 120001;
     public const long TutorialDemon = 120003;

@@ -10,6 +10,7 @@ using Umbervault.Game.UI.Sound;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Ai;
 using Umbervault.Game.Units.View;
+using Umbervault.Protocol.Tables.Dungeon;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
 namespace Umbervault.Content.Tests.Units;
@@ -62,6 +63,22 @@ public sealed class UnitTemplateTests : CleanEngine
         Assert.Equal(kind.Reach, unit.targetModel!.GetAttackRange());
         Assert.Equal(Sides.Attacker, unit.SceneObject.Tag);
         Assert.Empty(Errors);
+    }
+
+    /// <summary>A row's name promises what its soldier does: the caller seeks ruins to open, the roller the floor's hidden traps.</summary>
+    [Theory]
+    [InlineData(130202L, SoliderType.Call, AIPreferenceType.DestroyedBuilding)]
+    [InlineData(130901L, SoliderType.BubbleRoll, AIPreferenceType.FloorTrap)]
+    public void A_special_soldier_does_what_its_row_is_named_for(long hybrid, SoliderType type, AIPreferenceType seeks)
+    {
+        var rows = Content.Rows<HybridLevelSetting>().Where(r => r.id == hybrid).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var unit = ActorService.CreateRoleObject(row.prefab, ActorState.Atk)!;
+            Assert.Equal(type, unit.actorModel!.soliderType);
+            Assert.Equal(seeks, unit.actorModel.searchPreferences[0]);
+        }
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Net.WebSockets;
 using Umbervault.Engine.Tests.Support;
 using Umbervault.Engine.Web;
+using Umbervault.Tests.Net;
 
 namespace Umbervault.Engine.Tests.Web;
 

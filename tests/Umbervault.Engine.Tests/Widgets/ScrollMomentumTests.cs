@@ -5,29 +5,9 @@ namespace Umbervault.Engine.Tests.Widgets;
 /// <summary>Recycling lists fill rows only while the scroll view reports momentum, so every way of moving must report it.</summary>
 public class ScrollMomentumTests
 {
-    const int RowHeight = 50;
-
     static (ScrollView View, MomentumWatcher Watcher) List(UiScene ui, int rows, DragEffect effect)
     {
-        var panel = ui.Panel("List", depth: 1);
-        panel.Clipping = PanelClipping.Clip;
-        panel.BaseClipRegion = new Vector4(0, 0, 300, 200);
-        var view = panel.SceneObject.AddComponent<ScrollView>();
-        view.DragEffect = effect;
-        var grid = ui.Object("Grid", panel.Transform, x: -150, y: 100).AddComponent<Grid>();
-        grid.Arrangement = GridArrangement.Vertical;
-        grid.CellHeight = RowHeight;
-        for (int i = 0; i < rows; i++)
-        {
-            var row = ui.Object("Row " + i, grid.Transform);
-            var sprite = row.AddComponent<Sprite>();
-            sprite.SpriteName = "row";
-            sprite.Pivot = UiPivot.TopLeft;
-            sprite.SetSize(300, RowHeight);
-            row.AddComponent<WidgetCollider>();
-            row.AddComponent<DragScrollView>();
-        }
-        grid.Reposition();
+        var (view, _, _) = ScrollList.Vertical(ui, rows, effect);
         var watcher = ui.Object("Quest list").AddComponent<MomentumWatcher>();
         watcher.View = view;
         ui.Tick();
@@ -70,7 +50,7 @@ public class ScrollMomentumTests
         var (view, watcher) = List(ui, rows: 7, DragEffect.MomentumAndSpring);
         ui.Drag(ui.At(0, -90), ui.At(0, 90), frames: 2);
         ui.Tick(120);
-        Assert.Equal(7 * RowHeight - 200, view.Transform.LocalPosition.Y, 1);
+        Assert.Equal(7 * ScrollList.RowHeight - 200, view.Transform.LocalPosition.Y, 1);
         Assert.Empty(watcher.Unseen());
     }
 }

@@ -5,32 +5,11 @@ namespace Umbervault.Engine.Tests.Widgets;
 
 public class ScrollViewTests
 {
-    const int RowHeight = 50;
-
-    /// <summary>A 300 x 200 vertical list of rows, the grid at the region's top edge, each row dragging the list.</summary>
     static (ScrollView View, Panel Panel, Grid Grid) List(UiScene ui, int rows)
     {
-        var panel = ui.Panel("List", depth: 1);
-        panel.Clipping = PanelClipping.Clip;
-        panel.BaseClipRegion = new Vector4(0, 0, 300, 200);
-        var view = panel.SceneObject.AddComponent<ScrollView>();
-        var gridObject = ui.Object("Grid", panel.Transform, x: -150, y: 100);
-        var grid = gridObject.AddComponent<Grid>();
-        grid.Arrangement = GridArrangement.Vertical;
-        grid.CellHeight = RowHeight;
-        for (int i = 0; i < rows; i++)
-        {
-            var row = ui.Object("Row " + i, gridObject.Transform);
-            var sprite = row.AddComponent<Sprite>();
-            sprite.SpriteName = "row";
-            sprite.Pivot = UiPivot.TopLeft;
-            sprite.SetSize(300, RowHeight);
-            row.AddComponent<WidgetCollider>();
-            row.AddComponent<DragScrollView>();
-        }
-        grid.Reposition();
+        var list = ScrollList.Vertical(ui, rows);
         ui.Tick();
-        return (view, panel, grid);
+        return list;
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class BarracksJourneys
 
     static void OpenBarracks(Journey game)
     {
-        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
+        game.Select(Journey.Buildings(BuildingUnitID.BarrackRoom).Single());
         game.Tap(Journey.BarButton(ButtonType.Button_Bu008))
             .Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks")
             .Frames(20);

@@ -28,7 +28,7 @@ public sealed class BattleSelectJourneys
         game.Back().Until(() => SceneObject.FindObjectOfType<MessageBox_PatternAView>() is null, "the box to close").Frames(10);
         game.Back().Until(() => Choice is null && game.HomeReady, "the dungeon again").Frames(10);
 
-        game.Select(Journey.Buildings(Game.Dungeon.BuildingUnitID.Barrack).Single());
+        game.Select(Journey.Buildings(Game.Dungeon.BuildingUnitID.BarrackRoom).Single());
         game.Tap(Journey.BarButton(Game.Dungeon.ButtonType.Button_Bu008))
             .Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
         var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);

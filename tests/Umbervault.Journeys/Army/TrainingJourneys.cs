@@ -27,7 +27,7 @@ public sealed class TrainingJourneys
 
     static void OpenBarracks(Journey game)
     {
-        game.Select(Journey.Buildings(Game.Dungeon.BuildingUnitID.Barrack).Single());
+        game.Select(Journey.Buildings(Game.Dungeon.BuildingUnitID.BarrackRoom).Single());
         game.Tap(Journey.BarButton(Game.Dungeon.ButtonType.Button_Bu008))
             .Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
     }

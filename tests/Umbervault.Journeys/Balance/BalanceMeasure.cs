@@ -11,15 +11,3 @@ static class BalanceMeasure
     public static string? SkipUnlessAsked =>
         Environment.GetEnvironmentVariable(Variable) == "1" ? null : $"a balance measurement: set {Variable}=1 to play it";
 }
-
-/// <summary>A balance measurement over several cases.</summary>
-public sealed class BalanceTheoryAttribute : TheoryAttribute
-{
-    public BalanceTheoryAttribute() => Skip = BalanceMeasure.SkipUnlessAsked;
-}
-
-/// <summary>A single balance measurement.</summary>
-public sealed class BalanceFactAttribute : FactAttribute
-{
-    public BalanceFactAttribute() => Skip = BalanceMeasure.SkipUnlessAsked;
-}

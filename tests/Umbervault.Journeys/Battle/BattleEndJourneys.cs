@@ -121,7 +121,7 @@ public sealed class BattleEndJourneys
     /// <summary>The barracks is picked up and carried onto the throne, where it waits ringed by its arrows; a tap on open floor sends it back.</summary>
     static void ArrowsRoundACarriedBuilding(Journey game, Ending ending)
     {
-        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
         var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
         var (row, col) = (barracks.GetRow(), barracks.GetCol());
         game.Select(barracks);

@@ -34,6 +34,8 @@ public sealed class BattleFightJourneys
         using var game = Journey.AtHome();
         RaidPlay.Arm(game, [new UserHybrid { hybridId = Grunt, level = 5, count = 1 }, new UserHybrid { hybridId = Archer, level = 5, count = 1 },
             new UserHybrid { hybridId = Brute, level = 4, count = 1 }], demon: true, demonLevel: 4);
+        // Always the same dungeon, so the defenders the bomb meets are the same each time.
+        Assert.NotNull(game.Operator.MatchTopComputerPlayerAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
         var hud = RaidPlay.Search(game);
         var battle = MainGameModel.GetBattleModel()!;
         var spot = RaidByHandJourneys.MineSpot(game);

@@ -1,4 +1,6 @@
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Data;
 using Umbervault.Game.Hud.Battle;
@@ -9,6 +11,48 @@ namespace Umbervault.Journeys.Battle;
 /// <summary>The battle screens on their development scenes, played with the pointer and the back key.</summary>
 public sealed class BattleScreenJourneys
 {
+    const string Revenge = "hud-fight-revenge";
+
+    /// <summary>The raid's scouting and a revenge's, at every shape of window.</summary>
+    public static TheoryData<string, int, int> Scoutings()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var scene in new[] { "hud-fight", Revenge })
+            foreach (var size in GalleryScreens.Sizes) data.Add(scene, (int)size[0], (int)size[1]);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Scoutings))]
+    public void Scouting_keeps_the_retreat_and_the_search_fee_whole_on_the_screen_and_the_fee_under_its_button(string scene, int width, int height) => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(scene, width, height);
+        game.Frames(30).Snap(scene);
+        var detect = game.Part<DetectUIView>();
+        var screen = Rect.MinMax(0, 0, Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
+        var retreat = UiTools.ScreenRect(detect.buttonRetreat!.SceneObject);
+        Assert.True(Inside(screen, retreat), $"the retreat at {retreat} in a screen of {screen}");
+        var fee = detect.searchOpponentCostLabel!.SceneObject.Transform.Parent!.SceneObject;
+        if (scene == Revenge)
+        {
+            // No search again, so no fee for one.
+            Assert.False(detect.buttonRematch!.SceneObject.ActiveInHierarchy);
+            Assert.False(fee.ActiveInHierarchy, "a revenge shows a search fee");
+        }
+        else
+        {
+            var next = UiTools.ScreenRect(detect.buttonRematch!.SceneObject);
+            var price = UiTools.ScreenRect(fee);
+            Assert.True(Inside(screen, price), $"the fee at {price} in a screen of {screen}");
+            Assert.True(price.X >= next.X - 1 && price.XMax <= next.XMax + 1 && !Overlap(price, next), $"the fee at {price} is not under its button at {next}");
+        }
+        game.Tap(detect.buttonRetreat.SceneObject);
+    }, scene, width, height);
+
+    static bool Inside(Rect outer, Rect r) => r.X >= outer.X - 1 && r.Y >= outer.Y - 1 && r.XMax <= outer.XMax + 1 && r.YMax <= outer.YMax + 1;
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
     [Theory]
     [MemberData(nameof(GalleryScreens.Sizes), MemberType = typeof(GalleryScreens))]
     public void In_battle_the_back_key_asks_before_giving_up_and_the_result_counts_its_score_before_the_way_home(int width, int height) => Journey.Run(() =>

@@ -20,14 +20,20 @@ public sealed class PutMarkJourneys
     const int Grunts = 3;
 
     /// <summary>The sign a building shows now, when it shows one.</summary>
-    static SceneObject? MarkOf(BuildingController building) =>
+    internal static SceneObject? MarkOf(BuildingController building) =>
         building.fsm?.GetState((int)Building.StateID.PutSoliderState) is PutSoliderState { Mark: { ActiveInHierarchy: true } mark } ? mark : null;
 
-    static List<BuildingController> Buildings() => MainGameModel.GetCurrentMapModel()!.buildingArray;
+    internal static List<BuildingController> Buildings() => MainGameModel.GetCurrentMapModel()!.buildingArray;
 
-    static List<BuildingController> Marked() => [.. Buildings().Where(b => MarkOf(b) is not null)];
+    internal static List<BuildingController> Marked() => [.. Buildings().Where(b => MarkOf(b) is not null)];
 
-    static List<BuildingController> TakingTroops() => [.. Buildings().Where(b => b.IsCanPut())];
+    /// <summary>Every sign lit stands over its own building's middle, also one the pools handed back.</summary>
+    internal static void SignsStandOnTheirBuildings() => Assert.All(Marked(), b =>
+        Assert.True(Vector2.Distance(Flat(MarkOf(b)!.Transform.Position), Flat(b.Transform.Position)) < 0.1f, $"the sign of the building at {b.GetRow()}, {b.GetCol()} stands elsewhere"));
+
+    static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
+
+    internal static List<BuildingController> TakingTroops() => [.. Buildings().Where(b => b.IsCanPut())];
 
     [Fact]
     public void A_picked_card_lights_the_mines_that_take_troops_and_a_touch_on_one_puts_a_troop_down() => Journey.Run(() =>
@@ -53,6 +59,7 @@ public sealed class PutMarkJourneys
         var card = game.Part<FightUIView>().detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
         game.Tap(card.button!.SceneObject).Until(() => Marked().Count == open.Count, "the mines to light up").Frames(15);
         Assert.Equal(open.ToHashSet(), Marked().ToHashSet());
+        SignsStandOnTheirBuildings();
         var locked = Buildings().OfType<ResourceController>().Where(m => !m.IsCanPut()).ToList();
         Assert.All(locked, m => Assert.Null(MarkOf(m)));
         game.Snap("card-picked");

@@ -27,7 +27,7 @@ public sealed class RaidByHandJourneys
     /// <summary>Orders grunts in the barracks, waits them out and goes back to the dungeon.</summary>
     internal static void Train(Journey game, int count)
     {
-        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
+        game.Select(Journey.Buildings(BuildingUnitID.BarrackRoom).Single());
         game.Tap(Journey.BarButton(ButtonType.Button_Bu008))
             .Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
         var grunt = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);

@@ -50,7 +50,7 @@ public sealed class UnitsAtHomeJourneys
         var demon = game.Until(() => SceneObject.FindObjectOfType<DevilController>() is { IsActiveAndEnabled: true }, "the demon at home")
             .Part<DevilController>();
         Assert.Same(demon, MainGameModel.instance!.stationedData.guard);
-        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
         var guard = Assert.Single(MainGameModel.instance.stationedData.GetRoomGuards((RoomController)barracks) ?? []);
         game.Snap("demon-and-guard");
 

@@ -14,8 +14,8 @@ namespace Umbervault.Journeys.Bench;
 
 /// <summary>
 /// The whole game's figures for <c>./bench</c>, measured in the real window with the local server in this process:
-/// a returning player's launch, raids of 100 and 200 attackers on top-level dungeons, the bare floor of the same
-/// meshes, the live heap over 25 raids and the peak memory. Not a test: <c>./bench</c> runs it by name, and it prints
+/// a returning player's launch, raids of 100 and 200 attackers on top-level dungeons, the live heap over 25 raids,
+/// the peak memory, and last the bare floor of a raid of 100's meshes. Not a test: <c>./bench</c> runs it by name, and it prints
 /// one <c>name value unit</c> line a figure.
 /// </summary>
 public sealed class GameBench
@@ -37,8 +37,7 @@ public sealed class GameBench
         Print("launch.home", (runtimeStart + launch.Elapsed).TotalSeconds, "s");
 
         game.Operator.SetThroneLevelAsync(AccountService.GetSavedUserID(), ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
-        var hundred = Raid(game, 100, measureFloor: true);
-        Print("bare.frame.p50", Percentile(hundred.Bare, 50), "ms");
+        var hundred = Raid(game, 100, measureFloor: false);
         Print("battle100.frame.p50", Percentile(hundred.Frames, 50), "ms");
         Print("battle100.frame.p99", Percentile(hundred.Frames, 99), "ms");
         Print("battle100.tick.p50", Percentile(hundred.Ticks, 50), "ms");
@@ -54,6 +53,10 @@ public sealed class GameBench
         Print("memory.growth", 100.0 * (heapAtLast - heapAtFifth) / heapAtFifth, "%");
         using var process = Process.GetCurrentProcess();
         Print("memory.peak", process.PeakWorkingSet64 / (1024.0 * 1024.0), "MB");
+
+        // The floor comes last: drawing by the window library alone makes the driver keep buffers of its own (over a
+        // hundred megabytes with the software renderer), which belong to the measurement, not to the game.
+        Print("bare.frame.p50", Percentile(Raid(game, 100, measureFloor: true).Bare, 50), "ms");
     }
 
     sealed record Timings(List<double> Frames, List<double> Ticks, List<double> Bare);

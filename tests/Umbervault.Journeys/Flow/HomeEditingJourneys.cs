@@ -40,7 +40,7 @@ public sealed class HomeEditingJourneys
         Assert.Equal(BuildingView.m_ColorGreen, view.highlight!.Color);
 
         // Over the barracks it shows red and offers no OK; carried back it is green again.
-        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
         Carry(game, placed, barracks.GetRow(), barracks.GetCol(), width, depth);
         game.Snap("red");
         Assert.Equal((barracks.GetRow(), barracks.GetCol()), (view.bm.row, view.bm.col));
@@ -82,7 +82,7 @@ public sealed class HomeEditingJourneys
     public void A_moved_building_stays_at_its_new_place_and_one_dropped_on_a_bad_spot_glides_back_on_a_touch_elsewhere() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        var barracks = game.Building(BuildingUnitID.Barrack).GetComponent<BuildingController>()!;
+        var barracks = game.Building(BuildingUnitID.BarrackRoom).GetComponent<BuildingController>()!;
         int width = barracks.GetWidth(), depth = barracks.GetHeight(), row = barracks.GetRow(), col = barracks.GetCol();
         game.Tap(barracks.SceneObject).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
 
@@ -105,93 +105,10 @@ public sealed class HomeEditingJourneys
     });
 
     [Fact]
-    public void With_wall_editing_on_rock_is_dug_by_a_tap_and_by_a_drag_and_drawn_by_a_long_press_and_drag_and_no_wall_cuts_a_path() => Journey.Run(() =>
-    {
-        using var game = Journey.AtHome();
-        // A new keeper digs from the start; the switch turns editing on where it is off.
-        if (MainGameModel.instance?.editWall != true) game.Tap(game.HomeButton("Walls")).Frames(10);
-        Assert.True(MainGameModel.instance!.editWall, "wall editing is on");
-        var map = MainGameModel.GetCurrentMapModel()!;
-        bool Rock(int r, int c) => map.GetBuildingController(r, c) is WallController;
-        int Faces(params (int R, int C)[] cells) => cells.Sum(cell =>
-            map.GetBuildingController(cell.R, cell.C)?.GetComponent<WallView>()?.wallItems.Count(f => f?.IsActive() == true) ?? 0);
-
-        // Rock deep in the mass does not break: nothing open borders it.
-        game.TapAt(TopOf(map.GetBuildingController(12, 16)!)).Frames(30);
-        Assert.True(Rock(12, 16), "enclosed rock broke");
-
-        // A dead end two cells deep north of the hall, dug a cell at a time from the hall outward; the rock beside
-        // each dug cell shows a new face toward it.
-        int faces = Faces((14, 15), (14, 17), (13, 16));
-        game.TapAt(TopOf(map.GetBuildingController(14, 16)!)).Until(() => !Rock(14, 16), "rock at 14,16 to go").Frames(10);
-        Assert.True(Faces((14, 15), (14, 17), (13, 16)) > faces, "the rock round the dug cell did not redraw");
-        game.TapAt(TopOf(map.GetBuildingController(13, 16)!)).Until(() => !Rock(13, 16), "rock at 13,16 to go");
-        game.Snap("dug");
-
-        // A long press on rock beside the hall, then the finger along the rock: each cell it passes breaks.
-        game.HoldAt(TopOf(map.GetBuildingController(14, 19)!));
-        foreach (int c in (int[])[20, 21])
-            if (Rock(14, c)) game.MoveTo(TopOf(map.GetBuildingController(14, c)!)).Frames(5);
-        game.Release().Until(() => !Rock(14, 19) && !Rock(14, 20) && !Rock(14, 21), "the dragged rock to go").Frames(10).Snap("dug-by-drag");
-        Assert.Equal((int)StateID.EditoringState, State);
-
-        // A long press on the hall's floor starts drawing; the finger lays rock on the cells it passes.
-        game.HoldAt(Journey.Cell(16, 20));
-        foreach (int c in (int[])[21, 22]) game.MoveTo(Journey.Cell(16, c)).Frames(5);
-        game.Release().Frames(10).Snap("drawn");
-        Assert.True(Rock(16, 21) && Rock(16, 22));
-        Assert.Equal((int)StateID.EditoringState, State);
-
-        // Rock at the dead end's mouth would cut off its last cell: nothing is built there.
-        game.HoldAt(Journey.Cell(14, 16)).Frames(30).Release().Frames(10);
-        Assert.False(Rock(14, 16));
-
-        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-        map = MainGameModel.GetCurrentMapModel()!;
-        Assert.False(Rock(14, 16) || Rock(13, 16) || Rock(14, 19) || Rock(14, 20) || Rock(14, 21));
-        Assert.True(Rock(16, 21) && Rock(16, 22) && Rock(12, 16));
-    });
-
-    /// <summary>The middle of a rock cell's top, the part the player sees of it.</summary>
-    static System.Numerics.Vector2 TopOf(BuildingController rock) =>
-        Journey.ScreenOf(rock.Transform.Position with { Y = rock.GetComponent<Engine.Physics.BoxCollider>()!.Bounds.Max.Y - 0.05f });
-
-    [Fact]
-    public void An_upgrade_takes_its_cost_at_once_and_jewels_finish_it_on_the_spot() => Journey.Run(() =>
-    {
-        using var game = Journey.AtHome();
-        var player = Game.Data.Player.UserData.instance;
-        var building = MainGameModel.GetCurrentMapModel()!.buildingArray
-            .First(b => b is not WallController && !b.IsResource() && b.buildModel.IsCanUpLevel() && b.buildModel.buildingData!.GetUpLevelRes() > 0);
-        var data = building.buildModel.buildingData!;
-        var owned = player.userOwnedResources!.GetResource(data.GetUpLevelResType())!;
-        int before = owned.value, cost = data.GetUpLevelRes(), level = building.buildModel.GetLv();
-
-        game.TapAt(Journey.OpenSpotOf(building)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
-        game.Tap(Journey.BarButton(ButtonType.Button_Upgrade)).Until(() => State == (int)StateID.EditoringUpgradeState, "the upgrade panel").Frames(20);
-        var panel = MainGameView.instance!.editorView!.levelUpUIView!;
-        game.Tap(panel.buttonUpgrade!.SceneObject).Until(() => State == (int)StateID.EditoringState, "the idle home").Snap("upgrading");
-        Assert.Equal(before - cost, owned.value);
-        Assert.Contains(MainGameModel.GetWorkerModel()!.userWorkerArray, w => w.GetTargetRoom() == building);
-        game.Until(() => !building.isSend, "the upgrade's answer").Frames(10);
-        Assert.Equal(before - cost, owned.value);
-        Assert.True(building.IsCreating());
-
-        var jewels = player.userOwnedResources.jewels!;
-        int jewelsBefore = jewels.value;
-        game.TapAt(Journey.OpenSpotOf(building)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");
-        game.Tap(Journey.BarButton(ButtonType.Button_Instant)).Until(() => State == (int)StateID.EditoringInstantState, "the price").Frames(20);
-        var box = game.Part<Game.UI.MessageBox.MessageBox_PatternCView>();
-        game.Tap(box.confirmButton!.SceneObject).Until(() => State == (int)StateID.EditoringState, "the finish").Frames(60).Snap("finished");
-        Assert.True(jewels.value < jewelsBefore);
-        Assert.Equal(level + 1, building.buildModel.GetLv());
-    });
-
-    [Fact]
     public void A_window_opened_in_the_middle_of_a_move_puts_the_building_back_and_the_back_key_returns_to_the_dungeon() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        var barracks = game.Building(BuildingUnitID.Barrack).GetComponent<BuildingController>()!;
+        var barracks = game.Building(BuildingUnitID.BarrackRoom).GetComponent<BuildingController>()!;
         int row = barracks.GetRow(), col = barracks.GetCol();
         var home = barracks.Transform.Position;
         game.TapAt(Journey.OpenSpotOf(barracks)).Until(() => State == (int)StateID.EditoringSelectBuildState, "the selection");

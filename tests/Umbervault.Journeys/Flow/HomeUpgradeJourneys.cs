@@ -7,7 +7,10 @@ using Umbervault.Game.UI.Dialogs;
 
 namespace Umbervault.Journeys.Flow;
 
-/// <summary>Upgrades finished the three ways a player finishes them: waiting and tapping the ball, and hourglasses.</summary>
+/// <summary>
+/// Upgrades, paid at once and finished the ways a player finishes them: waiting and tapping the ball, hourglasses
+/// and jewels.
+/// </summary>
 public sealed class HomeUpgradeJourneys
 {
     const long Hourglass = 13002;
@@ -90,7 +93,7 @@ public sealed class HomeUpgradeJourneys
         Assert.Null(Hurry());
 
         // The barracks takes the only worker; the throne's next level then offers to finish the barracks for jewels.
-        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
         StartUpgrade(game, barracks);
         Assert.True(barracks.IsCreating());
         int jewels = Counters().Jewels;
@@ -126,5 +129,36 @@ public sealed class HomeUpgradeJourneys
         StartUpgrade(game, throne);
         game.Until(() => WorkerOn(throne), "the imp at the throne").Frames(150);
         Assert.Empty(unheard);
+    });
+
+    [Fact]
+    public void An_upgrade_takes_its_cost_at_once_and_jewels_finish_it_on_the_spot() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var player = Game.Data.Player.UserData.instance;
+        var building = MainGameModel.GetCurrentMapModel()!.buildingArray
+            .First(b => b is not WallController && !b.IsResource() && b.buildModel.IsCanUpLevel() && b.buildModel.buildingData!.GetUpLevelRes() > 0);
+        var data = building.buildModel.buildingData!;
+        var owned = player.userOwnedResources!.GetResource(data.GetUpLevelResType())!;
+        int before = owned.value, cost = data.GetUpLevelRes(), level = building.buildModel.GetLv();
+
+        game.TapAt(Journey.OpenSpotOf(building)).Until(() => Journey.FlowState == (int)StateID.EditoringSelectBuildState, "the selection");
+        game.Tap(Journey.BarButton(ButtonType.Button_Upgrade)).Until(() => Journey.FlowState == (int)StateID.EditoringUpgradeState, "the upgrade panel").Frames(20);
+        var panel = MainGameView.instance!.editorView!.levelUpUIView!;
+        game.Tap(panel.buttonUpgrade!.SceneObject).Until(() => Journey.FlowState == (int)StateID.EditoringState, "the idle home").Snap("upgrading");
+        Assert.Equal(before - cost, owned.value);
+        Assert.Contains(MainGameModel.GetWorkerModel()!.userWorkerArray, w => w.GetTargetRoom() == building);
+        game.Until(() => !building.isSend, "the upgrade's answer").Frames(10);
+        Assert.Equal(before - cost, owned.value);
+        Assert.True(building.IsCreating());
+
+        var jewels = player.userOwnedResources.jewels!;
+        int jewelsBefore = jewels.value;
+        game.TapAt(Journey.OpenSpotOf(building)).Until(() => Journey.FlowState == (int)StateID.EditoringSelectBuildState, "the selection");
+        game.Tap(Journey.BarButton(ButtonType.Button_Instant)).Until(() => Journey.FlowState == (int)StateID.EditoringInstantState, "the price").Frames(20);
+        var box = game.Part<Game.UI.MessageBox.MessageBox_PatternCView>();
+        game.Tap(box.confirmButton!.SceneObject).Until(() => Journey.FlowState == (int)StateID.EditoringState, "the finish").Frames(60).Snap("finished");
+        Assert.True(jewels.value < jewelsBefore);
+        Assert.Equal(level + 1, building.buildModel.GetLv());
     });
 }

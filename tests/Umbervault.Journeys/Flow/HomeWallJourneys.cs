@@ -1,12 +1,16 @@
 using Umbervault.Engine.Physics;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Shop;
 
 namespace Umbervault.Journeys.Flow;
 
-/// <summary>Walls bought in the shop: only the cells where rock cuts no path light up.</summary>
+/// <summary>
+/// The rock of the home: walls bought in the shop light up only the cells where rock cuts no path, and with wall
+/// editing on, rock is dug by taps and drags and drawn by a long press.
+/// </summary>
 public sealed class HomeWallJourneys
 {
     static MapModel Map => MainGameModel.GetCurrentMapModel()!;
@@ -47,5 +51,50 @@ public sealed class HomeWallJourneys
         game.Tap(buttons.buttonCancel!.SceneObject).UntilState(StateID.EditoringState, "the idle home").Frames(10).Snap("cancelled");
         Assert.DoesNotContain(Map.GetCheckNodeList(), check => Lit(check.row, check.col));
         Assert.True(game.HomeReady);
+    });
+
+    [Fact]
+    public void With_wall_editing_on_rock_is_dug_by_a_tap_and_by_a_drag_and_drawn_by_a_long_press_and_drag_and_no_wall_cuts_a_path() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        // A new keeper digs from the start; the switch turns editing on where it is off.
+        if (MainGameModel.instance?.editWall != true) game.Tap(game.HomeButton("Walls")).Frames(10);
+        Assert.True(MainGameModel.instance!.editWall, "wall editing is on");
+        int Faces(params (int R, int C)[] cells) => cells.Sum(cell =>
+            Map.GetBuildingController(cell.R, cell.C)?.GetComponent<WallView>()?.wallItems.Count(f => f?.IsActive() == true) ?? 0);
+
+        // Rock deep in the mass does not break: nothing open borders it.
+        game.TapAt(TopOf(Map.GetBuildingController(12, 16)!)).Frames(30);
+        Assert.True(Rock(12, 16), "enclosed rock broke");
+
+        // A dead end two cells deep north of the hall, dug a cell at a time from the hall outward; the rock beside
+        // each dug cell shows a new face toward it.
+        int faces = Faces((14, 15), (14, 17), (13, 16));
+        game.TapAt(TopOf(Map.GetBuildingController(14, 16)!)).Until(() => !Rock(14, 16), "rock at 14,16 to go").Frames(10);
+        Assert.True(Faces((14, 15), (14, 17), (13, 16)) > faces, "the rock round the dug cell did not redraw");
+        game.TapAt(TopOf(Map.GetBuildingController(13, 16)!)).Until(() => !Rock(13, 16), "rock at 13,16 to go");
+        game.Snap("dug");
+
+        // A long press on rock beside the hall, then the finger along the rock: each cell it passes breaks.
+        game.HoldAt(TopOf(Map.GetBuildingController(14, 19)!));
+        foreach (int c in (int[])[20, 21])
+            if (Rock(14, c)) game.MoveTo(TopOf(Map.GetBuildingController(14, c)!)).Frames(5);
+        game.Release().Until(() => !Rock(14, 19) && !Rock(14, 20) && !Rock(14, 21), "the dragged rock to go").Frames(10).Snap("dug-by-drag");
+        Assert.Equal((int)StateID.EditoringState, Journey.FlowState);
+
+        // A long press on the hall's floor starts drawing; the finger lays rock on the cells it passes.
+        game.HoldAt(Journey.Cell(16, 20));
+        foreach (int c in (int[])[21, 22]) game.MoveTo(Journey.Cell(16, c)).Frames(5);
+        game.Release().Frames(10).Snap("drawn");
+        Assert.True(Rock(16, 21) && Rock(16, 22));
+        Assert.Equal((int)StateID.EditoringState, Journey.FlowState);
+
+        // Rock at the dead end's mouth would cut off its last cell: nothing is built there.
+        game.HoldAt(Journey.Cell(14, 16)).Frames(30).Release().Frames(10);
+        Assert.False(Rock(14, 16));
+
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        Assert.False(Rock(14, 16) || Rock(13, 16) || Rock(14, 19) || Rock(14, 20) || Rock(14, 21));
+        Assert.True(Rock(16, 21) && Rock(16, 22) && Rock(12, 16));
     });
 }

@@ -1,13 +1,9 @@
 using Umbervault.Game;
 using Umbervault.Game.Data;
-using Umbervault.Game.Guild.Controller;
-using Umbervault.Game.Guild.Create;
-using Umbervault.Game.Guild.Tour;
 using Umbervault.Game.GuildWar.SignUp;
 using Umbervault.Game.GuildWar.Team;
 using Umbervault.Game.GuildWar.Window;
 using Umbervault.Protocol.Messages.GuildWar;
-using static Umbervault.Journeys.Guild.GuildJourneys;
 
 namespace Umbervault.Journeys.GuildWar;
 
@@ -19,16 +15,7 @@ public sealed class WarSignUpJourneys
     {
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
-        Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
-        Assert.True(game.Operator.GrantAsync(me, Protocol.Messages.Player.Resource.ResourceType.Jewel, 800).GetAwaiter().GetResult());
-        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-
-        OpenGuildHall(game);
-        game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.createGuildButton!.SceneObject).Until(Showing<CreateView>, "the founding page").Frames(10);
-        var create = SceneObject.FindObjectOfType<CreateView>()!;
-        game.Tap(create.guildNameInput!.SceneObject).Type("Damp Banner").Tap(create.createButton!.SceneObject)
-            .Until(() => GuildMainController.instance?.CurrentState == StateID.InfoMain, "the new guild's page").Frames(20);
-        for (int press = 0; press < 5 && GuildMainController.instance is not null; press++) game.Back().Frames(20);
+        game.FoundGuild("Damp Banner");
         // Six computer members make seven: enough for the smallest tier with one to spare, too few for the next.
         Assert.Equal(6, game.Operator.FillGuildAsync(me, 6).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();

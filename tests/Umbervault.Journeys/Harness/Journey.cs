@@ -140,9 +140,31 @@ public sealed partial class Journey : IDisposable
     public Journey Snap(string step)
     {
         Settle();
-        screen?.Snap(step);
+        if (screen is null) return this;
+        UntilStill();
+        screen.Snap(step);
         return this;
     }
+
+    /// <summary>
+    /// A picture shows the screen as the player reads it: the wait overlay, a passing curtain and the tutorial's fading
+    /// mask gone, and every typed line written to its end. A curtain that stays (a long load) is pictured as it is.
+    /// Headless nothing is kept, so the journey's timing stays the same there.
+    /// </summary>
+    void UntilStill()
+    {
+        for (int frame = 0; frame < MaxSettleFrames && (Veiled || Typing); frame++) Frames(1, drawn: false);
+    }
+
+    static bool Veiled =>
+        SceneObject.FindObjectOfType<Game.Core.UI.NetworkLoadingUIView>() is { tweenAlpha.Value: > 0.01f }
+        || SceneObject.FindObjectOfType<Game.Startup.LoadingPage>() is { fadeIning: true } or { fadeOuting: true }
+        // The tip page stays a moment with its bar full before it goes.
+        || SceneObject.FindObjectOfType<Game.Startup.LoadingPageNew>() is { runningPercent: >= 1 }
+        // The tutorial's mask halfway through its fade.
+        || SceneObject.FindObjectOfType<Game.Tutorial.TeachUIView>()?.Mask is { IsActiveAndEnabled: true, Color.A: > 0.02f and < 0.98f };
+
+    static bool Typing => SceneObject.FindObjectsOfType<Typewriter>().Any(t => t.IsActiveAndEnabled && t.IsActive);
 
     // Asking the catalogue for every shown sprite reports the names it lacks.
     void CheckSprites()

@@ -12,8 +12,11 @@ namespace Umbervault.Journeys.Harness;
 public static class JourneyProcess
 {
     public const string NameVariable = "UMBERVAULT_JOURNEY";
-    // The long soundness form plays far longer than any journey.
-    static readonly TimeSpan Limit = TimeSpan.FromMinutes(Environment.GetEnvironmentVariable("UMBERVAULT_SOUNDNESS") == "long" ? 40 : 4);
+    // The long soundness form plays far longer than any journey; in the window every frame is drawn by software, so
+    // a long journey there takes several times its headless time.
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(
+        Environment.GetEnvironmentVariable("UMBERVAULT_SOUNDNESS") == "long" ? 40
+        : Environment.GetEnvironmentVariable(Umbervault.Desktop.Hosting.ScreenSession.FolderVariable) is { Length: > 0 } ? 12 : 4);
 
     public static bool IsChild(MethodBase method) =>
         Environment.GetEnvironmentVariable(NameVariable) == FullName(method);

@@ -29,7 +29,7 @@ public sealed class HomeHudJourneys
         game.Operator.GrantAsync(AccountService.GetSavedUserID(), Resource.ResourceType.Gold, -19000).GetAwaiter().GetResult();
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
-        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
 
         game.Select(throne).Frames(20).Snap("throne");
         Assert.Equal(Localization.Get(Game.Text.BuildingThroneName), Bar.labelBuildingName!.Text);

@@ -89,7 +89,7 @@ public sealed class HomeWorldUiJourneys
             game.Operator.GiveItemsAsync(user, item, count).GetAwaiter().GetResult();
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         // The barracks' second level takes three minutes.
-        var barracks = Journey.Buildings(BuildingUnitID.Barrack).Single();
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
         StartUpgrade(game, barracks);
 
         game.Select(barracks);

@@ -22,7 +22,7 @@ internal static class PointerRaid
     /// <summary>Orders grunts in the barracks, waits them out, and goes back to the dungeon.</summary>
     public static void TrainGrunts(Journey game, int count)
     {
-        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
+        game.Select(Journey.Buildings(BuildingUnitID.BarrackRoom).Single());
         game.Tap(Journey.BarButton(ButtonType.Button_Bu008))
             .Until(() => SceneObject.FindObjectOfType<TrainingPageController>() is { IsActiveAndEnabled: true }, "the barracks").Frames(20);
         var button = SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);

@@ -16,7 +16,7 @@ internal static class TrainingSteps
     /// <summary>Opens the barracks and orders grunts one tap each, leaving the training page open.</summary>
     public static void OrderGrunts(Journey game, int count)
     {
-        game.Select(Journey.Buildings(BuildingUnitID.Barrack).Single());
+        game.Select(Journey.Buildings(BuildingUnitID.BarrackRoom).Single());
         game.Tap(Journey.BarButton(ButtonType.Button_Bu008));
         OrderGruntsOnThePage(game, count);
     }

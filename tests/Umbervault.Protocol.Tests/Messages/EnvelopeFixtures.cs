@@ -12,13 +12,13 @@ public class EnvelopeFixtures
         message.command.Add(new Command { Type = CMD_ID.GetUserGameData });
 
         // 10002 = 0x2712 -> varint 92 4E; field 2 absent; the required serial id 0 is written.
-        Assert.Equal("0A0308924E" + "1800", Wire.Hex(message));
+        Assert.Equal("0A0308924E" + "1800", HexWire.Hex(message));
     }
 
     [Fact]
     public void A_push_carries_serial_minus_one_as_a_ten_byte_varint()
     {
-        var push = Wire.Read<ProtocolMessage>("0A 04 08 F3 A2 04 10 00 18 FFFFFFFFFFFFFFFFFF01");
+        var push = HexWire.Read<ProtocolMessage>("0A 04 08 F3 A2 04 10 00 18 FFFFFFFFFFFFFFFFFF01");
 
         Assert.Equal(-1, push.requestSerialId);
         Assert.Equal(StatusCode.Success, push.statusCode);
@@ -31,7 +31,7 @@ public class EnvelopeFixtures
         var message = new ProtocolMessageClient { clientTimeStamp = 1_700_000_000, requestSerialId = 5 };
         message.command.Add(new Command { Type = CMD_ID.DebugDestroyWall, Data = [0x08, 0x01] });
 
-        Assert.Equal("0A060865120208011080E2CFAA06" + "1805", Wire.Hex(message));
+        Assert.Equal("0A060865120208011080E2CFAA06" + "1805", HexWire.Hex(message));
     }
 
     [Fact]
@@ -39,10 +39,10 @@ public class EnvelopeFixtures
     {
         // statusCode 12345 is in no list; tag 9 (a string "hi") is in no record.
         const string bytes = "10B960" + "1807" + "4A026869";
-        var answer = Wire.Read<ProtocolMessage>(bytes);
+        var answer = HexWire.Read<ProtocolMessage>(bytes);
 
         Assert.Equal(12345, (int)answer.statusCode);
-        Assert.Equal(bytes, Wire.Hex(answer));
+        Assert.Equal(bytes, HexWire.Hex(answer));
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public class EnvelopeFixtures
         var line = new ChatMessage { messageType = MessageType.Text, text = "地獄", translateText = "hell" };
 
         // "地獄" is E5 9C B0 E7 8D 84 in UTF-8.
-        Assert.Equal("0801" + "1206E59CB0E78D84", Wire.Hex(line));
-        Assert.Equal("", Wire.Read<ChatMessage>("0801").translateText);
+        Assert.Equal("0801" + "1206E59CB0E78D84", HexWire.Hex(line));
+        Assert.Equal("", HexWire.Read<ChatMessage>("0801").translateText);
     }
 }

@@ -1,6 +1,7 @@
+using Umbervault.Protocol;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.ComputerPlayers.Layout;
 using Umbervault.Server.Dungeon;
-using Umbervault.Server.Net;
 using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.ComputerPlayers;

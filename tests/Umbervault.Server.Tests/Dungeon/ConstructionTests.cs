@@ -2,6 +2,7 @@ using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tests.Support;

@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Dungeon;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tests.Support;
 

@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tests.Support;
 

@@ -1,6 +1,7 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Layout;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tests.Support;
 

@@ -45,7 +45,7 @@ public static class HomeMapPlan
         Place(BuildingUnitID.GoldRoom, 13, 12, 3);
         Place(BuildingUnitID.StoneRoom, 13, 24, 2);
         Place(BuildingUnitID.SoulRoom, 13, 18, 2);
-        Place(BuildingUnitID.Barrack, 22, 12, 3);
+        Place(BuildingUnitID.BarrackRoom, 22, 12, 3);
         Place(BuildingUnitID.Hatchery, 22, 23, 2);
         Place(BuildingUnitID.TrainRoom, 17, 6, 2);
         Place(BuildingUnitID.GuildRoom, 17, 29, 1, BuildingStatus.Complete);

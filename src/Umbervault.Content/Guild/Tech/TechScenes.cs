@@ -4,6 +4,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Guild.Tech;

@@ -53,7 +53,8 @@ public static partial class FightHudTemplate
         var red = Figure(Words("0"), KitFonts.Body, KitColors.Refusal).Named("RedFee").Bind(out detect.redSearchOpponentCostLabel);
         // The red figure lies over the normal one, so whichever shows sits in the same place.
         fee.With(red, UiPivot.Right, 0);
-        var next = Column(PrimaryButton(Text.BattleNextTarget, BattleHudSprites.Next).Bind(out detect.buttonRematch), fee).Gap(4).Named("Rematch");
+        var next = Column(PrimaryButton(Text.BattleNextTarget, BattleHudSprites.Next).Bind(out detect.buttonRematch), fee).Gap(4).Named("Rematch")
+            .Bind(out detect.rematch);
         var buttons = Row(SecondaryButton(Text.BattleRetreat, KitSprites.Back).Bind(out detect.buttonRetreat), next)
             .Gap(Spacing.Wide).Arrange(MainAlign.End, CrossAlign.End).Named("Controls")
             .Pinned(UiPivot.BottomRight, slides["Bottom"]);
@@ -88,7 +89,9 @@ public static partial class FightHudTemplate
         devil.Transform.LocalPosition = new Vector3(TroopButtons.DevilCard / 2, height / 2, 0);
         fight.devilView = devil.AddComponent<DevilUIView>();
         var grid = Make.Child(bar, "Grid");
-        grid.Transform.LocalPosition = new Vector3(TroopButtons.DevilCard + Spacing.Wide + TroopButtons.Card / 2, height / 2, 0);
+        fight.troopsBesideDemon = new Vector3(TroopButtons.DevilCard + Spacing.Wide + TroopButtons.Card / 2, height / 2, 0);
+        fight.troopsAlone = new Vector3(TroopButtons.Card / 2, height / 2, 0);
+        grid.Transform.LocalPosition = fight.troopsBesideDemon;
         fight.gridList = grid.AddComponent<Grid>();
         (fight.gridList.CellWidth, fight.gridList.CellHeight, fight.gridList.Pivot) = (TroopButtons.Card + Spacing.Unit, TroopButtons.Card, UiPivot.Left);
 

@@ -107,7 +107,7 @@ public static class ReplayHudTemplate
             ResultTemplate.Percent(out view.damageView),
             Counters(Text.ReplayAttacker, out view.atkResultInfoView, trophies: true, row: true).Named("AttackerGains"),
             Counters(Text.ReplayDefender, out view.defResultInfoView, trophies: true, row: true).Named("DefenderLosses"),
-            ResultTemplate.Troops(out view.troopsLostGridList, out _, out view.devilButtonTemplate, out view.hybridButtonTemplate),
+            ResultTemplate.Troops(out view.troopsLostGridList, out view.noTroopsNote, out view.devilButtonTemplate, out view.hybridButtonTemplate),
             back);
         Make.Adopt(root, panel);
         var ani = root.AddComponent<Animator>();

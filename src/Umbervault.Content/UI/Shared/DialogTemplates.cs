@@ -49,7 +49,7 @@ public static class DialogTemplates
                     Title(Words("1"), KitFonts.Heading).Bind(out view.itemQuantityNumber).Size(48)),
                 Row(Spacer(), PrimaryButton(Text.SpeedUpUse).Bind(out view.useItem), Spacer()))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch),
-            width: 640, height: 420);
+            width: 640, height: 384);
         var speedUp = window.GetComponent<SpeedUpView>()!;
         speedUp.itemGrid = list!.Content;
         speedUp.itemScrollView = list.Scroll;

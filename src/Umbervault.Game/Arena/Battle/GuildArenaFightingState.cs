@@ -4,6 +4,9 @@ using Umbervault.Game.Flow.States;
 
 namespace Umbervault.Game.Arena.Battle;
 
-/// <summary>Flow state 56, the real-time fight of a match; nothing enters it yet, and it does nothing of its own.</summary>
+/// <summary>
+/// Flow state 56, the real-time fight of a match. The flow keeps its place, but nothing enters it and it does nothing of
+/// its own.
+/// </summary>
 [StateClass(StatePrefixes.Flow)]
 public sealed class GuildArenaFightingState(MainGameController controller, int state) : FlowFSMState(controller, state);

@@ -4,6 +4,9 @@ using Umbervault.Game.Flow.States;
 
 namespace Umbervault.Game.Arena.Battle;
 
-/// <summary>Flow state 57, the outcome of a match; nothing enters it yet, and it does nothing of its own.</summary>
+/// <summary>
+/// Flow state 57, the outcome of a match. The flow keeps its place, but nothing enters it and it does nothing of
+/// its own.
+/// </summary>
 [StateClass(StatePrefixes.Flow)]
 public sealed class GuildArenaResultState(MainGameController controller, int state) : FlowFSMState(controller, state);

@@ -1,6 +1,6 @@
 namespace Umbervault.Game.Core.Shared;
 
-/// <summary>A guild member's request for help with one item, and how often it has been helped.</summary>
+/// <summary>A guild member's request for help with one item, and how often it was helped of how often it may be.</summary>
 public class HelpData : ICloneable
 {
     public int itemID;

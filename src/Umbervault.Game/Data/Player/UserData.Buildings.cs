@@ -1,3 +1,4 @@
+using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
@@ -8,8 +9,8 @@ namespace Umbervault.Game.Data.Player;
 // building that the scene works with, and kept in step as answers change a building.
 public sealed partial class UserData
 {
-    public const long DemonThroneBuildingId = 210001;
-    public const long WallBuildingId = 210101;
+    public const long DemonThroneBuildingId = BuildingUnitID.DungeonHeard;
+    public const long WallBuildingId = BuildingUnitID.Wall;
 
     public List<Architecture> userArchitecture = [];
     public List<LayoutStruct> userLayoutStruct = [];

@@ -1,4 +1,5 @@
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Net;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Player;
@@ -12,7 +13,7 @@ namespace Umbervault.Game.Data.Player;
 public sealed partial class UserData
 {
     /// <summary>The barracks, whose level row's cost is the army cost cap.</summary>
-    public const long BarracksBuildingId = 210008;
+    public const long BarracksBuildingId = BuildingUnitID.BarrackRoom;
 
     public UserHybridData? userHybridData { get; set; }
 

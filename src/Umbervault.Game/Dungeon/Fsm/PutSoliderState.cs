@@ -1,9 +1,9 @@
 using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
-using Umbervault.Game.Hud;
 
 namespace Umbervault.Game.Dungeon.Fsm;
 
@@ -31,19 +31,26 @@ public sealed class PutSoliderState(BuildingController controller, int state) : 
 
     public override void Update()
     {
-        if (!ShowsMark(MainGameModel.GetBattleModel()?.selectItem))
+        if (!ShowsMark(MainGameModel.GetBattleModel(), controller))
         {
             mark?.Hide();
             return;
         }
         mark ??= new WallPiece(controller.Transform);
         if (mark.IsActive() || mark.Show(MarkPath) is not { } sign) return;
+        // A sign back from the pools still has the pose it had there.
         float width = Math.Max(1, Model.GetWidth());
+        sign.Transform.LocalPosition = Vector3.Zero;
+        sign.Transform.LocalRotation = Quaternion.Identity;
         sign.Transform.LocalScale = new Vector3(width, 1, width);
     }
 
     public override void OnExit() => mark?.Hide();
 
-    /// <summary>A sign is worth showing only while the picked card has troops left to put down.</summary>
-    public static bool ShowsMark(FightSoliderItem? card) => card is not null && card.GetRemainPutCount() > 0;
+    /// <summary>
+    /// A sign is worth showing only where a touch would put the picked card's troops down now: the card has troops
+    /// left, and the battle sends them in here (the tutorial's battle sends every troop in at one mine).
+    /// </summary>
+    public static bool ShowsMark(BattleModel? battle, BuildingController building) =>
+        battle?.selectItem is { } card && card.GetRemainPutCount() > 0 && (battle.entry is null || battle.entry == building);
 }

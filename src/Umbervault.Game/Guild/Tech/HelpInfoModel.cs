@@ -1,4 +1,5 @@
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Shared;
 
 namespace Umbervault.Game.Guild.Tech;
 

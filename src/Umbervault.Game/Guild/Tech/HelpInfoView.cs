@@ -1,5 +1,6 @@
 using System.Globalization;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Tech;

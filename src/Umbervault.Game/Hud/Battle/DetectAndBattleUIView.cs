@@ -23,6 +23,9 @@ public partial class DetectAndBattleUIView : BaseComponet
     public DevilUIView? devilView;
     public SceneObject? devilButtonTemplate, hybridButtonTemplate;
     public Grid? gridList;
+
+    /// <summary>Where the troops' line starts: beside the demon's card, or in its place when no demon leads the raid.</summary>
+    public Vector3 troopsBesideDemon, troopsAlone;
     public DamageUIView? damageView;
     public Button? giveUpBattleButton;
     public FightTargetView? fightTarget;

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
@@ -10,6 +11,9 @@ namespace Umbervault.Game.Hud.Battle;
 public class DetectUIView : BaseComponet
 {
     public Button? buttonRematch, buttonRetreat;
+
+    /// <summary>The search-again button with its fee under it, which goes with it.</summary>
+    public SceneObject? rematch;
     public Label? searchOpponentCostLabel, redSearchOpponentCostLabel;
 
     protected override void OnCreate()
@@ -48,7 +52,8 @@ public class DetectUIView : BaseComponet
         redSearchOpponentCostLabel.Text = value;
     }
 
-    public void HideRematchBtn() => buttonRematch?.SceneObject.SetActive(false);
+    /// <summary>No searching again here: the button goes, and its fee with it.</summary>
+    public void HideRematchBtn() => rematch?.SetActive(false);
 
     /// <summary>The battle has started: the retreat is gone from the back key and the controls from the screen.</summary>
     public void HideView()

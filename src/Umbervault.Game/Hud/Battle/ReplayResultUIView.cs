@@ -23,6 +23,9 @@ public class ReplayResultUIView : BaseComponet
     public DamageUIView? damageView;
     public ResourceInfoView? atkResultInfoView, defResultInfoView;
     public SceneObject? devilButtonTemplate, hybridButtonTemplate;
+
+    /// <summary>The word shown in place of an empty troop line, as a raid that put nothing down leaves it.</summary>
+    public SceneObject? noTroopsNote;
     public Grid? troopsLostGridList;
     public Button? backToMainButton, backToMainBackgroundBtn;
     public Label? backToMainButtonLabel;
@@ -76,6 +79,7 @@ public class ReplayResultUIView : BaseComponet
         foreach (var hybrid in hybrids ?? []) BattleResultUIView.AddButton(hybridButtonTemplate, grid.Transform)?.SetHybrid(hybrid);
         grid.Reposition();
         BattleResultUIView.FitTroops(grid);
+        noTroopsNote?.SetActive(grid.Transform.ChildCount == 0);
     }
 
     public void UpdateBackLabel(string content)

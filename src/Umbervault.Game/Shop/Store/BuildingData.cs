@@ -5,6 +5,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Data.Unlock;
+using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Tables.Dungeon;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
@@ -17,9 +18,9 @@ namespace Umbervault.Game.Shop.Store;
 /// </summary>
 public sealed class BuildingData
 {
-    public const long DungeonHeartId = 210001;
-    public const long HatcheryId = 210014;
-    public const long CannonId = 220005;
+    public const long DungeonHeartId = BuildingUnitID.DungeonHeard;
+    public const long HatcheryId = BuildingUnitID.Hatchery;
+    public const long CannonId = BuildingUnitID.Cannon;
 
     public BuildingSetting? setting;
     public BuildingLevelSetting? firstLevelSetting;

@@ -31,7 +31,7 @@ namespace Umbervault.Game.Tutorial.Chapters;
 public sealed partial class TeachBattleAtkState : TeachFlowState
 {
     public const string Music = "Audios/Effect/bgm011", WinMusic = "Audios/Effect/bgm005";
-    public const long GoldSaveId = 210002, CannonId = 220005;
+    public const long GoldSaveId = BuildingUnitID.GoldRoom, CannonId = BuildingUnitID.Cannon;
     public const int DevilFloor = 20, EntrySlot = 1, TourSlot = 7, FullDestruction = 99;
 
     public FightSoliderItem? selectSolider;
@@ -72,6 +72,8 @@ public sealed partial class TeachBattleAtkState : TeachFlowState
         // Loads the attacker's units into the preload list and numbers them and the buildings for the hits.
         ActorService.SetHurtObjectId();
         ShowScouting(battle);
+        // Every troop goes in at the entry mine, wherever the finger is.
+        battle.entry = Mine(EntrySlot);
         goldSave = GetBuildingController(GoldSaveId);
         defenderBuilding = GetBuildingController(CannonId);
         actorList.Clear();
@@ -84,13 +86,16 @@ public sealed partial class TeachBattleAtkState : TeachFlowState
         StartSteps();
     }
 
-    /// <summary>The prepared opponent: what it can lose and the name the tables give it.</summary>
+    /// <summary>The prepared opponent's league: the first, so its card wears a league's badge as any rival's does.</summary>
+    public const int OpponentLeague = 1;
+
+    /// <summary>The prepared opponent: what it can lose, its league and the name the tables give it.</summary>
     SearchBattleOpponentACK Opponent() => new()
     {
         maxGaveOutGold = defGold,
         maxGaveOutStones = defStone,
         maxGaveOutSouls = defSoul,
-        battleOpponent = new DefenderInfo { userName = StaticTableData.instance.GetUserDefaultSettingValue(UserData.DefaultNameKey) },
+        battleOpponent = new DefenderInfo { userName = StaticTableData.instance.GetUserDefaultSettingValue(UserData.DefaultNameKey), rank = OpponentLeague },
     };
 
     static void ShowScouting(BattleModel battle)

@@ -23,11 +23,11 @@ namespace Umbervault.Game.Tutorial.Chapters;
 public sealed partial class TeachBraveInvasionState : TeachFlowState
 {
     public const string Music = "Audios/Effect/bgm004";
-    public const long CannonId = 220005;
+    public const long CannonId = BuildingUnitID.Cannon;
     public const int DevilFloor = 20, SoulsForLesson = 9;
 
     /// <summary>The key buildings no hero can harm while the lesson runs.</summary>
-    public static readonly long[] Invincible = [210002, 210014, 210001, 210008, 210003, 220005];
+    public static readonly long[] Invincible = [BuildingUnitID.GoldRoom, BuildingUnitID.Hatchery, BuildingUnitID.DungeonHeard, BuildingUnitID.BarrackRoom, BuildingUnitID.StoneRoom, CannonId];
 
     public BraveInvasionData? braveData;
     public SkillController? skillController;

@@ -21,7 +21,8 @@ namespace Umbervault.Game.Tutorial.Chapters;
 public sealed partial class TeachBuildingState : TeachFlowState
 {
     public const string Music = "Audios/Effect/bgm012";
-    public const long HatcheryId = 210014, BarracksId = 210008, StoneStorageId = 210003, GoldStorageId = 210002;
+    public const long HatcheryId = BuildingUnitID.Hatchery, BarracksId = BuildingUnitID.BarrackRoom,
+        StoneStorageId = BuildingUnitID.StoneRoom, GoldStorageId = BuildingUnitID.GoldRoom;
     public const int HatcheryRow = 17, HatcheryCol = 9, BarracksRow = 24, BarracksCol = 9;
     public const float SquareInfoDrop = 0.3f;
 

@@ -25,7 +25,7 @@ public sealed partial class TeachStoryState : TeachFlowState
     public const string StoryMusic = "Audios/Effect/bgm004";
     public const string CameraPath = "Prefab/Camera/Training_mode_View/Training_mode_Camera";
     public const string CameraStatePrefix = "Training_mode_Camera_";
-    public const long TrapId = 220022, GuildRoomId = 210011;
+    public const long TrapId = 220022, GuildRoomId = BuildingUnitID.GuildRoom;
     public const float TrapSeconds = 0.5f;
 
     public readonly List<BraveSkillData> listSkill = [];

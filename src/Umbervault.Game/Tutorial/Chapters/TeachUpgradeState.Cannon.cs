@@ -38,7 +38,7 @@ public sealed partial class TeachUpgradeState
 
     void SetDefBuildEvent() => listData.Add(new TeachOtherViewStep((_, _) =>
     {
-        UserData.instance.SetUserArchList([.. ((long[])[210003, 210002, 210008]).Select(id => new Architecture { BuildingID = id, LV = 1 })]);
+        UserData.instance.SetUserArchList([.. ((long[])[BuildingUnitID.StoneRoom, BuildingUnitID.GoldRoom, BuildingUnitID.BarrackRoom]).Select(id => new Architecture { BuildingID = id, LV = 1 })]);
         var list = MainGameView.instance?.fromView?.BuildingView;
         list?.SetBtnScrollViewEnabled(false);
         if (list?.grid is { } grid && grid.Transform.ChildCount > 0) PointAt(grid.Transform.GetChild(0));

@@ -20,7 +20,7 @@ namespace Umbervault.Game.Tutorial.Chapters;
 public sealed partial class TeachUpgradeState : TeachFlowState
 {
     public const string Music = "Audios/Effect/bgm012";
-    public const long CannonId = 220005;
+    public const long CannonId = BuildingUnitID.Cannon;
     public const int CannonRow = 18, CannonCol = 26, HeartLevelForBattle = 2;
 
     public BuildingData? bd;

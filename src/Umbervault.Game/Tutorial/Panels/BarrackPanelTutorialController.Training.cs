@@ -62,13 +62,12 @@ public sealed partial class BarrackPanelTutorialController
         };
         queue.Add(entry);
         trainingPageView?.AddTrainingHybridButton(entry);
+        trainingPageView?.SetInstantShown(true);
     }
 
     void RefreshCosts()
     {
-        int remain = barrackPanelModel?.GetRemainCost() ?? 0;
-        trainingPageView?.SetRemainCost(remain);
-        trainingPageView?.SetRemainCostEnabled(remain > 0);
+        ShowRoomLeft();
         RefreshMaxCostIndicator();
         trainingPageView?.SetBattleHybridCost(barrackPanelModel?.GetBattleHybridListCostWithSpawn() ?? 0);
         trainingPageView?.SetPreCost(barrackPanelModel?.GetReadyHybridListCostWithSpwan() ?? 0);

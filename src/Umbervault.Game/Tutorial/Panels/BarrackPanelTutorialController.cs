@@ -19,7 +19,7 @@ namespace Umbervault.Game.Tutorial.Panels;
 /// </summary>
 public sealed partial class BarrackPanelTutorialController : Component
 {
-    public const long Troop = 130307, Barracks = 210008, UnlockGroup = 400306;
+    public const long Troop = 130307, Barracks = BuildingUnitID.BarrackRoom, UnlockGroup = 400306;
     public const int Presses = 20, KeptTroops = 10, UnlockStage = 1;
     public const long HeldBack = 50000;
     public const string Speech = "300016", TroopHint = "300037", InstantText = "470011", SpeakerName = "72404";
@@ -94,10 +94,15 @@ public sealed partial class BarrackPanelTutorialController : Component
 
     protected override void OnEnable()
     {
+        ShowRoomLeft();
+        RefreshMaxCostIndicator();
+    }
+
+    void ShowRoomLeft()
+    {
         int remain = barrackPanelModel?.GetRemainCost() ?? 0;
         trainingPageView?.SetRemainCost(remain);
         trainingPageView?.SetRemainCostEnabled(remain > 0);
-        RefreshMaxCostIndicator();
     }
 
     protected override void OnStart()
@@ -113,6 +118,11 @@ public sealed partial class BarrackPanelTutorialController : Component
         StartRoutine(speakShow(Speech, FocusHybridButton));
         trainingPageView?.SetBattleHybridCost(barrackPanelModel?.GetBattleHybridListCostWithSpawn() ?? 0);
         trainingPageView?.SetPreCost(0);
+        // As on the real page: the room left written out, finish-now put away until troops are queued, and no
+        // adverts in the lesson.
+        ShowRoomLeft();
+        trainingPageView?.SetInstantShown((userData.GetRespawningHybridList?.Count ?? 0) > 0);
+        trainingPageView?.SetRemainAd(0);
     }
 
     void SetTroopScroll(bool on)

@@ -14,7 +14,7 @@ namespace Umbervault.Game.Tutorial.Panels;
 /// </summary>
 public sealed class StoreMainTutorialController : BaseComponet
 {
-    public const long Heart = 210001, Hatchery = 210014, Cannon = 220005;
+    public const long Heart = BuildingUnitID.DungeonHeard, Hatchery = BuildingUnitID.Hatchery, Cannon = BuildingUnitID.Cannon;
 
     [field: NonSerialized] public StoreUIView? storeUI { get; private set; }
 

@@ -13,9 +13,9 @@ public class FunBubbleView : BaseComponet
     public const string NormalState = "Normal";
     public const string IdleState = "Idle";
 
-    public const long BarracksId = 210008;
-    public const long TrainingRoomId = 210013;
-    public const long HatcheryId = 210014;
+    public const long BarracksId = BuildingUnitID.BarrackRoom;
+    public const long TrainingRoomId = BuildingUnitID.TrainRoom;
+    public const long HatcheryId = BuildingUnitID.Hatchery;
 
     public Animator? ani;
     public Label? labelText;

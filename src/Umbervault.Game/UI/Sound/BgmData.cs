@@ -2,17 +2,26 @@ using Umbervault.Engine.Audio;
 
 namespace Umbervault.Game.UI.Sound;
 
-/// <summary>One track of the music rotation.</summary>
-public sealed class BgmData(AudioClip? clip, string name)
+/// <summary>
+/// One track of the music rotation. Its clip is read when the track's turn comes and let go when it ends, since a
+/// track is megabytes of samples and the rotation holds several.
+/// </summary>
+public sealed class BgmData(string name)
 {
     /// <summary>How long before a track's end the next one starts coming in.</summary>
     public const float LeadSeconds = 1f;
 
-    public AudioClip? clip = clip;
+    public AudioClip? clip;
     public string name = name;
 
     /// <summary>Always 1; the music's loudness is the source's.</summary>
     public float volume = 1f;
+
+    /// <summary>The track's clip, read now if it is not held.</summary>
+    public AudioClip? Load() => clip ??= AudioPlay.LoadMusic(name);
+
+    /// <summary>Lets go of the clip; a source still playing it keeps it until it moves on.</summary>
+    public void Release() => clip = null;
 
     /// <summary>True when this track plays on the source and is within a second of its end.</summary>
     public bool UpdateTimeOut(AudioSource? source) =>

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages.MPMessage;
-using Umbervault.Server.Net;
 
 namespace Umbervault.Server.Arena.Battle;
 

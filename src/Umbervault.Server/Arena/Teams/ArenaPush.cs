@@ -1,3 +1,4 @@
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Server.Handlers;
 using Umbervault.Server.Net;

@@ -8,32 +8,13 @@ public static class ArenaTeamTicks
 {
     public static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
-    public static async Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping)
-    {
-        using var timer = new PeriodicTimer(Interval, time);
-        try
-        {
-            while (await timer.WaitForNextTickAsync(stopping))
-            {
-                try
+    public static Task RunAsync(GameWorld world, TimeProvider time, ILogger logger, CancellationToken stopping) =>
+        WorldRounds.RunAsync(Interval, time, logger, "The arena lobby's round", () =>
+            world.RunAsync(
+                save => ArenaLobby.Open(save).Tick(save, world.Services.Tables, world.Services.Clock.Milliseconds, user => world.Sessions.Find(user) is not null),
+                (sessions, pushes) =>
                 {
-                    await world.RunAsync(
-                        save => ArenaLobby.Open(save).Tick(save, world.Services.Tables, world.Services.Clock.Milliseconds, user => world.Sessions.Find(user) is not null),
-                        (sessions, pushes) =>
-                        {
-                            foreach (var push in pushes)
-                                foreach (var user in push.To) sessions.Find(user)?.TrySend(push.Envelope);
-                        });
-                }
-                catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
-                {
-                    logger.LogError(e, "The arena lobby's round failed");
-                }
-            }
-        }
-        catch (OperationCanceledException)
-        {
-            // The server is stopping.
-        }
-    }
+                    foreach (var push in pushes)
+                        foreach (var user in push.To) sessions.Find(user)?.TrySend(push.Envelope);
+                }), stopping);
 }

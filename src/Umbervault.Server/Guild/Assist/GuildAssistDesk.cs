@@ -1,6 +1,7 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;

@@ -12,8 +12,8 @@ using Umbervault.Game.Tests.UI;
 namespace Umbervault.Game.Tests.Dungeon.View;
 
 /// <summary>
-/// A main view under the UI root with the content's templates, plus small stand-ins for the layers and windows
-/// whose screens are not built yet; what the view raises is collected.
+/// A main view under the UI root with the content's templates, plus plain templates a test puts in place of the
+/// layers and windows it opens, so that only the view's own wiring is tried; what the view raises is collected.
 /// </summary>
 public abstract class MainViewTest : UiTest
 {
@@ -56,12 +56,4 @@ public abstract class MainViewTest : UiTest
 
     protected IEnumerable<string> LayerNames() =>
         Enumerable.Range(0, View.panel!.ChildCount).Select(i => View.panel.GetChild(i).SceneObject.Name);
-}
-
-/// <summary>A window's close wiring as the feature windows take it.</summary>
-public sealed class ClosableWindow : BaseComponet, IFeatureWindow
-{
-    [NonSerialized] public Action? close;
-
-    public void SetCloseAction(Action close) => this.close = close;
 }

@@ -1,9 +1,6 @@
 using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
 using System.Net.WebSockets;
-using System.Security.Cryptography;
-using System.Text;
+using Umbervault.Tests.Net;
 
 namespace Umbervault.Game.Tests.Net.Support;
 
@@ -13,29 +10,16 @@ namespace Umbervault.Game.Tests.Net.Support;
 /// </summary>
 public sealed class ScriptedSocketServer : IDisposable
 {
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly LoopbackWebSocketServer server;
     readonly CancellationTokenSource stop = new();
-    readonly bool answerUpgrade;
-    readonly List<TcpClient> clients = [];
     readonly TaskCompletionSource<WebSocket> connected = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public ScriptedSocketServer(bool answerUpgrade = true)
-    {
-        this.answerUpgrade = answerUpgrade;
-        listener.Start();
-        _ = AcceptLoop();
-    }
+    public ScriptedSocketServer(bool answerUpgrade = true) => server = new LoopbackWebSocketServer(Record, answerUpgrade);
 
-    public string Url => $"ws://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/game";
+    public string Url => server.Url;
 
     /// <summary>Connections accepted so far.</summary>
-    public int Connections
-    {
-        get
-        {
-            lock (clients) return clients.Count;
-        }
-    }
+    public int Connections => server.Accepted;
 
     /// <summary>The messages the client wrote, in order.</summary>
     public ConcurrentQueue<byte[]> Received { get; } = new();
@@ -49,56 +33,21 @@ public sealed class ScriptedSocketServer : IDisposable
 
     WebSocket Socket() => connected.Task.Wait(TimeSpan.FromSeconds(10)) ? connected.Task.Result : throw new TimeoutException("no client");
 
-    async Task AcceptLoop()
+    async Task Record(WebSocket socket, CancellationToken cancel)
     {
-        while (!stop.IsCancellationRequested)
+        connected.TrySetResult(socket);
+        var buffer = new byte[64 * 1024];
+        while (true)
         {
-            TcpClient client;
-            try { client = await listener.AcceptTcpClientAsync(stop.Token); }
-            catch (Exception) { return; }
-            lock (clients) clients.Add(client);
-            if (answerUpgrade) _ = Task.Run(() => Serve(client));
+            var result = await socket.ReceiveAsync(buffer, cancel);
+            if (result.MessageType == WebSocketMessageType.Close) return;
+            Received.Enqueue(buffer[..result.Count]);
         }
-    }
-
-    async Task Serve(TcpClient client)
-    {
-        try
-        {
-            var stream = client.GetStream();
-            string key = await ReadKey(stream);
-            string accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n"), stop.Token);
-            var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
-            connected.TrySetResult(socket);
-            var buffer = new byte[64 * 1024];
-            while (true)
-            {
-                var result = await socket.ReceiveAsync(buffer, stop.Token);
-                if (result.MessageType == WebSocketMessageType.Close) return;
-                Received.Enqueue(buffer[..result.Count]);
-            }
-        }
-        catch (Exception) { }
-    }
-
-    static async Task<string> ReadKey(NetworkStream stream)
-    {
-        var head = new StringBuilder();
-        var one = new byte[1];
-        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal))
-        {
-            if (await stream.ReadAsync(one) == 0) throw new IOException("client hung up");
-            head.Append((char)one[0]);
-        }
-        return head.ToString().Split("\r\n").First(l => l.StartsWith("Sec-WebSocket-Key:", StringComparison.OrdinalIgnoreCase)).Split(':', 2)[1].Trim();
     }
 
     public void Dispose()
     {
         stop.Cancel();
-        listener.Stop();
-        lock (clients) foreach (var client in clients) client.Dispose();
+        server.Dispose();
     }
 }

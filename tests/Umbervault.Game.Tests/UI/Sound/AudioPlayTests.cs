@@ -105,6 +105,24 @@ public sealed class AudioPlayTests : GameTest
     }
 
     [Fact]
+    public void The_rotation_holds_only_the_track_it_plays()
+    {
+        var audio = AudioPlay.Instance;
+        foreach (var track in new[] { "a", "b", "c" }) audio.PlayBGMByRound(track);
+        string Held() => string.Join(" ", audio.bgmList.Select(track => track.clip?.Name ?? "-"));
+
+        Assert.Equal("a - -", Held());
+        Seconds(25);
+        Assert.Equal(("b", "- b -"), (Current.Clip?.Name, Held()));
+
+        audio.FadeVolume("hit", 2);
+        Assert.Equal("- - -", Held());
+        Seconds(5);
+        audio.PlayBGMByRound("a");
+        Assert.Equal(("b", "- b -"), (Current.Clip?.Name, Held()));
+    }
+
+    [Fact]
     public void At_most_two_copies_of_an_effect_sound_at_once()
     {
         var audio = AudioPlay.Instance;

@@ -11,17 +11,17 @@ public class BattleFixtures
     {
         const string hex = "1000" + "1800" + "2000" + "3000" + "3800" + "4000" + "4800" + "5000";
 
-        Assert.Equal(hex, Wire.Hex(new SearchBattleOpponentACK()));
-        Assert.Equal(SearchBattleOpponentACK.ResponseCode.Success, Wire.Read<SearchBattleOpponentACK>(hex).responseCode);
+        Assert.Equal(hex, HexWire.Hex(new SearchBattleOpponentACK()));
+        Assert.Equal(SearchBattleOpponentACK.ResponseCode.Success, HexWire.Read<SearchBattleOpponentACK>(hex).responseCode);
         Assert.Equal(
             SearchBattleOpponentACK.ResponseCode.MatchTimeOut,
-            Wire.Read<SearchBattleOpponentACK>("2802").responseCode);
+            HexWire.Read<SearchBattleOpponentACK>("2802").responseCode);
     }
 
     [Fact]
     public void A_guild_battle_end_skips_the_unassigned_tags()
     {
-        Assert.Equal("300038004800", Wire.Hex(new GuildBattleEndREQ()));
+        Assert.Equal("300038004800", HexWire.Hex(new GuildBattleEndREQ()));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class BattleFixtures
             deployedTime = 300,
         });
 
-        Assert.Equal("1219" + "0801" + "1002" + "1A10" + "28312E352C20302E302C202D322E3029" + "20AC02", Wire.Hex(batch));
+        Assert.Equal("1219" + "0801" + "1002" + "1A10" + "28312E352C20302E302C202D322E3029" + "20AC02", HexWire.Hex(batch));
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public class BattleFixtures
     {
         var death = new DeployedDevil { devilId = 5, level = 3, diedTime = 1000 };
 
-        Assert.Equal("0805" + "1003" + "28E807", Wire.Hex(death));
+        Assert.Equal("0805" + "1003" + "28E807", HexWire.Hex(death));
     }
 
     [Fact]

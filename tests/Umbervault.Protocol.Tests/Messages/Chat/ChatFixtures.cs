@@ -9,12 +9,12 @@ public class ChatFixtures
     [Fact]
     public void A_send_answer_without_counts_reads_minus_one_and_writes_none_of_them()
     {
-        var answer = Wire.Read<SendWorldChannelChatMessageACK>("0802");
+        var answer = HexWire.Read<SendWorldChannelChatMessageACK>("0802");
 
         Assert.Equal(MessageType.Voice, answer.messageType);
         Assert.Equal((-1, -1, -1), (answer.freeChatCount, answer.speackTicketCount, answer.microPhoneCount));
-        Assert.Equal("0802", Wire.Hex(answer));
-        Assert.Equal("08011000", Wire.Hex(new SendGuildChannelChatMessageACK { microPhoneCount = 0 }));
+        Assert.Equal("0802", HexWire.Hex(answer));
+        Assert.Equal("08011000", HexWire.Hex(new SendGuildChannelChatMessageACK { microPhoneCount = 0 }));
     }
 
     [Fact]
@@ -25,8 +25,8 @@ public class ChatFixtures
             responsedCode = GetGuildBattleChannelChatMessageLogACK.GuildBattleChannelChatMessageResponsedCode.channelClosed,
         };
 
-        Assert.Equal("1001", Wire.Hex(closed));
-        Assert.Equal("1000", Wire.Hex(new GetGuildBattleChannelChatMessageLogACK()));
+        Assert.Equal("1001", HexWire.Hex(closed));
+        Assert.Equal("1000", HexWire.Hex(new GetGuildBattleChannelChatMessageLogACK()));
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public class ChatFixtures
             messageToSend = new ChatMessage { messageType = MessageType.Voice, text = VoiceLength.ToText(12.5f), voiceId = "v" },
         };
 
-        Assert.Equal("0A0B" + "0802" + "120431322E35" + "1A0176", Wire.Hex(request));
+        Assert.Equal("0A0B" + "0802" + "120431322E35" + "1A0176", HexWire.Hex(request));
     }
 
     [Theory]

@@ -9,8 +9,8 @@ public class DevilsFixtures
     [Fact]
     public void An_answer_without_fields_is_empty_both_ways()
     {
-        Assert.Equal("", Wire.Hex(new CancelToWarDevilACK()));
-        Assert.NotNull(Wire.Read<CancelToWarDevilACK>(""));
+        Assert.Equal("", HexWire.Hex(new CancelToWarDevilACK()));
+        Assert.NotNull(HexWire.Read<CancelToWarDevilACK>(""));
     }
 
     [Fact]
@@ -18,7 +18,7 @@ public class DevilsFixtures
     {
         var request = new PayToSummonDevilREQ { devilId = 310001, requiredJewls = 0 };
 
-        Assert.Equal("08F1F512" + "1000", Wire.Hex(request));
+        Assert.Equal("08F1F512" + "1000", HexWire.Hex(request));
     }
 
     [Fact]
@@ -26,11 +26,11 @@ public class DevilsFixtures
     {
         const string hex = "120A" + "0801" + "1000" + "1800" + "2003" + "2800";
 
-        var answer = Wire.Read<UseItemToSpeedUpDevilSummoningACK>(hex);
+        var answer = HexWire.Read<UseItemToSpeedUpDevilSummoningACK>(hex);
 
         Assert.Empty(answer.pack);
         Assert.Equal(DevilStatus.UPGRADE, answer.userDevil!.status);
         Assert.Equal(0, answer.userDevil.level);
-        Assert.Equal(hex, Wire.Hex(answer));
+        Assert.Equal(hex, HexWire.Hex(answer));
     }
 }

@@ -18,7 +18,7 @@ public class DungeonFixtures
             BuildingSkin = skin,
         };
 
-        Assert.Equal(hex, Wire.Hex(request));
+        Assert.Equal(hex, HexWire.Hex(request));
     }
 
     [Fact]
@@ -26,15 +26,15 @@ public class DungeonFixtures
     {
         var request = new DungeonSetBuildingRotationREQ { buildingPosition = new BuildingPosition(), Rotation = 90 };
 
-        Assert.Equal("0A04" + "0800" + "1000" + "15" + "0000B442", Wire.Hex(request));
+        Assert.Equal("0A04" + "0800" + "1000" + "15" + "0000B442", HexWire.Hex(request));
     }
 
     [Fact]
     public void A_visit_of_a_player_without_guild_writes_only_the_required_id()
     {
-        Assert.Equal("3A00", Wire.Hex(new VisitACK()));
+        Assert.Equal("3A00", HexWire.Hex(new VisitACK()));
 
-        var visit = Wire.Read<VisitACK>("3A0161");
+        var visit = HexWire.Read<VisitACK>("3A0161");
 
         Assert.Equal("a", visit.userId);
         Assert.Equal("", visit.guildName);
@@ -47,7 +47,7 @@ public class DungeonFixtures
     {
         const string hex = "0A0A" + "08D1E80C" + "1001" + "2013" + "2813";
 
-        var map = Wire.Read<DungeonDeployACK>(hex);
+        var map = HexWire.Read<DungeonDeployACK>(hex);
 
         var throne = Assert.Single(map.UserDungeonDeployList);
         Assert.Equal((210001L, 1, 19, 19), (throne.BuildingID, throne.LV, throne.PositionX, throne.PositionY));
@@ -55,6 +55,6 @@ public class DungeonFixtures
         Assert.Empty(map.architectureList);
         Assert.Empty(map.layoutStructList);
         Assert.Empty(map.decorationList);
-        Assert.Equal(hex, Wire.Hex(map));
+        Assert.Equal(hex, HexWire.Hex(map));
     }
 }

@@ -9,8 +9,8 @@ public class GuildMineFixtures
     [Fact]
     public void A_dig_answer_without_process_is_a_success()
     {
-        Assert.Equal(Process.Success, Wire.Read<MineDigACK>("").process);
-        Assert.Equal(Process.Occupied, Wire.Read<MineDigACK>("0802").process);
+        Assert.Equal(Process.Success, HexWire.Read<MineDigACK>("").process);
+        Assert.Equal(Process.Occupied, HexWire.Read<MineDigACK>("0802").process);
     }
 
     [Fact]
@@ -20,7 +20,7 @@ public class GuildMineFixtures
         mine.mineDig.AddRange([7, 12]);
 
         const string bytes = "08FBFFFFFFFFFFFFFFFF01" + "1002" + "1800" + "2007" + "200C" + "2801";
-        Assert.Equal(bytes, Wire.Hex(mine));
-        Assert.Equal([7, 12], Wire.Read<Mine>(bytes).mineDig);
+        Assert.Equal(bytes, HexWire.Hex(mine));
+        Assert.Equal([7, 12], HexWire.Read<Mine>(bytes).mineDig);
     }
 }

@@ -13,20 +13,20 @@ public class HybridsFixtures
     {
         var request = new PayToFinishAllRespawingHybridREQ { requiredJewels = jewels, PayToFinishMeans = means };
 
-        Assert.Equal(hex, Wire.Hex(request));
+        Assert.Equal(hex, HexWire.Hex(request));
     }
 
     [Fact]
     public void A_fresh_finish_request_writes_the_first_means_rather_than_an_undefined_one()
     {
-        Assert.Equal("08001001", Wire.Hex(new PayToFinishAllRespawingHybridREQ()));
+        Assert.Equal("08001001", HexWire.Hex(new PayToFinishAllRespawingHybridREQ()));
     }
 
     [Fact]
     public void Taking_out_of_the_first_queue_entry_writes_index_zero()
     {
-        Assert.Equal("0800", Wire.Hex(new CancelRespawnHybridREQ { cancelIndex = 0 }));
-        Assert.Equal("0800", Wire.Hex(new RemoveBattleHybridREQ()));
+        Assert.Equal("0800", HexWire.Hex(new CancelRespawnHybridREQ { cancelIndex = 0 }));
+        Assert.Equal("0800", HexWire.Hex(new RemoveBattleHybridREQ()));
     }
 
     [Fact]
@@ -35,6 +35,6 @@ public class HybridsFixtures
         var request = new UseItemToSpeedUpHybridUpgradingREQ { id = 3 };
         request.pack.Add(new Pack { itemId = 4001, amount = 1 });
 
-        Assert.Equal("0A05" + "08A11F" + "1001" + "1003", Wire.Hex(request));
+        Assert.Equal("0A05" + "08A11F" + "1001" + "1003", HexWire.Hex(request));
     }
 }

@@ -9,7 +9,7 @@ public class InvasionFixtures
     [Fact]
     public void A_quota_answer_writes_its_quota_even_at_zero()
     {
-        Assert.Equal("0A0C" + "080010001800200028003000", Wire.Hex(new GetRandomInvasionACK()));
+        Assert.Equal("0A0C" + "080010001800200028003000", HexWire.Hex(new GetRandomInvasionACK()));
     }
 
     [Fact]
@@ -19,12 +19,12 @@ public class InvasionFixtures
         end.dropPack.Add(new Pack { itemId = 5, amount = 1 });
         end.dropPack.Add(new Pack { itemId = 6, amount = 2 });
 
-        Assert.Equal("0801" + "1002" + "1A0408051001" + "1A0408061002" + "201E" + "2803", Wire.Hex(end));
+        Assert.Equal("0801" + "1002" + "1A0408051001" + "1A0408061002" + "201E" + "2803", HexWire.Hex(end));
     }
 
     [Fact]
     public void An_empty_record_answer_holds_no_stage()
     {
-        Assert.Empty(Wire.Read<GetInvasionRecordACK>("").challengerInvasionRecord);
+        Assert.Empty(HexWire.Read<GetInvasionRecordACK>("").challengerInvasionRecord);
     }
 }

@@ -10,24 +10,24 @@ public class ItemFixtures
     public void A_shop_purchase_is_the_product_id_alone()
     {
         // 230001 = 0x38271 -> varint F1 84 0E.
-        Assert.Equal("08F1840E", Wire.Hex(new ShopPurchaseREQ { itemId = 230001 }));
+        Assert.Equal("08F1840E", HexWire.Hex(new ShopPurchaseREQ { itemId = 230001 }));
     }
 
     [Fact]
     public void Notification_kinds_travel_one_entry_each_and_an_empty_list_is_nothing()
     {
         var marks = new GetUserNotificationACK();
-        Assert.Equal("", Wire.Hex(marks));
+        Assert.Equal("", HexWire.Hex(marks));
 
         marks.notificationType.AddRange([NotificationType.Mail, NotificationType.Backpack]);
-        Assert.Equal("0805" + "0808", Wire.Hex(marks));
-        Assert.Equal(marks.notificationType, Wire.Read<GetUserNotificationACK>("08050808").notificationType);
+        Assert.Equal("0805" + "0808", HexWire.Hex(marks));
+        Assert.Equal(marks.notificationType, HexWire.Read<GetUserNotificationACK>("08050808").notificationType);
     }
 
     [Fact]
     public void A_fresh_read_mark_names_the_first_kind()
     {
-        Assert.Equal("0801", Wire.Hex(new UserNotificationReadREQ()));
+        Assert.Equal("0801", HexWire.Hex(new UserNotificationReadREQ()));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class ItemFixtures
         var request = new UpdatePushNotificationSubscriptionREQ();
         request.subscriptionKey.AddRange(["3", "12"]);
 
-        Assert.Equal("0A0133" + "0A023132", Wire.Hex(request));
+        Assert.Equal("0A0133" + "0A023132", HexWire.Hex(request));
     }
 
     [Fact]
@@ -44,6 +44,6 @@ public class ItemFixtures
     {
         var use = new ExpandItemsREQ { pack = new Pack { itemId = 14001, amount = 1 } };
 
-        Assert.Equal("0A05" + "08B16D" + "1001", Wire.Hex(use));
+        Assert.Equal("0A05" + "08B16D" + "1001", HexWire.Hex(use));
     }
 }

@@ -12,7 +12,7 @@ public class ArenaWireTests
         var envelope = new MultiPlayerMessageClient { requestSerialId = int.MinValue };
         envelope.command.Add(new Command { Type = CMD_ID.MPLogin });
 
-        Assert.Equal("0A0308914E1880808080F8FFFFFFFF01", Wire.Hex(envelope));
+        Assert.Equal("0A0308914E1880808080F8FFFFFFFF01", HexWire.Hex(envelope));
     }
 
     [Fact]
@@ -20,14 +20,14 @@ public class ArenaWireTests
     {
         var start = new BSMessage { message = TestMessageJson.Write(new GameStart()) };
 
-        Assert.Equal("0A027B7D", Wire.Hex(start));
-        Assert.Equal("1005", Wire.Hex(new BSHeartbeat { currentTimeStamp = 5 }));
+        Assert.Equal("0A027B7D", HexWire.Hex(start));
+        Assert.Equal("1005", HexWire.Hex(new BSHeartbeat { currentTimeStamp = 5 }));
     }
 
     [Fact]
     public void An_envelope_of_several_commands_reads_whole()
     {
-        var message = Wire.Read<MultiPlayerMessage>("0A0308914E 0A0408A19C01 1000 1801");
+        var message = HexWire.Read<MultiPlayerMessage>("0A0308914E 0A0408A19C01 1000 1801");
 
         Assert.Equal([CMD_ID.MPLogin, CMD_ID.MPCreateBattleRoom], message.Commands.Select(c => c.Type));
         Assert.Equal(1, message.requestSerialId);

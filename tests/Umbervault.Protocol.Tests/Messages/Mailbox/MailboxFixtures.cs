@@ -10,13 +10,13 @@ public class MailboxFixtures
     [Fact]
     public void A_fresh_mail_writes_only_its_required_fields_and_never_tag_two()
     {
-        Assert.Equal(FreshMail, Wire.Hex(new Mail()));
+        Assert.Equal(FreshMail, HexWire.Hex(new Mail()));
     }
 
     [Fact]
     public void A_mail_without_type_and_status_reads_as_an_unread_notice()
     {
-        var mail = Wire.Read<Mail>("");
+        var mail = HexWire.Read<Mail>("");
 
         Assert.Equal(MailType.Notice, mail.type);
         Assert.Equal(MailStatus.Unread, mail.status);
@@ -28,7 +28,7 @@ public class MailboxFixtures
     {
         var mail = new Mail { type = MailType.Message, title = "你好" };
 
-        Assert.Equal("1800" + "2002" + "3200" + "3A00" + "4206E4BDA0E5A5BD" + "4A00", Wire.Hex(mail));
+        Assert.Equal("1800" + "2002" + "3200" + "3A00" + "4206E4BDA0E5A5BD" + "4A00", HexWire.Hex(mail));
     }
 
     [Theory]
@@ -36,7 +36,7 @@ public class MailboxFixtures
     [InlineData(MailType.Tribute, 1700000000L, "0880E2CFAA06" + "1003")]
     public void Deleting_all_mails_of_a_type_writes_the_time_and_the_type(MailType type, long time, string hex)
     {
-        Assert.Equal(hex, Wire.Hex(new DeleteAllMailsREQ { type = type, receivedTime = time }));
+        Assert.Equal(hex, HexWire.Hex(new DeleteAllMailsREQ { type = type, receivedTime = time }));
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class MailboxFixtures
         var answer = new GetAllMailsACK();
         answer.notice.Add(new Mail());
 
-        Assert.Equal("120A" + FreshMail, Wire.Hex(answer));
-        Assert.Equal("08001000", Wire.Hex(new SendMailACK()));
+        Assert.Equal("120A" + FreshMail, HexWire.Hex(answer));
+        Assert.Equal("08001000", HexWire.Hex(new SendMailACK()));
     }
 }

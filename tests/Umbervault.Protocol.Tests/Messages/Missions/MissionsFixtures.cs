@@ -10,14 +10,14 @@ public class MissionsFixtures
     {
         var started = new StartupGuildMissionACK { resetTime = 100 };
         started.guildMission.Add(new GuildMission { missionId = 7, status = MissionStates.Running, goalTime = 200 });
-        var hex = Wire.Hex(started);
+        var hex = HexWire.Hex(started);
 
-        var read = Wire.Read<GetUserMissionACK>(hex);
+        var read = HexWire.Read<GetUserMissionACK>(hex);
 
         Assert.Equal("0864" + "1000" + "2A07" + "0807" + "1001" + "18C801" + "3000", hex);
         Assert.Equal(200, Assert.Single(read.guildMission).goalTime);
         Assert.False(read.guildMissionNotify);
-        Assert.Equal("0800" + "1000" + "3000" + "3800" + "4000" + "4800", Wire.Hex(new GetUserMissionACK()));
+        Assert.Equal("0800" + "1000" + "3000" + "3800" + "4000" + "4800", HexWire.Hex(new GetUserMissionACK()));
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public class MissionsFixtures
             missionType = MissionTypes.ActivityChest,
         };
 
-        Assert.Equal("0863" + "1004" + "1800", Wire.Hex(claim));
+        Assert.Equal("0863" + "1004" + "1800", HexWire.Hex(claim));
     }
 
     [Theory]

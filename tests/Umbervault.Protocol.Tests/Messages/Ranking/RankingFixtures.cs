@@ -9,7 +9,7 @@ public class RankingFixtures
     public void A_guild_list_without_guild_place_reads_place_zero()
     {
         // One entry: guildId "g", guildMasterUserId "m", trophyQuantity 900, place 1.
-        var list = Wire.Read<GetGuildTrophyRankingListACK>("0A 0B 0A 01 67 12 01 6D 28 84 07 30 01");
+        var list = HexWire.Read<GetGuildTrophyRankingListACK>("0A 0B 0A 01 67 12 01 6D 28 84 07 30 01");
 
         Assert.Equal(0, list.guildPlace);
         var entry = Assert.Single(list.guildTrophyRankingInfoList);
@@ -21,6 +21,6 @@ public class RankingFixtures
     {
         var entry = new PersonalTrophyRankingInfo { userId = "u", userName = "n", trophyQuantity = 5, place = 2 };
 
-        Assert.Equal("0A0175" + "12016E" + "1805" + "3002", Wire.Hex(entry));
+        Assert.Equal("0A0175" + "12016E" + "1805" + "3002", HexWire.Hex(entry));
     }
 }

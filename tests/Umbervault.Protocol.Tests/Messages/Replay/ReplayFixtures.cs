@@ -15,9 +15,9 @@ public class ReplayFixtures
         action.floatList.Add(1f);
         action.boolList.AddRange([true, false]);
 
-        Assert.Equal(hex, Wire.Hex(action));
+        Assert.Equal(hex, HexWire.Hex(action));
 
-        var interleaved = Wire.Read<ReplayAction>("1007" + "2001" + "0A0161" + "1D0000803F" + "10FFFFFFFFFFFFFFFFFF01" + "2000");
+        var interleaved = HexWire.Read<ReplayAction>("1007" + "2001" + "0A0161" + "1D0000803F" + "10FFFFFFFFFFFFFFFFFF01" + "2000");
         Assert.Equal(new[] { 7L, -1L }, interleaved.longList);
         Assert.Equal(new[] { true, false }, interleaved.boolList);
         Assert.Equal(new[] { "a" }, interleaved.stringList);
@@ -29,19 +29,19 @@ public class ReplayFixtures
     {
         const string hex = "2000" + "2800" + "3000" + "3800" + "4800" + "5000" + "5800" + "6000";
 
-        Assert.Equal(hex, Wire.Hex(new RevengeDetectACK()));
-        Assert.Equal(RevengeDetectResponseCode.Success, Wire.Read<RevengeDetectACK>(hex).revengeDetectResponseCode);
+        Assert.Equal(hex, HexWire.Hex(new RevengeDetectACK()));
+        Assert.Equal(RevengeDetectResponseCode.Success, HexWire.Read<RevengeDetectACK>(hex).revengeDetectResponseCode);
         Assert.Equal(
             RevengeDetectResponseCode.DefenderStatusIsUnderProtect,
-            Wire.Read<RevengeDetectACK>("4001").revengeDetectResponseCode);
+            HexWire.Read<RevengeDetectACK>("4001").revengeDetectResponseCode);
     }
 
     [Fact]
     public void A_replay_answer_without_a_stored_replay_reads_as_empty_bytes()
     {
-        Assert.Equal("0A001200", Wire.Hex(new GetReplayACK()));
-        Assert.Empty(Wire.Read<GetReplayACK>("0A0131").replayData);
-        Assert.Equal(new byte[] { 0x1F, 0x8B }, Wire.Read<GetReplayACK>("12021F8B").replayData);
+        Assert.Equal("0A001200", HexWire.Hex(new GetReplayACK()));
+        Assert.Empty(HexWire.Read<GetReplayACK>("0A0131").replayData);
+        Assert.Equal(new byte[] { 0x1F, 0x8B }, HexWire.Read<GetReplayACK>("12021F8B").replayData);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public class ReplayFixtures
 
         Assert.Equal(
             "0A00" + "1206E9AD94E78E8B" + "2000" + "28FFFFFFFFFFFFFFFFFF01" + "3200" + "3A00" + "4200",
-            Wire.Hex(revenge));
+            HexWire.Hex(revenge));
     }
 
     [Fact]
@@ -60,6 +60,6 @@ public class ReplayFixtures
         var answer = new GetGuildBattleReportACK { requestGuildId = "g" };
         answer.defendReport.Add(new GuildBattleReport());
 
-        Assert.StartsWith("0A0167" + "22", Wire.Hex(answer));
+        Assert.StartsWith("0A0167" + "22", HexWire.Hex(answer));
     }
 }

@@ -1,5 +1,7 @@
+using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.Guild.Assist;
@@ -48,14 +50,14 @@ public sealed class GuildAssistTests
         var me = await client.CreateAccountAsync();
         Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
         await client.CallAsync<GuildJoinACK>(CMD_ID.GuildJoin, new GuildJoinREQ { guildId = "guild-damp-cellar" });
-        var throne = await client.StateOfAsync(Server.Dungeon.BuildingIds.Throne);
+        var throne = await client.StateOfAsync(BuildingIds.Throne);
         await client.CallAsync<Protocol.Messages.Dungeon.DungeonUpgradeACK>(CMD_ID.DungeonUpgrade, new Protocol.Messages.Dungeon.DungeonUpgradeREQ { BuildingUID = throne.BuildingUID });
         var before = (await client.StateAsync(throne.BuildingUID)).EndTime;
 
         await client.CallAsync<GetGuildAssistRequestACK>(CMD_ID.GetGuildAssistRequest);
         var push = await client.ReceiveAsync();
         while (push.Commands.All(c => c.Type != CMD_ID.GuildAssistNotify)) push = await client.ReceiveAsync();
-        Assert.True(Server.Net.Wire.TryDecode<GuildAssistNotify>(push.Commands.First(c => c.Type == CMD_ID.GuildAssistNotify).Data, out var notify));
+        Assert.True(Protocol.Wire.TryDecode<GuildAssistNotify>(push.Commands.First(c => c.Type == CMD_ID.GuildAssistNotify).Data, out var notify));
         var helped = Assert.Single(notify.requests);
         // Level 1 of the hall cuts up to 180 seconds a help, never past now.
         var cut = Math.Min(180, before - host.Time.GetUtcNow().ToUnixTimeSeconds());

@@ -1,5 +1,6 @@
 using System.Text;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 
@@ -9,7 +10,7 @@ namespace Umbervault.Game.Startup.Login.FSM;
 // tables instead, so the set only tells what this player's dungeon shows.
 public sealed partial class GetDataState
 {
-    public const long WallBuildingId = 210101;
+    public const long WallBuildingId = BuildingUnitID.Wall;
 
     readonly StringBuilder loadPrefabPathStringBuilder = new();
     public readonly HashSet<string> resourceLoadHashSet = new(StringComparer.Ordinal);

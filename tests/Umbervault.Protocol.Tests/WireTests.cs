@@ -2,9 +2,8 @@ using CsCheck;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Player;
-using Umbervault.Server.Net;
 
-namespace Umbervault.Server.Tests.Net;
+namespace Umbervault.Protocol.Tests;
 
 public sealed class WireTests
 {

@@ -1,8 +1,11 @@
 using ProtoBuf;
 
-namespace Umbervault.Server.Net;
+namespace Umbervault.Protocol;
 
-/// <summary>Record to bytes and back; decoding never throws, because the bytes come from outside.</summary>
+/// <summary>
+/// Record to bytes and back, alike for client and server; decoding never throws, because the bytes come from
+/// outside and may be anything.
+/// </summary>
 public static class Wire
 {
     public static byte[] Encode<T>(T record)

@@ -4,7 +4,7 @@ using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Umbervault.Engine.Tests.Support;
+namespace Umbervault.Tests.Net;
 
 /// <summary>
 /// A WebSocket server on a loopback port: it answers the upgrade by hand and hands each connection to the handler.
@@ -28,7 +28,14 @@ public sealed class LoopbackWebSocketServer : IDisposable
 
     public string Url => $"ws://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/game";
 
-    public int Accepted { get; private set; }
+    /// <summary>Connections accepted so far, answered or not.</summary>
+    public int Accepted
+    {
+        get
+        {
+            lock (clients) return clients.Count;
+        }
+    }
 
     /// <summary>Sends back every binary message it gets, until the client closes.</summary>
     public static async Task Echo(WebSocket socket, CancellationToken cancel)
@@ -54,7 +61,6 @@ public sealed class LoopbackWebSocketServer : IDisposable
             try { client = await listener.AcceptTcpClientAsync(stop.Token); }
             catch (Exception) { return; }
             lock (clients) clients.Add(client);
-            Accepted++;
             if (answerUpgrade) _ = Serve(client);
         }
     }

@@ -42,37 +42,3 @@ public sealed class FlowScene
         return Root.AddComponent<ProbeController>();
     }
 }
-
-/// <summary>A controller whose machine is built from the given probes instead of the filed states.</summary>
-public sealed class ProbeController : MainGameController
-{
-    internal static (StateID[] ids, List<string> calls) pending;
-
-    public override void initFSM()
-    {
-        fsm = new FSMSystem<MainGameController>();
-        fsm.AddState(new InitState(this, (int)StateID.InitState));
-        fsm.AddState(new AnyState(this, (int)StateID.AnyState));
-        foreach (var id in pending.ids) fsm.AddState(new Probe(this, id, pending.calls));
-        fsm.Start();
-    }
-
-    public AnyState Any => (AnyState)fsm!.anyState!;
-
-    public Probe State(StateID id) => (Probe)fsm!.GetState((int)id)!;
-}
-
-/// <summary>Writes "id.Hook(argument)" for its hooks, and hands the shared handlers to tests.</summary>
-public sealed class Probe(MainGameController controller, StateID id, List<string> calls) : FlowFSMState(controller, (int)id)
-{
-    public override void OnStart() => calls.Add($"{(StateID)stateID}.OnStart");
-
-    public override void OnEnter(FSMState<MainGameController>? preState, object[]? message) =>
-        calls.Add($"{(StateID)stateID}.OnEnter({(preState is null ? "none" : ((StateID)preState.stateID).ToString())},{Describe(message)})");
-
-    public override void OnExit() => calls.Add($"{(StateID)stateID}.OnExit");
-
-    public override void OnNotification(object? sender, EventArgs e) => calls.Add($"{(StateID)stateID}.OnNotification");
-
-    static string Describe(object[]? message) => message is null ? "null" : "[" + string.Join(" ", message) + "]";
-}

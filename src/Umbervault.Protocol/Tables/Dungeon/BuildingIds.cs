@@ -1,6 +1,6 @@
-namespace Umbervault.Server.Dungeon;
+namespace Umbervault.Protocol.Tables.Dungeon;
 
-/// <summary>Building kinds the server itself places or treats apart.</summary>
+/// <summary>The building kinds, by their ids in the building table, that client and server place or treat apart.</summary>
 public static class BuildingIds
 {
     public const long Throne = 210001;
