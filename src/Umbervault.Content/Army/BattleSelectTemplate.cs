@@ -17,7 +17,7 @@ namespace Umbervault.Content.Army;
 /// </summary>
 public static class BattleSelectTemplate
 {
-    const int CardWidth = 400, CardHeight = 330;
+    const int CardWidth = 400, CardHeight = 344;
 
     [Template(MainGameView.BattleSelectPath)]
     static SceneObject BattleSelect()
@@ -27,7 +27,7 @@ public static class BattleSelectTemplate
                 Row(
                     Choice("Raid", "hud_raid", Text.BattleSearch, Text.BattleSearchLine,
                         Column(
-                            ArmyParts.PriceButton("Search", KitSprites.PrimaryButton, out view.searchOpponentButton, out var coin, out view.searchOpponentCostLabel, out view.redSearchOpponentCostLabel, 220),
+                            ArmyParts.PriceButton("Search", KitSprites.PrimaryButton, out view.searchOpponentButton, out var coin, out view.searchOpponentCostLabel, out view.redSearchOpponentCostLabel, 220).Size(220, Spacing.Control),
                             ArmyParts.Words("Shield", KitFonts.Small, KitColors.ParchmentMuted, CardWidth - 48, 2, out view.deductShieldTime))
                         .Gap(4), coin),
                     Choice("Invasion", "icon_bravesoul", Text.BattleInvasion, Text.BattleInvasionLine,
