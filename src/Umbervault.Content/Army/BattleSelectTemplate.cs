@@ -33,7 +33,9 @@ public static class BattleSelectTemplate
                     Choice("Invasion", "icon_bravesoul", Text.BattleInvasion, Text.BattleInvasionLine,
                         Column(
                             SecondaryButton(Text.InvasionDefend).Size(220).Named("Invade").Bind(out view.challengerInvasionButton),
-                            Row(Note(Text.BattleActionPoints), ArmyParts.Line("Points", KitFonts.Body, KitColors.Parchment, 64, out view.ap, bold: true, TextAlignment.Left)).Gap(Spacing.Unit))
+                            Row(Note(Text.BattleActionPoints), ArmyParts.Line("Points", KitFonts.Body, KitColors.Parchment, 64, out view.ap, bold: true, TextAlignment.Left))
+                                // A row stretches across its column, so it centres its own words under the button.
+                                .Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Unit))
                         // The points stand under the button, as the shield note does under the raid's price.
                         .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4), null))
                 .Gap(Spacing.Padding),

@@ -3,6 +3,7 @@ using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Ranking;
 using Umbervault.Protocol.Messages.Invasion;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Content.Ranking;
 
@@ -31,7 +32,7 @@ internal static class RankingShowcase
         resources.exp = new ResourcesValueLong(5400);
         resources.lastRecoveryActionPointTime = now - 217;
         var tables = StaticTableData.instance;
-        ChallengerInvasionService.SetActionPointRecoveryTime(tables.GetConstantValue<long>("ActionPointRecoveryTime"));
+        ChallengerInvasionService.SetActionPointRecoveryTime(tables.GetConstantValue<long>(ConstantKeys.ActionPointRecoveryTime));
         ChallengerInvasionService.CalculateAP();
         int[] stars = [3, 3, 3, 2, 1, 0];
         player.SetChallengerInvasionRecord([.. stars.Select((s, i) => new ChallengerInvasionRecord { chapterId = 1, stageId = i + 1, evaluation = s })]);

@@ -39,6 +39,8 @@ public static class TeachBoxTemplate
         var items = Make.Child(box, "MsgD");
         var grid = Make.Child(items, "Items");
         grid.Transform.LocalPosition = new Vector3(0, 30, 0);
+        // Pooled item icons keep their own low depths; a panel of their own draws them over the box's frame.
+        grid.AddComponent<Panel>().Depth = TeachTemplate.Depth + 1;
         controller.itemGrid = grid.AddComponent<Grid>();
         controller.itemGrid.CellWidth = controller.itemGrid.CellHeight = Spacing.Slot + Spacing.Unit;
         controller.itemGrid.Pivot = UiPivot.Center;

@@ -9,6 +9,7 @@ using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Game.Battle;
 
@@ -20,7 +21,7 @@ namespace Umbervault.Game.Battle;
 /// </summary>
 public partial class BattleModel
 {
-    public const string FightTimeKey = "BattleTime";
+    public const string FightTimeKey = ConstantKeys.BattleTime;
 
     /// <summary>The battle room of the report being avenged, set by the revenge flow; empty outside a revenge.</summary>
     public static string RevengeRoomId = "";

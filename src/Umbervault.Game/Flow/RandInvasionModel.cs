@@ -3,6 +3,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Ranking;
 using Umbervault.Game.Units;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Game.Flow;
 
@@ -13,7 +14,7 @@ namespace Umbervault.Game.Flow;
 /// </summary>
 public sealed class RandInvasionModel
 {
-    public const string RandomMaxCountInOnceKey = "ChallengerAppearRandomMaxCountInOnce";
+    public const string RandomMaxCountInOnceKey = ConstantKeys.ChallengerAppearRandomMaxCountInOnce;
 
     public void Update() => CheckChallengerAppear();
 

@@ -1,12 +1,13 @@
 using Umbervault.Game.Data.Tables;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Game.Guild;
 
 // Queries over a guild's member list, shared by the guild membership state and the guild windows.
 public static partial class GuildService
 {
-    public const string GuildMemberMaxNumberKey = "GuildMemberMaxNumber";
+    public const string GuildMemberMaxNumberKey = ConstantKeys.GuildMemberMaxNumber;
 
     /// <summary>The first member with that user id, or none.</summary>
     public static GuildMember? GetGuildMember(string userID, List<GuildMember>? members) =>

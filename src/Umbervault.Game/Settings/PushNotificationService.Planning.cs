@@ -3,6 +3,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Game.Data;
 using Umbervault.Game.UI.Hints;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Game.Settings;
 
@@ -13,7 +14,7 @@ public sealed partial class PushNotificationService
     /// <summary>The warning before the shield goes, in seconds.</summary>
     public const long ProtectionWarningSeconds = 1800;
 
-    public const string ActionPointRecoveryTimeKey = "ActionPointRecoveryTime";
+    public const string ActionPointRecoveryTimeKey = ConstantKeys.ActionPointRecoveryTime;
 
     /// <summary>Cancels every pending notification of the game and plans them anew from the player's state.</summary>
     public void ResetPushNotification()

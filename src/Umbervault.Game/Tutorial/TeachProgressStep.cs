@@ -1,4 +1,5 @@
 using Umbervault.Game.Data.Tables;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Game.Tutorial;
 
@@ -18,5 +19,5 @@ public static class TeachProgressStep
     /// <summary>The code of a finished tutorial, read from the constants table each time.</summary>
     public static string TeachEnd => StaticTableData.instance.GetConstantStringValue(TutorialEndKey) ?? "";
 
-    public const string TutorialEndKey = "TutorialEnd";
+    public const string TutorialEndKey = ConstantKeys.TutorialEnd;
 }

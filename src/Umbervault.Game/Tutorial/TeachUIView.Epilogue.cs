@@ -65,6 +65,8 @@ public partial class TeachUIView
                 SetShowFinger(false);
                 SetShowFingerUp(false);
                 SetShowFinger3D(false);
+                // The claimed tip would otherwise stand half hidden behind the reward box.
+                SetHitShow(false);
                 finalBtn?.SceneObject.SetActive(false);
                 MsgController?.InitMsgDView(missiongItemList, () =>
                 {

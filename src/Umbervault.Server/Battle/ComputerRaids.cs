@@ -1,6 +1,7 @@
 using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Protocol.Rules;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.League;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Army;
@@ -27,7 +28,7 @@ public static class ComputerRaids
         var raiders = save.Accounts.All().Where(id => save.AccountState.Read(id, ComputerPlayerState.Memo) is not null).ToList();
         if (raiders.Count == 0) return 0;
         int raids = 0;
-        string tutorialEnd = tables.Constant("TutorialEnd") ?? Outfitter.TutorialDone;
+        string tutorialEnd = tables.Constant(ConstantKeys.TutorialEnd) ?? Outfitter.TutorialDone;
         foreach (var userId in save.Accounts.All())
         {
             if (save.AccountState.Read(userId, ComputerPlayerState.Memo) is not null) continue;

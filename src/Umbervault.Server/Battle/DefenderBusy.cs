@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Messages.Replay;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Handlers;
 
 namespace Umbervault.Server.Battle;
@@ -10,7 +11,7 @@ namespace Umbervault.Server.Battle;
 /// </summary>
 public static class DefenderBusy
 {
-    const string BattleTimeKey = "BattleTime";
+    const string BattleTimeKey = ConstantKeys.BattleTime;
 
     /// <summary>Seconds a started fight may run past its clock before it counts as abandoned: the end report's way back.</summary>
     const long Slack = 30;

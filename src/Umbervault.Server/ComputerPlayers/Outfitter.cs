@@ -1,6 +1,7 @@
 using System.Globalization;
 using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.Player;
 using Umbervault.Protocol.Tables.Units;
 using Umbervault.Server.ComputerPlayers.Layout;
@@ -24,11 +25,11 @@ public sealed class Outfitter(Estate estate, Random random)
         data.userName = profile.Name;
         data.trophyQuantity = profile.Trophies;
         data.rank = data.previousRank = estate.Tables.RankFor(profile.Trophies).rank;
-        data.tutorialProgress = estate.Tables.Constant("TutorialEnd") ?? TutorialDone;
+        data.tutorialProgress = estate.Tables.Constant(ConstantKeys.TutorialEnd) ?? TutorialDone;
         var assets = estate.Assets;
         assets.exp = Experience(profile.ThroneLevel);
         assets.ownedJewels = 50 + random.Next(350);
-        var mostWorkers = int.TryParse(estate.Tables.Constant("WorkerMaximum"), CultureInfo.InvariantCulture, out var most) ? most : MostWorkers;
+        var mostWorkers = int.TryParse(estate.Tables.Constant(ConstantKeys.WorkerMaximum), CultureInfo.InvariantCulture, out var most) ? most : MostWorkers;
         assets.maxSlaves = Math.Min(mostWorkers, 2 + (profile.ThroneLevel - 1) / 2);
         Holdings.Apply(assets, estate.Dungeon, estate.Tables);
         assets.ownedGold = Part(assets.maxGold);

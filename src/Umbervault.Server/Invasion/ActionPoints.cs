@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Tables;
 
 namespace Umbervault.Server.Invasion;
@@ -19,7 +20,7 @@ public static class ActionPoints
             assets.lastRecoveryActionPointTime = now;
             return;
         }
-        var interval = Math.Max(1, tables.Constant("ActionPointRecoveryTime", DefaultRecoveryTime));
+        var interval = Math.Max(1, tables.Constant(ConstantKeys.ActionPointRecoveryTime, DefaultRecoveryTime));
         var diff = now - assets.lastRecoveryActionPointTime;
         var points = diff / interval;
         if (points == 0)

@@ -1,6 +1,7 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Invasion;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.Invasion;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Save;
@@ -37,8 +38,8 @@ public static class RandomChallengers
         quota.lastGenerateTime = now;
         save.AccountState.Write(estate.UserId, InvasionState.RandomQuota, quota);
         var tally = save.AccountState.ReadOrNew(estate.UserId, InvasionState.RandomTally);
-        var atOnce = (int)estate.Tables.Constant("ChallengerAppearRandomMaxCountInOnce", DefaultAtOnce);
-        var most = (int)estate.Tables.Constant("ChallengerAppearMaxCountInDungeon", DefaultInDungeon);
+        var atOnce = (int)estate.Tables.Constant(ConstantKeys.ChallengerAppearRandomMaxCountInOnce, DefaultAtOnce);
+        var most = (int)estate.Tables.Constant(ConstantKeys.ChallengerAppearMaxCountInDungeon, DefaultInDungeon);
         tally.MayBeInDungeon = Math.Min(most, tally.MayBeInDungeon + atOnce);
         save.AccountState.Write(estate.UserId, InvasionState.RandomTally, tally);
     }

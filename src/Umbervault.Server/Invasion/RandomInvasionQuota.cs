@@ -1,5 +1,6 @@
 using System.Globalization;
 using Umbervault.Protocol.Messages.Invasion;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.Invasion;
 using Umbervault.Server.Tables;
 
@@ -19,8 +20,8 @@ public static class RandomInvasionQuota
 
     public static InvationQuota Fresh(ServerTables tables, int throneLevel, long now, long lastGenerateTime)
     {
-        var interval = Math.Max(1, Constant(tables, "ChallengerAppearRandomInterval", DefaultInterval));
-        var appearances = (int)(Period.TotalSeconds / interval) * Math.Max(1, Constant(tables, "ChallengerAppearRandomMaxCountInOnce", DefaultCountAtOnce));
+        var interval = Math.Max(1, Constant(tables, ConstantKeys.ChallengerAppearRandomInterval, DefaultInterval));
+        var appearances = (int)(Period.TotalSeconds / interval) * Math.Max(1, Constant(tables, ConstantKeys.ChallengerAppearRandomMaxCountInOnce, DefaultCountAtOnce));
         var rows = tables.Rows<ChallengerAppearSetting>().Where(row => row.demonThroneLV == throneLevel).ToList();
         return new InvationQuota
         {

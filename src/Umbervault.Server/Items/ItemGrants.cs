@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.Player;
 using Umbervault.Protocol.Tables.Shop;
 
@@ -49,7 +50,7 @@ public static class ItemGrants
                 assets.currentAcitonPoint = (int)Math.Min(int.MaxValue, (long)assets.currentAcitonPoint + total);
                 break;
             case ItemType.Slave:
-                assets.maxSlaves = (int)Math.Min(estate.Tables.Constant("WorkerMaximum", int.MaxValue), (long)assets.maxSlaves + total);
+                assets.maxSlaves = (int)Math.Min(estate.Tables.Constant(ConstantKeys.WorkerMaximum, int.MaxValue), (long)assets.maxSlaves + total);
                 break;
             case ItemType.Shield when estate.Tables.Rows<ShieldSetting>().FirstOrDefault(row => row.id == item.value) is { } shield:
                 // A new shield replaces a running one, however long that had left.

@@ -1,5 +1,6 @@
 using Umbervault.Protocol;
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Net;
@@ -87,7 +88,7 @@ public sealed partial class ServerOperator
     /// </summary>
     public Task<int> FillGuildAsync(string userId, int count) => world.RunAsync(save =>
         save.AccountState.Read(userId, PlayerState.GameData) is { guildId.Length: > 0 } data
-            ? Guild.GuildRecruits.Enlist(save, data.guildId, count, (int)world.Services.Tables.Constant("GuildMemberMaxNumber", Ranking.GuildRecords.MaxMembers), Clock.Seconds)
+            ? Guild.GuildRecruits.Enlist(save, data.guildId, count, (int)world.Services.Tables.Constant(ConstantKeys.GuildMemberMaxNumber, Ranking.GuildRecords.MaxMembers), Clock.Seconds)
             : 0);
 
     /// <summary>Deletes the account with everything it owns; a connection it is signed in on is told to leave.</summary>

@@ -1,4 +1,5 @@
 using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.Player;
 using Umbervault.Protocol.Tables.Quests;
 using Umbervault.Server.Army;
@@ -51,5 +52,5 @@ public static class QuestProgress
     }
 
     static bool IsTutorialDone(Estate estate) =>
-        estate.GameData.tutorialProgress is { } progress && (progress == TutorialDone || progress == "98" || progress == estate.Tables.Constant("TutorialEnd"));
+        estate.GameData.tutorialProgress is { } progress && (progress == TutorialDone || progress == "98" || progress == estate.Tables.Constant(ConstantKeys.TutorialEnd));
 }

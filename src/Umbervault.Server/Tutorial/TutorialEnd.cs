@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Army;
 using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Devils;
@@ -28,7 +29,7 @@ public static class TutorialEnd
     public const int LastChapter = 14;
 
     /// <summary>The end code of the tables, which no progress code shares.</summary>
-    public static string Code(ServerTables tables) => tables.Constant("TutorialEnd") ?? Outfitter.TutorialDone;
+    public static string Code(ServerTables tables) => tables.Constant(ConstantKeys.TutorialEnd) ?? Outfitter.TutorialDone;
 
     /// <summary>Whether the progress has come as far as the last chapter, or to the end.</summary>
     public static bool Reached(string progress, ServerTables tables) =>

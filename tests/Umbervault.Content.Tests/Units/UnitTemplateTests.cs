@@ -71,7 +71,9 @@ public sealed class UnitTemplateTests : CleanEngine
     [InlineData(130901L, SoliderType.BubbleRoll, AIPreferenceType.FloorTrap)]
     public void A_special_soldier_does_what_its_row_is_named_for(long hybrid, SoliderType type, AIPreferenceType seeks)
     {
-        foreach (var row in Content.Rows<HybridLevelSetting>().Where(r => r.id == hybrid))
+        var rows = Content.Rows<HybridLevelSetting>().Where(r => r.id == hybrid).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
         {
             var unit = ActorService.CreateRoleObject(row.prefab, ActorState.Atk)!;
             Assert.Equal(type, unit.actorModel!.soliderType);

@@ -25,7 +25,7 @@ public class TrapSenseTests : BattleTest
     [Fact]
     public void A_trap_senses_attackers_by_their_units_side_and_not_by_their_volumes_tags()
     {
-        var trap = Make<TrapModel, BuildingStateTests.ProbeTrap>(Turret, 5, 5, view: WithView);
+        var trap = Make<TrapModel, ProbeTrap>(Turret, 5, 5, view: WithView);
         var model = trap.GetTrapModel()!;
         model.atkTarget.canAtkType = [MoveType.Nomral];
         var attacker = Troop1();

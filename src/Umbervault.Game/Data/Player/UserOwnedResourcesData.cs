@@ -1,5 +1,6 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Protocol.Tables.General;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.Data.Player;
@@ -11,7 +12,7 @@ namespace Umbervault.Game.Data.Player;
 public sealed class UserOwnedResourcesData : ICloneable
 {
     /// <summary>The constant that caps the workers, whatever the server sends.</summary>
-    public const string WorkerMaximumKey = "WorkerMaximum";
+    public const string WorkerMaximumKey = ConstantKeys.WorkerMaximum;
 
     public IResourcesValueWithMaxValue<int>? gold { get; set; }
     public IResourcesValueWithMaxValue<int>? stones { get; set; }

@@ -13,6 +13,7 @@ using Umbervault.Game.Net;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.General;
 using GuildAction = Umbervault.Game.Guild.Controller.GuildEventArgs.Action;
 
 namespace Umbervault.Game.Guild.Create;
@@ -24,7 +25,7 @@ namespace Umbervault.Game.Guild.Create;
 [StateClass(StatePrefixes.Guild)]
 public sealed class Create(GuildMainController controller, int state) : GuildFSMState(controller, state)
 {
-    public const string CREATE_GUILD_COST_JEWELS_CONSTANT_KEY = "CreateGuildJewels";
+    public const string CREATE_GUILD_COST_JEWELS_CONSTANT_KEY = ConstantKeys.CreateGuildJewels;
 
     public readonly Transition toTourMain = new((int)StateID.TourMain);
     public readonly Transition toInfoMain = new((int)StateID.InfoMain);

@@ -10,6 +10,7 @@ using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.PlayerName;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.Guild;
 
 namespace Umbervault.Game.Guild.Home;
@@ -18,7 +19,7 @@ namespace Umbervault.Game.Guild.Home;
 // and each answer redraws the page; a refused one keeps the old value.
 public sealed partial class InfoMain
 {
-    public const string CHANGE_GUILD_NAME_COST_CONSTANT_KEY = "ChangeGuildNameJewels";
+    public const string CHANGE_GUILD_NAME_COST_CONSTANT_KEY = ConstantKeys.ChangeGuildNameJewels;
     public const string NameLengthKeyword = "{NameLengthLimit}";
 
     static int Constant(string key) => StaticTableData.instance.GetConstantValue<int>(key);

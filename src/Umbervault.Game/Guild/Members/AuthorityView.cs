@@ -3,13 +3,14 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Game.Guild.Members;
 
 /// <summary>The table of what each rank may do, with how many masters and vices a guild may have.</summary>
 public sealed class AuthorityView : GuildPanel
 {
-    public const string MasterMaxNumberKey = "MasterMaxNumber", ViceMaxNumberKey = "ViceMaxNumber";
+    public const string MasterMaxNumberKey = "MasterMaxNumber", ViceMaxNumberKey = ConstantKeys.ViceMaxNumber;
     public const string LimitKeyword = "{GuildRankMaxNumberLimit}";
 
     public Button? backButton;

@@ -15,8 +15,12 @@ public partial class BattleResultUIView
         if (troopsLostGridList is not { } grid) return;
         ClearTroops(grid.Transform);
         var attacker = bm.GetAtkPlayer();
-        if (bm.IsPutDevilDie() && attacker?.devilFightData is { } devil)
-            AddButton(devilButtonTemplate, grid.Transform)?.SetDevilFightData(bm, devil);
+        if (bm.IsPutDevilDie() && attacker?.devilFightData is { } devil && AddButton(devilButtonTemplate, grid.Transform) is { } fallen)
+        {
+            fallen.SetDevilFightData(bm, devil);
+            // Its card counts what is left to place, none by now; the list counts what was spent, as for the troops.
+            fallen.UpdateCountView(devil.putCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
         var placed = bm.GetPutAttackList();
         placed.Sort(ActorSortByID);
         foreach (var (id, count) in CountById(placed))

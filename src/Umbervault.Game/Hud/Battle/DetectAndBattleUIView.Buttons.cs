@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 
 namespace Umbervault.Game.Hud.Battle;
@@ -18,14 +19,28 @@ public partial class DetectAndBattleUIView
             tempButtonList.Add(devilItem);
             led = true;
         }
-        if (gridList is not null) gridList.Transform.LocalPosition = led ? troopsBesideDemon : troopsAlone;
         foreach (var card in attacker.hybridFightDataList)
         {
             if (Make(hybridButtonTemplate, gridList?.Transform) is not { } item) continue;
             item.SetHybirdFightData(card);
             tempButtonList.Add(item);
         }
-        gridList?.Reposition();
+        if (gridList is null) return;
+        gridList.Reposition();
+        FitLine(gridList, led ? troopsBesideDemon : troopsAlone);
+    }
+
+    /// <summary>
+    /// The troops' line starts beside the demon's card, or in its place; a long army's line, which would run under
+    /// the scouting controls and off the screen, shrinks to the room its bar leaves.
+    /// </summary>
+    static void FitLine(Grid grid, Vector3 start)
+    {
+        float room = grid.Transform.Parent?.SceneObject.GetComponent<Widget>()?.Width ?? 0;
+        float half = grid.CellWidth / 2, left = start.X - half, row = grid.Transform.ChildCount * grid.CellWidth;
+        float scale = room > left && row > room - left ? (room - left) / row : 1;
+        grid.Transform.LocalScale = new Vector3(scale, scale, 1);
+        grid.Transform.LocalPosition = start with { X = left + half * scale };
     }
 
     /// <summary>The guild-war scouting screen builds the same buttons.</summary>

@@ -10,6 +10,7 @@ using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Invasion;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Protocol.Tables.Invasion;
 
 namespace Umbervault.Game.Ranking.Invasion;
@@ -18,7 +19,7 @@ namespace Umbervault.Game.Ranking.Invasion;
 public sealed partial class ChallengerInvasionUIController
 {
     public const string NotThreeStarsText = "460017";
-    public const string ActionPointRecoveryTimeKey = "ActionPointRecoveryTime";
+    public const string ActionPointRecoveryTimeKey = ConstantKeys.ActionPointRecoveryTime;
 
     /// <summary>Takes a three-star stage's reward without playing it; the stage's stars stay as they are.</summary>
     public void WipeOutLevel(ChallengerInvasionLevelSetting row)

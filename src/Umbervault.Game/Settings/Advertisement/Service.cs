@@ -2,6 +2,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow.Links;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Game.Settings.Advertisement;
 
@@ -12,7 +13,7 @@ namespace Umbervault.Game.Settings.Advertisement;
 /// </summary>
 public static partial class Service
 {
-    public const string CoolDownKey = "AdMainCDTime", MainCountKey = "AdMainCount", HybridCountKey = "AdHybridCount";
+    public const string CoolDownKey = "AdMainCDTime", MainCountKey = "AdMainCount", HybridCountKey = ConstantKeys.AdHybridCount;
 
     static Settings? settings;
 

@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Hybrids;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Ads;
 using Umbervault.Server.Army;
 using Umbervault.Server.Dungeon;
@@ -14,7 +15,7 @@ namespace Umbervault.Server.Handlers.Army;
 [CommandHandler(CMD_ID.PayToFinishAllRespawingHybrid)]
 public sealed class PayToFinishAllRespawingHybridHandler : CommandHandler<PayToFinishAllRespawingHybridREQ>
 {
-    public const string HybridAdvertsKey = "AdHybridCount";
+    public const string HybridAdvertsKey = ConstantKeys.AdHybridCount;
 
     const long DefaultHybridAdverts = 3;
 

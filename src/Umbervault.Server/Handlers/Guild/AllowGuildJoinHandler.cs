@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Guild;
 using Umbervault.Server.Ranking;
@@ -24,7 +25,7 @@ public sealed class AllowGuildJoinHandler : CommandHandler<AllowGuildJoinREQ>
         var data = save.AccountState.Read(request.userId, PlayerState.GameData);
         if (data is { guildId.Length: > 0 }) answer.errorMsg = ErrorMsg.AlreadyInGuild;
         else if (!listed || data is null) answer.errorMsg = ErrorMsg.AllowGuidJoinError;
-        else if (members.Count >= context.Tables.Constant("GuildMemberMaxNumber", GuildRecords.MaxMembers)) answer.errorMsg = ErrorMsg.GuildMaxMember;
+        else if (members.Count >= context.Tables.Constant(ConstantKeys.GuildMemberMaxNumber, GuildRecords.MaxMembers)) answer.errorMsg = ErrorMsg.GuildMaxMember;
         if (answer.errorMsg == ErrorMsg.GuildMaxMember) GuildApplications.Add(save, guildId, request.userId, context.Clock.Seconds);
         if (answer.errorMsg != ErrorMsg.None) return Reply.With(answer);
         answer.guildMember = GuildRanks.TakeIn(context, guildId, request.userId);

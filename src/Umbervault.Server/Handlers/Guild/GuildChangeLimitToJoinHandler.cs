@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Guild;
 
 namespace Umbervault.Server.Handlers.Guild;
@@ -10,7 +11,7 @@ public sealed class GuildChangeLimitToJoinHandler : CommandHandler<GuildChangeLi
 {
     protected override Reply Handle(RequestContext context, GuildChangeLimitToJoinREQ request)
     {
-        int least = (int)context.Tables.Constant("MinGuildJoinLimit", 0), most = (int)context.Tables.Constant("MaxGuildJoinLimit", 3000);
+        int least = (int)context.Tables.Constant(ConstantKeys.MinGuildJoinLimit, 0), most = (int)context.Tables.Constant(ConstantKeys.MaxGuildJoinLimit, 3000);
         int trophies = Math.Clamp(request.trophyLimitToJoin, least, Math.Max(least, most));
         var error = GuildSettings.Change(context, GuildOperate.GuildLimitTrophyChange, guild =>
         {

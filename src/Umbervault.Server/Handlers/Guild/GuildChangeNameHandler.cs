@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Guild;
 
@@ -9,7 +10,7 @@ namespace Umbervault.Server.Handlers.Guild;
 [CommandHandler(CMD_ID.GuildChangeName)]
 public sealed class GuildChangeNameHandler : CommandHandler<GuildChangeNameREQ>
 {
-    public const string PriceKey = "ChangeGuildNameJewels";
+    public const string PriceKey = ConstantKeys.ChangeGuildNameJewels;
 
     protected override Reply Handle(RequestContext context, GuildChangeNameREQ request)
     {

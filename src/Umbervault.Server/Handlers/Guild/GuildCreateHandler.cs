@@ -1,6 +1,7 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Tables.Dungeon;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Guild;
@@ -14,7 +15,7 @@ namespace Umbervault.Server.Handlers.Guild;
 [CommandHandler(CMD_ID.GuildCreate)]
 public sealed class GuildCreateHandler : CommandHandler<GuildCreateREQ>
 {
-    public const string PriceKey = "CreateGuildJewels", NameLengthKey = "GuildNameLengthLimit";
+    public const string PriceKey = ConstantKeys.CreateGuildJewels, NameLengthKey = ConstantKeys.GuildNameLengthLimit;
 
     protected override Reply Handle(RequestContext context, GuildCreateREQ request) =>
         Reply.With(new GuildCreateACK { errorMsg = Create(context, request, out var data), guildData = data });

@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Guild;
 
 namespace Umbervault.Server.Handlers.Guild;
@@ -10,7 +11,7 @@ namespace Umbervault.Server.Handlers.Guild;
 [CommandHandler(CMD_ID.MemberPromote)]
 public sealed class MemberPromoteHandler : CommandHandler<MemberPromoteREQ>
 {
-    public const string ViceMaxKey = "ViceMaxNumber";
+    public const string ViceMaxKey = ConstantKeys.ViceMaxNumber;
 
     protected override Reply Handle(RequestContext context, MemberPromoteREQ request)
     {

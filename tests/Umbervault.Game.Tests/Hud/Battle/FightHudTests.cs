@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data.Player;
@@ -51,6 +52,29 @@ public sealed class FightHudTests : BattleHudTest
         Assert.Equal("Flag_02", Layer.battleView.leaguenPortrait!.SpriteName);
         Assert.Equal([Action.FightRetreatConfirm], Actions);
         Assert.True(Game.Core.Input.BackButtonManager.Instance!.openMsg);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(true, 14)]
+    [InlineData(false, 2)]
+    [InlineData(false, 14)]
+    public void The_troop_cards_start_beside_the_demon_or_in_its_place_and_a_long_army_stays_within_the_card_bar(bool demon, int kinds)
+    {
+        var attacker = bm.GetAtkPlayer()!;
+        if (!demon) attacker.devilFightData = null;
+        while (attacker.hybridFightDataList.Count < kinds) attacker.hybridFightDataList.Add(new HybridFightData(Grunt, 1, 1));
+
+        hud.UpdateDetectView(bm);
+        Frames(1);
+
+        var bar = UiTools.ScreenRect(Layer.gridList!.Transform.Parent!.SceneObject);
+        var retreat = UiTools.ScreenRect(Layer.detectView!.buttonRetreat!.SceneObject);
+        var troops = Layer.tempButtonList.Where(c => !c.IsDevil()).Select(c => UiTools.ScreenRect(c.button!.SceneObject)).ToList();
+        Assert.Equal(kinds, troops.Count);
+        Assert.True(troops[^1].XMax <= retreat.X, $"the last card ends at {troops[^1].XMax}, under the retreat at {retreat.X}");
+        if (demon) Assert.True(troops[0].X >= UiTools.ScreenRect(Layer.tempButtonList[0].button!.SceneObject).XMax, "the first troop card lies over the demon's");
+        else Assert.InRange(troops[0].X - bar.X, -1f, 8f);
     }
 
     [Fact]

@@ -72,6 +72,37 @@ public sealed class ResultViewTests : BattleHudTest
     }
 
     [Fact]
+    public void A_fallen_demon_heads_the_troops_spent_counted_as_placed_once()
+    {
+        var devil = bm.GetAtkPlayer()!.devilFightData!;
+        devil.Put();
+        bm.putDevil = Fallen();
+        Placed((Grunt, 2));
+
+        hud.UpdateResult(bm, 1);
+
+        var cards = Result.troopsLostGridList!.Transform;
+        var shown = Enumerable.Range(0, cards.ChildCount).Select(i => cards.GetChild(i).SceneObject.GetComponent<FightSoliderItem>()!).ToList();
+        Assert.Equal([(Demon, "1"), (Grunt, "2")], shown.Select(c => (c.GetID(), c.labelCount!.Text)));
+    }
+
+    static DevilController Fallen()
+    {
+        SceneObject template;
+        using (TemplateScope.Begin())
+        {
+            template = new SceneObject("De" + Demon);
+            template.AddComponent<DevilModel>();
+            template.AddComponent<DevilView>();
+            template.AddComponent<DevilController>();
+        }
+        var devil = SceneObject.Instantiate(template).GetComponent<DevilController>()!;
+        devil.Init();
+        devil.actorModel!.hp = 0;
+        return devil;
+    }
+
+    [Fact]
     public void A_battle_that_cost_nothing_says_so()
     {
         hud.UpdateResult(bm, 1);

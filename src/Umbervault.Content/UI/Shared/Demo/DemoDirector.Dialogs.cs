@@ -11,6 +11,7 @@ using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.PlayerInfo;
 using Umbervault.Game.UI.PlayerName;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Content.UI.Shared.Demo;
 
@@ -81,8 +82,8 @@ public sealed partial class DemoDirector
     /// <summary>The guild's rename: its own limit and a price in jewels.</summary>
     public void ShowGuildName()
     {
-        int limit = Game.Data.Tables.StaticTableData.instance.GetConstantValue<int>("GuildNameLengthLimit");
-        int price = Game.Data.Tables.StaticTableData.instance.GetConstantValue<int>("ChangeGuildNameJewels");
+        int limit = Game.Data.Tables.StaticTableData.instance.GetConstantValue<int>(ConstantKeys.GuildNameLengthLimit);
+        int price = Game.Data.Tables.StaticTableData.instance.GetConstantValue<int>(ConstantKeys.ChangeGuildNameJewels);
         AskName(new MessageBox_PatternF.MessageContent
         {
             title = Localization.Get(Text.RenameGuildTitle),

@@ -2,6 +2,7 @@ using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Ranking;
+using Umbervault.Protocol.Tables.General;
 
 namespace Umbervault.Game.Startup.Login.FSM;
 
@@ -9,9 +10,9 @@ namespace Umbervault.Game.Startup.Login.FSM;
 [StateClass(StatePrefixes.Login)]
 public sealed class PlayerInitState : LoginFSMState
 {
-    public const string ActionPointRecoveryTimeKey = "ActionPointRecoveryTime";
-    public const string ChallengerAppearRandomIntervalKey = "ChallengerAppearRandomInterval";
-    public const string ChallengerAppearMaxCountInDungeonKey = "ChallengerAppearMaxCountInDungeon";
+    public const string ActionPointRecoveryTimeKey = ConstantKeys.ActionPointRecoveryTime;
+    public const string ChallengerAppearRandomIntervalKey = ConstantKeys.ChallengerAppearRandomInterval;
+    public const string ChallengerAppearMaxCountInDungeonKey = ConstantKeys.ChallengerAppearMaxCountInDungeon;
     public const string MaintainCountdownKey = "MaintainCountdown";
 
     readonly Transition toDone = new((int)StateID.DoneState);

@@ -1,0 +1,35 @@
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Tutorial;
+
+namespace Umbervault.Journeys.Tutorial;
+
+/// <summary>The tutorial's last reward, handed over on the real dungeon.</summary>
+public sealed class EpilogueRewardJourneys
+{
+    [Fact]
+    public void The_reward_box_shows_what_the_tutorial_paid_over_its_frame_with_the_claimed_tip_gone() => Journey.Run(() =>
+    {
+        using var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachMission);
+        // Coming back in the middle of the epilogue is a new day's first visit, so the day's announcement comes first.
+        game.Until(() => Journey.Announcement is not null, "the day's announcement").Choose("Close");
+        game.Until(() => TutorialPlayer.Speaking && game.HomeUncovered, "the welcome on the real dungeon");
+        var overlay = TutorialPlayer.Overlay!;
+        game.PlayUntil(() => overlay.buttonGetClcik?.SceneObject.ActiveInHierarchy == true && !TutorialPlayer.Speaking, "the Get button");
+        game.Settle().Frames(20).Tap(overlay.buttonGetClcik!.SceneObject);
+        var box = overlay.MsgController!;
+        game.Until(() => box.msgDBtn?.SceneObject.ActiveInHierarchy == true, "the reward box").Settle().Frames(20).Snap("reward");
+
+        Assert.False(overlay.gbHit?.ActiveInHierarchy);
+        var frame = box.SceneObject.GetComponent<Sprite>()!;
+        var icons = box.itemGrid!.Transform.Children.Where(c => c.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(overlay.missiongItemList.Count, icons.Count);
+        Assert.NotEmpty(icons);
+        // Every piece of every icon comes after the frame in the drawing order, so none is hidden under it.
+        foreach (var widget in icons.SelectMany(icon => icon.SceneObject.GetComponentsInChildren<Widget>()))
+            Assert.True(DrawKey(widget).CompareTo(DrawKey(frame)) > 0, $"{widget.SceneObject.Name} is drawn under the box");
+
+        game.Tap(box.msgDBtn!.SceneObject).Until(() => TutorialPlayer.Overlay is null && game.HomeReady, "the dungeon without the tutorial");
+    });
+
+    static (int Panel, int Widget) DrawKey(Widget widget) => (widget.Panel?.Depth ?? int.MinValue, widget.Depth);
+}
