@@ -36,6 +36,9 @@ public sealed class InputField : Component, IUiEventHandler
     public UiActionList OnChange { get; } = new();
     public UiActionList OnSubmit { get; } = new();
 
+    /// <summary>Told after <see cref="OnSubmit"/> when Return, not a press elsewhere, ended the typing.</summary>
+    public UiActionList OnReturn { get; } = new();
+
     /// <summary>The input whose handlers are running.</summary>
     public static InputField? Current { get; private set; }
 
@@ -91,6 +94,7 @@ public sealed class InputField : Component, IUiEventHandler
             {
                 Value = text;
                 RemoveFocus();
+                Raise(OnReturn);
                 return;
             }
             else if (!char.IsControl(c) && (CharacterLimit <= 0 || text.Length < CharacterLimit)) text += c;

@@ -40,6 +40,12 @@ public static class GuildMembership
         return ErrorMsg.None;
     }
 
+    /// <summary>Whether the player has at least the trophies the guild asks of newcomers; false for an unknown player or guild.</summary>
+    public static bool HasTrophiesFor(SaveTransaction save, string userId, string guildId) =>
+        save.AccountState.Read(userId, PlayerState.GameData) is { } data
+        && GuildRoster.Data(save, guildId)?.guildInfo is { } info
+        && data.trophyQuantity >= info.trophyLimitToJoin;
+
     /// <summary>Leaves the player's guild; a leaving master hands the guild to the next in rank.</summary>
     public static ErrorMsg Quit(RequestContext context)
     {

@@ -32,6 +32,8 @@ public class InputFieldTests
         var submitted = new List<string>();
         input.OnChange.Add(() => changes.Add(InputField.Current!.Value));
         input.OnSubmit.Add(() => submitted.Add(input.Value));
+        int returns = 0;
+        input.OnReturn.Add(() => returns++);
         Assert.Equal("Say something", input.Label!.Text);
 
         ui.Click(input.SceneObject);
@@ -47,6 +49,7 @@ public class InputFieldTests
         ui.Click(ui.At(0, 250));
         Assert.False(input.IsSelected);
         Assert.Equal(["help me "], submitted);
+        Assert.Equal(0, returns);
         Assert.Equal("help me ", input.Label.Text);
     }
 
@@ -55,11 +58,12 @@ public class InputFieldTests
     {
         var ui = new UiScene();
         var input = Make(ui);
-        int submits = 0;
+        int submits = 0, returns = 0;
         input.OnSubmit.Add(() => submits++);
+        input.OnReturn.Add(() => returns++);
         ui.Click(input.SceneObject);
         ui.Type("ab\b\b\n");
-        Assert.Equal(1, submits);
+        Assert.Equal((1, 1), (submits, returns));
         Assert.False(input.IsSelected);
         Assert.Equal("Say something", input.Label!.Text);
     }

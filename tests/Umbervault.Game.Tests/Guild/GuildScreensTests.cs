@@ -1,10 +1,13 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Guild.Applicants;
 using Umbervault.Game.Guild.Choosers;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Members;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Tables.Guild;
 using Option = Umbervault.Game.Guild.Members.GuildMemberInteractive;
 
 namespace Umbervault.Game.Tests.Guild;
@@ -63,7 +66,7 @@ public class GuildScreensTests : GameTest
     [InlineData(1200, "3", 1f, "")]
     public void The_level_bar_counts_the_experience_of_the_level_and_stands_full_at_the_last(int exp, string level, float share, string count)
     {
-        Game.Data.Tables.StaticTableData.instance.SetGuildLevelSettingList([new() { lv = 1, exp = 0 }, new() { lv = 2, exp = 500 }, new() { lv = 3, exp = 1000 }]);
+        StaticTableData.instance.SetGuildLevelSettingList([new() { lv = 1, exp = 0 }, new() { lv = 2, exp = 500 }, new() { lv = 3, exp = 1000 }]);
         var page = new SceneObject("Page").AddComponent<Game.Guild.Home.InfoMainView>();
         page.guildLevelLabel = new SceneObject("Level").AddComponent<Engine.Widgets.Label>();
         page.guildExp = new SceneObject("Bar").AddComponent<Engine.Widgets.ProgressBar>();
@@ -72,5 +75,19 @@ public class GuildScreensTests : GameTest
         page.UpdateUI(new GuildData { guildInfo = new GuildInfo { guildExp = exp } });
 
         Assert.Equal((level, share, count), (page.guildLevelLabel.Text, page.guildExp.Value, page.guildExpLabel.Text));
+    }
+
+    // The language that speaks to everyone is named in the player's language; the others by their own names.
+    [Theory]
+    [InlineData(1, "國際")]
+    [InlineData(2, "English")]
+    [InlineData(9, "")]
+    public void A_guild_language_is_named_for_a_player_reading_chinese(long id, string shown)
+    {
+        Localization.LoadCSV($"key,EN,TC\n{Text.GuildLanguageInternational},International,國際\n");
+        Localization.language = "TC";
+        StaticTableData.instance.SetGuildLanguageSettingList(
+            [new GuildLanguageSetting { id = 1, name = "International" }, new GuildLanguageSetting { id = 2, name = "English" }]);
+        Assert.Equal(shown, GuildLook.LanguageName(id));
     }
 }

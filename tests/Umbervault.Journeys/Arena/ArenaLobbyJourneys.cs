@@ -24,6 +24,7 @@ public sealed class ArenaLobbyJourneys
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.SetTrophiesAsync(me, GuildJourneys.EnoughTrophies).GetAwaiter().GetResult());
         Assert.True(game.Operator.GiveDevilAsync(me, ArenaDemon).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         JoinAGuild(game);
@@ -65,6 +66,7 @@ public sealed class ArenaLobbyJourneys
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.SetTrophiesAsync(me, GuildJourneys.EnoughTrophies).GetAwaiter().GetResult());
         Assert.True(game.Operator.GiveDevilAsync(me, ArenaDemon).GetAwaiter().GetResult());
         game.Operator.SetArenaDevelopmentAsync(searchesFail: null, leadersLeave: true).GetAwaiter().GetResult();
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
@@ -85,6 +87,7 @@ public sealed class ArenaLobbyJourneys
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.SetTrophiesAsync(me, GuildJourneys.EnoughTrophies).GetAwaiter().GetResult());
         // A hatched demon, not yet sent out.
         Assert.True(game.Operator.GiveDevilAsync(me, ArenaDemon).GetAwaiter().GetResult());
         game.Operator.SetArenaDevelopmentAsync(searchesFail: true, leadersLeave: null).GetAwaiter().GetResult();

@@ -18,8 +18,11 @@ public sealed class GuildJourneys
         return GuildMainController.instance!;
     }
 
+    /// <summary>More trophies than any computer guild asks of newcomers.</summary>
+    internal const int EnoughTrophies = 1200;
+
     /// <summary>
-    /// Finds a guild by a word of its name from the guild hall and applies; the computer guild takes the player in a
+    /// Finds a guild by a word of its name from the guild hall (Return in the name field searches) and applies; the computer guild takes the player in a
     /// few seconds later, and the back key leads out of the window again.
     /// </summary>
     internal static Journey JoinByApplying(Journey game, string word)
@@ -28,7 +31,7 @@ public sealed class GuildJourneys
         game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.joinGuildButton!.SceneObject)
             .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count > 0, "the guilds to join").Frames(20);
         var page = SceneObject.FindObjectOfType<JoinView>()!;
-        game.Tap(page.searchInput!.SceneObject).Type(word).Tap(page.searchButton!.SceneObject)
+        game.Tap(page.searchInput!.SceneObject).Type(word).Press(Engine.Input.KeyCode.Return)
             .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count == 1, "the guild searched for").Settle().Frames(10);
         game.Tap(SceneObject.FindObjectOfType<JoinInfoView>()!.applyButton!.SceneObject).Settle()
             .Skip(TimeSpan.FromSeconds(5)).Until(() => UserData.instance.HasGuild(), "the application to be accepted").Frames(20);
@@ -44,6 +47,7 @@ public sealed class GuildJourneys
         using var game = Journey.AtHome();
         Assert.False(UserData.instance.HasGuild());
         Assert.True(game.Operator.GiveGuildHallAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
+        Assert.True(game.Operator.SetTrophiesAsync(UserData.instance.userAccountInfo!.userID, EnoughTrophies).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
 
         var window = OpenGuildHall(game);

@@ -20,6 +20,7 @@ internal static class WarWindowSteps
     public static Journey JoinComputerGuild(this Journey game, string? guildName = null)
     {
         Assert.True(game.Operator.GiveGuildHallAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
+        Assert.True(game.Operator.SetTrophiesAsync(UserData.instance.userAccountInfo!.userID, Guild.GuildJourneys.EnoughTrophies).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Guild.GuildJourneys.OpenGuildHall(game);
         game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.joinGuildButton!.SceneObject)

@@ -20,7 +20,7 @@ public sealed class GuildLanguageItemView : GuildPanel
     public void SetGuildLanguage(GuildLanguageSetting setting)
     {
         guildLanguageSetting = setting;
-        if (languageLabel is not null) languageLabel.Text = setting.name;
+        if (languageLabel is not null) languageLabel.Text = GuildLook.LanguageName(setting);
     }
 
     public void Select(bool selected) => selectedEffect?.SetActive(selected);

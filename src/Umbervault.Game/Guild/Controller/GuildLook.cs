@@ -2,6 +2,7 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Protocol.Tables.Guild;
 
 namespace Umbervault.Game.Guild.Controller;
 
@@ -15,8 +16,17 @@ public static class GuildLook
 
     public const string CountDownKey = "{CountDownTime}";
 
-    /// <summary>The language's name; a language without a row shows none.</summary>
-    public static string LanguageName(long id) => StaticTableData.instance.GetGuildLanguageSetting(id)?.name ?? "";
+    /// <summary>The guild language that speaks to everyone.</summary>
+    public const long GeneralLanguage = 1;
+
+    /// <summary>
+    /// The language's name; a language without a row shows none. The language that speaks to everyone is named in
+    /// the player's own language, the others in theirs.
+    /// </summary>
+    public static string LanguageName(long id) => StaticTableData.instance.GetGuildLanguageSetting(id) is { } row ? LanguageName(row) : "";
+
+    public static string LanguageName(GuildLanguageSetting row) =>
+        row.id == GeneralLanguage ? Localization.Get(Text.GuildLanguageInternational) : row.name;
 
     public static string FlagSprite(long id) => StaticTableData.instance.GetGuildFlagSetting(id)?.pictureName ?? NoFlag;
 

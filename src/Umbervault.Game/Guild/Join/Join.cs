@@ -1,8 +1,12 @@
+using System.Globalization;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Data;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Net;
@@ -110,9 +114,22 @@ public sealed class Join(GuildMainController controller, int state) : GuildFSMSt
         panel.UpdateView(entry.pbGuildData, null);
     }
 
+    public const string TrophyLimitKey = "{TrophyLimit}";
+
+    /// <summary>
+    /// Marks the entry applied and sends the application; a guild that asks for more trophies than the player has
+    /// would never answer it, so the player is told at once and nothing is sent.
+    /// </summary>
     public void Apply(GuildData entry)
     {
         if (entry.isApply) return;
+        int limit = entry.pbGuildData.guildInfo?.trophyLimitToJoin ?? 0;
+        if (UserData.instance.GetTrophyQuantity() < limit)
+        {
+            GuildService.ShowBox(Localization.Get(Text.GuildRefusedTitle),
+                CommonFunction.StringFormat(Localization.Get(Text.GuildTrophiesShort), TrophyLimitKey, limit.ToString(CultureInfo.InvariantCulture)) ?? "");
+            return;
+        }
         entry.isApply = true;
         OpenJoinView(guildDatas, guildLanguageFilter);
         SendGuildApplication(entry.pbGuildData.guildId);

@@ -20,8 +20,18 @@ public sealed class JoinView : GuildPanel
     protected override void Hook()
     {
         OnRaise(languageButton, GuildEventArgs.Action.SelectLanguageClick);
-        On(searchButton, () => Raise(GuildEventArgs.Action.SearchClick, searchInput?.Value ?? ""));
+        On(searchButton, Search);
+        // Return in the name field searches too, as a player expects; leaving the field by a tap does not.
+        searchInput?.OnReturn.Add(Search);
         OnRaise(backButton, GuildEventArgs.Action.ReturnClick);
+    }
+
+    void Search() => Raise(GuildEventArgs.Action.SearchClick, searchInput?.Value ?? "");
+
+    protected override void OnDestroy()
+    {
+        searchInput?.OnReturn.Remove(Search);
+        base.OnDestroy();
     }
 
     public void SetGuildList(List<GuildData> guilds)

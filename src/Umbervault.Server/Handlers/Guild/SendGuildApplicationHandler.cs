@@ -8,13 +8,14 @@ namespace Umbervault.Server.Handlers.Guild;
 /// An application to a guild. The computer guilds take every applicant they may a few seconds later; the welcome
 /// comes as push 19031.
 /// A guild a player founded files it for its managers to decide. A refused application is dropped without a word,
-/// as the request has no answer.
+/// as the request has no answer; so is one from a player with fewer trophies than the guild asks for.
 /// </summary>
 [CommandHandler(CMD_ID.SendGuildApplication)]
 public sealed class SendGuildApplicationHandler : CommandHandler<SendGuildApplicationREQ>
 {
     protected override Reply Handle(RequestContext context, SendGuildApplicationREQ request)
     {
+        if (!GuildMembership.HasTrophiesFor(context.Save, context.UserId, request.guildId)) return Reply.Done;
         if (FoundedGuilds.Read(context.Save, request.guildId) is not null)
         {
             if (GuildRights.Member(context.Save, context.UserId, out _, out _, out _) == ErrorMsg.YouAreNotInGuild)

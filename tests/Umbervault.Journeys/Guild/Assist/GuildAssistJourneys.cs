@@ -15,6 +15,7 @@ public sealed class GuildAssistJourneys
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.SetTrophiesAsync(me, GuildJourneys.EnoughTrophies).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         GuildJourneys.JoinByApplying(game, "damp");
         // The assistance button shows when the signed-in player's guild has requests.

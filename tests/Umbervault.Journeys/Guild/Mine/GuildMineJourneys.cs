@@ -20,6 +20,7 @@ public sealed class GuildMineJourneys
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.SetTrophiesAsync(me, GuildJourneys.EnoughTrophies).GetAwaiter().GetResult());
         Assert.True(game.Operator.GrantAsync(me, Resource.ResourceType.HonorPoint, 1500).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         GuildJourneys.JoinByApplying(game, "torch");

@@ -22,6 +22,7 @@ public sealed class GuildRevengeJourneys
         using var game = Journey.AtHome();
         var me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveGuildHallAsync(me).GetAwaiter().GetResult());
+        Assert.True(game.Operator.SetTrophiesAsync(me, GuildJourneys.EnoughTrophies).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         GuildJourneys.JoinByApplying(game, "damp");
 
