@@ -43,19 +43,4 @@ public class BattleSelectTests : GameTest
         Assert.Equal(300, UserData.instance.userOwnedResources!.gold!.value); // the panel spends nothing itself
         Assert.False(Search());
     }
-
-    [Theory]
-    [InlineData(3600, true)]
-    [InlineData(0, false)]
-    [InlineData(-60, false)]
-    public void The_shield_warning_shows_only_while_a_shield_holds(long shieldLeft, bool warned)
-    {
-        UserData.instance.SetAutoProtectFinishedTime(Math.Max(0, UserData.instance.ServerTime + shieldLeft));
-        var panel = new SceneObject("Battle select");
-        var view = panel.AddComponent<BattleSelectView>();
-        view.deductShieldTime = new SceneObject("Shield").AddComponent<Engine.Widgets.Label>();
-        panel.AddComponent<BattleSelectController>();
-        Frames(2);
-        Assert.Equal(warned, view.deductShieldTime.Text.Length > 0);
-    }
 }

@@ -71,10 +71,7 @@ public sealed class BattleSelectController : BaseComponet, IFeatureWindow
         int cost = GetSearchOpponentCostGold();
         bool enough = UserData.instance.userOwnedResources?.gold?.IsEnough(cost) ?? false;
         view?.SetSearchOpponentCost(cost.ToString(CultureInfo.InvariantCulture), enough);
-        // Without a shield there is nothing for a raid to wear down, so the warning would only mislead.
-        view?.SetDeductShieldTime(UserData.instance.GetRemainProtectTime() > 0
-            ? CommonFunction.StringFormat(Localization.Get(ShieldText), ProtectTimeKey, CommonFunction.TimeToString(ShieldSeconds)) ?? ""
-            : "");
+        view?.SetDeductShieldTime(CommonFunction.StringFormat(Localization.Get(ShieldText), ProtectTimeKey, CommonFunction.TimeToString(ShieldSeconds)) ?? "");
         view?.SetTrophy(UserData.instance.GetTrophyQuantity().ToString(CultureInfo.InvariantCulture));
         CalculateAPAndSetUI();
     }
