@@ -17,7 +17,7 @@ namespace Umbervault.Content.Army;
 /// </summary>
 public static class BattleSelectTemplate
 {
-    const int CardWidth = 400, CardHeight = 330;
+    const int CardWidth = 400, CardHeight = 344;
 
     [Template(MainGameView.BattleSelectPath)]
     static SceneObject BattleSelect()
@@ -27,13 +27,15 @@ public static class BattleSelectTemplate
                 Row(
                     Choice("Raid", "hud_raid", Text.BattleSearch, Text.BattleSearchLine,
                         Column(
-                            ArmyParts.PriceButton("Search", KitSprites.PrimaryButton, out view.searchOpponentButton, out var coin, out view.searchOpponentCostLabel, out view.redSearchOpponentCostLabel, 220),
+                            ArmyParts.PriceButton("Search", KitSprites.PrimaryButton, out view.searchOpponentButton, out var coin, out view.searchOpponentCostLabel, out view.redSearchOpponentCostLabel, 220).Size(220, Spacing.Control),
                             ArmyParts.Words("Shield", KitFonts.Small, KitColors.ParchmentMuted, CardWidth - 48, 2, out view.deductShieldTime))
                         .Gap(4), coin),
                     Choice("Invasion", "icon_bravesoul", Text.BattleInvasion, Text.BattleInvasionLine,
                         Column(
                             SecondaryButton(Text.InvasionDefend).Size(220).Named("Invade").Bind(out view.challengerInvasionButton),
-                            Row(Note(Text.BattleActionPoints), ArmyParts.Line("Points", KitFonts.Body, KitColors.Parchment, 64, out view.ap, bold: true, TextAlignment.Left)).Gap(Spacing.Unit))
+                            Row(Note(Text.BattleActionPoints), ArmyParts.Line("Points", KitFonts.Body, KitColors.Parchment, 64, out view.ap, bold: true, TextAlignment.Left))
+                                // A row stretches across its column, so it centres its own words under the button.
+                                .Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Unit))
                         // The points stand under the button, as the shield note does under the raid's price.
                         .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4), null))
                 .Gap(Spacing.Padding),

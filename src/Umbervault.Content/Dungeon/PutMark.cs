@@ -45,11 +45,15 @@ public static class PutMark
         return b.ToMesh(name);
     }
 
-    /// <summary>A four-sided point, wide end up, its tip at the origin: an arrow head aimed at the floor.</summary>
+    /// <summary>
+    /// A four-sided point, wide end up, its tip at the origin, under a square shaft: an arrow aimed at the floor, which
+    /// reads as an arrow from the raid's slanting view (a point alone reads as a gem).
+    /// </summary>
     static Mesh Pointer(string name)
     {
         var b = new MeshBuilder(8);
-        const float half = 0.36f, top = 0.85f;
+        const float half = 0.36f, top = 0.85f, shaft = 0.13f, shaftLength = 0.6f;
+        b.Box(new Vector3(-shaft, top, -shaft), new Vector3(shaft, top + shaftLength, shaft), new Paint(Here.Shade(0.8f), Here.Lighten(0.3f), Here.Shade(0.6f), 0));
         Vector3 tip = Vector3.Zero;
         Vector3[] rim = [new(-half, top, -half), new(half, top, -half), new(half, top, half), new(-half, top, half)];
         for (int i = 0; i < 4; i++)

@@ -34,8 +34,8 @@ public static class GuildTemplates
             return Column(
                     Picture("Flag_03", 112),
                     Paragraph(Text.GuildTourText, TextAlignment.Center).Size(560),
-                    Row(SecondaryButton(Text.GuildFind).Bind(out view.joinGuildButton),
-                        PrimaryButton(Text.GuildCreate).Bind(out view.createGuildButton)).Gap(Spacing.Wide))
+                    Row(Spacer(), SecondaryButton(Text.GuildFind).Bind(out view.joinGuildButton),
+                        PrimaryButton(Text.GuildCreate).Bind(out view.createGuildButton), Spacer()).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Padding);
         }, out var bound, 720, 440);
         bound.BackButton = GuildPieces.CloseOf(window);

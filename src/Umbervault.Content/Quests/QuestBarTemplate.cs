@@ -73,7 +73,8 @@ internal static class QuestBarTemplate
         rewards.Transform.LocalPosition = new Vector3(0, 0, 0);
         ui.rewardGrid = rewards.Transform;
 
-        var claim = PrimaryButton(Text.QuestClaim).Named("Claim");
+        // Slate like the go-to button: the window's one ember action is claiming everything at once.
+        var claim = SecondaryButton(Text.QuestClaim).Named("Claim");
         Make.Adopt(face, claim);
         claim.Transform.LocalPosition = new Vector3(Width / 2 - 16 - ButtonWidth / 2, 0, 0);
         UiTools.AdjustDepth(claim, 4);

@@ -52,7 +52,9 @@ internal static class QuestPages
     public static SceneObject Guild()
     {
         var page = Page("GuildPage", QuestModel.QuestType.guild, out var ui);
-        var header = Ui.Row(Spacer().Grow(), Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out Label reset)).Gap(Spacing.Gap);
+        // The line keeps its height while its words are put away, so the list stands where the other pages' lists do.
+        var header = Ui.Row(Spacer().Grow(), Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out Label reset)).Gap(Spacing.Gap)
+            .Size(height: 3 * Spacing.Unit);
         ui.guildResetTimeLabel = reset;
         Fill(page, Column(header, List(ui, ListHeight, Text.QuestJoinGuild, out var join)).Gap(Spacing.Gap));
         ui.joinGuildNotifyLabel = join;

@@ -20,9 +20,10 @@ internal static class InvasionChapterTab
     public static SceneObject Build()
     {
         using var _ = TemplateScope.Begin();
-        // A long name wraps onto a second line rather than shrinking, so every chapter's name stands in one size.
+        // A long name wraps onto a second line rather than shrinking, so every chapter's name stands in one size,
+        // small enough that two lines and the chapter's number fit the tab.
         var nameLine = Make.Object("Title");
-        var name = Make.Wrapping(nameLine, Words(""), KitFonts.Body, KitColors.TitleGold, NameWidth, TextAlignment.Left).Shadowed(2);
+        var name = Make.Wrapping(nameLine, Words(""), KitFonts.Small, KitColors.TitleGold, NameWidth, TextAlignment.Left).Shadowed(2);
         name.Bold = true;
         name.MaxLineCount = 2;
         var texts = Column(

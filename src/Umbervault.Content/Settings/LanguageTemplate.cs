@@ -26,8 +26,10 @@ public static class LanguageTemplate
                 LanguageRow().Bind(out view.languageItemTemplate),
                 Spacer(),
                 Row(
+                    Spacer(),
                     SecondaryButton(Text.Cancel).Bind(out view.noButton),
-                    PrimaryButton(Text.Confirm).Bind(out view.yseButton)).Gap(Spacing.Wide)).Arrange(MainAlign.Start, CrossAlign.Stretch),
+                    PrimaryButton(Text.Confirm).Bind(out view.yseButton),
+                    Spacer()).Gap(Spacing.Wide)).Arrange(MainAlign.Start, CrossAlign.Stretch),
             width: 520, height: 360);
         var language = window.GetComponent<SelectLanguageUIView>()!;
         var close = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>()!;

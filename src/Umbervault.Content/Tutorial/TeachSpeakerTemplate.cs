@@ -1,6 +1,7 @@
 using Umbervault.Content.Hud;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Shop;
@@ -55,6 +56,21 @@ public static class TeachSpeakerTemplate
         item.labelSpeakContent = label;
         item.typeEffect = words.AddComponent<Typewriter>();
         item.typeEffect.CharactersPerSecond = 40;
+
+        // A small gold arrow under the end of the words, bobbing, that says a tap moves the speech on.
+        var next = Make.Child(panel, "Next");
+        var at = new Vector3(side * (Portrait / 2 - 8) + (Width - Portrait - 56) / 2f - 12, -Height / 2 + 22, 0);
+        next.Transform.LocalPosition = at;
+        var arrow = Make.Sprite(next, KitSprites.Back, 26, 26);
+        arrow.Color = KitColors.TitleGold;
+        arrow.Depth = 37;
+        arrow.Transform.LocalRotation = Rotations.Euler(0, 0, 90);
+        var bob = next.AddComponent<Engine.Widgets.Tweens.TweenPosition>();
+        (bob.From, bob.To, bob.Duration) = (at, at + new Vector3(0, -5, 0), 0.5f);
+        bob.Style = Engine.Widgets.Tweens.TweenStyle.PingPong;
+        bob.Method = Engine.Widgets.Tweens.TweenMethod.EaseInOut;
+        next.SetActive(false);
+        item.nextMark = next;
 
         holder.SetActive(false);
         return item;

@@ -68,7 +68,7 @@ public partial class UserBasicUIView : BaseComponet
     /// <summary>Name, guild and rank of the signed-in player; the experience bar stays as it is.</summary>
     public void UpdateBravePlayer(UserData data)
     {
-        SetText(labelGroup, data.HasGuild() ? data.GetGuildData()?.guildInfo?.guildName ?? "" : "");
+        SetGuildName(data.HasGuild() ? data.GetGuildData()?.guildInfo?.guildName ?? "" : "");
         SetText(labelPlayer, data.GetUserName());
         UpdateRankIconByRank(data.GetRank());
         UpdateGuildIcon(data.GetGuildData());
@@ -85,7 +85,7 @@ public partial class UserBasicUIView : BaseComponet
     public void UpdateOtherPlayer(string name, string guildName, int rank, int guildPortraitId)
     {
         SetText(labelPlayer, name);
-        SetText(labelGroup, guildName);
+        SetGuildName(guildName);
         UpdateRankIconByRank(rank);
         UpdateGuildIcon(guildPortraitId);
     }
@@ -126,6 +126,13 @@ public partial class UserBasicUIView : BaseComponet
     {
         SetText(labelLevelUp, lv.ToString(CultureInfo.InvariantCulture));
         aniLevelUp?.Play(LevelUpState);
+    }
+
+    // Without a guild its line goes, so a card that shows no level is not left with an empty half.
+    void SetGuildName(string name)
+    {
+        SetText(labelGroup, name);
+        labelGroup?.SceneObject.SetActive(name.Length > 0);
     }
 
     static void SetText(Label? label, string text)

@@ -121,8 +121,13 @@ public sealed partial class QuestSubPanelView : BaseComponet
     /// <summary>The time to the next reset; once it has passed, 0.</summary>
     public void UpdateResetTime()
     {
-        if (nextResetTime == 0 || uI is null) return;
+        if (uI is null) return;
         var label = uI.questType == QuestModel.QuestType.daily ? uI.progressQuestResetTimeLabel : uI.guildResetTimeLabel;
+        // The guild page's line stands alone: with no guild, or no reset to count to, it is put away rather than left empty.
+        bool counting = nextResetTime != 0 && (uI.questType != QuestModel.QuestType.guild || UserData.instance.HasGuild());
+        if (uI.questType == QuestModel.QuestType.guild && label is not null && label.SceneObject.ActiveSelf != counting)
+            foreach (var part in label.Transform.Parent?.Children ?? [label.Transform]) part.SceneObject.SetActive(counting);
+        if (!counting) return;
         if (label is not null) label.Text = CommonFunction.TimeToString(Math.Max(0, nextResetTime - UserData.instance.ServerTime));
     }
 

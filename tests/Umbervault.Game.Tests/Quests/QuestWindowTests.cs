@@ -55,4 +55,20 @@ public class QuestWindowTests : UiTest
         Assert.False(view.dungeonPanel!.recommendQuestBar!.SceneObject.ActiveSelf);
         Assert.Null(view.dungeonPanel.recommendQuestBar.dungeonQuest);
     }
+
+    [Theory]
+    [InlineData(false, 3600, false)]
+    [InlineData(true, 3600, true)]
+    [InlineData(true, 0, false)]
+    public void The_guild_page_counts_to_its_reset_only_in_a_guild_with_a_reset_to_come(bool inGuild, long resetIn, bool counted)
+    {
+        if (inGuild) UserData.instance.SetGuildID("g1");
+        view.SetPanelActive(QuestModel.QuestType.guild);
+        view.SetQuests(new List<GuildMission>(), resetIn == 0 ? 0 : UserData.instance.ServerTime + resetIn);
+        Frames(1);
+        var page = view.guildPanel!.uI!;
+
+        Assert.Equal(!inGuild, page.joinGuildNotifyLabel!.ActiveInHierarchy);
+        Assert.Equal(counted, page.guildResetTimeLabel!.SceneObject.ActiveInHierarchy);
+    }
 }

@@ -20,7 +20,8 @@ public sealed class DefenceReportJourneys
         // The report of raids suffered while away comes first after a login.
         if (SceneObject.FindObjectOfType<Game.Startup.LoginReport.LoginReportView>() is { SceneObject.ActiveInHierarchy: true } raids)
             game.Snap("raids-while-away").Tap(raids.uILoginReport!.confirmButton!.SceneObject).Until(() => !raids.SceneObject.ActiveInHierarchy, "the raid report to close").Frames(20);
-        game.Tap(game.HomeButton(Text.HudMail)).Until(() => SceneObject.FindObjectOfType<MailUIView>() is { IsActiveAndEnabled: true }, "the mailbox").Frames(20);
+        // The mailbox asks the server for its mail, under the loading veil, before its tabs can be tapped.
+        game.Tap(game.HomeButton(Text.HudMail)).Until(() => SceneObject.FindObjectOfType<MailUIView>() is { IsActiveAndEnabled: true }, "the mailbox").Settle().Frames(20);
         game.Tap(game.Part<MailUIView>().DefenceTabButton!.SceneObject)
             .Until(() => game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!.ChildCount > 0, "the defence reports").Frames(20);
         var grid = game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!;

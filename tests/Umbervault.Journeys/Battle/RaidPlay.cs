@@ -85,7 +85,7 @@ internal static class RaidPlay
     /// <summary>The mailbox's attack reports, and the row of that battle.</summary>
     public static MailReportController AttackReport(Journey game, string room)
     {
-        game.Tap(game.HomeButton(Game.Text.HudMail)).Until(() => SceneObject.FindObjectOfType<MailUIView>() is { IsActiveAndEnabled: true }, "the mailbox").Frames(20);
+        game.Tap(game.HomeButton(Game.Text.HudMail)).Until(() => SceneObject.FindObjectOfType<MailUIView>() is { IsActiveAndEnabled: true }, "the mailbox").Settle().Frames(20);
         game.Tap(game.Part<MailUIView>().AttackTabButton!.SceneObject)
             .Until(() => game.Part<MailController>().AttackView!.uIMailReportUI!.grid!.ChildCount > 0, "the attack reports").Frames(20);
         var grid = game.Part<MailController>().AttackView!.uIMailReportUI!.grid!;

@@ -54,16 +54,12 @@ internal static class BoxFrame
     public static SceneObject Heading() => Ui.Title(Ui.Words(""), KitFonts.Heading);
 
     /// <summary>
-    /// A box's body: its heading, its centred words and, at the foot, its answers; with <paramref name="rule"/> a
-    /// line parts the heading from the words.
+    /// A box's body: its heading, its centred words and, at the foot, its answers.
     /// </summary>
-    public static SceneObject Body(out Label title, out Label content, SceneObject answers, bool rule = false)
-    {
-        var parts = new List<SceneObject> { Heading().Bind(out title) };
-        if (rule) parts.Add(Ui.Divider());
-        parts.Add(Ui.Paragraph(Ui.Words(""), TextAlignment.Center).Bind(out content));
-        parts.Add(Ui.Spacer());
-        parts.Add(answers);
-        return Ui.Column([.. parts]).Gap(Spacing.Wide);
-    }
+    public static SceneObject Body(out Label title, out Label content, SceneObject answers) =>
+        Ui.Column(
+            Heading().Bind(out title),
+            Ui.Paragraph(Ui.Words(""), TextAlignment.Center).Bind(out content),
+            Ui.Spacer(),
+            answers).Gap(Spacing.Wide);
 }

@@ -55,15 +55,16 @@ public static class MessageBoxTemplates
 
     [Template(MessageBox_PatternB.PrefabPath)]
     static SceneObject PatternB() => BoxFrame.Box<MessageBox_PatternBView>(view =>
-        BoxFrame.Body(out view.title, out view.content,
-            Row(Cancel(view), Confirm(view)).Gap(Spacing.Padding).Arrange(MainAlign.Center)),
+        BoxFrame.Body(out view.title, out view.content, Answers(view)),
         width: 600, height: 248);
 
-    /// <summary>The second face of B: the question over a rule, the answers pushed to either side.</summary>
+    /// <summary>The second face of B, wider for a longer question; its answers stand as B's do, so every question reads alike.</summary>
     [Template(MessageBox_PatternB2.PrefabPath)]
     static SceneObject PatternB2() => BoxFrame.Box<MessageBox_PatternBView>(view =>
-        BoxFrame.Body(out view.title, out view.content, Row(Cancel(view), Spacer(), Confirm(view)), rule: true),
+        BoxFrame.Body(out view.title, out view.content, Answers(view)),
         width: 640, height: 264);
+
+    static SceneObject Answers(MessageBox_PatternBView view) => Row(Cancel(view), Confirm(view)).Gap(Spacing.Padding).Arrange(MainAlign.Center);
 
     static SceneObject Cancel(MessageBox_PatternBView view) =>
         SecondaryButton(Words("")).Bind(out view.cancelButton).Bind(out view.cancelButtonText).Size(ButtonWidth);

@@ -136,16 +136,6 @@ public sealed class AssetBundleManager : Component
         loadedAssetBundles.Remove(assetBundleName);
     }
 
-    /// <summary>
-    /// Closes and forgets the bundle that holds the path, however often it was loaded: for big assets read, used and
-    /// let go one at a time (music tracks), whose bundle would otherwise keep every one of them in memory. Assets
-    /// already read stay usable; the next load reads the file again.
-    /// </summary>
-    public void CloseBundleOf(string path)
-    {
-        if (loadedAssetBundles.Remove(ResourcePaths.BundleNameOf(path), out var loaded)) loaded.Dispose();
-    }
-
     LoadedAssetBundle? TryOpen(string assetBundleName)
     {
         try

@@ -62,17 +62,6 @@ public sealed partial class AudioPlay : Component
     public static AudioClip? LoadClip(string name) =>
         ClipLoader is { } loader ? loader(name) : AssetBundleManager.Instance.LoadAsset<AudioClip>(name);
 
-    /// <summary>
-    /// A music track: its bundle is closed once it is read, so the track's samples live only as long as something
-    /// plays or holds it, not for the rest of the run.
-    /// </summary>
-    public static AudioClip? LoadMusic(string name)
-    {
-        var clip = LoadClip(name);
-        if (ClipLoader is null) AssetBundleManager.Instance.CloseBundleOf(name);
-        return clip;
-    }
-
     protected override void OnUpdate()
     {
         float frame = Time.UnscaledDeltaTime;
@@ -88,31 +77,22 @@ public sealed partial class AudioPlay : Component
 
     void NextBGM()
     {
-        var ended = bgmList[bgmIndex];
         bgmIndex = (bgmIndex + 1) % bgmList.Count;
         Manager?.SwitchBGMByFade(bgmList[bgmIndex].Load(), 2, 1);
-        if (!ReferenceEquals(ended, bgmList[bgmIndex])) ended.Release();
     }
 
     /// <summary>Plays a track at once on the current music source and takes the music over from the rotation.</summary>
     public void PlayBGM(string name, bool iPlayOneShot = false)
     {
-        Manager?.PlayBGM(LoadMusic(name), !iPlayOneShot);
-        TakeOver();
+        Manager?.PlayBGM(LoadClip(name), !iPlayOneShot);
+        stopRound = true;
     }
 
     /// <summary>Cross-fades to a track over the time, the fade-in a second late, and takes the music over.</summary>
     public void FadeVolume(string name, float time)
     {
-        TakeOver();
-        Manager?.SwitchBGMByFade(LoadMusic(name), time, 1);
-    }
-
-    /// <summary>The rotation stops and lets go of its track; going back to it reads the track again.</summary>
-    void TakeOver()
-    {
         stopRound = true;
-        foreach (var track in bgmList) track.Release();
+        Manager?.SwitchBGMByFade(LoadClip(name), time, 1);
     }
 
     /// <summary>

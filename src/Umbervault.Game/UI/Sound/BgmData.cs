@@ -3,8 +3,8 @@ using Umbervault.Engine.Audio;
 namespace Umbervault.Game.UI.Sound;
 
 /// <summary>
-/// One track of the music rotation. Its clip is read when the track's turn comes and let go when it ends, since a
-/// track is megabytes of samples and the rotation holds several.
+/// One track of the music rotation. Its clip is read when the track's turn first comes, since a track is megabytes
+/// of samples and a player may never stay long enough to hear the rotation's later ones.
 /// </summary>
 public sealed class BgmData(string name)
 {
@@ -18,10 +18,7 @@ public sealed class BgmData(string name)
     public float volume = 1f;
 
     /// <summary>The track's clip, read now if it is not held.</summary>
-    public AudioClip? Load() => clip ??= AudioPlay.LoadMusic(name);
-
-    /// <summary>Lets go of the clip; a source still playing it keeps it until it moves on.</summary>
-    public void Release() => clip = null;
+    public AudioClip? Load() => clip ??= AudioPlay.LoadClip(name);
 
     /// <summary>True when this track plays on the source and is within a second of its end.</summary>
     public bool UpdateTimeOut(AudioSource? source) =>

@@ -49,22 +49,6 @@ public sealed class AssetBundleManagerTests : BundleFolder
     }
 
     [Fact]
-    public void A_bundle_closed_after_its_asset_is_read_keeps_the_asset_and_reads_the_file_again_on_the_next_load()
-    {
-        Bundle("Audios/Music", "tune");
-        Manifest(("audios-music", []));
-        Manager.Init(Paths);
-
-        var first = Manager.LoadAsset<TextAsset>("Audios/Music");
-        Manager.LoadAsset<TextAsset>("Audios/Music");
-        Manager.CloseBundleOf("Audios/Music");
-        var again = Manager.LoadAsset<TextAsset>("Audios/Music");
-
-        Assert.Equal(("tune", "tune", 1), (first?.Text, again?.Text, Count("audios-music")));
-        Assert.NotSame(first, again);
-    }
-
-    [Fact]
     public void Indirect_dependencies_are_counted_once_more_by_the_walk_and_a_circle_ends()
     {
         Bundle("A", "a");

@@ -105,7 +105,7 @@ public sealed class AudioPlayTests : GameTest
     }
 
     [Fact]
-    public void The_rotation_holds_only_the_track_it_plays()
+    public void The_rotation_reads_a_track_only_when_its_turn_comes()
     {
         var audio = AudioPlay.Instance;
         foreach (var track in new[] { "a", "b", "c" }) audio.PlayBGMByRound(track);
@@ -113,13 +113,7 @@ public sealed class AudioPlayTests : GameTest
 
         Assert.Equal("a - -", Held());
         Seconds(25);
-        Assert.Equal(("b", "- b -"), (Current.Clip?.Name, Held()));
-
-        audio.FadeVolume("hit", 2);
-        Assert.Equal("- - -", Held());
-        Seconds(5);
-        audio.PlayBGMByRound("a");
-        Assert.Equal(("b", "- b -"), (Current.Clip?.Name, Held()));
+        Assert.Equal(("b", "a b -"), (Current.Clip?.Name, Held()));
     }
 
     [Fact]

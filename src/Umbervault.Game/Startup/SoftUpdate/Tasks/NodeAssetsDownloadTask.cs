@@ -23,6 +23,7 @@ public abstract class NodeAssetsDownloadTask(TolmicSoftUpdatesTask? nextTask) : 
     OrderedDictionary<string, uint> downloads = [];
     int attempts;
     TolmicWWW? current;
+    TolmicWWW? seen;
     string lastError = "";
 
     /// <summary>Whether the watchdog writes its checks to the log.</summary>
@@ -167,14 +168,24 @@ public abstract class NodeAssetsDownloadTask(TolmicSoftUpdatesTask? nextTask) : 
             Log.Info(string.Format(CultureInfo.InvariantCulture, "{0}, {1}", tempFileName, progress.FileName));
             Log.Info(string.Format(CultureInfo.InvariantCulture, "{0}, {1}", tempProgress, now));
         }
-        if (tempFileName == progress.FileName && tempProgress == now)
+        // A request sent since the last check (a resend after a quick failure) has not stood still for a whole
+        // interval yet, even when its file and progress look like the one it replaced.
+        if (ReferenceEquals(seen, current) && tempFileName == progress.FileName && tempProgress == now)
         {
             // Nothing moved for a whole interval: give the request up and count it as a failed attempt.
             if (current is not { } stalled) return;
             stalled.Dispose();
             OnResponse(stalled);
+            // The resend's interval starts now.
+            Record(progress, current?.progress ?? 0f);
             return;
         }
+        Record(progress, now);
+    }
+
+    void Record(ProgressData progress, float now)
+    {
+        seen = current;
         tempFileName = progress.FileName;
         tempProgress = now;
     }
