@@ -128,7 +128,7 @@ internal static class HudPieces
     }
 
     /// <summary>A number that counts to each new value, with thousands marks.</summary>
-    public static TweenValue Count(SceneObject label, float seconds = CountSeconds, string format = "N0")
+    public static TweenValue Count(SceneObject label, float seconds = CountSeconds, string format = Amounts.Format)
     {
         var tween = label.AddComponent<TweenValue>();
         tween.Duration = seconds;

@@ -34,7 +34,8 @@ internal static class InvasionInfoCard
         card.AddComponent<WidgetCollider>();
         // Its own layer, drawn over the clipped stage list it covers.
         card.AddComponent<Panel>().Depth = Ui.WindowDepth + 20;
-        sweep.SceneObject.AddComponent<UIGrayView>();
+        // Its word fades with its grey look, as on the stage rows.
+        sweep.SceneObject.AddComponent<UIGrayView>().fading = [.. sweep.SceneObject.GetComponentsInChildren<Label>()];
 
         var view = card.AddComponent<ChallengerInvasionLevelInfoUIView>();
         view.title = title;

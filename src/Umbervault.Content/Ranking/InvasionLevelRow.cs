@@ -76,6 +76,8 @@ internal static class InvasionLevelRow
         foreach (var face in new[] { back, sweep.SceneObject, defend.SceneObject, drop })
             face.AddComponent<UIGrayView>();
         component.wipeOutGrayView = sweep.GetComponent<UIGrayView>();
+        // A dark button's grey twin looks much like it; its word fades too, so a stage short of three stars shows it.
+        component.wipeOutGrayView!.fading = [.. sweep.SceneObject.GetComponentsInChildren<Label>()];
         return row;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Army;
 
@@ -12,7 +13,7 @@ public sealed class ResourceRow
 
     public void Show(int value, int maxValue = 0)
     {
-        if (amount is not null) amount.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+        if (amount is not null) amount.Text = Amounts.Of(value);
         if (fullness is null) return;
         fullness.SceneObject.SetActive(maxValue > 0);
         if (maxValue > 0) fullness.Value = Math.Clamp(value / (float)maxValue, 0, 1);

@@ -5,6 +5,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Tables.Dungeon;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Hud;
 
@@ -49,7 +50,7 @@ public partial class LevelUpUIView
         int price = CommonFunction.CalculateTimeToJewels(seconds);
         if (labelJewel is not null)
         {
-            labelJewel.Text = price.ToString(CultureInfo.InvariantCulture);
+            labelJewel.Text = Amounts.Of(price);
             // The price vanishes rather than turning red when the jewels fall short.
             labelJewel.Enabled = UserData.instance.userOwnedResources?.jewels?.value >= price;
         }

@@ -9,6 +9,7 @@ using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Shop;
 using static Umbervault.Protocol.Messages.Player.Resource;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Shop;
 
@@ -33,14 +34,14 @@ public sealed class StoreItemView : StoreProductFaces, IStoreProductButton<ItemD
         itemData = item;
         if (labelName is not null) labelName.Key = item.GetTitleKey;
         if (spriteIcon is not null) spriteIcon.SpriteName = item.GetPicName;
-        if (labelInfo is not null) labelInfo.Text = Localization.Get(item.GetDescription).Replace("{ItemValue}", item.value.ToString(CultureInfo.InvariantCulture));
+        if (labelInfo is not null) labelInfo.Text = Localization.Get(item.GetDescription).Replace("{ItemValue}", Amounts.Of(item.value));
         if (spriteRes is not null) spriteRes.SpriteName = Constants.UISpriteName.GetResourceSpriteName(item.GetItemResType);
         if (quaLabel is not null) quaLabel.Text = "x" + item.itemBuyContentCount.ToString(CultureInfo.InvariantCulture);
         string? content = item.itemType switch
         {
-            ItemType.ResourceBoxGold => item.value.ToString("N0", CultureInfo.InvariantCulture) + Localization.Get(Text.ResourceNameGold),
-            ItemType.ResourceBoxStone => item.value.ToString("N0", CultureInfo.InvariantCulture) + Localization.Get(Text.ResourceNameStone),
-            ItemType.ResourceBoxSoul => item.value.ToString("N0", CultureInfo.InvariantCulture) + Localization.Get(Text.ResourceNameSoul),
+            ItemType.ResourceBoxGold => Amounts.Of(item.value) + Localization.Get(Text.ResourceNameGold),
+            ItemType.ResourceBoxStone => Amounts.Of(item.value) + Localization.Get(Text.ResourceNameStone),
+            ItemType.ResourceBoxSoul => Amounts.Of(item.value) + Localization.Get(Text.ResourceNameSoul),
             ItemType.SpeedUp => CommonFunction.TimeToString(item.value),
             _ => null,
         };

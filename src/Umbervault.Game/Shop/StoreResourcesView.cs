@@ -69,7 +69,7 @@ public sealed class StoreResourcesView : StoreButtonViewBase, IStoreProductButto
         getResourceCount = pack.supplePercent < pack.GetLastSupplePercent()
             ? GameMath.RoundToInt((float)(pack.supplePercent / 100 * max))
             : room;
-        if (labelCapacity is not null) labelCapacity.Text = Localization.Get(Text.ShopPackGives) + getResourceCount.ToString("N0", CultureInfo.InvariantCulture);
+        if (labelCapacity is not null) labelCapacity.Text = Localization.Get(Text.ShopPackGives) + Amounts.Of(getResourceCount);
         pack.price = CommonFunction.CalculateResourcesToJewels(getResourceCount);
         isGrayView = getResourceCount > room || getResourceCount <= 0;
         LockGrayView(isGrayView, spriteIcon);
@@ -96,7 +96,7 @@ public sealed class StoreResourcesView : StoreButtonViewBase, IStoreProductButto
             _ => (Text.ShopConfirmSoul, "{Soul}"),
         };
         msgContentReplaceKey[0] = placeholder;
-        string content = CommonFunction.StringFormat(Localization.Get(key), msgContentReplaceKey, [getResourceCount.ToString("N0", CultureInfo.InvariantCulture)]) ?? "";
+        string content = CommonFunction.StringFormat(Localization.Get(key), msgContentReplaceKey, [Amounts.Of(getResourceCount)]) ?? "";
         ShowConfirmBuyView(content, pack.price, ResourceType.Jewel, Confirm);
     }
 

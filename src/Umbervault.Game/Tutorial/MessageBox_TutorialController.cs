@@ -4,6 +4,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.UI.Items;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Tutorial;
 
@@ -25,7 +26,7 @@ public sealed class MessageBox_TutorialController : BaseComponet
     {
         confirmClickAction = btnAction;
         if (contentLabel is not null) contentLabel.Text = content;
-        if (spendNumLabel is not null) spendNumLabel.Text = spendNum.ToString(CultureInfo.InvariantCulture);
+        if (spendNumLabel is not null) spendNumLabel.Text = Amounts.Of(spendNum);
         msgCBtn?.OnClick.Set(ConfirmClick);
         MsgC?.SetActive(true);
         MsgD?.SetActive(false);

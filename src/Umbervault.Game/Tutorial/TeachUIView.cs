@@ -24,7 +24,8 @@ namespace Umbervault.Game.Tutorial;
 public partial class TeachUIView : BaseComponet
 {
     public const string GetHintKey = "300032";
-    public const float GetPointerFactor = -0.008129f, PointerFactor = 0.003129f;
+    /// <summary>How far along <see cref="offsetPos"/> the pointer stands from its target; upward, the same distance below it.</summary>
+    public const float PointerFactor = 0.003129f, PointerUpFactor = -PointerFactor;
     public const float SquareGetRaise = 0.35f, Pointer3DScale = 13f;
 
     /// <summary>The dungeon pointer's claw is this many times the screen pointer's; its tip lies <see cref="ClawTip"/> of the screen pointer's units below the wrist.</summary>
@@ -128,7 +129,7 @@ public partial class TeachUIView : BaseComponet
             case TeachType.TouchButtonGetTip:
                 var at = buttonGetClcik?.Transform.Position ?? Vector3.Zero;
                 if (TeachFlowState.IsSquare(Screen.Width, Screen.Height)) at.Y += SquareGetRaise;
-                UpdateShowFingerUp(at, GetHintKey, GetPointerFactor);
+                UpdateShowFingerUp(at, GetHintKey, PointerUpFactor);
                 UpdateButtonGet(step.code);
                 break;
             case TeachType.MoveCamera:

@@ -111,6 +111,11 @@ public sealed class InvasionJourneys
 
         OpenWindow(game).Snap("three-stars");
         var first = Window!.challengerInvasionUIView!.challengerInvasionLevelButton[0];
+        // Only the three-star stage's sweep reads as usable; a stage short of three stars shows its sweep faded.
+        var sweepWords = Window.challengerInvasionUIView.challengerInvasionLevelButton.Select(level =>
+            level.wipeOutButton!.SceneObject.GetComponentsInChildren<Engine.Widgets.Label>().Min(label => label.FinalAlpha)).ToList();
+        Assert.Equal(1f, sweepWords[0]);
+        Assert.All(sweepWords.Skip(1), alpha => Assert.True(alpha < 0.5f, $"a sweep short of three stars shows at {alpha}"));
         int points = UserData.instance.userOwnedResources!.ap!.value;
         game.Tap(first.wipeOutButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<Game.UI.Dialogs.GetRewardView>() is { IsActiveAndEnabled: true }, "the sweep's reward").Frames(20).Snap("sweep-reward");

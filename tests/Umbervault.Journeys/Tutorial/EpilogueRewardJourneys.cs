@@ -15,7 +15,13 @@ public sealed class EpilogueRewardJourneys
         game.Until(() => TutorialPlayer.Speaking && game.HomeUncovered, "the welcome on the real dungeon");
         var overlay = TutorialPlayer.Overlay!;
         game.PlayUntil(() => overlay.buttonGetClcik?.SceneObject.ActiveInHierarchy == true && !TutorialPlayer.Speaking, "the Get button");
-        game.Settle().Frames(20).Tap(overlay.buttonGetClcik!.SceneObject);
+        game.Settle().Frames(20).Snap("get");
+        // The upward pointer's claw reaches the Get button, as it reaches every other button it points at from below.
+        // Turned upward, a widget's own top corners are its lowest, so the highest and lowest of all four are taken.
+        float clawTop = overlay.gbFinger!.GetComponentsInChildren<Widget>().SelectMany(w => w.WorldCorners).Max(c => c.Y);
+        float buttonBottom = overlay.buttonGetClcik!.SceneObject.GetComponentsInChildren<Widget>().SelectMany(w => w.WorldCorners).Min(c => c.Y);
+        Assert.True(clawTop >= buttonBottom, $"the pointer's top {clawTop} stands below the Get button's bottom {buttonBottom}");
+        game.Tap(overlay.buttonGetClcik!.SceneObject);
         var box = overlay.MsgController!;
         game.Until(() => box.msgDBtn?.SceneObject.ActiveInHierarchy == true, "the reward box").Settle().Frames(20).Snap("reward");
 

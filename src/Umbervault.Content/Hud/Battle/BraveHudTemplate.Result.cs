@@ -4,6 +4,7 @@ using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Hud.Battle;
 using static Umbervault.Content.Hud.HudPieces;
@@ -24,7 +25,7 @@ public static partial class BraveHudTemplate
         var exp = Row(Picture(HudSprites.LevelBadge, 4 * Spacing.Unit), CaptionLabel(Text.BraveExperience, KitFonts.Body),
                 Figure(Words("0"), KitFonts.Heading, KitColors.Honor).Named("Exp").Bind(out Label expLabel))
             .Gap(Spacing.Unit).Named("Experience").Align(CrossAlign.Center);
-        view.tweenExp = Count(expLabel.SceneObject, 1, format: "N0");
+        view.tweenExp = Count(expLabel.SceneObject, 1, format: Amounts.Format);
         var items = Make.Object("Items");
         Make.Box(items, ResultTemplate.Width - 2 * Spacing.Padding, Spacing.Slot);
         var cells = Make.Child(items, "Grid");

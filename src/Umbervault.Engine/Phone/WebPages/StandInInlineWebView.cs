@@ -18,6 +18,9 @@ public sealed class StandInInlineWebView : IInlineWebView
     public string? Url { get; private set; }
     public (int X, int Y, int Width, int Height) Area { get; private set; }
 
+    /// <summary>The sheet's own words, read when it shows, so a language chosen while a page loads still counts.</summary>
+    public WebPageWords Words { get; set; } = WebPageWords.English;
+
     public event Action? ClosedByPlayer;
 
     public void Show(string url, int x, int y, int width, int height)
@@ -26,10 +29,10 @@ public sealed class StandInInlineWebView : IInlineWebView
         Url = url;
         Area = (x, y, width, height);
         bool parsed = Uri.TryCreate(url, UriKind.Absolute, out var uri);
-        string host = parsed ? uri!.Host : "Web page";
+        string host = parsed ? uri!.Host : Words.Untitled;
         if (!parsed || !uri!.IsLoopback || uri.Scheme is not ("http" or "https"))
         {
-            Present(host, $"{url}\n\nThis page is on the web, which the game does not reach from here.");
+            Present(host, $"{url}\n\n{Words.OffTheWeb}");
             return;
         }
         var request = WebRequest.Get(url);
@@ -40,7 +43,7 @@ public sealed class StandInInlineWebView : IInlineWebView
             loading = null;
             done.Dispose();
             if (done.Error is null && WebPageText.Read(done.Text) is { } page) Present(page.Title.Length > 0 ? page.Title : host, page.Body);
-            else Present(host, "This page could not be loaded. Try again later.");
+            else Present(host, Words.NotLoaded);
         };
         request.Send();
     }
@@ -48,7 +51,7 @@ public sealed class StandInInlineWebView : IInlineWebView
     void Present(string title, string text)
     {
         PhoneSheetRequest? shown = null;
-        shown = new PhoneSheetRequest(title, text, ["Close"], _ =>
+        shown = new PhoneSheetRequest(title, text, [Words.Close], _ =>
         {
             if (sheet != shown) return;
             sheet = null;

@@ -163,7 +163,7 @@ public sealed class DevilPanelView : BaseComponet
             cost = data.devilSetting?.SummonResourceValue ?? 0;
             enough = data.summonResourceEnough();
         }
-        summonCostLabel.Text = redSummonCostLabel.Text = cost.ToString(CultureInfo.InvariantCulture);
+        summonCostLabel.Text = redSummonCostLabel.Text = Amounts.Of(cost);
         CommonService.ResourceIsEnoughEvent(enough, summonCostLabel, redSummonCostLabel);
     }
 

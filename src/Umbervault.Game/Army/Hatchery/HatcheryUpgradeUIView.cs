@@ -9,6 +9,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.UI.MessageBox;
 using static Umbervault.Protocol.Messages.Player.Resource;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Army.Hatchery;
 
@@ -85,7 +86,7 @@ public sealed class HatcheryUpgradeUIView : HatcheryViewBase
         if (costIconSprite is not null) costIconSprite.SpriteName = Constants.UISpriteName.GetResourceSpriteName(type);
         if (costLabel is not null && redCostLabel is not null)
         {
-            costLabel.Text = redCostLabel.Text = price.ToString(CultureInfo.InvariantCulture);
+            costLabel.Text = redCostLabel.Text = Amounts.Of(price);
             CommonService.ResourceIsEnoughEvent(enough, costLabel, redCostLabel);
         }
         SetValues(data);

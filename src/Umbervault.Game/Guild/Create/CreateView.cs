@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Guild.Create;
 
@@ -39,7 +40,7 @@ public sealed class CreateView : GuildPanel
         SetGuildLanguage(defaultGuildLanguage);
         SetGuildFlag(defaultGuildFlag);
         UpdateThresholdLabel(defaultTrophyLimit);
-        if (createGemLabel is not null) createGemLabel.Text = createGuildCost.ToString(CultureInfo.InvariantCulture);
+        if (createGemLabel is not null) createGemLabel.Text = Amounts.Of(createGuildCost);
     }
 
     public void SetGuildLanguage(long id) => SetGuildLanguage(GuildLook.LanguageName(id));

@@ -6,6 +6,7 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Guild.Treasure;
 using Umbervault.Game.Shop;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Guild.Mine;
 
@@ -74,7 +75,7 @@ public sealed class GuildMineUIView : BaseComponet
 
     static void Set(Label? label, int value)
     {
-        if (label is not null) label.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+        if (label is not null) label.Text = Amounts.Of(value);
     }
 
     /// <summary>The foreman starts his line again; the treasure house button shows once he is done.</summary>

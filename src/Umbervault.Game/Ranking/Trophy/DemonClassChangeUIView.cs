@@ -8,6 +8,7 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Protocol.Tables.League;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Ranking.Trophy;
 
@@ -45,9 +46,9 @@ public sealed class DemonClassChangeUIView : BaseComponet
     {
         if (rankSprite is not null) rankSprite.SpriteName = row.iconName;
         if (rankName is not null) rankName.Text = Localization.Get(row.name.ToString(CultureInfo.InvariantCulture));
-        if (goldBonus is not null) goldBonus.Text = row.battleGoldReward.ToString(CultureInfo.InvariantCulture);
-        if (stoneBonus is not null) stoneBonus.Text = row.battleStonesReward.ToString(CultureInfo.InvariantCulture);
-        if (soulBonus is not null) soulBonus.Text = row.battleSoulsReward.ToString(CultureInfo.InvariantCulture);
+        if (goldBonus is not null) goldBonus.Text = Amounts.Of(row.battleGoldReward);
+        if (stoneBonus is not null) stoneBonus.Text = Amounts.Of(row.battleStonesReward);
+        if (soulBonus is not null) soulBonus.Text = Amounts.Of(row.battleSoulsReward);
         shareBtn?.SceneObject.SetActive(UserData.instance.GetRank() != 0);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class BarrackPanelTutorialController : Component
     public const long HeldBack = 50000;
     public const string Speech = "300016", TroopHint = "300037", InstantText = "470011", SpeakerName = "72404";
     public const string FinishSound = "Audios/Effect/sys017";
-    public const float PointerUp = -0.003129f;
+    public const float PointerUp = TeachUIView.PointerUpFactor;
 
     public enum Step
     {

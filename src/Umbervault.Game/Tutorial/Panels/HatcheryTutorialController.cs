@@ -27,7 +27,7 @@ public sealed partial class HatcheryTutorialController : BaseComponet
     public const string FirstSpeech = "300013", GarrisonSpeech = "300014", SpeakerName = "72404";
     public const int ScriptedEntry = 1, FirstInstantJewels = 2, SecondInstantJewels = 3;
     public const long SecondDevil = 120003;
-    public const float PointerUp = -0.003129f;
+    public const float PointerUp = TeachUIView.PointerUpFactor;
 
     public static HatcheryTutorialController? instance;
 

@@ -4,6 +4,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.UI.PlayerName;
 using static Umbervault.Protocol.Messages.Player.Resource;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.UI.MessageBox;
 
@@ -58,7 +59,7 @@ public partial class MessageBox_PatternF : MessageBoxBase
         if (uISetPlayerName is not { } widgets) return;
         widgets.confirmButton?.SceneObject.SetActive(price < 1);
         widgets.priceConfirmButton?.SceneObject.SetActive(price > 0);
-        if (widgets.priceLabel is not null) widgets.priceLabel.Text = price.ToString(CultureInfo.InvariantCulture);
+        if (widgets.priceLabel is not null) widgets.priceLabel.Text = Amounts.Of(price);
         if (widgets.priceTypeSprite is not null) widgets.priceTypeSprite.SpriteName = priceType switch
         {
             ResourceType.Gold or ResourceType.Stone or ResourceType.Soul or ResourceType.Jewel => Constants.UISpriteName.GetResourceSpriteName(priceType),

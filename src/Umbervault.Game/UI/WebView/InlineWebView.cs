@@ -5,6 +5,7 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Data;
 
 namespace Umbervault.Game.UI.WebView;
 
@@ -71,6 +72,9 @@ public static class InlineWebView
             view.ClosedByPlayer += OnClosedByPlayer;
             watched = view;
         }
+        if (view is StandInInlineWebView standIn)
+            standIn.Words = new WebPageWords(Localization.Get(Text.Close), Localization.Get(Text.PageOffTheWeb),
+                Localization.Get(Text.PageNotLoaded), Localization.Get(Text.PageUntitled));
         view.Show(url, x, y, width, height);
     }
 

@@ -16,7 +16,7 @@ public sealed class TweenValue : Tweener
     public int from;
     public int to;
 
-    /// <summary>How the number is written (as "N0", with thousands marks); empty writes the plain digits.</summary>
+    /// <summary>How the number is written (<see cref="Amounts.Format"/>, with thousands marks); empty writes the plain digits.</summary>
     public string format = "";
     [field: NonSerialized] public Label? mLabel { get; private set; }
     [NonSerialized] bool looked;

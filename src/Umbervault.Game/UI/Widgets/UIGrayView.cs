@@ -17,6 +17,13 @@ public class UIGrayView : Component
 
     [field: NonSerialized] public Sprite? sprite { get; private set; }
 
+    /// <summary>
+    /// Words on the object that fade with the grey look, where a dark sprite's grey twin alone is hard to tell from it.
+    /// </summary>
+    public Label[] fading = [];
+
+    public const float FadedAlpha = 0.4f;
+
     public Sprite? GetSprite()
     {
         if (sprite is null)
@@ -30,11 +37,13 @@ public class UIGrayView : Component
     public void ChangeToGray()
     {
         if (GetSprite() is { } s) s.Grey = grayAtlas;
+        foreach (var label in fading) label.Alpha = FadedAlpha;
     }
 
     public void ChangeToNormal()
     {
         if (GetSprite() is { } s) s.Grey = normalAtlas ?? false;
+        foreach (var label in fading) label.Alpha = 1f;
     }
 
     public void SetGray(bool value)

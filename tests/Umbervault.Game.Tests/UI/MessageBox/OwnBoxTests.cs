@@ -46,10 +46,10 @@ public sealed class OwnBoxTests : UiTest
     }
 
     [Theory]
-    [InlineData(0, ResourceType.Jewel, true, "")]
-    [InlineData(50, ResourceType.Soul, false, "icon_bravesoul")]
-    [InlineData(5, ResourceType.Gold, false, "icon_coin")]
-    public void The_name_input_offers_a_free_or_a_priced_confirm(int price, ResourceType type, bool free, string icon)
+    [InlineData(0, ResourceType.Jewel, true, "", "")]
+    [InlineData(50, ResourceType.Soul, false, "icon_bravesoul", "50")]
+    [InlineData(20000, ResourceType.Gold, false, "icon_coin", "20,000")]
+    public void The_name_input_offers_a_free_or_a_priced_confirm(int price, ResourceType type, bool free, string icon, string shown)
     {
         var named = new List<string>();
         var input = MessageBox_PatternF.Create();
@@ -58,7 +58,7 @@ public sealed class OwnBoxTests : UiTest
 
         Assert.Equal(free, widgets.confirmButton!.SceneObject.ActiveSelf);
         Assert.Equal(!free, widgets.priceConfirmButton!.SceneObject.ActiveSelf);
-        if (!free) Assert.Equal(icon, widgets.priceTypeSprite!.SpriteName);
+        if (!free) Assert.Equal((icon, shown), (widgets.priceTypeSprite!.SpriteName, widgets.priceLabel!.Text));
 
         widgets.nameInput!.Value = "Grimbold";
         (free ? widgets.confirmButton : widgets.priceConfirmButton).OnUiClick();

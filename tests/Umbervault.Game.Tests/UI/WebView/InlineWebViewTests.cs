@@ -1,9 +1,11 @@
 using Umbervault.Engine.Phone;
+using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Phone.WebPages;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Data;
 using Umbervault.Game.UI.WebView;
 
 namespace Umbervault.Game.Tests.UI.WebView;
@@ -74,5 +76,26 @@ public sealed class InlineWebViewTests : GameTest
 
         InlineWebView.Close();
         Assert.False(phone.IsShowing);
+    }
+
+    [Fact]
+    public void The_stand_in_page_speaks_the_players_language()
+    {
+        Localization.LoadCSV($"key,name,EN,TC\n{Text.Close},Close,Close,關閉\n{Text.PageOffTheWeb},PageOffTheWeb,Off the web,不在本機\n" +
+            $"{Text.PageNotLoaded},PageNotLoaded,Not loaded,載入失敗\n{Text.PageUntitled},PageUntitled,Web page,網頁");
+        string before = Localization.language;
+        Localization.language = "TC";
+        try
+        {
+            InlineWebView.OpenURL("https://umbervault.example/privacy", null, 0, 0, 800, 400);
+            var sheet = PhoneSheets.Current!;
+            Assert.Equal(["關閉"], sheet.Choices);
+            Assert.EndsWith("不在本機", sheet.Text);
+        }
+        finally
+        {
+            Localization.language = before;
+            InlineWebView.Close();
+        }
     }
 }

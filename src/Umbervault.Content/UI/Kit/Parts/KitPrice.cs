@@ -3,6 +3,7 @@ using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using static Umbervault.Protocol.Messages.Player.Resource;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Content.UI.Kit.Parts;
 
@@ -40,7 +41,7 @@ public sealed class KitPrice : Component
         if (Icon is { } icon && IsAlive(icon)) icon.SpriteName = CurrencyLook.Icon(currency);
         if (Amount is { } label && IsAlive(label))
         {
-            label.Text = amount.ToString("N0", CultureInfo.InvariantCulture);
+            label.Text = Amounts.Of(amount);
             label.Color = affordable ? CurrencyLook.Tint(currency) : KitColors.Refusal;
         }
     }

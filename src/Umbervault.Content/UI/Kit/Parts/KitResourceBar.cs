@@ -1,6 +1,7 @@
 using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Content.UI.Kit.Parts;
 
@@ -27,7 +28,7 @@ public sealed class KitResourceBar : Component
 
     public void Show()
     {
-        if (Amount is { } label && IsAlive(label)) label.Text = amount.ToString("N0", CultureInfo.InvariantCulture);
+        if (Amount is { } label && IsAlive(label)) label.Text = Amounts.Of(amount);
         if (Fullness is { } bar && IsAlive(bar))
         {
             bar.SceneObject.SetActive(capacity > 0);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Content.UI.Kit.Parts;
 
@@ -47,7 +48,7 @@ public sealed class KitSlot : Component, IUiEventHandler
         {
             count = value;
             if (CountLabel is not { } label) return;
-            label.Text = value > 0 ? value.ToString("N0", CultureInfo.InvariantCulture) : "";
+            label.Text = value > 0 ? Amounts.Of(value) : "";
             label.Enabled = value > 0;
         }
     }
