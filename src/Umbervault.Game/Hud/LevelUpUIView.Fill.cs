@@ -4,8 +4,8 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
-using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Game.UI.Widgets;
+using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Game.Hud;
 

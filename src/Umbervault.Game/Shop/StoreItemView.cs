@@ -5,11 +5,11 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Shop;
 using static Umbervault.Protocol.Messages.Player.Resource;
-using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Shop;
 

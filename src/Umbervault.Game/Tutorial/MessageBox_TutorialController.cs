@@ -3,8 +3,8 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.UI.Items;
-using Umbervault.Protocol.Messages.Player;
 using Umbervault.Game.UI.Widgets;
+using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Tutorial;
 

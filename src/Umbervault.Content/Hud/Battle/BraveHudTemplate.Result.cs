@@ -4,9 +4,9 @@ using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.UI.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Hud.Battle;
+using Umbervault.Game.UI.Widgets;
 using static Umbervault.Content.Hud.HudPieces;
 using static Umbervault.Content.UI.Kit.Ui;
 

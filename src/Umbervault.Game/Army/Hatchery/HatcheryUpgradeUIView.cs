@@ -8,8 +8,8 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.UI.MessageBox;
-using static Umbervault.Protocol.Messages.Player.Resource;
 using Umbervault.Game.UI.Widgets;
+using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.Army.Hatchery;
 

@@ -7,8 +7,8 @@ using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
-using Umbervault.Protocol.Tables.League;
 using Umbervault.Game.UI.Widgets;
+using Umbervault.Protocol.Tables.League;
 
 namespace Umbervault.Game.Ranking.Trophy;
 

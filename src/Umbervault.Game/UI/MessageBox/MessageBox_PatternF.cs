@@ -3,8 +3,8 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.UI.PlayerName;
-using static Umbervault.Protocol.Messages.Player.Resource;
 using Umbervault.Game.UI.Widgets;
+using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.UI.MessageBox;
 

@@ -2,8 +2,8 @@ using System.Globalization;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using static Umbervault.Protocol.Messages.Player.Resource;
 using Umbervault.Game.UI.Widgets;
+using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Content.UI.Kit.Parts;
 
