@@ -26,7 +26,8 @@ public static class GuildRecords
             guildPortraitId = guild.Flag,
             guildRegionId = LanguageOf(guild),
             totalCrown = guild.Crowns,
-            trophyLimitToJoin = 200 * guild.Flag,
+            // The first guild takes newcomers with no trophies yet; each later one asks 200 more.
+            trophyLimitToJoin = 200 * Math.Max(0, guild.Flag - 1),
             maxGuildMember = MaxMembers,
             guildMemberCount = members.Count,
             guildExp = members.Sum(m => m.Trophies) * 3,

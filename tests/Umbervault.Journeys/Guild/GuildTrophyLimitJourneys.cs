@@ -20,9 +20,9 @@ public sealed class GuildTrophyLimitJourneys
         GuildJourneys.OpenGuildHall(game);
         game.Tap(SceneObject.FindObjectOfType<TourMainView>()!.joinGuildButton!.SceneObject)
             .Until(() => SceneObject.FindObjectsOfType<JoinInfoView>().Count > 0, "the guilds to join").Settle().Frames(20);
-        var row = SceneObject.FindObjectsOfType<JoinInfoView>().First();
+        // The first guild takes newcomers; the others ask for trophies.
+        var row = SceneObject.FindObjectsOfType<JoinInfoView>().First(r => r.guildData!.pbGuildData.guildInfo!.trophyLimitToJoin > 0);
         int limit = row.guildData!.pbGuildData.guildInfo!.trophyLimitToJoin;
-        Assert.True(limit > 0);
 
         game.Tap(row.applyButton!.SceneObject).UntilDisplays(Localization.Get(Text.GuildRefusedTitle)).Frames(10).Snap("short-of-trophies");
         Assert.Contains(SceneObject.FindObjectsOfType<Engine.Widgets.Label>(), l => l.IsActiveAndEnabled && l.Text.Contains(limit.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));

@@ -72,12 +72,13 @@ public sealed class GuildMembershipTests
         Assert.Contains(members.guildMemberList, m => m.userId == me);
     }
 
-    // The Damp Cellar asks for 200 trophies.
+    // The Damp Cellar takes newcomers; The Gnawing Dark asks for 200 trophies.
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(199, false)]
-    [InlineData(200, true)]
-    public async Task An_application_is_taken_only_from_a_player_with_the_trophies_the_guild_asks_for(int trophies, bool taken)
+    [InlineData("guild-damp-cellar", 0, true)]
+    [InlineData("guild-gnawing-dark", 0, false)]
+    [InlineData("guild-gnawing-dark", 199, false)]
+    [InlineData("guild-gnawing-dark", 200, true)]
+    public async Task An_application_is_taken_only_from_a_player_with_the_trophies_the_guild_asks_for(string guildId, int trophies, bool taken)
     {
         await using var host = await TestServer.StartAsync(computerPlayers: 6);
         await using var client = await host.ConnectAsync();
@@ -85,12 +86,12 @@ public sealed class GuildMembershipTests
         Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
         Assert.True(await host.Server.Operator.SetTrophiesAsync(me, trophies));
 
-        await client.RequestAsync(CMD_ID.SendGuildApplication, new SendGuildApplicationREQ { guildId = "guild-damp-cellar" });
+        await client.RequestAsync(CMD_ID.SendGuildApplication, new SendGuildApplicationREQ { guildId = guildId });
         host.Time.Advance(TimeSpan.FromSeconds(Server.Guild.ComputerGuildAnswers.AnswerSeconds + 1));
         // A refused application was never filed, so there is no answer to wait for.
         if (taken)
             while ((await client.ReceiveAsync()).Commands.All(c => c.Type != CMD_ID.WelcomeToGuild)) { }
-        var members = await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = "guild-damp-cellar" });
+        var members = await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = guildId });
         Assert.Equal(taken, members.guildMemberList.Exists(m => m.userId == me));
     }
 }
