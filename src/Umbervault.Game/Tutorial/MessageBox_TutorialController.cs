@@ -3,7 +3,6 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.UI.Items;
-using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Tutorial;
@@ -26,7 +25,7 @@ public sealed class MessageBox_TutorialController : BaseComponet
     {
         confirmClickAction = btnAction;
         if (contentLabel is not null) contentLabel.Text = content;
-        if (spendNumLabel is not null) spendNumLabel.Text = Amounts.Of(spendNum);
+        if (spendNumLabel is not null) spendNumLabel.Text = spendNum.ToString(CultureInfo.InvariantCulture);
         msgCBtn?.OnClick.Set(ConfirmClick);
         MsgC?.SetActive(true);
         MsgD?.SetActive(false);

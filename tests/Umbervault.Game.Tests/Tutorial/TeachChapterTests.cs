@@ -129,8 +129,11 @@ public sealed class TeachChapterTests : FlowTest
         Assert.False(overlay.gbFinger.ActiveSelf);
     }
 
-    [Fact]
-    public void The_tutorial_box_shows_its_cost_points_at_its_button_and_confirms_once()
+    // The cost is written in plain digits, without thousands marks.
+    [Theory]
+    [InlineData(2, "2")]
+    [InlineData(1200, "1200")]
+    public void The_tutorial_box_shows_its_cost_points_at_its_button_and_confirms_once(int cost, string shown)
     {
         var box = overlay.MsgController = new SceneObject("Box").AddComponent<MessageBox_TutorialController>();
         box.spendNumLabel = new SceneObject("Cost").AddComponent<Engine.Widgets.Label>();
@@ -138,8 +141,8 @@ public sealed class TeachChapterTests : FlowTest
         box.msgCBtn.Transform.Position = new Vector3(1, 2, 0);
         overlay.gbFinger = new SceneObject("Finger");
         int confirmed = 0;
-        overlay.ShowMsg("Pay?", 2, () => confirmed++);
-        Assert.Equal("2", box.spendNumLabel.Text);
+        overlay.ShowMsg("Pay?", cost, () => confirmed++);
+        Assert.Equal(shown, box.spendNumLabel.Text);
         Assert.True(overlay.gbFinger.ActiveSelf);
         Assert.Equal(1, overlay.gbFinger.Transform.Position.X, 3);
         box.msgCBtn.OnClick.Invoke();

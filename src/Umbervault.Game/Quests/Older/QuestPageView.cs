@@ -4,7 +4,6 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Tables;
-using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Quests.Older;
 
@@ -81,7 +80,7 @@ public abstract class QuestPageView : BaseComponet
             obj.SetActive(true);
             if (obj.GetComponent<UIItemIcon>() is not { } icon) continue;
             if (icon.iconSprite is { } sprite) sprite.SpriteName = item.iconName;
-            if (icon.countLabel is { } count) count.Text = Amounts.Of(pack.amount);
+            if (icon.countLabel is { } count) count.Text = pack.amount.ToString(CultureInfo.InvariantCulture);
         }
         RewardItemGrid?.Transform.Parent?.SetAsLastSibling();
         RewardGrid?.Reposition();

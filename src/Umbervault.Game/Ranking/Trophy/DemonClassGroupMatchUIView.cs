@@ -6,6 +6,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Ranking.Windows;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Items;
 using static Umbervault.Game.Ranking.Windows.InteractiveWindowView.ButtonContent;
 
@@ -76,9 +77,10 @@ public sealed partial class DemonClassGroupMatchUIView : BaseComponet
         {
             if (rankSprite is not null) rankSprite.SpriteName = row.iconName;
             if (rankName is not null) rankName.Text = Localization.Get(row.name.ToString(CultureInfo.InvariantCulture));
-            Write(goldBonus, row.battleGoldReward);
-            Write(stoneBonus, row.battleStonesReward);
-            Write(soulBonus, row.battleSoulsReward);
+            // The rewards read as on the tier change notice.
+            if (goldBonus is not null) goldBonus.Text = Amounts.Of(row.battleGoldReward);
+            if (stoneBonus is not null) stoneBonus.Text = Amounts.Of(row.battleStonesReward);
+            if (soulBonus is not null) soulBonus.Text = Amounts.Of(row.battleSoulsReward);
         }
         Write(trophyQuantityLabel, player.GetTrophyQuantity());
     }
