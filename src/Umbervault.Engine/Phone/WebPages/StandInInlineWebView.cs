@@ -18,7 +18,7 @@ public sealed class StandInInlineWebView : IInlineWebView
     public string? Url { get; private set; }
     public (int X, int Y, int Width, int Height) Area { get; private set; }
 
-    /// <summary>The sheet's own words, read when it shows, so a language chosen while a page loads still counts.</summary>
+    /// <summary>The sheet's own words; the game sets them before each page, so a language chosen since the last one counts.</summary>
     public WebPageWords Words { get; set; } = WebPageWords.English;
 
     public event Action? ClosedByPlayer;
