@@ -3,21 +3,12 @@ using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Content.Tests.Lint;
 
-/// <summary>The ids that the game's code and its tutorial name, so the content must hold them as they expect.</summary>
+/// <summary>
+/// The ids that the game's code and its tutorial name, so the content must hold them as they expect; the building kinds
+/// both client and server name stand in <see cref="BuildingIds"/>.
+/// </summary>
 public static class KnownIds
 {
-    public const long Throne = BuildingIds.Throne;
-    public const long GoldVault = BuildingIds.GoldVault;
-    public const long StoneYard = BuildingIds.StoneVault;
-    public const long SoulCellar = BuildingIds.SoulVault;
-    public const long Barracks = BuildingIds.Barracks;
-    public const long GuildHall = BuildingIds.GuildHall;
-    public const long TrainingPit = BuildingIds.TrainingRoom;
-    public const long Hatchery = BuildingIds.Hatchery;
-    public const long Wall = BuildingIds.Wall;
-    public const long GoldMine = BuildingIds.GoldMine;
-    public const long StoneMine = BuildingIds.StoneMine;
-    public const long SoulMine = BuildingIds.SoulMine;
     public const long Cannon = BuildingUnitID.Cannon;
     public const long SpringPlate = 220007;
     public const long RollingTrap = 220022;
@@ -46,8 +37,6 @@ public static class KnownIds
     public const long TutorialTroopGroup = 400306;
     public const long GuildInvitationTitle = 450001;
     public const int FirstChapter = 1;
-
-    public static readonly long[] Mines = [GoldMine, StoneMine, SoulMine];
 
     public static readonly long[] StoryChallengers = [160101, 160102, 160103, 160201, 160401];
 

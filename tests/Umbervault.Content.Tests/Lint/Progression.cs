@@ -12,7 +12,7 @@ public sealed class Progression
     public Progression(ContentSet content)
     {
         _content = content;
-        TopThrone = content.Building(KnownIds.Throne)?.maxLV ?? 1;
+        TopThrone = content.Building(BuildingIds.Throne)?.maxLV ?? 1;
     }
 
     public int TopThrone { get; }
@@ -20,7 +20,7 @@ public sealed class Progression
     /// <summary>The throne level at which a row's condition is met; stages of the invasion count as the end game.</summary>
     public int? ThroneFor(UnLockSetting row) => row.type switch
     {
-        UnLockType.BuildingLevelUp when row.param == KnownIds.Throne => (int)row.condition,
+        UnLockType.BuildingLevelUp when row.param == BuildingIds.Throne => (int)row.condition,
         UnLockType.BuildingLevelUp => BuildingLevel(row.param, (int)row.condition),
         _ => TopThrone,
     };
@@ -34,7 +34,7 @@ public sealed class Progression
 
         _buildingLevels[(kind, lv)] = null; // a cycle reads as never
         int? throne;
-        if (kind == KnownIds.Throne && lv == 1)
+        if (kind == BuildingIds.Throne && lv == 1)
         {
             throne = 1;
         }
@@ -66,7 +66,7 @@ public sealed class Progression
             var count = Unlocks(UnLockRewardType.UnLockBuild, kind.id).Where(r => ThroneFor(r) <= throne)
                 .Select(r => r.rewardValue).DefaultIfEmpty(0).Max();
             // The throne stands at the level asked; other kinds as high as that throne level allows.
-            var top = kind.id == KnownIds.Throne ? throne : Enumerable.Range(1, Math.Max(kind.maxLV, 0))
+            var top = kind.id == BuildingIds.Throne ? throne : Enumerable.Range(1, Math.Max(kind.maxLV, 0))
                 .Where(lv => BuildingLevel(kind.id, lv) <= throne).DefaultIfEmpty(0).Max();
             var row = _content.BuildingLevel(kind.id, top);
             if (row is not null)

@@ -27,7 +27,7 @@ public static partial class ArtRules
 
     private static IEnumerable<(ProtoRecord Row, long Id, string Prefab, string? Base)> Arts(ContentSet c) =>
         c.Rows<BuildingLevelSetting>().Select(r => ((ProtoRecord)r, r.id, r.prefab,
-                r.id == KnownIds.Wall ? null : Expected(r.id, (r.id / 10000) switch { 22 => "Tr", 23 => "Mi", _ => "Bu" })))
+                r.id == BuildingIds.Wall ? null : Expected(r.id, (r.id / 10000) switch { 22 => "Tr", 23 => "Mi", _ => "Bu" })))
             .Concat(c.Rows<DevilLevelSetting>().Select(r => ((ProtoRecord)r, r.id, r.prefab, (string?)Expected(r.id, "De"))))
             .Concat(c.Rows<HybridLevelSetting>().Select(r => ((ProtoRecord)r, r.id, r.prefab,
                 (string?)Expected(r.id, KnownIds.IsChallenger(r.id) ? "Br" : "Hy"))))

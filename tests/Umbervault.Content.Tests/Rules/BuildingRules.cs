@@ -16,8 +16,8 @@ public static class BuildingRules
 
     private static readonly Dictionary<long, string> ButtonRooms = new()
     {
-        [KnownIds.Throne] = "Bu001", [KnownIds.Barracks] = "Bu008", [KnownIds.GuildHall] = "Bu011",
-        [KnownIds.TrainingPit] = "Bu013", [KnownIds.Hatchery] = "Bu014",
+        [BuildingIds.Throne] = "Bu001", [BuildingIds.Barracks] = "Bu008", [BuildingIds.GuildHall] = "Bu011",
+        [BuildingIds.TrainingRoom] = "Bu013", [BuildingIds.Hatchery] = "Bu014",
     };
 
     public static IEnumerable<ContentRule> All =>
@@ -33,7 +33,7 @@ public static class BuildingRules
 
     private static IEnumerable<Problem> Throne(ContentSet c)
     {
-        var throne = c.Building(KnownIds.Throne);
+        var throne = c.Building(BuildingIds.Throne);
         if (throne is null)
         {
             yield return ContentSet.In<BuildingSetting>("no throne 210001");
@@ -59,7 +59,7 @@ public static class BuildingRules
 
     private static IEnumerable<Problem> Rooms(ContentSet c)
     {
-        foreach (var id in new[] { KnownIds.GoldVault, KnownIds.StoneYard, KnownIds.SoulCellar })
+        foreach (var id in new[] { BuildingIds.GoldVault, BuildingIds.StoneVault, BuildingIds.SoulVault })
         {
             if (c.Building(id)?.searchPreference != AIPreferenceType.ResourceBuilding)
             {
@@ -67,7 +67,7 @@ public static class BuildingRules
             }
         }
 
-        foreach (var id in new[] { KnownIds.Barracks, KnownIds.GuildHall, KnownIds.TrainingPit, KnownIds.Hatchery })
+        foreach (var id in new[] { BuildingIds.Barracks, BuildingIds.GuildHall, BuildingIds.TrainingRoom, BuildingIds.Hatchery })
         {
             if (c.Building(id)?.type != BuildingType.Building)
             {
@@ -86,7 +86,7 @@ public static class BuildingRules
             }
         }
 
-        var hatchery = c.Building(KnownIds.Hatchery);
+        var hatchery = c.Building(BuildingIds.Hatchery);
         if (hatchery is not null && (hatchery.width != 4 || hatchery.height != 4))
         {
             yield return c.At(hatchery, "the hatchery must be 4 by 4 to fit the rock the tutorial clears");
@@ -96,7 +96,7 @@ public static class BuildingRules
     private static IEnumerable<Problem> Mines(ContentSet c)
     {
         long total = 0;
-        foreach (var id in KnownIds.Mines)
+        foreach (var id in BuildingIds.Mines)
         {
             var mine = c.Building(id);
             if (mine is null)
@@ -129,18 +129,18 @@ public static class BuildingRules
 
     private static IEnumerable<Problem> Wall(ContentSet c)
     {
-        var wall = c.Building(KnownIds.Wall);
+        var wall = c.Building(BuildingIds.Wall);
         if (wall is null || wall.type != BuildingType.Wall || wall.width != 1 || wall.height != 1 || wall.maxLV != 3)
         {
             yield return ContentSet.In<BuildingSetting>("the wall 210101 must be a 1 by 1 Wall with levels 1 to 3");
         }
 
-        if (c.BuildingLevel(KnownIds.Wall, 1)?.upgradeResource is not 0)
+        if (c.BuildingLevel(BuildingIds.Wall, 1)?.upgradeResource is not 0)
         {
             yield return ContentSet.In<BuildingLevelSetting>("the wall's level 1 must cost nothing");
         }
 
-        foreach (var row in c.Rows<BuildingLevelSetting>().Where(r => r.id == KnownIds.Wall && !r.prefab.Contains("Wa00")))
+        foreach (var row in c.Rows<BuildingLevelSetting>().Where(r => r.id == BuildingIds.Wall && !r.prefab.Contains("Wa00")))
         {
             yield return c.At(row, "a wall's art name must contain Wa00, which the map looks for");
         }

@@ -53,7 +53,7 @@ public static class GuildRules
 
     private static IEnumerable<Problem> Levels(ContentSet c)
     {
-        var hall = c.Building(KnownIds.GuildHall)?.maxLV ?? 0;
+        var hall = c.Building(BuildingIds.GuildHall)?.maxLV ?? 0;
         var guild = c.Rows<GuildLevelSetting>().Select(l => l.lv).DefaultIfEmpty(0).Max();
         for (var lv = 1; lv <= Math.Max(hall, guild); lv++)
         {

@@ -24,7 +24,7 @@ public static class HomeRules
 
     private static IEnumerable<Problem> FreeWall(ContentSet c)
     {
-        foreach (var row in c.Rows<BuildingLevelSetting>().Where(r => r.id == KnownIds.Wall && r.upgradeResource != 0))
+        foreach (var row in c.Rows<BuildingLevelSetting>().Where(r => r.id == BuildingIds.Wall && r.upgradeResource != 0))
         {
             yield return c.At(row, $"wall level {row.lv} costs {row.upgradeResource}; walls are placed without a price check");
         }

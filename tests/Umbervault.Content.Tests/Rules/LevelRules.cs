@@ -13,7 +13,7 @@ public static class LevelRules
         new("Hybrid levels run from 1 to maxLV", c => Levels(c, c.Rows<HybridSetting>().Select(h => (h.id, h.maxLV)),
             c.Rows<HybridLevelSetting>(), r => (r.id, r.lv))),
         new("Mine production runs from level 1 to the mine's maxLV", c => Levels(c,
-            c.Rows<BuildingSetting>().Where(b => KnownIds.Mines.Contains(b.id)).Select(b => (b.id, b.maxLV)),
+            c.Rows<BuildingSetting>().Where(b => BuildingIds.Mines.Contains(b.id)).Select(b => (b.id, b.maxLV)),
             c.Rows<MineProduceSetting>(), r => (r.id, r.lv))),
         new("Trap rows run from level 1 to the trap's maxLV", c => Levels(c,
             c.Rows<BuildingSetting>().Where(b => b.type == BuildingType.Trap).Select(b => (b.id, b.maxLV)),

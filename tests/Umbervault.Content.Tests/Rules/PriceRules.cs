@@ -49,7 +49,7 @@ public static class PriceRules
     private static IEnumerable<Problem> Tutorial(ContentSet c)
     {
         (long Id, int Lv, ResourceType Type, int Price)[] builds =
-            [(KnownIds.Hatchery, 1, ResourceType.Stone, 1400), (KnownIds.Throne, 2, ResourceType.Gold, 3200), (KnownIds.Cannon, 1, ResourceType.Gold, 1000)];
+            [(BuildingIds.Hatchery, 1, ResourceType.Stone, 1400), (BuildingIds.Throne, 2, ResourceType.Gold, 3200), (KnownIds.Cannon, 1, ResourceType.Gold, 1000)];
         foreach (var (id, lv, type, price) in builds)
         {
             if (c.BuildingLevel(id, lv) is not { } row || row.upgradeResourceType != type || row.upgradeResource != price)
@@ -84,7 +84,7 @@ public static class PriceRules
             }
         }
 
-        var cap = c.BuildingLevel(KnownIds.Barracks, 1)?.cost ?? 0;
+        var cap = c.BuildingLevel(BuildingIds.Barracks, 1)?.cost ?? 0;
         var cost = c.Hybrid(KnownIds.TutorialTroop)?.cost ?? 0;
         if (cost <= 0 || cap / cost != 20)
         {
@@ -100,7 +100,7 @@ public static class PriceRules
             yield return c.At(row, $"open from the start, it takes {row.upgradeTime} s; first timers take seconds");
         }
 
-        var throne = c.Rows<BuildingLevelSetting>().Where(r => r.id == KnownIds.Throne).OrderBy(r => r.lv).Skip(1).ToList();
+        var throne = c.Rows<BuildingLevelSetting>().Where(r => r.id == BuildingIds.Throne).OrderBy(r => r.lv).Skip(1).ToList();
         foreach (var (_, after) in throne.Zip(throne.Skip(1)).Where(p => p.Second.upgradeTime <= p.First.upgradeTime))
         {
             yield return c.At(after, "the throne's upgrades must take longer level by level");

@@ -157,28 +157,28 @@ public static partial class ReferenceRules
 
     private static IEnumerable<Problem> Levels(ContentSet c)
     {
-        foreach (var row in c.Rows<SearchOpponentCostSetting>().Where(r => c.BuildingLevel(KnownIds.Throne, r.dungeonLevel) is null))
+        foreach (var row in c.Rows<SearchOpponentCostSetting>().Where(r => c.BuildingLevel(BuildingIds.Throne, r.dungeonLevel) is null))
         {
             yield return c.At(row, $"no throne level {row.dungeonLevel}");
         }
 
-        foreach (var row in c.Rows<ChallengerAppearSetting>().Where(r => c.BuildingLevel(KnownIds.Throne, r.demonThroneLV) is null))
+        foreach (var row in c.Rows<ChallengerAppearSetting>().Where(r => c.BuildingLevel(BuildingIds.Throne, r.demonThroneLV) is null))
         {
             yield return c.At(row, $"no throne level {row.demonThroneLV}");
         }
 
         foreach (var row in c.Rows<ShopProductSetting>().Where(p => p.equalTheDaemonThroneLevel != 0
-                     && c.BuildingLevel(KnownIds.Throne, p.equalTheDaemonThroneLevel) is null))
+                     && c.BuildingLevel(BuildingIds.Throne, p.equalTheDaemonThroneLevel) is null))
         {
             yield return c.At(row, $"waits for throne level {row.equalTheDaemonThroneLevel}, which does not exist");
         }
 
-        foreach (var row in c.Rows<GuildBoxSetting>().Where(r => c.BuildingLevel(KnownIds.GuildHall, r.guildAltarLv) is null))
+        foreach (var row in c.Rows<GuildBoxSetting>().Where(r => c.BuildingLevel(BuildingIds.GuildHall, r.guildAltarLv) is null))
         {
             yield return c.At(row, $"the guild hall has no level {row.guildAltarLv}");
         }
 
-        foreach (var row in c.Rows<GuildAltarLevelSetting>().Where(r => c.BuildingLevel(KnownIds.GuildHall, r.guildAltarLevel) is null))
+        foreach (var row in c.Rows<GuildAltarLevelSetting>().Where(r => c.BuildingLevel(BuildingIds.GuildHall, r.guildAltarLevel) is null))
         {
             yield return c.At(row, $"the guild hall has no level {row.guildAltarLevel}");
         }

@@ -44,7 +44,7 @@ public static partial class ReferenceRules
 
     private static IEnumerable<Problem> MinesAndTraps(ContentSet c)
     {
-        foreach (var row in c.Rows<MineProduceSetting>().Where(r => !KnownIds.Mines.Contains(r.id) || c.Building(r.id) is null))
+        foreach (var row in c.Rows<MineProduceSetting>().Where(r => !BuildingIds.Mines.Contains(r.id) || c.Building(r.id) is null))
         {
             yield return c.At(row, $"{row.id} is no mine");
         }

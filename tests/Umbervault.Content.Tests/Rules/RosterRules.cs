@@ -11,11 +11,11 @@ public static class RosterRules
 
     private static IEnumerable<Problem> ThroneLevels(ContentSet c)
     {
-        var top = c.Building(KnownIds.Throne)?.maxLV ?? 0;
+        var top = c.Building(BuildingIds.Throne)?.maxLV ?? 0;
         for (var lv = 1; lv <= top; lv++)
         {
-            var opens = c.Rows<UnLockSetting>().Any(u => u.type == UnLockType.BuildingLevelUp && u.param == KnownIds.Throne
-                && u.condition == lv && !(u.rewardType == UnLockRewardType.UnLockBuildLV && u.rewardParam == KnownIds.Throne));
+            var opens = c.Rows<UnLockSetting>().Any(u => u.type == UnLockType.BuildingLevelUp && u.param == BuildingIds.Throne
+                && u.condition == lv && !(u.rewardType == UnLockRewardType.UnLockBuildLV && u.rewardParam == BuildingIds.Throne));
             if (!opens)
             {
                 yield return ContentSet.In<UnLockSetting>($"throne level {lv} unlocks nothing new");

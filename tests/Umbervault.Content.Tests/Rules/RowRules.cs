@@ -20,7 +20,7 @@ public static class RowRules
 
     private static IEnumerable<Problem> ThroneLevels(ContentSet c)
     {
-        for (var lv = 1; lv <= (c.Building(KnownIds.Throne)?.maxLV ?? 0); lv++)
+        for (var lv = 1; lv <= (c.Building(BuildingIds.Throne)?.maxLV ?? 0); lv++)
         {
             if (c.First<SearchOpponentCostSetting>(s => s.dungeonLevel == lv) is null)
             {

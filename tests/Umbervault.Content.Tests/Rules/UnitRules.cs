@@ -139,7 +139,7 @@ public static class UnitRules
 
     private static IEnumerable<Problem> Trainable(ContentSet c)
     {
-        var smallest = c.BuildingLevel(KnownIds.Barracks, 1)?.cost ?? 0;
+        var smallest = c.BuildingLevel(BuildingIds.Barracks, 1)?.cost ?? 0;
         foreach (var troop in TrainableTroops(c))
         {
             if (troop.produceTime <= 0 || troop.produceResourceType is not (ResourceType.Gold or ResourceType.Stone or ResourceType.Soul))

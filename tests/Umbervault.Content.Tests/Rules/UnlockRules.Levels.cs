@@ -23,7 +23,7 @@ public static partial class UnlockRules
     private static IEnumerable<Problem> TutorialTroop(ContentSet c)
     {
         var row = c.First<UnLockSetting>(u => u.id == KnownIds.TutorialTroopGroup && u.stage == 1);
-        if (row is not { type: UnLockType.BuildingLevelUp, param: KnownIds.Barracks, condition: 1, rewardType: UnLockRewardType.UnLockHybrid, rewardParam: KnownIds.TutorialTroop })
+        if (row is not { type: UnLockType.BuildingLevelUp, param: BuildingIds.Barracks, condition: 1, rewardType: UnLockRewardType.UnLockHybrid, rewardParam: KnownIds.TutorialTroop })
         {
             yield return ContentSet.In<UnLockSetting>("group 400306 stage 1 must unlock troop 130307 when the barracks reaches level 1");
         }
@@ -33,7 +33,7 @@ public static partial class UnlockRules
     {
         foreach (var level in new[] { 2, 3 })
         {
-            if (!Of(c, UnLockRewardType.UnLockDemolishWallLV).Any(u => u.rewardParam == KnownIds.Wall && u.rewardValue == level))
+            if (!Of(c, UnLockRewardType.UnLockDemolishWallLV).Any(u => u.rewardParam == BuildingIds.Wall && u.rewardValue == level))
             {
                 yield return ContentSet.In<UnLockSetting>($"no row unlocks digging walls of level {level}");
             }
@@ -45,7 +45,7 @@ public static partial class UnlockRules
         foreach (var (type, first) in new[] { (UnLockRewardType.UnLockLayoutPlan, 1), (UnLockRewardType.UnLockLeagueWarLayoutPlan, FirstGuildSlotThrone) })
         {
             var rows = Of(c, type).OrderBy(u => u.stage).ToList();
-            if (rows.Count == 0 || rows.Any(u => u.type != UnLockType.BuildingLevelUp || u.param != KnownIds.Throne))
+            if (rows.Count == 0 || rows.Any(u => u.type != UnLockType.BuildingLevelUp || u.param != BuildingIds.Throne))
             {
                 yield return ContentSet.In<UnLockSetting>($"every {type} slot needs one row triggered by the throne");
             }

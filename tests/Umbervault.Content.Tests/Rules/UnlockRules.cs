@@ -46,7 +46,7 @@ public static partial class UnlockRules
                 UnLockRewardType.UnLockHybrid => c.HybridLevel(row.rewardParam, 1) is not null && row.rewardValue == 1,
                 UnLockRewardType.UnLockHybridLV => c.HybridLevel(row.rewardParam, level) is not null,
                 UnLockRewardType.UnLockChallengerInvasionLevel => Stage(c, row.rewardParam, row.rewardValue),
-                UnLockRewardType.UnLockDemolishWallLV => row.rewardParam == KnownIds.Wall && c.BuildingLevel(KnownIds.Wall, level) is not null,
+                UnLockRewardType.UnLockDemolishWallLV => row.rewardParam == BuildingIds.Wall && c.BuildingLevel(BuildingIds.Wall, level) is not null,
                 UnLockRewardType.UnLockLayoutPlan or UnLockRewardType.UnLockLeagueWarLayoutPlan => row.rewardValue > 0,
                 _ => false,
             };

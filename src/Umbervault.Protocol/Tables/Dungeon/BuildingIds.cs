@@ -16,5 +16,8 @@ public static class BuildingIds
     public const long StoneMine = 230002;
     public const long SoulMine = 230003;
 
+    /// <summary>The three mines, in the order of the resources they dig.</summary>
+    public static readonly IReadOnlyList<long> Mines = [GoldMine, StoneMine, SoulMine];
+
     public static bool IsMine(long kind) => kind is GoldMine or StoneMine or SoulMine;
 }
