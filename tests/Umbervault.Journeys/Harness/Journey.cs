@@ -132,6 +132,9 @@ public sealed partial class Journey : IDisposable
     /// <summary>Moves the clock on, as if the player left the game running, and lets the game catch up.</summary>
     public Journey Skip(TimeSpan time)
     {
+        // A request the game wrote a moment ago reaches the server before the player leaves it running; otherwise the
+        // server would stamp it with the later time and what it starts would fall due only after that.
+        AwaitAnswers();
         Clock.Advance(time);
         return Settle();
     }
