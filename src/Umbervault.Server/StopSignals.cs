@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Umbervault.Server;
 
-/// <summary>Turns Ctrl+C and a termination signal into a clean stop of <c>serve</c> instead of an abrupt end of the process.</summary>
-internal sealed class StopSignals : IDisposable
+/// <summary>
+/// Turns Ctrl+C and a termination signal into a clean stop instead of an abrupt end of the process: <c>serve</c> stops
+/// its host, and the game's window closes as its close button would, so the game saves on its way out.
+/// </summary>
+public sealed class StopSignals : IDisposable
 {
     private readonly List<PosixSignalRegistration> _registrations = [];
 

@@ -115,8 +115,10 @@ public static class Launcher
 
     static int Run(IWindowClient client)
     {
-        using var signals = StopSignals.Listen();
-        new WindowLoop(client, new FixedStepClock()) { StopRequested = () => signals.Requested }.Run();
+        // Without this the local server's host takes the signal for itself: the server stops and the window plays on.
+        using var stop = new CancellationTokenSource();
+        using var signals = Server.StopSignals.Register(stop);
+        new WindowLoop(client, new FixedStepClock()) { StopRequested = () => stop.IsCancellationRequested }.Run();
         Log.Info("The window was closed.");
         return 0;
     }

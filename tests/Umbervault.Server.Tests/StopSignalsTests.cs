@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
-using Umbervault.Desktop.Window;
+using Umbervault.Server;
 
-namespace Umbervault.Desktop.Tests.Window;
+namespace Umbervault.Server.Tests;
 
 public class StopSignalsTests
 {
@@ -11,17 +11,18 @@ public class StopSignalsTests
     static extern int Kill(int process, int signal);
 
     [Fact]
-    public void A_termination_signal_asks_the_window_to_close_instead_of_ending_the_process()
+    public void A_termination_signal_asks_for_a_clean_stop_instead_of_ending_the_process()
     {
         if (!OperatingSystem.IsLinux()) return;
-        using var signals = StopSignals.Listen();
-        Assert.False(signals.Requested);
+        using var stop = new CancellationTokenSource();
+        using var signals = StopSignals.Register(stop);
+        Assert.False(stop.IsCancellationRequested);
 
         Assert.Equal(0, Kill(Environment.ProcessId, Terminate));
 
         // The signal is answered on a thread of its own; this process is still here to see it.
         var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!signals.Requested && DateTime.UtcNow < deadline) Thread.Sleep(10);
-        Assert.True(signals.Requested);
+        while (!stop.IsCancellationRequested && DateTime.UtcNow < deadline) Thread.Sleep(10);
+        Assert.True(stop.IsCancellationRequested);
     }
 }
