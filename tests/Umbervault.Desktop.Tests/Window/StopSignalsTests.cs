@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
 using Umbervault.Server;
 
-namespace Umbervault.Server.Tests;
+namespace Umbervault.Desktop.Tests.Window;
 
+// A test of its own project: the signal reaches every listener in the process, a server host's too.
 public class StopSignalsTests
 {
     const int Terminate = 15;
@@ -11,7 +12,7 @@ public class StopSignalsTests
     static extern int Kill(int process, int signal);
 
     [Fact]
-    public void A_termination_signal_asks_for_a_clean_stop_instead_of_ending_the_process()
+    public void A_termination_signal_asks_the_window_to_close_instead_of_ending_the_process()
     {
         if (!OperatingSystem.IsLinux()) return;
         using var stop = new CancellationTokenSource();
