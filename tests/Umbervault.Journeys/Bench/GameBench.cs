@@ -41,7 +41,10 @@ public sealed class GameBench
         Print("battle100.frame.p50", Percentile(hundred.Frames, 50), "ms");
         Print("battle100.frame.p99", Percentile(hundred.Frames, 99), "ms");
         Print("battle100.tick.p50", Percentile(hundred.Ticks, 50), "ms");
-        Print("battle200.tick.p50", Percentile(Raid(game, 200, measureFloor: false).Ticks, 50), "ms");
+        Print("battle100.tick.cpu.p50", Percentile(hundred.TickProcessor, 50), "ms");
+        var twoHundred = Raid(game, 200, measureFloor: false);
+        Print("battle200.tick.p50", Percentile(twoHundred.Ticks, 50), "ms");
+        Print("battle200.tick.cpu.p50", Percentile(twoHundred.TickProcessor, 50), "ms");
 
         long heapAtFifth = 0;
         for (int raid = 1; raid <= Raids; raid++)
@@ -59,7 +62,7 @@ public sealed class GameBench
         Print("bare.frame.p50", Percentile(Raid(game, 100, measureFloor: true).Bare, 50), "ms");
     }
 
-    sealed record Timings(List<double> Frames, List<double> Ticks, List<double> Bare);
+    sealed record Timings(List<double> Frames, List<double> Ticks, List<double> TickProcessor, List<double> Bare);
 
     /// <summary>
     /// Searches an opponent, puts the whole army down on one mine, then times frames while the fight goes on (and,
@@ -74,12 +77,13 @@ public sealed class GameBench
         game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
         var cards = Deploy(game, framesPerUnit: 1);
 
-        var timings = new Timings([], [], []);
+        var timings = new Timings([], [], [], []);
         for (int frame = 0; frame < frames && Current == (int)StateID.FightingState; frame++)
         {
             game.Clock.Advance(Frame);
-            var (tick, draw) = game.TimedFrame();
+            var (tick, processor, draw) = game.TimedFrame();
             timings.Ticks.Add(tick);
+            timings.TickProcessor.Add(processor);
             timings.Frames.Add(tick + draw);
             Journey.AwaitAnswers();
         }

@@ -25,7 +25,7 @@ internal static class SeededRaid
 {
     const int Seed = 14, StartFrame = 1500, ScoutingFrames = 900;
 
-    public sealed record Played(string Fingerprint, List<double> Ticks, List<long> Allocated);
+    public sealed record Played(string Fingerprint, List<double> Ticks, List<double> TickProcessor, List<long> Allocated);
 
     public static Played Play(Journey game, int attackers, int fightFrames)
     {
@@ -51,12 +51,13 @@ internal static class SeededRaid
         Run(game, 30);
         var cards = Deploy(game, framesPerUnit: 1);
 
-        var played = new Played("", [], []);
+        var played = new Played("", [], [], []);
         for (int frame = 0; frame < fightFrames && Current == (int)StateID.FightingState; frame++)
         {
             game.Clock.Advance(Frame);
-            var (milliseconds, allocated) = FightTick(game);
+            var (milliseconds, processor, allocated) = FightTick(game);
             played.Ticks.Add(milliseconds);
+            played.TickProcessor.Add(processor);
             played.Allocated.Add(allocated);
             Journey.AwaitAnswers();
         }
@@ -77,14 +78,19 @@ internal static class SeededRaid
         UserData.instance.SetUserDevilData([]);
     }
 
-    /// <summary>One tick of the fight, timed, with the bytes it allocated; kept apart so that a profile can tell these ticks from the rest.</summary>
+    /// <summary>
+    /// One tick of the fight, timed by the wall clock and by this thread's processor time, with the bytes it
+    /// allocated; kept apart so that a profile can tell these ticks from the rest.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static (double Milliseconds, long Allocated) FightTick(Journey game)
+    static (double Milliseconds, double Processor, long Allocated) FightTick(Journey game)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
+        double processor = ThreadClock.Milliseconds();
         var started = Stopwatch.GetTimestamp();
         game.Tick();
-        return (Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
+        var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        return (elapsed, ThreadClock.Milliseconds() - processor, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>A short name for a fingerprint.</summary>

@@ -8,16 +8,21 @@ namespace Umbervault.Journeys.Harness;
 // Frames timed for the benchmark: the logic and the drawing apart, and the bare floor the drawing is held against.
 public sealed partial class Journey
 {
-    /// <summary>Plays one frame and says how long its tick and its drawing took, in milliseconds.</summary>
-    public (double Tick, double Draw) TimedFrame()
+    /// <summary>
+    /// Plays one frame and says how long its tick and its drawing took, in milliseconds, with the processor time the
+    /// tick took on this thread.
+    /// </summary>
+    public (double Tick, double TickProcessor, double Draw) TimedFrame()
     {
+        double processor = ThreadClock.Milliseconds();
         var started = Stopwatch.GetTimestamp();
         GameLoop.Tick();
         var ticked = Stopwatch.GetTimestamp();
+        processor = ThreadClock.Milliseconds() - processor;
         screen?.Present();
         var drawn = Stopwatch.GetTimestamp();
         ThrowOnErrors();
-        return (Stopwatch.GetElapsedTime(started, ticked).TotalMilliseconds, Stopwatch.GetElapsedTime(ticked, drawn).TotalMilliseconds);
+        return (Stopwatch.GetElapsedTime(started, ticked).TotalMilliseconds, processor, Stopwatch.GetElapsedTime(ticked, drawn).TotalMilliseconds);
     }
 
     /// <summary>Draws the world's opaque meshes by the window library alone, without a tick; the time in milliseconds.</summary>
