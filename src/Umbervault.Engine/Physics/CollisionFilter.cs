@@ -33,7 +33,12 @@ internal sealed class CollisionFilter
         }
     }
 
-    public bool LayersIgnored(int a, int b) => a is >= 0 and < 32 && b is >= 0 and < 32 && (ignoredLayers[a] & (1u << b)) != 0;
+    public bool LayersIgnored(int a, int b) => a is >= 0 and < 32 && InLayers(ignoredLayers[a], b);
+
+    /// <summary>The layers that ignore <paramref name="layer"/>, one bit each.</summary>
+    public uint LayersIgnoredBy(int layer) => layer is >= 0 and < 32 ? ignoredLayers[layer] : 0;
+
+    public static bool InLayers(uint layers, int layer) => layer is >= 0 and < 32 && (layers & (1u << layer)) != 0;
 
     public void SetPair(Collider a, Collider b, bool ignore)
     {

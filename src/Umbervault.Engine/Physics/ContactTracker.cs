@@ -41,16 +41,19 @@ internal static class ContactTracker
         // What the source is stays the same through its search: nothing in it moves, parents or adds a body.
         int ownId = own.InstanceId;
         bool ownTrigger = own.IsTrigger, ownDynamic = PhysicsWorld.IsDynamic(own);
+        uint ignoredLayers = PhysicsWorld.Filter.LayersIgnoredBy(own.SceneObject.Layer);
         foreach (var other in nearby)
         {
             if (ReferenceEquals(other, own) || !other.registered) continue;
             // Two sources find each other; the one with the lower id looks at the pair, which then comes out the same.
             if (other.sourceStamp == now && other.InstanceId < ownId) continue;
+            // Layers that ignore each other are one bit to test, so such neighbours go before any box or shape is read.
+            if (CollisionFilter.InLayers(ignoredLayers, other.SceneObject.Layer)) continue;
             // Shapes that touch have boxes that meet: most neighbours in a grid cell are turned away here, cheaply.
             if (!reach.Intersects(other.Bounds)) continue;
             bool trigger = ownTrigger || other.IsTrigger;
             if (!trigger && !ownDynamic && !PhysicsWorld.IsDynamic(other)) continue;
-            if (SameOwner(own, other) || PhysicsWorld.Filter.Ignores(own, other)) continue;
+            if (SameOwner(own, other) || PhysicsWorld.Filter.PairIgnored(own, other)) continue;
             var (a, b) = ownId < other.InstanceId ? (own, other) : (other, own);
             var key = ContactPair.KeyOf(a, b, trigger);
             if (pairs.TryGetValue(key, out var known) && known.Stamp == now) continue;
