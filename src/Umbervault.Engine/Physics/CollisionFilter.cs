@@ -16,6 +16,12 @@ internal sealed class CollisionFilter
         int fly = Layers.NameToLayer("FlyItem");
         SetLayers(fly, Layers.NameToLayer("AttackerRange"), true);
         SetLayers(fly, Layers.NameToLayer("DefenderRange"), true);
+        // Attackers never act on each other through contacts: nothing listens on a range volume or on a unit's body,
+        // only traps, projectiles and blasts do, on other layers. Without this a crowd's range volumes would pair with
+        // every comrade's body and range each step, by the thousand, for nobody.
+        int attacker = Layers.NameToLayer("Attacker"), attackerRange = Layers.NameToLayer("AttackerRange");
+        SetLayers(attackerRange, attacker, true);
+        SetLayers(attackerRange, attackerRange, true);
     }
 
     public void SetLayers(int a, int b, bool ignore)

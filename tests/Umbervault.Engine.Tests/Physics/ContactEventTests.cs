@@ -131,6 +131,8 @@ public sealed class ContactEventTests : WorldTest
     [InlineData("layers")]
     [InlineData("pair")]
     [InlineData("range trigger")]
+    [InlineData("comrade's body")]
+    [InlineData("comrade's range")]
     public void Ignored_layers_and_pairs_raise_nothing(string how)
     {
         var zone = Box("Zone", Vector3.Zero, trigger: true);
@@ -145,6 +147,13 @@ public sealed class ContactEventTests : WorldTest
             case "pair":
                 PhysicsWorld.IgnoreCollision(zone.GetComponent<Collider>()!, shot.GetComponent<Collider>()!);
                 break;
+            case "comrade's body":
+                zone.Layer = Layers.NameToLayer("AttackerRange");
+                shot.Layer = Layers.NameToLayer("Attacker");
+                break;
+            case "comrade's range":
+                zone.Layer = shot.Layer = Layers.NameToLayer("AttackerRange");
+                break;
             default:
                 zone.Layer = Layers.NameToLayer("AttackerRange");
                 shot.Layer = Layers.NameToLayer("FlyItem");
@@ -153,6 +162,23 @@ public sealed class ContactEventTests : WorldTest
         shot.Transform.Position = Vector3.Zero;
         Frames(3);
         Assert.Empty(log);
+    }
+
+    /// <summary>Attackers ignore their comrades' range volumes, not the volumes of traps and defenders.</summary>
+    [Theory]
+    [InlineData("DefenderRange", "Attacker")]
+    [InlineData("AttackerRange", "Defender")]
+    [InlineData("DefenderRange", "AttackerRange")]
+    public void A_range_volume_still_meets_the_other_side(string zoneLayer, string unitLayer)
+    {
+        var zone = Box("Zone", Vector3.Zero, trigger: true);
+        zone.Layer = Layers.NameToLayer(zoneLayer);
+        var unit = Box("Unit", new Vector3(10, 0, 0));
+        unit.Layer = Layers.NameToLayer(unitLayer);
+        Frames(1);
+        unit.Transform.Position = Vector3.Zero;
+        Frames(1);
+        Assert.Contains("Zone:TriggerEnter:Unit", log);
     }
 
     [Fact]
