@@ -85,24 +85,27 @@ internal sealed class ColliderIndex
                 if (cells.TryGetValue(Key(x, z), out var list)) list.Remove(c);
     }
 
-    /// <summary>Every collider whose cells meet the box, each once.</summary>
-    public void Collect(Bounds b, List<Collider> into)
+    /// <summary>
+    /// Every collider whose cells meet the box, each once, leaving out those on layers outside
+    /// <paramref name="layers"/>: a crowd fills the cells it stands in, and most searches want few of its layers.
+    /// </summary>
+    public void Collect(Bounds b, List<Collider> into, int layers = PhysicsWorld.AllLayers)
     {
         int mark = ++stamp;
-        AddAll(large, into, mark);
+        AddAll(large, into, mark, layers);
         if (maxX < minX) return;
         int x0 = Math.Max(Cell(b.Min.X), minX), z0 = Math.Max(Cell(b.Min.Z), minZ);
         int x1 = Math.Min(Cell(b.Max.X), maxX), z1 = Math.Min(Cell(b.Max.Z), maxZ);
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
-                if (cells.TryGetValue(Key(x, z), out var list)) AddAll(list, into, mark);
+                if (cells.TryGetValue(Key(x, z), out var list)) AddAll(list, into, mark, layers);
     }
 
-    /// <summary>Every collider in the cells the ray crosses within the distance, walking cell by cell.</summary>
-    public void Collect(Ray ray, float maxDistance, List<Collider> into)
+    /// <summary>Every collider on <paramref name="layers"/> in the cells the ray crosses within the distance, walking cell by cell.</summary>
+    public void Collect(Ray ray, float maxDistance, List<Collider> into, int layers = PhysicsWorld.AllLayers)
     {
         int mark = ++stamp;
-        AddAll(large, into, mark);
+        AddAll(large, into, mark, layers);
         if (maxX < minX) return;
         float ox = ray.Origin.X, oz = ray.Origin.Z, dx = ray.Direction.X, dz = ray.Direction.Z;
         float t0 = 0, t1 = maxDistance;
@@ -119,7 +122,7 @@ internal sealed class ColliderIndex
         int guard = maxX - minX + maxZ - minZ + 4;
         while (guard-- > 0 && cx >= minX && cx <= maxX && cz >= minZ && cz <= maxZ)
         {
-            if (cells.TryGetValue(Key(cx, cz), out var list)) AddAll(list, into, mark);
+            if (cells.TryGetValue(Key(cx, cz), out var list)) AddAll(list, into, mark, layers);
             float next = MathF.Min(nextX, nextZ);
             if (next > t1) break;
             if (nextX < nextZ) { cx += stepX; nextX += deltaX; }
@@ -138,11 +141,13 @@ internal sealed class ColliderIndex
         return t0 <= t1;
     }
 
-    static void AddAll(List<Collider> from, List<Collider> into, int mark)
+    // A layer outside the mask's 32 bits is let through: the caller's own test decides about it.
+    static void AddAll(List<Collider> from, List<Collider> into, int mark, int layers)
     {
         foreach (var c in from)
         {
-            if (c.queryStamp == mark) continue;
+            int layer = c.SceneObject.Layer;
+            if (c.queryStamp == mark || (layer is >= 0 and < 32 && (layers & (1 << layer)) == 0)) continue;
             c.queryStamp = mark;
             into.Add(c);
         }

@@ -37,18 +37,16 @@ internal static class ContactTracker
         nearby.Clear();
         var box = own.Bounds;
         var reach = box with { Extents = box.Extents + new Vector3(PhysicsWorld.ContactOffset) };
-        PhysicsWorld.Index.Collect(reach, nearby);
+        // Layers that ignore the source's stay in the index: a crowd's comrades are turned away before any box is read.
+        PhysicsWorld.Index.Collect(reach, nearby, ~(int)PhysicsWorld.Filter.LayersIgnoredBy(own.SceneObject.Layer));
         // What the source is stays the same through its search: nothing in it moves, parents or adds a body.
         int ownId = own.InstanceId;
         bool ownTrigger = own.IsTrigger, ownDynamic = PhysicsWorld.IsDynamic(own);
-        uint ignoredLayers = PhysicsWorld.Filter.LayersIgnoredBy(own.SceneObject.Layer);
         foreach (var other in nearby)
         {
             if (ReferenceEquals(other, own) || !other.registered) continue;
             // Two sources find each other; the one with the lower id looks at the pair, which then comes out the same.
             if (other.sourceStamp == now && other.InstanceId < ownId) continue;
-            // Layers that ignore each other are one bit to test, so such neighbours go before any box or shape is read.
-            if (CollisionFilter.InLayers(ignoredLayers, other.SceneObject.Layer)) continue;
             // Shapes that touch have boxes that meet: most neighbours in a grid cell are turned away here, cheaply.
             if (!reach.Intersects(other.Bounds)) continue;
             bool trigger = ownTrigger || other.IsTrigger;

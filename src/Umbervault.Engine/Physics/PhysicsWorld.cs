@@ -92,7 +92,7 @@ public static class PhysicsWorld
         if (ray.Direction == Vector3.Zero || !(maxDistance >= 0)) return;
         Sync();
         candidates.Clear();
-        Index.Collect(ray, maxDistance, candidates);
+        Index.Collect(ray, maxDistance, candidates, layerMask);
         foreach (var c in candidates)
             if (Selected(c, layerMask, triggers) && c.Raycast(ray, out var hit, maxDistance)) hits.Add(hit);
         candidates.Clear();
@@ -142,7 +142,7 @@ public static class PhysicsWorld
         if (!(radius >= 0)) return;
         Sync();
         candidates.Clear();
-        Index.Collect(new Bounds(center, new Vector3(radius)), candidates);
+        Index.Collect(new Bounds(center, new Vector3(radius)), candidates, layerMask);
         foreach (var c in candidates)
             if (Selected(c, layerMask, triggers) && Geometry.OverlapsSphere(c.Shape, center, radius)) found.Add(c);
         candidates.Clear();
