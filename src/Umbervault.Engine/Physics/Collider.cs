@@ -28,6 +28,13 @@ public abstract class Collider : Component
         set { isTrigger = value; ShapeChanged(); }
     }
 
+    /// <summary>
+    /// Colliders of one group other than 0 make no contacts with each other: no trigger or collision events between
+    /// them, and the contact search passes them over unread. Bodies still push each other apart, and ray casts and
+    /// overlap queries see them as ever. For a side whose members never act on each other through contacts.
+    /// </summary>
+    public int ContactGroup { get; set; }
+
     /// <summary>Centre of the volume in the object's local space.</summary>
     public Vector3 Center
     {

@@ -42,11 +42,13 @@ internal static class ContactTracker
         // What the source is stays the same through its search: nothing in it moves, parents or adds a body.
         int ownId = own.InstanceId;
         bool ownTrigger = own.IsTrigger, ownDynamic = PhysicsWorld.IsDynamic(own);
+        int ownGroup = own.ContactGroup;
         foreach (var other in nearby)
         {
             if (ReferenceEquals(other, own) || !other.registered) continue;
             // Two sources find each other; the one with the lower id looks at the pair, which then comes out the same.
             if (other.sourceStamp == now && other.InstanceId < ownId) continue;
+            if (ownGroup != 0 && other.ContactGroup == ownGroup) continue;
             // Shapes that touch have boxes that meet: most neighbours in a grid cell are turned away here, cheaply.
             if (!reach.Intersects(other.Bounds)) continue;
             bool trigger = ownTrigger || other.IsTrigger;

@@ -40,6 +40,17 @@ public class HurtTrigger : BaseComponet
         if (childCollider.Length > 1 && !childCollider[1].IsDestroyed) childCollider[1].SceneObject.Layer = layer;
     }
 
+    /// <summary>
+    /// Puts the body and the range in the side's contact group: nothing on a unit's volumes listens for contacts (only
+    /// traps, projectiles, blasts and skill areas do), so comrades need not pair with each other, whatever layer a
+    /// kind's range sits on.
+    /// </summary>
+    public void SetContactGroup(int group)
+    {
+        for (int i = 0; i < Math.Min(childCollider.Length, 2); i++)
+            if (!childCollider[i].IsDestroyed) childCollider[i].ContactGroup = group;
+    }
+
     /// <summary>The unit the volumes belong to; none when there is none.</summary>
     public IHurtObject? GetHurtObject() => actor is { IsDestroyed: false } ? actor : null;
 }

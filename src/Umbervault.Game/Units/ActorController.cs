@@ -106,6 +106,7 @@ public abstract partial class ActorController : BaseComponet, IHurtObject, Recor
         trigger.SceneObject.Tag = side;
         trigger.SetBodyLayer(viewObject.Layer);
         trigger.SetRangeLayer(Layers.NameToLayer(rangeLayer));
+        trigger.SetContactGroup(Sides.ContactGroup(side));
     }
 
     /// <summary>The classes of the unit's states, entry i taking state id i; an empty entry is left out.</summary>

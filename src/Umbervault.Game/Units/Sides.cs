@@ -8,4 +8,7 @@ public static class Sides
     public const string AttackerRange = "AttackerRange";
     public const string DefenderRange = "DefenderRange";
     public const string FlyItem = "FlyItem";
+
+    /// <summary>The physics contact group of a side's unit volumes, which never act on each other through contacts.</summary>
+    public static int ContactGroup(string side) => side == Attacker ? 1 : 2;
 }

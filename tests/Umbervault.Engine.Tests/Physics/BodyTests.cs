@@ -8,11 +8,13 @@ public sealed class BodyTests : WorldTest
 {
     readonly List<string> log = [];
 
-    static void Ground()
+    static BoxCollider Ground()
     {
         var ground = new SceneObject("Ground") { Layer = Layers.NameToLayer("Ground") };
         ground.Transform.Position = new Vector3(0, -0.5f, 0);
-        ground.AddComponent<BoxCollider>().Size = new Vector3(200, 1, 200);
+        var box = ground.AddComponent<BoxCollider>();
+        box.Size = new Vector3(200, 1, 200);
+        return box;
     }
 
     Rigidbody Unit(Vector3 at, bool kinematic = false)
@@ -96,6 +98,17 @@ public sealed class BodyTests : WorldTest
         var body = Unit(new Vector3(0, 1, 0));
         Frames(30);
         Assert.True(body.Position.Y < -2);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_body_in_the_grounds_contact_group_still_lands_on_it_but_unheard()
+    {
+        Ground().ContactGroup = 3;
+        var body = Unit(new Vector3(0, 1, 0));
+        body.SceneObject.GetComponent<BoxCollider>()!.ContactGroup = 3;
+        Frames(60);
+        Assert.Equal(0f, body.Position.Y, 2);
         Assert.Empty(log);
     }
 }

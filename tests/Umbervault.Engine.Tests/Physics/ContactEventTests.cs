@@ -164,6 +164,23 @@ public sealed class ContactEventTests : WorldTest
         Assert.Empty(log);
     }
 
+    [Theory]
+    [InlineData(1, 1, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(0, 0, true)]
+    public void Colliders_of_one_contact_group_raise_nothing_between_them(int zoneGroup, int unitGroup, bool heard)
+    {
+        var zone = Box("Zone", Vector3.Zero, trigger: true);
+        zone.GetComponent<Collider>()!.ContactGroup = zoneGroup;
+        var unit = Box("Unit", new Vector3(10, 0, 0));
+        unit.GetComponent<Collider>()!.ContactGroup = unitGroup;
+        Frames(1);
+        unit.Transform.Position = Vector3.Zero;
+        Frames(2);
+        Assert.Equal(heard, log.Contains("Zone:TriggerEnter:Unit"));
+        Assert.Equal(heard, log.Count > 0);
+    }
+
     /// <summary>Attackers ignore their comrades' range volumes, not the volumes of traps and defenders.</summary>
     [Theory]
     [InlineData("DefenderRange", "Attacker")]

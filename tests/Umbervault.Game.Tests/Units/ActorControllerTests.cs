@@ -157,6 +157,11 @@ public sealed class ActorControllerTests : UnitTest
         Assert.Equal(Layers.NameToLayer(side), body.Layer);
         Assert.Equal(Layers.NameToLayer(range), reach.Layer);
         Assert.Equal(role, unit.actorModel!.actorState);
+        // Comrades' volumes share a contact group, whatever layer their range is on; the other side's is another.
+        int group = body.GetComponent<Collider>()!.ContactGroup;
+        Assert.NotEqual(0, group);
+        Assert.Equal(group, reach.GetComponent<Collider>()!.ContactGroup);
+        Assert.NotEqual(Sides.ContactGroup(side == Sides.Attacker ? Sides.Defender : Sides.Attacker), group);
     }
 
     [Fact]
