@@ -37,6 +37,26 @@ public sealed class QueryTests : WorldTest
     }
 
     [Fact]
+    public void A_sphere_finds_what_is_on_the_mask_by_the_layer_an_object_has_now_oldest_first()
+    {
+        var comrade = Box("Comrade", new Vector3(0.5f, 0, 0), "Attacker");
+        Box("Wall", new Vector3(-0.5f, 0, 0), "Wall");
+        var foe = Box("Foe", Vector3.Zero, "Defender");
+        Box("Far foe", new Vector3(8, 0, 0), "Defender");
+        int mask = Layers.GetMask("Defender", "Wall");
+        var found = new List<Collider>();
+
+        PhysicsWorld.OverlapSphere(Vector3.Zero, 1f, found, mask);
+        Assert.Equal(["Wall", "Foe"], found.Select(c => c.Name));
+
+        // Layers change after a collider is indexed, as a unit takes its side.
+        (comrade.SceneObject.Layer, foe.SceneObject.Layer) = (Layers.NameToLayer("Defender"), Layers.NameToLayer("Attacker"));
+        PhysicsWorld.OverlapSphere(Vector3.Zero, 1f, found, mask);
+        Assert.Equal(["Comrade", "Wall"], found.Select(c => c.Name));
+        Assert.Equal(["Comrade"], PhysicsWorld.RaycastAll(new Ray(new Vector3(0.5f, 5, 0), -Vector3.UnitY), layerMask: mask).Select(h => h.Collider.Name));
+    }
+
+    [Fact]
     public void A_ray_that_starts_inside_a_collider_does_not_hit_it()
     {
         Box("Around", new Vector3(0, 0, -5), "Wall");
