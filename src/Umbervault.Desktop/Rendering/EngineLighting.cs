@@ -8,7 +8,7 @@ namespace Umbervault.Desktop.Rendering;
 /// </summary>
 public sealed class EngineLighting
 {
-    const float NoFog = 1e6f;
+    const float NoFog = WorldLighting.NoFog;
     readonly List<(float Distance, PointLight Light)> points = [];
 
     public void Apply(WorldLighting lighting, Vector3 eye)

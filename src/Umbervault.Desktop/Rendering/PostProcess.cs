@@ -18,6 +18,7 @@ public sealed class PostProcess : IDisposable
     readonly int grading, tint, finishing, glowTexture, texel, threshold;
     RenderTexture2D picture, glowPicture;
     bool hasPictures;
+    TextureFilter pictureFilter;
 
     public PostProcess()
     {
@@ -49,6 +50,7 @@ public sealed class PostProcess : IDisposable
             glowPicture = Raylib.LoadRenderTexture(Math.Max(1, width / GlowDivisor), Math.Max(1, height / GlowDivisor));
             Raylib.SetTextureFilter(picture.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureFilter(glowPicture.Texture, TextureFilter.Bilinear);
+            pictureFilter = TextureFilter.Bilinear;
             hasPictures = true;
         }
         Rlgl.DrawRenderBatchActive();
@@ -67,12 +69,28 @@ public sealed class PostProcess : IDisposable
         Raylib.SetShaderValue(finish, grading, new Vector4(profile.Exposure, profile.Contrast, profile.Saturation, 0), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(finish, tint, new Vector3(profile.Tint.R, profile.Tint.G, profile.Tint.B), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(finish, finishing, new Vector2(level >= 2 ? profile.Vignette : 0, bloom), ShaderUniformDataType.Vec2);
+        var destination = new Rectangle(viewport.X, screenHeight - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
+        // A picture laid pixel for pixel is read at its texels' centres, where filtering changes nothing but the work;
+        // the glow is read from its own, smaller picture, which stays filtered.
+        SetPictureFilter(bloom <= 0 && IsPixelExact(viewport, picture.Texture) ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.BeginShaderMode(finish);
         Raylib.SetShaderValueTexture(finish, glowTexture, glowPicture.Texture);
-        var destination = new Rectangle(viewport.X, screenHeight - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
+        // The finished picture is opaque and covers its viewport, so blending it over what was there is wasted work.
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(picture.Texture, Flipped(picture), destination, Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    static bool IsPixelExact(Rect viewport, Texture2D texture) =>
+        viewport.X == MathF.Floor(viewport.X) && viewport.Y == MathF.Floor(viewport.Y) && viewport.Width == texture.Width && viewport.Height == texture.Height;
+
+    void SetPictureFilter(TextureFilter filter)
+    {
+        if (filter == pictureFilter) return;
+        Raylib.SetTextureFilter(picture.Texture, filter);
+        pictureFilter = filter;
     }
 
     void GatherGlow(float brightness)

@@ -66,8 +66,18 @@ public static class Shaders
         }
         """;
 
-    public const string LitFragment = """
-        #version 330
+    /// <summary>The lit fragment program with only the <paramref name="features"/> that a draw needs compiled in.</summary>
+    public static string LitFragment(LitFeatures features)
+    {
+        var defines = string.Concat(
+            features.HasFlag(LitFeatures.Texture) ? "#define TEXTURED\n" : "",
+            features.HasFlag(LitFeatures.Lighting) ? "#define LIGHTING\n" : "",
+            features.HasFlag(LitFeatures.Fog) ? "#define FOG\n" : "",
+            features.HasFlag(LitFeatures.Edge) ? "#define EDGE\n" : "");
+        return "#version 330\n" + defines + LitFragmentBody;
+    }
+
+    const string LitFragmentBody = """
         in vec3 worldPos;
         in vec2 texCoord;
         in vec4 baseColor;
@@ -88,6 +98,7 @@ public static class Shaders
         uniform vec4 darkness;
         out vec4 finalColor;
         void main() {
+        #ifdef LIGHTING
             vec3 normal = normalize(cross(dFdx(worldPos), dFdy(worldPos)));
             vec3 light = ambient + sunColor * max(dot(normal, -sunDirection), 0.0);
             for (int i = 0; i < lightCount; i++) {
@@ -97,15 +108,28 @@ public static class Shaders
                 light += lightColors[i] * reach * reach * (0.35 + 0.65 * max(dot(normal, toLight / max(distance, 0.0001)), 0.0));
             }
             light = mix(light, vec3(1.0), max(emission, unlit));
+        #else
+            vec3 light = vec3(1.0);
+        #endif
+        #ifdef TEXTURED
             vec4 surface = baseColor * texture(texture0, texCoord);
+        #else
+            vec4 surface = baseColor;
+        #endif
             vec3 color = mix(surface.rgb * light + emissionColor, vec3(1.0), clamp(flash, 0.0, 1.0));
-            float fog = clamp((length(worldPos - viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            // Beyond the edge of the map the world falls into darkness (darkness.w is 0 when there is no edge).
-            if (darkness.w > darkness.z) {
-                float away = length(worldPos.xz - darkness.xy);
-                fog = max(fog, smoothstep(darkness.z, darkness.w, away));
-            }
-            finalColor = vec4(mix(color, fogColor, fog * (1.0 - unlit)), surface.a);
+        #if defined(FOG) || defined(EDGE)
+            float fog = 0.0;
+        #ifdef FOG
+            fog = clamp((length(worldPos - viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+        #endif
+        #ifdef EDGE
+            // Beyond the edge of the map the world falls into darkness.
+            float away = length(worldPos.xz - darkness.xy);
+            fog = max(fog, smoothstep(darkness.z, darkness.w, away));
+        #endif
+            color = mix(color, fogColor, fog * (1.0 - unlit));
+        #endif
+            finalColor = vec4(color, surface.a);
         }
         """;
 

@@ -97,17 +97,16 @@ public sealed partial class WorldRenderer : IDisposable
             var batch = batches[i];
             if (batch.Count == 0 || batch.Surface.Transparent != transparent) continue;
             var surface = batch.Surface;
-            shaders.SetSurface(true, surface, TextureFor(surface));
-            Raylib.DrawMeshInstanced(batch.Mesh.Mesh, shaders.InstancedMaterial, batch.Transforms, batch.Count);
+            var instancedMaterial = shaders.SetSurface(true, surface, TextureFor(surface));
+            Raylib.DrawMeshInstanced(batch.Mesh.Mesh, instancedMaterial, batch.Transforms, batch.Count);
         }
-        var material = shaders.SingleMaterial;
         var singles = frame.Singles;
         for (var i = 0; i < singles.Count; i++)
         {
             var draw = singles[i];
             if (draw.Surface.Transparent != transparent) continue;
             var surface = draw.Surface;
-            shaders.SetSurface(false, surface, TextureFor(surface), draw.Flash);
+            var material = shaders.SetSurface(false, surface, TextureFor(surface), draw.Flash);
             unsafe
             {
                 material.Maps[0].Color = new Raylib_cs.Color(Byte(draw.Tint.R), Byte(draw.Tint.G), Byte(draw.Tint.B), Byte(draw.Tint.A));

@@ -2,53 +2,79 @@ using Raylib_cs;
 
 namespace Umbervault.Desktop.Rendering;
 
-/// <summary>The two world programs (instanced and one-at-a-time) and their uniforms, set once per camera.</summary>
+/// <summary>
+/// The world programs (instanced and one-at-a-time), each in a variant per combination of <see cref="LitFeatures"/>,
+/// compiled when a draw first needs it. A camera's uniforms reach a variant when it is first used under that camera.
+/// </summary>
 public sealed class WorldShaders : IDisposable
 {
-    readonly Program instanced;
-    readonly Program single;
+    const int Variants = 16;
+
+    readonly Program?[] instanced = new Program?[Variants];
+    readonly Program?[] single = new Program?[Variants];
     readonly Vector4[] lightPositions = new Vector4[Shaders.MaxPointLights];
     readonly Vector3[] lightColors = new Vector3[Shaders.MaxPointLights];
+    readonly Material instancedMaterial;
+    readonly Material singleMaterial;
+    WorldLighting? lighting;
+    Vector3 viewPosition;
+    int lightCount;
+    // Counts the cameras set up, so that a variant can tell whether it holds this camera's uniforms.
+    int camera;
 
     public WorldShaders()
     {
-        instanced = new Program(InstancedProgram.Load(Shaders.InstancedVertex, Shaders.LitFragment, "instanced world", instanced: true));
-        single = new Program(InstancedProgram.Load(Shaders.SingleVertex, Shaders.LitFragment, "world", instanced: false));
-        InstancedMaterial = InstancedProgram.MaterialFor(instanced.Shader);
-        SingleMaterial = InstancedProgram.MaterialFor(single.Shader);
+        instancedMaterial = Raylib.LoadMaterialDefault();
+        singleMaterial = Raylib.LoadMaterialDefault();
     }
-
-    public Material InstancedMaterial { get; }
-    public Material SingleMaterial { get; }
 
     public void SetFrame(WorldLighting lighting, Vector3 viewPosition)
     {
-        var count = Math.Min(lighting.Lights.Count, Shaders.MaxPointLights);
-        for (var i = 0; i < count; i++)
+        lightCount = Math.Min(lighting.Lights.Count, Shaders.MaxPointLights);
+        for (var i = 0; i < lightCount; i++)
         {
             var light = lighting.Lights[i];
             lightPositions[i] = new Vector4(Handedness.ToWindow(light.Position), light.Range);
             lightColors[i] = light.Color;
         }
-        foreach (var program in (ReadOnlySpan<Program>)[instanced, single])
-            program.SetFrame(lighting, Handedness.ToWindow(viewPosition), count, lightPositions, lightColors);
+        this.lighting = lighting;
+        this.viewPosition = Handedness.ToWindow(viewPosition);
+        camera++;
     }
 
-    /// <summary>Sets the surface's uniforms and texture (none: the card's plain white) on the program about to draw.</summary>
-    public void SetSurface(bool forInstances, in Surface surface, Texture2D? texture, float flash = 0)
+    /// <summary>
+    /// Readies the variant that <paramref name="surface"/> needs with the surface's uniforms and texture (none: the
+    /// card's plain white) and answers the material to draw with.
+    /// </summary>
+    public Material SetSurface(bool forInstances, in Surface surface, Texture2D? texture, float flash = 0)
     {
-        var material = forInstances ? InstancedMaterial : SingleMaterial;
+        var features = LitFeatureChoice.For(surface, texture is not null, lighting ?? throw new InvalidOperationException("No camera is set up"));
+        var programs = forInstances ? instanced : single;
+        var program = programs[(int)features] ??= Compile(forInstances, features);
+        if (program.Camera != camera)
+        {
+            program.SetFrame(lighting, viewPosition, lightCount, lightPositions, lightColors);
+            program.Camera = camera;
+        }
+        program.SetSurface(surface, flash);
+        var material = forInstances ? instancedMaterial : singleMaterial;
+        material.Shader = program.Shader;
         unsafe
         {
             material.Maps[0].Texture = texture ?? new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         }
-        (forInstances ? instanced : single).SetSurface(surface, flash);
+        return material;
     }
+
+    static Program Compile(bool forInstances, LitFeatures features) => new(forInstances
+        ? InstancedProgram.Load(Shaders.InstancedVertex, Shaders.LitFragment(features), $"instanced world ({features})", instanced: true)
+        : InstancedProgram.Load(Shaders.SingleVertex, Shaders.LitFragment(features), $"world ({features})", instanced: false));
 
     public void Dispose()
     {
-        Raylib.UnloadShader(instanced.Shader);
-        Raylib.UnloadShader(single.Shader);
+        foreach (var program in instanced.Concat(single))
+            if (program is not null)
+                Raylib.UnloadShader(program.Shader);
     }
 
     sealed class Program(Shader shader)
@@ -71,33 +97,42 @@ public sealed class WorldShaders : IDisposable
 
         public Shader Shader { get; } = shader;
 
+        /// <summary>The camera whose uniforms this program holds.</summary>
+        public int Camera { get; set; } = -1;
+
         public void SetFrame(WorldLighting lighting, Vector3 view, int count, Vector4[] positions, Vector3[] colors)
         {
-            Raylib.SetShaderValue(Shader, ambient, lighting.Ambient, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(Shader, sunDirection, Handedness.ToWindow(Vector3.Normalize(lighting.SunDirection)), ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(Shader, sunColor, lighting.SunColor, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
-            if (count > 0)
+            // A variant leaves out what it does not use; setting that would only cost a call into the driver.
+            Set(ambient, lighting.Ambient, ShaderUniformDataType.Vec3);
+            Set(sunDirection, Handedness.ToWindow(Vector3.Normalize(lighting.SunDirection)), ShaderUniformDataType.Vec3);
+            Set(sunColor, lighting.SunColor, ShaderUniformDataType.Vec3);
+            Set(lightCount, count, ShaderUniformDataType.Int);
+            if (count > 0 && lightPositions >= 0)
             {
                 Raylib.SetShaderValueV(Shader, lightPositions, positions, ShaderUniformDataType.Vec4, count);
                 Raylib.SetShaderValueV(Shader, lightColors, colors, ShaderUniformDataType.Vec3, count);
             }
-            Raylib.SetShaderValue(Shader, viewPosition, view, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(Shader, fogColor, lighting.FogColor, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(Shader, fogRange, lighting.FogRange, ShaderUniformDataType.Vec2);
+            Set(viewPosition, view, ShaderUniformDataType.Vec3);
+            Set(fogColor, lighting.FogColor, ShaderUniformDataType.Vec3);
+            Set(fogRange, lighting.FogRange, ShaderUniformDataType.Vec2);
             var (centre, inner, outer) = lighting.Edge;
             // The edge is a circle on the ground; mirroring z moves its centre but not its radii.
-            Raylib.SetShaderValue(Shader, darkness, new Vector4(centre.X, -centre.Y, inner, outer), ShaderUniformDataType.Vec4);
+            Set(darkness, new Vector4(centre.X, -centre.Y, inner, outer), ShaderUniformDataType.Vec4);
         }
 
         public void SetSurface(in Surface surface, float flashAmount)
         {
-            Raylib.SetShaderValue(Shader, emission, surface.Emission, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(Shader, unlit, surface.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(Shader, emissionColor, surface.EmissionColor, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(Shader, textureTransform, surface.TextureTransform, ShaderUniformDataType.Vec4);
-            if (flash >= 0)
-                Raylib.SetShaderValue(Shader, flash, flashAmount, ShaderUniformDataType.Float);
+            Set(emission, surface.Emission, ShaderUniformDataType.Float);
+            Set(unlit, surface.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+            Set(emissionColor, surface.EmissionColor, ShaderUniformDataType.Vec3);
+            Set(textureTransform, surface.TextureTransform, ShaderUniformDataType.Vec4);
+            Set(flash, flashAmount, ShaderUniformDataType.Float);
+        }
+
+        void Set<T>(int location, T value, ShaderUniformDataType type) where T : unmanaged
+        {
+            if (location >= 0)
+                Raylib.SetShaderValue(Shader, location, value, type);
         }
     }
 }

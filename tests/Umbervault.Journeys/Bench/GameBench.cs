@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Web;
 using Umbervault.Game;
 using Umbervault.Game.Data;
@@ -40,6 +41,7 @@ public sealed class GameBench
         var hundred = Raid(game, 100, measureFloor: false);
         Print("battle100.frame.p50", Percentile(hundred.Frames, 50), "ms");
         Print("battle100.frame.p99", Percentile(hundred.Frames, 99), "ms");
+        PrintSlowest("battle100", hundred);
         Print("battle100.tick.p50", Percentile(hundred.Ticks, 50), "ms");
         Print("battle100.tick.cpu.p50", Percentile(hundred.TickProcessor, 50), "ms");
         var twoHundred = Raid(game, 200, measureFloor: false);
@@ -62,7 +64,24 @@ public sealed class GameBench
         Print("bare.frame.p50", Percentile(Raid(game, 100, measureFloor: true).Bare, 50), "ms");
     }
 
-    sealed record Timings(List<double> Frames, List<double> Ticks, List<double> TickProcessor, List<double> Bare);
+    sealed record Timings(
+        List<double> Frames, List<double> Ticks, List<double> TickProcessor, List<double> Bare, List<Held> Held);
+
+    /// <summary>What a frame held for the renderer: visible renderers, live particles, lights and garbage collections.</summary>
+    readonly record struct Held(int Renderers, int Particles, int Lights, int Collections)
+    {
+        public static Held Now(int collectionsBefore)
+        {
+            int renderers = 0, particles = 0;
+            foreach (var renderer in Renderer.Active)
+            {
+                if (!renderer.IsVisible) continue;
+                renderers++;
+                if (renderer is ParticleSystem system) particles += system.ParticleCount;
+            }
+            return new Held(renderers, particles, Light.Active.Count, GC.CollectionCount(0) - collectionsBefore);
+        }
+    }
 
     /// <summary>
     /// Searches an opponent, puts the whole army down on one mine, then times frames while the fight goes on (and,
@@ -77,14 +96,16 @@ public sealed class GameBench
         game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
         var cards = Deploy(game, framesPerUnit: 1);
 
-        var timings = new Timings([], [], [], []);
+        var timings = new Timings([], [], [], [], []);
         for (int frame = 0; frame < frames && Current == (int)StateID.FightingState; frame++)
         {
             game.Clock.Advance(Frame);
+            var collections = GC.CollectionCount(0);
             var (tick, processor, draw) = game.TimedFrame();
             timings.Ticks.Add(tick);
             timings.TickProcessor.Add(processor);
             timings.Frames.Add(tick + draw);
+            timings.Held.Add(Held.Now(collections));
             Journey.AwaitAnswers();
         }
         if (measureFloor)
@@ -109,6 +130,21 @@ public sealed class GameBench
         if (values.Count == 0) return double.NaN;
         var sorted = values.Order().ToArray();
         return sorted[Math.Clamp((int)Math.Ceiling(sorted.Length * percent / 100.0) - 1, 0, sorted.Length - 1)];
+    }
+
+    /// <summary>
+    /// The five slowest frames on the error stream, so that a p99 can be traced without changing the figures' lines:
+    /// each frame's number in the fight, its time and the tick's share, and what it held.
+    /// </summary>
+    static void PrintSlowest(string name, Timings timings)
+    {
+        var slowest = Enumerable.Range(0, timings.Frames.Count).OrderByDescending(i => timings.Frames[i]).Take(5);
+        foreach (var i in slowest)
+        {
+            var held = timings.Held[i];
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"{name}.slowest frame {i}: {timings.Frames[i]:0.#} ms, tick {timings.Ticks[i]:0.#} ms; {held.Renderers} renderers, {held.Particles} particles, {held.Lights} lights{(held.Collections > 0 ? $", {held.Collections} collections" : "")}"));
+        }
     }
 
     static void Print(string name, double value, string unit) =>
