@@ -28,10 +28,11 @@ public static class DungeonCameraRig
     public const float HeightOut = 17, HeightIn = 8;
 
     /// <summary>
-    /// How far the rig may pan from the dungeon's centre zoomed out and zoomed in (half sizes): zoomed out the view
-    /// still reaches every edge of the map.
+    /// How far the rig may pan from the dungeon's centre zoomed out and zoomed in (half sizes). The bounds turn with
+    /// the diagonal view, so even zoomed out they let a raid's jump to the troops' entry put a room near the map's
+    /// corner in the middle of the screen, and the view reach every edge of the map.
     /// </summary>
-    public static readonly Vector3 PanOut = new(10, 0, 10), PanIn = new(17, 0, 17);
+    public static readonly Vector3 PanOut = new(19, 0, 19), PanIn = new(21, 0, 21);
 
     /// <summary>The zoom presets of animation events and the tutorial: a quick punch and a slow settle.</summary>
     public static readonly float[] ZoomTimes = [0.6f, 1.2f];
