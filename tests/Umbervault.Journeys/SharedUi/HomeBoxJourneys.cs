@@ -1,3 +1,4 @@
+using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Data;
@@ -79,6 +80,29 @@ public sealed class HomeBoxJourneys
         game.Frames(120);
         Assert.DoesNotContain(SceneObject.FindObjectsOfType<NormalMessageTipController>(), t => t.IsActiveAndEnabled);
         Assert.True(game.HomeReady);
+    });
+
+    [Fact]
+    public void Tips_raised_over_an_open_window_stack_in_the_clear_band_above_its_title() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        // The box asking whether to quit, lower than the screen as boxes are.
+        game.Back().Until(() => KitWindow.Shown.Any(w => w.IsOpen), "the quit box").Frames(30);
+        var window = KitWindow.Shown.Single(w => w.IsOpen);
+        // The window's top: its frame's, or its title plate's where one stands across it.
+        float top = UiTools.ScreenRect(window.Frame!.SceneObject).YMax;
+        if (window.Frame.Find(KitWindow.TitlePlateName) is { } plate) top = MathF.Max(top, UiTools.ScreenRect(plate.SceneObject).YMax);
+        foreach (var text in (string[])[Text.Cancel, Text.Confirm, Text.QuitGameTitle]) MessageService.ShowTip(Localization.Get(text));
+        game.Frames(20).Snap("tips-over-window");
+        var tips = SceneObject.FindObjectsOfType<NormalMessageTipController>().Where(t => t.IsActiveAndEnabled)
+            .Select(t => UiTools.ScreenRect(t.Transform.Find("Body")!.SceneObject)).ToList();
+        Assert.Equal(3, tips.Count);
+        Assert.Equal(3, tips.Select(t => MathF.Round(t.Y)).Distinct().Count());
+        Assert.All(tips, tip => Assert.True(tip.Y >= top - 1, $"a tip at {tip} covers the window's top at {top}"));
+        // The newest stands just over the window, in sight.
+        Assert.Contains(tips, tip => tip.YMax <= Engine.Rendering.Screen.Height);
+        game.Frames(150);
+        Assert.DoesNotContain(SceneObject.FindObjectsOfType<NormalMessageTipController>(), t => t.IsActiveAndEnabled);
     });
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Umbervault.Content.Art.Decorations;
 /// <summary>
 /// The floor of the whole 39 by 39 map, one decoration each, centred on the map's origin with the slabs' tops at
 /// y 0: warm flagstones laid in courses a cell deep (every dungeon's first floor), great worn flagstones with
-/// stains and moss, and dark basalt tiles over grout that glows like embers. Laid in quarters, each one mesh.
+/// stains and moss, and dark basalt flagstones of uneven size with embers smouldering in some of their joints.
+/// Laid in quarters, each one mesh.
 /// </summary>
 public static class FloorArt
 {
@@ -17,7 +18,7 @@ public static class FloorArt
     public const int Size = 39;
     const float Half = Size / 2f;
     const float Foot = -0.06f;
-    static readonly Color Basalt = new(0.2f, 0.16f, 0.17f);
+    static readonly Color BasaltTone = new(0.2f, 0.16f, 0.17f);
 
     public static SceneObject Build(Kind kind, string name)
     {
@@ -34,13 +35,12 @@ public static class FloorArt
             switch (kind)
             {
                 case Kind.Worn: Worn(lit, x0, x1, z0, z1, ref random); break;
-                case Kind.Ember: Tiles(lit, x0, x1, z0, z1, ref random); break;
+                case Kind.Ember: Basalt(lit, glow, x0, x1, z0, z1, ref random); break;
                 default: Courses(lit, x0, x1, z0, z1, ref random); break;
             }
             // The grout goes last: the slabs hide most of it, and what is hidden is then never shaded.
-            var grout = kind == Kind.Ember ? glow : lit;
-            var groutColor = kind == Kind.Ember ? Palette.Ember.Shade(0.55f) : Palette.Grout;
-            grout.Quad(new(x0, Foot, z0), new(x1, Foot, z0), new(x1, Foot, z1), new(x0, Foot, z1), groutColor, Vector3.UnitY);
+            var groutColor = kind == Kind.Ember ? BasaltTone.Mix(Palette.Soot, 0.6f) : Palette.Grout;
+            lit.Quad(new(x0, Foot, z0), new(x1, Foot, z0), new(x1, Foot, z1), new(x0, Foot, z1), groutColor, Vector3.UnitY);
             ArtObjects.Node($"Quarter {quarter}", root.Transform).Show(lit.ToMesh($"{name} {quarter}"));
             if (glow.VertexCount > 0) ArtObjects.Node($"Glow {quarter}", root.Transform).Show(glow.ToMesh($"{name} glow {quarter}"), Surfaces.Glow);
         }
@@ -92,14 +92,36 @@ public static class FloorArt
             }
     }
 
-    /// <summary>Square basalt tiles, one a cell, with glowing grout showing between them.</summary>
-    static void Tiles(MeshBuilder b, float x0, float x1, float z0, float z1, ref Seeded random)
+    /// <summary>
+    /// Basalt flagstones in staggered courses of uneven depth and length, so no joint runs on like a grid line, over
+    /// dark grout; here and there a joint smoulders with embers, and a few slabs are warmed by the heat beneath.
+    /// </summary>
+    static void Basalt(MeshBuilder b, MeshBuilder glow, float x0, float x1, float z0, float z1, ref Seeded random)
     {
-        for (float z = z0; z < z1 - 0.01f; z += 1)
-            for (float x = x0; x < x1 - 0.01f; x += 1)
+        var ember = Paint.Of(Palette.Ember.Shade(0.8f), 0.1f);
+        for (float z = z0; z < z1 - 0.01f;)
+        {
+            float depth = MathF.Min(random.Chance(0.4f) ? 1.5f : 1, z1 - z);
+            if (z1 - z - depth < 0.45f) depth = z1 - z;
+            float x = x0 + (random.Chance(0.5f) ? 0 : -random.Range(0.3f, 0.7f));
+            while (x < x1 - 0.01f)
             {
-                var tone = Basalt.Mix(Palette.LavaCrust, random.Range(0, 0.5f)).Wobble(ref random, 0.08f);
-                Stone(b, x, z, MathF.Min(x + 1, x1), MathF.Min(z + 1, z1), tone, 0.035f, ref random);
+                float start = MathF.Max(x, x0), length = random.Range(0.8f, 2.2f);
+                float end = MathF.Min(x + length, x1);
+                if (x1 - end < 0.45f) end = x1;
+                var tone = BasaltTone.Mix(Palette.LavaCrust, random.Chance(0.15f) ? random.Range(0.5f, 0.9f) : random.Range(0, 0.3f)).Wobble(ref random, 0.07f);
+                Stone(b, start, z, end, z + depth, tone, 0.03f, ref random);
+                // An ember-lit joint down the slab's end, just below the stones' tops.
+                if (end < x1 - 0.01f && random.Chance(0.14f))
+                    glow.Box(new Vector3(end - 0.025f, Foot, z + 0.08f), new Vector3(end + 0.025f, -0.02f, z + depth - 0.08f), ember);
+                x = end;
             }
+            if (z + depth < z1 - 0.01f && random.Chance(0.25f))
+            {
+                float along = random.Range(x0, MathF.Max(x0, x1 - 1.5f));
+                glow.Box(new Vector3(along, Foot, z + depth - 0.025f), new Vector3(MathF.Min(along + random.Range(0.8f, 1.6f), x1), -0.02f, z + depth + 0.025f), ember);
+            }
+            z += depth;
+        }
     }
 }

@@ -66,7 +66,7 @@ public static partial class Ui
 
         if (!title.IsEmpty)
         {
-            var plate = Make.Child(frame, "TitlePlate");
+            var plate = Make.Child(frame, KitWindow.TitlePlateName);
             var plateSprite = Make.Sprite(plate, KitSprites.TitlePlate, 240, Spacing.Control, sliced: true);
             var stack = Make.Stack(plate, StackAxis.Horizontal);
             stack.Padding = Insets.Symmetric(5 * Spacing.Unit, 0);

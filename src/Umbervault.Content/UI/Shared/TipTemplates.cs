@@ -21,6 +21,12 @@ public static class TipTemplates
     public const string IdleState = "Idle";
     public const int NormalTipHeight = 8 * Spacing.Unit;
 
+    /// <summary>The height of a tip of one line.</summary>
+    const int PillHeight = 6 * Spacing.Unit;
+
+    /// <summary>The height of the first normal tip's middle above the screen's, with no window in the way.</summary>
+    public const int NormalTipRest = 130;
+
     /// <summary>The widest line of a normal tip: half of it either side of the middle clears the home screen's corners at 16:9.</summary>
     public const int NormalTipWrap = 44 * Spacing.Unit;
 
@@ -37,12 +43,14 @@ public static class TipTemplates
         var normal = Make.Child(root, "NormalTips");
         // Between the player's card and the stores down the right and under the bar across the top, which a long tip
         // would otherwise cross as it rises and fades: its words wrap to stay in that gap.
-        normal.Transform.LocalPosition = new Vector3(0, 130, 0);
+        normal.Transform.LocalPosition = new Vector3(0, NormalTipRest, 0);
         var grid = normal.AddComponent<Grid>();
         grid.Arrangement = GridArrangement.Vertical;
         grid.CellHeight = NormalTipHeight;
         grid.Pivot = UiPivot.Top;
         handler.normalTipGrid = grid;
+        var band = normal.AddComponent<TipBand>();
+        band.tipHeight = PillHeight;
         handler.normalTipTemplate = NormalTip(root);
 
         var battle = Make.Child(root, "BattleTips");
@@ -119,7 +127,7 @@ public static class TipTemplates
         var pill = Make.Sprite(body, KitSprites.Pill, 0, 0, sliced: true);
         var stack = Make.Stack(body, StackAxis.Horizontal, 0);
         stack.Padding = Insets.Symmetric(Spacing.Padding, Spacing.Unit + 2);
-        stack.MinSize = new Vector2(24 * Spacing.Unit, 6 * Spacing.Unit);
+        stack.MinSize = new Vector2(24 * Spacing.Unit, PillHeight);
         stack.Main = MainAlign.Center;
         var label = Make.Words(Make.Child(body, "Text"), Ui.Words(""), size, color, bold: true).Shadowed(1.5f);
         label.Depth = 1;

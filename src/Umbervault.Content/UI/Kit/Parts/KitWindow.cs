@@ -15,6 +15,11 @@ public sealed class KitWindow : Component
     public const float CloseSeconds = 0.12f;
     const float Overshoot = 1.1f;
 
+    /// <summary>The plate a titled window's title stands on, across the top edge of its frame.</summary>
+    public const string TitlePlateName = "TitlePlate";
+
+    static readonly List<KitWindow> shown = [];
+
     [NonSerialized] float started;
     [NonSerialized] bool opening, closing;
 
@@ -28,6 +33,9 @@ public sealed class KitWindow : Component
 
     /// <summary>Runs on a tap on the dimmed screen around a modal window.</summary>
     public UiActionList OnCurtain { get; } = new();
+
+    /// <summary>The windows on show now (easing out ones too), for what must keep out of their way.</summary>
+    public static IReadOnlyList<KitWindow> Shown => shown;
 
     /// <summary>Shown and not on its way out.</summary>
     public bool IsOpen => SceneObject.ActiveInHierarchy && !closing;
@@ -63,9 +71,12 @@ public sealed class KitWindow : Component
 
     protected override void OnEnable()
     {
+        shown.Add(this);
         Begin(open: true);
         Show(0);
     }
+
+    protected override void OnDisable() => shown.Remove(this);
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,82 @@
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Content.UI.Shared;
+
+/// <summary>
+/// Stacks the short tips, each as tall as its words, and keeps them off an open window: with none open they hang
+/// from their resting place under the top bar; while a window reaches up past it they stand in the clear band above
+/// the window's title instead, the newest just over it and older ones risen above, so a tip hides neither the title
+/// nor a button. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
+/// </summary>
+public sealed class TipBand : Component
+{
+    /// <summary>The clear gap between the window's top and the lowest tip, and between the top tip and the screen's edge.</summary>
+    public const float Gap = 4;
+
+    /// <summary>The height of a one-line tip.</summary>
+    public float tipHeight;
+
+    /// <summary>The space between two stacked tips.</summary>
+    public const float Between = 8;
+
+    /// <summary>The child of a tip that carries its pill, sized to its words.</summary>
+    public const string BodyName = "Body";
+
+    readonly Vector3[] corners = new Vector3[4];
+    readonly List<Transform> tips = [];
+
+    protected override void OnLateUpdate()
+    {
+        // Worked out in this object's own pixels, whose origin is the resting place.
+        float? over = null;
+        if (HighestWindowTop() is { } top && top > -tipHeight && GetComponentInParent<UiRoot>() is { } root)
+        {
+            float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
+            // The band up to the screen's edge must hold a tip; a window that reaches the edge leaves none, and the
+            // tips stay where they rest.
+            if (top + Gap + tipHeight + Gap <= edge) over = top + Gap;
+        }
+        LayOut(over);
+    }
+
+    /// <summary>
+    /// Each tip as tall as its words: hanging down from the resting place, the first on top, or risen from just over
+    /// a window's top, the newest lowest. Either way the older tips stand higher.
+    /// </summary>
+    void LayOut(float? over)
+    {
+        tips.Clear();
+        for (int i = 0; i < Transform.ChildCount; i++)
+            if (Transform.GetChild(i) is { } tip && tip.SceneObject.ActiveSelf) tips.Add(tip);
+        float y = over ?? tipHeight / 2;
+        for (int k = 0; k < tips.Count; k++)
+        {
+            var tip = over is null ? tips[k] : tips[tips.Count - 1 - k];
+            float height = tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? Math.Max(body.Height, tipHeight) : tipHeight;
+            float middle = over is null ? y - height / 2 : y + height / 2;
+            tip.LocalPosition = tip.LocalPosition with { X = 0, Y = middle };
+            y += over is null ? -(height + Between) : height + Between;
+        }
+    }
+
+    /// <summary>The highest top of an open window's frame and title in this object's pixels, or none.</summary>
+    float? HighestWindowTop()
+    {
+        float? highest = null;
+        foreach (var window in KitWindow.Shown)
+        {
+            if (window.Frame is not { } frame) continue;
+            // Only the frame and the plate its title stands on reach the window's top.
+            foreach (var part in (ReadOnlySpan<Transform?>)[frame, frame.Find(KitWindow.TitlePlateName)])
+            {
+                if (part?.SceneObject.GetComponent<Widget>() is not { } widget) continue;
+                widget.GetWorldCorners(corners);
+                float top = Transform.InverseTransformPoint(corners[1]).Y;
+                if (highest is not { } h || top > h) highest = top;
+            }
+        }
+        return highest;
+    }
+}
