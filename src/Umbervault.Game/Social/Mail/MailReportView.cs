@@ -112,6 +112,6 @@ public sealed class MailReportView : Component
 
     static void Number(Engine.Widgets.Label? label, int value)
     {
-        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (label is not null) label.Text = Amounts.Of(value);
     }
 }
