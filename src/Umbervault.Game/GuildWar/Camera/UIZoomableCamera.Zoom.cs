@@ -120,6 +120,13 @@ public sealed partial class UIZoomableCamera
         float size = GetCameraSize(), step = bounceSpeed * Time.UnscaledDeltaTime;
         if (size > maxSize) SetCameraSize(size - Math.Min(step, size - maxSize));
         else if (size < minSize) SetCameraSize(size + Math.Min(step, minSize - size));
-        else checkZoomBoundary = false;
+        else
+        {
+            checkZoomBoundary = false;
+            return;
+        }
+        // Zoomed out past the whole picture the view may stand off its middle; as it closes in again it is kept
+        // over the picture, so the whole map does not end with a plate cut off at one edge.
+        ConstrainToBounds();
     }
 }
