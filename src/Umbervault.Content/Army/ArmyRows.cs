@@ -33,7 +33,7 @@ internal static class ArmyRows
                 ArmyParts.Line("Title", KitFonts.Body, KitColors.ParchmentMuted, titleWidth, out item.titleLocalize, alignment: TextAlignment.Left),
                 Spacer(),
                 ArmyParts.Line("Current", KitFonts.Body, KitColors.Parchment, valueWidth, out item.currentValueLabel, bold: true, TextAlignment.Right),
-                Row(Note(Words("→")), ArmyParts.Line("Next", KitFonts.Body, KitColors.Soul, valueWidth, out item.nextValueLabel, bold: true, TextAlignment.Left)).Gap(4).Bind(out item.nextGo))
+                Row(Note(Words("→")), ArmyParts.Line("Next", KitFonts.Body, KitColors.TitleGold, valueWidth, out item.nextValueLabel, bold: true, TextAlignment.Left)).Gap(4).Bind(out item.nextGo))
             .Arrange(MainAlign.Start).Gap(Spacing.Unit);
     });
 }

@@ -103,7 +103,7 @@ public static class BarracksTemplates
         var costs = Column(
                 CostLine(Text.BarracksArmyCost, out holder.currentCostLabel, out holder.maxCostLabel),
                 CostLine(Text.BarracksWaiting, out holder.currentPreCostLabel, out holder.maxPreCostLabel),
-                Row(Note(Text.BarracksRoomLeft), Spacer(), ArmyParts.Line("Room", KitFonts.Body, KitColors.Soul, 50, out holder.remainCostLabel, bold: true, TextAlignment.Right))
+                Row(Note(Text.BarracksRoomLeft), Spacer(), ArmyParts.Line("Room", KitFonts.Body, KitColors.TitleGold, 50, out holder.remainCostLabel, bold: true, TextAlignment.Right))
                     .Named("RoomLeft").Size(220).Bind(out holder.remainCostLabelParent),
                 PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(220).Named("FinishNow").Bind(out holder.InstantButton),
                 ArmyParts.Line("RemainTime", KitFonts.Small, KitColors.ParchmentMuted, 220, out holder.remainTimeLabel).Hidden(),

@@ -53,7 +53,7 @@ internal static class DemonCardTemplate
                 Pair("CoolDown", Text.SkillCoolDown, out card.coolDownTitleLabel, out card.coolDownLabel),
                 Pair("Duration", Text.DemonCardDuration, out card.durationTitleLabel, out card.durationLabel),
                 Pair("Effect", Text.DemonCardEffect, out card.skillEffectTitleLabel, out card.skillEffectLabel),
-                ArmyParts.Line("Status", KitFonts.Small, KitColors.Soul, Inner, out card.statusLabel, bold: true))
+                ArmyParts.Line("Status", KitFonts.Small, KitColors.TitleGold, Inner, out card.statusLabel, bold: true))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(2);
         Make.Adopt(front, text);
         Make.Inside(text.GetComponent<Widget>()!, front, new Insets(Spacing.Wide, 152, Spacing.Wide, Spacing.Unit));

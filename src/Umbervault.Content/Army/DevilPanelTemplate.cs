@@ -36,7 +36,7 @@ internal static class DevilPanelTemplate
                     Column(
                         ArmyParts.Line("Name", KitFonts.Body, KitColors.TitleGold, NameWidth, out view.nameLabel, bold: true, TextAlignment.Left),
                         ArmyParts.Line("Level", KitFonts.Body, KitColors.Parchment, Side, out view.levelLabel, alignment: TextAlignment.Left),
-                        ArmyParts.Line("Status", KitFonts.Body, KitColors.Soul, Side, out view.statusLocalize, bold: true, TextAlignment.Left),
+                        ArmyParts.Line("Status", KitFonts.Body, KitColors.TitleGold, Side, out view.statusLocalize, bold: true, TextAlignment.Left),
                         Note(Text.DemonTopLevel).Named("TopLevel").Bind(out SceneObject top),
                         Revival(view))
                     .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2))
@@ -74,7 +74,7 @@ internal static class DevilPanelTemplate
 
     static SceneObject Revival(DevilPanelView view) =>
         Row(
-            ProgressBar(0, KitColors.Soul).Size(96, Spacing.Bar).Bind(out view.statusProgress),
+            ProgressBar(0, KitColors.Progress).Size(96, Spacing.Bar).Bind(out view.statusProgress),
             ArmyParts.Line("Time", KitFonts.Small, KitColors.Parchment, 80, out view.statusTime, alignment: TextAlignment.Left))
         .Gap(Spacing.Unit);
 

@@ -31,7 +31,7 @@ internal static class HatcheryDetailTemplates
                         Note(Text.LevelPrefix),
                         ArmyParts.Line("Current", KitFonts.Heading, KitColors.Parchment, 40, out view.currentLevelLabel, bold: true),
                         Note(Words("→")).Named("Arrow").Bind(out view.nextLvGo),
-                        ArmyParts.Line("Next", KitFonts.Heading, KitColors.Soul, 40, out view.nextLevelLabel, bold: true).Bind(out view.nextLvIcon))
+                        ArmyParts.Line("Next", KitFonts.Heading, KitColors.TitleGold, 40, out view.nextLevelLabel, bold: true).Bind(out view.nextLvIcon))
                     .Arrange(MainAlign.Start).Gap(4),
                     Tabs(out view.infoBtn, out view.skillBtn, out view.infoSelectGo, out view.infoUnSelectGo, out view.skillSelectGo, out view.skillUnSelectGo),
                     Pages(
@@ -156,7 +156,7 @@ internal static class HatcheryDetailTemplates
         var body = Column(
                 Row(Note(Text.SkillAttack), ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, 220, out view.nameLocalize, bold: true, TextAlignment.Left), Spacer(),
                     Note(Text.SkillCoolDown), ArmyParts.Line("Cd", KitFonts.Body, KitColors.Parchment, 44, out view.currentCDTimeLabel), Note(Words("→")),
-                    ArmyParts.Line("NextCd", KitFonts.Body, KitColors.Soul, 44, out view.nextCDTimeLabel)).Size(Side).Gap(4),
+                    ArmyParts.Line("NextCd", KitFonts.Body, KitColors.TitleGold, 44, out view.nextCDTimeLabel)).Size(Side).Gap(4),
                 ArmyParts.Words("Now", KitFonts.Small, KitColors.ParchmentMuted, Side, 2, out view.currentInfoLabel, TextAlignment.Left),
                 ArmyParts.Words("After", KitFonts.Small, KitColors.Parchment, Side, 2, out view.nextInfoLabel, TextAlignment.Left))
             .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2);

@@ -68,7 +68,7 @@ internal static class HybridInfoRows
         var body = Row(
                 ArmyParts.Line("Target", KitFonts.Body, KitColors.Parchment, width - 120, out var name, alignment: TextAlignment.Left),
                 Spacer(),
-                ArmyParts.Line("Percent", KitFonts.Body, KitColors.Soul, 80, out var percent, bold: true, TextAlignment.Right))
+                ArmyParts.Line("Percent", KitFonts.Body, KitColors.TitleGold, 80, out var percent, bold: true, TextAlignment.Right))
             .Arrange(MainAlign.Start).Gap(Spacing.Unit);
         entry.targetNameLabel = name;
         entry.percentLabel = percent;

@@ -65,7 +65,7 @@ public static class TrainingRoomTemplates
                 ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, SideWidth - 32, out ui.nameLabel, bold: true),
                 stage,
                 Row(Note(Text.LevelPrefix), ArmyParts.Line("From", KitFonts.Heading, KitColors.Parchment, 36, out ui.fromLevelLabel, bold: true), Note(Words("→")),
-                    ArmyParts.Line("To", KitFonts.Heading, KitColors.Soul, 36, out ui.toLevelLabel, bold: true)).Gap(4),
+                    ArmyParts.Line("To", KitFonts.Heading, KitColors.TitleGold, 36, out ui.toLevelLabel, bold: true)).Gap(4),
                 ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, SideWidth - 32, out ui.remainTimeLabel, bold: true),
                 Row(
                     SecondaryButton(Text.HurryItems, ArmySprites.Hourglass).Size(130).Named("SpeedUp").Bind(out ui.speedUpButton),

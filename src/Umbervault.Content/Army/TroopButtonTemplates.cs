@@ -68,7 +68,8 @@ public static class TroopButtonTemplates
         var timer = Pages(
                 ProgressBar(0, KitColors.Progress).Size(EntryWidth - 36, 22).Bind(out ui.remainTimeTweenSlider),
                 ArmyParts.Line("Seconds", KitFonts.Small, KitColors.Parchment, EntryWidth - 24, out ui.remainTimeLabel, bold: true))
-            .Named("Countdown");
+            // Sized before it is pinned: the pin centres it by its width, and unsized it stood from the middle to past the right edge.
+            .Named("Countdown").Size(EntryWidth - 24, 22);
         Make.Adopt(root, timer);
         Make.Pin(timer.GetComponent<Widget>()!, root, new Vector2(0.5f, 0), new Vector2(0, 6 + 11));
         UiTools.AdjustDepth(timer, 3);

@@ -27,7 +27,7 @@ public static class UpgradeNoticeTemplate
             return Column(
                     stage,
                     ArmyParts.Line("RoleName", KitFonts.Title, KitColors.TitleGold, 360, out _, bold: true),
-                    ArmyParts.Line("ReachLevel", KitFonts.Heading, KitColors.Soul, 360, out _, bold: true),
+                    ArmyParts.Line("ReachLevel", KitFonts.Heading, KitColors.TitleGold, 360, out _, bold: true),
                     PrimaryButton(Text.Ok).Named("Confirm").Size(200))
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit);
         }, 440, 440, closeButton: false);

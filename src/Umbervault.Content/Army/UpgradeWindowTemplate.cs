@@ -29,7 +29,7 @@ public static class UpgradeWindowTemplate
                     Column(
                         ArmyParts.Line("Name", KitFonts.Title, KitColors.TitleGold, Side, out view.labelTitle, bold: true, TextAlignment.Left),
                         Row(Note(Text.LevelPrefix), ArmyParts.Line("Current", KitFonts.Heading, KitColors.Parchment, 40, out view.labelCurrentLevel, bold: true), Note(Words("→")),
-                            ArmyParts.Line("Next", KitFonts.Heading, KitColors.Soul, 40, out view.labelNextLevel, bold: true)).Arrange(MainAlign.Start).Gap(4),
+                            ArmyParts.Line("Next", KitFonts.Heading, KitColors.TitleGold, 40, out view.labelNextLevel, bold: true)).Arrange(MainAlign.Start).Gap(4),
                         rows,
                         Row(Picture(ArmySprites.ProduceTime, Spacing.SmallIcon), ArmyParts.Line("Time", KitFonts.Body, KitColors.Parchment, 140, out view.labelTime, alignment: TextAlignment.Left), Spacer(),
                             ArmyParts.PriceButton("Upgrade", KitSprites.PrimaryButton, out view.buttonUpgrade, out view.spriteRes, out view.labelRes, out view.redLabelRes, 180)).Size(Side))

@@ -18,7 +18,7 @@ namespace Umbervault.Content.Quests;
 internal static class QuestBarTemplate
 {
     public const int Width = 700, Height = 88;
-    const int ButtonWidth = 120, TitleWidth = 290;
+    const int ButtonWidth = 120, TitleWidth = 290, RewardSlots = 4, RewardCell = 60;
     // The progress sits low on the card, leaving the title room for two lines.
     const int ProgressY = -24;
 
@@ -66,11 +66,12 @@ internal static class QuestBarTemplate
 
         var rewards = Make.Child(face, "Rewards");
         var grid = rewards.AddComponent<Grid>();
-        grid.CellWidth = 60;
+        grid.CellWidth = RewardCell;
         grid.CellHeight = 7 * Spacing.Unit;
         grid.Arrangement = GridArrangement.Horizontal;
-        grid.Pivot = UiPivot.Left;
-        rewards.Transform.LocalPosition = new Vector3(0, 0, 0);
+        // A quest pays in up to four slots; fewer stand in the middle of the four's band, not against its left end.
+        grid.Pivot = UiPivot.Center;
+        rewards.Transform.LocalPosition = new Vector3((RewardSlots - 1) * RewardCell / 2f, 0, 0);
         ui.rewardGrid = rewards.Transform;
 
         // Slate like the go-to button: the window's one ember action is claiming everything at once.

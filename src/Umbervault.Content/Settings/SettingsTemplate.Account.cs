@@ -52,7 +52,7 @@ public static partial class SettingsTemplate
         var button = obj.AddComponent<AccountButton>();
         button.accountButton = obj.GetComponent<Button>();
         button.login = Face(obj, "Login", Text.SettingsBind, KitColors.Parchment);
-        button.logout = Face(obj, "Logout", Text.SettingsBound, KitColors.Soul);
+        button.logout = Face(obj, "Logout", Text.SettingsBound, KitColors.TitleGold);
         var name = SettingsPieces.Centered(obj, "Service", service, KitFonts.Small, KitColors.ParchmentMuted);
         name.Depth = 1;
         name.SetAnchor(obj.Transform, Spacing.Unit, 30, -Spacing.Unit, -4);

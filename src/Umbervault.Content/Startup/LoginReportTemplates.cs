@@ -16,7 +16,9 @@ public static class LoginReportTemplates
     public const string RowPath = "UI/LoginReport/ReportBar";
     const int ListWidth = 560;
     const int ListHeight = 264;
-    const int RowHeight = 66;
+    // Room in each row for the raider's name over the level with the card's padding above and below, and a gap
+    // between rows as in the other lists.
+    const int RowHeight = 80;
 
     [Template("UI/LoginReport/Panel_LoginReport")]
     static SceneObject Panel_LoginReport()
@@ -95,7 +97,7 @@ public static class LoginReportTemplates
             Picture("", 40).Named("Rank"),
             Column(Title(Words(""), KitFonts.Body).Named("Name"), Note(Words("")).Named("Level")).Arrange(MainAlign.Center, CrossAlign.Start),
             Spacer(),
-            Note(Words("")).Named("Time")).Size(ListWidth - 24, RowHeight - 8);
+            Note(Words("")).Named("Time")).Size(ListWidth - 32, RowHeight - Spacing.Gap);
         var bar = row.AddComponent<UIReportBar>();
         bar.playerRankIconSprite = row.Transform.Find("Rank")!.SceneObject.GetComponent<Sprite>();
         var labels = row.GetComponentsInChildren<Label>(includeInactive: true);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
@@ -65,7 +64,7 @@ public partial class BuildingInfoUIView : BaseComponet
     /// <summary>Both labels show the price; the red one when the player's jewels fall short.</summary>
     public void SetInstantJewelLabel(int value)
     {
-        string text = value.ToString(CultureInfo.InvariantCulture);
+        string text = Amounts.Of(value);
         SetText(labelInstantJewel, text);
         SetText(redInstantLabel, text);
         if (labelInstantJewel is not null && redInstantLabel is not null)

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Hud;
 
@@ -37,11 +37,11 @@ public partial class UserInfoUIView
     void OnGold(int value, int max) => goldView?.UpdateValue(value, max);
     void OnStones(int value, int max) => stoneView?.UpdateValue(value, max);
     void OnSouls(int value, int max) => soulView?.UpdateValue(value, max);
-    void OnJewels(int value) => SetText(labelJewel, value.ToString(CultureInfo.InvariantCulture));
+    void OnJewels(int value) => SetText(labelJewel, Amounts.Of(value));
 
     void OnWorkers(int value, int max)
     {
-        SetText(labelWorker, value.ToString(CultureInfo.InvariantCulture));
-        SetText(labelWorkerMax, max.ToString(CultureInfo.InvariantCulture));
+        SetText(labelWorker, Amounts.Of(value));
+        SetText(labelWorkerMax, Amounts.Of(max));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
@@ -6,6 +5,7 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Hud;
 
@@ -42,7 +42,7 @@ public partial class UserInfoUIView : BaseComponet
         initResourceView();
         basicUIView?.UpdatePlayer(playerData);
         UpdateProtectTime();
-        SetText(labelTrophy, playerData.GetTrophyQuantity().ToString(CultureInfo.InvariantCulture));
+        SetText(labelTrophy, Amounts.Of(playerData.GetTrophyQuantity()));
     }
 
     /// <summary>Only the player bar shows the visited player; the bars and labels go on following the player's own.</summary>

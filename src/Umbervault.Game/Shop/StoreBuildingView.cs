@@ -3,6 +3,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.UI.Widgets;
 using ShopBuilding = Umbervault.Game.Shop.Store.BuildingData;
 
 namespace Umbervault.Game.Shop;
@@ -63,7 +64,7 @@ public sealed class StoreBuildingView : StoreButtonViewBase
             capacityLabel.Text = Localization.Get(Text.BuildingBuiltCount) + entry.OwenCount + "/" + entry.GetUnlockedCount();
             capacityLabel.SceneObject.SetActive(entry.IsUnlock && !entry.IsWall);
         }
-        string price = entry.GetBuildRequiredResourceAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string price = Amounts.Of(entry.GetBuildRequiredResourceAmount());
         if (resourceLabel is not null && redResourceLabel is not null)
         {
             resourceLabel.Text = redResourceLabel.Text = price;

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Shop;
 
@@ -41,7 +42,7 @@ public abstract class StoreProductFaces : StoreButtonViewBase
     /// <summary>The price in the normal look when it can be paid, else in red; never both.</summary>
     protected void ShowPrice(int price, bool canPay)
     {
-        string text = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string text = Amounts.Of(price);
         if (labelPrice is null || redPriceLabel is null) return;
         labelPrice.Text = redPriceLabel.Text = text;
         Data.Services.CommonService.ResourceIsEnoughEvent(canPay, labelPrice, redPriceLabel);

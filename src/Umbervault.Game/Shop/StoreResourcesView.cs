@@ -1,4 +1,3 @@
-using System.Globalization;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -73,7 +72,7 @@ public sealed class StoreResourcesView : StoreButtonViewBase, IStoreProductButto
         pack.price = CommonFunction.CalculateResourcesToJewels(getResourceCount);
         isGrayView = getResourceCount > room || getResourceCount <= 0;
         LockGrayView(isGrayView, spriteIcon);
-        string price = pack.price.ToString(CultureInfo.InvariantCulture);
+        string price = Amounts.Of(pack.price);
         if (labelBuy is not null && redPriceLabel is not null)
         {
             labelBuy.Text = redPriceLabel.Text = price;

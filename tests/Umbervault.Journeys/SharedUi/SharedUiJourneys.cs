@@ -88,7 +88,7 @@ public sealed class SharedUiJourneys
         Assert.Equal(DemoDirector.Spoils.Length, view.items.Count);
         game.Hold(view.items[4].SceneObject).Snap("tooltip");
         Assert.True(UiTooltip.IsVisible);
-        Assert.StartsWith("Gold Pouch\nOpen it for 1000 gold.", UiTooltip.Instance!.Text!.Text);
+        Assert.StartsWith("Gold Pouch\nOpen it for 1,000 gold.", UiTooltip.Instance!.Text!.Text);
         game.Release();
 
         game.Tap(view.confirmButton!.SceneObject).Frames(8).Snap("spoils-flying");

@@ -78,7 +78,7 @@ public static class TechTemplates
         view.techNameLabel = At(root, "Name", new Vector3(0, 6, 0), KitFonts.Body, KitColors.Parchment, ItemWidth - 16);
         view.levelMaxText = At(root, "Max", new Vector3(0, -32, 0), KitFonts.Small, KitColors.TitleGold, text: Text.GuildTechMax).SceneObject;
         view.donateText = At(root, "Donate", new Vector3(0, -32, 0), KitFonts.Small, KitColors.Gold, text: Text.GuildTechDonate).SceneObject;
-        view.upgradeText = At(root, "Upgrade", new Vector3(0, -32, 0), KitFonts.Small, KitColors.Soul, text: Text.HintUpgrading).SceneObject;
+        view.upgradeText = At(root, "Upgrade", new Vector3(0, -32, 0), KitFonts.Small, KitColors.Parchment, text: Text.HintUpgrading).SceneObject;
         view.unlockText = At(root, "Unlock", new Vector3(0, -32, 0), KitFonts.Small, KitColors.ParchmentMuted, text: Text.GuildTechLocked).SceneObject;
         return root;
     }

@@ -42,7 +42,13 @@ public static class ItemTemplates
         value.Depth = 3;
         view.itemValue = value;
 
-        var amount = Make.Words(Make.Child(root, "Amount"), Ui.Words(""), size >= Spacing.Slot ? KitFonts.Count : 14, KitColors.Parchment, bold: true);
+        int amountSize = size >= Spacing.Slot ? KitFonts.Count : 14;
+        var amount = Make.Words(Make.Child(root, "Amount"), Ui.Words(""), amountSize, KitColors.Parchment, bold: true);
+        // An amount with thousands marks ("12,500") keeps inside the slot's frame: it shrinks rather than spill past it.
+        amount.Overflow = LabelOverflow.ShrinkContent;
+        amount.MaxLineCount = 1;
+        amount.Alignment = TextAlignment.Right;
+        amount.SetSize(size - 14, amountSize + 6);
         amount.Effect = LabelEffect.Outline;
         amount.EffectColor = KitColors.Ink;
         amount.Pivot = UiPivot.BottomRight;

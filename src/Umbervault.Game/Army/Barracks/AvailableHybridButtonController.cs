@@ -1,10 +1,10 @@
-using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Data.Unlock;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Units;
 
@@ -51,7 +51,7 @@ public sealed class AvailableHybridButtonController : Component
     {
         if (levelSetting is null || hybridSetting is null) return;
         int price = levelSetting.produceResource;
-        availableHybridButtonView?.SetPrice(price.ToString(CultureInfo.InvariantCulture), CommonFunction.IsResourceEnough(hybridSetting.produceResourceType, price));
+        availableHybridButtonView?.SetPrice(Amounts.Of(price), CommonFunction.IsResourceEnough(hybridSetting.produceResourceType, price));
     }
 
     public void MainButtonAction() => mainButtonAction?.Invoke(this);

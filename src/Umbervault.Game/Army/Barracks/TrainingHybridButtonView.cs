@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.Sound;
@@ -64,7 +65,8 @@ public sealed class TrainingHybridButtonView : Component
         }
         SetRemainTimeActive(true);
         long remaining = entry.respawningFinishTime - userData.ServerTime;
-        SetRemainTimeLabel(remaining.ToString(CultureInfo.InvariantCulture) + "s");
+        // Minutes and hours as the game writes every other time: a long order's raw seconds ran past the card.
+        SetRemainTimeLabel(CommonFunction.TimeToString(Math.Max(0, remaining)));
         long produce = model.hybridSetting?.produceTime ?? 0;
         SetRemainTimeSprite(produce > 0 ? remaining / (float)produce : 0);
     }

@@ -10,6 +10,7 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Ranking.Invasion;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Tips;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Tables.Invasion;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
@@ -70,7 +71,7 @@ public sealed class BattleSelectController : BaseComponet, IFeatureWindow
     {
         int cost = GetSearchOpponentCostGold();
         bool enough = UserData.instance.userOwnedResources?.gold?.IsEnough(cost) ?? false;
-        view?.SetSearchOpponentCost(cost.ToString(CultureInfo.InvariantCulture), enough);
+        view?.SetSearchOpponentCost(Amounts.Of(cost), enough);
         view?.SetDeductShieldTime(CommonFunction.StringFormat(Localization.Get(ShieldText), ProtectTimeKey, CommonFunction.TimeToString(ShieldSeconds)) ?? "");
         view?.SetTrophy(UserData.instance.GetTrophyQuantity().ToString(CultureInfo.InvariantCulture));
         CalculateAPAndSetUI();

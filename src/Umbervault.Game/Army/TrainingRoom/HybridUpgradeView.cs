@@ -7,6 +7,7 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Tables.Units;
 
 namespace Umbervault.Game.Army.TrainingRoom;
@@ -41,7 +42,7 @@ public sealed class HybridUpgradeView : Core.Components.BaseComponet
         if (labelRes is not null && redLabelRes is not null)
         {
             CommonService.ResourceIsEnoughEvent(CommonFunction.IsResourceEnough(setting.upgradeResourceType, next.upgradeResource), labelRes, redLabelRes);
-            labelRes.Text = redLabelRes.Text = next.upgradeResource.ToString(CultureInfo.InvariantCulture);
+            labelRes.Text = redLabelRes.Text = Amounts.Of(next.upgradeResource);
         }
         foreach (var (icon, key, now, after) in TroopValues.Rows(setting, current, next)) CreateLevelupItem(icon, key, now, after);
         gridLevelUp?.Reposition();

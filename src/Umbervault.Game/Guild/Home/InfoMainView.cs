@@ -1,7 +1,7 @@
-using System.Globalization;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Guild;
 
 namespace Umbervault.Game.Guild.Home;
@@ -113,5 +113,5 @@ public sealed partial class InfoMainView : GuildPanel
 
     static void Show(Button? button, bool show) => button?.SceneObject.SetActive(show);
 
-    static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    static string Number(long value) => Amounts.Of(value);
 }

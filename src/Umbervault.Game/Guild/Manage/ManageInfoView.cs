@@ -1,9 +1,9 @@
-using System.Globalization;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Guild.Manage;
 
@@ -56,5 +56,5 @@ public sealed class ManageInfoView : GuildPanel
         if (label is not null) label.Text = text;
     }
 
-    static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    static string Number(long value) => Amounts.Of(value);
 }

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Guild;
 
 namespace Umbervault.Game.Guild.Members;
@@ -51,5 +51,5 @@ public sealed class MemberInfoView : Component
         if (label is not null) label.Text = text;
     }
 
-    static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    static string Number(long value) => Amounts.Of(value);
 }

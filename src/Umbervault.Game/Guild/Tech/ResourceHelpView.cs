@@ -63,6 +63,6 @@ public sealed class ResourceHelpView : GuildPanel
 
     static void Set(Label? label, int value)
     {
-        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (label is not null) label.Text = Amounts.Of(value);
     }
 }

@@ -118,8 +118,25 @@ public sealed partial class UIZoomableCamera
     void SpringBack()
     {
         float size = GetCameraSize(), step = bounceSpeed * Time.UnscaledDeltaTime;
-        if (size > maxSize) SetCameraSize(size - Math.Min(step, size - maxSize));
+        if (size > maxSize)
+        {
+            // Zoomed out past the whole picture about the pointer, the view stands off its middle: it glides back to
+            // the middle as it closes in, so the whole map ends whole, with no plate cut off at one side.
+            float share = Math.Min(1f, step / (size - maxSize));
+            SetCameraSize(size - Math.Min(step, size - maxSize));
+            if (thisTransform is not null)
+            {
+                var at = thisTransform.Position;
+                var middle = new Vector3(bounds.Center.X, bounds.Center.Y, at.Z);
+                thisTransform.Position = at + (middle - at) * share;
+            }
+        }
         else if (size < minSize) SetCameraSize(size + Math.Min(step, minSize - size));
-        else checkZoomBoundary = false;
+        else
+        {
+            checkZoomBoundary = false;
+            return;
+        }
+        ConstrainToBounds();
     }
 }

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Hud.Battle;
 
@@ -20,6 +20,6 @@ public class BonusUIView : BaseComponet
 
     static void Set(Label? label, int value)
     {
-        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (label is not null) label.Text = Amounts.Of(value);
     }
 }

@@ -4,6 +4,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Quests.Older;
 
@@ -70,7 +71,7 @@ public abstract class QuestPageView : BaseComponet
             label.jewelSprite?.SceneObject.SetActive(jewel);
             string name = property.Name.Replace("Get", "");
             if (label.resNameLabel is { } n) n.Text = char.ToUpperInvariant(name[0]) + name[1..];
-            if (label.amountLabel is { } a) a.Text = value.ToString(CultureInfo.InvariantCulture);
+            if (label.amountLabel is { } a) a.Text = Amounts.Of(value);
         }
         foreach (var pack in QuestRewards.Slots(record))
         {
@@ -80,7 +81,7 @@ public abstract class QuestPageView : BaseComponet
             obj.SetActive(true);
             if (obj.GetComponent<UIItemIcon>() is not { } icon) continue;
             if (icon.iconSprite is { } sprite) sprite.SpriteName = item.iconName;
-            if (icon.countLabel is { } count) count.Text = pack.amount.ToString(CultureInfo.InvariantCulture);
+            if (icon.countLabel is { } count) count.Text = Amounts.Of(pack.amount);
         }
         RewardItemGrid?.Transform.Parent?.SetAsLastSibling();
         RewardGrid?.Reposition();

@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Player;
 
@@ -31,7 +32,7 @@ public static class ProfileTexts
             (ui.goldLootedLabel, p.goldPlunder), (ui.stoneLootedLabel, p.stonePlunder), (ui.soulLootedLabel, p.soulPlunder),
         ];
         foreach (var (label, value) in counts)
-            if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
+            if (label is not null) label.Text = Amounts.Of(value);
         if (ui.atkSuccessRateLabel is { } atk) atk.Text = Rate(p.attackWins, p.attackLoses);
         if (ui.defSuccessRateLabel is { } def) def.Text = Rate(p.defendWins, p.defendLose);
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Tables.League;
 
 namespace Umbervault.Game.Ranking.Trophy;
@@ -33,7 +34,7 @@ public sealed class DemonClassInfoUIView : BaseComponet
         for (int k = 0; k < rows.Count; k++)
         {
             demonClassNames[k].Text = Localization.Get(rows[k].name.ToString(CultureInfo.InvariantCulture));
-            demonClassTrophies[k].Text = rows[k].trophies.ToString(CultureInfo.InvariantCulture) + "+";
+            demonClassTrophies[k].Text = Amounts.Of(rows[k].trophies) + "+";
         }
     }
 }

@@ -5,6 +5,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.Items;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
 
@@ -67,7 +68,7 @@ public sealed partial class BackpackUIView
             UseButtonTop?.SetActive(true);
             if (StaticTableData.instance.GetItemSetting(entry.itemId) is { } row)
             {
-                string value = row.value.ToString(CultureInfo.InvariantCulture);
+                string value = Amounts.Of(row.value);
                 if (ItemNameLabel is { } n) n.Text = Localization.Get(row.name.ToString(CultureInfo.InvariantCulture)).Replace(ItemValuePlaceholder, value);
                 if (DescriptLabel is { } d) d.Text = Localization.Get(row.description.ToString(CultureInfo.InvariantCulture)).Replace(ItemValuePlaceholder, value);
             }
@@ -128,7 +129,7 @@ public sealed partial class BackpackUIView
         service.SelectItemAmount = amount;
         if (UseCountLabel is { } label)
         {
-            label.Text = amount.ToString(CultureInfo.InvariantCulture);
+            label.Text = Amounts.Of(amount);
             label.Color = service.CheckResourceExceed(new Pack { itemId = entry.itemId, amount = amount }) ? Overflows : Fits;
         }
     }

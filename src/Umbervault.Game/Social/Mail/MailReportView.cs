@@ -33,7 +33,7 @@ public sealed class MailReportView : Component
         if (ui.guildIconSprite is { } flag) flag.SpriteName = tables.GetGuildFlagSetting(portrait)?.pictureName ?? "";
         MailItem.Plain(ui.guildNameLabel, guild);
         MailItem.Plain(ui.playerNameLabel, name);
-        if (ui.playerTrophyLabel is { } trophyLabel) trophyLabel.Text = trophies.ToString(CultureInfo.InvariantCulture);
+        if (ui.playerTrophyLabel is { } trophyLabel) trophyLabel.Text = Amounts.Of(trophies);
 
         bool won = isAttackReport ? report.damageStar > 0 : report.damageStar == 0;
         ui.winSprite?.SetActive(won);
@@ -112,6 +112,6 @@ public sealed class MailReportView : Component
 
     static void Number(Engine.Widgets.Label? label, int value)
     {
-        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (label is not null) label.Text = Amounts.Of(value);
     }
 }

@@ -54,7 +54,7 @@ public class ItemView : ComponentBase
     {
         this.item = item;
         itemSetting = StaticTableData.instance.GetItemSetting(item.itemId);
-        SetItemAmount(item.amount.ToString(CultureInfo.InvariantCulture));
+        SetItemAmount(Amounts.Of(item.amount));
         if (itemSetting is { } row)
         {
             SetItemIcon(row.iconName);
@@ -83,7 +83,7 @@ public class ItemView : ComponentBase
     public static string ValueLine(ItemSetting row) => row.itemType switch
     {
         ItemType.ResourceBoxGold or ItemType.ResourceBoxStone or ItemType.ResourceBoxSoul =>
-            row.useWhenGet ? "" : row.value.ToString(CultureInfo.InvariantCulture),
+            row.useWhenGet ? "" : Amounts.Of(row.value),
         ItemType.SpeedUp => CommonFunction.TimeToString(row.value),
         ItemType.Shield => StaticTableData.instance.GetShieldSetting(row.value) is { } shield ? CommonFunction.TimeToString(shield.time) : "",
         _ => "",
@@ -126,7 +126,7 @@ public class ItemView : ComponentBase
         tipsBuilder.Append(TitleOf(row)).Append('\n');
         string description = Localization.Get(row.description.ToString(CultureInfo.InvariantCulture));
         tipsBuilder.Append(CommonFunction.StringFormat(description, Constants.LocalizationFormatKeywords.ITEM_VALUE,
-            row.value.ToString(CultureInfo.InvariantCulture)));
+            Amounts.Of(row.value)));
         UiTooltip.Show(tipsBuilder.ToString());
     }
 

@@ -84,6 +84,19 @@ public class ZoomableCameraTests : GameTest
     }
 
     [Fact]
+    public void Zoomed_out_past_the_whole_picture_about_a_corner_it_springs_back_to_the_whole_height_about_the_middle()
+    {
+        zoom.FitBounds();
+        zoom.DoZoom(new Vector2(Screen.Width * 0.9f, Screen.Height * 0.9f), 100f);
+        Frames(400);
+        Assert.Equal(zoom.maxSize, camera.OrthographicSize, 3);
+        float low = WorldAt(new Vector2(Screen.Width / 2f, 0)).Y, high = WorldAt(new Vector2(Screen.Width / 2f, Screen.Height)).Y;
+        Assert.InRange(MathF.Min(low, high), -10.05f, -9.95f);
+        Assert.InRange(MathF.Max(low, high), 9.95f, 10.05f);
+        Assert.Equal(0f, WorldAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f)).X, 2);
+    }
+
+    [Fact]
     public void Without_a_bounds_root_the_camera_turns_itself_off()
     {
         var lone = new SceneObject("Lone").AddComponent<UIZoomableCamera>();

@@ -1,5 +1,6 @@
 using Umbervault.Game.UI.Items;
 using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Shop;
 
 namespace Umbervault.Game.Tests.UI.Shared;
 
@@ -19,6 +20,16 @@ public sealed class ItemIconTests : SharedViewsTest
         Assert.Same(icon, reused);
         Assert.Equal(("", "7", false), (reused.icon!.SpriteName, reused.amount!.Text, reused.itemValue!.SceneObject.ActiveSelf));
         Assert.Null(reused.itemSetting);
+    }
+
+    [Fact]
+    public void Amounts_and_a_box_s_value_are_written_with_thousands_marks_as_the_shop_writes_them()
+    {
+        var icon = ItemService.GetItemView()!;
+        icon.SetItem(new Pack { itemId = SpeedUpHour, amount = 12500 });
+
+        Assert.Equal("12,500", icon.amount!.Text);
+        Assert.Equal("1,000", ItemView.ValueLine(new ItemSetting { itemType = ItemType.ResourceBoxGold, value = 1000 }));
     }
 
     [Fact]

@@ -1,10 +1,10 @@
-using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Data.Unlock;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Units;
 
@@ -57,7 +57,7 @@ public sealed class HybridButtonController : Component
     {
         if (nextHybridLevelSetting is not { } next || hybridSetting is null) return;
         int price = next.upgradeResource;
-        hybridButtonView?.SetPrice(price.ToString(CultureInfo.InvariantCulture), CommonFunction.IsResourceEnough(hybridSetting.upgradeResourceType, price));
+        hybridButtonView?.SetPrice(Amounts.Of(price), CommonFunction.IsResourceEnough(hybridSetting.upgradeResourceType, price));
     }
 
     public void MainButtonAction() => mainButtonAction?.Invoke(this);
