@@ -187,7 +187,8 @@ public sealed class ContactEventTests : WorldTest
     [InlineData("DefenderRange", "Touch")]
     [InlineData("AttackerRange", "Building")]
     [InlineData("AttackerRange", "Ground")]
-    public void A_range_volume_meets_no_wall_pad_room_or_ground(string rangeLayer, string dungeonLayer)
+    [InlineData("DefenderRange", "Trap")]
+    public void A_range_volume_meets_no_wall_pad_room_trap_or_ground(string rangeLayer, string dungeonLayer)
     {
         var range = Box("Range", Vector3.Zero, trigger: true);
         range.Layer = Layers.NameToLayer(rangeLayer);
