@@ -22,6 +22,12 @@ internal sealed class CollisionFilter
         int attacker = Layers.NameToLayer("Attacker"), attackerRange = Layers.NameToLayer("AttackerRange");
         SetLayers(attackerRange, attacker, true);
         SetLayers(attackerRange, attackerRange, true);
+        // A range volume stands for a unit's reach, and only a trap's volumes act on what they touch, on units of the
+        // other side alone: the dungeon's walls, touch pads, rooms, traps and ground are nobody's concern there. A
+        // trap's volumes lie among walls, so these pairs were most of a raid's contact search.
+        foreach (var range in (ReadOnlySpan<int>)[attackerRange, Layers.NameToLayer("DefenderRange")])
+            foreach (var still in (ReadOnlySpan<string>)["Wall", "Touch", "Building", "Trap", "Ground"])
+                SetLayers(range, Layers.NameToLayer(still), true);
     }
 
     public void SetLayers(int a, int b, bool ignore)

@@ -181,6 +181,24 @@ public sealed class ContactEventTests : WorldTest
         Assert.Equal(heard, log.Count > 0);
     }
 
+    /// <summary>A range volume, a trap's or a unit's, makes no contact with the dungeon it stands in.</summary>
+    [Theory]
+    [InlineData("DefenderRange", "Wall")]
+    [InlineData("DefenderRange", "Touch")]
+    [InlineData("AttackerRange", "Building")]
+    [InlineData("AttackerRange", "Ground")]
+    [InlineData("DefenderRange", "Trap")]
+    public void A_range_volume_meets_no_wall_pad_room_trap_or_ground(string rangeLayer, string dungeonLayer)
+    {
+        var range = Box("Range", Vector3.Zero, trigger: true);
+        range.Layer = Layers.NameToLayer(rangeLayer);
+        var wall = Box("Wall", new Vector3(10, 0, 0));
+        wall.Layer = Layers.NameToLayer(dungeonLayer);
+        wall.Transform.Position = Vector3.Zero;
+        Frames(3);
+        Assert.Empty(log);
+    }
+
     /// <summary>Attackers ignore their comrades' range volumes, not the volumes of traps and defenders.</summary>
     [Theory]
     [InlineData("DefenderRange", "Attacker")]
