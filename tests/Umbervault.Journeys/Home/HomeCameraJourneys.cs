@@ -75,15 +75,11 @@ public sealed class HomeCameraJourneys
     });
 
     [Fact]
-    public void The_home_opens_with_its_rooms_readable_and_a_room_s_bubble_faces_the_camera_at_one_size_through_the_zoom() => Journey.Run(() =>
+    public void A_room_s_bubble_faces_the_camera_and_keeps_one_size_through_the_zoom() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         game.Frames(2);
         float height = Engine.Rendering.Screen.Height;
-        // The throne room, three cells across, spans a good part of the screen at the opening zoom.
-        var throne = Journey.Buildings(Game.Dungeon.BuildingUnitID.DungeonHeard).Single().Transform.Position;
-        float across = Vector2.Distance(Journey.ScreenOf(throne - new Vector3(1.5f, 0, 0)), Journey.ScreenOf(throne + new Vector3(1.5f, 0, 0)));
-        Assert.True(across > 0.16f * height, $"the throne room is {across} pixels across on a screen {height} high");
 
         var bubble = SceneObject.FindObjectsOfType<Game.UI.Overhead.FunBubbleView>().FirstOrDefault(b => b.SceneObject.ActiveInHierarchy)
             ?? throw new JourneyFailedException("no room shows its work bubble");

@@ -20,19 +20,11 @@ public static class DungeonCameraRig
     public const float Pitch = 50;
     public const float FieldOfView = 40;
 
-    /// <summary>
-    /// Camera heights at zoom rate 0 (out) and 1 (in), on the line that looks down at the rig. The home opens at
-    /// rate 0, so that end is where a fresh dungeon's rooms can be read at a glance and fill the screen from 4:3 to
-    /// 21:9, not where the whole rock around them shows.
-    /// </summary>
-    public const float HeightOut = 17, HeightIn = 8;
+    /// <summary>Camera heights at zoom rate 0 (out) and 1 (in), on the line that looks down at the rig.</summary>
+    public const float HeightOut = 26, HeightIn = 9;
 
-    /// <summary>
-    /// How far the rig may pan from the dungeon's centre zoomed out and zoomed in (half sizes). The bounds turn with
-    /// the diagonal view, so even zoomed out they let a raid's jump to the troops' entry put a room near the map's
-    /// corner in the middle of the screen, and the view reach every edge of the map.
-    /// </summary>
-    public static readonly Vector3 PanOut = new(19, 0, 19), PanIn = new(21, 0, 21);
+    /// <summary>How far the rig may pan from the dungeon's centre zoomed out and zoomed in (half sizes).</summary>
+    public static readonly Vector3 PanOut = new(7, 0, 7), PanIn = new(17, 0, 17);
 
     /// <summary>The zoom presets of animation events and the tutorial: a quick punch and a slow settle.</summary>
     public static readonly float[] ZoomTimes = [0.6f, 1.2f];
