@@ -63,6 +63,10 @@ public sealed class PostProcess : IDisposable
         Rlgl.DrawRenderBatchActive();
         Raylib.EndTextureMode();
         var bloom = level >= 3 ? profile.Bloom : 0;
+        // A picture laid pixel for pixel is read at its texels' centres, where filtering changes nothing but the work.
+        // The glow shrinks the picture and must read it filtered, so the filter is chosen before the glow is gathered:
+        // left from an earlier picture without glow, it would be a point filter.
+        SetPictureFilter(bloom <= 0 && IsPixelExact(viewport, picture.Texture) ? TextureFilter.Point : TextureFilter.Bilinear);
         if (bloom > 0)
             GatherGlow(profile.BloomThreshold);
         WorldRenderer.RestoreFlat(screenWidth, screenHeight);
@@ -70,9 +74,6 @@ public sealed class PostProcess : IDisposable
         Raylib.SetShaderValue(finish, tint, new Vector3(profile.Tint.R, profile.Tint.G, profile.Tint.B), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(finish, finishing, new Vector2(level >= 2 ? profile.Vignette : 0, bloom), ShaderUniformDataType.Vec2);
         var destination = new Rectangle(viewport.X, screenHeight - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
-        // A picture laid pixel for pixel is read at its texels' centres, where filtering changes nothing but the work;
-        // the glow is read from its own, smaller picture, which stays filtered.
-        SetPictureFilter(bloom <= 0 && IsPixelExact(viewport, picture.Texture) ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.BeginShaderMode(finish);
         Raylib.SetShaderValueTexture(finish, glowTexture, glowPicture.Texture);
         // The finished picture is opaque and covers its viewport, so blending it over what was there is wasted work.

@@ -2,7 +2,6 @@ using System.Globalization;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.Sound;
@@ -65,8 +64,8 @@ public sealed class TrainingHybridButtonView : Component
         }
         SetRemainTimeActive(true);
         long remaining = entry.respawningFinishTime - userData.ServerTime;
-        // Minutes and hours as the game writes every other time: a long order's raw seconds ran past the card.
-        SetRemainTimeLabel(CommonFunction.TimeToString(Math.Max(0, remaining)));
+        // The head unit's own seconds, a whole number and "s": the countdown stands on its card at the card's width.
+        SetRemainTimeLabel(remaining.ToString(CultureInfo.InvariantCulture) + "s");
         long produce = model.hybridSetting?.produceTime ?? 0;
         SetRemainTimeSprite(produce > 0 ? remaining / (float)produce : 0);
     }

@@ -9,6 +9,7 @@ namespace Umbervault.Game.UI.Overhead;
 /// (health bars, timers, bubbles, signs) square to the camera that draws it and scales it with its distance, so it
 /// keeps one size on screen while the player zooms between the near and far ends of the home's zoom. Beyond those
 /// ends it shrinks or grows as the world does, so a close follow view is not crowded and a far one not buried.
+/// An element marked <see cref="FacesOnItsOwn"/> is left as its owner turned and sized it.
 /// </summary>
 public class OverheadBillboards : Component
 {
@@ -43,6 +44,7 @@ public class OverheadBillboards : Component
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             var element = Transform.GetChild(i);
+            if (element.SceneObject.GetComponent<FacesOnItsOwn>() is not null) continue;
             var current = element.LocalScale;
             // A scale other than the one set here was given by the element's owner (a fresh or pooled element).
             bool kept = scales.TryGetValue(element, out var known) && known.Set == current;
