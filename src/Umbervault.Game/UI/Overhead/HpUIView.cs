@@ -25,9 +25,6 @@ public class HpUIView : BaseComponet
     [field: NonSerialized] public Transform? target { get; private set; }
     [NonSerialized] public bool isFollow;
     [NonSerialized] public bool isEnemy;
-
-    /// <summary>How far above its target's pivot (on the floor) the bar stands, in world units: over the head or the room.</summary>
-    [NonSerialized] public float lift;
     [field: NonSerialized] public List<BuffUIView> buffList { get; private set; } = [];
     public float waitTime = 1f;
 
@@ -38,23 +35,22 @@ public class HpUIView : BaseComponet
 
     protected override void OnStart() => Facing.FaceCamera(Transform);
 
-    public void SetTarget(Transform? target, bool isFollow, float lift = 0)
+    public void SetTarget(Transform? target, bool isFollow)
     {
         this.target = target;
         this.isFollow = isFollow;
-        this.lift = lift;
-        Facing.StandAt(Transform, target, lift);
+        Facing.StandAt(Transform, target);
     }
 
     public override void Show(bool show)
     {
-        if (show) Facing.StandAt(Transform, target, lift);
+        if (show) Facing.StandAt(Transform, target);
         base.Show(show);
     }
 
     protected override void OnUpdate()
     {
-        if (isFollow) Facing.StandAt(Transform, target, lift);
+        if (isFollow) Facing.StandAt(Transform, target);
     }
 
     public void SetEnemy(bool enemy)
