@@ -1,10 +1,13 @@
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Army.TrainingRoom;
+using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.Net;
 using Umbervault.Game.Shop;
+using Umbervault.Game.Startup;
 using Umbervault.Journeys.Flow;
 using Umbervault.Protocol.Messages.Player;
 
@@ -89,5 +92,37 @@ public sealed class HatcheryJourneys
         // A new login finds the same demon.
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Assert.Equal((1, DevilStatus.NORMAL), Record(Vesper) is { } devil ? (devil.level, devil.status) : default);
+    });
+
+    /// <summary>
+    /// A wait past the idle limit closes the connection in the very frame the egg's timer runs out: the panel hatches
+    /// the demon while its confirmation has no connection to go out on, so under the idle box the client is a step
+    /// ahead of the save. The box's restart reads the save again and the confirmation goes out then, so the two agree.
+    /// </summary>
+    [Fact]
+    public void A_demon_that_hatches_while_the_idle_disconnect_closes_the_connection_is_confirmed_after_the_restart() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Assert.True(game.Operator.GiveBuildingAsync(UserData.instance.userAccountInfo!.userID, BuildingUnitID.Hatchery).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        DemonUpgradeJourneys.OpenHatchery(game);
+        game.Tap(Panel(Vesper).devilPanelView!.soulCostButton!.SceneObject).Until(() => HatcheryController.instance!.upgradeUIView is { IsActiveAndEnabled: true }, "the summon view").Frames(30);
+        game.Tap(HatcheryController.instance!.upgradeUIView!.costButton!.SceneObject)
+            .Until(() => Record(Vesper) is { status: DevilStatus.UPGRADE, level: 0 }, "the summon");
+        Journey.AwaitAnswers();
+
+        long idle = Game.Data.Tables.StaticTableData.instance.GetConstantValue<long>(AnyState.DungeonAwaitsKey);
+        game.Skip(TimeSpan.FromSeconds(idle + 60)).Until(() => HomeFlowJourneys.ShownBox() is not null, "the idle box");
+        Assert.False(NetworkManager.instance.HasConnection);
+        Assert.Equal((1, DevilStatus.NORMAL), Record(Vesper) is { } hatched ? (hatched.level, hatched.status) : default);
+        var saved = game.Operator.RecordAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult()!.Devils.Single(d => d.devilId == Vesper);
+        Assert.Equal((0, DevilStatus.UPGRADE), (saved.level, saved.status));
+
+        int logins = game.Loads(CommonService.LoginSceneName);
+        game.Tap(HomeFlowJourneys.ShownBox()!.button!.SceneObject).UntilLoaded(CommonService.LoginSceneName, logins)
+            .UntilScene(MainSceneStart.SceneName).UntilHomeReady()
+            .Until(() => Record(Vesper) is { status: DevilStatus.NORMAL }, "the confirmation after the restart").Settle();
+        Assert.Equal((1, DevilStatus.NORMAL), Record(Vesper) is { } devil ? (devil.level, devil.status) : default);
+        Soundness.Agreement.Check(game, "after the restart", resources: false);
     });
 }

@@ -19,7 +19,7 @@ public sealed class HomeFlowJourneys
 {
     const string Home = MainSceneStart.SceneName;
 
-    static MessageBox_PatternAView? ShownBox() =>
+    internal static MessageBox_PatternAView? ShownBox() =>
         Engine.Scene.SceneObject.FindObjectOfType<MessageBox_PatternAView>() is { IsActiveAndEnabled: true } box ? box : null;
 
     [Fact]

@@ -1,10 +1,13 @@
 using Umbervault.Engine.Web;
 using Umbervault.Game;
 using Umbervault.Game.Army.BattleSelect;
+using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Net;
+using Umbervault.Game.Startup;
+using Umbervault.Journeys.Flow;
 
 namespace Umbervault.Journeys.Soundness;
 
@@ -74,10 +77,17 @@ public sealed class RandomPlayJourneys
         player.AfterEach = () =>
         {
             action++;
-            if (game.HomeReady && !RandomPlayer.Veiled() && NetworkActivity.InFlight == 0 && NetworkManager.IsIdle)
+            if (game.HomeReady && !RandomPlayer.Veiled() && NetworkActivity.InFlight == 0 && NetworkManager.IsIdle && Connected)
                 Agreement.Check(game, $"after action {action} {what}", resources: false);
         };
     }
+
+    /// <summary>
+    /// Whether the client still talks with the server. The idle disconnect closes the connection before its box, so a
+    /// request made after it (a hatched demon's confirmation) never goes out and nothing is pending: the client's
+    /// picture may be a step ahead of the save, but only the box's restart follows, and it reads the save again.
+    /// </summary>
+    static bool Connected => NetworkManager.instance.HasConnection;
 
     /// <summary>Checks the client against the save; a disagreement names the play's last actions and log lines.</summary>
     static void Agree(Journey game, RandomPlayer player, string when)
@@ -117,9 +127,15 @@ public sealed class RandomPlayJourneys
     internal static void ComeHome(Journey game)
     {
         game.Until(() => game.HomeUncovered, "the game to come home");
-        for (int attempt = 0; attempt < 40 && !(game.HomeReady && !RandomPlayer.Veiled()); attempt++)
+        for (int attempt = 0; attempt < 40 && !(game.HomeReady && !RandomPlayer.Veiled() && Connected); attempt++)
         {
             if (Engine.Phone.Sheets.PhoneSheets.Current is { } sheet) game.Choose(sheet.Choices[^1]);
+            else if (!Connected && HomeFlowJourneys.ShownBox() is { button: { } restart })
+            {
+                // The box of a closed connection: its button starts the game again, home from the save.
+                int logins = game.Loads(CommonService.LoginSceneName);
+                game.Tap(restart.SceneObject).UntilLoaded(CommonService.LoginSceneName, logins).UntilScene(MainSceneStart.SceneName).UntilHomeUncovered();
+            }
             else if (attempt % 4 == 3) game.Skip(TimeSpan.FromMinutes(1));
             else game.Back();
             game.Frames(30);
