@@ -72,6 +72,8 @@ public partial class TeachUIView : BaseComponet
             gbFinger3D = SceneObject.Instantiate(gbFinger, panel3D);
             // Copied from the screen's pointer, it would keep the screen's layer, which the dungeon's camera does not draw.
             UiTools.SetLayer(gbFinger3D, panel3D.SceneObject.Layer);
+            // It leans in towards its target by itself: squared to the camera it would point past it.
+            gbFinger3D.AddComponent<UI.Overhead.FacesOnItsOwn>();
             if (gbFinger3D.Transform.ChildCount > 0 && gbFinger3D.Transform.GetChild(0) is { } claw)
             {
                 // Seen from the camera's height the screen pointer's claw would be a speck on the rock.

@@ -75,6 +75,33 @@ public sealed class HomeCameraJourneys
     });
 
     [Fact]
+    public void A_room_s_bubble_faces_the_camera_and_keeps_one_size_through_the_zoom() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        game.Frames(2);
+        float height = Engine.Rendering.Screen.Height;
+
+        var bubble = SceneObject.FindObjectsOfType<Game.UI.Overhead.FunBubbleView>().FirstOrDefault(b => b.SceneObject.ActiveInHierarchy)
+            ?? throw new JourneyFailedException("no room shows its work bubble");
+        float Width()
+        {
+            var t = bubble.Transform;
+            return Vector2.Distance(Journey.ScreenOf(t.TransformPoint(new Vector3(-92, 0, 0))), Journey.ScreenOf(t.TransformPoint(new Vector3(92, 0, 0))));
+        }
+        bool Faces() => MathF.Abs(Quaternion.Dot(bubble.Transform.Rotation, Rig.SceneCamera!.Transform.Rotation)) > 0.999f;
+        float far = Width();
+        Assert.True(Faces(), "the bubble does not face the camera");
+        Assert.True(far > 0.16f * height, $"the bubble is {far} pixels wide on a screen {height} high");
+
+        for (int i = 0; i < 4; i++) game.MoveTo(OpenPoint()).Wheel(10).Frames(2);
+        game.Snap("bubble-zoomed-in");
+        Assert.True(Rig.currentRate > 0.9f, $"the zoom rate is {Rig.currentRate}");
+        float near = Width();
+        Assert.True(Faces(), "zoomed in the bubble does not face the camera");
+        Assert.InRange(near / far, 0.8f, 1.25f);
+    });
+
+    [Fact]
     public void After_scouting_a_guild_war_defender_the_home_camera_stands_where_it_stood_at_the_start() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();

@@ -26,7 +26,7 @@ public sealed class HomeBattleUiJourneys
         foreach (var bar in SceneObject.FindObjectsOfType<HpUIView>().Where(b => b.IsActiveAndEnabled && b.isFollow && b.target is not null))
         {
             var unit = bar.target!.SceneObject.GetComponentInParent<ActorController>();
-            Assert.True(Vector3.Distance(bar.Transform.Position, bar.target.Position) < 0.05f, $"the bar of {unit?.SceneObject.Name} lags behind");
+            Assert.True(Vector3.Distance(bar.Transform.Position, bar.target.Position + new Vector3(0, bar.lift, 0)) < 0.05f, $"the bar of {unit?.SceneObject.Name} lags behind");
         }
         Assert.True(Rotations.Angle(hurt!.Transform.Rotation, Camera.Main!.Transform.Rotation) < 0.5f, "the bar faces the camera");
         PointerRaid.FinishAndGoHome(game);

@@ -32,6 +32,7 @@ public static class MainViewScene
         panel3D.Transform.SetParent(world3D.Transform, false);
         panel3D.Transform.LocalScale = Vector3.One * Panel3DScale;
         panel3D.AddComponent<Panel>();
+        panel3D.AddComponent<Game.UI.Overhead.OverheadBillboards>();
         view.panel3D = panel3D.Transform;
 
         view.mapView = MapViewObject.Build(view.Transform);

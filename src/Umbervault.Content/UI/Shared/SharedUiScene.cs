@@ -66,6 +66,7 @@ public static class SharedUiScene
         panel3D.Transform.SetParent(world.Transform, false);
         panel3D.Transform.LocalScale = Vector3.One * Panel3DScale;
         panel3D.AddComponent<Panel>();
+        panel3D.AddComponent<Game.UI.Overhead.OverheadBillboards>();
 
         // The rig takes its scene values before it comes to life; bounds of no size hold it where it stands.
         rig.SetActive(false);

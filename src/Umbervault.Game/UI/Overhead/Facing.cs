@@ -9,9 +9,9 @@ public static class Facing
     /// <summary>Faces the camera when the camera rig exists.</summary>
     public static void FaceCamera(Transform node) => CameraManager.instance?.UIFaceToCamera(node);
 
-    /// <summary>Stands at the target's world position (its pivot), not offset by its size.</summary>
-    public static void StandAt(Transform node, Transform? target)
+    /// <summary>Stands at the target's world position (its pivot), raised by <paramref name="lift"/> world units.</summary>
+    public static void StandAt(Transform node, Transform? target, float lift = 0)
     {
-        if (target is not null && !target.IsDestroyed) node.Position = target.Position;
+        if (target is not null && !target.IsDestroyed) node.Position = target.Position + new Vector3(0, lift, 0);
     }
 }

@@ -25,6 +25,9 @@ public class HpUIView : BaseComponet
     [field: NonSerialized] public Transform? target { get; private set; }
     [NonSerialized] public bool isFollow;
     [NonSerialized] public bool isEnemy;
+
+    /// <summary>How far above its target's pivot (on the floor) the bar stands, in world units: over the head or the room.</summary>
+    [NonSerialized] public float lift;
     [field: NonSerialized] public List<BuffUIView> buffList { get; private set; } = [];
     public float waitTime = 1f;
 
@@ -35,22 +38,23 @@ public class HpUIView : BaseComponet
 
     protected override void OnStart() => Facing.FaceCamera(Transform);
 
-    public void SetTarget(Transform? target, bool isFollow)
+    public void SetTarget(Transform? target, bool isFollow, float lift = 0)
     {
         this.target = target;
         this.isFollow = isFollow;
-        Facing.StandAt(Transform, target);
+        this.lift = lift;
+        Facing.StandAt(Transform, target, lift);
     }
 
     public override void Show(bool show)
     {
-        if (show) Facing.StandAt(Transform, target);
+        if (show) Facing.StandAt(Transform, target, lift);
         base.Show(show);
     }
 
     protected override void OnUpdate()
     {
-        if (isFollow) Facing.StandAt(Transform, target);
+        if (isFollow) Facing.StandAt(Transform, target, lift);
     }
 
     public void SetEnemy(bool enemy)

@@ -38,6 +38,8 @@ public class ResBubbleView : BaseComponet
         Facing.FaceCamera(Transform);
     }
 
+    protected override void OnUpdate() => CarryTouch.Follow(button);
+
     /// <summary>The building controller of the mine hears the bubble's taps.</summary>
     public void SetTarget(BaseComponet trans) => AddNotify(trans.OnNotification);
 

@@ -25,6 +25,9 @@ public static class UI3DManager
     public static readonly Vector3 ElementScale = new(6, 6, 6);
     public static readonly Vector3 TimerRaise = new(0, 0.5f, 0);
 
+    /// <summary>How high over the floor a unit's bar stands (over its big head) and a building's (over its props).</summary>
+    public const float ManBloodLift = 1.15f, BuildingBloodLift = 0.9f;
+
     static Transform? Panel => MainGameView.instance?.panel3D;
 
     static string PathOf(string name) => Constants.UISpriteName.Get3DUIFilePath() + name;
@@ -45,7 +48,7 @@ public static class UI3DManager
     {
         var created = ResourceService.CreateSceneObjectByPoolAndChangeName(PathOf(BuildingBlood), Panel, false);
         if (created?.GetComponent<HpUIView>() is not { } bar) return null;
-        bar.SetTarget(target, true);
+        bar.SetTarget(target, true, BuildingBloodLift);
         bar.Transform.LocalScale = ElementScale;
         bar.SetEnemy(isEnemy);
         return bar;
@@ -54,7 +57,7 @@ public static class UI3DManager
     public static HpUIView? CreateManBlood(Transform target, bool isEnemy)
     {
         if (Fresh<HpUIView>(PathOf(ManBlood)) is not { } bar) return null;
-        bar.SetTarget(target, true);
+        bar.SetTarget(target, true, ManBloodLift);
         bar.Transform.LocalScale = ElementScale;
         bar.Show(false);
         bar.SetEnemy(isEnemy);

@@ -58,6 +58,7 @@ public class BraveBubbleView : BaseComponet
 
     protected override void OnUpdate()
     {
+        CarryTouch.Follow(buttonTouch);
         if (target is null) return;
         Facing.StandAt(Transform, target);
         if (ani is not null && ani.GetCurrentStateInfo(0).IsName(BonusEnd)) PlayBonus();

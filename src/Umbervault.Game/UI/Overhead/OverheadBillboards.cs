@@ -1,0 +1,66 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
+
+namespace Umbervault.Game.UI.Overhead;
+
+/// <summary>
+/// Sits on the panel of what floats over the dungeon and, after everything has moved this frame, turns each element
+/// (health bars, timers, bubbles, signs) square to the camera that draws it and scales it with its distance, so it
+/// keeps one size on screen while the player zooms between the near and far ends of the home's zoom. Beyond those
+/// ends it shrinks or grows as the world does, so a close follow view is not crowded and a far one not buried.
+/// An element marked <see cref="FacesOnItsOwn"/> is left as its owner turned and sized it.
+/// </summary>
+public class OverheadBillboards : Component
+{
+    /// <summary>The distance from the camera at which an element shows at the size its creator gave it.</summary>
+    public const float ReferenceDepth = 16f;
+
+    /// <summary>The steady range, as multiples of that size: from a close follow view out past the farthest zoom.</summary>
+    public const float MinFactor = 0.5f, MaxFactor = 2.4f;
+
+    // The scale each element's creator gave it, and the scale this panel last set on it.
+    Dictionary<Transform, (Vector3 Made, Vector3 Set)> scales = [];
+    Dictionary<Transform, (Vector3 Made, Vector3 Set)> seen = [];
+
+    /// <summary>How much larger than made an element stands at this depth from the camera.</summary>
+    public static float FactorAt(float depth) => Math.Clamp(depth / ReferenceDepth, MinFactor, MaxFactor);
+
+    /// <summary>The camera that draws the dungeon now: the follow camera while it follows a unit, else the rig's.</summary>
+    static Engine.Rendering.Camera? Viewer()
+    {
+        if (MainGameView.instance?.followCamera is { } follow && follow.target is not null
+            && follow.camera is { } near && near.IsActiveAndEnabled) return near;
+        return CameraManager.instance?.SceneCamera;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Viewer() is not { } camera) return;
+        var eye = camera.Transform;
+        var rotation = eye.Rotation;
+        var forward = eye.Forward;
+        seen.Clear();
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            var element = Transform.GetChild(i);
+            if (element.SceneObject.GetComponent<FacesOnItsOwn>() is not null) continue;
+            var current = element.LocalScale;
+            // A scale other than the one set here was given by the element's owner (a fresh or pooled element).
+            bool kept = scales.TryGetValue(element, out var known) && known.Set == current;
+            if (!element.SceneObject.ActiveSelf)
+            {
+                // A hidden element keeps its entry, so that shown again its scale is not taken for a new one.
+                if (kept) seen[element] = known;
+                continue;
+            }
+            var made = kept ? known.Made : current;
+            float depth = Vector3.Dot(element.Position - eye.Position, forward);
+            var scale = made * FactorAt(depth);
+            element.Rotation = rotation;
+            element.LocalScale = scale;
+            seen[element] = (made, scale);
+        }
+        (scales, seen) = (seen, scales);
+    }
+}
