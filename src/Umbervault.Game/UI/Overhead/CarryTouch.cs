@@ -11,11 +11,16 @@ namespace Umbervault.Game.UI.Overhead;
 /// </summary>
 public static class CarryTouch
 {
-    /// <summary>A building is being placed or moved, in the home, the layout editor or the map maker.</summary>
+    /// <summary>
+    /// A building is being placed or moved, or walls are laid one by one, drawn or dug with the finger, in the home,
+    /// the layout editor or the map maker: each press then belongs to the map under it.
+    /// </summary>
     public static bool Carrying => MainGameController.instance?.GetCurrentState() is int state && IsCarryState(state);
 
     public static bool IsCarryState(int state) => (StateID)state is StateID.EditoringAddBuildState or StateID.EditoringMoveBuildState
-        or StateID.MapAddBuildState or StateID.MapMoveBuildState or StateID.MapEditAddBuildState or StateID.MapEditMoveBuildState;
+        or StateID.EditoringAddWallState or StateID.EditoringNewAddWallState or StateID.EditoringNewDelWallState
+        or StateID.MapAddBuildState or StateID.MapMoveBuildState or StateID.MapNewAddWallState or StateID.MapNewDelWallState
+        or StateID.MapEditAddBuildState or StateID.MapEditMoveBuildState or StateID.MapEditAddWallState or StateID.MapEditDelWallState;
 
     /// <summary>The button's touch area takes presses only while no building is carried.</summary>
     public static void Follow(Button? button)
