@@ -6,8 +6,9 @@ namespace Umbervault.Game.UI.Overhead;
 
 /// <summary>
 /// Keeps the tappable bubbles over the dungeon from taking the finger while the player carries a building to its
-/// cells: standing square to the camera at one size on screen, a challenger's or a mine's bubble can cover the
-/// building under it, and a press there would go to the bubble instead of picking the building up.
+/// cells, or lays and draws walls: standing square to the camera at one size on screen, a challenger's or a mine's
+/// bubble can cover the building or rock under it, and a press there would go to the bubble instead of picking the
+/// building up or setting the wall down.
 /// </summary>
 public static class CarryTouch
 {
