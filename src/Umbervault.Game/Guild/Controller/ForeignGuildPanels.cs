@@ -61,12 +61,12 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
         });
     }
 
-    /// <summary>The rank-rights table, inside the owner and above everything of it.</summary>
+    /// <summary>The rank-rights table, inside the owner and above it and the member list it was opened from.</summary>
     public void ShowAuthority()
     {
         if (ResourceService.CreateSceneObject(GuildMainView.AuthorityPath, null, true) is not { } made) return;
         UIMgr.AddViewToUIChild(made, owner.Transform);
-        UiTools.BringAbove(made, owner.SceneObject);
+        UiTools.BringAbove(made, Topmost() ?? owner.SceneObject);
         if (made.GetComponent<AuthorityView>() is { } view)
         {
             view.Show(true);
