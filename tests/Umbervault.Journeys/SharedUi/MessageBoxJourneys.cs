@@ -2,6 +2,7 @@ using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Animation;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Sound;
 using Umbervault.Game.UI.Tips;
 
 namespace Umbervault.Journeys.SharedUi;
@@ -151,5 +152,10 @@ public sealed class MessageBoxJourneys
 
         game.Tap("Sound here").Frames(2);
         Assert.Equal("Sound here: playing on the board", view.status!.Text);
+
+        // A piece that carries its own sound plays it each time it shows.
+        game.Tap("Sound on show").Frames(2).Snap("board");
+        Assert.Equal("Sound on show: the piece played " + MessageBoxesBoard.ShowSound, view.status.Text);
+        Assert.Contains(AudioPlay.Instance.effectList, e => e.name == string.Format(SoundPlay.PathFormat, MessageBoxesBoard.ShowSound) && e.playing);
     });
 }
