@@ -16,11 +16,12 @@ namespace Umbervault.Game.Army.Hatchery;
 /// </summary>
 public sealed class HatcheryUIView : BaseComponet
 {
-    public const string IdleState = "Idle", OutTrigger = "Out";
+    public const string IdleState = "Idle", OutState = "Out", OutTrigger = "Out";
 
     public Button? closeButton;
     /// <summary>The window's in and out animation; without one the window closes at once.</summary>
-    [NonSerialized] public Animator? panelAnimator;
+    /// <summary>The window's going; the close runs once it rests in <see cref="IdleState"/> again after "Out".</summary>
+    public Animator? panelAnimator;
     public ResourceRow soulRow = new();
     /// <summary>The owned jewels, counting from the amount before a spending to the amount after it.</summary>
     public TweenValue? jewelCount;
@@ -29,6 +30,7 @@ public sealed class HatcheryUIView : BaseComponet
     public SceneObject? devilPrefab;
     [NonSerialized] public Action? panelCloseAction;
     [NonSerialized] public bool checkCloseFinish;
+    [NonSerialized] bool leftIdle;
 
     /// <summary>One panel per kind, each with the player's record of it; answers the garrisoned demon's panel.</summary>
     public DevilPanelController? Init(List<DevilSetting> kinds, List<UserDevil>? records)
@@ -66,13 +68,24 @@ public sealed class HatcheryUIView : BaseComponet
             panelCloseAction?.Invoke();
             return;
         }
+        if (checkCloseFinish) return;
         checkCloseFinish = true;
+        leftIdle = false;
         panelAnimator.SetTrigger(OutTrigger);
     }
 
     protected override void OnUpdate()
     {
-        if (!checkCloseFinish || panelAnimator is null || !panelAnimator.GetCurrentStateInfo(0).IsName(IdleState)) return;
+        if (!checkCloseFinish || panelAnimator is null) return;
+        // A tap may come before the animator has taken the trigger this frame: the close waits for the way back
+        // to rest, not for the rest the window was in when tapped.
+        bool idle = panelAnimator.GetCurrentStateInfo(0).IsName(IdleState);
+        if (!idle)
+        {
+            leftIdle = true;
+            return;
+        }
+        if (!leftIdle) return;
         checkCloseFinish = false;
         panelCloseAction?.Invoke();
     }
