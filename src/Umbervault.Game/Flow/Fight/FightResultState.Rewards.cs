@@ -83,7 +83,8 @@ public partial class FightResultState
     /// <summary>The result's music, and the view at once or after a camera cut to the last unit or building to fall.</summary>
     public static void ShowResult(BattleModel battle, int oldRank)
     {
-        AudioPlay.Instance.PlayBGM(battle.IsWin() ? WinMusic : LossMusic);
+        // A flourish that ends, as the other result screens play theirs.
+        AudioPlay.Instance.PlayBGM(battle.IsWin() ? WinMusic : LossMusic, iPlayOneShot: true);
         Engine.Scene.Transform? focus = battle.resultData.battleResult switch
         {
             BattleResult.AttackersAllDead => battle.lastActor?.Transform,
