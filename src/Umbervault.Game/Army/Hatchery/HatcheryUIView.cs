@@ -16,7 +16,7 @@ namespace Umbervault.Game.Army.Hatchery;
 /// </summary>
 public sealed class HatcheryUIView : BaseComponet
 {
-    public const string IdleState = "Idle", OutState = "Out", OutTrigger = "Out";
+    public const string IdleState = WindowGoing.IdleState, OutState = WindowGoing.OutState, OutTrigger = WindowGoing.OutTrigger;
 
     public Button? closeButton;
     /// <summary>The window's in and out animation; without one the window closes at once.</summary>
@@ -30,7 +30,7 @@ public sealed class HatcheryUIView : BaseComponet
     public SceneObject? devilPrefab;
     [NonSerialized] public Action? panelCloseAction;
     [NonSerialized] public bool checkCloseFinish;
-    [NonSerialized] bool leftIdle;
+    [NonSerialized] readonly WindowGoing going = new();
 
     /// <summary>One panel per kind, each with the player's record of it; answers the garrisoned demon's panel.</summary>
     public DevilPanelController? Init(List<DevilSetting> kinds, List<UserDevil>? records)
@@ -63,29 +63,17 @@ public sealed class HatcheryUIView : BaseComponet
 
     void CloseClick()
     {
-        if (panelAnimator is null)
-        {
-            panelCloseAction?.Invoke();
-            return;
-        }
-        if (checkCloseFinish) return;
         checkCloseFinish = true;
-        leftIdle = false;
-        panelAnimator.SetTrigger(OutTrigger);
+        if (!going.Begin(panelAnimator))
+        {
+            checkCloseFinish = false;
+            panelCloseAction?.Invoke();
+        }
     }
 
     protected override void OnUpdate()
     {
-        if (!checkCloseFinish || panelAnimator is null) return;
-        // A tap may come before the animator has taken the trigger this frame: the close waits for the way back
-        // to rest, not for the rest the window was in when tapped.
-        bool idle = panelAnimator.GetCurrentStateInfo(0).IsName(IdleState);
-        if (!idle)
-        {
-            leftIdle = true;
-            return;
-        }
-        if (!leftIdle) return;
+        if (!going.Step(panelAnimator)) return;
         checkCloseFinish = false;
         panelCloseAction?.Invoke();
     }
