@@ -1,4 +1,5 @@
 using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Hud;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Parts;
@@ -27,7 +28,7 @@ public static class HatcheryTemplates
         var window = Window<HatcheryUIView>(Text.HatcheryTitle, view =>
             Row(
                 Column(
-                    Row(ArmyParts.Resource(ResourceType.Soul, view.soulRow), ArmyParts.Resource(ResourceType.Jewel, view.jewelRow, 0)).Gap(Spacing.Unit),
+                    Row(ArmyParts.Resource(ResourceType.Soul, view.soulRow), HudPieces.CountedStore(ResourceType.Jewel, out view.jewelCount, out _, capacity: 0)).Gap(Spacing.Unit),
                     HatcherySideTemplates.InProgress(),
                     HatcherySideTemplates.Guard())
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit),

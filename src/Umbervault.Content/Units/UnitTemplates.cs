@@ -11,7 +11,23 @@ namespace Umbervault.Content.Units;
 /// </summary>
 public static class UnitTemplates
 {
-    [Template(ActorView.AniTransformPath)] static SceneObject AniTransform() => Reactions.Create();
+    /// <summary>
+    /// How much larger than its drawn proportions a unit's art stands in the dungeon, so that at the opening zoom a
+    /// troop reads as a fighter of its kind rather than a speck. Only the look grows: the unit's hit box and reach
+    /// are on its own object.
+    /// </summary>
+    public const float DungeonArtScale = 1.4f;
+
+    [Template(ActorView.AniTransformPath)]
+    static SceneObject AniTransform()
+    {
+        var outer = Reactions.Create();
+        // The whole-body clips key the outer object's own scale, so the size lives on a holder inside it.
+        var holder = new SceneObject(ActorView.ArtHolderName);
+        holder.Transform.SetParent(outer.Transform, false);
+        holder.Transform.LocalScale = new Vector3(DungeonArtScale);
+        return outer;
+    }
 
     [Template("Prefab/Attacker/Hy307/Hy307")] static SceneObject Hy307() => UnitPrefab.Build("Hy307");
     [Template("Prefab/Attacker/Hy302/Hy302")] static SceneObject Hy302() => UnitPrefab.Build("Hy302");

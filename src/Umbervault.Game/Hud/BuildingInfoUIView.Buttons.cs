@@ -58,7 +58,7 @@ public partial class BuildingInfoUIView
     public static void ShowCost(Sprite icon, Label normal, Label red, string iconName, bool enough, int cost)
     {
         icon.SpriteName = iconName;
-        string text = cost.ToString(CultureInfo.InvariantCulture);
+        string text = Amounts.Of(cost);
         (enough ? normal : red).Text = text;
         CommonService.ResourceIsEnoughEvent(enough, normal, red);
     }

@@ -52,6 +52,23 @@ public class FigureClipTests
             Assert.Equal(UnitStates.Idle, Assert.Single(Assert.IsType<AnimatorState>(controller.FindState(show), exactMatch: false).Transitions).Destination.Name);
     }
 
+    /// <summary>The troop card and the hatchery ask a figure standing in their window for a show by its trigger.</summary>
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void A_standing_figure_plays_the_show_its_trigger_names(string name)
+    {
+        var animator = SceneObject.Instantiate(ArtFixture.Build(name)).GetComponent<Animator>()!;
+        foreach (var show in (string[])[UnitStates.Lazy, UnitStates.Hoo, UnitStates.Hello])
+        {
+            animator.Play(UnitStates.Idle);
+            animator.SetTrigger(show);
+            Assert.True(animator.GetCurrentStateInfo(0).IsName(show), $"{name} does not play {show}");
+        }
+        animator.Play(UnitStates.Walk);
+        animator.SetTrigger(UnitStates.Hello);
+        Assert.True(animator.GetCurrentStateInfo(0).IsName(UnitStates.Walk), $"{name} broke off its walk to greet");
+    }
+
     [Fact]
     public void The_outer_reactions_key_only_their_own_object()
     {

@@ -1,4 +1,6 @@
 using Umbervault.Engine.Animation;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
@@ -172,6 +174,19 @@ public sealed class BuildingPanelTests : HudTest
         Assert.False(bar.labelUpgradeRes.Enabled);
         Assert.True(bar.redUpgradeRes.SceneObject.ActiveSelf);
         Assert.Equal("301", bar.redUpgradeRes.Text);
+    }
+
+    [Theory]
+    [InlineData(6000, true, "6,000")]
+    [InlineData(1250000, false, "1,250,000")]
+    [InlineData(301, true, "301")]
+    public void An_upgrade_price_is_written_with_thousands_marks_as_the_top_bar_writes_amounts(int cost, bool enough, string shown)
+    {
+        var icon = new SceneObject("Icon").AddComponent<Sprite>();
+        var normal = new SceneObject("Price").AddComponent<Label>();
+        var red = new SceneObject("Red price").AddComponent<Label>();
+        BuildingInfoUIView.ShowCost(icon, normal, red, "gold", enough, cost);
+        Assert.Equal(shown, (enough ? normal : red).Text);
     }
 
     [Theory]

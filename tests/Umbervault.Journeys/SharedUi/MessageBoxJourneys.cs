@@ -1,4 +1,5 @@
 using Umbervault.Content.UI.Shared;
+using Umbervault.Engine.Animation;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Tips;
@@ -113,7 +114,12 @@ public sealed class MessageBoxJourneys
         using var game = Journey.InScene(MessageBoxesScene.Name);
         var view = game.Part<MessageBoxesView>();
 
-        game.Tap("E: troop").Frames(Ease).Snap("troop").Tap("Close");
+        game.Tap("E: troop").Frames(Ease).Snap("troop");
+        // A tap on the standing troop makes it wave.
+        game.Tap(SceneObject.Find("HybridButton")!).Frames(6).Snap("troop-waves");
+        var troop = SceneObject.Find("Hybrid")!.GetComponentInChildren<Animator>()!;
+        Assert.True(troop.GetCurrentStateInfo(0).IsName("Hello"));
+        game.Tap("Close");
         Assert.Equal("E: closed", view.status!.Text);
 
         game.Tap("F: name");

@@ -21,7 +21,9 @@ public sealed class HatcheryUIView : BaseComponet
     public Button? closeButton;
     /// <summary>The window's in and out animation; without one the window closes at once.</summary>
     [NonSerialized] public Animator? panelAnimator;
-    public ResourceRow soulRow = new(), jewelRow = new();
+    public ResourceRow soulRow = new();
+    /// <summary>The owned jewels, counting from the amount before a spending to the amount after it.</summary>
+    public TweenValue? jewelCount;
     public Grid? grid;
     public ScrollView? scrollView;
     public SceneObject? devilPrefab;
@@ -82,7 +84,7 @@ public sealed class HatcheryUIView : BaseComponet
 
     public void SetOwnedJewel(int from, bool updateMainGameView)
     {
-        if (UserData.instance.userOwnedResources?.jewels is { } jewels) jewelRow.Show(jewels.value);
+        if (UserData.instance.userOwnedResources?.jewels is { } jewels) OwnedTween.Count(jewelCount, from, jewels.value);
     }
 
     public Button? GetCloseBtnCollider() => closeButton;

@@ -44,7 +44,10 @@ public sealed class BuildingUIView : BaseComponet, IBuildingUIView
     {
         if (!MainGameModel.IsFighting() || bc.IsResource() || EngineObject.IsAlive(hpUI)) return;
         hpUI = UI3DManager.CreateBuildingBlood(Transform, !MainGameModel.IsAtkState());
-        hpUI?.Show(false);
+        if (hpUI is null) return;
+        // Most of the room's width, so a trap's bar is a trap's and a throne's a throne's.
+        SizedToOwner.Fit(hpUI, bc.GetWidth() * 0.8f);
+        hpUI.Show(false);
     }
 
     /// <summary>At home and in the tutorial a mine gets its collect bubble, the rooms that work their work bubble.</summary>

@@ -46,14 +46,24 @@ public class HpUIView : BaseComponet
         Facing.StandAt(Transform, target, lift);
     }
 
+    /// <summary>Whether what the bar stands on is in the dungeon to be seen: a unit still waiting in its mine is not.</summary>
+    bool OwnerShown => target is { IsDestroyed: false } t && t.SceneObject.ActiveInHierarchy;
+
     public override void Show(bool show)
     {
+        // A bar never floats over nothing: its owner shown again brings it back with its next news.
+        show &= OwnerShown;
         if (show) Facing.StandAt(Transform, target, lift);
         base.Show(show);
     }
 
     protected override void OnUpdate()
     {
+        if (!OwnerShown)
+        {
+            base.Show(false);
+            return;
+        }
         if (isFollow) Facing.StandAt(Transform, target, lift);
     }
 

@@ -9,7 +9,8 @@ namespace Umbervault.Game.UI.Overhead;
 /// (health bars, timers, bubbles, signs) square to the camera that draws it and scales it with its distance, so it
 /// keeps one size on screen while the player zooms between the near and far ends of the home's zoom. Beyond those
 /// ends it shrinks or grows as the world does, so a close follow view is not crowded and a far one not buried.
-/// An element marked <see cref="FacesOnItsOwn"/> is left as its owner turned and sized it.
+/// An element marked <see cref="FacesOnItsOwn"/> is left as its owner turned and sized it; a health bar marked
+/// <see cref="SizedToOwner"/> keeps its owner's proportions and grows with the world, up to a close view.
 /// </summary>
 public class OverheadBillboards : Component
 {
@@ -56,7 +57,7 @@ public class OverheadBillboards : Component
             }
             var made = kept ? known.Made : current;
             float depth = Vector3.Dot(element.Position - eye.Position, forward);
-            var scale = made * FactorAt(depth);
+            var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is null ? FactorAt(depth) : MathF.Min(1, depth / SizedToOwner.NearDepth));
             element.Rotation = rotation;
             element.LocalScale = scale;
             seen[element] = (made, scale);

@@ -2,6 +2,7 @@ using System.Collections;
 using Umbervault.Engine;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Bundles;
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
@@ -21,6 +22,9 @@ namespace Umbervault.Game.Units.View;
 public partial class ActorView : BaseComponet
 {
     [ResourceName(ResourceKind.Template)] public const string AniTransformPath = "prefab/Attacker/AniTransform";
+
+    /// <summary>The child of the outer object that sizes the role art for the dungeon.</summary>
+    public const string ArtHolderName = "Size";
 
     /// <summary>How long a unit's detection stays open.</summary>
     public static float DetectTime = 2;
@@ -68,11 +72,39 @@ public partial class ActorView : BaseComponet
     {
         var outer = ResourceService.CreateGameObject(ResourceService.GetDefaultTemplate(AniTransformPath), Transform, true);
         aniTranPlay = new AnimatorPlay(outer?.GetComponent<Animator>());
-        InitArtGB(roleName, outer?.Transform ?? Transform);
+        InitArtGB(roleName, outer?.Transform.Find(ArtHolderName) ?? outer?.Transform ?? Transform);
         bool? enemy = MainGameModel.IsAtkState() ? state == ActorState.Def
             : MainGameModel.IsDefState() ? state == ActorState.Atk : null;
-        if (enemy is { } isEnemy) hpView = UI3DManager.CreateManBlood(Transform, isEnemy);
+        if (enemy is { } isEnemy && UI3DManager.CreateManBlood(Transform, isEnemy) is { } bar)
+        {
+            hpView = bar;
+            FitBar(bar);
+        }
     }
+
+    // The art's shown models, in the world.
+    Bounds? ArtBounds()
+    {
+        Bounds? all = null;
+        foreach (var renderer in (art ?? SceneObject).GetComponentsInChildren<Renderer>(true))
+            all = all is { } b ? b.Encapsulate(renderer.Bounds) : renderer.Bounds;
+        return all;
+    }
+
+    /// <summary>
+    /// The bar is a little wider than the unit and stands just over its head, so a demon's is larger than a troop's
+    /// and a field of a hundred reads as fighters with bars rather than bars with specks under them.
+    /// </summary>
+    void FitBar(HpUIView bar)
+    {
+        if (ArtBounds() is not { } b) return;
+        float across = MathF.Max(b.Size.X, b.Size.Z);
+        SizedToOwner.Fit(bar, across * BarSpan);
+        bar.SetTarget(Transform, true, MathF.Max(b.Max.Y - Transform.Position.Y, 0.4f) + BarHeadroom);
+    }
+
+    /// <summary>How much wider than the unit its bar is, and how far over its head it stands, in world units.</summary>
+    const float BarSpan = 1.25f, BarHeadroom = 0.18f;
 
     /// <summary>A pooled copy of the role art under <paramref name="parent"/>, raised by the art height, with its event receiver.</summary>
     public void InitArtGB(string roleName, Transform parent)

@@ -1,0 +1,88 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
+using Umbervault.Game.UI.Overhead;
+
+namespace Umbervault.Journeys.Looks;
+
+/// <summary>
+/// What a player would call wrong in the dungeon itself: a health bar over nothing, or one that dwarfs what it stands
+/// on, and a home that opens on rock rather than rooms.
+/// </summary>
+internal static class DungeonCheck
+{
+    /// <summary>A bar may be this many times as wide on screen as what it stands on, and no wider.</summary>
+    public const float WidestBar = 2f;
+
+    /// <summary>The share of the screen that the dug-out cells cover at the home's opening zoom, at the least.</summary>
+    public const float LeastDugOutShare = 0.3f;
+
+    public static void BarsFitTheirOwners(List<string> faults, string screen)
+    {
+        foreach (var bar in SceneObject.FindObjectsOfType<HpUIView>())
+        {
+            if (!bar.SceneObject.ActiveInHierarchy) continue;
+            if (bar.target is not { } target || !target.SceneObject.ActiveInHierarchy)
+            {
+                faults.Add($"{screen}: a health bar stands over {(bar.target is null ? "nothing" : $"the hidden {bar.target.SceneObject.Name}")}");
+                continue;
+            }
+            if (OwnerWidth(target) is not { } owner)
+            {
+                faults.Add($"{screen}: a health bar stands over {target.SceneObject.Name}, which shows nothing");
+                continue;
+            }
+            if (bar.Transform.Find("Track") is not { } track) continue;
+            float width = UiTools.ScreenRect(track.SceneObject).Width;
+            if (width > WidestBar * owner) faults.Add($"{screen}: the bar over {target.SceneObject.Name} is {width:0} pixels wide over {owner:0}");
+        }
+    }
+
+    /// <summary>How wide on screen the owner's shown models are, or none when nothing of it is drawn.</summary>
+    static float? OwnerWidth(Transform owner)
+    {
+        if (Camera.Main is not { } camera) return null;
+        float x0 = float.MaxValue, x1 = float.MinValue;
+        foreach (var renderer in owner.SceneObject.GetComponentsInChildren<Renderer>())
+        {
+            if (!renderer.IsActiveAndEnabled) continue;
+            var b = renderer.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var p = camera.WorldToScreenPoint(new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z));
+                x0 = MathF.Min(x0, p.X);
+                x1 = MathF.Max(x1, p.X);
+            }
+        }
+        return x1 > x0 ? x1 - x0 : null;
+    }
+
+    /// <summary>The share of the screen under which the floor is dug out (no rock stands on its cell).</summary>
+    public static float DugOutShare()
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        const int Across = 64, Down = 36;
+        int dug = 0;
+        for (int i = 0; i < Across; i++)
+            for (int j = 0; j < Down; j++)
+            {
+                var ray = camera.ScreenPointToRay(new Vector2((i + 0.5f) * Screen.Width / Across, (j + 0.5f) * Screen.Height / Down));
+                if (ray.Direction.Y >= 0) continue;
+                var floor = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+                var cell = AddressConversion.PositionToAddress(floor, 0, 0);
+                if (floor.X < -MapModel.MapSize / 2f || floor.Z < -MapModel.MapSize / 2f || !MapModel.IsInSide(cell.row, cell.col)) continue;
+                if (map.GetBuildingController(cell.row, cell.col) is not WallController) dug++;
+            }
+        return (float)dug / (Across * Down);
+    }
+
+    public static void DugOutFills(List<string> faults, string screen)
+    {
+        float share = DugOutShare();
+        Console.Error.WriteLine($"{screen}: dug-out share {share:0.00} at {Screen.Width}x{Screen.Height}");
+        if (share < LeastDugOutShare) faults.Add($"{screen}: the dug-out dungeon covers {share:P0} of the screen at the opening zoom");
+    }
+}

@@ -1,0 +1,98 @@
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Fight;
+using Umbervault.Game.Flow.States;
+using Umbervault.Game.Startup.Login;
+using Umbervault.Game.Tutorial;
+using Umbervault.Game.Tutorial.Chapters;
+using Umbervault.Journeys.Bench;
+using Umbervault.Journeys.Tutorial;
+using static Umbervault.Journeys.Battle.Raids;
+
+namespace Umbervault.Journeys.Looks;
+
+/// <summary>
+/// The dungeon itself at the opening zoom and zoomed all the way in and out, at 4:3, 16:9 and 21:9 in both
+/// languages: the home, a raid of a hundred attackers mid-fight, the story chapter and the invasion. Every health bar
+/// stands over something shown and no wider than a few of it, and the home opens on its dug-out rooms.
+/// </summary>
+public sealed class LooksDungeonJourneys
+{
+    public static TheoryData<int, int, string> Shapes => new()
+    {
+        { 1024, 768, "EN" }, { 1280, 720, "EN" }, { 2520, 1080, "EN" },
+        { 1024, 768, "TC" }, { 1280, 720, "TC" }, { 2520, 1080, "TC" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_home_opens_on_its_rooms_at_every_zoom(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-dungeon-home-{language}-{width}x{height}");
+        var faults = new List<string>();
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        DungeonCheck.DugOutFills(faults, "home");
+        Zooms(game, "home", faults);
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_raid_of_a_hundred_reads_mid_fight(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-dungeon-raid-{language}-{width}x{height}");
+        var faults = new List<string>();
+        string me = AccountService.GetSavedUserID();
+        game.Operator.SetThroneLevelAsync(me, Server.ComputerPlayers.ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
+        if (game.Operator.MatchTopComputerPlayerAsync(me).GetAwaiter().GetResult() is null) throw new JourneyFailedException("No computer player to raid");
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        SeededRaid.GiveArmy(100);
+        Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
+        var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
+        game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
+        var cards = Deploy(game, framesPerUnit: 1);
+        Run(game, 150);
+        Zooms(game, "raid", faults);
+        foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    /// <summary>The tutorial speaks only the game's own language until its end opens the settings.</summary>
+    public static TheoryData<int, int> TutorialShapes => new() { { 1024, 768 }, { 1280, 720 }, { 2520, 1080 } };
+
+    [Theory]
+    [MemberData(nameof(TutorialShapes))]
+    public void The_story_chapter_and_the_invasion_read_at_every_zoom(int width, int height) => Journey.Run(() =>
+    {
+        var faults = new List<string>();
+        using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachStory, name: $"Looks-dungeon-story-{width}x{height}"))
+        {
+            game.Resize(width, height);
+            game.PlayUntil(() => TutorialPlayer.Speaking, "the first speech").Frames(20);
+            Zooms(game, "story", faults);
+        }
+        using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachBrave, name: $"Looks-dungeon-invasion-{width}x{height}"))
+        {
+            game.Resize(width, height);
+            game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20);
+            Zooms(game, "invasion", faults);
+        }
+        ScreenCheck.AssertNone(faults);
+    }, width, height);
+
+    /// <summary>A look at the opening zoom, then all the way in and all the way out, and back where it was.</summary>
+    static void Zooms(Journey game, string screen, List<string> faults)
+    {
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        float opening = rig.currentRate;
+        foreach (var (name, rate) in new[] { ("opening", opening), ("in", 1f), ("out", 0f) })
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            game.Frames(3);
+            LookSteps.Look(game, $"{screen}-{name}", faults);
+            DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
+        }
+        rig.UpdateZoomView(opening - rig.currentRate);
+        game.Frames(2);
+    }
+}
