@@ -4,34 +4,39 @@ namespace Umbervault.Benchmarks;
 public sealed class FrameStats(string name)
 {
     readonly List<double> milliseconds = [];
+    readonly List<double> processor = [];
     // Each frame's logic time and the collections that ran in it, so that the slowest frames can be told apart.
     readonly List<(double Logic, int Collections)> parts = [];
     double logicMilliseconds;
-    TimeSpan processorTime;
     long allocated, allocatedInLogic;
 
     /// <param name="logicAllocated">What input and the tick allocated, the rest being the drawing's.</param>
     /// <param name="logicTime">How long input and the tick took, the rest being the drawing's.</param>
     /// <param name="collections">Garbage collections (of any generation) that ran during the frame.</param>
-    public void Add(double frameMilliseconds, long frameAllocated, long logicAllocated, double logicTime, int collections = 0)
+    /// <param name="frameProcessor">
+    /// The processor time the whole process (the software renderer's threads included) spent on the frame: the work
+    /// a frame takes, which other programs on a shared machine do not inflate as they do the wall clock.
+    /// </param>
+    public void Add(double frameMilliseconds, long frameAllocated, long logicAllocated, double logicTime, double frameProcessor, int collections = 0)
     {
         milliseconds.Add(frameMilliseconds);
+        processor.Add(frameProcessor);
         parts.Add((logicTime, collections));
         logicMilliseconds += logicTime;
         allocated += frameAllocated;
         allocatedInLogic += logicAllocated;
     }
 
-    /// <summary>
-    /// The processor time the whole process (the software renderer's threads included) spent on the measured frames:
-    /// the work a frame takes, which other programs on a shared machine do not inflate as they do the wall clock.
-    /// </summary>
-    public void AddProcessorTime(TimeSpan spent) => processorTime += spent;
-
     /// <summary>The frame time that this share of the frames (in percent) stays within.</summary>
-    public double Percentile(int percent)
+    public double Percentile(int percent) => Percentile(milliseconds, percent);
+
+    /// <summary>The processor time per frame that this share of the frames (in percent) stays within.</summary>
+    public double ProcessorPercentile(int percent) => Percentile(processor, percent);
+
+    /// <summary>The value that this share (in percent) of <paramref name="values"/> stays within.</summary>
+    public static double Percentile(IEnumerable<double> values, int percent)
     {
-        var sorted = milliseconds.Order().ToArray();
+        var sorted = values.Order().ToArray();
         return sorted[Math.Clamp((int)Math.Ceiling(sorted.Length * percent / 100.0) - 1, 0, sorted.Length - 1)];
     }
 
@@ -54,7 +59,8 @@ public sealed class FrameStats(string name)
         yield return $"{name}_slowest {string.Join(' ', slowest)} ms";
         yield return $"{name}_fps {1000 / mean:F1} fps";
         yield return $"{name}_frame_logic {logicMilliseconds / sorted.Length:F2} ms";
-        yield return $"{name}_frame_cpu {processorTime.TotalMilliseconds / sorted.Length:F2} ms";
+        yield return $"{name}_frame_cpu {processor.Average():F2} ms";
+        yield return $"{name}_frame_cpu_p99 {ProcessorPercentile(99):F2} ms";
         yield return $"{name}_alloc_per_frame {allocated / sorted.Length} bytes";
         yield return $"{name}_alloc_per_frame_logic {allocatedInLogic / sorted.Length} bytes";
         yield return $"{name}_alloc_per_frame_drawing {(allocated - allocatedInLogic) / sorted.Length} bytes";

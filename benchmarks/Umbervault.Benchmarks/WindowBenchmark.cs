@@ -20,11 +20,14 @@ namespace Umbervault.Benchmarks;
 /// a whole home dungeon built by the game's own map view, the measuring dungeon with its 100 figures, the
 /// development sandbox (the same load with path finding, physics, a trigger, bolts and a panel viewer), the
 /// sample home dungeon in the game's own art at the default zoom, and an idle frame with nothing loaded. The home
-/// dungeon is measured standing, while its view is dragged about, and in wall editing while rock is dug.
+/// dungeon is measured standing, while its view is dragged about, and in wall editing while rock is dug; for its
+/// figures the three take turns over three rounds and each figure is the median of the rounds, so that a spell of
+/// other load on a shared machine does not fall on one of them alone.
 /// </summary>
 public static class WindowBenchmark
 {
     const int Warmup = 60;
+    const int Rounds = 3;
 
     static readonly (string Name, string Scene, Action<int>? Step)[] Scenes =
     [
@@ -50,23 +53,36 @@ public static class WindowBenchmark
 
             // Further arguments name the measurements to run, each printed in detail; none prints the home's figures.
             var only = args.Skip(1).ToHashSet(StringComparer.Ordinal);
-            var measured = new Dictionary<string, FrameStats>();
-            foreach (var (name, scene, step) in Scenes)
+            if (only.Count > 0)
             {
-                if (only.Count > 0 ? !only.Contains(name) : !HomeFigures.Contains(name)) continue;
-                SceneLoader.LoadScene(scene);
-                measured[name] = Measure(client, name, frames, step);
-                if (only.Count > 0)
-                    foreach (var line in measured[name].Lines())
+                foreach (var (name, scene, step) in Scenes)
+                {
+                    if (!only.Contains(name)) continue;
+                    SceneLoader.LoadScene(scene);
+                    foreach (var line in Measure(client, name, frames, step).Lines())
                         Console.WriteLine(line);
+                }
+                return 0;
             }
-            if (only.Count == 0)
+            var rounds = new List<Dictionary<string, FrameStats>>();
+            for (var round = 0; round < Rounds; round++)
             {
-                // The slowest frames of the full dungeon while the player digs and drags, and what an idle frame allocates.
-                var busy = Math.Max(measured["home_map_drag"].Percentile(99), measured["home_map_walls"].Percentile(99));
-                Console.WriteLine(FormattableString.Invariant($"home.frame.p99 {busy:0.##} ms"));
-                Console.WriteLine(FormattableString.Invariant($"home.alloc {measured["home_map"].AllocatedPerFrame} bytes"));
+                var measured = new Dictionary<string, FrameStats>();
+                foreach (var (name, scene, step) in Scenes)
+                {
+                    if (!HomeFigures.Contains(name)) continue;
+                    SceneLoader.LoadScene(scene);
+                    measured[name] = Measure(client, name, frames, step);
+                }
+                rounds.Add(measured);
             }
+            // The slowest frames of the full dungeon while the player digs and drags, and what an idle frame allocates.
+            var busy = rounds.Select(m => Math.Max(m["home_map_drag"].Percentile(99), m["home_map_walls"].Percentile(99)));
+            var busyProcessor = rounds.Select(m => Math.Max(m["home_map_drag"].ProcessorPercentile(99), m["home_map_walls"].ProcessorPercentile(99)));
+            Console.WriteLine(FormattableString.Invariant($"home.frame.p99 {FrameStats.Percentile(busy, 50):0.##} ms"));
+            Console.WriteLine(FormattableString.Invariant($"home.frame.cpu.p99 {FrameStats.Percentile(busyProcessor, 50):0.##} ms"));
+            var allocated = rounds.Select(m => (double)m["home_map"].AllocatedPerFrame);
+            Console.WriteLine(FormattableString.Invariant($"home.alloc {FrameStats.Percentile(allocated, 50):0} bytes"));
             return 0;
         }
         finally
@@ -81,17 +97,11 @@ public static class WindowBenchmark
     {
         var stats = new FrameStats(name);
         var watch = new Stopwatch();
-        using var process = Process.GetCurrentProcess();
-        var processorAtStart = TimeSpan.Zero;
         for (var frame = 0; frame < Warmup + frames; frame++)
         {
-            if (frame == Warmup)
-            {
-                process.Refresh();
-                processorAtStart = process.TotalProcessorTime;
-            }
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var collectionsBefore = GC.CollectionCount(0);
+            var processorBefore = ProcessorClock.Process();
             watch.Restart();
             int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
             client.Poll(width, height);
@@ -105,10 +115,8 @@ public static class WindowBenchmark
             watch.Stop();
             if (frame >= Warmup)
                 stats.Add(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, allocatedInLogic, logicTime,
-                    GC.CollectionCount(0) - collectionsBefore);
+                    ProcessorClock.Process() - processorBefore, GC.CollectionCount(0) - collectionsBefore);
         }
-        process.Refresh();
-        stats.AddProcessorTime(process.TotalProcessorTime - processorAtStart);
         return stats;
     }
 

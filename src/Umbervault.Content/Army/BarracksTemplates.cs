@@ -1,10 +1,12 @@
 using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Hud;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Engine.Widgets.Tweens;
 using Umbervault.Game;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Dungeon;
@@ -22,6 +24,7 @@ public static class BarracksTemplates
 {
     public const int WindowWidth = 1056, WindowHeight = 600;
     const int QueueColumns = 7, MarkerBand = 22;
+    const float FadeSeconds = 0.25f;
 
     [Template(MainGameView.BarrackPath)]
     static SceneObject Barracks()
@@ -41,9 +44,9 @@ public static class BarracksTemplates
                         TabButton(Text.BarracksTrain, out ui.trainingTabButton, out ui.trainingTabSprite),
                         TabButton(Text.BarracksArmy, out ui.viewArmyTabButton, out ui.viewArmyTabSprite),
                         Spacer(),
-                        ArmyParts.Resource(ResourceType.Gold, ui.ownedGold),
-                        ArmyParts.Resource(ResourceType.Soul, ui.ownedSoul),
-                        ArmyParts.Resource(ResourceType.Jewel, ui.ownedJewel, 0))
+                        OwnedGold(ui),
+                        HudPieces.CountedStore(ResourceType.Soul, out ui.ownedSoulTweenValue, out ui.ownedSoulTweenSlider),
+                        HudPieces.CountedStore(ResourceType.Jewel, out ui.ownedJewelTweenValue, out _, capacity: 0))
                     .Gap(Spacing.Unit),
                     Pages(trainingPage, armyPage).Grow())
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit);
@@ -56,12 +59,25 @@ public static class BarracksTemplates
             ui.closeButton = ArmyParts.CornerClose(frame);
             ui.uIPanel = window.GetComponent<Panel>();
             if (ui.uIPanel is not null) ui.uIPanelList.Add(ui.uIPanel);
+            // The panel's own fade, for whoever fades it in or out; the window's opening ease is the kit's.
+            var fade = window.AddComponent<TweenAlpha>();
+            (fade.From, fade.To, fade.Duration) = (0f, 1f, FadeSeconds);
+            fade.Enabled = false;
+            ui.tweenAlpha = fade;
             window.AddComponent<BarrackPanelModel>();
             window.AddComponent<BarrackPanelController>();
             ui.uIViewArmyPage!.SetActive(false);
             ui.viewArmyTabSprite!.SetActive(false);
         }
         return window;
+    }
+
+    static SceneObject OwnedGold(UIBarrackPanel ui)
+    {
+        var bar = HudPieces.CountedStore(ResourceType.Gold, out ui.ownedGoldTweenValue, out ui.ownedGoldTweenSlider);
+        ui.ownedGoldLabel = ui.ownedGoldTweenValue?.GetComponent<Label>();
+        ui.ownedGoldBar = ui.ownedGoldTweenSlider?.GetComponent<ProgressBar>();
+        return bar;
     }
 
     static SceneObject TabButton(string caption, out Button? button, out SceneObject? selected)

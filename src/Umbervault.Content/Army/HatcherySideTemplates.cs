@@ -26,6 +26,7 @@ internal static class HatcherySideTemplates
         root.AddComponent<HatcherySettingController>();
         var stage = ArmyParts.Stage("Stage", StageWidth, StageHeight, out var holder, out _, out _);
         view.devilTrans = holder;
+        view.CompleteAnim = HatcheryFlourish.Build(stage, StageWidth);
         var progress = Column(
                 ArmyParts.Line("Status", KitFonts.Heading, KitColors.TitleGold, 136, out view.SettingStatusLabel, bold: true),
                 Row(Note(Text.LevelPrefix), ArmyParts.Line("Level", KitFonts.Heading, KitColors.TitleGold, 40, out view.DemonSettingDownLvLabel, bold: true, TextAlignment.Left))

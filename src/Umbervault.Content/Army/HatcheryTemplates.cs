@@ -1,8 +1,10 @@
 using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Hud;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -27,7 +29,7 @@ public static class HatcheryTemplates
         var window = Window<HatcheryUIView>(Text.HatcheryTitle, view =>
             Row(
                 Column(
-                    Row(ArmyParts.Resource(ResourceType.Soul, view.soulRow), ArmyParts.Resource(ResourceType.Jewel, view.jewelRow, 0)).Gap(Spacing.Unit),
+                    Row(ArmyParts.Resource(ResourceType.Soul, view.soulRow), HudPieces.CountedStore(ResourceType.Jewel, out view.jewelCount, out _, capacity: 0)).Gap(Spacing.Unit),
                     HatcherySideTemplates.InProgress(),
                     HatcherySideTemplates.Guard())
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit),
@@ -40,6 +42,8 @@ public static class HatcheryTemplates
         {
             var frame = window.Transform.Find("Frame")!.SceneObject;
             view.closeButton = ArmyParts.CornerClose(frame);
+            view.panelAnimator = window.AddComponent<Animator>();
+            view.panelAnimator.Controller = HatcheryClips.Window(frame.Name);
             Make.Adopt(window, HatcheryDetailTemplates.Upgrade());
             Make.Adopt(window, HatcheryDetailTemplates.Info());
             var templates = Make.Child(window, "Templates");

@@ -1,4 +1,5 @@
 using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Hud;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Parts;
@@ -36,7 +37,7 @@ public static class TrainingRoomTemplates
             ui.hybridGrid = ArmyParts.GridOn(kit);
             ui.hybridScrollView = kit.Scroll;
             return Column(
-                    Row(Spacer(), ArmyParts.Resource(ResourceType.Gold, ui.ownedGold), ArmyParts.Resource(ResourceType.Soul, ui.ownedSoul), ArmyParts.Resource(ResourceType.Jewel, ui.ownedJewel, 0)).Fill().Gap(Spacing.Unit),
+                    Row(Spacer(), HudPieces.CountedStore(ResourceType.Gold, out ui.ownedGoldTweenValue, out ui.ownedGoldTweenSlider), HudPieces.CountedStore(ResourceType.Soul, out ui.ownedSoulTweenValue, out ui.ownedSoulTweenSlider), HudPieces.CountedStore(ResourceType.Jewel, out ui.ownedJewelTweenValue, out _, capacity: 0)).Fill().Gap(Spacing.Unit),
                     Row(Banner(ui), list).Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide).Grow())
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit);
         }, 1056, 584, closeButton: false);

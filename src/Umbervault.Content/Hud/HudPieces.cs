@@ -147,6 +147,22 @@ internal static class HudPieces
         return tween;
     }
 
+    /// <summary>
+    /// An owned resource as a window's top shows it, its number counting and, for a resource with stores, its bar
+    /// filling toward each new amount.
+    /// </summary>
+    public static SceneObject CountedStore(ResourceType type, out TweenValue number, out TweenSlider? fill, long capacity = 1)
+    {
+        var bar = ResourceBar(type, 0, capacity).Named(type + "Bar");
+        number = Count(bar.Transform.Find("Amount")!.SceneObject);
+        fill = null;
+        if (capacity <= 0) return bar;
+        var fullness = bar.GetComponentInChildren<EngineProgressBar>(includeInactive: true)!;
+        fullness.Value = 0;
+        fill = Fill(fullness.SceneObject);
+        return bar;
+    }
+
     /// <summary>Gives every picture of a button a grey look to switch to, for what cannot be done now.</summary>
     public static SceneObject Greyable(SceneObject button)
     {

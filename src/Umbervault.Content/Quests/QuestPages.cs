@@ -1,6 +1,7 @@
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -36,6 +37,8 @@ internal static class QuestPages
         var chest = Chest(ui);
         var increase = Title(Words("+10"), KitFonts.Heading).Bind(out Label gain);
         ui.progressQuestIncreaseLabel = gain;
+        ui.progressQuestIncreaseAnimator = increase.AddComponent<Animator>();
+        ui.progressQuestIncreaseAnimator.Controller = QuestClips.Jump();
         increase.SetActive(false);
         var header = Ui.Row(
             Note(Text.QuestActivity, KitFonts.Body), bar,

@@ -1,5 +1,6 @@
 using Umbervault.Content.Art.Effects;
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Art.Sound;
 using Umbervault.Content.Battle;
 using Umbervault.Content.Core.Templates;
 using Umbervault.Engine.Physics;
@@ -14,12 +15,15 @@ namespace Umbervault.Content.Units;
 /// <summary>
 /// The demons' invasion skill the player places on the dungeon: a ring on the ground while it is held, and on
 /// firing a soul bolt at the first attacker caught in it and a burst of soul fire that strikes every attacker's
-/// body inside the ring.
+/// body inside the ring, with the burst's sound.
 /// </summary>
 public static class SkillTemplates
 {
     public const string BlastPath = "Prefab/VFX/Skill/SoulBlast", BoltPath = "Prefab/VFX/Skill/SoulBolt";
     public const float Radius = 3f;
+
+    /// <summary>What the player hears as a placed skill lets go.</summary>
+    public const string FiredSound = "Soul_Blast";
     static readonly Vector3 Chest = new(0, 0.6f, 0);
 
     [Template("Prefab/Attacker/De001/De001_Skill04")] static SceneObject De001() => Skill("De001_Skill04");
@@ -37,6 +41,7 @@ public static class SkillTemplates
         skill.attackTrigger = Area(root);
         skill.prefabShootItem = Templates.Get(BoltPath);
         skill.preafbEffectOnce = Templates.Get(BlastPath);
+        skill.audioClip = SoundBook.Clip(FiredSound);
         return root;
     }
 

@@ -25,6 +25,13 @@ public partial class MainGameView
     /// <summary>The home screen, when it is up.</summary>
     [NonSerialized] public EditorUIView? editorView;
 
+    /// <summary>The battle, invasion, replay, visit and tutorial layers of the current state, each when it is up.</summary>
+    public Hud.Battle.FightUIView? fightView => GetLayer(FightLayerPath)?.GetComponent<Hud.Battle.FightUIView>();
+    public Hud.Battle.BraveUIView? braveView => GetLayer(BraveLayerPath)?.GetComponent<Hud.Battle.BraveUIView>();
+    public Hud.Battle.ReplayUIView? replayView => GetLayer(ReplayLayerPath)?.GetComponent<Hud.Battle.ReplayUIView>();
+    public VisitUIView? visitView => GetLayer(VisitLayerPath)?.GetComponent<VisitUIView>();
+    public Tutorial.TeachUIView? teachView => GetLayer(TeachLayerPath)?.GetComponent<Tutorial.TeachUIView>();
+
     /// <summary>Where flying icons head when no home screen is up: a development scene's stand-in counters.</summary>
     [NonSerialized] public IFlyTargets? flyTargets;
 
@@ -147,6 +154,9 @@ public partial class MainGameView
 
     /// <summary>The home screen's wall toggle shows whether wall editing is on.</summary>
     public void UpdateEditWallButton(bool open) => editorView?.SetWallToggleValue(open);
+
+    /// <summary>The visited player's bar; only the visit mode has the visit screen it fills.</summary>
+    public void UpdateVisitUserInfoView(VisitModel visitModel) => visitView?.UpdateUserInfo(visitModel);
 
     void RefreshHomeNotify() => editorView?.RefreshNotify();
 

@@ -154,7 +154,7 @@ public sealed partial class QuestSubPanelView : BaseComponet
     {
         if (uI?.progressQuestIncreaseLabel is { } label) label.Text = "+" + value.ToString(CultureInfo.InvariantCulture);
         SetProgressQuestAnimation(true);
-        uI?.progressQuestIncreaseAnimator?.SetTrigger("Jump");
+        uI?.progressQuestIncreaseAnimator?.SetTrigger(UIQuestSubPanel.IncreaseTrigger);
     }
 
     public void SetProgressQuestAnimation(bool active) => uI?.progressQuestIncreaseLabel?.SceneObject.SetActive(active);

@@ -25,6 +25,9 @@ public sealed class UIQuestSubPanel : Component
     public Label? progressQuestMaxPointLabel { get; set; }
     public Label? progressQuestIncreaseLabel { get; set; }
     public Animator? progressQuestIncreaseAnimator { get; set; }
+
+    /// <summary>The increase effect's trigger, and the name of the state it plays.</summary>
+    public const string IncreaseTrigger = "Jump";
     public SceneObject? progressQuestCloseSprite { get; set; }
     public SceneObject? progressQuestCheckSprite { get; set; }
     public Button? progressQuestRewardButton { get; set; }

@@ -52,6 +52,23 @@ public class FigureClipTests
             Assert.Equal(UnitStates.Idle, Assert.Single(Assert.IsType<AnimatorState>(controller.FindState(show), exactMatch: false).Transitions).Destination.Name);
     }
 
+    /// <summary>The troop card and the hatchery ask a figure standing in their window for a show by its trigger.</summary>
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void A_standing_figure_plays_the_show_its_trigger_names(string name)
+    {
+        var animator = SceneObject.Instantiate(ArtFixture.Build(name)).GetComponent<Animator>()!;
+        foreach (var show in (string[])[UnitStates.Lazy, UnitStates.Hoo, UnitStates.Hello])
+        {
+            animator.Play(UnitStates.Idle);
+            animator.SetTrigger(show);
+            Assert.True(animator.GetCurrentStateInfo(0).IsName(show), $"{name} does not play {show}");
+        }
+        animator.Play(UnitStates.Walk);
+        animator.SetTrigger(UnitStates.Hello);
+        Assert.True(animator.GetCurrentStateInfo(0).IsName(UnitStates.Walk), $"{name} broke off its walk to greet");
+    }
+
     [Fact]
     public void The_outer_reactions_key_only_their_own_object()
     {
@@ -72,6 +89,21 @@ public class FigureClipTests
         var diver = ArtLibrary.Names.Select(ArtFixture.Build).Select(art => art.GetComponent<Animator>()?.Controller)
             .First(controller => controller?.FindState(UnitStates.DiggingIn) is not null)!;
         Assert.Equal(UnitStates.End, Assert.Single(diver.FindState(UnitStates.DiggingIn)!.Transitions).Destination.Name);
+    }
+
+    /// <summary>A summoner's soldiers rise when it stands idle after its call: every summoner has the call, and it ends standing.</summary>
+    [Fact]
+    public void A_summoners_call_ends_standing_idle()
+    {
+        var summoners = Content.Units.UnitKinds.All.Where(k => k.Type == Game.Units.SoliderType.Summon)
+            .SelectMany(k => ArtLibrary.Names.Where(n => n.StartsWith(k.Base + "_", StringComparison.Ordinal))).ToList();
+        Assert.NotEmpty(summoners);
+        Assert.All(summoners, name =>
+        {
+            var call = ArtFixture.Build(name).GetComponent<Animator>()!.Controller!.FindState(UnitStates.Summon);
+            Assert.True(call is not null, $"{name} has no summoning call");
+            Assert.Equal(UnitStates.Idle, Assert.Single(call.Transitions).Destination.Name);
+        });
     }
 
     /// <summary>A cast waits for the skill after its gathering and then for standing again; a link missing leaves the demon untouchable for ever.</summary>

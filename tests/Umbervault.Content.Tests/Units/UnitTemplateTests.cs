@@ -57,7 +57,9 @@ public sealed class UnitTemplateTests : CleanEngine
         Assert.NotNull(unit.GetComponent<ActorMove>());
         var art = unit.actorView!.art!;
         Assert.Equal(prefab, art.Name);
-        Assert.Equal("AniTransform", art.Transform.Parent!.SceneObject.Name);
+        // The art stands in the size holder inside the whole-body object, whose own scale the clips key.
+        Assert.Equal(ActorView.ArtHolderName, art.Transform.Parent!.SceneObject.Name);
+        Assert.Equal("AniTransform", art.Transform.Parent.Parent!.SceneObject.Name);
         Assert.NotNull(art.GetComponent<IAnimationEvent>());
         Assert.True(unit.actorView.aniTranPlay!.ani!.HasState("HitBack"));
         Assert.Equal(kind.Reach, unit.targetModel!.GetAttackRange());

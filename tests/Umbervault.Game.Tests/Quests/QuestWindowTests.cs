@@ -71,4 +71,21 @@ public class QuestWindowTests : UiTest
         Assert.Equal(!inGuild, page.joinGuildNotifyLabel!.ActiveInHierarchy);
         Assert.Equal(counted, page.guildResetTimeLabel!.SceneObject.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void The_daily_gain_springs_up_and_settles()
+    {
+        view.SetPanelActive(QuestModel.QuestType.daily);
+        var page = view.dailyPanel!;
+        page.ShowProgressQuestIncrease(30);
+        Frames(4);
+        var gain = page.uI!.progressQuestIncreaseLabel!;
+
+        Assert.Equal("+30", gain.Text);
+        Assert.True(gain.SceneObject.ActiveInHierarchy);
+        Assert.True(page.uI.progressQuestIncreaseAnimator!.GetCurrentStateInfo(0).IsName(UIQuestSubPanel.IncreaseTrigger));
+        Assert.NotEqual(1f, gain.Transform.LocalScale.X, 2);
+        Frames(60);
+        Assert.Equal(1f, gain.Transform.LocalScale.X, 2);
+    }
 }

@@ -1,14 +1,18 @@
+using Umbervault.Engine;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Home;
+using Umbervault.Game.Guild.Members;
 using Umbervault.Game.Social.Mail;
 using Umbervault.Game.Tests.Flow.Editing;
 using Umbervault.Game.Tests.UI;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Mailbox;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
@@ -123,5 +127,65 @@ public sealed class MailboxWindowTests : UiTest
         Assert.Equal(sentBox, Queue.currentMessageBox is MessageBox_PatternA);
         Assert.True(list.ReplayPage!.ActiveSelf, "the reply page stays until the box is confirmed, or for another try");
         Assert.Equal("them", server.Body<SendMailREQ>(server.Index(CMD_ID.SendMail)).mail!.receiverId);
+    }
+
+    [Fact]
+    public void A_letters_guild_opens_its_page_members_and_rights_which_close_from_the_top()
+    {
+        var mail = Open();
+        AnswerMails(new MailRecord { mailId = "m1", type = MailType.Message, senderId = "them", senderName = "Grim", guildId = "g7", guildName = "Moles", status = MailStatus.Unread, receivedTime = 5 });
+        var list = mail.MailView!;
+        list.MessageTabButton!.OnUiClick();
+        Frames(2);
+        list.mailList[0].SelectButton!.OnUiClick();
+        list.MessageGuildNameButton!.OnUiClick();
+        Frames(3);
+        Assert.Equal("g7", server.Body<GetGuildDataREQ>(server.Index(CMD_ID.GetGuildData)).guildId);
+        server.Answer(server.Index(CMD_ID.GetGuildData), new GetGuildDataACK { guildData = new GuildData { guildInfo = new GuildInfo { guildName = "Moles", guildMasterName = "Old Mole" } } });
+        Frames(3);
+        Assert.Null(Queue.currentMessageBox);
+        var info = mail.currentInfoMainView!.GetComponent<InfoMainView>()!;
+        Assert.Same(mail.SceneObject.Transform.Parent, info.Transform.Parent);
+
+        info.memberButton!.OnUiClick();
+        Frames(3);
+        Assert.Equal("g7", server.Body<GetGuildMemberREQ>(server.Index(CMD_ID.GetGuildMember)).guildId);
+        var answer = new GetGuildMemberACK();
+        answer.guildMemberList.Add(new GuildMember { userId = "them", userName = "Grim" });
+        server.Answer(server.Index(CMD_ID.GetGuildMember), answer);
+        Frames(3);
+        var members = mail.currentMemberView!.GetComponent<MemberView>()!;
+        members.authorityButton!.OnUiClick();
+        Frames(2);
+        Assert.True(mail.currentAuthorityView!.Transform.IsChildOf(mail.Transform));
+
+        // The way back closes one panel at a time, the topmost first; the letter stays open beneath.
+        mail.currentAuthorityView.GetComponent<AuthorityView>()!.backButton!.OnUiClick();
+        Assert.True(EngineObject.IsAlive(mail.currentMemberView));
+        members.backButton!.OnUiClick();
+        Assert.True(EngineObject.IsAlive(mail.currentInfoMainView));
+        info.backButton!.OnUiClick();
+        Frames(2);
+        Assert.False(EngineObject.IsAlive(mail.currentInfoMainView));
+        Assert.Equal(MailStateBase.StateID.MessageState, (MailStateBase.StateID)mail.fsm!.currentState!.stateID);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Guild_panels_beside_the_mailbox_go_with_it()
+    {
+        var mail = Open();
+        AnswerMails(new MailRecord { mailId = "m1", type = MailType.Message, senderId = "them", guildId = "g7", guildName = "Moles", receivedTime = 5 });
+        mail.MailView!.MessageTabButton!.OnUiClick();
+        Frames(2);
+        mail.MailView.mailList[0].SelectButton!.OnUiClick();
+        mail.MailView.MessageGuildNameButton!.OnUiClick();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.GetGuildData), new GetGuildDataACK { guildData = new GuildData { guildInfo = new GuildInfo { guildName = "Moles" } } });
+        Frames(3);
+        var info = mail.currentInfoMainView!;
+        SceneObject.Destroy(mail.SceneObject);
+        Frames(2);
+        Assert.False(EngineObject.IsAlive(info));
     }
 }

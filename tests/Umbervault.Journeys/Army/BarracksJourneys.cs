@@ -19,6 +19,8 @@ public sealed class BarracksJourneys
 
     static int InArmy => UserData.instance.GetBattleHybridList?.Where(e => e.hybridId == Grunt).Sum(e => e.count) ?? 0;
 
+    static int ShownGold(Game.UI.Widgets.TweenValue tween) => int.Parse(new string(tween.mLabel!.Text.Where(char.IsDigit).ToArray()), System.Globalization.CultureInfo.InvariantCulture);
+
     static AvailableHybridButtonController GruntButton() =>
         SceneObject.FindObjectsOfType<AvailableHybridButtonController>().First(b => b.hybridSetting?.id == Grunt && b.IsActiveAndEnabled);
 
@@ -38,12 +40,18 @@ public sealed class BarracksJourneys
         game.Snap("barracks");
         int gold = Gold, army = InArmy;
         int price = StaticTableData.instance.GetHybridLevelSetting(Grunt, 1)!.produceResource;
+        // The owned gold counts up as the panel opens, and down to each spending after it.
+        var shownGold = SceneObject.FindObjectOfType<UIBarrackPanel>()!.ownedGoldTweenValue!;
+        game.Until(() => !shownGold.Enabled && ShownGold(shownGold) == gold, "the gold counted up");
 
         for (int unit = 1; unit <= 2; unit++)
         {
             game.Tap(GruntButton().availableHybridButtonView!.uIAvailableHybridButton!.mainSprite!.SceneObject);
             int expected = unit;
-            game.Until(() => Queued == expected, $"unit {unit} in the queue").Frames(5);
+            game.Until(() => Queued == expected, $"unit {unit} in the queue").Frames(3);
+            int before = gold - (unit - 1) * price, after = gold - unit * price;
+            Assert.True(shownGold.Enabled && ShownGold(shownGold) > after && ShownGold(shownGold) <= before, $"gold counting down from {before} to {after}, shown {ShownGold(shownGold)}");
+            game.Until(() => !shownGold.Enabled && ShownGold(shownGold) == after, $"the gold counted down to {after}");
         }
         game.Snap("queued");
         Assert.Equal(gold - 2 * price, Gold);

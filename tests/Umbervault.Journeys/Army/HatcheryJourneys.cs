@@ -18,6 +18,9 @@ public sealed class HatcheryJourneys
 {
     const long Vesper = 120003, Grimmaw = 120001;
 
+    // The in-progress view's flourish while it bursts.
+    const string CompleteState = "Complete";
+
     static int State => Journey.FlowState;
 
     static int Souls => UserData.instance.userOwnedResources!.souls!.value;
@@ -86,6 +89,9 @@ public sealed class HatcheryJourneys
         var first = Game.Data.Tables.StaticTableData.instance.GetDevilLevelSetting(Vesper, 1)!;
         game.Skip(TimeSpan.FromSeconds(first.upgradeTime + 1))
             .Until(() => Record(Vesper) is { status: DevilStatus.NORMAL, level: 1 }, "the hatched demon")
+            // The egg's view bursts into its flourish behind the hatched demon.
+            .Until(() => HatcheryController.instance!.settingView!.CompleteAnim is { } flourish && flourish.SceneObject.ActiveInHierarchy
+                && flourish.GetCurrentStateInfo(0).IsName(CompleteState), "the hatching flourish").Frames(8).Snap("flourish")
             .Until(() => SceneObject.FindObjectOfType<UpgradeNotifyView>() is { IsActiveAndEnabled: true }, "the notice").Frames(30).Snap("hatched");
         game.Back().Until(() => SceneObject.FindObjectOfType<UpgradeNotifyView>() is null, "the notice to close").Frames(10);
 

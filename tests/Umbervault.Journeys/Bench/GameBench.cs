@@ -16,13 +16,17 @@ namespace Umbervault.Journeys.Bench;
 /// <summary>
 /// The whole game's figures for <c>./bench</c>, measured in the real window with the local server in this process:
 /// a returning player's launch, raids of 100 and 200 attackers on top-level dungeons, the live heap over 25 raids,
-/// the peak memory, and last the bare floor of a raid of 100's meshes. Not a test: <c>./bench</c> runs it by name, and it prints
-/// one <c>name value unit</c> line a figure.
+/// the peak memory, and the bare floor of a raid of 100's meshes. The raids' figures are medians of three rounds,
+/// each a raid of 100 with its floor and a raid of 200, so that on a shared machine a spell of other load stretches
+/// the floor and the raid alike and their ratio holds. Each wall-clock figure has the processor time beside it: a
+/// frame's counts every thread of the process (the software renderer's included), a tick's the game's thread alone.
+/// Not a test: <c>./bench</c> runs it by name, and it prints one <c>name value unit</c> line a figure.
 /// </summary>
 public sealed class GameBench
 {
     const int MeasuredFrames = 300;
     const int Raids = 25;
+    const int Rounds = 3;
 
     public void Measure()
     {
@@ -38,15 +42,10 @@ public sealed class GameBench
         Print("launch.home", (runtimeStart + launch.Elapsed).TotalSeconds, "s");
 
         game.Operator.SetThroneLevelAsync(AccountService.GetSavedUserID(), ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
-        var hundred = Raid(game, 100, measureFloor: false);
-        Print("battle100.frame.p50", Percentile(hundred.Frames, 50), "ms");
-        Print("battle100.frame.p99", Percentile(hundred.Frames, 99), "ms");
-        PrintSlowest("battle100", hundred);
-        Print("battle100.tick.p50", Percentile(hundred.Ticks, 50), "ms");
-        Print("battle100.tick.cpu.p50", Percentile(hundred.TickProcessor, 50), "ms");
-        var twoHundred = Raid(game, 200, measureFloor: false);
-        Print("battle200.tick.p50", Percentile(twoHundred.Ticks, 50), "ms");
-        Print("battle200.tick.cpu.p50", Percentile(twoHundred.TickProcessor, 50), "ms");
+        // A raid of each size before anything is measured: the code on the way is compiled to its final form, and
+        // the peak memory below holds the biggest raids as a player's afternoon would.
+        Raid(game, 100, measureFloor: false);
+        Raid(game, 200, measureFloor: false);
 
         long heapAtFifth = 0;
         for (int raid = 1; raid <= Raids; raid++)
@@ -55,17 +54,37 @@ public sealed class GameBench
             if (raid == 5) heapAtFifth = GC.GetTotalMemory(forceFullCollection: true);
         }
         long heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
-        Print("memory.growth", 100.0 * (heapAtLast - heapAtFifth) / heapAtFifth, "%");
         using var process = Process.GetCurrentProcess();
-        Print("memory.peak", process.PeakWorkingSet64 / (1024.0 * 1024.0), "MB");
+        process.Refresh();
+        // Read before any floor is drawn: drawing by the window library alone makes the driver keep buffers of its
+        // own (over a hundred megabytes with the software renderer), which belong to the measurement, not to the game.
+        double growth = 100.0 * (heapAtLast - heapAtFifth) / heapAtFifth, peak = process.PeakWorkingSet64 / (1024.0 * 1024.0);
 
-        // The floor comes last: drawing by the window library alone makes the driver keep buffers of its own (over a
-        // hundred megabytes with the software renderer), which belong to the measurement, not to the game.
-        Print("bare.frame.p50", Percentile(Raid(game, 100, measureFloor: true).Bare, 50), "ms");
+        var hundreds = new List<Timings>();
+        var twoHundreds = new List<Timings>();
+        for (int round = 0; round < Rounds; round++)
+        {
+            hundreds.Add(Raid(game, 100, measureFloor: true));
+            twoHundreds.Add(Raid(game, 200, measureFloor: false));
+        }
+        PrintMedian("bare.frame.p50", hundreds, t => t.Bare, 50);
+        PrintMedian("bare.frame.cpu.p50", hundreds, t => t.BareProcessor, 50);
+        PrintMedian("battle100.frame.p50", hundreds, t => t.Frames, 50);
+        PrintMedian("battle100.frame.cpu.p50", hundreds, t => t.FrameProcessor, 50);
+        PrintMedian("battle100.frame.p99", hundreds, t => t.Frames, 99);
+        PrintMedian("battle100.frame.cpu.p99", hundreds, t => t.FrameProcessor, 99);
+        PrintSlowest("battle100", hundreds[^1]);
+        PrintMedian("battle100.tick.p50", hundreds, t => t.Ticks, 50);
+        PrintMedian("battle100.tick.cpu.p50", hundreds, t => t.TickProcessor, 50);
+        PrintMedian("battle200.tick.p50", twoHundreds, t => t.Ticks, 50);
+        PrintMedian("battle200.tick.cpu.p50", twoHundreds, t => t.TickProcessor, 50);
+        Print("memory.growth", growth, "%");
+        Print("memory.peak", peak, "MB");
     }
 
     sealed record Timings(
-        List<double> Frames, List<double> Ticks, List<double> TickProcessor, List<double> Bare, List<Held> Held);
+        List<double> Frames, List<double> FrameProcessor, List<double> Ticks, List<double> TickProcessor,
+        List<double> Bare, List<double> BareProcessor, List<Held> Held);
 
     /// <summary>What a frame held for the renderer: visible renderers, live particles, lights and garbage collections.</summary>
     readonly record struct Held(int Renderers, int Particles, int Lights, int Collections)
@@ -85,7 +104,7 @@ public sealed class GameBench
 
     /// <summary>
     /// Searches an opponent, puts the whole army down on one mine, then times frames while the fight goes on (and,
-    /// asked for, the bare floor of the same view), gives up by the back key and goes home from the result.
+    /// asked for, the bare floor of the same view straight after), gives up by the back key and goes home from the result.
     /// </summary>
     static Timings Raid(Journey game, int attackers, bool measureFloor, int frames = MeasuredFrames)
     {
@@ -96,21 +115,26 @@ public sealed class GameBench
         game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
         var cards = Deploy(game, framesPerUnit: 1);
 
-        var timings = new Timings([], [], [], [], []);
+        var timings = new Timings([], [], [], [], [], [], []);
         for (int frame = 0; frame < frames && Current == (int)StateID.FightingState; frame++)
         {
             game.Clock.Advance(Frame);
             var collections = GC.CollectionCount(0);
-            var (tick, processor, draw) = game.TimedFrame();
+            var (tick, processor, draw, frameProcessor) = game.TimedFrame();
             timings.Ticks.Add(tick);
             timings.TickProcessor.Add(processor);
             timings.Frames.Add(tick + draw);
+            timings.FrameProcessor.Add(frameProcessor);
             timings.Held.Add(Held.Now(collections));
             Journey.AwaitAnswers();
         }
         if (measureFloor)
             for (int frame = 0; frame < frames; frame++)
-                timings.Bare.Add(game.BareFrame());
+            {
+                var (milliseconds, processor) = game.BareFrame();
+                timings.Bare.Add(milliseconds);
+                timings.BareProcessor.Add(processor);
+            }
 
         if (Current == (int)StateID.FightingState)
         {
@@ -123,6 +147,13 @@ public sealed class GameBench
         // The stand-ins for the battle screen's troop cards go with the battle, as the screen's own do.
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         return timings;
+    }
+
+    /// <summary>The median over the rounds of each round's percentile, in milliseconds.</summary>
+    static void PrintMedian(string name, List<Timings> rounds, Func<Timings, List<double>> values, int percent)
+    {
+        var each = rounds.Select(round => Percentile(values(round), percent)).ToList();
+        Print(name, Percentile(each, 50), "ms");
     }
 
     static double Percentile(List<double> values, int percent)

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
+using Umbervault.Desktop.Hosting;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Web;
 using Umbervault.Game.Flow;
@@ -86,11 +87,11 @@ internal static class SeededRaid
     static (double Milliseconds, double Processor, long Allocated) FightTick(Journey game)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
-        double processor = ThreadClock.Milliseconds();
+        double processor = ProcessorClock.Thread();
         var started = Stopwatch.GetTimestamp();
         game.Tick();
         var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        return (elapsed, ThreadClock.Milliseconds() - processor, GC.GetAllocatedBytesForCurrentThread() - before);
+        return (elapsed, ProcessorClock.Thread() - processor, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>A short name for a fingerprint.</summary>

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Input;
+using Umbervault.Engine.Runtime;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
@@ -27,17 +28,24 @@ public sealed class SealedDungeonJourneys
 
     static bool Shows(TrapController trap) => trap.GetTrapView() is TrapView { } view && view.IsShow();
 
-    [Fact]
-    public void The_sealed_dungeon_is_raided_through_an_opened_way_where_a_hidden_trap_strikes_and_a_room_burns_then_explodes_once() => Journey.Run(() =>
+    /// <summary>
+    /// The fight at the throne turns on the game's random draws (the guard demon picks each of its skills by chance,
+    /// and its bomb bursts on the crowd), which the new login that brings the army starts afresh. An army that gets
+    /// past the throne only with some draws would meet the trap only by luck, so the raid is played with the draws
+    /// as that login leaves them and again from another starting point.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void The_sealed_dungeon_is_raided_through_an_opened_way_where_a_hidden_trap_strikes_and_a_room_burns_then_explodes_once(int draws) => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        // The guard demon's bomb bursts on the crowd at the mine and kills every grunt of level 1 to 3 in one go, so
-        // the army is hardier grunts given on the server. The raid comes after the new login that brings them: the
-        // fight's draws follow the server clock, and from this hour the troops that outlive the throne's guards go
-        // on round the hall, where the hidden trap waits.
+        // The guard demon's bomb kills every grunt of level 1 to 3 in one burst, so the army is hardier grunts,
+        // given on the server and found at the new login.
         RaidPlay.Arm(game, [new UserHybrid { hybridId = Grunt, level = HardyLevel, count = 20 }], demon: false);
         string? sealedId = game.Operator.MatchSealedDungeonAsync(AccountService.GetSavedUserID()).GetAwaiter().GetResult();
         Assert.NotNull(sealedId);
+        if (draws != 0) GameRandom.InitState(draws);
 
         game.Tap(game.HomeButton(Game.Text.HudBattle))
             .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetFightButton() is not null, "the choice of battle").Frames(10);
@@ -102,5 +110,5 @@ public sealed class SealedDungeonJourneys
         game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy && result.damageView?.destoryRate?.value == destroyed, "the way home")
             .Settle().Snap("result");
         game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
-    });
+    }, draws);
 }

@@ -44,9 +44,19 @@ public sealed class HomeWallJourneys
         Assert.True(Lit(16, 20), "open hall floor is dark");
         Assert.False(Lit(17, 17), "a cell under the throne is lit");
 
-        // The rock to place stands ready with its buttons, the home screen's own out of the way; cancel puts every light out.
+        // The rock to place stands on the throne under the screen's middle; the finger pulls it off onto lit floor,
+        // where it may stand.
         var placing = (Game.Flow.Editing.EditoringAddWallState)MainGameController.instance!.fsm!.currentState!;
+        var rock = placing.addBuildingObject!.GetComponent<BuildingModel>()!;
+        Assert.Same(Map.dungeonHeard, Map.GetBuildingController(rock.row, rock.col));
+        game.Drag(Journey.ScreenOf(rock.Transform.Position), Journey.ScreenOf(AddressConversion.AddressToPosition(16, 20, 1, 1)))
+            .Frames(10).Snap("dragged");
+        Assert.NotSame(Map.dungeonHeard, Map.GetBuildingController(rock.row, rock.col));
+        Assert.True(Lit(rock.row, rock.col), $"the rock dragged to {rock.row},{rock.col} stands on lit floor");
+
+        // The rock to place stands ready with its buttons, the home screen's own out of the way; cancel puts every light out.
         var buttons = placing.addBuildingObject!.GetComponent<Game.Dungeon.View.BuildingView>()!.checkButton!;
+        Assert.True(buttons.buttonOk!.SceneObject.ActiveInHierarchy, "the confirm on lit floor");
         Assert.False(MainGameView.instance!.editorView!.userInfoView!.buildBtns!.ActiveInHierarchy, "the home screen's buttons under the placing");
         game.Tap(buttons.buttonCancel!.SceneObject).UntilState(StateID.EditoringState, "the idle home").Frames(10).Snap("cancelled");
         Assert.DoesNotContain(Map.GetCheckNodeList(), check => Lit(check.row, check.col));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Umbervault.Desktop.Hosting;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Web;
 using Umbervault.Game.Net;
@@ -10,27 +11,34 @@ public sealed partial class Journey
 {
     /// <summary>
     /// Plays one frame and says how long its tick and its drawing took, in milliseconds, with the processor time the
-    /// tick took on this thread.
+    /// tick took on this thread and the processor time the whole frame took in this process, the software renderer's
+    /// threads included.
     /// </summary>
-    public (double Tick, double TickProcessor, double Draw) TimedFrame()
+    public (double Tick, double TickProcessor, double Draw, double FrameProcessor) TimedFrame()
     {
-        double processor = ThreadClock.Milliseconds();
+        double frameProcessor = ProcessorClock.Process();
+        double processor = ProcessorClock.Thread();
         var started = Stopwatch.GetTimestamp();
         GameLoop.Tick();
         var ticked = Stopwatch.GetTimestamp();
-        processor = ThreadClock.Milliseconds() - processor;
+        processor = ProcessorClock.Thread() - processor;
         screen?.Present();
         var drawn = Stopwatch.GetTimestamp();
+        frameProcessor = ProcessorClock.Process() - frameProcessor;
         ThrowOnErrors();
-        return (Stopwatch.GetElapsedTime(started, ticked).TotalMilliseconds, processor, Stopwatch.GetElapsedTime(ticked, drawn).TotalMilliseconds);
+        return (Stopwatch.GetElapsedTime(started, ticked).TotalMilliseconds, processor, Stopwatch.GetElapsedTime(ticked, drawn).TotalMilliseconds, frameProcessor);
     }
 
-    /// <summary>Draws the world's opaque meshes by the window library alone, without a tick; the time in milliseconds.</summary>
-    public double BareFrame()
+    /// <summary>
+    /// Draws the world's opaque meshes by the window library alone, without a tick: the time in milliseconds, and the
+    /// processor time the process spent on it.
+    /// </summary>
+    public (double Milliseconds, double Processor) BareFrame()
     {
+        double processor = ProcessorClock.Process();
         var started = Stopwatch.GetTimestamp();
         screen?.PresentBare();
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        return (Stopwatch.GetElapsedTime(started).TotalMilliseconds, ProcessorClock.Process() - processor);
     }
 
     /// <summary>

@@ -1,6 +1,8 @@
 using Umbervault.Content.UI.Shared;
+using Umbervault.Engine.Animation;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Sound;
 using Umbervault.Game.UI.Tips;
 
 namespace Umbervault.Journeys.SharedUi;
@@ -113,7 +115,12 @@ public sealed class MessageBoxJourneys
         using var game = Journey.InScene(MessageBoxesScene.Name);
         var view = game.Part<MessageBoxesView>();
 
-        game.Tap("E: troop").Frames(Ease).Snap("troop").Tap("Close");
+        game.Tap("E: troop").Frames(Ease).Snap("troop");
+        // A tap on the standing troop makes it wave.
+        game.Tap(SceneObject.Find("HybridButton")!).Frames(6).Snap("troop-waves");
+        var troop = SceneObject.Find("Hybrid")!.GetComponentInChildren<Animator>()!;
+        Assert.True(troop.GetCurrentStateInfo(0).IsName("Hello"));
+        game.Tap("Close");
         Assert.Equal("E: closed", view.status!.Text);
 
         game.Tap("F: name");
@@ -145,5 +152,10 @@ public sealed class MessageBoxJourneys
 
         game.Tap("Sound here").Frames(2);
         Assert.Equal("Sound here: playing on the board", view.status!.Text);
+
+        // A piece that carries its own sound plays it each time it shows.
+        game.Tap("Sound on show").Frames(2).Snap("board");
+        Assert.Equal("Sound on show: the piece played " + MessageBoxesBoard.ShowSound, view.status.Text);
+        Assert.Contains(AudioPlay.Instance.effectList, e => e.name == string.Format(SoundPlay.PathFormat, MessageBoxesBoard.ShowSound) && e.playing);
     });
 }

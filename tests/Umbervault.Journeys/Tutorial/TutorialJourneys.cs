@@ -2,6 +2,7 @@ using Umbervault.Game;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Shop;
+using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
 
 namespace Umbervault.Journeys.Tutorial;
@@ -45,6 +46,12 @@ public class TutorialJourneys
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null }, "the hatchery window").Frames(60).SnapShapes("building-summon");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null, index: 41 }, "the barracks").Frames(60).Snap("building-barracks");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { battleSelectController: not null }, "the battle panel").Frames(30).Snap("building-battle");
+        // Half a minute after the login's last request the account's own amounts come in; the lesson keeps its own,
+        // less the hatchery and the troops.
+        var owned = UserData.instance.userOwnedResources!;
+        var counters = TeachResourceChangeModel.Instance;
+        Assert.Equal((counters.defaultGold, counters.defauleStone), (owned.gold!.value, owned.stones!.value));
+        Assert.Equal(4000 - 1400, owned.stones.value);
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBattleAtkShow, "the attack chapter");
     });
 

@@ -27,9 +27,16 @@ public static class FigureAnimator
         controller.AddState(UnitStates.Dead, Falls.Dead(rig, style));
         var end = controller.AddState(UnitStates.End, Falls.End(rig));
         // The idle shows go back to standing: a demon at home sets off on patrol only once it stands idle.
-        controller.AddState(UnitStates.Lazy, Locomotion.Lazy(rig, style)).Then(idle);
-        controller.AddState(UnitStates.Hoo, Locomotion.Hoo(rig, style)).Then(idle);
-        controller.AddState(UnitStates.Hello, Locomotion.Hello(rig, style)).Then(idle);
+        var lazy = controller.AddState(UnitStates.Lazy, Locomotion.Lazy(rig, style)).Then(idle);
+        var hoo = controller.AddState(UnitStates.Hoo, Locomotion.Hoo(rig, style)).Then(idle);
+        var hello = controller.AddState(UnitStates.Hello, Locomotion.Hello(rig, style)).Then(idle);
+        // A tap on a figure shown in a window (the troop card, the hatchery) asks a standing one for a show by its
+        // trigger of the same name; one asked mid-move plays once it stands again.
+        foreach (var show in (ReadOnlySpan<AnimatorState>)[lazy, hoo, hello])
+        {
+            controller.AddParameter(show.Name, AnimatorParameterType.Trigger);
+            idle.AddTransition(show).When(show.Name);
+        }
         controller.AddState(UnitStates.Jump, Locomotion.Jump(rig, style)).Then(idle);
         if (extras.HasFlag(ExtraMoves.Skills))
         {
@@ -45,6 +52,8 @@ public static class FigureAnimator
             controller.AddState(UnitStates.DiggingOut, Falls.DiggingOut(rig, style)).Then(idle);
         }
         if (extras.HasFlag(ExtraMoves.Building)) controller.AddState(UnitStates.Build, Falls.Build(rig, style));
+        // A summoner's soldiers rise once it stands idle again after its call.
+        if (extras.HasFlag(ExtraMoves.Summoning)) controller.AddState(UnitStates.Summon, Strikes.Conjure(rig, style)).Then(idle);
         controller.DefaultState = idle;
         return controller;
     }

@@ -33,6 +33,11 @@ public static class EffectSounds
             new(Wave.Triangle, 0.05f, 0.65f, 660) { EndFrequency = 1760, Volume = 0.2f, Attack = 0.2f, Decay = 0.3f, Sustain = 0.4f, Release = 0.25f },
             Noise(0.25f, 0.4f, 5000, 0.12f, 0.2f)])
         { EchoDelay = 0.09f, EchoFeedback = 0.35f };
+        // A placed skill letting go: souls drawn in on a rising whine, then the burst.
+        yield return new("Soul_Blast", 0.9f, [
+            new(Wave.Sine, 0, 0.3f, 330) { EndFrequency = 990, Volume = 0.25f, Attack = 0.1f, Decay = 0.1f, Sustain = 0.5f, Release = 0.05f, Vibrato = 0.03f, VibratoRate = 14 },
+            Thud(0.28f, 160, 45, 0.45f, 0.8f), Noise(0.28f, 0.5f, 2600, 0.45f, 0.12f), Ping(0.3f, 1319, 0.5f, 0.15f)])
+        { EchoDelay = 0.1f, EchoFeedback = 0.3f };
         yield return new("Heal", 0.9f, [Ping(0, 784, 0.5f, 0.3f), Ping(0.12f, 988, 0.5f, 0.3f), Ping(0.24f, 1175, 0.6f, 0.3f)]) { EchoDelay = 0.11f, EchoFeedback = 0.3f };
         yield return new("Bow_Release", 0.3f, [new(Wave.Triangle, 0, 0.18f, 330) { EndFrequency = 250, Volume = 0.35f, Decay = 0.06f, Sustain = 0.1f }, Noise(0.02f, 0.2f, 3500, 0.2f, 0.1f)]);
         yield return new("Dig", 0.4f, [Noise(0, 0.3f, 1400, 0.5f, 0.06f), Thud(0, 160, 80, 0.15f, 0.5f), Noise(0.15f, 0.2f, 900, 0.3f, 0.05f)]);

@@ -22,6 +22,7 @@ public static class SoundFiles
     [Sound(Effects + "Death_Demon")] static AudioClip Death_Demon() => Clip("Death_Demon");
     [Sound(Effects + "Body_Fall")] static AudioClip Body_Fall() => Clip("Body_Fall");
     [Sound(Effects + "Spell_Cast")] static AudioClip Spell_Cast() => Clip("Spell_Cast");
+    [Sound(Effects + "Soul_Blast")] static AudioClip Soul_Blast() => Clip("Soul_Blast");
     [Sound(Effects + "Heal")] static AudioClip Heal() => Clip("Heal");
     [Sound(Effects + "Bow_Release")] static AudioClip Bow_Release() => Clip("Bow_Release");
     [Sound(Effects + "Dig")] static AudioClip Dig() => Clip("Dig");

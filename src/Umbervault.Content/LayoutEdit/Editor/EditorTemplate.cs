@@ -50,7 +50,9 @@ public static class EditorTemplate
             SecondaryButton(Text.PlanDecorate).Bind(out view.DecoBtn),
             SecondaryButton(Text.PlanRemoveAll).Bind(out view.RemoveAllBuildingsBtn),
             SecondaryButton(Text.PlanRemoveWalls).Bind(out view.RemoveAllWallsBtn),
-            SecondaryButton(Text.PlanRevert).Bind(out view.RecoverMapBtn)).Named("Tools").Gap(Spacing.Gap).PinTo(UiPivot.Right, 16);
+            SecondaryButton(Text.PlanRevert).Bind(out view.RecoverMapBtn)).Named("Tools").Gap(Spacing.Gap)
+            // One width for the whole stack, so its edges run straight down the screen's side.
+            .Arrange(UI.Kit.Layout.MainAlign.Start, UI.Kit.Layout.CrossAlign.Stretch).PinTo(UiPivot.Right, 16);
         Make.Adopt(page, tools);
 
         var switches = Column(Switch(Text.PlanStraightView).Bind(out view.SwitchViewToggle), Switch(Text.PlanWallsLocked).Bind(out view.SwitchWallToggle))

@@ -75,11 +75,8 @@ public static class BackpackTemplate
 
     static SceneObject Store(ResourceType type, out Game.UI.Widgets.TweenValue? number, out Game.UI.Widgets.TweenSlider? fill)
     {
-        var bar = ResourceBar(type, 0, 1).Named(type + "Bar");
-        number = HudPieces.Count(bar.Transform.Find("Amount")!.SceneObject);
-        var fullness = bar.GetComponentInChildren<EngineProgressBar>(includeInactive: true)!.SceneObject;
-        fullness.GetComponent<EngineProgressBar>()!.Value = 0;
-        fill = HudPieces.Fill(fullness);
+        var bar = HudPieces.CountedStore(type, out var count, out fill);
+        number = count;
         return bar;
     }
 }

@@ -2,6 +2,7 @@ using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.UI.Sound;
 using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.UI.Shared;
@@ -11,7 +12,20 @@ public static class MessageBoxesBoard
 {
     const int Width = 26 * Spacing.Unit;
 
-    public static SceneObject Board() => Window<MessageBoxesView>(Words("Message boxes"), view =>
+    /// <summary>The sound the hidden piece plays as it shows: the curtain's swish, by its name in the effects folder.</summary>
+    public const string ShowSound = "sys045";
+
+    public static SceneObject Board()
+    {
+        var board = Buttons();
+        var cue = Make.Child(board, "SoundOnShow");
+        cue.AddComponent<SoundPlay>().soundName = ShowSound;
+        cue.SetActive(false);
+        board.GetComponent<MessageBoxesView>()!.soundOnShow = cue;
+        return board;
+    }
+
+    static SceneObject Buttons() => Window<MessageBoxesView>(Words("Message boxes"), view =>
         Column(
             Row(
                 Column(
@@ -39,7 +53,9 @@ public static class MessageBoxesBoard
                     Note(Words("Tips")),
                     SecondaryButton(Words("Three tips")).OnClick(view.ShowTips).Size(Width),
                     SecondaryButton(Words("Battle tip")).OnClick(view.ShowBattleTip).Size(Width),
-                    SecondaryButton(Words("Maintenance")).OnClick(view.ShowSystemTip).Size(Width)))
+                    SecondaryButton(Words("Maintenance")).OnClick(view.ShowSystemTip).Size(Width),
+                    Note(Words("Sound")),
+                    SecondaryButton(Words("Sound on show")).OnClick(view.PlaySoundOnShow).Size(Width)))
             .Gap(Spacing.Wide).Arrange(MainAlign.Center, CrossAlign.Start),
             Divider(),
             Note(Words("Open a box; its answer shows here.")).Bind(out view.status))

@@ -30,6 +30,9 @@ public sealed class MessageBoxesView : Component
 
     public Label? status;
 
+    /// <summary>A hidden piece whose sound plays each time it shows, as interface pieces that carry one do.</summary>
+    public SceneObject? soundOnShow;
+
     [NonSerialized] int adsLeft = 3;
 
     /// <summary>Adverts the player may still watch.</summary>
@@ -76,6 +79,15 @@ public sealed class MessageBoxesView : Component
     {
         AudioPlay.Instance.Play3DEffect(SceneObject, SoundClip);
         Report(SceneObject.GetComponent<SoundPlayer>() is null ? "Sound here: no player" : "Sound here: playing on the board");
+    }
+
+    /// <summary>Shows the hidden piece again, which plays its own sound as it shows.</summary>
+    public void PlaySoundOnShow()
+    {
+        if (soundOnShow is null) return;
+        soundOnShow.SetActive(false);
+        soundOnShow.SetActive(true);
+        Report("Sound on show: the piece played " + soundOnShow.GetComponent<SoundPlay>()?.soundName);
     }
 
     public void ShowB() => MessageShowService.NotEnoughJewelsAndShowShop(() => Report("B: closed, whichever way"));

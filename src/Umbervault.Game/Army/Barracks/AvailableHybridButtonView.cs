@@ -20,12 +20,23 @@ public sealed class AvailableHybridButtonView : Component
     {
         uIAvailableHybridButton = GetComponent<UIAvailableHybridButton>();
         if (uIAvailableHybridButton?.mainSprite?.SceneObject is not { } main) return;
+        // A copy of a live button arrives with its listener's handlers already rebound to it: taking them off
+        // before adding them keeps one tap one order (twice, it paid twice while the server took one).
         var listener = UiEventListener.Get(main);
-        listener.Press += (_, down) => hold.isPressing = down;
-        listener.Click += _ => mainButtonAction?.Invoke();
-        listener.DragStart += _ => hold.isPressing = false;
+        listener.Press -= OnMainPress;
+        listener.Press += OnMainPress;
+        listener.Click -= OnMainClick;
+        listener.Click += OnMainClick;
+        listener.DragStart -= OnMainDragStart;
+        listener.DragStart += OnMainDragStart;
         attchedUIDragScrollView = main.GetComponent<DragScrollView>() ?? main.AddComponent<DragScrollView>();
     }
+
+    void OnMainPress(SceneObject _, bool down) => hold.isPressing = down;
+
+    void OnMainClick(SceneObject _) => mainButtonAction?.Invoke();
+
+    void OnMainDragStart(SceneObject _) => hold.isPressing = false;
 
     protected override void OnUpdate()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Army.Barracks;
 
@@ -52,11 +53,20 @@ public sealed class BarrackPanelView : Component
         ui.viewArmyTabSprite?.SetActive(true);
     }
 
-    public void SetOwnedGoldTween(int value, int maxValue) => UI?.ownedGold.Show(value, maxValue);
+    /// <summary>Gold counts and its bar fills from where the last change was heading to the new amount.</summary>
+    public void SetOwnedGoldTween(int value, int maxValue)
+    {
+        OwnedTween.Count(UI?.ownedGoldTweenValue, value);
+        OwnedTween.Fill(UI?.ownedGoldTweenSlider, value, maxValue);
+    }
 
-    public void SetOwnedSoulTween(int value, int maxValue) => UI?.ownedSoul.Show(value, maxValue);
+    public void SetOwnedSoulTween(int value, int maxValue)
+    {
+        OwnedTween.Count(UI?.ownedSoulTweenValue, value);
+        OwnedTween.Fill(UI?.ownedSoulTweenSlider, value, maxValue);
+    }
 
-    public void SetOwnedJewelTween(int value) => UI?.ownedJewel.Show(value);
+    public void SetOwnedJewelTween(int value) => OwnedTween.Count(UI?.ownedJewelTweenValue, value);
 
     /// <summary>The maximum on the panel and on the training page.</summary>
     public void SetMaxCost(int cost)
@@ -71,15 +81,38 @@ public sealed class BarrackPanelView : Component
         if (UI?.currentBattleCostLabel is { } label) label.Text = cost.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void SetOwnedGold(int value) => UI?.ownedGold.Show(value, UserData.instance.userOwnedResources?.gold?.maxValue ?? 0);
+    /// <summary>Gold at once, with no count: the number and the bar against the player's gold maximum.</summary>
+    public void SetOwnedGold(int value)
+    {
+        if (UI is not { } ui) return;
+        if (ui.ownedGoldLabel is { } label) label.Text = Amounts.Of(value);
+        int max = UserData.instance.userOwnedResources?.gold?.maxValue ?? 0;
+        if (ui.ownedGoldBar is { } bar) bar.Value = max > 0 ? Math.Clamp(value / (float)max, 0f, 1f) : 0f;
+    }
 
+    /// <summary>The panel fades up from clear; <paramref name="done"/> runs once it is whole.</summary>
     public void FadeIn(Action? done)
     {
         SceneObject.SetActive(true);
-        done?.Invoke();
+        Fade(forward: true, done);
     }
 
-    public void FadeOut(Action? done) => done?.Invoke();
+    /// <summary>The panel fades away; <paramref name="done"/> runs once it is clear.</summary>
+    public void FadeOut(Action? done) => Fade(forward: false, done);
+
+    void Fade(bool forward, Action? done)
+    {
+        if (UI?.tweenAlpha is not { } fade)
+        {
+            done?.Invoke();
+            return;
+        }
+        fade.OnFinished.Clear();
+        if (done is not null) fade.AddOnFinished(done);
+        // A panel that never faded in stands whole, so its fade out starts from whole.
+        if (!forward && fade.TweenFactor <= 0f) fade.TweenFactor = 1f;
+        fade.Play(forward);
+    }
 
     public void SetDepthOffset(int offset)
     {

@@ -17,11 +17,19 @@ public sealed class BattleHybridButtonView : Component
     {
         uIViewArmyHybridButton = GetComponent<UIViewArmyHybridButton>();
         if (uIViewArmyHybridButton?.reduceButton is not { } reduce) return;
+        // A copy of a live button arrives with its listener's handlers already rebound to it: taking them off
+        // before adding them keeps one tap one removal.
         var listener = UiEventListener.Get(reduce);
-        listener.Press += (_, down) => hold.isPressing = down;
-        listener.Click += _ => reduceButtonAction?.Invoke();
+        listener.Press -= OnReducePress;
+        listener.Press += OnReducePress;
+        listener.Click -= OnReduceClick;
+        listener.Click += OnReduceClick;
         reduce.SetActive(false);
     }
+
+    void OnReducePress(SceneObject _, bool down) => hold.isPressing = down;
+
+    void OnReduceClick(SceneObject _) => reduceButtonAction?.Invoke();
 
     protected override void OnUpdate()
     {

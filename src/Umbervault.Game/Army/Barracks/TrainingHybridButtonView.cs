@@ -24,12 +24,20 @@ public sealed class TrainingHybridButtonView : Component
     {
         if (UI?.reduceButton is { } reduce)
         {
+            // A copy of a live button arrives with its listener's handlers already rebound to it: taking them off
+            // before adding them keeps one tap one removal.
             var listener = UiEventListener.Get(reduce);
-            listener.Press += (_, down) => hold.isPressing = down;
-            listener.Click += _ => reduceButtonAction?.Invoke();
+            listener.Press -= OnReducePress;
+            listener.Press += OnReducePress;
+            listener.Click -= OnReduceClick;
+            listener.Click += OnReduceClick;
         }
         if (UI?.mainSprite?.SceneObject is { } main) attchedUIDragScrollView = main.GetComponent<DragScrollView>() ?? main.AddComponent<DragScrollView>();
     }
+
+    void OnReducePress(SceneObject _, bool down) => hold.isPressing = down;
+
+    void OnReduceClick(SceneObject _) => reduceButtonAction?.Invoke();
 
     protected override void OnUpdate()
     {

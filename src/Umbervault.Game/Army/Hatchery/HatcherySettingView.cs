@@ -27,8 +27,8 @@ public sealed class HatcherySettingView : HatcheryViewBase
     public Label? DemonSettingDownLvLabel, SettingStatusLabel, beforeLvLabel, afterLvLabel, SettingTimeLabel;
     public Button? SpeedUpBtn, InstantBtn;
     public Transform? devilTrans;
-    /// <summary>The flourish of a finished work; art without one finishes plainly.</summary>
-    [NonSerialized] public Animator? CompleteAnim;
+    /// <summary>The flourish of a finished work, fired by <see cref="CompleteTrigger"/>; hidden while the view is away.</summary>
+    public Animator? CompleteAnim;
     public SpeakUIView? speakUIView;
     [NonSerialized] public UIGrayView? speedBtnGray;
     [NonSerialized] public bool haveSpeedItem = true;

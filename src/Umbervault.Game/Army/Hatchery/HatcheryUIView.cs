@@ -16,17 +16,21 @@ namespace Umbervault.Game.Army.Hatchery;
 /// </summary>
 public sealed class HatcheryUIView : BaseComponet
 {
-    public const string IdleState = "Idle", OutTrigger = "Out";
+    public const string IdleState = WindowGoing.IdleState, OutState = WindowGoing.OutState, OutTrigger = WindowGoing.OutTrigger;
 
     public Button? closeButton;
     /// <summary>The window's in and out animation; without one the window closes at once.</summary>
-    [NonSerialized] public Animator? panelAnimator;
-    public ResourceRow soulRow = new(), jewelRow = new();
+    /// <summary>The window's going; the close runs once it rests in <see cref="IdleState"/> again after "Out".</summary>
+    public Animator? panelAnimator;
+    public ResourceRow soulRow = new();
+    /// <summary>The owned jewels, counting from the amount before a spending to the amount after it.</summary>
+    public TweenValue? jewelCount;
     public Grid? grid;
     public ScrollView? scrollView;
     public SceneObject? devilPrefab;
     [NonSerialized] public Action? panelCloseAction;
     [NonSerialized] public bool checkCloseFinish;
+    [NonSerialized] readonly WindowGoing going = new();
 
     /// <summary>One panel per kind, each with the player's record of it; answers the garrisoned demon's panel.</summary>
     public DevilPanelController? Init(List<DevilSetting> kinds, List<UserDevil>? records)
@@ -59,18 +63,17 @@ public sealed class HatcheryUIView : BaseComponet
 
     void CloseClick()
     {
-        if (panelAnimator is null)
-        {
-            panelCloseAction?.Invoke();
-            return;
-        }
         checkCloseFinish = true;
-        panelAnimator.SetTrigger(OutTrigger);
+        if (!going.Begin(panelAnimator))
+        {
+            checkCloseFinish = false;
+            panelCloseAction?.Invoke();
+        }
     }
 
     protected override void OnUpdate()
     {
-        if (!checkCloseFinish || panelAnimator is null || !panelAnimator.GetCurrentStateInfo(0).IsName(IdleState)) return;
+        if (!going.Step(panelAnimator)) return;
         checkCloseFinish = false;
         panelCloseAction?.Invoke();
     }
@@ -82,7 +85,7 @@ public sealed class HatcheryUIView : BaseComponet
 
     public void SetOwnedJewel(int from, bool updateMainGameView)
     {
-        if (UserData.instance.userOwnedResources?.jewels is { } jewels) jewelRow.Show(jewels.value);
+        if (UserData.instance.userOwnedResources?.jewels is { } jewels) OwnedTween.Count(jewelCount, from, jewels.value);
     }
 
     public Button? GetCloseBtnCollider() => closeButton;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Units;
 using Row = Umbervault.Game.Army.TrainingRoom.TrainingRoomPanel.HybridButtonController;
@@ -87,11 +88,20 @@ public sealed class TrainingRoomPanelView : Component
         if (gray) UI?.speedUpButtonGrayView?.ChangeToGray(); else UI?.speedUpButtonGrayView?.ChangeToNormal();
     }
 
-    public void SetOwnedGold(int value, int max) => UI?.ownedGold.Show(value, max);
+    /// <summary>Gold counts and its bar fills from where the last change was heading to the new amount.</summary>
+    public void SetOwnedGold(int value, int max)
+    {
+        OwnedTween.Count(UI?.ownedGoldTweenValue, value);
+        OwnedTween.Fill(UI?.ownedGoldTweenSlider, value, max);
+    }
 
-    public void SetOwnedSoul(int value, int max) => UI?.ownedSoul.Show(value, max);
+    public void SetOwnedSoul(int value, int max)
+    {
+        OwnedTween.Count(UI?.ownedSoulTweenValue, value);
+        OwnedTween.Fill(UI?.ownedSoulTweenSlider, value, max);
+    }
 
-    public void SetOwnedJewel(int value) => UI?.ownedJewel.Show(value);
+    public void SetOwnedJewel(int value) => OwnedTween.Count(UI?.ownedJewelTweenValue, value);
 
     static void Bind(Engine.Widgets.Button? button, Action? action)
     {

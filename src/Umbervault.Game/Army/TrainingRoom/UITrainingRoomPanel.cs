@@ -3,7 +3,7 @@ using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Game.Army.TrainingRoom;
 
-/// <summary>The widgets of the training room, set by its template: the troop list, the banner of the running upgrade, the narrator and the resources.</summary>
+/// <summary>The widgets of the training room, set by its template: the troop list, the banner of the running upgrade, the narrator and the resources (a count tween each, and a fill tween for the stores).</summary>
 public sealed class UITrainingRoomPanel : Component
 {
     public Button? closeButton, speedUpButton, instantButton;
@@ -13,6 +13,7 @@ public sealed class UITrainingRoomPanel : Component
     public Transform? hybridModelTransform;
     public Label? nameLabel, remainTimeLabel, fromLevelLabel, toLevelLabel, narratorLabel;
     public UI.Widgets.UIGrayView? speedUpButtonGrayView;
-    public ResourceRow ownedGold = new(), ownedSoul = new(), ownedJewel = new();
+    public UI.Widgets.TweenValue? ownedGoldTweenValue, ownedSoulTweenValue, ownedJewelTweenValue;
+    public UI.Widgets.TweenSlider? ownedGoldTweenSlider, ownedSoulTweenSlider;
     public SceneObject? rowTemplate;
 }

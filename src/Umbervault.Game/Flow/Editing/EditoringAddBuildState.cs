@@ -117,7 +117,10 @@ public partial class EditoringAddBuildState(MainGameController controller, int s
         if (isTouchAdd) buildingView?.UpdateBuildMoveView2(false, true, point, offset, true);
     }
 
-    /// <summary>The touch is on the placement object, on its touch part, or on what the drag layer shows under the finger.</summary>
+    /// <summary>
+    /// The touch is on the placement object, on its touch part, or on what the drag layer shows under the finger, or
+    /// the finger went down on the placement object itself.
+    /// </summary>
     public bool IsTouchAddObject(Engine.Gestures.Gesture? gesture)
     {
         if (addBuildingObject is null || gesture is null) return false;
@@ -127,7 +130,21 @@ public partial class EditoringAddBuildState(MainGameController controller, int s
             if (picked == addBuildingObject) return true;
             if (picked.Tag == BuildingTouchTag && picked.Transform.Parent?.SceneObject == addBuildingObject) return true;
         }
-        return AddressConversion.GetRayToLayer(layer, new Vector3(gesture.Position, 0)) is not null;
+        return AddressConversion.GetRayToLayer(layer, new Vector3(gesture.Position, 0)) is not null
+            || UnderFinger(addBuildingObject, new Vector3(gesture.StartPosition, 0));
+    }
+
+    // A wall bought in the shop is laid without the drag layer and first stands on the cell under the screen's
+    // middle, most often inside the throne, whose room takes the pick: without this the finger on it pans the view
+    // and the wall can never be pulled off onto lit floor. A cell is small, so the test is made where the finger
+    // went down, not where the drag was first seen.
+    static bool UnderFinger(SceneObject placed, Vector3 screen)
+    {
+        if (Engine.Rendering.Camera.Main is not { } camera) return false;
+        var ray = camera.ScreenPointToRay(screen);
+        foreach (var collider in placed.GetComponentsInChildren<Engine.Physics.Collider>())
+            if (collider.Enabled && collider.SceneObject.ActiveInHierarchy && collider.Raycast(ray, out _, AddressConversion.RayDistance)) return true;
+        return false;
     }
 
     /// <summary>Hides the arrows, drops the placement object and returns to the idle state; runs after every confirm too.</summary>

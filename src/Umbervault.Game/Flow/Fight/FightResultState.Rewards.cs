@@ -83,7 +83,8 @@ public partial class FightResultState
     /// <summary>The result's music, and the view at once or after a camera cut to the last unit or building to fall.</summary>
     public static void ShowResult(BattleModel battle, int oldRank)
     {
-        AudioPlay.Instance.PlayBGM(battle.IsWin() ? WinMusic : LossMusic);
+        // A fanfare or a dirge, heard once; the home's rotation takes the music back on the way home.
+        AudioPlay.Instance.PlayBGM(battle.IsWin() ? WinMusic : LossMusic, iPlayOneShot: true);
         Engine.Scene.Transform? focus = battle.resultData.battleResult switch
         {
             BattleResult.AttackersAllDead => battle.lastActor?.Transform,

@@ -69,7 +69,7 @@ public sealed class LayerScreens : IBattleScreens
     public void UpdateReplayDamage(ResultData result) => Replay?.UpdateDamageView(result);
     public void UpdateReplayCountDown(string text) => Replay?.replayingView?.fightCountDownTimeView?.UpdateTime(text);
 
-    public void UpdateVisitUserInfo(VisitModel visit) => Visit?.UpdateUserInfo(visit);
+    public void UpdateVisitUserInfo(VisitModel visit) => MainGameView.instance?.UpdateVisitUserInfoView(visit);
 
     public void UpdateVisitRoomShowBtn(List<ButtonType> buttons, BuildingModel model, bool isCreate, bool isMaxLevel) =>
         Visit?.UpdateRoomShowBtn(buttons, model, isCreate, isMaxLevel);

@@ -7,6 +7,7 @@ using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Net;
 using Umbervault.Game.Ranking.Windows;
 using Umbervault.Game.UI.Tips;
@@ -20,11 +21,8 @@ public sealed partial class RankUIController
 {
     public const string InvitedText = "51052", InvitedAlreadyText = "492028";
     public const string RewardListPath = "UI/Trophy/Panel_Reward2";
-    public const int MemberClick = 22, AuthorityClick = 23, AuthorityBackClick = 27, InfoMainClose = 36, MemberColse = 37;
 
-    [NonSerialized] public SceneObject? currentInfoMainView, currentMemberView, currentAuthorityView;
     [NonSerialized] public RewardView? guildRankRewardList;
-    [NonSerialized] public string currentViewGuildID = "";
 
     public void SendGuildInvitation(RankBarController bar)
     {
@@ -38,67 +36,35 @@ public sealed partial class RankUIController
         });
     }
 
+    /// <summary>The guild windows a row opens, the same pieces the mailbox opens for a letter's guild.</summary>
+    ForeignGuildPanels Panels => panels ??= new ForeignGuildPanels(this, OnNotification, beside: false);
+
+    [NonSerialized] ForeignGuildPanels? panels;
+
+    public SceneObject? currentInfoMainView => panels?.info;
+    public SceneObject? currentMemberView => panels?.members;
+    public SceneObject? currentAuthorityView => panels?.authority;
+    public string currentViewGuildID => panels?.guildId ?? "";
+
     public void OpenGuildData(RankBarController bar)
     {
         string id = bar.guildRankData?.guildId ?? "";
         if (bar.guildCrownRankData is { guildId.Length: > 0 } crown) id = crown.guildId;
-        if (id.Length == 0) return;
-        NetworkLoading.instance?.Show(true);
-        NetworkManager.instance.SendRequest(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = id }, answer =>
-        {
-            NetworkLoading.instance?.Show(false);
-            if (IsDestroyed || Serializer.Deserialize<GetGuildDataACK>(answer.Data ?? []).guildData is not { } guild) return;
-            currentInfoMainView = RankGuildWindows.openInfo(Transform, guild, OnNotification);
-            if (currentInfoMainView is not null) currentViewGuildID = id;
-        });
+        Panels.ShowInfo(id);
     }
 
-    public void ShowCurrentMailGuildMember(string guildId)
-    {
-        if (guildId.Length == 0) return;
-        NetworkLoading.instance?.Show(true);
-        NetworkManager.instance.SendRequest(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = guildId }, answer =>
-        {
-            NetworkLoading.instance?.Show(false);
-            if (IsDestroyed) return;
-            currentMemberView = RankGuildWindows.openMembers(Transform, Serializer.Deserialize<GetGuildMemberACK>(answer.Data ?? []).guildMemberList, OnNotification);
-        });
-    }
+    public void ShowCurrentMailGuildMember(string guildId) => Panels.ShowMembers(guildId);
 
-    public void ShowAuthorityView() => currentAuthorityView = RankGuildWindows.openAuthority(Transform, OnNotification);
+    public void ShowAuthorityView() => Panels.ShowAuthority();
 
     /// <summary>Closes the topmost guild window: the rights table, else the member list, else the information.</summary>
-    public void CloseCurrentMailGuildInfo()
-    {
-        if (EngineObject.IsAlive(currentAuthorityView)) Close(ref currentAuthorityView);
-        else if (EngineObject.IsAlive(currentMemberView)) Close(ref currentMemberView);
-        else if (EngineObject.IsAlive(currentInfoMainView))
-        {
-            Close(ref currentInfoMainView);
-            currentViewGuildID = "";
-        }
-    }
+    public void CloseCurrentMailGuildInfo() => panels?.CloseTop();
 
-    static void Close(ref SceneObject? window)
-    {
-        SceneObject.Destroy(window!);
-        window = null;
-    }
-
-    /// <summary>The guild windows' events, by their action number; others go to the base handling.</summary>
+    /// <summary>The guild windows' events; every other event goes to the base handling.</summary>
     public override void OnNotification(object? sender, EventArgs e)
     {
-        if (e is not ModelEventArgs { model: [Enum action, ..] } || e.GetType().Name != "GuildEventArgs")
-        {
-            base.OnNotification(sender, e);
-            return;
-        }
-        switch (Convert.ToInt32(action, System.Globalization.CultureInfo.InvariantCulture))
-        {
-            case MemberClick when currentViewGuildID.Length > 0: ShowCurrentMailGuildMember(currentViewGuildID); break;
-            case AuthorityClick: ShowAuthorityView(); break;
-            case AuthorityBackClick or InfoMainClose or MemberColse: CloseCurrentMailGuildInfo(); break;
-        }
+        if (GuildEventArgs.GetGuildEventArgs(e) is null) base.OnNotification(sender, e);
+        else Panels.Handle(e);
     }
 
     public void OpenGuildRankRewardList()

@@ -120,22 +120,9 @@ public sealed partial class BackpackUIView : BaseComponet, IFeatureWindow
 
     public void UpdateSoul(int value, int max) => Play(ownedSoulTweenValue, ownedSoulTweenSlider, value, max);
 
-    // Each pair counts on from where it was heading; an empty store shows an empty bar.
     static void Play(TweenValue? number, TweenSlider? bar, int value, int max)
     {
-        if (number is not null && EngineObject.IsAlive(number))
-        {
-            number.from = number.to;
-            number.to = value;
-            number.ResetToBeginning();
-            number.PlayForward();
-        }
-        if (bar is not null && EngineObject.IsAlive(bar))
-        {
-            bar.from = bar.to;
-            bar.to = max > 0 ? Math.Clamp(value / (float)max, 0f, 1f) : 0f;
-            bar.ResetToBeginning();
-            bar.PlayForward();
-        }
+        OwnedTween.Count(number, value);
+        OwnedTween.Fill(bar, value, max);
     }
 }

@@ -146,24 +146,19 @@ public sealed partial class MailController
         });
     }
 
-    /// <summary>The sender's guild: its name, master and size, fetched and shown in a box.</summary>
+    /// <summary>The sender's guild: its information panel beside the mailbox, from which its members and rank rights open.</summary>
     public void ShowCurrentMailGuildInfo()
     {
         if (MailModel.Instance.GetMail(Service.selectMailId) is not { guildId.Length: > 0 } mail) return;
         Log.Info(mail.guildName);
-        NetworkLoading.instance?.Show(true);
-        Guild.GuildService.GetAssignationGuildData(mail.guildId, cmd =>
-        {
-            NetworkLoading.instance?.Show(false);
-            var guild = Serializer.Deserialize<GetGuildDataACK>(cmd.Data ?? []).guildData;
-            var info = guild?.guildInfo;
-            Log.Info("Get Guild Data: " + mail.guildId + " " + info?.guildName + " " + info?.guildMasterName);
-            UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBox(new MessageBox_PatternA.MessageContent
-            {
-                Title = info?.guildName is { Length: > 0 } name ? name : mail.guildName,
-                Content = Localization.Get(Text.RankMaster) + ": " + (info?.guildMasterName ?? ""),
-                BtnString = Localization.Get(Text.Ok),
-            }, clickBGClose: true);
-        });
+        GuildPanels.ShowInfo(mail.guildId, guild =>
+            Log.Info("Get Guild Data: " + mail.guildId + " " + guild.guildInfo?.guildName + " " + guild.guildInfo?.guildMasterName));
     }
+
+    public void ShowCurrentMailGuildMember() => GuildPanels.ShowMembers(GuildPanels.guildId);
+
+    public void ShowAuthorityView() => GuildPanels.ShowAuthority();
+
+    /// <summary>Closes the topmost guild panel: the rights table, else the member list, else the information.</summary>
+    public void CloseCurrentMailGuildInfo() => GuildPanels.CloseTop();
 }

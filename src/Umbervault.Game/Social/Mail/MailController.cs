@@ -1,9 +1,11 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Social.Mail;
@@ -26,6 +28,14 @@ public sealed partial class MailController : BaseComponet, IFeatureWindow
     /// <summary>The open mailbox, to which the rows report and from which the reply reads its inputs.</summary>
     public static MailController? instance;
 
+    /// <summary>The sender's guild panels, the same pieces the leaderboards open; beside the window, under its parent.</summary>
+    public ForeignGuildPanels GuildPanels => guildPanels ??= new ForeignGuildPanels(this, OnNotification, beside: true);
+
+    public SceneObject? currentInfoMainView => guildPanels?.info;
+    public SceneObject? currentMemberView => guildPanels?.members;
+    public SceneObject? currentAuthorityView => guildPanels?.authority;
+
+    [NonSerialized] ForeignGuildPanels? guildPanels;
     [NonSerialized] float attackFallback = -1, defenceFallback = -1;
 
     protected override void OnCreate()
@@ -62,6 +72,7 @@ public sealed partial class MailController : BaseComponet, IFeatureWindow
     protected override void OnDestroy()
     {
         view?.RemoveNotify(OnNotification);
+        guildPanels?.CloseAll();
         if (ReferenceEquals(instance, this)) instance = null;
         // A report request still out when the window goes would otherwise leave the overlay up for ever.
         if (attackFallback >= 0 || defenceFallback >= 0) NetworkLoading.instance?.Show(false);

@@ -61,6 +61,10 @@ public sealed class MailItem : BaseComponet
     public static string LocalTime(long unixSeconds) =>
         Core.Utilities.CommonFunction.UnixTimeStampToDateTime(unixSeconds).ToLocalTime().ToString("g", CultureInfo.CurrentCulture);
 
+    /// <summary>A mail's time in universal time, written the phone's way.</summary>
+    public static string UtcTime(long unixSeconds) =>
+        DateTime.UnixEpoch.AddSeconds(unixSeconds).ToString("g", CultureInfo.CurrentCulture);
+
     /// <summary>Another player's words, shown as typed.</summary>
     public static void Plain(Label? label, string text)
     {

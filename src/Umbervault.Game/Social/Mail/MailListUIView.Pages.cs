@@ -6,7 +6,8 @@ using MailRecord = Umbervault.Protocol.Messages.Mailbox.Mail;
 
 namespace Umbervault.Game.Social.Mail;
 
-// The pages of the open mail and the reply page. Every time is the phone's own local time.
+// The pages of the open mail and the reply page. A notice tells its time in the phone's own time, as its row does;
+// a letter and a gift in the server's universal time, which is the same for sender and receiver.
 public sealed partial class MailListUIView
 {
     /// <summary>The title key of a guild's invitation, whose content is the guild's id.</summary>
@@ -41,14 +42,14 @@ public sealed partial class MailListUIView
 
     void FillNotice(MailRecord mail)
     {
-        Texts(mail, ContentSenderLabel, ContentTitleLabel, ContentMessageLabel, ContentTimeLabel);
+        Texts(mail, ContentSenderLabel, ContentTitleLabel, ContentMessageLabel, ContentTimeLabel, local: true);
         AcceptButton?.SceneObject.SetActive(MailService.TemplateOf(mail)?.title == InvitationTitle);
         Grey(DeleteButton, mail.isFavorite);
     }
 
     void FillMessage(MailRecord mail)
     {
-        Texts(mail, MessageContentSenderLabel, MessageContentTitleLabel, MessageContentMessageLabel, MessageContentTimeLabel);
+        Texts(mail, MessageContentSenderLabel, MessageContentTitleLabel, MessageContentMessageLabel, MessageContentTimeLabel, local: false);
         // A guild without a name to show gets no link: a bare "[]" says nothing.
         MessageGuildNameButton?.SceneObject.SetActive(mail.guildId.Length > 0 && mail.guildName.Length > 0);
         // Underlined by the label's own look: a sender's name is never read as markup.
@@ -59,7 +60,7 @@ public sealed partial class MailListUIView
 
     void FillGift(MailRecord mail)
     {
-        Texts(mail, GiftContentSenderLabel, GiftContentTitleLabel, GiftContentMessageLabel, GiftContentTimeLabel);
+        Texts(mail, GiftContentSenderLabel, GiftContentTitleLabel, GiftContentMessageLabel, GiftContentTimeLabel, local: false);
         ReturnItems();
         bool claimed = mail.status == MailStatus.Collected;
         foreach (var pack in mail.itemList)
@@ -78,12 +79,12 @@ public sealed partial class MailListUIView
         Grey(GiftDeleteButton, mail.isFavorite);
     }
 
-    static void Texts(MailRecord mail, Label? sender, Label? title, Label? content, Label? time)
+    static void Texts(MailRecord mail, Label? sender, Label? title, Label? content, Label? time, bool local)
     {
         MailItem.Plain(sender, MailService.SenderText(mail));
         MailItem.Plain(title, MailService.TitleText(mail));
         MailItem.Plain(content, MailService.ContentText(mail));
-        MailItem.Plain(time, MailItem.LocalTime(mail.receivedTime));
+        MailItem.Plain(time, local ? MailItem.LocalTime(mail.receivedTime) : MailItem.UtcTime(mail.receivedTime));
     }
 
     void ReturnItems()

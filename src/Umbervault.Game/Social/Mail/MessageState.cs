@@ -11,6 +11,12 @@ public sealed class MessageState(MailController controller, int stateID) : MailT
 
     protected override MailType Kind => MailType.Message;
 
+    /// <summary>The guild panels a letter opened report here: members, rights, and closing the topmost.</summary>
+    public override void OnNotification(object? sender, EventArgs e)
+    {
+        if (!controller.GuildPanels.Handle(e)) base.OnNotification(sender, e);
+    }
+
     protected override bool Handle(MailEventArgs args)
     {
         switch (args.selectEvent)

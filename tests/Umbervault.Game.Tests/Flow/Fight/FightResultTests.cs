@@ -1,7 +1,10 @@
+using Umbervault.Engine.Audio;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.UI.Sound;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Player;
@@ -91,5 +94,19 @@ public sealed class FightResultTests : FightFlowTest
 
         Assert.DoesNotContain(Screens.Calls, c => c.StartsWith("OpenRankChange", StringComparison.Ordinal));
         Assert.Contains("ShowBattleResult False", Screens.Calls);
+    }
+
+    [Theory]
+    [InlineData(2, FightResultState.WinMusic)]
+    [InlineData(0, FightResultState.LossMusic)]
+    public void The_results_music_plays_once_and_does_not_loop(int stars, string music)
+    {
+        AudioPlay.ClipLoader = path => AudioClip.Generate(path, 3, _ => 0);
+        Won(1, 150, stars, 50);
+
+        Enter(StateID.FightResultState);
+
+        var source = SoundManager.Instance!.GetCurrentBGMPlayer()!;
+        Assert.Equal((music, true, false), (source.Clip?.Name, source.IsPlaying, source.Loop));
     }
 }

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Animation;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.MessageBox;
@@ -36,6 +37,10 @@ public sealed class OwnBoxTests : UiTest
         Assert.Equal(("Tunnel Grunt", level, hp, atk, "1.5", "1"),
             (card.nameLabel!.Text, card.levelLabel!.Text, card.hpLabel!.Text, card.atkLabel!.Text, card.atkSpeedLabel!.Text, card.costLabel!.Text));
         Assert.Equal(1, card.modelTransform!.ChildCount);
+        // A tap on the standing troop makes it wave.
+        card.Visible = true;
+        card.ClickHybrid();
+        Assert.True(card.modelTransform.GetComponentInChildren<Animator>()!.GetCurrentStateInfo(0).IsName("Hello"));
         card.SetContent(new MessageBox_PatternE.MessageContent { hybridID = 1 });
         Assert.Equal("Tunnel Grunt", card.nameLabel.Text);
 

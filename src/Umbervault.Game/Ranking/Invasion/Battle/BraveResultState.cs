@@ -72,13 +72,9 @@ public sealed class BraveResultState(MainGameController controller, int state) :
         if (result is not { } battle) return;
         if (battle.GetStarCount() > 0 && UserData.instance.userOwnedResources?.exp is { } exp) exp.value += battle.setting?.exp ?? 0;
         NetController.instance?.SendBaraveEnd(battle.GetEndRequest());
+        // The result screen plays its own music, once.
         BraveScreen.Current.UpdateResult(battle);
-        var music = battle.battleResult == BattleResult.AllDestroyed ? LossMusic : WinMusic;
-        UI.Sound.AudioPlay.Instance.PlayBGM(music, true);
     }
-
-    public const string WinMusic = "Audios/Effect/bgm005";
-    public const string LossMusic = "Audios/Effect/bgm006";
 
     public override void OnNotification(object? sender, EventArgs e)
     {
