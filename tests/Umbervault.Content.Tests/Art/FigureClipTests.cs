@@ -102,6 +102,21 @@ public class FigureClipTests
         Assert.Equal(UnitStates.End, Assert.Single(diver.FindState(UnitStates.DiggingIn)!.Transitions).Destination.Name);
     }
 
+    /// <summary>A summoner's soldiers rise when it stands idle after its call: every summoner has the call, and it ends standing.</summary>
+    [Fact]
+    public void A_summoners_call_ends_standing_idle()
+    {
+        var summoners = Content.Units.UnitKinds.All.Where(k => k.Type == Game.Units.SoliderType.Summon)
+            .SelectMany(k => ArtLibrary.Names.Where(n => n.StartsWith(k.Base + "_", StringComparison.Ordinal))).ToList();
+        Assert.NotEmpty(summoners);
+        Assert.All(summoners, name =>
+        {
+            var call = ArtFixture.Build(name).GetComponent<Animator>()!.Controller!.FindState(UnitStates.Summon);
+            Assert.True(call is not null, $"{name} has no summoning call");
+            Assert.Equal(UnitStates.Idle, Assert.Single(call.Transitions).Destination.Name);
+        });
+    }
+
     /// <summary>A cast waits for the skill after its gathering and then for standing again; a link missing leaves the demon untouchable for ever.</summary>
     [Fact]
     public void A_demons_cast_goes_on_to_its_skill_and_then_to_standing()

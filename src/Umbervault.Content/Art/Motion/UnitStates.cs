@@ -27,6 +27,7 @@ public static class UnitStates
     public const string Build = "Build";
     public const string DiggingIn = "DiggingIn";
     public const string DiggingOut = "DiggingOut";
+    public const string Summon = "Summon";
 
     // The outer object's whole-body moves.
     public const string None = "None";
