@@ -2,6 +2,7 @@ using Umbervault.Content.Core.Templates;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -48,6 +49,7 @@ internal static class HatcheryDetailTemplates
         }, Width, Height, closeButton: false);
         Finish(window, "UpgradeView", out window.GetComponent<HatcheryUpgradeUIView>()!.closeButton);
         view(window).itemView = ValueRowTemplate(window);
+        view(window).panelAnimator = Going(window);
         return window;
 
         static HatcheryUpgradeUIView view(SceneObject w) => w.GetComponent<HatcheryUpgradeUIView>()!;
@@ -79,6 +81,7 @@ internal static class HatcheryDetailTemplates
         }, Width, Height, closeButton: false);
         Finish(window, "InfoView", out window.GetComponent<HatcheryInfoView>()!.closeBtn);
         window.GetComponent<HatcheryInfoView>()!.infoItemView = InfoRowTemplate(window);
+        window.GetComponent<HatcheryInfoView>()!.panelAnimator = Going(window);
         return window;
     }
 
@@ -116,6 +119,15 @@ internal static class HatcheryDetailTemplates
     }
 
     static SceneObject ValueRows(out Grid? grid) => Rows("Values", out grid);
+
+    /// <summary>The view's going on close, on its own frame.</summary>
+    static Animator Going(SceneObject window)
+    {
+        using var scope = TemplateScope.Begin();
+        var animator = window.AddComponent<Animator>();
+        animator.Controller = HatcheryClips.Window(window.Transform.Find("Frame")!.SceneObject.Name);
+        return animator;
+    }
 
     static SceneObject InfoRows(out Grid? grid) => Rows("Values", out grid);
 

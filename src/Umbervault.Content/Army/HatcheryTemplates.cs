@@ -4,6 +4,7 @@ using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -41,6 +42,8 @@ public static class HatcheryTemplates
         {
             var frame = window.Transform.Find("Frame")!.SceneObject;
             view.closeButton = ArmyParts.CornerClose(frame);
+            view.panelAnimator = window.AddComponent<Animator>();
+            view.panelAnimator.Controller = HatcheryClips.Window(frame.Name);
             Make.Adopt(window, HatcheryDetailTemplates.Upgrade());
             Make.Adopt(window, HatcheryDetailTemplates.Info());
             var templates = Make.Child(window, "Templates");

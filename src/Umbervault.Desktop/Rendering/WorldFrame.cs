@@ -103,35 +103,23 @@ public sealed class WorldFrame
         singles.Add(new SingleDraw(mesh, surface, placement, tint, flash, queue, order));
 
     /// <summary>
-    /// Puts the opaque copies in drawing order for a camera at <paramref name="eye"/>: within each batch and among the
-    /// batches, nearest first, so that what stands behind fails the depth test before it is shaded. Opaque drawing
+    /// Puts the opaque copies in drawing order for a camera at <paramref name="eye"/>: within each batch grouped by
+    /// the <paramref name="lights"/> (window space, range in w) that reach them and nearest first, and among the
+    /// batches nearest first, so that what stands behind fails the depth test before it is shaded. Opaque drawing
     /// looks the same in any order; only the work changes.
     /// </summary>
-    public void SortOpaque(Vector3 eye)
+    public void SortOpaque(Vector3 eye, ReadOnlySpan<Vector4> lights)
     {
         var windowEye = Handedness.ToWindow(eye);
-        NearestFirst.Instance.Eye = windowEye;
         opaque.Clear();
         for (var i = 0; i < order.Count; i++)
         {
             var batch = order[i];
             if (batch.Count == 0 || batch.Surface.Transparent) continue;
-            batch.SortNearestFirst(NearestFirst.Order, windowEye);
+            batch.SortNearestFirst(windowEye, lights);
             opaque.Add(batch);
         }
         opaque.Sort(ByNearest.Order);
-    }
-
-    /// <summary>Copies by the distance of their placement's origin from the eye, in the window's space.</summary>
-    sealed class NearestFirst : IComparer<Matrix4x4>
-    {
-        public static readonly NearestFirst Instance = new();
-        // Sorting through a comparer object makes a delegate of it every call; this one is made once.
-        public static readonly Comparison<Matrix4x4> Order = Instance.Compare;
-        public Vector3 Eye;
-
-        public int Compare(Matrix4x4 a, Matrix4x4 b) =>
-            InstanceBatch.DistanceSquared(a, Eye).CompareTo(InstanceBatch.DistanceSquared(b, Eye));
     }
 
     sealed class ByNearest : IComparer<InstanceBatch>

@@ -72,7 +72,7 @@ public sealed partial class WorldRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         shaders.SetFrame(frame.Lighting, view.Position);
         frame.SortSingles(view.Position);
-        frame.SortOpaque(view.Position);
+        frame.SortOpaque(view.Position, shaders.Lights);
 
         DrawPass(frame, transparent: false);
         DrawOutlines(frame);
@@ -90,15 +90,33 @@ public sealed partial class WorldRenderer : IDisposable
 
     void DrawPass(WorldFrame frame, bool transparent)
     {
-        // Opaque copies nearest first, so what they hide is not shaded; blended ones in the order they came.
+        // Opaque copies nearest first, so what they hide is not shaded, in runs lit by the lights that reach them;
+        // blended ones in the order they came, lit by every light that reaches any of them.
+        var lights = shaders.Lights;
         var batches = transparent ? frame.Batches : frame.OpaqueBatches;
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i];
             if (batch.Count == 0 || batch.Surface.Transparent != transparent) continue;
             var surface = batch.Surface;
-            var instancedMaterial = shaders.SetSurface(true, surface, TextureFor(surface));
-            Raylib.DrawMeshInstanced(batch.Mesh.Mesh, instancedMaterial, batch.Transforms, batch.Count);
+            var texture = TextureFor(surface);
+            if (transparent)
+            {
+                var instancedMaterial = shaders.SetSurface(true, surface, texture, batch.LightsReaching(lights));
+                Raylib.DrawMeshInstanced(batch.Mesh.Mesh, instancedMaterial, batch.Transforms, batch.Count);
+                continue;
+            }
+            var runs = batch.Runs;
+            for (var r = 0; r < runs.Count; r++)
+            {
+                var run = runs[r];
+                var instancedMaterial = shaders.SetSurface(true, surface, texture, run.Lights);
+                unsafe
+                {
+                    fixed (Matrix4x4* copies = &batch.Transforms[run.Start])
+                        Raylib.DrawMeshInstanced(batch.Mesh.Mesh, instancedMaterial, copies, run.Count);
+                }
+            }
         }
         var singles = frame.Singles;
         for (var i = 0; i < singles.Count; i++)
@@ -106,7 +124,8 @@ public sealed partial class WorldRenderer : IDisposable
             var draw = singles[i];
             if (draw.Surface.Transparent != transparent) continue;
             var surface = draw.Surface;
-            var material = shaders.SetSurface(false, surface, TextureFor(surface), draw.Flash);
+            var reaching = LightReach.Mask(LightReach.Copy(draw.Placement), draw.Mesh.Min, draw.Mesh.Max, lights);
+            var material = shaders.SetSurface(false, surface, TextureFor(surface), reaching, draw.Flash);
             unsafe
             {
                 material.Maps[0].Color = new Raylib_cs.Color(Byte(draw.Tint.R), Byte(draw.Tint.G), Byte(draw.Tint.B), Byte(draw.Tint.A));

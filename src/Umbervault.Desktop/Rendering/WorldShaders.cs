@@ -28,6 +28,9 @@ public sealed class WorldShaders : IDisposable
         singleMaterial = Raylib.LoadMaterialDefault();
     }
 
+    /// <summary>The camera's point lights as the programs take them: window space, range in w.</summary>
+    public ReadOnlySpan<Vector4> Lights => lightPositions.AsSpan(0, lightCount);
+
     public void SetFrame(WorldLighting lighting, Vector3 viewPosition)
     {
         lightCount = Math.Min(lighting.Lights.Count, Shaders.MaxPointLights);
@@ -44,18 +47,20 @@ public sealed class WorldShaders : IDisposable
 
     /// <summary>
     /// Readies the variant that <paramref name="surface"/> needs with the surface's uniforms and texture (none: the
-    /// card's plain white) and answers the material to draw with.
+    /// card's plain white), lit by the camera's lights whose bits are set in <paramref name="lights"/> (see
+    /// <see cref="LightReach"/>), and answers the material to draw with.
     /// </summary>
-    public Material SetSurface(bool forInstances, in Surface surface, Texture2D? texture, float flash = 0)
+    public Material SetSurface(bool forInstances, in Surface surface, Texture2D? texture, int lights, float flash = 0)
     {
         var features = LitFeatureChoice.For(surface, texture is not null, lighting ?? throw new InvalidOperationException("No camera is set up"));
         var programs = forInstances ? instanced : single;
         var program = programs[(int)features] ??= Compile(forInstances, features);
         if (program.Camera != camera)
         {
-            program.SetFrame(lighting, viewPosition, lightCount, lightPositions, lightColors);
+            program.SetFrame(lighting, viewPosition);
             program.Camera = camera;
         }
+        if (features.HasFlag(LitFeatures.Lighting)) program.SetLights(lights & ((1 << lightCount) - 1), lightPositions, lightColors);
         program.SetSurface(surface, flash);
         var material = forInstances ? instancedMaterial : singleMaterial;
         material.Shader = program.Shader;
@@ -79,6 +84,9 @@ public sealed class WorldShaders : IDisposable
 
     sealed class Program(Shader shader)
     {
+        readonly Vector4[] reachingPositions = new Vector4[Shaders.MaxPointLights];
+        readonly Vector3[] reachingColors = new Vector3[Shaders.MaxPointLights];
+
         readonly int ambient = Raylib.GetShaderLocation(shader, "ambient");
         readonly int sunDirection = Raylib.GetShaderLocation(shader, "sunDirection");
         readonly int sunColor = Raylib.GetShaderLocation(shader, "sunColor");
@@ -100,24 +108,45 @@ public sealed class WorldShaders : IDisposable
         /// <summary>The camera whose uniforms this program holds.</summary>
         public int Camera { get; set; } = -1;
 
-        public void SetFrame(WorldLighting lighting, Vector3 view, int count, Vector4[] positions, Vector3[] colors)
+        // The lights (bits of the camera's) this program holds; -1 for none set under this camera yet.
+        int lights = -1;
+
+        public void SetFrame(WorldLighting lighting, Vector3 view)
         {
             // A variant leaves out what it does not use; setting that would only cost a call into the driver.
             Set(ambient, lighting.Ambient, ShaderUniformDataType.Vec3);
             Set(sunDirection, Handedness.ToWindow(Vector3.Normalize(lighting.SunDirection)), ShaderUniformDataType.Vec3);
             Set(sunColor, lighting.SunColor, ShaderUniformDataType.Vec3);
-            Set(lightCount, count, ShaderUniformDataType.Int);
-            if (count > 0 && lightPositions >= 0)
-            {
-                Raylib.SetShaderValueV(Shader, lightPositions, positions, ShaderUniformDataType.Vec4, count);
-                Raylib.SetShaderValueV(Shader, lightColors, colors, ShaderUniformDataType.Vec3, count);
-            }
+            lights = -1;
             Set(viewPosition, view, ShaderUniformDataType.Vec3);
             Set(fogColor, lighting.FogColor, ShaderUniformDataType.Vec3);
             Set(fogRange, lighting.FogRange, ShaderUniformDataType.Vec2);
             var (centre, inner, outer) = lighting.Edge;
             // The edge is a circle on the ground; mirroring z moves its centre but not its radii.
             Set(darkness, new Vector4(centre.X, -centre.Y, inner, outer), ShaderUniformDataType.Vec4);
+        }
+
+        /// <summary>
+        /// Only the lights whose bits are set, in the camera's order: the ones left out add nothing where this draw
+        /// lies, and the sum of the rest is the same sum.
+        /// </summary>
+        public void SetLights(int mask, Vector4[] positions, Vector3[] colors)
+        {
+            if (mask == lights || lightCount < 0) return;
+            lights = mask;
+            var count = 0;
+            for (var i = 0; mask >> i != 0; i++)
+                if ((mask & (1 << i)) != 0)
+                {
+                    reachingPositions[count] = positions[i];
+                    reachingColors[count++] = colors[i];
+                }
+            Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
+            if (count > 0 && lightPositions >= 0)
+            {
+                Raylib.SetShaderValueV(Shader, lightPositions, reachingPositions, ShaderUniformDataType.Vec4, count);
+                Raylib.SetShaderValueV(Shader, lightColors, reachingColors, ShaderUniformDataType.Vec3, count);
+            }
         }
 
         public void SetSurface(in Surface surface, float flashAmount)

@@ -69,6 +69,17 @@ public class FigureClipTests
         Assert.True(animator.GetCurrentStateInfo(0).IsName(UnitStates.Walk), $"{name} broke off its walk to greet");
     }
 
+    /// <summary>The upgrade-finished notice fires the level-up trigger on the demon it shows, which cheers.</summary>
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void A_standing_figure_cheers_at_a_level_reached(string name)
+    {
+        var animator = SceneObject.Instantiate(ArtFixture.Build(name)).GetComponent<Animator>()!;
+        animator.Play(UnitStates.Idle);
+        animator.SetTrigger(Game.Army.TrainingRoom.UpgradeNotifyView.DevilTrigger);
+        Assert.True(animator.GetCurrentStateInfo(0).IsName(UnitStates.Hoo), $"{name} does not cheer");
+    }
+
     [Fact]
     public void The_outer_reactions_key_only_their_own_object()
     {
@@ -89,6 +100,21 @@ public class FigureClipTests
         var diver = ArtLibrary.Names.Select(ArtFixture.Build).Select(art => art.GetComponent<Animator>()?.Controller)
             .First(controller => controller?.FindState(UnitStates.DiggingIn) is not null)!;
         Assert.Equal(UnitStates.End, Assert.Single(diver.FindState(UnitStates.DiggingIn)!.Transitions).Destination.Name);
+    }
+
+    /// <summary>A summoner's soldiers rise when it stands idle after its call: every summoner has the call, and it ends standing.</summary>
+    [Fact]
+    public void A_summoners_call_ends_standing_idle()
+    {
+        var summoners = Content.Units.UnitKinds.All.Where(k => k.Type == Game.Units.SoliderType.Summon)
+            .SelectMany(k => ArtLibrary.Names.Where(n => n.StartsWith(k.Base + "_", StringComparison.Ordinal))).ToList();
+        Assert.NotEmpty(summoners);
+        Assert.All(summoners, name =>
+        {
+            var call = ArtFixture.Build(name).GetComponent<Animator>()!.Controller!.FindState(UnitStates.Summon);
+            Assert.True(call is not null, $"{name} has no summoning call");
+            Assert.Equal(UnitStates.Idle, Assert.Single(call.Transitions).Destination.Name);
+        });
     }
 
     /// <summary>A cast waits for the skill after its gathering and then for standing again; a link missing leaves the demon untouchable for ever.</summary>

@@ -102,6 +102,12 @@ public sealed class DemonUpgradeJourneys
             Assert.False(string.IsNullOrWhiteSpace(label!.Text), $"{label.SceneObject.Name} says something");
             Assert.DoesNotContain("{", label.Text);
         }
+
+        // Its close plays its going first: it still stands just after the tap, and is gone once that has played.
+        game.Tap(info.closeBtn!.SceneObject);
+        Assert.True(info.IsActiveAndEnabled, "the information shrinking away");
+        game.Snap("information-going").Until(() => !info.IsActiveAndEnabled, "the information to close").Frames(10);
+        Assert.True(Journey.Alive(HatcheryController.instance), "the hatchery stays open");
     });
 
     [Fact]

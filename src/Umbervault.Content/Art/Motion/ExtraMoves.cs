@@ -11,4 +11,6 @@ public enum ExtraMoves
     Digging = 2,
     /// <summary>Hammering at a building site.</summary>
     Building = 4,
+    /// <summary>Calling soldiers up out of the floor.</summary>
+    Summoning = 8,
 }

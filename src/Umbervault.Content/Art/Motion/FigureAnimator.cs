@@ -37,6 +37,8 @@ public static class FigureAnimator
             controller.AddParameter(show.Name, AnimatorParameterType.Trigger);
             idle.AddTransition(show).When(show.Name);
         }
+        controller.AddParameter(UnitStates.LevelUp, AnimatorParameterType.Trigger);
+        idle.AddTransition(hoo).When(UnitStates.LevelUp);
         controller.AddState(UnitStates.Jump, Locomotion.Jump(rig, style)).Then(idle);
         if (extras.HasFlag(ExtraMoves.Skills))
         {
@@ -52,6 +54,8 @@ public static class FigureAnimator
             controller.AddState(UnitStates.DiggingOut, Falls.DiggingOut(rig, style)).Then(idle);
         }
         if (extras.HasFlag(ExtraMoves.Building)) controller.AddState(UnitStates.Build, Falls.Build(rig, style));
+        // A summoner's soldiers rise once it stands idle again after its call.
+        if (extras.HasFlag(ExtraMoves.Summoning)) controller.AddState(UnitStates.Summon, Strikes.Conjure(rig, style)).Then(idle);
         controller.DefaultState = idle;
         return controller;
     }

@@ -38,6 +38,30 @@ public static class Strikes
             .Build();
     }
 
+    /// <summary>
+    /// A summoner's call: the staff raised over the head and swung round in a circle, then driven down into the floor
+    /// with a crouch, where the soldiers will rise.
+    /// </summary>
+    public static AnimationClip Conjure(FigureRig rig, MotionStyle style)
+    {
+        float t = style.T(1.2f);
+        // Each key a fresh pose: a pose's turns add up in place.
+        static FigurePose Raised(float sway) => new FigurePose().Pair(Joint.ArmLeft, Joint.ArmRight, -165, 0, 10)
+            .Turn(Joint.Torso, -10, sway).Turn(Joint.Head, -18).Turn(Joint.Weapon, sway * 0.7f).Shift(Joint.Hips, 0, 0.04f);
+        return new PoseClip(rig, UnitStates.Summon)
+            .Key(0, FigurePose.Rest)
+            .Key(t * 0.25f, Raised(0))
+            .Key(t * 0.4f, Raised(35))
+            .Key(t * 0.55f, Raised(-35))
+            .Key(t * 0.7f, p => p.Pair(Joint.ArmLeft, Joint.ArmRight, -40, 0, 5).Turn(Joint.Torso, 22).Turn(Joint.Head, 12)
+                .Shift(Joint.Hips, 0, -0.09f, 0.03f).Pair(Joint.LegLeft, Joint.LegRight, -25, 0, 8).Squash(Joint.Hips, 1.08f, 0.92f))
+            .Key(t * 0.85f, p => p.Pair(Joint.ArmLeft, Joint.ArmRight, -45, 0, 5).Turn(Joint.Torso, 16).Shift(Joint.Hips, 0, -0.06f, 0.02f))
+            .Key(t, FigurePose.Rest)
+            .Event(t * 0.1f, ArtEvents.PlaySound, style.SwingSound)
+            .Event(t * 0.7f, ArtEvents.PlaySound, "Spell_Cast")
+            .Build();
+    }
+
     /// <summary>A third skill: a whirling spin that hits all round.</summary>
     public static AnimationClip Whirl(FigureRig rig, MotionStyle style)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Pools;
@@ -18,6 +19,9 @@ public sealed class HatcheryInfoView : HatcheryViewBase
     public Transform? devilTrans;
     public Sprite? braveIcon;
     public Widget? devilShowRange;
+    /// <summary>The view's going on close: "Out", then hidden once it rests again.</summary>
+    public Animator? panelAnimator;
+    [NonSerialized] readonly WindowGoing going = new();
     [NonSerialized] public Action? CloseAction;
 
     readonly List<SceneObject> rows = [];
@@ -99,7 +103,18 @@ public sealed class HatcheryInfoView : HatcheryViewBase
 
     void Close()
     {
+        if (going.IsGoing) return;
         CloseAction?.Invoke();
+        if (!going.Begin(panelAnimator)) Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (going.Step(panelAnimator)) Hide();
+    }
+
+    void Hide()
+    {
         DestroyModels(devilTrans);
         ClearRows();
         Show(false);

@@ -16,11 +16,12 @@ namespace Umbervault.Game.Army.Hatchery;
 /// </summary>
 public sealed class HatcheryUIView : BaseComponet
 {
-    public const string IdleState = "Idle", OutTrigger = "Out";
+    public const string IdleState = WindowGoing.IdleState, OutState = WindowGoing.OutState, OutTrigger = WindowGoing.OutTrigger;
 
     public Button? closeButton;
     /// <summary>The window's in and out animation; without one the window closes at once.</summary>
-    [NonSerialized] public Animator? panelAnimator;
+    /// <summary>The window's going; the close runs once it rests in <see cref="IdleState"/> again after "Out".</summary>
+    public Animator? panelAnimator;
     public ResourceRow soulRow = new();
     /// <summary>The owned jewels, counting from the amount before a spending to the amount after it.</summary>
     public TweenValue? jewelCount;
@@ -29,6 +30,7 @@ public sealed class HatcheryUIView : BaseComponet
     public SceneObject? devilPrefab;
     [NonSerialized] public Action? panelCloseAction;
     [NonSerialized] public bool checkCloseFinish;
+    [NonSerialized] readonly WindowGoing going = new();
 
     /// <summary>One panel per kind, each with the player's record of it; answers the garrisoned demon's panel.</summary>
     public DevilPanelController? Init(List<DevilSetting> kinds, List<UserDevil>? records)
@@ -61,18 +63,17 @@ public sealed class HatcheryUIView : BaseComponet
 
     void CloseClick()
     {
-        if (panelAnimator is null)
-        {
-            panelCloseAction?.Invoke();
-            return;
-        }
         checkCloseFinish = true;
-        panelAnimator.SetTrigger(OutTrigger);
+        if (!going.Begin(panelAnimator))
+        {
+            checkCloseFinish = false;
+            panelCloseAction?.Invoke();
+        }
     }
 
     protected override void OnUpdate()
     {
-        if (!checkCloseFinish || panelAnimator is null || !panelAnimator.GetCurrentStateInfo(0).IsName(IdleState)) return;
+        if (!going.Step(panelAnimator)) return;
         checkCloseFinish = false;
         panelCloseAction?.Invoke();
     }

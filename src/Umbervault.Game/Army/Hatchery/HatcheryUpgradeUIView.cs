@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Pools;
@@ -30,6 +31,9 @@ public sealed class HatcheryUpgradeUIView : HatcheryViewBase
     public Sprite? costIconSprite;
     public Widget? devilShowRange;
     [NonSerialized] public ScrollView? skillScrollView;
+    /// <summary>The view's going on close: "Out", then hidden once it rests again.</summary>
+    public Animator? panelAnimator;
+    [NonSerialized] readonly WindowGoing going = new();
     [NonSerialized] public Action? CloseAction, upgradeAction, summonAction;
     [NonSerialized] public HatcheryEventArgs.Action openViewEvent;
     [NonSerialized] public Hashtable infoHashTable = [];
@@ -165,8 +169,14 @@ public sealed class HatcheryUpgradeUIView : HatcheryViewBase
 
     void Close()
     {
+        if (going.IsGoing) return;
         CloseAction?.Invoke();
-        Hide();
+        if (!going.Begin(panelAnimator)) Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (going.Step(panelAnimator)) Hide();
     }
 
     void Hide()

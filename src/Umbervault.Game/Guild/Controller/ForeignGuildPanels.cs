@@ -15,9 +15,8 @@ namespace Umbervault.Game.Guild.Controller;
 /// <summary>
 /// Another guild's information, member list and rank-rights table as the screens outside the guild window open
 /// them (the leaderboards, a letter in the mailbox): fetched by the guild's id, stacked in that order above the
-/// owner, closed from the top, and heard by the owner's listener. With <paramref name="beside"/> the information
-/// and member panels go under the owner's parent, next to it, so they are not clipped by its frame; the rights table
-/// always goes inside the owner.
+/// owner's window, closed from the top, and heard by the owner's listener. With <paramref name="beside"/> the
+/// information and member panels go next to the window, under its parent; the rights table always goes inside it.
 /// </summary>
 public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener, bool beside)
 {
@@ -26,7 +25,23 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
     /// <summary>The guild whose information is on show, or empty.</summary>
     public string guildId = "";
 
-    Transform? PanelParent => beside ? owner.Transform.Parent ?? owner.Transform : owner.Transform;
+    Transform? PanelParent => beside ? Window.Parent ?? Window : Window;
+
+    /// <summary>
+    /// The window the owner belongs to, the last object above it before the interface's own layers. The panels go on
+    /// the window, not on the owner itself: a leaderboard tab stands below its window's title and lays out what it
+    /// holds, and would push a full-size panel half off the screen.
+    /// </summary>
+    Transform Window
+    {
+        get
+        {
+            var window = owner.Transform;
+            var root = UIMgr.instance.uiRoot;
+            while (window.Parent is { } parent && parent != root && parent.Parent != root && parent.Parent is not null) window = parent;
+            return window;
+        }
+    }
 
     /// <summary>
     /// 19001, then the information panel of a foreign guild (no own-guild controls) in place of any guild panel
@@ -61,12 +76,12 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
         });
     }
 
-    /// <summary>The rank-rights table, inside the owner and above it and the member list it was opened from.</summary>
+    /// <summary>The rank-rights table, inside the owner's window and above it and the member list it was opened from.</summary>
     public void ShowAuthority()
     {
         if (ResourceService.CreateSceneObject(GuildMainView.AuthorityPath, null, true) is not { } made) return;
-        UIMgr.AddViewToUIChild(made, owner.Transform);
-        UiTools.BringAbove(made, Topmost() ?? owner.SceneObject);
+        UIMgr.AddViewToUIChild(made, Window);
+        UiTools.BringAbove(made, Topmost() ?? Window.SceneObject);
         if (made.GetComponent<AuthorityView>() is { } view)
         {
             view.Show(true);
@@ -119,7 +134,7 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
     {
         if (ResourceService.CreateSceneObject(path, parent, true) is not { } made) return null;
         // Above the owner and above whatever guild panel is already open beside it.
-        UiTools.BringAbove(made, Topmost() ?? owner.SceneObject);
+        UiTools.BringAbove(made, Topmost() ?? Window.SceneObject);
         if (made.GetComponent<T>() is { } view)
         {
             fill(view);

@@ -68,7 +68,7 @@ public static class Roster
         },
         new("Hy401", Small with { Torso = new(0.4f, 0.34f, 0.34f), Scale = 1.15f }, new MotionStyle(StrikeStyle.Cast) { Flies = true, HitSound = "Spell_Cast", DeathSound = "Death_Goblin", Missile = Missiles.Bolt })
         {
-            Skin = Imp, Cloth = Imp.Shade(0.8f), Legs = Imp, Belt = Palette.Gold, Claws = true, Chest = 1.25f, GlowingEyes = Palette.Eye,
+            Skin = Imp, Cloth = Imp.Shade(0.8f), Legs = Imp, Belt = Palette.Gold, Claws = true, Chest = 1.25f, GlowingEyes = Palette.Eye, Extras = ExtraMoves.Summoning,
             Head = (b, a, _) => { Faces.Horns(b, a, Paint.Of(Palette.Horn), 0.8f); Faces.Ears(b, a, Paint.Of(Imp), 0.3f, 15); Faces.Mouth(b, a, Palette.Soot, 0.35f); Faces.Tusks(b, a, Palette.Bone, 0.1f, 0.08f, 0.05f); },
             Weapon = (b, _) => Weapons.Staff(b, 0.8f, Palette.WoodDark), WeaponRest = new(10, 0, 0),
             WeaponGlow = (b, _) => Weapons.StaffOrb(b, Palette.Ember, 0.8f),
