@@ -3,6 +3,7 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.Units;
 
@@ -89,7 +90,8 @@ public static class LevelUpRows
     static string BuffText(float value, float duration) =>
         CommonFunction.StringFormat(Localization.Get(Text.TrapBuffText), [Buff, Duration], [Real(value), Real(duration)]) ?? "";
 
-    public static string Int(int? value) => (value ?? 0).ToString(CultureInfo.InvariantCulture);
+    /// <summary>A whole figure with thousands marks, as the cost beside it and the top bar write amounts.</summary>
+    public static string Int(int? value) => Amounts.Of(value ?? 0);
 
     /// <summary>A real number in up to 7 significant digits: 1.5 stays 1.5, 2.0 becomes 2.</summary>
     public static string Real(float value) => value.ToString("G7", CultureInfo.InvariantCulture);

@@ -4,6 +4,7 @@ using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Guild;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Net;
 using Umbervault.Game.Ranking.Profile;
@@ -55,7 +56,7 @@ public partial class VisitUIView
         info.SetUserData(data);
         if (string.IsNullOrEmpty(data.guildId)) info.SetGuildData(null);
         else
-            NetworkManager.instance.SendRequest(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = data.guildId }, cmd =>
+            GuildService.GetAssignationGuildData(data.guildId, cmd =>
             {
                 // Going home destroys the window; an answer that comes after writes into nothing.
                 if (!IsFor(window)) return;

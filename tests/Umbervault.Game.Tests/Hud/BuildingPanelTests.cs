@@ -19,13 +19,13 @@ public sealed class BuildingPanelTests : HudTest
     [Fact]
     public void Information_lists_only_what_the_building_has_and_no_next_values()
     {
-        Assert.Equal(["Icon_Hp 550", "Icon_MaxCoin 9000"], Shown(LevelUpRows.For(BuildingFixture.At(BuildingFixture.Vault, 2), false)));
+        Assert.Equal(["Icon_Hp 550", "Icon_MaxCoin 9,000"], Shown(LevelUpRows.For(BuildingFixture.At(BuildingFixture.Vault, 2), false)));
     }
 
     [Fact]
     public void Upgrading_gives_every_row_its_next_value_even_when_it_drops_to_nothing()
     {
-        Assert.Equal(["Icon_Hp 550 > 700", "Icon_MaxCoin 9000 > 0"], Shown(LevelUpRows.For(BuildingFixture.At(BuildingFixture.Vault, 2), true)));
+        Assert.Equal(["Icon_Hp 550 > 700", "Icon_MaxCoin 9,000 > 0"], Shown(LevelUpRows.For(BuildingFixture.At(BuildingFixture.Vault, 2), true)));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
@@ -7,6 +6,7 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Widgets;
 using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
 
 namespace Umbervault.Game.Hud.Battle;
@@ -57,7 +57,8 @@ public partial class DetectAndBattleUIView : BaseComponet
         fightCountDownTimeView?.HideView();
         damageView?.Show(false);
         int cost = BattleModel.GetSearchCost();
-        detectView?.SetRematchGold(cost.ToString(CultureInfo.InvariantCulture), BattleModel.IsSearchCostEnought(cost));
+        // Written as the battle select panel writes the same fee, so it reads alike on both screens.
+        detectView?.SetRematchGold(Amounts.Of(cost), BattleModel.IsSearchCostEnought(cost));
         detectView?.Show(true);
         UpdateInfomationView(bm);
         InitFightButtonItem(bm);

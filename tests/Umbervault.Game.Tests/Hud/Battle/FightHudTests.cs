@@ -3,9 +3,13 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Protocol.Messages.GuildWar;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Tables.Dungeon;
+using Umbervault.Protocol.Tables.League;
 using Action = Umbervault.Game.Core.Events.NormalEventArgs.Action;
 using GuildAction = Umbervault.Game.Core.Events.GuildFightEventArgs.GuildFightAction;
 
@@ -91,6 +95,18 @@ public sealed class FightHudTests : BattleHudTest
         Assert.Equal("1", detect.searchOpponentCostLabel!.Text);
         Assert.True(detect.redSearchOpponentCostLabel!.SceneObject.ActiveSelf);
         Assert.False(detect.searchOpponentCostLabel.Enabled);
+    }
+
+    [Fact]
+    public void The_rematch_fee_is_written_with_thousands_marks_as_the_battle_select_panel_writes_it()
+    {
+        StaticTableData.instance.SetSearchOpponentCostSettingList([new SearchOpponentCostSetting { dungeonLevel = 7, costGold = 1300 }]);
+        UserData.instance.SetUserDungeonData([new BuildingStruct { BuildingID = BuildingIds.Throne, LV = 7 }]);
+
+        hud.UpdateDetectView(bm);
+
+        Assert.Equal("1,300", Layer.detectView!.searchOpponentCostLabel!.Text);
+        Assert.Equal("1,300", Layer.detectView.redSearchOpponentCostLabel!.Text);
     }
 
     [Fact]
