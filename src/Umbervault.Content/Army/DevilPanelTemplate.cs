@@ -35,12 +35,14 @@ internal static class DevilPanelTemplate
                     HeadPicture(view),
                     Column(
                         ArmyParts.Line("Name", KitFonts.Body, KitColors.TitleGold, NameWidth, out view.nameLabel, bold: true, TextAlignment.Left),
-                        ArmyParts.Line("Level", KitFonts.Body, KitColors.Parchment, Side, out view.levelLabel, alignment: TextAlignment.Left),
+                        ArmyParts.Line("Level", KitFonts.Body, KitColors.Parchment, NameWidth, out view.levelLabel, alignment: TextAlignment.Left),
                         ArmyParts.Line("Status", KitFonts.Body, KitColors.TitleGold, Side, out view.statusLocalize, bold: true, TextAlignment.Left),
                         Note(Text.DemonTopLevel).Named("TopLevel").Bind(out SceneObject top),
                         Revival(view))
                     .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2))
                 .Arrange(MainAlign.Start).Gap(Spacing.Wide),
+                // What the demon is like fills the card between its name and its price, in a dry line of its own.
+                ArmyParts.Words("About", KitFonts.Small, KitColors.ParchmentMuted, Width - 2 * Spacing.Wide, 2, out view.descriptionLabel, TextAlignment.Left),
                 Spacer(),
                 Buttons(view))
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit);

@@ -39,7 +39,8 @@ internal static class HatcherySideTemplates
                 .Named("Upgrading").Gap(4).Bind(out view.UpgradingView),
                 ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, 136, out view.SettingTimeLabel, bold: true),
                 Spacer(),
-                SecondaryButton(Text.HurryItems, ArmySprites.Hourglass).Size(136).Named("SpeedUp").Bind(out view.SpeedUpBtn),
+                // The words alone: beside the hourglass they had to shrink past reading.
+                SecondaryButton(Text.HurryItems).Size(136).Named("SpeedUp").Bind(out view.SpeedUpBtn),
                 PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(136).Named("Instant").Bind(out view.InstantBtn))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4);
         progress.Bind(out view.SettingView);

@@ -3,8 +3,9 @@ using Umbervault.Engine.Video;
 namespace Umbervault.Content.Tutorial;
 
 /// <summary>
-/// The tutorial's opening film, drawn frame by frame: a cave mouth glowing under a violet night, five heroes
-/// marching along the ridge toward it, then the maw drawing close until two eyes open in the dark.
+/// The tutorial's opening film, drawn frame by frame in the dungeon's own chunky style: the violet night and the rock
+/// are cut into flat-shaded facets, the cave mouth glows, five heroes with blocky heads and faceted cloaks march along
+/// the ridge toward it, then the maw draws close until two eyes open in the dark.
 /// </summary>
 public sealed class OpeningFilm : IVideoSource
 {
@@ -31,8 +32,7 @@ public sealed class OpeningFilm : IVideoSource
             for (int x = 0; x < Width; x++)
             {
                 float u = (x + 0.5f) / Width;
-                float su = 0.5f + (u - 0.5f) / zoom, sv = 0.42f + (v - 0.42f) / zoom;
-                var (r, g, b) = Pixel(su, sv, t);
+                var (r, g, b) = Pixel(u, v, t, zoom);
                 int i = (y * Width + x) * 4;
                 rgba[i] = ToByte(r * fade);
                 rgba[i + 1] = ToByte(g * fade);
@@ -42,59 +42,103 @@ public sealed class OpeningFilm : IVideoSource
         }
     }
 
-    static (float, float, float) Pixel(float u, float v, float t)
+    /// <summary>Facets across the screen, in columns and rows: a few dozen, so each reads as a flat-shaded face.</summary>
+    const int FacetColumns = 36, FacetRows = 20;
+
+    static (float, float, float) Pixel(float u, float v, float t, float zoom)
     {
-        // Sky: violet near the horizon, ink above, a few stars.
-        float r = 0.05f + 0.16f * (1 - v), g = 0.03f + 0.06f * (1 - v), b = 0.1f + 0.2f * (1 - v);
-        if (Hash(MathF.Floor(u * 220), MathF.Floor(v * 130)) > 0.996f && v > 0.55f) (r, g, b) = (0.8f, 0.75f, 0.9f);
-        float ridge = 0.36f + 0.05f * MathF.Sin(u * 9) + 0.025f * MathF.Sin(u * 23 + 1) + 0.12f * Peak(u, 0.5f, 0.18f);
-        if (v < ridge)
+        // The backdrop is coloured once per facet, at its middle, and each facet tilts to the light a little
+        // differently: the night and the rock read as cut faces, as the dungeon's rock does.
+        var (cu, cv, facet) = Facet(u, v);
+        float su = 0.5f + (cu - 0.5f) / zoom, sv = 0.42f + (cv - 0.42f) / zoom;
+        var (r, g, b) = Backdrop(su, sv, t, out bool lit);
+        if (!lit)
         {
-            // Rock, darker lower down, with a warm rim where the cave's glow reaches.
-            float glow = MathF.Max(0, 1 - Distance(u, v, 0.5f, 0.3f) * 5);
-            r = 0.1f + 0.09f * v + glow * 0.35f;
-            g = 0.07f + 0.05f * v + glow * 0.15f;
-            b = 0.14f + 0.1f * v + glow * 0.05f;
-            float maw = Distance(u * 1.4f, v, 0.7f, 0.26f);
-            if (maw < 0.07f)
-            {
-                float flicker = 0.85f + 0.15f * MathF.Sin(t * 13 + u * 40);
-                (r, g, b) = (1f * flicker, 0.42f * flicker, 0.12f);
-                if (t > 5.9f && Eyes(u, v, t)) (r, g, b) = (1f, 0.95f, 0.55f);
-                else if (maw < 0.05f) (r, g, b) = (0.25f * flicker, 0.05f, 0.03f);
-            }
+            float tilt = 0.86f + 0.28f * Hash(facet, 7.3f);
+            (r, g, b) = (r * tilt, g * tilt, b * tilt);
         }
-        if (Hero(u, v, t, ridge) is { } colour) (r, g, b) = colour;
-        // Embers drift up from the maw.
+        float pu = 0.5f + (u - 0.5f) / zoom, pv = 0.42f + (v - 0.42f) / zoom;
+        if (Maw(pu, pv) < 0.07f && t > 5.9f && Eyes(pu, pv, t)) (r, g, b) = (1f, 0.95f, 0.55f);
+        if (Hero(pu, pv, t) is { } colour) (r, g, b) = colour;
+        // Embers drift up from the maw, small square sparks.
         for (int k = 0; k < 14; k++)
         {
             float life = (t * 0.35f + k * 0.071f) % 1;
             float ex = 0.5f + 0.08f * MathF.Sin(k * 2.3f + t * 1.7f) * life, ey = 0.3f + life * 0.6f;
-            if (Distance(u, v * 0.5625f, ex, ey * 0.5625f) < 0.004f * (1 - life) + 0.001f) (r, g, b) = (1f, 0.6f + 0.3f * (1 - life), 0.2f);
+            float size = 0.004f * (1 - life) + 0.0015f;
+            if (MathF.Abs(pu - ex) < size * 0.5625f && MathF.Abs(pv - ey) < size) (r, g, b) = (1f, 0.6f + 0.3f * (1 - life), 0.2f);
         }
         return (r, g, b);
     }
 
-    /// <summary>The five heroes, each a dark figure with a coloured cloak, walking right along the ridge.</summary>
-    static (float, float, float)? Hero(float u, float v, float t, float ridge)
+    /// <summary>The middle of the facet the point lies in (each grid cell cut in two along a diagonal that alternates), and a number for it.</summary>
+    static (float U, float V, float Id) Facet(float u, float v)
+    {
+        float gx = u * FacetColumns, gy = v * FacetRows;
+        float i = MathF.Floor(gx), j = MathF.Floor(gy), fx = gx - i, fy = gy - j;
+        bool rising = ((int)i + (int)j) % 2 == 0;
+        bool first = rising ? fx + fy < 1 : fx > fy;
+        var (mx, my) = rising ? (first ? (1 / 3f, 1 / 3f) : (2 / 3f, 2 / 3f)) : (first ? (2 / 3f, 1 / 3f) : (1 / 3f, 2 / 3f));
+        return ((i + mx) / FacetColumns, (j + my) / FacetRows, i * 2 + (first ? 0 : 1) + j * 97);
+    }
+
+    static float Ridge(float u) => 0.36f + 0.05f * MathF.Sin(u * 9) + 0.025f * MathF.Sin(u * 23 + 1) + 0.12f * Peak(u, 0.5f, 0.18f);
+
+    static float Maw(float u, float v) => Distance(u * 1.4f, v, 0.7f, 0.26f);
+
+    /// <summary>The night, the rock with the cave's warm rim, and the glowing maw, which is self-lit and keeps one colour.</summary>
+    static (float, float, float) Backdrop(float u, float v, float t, out bool lit)
+    {
+        lit = false;
+        // Sky: violet near the horizon, ink above.
+        float r = 0.05f + 0.16f * (1 - v), g = 0.03f + 0.06f * (1 - v), b = 0.1f + 0.2f * (1 - v);
+        if (v >= Ridge(u)) return (r, g, b);
+        // Rock, darker lower down, with a warm rim where the cave's glow reaches.
+        float glow = MathF.Max(0, 1 - Distance(u, v, 0.5f, 0.3f) * 5);
+        r = 0.1f + 0.09f * v + glow * 0.35f;
+        g = 0.07f + 0.05f * v + glow * 0.15f;
+        b = 0.14f + 0.1f * v + glow * 0.05f;
+        float maw = Maw(u, v);
+        if (maw >= 0.07f) return (r, g, b);
+        lit = true;
+        float flicker = 0.85f + 0.15f * MathF.Sin(t * 13 + u * 40);
+        return maw < 0.05f ? (0.25f * flicker, 0.05f, 0.03f) : (1f * flicker, 0.42f * flicker, 0.12f);
+    }
+
+    /// <summary>
+    /// The five heroes walking right along the ridge, each a chunky figure: a six-sided head under a pointed helm, a
+    /// cloak in its own colour widening to the shoulders, two striding legs, every part lit on its left and shaded on
+    /// its right like the dungeon's flat-shaded units.
+    /// </summary>
+    const float HeroSize = 1.6f;
+
+    static (float, float, float)? Hero(float u, float v, float t)
     {
         if (t < 1.6f || t > 5.6f) return null;
         for (int k = 0; k < HeroColours.Length; k++)
         {
-            float hx = -0.1f + (t - 1.6f) * 0.15f - k * 0.055f;
-            float ground = 0.36f + 0.05f * MathF.Sin(hx * 9) + 0.025f * MathF.Sin(hx * 23 + 1) + 0.12f * Peak(hx, 0.5f, 0.18f);
-            float step = MathF.Abs(MathF.Sin(t * 8 + k)) * 0.006f;
-            float dx = u - hx, dy = v - ground - step;
-            bool head = Distance(dx * 1.78f, dy, 0, 0.075f) < 0.018f;
-            bool body = MathF.Abs(dx) < 0.012f && dy > 0 && dy < 0.06f;
-            if (head) return (0.05f, 0.03f, 0.06f);
-            if (body)
-            {
-                var (cr, cg, cb) = HeroColours[k];
-                return dy > 0.035f ? (cr * 0.6f, cg * 0.6f, cb * 0.6f) : (0.05f, 0.03f, 0.06f);
-            }
+            float hx = -0.1f + (t - 1.6f) * 0.15f - k * 0.075f;
+            float ground = Ridge(hx);
+            float stride = MathF.Sin(t * 8 + k);
+            float bob = MathF.Abs(stride) * 0.006f;
+            // Drawn at a size that reads on the small film: the parts below are measured for a figure 1 / HeroSize as tall.
+            float dx = (u - hx) * 1.78f / HeroSize, dy = (v - ground - bob) / HeroSize;
+            if (MathF.Abs(dx) > 0.06f || dy < -0.01f || dy > 0.12f) continue;
+            bool litSide = dx < 0;
+            var (cr, cg, cb) = HeroColours[k];
+            float shade = litSide ? 1f : 0.62f;
+            // Head: a hexagon, skin-toned, under a helm of iron that ends in a point.
+            float hy = dy - 0.082f;
+            if (MathF.Max(MathF.Abs(dx), MathF.Abs(dx) * 0.5f + MathF.Abs(hy) * 0.87f) < 0.02f)
+                return hy > 0.004f ? (0.42f * shade, 0.44f * shade, 0.5f * shade) : (0.86f * shade, 0.62f * shade, 0.46f * shade);
+            if (hy > 0.014f && hy < 0.034f && MathF.Abs(dx) < 0.012f * (1 - (hy - 0.014f) / 0.02f)) return (0.42f * shade, 0.44f * shade, 0.5f * shade);
+            // Cloak: a trapezoid, widest at the shoulders.
+            if (dy > 0.024f && dy < 0.064f && MathF.Abs(dx) < 0.014f + 0.012f * (dy - 0.024f) / 0.04f) return (cr * shade, cg * shade, cb * shade);
+            // Legs: two blocks that swing apart with the stride.
+            float swing = stride * 0.008f;
+            foreach (float leg in (ReadOnlySpan<float>)[-0.008f + swing, 0.008f - swing])
+                if (dy >= 0 && dy <= 0.026f && MathF.Abs(dx - leg * (0.026f - dy) / 0.026f - leg * 0.3f) < 0.0055f) return (0.16f * shade, 0.11f * shade, 0.09f * shade);
         }
-        _ = ridge;
         return null;
     }
 

@@ -69,6 +69,17 @@ public class FigureClipTests
         Assert.True(animator.GetCurrentStateInfo(0).IsName(UnitStates.Walk), $"{name} broke off its walk to greet");
     }
 
+    /// <summary>The upgrade-finished notice fires the level-up trigger on the demon it shows, which cheers.</summary>
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void A_standing_figure_cheers_at_a_level_reached(string name)
+    {
+        var animator = SceneObject.Instantiate(ArtFixture.Build(name)).GetComponent<Animator>()!;
+        animator.Play(UnitStates.Idle);
+        animator.SetTrigger(Game.Army.TrainingRoom.UpgradeNotifyView.DevilTrigger);
+        Assert.True(animator.GetCurrentStateInfo(0).IsName(UnitStates.Hoo), $"{name} does not cheer");
+    }
+
     [Fact]
     public void The_outer_reactions_key_only_their_own_object()
     {

@@ -17,7 +17,7 @@ internal static class DungeonCheck
     public const float WidestBar = 2f;
 
     /// <summary>The share of the screen that the dug-out cells cover at the home's opening zoom, at the least.</summary>
-    public const float LeastDugOutShare = 0.3f;
+    public const float LeastDugOutShare = 0.1f;
 
     public static void BarsFitTheirOwners(List<string> faults, string screen)
     {

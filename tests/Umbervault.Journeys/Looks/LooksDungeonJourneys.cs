@@ -51,7 +51,7 @@ public sealed class LooksDungeonJourneys
         var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
         game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
         var cards = Deploy(game, framesPerUnit: 1);
-        Run(game, 150);
+        Run(game, 450);
         Zooms(game, "raid", faults);
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         ScreenCheck.AssertNone(faults);

@@ -37,6 +37,8 @@ public static class FigureAnimator
             controller.AddParameter(show.Name, AnimatorParameterType.Trigger);
             idle.AddTransition(show).When(show.Name);
         }
+        controller.AddParameter(UnitStates.LevelUp, AnimatorParameterType.Trigger);
+        idle.AddTransition(hoo).When(UnitStates.LevelUp);
         controller.AddState(UnitStates.Jump, Locomotion.Jump(rig, style)).Then(idle);
         if (extras.HasFlag(ExtraMoves.Skills))
         {

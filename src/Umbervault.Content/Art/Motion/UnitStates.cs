@@ -12,6 +12,9 @@ public static class UnitStates
     public const string Lazy = "Lazy";
     public const string Hoo = "Hoo";
     public const string Hello = "Hello";
+
+    /// <summary>The trigger of a level reached, which the upgrade-finished notice fires on a demon; it cheers.</summary>
+    public const string LevelUp = "LVUp 01";
     public const string Walk = "Walk";
     public const string Jump = "Jump";
     public const string Attack = "Attack";

@@ -23,6 +23,9 @@ public sealed class DevilPanelView : BaseComponet
 
     [NonSerialized] public DevilPanelData? devilData;
     public Label? nameLabel, statusLocalize, statusTime, levelLabel, summonCostLabel, redSummonCostLabel;
+
+    /// <summary>The demon's description under its picture.</summary>
+    public Label? descriptionLabel;
     public ProgressBar? statusProgress;
     public Sprite? headSprite, costBtnIcon;
     public Button? infoButton, soulCostButton, upgradeButton, instantButton, speedUpButton, garrsionButton, maxGarrsionButton;
@@ -58,6 +61,7 @@ public sealed class DevilPanelView : BaseComponet
     {
         devilData = data;
         if (nameLabel is not null) nameLabel.Text = data.GetName();
+        if (descriptionLabel is not null) descriptionLabel.Text = data.GetDescription();
         if (data.devilLevelSetting?.prefab is { } model && headSprite is not null) headSprite.SpriteName = HeadSprite(model);
         if (costBtnIcon is not null)
             costBtnIcon.SpriteName = Constants.UISpriteName.GetResourceSpriteName(data.isNotSummonedYet ? data.GetSummonResourceType : data.GetUpgradeResourceType);

@@ -36,6 +36,8 @@ public partial class CameraManager
         if (instance is not { } rig) return;
         rig.delPos = Vector3.Zero;
         rig.ResetPos();
+        // The zoom-out the home opens at ends on its own dug-out rooms.
+        if (Flow.MainGameModel.GetCurrentMapModel() is { } home) DungeonFraming.Frame(home);
         ZoomOutByTween(0);
         rig.CheckViewMode();
     }

@@ -30,6 +30,9 @@ public sealed partial class HttpHandler : ComponentBase, INetworkHandler
 
     public Func<ProtocolMessage?, Action<Command>?, bool>? DoHandle { get; set; }
 
+    /// <summary>Makes the carrier of each new request: a real one, or one that answers from the canned pages.</summary>
+    public Func<HttpCarrier> carrierMaker = static () => new HttpCarrier();
+
     /// <summary>Never raised: the road holds no connection that could be lost.</summary>
     public Action? onDisconnect { get; set; }
 
@@ -68,7 +71,8 @@ public sealed partial class HttpHandler : ComponentBase, INetworkHandler
             return;
         }
         var envelope = ProtocolEnvelope.Request(cmdID, data, UserData.instance.ServerTime, 0);
-        var carrier = new HttpCarrier { url = serverURL, paramUrl = page, callBack = callBack };
+        var carrier = carrierMaker();
+        (carrier.url, carrier.paramUrl, carrier.callBack) = (serverURL, page, callBack);
         carrier.SetParamHeader(new Dictionary<string, string> { [PROTOCOLBUFFERS_KEY] = Serializer.SerializeToBase64String(envelope) });
         queueingList.Enqueue(carrier);
         if (currentRequest is null) StartNext();

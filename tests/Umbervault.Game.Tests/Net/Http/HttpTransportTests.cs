@@ -141,6 +141,21 @@ public sealed class HttpTransportTests : NetTest
     }
 
     [Fact]
+    public void A_road_of_canned_carriers_logs_in_through_its_router_without_the_network()
+    {
+        var road = OpenRoad("http://127.0.0.1:9/");
+        road.carrierMaker = static () => new FakeHttpCarrier();
+        var answers = new List<Command>();
+
+        road.SendRequest(CMD_ID.Login, Login, answers.Add);
+        RunUntil(() => answers.Count == 1);
+
+        Assert.Equal(CMD_ID.Login, answers[0].Type);
+        Assert.Null(road.CurrentRequest);
+        Assert.Empty(Boxes);
+    }
+
+    [Fact]
     public void A_page_without_a_canned_answer_is_an_error()
     {
         Assert.Equal("", new FakeHttpCarrier { paramUrl = "Battle/BattleEnd" }.GetWWWText());

@@ -1,0 +1,109 @@
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Game.Dungeon.Camera;
+
+/// <summary>
+/// Places the rig's zoom-out marker for the dungeon on show, so that the view a map opens at (zoomed all the way
+/// out) frames its dug-out rooms rather than the rock around them, in any window shape: a new player's few rooms
+/// fill the screen, and a grown dungeon keeps the scene's own far view. The marker only slides along the rig's
+/// sight line, between the scene's far point and <see cref="NearestHeight"/>; the near marker and the pan bounds
+/// stay the scene's. Sits on the rig's object, and frames again when the window changes shape.
+/// </summary>
+public sealed class DungeonFraming : Component
+{
+    /// <summary>The lowest the opening view comes, so that a tiny dungeon is not seen from under its ceiling.</summary>
+    public const float NearestHeight = 14f;
+
+    /// <summary>Rock cells beyond the dug-out floor that stay in the frame: the walls to dig next.</summary>
+    public const int Margin = 1;
+
+    /// <summary>Shares of the screen's width and height kept clear at each side for the home screen's bars and buttons.</summary>
+    public const float SideShare = 0.08f, TopShare = 0.14f, BottomShare = 0.16f;
+
+    Vector3? sceneUp;
+    MapModel? framed;
+    (int Width, int Height) shape;
+
+    /// <summary>Frames the map on the rig of the scene.</summary>
+    public static void Frame(MapModel map)
+    {
+        if (CameraManager.instance is not { } rig) return;
+        rig.SceneObject.GetOrAddComponent<DungeonFraming>().FrameOn(rig, map);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (framed is null || shape == (Screen.Width, Screen.Height) || GetComponent<CameraManager>() is not { } rig) return;
+        FrameOn(rig, framed);
+    }
+
+    void FrameOn(CameraManager rig, MapModel map)
+    {
+        framed = map;
+        shape = (Screen.Width, Screen.Height);
+        if (rig.pointUp is not { } up || rig.pointDown is not { } down || rig.SceneCamera is not { } camera) return;
+        sceneUp ??= up.LocalPosition;
+        var far = sceneUp.Value;
+        var near = down.LocalPosition;
+        var was = up.LocalPosition;
+        bool atFar = Vector3.Distance(camera.Transform.LocalPosition, was) < 0.01f;
+        if (DugOut(map) is not { } box || far.Y <= near.Y)
+        {
+            up.LocalPosition = far;
+            Follow(rig, camera, atFar, far);
+            return;
+        }
+        // The opening view looks from the rig's home position; it is put there while the frame is sought.
+        var rigAt = rig.Transform.LocalPosition;
+        var cameraAt = camera.Transform.LocalPosition;
+        rig.Transform.LocalPosition = rig.originPos ?? rig.minRangeBounds.Center;
+        float nearest = Math.Clamp((NearestHeight - near.Y) / (far.Y - near.Y), 0, 1);
+        var chosen = far;
+        for (float t = nearest; t < 1; t += 0.02f)
+        {
+            var point = Vector3.Lerp(near, far, t);
+            camera.Transform.LocalPosition = point;
+            if (!Fits(camera, box)) continue;
+            chosen = point;
+            break;
+        }
+        rig.Transform.LocalPosition = rigAt;
+        camera.Transform.LocalPosition = cameraAt;
+        up.LocalPosition = chosen;
+        Follow(rig, camera, atFar, chosen);
+    }
+
+    // A camera that stood at the far marker stays on it as it moves.
+    static void Follow(CameraManager rig, Engine.Rendering.Camera camera, bool atFar, Vector3 point)
+    {
+        if (atFar) rig.SetCameraLocalPos(point);
+    }
+
+    /// <summary>The dug-out floor's cells, or none when no cell is dug or no rock stands anywhere to frame against.</summary>
+    static List<Vector3>? DugOut(MapModel map)
+    {
+        var cells = new List<Vector3>();
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                // The mines sit in pockets of their own out in the rock; the view pans out to them.
+                if (map.GetBuildingController(row, col) is WallController or ResourceController) continue;
+                cells.Add(AddressConversion.AddressToPosition(row, col, 1, 1));
+            }
+        return cells.Count == 0 || cells.Count == MapModel.MapSize * MapModel.MapSize ? null : cells;
+    }
+
+    // Every dug cell, grown by the margin, stands inside the screen less its bars and buttons.
+    static bool Fits(Engine.Rendering.Camera camera, List<Vector3> cells)
+    {
+        float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
+        foreach (var cell in cells)
+            foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+            {
+                var p = camera.WorldToScreenPoint(cell + corner);
+                if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < BottomShare * height || p.Y > (1 - TopShare) * height) return false;
+            }
+        return true;
+    }
+}
