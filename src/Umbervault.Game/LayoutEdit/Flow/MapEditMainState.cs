@@ -51,7 +51,7 @@ public sealed partial class MapEditMainState(MainGameController controller, int 
         editor.SetRotationAction(RotationBuilding);
         editor.SetDecoSelectAction(deco => controller.OnNotification(this, Core.Events.NormalEventArgs.GetInstance([Core.Events.NormalEventArgs.Action.SelectDecoration, deco])));
         editor.SetEditBuildingToGame(EditBuildingToGame);
-        editor.SetSwitchWallAction(MainGameModel.SetEditWall);
+        editor.SetSwitchWallAction(SwitchWallAction);
         editor.SetSwitchViewAction(SwitchViewAction);
         editor.SetRecoverMapAction(RecoverMap);
         editor.SetSettleAction(() => controller.fsm?.PerformTransition(toEditor));
@@ -62,6 +62,9 @@ public sealed partial class MapEditMainState(MainGameController controller, int 
     void RemoveBuilding() => controller.OnNotification(this, Core.Events.NormalEventArgs.GetInstance([Core.Events.NormalEventArgs.Action.BuildingFuncClick, ButtonType.Button_Cancel]));
 
     void RotationBuilding() => controller.OnNotification(this, Core.Events.NormalEventArgs.GetInstance([Core.Events.NormalEventArgs.Action.BuildingFuncClick, ButtonType.Button_Rotation]));
+
+    /// <summary>Wall editing on or off, kept for the next visit.</summary>
+    static void SwitchWallAction(bool isOpen) => MainGameModel.SetEditWall(isOpen);
 
     static void SwitchViewAction(bool isChange)
     {
