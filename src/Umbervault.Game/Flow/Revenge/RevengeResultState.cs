@@ -24,6 +24,8 @@ public sealed class RevengeResultState(MainGameController controller, int state)
     public void ReciveRevengeEnd(Command cmd)
     {
         var ack = Serializer.Deserialize<RevengeBattleEndACK>(cmd.Data ?? []);
+        // The server's demon and army lists are taken as an attack's are: left unread, the troops spent on the
+        // revenge would stay in the army (and the fallen demon on guard) until the next login.
         Apply(ack.newUserDevils, ack.newBattleUserHybrids, ack.newPreBattleuserHybrids, ack.battleRoomId);
     }
 }

@@ -109,4 +109,20 @@ public sealed class FightResultTests : FightFlowTest
         var source = SoundManager.Instance!.GetCurrentBGMPlayer()!;
         Assert.Equal((music, true, false), (source.Clip?.Name, source.IsPlaying, source.Loop));
     }
+
+    [Fact]
+    public void A_revenge_s_end_answer_takes_the_spent_troops_and_the_fallen_demon_into_the_army()
+    {
+        UserData.instance.SetUserBattleHybridData([new UserHybrid { hybridId = 110001, level = 1, count = 8 }]);
+        UserData.instance.SetUserDevilData([new UserDevil { devilId = 120001, level = 2, status = DevilStatus.ATTACK }]);
+        var ack = new Protocol.Messages.Replay.RevengeBattleEndACK { newUserAssets = new UserGameAssets(), battleRoomId = "room" };
+        ack.newBattleUserHybrids.Add(new UserHybrid { hybridId = 110001, level = 1, count = 3 });
+        ack.newUserDevils.Add(new UserDevil { devilId = 120001, level = 2, status = DevilStatus.DEAD });
+
+        State<Game.Flow.Revenge.RevengeResultState>(StateID.RevengeResultState)
+            .ReciveRevengeEnd(new Command { Type = CMD_ID.RevengeBattleEnd, Data = Game.Core.Serialization.Serializer.SerializeToBytes(ack) });
+
+        Assert.Equal(3, Assert.Single(UserData.instance.GetBattleHybridList!).count);
+        Assert.Equal(DevilStatus.DEAD, Assert.Single(UserData.instance.userDevilData!).status);
+    }
 }
