@@ -17,6 +17,9 @@ public sealed class PanelEditSetViewNew : BaseComponet
     public SceneObject? NormalBtns, DungeonTabView, GuildTabView;
     public UIGrayView? CopyBtnGrayView, UsingBtnGrayView, GuildBtnGrayView;
 
+    /// <summary>The tab buttons' looks: child 0 of a tab button is its unselected look, child 1 its selected look.</summary>
+    [NonSerialized] public SceneObject? dungeonTabUnSelect, dungeonTabSelect, guildTabUnSelect, guildTabSelect;
+
     readonly List<(Button Button, Action Press)> _presses = [];
 
     protected override void OnCreate()
@@ -32,8 +35,18 @@ public sealed class PanelEditSetViewNew : BaseComponet
         Connect(CancelCopyBtn, OnCancelCopy);
         Connect(DungeonTabBtn, () => { if (DungeonTabView?.ActiveSelf != true) Raise(SelectAction.DungeonSelect); });
         Connect(GuildTabBtn, () => { if (GuildTabView?.ActiveSelf != true) Raise(SelectAction.GuildSelect); });
+        TakeTabLooks();
         BackButtonManager.Instance?.AddBackAction(OnClose);
     }
+
+    void TakeTabLooks()
+    {
+        (dungeonTabUnSelect, dungeonTabSelect) = Looks(DungeonTabBtn);
+        (guildTabUnSelect, guildTabSelect) = Looks(GuildTabBtn);
+    }
+
+    static (SceneObject?, SceneObject?) Looks(Button? tab) =>
+        tab is { Transform.ChildCount: >= 2 } ? (tab.Transform.GetChild(0).SceneObject, tab.Transform.GetChild(1).SceneObject) : (null, null);
 
     protected override void OnDestroy()
     {
@@ -79,16 +92,11 @@ public sealed class PanelEditSetViewNew : BaseComponet
             UseDungeonBtn?.SceneObject.SetActive(dungeon);
             UseGuildBtn?.SceneObject.SetActive(!dungeon);
         }
-        TabLook(DungeonTabBtn, dungeon);
-        TabLook(GuildTabBtn, !dungeon);
-    }
-
-    // Child 0 of a tab button is its unselected look, child 1 its selected look.
-    static void TabLook(Button? tab, bool selected)
-    {
-        if (tab is null || tab.Transform.ChildCount < 2) return;
-        tab.Transform.GetChild(0).SceneObject.SetActive(!selected);
-        tab.Transform.GetChild(1).SceneObject.SetActive(selected);
+        if (dungeonTabSelect is null || guildTabSelect is null) TakeTabLooks();
+        dungeonTabUnSelect?.SetActive(!dungeon);
+        dungeonTabSelect?.SetActive(dungeon);
+        guildTabUnSelect?.SetActive(dungeon);
+        guildTabSelect?.SetActive(!dungeon);
     }
 
     public void OpenBtnStatus(bool isOpen)

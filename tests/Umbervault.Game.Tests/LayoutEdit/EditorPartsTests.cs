@@ -57,4 +57,18 @@ public class EditorPartsTests : UiTest
         Assert.Equal([lamp, DecorationType.WallLamp], heard);
         Assert.NotNull(main);
     }
+
+    [Theory]
+    [InlineData("Tab_Lamp", "Lamp", true)]
+    [InlineData("Tab_Dungeon", "Lamp", false)]
+    [InlineData("Tab_Lamp", "Tab", false)]
+    public void A_tab_shows_itself_selected_only_when_its_name_ends_with_the_tab_chosen(string name, string chosen, bool selected)
+    {
+        var tab = new SceneObject(name).AddComponent<TabItemView>();
+        (tab.SelectGo, tab.LabelGo, tab.UnSelectLabelGo) = (new SceneObject("Select"), new SceneObject("Label"), new SceneObject("Unselected"));
+
+        tab.ShowSelect(chosen);
+
+        Assert.Equal((selected, selected, !selected), (tab.SelectGo.ActiveSelf, tab.LabelGo.ActiveSelf, tab.UnSelectLabelGo.ActiveSelf));
+    }
 }

@@ -17,6 +17,9 @@ public sealed partial class MapEditMainState(MainGameController controller, int 
 {
     public const string EditMusic = "Audios/Effect/bgm012";
 
+    /// <summary>Seconds over which the home music gives way to the editor's.</summary>
+    public const float EditMusicFade = 2f;
+
     public readonly Transition toSelectMap = new((int)StateID.MapEditSetState);
     public readonly Transition toEditor = new((int)StateID.MapEditState);
 
@@ -30,8 +33,11 @@ public sealed partial class MapEditMainState(MainGameController controller, int 
         ChangeCamera(true);
         controller.ChangeMapEdit(plan.UserDungeonDeployList, plan.decorationList, plan.UnsetBuildingList, false);
         RecordAllBuilding();
-        AudioPlay.Instance.PlayBGM(EditMusic);
+        PlayEditMusic();
     }
+
+    /// <summary>The editor's music comes in over the home's rather than cutting it off.</summary>
+    public static void PlayEditMusic() => AudioPlay.Instance.FadeVolume(EditMusic, EditMusicFade);
 
     void Init()
     {
@@ -45,7 +51,7 @@ public sealed partial class MapEditMainState(MainGameController controller, int 
         editor.SetRotationAction(RotationBuilding);
         editor.SetDecoSelectAction(deco => controller.OnNotification(this, Core.Events.NormalEventArgs.GetInstance([Core.Events.NormalEventArgs.Action.SelectDecoration, deco])));
         editor.SetEditBuildingToGame(EditBuildingToGame);
-        editor.SetSwitchWallAction(MainGameModel.SetEditWall);
+        editor.SetSwitchWallAction(SwitchWallAction);
         editor.SetSwitchViewAction(SwitchViewAction);
         editor.SetRecoverMapAction(RecoverMap);
         editor.SetSettleAction(() => controller.fsm?.PerformTransition(toEditor));
@@ -56,6 +62,9 @@ public sealed partial class MapEditMainState(MainGameController controller, int 
     void RemoveBuilding() => controller.OnNotification(this, Core.Events.NormalEventArgs.GetInstance([Core.Events.NormalEventArgs.Action.BuildingFuncClick, ButtonType.Button_Cancel]));
 
     void RotationBuilding() => controller.OnNotification(this, Core.Events.NormalEventArgs.GetInstance([Core.Events.NormalEventArgs.Action.BuildingFuncClick, ButtonType.Button_Rotation]));
+
+    /// <summary>Wall editing on or off, kept for the next visit.</summary>
+    static void SwitchWallAction(bool isOpen) => MainGameModel.SetEditWall(isOpen);
 
     static void SwitchViewAction(bool isChange)
     {

@@ -3,6 +3,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Storage;
+using Umbervault.Game.LayoutEdit.Flow;
 using Umbervault.Game.UI.Sound;
 
 namespace Umbervault.Game.Tests.UI.Sound;
@@ -78,6 +79,25 @@ public sealed class AudioPlayTests : GameTest
         Seconds(5);
 
         Assert.Equal((backToRotation ? "a" : "c", true), (Current.Clip?.Name, Current.IsPlaying));
+        Assert.True(Current.Volume > 0.9f, $"volume {Current.Volume}");
+        Assert.False(Other.IsPlaying);
+    }
+
+    [Fact]
+    public void Opening_the_layout_editor_fades_the_home_music_into_the_editors()
+    {
+        var edit = MapEditMainState.EditMusic;
+        clips[edit] = AudioClip.Generate(edit, 20f, _ => 0);
+        var audio = AudioPlay.Instance;
+        audio.PlayBGM("a");
+
+        MapEditMainState.PlayEditMusic();
+        Seconds(0.5f);
+        var home = Manager.BGMPlayer.Single(source => source.Clip?.Name == "a");
+        Assert.True(home.IsPlaying && home.Volume is > 0.1f and < 1f, $"home music at {home.Volume}");
+        Seconds(4);
+
+        Assert.Equal<(string?, bool)>((edit, true), (Current.Clip?.Name, Current.IsPlaying));
         Assert.True(Current.Volume > 0.9f, $"volume {Current.Volume}");
         Assert.False(Other.IsPlaying);
     }
