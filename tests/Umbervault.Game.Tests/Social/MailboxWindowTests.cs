@@ -172,6 +172,37 @@ public sealed class MailboxWindowTests : UiTest
     }
 
     [Fact]
+    public void A_letters_guild_opened_again_over_its_members_takes_the_place_of_both_panels()
+    {
+        var mail = Open();
+        AnswerMails(new MailRecord { mailId = "m1", type = MailType.Message, senderId = "them", guildId = "g7", guildName = "Moles", receivedTime = 5 });
+        mail.MailView!.MessageTabButton!.OnUiClick();
+        Frames(2);
+        mail.MailView.mailList[0].SelectButton!.OnUiClick();
+        mail.MailView.MessageGuildNameButton!.OnUiClick();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.GetGuildData), new GetGuildDataACK { guildData = new GuildData { guildInfo = new GuildInfo { guildName = "Moles" } } });
+        Frames(3);
+        var first = mail.currentInfoMainView!;
+        first.GetComponent<InfoMainView>()!.memberButton!.OnUiClick();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.GetGuildMember), new GetGuildMemberACK());
+        Frames(3);
+        var members = mail.currentMemberView!;
+
+        // The guild's name stands beside the panels and takes a second tap.
+        mail.MailView.MessageGuildNameButton!.OnUiClick();
+        Frames(3);
+        server.Answer(server.Types.ToList().FindLastIndex(type => type == CMD_ID.GetGuildData), new GetGuildDataACK { guildData = new GuildData { guildInfo = new GuildInfo { guildName = "Moles" } } });
+        Frames(3);
+
+        Assert.False(EngineObject.IsAlive(members), "the member list goes");
+        Assert.False(EngineObject.IsAlive(first), "the first page goes too, not left open with nothing to close it");
+        Assert.True(EngineObject.IsAlive(mail.currentInfoMainView), "the new page stands");
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void Guild_panels_beside_the_mailbox_go_with_it()
     {
         var mail = Open();
