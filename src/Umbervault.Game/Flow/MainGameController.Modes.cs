@@ -24,8 +24,8 @@ public partial class MainGameController
         Reuse(leavingHome);
         MainGameModel.GlobalGameState = globalGameState;
         InitView(mapModel);
-        // Each dungeon opens on its own dug-out rooms, a new player's few as much as a grown one's many.
-        Dungeon.Camera.DungeonFraming.Frame(mapModel);
+        // Only the home opens on its own rooms; every other mode sees from the scene's far point.
+        if (globalGameState != GameState.Editoring) Dungeon.Camera.DungeonFraming.Release();
         fsm?.PerformTransition((int)stateID, message);
         LoadingPage.Instance.FadeOut();
     }

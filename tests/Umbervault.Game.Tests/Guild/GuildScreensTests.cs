@@ -6,6 +6,7 @@ using Umbervault.Game.Guild.Applicants;
 using Umbervault.Game.Guild.Choosers;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Members;
+using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Tables.Guild;
 using Option = Umbervault.Game.Guild.Members.GuildMemberInteractive;
@@ -30,6 +31,35 @@ public class GuildScreensTests : GameTest
 
     [Fact]
     public void Without_both_records_there_is_no_menu() => Assert.Empty(MemberMenu.Options(null, Ranked(GuildMemberRank.Member)));
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void An_elite_is_not_promoted_while_every_vice_seat_is_taken(int vices)
+    {
+        QueuedBoxes.MakeRoots();
+        QueuedBoxes.UseTemplates();
+        Localization.LoadCSV($"key,EN\n{Text.GuildPromoteViceFullTitle},No Room\n{Text.GuildPromoteViceFull},Seats taken\n{Text.Ok},OK\n");
+        StaticTableData.instance.SetConstantSettingList([new Protocol.Tables.General.ConstantSetting { key = Member.ViceMaxNumberKey, value = "2" }]);
+        UserData.instance.SetUserAccountInfo(new Protocol.Messages.Player.UserAccountInfo { userID = "me" });
+        UserData.instance.SetGuildData(new GuildData { guildId = "g1", guildInfo = new GuildInfo() });
+        UserData.instance.SetGuildMembers([
+            new GuildMember { userId = "me", guildMemberRank = GuildMemberRank.Master },
+            new GuildMember { userId = "elite", guildMemberRank = GuildMemberRank.Elite },
+            .. Enumerable.Range(0, vices).Select(i => new GuildMember { userId = "vice" + i, guildMemberRank = GuildMemberRank.Vice })]);
+        var window = new SceneObject("Guild");
+        window.AddComponent<GuildMainModel>();
+        window.AddComponent<GuildMainView>();
+        var member = new Member(window.AddComponent<GuildMainController>(), (int)StateID.Member);
+
+        member.InteractiveClick("elite", Option.Promote);
+        Frames(2);
+
+        var box = Assert.Single(QueuedBoxes.All);
+        Assert.Equal(("No Room", "Seats taken"), (box.Title(), box.Body()));
+        Assert.Equal(GuildMemberRank.Elite, UserData.instance.GetGuildMember("elite")!.guildMemberRank);
+        Assert.Equal((0, 0), (Game.Net.NetworkManager.instance.QueuedRequests, Game.Net.NetworkManager.instance.RequestsAwaitingAnswer));
+    }
 
     [Theory]
     [InlineData(0, 100, 100)]

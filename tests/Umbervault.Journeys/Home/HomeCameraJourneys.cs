@@ -128,6 +128,6 @@ public sealed class HomeCameraJourneys
             .UntilHomeUncovered().Settle().Frames(40);
         game.CloseWar(WarWindowSteps.Window!.view!.guildWarMainUIView!.backToMainButton!.SceneObject).UntilHomeReady().Snap("home-again");
         Assert.Equal(home, Rig.Transform.LocalPosition);
-        Assert.True(Vector3.Distance(zoomedOut, Rig.cameras[0].Transform.LocalPosition) < 0.01f, "the camera comes back zoomed out");
+        Assert.True(Vector3.Distance(zoomedOut, Rig.cameras[0].Transform.LocalPosition) < 0.01f, $"the camera comes back zoomed out: {zoomedOut} then {Rig.cameras[0].Transform.LocalPosition}, marker {Rig.pointUp!.LocalPosition}");
     });
 }

@@ -41,7 +41,7 @@ public sealed class HomeHudJourneys
         Assert.DoesNotContain(ButtonType.Button_Rotation, Shown());
         // The price the player cannot pay stands in red, and only there.
         Assert.True(Bar.redUpgradeRes!.IsActiveAndEnabled && !Bar.labelUpgradeRes!.IsActiveAndEnabled, "the price shows in red alone");
-        Assert.Equal(throne.buildModel.buildingData!.GetUpLevelRes().ToString(System.Globalization.CultureInfo.InvariantCulture), Bar.redUpgradeRes.Text);
+        Assert.Equal(Game.UI.Widgets.Amounts.Of(throne.buildModel.buildingData!.GetUpLevelRes()), Bar.redUpgradeRes.Text);
 
         // The upgrade panel: the next level, its price in red and its time.
         game.Tap(Journey.BarButton(ButtonType.Button_Upgrade)).UntilState(StateID.EditoringUpgradeState, "the upgrade panel").Frames(30).Snap("upgrade");

@@ -4,8 +4,8 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Game.Dungeon.Camera;
 
 /// <summary>
-/// Places the rig's zoom-out marker for the dungeon on show, so that the view a map opens at (zoomed all the way
-/// out) frames its dug-out rooms rather than the rock around them, in any window shape: a new player's few rooms
+/// Places the rig's zoom-out marker for the home, so that the view it opens at (zoomed all the way out) frames
+/// its dug-out rooms rather than the rock around them, in any window shape: a new player's few rooms
 /// fill the screen, and a grown dungeon keeps the scene's own far view. The marker only slides along the rig's
 /// sight line, between the scene's far point and <see cref="NearestHeight"/>; the near marker and the pan bounds
 /// stay the scene's. Sits on the rig's object, and frames again when the window changes shape.
@@ -15,11 +15,11 @@ public sealed class DungeonFraming : Component
     /// <summary>The lowest the opening view comes, so that a tiny dungeon is not seen from under its ceiling.</summary>
     public const float NearestHeight = 14f;
 
-    /// <summary>Rock cells beyond the dug-out floor that stay in the frame: the walls to dig next.</summary>
-    public const int Margin = 1;
+    /// <summary>How far beyond the dug-out floor the frame reaches, in cells: the foot of the walls around it.</summary>
+    public const float Margin = 0.25f;
 
     /// <summary>Shares of the screen's width and height kept clear at each side for the home screen's bars and buttons.</summary>
-    public const float SideShare = 0.08f, TopShare = 0.14f, BottomShare = 0.16f;
+    public const float SideShare = 0.08f, TopShare = 0.1f, BottomShare = 0.12f;
 
     Vector3? sceneUp;
     MapModel? framed;
@@ -32,9 +32,25 @@ public sealed class DungeonFraming : Component
         rig.SceneObject.GetOrAddComponent<DungeonFraming>().FrameOn(rig, map);
     }
 
+    // Frames left before a new window shape is framed: the cameras take the shape as the frame is drawn.
+    int settling;
+
+    /// <summary>Puts the zoom-out marker back at the scene's far point, for a mode other than the home.</summary>
+    public static void Release()
+    {
+        if (CameraManager.instance is not { } rig || rig.SceneObject.GetComponent<DungeonFraming>() is not { sceneUp: { } far } framing
+            || rig.pointUp is not { } up || rig.SceneCamera is not { } camera) return;
+        framing.framed = null;
+        bool atFar = Vector3.Distance(camera.Transform.LocalPosition, up.LocalPosition) < 0.01f;
+        up.LocalPosition = far;
+        Follow(rig, camera, atFar, far);
+    }
+
     protected override void OnUpdate()
     {
         if (framed is null || shape == (Screen.Width, Screen.Height) || GetComponent<CameraManager>() is not { } rig) return;
+        if (settling == 0) settling = 2;
+        if (--settling > 0) return;
         FrameOn(rig, framed);
     }
 

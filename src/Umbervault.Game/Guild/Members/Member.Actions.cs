@@ -57,7 +57,7 @@ public sealed partial class Member
         {
             UIMgr.instance.GetViewModel<UI.MessageBox.Vm_MessageBox>(true)?.CreateMessageBox(new UI.MessageBox.MessageBox_PatternA.MessageContent
             {
-                Title = Localization.Get(Text.GuildErrorViceFullTitle), Content = Localization.Get(Text.GuildErrorViceFull), BtnString = Localization.Get(Text.Ok),
+                Title = Localization.Get(Text.GuildPromoteViceFullTitle), Content = Localization.Get(Text.GuildPromoteViceFull), BtnString = Localization.Get(Text.Ok),
             }, clickBGClose: false);
             return;
         }

@@ -46,7 +46,7 @@ public sealed class TreasureBoxItemView : BaseComponet
         if (boxSetting is { } box)
         {
             lvStringBuilder.Clear();
-            lvStringBuilder.Append(CultureInfo.InvariantCulture, $"<{box.guildBoxType}>.LV{box.guildAltarLv}");
+            lvStringBuilder.Append(CultureInfo.InvariantCulture, $"<{KindName(box.guildBoxType)}>.LV{box.guildAltarLv}");
             if (TypeLvLabel is not null) TypeLvLabel.Text = lvStringBuilder.ToString();
             if (IconSprite is not null) IconSprite.SpriteName = GetBoxIconName(box.guildBoxType);
             if (NameLabel is not null) NameLabel.Text = Localization.Get(box.name.ToString(CultureInfo.InvariantCulture));
@@ -85,6 +85,23 @@ public sealed class TreasureBoxItemView : BaseComponet
         GuildBoxType.RarePersonal or GuildBoxType.RareAll => "Icon_GuildMine02",
         GuildBoxType.EpicPersonal or GuildBoxType.EpicAll => "Icon_GuildMine03",
         GuildBoxType.LegendPersonal or GuildBoxType.LegendAll => "Icon_GuildMine04",
+        _ => "",
+    };
+
+    /// <summary>
+    /// The box's kind as the player reads it: its rarity and whether it is the player's own or the whole guild's.
+    /// The bare name of the kind ("EpicPersonal") would read as a key the game forgot to translate.
+    /// </summary>
+    public static string KindName(GuildBoxType boxType) => boxType switch
+    {
+        GuildBoxType.NormalPersonal => Localization.Get(Text.GuildBoxNormalPersonal),
+        GuildBoxType.NormalAll => Localization.Get(Text.GuildBoxNormalAll),
+        GuildBoxType.RarePersonal => Localization.Get(Text.GuildBoxRarePersonal),
+        GuildBoxType.RareAll => Localization.Get(Text.GuildBoxRareAll),
+        GuildBoxType.EpicPersonal => Localization.Get(Text.GuildBoxEpicPersonal),
+        GuildBoxType.EpicAll => Localization.Get(Text.GuildBoxEpicAll),
+        GuildBoxType.LegendPersonal => Localization.Get(Text.GuildBoxLegendPersonal),
+        GuildBoxType.LegendAll => Localization.Get(Text.GuildBoxLegendAll),
         _ => "",
     };
 

@@ -26,4 +26,48 @@ public sealed class OverheadBillboardsTests : CameraTest
         Assert.True(MathF.Abs(Quaternion.Dot(lean, pointer.Transform.Rotation)) > 0.9999f, "the pointer lost its lean");
         Assert.Equal(new Vector3(2), pointer.Transform.LocalScale);
     }
+
+    [Theory]
+    [InlineData(30f, 1f)]
+    [InlineData(SizedToOwner.NearDepth, 1f)]
+    [InlineData(SizedToOwner.NearDepth / 2, 0.5f)]
+    public void A_bar_sized_to_its_owner_grows_with_the_world_and_stops_growing_close_in(float depth, float share)
+    {
+        var rig = Rig();
+        var panel = new SceneObject("Panel3D");
+        panel.AddComponent<OverheadBillboards>();
+        var bar = Child(panel, "Bar");
+        bar.AddComponent<SizedToOwner>();
+        bar.Transform.LocalScale = new Vector3(3);
+        var eye = rig.SceneCamera!.Transform;
+        bar.Transform.Position = eye.Position + eye.Forward * depth;
+
+        Frames(2);
+
+        Assert.True(MathF.Abs(Quaternion.Dot(eye.Rotation, bar.Transform.Rotation)) > 0.9999f, "the bar does not face the camera");
+        Assert.Equal(3 * share, bar.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void A_health_bar_never_shows_over_an_owner_that_is_hidden()
+    {
+        Rig();
+        var owner = new SceneObject("Troop");
+        var bar = new SceneObject("Blood_Man").AddComponent<HpUIView>();
+        bar.SetTarget(owner.Transform, true, 1);
+        bar.Show(true);
+        Frames(1);
+        Assert.True(bar.SceneObject.ActiveSelf, "the bar of a shown troop");
+
+        // Waiting in its mine, the troop is put away: its bar goes with it and stays away when news comes.
+        owner.SetActive(false);
+        Frames(1);
+        Assert.False(bar.SceneObject.ActiveSelf, "the bar of a troop put away");
+        bar.Show(true);
+        Assert.False(bar.SceneObject.ActiveSelf, "the bar shown again over a troop put away");
+
+        owner.SetActive(true);
+        bar.Show(true);
+        Assert.True(bar.SceneObject.ActiveSelf, "the bar of the troop put down");
+    }
 }

@@ -1,4 +1,6 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Guild.Treasure;
 using Umbervault.Protocol.Tables.Guild;
@@ -54,5 +56,18 @@ public class TreasureHouseTests : GameTest
             box.ShowItemView(2);
             Assert.Equal(1, box.boxSetting!.guildAltarLv);
         }
+    }
+
+    [Theory]
+    [InlineData(GuildBoxType.EpicPersonal, 2, "<Epic, yours>.LV2")]
+    [InlineData(GuildBoxType.NormalAll, 1, "<Common, for all>.LV1")]
+    public void A_box_names_its_kind_in_words_not_by_its_key(GuildBoxType type, int level, string shown)
+    {
+        Localization.LoadCSV($"key,EN\n{Text.GuildBoxEpicPersonal},\"Epic, yours\"\n{Text.GuildBoxNormalAll},\"Common, for all\"\n");
+        StaticTableData.instance.SetGuildBoxSettingList([new GuildBoxSetting { id = 3, guildAltarLv = level, guildBoxType = type }]);
+        var box = new SceneObject("Box").AddComponent<TreasureBoxItemView>();
+        box.TypeLvLabel = new SceneObject("Kind").AddComponent<Label>();
+        box.ShowItemView(3);
+        Assert.Equal(shown, box.TypeLvLabel.Text);
     }
 }
