@@ -1,16 +1,23 @@
 using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Hud;
+using Umbervault.Content.Hud.Battle;
 using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Arena.Battle;
+using static Umbervault.Content.Hud.HudPieces;
+using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.Arena;
 
 /// <summary>
 /// The arena battle screen: the two guilds' flags and team totals across the top with the battle time between,
-/// six health markers that follow the players, the demon's icon and skill, and the sticker choice in the corner.
+/// six health markers that follow the players, the demon's icon and skill, the sticker choice in the corner, and
+/// the way home at the top left.
 /// </summary>
 public static class ArenaHudTemplate
 {
@@ -20,9 +27,14 @@ public static class ArenaHudTemplate
     [Template(GuildArenaMainUIView.PrefabPath)]
     static SceneObject Hud()
     {
+        using var scope = TemplateScope.Begin();
         var root = Make.Object("Panel_ArenaMainUI");
         root.AddComponent<Panel>().Depth = 20;
         var view = root.AddComponent<GuildArenaMainUIView>();
+        var slides = FightHudTemplate.Slides(root);
+        var leave = IconButton(KitSprites.Back, 12 * Spacing.Unit).Named("Leave");
+        Make.Adopt(root, Column(leave.Bind(out view.leaveButton), CaptionLabel(Text.VisitHome, KitFonts.Body)).Gap(0).Named("Button_Leave")
+            .Pinned(UiPivot.TopLeft, slides["Top"]));
         view.ourFlagSprite = Make.Sprite(At(root, "OurFlag", -TotalWidth - 60, Top), "Flag_01", 48, 48);
         view.enemyFlagSprite = Make.Sprite(At(root, "EnemyFlag", TotalWidth + 60, Top), "Flag_02", 48, 48);
         view.ourTotalBloodBarSprite = Bar(At(root, "OurTotal", -TotalWidth / 2 - 30, Top), TotalWidth, 16, KitColors.Health);
@@ -58,6 +70,8 @@ public static class ArenaHudTemplate
         }
         choice.SetActive(false);
         view.emoCloneObject = At(root, "StickerShown", 0, 120);
+        // The way home eases in from its edge, as on every other screen over the dungeon.
+        root.AddComponent<Animator>().Controller = BattleClips.Phases("ArenaScreen", ["In"], [], []);
         return root;
     }
 

@@ -80,6 +80,33 @@ public sealed class ChatWindowTests : UiTest
         Assert.True(cells.GetChild(1).SceneObject.GetComponent<ChatCellText>()!.alignRight);
     }
 
+    /// <summary>Which of the pop-up's actions a line offers, by its kind, its sender and the tab it is read on.</summary>
+    [Theory]
+    [InlineData(ChatChannelType.WORLD, "me", MessageType.Voice, "")]
+    [InlineData(ChatChannelType.WORLD, "me", MessageType.Text, "copy")]
+    [InlineData(ChatChannelType.GUILD_BATTLE, "them", MessageType.Text, "copy mail translate")]
+    [InlineData(ChatChannelType.GUILD, "them", MessageType.Text, "copy mail visit translate")]
+    [InlineData(ChatChannelType.WORLD, "them", MessageType.Voice, "mail visit")]
+    public void A_lines_pop_up_offers_only_the_actions_that_apply(ChatChannelType tab, string sender, MessageType kind, string offered)
+    {
+        var message = new ChatMessage { messageType = kind, text = "hello", senderUserId = sender, userName = sender };
+        // The war tab shows only while a war is on; the pop-up reads the tab on show, whichever list the line is in.
+        var listed = tab == ChatChannelType.GUILD ? tab : ChatChannelType.WORLD;
+        (listed == ChatChannelType.GUILD ? ChatroomService.guildChatLog : ChatroomService.worldChatLog).Add(message);
+        UserData.instance.SetGuildID("g1");
+        ChatroomModel.Instance.lastChannelType = listed;
+        var view = Open();
+        ChatroomModel.Instance.nowChannelType = tab;
+        var cell = view.messageGrid!.Transform.GetChild(0).SceneObject.GetComponent<ChatCellText>()!;
+        cell.ShowInteractiveWindow();
+        var popup = view.chatInteractiveView!;
+        var shown = new (string Name, Engine.Widgets.Button? Button)[]
+        {
+            ("copy", popup.copyButton), ("mail", popup.mailButton), ("visit", popup.visitButton), ("invite", popup.inviteButton), ("translate", popup.translateButton),
+        }.Where(b => popup.SceneObject.ActiveSelf && b.Button!.SceneObject.ActiveSelf).Select(b => b.Name);
+        Assert.Equal(offered, string.Join(" ", shown));
+    }
+
     [Fact]
     public void A_window_opened_after_a_guild_line_arrived_opens_on_the_guild_tab()
     {

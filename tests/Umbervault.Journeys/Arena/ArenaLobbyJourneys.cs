@@ -58,6 +58,14 @@ public sealed class ArenaLobbyJourneys
         Assert.False(SceneObject.FindObjectOfType<ArenaRoomView>() is { SceneObject.ActiveInHierarchy: true });
         Assert.DoesNotContain(Game.Core.Input.BackButtonManager.Instance!.backActions, a => a.Target is ArenaRoom);
         game.Frames(20).Snap("arena");
+
+        // No battle follows yet: the screen's way home rebuilds the dungeon as it stood, with its camera and screen.
+        game.Tap(arena.view.leaveButton!.SceneObject).UntilState(Game.Flow.States.StateID.EditoringState, "home again").UntilHomeReady();
+        Assert.False(SceneObject.FindObjectOfType<GuildArenaMainUIView>() is { SceneObject.ActiveInHierarchy: true });
+        Assert.True(Game.Dungeon.Camera.CameraManager.instance!.Transform.Parent!.SceneObject.ActiveInHierarchy);
+        Assert.True(MainGameView.instance!.editorView!.SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain(Game.Core.Input.BackButtonManager.Instance!.backActions, a => a.Target is GuildArenaInitState);
+        game.Snap("home-again");
     });
 
     [Fact]

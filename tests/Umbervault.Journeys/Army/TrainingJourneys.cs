@@ -78,7 +78,10 @@ public sealed class TrainingJourneys
         game.Hold(GruntButton(), 0.5f).Until(() => full() || Page.view!.uI!.maxCostIndicatorGo!.ActiveInHierarchy, "the army's edge in the queue");
         game.Snap("marker");
         game.Until(full, "the full box", maxFrames: 30 * 60).Release().Snap("full");
+        var list = Page.view!.uI!.availableHybridGridScrollView!;
+        Assert.False(list.Enabled, "the troop list stands still under the full box");
         game.Tap(game.Part<MessageBox_PatternAView>().button!.SceneObject).Frames(10);
+        Assert.True(list.Enabled, "the troop list scrolls again once the box is closed");
         game.Tap(FinishOffer(game).confirmButton!.SceneObject).Until(() => Queued == 0, "the queue finished").Settle().Frames(20);
         int army = InArmy, ready = Ready;
         Assert.True(ready > 0, "troops wait beyond the army");

@@ -6,18 +6,21 @@ using Umbervault.Game.Arena.Model;
 using Umbervault.Game.Arena.View;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Fsm;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.Startup;
 
 namespace Umbervault.Game.Arena.Battle;
 
 /// <summary>
 /// Flow state 55, where a matched arena team goes: the dungeon gives way to the arena ground and camera, with one
-/// player of fixed values (not the match's) and its health marker. Nothing leads on from here.
+/// player of fixed values (not the match's) and its health marker. No battle follows yet, so the screen's leave
+/// button and the back key take the player home again, as after any other mode.
 /// </summary>
 [StateClass(StatePrefixes.Flow)]
 public sealed class GuildArenaInitState(MainGameController controller, int state) : FlowFSMState(controller, state)
@@ -44,6 +47,19 @@ public sealed class GuildArenaInitState(MainGameController controller, int state
         ui = PoolManager.Instance?.Create(GuildArenaMainUIView.PrefabPath, true);
         if (ui is not null) UIMgr.AddViewToUIChild(ui, main?.panel);
         view = ui?.GetComponent<GuildArenaMainUIView>();
+        if (view is not null) view.leave += Leave;
+        BackButtonManager.Instance?.AddBackAction(Leave);
+    }
+
+    /// <summary>Home, behind the loading curtain: the home map was only hidden, so it is built again as it stood.</summary>
+    public void Leave()
+    {
+        BackButtonManager.Instance?.RemoveActon(Leave);
+        if (view is not null) view.leave -= Leave;
+        LoadingPage.Instance.FadeIn(() =>
+        {
+            if (MainGameModel.GetUserMapModel() is { } home) controller.ChangeToEdit(home);
+        });
     }
 
     public override void Update()
@@ -61,6 +77,15 @@ public sealed class GuildArenaInitState(MainGameController controller, int state
         playerData = null;
         playerView?.Dispose();
         playerView = null;
+        // What entering hid comes back for the home: its camera rig, its screen and its quest hint.
+        BackButtonManager.Instance?.RemoveActon(Leave);
+        if (view is not null) view.leave -= Leave;
+        if (EngineObject.IsAlive(ui)) PoolManager.Instance?.Delete(ui);
+        ui = null;
+        view = null;
+        CameraManager.instance?.Transform.Parent?.SceneObject.SetActive(true);
+        MainGameView.instance?.editorView?.SceneObject.SetActive(true);
+        Quests.QuestService.Instance.RefreshUI();
         AssetBundleManager.Instance.UnloadNoUseDependencies();
     }
 }

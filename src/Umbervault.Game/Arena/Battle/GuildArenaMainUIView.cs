@@ -9,7 +9,7 @@ namespace Umbervault.Game.Arena.Battle;
 
 /// <summary>
 /// The arena battle screen: six health markers (0-2 the own team, 3-5 the enemy) with the two team totals, the
-/// battle time, the two guild flags, the own demon's icon and the sticker choice.
+/// battle time, the two guild flags, the own demon's icon, the sticker choice and the way home.
 /// </summary>
 public sealed class GuildArenaMainUIView : BaseComponet
 {
@@ -29,8 +29,16 @@ public sealed class GuildArenaMainUIView : BaseComponet
     public Button? emoOpenBtn, emoCloseBtn;
     public List<Button> useEmoBtnList = [];
     public Sprite? devilIconSprite;
+    public Button? leaveButton;
+
+    /// <summary>The leave button was pressed.</summary>
+    public event Action? leave;
 
     [NonSerialized] public readonly List<Action> emoBtnDelegateList = [];
+
+    protected override void OnCreate() => leaveButton?.OnClick.Add(OnLeave);
+
+    public void OnLeave() => leave?.Invoke();
 
     protected override void OnStart()
     {
@@ -54,6 +62,7 @@ public sealed class GuildArenaMainUIView : BaseComponet
     {
         for (int i = 0; i < emoBtnDelegateList.Count && i < useEmoBtnList.Count; i++) useEmoBtnList[i].OnClick.Remove(emoBtnDelegateList[i]);
         emoBtnDelegateList.Clear();
+        leaveButton?.OnClick.Remove(OnLeave);
         base.OnDestroy();
     }
 

@@ -129,5 +129,6 @@ public sealed partial class ArenaRoom(GuildMainController controller, int stateI
 
     public void CheckCanStartBattle() => Panel?.SetCanStartBattle(IAmTeamLeader() && IsFull() && !searching);
 
-    static void ShowMatchingTip() => MessageService.ShowTip(Localization.Get(Text.ArenaSearchBusy));
+    // Back, back and close during a search say the same thing: one tip says it once.
+    static void ShowMatchingTip() => MessageService.ShowTipOnce(Localization.Get(Text.ArenaSearchBusy));
 }

@@ -55,6 +55,8 @@ public sealed partial class TrainingPageController : Component
     protected override void OnEnable()
     {
         if (model is not null && view is not null) SetCostLabel();
+        // A box the queue took away unanswered never frees the list; a page shown afresh always scrolls.
+        if (view?.uI?.availableHybridGridScrollView is { } list) list.Enabled = true;
     }
 
     protected override void OnDisable() => PushNotification();
@@ -71,13 +73,28 @@ public sealed partial class TrainingPageController : Component
         if (isCostOver(button))
         {
             button.availableHybridButtonView?.StopPressing();
-            UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBox(new MessageBox_PatternA.MessageContent
-            {
-                Title = Localization.Get(FullTitle), Content = Localization.Get(FullText), BtnString = Localization.Get(FullButton),
-            }, true);
+            ShowArmyFull();
             return;
         }
         CommonService.CheckResourceToDoEvent(setting.produceResourceType, row.produceResource, () => DoAddTrainingHybrid(button), null);
+    }
+
+    /// <summary>
+    /// The army-full box. The troop list stands still while it shows, so a drag that began on the refused button
+    /// does not carry the list along under the box; closing it, by its button or the background, frees the list.
+    /// </summary>
+    void ShowArmyFull()
+    {
+        var box = UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBox(new MessageBox_PatternA.MessageContent
+        {
+            Title = Localization.Get(FullTitle), Content = Localization.Get(FullText), BtnString = Localization.Get(FullButton),
+        }, true);
+        if (box is null || view?.uI?.availableHybridGridScrollView is not { } list) return;
+        list.Enabled = false;
+        box.onRelease += _ =>
+        {
+            if (!list.IsDestroyed) list.Enabled = true;
+        };
     }
 
     /// <summary>The army will be full and the waiting troops could not take one more of this kind.</summary>

@@ -76,7 +76,8 @@ public sealed class ChatInteractiveView : ComponentBase
         Shown(mailButton, !isSelf);
         Shown(visitButton, !isSelf && tab != ChatChannelType.GUILD_BATTLE);
         Shown(inviteButton, !isSelf && tab == ChatChannelType.WORLD && player.HasGuildManagePermissions() && player.GetGuildMember(userID) is null);
-        Shown(translateButton, message.messageType == MessageType.Text);
+        // The player reads their own words already: their own line offers only the copy.
+        Shown(translateButton, !isSelf && message.messageType == MessageType.Text);
         grid?.Reposition();
         int shown = new[] { copyButton, mailButton, visitButton, inviteButton, translateButton }.Count(b => b is not null && b.SceneObject.ActiveSelf);
         if (shown == 0)

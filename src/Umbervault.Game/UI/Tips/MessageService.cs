@@ -21,6 +21,13 @@ public static class MessageService
 
     public static void ShowTip(string text) => ShowNormalTip(new TipData { text = text });
 
+    /// <summary>Shows the tip unless one with the same words still stands, so repeated presses do not stack copies.</summary>
+    public static void ShowTipOnce(string text)
+    {
+        if (GetMessageTipHandler() is { } handler && handler.IsNormalTipShown(text)) return;
+        ShowTip(text);
+    }
+
     public static void ShowNormalTip(TipData data) => GetMessageTipHandler()?.AddNormalTip(data);
 
     public static void ShowBattleTip(string text) => ShowBattleTip(new TipData { text = text });

@@ -25,6 +25,16 @@ public class MessageTipHandler : Component
         normalTipGrid?.Reposition();
     }
 
+    /// <summary>Whether a normal tip with these words is still on show.</summary>
+    public bool IsNormalTipShown(string text)
+    {
+        if (normalTipGrid is not { } grid) return false;
+        for (int i = 0; i < grid.Transform.ChildCount; i++)
+            if (grid.Transform.GetChild(i).SceneObject is { IsDestroyed: false } tip && tip.GetComponent<NormalMessageTipController>() is { } shown
+                && string.Equals(shown.shownText, text, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
     public void AddBattleTip(TipData data) => CreateTip(battleTipTemplate, battleTipParent)?.Show(data);
 
     public void AddSystemTip(SystemTipType type, TipData data)

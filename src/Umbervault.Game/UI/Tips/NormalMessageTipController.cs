@@ -7,8 +7,12 @@ public class NormalMessageTipController : MessageTipController
 {
     public NormalMessageTipUIView? view;
 
+    /// <summary>The words on show, so a caller can leave out a repeat while they still stand.</summary>
+    [NonSerialized] public string shownText = "";
+
     public override void Show(TipData data)
     {
+        shownText = data.text;
         view?.SetText(data.text);
         view?.Play();
     }

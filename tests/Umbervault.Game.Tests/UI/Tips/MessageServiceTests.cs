@@ -40,6 +40,21 @@ public sealed class MessageServiceTests : UiTest
         Assert.Empty(ShownTips.Battle);
     }
 
+    [Fact]
+    public void A_tip_shown_once_is_not_repeated_while_it_stands_and_may_show_again_once_gone()
+    {
+        MessageService.ShowTipOnce("searching");
+        MessageService.ShowTipOnce("searching");
+        MessageService.ShowTipOnce("other");
+        Frames(1);
+        Assert.Equal(["searching", "other"], ShownTips.Normal);
+
+        Frames(90);
+        MessageService.ShowTipOnce("searching");
+        Frames(1);
+        Assert.Equal(["searching"], ShownTips.Normal);
+    }
+
     [Theory]
     [InlineData("Walls off", 1)]
     [InlineData("Wall editing on. Tap rock to dig it out, or drag to raise new walls.", 2)]
