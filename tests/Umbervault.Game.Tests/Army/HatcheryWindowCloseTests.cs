@@ -13,14 +13,7 @@ public sealed class HatcheryWindowCloseTests : GameTest
         var root = new SceneObject("Hatchery");
         var view = root.AddComponent<HatcheryUIView>();
         view.closeButton = new SceneObject("Close").AddComponent<Button>();
-        var controller = new AnimatorController("Window");
-        controller.AddParameter(HatcheryUIView.OutTrigger, AnimatorParameterType.Trigger);
-        var idle = controller.AddState(HatcheryUIView.IdleState, new AnimationClip(HatcheryUIView.IdleState) { Loop = true, Length = 1 });
-        var going = controller.AddState(HatcheryUIView.OutState, new AnimationClip(HatcheryUIView.OutState) { Length = 0.3f }).Then(idle);
-        controller.AddAnyStateTransition(going).When(HatcheryUIView.OutTrigger);
-        controller.DefaultState = idle;
-        view.panelAnimator = root.AddComponent<Animator>();
-        view.panelAnimator.Controller = controller;
+        view.panelAnimator = Going(root);
         int closed = 0;
         view.SetCloseAction(() => closed++);
         Frames(2);
@@ -33,5 +26,50 @@ public sealed class HatcheryWindowCloseTests : GameTest
         Assert.Equal(1, closed);
         Frames(10);
         Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void A_view_hidden_by_its_cost_button_while_going_stays_open_when_it_shows_again()
+    {
+        // Its buttons are bound when it is first made, so it is made hidden and filled first.
+        var root = new SceneObject("UpgradeView");
+        root.SetActive(false);
+        var view = root.AddComponent<HatcheryUpgradeUIView>();
+        view.closeButton = new SceneObject("Close").AddComponent<Button>();
+        view.costButton = new SceneObject("Cost").AddComponent<Button>();
+        view.panelAnimator = Going(root);
+        int started = 0;
+        view.SetUpgradeBtnAction(() => started++);
+        int closes = 0;
+        view.SetCloseAction(() => closes++);
+        root.SetActive(true);
+        Frames(2);
+
+        view.closeButton.OnClick.Invoke();
+        Frames(4);
+        view.costButton.OnClick.Invoke();
+        Assert.Equal((1, false), (started, root.ActiveSelf));
+        Assert.Equal(1, closes);
+
+        view.Show(true);
+        Frames(30);
+        Assert.True(root.ActiveSelf, "the view shown again stays until its own close");
+        view.closeButton.OnClick.Invoke();
+        Frames(30);
+        Assert.False(root.ActiveSelf, "and its close still plays out");
+        Assert.Equal(2, closes);
+    }
+
+    static Animator Going(SceneObject root)
+    {
+        var controller = new AnimatorController("Window");
+        controller.AddParameter(HatcheryUIView.OutTrigger, AnimatorParameterType.Trigger);
+        var idle = controller.AddState(HatcheryUIView.IdleState, new AnimationClip(HatcheryUIView.IdleState) { Loop = true, Length = 1 });
+        var going = controller.AddState(HatcheryUIView.OutState, new AnimationClip(HatcheryUIView.OutState) { Length = 0.3f }).Then(idle);
+        controller.AddAnyStateTransition(going).When(HatcheryUIView.OutTrigger);
+        controller.DefaultState = idle;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = controller;
+        return animator;
     }
 }

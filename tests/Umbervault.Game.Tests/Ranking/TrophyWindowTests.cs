@@ -4,9 +4,11 @@ using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Ranking.Boards;
 using Umbervault.Game.Ranking.Trophy;
 using Umbervault.Game.Tests.UI;
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Ranking;
@@ -34,6 +36,27 @@ public class TrophyWindowTests : UiTest
         var ack = new GetDaemonClassGroupMatchACK();
         ack.daemonClassGroupMatchList.AddRange(entries.Select(e => new DaemonClassGroupMatch { userId = e.Id, userName = "N" + e.Id, trophyQuantity = e.Trophies }));
         return new Command { Type = CMD_ID.GetDaemonClassGroupMatch, Data = Serializer.SerializeToBytes(ack) };
+    }
+
+    [Fact]
+    public void A_guild_rows_page_goes_when_the_other_tab_is_chosen()
+    {
+        var server = Flow.Editing.RecordingConnection.Install();
+        Open();
+        var ranks = window.rankUIController!;
+        var bar = new SceneObject("Bar").AddComponent<RankBarController>();
+        bar.guildRankData = new GuildTrophyRankingInfo { guildId = "g7", guildName = "Moles" };
+        ranks.OpenGuildData(bar);
+        Frames(2);
+        server.Answer(server.Index(CMD_ID.GetGuildData), new GetGuildDataACK { guildData = new GuildData { guildInfo = new GuildInfo { guildName = "Moles" } } });
+        Frames(3);
+        var info = ranks.currentInfoMainView!;
+        Assert.True(info.ActiveInHierarchy, "the guild's page stands over the boards");
+
+        window.SelectDemonClass();
+        Frames(2);
+        Assert.False(Engine.EngineObject.IsAlive(info) && info.ActiveInHierarchy, "the page goes with the boards");
+        Assert.Empty(Errors);
     }
 
     [Fact]

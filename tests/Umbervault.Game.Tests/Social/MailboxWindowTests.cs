@@ -171,8 +171,8 @@ public sealed class MailboxWindowTests : UiTest
         Assert.Empty(Errors);
     }
 
-    [Fact]
-    public void Guild_panels_beside_the_mailbox_go_with_it()
+    /// <summary>The mailbox with a letter from a guild's member open, and that guild's page shown beside it.</summary>
+    MailController OpenLettersGuild()
     {
         var mail = Open();
         AnswerMails(new MailRecord { mailId = "m1", type = MailType.Message, senderId = "them", guildId = "g7", guildName = "Moles", receivedTime = 5 });
@@ -183,6 +183,36 @@ public sealed class MailboxWindowTests : UiTest
         Frames(3);
         server.Answer(server.Index(CMD_ID.GetGuildData), new GetGuildDataACK { guildData = new GuildData { guildInfo = new GuildInfo { guildName = "Moles" } } });
         Frames(3);
+        return mail;
+    }
+
+    [Fact]
+    public void A_letters_guild_opened_again_over_its_members_takes_the_place_of_both_panels()
+    {
+        var mail = OpenLettersGuild();
+        var first = mail.currentInfoMainView!;
+        first.GetComponent<InfoMainView>()!.memberButton!.OnUiClick();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.GetGuildMember), new GetGuildMemberACK());
+        Frames(3);
+        var members = mail.currentMemberView!;
+
+        // The guild's name stands beside the panels and takes a second tap.
+        mail.MailView!.MessageGuildNameButton!.OnUiClick();
+        Frames(3);
+        server.Answer(server.Types.ToList().FindLastIndex(type => type == CMD_ID.GetGuildData), new GetGuildDataACK { guildData = new GuildData { guildInfo = new GuildInfo { guildName = "Moles" } } });
+        Frames(3);
+
+        Assert.False(EngineObject.IsAlive(members), "the member list goes");
+        Assert.False(EngineObject.IsAlive(first), "the first page goes too, not left open with nothing to close it");
+        Assert.True(EngineObject.IsAlive(mail.currentInfoMainView), "the new page stands");
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Guild_panels_beside_the_mailbox_go_with_it()
+    {
+        var mail = OpenLettersGuild();
         var info = mail.currentInfoMainView!;
         SceneObject.Destroy(mail.SceneObject);
         Frames(2);

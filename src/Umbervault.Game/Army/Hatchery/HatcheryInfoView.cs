@@ -113,6 +113,8 @@ public sealed class HatcheryInfoView : HatcheryViewBase
         if (going.Step(panelAnimator)) Hide();
     }
 
+    protected override void OnDisable() => going.Stop();
+
     void Hide()
     {
         DestroyModels(devilTrans);

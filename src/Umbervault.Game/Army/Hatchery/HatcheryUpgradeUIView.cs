@@ -179,6 +179,8 @@ public sealed class HatcheryUpgradeUIView : HatcheryViewBase
         if (going.Step(panelAnimator)) Hide();
     }
 
+    protected override void OnDisable() => going.Stop();
+
     void Hide()
     {
         skillScrollView?.ResetPosition();

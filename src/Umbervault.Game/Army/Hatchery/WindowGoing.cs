@@ -25,6 +25,12 @@ public sealed class WindowGoing
         return true;
     }
 
+    /// <summary>
+    /// Forgets a going the window will not finish: hidden by another way (a start from its cost button) or with its
+    /// parent, its animator is back at rest when it shows again, and the going would take that for its end.
+    /// </summary>
+    public void Stop() => (going, leftIdle) = (false, false);
+
     /// <summary>One frame of the going; true in the frame it has played out.</summary>
     public bool Step(Animator? animator)
     {

@@ -56,7 +56,9 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
             NetworkLoading.instance?.Show(false);
             if (!EngineObject.IsAlive(owner) || Serializer.Deserialize<GetGuildDataACK>(answer.Data ?? []).guildData is not { } guild) return;
             answered?.Invoke(guild);
-            CloseTop();
+            // The new page takes the place of every panel on show: closing only the topmost would leave a page
+            // under a member list untracked, on screen with no way to close it.
+            CloseAll();
             info = Open<InfoMainView>(GuildMainView.InfoMainPath, PanelParent, view => view.UpdateView(guild, null));
             if (info is not null) guildId = id;
         });

@@ -39,7 +39,15 @@ public sealed partial class RankUIController : BaseComponet
 
     public void Open() => Show(true);
 
-    public void Close() => Show(false);
+    /// <summary>
+    /// Hides the boards and closes a guild's panels opened from them: those stand on the trophy window, not on the
+    /// boards, and would stay over the other tab.
+    /// </summary>
+    public void Close()
+    {
+        panels?.CloseAll();
+        Show(false);
+    }
 
     public void SetSendMailAciton(Action<string, string>? action) => sendMailAciton = action;
 
