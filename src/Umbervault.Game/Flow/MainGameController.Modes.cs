@@ -24,8 +24,6 @@ public partial class MainGameController
         Reuse(leavingHome);
         MainGameModel.GlobalGameState = globalGameState;
         InitView(mapModel);
-        // Only the home opens on its own rooms; every other mode sees from the scene's far point.
-        if (globalGameState != GameState.Editoring) Dungeon.Camera.DungeonFraming.Release();
         fsm?.PerformTransition((int)stateID, message);
         LoadingPage.Instance.FadeOut();
     }

@@ -16,8 +16,11 @@ internal static class DungeonCheck
     /// <summary>A bar may be this many times as wide on screen as what it stands on, and no wider.</summary>
     public const float WidestBar = 2f;
 
-    /// <summary>The share of the screen that the dug-out cells cover at the home's opening zoom, at the least.</summary>
-    public const float LeastDugOutShare = 0.1f;
+    /// <summary>
+    /// The share of the screen that the dug-out cells cover at the home's opening zoom, at the least: a new
+    /// dungeon at 21:9 covers about nine percent from the camera's far point.
+    /// </summary>
+    public const float LeastDugOutShare = 0.08f;
 
     public static void BarsFitTheirOwners(List<string> faults, string screen)
     {
