@@ -245,6 +245,31 @@ public sealed class MailboxWindowTests : UiTest
     }
 
     [Fact]
+    public void A_letters_guild_page_leads_only_to_its_members_and_holds_one_rights_table()
+    {
+        var mail = OpenLettersGuild();
+        var info = mail.currentInfoMainView!.GetComponent<InfoMainView>()!;
+        Button?[] halls = [info.mineButton, info.reinforcementButton, info.treasuryButton, info.guildPrivilegeButton, info.guildWarButton,
+            info.guildAreanButton, info.supportButton, info.revengeButton, info.checkButton, info.quitGuildButton];
+        Assert.All(halls, hall => Assert.False(hall!.SceneObject.ActiveSelf, hall.SceneObject.Name));
+        Assert.True(info.memberButton!.SceneObject.ActiveInHierarchy);
+
+        info.memberButton.OnUiClick();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.GetGuildMember), new GetGuildMemberACK());
+        Frames(3);
+        var members = mail.currentMemberView!.GetComponent<MemberView>()!;
+        members.authorityButton!.OnUiClick();
+        members.authorityButton.OnUiClick();
+        Frames(2);
+        Assert.Single(mail.SceneObject.GetComponentsInChildren<AuthorityView>());
+        mail.currentAuthorityView!.GetComponent<AuthorityView>()!.backButton!.OnUiClick();
+        Frames(2);
+        Assert.Empty(mail.SceneObject.GetComponentsInChildren<AuthorityView>());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void Guild_panels_beside_the_mailbox_go_with_it()
     {
         var mail = OpenLettersGuild();
