@@ -1,5 +1,6 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
@@ -206,6 +207,65 @@ public sealed class MailboxWindowTests : UiTest
         Assert.False(EngineObject.IsAlive(members), "the member list goes");
         Assert.False(EngineObject.IsAlive(first), "the first page goes too, not left open with nothing to close it");
         Assert.True(EngineObject.IsAlive(mail.currentInfoMainView), "the new page stands");
+        Assert.Empty(Errors);
+    }
+
+    void Step(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / 30));
+            Frames(1);
+        }
+    }
+
+    [Fact]
+    public void The_close_button_eases_the_mailbox_out_before_the_opener_takes_it_away()
+    {
+        var mail = Open();
+        var frame = mail.Transform.Find("Frame")!;
+        var plate = frame.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName)!;
+        Assert.True(plate.LocalScale.X < 1, "the title plate pops in");
+        int closed = 0;
+        mail.SetCloseAction(() => closed++);
+        AnswerMails();
+        Step(20);
+        Assert.Equal(1f, plate.LocalScale.X, 3);
+
+        mail.view!.CloseButton!.OnUiClick();
+        mail.view.CloseButton.OnUiClick();
+        Step(3);
+        Assert.Equal(0, closed);
+        Assert.True(frame.LocalScale.X < 1, "the frame shrinks away");
+        Assert.Equal(MailStateBase.StateID.CloseMailState, (MailStateBase.StateID)mail.fsm!.currentState!.stateID);
+        Step(15);
+        Assert.Equal(1, closed);
+        Step(5);
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void A_letters_guild_page_leads_only_to_its_members_and_holds_one_rights_table()
+    {
+        var mail = OpenLettersGuild();
+        var info = mail.currentInfoMainView!.GetComponent<InfoMainView>()!;
+        Button?[] halls = [info.mineButton, info.reinforcementButton, info.treasuryButton, info.guildPrivilegeButton, info.guildWarButton,
+            info.guildAreanButton, info.supportButton, info.revengeButton, info.checkButton, info.quitGuildButton];
+        Assert.All(halls, hall => Assert.False(hall!.SceneObject.ActiveSelf, hall.SceneObject.Name));
+        Assert.True(info.memberButton!.SceneObject.ActiveInHierarchy);
+
+        info.memberButton.OnUiClick();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.GetGuildMember), new GetGuildMemberACK());
+        Frames(3);
+        var members = mail.currentMemberView!.GetComponent<MemberView>()!;
+        members.authorityButton!.OnUiClick();
+        members.authorityButton.OnUiClick();
+        Frames(2);
+        Assert.Single(mail.SceneObject.GetComponentsInChildren<AuthorityView>());
+        mail.currentAuthorityView!.GetComponent<AuthorityView>()!.backButton!.OnUiClick();
+        Frames(2);
+        Assert.Empty(mail.SceneObject.GetComponentsInChildren<AuthorityView>());
         Assert.Empty(Errors);
     }
 
