@@ -125,7 +125,9 @@ public static class Shaders
         #else
             vec4 surface = baseColor;
         #endif
-            vec3 color = mix(surface.rgb * light + emissionColor, vec3(1.0), clamp(flash, 0.0, 1.0));
+            // A hit warms and brightens the surface's own colours, so the struck unit still reads as itself.
+            vec3 lit = surface.rgb * light + emissionColor;
+            vec3 color = mix(lit, lit * vec3(1.5, 1.2, 0.85) + vec3(0.16, 0.07, 0.0), clamp(flash, 0.0, 1.0));
         #if defined(FOG) || defined(EDGE)
             float fog = 0.0;
         #ifdef FOG
