@@ -26,8 +26,10 @@ public static class Missiles
     static SceneObject ArrowTemplate()
     {
         var root = Shot(Arrow, 0.12f, Palette.Bone.WithAlpha(0.8f));
-        var arrow = root.AddComponent<FlyItem>();
-        Aim(arrow, speed: 16, lifetime: 0.5f);
+        // Loosed from the bow, above a small foe's head, so it arcs down onto where the target stood.
+        var arrow = root.AddComponent<FlyItemParabola>();
+        Aim(arrow, speed: 16, lifetime: 0.8f);
+        arrow.setAngle = 15;
         ArtObjects.Solid("Shaft", root.Transform, b =>
         {
             using (b.At(Vector3.Zero, new Vector3(90, 0, 0)))

@@ -114,6 +114,7 @@ public partial class LevelUpUIView : BaseComponet
         if (SceneObject.ActiveInHierarchy && uiAnim is { } anim && anim.HasState(WindowOut))
         {
             isClosing = true;
+            HoldTouches(true);
             anim.Play(WindowOut);
             return;
         }
@@ -125,12 +126,33 @@ public partial class LevelUpUIView : BaseComponet
     {
         if (!isClosing) return;
         isClosing = false;
+        HoldTouches(false);
         uiAnim?.Play(WindowIn);
+    }
+
+    [NonSerialized] readonly List<Component> heldTouches = [];
+
+    // A panel on its way out lets touches through to the dungeon; what takes them again is what took them before.
+    void HoldTouches(bool hold)
+    {
+        if (hold)
+            foreach (var collider in colliders ??= Colliders())
+            {
+                if (!collider.Enabled) continue;
+                collider.Enabled = false;
+                heldTouches.Add(collider);
+            }
+        else
+        {
+            foreach (var collider in heldTouches) if (EngineObject.IsAlive(collider)) collider.Enabled = true;
+            heldTouches.Clear();
+        }
     }
 
     void FinishClosing()
     {
         isClosing = false;
+        HoldTouches(false);
         RemoveModel();
         foreach (var row in listLevel ?? []) if (EngineObject.IsAlive(row)) SceneObject.DestroyImmediate(row.SceneObject);
         foreach (var entry in listUnLock) if (EngineObject.IsAlive(entry)) SceneObject.DestroyImmediate(entry);

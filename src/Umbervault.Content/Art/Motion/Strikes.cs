@@ -92,6 +92,9 @@ public static class Strikes
     /// <summary>The anchor on a unit's body that missiles leave from.</summary>
     public const string MissileRoot = "BuffRoot_Body";
 
+    /// <summary>A shooter's arrow leaves its bow (an attachment point of the art, see the unit figure) instead.</summary>
+    public const string BowRoot = Umbervault.Game.Battle.EffectView.ArtRootPrefix + "Bow";
+
     static PoseClip Strike(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale, string? missile = null) =>
         Wound(rig, style, name, strike, scale, missile).Clip;
 
@@ -106,7 +109,7 @@ public static class Strikes
             .Key(hit + (end - hit) * (strike == StrikeStyle.Claw ? 0.2f : 0.4f), Settle(struck))
             .Key(end, FigurePose.Rest)
             .Event(windUp, ArtEvents.PlaySound, style.SwingSound)
-            .Event(hit, missile is null ? ArtEvents.HitTarget : ArtEvents.PlayActorEffect, missile is null ? null : missile + "," + MissileRoot)
+            .Event(hit, missile is null ? ArtEvents.HitTarget : ArtEvents.PlayActorEffect, missile is null ? null : missile + "," + (strike == StrikeStyle.Shoot ? BowRoot : MissileRoot))
             .Event(hit, ArtEvents.PlaySound, style.HitSound);
         if (strike == StrikeStyle.Claw)
         {

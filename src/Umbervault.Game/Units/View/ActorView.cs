@@ -116,6 +116,7 @@ public partial class ActorView : BaseComponet
         (animator?.SceneObject ?? art).GetOrAddComponent<IAnimationEvent>();
         art.Transform.LocalPosition = new Vector3(0, artHeight, 0);
         skinRender = art.GetComponentInChildren<Renderer>(true);
+        effectView?.AdoptArtRoots(art);
     }
 
     public override void Show(bool show)
