@@ -1,3 +1,4 @@
+using System.Globalization;
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -267,6 +268,45 @@ public sealed class MailboxWindowTests : UiTest
         Frames(2);
         Assert.Empty(mail.SceneObject.GetComponentsInChildren<AuthorityView>());
         Assert.Empty(Errors);
+    }
+
+    // Noon universal time on the first of January, 17:00 on a phone five hours east.
+    const long Noon = 1_767_268_800;
+
+    [Theory]
+    [InlineData(MailType.Notice, true)]
+    [InlineData(MailType.Message, false)]
+    [InlineData(MailType.Tribute, false)]
+    public void A_notice_tells_the_phones_time_and_a_letter_or_gift_universal_time_as_their_rows_keep_the_phones(MailType type, bool phoneTime)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East five", TimeSpan.FromHours(5), "East five", "East five");
+        var kept = MailItem.PhoneZone;
+        MailItem.PhoneZone = zone;
+        try
+        {
+            var mail = Open();
+            var answer = new GetAllMailsACK();
+            var record = new MailRecord { mailId = "m1", type = type, senderId = "them", senderName = "Grim", status = MailStatus.Unread, receivedTime = Noon };
+            (type == MailType.Notice ? answer.notice : type == MailType.Message ? answer.message : answer.tribute).Add(record);
+            Frames(2);
+            server.Answer(server.Index(CMD_ID.GetAllMails), answer);
+            Frames(3);
+            var list = mail.MailView!;
+            (type == MailType.Notice ? list.NoticeTabButton : type == MailType.Message ? list.MessageTabButton : list.GiftTabButton)!.OnUiClick();
+            Frames(2);
+            string phone = new DateTime(2026, 1, 1, 17, 0, 0).ToString("g", CultureInfo.CurrentCulture);
+            string universal = new DateTime(2026, 1, 1, 12, 0, 0).ToString("g", CultureInfo.CurrentCulture);
+            Assert.Equal(phone, list.mailList[0].ReceiveTime!.Text);
+
+            list.mailList[0].SelectButton!.OnUiClick();
+            Frames(2);
+            var page = type == MailType.Notice ? list.ContentTimeLabel : type == MailType.Message ? list.MessageContentTimeLabel : list.GiftContentTimeLabel;
+            Assert.Equal(phoneTime ? phone : universal, page!.Text);
+        }
+        finally
+        {
+            MailItem.PhoneZone = kept;
+        }
     }
 
     [Fact]

@@ -20,9 +20,18 @@ public static class Strikes
         return clip.Event(impact, ArtEvents.Shake, 1).Build();
     }
 
-    /// <summary>A second skill: both hands raised, power gathered and hurled forward as a bomb that bursts on the target.</summary>
-    public static AnimationClip Summon(FigureRig rig, MotionStyle style) =>
-        Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f, Battle.Missiles.Bomb).Build();
+    /// <summary>
+    /// A second skill: both hands raised, power gathered and hurled forward as the demon's own missile, which bursts
+    /// on the target; a demon without one brings both fists down and the burst goes off around its feet, shaking
+    /// the ground.
+    /// </summary>
+    public static AnimationClip SecondSkill(FigureRig rig, MotionStyle style)
+    {
+        if (style.SkillMissile is { } missile)
+            return Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f, missile).Build();
+        var (clip, impact) = Wound(rig, style, UnitStates.Skill02, StrikeStyle.Slam, 1.5f);
+        return clip.Event(impact, ArtEvents.PlayActorEffect, style.SkillBurst).Event(impact, ArtEvents.Shake, 1).Build();
+    }
 
     /// <summary>Power gathered at the player's word before the second skill: the body crouches, the hands rise and tremble.</summary>
     public static AnimationClip Gather(FigureRig rig, MotionStyle style)
