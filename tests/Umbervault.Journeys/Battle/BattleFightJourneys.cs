@@ -81,7 +81,7 @@ public sealed class BattleFightJourneys
             foreach (var arrow in SceneObject.FindObjectsOfType<FlyItem>())
             {
                 if (!arrow.SceneObject.ActiveInHierarchy || !ReferenceEquals(arrow.hd?.own, archer)) continue;
-                flights.TryAdd(arrow, (arrow.hd.GetTarget(), archer.Transform.Position));
+                if (flights.TryAdd(arrow, (arrow.hd.GetTarget(), archer.Transform.Position)) && flights.Count == 1 && arrivals.Count == 0) game.Snap("arrow-loosed");
             }
             var hp = flights.ToDictionary(a => a.Key, a => a.Value.Target?.GetHp() ?? 0);
             Run(game, 1);
