@@ -44,9 +44,7 @@ public sealed partial class Journey
     {
         var journey = new Journey($"{name}-{width}x{height}", width, height);
         journey.StartServer();
-        if (!SceneLoader.IsRegistered(scene)) throw new InvalidOperationException($"No scene called {scene}");
-        SceneLoader.LoadScene(scene);
-        return journey.Frames(2);
+        return journey.OpenScene(scene);
     }
 
     /// <summary>Starts the local server on the journey's data folder and clock, and points the client at its storage.</summary>
