@@ -79,7 +79,11 @@ public sealed class LayerScreens : IBattleScreens
     public void CloseVisitBuildingInfo() => Visit?.levelUpUIView?.CloseView();
 
     public object? OpenGuildInfo(GuildData guild, EventHandler listener) =>
-        OpenGuildWindow(GuildInfoPath, "InfoMainView", listener, view => ByName.Call(view, "UpdateView", guild, null));
+        OpenGuildWindow(GuildInfoPath, "InfoMainView", listener, view =>
+        {
+            ByName.Call(view, "UpdateView", guild, null);
+            ByName.Call(view, "ShowOwnHalls", false);
+        });
 
     public object? OpenGuildMembers(List<GuildMember> members, EventHandler listener) =>
         OpenGuildWindow(GuildMemberPath, "MemberView", listener, view => ByName.Call(view, "Open", members, null, false));
