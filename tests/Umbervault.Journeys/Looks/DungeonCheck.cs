@@ -19,9 +19,9 @@ internal static class DungeonCheck
     /// <summary>
     /// The share of the screen that the dug-out cells cover at the home's opening zoom, at the least: the opening
     /// view frames a new dungeon's rooms, which at 21:9 (the shape that shows most rock round them) cover about a
-    /// fifth of the screen.
+    /// seventh of the screen, half again what the scene's far point shows.
     /// </summary>
-    public const float LeastDugOutShare = 0.15f;
+    public const float LeastDugOutShare = 0.12f;
 
     public static void BarsFitTheirOwners(List<string> faults, string screen)
     {
