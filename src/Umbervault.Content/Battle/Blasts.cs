@@ -11,12 +11,26 @@ using Umbervault.Game.Battle;
 namespace Umbervault.Content.Battle;
 
 /// <summary>
-/// Bursts that strike everything around them: the hellfire that a demon's bomb ends in hurts every enemy within
-/// its reach once and throws the survivors a step back from where they face.
+/// Bursts that strike everything around them, each enemy within its reach once: the hellfire of Grimmaw's stomp
+/// (and of the bomb), which throws the survivors a step back from where they face; Vesper's soul snare, Morrowgast's
+/// glacier and Stormhorn's lightning, which leave them where they stand for the skill's freeze to hold.
 /// </summary>
 public static class Blasts
 {
     public const string HellfirePath = "Prefab/VFX/Hit/Blast_Hellfire";
+
+    public static string PathOf(string blast) => "Prefab/VFX/Hit/" + blast;
+
+    public const string Hellfire = "Blast_Hellfire";
+    public const string SoulSnarePath = "Prefab/VFX/Hit/Blast_SoulSnare";
+    public const string GlacierPath = "Prefab/VFX/Hit/Blast_Glacier";
+    public const string StormPath = "Prefab/VFX/Hit/Blast_Storm";
+
+    /// <summary>Morrowgast's frost, paler than his skin so that it reads against him.</summary>
+    public static readonly Color Ice = new(0.72f, 0.9f, 1f);
+
+    /// <summary>How far the skill bursts that hold their victims reach: a crowd around the target, a little less than the hellfire.</summary>
+    public const float HoldRadius = 2.5f;
 
     /// <summary>How far the burst reaches; a room the bomb bursts against and those fighting beside it are caught.</summary>
     public const float HellfireRadius = 3f;
@@ -28,7 +42,7 @@ public static class Blasts
 
     /// <summary>The demon's hellfire: embers and a flame-bright core low over the floor, and smoke.</summary>
     [Template(HellfirePath)]
-    static SceneObject Hellfire() => Burst("Blast_Hellfire", HellfireRadius, 0.7f, new HurtEffect
+    static SceneObject HellfireTemplate() => Burst(Hellfire, HellfireRadius, 0.7f, new HurtEffect
     {
         hitEffect = Templates.Get(Units.UnitEffects.HitSparkPath),
         hitMove = new HitMove { hitType = HitMoveType.Tween, moveDir = HitMoveDir.Back, power = KnockBack, time = 0.25f, easeType = Ease.OutQuad },
@@ -38,6 +52,37 @@ public static class Blasts
         Spray(root, Low, Palette.Flame.Lighten(0.4f), 8, size: 0.9f, speed: 0.8f, seconds: 0.25f);
         Particles.Dust(root, Vector3.Zero, Palette.Ash, 12).PlayOnEnable = true;
     });
+
+    /// <summary>Vesper's snare: teal wisps that spring out and hang in the air, and a ring of motes that lingers.</summary>
+    [Template(SoulSnarePath)]
+    static SceneObject SoulSnare() => Burst("Blast_SoulSnare", HoldRadius, 0.8f, Held(), root =>
+    {
+        Spray(root, Low, Palette.Soul, 28, size: 0.3f, speed: 3f, seconds: 0.6f);
+        Spray(root, Low, Palette.SoulDeep.Lighten(0.3f), 10, size: 0.7f, speed: 0.6f, seconds: 0.5f);
+        var motes = Particles.Motes(root, Vector3.Zero, Palette.Soul, HoldRadius * 0.8f, rate: 30);
+        motes.PlayOnEnable = true;
+        motes.StartSize = 0.14f;
+    });
+
+    /// <summary>Morrowgast's glacier: ice splinters flung low and a cold mist that settles.</summary>
+    [Template(GlacierPath)]
+    static SceneObject Glacier() => Burst("Blast_Glacier", HoldRadius, 0.8f, Held(), root =>
+    {
+        Spray(root, Low, Ice, 32, size: 0.28f, speed: 4f, seconds: 0.45f);
+        Spray(root, Low, Color.White, 8, size: 0.8f, speed: 0.7f, seconds: 0.3f);
+        Particles.Dust(root, Vector3.Zero, Ice.Shade(0.85f), 14).PlayOnEnable = true;
+    });
+
+    /// <summary>Stormhorn's lightning: gold sparks cracking out fast in every direction, with a bright core.</summary>
+    [Template(StormPath)]
+    static SceneObject Storm() => Burst("Blast_Storm", HellfireRadius, 0.5f, Held(), root =>
+    {
+        Spray(root, Low, Palette.Gold, 40, size: 0.22f, speed: 7f, seconds: 0.3f);
+        Spray(root, Low, new Color(1f, 0.97f, 0.75f), 6, size: 1f, speed: 0.5f, seconds: 0.18f);
+    });
+
+    /// <summary>The blow of a burst that holds: a spark on each victim and no move, so the freeze keeps them in place.</summary>
+    static HurtEffect Held() => new() { hitEffect = Templates.Get(Units.UnitEffects.HitSparkPath) };
 
     /// <summary>
     /// A burst that strikes once what stands within <paramref name="radius"/>: its volume flies on the projectiles'

@@ -11,12 +11,14 @@ namespace Umbervault.Content.Battle;
 
 /// <summary>
 /// What ranged units loose instead of striking: a bone arrow that flies straight and a soul bolt that homes, each
-/// stopping at the first enemy it meets and sparking there; and the hellfire bomb a demon hurls with its skill,
-/// which bursts where it stops. A unit's clip names its missile, and the unit's effect catalogue carries it.
+/// stopping at the first enemy it meets and sparking there; and what a demon hurls with its second skill, which
+/// bursts where it stops: Vesper's soul snare, Morrowgast's glacier shard, Stormhorn's lightning, and the hellfire
+/// bomb. A unit's clip names its missile, and the unit's effect catalogue carries it.
 /// </summary>
 public static class Missiles
 {
     public const string Arrow = "Missile_Arrow", Bolt = "Missile_Bolt", Bomb = "Missile_Bomb";
+    public const string SoulSnare = "Missile_SoulSnare", GlacierShard = "Missile_GlacierShard", Lightning = "Missile_Lightning";
 
     public static string PathOf(string missile) => "Prefab/FlyItem/" + missile;
 
@@ -24,8 +26,10 @@ public static class Missiles
     static SceneObject ArrowTemplate()
     {
         var root = Shot(Arrow, 0.12f, Palette.Bone.WithAlpha(0.8f));
-        var arrow = root.AddComponent<FlyItem>();
-        Aim(arrow, speed: 16, lifetime: 0.5f);
+        // Loosed from the bow, above a small foe's head, so it arcs down onto where the target stood.
+        var arrow = root.AddComponent<FlyItemParabola>();
+        Aim(arrow, speed: 16, lifetime: 0.8f);
+        arrow.setAngle = 15;
         ArtObjects.Solid("Shaft", root.Transform, b =>
         {
             using (b.At(Vector3.Zero, new Vector3(90, 0, 0)))
@@ -61,6 +65,62 @@ public static class Missiles
         ArtObjects.Solid("Core", root.Transform, b => b.Cylinder(new Vector3(0, -0.13f, 0), 0.15f, 0.26f, Paint.Of(Palette.Lava, 0.1f), 7),
             seed: 47, material: Surfaces.Glow).Layer = root.Layer;
         ArtObjects.Glow(root.Transform, Vector3.Zero, Palette.Flame, 1f, 3f);
+        return root;
+    }
+
+    /// <summary>Vesper's snare: a slow, homing knot of stolen souls that bursts into a grip on those around it.</summary>
+    [Template("Prefab/FlyItem/Missile_SoulSnare")]
+    static SceneObject SoulSnareTemplate()
+    {
+        var root = Shot(SoulSnare, 0.35f, Palette.Soul.WithAlpha(0.8f));
+        var snare = root.AddComponent<FlyItemTrack>();
+        Aim(snare, speed: 7, lifetime: 1.1f);
+        snare.setAngle = 0.2f;
+        snare.hitEffect = Templates.Get(Blasts.SoulSnarePath)?.GetComponent<EffectOnce>();
+        ArtObjects.Solid("Knot", root.Transform, b =>
+        {
+            b.Orb(Vector3.Zero, 0.13f, Palette.Soul, 6, 1);
+            using (b.At(Vector3.Zero, new Vector3(0, 45, 30))) b.Block(Vector3.Zero, new Vector3(0.34f, 0.03f, 0.03f), Palette.SoulDeep);
+            using (b.At(Vector3.Zero, new Vector3(0, -45, -30))) b.Block(Vector3.Zero, new Vector3(0.34f, 0.03f, 0.03f), Palette.SoulDeep);
+        }, seed: 53, material: Surfaces.Glow).Layer = root.Layer;
+        ArtObjects.Glow(root.Transform, Vector3.Zero, Palette.Soul, 1f, 3f);
+        return root;
+    }
+
+    /// <summary>Morrowgast's shard: a lobbed lump of glacier ice that shatters and freezes those around it.</summary>
+    [Template("Prefab/FlyItem/Missile_GlacierShard")]
+    static SceneObject GlacierShardTemplate()
+    {
+        var root = Shot(GlacierShard, 0.3f, Blasts.Ice.WithAlpha(0.8f));
+        var shard = root.AddComponent<FlyItemTrack>();
+        Aim(shard, speed: 8, lifetime: 1f);
+        shard.setAngle = 0.45f;
+        shard.hitEffect = Templates.Get(Blasts.GlacierPath)?.GetComponent<EffectOnce>();
+        ArtObjects.Solid("Ice", root.Transform, b =>
+        {
+            b.Cone(new Vector3(0, -0.12f, 0), 0.14f, 0.32f, Paint.Of(Blasts.Ice, 0.1f), 5);
+            using (b.At(Vector3.Zero, new Vector3(180, 0, 0))) b.Cone(new Vector3(0, -0.1f, 0), 0.12f, 0.22f, Paint.Of(Blasts.Ice.Shade(0.8f), 0.1f), 5);
+        }, seed: 59, material: Surfaces.Glow).Layer = root.Layer;
+        ArtObjects.Glow(root.Transform, Vector3.Zero, Blasts.Ice, 0.8f, 2.5f);
+        return root;
+    }
+
+    /// <summary>Stormhorn's lightning: a fast, straight streak of gold that cracks apart on those around its target.</summary>
+    [Template("Prefab/FlyItem/Missile_Lightning")]
+    static SceneObject LightningTemplate()
+    {
+        var root = Shot(Lightning, 0.22f, Palette.Gold.WithAlpha(0.95f));
+        var bolt = root.AddComponent<FlyItem>();
+        Aim(bolt, speed: 20, lifetime: 0.5f);
+        bolt.hitEffect = Templates.Get(Blasts.StormPath)?.GetComponent<EffectOnce>();
+        ArtObjects.Solid("Streak", root.Transform, b =>
+        {
+            // A jagged streak along the flight: three slanted pieces.
+            for (int i = 0; i < 3; i++)
+                using (b.At(new Vector3(0, 0, -0.16f + i * 0.16f), new Vector3(90, 0, i % 2 == 0 ? 30 : -30)))
+                    b.Block(Vector3.Zero, new Vector3(0.04f, 0.18f, 0.04f), new Color(1f, 0.95f, 0.55f));
+        }, seed: 61, material: Surfaces.Glow).Layer = root.Layer;
+        ArtObjects.Glow(root.Transform, Vector3.Zero, Palette.Gold, 1.2f, 3f);
         return root;
     }
 

@@ -1,3 +1,4 @@
+using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Engine.Animation;
 using Umbervault.Game.Hud;
 
@@ -66,12 +67,17 @@ internal static class HudClips
         return controller;
     }
 
-    /// <summary>The building panel's own states; the window itself eases in and out.</summary>
+    /// <summary>
+    /// The building panel's own states: each hands the window its easing in or out, so the panel moves as every
+    /// window does. The out lasts a little longer than the window's, which hides the panel at its end.
+    /// </summary>
     public static AnimatorController Panel()
     {
         var controller = new AnimatorController("BuildingPanel");
-        controller.DefaultState = controller.AddState(LevelUpUIView.WindowIn, new AnimationClip(LevelUpUIView.WindowIn) { Length = 0.25f });
-        controller.AddState(LevelUpUIView.WindowOut, new AnimationClip(LevelUpUIView.WindowOut) { Length = 0.15f });
+        controller.DefaultState = controller.AddState(LevelUpUIView.WindowIn,
+            new AnimationClip(LevelUpUIView.WindowIn) { Length = KitWindow.OpenSeconds }.Event(0, nameof(KitWindow.Open)));
+        controller.AddState(LevelUpUIView.WindowOut,
+            new AnimationClip(LevelUpUIView.WindowOut) { Length = KitWindow.CloseSeconds + 0.03f }.Event(0, nameof(KitWindow.Close)));
         return controller;
     }
 

@@ -1,9 +1,12 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial;
+using Umbervault.Game.Tutorial.Panels;
 using Umbervault.Game.Tutorial.Steps;
 
 namespace Umbervault.Content.Tutorial;
@@ -16,6 +19,7 @@ public sealed class TeachStand : Component
         Tip,
         Box,
         Film,
+        HatcheryUpgrade,
     }
 
     [NonSerialized] Transform? parent;
@@ -30,7 +34,7 @@ public sealed class TeachStand : Component
 
     void Open()
     {
-        var overlay = ResourceService.CreateSceneObject(Game.Dungeon.MainGameView.TeachLayerPath, parent, true)?.GetComponent<TeachUIView>();
+        var overlay = ResourceService.CreateSceneObject(MainGameView.TeachLayerPath, parent, true)?.GetComponent<TeachUIView>();
         if (overlay is null)
         {
             Log.Error("The tutorial overlay's template is missing");
@@ -43,6 +47,18 @@ public sealed class TeachStand : Component
             // The film plays again whenever it ends.
             overlay.UpdateView(new TeachStoryStep(_ => SceneObject.Destroy(overlay.SceneObject)));
             Invoke(nameof(Open), OpeningFilm.Seconds + 1);
+            return;
+        }
+        if (show == Show.HatcheryUpgrade)
+        {
+            // Closing the lesson's window opens it again.
+            if (MainGameView.OpenTeachWindow<HatcheryTutorialController, HatcheryController>(MainGameView.HatcheryPath, parent) is var (_, hatchery))
+                hatchery.Initial(overlay, _ =>
+                {
+                    SceneObject.Destroy(hatchery.SceneObject);
+                    SceneObject.Destroy(overlay.SceneObject);
+                    Invoke(nameof(Open), 0.5f);
+                }, false);
             return;
         }
         if (show == Show.Tip)

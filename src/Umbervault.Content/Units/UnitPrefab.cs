@@ -1,3 +1,4 @@
+using Umbervault.Content.Art.Motion;
 using Umbervault.Content.Art.Units;
 using Umbervault.Content.Art.Units.Challengers;
 using Umbervault.Content.Art.Units.Demons;
@@ -41,8 +42,7 @@ public static class UnitPrefab
         view.effectView = root.AddComponent<EffectView>();
         view.effectView.hitEffect = [Templates.Get(UnitEffects.HitSparkPath)!.GetComponent<EffectOnce>()];
         if (SpecOf(art)?.Style.Missile is { } missile) view.effectView.flyItems = [Templates.Get(Missiles.PathOf(missile))!.GetComponent<FlyItem>()];
-        // A demon's skill hurls a bomb.
-        if (kind.Family == UnitFamily.Demon) view.effectView.flyItems = [.. view.effectView.flyItems, Templates.Get(Missiles.PathOf(Missiles.Bomb))!.GetComponent<FlyItem>()];
+        if (kind.Family == UnitFamily.Demon) AddSecondSkill(view.effectView, art == Grimmaw.Base ? Grimmaw.Style : SpecOf(art)?.Style);
         view.detectRange = Reach(root, "DetectRange", kind.Detect, height);
         view.attackRange = Reach(root, "AttackRange", kind.Reach, height);
         HitVolumes(root, height);
@@ -56,6 +56,15 @@ public static class UnitPrefab
             default: root.AddComponent<HybridController>(); break;
         }
         return root;
+    }
+
+    /// <summary>What a demon's second skill lets go of: its own missile, or the burst of its stomp.</summary>
+    static void AddSecondSkill(EffectView effects, MotionStyle? style)
+    {
+        if (style?.SkillMissile is { } missile)
+            effects.flyItems = [.. effects.flyItems, Templates.Get(Missiles.PathOf(missile))!.GetComponent<FlyItem>()];
+        else
+            effects.atkTemplates = [.. effects.atkTemplates, Templates.Get(Blasts.PathOf(style?.SkillBurst ?? Blasts.Hellfire))!.GetComponent<EffectOnce>()];
     }
 
     static UnitSpec? SpecOf(string art) => Roster.All.Concat(Heroes.All).Concat(Demons.All).FirstOrDefault(u => u.Base == art);

@@ -66,12 +66,18 @@ public static class Shaders
         }
         """;
 
-    /// <summary>The lit fragment program with only the <paramref name="features"/> that a draw needs compiled in.</summary>
-    public static string LitFragment(LitFeatures features)
+    /// <summary>
+    /// The lit fragment program with only the <paramref name="features"/> that a draw needs compiled in, adding up
+    /// <paramref name="lights"/> point lights. The count is fixed in the program so that the sum is unrolled and each
+    /// light's uniforms are read straight: a loop to a count read from a uniform makes a software rasteriser fetch
+    /// them by index for every pixel, and costs about a third of the frame in a raid.
+    /// </summary>
+    public static string LitFragment(LitFeatures features, int lights = 0)
     {
         var defines = string.Concat(
             features.HasFlag(LitFeatures.Texture) ? "#define TEXTURED\n" : "",
             features.HasFlag(LitFeatures.Lighting) ? "#define LIGHTING\n" : "",
+            $"#define LIGHTS {Math.Clamp(lights, 0, MaxPointLights)}\n",
             features.HasFlag(LitFeatures.Fog) ? "#define FOG\n" : "",
             features.HasFlag(LitFeatures.Edge) ? "#define EDGE\n" : "");
         return "#version 330\n" + defines + LitFragmentBody;
@@ -87,7 +93,6 @@ public static class Shaders
         uniform vec3 ambient;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
-        uniform int lightCount;
         uniform vec4 lightPositions[8];
         uniform vec3 lightColors[8];
         uniform vec3 viewPosition;
@@ -101,12 +106,16 @@ public static class Shaders
         #ifdef LIGHTING
             vec3 normal = normalize(cross(dFdx(worldPos), dFdy(worldPos)));
             vec3 light = ambient + sunColor * max(dot(normal, -sunDirection), 0.0);
-            for (int i = 0; i < lightCount; i++) {
+            // Each light's range is held as its reciprocal (w).
+        #if LIGHTS > 0
+            for (int i = 0; i < LIGHTS; i++) {
                 vec3 toLight = lightPositions[i].xyz - worldPos;
-                float distance = length(toLight);
-                float reach = clamp(1.0 - distance / lightPositions[i].w, 0.0, 1.0);
-                light += lightColors[i] * reach * reach * (0.35 + 0.65 * max(dot(normal, toLight / max(distance, 0.0001)), 0.0));
+                float lengthSquared = dot(toLight, toLight);
+                float inverse = inversesqrt(max(lengthSquared, 1e-8));
+                float reach = clamp(1.0 - lengthSquared * inverse * lightPositions[i].w, 0.0, 1.0);
+                light += lightColors[i] * reach * reach * (0.35 + 0.65 * max(dot(normal, toLight) * inverse, 0.0));
             }
+        #endif
             light = mix(light, vec3(1.0), max(emission, unlit));
         #else
             vec3 light = vec3(1.0);
@@ -116,7 +125,9 @@ public static class Shaders
         #else
             vec4 surface = baseColor;
         #endif
-            vec3 color = mix(surface.rgb * light + emissionColor, vec3(1.0), clamp(flash, 0.0, 1.0));
+            // A hit warms and brightens the surface's own colours, so the struck unit still reads as itself.
+            vec3 lit = surface.rgb * light + emissionColor;
+            vec3 color = mix(lit, lit * vec3(1.5, 1.2, 0.85) + vec3(0.16, 0.07, 0.0), clamp(flash, 0.0, 1.0));
         #if defined(FOG) || defined(EDGE)
             float fog = 0.0;
         #ifdef FOG

@@ -48,7 +48,7 @@ public sealed class WorldFrame
         Lighting.Lights.Clear();
     }
 
-    /// <summary>A copy of <paramref name="mesh"/>, placed in the game's space; tinted and flashed white by <paramref name="flash"/>.</summary>
+    /// <summary>A copy of <paramref name="mesh"/>, placed in the game's space; tinted and flashed warm by <paramref name="flash"/>.</summary>
     public void Add(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Vector3 tint, float flash = 0)
     {
         if (!batches.TryGetValue((mesh, surface), out var batch))

@@ -3,15 +3,15 @@ using Raylib_cs;
 namespace Umbervault.Desktop.Rendering;
 
 /// <summary>
-/// The world programs (instanced and one-at-a-time), each in a variant per combination of <see cref="LitFeatures"/>,
-/// compiled when a draw first needs it. A camera's uniforms reach a variant when it is first used under that camera.
+/// The world programs (instanced and one-at-a-time), each in a variant per combination of <see cref="LitFeatures"/>
+/// and, when lit, per number of point lights that reach the draw, compiled when a draw first needs it. A camera's uniforms reach a variant when it is first used under that camera.
 /// </summary>
 public sealed class WorldShaders : IDisposable
 {
     const int Variants = 16;
 
-    readonly Program?[] instanced = new Program?[Variants];
-    readonly Program?[] single = new Program?[Variants];
+    readonly Program?[] instanced = new Program?[Variants * (Shaders.MaxPointLights + 1)];
+    readonly Program?[] single = new Program?[Variants * (Shaders.MaxPointLights + 1)];
     readonly Vector4[] lightPositions = new Vector4[Shaders.MaxPointLights];
     readonly Vector3[] lightColors = new Vector3[Shaders.MaxPointLights];
     readonly Material instancedMaterial;
@@ -54,13 +54,16 @@ public sealed class WorldShaders : IDisposable
     {
         var features = LitFeatureChoice.For(surface, texture is not null, lighting ?? throw new InvalidOperationException("No camera is set up"));
         var programs = forInstances ? instanced : single;
-        var program = programs[(int)features] ??= Compile(forInstances, features);
+        var lit = features.HasFlag(LitFeatures.Lighting);
+        var reaching = lights & ((1 << lightCount) - 1);
+        var count = lit ? BitOperations.PopCount((uint)reaching) : 0;
+        var program = programs[(int)features + Variants * count] ??= Compile(forInstances, features, count);
         if (program.Camera != camera)
         {
             program.SetFrame(lighting, viewPosition);
             program.Camera = camera;
         }
-        if (features.HasFlag(LitFeatures.Lighting)) program.SetLights(lights & ((1 << lightCount) - 1), lightPositions, lightColors);
+        if (lit) program.SetLights(reaching, lightPositions, lightColors);
         program.SetSurface(surface, flash);
         var material = forInstances ? instancedMaterial : singleMaterial;
         material.Shader = program.Shader;
@@ -71,9 +74,9 @@ public sealed class WorldShaders : IDisposable
         return material;
     }
 
-    static Program Compile(bool forInstances, LitFeatures features) => new(forInstances
-        ? InstancedProgram.Load(Shaders.InstancedVertex, Shaders.LitFragment(features), $"instanced world ({features})", instanced: true)
-        : InstancedProgram.Load(Shaders.SingleVertex, Shaders.LitFragment(features), $"world ({features})", instanced: false));
+    static Program Compile(bool forInstances, LitFeatures features, int lights) => new(forInstances
+        ? InstancedProgram.Load(Shaders.InstancedVertex, Shaders.LitFragment(features, lights), $"instanced world ({features}, {lights} lights)", instanced: true)
+        : InstancedProgram.Load(Shaders.SingleVertex, Shaders.LitFragment(features, lights), $"world ({features}, {lights} lights)", instanced: false));
 
     public void Dispose()
     {
@@ -90,7 +93,6 @@ public sealed class WorldShaders : IDisposable
         readonly int ambient = Raylib.GetShaderLocation(shader, "ambient");
         readonly int sunDirection = Raylib.GetShaderLocation(shader, "sunDirection");
         readonly int sunColor = Raylib.GetShaderLocation(shader, "sunColor");
-        readonly int lightCount = Raylib.GetShaderLocation(shader, "lightCount");
         readonly int lightPositions = Raylib.GetShaderLocation(shader, "lightPositions");
         readonly int lightColors = Raylib.GetShaderLocation(shader, "lightColors");
         readonly int viewPosition = Raylib.GetShaderLocation(shader, "viewPosition");
@@ -132,16 +134,16 @@ public sealed class WorldShaders : IDisposable
         /// </summary>
         public void SetLights(int mask, Vector4[] positions, Vector3[] colors)
         {
-            if (mask == lights || lightCount < 0) return;
+            if (mask == lights) return;
             lights = mask;
             var count = 0;
             for (var i = 0; mask >> i != 0; i++)
                 if ((mask & (1 << i)) != 0)
                 {
-                    reachingPositions[count] = positions[i];
+                    // The program multiplies by the reciprocal of the range rather than dividing for every pixel.
+                    reachingPositions[count] = positions[i] with { W = 1 / positions[i].W };
                     reachingColors[count++] = colors[i];
                 }
-            Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
             if (count > 0 && lightPositions >= 0)
             {
                 Raylib.SetShaderValueV(Shader, lightPositions, reachingPositions, ShaderUniformDataType.Vec4, count);

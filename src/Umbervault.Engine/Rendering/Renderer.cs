@@ -68,7 +68,7 @@ public abstract class Renderer : Component
     /// <summary>Named drawing group ("Default", "Particle"); groups draw in the order the host knows them.</summary>
     public string SortingLayerName { get; set; } = "Default";
 
-    /// <summary>0 to 1: how far the drawn colours are pushed to white, for hit flashes, without touching materials.</summary>
+    /// <summary>0 to 1: how far the drawn colours are warmed and brightened, for hit flashes, without touching materials.</summary>
     public float Flash { get; set; }
     public int SortingOrder { get; set; }
 

@@ -65,6 +65,22 @@ public partial class EffectView : BaseView
     /// <summary>The asset id of the critical (entry 1) or normal (entry 0) hit effect; none when missing.</summary>
     public string? GetHitAssetId(bool critical) => GetHitEffect(critical ? 1 : 0)?.Name;
 
+    /// <summary>Names that mark an attachment point of the owner's art (a bow, a staff's tip) as a build root.</summary>
+    public const string ArtRootPrefix = "Root_";
+
+    [NonSerialized] Transform?[]? ownRoots;
+
+    /// <summary>
+    /// The points of the art now worn that are marked as build roots come before the template's own, so an effect
+    /// leaves the moving part that looses it; the art worn before (pooled, elsewhere by now) gives up its points.
+    /// </summary>
+    public void AdoptArtRoots(SceneObject art)
+    {
+        ownRoots ??= buildRoots;
+        var marked = art.GetComponentsInChildren<Transform>(true).Where(t => t.SceneObject.Name.StartsWith(ArtRootPrefix, StringComparison.Ordinal));
+        buildRoots = [.. marked, .. ownRoots];
+    }
+
     /// <summary>The first build root of the name, else the child found by that name or path; it is shown.</summary>
     public Transform? GetBuildRoot(string name)
     {

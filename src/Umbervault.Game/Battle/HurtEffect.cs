@@ -12,7 +12,7 @@ namespace Umbervault.Game.Battle;
 /// </summary>
 public class HurtEffect
 {
-    /// <summary>How long a hit unit's art flashes white.</summary>
+    /// <summary>How long a hit unit's art flashes warm.</summary>
     public const float FlashSeconds = 0.06f;
 
     public SceneObject? hitEffect;

@@ -15,6 +15,7 @@ public partial class LevelUpUIView
     /// <summary>Information mode: the building as it stands, its figures and its description.</summary>
     public void UpdateInfoView(BuildingModel bm)
     {
+        StopClosing();
         ClearRows();
         SetText(labelTitle, bm.GetName());
         UseFullList(true);
@@ -40,6 +41,7 @@ public partial class LevelUpUIView
     public void UpdateLevelUpView(BuildingModel bm)
     {
         var next = bm.buildingData?.nextLevelSetting;
+        StopClosing();
         ClearRows();
         SetText(labelTitle, bm.GetName());
         gbArrow?.SetActive(true);

@@ -55,6 +55,9 @@ public partial class LevelUpUIView : BaseComponet
     [field: NonSerialized] public Animator? tempAnim { get; private set; }
     [field: NonSerialized] public Component[]? colliders { get; private set; }
 
+    /// <summary>True while "Window_Out" plays: the model and figures stay on show until the window has gone.</summary>
+    [field: NonSerialized] public bool isClosing { get; private set; }
+
     protected override void OnCreate()
     {
         uiAnim = GetComponent<Animator>();
@@ -77,7 +80,16 @@ public partial class LevelUpUIView : BaseComponet
 
     protected override void OnEnable() => uiAnim?.Play(WindowIn);
 
-    protected override void OnDisable() => uiAnim?.Play(WindowOut);
+    // The window hides itself at the end of its out, or the HUD goes away meanwhile: either way the out is over.
+    protected override void OnDisable()
+    {
+        if (isClosing) FinishClosing();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isClosing && uiAnim?.GetCurrentStateInfo(0) is { } state && (!state.IsName(WindowOut) || state.NormalizedTime >= 1)) FinishClosing();
+    }
 
     /// <summary>Lets the panel take taps, or not (the tutorial holds it still).</summary>
     public void SetColliderEnable(bool enabled)
@@ -92,9 +104,55 @@ public partial class LevelUpUIView : BaseComponet
         transformTrap?.SceneObject.SetActive(isShow);
     }
 
-    /// <summary>Gives the model its own controller back, removes it and the rows and unlocks, and hides the panel.</summary>
+    /// <summary>
+    /// Plays "Window_Out" and then gives the model its own controller back, removes it and the rows and unlocks, and
+    /// hides the panel; a panel not on show (or without the state) does so at once.
+    /// </summary>
     public void CloseView()
     {
+        if (isClosing) return;
+        if (SceneObject.ActiveInHierarchy && uiAnim is { } anim && anim.HasState(WindowOut))
+        {
+            isClosing = true;
+            HoldTouches(true);
+            anim.Play(WindowOut);
+            return;
+        }
+        FinishClosing();
+    }
+
+    /// <summary>A fill during the out brings the window back at once: what the out would remove the fill replaces.</summary>
+    void StopClosing()
+    {
+        if (!isClosing) return;
+        isClosing = false;
+        HoldTouches(false);
+        uiAnim?.Play(WindowIn);
+    }
+
+    [NonSerialized] readonly List<Component> heldTouches = [];
+
+    // A panel on its way out lets touches through to the dungeon; what takes them again is what took them before.
+    void HoldTouches(bool hold)
+    {
+        if (hold)
+            foreach (var collider in colliders ??= Colliders())
+            {
+                if (!collider.Enabled) continue;
+                collider.Enabled = false;
+                heldTouches.Add(collider);
+            }
+        else
+        {
+            foreach (var collider in heldTouches) if (EngineObject.IsAlive(collider)) collider.Enabled = true;
+            heldTouches.Clear();
+        }
+    }
+
+    void FinishClosing()
+    {
+        isClosing = false;
+        HoldTouches(false);
         RemoveModel();
         foreach (var row in listLevel ?? []) if (EngineObject.IsAlive(row)) SceneObject.DestroyImmediate(row.SceneObject);
         foreach (var entry in listUnLock) if (EngineObject.IsAlive(entry)) SceneObject.DestroyImmediate(entry);
@@ -108,7 +166,13 @@ public partial class LevelUpUIView : BaseComponet
         .. SceneObject.GetComponentsInChildren<Collider>(includeInactive: false),
     ];
 
-    void OnClose() => Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.CloseClick]));
-    void OnUpgrade() => Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.OnUpgradeClick]));
-    void OnJewelUpgrade() => Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.OnJewelUpgradeClick]));
+    // A window on its way out takes no more presses: the flow has already left it.
+    void OnClose() => Send(NormalEventArgs.Action.CloseClick);
+    void OnUpgrade() => Send(NormalEventArgs.Action.OnUpgradeClick);
+    void OnJewelUpgrade() => Send(NormalEventArgs.Action.OnJewelUpgradeClick);
+
+    void Send(NormalEventArgs.Action action)
+    {
+        if (!isClosing) Notify(NormalEventArgs.GetInstance([action]));
+    }
 }

@@ -96,13 +96,26 @@ public sealed partial class QuestPanelController : BaseComponet, IFeatureWindow
     {
         if (tab == currentTab) return;
         NetworkLoading.instance?.Show(true);
+        // The guild tab counts down to the day's reset, which only the daily list brings: a window that has not
+        // asked for that list yet (or whose reset has come) asks for it first, or the countdown would stand empty.
+        if (tab == QuestModel.QuestType.guild && NeedsResetTime)
+            QuestService.Instance.GetQuestStateAndList((int)QuestModel.QuestType.daily, () =>
+            {
+                if (Gone) NetworkLoading.instance?.Show(false);
+                else FetchTab(tab);
+            });
+        else FetchTab(tab);
+    }
+
+    static bool NeedsResetTime => QuestModel.Instance.userQuestData.resetTime <= UserData.instance.ServerTime;
+
+    void FetchTab(QuestModel.QuestType tab) =>
         QuestService.Instance.GetQuestStateAndList((int)tab, () =>
         {
             NetworkLoading.instance?.Show(false);
             if (Gone) return;
             ShowTab(tab);
         });
-    }
 
     /// <summary>Fills the tab from the store and shows it with the three tab dots.</summary>
     public void ShowTab(QuestModel.QuestType tab)

@@ -35,9 +35,8 @@ public abstract partial class TeachFlowState
     /// </summary>
     protected StoreUIView? OpenTeachShop(TeachUIView view, string speech, out SceneObject? shopObject)
     {
-        var shop = StoreMainTutorialController.Open();
-        shopObject = shop?.SceneObject;
-        if (shop?.storeUI is not { } ui) return null;
+        shopObject = MainGameView.instance?.CreateTeachStoreUI();
+        if (shopObject?.GetComponent<StoreMainTutorialController>()?.storeUI is not { } ui) return null;
         ui.AddNotify(OnNotification);
         ui.Init();
         ui.UpdateDefaultView();

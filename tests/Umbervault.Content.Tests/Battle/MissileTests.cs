@@ -1,4 +1,5 @@
 using System.Numerics;
+using Umbervault.Content.Art.Motion;
 using Umbervault.Content.Battle;
 using Umbervault.Content.Tests.Check;
 using Umbervault.Engine.Physics;
@@ -31,12 +32,13 @@ public sealed class MissileTests : CleanEngine
     }
 
     [Theory]
-    [InlineData("Hy302_1", 130302, Missiles.Arrow)]
-    [InlineData("Hy401_1", 130401, Missiles.Bolt)]
-    public void A_ranged_units_arrow_flies_from_its_body_to_the_enemy_it_faces_and_hurts_it(string prefab, long id, string missile)
+    [InlineData("Hy302_1", 130302, Missiles.Arrow, Strikes.BowRoot)]
+    [InlineData("Br201_1", 160201, Missiles.Arrow, Strikes.BowRoot)]
+    [InlineData("Hy401_1", 130401, Missiles.Bolt, Strikes.MissileRoot)]
+    public void A_ranged_units_missile_leaves_its_bow_or_body_for_the_enemy_and_hurts_it(string prefab, long id, string missile, string from)
     {
-        var archer = (HybridController)ActorService.CreateRoleObject(prefab, ActorState.Atk)!;
-        archer.GetHybridModel()!.SetData(new HybridData(id, 1));
+        var archer = (ActorController)ActorService.CreateRoleObject(prefab, ActorState.Atk)!;
+        if (archer is HybridController troop) troop.GetHybridModel()!.SetData(new HybridData(id, 1));
         var guard = (HybridController)ActorService.CreateRoleObject("Hy101_1", ActorState.Def)!;
         guard.GetHybridModel()!.SetData(new HybridData(140101, 1));
         guard.Transform.Position = new Vector3(0, 0, 4);
@@ -46,14 +48,21 @@ public sealed class MissileTests : CleanEngine
 
         archer.SetCurrentTarget(guard, false);
         archer.PlayAni("Attack");
-        bool flew = false;
+        Vector3? left = null, root = null;
         for (int i = 0; i < 90 && guard.GetHp() == full; i++)
         {
             GameLoop.Tick();
-            flew |= FlyItemManager.Instance.gbList.Exists(g => g.Name == missile && g.ActiveSelf);
+            if (left is null && FlyItemManager.Instance.gbList.Find(g => g.Name == missile && g.ActiveSelf) is { } shot)
+            {
+                left = shot.GetComponent<FlyItem>()!.startPos;
+                root = archer.actorView.effectView.GetBuildRoot(from)!.Position;
+            }
         }
 
-        Assert.True(flew);
+        // An arrow from the bow hand where the draw holds it, well above the body's middle it once left from.
+        Assert.NotNull(left);
+        Assert.True(Vector3.Distance(left.Value, root!.Value) < 0.05f, $"left at {left}, the {from} is at {root}");
+        if (from == Strikes.BowRoot) Assert.True(left.Value.Y > archer.actorView.buffRoot[0].Position.Y + 0.2f, $"left at {left}");
         Assert.Equal(full - archer.actorModel!.attack, guard.GetHp());
         Assert.Empty(Errors);
     }

@@ -1,3 +1,4 @@
+using Umbervault.Engine;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -106,11 +107,39 @@ public sealed class BuildingPanelTests : HudTest
         Assert.Single(Engine.Widgets.UiDrawList.Build().Models, m => m.Root == model || m.Root.Path.StartsWith(model.Path + "/", StringComparison.Ordinal));
 
         panel.CloseView();
+        // The window eases out first, the model and figures still on show; presses meanwhile go nowhere.
+        Frames(2);
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.False(model.IsDestroyed);
+        Assert.Equal(LevelUpUIView.WindowOut, panel.uiAnim!.GetCurrentStateInfo(0).Name);
+        Assert.False(panel.GetComponent<Content.UI.Kit.Parts.KitWindow>()!.IsOpen);
+        Raised.Clear();
+        Tap(panel.buttonClose!.SceneObject);
+        Assert.Empty(Raised);
+        for (int frame = 0; frame < 60 && panel.SceneObject.ActiveSelf; frame++) Frames(1);
 
         Assert.Same(own, animator.Controller);
         Assert.True(model.IsDestroyed);
         Assert.False(panel.SceneObject.ActiveSelf);
         Assert.DoesNotContain(panel.gridLevelUpFull!.Transform.Children, c => c.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_fill_while_the_panel_eases_out_keeps_it_on_show_with_the_new_building()
+    {
+        var panel = MakeHud().levelUpUIView!;
+        panel.UpdateInfoView(BuildingFixture.At(BuildingFixture.Vault, 2));
+        Frames(20);
+
+        panel.CloseView();
+        Frames(1);
+        panel.UpdateLevelUpView(BuildingFixture.At(BuildingFixture.Vault, 2));
+        Frames(60);
+
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.False(panel.isClosing);
+        Assert.True(EngineObject.IsAlive(panel.tempBuilding));
+        Assert.Equal(2, panel.gridLevelUpFull!.Transform.ChildCount);
     }
 
     [Fact]

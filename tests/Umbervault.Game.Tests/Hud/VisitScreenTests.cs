@@ -92,6 +92,8 @@ public sealed class VisitScreenTests : HudTest
 
         Assert.Same(window, hud.playerInfoView);
         Assert.Equal(2, server.requests.Count);
+        // The visited player's guild is asked for by its own id, as the guild screens ask for another guild.
+        Assert.Equal("cinder", server.Body<GetGuildDataREQ>(server.Index(CMD_ID.GetGuildData)).guildId);
         Assert.Equal("Cinder Court", Window.guildNameLabel!.Text);
         Assert.True(Window.guildObject!.ActiveSelf);
     }

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
@@ -207,6 +209,104 @@ public sealed class MailboxWindowTests : UiTest
         Assert.False(EngineObject.IsAlive(first), "the first page goes too, not left open with nothing to close it");
         Assert.True(EngineObject.IsAlive(mail.currentInfoMainView), "the new page stands");
         Assert.Empty(Errors);
+    }
+
+    void Step(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / 30));
+            Frames(1);
+        }
+    }
+
+    [Fact]
+    public void The_close_button_eases_the_mailbox_out_before_the_opener_takes_it_away()
+    {
+        var mail = Open();
+        var frame = mail.Transform.Find("Frame")!;
+        var plate = frame.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName)!;
+        Assert.True(plate.LocalScale.X < 1, "the title plate pops in");
+        int closed = 0;
+        mail.SetCloseAction(() => closed++);
+        AnswerMails();
+        Step(20);
+        Assert.Equal(1f, plate.LocalScale.X, 3);
+
+        mail.view!.CloseButton!.OnUiClick();
+        mail.view.CloseButton.OnUiClick();
+        Step(3);
+        Assert.Equal(0, closed);
+        Assert.True(frame.LocalScale.X < 1, "the frame shrinks away");
+        Assert.Equal(MailStateBase.StateID.CloseMailState, (MailStateBase.StateID)mail.fsm!.currentState!.stateID);
+        Step(15);
+        Assert.Equal(1, closed);
+        Step(5);
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void A_letters_guild_page_leads_only_to_its_members_and_holds_one_rights_table()
+    {
+        var mail = OpenLettersGuild();
+        var info = mail.currentInfoMainView!.GetComponent<InfoMainView>()!;
+        Button?[] halls = [info.mineButton, info.reinforcementButton, info.treasuryButton, info.guildPrivilegeButton, info.guildWarButton,
+            info.guildAreanButton, info.supportButton, info.revengeButton, info.checkButton, info.quitGuildButton];
+        Assert.All(halls, hall => Assert.False(hall!.SceneObject.ActiveSelf, hall.SceneObject.Name));
+        Assert.True(info.memberButton!.SceneObject.ActiveInHierarchy);
+
+        info.memberButton.OnUiClick();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.GetGuildMember), new GetGuildMemberACK());
+        Frames(3);
+        var members = mail.currentMemberView!.GetComponent<MemberView>()!;
+        members.authorityButton!.OnUiClick();
+        members.authorityButton.OnUiClick();
+        Frames(2);
+        Assert.Single(mail.SceneObject.GetComponentsInChildren<AuthorityView>());
+        mail.currentAuthorityView!.GetComponent<AuthorityView>()!.backButton!.OnUiClick();
+        Frames(2);
+        Assert.Empty(mail.SceneObject.GetComponentsInChildren<AuthorityView>());
+        Assert.Empty(Errors);
+    }
+
+    // Noon universal time on the first of January, 17:00 on a phone five hours east.
+    const long Noon = 1_767_268_800;
+
+    [Theory]
+    [InlineData(MailType.Notice, true)]
+    [InlineData(MailType.Message, false)]
+    [InlineData(MailType.Tribute, false)]
+    public void A_notice_tells_the_phones_time_and_a_letter_or_gift_universal_time_as_their_rows_keep_the_phones(MailType type, bool phoneTime)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East five", TimeSpan.FromHours(5), "East five", "East five");
+        var kept = MailItem.PhoneZone;
+        MailItem.PhoneZone = zone;
+        try
+        {
+            var mail = Open();
+            var answer = new GetAllMailsACK();
+            var record = new MailRecord { mailId = "m1", type = type, senderId = "them", senderName = "Grim", status = MailStatus.Unread, receivedTime = Noon };
+            (type == MailType.Notice ? answer.notice : type == MailType.Message ? answer.message : answer.tribute).Add(record);
+            Frames(2);
+            server.Answer(server.Index(CMD_ID.GetAllMails), answer);
+            Frames(3);
+            var list = mail.MailView!;
+            (type == MailType.Notice ? list.NoticeTabButton : type == MailType.Message ? list.MessageTabButton : list.GiftTabButton)!.OnUiClick();
+            Frames(2);
+            string phone = new DateTime(2026, 1, 1, 17, 0, 0).ToString("g", CultureInfo.CurrentCulture);
+            string universal = new DateTime(2026, 1, 1, 12, 0, 0).ToString("g", CultureInfo.CurrentCulture);
+            Assert.Equal(phone, list.mailList[0].ReceiveTime!.Text);
+
+            list.mailList[0].SelectButton!.OnUiClick();
+            Frames(2);
+            var page = type == MailType.Notice ? list.ContentTimeLabel : type == MailType.Message ? list.MessageContentTimeLabel : list.GiftContentTimeLabel;
+            Assert.Equal(phoneTime ? phone : universal, page!.Text);
+        }
+        finally
+        {
+            MailItem.PhoneZone = kept;
+        }
     }
 
     [Fact]

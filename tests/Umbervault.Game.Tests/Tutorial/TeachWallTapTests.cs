@@ -1,9 +1,15 @@
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Tests.Dungeon;
+using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
 
 namespace Umbervault.Game.Tests.Tutorial;
 
-/// <summary>The building chapter's dig: a tap on the pointed wall, or on rock right beside it, digs the pointed wall.</summary>
+/// <summary>
+/// The building chapter's dig: a tap on the pointed wall, or on rock right beside it, digs the pointed wall; the
+/// pointed rock breathes light while it waits.
+/// </summary>
 public sealed class TeachWallTapTests : DungeonTest
 {
     [Theory]
@@ -17,5 +23,27 @@ public sealed class TeachWallTapTests : DungeonTest
         var target = Rock(10, 10);
         var touched = row == 10 && col == 10 ? target : Rock(row, col);
         Assert.Equal(counts, TeachBuildingState.Beside(touched, target));
+    }
+
+    [Fact]
+    public void The_pointed_rock_glows_brighter_and_paler_by_turns_and_is_left_as_it_was()
+    {
+        var rock = new SceneObject("Rock");
+        var top = new SceneObject("Top").AddComponent<MeshRenderer>();
+        top.Transform.SetParent(rock.Transform, false);
+        TeachTouchGlow.On(rock);
+        var seen = new List<float>();
+        for (int i = 0; i < 60; i++)
+        {
+            Frames(1);
+            seen.Add(top.Flash);
+        }
+
+        Assert.All(seen, flash => Assert.InRange(flash, TeachTouchGlow.Least - 1e-4f, TeachTouchGlow.Most + 1e-4f));
+        Assert.True(seen.Max() - seen.Min() > (TeachTouchGlow.Most - TeachTouchGlow.Least) / 2, "the glow breathes");
+        TeachTouchGlow.Off(rock);
+        Frames(1);
+        Assert.Equal(0, top.Flash);
+        Assert.Null(rock.GetComponent<TeachTouchGlow>());
     }
 }

@@ -18,5 +18,5 @@ public sealed class RaidTicks
         Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}):\n{played.Fingerprint}");
     });
 
-    const string Expected = "78030D5451FA6C2C";
+    const string Expected = "6049ABFB7D728A0A";
 }

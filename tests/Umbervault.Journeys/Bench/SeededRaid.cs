@@ -24,7 +24,7 @@ namespace Umbervault.Journeys.Bench;
 /// </summary>
 internal static class SeededRaid
 {
-    const int Seed = 14, StartFrame = 1500, ScoutingFrames = 900;
+    const int Seed = 14, StartFrame = 1500, ScoutingFrames = 900, FightStartFrame = StartFrame + 60;
 
     public sealed record Played(string Fingerprint, List<double> Ticks, List<double> TickProcessor, List<long> Allocated);
 
@@ -46,6 +46,15 @@ internal static class SeededRaid
         for (int frame = 0; !(Current == (int)StateID.FightDetectState && detect.checkRoadFinish); frame++)
         {
             if (frame == ScoutingFrames) throw new JourneyFailedException($"Waited {ScoutingFrames} frames for the scouting of an opponent");
+            game.Tick();
+            Journey.AwaitAnswers();
+        }
+        // The wait for an answer has a limit, so on a busy machine the scouting can end a frame or two later; the
+        // fight still starts on one frame, since from there the physics steps and the game clock follow the frame
+        // count, and a fight begun a frame later plays otherwise.
+        if (Time.FrameCount > FightStartFrame) throw new JourneyFailedException($"The scouting ended {Time.FrameCount} frames in, later than frame {FightStartFrame}");
+        while (Time.FrameCount < FightStartFrame)
+        {
             game.Tick();
             Journey.AwaitAnswers();
         }

@@ -49,7 +49,10 @@ public sealed class HomeHudJourneys
         Assert.True(Panel.redResLabel!.SceneObject.ActiveInHierarchy, "the price in red");
         Assert.True(Panel.gbTime!.ActiveInHierarchy, "the time the upgrade takes");
         Assert.NotNull(Panel.tempBuilding);
-        game.Tap(Panel.buttonClose!.SceneObject).Until(() => Journey.FlowState != (int)StateID.EditoringUpgradeState, "the panel to close");
+        game.Tap(Panel.buttonClose!.SceneObject).Until(() => Journey.FlowState != (int)StateID.EditoringUpgradeState, "the panel to close").Snap("upgrade-out");
+        // It eases out with its model still in it, then goes with the model.
+        game.Until(() => !Panel.SceneObject.ActiveSelf, "the panel to ease out");
+        Assert.Null(Panel.tempBuilding);
 
         // Another building: its own name, level and buttons, with a price the stores can pay.
         game.Deselect().Select(barracks).Frames(20).Snap("barracks");

@@ -106,6 +106,10 @@ public sealed class QuestTabsJourneys
         // The guild greets its new member; the greeting is put aside first.
         while (game.Shows("MessageBox(Clone)")) game.Back().Frames(20);
         OpenTab(game, ui => ui.guildTabButton, QuestModel.QuestType.guild);
+        // Opened from the dungeon tab, the guild tab still counts down to the day's reset.
+        var reset = Window!.view!.uI!.guildQuestPanel!.guildResetTimeLabel!;
+        Assert.True(reset.SceneObject.ActiveInHierarchy, "the guild tab's reset line shows");
+        Assert.Matches(@"\d", reset.Text);
         var bars = SceneObject.FindObjectsOfType<QuestBarController>().Where(b => b.IsActiveAndEnabled && b.guildQuest is not null).ToList();
         var starts = bars.Where(b => b.view!.uI!.goToButton!.SceneObject.ActiveInHierarchy).ToList();
         Assert.NotEmpty(starts);

@@ -15,6 +15,7 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Net;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
+using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Journeys.Soundness;
 
@@ -29,9 +30,6 @@ internal sealed class RandomPlayer(Journey game, int seed)
     const int OverlayFrames = 3000;
 
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 30);
-
-    // The idle box after a long wait is the proper answer to a player who walked away, so it is played like any box.
-    static readonly string[] FatalTitles = [Text.ConnectionErrorTitle];
 
     readonly Random random = new(seed);
     readonly Queue<string> trail = new();
@@ -165,9 +163,10 @@ internal sealed class RandomPlayer(Journey game, int seed)
             Played["relaunch"] = Played.GetValueOrDefault("relaunch") + 1;
         }
         if (lostSingleton is { } lost) throw new JourneyFailedException($"A run-long service is gone: {lost}");
-        foreach (var title in FatalTitles)
-            if (Journey.Displays(Localization.Get(title)))
-                throw new JourneyFailedException($"A fatal box is on show: {Localization.Get(title)}");
+        // A box is fatal by what it is, not by its words: the idle box after a long wait restarts too, but is the
+        // proper answer to a player who walked away, so it is played like any box.
+        if (SceneObject.FindObjectsOfType<MessageBox_PatternAView>().FirstOrDefault(b => b.IsActiveAndEnabled && b.ReportsFailure) is { } fatal)
+            throw new JourneyFailedException($"A fatal box is on show: {fatal.title?.Text}: {fatal.content?.Text}");
         // A veil may wait on the phone (an advert, a share sheet), which the player answers.
         AwaitPlayer(() => !Veiled(), () => $"the veil to lift ({Veil()})");
         // A box that restarts the game (the idle box, a language change) leads home again, or to a login step

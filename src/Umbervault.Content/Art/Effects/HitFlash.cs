@@ -5,7 +5,7 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Content.Art.Effects;
 
 /// <summary>
-/// The white flash of a landed blow: every renderer below the object is pushed to white at once and fades back
+/// The warm flash of a landed blow: every renderer below the object is brightened at once and fades back
 /// over <see cref="Seconds"/>. Materials are left alone, so shared ones stay shared.
 /// </summary>
 public sealed class HitFlash : Component

@@ -43,7 +43,7 @@ public static class FigureAnimator
         if (extras.HasFlag(ExtraMoves.Skills))
         {
             controller.AddState(UnitStates.Skill01, Strikes.Heavy(rig, style)).Then(idle);
-            var skill02 = controller.AddState(UnitStates.Skill02, Strikes.Summon(rig, style)).Then(idle);
+            var skill02 = controller.AddState(UnitStates.Skill02, Strikes.SecondSkill(rig, style)).Then(idle);
             controller.AddState(UnitStates.CastSkill02, Strikes.Gather(rig, style)).Then(skill02);
             controller.AddState(UnitStates.Skill03, Strikes.Whirl(rig, style)).Then(idle);
         }

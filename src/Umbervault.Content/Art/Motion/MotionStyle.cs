@@ -18,6 +18,14 @@ public sealed record MotionStyle(StrikeStyle Strike)
     /// <summary>The projectile the attack looses from the body instead of striking; none strikes in melee.</summary>
     public string? Missile { get; init; }
 
+    /// <summary>
+    /// What a demon's second skill hurls from its body; with none, the skill is a stomp that sets off
+    /// <see cref="SkillBurst"/> at its own feet.
+    /// </summary>
+    public string? SkillMissile { get; init; }
+
+    public string SkillBurst { get; init; } = Battle.Blasts.Hellfire;
+
     /// <summary>Seconds scaled by the tempo.</summary>
     public float T(float seconds) => seconds / Tempo;
 }

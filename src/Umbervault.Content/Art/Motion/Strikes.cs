@@ -20,9 +20,18 @@ public static class Strikes
         return clip.Event(impact, ArtEvents.Shake, 1).Build();
     }
 
-    /// <summary>A second skill: both hands raised, power gathered and hurled forward as a bomb that bursts on the target.</summary>
-    public static AnimationClip Summon(FigureRig rig, MotionStyle style) =>
-        Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f, Battle.Missiles.Bomb).Build();
+    /// <summary>
+    /// A second skill: both hands raised, power gathered and hurled forward as the demon's own missile, which bursts
+    /// on the target; a demon without one brings both fists down and the burst goes off around its feet, shaking
+    /// the ground.
+    /// </summary>
+    public static AnimationClip SecondSkill(FigureRig rig, MotionStyle style)
+    {
+        if (style.SkillMissile is { } missile)
+            return Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f, missile).Build();
+        var (clip, impact) = Wound(rig, style, UnitStates.Skill02, StrikeStyle.Slam, 1.5f);
+        return clip.Event(impact, ArtEvents.PlayActorEffect, style.SkillBurst).Event(impact, ArtEvents.Shake, 1).Build();
+    }
 
     /// <summary>Power gathered at the player's word before the second skill: the body crouches, the hands rise and tremble.</summary>
     public static AnimationClip Gather(FigureRig rig, MotionStyle style)
@@ -83,6 +92,9 @@ public static class Strikes
     /// <summary>The anchor on a unit's body that missiles leave from.</summary>
     public const string MissileRoot = "BuffRoot_Body";
 
+    /// <summary>A shooter's arrow leaves its bow (an attachment point of the art, see the unit figure) instead.</summary>
+    public const string BowRoot = Umbervault.Game.Battle.EffectView.ArtRootPrefix + "Bow";
+
     static PoseClip Strike(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale, string? missile = null) =>
         Wound(rig, style, name, strike, scale, missile).Clip;
 
@@ -97,7 +109,7 @@ public static class Strikes
             .Key(hit + (end - hit) * (strike == StrikeStyle.Claw ? 0.2f : 0.4f), Settle(struck))
             .Key(end, FigurePose.Rest)
             .Event(windUp, ArtEvents.PlaySound, style.SwingSound)
-            .Event(hit, missile is null ? ArtEvents.HitTarget : ArtEvents.PlayActorEffect, missile is null ? null : missile + "," + MissileRoot)
+            .Event(hit, missile is null ? ArtEvents.HitTarget : ArtEvents.PlayActorEffect, missile is null ? null : missile + "," + (strike == StrikeStyle.Shoot ? BowRoot : MissileRoot))
             .Event(hit, ArtEvents.PlaySound, style.HitSound);
         if (strike == StrikeStyle.Claw)
         {

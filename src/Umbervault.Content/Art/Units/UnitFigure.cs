@@ -49,8 +49,17 @@ public static class UnitFigure
         }
         if (unit.Tail is { } tail) builder.Part(Joint.Tail, b => tail(b, level));
         var figure = builder.Build();
+        if (unit.Style.Strike == StrikeStyle.Shoot) BowRoot(figure);
         FigureAnimator.Attach(figure, unit.Style, unit.Extras);
         return figure;
+    }
+
+    /// <summary>The arrow's nock on the bow hand, so a shot leaves the bow wherever the draw has brought it.</summary>
+    static void BowRoot(SceneObject figure)
+    {
+        string hand = Joints.Name(Joint.HandLeft);
+        if (figure.GetComponentsInChildren<Transform>(true).FirstOrDefault(t => t.SceneObject.Name == hand) is not { } bowHand) return;
+        new SceneObject(Strikes.BowRoot).Transform.SetParent(bowHand, false);
     }
 
     static void Arm(MeshBuilder b, UnitSpec unit, Paint cloth, Paint skin)

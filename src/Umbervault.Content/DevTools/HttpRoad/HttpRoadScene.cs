@@ -2,11 +2,8 @@ using Umbervault.Content.Scenes;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
-using Umbervault.Content.UI.Shared;
-using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Core.ViewModels;
 using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.DevTools.HttpRoad;
@@ -24,17 +21,7 @@ public static class HttpRoadScene
     [SceneBuilder(Name, Development = true)]
     static void Build()
     {
-        DevelopmentAssets.Load();
-        var camera = new SceneObject("Backdrop Camera").AddComponent<Camera>();
-        camera.CullingMask = 0;
-        camera.BackgroundColor = new Color(0.04f, 0.03f, 0.06f);
-        var root = UiRoot.Create(UIMgr.UIRootName, 10);
-        if (SceneObject.Find(UIMgr.ShareUIRootName) is null) SceneObject.DontDestroyOnLoad(UiRoot.Create(UIMgr.ShareUIRootName, 20).SceneObject);
-        var backdrop = Make.Child(root.SceneObject, "Backdrop");
-        var picture = backdrop.AddComponent<Sprite>();
-        picture.SpriteName = MessageBoxesScene.Backdrop;
-        picture.Depth = -100;
-        picture.SetAnchor(root.Transform);
+        var root = InterfaceStage.Create();
         UiTools.AddChild(root.SceneObject, Panel());
     }
 

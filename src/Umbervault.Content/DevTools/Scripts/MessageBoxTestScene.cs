@@ -1,11 +1,7 @@
 using Umbervault.Content.Scenes;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Theme;
-using Umbervault.Content.UI.Shared;
-using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
-using Umbervault.Engine.Widgets;
-using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.DevTools.Scripts;
 
 namespace Umbervault.Content.DevTools.Scripts;
@@ -21,17 +17,7 @@ public static class MessageBoxTestScene
     [SceneBuilder(Name, Development = true)]
     static void Build()
     {
-        DevelopmentAssets.Load();
-        var camera = new SceneObject("Backdrop Camera").AddComponent<Camera>();
-        camera.CullingMask = 0;
-        camera.BackgroundColor = new Color(0.04f, 0.03f, 0.06f);
-        var root = UiRoot.Create(UIMgr.UIRootName, 10);
-        if (SceneObject.Find(UIMgr.ShareUIRootName) is null) SceneObject.DontDestroyOnLoad(UiRoot.Create(UIMgr.ShareUIRootName, 20).SceneObject);
-        var backdrop = Make.Child(root.SceneObject, "Backdrop");
-        var picture = backdrop.AddComponent<Sprite>();
-        picture.SpriteName = MessageBoxesScene.Backdrop;
-        picture.Depth = -100;
-        picture.SetAnchor(root.Transform);
+        var root = InterfaceStage.Create();
         var keys = Make.Words(Make.Child(root.SceneObject, "Keys"), Ui.Words("A, B, V, C: queue a box      Space: show the next"),
             KitFonts.Heading, KitColors.Parchment, bold: true).Shadowed(2);
         keys.Transform.LocalPosition = new Vector3(0, -280, 0);

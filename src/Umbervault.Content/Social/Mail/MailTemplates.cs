@@ -1,7 +1,9 @@
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
@@ -56,6 +58,8 @@ public static class MailTemplates
             UiTools.AdjustDepth(close, 10);
             frameView.CloseButton = close.GetComponent<Button>();
         }
+        // Added before the controller wakes, whose first state fires "In" on it.
+        window.AddComponent<Animator>().Controller = MailClips.Window("Frame", "Frame/" + KitWindow.TitlePlateName);
         frameView.DefencePage!.SetActive(false);
         frameView.AttackPage!.SetActive(false);
         return window;

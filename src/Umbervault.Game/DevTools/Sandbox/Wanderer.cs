@@ -63,7 +63,7 @@ public sealed class Wanderer : Component
         if (flash > 0) Fade(Time.DeltaTime);
     }
 
-    /// <summary>Struck by something: a white flash that fades.</summary>
+    /// <summary>Struck by something: a warm flash that fades.</summary>
     public void TakeHit()
     {
         Hits++;

@@ -74,13 +74,20 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
             NetworkLoading.instance?.Show(false);
             if (!EngineObject.IsAlive(owner)) return;
             var list = Serializer.Deserialize<GetGuildMemberACK>(answer.Data ?? []).guildMemberList;
+            // A second tap on the members while the first list stands answers with a fresh list in its place.
+            if (EngineObject.IsAlive(authority)) Close(ref authority);
+            if (EngineObject.IsAlive(members)) Close(ref members);
             members = Open<MemberView>(GuildMainView.MemberPath, PanelParent, view => view.Open(list, null, false));
         });
     }
 
-    /// <summary>The rank-rights table, inside the owner's window and above it and the member list it was opened from.</summary>
+    /// <summary>
+    /// The rank-rights table, inside the owner's window and above it and the member list it was opened from. One
+    /// table at a time: a second tap while it stands leaves it as it is, so one way back closes it.
+    /// </summary>
     public void ShowAuthority()
     {
+        if (EngineObject.IsAlive(authority)) return;
         if (ResourceService.CreateSceneObject(GuildMainView.AuthorityPath, null, true) is not { } made) return;
         UIMgr.AddViewToUIChild(made, Window);
         UiTools.BringAbove(made, Topmost() ?? Window.SceneObject);

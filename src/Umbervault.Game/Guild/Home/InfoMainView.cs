@@ -35,6 +35,7 @@ public sealed partial class InfoMainView : GuildPanel
         this.guildData = guildData;
         UpdateUI(guildData);
         IsMyGuild(openGuildMember is not null);
+        ShowOwnHalls(openGuildMember is not null);
         if (openGuildMember is not null)
         {
             SetIsMaster(openGuildMember.guildMemberRank == GuildMemberRank.Master);
@@ -79,6 +80,21 @@ public sealed partial class InfoMainView : GuildPanel
         fightExpectObject?.SetActive(mine);
         Show(supportButton, mine);
         Show(revengeButton, mine);
+    }
+
+    /// <summary>
+    /// The halls only a member walks into: the mine, reinforcement, treasure house, privileges, war and arena. Another
+    /// guild's page (a search result, a letter's or a leaderboard's guild) offers only its members and the way back;
+    /// those halls would lead into the player's own guild, or nowhere.
+    /// </summary>
+    public void ShowOwnHalls(bool mine)
+    {
+        Show(mineButton, mine);
+        Show(reinforcementButton, mine);
+        Show(treasuryButton, mine);
+        Show(guildPrivilegeButton, mine);
+        Show(guildWarButton, mine);
+        Show(guildAreanButton, mine);
     }
 
     public void SetHasGuildManagePermissions(bool manager)

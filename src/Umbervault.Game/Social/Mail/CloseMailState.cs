@@ -3,7 +3,10 @@ using Umbervault.Game.Data.Player;
 
 namespace Umbervault.Game.Social.Mail;
 
-/// <summary>Closing: the report lists count as not loaded again, and the window eases out.</summary>
+/// <summary>
+/// Closing: the report lists count as not loaded again, and the window eases out ("Out") before the opener takes it
+/// away. Nothing leads out of it: a second tap or a report answer arriving meanwhile changes nothing.
+/// </summary>
 [StateClass(StatePrefixes.Mail)]
 public sealed class CloseMailState(MailController controller, int stateID) : MailStateBase(controller, stateID)
 {
@@ -11,6 +14,10 @@ public sealed class CloseMailState(MailController controller, int stateID) : Mai
     {
         UserData.instance.atkReportUpdated = false;
         UserData.instance.defReportUpdated = false;
-        controller.view?.PlayOut();
+        controller.GoOut();
     }
+
+    public override bool CanChange(int id, object[]? message) => false;
+
+    public override void OnNotification(object? sender, EventArgs e) { }
 }

@@ -56,6 +56,7 @@ public sealed partial class MailController : BaseComponet, IFeatureWindow
     protected override void OnUpdate()
     {
         fsm?.Update();
+        if (view?.OutPlayed() == true) Gone();
         Fallback(ref attackFallback, AttackReady);
         Fallback(ref defenceFallback, DefenceReady);
     }
@@ -88,7 +89,26 @@ public sealed partial class MailController : BaseComponet, IFeatureWindow
         DefenceView?.SetAction(action);
     }
 
-    public void SetCloseAction(Action close) => view?.CloseButton?.OnClick.Add(close);
+    /// <summary>
+    /// What the close button does once the window has eased out: the close button enters the closing state, whose
+    /// "Out" plays first, so the opener must not take the window away on the tap itself.
+    /// </summary>
+    public void SetCloseAction(Action close) => closeAction = close;
+
+    [NonSerialized] Action? closeAction;
+
+    /// <summary>The closing state's going: "Out" and then the opener's close, or the close at once without an animator.</summary>
+    public void GoOut()
+    {
+        if (view?.PlayOut() != true) Gone();
+    }
+
+    void Gone()
+    {
+        var close = closeAction;
+        closeAction = null;
+        close?.Invoke();
+    }
 
     public void GoToMailTab()
     {

@@ -57,9 +57,12 @@ public sealed class MailItem : BaseComponet
         UnLockButton?.SceneObject.SetActive(locked);
     }
 
+    /// <summary>The phone's time zone, in which rows and notices tell their time.</summary>
+    public static TimeZoneInfo PhoneZone { get; set; } = TimeZoneInfo.Local;
+
     /// <summary>A mail's time in the phone's own time and way of writing dates.</summary>
     public static string LocalTime(long unixSeconds) =>
-        Core.Utilities.CommonFunction.UnixTimeStampToDateTime(unixSeconds).ToLocalTime().ToString("g", CultureInfo.CurrentCulture);
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(unixSeconds), PhoneZone).ToString("g", CultureInfo.CurrentCulture);
 
     /// <summary>A mail's time in universal time, written the phone's way.</summary>
     public static string UtcTime(long unixSeconds) =>

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Services;
 using Umbervault.Protocol.Messages.Items;
@@ -13,7 +14,7 @@ namespace Umbervault.Game.Social.Mail;
 /// </summary>
 public sealed class MailUIView : BaseComponet
 {
-    public const string InTrigger = "In", OutTrigger = "Out";
+    public const string InTrigger = "In", OutTrigger = WindowGoing.OutTrigger, IdleState = WindowGoing.IdleState;
 
     public SceneObject? MailTabSelected, DefenceTabSelected, AttackTabSelected;
     public Button? MailTabButton, DefenceTabButton, AttackTabButton;
@@ -54,7 +55,15 @@ public sealed class MailUIView : BaseComponet
 
     public void PlayIn() => panelAnimator?.SetTrigger(InTrigger);
 
-    public void PlayOut() => panelAnimator?.SetTrigger(OutTrigger);
+    /// <summary>
+    /// Fires "Out"; true while the window plays its going, false when it has no animator and should go at once.
+    /// </summary>
+    public bool PlayOut() => going.Begin(panelAnimator);
+
+    /// <summary>One frame of the going; true in the frame "Out" has played through and the window may go.</summary>
+    public bool OutPlayed() => going.Step(panelAnimator);
+
+    [NonSerialized] readonly WindowGoing going = new();
 
     /// <summary>Shows the top tab of the state, hides the other two, and recomputes the marks.</summary>
     public void UpdateTabState(MailStateBase.StateID state)

@@ -24,6 +24,7 @@ public abstract class LoginFSMState(LoginController controller, int stateID) : F
         box.SetTitle(Localization.Get(titleKey));
         box.SetContent(Localization.Get(textKey));
         box.SetButtonText(Localization.Get(buttonKey));
+        box.ReportsFailure = true;
         box.buttonClickEvent -= CommonService.ReStartGame;
         box.buttonClickEvent += CommonService.ReStartGame;
         box.Visible(true);

@@ -126,11 +126,7 @@ public sealed partial class TeachBuildingState
         AddSelectAndPress(() => newBc ?? GetBuildingController(HatcheryId), ButtonType.Button_Bu014);
         listData.Add(new TeachOtherViewStep((view, _) =>
         {
-            gbPanel = HatcheryTutorialController.Open(true, view, devil =>
-            {
-                if (devil is not null) ActorService.SetDevilGuard(devil, ActorState.InHome);
-                MainGameView.instance?.Raise(NormalEventArgs.Action.CloseClick);
-            })?.SceneObject;
+            gbPanel = MainGameView.instance?.CreateHatcheryTeachUI(true, view);
             view.OpenSkipBtn(TeachUIView.TeachSkipState.State1);
         }, _ => ClosePanel(), ev => Is(ev, NormalEventArgs.Action.CloseClick)));
     }
@@ -181,12 +177,7 @@ public sealed partial class TeachBuildingState
         listData.Add(new TeachOtherViewStep((view, _) =>
         {
             view.OpenSkipBtn(TeachUIView.TeachSkipState.State1);
-            gbPanel = BarrackPanelTutorialController.Open(view, () =>
-            {
-                UserData.instance.SetUserBattleHybridData([new UserHybrid { hybridId = BarrackPanelTutorialController.Troop, level = 1, count = BarrackPanelTutorialController.KeptTroops }]);
-                MainGameModel.instance?.stationedData.UpdateTrain();
-                MainGameView.instance?.Raise(NormalEventArgs.Action.CloseClick);
-            })?.SceneObject;
+            gbPanel = MainGameView.instance?.CreateBarrackTutorialUI(view);
         }, _ => ClosePanel(), ev => Is(ev, NormalEventArgs.Action.CloseClick)));
     }
 
@@ -203,7 +194,7 @@ public sealed partial class TeachBuildingState
             UserData.instance.SetUserDungeonData(MainGameModel.currentMap ?? []);
             view.SetHitShow(false);
             if (UserData.instance.GetDungeonData() is { } heart) heart.LV = 2;
-            battleSelectController = TeachWindows.OpenBattleSelect();
+            battleSelectController = MainGameView.instance?.CreateBattleTutorialSelectUI();
             HatcheryTutorialController.SetButtonLive(battleSelectController?.GetBraveButton(), false);
             PointAt(battleSelectController?.GetFightButton()?.Transform);
         }, _ => teachView?.SetShowFinger(false), ev => Is(ev, NormalEventArgs.Action.FightSearchOpponent)));

@@ -13,7 +13,7 @@ namespace Umbervault.Game.Tutorial.Chapters;
 public sealed partial class TeachBuildingState
 {
     public const string WallTag = "Wall";
-    public const float WallOutlineFade = 0.25f, WallPointerScale = 4.3f;
+    public const float WallOutlineFade = 0.25f, WallPointerScale = 4.3f, WallOutlineWidth = 6f;
     public static readonly Vector3 MiddleShift = new(0.1f, 0, 0);
 
     public void AddSteps(int progress)
@@ -80,12 +80,21 @@ public sealed partial class TeachBuildingState
             if (target.Transform.ChildCount > 0)
             {
                 var art = target.Transform.GetChild(0).SceneObject;
-                (art.GetComponent<Outline>() ?? art.AddComponent<Outline>()).ConstantOn(Color.Yellow, WallOutlineFade);
+                var outline = art.GetComponent<Outline>() ?? art.AddComponent<Outline>();
+                outline.Width = WallOutlineWidth;
+                outline.ConstantOn(Color.Yellow, WallOutlineFade);
             }
+            // A thin edge alone is lost on rock of the same colour round it: the rock to dig wears the amber frame
+            // of a diggable cell and breathes light too.
+            target.SetLight(true);
+            TeachTouchGlow.On(target.SceneObject);
             view.UpdateShowFinger3D(target.Transform.Position, WallPointerScale, "");
         }, _ =>
         {
-            if (target is not null) BreakWall(target);
+            if (target is null) return;
+            TeachTouchGlow.Off(target.SceneObject);
+            target.SetLight(false);
+            BreakWall(target);
         }, ev => target is not null && TouchedWall(ev) is { } touched && Beside(touched, target)));
     }
 

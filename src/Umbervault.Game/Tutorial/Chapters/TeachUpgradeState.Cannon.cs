@@ -92,7 +92,7 @@ public sealed partial class TeachUpgradeState
             UserData.instance.SetUserDungeonData(MainGameModel.currentMap ?? []);
             view.SetHitShow(false);
             if (UserData.instance.GetDungeonData() is { } heart) heart.LV = HeartLevelForBattle;
-            battleSelectController = TeachWindows.OpenBattleSelect();
+            battleSelectController = MainGameView.instance?.CreateBattleTutorialSelectUI();
             HatcheryTutorialController.SetButtonLive(battleSelectController?.GetFightButton(), false);
             battleSelectController?.SetTeachCreateBraveEvent(panel =>
             {

@@ -43,14 +43,6 @@ public sealed partial class BarrackPanelTutorialController : Component
 
     ResourceWatch? resources;
 
-    /// <summary>Opens the tutorial barracks under the main view; closing it gives the lesson's army and announces the close.</summary>
-    public static BarrackPanelTutorialController? Open(TeachUIView? overlay, Action finished)
-    {
-        if (TeachWindows.Open<BarrackPanelTutorialController, BarrackPanelController>(MainGameView.BarrackPath) is not var (_, panel)) return null;
-        panel.Initial(overlay, finished);
-        return panel;
-    }
-
     protected override void OnCreate()
     {
         barrackPanelView = GetComponent<BarrackPanelView>() ?? SceneObject.AddComponent<BarrackPanelView>();

@@ -47,14 +47,6 @@ public sealed partial class HatcheryTutorialController : BaseComponet
 
     ResourceWatch? resources;
 
-    /// <summary>Opens the tutorial hatchery under the main view; the garrisoned demon comes back through <paramref name="closed"/>.</summary>
-    public static HatcheryTutorialController? Open(bool firstTeach, TeachUIView? overlay, Action<UserDevil?> closed)
-    {
-        if (TeachWindows.Open<HatcheryTutorialController, HatcheryController>(MainGameView.HatcheryPath) is not var (_, panel)) return null;
-        panel.Initial(overlay, closed, firstTeach);
-        return panel;
-    }
-
     protected override void OnCreate()
     {
         instance = this;

@@ -23,21 +23,6 @@ public sealed class StoreMainTutorialController : BaseComponet
 
     public bool inOffline => true;
 
-    /// <summary>Opens the tutorial shop under the main view; its choice becomes BuildButtonClick, its close CloseClick.</summary>
-    public static StoreMainTutorialController? Open()
-    {
-        if (TeachWindows.Open<StoreMainTutorialController, StoreMainController>(StoreUIView.PrefabPath) is not var (window, panel)) return null;
-        window.Name = StoreMainController.WindowName;
-        var main = MainGameView.instance;
-        if (main is not null) main.fromView = panel.storeUI;
-        panel.SetStoreButtonAction(() =>
-        {
-            window.SetActive(false);
-            main?.CloseStoreEvent();
-        }, data => main?.GetBuildingEvent(data));
-        return panel;
-    }
-
     protected override void OnCreate()
     {
         StoreModel.Instance.SetEventMainHandler(OnNotification);

@@ -34,8 +34,10 @@ public abstract class MessageBoxNotice : MessageBoxBase
     public void SetButtonText(string? text) => view?.SetButtonText(text);
 
     /// <summary>Shows the words and adds the button's action once, however often the box is filled.</summary>
-    protected void Fill(string title, string content, string button, Action? click)
+    protected void Fill(string title, string content, string button, Action? click, bool failure = false)
     {
+        // A pooled box's view keeps its last use's mark until it is filled again.
+        if (view is not null) view.ReportsFailure = failure;
         SetTitle(title);
         SetContent(content);
         SetButtonText(button);

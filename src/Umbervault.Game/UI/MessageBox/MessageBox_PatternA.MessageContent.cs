@@ -9,5 +9,11 @@ public partial class MessageBox_PatternA
         public string Content = "";
         public string BtnString = "";
         public Action? BtnOnClick;
+
+        /// <summary>
+        /// The box tells of a fault the game cannot go on from (a refused request, a lost or failed connection,
+        /// unreadable data), not of something the player did or chose; the fatal boxes set it.
+        /// </summary>
+        public bool Failure;
     }
 }

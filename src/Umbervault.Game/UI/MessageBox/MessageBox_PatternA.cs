@@ -31,5 +31,5 @@ public partial class MessageBox_PatternA : MessageBoxNotice
         RegisterBackAction(ButtonOnClick, evenInTutorial: false);
     }
 
-    protected void Fill(MessageContent record) => Fill(record.Title, record.Content, record.BtnString, record.BtnOnClick);
+    protected void Fill(MessageContent record) => Fill(record.Title, record.Content, record.BtnString, record.BtnOnClick, record.Failure);
 }

@@ -16,6 +16,9 @@ public class MessageBox_PatternAView : ComponentBase
 
     public event Action? buttonClickEvent;
 
+    /// <summary>Whether the words on show tell of a fault (see the content record's <c>Failure</c>).</summary>
+    public bool ReportsFailure { get; set; }
+
     protected override void OnCreate() => button?.OnClick.Add(ButtonOnClick);
 
     void ButtonOnClick() => buttonClickEvent?.Invoke();
@@ -46,6 +49,7 @@ public class MessageBox_PatternAView : ComponentBase
         SetTitle(record.Title);
         SetContent(record.Content);
         SetButtonText(record.BtnString);
+        ReportsFailure = record.Failure;
         if (record.BtnOnClick is { } click)
         {
             buttonClickEvent -= click;
@@ -54,5 +58,9 @@ public class MessageBox_PatternAView : ComponentBase
     }
 
     /// <summary>Hides the view's own object (start-up scenes remove their handlers themselves).</summary>
-    public void Release() => CachedObject?.SetActive(false);
+    public void Release()
+    {
+        ReportsFailure = false;
+        CachedObject?.SetActive(false);
+    }
 }

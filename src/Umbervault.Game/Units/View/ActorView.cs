@@ -17,7 +17,7 @@ namespace Umbervault.Game.Units.View;
 /// <summary>
 /// The look of a unit: an outer object that moves the whole body (the flinch of a hit, a throw) with the role art
 /// inside it, the health bar with its buff icons in battles, animations by state name, facing, the anchors where
-/// buff effects show, and the white flash of a hit. It gives the unit its mover.
+/// buff effects show, and the warm flash of a hit. It gives the unit its mover.
 /// </summary>
 public partial class ActorView : BaseComponet
 {
@@ -126,6 +126,7 @@ public partial class ActorView : BaseComponet
         (animator?.SceneObject ?? art).GetOrAddComponent<IAnimationEvent>();
         art.Transform.LocalPosition = new Vector3(0, artHeight, 0);
         skinRender = art.GetComponentInChildren<Renderer>(true);
+        effectView?.AdoptArtRoots(art);
     }
 
     public override void Show(bool show)
@@ -182,7 +183,10 @@ public partial class ActorView : BaseComponet
     public Vector3 GetBuffRoot(int index) =>
         index >= 0 && index < buffRoot.Length && EngineObject.IsAlive(buffRoot[index]) ? buffRoot[index].Position : Transform.Position;
 
-    /// <summary>Flashes the role art white <paramref name="count"/> times, <paramref name="time"/> seconds on and off.</summary>
+    /// <summary>
+    /// Flashes the role art <paramref name="count"/> times, <paramref name="time"/> seconds on and off: a warm glow
+    /// over its own colours (the renderer's flash), so a unit under blows stays readable.
+    /// </summary>
     public IEnumerator Light(float time, int count)
     {
         if (!EngineObject.IsAlive(skinRender) || art is null) yield break;

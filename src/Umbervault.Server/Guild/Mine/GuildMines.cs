@@ -21,14 +21,22 @@ public static class GuildMines
 
     public static readonly AccountStateKey<MineView> Shown = new("guild-mine-view");
 
+    const long SecondsADay = 24 * 60 * 60;
+
     public static MineSite Site(SaveTransaction save, string guildId, long now)
     {
         if (save.ServerState.Get(Prefix + guildId) is { } text)
             return ProtoBuf.Serializer.Deserialize<MineSite>(new MemoryStream(Convert.FromBase64String(text)));
-        var site = Fresh(now);
+        // A guild that stands without a mine yet (one of the world's guilds, or one founded before a mine opened
+        // with its founding) has been digging since the day began: dated from the first look, its mine read
+        // "open for 0s" to a player who had just joined a guild older than them.
+        var site = Fresh(now - now % SecondsADay);
         Write(save, guildId, site);
         return site;
     }
+
+    /// <summary>A founded guild's mine opens with the guild, so its age is the guild's.</summary>
+    public static void OpenAtFounding(SaveTransaction save, string guildId, long now) => Write(save, guildId, Fresh(now));
 
     static MineSite Fresh(long now) => new() { Seed = Random.Shared.NextInt64(), CreatedAt = now };
 

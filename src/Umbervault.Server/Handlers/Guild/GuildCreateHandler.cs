@@ -5,6 +5,7 @@ using Umbervault.Protocol.Tables.General;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Guild;
+using Umbervault.Server.Guild.Mine;
 
 namespace Umbervault.Server.Handlers.Guild;
 
@@ -41,6 +42,7 @@ public sealed class GuildCreateHandler : CommandHandler<GuildCreateREQ>
             Region = Math.Max(1, request.guildRegionId), TrophyLimit = Math.Max(0, request.trophyLimitToJoin),
         };
         FoundedGuilds.Write(save, guild);
+        GuildMines.OpenAtFounding(save, guild.Id, context.Clock.Seconds);
         estate.GameData.guildId = guild.Id;
         estate.Store(save);
         save.AccountState.Write(context.UserId, GuildState.Standing, new GuildStanding { Rank = GuildMemberRank.Master, JoinedAt = context.Clock.Seconds });

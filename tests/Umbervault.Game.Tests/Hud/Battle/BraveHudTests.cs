@@ -88,4 +88,38 @@ public sealed class BraveHudTests : BattleHudTest
         Assert.True(result.buttonReturn.SceneObject.ActiveSelf);
         Assert.True(result.gbWin!.ActiveSelf);
     }
+
+    /// <summary>The invasion screen as the battle states reach it, over this HUD.</summary>
+    sealed class HudScreen(BraveUIView hud) : Game.Ranking.Invasion.Battle.IBraveScreen
+    {
+        public void UpdateStartView(BraveInvasionData battle, List<BraveSkillData> skills) { }
+        public void UpdateDestoryRate(int rate, int stars) { }
+        public void UpdateTime(string text) { }
+        public void UpdateBraveCost(BraveInvasionData battle) { }
+        public void UpdateResult(BraveInvasionData battle) => hud.UpdateResult(battle);
+        public Engine.Scene.Transform? SoulCounter => null;
+    }
+
+    [Theory]
+    [InlineData(BattleResult.TimeUp, BraveUIView.WinMusic)]
+    [InlineData(BattleResult.AttackersAllDead, BraveUIView.WinMusic)]
+    [InlineData(BattleResult.AllDestroyed, BraveUIView.LoseMusic)]
+    public void The_invasion_result_starts_its_music_once_and_plays_it_through_once(BattleResult end, string music)
+    {
+        var started = new List<string>();
+        Game.UI.Sound.AudioPlay.ClipLoader = path =>
+        {
+            started.Add(path);
+            return Engine.Audio.AudioClip.Generate(path, 3, _ => 0);
+        };
+        Game.Ranking.Invasion.Battle.BraveScreen.Current = new HudScreen(hud);
+        var battle = new BraveInvasionData(new ChallengerInvasionLevelSetting { id = 1, stage = 1 }) { battleResult = end };
+
+        new Game.Ranking.Invasion.Battle.BraveResultState(null!, (int)Game.Flow.States.StateID.BraveResultState) { result = battle }.showResult();
+        Frames(2);
+
+        Assert.Equal([music], started.Where(path => path.Contains("/bgm", StringComparison.Ordinal)));
+        var source = Game.UI.Sound.SoundManager.Instance!.GetCurrentBGMPlayer()!;
+        Assert.Equal((music, true, false), (source.Clip?.Name, source.IsPlaying, source.Loop));
+    }
 }

@@ -131,4 +131,32 @@ public sealed class ReadyMadeBoxTests : UiTest
         TapBackground();
         Assert.Same(restart, Queue.currentMessageBox);
     }
+
+    public static TheoryData<string, bool> RestartBoxes => new()
+    {
+        { "disconnection", true },
+        { "refused request", true },
+        { "idle too long", false },
+    };
+
+    // The fault mark tells a fatal box by what it is; the title text is shared with boxes that are no fault.
+    [Theory]
+    [MemberData(nameof(RestartBoxes))]
+    public void Only_the_restart_boxes_that_tell_of_a_fault_carry_the_fault_mark_and_a_reused_box_loses_it(string box, bool failure)
+    {
+        Action show = box switch
+        {
+            "disconnection" => MessageShowService.ShowDisconnection,
+            "refused request" => () => MessageShowService.ShowFatalErrorMessage(new MessageBox_PatternA.MessageContent { Title = "T" }),
+            _ => MessageShowService.ShowApplicationIdleForTooLong,
+        };
+        show();
+        var view = ((MessageBox_PatternA)Shown).view!;
+        Assert.Equal(failure, view.ReportsFailure);
+
+        Queue.ReleaseCurrentUsedMessageBoxes();
+        Queue.CreateMessageBox(new MessageBox_PatternA.MessageContent { Title = "Plain" }, true);
+        Assert.Same(view, ((MessageBox_PatternA)Shown).view);
+        Assert.False(view.ReportsFailure);
+    }
 }

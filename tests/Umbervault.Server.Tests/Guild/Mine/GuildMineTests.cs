@@ -66,4 +66,27 @@ public sealed class GuildMineTests
         Assert.NotEqual(mine.randSeed, fresh.randSeed);
         Assert.Empty(fresh.mineDig);
     }
+
+    // The test server's clock starts at noon: a standing guild's mine has been open since midnight, a founded
+    // guild's since its founding, however late the first look.
+    [Theory]
+    [InlineData(false, 13 * 3600)]
+    [InlineData(true, 3600)]
+    public async Task A_mine_is_as_old_as_its_guild_not_the_players_first_look(bool found, long age)
+    {
+        await using var host = await TestServer.StartAsync();
+        await using var client = await host.ConnectAsync();
+        var me = await client.CreateAccountAsync();
+        Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
+        Assert.True(await host.Server.Operator.GrantAsync(me, Resource.ResourceType.Jewel, 500));
+        if (found)
+            Assert.Equal(ErrorMsg.None, (await client.CallAsync<GuildCreateACK>(CMD_ID.GuildCreate,
+                new GuildCreateREQ { guildName = "Rot Club", guildRegionId = 1, guildPortraitId = 1 })).errorMsg);
+        else await client.CallAsync<GuildJoinACK>(CMD_ID.GuildJoin, new GuildJoinREQ { guildId = "guild-last-torch" });
+        host.Time.Advance(TimeSpan.FromHours(1));
+
+        var mine = (await client.CallAsync<GetGuildMineACK>(CMD_ID.GetGuildMine)).guildMine!;
+
+        Assert.Equal(host.Time.GetUtcNow().ToUnixTimeSeconds() - age, mine.createDate);
+    }
 }

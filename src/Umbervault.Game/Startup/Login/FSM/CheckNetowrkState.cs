@@ -40,6 +40,7 @@ public sealed class CheckNetowrkState : LoginFSMState
         box.SetTitle(Localization.Get(Text.ConnectionErrorTitle));
         box.SetContent(Localization.Get(Text.NoNetwork));
         box.SetButtonText(Localization.Get(Text.Ok));
+        box.ReportsFailure = true;
         box.buttonClickEvent -= Check;
         box.buttonClickEvent += Check;
         box.Visible(true);

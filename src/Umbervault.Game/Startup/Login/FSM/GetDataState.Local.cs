@@ -2,7 +2,6 @@ using System.Globalization;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Services;
-using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Startup.Login.FSM;
@@ -25,16 +24,8 @@ public sealed partial class GetDataState
         AllDone();
     }
 
-    public static void GetNotificationData()
-    {
-        var kinds = new List<NotificationType>();
-        if (LocalDataService.GetIntData(UserId + NotificationReadService.BackpackNotifyKey, 0) == 1) kinds.Add(NotificationType.Backpack);
-        if (LocalDataService.GetIntData(UserId + NotificationReadService.AtkReportKey, 0) == 1) kinds.Add(NotificationType.AtkReport);
-        if (LocalDataService.GetIntData(UserId + NotificationReadService.DefReportKey, 0) == 1) kinds.Add(NotificationType.DefReport);
-        NotificationReadService.GetNotificationReadData(kinds);
-        NotificationReadService.GetGuildWarReadData(ReadLong(UserId + NotificationReadService.GuildWarNotifyKey));
-        NotificationReadService.GetDecoReadData(LocalDataService.GetIntData(UserId + NotificationReadService.DecoNotifyKey, 0));
-    }
+    /// <summary>The read marks this device keeps for the account, read after the data requests were answered.</summary>
+    public static void GetNotificationData() => NotificationReadService.LoadStoredMarks();
 
     public static void GetLastUpgradingHybridData() =>
         Player.lastUpgradingHybrid = ReadJson<UserUpgradingHybrid>(UserId + LastUpgradingHybridKey);
