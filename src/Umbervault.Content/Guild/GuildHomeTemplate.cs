@@ -75,17 +75,18 @@ public static class GuildHomeTemplate
 
     static SceneObject Halls(InfoMainView view)
     {
-        var intent = Row(Note(Text.GuildWarIntent),
-                SecondaryButton(Text.GuildIntentAttack).Bind(out view.attackedButton),
-                SecondaryButton(Text.GuildIntentDefend).Bind(out view.defenceButton),
-                SecondaryButton(Text.GuildIntentSitOut).Bind(out view.notParticipateButton))
-            .Named("FightExpect").Gap(Spacing.Wide);
+        // The rule under the intent goes with it: another guild's page has no intent, and a rule over nothing.
+        var intent = Column(Row(Note(Text.GuildWarIntent),
+                    SecondaryButton(Text.GuildIntentAttack).Bind(out view.attackedButton),
+                    SecondaryButton(Text.GuildIntentDefend).Bind(out view.defenceButton),
+                    SecondaryButton(Text.GuildIntentSitOut).Bind(out view.notParticipateButton)).Gap(Spacing.Wide),
+                Divider())
+            .Arrange(MainAlign.Start, CrossAlign.Stretch).Named("FightExpect").Gap(Spacing.Wide);
         view.fightExpectObject = intent;
         // The halls stand in a grid of equal tiles, two to a row; a tile the member may not use leaves its place empty,
         // so the grid keeps its shape for visitors and members alike.
         var halls = Column(
                 intent,
-                Divider(),
                 HallRow(PrimaryHall(Text.GuildMembersTitle, "Icon_GuildMemberClass1").Bind(out view.memberButton),
                     GuildPieces.Dotted(Hall(Text.GuildApplicants, HudSprites.Mail), out view.checkNewIcon).Bind(out view.checkButton)),
                 HallRow(GuildPieces.Dotted(Hall(Text.GuildHelp, HudSprites.Help), out view.supportNewIcon).Bind(out view.supportButton),

@@ -10,12 +10,19 @@ namespace Umbervault.Server.Dungeon;
 /// <summary>
 /// The home a new player starts in, the same whether the tutorial was played or skipped: a hall dug out of the
 /// rock around the throne and the barracks, and the eight mines still locked in the rock. Every rock cell is a
-/// level-1 wall in the active plan, and every wall level has its shared state.
+/// level-1 wall in the active plan, and every wall level has its shared state. Each wall takes one of the three
+/// wall skins, scattered evenly, so the rock's top is not one tile repeated; the scatter is fixed, so every new
+/// home looks alike.
 /// </summary>
 public sealed class StartingDungeon : IAccountSeed
 {
     public const int MapSize = DungeonMap.Size;
     public const int HomePlan = 1;
+
+    /// <summary>Walls have skins 0, 1 and 2, as the client's own new walls.</summary>
+    public const int WallSkins = 3;
+
+    const int SkinScatterSeed = 39;
 
     /// <summary>The throne's corner cell, which centres its 5 by 5 footprint on the map.</summary>
     public static readonly Cell Throne = new(17, 17);
@@ -36,6 +43,7 @@ public sealed class StartingDungeon : IAccountSeed
         Place(dungeon, plan, BuildingIds.Barracks, BuildingStatus.Default, Barracks);
         // A mine starts locked, at the level whose price unlocks it, until the player digs a way to it.
         var mines = MineLayout.Assign(tables);
+        var skins = new Random(SkinScatterSeed);
         foreach (var (place, kind) in mines)
             Place(dungeon, plan, kind, BuildingStatus.Disable, place);
 
@@ -44,7 +52,7 @@ public sealed class StartingDungeon : IAccountSeed
             {
                 var cell = new Cell(row, col);
                 if (!cell.IsInside(Hall.From, Hall.To) && !mines.Any(mine => MineLayout.Covers(mine.Place, cell)))
-                    plan.Slots.Add(new LayoutStruct { BuildingUID = BuildingUids.WallLevelOne, PositionX = col, PositionY = row });
+                    plan.Slots.Add(new LayoutStruct { BuildingUID = BuildingUids.WallLevelOne, PositionX = col, PositionY = row, Skin = skins.Next(WallSkins) });
             }
         dungeon.Plans.Add(plan);
         return dungeon;

@@ -65,6 +65,10 @@ public sealed class BattleJourneys
             Assert.True(((DevilModel)demon.actorModel!).invincible, "the demon takes no harm during its skill");
             Assert.NotNull(SceneObject.FindObjectOfType<CameraItem>());
             game.Snap("demon-skill");
+            // The gathered power goes off: the demon's own burst shows where it lands.
+            Play(game, () => EffectManager.Instance.onceList.Exists(o => o.SceneObject.ActiveSelf && o.SceneObject.Name.StartsWith("Blast_", StringComparison.Ordinal))
+                || demon.IsDie() || battle.resultData.battleResult != BattleResult.Fighting, "the demon's skill to go off", 30 * 10);
+            game.Snap("demon-skill-burst");
         }
 
         // Every troop card in turn, each unit put down by a tap on the mine; the fight runs to its end.

@@ -39,4 +39,17 @@ public sealed class StartingDungeonTests
         Assert.All(rock, slot => Assert.Equal(BuildingUids.WallLevelOne, slot.BuildingUID));
         Assert.Equal(39 * 39 - 9 * 14 - 8 * 9, rock.Count);
     }
+
+    [Fact]
+    public void The_rock_takes_all_three_wall_skins_about_evenly_and_alike_in_every_new_home()
+    {
+        var skins = _dungeon.Home.Slots.Where(slot => slot.BuildingUID < BuildingUids.FirstUnique).GroupBy(slot => slot.Skin)
+            .ToDictionary(group => group.Key, group => group.Count());
+        var again = StartingDungeon.Create(TestTables.Game, now: 0);
+
+        Assert.Equal([0, 1, 2], skins.Keys.Order());
+        // 1,323 cells, about 441 a skin: a fair scatter stays well inside a quarter of that.
+        Assert.All(skins.Values, count => Assert.InRange(count, 330, 550));
+        Assert.Equal(_dungeon.Home.Slots.Select(slot => slot.Skin), again.Home.Slots.Select(slot => slot.Skin));
+    }
 }

@@ -3,6 +3,7 @@ using Umbervault.Content.Shop;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Data.Unlock;
 using Umbervault.Game.DevTools.Scripts;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
@@ -13,8 +14,8 @@ namespace Umbervault.Content.DevTools.Scripts;
 /// <summary>
 /// The development scene "test-scripts": a grunt on the dungeon floor with the small trials around it. A right
 /// click kills it under the victory cut, a left click forces its level of detail, the tables load and log their
-/// first buff, a counter tallies the scene's components, the swipe detector follows the finger, and a dummy stands
-/// ready to be struck.
+/// first buff, a counter tallies the scene's components, the swipe detector follows the finger, a dummy stands
+/// ready to be struck, and the unlock model hangs on the trials' object for inspection.
 /// </summary>
 public static class TestScriptsScene
 {
@@ -40,6 +41,7 @@ public static class TestScriptsScene
         trial.AddComponent<Test1>();
         trial.AddComponent<TestScene>();
         trial.AddComponent<TTMain>();
+        trial.AddComponent<AchievementModelMonitor>();
         Play_Hand.GetInstance();
         var dummy = new SceneObject("Dummy").AddComponent<TestObject>();
         dummy.type = MoveType.Nomral;
