@@ -40,7 +40,7 @@ public sealed class GuildQuestUIView : QuestPageView
             QuestController.instance?.UpdateList(MissionTypes.Guild);
             return;
         }
-        string text = CommonFunction.TimeToString((long)left.TotalSeconds);
+        string text = QuestItem.Countdown((long)left.TotalSeconds);
         if (RefreshTimeLabel is not null) RefreshTimeLabel.Text = text;
         if (RefreshTimeTitleLabel is not null) RefreshTimeTitleLabel.Text = text;
     }
