@@ -30,7 +30,7 @@ public sealed class BuffTests : UnitTest
             using (TemplateScope.Begin())
             {
                 var buff = new SceneObject("Buff_" + id);
-                buff.AddComponent<BuffModel>();
+                buff.AddComponent<BuffModel>().effectPrefab = new SceneObject("Effect_" + id);
                 buff.AddComponent<BuffController>();
                 templates[BuffService.GetBuffPrefabName(id)] = buff;
             }
@@ -65,6 +65,30 @@ public sealed class BuffTests : UnitTest
         Assert.Equal(2f, model.moveSpeed);
         Assert.Equal(100f, model.hurtRate);
         Assert.True(buff.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_timed_buff_shows_one_effect_through_its_applications_and_a_restart_and_none_once_it_ends()
+    {
+        var victim = Troop1(Sides.Defender);
+        int Showing() => CountActive(victim.GetTransform()!, "Effect_" + Slow);
+
+        var buff = BuffService.CreateBuff(Troop1(), victim, new BuffData(Slow, 1))!;
+        Assert.Equal(1, Showing());
+        Frames(31);
+        buff.Init(victim);
+        Frames(31);
+        Assert.Equal(1, Showing());
+        Frames(100);
+        Assert.True(buff.IsDestroyed);
+        Assert.Equal(0, Showing());
+    }
+
+    static int CountActive(Transform under, string name)
+    {
+        int count = under.SceneObject.ActiveSelf && under.SceneObject.Name.StartsWith(name, StringComparison.Ordinal) ? 1 : 0;
+        for (int i = 0; i < under.ChildCount; i++) count += CountActive(under.GetChild(i), name);
+        return count;
     }
 
     [Fact]

@@ -60,13 +60,19 @@ public class BuffController : BaseComponet
         triggerCount--;
     }
 
-    /// <summary>A one-time buff's effect plays once and returns by itself; any other's is kept until the buff ends.</summary>
+    /// <summary>
+    /// A one-time buff's effect plays once and returns by itself; any other's is kept until the buff ends, and a later
+    /// application or a restart places that same one again rather than lighting another beside it, which only the
+    /// last would have handed back.
+    /// </summary>
     public void CreateEffect(Vector3 pos)
     {
         if (buffModel?.effectPrefab is not { } effect || !EngineObject.IsAlive(effect)) return;
         var parent = hurtObject?.GetTransform();
         if (buffModel.GetPersistent() == Persistent.OnceTime)
             EffectManager.Instance.PlayEffectWithRecycle(effect, null, pos, parent, null, 1f);
+        else if (EngineObject.IsAlive(tempEffect) && tempEffect!.ActiveSelf && tempEffect.Transform.Parent == parent)
+            EffectManager.Instance.PlayEffect(tempEffect, pos, parent);
         else EffectManager.Instance.PlayEffect(effect, pos, parent, PlayEffect);
     }
 
