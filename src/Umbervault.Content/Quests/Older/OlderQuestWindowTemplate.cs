@@ -194,7 +194,7 @@ public static class OlderQuestWindowTemplate
         view.grid = grid;
         // The page's top row carries one countdown after its "Resets in", as the daily page's does; the words
         // before it stay, where binding them as the title's countdown wrote the time over them.
-        view.RefreshTimeTitleLabel = refresh;
+        view.RefreshTimeLabel = refresh;
         view.HaveGuildTop = have;
         view.NoGuildMessage = none;
         Make.Adopt(body, Detail(view));
