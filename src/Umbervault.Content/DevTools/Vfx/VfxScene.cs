@@ -29,7 +29,7 @@ public static class VfxScene
     static void Build()
     {
         var stage = CoreToolsStage.Build();
-        new SceneObject("Fog").AddComponent<RenderSettingFogColor>().FogColor = Fog;
+        FogOfItsOwn();
 
         var crystal = ArtObjects.Solid("Crystal", stage, b => b.Prism(Vector3.Zero, 0.25f, 0.9f, 6, Paint.Of(Palette.Crystal), topScale: 0.2f),
             localPosition: new Vector3(-2.6f, 0.6f, 0.4f));
@@ -64,6 +64,21 @@ public static class VfxScene
 
         Brazier(stage, new Vector3(0.4f, 0, -1.8f));
         ArtObjects.Node("Keeper", stage, new Vector3(1.4f, 0.6f, -1.2f)).AddComponent<EmberKeeper>().embers = Embers();
+    }
+
+    /// <summary>
+    /// The fog colour is taken when its object is made, so the colour must be set before: on a template, as the
+    /// component would come in a scene of the game, and the object made from it.
+    /// </summary>
+    static void FogOfItsOwn()
+    {
+        SceneObject template;
+        using (TemplateScope.Begin())
+        {
+            template = new SceneObject("Fog");
+            template.AddComponent<RenderSettingFogColor>().FogColor = Fog;
+        }
+        SceneObject.Instantiate(template).Name = template.Name;
     }
 
     /// <summary>A bowl whose animation rests, then flares; entering the flare bursts soul fire over it.</summary>
