@@ -110,14 +110,17 @@ public sealed class OpeningFilm : IVideoSource
     /// cloak in its own colour widening to the shoulders, two striding legs, every part lit on its left and shaded on
     /// its right like the dungeon's flat-shaded units.
     /// </summary>
-    const float HeroSize = 1.6f;
+    const float HeroSize = 2.4f;
+
+    /// <summary>How far apart the heroes walk and how fast, in shares of the film's width (a second).</summary>
+    const float HeroSpacing = 0.1f, HeroPace = 0.18f;
 
     static (float, float, float)? Hero(float u, float v, float t)
     {
         if (t < 1.6f || t > 5.6f) return null;
         for (int k = 0; k < HeroColours.Length; k++)
         {
-            float hx = -0.1f + (t - 1.6f) * 0.15f - k * 0.075f;
+            float hx = -0.1f + (t - 1.6f) * HeroPace - k * HeroSpacing;
             float ground = Ridge(hx);
             float stride = MathF.Sin(t * 8 + k);
             float bob = MathF.Abs(stride) * 0.006f;

@@ -24,6 +24,10 @@ public partial class MainGameController
         Reuse(leavingHome);
         MainGameModel.GlobalGameState = globalGameState;
         InitView(mapModel);
+        // A raid opens on the defender's dug-out rooms as the home does on its own; every other mode away from the
+        // home sees from the scene's far point.
+        if (MainGameModel.IsAtkState()) Dungeon.Camera.DungeonFraming.Frame(mapModel);
+        else if (globalGameState != GameState.Editoring) Dungeon.Camera.DungeonFraming.Release();
         fsm?.PerformTransition((int)stateID, message);
         LoadingPage.Instance.FadeOut();
     }

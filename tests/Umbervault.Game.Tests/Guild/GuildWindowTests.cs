@@ -104,4 +104,23 @@ public class GuildWindowTests : UiTest
         UserData.instance.SetGuildID("g1");
         Assert.Equal(StateID.InfoMain, Window().CurrentState);
     }
+
+    [Fact]
+    public void The_own_guild_s_privileges_show_the_rank_rights_until_the_page_is_left_and_its_war_button_asks_the_flow_for_the_war()
+    {
+        InGuild();
+        var window = Window();
+        var page = window.fsm!.GetState((int)StateID.InfoMain)!;
+        var home = new SceneObject("Home").AddComponent<Game.Dungeon.MainGameView>();
+        var heard = new List<object?>();
+        home.AddNotify((_, e) => heard.Add(e is Game.Core.Events.NormalEventArgs { model: [var first, ..] } ? first : null));
+
+        page.OnNotification(null, GuildEventArgs.CreateInstance([GuildEventArgs.Action.GuildPrivilegeClick]));
+        Assert.True(window.view!.authorityView!.SceneObject.ActiveSelf);
+        window.PerformTransition(StateID.Treasury);
+        Assert.False(window.view.made.authorityView!.SceneObject.ActiveSelf);
+
+        page.OnNotification(null, GuildEventArgs.CreateInstance([GuildEventArgs.Action.GuildWar]));
+        Assert.Equal([Game.Core.Events.NormalEventArgs.Action.GuildClick], heard);
+    }
 }

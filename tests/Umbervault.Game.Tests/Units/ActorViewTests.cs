@@ -155,6 +155,27 @@ public sealed class ActorViewTests : UnitTest
     }
 
     [Fact]
+    public void Blows_that_land_during_a_flash_and_a_unit_put_away_mid_flash_leave_the_art_unlit()
+    {
+        // A crowd at a mine is hit again and again: each flash must end on the art's own colours, not on the flash
+        // the next blow found.
+        var view = Set("Hy307_1");
+        var part = view.skinRender!;
+        view.StartRoutine(view.Light(0.1f, 1));
+        Frames(1);
+        view.StartRoutine(view.Light(0.1f, 1));
+        Frames(20);
+        Assert.Equal(0, part.Flash);
+
+        // Put away into the mine while lit, it comes out unlit.
+        view.StartRoutine(view.Light(0.1f, 1));
+        Frames(1);
+        Assert.Equal(1, part.Flash);
+        view.SceneObject.SetActive(false);
+        Assert.Equal(0, part.Flash);
+    }
+
+    [Fact]
     public void A_blow_flashes_its_victim_and_plays_its_whole_body_move()
     {
         var view = Set("Hy307_1", ActorState.Def);

@@ -225,6 +225,16 @@ public sealed class BattleJourneys
         game.TapAt(Journey.OpenSpotOf(hall)).UntilState(StateID.VisitSelectBuildState, "the guild hall selected").Frames(20);
         game.Tap(hud.buidingInfoUIView!.GetButton(ButtonType.Button_Bu011)!.SceneObject).UntilState(StateID.VisitGuildState, "the stranger's guild")
             .Until(() => SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>() is { IsActiveAndEnabled: true }, "the guild's window").Frames(20);
+        // Its members, and over them the table of what each rank may do; the way back closes one at a time.
+        game.Tap(SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>()!.memberButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectOfType<Game.Guild.Members.MemberView>() is { IsActiveAndEnabled: true }, "the guild's members").Frames(20);
+        game.Tap(SceneObject.FindObjectOfType<Game.Guild.Members.MemberView>()!.authorityButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectOfType<Game.Guild.Members.AuthorityView>() is { IsActiveAndEnabled: true }, "the rank rights").Frames(20)
+            .Snap("visited-guild-rights");
+        game.Back().Frames(10);
+        Assert.Null(SceneObject.FindObjectOfType<Game.Guild.Members.AuthorityView>() is { IsActiveAndEnabled: true } table ? table : null);
+        Assert.True(SceneObject.FindObjectOfType<Game.Guild.Members.MemberView>() is { IsActiveAndEnabled: true });
+        game.Back().Frames(10);
         game.Back().UntilState(StateID.VisitState, "looking round again").Frames(30);
 
         // The player bar opens the stranger's profile, not the player's own.

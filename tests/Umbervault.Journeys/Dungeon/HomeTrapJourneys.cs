@@ -1,4 +1,5 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Rendering;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow.Editing;
@@ -37,10 +38,14 @@ public sealed class HomeTrapJourneys
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         var plate = Plate();
         game.CenterOn(plate.GetRow(), plate.GetCol());
-        // The plate lies flat in the hall's corner, where the rock in front may hide it: the player zooms in on it,
-        // which looks down more steeply.
-        for (int zoom = 0; zoom < 4 && !Reachable(plate); zoom++)
-            game.MoveTo(Journey.Cell(plate.GetRow(), plate.GetCol())).Wheel(3).Frames(10);
+        // The plate lies flat in the hall's corner, where the rock or a decoration in front may hide it: the player
+        // drags it down the screen, where the view looks down on it more steeply, and zooms in on it.
+        for (int look = 0; look < 4 && !Reachable(plate); look++)
+        {
+            var at = Journey.Cell(plate.GetRow(), plate.GetCol());
+            game.Drag(at, at with { Y = at.Y - Screen.Height / 6f }, steps: 12).Frames(40);
+            if (!Reachable(plate)) game.MoveTo(Journey.Cell(plate.GetRow(), plate.GetCol())).Wheel(3).Frames(10);
+        }
         game.Snap("plate").Select(plate).Frames(10);
 
         // Each press of the turn button turns it a quarter; its markers follow where a thrown unit would land.

@@ -29,6 +29,23 @@ public sealed partial class Journey
     /// <summary>A point of the building's cells the player can tap: on the building, under no interface (a bubble may stand over it).</summary>
     public static Vector2 OpenSpotOf(BuildingController building)
     {
+        if (TapSpot(building) is { } spot) return spot;
+        // The opening view frames the rooms; a mine out in the rock or a corner trap is brought into sight first, as a
+        // player drags to it.
+        var seen = Cell(building.GetRow(), building.GetCol());
+        bool offScreen = seen.X < 0 || seen.Y < 0 || seen.X >= Screen.Width || seen.Y >= Screen.Height;
+        if (offScreen && Game.Dungeon.Camera.CameraManager.instance is { } rig && AddressConversion.GetCenterRayToGround() is { } centre)
+        {
+            rig.Move(building.Transform.Position - centre.Point);
+            if (TapSpot(building) is { } moved) return moved;
+        }
+        var first = Cell(building.GetRow(), building.GetCol());
+        throw new JourneyFailedException($"No cell of the building of kind {building.GetBuildingID()} can be tapped: its first cell shows at "
+            + $"{first}, under \"{UiInput.Raycast(first)?.Name}\", where a touch meets \"{GestureInput.Pick(first)?.Name}\"");
+    }
+
+    static Vector2? TapSpot(BuildingController building)
+    {
         // Each cell's middle first; then points toward its corners, where a neighbour's model in front or a unit
         // standing on the middle leaves the floor open.
         foreach (var (dr, dc) in (ReadOnlySpan<(float, float)>)[(0f, 0f), (-0.3f, -0.3f), (-0.3f, 0.3f), (0.3f, -0.3f), (0.3f, 0.3f)])
@@ -40,9 +57,7 @@ public sealed partial class Journey
                     if (UiInput.Raycast(p) is null && GestureInput.Pick(p)?.GetComponentInParent<BuildingController>() == building)
                         return p;
                 }
-        var first = Cell(building.GetRow(), building.GetCol());
-        throw new JourneyFailedException($"No cell of the building of kind {building.GetBuildingID()} can be tapped: its first cell shows at "
-            + $"{first}, under \"{UiInput.Raycast(first)?.Name}\", where a touch meets \"{GestureInput.Pick(first)?.Name}\"");
+        return null;
     }
 
     /// <summary>Taps the building where it shows and waits for its bar.</summary>

@@ -17,10 +17,11 @@ internal static class DungeonCheck
     public const float WidestBar = 2f;
 
     /// <summary>
-    /// The share of the screen that the dug-out cells cover at the home's opening zoom, at the least: a new
-    /// dungeon at 21:9 covers about nine percent from the camera's far point.
+    /// The share of the screen that the dug-out cells cover at the home's opening zoom, at the least: the opening
+    /// view frames a new dungeon's rooms, which at 21:9 (the shape that shows most rock round them) cover about a
+    /// seventh of the screen, half again what the scene's far point shows.
     /// </summary>
-    public const float LeastDugOutShare = 0.08f;
+    public const float LeastDugOutShare = 0.12f;
 
     public static void BarsFitTheirOwners(List<string> faults, string screen)
     {

@@ -18,6 +18,7 @@ public static class UnitFigure
             {
                 BodyParts.Torso(b, a, cloth, unit.Belt, unit.Chest);
                 unit.Body?.Invoke(b, a, level);
+                if (unit.Accent is { } accent) KindMark.Band(b, a, accent, unit.Chest);
             })
             .Part(Joint.Head, b =>
             {
@@ -40,6 +41,7 @@ public static class UnitFigure
         if (unit.Weapon is { } weapon) builder.Part(Joint.Weapon, b => weapon(b, level));
         if (unit.WeaponGlow is { } glow) builder.Glow(Joint.Weapon, "Shine", b => glow(b, level));
         if (unit.GlowingEyes is { } eyes) builder.Glow(Joint.Head, "Eyes", b => Faces.Eyes(b, a, eyes, 0.5f, 0.2f, 0.028f));
+        if (unit.Accent is { } mark) builder.Glow(Joint.Head, "Crest", b => KindMark.Crest(b, a, mark));
         if (unit.Wing is { } wing)
         {
             builder.Part(Joint.WingLeft, b => wing(b, -1));

@@ -16,6 +16,8 @@ public sealed record UnitSpec(string Base, Anatomy Anatomy, MotionStyle Style)
     public Color Legs { get; init; } = Shapes.Palette.Leather;
     public Color Boots { get; init; } = Shapes.Palette.WoodDark;
     public Color? Belt { get; init; } = Shapes.Palette.Leather;
+    /// <summary>The kind's accent: a lit tuft on the crown and a band round the chest (<see cref="Figures.KindMark"/>); none wears neither.</summary>
+    public Color? Accent { get; init; }
     /// <summary>Eyes that shine; none draws plain dark eyes.</summary>
     public Color? GlowingEyes { get; init; }
     public bool Claws { get; init; }

@@ -36,6 +36,12 @@ public partial class CameraManager
         if (instance is not { } rig) return;
         rig.delPos = Vector3.Zero;
         rig.ResetPos();
+        // The zoom-out the home opens at ends on its own dug-out rooms, as the stored view angle shows them.
+        if (MainGameModel.GetCurrentMapModel() is { } home)
+        {
+            rig.CheckViewMode();
+            DungeonFraming.Frame(home);
+        }
         ZoomOutByTween(0);
         rig.CheckViewMode();
     }

@@ -6,7 +6,7 @@ namespace Umbervault.Game.Flow.Screens;
 /// <summary>The screens the battle, replay and visit states talk to: the main view's layers unless a test puts others in.</summary>
 public static class BattleScreens
 {
-    public const int GuildMemberClick = 22, GuildInfoMainClose = 36, GuildMemberClose = 37;
+    public const int GuildMemberClick = 22, GuildAuthorityClick = 23, GuildAuthorityBackClick = 27, GuildInfoMainClose = 36, GuildMemberClose = 37;
 
     public static IBattleScreens Current { get; set; } = new LayerScreens();
 

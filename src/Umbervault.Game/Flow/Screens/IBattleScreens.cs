@@ -64,6 +64,9 @@ public interface IBattleScreens
     /// <summary>The guild's member list under the visit screen, heard by the listener; none without its template.</summary>
     object? OpenGuildMembers(List<GuildMember> members, EventHandler listener);
 
-    /// <summary>A window the two above opened goes back to the pool.</summary>
+    /// <summary>The rank-rights table above the member list <paramref name="above"/>, heard by the listener; none without its template.</summary>
+    object? OpenGuildAuthority(object? above, EventHandler listener);
+
+    /// <summary>A window the three above opened goes back to the pool.</summary>
     void CloseGuildWindow(object? window);
 }

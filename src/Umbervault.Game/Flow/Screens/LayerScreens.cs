@@ -15,7 +15,8 @@ namespace Umbervault.Game.Flow.Screens;
 /// <summary>The battle, replay and visit screens as the main view made them for the current game state.</summary>
 public sealed class LayerScreens : IBattleScreens
 {
-    public const string GuildInfoPath = "UI/Guild/Panel_GuildInfoMainUI", GuildMemberPath = "UI/Guild/Panel_GuildMember";
+    public const string GuildInfoPath = "UI/Guild/Panel_GuildInfoMainUI", GuildMemberPath = "UI/Guild/Panel_GuildMember",
+        GuildAuthorityPath = "UI/Guild/Panel_Authority";
 
     static T? View<T>(string layerPath) where T : Component =>
         MainGameView.instance?.GetLayer(layerPath)?.GetComponent<T>();
@@ -79,10 +80,21 @@ public sealed class LayerScreens : IBattleScreens
     public void CloseVisitBuildingInfo() => Visit?.levelUpUIView?.CloseView();
 
     public object? OpenGuildInfo(GuildData guild, EventHandler listener) =>
-        OpenGuildWindow(GuildInfoPath, "InfoMainView", listener, view => ByName.Call(view, "UpdateView", guild, null));
+        OpenGuildWindow(GuildInfoPath, "InfoMainView", listener, view =>
+        {
+            ByName.Call(view, "UpdateView", guild, null);
+            ByName.Call(view, "ShowOwnHalls", false);
+        });
 
     public object? OpenGuildMembers(List<GuildMember> members, EventHandler listener) =>
         OpenGuildWindow(GuildMemberPath, "MemberView", listener, view => ByName.Call(view, "Open", members, null, false));
+
+    public object? OpenGuildAuthority(object? above, EventHandler listener)
+    {
+        var table = OpenGuildWindow(GuildAuthorityPath, "AuthorityView", listener, view => (view as BaseComponet)?.Show(true));
+        if (table is not null && above is SceneObject { IsDestroyed: false } list) Engine.Widgets.UiTools.BringAbove(table, list);
+        return table;
+    }
 
     public void CloseGuildWindow(object? window)
     {

@@ -12,7 +12,7 @@ namespace Umbervault.Game.Flow.Visit;
 
 /// <summary>
 /// The visited player's guild: its information window, fetched behind the wait overlay, and from it the member
-/// list. The back key closes the member list first, then the guild.
+/// list and its rank-rights table. The back key closes the table first, then the member list, then the guild.
 /// </summary>
 [StateClass(StatePrefixes.Flow)]
 public sealed class VisitGuildState(MainGameController controller, int state) : FlowFSMState(controller, state)
@@ -21,6 +21,7 @@ public sealed class VisitGuildState(MainGameController controller, int state) : 
 
     public object? currentInfoMainView;
     public object? currentMemberView;
+    public object? currentAuthorityView;
 
     string GuildId => MainGameModel.instance?.visitModel?.GetGuildID() ?? "";
 
@@ -45,6 +46,8 @@ public sealed class VisitGuildState(MainGameController controller, int state) : 
             case BattleScreens.GuildMemberClick: OpenMembers(); break;
             case BattleScreens.GuildInfoMainClose: GoBack(); break;
             case BattleScreens.GuildMemberClose: CloseMembers(); break;
+            case BattleScreens.GuildAuthorityClick: OpenAuthority(); break;
+            case BattleScreens.GuildAuthorityBackClick: CloseAuthority(); break;
         }
     }
 
@@ -61,8 +64,25 @@ public sealed class VisitGuildState(MainGameController controller, int state) : 
         });
     }
 
+    /// <summary>One table at a time, over the member list it was opened from.</summary>
+    void OpenAuthority()
+    {
+        if (currentMemberView is null || currentAuthorityView is not null) return;
+        currentAuthorityView = BattleScreens.Current.OpenGuildAuthority(currentMemberView, OnNotification);
+        if (currentAuthorityView is not null) BackButtonManager.Instance?.AddBackAction(CloseAuthority);
+    }
+
+    public void CloseAuthority()
+    {
+        if (currentAuthorityView is null) return;
+        BattleScreens.Current.CloseGuildWindow(currentAuthorityView);
+        currentAuthorityView = null;
+        BackButtonManager.Instance?.RemoveActon(CloseAuthority);
+    }
+
     public void CloseMembers()
     {
+        CloseAuthority();
         if (currentMemberView is null) return;
         BattleScreens.Current.CloseGuildWindow(currentMemberView);
         currentMemberView = null;

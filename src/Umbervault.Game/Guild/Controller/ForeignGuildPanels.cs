@@ -59,7 +59,11 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
             // The new page takes the place of every panel on show: closing only the topmost would leave a page
             // under a member list untracked, on screen with no way to close it.
             CloseAll();
-            info = Open<InfoMainView>(GuildMainView.InfoMainPath, PanelParent, view => view.UpdateView(guild, null));
+            info = Open<InfoMainView>(GuildMainView.InfoMainPath, PanelParent, view =>
+            {
+                view.UpdateView(guild, null);
+                view.ShowOwnHalls(false);
+            });
             if (info is not null) guildId = id;
         });
     }

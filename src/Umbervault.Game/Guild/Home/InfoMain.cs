@@ -1,7 +1,9 @@
+using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.UI.Tips;
 using Umbervault.Protocol.Messages.Guild;
@@ -38,6 +40,7 @@ public sealed partial class InfoMain(GuildMainController controller, int state) 
     {
         Panel?.CloseFightExpectPanel();
         GuildMainView.Hide(Panel);
+        GuildMainView.Hide(View?.made.authorityView);
     }
 
     /// <summary>
@@ -96,6 +99,8 @@ public sealed partial class InfoMain(GuildMainController controller, int state) 
             case GuildAction.MineClick: ToMine(); break;
             case GuildAction.TreasuryClick: ToTeasury(); break;
             case GuildAction.GuildArena: GuildArean(); break;
+            case GuildAction.GuildPrivilegeClick: View?.authorityView?.Show(true); break;
+            case GuildAction.GuildWar: ToGuildWar(); break;
         }
     }
 
@@ -111,6 +116,12 @@ public sealed partial class InfoMain(GuildMainController controller, int state) 
         NotificationReadService.SetNotificationRead(NotificationType.GuildApplication);
         controller.fsm?.PerformTransition(toCheck);
     }
+
+    /// <summary>
+    /// The guild war's window takes the guild's place, as from the home screen's war button: the flow checks the
+    /// guild and the maintenance, and the war window's close leads home.
+    /// </summary>
+    public static void ToGuildWar() => MainGameView.instance?.Raise(NormalEventArgs.Action.GuildClick);
 
     public void GuildArean()
     {

@@ -35,7 +35,6 @@ public sealed partial class InfoMainView : GuildPanel
         this.guildData = guildData;
         UpdateUI(guildData);
         IsMyGuild(openGuildMember is not null);
-        ShowOwnHalls(openGuildMember is not null);
         if (openGuildMember is not null)
         {
             SetIsMaster(openGuildMember.guildMemberRank == GuildMemberRank.Master);
@@ -83,9 +82,10 @@ public sealed partial class InfoMainView : GuildPanel
     }
 
     /// <summary>
-    /// The halls only a member walks into: the mine, reinforcement, treasure house, privileges, war and arena. Another
-    /// guild's page (a search result, a letter's or a leaderboard's guild) offers only its members and the way back;
-    /// those halls would lead into the player's own guild, or nowhere.
+    /// The halls only a member walks into: the mine, reinforcement, treasure house, privileges, war and arena.
+    /// `UpdateView` leaves them as the template has them; a screen that shows another guild on its own copy (a
+    /// letter's, a leaderboard's or a visited player's guild) hides them, since they would lead into the player's own
+    /// guild, or nowhere.
     /// </summary>
     public void ShowOwnHalls(bool mine)
     {

@@ -65,7 +65,17 @@ public partial class ActorView : BaseComponet
         if (effectView is not null && GetComponent<ActorController>() is { } unit) effectView.AddNotify(unit.OnNotification);
     }
 
-    protected override void OnDisable() => StopAllRoutines();
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        // A flash cut short as the unit is put away (into a mine, back to the pool) must not leave its art lit.
+        if (restingFlash is { } rest && art is not null)
+            foreach (var part in art.GetComponentsInChildren<Renderer>(true)) part.Flash = rest;
+    }
+
+    // The art's own flash before any blow lit it: a blow that lands during another's flash comes back to this, not
+    // to the flash it found, or a unit hit often stays white for good.
+    [NonSerialized] float? restingFlash;
 
     /// <summary>Builds the outer object and the role art, and in battles the health bar, hidden until it has news.</summary>
     public void Init(string roleName, ActorState state)
@@ -181,7 +191,7 @@ public partial class ActorView : BaseComponet
     {
         if (!EngineObject.IsAlive(skinRender) || art is null) yield break;
         var parts = art.GetComponentsInChildren<Renderer>(true);
-        float before = skinRender!.Flash;
+        float before = restingFlash ??= skinRender!.Flash;
         for (int i = 0; i < count; i++)
         {
             foreach (var part in parts) part.Flash = 1;

@@ -51,5 +51,6 @@ public sealed class RecordingScreens : IBattleScreens
     public void CloseVisitBuildingInfo() => Add(nameof(CloseVisitBuildingInfo));
     public object? OpenGuildInfo(GuildData guild, EventHandler listener) { Add(nameof(OpenGuildInfo)); return guild; }
     public object? OpenGuildMembers(List<GuildMember> members, EventHandler listener) { Add(nameof(OpenGuildMembers)); return members; }
+    public object? OpenGuildAuthority(object? above, EventHandler listener) { Add(nameof(OpenGuildAuthority)); return listener; }
     public void CloseGuildWindow(object? window) { if (window is not null) Add(nameof(CloseGuildWindow)); }
 }

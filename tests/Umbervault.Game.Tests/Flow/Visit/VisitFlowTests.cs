@@ -84,4 +84,26 @@ public sealed class VisitFlowTests : FightFlowTest
         Assert.Equal(GameState.Visiting, MainGameModel.GlobalGameState);
         Assert.Equal(["ShowVisitBuildingInfo", "CloseVisitBuildingInfo"], Screens.Calls.Where(c => c.Contains("BuildingInfo")));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_visited_guild_s_member_list_opens_one_rank_rights_table_and_its_back_or_the_back_key_closes_only_that(bool backKey)
+    {
+        Visit("g1");
+        var guild = (Game.Flow.Visit.VisitGuildState)Controller.fsm!.GetState((int)StateID.VisitGuildState)!;
+        guild.currentMemberView = new object();
+        void Raise(Game.Guild.Controller.GuildEventArgs.Action action) =>
+            guild.OnNotification(null, Game.Guild.Controller.GuildEventArgs.CreateInstance([action]));
+
+        Raise(Game.Guild.Controller.GuildEventArgs.Action.AuthorityClick);
+        Raise(Game.Guild.Controller.GuildEventArgs.Action.AuthorityClick);
+        Assert.Single(Screens.Calls, c => c == "OpenGuildAuthority");
+        if (backKey) Game.Core.Input.BackButtonManager.Instance!.ShowQuitMsg();
+        else Raise(Game.Guild.Controller.GuildEventArgs.Action.AuthorityBackClick);
+
+        Assert.Null(guild.currentAuthorityView);
+        Assert.NotNull(guild.currentMemberView);
+        Assert.Single(Screens.Calls, c => c == "CloseGuildWindow");
+    }
 }

@@ -15,6 +15,8 @@ public static class Grunt
     public const string Base = "Hy307";
     static readonly Color Tunic = new(0.72f, 0.25f, 0.12f);
     static readonly Color Skin = Palette.GoblinGreen;
+    /// <summary>The grunt's own colour in a crowd: ember orange on the crown and the chest.</summary>
+    static readonly Color Accent = new(1f, 0.5f, 0.1f);
 
     public static readonly MotionStyle Style = new(StrikeStyle.Overhead) { Tempo = 1.1f, Heft = 0.2f, HitSound = "Hit_Blade", DeathSound = "Death_Goblin" };
 
@@ -31,6 +33,7 @@ public static class Grunt
                 for (int i = 0; i < 5; i++)
                     using (b.At(new Vector3(-0.12f + i * 0.06f, 0.01f, 0.1f), new Vector3(8, 0, 0)))
                         b.Block(new Vector3(0, -0.05f, 0), new Vector3(0.055f, 0.1f, 0.02f), tunic);
+                KindMark.Band(b, a, Accent);
             })
             .Part(Joint.Head, b =>
             {
@@ -45,6 +48,7 @@ public static class Grunt
                 if (level >= 2) b.Prism(new Vector3(0, a.HeadSize * 0.9f, -0.02f), a.HeadSize * 0.4f, 0.06f, 7, Palette.Iron, topScale: 0.6f, topPeak: 0.04f);
             })
             .Glow(Joint.Head, "Eyes", b => Faces.Eyes(b, a, Palette.Eye, 0.5f, 0.2f, 0.028f))
+            .Glow(Joint.Head, "Crest", b => KindMark.Crest(b, a, Accent))
             .Part(Joint.ArmLeft, b => BodyParts.Arm(b, a, tunic, skin))
             .Part(Joint.ArmRight, b =>
             {

@@ -24,6 +24,7 @@ public static class Roster
     [
         new("Hy302", Lanky, new MotionStyle(StrikeStyle.Shoot) { HitSound = "Bow_Release", DeathSound = "Stone_Drop", Missile = Missiles.Arrow })
         {
+            Accent = new(0.35f, 0.9f, 1f),
             Skin = Palette.Bone, Cloth = new(0.3f, 0.34f, 0.4f), Legs = Palette.Bone, Boots = Palette.Bone.Shade(0.8f), Belt = Palette.Leather, Limbs = 0.7f,
             Head = (b, a, _) => { Headgear.SkullFace(b, a); Headgear.Hood(b, a, new(0.3f, 0.34f, 0.4f)); },
             OffHand = (b, _) => { using (b.At(new(0, -0.02f, 0), new Vector3(0, 90, 0))) Weapons.Bow(b, 1.1f); },
@@ -31,6 +32,7 @@ public static class Roster
         },
         new("Hy201", Small, new MotionStyle(StrikeStyle.Throw) { Tempo = 1.2f, HitSound = "Cannon_Fire", DeathSound = "Death_Goblin" })
         {
+            Accent = new(1f, 0.85f, 0.15f),
             Skin = Goblin.Mix(Palette.Straw, 0.2f), Cloth = new(0.55f, 0.42f, 0.2f), Legs = Palette.Leather,
             Head = (b, a, _) => { Faces.Ears(b, a, Paint.Of(Goblin), 0.4f, 30); Faces.Nose(b, a, Paint.Of(Goblin.Shade(0.85f)), 1.5f); Faces.Mouth(b, a, Palette.EyeDark, 0.3f); Headgear.Cap(b, a, Palette.Soot, Palette.Ember); },
             Weapon = (b, _) => Weapons.Bomb(b, 1.3f), WeaponRest = new(0, 0, 0),
@@ -38,6 +40,7 @@ public static class Roster
         },
         new("Hy503", Lanky, new MotionStyle(StrikeStyle.Cast) { HitSound = "Heal", DeathSound = "Death_Grunt" })
         {
+            Accent = new(1f, 0.4f, 0.65f),
             Skin = new(0.75f, 0.8f, 0.7f), Cloth = new(0.9f, 0.88f, 0.82f), Legs = new(0.85f, 0.82f, 0.76f), Belt = Palette.Velvet,
             Head = (b, a, _) => { Headgear.Cap(b, a, new(0.95f, 0.93f, 0.88f), Palette.Velvet); Faces.Nose(b, a, Paint.Of(new Color(0.7f, 0.75f, 0.65f))); Faces.Mouth(b, a, Palette.Velvet, 0.2f); },
             Weapon = (b, _) => Weapons.Staff(b, 1f, Palette.Wood), WeaponRest = new(10, 0, 0),
@@ -46,6 +49,7 @@ public static class Roster
         },
         new("Hy601", Small with { HeadSize = 0.34f }, new MotionStyle(StrikeStyle.Claw) { Flies = true, HitSound = "Hit_Blunt", DeathSound = "Stone_Drop" })
         {
+            Accent = new(0.25f, 1f, 0.7f),
             Skin = Stone, Cloth = Stone.Shade(0.85f), Legs = Stone, Belt = null, Claws = true, GlowingEyes = new(1f, 0.45f, 0.2f),
             Head = (b, a, _) => { Faces.Horns(b, a, Paint.Of(Stone.Shade(0.7f)), 0.9f, 0.3f, 20, 30); Faces.Brow(b, a, Paint.Of(Stone.Shade(0.75f))); Faces.Snout(b, a, Paint.Of(Stone.Shade(0.9f)), 0.4f, 0.12f); Faces.Tusks(b, a, Palette.Bone, 0.12f, 0.1f, 0.1f); },
             Wing = (b, side) => Appendages.BatWing(b, 0.5f, Paint.Of(Stone.Shade(0.7f)), Paint.Of(Stone.Shade(0.55f)), side),
@@ -54,6 +58,7 @@ public static class Roster
         new("Hy801", new Anatomy { LegLength = 0.3f, Torso = new(0.6f, 0.46f, 0.4f), HeadSize = 0.36f, ArmLength = 0.4f, ShoulderSpread = 0.36f, HipSpread = 0.13f, Scale = 1.35f },
             new MotionStyle(StrikeStyle.Slam) { Tempo = 0.8f, Heft = 0.9f, HitSound = "Hit_Heavy", SwingSound = "Swing_Heavy", DeathSound = "Death_Demon" })
         {
+            Accent = new(1f, 0.18f, 0.15f),
             Skin = new(0.55f, 0.6f, 0.45f), Cloth = Palette.Iron, Legs = Palette.IronDark, Boots = Palette.Iron, Limbs = 1.6f, Chest = 1.1f, Shoulders = Palette.Iron, HeadWidth = 1.15f,
             Head = (b, a, _) => { Faces.Brow(b, a, Paint.Of(new Color(0.45f, 0.5f, 0.38f)), 0.58f, 5); Faces.Tusks(b, a, Palette.Bone, 0.2f, 0.2f, 0.1f); Faces.Mouth(b, a, Palette.EyeDark, 0.4f); Headgear.Helmet(b, a, Palette.IronDark, false); },
             Weapon = (b, _) => Weapons.Maul(b, 1.4f), WeaponRest = new(60, 0, 0),
@@ -61,6 +66,7 @@ public static class Roster
         },
         new("Hy701", Small with { HeadSize = 0.4f }, new MotionStyle(StrikeStyle.Thrust) { HitSound = "Hit_Blade", DeathSound = "Death_Grunt" })
         {
+            Accent = new(0.35f, 0.55f, 1f),
             Skin = new(0.35f, 0.26f, 0.22f), Cloth = new(0.55f, 0.45f, 0.3f), Legs = new(0.35f, 0.26f, 0.22f), Claws = true, Extras = ExtraMoves.Digging,
             Head = (b, a, _) => { Faces.Snout(b, a, Paint.Of(new Color(0.9f, 0.6f, 0.6f)), 0.3f, 0.2f); Headgear.Helmet(b, a, Palette.Brass, false, Palette.Velvet); },
             Weapon = (b, _) => Weapons.Spear(b, 0.8f), WeaponRest = new(80, 0, 0),
@@ -68,6 +74,7 @@ public static class Roster
         },
         new("Hy401", Small with { Torso = new(0.4f, 0.34f, 0.34f), Scale = 1.15f }, new MotionStyle(StrikeStyle.Cast) { Flies = true, HitSound = "Spell_Cast", DeathSound = "Death_Goblin", Missile = Missiles.Bolt })
         {
+            Accent = new(0.95f, 0.3f, 1f),
             Skin = Imp, Cloth = Imp.Shade(0.8f), Legs = Imp, Belt = Palette.Gold, Claws = true, Chest = 1.25f, GlowingEyes = Palette.Eye, Extras = ExtraMoves.Summoning,
             Head = (b, a, _) => { Faces.Horns(b, a, Paint.Of(Palette.Horn), 0.8f); Faces.Ears(b, a, Paint.Of(Imp), 0.3f, 15); Faces.Mouth(b, a, Palette.Soot, 0.35f); Faces.Tusks(b, a, Palette.Bone, 0.1f, 0.08f, 0.05f); },
             Weapon = (b, _) => Weapons.Staff(b, 0.8f, Palette.WoodDark), WeaponRest = new(10, 0, 0),
@@ -77,6 +84,7 @@ public static class Roster
         },
         new("Hy402", Small with { HeadSize = 0.42f, Scale = 0.75f }, new MotionStyle(StrikeStyle.Claw) { Flies = true, Tempo = 1.3f, HitSound = "Hit_Blunt", DeathSound = "Death_Goblin" })
         {
+            Accent = new(1f, 0.55f, 0.85f),
             Skin = Imp, Cloth = Imp, Legs = Imp, Belt = null, Claws = true, GlowingEyes = Palette.Eye,
             Head = (b, a, _) => { Faces.Horns(b, a, Paint.Of(Palette.Horn), 0.6f); Faces.Mouth(b, a, Palette.Soot, 0.35f); },
             Wing = (b, side) => Appendages.BatWing(b, 0.35f, Paint.Of(Imp.Shade(0.6f)), Paint.Of(Imp.Shade(0.45f)), side),
@@ -84,6 +92,7 @@ public static class Roster
         },
         new("Hy202", Small, new MotionStyle(StrikeStyle.Overhead) { HitSound = "Hit_Blunt", DeathSound = "Death_Goblin" })
         {
+            Accent = new(0.95f, 0.95f, 1f),
             Skin = Goblin.Shade(0.85f), Cloth = new(0.25f, 0.35f, 0.6f), Legs = Palette.Leather, Shoulders = Palette.Brass,
             Head = (b, a, _) => { Faces.Ears(b, a, Paint.Of(Goblin.Shade(0.85f)), 0.35f, 20); Faces.Brow(b, a, Paint.Of(Goblin.Shade(0.65f))); Faces.Mouth(b, a, Palette.EyeDark, 0.25f); Headgear.Helmet(b, a, Palette.Brass, false); },
             Weapon = (b, _) => Weapons.Sword(b, 0.8f),
@@ -99,6 +108,7 @@ public static class Roster
         },
         new("Hy901", Small with { Torso = new(0.55f, 0.45f, 0.5f), HeadSize = 0.3f, LegLength = 0.12f, ArmLength = 0.18f, ShoulderSpread = 0.3f }, new MotionStyle(StrikeStyle.Slam) { Tempo = 1.1f, Heft = 0.6f, HitSound = "Hit_Blunt", DeathSound = "Body_Fall" })
         {
+            Accent = new(0.65f, 1f, 0.15f),
             Skin = new(0.45f, 0.85f, 0.35f), Cloth = new(0.4f, 0.8f, 0.3f), Legs = new(0.35f, 0.7f, 0.25f), Boots = new(0.35f, 0.7f, 0.25f), Belt = null, Chest = 1.35f, Limbs = 1.2f, GlowingEyes = new(1f, 1f, 0.7f),
             Head = (b, a, _) => Faces.Mouth(b, a, new(0.1f, 0.3f, 0.1f), 0.5f, 0.2f),
             Body = (b, a, _) => { b.Orb(new(0.1f, a.Torso.Y * 0.5f, 0), 0.08f, Palette.Bone, 5, 2); b.Orb(new(-0.12f, a.Torso.Y * 0.3f, 0.05f), 0.05f, Palette.Steel, 5, 2); },
