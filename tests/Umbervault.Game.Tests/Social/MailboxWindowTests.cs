@@ -310,6 +310,25 @@ public sealed class MailboxWindowTests : UiTest
     }
 
     [Fact]
+    public void Reports_that_come_while_the_mailbox_eases_out_leave_it_on_its_tab()
+    {
+        var mail = Open();
+        mail.SetCloseAction(() => { });
+        AnswerMails();
+        mail.view!.DefenceTabButton!.OnUiClick();
+        Frames(2);
+        mail.view.CloseButton!.OnUiClick();
+        Step(1);
+        server.Answer(server.Index(CMD_ID.GetBattleReport), new GetBattleReportACK());
+        Step(15);
+
+        Assert.True(mail.view.MailPage!.ActiveSelf, "the mail tab stays on show");
+        Assert.False(mail.view.DefencePage!.ActiveSelf);
+        Assert.Equal(MailStateBase.StateID.CloseMailState, (MailStateBase.StateID)mail.fsm!.currentState!.stateID);
+        Assert.Equal(0f, NetworkLoading.instance!.view!.tweenAlpha!.Value, 2);
+    }
+
+    [Fact]
     public void Guild_panels_beside_the_mailbox_go_with_it()
     {
         var mail = OpenLettersGuild();

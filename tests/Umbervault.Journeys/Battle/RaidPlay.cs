@@ -21,11 +21,11 @@ internal static class RaidPlay
     static bool InBattle => Current is (int)StateID.FightDetectState or (int)StateID.FightingState;
 
     /// <summary>The army (and the demon at its head) is given on the server; the player logs in again to find it.</summary>
-    public static void Arm(Journey game, IReadOnlyList<UserHybrid> troops, bool demon, int demonLevel = 1)
+    public static void Arm(Journey game, IReadOnlyList<UserHybrid> troops, bool demon, int demonLevel = 1, long demonId = Demon)
     {
         string me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.GiveTroopsAsync(me, troops).GetAwaiter().GetResult());
-        if (demon) Assert.True(game.Operator.SetAttackingDevilAsync(me, Demon, demonLevel).GetAwaiter().GetResult());
+        if (demon) Assert.True(game.Operator.SetAttackingDevilAsync(me, demonId, demonLevel).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered();
         // A computer player's raid while away is reported first.
         game.Frames(30);

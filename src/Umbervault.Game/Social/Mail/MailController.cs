@@ -110,8 +110,12 @@ public sealed partial class MailController : BaseComponet, IFeatureWindow
         close?.Invoke();
     }
 
+    /// <summary>Easing out: a list that arrives now must not turn the window to its tab while it shrinks away.</summary>
+    bool Closing => fsm?.currentState is CloseMailState;
+
     public void GoToMailTab()
     {
+        if (Closing) return;
         view?.UpdateTabState(MailStateBase.StateID.MailState);
         fsm?.PerformTransition((int)MailStateBase.StateID.MailState);
     }
@@ -141,6 +145,7 @@ public sealed partial class MailController : BaseComponet, IFeatureWindow
         }
         NetworkLoading.instance?.Show(false);
         defenceFallback = -1;
+        if (Closing) return;
         view?.UpdateTabState(MailStateBase.StateID.DefenceState);
         fsm?.PerformTransition((int)MailStateBase.StateID.DefenceState);
     }
@@ -154,6 +159,7 @@ public sealed partial class MailController : BaseComponet, IFeatureWindow
         }
         NetworkLoading.instance?.Show(false);
         attackFallback = -1;
+        if (Closing) return;
         view?.UpdateTabState(MailStateBase.StateID.AttackState);
         fsm?.PerformTransition((int)MailStateBase.StateID.AttackState);
     }
