@@ -123,4 +123,26 @@ public class GuildWindowTests : UiTest
         page.OnNotification(null, GuildEventArgs.CreateInstance([GuildEventArgs.Action.GuildWar]));
         Assert.Equal([Game.Core.Events.NormalEventArgs.Action.GuildClick], heard);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_guild_screen_s_page_keeps_the_halls_for_the_own_guild_and_for_a_guild_found_in_the_search(bool own)
+    {
+        RecordingConnection.Install();
+        if (own) InGuild();
+        else UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        var window = Window();
+        if (!own)
+        {
+            window.PerformTransition(StateID.Join);
+            var found = new Game.Guild.Join.GuildData(new GuildData { guildId = "g2", guildInfo = new GuildInfo() });
+            window.fsm!.currentState!.OnNotification(null, GuildEventArgs.CreateInstance([GuildEventArgs.Action.JoinDetailClick, found]));
+        }
+        var page = window.view!.made.infoMainView!;
+
+        Assert.True(page.SceneObject.ActiveSelf);
+        Assert.All([page.mineButton, page.reinforcementButton, page.treasuryButton, page.guildPrivilegeButton, page.guildWarButton, page.guildAreanButton],
+            hall => Assert.True(hall!.SceneObject.ActiveSelf, hall.SceneObject.Name));
+    }
 }

@@ -225,6 +225,9 @@ public sealed class BattleJourneys
         game.TapAt(Journey.OpenSpotOf(hall)).UntilState(StateID.VisitSelectBuildState, "the guild hall selected").Frames(20);
         game.Tap(hud.buidingInfoUIView!.GetButton(ButtonType.Button_Bu011)!.SceneObject).UntilState(StateID.VisitGuildState, "the stranger's guild")
             .Until(() => SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>() is { IsActiveAndEnabled: true }, "the guild's window").Frames(20);
+        // A stranger's guild offers no halls of the player's own, only its members.
+        var page = SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>()!;
+        Assert.All([page.mineButton, page.treasuryButton, page.guildPrivilegeButton, page.guildWarButton], hall => Assert.False(hall!.SceneObject.ActiveSelf));
         // Its members, and over them the table of what each rank may do; the way back closes one at a time.
         game.Tap(SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>()!.memberButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<Game.Guild.Members.MemberView>() is { IsActiveAndEnabled: true }, "the guild's members").Frames(20);
