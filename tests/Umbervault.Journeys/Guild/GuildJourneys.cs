@@ -91,6 +91,14 @@ public sealed class GuildJourneys
         game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page after the mine");
         game.Tap(info.treasuryButton!.SceneObject).Until(() => window.CurrentState == StateID.Treasury, "the treasure house").Frames(20).Snap("treasury");
         game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page after the treasure house");
-        game.Back().Until(() => GuildMainController.instance is null && Journey.FlowState != (int)Game.Flow.States.StateID.EditoringOtherPanelState, "the dungeon again");
+        game.Tap(info.guildPrivilegeButton!.SceneObject).Until(Showing<Game.Guild.Members.AuthorityView>, "the rank rights").Frames(20).Snap("privileges");
+        game.Tap(SceneObject.FindObjectOfType<Game.Guild.Members.AuthorityView>()!.backButton!.SceneObject)
+            .Until(() => !Showing<Game.Guild.Members.AuthorityView>() && Showing<InfoMainView>(), "the guild's page after the rank rights");
+        // The war hall leads out of the guild into the guild war's window, as the home screen's war button does.
+        game.Tap(info.guildWarButton!.SceneObject)
+            .Until(() => GuildMainController.instance is null && SceneObject.FindObjectOfType<Game.GuildWar.Window.GuildWarController>() is not null, "the guild war's window")
+            .Frames(20).Snap("guild-war");
+        for (int press = 0; press < 5 && SceneObject.FindObjectOfType<Game.GuildWar.Window.GuildWarController>() is not null; press++) game.Back().Frames(20);
+        game.Until(() => Journey.FlowState != (int)Game.Flow.States.StateID.EditoringOtherPanelState, "the dungeon again");
     });
 }
