@@ -7,11 +7,13 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Quests;
 using Umbervault.Protocol.Messages.Missions;
+using OlderTab = Umbervault.Game.Quests.Older.QuestStateBase.StateID;
 
 namespace Umbervault.Content.Quests;
 
 /// <summary>
-/// The development scenes "quests", "quests-daily", "quests-guild" and "quests-older": a quest window on one tab over the shop's
+/// The development scenes "quests", "quests-daily", "quests-guild" and "quests-older" (with "-daily" and "-guild"): a
+/// quest window on one tab over the shop's
 /// stretch of dungeon, holding the quests of a player a few days in. The lists count as fetched; nothing is sent.
 /// </summary>
 public static class QuestScenes
@@ -27,15 +29,24 @@ public static class QuestScenes
 
     /// <summary>The older quest window, which no screen of the game opens, on its dungeon tab.</summary>
     [SceneBuilder("quests-older", Development = true)]
-    static void Older()
+    static void Older() => BuildOlder(OlderTab.NormalQuestState);
+
+    [SceneBuilder("quests-older-daily", Development = true)]
+    static void OlderDaily() => BuildOlder(OlderTab.DailyQuestState);
+
+    [SceneBuilder("quests-older-guild", Development = true)]
+    static void OlderGuild() => BuildOlder(OlderTab.GuildQuestState);
+
+    static void BuildOlder(OlderTab tab)
     {
         if (!DevelopmentAssets.Load()) return;
         ShowcasePlayer.SignIn();
         UserData.instance.userMissionData = ShowcaseQuests.Store(UserData.instance.ServerTime);
+        UserData.instance.SetGuildID(tab == OlderTab.GuildQuestState ? "showcase-guild" : "");
         ShopScenes.Backdrop();
         var ui = UiRoot.Create(UIMgr.UIRootName, 10);
         UiRoot.Create(UIMgr.ShareUIRootName, 20);
-        new SceneObject("Older Quest Stand").AddComponent<Older.OlderQuestStand>().Begin(ui.Transform);
+        new SceneObject("Older Quest Stand").AddComponent<Older.OlderQuestStand>().Begin(ui.Transform, tab);
     }
 
     static void Build(QuestModel.QuestType tab)

@@ -32,9 +32,7 @@ public sealed partial class QuestService
             showNormalTip = answer.dungeonMissionNotify;
             showDailyTip = answer.dailyMissionNotify;
             showGuildTip = answer.guildMissionNotify;
-            long now = UserData.instance.ServerTime;
-            _dailyRefreshTime = now + DailyRefreshDelay;
-            _guildRefreshTime = now + GuildRefreshDelay;
+            RestartRefreshClocks();
             Told(CreateEvent(PacketEvent.GetQuestStateAndList, cmd, missionType));
             done?.Invoke();
         });

@@ -54,6 +54,14 @@ public sealed partial class QuestService : SingletonInstanceBase
 
     public TimeSpan GuildRefreshTime => TimeSpan.FromSeconds(_guildRefreshTime - Data.Player.UserData.instance.ServerTime);
 
+    /// <summary>The lists count as fresh from now: the daily and guild lists are due again after their delays.</summary>
+    public void RestartRefreshClocks()
+    {
+        long now = Data.Player.UserData.instance.ServerTime;
+        _dailyRefreshTime = now + DailyRefreshDelay;
+        _guildRefreshTime = now + GuildRefreshDelay;
+    }
+
     void Told(QuestPacketEventArgs args)
     {
         if (controller is { } older && Engine.EngineObject.IsAlive(older)) older.Notify(args);

@@ -87,6 +87,22 @@ public sealed class ContentPackerTests : PackFixture
     }
 
     [Fact]
+    public void Soft_update_nodes_are_published_in_the_storage_as_they_stand_and_an_empty_node_is_a_mistake()
+    {
+        Put("nodes/0/AssetNodeList.txt", "1");
+        Put("nodes/1/lore/a.txt", "ay");
+
+        Assert.Empty(Pack().Problems);
+
+        string node = Path.Combine(Output, ContentLayout.Storage, "production", "files", "node");
+        Assert.Equal("1", File.ReadAllText(Path.Combine(node, "0", "files", "AssetNodeList.txt")));
+        Assert.Equal("ay", File.ReadAllText(Path.Combine(node, "1", "files", "lore", "a.txt")));
+
+        Directory.CreateDirectory(Path.Combine(Content, "nodes", "2"));
+        Assert.Contains(Pack().Problems, p => p.Message == "a soft-update node needs at least one file");
+    }
+
+    [Fact]
     public void A_bad_row_stops_the_pack_at_its_place_and_leaves_the_last_good_output()
     {
         Pack();

@@ -92,6 +92,26 @@ public sealed class MarkerAndVfxTests : GameTest
     }
 
     [Fact]
+    public void A_fog_colour_carried_by_a_template_turns_the_fog_on_in_that_colour_when_its_object_is_made()
+    {
+        RenderSettings.Fog = false;
+        RenderSettings.FogColor = Color.Black;
+        var violet = new Color(0.06f, 0.03f, 0.1f);
+        SceneObject template;
+        using (TemplateScope.Begin())
+        {
+            template = new SceneObject("Fog");
+            template.AddComponent<RenderSettingFogColor>().FogColor = violet;
+        }
+        Assert.False(RenderSettings.Fog);
+
+        SceneObject.Instantiate(template);
+
+        Assert.True(RenderSettings.Fog);
+        Assert.Equal(violet, RenderSettings.FogColor);
+    }
+
+    [Fact]
     public void A_combined_prop_is_hidden_and_its_copy_holds_one_child_per_material()
     {
         var stone = new Material("Stone");

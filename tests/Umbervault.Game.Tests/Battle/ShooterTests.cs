@@ -107,6 +107,96 @@ public sealed class ShooterTests : ProjectileTest
         Assert.All(Flying(), f => Assert.Equal(new Vector3(2, 1, 2), f.targetPos));
     }
 
+    [Theory]
+    [InlineData(ShootItemRandomRange.PosType.Random, ShootItemRandomRange.PosType.Self)]
+    [InlineData(ShootItemRandomRange.PosType.Self, ShootItemRandomRange.PosType.Random)]
+    [InlineData(ShootItemRandomRange.PosType.Random, ShootItemRandomRange.PosType.RandomByStart)]
+    public void A_scatter_moves_its_starts_or_points_within_its_radius_on_the_ground_plane(ShootItemRandomRange.PosType start, ShootItemRandomRange.PosType target)
+    {
+        var from = new Vector3(2, 0.5f, 2);
+        var aim = new Vector3(9, 0, 0);
+        var shooter = Gun<ShootItemRandomRange>(s =>
+        {
+            s.count = 8;
+            s.radius = 2;
+            s.start = start;
+            s.target = target;
+        });
+        shooter.Fire(Hit(FakeTarget.At(Sides.Defender, aim)), from, null);
+        Frames(2);
+
+        var shots = Flying();
+        Assert.Equal(8, shots.Count);
+        static void Within(Vector3 centre, Vector3 point)
+        {
+            Assert.Equal(centre.Y, point.Y, 4);
+            Assert.InRange(Vector2.Distance(new(centre.X, centre.Z), new(point.X, point.Z)), 0, 2.001f);
+        }
+        foreach (var shot in shots)
+        {
+            if (start == ShootItemRandomRange.PosType.Random) Within(from, shot.startPos);
+            else Assert.Equal(from, shot.startPos);
+            var point = shot.targetPos!.Value;
+            if (target == ShootItemRandomRange.PosType.Self) Assert.Equal(aim, point);
+            else Within(target == ShootItemRandomRange.PosType.Random ? aim : shot.startPos, point);
+        }
+        // Scattered, not all on one spot.
+        var moved = start == ShootItemRandomRange.PosType.Random ? shots.Select(f => f.startPos) : shots.Select(f => f.targetPos!.Value);
+        Assert.True(moved.Distinct().Count() > 1);
+    }
+
+    [Fact]
+    public void A_random_spray_starts_each_shot_within_its_offsets_at_a_speed_in_its_range_along_the_attackers_facing()
+    {
+        var from = new Vector3(3, 1, 3);
+        var shooter = Gun<ShootItemRandomShoot>(s =>
+        {
+            s.count = 8;
+            s.startSpeed = 2;
+            s.endSpeed = 4;
+            s.randomVectorStart = new Vector3(-1, 0, -0.5f);
+            s.randomVectorEnd = new Vector3(1, 0.5f, 0.5f);
+        });
+        // The spray has no point to aim at: the target off to the side is not where it goes.
+        shooter.Fire(Hit(FakeTarget.At(Sides.Defender, new Vector3(9, 0, 0))), from, null);
+        Frames(2);
+
+        var shots = Flying();
+        Assert.Equal(8, shots.Count);
+        Assert.All(shots, f =>
+        {
+            var offset = f.startPos - from;
+            Assert.InRange(offset.X, -1, 1);
+            Assert.InRange(offset.Y, 0, 0.5f);
+            Assert.InRange(offset.Z, -0.5f, 0.5f);
+            Assert.InRange(f.speed, 2, 4);
+            Assert.Equal(1, Vector3.Dot(f.moveDirection, Shooter.GetTransform()!.Forward), 3);
+        });
+        Assert.True(shots.Select(f => f.speed).Distinct().Count() > 1);
+    }
+
+    [Fact]
+    public void Each_shot_of_fixed_paths_fires_one_projectile_a_path_from_its_start_toward_its_target()
+    {
+        (Vector3 From, Vector3 To)[] lanes = [(new(0, 0, 0), new(0, 0, 5)), (new(2, 0, 0), new(4, 0, 5))];
+        var shooter = Gun<ShootItemMutilPoint>(s => s.count = 2);
+        shooter.points = [.. lanes.Select(lane =>
+        {
+            var path = new SceneObject("Path").AddComponent<PathSetting>();
+            path.start = new SceneObject("Start").Transform;
+            path.start.Position = lane.From;
+            path.target = new SceneObject("Aim").Transform;
+            path.target.Position = lane.To;
+            return path;
+        })];
+        shooter.Fire(Hit(), new Vector3(9, 0, 9), null);
+        Frames(2);
+
+        var shots = Flying();
+        Assert.Equal(4, shots.Count);
+        Assert.All(lanes, lane => Assert.Equal(2, shots.Count(f => f.startPos == lane.From && f.targetPos == lane.To)));
+    }
+
     [Fact]
     public void Several_targets_picked_at_firing_each_start_one_shot_toward_the_main_target()
     {

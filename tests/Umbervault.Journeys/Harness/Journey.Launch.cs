@@ -39,6 +39,14 @@ public sealed partial class Journey
         return journey;
     }
 
+    /// <summary>Starts the local server with the content's storage, then opens a development scene that talks to it.</summary>
+    public static Journey InSceneWithServer(string scene, int width = 1280, int height = 720, [CallerMemberName] string name = "")
+    {
+        var journey = new Journey($"{name}-{width}x{height}", width, height);
+        journey.StartServer();
+        return journey.OpenScene(scene);
+    }
+
     /// <summary>Starts the local server on the journey's data folder and clock, and points the client at its storage.</summary>
     void StartServer()
     {

@@ -70,10 +70,14 @@ public sealed partial class Journey : IDisposable
         [CallerMemberName] string name = "")
     {
         var journey = new Journey($"{name}-{width}x{height}", width, height);
+        return journey.OpenScene(scene);
+    }
+
+    Journey OpenScene(string scene)
+    {
         if (!SceneLoader.IsRegistered(scene)) throw new InvalidOperationException($"No scene called {scene}");
         SceneLoader.LoadScene(scene);
-        journey.Frames(2);
-        return journey;
+        return Frames(2);
     }
 
     void OnLog(LogLevel level, string text)

@@ -4,7 +4,7 @@ using Umbervault.Protocol.Tables.Dungeon;
 namespace Umbervault.Content.Core.Packing;
 
 /// <summary>
-/// The content build: packs a content folder (tables, texts, settings, sprites, maps) and the templates, sounds and
+/// The content build: packs a content folder (tables, texts, settings, soft-update nodes, sprites, maps) and the templates, sounds and
 /// pictures of the content code into bundles, and writes them with their manifest and checksums. Any mistake stops it before
 /// anything is written, so the output always holds the last good content.
 /// </summary>
@@ -17,6 +17,7 @@ public static class ContentPacker
         var rows = TablePacker.Pack(Path.Combine(contentFolder, "tables"), packed);
         TextPacker.Pack(Path.Combine(contentFolder, "texts"), packed);
         ConfigPacker.Pack(Path.Combine(contentFolder, "config"), packed);
+        NodePacker.Pack(Path.Combine(contentFolder, "nodes"), packed);
         var spriteFiles = SpritePacker.Pack(Path.Combine(contentFolder, "sprites"), packed);
         MapPacker.Pack(Path.Combine(contentFolder, "maps"), TablePacker.Rows<BuildingSetting>(rows), packed);
         string source = string.Join(", ", code.Select(t => t.Assembly.GetName().Name).Distinct());

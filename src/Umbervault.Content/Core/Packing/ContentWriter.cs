@@ -68,6 +68,13 @@ public static class ContentWriter
         string tables = Directory.CreateDirectory(ContentLayout.Tables(root)).FullName;
         foreach (var (name, bytes) in packed.TableFiles) File.WriteAllBytes(Path.Combine(tables, name), bytes);
 
+        foreach (var (path, bytes) in packed.StorageFiles)
+        {
+            string file = Path.Combine(root, ContentLayout.Storage, path.Replace('/', Path.DirectorySeparatorChar));
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, bytes);
+        }
+
         string patches = Directory.CreateDirectory(ContentLayout.Patches(root)).FullName;
         string checksumName = ContentLayout.ChecksumName(ContentLayout.PatchVersion);
         WriteZip(Path.Combine(patches, checksumName + ".zip"), checksumName + ".txt", checksumBytes);

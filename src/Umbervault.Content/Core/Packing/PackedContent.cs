@@ -2,7 +2,7 @@ using Umbervault.Engine.Bundles;
 
 namespace Umbervault.Content.Core.Packing;
 
-/// <summary>What one packing run made, before it is written: bundles, loose table files and built-in resources.</summary>
+/// <summary>What one packing run made, before it is written: bundles, loose table and storage files, built-in resources.</summary>
 public sealed class PackedContent
 {
     readonly Dictionary<string, BundleWriter> bundles = new(StringComparer.OrdinalIgnoreCase);
@@ -13,6 +13,9 @@ public sealed class PackedContent
 
     /// <summary>Tables as the storage serves them for download by name ("BuildingSetting.bytes", "Localization.txt").</summary>
     public SortedDictionary<string, byte[]> TableFiles { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Further files of the storage, by path below it ("production/files/node/0/files/AssetNodeList.txt").</summary>
+    public SortedDictionary<string, byte[]> StorageFiles { get; } = new(StringComparer.Ordinal);
 
     /// <summary>Resources built into the application, by path ("TipSetting").</summary>
     public SortedDictionary<string, byte[]> BuiltIns { get; } = new(StringComparer.Ordinal);

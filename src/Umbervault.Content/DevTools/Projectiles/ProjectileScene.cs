@@ -20,7 +20,8 @@ namespace Umbervault.Content.DevTools.Projectiles;
 /// carries yet, each on a lane of its own, loosed from a brass plinth at stone targets every few seconds. On the left
 /// a shot bends to one side on its way, a shield meets a dart and ends it, a beam holds on its target, a shot arcs
 /// over, one follows a fixed path and one circles its plinth; on the right a fan, a random spray, darts leaping
-/// from target to target, three fixed lanes at once and a scatter around the target.
+/// from target to target, three fixed lanes at once and a scatter around the target. The bent shot's target carries
+/// the measuring aid, which logs the camera's pitch, each press and each shot it meets.
 /// </summary>
 public static class ProjectileScene
 {
@@ -46,7 +47,10 @@ public static class ProjectileScene
 
     static void ProjectileLanes(Transform stage)
     {
-        Lane(stage, "Bz", LeftFrom, LeftTo, Rows[0], 0, Shot<FlyItemBz>("Bend Shot", Palette.Crystal, 4, 2));
+        var bend = Lane(stage, "Bz", LeftFrom, LeftTo, Rows[0], 0, Shot<FlyItemBz>("Bend Shot", Palette.Crystal, 4, 2));
+        // The measuring aid for tuning shots stands on the first target: the camera's pitch, what a press points
+        // at, and each shot that reaches it go to the log.
+        bend.testTarget[0]!.AddComponent<TestFlyItem>();
 
         // The shield flies slowly; the dart sent against it from the far plinth is ended where they meet.
         Lane(stage, "Def", LeftFrom, LeftTo, Rows[1], 1, Shot<FlyItemDef>("Shield", Palette.Brass, 2.5f, 1.6f, Disc), target: false);

@@ -12,6 +12,9 @@ namespace Umbervault.Content.Quests.Older;
 internal static class OlderQuestRowTemplate
 {
     public const int Width = 560, Height = 64;
+    // The words run up to the buttons at the right end, so a quest's line keeps the row's size, not shrunk apart
+    // from its neighbours.
+    const int TitleWidth = 390;
 
     public static SceneObject Build()
     {
@@ -43,9 +46,9 @@ internal static class OlderQuestRowTemplate
         row.NormalMessageLabel.Overflow = LabelOverflow.ShrinkContent;
         row.NormalMessageLabel.MaxLineCount = 1;
         row.NormalMessageLabel.Alignment = TextAlignment.Left;
-        row.NormalMessageLabel.SetSize(330, 28);
+        row.NormalMessageLabel.SetSize(TitleWidth, 28);
         row.NormalMessageLabel.Depth = 2;
-        text.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 165, 8, 0);
+        text.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + TitleWidth / 2, 8, 0);
 
         var timer = Make.Child(root, "TimeBarTop");
         var bar = Make.Sprite(Make.Child(timer, "Bar"), KitSprites.BarFill, 200, 12, sliced: true);

@@ -7,17 +7,19 @@ using Umbervault.Game.Quests.Older;
 namespace Umbervault.Content.Quests.Older;
 
 /// <summary>
-/// Hosts the older quest window in its development scene: the lists count as fetched, so the dungeon tab shows at
+/// Hosts the older quest window in its development scene: the lists count as fetched, so the chosen tab shows at
 /// once; its close state removes the window and a fresh one opens.
 /// </summary>
 public sealed class OlderQuestStand : Component
 {
     [NonSerialized] Transform? parent;
     [NonSerialized] SceneObject? window;
+    [NonSerialized] QuestStateBase.StateID tab = QuestStateBase.StateID.NormalQuestState;
 
-    public void Begin(Transform uiRoot)
+    public void Begin(Transform uiRoot, QuestStateBase.StateID firstTab = QuestStateBase.StateID.NormalQuestState)
     {
         parent = uiRoot;
+        tab = firstTab;
         Invoke(nameof(Open), 0.1f);
     }
 
@@ -32,7 +34,9 @@ public sealed class OlderQuestStand : Component
 
     void Fetched()
     {
-        window?.GetComponent<QuestController>()?.fsm?.PerformTransition((int)QuestStateBase.StateID.NormalQuestState, null);
+        // As a list answer would, so the pages' reset countdowns start from a fetch.
+        Game.Quests.QuestService.Instance.RestartRefreshClocks();
+        window?.GetComponent<QuestController>()?.fsm?.PerformTransition((int)tab, null);
     }
 
     void Closed()

@@ -186,14 +186,15 @@ public static class OlderQuestWindowTemplate
     static SceneObject Guild(out GuildQuestUIView? view)
     {
         var have = Column(
-            Ui.Row(Note(Text.QuestResetIn).Bind(out Label title), Title(Words(""), KitFonts.Body).Bind(out Label refresh)).Gap(Spacing.Gap),
+            Ui.Row(Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out Label refresh)).Gap(Spacing.Gap),
             Rows("List", out var grid)).Gap(Spacing.Gap).Named("HaveGuild");
         var none = Paragraph(Text.QuestJoinGuild, TextAlignment.Center).Named("NoGuild");
         var body = Ui.Row(Pages(have, none)).Gap(Spacing.Wide).Named("GuildPage");
         view = body.AddComponent<GuildQuestUIView>();
         view.grid = grid;
+        // The page's top row carries one countdown after its "Resets in", as the daily page's does; the words
+        // before it stay, where binding them as the title's countdown wrote the time over them.
         view.RefreshTimeLabel = refresh;
-        view.RefreshTimeTitleLabel = title;
         view.HaveGuildTop = have;
         view.NoGuildMessage = none;
         Make.Adopt(body, Detail(view));

@@ -41,7 +41,8 @@ public sealed class AssetBundleManager : Component
     /// <summary>
     /// Takes the table from bundle name to file and reads the manifest. Open bundles stay open, except one whose
     /// file the new table replaces (a patch): it is closed so that its next load reads the new file. From here on
-    /// views load their templates from the bundles, unless another loader was installed.
+    /// views load their templates, and configuration code its text resources, from the bundles, unless another
+    /// loader was installed.
     /// </summary>
     public bool Init(Dictionary<string, string>? loadAssetBundlePaths)
     {
@@ -53,6 +54,7 @@ public sealed class AssetBundleManager : Component
         }
         CloseReplacedBundles();
         TemplateAssets.Loader ??= LoadTemplate;
+        TextAssets.Loader ??= LoadText;
         abManifest = ReadManifest();
         return abManifest is not null;
     }
@@ -121,6 +123,13 @@ public sealed class AssetBundleManager : Component
 
     /// <summary>The template of a resource path, read through whichever manager serves the run.</summary>
     static SceneObject? LoadTemplate(string path) => Instance.LoadAsset<SceneObject>(path);
+
+    /// <summary>
+    /// The text of a resource path, read through whichever manager serves the run; none when the content set has no
+    /// such bundle, as a configuration the deployment may leave out is asked for without complaint.
+    /// </summary>
+    static string? LoadText(string path) =>
+        Instance is var manager && manager.HasAssetBundle(ResourcePaths.BundleNameOf(path)) ? manager.LoadAsset<TextAsset>(path)?.Text : null;
 
     public void UnloadAsset(string path) => UnloadAssetBundle(ResourcePaths.BundleNameOf(path));
 

@@ -4,7 +4,7 @@ namespace Umbervault.Game.Core.Assets;
 
 /// <summary>
 /// Text resources in the bundles by resource path ("UrlSetting"), for the code that reads configuration from them.
-/// The bundle manager installs <see cref="Loader"/>; until then no text exists.
+/// <see cref="AssetBundleManager.Init"/> installs <see cref="Loader"/> to read them from the bundles; until then no text exists.
 /// </summary>
 public static class TextAssets
 {

@@ -40,6 +40,6 @@ public sealed class DailyQuestUIView : QuestPageView
         if (RefreshTimeLabel is not { IsActiveAndEnabled: true } label) return;
         var left = QuestService.Instance.DailyRefreshTime;
         if (left.TotalSeconds <= 0) QuestController.instance?.UpdateList(MissionTypes.Daily);
-        else label.Text = CommonFunction.TimeToString((long)left.TotalSeconds);
+        else label.Text = QuestItem.Countdown((long)left.TotalSeconds);
     }
 }

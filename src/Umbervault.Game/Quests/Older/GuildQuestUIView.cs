@@ -1,5 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
@@ -10,7 +11,10 @@ namespace Umbervault.Game.Quests.Older;
 /// <summary>The older window's guild page: the guild quests in the server's order, or a word to those without a guild.</summary>
 public sealed class GuildQuestUIView : QuestPageView
 {
-    public Label? RefreshTimeLabel, RefreshTimeTitleLabel;
+    public Label? RefreshTimeLabel;
+
+    /// <summary>A second place for the same countdown, such as the page's title; a template may do with one.</summary>
+    [MayBeEmpty] public Label? RefreshTimeTitleLabel;
     public SceneObject? NoGuildMessage, HaveGuildTop;
 
     protected override string[] RewardNames => ["goldGet", "stonesGet", "soulsGet", "jewelsGet", "expGet"];
@@ -40,7 +44,7 @@ public sealed class GuildQuestUIView : QuestPageView
             QuestController.instance?.UpdateList(MissionTypes.Guild);
             return;
         }
-        string text = CommonFunction.TimeToString((long)left.TotalSeconds);
+        string text = QuestItem.Countdown((long)left.TotalSeconds);
         if (RefreshTimeLabel is not null) RefreshTimeLabel.Text = text;
         if (RefreshTimeTitleLabel is not null) RefreshTimeTitleLabel.Text = text;
     }

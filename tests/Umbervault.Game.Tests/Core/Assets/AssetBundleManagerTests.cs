@@ -1,6 +1,7 @@
 using Umbervault.Engine.Bundles;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Startup.SoftUpdate;
 
 namespace Umbervault.Game.Tests.Core.Assets;
 
@@ -168,6 +169,23 @@ public sealed class AssetBundleManagerTests : BundleFolder
         TemplateAssets.Loader = _ => own;
         Manager.Init(Paths);
         Assert.Same(own, TemplateAssets.Load("UI/Panel"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Once_set_up_configuration_text_comes_from_the_bundles_and_a_missing_one_is_none_without_complaint()
+    {
+        Bundle(TolmicSoftUpdatesConfig.PATH_URL_SETTING,
+            """{"NodeMd5":{"URL":"http://nodes.test/production/files/node/","Get":{"NodeMd5":"M"}},"List":{"ListExtension":".txt"}}""");
+        Manifest(("urlsetting", []));
+
+        Assert.Null(TextAssets.Load(TolmicSoftUpdatesConfig.PATH_URL_SETTING));
+        Manager.Init(Paths);
+
+        var config = TolmicSoftUpdatesConfig.CreateInstance();
+        Assert.Equal(("http://nodes.test/production/files/node/", "M", ".txt"),
+            (config.JSON_NODE_MD5_URL_ROOT, config.JSON_NODE_MD5, config.JSON_LIST_EXTENSION));
+        Assert.Null(TextAssets.Load("Unpacked/Setting"));
         Assert.Empty(Errors);
     }
 
