@@ -16,11 +16,31 @@ public static class Shaders
         """;
 
     /// <summary>
+    /// A hit warms and brightens the surface's own colours, so the struck unit still reads as itself. The flash and
+    /// the emission are the same for a whole draw, so they are folded once a corner into a scale and an addition
+    /// that the fragment program takes flat, without interpolating them for every pixel.
+    /// </summary>
+    static string Flash(string amount) => $"""
+            float flash = clamp({amount}, 0.0, 1.0);
+            flashScale = mix(vec3(1.0), vec3(1.5, 1.2, 0.85), flash);
+            flashAdd = emissionColor * flashScale + vec3(0.16, 0.07, 0.0) * flash;
+        """;
+
+    /// <summary>
+    /// How far into the fog a vertex lies, left unclamped so that it runs linearly between a triangle's corners and
+    /// the fragment program clamps it: the distance to the eye bends only slightly over a triangle seen from afar,
+    /// and measuring it once a corner, not once a pixel, is work the rasteriser saves on every fogged pixel.
+    /// </summary>
+    const string FogDepth = """
+            fogDepth = (length(worldPos - viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001);
+        """;
+
+    /// <summary>
     /// Per-instance placement in <c>instanceTransform</c>; its last row carries tint (xyz) and 1 + flash (w). The
     /// placement has a fixed location past the window library's own, because instancing leaves it switched on in the
     /// mesh's vertex array: left to the linker, two programs could place it over each other's colour or normal.
     /// </summary>
-    public const string InstancedVertex = $$"""
+    public static readonly string InstancedVertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -28,22 +48,28 @@ public static class Shaders
         layout(location = 8) in mat4 instanceTransform;
         uniform mat4 mvp;
         uniform vec4 textureTransform;
+        uniform vec3 viewPosition;
+        uniform vec2 fogRange;
+        uniform vec3 emissionColor;
         out vec3 worldPos;
         out vec2 texCoord;
         out vec4 baseColor;
-        out float flash;
+        flat out vec3 flashScale;
+        flat out vec3 flashAdd;
+        out float fogDepth;
         void main() {
         {{Unpack}}
             texCoord = vertexTexCoord * textureTransform.zw + textureTransform.xy;
             vec4 world = placement * vec4(vertexPosition, 1.0);
             worldPos = world.xyz;
             baseColor = vec4(vertexColor.rgb * extra.rgb, vertexColor.a);
-            flash = extra.w - 1.0;
+        {{Flash("extra.w - 1.0")}}
+        {{FogDepth}}
             gl_Position = mvp * world;
         }
         """;
 
-    public const string SingleVertex = """
+    public static readonly string SingleVertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -53,15 +79,21 @@ public static class Shaders
         uniform vec4 colDiffuse;
         uniform float flashAmount;
         uniform vec4 textureTransform;
+        uniform vec3 viewPosition;
+        uniform vec2 fogRange;
+        uniform vec3 emissionColor;
         out vec3 worldPos;
         out vec2 texCoord;
         out vec4 baseColor;
-        out float flash;
+        flat out vec3 flashScale;
+        flat out vec3 flashAdd;
+        out float fogDepth;
         void main() {
             texCoord = vertexTexCoord * textureTransform.zw + textureTransform.xy;
             worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
             baseColor = vertexColor * colDiffuse;
-            flash = flashAmount;
+        {{Flash("flashAmount")}}
+        {{FogDepth}}
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -87,17 +119,16 @@ public static class Shaders
         in vec3 worldPos;
         in vec2 texCoord;
         in vec4 baseColor;
-        in float flash;
+        flat in vec3 flashScale;
+        flat in vec3 flashAdd;
+        in float fogDepth;
         uniform sampler2D texture0;
-        uniform vec3 emissionColor;
         uniform vec3 ambient;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec4 lightPositions[8];
         uniform vec3 lightColors[8];
-        uniform vec3 viewPosition;
         uniform vec3 fogColor;
-        uniform vec2 fogRange;
         uniform float emission;
         uniform float unlit;
         uniform vec4 darkness;
@@ -125,13 +156,12 @@ public static class Shaders
         #else
             vec4 surface = baseColor;
         #endif
-            // A hit warms and brightens the surface's own colours, so the struck unit still reads as itself.
-            vec3 lit = surface.rgb * light + emissionColor;
-            vec3 color = mix(lit, lit * vec3(1.5, 1.2, 0.85) + vec3(0.16, 0.07, 0.0), clamp(flash, 0.0, 1.0));
+            // The surface's light and emission with a hit's flash over them (see the vertex programs).
+            vec3 color = surface.rgb * light * flashScale + flashAdd;
         #if defined(FOG) || defined(EDGE)
             float fog = 0.0;
         #ifdef FOG
-            fog = clamp((length(worldPos - viewPosition) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            fog = clamp(fogDepth, 0.0, 1.0);
         #endif
         #ifdef EDGE
             // Beyond the edge of the map the world falls into darkness.

@@ -56,10 +56,13 @@ public sealed class GuildFightInitState(MainGameController controller, int state
 
     public static void InitRecored() => MainGameModel.recordModel?.InitSave();
 
-    /// <summary>The camera jumps to the first mine that takes troops now; without one it stays.</summary>
+    /// <summary>
+    /// The camera jumps to the first mine that takes troops now; without one it stays. The jump keeps no bounds:
+    /// a mine at the dungeon's edge is framed whole, and the first drag brings the rig back within them.
+    /// </summary>
     public static void InitView()
     {
         if (MainGameModel.GetCurrentMapModel()?.GetPutAreaBuild(0) is { } mine)
-            CameraManager.instance?.MoveToByTween(mine.Transform, 0, true, null, Ease.InOutExpo);
+            CameraManager.instance?.MoveToByTween(mine.Transform, 0, false, null, Ease.InOutExpo);
     }
 }
