@@ -11,16 +11,19 @@ using Camera = Umbervault.Engine.Rendering.Camera;
 
 /// <summary>
 /// The cut to a demon while it casts its skill: a camera of its own, set down at the demon and turned with it,
-/// swings from behind its shoulder round to its face, looking at its chest, and hands the view back at "End".
+/// swings from behind its shoulder round to its side, looking between its chest and the floor ahead where the skill
+/// lands, far enough back that the demon and its burst share the frame clear of the corner buttons, and hands the
+/// view back at "End".
 /// </summary>
 public static class DevilSkillCameras
 {
     const float FieldOfView = 42;
 
     /// <summary>The swing's stations about the demon, in its own frame, and when the camera passes each.</summary>
-    static readonly (float Time, Vector3 At)[] Swing = [(0, new(-2.5f, 4.5f, -6.5f)), (1.1f, new(3.5f, 3f, -3.5f)), (2.2f, new(4.5f, 3.2f, 2.5f))];
+    static readonly (float Time, Vector3 At)[] Swing = [(0, new(-3f, 6f, -8f)), (1.1f, new(5.5f, 5f, -4.5f)), (2.2f, new(8f, 5f, 1.5f))];
 
-    static readonly Vector3 Chest = new(0, 1.1f, 0);
+    /// <summary>Between the demon's chest and the floor a few steps ahead, where its missile or wave bursts.</summary>
+    static readonly Vector3 Focus = new(0, 0.8f, 2.5f);
 
     [Template("Prefab/Camera/Devil_Skill_View/De001/De001_Skill_CameraView")] static SceneObject De001() => Build("De001");
     [Template("Prefab/Camera/Devil_Skill_View/De003/De003_Skill_CameraView")] static SceneObject De003() => Build("De003");
@@ -56,10 +59,10 @@ public static class DevilSkillCameras
         return root;
     }
 
-    /// <summary>The pitch and yaw, in degrees, that turn a camera at the point to the demon's chest.</summary>
+    /// <summary>The pitch and yaw, in degrees, that turn a camera at the point to the focus.</summary>
     static Vector3 Looking(Vector3 from)
     {
-        var to = Chest - from;
+        var to = Focus - from;
         float yaw = MathF.Atan2(to.X, to.Z) * GameMath.Rad2Deg;
         float pitch = MathF.Asin(-to.Y / to.Length()) * GameMath.Rad2Deg;
         return new Vector3(pitch, yaw, 0);

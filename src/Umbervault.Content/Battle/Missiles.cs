@@ -1,3 +1,4 @@
+using Umbervault.Content.Art.Effects;
 using Umbervault.Content.Art.Shapes;
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.Units;
@@ -19,6 +20,7 @@ public static class Missiles
 {
     public const string Arrow = "Missile_Arrow", Bolt = "Missile_Bolt", Bomb = "Missile_Bomb";
     public const string SoulSnare = "Missile_SoulSnare", GlacierShard = "Missile_GlacierShard", Lightning = "Missile_Lightning";
+    public const string Hellwave = "Missile_Hellwave";
 
     public static string PathOf(string missile) => "Prefab/FlyItem/" + missile;
 
@@ -121,6 +123,29 @@ public static class Missiles
                     b.Block(Vector3.Zero, new Vector3(0.04f, 0.18f, 0.04f), new Color(1f, 0.95f, 0.55f));
         }, seed: 61, material: Surfaces.Glow).Layer = root.Layer;
         ArtObjects.Glow(root.Transform, Vector3.Zero, Palette.Gold, 1.2f, 3f);
+        return root;
+    }
+
+    /// <summary>
+    /// Grimmaw's stomp: a running wave of hellfire low along the floor, from his feet to his target, that turns after
+    /// it as it moves and bursts into hellfire where it stops.
+    /// </summary>
+    [Template("Prefab/FlyItem/Missile_Hellwave")]
+    static SceneObject HellwaveTemplate()
+    {
+        var root = Shot(Hellwave, 0.7f, Palette.Ember.WithAlpha(0.85f));
+        var wave = root.AddComponent<FlyItemTrack>();
+        Aim(wave, speed: 8, lifetime: 1f);
+        wave.setAngle = 0.3f;
+        wave.hitEffect = Templates.Get(Blasts.HellfirePath)?.GetComponent<EffectOnce>();
+        ArtObjects.Solid("Flames", root.Transform, b =>
+        {
+            // A crest of flame tongues across the way it runs, the middle one tallest.
+            for (int i = -2; i <= 2; i++)
+                b.Cone(new Vector3(i * 0.14f, 0, -Math.Abs(i) * 0.06f), 0.09f, 0.34f - Math.Abs(i) * 0.07f, Paint.Of(i == 0 ? Palette.Flame : Palette.Lava, 0.1f), 5);
+        }, seed: 67, material: Surfaces.Glow).Layer = root.Layer;
+        Particles.Flame(root.Transform, Vector3.Zero, 0.6f).PlayOnEnable = true;
+        ArtObjects.Glow(root.Transform, new Vector3(0, 0.3f, 0), Palette.Flame, 1.2f, 3f);
         return root;
     }
 

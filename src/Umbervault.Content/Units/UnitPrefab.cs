@@ -58,13 +58,11 @@ public static class UnitPrefab
         return root;
     }
 
-    /// <summary>What a demon's second skill lets go of: its own missile, or the burst of its stomp.</summary>
+    /// <summary>What a demon's second skill lets go of: the wave of its stomp, its own missile, or the bomb.</summary>
     static void AddSecondSkill(EffectView effects, MotionStyle? style)
     {
-        if (style?.SkillMissile is { } missile)
-            effects.flyItems = [.. effects.flyItems, Templates.Get(Missiles.PathOf(missile))!.GetComponent<FlyItem>()];
-        else
-            effects.atkTemplates = [.. effects.atkTemplates, Templates.Get(Blasts.PathOf(style?.SkillBurst ?? Blasts.Hellfire))!.GetComponent<EffectOnce>()];
+        string missile = style?.SkillWave ?? style?.SkillMissile ?? Missiles.Bomb;
+        effects.flyItems = [.. effects.flyItems, Templates.Get(Missiles.PathOf(missile))!.GetComponent<FlyItem>()];
     }
 
     static UnitSpec? SpecOf(string art) => Roster.All.Concat(Heroes.All).Concat(Demons.All).FirstOrDefault(u => u.Base == art);

@@ -120,7 +120,7 @@ public sealed class MissileTests : CleanEngine
     }
 
     [Theory]
-    [InlineData("De001_1", 120001, null, Blasts.Hellfire)]
+    [InlineData("De001_1", 120001, Missiles.Hellwave, Blasts.Hellfire)]
     [InlineData("De003_1", 120003, Missiles.SoulSnare, "Blast_SoulSnare")]
     [InlineData("De005_1", 120005, Missiles.GlacierShard, "Blast_Glacier")]
     [InlineData("De010_1", 120010, Missiles.Lightning, "Blast_Storm")]

@@ -138,20 +138,29 @@ public sealed class ActorViewTests : UnitTest
     }
 
     [Fact]
-    public void A_hit_flashes_every_part_of_the_art_white_and_back()
+    public void A_hit_flashes_every_part_of_the_art_white_and_back_to_its_own()
     {
         var view = Set("Hy307_1");
         var part = view.skinRender!;
+        // Another part that rests with a glow of its own goes back to that, not to the skin's.
+        var eye = new SceneObject("Eye");
+        eye.Transform.SetParent(part.Transform, false);
+        var glowing = eye.AddComponent<MeshRenderer>();
+        glowing.Flash = 0.4f;
         view.StartRoutine(view.Light(0.1f, 2));
 
         Frames(1);
-        Assert.Equal(1, part.Flash);
+        Assert.Equal((1f, 1f), (part.Flash, glowing.Flash));
         Frames(4);
-        Assert.Equal(0, part.Flash);
+        Assert.Equal((0f, 0.4f), (part.Flash, glowing.Flash));
         Frames(3);
         Assert.Equal(1, part.Flash);
         Frames(10);
-        Assert.Equal(0, part.Flash);
+        Assert.Equal((0f, 0.4f), (part.Flash, glowing.Flash));
+        view.StartRoutine(view.Light(0.1f, 1));
+        Frames(1);
+        view.SceneObject.SetActive(false);
+        Assert.Equal((0f, 0.4f), (part.Flash, glowing.Flash));
     }
 
     [Fact]

@@ -160,9 +160,8 @@ public sealed class BattleFightJourneys
             return burst is not null;
         }, "the bomb's burst", 30 * 10);
         var centre = burst!.Transform.Position with { Y = 0 };
-        // A demon that hurls its power sees it fly there; one that stamps it out bursts around its own feet.
-        var feet = demon.GetGameObject()!.Transform.Position with { Y = 0 };
-        Assert.True(flew || Vector3.Distance(centre, feet) < 1.5f, "the bomb flew before it burst, or the stomp burst at the demon's feet");
+        // Hurled or sent along the floor, the demon's power is seen on its way before it bursts.
+        Assert.True(flew, "the demon's power flew before it burst");
         // Where each enemy stood and faced as the bomb burst: a unit struck is thrown straight back from there, also as it falls.
         var stood = before.Keys.Where(e => e.GetGameObject() is not null).ToDictionary(e => e,
             e => (At: e.GetGameObject()!.Transform.Position with { Y = 0 }, Back: -e.GetGameObject()!.Transform.Forward with { Y = 0 }));

@@ -18,13 +18,14 @@ public sealed record MotionStyle(StrikeStyle Strike)
     /// <summary>The projectile the attack looses from the body instead of striking; none strikes in melee.</summary>
     public string? Missile { get; init; }
 
-    /// <summary>
-    /// What a demon's second skill hurls from its body; with none, the skill is a stomp that sets off
-    /// <see cref="SkillBurst"/> at its own feet.
-    /// </summary>
+    /// <summary>What a demon's second skill hurls from its body; with none (and no wave), the hellfire bomb.</summary>
     public string? SkillMissile { get; init; }
 
-    public string SkillBurst { get; init; } = Battle.Blasts.Hellfire;
+    /// <summary>
+    /// What a demon's second skill sends running along the floor from its feet after a stomp, in place of a missile
+    /// hurled from the body; it bursts where it stops, so the blow lands where it is seen.
+    /// </summary>
+    public string? SkillWave { get; init; }
 
     /// <summary>Seconds scaled by the tempo.</summary>
     public float T(float seconds) => seconds / Tempo;

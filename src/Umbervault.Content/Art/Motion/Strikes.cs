@@ -22,15 +22,16 @@ public static class Strikes
 
     /// <summary>
     /// A second skill: both hands raised, power gathered and hurled forward as the demon's own missile, which bursts
-    /// on the target; a demon without one brings both fists down and the burst goes off around its feet, shaking
-    /// the ground.
+    /// on the target; a demon with a wave brings both fists down, shaking the ground, and the wave runs along the
+    /// floor from its feet to the target and bursts there. Either way the blow is the burst's, never a strike of its
+    /// own on a target that may stand far off or behind a wall.
     /// </summary>
     public static AnimationClip SecondSkill(FigureRig rig, MotionStyle style)
     {
-        if (style.SkillMissile is { } missile)
-            return Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f, missile).Build();
-        var (clip, impact) = Wound(rig, style, UnitStates.Skill02, StrikeStyle.Slam, 1.5f);
-        return clip.Event(impact, ArtEvents.PlayActorEffect, style.SkillBurst).Event(impact, ArtEvents.Shake, 1).Build();
+        if (style.SkillWave is not { } wave)
+            return Strike(rig, style with { HitSound = "Spell_Cast" }, UnitStates.Skill02, StrikeStyle.Cast, 1.5f, style.SkillMissile ?? Battle.Missiles.Bomb).Build();
+        var (clip, impact) = Wound(rig, style, UnitStates.Skill02, StrikeStyle.Slam, 1.5f, wave, fromFeet: true);
+        return clip.Event(impact, ArtEvents.Shake, 1).Build();
     }
 
     /// <summary>Power gathered at the player's word before the second skill: the body crouches, the hands rise and tremble.</summary>
@@ -98,7 +99,11 @@ public static class Strikes
     static PoseClip Strike(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale, string? missile = null) =>
         Wound(rig, style, name, strike, scale, missile).Clip;
 
-    static (PoseClip Clip, float Impact) Wound(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale, string? missile = null)
+    /// <summary>
+    /// The strike's clip and the time its blow lands. With a missile it is loosed instead, from the body's anchor (the
+    /// bow for a shot), or from the unit's own place on the floor when <paramref name="fromFeet"/>.
+    /// </summary>
+    static (PoseClip Clip, float Impact) Wound(FigureRig rig, MotionStyle style, string name, StrikeStyle strike, float scale, string? missile = null, bool fromFeet = false)
     {
         float windUp = style.T((0.32f + 0.15f * style.Heft) * scale), hit = windUp + style.T(0.12f), end = hit + style.T(0.42f * scale);
         var (wound, struck) = Poses(strike, style.Heft);
@@ -109,7 +114,7 @@ public static class Strikes
             .Key(hit + (end - hit) * (strike == StrikeStyle.Claw ? 0.2f : 0.4f), Settle(struck))
             .Key(end, FigurePose.Rest)
             .Event(windUp, ArtEvents.PlaySound, style.SwingSound)
-            .Event(hit, missile is null ? ArtEvents.HitTarget : ArtEvents.PlayActorEffect, missile is null ? null : missile + "," + (strike == StrikeStyle.Shoot ? BowRoot : MissileRoot))
+            .Event(hit, missile is null ? ArtEvents.HitTarget : ArtEvents.PlayActorEffect, missile is null ? null : fromFeet ? missile : missile + "," + (strike == StrikeStyle.Shoot ? BowRoot : MissileRoot))
             .Event(hit, ArtEvents.PlaySound, style.HitSound);
         if (strike == StrikeStyle.Claw)
         {

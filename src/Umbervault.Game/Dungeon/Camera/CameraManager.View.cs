@@ -36,13 +36,15 @@ public partial class CameraManager
         if (instance is not { } rig) return;
         rig.delPos = Vector3.Zero;
         rig.ResetPos();
-        // The zoom-out the home opens at ends on its own dug-out rooms, as the stored view angle shows them.
+        // The zoom-out the home opens at ends on its own dug-out rooms, as the stored view angle shows them; the
+        // wheel can still take the view out to the scene's far point.
         if (MainGameModel.GetCurrentMapModel() is { } home)
         {
             rig.CheckViewMode();
             DungeonFraming.Frame(home);
         }
-        ZoomOutByTween(0);
+        if (DungeonFraming.Opening(rig) is { } opening) ZoomByTween(1, opening, rig.PresetTime(0), rig.PresetEase(0), null);
+        else ZoomOutByTween(0);
         rig.CheckViewMode();
     }
 

@@ -5,13 +5,12 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Game.Dungeon.Camera;
 
 /// <summary>
-/// Places the rig's zoom-out marker for a dungeon, so that the view it opens at (zoomed all the way out) frames its
-/// dug-out rooms rather than the rock around them, in any window shape: a new player's few rooms fill the screen,
-/// and a grown dungeon keeps the scene's own far view. The marker only slides along the rig's sight line, between
-/// the scene's far point and <see cref="NearestHeight"/>; the near marker stays the scene's. The pan bounds of the
-/// zoomed-out view follow the marker: they become the scene's bounds at that height, so a mine out in the rock is
-/// still reached by a drag. Sits on the rig's object, and frames again
-/// when the window changes shape.
+/// Finds the zoom a dungeon opens at, so that the view frames its dug-out rooms rather than the rock around them, in
+/// any window shape: a new player's few rooms fill the screen, and a grown dungeon opens on the scene's own far view.
+/// The zoom is a rate on the rig's line between its two markers, no nearer than <see cref="NearestHeight"/>; the
+/// markers and the pan bounds stay the scene's, so the player can still zoom out to the far point and the bounds of
+/// the opening zoom are the scene's at that rate (a mine out in the rock is still reached by a drag). Sits on the
+/// rig's object, and frames again when the window changes shape while the view still stands at its opening zoom.
 /// </summary>
 public sealed class DungeonFraming : Component
 {
@@ -24,27 +23,33 @@ public sealed class DungeonFraming : Component
     /// <summary>Shares of the screen's width and height kept clear at each side for the screen's bars and buttons.</summary>
     public const float SideShare = 0.08f, TopShare = 0.1f, BottomShare = 0.12f;
 
-    Vector3? sceneUp;
-    Bounds sceneBounds;
     MapModel? framed;
     (int Width, int Height) shape;
 
     // Frames left before a new window shape is framed: the cameras take the shape as the frame is drawn.
     int settling;
 
-    /// <summary>Frames the map on the rig of the scene.</summary>
+    /// <summary>The zoom rate the framed dungeon opens at; 0, the far point, for a dungeon that fills the far view.</summary>
+    public float OpeningRate { get; private set; }
+
+    /// <summary>Opens the scene's rig on the map's own rooms: its cameras, wheel rate and bounds at the framing zoom.</summary>
     public static void Frame(MapModel map)
     {
         if (CameraManager.instance is not { } rig) return;
         rig.SceneObject.GetOrAddComponent<DungeonFraming>().FrameOn(rig, map);
     }
 
-    /// <summary>Puts the zoom-out marker and its pan bounds back as the scene has them, for a mode seen from afar.</summary>
+    /// <summary>The zoom rate the rig's framed dungeon opens at, or none when no dungeon is framed.</summary>
+    public static float? Opening(CameraManager rig) =>
+        rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing ? framing.OpeningRate : null;
+
+    /// <summary>The scene's far view again, for a mode seen from afar.</summary>
     public static void Release()
     {
-        if (CameraManager.instance is not { } rig || rig.SceneObject.GetComponent<DungeonFraming>() is not { sceneUp: { } far } framing) return;
+        if (CameraManager.instance is not { } rig || rig.SceneObject.GetComponent<DungeonFraming>() is not { framed: not null } framing) return;
         framing.framed = null;
-        framing.Place(rig, far, framing.sceneBounds);
+        framing.OpeningRate = 0;
+        Open(rig, 0);
     }
 
     protected override void OnUpdate()
@@ -52,6 +57,12 @@ public sealed class DungeonFraming : Component
         if (framed is null || shape == (Screen.Width, Screen.Height) || GetComponent<CameraManager>() is not { } rig) return;
         if (settling == 0) settling = 2;
         if (--settling > 0) return;
+        // A player who zoomed keeps the zoom chosen; only the opening view follows the window's new shape.
+        if (Math.Abs(rig.currentRate - OpeningRate) > 0.001f)
+        {
+            shape = (Screen.Width, Screen.Height);
+            return;
+        }
         FrameOn(rig, framed);
     }
 
@@ -60,59 +71,35 @@ public sealed class DungeonFraming : Component
         framed = map;
         shape = (Screen.Width, Screen.Height);
         if (rig.pointUp is not { } up || rig.pointDown is not { } down || rig.SceneCamera is not { } camera) return;
-        if (sceneUp is null)
-        {
-            sceneUp = up.LocalPosition;
-            sceneBounds = rig.minRangeBounds;
-        }
-        var far = sceneUp.Value;
+        var far = up.LocalPosition;
         var near = down.LocalPosition;
-        if (Cells(map) is not { } rooms || far.Y <= near.Y)
+        OpeningRate = 0;
+        if (Cells(map) is { } rooms && far.Y > near.Y)
         {
-            Place(rig, far, sceneBounds);
-            return;
+            // The opening view looks from the rig's home position; it is put there while the frame is sought.
+            var rigAt = rig.Transform.LocalPosition;
+            var cameraAt = camera.Transform.LocalPosition;
+            rig.Transform.LocalPosition = rig.originPos ?? rig.minRangeBounds.Center;
+            float nearest = Math.Clamp((NearestHeight - near.Y) / (far.Y - near.Y), 0, 1);
+            for (float t = nearest; t < 1; t += 0.02f)
+            {
+                camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
+                if (!Fits(camera, rooms)) continue;
+                OpeningRate = 1 - t;
+                break;
+            }
+            rig.Transform.LocalPosition = rigAt;
+            camera.Transform.LocalPosition = cameraAt;
         }
-        // The opening view looks from the rig's home position; it is put there while the frame is sought.
-        var rigAt = rig.Transform.LocalPosition;
-        var cameraAt = camera.Transform.LocalPosition;
-        rig.Transform.LocalPosition = rig.originPos ?? sceneBounds.Center;
-        float nearest = Math.Clamp((NearestHeight - near.Y) / (far.Y - near.Y), 0, 1);
-        var chosen = far;
-        for (float t = nearest; t < 1; t += 0.02f)
-        {
-            var point = Vector3.Lerp(near, far, t);
-            camera.Transform.LocalPosition = point;
-            if (!Fits(camera, rooms)) continue;
-            chosen = point;
-            break;
-        }
-        rig.Transform.LocalPosition = rigAt;
-        camera.Transform.LocalPosition = cameraAt;
-        // A dungeon that fills the far view keeps the scene's bounds: a raid's jump to its first mine stays as the
-        // scene clamps it.
-        Place(rig, chosen, chosen == far ? sceneBounds : Reach(rig, (far.Y - chosen.Y) / (far.Y - near.Y)));
+        Open(rig, OpeningRate);
     }
 
-    /// <summary>
-    /// The scene's bounds at the share of the way from the far marker to the near one: the view from there pans as
-    /// far as the scene lets a player who zoomed in that much, and still widens as the player zooms in further.
-    /// </summary>
-    Bounds Reach(CameraManager rig, float rate) =>
-        new(Vector3.Lerp(sceneBounds.Center, rig.maxRangeBounds.Center, rate), Vector3.Lerp(sceneBounds.Extents, rig.maxRangeBounds.Extents, rate));
-
-    /// <summary>
-    /// Moves the zoom-out marker and its bounds; a camera that stood at the marker stays on it, and the wheel's rate
-    /// and the bounds of the zoom now shown are measured again.
-    /// </summary>
-    void Place(CameraManager rig, Vector3 point, Bounds bounds)
+    // The cameras, the wheel's rate and the pan bounds at the rate, as the wheel would leave them there.
+    static void Open(CameraManager rig, float rate)
     {
-        if (rig.pointUp is not { } up || rig.pointDown is not { } down || rig.SceneCamera is not { } camera) return;
-        bool atFar = Vector3.Distance(camera.Transform.LocalPosition, up.LocalPosition) < 0.01f;
-        up.LocalPosition = point;
-        rig.minRangeBounds = bounds;
-        rig.distance = Vector3.Distance(up.Position, down.Position);
-        if (atFar) rig.SetCameraLocalPos(point);
-        rig.SetBound(rig.currentRate);
+        rig.currentRate = rate;
+        rig.UpdateZoomViewByRate(rate);
+        rig.SetBound(rate);
     }
 
     /// <summary>

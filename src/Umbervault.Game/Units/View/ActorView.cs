@@ -69,13 +69,14 @@ public partial class ActorView : BaseComponet
     {
         StopAllRoutines();
         // A flash cut short as the unit is put away (into a mine, back to the pool) must not leave its art lit.
-        if (restingFlash is { } rest && art is not null)
-            foreach (var part in art.GetComponentsInChildren<Renderer>(true)) part.Flash = rest;
+        foreach (var (part, rest) in restingFlash)
+            if (EngineObject.IsAlive(part)) part.Flash = rest;
     }
 
-    // The art's own flash before any blow lit it: a blow that lands during another's flash comes back to this, not
-    // to the flash it found, or a unit hit often stays white for good.
-    [NonSerialized] float? restingFlash;
+    // Each part's own flash before any blow lit it: a blow that lands during another's flash comes back to this, not
+    // to the flash it found, or a unit hit often stays white for good. Parts keep their own, as a glowing eye or
+    // a molten core rests brighter than the skin.
+    [NonSerialized] readonly Dictionary<Renderer, float> restingFlash = [];
 
     /// <summary>Builds the outer object and the role art, and in battles the health bar, hidden until it has news.</summary>
     public void Init(string roleName, ActorState state)
@@ -191,12 +192,12 @@ public partial class ActorView : BaseComponet
     {
         if (!EngineObject.IsAlive(skinRender) || art is null) yield break;
         var parts = art.GetComponentsInChildren<Renderer>(true);
-        float before = restingFlash ??= skinRender!.Flash;
+        foreach (var part in parts) restingFlash.TryAdd(part, part.Flash);
         for (int i = 0; i < count; i++)
         {
             foreach (var part in parts) part.Flash = 1;
             yield return Wait.Seconds(time);
-            foreach (var part in parts) part.Flash = before;
+            foreach (var part in parts) part.Flash = restingFlash[part];
             yield return Wait.Seconds(time);
         }
     }

@@ -16,7 +16,7 @@ public static class Grimmaw
     static readonly Color Hide = Palette.DemonRed;
     static readonly Color Armour = new(0.16f, 0.14f, 0.17f);
 
-    public static readonly MotionStyle Style = new(StrikeStyle.Overhead) { Tempo = 0.85f, Heft = 0.8f, HitSound = "Hit_Heavy", SwingSound = "Swing_Heavy", DeathSound = "Death_Demon" };
+    public static readonly MotionStyle Style = new(StrikeStyle.Overhead) { Tempo = 0.85f, Heft = 0.8f, HitSound = "Hit_Heavy", SwingSound = "Swing_Heavy", DeathSound = "Death_Demon", SkillWave = Battle.Missiles.Hellwave };
 
     public static SceneObject Build(int level = 1)
     {
