@@ -43,6 +43,21 @@ public static class ProjectileScene
         }
         ProjectileLanes(stage);
         ShooterLanes(stage);
+        DemonSkillLanes(stage);
+    }
+
+    /// <summary>
+    /// What the demons hurl with their second skill, two lanes a row nearer the view: a raid shows only the one its
+    /// demon carries, and the bomb is what a demon without a skill missile of its own falls back to.
+    /// </summary>
+    static void DemonSkillLanes(Transform stage)
+    {
+        static FlyItem Missile(string name) => Templates.Get(Battle.Missiles.PathOf(name))!.GetComponent<FlyItem>()!;
+        const float near = -2.6f, nearer = -3.4f;
+        Lane(stage, "SoulSnare", LeftFrom, LeftTo, near, 6, Missile(Battle.Missiles.SoulSnare));
+        Lane(stage, "GlacierShard", RightFrom, RightTo, near, 6.5f, Missile(Battle.Missiles.GlacierShard));
+        Lane(stage, "Lightning", LeftFrom, LeftTo, nearer, 7, Missile(Battle.Missiles.Lightning));
+        Lane(stage, "Bomb", RightFrom, RightTo, nearer, 7.5f, Missile(Battle.Missiles.Bomb));
     }
 
     static void ProjectileLanes(Transform stage)
