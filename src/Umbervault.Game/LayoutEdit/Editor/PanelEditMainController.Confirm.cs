@@ -53,7 +53,7 @@ public sealed partial class PanelEditMainController
     public void ShowRemoveAllMsg(string contentKey, Action? confirmAction) =>
         UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBoxB2(new MessageBox_PatternB.MessageContent
         {
-            Title = Text(Game.Text.PlanRemoveAllTitle), Content = Text(contentKey),
+            Title = Text(Game.Text.ThinkTwiceTitle), Content = Text(contentKey),
             ConfirmBtnString = Text(Game.Text.Confirm), Confirm_OnClick = confirmAction, CancelBtnString = Text(Game.Text.Cancel),
         }, false);
 
