@@ -42,6 +42,25 @@ public class GuildWindowTests : UiTest
         Assert.Null(GuildMainController.instance);
     }
 
+    [Theory]
+    [InlineData(StateID.InfoMain, GuildEventArgs.Action.GuildPrivilegeClick)]
+    [InlineData(StateID.Member, GuildEventArgs.Action.AuthorityClick)]
+    public void The_back_key_closes_the_rank_rights_first_and_leaves_the_page_that_opened_them(StateID opener, GuildEventArgs.Action open)
+    {
+        InGuild();
+        var window = Window();
+        window.PerformTransition(opener);
+        window.fsm!.GetState((int)opener)!.OnNotification(null, GuildEventArgs.CreateInstance([open]));
+        var table = window.view!.made.authorityView!;
+        Assert.True(table.SceneObject.ActiveSelf);
+
+        Keys.ShowQuitMsg();
+
+        Assert.False(table.SceneObject.ActiveSelf);
+        Assert.Equal(opener, window.CurrentState);
+        Assert.DoesNotContain(Keys.backActions, a => a.Target is Game.Guild.Members.AuthorityView);
+    }
+
     [Fact]
     public void Being_expelled_with_the_window_open_leads_to_the_entry_screen()
     {
