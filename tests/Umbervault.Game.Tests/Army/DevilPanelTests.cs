@@ -1,3 +1,4 @@
+using Umbervault.Content.Core.Templates;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Data.Tables;
@@ -66,5 +67,25 @@ public class DevilPanelTests : GameTest
         panel.UpgradeFinish(panel.GetDevilData!);
 
         Assert.Equal((reached, DevilStatus.NORMAL, shown), (panel.GetDevilData!.level, panel.GetDevilData.status, panel.currentStatus));
+    }
+
+    [Fact]
+    public void The_upgrade_button_of_the_real_card_greys_while_the_next_level_is_locked_and_clears_once_it_opens()
+    {
+        var window = Templates.Get(Game.Dungeon.MainGameView.HatcheryPath)!.GetComponent<HatcheryUIView>()!;
+        var card = SceneObject.Instantiate(window.devilPrefab!);
+        card.SetActive(true);
+        var panel = card.AddComponent<DevilPanelController>();
+        var record = new UserDevil { devilId = Imp, level = 1, status = DevilStatus.NORMAL };
+        panel.Init(record, kind);
+        var upgrade = panel.devilPanelView!.upgradeButton!;
+        var face = upgrade.GetComponent<Engine.Widgets.Sprite>()!;
+
+        Assert.Equal((DevilPanelStatus.Upgrade, true, false), (panel.currentStatus, upgrade.SceneObject.ActiveSelf, panel.devilData.canLevelUp));
+        Assert.True(face.Grey, "a locked level greys the button");
+
+        panel.devilData.maxLevel = 2;
+        panel.UpdateStatus(record);
+        Assert.False(face.Grey, "an open level gives it its own look again");
     }
 }
