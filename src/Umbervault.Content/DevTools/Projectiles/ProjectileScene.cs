@@ -47,17 +47,19 @@ public static class ProjectileScene
     }
 
     /// <summary>
-    /// What the demons hurl with their second skill, two lanes a row nearer the view: a raid shows only the one its
-    /// demon carries, and the bomb is what a demon without a skill missile of its own falls back to.
+    /// What the demons hurl or send with their second skill, two lanes a row nearer the view: a raid shows only the
+    /// one its demon carries, and the bomb is what a demon without a skill missile of its own falls back to. Grimmaw's
+    /// wave runs along the floor of the nearest lane.
     /// </summary>
     static void DemonSkillLanes(Transform stage)
     {
         static FlyItem Missile(string name) => Templates.Get(Battle.Missiles.PathOf(name))!.GetComponent<FlyItem>()!;
-        const float near = -2.6f, nearer = -3.4f;
+        const float near = -2.6f, nearer = -3.4f, nearest = -4.2f;
         Lane(stage, "SoulSnare", LeftFrom, LeftTo, near, 6, Missile(Battle.Missiles.SoulSnare));
         Lane(stage, "GlacierShard", RightFrom, RightTo, near, 6.5f, Missile(Battle.Missiles.GlacierShard));
         Lane(stage, "Lightning", LeftFrom, LeftTo, nearer, 7, Missile(Battle.Missiles.Lightning));
         Lane(stage, "Bomb", RightFrom, RightTo, nearer, 7.5f, Missile(Battle.Missiles.Bomb));
+        Lane(stage, "Hellwave", LeftFrom, LeftTo, nearest, 8, Missile(Battle.Missiles.Hellwave));
     }
 
     static void ProjectileLanes(Transform stage)
