@@ -19,7 +19,7 @@ public sealed class ProjectileJourneys
         var flying = new Dictionary<SceneObject, float>();
         var ended = Kinds.ToDictionary(kind => kind, _ => 0);
         float longestDart = 0;
-        bool snapped = false;
+        bool snapped = false, demonsSnapped = false;
         for (int frame = 0; frame < 60 * 7; frame++)
         {
             game.Frames(1);
@@ -37,6 +37,12 @@ public sealed class ProjectileJourneys
             {
                 game.Snap("in-flight");
                 snapped = true;
+            }
+            // The demons' rows loose last; the hellwave leaves its plinth a little before three seconds.
+            if (!demonsSnapped && Time.GameSeconds > 3.1f)
+            {
+                game.Snap("demon-missiles");
+                demonsSnapped = true;
             }
         }
 

@@ -35,11 +35,11 @@ public static class ProjectileScene
     static void Build()
     {
         var stage = CoreToolsStage.Build();
-        // Higher and farther back than the cave's own view, so that both columns of lanes show whole.
+        // Higher and farther back than the cave's own view, so that both columns of lanes and the demons' rows show whole.
         if (SceneObject.Find("Main Camera") is { } view)
         {
             view.Transform.Position = new Vector3(0, 6.6f, -7.6f);
-            view.Transform.LookAt(new Vector3(0, 0, 0.3f));
+            view.Transform.LookAt(new Vector3(0, 0, -0.3f));
         }
         ProjectileLanes(stage);
         ShooterLanes(stage);
