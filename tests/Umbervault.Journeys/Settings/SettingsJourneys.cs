@@ -83,7 +83,9 @@ public sealed class SettingsJourneys
         game.Tap(button.SceneObject).Until(() => Journey.Announcement is not null, "the page's frame").UntilDisplays(Localization.Get(title));
         Assert.Contains("/pages/", Engine.Phone.PhoneServices.WebView.Url, StringComparison.Ordinal);
         Assert.DoesNotContain("could not", Engine.Phone.Sheets.PhoneSheets.Current!.Text, StringComparison.Ordinal);
-        game.Choose("Close")
+        game.Choose("Close").Frames(5);
+        Assert.NotNull(Journey.Announcement);
+        game.Tap(Journey.Announcement!.buttonClose!.SceneObject)
             .Until(() => Journey.Announcement is null && Panel is null && MainGameController.instance?.IsEditState() == true, "the dungeon");
     }, page, title);
 }

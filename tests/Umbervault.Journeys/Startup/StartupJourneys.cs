@@ -29,12 +29,12 @@ public sealed class StartupJourneys
         // The window slides back in before it can be used again.
         game.TapAt(new(100, 100)).Until(() => !game.Shows("Hint"), "the consent window to come back").Frames(12);
 
-        // The page shows its own words; closing it takes its frame along.
+        // The page shows its own words; closing it leaves its frame, which closes by its own button.
         game.Tap(Text.ConsentTerms).Until(() => PhoneSheets.Current?.Title == "Terms of Service", "the terms page").Snap("terms").Choose("Close");
         var pages = (RecordingUrlOpener)PhoneServices.Urls;
         Assert.Equal(LoginAddresses.StorageUrl + "/pages/terms-en.html", PhoneServices.WebView.Url);
-        Assert.False(game.Frames(5).Shows("CloseWeb"), "the page's empty frame stays");
-        game.Tap(Text.ConsentAccept);
+        Assert.True(game.Frames(5).Shows("CloseWeb"), "the page's frame waits for its own close");
+        game.Tap(Text.ClosePage).Until(() => !game.Shows("CloseWeb"), "the page's frame to close").Tap(Text.ConsentAccept);
         game.Until(() => SoundManager.Instance?.GetCurrentBGMPlayer() is { Clip.Name: "bgm001", Loop: true, IsPlaying: true }, "the login music");
 
         // A device's first account asks the phone's game services whether to bind one; this player does not.

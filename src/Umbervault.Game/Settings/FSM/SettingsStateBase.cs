@@ -105,8 +105,8 @@ public abstract partial class SettingsStateBase(SettingsController controller, i
         postView.SetCloseAction(CloseInlineWebView);
         postView.SetTitleText(Localization.Get(title));
         var area = postView.widgetWebView?.SceneObject ?? postView.SceneObject;
-        // The page closed on the phone's own view closes its frame as the frame's button would.
-        InlineWebView.OpenURL(Startup.Login.LoginAddresses.Resolve(url), area, () => postView?.Close(), CameraManager.instance?.uiCamera, false);
+        // The page closed on the phone's own view takes only the page; the frame waits for its own close.
+        InlineWebView.OpenURL(Startup.Login.LoginAddresses.Resolve(url), area, InlineWebView.Close, CameraManager.instance?.uiCamera, false);
     }
 
     /// <summary>The frame's close: the page goes, the frame goes, and the switches are taken into use before the panel goes.</summary>

@@ -96,13 +96,6 @@ public sealed class CheckAgreeState : LoginFSMState
         view?.UpdateShowWeb(false);
     }
 
-    /// <summary>
-    /// The page closed on the phone's own view: its area goes with it, since an empty frame left behind would ask
-    /// the player to close the same page twice.
-    /// </summary>
-    public void CloseURL()
-    {
-        closeWeb();
-        BackButtonManager.Instance?.RemoveActon(closeWeb);
-    }
+    /// <summary>The page closed by itself: the native view goes; the area stays until its close button or the back key.</summary>
+    public void CloseURL() => InlineWebView.Close();
 }
