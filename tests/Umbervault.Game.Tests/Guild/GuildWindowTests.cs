@@ -53,9 +53,9 @@ public class GuildWindowTests : UiTest
     }
 
     [Theory]
-    [InlineData(ErrorMsg.YouAreNotInGuild, true, StateID.InfoMain)]
-    [InlineData(ErrorMsg.None, false, StateID.TourMain)]
-    public void Leaving_the_guild_happens_only_when_the_server_agrees(ErrorMsg answer, bool stillIn, StateID shown)
+    [InlineData(ErrorMsg.YouAreNotInGuild)]
+    [InlineData(ErrorMsg.None)]
+    public void Any_answer_to_leaving_leaves_the_guild_and_shows_the_entry_screen(ErrorMsg answer)
     {
         var server = RecordingConnection.Install();
         InGuild();
@@ -64,8 +64,8 @@ public class GuildWindowTests : UiTest
         Frames(3);
         server.Answer(server.Index(CMD_ID.GuildQuit), new GuildQuitACK { errorMsg = answer });
         Frames(3);
-        Assert.Equal(stillIn, UserData.instance.HasGuild());
-        Assert.Equal(shown, window.CurrentState);
+        Assert.False(UserData.instance.HasGuild());
+        Assert.Equal(StateID.TourMain, window.CurrentState);
     }
 
     [Fact]
