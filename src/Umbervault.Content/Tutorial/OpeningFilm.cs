@@ -23,9 +23,9 @@ public sealed class OpeningFilm : IVideoSource
     public void DrawFrame(long frame, byte[] rgba)
     {
         float t = frame / FrameRate;
-        // The last shot pushes in on the cave, sliding down from the ridge to the maw so that the eyes open mid-picture.
+        // The last shot pushes in on the cave and brings the maw up to the middle of the picture, where the eyes open.
         float push = Smooth(PushStart, Seconds, t);
-        float zoom = 1 + push * 2.2f, centre = 0.42f + (MawV + 0.01f - 0.42f) * push;
+        var look = new Look(1 + push * 2.2f, 0.42f + (MawV + 0.01f - 0.42f) * push, 0.42f + (0.5f - 0.42f) * push);
         float fade = Smooth(0, 0.8f, t) * (1 - Smooth(Seconds - 0.7f, Seconds, t));
         for (int y = 0; y < Height; y++)
         {
@@ -34,7 +34,7 @@ public sealed class OpeningFilm : IVideoSource
             for (int x = 0; x < Width; x++)
             {
                 float u = (x + 0.5f) / Width;
-                var (r, g, b) = Pixel(u, v, t, zoom, centre);
+                var (r, g, b) = Pixel(u, v, t, look);
                 int i = (y * Width + x) * 4;
                 rgba[i] = ToByte(r * fade);
                 rgba[i + 1] = ToByte(g * fade);
@@ -50,19 +50,27 @@ public sealed class OpeningFilm : IVideoSource
     /// <summary>When the last shot begins to push in: by then every hero has gone into the maw.</summary>
     const float PushStart = 4.8f;
 
-    static (float, float, float) Pixel(float u, float v, float t, float zoom, float centre)
+    /// <summary>The shot: how far it is pushed in, the height in the scene it looks at and where on the picture that stands.</summary>
+    readonly record struct Look(float Zoom, float At, float Shown)
+    {
+        public float U(float u) => 0.5f + (u - 0.5f) / Zoom;
+
+        public float V(float v) => At + (v - Shown) / Zoom;
+    }
+
+    static (float, float, float) Pixel(float u, float v, float t, Look look)
     {
         // The backdrop is coloured once per facet, at its middle, and each facet tilts to the light a little
         // differently: the night and the rock read as cut faces, as the dungeon's rock does.
         var (cu, cv, facet) = Facet(u, v);
-        float su = 0.5f + (cu - 0.5f) / zoom, sv = centre + (cv - centre) / zoom;
+        float su = look.U(cu), sv = look.V(cv);
         var (r, g, b) = Backdrop(su, sv, t, out bool lit);
         if (!lit)
         {
             float tilt = 0.86f + 0.28f * Hash(facet, 7.3f);
             (r, g, b) = (r * tilt, g * tilt, b * tilt);
         }
-        float pu = 0.5f + (u - 0.5f) / zoom, pv = centre + (v - centre) / zoom;
+        float pu = look.U(u), pv = look.V(v);
         if (Maw(pu, pv) < MawRim && t > 5.9f && Eyes(pu, pv, t)) (r, g, b) = (1f, 0.95f, 0.55f);
         if (Hero(pu, pv, t) is { } colour) (r, g, b) = colour;
         // Embers drift up from the maw, small square sparks.
