@@ -42,6 +42,47 @@ public class GuildWindowTests : UiTest
         Assert.Null(GuildMainController.instance);
     }
 
+    [Theory]
+    [InlineData(StateID.InfoMain, GuildEventArgs.Action.GuildPrivilegeClick)]
+    [InlineData(StateID.Member, GuildEventArgs.Action.AuthorityClick)]
+    public void The_back_key_closes_the_rank_rights_first_and_leaves_the_page_that_opened_them(StateID opener, GuildEventArgs.Action open)
+    {
+        InGuild();
+        var window = Window();
+        window.PerformTransition(opener);
+        window.fsm!.GetState((int)opener)!.OnNotification(null, GuildEventArgs.CreateInstance([open]));
+        var table = window.view!.made.authorityView!;
+        Assert.True(table.SceneObject.ActiveSelf);
+
+        Keys.ShowQuitMsg();
+
+        Assert.False(table.SceneObject.ActiveSelf);
+        Assert.Equal(opener, window.CurrentState);
+        Assert.DoesNotContain(Keys.backActions, a => a.Target is Game.Guild.Members.AuthorityView);
+    }
+
+    [Theory]
+    [InlineData(false, StateID.InfoMain)]
+    [InlineData(true, StateID.Treasury)]
+    public void The_mine_s_buttons_lead_to_the_guild_s_page_or_the_treasure_house_and_the_mine_waits_for_the_next_visit(bool treasury, StateID next)
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        window.PerformTransition(StateID.Mine);
+        var screen = SceneObject.FindObjectOfType<Game.Guild.Mine.GuildMineUIView>()!;
+        var piece = Game.Guild.Mine.GuildMineController.instance!;
+
+        (treasury ? screen.treasuryViewBtn! : screen.CloseViewBtn!).OnUiClick();
+
+        Assert.Equal(next, window.CurrentState);
+        Assert.False(piece.SceneObject.ActiveSelf);
+        window.PerformTransition(StateID.Mine);
+        Assert.Same(screen, SceneObject.FindObjectOfType<Game.Guild.Mine.GuildMineUIView>());
+        Assert.Same(piece, Game.Guild.Mine.GuildMineController.instance);
+        Assert.True(piece.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void Being_expelled_with_the_window_open_leads_to_the_entry_screen()
     {
