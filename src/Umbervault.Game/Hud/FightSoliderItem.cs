@@ -75,16 +75,35 @@ public class FightSoliderItem : BaseComponet
 
     public virtual int GetRemainPutCount() => hybird?.GetRemainPutCount() ?? 0;
 
-    public void UpdateCountView() => UpdateCountView(GetRemainPutCount().ToString(CultureInfo.InvariantCulture));
+    /// <summary>The deployments left that the label shows; -1 while it shows another number (a result's count spent).</summary>
+    int shownLeft = -1;
+
+    public void UpdateCountView()
+    {
+        int left = GetRemainPutCount();
+        ShowCount(left.ToString(CultureInfo.InvariantCulture));
+        shownLeft = left;
+    }
 
     public void UpdateCountView(string value)
+    {
+        ShowCount(value);
+        shownLeft = -1;
+    }
+
+    void ShowCount(string value)
     {
         if (labelCount is not null) labelCount.Text = value;
     }
 
-    /// <summary>The kind's health left; at 0 the button greys for the rest of the battle.</summary>
+    /// <summary>
+    /// The kind's health left; at 0 the button greys for the rest of the battle. The count is checked with it, so a
+    /// deployment taken from the kind by any other hand than this button still counts down here,
+    /// and a spent card reads 0.
+    /// </summary>
     public void UpdateHpRate(float rate)
     {
+        if (shownLeft >= 0 && GetRemainPutCount() != shownLeft) UpdateCountView();
         if (spriteHp is null) return;
         spriteHp.FillAmount = HudTweens.Share(rate);
         if (rate > 0) return;

@@ -59,28 +59,30 @@ public sealed class LooksDungeonJourneys
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
-    /// <summary>The tutorial speaks only the game's own language until its end opens the settings.</summary>
-    public static TheoryData<int, int> TutorialShapes => new() { { 1024, 768 }, { 1280, 720 }, { 2520, 1080 } };
-
+    /// <summary>The tutorial offers no choice of language before its end, so it speaks the phone's from the start.</summary>
     [Theory]
-    [MemberData(nameof(TutorialShapes))]
-    public void The_story_chapter_and_the_invasion_read_at_every_zoom(int width, int height) => Journey.Run(() =>
+    [MemberData(nameof(Shapes))]
+    public void The_story_chapter_and_the_invasion_read_at_every_zoom(int width, int height, string language) => Journey.Run(() =>
     {
         var faults = new List<string>();
-        using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachStory, name: $"Looks-dungeon-story-{width}x{height}"))
+        using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachStory, name: $"Looks-dungeon-story-{language}-{width}x{height}", language))
         {
             game.Resize(width, height);
             game.PlayUntil(() => TutorialPlayer.Speaking, "the first speech").Frames(20);
             Zooms(game, "story", faults);
+            // The story's own camera shows the heroes' waves pouring out of the mine mouths and into the rooms.
+            game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 } && TutorialPlayer.Speaking, "the waves in the rooms").Frames(20);
+            LookSteps.Look(game, "story-waves", faults);
+            DungeonCheck.BarsFitTheirOwners(faults, "story-waves");
         }
-        using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachBrave, name: $"Looks-dungeon-invasion-{width}x{height}"))
+        using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachBrave, name: $"Looks-dungeon-invasion-{language}-{width}x{height}", language))
         {
             game.Resize(width, height);
             game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20);
             Zooms(game, "invasion", faults);
         }
         ScreenCheck.AssertNone(faults);
-    }, width, height);
+    }, width, height, language);
 
     /// <summary>A look at the opening zoom, then all the way in and all the way out, and back where it was.</summary>
     static void Zooms(Journey game, string screen, List<string> faults)

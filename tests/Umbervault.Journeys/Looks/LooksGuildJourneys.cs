@@ -1,3 +1,4 @@
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Arena.Lobby;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Home;
@@ -14,6 +15,9 @@ namespace Umbervault.Journeys.Looks;
 /// </summary>
 public sealed class LooksGuildJourneys
 {
+    /// <summary>How high a defender's name stands on the screen on the whole map, at the least, in pixels.</summary>
+    const float LeastNameSize = 11;
+
     [Theory]
     [MemberData(nameof(LookSteps.Shapes), MemberType = typeof(LookSteps))]
     public void The_guild_page_the_arena_lobby_and_the_war_map_read_whole(int width, int height, string language) => Journey.Run(() =>
@@ -43,8 +47,13 @@ public sealed class LooksGuildJourneys
         game.MoveTo(game.Where(map.enemyGuildMapController!.GetGuildWarMapElementViews()[0].SceneObject)).Wheel(-40).Frames(60, drawn: false);
         LookSteps.Look(game, "war-map-whole", faults);
         foreach (var keep in map.enemyGuildMapController.GetGuildWarMapElementViews().Concat(map.ourGuildMapController!.GetGuildWarMapElementViews()))
-            if (keep.nameLabel is { IsActiveAndEnabled: true } name && name.Block.FontSize < name.FontSize)
-                faults.Add($"war map: the name \"{name.ShownText}\" shrinks to {name.Block.FontSize}");
+        {
+            if (keep.nameLabel is not { IsActiveAndEnabled: true } name) continue;
+            if (name.Block.FontSize < name.FontSize) faults.Add($"war map: the name \"{name.ShownText}\" shrinks to {name.Block.FontSize}");
+            // The map of a few keeps a side is drawn no larger than they need, so the whole of it still reads.
+            float shown = name.FontSize * UiTools.ScreenRect(name.SceneObject).Height / name.Height;
+            if (shown < LeastNameSize) faults.Add($"war map: the name \"{name.ShownText}\" stands {shown:0} pixels high on the whole map");
+        }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 }

@@ -18,7 +18,8 @@ public class TutorialJourneys
         using var game = Journey.FromLaunch();
         game.UntilShows("CheckAgreeView").Settle().Tap(Text.ConsentAccept).Choose("Cancel").UntilScene(Home);
         game.Until(() => TutorialPlayer.In<TeachStoryState>() && TutorialPlayer.Overlay?.storyGo?.ActiveInHierarchy == true, "the opening film");
-        game.Frames(60).Snap("film");
+        // The heroes on the ridge, on their way down into the maw, and the eyes opening in it.
+        game.Frames(60).Snap("film").Frames(45).Snap("film-march").Frames(90).Snap("film-end");
         game.Tap(TutorialPlayer.Overlay!.skipBtns[0].SceneObject);
         game.PlayUntil(() => TutorialPlayer.Speaking, "the first speech").Frames(20).Snap("story-speech");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 }, "the heroes' fall").Snap("story-skills");

@@ -38,12 +38,19 @@ public static class TutorialPlayer
     }
 
     /// <summary>A player who left the tutorial at a chapter's code and starts the game again.</summary>
-    public static Journey AtChapter(string progress, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
+    /// <remarks>
+    /// With a language, the phone speaks it: the game takes it up at the start, as it does on a first start, since the
+    /// tutorial offers no choice of language before its end.
+    /// </remarks>
+    public static Journey AtChapter(string progress, [System.Runtime.CompilerServices.CallerMemberName] string name = "", string? language = null)
     {
         var game = Journey.FromLaunch(name: name);
         game.UntilShows("CheckAgreeView").Settle().Tap(Umbervault.Game.Text.ConsentAccept).Choose("Cancel").UntilScene(MainSceneStart.SceneName).Settle();
         game.Operator.SetTutorialProgressAsync(Umbervault.Game.Startup.Login.AccountService.GetSavedUserID(), progress).GetAwaiter().GetResult();
-        return game.Relaunch().UntilScene(MainSceneStart.SceneName);
+        if (language is not null) Umbervault.Game.Settings.SettingsService.SaveLanguageCode(language);
+        game.Relaunch().UntilScene(MainSceneStart.SceneName);
+        if (language is not null) Assert.Equal(language, Umbervault.Game.Data.Localization.language);
+        return game;
     }
 
     /// <summary>Plays on as the tutorial asks until the condition holds.</summary>

@@ -15,29 +15,34 @@ namespace Umbervault.Content.GuildWar.Map;
 /// </summary>
 public static class MapTemplates
 {
-    public const int GroundWidth = 1400, GroundHeight = 940;
+    public const int GroundWidth = 1400, GroundHeight = 1000;
 
     /// <summary>The most defenders a section may hold: half of the largest tier, all in one section.</summary>
     public const int Places = 10;
 
-    /// <summary>Across a place; a defender's name may take all but a little of it.</summary>
-    public const int PlaceWidth = 112;
+    /// <summary>Across a place; a defender's name may take all but a little of it, room for most names whole.</summary>
+    public const int PlaceWidth = 150;
 
-    const int PlaceHeight = 150, Columns = 5;
+    /// <summary>A plate's places go in rows of four, three rows for the largest tier, so its plates stay near the view's shape.</summary>
+    public const int PlaceHeight = 150, Columns = 4, Rows = (Places + Columns - 1) / Columns;
 
-    // The sections' middles left and right of the ground's: the whole map zoomed out shows every plate whole.
-    const int Side = (Columns * PlaceWidth + 24) / 2 + 12;
+    public const string PlateName = "Plate";
 
-    // The first places are the middle ones, so a section of a small tier stands centred on its plate.
-    static readonly int[] ColumnOrder = [2, 1, 3, 0, 4];
+    // The sections' middles left and right of the ground's, and above and below it where two share a side: the
+    // whole map zoomed out shows every plate whole.
+    const int Side = (Columns * PlaceWidth + 24) / 2 + 12, Rise = (Rows * PlaceHeight + 24) / 2 + 12;
+
+    // The first places are the middle ones, so a section of a small tier stands centred on its plate until the map
+    // closes its places up round the defenders.
+    static readonly int[] ColumnOrder = [1, 2, 0, 3];
     static readonly Color Rock = Color.FromHex("2c2433");
     const string SectionPlate = "war_section_plate";
 
     [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_1")]
-    static SceneObject Map1() => Map(new(Side, 0), new(-Side, 230), new(-Side, -230));
+    static SceneObject Map1() => Map(new(Side, 0), new(-Side, Rise), new(-Side, -Rise));
 
     [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_2")]
-    static SceneObject Map2() => Map(new(-Side, 230), new(Side, 0), new(-Side, -230));
+    static SceneObject Map2() => Map(new(-Side, Rise), new(Side, 0), new(-Side, -Rise));
 
     [Template(GuildWarMainUIView.MapsPath + "GuildWarMap_3")]
     static SceneObject Map3() => Map(new(Side, 0), new(-Side, 0));
@@ -58,20 +63,21 @@ public static class MapTemplates
         {
             var section = Make.Child(sectionRoot, "Section_" + (i + 1));
             section.Transform.LocalPosition = new Vector3(sections[i], 0);
-            var plate = Make.Child(section, "Plate");
+            var plate = Make.Child(section, PlateName);
             // Lit flagstone with a brass rim and darkened edges, where the cold rock of the ground meets it.
-            var sprite = Make.Sprite(plate, SectionPlate, Columns * PlaceWidth + 24, 2 * PlaceHeight + 24, sliced: true);
+            var sprite = Make.Sprite(plate, SectionPlate, Columns * PlaceWidth + 24, Rows * PlaceHeight + 24, sliced: true);
             sprite.Depth = -10;
             for (int n = 1; n <= Places; n++)
             {
                 var place = Make.Child(section, GuildWarMapView.PositionPrefix + n);
                 int column = ColumnOrder[(n - 1) % Columns], row = (n - 1) / Columns;
-                place.Transform.LocalPosition = new Vector3((column - (Columns - 1) / 2f) * PlaceWidth, (0.5f - row) * PlaceHeight, 0);
+                place.Transform.LocalPosition = new Vector3((column - (Columns - 1) / 2f) * PlaceWidth, ((Rows - 1) / 2f - row) * PlaceHeight, 0);
             }
             nodes[i] = section.Transform;
         }
         var view = root.AddComponent<GuildWarMapView>();
         (view.sectionRoot, view.sections) = (sectionRoot.Transform, nodes);
+        root.AddComponent<WarMapFit>();
         return root;
     }
 

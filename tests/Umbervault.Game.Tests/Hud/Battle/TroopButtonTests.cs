@@ -71,6 +71,8 @@ public sealed class TroopButtonTests : BattleHudTest
 
         Assert.True(IsGrey(Grunts));
         Assert.Equal(0.25f, Grunts.spriteHp.FillAmount, 3);
+        // Placed past the card, the kind is spent all the same, and the grey card says so.
+        Assert.Equal("0", Grunts.labelCount!.Text);
     }
 
     [Theory]
