@@ -1,4 +1,5 @@
 using Umbervault.Content.Core.Templates;
+using Umbervault.Content.Units;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
@@ -10,33 +11,39 @@ namespace Umbervault.Content.Battle;
 using Camera = Umbervault.Engine.Rendering.Camera;
 
 /// <summary>
-/// The cut to a demon while it casts its skill: a camera of its own, set down at the demon and turned with it,
-/// swings from behind its shoulder round to its side, looking between its chest and the floor ahead where the skill
-/// lands, far enough back that the demon and its burst share the frame clear of the corner buttons, and hands the
-/// view back at "End".
+/// The cut to a demon while it casts its skill: a camera of its own, set down at the demon and turned with it (the
+/// demon turns to its target as it casts), swings from behind its shoulder round to its side, looking at the floor
+/// between the demon and where its skill lands, a melee demon's a step or two ahead, a ranged one's farther, far
+/// enough back that the demon and its burst share the frame clear of the corner buttons, and hands the view back at
+/// "End".
 /// </summary>
 public static class DevilSkillCameras
 {
     const float FieldOfView = 42;
 
-    /// <summary>The swing's stations about the demon, in its own frame, and when the camera passes each.</summary>
-    static readonly (float Time, Vector3 At)[] Swing = [(0, new(-3f, 6f, -8f)), (1.1f, new(5.5f, 5f, -4.5f)), (2.2f, new(8f, 5f, 1.5f))];
-
-    /// <summary>Between the demon's chest and the floor a few steps ahead, where its missile or wave bursts.</summary>
-    static readonly Vector3 Focus = new(0, 0.8f, 2.5f);
+    /// <summary>The swing's stations about the floor under the focus, in the demon's frame, and when the camera passes each.</summary>
+    static readonly (float Time, Vector3 At)[] Swing = [(0, new(-3f, 6f, -10.5f)), (1.1f, new(5.5f, 5f, -7f)), (2.2f, new(8f, 5f, -1f))];
 
     [Template("Prefab/Camera/Devil_Skill_View/De001/De001_Skill_CameraView")] static SceneObject De001() => Build("De001");
     [Template("Prefab/Camera/Devil_Skill_View/De003/De003_Skill_CameraView")] static SceneObject De003() => Build("De003");
     [Template("Prefab/Camera/Devil_Skill_View/De005/De005_Skill_CameraView")] static SceneObject De005() => Build("De005");
     [Template("Prefab/Camera/Devil_Skill_View/De010/De010_Skill_CameraView")] static SceneObject De010() => Build("De010");
 
+    /// <summary>
+    /// Where the cut looks, in the demon's own frame: at chest height over the floor halfway to where its skill lands,
+    /// the far side of its reach (a target stands a step beyond the reach's edge).
+    /// </summary>
+    public static Vector3 Focus(string family) => new(0, 0.8f, (UnitKinds.Of(family).Reach + 1) * 0.5f);
+
     static SceneObject Build(string family)
     {
+        var focus = Focus(family);
+        var swing = Swing.Select(s => (s.Time, At: s.At + new Vector3(0, 0, focus.Z))).ToArray();
         var root = new SceneObject(family + "_Skill_CameraView");
         var view = new SceneObject("Skill Camera");
         view.Transform.SetParent(root.Transform, worldPositionStays: false);
-        view.Transform.LocalPosition = Swing[0].At;
-        view.Transform.LocalRotation = Rotations.Euler(Looking(Swing[0].At));
+        view.Transform.LocalPosition = swing[0].At;
+        view.Transform.LocalRotation = Rotations.Euler(Looking(swing[0].At, focus));
         var camera = view.AddComponent<Camera>();
         camera.FieldOfView = FieldOfView;
         camera.NearClip = 0.3f;
@@ -50,8 +57,8 @@ public static class DevilSkillCameras
         var controller = new AnimatorController(root.Name);
         var end = controller.AddState(CameraItem.EndState);
         var clip = new AnimationClip("Skill")
-            .Curve(view.Name, TransformProperty.Position, [.. Swing.Select(s => new Keyframe(s.Time, s.At))])
-            .Curve(view.Name, TransformProperty.Rotation, [.. Swing.Select(s => new Keyframe(s.Time, Looking(s.At)))]);
+            .Curve(view.Name, TransformProperty.Position, [.. swing.Select(s => new Keyframe(s.Time, s.At))])
+            .Curve(view.Name, TransformProperty.Rotation, [.. swing.Select(s => new Keyframe(s.Time, Looking(s.At, focus)))]);
         controller.DefaultState = controller.AddState("Skill", clip);
         controller.DefaultState.Then(end);
         root.AddComponent<Animator>().Controller = controller;
@@ -60,9 +67,9 @@ public static class DevilSkillCameras
     }
 
     /// <summary>The pitch and yaw, in degrees, that turn a camera at the point to the focus.</summary>
-    static Vector3 Looking(Vector3 from)
+    static Vector3 Looking(Vector3 from, Vector3 focus)
     {
-        var to = Focus - from;
+        var to = focus - from;
         float yaw = MathF.Atan2(to.X, to.Z) * GameMath.Rad2Deg;
         float pitch = MathF.Asin(-to.Y / to.Length()) * GameMath.Rad2Deg;
         return new Vector3(pitch, yaw, 0);

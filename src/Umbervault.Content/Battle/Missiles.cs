@@ -13,8 +13,9 @@ namespace Umbervault.Content.Battle;
 /// <summary>
 /// What ranged units loose instead of striking: a bone arrow that flies straight and a soul bolt that homes, each
 /// stopping at the first enemy it meets and sparking there; and what a demon hurls with its second skill, which
-/// bursts where it stops: Vesper's soul snare, Morrowgast's glacier shard, Stormhorn's lightning, and the hellfire
-/// bomb. A unit's clip names its missile, and the unit's effect catalogue carries it.
+/// bursts where it stops: Vesper's soul snare, Morrowgast's glacier shard, Stormhorn's lightning, the hellfire
+/// bomb, and the wave Grimmaw's stomp sends along the floor. A unit's clip names its missile, and the unit's effect
+/// catalogue carries it.
 /// </summary>
 public static class Missiles
 {
@@ -128,13 +129,22 @@ public static class Missiles
 
     /// <summary>
     /// Grimmaw's stomp: a running wave of hellfire low along the floor, from his feet to his target, that turns after
-    /// it as it moves and bursts into hellfire where it stops.
+    /// it as it moves and bursts into hellfire where it stops: on the first foe it runs into, or at his feet when
+    /// he stamps with nothing to run at.
     /// </summary>
     [Template("Prefab/FlyItem/Missile_Hellwave")]
     static SceneObject HellwaveTemplate()
     {
-        var root = Shot(Hellwave, 0.7f, Palette.Ember.WithAlpha(0.85f));
-        var wave = root.AddComponent<FlyItemTrack>();
+        // Its flames lick up from the floor, so it meets a tall foe's body (which stands clear of the floor) as well
+        // as a short one's, where a ball at its foot would run under the demons and the bigger troops.
+        var root = Shot(Hellwave, 0.7f, Palette.Ember.WithAlpha(0.85f), shot =>
+        {
+            var hit = shot.AddComponent<BoxCollider>();
+            hit.Size = new Vector3(0.6f, WaveReach, 0.36f);
+            hit.Center = new Vector3(0, WaveReach * 0.5f, 0);
+            return hit;
+        });
+        var wave = root.AddComponent<FlyItemWave>();
         Aim(wave, speed: 8, lifetime: 1f);
         wave.setAngle = 0.3f;
         wave.hitEffect = Templates.Get(Blasts.HellfirePath)?.GetComponent<EffectOnce>();
@@ -149,13 +159,15 @@ public static class Missiles
         return root;
     }
 
-    /// <summary>A shot on the projectiles' layer, with its trigger and a fading trail.</summary>
-    static SceneObject Shot(string name, float width, Color trailColor)
+    /// <summary>How high the hellwave's flames reach for what they run into.</summary>
+    public const float WaveReach = 1.2f;
+
+    /// <summary>A shot on the projectiles' layer, with its trigger (a small ball unless given) and a fading trail.</summary>
+    static SceneObject Shot(string name, float width, Color trailColor, Func<SceneObject, Collider>? volume = null)
     {
         var root = new SceneObject(name) { Layer = Layers.NameToLayer("FlyItem") };
-        var hit = root.AddComponent<SphereCollider>();
+        var hit = volume?.Invoke(root) ?? Ball(root);
         hit.IsTrigger = true;
-        hit.Radius = 0.18f;
         var trail = root.AddComponent<TrailRenderer>();
         trail.Time = 0.18f;
         trail.MinVertexDistance = 0.12f;
@@ -164,6 +176,13 @@ public static class Missiles
         trail.StartColor = trailColor;
         trail.EndColor = trailColor.WithAlpha(0);
         return root;
+    }
+
+    static SphereCollider Ball(SceneObject root)
+    {
+        var ball = root.AddComponent<SphereCollider>();
+        ball.Radius = 0.18f;
+        return ball;
     }
 
     static void Aim(FlyItem shot, float speed, float lifetime)

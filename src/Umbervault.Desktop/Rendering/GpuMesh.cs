@@ -24,7 +24,17 @@ public sealed unsafe class GpuMesh : IDisposable
         : this(source.Vertices, Pack(source.Colors), source.Uv, source.Triangles) => SourceVersion = source.Version;
 
     GpuMesh(ReadOnlySpan<Vector3> positions, ReadOnlySpan<uint> colors, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> triangles)
+        : this(positions, VertexWelding.Weld(positions, colors, uvs, triangles))
     {
+    }
+
+    /// <param name="source">The corners as given, which the box round the mesh is taken from.</param>
+    GpuMesh(ReadOnlySpan<Vector3> source, VertexWelding.Welded welded)
+    {
+        ReadOnlySpan<Vector3> positions = welded.Positions;
+        ReadOnlySpan<uint> colors = welded.Colors;
+        ReadOnlySpan<Vector2> uvs = welded.Uvs;
+        ReadOnlySpan<int> triangles = welded.Triangles;
         if (triangles.Length == 0)
             throw new ArgumentException("An empty mesh draws nothing.", nameof(triangles));
         if (positions.Length > MeshData.MaxVertices)
@@ -59,10 +69,10 @@ public sealed unsafe class GpuMesh : IDisposable
         Raylib.UploadMesh(ref mesh, false);
         ReleaseArrays();
 
-        if (count > 0)
+        if (source.Length > 0)
         {
-            Vector3 min = positions[0], max = positions[0];
-            foreach (var p in positions)
+            Vector3 min = source[0], max = source[0];
+            foreach (var p in source)
             {
                 min = Vector3.Min(min, p);
                 max = Vector3.Max(max, p);

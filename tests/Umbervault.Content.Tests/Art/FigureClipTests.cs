@@ -42,6 +42,27 @@ public class FigureClipTests
         Assert.InRange(blow.Time, 0.1f, attack.Length - 0.1f);
     }
 
+    /// <summary>
+    /// A hand is drawn as part of its arm, in its rest place, so no clip may turn it from there: a turned hand would
+    /// leave its fist behind.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void Hands_ride_their_arms_at_rest_in_every_clip(string name)
+    {
+        var art = ArtFixture.Build(name);
+        var rig = art.GetComponent<FigureRig>()!;
+        foreach (var hand in (Joint[])[Joint.HandLeft, Joint.HandRight])
+        {
+            var node = art.Transform.Find(Joints.Path(hand))!;
+            Assert.DoesNotContain(node.SceneObject.GetComponentsInChildren<Engine.Rendering.MeshRenderer>(includeInactive: true),
+                r => r.Transform == node || (r.Transform.Parent == node && r.SceneObject.Name == FigureDetail.FarPart));
+            foreach (var clip in art.GetComponent<Animator>()!.Controller!.States.Select(s => s.Clip).OfType<AnimationClip>())
+                Assert.All(clip.Curves.Where(c => c.Path == Joints.Path(hand)), curve => Assert.All(curve.Keys, key =>
+                    Assert.Equal(curve.Property == TransformProperty.Rotation ? rig.RestRotation(hand) : rig.RestPosition(hand), key.Value)));
+        }
+    }
+
     /// <summary>A demon at home sets off on patrol only once it stands idle, so a show it plays must end back there.</summary>
     [Theory]
     [MemberData(nameof(Figures))]

@@ -119,6 +119,49 @@ public sealed class MissileTests : CleanEngine
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void Grimmaws_wave_bursts_on_the_tall_foe_it_runs_into_passes_through_him_untouched_and_with_no_foe_bursts_at_his_feet()
+    {
+        var grimmaw = (DevilController)ActorService.CreateRoleObject("De001_1", ActorState.Atk)!;
+        grimmaw.GetDevilModel()!.SetData(new DevilData(120001, 1));
+        // A demon on guard stands tall: its body clears the floor the wave runs along.
+        var foe = (DevilController)ActorService.CreateRoleObject("De005_1", ActorState.Def)!;
+        foe.GetDevilModel()!.SetData(new DevilData(120005, 1));
+        foe.Transform.Position = new Vector3(0, 0, 3);
+        GameLoop.Tick();
+        Assert.True(foe.GetComponentsInChildren<Collider>(true).Where(c => !c.IsTrigger).Min(c => c.Bounds.Min.Y) > 0.2f, "the foe's body clears the floor");
+        int full = foe.GetHp(), touched = 0;
+        foreach (var volume in grimmaw.GetComponentsInChildren<Collider>(true))
+            volume.SceneObject.GetOrAddComponent<CollisionTriggerEventReceiver>().TriggerEnterEvent += other => touched += other.GetComponent<FlyItem>() is null ? 0 : 1;
+        var wave = ContentTemplates.Get(Missiles.PathOf(Missiles.Hellwave))!;
+
+        (float Seconds, Vector3 At)? Burst(IHurtObject? target)
+        {
+            var hit = new HitData(grimmaw, target, new Damage(grimmaw, grimmaw.actorModel!.attack, null), null);
+            float from = Time.GameSeconds;
+            FlyItemManager.Instance.PlayEffect(wave, grimmaw.Transform.Position, null, copy => copy.GetComponent<FlyItem>()!.Fire(hit, grimmaw.Transform.Position, null, -1));
+            for (int i = 0; i < 90; i++)
+            {
+                if (EffectManager.Instance.onceList.Find(o => o.SceneObject.Name == Blasts.Hellfire && o.SceneObject.ActiveSelf) is { } burst)
+                    return (Time.GameSeconds - from, burst.Transform.Position);
+                GameLoop.Tick();
+            }
+            return null;
+        }
+
+        // Three steps off at its speed of 8, the wave meets the foe well inside its one second.
+        var met = Burst(foe) ?? throw new Xunit.Sdk.XunitException("the wave never burst on the foe");
+        Assert.True(met.Seconds < 0.6f && met.At.Z is > 1.5f and < 3.2f, $"burst {met.Seconds} s after the stomp at {met.At}");
+        Assert.True(foe.GetHp() < full, "the foe was caught");
+        Assert.Equal(0, touched);
+        for (int i = 0; i < 60; i++) GameLoop.Tick();
+
+        // Stamped with nothing to run at, it bursts around his feet at once.
+        var alone = Burst(null) ?? throw new Xunit.Sdk.XunitException("the wave never burst alone");
+        Assert.True(alone.Seconds < 0.05f && Vector3.Distance(alone.At, grimmaw.Transform.Position) < 0.1f, $"burst {alone.Seconds} s after the stomp at {alone.At}");
+        Assert.Empty(Errors);
+    }
+
     [Theory]
     [InlineData("De001_1", 120001, Missiles.Hellwave, Blasts.Hellfire)]
     [InlineData("De003_1", 120003, Missiles.SoulSnare, "Blast_SoulSnare")]

@@ -185,6 +185,29 @@ public sealed class ActorViewTests : UnitTest
     }
 
     [Fact]
+    public void A_unit_dressed_anew_flashes_back_to_its_new_arts_own_colours_and_leaves_the_art_it_wore_alone()
+    {
+        var view = Set("Hy307_1");
+        var worn = view.skinRender!;
+        worn.Flash = 0.4f;
+        view.StartRoutine(view.Light(0.1f, 1));
+        Frames(20);
+        Assert.Equal(0.4f, worn.Flash);
+
+        // Dressed again for a new role, as a unit taken from the pool is; the art it wore before is another unit's
+        // now, and that one is lit by a blow.
+        view.GetComponent<ActorController>()!.InitData("Hy307_1", ActorState.Def);
+        var fresh = view.skinRender!;
+        Assert.NotSame(worn, fresh);
+        worn.Flash = 1;
+        view.StartRoutine(view.Light(0.1f, 1));
+        Frames(20);
+        Assert.Equal(0, fresh.Flash);
+        view.SceneObject.SetActive(false);
+        Assert.Equal((1f, 0f), (worn.Flash, fresh.Flash));
+    }
+
+    [Fact]
     public void A_blow_flashes_its_victim_and_plays_its_whole_body_move()
     {
         var view = Set("Hy307_1", ActorState.Def);

@@ -73,6 +73,23 @@ public sealed class DemonHeroTests : FightTest
     }
 
     [Fact]
+    public void The_demon_turns_to_what_it_casts_its_skill_at()
+    {
+        var hall = Target(Hall, 20, 22);
+        var demon = DemonAt(20, 20, Sides.Attacker, 1.5f);
+        battle.SetPutDevil(demon);
+        Run(demon, 40);
+        Assert.Same(hall, demon.GetAtkTarget());
+        demon.Transform.LookAt(demon.Transform.Position - (hall.Transform.Position - demon.Transform.Position));
+
+        Tell(demon, NormalEventArgs.Action.FightSkillClick);
+
+        Assert.Equal(StateID.DevilFASkillState, Current(demon));
+        var toHall = Vector3.Normalize((hall.Transform.Position - demon.Transform.Position) with { Y = 0 });
+        Assert.True(Vector3.Dot(demon.Transform.Forward, toHall) > 0.99f, $"faces {demon.Transform.Forward}, the hall lies {toHall}");
+    }
+
+    [Fact]
     public void The_demons_reports_carry_its_own_level()
     {
         var level = UnitTest.Tables.GetDevilLevelSetting(UnitTest.Demon, 1)!;

@@ -160,8 +160,10 @@ public sealed class BattleFightJourneys
             return burst is not null;
         }, "the bomb's burst", 30 * 10);
         var centre = burst!.Transform.Position with { Y = 0 };
-        // Hurled or sent along the floor, the demon's power is seen on its way before it bursts.
-        Assert.True(flew, "the demon's power flew before it burst");
+        // Hurled or sent along the floor, the demon's power is seen on its way before it bursts away from the demon; a
+        // wave that meets a foe at the demon's feet, or has nothing to run at, bursts there at once.
+        float off = Vector3.Distance(centre, demon.Transform.Position with { Y = 0 });
+        Assert.True(flew || off < 1.5f, $"the demon's power burst {off} away without being seen on its way");
         // Where each enemy stood and faced as the bomb burst: a unit struck is thrown straight back from there, also as it falls.
         var stood = before.Keys.Where(e => e.GetGameObject() is not null).ToDictionary(e => e,
             e => (At: e.GetGameObject()!.Transform.Position with { Y = 0 }, Back: -e.GetGameObject()!.Transform.Forward with { Y = 0 }));

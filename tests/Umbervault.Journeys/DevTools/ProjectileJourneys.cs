@@ -1,3 +1,4 @@
+using Umbervault.Content.Battle;
 using Umbervault.Content.DevTools.Projectiles;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Battle;
@@ -5,10 +6,11 @@ using Umbervault.Game.Battle.Projectiles;
 
 namespace Umbervault.Journeys.DevTools;
 
-/// <summary>The projectiles scene: every lane looses its kind, each shot flies and ends, and the shield stops the dart.</summary>
+/// <summary>The projectiles scene: every lane looses its kind or demon's missile, each shot flies and ends, and the shield stops the dart.</summary>
 public sealed class ProjectileJourneys
 {
-    static readonly string[] Kinds = ["Bend Shot", "Shield", "Dart", "Beam", "Arc Shot", "Path Shot", "Circling Shot", "Shooter Dart", "Leaping Dart"];
+    static readonly string[] Kinds = ["Bend Shot", "Shield", "Dart", "Beam", "Arc Shot", "Path Shot", "Circling Shot", "Shooter Dart", "Leaping Dart",
+        Missiles.SoulSnare, Missiles.GlacierShard, Missiles.Lightning, Missiles.Bomb, Missiles.Hellwave];
 
     [Fact]
     public void Every_lane_looses_its_kind_each_shot_ends_and_the_shield_cuts_the_dart_short() => Journey.Run(() =>
@@ -17,7 +19,7 @@ public sealed class ProjectileJourneys
         var flying = new Dictionary<SceneObject, float>();
         var ended = Kinds.ToDictionary(kind => kind, _ => 0);
         float longestDart = 0;
-        bool snapped = false;
+        bool snapped = false, demonsSnapped = false;
         for (int frame = 0; frame < 60 * 7; frame++)
         {
             game.Frames(1);
@@ -35,6 +37,12 @@ public sealed class ProjectileJourneys
             {
                 game.Snap("in-flight");
                 snapped = true;
+            }
+            // The demons' rows loose last; the hellwave leaves its plinth a little before three seconds.
+            if (!demonsSnapped && Time.GameSeconds > 3.1f)
+            {
+                game.Snap("demon-missiles");
+                demonsSnapped = true;
             }
         }
 

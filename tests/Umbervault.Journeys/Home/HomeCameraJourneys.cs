@@ -51,7 +51,10 @@ public sealed class HomeCameraJourneys
         Assert.True(Vector3.Distance(released, Rig.Transform.Position) > 0.05f, "the fling did not coast");
         Assert.True(WithinBounds());
 
-        // The wheel turned away zooms in: the cameras come down and the bounds widen.
+        // The wheel turned away zooms in: the cameras come down and the bounds widen. The home opens at whatever
+        // zoom frames its rooms, so the wheel first takes the view right out, where a step in and back is whole.
+        game.MoveTo(OpenPoint()).Wheel(-40).Frames(2);
+        Assert.Equal(0, Rig.currentRate);
         var narrow = Rig.rangeBounds.Size;
         float rate = Rig.currentRate;
         var high = Rig.cameras[0].Transform.Position;

@@ -71,15 +71,11 @@ public sealed class FigureBuilder(string name, Anatomy anatomy, int seed = 1)
             node.Transform.LocalRotation = Rotations.Euler(rotation);
             rig.SetRest(joint, position, rotation);
             nodes[joint] = node;
-            if (parts.TryGetValue(joint, out var build))
-            {
-                var builder = new MeshBuilder(seed * 16 + (int)joint);
-                build(builder);
-                if (builder.VertexCount > 0) near.Add(node.Show(builder.ToMesh($"{name} {Joints.Name(joint)}"), blobShadow: joint == Joint.Hips));
-                var coarse = new MeshBuilder(seed * 16 + (int)joint) { Coarse = true };
-                build(coarse);
-                if (coarse.VertexCount > 0) far.Add(ArtObjects.Node(FigureDetail.FarPart, node.Transform).Show(coarse.ToMesh($"{name} {Joints.Name(joint)} far")));
-            }
+            if (Joints.DrawnWith(joint) is not null) continue;
+            var builder = BuildPart(joint, coarse: false);
+            if (builder.VertexCount > 0) near.Add(node.Show(builder.ToMesh($"{name} {Joints.Name(joint)}"), blobShadow: joint == Joint.Hips));
+            var coarse = BuildPart(joint, coarse: true);
+            if (coarse.VertexCount > 0) far.Add(ArtObjects.Node(FigureDetail.FarPart, node.Transform).Show(coarse.ToMesh($"{name} {Joints.Name(joint)} far")));
         }
         var detail = root.AddComponent<FigureDetail>();
         detail.Near = [.. near];
@@ -88,6 +84,25 @@ public sealed class FigureBuilder(string name, Anatomy anatomy, int seed = 1)
         foreach (var (joint, partName, material, build) in glows)
             ArtObjects.Solid(partName, nodes[joint].Transform, build, seed, material);
         return root;
+    }
+
+    /// <summary>
+    /// What a joint draws, with the parts of the joints drawn with it added where they rest. Each part is built
+    /// with its own joint's seed, so its facets keep their colours wherever it is drawn.
+    /// </summary>
+    MeshBuilder BuildPart(Joint joint, bool coarse)
+    {
+        var builder = new MeshBuilder(seed * 16 + (int)joint) { Coarse = coarse };
+        if (parts.TryGetValue(joint, out var build)) build(builder);
+        foreach (var carried in Enum.GetValues<Joint>())
+        {
+            if (Joints.DrawnWith(carried) != joint || !parts.TryGetValue(carried, out var carriedBuild)) continue;
+            var own = new MeshBuilder(seed * 16 + (int)carried) { Coarse = coarse };
+            carriedBuild(own);
+            var rest = Pose.Of(RestPosition(carried) + restOffsets.GetValueOrDefault(carried), restRotations.GetValueOrDefault(carried), Vector3.One);
+            using (builder.At(rest)) builder.Append(own);
+        }
+        return builder;
     }
 
     Vector3 RestPosition(Joint joint) => joint switch

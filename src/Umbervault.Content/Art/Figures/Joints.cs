@@ -35,6 +35,17 @@ public static class Joints
         _ => throw new ArgumentOutOfRangeException(nameof(joint), joint, null),
     };
 
+    /// <summary>
+    /// The joint whose part a joint's own is drawn with, for joints that no clip turns (the hands, which the pose
+    /// of their arm carries): a figure of a hundred on screen is then that many pieces fewer to draw. None for the rest.
+    /// </summary>
+    public static Joint? DrawnWith(Joint joint) => joint switch
+    {
+        Joint.HandLeft => Joint.ArmLeft,
+        Joint.HandRight => Joint.ArmRight,
+        _ => null,
+    };
+
     /// <summary>The path from the figure's root, as clips name it ("Hips/Torso/Arm_R").</summary>
     public static string Path(Joint joint) => Parent(joint) is { } parent ? Path(parent) + "/" + Name(joint) : Name(joint);
 }

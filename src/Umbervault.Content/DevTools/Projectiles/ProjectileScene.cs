@@ -47,17 +47,19 @@ public static class ProjectileScene
     }
 
     /// <summary>
-    /// What the demons hurl with their second skill, two lanes a row nearer the view: a raid shows only the one its
-    /// demon carries, and the bomb is what a demon without a skill missile of its own falls back to.
+    /// What the demons hurl or send with their second skill, on the rows before and behind the others: a raid shows
+    /// only the one its demon carries, and the bomb is what a demon without a skill missile of its own falls back to.
+    /// Grimmaw's wave runs along the floor of the middle aisle, from the front to the back.
     /// </summary>
     static void DemonSkillLanes(Transform stage)
     {
         static FlyItem Missile(string name) => Templates.Get(Battle.Missiles.PathOf(name))!.GetComponent<FlyItem>()!;
-        const float near = -2.6f, nearer = -3.4f;
+        const float near = -2.6f, far = 2.9f;
         Lane(stage, "SoulSnare", LeftFrom, LeftTo, near, 6, Missile(Battle.Missiles.SoulSnare));
         Lane(stage, "GlacierShard", RightFrom, RightTo, near, 6.5f, Missile(Battle.Missiles.GlacierShard));
-        Lane(stage, "Lightning", LeftFrom, LeftTo, nearer, 7, Missile(Battle.Missiles.Lightning));
-        Lane(stage, "Bomb", RightFrom, RightTo, nearer, 7.5f, Missile(Battle.Missiles.Bomb));
+        Lane(stage, "Lightning", LeftFrom, LeftTo, far, 7, Missile(Battle.Missiles.Lightning));
+        Lane(stage, "Bomb", RightFrom, RightTo, far, 7.5f, Missile(Battle.Missiles.Bomb));
+        Lane(stage, "Hellwave", At(0, near - 0.3f), At(0, 1.8f), 8, Missile(Battle.Missiles.Hellwave));
     }
 
     static void ProjectileLanes(Transform stage)
@@ -120,19 +122,22 @@ public static class ProjectileScene
 
     static Vector3 At(float x, float z) => new(x, Height, z);
 
+    static EffectView Lane(Transform stage, string name, float fromX, float toX, float z, float first, Component kind, bool target = true) =>
+        Lane(stage, name, At(fromX, z), At(toX, z), first, kind, target);
+
     /// <summary>A plinth at one end of a lane facing the other, whose catalogue holds the one kind, and a target at the far end.</summary>
-    static EffectView Lane(Transform stage, string name, float fromX, float toX, float z, float first, Component kind, bool target = true)
+    static EffectView Lane(Transform stage, string name, Vector3 from, Vector3 to, float first, Component kind, bool target = true)
     {
-        var caster = ArtObjects.Node(name, stage, At(fromX, z));
+        var caster = ArtObjects.Node(name, stage, from);
         caster.Tag = Sides.Attacker;
-        caster.Transform.Rotation = Rotations.LookRotation(new Vector3(toX - fromX, 0, 0));
+        caster.Transform.Rotation = Rotations.LookRotation((to - from) with { Y = 0 });
         ArtObjects.Solid("Plinth", caster.Transform, b => b.Prism(new Vector3(0, -Height, 0), 0.2f, 0.3f, 6, Paint.Of(Palette.Brass), topScale: 0.7f), seed: 3);
         ArtObjects.Solid("Focus", caster.Transform, b => b.Orb(Vector3.Zero, 0.07f, Paint.Of(Palette.Crystal)), material: Surfaces.Glow);
         caster.AddComponent<TestObject>();
         var view = caster.AddComponent<EffectView>();
         if (kind is ShootItem shooter) view.shootItems = [shooter];
         else view.flyItems = [(FlyItem)kind];
-        if (target) view.testTarget = [Target(stage, At(toX, z))];
+        if (target) view.testTarget = [Target(stage, to)];
         var volley = caster.AddComponent<Volley>();
         volley.every = Every;
         volley.first = 0.5f + first * 0.3f;

@@ -90,6 +90,9 @@ public sealed class TrainingPageView : Component
             if (grid.Transform.GetChild(i).SceneObject.GetComponent<TrainingHybridButtonController>() is { } b) buttons.Add(b);
         buttons.Reverse();
         bool changed = buttons.Count != queue.Count;
+        // New entries are the queue's tail, which stands first in the row: each new button goes in front of the
+        // existing ones, after those made before it, so the row is right in the frame it grows.
+        int made = 0;
         for (int i = queue.Count - 1; i >= 0; i--)
         {
             TrainingHybridButtonController button;
@@ -98,7 +101,7 @@ public sealed class TrainingPageView : Component
             {
                 button = TemplateCopies.Place(trainingHybridButtonCache, grid.Transform);
                 button.Initial(uI.trainingHybridGridScrollView, TrainingHybridReduceButtonAction);
-                button.Transform.SetSiblingIndex(0);
+                button.Transform.SetSiblingIndex(made++);
             }
             button.RefreshHybrid(queue[i]);
             trainingHybridButtonDic[queue[i]] = button;

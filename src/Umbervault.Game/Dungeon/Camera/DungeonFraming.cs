@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Tweens;
 
 namespace Umbervault.Game.Dungeon.Camera;
 
@@ -55,6 +56,10 @@ public sealed class DungeonFraming : Component
     protected override void OnUpdate()
     {
         if (framed is null || shape == (Screen.Width, Screen.Height) || GetComponent<CameraManager>() is not { } rig) return;
+        // A zoom or move tween still going (the way back home eases to the opening zoom) would carry on to the old
+        // opening after the new one was set, leaving the cameras and the wheel's rate apart: the new shape is framed
+        // once it has ended.
+        if (ObjectTween.IsRunning(rig.SceneObject)) return;
         if (settling == 0) settling = 2;
         if (--settling > 0) return;
         // A player who zoomed keeps the zoom chosen; only the opening view follows the window's new shape.

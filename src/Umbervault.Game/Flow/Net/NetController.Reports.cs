@@ -6,11 +6,11 @@ namespace Umbervault.Game.Flow.Net;
 // What the server hears while a battle runs: placements, the attacking demon's death and destroyed buildings.
 public partial class NetController
 {
-    public readonly PutItemData putItemData = new();
+    public readonly PutItemData putItem = new();
 
-    protected override void OnUpdate() => putItemData.Update();
+    protected override void OnUpdate() => putItem.Update();
 
-    public void SendPutHybrid(HybridController hy, string location) => putItemData.SendPutHybrid(hy, location);
+    public void SendPutHybrid(HybridController hy, string location) => putItem.SendPutHybrid(hy, location);
 
     public void SendPutDevil(DevilController devil, string location) => PutItemData.SendPutDevil(devil, location);
 
@@ -18,7 +18,7 @@ public partial class NetController
 
     public void SendDestoryBuilding(BuildingController bc) => PutItemData.SendDestoryBuilding(bc);
 
-    public void Flush() => putItemData.SendFlush();
+    public void Flush() => putItem.SendFlush();
 
-    public void Clear() => putItemData.Clear();
+    public void Clear() => putItem.Clear();
 }

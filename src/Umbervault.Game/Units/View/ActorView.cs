@@ -69,14 +69,22 @@ public partial class ActorView : BaseComponet
     {
         StopAllRoutines();
         // A flash cut short as the unit is put away (into a mine, back to the pool) must not leave its art lit.
-        foreach (var (part, rest) in restingFlash)
-            if (EngineObject.IsAlive(part)) part.Flash = rest;
+        Unlight();
     }
 
     // Each part's own flash before any blow lit it: a blow that lands during another's flash comes back to this, not
     // to the flash it found, or a unit hit often stays white for good. Parts keep their own, as a glowing eye or
-    // a molten core rests brighter than the skin.
+    // a molten core rests brighter than the skin. It holds only while the unit is out and wears that art: a unit
+    // taken out again, or dressed in other art, learns its parts' rest afresh at its next flash, and never writes the
+    // rest it knew onto art that has gone back to the pool and may be another unit's now.
     [NonSerialized] readonly Dictionary<Renderer, float> restingFlash = [];
+
+    void Unlight()
+    {
+        foreach (var (part, rest) in restingFlash)
+            if (EngineObject.IsAlive(part)) part.Flash = rest;
+        restingFlash.Clear();
+    }
 
     /// <summary>Builds the outer object and the role art, and in battles the health bar, hidden until it has news.</summary>
     public void Init(string roleName, ActorState state)
@@ -120,6 +128,8 @@ public partial class ActorView : BaseComponet
     /// <summary>A pooled copy of the role art under <paramref name="parent"/>, raised by the art height, with its event receiver.</summary>
     public void InitArtGB(string roleName, Transform parent)
     {
+        StopAllRoutines();
+        Unlight();
         art = ResourceService.CreateSceneObjectByPoolAndChangeName(ActorService.GetActorPrefabPath(roleName), parent, true);
         if (art is null) return;
         var animator = art.GetComponent<Animator>() ?? art.GetComponentInChildren<Animator>(true);

@@ -34,7 +34,7 @@ public sealed class DeploymentReportTests : FightFlowTest
         var sent = Server.Body<PutDeployedHybridsREQ>(Server.Index(CMD_ID.PutDeployedHybrids));
         Assert.Equal(locations, sent.deployedHybrids.Select(d => d.deployLocation));
         Assert.All(sent.deployedHybrids, d => Assert.Equal(Troop, d.hybridId));
-        Assert.Empty(Net.putItemData.putHybrids);
+        Assert.Empty(Net.putItem.putHybrids);
     }
 
     [Fact]

@@ -1,0 +1,132 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
+
+namespace Umbervault.Game.Tests.Dungeon.Camera;
+
+/// <summary>
+/// The zoom a dungeon opens at: its dug-out area framed whole inside the screen's bars in every window shape, as
+/// near as that allows but never lower than the nearest height, while the wheel still reaches the far point.
+/// </summary>
+public sealed class DungeonFramingTests : CameraTest
+{
+    // A rig laid out as the dungeon's: markers on one sight line that looks down at the rig at 50 degrees.
+    const float Pitch = 50, HeightOut = 26, HeightIn = 9;
+
+    static Vector3 Sight(float height) => new(0, height, -height / MathF.Tan(Pitch * GameMath.Deg2Rad));
+
+    static CameraManager DungeonRig() => Rig(rig =>
+    {
+        rig.pointUp!.LocalPosition = Sight(HeightOut);
+        rig.pointDown!.LocalPosition = Sight(HeightIn);
+        foreach (var camera in rig.cameras) camera.Transform.LocalRotation = Rotations.Euler(Pitch, 0, 0);
+        rig.cameras[0].Transform.LocalPosition = Sight(HeightOut);
+    });
+
+    /// <summary>The rate at which the cameras stand at the nearest height the opening may come to.</summary>
+    static float NearestRate => (HeightOut - DungeonFraming.NearestHeight) / (HeightOut - HeightIn);
+
+    /// <summary>A map of rock but for a dug-out area of so many columns across and rows deep at its middle.</summary>
+    static MapModel Dug(int across, int deep)
+    {
+        var map = new MapModel(null, null);
+        var rock = new SceneObject("Rock").AddComponent<WallController>();
+        int left = (MapModel.MapSize - across) / 2, near = (MapModel.MapSize - deep) / 2;
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+                if (row < near || row >= near + deep || col < left || col >= left + across) map.buildArrayObject[row][col] = rock;
+        return map;
+    }
+
+    /// <summary>Whether the dug area's outer corners, at the rate, stand on screen inside its bars and buttons.</summary>
+    static bool Framed(CameraManager rig, int across, int deep, float rate)
+    {
+        rig.UpdateZoomViewByRate(rate);
+        float x = across * 0.5f + DungeonFraming.Margin - 0.01f, z = deep * 0.5f + DungeonFraming.Margin - 0.01f;
+        float width = Screen.Width, height = Screen.Height;
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(-x, 0, -z), new(x, 0, z), new(-x, 0, z), new(x, 0, -z)])
+        {
+            var p = rig.SceneCamera!.WorldToScreenPoint(corner);
+            if (p.Z <= 0 || p.X < DungeonFraming.SideShare * width || p.X > (1 - DungeonFraming.SideShare) * width
+                || p.Y < DungeonFraming.BottomShare * height || p.Y > (1 - DungeonFraming.TopShare) * height) return false;
+        }
+        return true;
+    }
+
+    public enum Opening { Nearest, Framed, Far }
+
+    // A new keeper's few rooms, a grown dungeon wider than deep, and one dug right across: a wider window frames
+    // the same rooms nearer, and what no window frames opens at the far point.
+    [Theory]
+    [InlineData(1024, 768, 9, 5, Opening.Nearest)]
+    [InlineData(1280, 720, 9, 5, Opening.Nearest)]
+    [InlineData(2520, 1080, 9, 5, Opening.Nearest)]
+    [InlineData(1024, 768, 19, 9, Opening.Framed)]
+    [InlineData(1280, 720, 19, 9, Opening.Framed)]
+    [InlineData(2520, 1080, 19, 9, Opening.Nearest)]
+    [InlineData(1024, 768, 27, 11, Opening.Far)]
+    [InlineData(1280, 720, 27, 11, Opening.Framed)]
+    [InlineData(2520, 1080, 27, 11, Opening.Framed)]
+    [InlineData(1280, 720, 13, 13, Opening.Framed)]
+    [InlineData(1280, 720, 39, 39, Opening.Far)]
+    public void A_dungeon_opens_framed_on_its_dug_out_rooms_and_the_wheel_still_reaches_the_far_point(int width, int height, int across, int deep, Opening expected)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+
+        DungeonFraming.Frame(Dug(across, deep));
+        float rate = rig.currentRate;
+
+        Assert.Equal(rate, DungeonFraming.Opening(rig));
+        Near(rig.GetZoomPos(rate), rig.SceneCamera!.Transform.LocalPosition);
+        switch (expected)
+        {
+            case Opening.Nearest:
+                Assert.Equal(NearestRate, rate, 2);
+                break;
+            case Opening.Framed:
+                Assert.InRange(rate, 0.01f, NearestRate - 0.01f);
+                Assert.True(Framed(rig, across, deep, rate), $"the rooms spill over the screen at {rate}");
+                Assert.False(Framed(rig, across, deep, rate + 0.05f), $"{rate} is farther than the rooms need");
+                break;
+            default:
+                Assert.Equal(0, rate);
+                break;
+        }
+
+        // The wheel turned right out stops at the scene's far point and bounds.
+        Assert.True(rig.UpdateZoomView(-2));
+        Assert.Equal(0, rig.currentRate);
+        Near(Sight(HeightOut), rig.SceneCamera.Transform.LocalPosition);
+        Assert.Equal(MinBounds.Size, rig.rangeBounds.Size);
+    }
+
+    [Fact]
+    public void A_window_reshaped_while_the_home_eases_to_its_opening_zoom_ends_on_the_new_shapes_opening()
+    {
+        Screen.SetSize(1280, 720);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(19, 9);
+        DungeonFraming.Frame(map);
+        float wide = rig.currentRate;
+
+        // The way back home eases from near the floor to the opening zoom; the window turns 4:3 half way.
+        CameraManager.ZoomByTween(1, wide, 1, Engine.Tweens.Ease.Linear, null);
+        Frames(15);
+        Screen.SetSize(1024, 768);
+        Frames(60);
+
+        float square = rig.currentRate;
+        Assert.True(square < wide - 0.02f, $"4:3 opens at {square}, 16:9 at {wide}");
+        Assert.Equal(square, DungeonFraming.Opening(rig));
+        Near(rig.GetZoomPos(square), rig.SceneCamera!.Transform.LocalPosition);
+
+        // The next wheel step goes on from where the cameras stand.
+        rig.UpdateZoomView(0.1f);
+        Near(rig.GetZoomPos(square + 0.1f), rig.SceneCamera.Transform.LocalPosition);
+    }
+}
