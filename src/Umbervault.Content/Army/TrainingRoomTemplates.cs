@@ -22,7 +22,7 @@ namespace Umbervault.Content.Army;
 /// </summary>
 public static class TrainingRoomTemplates
 {
-    public const string RowPath = "UI/TrainingRoom/HybridTrainingListPrefab";
+    public const string RowPath = TrainingRoomPanelView.RowPrefabPath;
     const int RowWidth = 148, RowHeight = 176, SideWidth = 300;
 
     [Template(MainGameView.TrainingRoomPath)]
@@ -47,11 +47,6 @@ public static class TrainingRoomTemplates
             var ui = window.GetComponent<UITrainingRoomPanel>()!;
             var frame = window.Transform.Find("Frame")!.SceneObject;
             ui.closeButton = ArmyParts.CornerClose(frame);
-            var shelf = Make.Child(window, "Templates");
-            var row = RowTemplate();
-            Make.Adopt(shelf, row);
-            shelf.SetActive(false);
-            ui.rowTemplate = row;
             window.AddComponent<TrainingRoomPanelModel>();
             window.AddComponent<TrainingRoomPanelController>();
         }

@@ -32,6 +32,10 @@ public sealed class TroopUpgradeJourneys
         game.Tap(Journey.BarButton(ButtonType.Button_Bu013)).Until(() => SceneObject.FindObjectOfType<TrainingRoomPanelController>() is { IsActiveAndEnabled: true }, "the training room").Settle().Frames(30);
         game.Snap("training-room");
         Assert.Equal(1, Level(Grunt));
+        // The rows are copies of the one hidden row the room loaded for itself.
+        var pattern = Room.trainingRoomPanelView!.trainingHybridButtonCache!;
+        Assert.False(pattern.SceneObject.ActiveSelf);
+        Assert.Equal(Ui.hybridGrid!.Transform.ChildCount, Room.trainingRoomPanelView.buttonDict.Count);
 
         game.Tap(Troop(Grunt).hybridButtonView!.mainButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<HybridUpgradeView>() is { IsActiveAndEnabled: true }, "the upgrade window").Frames(20).Snap("upgrade-window");

@@ -43,6 +43,8 @@ public sealed class WarPlanJourneys
         var defender = grid.devilSetView!;
         game.Tap(defender.setDevilBtn!.SceneObject).Frames(10).Snap("defenders");
         var first = grid.guildDevilView!.grid!.Transform.GetChild(0).SceneObject.GetComponent<PanelDevilView>()!;
+        // The picker's entry names its demon in the player's language, as the plan's defender does.
+        Assert.Equal(DevilPortrait.NameOf(first.userDevil!), first.NameLocalize!.Text);
         game.Tap(first.SceneObject).Frames(5).Snap("defended");
         string shown = defender.devilNameLabel!.Text;
         Assert.NotEqual(Says(Game.Text.PlanNoDefender), shown);

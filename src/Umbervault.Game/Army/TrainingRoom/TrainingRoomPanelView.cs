@@ -1,5 +1,6 @@
 using System.Globalization;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.Widgets;
@@ -12,26 +13,39 @@ namespace Umbervault.Game.Army.TrainingRoom;
 /// <summary>Draws the training room: a row per troop kind, the banner with the running upgrade and its model, or the narrator when none runs.</summary>
 public sealed class TrainingRoomPanelView : Component
 {
+    public const string RowPrefabPath = "UI/TrainingRoom/HybridTrainingListPrefab";
+
     [NonSerialized] public UITrainingRoomPanel? uITrainingRoomPanel;
     [NonSerialized] public Action<Row>? hybridButtonMainAction, hybridButtonInfoAction;
     [NonSerialized] public Dictionary<long, Row> buttonDict = [];
+    [NonSerialized] public Row? trainingHybridButtonCache;
 
     UITrainingRoomPanel? UI => uITrainingRoomPanel ??= GetComponent<UITrainingRoomPanel>();
 
+    // One hidden row, loaded once, is the pattern every row of the list is copied from; it goes with the view.
+    protected override void OnCreate()
+    {
+        if (TemplateAssets.Load(RowPrefabPath) is not { } source) return;
+        var copy = SceneObject.Instantiate(source);
+        copy.SetActive(false);
+        copy.Transform.SetParent(Transform, worldPositionStays: false);
+        trainingHybridButtonCache = copy.GetComponent<Row>() ?? copy.AddComponent<Row>();
+        trainingHybridButtonCache.belongedScrollView = UI?.hybridScrollView;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (trainingHybridButtonCache is { IsDestroyed: false } template) SceneObject.Destroy(template.SceneObject);
+    }
+
     public void SetHybridList(List<HybridSetting> settings)
     {
-        if (UI?.hybridGrid is not { } grid || UI.rowTemplate is not { } template) return;
+        if (UI?.hybridGrid is not { } grid || trainingHybridButtonCache is not { } template) return;
         buttonDict.Clear();
         for (int i = grid.Transform.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(grid.Transform.GetChild(i).SceneObject);
         foreach (var setting in settings)
         {
-            var clone = SceneObject.Instantiate(template);
-            clone.Transform.SetParent(grid.Transform, worldPositionStays: false);
-            clone.Transform.LocalPosition = Vector3.Zero;
-            clone.Transform.LocalRotation = Quaternion.Identity;
-            clone.Transform.LocalScale = Vector3.One;
-            clone.SetActive(true);
-            var row = clone.GetComponent<Row>() ?? clone.AddComponent<Row>();
+            var row = TemplateCopies.Place(template, grid.Transform);
             row.belongedScrollView = UI.hybridScrollView;
             row.mainButtonAction = hybridButtonMainAction;
             row.infoButtonAction = hybridButtonInfoAction;

@@ -15,5 +15,4 @@ public sealed class UITrainingRoomPanel : Component
     public UI.Widgets.UIGrayView? speedUpButtonGrayView;
     public UI.Widgets.TweenValue? ownedGoldTweenValue, ownedSoulTweenValue, ownedJewelTweenValue;
     public UI.Widgets.TweenSlider? ownedGoldTweenSlider, ownedSoulTweenSlider;
-    public SceneObject? rowTemplate;
 }

@@ -16,5 +16,7 @@ public static class DevilPortrait
 
     public static string SpriteOf(UserDevil devil) => SpriteName(StaticTableData.instance.GetDevilLevelSetting(devil.devilId, devil.level)?.prefab ?? "");
 
-    public static string NameOf(UserDevil devil) => StaticTableData.instance.GetDevilSetting(devil.devilId) is { } row ? Localization.Get(row.name.ToString()) : "";
+    public static string NameKeyOf(UserDevil devil) => StaticTableData.instance.GetDevilSetting(devil.devilId)?.name.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "";
+
+    public static string NameOf(UserDevil devil) => NameKeyOf(devil) is { Length: > 0 } key ? Localization.Get(key) : "";
 }

@@ -31,7 +31,8 @@ public sealed class PanelDevilView : BaseComponet
     {
         userDevil = devil;
         devilID = devil.devilId;
-        if (NameLocalize is not null) NameLocalize.Text = DevilPortrait.NameOf(devil);
+        // The label holds the key, so the name follows a change of language.
+        if (NameLocalize is not null) NameLocalize.Key = DevilPortrait.NameKeyOf(devil);
         spriteName = DevilPortrait.SpriteOf(devil);
         if (IconSprite is not null) IconSprite.SpriteName = spriteName;
         if (LvLabel is not null) LvLabel.Text = "Lv." + devil.level;

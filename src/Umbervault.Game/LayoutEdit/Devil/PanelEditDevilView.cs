@@ -1,6 +1,7 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.UI.Widgets;
 
@@ -26,7 +27,7 @@ public sealed class PanelEditDevilView : BaseComponet
         if (devilPrefab is null || grid is null) return;
         foreach (var devil in UserData.instance.userDevilData ?? [])
         {
-            var entry = SceneObject.Instantiate(devilPrefab);
+            var entry = PoolManager.Instance?.Create(devilPrefab, true) ?? SceneObject.Instantiate(devilPrefab);
             ButtonComponent.ResetScaleAndParent(entry, grid.Transform);
             entry.Transform.LocalPosition = Vector3.Zero;
             entry.SetActive(true);
