@@ -40,7 +40,7 @@ public abstract partial class TeachFlowState
     public void ShowSkipMsg() =>
         UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBoxB2(new MessageBox_PatternB.MessageContent
         {
-            Title = Localization.Get(Text.TeachSkipTitle),
+            Title = Localization.Get(Text.ThinkTwiceTitle),
             Content = Localization.Get(Text.TeachSkipQuestion),
             ConfirmBtnString = Localization.Get(Text.Confirm),
             CancelBtnString = Localization.Get(Text.Cancel),

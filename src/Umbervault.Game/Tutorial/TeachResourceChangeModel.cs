@@ -1,19 +1,16 @@
-using Umbervault.Engine.Runtime;
+using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Tutorial.Steps;
 
 namespace Umbervault.Game.Tutorial;
 
 /// <summary>
 /// The tutorial's own running resource amounts. Chapters charge and pay through these, never through the
-/// player's real amounts, so a price shown in the tutorial always matches what it takes.
+/// player's real amounts, so a price shown in the tutorial always matches what it takes. A game restart forgets
+/// them with the other run-long models.
 /// </summary>
-public sealed class TeachResourceChangeModel
+public sealed class TeachResourceChangeModel : SingletonInstanceBase<TeachResourceChangeModel>
 {
-    static TeachResourceChangeModel? instance;
-
-    static TeachResourceChangeModel() => EngineRuntime.Resetting += () => instance = null;
-
-    public static TeachResourceChangeModel Instance => instance ??= new TeachResourceChangeModel();
+    public static TeachResourceChangeModel Instance => instance;
 
     public int defaultGold = 20000;
     public int defauleStone = 12000;

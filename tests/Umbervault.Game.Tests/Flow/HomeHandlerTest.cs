@@ -38,7 +38,7 @@ public abstract class HomeHandlerTest : DungeonTest
         Localization.LoadCSV($"""
             key,EN
             {Text.FlowNoGuild},no guild
-            {Text.FlowGuildWarMaintenance},maintenance soon
+            {Text.FlowMaintenanceSoon},maintenance soon
             {Text.FlowGuildInHall},in the hall
             {Text.FlowGuildHallToBuild},build a hall
             {Text.FlowGuildHallLocked},hall at {"{BuildingLV}"}

@@ -42,6 +42,47 @@ public class GuildWindowTests : UiTest
         Assert.Null(GuildMainController.instance);
     }
 
+    [Theory]
+    [InlineData(StateID.InfoMain, GuildEventArgs.Action.GuildPrivilegeClick)]
+    [InlineData(StateID.Member, GuildEventArgs.Action.AuthorityClick)]
+    public void The_back_key_closes_the_rank_rights_first_and_leaves_the_page_that_opened_them(StateID opener, GuildEventArgs.Action open)
+    {
+        InGuild();
+        var window = Window();
+        window.PerformTransition(opener);
+        window.fsm!.GetState((int)opener)!.OnNotification(null, GuildEventArgs.CreateInstance([open]));
+        var table = window.view!.made.authorityView!;
+        Assert.True(table.SceneObject.ActiveSelf);
+
+        Keys.ShowQuitMsg();
+
+        Assert.False(table.SceneObject.ActiveSelf);
+        Assert.Equal(opener, window.CurrentState);
+        Assert.DoesNotContain(Keys.backActions, a => a.Target is Game.Guild.Members.AuthorityView);
+    }
+
+    [Theory]
+    [InlineData(false, StateID.InfoMain)]
+    [InlineData(true, StateID.Treasury)]
+    public void The_mine_s_buttons_lead_to_the_guild_s_page_or_the_treasure_house_and_the_mine_waits_for_the_next_visit(bool treasury, StateID next)
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        window.PerformTransition(StateID.Mine);
+        var screen = SceneObject.FindObjectOfType<Game.Guild.Mine.GuildMineUIView>()!;
+        var piece = Game.Guild.Mine.GuildMineController.instance!;
+
+        (treasury ? screen.treasuryViewBtn! : screen.CloseViewBtn!).OnUiClick();
+
+        Assert.Equal(next, window.CurrentState);
+        Assert.False(piece.SceneObject.ActiveSelf);
+        window.PerformTransition(StateID.Mine);
+        Assert.Same(screen, SceneObject.FindObjectOfType<Game.Guild.Mine.GuildMineUIView>());
+        Assert.Same(piece, Game.Guild.Mine.GuildMineController.instance);
+        Assert.True(piece.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void Being_expelled_with_the_window_open_leads_to_the_entry_screen()
     {
@@ -53,9 +94,9 @@ public class GuildWindowTests : UiTest
     }
 
     [Theory]
-    [InlineData(ErrorMsg.YouAreNotInGuild, true, StateID.InfoMain)]
-    [InlineData(ErrorMsg.None, false, StateID.TourMain)]
-    public void Leaving_the_guild_happens_only_when_the_server_agrees(ErrorMsg answer, bool stillIn, StateID shown)
+    [InlineData(ErrorMsg.YouAreNotInGuild)]
+    [InlineData(ErrorMsg.None)]
+    public void Any_answer_to_leaving_leaves_the_guild_and_shows_the_entry_screen(ErrorMsg answer)
     {
         var server = RecordingConnection.Install();
         InGuild();
@@ -64,8 +105,8 @@ public class GuildWindowTests : UiTest
         Frames(3);
         server.Answer(server.Index(CMD_ID.GuildQuit), new GuildQuitACK { errorMsg = answer });
         Frames(3);
-        Assert.Equal(stillIn, UserData.instance.HasGuild());
-        Assert.Equal(shown, window.CurrentState);
+        Assert.False(UserData.instance.HasGuild());
+        Assert.Equal(StateID.TourMain, window.CurrentState);
     }
 
     [Fact]

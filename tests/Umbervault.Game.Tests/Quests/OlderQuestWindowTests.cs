@@ -1,3 +1,4 @@
+using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
@@ -7,6 +8,7 @@ using Umbervault.Game.Quests.Older;
 using Umbervault.Game.Tests.Shop;
 using Umbervault.Game.Tests.UI;
 using Umbervault.Protocol.Messages.Missions;
+using Umbervault.Protocol.Tables.Quests;
 
 namespace Umbervault.Game.Tests.Quests;
 
@@ -39,5 +41,38 @@ public class OlderQuestWindowTests : UiTest
         var texts = page.GetComponentsInChildren<Label>().Where(l => l.IsActiveAndEnabled).Select(l => l.Text).ToList();
         // One countdown: the "Resets in" before it keeps its own words.
         Assert.Single(texts, t => t == countdown);
+    }
+
+    [Fact]
+    public void Every_daily_quest_s_row_keeps_the_row_font_whatever_its_words()
+    {
+        // The daily quests and their names as the content has them, each at a two-digit count.
+        string content = ContentFolder();
+        Game.Data.Localization.LoadCSV(File.ReadAllText(Path.Combine(content, "texts", "tables.csv")));
+        var header = File.ReadLines(Path.Combine(content, "tables", "DailyMissionSetting.csv")).First().Split(',');
+        var rows = File.ReadLines(Path.Combine(content, "tables", "DailyMissionSetting.csv")).Skip(1).Select(line => line.Split(','))
+            .Select(cells => new DailyMissionSetting
+            {
+                id = long.Parse(cells[Array.IndexOf(header, "id")], CultureInfo.InvariantCulture),
+                name = long.Parse(cells[Array.IndexOf(header, "name")], CultureInfo.InvariantCulture),
+            }).ToList();
+        Game.Data.Tables.StaticTableData.instance.SetDailyMissionSettingList(rows);
+        var store = UserData.instance.userMissionData;
+        foreach (var row in rows) store.missionList.Add(new DailyMission { missionId = row.id, times = 10, goal = 10, status = 1 });
+        QuestService.Instance.RestartRefreshClocks();
+        controller.fsm!.PerformTransition((int)QuestStateBase.StateID.DailyQuestState, null);
+        Frames(3);
+
+        var labels = controller.dailyView!.SceneObject.GetComponentsInChildren<QuestItem>()
+            .Where(r => r.SceneObject.ActiveInHierarchy).Select(r => r.NormalMessageLabel!).ToList();
+        Assert.Equal(store.missionList.Count, labels.Count);
+        Assert.All(labels, label => Assert.True(label.FinalFontSize == label.FontSize, "\"" + label.Text + "\" is shrunk to " + label.FinalFontSize));
+    }
+
+    static string ContentFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Umbervault.slnx"))) return Path.Combine(dir.FullName, "content");
+        throw new DirectoryNotFoundException("No folder above the tests holds Umbervault.slnx.");
     }
 }

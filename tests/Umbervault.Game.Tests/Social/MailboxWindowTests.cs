@@ -189,6 +189,26 @@ public sealed class MailboxWindowTests : UiTest
     }
 
     [Fact]
+    public void A_letters_guild_panels_go_as_the_mailbox_starts_easing_out()
+    {
+        var mail = OpenLettersGuild();
+        mail.currentInfoMainView!.GetComponent<InfoMainView>()!.memberButton!.OnUiClick();
+        Frames(3);
+        server.Answer(server.Index(CMD_ID.GetGuildMember), new GetGuildMemberACK());
+        Frames(3);
+        Assert.True(EngineObject.IsAlive(mail.currentMemberView));
+
+        mail.view!.CloseButton!.OnUiClick();
+        Step(2);
+
+        Assert.Equal(MailStateBase.StateID.CloseMailState, (MailStateBase.StateID)mail.fsm!.currentState!.stateID);
+        Assert.True(mail.Transform.Find("Frame")!.LocalScale.X < 1, "the frame is easing out");
+        Assert.False(EngineObject.IsAlive(mail.currentInfoMainView));
+        Assert.False(EngineObject.IsAlive(mail.currentMemberView));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void A_letters_guild_opened_again_over_its_members_takes_the_place_of_both_panels()
     {
         var mail = OpenLettersGuild();

@@ -8,7 +8,10 @@ using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Journeys.Army;
 
-/// <summary>The choice of battle: a search without an army is refused with a word, with one it goes scouting.</summary>
+/// <summary>
+/// The choice of battle: a search without an army is refused with a word, with one it goes scouting; close to a
+/// maintenance it is refused with a word of that.
+/// </summary>
 public sealed class BattleSelectJourneys
 {
     const long Grunt = 130307;
@@ -42,5 +45,18 @@ public sealed class BattleSelectJourneys
         game.Tap(Choice!.searchOpponentButton!.SceneObject).UntilState(StateID.FightSearchOpponentState, "the scouting").Frames(10).Snap("scouting");
         int cost = BattleSelectController.GetSearchOpponentCostGold();
         game.Until(() => UserData.instance.userOwnedResources!.gold!.value == gold - cost, $"the search's price of {cost} gold");
+    });
+
+    [Fact]
+    public void A_search_close_to_a_maintenance_is_refused_with_a_word_of_the_maintenance() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var start = game.Operator.Now.AddMinutes(10);
+        game.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30)).GetAwaiter().GetResult();
+        game.Until(() => UserData.instance.IsGoingToMaintenance(), "the maintenance announced");
+
+        OpenChoice(game);
+        game.Tap(Choice!.searchOpponentButton!.SceneObject).UntilDisplays(Localization.Get(Text.FlowMaintenanceSoon)).Frames(10).Snap("maintenance-soon");
+        Assert.True(Choice is { IsActiveAndEnabled: true });
     });
 }

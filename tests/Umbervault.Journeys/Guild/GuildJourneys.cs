@@ -92,6 +92,9 @@ public sealed class GuildJourneys
         game.Tap(info.treasuryButton!.SceneObject).Until(() => window.CurrentState == StateID.Treasury, "the treasure house").Frames(20).Snap("treasury");
         game.Back().Until(() => window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(), "the guild's page after the treasure house");
         game.Tap(info.guildPrivilegeButton!.SceneObject).Until(Showing<Game.Guild.Members.AuthorityView>, "the rank rights").Frames(20).Snap("privileges");
+        game.Back().Until(() => !Showing<Game.Guild.Members.AuthorityView>() && window.CurrentState == StateID.InfoMain && Showing<InfoMainView>(),
+            "the guild's page after the back key closed the rank rights");
+        game.Tap(info.guildPrivilegeButton!.SceneObject).Until(Showing<Game.Guild.Members.AuthorityView>, "the rank rights again").Frames(20);
         game.Tap(SceneObject.FindObjectOfType<Game.Guild.Members.AuthorityView>()!.backButton!.SceneObject)
             .Until(() => !Showing<Game.Guild.Members.AuthorityView>() && Showing<InfoMainView>(), "the guild's page after the rank rights");
         // The war hall leads out of the guild into the guild war's window, as the home screen's war button does.

@@ -24,6 +24,12 @@ public sealed partial class Journey
     GameServer? server;
     readonly Dictionary<string, int> loads = [];
 
+    /// <summary>The storage address of the server the journey stopped, while it is down.</summary>
+    string? stoppedStorage;
+
+    /// <summary>The failed transfer whose address was just logged, so the reason that follows it is expected too.</summary>
+    bool expectingReason;
+
     /// <summary>The local server of a journey that started from the launch; none otherwise.</summary>
     public GameServer Server => server ?? throw new InvalidOperationException("This journey started no server");
 
@@ -59,9 +65,14 @@ public sealed partial class Journey
         StorageAddress.Url = new Uri(server.Addresses.StorageUrl);
     }
 
-    /// <summary>Stops the local server, as when its process ends under the player.</summary>
+    /// <summary>
+    /// Stops the local server, as when its process ends under the player. Until it is started again, a plain transfer
+    /// to its storage fails by the journey's own hand: the two lines such a failure logs (the address, then why) are
+    /// expected, and any other error still fails the journey.
+    /// </summary>
     public Journey StopTheServer()
     {
+        if (server is not null) stoppedStorage = server.Addresses.StorageUrl;
         StopServer();
         return this;
     }
@@ -71,6 +82,7 @@ public sealed partial class Journey
     {
         StopServer();
         StartServer();
+        stoppedStorage = null;
         return this;
     }
 

@@ -82,7 +82,18 @@ public sealed partial class Journey : IDisposable
 
     void OnLog(LogLevel level, string text)
     {
-        if (level == LogLevel.Error) errors.Add(text);
+        if (level != LogLevel.Error) return;
+        if (expectingReason)
+        {
+            expectingReason = false;
+            return;
+        }
+        if (stoppedStorage is { } storage && text.StartsWith(storage, StringComparison.Ordinal))
+        {
+            expectingReason = true;
+            return;
+        }
+        errors.Add(text);
     }
 
     void OnMissingText(string key) => errors.Add($"Missing text {key}");

@@ -41,7 +41,8 @@ public sealed class EditorJourneys
         var page = editor.editBuildingMainController!;
         Assert.True(page.isEditPanelClear, "a copy of the home places everything");
         int movable = MainGameModel.GetCurrentMapModel()!.buildingArray.Count(b => b is not WallController and not ResourceController && !b.buildModel.IsDungeonHeard());
-        game.Tap(page.mainView!.RemoveAllBuildingsBtn!.SceneObject).UntilDisplays(Says(Game.Text.PlanRemoveAllBuildingsAsk)).Tap(Says(Game.Text.Confirm)).Frames(10).Snap("tray");
+        game.Tap(page.mainView!.RemoveAllBuildingsBtn!.SceneObject).UntilDisplays(Says(Game.Text.PlanRemoveAllBuildingsAsk)).Settle().Snap("remove-all")
+            .Tap(Says(Game.Text.Confirm)).Frames(10).Snap("tray");
         Assert.False(page.isEditPanelClear);
         var groups = page.buildingDict.Values.ToList();
         Assert.Equal(movable, groups.Sum(g => g.count));

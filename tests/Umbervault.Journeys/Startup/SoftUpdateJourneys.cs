@@ -25,6 +25,7 @@ public sealed class SoftUpdateJourneys
             "the update of the queued nodes");
         game.Until(() => view.statusLabel!.Text == "Idle", "the library to be idle").Snap("nodes-updated");
         Assert.StartsWith("[8fd18f]yes[-]  Every queued node updated", view.resultLabel!.Text, StringComparison.Ordinal);
+        Assert.Equal("Queued nodes: none", view.queueLabel!.Text);
         Assert.StartsWith("House rules of the vault", File.ReadAllText(Path.Combine(assets, "lore", "house-rules.txt")), StringComparison.Ordinal);
         Assert.True(File.Exists(Path.Combine(assets, "notices", "season.txt")));
 

@@ -24,6 +24,9 @@ public sealed class TipBand : Component
     /// <summary>The child of a tip that carries its pill, sized to its words.</summary>
     public const string BodyName = "Body";
 
+    /// <summary>The system tips, which keep the top of the screen: the band above a window ends under them.</summary>
+    public Transform? ceiling;
+
     readonly Vector3[] corners = new Vector3[4];
     readonly List<Transform> tips = [];
 
@@ -31,15 +34,29 @@ public sealed class TipBand : Component
     {
         // Worked out in this object's own pixels, whose origin is the resting place.
         float? over = null;
+        CollectTips();
         if (HighestWindowTop() is { } top && top > -tipHeight && GetComponentInParent<UiRoot>() is { } root)
         {
             float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
+            if (LowestSystemTip() is { } under && under < edge) edge = under;
             // The band up to the screen's edge must hold a tip; a window that reaches the edge leaves none, and the
-            // tips stay where they rest.
-            if (top + Gap + tipHeight + Gap <= edge) over = top + Gap;
+            // tips stay where they rest. A tip of several lines taller than the band comes down over the window's
+            // top edge rather than lose its first lines off the screen.
+            if (top + Gap + tipHeight + Gap <= edge)
+                over = tips.Count > 0 ? Math.Min(top + Gap, edge - Gap - HeightOf(tips[^1])) : top + Gap;
         }
         LayOut(over);
     }
+
+    void CollectTips()
+    {
+        tips.Clear();
+        for (int i = 0; i < Transform.ChildCount; i++)
+            if (Transform.GetChild(i) is { } tip && tip.SceneObject.ActiveSelf) tips.Add(tip);
+    }
+
+    float HeightOf(Transform tip) =>
+        tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? Math.Max(body.Height, tipHeight) : tipHeight;
 
     /// <summary>
     /// Each tip as tall as its words: hanging down from the resting place, the first on top, or risen from just over
@@ -47,18 +64,31 @@ public sealed class TipBand : Component
     /// </summary>
     void LayOut(float? over)
     {
-        tips.Clear();
-        for (int i = 0; i < Transform.ChildCount; i++)
-            if (Transform.GetChild(i) is { } tip && tip.SceneObject.ActiveSelf) tips.Add(tip);
         float y = over ?? tipHeight / 2;
         for (int k = 0; k < tips.Count; k++)
         {
             var tip = over is null ? tips[k] : tips[tips.Count - 1 - k];
-            float height = tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? Math.Max(body.Height, tipHeight) : tipHeight;
+            float height = HeightOf(tip);
             float middle = over is null ? y - height / 2 : y + height / 2;
             tip.LocalPosition = tip.LocalPosition with { X = 0, Y = middle };
             y += over is null ? -(height + Between) : height + Between;
         }
+    }
+
+    /// <summary>The bottom of the lowest system tip on show in this object's pixels, or none.</summary>
+    float? LowestSystemTip()
+    {
+        if (ceiling is null) return null;
+        float? lowest = null;
+        for (int i = 0; i < ceiling.ChildCount; i++)
+        {
+            if (ceiling.GetChild(i) is not { SceneObject.ActiveSelf: true } tip
+                || tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is not { } body) continue;
+            body.GetWorldCorners(corners);
+            float bottom = Transform.InverseTransformPoint(corners[0]).Y;
+            if (lowest is not { } l || bottom < l) lowest = bottom;
+        }
+        return lowest;
     }
 
     /// <summary>The highest top of an open window's frame and title in this object's pixels, or none.</summary>

@@ -65,6 +65,7 @@ public static class TipTemplates
         table.Pivot = UiPivot.Top;
         table.CellAlignment = UiPivot.Top;
         handler.systemTipTable = table;
+        band.ceiling = system.Transform;
         handler.systemTipTemplate = SystemTip(root);
         return root;
     }

@@ -22,7 +22,7 @@ namespace Umbervault.Game.Army.BattleSelect;
 /// </summary>
 public sealed class BattleSelectController : BaseComponet, IFeatureWindow
 {
-    public const string ShieldText = "51060", ProtectTimeKey = "{ProtectTime}", MaintenanceText = "470072";
+    public const string ShieldText = "51060", ProtectTimeKey = "{ProtectTime}", MaintenanceText = Text.FlowMaintenanceSoon;
     public const long ShieldSeconds = 3 * 60 * 60;
 
     [NonSerialized] public BattleSelectView? view;

@@ -28,7 +28,8 @@ public sealed partial class JsonSerializer
         if (result is null) return null;
         foreach (var field in JsonFields.Of(type))
         {
-            if (!json.TryGetPropertyValue(field.Name, out var value)) continue;
+            string key = KeyOf(field);
+            if (!json.TryGetPropertyValue(key, out var value)) continue;
             object? current = null;
             try
             {
@@ -40,7 +41,7 @@ public sealed partial class JsonSerializer
                 Log.Exception(e);
                 Log.Error("field type: " + field.FieldType);
                 Log.Error("field: " + field.Name);
-                Log.Error("key: " + field.Name);
+                Log.Error("key: " + key);
                 Log.Error("object: " + result);
                 Log.Error("value: " + (value?.ToJsonString() ?? "null"));
                 Log.Error("current: " + (current ?? "null"));

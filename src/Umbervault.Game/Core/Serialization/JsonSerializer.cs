@@ -16,6 +16,14 @@ public sealed partial class JsonSerializer
     /// <summary>The shared mapper.</summary>
     public static readonly JsonSerializer jsonSerializer = new();
 
+    /// <summary>
+    /// JSON keys for fields whose stored key is not their own name. No record needs one, so it stays empty and every
+    /// key is the field's name: the stored demon and troop records depend on exactly those keys.
+    /// </summary>
+    static readonly Dictionary<string, string> fieldNameToKeyMap = new(StringComparer.Ordinal);
+
+    static string KeyOf(System.Reflection.FieldInfo field) => fieldNameToKeyMap.GetValueOrDefault(field.Name, field.Name);
+
     /// <summary>A JSON object of the object's fields; nothing for no object.</summary>
     public JsonObject? SerializeToJson(object? obj)
     {
@@ -25,7 +33,7 @@ public sealed partial class JsonSerializer
         {
             var value = field.GetValue(obj);
             if (value is null) continue;
-            if (SerializeToObject(value) is { } node) json[field.Name] = node;
+            if (SerializeToObject(value) is { } node) json[KeyOf(field)] = node;
         }
         return json;
     }

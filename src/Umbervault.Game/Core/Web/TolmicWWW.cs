@@ -39,12 +39,16 @@ public sealed class TolmicWWW(string iURL)
         m_WWW.Send();
     }
 
-    /// <summary>Once finished: notes a failure, then runs the callback once.</summary>
+    /// <summary>Once finished: logs a failure (the address, then why), then runs the callback once.</summary>
     public void Done()
     {
         if (!isDone) return;
-        // A failed transfer is the caller's to answer (a retry, a box that says so), so here it is only noted.
-        if (!string.IsNullOrEmpty(error)) Log.Warning($"{m_URL}: {error}");
+        // The caller still answers the failure (a retry, a box that says so); the log keeps where and why.
+        if (!string.IsNullOrEmpty(error))
+        {
+            Log.Error(m_URL);
+            Log.Error(error);
+        }
         var callback = doneCallback;
         doneCallback = null;
         callback?.Invoke();

@@ -20,7 +20,7 @@ namespace Umbervault.Game.Flow.Editing;
 // share of a report.
 public sealed partial class EditoringOtherPanelState
 {
-    public const string MaintenanceText = "470072", BoxTitle = "50372", BoxButton = "50036";
+    public const string MaintenanceText = Text.FlowMaintenanceSoon, BoxTitle = "50372", BoxButton = "50036";
     public const string PostedText = Text.RevengePosted, QuotaUsedText = Text.RevengeQuotaUsed, RevengeTimeKey = "{RevengeTime}";
     public const long ReplayKeptSeconds = 259200, QuotaDaySeconds = 86400;
 

@@ -70,7 +70,7 @@ public abstract partial class FlowFSMState
     {
         var player = UserData.instance;
         if (!player.HasGuild()) MessageService.ShowTip(Localization.Get(Text.FlowNoGuild) + "\n" + WayToAGuild());
-        else if (player.IsGoingToMaintenance()) MessageService.ShowTip(Localization.Get(Text.FlowGuildWarMaintenance));
+        else if (player.IsGoingToMaintenance()) MessageService.ShowTip(Localization.Get(Text.FlowMaintenanceSoon));
         else ChangeState(StateID.EditoringGuildFightState, [OtherPanel.GuildWar]);
     }
 }

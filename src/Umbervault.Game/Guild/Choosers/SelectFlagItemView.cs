@@ -1,11 +1,15 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Components;
 using Umbervault.Protocol.Tables.Guild;
 
 namespace Umbervault.Game.Guild.Choosers;
 
-/// <summary>One flag of the chooser: its picture and the mark of the chosen one.</summary>
-public sealed class SelectFlagItemView : Component
+/// <summary>
+/// One flag of the chooser: its picture and the mark of the chosen one. Unlike a language row it tells no one but
+/// its chooser of a tap.
+/// </summary>
+public sealed class SelectFlagItemView : BaseComponet
 {
     public Button? flagClickButton;
     public Sprite? flagSprite;

@@ -21,14 +21,16 @@ public sealed partial class InfoMain
         NetworkManager.instance.SendRequest(CMD_ID.MemberChangeGuildBattle, new Protocol.Messages.GuildWar.MemberChangeGuildBattleREQ { guildBattle = guildBattle }, null);
     }
 
-    /// <summary>The guild is left only when the server agreed; a refusal shows why and keeps it.</summary>
+    /// <summary>
+    /// Any answer leaves the guild here, its error code unread: a refused quit most likely means the server no longer
+    /// counts the player a member, and keeping the guild then would show one the player is not in.
+    /// </summary>
     public void Quit()
     {
         NetworkLoading.instance?.Show(true);
-        NetworkManager.instance.SendRequest(CMD_ID.GuildQuit, null, cmd =>
+        NetworkManager.instance.SendRequest(CMD_ID.GuildQuit, null, _ =>
         {
             NetworkLoading.instance?.Show(false);
-            if (GuildService.IsError(Serializer.Deserialize<GuildQuitACK>(cmd.Data ?? []).errorMsg)) return;
             Player.QuitGuild();
             controller.fsm?.PerformTransition(toInit);
         });

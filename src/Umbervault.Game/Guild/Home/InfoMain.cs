@@ -125,7 +125,7 @@ public sealed partial class InfoMain(GuildMainController controller, int state) 
 
     public void GuildArean()
     {
-        if (Player.IsGoingToMaintenance()) MessageService.ShowTip(Localization.Get(Text.FlowGuildWarMaintenance));
+        if (Player.IsGoingToMaintenance()) MessageService.ShowTip(Localization.Get(Text.FlowMaintenanceSoon));
         else controller.PerformTransition(StateID.ArenaRoomList, []);
     }
 }

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
@@ -22,6 +23,17 @@ public sealed class AuthorityView : GuildPanel
         Fill(masterMaxNumber, Text.GuildMasterLimit, MasterMaxNumberKey);
         Fill(viceMaxNumber, Text.GuildViceLimit, ViceMaxNumberKey);
     }
+
+    [NonSerialized] Action? backKey;
+
+    // The table stands over whatever page opened it, so while it shows the back key closes the table, not the page.
+    protected override void OnEnable()
+    {
+        backKey ??= Back;
+        BackButtonManager.Instance?.AddBackAction(backKey);
+    }
+
+    protected override void OnDisable() => BackButtonManager.Instance?.RemoveActon(backKey);
 
     void Back()
     {

@@ -4,6 +4,7 @@ using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Mine;
 
@@ -12,7 +13,7 @@ namespace Umbervault.Game.Guild.Mine;
 /// place of the home dungeon, whose camera is parked and whose screens are hidden while the mine shows. Destroying
 /// the screen (the window closing) destroys the piece and gives the home back.
 /// </summary>
-public sealed class GuildMinePanel : Component
+public sealed class GuildMinePanel : Component, IKeptPage
 {
     public const string ScreenPath = "UI/GuildMine/GuildMine";
     public const string MiningPath = "Mining/Mining";
@@ -43,7 +44,8 @@ public sealed class GuildMinePanel : Component
         panel.back = close;
         if (panel.screen is { } ui)
         {
-            (ui.onClose, ui.onTreasury) = (close, toTreasury);
+            // Inside the guild window the screen's events reach the window's mine state; elsewhere the opener's actions.
+            if (GuildMainController.instance is null) (ui.onClose, ui.onTreasury) = (close, toTreasury);
             panel.mine.Attach(ui, request: shown is null);
             if (shown is not null) panel.mine.SetMineView(shown);
         }

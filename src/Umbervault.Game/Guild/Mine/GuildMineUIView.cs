@@ -4,6 +4,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Treasure;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.Widgets;
@@ -28,8 +29,13 @@ public sealed class GuildMineUIView : BaseComponet
     [NonSerialized] bool shown;
     [NonSerialized] IResourcesValue<int>? honor, jewels;
 
+    [NonSerialized] GuildMainController? window;
+
     protected override void OnCreate()
     {
+        // Inside the guild window its controller hears the screen; a development scene's opener hears it by actions.
+        window = GuildMainController.instance;
+        if (window is not null) AddNotify(window.OnNotification);
         CloseViewBtn?.OnClick.Add(ClickCloseEvent);
         treasuryViewBtn?.OnClick.Add(ToTreasuryEvent);
         (honor, jewels) = (UserData.instance.userOwnedResources?.honorPoint, UserData.instance.userOwnedResources?.jewels);
@@ -39,6 +45,9 @@ public sealed class GuildMineUIView : BaseComponet
 
     protected override void OnDestroy()
     {
+        if (window is not null) RemoveNotify(window.OnNotification);
+        CloseViewBtn?.OnClick.Remove(ClickCloseEvent);
+        treasuryViewBtn?.OnClick.Remove(ToTreasuryEvent);
         if (honor is not null) honor.valueChangeEvent -= UpdateGuild;
         if (jewels is not null) jewels.valueChangeEvent -= UpdateJewel;
     }
@@ -103,8 +112,13 @@ public sealed class GuildMineUIView : BaseComponet
     public void ClickCloseEvent()
     {
         ResetSpeaker();
+        Notify(GuildMineEventArgs.GetInstance([GuildMineEventArgs.ViewAction.CloseView]));
         onClose?.Invoke();
     }
 
-    public void ToTreasuryEvent() => onTreasury?.Invoke();
+    public void ToTreasuryEvent()
+    {
+        Notify(GuildMineEventArgs.GetInstance([GuildMineEventArgs.ViewAction.ToTreasuryView]));
+        onTreasury?.Invoke();
+    }
 }

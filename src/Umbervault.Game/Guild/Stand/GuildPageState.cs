@@ -12,7 +12,7 @@ namespace Umbervault.Game.Guild.Stand;
 /// A guild screen whose page another feature opens (<see cref="GuildPages"/>): the page is opened on entry with
 /// the entry's message, the page's way back leads to the guild's page, and so does the back key unless a page says
 /// otherwise (the treasure house returns to the mine it was opened from, whose own back key then leads out, never
-/// back and forth), and leaving takes the page away. Without the page the player is told and stays on the guild's page.
+/// back and forth), and leaving takes the page away, unless it keeps itself for the window's life. Without the page the player is told and stays on the guild's page.
 /// </summary>
 public abstract class GuildPageState(GuildMainController controller, int state) : GuildFSMState(controller, state)
 {
@@ -31,7 +31,8 @@ public abstract class GuildPageState(GuildMainController controller, int state) 
     public override void OnEnter(FSMState<GuildMainController>? preState, object[]? message)
     {
         openedFrom = preState is null ? null : (StateID)preState.stateID;
-        page = controller.view is { destroying: false } view ? Opener?.Invoke(view.Transform, message is [var first, ..] ? first : null, Leave) : null;
+        if (Kept is { } kept) kept.Show();
+        else page = controller.view is { destroying: false } view ? Opener?.Invoke(view.Transform, message is [var first, ..] ? first : null, Leave) : null;
         if (page is null)
         {
             MessageService.ShowTip(Localization.Get(Text.GuildPageClosed));
@@ -51,9 +52,18 @@ public abstract class GuildPageState(GuildMainController controller, int state) 
         if (controller.fsm?.currentState == this) controller.PerformTransition(BackKey(openedFrom));
     }
 
+    // A page that keeps itself (the mine, with its bricks) is hidden on leaving and shown again on coming back; it
+    // goes with the window.
+    IKeptPage? Kept => EngineObject.IsAlive(page) && page!.GetComponent<IKeptPage>() is { } kept ? kept : null;
+
     public override void OnExit()
     {
         BackButtonManager.Instance?.RemoveActon(BackKeyPressed);
+        if (Kept is { } kept)
+        {
+            kept.Hide();
+            return;
+        }
         if (EngineObject.IsAlive(page)) SceneObject.Destroy(page!);
         page = null;
     }

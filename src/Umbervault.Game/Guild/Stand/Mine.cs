@@ -3,9 +3,19 @@ using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Stand;
 
-/// <summary>The screen of the guild mine, opened through <see cref="GuildPages.mine"/>.</summary>
+/// <summary>
+/// The screen of the guild mine, opened through <see cref="GuildPages.mine"/> on the first visit and kept, bricks and
+/// all, until the guild window closes.
+/// </summary>
 [StateClass(GuildStatePrefixes.Stand)]
 public sealed class Mine(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     protected override GuildPages.Open? Opener => GuildPages.mine;
+
+    /// <summary>The mine's screen asks for the guild's page or the treasure house; nothing else it raises counts.</summary>
+    public override void OnNotification(object? sender, EventArgs e)
+    {
+        if (e is not Game.Guild.Mine.GuildMineEventArgs { model: [Game.Guild.Mine.GuildMineEventArgs.ViewAction action, ..] }) return;
+        controller.PerformTransition(action == Game.Guild.Mine.GuildMineEventArgs.ViewAction.CloseView ? StateID.InfoMain : StateID.Treasury);
+    }
 }

@@ -1,4 +1,4 @@
-using Umbervault.Engine.Runtime;
+using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 
@@ -6,15 +6,12 @@ namespace Umbervault.Game.Guild.Treasure;
 
 /// <summary>
 /// The count of treasure boxes the guild mine has won, kept until the game restarts (the treasure house shows that
-/// many), and the room the guild's level gives them.
+/// many), and the room the guild's level gives them. The restart's registry sweep forgets it, so a new game or
+/// another account never starts with the last one's boxes.
 /// </summary>
-public sealed class GuildTreasuryModel
+public sealed class GuildTreasuryModel : SingletonInstanceBase<GuildTreasuryModel>
 {
-    static GuildTreasuryModel? instance;
-
-    static GuildTreasuryModel() => EngineRuntime.Resetting += () => instance = null;
-
-    public static GuildTreasuryModel Instance => instance ??= new GuildTreasuryModel();
+    public static GuildTreasuryModel Instance => instance;
 
     public int treasuryCount { get; set; }
 

@@ -17,12 +17,13 @@ public sealed partial class PanelEditMainController
     public void CancelEditMsg()
     {
         BackButtonManager.Instance?.RemoveActon(CancelEditMsg);
-        msgContent = new MessageBox_PatternB.MessageContent
-        {
-            Title = Text(Game.Text.PlanLeaveTitle), Content = Text(Game.Text.PlanLeaveAsk),
-            ConfirmBtnString = Text(Game.Text.Confirm), Confirm_OnClick = CancelAction,
-            CancelBtnString = Text(Game.Text.Cancel), Cancel_OnClick = msgCancel,
-        };
+        // One content serves every opening of the question; its texts are looked up afresh each time.
+        msgContent.Title = Text(Game.Text.PlanLeaveTitle);
+        msgContent.Content = Text(Game.Text.PlanLeaveAsk);
+        msgContent.ConfirmBtnString = Text(Game.Text.Confirm);
+        msgContent.Confirm_OnClick = CancelAction;
+        msgContent.CancelBtnString = Text(Game.Text.Cancel);
+        msgContent.Cancel_OnClick = msgCancel;
         msgBox = UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBoxB2(msgContent, false);
         BackButtonManager.Instance?.AddBackAction(msgCancel);
     }
@@ -53,7 +54,7 @@ public sealed partial class PanelEditMainController
     public void ShowRemoveAllMsg(string contentKey, Action? confirmAction) =>
         UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBoxB2(new MessageBox_PatternB.MessageContent
         {
-            Title = Text(Game.Text.PlanRemoveAllTitle), Content = Text(contentKey),
+            Title = Text(Game.Text.ThinkTwiceTitle), Content = Text(contentKey),
             ConfirmBtnString = Text(Game.Text.Confirm), Confirm_OnClick = confirmAction, CancelBtnString = Text(Game.Text.Cancel),
         }, false);
 

@@ -100,6 +100,9 @@ public sealed partial class MailController : BaseComponet, IFeatureWindow
     /// <summary>The closing state's going: "Out" and then the opener's close, or the close at once without an animator.</summary>
     public void GoOut()
     {
+        // The guild panels a letter opened stand beside the frame, not in it: they go with the frame rather than stay
+        // full size while it eases out.
+        guildPanels?.CloseAll();
         if (view?.PlayOut() != true) Gone();
     }
 

@@ -34,8 +34,9 @@ public class SoftUpdateModuleView : BaseComponet
             m.ReSetNodeNum();
             m.CheckIsRequireUpdate(ok => Result("A node needs an update", ok));
         }));
+        // The module's own queue goes in, as a host hands it over: each node leaves it as it is updated.
         updateAllButton?.OnClick.Add(() => Run("Every queued node updated",
-            m => m.UpdateAllNode(new Queue<string>(m.UpdateQueue), ok => Result("Every queued node updated", ok))));
+            m => m.UpdateAllNode(m._updateQueue, ok => Result("Every queued node updated", ok))));
         sizeButton?.OnClick.Add(() => Run("Download size", m => m.CheckDownloadSize(TolmicSoftUpdatesModule.RootNodeId,
             NodeType.Regist, ok => Result($"Download size {TolmicSoftUpdates.Instance?.ProgressInfo?.TotalSize ?? 0} bytes", ok))));
     }

@@ -24,8 +24,16 @@ public sealed class FPSShow : Component
         timeSinceChangeFPS += Time.DeltaTime;
         if (timeSinceChangeFPS < timeBetweenChangeFPS) return;
         timeSinceChangeFPS -= timeBetweenChangeFPS;
-        float frame = Time.UnscaledDeltaTime;
-        int fps = frame > 0 ? (int)Math.Clamp(1f / frame, 0f, 99f) : 99;
-        if (fpsLabel is not null) fpsLabel.Text = stringsFrom00To99[fps];
+        if (fpsLabel is not null) fpsLabel.Text = Text(Time.UnscaledDeltaTime);
     }
+
+    /// <summary>
+    /// The frames a second of one frame's length, two digits, at most "99"; a frame of no length counts as fast. The
+    /// fraction is dropped only past a hair's breadth, for 1 / (1 / 30) comes out a shade under 30 in single precision
+    /// and the label would read 29 at the loop's steady rate.
+    /// </summary>
+    public static string Text(float unscaledFrameSeconds) =>
+        stringsFrom00To99[unscaledFrameSeconds > 0 ? (int)Math.Clamp(1f / unscaledFrameSeconds + RoundingSlack, 0f, 99f) : 99];
+
+    const float RoundingSlack = 1e-3f;
 }

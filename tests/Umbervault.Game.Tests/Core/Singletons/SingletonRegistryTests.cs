@@ -1,4 +1,9 @@
 using Umbervault.Game.Core.Singletons;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Guild.Treasure;
+using Umbervault.Game.Shop;
+using Umbervault.Game.Tutorial;
 
 namespace Umbervault.Game.Tests.Core.Singletons;
 
@@ -53,5 +58,29 @@ public class SingletonRegistryTests : GameTest
         registry.ClearSingletonInstance<SingletonInstanceBase<Tally>>();
         Assert.Null(registry.GetSingletonInstance<SingletonInstanceBase<Tally>>(false));
         Assert.NotSame(before, Tally.instance);
+    }
+
+    /// <summary>Run-long models of the game that a restart must build fresh, each by its own accessor.</summary>
+    public static TheoryData<string> RunLongModels => [.. Accessors.Keys];
+
+    static readonly Dictionary<string, Func<object>> Accessors = new()
+    {
+        ["player state"] = () => UserData.instance,
+        ["static tables"] = () => StaticTableData.instance,
+        ["store"] = () => StoreModel.Instance,
+        ["guild treasure"] = () => GuildTreasuryModel.Instance,
+        ["tutorial amounts"] = () => TeachResourceChangeModel.Instance,
+    };
+
+    [Theory]
+    [MemberData(nameof(RunLongModels))]
+    public void A_restart_s_registry_sweep_renews_every_run_long_model(string model)
+    {
+        var before = Accessors[model]();
+        Assert.Same(before, Accessors[model]());
+
+        registry.ClearAllSingletonInstances();
+
+        Assert.NotSame(before, Accessors[model]());
     }
 }

@@ -107,9 +107,8 @@ public sealed class WebQueueTests : CoreTest
         Assert.NotEmpty(request.error);
         Assert.Null(request.bytes);
         Assert.Null(request.assetBundle);
-        // The caller answers the failure; the request only notes it, in one line.
-        Assert.Equal($"{missing}: {request.error}", Warnings.Last());
-        Assert.Empty(Errors);
+        // Two lines: where the transfer went, then why it failed; the callback still runs for the caller to answer.
+        Assert.Equal([missing, request.error], Errors.TakeLast(2));
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class DownloadWatchdogTests : SoftUpdateTest
     {
         get
         {
-            lock (Logged) return Warnings.Count(w => w.StartsWith(Root, StringComparison.Ordinal));
+            lock (Logged) return Errors.Count(w => w.StartsWith(Root, StringComparison.Ordinal));
         }
     }
 

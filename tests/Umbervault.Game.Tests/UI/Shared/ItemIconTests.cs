@@ -1,3 +1,4 @@
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.Items;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Shop;
@@ -43,5 +44,20 @@ public sealed class ItemIconTests : SharedViewsTest
         ItemService.GetItemView()!.OnClickItem(icon.SceneObject);
 
         Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void A_list_gives_only_the_boxes_that_open_on_receipt_of_the_kind_asked_amount_times_value()
+    {
+        StaticTableData.instance.SetItemSettingList(
+        [
+            new ItemSetting { id = 1, itemType = ItemType.ResourceBoxGold, value = 500, useWhenGet = true },
+            new ItemSetting { id = 2, itemType = ItemType.ResourceBoxGold, value = 500 },
+            new ItemSetting { id = 3, itemType = ItemType.ResourceBoxStone, value = 200, useWhenGet = true },
+        ]);
+        Pack[] packs = [new() { itemId = 1, amount = 3 }, new() { itemId = 2, amount = 4 }, new() { itemId = 3, amount = 2 }, new() { itemId = 404, amount = 9 }];
+
+        Assert.Equal((1500, 400, 0, 0), (ItemService.GetResource(packs, ItemType.ResourceBoxGold), ItemService.GetResource(packs, ItemType.ResourceBoxStone),
+            ItemService.GetResource(packs, ItemType.ResourceBoxSoul), ItemService.GetResource(null, ItemType.ResourceBoxGold)));
     }
 }

@@ -53,7 +53,7 @@ public sealed class GuildMineJourneys
             .Until(() => window.CurrentState == StateID.Treasury, "the treasure house");
         var house = SceneObject.FindObjectOfType<TreasureHouseController>()!;
         game.Until(() => house.houseView!.boxList.Count == TreasureHouseView.StartingBoxes, "the boxes").Frames(20);
-        Assert.Null(GuildMineController.instance);
+        Assert.False(mine.mine!.SceneObject.ActiveSelf);
         var first = house.houseView!.boxList[0];
         game.Tap(first.OpenBtn!.SceneObject).Frames(5);
         Assert.True(first.ReceivedGo!.ActiveSelf);
@@ -65,15 +65,23 @@ public sealed class GuildMineJourneys
         Assert.True(house.houseView.BoxEmptyGo!.ActiveSelf);
         game.Tap(house.houseView.CloseBtn!.SceneObject).Until(() => window.CurrentState == StateID.InfoMain && GuildJourneys.Showing<InfoMainView>(), "the guild's page again");
 
-        // The mine again and its treasure house: the back key returns to the mine, then to the guild's page, then out.
+        // The mine again, as it was left: the same bricks, the dug ones gone, without asking the server again.
+        var bricks = mine.mine!.mineItem;
         game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.mineButton!.SceneObject).Until(() => window.CurrentState == StateID.Mine, "the mine again");
         var again = SceneObject.FindObjectOfType<GuildMinePanel>()!;
+        Assert.Same(mine, again);
+        Assert.True(again.mine!.SceneObject.ActiveSelf);
+        Assert.Same(bricks, again.mine.mineItem);
+        Assert.Equal(3, bricks.Count(b => !b.ActiveSelf));
+
+        // Its treasure house: the back key returns to the mine, then to the guild's page, then out.
         game.Until(() => again.screen!.treasuryViewBtn!.SceneObject.ActiveInHierarchy, "the treasure house button again").Tap(again.screen!.treasuryViewBtn!.SceneObject)
             .Until(() => window.CurrentState == StateID.Treasury, "the treasure house again");
-        game.Back().Until(() => window.CurrentState == StateID.Mine && GuildMineController.instance is not null, "the mine from its treasure house");
+        game.Back().Until(() => window.CurrentState == StateID.Mine && again.mine.SceneObject.ActiveSelf, "the mine from its treasure house");
         game.Back().Until(() => window.CurrentState == StateID.InfoMain && GuildJourneys.Showing<InfoMainView>(), "the guild's page from the mine");
-        Assert.Null(GuildMineController.instance);
+        Assert.False(again.mine.SceneObject.ActiveSelf);
         game.Back().Until(() => GuildMainController.instance is null && Journey.FlowState != (int)Game.Flow.States.StateID.EditoringOtherPanelState, "the dungeon again");
+        Assert.Null(GuildMineController.instance);
         Assert.True(MainGameView.instance!.editorView!.SceneObject.ActiveSelf);
     });
 

@@ -1,0 +1,18 @@
+using Umbervault.Game.Quests.Older;
+
+namespace Umbervault.Journeys.Quests;
+
+/// <summary>The older quest window as its development scene shows it, drawn with the window's own fonts.</summary>
+public sealed class OlderQuestJourneys
+{
+    [Fact]
+    public void Every_daily_row_is_drawn_in_the_one_row_font() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene("quests-older-daily");
+        game.Until(() => SceneObject.FindObjectsOfType<QuestItem>().Any(r => r.SceneObject.ActiveInHierarchy), "the daily rows").Frames(30).Snap("daily");
+
+        var labels = SceneObject.FindObjectsOfType<QuestItem>().Where(r => r.SceneObject.ActiveInHierarchy).Select(r => r.NormalMessageLabel!).ToList();
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label => Assert.True(label.FinalFontSize == label.FontSize, $"\"{label.ShownText}\" is drawn at {label.FinalFontSize}"));
+    });
+}
