@@ -68,7 +68,12 @@ public partial class WallController
         right = !IsRightThing();
     }
 
-    /// <summary>Hands the faces (variant 0), the left corners (variant 0) and the right corners (variant 2) to the art.</summary>
+    /// <summary>
+    /// Hands the faces (variant 0), the left corners (variant 0) and the right corners (variant 2) to the art. Two
+    /// walls side by side both show a knuckle at the ends of the edge they share, the same stone in the same place
+    /// (a knuckle takes its shape from where it stands), so one of them leaves it to the other: the lower of a
+    /// column of two and the left of a row of two keep it.
+    /// </summary>
     public void SetWallAndPoint()
     {
         if (GetWallView() is not { } view) return;
@@ -76,10 +81,11 @@ public partial class WallController
         view.SetWall(WallDir.Right, right, 0);
         view.SetWall(WallDir.Up, up, 0);
         view.SetWall(WallDir.Left, left, 0);
-        view.SetLeftUpPoint(IsLeftUpPoint(this), 0);
-        view.SetLeftDownPoint(IsLeftDownPoint(this), 0);
+        bool leftWall = GetLeftWall() is not null, downWall = GetDownWall() is not null;
+        view.SetLeftUpPoint(IsLeftUpPoint(this) && !(leftWall && GetUpWall() is null), 0);
+        view.SetLeftDownPoint(IsLeftDownPoint(this) && leftWall == downWall, 0);
         view.SetRightUpPoint(IsRightUpPoint(this), 2);
-        view.SetRightDownPoint(IsRightDownPoint(this), 2);
+        view.SetRightDownPoint(IsRightDownPoint(this) && !(downWall && GetRightWall() is null), 2);
     }
 
     /// <summary>Draws the wall again from its neighbours.</summary>

@@ -35,6 +35,46 @@ public class WallTests : WallTest
         Assert.True(wall.IsWallShow());
     }
 
+    public static TheoryData<string> Shapes() =>
+    [
+        "##", "#\n#", "##\n#.", "##\n##", ".#.\n###\n.#.", "#.\n.#", "###\n#.#\n###",
+    ];
+
+    /// <summary>
+    /// Every cell corner where the rule puts a knuckle (an open diagonal) shows exactly one stone, however many
+    /// walls meet there: walls side by side do not stack two copies of one stone.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Each_knuckle_of_a_shape_shows_once(string shape)
+    {
+        var rows = shape.Split('\n');
+        var walls = new List<WallController>();
+        for (int r = 0; r < rows.Length; r++)
+            for (int c = 0; c < rows[r].Length; c++)
+                if (rows[r][c] == '#') walls.Add(WallAt(20 - r, 10 + c));
+        Redraw([.. walls]);
+        var wanted = new HashSet<(int, int)>();
+        var shown = new List<(int, int)>();
+        foreach (var wall in walls)
+        {
+            int x = 2 * wall.GetCol(), y = 2 * wall.GetRow();
+            // Left-up, left-down, right-up, right-down, as the art keeps them.
+            (int X, int Y, bool Rule)[] corners =
+            [
+                (x - 1, y + 1, WallController.IsLeftUpPoint(wall)), (x - 1, y - 1, WallController.IsLeftDownPoint(wall)),
+                (x + 1, y + 1, WallController.IsRightUpPoint(wall)), (x + 1, y - 1, WallController.IsRightDownPoint(wall)),
+            ];
+            for (int i = 0; i < 4; i++)
+            {
+                if (corners[i].Rule) wanted.Add((corners[i].X, corners[i].Y));
+                if (Art(wall).corners[i].Shown) shown.Add((corners[i].X, corners[i].Y));
+            }
+        }
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+        Assert.Equal(wanted.Order(), shown.Order());
+    }
+
     [Fact]
     public void The_top_row_hides_its_up_face_and_upper_corners()
     {
