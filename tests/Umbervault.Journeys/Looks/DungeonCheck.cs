@@ -4,6 +4,8 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Overhead;
+using Umbervault.Game.Units;
+using Umbervault.Game.Units.Fsm;
 
 namespace Umbervault.Journeys.Looks;
 
@@ -33,6 +35,11 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: a health bar stands over {(bar.target is null ? "nothing" : $"the hidden {bar.target.SceneObject.Name}")}");
                 continue;
             }
+            if (StillFalling(target) is { } fallen)
+            {
+                faults.Add($"{screen}: {fallen} stands at 0 health under its bar, its fall played out but never ended");
+                continue;
+            }
             if (OwnerWidth(target) is not { } owner)
             {
                 faults.Add($"{screen}: a health bar stands over {target.SceneObject.Name}, which shows nothing");
@@ -42,6 +49,18 @@ internal static class DungeonCheck
             float width = UiTools.ScreenRect(track.SceneObject).Width;
             if (width > WidestBar * owner) faults.Add($"{screen}: the bar over {target.SceneObject.Name} is {width:0} pixels wide over {owner:0}");
         }
+    }
+
+    /// <summary>
+    /// The name of a dying unit whose fall has played to its end without going on to lie still; a dying unit is hidden,
+    /// bar and all, only once its animation reaches its last state.
+    /// </summary>
+    static string? StillFalling(Transform owner)
+    {
+        if (owner.SceneObject.GetComponent<ActorController>() is not { } unit || unit.fsm?.currentState is not DeadState) return null;
+        if (unit.actorView?.aniPlay?.ani is not { } animator) return null;
+        var info = animator.GetCurrentStateInfo(0);
+        return info.IsName(DeadState.DeadAnimation) && info.NormalizedTime >= 1 ? owner.SceneObject.Name : null;
     }
 
     /// <summary>How wide on screen the owner's shown models are, or none when nothing of it is drawn.</summary>

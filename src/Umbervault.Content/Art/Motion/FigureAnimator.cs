@@ -24,8 +24,9 @@ public static class FigureAnimator
         var idle = controller.AddState(UnitStates.Idle, Locomotion.Idle(rig, style));
         controller.AddState(UnitStates.Walk, Locomotion.Walk(rig, style));
         controller.AddState(UnitStates.Attack, Strikes.Attack(rig, style)).Then(idle);
-        controller.AddState(UnitStates.Dead, Falls.Dead(rig, style));
         var end = controller.AddState(UnitStates.End, Falls.End(rig));
+        // The dying state waits for "End" before it hides the fallen unit and its bar.
+        controller.AddState(UnitStates.Dead, Falls.Dead(rig, style)).Then(end);
         // The idle shows go back to standing: a demon at home sets off on patrol only once it stands idle.
         var lazy = controller.AddState(UnitStates.Lazy, Locomotion.Lazy(rig, style)).Then(idle);
         var hoo = controller.AddState(UnitStates.Hoo, Locomotion.Hoo(rig, style)).Then(idle);
