@@ -11,8 +11,8 @@ namespace Umbervault.Content.Battle;
 using Camera = Umbervault.Engine.Rendering.Camera;
 
 /// <summary>
-/// The cut to a demon while it casts its skill: a camera of its own, set down at the demon and turned with it (the
-/// demon turns to its target as it casts), swings from behind its shoulder round to its side, looking at the floor
+/// The cut to a demon while it casts its skill: a camera of its own, set down at the demon and turned with it (a demon
+/// casts the way it faces), swings from behind its shoulder round to its side, looking at the floor
 /// between the demon and where its skill lands, a melee demon's a step or two ahead, a ranged one's farther, far
 /// enough back that the demon and its burst share the frame clear of the corner buttons, and hands the view back at
 /// "End".

@@ -73,20 +73,20 @@ public sealed class DemonHeroTests : FightTest
     }
 
     [Fact]
-    public void The_demon_turns_to_what_it_casts_its_skill_at()
+    public void The_demon_casts_its_skill_the_way_it_faces_not_turning_to_its_target()
     {
         var hall = Target(Hall, 20, 22);
         var demon = DemonAt(20, 20, Sides.Attacker, 1.5f);
         battle.SetPutDevil(demon);
         Run(demon, 40);
         Assert.Same(hall, demon.GetAtkTarget());
-        demon.Transform.LookAt(demon.Transform.Position - (hall.Transform.Position - demon.Transform.Position));
+        var away = Vector3.Normalize((demon.Transform.Position - hall.Transform.Position) with { Y = 0 });
+        demon.Transform.LookAt(demon.Transform.Position + away);
 
         Tell(demon, NormalEventArgs.Action.FightSkillClick);
 
         Assert.Equal(StateID.DevilFASkillState, Current(demon));
-        var toHall = Vector3.Normalize((hall.Transform.Position - demon.Transform.Position) with { Y = 0 });
-        Assert.True(Vector3.Dot(demon.Transform.Forward, toHall) > 0.99f, $"faces {demon.Transform.Forward}, the hall lies {toHall}");
+        Assert.True(Vector3.Dot(demon.Transform.Forward, away) > 0.99f, $"faces {demon.Transform.Forward}, it faced {away}");
     }
 
     [Fact]

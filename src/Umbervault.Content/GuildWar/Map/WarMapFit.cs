@@ -7,7 +7,7 @@ namespace Umbervault.Content.GuildWar.Map;
 
 /// <summary>
 /// Fits a war map to the defenders it holds once they are placed. Each section's places close up round the taken
-/// ones, in rows of up to five read in tag order, and its plate shrinks with them; the plates draw together and the
+/// ones, in rows of up to four read in tag order, and its plate shrinks with them; the plates draw together and the
 /// ground hugs them in the view's shape. The camera then shows the whole map no larger than its defenders need, so a
 /// war of a few keeps a side shows them and their names at a size that reads, and only the largest tier fills the
 /// plates the template is drawn for.

@@ -1,5 +1,6 @@
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Guild.Controller;
+using MineEvent = Umbervault.Game.Guild.Mine.GuildMineEventArgs;
 
 namespace Umbervault.Game.Guild.Stand;
 
@@ -15,7 +16,7 @@ public sealed class Mine(GuildMainController controller, int state) : GuildPageS
     /// <summary>The mine's screen asks for the guild's page or the treasure house; nothing else it raises counts.</summary>
     public override void OnNotification(object? sender, EventArgs e)
     {
-        if (e is not Game.Guild.Mine.GuildMineEventArgs { model: [Game.Guild.Mine.GuildMineEventArgs.ViewAction action, ..] }) return;
-        controller.PerformTransition(action == Game.Guild.Mine.GuildMineEventArgs.ViewAction.CloseView ? StateID.InfoMain : StateID.Treasury);
+        if (e is not MineEvent { model: [MineEvent.ViewAction action, ..] }) return;
+        controller.PerformTransition(action == MineEvent.ViewAction.CloseView ? StateID.InfoMain : StateID.Treasury);
     }
 }

@@ -3,7 +3,7 @@ using Umbervault.Game.Core.Fsm;
 namespace Umbervault.Game.Units.Fsm;
 
 /// <summary>
-/// The demon hero's own skill, cast at the player's word: its second skill, turned to its target, with a camera cut,
+/// The demon hero's own skill, cast at the player's word: its second skill, cast the way it faces, with a camera cut,
 /// while it takes no damage and hears neither taps nor interruptions. A skill still cooling down is not cast.
 /// </summary>
 [StateClass(StatePrefixes.Fighter)]
@@ -41,9 +41,8 @@ public class DevilFASkillState : FighterFSMState
         }
         devilModel.SetUseSkill(skill);
         skillName = skill.skillName;
-        // The demon turns to what it casts at, as it does for a strike: a straight missile leaves along its facing,
-        // and its cut, set down and turned as the demon is, then looks toward where the skill lands.
-        if ((controller.GetAtkTarget() ?? controller.GetPreTarget())?.GetTransform() is { } at) View?.LookAt(at);
+        // Unlike a strike, the skill is cast the way the demon faces: the player may fire it ahead as the demon runs,
+        // and its cut, set down and turned as the demon is, looks where a straight missile goes.
         controller.PlayAni(CastAnimation);
         FightLinks.createCameraItem?.Invoke(devilModel.GetSkillCameraPath(), controller.Transform, View?.aniPlay?.GetTransform());
         devilModel.invincible = true;
