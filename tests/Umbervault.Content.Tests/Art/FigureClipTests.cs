@@ -36,6 +36,9 @@ public class FigureClipTests
         Assert.All(Joints.Core, joint => Assert.NotNull(art.Transform.Find(Joints.Path(joint))));
         var animator = art.GetComponent<Animator>()!;
         Assert.All((string[])[UnitStates.Idle, UnitStates.Walk, UnitStates.Attack, UnitStates.Dead], state => Assert.True(animator.HasState(state), $"{name} lacks {state}"));
+        // A dying unit is hidden only once its fall has gone on to lying still.
+        var dead = animator.Controller!.FindState(UnitStates.Dead)!;
+        Assert.Contains(dead.Transitions, t => t.HasExitTime && t.Destination.IsName(UnitStates.End));
         var attack = animator.Controller!.FindState(UnitStates.Attack)!.Clip!;
         // A ranged attack looses its missile where a melee one lands its blow.
         var blow = Assert.Single(attack.Events, e => e.Function is ArtEvents.HitTarget or ArtEvents.PlayActorEffect);
