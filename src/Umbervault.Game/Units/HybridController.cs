@@ -1,3 +1,4 @@
+using Umbervault.Engine;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Units.Fsm;
@@ -49,8 +50,20 @@ public partial class HybridController : ActorController
     /// <summary>Melee hybrids take the places around the buildings they attack.</summary>
     public override bool IsNearFight() => GetHybridModel()?.hybridData?.setting?.arenaAttackType == ArenaAttackType.Near;
 
-    /// <summary>A pooled summoned soldier used again.</summary>
-    public void Reuse() => GetHybridModel()?.Reuse();
+    /// <summary>
+    /// A pooled summoned soldier used again: the buffs it fell with end (they stood still while it lay hidden, and
+    /// would otherwise start again on the new soldier), and it has its full numbers.
+    /// </summary>
+    public void Reuse()
+    {
+        if (GetBuffList() is { Count: > 0 } buffs)
+        {
+            foreach (var buff in buffs.ToArray())
+                if (EngineObject.IsAlive(buff)) buff.RemoveBuff();
+            buffs.Clear();
+        }
+        GetHybridModel()?.Reuse();
+    }
 
     public DeployedHybrid CreatePutReq(string location) => new()
     {

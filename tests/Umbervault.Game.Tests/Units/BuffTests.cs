@@ -68,6 +68,22 @@ public sealed class BuffTests : UnitTest
     }
 
     [Fact]
+    public void A_summoned_soldier_used_again_starts_without_the_buffs_it_fell_with()
+    {
+        var soldier = Troop1(Sides.Defender);
+        var model = soldier.actorModel!;
+        var buff = BuffService.CreateBuff(Troop1(), soldier, new BuffData(Slow, 1))!;
+        Assert.Equal(1f, model.moveSpeed);
+
+        soldier.Reuse();
+
+        Assert.Empty(model.buffList);
+        Assert.True(buff.IsDestroyed);
+        Assert.Equal(2f, model.moveSpeed);
+        Assert.Equal(0, CountActive(soldier.GetTransform()!, "Effect_" + Slow));
+    }
+
+    [Fact]
     public void A_timed_buff_shows_one_effect_through_its_applications_and_a_restart_and_none_once_it_ends()
     {
         var victim = Troop1(Sides.Defender);

@@ -18,5 +18,5 @@ public sealed class RaidTicks
         Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}):\n{played.Fingerprint}");
     });
 
-    const string Expected = "44D63DEEF110C62A";
+    const string Expected = "1D67114DB918AB71";
 }

@@ -6,7 +6,7 @@ namespace Umbervault.Content.Art.Motion;
 
 /// <summary>
 /// Gives a figure its animator: a state for every clip it has, named as the unit's state machines play them.
-/// One-off moves go back to standing once played through; dying holds the body where it fell.
+/// One-off moves go back to standing once played through; a fall goes on to lying still, where the unit leaves the fight.
 /// </summary>
 public static class FigureAnimator
 {
