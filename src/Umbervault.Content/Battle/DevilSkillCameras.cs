@@ -67,7 +67,7 @@ public static class DevilSkillCameras
     }
 
     /// <summary>The pitch and yaw, in degrees, that turn a camera at the point to the focus.</summary>
-    static Vector3 Looking(Vector3 from, Vector3 focus)
+    internal static Vector3 Looking(Vector3 from, Vector3 focus)
     {
         var to = focus - from;
         float yaw = MathF.Atan2(to.X, to.Z) * GameMath.Rad2Deg;
