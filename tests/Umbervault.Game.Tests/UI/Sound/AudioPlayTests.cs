@@ -146,6 +146,11 @@ public sealed class AudioPlayTests : GameTest
         Seconds(0.6f);
         audio.PlayEffect("hit");
         Assert.Single(audio.effectList);
+
+        // A clip in hand counts its copies by clip, so the copy asked for by path is one of them.
+        audio.PlayEffect(clips["hit"]);
+        audio.PlayEffect(clips["hit"]);
+        Assert.Equal((2, 2), (audio.effectList.Count, Manager.SEPlayer.OneShotCount));
     }
 
     [Fact]
