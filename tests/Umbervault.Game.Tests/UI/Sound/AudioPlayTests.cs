@@ -154,6 +154,19 @@ public sealed class AudioPlayTests : GameTest
     }
 
     [Fact]
+    public void A_missing_effect_clip_is_logged_and_plays_nothing()
+    {
+        var audio = AudioPlay.Instance;
+        audio.PlayEffect("nowhere");
+        audio.PlayEffectPosWithCount("nowhere", Vector3.Zero, 1, 2);
+        audio.PlayEffect((AudioClip?)null);
+        Manager.PlaySE(null, 1);
+
+        Assert.Equal(["AudioClip is null nowhere", "AudioClip is null nowhere", "AudioClip is null", "AudioClip is null"], Warnings.ToArray());
+        Assert.Equal((0, 0), (audio.effectList.Count, Manager.SEPlayer!.OneShotCount));
+    }
+
+    [Fact]
     public void The_mute_switches_are_stored_and_read_by_the_next_scene()
     {
         AudioPlay.Instance.SwitchBGMMute();
