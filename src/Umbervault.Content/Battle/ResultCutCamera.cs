@@ -37,22 +37,14 @@ public static class ResultCutCamera
         var view = new SceneObject("Cut Camera");
         view.Transform.SetParent(root.Transform, worldPositionStays: false);
         view.Transform.LocalPosition = Descent[0].At;
-        view.Transform.LocalRotation = Rotations.Euler(DevilSkillCameras.Looking(Descent[0].At, Focus));
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = FieldOfView;
-        camera.NearClip = 0.3f;
-        camera.FarClip = 120;
-        // Above the dungeon's camera, below the interface's.
-        camera.Depth = 0.5f;
-        camera.BackgroundColor = Color.FromHex("07050a");
-        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI) & ~Layers.GetMask(CameraManager.BuildingMoveLayerName);
-        view.AddComponent<PostEffects>();
+        view.Transform.LocalRotation = Rotations.Euler(CutCameras.Looking(Descent[0].At, Focus));
+        CutCameras.Add(view, FieldOfView);
 
         var controller = new AnimatorController(root.Name);
         var end = controller.AddState(CameraItem.EndState);
         var clip = new AnimationClip(FightResultState.CutAnimation)
             .Curve(view.Name, TransformProperty.Position, [.. Descent.Select(s => new Keyframe(s.Time, s.At))])
-            .Curve(view.Name, TransformProperty.Rotation, [.. Descent.Select(s => new Keyframe(s.Time, DevilSkillCameras.Looking(s.At, Focus)))]);
+            .Curve(view.Name, TransformProperty.Rotation, [.. Descent.Select(s => new Keyframe(s.Time, CutCameras.Looking(s.At, Focus)))]);
         controller.DefaultState = controller.AddState(FightResultState.CutAnimation, clip);
         controller.DefaultState.Then(end);
         root.AddComponent<Animator>().Controller = controller;
