@@ -1,5 +1,4 @@
 using System.Numerics;
-using Umbervault.Content.Art;
 using Umbervault.Content.Art.Figures;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
@@ -10,9 +9,6 @@ namespace Umbervault.Content.Tests.Art;
 public class FigureDetailTests
 {
     const float Near = FigureDetail.NearShare, Least = FigureDetail.LeastShare;
-
-    public static TheoryData<string> Figures => new(ArtLibrary.Names.Where(n => n.StartsWith("Hy", StringComparison.Ordinal)
-        || n.StartsWith("Br", StringComparison.Ordinal) || n.StartsWith("De", StringComparison.Ordinal)));
 
     /// <summary>A figure changes level only once it is past a border by the margin, so one standing on it holds still.</summary>
     [Theory]
@@ -34,7 +30,7 @@ public class FigureDetailTests
     /// figure changing level neither loses a limb nor changes its outline.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Figures))]
+    [MemberData(nameof(FigureClipTests.Figures), MemberType = typeof(FigureClipTests))]
     public void Least_parts_are_fewer_triangles_in_the_same_outline(string name)
     {
         var detail = ArtFixture.Build(name).GetComponent<FigureDetail>()!;
