@@ -47,36 +47,45 @@ public static class UnitEffects
     }
 
     /// <summary>
-    /// The demon's arrival: crimson fire bursting up in a column, embers drifting off it, a ring of soot rolling out
-    /// over the floor and a red flash that fades, all set off together by the clip's first frame.
+    /// The demon's arrival: a hot flare, crimson fire gushing up in a column, embers drifting off it, soot rolling
+    /// out over the floor and a red flash that fades, all set off together by the clip's first frame.
     /// </summary>
     [Template(DevilShowPath)]
     static SceneObject DevilShow()
     {
         var root = new SceneObject("Devil_Show");
-        var pillar = Particles.Sparks(root.Transform, new Vector3(0, 0.1f, 0), Palette.DemonRed.Lighten(0.25f), 46);
+        // A hot core, then the column itself: a burst and a short steady gush, hot at the root and dying crimson.
+        var core = Particles.Sparks(root.Transform, new Vector3(0, 0.3f, 0), Palette.Flame.Lighten(0.6f), 18);
+        core.StartSize = 0.55f;
+        core.StartSpeed = 1.2f;
+        core.StartLifetime = 0.35f;
+        core.GravityModifier = 0;
+        var pillar = Particles.Sparks(root.Transform, new Vector3(0, 0.1f, 0), new Color(1f, 0.42f, 0.22f), 50);
+        pillar.Duration = 0.55f;
+        pillar.EmissionRate = 90;
+        pillar.MaxParticles = 160;
         pillar.Shape = ParticleShape.Cone;
-        pillar.ConeAngle = 14;
-        pillar.ShapeRadius = 0.35f;
-        pillar.StartSize = 0.26f;
-        pillar.EndSizeScale = 0.2f;
-        pillar.StartSpeed = 4.2f;
-        pillar.StartLifetime = 0.75f;
+        pillar.ConeAngle = 10;
+        pillar.ShapeRadius = 0.4f;
+        pillar.StartSize = 0.42f;
+        pillar.EndSizeScale = 0.3f;
+        pillar.StartSpeed = 3.6f;
+        pillar.StartLifetime = 0.8f;
         pillar.GravityModifier = -0.1f;
-        pillar.EndColor = Palette.Ember.Shade(0.5f).WithAlpha(0);
+        pillar.EndColor = Palette.DemonRed.WithAlpha(0);
         // The cone sends particles along +z; turned, it sends them up.
         pillar.Transform.LocalRotation = Engine.Maths.Rotations.Euler(-90, 0, 0);
-        var embers = Particles.Sparks(root.Transform, new Vector3(0, 0.8f, 0), Palette.Flame.Lighten(0.4f), 24);
-        embers.StartSize = 0.08f;
-        embers.StartSpeed = 1.6f;
-        embers.StartLifetime = 1.3f;
-        embers.GravityModifier = -0.25f;
-        embers.ShapeRadius = 0.4f;
-        var soot = Particles.Dust(root.Transform, new Vector3(0, 0.15f, 0), Palette.Soot, 18);
-        soot.StartSpeed = 1.8f;
+        var embers = Particles.Sparks(root.Transform, new Vector3(0, 0.9f, 0), Palette.Flame.Lighten(0.4f), 30);
+        embers.StartSize = 0.12f;
+        embers.StartSpeed = 1.8f;
+        embers.StartLifetime = 1.4f;
+        embers.GravityModifier = -0.3f;
+        embers.ShapeRadius = 0.45f;
+        var soot = Particles.Dust(root.Transform, new Vector3(0, 0.15f, 0), Palette.Soot, 24);
+        soot.StartSpeed = 2.2f;
         soot.StartLifetime = 1.2f;
-        soot.StartSize = 0.3f;
-        soot.ShapeRadius = 0.3f;
+        soot.StartSize = 0.45f;
+        soot.ShapeRadius = 0.35f;
         ArtObjects.Glow(root.Transform, new Vector3(0, 1.2f, 0), Palette.DemonRed.Lighten(0.2f), 4f, 5f, "Flash");
         var controller = new AnimatorController("Devil_Show");
         var end = controller.AddState(EffectOnce.EndState, new AnimationClip("End"));

@@ -73,6 +73,9 @@ public sealed class AttackerCycleTests : FightTest
             .Select(i => EffectManager.Instance.Transform.GetChild(i).SceneObject)
             .Where(copy => copy.ActiveSelf && copy.Name.StartsWith("Devil_Show", StringComparison.Ordinal)).ToList();
         Assert.Equal(demon ? 1 : 0, fire.Count);
-        if (demon) Assert.Equal(unit.Transform.Position, fire[0].Transform.Position);
+        if (!demon) return;
+        Assert.Equal(unit.Transform.Position, fire[0].Transform.Position);
+        Run(unit, 6);
+        Assert.True(fire[0].GetComponentsInChildren<Engine.Rendering.ParticleSystem>().Sum(p => p.ParticleCount) > 40, "the fire burns");
     }
 }
