@@ -61,7 +61,9 @@ public class OverheadBillboards : Component
             element.Rotation = rotation;
             element.LocalScale = scale;
             seen[element] = (made, scale);
+            if (element.SceneObject.GetComponent<HpUIView>() is { } bar) BarStacking.Add(bar, depth);
         }
         (scales, seen) = (seen, scales);
+        BarStacking.Stack();
     }
 }
