@@ -14,7 +14,7 @@ using Umbervault.Game.Startup.Login;
 namespace Umbervault.Content.Startup;
 
 /// <summary>
-/// The two start-up scenes. The splash shows the emblem, then the vault with the wordmark, and asks for the storage
+/// The two start-up scenes, and the development scene "play-video" that stands for a film before them. The splash shows the emblem, then the vault with the wordmark, and asks for the storage
 /// permission; the login scene puts the login screen over the same vault and runs the login, with the shared
 /// interface root for the loading screens kept under the persistent root.
 /// </summary>
@@ -48,6 +48,14 @@ public static class StartupScenes
         var screen = UiTools.AddChild(root, template);
         screen.Name = template.Name;
         controller.loginUIView = screen.GetComponent<LoginUIView>();
+    }
+
+    /// <summary>A scene that stands for a film: it moves on to the splash as soon as it starts.</summary>
+    [SceneBuilder("play-video", Development = true)]
+    static void Video()
+    {
+        Root();
+        new SceneObject(nameof(PlayVideo)).AddComponent<PlayVideo>().m_NextScene = SplashSceneName;
     }
 
     static SceneObject Root()

@@ -20,6 +20,11 @@ public class TrophyWindowTests : UiTest
 {
     TrophyUIController window = null!;
 
+    protected override IReadOnlyDictionary<string, string> Texts => new Dictionary<string, string>
+    {
+        [RankUIController.TimeoutTitle] = "Lost", [RankUIController.TimeoutText] = "No answer", [Text.Ok] = "OK",
+    };
+
     void Open()
     {
         UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
@@ -132,5 +137,43 @@ public class TrophyWindowTests : UiTest
         Assert.Empty(view.usedRankBar);
         Assert.Null(view.interactiveWindow);
         Assert.Equal(pooled, view.unusedIndividualRankBar.Count);
+    }
+
+    // Game time moves by at most a frame's step, so a wait is played frame by frame.
+    void Wait(int seconds)
+    {
+        for (int i = 0; i < seconds * 30; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / 30));
+            Frames(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_board_that_does_not_come_within_15_seconds_ends_in_the_box_that_restarts_the_game(bool answered)
+    {
+        var server = Flow.Editing.RecordingConnection.Install();
+        Open();
+        window.SelectRank();
+        var boards = window.rankUIController!;
+        boards.RequestRankData(CMD_ID.GetGuildCrownRankingList);
+        Frames(2);
+        if (answered) server.Answer(server.Index(CMD_ID.GetGuildCrownRankingList), new GetGuildCrownRankingListACK { nextTimeToSettling = 1 });
+        Frames(2);
+        Wait(14);
+        Assert.Empty(UI.Support.QueuedBoxes.All);
+
+        Wait(2);
+
+        if (answered)
+        {
+            Assert.Empty(UI.Support.QueuedBoxes.All);
+            return;
+        }
+        var box = Assert.Single(UI.Support.QueuedBoxes.All);
+        Assert.Equal(("Lost", "No answer"), (UI.Support.QueuedBoxes.Title(box), UI.Support.QueuedBoxes.Body(box)));
+        Assert.False(box.clickBGColse);
     }
 }

@@ -169,6 +169,30 @@ public sealed class LoginMachineTests : GameTest
     public void An_unfinished_tutorial_resumes_at_the_chapter_of_its_progress(string progress, int map, GameState state, bool decorations) =>
         Assert.Equal((map, state, decorations), TutorialState.ChapterOf(progress));
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, null)]
+    [InlineData(6, 0, 0, 0, "擁有的工人:6比對大值:5還多")]
+    [InlineData(0, 1001, 0, 0, "擁有的黃金:1001比對大值:1000還多")]
+    [InlineData(0, 0, 1001, 0, "擁有的石頭:1001比對大值:1000還多")]
+    [InlineData(0, 0, 0, 1001, "擁有的靈魂:1001比對大值:1000還多")]
+    public void Game_data_owning_more_than_its_maximum_is_logged_and_still_taken(int slaves, int gold, int stones, int souls, string? error)
+    {
+        var ack = new Protocol.Messages.Account.GetUserGameDataACK
+        {
+            userGameData = new()
+            {
+                userGameAssets = new()
+                {
+                    ownedSlaves = slaves, maxSlaves = 5, ownedGold = gold, maxGold = 1000,
+                    ownedStones = stones, maxStones = 1000, ownedSouls = souls, maxSouls = 1000,
+                },
+            },
+        };
+
+        Assert.Equal(error is not null, GetDataState.VerifyUserGameDataACK(ack));
+        Assert.Equal(error is null ? [] : [error], Errors.ToArray());
+    }
+
     public override void Dispose()
     {
         base.Dispose();

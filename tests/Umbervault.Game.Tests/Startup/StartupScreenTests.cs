@@ -60,6 +60,21 @@ public sealed class StartupScreenTests : GameTest
     }
 
     [Fact]
+    public void The_film_scene_moves_on_to_the_splash_as_soon_as_it_starts()
+    {
+        var seen = new List<string>();
+        SceneLoader.LoadScene("play-video");
+        for (int i = 0; i < 4; i++)
+        {
+            Frames(1);
+            seen.Add(SceneLoader.ActiveScene.Name);
+        }
+
+        Assert.Equal("play-video", seen[0]);
+        Assert.Equal("Splash", seen[^1]);
+    }
+
+    [Fact]
     public void A_second_fade_in_before_the_screen_is_covered_replaces_the_first_action()
     {
         var curtain = LoadingPage.Instance;

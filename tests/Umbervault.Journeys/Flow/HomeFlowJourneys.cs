@@ -3,17 +3,19 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Hud;
+using Umbervault.Game.Net;
 using Umbervault.Game.Startup;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Tips;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
 
 namespace Umbervault.Journeys.Flow;
 
 /// <summary>
-/// The home dungeon's game flow as a player meets it: the day's announcement, a challenger caught at home and the idle
-/// disconnect.
+/// The home dungeon's game flow as a player meets it: the day's announcement, a challenger caught at home, the idle
+/// disconnect and a maintenance announced while the player is at home.
 /// </summary>
 public sealed class HomeFlowJourneys
 {
@@ -39,6 +41,38 @@ public sealed class HomeFlowJourneys
         game.Tap(box.button!.SceneObject).UntilLoaded(CommonService.LoginSceneName, logins).UntilScene(Home).UntilHomeUncovered();
         Assert.Null(ShownBox());
     });
+
+    [Fact]
+    public void A_maintenance_announced_at_home_counts_down_in_the_notice_and_its_start_ends_the_game_on_the_disconnection_box() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var start = game.Operator.Now.AddMinutes(20);
+        game.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30)).GetAwaiter().GetResult();
+
+        // Within the warning period the notice shows at once, and says how long the repairs last.
+        game.Until(() => MaintenanceNotice() is not null, "the maintenance notice").Frames(20).Snap("maintenance-notice");
+        Assert.Matches(@"in (20m|19m\d+s), for about 30m", MaintenanceNotice());
+        game.Skip(TimeSpan.FromMinutes(5)).Frames(5);
+        Assert.Matches(@"in (15m|14m\d+s),", MaintenanceNotice());
+        Assert.Null(ShownBox());
+        Assert.True(NetworkManager.instance.HasConnection);
+
+        game.Skip(TimeSpan.FromMinutes(15).Add(TimeSpan.FromSeconds(2))).Until(() => ShownBox() is not null, "the disconnection box")
+            .Snap("maintenance-begun");
+        var box = ShownBox()!;
+        Assert.Equal(Localization.Get(Text.Disconnected), box.content!.Text);
+        Assert.False(NetworkManager.instance.HasConnection);
+
+        // The box's only way on is the restart, whose login meets the maintenance now under way.
+        int logins = game.Loads(CommonService.LoginSceneName);
+        game.Tap(box.button!.SceneObject).UntilLoaded(CommonService.LoginSceneName, logins)
+            .Until(() => ShownBox() is { } running && running.title!.Text == Localization.Get(Text.MaintenanceTitle), "the login's maintenance box")
+            .Settle().Snap("maintenance-at-login");
+        Assert.Equal(CommonService.LoginSceneName, game.SceneName);
+    });
+
+    static string? MaintenanceNotice() =>
+        Engine.Scene.SceneObject.FindObjectsOfType<SystemMessageTipUIView>().FirstOrDefault(t => t.IsActiveAndEnabled)?.label?.Text;
 
     [Fact]
     public void The_days_first_login_opens_the_announcement_and_once_it_is_closed_the_dungeon_takes_touches() => Journey.Run(() =>

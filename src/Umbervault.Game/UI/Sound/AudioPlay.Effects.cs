@@ -30,7 +30,10 @@ public sealed partial class AudioPlay
         if (Entry(name, volume) is { } entry) entry.Play();
     }
 
-    /// <summary>The same for a clip in hand, its copies counted by clip.</summary>
+    /// <summary>
+    /// The same for a clip in hand, its copies counted by clip: every live copy of that clip counts, whether it was
+    /// asked for by path or handed over.
+    /// </summary>
     public void PlayEffectWithCount(AudioClip? clip, float volume, int count)
     {
         if (clip is null)
@@ -40,7 +43,7 @@ public sealed partial class AudioPlay
         }
         int seen = 0;
         foreach (var entry in effectList)
-            if (ReferenceEquals(entry.clip, clip) && entry.name.Length == 0 && ++seen >= count)
+            if (ReferenceEquals(entry.clip, clip) && ++seen >= count)
             {
                 entry.Play();
                 return;

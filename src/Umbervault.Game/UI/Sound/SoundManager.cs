@@ -1,6 +1,7 @@
 using System.Collections;
 using Umbervault.Engine;
 using Umbervault.Engine.Audio;
+using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Shared;
@@ -98,7 +99,15 @@ public sealed partial class SoundManager : Component
 
     public bool IsBGMMute() => GetCurrentBGMPlayer()?.Mute ?? false;
 
-    public void PlaySE(AudioClip? clip, float volume) => SEPlayer?.PlayOneShot(clip, volume);
+    public void PlaySE(AudioClip? clip, float volume)
+    {
+        if (clip is null)
+        {
+            Log.Warning(AudioPlay.MissingClip);
+            return;
+        }
+        SEPlayer?.PlayOneShot(clip, volume);
+    }
 
     /// <summary>Plays once at a world point on a temporary positional source that follows the effect mute.</summary>
     public void PlaySEWithPoint(AudioClip? clip, Vector3 point, float volume)

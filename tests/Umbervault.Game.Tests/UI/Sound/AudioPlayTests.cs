@@ -146,6 +146,24 @@ public sealed class AudioPlayTests : GameTest
         Seconds(0.6f);
         audio.PlayEffect("hit");
         Assert.Single(audio.effectList);
+
+        // A clip in hand counts its copies by clip, so the copy asked for by path is one of them.
+        audio.PlayEffect(clips["hit"]);
+        audio.PlayEffect(clips["hit"]);
+        Assert.Equal((2, 2), (audio.effectList.Count, Manager.SEPlayer.OneShotCount));
+    }
+
+    [Fact]
+    public void A_missing_effect_clip_is_logged_and_plays_nothing()
+    {
+        var audio = AudioPlay.Instance;
+        audio.PlayEffect("nowhere");
+        audio.PlayEffectPosWithCount("nowhere", Vector3.Zero, 1, 2);
+        audio.PlayEffect((AudioClip?)null);
+        Manager.PlaySE(null, 1);
+
+        Assert.Equal(["AudioClip is null nowhere", "AudioClip is null nowhere", "AudioClip is null", "AudioClip is null"], Warnings.ToArray());
+        Assert.Equal((0, 0), (audio.effectList.Count, Manager.SEPlayer!.OneShotCount));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Serialization;
@@ -162,18 +163,25 @@ public sealed partial class GetDataState : LoginFSMState
     public void GetAdDailyDataACK(Command cmd) =>
         Player.SetUserAdDailyData(Serializer.Deserialize<WatchAdACK>(cmd.Data ?? []).userAdDailyData);
 
-    /// <summary>Logs any of workers, gold, stones and souls owned beyond its maximum; the answer is taken as it is.</summary>
-    public static void VerifyUserGameDataACK(GetUserGameDataACK ack)
+    /// <summary>
+    /// Logs any of workers, gold, stones and souls owned beyond its maximum, and then stops in an attached debugger;
+    /// the answer is taken as it is.
+    /// </summary>
+    public static bool VerifyUserGameDataACK(GetUserGameDataACK ack)
     {
-        if (ack.userGameData?.userGameAssets is not { } assets) return;
-        Check("擁有的工人:{0}比對大值:{1}還多", assets.ownedSlaves, assets.maxSlaves);
-        Check("擁有的黃金:{0}比對大值:{1}還多", assets.ownedGold, assets.maxGold);
-        Check("擁有的石頭:{0}比對大值:{1}還多", assets.ownedStones, assets.maxStones);
-        Check("擁有的靈魂:{0}比對大值:{1}還多", assets.ownedSouls, assets.maxSouls);
+        if (ack.userGameData?.userGameAssets is not { } assets) return false;
+        bool over = Check("擁有的工人:{0}比對大值:{1}還多", assets.ownedSlaves, assets.maxSlaves);
+        over |= Check("擁有的黃金:{0}比對大值:{1}還多", assets.ownedGold, assets.maxGold);
+        over |= Check("擁有的石頭:{0}比對大值:{1}還多", assets.ownedStones, assets.maxStones);
+        over |= Check("擁有的靈魂:{0}比對大值:{1}還多", assets.ownedSouls, assets.maxSouls);
+        if (over && Debugger.IsAttached) Debugger.Break();
+        return over;
 
-        static void Check(string format, int owned, int maximum)
+        static bool Check(string format, int owned, int maximum)
         {
-            if (owned > maximum) Log.Error(string.Format(format, owned, maximum));
+            if (owned <= maximum) return false;
+            Log.Error(string.Format(format, owned, maximum));
+            return true;
         }
     }
 }
