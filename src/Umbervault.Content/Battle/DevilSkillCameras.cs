@@ -43,35 +43,18 @@ public static class DevilSkillCameras
         var view = new SceneObject("Skill Camera");
         view.Transform.SetParent(root.Transform, worldPositionStays: false);
         view.Transform.LocalPosition = swing[0].At;
-        view.Transform.LocalRotation = Rotations.Euler(Looking(swing[0].At, focus));
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = FieldOfView;
-        camera.NearClip = 0.3f;
-        camera.FarClip = 120;
-        // Above the dungeon's camera, below the interface's.
-        camera.Depth = 0.5f;
-        camera.BackgroundColor = Color.FromHex("07050a");
-        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI) & ~Layers.GetMask(CameraManager.BuildingMoveLayerName);
-        view.AddComponent<PostEffects>();
+        view.Transform.LocalRotation = Rotations.Euler(CutCameras.Looking(swing[0].At, focus));
+        CutCameras.Add(view, FieldOfView);
 
         var controller = new AnimatorController(root.Name);
         var end = controller.AddState(CameraItem.EndState);
         var clip = new AnimationClip("Skill")
             .Curve(view.Name, TransformProperty.Position, [.. swing.Select(s => new Keyframe(s.Time, s.At))])
-            .Curve(view.Name, TransformProperty.Rotation, [.. swing.Select(s => new Keyframe(s.Time, Looking(s.At, focus)))]);
+            .Curve(view.Name, TransformProperty.Rotation, [.. swing.Select(s => new Keyframe(s.Time, CutCameras.Looking(s.At, focus)))]);
         controller.DefaultState = controller.AddState("Skill", clip);
         controller.DefaultState.Then(end);
         root.AddComponent<Animator>().Controller = controller;
         root.AddComponent<CameraItem>();
         return root;
-    }
-
-    /// <summary>The pitch and yaw, in degrees, that turn a camera at the point to the focus.</summary>
-    static Vector3 Looking(Vector3 from, Vector3 focus)
-    {
-        var to = focus - from;
-        float yaw = MathF.Atan2(to.X, to.Z) * GameMath.Rad2Deg;
-        float pitch = MathF.Asin(-to.Y / to.Length()) * GameMath.Rad2Deg;
-        return new Vector3(pitch, yaw, 0);
     }
 }

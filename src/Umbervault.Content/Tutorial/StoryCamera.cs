@@ -63,14 +63,7 @@ public static class StoryCamera
         view.Transform.SetParent(root.Transform, worldPositionStays: false);
         view.Transform.LocalPosition = Wide.Position;
         view.Transform.LocalRotation = Rotations.Euler(Wide.Euler);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = FieldOfView;
-        camera.NearClip = 0.5f;
-        camera.FarClip = 150;
-        camera.Depth = 0.5f;
-        camera.BackgroundColor = Color.FromHex("07050a");
-        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI) & ~Layers.GetMask(CameraManager.BuildingMoveLayerName);
-        view.AddComponent<PostEffects>();
+        Battle.CutCameras.Add(view, FieldOfView, nearClip: 0.5f, farClip: 150);
 
         var controller = new AnimatorController(root.Name);
         var end = controller.AddState(CameraItem.EndState);

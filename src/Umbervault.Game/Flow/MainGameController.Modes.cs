@@ -45,7 +45,11 @@ public partial class MainGameController
         model?.Reuse();
         view?.ClearUI();
         ClearEffects();
-        if (EngineObject.IsAlive(gbLodManager)) SceneObject.DestroyImmediate(gbLodManager!);
+        if (EngineObject.IsAlive(gbLodManager))
+        {
+            SceneObject.DestroyImmediate(gbLodManager!);
+            Core.Assets.AssetBundleManager.Instance.UnloadNoUseDependencies();
+        }
         gbLodManager = null;
     }
 

@@ -21,7 +21,14 @@ public static partial class ResourceService
         if (MainGameController.instance is not { } controller) return;
         MainGameModel.SetUserMapModel(controller.KeptHome());
         if (MainGameModel.GetUserMapModel() is { } home) controller.ChangeToEdit(home);
+        ReleaseUnusedAssets();
     }
+
+    /// <summary>
+    /// Closes the bundles the mode just left had open: what was made from them stays, and the home opens again
+    /// only what it still asks for.
+    /// </summary>
+    static void ReleaseUnusedAssets() => Core.Assets.AssetBundleManager.Instance.UnloadNoUseDependencies();
 
     /// <summary>Home again, entering <paramref name="stateID"/> with the window <paramref name="otherPanel"/>.</summary>
     public static void changeState(StateID stateID, OtherPanel otherPanel)
@@ -30,6 +37,7 @@ public static partial class ResourceService
         MainGameModel.SetUserMapModel(controller.KeptHome());
         if (MainGameModel.GetUserMapModel() is not { } home) return;
         controller.ChangeToState(home, GameState.Editoring, stateID, [otherPanel]);
+        ReleaseUnusedAssets();
         // This way home skips the home's entry state, so it restores the home view itself.
         Dungeon.Camera.CameraManager.BackHome();
         MainGameView.instance?.UpdateEditWallButton(MainGameModel.GetEditWallSave());

@@ -83,6 +83,19 @@ public abstract partial class ActorController
         if (IsRecord()) actionRecord!.RecordSetCurrentTarget(target?.GetObjectID() ?? -1, RecordTime);
     }
 
+    /// <summary>
+    /// Death takes what hit points are left. A unit that falls with some (a bomber whose blast took no wall) has the
+    /// loss recorded, or its replay, which keeps hit points until the record sets them, would lie where it fell
+    /// instead of leaving the fight as it did.
+    /// </summary>
+    public void LoseAllHp()
+    {
+        if (actorModel is not { } model) return;
+        bool left = model.hp > 0;
+        model.hp = 0;
+        if (left && IsRecord()) actionRecord!.RecordSetHp(0, RecordTime);
+    }
+
     /// <summary>The unit blows itself up at the wall of the cell: the wall goes, and so does the unit.</summary>
     public void SetDestoryWall(int row, int col)
     {

@@ -1,5 +1,7 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Physics;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Units.Fsm;
 using Umbervault.Game.Units.View;
@@ -52,7 +54,7 @@ public partial class HybridController : ActorController
 
     /// <summary>
     /// A pooled summoned soldier used again: the buffs it fell with end (they stood still while it lay hidden, and
-    /// would otherwise start again on the new soldier), and it has its full numbers.
+    /// would otherwise start again on the new soldier), it has its full numbers, and what its fall took is given back.
     /// </summary>
     public void Reuse()
     {
@@ -63,6 +65,20 @@ public partial class HybridController : ActorController
             buffs.Clear();
         }
         GetHybridModel()?.Reuse();
+        StandUp();
+    }
+
+    /// <summary>
+    /// Undoes what dying did to the unit: it lay on the layer that ray casts and reach ignore, without its hit
+    /// volume, its bar emptied and hidden. Back on its side's layer with its volume and a full bar (hidden until it
+    /// has news), it can be found, struck and shot at again.
+    /// </summary>
+    void StandUp()
+    {
+        var viewObject = actorView?.SceneObject ?? SceneObject;
+        if (Layers.NameToLayer(viewObject.Tag) is var side and >= 0) viewObject.Layer = side;
+        if (GetComponent<Collider>() is { } volume) volume.Enabled = true;
+        actorView?.RefillBloodView();
     }
 
     public DeployedHybrid CreatePutReq(string location) => new()

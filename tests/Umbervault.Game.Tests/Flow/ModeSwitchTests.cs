@@ -1,4 +1,6 @@
+using Umbervault.Engine.Bundles;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
@@ -136,5 +138,37 @@ public class ModeSwitchTests : ScriptedGameServer
 
         var throne = Assert.Single(scene.Model.mapModel!.mapList);
         Assert.Equal((BuildingStatus.Upgrade, 500L, 9, 9), (throne.Status, throne.EndTime, throne.PositionX, throne.PositionY));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_ways_home_close_the_bundles_the_mode_left_open(bool withWindow)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "uv-mode-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var paths = new Dictionary<string, string> { ["raid"] = Path.Combine(folder, "raid"), [AssetBundleManager.PlatformName] = Path.Combine(folder, "manifest") };
+            new BundleWriter("raid").AddText("Raid", "loot").WriteTo(paths["raid"]);
+            var manifest = new BundleManifest();
+            manifest.Add("raid", []);
+            new BundleWriter(AssetBundleManager.PlatformName).AddManifest(manifest).WriteTo(paths[AssetBundleManager.PlatformName]);
+            var bundles = AssetBundleManager.Instance;
+            Assert.True(bundles.Init(paths));
+            Assert.Equal("loot", bundles.LoadAsset<TextAsset>("Raid")?.Text);
+            Assert.True(bundles.loadedAssetBundles.ContainsKey("raid"));
+            controller.mapList = [new BuildingStruct { BuildingID = BuildingUnitID.DungeonHeard, LV = 2 }];
+            MainGameModel.GlobalGameState = GameState.RePlaying;
+
+            if (withWindow) ResourceService.ReturnToEditGuildWar();
+            else ResourceService.ReturnToEdit();
+
+            Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
+            Assert.DoesNotContain("raid", bundles.loadedAssetBundles.Keys);
+            // What is asked for again opens again.
+            Assert.Equal("loot", bundles.LoadAsset<TextAsset>("Raid")?.Text);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
     }
 }

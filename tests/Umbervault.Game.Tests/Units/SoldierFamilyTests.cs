@@ -1,6 +1,10 @@
+using Umbervault.Engine.Physics;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Flow;
+using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Fsm;
 using Umbervault.Game.Units.View;
@@ -98,6 +102,47 @@ public sealed class SoldierFamilyTests : FightTest
 
         seen = Run(diver, 200);
         Assert.Contains(StateID.DivingAtkState, seen);
+    }
+
+    [Fact]
+    public void A_soldier_called_up_again_from_the_fallen_stands_on_its_sides_layer_with_its_volume_and_a_full_hidden_bar()
+    {
+        var summoner = FighterAt(20, 20, Sides.Attacker, 1.5f, m =>
+        {
+            m.soliderType = SoliderType.Summon;
+            m.spData = [new SpecialData { specType = SpecialType.SummonCD, specValue = 1 }];
+        });
+        summoner.GetHybridModel()!.summonCount = 1;
+        UnitTest.Tables.SetHybridLevelSettingList([UnitTest.Tables.GetHybridLevelSetting(UnitTest.Troop, 1)!,
+            new HybridLevelSetting { id = ActorModel.SummonSoliderID, lv = 1, hp = 50, moveSpeed = 2, attackCD = 1, prefab = "Hy402_1" }]);
+        var soldier = FighterAt(5, 5, Sides.Attacker, 1);
+        soldier.GetHybridModel()!.SetData(new HybridData(ActorModel.SummonSoliderID, 1));
+        var bar = new SceneObject("Blood_Man").AddComponent<HpUIView>();
+        bar.spriteHp = new SceneObject("Fill").AddComponent<Sprite>();
+        bar.SetTarget(soldier.Transform, true);
+        soldier.actorView!.hpView = bar;
+        int layer = soldier.SceneObject.Layer;
+        var volume = soldier.GetComponent<Collider>()!;
+        Run(soldier, 1);
+
+        soldier.AddHp(-soldier.GetHp());
+        Run(soldier, 10);
+        Assert.False(soldier.SceneObject.ActiveSelf);
+        Assert.NotEqual(layer, soldier.SceneObject.Layer);
+        Assert.False(volume.Enabled);
+        Assert.Equal(0f, bar.spriteHp.FillAmount);
+
+        // As the battle does with a fallen summoned soldier: back among the units held ready.
+        MainGameModel.instance!.preloadList.Add(soldier);
+        Run(summoner, 40);
+
+        Assert.Equal([soldier], summoner.GetHybridModel()!.summonList!);
+        Assert.True(soldier.SceneObject.ActiveSelf);
+        Assert.False(soldier.IsDie());
+        Assert.Equal(layer, soldier.SceneObject.Layer);
+        Assert.True(volume.Enabled);
+        Assert.Equal(1f, bar.spriteHp.FillAmount);
+        Assert.False(bar.SceneObject.ActiveSelf);
     }
 
     [Fact]

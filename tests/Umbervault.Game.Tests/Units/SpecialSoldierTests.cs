@@ -2,9 +2,11 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.Battle;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Tables.Dungeon;
 using static Umbervault.Game.Units.Fsm.Fighter;
+using Command = Umbervault.Game.Battle.Record.Command;
 
 namespace Umbervault.Game.Tests.Units;
 
@@ -48,6 +50,30 @@ public sealed class SpecialSoldierTests : FightTest
         }
         Assert.Contains(MainGameModel.recordModel!.GetActionList(bomber.GetObjectID()), a => a.command == (int)Umbervault.Game.Battle.Record.Command.WallDestory);
         Assert.Same(bomber, battle.lastActor);
+    }
+
+    [Fact]
+    public void A_bomber_that_blows_up_with_no_wall_round_it_has_its_fall_recorded_and_its_replay_leaves_the_fight_as_it_did()
+    {
+        Target(Hall, 20, 24);
+        var bomber = FighterAt(20, 19, Sides.Attacker, 2.5f, m => m.soliderType = SoliderType.Bomber);
+        MainGameModel.recordModel = new Umbervault.Game.Battle.RecordModel();
+        bomber.AddRecordComponent(null, null);
+
+        var seen = Run(bomber, 300);
+
+        Assert.Contains(StateID.BomberAttackState, seen);
+        Assert.False(bomber.SceneObject.ActiveSelf);
+        var acts = Acts.Of(bomber);
+        Assert.DoesNotContain(acts, a => Acts.Cmd(a) == Command.WallDestory);
+        int fall = acts.FindIndex(a => Acts.Cmd(a) == Command.SetHp && Acts.Long(a) == 0);
+        Assert.InRange(fall, 0, acts.FindLastIndex(a => Acts.Cmd(a) == Command.PlayAni));
+
+        var replayed = FighterAt(5, 5, Sides.Attacker, 2.5f, m => m.soliderType = SoliderType.Bomber, role: ActorState.Replay);
+        replayed.AddRecordComponent([.. acts], []);
+        Run(replayed, 30);
+        Assert.True(replayed.IsDie());
+        Assert.False(replayed.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -76,6 +76,14 @@ public sealed class BattleEndJourneys
         Assert.Equal(Results[ending], battle.resultData.battleResult);
         Play(game, () => Current == (int)StateID.FightResultState, "the result");
         var end = game.Part<FightUIView>().battleResultView!;
+        if (ending != Ending.Time)
+        {
+            // The last troop to fall or the last room to go is shown in a cut of its own before the result.
+            game.Until(() => FindCut() is not null, "the cut to the last to fall").Snap($"cut-{ending}");
+            game.Until(() => FindCut()?.ani?.GetCurrentStateInfo(0).NormalizedTime >= 0.8f, "the cut closing in").Snap($"cut-close-{ending}");
+            Assert.False(end.backToMainButton!.SceneObject.ActiveInHierarchy, "the result showed before the cut was over");
+            game.Until(() => FindCut() is null, "the end of the cut");
+        }
         bool panelBeforeScore = false;
         game.Until(() =>
         {
@@ -115,6 +123,9 @@ public sealed class BattleEndJourneys
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Assert.Equal((expected, army - placed), (Owned(), RaidByHandJourneys.Army));
     }, way);
+
+    static Game.Dungeon.Camera.CameraItem? FindCut() =>
+        SceneObject.FindObjectsOfType<Game.Dungeon.Camera.CameraItem>().Find(c => c.SceneObject.Name == "Camera_CutPlace");
 
     static int Count(Game.Hud.ResourceValueView? view) => view?.tweemValue?.value ?? throw new JourneyFailedException("A count of the result is missing");
 

@@ -6,8 +6,10 @@ using Umbervault.Desktop.Hosting;
 using Umbervault.Engine.Phone.Sheets;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Web;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Web;
 using Umbervault.Game.Net;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Server;
@@ -27,8 +29,11 @@ public sealed partial class Journey
     /// <summary>The storage address of the server the journey stopped, while it is down.</summary>
     string? stoppedStorage;
 
-    /// <summary>The failed transfer whose address was just logged, so the reason that follows it is expected too.</summary>
-    bool expectingReason;
+    /// <summary>
+    /// The reason a failed transfer to the stopped server still owes the log: its own error text, expected as the line
+    /// after its address and accepted only as that.
+    /// </summary>
+    string? owedReason;
 
     /// <summary>The local server of a journey that started from the launch; none otherwise.</summary>
     public GameServer Server => server ?? throw new InvalidOperationException("This journey started no server");
@@ -76,6 +81,15 @@ public sealed partial class Journey
         StopServer();
         return this;
     }
+
+    /// <summary>
+    /// The plain transfer to the stopped server that has just failed and whose address the line is, as the transfer
+    /// queue finishes it; none for any other line, so a line that only starts with the address is an error like any.
+    /// </summary>
+    static TolmicWWW? FailedTransferTo(string line, string? storage) =>
+        storage is not null && line.StartsWith(storage, StringComparison.Ordinal)
+            ? SceneObject.FindObjectOfType<TolmicHttpHelper>()?.executing.FirstOrDefault(w => w is { isDone: true, error.Length: > 0 } && w.m_URL == line)
+            : null;
 
     /// <summary>Starts the local server again on the same save, as a player starting it anew would.</summary>
     public Journey StartTheServerAgain()

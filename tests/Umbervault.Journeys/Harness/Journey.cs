@@ -83,14 +83,14 @@ public sealed partial class Journey : IDisposable
     void OnLog(LogLevel level, string text)
     {
         if (level != LogLevel.Error) return;
-        if (expectingReason)
+        if (owedReason is { } reason && text == reason)
         {
-            expectingReason = false;
+            owedReason = null;
             return;
         }
-        if (stoppedStorage is { } storage && text.StartsWith(storage, StringComparison.Ordinal))
+        if (FailedTransferTo(text, stoppedStorage) is { } failed)
         {
-            expectingReason = true;
+            owedReason = failed.error;
             return;
         }
         errors.Add(text);

@@ -8,7 +8,8 @@ namespace Umbervault.Content.UI.Shared;
 /// Stacks the short tips, each as tall as its words, and keeps them off an open window: with none open they hang
 /// from their resting place under the top bar; while a window reaches up past it they stand in the clear band above
 /// the window's title instead, the newest just over it and older ones risen above, so a tip hides neither the title
-/// nor a button. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
+/// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. It lays
+/// them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
 {
@@ -40,10 +41,10 @@ public sealed class TipBand : Component
             float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
             if (LowestSystemTip() is { } under && under < edge) edge = under;
             // The band up to the screen's edge must hold a tip; a window that reaches the edge leaves none, and the
-            // tips stay where they rest. A tip of several lines taller than the band comes down over the window's
-            // top edge rather than lose its first lines off the screen.
+            // tips stay where they rest. A stack taller than the band (a tip of several lines, or older tips risen
+            // over the newest) comes down over the window's top edge rather than lose its top off the screen.
             if (top + Gap + tipHeight + Gap <= edge)
-                over = tips.Count > 0 ? Math.Min(top + Gap, edge - Gap - HeightOf(tips[^1])) : top + Gap;
+                over = Math.Min(top + Gap, edge - Gap - StackHeight());
         }
         LayOut(over);
     }
@@ -53,6 +54,14 @@ public sealed class TipBand : Component
         tips.Clear();
         for (int i = 0; i < Transform.ChildCount; i++)
             if (Transform.GetChild(i) is { } tip && tip.SceneObject.ActiveSelf) tips.Add(tip);
+    }
+
+    /// <summary>The height of all the tips stacked, with the space between them.</summary>
+    float StackHeight()
+    {
+        float height = 0;
+        foreach (var tip in tips) height += HeightOf(tip);
+        return height + Math.Max(tips.Count - 1, 0) * Between;
     }
 
     float HeightOf(Transform tip) =>

@@ -28,7 +28,7 @@ public class DeadState : FighterFSMState
     public override void OnEnter(FSMState<ActorController>? preState, object[]? message)
     {
         if (ReferenceEquals(preState, this)) return;
-        if (Model is { } model) model.hp = 0;
+        controller.LoseAllHp();
         controller.StopSearch();
         over = false;
         (View?.SceneObject ?? controller.SceneObject).Layer = Layers.IgnoreRaycast;

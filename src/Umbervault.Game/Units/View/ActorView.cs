@@ -156,6 +156,14 @@ public partial class ActorView : BaseComponet
         hpView!.UpdateView(rate);
     }
 
+    /// <summary>A unit up again after a fall: its bar full, and hidden until its first loss or buff.</summary>
+    public void RefillBloodView()
+    {
+        if (!EngineObject.IsAlive(hpView)) return;
+        hpView!.UpdateView(1);
+        hpView.Show(false);
+    }
+
     public void UpdateAddBuffView(BuffController buff)
     {
         if (!EngineObject.IsAlive(hpView)) return;

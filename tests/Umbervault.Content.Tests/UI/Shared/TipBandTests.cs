@@ -1,0 +1,44 @@
+using Umbervault.Content.Tests.UI.Kit;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.UI.Tips;
+using static Umbervault.Content.UI.Kit.Ui;
+using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
+
+namespace Umbervault.Content.Tests.UI.Shared;
+
+[Collection(nameof(Check.CleanEngine))]
+public sealed class TipBandTests : KitScene
+{
+    [Fact]
+    public void Tips_over_a_window_stand_above_its_title_while_they_fit_and_a_taller_stack_keeps_every_tip_on_screen()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var window = Show(Window<KitView>(Words("Title"), _ => Paragraph(Words("Words")), width: 400, height: 440));
+        var frame = window.GetComponent<KitWindow>()!.Frame!;
+        float windowTop = Math.Max(RectOf(frame.SceneObject).YMax, RectOf(frame.Find(KitWindow.TitlePlateName)!.SceneObject).YMax);
+        float screenTop = Root.ActiveHeight / 2f;
+
+        handler.AddNormalTip(new TipData { text = "The first" });
+        var one = Assert.Single(Bodies(handler));
+        Assert.True(one.Y >= windowTop, $"the tip at {one} stands above the window's top at {windowTop}");
+
+        for (int i = 0; i < 3; i++) handler.AddNormalTip(new TipData { text = $"Another, number {i + 2}" });
+        var stack = Bodies(handler);
+        Assert.Equal(4, stack.Count);
+        Assert.All(stack, tip => Assert.True(tip.YMax <= screenTop, $"the tip at {tip} stays under the screen's top at {screenTop}"));
+        // Oldest on top, the newest lowest, none over another.
+        for (int i = 1; i < stack.Count; i++) Assert.True(stack[i - 1].Y >= stack[i].YMax, $"{stack[i - 1]} stands over {stack[i]}");
+    }
+
+    /// <summary>The shown tips' pills, oldest first, once they have punched in.</summary>
+    static List<Engine.Maths.Rect> Bodies(MessageTipHandler handler)
+    {
+        for (int i = 0; i < 20; i++) GameLoop.Tick();
+        var tips = handler.normalTipGrid!.Transform;
+        return [.. Enumerable.Range(0, tips.ChildCount).Select(tips.GetChild)
+            .Where(t => t is { SceneObject.ActiveSelf: true })
+            .Select(t => RectOf(t!.Find("Body")!.SceneObject))];
+    }
+}
