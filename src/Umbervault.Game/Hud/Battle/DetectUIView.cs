@@ -12,8 +12,8 @@ public class DetectUIView : BaseComponet
 {
     public Button? buttonRematch, buttonRetreat;
 
-    /// <summary>A second way out before the battle, for a screen that offers one beside the retreat.</summary>
-    public Button? buttonBack;
+    /// <summary>A second way out before the battle, for a screen that offers one beside the retreat (ours has the retreat only).</summary>
+    [MayBeEmpty] public Button? buttonBack;
 
     /// <summary>The search-again button with its fee under it, which goes with it.</summary>
     public SceneObject? rematch;
