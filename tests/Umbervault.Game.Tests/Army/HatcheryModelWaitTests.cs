@@ -1,9 +1,7 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
-using Umbervault.Engine.Widgets.Tweens;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Core.UI;
-using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Tests.Core;
 
 namespace Umbervault.Game.Tests.Army;
@@ -13,15 +11,7 @@ public sealed class HatcheryModelWaitTests : CoreTest
 {
     public HatcheryModelWaitTests()
     {
-        _ = Pool;
-        new SceneObject(UIMgr.ShareUIRootName);
-        Template(NetworkLoading.ViewPath, t =>
-        {
-            t.AddComponent<ColorRect>().Alpha = 0;
-            var tween = t.AddComponent<TweenAlpha>();
-            (tween.From, tween.To, tween.Duration, tween.Enabled) = (0f, 1f, 0.2f, false);
-            t.AddComponent<NetworkLoadingUIView>().tweenAlpha = tween;
-        });
+        FileWaitOverlay();
         Template("Role/De003/De003_1");
     }
 
