@@ -1,5 +1,6 @@
 using Umbervault.Content.Art.Effects.Building;
 using Umbervault.Content.UI.Shared;
+using Umbervault.Content.Units;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.UI.Effects;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
@@ -8,8 +9,8 @@ namespace Umbervault.Content.Dungeon;
 
 /// <summary>
 /// The effect view the main view plays the dungeon's work and gains through: rock chips off a hit room of each
-/// room width, the puff where a building of each width is set down, and the coins, stones and souls that burst
-/// from a mine or a hit store and fly to their counters.
+/// room width, the puff where a building of each width is set down, the coins, stones and souls that burst
+/// from a mine or a hit store and fly to their counters, and the hellfire the demon hero rises from in a raid.
 /// </summary>
 public static class DungeonEffects
 {
@@ -25,6 +26,7 @@ public static class DungeonEffects
         effects.dropItemflyStone = Fly(EffectUIView.AwardType.Stone);
         effects.dropItemflySoul = Fly(EffectUIView.AwardType.Soul);
         effects.dropItemflyJewel = Fly(EffectUIView.AwardType.Jewel);
+        effects.effectDevilShow = ContentTemplates.Get(UnitEffects.DevilShowPath);
         return effects;
     }
 

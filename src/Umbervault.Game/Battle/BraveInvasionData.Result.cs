@@ -41,7 +41,11 @@ public partial class BraveInvasionData
         _ => 3,
     };
 
-    /// <summary>Every challenger has been released, the last one included.</summary>
+    /// <summary>
+    /// Every challenger has been released, the last one included. Counting the last one too keeps a wave from
+    /// being won before its last challenger has come: a level of one challenger would otherwise end at its first
+    /// frame, and in any other the last challenger would never appear once the others fell early.
+    /// </summary>
     public bool IsOver() => index >= hybridList.Count;
 
     /// <summary>Every challenger released and none of the deployed attackers alive.</summary>

@@ -1,4 +1,7 @@
+using Umbervault.Content.Dungeon;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Tables.Dungeon;
@@ -53,5 +56,26 @@ public sealed class AttackerCycleTests : FightTest
         unit.fsm.PerformTransition((int)StateID.FAAtkState);
         Assert.Null(unit.targetModel.currentTarget);
         Assert.NotEqual(StateID.FAAtkState, (StateID)unit.fsm.currentState!.stateID);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_demon_hero_jumps_out_of_hellfire_where_it_is_put_down(bool demon)
+    {
+        var main = new SceneObject("MainGameView").AddComponent<MainGameView>();
+        main.effectUIView = DungeonEffects.Add(main.SceneObject);
+        ActorController unit = demon ? DemonAt(20, 20, Sides.Attacker, 1.5f) : FighterAt(20, 20, Sides.Attacker, 1.5f);
+
+        Run(unit, 1);
+
+        var fire = Enumerable.Range(0, EffectManager.Instance.Transform.ChildCount)
+            .Select(i => EffectManager.Instance.Transform.GetChild(i).SceneObject)
+            .Where(copy => copy.ActiveSelf && copy.Name.StartsWith("Devil_Show", StringComparison.Ordinal)).ToList();
+        Assert.Equal(demon ? 1 : 0, fire.Count);
+        if (!demon) return;
+        Assert.Equal(unit.Transform.Position, fire[0].Transform.Position);
+        Run(unit, 6);
+        Assert.True(fire[0].GetComponentsInChildren<Engine.Rendering.ParticleSystem>().Sum(p => p.ParticleCount) > 40, "the fire burns");
     }
 }

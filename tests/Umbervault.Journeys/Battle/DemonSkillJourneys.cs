@@ -10,12 +10,13 @@ using static Umbervault.Journeys.Battle.Raids;
 namespace Umbervault.Journeys.Battle;
 
 /// <summary>
-/// The demons that hurl their second skill, each led into a raid and cast by its card once it fights: its own
-/// missile is seen in flight, then its own burst where the missile stops.
+/// The demons that hurl their second skill, each led into a raid, where it jumps out of hellfire, and cast by its
+/// card once it fights: its own missile is seen in flight, then its own burst where the missile stops.
 /// </summary>
 public sealed class DemonSkillJourneys
 {
     const long Grunt = 130307;
+    const string Arrival = "Devil_Show";
 
     [Theory]
     [InlineData(120003L, Missiles.SoulSnare, "Blast_SoulSnare")]
@@ -31,6 +32,8 @@ public sealed class DemonSkillJourneys
         RaidPlay.PutDown(game, demonCard, RaidByHandJourneys.MineSpot(game));
         var demon = battle.GetPutDevil() as DevilController ?? throw new JourneyFailedException("The demon was not put down");
         Assert.Equal(demonId, demon.GetDataID());
+        Play(game, () => EffectManager.Instance.onceList.Exists(o => o.SceneObject.Name == Arrival && o.SceneObject.ActiveSelf), "the demon's arrival", 30);
+        game.Frames(8).Snap("demon-arrives");
 
         // The skill is cast once it has cooled and the demon has something to hurl it at.
         var skill = ((DevilModel)demon.actorModel!).skillDatas[1];

@@ -44,8 +44,9 @@ public static class BodyParts
     public static void Arm(MeshBuilder b, Anatomy a, Paint sleeve, Paint skin, float thickness = 1)
     {
         float r = 0.055f * thickness, l = a.ArmLength;
-        b.Prism(new Vector3(0, -l * 0.5f, 0), r * 0.95f, l * 0.5f + r * 0.5f, 6, sleeve, topScale: 1.15f);
-        b.Prism(new Vector3(0, -l * 0.92f, 0), r * 0.8f, l * 0.45f, 6, skin, topScale: 1.15f);
+        // At the least level the ends go: the shoulder, the sleeve and the fist hide them, or they face away.
+        b.Prism(new Vector3(0, -l * 0.5f, 0), r * 0.95f, l * 0.5f + r * 0.5f, 6, sleeve, topScale: 1.15f, capped: !b.Least);
+        b.Prism(new Vector3(0, -l * 0.92f, 0), r * 0.8f, l * 0.45f, 6, skin, topScale: 1.15f, capped: !b.Least);
     }
 
     /// <summary>A pauldron over the shoulder: a squashed half-dome.</summary>
@@ -59,7 +60,15 @@ public static class BodyParts
     public static void Leg(MeshBuilder b, Anatomy a, Paint cloth, Paint boot, float thickness = 1)
     {
         float l = a.LegLength, r = 0.065f * thickness;
-        b.Prism(new Vector3(0, -l * 0.75f, 0), r * 0.9f, l * 0.75f, 6, cloth, topScale: 1.2f);
+        // The hips and the boot hide the leg's ends.
+        b.Prism(new Vector3(0, -l * 0.75f, 0), r * 0.9f, l * 0.75f, 6, cloth, topScale: 1.2f, capped: !b.Least);
+        if (b.Least)
+        {
+            // A boot a few pixels long: one block sloping from the ankle down to the toe.
+            using (b.At(Vector3.Zero, 180))
+                b.Wedge(new Vector3(-r * 1.1f, -l, -r * 2.4f), new Vector3(r * 1.1f, -l * 0.68f, r * 1.1f), -l + r * 1.1f, boot);
+            return;
+        }
         b.BevelBox(new Vector3(-r * 1.1f, -l, -r * 1.1f), new Vector3(r * 1.1f, -l * 0.68f, r * 1.1f), r * 0.3f, boot);
         b.BevelBox(new Vector3(-r, -l, r * 0.3f), new Vector3(r, -l + r * 1.1f, r * 2.4f), r * 0.35f, boot);
     }
@@ -68,7 +77,7 @@ public static class BodyParts
     public static void Claw(MeshBuilder b, Anatomy a, Paint hide, Paint nail, float thickness = 1)
     {
         float l = a.LegLength, r = 0.07f * thickness;
-        b.Prism(new Vector3(0, -l * 0.8f, 0), r * 0.8f, l * 0.8f, 6, hide, topScale: 1.3f);
+        b.Prism(new Vector3(0, -l * 0.8f, 0), r * 0.8f, l * 0.8f, 6, hide, topScale: 1.3f, capped: !b.Least);
         b.BevelBox(new Vector3(-r, -l, -r), new Vector3(r, -l * 0.75f, r * 1.6f), r * 0.3f, hide);
         for (int i = -1; i <= 1; i++)
             b.Cone(new Vector3(i * r * 0.6f, -l, r * 1.5f), r * 0.28f, r * 0.9f, nail, 4);

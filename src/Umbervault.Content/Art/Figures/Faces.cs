@@ -17,7 +17,12 @@ public static class Faces
         float h = a.HeadSize, z = Front(a) - 0.005f;
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             using (b.At(new Vector3(side * spread * h, height * h, z), new Vector3(0, 0, side * slant)))
-                b.Block(Vector3.Zero, new Vector3(size * h * 2.2f, size * h * 1.6f, 0.03f), Paint.Of(color, 0));
+            {
+                var eye = new Vector3(size * h * 2.2f, size * h * 1.6f, 0.03f);
+                // At a few pixels an eye is its front alone; its edges would not show.
+                if (b.Least) b.Face(Solids.Rect(-eye.X / 2, -eye.Y / 2, eye.X / 2, eye.Y / 2, 0).Select(p => new Vector3(p.X, p.Z, eye.Z / 2)).ToArray(), color, Vector3.UnitZ);
+                else b.Block(Vector3.Zero, eye, Paint.Of(color, 0));
+            }
     }
 
     /// <summary>A heavy brow ridge over the eyes: the scowl every villain needs.</summary>

@@ -61,6 +61,8 @@ public sealed class FigureBuilder(string name, Anatomy anatomy, int seed = 1)
         rig.Anatomy = anatomy;
         var nodes = new Dictionary<Joint, SceneObject>();
         List<Renderer> near = [], far = [];
+        List<Mesh> farMeshes = [];
+        List<Mesh?> leastMeshes = [];
         foreach (var joint in Enum.GetValues<Joint>())
         {
             if (!Joints.Core.Contains(joint) && !parts.ContainsKey(joint)) continue;
@@ -72,14 +74,21 @@ public sealed class FigureBuilder(string name, Anatomy anatomy, int seed = 1)
             rig.SetRest(joint, position, rotation);
             nodes[joint] = node;
             if (Joints.DrawnWith(joint) is not null) continue;
-            var builder = BuildPart(joint, coarse: false);
+            var builder = BuildPart(joint, FigureLevel.Near);
             if (builder.VertexCount > 0) near.Add(node.Show(builder.ToMesh($"{name} {Joints.Name(joint)}"), blobShadow: joint == Joint.Hips));
-            var coarse = BuildPart(joint, coarse: true);
-            if (coarse.VertexCount > 0) far.Add(ArtObjects.Node(FigureDetail.FarPart, node.Transform).Show(coarse.ToMesh($"{name} {Joints.Name(joint)} far")));
+            var coarse = BuildPart(joint, FigureLevel.Far);
+            if (coarse.VertexCount == 0) continue;
+            var farMesh = coarse.ToMesh($"{name} {Joints.Name(joint)} far");
+            far.Add(ArtObjects.Node(FigureDetail.FarPart, node.Transform).Show(farMesh));
+            farMeshes.Add(farMesh);
+            var least = BuildPart(joint, FigureLevel.Least);
+            leastMeshes.Add(least.VertexCount > 0 ? least.ToMesh($"{name} {Joints.Name(joint)} least") : null);
         }
         var detail = root.AddComponent<FigureDetail>();
         detail.Near = [.. near];
         detail.Far = [.. far];
+        detail.FarMeshes = [.. farMeshes];
+        detail.LeastMeshes = [.. leastMeshes];
         foreach (var r in far) r.Enabled = false;
         foreach (var (joint, partName, material, build) in glows)
             ArtObjects.Solid(partName, nodes[joint].Transform, build, seed, material);
@@ -90,14 +99,15 @@ public sealed class FigureBuilder(string name, Anatomy anatomy, int seed = 1)
     /// What a joint draws, with the parts of the joints drawn with it added where they rest. Each part is built
     /// with its own joint's seed, so its facets keep their colours wherever it is drawn.
     /// </summary>
-    MeshBuilder BuildPart(Joint joint, bool coarse)
+    MeshBuilder BuildPart(Joint joint, FigureLevel level)
     {
-        var builder = new MeshBuilder(seed * 16 + (int)joint) { Coarse = coarse };
+        bool coarse = level != FigureLevel.Near, least = level == FigureLevel.Least;
+        var builder = new MeshBuilder(seed * 16 + (int)joint) { Coarse = coarse, Least = least };
         if (parts.TryGetValue(joint, out var build)) build(builder);
         foreach (var carried in Enum.GetValues<Joint>())
         {
             if (Joints.DrawnWith(carried) != joint || !parts.TryGetValue(carried, out var carriedBuild)) continue;
-            var own = new MeshBuilder(seed * 16 + (int)carried) { Coarse = coarse };
+            var own = new MeshBuilder(seed * 16 + (int)carried) { Coarse = coarse, Least = least };
             carriedBuild(own);
             var rest = Pose.Of(RestPosition(carried) + restOffsets.GetValueOrDefault(carried), restRotations.GetValueOrDefault(carried), Vector3.One);
             using (builder.At(rest)) builder.Append(own);

@@ -16,6 +16,12 @@ public static class Loft
         if (rings.Count < 2) throw new ArgumentException("A loft needs two rings", nameof(rings));
         int n = rings[0].Length;
         if (n < 3 || rings.Any(r => r.Length != n)) throw new ArgumentException("Loft rings need the same count of three or more corners", nameof(rings));
+        if (builder.Least)
+        {
+            rings = Lessened(rings);
+            n = rings[0].Length;
+            startPeak = endPeak = 0;
+        }
         var centres = rings.Select(Centre).ToArray();
         ref var random = ref builder.Random;
         for (int r = 0; r + 1 < rings.Count; r++)
@@ -31,6 +37,39 @@ public static class Loft
         }
         if (capStart) Cap(builder, rings[0], centres[0], centres[0] - centres[1], startPeak, paint);
         if (capEnd) Cap(builder, rings[^1], centres[^1], centres[^1] - centres[^2], endPeak, paint);
+    }
+
+    /// <summary>
+    /// The rings of the least level: an eight-cornered ring keeps its front and back edges and meets each side in
+    /// one corner midway, which keeps its width and depth; of four rings or more, the inner one that bends the
+    /// outline least goes.
+    /// </summary>
+    static IReadOnlyList<Vector3[]> Lessened(IReadOnlyList<Vector3[]> rings)
+    {
+        var kept = rings.ToList();
+        if (kept.Count >= 4)
+        {
+            int straightest = 1;
+            float least = float.MaxValue;
+            for (int i = 1; i + 1 < kept.Count; i++)
+            {
+                float bend = 0;
+                for (int k = 0; k < kept[i].Length; k++)
+                    bend = MathF.Max(bend, Vector3.Distance(kept[i][k], Between(kept[i - 1][k], kept[i + 1][k], kept[i][k])));
+                if (bend < least) (least, straightest) = (bend, i);
+            }
+            kept.RemoveAt(straightest);
+        }
+        if (kept[0].Length != 8) return kept;
+        return kept.Select(r => new[] { r[0], r[1], (r[2] + r[3]) / 2, r[4], r[5], (r[6] + r[7]) / 2 }).ToList();
+    }
+
+    /// <summary>The point nearest <paramref name="p"/> on the segment from <paramref name="a"/> to <paramref name="b"/>.</summary>
+    static Vector3 Between(Vector3 a, Vector3 b, Vector3 p)
+    {
+        var ab = b - a;
+        float t = ab.LengthSquared() < 1e-12f ? 0 : Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0, 1);
+        return a + ab * t;
     }
 
     static void Cap(MeshBuilder builder, Vector3[] ring, Vector3 centre, Vector3 outward, float peak, Paint paint)

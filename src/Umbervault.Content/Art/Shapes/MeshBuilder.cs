@@ -27,10 +27,26 @@ public sealed class MeshBuilder(int seed = 1)
     /// Builds the far-off version of the model: round things with a third fewer facets, bevels left off, loose
     /// coins, skulls and rubble thinned out. What is drawn a hundred times small is worth the fewer triangles.
     /// </summary>
-    public bool Coarse { get; set; }
+    public bool Coarse { get => coarse || Least; set => coarse = value; }
 
-    /// <summary>The facets a round shape gets: as asked close up, two thirds of that far off (three at least).</summary>
-    public int Facets(int sides) => Coarse ? Math.Max(3, (sides * 2 + 1) / 3) : sides;
+    /// <summary>
+    /// Builds the least version, for a figure a few dozen pixels tall: coarse, and further half the facets of round
+    /// shapes, octagonal rings cut to six corners, the ring that bends a loft least left out and peaked caps flat.
+    /// </summary>
+    public bool Least { get; set; }
+
+    bool coarse;
+
+    /// <summary>
+    /// The facets a round shape gets: as asked close up, two thirds of that far off (three at least), and at the
+    /// least level half of it where that leaves four or more.
+    /// </summary>
+    public int Facets(int sides)
+    {
+        if (!Coarse) return sides;
+        int far = Math.Max(3, (sides * 2 + 1) / 3);
+        return Least ? Math.Min(far, Math.Max(Math.Min(sides, 4), (sides + 1) / 2)) : far;
+    }
 
     /// <summary>How many of a scattering of small things are laid: all close up, half far off.</summary>
     public int Scatter(int count) => Coarse ? (count + 1) / 2 : count;

@@ -39,15 +39,16 @@ public static class Solids
 
     /// <summary>
     /// An upright prism on a base centre: <paramref name="sides"/> faces, the top scaled by <paramref name="topScale"/>
-    /// (0 gives a cone, below 1 a frustum).
+    /// (0 gives a cone, below 1 a frustum). <paramref name="capped"/> false leaves the ends open, for a limb whose
+    /// ends are sunk in the parts it joins.
     /// </summary>
     public static void Prism(this MeshBuilder builder, Vector3 baseCentre, float radius, float height, int sides, Paint paint,
-        float topScale = 1, float startDegrees = 0, float topPeak = 0)
+        float topScale = 1, float startDegrees = 0, float topPeak = 0, bool capped = true)
     {
         sides = builder.Facets(sides);
         var bottom = Loft.Circle(baseCentre, radius, radius, sides, startDegrees);
         var top = Loft.Circle(baseCentre + new Vector3(0, height, 0), radius * topScale, radius * topScale, sides, startDegrees);
-        builder.Rings([bottom, top], paint, endPeak: topPeak);
+        builder.Rings([bottom, top], paint, capStart: capped, capEnd: capped, endPeak: topPeak);
     }
 
     public static void Cylinder(this MeshBuilder builder, Vector3 baseCentre, float radius, float height, Paint paint, int sides = 8) =>
@@ -63,7 +64,8 @@ public static class Solids
     public static void Orb(this MeshBuilder builder, Vector3 centre, Vector3 radii, Paint paint, int sides = 6, int bands = 3)
     {
         sides = builder.Facets(sides);
-        if (builder.Coarse) bands = Math.Max(1, bands - 1);
+        if (builder.Least) bands = 1;
+        else if (builder.Coarse) bands = Math.Max(1, bands - 1);
         var rings = new List<Vector3[]>();
         for (int i = 0; i <= bands + 1; i++)
         {
