@@ -112,6 +112,14 @@ public class GuildWindowTests : UiTest
         Assert.True(panel.SceneObject.ActiveSelf);
         Assert.Equal(1, Rows(panel));
         Assert.Equal(("30", "/40"), (panel.view!.uI!.infoContentLLabel!.Text, panel.view.uI.infoContentRLabel!.Text));
+
+        // The panel's buttons reach the help-all rule and the way back through the panel's own notices.
+        Frames(1);
+        panel.view.uI.infoButton!.OnUiClick();
+        Assert.Equal(0, Rows(panel));
+        Assert.Equal("35", panel.view.uI.infoContentLLabel.Text);
+        panel.view.uI.closeButton!.OnUiClick();
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
     }
 
     [Fact]

@@ -49,13 +49,12 @@ public sealed class GuildSupportController : Component, IFeatureWindow, IKeptPag
     protected override void OnCreate()
     {
         view ??= GetComponent<SupportView>();
+        view?.AddNotify(OnNotification);
         FindRows();
     }
 
     protected override void OnStart()
     {
-        view?.uI?.closeButton?.OnClick.Add(Close);
-        view?.uI?.infoButton?.OnClick.Add(SupportOthers);
         if (given) return;
         NetworkLoading.instance?.Show(true);
         NetworkManager.instance.SendRequest(CMD_ID.GetGuildAssistRequest, null, BrowseSupportACK);
@@ -120,6 +119,17 @@ public sealed class GuildSupportController : Component, IFeatureWindow, IKeptPag
     protected override void OnUpdate()
     {
         if (getGuildAssistRequestACK is { } held) view?.SetTimeLabel(held.dailyRefreshTime - UserData.instance.ServerTimeMillisecond);
+    }
+
+    protected override void OnDestroy() => view?.RemoveNotify(OnNotification);
+
+    void OnNotification(object? sender, EventArgs e)
+    {
+        switch (GuildEventArgs.GetGuildEventArgs(e))
+        {
+            case GuildEventArgs.Action.SupportOthersClick: SupportOthers(); break;
+            case GuildEventArgs.Action.ReturnClick: Close(); break;
+        }
     }
 
     public void SupportOthers() => SupportHelpAll.Run(getGuildAssistRequestACK, guildLevelEffectSetting, guildAltarLevelSetting, view);
