@@ -1,8 +1,5 @@
 using Umbervault.Engine.Runtime;
-using Umbervault.Game.Data.Player;
-using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow;
-using Umbervault.Protocol.Tables.Shop;
 
 namespace Umbervault.Game.Hud;
 
@@ -27,10 +24,5 @@ public static class HudLinks
     }
 
     /// <summary>The amount of the first speed-up stack in the backpack; 0 without one.</summary>
-    public static int SpeedUpItemAmount()
-    {
-        var tables = StaticTableData.instance;
-        var stack = UserData.instance.userBackPackData?.Find(p => tables.GetItemSetting(p.itemId)?.itemType == ItemType.SpeedUp);
-        return stack?.amount ?? 0;
-    }
+    public static int SpeedUpItemAmount() => Flow.Editing.SpeedUpItems.Amount();
 }

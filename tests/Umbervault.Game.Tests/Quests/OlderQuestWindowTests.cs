@@ -7,6 +7,7 @@ using Umbervault.Game.Quests;
 using Umbervault.Game.Quests.Older;
 using Umbervault.Game.Tests.Shop;
 using Umbervault.Game.Tests.UI;
+using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Protocol.Messages.Missions;
 using Umbervault.Protocol.Tables.Quests;
 
@@ -67,6 +68,24 @@ public class OlderQuestWindowTests : UiTest
             .Where(r => r.SceneObject.ActiveInHierarchy).Select(r => r.NormalMessageLabel!).ToList();
         Assert.Equal(store.missionList.Count, labels.Count);
         Assert.All(labels, label => Assert.True(label.FinalFontSize == label.FontSize, "\"" + label.Text + "\" is shrunk to " + label.FinalFontSize));
+    }
+
+    [Fact]
+    public void A_second_guild_quest_while_one_runs_gets_a_box_with_a_confirm_button_and_sends_nothing()
+    {
+        var guild = UserData.instance.userMissionData.guildMission;
+        guild.Add(new GuildMission { missionId = 1, status = MissionStates.Running, goalTime = UserData.instance.ServerTime + 60 });
+        guild.Add(new GuildMission { missionId = 2 });
+        controller.fsm!.PerformTransition((int)QuestStateBase.StateID.GuildQuestState, null);
+        Frames(1);
+
+        controller.StartGuildQuest(guild[1]);
+        Frames(1);
+
+        var box = Assert.IsType<Game.UI.MessageBox.MessageBox_PatternA>(Assert.Single(QueuedBoxes.All));
+        Assert.Equal(Game.Data.Localization.Get(Game.Text.OneGuildQuestAtATime), box.Body());
+        Assert.Equal(Game.Data.Localization.Get(Game.Text.Confirm), box.ButtonText());
+        Assert.Equal((int)QuestStateBase.StateID.GuildQuestState, controller.fsm.currentState!.stateID);
     }
 
     static string ContentFolder()

@@ -1,6 +1,7 @@
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Shop;
+using Umbervault.Game.Social;
 using Umbervault.Game.Tests.Data;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Items;
@@ -74,6 +75,17 @@ public class BackpackServiceTests : ScriptedGameServer
         UserData.instance.SetUserBackPackData([new() { itemId = 77, amount = 1 }, new() { itemId = SpeedUp, amount = 4 }, new() { itemId = OtherSpeedUp, amount = 9 }]);
         Assert.Equal(4, Service.GetItemAmount(ItemType.SpeedUp));
         Assert.Equal([SpeedUp, OtherSpeedUp], Service.GetUserItemsByType(ItemType.SpeedUp)!.Select(p => p.itemId));
+    }
+
+    [Fact]
+    public void A_mail_gift_is_stored_and_applied_as_any_reward_a_shield_starting_at_once()
+    {
+        BackpackItems.AddItemsToBackpack([new Pack { itemId = SpeedUp, amount = 2 }]);
+        BackpackItems.RaiseUseItemEvent([new Pack { itemId = Shield, amount = 1 }, new Pack { itemId = GoldCoins, amount = 3 }]);
+
+        Assert.Equal(2, BackpackItems.GetItemAmount(ItemType.SpeedUp));
+        Assert.InRange(UserData.instance.GetRemainProtectTime(), 3590, 3600);
+        Assert.Equal([CMD_ID.GetUserGameData], RequestTypes(atLeast: 1));
     }
 
     [Fact]

@@ -49,6 +49,10 @@ public sealed class ShareAndDecorationJourneys
         OpenPlans(game).Tap(PanelEditSetController.instance!.editSetViewNew!.DecoBtn!.SceneObject)
             .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the decoration page").Frames(20).Snap("decorations");
 
+        // The page opens on the throne list with the throne tab alone lit, bright name and all.
+        var tabs = PanelEditMainController.instance!.decoController!.SceneObject.GetComponentsInChildren<DecoTabItemView>();
+        Assert.Equal(["Tab_Dungeon"], tabs.Where(t => t.SelectGo!.ActiveSelf).Select(t => t.SceneObject.Name));
+        Assert.All(tabs, t => Assert.Equal(t.SelectGo!.ActiveSelf, t.LabelGo!.ActiveSelf));
         var list = PanelEditMainController.instance!.decoController!.panelItemlView!;
         DecoItemController Entry(long id) => list.grid!.GetComponentsInChildren<DecoItemController>().First(e => e.Decoration!.DecoID == id);
         foreach (var id in new[] { PlainThrone, GildedThrone })

@@ -104,6 +104,8 @@ internal static class DecoPageTemplate
         item.NewIconGo = NewMark(tab, new Vector3(TabWidth / 2f - 8, Spacing.Control / 2f - 8, 0));
         on.SetActive(selected);
         off.SetActive(!selected);
+        // The bright name belongs to the chosen tab only, as after any tab is pressed.
+        words.SetActive(selected);
         return tab;
     }
 

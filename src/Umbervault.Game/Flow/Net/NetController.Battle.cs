@@ -73,5 +73,11 @@ public partial class NetController
     public void SendGetBattleReport(string id, Action<Command>? callback) =>
         Send(CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = id }, callback);
 
-    public void SendTeachLog(string progress) => Send(CMD_ID.UpdateTutorial, new UpdateTutorialREQ { tutorialProgress = progress }, null);
+    /// <summary>
+    /// Stores the tutorial's progress; the answer carries nothing the tutorial uses, so it is only noted in the log
+    /// (as a note, not an error: a stored progress is no failure).
+    /// </summary>
+    public void SendTeachLog(string progress) => Send(CMD_ID.UpdateTutorial, new UpdateTutorialREQ { tutorialProgress = progress }, ReciveTeachLog);
+
+    static void ReciveTeachLog(Command cmd) => Engine.Diagnostics.Log.Info("Tutorial progress stored: " + cmd.Type);
 }

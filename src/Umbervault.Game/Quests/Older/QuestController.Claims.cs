@@ -55,7 +55,7 @@ public sealed partial class QuestController
             {
                 Title = "",
                 Content = Localization.Get(Text.OneGuildQuestAtATime),
-                BtnString = Localization.Get(Text.Ok),
+                BtnString = Localization.Get(Text.Confirm),
             }, true);
             return;
         }

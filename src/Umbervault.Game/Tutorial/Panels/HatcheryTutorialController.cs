@@ -38,6 +38,10 @@ public sealed partial class HatcheryTutorialController : BaseComponet
     [NonSerialized] public HatcherySettingView? settingView;
     [NonSerialized] public DevilPanelController? selectDevilPanel, settingDevil, currentGarrisonDevil;
     [NonSerialized] public DevilPanelView? targetPanel;
+
+    /// <summary>The grid of demon entries, and the scripted entry's buttons.</summary>
+    [NonSerialized] public Transform? gridGo;
+    [NonSerialized] public SceneObject? targetTutorialButton;
     [NonSerialized] public UserDevil? garrisonDevil;
     [NonSerialized] public Action<UserDevil?>? userDevilCloseAction;
     [NonSerialized] public TeachUIView? teachUI;
@@ -60,6 +64,7 @@ public sealed partial class HatcheryTutorialController : BaseComponet
         settingView?.AddNotify(OnNotification);
         stationedView?.AddNotify(OnNotification);
         GestureInput.TouchUp += TouchUp;
+        gridGo = hatcheryUIView?.grid?.Transform;
     }
 
     void TouchUp(Gesture _) => isTouchUp = true;
@@ -94,8 +99,8 @@ public sealed partial class HatcheryTutorialController : BaseComponet
 
     /// <summary>The entry the lesson works on: the second of the list.</summary>
     public DevilPanelController? ScriptedPanel() =>
-        hatcheryUIView?.grid is { } grid && grid.Transform.ChildCount > ScriptedEntry
-            ? grid.Transform.GetChild(ScriptedEntry).SceneObject.GetComponent<DevilPanelController>()
+        gridGo is { } grid && grid.ChildCount > ScriptedEntry
+            ? grid.GetChild(ScriptedEntry).SceneObject.GetComponent<DevilPanelController>()
             : null;
 
     IEnumerator FirstSequence()
@@ -145,6 +150,7 @@ public sealed partial class HatcheryTutorialController : BaseComponet
     /// <summary>Only the scripted entry's buttons take presses.</summary>
     void OnlyLive(DevilPanelController entry)
     {
+        targetTutorialButton = entry.SceneObject;
         foreach (var button in hatcheryUIView?.grid?.GetComponentsInChildren<Button>(includeInactive: true) ?? []) SetButtonLive(button, false);
         foreach (var button in entry.GetComponentsInChildren<Button>(includeInactive: true)) SetButtonLive(button, true);
     }
