@@ -95,15 +95,7 @@ public static class UnitEffects
         soot.StartSize = 0.45f;
         soot.ShapeRadius = 0.35f;
         ArtObjects.Glow(root.Transform, new Vector3(0, 1.2f, 0), Palette.DemonRed.Lighten(0.2f), 4f, 5f, "Flash");
-        var controller = new AnimatorController("Devil_Show");
-        var end = controller.AddState(EffectOnce.EndState, new AnimationClip("End"));
-        var play = new AnimationClip("Play") { Length = DevilShowSeconds }.Event(0, EffectCue.BurstEvent);
-        controller.DefaultState = controller.AddState("Play", play).Then(end);
-        root.AddComponent<EffectCue>().FadeSeconds = 0.9f;
-        var once = root.AddComponent<EffectOnce>();
-        once.ani = root.AddComponent<Animator>();
-        once.ani.Controller = controller;
-        return root;
+        return BurstOnce(root, DevilShowSeconds, 0.9f);
     }
 
     /// <summary>
@@ -140,11 +132,20 @@ public static class UnitEffects
         smoke.StartSize = 0.4f;
         smoke.ShapeRadius = 0.2f;
         ArtObjects.Glow(root.Transform, new Vector3(0, 0.7f, 0), Conjure, 5f, 4.5f, "Flash");
-        var controller = new AnimatorController("Summon_Show");
+        return BurstOnce(root, SummonShowSeconds, 0.7f);
+    }
+
+    /// <summary>
+    /// Makes the effect a one-shot: its clip's first frame sets off every burst below it and flares its lights,
+    /// which fade over <paramref name="fadeSeconds"/>; at the clip's end the effect goes back to its pool.
+    /// </summary>
+    static SceneObject BurstOnce(SceneObject root, float seconds, float fadeSeconds)
+    {
+        var controller = new AnimatorController(root.Name);
         var end = controller.AddState(EffectOnce.EndState, new AnimationClip("End"));
-        var play = new AnimationClip("Play") { Length = SummonShowSeconds }.Event(0, EffectCue.BurstEvent);
+        var play = new AnimationClip("Play") { Length = seconds }.Event(0, EffectCue.BurstEvent);
         controller.DefaultState = controller.AddState("Play", play).Then(end);
-        root.AddComponent<EffectCue>().FadeSeconds = 0.7f;
+        root.AddComponent<EffectCue>().FadeSeconds = fadeSeconds;
         var once = root.AddComponent<EffectOnce>();
         once.ani = root.AddComponent<Animator>();
         once.ani.Controller = controller;
