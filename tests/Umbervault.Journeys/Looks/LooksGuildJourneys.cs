@@ -42,8 +42,14 @@ public sealed class LooksGuildJourneys
         game.Until(() => window.view?.guildWarMainUIView is { SceneObject.ActiveInHierarchy: true } map
             && map.enemyGuildMapController!.GetGuildWarMapElementViews().Count > 0, "both maps").Frames(30, drawn: false);
         LookSteps.Look(game, "war-map", faults);
-        // The wheel turned all the way out shows each side's whole map, every defender named under its keep.
         var map = window.view!.guildWarMainUIView!;
+        // A keep chosen shows its scout and attack buttons under its name, and a keep attacked its stars over it; the
+        // longest name's second line pushes the buttons down, and all of it must still read whole.
+        var chosen = map.enemyGuildMapController!.GetGuildWarMapElementViews().MaxBy(keep => keep.nameLabel!.Block.Lines.Count)!;
+        chosen.SetGetStars(2);
+        game.Tap(chosen.eventListener!.SceneObject).Until(() => chosen.attackButton!.SceneObject.ActiveInHierarchy, "the chosen keep's buttons").Frames(20, drawn: false);
+        LookSteps.Look(game, "war-map-chosen", faults);
+        // The wheel turned all the way out shows each side's whole map, every defender named under its keep.
         game.MoveTo(game.Where(map.enemyGuildMapController!.GetGuildWarMapElementViews()[0].SceneObject)).Wheel(-40).Frames(60, drawn: false);
         LookSteps.Look(game, "war-map-whole", faults);
         foreach (var keep in map.enemyGuildMapController.GetGuildWarMapElementViews().Concat(map.ourGuildMapController!.GetGuildWarMapElementViews()))
