@@ -148,7 +148,7 @@ public class GuildWindowTests : UiTest
     }
 
     [Fact]
-    public void The_revenge_list_entered_without_a_list_shows_the_posts_it_showed_before()
+    public void The_revenge_list_entered_without_a_list_shows_the_posts_it_showed_before_and_its_close_leads_to_the_guild_s_page()
     {
         RecordingConnection.Install();
         InGuild();
@@ -163,6 +163,9 @@ public class GuildWindowTests : UiTest
         window.PerformTransition(StateID.Revenge);
 
         Assert.Equal(1, Rows());
+        Frames(1);
+        SceneObject.FindObjectOfType<Game.Guild.Revenge.RevengeView>()!.uI!.closeButton!.OnUiClick();
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
     }
 
     [Fact]
