@@ -30,7 +30,8 @@ public static class ArenaLobbyTemplates
                         Spacer(),
                         Note(Text.ArenaHonor), Title().Bind(out view.honor),
                         Note().Bind(out view.refreshCountDownTime),
-                        IconButton(KitSprites.Plus).Bind(out view.refreshButton)).Gap(Spacing.Wide),
+                        // A worded button: a bare plus beside the honour would read as buying more of it.
+                        SecondaryButton(Text.ArenaRefresh).Bind(out view.refreshButton)).Gap(Spacing.Wide),
                     List(Text.ArenaNoTeams, ArenaRows.TeamRowHeight + Spacing.Gap).Bind(out list).Grow(),
                     Row(Spacer(), PrimaryButton(Text.ArenaCreateTeam).Bind(out view.createRoomButton)).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);

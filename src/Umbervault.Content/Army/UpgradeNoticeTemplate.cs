@@ -18,17 +18,19 @@ public static class UpgradeNoticeTemplate
     {
         var window = Window<UpgradeNotifyView>(Text.NoticeLevelUp, notice =>
         {
+            var ui = notice.SceneObject.AddComponent<UIUpgradeNotify>();
             var stage = ArmyParts.Stage("Stage", 220, 220, out var holder, out _, out _);
             holder.SceneObject.Name = "DevilModel";
             var troop = Make.Child(stage, "HybridModel");
             troop.Transform.LocalPosition = holder.LocalPosition;
             troop.Transform.LocalRotation = holder.LocalRotation;
             troop.Transform.LocalScale = holder.LocalScale;
+            (ui.devilTrans, ui.hybridTrans) = (holder, troop.Transform);
             return Column(
                     stage,
-                    ArmyParts.Line("RoleName", KitFonts.Title, KitColors.TitleGold, 360, out _, bold: true),
-                    ArmyParts.Line("ReachLevel", KitFonts.Heading, KitColors.TitleGold, 360, out _, bold: true),
-                    PrimaryButton(Text.Ok).Named("Confirm").Size(200))
+                    ArmyParts.Line("RoleName", KitFonts.Title, KitColors.TitleGold, 360, out ui.roleNameLabel, bold: true),
+                    ArmyParts.Line("ReachLevel", KitFonts.Heading, KitColors.TitleGold, 360, out ui.reachLevelLabel, bold: true),
+                    PrimaryButton(Text.Ok).Named("Confirm").Size(200).Bind(out ui.confirmButton))
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit);
         }, 440, 440, closeButton: false);
         window.Name = "Panel_UpgradeNotify_Role";

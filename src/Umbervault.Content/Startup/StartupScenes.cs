@@ -14,9 +14,10 @@ using Umbervault.Game.Startup.Login;
 namespace Umbervault.Content.Startup;
 
 /// <summary>
-/// The two start-up scenes, and the development scene "play-video" that stands for a film before them. The splash shows the emblem, then the vault with the wordmark, and asks for the storage
-/// permission; the login scene puts the login screen over the same vault and runs the login, with the shared
-/// interface root for the loading screens kept under the persistent root.
+/// The two start-up scenes, and the development scene "play-video" that stands for a film before them. The splash
+/// shows the emblem, then the vault with the wordmark, and asks for the storage permission; the login scene puts the
+/// login screen over the same vault and runs the login, with the shared interface root for the loading screens kept
+/// under the persistent root.
 /// </summary>
 public static class StartupScenes
 {

@@ -33,7 +33,8 @@ public static unsafe class SkiaTexture
         Raylib.UpdateTexture(texture, (void*)(converted ?? bitmap).GetPixels());
     }
 
-    static SKBitmap? Rgba(SKBitmap bitmap)
+    /// <summary>The picture as premultiplied RGBA rows without padding: null when it already is, else a copy.</summary>
+    internal static SKBitmap? Rgba(SKBitmap bitmap)
     {
         if (bitmap.ColorType == SKColorType.Rgba8888 && bitmap.AlphaType != SKAlphaType.Unpremul && bitmap.RowBytes == bitmap.Width * 4)
             return null;

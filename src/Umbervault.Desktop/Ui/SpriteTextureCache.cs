@@ -10,7 +10,8 @@ namespace Umbervault.Desktop.Ui;
 /// of a quarter octave, so a window easing in does not make a texture every frame.
 /// </summary>
 /// <param name="repeat">Textures repeat past their edges (surfaces in the world, whose textures scroll) rather than clamp.</param>
-public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false) : TextureCache<SpriteKey, SpriteTexture>
+/// <param name="sheet">Where small sprites go, so that they draw together; without one each has a texture of its own.</param>
+public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false, SpriteSheet? sheet = null) : TextureCache<SpriteKey, SpriteTexture>
 {
     static readonly float[] GreyMatrix =
     [
@@ -67,6 +68,8 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
         using var bitmap = SvgRasterizer.Rasterize(svg, width, height);
         if (key.Grey)
             Greyed(bitmap);
+        if (!repeat && sheet?.Place(bitmap) is { } slot)
+            return new SpriteTexture(default, slot);
         var texture = SkiaTexture.Upload(bitmap);
         if (repeat)
             Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
@@ -82,5 +85,9 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
         canvas.DrawBitmap(copy, 0, 0, SKSamplingOptions.Default, paint);
     }
 
-    protected override void Release(SpriteTexture value) => Raylib.UnloadTexture(value.Texture);
+    protected override void Release(SpriteTexture value)
+    {
+        if (value.Slot is { } slot) sheet!.Release(slot);
+        else Raylib.UnloadTexture(value.Texture);
+    }
 }

@@ -12,15 +12,26 @@ namespace Umbervault.Desktop.Ui;
 /// texture coordinates, lines of label text drawn at their size on screen (with shadow or outline), and 3D models
 /// standing in panels, each cut to its clip rectangle. Screen pixels count from the bottom-left, as the engine's do.
 /// </summary>
-public sealed class WidgetRenderer(TextRasterizer text, ISpriteSource sprites) : IDisposable
+public sealed class WidgetRenderer : IDisposable
 {
     static readonly Vector2[] OutlineOffsets = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1), new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
 
-    readonly WidgetTextCache texts = new(text);
-    readonly SpriteTextureCache spriteCache = new(sprites);
+    static readonly Vector4 Whole = new(0, 0, 1, 1);
+
+    readonly WidgetTextCache texts;
+    // Small sprites share a sheet, so a run of bars, icons and frames is drawn at once.
+    readonly SpriteSheet sheet = new();
+    readonly SpriteTextureCache spriteCache;
     int screenHeight;
+    Vector4 region = Whole;
     Rect clip;
     BlendMode blend;
+
+    public WidgetRenderer(TextRasterizer text, ISpriteSource sprites)
+    {
+        texts = new WidgetTextCache(text);
+        spriteCache = new SpriteTextureCache(sprites, sheet: sheet);
+    }
 
     /// <summary>Draws one pass of the list; <paramref name="drawModel"/> draws a model standing in a panel.</summary>
     public void Draw(UiDrawList list, UiPass pass, int width, int height, Action<UiModelDraw> drawModel)
@@ -79,7 +90,9 @@ public sealed class WidgetRenderer(TextRasterizer text, ISpriteSource sprites) :
                 if (spriteCache.Find(quad.Sprite, full.X, full.Y, quad.Grey) is not { } sprite) return;
                 SetBlend(BlendMode.AlphaPremultiply);
                 // Sprites are stored top row first; the engine's texture coordinates count from the bottom.
-                Corners(quad, sprite.Texture.Id, Premultiplied(quad.Color), flipV: true);
+                region = sprite.Slot?.Region ?? Whole;
+                Corners(quad, sprite.Id, Premultiplied(quad.Color), flipV: true);
+                region = Whole;
                 break;
             case UiQuadSource.Texture when quad.Texture is { } texture:
                 var id = texture.HostResource is TargetTexture target ? target.Target.Texture.Id : PixelTexture.For(texture).Texture.Id;
@@ -133,7 +146,7 @@ public sealed class WidgetRenderer(TextRasterizer text, ISpriteSource sprites) :
 
     void Vertex(Vector2 screen, Vector2 uv, bool flipV)
     {
-        Rlgl.TexCoord2f(uv.X, flipV ? 1 - uv.Y : uv.Y);
+        Rlgl.TexCoord2f(region.X + uv.X * region.Z, region.Y + (flipV ? 1 - uv.Y : uv.Y) * region.W);
         Rlgl.Vertex2f(screen.X, screenHeight - screen.Y);
     }
 
@@ -221,5 +234,6 @@ public sealed class WidgetRenderer(TextRasterizer text, ISpriteSource sprites) :
     {
         texts.Dispose();
         spriteCache.Dispose();
+        sheet.Dispose();
     }
 }

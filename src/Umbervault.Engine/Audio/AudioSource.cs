@@ -62,6 +62,9 @@ public sealed class AudioSource : Component
     /// <summary>Degrees; 360 sounds the same in both ears however the listener turns.</summary>
     public float Spread { get; set; }
 
+    /// <summary>The group of the mix this source's sound goes to; none routes it straight to the output.</summary>
+    public AudioMixerGroup? OutputAudioMixerGroup { get; set; }
+
     public bool IsPlaying => main is not null;
 
     /// <summary>Seconds into the clip. Setting it while playing jumps there; before playing, sets where play starts.</summary>

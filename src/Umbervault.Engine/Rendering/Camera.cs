@@ -140,6 +140,24 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreenPoint(Vector3 world) => ViewportToScreenPoint(WorldToViewportPoint(world));
 
+    /// <summary>
+    /// <see cref="WorldToScreenPoint"/> as one homogeneous matrix, for carrying many points at once: x and y over w
+    /// are the screen point, and w is the depth in front of a perspective camera (1 for an orthographic one). A point
+    /// level with a perspective camera (w = 0) has no screen point here; the one-point sum puts it mid-view.
+    /// </summary>
+    public Matrix4x4 WorldToScreenMatrix()
+    {
+        var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+        var pixels = PixelRect;
+        float cx = pixels.X + 0.5f * pixels.Width, cy = pixels.Y + 0.5f * pixels.Height;
+        float halfH = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * 0.5f * GameMath.Deg2Rad);
+        float kx = 0.5f * pixels.Width / (halfH * Aspect), ky = 0.5f * pixels.Height / halfH;
+        var project = Orthographic
+            ? new Matrix4x4(kx, 0, 0, 0, 0, ky, 0, 0, 0, 0, 1, 0, cx, cy, 0, 1)
+            : new Matrix4x4(kx, 0, 0, 0, 0, ky, 0, 0, cx, cy, 0, 1, 0, 0, 0, 0);
+        return view * project;
+    }
+
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
 
     public Ray ViewportPointToRay(Vector3 viewport)

@@ -11,16 +11,19 @@ namespace Umbervault.Engine.Widgets;
 public sealed class UiGeometry
 {
     UiDrawList list = UiDrawList.Shared;
-    Matrix4x4 toWorld;
-    Camera camera = null!;
+    // The widget's pixels straight to the screen, homogeneous: the camera's projection worked out once a widget
+    // rather than once a corner.
+    Matrix4x4 toScreen;
+    Vector2 centre;
     Rect clip;
     bool behind;
 
     internal void Begin(UiDrawList target, Matrix4x4 localToWorld, Camera drawCamera, Rect clipRect)
     {
         list = target;
-        toWorld = localToWorld;
-        camera = drawCamera;
+        toScreen = localToWorld * drawCamera.WorldToScreenMatrix();
+        var pixels = drawCamera.PixelRect;
+        centre = new Vector2(pixels.X + 0.5f * pixels.Width, pixels.Y + 0.5f * pixels.Height);
         clip = clipRect;
         behind = false;
     }
@@ -28,9 +31,14 @@ public sealed class UiGeometry
     /// <summary>The screen point of a point in the widget's pixels.</summary>
     public Vector2 ToScreen(Vector2 local)
     {
-        var screen = camera.WorldToScreenPoint(Vector3.Transform(new Vector3(local, 0), toWorld));
-        if (!camera.Orthographic && screen.Z <= 0) behind = true;
-        return new Vector2(screen.X, screen.Y);
+        var p = Vector4.Transform(new Vector4(local, 0, 1), toScreen);
+        // A point level with a perspective camera lands in the middle of its view, as the camera's own sum puts it.
+        if (p.W <= 0)
+        {
+            behind = true;
+            if (p.W == 0) return centre;
+        }
+        return new Vector2(p.X / p.W, p.Y / p.W);
     }
 
     public void AddQuad(UiQuadSource source, string sprite, RenderTexture? texture, ReadOnlySpan<Vector2> corners,

@@ -2,7 +2,11 @@ using Microsoft.Extensions.Time.Testing;
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Engine.Widgets.Tweens;
 using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Core.UI;
+using Umbervault.Game.Core.ViewModels;
 
 namespace Umbervault.Game.Tests.Core;
 
@@ -50,6 +54,20 @@ public abstract class CoreTest : IDisposable
             Templates[path] = template;
             return template;
         }
+    }
+
+    /// <summary>Files the network wait overlay, a widget that fades in over 0.2 s, and the shared root it hangs on.</summary>
+    protected void FileWaitOverlay()
+    {
+        _ = Pool;
+        new SceneObject(UIMgr.ShareUIRootName);
+        Template(NetworkLoading.ViewPath, t =>
+        {
+            t.AddComponent<ColorRect>().Alpha = 0;
+            var tween = t.AddComponent<TweenAlpha>();
+            (tween.From, tween.To, tween.Duration, tween.Enabled) = (0f, 1f, 0.2f, false);
+            t.AddComponent<NetworkLoadingUIView>().tweenAlpha = tween;
+        });
     }
 
     protected static void Frames(int count)

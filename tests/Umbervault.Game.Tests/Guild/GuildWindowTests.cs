@@ -84,6 +84,45 @@ public class GuildWindowTests : UiTest
     }
 
     [Fact]
+    public void The_assistance_page_is_kept_hidden_between_visits_and_shows_the_list_it_is_entered_with_each_time()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        UserData.instance.AddUserBuildingStruct(new BuildingStruct { BuildingUID = 9, BuildingID = Game.Dungeon.BuildingUnitID.GuildRoom, LV = 1 });
+        Game.Data.Tables.StaticTableData.instance.SetGuildLevelEffectSettingList([new Protocol.Tables.Guild.GuildLevelEffectSetting { lv = 1, dailyMaxHelpHonor = 40 }]);
+        Game.Data.Tables.StaticTableData.instance.SetGuildAltarLevelSettingList([new Protocol.Tables.Guild.GuildAltarLevelSetting { guildAltarLevel = 1, getHonors = 5 }]);
+        static GetGuildAssistRequestACK Requests(int count, int gained)
+        {
+            var list = new GetGuildAssistRequestACK { dailyGainHonor = gained };
+            for (int i = 0; i < count; i++) list.requests.Add(new GuildAssistRequest { requestAssistId = "r" + i, requestUserName = "ally" + i });
+            return list;
+        }
+        static int Rows(Game.Guild.Assist.GuildSupportController panel) =>
+            panel.view!.uI!.barGrid!.SceneObject.GetComponentsInChildren<Game.Guild.Assist.SupportBarView>(true).Count;
+        var window = Window();
+
+        window.PerformTransition(StateID.Support, [Requests(2, 10)]);
+        var panel = SceneObject.FindObjectOfType<Game.Guild.Assist.GuildSupportController>()!;
+        Assert.Equal(2, Rows(panel));
+        window.PerformTransition(StateID.InfoMain);
+        Assert.False(panel.SceneObject.ActiveSelf);
+
+        window.PerformTransition(StateID.Support, [Requests(1, 30)]);
+        Assert.Same(panel, SceneObject.FindObjectOfType<Game.Guild.Assist.GuildSupportController>());
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.Equal(1, Rows(panel));
+        Assert.Equal(("30", "/40"), (panel.view!.uI!.infoContentLLabel!.Text, panel.view.uI.infoContentRLabel!.Text));
+
+        // The panel's buttons reach the help-all rule and the way back through the panel's own notices.
+        Frames(1);
+        panel.view.uI.infoButton!.OnUiClick();
+        Assert.Equal(0, Rows(panel));
+        Assert.Equal("35", panel.view.uI.infoContentLLabel.Text);
+        panel.view.uI.closeButton!.OnUiClick();
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
+    }
+
+    [Fact]
     public void Being_expelled_with_the_window_open_leads_to_the_entry_screen()
     {
         InGuild();

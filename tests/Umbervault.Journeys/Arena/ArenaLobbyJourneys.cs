@@ -86,6 +86,11 @@ public sealed class ArenaLobbyJourneys
             .Until(() => SceneObject.FindObjectOfType<ArenaRoomView>() is { ourTeamInfo.teamMembers.Count: 2 }, "the joined team");
 
         game.Skip(TimeSpan.FromSeconds(4)).UntilDisplays(Localization.Get(Text.ArenaLeaderLeft)).Until(() => list.SceneObject.ActiveInHierarchy, "the list again").Snap("leader-left");
+        var teams = (ArenaRoomList)guildWindow.fsm!.currentState!;
+        game.Until(() => list.rooms.Count > 0, "the teams after the walk-out").Settle();
+        var shown = teams.teams;
+        game.Tap(Text.ArenaRefresh).Until(() => teams.teams != shown, "a fresh list").Settle().Frames(10).Snap("refreshed");
+        Assert.Equal(teams.teams!.Count, list.rooms.Count);
         game.Back().Until(() => guildWindow.CurrentState == GuildState.InfoMain, "the guild's page after the back key");
     });
 

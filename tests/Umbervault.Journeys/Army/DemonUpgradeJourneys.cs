@@ -124,7 +124,7 @@ public sealed class DemonUpgradeJourneys
         OpenHatchery(game);
         game.Until(() => Notice is not null, "the notice of the upgrade that ended while away").Frames(20).Snap("ended-while-away");
         Assert.Equal((2, DevilStatus.NORMAL), (Record(Vesper)!.level, Record(Vesper)!.status));
-        game.Tap(Notice!.confirmButton!.SceneObject).Until(() => Notice is null, "the notice to close").Frames(10);
+        game.Tap(Notice!.uI!.confirmButton!.SceneObject).Until(() => Notice is null, "the notice to close").Frames(10);
         CloseHatchery(game);
         OpenHatchery(game);
         game.Frames(60);

@@ -54,7 +54,7 @@ public sealed class TroopUpgradeJourneys
         long time = StaticTableData.instance.GetHybridLevelSetting(Grunt, 2)!.upgradeTime;
         game.Skip(TimeSpan.FromSeconds(time)).Until(() => Notice is not null, "the notice").Frames(30).Snap("notice");
         Assert.Equal(2, Level(Grunt));
-        game.Tap(Notice!.confirmButton!.SceneObject).Until(() => Notice is null, "the notice to close").Frames(10);
+        game.Tap(Notice!.uI!.confirmButton!.SceneObject).Until(() => Notice is null, "the notice to close").Frames(10);
         Assert.False(Ui.bannerParent!.ActiveInHierarchy, "the banner gone");
 
         // The information shows the new level and the four sections of strengths and weaknesses.

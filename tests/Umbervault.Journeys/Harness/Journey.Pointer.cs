@@ -65,6 +65,7 @@ public sealed partial class Journey
     {
         var at = Where(target);
         MoveTo(at);
+        UntilUnveiled(at);
         ExpectHit(target, at);
         GameInput.FeedButton(0, true);
         Settle();
@@ -79,6 +80,17 @@ public sealed partial class Journey
         Settle();
         GameInput.FeedButton(0, false);
         return Settle();
+    }
+
+    /// <summary>
+    /// A player waits for the wait overlay to go before pressing: on a slow machine it can still be fading out over
+    /// the next button after the last answer came in.
+    /// </summary>
+    void UntilUnveiled(Vector2 at)
+    {
+        for (int frame = 0; frame < MaxSettleFrames && UiInput.Raycast(at) is { } hit
+            && hit.GetComponentInParent<Game.Core.UI.NetworkLoadingUIView>() is not null; frame++)
+            Frames(1);
     }
 
     void ExpectHit(SceneObject target, Vector2 at)

@@ -10,8 +10,8 @@ using GuildState = Umbervault.Game.Guild.Controller.StateID;
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
-/// The guild page, the arena lobby and the war map near and whole, at 4:3 and 21:9 in both languages: words whole,
-/// readable and inside the window, and every defender named at full size.
+/// The guild page, the arena lobby and the war map near and whole, at 4:3, 16:9 and 21:9 in both languages: words
+/// whole, readable and inside the window, and every defender named whole at full size.
 /// </summary>
 public sealed class LooksGuildJourneys
 {
@@ -19,7 +19,7 @@ public sealed class LooksGuildJourneys
     const float LeastNameSize = 11;
 
     [Theory]
-    [MemberData(nameof(LookSteps.Shapes), MemberType = typeof(LookSteps))]
+    [MemberData(nameof(LooksDungeonJourneys.Shapes), MemberType = typeof(LooksDungeonJourneys))]
     public void The_guild_page_the_arena_lobby_and_the_war_map_read_whole(int width, int height, string language) => Journey.Run(() =>
     {
         using var game = Journey.AtHome(name: $"Looks-guild-{language}-{width}x{height}");
@@ -50,6 +50,7 @@ public sealed class LooksGuildJourneys
         {
             if (keep.nameLabel is not { IsActiveAndEnabled: true } name) continue;
             if (name.Block.FontSize < name.FontSize) faults.Add($"war map: the name \"{name.ShownText}\" shrinks to {name.Block.FontSize}");
+            if (name.Block.Lines.Any(l => l.Text.EndsWith('\u2026'))) faults.Add($"war map: the name \"{name.ShownText}\" is cut short");
             // The map of a few keeps a side is drawn no larger than they need, so the whole of it still reads.
             float shown = name.FontSize * UiTools.ScreenRect(name.SceneObject).Height / name.Height;
             if (shown < LeastNameSize) faults.Add($"war map: the name \"{name.ShownText}\" stands {shown:0} pixels high on the whole map");

@@ -32,35 +32,36 @@ public static class MapElementTemplate
         var select = Make.Child(root, "Select");
         var frame = Make.Child(select, "Frame");
         Make.Sprite(frame, KitSprites.SlotSelected, ChessSize + 24, ChessSize + 24, sliced: true);
-        frame.Transform.LocalPosition = new Vector3(0, 20, 0);
+        frame.Transform.LocalPosition = new Vector3(0, 26, 0);
         select.SetActive(false);
 
         var chess = Make.Child(root, "Chess");
         view.chess = Make.Sprite(chess, "GuildWarChess_Blue_05", ChessSize, ChessSize);
-        chess.Transform.LocalPosition = new Vector3(0, 20, 0);
+        chess.Transform.LocalPosition = new Vector3(0, 26, 0);
         // The tap area is a widget of its own: a button re-sprites its target, and the keep's picture changes with the stars.
         var hit = Make.Child(root, "Hit");
         Make.Box(hit, ChessSize + 16, ChessSize + 16);
-        hit.Transform.LocalPosition = new Vector3(0, 20, 0);
+        hit.Transform.LocalPosition = new Vector3(0, 26, 0);
         hit.AddComponent<WidgetCollider>();
         view.eventListener = hit.AddComponent<Button>();
         view.zoomCamera = hit.AddComponent<UIZoomCamera>();
 
         var stars = Row(Star(), Star(), Star()).Named("Stars").Gap(2);
         Make.Adopt(root, stars);
-        stars.Transform.LocalPosition = new Vector3(0, 64, 0);
+        stars.Transform.LocalPosition = new Vector3(0, 70, 0);
         view.guildWarStarsView = stars.AddComponent<GuildWarStarsView>();
         view.guildWarStarsView.guildWarStarViews = [.. stars.GetComponentsInChildren<GuildWarStarView>()];
         stars.SetActive(false);
 
         var name = Make.Child(root, "Name");
-        // The whole map shows at once, at under half size: names are set larger, and a long one is cut short with an
-        // ellipsis rather than shrunk past reading.
+        // The whole map shows at once, at under half size: names are set larger, never shrunk past reading. A long
+        // one takes a second line down from its top, and only a name too long even for two is cut with an ellipsis.
         view.nameLabel = Make.Words(name, default, KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(2f);
         view.nameLabel.Overflow = LabelOverflow.ClampContent;
-        view.nameLabel.MaxLineCount = 1;
-        view.nameLabel.SetSize(MapTemplates.PlaceWidth - 6, 24);
-        name.Transform.LocalPosition = new Vector3(0, -22, 0);
+        view.nameLabel.MaxLineCount = 2;
+        view.nameLabel.Pivot = UiPivot.Top;
+        view.nameLabel.SetSize(MapTemplates.PlaceWidth - 6, 56);
+        name.Transform.LocalPosition = new Vector3(0, -4, 0);
         var tag = Make.Child(root, "Tag");
         view.number = Make.Words(tag, default, KitFonts.Small, KitColors.TitleGold).Shadowed(1.5f);
         tag.Transform.LocalPosition = new Vector3(0, -40, 0);
@@ -76,10 +77,12 @@ public static class MapElementTemplate
         (view.buttonGrid.CellWidth, view.buttonGrid.CellHeight, view.buttonGrid.Pivot) = (180, 48, UiPivot.Center);
         view.attackButtonGrayView = view.attackButton!.SceneObject.AddComponent<UIGrayView>();
         view.select = select;
+        var under = root.AddComponent<UnderTheName>();
+        (under.NameLabel, under.Below) = (view.nameLabel, [tag.Transform, buttons.Transform]);
 
         var vfx = Make.Child(root, "UnderAttack");
         Make.Sprite(vfx, WarPieces.Swords, 44, 44);
-        vfx.Transform.LocalPosition = new Vector3(34, 44, 0);
+        vfx.Transform.LocalPosition = new Vector3(34, 50, 0);
         view.vfx_Animator = vfx.AddComponent<Animator>();
         view.vfx_Animator.Controller = UnderAttack();
         return root;

@@ -44,7 +44,9 @@ internal static class MailParts
     /// <summary>A button whose look greys when it may not act; it still hears taps.</summary>
     public static SceneObject Greyable(SceneObject button)
     {
-        button.AddComponent<UIGrayView>();
+        // A dark button's grey twin is hard to tell from its own face, so its words fade with it too: an avenged
+        // report's guild call or a replay too old to watch must read as out of reach.
+        button.AddComponent<UIGrayView>().fading = [.. button.GetComponentsInChildren<Label>(includeInactive: true)];
         return button;
     }
 

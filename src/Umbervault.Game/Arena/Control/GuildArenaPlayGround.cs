@@ -44,4 +44,37 @@ public sealed class GuildArenaPlayGround : Component
             state = State.Init;
         });
     }
+
+    // The stage stops at its first step: the later steps of a match have their hooks, and nothing runs them yet.
+    public void guildArenaInitStateupdate()
+    {
+    }
+
+    public void guildArenaInitStateLeave()
+    {
+    }
+
+    public void guildArenaFightingStateEnter()
+    {
+    }
+
+    public void guildArenaFightingStateUpdate()
+    {
+    }
+
+    public void guildArenaFightingStateLeave()
+    {
+    }
+
+    public void guildArenaResultStateEnter()
+    {
+    }
+
+    public void guildArenaResultStateUpdate()
+    {
+    }
+
+    public void guildArenaResultStateLeave()
+    {
+    }
 }

@@ -50,8 +50,8 @@ public sealed class HatcheryInfoView : HatcheryViewBase
     {
         if (data?.devilLevelSetting is not { } row) return;
         DestroyModels(devilTrans);
+        // The view shows with its model.
         LoadDemoPrefab(row.prefab, devilTrans, devilShowRange);
-        Show(true);
         ChangeViews(true);
         Set(nameLabel, data.GetName());
         Set(devilInfoLabel, data.GetDescription());

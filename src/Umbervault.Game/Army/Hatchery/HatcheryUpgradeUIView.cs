@@ -75,8 +75,9 @@ public sealed class HatcheryUpgradeUIView : HatcheryViewBase
         openViewEvent = eventAction;
         devilPanelData = data;
         ArmyModels.Clear(devilTrans);
+        // The view shows with its model; one without a model shows at once.
         if (data.devilNextLevelSetting?.prefab is { } model) LoadDemoPrefab(model, devilTrans, devilShowRange);
-        Show(true);
+        else Show(true);
         ChangeViews(true);
         HatcheryUpgradeSkillView.Set(devilNameLabel, data.GetName());
         HatcheryUpgradeSkillView.Set(currentLevelLabel, (data.devilLevelSetting?.lv ?? 0).ToString(CultureInfo.InvariantCulture));

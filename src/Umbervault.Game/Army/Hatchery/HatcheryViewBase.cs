@@ -3,6 +3,7 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.UI;
 
 namespace Umbervault.Game.Army.Hatchery;
 
@@ -19,17 +20,34 @@ public class HatcheryViewBase : BaseComponet
     [NonSerialized] public readonly string[] aniTrigger = ["Hoo", "Lazy"];
     [NonSerialized] public int triggerID;
 
-    /// <summary>Shows the model in the holder; a holder that already has one keeps it.</summary>
+    /// <summary>Whether the view's model is to be seen: kept for a model that stands only after it was asked.</summary>
+    [NonSerialized] bool modelShown = true;
+
+    /// <summary>
+    /// Shows the model in the holder, once the wait overlay has faded in, and shows the view with it; a holder that
+    /// already has one keeps it.
+    /// </summary>
     public void LoadDemoPrefab(string model, Transform? holder, Widget? frame)
     {
         ani = null;
+        modelShown = true;
         if (holder is null) return;
         if (holder.ChildCount > 0)
         {
             Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, HoldingWarning, holder.ChildCount));
             return;
         }
+        if (NetworkLoading.instance is { view.tweenAlpha: not null } overlay) overlay.Show(true, () => Stand(model, holder, frame, overlay));
+        else Stand(model, holder, frame, null);
+    }
+
+    void Stand(string model, Transform holder, Widget? frame, NetworkLoading? overlay)
+    {
+        overlay?.Show(false);
+        // The view may have gone, or been given another model, while the overlay came up.
+        if (IsDestroyed || holder.IsDestroyed || holder.ChildCount > 0) return;
         devilGo = ArmyModels.Stand(model, holder, frame);
+        devilGo?.SetActive(modelShown);
         if (CachedObject is { ActiveInHierarchy: false }) Show(true);
     }
 
@@ -56,8 +74,10 @@ public class HatcheryViewBase : BaseComponet
             particles.SceneObject.SetActive(active);
     }
 
-    protected static void SetChildrenActive(Transform? holder, bool active)
+    /// <summary>Shows or hides the model under the holder, and one that stands there later.</summary>
+    protected void SetChildrenActive(Transform? holder, bool active)
     {
+        modelShown = active;
         if (holder is null) return;
         for (int i = 0; i < holder.ChildCount; i++) holder.GetChild(i).SceneObject.SetActive(active);
     }

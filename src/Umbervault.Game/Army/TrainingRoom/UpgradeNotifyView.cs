@@ -21,36 +21,24 @@ public sealed class UpgradeNotifyView : Component
     public const string HybridTrigger = "Hoo", DevilTrigger = "LVUp 01";
     public const float TriggerDelay = 0.4f;
 
-    [NonSerialized] public Transform? hybridTrans, devilTrans;
-    [NonSerialized] public Label? roleNameLabel, reachLevelLabel;
-    [NonSerialized] public Button? confirmButton;
+    /// <summary>The notice's widgets, from its template.</summary>
+    [NonSerialized] public UIUpgradeNotify? uI;
     [NonSerialized] public Animator? roleAnimator;
     [NonSerialized] public string playAniName = HybridTrigger;
     [NonSerialized] public Action? comfireAction;
 
-    /// <summary>Takes the widgets the notice's template names and arms the back key.</summary>
+    /// <summary>Takes the notice's widgets and arms the back key.</summary>
     protected override void OnCreate()
     {
-        hybridTrans = SceneObject.Transform.Find("HybridModel") ?? Deep("HybridModel");
-        devilTrans = Deep("DevilModel") ?? hybridTrans;
-        roleNameLabel = Deep("RoleName")?.SceneObject.GetComponent<Label>();
-        reachLevelLabel = Deep("ReachLevel")?.SceneObject.GetComponent<Label>();
-        confirmButton = Deep("Confirm")?.SceneObject.GetComponent<Button>();
-        confirmButton?.OnClick.Add(comfireBtnClick);
+        uI = GetComponent<UIUpgradeNotify>();
+        uI?.confirmButton?.OnClick.Add(comfireBtnClick);
         BackButtonManager.Instance?.AddBackAction(comfireBtnClick);
     }
 
     protected override void OnDestroy()
     {
-        confirmButton?.OnClick.Remove(comfireBtnClick);
+        uI?.confirmButton?.OnClick.Remove(comfireBtnClick);
         BackButtonManager.Instance?.RemoveActon(comfireBtnClick);
-    }
-
-    Transform? Deep(string name)
-    {
-        foreach (var child in SceneObject.GetComponentsInChildren<Transform>(includeInactive: true))
-            if (child.SceneObject.Name == name) return child;
-        return null;
     }
 
     public void SetConfirmAction(Action action) => comfireAction = action;
@@ -65,20 +53,20 @@ public sealed class UpgradeNotifyView : Component
     {
         var tables = StaticTableData.instance;
         Fill(tables.GetHybridSetting(upgrade.hybridId)?.name ?? 0, upgrade.nextLevel, HybridTrigger);
-        if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model) CreateGo(hybridTrans, model);
+        if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model) CreateGo(uI?.hybridTrans, model);
     }
 
     public void SetDevil(UserDevil demon)
     {
         var tables = StaticTableData.instance;
         Fill(tables.GetDevilSetting(demon.devilId)?.name ?? 0, demon.level, DevilTrigger);
-        if (tables.GetDevilLevelSetting(demon.devilId, demon.level)?.prefab is { } model) CreateGo(devilTrans, model);
+        if (tables.GetDevilLevelSetting(demon.devilId, demon.level)?.prefab is { } model) CreateGo(uI?.devilTrans ?? uI?.hybridTrans, model);
     }
 
     void Fill(long nameKey, int level, string trigger)
     {
-        if (roleNameLabel is not null) roleNameLabel.Text = Localization.Get(nameKey.ToString(CultureInfo.InvariantCulture));
-        if (reachLevelLabel is not null) reachLevelLabel.Text = Localization.Get(Hatchery.DevilPanelView.LevelText) + level.ToString(CultureInfo.InvariantCulture);
+        if (uI?.roleNameLabel is { } roleNameLabel) roleNameLabel.Text = Localization.Get(nameKey.ToString(CultureInfo.InvariantCulture));
+        if (uI?.reachLevelLabel is { } reachLevelLabel) reachLevelLabel.Text = Localization.Get(Hatchery.DevilPanelView.LevelText) + level.ToString(CultureInfo.InvariantCulture);
         playAniName = trigger;
     }
 

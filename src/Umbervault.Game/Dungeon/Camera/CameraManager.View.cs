@@ -41,7 +41,7 @@ public partial class CameraManager
         if (MainGameModel.GetCurrentMapModel() is { } home)
         {
             rig.CheckViewMode();
-            DungeonFraming.Frame(home);
+            DungeonFraming.Frame(home, homeButtons: true);
         }
         if (DungeonFraming.Opening(rig) is { } opening) ZoomByTween(1, opening, rig.PresetTime(0), rig.PresetEase(0), null);
         else ZoomOutByTween(0);

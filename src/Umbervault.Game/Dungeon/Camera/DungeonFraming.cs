@@ -24,7 +24,17 @@ public sealed class DungeonFraming : Component
     /// <summary>Shares of the screen's width and height kept clear at each side for the screen's bars and buttons.</summary>
     public const float SideShare = 0.08f, TopShare = 0.1f, BottomShare = 0.12f;
 
+    /// <summary>
+    /// How far in from the left and right edges the home screen's lowest buttons reach, in design pixels (the chat
+    /// line and the feature buttons). Between them, on a screen wide enough to leave a gap, the floor may come down
+    /// to <see cref="OpenBottomShare"/>: at 21:9 that lets the dungeon's near end come closer to the foot of the screen.
+    /// </summary>
+    public const float LeftButtons = 400, RightButtons = 500;
+
+    public const float OpenBottomShare = 0.04f;
+
     MapModel? framed;
+    bool openBottom;
     (int Width, int Height) shape;
 
     // Frames left before a new window shape is framed: the cameras take the shape as the frame is drawn.
@@ -33,11 +43,17 @@ public sealed class DungeonFraming : Component
     /// <summary>The zoom rate the framed dungeon opens at; 0, the far point, for a dungeon that fills the far view.</summary>
     public float OpeningRate { get; private set; }
 
-    /// <summary>Opens the scene's rig on the map's own rooms: its cameras, wheel rate and bounds at the framing zoom.</summary>
-    public static void Frame(MapModel map)
+    /// <summary>
+    /// Opens the scene's rig on the map's own rooms: its cameras, wheel rate and bounds at the framing zoom.
+    /// <paramref name="homeButtons"/> frames round the home screen's buttons, which leave the foot of a wide screen
+    /// open in its middle; any other screen keeps its whole foot clear.
+    /// </summary>
+    public static void Frame(MapModel map, bool homeButtons = false)
     {
         if (CameraManager.instance is not { } rig) return;
-        rig.SceneObject.GetOrAddComponent<DungeonFraming>().FrameOn(rig, map);
+        var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
+        framing.openBottom = homeButtons;
+        framing.FrameOn(rig, map);
     }
 
     /// <summary>The zoom rate the rig's framed dungeon opens at, or none when no dungeon is framed.</summary>
@@ -89,7 +105,7 @@ public sealed class DungeonFraming : Component
             for (float t = nearest; t < 1; t += 0.02f)
             {
                 camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
-                if (!Fits(camera, rooms)) continue;
+                if (!Fits(camera, rooms, openBottom)) continue;
                 OpeningRate = 1 - t;
                 break;
             }
@@ -124,14 +140,18 @@ public sealed class DungeonFraming : Component
     }
 
     // Every dug cell, grown by the margin, stands inside the screen less its bars and buttons.
-    static bool Fits(Engine.Rendering.Camera camera, List<Vector3> cells)
+    static bool Fits(Engine.Rendering.Camera camera, List<Vector3> cells, bool openBottom)
     {
         float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
+        // The home's buttons are anchored to the screen's lower corners and scale with its height.
+        float perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
+        float openFrom = openBottom ? LeftButtons * perDesign : width, openTo = width - RightButtons * perDesign;
         foreach (var cell in cells)
             foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
             {
                 var p = camera.WorldToScreenPoint(cell + corner);
-                if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < BottomShare * height || p.Y > (1 - TopShare) * height) return false;
+                float foot = p.X > openFrom && p.X < openTo ? OpenBottomShare : BottomShare;
+                if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
             }
         return true;
     }

@@ -7,6 +7,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Net;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Guild;
@@ -19,7 +20,7 @@ namespace Umbervault.Game.Guild.Assist;
 /// The assistance panel: the guild's open requests for help and one button that helps them all. Over the home it
 /// asks the server for the list itself; the guild window opens it with the list it already asked for.
 /// </summary>
-public sealed class GuildSupportController : Component, IFeatureWindow
+public sealed class GuildSupportController : Component, IFeatureWindow, IKeptPage
 {
     public SupportView? view;
 
@@ -48,13 +49,12 @@ public sealed class GuildSupportController : Component, IFeatureWindow
     protected override void OnCreate()
     {
         view ??= GetComponent<SupportView>();
+        view?.AddNotify(OnNotification);
         FindRows();
     }
 
     protected override void OnStart()
     {
-        view?.uI?.closeButton?.OnClick.Add(Close);
-        view?.uI?.infoButton?.OnClick.Add(SupportOthers);
         if (given) return;
         NetworkLoading.instance?.Show(true);
         NetworkManager.instance.SendRequest(CMD_ID.GetGuildAssistRequest, null, BrowseSupportACK);
@@ -64,6 +64,8 @@ public sealed class GuildSupportController : Component, IFeatureWindow
     void FindRows()
     {
         var tables = StaticTableData.instance;
+        guildLevelEffectSetting = null;
+        guildAltarLevelSetting = null;
         if (UserData.instance.GetUserArchitectures().Find(a => a.BuildingID == BuildingUnitID.GuildRoom) is not { } altar) return;
         guildLevelEffectSetting = tables.GetGuildLevelEffectSetting(altar.LV);
         guildAltarLevelSetting = tables.GetGuildAltarLevelSetting(altar.LV);
@@ -85,6 +87,27 @@ public sealed class GuildSupportController : Component, IFeatureWindow
         given = true;
         getGuildAssistRequestACK = list;
         if (guildLevelEffectSetting is not null) Fill(list);
+        else view?.ClearSupportDatas();
+    }
+
+    // In the guild window the panel is kept for the window's life: leaving hides it and lets go of its list and
+    // table rows, coming back looks the rows up again and shows the list the guild's page has just asked for.
+    void IKeptPage.Show() => ((IKeptPage)this).Show(null);
+
+    void IKeptPage.Show(object? message)
+    {
+        SceneObject.SetActive(true);
+        FindRows();
+        if (GuildPages.AssistRequests(message) is { } list) Show(list);
+        else view?.ClearSupportDatas();
+    }
+
+    void IKeptPage.Hide()
+    {
+        getGuildAssistRequestACK = null;
+        guildLevelEffectSetting = null;
+        guildAltarLevelSetting = null;
+        SceneObject.SetActive(false);
     }
 
     void Fill(GetGuildAssistRequestACK list)
@@ -96,6 +119,17 @@ public sealed class GuildSupportController : Component, IFeatureWindow
     protected override void OnUpdate()
     {
         if (getGuildAssistRequestACK is { } held) view?.SetTimeLabel(held.dailyRefreshTime - UserData.instance.ServerTimeMillisecond);
+    }
+
+    protected override void OnDestroy() => view?.RemoveNotify(OnNotification);
+
+    void OnNotification(object? sender, EventArgs e)
+    {
+        switch (GuildEventArgs.GetGuildEventArgs(e))
+        {
+            case GuildEventArgs.Action.SupportOthersClick: SupportOthers(); break;
+            case GuildEventArgs.Action.ReturnClick: Close(); break;
+        }
     }
 
     public void SupportOthers() => SupportHelpAll.Run(getGuildAssistRequestACK, guildLevelEffectSetting, guildAltarLevelSetting, view);

@@ -3,6 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Guild;
 
@@ -12,6 +13,24 @@ namespace Umbervault.Game.Guild.Assist;
 public sealed class SupportView : BaseComponet
 {
     public UISupport? uI;
+
+    protected override void OnStart()
+    {
+        uI?.closeButton?.OnClick.Add(Close);
+        uI?.infoButton?.OnClick.Add(SupportOthers);
+    }
+
+    protected override void OnDestroy()
+    {
+        uI?.closeButton?.OnClick.Remove(Close);
+        uI?.infoButton?.OnClick.Remove(SupportOthers);
+    }
+
+    /// <summary>The close button: whoever drives the panel leads back.</summary>
+    public void Close() => Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.ReturnClick]));
+
+    /// <summary>The help-all button.</summary>
+    public void SupportOthers() => Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.SupportOthersClick]));
 
     public void SetHonorLabel(int value, int maxValue)
     {

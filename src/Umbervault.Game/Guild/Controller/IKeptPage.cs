@@ -5,5 +5,8 @@ public interface IKeptPage
 {
     void Show();
 
+    /// <summary>Shown again with the message the page is entered with; a page that needs none just shows.</summary>
+    void Show(object? message) => Show();
+
     void Hide();
 }

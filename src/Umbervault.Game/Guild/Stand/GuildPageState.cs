@@ -31,8 +31,9 @@ public abstract class GuildPageState(GuildMainController controller, int state) 
     public override void OnEnter(FSMState<GuildMainController>? preState, object[]? message)
     {
         openedFrom = preState is null ? null : (StateID)preState.stateID;
-        if (Kept is { } kept) kept.Show();
-        else page = controller.view is { destroying: false } view ? Opener?.Invoke(view.Transform, message is [var first, ..] ? first : null, Leave) : null;
+        object? first = message is [var head, ..] ? head : null;
+        if (Kept is { } kept) kept.Show(first);
+        else page = controller.view is { destroying: false } view ? Opener?.Invoke(view.Transform, first, Leave) : null;
         if (page is null)
         {
             MessageService.ShowTip(Localization.Get(Text.GuildPageClosed));

@@ -4,6 +4,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Ranking;
+using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Hud.Battle;
 
@@ -42,6 +43,14 @@ public class BattleUIView : BaseComponet
         if (leaguenName is not null) PlayerText.Show(leaguenName, guildName);
         if (rankIcon is not null) rankIcon.SpriteName = tables.GetRankSetting(rank)?.iconName ?? "";
     }
+
+    /// <summary>The opponent of a reported battle.</summary>
+    public void UpdateView(BattleReport report)
+    {
+        if (report.defenderInfo is { } info) SetDefenderInfomation(info.rank, info.userName, info.guildPortraitId, info.guildName);
+    }
+
+    public ResourceInfoView? GetAttackerInfoView() => attackerResourceInfoView;
 
     public void SetAttackInfoView(AttackerPlayerData data)
     {

@@ -12,6 +12,9 @@ public class DetectUIView : BaseComponet
 {
     public Button? buttonRematch, buttonRetreat;
 
+    /// <summary>A second way out before the battle, for a screen that offers one beside the retreat (ours has the retreat only).</summary>
+    [MayBeEmpty] public Button? buttonBack;
+
     /// <summary>The search-again button with its fee under it, which goes with it.</summary>
     public SceneObject? rematch;
     public Label? searchOpponentCostLabel, redSearchOpponentCostLabel;
@@ -21,6 +24,7 @@ public class DetectUIView : BaseComponet
         AddNotify(HudLinks.MainHandler);
         buttonRematch?.OnClick.Add(OnClickRematch);
         buttonRetreat?.OnClick.Add(OnClickRetreat);
+        buttonBack?.OnClick.Add(OnClickRetreat);
     }
 
     // The retreat is on the back key while the controls show: a guild war hides them and must not retreat by it.
@@ -32,6 +36,7 @@ public class DetectUIView : BaseComponet
     {
         buttonRematch?.OnClick.Remove(OnClickRematch);
         buttonRetreat?.OnClick.Remove(OnClickRetreat);
+        buttonBack?.OnClick.Remove(OnClickRetreat);
         BackKeys.RemoveAll(OnClickRetreat);
     }
 

@@ -39,8 +39,10 @@ public class OverheadBillboards : Component
     {
         if (Viewer() is not { } camera) return;
         var eye = camera.Transform;
-        var rotation = eye.Rotation;
         var forward = eye.Forward;
+        // Every element stands on this panel, so the turn that squares it to the camera is one turn for all.
+        var turn = Quaternion.Inverse(Transform.Rotation) * eye.Rotation;
+        var square = Quaternion.Normalize(turn);
         seen.Clear();
         for (int i = 0; i < Transform.ChildCount; i++)
         {
@@ -58,10 +60,13 @@ public class OverheadBillboards : Component
             var made = kept ? known.Made : current;
             float depth = Vector3.Dot(element.Position - eye.Position, forward);
             var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is null ? FactorAt(depth) : MathF.Min(1, depth / SizedToOwner.NearDepth));
-            element.Rotation = rotation;
-            element.LocalScale = scale;
+            // Set only when changed: a set moves the element and everything on it again.
+            if (element.LocalRotation != square) element.LocalRotation = turn;
+            if (scale != current) element.LocalScale = scale;
             seen[element] = (made, scale);
+            if (element.SceneObject.GetComponent<HpUIView>() is { } bar) BarStacking.Add(bar, depth);
         }
         (scales, seen) = (seen, scales);
+        BarStacking.Stack();
     }
 }

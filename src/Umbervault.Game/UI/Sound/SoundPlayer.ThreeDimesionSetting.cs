@@ -16,6 +16,10 @@ public sealed partial class SoundPlayer
         public int minDist;
         public int maxDist = 50;
 
+        /// <summary>The group of the mix the one-shots go to; none by default.</summary>
+        public AudioMixerGroup? audioMixGroup;
+
+        /// <summary>Applies the distance fade; the mixer group is the caller's to set.</summary>
         public void ApplyTo(AudioSource source)
         {
             source.Rolloff = rolloffMode;

@@ -25,7 +25,8 @@ public sealed partial class SoundPlayer : Component
     AudioSource OneShot => _oneShot ??= SceneObject.AddComponent<AudioSource>();
 
     /// <summary>Plays a clip on its own source; a clip that plays already goes on unless <paramref name="reset"/>.</summary>
-    public AudioSource? Play(AudioClip? audioClip, bool reset, bool loop, ThreeDimesionSetting? setting = null)
+    public AudioSource? Play(AudioClip? audioClip, bool reset, bool loop, AudioMixerGroup? audioMixerGroup = null,
+        ThreeDimesionSetting? setting = null)
     {
         if (audioClip is null) return null;
         int key = audioClip.GetHashCode();
@@ -40,6 +41,7 @@ public sealed partial class SoundPlayer : Component
         source.PlayOnEnable = false;
         setting?.ApplyTo(source);
         source.Clip = audioClip;
+        source.OutputAudioMixerGroup = audioMixerGroup;
         source.Loop = loop;
         source.Mute = OneShot.Mute;
         source.Play();
@@ -51,7 +53,11 @@ public sealed partial class SoundPlayer : Component
 
     public ThreeDimesionSetting oneShot3DSetting
     {
-        set => value.ApplyTo(OneShot);
+        set
+        {
+            value.ApplyTo(OneShot);
+            OneShot.OutputAudioMixerGroup = value.audioMixGroup;
+        }
     }
 
     /// <summary>The volume of the clip sources (not the one-shots); 0 without any.</summary>

@@ -11,18 +11,7 @@ namespace Umbervault.Game.Tests.Core.UI;
 
 public sealed class NetworkLoadingTests : CoreTest
 {
-    public NetworkLoadingTests()
-    {
-        _ = Pool;
-        new SceneObject(UIMgr.ShareUIRootName);
-        Template(NetworkLoading.ViewPath, t =>
-        {
-            t.AddComponent<ColorRect>().Alpha = 0;
-            var tween = t.AddComponent<TweenAlpha>();
-            (tween.From, tween.To, tween.Duration, tween.Enabled) = (0f, 1f, 0.2f, false);
-            t.AddComponent<NetworkLoadingUIView>().tweenAlpha = tween;
-        });
-    }
+    public NetworkLoadingTests() => FileWaitOverlay();
 
     [Fact]
     public void The_overlay_fades_in_and_out_with_a_one_shot_action()

@@ -104,6 +104,34 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.Equal(MinBounds.Size, rig.rangeBounds.Size);
     }
 
+    // Between the home's lower buttons the screen's foot is open: the home frames its rooms no farther than a raid
+    // does, nearer at 21:9 where the height bounds the view, and no corner of them comes down into the buttons.
+    [Theory]
+    [InlineData(2520, 1080, true)]
+    [InlineData(1024, 768, false)]
+    public void The_home_frames_its_rooms_down_into_the_open_middle_of_a_wide_screens_foot(int width, int height, bool nearer)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(7, 15);
+        DungeonFraming.Frame(map);
+        float raid = rig.currentRate;
+        DungeonFraming.Frame(map, homeButtons: true);
+        float home = rig.currentRate;
+
+        Assert.True(nearer ? home > raid + 0.01f : home >= raid, $"the home opens at {home}, a raid at {raid}");
+        rig.UpdateZoomViewByRate(home);
+        float x = 3.5f + DungeonFraming.Margin - 0.01f, z = 7.5f + DungeonFraming.Margin - 0.01f;
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(-x, 0, -z), new(x, 0, z), new(-x, 0, z), new(x, 0, -z)])
+        {
+            var p = rig.SceneCamera!.WorldToScreenPoint(corner);
+            bool underButtons = p.X < DungeonFraming.LeftButtons * perDesign || p.X > width - DungeonFraming.RightButtons * perDesign;
+            Assert.True(p.Y >= (underButtons ? DungeonFraming.BottomShare : DungeonFraming.OpenBottomShare) * height, $"a corner at {p}");
+        }
+    }
+
     [Fact]
     public void A_window_reshaped_while_the_home_eases_to_its_opening_zoom_ends_on_the_new_shapes_opening()
     {

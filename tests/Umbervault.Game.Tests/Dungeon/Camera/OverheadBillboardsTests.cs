@@ -1,5 +1,6 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Overhead;
 
 namespace Umbervault.Game.Tests.Dungeon.Camera;
@@ -46,6 +47,34 @@ public sealed class OverheadBillboardsTests : CameraTest
 
         Assert.True(MathF.Abs(Quaternion.Dot(eye.Rotation, bar.Transform.Rotation)) > 0.9999f, "the bar does not face the camera");
         Assert.Equal(3 * share, bar.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void A_crowd_of_bars_is_drawn_far_to_near_each_bar_whole_over_the_one_behind()
+    {
+        var rig = Rig();
+        var panel = new SceneObject("Panel3D");
+        panel.AddComponent<OverheadBillboards>();
+        var eye = rig.SceneCamera!.Transform;
+        // Made in any order, as troops are put down; every track at one depth and its fill one above, as made.
+        var bars = new[] { 20f, 30f, 10f }.Select(depth =>
+        {
+            var bar = Child(panel, "Blood_Man").AddComponent<HpUIView>();
+            var track = Child(bar.SceneObject, "Track").AddComponent<Sprite>();
+            var fill = Child(track.SceneObject, "Fill").AddComponent<Sprite>();
+            fill.Depth = 1;
+            bar.SetTarget(new SceneObject("Troop").Transform, false);
+            bar.Transform.Position = eye.Position + eye.Forward * depth;
+            return (depth, track, fill);
+        }).OrderByDescending(b => b.depth).ToList();
+
+        Frames(2);
+
+        for (int i = 0; i < bars.Count; i++)
+        {
+            Assert.True(bars[i].fill.Depth > bars[i].track.Depth, $"the fill at {bars[i].depth} under its own track");
+            if (i > 0) Assert.True(bars[i].track.Depth > bars[i - 1].fill.Depth, $"the bar at {bars[i].depth} under the fill of the one at {bars[i - 1].depth}");
+        }
     }
 
     [Fact]

@@ -167,6 +167,29 @@ public sealed class AudioPlayTests : GameTest
     }
 
     [Fact]
+    public void A_positional_player_sends_its_clips_and_one_shots_to_the_mixer_group_given()
+    {
+        var voices = new AudioMixerGroup("Voices");
+        var target = new SceneObject("target");
+        var setting = new SoundPlayer.ThreeDimesionSetting { maxDist = 30, audioMixGroup = new AudioMixerGroup("Setting's") };
+
+        SoundManager.CreateInstance();
+        Manager.Play3DEffect(target, clips["hit"], false, false, new SoundPlayer.ThreeDimesionSetting { audioMixGroup = voices });
+        var player = target.GetComponent<SoundPlayer>()!;
+        var oneShot = target.GetComponent<AudioSource>()!;
+        Assert.Equal((voices, 1), (oneShot.OutputAudioMixerGroup, oneShot.OneShotCount));
+
+        // A clip's own source takes the group handed to the player, not the one of the distance setting.
+        var looped = player.Play(clips["a"], false, true, voices, setting)!;
+        Assert.Equal((voices, 30f, true), (looped.OutputAudioMixerGroup, looped.MaxDistance, looped.IsPlaying));
+        Assert.Null(player.Play(clips["b"], false, false)!.OutputAudioMixerGroup);
+
+        // The close fade used without a setting has no group.
+        Manager.Play3DEffect(target, clips["hit"], false, false, null);
+        Assert.Equal((null, 40f), (oneShot.OutputAudioMixerGroup, oneShot.MinDistance));
+    }
+
+    [Fact]
     public void The_mute_switches_are_stored_and_read_by_the_next_scene()
     {
         AudioPlay.Instance.SwitchBGMMute();

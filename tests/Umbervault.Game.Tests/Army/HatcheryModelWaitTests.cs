@@ -1,0 +1,38 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Core.UI;
+using Umbervault.Game.Tests.Core;
+
+namespace Umbervault.Game.Tests.Army;
+
+/// <summary>A hatchery view stands its demon once the wait overlay has faded in, then lets the overlay go.</summary>
+public sealed class HatcheryModelWaitTests : CoreTest
+{
+    public HatcheryModelWaitTests()
+    {
+        FileWaitOverlay();
+        Template("Role/De003/De003_1");
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_demon_stands_after_the_overlay_has_come_up_hidden_when_it_was_hidden_meanwhile(bool hiddenMeanwhile, bool seen)
+    {
+        var view = new SceneObject("Garrison").AddComponent<HatcheryStationedView>();
+        var holder = new SceneObject("Holder").Transform;
+        holder.SetParent(view.Transform);
+        view.devilTrans = holder;
+        Frames(1);
+
+        view.LoadDemoPrefab("De003_1", holder, null);
+        if (hiddenMeanwhile) view.IsShowDemon(false);
+        Assert.Equal(0, holder.ChildCount);
+
+        Frames(10);
+        Assert.Equal((1, seen), (holder.ChildCount, holder.GetChild(0).SceneObject.ActiveSelf));
+        Frames(10);
+        Assert.Equal(0f, NetworkLoading.instance!.GetComponent<Widget>()!.Alpha);
+    }
+}
