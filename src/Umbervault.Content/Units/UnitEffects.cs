@@ -9,16 +9,21 @@ using Umbervault.Game.Battle;
 namespace Umbervault.Content.Units;
 
 /// <summary>
-/// The effects of units: the spark where a blow lands, and the pillar of hellfire the demon hero rises from when it
-/// is put down in a raid. Each is a one-shot that goes back to its pool by itself.
+/// The effects of units: the spark where a blow lands, the pillar of hellfire the demon hero rises from when it is
+/// put down in a raid, and the soul-light a summoned soldier comes out of. Each is a one-shot that goes back to its
+/// pool by itself.
 /// </summary>
 public static class UnitEffects
 {
     public const string HitSparkPath = "Prefab/VFX/Hit/Hit_Spark";
     public const string DevilShowPath = "Prefab/VFX/Devil/Devil_Show";
+    public const string SummonPath = "Prefab/VFX/Summon/Summon_Show";
 
     /// <summary>How long the demon's arrival burns: a little longer than its jump out, so it lands in the fire.</summary>
     public const float DevilShowSeconds = 1.6f;
+
+    /// <summary>How long a summoned soldier's coming lasts: about its own jump out.</summary>
+    public const float SummonSeconds = 1.0f;
 
     /// <summary>Hit effects play at the hurt unit's feet, so the spark rises to where a blow meets a body.</summary>
     static readonly Vector3 BodyHeight = new(0, 0.6f, 0);
@@ -87,11 +92,46 @@ public static class UnitEffects
         soot.StartSize = 0.45f;
         soot.ShapeRadius = 0.35f;
         ArtObjects.Glow(root.Transform, new Vector3(0, 1.2f, 0), Palette.DemonRed.Lighten(0.2f), 4f, 5f, "Flash");
-        var controller = new AnimatorController("Devil_Show");
+        return BurstOnce(root, DevilShowSeconds, 0.9f);
+    }
+
+    /// <summary>
+    /// A soldier called up by a summoner: soul-light welling up out of the floor where it stands, a ring of pale mist
+    /// rolling off it and a glow that fades, so each new soldier is seen to come out of nothing.
+    /// </summary>
+    [Template(SummonPath)]
+    static SceneObject Summon()
+    {
+        var root = new SceneObject("Summon_Show");
+        var rise = Particles.Sparks(root.Transform, new Vector3(0, 0.1f, 0), Palette.Soul.Lighten(0.35f), 28);
+        rise.Shape = ParticleShape.Cone;
+        rise.ConeAngle = 8;
+        rise.ShapeRadius = 0.35f;
+        rise.StartSize = 0.2f;
+        rise.EndSizeScale = 0.3f;
+        rise.StartSpeed = 2.2f;
+        rise.StartLifetime = 0.6f;
+        rise.GravityModifier = -0.1f;
+        rise.EndColor = Palette.SoulDeep.WithAlpha(0);
+        // The cone sends particles along +z; turned, it sends them up.
+        rise.Transform.LocalRotation = Engine.Maths.Rotations.Euler(-90, 0, 0);
+        var mist = Particles.Dust(root.Transform, new Vector3(0, 0.1f, 0), Palette.Soul.Lighten(0.5f).WithAlpha(0.6f), 14);
+        mist.StartSpeed = 1.4f;
+        mist.StartLifetime = 0.8f;
+        mist.StartSize = 0.3f;
+        mist.ShapeRadius = 0.3f;
+        ArtObjects.Glow(root.Transform, new Vector3(0, 0.6f, 0), Palette.Soul, 2.5f, 3f, "Flash");
+        return BurstOnce(root, SummonSeconds, 0.6f);
+    }
+
+    /// <summary>A one-shot whose clip's first frame sets off every particle system under it, then fades and ends.</summary>
+    static SceneObject BurstOnce(SceneObject root, float seconds, float fadeSeconds)
+    {
+        var controller = new AnimatorController(root.Name);
         var end = controller.AddState(EffectOnce.EndState, new AnimationClip("End"));
-        var play = new AnimationClip("Play") { Length = DevilShowSeconds }.Event(0, EffectCue.BurstEvent);
+        var play = new AnimationClip("Play") { Length = seconds }.Event(0, EffectCue.BurstEvent);
         controller.DefaultState = controller.AddState("Play", play).Then(end);
-        root.AddComponent<EffectCue>().FadeSeconds = 0.9f;
+        root.AddComponent<EffectCue>().FadeSeconds = fadeSeconds;
         var once = root.AddComponent<EffectOnce>();
         once.ani = root.AddComponent<Animator>();
         once.ani.Controller = controller;

@@ -146,8 +146,10 @@ public sealed class SoldierFamilyTests : FightTest
     }
 
     [Fact]
-    public void A_summoner_calls_up_only_the_soldiers_the_battle_holds_ready()
+    public void A_summoner_calls_up_only_the_soldiers_the_battle_holds_ready_each_out_of_its_own_soul_light()
     {
+        var main = new SceneObject("MainGameView").AddComponent<Game.Dungeon.MainGameView>();
+        main.effectUIView = Content.Dungeon.DungeonEffects.Add(main.SceneObject);
         var ready = MainGameModel.instance!.preloadList;
         var summoner = FighterAt(20, 20, Sides.Attacker, 1.5f, m =>
         {
@@ -174,5 +176,11 @@ public sealed class SoldierFamilyTests : FightTest
         Assert.All(summoner.GetHybridModel()!.summonList!, s => Assert.True(s.SceneObject.ActiveSelf));
         Assert.Equal(2, battle.GetPutAttackList().Count);
         Assert.False(SummonIdleState.CanSummonMore(summoner.GetHybridModel()));
+        var lights = Enumerable.Range(0, EffectManager.Instance.Transform.ChildCount)
+            .Select(i => EffectManager.Instance.Transform.GetChild(i).SceneObject)
+            .Where(copy => copy.ActiveSelf && copy.Name.StartsWith("Summon_Show", StringComparison.Ordinal))
+            .Select(copy => copy.Transform.Position).ToList();
+        Assert.Equal(2, lights.Count);
+        Assert.All(summoner.GetHybridModel()!.summonList!, s => Assert.Contains(s.Transform.Position, lights));
     }
 }
