@@ -65,21 +65,12 @@ public static class UnitEffects
         core.StartSpeed = 1.2f;
         core.StartLifetime = 0.35f;
         core.GravityModifier = 0;
-        var pillar = Particles.Sparks(root.Transform, new Vector3(0, 0.1f, 0), new Color(1f, 0.42f, 0.22f), 50);
+        var pillar = Column(root, new Color(1f, 0.42f, 0.22f), Palette.DemonRed.WithAlpha(0), 50, 10, 0.4f, 0.42f);
         pillar.Duration = 0.55f;
         pillar.EmissionRate = 90;
         pillar.MaxParticles = 160;
-        pillar.Shape = ParticleShape.Cone;
-        pillar.ConeAngle = 10;
-        pillar.ShapeRadius = 0.4f;
-        pillar.StartSize = 0.42f;
-        pillar.EndSizeScale = 0.3f;
         pillar.StartSpeed = 3.6f;
         pillar.StartLifetime = 0.8f;
-        pillar.GravityModifier = -0.1f;
-        pillar.EndColor = Palette.DemonRed.WithAlpha(0);
-        // The cone sends particles along +z; turned, it sends them up.
-        pillar.Transform.LocalRotation = Engine.Maths.Rotations.Euler(-90, 0, 0);
         var embers = Particles.Sparks(root.Transform, new Vector3(0, 0.9f, 0), Palette.Flame.Lighten(0.4f), 30);
         embers.StartSize = 0.12f;
         embers.StartSpeed = 1.8f;
@@ -103,18 +94,9 @@ public static class UnitEffects
     static SceneObject Summon()
     {
         var root = new SceneObject("Summon_Show");
-        var rise = Particles.Sparks(root.Transform, new Vector3(0, 0.1f, 0), Palette.Soul.Lighten(0.35f), 28);
-        rise.Shape = ParticleShape.Cone;
-        rise.ConeAngle = 8;
-        rise.ShapeRadius = 0.35f;
-        rise.StartSize = 0.2f;
-        rise.EndSizeScale = 0.3f;
+        var rise = Column(root, Palette.Soul.Lighten(0.35f), Palette.SoulDeep.WithAlpha(0), 28, 8, 0.35f, 0.2f);
         rise.StartSpeed = 2.2f;
         rise.StartLifetime = 0.6f;
-        rise.GravityModifier = -0.1f;
-        rise.EndColor = Palette.SoulDeep.WithAlpha(0);
-        // The cone sends particles along +z; turned, it sends them up.
-        rise.Transform.LocalRotation = Engine.Maths.Rotations.Euler(-90, 0, 0);
         var mist = Particles.Dust(root.Transform, new Vector3(0, 0.1f, 0), Palette.Soul.Lighten(0.5f).WithAlpha(0.6f), 14);
         mist.StartSpeed = 1.4f;
         mist.StartLifetime = 0.8f;
@@ -122,6 +104,22 @@ public static class UnitEffects
         mist.ShapeRadius = 0.3f;
         ArtObjects.Glow(root.Transform, new Vector3(0, 0.6f, 0), Palette.Soul, 2.5f, 3f, "Flash");
         return BurstOnce(root, SummonSeconds, 0.6f);
+    }
+
+    /// <summary>A narrow cone of sparks rising off the floor, shrinking and fading from one colour to the other.</summary>
+    static ParticleSystem Column(SceneObject root, Color color, Color endColor, int count, float coneAngle, float radius, float size)
+    {
+        var column = Particles.Sparks(root.Transform, new Vector3(0, 0.1f, 0), color, count);
+        column.Shape = ParticleShape.Cone;
+        column.ConeAngle = coneAngle;
+        column.ShapeRadius = radius;
+        column.StartSize = size;
+        column.EndSizeScale = 0.3f;
+        column.GravityModifier = -0.1f;
+        column.EndColor = endColor;
+        // The cone sends particles along +z; turned, it sends them up.
+        column.Transform.LocalRotation = Engine.Maths.Rotations.Euler(-90, 0, 0);
+        return column;
     }
 
     /// <summary>A one-shot whose clip's first frame sets off every particle system under it, then fades and ends.</summary>
