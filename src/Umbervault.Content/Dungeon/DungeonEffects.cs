@@ -10,7 +10,8 @@ namespace Umbervault.Content.Dungeon;
 /// <summary>
 /// The effect view the main view plays the dungeon's work and gains through: rock chips off a hit room of each
 /// room width, the puff where a building of each width is set down, the coins, stones and souls that burst
-/// from a mine or a hit store and fly to their counters, and the hellfire the demon hero rises from in a raid.
+/// from a mine or a hit store and fly to their counters, the hellfire the demon hero rises from in a raid and the
+/// conjuring a summoner's soldiers step out of.
 /// </summary>
 public static class DungeonEffects
 {
@@ -27,6 +28,7 @@ public static class DungeonEffects
         effects.dropItemflySoul = Fly(EffectUIView.AwardType.Soul);
         effects.dropItemflyJewel = Fly(EffectUIView.AwardType.Jewel);
         effects.effectDevilShow = ContentTemplates.Get(UnitEffects.DevilShowPath);
+        effects.effectSummon = ContentTemplates.Get(UnitEffects.SummonShowPath);
         return effects;
     }
 

@@ -1,8 +1,11 @@
+using Umbervault.Content.Dungeon;
+using Umbervault.Content.Units;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
@@ -146,8 +149,10 @@ public sealed class SoldierFamilyTests : FightTest
     }
 
     [Fact]
-    public void A_summoner_calls_up_only_the_soldiers_the_battle_holds_ready()
+    public void A_summoner_calls_up_only_the_soldiers_the_battle_holds_ready_each_out_of_its_own_conjuring()
     {
+        var main = new SceneObject("MainGameView").AddComponent<MainGameView>();
+        main.effectUIView = DungeonEffects.Add(main.SceneObject);
         var ready = MainGameModel.instance!.preloadList;
         var summoner = FighterAt(20, 20, Sides.Attacker, 1.5f, m =>
         {
@@ -174,5 +179,14 @@ public sealed class SoldierFamilyTests : FightTest
         Assert.All(summoner.GetHybridModel()!.summonList!, s => Assert.True(s.SceneObject.ActiveSelf));
         Assert.Equal(2, battle.GetPutAttackList().Count);
         Assert.False(SummonIdleState.CanSummonMore(summoner.GetHybridModel()));
+
+        var conjured = EffectManager.Instance.onceList.Select(o => o.SceneObject)
+            .Where(copy => copy.ActiveSelf && copy.Name.StartsWith("Summon_Show", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, conjured.Count);
+        Assert.All(summoner.GetHybridModel()!.summonList!, s => Assert.Contains(conjured, c => c.Transform.Position == s.Transform.Position));
+        Run(summoner, 3);
+        Assert.All(conjured, c => Assert.True(c.GetComponentsInChildren<Engine.Rendering.ParticleSystem>().Sum(p => p.ParticleCount) > 30, "the conjuring glows"));
+        Run(summoner, (int)(UnitEffects.SummonShowSeconds * 30) + 10);
+        Assert.All(conjured, c => Assert.False(c.ActiveSelf));
     }
 }

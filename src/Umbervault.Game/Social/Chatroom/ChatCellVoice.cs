@@ -15,6 +15,7 @@ public sealed class ChatCellVoice : ChatCellText
     public Button? stopButton;
     [NonSerialized] public bool isPlayVoice;
     [NonSerialized] public long endTime;
+    [NonSerialized] public UserData? userData;
 
     public override void AwakeBase()
     {
@@ -22,6 +23,7 @@ public sealed class ChatCellVoice : ChatCellText
         playButton?.OnClick.Add(PlayVoice);
         stopButton?.OnClick.Add(StopVoice);
         stopButton?.SceneObject.SetActive(false);
+        userData = UserData.instance;
     }
 
     protected override void OnDestroy()
@@ -58,7 +60,7 @@ public sealed class ChatCellVoice : ChatCellText
         playButton?.SceneObject.SetActive(false);
         stopButton?.SceneObject.SetActive(true);
         isPlayVoice = true;
-        endTime = UserData.instance.ServerTimeMillisecond + (long)Math.Round(chatMessage?.voiceLength ?? 0);
+        endTime = ServerNow() + (long)Math.Round(chatMessage?.voiceLength ?? 0);
     }
 
     public void UIViewPlayReocrdERR() => playButton?.SceneObject.SetActive(true);
@@ -66,7 +68,7 @@ public sealed class ChatCellVoice : ChatCellText
     protected override void OnUpdate()
     {
         if (!isPlayVoice) return;
-        long remaining = endTime - UserData.instance.ServerTimeMillisecond;
+        long remaining = endTime - ServerNow();
         if (remaining > 0)
         {
             SetVoiceLengt(remaining);
@@ -74,6 +76,9 @@ public sealed class ChatCellVoice : ChatCellText
         }
         Stopped();
     }
+
+    // The countdown reads the server clock of the player state bound when the cell was made.
+    long ServerNow() => (userData ?? UserData.instance).ServerTimeMillisecond;
 
     public void StopVoice()
     {
