@@ -86,7 +86,7 @@ public class GuildWindowTests : UiTest
     [Fact]
     public void The_assistance_page_is_kept_hidden_between_visits_and_shows_the_list_it_is_entered_with_each_time()
     {
-        RecordingConnection.Install();
+        var server = RecordingConnection.Install();
         InGuild();
         UserData.instance.AddUserBuildingStruct(new BuildingStruct { BuildingUID = 9, BuildingID = Game.Dungeon.BuildingUnitID.GuildRoom, LV = 1 });
         Game.Data.Tables.StaticTableData.instance.SetGuildLevelEffectSettingList([new Protocol.Tables.Guild.GuildLevelEffectSetting { lv = 1, dailyMaxHelpHonor = 40 }]);
@@ -113,12 +113,58 @@ public class GuildWindowTests : UiTest
         Assert.Equal(1, Rows(panel));
         Assert.Equal(("30", "/40"), (panel.view!.uI!.infoContentLLabel!.Text, panel.view.uI.infoContentRLabel!.Text));
 
-        // The panel's buttons reach the help-all rule and the way back through the panel's own notices.
+        // The panel's buttons are answered by the window's assistance screen, once: one help for all, then the way back.
         Frames(1);
         panel.view.uI.infoButton!.OnUiClick();
         Assert.Equal(0, Rows(panel));
         Assert.Equal("35", panel.view.uI.infoContentLLabel.Text);
+        Assert.Single(server.Types, t => t == CMD_ID.AssistGuildMemberRequest);
         panel.view.uI.closeButton!.OnUiClick();
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(StateID.Revenge, StateID.InfoMain)]
+    [InlineData(StateID.ReinforcementList, StateID.InfoMain)]
+    [InlineData(StateID.Reinforcement, StateID.ReinforcementList)]
+    [InlineData(StateID.Treasury, StateID.InfoMain)]
+    public void The_revenge_reinforcement_and_treasure_pages_are_kept_hidden_between_visits(StateID state, StateID back)
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        static SceneObject Shown(GuildMainController window) =>
+            window.SceneObject.GetComponentsInChildren<IKeptPage>(true).Cast<Component>().Select(p => p.SceneObject).Single(p => p.ActiveSelf);
+
+        window.PerformTransition(state, [new Protocol.Messages.Replay.GetGuildRevengeListACK()]);
+        var page = Shown(window);
+        Keys.ShowQuitMsg();
+        Assert.Equal(back, window.CurrentState);
+        Assert.True(Umbervault.Engine.EngineObject.IsAlive(page));
+        Assert.False(page.ActiveSelf);
+
+        window.PerformTransition(state);
+        Assert.Same(page, Shown(window));
+    }
+
+    [Fact]
+    public void The_revenge_list_entered_without_a_list_shows_the_posts_it_showed_before_and_its_close_leads_to_the_guild_s_page()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        var posts = new Protocol.Messages.Replay.GetGuildRevengeListACK();
+        posts.guildRevenges.Add(new Protocol.Messages.Replay.GuildRevenge { opponentUserName = "raider", requestUserId = "ally" });
+        static int Rows() => SceneObject.FindObjectOfType<Game.Guild.Revenge.RevengeView>()!.uI!.barGrid!.SceneObject
+            .GetComponentsInChildren<Game.Guild.Revenge.RevengeBarView>(true).Count;
+
+        window.PerformTransition(StateID.Revenge, [posts]);
+        window.PerformTransition(StateID.InfoMain);
+        window.PerformTransition(StateID.Revenge);
+
+        Assert.Equal(1, Rows());
+        Frames(1);
+        SceneObject.FindObjectOfType<Game.Guild.Revenge.RevengeView>()!.uI!.closeButton!.OnUiClick();
         Assert.Equal(StateID.InfoMain, window.CurrentState);
     }
 

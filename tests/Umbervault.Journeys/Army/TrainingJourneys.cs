@@ -78,6 +78,7 @@ public sealed class TrainingJourneys
         game.Hold(GruntButton(), 0.5f).Until(() => full() || Page.view!.uI!.maxCostIndicatorGo!.ActiveInHierarchy, "the army's edge in the queue");
         game.Snap("marker");
         game.Until(full, "the full box", maxFrames: 30 * 60).Release().Snap("full");
+        Assert.True(Journey.Displays(Game.Data.Localization.Get(TrainingPageController.FullText)), "the box says there is no room for more");
         var list = Page.view!.uI!.availableHybridGridScrollView!;
         Assert.False(list.Enabled, "the troop list stands still under the full box");
         game.Tap(game.Part<MessageBox_PatternAView>().button!.SceneObject).Frames(10);

@@ -20,7 +20,7 @@ namespace Umbervault.Game.Army.Barracks;
 /// </summary>
 public sealed partial class TrainingPageController : Component
 {
-    public const string FullTitle = "50372", FullText = "230027", FullButton = "50036";
+    public const string FullTitle = "50372", FullText = Text.BuildLimitReached, FullButton = "50036";
 
     [NonSerialized] public UserData userData = UserData.instance;
     [NonSerialized] public StaticTableData staticTableData = StaticTableData.instance;

@@ -73,11 +73,7 @@ public partial class NetController
     public void SendGetBattleReport(string id, Action<Command>? callback) =>
         Send(CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = id }, callback);
 
-    /// <summary>
-    /// Stores the tutorial's progress; the answer carries nothing the tutorial uses, so it is only noted in the log
-    /// (as a note, not an error: a stored progress is no failure).
-    /// </summary>
-    public void SendTeachLog(string progress) => Send(CMD_ID.UpdateTutorial, new UpdateTutorialREQ { tutorialProgress = progress }, ReciveTeachLog);
-
-    static void ReciveTeachLog(Command cmd) => Engine.Diagnostics.Log.Info("Tutorial progress stored: " + cmd.Type);
+    /// <summary>Stores the tutorial's progress; only the progress step reads the answer, a skip or the epilogue's end does not.</summary>
+    public void SendTeachLog(string progress, Action<Command>? answer = null) =>
+        Send(CMD_ID.UpdateTutorial, new UpdateTutorialREQ { tutorialProgress = progress }, answer);
 }

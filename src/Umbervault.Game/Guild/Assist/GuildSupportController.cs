@@ -18,7 +18,8 @@ namespace Umbervault.Game.Guild.Assist;
 
 /// <summary>
 /// The assistance panel: the guild's open requests for help and one button that helps them all. Over the home it
-/// asks the server for the list itself; the guild window opens it with the list it already asked for.
+/// asks the server for the list itself and answers its buttons; the guild window opens it with the list it already
+/// asked for, and the window's assistance screen answers the buttons.
 /// </summary>
 public sealed class GuildSupportController : Component, IFeatureWindow, IKeptPage
 {
@@ -123,8 +124,10 @@ public sealed class GuildSupportController : Component, IFeatureWindow, IKeptPag
 
     protected override void OnDestroy() => view?.RemoveNotify(OnNotification);
 
+    // Inside the guild window the window's assistance screen answers the buttons; over the home the panel does.
     void OnNotification(object? sender, EventArgs e)
     {
+        if (view?.window is not null) return;
         switch (GuildEventArgs.GetGuildEventArgs(e))
         {
             case GuildEventArgs.Action.SupportOthersClick: SupportOthers(); break;

@@ -14,6 +14,16 @@ public sealed class SupportView : BaseComponet
 {
     public UISupport? uI;
 
+    /// <summary>The guild window that hears this panel's buttons; none over the home, where the panel answers them itself.</summary>
+    [NonSerialized] public GuildMainController? window;
+
+    protected override void OnCreate()
+    {
+        if (GuildMainController.instance is not { } open) return;
+        window = open;
+        AddNotify(open.OnNotification);
+    }
+
     protected override void OnStart()
     {
         uI?.closeButton?.OnClick.Add(Close);
@@ -24,6 +34,7 @@ public sealed class SupportView : BaseComponet
     {
         uI?.closeButton?.OnClick.Remove(Close);
         uI?.infoButton?.OnClick.Remove(SupportOthers);
+        if (window is not null) RemoveNotify(window.OnNotification);
     }
 
     /// <summary>The close button: whoever drives the panel leads back.</summary>

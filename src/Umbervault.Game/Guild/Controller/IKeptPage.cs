@@ -10,3 +10,11 @@ public interface IKeptPage
 
     void Hide();
 }
+
+/// <summary>A page with nothing to refill: kept as it stands, only shown and hidden.</summary>
+public sealed class KeptPage : Umbervault.Engine.Scene.Component, IKeptPage
+{
+    public void Show() => SceneObject.SetActive(true);
+
+    public void Hide() => SceneObject.SetActive(false);
+}

@@ -1,12 +1,14 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Reinforce;
 
 /// <summary>
 /// Opens the reinforcement panels from their one template: the request list, or the troop-sending panel. Each
-/// shows its own page of the template and hides the other.
+/// shows its own page of the template and hides the other, and is kept for the guild window's life, its message
+/// input as the player left it.
 /// </summary>
 public static class GuildReinforcementPanel
 {
@@ -33,6 +35,7 @@ public static class GuildReinforcementPanel
         UIMgr.AddViewToUIChild(panel, parent);
         panel.GetComponent<ReinforcementListView>()?.uI?.SceneObject.SetActive(list);
         panel.GetComponent<ReinforcementView>()?.troopPage?.SetActive(!list);
+        if (panel.GetComponent<IKeptPage>() is null) panel.AddComponent<KeptPage>();
         return panel;
     }
 }

@@ -6,6 +6,7 @@ using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Net;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Items;
@@ -17,7 +18,7 @@ namespace Umbervault.Game.Guild.Revenge;
 /// The guild's revenge list. Tapping a post hands it to the game flow, which scouts the attacker for a revenge
 /// linked to the posted battle; the flow ignores the player's own posts.
 /// </summary>
-public sealed class GuildRevengeController : Component, IFeatureWindow
+public sealed class GuildRevengeController : Component, IFeatureWindow, IKeptPage
 {
     public const string PanelPath = "UI/Guild/Panel_Revenge";
 
@@ -70,4 +71,17 @@ public sealed class GuildRevengeController : Component, IFeatureWindow
         View()?.SetRevengeDatas(list.guildRevenges);
         NotificationReadService.SetNotificationRead(NotificationType.GuildRevenge);
     }
+
+    // In the guild window the list is kept for the window's life: coming back with a list shows that one, coming
+    // back without one shows the rows as they were; either way the posts count as seen.
+    void IKeptPage.Show() => ((IKeptPage)this).Show(null);
+
+    void IKeptPage.Show(object? message)
+    {
+        SceneObject.SetActive(true);
+        if (GuildPages.RevengeList(message) is { } list) Show(list);
+        else NotificationReadService.SetNotificationRead(NotificationType.GuildRevenge);
+    }
+
+    void IKeptPage.Hide() => SceneObject.SetActive(false);
 }

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Guild.Revenge;
@@ -13,7 +14,23 @@ public sealed class RevengeView : BaseComponet
     [NonSerialized] public Action? onClose;
     [NonSerialized] public Action<GuildRevenge>? onRevenge;
 
+    /// <summary>The guild window that hears the close and row buttons; none outside it, where the two actions above answer.</summary>
+    [NonSerialized] public GuildMainController? window;
+
+    protected override void OnCreate()
+    {
+        if (GuildMainController.instance is not { } open) return;
+        window = open;
+        AddNotify(open.OnNotification);
+    }
+
     protected override void OnStart() => uI?.closeButton?.OnClick.Add(Close);
+
+    protected override void OnDestroy()
+    {
+        uI?.closeButton?.OnClick.Remove(Close);
+        if (window is not null) RemoveNotify(window.OnNotification);
+    }
 
     public void SetRevengeDatas(List<GuildRevenge> list)
     {
@@ -29,10 +46,16 @@ public sealed class RevengeView : BaseComponet
         }
     }
 
-    public void Close() => onClose?.Invoke();
+    public void Close()
+    {
+        if (window is not null) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.ReturnClick]));
+        else onClose?.Invoke();
+    }
 
     public void Revenge(RevengeBarView bar)
     {
-        if (bar.revengeData is { } data) onRevenge?.Invoke(data);
+        if (bar.revengeData is not { } data) return;
+        if (window is not null) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.RevengeClick, data]));
+        else onRevenge?.Invoke(data);
     }
 }

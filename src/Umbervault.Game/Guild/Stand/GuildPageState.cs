@@ -12,11 +12,15 @@ namespace Umbervault.Game.Guild.Stand;
 /// A guild screen whose page another feature opens (<see cref="GuildPages"/>): the page is opened on entry with
 /// the entry's message, the page's way back leads to the guild's page, and so does the back key unless a page says
 /// otherwise (the treasure house returns to the mine it was opened from, whose own back key then leads out, never
-/// back and forth), and leaving takes the page away, unless it keeps itself for the window's life. Without the page the player is told and stays on the guild's page.
+/// back and forth), and leaving hides a page that keeps itself for the window's life (every page the guild
+/// window opens does) and takes any other away. Without the page the player is told and stays on the guild's page.
 /// </summary>
 public abstract class GuildPageState(GuildMainController controller, int state) : GuildFSMState(controller, state)
 {
     [NonSerialized] SceneObject? page;
+
+    /// <summary>The page while it stands (shown, or kept hidden between visits).</summary>
+    protected SceneObject? Page => EngineObject.IsAlive(page) ? page : null;
 
     protected abstract GuildPages.Open? Opener { get; }
 
@@ -53,7 +57,7 @@ public abstract class GuildPageState(GuildMainController controller, int state) 
         if (controller.fsm?.currentState == this) controller.PerformTransition(BackKey(openedFrom));
     }
 
-    // A page that keeps itself (the mine, with its bricks) is hidden on leaving and shown again on coming back; it
+    // A page that keeps itself (the mine with its bricks, the revenge rows, the treasure boxes) is hidden on leaving and shown again on coming back; it
     // goes with the window.
     IKeptPage? Kept => EngineObject.IsAlive(page) && page!.GetComponent<IKeptPage>() is { } kept ? kept : null;
 

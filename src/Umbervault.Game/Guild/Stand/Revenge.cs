@@ -1,5 +1,8 @@
+using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Guild.Stand;
 
@@ -8,4 +11,17 @@ namespace Umbervault.Game.Guild.Stand;
 public sealed class Revenge(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     protected override GuildPages.Open? Opener => GuildPages.revenge;
+
+    /// <summary>A tapped post goes to the game flow, which starts the revenge (or ignores the player's own post); close leads to the guild's page.</summary>
+    public override void OnNotification(object? sender, EventArgs e)
+    {
+        if (e is not GuildEventArgs { model: [GuildEventArgs.Action action, ..] model }) return;
+        switch (action)
+        {
+            case GuildEventArgs.Action.RevengeClick when model is [_, GuildRevenge post]:
+                MainGameView.instance?.Raise(NormalEventArgs.Action.GuildRevenge, post);
+                break;
+            case GuildEventArgs.Action.ReturnClick: Go(StateID.InfoMain); break;
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Umbervault.Game.Core.Fsm;
+using Umbervault.Game.Guild.Assist;
 using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Stand;
@@ -8,4 +9,14 @@ namespace Umbervault.Game.Guild.Stand;
 public sealed class Support(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     protected override GuildPages.Open? Opener => GuildPages.support;
+
+    /// <summary>The panel's help-all button helps the listed requests; its close button leads to the guild's page.</summary>
+    public override void OnNotification(object? sender, EventArgs e)
+    {
+        switch (ActionOf(e))
+        {
+            case GuildEventArgs.Action.SupportOthersClick: Page?.GetComponent<GuildSupportController>()?.SupportOthers(); break;
+            case GuildEventArgs.Action.ReturnClick: Go(StateID.InfoMain); break;
+        }
+    }
 }

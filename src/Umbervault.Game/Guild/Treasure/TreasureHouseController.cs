@@ -3,11 +3,12 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Treasure;
 
 /// <summary>Opens the treasure house and fills it; its close button empties it and runs the close action.</summary>
-public sealed class TreasureHouseController : Component, IFeatureWindow
+public sealed class TreasureHouseController : Component, IFeatureWindow, IKeptPage
 {
     public const string PanelPath = "UI/GuildMine/Panel_GuildTreasury";
 
@@ -46,6 +47,16 @@ public sealed class TreasureHouseController : Component, IFeatureWindow
 
     /// <summary>Fills the house again, as on each entry.</summary>
     public void Init() => houseView?.ShowView();
+
+    // In the guild window the house is kept for the window's life, so the box count the mine adds to is not set
+    // back by a new house on every visit; each visit fills the boxes anew.
+    void IKeptPage.Show()
+    {
+        SceneObject.SetActive(true);
+        Init();
+    }
+
+    void IKeptPage.Hide() => SceneObject.SetActive(false);
 
     public void DelBoxEvent(TreasureBoxItemView box) => houseView?.RemoveSingleBox(box);
 }

@@ -13,9 +13,15 @@ public class TeachUpdateTutorialProgressStep : TeachData
         overCommand = OverType.None;
         initCallBack = (_, _) =>
         {
-            if (IsReported(progress)) Flow.Net.NetController.instance?.SendTeachLog(progress);
+            if (IsReported(progress)) Flow.Net.NetController.instance?.SendTeachLog(progress, ReciveTeachLog);
         };
     }
+
+    /// <summary>
+    /// The answer carries nothing the tutorial uses, so it is only noted in the log: as a note, not an error, since a
+    /// stored progress is no failure.
+    /// </summary>
+    static void ReciveTeachLog(Protocol.Messages.Command cmd) => Engine.Diagnostics.Log.Info("Tutorial progress stored: " + cmd.Type);
 
     /// <summary>Only the chapter codes, the end and the mission stage are stored; the steps between are not.</summary>
     public static bool IsReported(string progress) =>
