@@ -138,4 +138,32 @@ public sealed class ChatWindowTests : UiTest
         var pages = server.requests.Where(r => r.command[0].Type == CMD_ID.GetGuildChannelChatMessageLog).ToList();
         Assert.Equal(501, GameSerializer.Deserialize<GetGuildChannelChatMessageLogREQ>(Assert.Single(pages).command[0].Data ?? []).requiredTimeBefore);
     }
+
+    [Fact]
+    public void An_older_guild_page_goes_above_the_lines_held_which_stay_where_they_stood()
+    {
+        UserData.instance.SetGuildID("g1");
+        ChatroomService.guildChatLog.AddRange(Enumerable.Range(1, 12).Select(i => new ChatMessage { messageType = MessageType.Text, text = "line " + i, createdTime = 500 + i }));
+        ChatroomModel.Instance.lastChannelType = ChatChannelType.GUILD;
+        var view = Open();
+        Frames(5);
+        var cells = view.messageGrid!.Transform;
+        Dictionary<long, float> Heights() => Enumerable.Range(0, cells.ChildCount).Select(cells.GetChild)
+            .ToDictionary(c => c.SceneObject.GetComponent<ChatCellBase>()!.chatMessage!.createdTime, c => c.LocalPosition.Y);
+        var held = Heights();
+
+        view.UpdateOlderMessage();
+        // The page comes newest first.
+        server.Answer(server.Index(CMD_ID.GetGuildChannelChatMessageLog), new GetGuildChannelChatMessageLogACK
+        {
+            chatMessageLog = { new ChatMessage { messageType = MessageType.Text, text = "older", createdTime = 402 }, new ChatMessage { messageType = MessageType.Text, text = "oldest", createdTime = 401 } },
+        });
+        Frames(5);
+
+        var now = Heights();
+        Assert.All(held, line => Assert.Equal(line.Value, now[line.Key], 0.01f));
+        Assert.Equal([401L, 402L, .. held.Keys], Enumerable.Range(0, cells.ChildCount).Select(i => cells.GetChild(i).SceneObject.GetComponent<ChatCellBase>()!.chatMessage!.createdTime));
+        Assert.True(now[401] > now[402] && now[402] > held[501], "the older page sits above, oldest at the top");
+        Assert.False(view.isUpdatingGuildMessage);
+    }
 }
