@@ -10,8 +10,10 @@ using Umbervault.Game.Tests.Flow.Editing;
 using Umbervault.Game.Tests.UI;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Chat;
+using Umbervault.Protocol.Messages.GuildWar;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.General;
+using ChannelStatus = Umbervault.Protocol.Messages.Chat.GetGuildBattleChannelChatMessageLogACK.GuildBattleChannelChatMessageResponsedCode;
 using GameSerializer = Umbervault.Game.Core.Serialization.Serializer;
 
 namespace Umbervault.Game.Tests.Social;
@@ -165,5 +167,29 @@ public sealed class ChatWindowTests : UiTest
         Assert.Equal([401L, 402L, .. held.Keys], Enumerable.Range(0, cells.ChildCount).Select(i => cells.GetChild(i).SceneObject.GetComponent<ChatCellBase>()!.chatMessage!.createdTime));
         Assert.True(now[401] > now[402] && now[402] > held[501], "the older page sits above, oldest at the top");
         Assert.False(view.isUpdatingGuildMessage);
+    }
+
+    /// <summary>The cease-fire's last minutes as notices in the guild-battle log: those due appear one a frame, none while the channel is closed or once the phase has ended.</summary>
+    [Theory]
+    [InlineData(ChannelStatus.success, 30, "3 2 1")]
+    [InlineData(ChannelStatus.success, 150, "3")]
+    [InlineData(ChannelStatus.channelClosed, 30, "")]
+    [InlineData(ChannelStatus.success, -1, "")]
+    public void The_cease_fire_counts_down_its_last_minutes_in_notices(ChannelStatus channel, int secondsLeft, string notices)
+    {
+        UserData.instance.SetGuildID("g1");
+        var view = Open();
+        ChatroomModel.Instance.guildBattleChannelStatus = channel;
+        UserData.instance.SetGuildBattleStatusInfo(new GuildBattleStatusInfo
+        {
+            GuildBattleStatus = GuildBattleStatus.Ceasefire,
+            finishTimes = UserData.instance.ServerTime + secondsLeft,
+        });
+        Frames(1);
+        Assert.True(ChatroomService.guildBattleChatLog.Count <= 1, "one notice a frame");
+        Frames(10);
+        var minutes = new Dictionary<string, string> { [Text.GuildBattleInThreeMinutes] = "3", [Text.GuildBattleInTwoMinutes] = "2", [Text.GuildBattleInOneMinute] = "1" };
+        Assert.Equal(notices, string.Join(" ", ChatroomService.guildBattleChatLog.Select(m => minutes[m.text])));
+        Assert.Equal(secondsLeft >= 0, view.guildBattleStatusInfo is not null);
     }
 }
