@@ -122,13 +122,19 @@ public sealed class ChatWindowTests : UiTest
         Assert.Equal(ChatChannelType.GUILD, ChatroomModel.Instance.nowChannelType);
     }
 
-    [Fact]
-    public void Pulling_the_list_past_its_top_asks_once_for_the_guild_lines_before_the_oldest_held()
+    /// <summary>A guild member's window on the guild tab, over twelve lines written at 501 to 512.</summary>
+    static ChatroomUIView OpenOnTwelveGuildLines()
     {
         UserData.instance.SetGuildID("g1");
         ChatroomService.guildChatLog.AddRange(Enumerable.Range(1, 12).Select(i => new ChatMessage { messageType = MessageType.Text, text = "line " + i, createdTime = 500 + i }));
         ChatroomModel.Instance.lastChannelType = ChatChannelType.GUILD;
-        var view = Open();
+        return Open();
+    }
+
+    [Fact]
+    public void Pulling_the_list_past_its_top_asks_once_for_the_guild_lines_before_the_oldest_held()
+    {
+        var view = OpenOnTwelveGuildLines();
         var scroll = view.messageScrollView!;
         for (int pull = 0; pull < 2; pull++)
         {
@@ -144,10 +150,7 @@ public sealed class ChatWindowTests : UiTest
     [Fact]
     public void An_older_guild_page_goes_above_the_lines_held_which_stay_where_they_stood()
     {
-        UserData.instance.SetGuildID("g1");
-        ChatroomService.guildChatLog.AddRange(Enumerable.Range(1, 12).Select(i => new ChatMessage { messageType = MessageType.Text, text = "line " + i, createdTime = 500 + i }));
-        ChatroomModel.Instance.lastChannelType = ChatChannelType.GUILD;
-        var view = Open();
+        var view = OpenOnTwelveGuildLines();
         Frames(5);
         var cells = view.messageGrid!.Transform;
         Dictionary<long, float> Heights() => Enumerable.Range(0, cells.ChildCount).Select(cells.GetChild)
