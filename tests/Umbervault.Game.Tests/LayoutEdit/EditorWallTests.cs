@@ -1,8 +1,4 @@
-using Umbervault.Engine.Input;
-using Umbervault.Engine.Maths;
 using Umbervault.Engine.Navigation;
-using Umbervault.Engine.Physics;
-using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
@@ -15,42 +11,18 @@ using Umbervault.Game.Tests.Flow.Editing;
 namespace Umbervault.Game.Tests.LayoutEdit;
 
 /// <summary>Walls on a plan's map: drawn and dug by finger at once, with nothing sent, and only on the building page.</summary>
-public class EditorWallTests : EditingTest
+public class EditorWallTests : WallCorridorTest
 {
-    readonly RecordingConnection server;
-    readonly FakeMapView mapView = new();
-    readonly Camera eye;
     readonly PanelEditModel plan;
 
     public EditorWallTests()
     {
-        server = RecordingConnection.Install();
-        View.mapView = mapView;
-        var camera = new SceneObject("Eye") { Tag = "MainCamera" };
-        camera.Transform.Position = new Vector3(0, 40, 0);
-        camera.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
-        eye = camera.AddComponent<Camera>();
-        var ground = new SceneObject("Ground") { Layer = Layers.NameToLayer("Ground") };
-        ground.AddComponent<BoxCollider>().Size = new Vector3(MapModel.MapSize, 0.1f, MapModel.MapSize);
-        // A corridor along row 10 from column 5 to 12 that turns down to the throne, everything else rock.
-        Heart(18, 18);
-        RockAllBut((r, c) => (r == 10 && c is >= 5 and <= 12) || (r is >= 17 and <= 21 && c is >= 17 and <= 21) || (c == 12 && r is >= 10 and <= 18) || (r == 18 && c is >= 12 and <= 17));
-        PathFinder.Scan();
         plan = new SceneObject("Plan").AddComponent<PanelEditModel>();
         plan.SetNowEditLayout(EditLayout.Edit);
         Start([StateID.MapEditState, StateID.MapEditAddWallState, StateID.MapEditDelWallState], StateID.MapEditSelectBuildState);
         Enter(StateID.MapEditState);
         MainGameModel.SetEditWall(true);
     }
-
-    void Over(int row, int col)
-    {
-        var p = eye.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1));
-        GameInput.FeedPointer(new Vector2(p.X, p.Y));
-        Frames(1);
-    }
-
-    IEnumerable<(int, int)> BuiltCells => mapView.created.Select(r => (r.PositionY, r.PositionX));
 
     [Fact]
     public void A_drag_after_a_long_tap_walls_each_cell_that_cuts_no_path_with_one_probe_and_sends_nothing()
@@ -81,13 +53,7 @@ public class EditorWallTests : EditingTest
     [Fact]
     public void A_tap_digs_a_wall_at_once_rock_too_deep_stays_and_nothing_happens_on_the_decoration_page()
     {
-        foreach (var (row, col) in (ReadOnlySpan<(int, int)>)[(11, 8), (9, 8)])
-        {
-            SceneObject.DestroyImmediate(Map.GetWallController(row, col)!.SceneObject);
-            Map.RemoveBuilding(row, col);
-        }
-        var diggable = WallAt(11, 8);
-        var deep = WallAt(9, 8, lv: 2);
+        var (diggable, deep) = WallsBesideTheCorridor();
         PathFinder.Scan();
 
         Touch(NormalEventArgs.Action.OnTouchUp, deep.SceneObject);
