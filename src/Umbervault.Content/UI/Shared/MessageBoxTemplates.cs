@@ -51,18 +51,18 @@ public static class MessageBoxTemplates
     static SceneObject PatternA() => BoxFrame.Box<MessageBox_PatternAView>(view =>
         BoxFrame.Body(out view.title, out view.content,
             PrimaryButton(Words("")).Bind(out view.button).Bind(out view.buttonText).Size(ButtonWidth)),
-        width: 560, height: 232);
+        width: 560, leastHeight: BoxFrame.LeastHeight);
 
     [Template(MessageBox_PatternB.PrefabPath)]
     static SceneObject PatternB() => BoxFrame.Box<MessageBox_PatternBView>(view =>
         BoxFrame.Body(out view.title, out view.content, Answers(view)),
-        width: 600, height: 248);
+        width: 600, leastHeight: BoxFrame.LeastHeight);
 
     /// <summary>The second face of B, wider for a longer question; its answers stand as B's do, so every question reads alike.</summary>
     [Template(MessageBox_PatternB2.PrefabPath)]
     static SceneObject PatternB2() => BoxFrame.Box<MessageBox_PatternBView>(view =>
         BoxFrame.Body(out view.title, out view.content, Answers(view)),
-        width: 640, height: 264);
+        width: 640, leastHeight: BoxFrame.LeastHeight);
 
     static SceneObject Answers(MessageBox_PatternBView view) => Row(Cancel(view), Confirm(view)).Gap(Spacing.Padding).Arrange(MainAlign.Center);
 
