@@ -16,9 +16,6 @@ internal static class BoxFrame
     /// <summary>Dialogs that open over a screen's windows draw above them.</summary>
     public const int DialogDepth = Ui.WindowDepth + 20;
 
-    /// <summary>A box of a one-line question stands this tall, so it does not look squat beside the others.</summary>
-    public const int LeastHeight = 22 * Spacing.Unit;
-
     /// <summary>
     /// A box window over the message-box layer. Its frame is as tall as what the box says needs, and never less than
     /// <paramref name="leastHeight"/>: a short question leaves no empty band over its answers, and a long one still
@@ -74,12 +71,12 @@ internal static class BoxFrame
     public static SceneObject Heading() => Ui.Title(Ui.Words(""), KitFonts.Heading);
 
     /// <summary>
-    /// A box's body: its heading, its centred words and, at the foot, its answers.
+    /// A box's body: its heading, its centred words and, at the foot, its answers; a box taller than its words need
+    /// keeps the room left over the answers.
     /// </summary>
     public static SceneObject Body(out Label title, out Label content, SceneObject answers) =>
         Ui.Column(
             Heading().Bind(out title),
             Ui.Paragraph(Ui.Words(""), TextAlignment.Center).Bind(out content),
-            Ui.Spacer(),
-            answers).Gap(Spacing.Wide);
+            Ui.Column(Ui.Spacer(), answers).Gap(0).Grow().Named("Foot")).Gap(Spacing.Wide);
 }
