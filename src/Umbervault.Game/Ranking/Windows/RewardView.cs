@@ -26,6 +26,8 @@ public sealed class RewardView : Component
     {
         if (uI is not { barGrid: { } grid } ui || ui.barTemplate.Length == 0) return;
         var groups = Groups(rows);
+        // Every bar draws above what the list already holds (its empty note, its backing).
+        int depth = UiTools.CalculateNextDepth(grid.SceneObject);
         for (int i = 0; i < groups.Count; i++)
         {
             var template = ui.barTemplate[Math.Min(i, Math.Min(3, ui.barTemplate.Length - 1))];
@@ -33,6 +35,7 @@ public sealed class RewardView : Component
             copy.SetActive(true);
             var bar = copy.GetComponent<RewardBarView>() ?? copy.AddComponent<RewardBarView>();
             bar.SetSetting(groups[i]);
+            UiTools.AdjustDepth(copy, depth - UiTools.CalculateLowestDepth(copy));
         }
         grid.Reposition();
         ui.barScrollView?.ResetPosition();
