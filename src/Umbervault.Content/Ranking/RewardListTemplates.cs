@@ -42,6 +42,8 @@ public static class RewardListTemplates
             var grid = list.Content!.SceneObject.AddComponent<Grid>();
             grid.Arrangement = GridArrangement.Vertical;
             grid.CellHeight = BarHeight + Spacing.Gap;
+            // The list lays its bars out itself; the grid only answers the view's repositions, never on its own.
+            grid.Enabled = false;
             ui.barGrid = grid;
 
             var templates = Make.Child(window, "BarTemplates");

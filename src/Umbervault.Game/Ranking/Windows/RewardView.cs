@@ -13,6 +13,9 @@ namespace Umbervault.Game.Ranking.Windows;
 public sealed class RewardView : Component
 {
     [NonSerialized] public UIReward? uI;
+    [NonSerialized] bool settling;
+    [NonSerialized] (float View, float Bars) settled;
+    [NonSerialized] int settleFrames;
 
     protected override void OnCreate() => uI ??= GetComponent<UIReward>();
 
@@ -39,6 +42,18 @@ public sealed class RewardView : Component
         }
         grid.Reposition();
         ui.barScrollView?.ResetPosition();
+        (settling, settled, settleFrames) = (true, default, 0);
+    }
+
+    // The window and its list settle their sizes over the first frames after opening: the start is taken again
+    // while the view or the bars' extent still change, so the list opens on its first bar.
+    protected override void OnUpdate()
+    {
+        if (!settling || uI?.barScrollView is not { Panel: { } panel } scroll) return;
+        var size = (panel.FinalClipRegion.W, scroll.Bounds.Size.Y);
+        if (size == settled || ++settleFrames > 60) settling = false;
+        else scroll.ResetPosition();
+        settled = size;
     }
 
     public void SetCloseAction(Action? action) => Bind(uI?.closeButton, action);
