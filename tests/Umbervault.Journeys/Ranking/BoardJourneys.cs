@@ -75,7 +75,7 @@ public sealed class BoardJourneys
             .MaxBy(bar => bar.Transform.Position.Y)!;
         Assert.Equal("1", first.uI!.rankLabel!.Text);
         var view = Find<RewardView>()!.uI!.barScrollView!.GetComponent<Engine.Widgets.Panel>()!;
-        Assert.True(view.IsVisible(first.uI.rankLabel.Transform.Position), $"the first reward bar in sight");
+        Assert.True(view.IsVisible(first.uI.rankLabel.Transform.Position), "the first reward bar in sight");
         // Each bar shows its jewels as one item icon, drawn over the bar's card.
         foreach (var bar in SceneObject.FindObjectsOfType<RewardBarView>().Where(bar => bar.SceneObject.ActiveInHierarchy))
         {
