@@ -92,6 +92,7 @@ public sealed class ChatWindowTests : UiTest
         ChatroomService.PasteText("copied line");
         Assert.Equal("copied line", view.keyinText.Value);
         Assert.False(paste.ActiveSelf);
+        GameInput.Clipboard = "";
     }
 
     [Fact]
