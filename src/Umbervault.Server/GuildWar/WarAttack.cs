@@ -35,6 +35,6 @@ public sealed class WarAttack
         createdTime = StartsAt, finishedTime = Finished ? EndsAt : 0, damageRate = Rate, damageStar = Stars,
         roomId = RoomId, isReplayExit = replayKept,
         // The card is a required field: the replay's player bar names the defender from it.
-        defenderInfo = new DefenderInfo { userId = DefenderId, userName = DefenderName },
+        defenderInfo = new DefenderInfo { userId = DefenderId, userName = DefenderName, guildId = DefenderGuild },
     };
 }
