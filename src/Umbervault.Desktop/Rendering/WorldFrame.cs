@@ -8,7 +8,9 @@ namespace Umbervault.Desktop.Rendering;
 /// </summary>
 public sealed class WorldFrame
 {
-    readonly Dictionary<(GpuMesh, Surface), InstanceBatch> batches = [];
+    // Keyed by the mesh alone: hashing a surface means hashing its texture's name for every copy of every frame, while
+    // the few surfaces one mesh is drawn with are told apart by comparing them, which finds the same name at once.
+    readonly Dictionary<GpuMesh, InstanceBatch> batches = [];
     readonly List<InstanceBatch> order = [];
     readonly List<InstanceBatch> opaque = [];
     readonly List<SingleDraw> singles = [];
@@ -51,13 +53,18 @@ public sealed class WorldFrame
     /// <summary>A copy of <paramref name="mesh"/>, placed in the game's space; tinted and flashed warm by <paramref name="flash"/>.</summary>
     public void Add(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Vector3 tint, float flash = 0)
     {
-        if (!batches.TryGetValue((mesh, surface), out var batch))
-        {
-            batch = new InstanceBatch(mesh, surface);
-            batches[(mesh, surface)] = batch;
-            order.Add(batch);
-        }
-        batch.Add(placement, tint, flash);
+        BatchOf(mesh, surface).Add(placement, tint, flash);
+    }
+
+    InstanceBatch BatchOf(GpuMesh mesh, in Surface surface)
+    {
+        batches.TryGetValue(mesh, out var first);
+        for (var batch = first; batch is not null; batch = batch.NextOfMesh)
+            if (batch.Surface.Equals(surface)) return batch;
+        var added = new InstanceBatch(mesh, surface) { NextOfMesh = first };
+        batches[mesh] = added;
+        order.Add(added);
+        return added;
     }
 
     /// <summary>A particle of <paramref name="size"/> world units facing the camera; glowing ones add their light.</summary>
@@ -155,12 +162,12 @@ public sealed class WorldFrame
     /// <summary>Forgets batches of a mesh that is about to be released.</summary>
     public void Forget(GpuMesh mesh)
     {
-        foreach (var key in batches.Keys.Where(key => key.Item1 == mesh).ToList())
-        {
-            order.Remove(batches[key]);
-            opaque.Remove(batches[key]);
-            batches.Remove(key);
-        }
+        if (batches.Remove(mesh, out var first))
+            for (var batch = first; batch is not null; batch = batch.NextOfMesh)
+            {
+                order.Remove(batch);
+                opaque.Remove(batch);
+            }
         singles.RemoveAll(draw => draw.Mesh == mesh);
         if (outlines.Remove(mesh, out var outline))
             outlineOrder.Remove(outline);
