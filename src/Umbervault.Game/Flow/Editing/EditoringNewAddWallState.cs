@@ -15,19 +15,33 @@ namespace Umbervault.Game.Flow.Editing;
 /// wall, each with its own build request. The long tap that entered the state builds nothing itself.
 /// </summary>
 [StateClass(StatePrefixes.Flow)]
-public sealed class EditoringNewAddWallState(MainGameController controller, int state) : FlowFSMState(controller, state)
+public sealed class EditoringNewAddWallState : FlowFSMState
 {
     public const string BuildSound = "Audios/Effect/sys004";
 
     public readonly Transition toEditoring = new((int)StateID.EditoringState);
 
     /// <summary>
-    /// The box set on a cell for the path test: the map's wall probe, shaped like a rock cell. The records of the
-    /// walls drawn here come from <see cref="WallController.CreateWallBuildingStruct"/>, so no hidden wall object
-    /// stands in the scene for them; a probe that is nothing but a box starts no wall behaviour and adds no rock to
-    /// the path graph.
+    /// A wall made once from the map view's wall template and kept switched off, so it starts no wall behaviour and
+    /// adds no rock to the path graph; it only lends its box to the path test.
     /// </summary>
+    public WallController? wallController;
+
+    /// <summary>The hidden wall's box, set on a cell for the path test (the map's own probe while there is none).</summary>
     public BoxCollider? wallCollider;
+
+    public EditoringNewAddWallState(MainGameController controller, int state) : base(controller, state) => MakeWall();
+
+    /// <summary>The hidden wall and its box, when the map view has a wall template and none is made yet.</summary>
+    void MakeWall()
+    {
+        if (EngineObject.IsAlive(wallController) && EngineObject.IsAlive(wallCollider)) return;
+        if (MainGameView.instance?.mapView?.WallTemplate is not { } template) return;
+        if (ResourceService.CreateSceneObject(template, null, false) is not { } wall) return;
+        wall.SetActive(false);
+        wallController = wall.GetComponent<WallController>();
+        wallCollider = wall.GetComponentInChildren<BoxCollider>(includeInactive: true);
+    }
 
     public override void OnNotification(object? sender, EventArgs e)
     {
@@ -59,7 +73,7 @@ public sealed class EditoringNewAddWallState(MainGameController controller, int 
     public bool Check(Address cell)
     {
         if (MainGameModel.GetCurrentMapModel() is not { } map) return false;
-        if (!EngineObject.IsAlive(wallCollider)) wallCollider = MapModel.WallProbe();
+        MakeWall();
         return map.IsCanBuildingWall(cell.row, cell.col, wallCollider);
     }
 
