@@ -162,13 +162,15 @@ public sealed class WorldFrame
     /// <summary>Forgets batches of a mesh that is about to be released.</summary>
     public void Forget(GpuMesh mesh)
     {
+        // Plain loops: a sweep drops meshes mid-play, and a query here would be compiled on the spot the first time.
         if (batches.Remove(mesh, out var first))
             for (var batch = first; batch is not null; batch = batch.NextOfMesh)
             {
                 order.Remove(batch);
                 opaque.Remove(batch);
             }
-        singles.RemoveAll(draw => draw.Mesh == mesh);
+        for (var i = singles.Count - 1; i >= 0; i--)
+            if (singles[i].Mesh == mesh) singles.RemoveAt(i);
         if (outlines.Remove(mesh, out var outline))
             outlineOrder.Remove(outline);
     }
