@@ -39,9 +39,7 @@ public sealed class EngineScene : IWorldSource, IDisposable
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            // The layer first: it is one bit, while being visible walks up the object's parents, and a camera that sees
-            // only some layers (the interface's) passes over most of the world.
-            if (!camera.SeesLayer(r.SceneObject.Layer) || !r.IsVisible || InPanel(r.Transform)) continue;
+            if (!r.IsVisible || !camera.SeesLayer(r.SceneObject.Layer) || InPanel(r.Transform)) continue;
             if (r is MeshRenderer mesh && !frustum.MayShow(Reach(mesh)))
             {
                 // Out of view for now, not gone: the card keeps its copy.

@@ -13,9 +13,6 @@ public sealed class InstanceBatch(GpuMesh mesh, Surface surface)
     public GpuMesh Mesh { get; } = mesh;
     public Surface Surface { get; } = surface;
     public int Count { get; private set; }
-
-    /// <summary>The frame's next batch of the same mesh under another surface, if any.</summary>
-    internal InstanceBatch? NextOfMesh { get; init; }
     public Matrix4x4[] Transforms => transforms;
 
     /// <summary>Runs of copies reached by the same lights, as the last <see cref="SortNearestFirst"/> found them.</summary>

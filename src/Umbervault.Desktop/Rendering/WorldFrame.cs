@@ -8,9 +8,7 @@ namespace Umbervault.Desktop.Rendering;
 /// </summary>
 public sealed class WorldFrame
 {
-    // Keyed by the mesh alone: hashing a surface means hashing its texture's name for every copy of every frame, while
-    // the few surfaces one mesh is drawn with are told apart by comparing them, which finds the same name at once.
-    readonly Dictionary<GpuMesh, InstanceBatch> batches = [];
+    readonly Dictionary<(GpuMesh, Surface), InstanceBatch> batches = [];
     readonly List<InstanceBatch> order = [];
     readonly List<InstanceBatch> opaque = [];
     readonly List<SingleDraw> singles = [];
@@ -53,18 +51,13 @@ public sealed class WorldFrame
     /// <summary>A copy of <paramref name="mesh"/>, placed in the game's space; tinted and flashed warm by <paramref name="flash"/>.</summary>
     public void Add(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Vector3 tint, float flash = 0)
     {
-        BatchOf(mesh, surface).Add(placement, tint, flash);
-    }
-
-    InstanceBatch BatchOf(GpuMesh mesh, in Surface surface)
-    {
-        batches.TryGetValue(mesh, out var first);
-        for (var batch = first; batch is not null; batch = batch.NextOfMesh)
-            if (batch.Surface.Equals(surface)) return batch;
-        var added = new InstanceBatch(mesh, surface) { NextOfMesh = first };
-        batches[mesh] = added;
-        order.Add(added);
-        return added;
+        if (!batches.TryGetValue((mesh, surface), out var batch))
+        {
+            batch = new InstanceBatch(mesh, surface);
+            batches[(mesh, surface)] = batch;
+            order.Add(batch);
+        }
+        batch.Add(placement, tint, flash);
     }
 
     /// <summary>A particle of <paramref name="size"/> world units facing the camera; glowing ones add their light.</summary>
@@ -163,12 +156,14 @@ public sealed class WorldFrame
     public void Forget(GpuMesh mesh)
     {
         // Plain loops: a sweep drops meshes mid-play, and a query here would be compiled on the spot the first time.
-        if (batches.Remove(mesh, out var first))
-            for (var batch = first; batch is not null; batch = batch.NextOfMesh)
-            {
-                order.Remove(batch);
-                opaque.Remove(batch);
-            }
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            var batch = order[i];
+            if (batch.Mesh != mesh) continue;
+            order.RemoveAt(i);
+            opaque.Remove(batch);
+            batches.Remove((mesh, batch.Surface));
+        }
         for (var i = singles.Count - 1; i >= 0; i--)
             if (singles[i].Mesh == mesh) singles.RemoveAt(i);
         if (outlines.Remove(mesh, out var outline))
