@@ -62,8 +62,8 @@ public sealed class MessageBoxTest : Component
         Title = "CCCCC",
         Content = new string('C', 75),
         Cancel_OnClick = () => Log.Error("Cancel"),
-        ConfirmBtnString = "123456",
-        ConfirmBtnTextColor = Red,
+        // The priced box has no confirm colour of its own: its red label carries the red text.
+        RedConfirmBtnString = "123456",
         Confirm_OnClick = () => Log.Error("Confirm"),
     }, true);
 }
