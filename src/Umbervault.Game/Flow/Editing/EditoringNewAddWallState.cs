@@ -21,10 +21,7 @@ public sealed class EditoringNewAddWallState : FlowFSMState
 
     public readonly Transition toEditoring = new((int)StateID.EditoringState);
 
-    /// <summary>
-    /// A wall made once from the map view's wall template and kept switched off, so it starts no wall behaviour and
-    /// adds no rock to the path graph; it only lends its box to the path test.
-    /// </summary>
+    /// <summary>The hidden wall this state tries each cell with (<see cref="HiddenWall"/>).</summary>
     public WallController? wallController;
 
     /// <summary>The hidden wall's box, set on a cell for the path test (the map's own probe while there is none).</summary>
@@ -32,16 +29,7 @@ public sealed class EditoringNewAddWallState : FlowFSMState
 
     public EditoringNewAddWallState(MainGameController controller, int state) : base(controller, state) => MakeWall();
 
-    /// <summary>The hidden wall and its box, when the map view has a wall template and none is made yet.</summary>
-    void MakeWall()
-    {
-        if (EngineObject.IsAlive(wallController) && EngineObject.IsAlive(wallCollider)) return;
-        if (MainGameView.instance?.mapView?.WallTemplate is not { } template) return;
-        if (ResourceService.CreateSceneObject(template, null, false) is not { } wall) return;
-        wall.SetActive(false);
-        wallController = wall.GetComponent<WallController>();
-        wallCollider = wall.GetComponentInChildren<BoxCollider>(includeInactive: true);
-    }
+    void MakeWall() => HiddenWall.Make(ref wallController, ref wallCollider);
 
     public override void OnNotification(object? sender, EventArgs e)
     {
