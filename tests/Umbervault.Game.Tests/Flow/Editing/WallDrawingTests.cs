@@ -86,6 +86,31 @@ public class WallDrawingTests : WallCorridorTest
     }
 
     [Fact]
+    public void A_wall_template_without_a_box_gives_one_hidden_wall_and_the_map_probe_judges_the_cells()
+    {
+        var template = new SceneObject("Wa001");
+        template.AddComponent<WallController>();
+        mapView.WallTemplate = template;
+        var drawing = State<Game.Flow.Editing.EditoringNewAddWallState>();
+
+        Touch(NormalEventArgs.Action.OnLongTap, null, AddressConversion.AddressToPosition(10, 5, 1, 1));
+        Over(10, 5);
+        Notify(NormalEventArgs.Action.OnDrag);
+        var probe = drawing.wallController;
+        foreach (int col in (int[])[6, 9])
+        {
+            Over(10, col);
+            Notify(NormalEventArgs.Action.OnDrag);
+        }
+        Frames(3);
+
+        Assert.NotNull(probe);
+        Assert.Same(probe, drawing.wallController);
+        Assert.Null(drawing.wallCollider);
+        Assert.Equal([(10, 5), (10, 6)], BuiltCells);
+    }
+
+    [Fact]
     public void Digging_by_finger_starts_every_wall_it_may_and_skips_the_rest_without_a_word()
     {
         var (diggable, deep) = WallsBesideTheCorridor();
