@@ -60,35 +60,13 @@ public class WallDrawingTests : WallCorridorTest
         Assert.Equal((int)StateID.EditoringState, Current);
     }
 
-    [Fact]
-    public void Drawing_tries_each_cell_with_one_hidden_wall_made_from_the_wall_template()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Drawing_tries_each_cell_with_one_hidden_wall_made_from_the_wall_template(bool withBox)
     {
         var template = new SceneObject("Wa001");
-        template.AddComponent<BoxCollider>();
-        template.AddComponent<WallController>();
-        mapView.WallTemplate = template;
-        var drawing = State<Game.Flow.Editing.EditoringNewAddWallState>();
-
-        Touch(NormalEventArgs.Action.OnLongTap, null, AddressConversion.AddressToPosition(10, 5, 1, 1));
-        Over(10, 5);
-        Notify(NormalEventArgs.Action.OnDrag);
-        var probe = drawing.wallController;
-        Over(10, 9);
-        Notify(NormalEventArgs.Action.OnDrag);
-        Frames(3);
-
-        // The hidden wall cuts a path where rock would (column 9) and is never one of the walls drawn.
-        Assert.Equal([(10, 5)], BuiltCells);
-        Assert.NotNull(probe);
-        Assert.Same(probe, drawing.wallController);
-        Assert.False(probe!.SceneObject.ActiveSelf);
-        Assert.Same(probe.GetComponent<BoxCollider>(), drawing.wallCollider);
-    }
-
-    [Fact]
-    public void A_wall_template_without_a_box_gives_one_hidden_wall_and_the_map_probe_judges_the_cells()
-    {
-        var template = new SceneObject("Wa001");
+        if (withBox) template.AddComponent<BoxCollider>();
         template.AddComponent<WallController>();
         mapView.WallTemplate = template;
         var drawing = State<Game.Flow.Editing.EditoringNewAddWallState>();
@@ -104,10 +82,13 @@ public class WallDrawingTests : WallCorridorTest
         }
         Frames(3);
 
+        // The hidden wall (or, when its template has no box, the map's probe) cuts a path where rock would
+        // (column 9); it is made once, stays off and is never one of the walls drawn.
+        Assert.Equal([(10, 5), (10, 6)], BuiltCells);
         Assert.NotNull(probe);
         Assert.Same(probe, drawing.wallController);
-        Assert.Null(drawing.wallCollider);
-        Assert.Equal([(10, 5), (10, 6)], BuiltCells);
+        Assert.False(probe!.SceneObject.ActiveSelf);
+        Assert.Same(probe.GetComponent<BoxCollider>(), drawing.wallCollider);
     }
 
     [Fact]
