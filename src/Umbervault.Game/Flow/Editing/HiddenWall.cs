@@ -10,10 +10,15 @@ namespace Umbervault.Game.Flow.Editing;
 /// </summary>
 public static class HiddenWall
 {
-    /// <summary>Makes the wall and its box unless both are alive already; nothing while the map view has no wall template.</summary>
+    /// <summary>Makes the wall and its box unless the wall is alive already; nothing while the map view has no wall template.</summary>
     public static void Make(ref WallController? wallController, ref BoxCollider? wallCollider)
     {
-        if (EngineObject.IsAlive(wallController) && EngineObject.IsAlive(wallCollider)) return;
+        if (EngineObject.IsAlive(wallController))
+        {
+            // A wall whose template has no box keeps lending none; it is not made again for every cell tried.
+            if (!EngineObject.IsAlive(wallCollider)) wallCollider = wallController!.GetComponentInChildren<BoxCollider>(includeInactive: true);
+            return;
+        }
         if (MainGameView.instance?.mapView?.WallTemplate is not { } template) return;
         if (ResourceService.CreateSceneObject(template, null, false) is not { } wall) return;
         wall.SetActive(false);

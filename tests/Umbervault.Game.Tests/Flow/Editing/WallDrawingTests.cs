@@ -60,11 +60,13 @@ public class WallDrawingTests : WallCorridorTest
         Assert.Equal((int)StateID.EditoringState, Current);
     }
 
-    [Fact]
-    public void Drawing_tries_each_cell_with_one_hidden_wall_made_from_the_wall_template()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Drawing_tries_each_cell_with_one_hidden_wall_made_from_the_wall_template(bool withBox)
     {
         var template = new SceneObject("Wa001");
-        template.AddComponent<BoxCollider>();
+        if (withBox) template.AddComponent<BoxCollider>();
         template.AddComponent<WallController>();
         mapView.WallTemplate = template;
         var drawing = State<Game.Flow.Editing.EditoringNewAddWallState>();
@@ -73,12 +75,16 @@ public class WallDrawingTests : WallCorridorTest
         Over(10, 5);
         Notify(NormalEventArgs.Action.OnDrag);
         var probe = drawing.wallController;
-        Over(10, 9);
-        Notify(NormalEventArgs.Action.OnDrag);
+        foreach (int col in (int[])[6, 9])
+        {
+            Over(10, col);
+            Notify(NormalEventArgs.Action.OnDrag);
+        }
         Frames(3);
 
-        // The hidden wall cuts a path where rock would (column 9) and is never one of the walls drawn.
-        Assert.Equal([(10, 5)], BuiltCells);
+        // The hidden wall (or, when its template has no box, the map's probe) cuts a path where rock would
+        // (column 9); it is made once, stays off and is never one of the walls drawn.
+        Assert.Equal([(10, 5), (10, 6)], BuiltCells);
         Assert.NotNull(probe);
         Assert.Same(probe, drawing.wallController);
         Assert.False(probe!.SceneObject.ActiveSelf);
