@@ -14,12 +14,14 @@ public sealed partial class BattleBooking
         int trophies, long exp, bool revenge, long now)
     {
         var defender = Estate.Load(context.Save, underWay.OpponentUserId, context.Tables);
+        var guild = Ranking.ComputerGuilds.Find(context.Save, defender?.GameData.guildId ?? "");
         var report = new BattleReport
         {
             defenderInfo = new DefenderInfo
             {
                 userId = underWay.OpponentUserId, userName = defender?.GameData.userName ?? "", rank = defender?.GameData.rank ?? 0,
-                guildId = defender?.GameData.guildId ?? "", guildName = "",
+                // The replay's player bar shows the defender's guild beside the name.
+                guildId = defender?.GameData.guildId ?? "", guildName = guild?.Name ?? "", guildPortraitId = guild?.Flag ?? 0,
             },
             attackerId = attacker.UserId, createdTime = underWay.StartedAt, finishedTime = now,
             damageRate = claim.Rate, damageStar = claim.Stars, roomId = underWay.RoomId,

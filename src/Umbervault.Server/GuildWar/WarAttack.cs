@@ -1,6 +1,9 @@
 using ProtoBuf;
 using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Replay;
+using Umbervault.Server.Accounts;
+using Umbervault.Server.Battle;
+using Umbervault.Server.Save;
 
 namespace Umbervault.Server.GuildWar;
 
@@ -37,4 +40,17 @@ public sealed class WarAttack
         // The card is a required field: the replay's player bar names the defender from it.
         defenderInfo = new DefenderInfo { userId = DefenderId, userName = DefenderName, guildId = DefenderGuild },
     };
+
+    /// <summary>
+    /// The report as the war's lists give it, where a replay starts from: whether its record is kept, and a card
+    /// with the defender's rank and guild, which the replay's player bar shows beside the name.
+    /// </summary>
+    public GuildBattleReport Report(SaveTransaction save)
+    {
+        var report = Report(ReplayStore.Has(save, RoomId));
+        var card = report.defenderInfo!;
+        card.rank = save.AccountState.Read(DefenderId, PlayerState.GameData)?.rank ?? 0;
+        if (Ranking.ComputerGuilds.Find(save, DefenderGuild) is { } guild) (card.guildName, card.guildPortraitId) = (guild.Name, guild.Flag);
+        return report;
+    }
 }

@@ -16,7 +16,7 @@ public static class WarStandings
 {
     /// <summary>The guild's finished attacks as reports, in finishing order.</summary>
     public static List<GuildBattleReport> Reports(SaveTransaction save, WarRecord war, string guildId) =>
-        [.. war.FinishedBy(guildId).Select(a => a.Report(ReplayStore.Has(save, a.RoomId)))];
+        [.. war.FinishedBy(guildId).Select(a => a.Report(save))];
 
     /// <summary>The kept results on the guild's defenders, from its opponent's finished attacks.</summary>
     public static List<GuildBattleDefendSituation> OnDefenders(WarRecord war, string guildId)

@@ -93,6 +93,10 @@ public sealed class AttackTests : IAsyncLifetime
         Assert.Equal((60, 2, RoomRevengeFlag.CanRevenge, false), (report1.battleReport!.damageRate, report1.battleReport.damageStar,
             report1.battleReport.revengeFlag, report1.battleReport.isReplayExit));
         Assert.True(report2.battleReport!.isReplayExit);
+        // The replay's player bar names the defender, its guild and rank as the raid met them.
+        var met = found.battleOpponent;
+        var card = report1.battleReport.defenderInfo!;
+        Assert.Equal((met.userName, met.guildId, met.guildName, met.guildPortraitId, met.rank), (card.userName, card.guildId, card.guildName, card.guildPortraitId, card.rank));
         Assert.True(Assert.Single(mailbox.attackReport, r => r.roomId == booked.battleRoomId).isReplayExit);
         if (army.Count > 0)
             Assert.Equal(army[0].count - 1, booked.newBattleUserHybrids.Where(h => h.hybridId == army[0].hybridId).Sum(h => h.count));

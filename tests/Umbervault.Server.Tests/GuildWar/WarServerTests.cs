@@ -80,6 +80,11 @@ public sealed class WarServerTests
         Assert.Equal(report.attackReport.Count, situation.requestGuildAttackTime);
         Assert.Contains(report.attackReport, r => r.attackerId == me && r.defenderId == target.userId && r.damageStar == 3);
         Assert.All(report.attackReport, r => Assert.Equal((r.defenderId, r.defenderName), (r.defenderInfo?.userId, r.defenderInfo?.userName)));
+        // The replay's player bar shows the defender's guild and rank as the attack itself met them.
+        var met = (await again.CallAsync<GetGuildBattleDungeonACK>(CMD_ID.GetGuildBattleDungeon, new GetGuildBattleDungeonREQ { opponentUserId = target.userId })).defenderInfo!;
+        var card = report.attackReport.First(r => r.attackerId == me && r.defenderId == target.userId).defenderInfo!;
+        Assert.NotEmpty(card.guildName);
+        Assert.Equal((enemy, met.guildName, met.guildPortraitId, met.rank), (card.guildId, card.guildName, card.guildPortraitId, card.rank));
         Assert.Contains(situation.opponentGuildDefendSituation, s => s.defenderId == target.userId && s.damageStar == 3);
         Assert.Equal(Score(report.attackReport, enemySquad), situation.requestGuildBattlePoint);
 

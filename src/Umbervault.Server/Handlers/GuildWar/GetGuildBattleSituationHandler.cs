@@ -28,7 +28,7 @@ public sealed class GetGuildBattleSituationHandler : CommandHandler<GetGuildBatt
         answer.opponentGuildDefendSituation.AddRange(WarStandings.OnDefenders(war, request.opponentGuildId));
         var guilds = new[] { request.guildId, request.opponentGuildId };
         answer.guildBattleAttackHappening.AddRange(war.Running.Where(a => guilds.Contains(a.AttackerGuild))
-            .Select(a => a.Report(ReplayStore.Has(context.Save, a.RoomId))));
+            .Select(a => a.Report(context.Save)));
         return Reply.With(answer);
     }
 }
