@@ -41,9 +41,14 @@ internal static class DevilPanelTemplate
                         Revival(view))
                     .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2))
                 .Arrange(MainAlign.Start).Gap(Spacing.Wide),
-                // What the demon is like fills the card between its name and its price, in a dry line of its own.
-                ArmyParts.Words("About", KitFonts.Small, KitColors.ParchmentMuted, Width - 2 * Spacing.Wide, 2, out view.descriptionLabel, TextAlignment.Left),
-                Spacer(),
+                // What the demon is like fills the card between its name and its price, in a dry line of its own
+                // at a size that reads, halfway between the two; no gaps round it, for over a row of buttons the card
+                // has room for two lines and no more.
+                Column(
+                        Spacer(),
+                        ArmyParts.Words("About", KitFonts.Body, KitColors.ParchmentMuted, Width - 2 * Spacing.Wide, 2, out view.descriptionLabel, TextAlignment.Left),
+                        Spacer())
+                    .Gap(0).Grow().Named("Middle"),
                 Buttons(view))
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit);
         Make.Adopt(root, body);

@@ -55,14 +55,17 @@ public static class QuestPanelTemplate
         return window;
     }
 
+    // Three tabs and the three stores share the window's top line; at this width all six stand inside the frame.
+    const int TabWidth = 15 * Spacing.Unit;
+
     static SceneObject Tab(string caption, out Button? button, out SceneObject? selected, out SceneObject? dot)
     {
         var tab = Make.Object("Tab");
-        Make.Sprite(tab, KitSprites.Tab, 132, 44, sliced: true);
+        Make.Sprite(tab, KitSprites.Tab, TabWidth, 44, sliced: true);
         button = Make.Pressable(tab);
         var lit = Make.Child(tab, "Selected");
         lit.AddComponent<Floating>();
-        Make.Inside(Make.Sprite(lit, KitSprites.TabOn, 132, 44, sliced: true), tab, Insets.All(0));
+        Make.Inside(Make.Sprite(lit, KitSprites.TabOn, TabWidth, 44, sliced: true), tab, Insets.All(0));
         lit.SetActive(false);
         selected = lit;
         var label = Make.Words(Make.Child(tab, "Caption"), caption, KitFonts.Small + 2, KitColors.Parchment, bold: true).Shadowed(1);

@@ -78,12 +78,10 @@ internal static class TroopButtons
         Greyable(face);
 
         // Empty until a card or a report fills it: a report's demon has no count to show.
-        var count = Figure(Words(""), KitFonts.Body, KitColors.Parchment).Named("Count");
-        Make.Adopt(card, count);
+        var count = Make.Child(card, "Count");
         count.AddComponent<Floating>();
-        var countLabel = count.GetComponent<Label>()!;
+        var countLabel = CornerCount(count, card, size, top: true);
         countLabel.Depth = 6;
-        Make.Pin(countLabel, card, new Vector2(1, 1), new Vector2(-18, -14));
         item.labelCount = countLabel;
 
         {

@@ -39,11 +39,7 @@ public static partial class Ui
         Make.Inside(selection, obj, Layout.Insets.All(-4));
         selection.Depth = 2;
 
-        var countLabel = Make.Words(Make.Child(obj, "Count"), Words(""), KitFonts.Count, KitColors.Parchment, bold: true);
-        KitSlot.StyleCount(countLabel);
-        countLabel.Pivot = UiPivot.BottomRight;
-        countLabel.RightAnchor = new WidgetAnchor(obj.Transform, 1, -size / 8);
-        countLabel.BottomAnchor = new WidgetAnchor(obj.Transform, 0, size / 16);
+        var countLabel = CornerCount(Make.Child(obj, "Count"), obj, size, top: false);
         countLabel.Depth = 3;
 
         slot.Picture = picture;
@@ -53,5 +49,20 @@ public static partial class Ui
         slot.Tooltip = tooltip;
         slot.Selected = false;
         return obj;
+    }
+
+    /// <summary>
+    /// A count on a slot's right corner, at the top or the foot: inside the frame's brass corner and growing leftward
+    /// as it lengthens, so "10" reads as whole as "3". Outlined in ink, so it reads on any picture.
+    /// </summary>
+    public static Label CornerCount(SceneObject obj, SceneObject slot, int size, bool top)
+    {
+        var label = Make.Words(obj, Words(""), KitFonts.Count, KitColors.Parchment, bold: true);
+        KitSlot.StyleCount(label);
+        label.Pivot = top ? UiPivot.TopRight : UiPivot.BottomRight;
+        label.RightAnchor = new WidgetAnchor(slot.Transform, 1, -size / 8);
+        if (top) label.TopAnchor = new WidgetAnchor(slot.Transform, 1, -size / 16);
+        else label.BottomAnchor = new WidgetAnchor(slot.Transform, 0, size / 16);
+        return label;
     }
 }

@@ -16,12 +16,29 @@ internal static class BoxFrame
     /// <summary>Dialogs that open over a screen's windows draw above them.</summary>
     public const int DialogDepth = Ui.WindowDepth + 20;
 
-    /// <summary>A box window over the message-box layer.</summary>
-    public static SceneObject Box<TView>(Func<TView, SceneObject> build, int width, int height) where TView : Component, new()
+    /// <summary>
+    /// A box window over the message-box layer. Its frame is as tall as what the box says needs, and never less than
+    /// <paramref name="leastHeight"/>: a short question leaves no empty band over its answers, and a long one still
+    /// fits whole.
+    /// </summary>
+    public static SceneObject Box<TView>(Func<TView, SceneObject> build, int width, int leastHeight) where TView : Component, new()
     {
-        var root = Ui.Window(Ui.Words(""), build, width, height, modal: false, closeButton: false);
+        var root = Ui.Window(Ui.Words(""), build, width, leastHeight, modal: false, closeButton: false);
         root.GetComponent<Panel>()!.Depth = SharedDepths.MessageBoxes + 1;
+        FitHeight(root.Transform.Find("Frame")!.SceneObject, width, leastHeight);
         return root;
+    }
+
+    /// <summary>The frame takes its body's height at the frame's width, inside the window's padding.</summary>
+    static void FitHeight(SceneObject frame, int width, int leastHeight)
+    {
+        foreach (var child in frame.Transform.Children)
+            if (child.SceneObject.GetComponent<Widget>() is { IsAnchored: true } body) body.ClearAnchors();
+        Make.Flex(frame).Width = width;
+        var stack = Make.Stack(frame, StackAxis.Vertical, 0);
+        stack.Padding = Insets.All(Spacing.Padding);
+        stack.Cross = CrossAlign.Stretch;
+        stack.MinSize = new Vector2(width, leastHeight);
     }
 
     /// <summary>A dialog that opens by itself over the windows of the screen, dimming them and taking their touches.</summary>
@@ -54,12 +71,12 @@ internal static class BoxFrame
     public static SceneObject Heading() => Ui.Title(Ui.Words(""), KitFonts.Heading);
 
     /// <summary>
-    /// A box's body: its heading, its centred words and, at the foot, its answers.
+    /// A box's body: its heading, its centred words and, at the foot, its answers; a box taller than its words need
+    /// keeps the room left over the answers.
     /// </summary>
     public static SceneObject Body(out Label title, out Label content, SceneObject answers) =>
         Ui.Column(
             Heading().Bind(out title),
             Ui.Paragraph(Ui.Words(""), TextAlignment.Center).Bind(out content),
-            Ui.Spacer(),
-            answers).Gap(Spacing.Wide);
+            Ui.Column(Ui.Spacer(), answers).Gap(0).Grow().Named("Foot")).Gap(Spacing.Wide);
 }

@@ -15,6 +15,9 @@ public static class MessageBoxTemplates
 {
     public const int ButtonWidth = 25 * Spacing.Unit;
 
+    /// <summary>A box of a one-line question stands this tall, so it does not look squat beside the others.</summary>
+    public const int LeastHeight = 22 * Spacing.Unit;
+
     /// <summary>A faint dimming over the whole screen that takes every touch while a box shows.</summary>
     static readonly Color LayerShade = new(0.03f, 0.02f, 0.05f, 0.3f);
 
@@ -51,18 +54,18 @@ public static class MessageBoxTemplates
     static SceneObject PatternA() => BoxFrame.Box<MessageBox_PatternAView>(view =>
         BoxFrame.Body(out view.title, out view.content,
             PrimaryButton(Words("")).Bind(out view.button).Bind(out view.buttonText).Size(ButtonWidth)),
-        width: 560, height: 232);
+        width: 560, leastHeight: LeastHeight);
 
     [Template(MessageBox_PatternB.PrefabPath)]
     static SceneObject PatternB() => BoxFrame.Box<MessageBox_PatternBView>(view =>
         BoxFrame.Body(out view.title, out view.content, Answers(view)),
-        width: 600, height: 248);
+        width: 600, leastHeight: LeastHeight);
 
     /// <summary>The second face of B, wider for a longer question; its answers stand as B's do, so every question reads alike.</summary>
     [Template(MessageBox_PatternB2.PrefabPath)]
     static SceneObject PatternB2() => BoxFrame.Box<MessageBox_PatternBView>(view =>
         BoxFrame.Body(out view.title, out view.content, Answers(view)),
-        width: 640, height: 264);
+        width: 640, leastHeight: LeastHeight);
 
     static SceneObject Answers(MessageBox_PatternBView view) => Row(Cancel(view), Confirm(view)).Gap(Spacing.Padding).Arrange(MainAlign.Center);
 

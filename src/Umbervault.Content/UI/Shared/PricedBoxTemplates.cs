@@ -21,13 +21,13 @@ public static class PricedBoxTemplates
     static SceneObject PatternC() => BoxFrame.Box<MessageBox_PatternCView>(view =>
         BoxFrame.Body(out view.title, out view.content,
             Row(Cancel(view), PriceButton(view).Size(ButtonWidth)).Gap(Spacing.Padding).Arrange(MainAlign.Center)),
-        width: 600, height: 248);
+        width: 600, leastHeight: MessageBoxTemplates.LeastHeight);
 
     [Template(MessageBox_PatternC2.PrefabPath)]
     static SceneObject PatternC2() => BoxFrame.Box<MessageBox_PatternC2View>(view =>
         BoxFrame.Body(out view.title, out view.content,
             Row(Cancel(view), AdButton(view).Size(ButtonWidth), PriceButton(view).Size(ButtonWidth)).Gap(Spacing.Wide).Arrange(MainAlign.Center)),
-        width: 720, height: 264);
+        width: 720, leastHeight: MessageBoxTemplates.LeastHeight);
 
     static SceneObject Cancel(MessageBox_PatternCView view) => SecondaryButton(Text.Cancel).Bind(out view.cancelButton).Size(ButtonWidth);
 

@@ -1,0 +1,48 @@
+using Umbervault.Content.Tests.UI.Kit;
+using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Runtime;
+using Umbervault.Game.UI.MessageBox;
+using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
+
+namespace Umbervault.Content.Tests.UI.Shared;
+
+[Collection(nameof(Check.CleanEngine))]
+public sealed class MessageBoxFitTests : KitScene
+{
+    const string Short = "Skip every lesson and go straight to your dungeon? The lessons will not come back.";
+
+    static readonly string Long = string.Join(" ", Enumerable.Repeat("A question that goes on and on, as a careful villain's would.", 8));
+
+    [Theory]
+    [InlineData(MessageBox_PatternA.PrefabPath, Short)]
+    [InlineData(MessageBox_PatternB.PrefabPath, Short)]
+    [InlineData(MessageBox_PatternB2.PrefabPath, Short)]
+    [InlineData(MessageBox_PatternC.PrefabPath, Short)]
+    [InlineData(MessageBox_PatternB2.PrefabPath, "One line.")]
+    [InlineData(MessageBox_PatternB2.PrefabPath, "")]
+    [InlineData(MessageBox_PatternC2.PrefabPath, "")]
+    public void A_box_holds_its_question_whole_with_no_empty_band_over_its_answers(string path, string question)
+    {
+        var box = Show(ContentTemplates.Get(path)!);
+        var (title, content) = Words(box);
+        title.Text = "Think Twice";
+        content.Text = question.Length > 0 ? question : Long;
+        for (int i = 0; i < 4; i++) GameLoop.Tick();
+
+        var frame = RectOf(box.GetComponent<KitWindow>()!.Frame!.SceneObject);
+        var words = RectOf(content.SceneObject);
+        var foot = content.Transform.Parent!.Find("Foot")!;
+        var answers = RectOf(foot.GetChild(foot.ChildCount - 1).SceneObject);
+        Assert.True(frame.Y <= answers.Y - Spacing.Padding + 1 && words.YMax <= frame.YMax - Spacing.Padding + 1,
+            $"the question {words} and the answers {answers} stand inside the frame {frame}");
+        Assert.True(words.Y >= answers.YMax, $"the question {words} stands over the answers {answers}");
+        // A box never shorter than its least height: there the answers may stand a little lower than they must.
+        if (frame.Height > Content.UI.Shared.MessageBoxTemplates.LeastHeight + 1)
+            Assert.True(words.Y - answers.YMax <= Spacing.Wide + 1, $"an empty band of {words.Y - answers.YMax} over the answers in {frame}");
+    }
+
+    static (Engine.Widgets.Label Title, Engine.Widgets.Label Content) Words(Engine.Scene.SceneObject box) =>
+        box.GetComponent<MessageBoxQuestionView>() is { } question ? (question.title!, question.content!)
+        : box.GetComponent<MessageBox_PatternAView>() is { } a ? (a.title!, a.content!) : throw new InvalidOperationException("Not a box");
+}
