@@ -43,8 +43,8 @@ public class MemberMenuPlacementTests : UiTest
         Assert.InRange((arrow.Min.Y + arrow.Max.Y) / 2, box.Min.Y, box.Max.Y);
         float right = screen.X + screen.Z / 2;
         Assert.True(box.Max.X <= right + 0.5f, "the menu stays inside the screen's right edge");
-        // The arrow starts at the given point, never before it, wherever the menu has room to open right of it.
-        if (pointAt < 0.5f) Assert.Equal(pointX, arrow.Min.X, 1f);
+        // The arrow is centred on the given point wherever the menu has room to open right of it.
+        if (pointAt < 0.5f) Assert.Equal(pointX, (arrow.Min.X + arrow.Max.X) / 2, 1f);
         Assert.Equal([true, true, false, true, false, true], new[] { menu.sendMailButton, menu.visitButton, menu.masterChangeButton, menu.promoteButton, menu.demoteButton, menu.kickButton }.Select(b => b!.SceneObject.ActiveSelf));
     }
 }

@@ -83,6 +83,19 @@ public sealed class ChatWindowTests : UiTest
         Frames(2);
         Assert.False(tip.ActiveSelf);
 
+        // Pressed again, the tip stays its full time from the second press; a line copied from the list takes it away.
+        view.pasteButton.OnUiClick();
+        Frames(2);
+        UserData.instance.SetServerTimeStamp(1_005);
+        view.pasteButton.OnUiClick();
+        Frames(2);
+        UserData.instance.SetServerTimeStamp(1_007);
+        Frames(2);
+        Assert.True(tip.ActiveSelf);
+        ChatroomService.PasteText("a line");
+        Assert.False(tip.ActiveSelf);
+        view.keyinText.Value = "";
+
         GameInput.Clipboard = "Bring\r\nshovels";
         view.pasteButton.OnUiClick();
         Assert.Equal("Bring shovels", view.keyinText.Value);

@@ -51,8 +51,14 @@ public sealed class GuildFoundingJourneys
         game.Tap(info.checkButton!.SceneObject).Until(() => SceneObject.FindObjectsOfType<CheckGuildMemberItemView>().Count >= 3, "the applicants").Frames(20).Snap("applicants");
         var rows = SceneObject.FindObjectsOfType<CheckGuildMemberItemView>();
         var (heir, taken, turned) = (rows[0].guildApplicant!.userId, rows[1].guildApplicant!.userId, rows[2].guildApplicant!.userId);
+        // An applicant's row opens the menu with mail and visit only; taking someone in closes it.
+        game.Tap(rows[1].BackgroundEventTrigger!.SceneObject).Until(() => SceneObject.FindObjectOfType<InteractiveView>() is { } menu && menu.SceneObject.ActiveSelf, "the applicant's menu")
+            .Frames(5).Snap("applicant menu");
+        var applicantMenu = SceneObject.FindObjectOfType<InteractiveView>()!;
+        Assert.Equal(2, applicantMenu.guildMemberInteractiveToButton.Values.Count(b => b.ActiveSelf));
         foreach (var (row, id) in new[] { (rows[0], heir), (rows[1], taken) })
             game.Tap(row.allow!.SceneObject).Until(() => UserData.instance.GetGuildMember(id) is not null, "the applicant to join").Tap(Localization.Get(Text.Ok)).Frames(10);
+        Assert.False(applicantMenu.SceneObject.ActiveSelf);
         game.Tap(rows[2].refuse!.SceneObject).Until(() => SceneObject.FindObjectsOfType<CheckGuildMemberItemView>().All(r => r.guildApplicant!.userId != turned), "the refusal").Frames(5);
         game.Back().Until(Showing<InfoMainView>, "the guild's page again");
 

@@ -56,7 +56,7 @@ public sealed class InteractiveView : GuildPanel
 
     /// <summary>
     /// The menu stands at the tapped row's height, just right of the given point, kept whole on the screen, with the
-    /// arrow on its near edge at that point. The backing is laid out with the buttons, so the menu holding both is
+    /// arrow on its near edge, centred on that point. The backing is laid out with the buttons, so the menu holding both is
     /// what moves; its height is reckoned from the choices, since the layout catches up with the buttons just shown
     /// only at the end of the frame.
     /// </summary>
@@ -71,7 +71,9 @@ public sealed class InteractiveView : GuildPanel
         float width = Math.Max(bg?.Width ?? 0, widest + side);
         float knob = arrow?.Width ?? 0;
         var local = menu.Parent is { } parent ? parent.InverseTransformPoint(row) : row;
-        menu.LocalPosition = new Vector3(local.X + knob + width / 2, local.Y, 0);
+        // The arrow is centred on the point and the menu opens from its far half, so it hides whatever column starts
+        // a gap past the point instead of leaving a sliver of it beside the arrow.
+        menu.LocalPosition = new Vector3(local.X + knob / 2 + width / 2, local.Y, 0);
         if (panel is not null && menu.Parent == panel.Transform)
         {
             var centre = menu.LocalPosition;

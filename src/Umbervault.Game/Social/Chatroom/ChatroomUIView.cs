@@ -139,6 +139,8 @@ public sealed partial class ChatroomUIView : BaseComponet
     public void PasteText(string text)
     {
         pasteButton?.SceneObject.SetActive(false);
+        // Something is in the input now, so a tip that nothing was copied would contradict it.
+        pasteTip?.SceneObject.SetActive(false);
         if (keyinText is { } input) input.Value = text;
     }
 
@@ -147,7 +149,12 @@ public sealed partial class ChatroomUIView : BaseComponet
     {
         string text = GameInput.Clipboard.Replace("\r", "").Replace("\n", " ").Trim();
         if (text.Length > 0) PasteText(text);
-        else pasteTip?.SceneObject.SetActive(true);
+        else if (pasteTip is { } tip)
+        {
+            // Shown afresh, so a second press keeps the tip up for its full time again.
+            tip.SceneObject.SetActive(false);
+            tip.SceneObject.SetActive(true);
+        }
     }
 
     public void OpenInteractiveView(ChatMessage message, ChatCellText cell, System.Numerics.Vector3 worldPosition) =>

@@ -11,6 +11,9 @@ public sealed class FlashTip : Component
     [NonSerialized] public long startTime;
     [NonSerialized] public UserData? userData;
 
+    /// <summary>Hidden by anyone, not only by itself: its next showing starts the time again.</summary>
+    protected override void OnDisable() => isInit = false;
+
     protected override void OnUpdate()
     {
         if (!isInit)
