@@ -8,7 +8,8 @@ namespace Umbervault.Game.UI.Overhead;
 /// Draws the shown health bars one whole bar at a time, the farthest first. The panel draws by depth, so left alone
 /// every track would go down before any fill, and where a crowd of hurt troops stands at the mine it was put down at
 /// their fills ran together into one green slab; stacked far to near, each bar's dark track frames it over the
-/// bar behind, and the crowd reads as so many bars, the nearest whole.
+/// bar behind, and the crowd reads as so many bars, the nearest whole. All of them lie under the panel's other
+/// elements (a challenger's reward bubble, a mine's collect bubble), which a crowd's bars must never cover.
 /// </summary>
 internal static class BarStacking
 {
@@ -27,7 +28,8 @@ internal static class BarStacking
         for (int rank = 0; rank < shown.Count; rank++)
         {
             if (shown[rank].Bar.Transform.Find("Track") is not { } track) continue;
-            int bottom = rank * Band;
+            // Counted down from below zero, where the panel's other elements start, the nearest bar just under them.
+            int bottom = (rank - shown.Count) * Band;
             pieces.Clear();
             track.SceneObject.GetComponentsInChildren(pieces);
             foreach (var piece in pieces) piece.Depth = ReferenceEquals(piece.Transform, track) ? bottom : bottom + 1;

@@ -50,12 +50,16 @@ public sealed class OverheadBillboardsTests : CameraTest
     }
 
     [Fact]
-    public void A_crowd_of_bars_is_drawn_far_to_near_each_bar_whole_over_the_one_behind()
+    public void A_crowd_of_bars_is_drawn_far_to_near_each_bar_whole_over_the_one_behind_and_under_a_bubble()
     {
         var rig = Rig();
         var panel = new SceneObject("Panel3D");
         panel.AddComponent<OverheadBillboards>();
         var eye = rig.SceneCamera!.Transform;
+        // A challenger's bubble behind the crowd, its pieces at the depths its template gives them.
+        var bubble = Child(panel, "BraveHintPrefab");
+        bubble.Transform.Position = eye.Position + eye.Forward * 40;
+        var face = Child(bubble, "Bubble").AddComponent<Sprite>();
         // Made in any order, as troops are put down; every track at one depth and its fill one above, as made.
         var bars = new[] { 20f, 30f, 10f }.Select(depth =>
         {
@@ -74,6 +78,7 @@ public sealed class OverheadBillboardsTests : CameraTest
         {
             Assert.True(bars[i].fill.Depth > bars[i].track.Depth, $"the fill at {bars[i].depth} under its own track");
             if (i > 0) Assert.True(bars[i].track.Depth > bars[i - 1].fill.Depth, $"the bar at {bars[i].depth} under the fill of the one at {bars[i - 1].depth}");
+            Assert.True(bars[i].fill.Depth < face.Depth, $"the bar at {bars[i].depth} over the challenger's bubble");
         }
     }
 
