@@ -35,6 +35,10 @@ public sealed class DungeonFraming : Component
 
     MapModel? framed;
     bool openBottom;
+
+    // The cameras' own height of view, taken before any trimming; and whether the far view is trimmed to 16:9's width.
+    float? fieldOfView;
+    bool trimmed;
     (int Width, int Height) shape;
 
     // Frames left before a new window shape is framed: the cameras take the shape as the frame is drawn.
@@ -53,6 +57,7 @@ public sealed class DungeonFraming : Component
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.openBottom = homeButtons;
+        framing.Trim(rig, false);
         framing.FrameOn(rig, map);
     }
 
@@ -60,18 +65,36 @@ public sealed class DungeonFraming : Component
     public static float? Opening(CameraManager rig) =>
         rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing ? framing.OpeningRate : null;
 
-    /// <summary>The scene's far view again, for a mode seen from afar.</summary>
+    /// <summary>
+    /// The scene's far view again, for a mode seen from afar (an invasion, a replay, the story). On a screen wider
+    /// than 16:9 it is trimmed to 16:9's width, so the whole dungeon the far view shows fills the screen across.
+    /// </summary>
     public static void Release()
     {
-        if (CameraManager.instance is not { } rig || rig.SceneObject.GetComponent<DungeonFraming>() is not { framed: not null } framing) return;
+        if (CameraManager.instance is not { } rig) return;
+        var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
+        framing.Trim(rig, true);
+        if (framing.framed is null) return;
         framing.framed = null;
         framing.OpeningRate = 0;
         Open(rig, 0);
     }
 
+    // The cameras' height of view, trimmed for a wide screen or their own.
+    void Trim(CameraManager rig, bool wide)
+    {
+        if (rig.SceneCamera is not { } camera) return;
+        fieldOfView ??= camera.FieldOfView;
+        trimmed = wide;
+        float fov = wide ? WideScreenTrim.Trimmed(fieldOfView.Value) : fieldOfView.Value;
+        if (camera.FieldOfView != fov) rig.SetCameraFov(fov);
+    }
+
     protected override void OnUpdate()
     {
-        if (framed is null || shape == (Screen.Width, Screen.Height) || GetComponent<CameraManager>() is not { } rig) return;
+        if (GetComponent<CameraManager>() is not { } rig) return;
+        if (trimmed) Trim(rig, true);
+        if (framed is null || shape == (Screen.Width, Screen.Height)) return;
         // A zoom or move tween still going (the way back home eases to the opening zoom) would carry on to the old
         // opening after the new one was set, leaving the cameras and the wheel's rate apart: the new shape is framed
         // once it has ended.

@@ -157,4 +157,33 @@ public sealed class DungeonFramingTests : CameraTest
         rig.UpdateZoomView(0.1f);
         Near(rig.GetZoomPos(square + 0.1f), rig.SceneCamera.Transform.LocalPosition);
     }
+
+    // A mode seen from afar shows at 21:9 as much across as at 16:9, trimmed at its far and near ends; 16:9 and 4:3
+    // keep the cameras' own view, and the home framed again has it back at every shape.
+    [Theory]
+    [InlineData(2520, 1080, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    public void A_far_view_on_a_wide_screen_is_as_wide_as_at_16_9_and_the_home_has_its_own_view_back(int width, int height, bool trimmed)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        float own = rig.SceneCamera!.FieldOfView;
+
+        DungeonFraming.Release();
+        Frames(1);
+        float far = rig.SceneCamera.FieldOfView;
+        if (trimmed)
+        {
+            Assert.True(far < own - 1, $"the far view at {far} degrees is not trimmed from {own}");
+            Assert.Equal(MathF.Tan(own * 0.5f * GameMath.Deg2Rad) * 16f / 9f, MathF.Tan(far * 0.5f * GameMath.Deg2Rad) * width / height, 3);
+        }
+        else Assert.Equal(own, far);
+        Assert.All(rig.cameras, camera => Assert.Equal(far, camera.FieldOfView));
+
+        DungeonFraming.Frame(Dug(19, 9), homeButtons: true);
+        Frames(1);
+        Assert.All(rig.cameras, camera => Assert.Equal(own, camera.FieldOfView));
+    }
 }
