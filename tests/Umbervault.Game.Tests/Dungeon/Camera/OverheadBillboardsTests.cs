@@ -65,6 +65,7 @@ public sealed class OverheadBillboardsTests : CameraTest
         {
             var bar = Child(panel, "Blood_Man").AddComponent<HpUIView>();
             var track = Child(bar.SceneObject, "Track").AddComponent<Sprite>();
+            track.SetSize(76, 13);
             var fill = Child(track.SceneObject, "Fill").AddComponent<Sprite>();
             fill.Depth = 1;
             bar.SetTarget(new SceneObject("Troop").Transform, false);
@@ -79,6 +80,10 @@ public sealed class OverheadBillboardsTests : CameraTest
             Assert.True(bars[i].fill.Depth > bars[i].track.Depth, $"the fill at {bars[i].depth} under its own track");
             if (i > 0) Assert.True(bars[i].track.Depth > bars[i - 1].fill.Depth, $"the bar at {bars[i].depth} under the fill of the one at {bars[i - 1].depth}");
             Assert.True(bars[i].fill.Depth < face.Depth, $"the bar at {bars[i].depth} over the challenger's bubble");
+            // One behind another on one sight line: the nearest reads whole, the ones it covers fall back.
+            float alpha = i == bars.Count - 1 ? 1 : BarStacking.Dimmed;
+            Assert.Equal(alpha, bars[i].track.Alpha);
+            Assert.Equal(alpha, bars[i].fill.Alpha);
         }
     }
 
