@@ -54,7 +54,7 @@ public static class ArtLibrary
         foreach (var kind in (string[])[Mines.Gold, Mines.Stone, Mines.Soul])
             all[kind] = (Mines.Levels, level => Mines.Build(kind, level));
         foreach (var kind in TrapArt.All)
-            all[kind] = (3, level => TrapArt.Build(kind, level));
+            all[kind] = (TrapArt.Levels, level => TrapArt.Build(kind, level));
         foreach (var unit in Roster.All.Concat(Heroes.All).Concat(Demons.All))
             all[unit.Base] = (3, level => UnitFigure.Build(unit, level));
         foreach (var (name, build) in DecorationArt.All)

@@ -33,5 +33,8 @@ public sealed record DungeonKind(string Base, long Id, DungeonRole Role, int Wid
     /// <summary>How many cells ahead a jump trap throws or a boulder rolls at most.</summary>
     public int Distance { get; init; }
 
+    /// <summary>The streak a trap that strikes from afar draws to what it hits; none for traps that strike by touch.</summary>
+    public string Link { get; init; } = "";
+
     public string TemplatePath => BuildingService.GetBuildingPath(Base);
 }

@@ -1,4 +1,6 @@
 using Umbervault.Content.Art.Shapes;
+using Umbervault.Content.Art.Traps;
+using Umbervault.Content.Battle;
 using Umbervault.Content.Units;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
@@ -17,6 +19,7 @@ namespace Umbervault.Content.Dungeon;
 /// </summary>
 public static class TrapPrefab
 {
+
     public static void Dress(SceneObject root, DungeonKind kind, float height)
     {
         var (model, view) = kind.Motion switch
@@ -39,9 +42,16 @@ public static class TrapPrefab
         if (kind.Motion == TrapMotion.Jump) view.gbTarget = [DungeonMarks.LandingMark(false), DungeonMarks.LandingMark(true)];
         if (kind.Motion == TrapMotion.Roll) view.gbTarget = [DungeonMarks.RollPath()];
         // The view takes the effect view of its object when it is made.
-        root.AddComponent<EffectView>().hitEffect = [ContentTemplates.Get(UnitEffects.HitSparkPath)?.GetComponent<EffectOnce>()];
+        var effects = root.AddComponent<EffectView>();
+        effects.hitEffect = [ContentTemplates.Get(UnitEffects.HitSparkPath)?.GetComponent<EffectOnce>()];
         var start = ArtObjects.Node("LinkStart", root.Transform, new Vector3(0, height, 0));
         view.connectStart = start.Transform;
+        if (kind.Link.Length > 0 && ContentTemplates.Get(TrapLinks.PathOf(kind.Link))?.GetComponent<FlyItemLineRender>() is { } link)
+        {
+            // The effect view plays the streak by its name, and every level of the art draws the same one.
+            effects.flyItems = [link];
+            view.connectFlyItem = [.. Enumerable.Repeat(link, TrapArt.Levels)];
+        }
     }
 
     static (TrapModel, TrapView) Parts<TController>((TrapModel Model, TrapView View, TController) made) => (made.Model, made.View);

@@ -50,14 +50,23 @@ public sealed partial class MapModel
 
     public bool IsCanBuildingWall(int row, int col) => IsInSide(row, col) && buildArrayObject[row][col] is null;
 
-    /// <summary>The cell is free and rock there keeps the floor around it connected (the shared probe is used).</summary>
+    /// <summary>The wall probe, made on first use.</summary>
+    public static BoxCollider WallProbe()
+    {
+        EnsureWallProbe();
+        return wallCollider!;
+    }
+
+    /// <summary>
+    /// The cell is free and rock there keeps the floor around it connected, tried with the caller's box (the
+    /// shared probe when it has none).
+    /// </summary>
     public bool IsCanBuildingWall(int row, int col, Collider? collider)
     {
         if (!IsCanBuildingWall(row, col)) return false;
         var check = new WallBuildingCheckData(AddressConversion.AddressToPosition(row, col, 1, 1));
         check.Init(col, row);
-        EnsureWallProbe();
-        return check.Check(wallCollider!);
+        return check.Check(collider is BoxCollider box && EngineObject.IsAlive(box) ? box : WallProbe());
     }
 
     /// <summary>A placement test for every free cell of the current map, column by column.</summary>

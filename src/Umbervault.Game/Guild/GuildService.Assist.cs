@@ -32,8 +32,9 @@ public static partial class GuildService
         foreach (var request in push.requests)
             if (request.guildAssistType == GuildAssistType.BuildingConstructAssist) shortened |= ShortenBuilding(request);
         if (!shortened) return;
-        // Earlier ends change the quest hint and the reminders planned for the old ones.
-        ServiceLinks.RefreshQuestHint();
+        // Earlier ends change the quest hint and the reminders planned for the old ones. A hint that a window has
+        // put away stays away: redrawing it would bring it back over that window.
+        if (Quests.QuestService.Instance.GetQuestHintDisplay()) ServiceLinks.RefreshQuestHint();
         PushNotificationService.Instance.ResetPushNotification();
     }
 

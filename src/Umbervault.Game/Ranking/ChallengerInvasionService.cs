@@ -15,11 +15,8 @@ public static partial class ChallengerInvasionService
         actionPointRecoveryTime = 0;
         challengerAppearRandomInterval = 0;
         challengerAppearMaxCountInDungeon = 0;
-        isGettingRandomInvasion = false;
         GetAPRecoveryTime = 0;
     };
-
-    static bool isGettingRandomInvasion;
 
     /// <summary>Seconds between two random challengers in the home dungeon.</summary>
     public static long challengerAppearRandomInterval { get; private set; }
@@ -31,14 +28,18 @@ public static partial class ChallengerInvasionService
 
     public static void SetChallengerAppearMaxCountInDungeon(int count) => challengerAppearMaxCountInDungeon = count;
 
-    /// <summary>Asks for a new challenger quota (20005) unless one is asked for already; keeps it and then calls back.</summary>
+    /// <summary>
+    /// Asks for a new challenger quota (20005) unless one is asked for already; keeps it and then calls back. The
+    /// player's own flag marks the request in flight, so it goes with the player's state at a restart.
+    /// </summary>
     public static void GetRandomInvasion(Action? done)
     {
-        if (isGettingRandomInvasion) return;
-        isGettingRandomInvasion = true;
+        var player = UserData.instance;
+        if (player.isGettingRandomInvasion) return;
+        player.SetIsGettingRandomInvasion(true);
         NetworkManager.instance.SendRequest(CMD_ID.GetRandomInvasion, null, cmd =>
         {
-            isGettingRandomInvasion = false;
+            player.SetIsGettingRandomInvasion(false);
             UserData.instance.SetInvasionQuota(Serializer.Deserialize<GetRandomInvasionACK>(cmd.Data ?? []).invationQuota);
             done?.Invoke();
         });

@@ -39,7 +39,7 @@ public sealed class SelectLanguageController : BaseComponet
         model = SettingsModel.Instance;
         model.UpdateSelectLanguage();
         fsm = new FSMSystem<SelectLanguageController>();
-        fsm.AddState(new SelectLanguageState(this, (int)SelectLanguageState.StateID.WaitSelected));
+        fsm.AddState(StateClasses.Create(StatePrefixes.SelectLanguageState, this, (int)SelectLanguageState.StateID.WaitSelected));
         fsm.Start();
     }
 

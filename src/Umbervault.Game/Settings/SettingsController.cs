@@ -47,7 +47,7 @@ public sealed partial class SettingsController : BaseComponet
     protected override void OnStart()
     {
         fsm = new FSMSystem<SettingsController>();
-        foreach (var state in SettingsStateBase.CreateStates(this)) fsm.AddState(state);
+        StateClasses.AddStates<SettingsController, SettingsStateBase.StateID>(fsm, this, StatePrefixes.Settings);
         fsm.Start();
         // Newer than the flow's own entry, so the back key takes the switches into use before the panel goes.
         BackButtonManager.Instance?.AddBackAction(OnBackKey);

@@ -1,8 +1,10 @@
+using Umbervault.Content.Battle;
 using Umbervault.Content.DevTools.HomeMap;
 using Umbervault.Content.Dungeon;
 using Umbervault.Content.Tests.Check;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
@@ -74,5 +76,39 @@ public sealed class HomeMapTests : BuildingContentTest
         Assert.All(view.GetAllWalls().Where(w => w.SceneObject.ActiveSelf), w => Assert.Contains("/Co_5_default/", TopPath(w)));
         Assert.Equal(throne, Throne());
         Assert.Empty(Errors);
+    }
+
+    /// <summary>
+    /// A trap that strikes from afar draws its streak from its top to what it hit, at every level of its art; one
+    /// that strikes by touch draws none.
+    /// </summary>
+    [Theory]
+    [InlineData(BuildingUnitID.Cannon, 3, TrapLinks.CannonShot)]
+    [InlineData(BuildingUnitID.Cannon, 1, TrapLinks.CannonShot)]
+    [InlineData(DungeonKinds.Ballista, 2, TrapLinks.BallistaBolt)]
+    [InlineData(DungeonKinds.SpikePit, 2, null)]
+    public void A_trap_that_strikes_from_afar_draws_its_streak_to_what_it_hit(long kind, int level, string? streak)
+    {
+        var map = new MapModel(HomeMapPlan.Records(), null);
+        BuildHome(map);
+        var trap = map.buildingArray.OfType<TrapController>().First(t => t.GetBuildingID() == kind && t.buildModel.GetLv() == level);
+        var target = map.dungeonHeard!;
+
+        trap.PlayConnectEffect(target);
+        // The streak is made in this frame and draws from its first physics step, in the next.
+        GameLoop.Tick();
+        GameLoop.Tick();
+
+        var drawn = SceneObject.FindObjectsOfType<FlyItemLineRender>().Where(l => l.lineRender is { Enabled: true }).ToList();
+        Assert.Empty(Errors);
+        if (streak is null)
+        {
+            Assert.Empty(drawn);
+            return;
+        }
+        var line = Assert.Single(drawn);
+        Assert.Equal(streak, line.SceneObject.Name);
+        Assert.Equal(trap.GetTrapView()!.GetConnectStart()!.Position, line.lineRender!.GetPosition(0));
+        Assert.Equal(target.Transform.Position, line.lineRender.GetPosition(1));
     }
 }

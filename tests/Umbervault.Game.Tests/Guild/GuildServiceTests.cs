@@ -1,7 +1,9 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Guild;
+using Umbervault.Game.Quests;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Layout;
@@ -100,6 +102,26 @@ public class GuildServiceTests : GameTest
         Assert.Equal([2, 1], buildings.Select(b => b.LV));
         Assert.Equal([500L, 5_000L], main.mapList.Select(b => b.EndTime));
         Assert.Equal(50, player.userOwnedResources.exp!.value);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Help_redraws_the_quest_hint_only_while_it_is_shown(bool shown, int redraws)
+    {
+        int hints = 0;
+        ServiceLinks.refreshQuestHint = () => hints++;
+        QuestService.Instance.SetQuestHintDisplay(shown);
+        player.SetServerTimeStamp(1_000);
+        player.SetUserBuildingStruct([new Architecture { BuildingUID = 8, BuildingID = 210002, LV = 1, EndTime = 5_000 }], [new LayoutStruct { BuildingUID = 8 }]);
+
+        GuildService.ApplyAssist(new GuildAssistNotify
+        {
+            assisterName = "imp",
+            requests = { new GuildAssistRequest { guildAssistType = GuildAssistType.BuildingConstructAssist, assistTargetParameterKey = "8", assistReduceDateLength = 1_000 } },
+        });
+
+        Assert.Equal(redraws, hints);
     }
 
     [Theory]

@@ -138,4 +138,17 @@ public class ChallengerInvasionServiceTests : UiTest
         Quota(1000, endIn: 0);
         Assert.Null(ChallengerInvasionService.GetRandomAppearChallengers(3));
     }
+
+    [Fact]
+    public void A_second_quota_request_while_one_is_out_sends_nothing()
+    {
+        Player();
+        ChallengerInvasionService.GetRandomInvasion(null);
+        Assert.True(UserData.instance.isGettingRandomInvasion);
+        int waiting = Game.Net.NetworkManager.instance.QueuedRequests;
+
+        ChallengerInvasionService.GetRandomInvasion(null);
+
+        Assert.Equal(waiting, Game.Net.NetworkManager.instance.QueuedRequests);
+    }
 }

@@ -1,6 +1,7 @@
 using Umbervault.Game;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
@@ -75,6 +76,10 @@ public class TutorialJourneys
         using var game = TutorialPlayer.AtChapter("8");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 15 }, "the demon's card").Frames(20).Snap("attack-card");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { actorList.Count: TeachBattleAtkState.FurtherTroops + 1 }, "ten troops in").Frames(20).Snap("attack-troops");
+        // The lesson's fight runs under the scouting view, whose clock and destruction must still be there to watch.
+        var fight = game.Part<FightUIView>().detectAndBattleView!;
+        Assert.True(fight.fightCountDownTimeView!.labelTime is { Enabled: true } clock && clock.SceneObject.ActiveInHierarchy, "the fight's clock");
+        Assert.True(fight.damageView!.SceneObject.ActiveInHierarchy, "the destruction");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { openDrag: true }, "the demon's skill").Frames(30).Snap("attack-skill");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 43 }, "the result").Play(90).Snap("attack-win");
         game.Tap(Text.ResultReturnHome);

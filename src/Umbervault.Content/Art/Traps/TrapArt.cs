@@ -21,6 +21,9 @@ public static class TrapArt
     public const string BladeGate = "Tr010";
     public const string Ballista = "Tr012";
     public const string CursedBrazier = "Tr016";
+    /// <summary>Every trap has three levels of art.</summary>
+    public const int Levels = 3;
+
     /// <summary>The part of a turning trap that faces its target.</summary>
     public const string Turret = "Turret";
 

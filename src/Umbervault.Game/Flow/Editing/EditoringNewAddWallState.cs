@@ -1,3 +1,5 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Physics;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon;
@@ -18,6 +20,14 @@ public sealed class EditoringNewAddWallState(MainGameController controller, int 
     public const string BuildSound = "Audios/Effect/sys004";
 
     public readonly Transition toEditoring = new((int)StateID.EditoringState);
+
+    /// <summary>
+    /// The box set on a cell for the path test: the map's wall probe, shaped like a rock cell. The records of the
+    /// walls drawn here come from <see cref="WallController.CreateWallBuildingStruct"/>, so no hidden wall object
+    /// stands in the scene for them; a probe that is nothing but a box starts no wall behaviour and adds no rock to
+    /// the path graph.
+    /// </summary>
+    public BoxCollider? wallCollider;
 
     public override void OnNotification(object? sender, EventArgs e)
     {
@@ -46,8 +56,12 @@ public sealed class EditoringNewAddWallState(MainGameController controller, int 
     }
 
     /// <summary>The cell is inside the grid and empty, and rock there keeps the floor around it connected.</summary>
-    public static bool Check(Address cell) =>
-        MainGameModel.GetCurrentMapModel() is { } map && map.IsCanBuildingWall(cell.row, cell.col, MapModel.wallCollider);
+    public bool Check(Address cell)
+    {
+        if (MainGameModel.GetCurrentMapModel() is not { } map) return false;
+        if (!EngineObject.IsAlive(wallCollider)) wallCollider = MapModel.WallProbe();
+        return map.IsCanBuildingWall(cell.row, cell.col, wallCollider);
+    }
 
     public void BuildWall(int row, int col)
     {

@@ -24,6 +24,9 @@ public sealed partial class RePlayingState(MainGameController controller, int st
     /// <summary>Game time, in seconds, at which the replayed battle's clock reaches zero.</summary>
     public float detectEndTimeMillisecond;
 
+    /// <summary>The replay screen this replay drives: the main view's, taken when the replay starts, let go on leaving.</summary>
+    public Hud.Battle.ReplayUIView? replayView;
+
     public bool isGuild;
     public float timeToChangeFollowCameraTarget = 10;
     public float lastToChangeFollowCameraTargetTime = 10;
@@ -42,6 +45,7 @@ public sealed partial class RePlayingState(MainGameController controller, int st
     void StartReplay(object[]? message)
     {
         isGuild = message is [bool guild, ..] && guild;
+        replayView = controller.view?.replayView;
         index = 0;
         isActorView = false;
         actorList.Clear();
@@ -82,6 +86,7 @@ public sealed partial class RePlayingState(MainGameController controller, int st
     {
         playing = false;
         StopFollowing();
+        replayView = null;
         UpdateReplayCamera(false);
     }
 }

@@ -52,7 +52,7 @@ public sealed class GuildMainController : BaseComponet, IFeatureWindow
     public void initFSM()
     {
         fsm = new FSMSystem<GuildMainController>();
-        StateClasses.AddStates<GuildMainController, StateID>(fsm, this, StatePrefixes.Guild, GuildStatePrefixes.Stand);
+        StateClasses.AddStates<GuildMainController, StateID>(fsm, this, StatePrefixes.Guild);
         fsm.Start();
     }
 

@@ -8,7 +8,7 @@ namespace Umbervault.Game.Guild.Stand;
 /// The screen of the guild mine, opened through <see cref="GuildPages.mine"/> on the first visit and kept, bricks and
 /// all, until the guild window closes.
 /// </summary>
-[StateClass(GuildStatePrefixes.Stand)]
+[StateClass(StatePrefixes.Guild)]
 public sealed class Mine(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     protected override GuildPages.Open? Opener => GuildPages.mine;

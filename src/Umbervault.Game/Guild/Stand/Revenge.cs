@@ -7,7 +7,7 @@ using Umbervault.Protocol.Messages.Replay;
 namespace Umbervault.Game.Guild.Stand;
 
 /// <summary>The screen of the guild's revenge list, opened through <see cref="GuildPages.revenge"/>.</summary>
-[StateClass(GuildStatePrefixes.Stand)]
+[StateClass(StatePrefixes.Guild)]
 public sealed class Revenge(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     protected override GuildPages.Open? Opener => GuildPages.revenge;

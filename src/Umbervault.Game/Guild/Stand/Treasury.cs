@@ -7,7 +7,7 @@ namespace Umbervault.Game.Guild.Stand;
 /// The screen of the treasure house, opened through <see cref="GuildPages.treasury"/>. Its close button leads to the
 /// guild's page; the back key returns to the mine when the house was opened from there.
 /// </summary>
-[StateClass(GuildStatePrefixes.Stand)]
+[StateClass(StatePrefixes.Guild)]
 public sealed class Treasury(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     protected override GuildPages.Open? Opener => GuildPages.treasury;

@@ -1,4 +1,3 @@
-using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon;
@@ -57,16 +56,7 @@ public sealed class GuildWarController : BaseComponet, IFeatureWindow
     public void initFSM()
     {
         fsm = new FSMSystem<GuildWarController>();
-        foreach (var id in Enum.GetValues<GuildWarStateID>())
-        {
-            string name = StatePrefixes.GuildWar + id;
-            if (StateClasses.Find(name) is null)
-            {
-                Log.Error("No state class is named " + name);
-                continue;
-            }
-            fsm.AddState(StateClasses.Create(name, this, (int)id));
-        }
+        StateClasses.AddStates<GuildWarController, GuildWarStateID>(fsm, this, StatePrefixes.GuildWar);
         fsm.Start();
     }
 }

@@ -5,6 +5,7 @@ using Events = Umbervault.Game.Core.Events.SettingsEventArgs.Events;
 namespace Umbervault.Game.Settings.FSM;
 
 /// <summary>The account tab, the panel's first state: the bindings, the new game and the switch-account dialog.</summary>
+[StateClass(StatePrefixes.Settings)]
 public sealed class AccountSettingsState(SettingsController controller, int stateID) : SettingsStateBase(controller, stateID)
 {
     public override void OnEnter(FSMState<SettingsController>? preState, object[]? message)

@@ -8,6 +8,7 @@ namespace Umbervault.Game.Settings.FSM;
 /// The notification tab: a row's tap stores its switch turned over; leaving the tab takes the stored switches into
 /// use (re-planning when one changed) and sends the server-side ones.
 /// </summary>
+[StateClass(StatePrefixes.Settings)]
 public sealed class PushSettingsState(SettingsController controller, int stateID) : SettingsStateBase(controller, stateID)
 {
     public override void OnEnter(FSMState<SettingsController>? preState, object[]? message)

@@ -6,6 +6,8 @@ using Umbervault.Game.Data;
 namespace Umbervault.Game.Settings.FSM;
 
 /// <summary>The language window waiting for the player: marks, confirms or closes.</summary>
+/// <remarks>Filed by its full name, as the window builds its one state by it.</remarks>
+[StateClass(StatePrefixes.Settings)]
 public sealed class SelectLanguageState(SelectLanguageController controller, int stateID) : FSMState<SelectLanguageController>(controller, stateID)
 {
     /// <summary>Only the first is ever made.</summary>

@@ -26,13 +26,6 @@ public abstract partial class SettingsStateBase(SettingsController controller, i
     /// <summary>The page opened by help, privacy or service; none when closed.</summary>
     public PostView? postView;
 
-    /// <summary>The three states in id order, as the panel's machine holds them.</summary>
-    public static IEnumerable<SettingsStateBase> CreateStates(SettingsController controller) =>
-    [
-        new AccountSettingsState(controller, (int)StateID.AccountSettingsState),
-        new PushSettingsState(controller, (int)StateID.PushSettingsState),
-        new CloseSettingsState(controller, (int)StateID.CloseSettingsState),
-    ];
 
     public override void OnEnter(FSMState<SettingsController>? preState, object[]? message)
     {

@@ -103,9 +103,13 @@ public sealed partial class TeachBattleAtkState : TeachFlowState
         BattleScreens.Current.UpdateDetectView(battle);
         if (Fight?.detectAndBattleView is not { } screen) return;
         screen.detectView?.HideRematchBtn();
+        // The scouting view puts the fight's clock and destruction away; the lesson's fight runs under it, so both
+        // come back for the player to watch.
         screen.ResetDamageLabel();
+        screen.damageView?.Show(true);
         screen.detectCountDownTimeView?.SceneObject.SetActive(false);
         screen.fightCountDownTimeView?.SceneObject.SetActive(true);
+        screen.fightCountDownTimeView?.ShowView();
         screen.fightCountDownTimeView?.UpdateTime(CommonFunction.TimeToString((long)battle.GetFightSecond()));
     }
 

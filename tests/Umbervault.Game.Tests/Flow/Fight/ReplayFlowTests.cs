@@ -1,6 +1,9 @@
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Replay;
 using Umbervault.Game.Flow.States;
@@ -72,5 +75,30 @@ public sealed class ReplayFlowTests : FightFlowTest
         var state = State<RePlayingState>(StateID.RePlayingState);
         Assert.All(state.actorList, unit => Assert.NotNull(unit));
         Assert.True(!Errors.Any(), string.Join(" | ", Errors));
+    }
+
+    [Fact]
+    public void The_automatic_camera_turned_on_while_the_followed_unit_is_hidden_follows_a_unit_of_the_replay_at_once_and_off_follows_none()
+    {
+        var view = MainGameModel.instance!.SceneObject.GetComponent<MainGameView>() ?? MainGameModel.instance.SceneObject.AddComponent<MainGameView>();
+        Controller.view = view;
+        view.followCamera = new SceneObject("Follow").AddComponent<FollowCamera>();
+        Enter(StateID.RePlayingState, false);
+        Frames(1);
+        var state = State<RePlayingState>(StateID.RePlayingState);
+        var units = new[] { Troop1(), Troop1() };
+        state.actorList.AddRange(units);
+        // Turned off once, the change timer starts from nought, so only the hidden target can make it pick now.
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, false);
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        view.SetFollowCamera(hidden);
+
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, true);
+        Assert.Contains(view.followCamera.target, units.Select(unit => unit.SceneObject));
+
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, false);
+        Assert.Null(view.followCamera.target);
+        Assert.Equal(0, state.lastToChangeFollowCameraTargetTime);
     }
 }
