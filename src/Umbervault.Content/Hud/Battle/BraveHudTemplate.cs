@@ -66,7 +66,7 @@ public static partial class BraveHudTemplate
         // skill from above, and the dungeon over the skills is left open to the cast.
         Make.Adopt(layer, Column(CaptionLabel(Text.BraveSouls, KitFonts.Small - 2), souls).Gap(2).Arrange(MainAlign.Start, CrossAlign.Start)
             .Named("SoulCount").Pinned(UiPivot.BottomLeft, slides["Bottom"], marginY: 3 * Spacing.Unit));
-        Make.Adopt(layer, skills.Pinned(UiPivot.BottomLeft, slides["Bottom"], marginX: Spacing.Wide + 17 * Spacing.Unit));
+        Make.Adopt(layer, skills.Pinned(UiPivot.BottomLeft, slides["Bottom"], marginX: Spacing.Wide + 17 * Spacing.Unit, marginY: Spacing.Wide));
 
         Make.Adopt(layer, DangerButton(Text.BattleGiveUp, BattleHudSprites.GiveUp).Bind(out view.buttonGiveup).Named("GiveUp")
             .Pinned(UiPivot.BottomRight, slides["Bottom"]));
