@@ -90,9 +90,9 @@ public static class GuildMemberTemplates
         view.grid = menu.Transform;
         view.cellHeight = Spacing.Control + 4;
         view.side = 2 * Spacing.Gap;
-        var arrow = Picture(KitSprites.Back, Spacing.SmallIcon).Named("Arrow");
-        Make.Adopt(root, arrow);
-        view.arrow = arrow.GetComponentInChildren<Sprite>();
+        // A brass knob on the menu's edge at the tapped row, as the chat's line menu marks its line.
+        view.arrow = Make.Sprite(Make.Child(root, "Arrow"), KitSprites.Knob, 14, 14);
+        UiTools.AdjustDepth(view.arrow.SceneObject, 2);
         return root;
     }
 

@@ -50,7 +50,10 @@ public static class LoginScreen
         consent.Transform.LocalPosition = new Vector3(0, ConsentDrop, 0);
         view.checkAgreeView = consent.GetComponent<CheckAgreeView>();
         view.messageBoxPatternAView = Adopt(root, Templates.Get(StartupDialogs.PatternAPath)!).GetComponent<MessageBox_PatternAView>();
-        view.loginObject = Adopt(root, DevelopmentPanel(view));
+        // Adopted as built, not copied: its widgets are bound to the view, and a copy would leave them bound to the
+        // unseen original, so the panel's field and buttons would answer nothing.
+        view.loginObject = DevelopmentPanel(view);
+        Make.Adopt(root, view.loginObject);
         return root;
     }
 

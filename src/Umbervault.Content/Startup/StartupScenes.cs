@@ -14,10 +14,10 @@ using Umbervault.Game.Startup.Login;
 namespace Umbervault.Content.Startup;
 
 /// <summary>
-/// The two start-up scenes, and the development scene "play-video" that stands for a film before them. The splash
-/// shows the emblem, then the vault with the wordmark, and asks for the storage permission; the login scene puts the
-/// login screen over the same vault and runs the login, with the shared interface root for the loading screens kept
-/// under the persistent root.
+/// The two start-up scenes, the development scene "play-video" that stands for a film before them, and "dev-login",
+/// the login with its development panel. The splash shows the emblem, then the vault with the wordmark, and asks for
+/// the storage permission; the login scene puts the login screen over the same vault and runs the login, with the
+/// shared interface root for the loading screens kept under the persistent root.
 /// </summary>
 public static class StartupScenes
 {
@@ -36,7 +36,17 @@ public static class StartupScenes
     }
 
     [SceneBuilder(CommonService.LoginSceneName)]
-    static void Login()
+    static void Login() => BuildLogin();
+
+    /// <summary>The login scene whose login state opens the development panel: a typed user id, the saved social account, or forgetting the account.</summary>
+    [SceneBuilder("dev-login", Development = true)]
+    static void DevelopmentLogin()
+    {
+        LoginController.developmentLogin = true;
+        BuildLogin();
+    }
+
+    static LoginController BuildLogin()
     {
         var root = Root();
         if (SceneObject.Find(UIMgr.ShareUIRootName) is null)
@@ -49,6 +59,7 @@ public static class StartupScenes
         var screen = UiTools.AddChild(root, template);
         screen.Name = template.Name;
         controller.loginUIView = screen.GetComponent<LoginUIView>();
+        return controller;
     }
 
     /// <summary>A scene that stands for a film: it moves on to the splash as soon as it starts.</summary>

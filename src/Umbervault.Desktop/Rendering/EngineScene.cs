@@ -16,10 +16,12 @@ namespace Umbervault.Desktop.Rendering;
 public sealed class EngineScene : IWorldSource, IDisposable
 {
     const int KeepGathers = 1800;
+    const int KeepUnheldGathers = 300;
     const int TrimAfterDrops = 32;
 
     readonly Dictionary<EngineMesh, UploadedMesh> meshes = [];
     readonly List<EngineMesh> stale = [];
+    readonly HashSet<EngineMesh> held = [];
     readonly HashSet<EngineMesh> refused = [];
     readonly EngineLighting lighting = new();
     readonly HashSet<Transform> modelRoots = [];
@@ -209,11 +211,25 @@ public sealed class EngineScene : IWorldSource, IDisposable
             mesh.HostResource = null;
     }
 
+    /// <summary>
+    /// Lets go of the card's copies no renderer has shown for a while. A mesh that some enabled renderer still holds
+    /// (hidden for now, or out of view) is kept long, so that showing it again costs no upload; one that no enabled
+    /// renderer holds, such as the last map's after a raid, goes at the next sweep, so that two maps' copies are not
+    /// held side by side.
+    /// </summary>
     void Sweep(WorldFrame frame)
     {
         stale.Clear();
+        held.Clear();
+        var renderers = Renderer.Active;
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i] is MeshRenderer { Mesh: { } mesh }) held.Add(mesh);
         foreach (var (mesh, uploaded) in meshes)
-            if (uploaded.Released || gathers - uploaded.LastUsed > KeepGathers) stale.Add(mesh);
+        {
+            var idle = gathers - uploaded.LastUsed;
+            if (uploaded.Released || idle > KeepGathers || (idle > KeepUnheldGathers && !held.Contains(mesh))) stale.Add(mesh);
+        }
+        held.Clear();
         foreach (var mesh in stale)
             Drop(frame, mesh, meshes[mesh]);
         // A whole map's worth going at once is worth handing back; a few dug walls are not worth the walk.

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Input;
+using Umbervault.Game.Social.Chatroom;
 
 namespace Umbervault.Game.Dungeon;
 
@@ -27,5 +28,10 @@ public partial class MainGameView
     }
 
     /// <summary>A chat panel whose close runs <paramref name="closeAction"/>; the guild-war states pass their own.</summary>
-    public SceneObject? CreateChatroomUI(Action closeAction) => OpenPooledWindow(ChatPath, closeAction);
+    public SceneObject? CreateChatroomUI(Action closeAction)
+    {
+        var panel = OpenPooledWindow(ChatPath, closeAction);
+        panel?.GetComponent<ChatroomUIController>()?.Open();
+        return panel;
+    }
 }

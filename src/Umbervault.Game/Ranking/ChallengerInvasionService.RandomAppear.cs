@@ -56,8 +56,11 @@ public static partial class ChallengerInvasionService
     /// <summary>Reports a defeated challenger (20004); the answer's quota replaces the local one.</summary>
     public static void KillChallenger(long challengerAppearSettingId) =>
         NetworkManager.instance.SendRequest(CMD_ID.KillChallenger,
-            new KillChallengerREQ { challengerAppearSettingId = challengerAppearSettingId },
-            cmd => UserData.instance.SetInvasionQuota(Serializer.Deserialize<KillChallengerACK>(cmd.Data ?? []).invationQuota));
+            new KillChallengerREQ { challengerAppearSettingId = challengerAppearSettingId }, KillChallengerACK);
+
+    /// <summary>The kill's answer: its quota replaces the local one; its assets are not read.</summary>
+    public static void KillChallengerACK(Command answer) =>
+        UserData.instance.SetInvasionQuota(Serializer.Deserialize<KillChallengerACK>(answer.Data ?? []).invationQuota);
 
     /// <summary>Marks now as the time challengers last appeared and tells the server (20008, no answer read).</summary>
     public static void UpdateGenerateRandomChallengerAppearTimeStamp()

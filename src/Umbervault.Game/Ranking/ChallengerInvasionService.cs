@@ -39,10 +39,17 @@ public static partial class ChallengerInvasionService
         player.SetIsGettingRandomInvasion(true);
         NetworkManager.instance.SendRequest(CMD_ID.GetRandomInvasion, null, cmd =>
         {
-            player.SetIsGettingRandomInvasion(false);
-            UserData.instance.SetInvasionQuota(Serializer.Deserialize<GetRandomInvasionACK>(cmd.Data ?? []).invationQuota);
+            GetRandomInvasionACK(cmd);
             done?.Invoke();
         });
+    }
+
+    /// <summary>The new quota is kept (less what the challengers already at home hold) and the request is over.</summary>
+    public static void GetRandomInvasionACK(Command answer)
+    {
+        var player = UserData.instance;
+        player.SetInvasionQuota(Serializer.Deserialize<GetRandomInvasionACK>(answer.Data ?? []).invationQuota);
+        player.SetIsGettingRandomInvasion(false);
     }
 
     /// <summary>Seconds it takes to regain one action point.</summary>

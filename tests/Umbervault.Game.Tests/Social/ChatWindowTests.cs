@@ -10,8 +10,10 @@ using Umbervault.Game.Tests.Flow.Editing;
 using Umbervault.Game.Tests.UI;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Chat;
+using Umbervault.Protocol.Messages.GuildWar;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.General;
+using ChannelStatus = Umbervault.Protocol.Messages.Chat.GetGuildBattleChannelChatMessageLogACK.GuildBattleChannelChatMessageResponsedCode;
 using GameSerializer = Umbervault.Game.Core.Serialization.Serializer;
 
 namespace Umbervault.Game.Tests.Social;
@@ -120,13 +122,19 @@ public sealed class ChatWindowTests : UiTest
         Assert.Equal(ChatChannelType.GUILD, ChatroomModel.Instance.nowChannelType);
     }
 
-    [Fact]
-    public void Pulling_the_list_past_its_top_asks_once_for_the_guild_lines_before_the_oldest_held()
+    /// <summary>A guild member's window on the guild tab, over twelve lines written at 501 to 512.</summary>
+    static ChatroomUIView OpenOnTwelveGuildLines()
     {
         UserData.instance.SetGuildID("g1");
         ChatroomService.guildChatLog.AddRange(Enumerable.Range(1, 12).Select(i => new ChatMessage { messageType = MessageType.Text, text = "line " + i, createdTime = 500 + i }));
         ChatroomModel.Instance.lastChannelType = ChatChannelType.GUILD;
-        var view = Open();
+        return Open();
+    }
+
+    [Fact]
+    public void Pulling_the_list_past_its_top_asks_once_for_the_guild_lines_before_the_oldest_held()
+    {
+        var view = OpenOnTwelveGuildLines();
         var scroll = view.messageScrollView!;
         for (int pull = 0; pull < 2; pull++)
         {
@@ -137,5 +145,54 @@ public sealed class ChatWindowTests : UiTest
         }
         var pages = server.requests.Where(r => r.command[0].Type == CMD_ID.GetGuildChannelChatMessageLog).ToList();
         Assert.Equal(501, GameSerializer.Deserialize<GetGuildChannelChatMessageLogREQ>(Assert.Single(pages).command[0].Data ?? []).requiredTimeBefore);
+    }
+
+    [Fact]
+    public void An_older_guild_page_goes_above_the_lines_held_which_stay_where_they_stood()
+    {
+        var view = OpenOnTwelveGuildLines();
+        Frames(5);
+        var cells = view.messageGrid!.Transform;
+        Dictionary<long, float> Heights() => Enumerable.Range(0, cells.ChildCount).Select(cells.GetChild)
+            .ToDictionary(c => c.SceneObject.GetComponent<ChatCellBase>()!.chatMessage!.createdTime, c => c.LocalPosition.Y);
+        var held = Heights();
+
+        view.UpdateOlderMessage();
+        // The page comes newest first.
+        server.Answer(server.Index(CMD_ID.GetGuildChannelChatMessageLog), new GetGuildChannelChatMessageLogACK
+        {
+            chatMessageLog = { new ChatMessage { messageType = MessageType.Text, text = "older", createdTime = 402 }, new ChatMessage { messageType = MessageType.Text, text = "oldest", createdTime = 401 } },
+        });
+        Frames(5);
+
+        var now = Heights();
+        Assert.All(held, line => Assert.Equal(line.Value, now[line.Key], 0.01f));
+        Assert.Equal([401L, 402L, .. held.Keys], Enumerable.Range(0, cells.ChildCount).Select(i => cells.GetChild(i).SceneObject.GetComponent<ChatCellBase>()!.chatMessage!.createdTime));
+        Assert.True(now[401] > now[402] && now[402] > held[501], "the older page sits above, oldest at the top");
+        Assert.False(view.isUpdatingGuildMessage);
+    }
+
+    /// <summary>The cease-fire's last minutes as notices in the guild-battle log: those due appear one a frame, none while the channel is closed or once the phase has ended.</summary>
+    [Theory]
+    [InlineData(ChannelStatus.success, 30, "3 2 1")]
+    [InlineData(ChannelStatus.success, 150, "3")]
+    [InlineData(ChannelStatus.channelClosed, 30, "")]
+    [InlineData(ChannelStatus.success, -1, "")]
+    public void The_cease_fire_counts_down_its_last_minutes_in_notices(ChannelStatus channel, int secondsLeft, string notices)
+    {
+        UserData.instance.SetGuildID("g1");
+        var view = Open();
+        ChatroomModel.Instance.guildBattleChannelStatus = channel;
+        UserData.instance.SetGuildBattleStatusInfo(new GuildBattleStatusInfo
+        {
+            GuildBattleStatus = GuildBattleStatus.Ceasefire,
+            finishTimes = UserData.instance.ServerTime + secondsLeft,
+        });
+        Frames(1);
+        Assert.True(ChatroomService.guildBattleChatLog.Count <= 1, "one notice a frame");
+        Frames(10);
+        var minutes = new Dictionary<string, string> { [Text.GuildBattleInThreeMinutes] = "3", [Text.GuildBattleInTwoMinutes] = "2", [Text.GuildBattleInOneMinute] = "1" };
+        Assert.Equal(notices, string.Join(" ", ChatroomService.guildBattleChatLog.Select(m => minutes[m.text])));
+        Assert.Equal(secondsLeft >= 0, view.guildBattleStatusInfo is not null);
     }
 }

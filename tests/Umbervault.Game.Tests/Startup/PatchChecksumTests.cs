@@ -75,6 +75,40 @@ public sealed class PatchChecksumTests : GameTest
         Assert.Null(Patch.UnZipOneFile("not a zip"u8.ToArray(), null));
     }
 
+    // Two files sealed with the password "amber" by a common zip tool: the first deflated, the second stored.
+    const string SealedDeflated = "UEsDBBQACQAIAJWynl3ipNp8IAAAAIYBAAAFABwAYS50eHRVVAkAA7mDNWu2gzVrdXgLAAEEAAAAAAQAAAAAjUI79i54Xxwa2lFWRZAhzhm1GsEnw394quJQmMCBqAtQSwcI4qTafCAAAACGAQAAUEsDBAoACQAAAJOynl1pER+2EgAAAAYAAAAFABwAYi50eHRVVAkAA7aDNWu2gzVrdXgLAAEEAAAAAAQAAAAA6ZYaW2sjEne7oWhbRmGrm84fUEsHCGkRH7YSAAAABgAAAFBLAQIeAxQACQAIAJWynl3ipNp8IAAAAIYBAAAFABgAAAAAAAEAAACkgQAAAABhLnR4dFVUBQADuYM1a3V4CwABBAAAAAAEAAAAAFBLAQIeAwoACQAAAJOynl1pER+2EgAAAAYAAAAFABgAAAAAAAEAAACkgW8AAABiLnR4dFVUBQADtoM1a3V4CwABBAAAAAAEAAAAAFBLBQYAAAAAAgACAJYAAADQAAAAAAA=";
+
+    // The same files with a short first one, which the tool stored.
+    const string SealedStored = "UEsDBAoACQAAAJOynl3ikAgrHwAAABMAAAAFABwAYS50eHRVVAkAA7aDNWu2gzVrdXgLAAEEAAAAAAQAAAAAhba/wFLpevxnQVrFKI9bh6sGEaCK3lBt79Bttdk6AFBLBwjikAgrHwAAABMAAABQSwMECgAJAAAAk7KeXWkRH7YSAAAABgAAAAUAHABiLnR4dFVUCQADtoM1a7aDNWt1eAsAAQQAAAAABAAAAAD4Df8EVj8WIz8m50Ko29OrV3pQSwcIaREfthIAAAAGAAAAUEsBAh4DCgAJAAAAk7KeXeKQCCsfAAAAEwAAAAUAGAAAAAAAAQAAAKSBAAAAAGEudHh0VVQFAAO2gzVrdXgLAAEEAAAAAAQAAAAAUEsBAh4DCgAJAAAAk7KeXWkRH7YSAAAABgAAAAUAGAAAAAAAAQAAAKSBbgAAAGIudHh0VVQFAAO2gzVrdXgLAAEEAAAAAAQAAAAAUEsFBgAAAAACAAIAlgAAAM8AAAAAAA==";
+
+    [Theory]
+    [InlineData(SealedDeflated, "amber", true)]
+    [InlineData(SealedStored, "amber", true)]
+    [InlineData(SealedDeflated, "ember", false)]
+    [InlineData(SealedStored, "", false)]
+    [InlineData(SealedDeflated, null, false)]
+    public void A_sealed_zip_gives_its_first_entry_only_to_its_password(string zip, string? password, bool opens)
+    {
+        string first = zip == SealedDeflated ? string.Concat(Enumerable.Repeat("sealed amber ", 30)) : "first entry, sealed";
+        var unpacked = Patch.UnZipOneFile(Convert.FromBase64String(zip), password);
+        Assert.Equal(opens ? first : null, unpacked is null ? null : Encoding.UTF8.GetString(unpacked));
+    }
+
+    [Fact]
+    public void A_password_on_a_plain_zip_still_reads_its_first_entry_and_a_cut_archive_gives_none()
+    {
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            Patch.Zip(zip, new MemoryStream("first"u8.ToArray()), "one");
+            Patch.Zip(zip, new MemoryStream("second"u8.ToArray()), "two");
+        }
+        byte[] plain = buffer.ToArray();
+        Assert.Equal("first"u8.ToArray(), Patch.UnZipOneFile(plain, "amber"));
+        Assert.Null(Patch.UnZipOneFile(plain[..(plain.Length / 2)], "amber"));
+        Assert.Null(Patch.UnZipOneFile(Convert.FromBase64String(SealedStored)[..40], "amber"));
+    }
+
     [Theory]
     [InlineData("../server.db")]
     [InlineData("sub/file")]

@@ -41,4 +41,22 @@ public sealed class AccountJourneys
         Assert.False(PhoneSheets.IsShowing, $"A returning player was asked again: {PhoneSheets.Current?.Title}");
         Assert.Equal(AccountService.GetSavedUserID(), UserData.instance.userAccountInfo?.userID);
     });
+
+    [Fact]
+    public void The_development_login_opens_its_panel_in_place_of_the_login_and_its_enter_button_logs_in() => Journey.Run(() =>
+    {
+        using var game = Journey.InSceneWithServer("dev-login");
+        game.UntilShows("CheckAgreeView").Settle().Tap(Text.ConsentAccept);
+        var ui = game.Part<LoginUIView>();
+        // Opened without the splash, the login asks for the storage itself.
+        game.UntilDisplays(Localization.Get(Text.Ok)).Settle().Tap(Localization.Get(Text.Ok)).Choose("Allow");
+        game.Until(() => ui.loginObject!.ActiveInHierarchy, "the development panel").Settle().Snap("panel");
+        Assert.True(ui.loginSpecifyUserObject!.ActiveSelf);
+        Assert.False(ui.loginThirdPartyObject!.ActiveSelf);
+        Assert.Equal("", AccountService.GetSavedUserID());
+
+        // An empty id logs in as the device would, here with a new account.
+        game.Tap(Localization.Get(Text.DevLoginEnter)).Choose("Cancel").UntilScene(MainSceneStart.SceneName).Settle();
+        Assert.NotEmpty(AccountService.GetSavedUserID());
+    });
 }

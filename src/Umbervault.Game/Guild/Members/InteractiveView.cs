@@ -49,13 +49,42 @@ public sealed class InteractiveView : GuildPanel
             if (guildMemberInteractiveToButton.TryGetValue(option, out var button)) button.SetActive(true);
             else Log.Warning("請補上: " + option + " 對應的按鈕");
         }
-        if (arrow is not null) arrow.Transform.Position = new Vector3(x, y, z);
-        if (bg is not null)
+        int height = (int)(side + options.Count * (float)cellHeight);
+        if (bg is not null) bg.Height = height;
+        Place(new Vector3(x, y, z), height);
+    }
+
+    /// <summary>
+    /// The menu stands at the tapped row's height, kept whole on the screen, with the arrow on its near edge at the
+    /// row. The backing is laid out with the buttons, so the menu holding both is what moves; its height is reckoned
+    /// from the choices, since the layout catches up with the buttons just shown only at the end of the frame.
+    /// </summary>
+    void Place(Vector3 row, int height)
+    {
+        if (grid is null) return;
+        var menu = grid;
+        var at = menu.Position;
+        menu.Position = new Vector3(at.X, row.Y, 0);
+        // Before its first layout the backing has no width of its own yet; the buttons have theirs from the start.
+        float widest = 0;
+        foreach (var button in guildMemberInteractiveToButton.Values)
+            if (button.ActiveSelf && button.GetComponent<Widget>() is { } face) widest = Math.Max(widest, face.Width);
+        float width = Math.Max(bg?.Width ?? 0, widest + side);
+        if (panel is not null && menu.Parent == panel.Transform)
         {
-            var at = bg.Transform.Position;
-            bg.Transform.Position = new Vector3(at.X, y, 0);
-            bg.Height = (int)(side + options.Count * (float)cellHeight);
+            var centre = menu.LocalPosition;
+            var half = new Vector2(width / 2, height / 2f);
+            var inside = panel.CalculateConstrainOffset(new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
+            menu.LocalPosition = centre + inside;
         }
+        if (arrow is null) return;
+        var local = menu.Parent is { } parent ? parent.InverseTransformPoint(row) : row;
+        var edge = menu.LocalPosition;
+        float top = edge.Y + height / 2f - arrow.Height, bottom = edge.Y - height / 2f + arrow.Height;
+        // The arrow's holder beside the menu is what is placed, so no layout of its own puts it back.
+        var holder = arrow.Transform;
+        while (holder.Parent is { } up && up != menu.Parent) holder = up;
+        holder.LocalPosition = new Vector3(edge.X - width / 2 - arrow.Width / 2f, Math.Clamp(local.Y, Math.Min(bottom, top), Math.Max(bottom, top)), 0);
     }
 
     void Choose(GuildMemberInteractive option)

@@ -1,3 +1,5 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Physics;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon;
@@ -12,6 +14,12 @@ namespace Umbervault.Game.LayoutEdit.Flow;
 public sealed class MapEditAddWallState(MainGameController controller, int state) : MapEditFlowState(controller, state)
 {
     public readonly Transition toMapCreate = new((int)StateID.MapEditState);
+
+    /// <summary>
+    /// The box every cell is tried with: the map's wall probe, shaped like a rock cell, taken once and kept. A bare
+    /// box starts no wall behaviour and adds no rock to the path graph, as a hidden wall object would.
+    /// </summary>
+    public BoxCollider? wallCollider;
 
     public override void OnNotification(object? sender, EventArgs e)
     {
@@ -34,7 +42,9 @@ public sealed class MapEditAddWallState(MainGameController controller, int state
     public void Building(Vector3 pos)
     {
         var cell = AddressConversion.PositionToAddress(pos, 0, 0);
-        if (MainGameModel.GetCurrentMapModel() is { } map && map.IsCanBuildingWall(cell.row, cell.col, MapModel.wallCollider))
+        if (MainGameModel.GetCurrentMapModel() is not { } map) return;
+        if (!EngineObject.IsAlive(wallCollider)) wallCollider = MapModel.WallProbe();
+        if (map.IsCanBuildingWall(cell.row, cell.col, wallCollider))
             BuildWall(cell.row, cell.col, true);
     }
 

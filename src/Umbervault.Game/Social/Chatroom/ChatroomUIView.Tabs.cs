@@ -124,11 +124,23 @@ public sealed partial class ChatroomUIView
         cell.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         cell.SetActive(true);
         cell.GetComponent<ChatCellBase>()?.SetMessage(this, message);
-        if (insertOnTop) cell.Transform.SetSiblingIndex(0);
         if (messageScrollView is { } scroll)
             foreach (var collider in cell.GetComponentsInChildren<WidgetCollider>(includeInactive: true))
                 if (collider.GetComponent<DragScrollView>() is null) collider.SceneObject.AddComponent<DragScrollView>().ScrollView = scroll;
-        grid.Reposition();
+        if (insertOnTop) PlaceOnTop(grid, cell);
+        else grid.Reposition();
+    }
+
+    /// <summary>
+    /// An older line goes above the first one, by its own height, and the lines below stay where they are: the
+    /// player keeps reading where the list stood and scrolls up to the older page.
+    /// </summary>
+    static void PlaceOnTop(Table grid, SceneObject cell)
+    {
+        var first = grid.Transform.ChildCount > 1 ? grid.Transform.GetChild(0) : null;
+        float height = WidgetMath.CalculateRelativeWidgetBounds(cell.Transform, cell.Transform, !grid.HideInactive).Size.Y;
+        if (first is not null) cell.Transform.LocalPosition = first.LocalPosition + new System.Numerics.Vector3(0, height, 0);
+        cell.Transform.SetSiblingIndex(0);
     }
 
     /// <summary>Once laid out: the list placed again, and the newest line brought into view unless the player scrolled away.</summary>

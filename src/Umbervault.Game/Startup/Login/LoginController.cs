@@ -1,4 +1,5 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Fsm;
@@ -22,6 +23,14 @@ public sealed class LoginController : BaseComponet
 
     /// <summary>The login screen, set with the scene.</summary>
     public LoginUIView? loginUIView;
+
+    /// <summary>
+    /// Set by the development login scene: the login state opens the development panel instead of logging in at once.
+    /// It holds for the whole run, so a restart on the way (after a patch) comes back to the panel.
+    /// </summary>
+    public static bool developmentLogin;
+
+    static LoginController() => EngineRuntime.Resetting += () => developmentLogin = false;
 
     Action? loadMainScene;
 

@@ -52,34 +52,24 @@ public static class Patch
         return ParseChecksumToDictionary(ParseChecksum(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')));
     }
 
-    /// <summary>The first entry of a zip archive; none for an empty or unreadable archive.</summary>
+    /// <summary>The first entry of a zip archive, opened with the password when one is given; none for an empty or unreadable archive or a wrong password.</summary>
     public static byte[]? UnZipOneFile(byte[]? zipBytes, string? password)
     {
         if (zipBytes is not { Length: > 0 }) return null;
-        try
-        {
-            using var archive = new ZipArchive(new MemoryStream(zipBytes, writable: false), ZipArchiveMode.Read);
-            return UnZipOneFile(archive, password, UnzipChunk);
-        }
-        catch (InvalidDataException e)
-        {
-            Console.WriteLine(e.Message);
-            return null;
-        }
+        using var stream = new MemoryStream(zipBytes, writable: false);
+        return UnZipOneFile(stream, password, UnzipChunk);
     }
 
-    public static byte[]? UnZipOneFile(ZipArchive zipStream, string? password, int bufferSize)
+    public static byte[]? UnZipOneFile(Stream zipStream, string? password, int bufferSize)
     {
-        if (!string.IsNullOrEmpty(password))
-        {
-            // Our archives are never encrypted; a password means the archive is not one of ours.
-            Console.WriteLine("Encrypted patch archives are not read");
-            return null;
-        }
-        var entry = zipStream.Entries.FirstOrDefault(e => !e.FullName.EndsWith('/'));
-        if (entry is null) return null;
         try
         {
+            // The platform's reader cannot open a sealed archive, so one with a password is read by our own.
+            if (!string.IsNullOrEmpty(password)) return SealedZip.ReadFirstEntry(AllOf(zipStream), password, bufferSize);
+            using var archive = new ZipArchive(zipStream, ZipArchiveMode.Read, leaveOpen: true);
+            var entry = archive.Entries.FirstOrDefault(e => !e.FullName.EndsWith('/'));
+            if (entry is null) return null;
+            if (entry.IsEncrypted) throw new InvalidDataException("The archive is sealed and no password was given.");
             using var input = entry.Open();
             using var output = new MemoryStream();
             var buffer = new byte[Math.Max(1, bufferSize)];
@@ -92,6 +82,13 @@ public static class Patch
             Console.WriteLine(e.Message);
             return null;
         }
+    }
+
+    static byte[] AllOf(Stream stream)
+    {
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
     }
 
     /// <summary>Writes the whole input into the archive as one entry; false when there is no input.</summary>

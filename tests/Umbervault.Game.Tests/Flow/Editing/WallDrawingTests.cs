@@ -1,8 +1,4 @@
-using Umbervault.Engine.Input;
-using Umbervault.Engine.Maths;
 using Umbervault.Engine.Navigation;
-using Umbervault.Engine.Physics;
-using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
@@ -16,40 +12,14 @@ using BuildingState = Umbervault.Game.Dungeon.Fsm.Building.StateID;
 namespace Umbervault.Game.Tests.Flow.Editing;
 
 /// <summary>Wall editing by finger: drawing rock over floor and digging the rock the finger passes.</summary>
-public class WallDrawingTests : EditingTest
+public class WallDrawingTests : WallCorridorTest
 {
-    readonly RecordingConnection server;
-    readonly FakeMapView mapView = new();
-    readonly Camera eye;
-
     public WallDrawingTests()
     {
-        server = RecordingConnection.Install();
-        View.mapView = mapView;
-        var camera = new SceneObject("Eye") { Tag = "MainCamera" };
-        camera.Transform.Position = new Vector3(0, 40, 0);
-        camera.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
-        eye = camera.AddComponent<Camera>();
-        var ground = new SceneObject("Ground") { Layer = Layers.NameToLayer("Ground") };
-        ground.AddComponent<BoxCollider>().Size = new Vector3(MapModel.MapSize, 0.1f, MapModel.MapSize);
-        // A corridor along row 10 from column 5 to 12 that turns down to the throne, everything else rock.
-        Heart(18, 18);
-        RockAllBut((r, c) => (r == 10 && c is >= 5 and <= 12) || (r is >= 17 and <= 21 && c is >= 17 and <= 21) || (c == 12 && r is >= 10 and <= 18) || (r == 18 && c is >= 12 and <= 17));
-        PathFinder.Scan();
         Start([StateID.EditoringState, StateID.EditoringNewAddWallState, StateID.EditoringNewDelWallState]);
         Enter(StateID.EditoringState);
         MainGameModel.SetEditWall(true);
     }
-
-    /// <summary>The finger over the middle of the cell, one frame for the input to take it.</summary>
-    void Over(int row, int col)
-    {
-        var p = eye.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1));
-        GameInput.FeedPointer(new Vector2(p.X, p.Y));
-        Frames(1);
-    }
-
-    IEnumerable<(int, int)> BuiltCells => mapView.created.Select(r => (r.PositionY, r.PositionX));
 
     int BuildRequests => server.Types.Count(t => t == CMD_ID.DungeonBuild);
 
@@ -92,13 +62,7 @@ public class WallDrawingTests : EditingTest
     [Fact]
     public void Digging_by_finger_starts_every_wall_it_may_and_skips_the_rest_without_a_word()
     {
-        foreach (var (row, col) in (ReadOnlySpan<(int, int)>)[(11, 8), (9, 8)])
-        {
-            SceneObject.DestroyImmediate(Map.GetWallController(row, col)!.SceneObject);
-            Map.RemoveBuilding(row, col);
-        }
-        var diggable = WallAt(11, 8);
-        var deep = WallAt(9, 8, lv: 2);
+        var (diggable, deep) = WallsBesideTheCorridor();
         foreach (var wall in (WallController[])[diggable, deep]) wall.SceneObject.Layer = Layers.NameToLayer("Wall");
         PathFinder.Scan();
 

@@ -46,7 +46,8 @@ public sealed partial class LoginState : LoginFSMState
         if (!PhoneServices.GameServices.IsInitialized) PhoneServices.GameServices.Initialize(null);
         LoadingPageNew.Instance.FadeInWithBar();
         LocalDataService.DeleteData(FromTeachToEditorKey);
-        NormalLogin();
+        if (LoginController.developmentLogin) EditorLogin();
+        else NormalLogin();
     }
 
     public void DoLogin() => NormalLogin();
