@@ -120,19 +120,24 @@ public sealed class DungeonFraming : Component
         OpeningRate = 0;
         if (Cells(map) is { } rooms && far.Y > near.Y)
         {
-            // The opening view looks from the rig's home position; it is put there while the frame is sought.
+            // The opening view looks from the rig's home position; it is put there while the frame is sought. The
+            // home's view then pans, within the bounds of each zoom tried, to stand the rooms in the middle of the
+            // screen's open part: a new dungeon lies off the scene's middle, and framed from there it would leave a
+            // band of rock on one side and open farther than its rooms need.
             var rigAt = rig.Transform.LocalPosition;
             var cameraAt = camera.Transform.LocalPosition;
-            rig.Transform.LocalPosition = rig.originPos ?? rig.minRangeBounds.Center;
+            var home = rig.originPos ?? rig.minRangeBounds.Center;
             float nearest = Math.Clamp((NearestHeight - near.Y) / (far.Y - near.Y), 0, 1);
             for (float t = nearest; t < 1; t += 0.02f)
             {
+                rig.Transform.LocalPosition = home;
                 camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
+                if (openBottom) Centre(rig, camera, rooms, 1 - t);
                 if (!Fits(camera, rooms, openBottom)) continue;
                 OpeningRate = 1 - t;
                 break;
             }
-            rig.Transform.LocalPosition = rigAt;
+            if (!openBottom || OpeningRate == 0) rig.Transform.LocalPosition = rigAt;
             camera.Transform.LocalPosition = cameraAt;
         }
         Open(rig, OpeningRate);
@@ -160,6 +165,40 @@ public sealed class DungeonFraming : Component
                 cells.Add(AddressConversion.AddressToPosition(row, col, 1, 1));
             }
         return cells.Count == 0 || cells.Count == MapModel.MapSize * MapModel.MapSize ? null : cells;
+    }
+
+    // Pans the rig, held within the bounds of the rate, so the rooms' extent on screen has its middle at the middle
+    // of the screen less its bars. Twice over, as a pan toward or away from the camera also changes their size.
+    static void Centre(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> cells, float rate)
+    {
+        rig.SetBound(rate);
+        float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
+        var aim = new Vector2(width * 0.5f, height * (BottomShare + (1 - TopShare)) * 0.5f);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+            foreach (var cell in cells)
+                foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+                {
+                    var p = camera.WorldToScreenPoint(cell + corner);
+                    if (p.Z <= 0) return;
+                    x0 = MathF.Min(x0, p.X);
+                    x1 = MathF.Max(x1, p.X);
+                    y0 = MathF.Min(y0, p.Y);
+                    y1 = MathF.Max(y1, p.Y);
+                }
+            if (Ground(camera, new Vector2((x0 + x1) * 0.5f, (y0 + y1) * 0.5f)) is not { } rooms || Ground(camera, aim) is not { } middle) return;
+            rig.Transform.Position += new Vector3(rooms.X - middle.X, 0, rooms.Z - middle.Z);
+            rig.CheckBoundary();
+        }
+    }
+
+    // Where the screen point's sight line meets the floor, or none when it looks above the horizon.
+    static Vector3? Ground(Engine.Rendering.Camera camera, Vector2 screen)
+    {
+        var ray = camera.ScreenPointToRay(screen);
+        if (ray.Direction.Y >= -1e-4f) return null;
+        return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
     }
 
     // Every dug cell, grown by the margin, stands inside the screen less its bars and buttons.

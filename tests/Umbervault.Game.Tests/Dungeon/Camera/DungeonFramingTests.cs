@@ -29,11 +29,11 @@ public sealed class DungeonFramingTests : CameraTest
     static float NearestRate => (HeightOut - DungeonFraming.NearestHeight) / (HeightOut - HeightIn);
 
     /// <summary>A map of rock but for a dug-out area of so many columns across and rows deep at its middle.</summary>
-    static MapModel Dug(int across, int deep)
+    static MapModel Dug(int across, int deep, int right = 0, int far = 0)
     {
         var map = new MapModel(null, null);
         var rock = new SceneObject("Rock").AddComponent<WallController>();
-        int left = (MapModel.MapSize - across) / 2, near = (MapModel.MapSize - deep) / 2;
+        int left = (MapModel.MapSize - across) / 2 + right, near = (MapModel.MapSize - deep) / 2 + far;
         for (int row = 0; row < MapModel.MapSize; row++)
             for (int col = 0; col < MapModel.MapSize; col++)
                 if (row < near || row >= near + deep || col < left || col >= left + across) map.buildArrayObject[row][col] = rock;
@@ -130,6 +130,43 @@ public sealed class DungeonFramingTests : CameraTest
             bool underButtons = p.X < DungeonFraming.LeftButtons * perDesign || p.X > width - DungeonFraming.RightButtons * perDesign;
             Assert.True(p.Y >= (underButtons ? DungeonFraming.BottomShare : DungeonFraming.OpenBottomShare) * height, $"a corner at {p}");
         }
+    }
+
+    // A new dungeon lies off the scene's middle: the home pans, within the bounds of its opening zoom, to stand the
+    // rooms in the middle of the screen's open part and so opens nearer on them; a raid keeps the rig where it stood.
+    [Theory]
+    [InlineData(1024, 768, 15, 9, -4, -2)]
+    [InlineData(1280, 720, 19, 9, 3, 2)]
+    [InlineData(2520, 1080, 27, 11, -3, 0)]
+    public void The_home_opens_with_its_rooms_in_the_middle_of_the_screen(int width, int height, int across, int deep, int right, int far)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(across, deep, right, far);
+        var start = rig.Transform.LocalPosition;
+        DungeonFraming.Frame(map);
+        float raid = rig.currentRate;
+        Near(start, rig.Transform.LocalPosition);
+
+        DungeonFraming.Frame(map, homeButtons: true);
+        float home = rig.currentRate;
+        Assert.True(home > raid + 0.01f, $"the home opens at {home}, a raid at {raid}");
+        var at = rig.Transform.LocalPosition;
+        rig.CheckBoundary();
+        Near(at, rig.Transform.LocalPosition);
+
+        float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+        float x = across * 0.5f + DungeonFraming.Margin, z = deep * 0.5f + DungeonFraming.Margin;
+        var middle = new Vector3(right, 0, far);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(-x, 0, -z), new(x, 0, z), new(-x, 0, z), new(x, 0, -z)])
+        {
+            var p = rig.SceneCamera!.WorldToScreenPoint(middle + corner);
+            (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+        }
+        Assert.InRange((x0 + x1) / 2, width * 0.47f, width * 0.53f);
+        float open = height * (DungeonFraming.BottomShare + 1 - DungeonFraming.TopShare) / 2;
+        Assert.InRange((y0 + y1) / 2, open - height * 0.03f, open + height * 0.03f);
     }
 
     [Fact]
