@@ -167,30 +167,42 @@ public sealed class DungeonFraming : Component
         return cells.Count == 0 || cells.Count == MapModel.MapSize * MapModel.MapSize ? null : cells;
     }
 
-    // Pans the rig, held within the bounds of the rate, so the rooms' extent on screen has its middle at the middle
-    // of the screen less its bars. Twice over, as a pan toward or away from the camera also changes their size.
+    // Pans the rig, held within the bounds of the rate, so the rooms stand as far from the screen's left edge as from
+    // its right, and as far from its top bar as from the foot kept clear under them. Twice over, as a pan toward or
+    // away from the camera also changes their size on screen.
     static void Centre(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> cells, float rate)
     {
         rig.SetBound(rate);
         float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
-        var aim = new Vector2(width * 0.5f, height * (BottomShare + (1 - TopShare)) * 0.5f);
+        var corners = new List<Vector3>(cells.Count * 4);
         for (int pass = 0; pass < 2; pass++)
         {
-            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+            corners.Clear();
+            float x0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
             foreach (var cell in cells)
                 foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
                 {
                     var p = camera.WorldToScreenPoint(cell + corner);
                     if (p.Z <= 0) return;
-                    x0 = MathF.Min(x0, p.X);
-                    x1 = MathF.Max(x1, p.X);
-                    y0 = MathF.Min(y0, p.Y);
-                    y1 = MathF.Max(y1, p.Y);
+                    corners.Add(p);
+                    (x0, x1, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Max(y1, p.Y));
                 }
-            if (Ground(camera, new Vector2((x0 + x1) * 0.5f, (y0 + y1) * 0.5f)) is not { } rooms || Ground(camera, aim) is not { } middle) return;
-            rig.Transform.Position += new Vector3(rooms.X - middle.X, 0, rooms.Z - middle.Z);
+            float across = width * 0.5f - (x0 + x1) * 0.5f, below = float.MaxValue;
+            foreach (var p in corners) below = MathF.Min(below, p.Y - Foot(p.X + across, true) * height);
+            float up = ((1 - TopShare) * height - y1 - below) * 0.5f;
+            var from = new Vector2(width * 0.5f, height * 0.5f);
+            if (Ground(camera, from) is not { } seen || Ground(camera, from + new Vector2(across, up)) is not { } shown) return;
+            rig.Transform.Position += new Vector3(seen.X - shown.X, 0, seen.Z - shown.Z);
             rig.CheckBoundary();
         }
+    }
+
+    // The share of the screen's height kept clear at its foot above the screen point across: less between the home's
+    // lower buttons, which are anchored to the screen's lower corners and scale with its height.
+    static float Foot(float x, bool openBottom)
+    {
+        float width = Screen.Width, perDesign = MathF.Min(Screen.Height / (float)Screen.DesignHeight, width / Screen.DesignWidth);
+        return openBottom && x > LeftButtons * perDesign && x < width - RightButtons * perDesign ? OpenBottomShare : BottomShare;
     }
 
     // Where the screen point's sight line meets the floor, or none when it looks above the horizon.
@@ -205,14 +217,11 @@ public sealed class DungeonFraming : Component
     static bool Fits(Engine.Rendering.Camera camera, List<Vector3> cells, bool openBottom)
     {
         float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
-        // The home's buttons are anchored to the screen's lower corners and scale with its height.
-        float perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
-        float openFrom = openBottom ? LeftButtons * perDesign : width, openTo = width - RightButtons * perDesign;
         foreach (var cell in cells)
             foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
             {
                 var p = camera.WorldToScreenPoint(cell + corner);
-                float foot = p.X > openFrom && p.X < openTo ? OpenBottomShare : BottomShare;
+                float foot = Foot(p.X, openBottom);
                 if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
             }
         return true;

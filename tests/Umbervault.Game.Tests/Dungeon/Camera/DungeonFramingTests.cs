@@ -156,17 +156,20 @@ public sealed class DungeonFramingTests : CameraTest
         rig.CheckBoundary();
         Near(at, rig.Transform.LocalPosition);
 
-        float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+        // As much room left and right of them, and above them as under them down to the foot kept clear there.
+        float x0 = float.MaxValue, x1 = float.MinValue, below = float.MaxValue, y1 = float.MinValue;
         float x = across * 0.5f + DungeonFraming.Margin, z = deep * 0.5f + DungeonFraming.Margin;
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
         var middle = new Vector3(right, 0, far);
         foreach (var corner in (ReadOnlySpan<Vector3>)[new(-x, 0, -z), new(x, 0, z), new(-x, 0, z), new(x, 0, -z)])
         {
             var p = rig.SceneCamera!.WorldToScreenPoint(middle + corner);
-            (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            bool underButtons = p.X < DungeonFraming.LeftButtons * perDesign || p.X > width - DungeonFraming.RightButtons * perDesign;
+            float foot = (underButtons ? DungeonFraming.BottomShare : DungeonFraming.OpenBottomShare) * height;
+            (x0, x1, below, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(below, p.Y - foot), MathF.Max(y1, p.Y));
         }
-        Assert.InRange((x0 + x1) / 2, width * 0.47f, width * 0.53f);
-        float open = height * (DungeonFraming.BottomShare + 1 - DungeonFraming.TopShare) / 2;
-        Assert.InRange((y0 + y1) / 2, open - height * 0.03f, open + height * 0.03f);
+        Assert.InRange(x0 - (width - x1), -width * 0.03f, width * 0.03f);
+        Assert.InRange(below - ((1 - DungeonFraming.TopShare) * height - y1), -height * 0.03f, height * 0.03f);
     }
 
     [Fact]
