@@ -117,6 +117,9 @@ internal static class ArmyParts
         grid.CellWidth = list.CellWidth;
         grid.CellHeight = list.CellHeight;
         grid.MaxPerLine = list.Columns;
+        // The list centres each button in its cell; it must win over the grid's corner placement before a view
+        // rewinds the scroll, or the buttons stand half a cell low until the list's count next changes.
+        grid.OnReposition.Add(list.Refresh);
         return grid;
     }
 

@@ -5,6 +5,7 @@ using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Hatchery;
+using Umbervault.Game.Hud;
 using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.Army;
@@ -28,12 +29,22 @@ internal static class ArmyRows
     public static SceneObject Value(int width, int height, int titleWidth, int valueWidth) => Strip("ValueRow", width, height, row =>
     {
         var item = row.AddComponent<HatcheryUpgradeItemView>();
-        return Row(
-                Picture("Icon_Hp", Spacing.Icon - 4).Bind(out item.iconSprite),
-                ArmyParts.Line("Title", KitFonts.Body, KitColors.ParchmentMuted, titleWidth, out item.titleLocalize, alignment: TextAlignment.Left),
-                Spacer(),
-                ArmyParts.Line("Current", KitFonts.Body, KitColors.Parchment, valueWidth, out item.currentValueLabel, bold: true, TextAlignment.Right),
-                Row(Note(Words("→")), ArmyParts.Line("Next", KitFonts.Body, KitColors.TitleGold, valueWidth, out item.nextValueLabel, bold: true, TextAlignment.Left)).Gap(4).Bind(out item.nextGo))
-            .Arrange(MainAlign.Start).Gap(Spacing.Unit);
+        return Body(titleWidth, valueWidth, out item.iconSprite, out item.titleLocalize, out item.currentValueLabel, out _, out item.nextValueLabel, out item.nextGo);
     });
+
+    /// <summary>The same strip as a figure row of the value lists that show a level against the next.</summary>
+    public static SceneObject Figure(int width, int height, int titleWidth, int valueWidth) => Strip("FigureRow", width, height, row =>
+    {
+        var item = row.AddComponent<LevelUpItem>();
+        return Body(titleWidth, valueWidth, out item.spriteIcon, out item.labelName, out item.labelNow, out item.gbArrow, out item.labelNext, out _);
+    });
+
+    static SceneObject Body(int titleWidth, int valueWidth, out Sprite? icon, out Label? title, out Label? current, out SceneObject? arrow, out Label? next, out SceneObject? after) =>
+        Row(
+                Picture("Icon_Hp", Spacing.Icon - 4).Bind(out icon),
+                ArmyParts.Line("Title", KitFonts.Body, KitColors.ParchmentMuted, titleWidth, out title, alignment: TextAlignment.Left),
+                Spacer(),
+                ArmyParts.Line("Current", KitFonts.Body, KitColors.Parchment, valueWidth, out current, bold: true, TextAlignment.Right),
+                Row(Note(Words("→")).Bind(out arrow), ArmyParts.Line("Next", KitFonts.Body, KitColors.TitleGold, valueWidth, out next, bold: true, TextAlignment.Left)).Gap(4).Bind(out after))
+            .Arrange(MainAlign.Start).Gap(Spacing.Unit);
 }

@@ -7,6 +7,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Army.TrainingRoom;
+using Umbervault.Game.Hud;
 using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.Army;
@@ -43,10 +44,10 @@ public static class UpgradeWindowTemplate
             var frame = window.Transform.Find("Frame")!.SceneObject;
             view.buttonClose = ArmyParts.CornerClose(frame);
             var shelf = Make.Child(window, "Templates");
-            var row = ArmyRows.Value(Side, RowHeight - 4, 170, 80);
+            var row = ArmyRows.Figure(Side, RowHeight - 4, 170, 80);
             Make.Adopt(shelf, row);
             shelf.SetActive(false);
-            view.itemLevelUp = row;
+            view.itemLevelUp = row.GetComponent<LevelUpItem>();
         }
         return window;
     }

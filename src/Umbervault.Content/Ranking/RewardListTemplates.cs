@@ -42,6 +42,8 @@ public static class RewardListTemplates
             var grid = list.Content!.SceneObject.AddComponent<Grid>();
             grid.Arrangement = GridArrangement.Vertical;
             grid.CellHeight = BarHeight + Spacing.Gap;
+            // The list lays its bars out itself; the grid only answers the view's repositions, never on its own.
+            grid.Enabled = false;
             ui.barGrid = grid;
 
             var templates = Make.Child(window, "BarTemplates");
@@ -77,7 +79,11 @@ public static class RewardListTemplates
                 Pages().Named("Rewards").Size(240, 64))
             .Named("Bar" + (index + 1)).Gap(Spacing.Wide).Padded(Insets.Symmetric(Spacing.Wide, 0));
         RankingPieces.Backing(row);
-        var icons = row.Transform.Find("Rewards")!.SceneObject.AddComponent<Grid>();
+        // The icons keep their own size: they sit on a holder the row's layout leaves alone, not on the stretched slot.
+        var holder = Make.Child(row.Transform.Find("Rewards")!.SceneObject, "Icons");
+        holder.AddComponent<Floating>();
+        holder.Transform.LocalPosition = new Vector3(120 - 36, 0, 0);
+        var icons = holder.AddComponent<Grid>();
         icons.CellWidth = 64;
         icons.CellHeight = 64;
         icons.Pivot = UiPivot.Right;

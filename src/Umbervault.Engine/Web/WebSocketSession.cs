@@ -85,7 +85,12 @@ sealed class WebSocketSession(WebSocketClient owner, Uri uri, TimeSpan connectTi
             if (result.MessageType == WebSocketMessageType.Close)
             {
                 if (socket.State == WebSocketState.CloseReceived)
-                    await WithRequestTimeout(t => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", t)).ConfigureAwait(false);
+                {
+                    try { await WithRequestTimeout(t => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", t)).ConfigureAwait(false); }
+                    // Our own close, sent by the send loop, can cross the other side's: it may finish the handshake
+                    // between the check above and this answer, which then fails on a closed socket. That is a close.
+                    catch (Exception) when (socket.State == WebSocketState.Closed) { }
+                }
                 End(new OutgoingFrame(null, 0, (int?)socket.CloseStatus ?? (int)WebSocketCloseStatus.Empty, socket.CloseStatusDescription ?? ""), null);
                 return;
             }
@@ -135,6 +140,9 @@ sealed class WebSocketSession(WebSocketClient owner, Uri uri, TimeSpan connectTi
             life.Cancel();
         }
         catch (Exception) when (life.IsCancellationRequested) { }
+        // The other side's close has come in: the receive loop reports it, and a write that failed on the closing
+        // socket is no failure of the connection.
+        catch (Exception) when (socket.CloseStatus is not null) { }
         catch (Exception e)
         {
             End(null, e);

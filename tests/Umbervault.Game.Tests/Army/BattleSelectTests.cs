@@ -1,7 +1,9 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Tests.Ranking;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Player;
 
@@ -42,5 +44,26 @@ public class BattleSelectTests : GameTest
         Assert.True(Search(new UserHybrid { hybridId = Grunt, count = 2, level = 1 }));
         Assert.Equal(300, UserData.instance.userOwnedResources!.gold!.value); // the panel spends nothing itself
         Assert.False(Search());
+    }
+
+    [Fact]
+    public void The_action_points_follow_the_server_clock_from_the_first_frame_over_what_the_opener_wrote()
+    {
+        var player = InvasionWorld.Player(ap: 10, maxAp: 20, stampAgo: 3 * InvasionWorld.Interval + 5);
+        var panel = new SceneObject("Battle select");
+        var view = panel.AddComponent<BattleSelectView>();
+        var label = new SceneObject("AP");
+        label.Transform.SetParent(panel.Transform, false);
+        view.ap = label.AddComponent<Label>();
+        var select = panel.AddComponent<BattleSelectController>();
+        select.SetViewAp(72, 72);
+        Assert.Equal("72/72", view.ap.Text);
+
+        Frames(1);
+        Assert.Equal("13/20", view.ap.Text);
+
+        player.SetServerTimeStamp(InvasionWorld.Now + 2 * InvasionWorld.Interval);
+        Frames(1);
+        Assert.Equal("15/20", view.ap.Text);
     }
 }

@@ -35,6 +35,34 @@ public class RankingPiecesTests : GameTest
         Assert.Equal("1~5", ui.rankLabel.Text);
     }
 
+    [Fact]
+    public void Reward_bars_draw_above_what_the_list_already_holds_and_past_the_fourth_group_take_the_fourth_template()
+    {
+        var root = new SceneObject("Rewards");
+        var ui = root.AddComponent<UIReward>();
+        ui.barGrid = new SceneObject("Grid").AddComponent<Grid>();
+        ui.barGrid.Transform.SetParent(root.Transform, false);
+        var note = new SceneObject("Note").AddComponent<Label>();
+        note.Depth = 7;
+        note.Transform.SetParent(ui.barGrid.Transform, false);
+        ui.barTemplate = [.. Enumerable.Range(0, 4).Select(i =>
+        {
+            var bar = new SceneObject("Bar" + i).AddComponent<UIRewardBar>();
+            bar.rankLabel = new SceneObject("Label").AddComponent<Label>();
+            bar.rankLabel.Transform.SetParent(bar.Transform, false);
+            bar.SceneObject.SetActive(false);
+            return bar;
+        })];
+        var view = root.AddComponent<RewardView>();
+        view.uI = ui;
+        GuildCrownRankingRewardSetting Row(long place, int jewels) => new() { ranking = place, jewels = jewels };
+        view.SetRewards([Row(1, 500), Row(2, 400), Row(3, 300), Row(4, 200), Row(5, 100)]);
+
+        var bars = ui.barGrid.SceneObject.GetComponentsInChildren<UIRewardBar>();
+        Assert.Equal(["Bar0", "Bar1", "Bar2", "Bar3", "Bar3"], bars.Select(bar => bar.SceneObject.Name[..4]));
+        Assert.All(bars, bar => Assert.True(bar.rankLabel!.Depth > note.Depth));
+    }
+
     static (InteractiveWindowView View, Sprite Background, Grid Grid) Window()
     {
         var root = new SceneObject("Window");

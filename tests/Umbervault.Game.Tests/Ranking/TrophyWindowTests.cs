@@ -126,6 +126,16 @@ public class TrophyWindowTests : UiTest
         var bars = view.usedRankBar.Concat(view.unusedIndividualRankBar).Concat(view.unusedGuildRankBar).Append(view.guildRankBar1st!);
         Assert.All(bars, bar => Assert.Equal(Game.Ranking.Boards.RankUIView.CrownIcon, bar.view!.uI!.scoreSprite!.SpriteName));
 
+        // The own bar wears the highlight colours and the others the normal ones, on their faces, hover included.
+        var own = view.usedRankBar.Single(bar => bar.Place == 2).view!;
+        var other = view.usedRankBar.Single(bar => bar.Place == 4).view!;
+        Assert.True(Near(own.uI!.highlightColor[0], own.uI.mainSprite!.Color));
+        Assert.True(Near(other.uI!.normalColor[0], other.uI.mainSprite!.Color));
+        other.mainButton!.OnUiHover(true);
+        Frames(10);
+        Assert.True(Near(other.uI.normalColor[1], other.uI.mainSprite.Color));
+        other.mainButton.OnUiHover(false);
+
         // The player's own bar offers nothing; another's offers mail and a visit.
         view.OpenInteractiveWindow(view.individualRankBar2nd!);
         Assert.Null(view.interactiveWindow);
@@ -138,6 +148,9 @@ public class TrophyWindowTests : UiTest
         Assert.Null(view.interactiveWindow);
         Assert.Equal(pooled, view.unusedIndividualRankBar.Count);
     }
+
+    static bool Near(Engine.Rendering.Color a, Engine.Rendering.Color b) =>
+        MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) + MathF.Abs(a.A - b.A) < 1e-3f;
 
     // Game time moves by at most a frame's step, so a wait is played frame by frame.
     void Wait(int seconds)

@@ -2,8 +2,10 @@ using Umbervault.Engine.Input;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Shared;
+using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Core.ViewModels;
+using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Settings;
@@ -182,5 +184,20 @@ public sealed class SettingsPanelTests : GameTest
         Frames(1);
         Assert.True(window.languageButtonList[1].SelectedEffect!.ActiveSelf);
         Assert.False(SettingsService.HasSaveLanguageCode());
+    }
+
+    [Fact]
+    public void After_the_registry_is_cleared_the_marked_language_is_the_one_in_use_again()
+    {
+        SettingsModel.Instance.selectLanguage = StaticTableData.instance.GetLanguageSetting("TC");
+        SingletonManager.instance.ClearAllSingletonInstances();
+        // The tables go with the registry; a fresh load brings the same rows back.
+        StaticTableData.instance.SetLanguageSettingList(
+        [
+            new LanguageSetting { localizationCode = "EN", name = "English" },
+            new LanguageSetting { localizationCode = "TC", name = "繁體中文" },
+        ]);
+        Assert.Equal(StaticTableData.instance.GetLanguageSetting(Localization.language)?.localizationCode, SettingsModel.Instance.selectLanguage?.localizationCode);
+        Assert.NotNull(SettingsModel.Instance.selectLanguage);
     }
 }

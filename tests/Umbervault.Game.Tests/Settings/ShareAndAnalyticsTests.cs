@@ -49,6 +49,16 @@ public sealed class ShareAndAnalyticsTests : GameTest
     }
 
     [Fact]
+    public void The_league_tier_picture_goes_to_the_share_sheet_and_the_server_hears_of_it()
+    {
+        Game.Ranking.Trophy.TrophyShare.share(picture);
+        Frames(4);
+        Assert.Single(server.Types, t => t == CMD_ID.ShareGamePlayToSocialMedia);
+        var shared = Assert.Single(Sharing.Shared);
+        Assert.Equal(Sharing.Gallery[0].ContentUri, shared.Intent.StreamUri);
+    }
+
+    [Fact]
     public void In_the_editor_the_server_hears_of_the_share_and_nothing_opens()
     {
         Engine.Runtime.Application.IsEditor = true;

@@ -87,13 +87,16 @@ public sealed class TrainingJourneys
         int army = InArmy, ready = Ready;
         Assert.True(ready > 0, "troops wait beyond the army");
 
-        game.Tap(SceneObject.FindObjectOfType<UIBarrackPanel>()!.viewArmyTabButton!.SceneObject).Frames(20);
+        game.Tap(SceneObject.FindObjectOfType<UIBarrackPanel>()!.viewArmyTabButton!.SceneObject).Frames(20).Snap("army-page");
         var armyPage = SceneObject.FindObjectOfType<UIViewArmyPage>()!;
         game.Tap(armyPage.editArmyButton!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternBView>() is not null, "the edit question");
         game.Tap(game.Part<MessageBox_PatternBView>().confirmButton!.SceneObject).Frames(10);
         var unit = SceneObject.FindObjectsOfType<UIViewArmyHybridButton>().First(b => b.reduceButton is { ActiveInHierarchy: true });
+        var waiting = armyPage.readyGridScrollView!.Transform;
+        float waitingAt = waiting.LocalPosition.Y;
         game.Tap(unit.reduceButton!).Until(() => Ready < ready, "a waiting unit in the army").Settle().Frames(20).Snap("refilled");
         Assert.Equal(army, InArmy);
+        Assert.Equal(waitingAt, waiting.LocalPosition.Y, 0.5f); // the waiting troops keep their place at the list's top
 
         int nowArmy = InArmy, nowReady = Ready;
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();

@@ -39,6 +39,12 @@ public sealed class TroopUpgradeJourneys
 
         game.Tap(Troop(Grunt).hybridButtonView!.mainButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<HybridUpgradeView>() is { IsActiveAndEnabled: true }, "the upgrade window").Frames(20).Snap("upgrade-window");
+        // The window's value rows are figure rows copied from its own template, named in the player's words.
+        var window = SceneObject.FindObjectOfType<HybridUpgradeView>()!;
+        var figures = window.gridLevelUp!.SceneObject.GetComponentsInChildren<Umbervault.Game.Hud.LevelUpItem>().Where(f => f.IsActiveAndEnabled).ToList();
+        Assert.NotEmpty(figures);
+        Assert.Equal(Localization.Get("40004"), figures[0].labelName!.Text);
+        Assert.Equal(StaticTableData.instance.GetHybridLevelSetting(Grunt, 1)!.hp.ToString(System.Globalization.CultureInfo.InvariantCulture), figures[0].labelNow!.Text);
         game.Tap(SceneObject.FindObjectOfType<HybridUpgradeView>()!.buttonUpgrade!.SceneObject)
             .Until(() => Ui.bannerParent!.ActiveInHierarchy && TroopUpgradeRecords.Current() is { hybridId: Grunt }, "the banner").Settle().Frames(20).Snap("banner");
 

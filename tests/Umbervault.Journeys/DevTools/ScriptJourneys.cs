@@ -1,10 +1,16 @@
 using Umbervault.Content.DevTools.Scripts;
 using Umbervault.Engine.Input;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.DevTools.Scripts;
+using Umbervault.Game.Dungeon.Camera;
 
 namespace Umbervault.Journeys.DevTools;
 
-/// <summary>The test scripts' scenes: the keyboard's message boxes and the prototype's tools and sliding camera.</summary>
+/// <summary>
+/// The test scripts' scenes: the keyboard's message boxes, the prototype's tools and sliding camera, and the death
+/// under the victory cut.
+/// </summary>
 public sealed class ScriptJourneys
 {
     [Fact]
@@ -47,5 +53,30 @@ public sealed class ScriptJourneys
         Assert.False(listener.FunctionBtn[1].ActiveSelf);
         Assert.True(listener.FunctionBtn[0].ActiveSelf);
         game.Snap("at the right end");
+    });
+
+    [Fact]
+    public void A_right_click_kills_the_grunt_under_the_victory_cut_and_a_fresh_cut_waits_for_the_next() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(TestScriptsScene.Name);
+        var death = game.Part<Test>();
+        var cut = death.ci!;
+        var cutCamera = cut.SceneObject.GetComponentInChildren<Camera>(includeInactive: true)!;
+        game.Frames(10);
+        Assert.False(cutCamera.Enabled, "the cut should wait dark until it is played");
+        Assert.NotEqual(CameraItem.EndState, cut.ani!.GetCurrentStateInfo(0).Name);
+
+        GameInput.FeedButton(1, true);
+        game.Frames(2);
+        GameInput.FeedButton(1, false);
+        game.Frames(20);
+        Assert.True(death.ani!.GetCurrentStateInfo(0).IsName(Test.DeadState));
+        Assert.True(cutCamera.Enabled, "the cut's camera should take the view");
+        Assert.True(cut.ani.GetCurrentStateInfo(0).IsName(Test.CutPath));
+        game.Snap("the grunt falls under the cut");
+
+        game.Until(() => !Journey.Alive(cut), "the cut to hand the view back");
+        game.Frames(2);
+        Assert.True(Journey.Alive(death.ci) && !ReferenceEquals(death.ci, cut), "a fresh cut should wait for the next click");
     });
 }

@@ -70,6 +70,19 @@ public sealed class BoardJourneys
             .Until(() => Find<RewardView>() is { IsActiveAndEnabled: true } rewards && rewards.uI!.barGrid!.Transform.ChildCount > 3, "the crown rewards").Frames(20).Snap("rewards");
         var labels = SceneObject.FindObjectsOfType<RewardBarView>().Where(bar => bar.SceneObject.ActiveInHierarchy).Select(bar => bar.uI!.rankLabel!.Text).ToList();
         Assert.Contains(labels, label => label.Contains('~'));
+        // The list opens on its first bar, the places that earn the most.
+        var first = SceneObject.FindObjectsOfType<RewardBarView>().Where(bar => bar.SceneObject.ActiveInHierarchy)
+            .MaxBy(bar => bar.Transform.Position.Y)!;
+        Assert.Equal("1", first.uI!.rankLabel!.Text);
+        var view = Find<RewardView>()!.uI!.barScrollView!.GetComponent<Engine.Widgets.Panel>()!;
+        Assert.True(view.IsVisible(first.uI.rankLabel.Transform.Position), "the first reward bar in sight");
+        // Each bar shows its jewels as one item icon, drawn over the bar's card.
+        foreach (var bar in SceneObject.FindObjectsOfType<RewardBarView>().Where(bar => bar.SceneObject.ActiveInHierarchy))
+        {
+            var icon = Assert.Single(bar.uI!.rewardGrid!.SceneObject.GetComponentsInChildren<Game.UI.Items.ItemView>(), icon => icon.SceneObject.ActiveInHierarchy);
+            int card = bar.SceneObject.Transform.Find("Card")!.SceneObject.GetComponent<Engine.Widgets.Sprite>()!.Depth;
+            Assert.True(icon.icon!.Depth > card, $"the jewel icon (depth {icon.icon.Depth}) under the bar's card (depth {card})");
+        }
         game.Back().Until(() => Find<RewardView>() is not { IsActiveAndEnabled: true }, "the rewards to close");
     });
 

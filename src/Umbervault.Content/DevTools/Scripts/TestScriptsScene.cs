@@ -7,6 +7,7 @@ using Umbervault.Game.Data.Unlock;
 using Umbervault.Game.DevTools.Scripts;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Units;
 
 namespace Umbervault.Content.DevTools.Scripts;
@@ -31,13 +32,13 @@ public static class TestScriptsScene
         var figure = ResourceService.CreateSceneObject(Grunt, trial.Transform, true);
         if (figure is not null)
         {
-            figure.Transform.LocalPosition = new Vector3(7, 0, 5);
+            // On the floor before the end of the rock ridge, where the cut comes down over it.
+            figure.Transform.LocalPosition = new Vector3(7, 0, 2);
             if (figure.GetComponent<LodGroup>() is null) figure.AddComponent<LodGroup>();
         }
         var death = trial.AddComponent<Test>();
         death.ani = figure?.GetComponentInChildren<Animator>();
-        // A cut holder of the scene's own, placed where the figure falls.
-        death.ci = new SceneObject("Camera_CutPlace").AddComponent<CameraItem>();
+        ArmCut(death);
         trial.AddComponent<Test1>();
         trial.AddComponent<TestScene>();
         trial.AddComponent<TTMain>();
@@ -46,5 +47,40 @@ public static class TestScriptsScene
         var dummy = new SceneObject("Dummy").AddComponent<TestObject>();
         dummy.type = MoveType.Nomral;
         dummy.Transform.LocalPosition = new Vector3(9, 0, 5);
+    }
+
+    /// <summary>
+    /// Sets the victory cut down, still and dark, for the next right click; once it has played and handed the view
+    /// back, a fresh one waits in its place.
+    /// </summary>
+    static void ArmCut(Test death)
+    {
+        var cut = ResourceService.CreateSceneObject(FightResultState.CutPath, null, true);
+        if (cut?.GetComponent<CameraItem>() is not { } item) return;
+        cut.AddComponent<DormantCut>();
+        item.overCallback = () => ArmCut(death);
+        death.ci = item;
+    }
+
+    /// <summary>Keeps a placed cut from playing on its own and its camera dark until something plays it.</summary>
+    sealed class DormantCut : Component
+    {
+        Animator? animator;
+        List<Camera> cameras = [];
+
+        protected override void OnCreate()
+        {
+            animator = GetComponent<Animator>();
+            if (animator is not null) animator.Enabled = false;
+            cameras = SceneObject.GetComponentsInChildren<Camera>(includeInactive: true);
+            foreach (var camera in cameras) camera.Enabled = false;
+        }
+
+        protected override void OnUpdate()
+        {
+            if (animator is not { Enabled: true }) return;
+            foreach (var camera in cameras) camera.Enabled = true;
+            Enabled = false;
+        }
     }
 }

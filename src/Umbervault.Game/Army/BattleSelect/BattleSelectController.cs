@@ -7,6 +7,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Ranking;
 using Umbervault.Game.Ranking.Invasion;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Tips;
@@ -30,7 +31,7 @@ public sealed class BattleSelectController : BaseComponet, IFeatureWindow
     [NonSerialized] public Action<ChallengerInvasionLevelSetting>? toChallengerInvasion;
     [NonSerialized] public bool isTeachStatus;
     [NonSerialized] public BattleSelectEventArgs.Action firstPage = BattleSelectEventArgs.Action.SearchOpponent;
-    [NonSerialized] public Action<SceneObject>? TeachCreateBraveEvent;
+    [NonSerialized] public Action<ChallengerInvasionUIController>? TeachCreateBraveEvent;
 
     protected override void OnCreate()
     {
@@ -50,7 +51,7 @@ public sealed class BattleSelectController : BaseComponet, IFeatureWindow
 
     public void SetViewAp(int current, int max) => view?.SetAP(current, max);
 
-    public void SetTeachCreateBraveEvent(Action<SceneObject>? action) => TeachCreateBraveEvent = action;
+    public void SetTeachCreateBraveEvent(Action<ChallengerInvasionUIController>? action) => TeachCreateBraveEvent = action;
 
     public Engine.Widgets.Button? GetFightButton() => view?.searchOpponentButton;
 
@@ -79,7 +80,7 @@ public sealed class BattleSelectController : BaseComponet, IFeatureWindow
 
     void CalculateAPAndSetUI()
     {
-        InvasionPanelLinks.calculateAP?.Invoke();
+        ChallengerInvasionService.CalculateAP();
         if (UserData.instance.userOwnedResources?.ap is { } points) view?.SetAP(points.value, points.maxValue);
     }
 
@@ -131,15 +132,14 @@ public sealed class BattleSelectController : BaseComponet, IFeatureWindow
 
     public void CreateTeachChallengerInvasionUI()
     {
-        if (createChallenger() is not { } panel) return;
-        panel.GetComponent<ChallengerInvasionUIController>()?.HideScrollView();
-        TeachCreateBraveEvent?.Invoke(panel);
+        if (createChallenger() is not { } invasion) return;
+        invasion.HideScrollView();
+        TeachCreateBraveEvent?.Invoke(invasion);
     }
 
-    SceneObject? createChallenger()
+    ChallengerInvasionUIController? createChallenger()
     {
         var parent = MainGameView.instance?.panel ?? CachedTransform?.Parent;
-        var invasion = ChallengerInvasionUIController.Open(parent, level => toChallengerInvasion?.Invoke(level), null);
-        return invasion?.SceneObject;
+        return ChallengerInvasionUIController.Open(parent, level => toChallengerInvasion?.Invoke(level), null);
     }
 }

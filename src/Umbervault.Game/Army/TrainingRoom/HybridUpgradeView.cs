@@ -7,6 +7,8 @@ using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Flow;
+using Umbervault.Game.Hud;
 using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Tables.Units;
 
@@ -21,7 +23,7 @@ public sealed class HybridUpgradeView : Core.Components.BaseComponet
     public Label? labelTitle, labelCurrentLevel, labelNextLevel, labelRes, redLabelRes, labelTime;
     public Sprite? spriteRes;
     public Grid? gridLevelUp;
-    public SceneObject? itemLevelUp;
+    public LevelUpItem? itemLevelUp;
     public Transform? transformHybrid;
     public Button? buttonClose, buttonUpgrade, buttonMove;
     [NonSerialized] public SceneObject? tempHybrid;
@@ -49,16 +51,17 @@ public sealed class HybridUpgradeView : Core.Components.BaseComponet
         if (transformHybrid is not null) tempHybrid = ArmyModels.Stand(next.prefab, transformHybrid, null);
     }
 
-    /// <summary>A value row; one whose current value reads as a whole number below 1 is left out.</summary>
+    /// <summary>
+    /// A value row, a pooled copy of the row template at the grid's origin; one whose current value reads as a whole
+    /// number below 1 is left out.
+    /// </summary>
     public void CreateLevelupItem(string icon, string nameKey, string current, string next)
     {
         if (DevilValues.IsNothing(current) || itemLevelUp is null || gridLevelUp is null) return;
-        var row = SceneObject.Instantiate(itemLevelUp);
-        row.Transform.SetParent(gridLevelUp.Transform, worldPositionStays: false);
-        row.Transform.LocalPosition = Vector3.Zero;
-        row.Transform.LocalRotation = Quaternion.Identity;
-        row.Transform.LocalScale = Vector3.One;
-        row.GetComponent<HatcheryUpgradeItemView>()?.SetView(icon, nameKey, current, next);
+        if (ResourceService.CreateSceneObjectByPool(itemLevelUp.SceneObject, gridLevelUp.Transform, scaleByDefault: false) is not { } row) return;
+        var item = row.GetComponent<LevelUpItem>();
+        item?.UpdateView(Localization.Get(nameKey), current, next);
+        item?.UpdateIcon(icon);
         row.SetActive(true);
     }
 

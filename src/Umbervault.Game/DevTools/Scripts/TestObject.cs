@@ -18,7 +18,8 @@ public sealed class TestObject : Component, IHurtObject
 
     public bool IsCanHit(MoveType moveType) => moveType == type;
 
-    public bool IsCanAtkType(MoveType moveType) => IsCanHit(moveType);
+    // The dummy attacks nothing: it is only ever a target.
+    public bool IsCanAtkType(MoveType moveType) => false;
 
     public bool IsCanFind() => true;
 

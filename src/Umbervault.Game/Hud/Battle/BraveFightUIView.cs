@@ -96,11 +96,15 @@ public class BraveFightUIView : BaseComponet
     {
         if (buttonGiveup is not null) buttonGiveup.Enabled = false;
         // The button goes with its caption, which would otherwise stand alone under the view switch.
-        (btnActorView?.Transform.Parent is { Name: FeatureName } feature ? feature.SceneObject : btnActorView?.SceneObject)?.SetActive(false);
+        FeatureOf(btnActorView)?.SetActive(false);
     }
 
     /// <summary>The holder of a round button and its caption.</summary>
     public const string FeatureName = "Feature";
+
+    /// <summary>What to show or hide for a round button: its holder with its caption, else the button alone.</summary>
+    public static SceneObject? FeatureOf(Button? button) =>
+        button?.Transform.Parent is { Name: FeatureName } feature ? feature.SceneObject : button?.SceneObject;
 
     public Transform? GetGridItemPos(int index) =>
         gridSkill is not null && index >= 0 && index < gridSkill.Transform.ChildCount ? gridSkill.Transform.GetChild(index) : null;

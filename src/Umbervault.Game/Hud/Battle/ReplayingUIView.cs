@@ -47,7 +47,7 @@ public class ReplayingUIView : BaseComponet
     public void UpdateView(BattleModel? bm, BattleReport? report)
     {
         if (bm is null || report is null) return;
-        btnActorView?.SceneObject.SetActive(true);
+        BraveFightUIView.FeatureOf(btnActorView)?.SetActive(true);
         Fill(bm, report.defenderInfo);
     }
 
@@ -55,8 +55,10 @@ public class ReplayingUIView : BaseComponet
     public void UpdateView(BattleModel? bm, GuildBattleReport? report)
     {
         if (bm is null || report is null) return;
-        btnActorView?.SceneObject.SetActive(false);
-        Fill(bm, report.defenderInfo);
+        // The button goes with its caption, which would otherwise stand alone among the controls.
+        BraveFightUIView.FeatureOf(btnActorView)?.SetActive(false);
+        // A war report may come without the defender's card; its name still says whose dungeon this is.
+        Fill(bm, report.defenderInfo ?? new DefenderInfo { userName = report.defenderName });
     }
 
     void Fill(BattleModel bm, DefenderInfo? defender)

@@ -42,6 +42,9 @@ public sealed class RankBarController : Engine.Scene.Component
         view?.SetRankData(row);
     }
 
+    /// <summary>The bar is written whole by <see cref="RefreshRankData(PersonalTrophyRankingInfo)"/>; nothing more to do.</summary>
+    public void Refresh() { }
+
     /// <summary>The bar's place on its board, 0 when it shows none.</summary>
     public int Place => rankData?.place ?? guildRankData?.place ?? guildCrownRankData?.place ?? 0;
 

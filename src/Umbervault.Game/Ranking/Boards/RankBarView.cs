@@ -18,6 +18,8 @@ public sealed class RankBarView : Engine.Scene.Component
         if (uI is null) return;
         var root = uI.SceneObject;
         mainButton = root.GetComponent<Button>() ?? root.AddComponent<Button>();
+        // The bar's face is its main sprite: the button's colours go there, not to a bare layout widget on the root.
+        if (uI.mainSprite is { } face && root.GetComponent<Widget>() is not Sprite) mainButton.TweenTarget ??= face.SceneObject;
         if (root.GetComponent<WidgetCollider>() is null) root.AddComponent<WidgetCollider>();
         dragScrollView = root.GetComponent<DragScrollView>() ?? root.AddComponent<DragScrollView>();
     }
@@ -74,7 +76,7 @@ public sealed class RankBarView : Engine.Scene.Component
         if (mainButton is null || uI is null) return;
         var colors = on ? uI.highlightColor : uI.normalColor;
         if (colors.Length < 4) return;
-        if (uI.mainSprite is { } face) face.Color = colors[0];
+        mainButton.DefaultColor = colors[0];
         mainButton.HoverColor = colors[1];
         mainButton.PressedColor = colors[2];
         mainButton.DisabledColor = colors[3];

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Items;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.GuildWar;
@@ -13,6 +15,7 @@ public sealed class RewardBarView : Component
     public const string RangeFormat = "{0}~{1}";
 
     [NonSerialized] public UIRewardBar? uI;
+    [NonSerialized] readonly List<(ItemView Icon, int Lift)> lifted = [];
 
     protected override void OnCreate() => uI ??= GetComponent<UIRewardBar>();
 
@@ -41,11 +44,16 @@ public sealed class RewardBarView : Component
     {
         uI ??= GetComponent<UIRewardBar>();
         if (uI?.rewardGrid is not { } grid) return;
+        // A pooled icon comes at its own low depths: it is lifted above the bar's card, and lowered again on return.
+        int depth = UiTools.CalculateNextDepth(SceneObject);
         foreach (var pack in packs)
         {
             if (ItemService.GetSmallItemView() is not { } icon) continue;
             icon.SetItem(pack);
             icon.SetParent(grid.Transform);
+            int lift = depth - UiTools.CalculateLowestDepth(icon.SceneObject);
+            UiTools.AdjustDepth(icon.SceneObject, lift);
+            lifted.Add((icon, lift));
             icon.SceneObject.SetActive(true);
         }
         grid.Reposition();
@@ -53,6 +61,9 @@ public sealed class RewardBarView : Component
 
     protected override void OnDestroy()
     {
+        foreach (var (icon, lift) in lifted)
+            if (EngineObject.IsAlive(icon)) UiTools.AdjustDepth(icon.SceneObject, -lift);
+        lifted.Clear();
         if (uI?.rewardGrid is not { } grid) return;
         foreach (var icon in grid.SceneObject.GetComponentsInChildren<ItemView>(includeInactive: true)) ItemService.ReturnItemView(icon);
     }

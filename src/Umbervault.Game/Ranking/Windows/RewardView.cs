@@ -13,6 +13,9 @@ namespace Umbervault.Game.Ranking.Windows;
 public sealed class RewardView : Component
 {
     [NonSerialized] public UIReward? uI;
+    [NonSerialized] bool settling;
+    [NonSerialized] (float View, float Bars) settled;
+    [NonSerialized] int settleFrames;
 
     protected override void OnCreate() => uI ??= GetComponent<UIReward>();
 
@@ -26,6 +29,8 @@ public sealed class RewardView : Component
     {
         if (uI is not { barGrid: { } grid } ui || ui.barTemplate.Length == 0) return;
         var groups = Groups(rows);
+        // Every bar draws above what the list already holds (its empty note, its backing).
+        int depth = UiTools.CalculateNextDepth(grid.SceneObject);
         for (int i = 0; i < groups.Count; i++)
         {
             var template = ui.barTemplate[Math.Min(i, Math.Min(3, ui.barTemplate.Length - 1))];
@@ -33,9 +38,22 @@ public sealed class RewardView : Component
             copy.SetActive(true);
             var bar = copy.GetComponent<RewardBarView>() ?? copy.AddComponent<RewardBarView>();
             bar.SetSetting(groups[i]);
+            UiTools.AdjustDepth(copy, depth - UiTools.CalculateLowestDepth(copy));
         }
         grid.Reposition();
         ui.barScrollView?.ResetPosition();
+        (settling, settled, settleFrames) = (true, default, 0);
+    }
+
+    // The window and its list settle their sizes over the first frames after opening: the start is taken again
+    // while the view or the bars' extent still change, so the list opens on its first bar.
+    protected override void OnUpdate()
+    {
+        if (!settling || uI?.barScrollView is not { Panel: { } panel } scroll) return;
+        var size = (panel.FinalClipRegion.W, scroll.Bounds.Size.Y);
+        if (size == settled || ++settleFrames > 60) settling = false;
+        else scroll.ResetPosition();
+        settled = size;
     }
 
     public void SetCloseAction(Action? action) => Bind(uI?.closeButton, action);

@@ -94,10 +94,11 @@ public sealed partial class TeachUpgradeState
             if (UserData.instance.GetDungeonData() is { } heart) heart.LV = HeartLevelForBattle;
             battleSelectController = MainGameView.instance?.CreateBattleTutorialSelectUI();
             HatcheryTutorialController.SetButtonLive(battleSelectController?.GetFightButton(), false);
-            battleSelectController?.SetTeachCreateBraveEvent(panel =>
+            battleSelectController?.SetTeachCreateBraveEvent(invasion =>
             {
-                challengerInvasionUIController = panel.GetComponent<Ranking.Invasion.ChallengerInvasionUIController>();
-                challengerInvasionUIController?.SetLvPosEvent(at =>
+                challengerInvasionUIController = invasion;
+                var panel = invasion.SceneObject;
+                challengerInvasionUIController.SetLvPosEvent(at =>
                 {
                     view.UpdateShowFinger(at, "");
                     // The level list lays itself out after this, so the pointer keeps to the first level's button.

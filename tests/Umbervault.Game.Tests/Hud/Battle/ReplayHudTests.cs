@@ -48,6 +48,21 @@ public sealed class ReplayHudTests : BattleHudTest
     }
 
     [Fact]
+    public void A_war_replay_hides_the_unit_view_with_its_caption_and_names_the_defender_from_its_report()
+    {
+        var feature = BraveFightUIView.FeatureOf(Replaying.btnActorView)!;
+        Assert.NotSame(Replaying.btnActorView!.SceneObject, feature); // the caption's holder, not the bare button
+
+        hud.UpdateReplaying(bm, new GuildBattleReport { defenderName = "Morwen", damageRate = 40 });
+        Assert.False(feature.ActiveSelf);
+        Assert.Equal("Morwen", Replaying.battleView!.labelName!.Text);
+
+        hud.UpdateReplaying(bm, Report(1));
+        Assert.True(feature.ActiveSelf);
+        Assert.True(Replaying.btnActorView.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void After_a_pause_the_speed_button_resumes_the_speed_it_had_and_the_unit_view_waits()
     {
         hud.UpdateReplaying(bm, Report(1));
@@ -103,7 +118,7 @@ public sealed class ReplayHudTests : BattleHudTest
     {
         RecordModel.GuildReport = new GuildBattleReport { defenderInfo = Defender(), damageStar = 1, damageRate = 64 };
         hud.UpdateReplaying(bm, RecordModel.GuildReport);
-        Assert.False(Replaying.btnActorView!.SceneObject.ActiveSelf);
+        Assert.False(Replaying.btnActorView!.SceneObject.ActiveInHierarchy);
 
         hud.UpdateReplayGuildResult(bm);
         var result = hud.resultView!;
