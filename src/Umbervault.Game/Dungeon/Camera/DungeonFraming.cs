@@ -121,23 +121,26 @@ public sealed class DungeonFraming : Component
         if (Cells(map) is { } rooms && far.Y > near.Y)
         {
             // The opening view looks from the rig's home position; it is put there while the frame is sought. The
-            // home's view then pans, within the bounds of each zoom tried, to stand the rooms in the middle of the
-            // screen's open part: a new dungeon lies off the scene's middle, and framed from there it would leave a
-            // band of rock on one side and open farther than its rooms need.
+            // home's view may also pan, within the bounds of each zoom tried, to stand the rooms in the middle of the
+            // screen's open part: a new dungeon lies off the scene's middle, and at 4:3 framed from there it leaves a
+            // band of rock on one side. Whichever of the two frames the rooms nearer opens, the pan on a tie.
             var rigAt = rig.Transform.LocalPosition;
             var cameraAt = camera.Transform.LocalPosition;
             var home = rig.originPos ?? rig.minRangeBounds.Center;
             float nearest = Math.Clamp((NearestHeight - near.Y) / (far.Y - near.Y), 0, 1);
-            for (float t = nearest; t < 1; t += 0.02f)
-            {
-                rig.Transform.LocalPosition = home;
-                camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
-                if (openBottom) Centre(rig, camera, rooms, 1 - t);
-                if (!Fits(camera, rooms, openBottom)) continue;
-                OpeningRate = 1 - t;
-                break;
-            }
-            if (!openBottom || OpeningRate == 0) rig.Transform.LocalPosition = rigAt;
+            var standing = rigAt;
+            foreach (bool centred in openBottom ? [true, false] : (ReadOnlySpan<bool>)[false])
+                for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
+                {
+                    rig.Transform.LocalPosition = home;
+                    camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
+                    if (centred) Centre(rig, camera, rooms, 1 - t);
+                    if (!Fits(camera, rooms, openBottom)) continue;
+                    OpeningRate = 1 - t;
+                    standing = centred ? rig.Transform.LocalPosition : rigAt;
+                    break;
+                }
+            rig.Transform.LocalPosition = standing;
             camera.Transform.LocalPosition = cameraAt;
         }
         Open(rig, OpeningRate);
