@@ -43,6 +43,11 @@ internal static class BarracksArmyPage
         Make.Box(page);
         Make.Flex(page).Fill = true;
         Make.Inside(body.GetComponent<Engine.Widgets.Widget>()!, page, Insets.All(0));
+        var patterns = Make.Child(page, "Templates");
+        foreach (var name in (string[])["ArmyPattern", "WaitingPattern"]) Make.Adopt(patterns, TroopButtonTemplates.ArmyEntry().Named(name));
+        patterns.SetActive(false);
+        ui.battleHybridButtonPrefab = patterns.Transform.GetChild(0).SceneObject.GetComponent<UIViewArmyHybridButton>();
+        ui.readyHybridButtonPrefab = patterns.Transform.GetChild(1).SceneObject.GetComponent<UIViewArmyHybridButton>();
         page.AddComponent<ViewArmyPageView>();
         page.AddComponent<TrainingPageModel>();
         return page;

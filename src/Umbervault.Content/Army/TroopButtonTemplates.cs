@@ -81,7 +81,7 @@ public static class TroopButtonTemplates
     }
 
     [Template(ViewArmyPageView.ButtonPrefabPath)]
-    static SceneObject ArmyEntry()
+    internal static SceneObject ArmyEntry()
     {
         var root = Entry("ArmyEntry", out var icon, out var count, out var cost, out var reduce);
         var ui = root.AddComponent<UIViewArmyHybridButton>();

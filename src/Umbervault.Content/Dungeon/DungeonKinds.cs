@@ -28,7 +28,8 @@ public static class DungeonKinds
         new("Mi003", BuildingUnitID.SoulMine, Mine, 3, 3),
         // The cannon and the ballista shoot on their cool-down at whatever is in sight; the others hurt on contact.
         new("Tr005", BuildingUnitID.Cannon, Trap, 1, 1) { TrapType = TrapType.RangeHit, Detect = 4.5f, TurnPart = Turret, Link = TrapLinks.CannonShot },
-        new("Tr012", Ballista, Trap, 1, 1) { TrapType = TrapType.RangeHit, Detect = 5, TurnPart = Turret, Hits = Everything, RoomType = true, Link = TrapLinks.BallistaBolt },
+        // The ballista outreaches an archer (who shoots from five and a half cells), so it answers the shots it takes.
+        new("Tr012", Ballista, Trap, 1, 1) { TrapType = TrapType.RangeHit, Detect = 6, TurnPart = Turret, Hits = Everything, RoomType = true, Link = TrapLinks.BallistaBolt },
         new("Tr001", SpikePit, Trap, 1, 1) { TrapType = TrapType.Normal, StrikePart = "obj/Spikes" },
         new("Tr007", SpringPlate, Trap, 1, 1) { TrapType = TrapType.Normal, StrikePart = "obj/Plate", Motion = TrapMotion.Jump, Distance = 3 },
         new("Tr022", BoulderRun, Trap, 1, 1) { TrapType = TrapType.Normal, Detect = 3, Strike = 0.35f, StrikePart = "obj/Boulder", Motion = TrapMotion.Roll, Distance = 4 },

@@ -19,7 +19,6 @@ namespace Umbervault.Content.Dungeon;
 /// </summary>
 public static class TrapPrefab
 {
-
     public static void Dress(SceneObject root, DungeonKind kind, float height)
     {
         var (model, view) = kind.Motion switch

@@ -155,7 +155,9 @@ public static class LoginScreen
         var root = Make.Object("DevelopmentLogin");
         root.AddComponent<Panel>().Depth = WindowDepth + 5;
         var frame = Make.Child(root, "Frame");
-        Make.Sprite(frame, KitSprites.Panel, 520, 340, sliced: true);
+        Make.Sprite(frame, KitSprites.Panel, 520, 300, sliced: true);
+        // Below the middle, so the logo above stays whole.
+        frame.Transform.LocalPosition = new Vector3(0, -40, 0);
         var body = Column(
             Title(Text.DevLoginTitle),
             Column(

@@ -155,13 +155,17 @@ public sealed class WorldFrame
     /// <summary>Forgets batches of a mesh that is about to be released.</summary>
     public void Forget(GpuMesh mesh)
     {
-        foreach (var key in batches.Keys.Where(key => key.Item1 == mesh).ToList())
+        // Plain loops: a sweep drops meshes mid-play, and a query here would be compiled on the spot the first time.
+        for (var i = order.Count - 1; i >= 0; i--)
         {
-            order.Remove(batches[key]);
-            opaque.Remove(batches[key]);
-            batches.Remove(key);
+            var batch = order[i];
+            if (batch.Mesh != mesh) continue;
+            order.RemoveAt(i);
+            opaque.Remove(batch);
+            batches.Remove((mesh, batch.Surface));
         }
-        singles.RemoveAll(draw => draw.Mesh == mesh);
+        for (var i = singles.Count - 1; i >= 0; i--)
+            if (singles[i].Mesh == mesh) singles.RemoveAt(i);
         if (outlines.Remove(mesh, out var outline))
             outlineOrder.Remove(outline);
     }

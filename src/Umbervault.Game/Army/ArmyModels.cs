@@ -18,11 +18,7 @@ public static class ArmyModels
 {
     public const string PathFormat = "Role/{0}/{1}";
 
-    public static string PathOf(string model)
-    {
-        int cut = model.IndexOf('_', StringComparison.Ordinal);
-        return string.Format(CultureInfo.InvariantCulture, PathFormat, cut >= 0 ? model[..cut] : model, model);
-    }
+    public static string PathOf(string model) => string.Format(CultureInfo.InvariantCulture, PathFormat, Family(model), model);
 
     /// <summary>The part of the model name before its first "_": "De001_2" gives "De001".</summary>
     public static string Family(string model)
@@ -36,9 +32,15 @@ public static class ArmyModels
     /// on normal time and its most detailed art; fitted to the frame's height when one is given. None when the
     /// template is missing.
     /// </summary>
-    public static SceneObject? Stand(string model, Transform holder, Widget? frame)
+    public static SceneObject? Stand(string model, Transform holder, Widget? frame) => StandAt(PathOf(model), holder, frame);
+
+    /// <summary>
+    /// The same from the model's template path. A figure's size is the scale on its template's root, so the copy
+    /// keeps that scale where a plain object would be set to one: a hulking troop stays bigger than an imp.
+    /// </summary>
+    public static SceneObject? StandAt(string path, Transform holder, Widget? frame)
     {
-        var (template, clone) = PoolManager.Instance?.CreateWithOriginal(PathOf(model), true) ?? default;
+        var (template, clone) = PoolManager.Instance?.CreateWithOriginal(path, true) ?? default;
         if (!EngineObject.IsAlive(clone)) return null;
         clone!.Transform.SetParent(holder, worldPositionStays: false);
         clone.Transform.LocalPosition = Vector3.Zero;

@@ -50,7 +50,7 @@ public partial class BuildingController
         if (fsm is not null) return;
         fsm = new FSMSystem<BuildingController>();
         for (int i = 0; i < BuildingStates.Types.Length; i++)
-            if (BuildingStates.Create(this, i) is { } state) fsm.AddState(state);
+            fsm.AddState(BuildingStates.Create(this, i));
         fsm.Start();
     }
 

@@ -1,4 +1,5 @@
 using ProtoBuf;
+using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Server.GuildWar;
@@ -33,5 +34,7 @@ public sealed class WarAttack
         attackerId = AttackerId, attackerName = AttackerName, defenderId = DefenderId, defenderName = DefenderName,
         createdTime = StartsAt, finishedTime = Finished ? EndsAt : 0, damageRate = Rate, damageStar = Stars,
         roomId = RoomId, isReplayExit = replayKept,
+        // The card is a required field: the replay's player bar names the defender from it.
+        defenderInfo = new DefenderInfo { userId = DefenderId, userName = DefenderName, guildId = DefenderGuild },
     };
 }

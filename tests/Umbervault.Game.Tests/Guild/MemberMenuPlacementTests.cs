@@ -7,22 +7,28 @@ using Option = Umbervault.Game.Guild.Members.GuildMemberInteractive;
 
 namespace Umbervault.Game.Tests.Guild;
 
-/// <summary>The member menu from its template: it stands by the tapped row, whole on the screen, its arrow at the row.</summary>
+/// <summary>
+/// The member menu from its template: it stands just right of the point it is given, at the tapped row's height,
+/// whole on the screen, its arrow at that point.
+/// </summary>
 public class MemberMenuPlacementTests : UiTest
 {
-    // Rows by their height on the screen, from its middle: the middle, near the top, past the bottom edge.
+    // Points by their place on the screen, from its middle, in screen heights: the middle, left of it near the top,
+    // past the bottom edge, and at the right edge, where the menu cannot open to the right.
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.45f)]
-    [InlineData(-0.6f)]
-    public void The_menu_opens_beside_the_tapped_row_and_never_past_the_screens_edge(float rowAt)
+    [InlineData(0f, 0f)]
+    [InlineData(-0.2f, 0.45f)]
+    [InlineData(0f, -0.6f)]
+    [InlineData(0.9f, 0f)]
+    public void The_menu_opens_beside_the_tapped_row_and_never_past_the_screens_edge(float pointAt, float rowAt)
     {
         var window = new SceneObject("Guild");
         var menu = window.AddComponent<GuildMainView>().GetInteractiveView(true)!;
         var panel = menu.panel!;
         var screen = panel.FinalClipRegion;
         float rowY = screen.Y + rowAt * screen.W;
-        var row = panel.Transform.TransformPoint(new Vector3(screen.X, rowY, 0));
+        float pointX = screen.X + pointAt * screen.W;
+        var row = panel.Transform.TransformPoint(new Vector3(pointX, rowY, 0));
 
         menu.Open("imp", [Option.Mail, Option.Visit, Option.Promote, Option.Kick], row.X, row.Y, row.Z, (_, _) => { });
         Frames(2);
@@ -35,6 +41,10 @@ public class MemberMenuPlacementTests : UiTest
         var arrow = WidgetMath.CalculateRelativeWidgetBounds(panel.Transform, menu.arrow!.Transform);
         Assert.True(arrow.Max.X <= box.Min.X + 0.5f, "the arrow stands beside the menu, not under it");
         Assert.InRange((arrow.Min.Y + arrow.Max.Y) / 2, box.Min.Y, box.Max.Y);
+        float right = screen.X + screen.Z / 2;
+        Assert.True(box.Max.X <= right + 0.5f, "the menu stays inside the screen's right edge");
+        // The arrow starts at the given point, never before it, wherever the menu has room to open right of it.
+        if (pointAt < 0.5f) Assert.Equal(pointX, arrow.Min.X, 1f);
         Assert.Equal([true, true, false, true, false, true], new[] { menu.sendMailButton, menu.visitButton, menu.masterChangeButton, menu.promoteButton, menu.demoteButton, menu.kickButton }.Select(b => b!.SceneObject.ActiveSelf));
     }
 }

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Navigation;
+using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
@@ -39,8 +40,8 @@ public class EditorWallTests : WallCorridorTest
         // 3 is rock; walled, 9 would cut 8 off from the throne's side.
         Assert.Equal([(10, 5), (10, 6), (10, 7)], BuiltCells);
         Assert.All(mapView.created, r => Assert.Equal(1, r.LV));
-        var probe = State<MapEditAddWallState>().wallCollider;
-        Assert.Same(MapModel.WallProbe(), probe);
+        // No wall template on this map view: the map's own probe stands in for the hidden wall.
+        Assert.Null(State<MapEditAddWallState>().wallCollider);
         // A point beyond the grid's edge never takes a wall.
         State<MapEditAddWallState>().Building(AddressConversion.AddressToPosition(-1, 40, 1, 1));
         Assert.Equal(3, mapView.created.Count);
@@ -48,6 +49,28 @@ public class EditorWallTests : WallCorridorTest
         Notify(NormalEventArgs.Action.OnDragEnd, null!);
         Assert.Equal((int)StateID.MapEditState, Current);
         Assert.DoesNotContain(server.Types, t => t.ToString().StartsWith("Dungeon", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Drawing_tries_each_cell_with_one_hidden_wall_made_from_the_wall_template()
+    {
+        var template = new SceneObject("Wa001");
+        template.AddComponent<BoxCollider>();
+        template.AddComponent<WallController>();
+        mapView.WallTemplate = template;
+
+        Touch(NormalEventArgs.Action.OnLongTap, null, AddressConversion.AddressToPosition(10, 5, 1, 1));
+        var drawing = State<MapEditAddWallState>();
+        foreach (int col in (int[])[5, 9])
+        {
+            Over(10, col);
+            Notify(NormalEventArgs.Action.OnDrag);
+        }
+
+        // The hidden wall cuts a path where rock would (column 9), stays switched off and is never one of the walls drawn.
+        Assert.Equal([(10, 5)], BuiltCells);
+        Assert.False(drawing.wallController!.SceneObject.ActiveSelf);
+        Assert.Same(drawing.wallController.GetComponent<BoxCollider>(), drawing.wallCollider);
     }
 
     [Fact]

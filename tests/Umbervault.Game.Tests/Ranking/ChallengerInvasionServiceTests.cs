@@ -150,5 +150,17 @@ public class ChallengerInvasionServiceTests : UiTest
         ChallengerInvasionService.GetRandomInvasion(null);
 
         Assert.Equal(waiting, Game.Net.NetworkManager.instance.QueuedRequests);
+
+        // The answer ends the request: its quota is kept, and the next ask goes out again.
+        var quota = new InvationQuota { goldQuota = 70, endTime = Now + 600 };
+        ChallengerInvasionService.GetRandomInvasionACK(new Umbervault.Protocol.Messages.Command
+        {
+            Type = Umbervault.Protocol.Messages.CMD_ID.GetRandomInvasion,
+            Data = Game.Core.Serialization.Serializer.SerializeToBytes(new GetRandomInvasionACK { invationQuota = quota }),
+        });
+        Assert.False(UserData.instance.isGettingRandomInvasion);
+        Assert.Equal(70, UserData.instance.GetInvasionQuota().goldQuota);
+        ChallengerInvasionService.GetRandomInvasion(null);
+        Assert.Equal(waiting + 1, Game.Net.NetworkManager.instance.QueuedRequests);
     }
 }

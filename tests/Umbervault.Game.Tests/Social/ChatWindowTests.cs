@@ -1,3 +1,4 @@
+using Umbervault.Engine.Input;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.ViewModels;
@@ -62,6 +63,36 @@ public sealed class ChatWindowTests : UiTest
         view.sendButton.OnUiClick();
         Assert.Single(SentTexts());
         Assert.True(view.chatCooldown!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_paste_button_puts_the_copied_text_in_and_hides_and_with_nothing_copied_flashes_its_tip()
+    {
+        var view = Open();
+        var paste = view.pasteButton!.SceneObject;
+        var tip = view.pasteTip!.SceneObject;
+        Assert.True(paste.ActiveInHierarchy);
+        Assert.False(tip.ActiveSelf);
+
+        GameInput.Clipboard = "  ";
+        view.pasteButton.OnUiClick();
+        Frames(2);
+        Assert.True(tip.ActiveInHierarchy);
+        Assert.Equal("", view.keyinText!.Value);
+        UserData.instance.SetServerTimeStamp(1_003);
+        Frames(2);
+        Assert.False(tip.ActiveSelf);
+
+        GameInput.Clipboard = "Bring\r\nshovels";
+        view.pasteButton.OnUiClick();
+        Assert.Equal("Bring shovels", view.keyinText.Value);
+        Assert.False(paste.ActiveSelf);
+        view.keyinText.Value = "";
+        Assert.True(paste.ActiveSelf);
+        ChatroomService.PasteText("copied line");
+        Assert.Equal("copied line", view.keyinText.Value);
+        Assert.False(paste.ActiveSelf);
+        GameInput.Clipboard = "";
     }
 
     [Fact]

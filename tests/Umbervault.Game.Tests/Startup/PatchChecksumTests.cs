@@ -109,6 +109,54 @@ public sealed class PatchChecksumTests : GameTest
         Assert.Null(Patch.UnZipOneFile(Convert.FromBase64String(SealedStored)[..40], "amber"));
     }
 
+    // Where a field stands in the archive's directory entry and in the file's own header (-1: not in the header;
+    // -2: the directory's own offset in the archive's end record).
+    public enum Tamper { PackedSize, FullSize, CheckValue, Method, HeaderAt, DirectoryAt, NameLength }
+
+    static readonly Dictionary<Tamper, (int Central, int Local, uint Value)> Tampering = new()
+    {
+        [Tamper.PackedSize] = (20, 18, 0xFFFFFFFF),
+        [Tamper.FullSize] = (24, 22, 16),
+        [Tamper.CheckValue] = (16, 14, 0x1234567),
+        [Tamper.Method] = (10, 8, 99),
+        [Tamper.HeaderAt] = (42, -1, 0x7FFFFFF0),
+        [Tamper.DirectoryAt] = (-2, -1, 0xFFFFFFF0),
+        [Tamper.NameLength] = (28, -1, 0xFFFF),
+    };
+
+    // A hostile archive, sealed or not, gives none and never throws or unpacks past what it declares.
+    [Theory]
+    [MemberData(nameof(HostileArchives))]
+    public void A_hostile_archive_gives_none(Tamper tamper, string? password)
+    {
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+            Patch.Zip(zip, new MemoryStream(new byte[200_000]), "zeros");
+        byte[] bytes = buffer.ToArray();
+        int end = bytes.Length - 22, central = (int)BitConverter.ToUInt32(bytes, end + 16);
+        var (inCentral, inLocal, value) = Tampering[tamper];
+        Poke(bytes, inCentral == -2 ? end + 16 : central + inCentral, value, inCentral is 10 or 28 ? 2 : 4);
+        if (inLocal >= 0) Poke(bytes, inLocal, value, inLocal == 8 ? 2 : 4);
+
+        Assert.Null(Patch.UnZipOneFile(bytes, password));
+    }
+
+    public static TheoryData<Tamper, string?> HostileArchives()
+    {
+        var data = new TheoryData<Tamper, string?>();
+        foreach (var tamper in Enum.GetValues<Tamper>())
+        {
+            data.Add(tamper, null);
+            data.Add(tamper, "amber");
+        }
+        return data;
+    }
+
+    static void Poke(byte[] bytes, int at, uint value, int width)
+    {
+        for (int i = 0; i < width; i++) bytes[at + i] = (byte)(value >> (8 * i));
+    }
+
     [Theory]
     [InlineData("../server.db")]
     [InlineData("sub/file")]

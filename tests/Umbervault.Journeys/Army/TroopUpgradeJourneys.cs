@@ -1,3 +1,4 @@
+using Umbervault.Game.Army;
 using Umbervault.Game.Army.HybridInfo;
 using Umbervault.Game.Army.TrainingRoom;
 using Umbervault.Game.Data;
@@ -45,6 +46,9 @@ public sealed class TroopUpgradeJourneys
         Assert.NotEmpty(figures);
         Assert.Equal(Localization.Get("40004"), figures[0].labelName!.Text);
         Assert.Equal(StaticTableData.instance.GetHybridLevelSetting(Grunt, 1)!.hp.ToString(System.Globalization.CultureInfo.InvariantCulture), figures[0].labelNow!.Text);
+        // The stage holds the next level's figure, from its own template.
+        Assert.Equal(ArmyModels.PathOf(StaticTableData.instance.GetHybridLevelSetting(Grunt, 2)!.prefab), window.loadPrefabPathStringBuilder.ToString());
+        Assert.Same(window.transformHybrid, window.tempHybrid!.Transform.Parent);
         game.Tap(SceneObject.FindObjectOfType<HybridUpgradeView>()!.buttonUpgrade!.SceneObject)
             .Until(() => Ui.bannerParent!.ActiveInHierarchy && TroopUpgradeRecords.Current() is { hybridId: Grunt }, "the banner").Settle().Frames(20).Snap("banner");
 

@@ -20,6 +20,9 @@ public sealed class UnitsBlockAndTrapJourneys
 
     static IEnumerable<ActorController> Attackers() => MainGameModel.GetBattleModel()!.putAttackList;
 
+    static bool BallistaBoltDrawn() => Engine.Scene.SceneObject.FindObjectsOfType<Game.Battle.Projectiles.FlyItemLineRender>()
+        .Any(l => l.SceneObject.Name == Content.Battle.TrapLinks.BallistaBolt && l.lineRender is { Enabled: true });
+
     [Fact]
     public void Soldiers_that_prefer_a_ballista_behind_a_blade_gate_break_the_gate_first() => Journey.Run(() =>
     {
@@ -50,6 +53,12 @@ public sealed class UnitsBlockAndTrapJourneys
         Assert.True(gate.IsDie(), "the gate still stands");
         Assert.Null(ballistaHitWhileGateStood);
         Assert.True(ballista.GetHp() < ballistaFull, "nobody went on to the ballista");
+
+        // The ballista shoots back: each shot shows as a pale bolt from its turret to the archer it hit.
+        Play(game, () => BallistaBoltDrawn() || ballista.IsDie() || battle.resultData.battleResult != BattleResult.Fighting,
+            "the ballista to shoot", 30 * 60);
+        Assert.True(BallistaBoltDrawn(), "the ballista fell or the battle ended without a bolt drawn");
+        game.Snap("ballista-bolt");
         GiveUp(game);
     });
 

@@ -149,6 +149,26 @@ public sealed class GameBench
         return timings;
     }
 
+    /// <summary>
+    /// Not part of <c>./bench</c>'s figures: <paramref name="rounds"/> raids of <paramref name="attackers"/> alone after
+    /// one to warm up, for holding a change to the drawing against the code before it on a busy machine. Prints each
+    /// round's frame median and 99th percentile by the wall clock and by the process's processor time, and the tick's.
+    /// </summary>
+    public void MeasureRaid(int attackers, int rounds)
+    {
+        using var game = Journey.AtHome();
+        if (!game.Windowed) throw new InvalidOperationException("The benchmark measures the real window; set UMBERVAULT_SCREENS");
+        game.Operator.SetThroneLevelAsync(AccountService.GetSavedUserID(), ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
+        Raid(game, attackers, measureFloor: false);
+        for (int round = 0; round < rounds; round++)
+        {
+            var t = Raid(game, attackers, measureFloor: false);
+            Console.WriteLine(FormattableString.Invariant(
+                $"round {round} frame p50 {Percentile(t.Frames, 50):0.00} p99 {Percentile(t.Frames, 99):0.00} cpu p50 {Percentile(t.FrameProcessor, 50):0.00} p99 {Percentile(t.FrameProcessor, 99):0.00} cpu mean {t.FrameProcessor.Average():0.00} tick cpu p50 {Percentile(t.TickProcessor, 50):0.00} ms"));
+            PrintSlowest($"round {round}", t);
+        }
+    }
+
     /// <summary>The median over the rounds of each round's percentile, in milliseconds.</summary>
     static void PrintMedian(string name, List<Timings> rounds, Func<Timings, List<double>> values, int percent)
     {

@@ -18,5 +18,5 @@ public sealed class RaidTicks
         Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}):\n{played.Fingerprint}");
     });
 
-    const string Expected = "1D67114DB918AB71";
+    const string Expected = "2B82D94BE7803D0A";
 }

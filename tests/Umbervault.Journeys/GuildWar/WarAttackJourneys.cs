@@ -78,6 +78,8 @@ public sealed class WarAttackJourneys
         var own = report.guildWarBattleReportItems.First(r => r.guildBattleReport!.attackerId == me);
         game.Tap(own.replayButton!.SceneObject).UntilState(StateID.RePlayingState, "the own attack's replay")
             .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the replay uncovered").Settle().Frames(20).Snap("replay");
+        // The player bar names whose dungeon this was, from the war report's defender card.
+        Assert.Equal(own.guildBattleReport!.defenderName, game.Part<Game.Hud.Battle.ReplayingUIView>().basicView!.labelPlayer!.Text);
         Raids.Play(game, () => Journey.FlowState == (int)StateID.ReplayResultState, "the replay's end");
         var replayed = game.Part<Game.Hud.Battle.ReplayResultUIView>();
         game.Until(() => replayed.backToMainButton!.SceneObject.ActiveInHierarchy, "the replay's result").Settle().Snap("replay-result");

@@ -1,4 +1,5 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Input;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
@@ -84,6 +85,10 @@ public sealed class ChatJourneys
         }
         var line = Line();
         string said = line.chatMessage!.text;
+        // With nothing copied the paste button only says so, for a moment.
+        GameInput.Clipboard = "";
+        game.Tap(Window!.pasteButton!.SceneObject).Until(() => Window!.pasteTip!.SceneObject.ActiveSelf, "the paste tip").Frames(3).Snap("nothing-to-paste");
+        Assert.Equal("", Window!.keyinText!.Value);
         var menu = Menu("actions");
         foreach (var button in new[] { menu.copyButton, menu.translateButton, menu.inviteButton, menu.mailButton, menu.visitButton })
             Assert.True(button!.SceneObject.ActiveSelf, $"{button.SceneObject.Name} is offered");

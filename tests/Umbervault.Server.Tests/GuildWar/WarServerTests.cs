@@ -79,6 +79,7 @@ public sealed class WarServerTests
         var report = await again.CallAsync<GetGuildBattleReportACK>(CMD_ID.GetGuildBattleReport, new GetGuildBattleReportREQ { guildId = Cellar });
         Assert.Equal(report.attackReport.Count, situation.requestGuildAttackTime);
         Assert.Contains(report.attackReport, r => r.attackerId == me && r.defenderId == target.userId && r.damageStar == 3);
+        Assert.All(report.attackReport, r => Assert.Equal((r.defenderId, r.defenderName), (r.defenderInfo?.userId, r.defenderInfo?.userName)));
         Assert.Contains(situation.opponentGuildDefendSituation, s => s.defenderId == target.userId && s.damageStar == 3);
         Assert.Equal(Score(report.attackReport, enemySquad), situation.requestGuildBattlePoint);
 

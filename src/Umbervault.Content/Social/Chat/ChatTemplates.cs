@@ -108,6 +108,7 @@ public static class ChatTemplates
         var label = Make.Wrapping(tip, Game.Text.ChatNoGuild, KitFonts.Body, KitColors.ParchmentMuted, 420, TextAlignment.Center);
         label.Depth = 5;
         tip.SetActive(false);
+        view.pasteTip = PasteTip(well);
         view.messageScrollView = scroll;
         view.messageGrid = table;
         view.messagePanel = panel;
@@ -115,11 +116,26 @@ public static class ChatTemplates
         return well;
     }
 
+    // A tooltip plate low in the list's well that hides itself after a moment.
+    static FlashTip PasteTip(SceneObject well)
+    {
+        var tip = Make.Child(well, "PasteTip");
+        tip.AddComponent<Floating>();
+        var plate = Make.Sprite(tip, KitSprites.Tooltip, 440, 56, sliced: true);
+        plate.Depth = 6;
+        Make.Pin(plate, well, new Vector2(0.5f, 0), new Vector2(0, 48));
+        var words = Make.Words(Make.Child(tip, "Words"), Game.Text.ChatNothingToPaste, KitFonts.Body, KitColors.Parchment).Shadowed(1);
+        words.Depth = 7;
+        tip.SetActive(false);
+        return tip.AddComponent<FlashTip>();
+    }
+
     static SceneObject InputRow(ChatroomUIView view)
     {
         var row = Row(
                 IconButton(ChatSprites.Microphone).Bind(out view.openRecordViewButton),
                 TextInput(Game.Text.ChatPlaceholder, InputLimit).Bind(out view.keyinText).Grow(),
+                SecondaryButton(Game.Text.ChatPaste).Bind(out view.pasteButton).Size(120),
                 Note(Words("00:00"), KitFonts.Body).Bind(out view.RecordingLengthTip),
                 CooldownNote(view),
                 PrimaryButton(Game.Text.ChatSend, ChatSprites.Send).Bind(out view.sendButton).Size(150))

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Hatchery;
@@ -28,6 +29,9 @@ public sealed class HybridUpgradeView : Core.Components.BaseComponet
     public Button? buttonClose, buttonUpgrade, buttonMove;
     [NonSerialized] public SceneObject? tempHybrid;
 
+    /// <summary>Where the model's path is put together, kept from one opening to the next.</summary>
+    [NonSerialized] public readonly StringBuilder loadPrefabPathStringBuilder = new();
+
     public void SetCloseEvent(Action action) => Bind(buttonClose, action);
 
     public void SetUpgradeEvent(Action action) => Bind(buttonUpgrade, action);
@@ -48,7 +52,9 @@ public sealed class HybridUpgradeView : Core.Components.BaseComponet
         }
         foreach (var (icon, key, now, after) in TroopValues.Rows(setting, current, next)) CreateLevelupItem(icon, key, now, after);
         gridLevelUp?.Reposition();
-        if (transformHybrid is not null) tempHybrid = ArmyModels.Stand(next.prefab, transformHybrid, null);
+        if (transformHybrid is null) return;
+        loadPrefabPathStringBuilder.Clear().AppendFormat(CultureInfo.InvariantCulture, ArmyModels.PathFormat, ArmyModels.Family(next.prefab), next.prefab);
+        tempHybrid = ArmyModels.StandAt(loadPrefabPathStringBuilder.ToString(), transformHybrid, null);
     }
 
     /// <summary>

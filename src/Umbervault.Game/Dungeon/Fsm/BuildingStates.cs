@@ -7,22 +7,22 @@ namespace Umbervault.Game.Dungeon.Fsm;
 /// <summary>
 /// The table from building state id to state class: entry i is the class filed (with <see cref="StateClassAttribute"/>
 /// under <see cref="StatePrefixes.Building"/>) by the name of <see cref="Building.StateID"/> value i. The trap and
-/// wall states are filed by their own code; a value whose class is not filed has no entry, so a machine built from
-/// the table lacks that state and a move to it does nothing.
+/// wall states are filed by their own code. Every value must have its class: one without stops the table, and with
+/// it the building's start, with an error.
 /// </summary>
 public static class BuildingStates
 {
-    static readonly Lazy<Type?[]> types = new(() => FighterStates.StatesOf<Building.StateID>(StatePrefixes.Building));
+    static readonly Lazy<Type[]> types = new(() => FighterStates.StatesOf<Building.StateID>(StatePrefixes.Building));
 
     // A map holds a thousand rock cells and more, each with every state: compiled constructors keep its first frame short.
-    static readonly Lazy<Func<BuildingController, int, FSMState<BuildingController>>?[]> factories = new(() =>
-        Array.ConvertAll(types.Value, type => type is null ? null : Factory(type)));
+    static readonly Lazy<Func<BuildingController, int, FSMState<BuildingController>>[]> factories = new(() =>
+        Array.ConvertAll(types.Value, Factory));
 
-    public static Type?[] Types => types.Value;
+    public static Type[] Types => types.Value;
 
-    /// <summary>Makes state <paramref name="id"/> for the controller; none for an id without a class.</summary>
+    /// <summary>Makes state <paramref name="id"/> for the controller; none for an id outside the enumeration.</summary>
     public static FSMState<BuildingController>? Create(BuildingController controller, int id) =>
-        id >= 0 && id < factories.Value.Length ? factories.Value[id]?.Invoke(controller, id) : null;
+        id >= 0 && id < factories.Value.Length ? factories.Value[id].Invoke(controller, id) : null;
 
     static Func<BuildingController, int, FSMState<BuildingController>> Factory(Type type)
     {

@@ -15,19 +15,21 @@ namespace Umbervault.Game.Flow.Editing;
 /// wall, each with its own build request. The long tap that entered the state builds nothing itself.
 /// </summary>
 [StateClass(StatePrefixes.Flow)]
-public sealed class EditoringNewAddWallState(MainGameController controller, int state) : FlowFSMState(controller, state)
+public sealed class EditoringNewAddWallState : FlowFSMState
 {
     public const string BuildSound = "Audios/Effect/sys004";
 
     public readonly Transition toEditoring = new((int)StateID.EditoringState);
 
-    /// <summary>
-    /// The box set on a cell for the path test: the map's wall probe, shaped like a rock cell. The records of the
-    /// walls drawn here come from <see cref="WallController.CreateWallBuildingStruct"/>, so no hidden wall object
-    /// stands in the scene for them; a probe that is nothing but a box starts no wall behaviour and adds no rock to
-    /// the path graph.
-    /// </summary>
+    /// <summary>The hidden wall this state tries each cell with (<see cref="HiddenWall"/>).</summary>
+    public WallController? wallController;
+
+    /// <summary>The hidden wall's box, set on a cell for the path test (the map's own probe while there is none).</summary>
     public BoxCollider? wallCollider;
+
+    public EditoringNewAddWallState(MainGameController controller, int state) : base(controller, state) => MakeWall();
+
+    void MakeWall() => HiddenWall.Make(ref wallController, ref wallCollider);
 
     public override void OnNotification(object? sender, EventArgs e)
     {
@@ -59,7 +61,7 @@ public sealed class EditoringNewAddWallState(MainGameController controller, int 
     public bool Check(Address cell)
     {
         if (MainGameModel.GetCurrentMapModel() is not { } map) return false;
-        if (!EngineObject.IsAlive(wallCollider)) wallCollider = MapModel.WallProbe();
+        MakeWall();
         return map.IsCanBuildingWall(cell.row, cell.col, wallCollider);
     }
 

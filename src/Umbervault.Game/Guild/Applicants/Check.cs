@@ -103,7 +103,7 @@ public sealed class Check(GuildMainController controller, int state) : GuildFSMS
     {
         Member.CloseMenu(View);
         if (applicant.userId == UserData.instance.userAccountInfo?.userID) return;
-        var at = row.Transform.Position;
+        var at = InteractiveView.PointBeside(row.Transform, row.playerName);
         View?.GetInteractiveView(true)?.Open(applicant.userId, [GuildMemberInteractive.Mail, GuildMemberInteractive.Visit], at.X, at.Y, at.Z, (user, option) =>
         {
             if (option == GuildMemberInteractive.Visit) ResourceService.ChangeToVisit(user, true);

@@ -55,21 +55,23 @@ public sealed class InteractiveView : GuildPanel
     }
 
     /// <summary>
-    /// The menu stands at the tapped row's height, kept whole on the screen, with the arrow on its near edge at the
-    /// row. The backing is laid out with the buttons, so the menu holding both is what moves; its height is reckoned
-    /// from the choices, since the layout catches up with the buttons just shown only at the end of the frame.
+    /// The menu stands at the tapped row's height, just right of the given point, kept whole on the screen, with the
+    /// arrow on its near edge at that point. The backing is laid out with the buttons, so the menu holding both is
+    /// what moves; its height is reckoned from the choices, since the layout catches up with the buttons just shown
+    /// only at the end of the frame.
     /// </summary>
     void Place(Vector3 row, int height)
     {
         if (grid is null) return;
         var menu = grid;
-        var at = menu.Position;
-        menu.Position = new Vector3(at.X, row.Y, 0);
         // Before its first layout the backing has no width of its own yet; the buttons have theirs from the start.
         float widest = 0;
         foreach (var button in guildMemberInteractiveToButton.Values)
             if (button.ActiveSelf && button.GetComponent<Widget>() is { } face) widest = Math.Max(widest, face.Width);
         float width = Math.Max(bg?.Width ?? 0, widest + side);
+        float knob = arrow?.Width ?? 0;
+        var local = menu.Parent is { } parent ? parent.InverseTransformPoint(row) : row;
+        menu.LocalPosition = new Vector3(local.X + knob + width / 2, local.Y, 0);
         if (panel is not null && menu.Parent == panel.Transform)
         {
             var centre = menu.LocalPosition;
@@ -78,13 +80,25 @@ public sealed class InteractiveView : GuildPanel
             menu.LocalPosition = centre + inside;
         }
         if (arrow is null) return;
-        var local = menu.Parent is { } parent ? parent.InverseTransformPoint(row) : row;
         var edge = menu.LocalPosition;
         float top = edge.Y + height / 2f - arrow.Height, bottom = edge.Y - height / 2f + arrow.Height;
         // The arrow's holder beside the menu is what is placed, so no layout of its own puts it back.
         var holder = arrow.Transform;
         while (holder.Parent is { } up && up != menu.Parent) holder = up;
-        holder.LocalPosition = new Vector3(edge.X - width / 2 - arrow.Width / 2f, Math.Clamp(local.Y, Math.Min(bottom, top), Math.Max(bottom, top)), 0);
+        holder.LocalPosition = new Vector3(edge.X - width / 2 - knob / 2f, Math.Clamp(local.Y, Math.Min(bottom, top), Math.Max(bottom, top)), 0);
+    }
+
+    /// <summary>
+    /// Where a row's menu points: the end of the row's name column at the row's height, so the menu opens beside the
+    /// name and leaves it readable.
+    /// </summary>
+    public static Vector3 PointBeside(Transform row, Widget? name)
+    {
+        var at = row.Position;
+        if (name is null) return at;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        name.GetWorldCorners(corners);
+        return new Vector3(corners[2].X, at.Y, at.Z);
     }
 
     void Choose(GuildMemberInteractive option)

@@ -67,7 +67,7 @@ public sealed partial class Member(GuildMainController controller, int state) : 
         if (row.guildMember is not { } target || target.userId == Player.userAccountInfo?.userID) return;
         var options = MemberMenu.Options(Player.GetMyGuildMember(), target);
         if (options.Count == 0) return;
-        var at = row.Transform.Position;
+        var at = InteractiveView.PointBeside(row.Transform, row.playerNameLabel);
         View?.GetInteractiveView(true)?.Open(target.userId, options, at.X, at.Y, at.Z, InteractiveClick);
     }
 }

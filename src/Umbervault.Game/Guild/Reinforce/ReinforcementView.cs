@@ -28,11 +28,16 @@ public sealed class ReinforcementView : BaseComponet
 
     public void SetReinforceHybrids(List<UserHybrid> list)
     {
-        if (uIViewArmyPage?.battleGrid is not { } grid || TemplateAssets.Load(ViewArmyPageView.ButtonPrefabPath) is not { } prefab) return;
+        if (uIViewArmyPage is not { battleGrid: { } grid, battleHybridButtonPrefab: { } prefab }) return;
         Clear(grid.Transform);
         foreach (var _ in list)
         {
-            var button = UiTools.AddChild(grid.SceneObject, prefab);
+            var button = SceneObject.Instantiate(prefab.SceneObject);
+            button.Transform.SetParent(grid.Transform, worldPositionStays: false);
+            button.Transform.LocalPosition = Vector3.Zero;
+            button.Transform.LocalRotation = Quaternion.Identity;
+            button.Transform.LocalScale = prefab.Transform.LocalScale;
+            button.SetActive(true);
             if (button.GetComponent<BattleHybridButtonView>() is null) button.AddComponent<BattleHybridButtonView>();
         }
         grid.Reposition();

@@ -48,6 +48,7 @@ public class ReplayingUIView : BaseComponet
     {
         if (bm is null || report is null) return;
         BraveFightUIView.FeatureOf(btnActorView)?.SetActive(true);
+        BackCaption(Text.ReplayBackHome);
         Fill(bm, report.defenderInfo);
     }
 
@@ -57,8 +58,15 @@ public class ReplayingUIView : BaseComponet
         if (bm is null || report is null) return;
         // The button goes with its caption, which would otherwise stand alone among the controls.
         BraveFightUIView.FeatureOf(btnActorView)?.SetActive(false);
+        BackCaption(Text.ReplayBackGuildWar);
         // A war report may come without the defender's card; its name still says whose dungeon this is.
         Fill(bm, report.defenderInfo ?? new DefenderInfo { userName = report.defenderName });
+    }
+
+    // The way back says where it leads: a war report's replay goes back to the war, not home.
+    void BackCaption(string key)
+    {
+        if (buttonBack?.GetComponentInChildren<Label>(includeInactive: true) is { } caption) caption.Key = key;
     }
 
     void Fill(BattleModel bm, DefenderInfo? defender)

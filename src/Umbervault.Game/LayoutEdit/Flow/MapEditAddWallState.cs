@@ -4,6 +4,7 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Flow.Editing;
 using Umbervault.Game.Flow.States;
 using Umbervault.Protocol.Messages.Player;
 
@@ -11,15 +12,18 @@ namespace Umbervault.Game.LayoutEdit.Flow;
 
 /// <summary>Drawing wall cells along the finger on a plan's map; the camera stands still meanwhile and nothing is sent.</summary>
 [StateClass(StatePrefixes.Flow)]
-public sealed class MapEditAddWallState(MainGameController controller, int state) : MapEditFlowState(controller, state)
+public sealed class MapEditAddWallState : MapEditFlowState
 {
     public readonly Transition toMapCreate = new((int)StateID.MapEditState);
 
-    /// <summary>
-    /// The box every cell is tried with: the map's wall probe, shaped like a rock cell, taken once and kept. A bare
-    /// box starts no wall behaviour and adds no rock to the path graph, as a hidden wall object would.
-    /// </summary>
+    /// <summary>The hidden wall this state tries each cell with (<see cref="HiddenWall"/>).</summary>
+    public WallController? wallController;
+
+    /// <summary>The hidden wall's box, set on a cell for the path test (the map's own probe while there is none).</summary>
     public BoxCollider? wallCollider;
+
+    public MapEditAddWallState(MainGameController controller, int state) : base(controller, state) =>
+        HiddenWall.Make(ref wallController, ref wallCollider);
 
     public override void OnNotification(object? sender, EventArgs e)
     {
@@ -43,7 +47,7 @@ public sealed class MapEditAddWallState(MainGameController controller, int state
     {
         var cell = AddressConversion.PositionToAddress(pos, 0, 0);
         if (MainGameModel.GetCurrentMapModel() is not { } map) return;
-        if (!EngineObject.IsAlive(wallCollider)) wallCollider = MapModel.WallProbe();
+        HiddenWall.Make(ref wallController, ref wallCollider);
         if (map.IsCanBuildingWall(cell.row, cell.col, wallCollider))
             BuildWall(cell.row, cell.col, true);
     }

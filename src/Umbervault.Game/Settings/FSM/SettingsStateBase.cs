@@ -26,7 +26,6 @@ public abstract partial class SettingsStateBase(SettingsController controller, i
     /// <summary>The page opened by help, privacy or service; none when closed.</summary>
     public PostView? postView;
 
-
     public override void OnEnter(FSMState<SettingsController>? preState, object[]? message)
     {
         controller.UpdateMusicView();

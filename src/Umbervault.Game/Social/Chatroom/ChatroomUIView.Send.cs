@@ -61,7 +61,12 @@ public sealed partial class ChatroomUIView
         });
     }
 
-    public void KeyinTextOnChange() => SetSendButtonStatus();
+    public void KeyinTextOnChange()
+    {
+        SetSendButtonStatus();
+        // Once the input is empty again, whether sent or wiped, there is room for another paste.
+        if (keyinText is { Value.Length: 0 }) pasteButton?.SceneObject.SetActive(true);
+    }
 
     public void SetSendButtonStatus()
     {

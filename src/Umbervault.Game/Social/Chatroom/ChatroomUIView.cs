@@ -1,3 +1,4 @@
+using Umbervault.Engine.Input;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
@@ -19,8 +20,11 @@ public sealed partial class ChatroomUIView : BaseComponet
     public Toggle? worldToggle, guildToggle, guildBattleToggle;
     public Button? sendButton, cancelRecordingButton, openRecordViewButton, closeRecordViewButton;
 
-    /// <summary>A paste control, when a window has one; pasting hides it.</summary>
-    [NonSerialized] public Button? pasteButton;
+    /// <summary>Puts the device's copied text into the input; any paste hides it until the input is empty again.</summary>
+    public Button? pasteButton;
+
+    /// <summary>The self-hiding tip the paste button shows when nothing has been copied.</summary>
+    public FlashTip? pasteTip;
     public ChatCooldown? chatCooldown;
     public Label? freeTime;
     public InputField? keyinText;
@@ -61,6 +65,7 @@ public sealed partial class ChatroomUIView : BaseComponet
         openRecordViewButton?.OnClick.Add(openRecordViewOnClick);
         closeRecordViewButton?.OnClick.Add(closeRecordViewOnClick);
         keyinText?.OnChange.Add(KeyinTextOnChange);
+        pasteButton?.OnClick.Add(PasteFromDevice);
         if (messageScrollView is { } scroll)
         {
             scroll.SpringBegin += ScrollViewSpringBeginHandler;
@@ -113,6 +118,7 @@ public sealed partial class ChatroomUIView : BaseComponet
         openRecordViewButton?.OnClick.Remove(openRecordViewOnClick);
         closeRecordViewButton?.OnClick.Remove(closeRecordViewOnClick);
         keyinText?.OnChange.Remove(KeyinTextOnChange);
+        pasteButton?.OnClick.Remove(PasteFromDevice);
         if (messageScrollView is { } scroll)
         {
             scroll.SpringBegin -= ScrollViewSpringBeginHandler;
@@ -134,6 +140,14 @@ public sealed partial class ChatroomUIView : BaseComponet
     {
         pasteButton?.SceneObject.SetActive(false);
         if (keyinText is { } input) input.Value = text;
+    }
+
+    /// <summary>The paste button: the device's copied text on one line, or the tip when nothing is copied.</summary>
+    public void PasteFromDevice()
+    {
+        string text = GameInput.Clipboard.Replace("\r", "").Replace("\n", " ").Trim();
+        if (text.Length > 0) PasteText(text);
+        else pasteTip?.SceneObject.SetActive(true);
     }
 
     public void OpenInteractiveView(ChatMessage message, ChatCellText cell, System.Numerics.Vector3 worldPosition) =>

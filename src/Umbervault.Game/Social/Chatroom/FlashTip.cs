@@ -9,17 +9,18 @@ public sealed class FlashTip : Component
     public const int showtime = 2;
     [NonSerialized] public bool isInit;
     [NonSerialized] public long startTime;
+    [NonSerialized] public UserData? userData;
 
     protected override void OnUpdate()
     {
-        long now = UserData.instance.ServerTime;
         if (!isInit)
         {
-            startTime = now;
+            userData = UserData.instance;
+            startTime = userData.ServerTime;
             isInit = true;
             return;
         }
-        if (now - startTime <= showtime) return;
+        if ((userData ?? UserData.instance).ServerTime - startTime <= showtime) return;
         isInit = false;
         SceneObject.SetActive(false);
     }

@@ -71,11 +71,7 @@ public static class Patch
             if (entry is null) return null;
             if (entry.IsEncrypted) throw new InvalidDataException("The archive is sealed and no password was given.");
             using var input = entry.Open();
-            using var output = new MemoryStream();
-            var buffer = new byte[Math.Max(1, bufferSize)];
-            int read;
-            while ((read = input.Read(buffer, 0, buffer.Length)) > 0) output.Write(buffer, 0, read);
-            return output.ToArray();
+            return SealedZip.ReadChecked(input, entry.Length, entry.Crc32, bufferSize);
         }
         catch (InvalidDataException e)
         {

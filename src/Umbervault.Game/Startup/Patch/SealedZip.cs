@@ -7,7 +7,8 @@ namespace Umbervault.Game.Startup.Patch;
 /// <summary>
 /// Reads the first file of a zip archive that may be sealed with the classic zip password, which the platform's zip
 /// reader cannot open. Stored and deflated entries are read; a wrong password gives none, a broken archive throws
-/// <see cref="InvalidDataException"/>.
+/// <see cref="InvalidDataException"/>. Nothing is unpacked past the size the archive declares, and a file whose
+/// check value differs is refused, so a hostile archive can neither fill the memory nor pass off damaged bytes.
 /// </summary>
 static class SealedZip
 {
@@ -40,6 +41,10 @@ static class SealedZip
         {
             throw new InvalidDataException("The archive ends early.");
         }
+        catch (OverflowException)
+        {
+            throw new InvalidDataException("The archive declares a size it cannot hold.");
+        }
     }
 
     // One file of the archive's directory: how it is packed and sealed, and where its local header stands.
@@ -50,6 +55,7 @@ static class SealedZip
         public readonly int Time = U16(zip, at + 12);
         public readonly uint Crc = U32(zip, at + 16);
         public readonly int Size = checked((int)U32(zip, at + 20));
+        public readonly int FullSize = checked((int)U32(zip, at + 24));
         public readonly int Local = checked((int)U32(zip, at + 42));
         public readonly bool IsFolder = Encoding.UTF8.GetString(zip, at + 46, U16(zip, at + 28)).EndsWith('/');
 
@@ -71,22 +77,31 @@ static class SealedZip
             if (packed[SealLength - 1] != entry.CheckByte) return null;
             packed = packed[SealLength..];
         }
-        return entry.Method switch
+        using Stream input = entry.Method switch
         {
-            Stored => packed,
-            Deflated => Inflate(packed, bufferSize),
+            Stored => new MemoryStream(packed),
+            Deflated => new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress),
             _ => throw new InvalidDataException("The archive's packing is not read."),
         };
+        return ReadChecked(input, entry.FullSize, entry.Crc, bufferSize);
     }
 
-    static byte[] Inflate(byte[] packed, int bufferSize)
+    /// <summary>
+    /// Reads a file of an archive in chunks of <paramref name="bufferSize"/>, stopping once it runs past its declared
+    /// size; throws <see cref="InvalidDataException"/> unless it has exactly that size and check value.
+    /// </summary>
+    public static byte[] ReadChecked(Stream input, long size, uint crc, int bufferSize)
     {
-        using var input = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
         using var output = new MemoryStream();
         var buffer = new byte[Math.Max(1, bufferSize)];
         int read;
-        while ((read = input.Read(buffer, 0, buffer.Length)) > 0) output.Write(buffer, 0, read);
-        return output.ToArray();
+        while (output.Length <= size && (read = input.Read(buffer, 0, buffer.Length)) > 0) output.Write(buffer, 0, read);
+        if (output.Length != size) throw new InvalidDataException("The archive's file is not the size it declares.");
+        byte[] bytes = output.ToArray();
+        uint check = 0xFFFFFFFF;
+        foreach (byte b in bytes) check = Crc32(check, b);
+        if (~check != crc) throw new InvalidDataException("The archive's file does not match its check value.");
+        return bytes;
     }
 
     static int FindEnd(byte[] zip)

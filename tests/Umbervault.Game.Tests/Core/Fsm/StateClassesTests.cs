@@ -1,4 +1,5 @@
 using Umbervault.Game.Core.Fsm;
+using Umbervault.Game.Units.Fsm;
 
 namespace Umbervault.Game.Tests.Core.Fsm;
 
@@ -61,6 +62,10 @@ public class StateClassesTests : GameTest
         var owner = new Recorder();
         var error = Assert.Throws<InvalidOperationException>(() =>
             StateClasses.AddStates<Recorder, StateID>(owner.fsm, owner, Main));
+        Assert.Contains("Walk", error.Message);
+
+        // The building and unit tables are read the same way: a gap is an error, not a state left out.
+        error = Assert.Throws<InvalidOperationException>(() => FighterStates.StatesOf<StateID>(Main));
         Assert.Contains("Walk", error.Message);
     }
 

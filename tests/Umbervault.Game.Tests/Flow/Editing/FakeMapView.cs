@@ -51,7 +51,7 @@ public sealed class FakeMapView : IMapView
         return controller;
     }
 
-    public SceneObject? WallTemplate => null;
+    public SceneObject? WallTemplate { get; set; }
 
     public Transform? Actors => null;
 }

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Navigation;
+using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
@@ -57,6 +58,31 @@ public class WallDrawingTests : WallCorridorTest
         Assert.Equal(3, mapView.created.Count);
         Notify(NormalEventArgs.Action.OnDragEnd, null!);
         Assert.Equal((int)StateID.EditoringState, Current);
+    }
+
+    [Fact]
+    public void Drawing_tries_each_cell_with_one_hidden_wall_made_from_the_wall_template()
+    {
+        var template = new SceneObject("Wa001");
+        template.AddComponent<BoxCollider>();
+        template.AddComponent<WallController>();
+        mapView.WallTemplate = template;
+        var drawing = State<Game.Flow.Editing.EditoringNewAddWallState>();
+
+        Touch(NormalEventArgs.Action.OnLongTap, null, AddressConversion.AddressToPosition(10, 5, 1, 1));
+        Over(10, 5);
+        Notify(NormalEventArgs.Action.OnDrag);
+        var probe = drawing.wallController;
+        Over(10, 9);
+        Notify(NormalEventArgs.Action.OnDrag);
+        Frames(3);
+
+        // The hidden wall cuts a path where rock would (column 9) and is never one of the walls drawn.
+        Assert.Equal([(10, 5)], BuiltCells);
+        Assert.NotNull(probe);
+        Assert.Same(probe, drawing.wallController);
+        Assert.False(probe!.SceneObject.ActiveSelf);
+        Assert.Same(probe.GetComponent<BoxCollider>(), drawing.wallCollider);
     }
 
     [Fact]

@@ -56,8 +56,11 @@ public sealed class ReplayHudTests : BattleHudTest
         hud.UpdateReplaying(bm, new GuildBattleReport { defenderName = "Morwen", damageRate = 40 });
         Assert.False(feature.ActiveSelf);
         Assert.Equal("Morwen", Replaying.battleView!.labelName!.Text);
+        var back = Replaying.buttonBack!.GetComponentInChildren<Label>()!;
+        Assert.Equal(Text.ReplayBackGuildWar, back.Key); // the way back leads to the war
 
         hud.UpdateReplaying(bm, Report(1));
+        Assert.Equal(Text.ReplayBackHome, back.Key);
         Assert.True(feature.ActiveSelf);
         Assert.True(Replaying.btnActorView.SceneObject.ActiveInHierarchy);
     }
