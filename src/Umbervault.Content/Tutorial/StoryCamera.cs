@@ -64,6 +64,7 @@ public static class StoryCamera
         view.Transform.LocalPosition = Wide.Position;
         view.Transform.LocalRotation = Rotations.Euler(Wide.Euler);
         Battle.CutCameras.Add(view, FieldOfView, nearClip: 0.5f, farClip: 150);
+        view.AddComponent<WideScreenTrim>().FieldOfView = FieldOfView;
 
         var controller = new AnimatorController(root.Name);
         var end = controller.AddState(CameraItem.EndState);

@@ -19,11 +19,19 @@ internal static class DungeonCheck
     public const float WidestBar = 2f;
 
     /// <summary>
-    /// The share of the screen that the dug-out cells cover at the home's opening zoom, at the least: the opening
-    /// view frames a new dungeon's rooms, which at 21:9 (the shape that shows most rock round them) cover about a
-    /// seventh of the screen, half again what the scene's far point shows.
+    /// The share of the screen that the dug-out cells must cover at the home's opening zoom, by the screen's width over
+    /// its height, the narrowest shape first: the opening view frames a new dungeon's rooms as near as its bars allow,
+    /// at 4:3 panned to stand them in the middle. They cover about 0.28 of a 4:3 screen, 0.24 of 16:9 and 0.18 of 21:9,
+    /// where the zoom is bound by the screen's height and rock shows at the sides.
     /// </summary>
-    public const float LeastDugOutShare = 0.12f;
+    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.26f), (16f / 9, 0.22f), (21f / 9, 0.16f)];
+
+    public static float LeastDugOutShare(float aspect)
+    {
+        foreach (var (shape, share) in LeastDugOutShares)
+            if (aspect <= shape + 0.05f) return share;
+        return LeastDugOutShares[^1].Share;
+    }
 
     public static void BarsFitTheirOwners(List<string> faults, string screen)
     {
@@ -106,6 +114,6 @@ internal static class DungeonCheck
     {
         float share = DugOutShare();
         Console.Error.WriteLine($"{screen}: dug-out share {share:0.00} at {Screen.Width}x{Screen.Height}");
-        if (share < LeastDugOutShare) faults.Add($"{screen}: the dug-out dungeon covers {share:P0} of the screen at the opening zoom");
+        if (share < LeastDugOutShare(Screen.Width / (float)Screen.Height)) faults.Add($"{screen}: the dug-out dungeon covers {share:P0} of the screen at the opening zoom");
     }
 }

@@ -20,38 +20,47 @@ public static class MapElementTemplate
 {
     public const int ChessSize = 64;
 
+    // Heights in the place, from its middle: the keep and its stars above, the name below them, and the scout and
+    // attack buttons under the name's last line. A two-line name still leaves the buttons on the plate.
+    const float KeepAt = 42, StarsAt = 84, NameTop = -2, ButtonsAt = -49;
+
     [Template(GuildWarMapView.ElementPath)]
     static SceneObject Element()
     {
         using var _ = TemplateScope.Begin();
         var root = Make.Object("GuildWarMapElement");
-        Make.Box(root, 120, 150);
+        Make.Box(root, 120, MapTemplates.PlaceHeight);
         var view = root.AddComponent<GuildWarMapElementView>();
 
-        // The selection: a frame round the keep and the scout and attack buttons under the name.
+        // The selection: a frame round the keep alone, clear of the name under it, and the scout and attack buttons
+        // under the name.
         var select = Make.Child(root, "Select");
         var frame = Make.Child(select, "Frame");
-        Make.Sprite(frame, KitSprites.SlotSelected, ChessSize + 24, ChessSize + 24, sliced: true);
-        frame.Transform.LocalPosition = new Vector3(0, 26, 0);
+        Make.Sprite(frame, KitSprites.SlotSelected, ChessSize + 16, ChessSize + 16, sliced: true);
+        frame.Transform.LocalPosition = new Vector3(0, KeepAt, 0);
         select.SetActive(false);
 
         var chess = Make.Child(root, "Chess");
         view.chess = Make.Sprite(chess, "GuildWarChess_Blue_05", ChessSize, ChessSize);
-        chess.Transform.LocalPosition = new Vector3(0, 26, 0);
+        chess.Transform.LocalPosition = new Vector3(0, KeepAt, 0);
         // The tap area is a widget of its own: a button re-sprites its target, and the keep's picture changes with the stars.
         var hit = Make.Child(root, "Hit");
         Make.Box(hit, ChessSize + 16, ChessSize + 16);
-        hit.Transform.LocalPosition = new Vector3(0, 26, 0);
+        hit.Transform.LocalPosition = new Vector3(0, KeepAt, 0);
         hit.AddComponent<WidgetCollider>();
         view.eventListener = hit.AddComponent<Button>();
         view.zoomCamera = hit.AddComponent<UIZoomCamera>();
 
+        // The stars won sit on the top of the keep's frame, the tag beside them at its corner.
         var stars = Row(Star(), Star(), Star()).Named("Stars").Gap(2);
         Make.Adopt(root, stars);
-        stars.Transform.LocalPosition = new Vector3(0, 70, 0);
+        stars.Transform.LocalPosition = new Vector3(0, StarsAt, 0);
         view.guildWarStarsView = stars.AddComponent<GuildWarStarsView>();
         view.guildWarStarsView.guildWarStarViews = [.. stars.GetComponentsInChildren<GuildWarStarView>()];
         stars.SetActive(false);
+        var tag = Make.Child(root, "Tag");
+        view.number = Make.Words(tag, default, KitFonts.Small, KitColors.TitleGold).Shadowed(1.5f);
+        tag.Transform.LocalPosition = new Vector3(-(ChessSize / 2 + 20), StarsAt, 0);
 
         var name = Make.Child(root, "Name");
         // The whole map shows at once, at under half size: names are set larger, never shrunk past reading. A long
@@ -61,28 +70,25 @@ public static class MapElementTemplate
         view.nameLabel.MaxLineCount = 2;
         view.nameLabel.Pivot = UiPivot.Top;
         view.nameLabel.SetSize(MapTemplates.PlaceWidth - 6, 56);
-        name.Transform.LocalPosition = new Vector3(0, -4, 0);
-        var tag = Make.Child(root, "Tag");
-        view.number = Make.Words(tag, default, KitFonts.Small, KitColors.TitleGold).Shadowed(1.5f);
-        tag.Transform.LocalPosition = new Vector3(0, -40, 0);
+        name.Transform.LocalPosition = new Vector3(0, NameTop, 0);
 
         // A grid, not a stack: the attack button's holder drops out on the own map.
         var buttons = Make.Child(select, "Buttons");
         Make.Box(buttons, 360, 48);
         Make.Adopt(buttons, SecondaryButton(Text.WarScout).Named("Detect").Bind(out view.detectButton));
         Make.Adopt(buttons, Row(PrimaryButton(Text.WarAttack).Named("Attack").Bind(out view.attackButton)).Named("AttackHolder"));
-        buttons.Transform.LocalPosition = new Vector3(0, -70, 0);
+        buttons.Transform.LocalPosition = new Vector3(0, ButtonsAt, 0);
         buttons.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         view.buttonGrid = buttons.AddComponent<Grid>();
         (view.buttonGrid.CellWidth, view.buttonGrid.CellHeight, view.buttonGrid.Pivot) = (180, 48, UiPivot.Center);
         view.attackButtonGrayView = view.attackButton!.SceneObject.AddComponent<UIGrayView>();
         view.select = select;
         var under = root.AddComponent<UnderTheName>();
-        (under.NameLabel, under.Below) = (view.nameLabel, [tag.Transform, buttons.Transform]);
+        (under.NameLabel, under.Below) = (view.nameLabel, [buttons.Transform]);
 
         var vfx = Make.Child(root, "UnderAttack");
         Make.Sprite(vfx, WarPieces.Swords, 44, 44);
-        vfx.Transform.LocalPosition = new Vector3(34, 50, 0);
+        vfx.Transform.LocalPosition = new Vector3(34, KeepAt + 24, 0);
         view.vfx_Animator = vfx.AddComponent<Animator>();
         view.vfx_Animator.Controller = UnderAttack();
         return root;

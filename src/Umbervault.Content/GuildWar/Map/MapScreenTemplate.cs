@@ -58,6 +58,9 @@ public static class MapScreenTemplate
 
         view.ourGuildMapController = MapView(root, "OurMap", -(ViewWidth + Spacing.Wide) / 2, OurLayer);
         view.enemyGuildMapController = MapView(root, "EnemyMap", (ViewWidth + Spacing.Wide) / 2, EnemyLayer);
+        var widen = root.AddComponent<WideMapViews>();
+        widen.Maps = [view.ourGuildMapController, view.enemyGuildMapController];
+        widen.Surround = [.. root.GetComponentsInChildren<ColorRect>().Where(r => r.SceneObject.Name == SurroundName)];
 
         var chat = Row(
                 SecondaryButton(Text.WarChat).Bind(out view.chatButton),
@@ -80,14 +83,32 @@ public static class MapScreenTemplate
     /// </summary>
     static void Surround(SceneObject root)
     {
-        const float Far = 4000, Half = (ViewWidth + Spacing.Wide) / 2f;
-        float top = -6 + ViewHeight / 2f, bottom = -6 - ViewHeight / 2f, outer = Half + ViewWidth / 2f, inner = Half - ViewWidth / 2f;
-        foreach (var (x0, y0, x1, y1) in new[] { (-Far, top, Far, Far), (-Far, -Far, Far, bottom), (-Far, bottom, -outer, top), (outer, bottom, Far, top), (-inner, bottom, inner, top) })
+        var shades = new ColorRect[5];
+        for (int i = 0; i < shades.Length; i++)
         {
-            var shade = Make.Child(root, "Surround").AddComponent<ColorRect>();
-            (shade.Color, shade.Depth) = (KitColors.Backdrop, -1);
-            shade.SetSize((int)(x1 - x0), (int)(y1 - y0));
-            shade.Transform.LocalPosition = new Vector3((x0 + x1) / 2, (y0 + y1) / 2, 0);
+            shades[i] = Make.Child(root, SurroundName).AddComponent<ColorRect>();
+            (shades[i].Color, shades[i].Depth) = (KitColors.Backdrop, -1);
+        }
+        LaySurround(shades, ViewWidth);
+    }
+
+    const string SurroundName = "Surround";
+
+    /// <summary>The views' middle height on the screen, in design pixels.</summary>
+    public const int ViewsAt = -6;
+
+    /// <summary>Lays the dimming round two views of the width, side by side with the usual gap between them.</summary>
+    public static void LaySurround(ColorRect[] shades, float viewWidth)
+    {
+        const float Far = 4000;
+        float half = (viewWidth + Spacing.Wide) / 2f;
+        float top = ViewsAt + ViewHeight / 2f, bottom = ViewsAt - ViewHeight / 2f, outer = half + viewWidth / 2f, inner = half - viewWidth / 2f;
+        var rects = new[] { (-Far, top, Far, Far), (-Far, -Far, Far, bottom), (-Far, bottom, -outer, top), (outer, bottom, Far, top), (-inner, bottom, inner, top) };
+        for (int i = 0; i < shades.Length && i < rects.Length; i++)
+        {
+            var (x0, y0, x1, y1) = rects[i];
+            shades[i].SetSize((int)(x1 - x0), (int)(y1 - y0));
+            shades[i].Transform.LocalPosition = new Vector3((x0 + x1) / 2, (y0 + y1) / 2, 0);
         }
     }
 
@@ -126,7 +147,7 @@ public static class MapScreenTemplate
     static GuildWarMapController MapView(SceneObject root, string name, int x, int layer)
     {
         var frame = Make.Child(root, name);
-        frame.Transform.LocalPosition = new Vector3(x, -6, 0);
+        frame.Transform.LocalPosition = new Vector3(x, ViewsAt, 0);
         var clip = frame.AddComponent<Panel>();
         (clip.Depth, clip.Clipping, clip.BaseClipRegion) = (Ui.WindowDepth + 1, PanelClipping.Clip, new Vector4(0, 0, ViewWidth, ViewHeight));
 

@@ -23,8 +23,11 @@ public static class MapTemplates
     /// <summary>Across a place; a defender's name may take all but a little of it, room for most names whole.</summary>
     public const int PlaceWidth = 150;
 
-    /// <summary>A plate's places go in rows of four, three rows for the largest tier, so its plates stay near the view's shape.</summary>
-    public const int PlaceHeight = 150, Columns = 4, Rows = (Places + Columns - 1) / Columns;
+    /// <summary>
+    /// A plate's places go in rows of four, three rows for the largest tier, so its plates stay near the view's shape.
+    /// A place is high enough for a keep with its stars, a name of two lines and the chosen keep's buttons under it.
+    /// </summary>
+    public const int PlaceHeight = 176, Columns = 4, Rows = (Places + Columns - 1) / Columns;
 
     public const string PlateName = "Plate";
 

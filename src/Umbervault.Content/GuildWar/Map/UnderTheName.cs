@@ -4,7 +4,7 @@ using Umbervault.Engine.Widgets;
 namespace Umbervault.Content.GuildWar.Map;
 
 /// <summary>
-/// Keeps what stands under a defender's name (its tag, and the scout and attack buttons of the selection) just under
+/// Keeps what stands under a defender's name (the scout and attack buttons of the selection) just under
 /// the name's last line: a long name takes a second line rather than an ellipsis, and pushes them down by it.
 /// </summary>
 public sealed class UnderTheName : Component

@@ -18,6 +18,19 @@ public sealed class WarMapFit : Component
     const int Gap = 24, Margin = 40;
 
     [NonSerialized] int fitted = -1;
+    [NonSerialized] float shape = (float)MapScreenTemplate.ViewWidth / MapScreenTemplate.ViewHeight;
+
+    /// <summary>The view's width over its height, which the ground takes; a new one fits the map again.</summary>
+    public float Shape
+    {
+        get => shape;
+        set
+        {
+            if (value == shape) return;
+            shape = value;
+            fitted = -1;
+        }
+    }
     [NonSerialized] Vector3[]? drawn;
 
     protected override void OnLateUpdate()
@@ -63,9 +76,8 @@ public sealed class WarMapFit : Component
         }
         if (Ground() is not { } ground) return;
         float across = right - left + 2 * Margin, high = top - bottom + 2 * Margin;
-        const float Shape = (float)MapScreenTemplate.ViewWidth / MapScreenTemplate.ViewHeight;
-        if (across < high * Shape) across = high * Shape;
-        else high = across / Shape;
+        if (across < high * shape) across = high * shape;
+        else high = across / shape;
         ground.SetSize((int)MathF.Ceiling(across), (int)MathF.Ceiling(high));
         ground.Transform.LocalPosition = new Vector3((left + right) / 2, (top + bottom) / 2, ground.Transform.LocalPosition.Z);
     }

@@ -62,9 +62,11 @@ public static partial class BraveHudTemplate
         grid.Transform.LocalPosition = new Vector3(SkillSize / 2, (SkillSize + 3 * Spacing.Unit) / 2, 0);
         view.gridSkill = grid.AddComponent<Grid>();
         (view.gridSkill.CellWidth, view.gridSkill.CellHeight, view.gridSkill.Pivot) = (SkillSize + Spacing.Unit, SkillSize, UiPivot.Left);
+        // The souls to spend stand beside the skills rather than over them: the tutorial's pointer comes down onto a
+        // skill from above, and the dungeon over the skills is left open to the cast.
         Make.Adopt(layer, Column(CaptionLabel(Text.BraveSouls, KitFonts.Small - 2), souls).Gap(2).Arrange(MainAlign.Start, CrossAlign.Start)
-            .Named("SoulCount").Pinned(UiPivot.BottomLeft, slides["Bottom"], marginY: SkillSize + 5 * Spacing.Unit));
-        Make.Adopt(layer, skills.Pinned(UiPivot.BottomLeft, slides["Bottom"]));
+            .Named("SoulCount").Pinned(UiPivot.BottomLeft, slides["Bottom"], marginY: 3 * Spacing.Unit));
+        Make.Adopt(layer, skills.Pinned(UiPivot.BottomLeft, slides["Bottom"], marginX: Spacing.Wide + 17 * Spacing.Unit, marginY: Spacing.Wide));
 
         Make.Adopt(layer, DangerButton(Text.BattleGiveUp, BattleHudSprites.GiveUp).Bind(out view.buttonGiveup).Named("GiveUp")
             .Pinned(UiPivot.BottomRight, slides["Bottom"]));

@@ -35,6 +35,10 @@ public sealed class DungeonFraming : Component
 
     MapModel? framed;
     bool openBottom;
+
+    // The cameras' own height of view, taken before any trimming; and whether the far view is trimmed to 16:9's width.
+    float? fieldOfView;
+    bool trimmed;
     (int Width, int Height) shape;
 
     // Frames left before a new window shape is framed: the cameras take the shape as the frame is drawn.
@@ -53,6 +57,7 @@ public sealed class DungeonFraming : Component
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.openBottom = homeButtons;
+        framing.Trim(rig, false);
         framing.FrameOn(rig, map);
     }
 
@@ -60,18 +65,36 @@ public sealed class DungeonFraming : Component
     public static float? Opening(CameraManager rig) =>
         rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing ? framing.OpeningRate : null;
 
-    /// <summary>The scene's far view again, for a mode seen from afar.</summary>
+    /// <summary>
+    /// The scene's far view again, for a mode seen from afar (an invasion, a replay, the story). On a screen wider
+    /// than 16:9 it is trimmed to 16:9's width, so the whole dungeon the far view shows fills the screen across.
+    /// </summary>
     public static void Release()
     {
-        if (CameraManager.instance is not { } rig || rig.SceneObject.GetComponent<DungeonFraming>() is not { framed: not null } framing) return;
+        if (CameraManager.instance is not { } rig) return;
+        var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
+        framing.Trim(rig, true);
+        if (framing.framed is null) return;
         framing.framed = null;
         framing.OpeningRate = 0;
         Open(rig, 0);
     }
 
+    // The cameras' height of view, trimmed for a wide screen or their own.
+    void Trim(CameraManager rig, bool wide)
+    {
+        if (rig.SceneCamera is not { } camera) return;
+        fieldOfView ??= camera.FieldOfView;
+        trimmed = wide;
+        float fov = wide ? WideScreenTrim.Trimmed(fieldOfView.Value) : fieldOfView.Value;
+        if (camera.FieldOfView != fov) rig.SetCameraFov(fov);
+    }
+
     protected override void OnUpdate()
     {
-        if (framed is null || shape == (Screen.Width, Screen.Height) || GetComponent<CameraManager>() is not { } rig) return;
+        if (GetComponent<CameraManager>() is not { } rig) return;
+        if (trimmed) Trim(rig, true);
+        if (framed is null || shape == (Screen.Width, Screen.Height)) return;
         // A zoom or move tween still going (the way back home eases to the opening zoom) would carry on to the old
         // opening after the new one was set, leaving the cameras and the wheel's rate apart: the new shape is framed
         // once it has ended.
@@ -97,19 +120,27 @@ public sealed class DungeonFraming : Component
         OpeningRate = 0;
         if (Cells(map) is { } rooms && far.Y > near.Y)
         {
-            // The opening view looks from the rig's home position; it is put there while the frame is sought.
+            // The opening view looks from the rig's home position; it is put there while the frame is sought. The
+            // home's view may also pan, within the bounds of each zoom tried, to stand the rooms in the middle of the
+            // screen's open part: a new dungeon lies off the scene's middle, and at 4:3 framed from there it leaves a
+            // band of rock on one side. Whichever of the two frames the rooms nearer opens, the pan on a tie.
             var rigAt = rig.Transform.LocalPosition;
             var cameraAt = camera.Transform.LocalPosition;
-            rig.Transform.LocalPosition = rig.originPos ?? rig.minRangeBounds.Center;
+            var home = rig.originPos ?? rig.minRangeBounds.Center;
             float nearest = Math.Clamp((NearestHeight - near.Y) / (far.Y - near.Y), 0, 1);
-            for (float t = nearest; t < 1; t += 0.02f)
-            {
-                camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
-                if (!Fits(camera, rooms, openBottom)) continue;
-                OpeningRate = 1 - t;
-                break;
-            }
-            rig.Transform.LocalPosition = rigAt;
+            var standing = rigAt;
+            foreach (bool centred in openBottom ? [true, false] : (ReadOnlySpan<bool>)[false])
+                for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
+                {
+                    rig.Transform.LocalPosition = home;
+                    camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
+                    if (centred) Centre(rig, camera, rooms, 1 - t);
+                    if (!Fits(camera, rooms, openBottom)) continue;
+                    OpeningRate = 1 - t;
+                    standing = centred ? rig.Transform.LocalPosition : rigAt;
+                    break;
+                }
+            rig.Transform.LocalPosition = standing;
             camera.Transform.LocalPosition = cameraAt;
         }
         Open(rig, OpeningRate);
@@ -139,18 +170,61 @@ public sealed class DungeonFraming : Component
         return cells.Count == 0 || cells.Count == MapModel.MapSize * MapModel.MapSize ? null : cells;
     }
 
+    // Pans the rig, held within the bounds of the rate, so the rooms stand as far from the screen's left edge as from
+    // its right, and as far from its top bar as from the foot kept clear under them. Twice over, as a pan toward or
+    // away from the camera also changes their size on screen.
+    static void Centre(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> cells, float rate)
+    {
+        rig.SetBound(rate);
+        float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
+        var corners = new List<Vector3>(cells.Count * 4);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            corners.Clear();
+            float x0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            foreach (var cell in cells)
+                foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+                {
+                    var p = camera.WorldToScreenPoint(cell + corner);
+                    if (p.Z <= 0) return;
+                    corners.Add(p);
+                    (x0, x1, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Max(y1, p.Y));
+                }
+            float across = width * 0.5f - (x0 + x1) * 0.5f, below = float.MaxValue;
+            foreach (var p in corners) below = MathF.Min(below, p.Y - Foot(p.X + across, true) * height);
+            float up = ((1 - TopShare) * height - y1 - below) * 0.5f;
+            var from = new Vector2(width * 0.5f, height * 0.5f);
+            if (Ground(camera, from) is not { } seen || Ground(camera, from + new Vector2(across, up)) is not { } shown) return;
+            rig.Transform.Position += new Vector3(seen.X - shown.X, 0, seen.Z - shown.Z);
+            rig.CheckBoundary();
+        }
+    }
+
+    // The share of the screen's height kept clear at its foot above the screen point across: less between the home's
+    // lower buttons, which are anchored to the screen's lower corners and scale with its height.
+    static float Foot(float x, bool openBottom)
+    {
+        float width = Screen.Width, perDesign = MathF.Min(Screen.Height / (float)Screen.DesignHeight, width / Screen.DesignWidth);
+        return openBottom && x > LeftButtons * perDesign && x < width - RightButtons * perDesign ? OpenBottomShare : BottomShare;
+    }
+
+    // Where the screen point's sight line meets the floor, or none when it looks above the horizon.
+    static Vector3? Ground(Engine.Rendering.Camera camera, Vector2 screen)
+    {
+        var ray = camera.ScreenPointToRay(screen);
+        if (ray.Direction.Y >= -1e-4f) return null;
+        return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+    }
+
     // Every dug cell, grown by the margin, stands inside the screen less its bars and buttons.
     static bool Fits(Engine.Rendering.Camera camera, List<Vector3> cells, bool openBottom)
     {
         float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
-        // The home's buttons are anchored to the screen's lower corners and scale with its height.
-        float perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
-        float openFrom = openBottom ? LeftButtons * perDesign : width, openTo = width - RightButtons * perDesign;
         foreach (var cell in cells)
             foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
             {
                 var p = camera.WorldToScreenPoint(cell + corner);
-                float foot = p.X > openFrom && p.X < openTo ? OpenBottomShare : BottomShare;
+                float foot = Foot(p.X, openBottom);
                 if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
             }
         return true;

@@ -1,4 +1,6 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 
@@ -8,29 +10,44 @@ namespace Umbervault.Game.UI.Overhead;
 /// Draws the shown health bars one whole bar at a time, the farthest first. The panel draws by depth, so left alone
 /// every track would go down before any fill, and where a crowd of hurt troops stands at the mine it was put down at
 /// their fills ran together into one green slab; stacked far to near, each bar's dark track frames it over the
-/// bar behind, and the crowd reads as so many bars, the nearest whole.
+/// bar behind, and the crowd reads as so many bars, the nearest whole. A bar largely covered by a nearer one is
+/// dimmed, so in a crowd the bars in front read first and the ones behind fall back like the troops under them.
+/// All of them lie under the panel's other elements (a challenger's reward bubble, a mine's collect bubble), which
+/// a crowd's bars must never cover.
 /// </summary>
-internal static class BarStacking
+public static class BarStacking
 {
     /// <summary>The depths one bar's pieces take above its track's: its fills, then its buff icons.</summary>
     const int Band = 3;
 
+    /// <summary>How much of a bar a nearer one must cover for it to be dimmed, and how far it dims.</summary>
+    public const float CoveredShare = 0.4f, Dimmed = 0.45f;
+
     static readonly List<(HpUIView Bar, float Depth)> shown = [];
+    static readonly List<Rect> onScreen = [];
     static readonly List<Widget> pieces = [];
 
     public static void Add(HpUIView bar, float depth) => shown.Add((bar, depth));
 
-    /// <summary>Gives the bars noted this frame their depths, far to near, and forgets them.</summary>
-    public static void Stack()
+    /// <summary>Gives the bars noted this frame their depths, far to near, dims the covered ones, and forgets them.</summary>
+    public static void Stack(Camera camera)
     {
         shown.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        onScreen.Clear();
+        foreach (var (bar, depth) in shown) onScreen.Add(ScreenRect(camera, bar, depth));
         for (int rank = 0; rank < shown.Count; rank++)
         {
             if (shown[rank].Bar.Transform.Find("Track") is not { } track) continue;
-            int bottom = rank * Band;
+            // Counted down from below zero, where the panel's other elements start, the nearest bar just under them.
+            int bottom = (rank - shown.Count) * Band;
+            float alpha = Covered(rank) ? Dimmed : 1;
             pieces.Clear();
             track.SceneObject.GetComponentsInChildren(pieces);
-            foreach (var piece in pieces) piece.Depth = ReferenceEquals(piece.Transform, track) ? bottom : bottom + 1;
+            foreach (var piece in pieces)
+            {
+                piece.Depth = ReferenceEquals(piece.Transform, track) ? bottom : bottom + 1;
+                piece.Alpha = alpha;
+            }
             foreach (var buff in shown[rank].Bar.buffList)
             {
                 if (!EngineObject.IsAlive(buff)) continue;
@@ -40,5 +57,33 @@ internal static class BarStacking
             }
         }
         shown.Clear();
+    }
+
+    // Whether the bars nearer than this one cover enough of it on screen, any one of them.
+    static bool Covered(int rank)
+    {
+        var mine = onScreen[rank];
+        float area = mine.Width * mine.Height;
+        if (area <= 0) return false;
+        for (int nearer = rank + 1; nearer < onScreen.Count; nearer++)
+        {
+            var other = onScreen[nearer];
+            float across = MathF.Min(mine.XMax, other.XMax) - MathF.Max(mine.X, other.X);
+            float down = MathF.Min(mine.YMax, other.YMax) - MathF.Max(mine.Y, other.Y);
+            if (across > 0 && down > 0 && across * down >= CoveredShare * area) return true;
+        }
+        return false;
+    }
+
+    // The bar's track on screen: every bar faces the camera, so its size there is its world size over its depth.
+    static Rect ScreenRect(Camera camera, HpUIView bar, float depth)
+    {
+        if (bar.Transform.Find("Track") is not { } track || track.SceneObject.GetComponent<Widget>() is not { } widget) return default;
+        float perUnit = camera.Orthographic ? Screen.Height / (2 * camera.OrthographicSize)
+            : Screen.Height / (2 * MathF.Max(depth, 0.01f) * MathF.Tan(camera.FieldOfView * 0.5f * GameMath.Deg2Rad));
+        var scale = track.LossyScale;
+        float width = widget.Width * MathF.Abs(scale.X) * perUnit, height = widget.Height * MathF.Abs(scale.Y) * perUnit;
+        var at = camera.WorldToScreenPoint(track.Position);
+        return new Rect(at.X - width / 2, at.Y - height / 2, width, height);
     }
 }

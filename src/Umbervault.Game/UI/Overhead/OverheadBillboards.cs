@@ -67,6 +67,6 @@ public class OverheadBillboards : Component
             if (element.SceneObject.GetComponent<HpUIView>() is { } bar) BarStacking.Add(bar, depth);
         }
         (scales, seen) = (seen, scales);
-        BarStacking.Stack();
+        BarStacking.Stack(camera);
     }
 }

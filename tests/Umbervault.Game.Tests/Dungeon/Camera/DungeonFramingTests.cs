@@ -29,11 +29,11 @@ public sealed class DungeonFramingTests : CameraTest
     static float NearestRate => (HeightOut - DungeonFraming.NearestHeight) / (HeightOut - HeightIn);
 
     /// <summary>A map of rock but for a dug-out area of so many columns across and rows deep at its middle.</summary>
-    static MapModel Dug(int across, int deep)
+    static MapModel Dug(int across, int deep, int right = 0, int far = 0)
     {
         var map = new MapModel(null, null);
         var rock = new SceneObject("Rock").AddComponent<WallController>();
-        int left = (MapModel.MapSize - across) / 2, near = (MapModel.MapSize - deep) / 2;
+        int left = (MapModel.MapSize - across) / 2 + right, near = (MapModel.MapSize - deep) / 2 + far;
         for (int row = 0; row < MapModel.MapSize; row++)
             for (int col = 0; col < MapModel.MapSize; col++)
                 if (row < near || row >= near + deep || col < left || col >= left + across) map.buildArrayObject[row][col] = rock;
@@ -132,6 +132,46 @@ public sealed class DungeonFramingTests : CameraTest
         }
     }
 
+    // A new dungeon lies off the scene's middle: the home pans, within the bounds of its opening zoom, to stand the
+    // rooms in the middle of the screen's open part and so opens nearer on them; a raid keeps the rig where it stood.
+    [Theory]
+    [InlineData(1024, 768, 15, 9, -4, -2)]
+    [InlineData(1280, 720, 19, 9, 3, 2)]
+    [InlineData(2520, 1080, 27, 11, -3, 0)]
+    public void The_home_opens_with_its_rooms_in_the_middle_of_the_screen(int width, int height, int across, int deep, int right, int far)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(across, deep, right, far);
+        var start = rig.Transform.LocalPosition;
+        DungeonFraming.Frame(map);
+        float raid = rig.currentRate;
+        Near(start, rig.Transform.LocalPosition);
+
+        DungeonFraming.Frame(map, homeButtons: true);
+        float home = rig.currentRate;
+        Assert.True(home > raid + 0.01f, $"the home opens at {home}, a raid at {raid}");
+        var at = rig.Transform.LocalPosition;
+        rig.CheckBoundary();
+        Near(at, rig.Transform.LocalPosition);
+
+        // As much room left and right of them, and above them as under them down to the foot kept clear there.
+        float x0 = float.MaxValue, x1 = float.MinValue, below = float.MaxValue, y1 = float.MinValue;
+        float x = across * 0.5f + DungeonFraming.Margin, z = deep * 0.5f + DungeonFraming.Margin;
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        var middle = new Vector3(right, 0, far);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(-x, 0, -z), new(x, 0, z), new(-x, 0, z), new(x, 0, -z)])
+        {
+            var p = rig.SceneCamera!.WorldToScreenPoint(middle + corner);
+            bool underButtons = p.X < DungeonFraming.LeftButtons * perDesign || p.X > width - DungeonFraming.RightButtons * perDesign;
+            float foot = (underButtons ? DungeonFraming.BottomShare : DungeonFraming.OpenBottomShare) * height;
+            (x0, x1, below, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(below, p.Y - foot), MathF.Max(y1, p.Y));
+        }
+        Assert.InRange(x0 - (width - x1), -width * 0.03f, width * 0.03f);
+        Assert.InRange(below - ((1 - DungeonFraming.TopShare) * height - y1), -height * 0.03f, height * 0.03f);
+    }
+
     [Fact]
     public void A_window_reshaped_while_the_home_eases_to_its_opening_zoom_ends_on_the_new_shapes_opening()
     {
@@ -156,5 +196,34 @@ public sealed class DungeonFramingTests : CameraTest
         // The next wheel step goes on from where the cameras stand.
         rig.UpdateZoomView(0.1f);
         Near(rig.GetZoomPos(square + 0.1f), rig.SceneCamera.Transform.LocalPosition);
+    }
+
+    // A mode seen from afar shows at 21:9 as much across as at 16:9, trimmed at its far and near ends; 16:9 and 4:3
+    // keep the cameras' own view, and the home framed again has it back at every shape.
+    [Theory]
+    [InlineData(2520, 1080, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    public void A_far_view_on_a_wide_screen_is_as_wide_as_at_16_9_and_the_home_has_its_own_view_back(int width, int height, bool trimmed)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        float own = rig.SceneCamera!.FieldOfView;
+
+        DungeonFraming.Release();
+        Frames(1);
+        float far = rig.SceneCamera.FieldOfView;
+        if (trimmed)
+        {
+            Assert.True(far < own - 1, $"the far view at {far} degrees is not trimmed from {own}");
+            Assert.Equal(MathF.Tan(own * 0.5f * GameMath.Deg2Rad) * 16f / 9f, MathF.Tan(far * 0.5f * GameMath.Deg2Rad) * width / height, 3);
+        }
+        else Assert.Equal(own, far);
+        Assert.All(rig.cameras, camera => Assert.Equal(far, camera.FieldOfView));
+
+        DungeonFraming.Frame(Dug(19, 9), homeButtons: true);
+        Frames(1);
+        Assert.All(rig.cameras, camera => Assert.Equal(own, camera.FieldOfView));
     }
 }

@@ -50,17 +50,22 @@ public sealed class OverheadBillboardsTests : CameraTest
     }
 
     [Fact]
-    public void A_crowd_of_bars_is_drawn_far_to_near_each_bar_whole_over_the_one_behind()
+    public void A_crowd_of_bars_is_drawn_far_to_near_each_bar_whole_over_the_one_behind_and_under_a_bubble()
     {
         var rig = Rig();
         var panel = new SceneObject("Panel3D");
         panel.AddComponent<OverheadBillboards>();
         var eye = rig.SceneCamera!.Transform;
+        // A challenger's bubble behind the crowd, its pieces at the depths its template gives them.
+        var bubble = Child(panel, "BraveHintPrefab");
+        bubble.Transform.Position = eye.Position + eye.Forward * 40;
+        var face = Child(bubble, "Bubble").AddComponent<Sprite>();
         // Made in any order, as troops are put down; every track at one depth and its fill one above, as made.
         var bars = new[] { 20f, 30f, 10f }.Select(depth =>
         {
             var bar = Child(panel, "Blood_Man").AddComponent<HpUIView>();
             var track = Child(bar.SceneObject, "Track").AddComponent<Sprite>();
+            track.SetSize(76, 13);
             var fill = Child(track.SceneObject, "Fill").AddComponent<Sprite>();
             fill.Depth = 1;
             bar.SetTarget(new SceneObject("Troop").Transform, false);
@@ -74,6 +79,11 @@ public sealed class OverheadBillboardsTests : CameraTest
         {
             Assert.True(bars[i].fill.Depth > bars[i].track.Depth, $"the fill at {bars[i].depth} under its own track");
             if (i > 0) Assert.True(bars[i].track.Depth > bars[i - 1].fill.Depth, $"the bar at {bars[i].depth} under the fill of the one at {bars[i - 1].depth}");
+            Assert.True(bars[i].fill.Depth < face.Depth, $"the bar at {bars[i].depth} over the challenger's bubble");
+            // One behind another on one sight line: the nearest reads whole, the ones it covers fall back.
+            float alpha = i == bars.Count - 1 ? 1 : BarStacking.Dimmed;
+            Assert.Equal(alpha, bars[i].track.Alpha);
+            Assert.Equal(alpha, bars[i].fill.Alpha);
         }
     }
 

@@ -1,0 +1,34 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Game.Dungeon.Camera;
+
+/// <summary>
+/// Keeps a far dungeon view as wide as it is on a 16:9 screen when the window is wider still: the camera's height of
+/// view narrows with the extra width, so at 21:9 the dungeon fills the screen from side to side and loses a strip of
+/// its far and near ends, rather than standing small in a field of rock. Sits on a camera's object and trims that
+/// camera; <see cref="Trimmed"/> gives the same view angle to cameras trimmed by their owner.
+/// </summary>
+public sealed class WideScreenTrim : Component
+{
+    /// <summary>The widest screen shown whole, width over height; wider ones trim.</summary>
+    public const float WidestWhole = 16f / 9f;
+
+    /// <summary>The camera's own height of view, in degrees, on a screen no wider than <see cref="WidestWhole"/>.</summary>
+    public float FieldOfView { get; set; } = 40;
+
+    /// <summary>The height of view, in degrees, that shows as much across as <paramref name="fieldOfView"/> does at 16:9.</summary>
+    public static float Trimmed(float fieldOfView)
+    {
+        float aspect = Screen.Height > 0 ? Screen.Width / (float)Screen.Height : WidestWhole;
+        if (aspect <= WidestWhole) return fieldOfView;
+        float half = MathF.Tan(fieldOfView * 0.5f * GameMath.Deg2Rad) * WidestWhole / aspect;
+        return 2 * MathF.Atan(half) * GameMath.Rad2Deg;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (GetComponent<Engine.Rendering.Camera>() is { } camera) camera.FieldOfView = Trimmed(FieldOfView);
+    }
+}
