@@ -19,13 +19,21 @@ public static class RewardListTemplates
     public const int BarHeight = 72;
     static readonly Color[] Looks = [Color.FromHex("ffcf3f"), Color.FromHex("d9dde6"), Color.FromHex("e0995a"), Color.FromHex("f1e4c6")];
 
+    // The explanation above the bars, wrapped over two lines beside its button rather than shrunk into one.
+    static SceneObject HelpLine()
+    {
+        var obj = Make.Object("Help");
+        Make.Wrapping(obj, Text.RewardListHelp, KitFonts.Small, KitColors.ParchmentMuted, 440, TextAlignment.Left);
+        return obj;
+    }
+
     [Template(RankUIController.RewardListPath)]
     static SceneObject RewardList()
     {
         KitList? list = null;
         var window = Window<UIReward>(Text.RewardListTitle, ui =>
                 Column(
-                        Row(Note(Text.RewardListHelp).Size(440), Spacer(), SecondaryButton(Text.RewardHowItWorks).Bind(out ui.instructionButton)),
+                        Row(HelpLine(), Spacer(), SecondaryButton(Text.RewardHowItWorks).Bind(out ui.instructionButton)),
                         List(Text.BoardEmpty, BarHeight + Spacing.Gap).Bind(out list).Grow())
                     .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit),
                 640, 520, modal: true, closeButton: false);

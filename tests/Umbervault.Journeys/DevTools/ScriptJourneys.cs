@@ -17,15 +17,16 @@ public sealed class ScriptJourneys
     public void The_keys_queue_a_box_each_and_space_shows_the_next() => Journey.Run(() =>
     {
         using var game = Journey.InScene(MessageBoxTestScene.Name);
-        game.Press(KeyCode.A).UntilDisplays("AAAAA").Snap("pattern A");
-        game.Press(KeyCode.B).Press(KeyCode.V).Press(KeyCode.C);
+        // Each key writes its name to the error log.
+        game.Expecting("A").Press(KeyCode.A).UntilDisplays("AAAAA").Snap("pattern A");
+        game.Expecting("B", "V", "C").Press(KeyCode.B).Press(KeyCode.V).Press(KeyCode.C);
         Assert.True(Journey.Displays("AAAAA"), "a queued box should wait behind the one on show");
         foreach (var title in new[] { "BBBBBB", "BBBBBB222222", "CCCCC" })
         {
-            game.Press(KeyCode.Space).UntilDisplays(title);
+            game.Expecting("Space").Press(KeyCode.Space).UntilDisplays(title);
             Assert.False(Journey.Displays("AAAAA"));
         }
-        game.Snap("pattern C");
+        game.AllExpectedLogged().Snap("pattern C");
     });
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed partial class Journey
     /// </summary>
     string? owedReason;
 
+    /// <summary>Error lines that the journey has said are coming, not yet written.</summary>
+    readonly List<string> expectedErrors = [];
+
     /// <summary>The local server of a journey that started from the launch; none otherwise.</summary>
     public GameServer Server => server ?? throw new InvalidOperationException("This journey started no server");
 

@@ -83,6 +83,7 @@ public sealed partial class Journey : IDisposable
     void OnLog(LogLevel level, string text)
     {
         if (level != LogLevel.Error) return;
+        if (expectedErrors.Remove(text)) return;
         if (owedReason is { } reason && text == reason)
         {
             owedReason = null;
@@ -94,6 +95,20 @@ public sealed partial class Journey : IDisposable
             return;
         }
         errors.Add(text);
+    }
+
+    /// <summary>Error lines the next steps are to write, each accepted once (a tool that reports to the error log).</summary>
+    public Journey Expecting(params string[] texts)
+    {
+        expectedErrors.AddRange(texts);
+        return this;
+    }
+
+    /// <summary>Fails the journey when an expected error line was never written.</summary>
+    public Journey AllExpectedLogged()
+    {
+        if (expectedErrors.Count > 0) throw new JourneyFailedException("Never logged: " + string.Join(", ", expectedErrors));
+        return this;
     }
 
     void OnMissingText(string key) => errors.Add($"Missing text {key}");

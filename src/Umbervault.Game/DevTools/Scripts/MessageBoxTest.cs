@@ -9,7 +9,7 @@ namespace Umbervault.Game.DevTools.Scripts;
 
 /// <summary>
 /// Tries the message-box patterns from the keyboard: A, B, V and C each queue a box of their pattern and Space shows
-/// the next one. Each key and each answer is written to the log, as a warning so that it stands out.
+/// the next one. Each key and each answer is written to the error log, so that it stands out.
 /// </summary>
 public sealed class MessageBoxTest : Component
 {
@@ -29,7 +29,7 @@ public sealed class MessageBoxTest : Component
     static bool Pressed(KeyCode key)
     {
         if (!GameInput.GetKeyDown(key)) return false;
-        Log.Warning(key.ToString());
+        Log.Error(key.ToString());
         return true;
     }
 
@@ -38,7 +38,7 @@ public sealed class MessageBoxTest : Component
         Title = "AAAAA",
         Content = new string('A', 34),
         BtnString = "zxcvbn",
-        BtnOnClick = () => Log.Warning("123456789"),
+        BtnOnClick = () => Log.Error("123456789"),
     }, true);
 
     static void BoxB(bool b2)
@@ -48,10 +48,10 @@ public sealed class MessageBoxTest : Component
             Title = b2 ? "BBBBBB222222" : "BBBBBB",
             Content = b2 ? new string('B', 42) + new string('2', 38) : new string('B', 42),
             CancelBtnString = "Cancel",
-            Cancel_OnClick = () => Log.Warning("Cancel"),
+            Cancel_OnClick = () => Log.Error("Cancel"),
             ConfirmBtnString = "Confirm",
             ConfirmBtnTextColor = Red,
-            Confirm_OnClick = () => Log.Warning("Confirm"),
+            Confirm_OnClick = () => Log.Error("Confirm"),
         };
         if (b2) Boxes?.CreateMessageBoxB2(content, true);
         else Boxes?.CreateMessageBox(content, true);
@@ -61,9 +61,9 @@ public sealed class MessageBoxTest : Component
     {
         Title = "CCCCC",
         Content = new string('C', 75),
-        Cancel_OnClick = () => Log.Warning("Cancel"),
-        ConfirmBtnString = "123456",
-        ConfirmBtnTextColor = Red,
-        Confirm_OnClick = () => Log.Warning("Confirm"),
+        Cancel_OnClick = () => Log.Error("Cancel"),
+        // The priced box has no confirm colour of its own: its red label carries the red text.
+        RedConfirmBtnString = "123456",
+        Confirm_OnClick = () => Log.Error("Confirm"),
     }, true);
 }
