@@ -23,13 +23,16 @@ public static class HatcheryTemplates
 {
     public const int WindowWidth = 1056, WindowHeight = 584;
 
+    // The souls bar beside the jewels keeps the pair within the side column.
+    const int SoulsWidth = HatcherySideTemplates.Width - 17 * Spacing.Unit - Spacing.Unit;
+
     [Template(MainGameView.HatcheryPath)]
     static SceneObject Hatchery()
     {
         var window = Window<HatcheryUIView>(Text.HatcheryTitle, view =>
             Row(
                 Column(
-                    Row(ArmyParts.Resource(ResourceType.Soul, view.soulRow), HudPieces.CountedStore(ResourceType.Jewel, out view.jewelCount, out _, capacity: 0)).Gap(Spacing.Unit),
+                    Row(ArmyParts.Resource(ResourceType.Soul, view.soulRow).Size(SoulsWidth), HudPieces.CountedStore(ResourceType.Jewel, out view.jewelCount, out _, capacity: 0)).Gap(Spacing.Unit),
                     HatcherySideTemplates.InProgress(),
                     HatcherySideTemplates.Guard())
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit),

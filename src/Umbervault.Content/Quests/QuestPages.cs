@@ -23,7 +23,10 @@ internal static class QuestPages
         ui.dungeonQuestProgressLabel = progress;
         var recommended = QuestBarTemplate.Build().Named("Recommended");
         ui.recommendQuestBar = recommended;
-        Fill(page, Column(header, recommended, List(ui, ShortListHeight, Text.QuestNoneLeft, out _)).Gap(Spacing.Gap));
+        // The recommended quest leads the list, inside the same well.
+        var list = List(ui, ShortListHeight, Text.QuestNoneLeft, out _);
+        list.GetComponent<Sprite>()!.Color = new Engine.Rendering.Color(0, 0, 0, 0);
+        Fill(page, Column(header, Well(recommended, list)).Gap(Spacing.Gap));
         return page;
     }
 
@@ -101,6 +104,18 @@ internal static class QuestPages
         tick.SetActive(false);
         ui.progressQuestCheckSprite = tick;
         return chest;
+    }
+
+    /// <summary>A dark well around a list and what leads it.</summary>
+    static SceneObject Well(params SceneObject[] children)
+    {
+        var obj = Make.Object("Well");
+        Make.Sprite(obj, KitSprites.Inset, 0, 0, sliced: true);
+        var stack = Make.Stack(obj, StackAxis.Vertical, 0);
+        stack.Cross = CrossAlign.Center;
+        stack.Padding = Insets.Symmetric(0, 4);
+        foreach (var child in children) Make.Adopt(obj, child);
+        return obj;
     }
 
     /// <summary>The clipped, scrolled list whose bars the page places itself, with a notice over it.</summary>

@@ -42,6 +42,12 @@ public sealed class LooksRaidJourneys
         PointerRaid.PlayUntil(game, () => Journey.FlowState == (int)Game.Flow.States.StateID.FightResultState, "the battle's result");
         game.Settle().UntilDisplays(Text.ResultReturnHome).Frames(60, drawn: false);
         LookSteps.Look(game, "result", faults);
+        // The title and the loot stand in the middle of the result panel, whichever words the language gives them.
+        var result = SceneObject.FindObjectOfType<BattleResultUIView>()!;
+        var panel = result.Transform.Find("Panel")!.SceneObject;
+        var title = result.winTitleObj is { ActiveInHierarchy: true } ? result.winTitleObj : result.loseTitleObj!;
+        faults.AddRange(ScreenCheck.OffCentre(title, panel, "result"));
+        faults.AddRange(ScreenCheck.OffCentre(result.plunderInfoView!.Transform.GetChild(1).SceneObject, panel, "result"));
         game.Tap(Text.ResultReturnHome).UntilHomeReady();
         ScreenCheck.AssertNone(faults);
     }, width, height, language);

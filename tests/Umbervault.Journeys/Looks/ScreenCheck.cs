@@ -30,6 +30,16 @@ internal static class ScreenCheck
         }
     }
 
+    /// <summary>A fault when what a row shows stands off the middle of the panel it is centred on.</summary>
+    public static IEnumerable<string> OffCentre(SceneObject row, SceneObject panel, string screen)
+    {
+        var shown = Enumerable.Range(0, row.Transform.ChildCount).Select(row.Transform.GetChild)
+            .Where(c => c.SceneObject.ActiveInHierarchy).Select(c => UiTools.ScreenRect(c.SceneObject)).ToList();
+        if (shown.Count == 0) yield break;
+        float middle = (shown.Min(r => r.X) + shown.Max(r => r.XMax)) / 2, off = middle - UiTools.ScreenRect(panel).Center.X;
+        if (Math.Abs(off) > 4) yield return $"{screen}: {row.Path} stands {off:0} pixels off the middle of {panel.Path}";
+    }
+
     /// <summary>Fails with every fault of the screens looked at.</summary>
     public static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join("\n", faults));
 

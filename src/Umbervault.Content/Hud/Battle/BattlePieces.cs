@@ -133,7 +133,7 @@ internal static class BattlePieces
         };
         var trophyCounter = Counter("Trophies", HudSprites.Trophy, KitColors.TitleGold, out trophy);
         if (trophies) parts.Add(trophyCounter);
-        var counters = (row ? Row([.. parts]) : Column([.. parts])).Gap(4).Arrange(MainAlign.Start, row ? CrossAlign.Center : CrossAlign.Start);
+        var counters = (row ? Row([.. parts]) : Column([.. parts])).Gap(4).Arrange(row ? MainAlign.Center : MainAlign.Start, row ? CrossAlign.Center : CrossAlign.Start);
         var block = Column(CaptionLabel(caption, KitFonts.Small - 2), counters).Gap(2).Arrange(MainAlign.Start, row ? CrossAlign.Center : CrossAlign.Start)
             .Named("Counters");
         view = block.AddComponent<ResourceInfoView>();

@@ -91,8 +91,8 @@ internal static class ResultTemplate
     public static SceneObject Head(out SceneObject? win, out SceneObject? lose, string? victory = null)
     {
         var titles = Pages(
-            Row(Picture(BattleHudSprites.Swords, 6 * Spacing.Unit), Title(victory ?? Text.ResultVictory, 40).Named("Words")).Gap(Spacing.Unit).Named("Win"),
-            Row(Picture(BattleHudSprites.Skull, 6 * Spacing.Unit), Title(Text.ResultDefeat, 40).Named("Words")).Gap(Spacing.Unit).Named("Lose"))
+            Row(Picture(BattleHudSprites.Swords, 6 * Spacing.Unit), Title(victory ?? Text.ResultVictory, 40).Named("Words")).Gap(Spacing.Unit).Arrange(MainAlign.Center).Named("Win"),
+            Row(Picture(BattleHudSprites.Skull, 6 * Spacing.Unit), Title(Text.ResultDefeat, 40).Named("Words")).Gap(Spacing.Unit).Arrange(MainAlign.Center).Named("Lose"))
             .Named("Titles");
         win = titles.Transform.Find("Win")!.SceneObject;
         lose = titles.Transform.Find("Lose")!.SceneObject;

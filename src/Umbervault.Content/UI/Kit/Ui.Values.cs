@@ -35,7 +35,8 @@ public static partial class Ui
         var bar = obj.AddComponent<KitResourceBar>();
 
         var icon = Make.Sprite(Make.Child(obj, "Icon"), CurrencyLook.Icon(currency), 6 * Spacing.Unit, 6 * Spacing.Unit);
-        Make.Pin(icon, obj, new Vector2(0, 0.5f), new Vector2(Spacing.Unit, 0));
+        // The icon stands on the pill's left end, inside the bar, so no row or column lets it hang past its edge.
+        Make.Pin(icon, obj, new Vector2(0, 0.5f), new Vector2(3 * Spacing.Unit, 0));
         icon.Depth = 2;
 
         var amountObj = Make.Child(obj, "Amount");
