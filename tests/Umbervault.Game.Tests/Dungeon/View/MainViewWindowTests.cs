@@ -2,6 +2,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Ranking.Trophy;
 
 namespace Umbervault.Game.Tests.Dungeon.View;
 
@@ -20,9 +21,15 @@ public class MainViewWindowTests : MainViewTest
     [Fact]
     public void A_pooled_window_goes_under_the_UI_root_and_a_window_without_a_template_opens_nothing()
     {
-        Stand(MainGameView.TrophyPath, window => window.AddComponent<ClosableWindow>());
+        Stand(MainGameView.TrophyPath, window =>
+        {
+            window.AddComponent<ClosableWindow>();
+            window.AddComponent<TrophyUIController>();
+            window.SetActive(false);
+        });
         var trophies = View.CreateTrophyUI()!;
         Assert.Equal(UIMgr.UIRootName, trophies.Transform.Parent!.SceneObject.Name);
+        Assert.True(trophies.ActiveSelf);
 
         const string nowhere = "UI/Missing/Panel_Nowhere";
         Assert.Null(View.OpenPooledWindow(nowhere, null));
