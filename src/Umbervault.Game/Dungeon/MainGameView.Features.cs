@@ -102,7 +102,13 @@ public partial class MainGameView
 
     public SceneObject? CreatePlayerInfoUI() => OpenWindow(PlayerInfoPath, Close);
 
-    public SceneObject? CreateGuildGUI() => OpenPooledWindow(GuildPath, Close);
+    /// <summary>The guild screen; the main view listens to it for the revenges started from its list.</summary>
+    public SceneObject? CreateGuildGUI()
+    {
+        var window = OpenPooledWindow(GuildPath, Close);
+        window?.GetComponent<Guild.Controller.GuildMainController>()?.AddNotify(OnNotification);
+        return window;
+    }
 
     public SceneObject? CreateGuildWarUI() => OpenPooledWindow(GuildWarPath, Close);
 

@@ -2,7 +2,9 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Ranking.Trophy;
+using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Tests.Dungeon.View;
 
@@ -34,6 +36,26 @@ public class MainViewWindowTests : MainViewTest
         const string nowhere = "UI/Missing/Panel_Nowhere";
         Assert.Null(View.OpenPooledWindow(nowhere, null));
         Assert.Contains(Warnings, w => w.Contains(nowhere));
+    }
+
+    [Fact]
+    public void A_revenge_picked_on_the_guild_screen_goes_to_the_flow_and_other_guild_news_does_not()
+    {
+        Stand(MainGameView.GuildPath, window =>
+        {
+            window.AddComponent<GuildMainModel>();
+            window.AddComponent<GuildMainView>();
+            window.AddComponent<GuildMainController>();
+        });
+        var guild = View.CreateGuildGUI()!.GetComponent<GuildMainController>()!;
+        var post = new GuildRevenge { opponentUserId = "raider", requestRoomId = "r" };
+
+        guild.Notify(GuildEventArgs.CreateInstance([GuildEventArgs.Action.ReturnClick]));
+        guild.Notify(GuildEventArgs.CreateInstance([GuildEventArgs.Action.RevengeClick, post]));
+
+        var (sender, model) = Assert.Single(Raised);
+        Assert.Same(View, sender);
+        Assert.Equal([NormalEventArgs.Action.GuildRevenge, post], model);
     }
 
     [Fact]
