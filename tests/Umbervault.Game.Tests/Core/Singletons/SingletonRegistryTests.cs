@@ -6,9 +6,9 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild.Mine;
 using Umbervault.Game.Guild.Treasure;
 using Umbervault.Game.LayoutEdit;
-using EditorDecorations = Umbervault.Game.LayoutEdit.PanelEdit.DecorationModel;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Tutorial;
+using EditorDecorations = Umbervault.Game.LayoutEdit.PanelEdit.DecorationModel;
 
 namespace Umbervault.Game.Tests.Core.Singletons;
 
