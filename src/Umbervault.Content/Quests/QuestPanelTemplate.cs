@@ -36,7 +36,7 @@ public static class QuestPanelTemplate
                 Tab(Text.QuestTabDaily, out panel.dailyTabButton, out panel.dailyTabSelectSprite, out panel.dailyTabNotifySprite),
                 Tab(Text.QuestTabGuild, out panel.guildTabButton, out panel.guildTabSelectSprite, out panel.guildTabNotifySprite),
                 Spacer().Grow(),
-                Stores()).Gap(Spacing.Gap);
+                Hud.Battle.BattlePieces.Stores(out _, row: true)).Gap(Spacing.Gap);
             var pages = Pages(
                 QuestPages.Dungeon().Bind(out panel.dungeonQuestPanel),
                 QuestPages.Daily().Bind(out panel.dailyQuestPanel),
@@ -51,19 +51,6 @@ public static class QuestPanelTemplate
         ui!.closeButton = window.GetComponentsInChildren<Button>(includeInactive: true).Find(b => b.SceneObject.Name == "Close");
         foreach (var page in (UIQuestSubPanel?[])[ui.dungeonQuestPanel, ui.dailyQuestPanel, ui.guildQuestPanel]) page?.SceneObject.SetActive(false);
         return window;
-    }
-
-    /// <summary>Gold, stones and souls side by side, one view over the three.</summary>
-    static SceneObject Stores()
-    {
-        var stores = Ui.Row(
-                HudPieces.StoreBar(ResourceType.Gold, out var gold),
-                HudPieces.StoreBar(ResourceType.Stone, out var stones),
-                HudPieces.StoreBar(ResourceType.Soul, out var souls))
-            .Gap(Spacing.Gap).Named("Stores");
-        var view = stores.AddComponent<Game.Hud.Battle.ResourceInfoView>();
-        (view.goldValueView, view.stonesValueView, view.soulsValueView) = (gold, stones, souls);
-        return stores;
     }
 
     // Three tabs and the three stores share the window's top line; at this width all six stand inside the frame.
