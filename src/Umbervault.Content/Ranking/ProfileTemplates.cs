@@ -13,7 +13,8 @@ namespace Umbervault.Content.Ranking;
 
 /// <summary>
 /// The profile window: who the villain is on the left (league, name, level, trophies, guild), the lifetime deeds on
-/// the right, which show once the server has counted them.
+/// the right. The deeds stand from the start, their numbers blank until the server has counted them: a visited
+/// player's profile fills them without showing the block itself.
 /// </summary>
 public static class ProfileTemplates
 {
@@ -77,7 +78,7 @@ public static class ProfileTemplates
                         (Text.StatSoulMined, l => ui.soulCollectedLabel = l), (Text.StatGoldLooted, l => ui.goldLootedLabel = l),
                         (Text.StatStoneLooted, l => ui.stoneLootedLabel = l), (Text.StatSoulLooted, l => ui.soulLootedLabel = l)))
                     .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Padding))
-            .Named("Progress").Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit).Hidden();
+            .Named("Progress").Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit);
         ui.progressParent = stats;
         return Pages(stats).Fill();
     }
