@@ -6,6 +6,7 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild.Mine;
 using Umbervault.Game.Guild.Treasure;
 using Umbervault.Game.LayoutEdit;
+using Umbervault.Game.Net;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Tutorial;
 using EditorDecorations = Umbervault.Game.LayoutEdit.PanelEdit.DecorationModel;
@@ -95,6 +96,9 @@ public class SingletonRegistryTests : GameTest
         ["editor decorations"] = (() => EditorDecorations.Instance, HeldBy<EditorDecorations>),
         ["plan pictures"] = (() => PanelEditCameraController.Instance, HeldBy<PanelEditCameraController>),
         ["road check"] = (() => CheckMapWalkManager.Instance, HeldBy<CheckMapWalkManager>),
+        ["guild treasure"] = (() => GuildTreasuryModel.Instance, HeldBy<GuildTreasuryModel>),
+        ["tutorial amounts"] = (() => TeachResourceChangeModel.Instance, HeldBy<TeachResourceChangeModel>),
+        ["counter refresh"] = (() => RefreshUserGameData.instance, HeldBy<RefreshUserGameData>),
     };
 
     static object? HeldBy<T>() where T : class, new() =>
