@@ -17,8 +17,10 @@ namespace Umbervault.Content.Army;
 /// </summary>
 internal static class DevilPanelTemplate
 {
-    public const int Width = 312, Height = 232;
-    const int Head = 100, Side = 164;
+    // Two cards stand one over the other in the window; the head leaves the line about the demon room to breathe
+    // above a row of buttons.
+    public const int Width = 312, Height = 236;
+    const int Head = 92, Side = 164;
     // The name stops short of the info button on the card's corner, in a size every demon's name fits, so the four
     // cards' names stand alike.
     const int NameWidth = Side - 32;
