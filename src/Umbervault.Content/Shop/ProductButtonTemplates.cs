@@ -15,7 +15,8 @@ namespace Umbervault.Content.Shop;
 /// </summary>
 internal static class ProductButtonTemplates
 {
-    const int Picture = 96;
+    // As large as the card with the most lines has room for; on the others it stands in the middle of the room left.
+    const int Picture = 120;
 
     public static SceneObject[] All() => [Resource(), Deco(), Shield(), Item(), Worker()];
 

@@ -1,8 +1,8 @@
 using Umbervault.Content.Tests.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
-using Umbervault.Engine.Scene;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Shop;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
