@@ -44,7 +44,7 @@ public static partial class VoiceChatService
         isStartRecord = false;
         recordStarted = -1;
         int result = Voice.StopRecording();
-        if (result != VoiceResult.Success) MessageErrorProcess(result, null, null);
+        if (result != VoiceResult.Success) MessageErrorProcess(result, StopRecording, null);
     }
 
     public static void CancelRecording() => StopRecording();
@@ -70,6 +70,20 @@ public static partial class VoiceChatService
     }
 
     public static void RemoveUploadReccordFileFinishAction() => UploadReccordFileFinishAction = null;
+
+    // The pending download-then-play's actions: a play request assigns its pair, so the latest request's wins; the
+    // add and remove operations chain or unchain one more action, and the argument-less removes clear them.
+    public static void AddUIViewPlayReocrdSUCC(Action? success) => UIViewPlayReocrdSUCC += success;
+
+    public static void AddUIViewPlayReocrdERR(Action? error) => UIViewPlayReocrdERR += error;
+
+    public static void RemoveUIViewPlayReocrdSUCC(Action? success) => UIViewPlayReocrdSUCC -= success;
+
+    public static void RemoveUIViewPlayReocrdERR(Action? error) => UIViewPlayReocrdERR -= error;
+
+    public static void RemoveUIViewPlayReocrdSUCC() => UIViewPlayReocrdSUCC = null;
+
+    public static void RemoveUIViewPlayReocrdERR() => UIViewPlayReocrdERR = null;
 
     /// <summary>Plays a clip, downloading it first when it is not on the device yet.</summary>
     public static void DownloadAndPlayReocrdFile(string fileId, Action? success, Action? error)
