@@ -11,9 +11,10 @@ namespace Umbervault.Game.UI.Overhead;
 /// every track would go down before any fill, and where a crowd of hurt troops stands at the mine it was put down at
 /// their fills ran together into one green slab; stacked far to near, each bar's dark track frames it over the
 /// bar behind, and the crowd reads as so many bars, the nearest whole. A bar largely covered by a nearer one that is
-/// drawn is left out, buff icons and all: seen from afar a raid's crowd would otherwise stand as a stair of bars
-/// over one another, each a sliver under the next. The bars that are drawn overlap little, so a crowd reads as its
-/// front rank's bars, and a troop that steps out of the press has its bar back at once. All of them lie under the panel's other elements (a challenger's reward bubble, a mine's collect bubble), which
+/// drawn, or by the bar's height of clear space kept over and under it, is left out, buff icons and all: seen from
+/// afar a column of troops would otherwise stand as a stair of bars over one another, each a sliver under the next.
+/// The bars that are drawn stand apart, so a crowd reads as its front rank's bars, and a troop that steps out of the
+/// press has its bar back at once. All of them lie under the panel's other elements (a challenger's reward bubble, a mine's collect bubble), which
 /// a crowd's bars must never cover.
 /// </summary>
 public static class BarStacking
@@ -21,7 +22,9 @@ public static class BarStacking
     /// <summary>The depths one bar's pieces take above its track's: its fills, then its buff icons.</summary>
     const int Band = 3;
 
-    /// <summary>How much of a bar a nearer drawn one must cover for it to be left out.</summary>
+    /// <summary>
+    /// How much of a bar a nearer drawn one, with the clear space over and under it, must cover for it to be left out.
+    /// </summary>
     public const float CoveredShare = 0.4f;
 
     static readonly List<(HpUIView Bar, float Depth)> shown = [];
@@ -67,7 +70,8 @@ public static class BarStacking
         shown.Clear();
     }
 
-    // Whether a nearer bar that is drawn covers enough of this one on screen, any one of them.
+    // Whether a nearer bar that is drawn, grown by its own height over and under, covers enough of this one on
+    // screen, any one of them.
     static bool Covered(Rect mine)
     {
         float area = mine.Width * mine.Height;
@@ -75,7 +79,7 @@ public static class BarStacking
         foreach (var other in drawn)
         {
             float across = MathF.Min(mine.XMax, other.XMax) - MathF.Max(mine.X, other.X);
-            float down = MathF.Min(mine.YMax, other.YMax) - MathF.Max(mine.Y, other.Y);
+            float down = MathF.Min(mine.YMax, other.YMax + other.Height) - MathF.Max(mine.Y, other.Y - other.Height);
             if (across > 0 && down > 0 && across * down >= CoveredShare * area) return true;
         }
         return false;

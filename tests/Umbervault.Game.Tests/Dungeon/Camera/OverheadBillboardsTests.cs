@@ -88,19 +88,22 @@ public sealed class OverheadBillboardsTests : CameraTest
         }
     }
 
-    // A crowd side by side: a bar mostly under a nearer drawn one is left out, buff icon and all; one only clipped by
-    // it is drawn, and so is one covered only by a bar that is itself left out.
+    // A crowd side by side or in a stair: a bar mostly under a nearer drawn one, or just under or over it, is left out,
+    // buff icon and all; one only clipped by it is drawn, one a bar's height clear of it too, and so is one covered
+    // only by a bar that is itself left out. A bar is 76 across and 13 high.
     [Theory]
-    [InlineData(new[] { 0f, 30f, 60f }, new[] { true, false, true })]
-    [InlineData(new[] { 0f, 50f, 100f }, new[] { true, true, true })]
-    [InlineData(new[] { 0f, 10f, 20f }, new[] { true, false, false })]
-    public void Of_a_crowd_of_bars_only_those_not_mostly_covered_by_a_drawn_nearer_one_are_drawn(float[] across, bool[] drawn)
+    [InlineData(new[] { 0f, 30f, 60f }, new[] { 0f, 0f, 0f }, new[] { true, false, true })]
+    [InlineData(new[] { 0f, 50f, 100f }, new[] { 0f, 0f, 0f }, new[] { true, true, true })]
+    [InlineData(new[] { 0f, 10f, 20f }, new[] { 0f, 0f, 0f }, new[] { true, false, false })]
+    [InlineData(new[] { 0f, 10f, 20f, 30f }, new[] { 0f, -13f, -26f, -39f }, new[] { true, false, true, false })]
+    [InlineData(new[] { 0f, 0f }, new[] { 0f, 30f }, new[] { true, true })]
+    public void Of_a_crowd_of_bars_only_those_clear_of_the_drawn_nearer_ones_are_drawn(float[] across, float[] down, bool[] drawn)
     {
         var rig = Rig();
         var panel = new SceneObject("Panel3D");
         panel.AddComponent<OverheadBillboards>();
         var eye = rig.SceneCamera!.Transform;
-        // The nearest first, each a little farther and further to the right; all but the same size on screen.
+        // The nearest first, each a little farther; all but the same size on screen.
         var bars = across.Select((x, i) =>
         {
             var bar = Child(panel, "Blood_Man").AddComponent<HpUIView>();
@@ -111,7 +114,7 @@ public sealed class OverheadBillboardsTests : CameraTest
             var icon = Child(buff.SceneObject, "Icon").AddComponent<Sprite>();
             bar.buffList.Add(buff);
             bar.SetTarget(new SceneObject("Troop").Transform, false);
-            bar.Transform.Position = eye.Position + eye.Forward * (OverheadBillboards.ReferenceDepth + i * 0.01f) + eye.Right * x;
+            bar.Transform.Position = eye.Position + eye.Forward * (OverheadBillboards.ReferenceDepth + i * 0.01f) + eye.Right * x - eye.Up * down[i];
             return (track, fill, icon);
         }).ToList();
 
