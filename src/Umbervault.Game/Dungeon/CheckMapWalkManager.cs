@@ -10,14 +10,10 @@ namespace Umbervault.Game.Dungeon;
 /// rock between the throne and the nearest open mine, and between the throne and every open building off its road,
 /// is hidden so that troops can walk in. The rock keeps its place in the grid and the records; nothing is sent.
 /// </summary>
-public sealed class CheckMapWalkManager : SingletonInstanceBase
+public sealed class CheckMapWalkManager : SingletonInstanceBase<CheckMapWalkManager>
 {
-    static CheckMapWalkManager? _instance;
-
-    public static CheckMapWalkManager Instance =>
-        _instance ??= SingletonManager.instance.GetSingletonInstance<CheckMapWalkManager>(true)!;
-
-    public override void UnloadSingleton() => _instance = null;
+    /// <summary>The registry keeps a holder of the one object; a restart drops it, and the next use builds a new one.</summary>
+    public static CheckMapWalkManager Instance => instance;
 
     /// <summary>The open mines of the map under check.</summary>
     public List<ResourceController> resourceList = [];

@@ -85,19 +85,9 @@ public partial class MainGameView
         return window;
     }
 
-    void ReportRowClicked(Social.Mail.MailReportController row, Social.Mail.MailReportController.ButtonType button)
-    {
-        if (row.mailReport is not { } report) return;
-        switch (button)
-        {
-            case Social.Mail.MailReportController.ButtonType.revenge:
-                Raise(NormalEventArgs.Action.RevengeClick, report.attackerId, report.roomId, report.revengeFlag);
-                break;
-            case Social.Mail.MailReportController.ButtonType.postGuildRevenge: Raise(NormalEventArgs.Action.PostGuildRevengeClick, row); break;
-            case Social.Mail.MailReportController.ButtonType.replay: Raise(NormalEventArgs.Action.ReplayClick, report); break;
-            case Social.Mail.MailReportController.ButtonType.share: Raise(NormalEventArgs.Action.ReportShareClick, report); break;
-        }
-    }
+    // The mailbox's own button values are those the report actions take.
+    void ReportRowClicked(Social.Mail.MailReportController row, Social.Mail.MailReportController.ButtonType button) =>
+        MailReportButtonAction(row, (MailReportButton)button);
 
     public SceneObject? CreateQuestUI() => OpenWindow(QuestPath, CloseQuests);
 
@@ -112,11 +102,23 @@ public partial class MainGameView
 
     public SceneObject? CreatePlayerInfoUI() => OpenWindow(PlayerInfoPath, Close);
 
-    public SceneObject? CreateGuildGUI() => OpenPooledWindow(GuildPath, Close);
+    /// <summary>The guild screen; the main view listens to it for the revenges started from its list.</summary>
+    public SceneObject? CreateGuildGUI()
+    {
+        var window = OpenPooledWindow(GuildPath, Close);
+        window?.GetComponent<Guild.Controller.GuildMainController>()?.AddNotify(OnNotification);
+        return window;
+    }
 
     public SceneObject? CreateGuildWarUI() => OpenPooledWindow(GuildWarPath, Close);
 
-    public SceneObject? CreateTrophyUI() => OpenPooledWindow(TrophyPath, Close);
+    /// <summary>The trophy window, opened once its close is wired.</summary>
+    public SceneObject? CreateTrophyUI()
+    {
+        var window = OpenPooledWindow(TrophyPath, Close);
+        window?.GetComponent<Ranking.Trophy.TrophyUIController>()?.Open();
+        return window;
+    }
 
     public SceneObject? CreateGuildSupportUI() => OpenWindow(GuildSupportPath, Close);
 

@@ -5,7 +5,9 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.UI.Effects;
+using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Dungeon;
 
@@ -70,9 +72,18 @@ public partial class MainGameView : BaseComponet
     public bool IsCanBuildWall(int row, int col) =>
         MapModel.IsInSide(row, col) && floorArrayObject[row][col]?.meshRender is { Enabled: true };
 
-    /// <summary>The main game model's player refresh reaches the home screen; the challenger-invasion screen takes the rest.</summary>
+    /// <summary>
+    /// The main game model's player refresh reaches the home screen and the challenger-invasion screen takes the rest
+    /// of its news; a revenge picked on the guild screen goes to the flow as GuildRevenge.
+    /// </summary>
     public override void OnNotification(object? sender, EventArgs e)
     {
+        if (e is GuildEventArgs guild)
+        {
+            if (GuildEventArgs.GetGuildEventArgs(guild) == GuildEventArgs.Action.RevengeClick)
+                Raise(NormalEventArgs.Action.GuildRevenge, guild.Payload<GuildRevenge>()!);
+            return;
+        }
         if (e is not MvEventArgs mv) return;
         var model = mv.model;
         if (model is { Length: > 0 } && model[0] is MvEventArgs.Action.UpdateUserInfo)

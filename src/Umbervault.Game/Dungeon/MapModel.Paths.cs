@@ -58,15 +58,15 @@ public sealed partial class MapModel
     }
 
     /// <summary>
-    /// The cell is free and rock there keeps the floor around it connected, tried with the caller's box (the
-    /// shared probe when it has none).
+    /// The cell is free and rock there keeps the floor around it connected. The shared probe tries it whatever box
+    /// the caller holds, so every placing flow measures with the same rock.
     /// </summary>
     public bool IsCanBuildingWall(int row, int col, Collider? collider)
     {
         if (!IsCanBuildingWall(row, col)) return false;
         var check = new WallBuildingCheckData(AddressConversion.AddressToPosition(row, col, 1, 1));
         check.Init(col, row);
-        return check.Check(collider is BoxCollider box && EngineObject.IsAlive(box) ? box : WallProbe());
+        return check.Check(WallProbe());
     }
 
     /// <summary>A placement test for every free cell of the current map, column by column.</summary>

@@ -7,15 +7,12 @@ using Umbervault.Protocol.Messages.Layout;
 namespace Umbervault.Game.LayoutEdit;
 
 /// <summary>Reads what the plan screen's camera draws into its off-screen target as a plan's picture.</summary>
-public sealed class PanelEditCameraController : SingletonInstanceBase
+public sealed class PanelEditCameraController : SingletonInstanceBase<PanelEditCameraController>
 {
     public const int Width = 1036, Height = 640;
 
-    static PanelEditCameraController? _instance;
-
-    public static PanelEditCameraController Instance => _instance ??= SingletonManager.instance.GetSingletonInstance<PanelEditCameraController>(true)!;
-
-    public override void UnloadSingleton() => _instance = null;
+    /// <summary>The registry keeps a holder of the one object; a restart drops it, and the next use builds a new one.</summary>
+    public static PanelEditCameraController Instance => instance;
 
     public RenderTexture? renderTexture;
     public RenderTexture? texture2D;

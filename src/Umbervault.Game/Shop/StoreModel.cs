@@ -16,28 +16,12 @@ namespace Umbervault.Game.Shop;
 /// level of the throne and the purchase counts. It also holds the shop's shared state: the offline flag, the
 /// handler the shop's views report to, and the resource-box items.
 /// </summary>
-public sealed partial class StoreModel : SingletonInstanceBase
+public sealed partial class StoreModel : SingletonInstanceBase<StoreModel>
 {
-    static StoreModel? _instance;
+    /// <summary>The registry keeps a holder of the one model; a restart drops it, and the next use builds a new one.</summary>
+    public static StoreModel Instance => instance;
 
-    public static StoreModel Instance
-    {
-        get
-        {
-            if (_instance is null)
-            {
-                _instance = SingletonManager.instance.GetSingletonInstance<StoreModel>(true)!;
-                _instance.SetResourceItemList(_instance.resourceItemList);
-            }
-            return _instance;
-        }
-    }
-
-    public override void UnloadSingleton()
-    {
-        resourceItemList.Clear();
-        _instance = null;
-    }
+    public StoreModel() => SetResourceItemList(resourceItemList);
 
     public List<ItemSetting> resourceItemList = [];
 

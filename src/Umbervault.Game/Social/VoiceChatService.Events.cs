@@ -47,6 +47,7 @@ public static partial class VoiceChatService
         if (code == VoiceCompletion.DownloadDone) PlayReocrdFile(fileId, UIViewPlayReocrdSUCC, UIViewPlayReocrdERR);
         else
         {
+            // The cell that asked waits for one of its two actions; a failed download must free its play button.
             UIViewPlayReocrdERR?.Invoke();
             ShowError();
         }

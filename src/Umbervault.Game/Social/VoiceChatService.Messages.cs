@@ -44,7 +44,7 @@ public static partial class VoiceChatService
         isStartRecord = false;
         recordStarted = -1;
         int result = Voice.StopRecording();
-        if (result != VoiceResult.Success) MessageErrorProcess(result, null, null);
+        if (result != VoiceResult.Success) MessageErrorProcess(result, StopRecording, null);
     }
 
     public static void CancelRecording() => StopRecording();
@@ -71,6 +71,15 @@ public static partial class VoiceChatService
 
     public static void RemoveUploadReccordFileFinishAction() => UploadReccordFileFinishAction = null;
 
+    // The pending download-then-play keeps one pair of actions: the latest request's.
+    public static void AddUIViewPlayReocrdSUCC(Action? success) => UIViewPlayReocrdSUCC = success;
+
+    public static void AddUIViewPlayReocrdERR(Action? error) => UIViewPlayReocrdERR = error;
+
+    public static void RemoveUIViewPlayReocrdSUCC() => UIViewPlayReocrdSUCC = null;
+
+    public static void RemoveUIViewPlayReocrdERR() => UIViewPlayReocrdERR = null;
+
     /// <summary>Plays a clip, downloading it first when it is not on the device yet.</summary>
     public static void DownloadAndPlayReocrdFile(string fileId, Action? success, Action? error)
     {
@@ -89,8 +98,8 @@ public static partial class VoiceChatService
         int result = Voice.PlayRecordedFile(path);
         if (result == VoiceResult.PlayFileFailed)
         {
-            UIViewPlayReocrdSUCC = success;
-            UIViewPlayReocrdERR = error;
+            AddUIViewPlayReocrdSUCC(success);
+            AddUIViewPlayReocrdERR(error);
             DownloadFile(fileId, error);
         }
         else if (result == VoiceResult.Success) success?.Invoke();

@@ -105,6 +105,10 @@ public class MapModelTests : DungeonTest
         PathFinder.Scan();
         Assert.True(Map.IsCanBuildingWall(10, 5, null));  // the dead end has one open side
         Assert.False(Map.IsCanBuildingWall(10, 8, null)); // the corridor would be cut
+        // The shared probe measures, whatever box the placing flow holds.
+        var boulder = new SceneObject("Boulder").AddComponent<Engine.Physics.BoxCollider>();
+        boulder.Size = new Vector3(9, 9, 9);
+        Assert.True(Map.IsCanBuildingWall(12, 14, boulder));
         Assert.True(Map.IsCanBuildingWall(12, 14, null)); // the room goes round
         Assert.False(Map.IsCanBuildingWall(9, 8, null));  // rock is there already
         Assert.False(Map.IsCanBuildingWall(10, 39, null));

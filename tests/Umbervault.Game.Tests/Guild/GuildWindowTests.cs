@@ -169,6 +169,22 @@ public class GuildWindowTests : UiTest
     }
 
     [Fact]
+    public void A_revenge_post_tapped_on_the_list_goes_to_the_window_s_listeners()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        var post = new Protocol.Messages.Replay.GuildRevenge { opponentUserName = "raider", requestUserId = "ally" };
+        var heard = new List<object?>();
+        window.AddNotify((_, e) => heard.Add(((GuildEventArgs)e).Payload<Protocol.Messages.Replay.GuildRevenge>()));
+        window.PerformTransition(StateID.Revenge, [new Protocol.Messages.Replay.GetGuildRevengeListACK()]);
+
+        window.fsm!.currentState!.OnNotification(window, GuildEventArgs.CreateInstance([GuildEventArgs.Action.RevengeClick, post]));
+
+        Assert.Same(post, Assert.Single(heard));
+    }
+
+    [Fact]
     public void Being_expelled_with_the_window_open_leads_to_the_entry_screen()
     {
         InGuild();

@@ -89,4 +89,19 @@ public sealed class VoiceMessageTests : GameTest
         VoiceChatService.TestMic();
         VoiceChatService.QuitRoom("war-room");
     }
+
+    [Fact]
+    public void A_second_play_while_the_clip_downloads_takes_over_the_first_ones_actions()
+    {
+        string one = Record(1.5), other = Record(2);
+        bool first = false, second = false;
+        VoiceChatService.DownloadAndPlayReocrdFile(one, () => first = true, null);
+        VoiceChatService.DownloadAndPlayReocrdFile(other, () => second = true, null);
+        Poll();
+        Assert.Equal((false, true), (first, second));
+        VoiceChatService.RemoveUIViewPlayReocrdSUCC();
+        VoiceChatService.RemoveUIViewPlayReocrdERR();
+        Assert.Null(VoiceChatService.UIViewPlayReocrdSUCC);
+    }
 }
+

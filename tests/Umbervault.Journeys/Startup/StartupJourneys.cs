@@ -23,7 +23,7 @@ public sealed class StartupJourneys
     {
         using var game = Journey.FromLaunch();
         game.Snap("splash");
-        game.UntilShows("CheckAgreeView").Snap("consent");
+        game.UntilShows("CheckAgreeView").Settle().Snap("consent");
 
         game.Tap(Text.ConsentDecline).UntilShows("Hint").Snap("declined");
         // The window slides back in before it can be used again.

@@ -13,13 +13,10 @@ namespace Umbervault.Game.Army.Hatchery;
 /// Trigger and duration are numbered per buff slot; the other buff values are shared, the first slot that has
 /// one filling them. A placeholder the level gives no value is taken out of the text, never left showing.
 /// </summary>
-public sealed class DevilInfoManager : SingletonInstanceBase
+public sealed class DevilInfoManager : SingletonInstanceBase<DevilInfoManager>
 {
-    static DevilInfoManager? _instance;
-
-    public static DevilInfoManager Instance => _instance ??= SingletonManager.instance.GetSingletonInstance<DevilInfoManager>(true)!;
-
-    public override void UnloadSingleton() => _instance = null;
+    /// <summary>The registry keeps a holder of the one object; a restart drops it, and the next use builds a new one.</summary>
+    public static DevilInfoManager Instance => instance;
 
     public readonly string[] skillSubReplaceKey =
         ["{SkillAtk}", "{BuffTrigger_}", "{BuffDuration_}", "{BuffHp}", "{BuffAtk}", "{BuffAtkSpeed}", "{BuffMoveSpeed}", "{BuffDefenseDown}"];

@@ -11,13 +11,10 @@ namespace Umbervault.Game.Army.Hatchery;
 /// The hatchery's requests. Upgrades, jewel finishes and paid revivals must not overlap: while one is unanswered a
 /// further one is dropped unsent and its callback never runs (<see cref="sending"/>).
 /// </summary>
-public sealed class HatcheryService : SingletonInstanceBase
+public sealed class HatcheryService : SingletonInstanceBase<HatcheryService>
 {
-    static HatcheryService? _instance;
-
-    public static HatcheryService Instance => _instance ??= SingletonManager.instance.GetSingletonInstance<HatcheryService>(true)!;
-
-    public override void UnloadSingleton() => _instance = null;
+    /// <summary>The registry keeps a holder of the one object; a restart drops it, and the next use builds a new one.</summary>
+    public static HatcheryService Instance => instance;
 
     public bool sending;
 

@@ -1,6 +1,7 @@
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Pools;
+using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Sound;
 
@@ -11,7 +12,6 @@ namespace Umbervault.Game.Dungeon.Fsm;
 public sealed class WallBrokenState(BuildingController controller, int state) : BuildingFSMState(controller, state)
 {
     public const string BrokenSound = "Audios/Effect/atk015";
-    public const string BrokenEffect = "Prefab/Building/WallBroken";
 
     public override void OnEnter(FSMState<BuildingController>? preState, object[]? message)
     {
@@ -19,7 +19,7 @@ public sealed class WallBrokenState(BuildingController controller, int state) : 
         var map = MainGameModel.GetCurrentMapModel();
         wall.RemoveAndCheck();
         map?.ChangeMap();
-        EffectManager.Instance.PlayEffectWithRecycle(ResourceService.GetDefaultTemplate(BrokenEffect), null, wall.Transform.Position, null, null);
+        BuildingEffect.PlayBroken(wall.Transform);
         AudioPlay.Instance.PlayEffect(BrokenSound);
         PreLoadManager.Instance.RecycleWall(wall.Transform);
     }

@@ -86,7 +86,7 @@ public sealed partial class GuildMineController
     public void ConfirmDig()
     {
         if (digItemView is not { guildMineData: { } data } item) return;
-        GuildMineService.SendDigReq(data.mineralID, data.id, mineSeed, ack =>
+        GuildMineService.Instance.SendDigReq(data.mineralID, data.id, mineSeed, ack =>
         {
             if (!IsAlive(this)) return;
             if (ack.process != Process.Success)

@@ -71,7 +71,7 @@ public sealed partial class GuildMineController : BaseComponet
     public void InitMineView()
     {
         ClearBricks();
-        GuildMineService.GetGuildMine(mine =>
+        GuildMineService.Instance.GetGuildMine(mine =>
         {
             if (IsAlive(this)) SetMineView(mine);
         });

@@ -1,6 +1,4 @@
-using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Fsm;
-using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Protocol.Messages.Replay;
 
@@ -12,14 +10,17 @@ public sealed class Revenge(GuildMainController controller, int state) : GuildPa
 {
     protected override GuildPages.Open? Opener => GuildPages.revenge;
 
-    /// <summary>A tapped post goes to the game flow, which starts the revenge (or ignores the player's own post); close leads to the guild's page.</summary>
+    /// <summary>
+    /// A tapped post goes to the guild screen's own listeners (the main view hands it to the game flow, which starts the
+    /// revenge or ignores the player's own post); close leads to the guild's page.
+    /// </summary>
     public override void OnNotification(object? sender, EventArgs e)
     {
         if (e is not GuildEventArgs { model: [GuildEventArgs.Action action, ..] model }) return;
         switch (action)
         {
             case GuildEventArgs.Action.RevengeClick when model is [_, GuildRevenge post]:
-                MainGameView.instance?.Raise(NormalEventArgs.Action.GuildRevenge, post);
+                controller.Notify(GuildEventArgs.CreateInstance([GuildEventArgs.Action.RevengeClick, post]));
                 break;
             case GuildEventArgs.Action.ReturnClick: Go(StateID.InfoMain); break;
         }

@@ -20,12 +20,26 @@ public sealed class ResourceHelpView : GuildPanel
 
     protected override void Hook()
     {
-        foreach (var button in new[] { addGoldButton, subGoldButton, addStoneButton, subStoneButton, addSoulButton, subSoulButton, helpButton }) On(button, Nothing);
-        OnRaise(backButton, GuildEventArgs.Action.ReturnClick);
+        On(addGoldButton, OnClickAddGold);
+        On(subGoldButton, OnClickSubGold);
+        On(addStoneButton, OnClickAddStone);
+        On(subStoneButton, OnClickSubStone);
+        On(addSoulButton, OnClickAddSoul);
+        On(subSoulButton, OnClickSubSoul);
+        On(helpButton, OnClickHelp);
+        On(backButton, OnClickBack);
     }
 
-    // The steps and the donation itself travel nowhere yet.
-    static void Nothing() { }
+    // The steps and the donation itself travel nowhere yet: no request carries a resource gift.
+    public void OnClickAddGold() { }
+    public void OnClickSubGold() { }
+    public void OnClickAddStone() { }
+    public void OnClickSubStone() { }
+    public void OnClickAddSoul() { }
+    public void OnClickSubSoul() { }
+    public void OnClickHelp() { }
+
+    public void OnClickBack() => Raise(GuildEventArgs.Action.ReturnClick);
 
     public void UpdateGoldLabelState(bool isEnough) => Enough(helpGoldLabel, isEnough);
     public void UpdateStoneLabelState(bool isEnough) => Enough(helpStoneLabel, isEnough);

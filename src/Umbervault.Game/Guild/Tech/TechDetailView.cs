@@ -60,29 +60,35 @@ public sealed class TechDetailView : GuildPanel
                 unlockButton.ShowDisabled = true;
             }
         }
-        else if (data.level >= table.maxLevel)
-        {
-            itemStateMaxLabel?.SetActive(true);
-            progressObj?.SetActive(false);
-            Donations(false);
-        }
-        else
+        // An upgrade under way shows as one even on the way to the top level; only a finished top level is full.
+        else if (UserData.instance.ServerTime < data.upgradeTime || data.level < table.maxLevel)
         {
             bool upgrading = UserData.instance.ServerTime < data.upgradeTime;
             (upgrading ? itemStateUpgradeLabel : itemStateDonateLabel)?.SetActive(true);
             Icon("icon_donate2");
             if (progressValueLabel is not null) progressValueLabel.Key = upgrading ? Text.HintUpgrading : "";
         }
+        else
+        {
+            itemStateMaxLabel?.SetActive(true);
+            progressObj?.SetActive(false);
+            Donations(false);
+        }
     }
 
     void ShowOwned()
     {
         var owned = UserData.instance.userOwnedResources;
-        OwnedTweens.SetOwned(owendGoldValue, ownedGoldSlider, owned?.gold?.value ?? 0, owned?.gold?.maxValue ?? 0, true);
-        OwnedTweens.SetOwned(owendStoneValue, ownedStoneSlider, owned?.stones?.value ?? 0, owned?.stones?.maxValue ?? 0, true);
-        OwnedTweens.SetOwned(owendSoulValue, ownedSoulSlider, owned?.souls?.value ?? 0, owned?.souls?.maxValue ?? 0, true);
-        OwnedTweens.SetOwnedHonor(owendHonorValue, ownedHonorSlider, UserData.instance.GetMyGuildMember()?.guildHonorPoint ?? 0, true);
+        SetOwnedGold(owned?.gold?.value ?? 0, owned?.gold?.maxValue ?? 0, true);
+        SetOwnedStone(owned?.stones?.value ?? 0, owned?.stones?.maxValue ?? 0, true);
+        SetOwnedSoul(owned?.souls?.value ?? 0, owned?.souls?.maxValue ?? 0, true);
+        SetOwnedHonor(UserData.instance.GetMyGuildMember()?.guildHonorPoint ?? 0, true);
     }
+
+    public void SetOwnedGold(int value, int maxValue, bool isStart) => OwnedTweens.SetOwned(owendGoldValue, ownedGoldSlider, value, maxValue, isStart);
+    public void SetOwnedStone(int value, int maxValue, bool isStart) => OwnedTweens.SetOwned(owendStoneValue, ownedStoneSlider, value, maxValue, isStart);
+    public void SetOwnedSoul(int value, int maxValue, bool isStart) => OwnedTweens.SetOwned(owendSoulValue, ownedSoulSlider, value, maxValue, isStart);
+    public void SetOwnedHonor(int value, bool isStart) => OwnedTweens.SetOwnedHonor(owendHonorValue, ownedHonorSlider, value, isStart);
 
     void Donations(bool shown)
     {

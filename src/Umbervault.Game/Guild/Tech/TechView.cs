@@ -16,7 +16,7 @@ public sealed class TechView : GuildPanel
     public Button? backButton;
     public SceneObject? detailPanelObj;
 
-    protected override void Hook() => OnRaise(backButton, GuildEventArgs.Action.ReturnClick);
+    protected override void Hook() => On(backButton, OnClickBack);
 
     public void OnClickBack() => Raise(GuildEventArgs.Action.ReturnClick);
 

@@ -41,8 +41,9 @@ public sealed class GuildFightInitState(MainGameController controller, int state
     public void InitData()
     {
         if (MainGameModel.GetBattleModel() is not { } battle) return;
-        // The defender's side came with the battle model, made from the guild-fight data.
         battle.SetAttackerData(UserData.instance);
+        // The defender's side comes before the units are placed: its guarding demon stands at the heart.
+        SetDefenderData();
         ActorService.SetHurtObjectId();
         foreach (var unit in MainGameModel.instance?.preloadList ?? []) unit.AddRecordComponent(null, null);
         foreach (var building in MainGameModel.GetCurrentMapModel()?.buildingArray ?? [])
@@ -52,6 +53,12 @@ public sealed class GuildFightInitState(MainGameController controller, int state
             building.AddGUO();
             (building as TrapController)?.GetTrapModel()?.ScanCanWalkPoint();
         }
+    }
+
+    /// <summary>The defending side of the battle is the guild-war target's record.</summary>
+    public static void SetDefenderData()
+    {
+        if (BattleModel.guildDefenderInfo?.defender is { } defender) MainGameModel.GetBattleModel()?.SetGuildDefenderData(defender);
     }
 
     public static void InitRecored() => MainGameModel.recordModel?.InitSave();

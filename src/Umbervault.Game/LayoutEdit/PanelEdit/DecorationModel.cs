@@ -9,13 +9,10 @@ namespace Umbervault.Game.LayoutEdit.PanelEdit;
 /// The decoration editor's owned decorations by type, each flagged when the plan being edited uses it. It is
 /// filled each time an editor opens and then changed in place by the player's taps.
 /// </summary>
-public sealed class DecorationModel : SingletonInstanceBase
+public sealed class DecorationModel : SingletonInstanceBase<DecorationModel>
 {
-    static DecorationModel? _instance;
-
-    public static DecorationModel Instance => _instance ??= SingletonManager.instance.GetSingletonInstance<DecorationModel>(true)!;
-
-    public override void UnloadSingleton() => _instance = null;
+    /// <summary>The registry keeps a holder of the one object; a restart drops it, and the next use builds a new one.</summary>
+    public static DecorationModel Instance => instance;
 
     public Dictionary<DecorationType, List<DecoData>> DecoDict = [];
 

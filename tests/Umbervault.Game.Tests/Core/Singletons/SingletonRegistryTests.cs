@@ -1,9 +1,15 @@
+using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Mine;
 using Umbervault.Game.Guild.Treasure;
+using Umbervault.Game.LayoutEdit;
+using Umbervault.Game.Net;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Tutorial;
+using EditorDecorations = Umbervault.Game.LayoutEdit.PanelEdit.DecorationModel;
 
 namespace Umbervault.Game.Tests.Core.Singletons;
 
@@ -70,7 +76,42 @@ public class SingletonRegistryTests : GameTest
         ["store"] = () => StoreModel.Instance,
         ["guild treasure"] = () => GuildTreasuryModel.Instance,
         ["tutorial amounts"] = () => TeachResourceChangeModel.Instance,
+        ["hatchery requests"] = () => HatcheryService.Instance,
+        ["demon texts"] = () => DevilInfoManager.Instance,
+        ["guild mine requests"] = () => GuildMineService.Instance,
+        ["editor decorations"] = () => EditorDecorations.Instance,
+        ["plan pictures"] = () => PanelEditCameraController.Instance,
+        ["road check"] = () => CheckMapWalkManager.Instance,
     };
+
+    /// <summary>Each generic singleton with what the registry holds for it.</summary>
+    public static TheoryData<string> GenericModels => [.. Held.Keys];
+
+    static readonly Dictionary<string, (Func<object> Instance, Func<object?> Held)> Held = new()
+    {
+        ["store"] = (() => StoreModel.Instance, HeldBy<StoreModel>),
+        ["hatchery requests"] = (() => HatcheryService.Instance, HeldBy<HatcheryService>),
+        ["demon texts"] = (() => DevilInfoManager.Instance, HeldBy<DevilInfoManager>),
+        ["guild mine requests"] = (() => GuildMineService.Instance, HeldBy<GuildMineService>),
+        ["editor decorations"] = (() => EditorDecorations.Instance, HeldBy<EditorDecorations>),
+        ["plan pictures"] = (() => PanelEditCameraController.Instance, HeldBy<PanelEditCameraController>),
+        ["road check"] = (() => CheckMapWalkManager.Instance, HeldBy<CheckMapWalkManager>),
+        ["guild treasure"] = (() => GuildTreasuryModel.Instance, HeldBy<GuildTreasuryModel>),
+        ["tutorial amounts"] = (() => TeachResourceChangeModel.Instance, HeldBy<TeachResourceChangeModel>),
+        ["counter refresh"] = (() => RefreshUserGameData.instance, HeldBy<RefreshUserGameData>),
+    };
+
+    static object? HeldBy<T>() where T : class, new() =>
+        SingletonManager.instance.GetSingletonInstance<SingletonInstanceBase<T>>(false)?.t;
+
+    [Theory]
+    [MemberData(nameof(GenericModels))]
+    public void The_registry_keeps_a_holder_of_each_generic_model(string model)
+    {
+        var (instance, held) = Held[model];
+        Assert.Null(held());
+        Assert.Same(instance(), held());
+    }
 
     [Theory]
     [MemberData(nameof(RunLongModels))]

@@ -1,6 +1,7 @@
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.Editing;
+using Umbervault.Game.Social.Mail;
 using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Tests.Dungeon.View;
@@ -30,6 +31,16 @@ public class MailReportButtonTests : MainViewTest
             _ => [raised, report],
         };
         Assert.Equal(expected, Raised.Single().Model);
+    }
+
+    /// <summary>The mailbox hands its rows' button values over as they are, so each must name the same button here.</summary>
+    [Fact]
+    public void Every_button_of_the_mailbox_s_rows_is_the_same_report_button()
+    {
+        var rowButtons = Enum.GetValues<MailReportController.ButtonType>();
+        Assert.Equal(rowButtons.Length, Enum.GetValues<MailReportButton>().Length);
+        foreach (var button in rowButtons)
+            Assert.Equal(button.ToString(), ((MailReportButton)button).ToString());
     }
 
     [Fact]

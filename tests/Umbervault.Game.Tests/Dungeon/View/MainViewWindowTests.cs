@@ -2,6 +2,9 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Ranking.Trophy;
+using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Tests.Dungeon.View;
 
@@ -20,13 +23,39 @@ public class MainViewWindowTests : MainViewTest
     [Fact]
     public void A_pooled_window_goes_under_the_UI_root_and_a_window_without_a_template_opens_nothing()
     {
-        Stand(MainGameView.TrophyPath, window => window.AddComponent<ClosableWindow>());
+        Stand(MainGameView.TrophyPath, window =>
+        {
+            window.AddComponent<ClosableWindow>();
+            window.AddComponent<TrophyUIController>();
+            window.SetActive(false);
+        });
         var trophies = View.CreateTrophyUI()!;
         Assert.Equal(UIMgr.UIRootName, trophies.Transform.Parent!.SceneObject.Name);
+        Assert.True(trophies.ActiveSelf);
 
         const string nowhere = "UI/Missing/Panel_Nowhere";
         Assert.Null(View.OpenPooledWindow(nowhere, null));
         Assert.Contains(Warnings, w => w.Contains(nowhere));
+    }
+
+    [Fact]
+    public void A_revenge_picked_on_the_guild_screen_goes_to_the_flow_and_other_guild_news_does_not()
+    {
+        Stand(MainGameView.GuildPath, window =>
+        {
+            window.AddComponent<GuildMainModel>();
+            window.AddComponent<GuildMainView>();
+            window.AddComponent<GuildMainController>();
+        });
+        var guild = View.CreateGuildGUI()!.GetComponent<GuildMainController>()!;
+        var post = new GuildRevenge { opponentUserId = "raider", requestRoomId = "r" };
+
+        guild.Notify(GuildEventArgs.CreateInstance([GuildEventArgs.Action.ReturnClick]));
+        guild.Notify(GuildEventArgs.CreateInstance([GuildEventArgs.Action.RevengeClick, post]));
+
+        var (sender, model) = Assert.Single(Raised);
+        Assert.Same(View, sender);
+        Assert.Equal([NormalEventArgs.Action.GuildRevenge, post], model);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
@@ -151,10 +152,13 @@ public sealed class WallArtTests : ViewTest
         var room = ViewOf<RoomView>(At<RoomController>(10, 10)).gbArt!.Transform.Find("obj/Wall,1,2,R")!.SceneObject;
         Assert.True(room.ActiveSelf);
 
-        At<WallController>(11, 13).SetBroken();
+        var dug = At<WallController>(11, 13);
+        var where = dug.Transform.Position;
+        dug.SetBroken();
         Frames(1);
 
         Assert.True(beyond.wallItems[(int)WallDir.Left]!.IsActive());
         Assert.False(room.ActiveSelf);
+        Assert.Contains(EffectManager.Instance.Transform.Children, c => c.SceneObject.ActiveSelf && c.Position == where);
     }
 }

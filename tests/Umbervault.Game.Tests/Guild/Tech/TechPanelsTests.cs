@@ -57,4 +57,22 @@ public class TechPanelsTests : GameTest
         view.UpdateView(new ResourceHelpData { coolDownTime = UserData.instance.ServerTime + left });
         Assert.Equal(timed ? CommonFunction.TimeToString(left) : "0s", view.coolDownLabel.Text);
     }
+
+    [Theory]
+    [InlineData(0, 3600, "unlock", false)]
+    [InlineData(2, 3600, "upgrade", true)]
+    [InlineData(5, 3600, "upgrade", true)]
+    [InlineData(2, 0, "donate", true)]
+    [InlineData(5, 0, "max", false)]
+    public void The_detail_shows_an_upgrade_to_the_top_level_as_under_way_and_offers_donations_only_while_open(int level, long upgradeIn, string state, bool donations)
+    {
+        var detail = new SceneObject("Detail").AddComponent<TechDetailView>();
+        (detail.itemStateMaxLabel, detail.itemStateDonateLabel, detail.itemStateUpgradeLabel, detail.itemStateUnlockLabel) = (Shown("max"), Shown("donate"), Shown("upgrade"), Shown("unlock"));
+        detail.normalDonateButton = new SceneObject("Normal").AddComponent<Button>();
+        detail.UpdateView(true, new GuildTechData { level = level, upgradeTime = UserData.instance.ServerTime + upgradeIn }, new GuildTechDataTable { maxLevel = 5 });
+        var shown = new[] { detail.itemStateMaxLabel, detail.itemStateDonateLabel, detail.itemStateUpgradeLabel, detail.itemStateUnlockLabel }.Where(o => o.ActiveSelf).Select(o => o.Name);
+        Assert.Equal(state, Assert.Single(shown));
+        Assert.Equal(donations, detail.normalDonateButton.SceneObject.ActiveSelf);
+        Assert.True(detail.SceneObject.ActiveSelf);
+    }
 }

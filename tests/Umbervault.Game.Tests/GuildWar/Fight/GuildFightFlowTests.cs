@@ -54,4 +54,16 @@ public class GuildFightFlowTests : FlowTest
         detect.OnNotification(null, GuildFightEventArgs.CreateInst([GuildFightEventArgs.GuildFightAction.GuildFight]));
         Assert.Equal((int)StateID.GuildFightDetectState, controller.fsm.currentState!.stateID);
     }
+
+    [Fact]
+    public void The_war_target_becomes_the_battles_defending_side_with_its_guarding_demon()
+    {
+        var target = Targets();
+        target.defender.userDevils.Add(new Protocol.Messages.Player.UserDevil { devilId = 1, level = 3, status = Protocol.Messages.Player.DevilStatus.ATTACK });
+        var battle = MainGameModel.battleModel = new BattleModel(target);
+        Start(StateID.GuildFightInitState, [GuildFightType.Detect], target);
+        Assert.Same(target.defender, battle.GetDefPlayer()?.defInfo);
+        Assert.Equal(3, battle.GetDefPlayer()?.defenderDevil?.level);
+    }
 }
+

@@ -95,6 +95,8 @@ public sealed partial class BraveInvasionState(MainGameController controller, in
     {
         SetActorView(null);
         isActorView = false;
+        // The invasion screen keeps no word with a battle that is over.
+        Dungeon.MainGameView.instance?.braveView?.RemoveNotify(OnNotification);
     }
 
     public void CloseActorView()

@@ -164,7 +164,9 @@ public sealed class CheckVersionState : LoginFSMState
     /// <summary>
     /// Whether the installed version is older than the required one: a different number of parts always is;
     /// otherwise the first part that differs decides, compared as numbers. None when either is not a version of
-    /// numbers (an entry without its version included), whatever the number of parts.
+    /// numbers (an entry without its version included), whatever the number of parts. Comparing on past a part
+    /// that is newer here would send an installed 1.2.0 to the update page against a required 1.1.5, so that part
+    /// ends the comparison.
     /// </summary>
     public static bool? IsNeedDownLoadNewApplication(string localVersion, string remoteVersion)
     {
