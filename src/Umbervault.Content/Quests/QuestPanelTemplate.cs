@@ -36,9 +36,7 @@ public static class QuestPanelTemplate
                 Tab(Text.QuestTabDaily, out panel.dailyTabButton, out panel.dailyTabSelectSprite, out panel.dailyTabNotifySprite),
                 Tab(Text.QuestTabGuild, out panel.guildTabButton, out panel.guildTabSelectSprite, out panel.guildTabNotifySprite),
                 Spacer().Grow(),
-                HudPieces.StoreBar(ResourceType.Gold, out _).Named(QuestPanelController.StoreNames.Gold),
-                HudPieces.StoreBar(ResourceType.Stone, out _).Named(QuestPanelController.StoreNames.Stones),
-                HudPieces.StoreBar(ResourceType.Soul, out _).Named(QuestPanelController.StoreNames.Souls)).Gap(Spacing.Gap);
+                Hud.Battle.BattlePieces.Stores(out _, row: true)).Gap(Spacing.Gap);
             var pages = Pages(
                 QuestPages.Dungeon().Bind(out panel.dungeonQuestPanel),
                 QuestPages.Daily().Bind(out panel.dailyQuestPanel),

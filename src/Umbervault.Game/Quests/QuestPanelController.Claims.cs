@@ -150,6 +150,7 @@ public sealed partial class QuestPanelController
         QuestService.Instance.SendProgressQuestReceive(MissionTypes.ActivityChestMissionId, () =>
         {
             NetworkLoading.instance?.Show(false);
+            // The chest is paid once the answer is in, so its packs reach the backpack even when the window has gone.
             if (StaticTableData.instance.GetDailyMissionRewardSetting(MissionTypes.ActivityChestMissionId, Data.Player.UserData.instance.GetRank()) is not { } row) return;
             var packs = QuestRewards.Slots(row);
             BackpackService.Instance.HandleReceivedPacks(packs);

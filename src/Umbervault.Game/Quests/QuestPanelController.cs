@@ -4,6 +4,7 @@ using Umbervault.Game.Core.UI;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
+using Umbervault.Game.Hud.Battle;
 using Umbervault.Protocol.Messages.Missions;
 
 namespace Umbervault.Game.Quests;
@@ -21,8 +22,8 @@ public sealed partial class QuestPanelController : BaseComponet, IFeatureWindow
     [field: NonSerialized] public UserOwnedResourcesData? ownedResourcesData { get; private set; }
     [NonSerialized] public QuestModel.QuestType currentTab;
 
-    /// <summary>The gold, stones and souls of the window (the home screen's store bars).</summary>
-    [NonSerialized] public ResourceValueView? goldBar, stonesBar, soulsBar;
+    /// <summary>The window's gold, stones and souls against their stores.</summary>
+    [field: NonSerialized] public ResourceInfoView? resourceInfoView { get; private set; }
 
     bool Gone => !EngineObject.IsAlive(this);
 
@@ -53,19 +54,14 @@ public sealed partial class QuestPanelController : BaseComponet, IFeatureWindow
 
     public void SetCloseAction(Action close) => Initial(close);
 
+    // The stores count up from nothing as the window opens, then follow what the player owns.
     void FindStores()
     {
-        foreach (var bar in GetComponentsInChildren<ResourceValueView>(includeInactive: true))
-            switch (bar.SceneObject.Name)
-            {
-                case StoreNames.Gold: goldBar = bar; break;
-                case StoreNames.Stones: stonesBar = bar; break;
-                case StoreNames.Souls: soulsBar = bar; break;
-            }
-        if (ownedResourcesData is not { } owned) return;
-        if (owned.gold is { } g) goldBar?.InitValue(g.value, g.maxValue);
-        if (owned.stones is { } s) stonesBar?.InitValue(s.value, s.maxValue);
-        if (owned.souls is { } u) soulsBar?.InitValue(u.value, u.maxValue);
+        resourceInfoView = GetComponentInChildren<ResourceInfoView>(includeInactive: true);
+        if (resourceInfoView is null || ownedResourcesData is not { } owned) return;
+        resourceInfoView.PlayNumberFromZero();
+        resourceInfoView.UpdateView(owned.gold?.value ?? 0, owned.gold?.maxValue ?? 0, owned.stones?.value ?? 0, owned.stones?.maxValue ?? 0,
+            owned.souls?.value ?? 0, owned.souls?.maxValue ?? 0, 0);
     }
 
     void Subscribe(bool on)
@@ -85,11 +81,11 @@ public sealed partial class QuestPanelController : BaseComponet, IFeatureWindow
         }
     }
 
-    void OnGold(int value, int max) => goldBar?.UpdateValue(value, max);
+    void OnGold(int value, int max) => resourceInfoView?.UpdateGoldValueView(value, max);
 
-    void OnStones(int value, int max) => stonesBar?.UpdateValue(value, max);
+    void OnStones(int value, int max) => resourceInfoView?.UpdateStonesValueView(value, max);
 
-    void OnSouls(int value, int max) => soulsBar?.UpdateValue(value, max);
+    void OnSouls(int value, int max) => resourceInfoView?.UpdateSoulsValueView(value, max);
 
     /// <summary>Fetches the tab's list, then shows it; the tab already on screen asks nothing.</summary>
     public void SwitchTab(QuestModel.QuestType tab)
@@ -145,9 +141,4 @@ public sealed partial class QuestPanelController : BaseComponet, IFeatureWindow
         view?.SetTabNotifyActive(QuestModel.QuestType.guild, s.showGuildTip);
     }
 
-    /// <summary>The names of the window's three store bars.</summary>
-    public static class StoreNames
-    {
-        public const string Gold = "GoldBar", Stones = "StoneBar", Souls = "SoulBar";
-    }
 }

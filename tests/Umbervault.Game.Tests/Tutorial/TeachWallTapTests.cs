@@ -1,5 +1,7 @@
+using Umbervault.Engine.Gestures;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Tests.Dungeon;
 using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
@@ -23,6 +25,28 @@ public sealed class TeachWallTapTests : DungeonTest
         var target = Rock(10, 10);
         var touched = row == 10 && col == 10 ? target : Rock(row, col);
         Assert.Equal(counts, TeachBuildingState.Beside(touched, target));
+    }
+
+    [Fact]
+    public void A_row_of_walls_is_dug_in_order_by_releasing_a_touch_on_the_first()
+    {
+        var first = Rock(10, 10);
+        var second = Rock(10, 11);
+        first.SceneObject.Tag = second.SceneObject.Tag = TeachBuildingState.WallTag;
+        Frames(1);
+        var chapter = new TeachBuildingState(null!, (int)Game.Flow.States.StateID.TeachBuildingState);
+        chapter.listWall.AddRange([first, second]);
+        Gesture On(WallController wall) => new() { Kind = GestureKind.TouchUp, PickedObject = wall.SceneObject };
+
+        chapter.OnTouchUp(On(second));
+        chapter.OnTouchUp(new Gesture { Kind = GestureKind.TouchUp });
+        Assert.Equal([first, second], chapter.listWall);
+
+        chapter.OnTouchUp(On(first));
+        Frames(1);
+        Assert.Equal([second], chapter.listWall);
+        Assert.Equal((int)Game.Dungeon.Fsm.Building.StateID.WallBrokenState, first.fsm!.currentState!.stateID);
+        Assert.NotEqual((int)Game.Dungeon.Fsm.Building.StateID.WallBrokenState, second.fsm!.currentState!.stateID);
     }
 
     [Fact]

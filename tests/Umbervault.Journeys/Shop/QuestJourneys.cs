@@ -43,6 +43,9 @@ public sealed class QuestJourneys
         using var game = Journey.AtHome();
         game.Tap(game.HomeButton("Quests")).Until(() => SceneObject.FindObjectOfType<QuestPanelController>()?.currentTab == QuestModel.QuestType.dungeon, "the quest window").Snap("quests");
         var window = SceneObject.FindObjectOfType<QuestPanelController>()!;
+        // The window's stores count up from nothing to what the player owns.
+        var stores = window.resourceInfoView!;
+        Assert.Equal((0, Gold), (stores.goldValueView!.tweemValue!.from, stores.goldValueView.tweemValue.to));
         game.Tap(window.view!.uI!.dailyTabButton!.SceneObject).Until(() => window.currentTab == QuestModel.QuestType.daily, "the daily tab").Frames(10);
         var bar = SceneObject.FindObjectsOfType<QuestBarController>().First(b => ReferenceEquals(b.dailyQuest, LoginQuest));
         int before = Gold;

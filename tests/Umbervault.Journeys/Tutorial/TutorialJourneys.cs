@@ -91,6 +91,14 @@ public class TutorialJourneys
     {
         using var game = TutorialPlayer.AtChapter("9");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 8 }, "the heart's upgrade button").Frames(20).Snap("upgrade-heart");
+        var upgrade = MainGameView.instance!.editorView!.buidingInfoUIView!.GetButton(Game.Dungeon.ButtonType.Button_Upgrade)!;
+        Assert.All(upgrade.SceneObject.GetComponentsInChildren<Game.UI.Widgets.UIGrayView>(includeInactive: true), look => Assert.False(look.GetSprite()?.Grey));
+        // While the instant button waits, the heart's works show the upgrade's whole time over a full bar.
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 13 }, "the instant button").Frames(20).Snap("upgrade-works");
+        var heart = MainGameModel.GetCurrentMapModel()!.dungeonHeard!;
+        var timer = ((Game.Dungeon.View.BuildingUIView)heart.GetBuildingUIView()!).GetTimeUIView()!;
+        long upgradeTime = Game.Data.Tables.StaticTableData.instance.GetBuildingLevelSetting(heart.GetBuildingID(), heart.buildModel.buildingState!.LV + 1)!.upgradeTime;
+        Assert.Equal((Game.Core.Utilities.CommonFunction.TimeToString(upgradeTime), 1f), (timer.labelTime!.Text, timer.spriteTime!.FillAmount));
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 14 }, "the instant box").Frames(20).Snap("upgrade-instant");
         game.Until(() => game.Shows(MessageBox), "the instant box").Settle().Tap(game.Widget("1", Engine.Scene.SceneObject.Find("DontDestroyRoot/ShareUIRoot/" + MessageBox)!));
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { newBc: not null }, "the cannon on the map").Frames(20).Snap("upgrade-cannon");

@@ -107,14 +107,11 @@ internal static class BattlePieces
         return pill;
     }
 
-    /// <summary>The attacker's own stores: bars with their fullness, as the home screen shows them.</summary>
-    public static SceneObject Stores(out ResourceInfoView view)
+    /// <summary>The player's own stores: bars with their fullness, as the home screen shows them, stacked or side by side.</summary>
+    public static SceneObject Stores(out ResourceInfoView view, bool row = false)
     {
-        var block = Column(
-                StoreBar(ResourceType.Gold, out var gold),
-                StoreBar(ResourceType.Stone, out var stone),
-                StoreBar(ResourceType.Soul, out var soul))
-            .Gap(4).Arrange(MainAlign.Start, CrossAlign.End).Named("Stores");
+        SceneObject[] bars = [StoreBar(ResourceType.Gold, out var gold), StoreBar(ResourceType.Stone, out var stone), StoreBar(ResourceType.Soul, out var soul)];
+        var block = (row ? Row(bars).Gap(Spacing.Gap) : Column(bars).Gap(4).Arrange(MainAlign.Start, CrossAlign.End)).Named("Stores");
         view = block.AddComponent<ResourceInfoView>();
         (view.goldValueView, view.stonesValueView, view.soulsValueView) = (gold, stone, soul);
         view.trophyValueView = UnusedTrophies(block);

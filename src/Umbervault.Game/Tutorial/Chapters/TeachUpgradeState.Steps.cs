@@ -60,7 +60,8 @@ public sealed partial class TeachUpgradeState
         {
             if (Home?.buidingInfoUIView?.GetButton(ButtonType.Button_Upgrade) is not { } upgrade) return;
             upgrade.SceneObject.SetActive(true);
-            upgrade.GetComponent<UIGrayView>()?.ChangeToNormal();
+            // The grey looks sit on the button's pictures, below the button itself.
+            foreach (var look in upgrade.SceneObject.GetComponentsInChildren<UIGrayView>(includeInactive: true)) look.ChangeToNormal();
             PointAt(upgrade.Transform);
         }, _ =>
         {
@@ -107,7 +108,9 @@ public sealed partial class TeachUpgradeState
         if (heart.GetBuildingUIView() is { } ui)
         {
             ui.ShowTimerUI(true);
-            ui.UpdateTimerUI(0, seconds, seconds);
+            // The works only stand for the upgrade: the timer shows its whole time over a full bar and never runs.
+            if (ui is Dungeon.View.BuildingUIView view) view.SetTimeUI(CommonFunction.TimeToString(seconds), 1);
+            else ui.UpdateTimerUI(0, seconds, seconds);
         }
     }
 
