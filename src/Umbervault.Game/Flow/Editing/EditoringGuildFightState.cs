@@ -24,7 +24,8 @@ public sealed class EditoringGuildFightState(MainGameController controller, int 
     {
         if (NormalEventArgs.GetAction(e) != NormalEventArgs.Action.CloseClick) return;
         controller.fsm?.PerformTransition((int)StateID.EditoringState);
-        // The war map hid the home screen; closing the window is the way home, so it comes back here.
+        // The war map hid the home screen; closing the window is the way home, so it comes back here and not on
+        // every exit: a war battle leaves this state too, and the home screen sliding in would stand over its map.
         ClosePanel();
     }
 

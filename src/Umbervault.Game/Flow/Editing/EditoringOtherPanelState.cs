@@ -126,6 +126,8 @@ public sealed partial class EditoringOtherPanelState(MainGameController controll
                 if (argument is Protocol.Messages.Replay.BattleReport shared) Share(shared);
                 break;
             case NormalEventArgs.Action.ChallengerInvasionClick:
+                // Without a stage the invasion's start state stops at once and the player would stand in an empty
+                // battle mode, so a click that carries none stays in the window.
                 if (argument is ChallengerInvasionLevelSetting level) ResourceService.ChangeToBraveInvasion(level);
                 break;
             case NormalEventArgs.Action.FightSearchOpponent:

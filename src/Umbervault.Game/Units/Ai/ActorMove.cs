@@ -28,9 +28,16 @@ public partial class ActorMove : BaseComponet
     /// <summary>Horizontal offset to the look-ahead point, from the last calculation.</summary>
     [NonSerialized] public Vector3 targetDirection;
 
+    /// <summary>The direction of the step before; steering turns by the latest one and does not read it.</summary>
+    [NonSerialized] public Vector3 oldTargetDirection;
+
     [NonSerialized] public Vector3 lastFoundWaypointPosition;
     [NonSerialized] public float lastFoundWaypointTime = -9999;
     public float pickNextWaypointDist = 0.5f;
+
+    /// <summary>A template setting that steering does not read: the turn rate is twice the move speed.</summary>
+    public float turningSpeed = 0.1f;
+
     public float forwardLook = 1;
     public float slowdownDistance = 0.6f;
     [NonSerialized] public bool targetReached;

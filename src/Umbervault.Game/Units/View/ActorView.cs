@@ -51,6 +51,11 @@ public partial class ActorView : BaseComponet
 
     [NonSerialized] public bool isDetect = true;
 
+    /// <summary>Template settings of the detection that the view does not read: reach comes from the range spheres.</summary>
+    public float time, radius;
+
+    public int layerMask;
+
     /// <summary>The role art made by <see cref="InitArtGB"/>, none before.</summary>
     [field: NonSerialized] public SceneObject? art { get; set; }
 
@@ -201,6 +206,9 @@ public partial class ActorView : BaseComponet
     /// <summary>Where buff effect <paramref name="index"/> shows: its anchor, else the unit itself.</summary>
     public Vector3 GetBuffRoot(int index) =>
         index >= 0 && index < buffRoot.Length && EngineObject.IsAlive(buffRoot[index]) ? buffRoot[index].Position : Transform.Position;
+
+    /// <summary>A unit has no light of its own to switch; the flash of a hit is <see cref="Light"/>.</summary>
+    public void DoLight() { }
 
     /// <summary>
     /// Flashes the role art <paramref name="count"/> times, <paramref name="time"/> seconds on and off: a warm glow

@@ -2,6 +2,7 @@ using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Editing;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Shop;
@@ -82,6 +83,17 @@ public class FeatureWindowTests : EditingTest
         Notify(NormalEventArgs.Action.BattleClick);
         Notify(NormalEventArgs.Action.FightSearchOpponent);
         Assert.Equal((int)StateID.FightSearchOpponentState, Current);
+    }
+
+    [Fact]
+    public void A_challenger_invasion_click_without_a_stage_keeps_the_window_open()
+    {
+        Notify(NormalEventArgs.Action.BattleClick);
+        var window = Panel.gbPanel;
+        Notify(NormalEventArgs.Action.ChallengerInvasionClick);
+        Assert.Equal((int)StateID.EditoringOtherPanelState, Current);
+        Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
+        Assert.Same(window, Panel.gbPanel);
     }
 
     [Theory]

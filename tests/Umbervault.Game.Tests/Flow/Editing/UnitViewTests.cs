@@ -69,4 +69,22 @@ public class UnitViewTests : EditingTest
         Assert.Equal((int)StateID.EditoringState, Current);
         Assert.True(window.IsDestroyed);
     }
+
+    [Fact]
+    public void Only_closing_the_guild_war_window_brings_the_home_screen_back()
+    {
+        Start([StateID.EditoringGuildFightState], StateID.EditoringState);
+        var home = new SceneObject("Home");
+        View.editorView = home.AddComponent<Umbervault.Game.Hud.EditorUIView>();
+        home.SetActive(false);
+
+        // A war battle leaves the window's state without its close: the home screen stays away from its map.
+        Enter(StateID.EditoringGuildFightState);
+        Controller.fsm!.PerformTransition((int)StateID.EditoringState);
+        Assert.False(home.ActiveSelf);
+
+        Enter(StateID.EditoringGuildFightState);
+        Notify(NormalEventArgs.Action.CloseClick);
+        Assert.True(home.ActiveSelf);
+    }
 }
