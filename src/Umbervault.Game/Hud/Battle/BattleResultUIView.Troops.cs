@@ -2,8 +2,8 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Flow;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
 
