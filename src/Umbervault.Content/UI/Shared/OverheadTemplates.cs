@@ -73,8 +73,8 @@ public static class OverheadTemplates
         var root = Make.Object(name);
         var view = root.AddComponent<HpUIView>();
         var track = Make.Sprite(Make.Child(root, "Track"), KitSprites.BarTrack, width, height, sliced: true);
-        view.spriteHp = Overhead.Fill(track.SceneObject, width - 4, height - 4, KitColors.Health);
-        view.spriteEnemy = Overhead.Fill(track.SceneObject, width - 4, height - 4, KitColors.Refusal);
+        view.spriteHp = SideFill(track, width - 4, height - 4, KitColors.Health);
+        view.spriteEnemy = SideFill(track, width - 4, height - 4, KitColors.Refusal);
         view.spriteEnemy.SceneObject.Name = "Enemy";
         var buffs = Make.Child(root, "Buffs");
         buffs.Transform.LocalPosition = new Vector3(0, height / 2 + 16, 0);
@@ -86,4 +86,21 @@ public static class OverheadTemplates
         view.buffPrefab = Templates.Get(BuffIconPath);
         return root;
     });
+
+    /// <summary>How much of a side's colour the lost part of its health bar keeps.</summary>
+    public const float LostShare = 0.38f;
+
+    /// <summary>
+    /// One side's fill over a dim bed of the same colour, shown and hidden with it: what is lost still reads as an
+    /// empty bar of that side against the dark rock, not as a black pill.
+    /// </summary>
+    static Sprite SideFill(Sprite track, int width, int height, Color color)
+    {
+        var fill = Overhead.Fill(track.SceneObject, width, height, color);
+        var lost = Make.Sprite(Make.Child(fill.SceneObject, "Lost"), KitSprites.BarFill, width, height);
+        lost.Color = new Color(color.R * LostShare, color.G * LostShare, color.B * LostShare, 1);
+        lost.Depth = fill.Depth;
+        fill.Depth++;
+        return fill;
+    }
 }
