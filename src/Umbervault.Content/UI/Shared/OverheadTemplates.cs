@@ -73,8 +73,12 @@ public static class OverheadTemplates
         var root = Make.Object(name);
         var view = root.AddComponent<HpUIView>();
         var track = Make.Sprite(Make.Child(root, "Track"), KitSprites.BarTrack, width, height, sliced: true);
-        view.spriteHp = SideFill(track, width - 4, height - 4, KitColors.Health);
-        view.spriteEnemy = SideFill(track, width - 4, height - 4, KitColors.Refusal);
+        view.lostHp = Lost(track, width - 4, height - 4, KitColors.Health);
+        view.lostEnemy = Lost(track, width - 4, height - 4, KitColors.Refusal);
+        view.lostEnemy.SceneObject.Name = "Enemy Lost";
+        view.spriteHp = Overhead.Fill(track.SceneObject, width - 4, height - 4, KitColors.Health);
+        view.spriteEnemy = Overhead.Fill(track.SceneObject, width - 4, height - 4, KitColors.Refusal);
+        view.spriteHp.Depth = view.spriteEnemy.Depth = track.Depth + 2;
         view.spriteEnemy.SceneObject.Name = "Enemy";
         var buffs = Make.Child(root, "Buffs");
         buffs.Transform.LocalPosition = new Vector3(0, height / 2 + 16, 0);
@@ -91,16 +95,14 @@ public static class OverheadTemplates
     public const float LostShare = 0.38f;
 
     /// <summary>
-    /// One side's fill over a dim bed of the same colour, shown and hidden with it: what is lost still reads as an
-    /// empty bar of that side against the dark rock, not as a black pill.
+    /// A dim bed of a side's colour under its fill, shown with it: what is lost still reads as an empty bar of that
+    /// side against the dark rock, not as a black pill.
     /// </summary>
-    static Sprite SideFill(Sprite track, int width, int height, Color color)
+    static Sprite Lost(Sprite track, int width, int height, Color color)
     {
-        var fill = Overhead.Fill(track.SceneObject, width, height, color);
-        var lost = Make.Sprite(Make.Child(fill.SceneObject, "Lost"), KitSprites.BarFill, width, height);
+        var lost = Make.Sprite(Make.Child(track.SceneObject, "Lost"), KitSprites.BarFill, width, height);
         lost.Color = new Color(color.R * LostShare, color.G * LostShare, color.B * LostShare, 1);
-        lost.Depth = fill.Depth;
-        fill.Depth++;
-        return fill;
+        lost.Depth = track.Depth + 1;
+        return lost;
     }
 }
