@@ -1,3 +1,4 @@
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Hatchery;
@@ -34,5 +35,28 @@ public sealed class HatcheryModelWaitTests : CoreTest
         Assert.Equal((1, seen), (holder.ChildCount, holder.GetChild(0).SceneObject.ActiveSelf));
         Frames(10);
         Assert.Equal(0f, NetworkLoading.instance!.GetComponent<Widget>()!.Alpha);
+    }
+
+    [Fact]
+    public void The_demon_s_effects_go_dark_and_come_back_and_a_cleared_model_takes_its_effects_with_it()
+    {
+        var view = new SceneObject("Progress").AddComponent<HatcherySettingView>();
+        var holder = new SceneObject("Holder").Transform;
+        holder.SetParent(view.Transform);
+        view.devilTrans = holder;
+        Frames(1);
+        view.LoadDemoPrefab("De003_1", holder, null);
+        Frames(10);
+        var glow = new SceneObject("Glow");
+        glow.AddComponent<ParticleSystem>();
+        glow.Transform.SetParent(holder.GetChild(0));
+
+        view.SetDemonRender(false);
+        Assert.False(glow.ActiveSelf);
+        view.SetDemonRender(true);
+        Assert.True(glow.ActiveSelf);
+
+        view.ClearDemon();
+        Assert.Null(view.demonParticles);
     }
 }
