@@ -6,7 +6,6 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
-using Umbervault.Game.Flow;
 using Umbervault.Game.UI.MessageBox;
 using Mv = Umbervault.Game.Core.Events.MvEventArgs.Action;
 
@@ -49,8 +48,10 @@ public class BraveFightUIView : BaseComponet
         foreach (var skill in skills)
         {
             if (skillButtonTemplate is null || gridSkill is null) break;
-            var copy = ResourceService.CreateSceneObjectByPoolAndChangeName(skillButtonTemplate.Name, skillButtonTemplate, gridSkill.Transform, false);
-            if (copy?.GetComponent<BraveSkillItem>() is not { } item) continue;
+            var copy = SceneObject.Instantiate(skillButtonTemplate, gridSkill.Transform);
+            copy.Name = skillButtonTemplate.Name;
+            copy.SetActive(true);
+            if (copy.GetComponent<BraveSkillItem>() is not { } item) continue;
             item.InitData(skill);
             listSkillButton.Add(item);
         }
