@@ -13,7 +13,8 @@ namespace Umbervault.Content.Ranking;
 
 /// <summary>
 /// The profile window: who the villain is on the left (league, name, level, trophies, guild), the lifetime deeds on
-/// the right, which show once the server has counted them.
+/// the right. The deeds stand from the start, their numbers blank until the server has counted them: a visited
+/// player's profile fills them without showing the block itself.
 /// </summary>
 public static class ProfileTemplates
 {
@@ -35,12 +36,13 @@ public static class ProfileTemplates
 
     static SceneObject Identity(UIPlayerInfo ui)
     {
-        var bar = ProgressBar(0).Size(180);
+        var bar = ProgressBar(0).Size(220);
         var tween = bar.AddComponent<TweenSlider>();
         tween.Duration = 0.6f;
         ui.expTweenSlider = tween;
-        var percent = Title(Words("0"), KitFonts.Small);
-        var counter = percent.AddComponent<TweenValue>();
+        // The counter only learns whether the level is as good as full (0 or 1): it stays out of sight, and the bar
+        // shows how far the level has come.
+        var counter = Title(Words("0"), KitFonts.Small).Hidden().AddComponent<TweenValue>();
         counter.Duration = 0.6f;
         ui.expTweenValue = counter;
         var column = Column(
@@ -48,7 +50,7 @@ public static class ProfileTemplates
                 RankingPieces.Line(out ui.rankNameLabel!, 280, KitFonts.Body, KitColors.TitleGold, alignment: TextAlignment.Center),
                 RankingPieces.Line(out ui.nameLabel!, 320, KitFonts.Heading, KitColors.Parchment, alignment: TextAlignment.Center),
                 SecondaryButton(Text.ProfileRename).Bind(out ui.renameButton),
-                Row(Note(Text.ProfileLevel), RankingPieces.Line(out ui.lvLabel!, 40, KitFonts.Heading, KitColors.TitleGold), bar, percent, Note(Words("%"))).Gap(6),
+                Row(Note(Text.ProfileLevel), RankingPieces.Line(out ui.lvLabel!, 40, KitFonts.Heading, KitColors.TitleGold), bar, counter.SceneObject).Gap(6),
                 Row(Note(Text.ProfileTrophies), Spacer(), RankingPieces.Amount(RankingSprites.Trophy, out ui.trophyQuantityLabel!, 96, KitColors.TitleGold)),
                 Divider(),
                 Pages(
@@ -76,7 +78,7 @@ public static class ProfileTemplates
                         (Text.StatSoulMined, l => ui.soulCollectedLabel = l), (Text.StatGoldLooted, l => ui.goldLootedLabel = l),
                         (Text.StatStoneLooted, l => ui.stoneLootedLabel = l), (Text.StatSoulLooted, l => ui.soulLootedLabel = l)))
                     .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Padding))
-            .Named("Progress").Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit).Hidden();
+            .Named("Progress").Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit);
         ui.progressParent = stats;
         return Pages(stats).Fill();
     }

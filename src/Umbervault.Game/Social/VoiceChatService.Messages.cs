@@ -71,10 +71,15 @@ public static partial class VoiceChatService
 
     public static void RemoveUploadReccordFileFinishAction() => UploadReccordFileFinishAction = null;
 
-    // The pending download-then-play keeps one pair of actions: the latest request's.
-    public static void AddUIViewPlayReocrdSUCC(Action? success) => UIViewPlayReocrdSUCC = success;
+    // The pending download-then-play's actions: a play request assigns its pair, so the latest request's wins; the
+    // add and remove operations chain or unchain one more action, and the argument-less removes clear them.
+    public static void AddUIViewPlayReocrdSUCC(Action? success) => UIViewPlayReocrdSUCC += success;
 
-    public static void AddUIViewPlayReocrdERR(Action? error) => UIViewPlayReocrdERR = error;
+    public static void AddUIViewPlayReocrdERR(Action? error) => UIViewPlayReocrdERR += error;
+
+    public static void RemoveUIViewPlayReocrdSUCC(Action? success) => UIViewPlayReocrdSUCC -= success;
+
+    public static void RemoveUIViewPlayReocrdERR(Action? error) => UIViewPlayReocrdERR -= error;
 
     public static void RemoveUIViewPlayReocrdSUCC() => UIViewPlayReocrdSUCC = null;
 
@@ -98,8 +103,8 @@ public static partial class VoiceChatService
         int result = Voice.PlayRecordedFile(path);
         if (result == VoiceResult.PlayFileFailed)
         {
-            AddUIViewPlayReocrdSUCC(success);
-            AddUIViewPlayReocrdERR(error);
+            UIViewPlayReocrdSUCC = success;
+            UIViewPlayReocrdERR = error;
             DownloadFile(fileId, error);
         }
         else if (result == VoiceResult.Success) success?.Invoke();

@@ -21,6 +21,16 @@ public class RankingPiecesTests : GameTest
         Assert.Equal(shown, ProfileTexts.Rate(wins, losses));
 
     [Fact]
+    public void The_deeds_show_plain_counts_and_both_challenger_lines_read_the_one_counter()
+    {
+        var ui = new SceneObject("Info").AddComponent<UIPlayerInfo>();
+        Label Line(string name) => new SceneObject(name).AddComponent<Label>();
+        (ui.goldLootedLabel, ui.braveKilledCountLabel, ui.intruderKilledCountLabel, ui.atkSuccessRateLabel) = (Line("Gold"), Line("Brave"), Line("Intruder"), Line("Rate"));
+        ProfileTexts.SetUserGameProgress(ui, new Protocol.Messages.Player.UserGameProgress { goldPlunder = 1234567, killChallengers = 1500, attackWins = 3 });
+        Assert.Equal(("1234567", "1500", "1500", "100.0%"), (ui.goldLootedLabel.Text, ui.braveKilledCountLabel.Text, ui.intruderKilledCountLabel.Text, ui.atkSuccessRateLabel.Text));
+    }
+
+    [Fact]
     public void Places_with_equal_rewards_share_one_group_the_richest_first_even_when_not_consecutive()
     {
         GuildCrownRankingRewardSetting Row(long place, int jewels) => new() { ranking = place, jewels = jewels };
@@ -115,10 +125,11 @@ public class RankingPiecesTests : GameTest
 
     [Theory]
     [InlineData(0f, 0)]
-    [InlineData(0.376f, 38)]
-    [InlineData(0.994f, 99)]
-    [InlineData(1f, 100)]
-    public void The_experience_number_counts_to_the_percentage_and_the_bar_to_the_fraction(float fraction, int percent)
+    [InlineData(0.376f, 0)]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.62f, 1)]
+    [InlineData(1f, 1)]
+    public void The_experience_number_counts_to_the_nearest_whole_of_the_fraction_and_the_bar_to_the_fraction(float fraction, int nearest)
     {
         var holder = new SceneObject("Info");
         var ui = holder.AddComponent<UIPlayerInfo>();
@@ -127,7 +138,7 @@ public class RankingPiecesTests : GameTest
 
         ProfileTexts.SetExpPercent(ui, fraction);
 
-        Assert.Equal(percent, ui.expTweenValue.to);
+        Assert.Equal(nearest, ui.expTweenValue.to);
         Assert.Equal(fraction, ui.expTweenSlider.to);
     }
 }

@@ -99,9 +99,34 @@ public sealed class VoiceMessageTests : GameTest
         VoiceChatService.DownloadAndPlayReocrdFile(other, () => second = true, null);
         Poll();
         Assert.Equal((false, true), (first, second));
+    }
+
+    [Fact]
+    public void The_pending_plays_actions_chain_and_unchain_one_more_and_clear()
+    {
+        int calls = 0;
+        Action count = () => calls++, twice = () => calls += 10;
+        VoiceChatService.UIViewPlayReocrdSUCC = count;
+        VoiceChatService.AddUIViewPlayReocrdSUCC(twice);
+        VoiceChatService.UIViewPlayReocrdSUCC?.Invoke();
+        Assert.Equal(11, calls);
+        VoiceChatService.RemoveUIViewPlayReocrdSUCC(twice);
+        VoiceChatService.UIViewPlayReocrdSUCC?.Invoke();
+        Assert.Equal(12, calls);
+        VoiceChatService.AddUIViewPlayReocrdERR(count);
         VoiceChatService.RemoveUIViewPlayReocrdSUCC();
         VoiceChatService.RemoveUIViewPlayReocrdERR();
-        Assert.Null(VoiceChatService.UIViewPlayReocrdSUCC);
+        Assert.Equal((null, null), (VoiceChatService.UIViewPlayReocrdSUCC, VoiceChatService.UIViewPlayReocrdERR));
+    }
+
+    [Fact]
+    public void A_clip_that_cannot_be_fetched_gives_its_play_button_back_through_the_error_action()
+    {
+        bool played = false, failed = false;
+        VoiceChatService.DownloadAndPlayReocrdFile("clip-never-uploaded", () => played = true, () => failed = true);
+        Assert.False(failed);
+        Poll();
+        Assert.Equal((false, true), (played, failed));
     }
 }
 

@@ -15,7 +15,8 @@ public sealed class BraveBubbleTests : UnitTest
     {
         var root = new SceneObject("BraveHintPrefab");
         var controller = new AnimatorController("bubble");
-        var type = controller.AddState("Type3", new AnimationClip("Type3") { Loop = true });
+        var type = controller.AddState("Type0", new AnimationClip("Type0") { Loop = true });
+        controller.AddState("Type3", new AnimationClip("Type3") { Loop = true });
         controller.AddState(BraveBubbleView.DeadBonus, new AnimationClip(BraveBubbleView.DeadBonus) { Length = 0.2f })
             .Then(controller.AddState(BraveBubbleView.BonusEnd, new AnimationClip(BraveBubbleView.BonusEnd)));
         controller.DefaultState = type;
@@ -37,6 +38,20 @@ public sealed class BraveBubbleTests : UnitTest
     }
 
     static int[] Shown(BraveBubbleView bubble) => [.. bubble.tranResIcon.Select((t, i) => (t, i)).Where(x => x.t.SceneObject.ActiveSelf).Select(x => x.i)];
+
+    [Fact]
+    public void A_bubble_shown_again_keeps_its_challengers_face()
+    {
+        var bubble = Bubble(new ChallengerAppearSetting { gold = 10 });
+        bubble.PlayNormal(3);
+
+        bubble.SceneObject.SetActive(false);
+        Frames(1);
+        bubble.SceneObject.SetActive(true);
+        Frames(1);
+
+        Assert.True(bubble.ani!.GetCurrentStateInfo(0).IsName("Type3"));
+    }
 
     [Fact]
     public void A_challenger_with_nothing_to_pay_loses_its_bubble_at_once()

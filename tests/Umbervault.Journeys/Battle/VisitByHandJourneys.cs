@@ -67,7 +67,8 @@ public sealed class VisitByHandJourneys
         // The player bar opens the rival's profile.
         game.Tap(hud.playerInfoBtn!.SceneObject);
         var profile = hud.playerInfoView!.GetComponent<Game.Ranking.Profile.UIPlayerInfo>()!;
-        game.Until(() => profile.nameLabel!.Text == rival, "the rival's profile").Frames(10).Snap("profile");
+        game.Until(() => profile.nameLabel!.Text == rival && profile.loginDaysCountLabel!.Text.Length > 0, "the rival's profile with its deeds").Frames(10).Snap("profile");
+        Assert.True(profile.progressParent!.ActiveInHierarchy, "the rival's deeds are in sight");
         game.Tap(profile.closeButton!.SceneObject);
 
         game.Tap(hud.buttonBattle!.SceneObject).UntilHomeUncovered().UntilHomeReady().Snap("home");

@@ -34,7 +34,7 @@ public sealed class RankingJourneys
         game.Operator.GiveItemsAsync(Game.Startup.Login.AccountService.GetSavedUserID(), PlayerInfoController.CHANGE_NAME_ITEM_ID, 1).GetAwaiter().GetResult();
         Relogin.Again(game);
         game.Tap(MainGameView.instance!.editorView!.buttonPlayerInfo!.SceneObject)
-            .Until(() => Find<UIPlayerInfo>()?.progressParent?.ActiveSelf == true, "the profile's deeds").Frames(20).Snap("profile");
+            .Until(() => Find<UIPlayerInfo>() is { progressParent.ActiveSelf: true, loginDaysCountLabel.Text.Length: > 0 }, "the profile's deeds").Frames(20).Snap("profile");
         int jewels = UserData.instance.userOwnedResources!.jewels!.value;
         Rename(game, "Ashenmoor").Until(() => UserData.instance.GetUserName() == "Ashenmoor", "the name the scroll paid for").Frames(10).Snap("renamed-scroll");
         Assert.Equal(jewels, UserData.instance.userOwnedResources.jewels.value);

@@ -2,7 +2,6 @@ using System.Globalization;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
-using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Player;
 
@@ -32,7 +31,7 @@ public static class ProfileTexts
             (ui.goldLootedLabel, p.goldPlunder), (ui.stoneLootedLabel, p.stonePlunder), (ui.soulLootedLabel, p.soulPlunder),
         ];
         foreach (var (label, value) in counts)
-            if (label is not null) label.Text = Amounts.Of(value);
+            if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
         if (ui.atkSuccessRateLabel is { } atk) atk.Text = Rate(p.attackWins, p.attackLoses);
         if (ui.defSuccessRateLabel is { } def) def.Text = Rate(p.defendWins, p.defendLose);
     }
@@ -54,15 +53,15 @@ public static class ProfileTexts
     }
 
     /// <summary>
-    /// The bar fills to the fraction, and its number counts up to the rounded percentage; the fraction itself
-    /// would round to 0 or 1 only.
+    /// The bar fills to the fraction; the counter counts to the whole number nearest to the fraction (a half to the
+    /// even one), so it ends at 1 only for a level as good as full.
     /// </summary>
     public static void SetExpPercent(UIPlayerInfo ui, float fraction)
     {
         if (ui.expTweenValue is { } number)
         {
             number.from = 0;
-            number.to = (int)MathF.Round(fraction * 100, MidpointRounding.ToEven);
+            number.to = (int)MathF.Round(fraction, MidpointRounding.ToEven);
             number.ResetToBeginning();
             number.PlayForward();
         }

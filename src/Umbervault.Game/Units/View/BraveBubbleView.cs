@@ -29,6 +29,8 @@ public class BraveBubbleView : BaseComponet
     [NonSerialized] public int playIndex;
     [NonSerialized] public List<KeyValuePair<int, int>> playList = [];
     [field: NonSerialized] public BraveController? bc { get; private set; }
+    // The face last asked for: an animator shown again starts over from its default state, which has no face.
+    [NonSerialized] int face = -1;
 
     protected override void OnCreate()
     {
@@ -40,6 +42,12 @@ public class BraveBubbleView : BaseComponet
     protected override void OnDestroy() => buttonTouch?.OnClick.Remove(OnClick);
 
     protected override void OnStart() => Facing.FaceCamera(Transform);
+
+    protected override void OnEnable()
+    {
+        // Hidden with the dungeon while a window covered it: a living challenger's bubble shows its face again.
+        if (face >= 0 && playIndex == 0) PlayFace();
+    }
 
     public void Init(ChallengerAppearSetting setting, BraveController? bc)
     {
@@ -64,7 +72,13 @@ public class BraveBubbleView : BaseComponet
         if (ani is not null && ani.GetCurrentStateInfo(0).IsName(BonusEnd)) PlayBonus();
     }
 
-    public void PlayNormal(int index) => ani?.Play(TypePrefix + index.ToString(CultureInfo.InvariantCulture));
+    public void PlayNormal(int index)
+    {
+        face = index;
+        PlayFace();
+    }
+
+    void PlayFace() => ani?.Play(TypePrefix + face.ToString(CultureInfo.InvariantCulture));
 
     public void PlayBonus()
     {
