@@ -14,4 +14,6 @@ public static class ArmySprites
     public const string Hourglass = "Item_13003";
     public const string Ad = "icon_ad";
     public const string Minus = "icon_minus";
+    /// <summary>The egg asleep in its straw, on the hatchery's stage while nothing hatches.</summary>
+    public const string Nest = "hatch_nest";
 }

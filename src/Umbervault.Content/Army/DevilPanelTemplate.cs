@@ -17,10 +17,12 @@ namespace Umbervault.Content.Army;
 /// </summary>
 internal static class DevilPanelTemplate
 {
-    public const int Width = 312, Height = 232;
-    const int Head = 100, Side = 164;
+    // Two cards stand one over the other in the window; the head leaves the line about the demon room to breathe
+    // above a row of buttons.
+    public const int Width = 312, Height = 236;
+    const int Head = 92, Side = 164;
     // The name stops short of the info button on the card's corner, in a size every demon's name fits, so the four
-    // cards' names stand alike.
+    // cards' names stand alike; the level and the status under it take the same width, so the three share a middle.
     const int NameWidth = Side - 32;
 
     public static SceneObject Build()
@@ -36,7 +38,7 @@ internal static class DevilPanelTemplate
                     Column(
                         ArmyParts.Line("Name", KitFonts.Body, KitColors.TitleGold, NameWidth, out view.nameLabel, bold: true, TextAlignment.Left),
                         ArmyParts.Line("Level", KitFonts.Body, KitColors.Parchment, NameWidth, out view.levelLabel, alignment: TextAlignment.Left),
-                        ArmyParts.Line("Status", KitFonts.Body, KitColors.TitleGold, Side, out view.statusLocalize, bold: true, TextAlignment.Left),
+                        ArmyParts.Line("Status", KitFonts.Body, KitColors.TitleGold, NameWidth, out view.statusLocalize, bold: true, TextAlignment.Left),
                         Note(Text.DemonTopLevel).Named("TopLevel").Bind(out SceneObject top),
                         Revival(view))
                     .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2))

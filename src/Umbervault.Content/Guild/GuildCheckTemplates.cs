@@ -41,8 +41,9 @@ public static class GuildCheckTemplates
         var row = Ui.Row(
                 Picture("Rank_01", 40).Named("League"),
                 RankingPieces.Line(out var level, 48, KitFonts.Body, KitColors.TitleGold),
-                RankingPieces.Line(out var name, 280, KitFonts.Body),
-                RankingPieces.Amount(RankingSprites.Trophy, out var trophies, 80),
+                RankingPieces.Line(out var name, 264, KitFonts.Body),
+                // Room for thousands marks, clear of the time beside them.
+                RankingPieces.Amount(RankingSprites.Trophy, out var trophies, 96),
                 RankingPieces.Line(out var applied, 150, KitFonts.Small, KitColors.ParchmentMuted, bold: false),
                 Spacer(),
                 SecondaryButton(Text.GuildRefuse).Bind(out Button refuse),

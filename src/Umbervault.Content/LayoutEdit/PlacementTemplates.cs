@@ -47,11 +47,10 @@ public static class PlacementTemplates
         var view = root.AddComponent<BuildingCreateButton>();
 
         var front = StoreCard.Face("Front",
-            StoreCard.ModelSlot("Picture", StoreCard.Picture).Bind(out view.spriteIcon),
+            StoreCard.ModelSlot("Picture", StoreCard.Picture).Bind(out view.spriteIcon).Grow(),
             StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
             Row(Note(Words("")).Bind(out view.capacityLabel), Spacer(), Note(Words("")).Bind(out view.sizeLabel)).Named("Counts"),
             Row(Picture(ShopSprites.Hourglass, 22), Note(Words("")).Bind(out view.timeLabel), Spacer()).Named("Time"),
-            Spacer(),
             Row(Spacer(), StoreCard.Plate("Cost",
                 Pages(Picture("icon_coin", 26).Bind(out view.goldSprite), Picture("icon_stone", 26).Bind(out view.stoneSprite)),
                 StoreCard.Line("Price", KitFonts.Body, KitColors.Parchment, bold: true, TextAlignment.Left).Bind(out view.resourceLabel).Size(96)), Spacer()));

@@ -14,7 +14,8 @@ namespace Umbervault.Content.Quests;
 /// <summary>The quest window's three pages, each a header over its pooled list of bars.</summary>
 internal static class QuestPages
 {
-    const int ListHeight = 3 * QuestPanelTemplate.Row + 64, ShortListHeight = 3 * QuestPanelTemplate.Row + 8;
+    // Every page's well is one height, the next bar peeking at its foot; the dungeon's leads with the recommended quest.
+    const int ListHeight = 3 * QuestPanelTemplate.Row + 64, ShortListHeight = 2 * QuestPanelTemplate.Row + 64;
 
     public static SceneObject Dungeon()
     {

@@ -36,11 +36,11 @@ internal static class BuildingButtonTemplate
         var free = StoreCard.Plate("FreeBtn", Title(Text.ShopFree, KitFonts.Button));
 
         var front = StoreCard.Face("Front",
-            StoreCard.ModelSlot("Picture", StoreCard.Picture).Bind(out view.spriteIcon),
+            // The model takes the card's spare height, so no empty band parts the words from the price.
+            StoreCard.ModelSlot("Picture", StoreCard.Picture).Bind(out view.spriteIcon).Grow(),
             StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
             Row(Note(Words("")).Bind(out view.capacityLabel), Spacer(), sizePill).Named("Counts"),
             StoreCard.Words("Unlock", KitFonts.Small, KitColors.ParchmentMuted, 2).Bind(out view.unlockLabel),
-            Spacer(),
             Row(Spacer(), Layered(price, free), Spacer()).Named("PriceRow"));
         Make.Pressable(front);
         view.button = front.GetComponent<Button>();

@@ -15,7 +15,8 @@ namespace Umbervault.Content.Shop;
 /// </summary>
 internal static class ProductButtonTemplates
 {
-    const int Picture = 96;
+    // As large as the card with the most lines has room for; on the others it stands in the middle of the room left.
+    const int Picture = 120;
 
     public static SceneObject[] All() => [Resource(), Deco(), Shield(), Item(), Worker()];
 
@@ -27,7 +28,13 @@ internal static class ProductButtonTemplates
         return root;
     }
 
-    static SceneObject Art(out Sprite sprite) => Ui.Picture("Item_11001", Picture, Picture).Bind(out sprite).Named("Picture");
+    /// <summary>The picture, centred in the card's spare height, so no empty band parts the words from the price.</summary>
+    static SceneObject Art(out Sprite sprite, SceneObject? corner = null)
+    {
+        var picture = Ui.Picture("Item_11001", Picture, Picture).Bind(out sprite).Named("Picture");
+        if (corner is not null) picture.With(corner, UiPivot.BottomRight, 2);
+        return Row(picture).Named("PictureRow").Arrange(MainAlign.Center).Grow();
+    }
 
     /// <summary>The price plate: the currency's icon and the price, normal or red, one at a time.</summary>
     static SceneObject Price(out Sprite icon, out Label price, out Label red) =>
@@ -66,7 +73,6 @@ internal static class ProductButtonTemplates
             Art(out var art),
             StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
             StoreCard.Line("Gives", KitFonts.Small, KitColors.Parchment).Bind(out view.labelCapacity),
-            Spacer(),
             Price(out var jewelIcon, out var price, out var red));
         view.spriteIcon = art;
         view.labelBuy = price;
@@ -87,7 +93,7 @@ internal static class ProductButtonTemplates
     /// <summary>The front (picture, the kind's lines, the price plate) and the back with the description.</summary>
     static void Faces(SceneObject root, StoreProductFaces view, SceneObject picture, SceneObject[] lines, out Sprite currency, out Label about)
     {
-        var front = Front(view, [picture, .. lines, Spacer(), Price(out currency, out var price, out var red)]);
+        var front = Front(view, [picture, .. lines, Price(out currency, out var price, out var red)]);
         view.labelPrice = price;
         view.redPriceLabel = red;
         Make.Adopt(root, front);
@@ -120,7 +126,7 @@ internal static class ProductButtonTemplates
     {
         using var _ = TemplateScope.Begin();
         var (root, view) = Card<StoreItemView>(StoreModel.ButtonType.Button_Item);
-        Faces(root, view, Art(out var art).With(Title(Words("x1"), KitFonts.Body).Bind(out view.quaLabel), UiPivot.BottomRight, 2), [
+        Faces(root, view, Art(out var art, Title(Words("x1"), KitFonts.Body).Bind(out view.quaLabel)), [
                 StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
                 StoreCard.Line("Holds", KitFonts.Small, KitColors.Parchment).Bind(out view.labelContent),
                 StoreCard.Line("Bought", KitFonts.Small, KitColors.ParchmentMuted).Bind(out view.buyCountLabel)],

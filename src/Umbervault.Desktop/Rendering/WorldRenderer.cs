@@ -15,6 +15,7 @@ public sealed partial class WorldRenderer : IDisposable
     readonly OutlineShader outline = new();
     readonly ParticleShader particles = new();
     readonly GpuMesh particleMesh = new(Shapes.ParticleDisc());
+    readonly InstanceStream instances = new();
 
     readonly SpriteTextureCache? textures;
 
@@ -73,6 +74,7 @@ public sealed partial class WorldRenderer : IDisposable
         shaders.SetFrame(frame.Lighting, view.Position);
         frame.SortSingles(view.Position);
         frame.SortOpaque(view.Position, shaders.Lights);
+        instances.Begin();
 
         DrawPass(frame, transparent: false);
         DrawOutlines(frame);
@@ -103,7 +105,7 @@ public sealed partial class WorldRenderer : IDisposable
             if (transparent)
             {
                 var instancedMaterial = shaders.SetSurface(true, surface, texture, batch.LightsReaching(lights));
-                Raylib.DrawMeshInstanced(batch.Mesh.Mesh, instancedMaterial, batch.Transforms, batch.Count);
+                DrawCopies(batch.Mesh, instancedMaterial, batch.Transforms, 0, batch.Count);
                 continue;
             }
             var runs = batch.Runs;
@@ -111,11 +113,7 @@ public sealed partial class WorldRenderer : IDisposable
             {
                 var run = runs[r];
                 var instancedMaterial = shaders.SetSurface(true, surface, texture, run.Lights);
-                unsafe
-                {
-                    fixed (Matrix4x4* copies = &batch.Transforms[run.Start])
-                        Raylib.DrawMeshInstanced(batch.Mesh.Mesh, instancedMaterial, copies, run.Count);
-                }
+                DrawCopies(batch.Mesh, instancedMaterial, batch.Transforms, run.Start, run.Count);
             }
         }
         var singles = frame.Singles;
@@ -151,8 +149,15 @@ public sealed partial class WorldRenderer : IDisposable
         void Draw(ParticleBatch batch)
         {
             if (batch.Count > 0)
-                Raylib.DrawMeshInstanced(particleMesh.Mesh, particles.Material, batch.Transforms, batch.Count);
+                DrawCopies(particleMesh, particles.Material, batch.Transforms, 0, batch.Count);
         }
+    }
+
+    /// <summary>Copies <paramref name="start"/> to <paramref name="start"/> + <paramref name="count"/> of <paramref name="copies"/>, drawn through the pass's one instance buffer.</summary>
+    unsafe void DrawCopies(GpuMesh mesh, in Material material, Matrix4x4[] copies, int start, int count)
+    {
+        fixed (Matrix4x4* first = &copies[start])
+            instances.Draw(mesh.Mesh, material, first, count);
     }
 
     static void DrawRibbons(WorldFrame frame)
@@ -195,7 +200,7 @@ public sealed partial class WorldRenderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         for (var i = 0; i < outlines.Count; i++)
             if (outlines[i].Count > 0)
-                Raylib.DrawMeshInstanced(outlines[i].Mesh.Mesh, outline.Material, outlines[i].Transforms, outlines[i].Count);
+                DrawCopies(outlines[i].Mesh, outline.Material, outlines[i].Transforms, 0, outlines[i].Count);
         Raylib.EndBlendMode();
         Rlgl.SetCullFace(1);
     }
@@ -215,6 +220,7 @@ public sealed partial class WorldRenderer : IDisposable
     {
         if (bareMaterial is { } bare) Raylib.UnloadMaterial(bare);
         ShadowMesh.Dispose();
+        instances.Dispose();
         textures?.Dispose();
         outline.Dispose();
         particleMesh.Dispose();

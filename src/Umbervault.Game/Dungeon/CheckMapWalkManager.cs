@@ -15,7 +15,7 @@ public sealed class CheckMapWalkManager : SingletonInstanceBase<CheckMapWalkMana
     /// <summary>The registry keeps a holder of the one object; a restart drops it, and the next use builds a new one.</summary>
     public static CheckMapWalkManager Instance => instance;
 
-    /// <summary>The open mines of the map under check.</summary>
+    /// <summary>The open mines of the map under check; the check lets go of them, and of the map, once it is done.</summary>
     public List<ResourceController> resourceList = [];
 
     public MapModel? mapModel;
@@ -39,6 +39,11 @@ public sealed class CheckMapWalkManager : SingletonInstanceBase<CheckMapWalkMana
                 mapModel.ChangeMap();
             }
         }
+        // The one road check lives as long as the game: holding the checked map would keep the last raid's whole
+        // dungeon in memory after the player has gone home.
+        mapModel = null;
+        dungeon = null;
+        resourceList = [];
         isAllOpen();
     }
 

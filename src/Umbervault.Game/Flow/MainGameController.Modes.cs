@@ -22,6 +22,9 @@ public partial class MainGameController
         if (leavingHome && MainGameModel.GetUserMapModel()?.CreateCurrentMapData() is { Count: > 0 } home)
             UserData.instance.SetUserDungeonData(home);
         Reuse(leavingHome);
+        // Home is no battle: the last one's model, with every object of the defender's dungeon it numbered, goes now
+        // rather than when the next battle takes its place.
+        if (globalGameState == GameState.Editoring) MainGameModel.ForgetBattle();
         MainGameModel.GlobalGameState = globalGameState;
         InitView(mapModel);
         // A raid opens on the defender's dug-out rooms as the home does on its own; every other mode away from the

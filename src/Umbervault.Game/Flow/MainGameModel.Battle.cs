@@ -20,7 +20,8 @@ public partial class MainGameModel
 
     public static BattleModel? GetBattleModel() => battleModel;
 
-    static void ResetBattle()
+    /// <summary>Forgets the battle, its record and its numbered objects, once the game has left it.</summary>
+    public static void ForgetBattle()
     {
         battleModel = null;
         braveInvasionData = null;

@@ -28,7 +28,8 @@ public partial class MainGameModel
 
     /// <summary>
     /// Forgets guards, followers, workers and the units of the battle and numbers them anew; the appeared
-    /// challengers are made again at home. The battle, record and visit models stay until the next mode entry.
+    /// challengers are made again at home. The battle, record and visit models stay until the next mode entry (the
+    /// way home lets the battle's go).
     /// </summary>
     public void Reuse()
     {

@@ -12,7 +12,7 @@ public partial class MainGameModel
         GlobalGameState = GameState.Editoring;
         currentMap = null;
         currentDeco = null;
-        ResetBattle();
+        ForgetBattle();
     };
 
     public static GameState GlobalGameState { get; set; }

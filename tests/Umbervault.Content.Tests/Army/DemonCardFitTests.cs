@@ -1,4 +1,5 @@
 using Umbervault.Content.Tests.UI.Kit;
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Hatchery;
@@ -38,12 +39,14 @@ public sealed class DemonCardFitTests : KitScene
 
         var frame = RectOf(card);
         var about = RectOf(view.descriptionLabel.SceneObject);
+        // Two whole lines, not squeezed between the head and the buttons.
+        Assert.True(about.Height >= 2 * (KitFonts.Body + 4) - 0.5f, $"{state}: the line about the demon is squeezed to {about.Height}");
         foreach (var button in shown)
         {
             var r = RectOf(button.SceneObject);
             Assert.True(r.X >= frame.X && r.XMax <= frame.XMax && r.Y >= frame.Y && r.YMax <= frame.YMax,
                 $"{state}: the button {button.SceneObject.Name} at {r} stands over the card's edge {frame}");
-            Assert.True(r.YMax <= about.Y, $"{state}: the button {button.SceneObject.Name} at {r} crosses the line about the demon at {about}");
+            Assert.True(r.YMax <= about.Y - Spacing.Unit, $"{state}: the button {button.SceneObject.Name} at {r} crowds the line about the demon at {about}");
         }
     }
 }

@@ -56,6 +56,18 @@ public class RoadOpenCheckTests : DungeonTest
     }
 
     [Fact]
+    public void A_finished_check_keeps_no_hold_on_the_map_it_opened()
+    {
+        RockAllBut((row, col) => row is >= 17 and <= 21 && col is >= 17 and <= 21);
+        PathFinder.Scan();
+        mines[(2, 34)].buildModel.buildingState!.Status = BuildingStatus.Default;
+        Check();
+        var check = CheckMapWalkManager.Instance;
+        Assert.Equal((1, null, null), (called, check.mapModel, check.dungeon));
+        Assert.Empty(check.resourceList);
+    }
+
+    [Fact]
     public void The_way_to_the_nearest_open_mine_is_dug_where_the_player_may_dig()
     {
         RockAllBut((row, col) => row is >= 17 and <= 21 && col is >= 17 and <= 21);

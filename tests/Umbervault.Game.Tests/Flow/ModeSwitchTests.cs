@@ -140,6 +140,34 @@ public class ModeSwitchTests : ScriptedGameServer
         Assert.Equal((BuildingStatus.Upgrade, 500L, 9, 9), (throne.Status, throne.EndTime, throne.PositionX, throne.PositionY));
     }
 
+    // Made apart, so that no local of the test keeps the battle.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference InBattle()
+    {
+        MainGameModel.recordModel = new RecordModel();
+        return new WeakReference(MainGameModel.battleModel = new BattleModel());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_ways_home_let_the_last_battle_and_its_record_go(bool withWindow)
+    {
+        controller.mapList = [new BuildingStruct { BuildingID = BuildingUnitID.DungeonHeard, LV = 2 }];
+        MainGameModel.GlobalGameState = GameState.RePlaying;
+        var battle = InBattle();
+
+        if (withWindow) ResourceService.ReturnToEditGuildWar();
+        else ResourceService.ReturnToEdit();
+
+        Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
+        Assert.Null(MainGameModel.GetBattleModel());
+        Assert.Null(MainGameModel.recordModel);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(battle.IsAlive, "nothing else keeps the battle the player has left");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -56,6 +56,10 @@ public sealed class GuildFoundingJourneys
             .Frames(5).Snap("applicant menu");
         var applicantMenu = SceneObject.FindObjectOfType<InteractiveView>()!;
         Assert.Equal(2, applicantMenu.guildMemberInteractiveToButton.Values.Count(b => b.ActiveSelf));
+        // It opens past the applicant's words, which stay readable beside it.
+        var menuBox = Engine.Widgets.UiTools.ScreenRect(applicantMenu.bg!.SceneObject);
+        foreach (var words in new[] { rows[1].level, rows[1].playerName, rows[1].trophies, rows[1].lastLoginTime })
+            Assert.True(Engine.Widgets.UiTools.ScreenRect(words!.SceneObject).XMax <= menuBox.X + 1, $"the applicant's menu at {menuBox} covers \"{words.ShownText}\"");
         foreach (var (row, id) in new[] { (rows[0], heir), (rows[1], taken) })
             game.Tap(row.allow!.SceneObject).Until(() => UserData.instance.GetGuildMember(id) is not null, "the applicant to join").Tap(Localization.Get(Text.Ok)).Frames(10);
         Assert.False(applicantMenu.SceneObject.ActiveSelf);

@@ -59,8 +59,11 @@ public static class MapElementTemplate
         view.guildWarStarsView.guildWarStarViews = [.. stars.GetComponentsInChildren<GuildWarStarView>()];
         stars.SetActive(false);
         var tag = Make.Child(root, "Tag");
-        view.number = Make.Words(tag, default, KitFonts.Small, KitColors.TitleGold).Shadowed(1.5f);
-        tag.Transform.LocalPosition = new Vector3(-(ChessSize / 2 + 20), StarsAt, 0);
+        // At the size of the names, so the tag still reads when the whole map is shown.
+        // It ends short of the stars, and a longer tag reaches further out.
+        view.number = Make.Words(tag, default, KitFonts.Body, KitColors.TitleGold, bold: true).Shadowed(1.5f);
+        view.number.Pivot = UiPivot.Right;
+        tag.Transform.LocalPosition = new Vector3(-(ChessSize / 2 + 6), StarsAt, 0);
 
         var name = Make.Child(root, "Name");
         // The whole map shows at once, at under half size: names are set larger, never shrunk past reading. A long

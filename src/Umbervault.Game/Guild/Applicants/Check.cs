@@ -103,7 +103,8 @@ public sealed class Check(GuildMainController controller, int state) : GuildFSMS
     {
         Member.CloseMenu(View);
         if (applicant.userId == UserData.instance.userAccountInfo?.userID) return;
-        var at = InteractiveView.PointBeside(row.Transform, row.playerName);
+        // Past the row's last words, so the menu leaves the applicant's league, name, trophies and waiting time readable.
+        var at = InteractiveView.PointBeside(row.Transform, row.lastLoginTime ?? row.playerName);
         View?.GetInteractiveView(true)?.Open(applicant.userId, [GuildMemberInteractive.Mail, GuildMemberInteractive.Visit], at.X, at.Y, at.Z, (user, option) =>
         {
             if (option == GuildMemberInteractive.Visit) ResourceService.ChangeToVisit(user, true);

@@ -3,6 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Guild;
 
 namespace Umbervault.Game.Guild.Applicants;
@@ -48,7 +49,7 @@ public sealed class CheckGuildMemberItemView : Component
         if (rank is not null) rank.SpriteName = GuildLook.LeagueIcon(applicant.rank);
         if (level is not null) level.Text = StaticTableData.instance.GetUserLevel(applicant.exp).ToString(CultureInfo.InvariantCulture);
         if (playerName is not null) playerName.Text = applicant.userName;
-        if (trophies is not null) trophies.Text = applicant.trophyQuantity.ToString(CultureInfo.InvariantCulture);
+        if (trophies is not null) trophies.Text = Amounts.Of(applicant.trophyQuantity);
         if (lastLoginTime is not null) lastLoginTime.Text = GuildLook.Ago(applicant.date);
     }
 }

@@ -79,9 +79,13 @@ public sealed class GuildWarMapElementView : BaseComponet
         if (nameLabel is not null) PlayerText.Show(nameLabel, text);
     }
 
+    /// <summary>
+    /// The defender's tag at the keep's corner. Its closing full stop joins it to a name ("3-2.Name", as the battle
+    /// report writes it); standing alone over the keep it is left off.
+    /// </summary>
     public void SetTag(string text)
     {
-        if (number is not null) number.Text = text;
+        if (number is not null) number.Text = text.EndsWith('.') ? text[..^1] : text;
     }
 
     public void SetChess(string spriteName)
