@@ -37,7 +37,12 @@ public static class StoryCamera
         public Vector3 Euler => new(Pitch, Yaw, 0);
     }
 
-    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(19, 19, 27, 52, 0);
+    /// <summary>
+    /// The wide opening, and the hall the story comes back to between the waves: a little nearer and aimed short of
+    /// the throne, so that at 21:9, where the view loses a strip of its far and near ends, the near rooms stand whole
+    /// above the screen's foot and the heroes in them read larger.
+    /// </summary>
+    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(16, 19, 23, 52, 0);
 
     /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
     public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =

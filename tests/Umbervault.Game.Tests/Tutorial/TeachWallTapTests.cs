@@ -1,6 +1,7 @@
 using Umbervault.Engine.Gestures;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Tests.Dungeon;
 using Umbervault.Game.Tutorial;
@@ -9,22 +10,26 @@ using Umbervault.Game.Tutorial.Chapters;
 namespace Umbervault.Game.Tests.Tutorial;
 
 /// <summary>
-/// The building chapter's dig: a tap on the pointed wall, or on rock right beside it, digs the pointed wall; the
-/// pointed rock breathes light while it waits.
+/// The building chapter's dig: only a tap released on the pointed wall digs it; the pointed rock breathes light
+/// while it waits.
 /// </summary>
 public sealed class TeachWallTapTests : DungeonTest
 {
     [Theory]
-    [InlineData(10, 10, true)]
-    [InlineData(11, 10, true)]
-    [InlineData(9, 11, true)]
-    [InlineData(12, 10, false)]
-    [InlineData(10, 8, false)]
-    public void A_tap_counts_on_the_pointed_wall_or_the_rock_next_to_it(int row, int col, bool counts)
+    [InlineData(10, 10, true, true)]
+    [InlineData(11, 10, true, false)]
+    [InlineData(9, 11, true, false)]
+    [InlineData(10, 8, true, false)]
+    [InlineData(10, 10, false, false)]
+    public void A_tap_counts_on_the_pointed_wall_alone(int row, int col, bool tagged, bool counts)
     {
         var target = Rock(10, 10);
         var touched = row == 10 && col == 10 ? target : Rock(row, col);
-        Assert.Equal(counts, TeachBuildingState.Beside(touched, target));
+        touched.SceneObject.Tag = tagged ? TeachBuildingState.WallTag : "Untagged";
+        var tap = NormalEventArgs.GetInstance([NormalEventArgs.Action.OnTouchUp, new Gesture { Kind = GestureKind.TouchUp, PickedObject = touched.SceneObject }]);
+
+        Assert.Equal(counts, TeachBuildingState.IsTapOn(tap, target));
+        Assert.False(TeachBuildingState.IsTapOn(NormalEventArgs.GetInstance([NormalEventArgs.Action.OnTouchUp]), target));
     }
 
     [Fact]

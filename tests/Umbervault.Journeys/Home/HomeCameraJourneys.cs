@@ -108,12 +108,12 @@ public sealed class HomeCameraJourneys
     public void After_scouting_a_guild_war_defender_the_home_camera_stands_where_it_stood_at_the_start() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
-        var home = Rig.originPos!.Value;
-        Assert.Equal(home, Rig.Transform.LocalPosition);
-        var zoomedOut = Rig.cameras[0].Transform.LocalPosition;
-
         game.JoinComputerGuild();
         game.SkipTo(GuildBattleStatus.ApplicationAccepting).Relaunch().UntilHomeUncovered().UntilHomeReady();
+        // The home with its guild hall, framed at its opening zoom; the view may pan from the scene's own place to
+        // stand the rooms in the middle of the screen.
+        var home = Rig.Transform.LocalPosition;
+        var zoomedOut = Rig.cameras[0].Transform.LocalPosition;
         game.SkipTo(GuildBattleStatus.BattleStarting).OpenWar();
         var map = WarWindowSteps.Window!.view!.guildWarMainUIView!;
         game.Until(() => map.SceneObject.ActiveInHierarchy && map.enemyGuildMapController!.GetGuildWarMapElementViews().Count > 1, "the enemy's map");

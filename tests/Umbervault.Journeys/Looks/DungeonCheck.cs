@@ -21,10 +21,10 @@ internal static class DungeonCheck
     /// <summary>
     /// The share of the screen that the dug-out cells must cover at the home's opening zoom, by the screen's width over
     /// its height, the narrowest shape first: the opening view frames a new dungeon's rooms as near as its bars allow,
-    /// at 4:3 panned to stand them in the middle. They cover about 0.28 of a 4:3 screen, 0.24 of 16:9 and 0.18 of 21:9,
-    /// where the zoom is bound by the screen's height and rock shows at the sides.
+    /// panned to stand them in the middle and leaving the bare floor's far and near tips beyond the bars. They cover
+    /// about 0.42 of a 4:3 screen, 0.42 of 16:9 and 0.33 of 21:9, where the zoom is bound by the screen's height.
     /// </summary>
-    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.26f), (16f / 9, 0.22f), (21f / 9, 0.16f)];
+    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.38f), (16f / 9, 0.38f), (21f / 9, 0.3f)];
 
     public static float LeastDugOutShare(float aspect)
     {

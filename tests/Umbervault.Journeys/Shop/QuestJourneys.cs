@@ -56,6 +56,8 @@ public sealed class QuestJourneys
         game.Tap(game.Part<GetRewardView>().confirmButton!.SceneObject).Frames(30);
         Assert.True(Gold >= before);
         int gold = Gold;
+        // and then follow what the player owns.
+        Assert.Equal(gold, stores.goldValueView.tweemValue.to);
         Assert.True(MissionStates.IsClaimed(LoginQuest!.status));
 
         game.Skip(TimeSpan.FromSeconds(35)).Frames(30);

@@ -37,7 +37,7 @@ public static partial class BraveHudTemplate
         card.Transform.Find("Level")!.SceneObject.SetActive(false);
         card.Transform.Find("Column/Experience")!.SceneObject.SetActive(false);
         Make.Adopt(root, card.Pinned(UiPivot.TopLeft, slides["Top"]));
-        Make.Adopt(root, Fight(out view.fightUI, out view.switchView, slides));
+        Make.Adopt(root, Fight(out view.fightUI, out view.switchView, slides, card));
         Make.Adopt(root, Result(out view.resultUI));
         var holder = Make.Child(root, "Templates");
         Make.Adopt(holder, Mask().Bind(out view.maskGb));
@@ -46,7 +46,7 @@ public static partial class BraveHudTemplate
         return root;
     }
 
-    static SceneObject Fight(out BraveFightUIView? fight, out SwitchViewModeView? switchView, Dictionary<string, Transform> slides)
+    static SceneObject Fight(out BraveFightUIView? fight, out SwitchViewModeView? switchView, Dictionary<string, Transform> slides, SceneObject card)
     {
         var layer = Make.Object("Fight");
         var view = layer.AddComponent<BraveFightUIView>();
@@ -70,8 +70,10 @@ public static partial class BraveHudTemplate
 
         Make.Adopt(layer, DangerButton(Text.BattleGiveUp, BattleHudSprites.GiveUp).Bind(out view.buttonGiveup).Named("GiveUp")
             .Pinned(UiPivot.BottomRight, slides["Bottom"]));
+        // The view tools stand under the player's card, over the rock beside the dungeon's far end: at the left edge's
+        // middle they stood over the rooms on that side of a 4:3 screen.
         Make.Adopt(layer, Column(ViewSwitch(out switchView), RoundAction(HudSprites.Follow, Text.BattleFollow, out view.btnActorView))
-            .Gap(4).Named("Tools").Pinned(UiPivot.Left, slides["Left"]));
+            .Gap(4).Named("Tools").PinnedUnder(UiPivot.TopLeft, slides["Left"], card, gap: 3 * Spacing.Unit));
 
         var templates = Make.Child(layer, "Templates");
         Make.Adopt(templates, SkillButton().Bind(out view.skillButtonTemplate));

@@ -155,10 +155,12 @@ public sealed partial class PoolManager : ComponentSingleton<PoolManager>
 
     GameObjectInfo NewClone(SceneObject template, int useCount)
     {
-        var clone = SceneObject.Instantiate(template);
+        // Made straight under the persistent root, so that the clone wakes at its template's own scale: a clone
+        // made loose would take the world scale of a template kept on a screen (tiny under the screen root), and
+        // what reads its scale on waking (a button's press look) would keep that speck's scale for good.
+        var clone = SceneObject.Instantiate(template, DontDestroyRoot.instance.Transform, worldPositionStays: true);
         clone.Destroyed += forgetInUse;
         clone.SetActive(true);
-        DontDestroyRoot.instance.AddChild(clone.Transform);
         clone.Transform.LocalScale = template.Transform.LocalScale;
         return new GameObjectInfo { OriginalObject = template, CloneObject = clone, UseCount = useCount };
     }

@@ -8,15 +8,22 @@ namespace Umbervault.Game.Dungeon.Camera;
 /// <summary>
 /// Finds the zoom a dungeon opens at, so that the view frames its dug-out rooms rather than the rock around them, in
 /// any window shape: a new player's few rooms fill the screen, and a grown dungeon opens on the scene's own far view.
-/// The zoom is a rate on the rig's line between its two markers, no nearer than <see cref="NearestHeight"/>; the
-/// markers and the pan bounds stay the scene's, so the player can still zoom out to the far point and the bounds of
-/// the opening zoom are the scene's at that rate (a mine out in the rock is still reached by a drag). Sits on the
-/// rig's object, and frames again when the window changes shape while the view still stands at its opening zoom.
+/// The zoom is a rate on the rig's line between its two markers, no nearer than <see cref="NearestHeight"/> (the
+/// home's <see cref="HomeNearestHeight"/>); the markers and the pan bounds stay the scene's, so the player can still
+/// zoom out to the far point and the bounds of the opening zoom are the scene's at that rate (a mine out in the rock
+/// is still reached by a drag). Sits on the rig's object, and frames again when the window changes shape while the
+/// view still stands at its opening zoom.
 /// </summary>
 public sealed class DungeonFraming : Component
 {
     /// <summary>The lowest the opening view comes, so that a tiny dungeon is not seen from under its ceiling.</summary>
     public const float NearestHeight = 14f;
+
+    /// <summary>
+    /// The lowest the home's opening view comes: lower than a raid's, as the home may leave its bare floor's tips
+    /// beyond the screen and so frame its few rooms near enough to fill a wide screen.
+    /// </summary>
+    public const float HomeNearestHeight = 11f;
 
     /// <summary>How far beyond the dug-out floor the frame reaches, in cells: the foot of the walls around it.</summary>
     public const float Margin = 0.25f;
@@ -32,6 +39,14 @@ public sealed class DungeonFraming : Component
     public const float LeftButtons = 400, RightButtons = 500;
 
     public const float OpenBottomShare = 0.04f;
+
+    /// <summary>
+    /// The share of a home's bare dug-out floor (no room on it) that may lie beyond the screen's open part at the
+    /// opening zoom. The view looks along the dungeon's diagonal, so its far and near corners are thin tips of bare
+    /// floor; framing them whole binds the zoom, at 21:9 by the screen's height, and leaves broad bands of rock at the
+    /// sides. Letting those tips go past the bars frames the rooms nearer; every room stays whole on screen.
+    /// </summary>
+    public const float CutFloorShare = 0.12f;
 
     MapModel? framed;
     bool openBottom;
@@ -118,7 +133,7 @@ public sealed class DungeonFraming : Component
         var far = up.LocalPosition;
         var near = down.LocalPosition;
         OpeningRate = 0;
-        if (Cells(map) is { } rooms && far.Y > near.Y)
+        if (Cells(map) is { } dug && far.Y > near.Y)
         {
             // The opening view looks from the rig's home position; it is put there while the frame is sought. The
             // home's view may also pan, within the bounds of each zoom tried, to stand the rooms in the middle of the
@@ -127,15 +142,15 @@ public sealed class DungeonFraming : Component
             var rigAt = rig.Transform.LocalPosition;
             var cameraAt = camera.Transform.LocalPosition;
             var home = rig.originPos ?? rig.minRangeBounds.Center;
-            float nearest = Math.Clamp((NearestHeight - near.Y) / (far.Y - near.Y), 0, 1);
+            float nearest = Math.Clamp(((openBottom ? HomeNearestHeight : NearestHeight) - near.Y) / (far.Y - near.Y), 0, 1);
             var standing = rigAt;
             foreach (bool centred in openBottom ? [true, false] : (ReadOnlySpan<bool>)[false])
                 for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
                 {
                     rig.Transform.LocalPosition = home;
                     camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
-                    if (centred) Centre(rig, camera, rooms, 1 - t);
-                    if (!Fits(camera, rooms, openBottom)) continue;
+                    if (centred) Centre(rig, camera, dug.All, 1 - t);
+                    if (!Frames(camera, dug, openBottom)) continue;
                     OpeningRate = 1 - t;
                     standing = centred ? rig.Transform.LocalPosition : rigAt;
                     break;
@@ -156,18 +171,22 @@ public sealed class DungeonFraming : Component
 
     /// <summary>
     /// The dug-out floor's cells, without the mines in their own pockets out in the rock (the view pans out to
-    /// them), or none when no cell is dug or no rock stands anywhere to frame against.
+    /// them), all of them and parted into those under a room and the bare floor; or none when no cell is dug or no
+    /// rock stands anywhere to frame against.
     /// </summary>
-    static List<Vector3>? Cells(MapModel map)
+    static (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor)? Cells(MapModel map)
     {
-        var cells = new List<Vector3>();
+        List<Vector3> all = [], rooms = [], floor = [];
         for (int row = 0; row < MapModel.MapSize; row++)
             for (int col = 0; col < MapModel.MapSize; col++)
             {
-                if (map.GetBuildingController(row, col) is WallController || map.GetBuildingController(row, col) is ResourceController) continue;
-                cells.Add(AddressConversion.AddressToPosition(row, col, 1, 1));
+                var building = map.GetBuildingController(row, col);
+                if (building is WallController or ResourceController) continue;
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                all.Add(cell);
+                (building is null ? floor : rooms).Add(cell);
             }
-        return cells.Count == 0 || cells.Count == MapModel.MapSize * MapModel.MapSize ? null : cells;
+        return all.Count == 0 || all.Count == MapModel.MapSize * MapModel.MapSize ? null : (all, rooms, floor);
     }
 
     // Pans the rig, held within the bounds of the rate, so the rooms stand as far from the screen's left edge as from
@@ -214,6 +233,24 @@ public sealed class DungeonFraming : Component
         var ray = camera.ScreenPointToRay(screen);
         if (ray.Direction.Y >= -1e-4f) return null;
         return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+    }
+
+    // Whether the view frames the dug-out floor: the whole of it, or for the home every room whole and its bare floor
+    // but for the tips it may leave beyond the screen's open part.
+    static bool Frames(Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor) dug, bool home) =>
+        home ? Fits(camera, dug.Rooms, true) && Cut(camera, dug.Floor) <= CutFloorShare * dug.Floor.Count : Fits(camera, dug.All, false);
+
+    // How many of the cells have their middle beyond the screen's open part: behind its bars or buttons, or off it.
+    static int Cut(Engine.Rendering.Camera camera, List<Vector3> cells)
+    {
+        float width = Screen.Width, height = Screen.Height;
+        int cut = 0;
+        foreach (var cell in cells)
+        {
+            var p = camera.WorldToScreenPoint(cell);
+            if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < Foot(p.X, true) * height || p.Y > (1 - TopShare) * height) cut++;
+        }
+        return cut;
     }
 
     // Every dug cell, grown by the margin, stands inside the screen less its bars and buttons.

@@ -1,7 +1,9 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Units;
 using Umbervault.Protocol.Messages.Player;
 
@@ -55,13 +57,13 @@ public partial class BattleResultUIView
         return counts;
     }
 
+    /// <summary>A card taken from the object pool, shown under the grid and named as its template.</summary>
     internal static FightSoliderItem? AddButton(SceneObject? template, Transform parent)
     {
         if (template is null) return null;
-        var copy = SceneObject.Instantiate(template, parent);
-        copy.Name = template.Name;
-        copy.SetActive(true);
-        return copy.GetComponent<FightSoliderItem>();
+        var copy = ResourceService.CreateSceneObjectByPoolAndChangeName(template.Name, template, parent, scaleByDefault: true);
+        copy?.SetActive(true);
+        return copy?.GetComponent<FightSoliderItem>();
     }
 
     /// <summary>A row of more troops than the panel is wide shrinks to fit within it, so that none stands out over the frame.</summary>
@@ -73,8 +75,14 @@ public partial class BattleResultUIView
         grid.Transform.LocalScale = new Vector3(scale, scale, 1);
     }
 
+    /// <summary>The cards of an earlier result go back to the pool (a card the pool does not hold is destroyed).</summary>
     internal static void ClearTroops(Transform grid)
     {
-        for (int i = grid.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(grid.GetChild(i).SceneObject);
+        for (int i = grid.ChildCount - 1; i >= 0; i--)
+        {
+            var card = grid.GetChild(i).SceneObject;
+            if (PoolManager.Instance is { } pool) pool.Delete(card);
+            else SceneObject.DestroyImmediate(card);
+        }
     }
 }

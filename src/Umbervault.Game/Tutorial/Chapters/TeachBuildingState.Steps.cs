@@ -66,7 +66,7 @@ public sealed partial class TeachBuildingState
         listData.Add(new TeachZoomCameraStep(TeachZoomCameraStep.ZoomType.Out, _ => NextIndex()));
     }
 
-    /// <summary>The camera goes to a wall, which glows and is pointed at until the player taps it (or rock right beside it).</summary>
+    /// <summary>The camera goes to a wall, which glows and is pointed at until the player taps it.</summary>
     public void SetWallEvent(int row, int col)
     {
         WallController? Wall() => MainGameModel.GetCurrentMapModel()?.GetWallController(row, col);
@@ -95,15 +95,11 @@ public sealed partial class TeachBuildingState
             TeachTouchGlow.Off(target.SceneObject);
             target.SetLight(false);
             BreakWall(target);
-        }, ev => target is not null && TouchedWall(ev) is { } touched && Beside(touched, target)));
+        }, ev => target is not null && IsTapOn(ev, target)));
     }
 
-    /// <summary>
-    /// The pointed wall, or rock right next to it: its cells are small at this zoom and the claw rests on its
-    /// top, so a tap just short of it counts as a tap on it.
-    /// </summary>
-    public static bool Beside(WallController touched, WallController target) =>
-        Math.Abs(touched.GetRow() - target.GetRow()) <= 1 && Math.Abs(touched.GetCol() - target.GetCol()) <= 1;
+    /// <summary>A released touch on the pointed wall itself; one on any other rock leaves the step waiting.</summary>
+    public static bool IsTapOn(EventArgs? e, WallController target) => TouchedWall(e) is { } touched && ReferenceEquals(touched, target);
 
     /// <summary>The wall under a released touch, when the touch picked one.</summary>
     static WallController? TouchedWall(EventArgs? e)

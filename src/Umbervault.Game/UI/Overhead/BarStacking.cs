@@ -10,9 +10,11 @@ namespace Umbervault.Game.UI.Overhead;
 /// Draws the shown health bars one whole bar at a time, the farthest first. The panel draws by depth, so left alone
 /// every track would go down before any fill, and where a crowd of hurt troops stands at the mine it was put down at
 /// their fills ran together into one green slab; stacked far to near, each bar's dark track frames it over the
-/// bar behind, and the crowd reads as so many bars, the nearest whole. A bar largely covered by a nearer one is
-/// dimmed, so in a crowd the bars in front read first and the ones behind fall back like the troops under them.
-/// All of them lie under the panel's other elements (a challenger's reward bubble, a mine's collect bubble), which
+/// bar behind, and the crowd reads as so many bars, the nearest whole. A bar largely covered by a nearer one that is
+/// drawn, or by the bar's height of clear space kept over and under it, is left out, buff icons and all: seen from
+/// afar a column of troops would otherwise stand as a stair of bars over one another, each a sliver under the next.
+/// The bars that are drawn stand apart, so a crowd reads as its front rank's bars, and a troop that steps out of the
+/// press has its bar back at once. All of them lie under the panel's other elements (a challenger's reward bubble, a mine's collect bubble), which
 /// a crowd's bars must never cover.
 /// </summary>
 public static class BarStacking
@@ -20,27 +22,32 @@ public static class BarStacking
     /// <summary>The depths one bar's pieces take above its track's: its fills, then its buff icons.</summary>
     const int Band = 3;
 
-    /// <summary>How much of a bar a nearer one must cover for it to be dimmed, and how far it dims.</summary>
-    public const float CoveredShare = 0.4f, Dimmed = 0.45f;
+    /// <summary>
+    /// How much of a bar a nearer drawn one, with the clear space over and under it, must cover for it to be left out.
+    /// </summary>
+    public const float CoveredShare = 0.4f;
 
     static readonly List<(HpUIView Bar, float Depth)> shown = [];
-    static readonly List<Rect> onScreen = [];
+    static readonly List<Rect> drawn = [];
     static readonly List<Widget> pieces = [];
 
     public static void Add(HpUIView bar, float depth) => shown.Add((bar, depth));
 
-    /// <summary>Gives the bars noted this frame their depths, far to near, dims the covered ones, and forgets them.</summary>
+    /// <summary>Gives the bars noted this frame their depths, far to near, leaves out the covered ones, and forgets them.</summary>
     public static void Stack(Camera camera)
     {
         shown.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        onScreen.Clear();
-        foreach (var (bar, depth) in shown) onScreen.Add(ScreenRect(camera, bar, depth));
-        for (int rank = 0; rank < shown.Count; rank++)
+        drawn.Clear();
+        // Near to far, so that whether a bar is drawn is settled by the drawn bars in front of it.
+        for (int rank = shown.Count - 1; rank >= 0; rank--)
         {
             if (shown[rank].Bar.Transform.Find("Track") is not { } track) continue;
             // Counted down from below zero, where the panel's other elements start, the nearest bar just under them.
             int bottom = (rank - shown.Count) * Band;
-            float alpha = Covered(rank) ? Dimmed : 1;
+            var rect = ScreenRect(camera, shown[rank].Bar, shown[rank].Depth);
+            bool covered = Covered(rect);
+            if (!covered) drawn.Add(rect);
+            float alpha = covered ? 0 : 1;
             pieces.Clear();
             track.SceneObject.GetComponentsInChildren(pieces);
             foreach (var piece in pieces)
@@ -53,23 +60,26 @@ public static class BarStacking
                 if (!EngineObject.IsAlive(buff)) continue;
                 pieces.Clear();
                 buff.SceneObject.GetComponentsInChildren(pieces);
-                foreach (var icon in pieces) icon.Depth = bottom + 2;
+                foreach (var icon in pieces)
+                {
+                    icon.Depth = bottom + 2;
+                    icon.Alpha = alpha;
+                }
             }
         }
         shown.Clear();
     }
 
-    // Whether the bars nearer than this one cover enough of it on screen, any one of them.
-    static bool Covered(int rank)
+    // Whether a nearer bar that is drawn, grown by its own height over and under, covers enough of this one on
+    // screen, any one of them.
+    static bool Covered(Rect mine)
     {
-        var mine = onScreen[rank];
         float area = mine.Width * mine.Height;
         if (area <= 0) return false;
-        for (int nearer = rank + 1; nearer < onScreen.Count; nearer++)
+        foreach (var other in drawn)
         {
-            var other = onScreen[nearer];
             float across = MathF.Min(mine.XMax, other.XMax) - MathF.Max(mine.X, other.X);
-            float down = MathF.Min(mine.YMax, other.YMax) - MathF.Max(mine.Y, other.Y);
+            float down = MathF.Min(mine.YMax, other.YMax + other.Height) - MathF.Max(mine.Y, other.Y - other.Height);
             if (across > 0 && down > 0 && across * down >= CoveredShare * area) return true;
         }
         return false;

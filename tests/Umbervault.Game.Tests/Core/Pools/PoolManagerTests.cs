@@ -1,5 +1,7 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Singletons;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Tests.Core.Pools;
 
@@ -152,5 +154,23 @@ public sealed class PoolManagerTests : CoreTest
         Assert.False(Pool.usingGo.ContainsKey(lost));
         Pool.Delete(kept);
         Assert.Same(kept, Pool.Create(template, true));
+    }
+
+    [Fact]
+    public void A_clone_of_a_template_kept_on_a_screen_wakes_and_stays_at_the_template_scale()
+    {
+        // Screen templates stand under the screen root, whose scale is tiny; a pressable card reads its scale on waking.
+        var screen = new SceneObject("UI Root");
+        screen.Transform.LocalScale = new Vector3(0.002f, 0.002f, 0.002f);
+        var card = new SceneObject("Card");
+        card.Transform.SetParent(screen.Transform, worldPositionStays: false);
+        card.AddComponent<Button>().PressedScale = 0.9f;
+        var grid = new SceneObject("Grid");
+        grid.Transform.SetParent(screen.Transform, worldPositionStays: false);
+
+        var clone = ResourceService.CreateSceneObjectByPool(card, grid.Transform, scaleByDefault: true)!;
+        Frames(2);
+
+        Assert.Equal(Vector3.One, clone.Transform.LocalScale);
     }
 }

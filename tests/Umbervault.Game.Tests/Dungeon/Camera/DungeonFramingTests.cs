@@ -104,32 +104,46 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.Equal(MinBounds.Size, rig.rangeBounds.Size);
     }
 
-    // Between the home's lower buttons the screen's foot is open: the home frames its rooms no farther than a raid
-    // does, nearer at 21:9 where the height bounds the view, and no corner of them comes down into the buttons.
+    // The home frames its rooms nearer than a raid does: between its lower buttons the screen's foot is open, and the
+    // bare floor's far and near tips may go beyond the screen's open part, a few of its cells and never a room. At
+    // 21:9 the height bounds a raid's view and the home comes nearer still; a room at a tip stays whole on screen.
     [Theory]
-    [InlineData(2520, 1080, true)]
+    [InlineData(2520, 1080, false)]
+    [InlineData(1280, 720, false)]
     [InlineData(1024, 768, false)]
-    public void The_home_frames_its_rooms_down_into_the_open_middle_of_a_wide_screens_foot(int width, int height, bool nearer)
+    [InlineData(2520, 1080, true)]
+    [InlineData(1024, 768, true)]
+    public void The_home_frames_its_rooms_nearer_leaving_only_bare_floor_beyond_the_screens_open_part(int width, int height, bool roomAtTip)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
         Frames(1);
         var map = Dug(7, 15);
+        // The cell at the dug area's far left corner, under a room.
+        int left = (MapModel.MapSize - 7) / 2, near = (MapModel.MapSize - 15) / 2;
+        var tip = roomAtTip ? (Row: near + 14, Col: left) : ((int Row, int Col)?)null;
+        if (tip is { } room) map.buildArrayObject[room.Row][room.Col] = new SceneObject("Room").AddComponent<TrapController>();
         DungeonFraming.Frame(map);
         float raid = rig.currentRate;
         DungeonFraming.Frame(map, homeButtons: true);
         float home = rig.currentRate;
 
-        Assert.True(nearer ? home > raid + 0.01f : home >= raid, $"the home opens at {home}, a raid at {raid}");
-        rig.UpdateZoomViewByRate(home);
-        float x = 3.5f + DungeonFraming.Margin - 0.01f, z = 7.5f + DungeonFraming.Margin - 0.01f;
+        Assert.True(home > raid + 0.01f, $"the home opens at {home}, a raid at {raid}");
+        Assert.InRange(home, 0.01f, 1);
+        int cut = 0, cells = 0;
         float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
-        foreach (var corner in (ReadOnlySpan<Vector3>)[new(-x, 0, -z), new(x, 0, z), new(-x, 0, z), new(x, 0, -z)])
-        {
-            var p = rig.SceneCamera!.WorldToScreenPoint(corner);
-            bool underButtons = p.X < DungeonFraming.LeftButtons * perDesign || p.X > width - DungeonFraming.RightButtons * perDesign;
-            Assert.True(p.Y >= (underButtons ? DungeonFraming.BottomShare : DungeonFraming.OpenBottomShare) * height, $"a corner at {p}");
-        }
+        for (int row = near; row < near + 15; row++)
+            for (int col = left; col < left + 7; col++)
+            {
+                var p = rig.SceneCamera!.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1));
+                bool underButtons = p.X < DungeonFraming.LeftButtons * perDesign || p.X > width - DungeonFraming.RightButtons * perDesign;
+                bool beyond = p.X < DungeonFraming.SideShare * width || p.X > (1 - DungeonFraming.SideShare) * width
+                    || p.Y < (underButtons ? DungeonFraming.BottomShare : DungeonFraming.OpenBottomShare) * height || p.Y > (1 - DungeonFraming.TopShare) * height;
+                if ((row, col) == tip) Assert.False(beyond, $"the room at the tip stands beyond the screen's open part at {p}");
+                else if (beyond) cut++;
+                cells++;
+            }
+        Assert.InRange(cut, 0, DungeonFraming.CutFloorShare * cells);
     }
 
     // A new dungeon lies off the scene's middle: the home pans, within the bounds of its opening zoom, to stand the

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Hud;
 using Umbervault.Game.UI.Overhead;
 
 namespace Umbervault.Game.Tests.Dungeon.Camera;
@@ -80,10 +81,51 @@ public sealed class OverheadBillboardsTests : CameraTest
             Assert.True(bars[i].fill.Depth > bars[i].track.Depth, $"the fill at {bars[i].depth} under its own track");
             if (i > 0) Assert.True(bars[i].track.Depth > bars[i - 1].fill.Depth, $"the bar at {bars[i].depth} under the fill of the one at {bars[i - 1].depth}");
             Assert.True(bars[i].fill.Depth < face.Depth, $"the bar at {bars[i].depth} over the challenger's bubble");
-            // One behind another on one sight line: the nearest reads whole, the ones it covers fall back.
-            float alpha = i == bars.Count - 1 ? 1 : BarStacking.Dimmed;
+            // One behind another on one sight line: the nearest reads whole, the ones it covers are left out.
+            float alpha = i == bars.Count - 1 ? 1 : 0;
             Assert.Equal(alpha, bars[i].track.Alpha);
             Assert.Equal(alpha, bars[i].fill.Alpha);
+        }
+    }
+
+    // A crowd side by side or in a stair: a bar mostly under a nearer drawn one, or just under or over it, is left out,
+    // buff icon and all; one only clipped by it is drawn, one a bar's height clear of it too, and so is one covered
+    // only by a bar that is itself left out. A bar is 76 across and 13 high.
+    [Theory]
+    [InlineData(new[] { 0f, 30f, 60f }, new[] { 0f, 0f, 0f }, new[] { true, false, true })]
+    [InlineData(new[] { 0f, 50f, 100f }, new[] { 0f, 0f, 0f }, new[] { true, true, true })]
+    [InlineData(new[] { 0f, 10f, 20f }, new[] { 0f, 0f, 0f }, new[] { true, false, false })]
+    [InlineData(new[] { 0f, 10f, 20f, 30f }, new[] { 0f, -13f, -26f, -39f }, new[] { true, false, true, false })]
+    [InlineData(new[] { 0f, 0f }, new[] { 0f, 30f }, new[] { true, true })]
+    public void Of_a_crowd_of_bars_only_those_clear_of_the_drawn_nearer_ones_are_drawn(float[] across, float[] down, bool[] drawn)
+    {
+        var rig = Rig();
+        var panel = new SceneObject("Panel3D");
+        panel.AddComponent<OverheadBillboards>();
+        var eye = rig.SceneCamera!.Transform;
+        // The nearest first, each a little farther; all but the same size on screen.
+        var bars = across.Select((x, i) =>
+        {
+            var bar = Child(panel, "Blood_Man").AddComponent<HpUIView>();
+            var track = Child(bar.SceneObject, "Track").AddComponent<Sprite>();
+            track.SetSize(76, 13);
+            var fill = Child(track.SceneObject, "Fill").AddComponent<Sprite>();
+            var buff = Child(bar.SceneObject, "Buff").AddComponent<BuffUIView>();
+            var icon = Child(buff.SceneObject, "Icon").AddComponent<Sprite>();
+            bar.buffList.Add(buff);
+            bar.SetTarget(new SceneObject("Troop").Transform, false);
+            bar.Transform.Position = eye.Position + eye.Forward * (OverheadBillboards.ReferenceDepth + i * 0.01f) + eye.Right * x - eye.Up * down[i];
+            return (track, fill, icon);
+        }).ToList();
+
+        Frames(2);
+
+        for (int i = 0; i < bars.Count; i++)
+        {
+            float alpha = drawn[i] ? 1 : 0;
+            Assert.Equal(alpha, bars[i].track.Alpha);
+            Assert.Equal(alpha, bars[i].fill.Alpha);
+            Assert.Equal(alpha, bars[i].icon.Alpha);
         }
     }
 

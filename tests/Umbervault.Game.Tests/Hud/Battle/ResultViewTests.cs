@@ -1,5 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Units;
@@ -69,6 +70,11 @@ public sealed class ResultViewTests : BattleHudTest
         var shown = Enumerable.Range(0, cards.ChildCount).Select(i => cards.GetChild(i).SceneObject.GetComponent<FightSoliderItem>()!).ToList();
         Assert.Equal([(Archer, "2"), (Grunt, "5")], shown.Select(c => (c.GetID(), c.labelCount!.Text)));
         Assert.False(Result.noTroopsNote!.ActiveSelf);
+        // The cards are the object pool's, and a result shown again hands the earlier ones back to it.
+        Assert.All(shown, c => Assert.True(PoolManager.Instance!.usingGo.ContainsKey(c.SceneObject)));
+        hud.UpdateResult(bm, 1);
+        Assert.Equal(2, cards.ChildCount);
+        Assert.All(shown, c => Assert.Contains(c.SceneObject, Enumerable.Range(0, cards.ChildCount).Select(i => cards.GetChild(i).SceneObject)));
     }
 
     [Fact]

@@ -25,6 +25,18 @@ public class ArenaWireTests
     }
 
     [Fact]
+    public void A_move_has_no_field_5_of_its_own_but_keeps_one_a_server_sent()
+    {
+        const string zeroVector = "0D0000000015000000001D00000000";
+        string fresh = "0A0F" + zeroVector + "120F" + zeroVector + "1D00000000";
+        Assert.Equal(fresh, HexWire.Hex(new BSMove()));
+
+        var relayed = HexWire.Read<BSMove>(fresh + "2807");
+
+        Assert.Equal(fresh + "2807", HexWire.Hex(relayed));
+    }
+
+    [Fact]
     public void An_envelope_of_several_commands_reads_whole()
     {
         var message = HexWire.Read<MultiPlayerMessage>("0A0308914E 0A0408A19C01 1000 1801");
