@@ -64,6 +64,8 @@ public sealed class TroopUpgradeJourneys
         long time = StaticTableData.instance.GetHybridLevelSetting(Grunt, 2)!.upgradeTime;
         game.Skip(TimeSpan.FromSeconds(time)).Until(() => Notice is not null, "the notice").Frames(30).Snap("notice");
         Assert.Equal(2, Level(Grunt));
+        // The notice sits on the room's next free depth, over every widget of the room.
+        Assert.Equal(Umbervault.Engine.Widgets.UiTools.CalculateNextDepth(Room.SceneObject), Umbervault.Engine.Widgets.UiTools.CalculateLowestDepth(Notice!.SceneObject));
         game.Tap(Notice!.uI!.confirmButton!.SceneObject).Until(() => Notice is null, "the notice to close").Frames(10);
         Assert.False(Ui.bannerParent!.ActiveInHierarchy, "the banner gone");
 

@@ -20,6 +20,9 @@ public class HatcheryViewBase : BaseComponet
     [NonSerialized] public readonly string[] aniTrigger = ["Hoo", "Lazy"];
     [NonSerialized] public int triggerID;
 
+    /// <summary>The model's particle effects, collected the first time they are hidden or shown; a new model forgets them.</summary>
+    [NonSerialized] public Engine.Rendering.ParticleSystem[]? demonParticles;
+
     /// <summary>Whether the view's model is to be seen: kept for a model that stands only after it was asked.</summary>
     [NonSerialized] bool modelShown = true;
 
@@ -47,6 +50,7 @@ public class HatcheryViewBase : BaseComponet
         // The view may have gone, or been given another model, while the overlay came up.
         if (IsDestroyed || holder.IsDestroyed || holder.ChildCount > 0) return;
         devilGo = ArmyModels.Stand(model, holder, frame);
+        demonParticles = null;
         devilGo?.SetActive(modelShown);
         if (CachedObject is { ActiveInHierarchy: false }) Show(true);
     }
@@ -59,19 +63,21 @@ public class HatcheryViewBase : BaseComponet
         triggerID = (triggerID + 1) % aniTrigger.Length;
     }
 
-    /// <summary>Destroys the model under the holder at once.</summary>
-    protected static void DestroyModels(Transform? holder)
+    /// <summary>Destroys the model under the holder at once, and forgets its particle effects.</summary>
+    protected void DestroyModels(Transform? holder)
     {
+        demonParticles = null;
         if (holder is null) return;
         for (int i = holder.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(holder.GetChild(i).SceneObject);
     }
 
     /// <summary>Shows or hides the particle effects under the holder.</summary>
-    protected static void SetParticles(Transform? holder, bool active)
+    protected void SetParticles(Transform? holder, bool active)
     {
         if (holder is null) return;
-        foreach (var particles in holder.SceneObject.GetComponentsInChildren<Engine.Rendering.ParticleSystem>(includeInactive: true))
-            particles.SceneObject.SetActive(active);
+        demonParticles ??= [.. holder.SceneObject.GetComponentsInChildren<Engine.Rendering.ParticleSystem>(includeInactive: true)];
+        foreach (var particles in demonParticles)
+            if (!particles.IsDestroyed) particles.SceneObject.SetActive(active);
     }
 
     /// <summary>Shows or hides the model under the holder, and one that stands there later.</summary>

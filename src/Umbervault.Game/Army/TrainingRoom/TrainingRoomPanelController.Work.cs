@@ -131,7 +131,7 @@ public sealed partial class TrainingRoomPanelController
         var view = notice.GetComponent<UpgradeNotifyView>() ?? notice.AddComponent<UpgradeNotifyView>();
         UIMgr.AddViewToUIChild(notice, Transform.Parent);
         notice.Transform.LocalPosition = new Vector3(0, 0, -800);
-        UiTools.AdjustDepth(notice, 100);
+        UiTools.BringAbove(notice, SceneObject);
         view.SetConfirmAction(CloseGuildRankRewardList);
         view.SetHybrid(upgrade);
         upgradeNotifyView = view;
