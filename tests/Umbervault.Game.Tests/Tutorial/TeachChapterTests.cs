@@ -149,4 +149,19 @@ public sealed class TeachChapterTests : FlowTest
         box.msgCBtn.OnClick.Invoke();
         Assert.Equal(1, confirmed);
     }
+
+    [Fact]
+    public void The_epilogue_reward_box_s_button_removes_the_overlay_within_its_own_click()
+    {
+        var box = overlay.MsgController = new SceneObject("Box").AddComponent<MessageBox_TutorialController>();
+        box.msgDBtn = new SceneObject("Close").AddComponent<Engine.Widgets.Button>();
+        overlay.nextStep = 3;
+        overlay.toNextStep();
+        Assert.True(box.SceneObject.ActiveSelf);
+
+        // Not at the end of the frame: the dungeon under it is free as soon as the click returns.
+        box.msgDBtn.OnClick.Invoke();
+        Assert.True(overlay.SceneObject.IsDestroyed);
+        Assert.Equal(5, overlay.nextStep);
+    }
 }
