@@ -55,7 +55,8 @@ internal static class ShopBars
         return view;
     }
 
-    static SceneObject Counter(ResourceType type, out Game.UI.Widgets.TweenValue? count)
+    /// <summary>A currency's pill whose amount counts to a new value.</summary>
+    internal static SceneObject Counter(ResourceType type, out Game.UI.Widgets.TweenValue? count)
     {
         var bar = ResourceBar(type).Named(type + "Bar");
         count = HudPieces.Count(bar.Transform.Find("Amount")!.SceneObject);

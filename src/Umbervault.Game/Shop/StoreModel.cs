@@ -31,6 +31,13 @@ public sealed partial class StoreModel : SingletonInstanceBase<StoreModel>
     /// <summary>The handler the shop's pages and building buttons report to, taken when each is created.</summary>
     public EventHandler? MainEventHandler;
 
+    /// <summary>A restart drops the model: its resource boxes go with it, and the next use fills a new one.</summary>
+    public override void UnloadSingleton()
+    {
+        resourceItemList.Clear();
+        base.UnloadSingleton();
+    }
+
     public void InOfflineState(bool isOffline) => inOffline = isOffline;
 
     public void SetEventMainHandler(EventHandler? handler) => MainEventHandler = handler;

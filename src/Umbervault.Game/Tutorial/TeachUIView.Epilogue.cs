@@ -76,7 +76,8 @@ public partial class TeachUIView
                 });
                 break;
             default:
-                SceneObject.Destroy(SceneObject);
+                // The reward box's own button gets here; the overlay goes in this frame, not at its end.
+                SceneObject.DestroyImmediate(SceneObject);
                 break;
         }
     }

@@ -84,6 +84,23 @@ public class GuildWindowTests : UiTest
     }
 
     [Fact]
+    public void The_mine_s_resource_bar_shows_the_honor_and_jewels_owned_and_follows_what_a_dig_spends()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var owned = UserData.instance.userOwnedResources = new UserOwnedResourcesData { honorPoint = new ResourcesValue(3000), jewels = new ResourcesValue(40) };
+        var window = Window();
+
+        window.PerformTransition(StateID.Mine);
+        var bar = SceneObject.FindObjectOfType<Game.Guild.Mine.GuildMineUIView>()!.resourceInfoView!;
+        Assert.Equal((3000, 40), (bar.tweenGuild!.to, bar.tweenJewel!.to));
+
+        owned.honorPoint!.Spend(1000);
+        owned.jewels!.Spend(5);
+        Assert.Equal((2000, 35), (bar.tweenGuild.to, bar.tweenJewel.to));
+    }
+
+    [Fact]
     public void The_assistance_page_is_kept_hidden_between_visits_and_shows_the_list_it_is_entered_with_each_time()
     {
         var server = RecordingConnection.Install();

@@ -9,6 +9,7 @@ using Umbervault.Game.Tests.Shop;
 using Umbervault.Game.Tests.UI;
 using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Protocol.Messages.Missions;
+using Umbervault.Protocol.Tables.Guild;
 using Umbervault.Protocol.Tables.Quests;
 
 namespace Umbervault.Game.Tests.Quests;
@@ -68,6 +69,37 @@ public class OlderQuestWindowTests : UiTest
             .Where(r => r.SceneObject.ActiveInHierarchy).Select(r => r.NormalMessageLabel!).ToList();
         Assert.Equal(store.missionList.Count, labels.Count);
         Assert.All(labels, label => Assert.True(label.FinalFontSize == label.FontSize, "\"" + label.Text + "\" is shrunk to " + label.FinalFontSize));
+    }
+
+    [Fact]
+    public void The_dungeon_page_says_it_has_no_quest_only_when_not_even_a_target_is_left()
+    {
+        Game.Data.Tables.StaticTableData.instance.SetMissionSettingList([new MissionSetting { id = 1, stage = 1, condition = 1 }]);
+        controller.fsm!.PerformTransition((int)QuestStateBase.StateID.NormalQuestState, null);
+        Frames(1);
+        var page = controller.normalView!;
+
+        // The target is the only quest: the list below it is empty, yet there is a quest to show.
+        page.UpdateTarget(new DungeonMission { missionId = 1, stage = 1 });
+        page.UpdateList([]);
+        Assert.Equal((true, false), (page.TargetItem!.SceneObject.ActiveSelf, page.EmptyLabel!.ActiveSelf));
+
+        page.UpdateTarget(null);
+        page.UpdateList([]);
+        Assert.Equal((false, true, false), (page.TargetItem.SceneObject.ActiveSelf, page.EmptyLabel.ActiveSelf, page.grid!.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_guild_quest_not_yet_started_offers_START_and_how_long_it_takes()
+    {
+        Game.Data.Tables.StaticTableData.instance.SetGuildMissionSettingList([new GuildMissionSetting { id = 2, time = 90061 }]);
+        UserData.instance.userMissionData.guildMission.Add(new GuildMission { missionId = 2 });
+        controller.fsm!.PerformTransition((int)QuestStateBase.StateID.GuildQuestState, null);
+        Frames(3);
+
+        var row = Assert.Single(controller.guildView!.QuestItemList);
+        Assert.Equal(QuestItem.StartCaption, row.StartButton!.SceneObject.GetComponentInChildren<Label>()!.Text);
+        Assert.Equal("1.01:01:01", row.SpendTime!.Text);
     }
 
     [Fact]

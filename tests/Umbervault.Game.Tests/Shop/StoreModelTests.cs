@@ -1,3 +1,4 @@
+using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Shop;
@@ -93,5 +94,11 @@ public class StoreModelTests : GameTest
         Assert.Equal(11, Model.GetResourceItem(Protocol.Messages.Player.Resource.ResourceType.Stone)?.id);
         Assert.Null(Model.GetResourceItem(Protocol.Messages.Player.Resource.ResourceType.Gold));
         Assert.Null(Model.GetResourceItem(Protocol.Messages.Player.Resource.ResourceType.Jewel));
+
+        var dropped = Model;
+        SingletonManager.instance.ClearSingletonInstance<SingletonInstanceBase<StoreModel>>();
+        Assert.Empty(dropped.resourceItemList);
+        Assert.NotSame(dropped, Model);
+        Assert.Equal(11, Model.GetResourceItem(Protocol.Messages.Player.Resource.ResourceType.Stone)?.id);
     }
 }

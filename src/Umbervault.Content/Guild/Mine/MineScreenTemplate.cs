@@ -11,6 +11,7 @@ using Umbervault.Game;
 using Umbervault.Game.Guild.Mine;
 using Umbervault.Game.Shop;
 using static Umbervault.Content.UI.Kit.Ui;
+using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Content.Guild.Mine;
 
@@ -45,10 +46,12 @@ public static class MineScreenTemplate
         Pin(treasure, UiPivot.Top, Spacing.Wide);
         Make.Adopt(root, treasure);
 
-        var wallet = Card(
-                Picture("icon_honor", Spacing.Icon), Title(default, KitFonts.Heading).Bind(out view.honorLabel),
-                Picture("icon_demonstone", Spacing.Icon), Title(default, KitFonts.Heading).Bind(out view.jewelLabel))
+        // The shop's resource bar of honor and jewels, so a dig's price is read where it is paid from.
+        var wallet = Row(ShopBars.Counter(ResourceType.HonorPoint, out var honor), ShopBars.Counter(ResourceType.Jewel, out var jewels))
             .Gap(Spacing.Gap).Named("Wallet");
+        var bar = wallet.AddComponent<Game.Shop.Store.ResourceInfoView>();
+        (bar.tweenGuild, bar.tweenJewel) = (honor, jewels);
+        view.resourceInfoView = bar;
         Pin(wallet, UiPivot.TopRight, Spacing.Wide);
         Make.Adopt(root, wallet);
 

@@ -26,5 +26,12 @@ public class SingletonInstanceBase<T> : SingletonInstanceBase where T : class, n
         }
     }
 
-    public override void UnloadSingleton() => _instance = null;
+    /// <summary>Forgets the object; an object that clears its own state on unload is told so as well.</summary>
+    public override void UnloadSingleton()
+    {
+        var held = t;
+        t = null;
+        _instance = null;
+        if (held is SingletonInstanceBase own && !ReferenceEquals(own, this)) own.UnloadSingleton();
+    }
 }

@@ -3,6 +3,7 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon.Camera;
@@ -77,11 +78,30 @@ public sealed partial class GuildMineController : BaseComponet
         });
     }
 
+    // Bricks go back to the pool, each one's art before the brick itself, so a rebuild reuses them.
     void ClearBricks()
     {
         foreach (var brick in mineItem)
-            if (IsAlive(brick)) SceneObject.Destroy(brick);
+        {
+            if (!IsAlive(brick)) continue;
+            if (brick.Transform.ChildCount > 0) Release(brick.Transform.GetChild(0).SceneObject);
+            Release(brick);
+        }
         mineItem = [];
+    }
+
+    static void Release(SceneObject piece)
+    {
+        if (PoolManager.Instance is { } pool) pool.Delete(piece);
+        else SceneObject.Destroy(piece);
+    }
+
+    static SceneObject Take(SceneObject template, Transform parent)
+    {
+        var piece = PoolManager.Instance?.InstantiateObj(template, true) ?? SceneObject.Instantiate(template);
+        piece.Transform.SetParent(parent, worldPositionStays: false);
+        piece.SetActive(true);
+        return piece;
     }
 
     /// <summary>Rebuilds the bricks from the mine's record, in the draw order the server uses too.</summary>
@@ -108,16 +128,14 @@ public sealed partial class GuildMineController : BaseComponet
 
     SceneObject MakeBrick(MineCell cell)
     {
-        var touch = SceneObject.Instantiate(brickTouch!, floor);
-        touch.SetActive(true);
+        var touch = Take(brickTouch!, floor!);
         touch.Name = "brick" + cell.Level;
         var item = touch.GetComponent<GuildMineItemView>() ?? touch.AddComponent<GuildMineItemView>();
         item.Init(new GuildMineData { mineralID = cell.Level, id = cell.Id, pos = new Vector3(cell.Column - 19, 0, cell.Row - 19) });
         touch.Transform.LocalRotation = Quaternion.Identity;
         if (brickDict.TryGetValue(cell.Level - 1, out var variants) && variants.Count > 0)
         {
-            var art = SceneObject.Instantiate(variants[brickRandom.Next(variants.Count)], touch.Transform);
-            art.SetActive(true);
+            var art = Take(variants[brickRandom.Next(variants.Count)], touch.Transform);
             art.Transform.LocalRotation = Quaternion.Identity;
             art.Transform.LocalPosition = Vector3.Zero;
         }

@@ -21,7 +21,8 @@ public sealed class GuildMineUIView : BaseComponet
     public const float SpeakSeconds = 1f;
 
     public Button? CloseViewBtn, treasuryViewBtn;
-    public Label? lvLabel, timeLabel, treasuryLimitLabel, treasuryNumLabel, honorLabel, jewelLabel;
+    public Label? lvLabel, timeLabel, treasuryLimitLabel, treasuryNumLabel;
+    public Shop.Store.ResourceInfoView? resourceInfoView;
     public SpeakUIView? speakerUI;
 
     [NonSerialized] public long time;
@@ -78,14 +79,9 @@ public sealed class GuildMineUIView : BaseComponet
         if (treasuryNumLabel is not null) treasuryNumLabel.Text = GuildTreasuryModel.Instance.treasuryCount.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void UpdateGuild(int value) => Set(honorLabel, value);
+    public void UpdateGuild(int value) => resourceInfoView?.UpdateGuildValue(value);
 
-    public void UpdateJewel(int value) => Set(jewelLabel, value);
-
-    static void Set(Label? label, int value)
-    {
-        if (label is not null) label.Text = Amounts.Of(value);
-    }
+    public void UpdateJewel(int value) => resourceInfoView?.UpdateJewelValue(value);
 
     /// <summary>The foreman starts his line again; the treasure house button shows once he is done.</summary>
     public void UpdateSpeaker()

@@ -12,6 +12,9 @@ namespace Umbervault.Game.Quests.Older;
 /// <summary>One row of the older quest window, for a dungeon, daily or guild quest; its buttons raise the window's events.</summary>
 public sealed partial class QuestItem : BaseComponet
 {
+    /// <summary>The start button's caption on a guild quest not yet started.</summary>
+    public const string StartCaption = "START";
+
     [NonSerialized] public ItemType QuestItemType;
     public Label? NormalMessageLabel;
     public Button? GoToButton, ReceiveButton, SelectButton, SpeedUpButton, StartButton;
@@ -112,6 +115,11 @@ public sealed partial class QuestItem : BaseComponet
         ClockIcon?.SetActive(l.clock);
         SpendTime?.SceneObject.SetActive(l.spend);
         if (l.spend && SpendTime is not null) SpendTime.Text = Duration(row.time);
+        if (l.start && StartButton?.SceneObject.GetComponentInChildren<Label>(includeInactive: true) is { } caption)
+        {
+            caption.Key = "";
+            caption.Text = StartCaption;
+        }
     }
 
     /// <summary>Hours, minutes and seconds of two digits, after the days and a point for a day or longer.</summary>

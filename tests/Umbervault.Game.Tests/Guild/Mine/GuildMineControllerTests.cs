@@ -1,6 +1,7 @@
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Guild.Mine;
+using Umbervault.Protocol.Messages.GuildMine;
 using Umbervault.Protocol.Tables.Guild;
 
 namespace Umbervault.Game.Tests.Guild.Mine;
@@ -23,5 +24,38 @@ public class GuildMineControllerTests : GameTest
         for (int i = 0; i < 100; i++) mine.MoveCamera(new Vector2(-500, 500));
         Assert.Equal(new Vector3(3, 10, -9), eye.Transform.LocalPosition);
         Assert.Equal(Vector3.Zero, piece.Transform.Position);
+    }
+
+    [Fact]
+    public void A_rebuild_takes_its_bricks_and_their_art_back_from_the_pool_and_a_dug_cell_gets_none()
+    {
+        var piece = new SceneObject("Mining");
+        piece.SetActive(false);
+        var mine = piece.AddComponent<GuildMineController>();
+        SceneObject Child(string name, Transform parent)
+        {
+            var child = new SceneObject(name);
+            child.Transform.SetParent(parent, false);
+            return child;
+        }
+        mine.floor = Child("floor", piece.Transform).Transform;
+        mine.brickTouch = Child("brickTouch", piece.Transform);
+        mine.brickTouch.SetActive(false);
+        mine.brickParent = Child("brick", piece.Transform).Transform;
+        for (int level = 1; level <= 3; level++) Child("Vein" + level, Child("Level" + level, mine.brickParent).Transform).SetActive(false);
+        piece.SetActive(true);
+        mine.mineProbabilitySetting = new GuildMineDistributionSetting { lv = 1, size = 2, mineralVeinslv1Count = 2, mineralVeinslv2Count = 1, mineralVeinslv3Count = 1 };
+
+        mine.SetMineView(new GuildMine { randSeed = 7 });
+        var first = mine.mineItem.ToList();
+        var firstArt = first.Select(b => b.Transform.GetChild(0).SceneObject).ToHashSet();
+        mine.SetMineView(new GuildMine { randSeed = 7, mineDig = { 0 } });
+
+        Assert.Equal(4, first.Count);
+        Assert.Equal(3, mine.mineItem.Count);
+        Assert.All(mine.mineItem, b => Assert.Contains(b, first));
+        Assert.All(mine.mineItem, b => Assert.Equal(1, b.Transform.ChildCount));
+        Assert.All(mine.mineItem, b => Assert.Contains(b.Transform.GetChild(0).SceneObject, firstArt));
+        Assert.Equal(3, mine.floor.ChildCount);
     }
 }
