@@ -23,8 +23,10 @@ public class RoadOpenCheckTests : DungeonTest
 
     void Check() => CheckMapWalkManager.Instance.CheckIsRoadOpen(() => called++);
 
-    int Hidden() => Enumerable.Range(0, 39).SelectMany(r => Enumerable.Range(0, 39).Select(c => Map.GetWallController(r, c)))
-        .Count(w => w is not null && !w.SceneObject.ActiveSelf);
+    IEnumerable<WallController> Walls() =>
+        Enumerable.Range(0, 39).SelectMany(r => Enumerable.Range(0, 39).Select(c => Map.GetWallController(r, c))).OfType<WallController>();
+
+    int Hidden() => Walls().Count(w => !w.SceneObject.ActiveSelf);
 
     [Fact]
     public void A_mine_that_already_reaches_the_throne_leaves_the_rock_and_the_graph_alone()
@@ -65,6 +67,15 @@ public class RoadOpenCheckTests : DungeonTest
         var check = CheckMapWalkManager.Instance;
         Assert.Equal((1, null, null), (called, check.mapModel, check.dungeon));
         Assert.Empty(check.resourceList);
+
+        // The next battle's check finds its map again: the rock put back is opened as before.
+        var opened = Walls().Where(w => !w.SceneObject.ActiveSelf).ToList();
+        Assert.NotEmpty(opened);
+        foreach (var wall in opened) wall.SceneObject.SetActive(true);
+        PathFinder.Scan();
+        Check();
+        Assert.Equal((2, opened.Count), (called, Hidden()));
+        Assert.Null(check.mapModel);
     }
 
     [Fact]

@@ -48,3 +48,35 @@ public class MemberMenuPlacementTests : UiTest
         Assert.Equal([true, true, false, true, false, true], new[] { menu.sendMailButton, menu.visitButton, menu.masterChangeButton, menu.promoteButton, menu.demoteButton, menu.kickButton }.Select(b => b!.SceneObject.ActiveSelf));
     }
 }
+
+/// <summary>Where a row's menu points: past the furthest of the row's words that show, at the row's height.</summary>
+public class MenuPointTests : UiTest
+{
+    // Words of a member row by their left edge and width: name, trophies, honour; the ones hidden lie furthest right.
+    [Theory]
+    [InlineData(new[] { -300, 0, 120 }, new[] { 280, 80, 80 }, new[] { true, true, true }, 200)]
+    [InlineData(new[] { -300, 0, 120 }, new[] { 280, 80, 80 }, new[] { true, true, false }, 80)]
+    [InlineData(new[] { -300, 300 }, new[] { 280, 150 }, new[] { true, false }, -20)]
+    public void The_menu_points_past_the_furthest_shown_words(int[] lefts, int[] widths, bool[] shown, float end)
+    {
+        var row = new SceneObject("Row");
+        row.Transform.Position = new Vector3(0, 40, 0);
+        var words = lefts.Select((left, i) =>
+        {
+            var label = new SceneObject($"Words {i}").AddComponent<Label>();
+            label.Transform.SetParent(row.Transform, false);
+            label.Pivot = UiPivot.Left;
+            label.Width = widths[i];
+            label.Transform.LocalPosition = new Vector3(left, 0, 0);
+            label.SceneObject.SetActive(shown[i]);
+            return (Widget?)label;
+        }).Append(null).ToArray();
+
+        var at = InteractiveView.PointBeside(row.Transform, words);
+
+        Assert.Equal(end, at.X, 0.5f);
+        Assert.Equal(40, at.Y, 0.5f);
+        foreach (var word in words) word?.SceneObject.SetActive(false);
+        Assert.Equal(row.Transform.Position, InteractiveView.PointBeside(row.Transform, words));
+    }
+}

@@ -76,6 +76,10 @@ public sealed class GuildFoundingJourneys
             game.Tap(label);
         }
         game.Tap(Row(taken).bg!.SceneObject).Until(() => SceneObject.FindObjectOfType<InteractiveView>() is { } menu && menu.SceneObject.ActiveSelf, "the member menu").Frames(5).Snap("menu");
+        // It opens past the member's honour, leaving the name, trophies and honour readable.
+        var memberMenu = Engine.Widgets.UiTools.ScreenRect(SceneObject.FindObjectOfType<InteractiveView>()!.bg!.SceneObject);
+        foreach (var words in new[] { Row(taken).playerNameLabel, Row(taken).trophyLabel, Row(taken).ownedHonorLabel })
+            Assert.True(Engine.Widgets.UiTools.ScreenRect(words!.SceneObject).XMax <= memberMenu.X + 1, $"the member menu at {memberMenu} covers \"{words.ShownText}\"");
         game.Tap(Text.GuildPromote).Until(() => RankOf(taken) == GuildMemberRank.Elite, "the promotion").Frames(5).Snap("promoted");
         Choose(taken, Text.GuildDemote);
         game.Until(() => RankOf(taken) == GuildMemberRank.Member, "the demotion").Frames(5);

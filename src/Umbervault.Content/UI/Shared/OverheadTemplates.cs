@@ -73,8 +73,12 @@ public static class OverheadTemplates
         var root = Make.Object(name);
         var view = root.AddComponent<HpUIView>();
         var track = Make.Sprite(Make.Child(root, "Track"), KitSprites.BarTrack, width, height, sliced: true);
+        view.lostHp = Lost(track, width - 4, height - 4, KitColors.Health);
+        view.lostEnemy = Lost(track, width - 4, height - 4, KitColors.Refusal);
+        view.lostEnemy.SceneObject.Name = "Enemy Lost";
         view.spriteHp = Overhead.Fill(track.SceneObject, width - 4, height - 4, KitColors.Health);
         view.spriteEnemy = Overhead.Fill(track.SceneObject, width - 4, height - 4, KitColors.Refusal);
+        view.spriteHp.Depth = view.spriteEnemy.Depth = track.Depth + 2;
         view.spriteEnemy.SceneObject.Name = "Enemy";
         var buffs = Make.Child(root, "Buffs");
         buffs.Transform.LocalPosition = new Vector3(0, height / 2 + 16, 0);
@@ -86,4 +90,19 @@ public static class OverheadTemplates
         view.buffPrefab = Templates.Get(BuffIconPath);
         return root;
     });
+
+    /// <summary>How much of a side's colour the lost part of its health bar keeps.</summary>
+    public const float LostShare = 0.38f;
+
+    /// <summary>
+    /// A dim bed of a side's colour under its fill, shown with it: what is lost still reads as an empty bar of that
+    /// side against the dark rock, not as a black pill.
+    /// </summary>
+    static Sprite Lost(Sprite track, int width, int height, Color color)
+    {
+        var lost = Make.Sprite(Make.Child(track.SceneObject, "Lost"), KitSprites.BarFill, width, height);
+        lost.Color = new Color(color.R * LostShare, color.G * LostShare, color.B * LostShare, 1);
+        lost.Depth = track.Depth + 1;
+        return lost;
+    }
 }

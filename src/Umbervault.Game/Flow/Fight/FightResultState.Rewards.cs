@@ -76,7 +76,9 @@ public partial class FightResultState
         player.SetUserPreBattleHybridData(preBattleArmy);
         player.UpdateTrainingState();
         player.UpdateUpgradeState();
-        if (MainGameModel.recordModel?.WriteToFile() is { } bytes)
+        var record = pendingRecord;
+        pendingRecord = null;
+        if (record?.WriteToFile() is { } bytes)
             controller.netController?.SendUploadReplay(roomId, bytes, static upload => Serializer.Deserialize<Protocol.Messages.Replay.UploadReplayACK>(upload.Data ?? []));
     }
 

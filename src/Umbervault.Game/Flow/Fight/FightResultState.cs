@@ -29,6 +29,12 @@ public partial class FightResultState(MainGameController controller, int state) 
     /// <summary>The wait for the score before the rank panel; it ends with the state.</summary>
     Routine? rankWait;
 
+    /// <summary>
+    /// The battle's record, kept until the end answer sends it up: the way home forgets the battle, and the answer
+    /// may come after the player has left the result.
+    /// </summary>
+    RecordModel? pendingRecord;
+
     public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
     {
         BattleService.StopAll();
@@ -39,6 +45,7 @@ public partial class FightResultState(MainGameController controller, int state) 
     {
         battleRoomId = "";
         if (MainGameModel.GetBattleModel() is not { } battle) return;
+        pendingRecord = MainGameModel.recordModel;
         var screens = BattleScreens.Current;
         screens.ShowBonus(false);
         controller.netController?.Flush();

@@ -104,7 +104,7 @@ public sealed class Check(GuildMainController controller, int state) : GuildFSMS
         Member.CloseMenu(View);
         if (applicant.userId == UserData.instance.userAccountInfo?.userID) return;
         // Past the row's last words, so the menu leaves the applicant's league, name, trophies and waiting time readable.
-        var at = InteractiveView.PointBeside(row.Transform, row.lastLoginTime ?? row.playerName);
+        var at = InteractiveView.PointBeside(row.Transform, row.playerName, row.trophies, row.lastLoginTime);
         View?.GetInteractiveView(true)?.Open(applicant.userId, [GuildMemberInteractive.Mail, GuildMemberInteractive.Visit], at.X, at.Y, at.Z, (user, option) =>
         {
             if (option == GuildMemberInteractive.Visit) ResourceService.ChangeToVisit(user, true);

@@ -91,16 +91,21 @@ public sealed class InteractiveView : GuildPanel
     }
 
     /// <summary>
-    /// Where a row's menu points: the end of the row's name column at the row's height, so the menu opens beside the
-    /// name and leaves it readable.
+    /// Where a row's menu points: the right end of the furthest of the row's words that show, at the row's height, so
+    /// the menu opens past them and leaves them readable.
     /// </summary>
-    public static Vector3 PointBeside(Transform row, Widget? name)
+    public static Vector3 PointBeside(Transform row, params Widget?[] words)
     {
         var at = row.Position;
-        if (name is null) return at;
+        float? end = null;
         Span<Vector3> corners = stackalloc Vector3[4];
-        name.GetWorldCorners(corners);
-        return new Vector3(corners[2].X, at.Y, at.Z);
+        foreach (var word in words)
+        {
+            if (word is null || !word.SceneObject.ActiveInHierarchy) continue;
+            word.GetWorldCorners(corners);
+            end = Math.Max(end ?? corners[2].X, corners[2].X);
+        }
+        return end is { } x ? new Vector3(x, at.Y, at.Z) : at;
     }
 
     void Choose(GuildMemberInteractive option)

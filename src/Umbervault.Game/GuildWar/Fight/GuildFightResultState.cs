@@ -37,9 +37,16 @@ public class GuildFightResultState(MainGameController controller, int state) : B
         Result();
     }
 
+    /// <summary>
+    /// The fight's record, kept until the end answer sends it up: the way back to the war window forgets the battle,
+    /// and the answer may come after the player has left the result.
+    /// </summary>
+    RecordModel? pendingRecord;
+
     public virtual void Result()
     {
         if (MainGameModel.GetBattleModel() is not { } battle) return;
+        pendingRecord = MainGameModel.recordModel;
         if (MainGameModel.recordModel is { } record) ControllerRecord.Of(controller)?.RecordResult(record.GetCurrentTime());
         if (DebugService.BattlTest) MainGameModel.recordModel?.WriteToFile();
         else UpdateUserDataAndSendResult();
@@ -72,7 +79,9 @@ public class GuildFightResultState(MainGameController controller, int state) : B
         player.SetUserPreBattleHybridData(ack.newPreBattleUserHybrids);
         player.UpdateTrainingState();
         player.UpdateUpgradeState();
-        if (MainGameModel.recordModel?.WriteToFile() is { } bytes) controller.netController?.SendUploadReplay(ack.battleRoomId, bytes, ReciveUploadReplay);
+        var record = pendingRecord;
+        pendingRecord = null;
+        if (record?.WriteToFile() is { } bytes) controller.netController?.SendUploadReplay(ack.battleRoomId, bytes, ReciveUploadReplay);
     }
 
     public static void ReciveUploadReplay(Command cmd) => Serializer.Deserialize<UploadReplayACK>(cmd.Data ?? []);

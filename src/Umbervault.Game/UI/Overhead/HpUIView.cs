@@ -20,6 +20,9 @@ public class HpUIView : BaseComponet
 
     public Sprite? spriteHp;
     public Sprite? spriteEnemy;
+
+    /// <summary>The dim beds under each side's fill, shown with it, that the lost part of the bar reads as.</summary>
+    public Sprite? lostHp, lostEnemy;
     public SceneObject? buffPrefab;
     public Grid? buffGrid;
     [field: NonSerialized] public Transform? target { get; private set; }
@@ -72,6 +75,8 @@ public class HpUIView : BaseComponet
         isEnemy = enemy;
         spriteHp?.SceneObject.SetActive(!enemy);
         spriteEnemy?.SceneObject.SetActive(enemy);
+        lostHp?.SceneObject.SetActive(!enemy);
+        lostEnemy?.SceneObject.SetActive(enemy);
     }
 
     public void UpdateView(float rate)

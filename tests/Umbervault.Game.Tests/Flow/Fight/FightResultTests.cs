@@ -125,4 +125,31 @@ public sealed class FightResultTests : FightFlowTest
         Assert.Equal(3, Assert.Single(UserData.instance.GetBattleHybridList!).count);
         Assert.Equal(DevilStatus.DEAD, Assert.Single(UserData.instance.userDevilData!).status);
     }
+
+    [Theory]
+    [InlineData(StateID.FightResultState)]
+    [InlineData(StateID.GuildFightResultState)]
+    public void An_end_answer_that_comes_after_the_way_home_still_sends_the_battle_s_replay_up(StateID result)
+    {
+        Won(0, 50, 2, 60);
+        MainGameModel.recordModel = new RecordModel();
+        Enter(result);
+        Frames(1);
+        // The way home forgets the battle before the server has answered its end.
+        MainGameModel.ForgetBattle();
+        Action answer = result == StateID.FightResultState
+            ? () => State<FightResultState>(result).ReciveBattleEnd(Answer(CMD_ID.BattleEnd, new BattleEndACK { newUserAssets = new UserGameAssets(), battleRoomId = "room-7" }))
+            : () => State<Game.GuildWar.Fight.GuildFightResultState>(result).ReciveBattleEnd(Answer(CMD_ID.GuildBattleEnd, new GuildBattleEndACK { newUserAssets = new UserGameAssets(), battleRoomId = "room-7" }));
+
+        answer();
+        Frames(1);
+        answer();
+        Frames(1);
+
+        // Sent once, under the battle's room; a repeated answer has nothing more to send.
+        var upload = Assert.Single(Server.Types, t => t == CMD_ID.UploadReplay);
+        Assert.Equal("room-7", Server.Body<Protocol.Messages.Replay.UploadReplayREQ>(Server.Index(upload)).battleRoomId);
+    }
+
+    static Command Answer(CMD_ID type, object ack) => new() { Type = type, Data = Game.Core.Serialization.Serializer.SerializeToBytes(ack) };
 }
