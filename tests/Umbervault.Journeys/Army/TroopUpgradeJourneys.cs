@@ -61,6 +61,8 @@ public sealed class TroopUpgradeJourneys
             .UntilDisplays(Localization.Get(TrainingRoomPanelController.UpgradeRunsText)).Frames(10).Snap("refused");
         Assert.False(SceneObject.FindObjectOfType<HybridUpgradeView>() is { IsActiveAndEnabled: true }, "no second upgrade window");
 
+        // The refusal's tip fades before the upgrade ends, so that the notice comes up clear of it.
+        game.Until(() => !Journey.Displays(Localization.Get(TrainingRoomPanelController.UpgradeRunsText)), "the tip to fade");
         long time = StaticTableData.instance.GetHybridLevelSetting(Grunt, 2)!.upgradeTime;
         game.Skip(TimeSpan.FromSeconds(time)).Until(() => Notice is not null, "the notice").Frames(30).Snap("notice");
         Assert.Equal(2, Level(Grunt));

@@ -6,6 +6,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
+using Umbervault.Game.Flow;
 using Umbervault.Game.UI.MessageBox;
 using Mv = Umbervault.Game.Core.Events.MvEventArgs.Action;
 
@@ -48,11 +49,10 @@ public class BraveFightUIView : BaseComponet
         foreach (var skill in skills)
         {
             if (skillButtonTemplate is null || gridSkill is null) break;
-            var copy = SceneObject.Instantiate(skillButtonTemplate, gridSkill.Transform);
-            copy.Name = skillButtonTemplate.Name;
-            copy.SetActive(true);
-            if (copy.GetComponent<BraveSkillItem>() is not { } item) continue;
+            var copy = ResourceService.CreateSceneObjectByPoolAndChangeName(skillButtonTemplate.Name, skillButtonTemplate, gridSkill.Transform, scaleByDefault: true);
+            if (copy?.GetComponent<BraveSkillItem>() is not { } item) continue;
             item.InitData(skill);
+            copy.SetActive(true);
             listSkillButton.Add(item);
         }
         gridSkill?.Reposition();

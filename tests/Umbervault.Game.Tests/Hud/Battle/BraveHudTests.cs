@@ -43,6 +43,9 @@ public sealed class BraveHudTests : BattleHudTest
         Assert.Equal("0", hud.fightUI!.labelSoulCount!.Text);
         Assert.True(Button.grayViews.All(g => g.GetSprite()!.Grey));
         Assert.Equal(100, hud.fightUI.damageView!.destoryRate!.value);
+        // The buttons are the pool's, woken at their template's size, so an invasion fought again takes them back from it.
+        Assert.Contains(Button.SceneObject, Game.Core.Pools.PoolManager.Instance!.usingGo.Keys);
+        Assert.Equal(hud.fightUI.skillButtonTemplate!.Transform.LocalScale, Button.Transform.LocalScale);
     }
 
     [Theory]
