@@ -70,6 +70,8 @@ public sealed class HomeWallJourneys
         // A new keeper digs from the start; the switch turns editing on where it is off.
         if (MainGameModel.instance?.editWall != true) game.Tap(game.HomeButton("Walls")).Frames(10);
         Assert.True(MainGameModel.instance!.editWall, "wall editing is on");
+        // The home opens on its rooms; the rock north of the hall is brought clear of the side buttons first.
+        game.CenterOn(14, 18);
         int Faces(params (int R, int C)[] cells) => cells.Sum(cell =>
             Map.GetBuildingController(cell.R, cell.C)?.GetComponent<WallView>()?.wallItems.Count(f => f?.IsActive() == true) ?? 0);
 
