@@ -39,6 +39,7 @@ public static class GameWindow
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
+        Umbervault.Engine.Runtime.Application.TargetFrameRateChanged += fps => Raylib.SetTargetFPS(Math.Max(0, fps));
         SoundDevice.Open();
         failure = "";
         return true;
