@@ -49,9 +49,15 @@ public static class ArmyModels
         foreach (var animator in clone.GetComponentsInChildren<Animator>(includeInactive: true)) animator.UpdateMode = AnimatorUpdateMode.Normal;
         foreach (var lod in clone.GetComponentsInChildren<LodGroup>(includeInactive: true)) lod.ForceLevel(0);
         UiTools.SetLayer(clone, holder.SceneObject.Layer);
-        if (frame is not null && Bounds(clone) is { } bounds && bounds.Size.Y > 0)
-            holder.LocalScale *= ZEMPUtility.GetModelScale(new ModelScaleData(new WidgetFrame(frame), bounds));
+        if (frame is not null) Fit(holder, frame);
         return clone;
+    }
+
+    /// <summary>Scales the holder so the figure standing in it (its first child) is as tall as the frame.</summary>
+    public static void Fit(Transform holder, Widget frame)
+    {
+        if (holder.ChildCount == 0 || Bounds(holder.GetChild(0).SceneObject) is not { } bounds || bounds.Size.Y <= 0) return;
+        holder.LocalScale *= ZEMPUtility.GetModelScale(new ModelScaleData(new WidgetFrame(frame), bounds));
     }
 
     /// <summary>Takes every model off the holder and back to its pool.</summary>
