@@ -165,6 +165,35 @@ public class GuildWindowTests : UiTest
     }
 
     [Fact]
+    public void The_reinforcement_pages_speak_to_the_window_s_screens_the_request_is_logged_and_each_close_leads_one_page_back()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        static T Shown<T>() where T : Component =>
+            SceneObject.FindObjectsOfType<T>(true).Single(v => v.SceneObject.GetComponent<IKeptPage>() is Component page && page.SceneObject.ActiveSelf);
+
+        window.PerformTransition(StateID.ReinforcementList);
+        var list = Shown<Game.Guild.Reinforce.ReinforcementListView>();
+        Assert.Same(window, list.window);
+        list.OpenRequestMsgInput();
+        list.uI!.msgInput!.Value = "Send goblins";
+        int before = Logged.Count;
+        list.uI.msgInputConfirmButton!.OnUiClick();
+        Assert.Contains(Logged.Skip(before), line => line.Text == "Send goblins");
+        Assert.Equal(StateID.ReinforcementList, window.CurrentState);
+        Assert.True(list.uI.msgInputParent!.ActiveSelf);
+        list.uI.closeButton!.OnUiClick();
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
+
+        window.PerformTransition(StateID.Reinforcement);
+        var troops = Shown<Game.Guild.Reinforce.ReinforcementView>();
+        Assert.Same(window, troops.window);
+        troops.closeButton!.OnUiClick();
+        Assert.Equal(StateID.ReinforcementList, window.CurrentState);
+    }
+
+    [Fact]
     public void The_revenge_list_entered_without_a_list_shows_the_posts_it_showed_before_and_its_close_leads_to_the_guild_s_page()
     {
         RecordingConnection.Install();

@@ -4,6 +4,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Guild.Reinforce;
@@ -18,22 +19,51 @@ public sealed class ReinforcementListView : BaseComponet
 
     [NonSerialized] public Action? onClose;
 
+    /// <summary>The guild window whose screen answers the close and ask buttons; none on a stand of its own.</summary>
+    [NonSerialized] public GuildMainController? window;
+
     protected override void OnCreate()
     {
+        if (GuildMainController.instance is { } open)
+        {
+            window = open;
+            AddNotify(open.OnNotification);
+        }
         uI?.closeButton?.OnClick.Add(Close);
         uI?.infoButton?.OnClick.Add(OpenRequestMsgInput);
         uI?.msgInputCancelButton?.OnClick.Add(CancelRequestMsgInput);
         uI?.msgInputConfirmButton?.OnClick.Add(RequestReinforcement);
     }
 
-    public void Close() => onClose?.Invoke();
+    protected override void OnDestroy()
+    {
+        uI?.closeButton?.OnClick.Remove(Close);
+        uI?.infoButton?.OnClick.Remove(OpenRequestMsgInput);
+        uI?.msgInputCancelButton?.OnClick.Remove(CancelRequestMsgInput);
+        uI?.msgInputConfirmButton?.OnClick.Remove(RequestReinforcement);
+        if (window is not null) RemoveNotify(window.OnNotification);
+    }
+
+    // The template's close button serves the troop page too; only the page shown speaks for it.
+    bool Shown => uI is null || uI.SceneObject.ActiveSelf;
+
+    public void Close()
+    {
+        if (window is null) onClose?.Invoke();
+        else if (Shown) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.ReturnClick]));
+    }
 
     public void OpenRequestMsgInput() => uI?.msgInputParent?.SetActive(true);
 
     public void CancelRequestMsgInput() => uI?.msgInputParent?.SetActive(false);
 
-    /// <summary>The message asked with; the input stays open.</summary>
-    public void RequestReinforcement() => Log.Info(uI?.msgInput?.Value ?? "");
+    /// <summary>The message asked with, handed to the window's screen (or logged on a stand of its own); the input stays open.</summary>
+    public void RequestReinforcement()
+    {
+        var message = uI?.msgInput?.Value ?? "";
+        if (window is not null) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.RequestReinforcementClick, message]));
+        else Log.Info(message);
+    }
 
     public void SetTimeLabel(long seconds)
     {

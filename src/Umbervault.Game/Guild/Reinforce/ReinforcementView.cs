@@ -3,6 +3,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Units;
 
@@ -24,7 +25,24 @@ public sealed class ReinforcementView : BaseComponet
     [NonSerialized] public Action? onClose;
     [NonSerialized] public Action<AvailableHybridButtonController>? onSend;
 
-    protected override void OnCreate() => closeButton?.OnClick.Add(Close);
+    /// <summary>The guild window whose screen answers the close and send buttons; none on a stand of its own.</summary>
+    [NonSerialized] public GuildMainController? window;
+
+    protected override void OnCreate()
+    {
+        if (GuildMainController.instance is { } open)
+        {
+            window = open;
+            AddNotify(open.OnNotification);
+        }
+        closeButton?.OnClick.Add(Close);
+    }
+
+    protected override void OnDestroy()
+    {
+        closeButton?.OnClick.Remove(Close);
+        if (window is not null) RemoveNotify(window.OnNotification);
+    }
 
     public void SetReinforceHybrids(List<UserHybrid> list)
     {
@@ -56,9 +74,20 @@ public sealed class ReinforcementView : BaseComponet
         grid.Reposition();
     }
 
-    public void AddReinforceMenthybrids(AvailableHybridButtonController button) => onSend?.Invoke(button);
+    public void AddReinforceMenthybrids(AvailableHybridButtonController button)
+    {
+        if (window is not null) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.SendReinforcementClick, button]));
+        else onSend?.Invoke(button);
+    }
 
-    public void Close() => onClose?.Invoke();
+    // The template's close button serves the request list too; only the page shown speaks for it.
+    bool Shown => troopPage is null || troopPage.ActiveSelf;
+
+    public void Close()
+    {
+        if (window is null) onClose?.Invoke();
+        else if (Shown) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.ReturnClick]));
+    }
 
     static void Clear(Transform grid)
     {
