@@ -80,6 +80,15 @@ public sealed class ReinforcementView : BaseComponet
         else onSend?.Invoke(button);
     }
 
+    // What a request costs and holds is not known to the client yet: these show nothing.
+    public void SetReinforcementData(object? data) { }
+
+    public void SetCurrentCost(int cost) { }
+
+    public void SetMaxCist(int cost) { }
+
+    public void SetReinforcementCost(int cost) { }
+
     // The template's close button serves the request list too; only the page shown speaks for it.
     bool Shown => troopPage is null || troopPage.ActiveSelf;
 
