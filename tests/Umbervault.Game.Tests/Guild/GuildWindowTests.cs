@@ -194,6 +194,33 @@ public class GuildWindowTests : UiTest
     }
 
     [Fact]
+    public void The_treasure_house_s_boxes_tell_the_house_and_its_close_tells_the_window_s_screen_which_leads_to_the_guild_s_page()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        var heard = new List<Game.Guild.Treasure.TreasureHouseEventArgs.Action>();
+        window.PerformTransition(StateID.Treasury);
+        var house = SceneObject.FindObjectOfType<Game.Guild.Treasure.TreasureHouseController>()!.houseView!;
+        house.AddNotify((_, e) => heard.Add(((Game.Guild.Treasure.TreasureHouseEventArgs)e).model![0] is Game.Guild.Treasure.TreasureHouseEventArgs.Action a ? a : default));
+        int boxes = house.boxList.Count;
+        Assert.True(boxes > 1);
+
+        var first = house.boxList[0];
+        first.OpenBtn!.OnUiClick();
+        Assert.True(first.ReceivedGo!.ActiveSelf);
+        first.DelBtn!.OnUiClick();
+        Assert.Equal(boxes - 1, house.boxList.Count);
+        Assert.Equal(StateID.Treasury, window.CurrentState);
+
+        house.CloseBtn!.OnUiClick();
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
+        Assert.Empty(house.boxList);
+        Assert.Equal(0, house.BoxGridTrans!.ChildCount);
+        Assert.Equal([Game.Guild.Treasure.TreasureHouseEventArgs.Action.CloseView], heard);
+    }
+
+    [Fact]
     public void The_revenge_list_entered_without_a_list_shows_the_posts_it_showed_before_and_its_close_leads_to_the_guild_s_page()
     {
         RecordingConnection.Install();

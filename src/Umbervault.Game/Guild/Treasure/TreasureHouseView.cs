@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Treasure;
 
@@ -22,23 +23,46 @@ public sealed class TreasureHouseView : BaseComponet
     [NonSerialized] public int boxLimit;
     [NonSerialized] readonly Random random = new();
     [NonSerialized] public List<TreasureBoxItemView> boxList = [];
-    [NonSerialized] public Action? onClose;
+
+    /// <summary>The guild window whose treasury screen hears the house; none on a stand of its own.</summary>
+    [NonSerialized] public GuildMainController? window;
 
     protected override void OnCreate()
     {
-        OpenAllBtn?.OnClick.Add(OpenAllBox);
-        DelAllBtn?.OnClick.Add(() =>
+        if (GuildMainController.instance is { } open)
         {
-            ClearAllBox();
-            UpdateBoxListStatus();
-        });
-        CloseBtn?.OnClick.Add(() =>
-        {
-            ClearAllBox();
-            onClose?.Invoke();
-        });
+            window = open;
+            AddNotify(open.OnNotification);
+        }
+        OpenAllBtn?.OnClick.Add(AllOpenClick);
+        DelAllBtn?.OnClick.Add(AllDelClick);
+        CloseBtn?.OnClick.Add(CloseClick);
         GuildTreasuryModel.Instance.treasuryCount = StartingBoxes;
     }
+
+    protected override void OnDestroy()
+    {
+        OpenAllBtn?.OnClick.Remove(AllOpenClick);
+        DelAllBtn?.OnClick.Remove(AllDelClick);
+        CloseBtn?.OnClick.Remove(CloseClick);
+        if (window is not null) RemoveNotify(window.OnNotification);
+    }
+
+    public void AllOpenClick()
+    {
+        Notify(TreasureHouseEventArgs.GetInstance([TreasureHouseEventArgs.Action.AllOpen]));
+        OpenAllBox();
+    }
+
+    public void AllDelClick()
+    {
+        Notify(TreasureHouseEventArgs.GetInstance([TreasureHouseEventArgs.Action.AllDel]));
+        ClearAllBox();
+        UpdateBoxListStatus();
+    }
+
+    /// <summary>The controller empties the house; the window's treasury screen, or the opener's close action, leads away.</summary>
+    public void CloseClick() => Notify(TreasureHouseEventArgs.GetInstance([TreasureHouseEventArgs.Action.CloseView]));
 
     /// <summary>Fills the house afresh: old rows go first, so leaving by the back key never doubles them.</summary>
     public void ShowView()
@@ -51,7 +75,6 @@ public sealed class TreasureHouseView : BaseComponet
             var row = UiTools.AddChild(BoxGridTrans.SceneObject, BoxItemPrefab);
             row.SetActive(true);
             var box = row.GetComponent<TreasureBoxItemView>() ?? row.AddComponent<TreasureBoxItemView>();
-            box.onDelete = RemoveSingleBox;
             box.ShowItemView(random.Next(1, 6));
             boxList.Add(box);
         }
