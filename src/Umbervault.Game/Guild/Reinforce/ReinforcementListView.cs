@@ -13,35 +13,19 @@ namespace Umbervault.Game.Guild.Reinforce;
 /// The reinforcement request list. Reinforcement travels nowhere yet: asking opens a message input whose text is
 /// only written to the log, and no request fills the list.
 /// </summary>
-public sealed class ReinforcementListView : BaseComponet
+public sealed class ReinforcementListView : GuildPanel
 {
     public UIReinforcementList? uI;
 
     [NonSerialized] public Action? onClose;
 
-    /// <summary>The guild window whose screen answers the close and ask buttons; none on a stand of its own.</summary>
-    [NonSerialized] public GuildMainController? window;
-
-    protected override void OnCreate()
+    // In the guild window its screen answers the close and ask buttons; on a stand of its own the panel does.
+    protected override void Hook()
     {
-        if (GuildMainController.instance is { } open)
-        {
-            window = open;
-            AddNotify(open.OnNotification);
-        }
-        uI?.closeButton?.OnClick.Add(Close);
-        uI?.infoButton?.OnClick.Add(OpenRequestMsgInput);
-        uI?.msgInputCancelButton?.OnClick.Add(CancelRequestMsgInput);
-        uI?.msgInputConfirmButton?.OnClick.Add(RequestReinforcement);
-    }
-
-    protected override void OnDestroy()
-    {
-        uI?.closeButton?.OnClick.Remove(Close);
-        uI?.infoButton?.OnClick.Remove(OpenRequestMsgInput);
-        uI?.msgInputCancelButton?.OnClick.Remove(CancelRequestMsgInput);
-        uI?.msgInputConfirmButton?.OnClick.Remove(RequestReinforcement);
-        if (window is not null) RemoveNotify(window.OnNotification);
+        On(uI?.closeButton, Close);
+        On(uI?.infoButton, OpenRequestMsgInput);
+        On(uI?.msgInputCancelButton, CancelRequestMsgInput);
+        On(uI?.msgInputConfirmButton, RequestReinforcement);
     }
 
     // The template's close button serves the troop page too; only the page shown speaks for it.
@@ -50,7 +34,7 @@ public sealed class ReinforcementListView : BaseComponet
     public void Close()
     {
         if (window is null) onClose?.Invoke();
-        else if (Shown) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.ReturnClick]));
+        else if (Shown) Raise(GuildEventArgs.Action.ReturnClick);
     }
 
     public void OpenRequestMsgInput() => uI?.msgInputParent?.SetActive(true);
@@ -61,7 +45,7 @@ public sealed class ReinforcementListView : BaseComponet
     public void RequestReinforcement()
     {
         var message = uI?.msgInput?.Value ?? "";
-        if (window is not null) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.RequestReinforcementClick, message]));
+        if (window is not null) Raise(GuildEventArgs.Action.RequestReinforcementClick, message);
         else Log.Info(message);
     }
 

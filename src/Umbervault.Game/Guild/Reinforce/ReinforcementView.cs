@@ -13,7 +13,7 @@ namespace Umbervault.Game.Guild.Reinforce;
 /// The troop-sending panel of reinforcement, on the barracks' pages: the troops a member asked for and the kinds
 /// that could be sent. A tapped kind is only handed on; nothing is sent.
 /// </summary>
-public sealed class ReinforcementView : BaseComponet
+public sealed class ReinforcementView : GuildPanel
 {
     public UIViewArmyPage? uIViewArmyPage;
     public UITrainingPage? uITrainingPage;
@@ -25,24 +25,8 @@ public sealed class ReinforcementView : BaseComponet
     [NonSerialized] public Action? onClose;
     [NonSerialized] public Action<AvailableHybridButtonController>? onSend;
 
-    /// <summary>The guild window whose screen answers the close and send buttons; none on a stand of its own.</summary>
-    [NonSerialized] public GuildMainController? window;
-
-    protected override void OnCreate()
-    {
-        if (GuildMainController.instance is { } open)
-        {
-            window = open;
-            AddNotify(open.OnNotification);
-        }
-        closeButton?.OnClick.Add(Close);
-    }
-
-    protected override void OnDestroy()
-    {
-        closeButton?.OnClick.Remove(Close);
-        if (window is not null) RemoveNotify(window.OnNotification);
-    }
+    // In the guild window its screen answers the close and send buttons; on a stand of its own the panel does.
+    protected override void Hook() => On(closeButton, Close);
 
     public void SetReinforceHybrids(List<UserHybrid> list)
     {
@@ -76,7 +60,7 @@ public sealed class ReinforcementView : BaseComponet
 
     public void AddReinforceMenthybrids(AvailableHybridButtonController button)
     {
-        if (window is not null) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.SendReinforcementClick, button]));
+        if (window is not null) Raise(GuildEventArgs.Action.SendReinforcementClick, button);
         else onSend?.Invoke(button);
     }
 
@@ -95,7 +79,7 @@ public sealed class ReinforcementView : BaseComponet
     public void Close()
     {
         if (window is null) onClose?.Invoke();
-        else if (Shown) Notify(GuildEventArgs.GetInstance([GuildEventArgs.Action.ReturnClick]));
+        else if (Shown) Raise(GuildEventArgs.Action.ReturnClick);
     }
 
     static void Clear(Transform grid)

@@ -10,7 +10,7 @@ namespace Umbervault.Game.Guild.Treasure;
 /// The treasure house: as many boxes as the mine has won, each drawn at random from the box table, opened or
 /// thrown away one by one or all at once. Nothing of it reaches the server.
 /// </summary>
-public sealed class TreasureHouseView : BaseComponet
+public sealed class TreasureHouseView : GuildPanel
 {
     /// <summary>The boxes a newly made treasure house starts with.</summary>
     public const int StartingBoxes = 10;
@@ -24,28 +24,13 @@ public sealed class TreasureHouseView : BaseComponet
     [NonSerialized] readonly Random random = new();
     [NonSerialized] public List<TreasureBoxItemView> boxList = [];
 
-    /// <summary>The guild window whose treasury screen hears the house; none on a stand of its own.</summary>
-    [NonSerialized] public GuildMainController? window;
-
-    protected override void OnCreate()
+    // In the guild window its treasury screen hears the house too.
+    protected override void Hook()
     {
-        if (GuildMainController.instance is { } open)
-        {
-            window = open;
-            AddNotify(open.OnNotification);
-        }
-        OpenAllBtn?.OnClick.Add(AllOpenClick);
-        DelAllBtn?.OnClick.Add(AllDelClick);
-        CloseBtn?.OnClick.Add(CloseClick);
+        On(OpenAllBtn, AllOpenClick);
+        On(DelAllBtn, AllDelClick);
+        On(CloseBtn, CloseClick);
         GuildTreasuryModel.Instance.treasuryCount = StartingBoxes;
-    }
-
-    protected override void OnDestroy()
-    {
-        OpenAllBtn?.OnClick.Remove(AllOpenClick);
-        DelAllBtn?.OnClick.Remove(AllDelClick);
-        CloseBtn?.OnClick.Remove(CloseClick);
-        if (window is not null) RemoveNotify(window.OnNotification);
     }
 
     public void AllOpenClick()
