@@ -34,6 +34,11 @@ public sealed class HatcheryInfoView : HatcheryViewBase
         skillBtn?.OnClick.Add(() => ChangeViews(false));
     }
 
+    protected override void OnDestroy()
+    {
+        foreach (var button in new[] { closeBtn, devilMoveBtn, infoBtn, skillBtn }) button?.OnClick.Clear();
+    }
+
     public void SetCloseAction(Action action) => CloseAction = action;
 
     public void ChangeViews(bool showInfo)

@@ -19,8 +19,7 @@ public sealed class HatcheryUIView : BaseComponet
     public const string IdleState = WindowGoing.IdleState, OutState = WindowGoing.OutState, OutTrigger = WindowGoing.OutTrigger;
 
     public Button? closeButton;
-    /// <summary>The window's in and out animation; without one the window closes at once.</summary>
-    /// <summary>The window's going; the close runs once it rests in <see cref="IdleState"/> again after "Out".</summary>
+    /// <summary>The window's in and out animation: the close runs once it rests in <see cref="IdleState"/> again after "Out"; without one the window closes at once.</summary>
     public Animator? panelAnimator;
     public ResourceRow soulRow = new();
     /// <summary>The owned jewels, counting from the amount before a spending to the amount after it.</summary>

@@ -55,6 +55,9 @@ public class HatcheryViewBase : BaseComponet
         if (CachedObject is { ActiveInHierarchy: false }) Show(true);
     }
 
+    /// <summary>Fits the holder's scale so the model standing in it is as tall as the frame.</summary>
+    public void SetDevilTransScale(Transform holder, Widget frame) => ArmyModels.Fit(holder, frame);
+
     public void DevilClick()
     {
         ani ??= devilGo?.GetComponentInChildren<Animator>(includeInactive: true);
