@@ -64,6 +64,13 @@ public sealed class FontSet : ITextMeasure, IDisposable
         return face;
     }
 
+    /// <summary>Finds the face of every character of <paramref name="text"/> now, so later texts need no system search.</summary>
+    public void Prepare(ReadOnlySpan<char> text, bool bold)
+    {
+        foreach (var rune in text.EnumerateRunes())
+            For(rune.Value, bold);
+    }
+
     /// <summary>Splits <paramref name="text"/> into stretches that one face draws each, appended to <paramref name="runs"/>.</summary>
     public void SplitRuns(ReadOnlySpan<char> text, bool bold, List<FontRun> runs)
     {
