@@ -65,6 +65,8 @@ public sealed class QuestBarView : Component
     {
         var tables = StaticTableData.instance;
         var row = tables.GetDailyMissionSetting(quest.missionId);
+        // Without its rows a daily quest still shows its own count and claim; the title and icons are cleared rather
+        // than left from the quest this pooled bar held before.
         if (row is not null) SetTitle(Localization.Get(row.name.ToString(CultureInfo.InvariantCulture)).Replace(DailyCountMark, "").Trim());
         else SetTitle("");
         SetRewards(QuestRewards.Slots(tables.GetDailyMissionRewardSetting(quest.missionId, UserData.instance.GetRank())));

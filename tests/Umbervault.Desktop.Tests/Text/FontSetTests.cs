@@ -30,6 +30,28 @@ public class FontSetTests
         Assert.True(Inked(bitmap, split, bitmap.Width) > 50);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Readying_a_mixed_text_picks_the_faces_the_system_would_for_each_character(bool bold)
+    {
+        // Han first, so the faces found for it are probed for what follows; the mathematical letter is one those
+        // faces lack, which must still go to the system rather than to the first face found.
+        const string text = "地下城金幣讀取中 かなカナ 한글 ★←…№ 𝐀 金币";
+        using var fonts = new FontSet();
+        fonts.Prepare(text, bold);
+        var primary = bold ? fonts.Bold : fonts.Regular;
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var face = fonts.For(rune.Value, bold);
+            if (ReferenceEquals(face, primary)) continue;
+            // Not disposed: the system hands back the very face the set keeps.
+            var searched = SKFontManager.Default.MatchCharacter(primary.FamilyName, style, ["zh-Hans", "ja", "ko"], rune.Value);
+            Assert.Equal((searched?.FamilyName, searched?.FontStyle.Weight), (face.FamilyName, face.FontStyle.Weight));
+        }
+    }
+
     static int Inked(SKBitmap bitmap, int from, int to)
     {
         var count = 0;

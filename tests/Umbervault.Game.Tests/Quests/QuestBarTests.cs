@@ -27,7 +27,7 @@ public class QuestBarTests : UiTest
         Localization.LoadCSV("key,EN\n9001,Build {MissionCondition}\n9002,Win battles (y/x)\n9003,Guard the hall\n");
         StaticTableData.instance.SetMissionSettingList(
         [
-            new MissionSetting { id = 1, stage = 1, condition = 1, name = 9001, missionType = MissionType.ConstructBuilding, toGameFunction = GameFunction.BuildMain },
+            new MissionSetting { id = 1, stage = 1, condition = 1, name = 9001, missionType = MissionType.ConstructBuilding, toGameFunction = GameFunction.BuildMain, item1ID = 7, item1Count = 2 },
             new MissionSetting { id = 2, stage = 1, condition = 4, name = 9001, missionType = MissionType.BuildingLevelUp, toGameFunction = GameFunction.None, item1ID = 5, item1Count = 0, item2ID = 0, item2Count = 3 },
         ]);
         StaticTableData.instance.SetDailyMissionSettingList([new DailyMissionSetting { id = 3, name = 9002, toGameFunction = GameFunction.BattleSelect }]);
@@ -105,13 +105,24 @@ public class QuestBarTests : UiTest
     [Fact]
     public void A_reused_bar_shows_nothing_of_its_last_quest_when_the_next_has_no_row()
     {
-        bar.RefreshQuest(new DungeonMission { missionId = 1, stage = 1, status = MissionStates.Done });
-        bar.RefreshQuest(new DungeonMission { missionId = 99, stage = 1, status = MissionStates.Done });
-        Assert.Equal(("", "", "", false, false), Shown());
-        Assert.Equal(0, UI.rewardGrid!.ChildCount);
+        // Each row-less quest follows a drawn one with a title, a count, a reward icon and a claim button.
+        (Action Draw, (string, string, string, bool, bool) Shown)[] cases =
+        [
+            (() => bar.RefreshQuest(new DungeonMission { missionId = 99, stage = 1, status = MissionStates.Done }), ("", "", "", false, false)),
+            (() => bar.RefreshQuest(new GuildMission { missionId = 99, status = MissionStates.Done }), ("", "", "", false, false)),
+            // A daily quest keeps its own count and claim, but no title or icons of the quest before it.
+            (() => bar.RefreshQuest(new DailyMission { missionId = 99, times = 1, goal = 5, status = MissionStates.Done }), ("", "1", "/5", false, true)),
+        ];
+        foreach (var (draw, shown) in cases)
+        {
+            bar.RefreshQuest(new DungeonMission { missionId = 1, stage = 1, status = MissionStates.Done });
+            Assert.Equal(("Build 1", "1", "/1", false, true), Shown());
+            Assert.Equal(1, UI.rewardGrid!.ChildCount);
 
-        bar.RefreshQuest(new GuildMission { missionId = 99, status = MissionStates.Done });
-        Assert.Equal(("", "", "", false, false), Shown());
+            draw();
+            Assert.Equal(shown, Shown());
+            Assert.Equal(0, UI.rewardGrid.ChildCount);
+        }
     }
 
     [Fact]

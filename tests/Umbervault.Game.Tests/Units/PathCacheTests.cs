@@ -33,6 +33,26 @@ public sealed class PathCacheTests : FightTest
         Assert.Equal(11, cache.GetSearchData(Cell(5, 15), Cell(5, 5))!.Count);
         Assert.Empty(cache.GetSearchData(Cell(5, 9), Cell(5, 11))!);
         Assert.Null(cache.GetSearchData(Cell(20, 20), Cell(5, 9)));
+
+        // Between the same two nodes a newer path that bends one row down answers, not the straight older one.
+        var bent = Route(5, 9, 5, 11);
+        bent.NodePath = [.. new[] { (5, 9), (6, 9), (6, 10), (6, 11), (5, 11) }.Select(c => PathFinder.GetNearest(Cell(c.Item1, c.Item2)))];
+        cache.AddPath(bent);
+        Assert.Equal([Cell(5, 9), Cell(6, 9), Cell(6, 10), Cell(6, 11), Cell(5, 11)], cache.GetSearchData(Cell(5, 11), Cell(5, 9)));
+    }
+
+    [Fact]
+    public void A_multi_target_path_answers_from_the_route_to_each_of_its_ends()
+    {
+        MultiTargetPath? answered = null;
+        TroopAt(10, 10).findTarget!.seeker!.StartMultiTargetPath(Cell(10, 10), [Cell(10, 14), Cell(14, 10)], callback: p => answered = (MultiTargetPath)p);
+        Frames(1);
+        var cache = PathCacheManager.GetInstance();
+        cache.AddPath(answered!);
+
+        Assert.Equal([Cell(10, 12), Cell(10, 13), Cell(10, 14)], cache.GetSearchData(Cell(10, 14), Cell(10, 12)));
+        Assert.Equal([Cell(12, 10), Cell(13, 10), Cell(14, 10)], cache.GetSearchData(Cell(14, 10), Cell(12, 10)));
+        Assert.Null(cache.GetSearchData(Cell(14, 10), Cell(10, 12)));
     }
 
     [Fact]
