@@ -15,14 +15,6 @@ namespace Umbervault.Content.Shop;
 /// </summary>
 internal static class BuildingButtonTemplate
 {
-    const int SizePillHeight = 26, NoteLines = 2;
-
-    // The model is as tall as a card that says why it cannot be built leaves it: every card of a row then shows its
-    // model at one size and its name on one line, and the room a card without the note has to spare opens under the
-    // name, so the counts and the note still stand just over the price.
-    const int ModelHeight = StoreCard.Height - StoreCard.PadTop - StoreCard.PadBottom - (KitFonts.Body + 4) - SizePillHeight
-        - NoteLines * (KitFonts.Small + 4) - StoreCard.PlateHeight - 5 * StoreCard.Gap;
-
     public static SceneObject Build()
     {
         using var _ = TemplateScope.Begin();
@@ -33,7 +25,7 @@ internal static class BuildingButtonTemplate
 
         var sizePill = Row(StoreCard.Line("Size", KitFonts.Small, KitColors.Parchment, bold: true).Bind(out view.sizeLabel).Size(48))
             .Named("SizePill").Arrange(MainAlign.Center);
-        Make.Sprite(sizePill, KitSprites.Pill, 64, SizePillHeight, sliced: true);
+        Make.Sprite(sizePill, KitSprites.Pill, 64, 26, sliced: true);
         Make.Flex(sizePill).Fill = false;
 
         var price = StoreCard.Plate("BuyBtn",
@@ -44,11 +36,11 @@ internal static class BuildingButtonTemplate
         var free = StoreCard.Plate("FreeBtn", Title(Text.ShopFree, KitFonts.Button));
 
         var front = StoreCard.Face("Front",
-            StoreCard.ModelSlot("Picture", ModelHeight).Bind(out view.spriteIcon),
+            // The model takes the card's spare height, so no empty band parts the words from the price.
+            StoreCard.ModelSlot("Picture", StoreCard.Picture).Bind(out view.spriteIcon).Grow(),
             StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
-            Spacer(),
             Row(Note(Words("")).Bind(out view.capacityLabel), Spacer(), sizePill).Named("Counts"),
-            StoreCard.Words("Unlock", KitFonts.Small, KitColors.ParchmentMuted, NoteLines).Bind(out view.unlockLabel),
+            StoreCard.Words("Unlock", KitFonts.Small, KitColors.ParchmentMuted, 2).Bind(out view.unlockLabel),
             Row(Spacer(), Layered(price, free), Spacer()).Named("PriceRow"));
         Make.Pressable(front);
         view.button = front.GetComponent<Button>();

@@ -19,14 +19,11 @@ internal static class StoreCard
     public const int Height = 280;
     public const int Picture = 88;
 
-    /// <summary>The face's room above and below its column, the gap between its lines, and the price plate's height.</summary>
-    public const int PadTop = 12, PadBottom = 10, Gap = 6, PlateHeight = 40;
-
     /// <summary>A card face: slate with a brass edge, filled by a column, greying with the product.</summary>
     public static SceneObject Face(string name, params SceneObject[] children)
     {
         using var _ = TemplateScope.Begin();
-        var face = Column(children).Named(name).Arrange(MainAlign.Start, CrossAlign.Stretch).Padded(new Insets(12, PadTop, 12, PadBottom)).Gap(Gap);
+        var face = Column(children).Named(name).Arrange(MainAlign.Start, CrossAlign.Stretch).Padded(new Insets(12, 12, 12, 10)).Gap(6);
         Make.Sprite(face, KitSprites.Card, Width, Height, sliced: true);
         face.AddComponent<UIGrayView>();
         return face;
@@ -80,7 +77,7 @@ internal static class StoreCard
     {
         using var _ = TemplateScope.Begin();
         var plate = Row(children).Named(name).Arrange(MainAlign.Center).Gap(6);
-        Make.Sprite(plate, KitSprites.SecondaryButton, Width - 40, PlateHeight, sliced: true);
+        Make.Sprite(plate, KitSprites.SecondaryButton, Width - 40, 40, sliced: true);
         plate.AddComponent<UIGrayView>();
         Make.Flex(plate).Fill = false;
         return plate;

@@ -10,8 +10,8 @@ using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 namespace Umbervault.Content.Tests.Shop;
 
 /// <summary>
-/// Every card of the shop's pages, filled with words: the last line stands just over the price, with no empty band
-/// between them, and a building card's model and name stand level with or without its note.
+/// Every card of the shop's pages, filled with words: the picture takes the card's spare height, so the last line
+/// stands just over the price, with no empty band between them.
 /// </summary>
 [Collection(nameof(Check.CleanEngine))]
 public sealed class StoreCardFitTests : KitScene
@@ -31,39 +31,11 @@ public sealed class StoreCardFitTests : KitScene
     [MemberData(nameof(Cards))]
     public void The_last_line_of_a_shop_card_stands_just_over_its_price(string kind, bool withNote)
     {
-        var front = LaidOut(kind, withNote);
-        var price = RectOf(front.Transform.Find("PriceRow")!.SceneObject);
-        float lowest = front.GetComponentsInChildren<Label>()
-            .Where(l => l.IsActiveAndEnabled && l.ShownText.Trim().Length > 0 && !l.Transform.IsChildOf(front.Transform.Find("PriceRow")!))
-            .Min(l => RectOf(l.SceneObject).Y);
-        Assert.InRange(lowest - price.YMax, 0, Spacing.Unit);
-    }
-
-    /// <summary>Cards that say why they cannot be built share rows with cards that can: the models and names stand level.</summary>
-    [Fact]
-    public void A_building_card_s_model_and_name_stand_where_they_do_with_or_without_its_note()
-    {
-        var (model, name) = (new List<Engine.Maths.Rect>(), new List<Engine.Maths.Rect>());
-        // Each in a cell of its own at the root's middle, so the two stand in the same place.
-        foreach (bool withNote in new[] { false, true })
-        {
-            var view = LaidOut(nameof(StoreModel.ButtonType.Button_Building), withNote).GetComponentInParent<StoreBuildingView>()!;
-            model.Add(RectOf(view.spriteIcon!.SceneObject));
-            name.Add(RectOf(view.labelName!.SceneObject));
-        }
-        Assert.Equal(model[0], model[1]);
-        Assert.Equal(name[0], name[1]);
-        // No smaller than the least picture of the shop's cards.
-        Assert.True(model[0].Height >= 88, $"the model stands {model[0].Height} high");
-    }
-
-    /// <summary>The card's front, filled with words, laid out in a cell of the shop's grid at the card's own size.</summary>
-    SceneObject LaidOut(string kind, bool withNote)
-    {
         var store = ContentTemplates.Get(StoreUIView.PrefabPath)!.GetComponent<StoreUIView>()!;
         var template = store.buttonPerfabs!.Find(kind)!.SceneObject;
         var card = Show(template);
         card.SetActive(true);
+        // A cell of the shop's grid, at the card's own size.
         var size = template.GetComponent<Widget>()!.Size;
         var cell = new SceneObject("Cell");
         cell.Transform.SetParent(Root.Transform, false);
@@ -75,6 +47,11 @@ public sealed class StoreCardFitTests : KitScene
             if (label.Text.Length == 0) label.Text = "Imp 1/2";
         if (card.GetComponent<StoreBuildingView>() is { unlockLabel: { } note }) note.SceneObject.SetActive(withNote);
         for (int i = 0; i < 4; i++) GameLoop.Tick();
-        return front;
+
+        var price = RectOf(front.Transform.Find("PriceRow")!.SceneObject);
+        float lowest = front.GetComponentsInChildren<Label>()
+            .Where(l => l.IsActiveAndEnabled && l.ShownText.Trim().Length > 0 && !l.Transform.IsChildOf(front.Transform.Find("PriceRow")!))
+            .Min(l => RectOf(l.SceneObject).Y);
+        Assert.InRange(lowest - price.YMax, 0, Spacing.Unit);
     }
 }
