@@ -1,3 +1,5 @@
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Core.ViewModels;
@@ -38,6 +40,31 @@ internal static class LookSteps
         game.Snap(screen);
         foreach (var root in new[] { UIMgr.UIRootName, UIMgr.ShareUIRootName })
             if (SceneObject.Find(root) is { } shown) faults.AddRange(ScreenCheck.Faults(shown, screen));
+        faults.AddRange(StoresLeftReadable(screen));
+    }
+
+    /// <summary>
+    /// On a screen tall enough (4:3), a window with room between the top bar and the screen's foot stands there,
+    /// leaving the numbers of the three stores readable over it.
+    /// </summary>
+    static IEnumerable<string> StoresLeftReadable(string screen)
+    {
+        if (MainGameView.instance?.editorView?.userInfoView is not { IsActiveAndEnabled: true } bars
+            || bars.GetComponentInParent<UiRoot>() is not { } root) yield break;
+        float room = Engine.Rendering.Screen.Height - (Content.UI.Kit.Parts.KitWindow.TopBarFoot + Spacing.Unit) * root.PixelScale;
+        var stores = new[] { bars.goldView, bars.stoneView, bars.soulView }.OfType<Component>().Select(store => UiTools.ScreenRect(store.SceneObject)).ToList();
+        foreach (var window in Content.UI.Kit.Parts.KitWindow.Shown)
+        {
+            if (!window.IsOpen || window.Frame?.SceneObject.GetComponent<Widget>() is not { } frame || root.Camera is not { } camera) continue;
+            // The frame itself and the title plate over its top edge; what scrolls inside is clipped to it.
+            var corners = frame.WorldCorners.Select(camera.WorldToScreenPoint).ToList();
+            var shown = Rect.MinMax(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+            if (frame.Transform.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { } plate)
+                shown = Rect.MinMax(shown.X, shown.Y, shown.XMax, MathF.Max(shown.YMax, UiTools.ScreenRect(plate.SceneObject).YMax));
+            if (shown.Height > room) continue;
+            if (stores.Any(store => MathF.Min(store.YMax, shown.YMax) - MathF.Max(store.Y, shown.Y) > 2 && MathF.Min(store.XMax, shown.XMax) - MathF.Max(store.X, shown.X) > 2))
+                yield return $"{screen}: {window.SceneObject.Name} at {shown} lies over the stores at the top though it has room under them";
+        }
     }
 
     /// <summary>Each window opened by its home button, looked at once it has eased in, and closed by the back key.</summary>

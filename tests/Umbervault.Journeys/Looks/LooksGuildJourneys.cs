@@ -43,12 +43,14 @@ public sealed class LooksGuildJourneys
             && map.enemyGuildMapController!.GetGuildWarMapElementViews().Count > 0, "both maps").Frames(30, drawn: false);
         LookSteps.Look(game, "war-map", faults);
         var map = window.view!.guildWarMainUIView!;
+        faults.AddRange(MapsFillTheScreen(map));
         // A keep chosen shows its scout and attack buttons under its name, and a keep attacked its stars over it; the
         // longest name's second line pushes the buttons down, and all of it must still read whole.
         var chosen = map.enemyGuildMapController!.GetGuildWarMapElementViews().MaxBy(keep => keep.nameLabel!.Block.Lines.Count)!;
         chosen.SetGetStars(2);
         game.Tap(chosen.eventListener!.SceneObject).Until(() => chosen.attackButton!.SceneObject.ActiveInHierarchy, "the chosen keep's buttons").Frames(20, drawn: false);
         LookSteps.Look(game, "war-map-chosen", faults);
+        faults.AddRange(ButtonsOffTheEdge(chosen));
         // The wheel turned all the way out shows each side's whole map, every defender named under its keep.
         game.MoveTo(game.Where(map.enemyGuildMapController!.GetGuildWarMapElementViews()[0].SceneObject)).Wheel(-40).Frames(60, drawn: false);
         LookSteps.Look(game, "war-map-whole", faults);
@@ -63,4 +65,34 @@ public sealed class LooksGuildJourneys
         }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    /// <summary>
+    /// Faults where the war map leaves dark bands: the guilds' panels keep to the screen's top and the buttons to its
+    /// foot, and the two views fill the height between them, at every shape of window.
+    /// </summary>
+    static IEnumerable<string> MapsFillTheScreen(Game.GuildWar.Map.GuildWarMainUIView map)
+    {
+        float screen = Engine.Rendering.Screen.Height, edge = 0.04f * screen;
+        var top = UiTools.ScreenRect(map.Transform.Find("Top")!.SceneObject);
+        var bottom = UiTools.ScreenRect(map.Transform.Find("Bottom")!.SceneObject);
+        if (screen - top.YMax > edge) yield return $"war map: a band of {screen - top.YMax:0} pixels over the guilds' panels";
+        if (bottom.Y > edge) yield return $"war map: a band of {bottom.Y:0} pixels under the buttons";
+        float views = map.ourGuildMapController!.GetComponent<Panel>()!.BaseClipRegion.W * map.GetComponentInParent<UiRoot>()!.PixelScale;
+        if (views < 0.85f * (top.Y - bottom.YMax)) yield return $"war map: the views stand {views:0} pixels high in {top.Y - bottom.YMax:0} between the rows";
+    }
+
+    /// <summary>
+    /// A fault for each of the chosen keep's buttons that lies across its plate's lower edge: each stands inside the
+    /// plate, clear of its brass edge by a part of its own height, or wholly below it.
+    /// </summary>
+    static IEnumerable<string> ButtonsOffTheEdge(Game.GuildWar.Map.GuildWarMapElementView keep)
+    {
+        var plate = UiTools.ScreenRect(keep.Transform.Parent!.Parent!.Find(Content.GuildWar.Map.MapTemplates.PlateName)!.SceneObject);
+        foreach (var button in new[] { keep.detectButton!, keep.attackButton! })
+        {
+            var r = UiTools.ScreenRect(button.SceneObject);
+            if (r.YMax > plate.Y && r.Y < plate.Y + 0.4f * r.Height)
+                yield return $"war map: the chosen keep's {button.SceneObject.Name} lies across its plate's edge ({r} on {plate})";
+        }
+    }
 }

@@ -74,6 +74,7 @@ public sealed class InvasionJourneys
 
         var result = SceneObject.FindObjectOfType<Game.Hud.Battle.BraveUIView>()!.resultUI!;
         PlayUntil(game, () => result.SceneObject.ActiveInHierarchy, "the result").Play(90).Snap("result");
+        OneNumberASpoil(result.gridItems!.SceneObject);
         // Back home, the invasion page opens again where the player left it.
         game.Tap(result.buttonReturn!.SceneObject).Until(() => game.HomeUncovered && MainGameModel.GlobalGameState == GameState.Editoring, "home again")
             .Until(() => Window?.challengerInvasionUIView?.challengerInvasionLevelButton.Count > 0, "the invasion page again").Frames(20);
@@ -119,6 +120,7 @@ public sealed class InvasionJourneys
         int points = UserData.instance.userOwnedResources!.ap!.value;
         game.Tap(first.wipeOutButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<Game.UI.Dialogs.GetRewardView>() is { IsActiveAndEnabled: true }, "the sweep's reward").Frames(20).Snap("sweep-reward");
+        OneNumberASpoil(SceneObject.FindObjectOfType<Game.UI.Dialogs.GetRewardView>()!.SceneObject);
         Assert.Equal(Math.Max(0, points - first.challengerInvasionLevelSetting!.ap), UserData.instance.userOwnedResources.ap.value);
         Assert.Equal(3, ChallengerInvasionService.GetChallengerInvasionEvaluation(first.challengerInvasionLevelSetting.id, first.challengerInvasionLevelSetting.stage));
     });
@@ -156,5 +158,14 @@ public sealed class InvasionJourneys
         return game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetBraveButton()!.SceneObject)
             .Until(() => Window?.challengerInvasionUIView?.challengerInvasionLevelButton.Count > 0, "the invasion window with its stages")
             .Frames(20);
+    }
+
+    /// <summary>Each spoil is folded by kind to what it gives in all, and says so once: no box's own value beside the sum.</summary>
+    static void OneNumberASpoil(SceneObject shown)
+    {
+        var spoils = shown.GetComponentsInChildren<Game.UI.Items.ItemView>().Where(icon => icon.IsActiveAndEnabled).ToList();
+        Assert.NotEmpty(spoils);
+        Assert.All(spoils, icon => Assert.Single(icon.SceneObject.GetComponentsInChildren<Engine.Widgets.Label>(),
+            label => label.IsActiveAndEnabled && label.ShownText.Any(char.IsDigit)));
     }
 }

@@ -74,6 +74,7 @@ public static class MapScreenTemplate
                 PrimaryButton(Text.WarReport).Bind(out view.battleReportButton))
             .Named("Bottom").Gap(Spacing.Wide).Size(2 * ViewWidth + Spacing.Wide, 56);
         Place(root, bottom, 0, -270);
+        (widen.Top, widen.Bottom) = ([top.Transform], [bottom.Transform]);
         return root;
     }
 
@@ -89,7 +90,7 @@ public static class MapScreenTemplate
             shades[i] = Make.Child(root, SurroundName).AddComponent<ColorRect>();
             (shades[i].Color, shades[i].Depth) = (KitColors.Backdrop, -1);
         }
-        LaySurround(shades, ViewWidth);
+        LaySurround(shades, ViewWidth, ViewHeight);
     }
 
     const string SurroundName = "Surround";
@@ -97,12 +98,12 @@ public static class MapScreenTemplate
     /// <summary>The views' middle height on the screen, in design pixels.</summary>
     public const int ViewsAt = -6;
 
-    /// <summary>Lays the dimming round two views of the width, side by side with the usual gap between them.</summary>
-    public static void LaySurround(ColorRect[] shades, float viewWidth)
+    /// <summary>Lays the dimming round two views of the size, side by side with the usual gap between them.</summary>
+    public static void LaySurround(ColorRect[] shades, float viewWidth, float viewHeight)
     {
         const float Far = 4000;
         float half = (viewWidth + Spacing.Wide) / 2f;
-        float top = ViewsAt + ViewHeight / 2f, bottom = ViewsAt - ViewHeight / 2f, outer = half + viewWidth / 2f, inner = half - viewWidth / 2f;
+        float top = ViewsAt + viewHeight / 2f, bottom = ViewsAt - viewHeight / 2f, outer = half + viewWidth / 2f, inner = half - viewWidth / 2f;
         var rects = new[] { (-Far, top, Far, Far), (-Far, -Far, Far, bottom), (-Far, bottom, -outer, top), (outer, bottom, Far, top), (-inner, bottom, inner, top) };
         for (int i = 0; i < shades.Length && i < rects.Length; i++)
         {

@@ -25,9 +25,10 @@ public static class MapTemplates
 
     /// <summary>
     /// A plate's places go in rows of four, three rows for the largest tier, so its plates stay near the view's shape.
-    /// A place is high enough for a keep with its stars, a name of two lines and the chosen keep's buttons under it.
+    /// A place is high enough for a keep with its stars, a name of two lines and the chosen keep's buttons under it,
+    /// clear inside the plate's brass edge on its last row and clear of the stars of the row below.
     /// </summary>
-    public const int PlaceHeight = 176, Columns = 4, Rows = (Places + Columns - 1) / Columns;
+    public const int PlaceHeight = 200, Columns = 4, Rows = (Places + Columns - 1) / Columns;
 
     public const string PlateName = "Plate";
 

@@ -63,7 +63,7 @@ public class BraveResultUIView : BaseComponet
         foreach (var entry in _resourceValueDict.Values)
         {
             if (ItemService.GetItemView() is not { } icon) continue;
-            icon.SetItem(new Pack { itemId = entry.itemID, amount = entry.amount });
+            icon.SetTotal(new Pack { itemId = entry.itemID, amount = entry.amount });
             icon.SetParent(gridItems?.Transform);
             icon.Visible(true);
         }

@@ -51,6 +51,7 @@ public sealed partial class ChallengerInvasionUIController
         reward?.CreateReward(new VM_GetReward.RewardContent
         {
             itemList = [.. folded.Values.Select(entry => new Pack { itemId = entry.itemID, amount = entry.amount })],
+            totals = true,
         });
         // The window was raised over the home screen, so the reward is raised over the window, or it opens unseen behind it.
         if (!IsDestroyed && reward?.uiObject is { } box) Engine.Widgets.UiTools.BringAbove(box, SceneObject);

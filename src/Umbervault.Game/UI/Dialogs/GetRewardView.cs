@@ -22,14 +22,16 @@ public class GetRewardView : ComponentBase
 
     protected override void OnDestroy() => confirmButton?.OnClick.Remove(Confirm);
 
-    public void CreateItem(List<Pack>? list)
+    /// <summary>An icon a pack; <paramref name="totals"/> packs are folded sums, shown with their one number.</summary>
+    public void CreateItem(List<Pack>? list, bool totals = false)
     {
         ClearItem();
         if (list is not { Count: > 0 }) return;
         foreach (var pack in list)
         {
             if (ItemService.GetItemView() is not { } icon) continue;
-            icon.SetItem(pack);
+            if (totals) icon.SetTotal(pack);
+            else icon.SetItem(pack);
             icon.SetParent(itemGrid);
             icon.Visible(true);
             items.Add(icon);

@@ -12,6 +12,12 @@ public partial class VM_GetReward
         /// <summary>Runs once, when the player confirms this showing.</summary>
         public Action? BtnOnClick;
 
+        /// <summary>
+        /// The amounts are already what the boxes give, folded by kind (a sweep's spoils): each icon says its number
+        /// once, with no box's own value beside it.
+        /// </summary>
+        public bool totals;
+
         /// <summary>Let gold, stones, souls and jewels fly to the resource bar on confirm.</summary>
         public bool showRewardEffect;
     }

@@ -33,7 +33,7 @@ public partial class VM_GetReward : ViewModel
     public void SetContent(RewardContent content)
     {
         contentCache = content;
-        SetItems(content.itemList);
+        SetItems(content.itemList, content.totals);
         if (content.BtnOnClick is { } listener)
         {
             confirm -= listener;
@@ -42,12 +42,12 @@ public partial class VM_GetReward : ViewModel
     }
 
     /// <summary>Shows the icons. Showing again while open rebuilds them; the confirm stays wired once.</summary>
-    public void SetItems(List<Protocol.Messages.Player.Pack> list)
+    public void SetItems(List<Protocol.Messages.Player.Pack> list, bool totals = false)
     {
         BackButtonManager.Instance?.RemoveActon(Confirm);
         BackButtonManager.Instance?.AddBackAction(Confirm);
         view?.Visible(true);
-        view?.CreateItem(list);
+        view?.CreateItem(list, totals);
         if (view is null) return;
         view.confirmEvent -= Confirm;
         view.confirmEvent += Confirm;

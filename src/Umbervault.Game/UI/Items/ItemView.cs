@@ -65,6 +65,16 @@ public class ItemView : ComponentBase
         SetValueLine("");
     }
 
+    /// <summary>
+    /// Shows a reward folded by kind, whose amount is already what all its boxes give: one box's value line beside it
+    /// would read as a second number for the same spoil.
+    /// </summary>
+    public void SetTotal(Pack total)
+    {
+        SetItem(total);
+        SetValueLine("");
+    }
+
     public void SetParent(Transform? parent) => UIMgr.AddViewToUIChild(Transform, parent);
 
     public void SetItemIcon(string value)

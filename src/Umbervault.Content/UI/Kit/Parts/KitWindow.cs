@@ -7,7 +7,8 @@ namespace Umbervault.Content.UI.Kit.Parts;
 /// <summary>
 /// A window's coming and going: each time it shows, its frame eases in (a slight overshoot) as the panel fades up;
 /// <see cref="Close"/> eases it out, hides it and raises <see cref="OnClosed"/>. On unscaled time, so a paused game's
-/// windows still move.
+/// windows still move. On a screen taller than the design (4:3) a window that would reach over the top bar's stores
+/// stands lower, clear of them, where the room under it allows.
 /// </summary>
 public sealed class KitWindow : Component
 {
@@ -18,7 +19,22 @@ public sealed class KitWindow : Component
     /// <summary>The plate a titled window's title stands on, across the top edge of its frame.</summary>
     public const string TitlePlateName = "TitlePlate";
 
+    /// <summary>
+    /// How far below the screen's top the top bar reaches, in design pixels, with a little air: the player's card and
+    /// the three stores, whose numbers a window should leave readable.
+    /// </summary>
+    public const int TopBarFoot = 160;
+
+    /// <summary>How far a titled window's plate stands above its frame's top edge.</summary>
+    public const int TitlePlateRise = 20;
+
+    // Kept clear of the screen's foot when a window stands lower.
+    const int FootRoom = 8;
+
     static readonly List<KitWindow> shown = [];
+
+    [NonSerialized] float? restY;
+    [NonSerialized] float placedY;
 
     [NonSerialized] float started;
     [NonSerialized] bool opening, closing;
@@ -77,6 +93,32 @@ public sealed class KitWindow : Component
     }
 
     protected override void OnDisable() => shown.Remove(this);
+
+    protected override void OnLateUpdate() => ClearTopBar();
+
+    /// <summary>
+    /// Lowers the window (the frame and all that stands with it) from where it was put just enough for its top, the
+    /// title plate, to clear the top bar, on a screen taller than the design with room for that below it. Elsewhere it
+    /// stays where it was put, as a window lowered part way would still hide the stores.
+    /// </summary>
+    void ClearTopBar()
+    {
+        if (Frame is not { } frame || frame.SceneObject.GetComponent<Widget>() is not { } box) return;
+        if (GetComponentInParent<UiRoot>() is not { WorldSpace: false } root) return;
+        var at = Transform.LocalPosition;
+        // Put somewhere new by its owner: that is where it rests now.
+        if (restY is null || at.Y != placedY) restY = at.Y;
+        float lower = 0;
+        if (root.ViewSize.Y > Engine.Rendering.Screen.DesignHeight + 1)
+        {
+            float centre = root.Transform.InverseTransformPoint(frame.Position).Y + restY.Value - at.Y;
+            float half = root.ViewSize.Y / 2, rise = frame.Find(TitlePlateName) is null ? 0 : TitlePlateRise;
+            float need = centre + box.Height / 2f + rise - (half - TopBarFoot), room = centre - box.Height / 2f + half - FootRoom;
+            if (need > 0 && need <= room) lower = need;
+        }
+        placedY = restY.Value - lower;
+        if (at.Y != placedY) Transform.LocalPosition = new Vector3(at.X, placedY, at.Z);
+    }
 
     protected override void OnUpdate()
     {
