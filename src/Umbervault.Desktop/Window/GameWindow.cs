@@ -39,6 +39,7 @@ public static class GameWindow
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
+        Umbervault.Engine.Runtime.Application.TargetFrameRateChanged += FollowFrameRate;
         SoundDevice.Open();
         failure = "";
         return true;
@@ -54,8 +55,12 @@ public static class GameWindow
         return $"Umbervault cannot open its window: it needs a display with OpenGL 3.3{detail}.";
     }
 
+    // The window runs unpaced unless the game asks for a frame rate of its own.
+    static void FollowFrameRate(int fps) => Raylib.SetTargetFPS(Math.Max(0, fps));
+
     public static void Close()
     {
+        Umbervault.Engine.Runtime.Application.TargetFrameRateChanged -= FollowFrameRate;
         SoundDevice.Close();
         Raylib.CloseWindow();
     }

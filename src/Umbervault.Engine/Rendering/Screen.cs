@@ -19,6 +19,15 @@ public static class Screen
 
     static int displayWidth, displayHeight;
 
+    /// <summary>The display's own dimming time-out, as the phone sets it.</summary>
+    public const int SystemSleepTimeout = -2;
+
+    /// <summary>The display never dims while the game runs.</summary>
+    public const int NeverSleep = -1;
+
+    /// <summary>Seconds without input before the display may dim, or one of the two values above; a desktop keeps its own power settings.</summary>
+    public static int SleepTimeout { get; set; } = SystemSleepTimeout;
+
     public static event Action? Resized;
 
     // A reset brings back the default surface, so one test's window size never leaks into the next.
@@ -26,6 +35,7 @@ public static class Screen
     {
         SetSize(1280, 720);
         displayWidth = displayHeight = 0;
+        SleepTimeout = SystemSleepTimeout;
     };
 
     /// <summary>

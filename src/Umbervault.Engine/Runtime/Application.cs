@@ -16,6 +16,24 @@ public static class Application
     /// <summary>Whether the game runs inside an editing tool rather than on the device; never for the executable.</summary>
     public static bool IsEditor { get; set; }
 
+    /// <summary>The frame rate the host paces its loop to; <see cref="HostFrameRate"/> leaves the host's own pace.</summary>
+    public static int TargetFrameRate
+    {
+        get => targetFrameRate;
+        set
+        {
+            if (targetFrameRate == value) return;
+            targetFrameRate = value;
+            TargetFrameRateChanged?.Invoke(value);
+        }
+    }
+
+    public const int HostFrameRate = -1;
+    static int targetFrameRate = HostFrameRate;
+
+    /// <summary>Raised when the game asks for another frame rate; the host with a loop of its own follows it.</summary>
+    public static event Action<int>? TargetFrameRateChanged;
+
     public static bool IsFocused { get; private set; } = true;
     public static bool IsPaused { get; private set; }
     public static bool IsQuitting { get; private set; }
@@ -52,6 +70,7 @@ public static class Application
         IsFocused = true;
         IsPaused = false;
         IsQuitting = false;
+        TargetFrameRate = HostFrameRate;
         QuitRequested = null;
         FocusChanged = null;
     }

@@ -32,15 +32,18 @@ public static class ArmyModels
     /// on normal time and its most detailed art; fitted to the frame's height when one is given. None when the
     /// template is missing.
     /// </summary>
-    public static SceneObject? Stand(string model, Transform holder, Widget? frame) => StandAt(PathOf(model), holder, frame);
+    public static SceneObject? Stand(string model, Transform holder, Widget? frame, bool pooled = true) => StandAt(PathOf(model), holder, frame, pooled);
 
     /// <summary>
     /// The same from the model's template path. A figure's size is the scale on its template's root, so the copy
-    /// keeps that scale where a plain object would be set to one: a hulking troop stays bigger than an imp.
+    /// keeps that scale where a plain object would be set to one: a hulking troop stays bigger than an imp. A model
+    /// not <paramref name="pooled"/> is a plain copy the pool never hears of, for a holder that is destroyed whole.
     /// </summary>
-    public static SceneObject? StandAt(string path, Transform holder, Widget? frame)
+    public static SceneObject? StandAt(string path, Transform holder, Widget? frame, bool pooled = true)
     {
-        var (template, clone) = PoolManager.Instance?.CreateWithOriginal(path, true) ?? default;
+        var pool = PoolManager.Instance;
+        var (template, clone) = pooled ? pool?.CreateWithOriginal(path, true) ?? default
+            : (pool?.GetOriginalGo(path), pool?.CreateByDefault(pool.GetOriginalGo(path)));
         if (!EngineObject.IsAlive(clone)) return null;
         clone!.Transform.SetParent(holder, worldPositionStays: false);
         clone.Transform.LocalPosition = Vector3.Zero;
@@ -49,9 +52,15 @@ public static class ArmyModels
         foreach (var animator in clone.GetComponentsInChildren<Animator>(includeInactive: true)) animator.UpdateMode = AnimatorUpdateMode.Normal;
         foreach (var lod in clone.GetComponentsInChildren<LodGroup>(includeInactive: true)) lod.ForceLevel(0);
         UiTools.SetLayer(clone, holder.SceneObject.Layer);
-        if (frame is not null && Bounds(clone) is { } bounds && bounds.Size.Y > 0)
-            holder.LocalScale *= ZEMPUtility.GetModelScale(new ModelScaleData(new WidgetFrame(frame), bounds));
+        if (frame is not null) Fit(holder, frame);
         return clone;
+    }
+
+    /// <summary>Scales the holder so the figure standing in it (its first child) is as tall as the frame.</summary>
+    public static void Fit(Transform holder, Widget frame)
+    {
+        if (holder.ChildCount == 0 || Bounds(holder.GetChild(0).SceneObject) is not { } bounds || bounds.Size.Y <= 0) return;
+        holder.LocalScale *= ZEMPUtility.GetModelScale(new ModelScaleData(new WidgetFrame(frame), bounds));
     }
 
     /// <summary>Takes every model off the holder and back to its pool.</summary>

@@ -1,3 +1,5 @@
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Arena.Control;
 using Umbervault.Game.Arena.Model;
@@ -35,6 +37,16 @@ public class TestClientTests : GameTest
             Data = ProtoLoader.serializeProtoObject(new BSMessage { type = (int)a.Type, message = TestMessageJson.Write(a.Record) }),
         }));
         return Envelope(CMD_ID.MPBSFrameTick, tick);
+    }
+
+    [Fact]
+    public void Starting_paces_the_client_at_30_frames_with_the_display_kept_awake()
+    {
+        new SceneObject("Started client").AddComponent<GuildArenaControl>();
+        Frames(1);
+
+        Assert.Equal(30, Application.TargetFrameRate);
+        Assert.Equal(Screen.NeverSleep, Screen.SleepTimeout);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Guild;
 using Umbervault.Game.Net;
 using Umbervault.Game.Tests.Net.Support;
@@ -67,6 +68,28 @@ public sealed class ScriptedTrafficTests : NetTest
 
         Assert.False(Net.HasConnection);
         Assert.Equal("Signed in elsewhere", Assert.Single(Boxes).Body());
+        Assert.True(NetworkManager.IsIdle);
+    }
+
+    [Fact]
+    public void Answers_still_queued_when_the_restart_destroys_the_transport_go_with_it()
+    {
+        using var server = new ScriptedSocketServer();
+        Connect(server.Url);
+        var transport = Net;
+
+        server.Send(Envelopes.Push(CMD_ID.ReloadSettingTable));
+        server.Send(Envelopes.Answer(0, StatusCode.ServerError));
+        WaitForPosted(2);
+        Frames(1);
+        Assert.Equal(1, transport.QueuedResponses);
+
+        SceneObject.DestroyImmediate(transport.SceneObject);
+        RunFor(0.3);
+
+        // The error would otherwise put its restart box over the login that the restart is starting.
+        Assert.Empty(Boxes);
+        Assert.Empty(Errors);
         Assert.True(NetworkManager.IsIdle);
     }
 

@@ -37,7 +37,15 @@ public sealed partial class GuildArenaControl : Component
     [NonSerialized] public LockStepManager? lockstepmanager;
     [NonSerialized] public bool gameStart;
 
-    protected override void OnStart() => GestureInput.TouchUp += OnTouchUp;
+    /// <summary>The test client paces itself like the phone it stands for: 30 frames a second, the display never dimming.</summary>
+    public const int FrameRate = 30;
+
+    protected override void OnStart()
+    {
+        Screen.SleepTimeout = Screen.NeverSleep;
+        Application.TargetFrameRate = FrameRate;
+        GestureInput.TouchUp += OnTouchUp;
+    }
 
     protected override void OnDestroy() => GestureInput.TouchUp -= OnTouchUp;
 

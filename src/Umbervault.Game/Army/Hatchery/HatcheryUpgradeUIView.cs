@@ -48,6 +48,12 @@ public sealed class HatcheryUpgradeUIView : HatcheryViewBase
         skillBtn?.OnClick.Add(() => ChangeViews(false));
     }
 
+    // The buttons are the view's own: what it bound goes with it, the cost button's start included.
+    protected override void OnDestroy()
+    {
+        foreach (var button in new[] { closeButton, devilMoveBtn, infoBtn, skillBtn, costButton }) button?.OnClick.Clear();
+    }
+
     public void ChangeViews(bool showInfo)
     {
         infoViewGo?.SetActive(showInfo);

@@ -72,7 +72,8 @@ public sealed class UpgradeNotifyView : Component
 
     void CreateGo(Transform? anchor, string model)
     {
-        if (anchor is null || ArmyModels.Stand(model, anchor, null) is not { } figure) return;
+        // Both openers destroy the notice whole, its model with it, so the model is a plain copy outside the pool.
+        if (anchor is null || ArmyModels.Stand(model, anchor, null, pooled: false) is not { } figure) return;
         roleAnimator = figure.GetComponentInChildren<Animator>(includeInactive: true);
         if (roleAnimator is not null) StartRoutine(waitViewShow());
     }

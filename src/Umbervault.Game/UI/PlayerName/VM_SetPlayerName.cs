@@ -74,7 +74,10 @@ public class VM_SetPlayerName : ViewModel
         };
     }
 
-    /// <summary>Either confirm: the listeners get the name as typed; the dialog stays until its caller clears it.</summary>
+    /// <summary>
+    /// Either confirm: the listeners get the name as typed (the input's value, not its label, which shows a hint while
+    /// empty); the dialog stays until its caller clears it.
+    /// </summary>
     public void _Confirm() => Confirm?.Invoke(uISetPlayerName?.nameInput?.Value ?? uISetPlayerName?.nameLabel?.Text ?? "");
 
     public void _Close() => Cancel?.Invoke();
