@@ -24,7 +24,15 @@ public sealed partial class PoolManager : ComponentSingleton<PoolManager>
     // record, and with it the whole dead tree, for the rest of the run.
     readonly Action<SceneObject> forgetInUse;
 
-    public PoolManager() => forgetInUse = clone => usingGo.Remove(clone);
+    // A template kept on a screen (a card, a skill button) goes with its screen. Its free clones hang under the
+    // persistent root, where no unload reaches them, and its key would keep the whole dead screen; both go with it.
+    readonly Action<SceneObject> forgetTemplate;
+
+    public PoolManager()
+    {
+        forgetInUse = clone => usingGo.Remove(clone);
+        forgetTemplate = ForgetTemplate;
+    }
 
     protected override void OnCreate()
     {
@@ -95,7 +103,7 @@ public sealed partial class PoolManager : ComponentSingleton<PoolManager>
         }
         GameObjectInfo? info = null;
         if (notUsingGo.ContainsKey(template!)) info = TakeFree(template!, isShow);
-        else notUsingGo[template!] = [];
+        else FreeList(template!);
         if (info is null)
         {
             // A new clone is shown whatever isShow says; the flag only applies to reuse.
@@ -145,6 +153,12 @@ public sealed partial class PoolManager : ComponentSingleton<PoolManager>
     {
         var clone = info.CloneObject;
         var template = info.OriginalObject;
+        if (!EngineObject.IsAlive(template))
+        {
+            // Its template went with its screen, so no request will take this clone again.
+            SceneObject.DestroyImmediate(clone);
+            return;
+        }
         if (clone.Name != template.Name) clone.Name = template.Name;
         clone.SetActive(false);
         DontDestroyRoot.instance.AddChild(clone.Transform);
@@ -195,8 +209,18 @@ public sealed partial class PoolManager : ComponentSingleton<PoolManager>
 
     List<GameObjectInfo> FreeList(SceneObject template)
     {
-        if (!notUsingGo.TryGetValue(template, out var free)) notUsingGo[template] = free = [];
+        if (!notUsingGo.TryGetValue(template, out var free))
+        {
+            notUsingGo[template] = free = [];
+            template.Destroyed += forgetTemplate;
+        }
         return free;
+    }
+
+    void ForgetTemplate(SceneObject template)
+    {
+        if (!notUsingGo.Remove(template, out var free)) return;
+        foreach (var info in free) SceneObject.DestroyImmediate(info.CloneObject);
     }
 
     SceneObject? TemplateOf(object? source) => source switch

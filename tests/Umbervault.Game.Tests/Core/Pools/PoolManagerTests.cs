@@ -173,4 +173,33 @@ public sealed class PoolManagerTests : CoreTest
 
         Assert.Equal(Vector3.One, clone.Transform.LocalScale);
     }
+
+    [Fact]
+    public void A_screen_template_gone_with_its_screen_takes_its_clones_and_its_entry_with_it()
+    {
+        // Every raid's result screen is a new one: the cards of earlier screens must neither keep them in memory
+        // through the pool's entry nor pile up under the persistent root.
+        int persistent = DontDestroyRoot.instance.Transform.ChildCount;
+        for (int raid = 0; raid < 3; raid++)
+        {
+            var screen = new SceneObject("result screen");
+            var card = new SceneObject("Card");
+            card.Transform.SetParent(screen.Transform, worldPositionStays: false);
+            var shown = ResourceService.CreateSceneObjectByPool(card, screen.Transform, scaleByDefault: true)!;
+            var held = Pool.Create(card, true)!;
+            var spare = Pool.Create(card, true)!;
+            Pool.Delete(spare);
+
+            SceneObject.DestroyImmediate(screen);
+
+            Assert.False(shown);
+            Assert.False(spare);
+            Assert.True(held);
+            Pool.Delete(held);
+            Assert.False(held);
+            Assert.DoesNotContain(card, Pool.notUsingGo.Keys);
+            Assert.Empty(Pool.usingGo);
+        }
+        Assert.Equal(persistent, DontDestroyRoot.instance.Transform.ChildCount);
+    }
 }
