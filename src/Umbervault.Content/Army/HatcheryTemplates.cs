@@ -26,13 +26,26 @@ public static class HatcheryTemplates
     // The souls bar beside the jewels keeps the pair within the side column.
     const int SoulsWidth = HatcherySideTemplates.Width - 17 * Spacing.Unit - Spacing.Unit;
 
+    /// <summary>The resource bar: souls against their store beside the jewels.</summary>
+    static SceneObject Wallet(HatcheryUIView view)
+    {
+        var souls = HudPieces.StoreBar<Game.Shop.Store.ResourceValueView>(ResourceType.Soul, out var soulValue).Size(SoulsWidth);
+        var jewels = HudPieces.CountedStore(ResourceType.Jewel, out var jewelCount, out _, capacity: 0);
+        var row = Row(souls, jewels).Gap(Spacing.Unit).Named("Resources");
+        var bar = row.AddComponent<Game.Shop.Store.ResourceInfoView>();
+        bar.resSoul = soulValue;
+        bar.tweenJewel = jewelCount;
+        view.resourceInfoView = bar;
+        return row;
+    }
+
     [Template(MainGameView.HatcheryPath)]
     static SceneObject Hatchery()
     {
         var window = Window<HatcheryUIView>(Text.HatcheryTitle, view =>
             Row(
                 Column(
-                    Row(ArmyParts.Resource(ResourceType.Soul, view.soulRow).Size(SoulsWidth), HudPieces.CountedStore(ResourceType.Jewel, out view.jewelCount, out _, capacity: 0)).Gap(Spacing.Unit),
+                    Wallet(view),
                     HatcherySideTemplates.InProgress(),
                     HatcherySideTemplates.Guard())
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit),

@@ -15,6 +15,8 @@ public sealed class FontSet : ITextMeasure, IDisposable
     readonly SKFontManager manager = SKFontManager.Default;
     readonly Dictionary<(int Codepoint, bool Bold), SKTypeface> fallback = [];
     readonly List<SKTypeface> owned = [];
+    readonly List<SKTypeface> regularFallbackFaces = [];
+    readonly List<SKTypeface> boldFallbackFaces = [];
     readonly List<FontRun> scratchRuns = [];
     readonly SKFont measureFont = new() { Subpixel = true };
     readonly SKFont glyphProbe = new();
@@ -57,11 +59,50 @@ public sealed class FontSet : ITextMeasure, IDisposable
             return primary;
         if (fallback.TryGetValue((codepoint, bold), out var cached))
             return cached;
-        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        var found = manager.MatchCharacter(primary.FamilyName, style, LanguageHints, codepoint);
-        var face = found is null ? primary : Own(found);
+        var faces = bold ? boldFallbackFaces : regularFallbackFaces;
+        var face = FaceWith(faces, codepoint) ?? Search(primary, bold, codepoint, faces);
         fallback[(codepoint, bold)] = face;
         return face;
+    }
+
+    // A fallback face already found usually has the next character too (one face draws a whole script), so it is
+    // probed before the slow system search; a face the search returns again is kept once.
+    SKTypeface? FaceWith(List<SKTypeface> faces, int codepoint)
+    {
+        foreach (var face in faces)
+        {
+            glyphProbe.Typeface = face;
+            if (glyphProbe.ContainsGlyph(codepoint))
+                return face;
+        }
+        return null;
+    }
+
+    SKTypeface Search(SKTypeface primary, bool bold, int codepoint, List<SKTypeface> faces)
+    {
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        var found = manager.MatchCharacter(primary.FamilyName, style, LanguageHints, codepoint);
+        if (found is null)
+            return primary;
+        foreach (var face in faces)
+        {
+            if (face.FamilyName == found.FamilyName && face.FontStyle.Weight == found.FontStyle.Weight
+                && face.FontStyle.Slant == found.FontStyle.Slant)
+            {
+                if (!ReferenceEquals(found, face))
+                    found.Dispose();
+                return face;
+            }
+        }
+        faces.Add(Own(found));
+        return found;
+    }
+
+    /// <summary>Finds the face of every character of <paramref name="text"/> now, so later texts need no system search.</summary>
+    public void Prepare(ReadOnlySpan<char> text, bool bold)
+    {
+        foreach (var rune in text.EnumerateRunes())
+            For(rune.Value, bold);
     }
 
     /// <summary>Splits <paramref name="text"/> into stretches that one face draws each, appended to <paramref name="runs"/>.</summary>
@@ -128,5 +169,7 @@ public sealed class FontSet : ITextMeasure, IDisposable
             face.Dispose();
         owned.Clear();
         fallback.Clear();
+        regularFallbackFaces.Clear();
+        boldFallbackFaces.Clear();
     }
 }

@@ -10,4 +10,6 @@ public sealed class SkiaTextMeasurer(FontSet fonts) : ITextMeasurer
     public float LineHeight(float fontSize) => fonts.LineHeight(fontSize);
 
     public float Ascent(float fontSize) => fonts.Ascent(fontSize);
+
+    public void PrepareCharacters(ReadOnlySpan<char> text, bool bold) => fonts.Prepare(text, bold);
 }

@@ -15,6 +15,12 @@ public interface ITextMeasurer
     /// <summary>The distance from the top of a line to its baseline.</summary>
     float Ascent(float fontSize);
 
+    /// <summary>
+    /// Looks up, ahead of time, the faces that draw every character of <paramref name="text"/>, so that a text shown
+    /// later in any of them lays out and draws at once. Measurers without fonts of their own have nothing to do.
+    /// </summary>
+    void PrepareCharacters(ReadOnlySpan<char> text, bool bold) { }
+
     /// <summary>Breaks plain text into lines no wider than <paramref name="maxWidth"/> (explicit line breaks kept).</summary>
     IReadOnlyList<string> Wrap(string text, float fontSize, bool bold, float maxWidth) =>
         TextLayout.WrapPlain(this, text, fontSize, bold, maxWidth);

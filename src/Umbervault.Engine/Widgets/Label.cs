@@ -56,6 +56,12 @@ public sealed class Label : Widget
     public Color EffectColor { get; set; } = Color.Black;
     public Vector2 EffectDistance { get; set; } = new(1, 1);
 
+    /// <summary>Readies this label's font for every character of <paramref name="text"/>, so no later text waits on a glyph.</summary>
+    public void RequestCharacters(string? text)
+    {
+        if (!string.IsNullOrEmpty(text)) UiText.Measurer.PrepareCharacters(text, bold);
+    }
+
     /// <summary>How many shown characters are drawn (-1 for all); the typewriter counts it up.</summary>
     public int VisibleCharacters
     {

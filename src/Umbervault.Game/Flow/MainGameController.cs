@@ -1,4 +1,5 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Fsm;
@@ -62,6 +63,8 @@ public partial class MainGameController : BaseComponet
         record = BattleLinks.addControllerRecord?.Invoke(SceneObject);
         prefLodManager = LodManagerTemplate.Load();
         if (prefLodManager is not null) gbLodManager = SceneObject.Instantiate(prefLodManager);
+        // The display never dims while the dungeon is shown: a raid or a replay runs without a touch.
+        Screen.SleepTimeout = Screen.NeverSleep;
     }
 
     protected override void OnStart() => StartScene();

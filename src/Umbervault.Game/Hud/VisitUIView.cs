@@ -63,11 +63,11 @@ public partial class VisitUIView : BaseComponet
 
     public void CloseRoomShowBtn() => buidingInfoUIView?.SceneObject.SetActive(false);
 
-    /// <summary>Home: an open information window goes first.</summary>
+    /// <summary>Home behind the loading page: an open information window goes first.</summary>
     public void OnGoHome()
     {
         ClosePlayerInfo();
-        ResourceService.ReturnToEdit();
+        MainGameController.instance?.ShowLoadingAndToRun(ResourceService.ReturnToEdit);
     }
 
     public void OnChatroom() => MainGameView.instance?.ShowChatroomUI();

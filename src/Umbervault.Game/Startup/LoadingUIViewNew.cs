@@ -1,6 +1,7 @@
 using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data;
 
@@ -28,6 +29,9 @@ public sealed class LoadingUIViewNew : BaseComponet
     {
         NextBtn?.OnClick.Add(OnNext);
         PreBtn?.OnClick.Add(OnPrevious);
+        // Every character the built-in texts can show, in every language, so the status never waits on a glyph.
+        if (loadingLabel is not null && BuiltInResources.TryReadText(BuiltInTexts.LocalizationResource, out var texts))
+            loadingLabel.RequestCharacters(texts);
     }
 
     // The first frame the page is up it schedules the tips and steps aside until someone shows it; stepping aside

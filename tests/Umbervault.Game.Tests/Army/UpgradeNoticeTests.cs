@@ -84,9 +84,10 @@ public sealed class UpgradeNoticeTests : GameTest
         Assert.False(animator.GetBool(trigger));
         Pass(0.2);
         Assert.True(animator.GetBool(trigger));
-        // A plain copy, not one lent by the pool: the notice is destroyed whole, and a lent one would stay on loan.
+        // A plain copy the pool never lent: it is not in use there, and handing it back destroys it rather than keeping it for reuse.
         var model = anchor.GetChild(0).SceneObject;
-        PoolManager.Instance!.Delete(model);
+        Assert.False(PoolManager.Instance!.usingGo.ContainsKey(model));
+        PoolManager.Instance.Delete(model);
         Assert.False(EngineObject.IsAlive(model));
     }
 

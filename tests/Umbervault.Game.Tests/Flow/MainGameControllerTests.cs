@@ -48,6 +48,7 @@ public class MainGameControllerTests : FlowTest
         var controller = StartController(StateID.EditoringInitState, StateID.EditoringState);
         Assert.Same(Model.mapModel, Model.currentMapModel);
         Assert.NotNull(Model.mapModel);
+        Assert.Equal(Engine.Rendering.Screen.NeverSleep, Engine.Rendering.Screen.SleepTimeout);
 
         Calls.Clear();
         MainGameController.GetEventHandler()!.Invoke(this, EventArgs.Empty);

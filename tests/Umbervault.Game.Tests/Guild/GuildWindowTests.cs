@@ -165,6 +165,62 @@ public class GuildWindowTests : UiTest
     }
 
     [Fact]
+    public void The_reinforcement_pages_speak_to_the_window_s_screens_the_request_is_logged_and_each_close_leads_one_page_back()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        static T Shown<T>() where T : Component =>
+            SceneObject.FindObjectsOfType<T>(true).Single(v => v.SceneObject.GetComponent<IKeptPage>() is Component page && page.SceneObject.ActiveSelf);
+
+        window.PerformTransition(StateID.ReinforcementList);
+        var list = Shown<Game.Guild.Reinforce.ReinforcementListView>();
+        Assert.Same(window, list.window);
+        list.OpenRequestMsgInput();
+        list.uI!.msgInput!.Value = "Send goblins";
+        int before = Logged.Count;
+        list.uI.msgInputConfirmButton!.OnUiClick();
+        Assert.Contains(Logged.Skip(before), line => line.Text == "Send goblins");
+        Assert.Equal(StateID.ReinforcementList, window.CurrentState);
+        Assert.True(list.uI.msgInputParent!.ActiveSelf);
+        list.uI.closeButton!.OnUiClick();
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
+
+        window.PerformTransition(StateID.Reinforcement);
+        var troops = Shown<Game.Guild.Reinforce.ReinforcementView>();
+        Assert.Same(window, troops.window);
+        troops.closeButton!.OnUiClick();
+        Assert.Equal(StateID.ReinforcementList, window.CurrentState);
+    }
+
+    [Fact]
+    public void The_treasure_house_s_boxes_tell_the_house_and_its_close_tells_the_window_s_screen_which_leads_to_the_guild_s_page()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        var heard = new List<Game.Guild.Treasure.TreasureHouseEventArgs.Action>();
+        window.PerformTransition(StateID.Treasury);
+        var house = SceneObject.FindObjectOfType<Game.Guild.Treasure.TreasureHouseController>()!.houseView!;
+        house.AddNotify((_, e) => heard.Add(((Game.Guild.Treasure.TreasureHouseEventArgs)e).model![0] is Game.Guild.Treasure.TreasureHouseEventArgs.Action a ? a : default));
+        int boxes = house.boxList.Count;
+        Assert.True(boxes > 1);
+
+        var first = house.boxList[0];
+        first.OpenBtn!.OnUiClick();
+        Assert.True(first.ReceivedGo!.ActiveSelf);
+        first.DelBtn!.OnUiClick();
+        Assert.Equal(boxes - 1, house.boxList.Count);
+        Assert.Equal(StateID.Treasury, window.CurrentState);
+
+        house.CloseBtn!.OnUiClick();
+        Assert.Equal(StateID.InfoMain, window.CurrentState);
+        Assert.Empty(house.boxList);
+        Assert.Equal(0, house.BoxGridTrans!.ChildCount);
+        Assert.Equal([Game.Guild.Treasure.TreasureHouseEventArgs.Action.CloseView], heard);
+    }
+
+    [Fact]
     public void The_revenge_list_entered_without_a_list_shows_the_posts_it_showed_before_and_its_close_leads_to_the_guild_s_page()
     {
         RecordingConnection.Install();

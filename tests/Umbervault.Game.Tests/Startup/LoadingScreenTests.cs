@@ -1,6 +1,9 @@
+using System.Text;
 using Umbervault.Content;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Startup;
@@ -107,6 +110,38 @@ public sealed class LoadingScreenTests : GameTest
         for (int i = 0; i < 240 && curtain.isLoading; i++) Frames(1);
         Assert.False(curtain.isLoading);
         Assert.False(curtain.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tip_page_readies_its_status_font_for_every_built_in_text()
+    {
+        const string texts = "key,name,EN,TC\n310018,LoadingStatus,Loading,讀取中\n";
+        var fonts = new PreparingMeasurer();
+        UiText.Measurer = fonts;
+        BuiltInResources.Reader = path => path == BuiltInTexts.LocalizationResource ? Encoding.UTF8.GetBytes(texts) : null;
+        try
+        {
+            var status = LoadingPageNew.Instance.UIViewNew!.loadingLabel!;
+            Assert.Equal([(texts, status.Bold)], fonts.Prepared);
+        }
+        finally
+        {
+            UiText.Measurer = null!;
+        }
+    }
+
+    sealed class PreparingMeasurer : ITextMeasurer
+    {
+        public List<(string Text, bool Bold)> Prepared { get; } = [];
+
+        public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold) =>
+            FallbackTextMeasurer.Instance.MeasureWidth(text, fontSize, bold);
+
+        public float LineHeight(float fontSize) => FallbackTextMeasurer.Instance.LineHeight(fontSize);
+
+        public float Ascent(float fontSize) => FallbackTextMeasurer.Instance.Ascent(fontSize);
+
+        public void PrepareCharacters(ReadOnlySpan<char> text, bool bold) => Prepared.Add((text.ToString(), bold));
     }
 
     public override void Dispose()

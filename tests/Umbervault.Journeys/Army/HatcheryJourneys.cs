@@ -1,5 +1,6 @@
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Army.TrainingRoom;
+using Umbervault.Game.Data;
 using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
@@ -79,12 +80,18 @@ public sealed class HatcheryJourneys
         game.Tap(HatcheryController.instance!.upgradeUIView!.costButton!.SceneObject)
             .Until(() => Record(Vesper) is { status: DevilStatus.UPGRADE, level: 0 }, "the summon").Frames(20).Snap("summoning");
         Assert.Equal(souls - Game.Data.Tables.StaticTableData.instance.GetDevilSetting(Vesper)!.SummonResourceValue, Souls);
+        // The window's resource bar has counted down to what is left.
+        var bar = HatcheryController.instance!.hatcheryUIView!.resourceInfoView!;
+        game.Until(() => bar.resSoul!.tweemValue!.value == Souls, "the souls left on the bar");
+        Assert.Equal(UserData.instance.userOwnedResources!.jewels!.value, bar.tweenJewel!.value);
         Assert.Same(Panel(Vesper), HatcheryController.instance!.settingDevil);
         Assert.True(HatcheryController.instance.settingView!.devilTrans!.ChildCount > 0, "the demon in the egg stands in the view");
 
         // A second job waits for the first: a tip, and no summon view.
         game.Tap(Panel(Grimmaw).devilPanelView!.soulCostButton!.SceneObject).Frames(10).Snap("refused");
         Assert.False(HatcheryController.instance.upgradeUIView!.IsActiveAndEnabled);
+        // The refusal's tip fades before the egg hatches, so that the notice comes up clear of it.
+        game.Until(() => !Journey.Displays(Localization.Get(HatcheryController.SummonRunsText)), "the tip to fade");
 
         var first = Game.Data.Tables.StaticTableData.instance.GetDevilLevelSetting(Vesper, 1)!;
         game.Skip(TimeSpan.FromSeconds(first.upgradeTime + 1))

@@ -134,8 +134,10 @@ public class TutorialJourneys
         game.PlayUntil(() => overlay.buttonGetClcik?.SceneObject.ActiveInHierarchy == true && !TutorialPlayer.Speaking, "the tutorial quest's Get button");
         game.Frames(20).Snap("epilogue-get");
         int jewels = UserData.instance.userOwnedResources!.jewels!.value;
-        // A second press while the claim is on its way must not claim again.
-        game.Tap(overlay.buttonGetClcik!.SceneObject).Tap(overlay.buttonGetClcik.SceneObject);
+        // A second press while the claim is on its way must not claim again. The tip may already have gone when
+        // the answer is quick, so the second press lands where the button stood, whatever is there now.
+        var getAt = game.Where(overlay.buttonGetClcik!.SceneObject);
+        game.Tap(overlay.buttonGetClcik.SceneObject).TapAt(getAt);
         var box = overlay.MsgController!;
         game.Until(() => box.msgDBtn?.SceneObject.ActiveInHierarchy == true, "the reward box").Settle().Frames(20).Snap("epilogue-reward");
         int paid = overlay.missiongItemList.Where(pack => pack.itemId == JewelItem).Sum(pack => pack.amount);

@@ -28,6 +28,9 @@ public sealed class HatcheryInfoView : HatcheryViewBase
 
     protected override void OnCreate()
     {
+        // Each tab carries its own looks: the selected one first, the unselected one second.
+        (infoSelectGo, infoUnSelectGo) = Looks(infoBtn, infoSelectGo, infoUnSelectGo);
+        (skillSelectGo, skillUnSelectGo) = Looks(skillBtn, skillSelectGo, skillUnSelectGo);
         closeBtn?.OnClick.Add(Close);
         devilMoveBtn?.OnClick.Add(DevilClick);
         infoBtn?.OnClick.Add(() => ChangeViews(true));
@@ -38,6 +41,9 @@ public sealed class HatcheryInfoView : HatcheryViewBase
     {
         foreach (var button in new[] { closeBtn, devilMoveBtn, infoBtn, skillBtn }) button?.OnClick.Clear();
     }
+
+    static (SceneObject?, SceneObject?) Looks(Button? tab, SceneObject? selected, SceneObject? unselected) =>
+        tab is { Transform.ChildCount: >= 2 } ? (tab.Transform.GetChild(0).SceneObject, tab.Transform.GetChild(1).SceneObject) : (selected, unselected);
 
     public void SetCloseAction(Action action) => CloseAction = action;
 

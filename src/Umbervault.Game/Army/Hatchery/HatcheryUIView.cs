@@ -3,7 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Pools;
-using Umbervault.Game.Data.Player;
+using Umbervault.Game.Shop.Store;
 using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Units;
@@ -21,9 +21,8 @@ public sealed class HatcheryUIView : BaseComponet
     public Button? closeButton;
     /// <summary>The window's in and out animation: the close runs once it rests in <see cref="IdleState"/> again after "Out"; without one the window closes at once.</summary>
     public Animator? panelAnimator;
-    public ResourceRow soulRow = new();
-    /// <summary>The owned jewels, counting from the amount before a spending to the amount after it.</summary>
-    public TweenValue? jewelCount;
+    /// <summary>The resource bar: the owned souls against their store, and the owned jewels counting to a new amount.</summary>
+    public ResourceInfoView? resourceInfoView;
     public Grid? grid;
     public ScrollView? scrollView;
     public SceneObject? devilPrefab;
@@ -35,6 +34,7 @@ public sealed class HatcheryUIView : BaseComponet
     public DevilPanelController? Init(List<DevilSetting> kinds, List<UserDevil>? records)
     {
         SceneObject.SetActive(true);
+        resourceInfoView?.IsShow(true);
         DevilPanelController? garrison = null;
         foreach (var kind in kinds)
         {
@@ -77,15 +77,11 @@ public sealed class HatcheryUIView : BaseComponet
         panelCloseAction?.Invoke();
     }
 
-    public void SetOwnedSoul(int from, bool updateMainGameView)
-    {
-        if (UserData.instance.userOwnedResources?.souls is { } souls) soulRow.Show(souls.value, souls.maxValue);
-    }
+    /// <summary>The souls row shows the owned souls against their store; <paramref name="from"/> is not used there.</summary>
+    public void SetOwnedSoul(int from, bool updateMainGameView) => resourceInfoView?.UpdateOwenResources(Resource.ResourceType.Soul, from);
 
-    public void SetOwnedJewel(int from, bool updateMainGameView)
-    {
-        if (UserData.instance.userOwnedResources?.jewels is { } jewels) OwnedTween.Count(jewelCount, from, jewels.value);
-    }
+    /// <summary>The jewels count from <paramref name="from"/> to the owned amount.</summary>
+    public void SetOwnedJewel(int from, bool updateMainGameView) => resourceInfoView?.UpdateJewelValue(from);
 
     public Button? GetCloseBtnCollider() => closeButton;
 }

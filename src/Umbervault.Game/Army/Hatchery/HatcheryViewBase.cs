@@ -49,7 +49,8 @@ public class HatcheryViewBase : BaseComponet
         overlay?.Show(false);
         // The view may have gone, or been given another model, while the overlay came up.
         if (IsDestroyed || holder.IsDestroyed || holder.ChildCount > 0) return;
-        devilGo = ArmyModels.Stand(model, holder, frame);
+        devilGo = ArmyModels.Stand(model, holder, null);
+        if (devilGo is not null && frame is not null) SetDevilTransScale(holder, frame);
         demonParticles = null;
         devilGo?.SetActive(modelShown);
         if (CachedObject is { ActiveInHierarchy: false }) Show(true);

@@ -44,10 +44,11 @@ public sealed class VisitState(MainGameController controller, int state) : FlowF
         }
     }
 
+    /// <summary>Home behind the loading page, as every way out of a mode goes; the switch uncovers the home.</summary>
     public void ReturnToEdit()
     {
         BackButtonManager.Instance?.RemoveActon(ReturnToEdit);
-        ResourceService.ReturnToEdit();
+        controller.ShowLoadingAndToRun(ResourceService.ReturnToEdit);
     }
 
     public override void OnExit() => BackButtonManager.Instance?.RemoveActon(ReturnToEdit);

@@ -11,9 +11,16 @@ public abstract class GuildPanel : BaseComponet
 {
     [NonSerialized] List<(Button Button, System.Action Handler)>? hooks;
 
+    /// <summary>The guild window that hears the panel; none when the panel stands outside it.</summary>
+    [NonSerialized] public GuildMainController? window;
+
     protected override void OnCreate()
     {
-        if (GuildMainController.instance is { } window) AddNotify(window.OnNotification);
+        if (GuildMainController.instance is { } open)
+        {
+            window = open;
+            AddNotify(open.OnNotification);
+        }
         Hook();
     }
 
@@ -36,5 +43,6 @@ public abstract class GuildPanel : BaseComponet
     {
         foreach (var (button, handler) in hooks ?? []) button.OnClick.Remove(handler);
         hooks = null;
+        if (window is not null) RemoveNotify(window.OnNotification);
     }
 }

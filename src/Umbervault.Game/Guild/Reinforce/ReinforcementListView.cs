@@ -4,6 +4,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Guild.Reinforce;
@@ -12,28 +13,41 @@ namespace Umbervault.Game.Guild.Reinforce;
 /// The reinforcement request list. Reinforcement travels nowhere yet: asking opens a message input whose text is
 /// only written to the log, and no request fills the list.
 /// </summary>
-public sealed class ReinforcementListView : BaseComponet
+public sealed class ReinforcementListView : GuildPanel
 {
     public UIReinforcementList? uI;
 
     [NonSerialized] public Action? onClose;
 
-    protected override void OnCreate()
+    // In the guild window its screen answers the close and ask buttons; on a stand of its own the panel does.
+    protected override void Hook()
     {
-        uI?.closeButton?.OnClick.Add(Close);
-        uI?.infoButton?.OnClick.Add(OpenRequestMsgInput);
-        uI?.msgInputCancelButton?.OnClick.Add(CancelRequestMsgInput);
-        uI?.msgInputConfirmButton?.OnClick.Add(RequestReinforcement);
+        On(uI?.closeButton, Close);
+        On(uI?.infoButton, OpenRequestMsgInput);
+        On(uI?.msgInputCancelButton, CancelRequestMsgInput);
+        On(uI?.msgInputConfirmButton, RequestReinforcement);
     }
 
-    public void Close() => onClose?.Invoke();
+    // The template's close button serves the troop page too; only the page shown speaks for it.
+    bool Shown => uI is null || uI.SceneObject.ActiveSelf;
+
+    public void Close()
+    {
+        if (window is null) onClose?.Invoke();
+        else if (Shown) Raise(GuildEventArgs.Action.ReturnClick);
+    }
 
     public void OpenRequestMsgInput() => uI?.msgInputParent?.SetActive(true);
 
     public void CancelRequestMsgInput() => uI?.msgInputParent?.SetActive(false);
 
-    /// <summary>The message asked with; the input stays open.</summary>
-    public void RequestReinforcement() => Log.Info(uI?.msgInput?.Value ?? "");
+    /// <summary>The message asked with, handed to the window's screen (or logged on a stand of its own); the input stays open.</summary>
+    public void RequestReinforcement()
+    {
+        var message = uI?.msgInput?.Value ?? "";
+        if (window is not null) Raise(GuildEventArgs.Action.RequestReinforcementClick, message);
+        else Log.Info(message);
+    }
 
     public void SetTimeLabel(long seconds)
     {

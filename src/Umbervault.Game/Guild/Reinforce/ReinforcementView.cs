@@ -3,6 +3,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Guild.Controller;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Units;
 
@@ -12,7 +13,7 @@ namespace Umbervault.Game.Guild.Reinforce;
 /// The troop-sending panel of reinforcement, on the barracks' pages: the troops a member asked for and the kinds
 /// that could be sent. A tapped kind is only handed on; nothing is sent.
 /// </summary>
-public sealed class ReinforcementView : BaseComponet
+public sealed class ReinforcementView : GuildPanel
 {
     public UIViewArmyPage? uIViewArmyPage;
     public UITrainingPage? uITrainingPage;
@@ -24,7 +25,8 @@ public sealed class ReinforcementView : BaseComponet
     [NonSerialized] public Action? onClose;
     [NonSerialized] public Action<AvailableHybridButtonController>? onSend;
 
-    protected override void OnCreate() => closeButton?.OnClick.Add(Close);
+    // In the guild window its screen answers the close and send buttons; on a stand of its own the panel does.
+    protected override void Hook() => On(closeButton, Close);
 
     public void SetReinforceHybrids(List<UserHybrid> list)
     {
@@ -56,9 +58,29 @@ public sealed class ReinforcementView : BaseComponet
         grid.Reposition();
     }
 
-    public void AddReinforceMenthybrids(AvailableHybridButtonController button) => onSend?.Invoke(button);
+    public void AddReinforceMenthybrids(AvailableHybridButtonController button)
+    {
+        if (window is not null) Raise(GuildEventArgs.Action.SendReinforcementClick, button);
+        else onSend?.Invoke(button);
+    }
 
-    public void Close() => onClose?.Invoke();
+    // What a request costs and holds is not known to the client yet: these show nothing.
+    public void SetReinforcementData(object? data) { }
+
+    public void SetCurrentCost(int cost) { }
+
+    public void SetMaxCist(int cost) { }
+
+    public void SetReinforcementCost(int cost) { }
+
+    // The template's close button serves the request list too; only the page shown speaks for it.
+    bool Shown => troopPage is null || troopPage.ActiveSelf;
+
+    public void Close()
+    {
+        if (window is null) onClose?.Invoke();
+        else if (Shown) Raise(GuildEventArgs.Action.ReturnClick);
+    }
 
     static void Clear(Transform grid)
     {

@@ -1,3 +1,4 @@
+using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Guild.Controller;
 
@@ -10,4 +11,19 @@ public sealed class Reinforcement(GuildMainController controller, int state) : G
     protected override GuildPages.Open? Opener => GuildPages.reinforcement;
 
     protected override StateID Back => StateID.ReinforcementList;
+
+    /// <summary>A kind tapped to send goes nowhere yet; close leads back to the request list.</summary>
+    public override void OnNotification(object? sender, EventArgs e)
+    {
+        switch (ActionOf(e))
+        {
+            case GuildEventArgs.Action.SendReinforcementClick:
+                SendReinforcement(e is GuildEventArgs { model: [_, AvailableHybridButtonController button, ..] } ? button : null);
+                break;
+            case GuildEventArgs.Action.ReturnClick: Go(StateID.ReinforcementList); break;
+        }
+    }
+
+    /// <summary>Troops are not sent to members yet.</summary>
+    public static void SendReinforcement(AvailableHybridButtonController? hybridButton) { }
 }

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Guild.Controller;
 
@@ -8,4 +9,19 @@ namespace Umbervault.Game.Guild.Stand;
 public sealed class ReinforcementList(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     protected override GuildPages.Open? Opener => GuildPages.reinforcementList;
+
+    /// <summary>A request for troops travels nowhere yet: its message is only logged. Close leads to the guild's page.</summary>
+    public override void OnNotification(object? sender, EventArgs e)
+    {
+        if (e is not GuildEventArgs { model: [GuildEventArgs.Action action, ..] model }) return;
+        switch (action)
+        {
+            case GuildEventArgs.Action.RequestReinforcementClick:
+                RequestReinforcement(model is [_, string message, ..] ? message : "");
+                break;
+            case GuildEventArgs.Action.ReturnClick: Go(StateID.InfoMain); break;
+        }
+    }
+
+    public static void RequestReinforcement(string requestMessage) => Log.Info(requestMessage);
 }

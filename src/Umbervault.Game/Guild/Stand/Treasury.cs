@@ -1,5 +1,6 @@
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Guild.Treasure;
 
 namespace Umbervault.Game.Guild.Stand;
 
@@ -13,4 +14,9 @@ public sealed class Treasury(GuildMainController controller, int state) : GuildP
     protected override GuildPages.Open? Opener => GuildPages.treasury;
 
     protected override StateID BackKey(StateID? from) => from == StateID.Mine ? StateID.Mine : Back;
+
+    public override void OnNotification(object? sender, EventArgs e)
+    {
+        if (e is TreasureHouseEventArgs { model: [TreasureHouseEventArgs.Action.CloseView, ..] }) Go(StateID.InfoMain);
+    }
 }

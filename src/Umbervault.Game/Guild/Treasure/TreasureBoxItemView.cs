@@ -27,12 +27,25 @@ public sealed class TreasureBoxItemView : BaseComponet
     [NonSerialized] readonly Random random = new();
     [NonSerialized] readonly StringBuilder lvStringBuilder = new();
     [NonSerialized] public GuildBoxSetting? boxSetting;
-    [NonSerialized] public Action<TreasureBoxItemView>? onDelete;
+
+    [NonSerialized] TreasureHouseController? house;
 
     protected override void OnCreate()
     {
+        if (TreasureHouseController.instance is { } controller)
+        {
+            house = controller;
+            AddNotify(controller.OnNotification);
+        }
         DelBtn?.OnClick.Add(DelClick);
         OpenBtn?.OnClick.Add(OpenClick);
+    }
+
+    protected override void OnDestroy()
+    {
+        DelBtn?.OnClick.Remove(DelClick);
+        OpenBtn?.OnClick.Remove(OpenClick);
+        if (house is not null) RemoveNotify(house.OnNotification);
     }
 
     /// <summary>Fills the row with a box of the id, and an item and amount drawn at random.</summary>
@@ -105,9 +118,14 @@ public sealed class TreasureBoxItemView : BaseComponet
         _ => "",
     };
 
-    public void OpenClick() => receivedStatus();
+    public void OpenClick()
+    {
+        Notify(TreasureHouseEventArgs.GetInstance([TreasureHouseEventArgs.Action.OpenBox, this]));
+        receivedStatus();
+    }
 
-    public void DelClick() => onDelete?.Invoke(this);
+    /// <summary>The house takes the box away when it hears of it.</summary>
+    public void DelClick() => Notify(TreasureHouseEventArgs.GetInstance([TreasureHouseEventArgs.Action.DelBox, this]));
 
     public void receivedStatus()
     {

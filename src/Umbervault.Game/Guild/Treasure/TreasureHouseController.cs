@@ -33,17 +33,18 @@ public sealed class TreasureHouseController : Component, IFeatureWindow, IKeptPa
     {
         _instance = this;
         houseView ??= SceneObject.GetComponentInChildren<TreasureHouseView>(includeInactive: true);
+        houseView?.AddNotify(OnNotification);
     }
 
     protected override void OnDestroy()
     {
+        houseView?.RemoveNotify(OnNotification);
         if (ReferenceEquals(_instance, this)) _instance = null;
     }
 
-    public void SetCloseAction(Action close)
-    {
-        if (houseView is not null) houseView.onClose = close;
-    }
+    [NonSerialized] Action? closeAction;
+
+    public void SetCloseAction(Action close) => closeAction = close;
 
     /// <summary>Fills the house again, as on each entry.</summary>
     public void Init() => houseView?.ShowView();
@@ -58,5 +59,31 @@ public sealed class TreasureHouseController : Component, IFeatureWindow, IKeptPa
 
     void IKeptPage.Hide() => SceneObject.SetActive(false);
 
+    /// <summary>A box thrown away leaves the house; closing empties it, and outside the guild window runs the close action.</summary>
+    public void OnNotification(object? sender, EventArgs e)
+    {
+        if (e is not TreasureHouseEventArgs { model: [TreasureHouseEventArgs.Action action, ..] model }) return;
+        switch (action)
+        {
+            case TreasureHouseEventArgs.Action.DelBox when model is [_, TreasureBoxItemView box, ..]: DelBoxEvent(box); break;
+            case TreasureHouseEventArgs.Action.CloseView: CloseViewEvent(); break;
+        }
+    }
+
     public void DelBoxEvent(TreasureBoxItemView box) => houseView?.RemoveSingleBox(box);
+
+    public void CloseViewEvent()
+    {
+        houseView?.ClearAllBox();
+        if (houseView?.window is null) closeAction?.Invoke();
+    }
+
+    // Opening and throwing away all, opening one and a box's time running out change only what the house shows.
+    public void AllDelEvent() { }
+
+    public void AllOpenEvent() { }
+
+    public void OpenBoxEvent() { }
+
+    public void OverTimeEvent() { }
 }

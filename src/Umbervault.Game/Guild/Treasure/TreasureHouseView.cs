@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Treasure;
 
@@ -9,7 +10,7 @@ namespace Umbervault.Game.Guild.Treasure;
 /// The treasure house: as many boxes as the mine has won, each drawn at random from the box table, opened or
 /// thrown away one by one or all at once. Nothing of it reaches the server.
 /// </summary>
-public sealed class TreasureHouseView : BaseComponet
+public sealed class TreasureHouseView : GuildPanel
 {
     /// <summary>The boxes a newly made treasure house starts with.</summary>
     public const int StartingBoxes = 10;
@@ -22,23 +23,31 @@ public sealed class TreasureHouseView : BaseComponet
     [NonSerialized] public int boxLimit;
     [NonSerialized] readonly Random random = new();
     [NonSerialized] public List<TreasureBoxItemView> boxList = [];
-    [NonSerialized] public Action? onClose;
 
-    protected override void OnCreate()
+    // In the guild window its treasury screen hears the house too.
+    protected override void Hook()
     {
-        OpenAllBtn?.OnClick.Add(OpenAllBox);
-        DelAllBtn?.OnClick.Add(() =>
-        {
-            ClearAllBox();
-            UpdateBoxListStatus();
-        });
-        CloseBtn?.OnClick.Add(() =>
-        {
-            ClearAllBox();
-            onClose?.Invoke();
-        });
+        On(OpenAllBtn, AllOpenClick);
+        On(DelAllBtn, AllDelClick);
+        On(CloseBtn, CloseClick);
         GuildTreasuryModel.Instance.treasuryCount = StartingBoxes;
     }
+
+    public void AllOpenClick()
+    {
+        Notify(TreasureHouseEventArgs.GetInstance([TreasureHouseEventArgs.Action.AllOpen]));
+        OpenAllBox();
+    }
+
+    public void AllDelClick()
+    {
+        Notify(TreasureHouseEventArgs.GetInstance([TreasureHouseEventArgs.Action.AllDel]));
+        ClearAllBox();
+        UpdateBoxListStatus();
+    }
+
+    /// <summary>The controller empties the house; the window's treasury screen, or the opener's close action, leads away.</summary>
+    public void CloseClick() => Notify(TreasureHouseEventArgs.GetInstance([TreasureHouseEventArgs.Action.CloseView]));
 
     /// <summary>Fills the house afresh: old rows go first, so leaving by the back key never doubles them.</summary>
     public void ShowView()
@@ -51,7 +60,6 @@ public sealed class TreasureHouseView : BaseComponet
             var row = UiTools.AddChild(BoxGridTrans.SceneObject, BoxItemPrefab);
             row.SetActive(true);
             var box = row.GetComponent<TreasureBoxItemView>() ?? row.AddComponent<TreasureBoxItemView>();
-            box.onDelete = RemoveSingleBox;
             box.ShowItemView(random.Next(1, 6));
             boxList.Add(box);
         }

@@ -46,6 +46,23 @@ public class StaticTableDataTests : GameTest
     }
 
     [Fact]
+    public void Only_open_buildable_kinds_are_offered_and_a_skill_use_without_a_row_costs_minus_one()
+    {
+        tables.SetBuildingSettingList(
+        [
+            new() { id = 210002, maxLV = 5, isCanBuild = true },
+            new() { id = 210003, maxLV = -1, isCanBuild = true }, // not open, whatever the flag says
+            new() { id = 210004, maxLV = 5, isCanBuild = false },
+        ]);
+        tables.SetChallengerInvasionSkillSettingList([new() { id = 120003, time = 1, cost = 10 }, new() { id = 120003, time = 2, cost = 25 }]);
+
+        Assert.Equal([210002L], tables.GetCanBuildBuilding().Select(row => row.id));
+        Assert.Equal((10, 25, -1, -1),
+            (tables.GetChallengerInvasionSkillSetting(120003, 1), tables.GetChallengerInvasionSkillSetting(120003, 2),
+             tables.GetChallengerInvasionSkillSetting(120003, 3), tables.GetChallengerInvasionSkillSetting(120009, 1)));
+    }
+
+    [Fact]
     public void Sorted_tables_are_kept_in_key_order_and_ranks_are_found_from_the_top()
     {
         tables.SetUnLockSettingList([new() { id = 2, stage = 1 }, new() { id = 1, stage = 2 }, new() { id = 1, stage = 1 }]);

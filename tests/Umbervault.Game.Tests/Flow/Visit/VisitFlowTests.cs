@@ -4,6 +4,7 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.Startup;
 using Umbervault.Game.Tests.Flow.Fight;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Dungeon;
@@ -105,5 +106,24 @@ public sealed class VisitFlowTests : FightFlowTest
         Assert.Null(guild.currentAuthorityView);
         Assert.NotNull(guild.currentMemberView);
         Assert.Single(Screens.Calls, c => c == "CloseGuildWindow");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_home_by_the_back_key_or_the_battle_button_covers_the_screen_first(bool backKey)
+    {
+        Visit("");
+        Enter(StateID.VisitState);
+
+        if (backKey) Game.Core.Input.BackButtonManager.Instance!.ShowQuitMsg();
+        else Controller.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.BattleClick]));
+
+        // The scene is rebuilt only once the curtain covers it, and the way home lifts the curtain again.
+        Assert.True(LoadingPage.Instance.fadeIning);
+        Assert.Equal(GameState.Visiting, MainGameModel.GlobalGameState);
+        Frames(3);
+        Assert.Equal(GameState.Editoring, MainGameModel.GlobalGameState);
+        Assert.False(LoadingPage.Instance.isLoading);
     }
 }

@@ -37,6 +37,24 @@ public class TreasureHouseTests : GameTest
         Assert.True(house.BoxEmptyGo!.ActiveSelf);
     }
 
+    [Fact]
+    public void Outside_the_guild_window_the_house_throws_a_box_away_and_closing_empties_it_and_runs_the_close_action()
+    {
+        StaticTableData.instance.SetGuildBoxSettingList([new GuildBoxSetting { id = 1, guildBoxType = GuildBoxType.RareAll }]);
+        var house = House();
+        var controller = house.SceneObject.AddComponent<TreasureHouseController>();
+        int closed = 0;
+        controller.SetCloseAction(() => closed++);
+        controller.Init();
+
+        house.boxList[0].DelClick();
+        Assert.Equal(TreasureHouseView.StartingBoxes - 1, house.BoxGridTrans!.ChildCount);
+        house.CloseClick();
+        Assert.Equal(1, closed);
+        Assert.Empty(house.boxList);
+        Assert.Equal(0, house.BoxGridTrans.ChildCount);
+    }
+
     [Theory]
     [InlineData(GuildBoxType.NormalAll, "Icon_GuildMine01")]
     [InlineData(GuildBoxType.RarePersonal, "Icon_GuildMine02")]
