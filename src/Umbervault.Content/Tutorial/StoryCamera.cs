@@ -48,7 +48,7 @@ public static class StoryCamera
     /// so that the heroes in the near rooms read large and stand above the speaker's box, with the far rooms whole
     /// under the screen's top, from 4:3 to 21:9.
     /// </summary>
-    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(15, 19, 25, 52, 0);
+    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(14.5f, 19, 26, 52, 0);
 
     /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
     public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =

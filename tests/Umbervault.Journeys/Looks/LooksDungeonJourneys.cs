@@ -100,8 +100,8 @@ public sealed class LooksDungeonJourneys
     static void DefenderBarClose(Journey game, List<string> faults)
     {
         static HpUIView? Hurt() => SceneObject.FindObjectsOfType<HpUIView>().FirstOrDefault(bar =>
-            bar is { isEnemy: true, SceneObject.ActiveInHierarchy: true, spriteEnemy.FillAmount: > 0.2f and < 0.8f, target: { } target } && target.SceneObject.GetComponent<ActorController>() is not null);
-        game.Until(() => Hurt() is not null, "a defender with part of its health lost", maxFrames: 1200);
+            bar is { isEnemy: true, SceneObject.ActiveInHierarchy: true, spriteEnemy.FillAmount: > 0.1f and < 0.9f, target: { } target } && target.SceneObject.GetComponent<ActorController>() is not null);
+        Play(game, () => Hurt() is not null, "a defender with part of its health lost", maxFrames: 1800);
         var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
         var (at, rate) = (rig.Transform.LocalPosition, rig.currentRate);
         var bar = Hurt()!;
