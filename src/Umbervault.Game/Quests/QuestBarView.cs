@@ -86,6 +86,7 @@ public sealed class QuestBarView : Component
         {
             case 0: SetProgress(target, target); break;
             case MissionStates.Running: SetProgress(quest.goalTime - UserData.instance.ServerTime, target); break;
+            // Done, and claimed too: a full bar. A pooled bar left as it was would show the time of the quest it held before.
             default: SetProgress(0, target); break;
         }
         bool noneRunning = !UserData.instance.userMissionData.guildMission.Exists(q => q.status == MissionStates.Running);
@@ -109,7 +110,10 @@ public sealed class QuestBarView : Component
         if (uI.progressBarSlider is { } bar) bar.Value = maxValue > 0 ? value / (float)maxValue : 0;
     }
 
-    /// <summary>A time left against its whole; none left shows a full bar.</summary>
+    /// <summary>
+    /// A time left against its whole; none left shows a full bar. The "/max" label of a count drawn on this pooled
+    /// bar before is put away, or it would stand beside the time.
+    /// </summary>
     public void SetProgress(long remainTime, long targetTime)
     {
         if (uI is null) return;
@@ -151,6 +155,10 @@ public sealed class QuestBarView : Component
         uI?.rewardButton?.SceneObject.SetActive(reward);
     }
 
+    /// <summary>
+    /// A quest without its table row: the bar is drawn empty rather than left as it was, since a pooled bar would
+    /// otherwise show the title, rewards and claim button of the quest it held before.
+    /// </summary>
     void Blank()
     {
         SetTitle("");

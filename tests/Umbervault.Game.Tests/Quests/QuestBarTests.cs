@@ -101,4 +101,27 @@ public class QuestBarTests : UiTest
         Assert.Equal(0f, UI.progressBarSlider!.Value, 3);
         Assert.Equal(CommonFunction.TimeToString(3600), UI.progressValueLabel!.Text);
     }
+
+    [Fact]
+    public void A_reused_bar_shows_nothing_of_its_last_quest_when_the_next_has_no_row()
+    {
+        bar.RefreshQuest(new DungeonMission { missionId = 1, stage = 1, status = MissionStates.Done });
+        bar.RefreshQuest(new DungeonMission { missionId = 99, stage = 1, status = MissionStates.Done });
+        Assert.Equal(("", "", "", false, false), Shown());
+        Assert.Equal(0, UI.rewardGrid!.ChildCount);
+
+        bar.RefreshQuest(new GuildMission { missionId = 99, status = MissionStates.Done });
+        Assert.Equal(("", "", "", false, false), Shown());
+    }
+
+    [Fact]
+    public void A_claimed_guild_quest_after_a_count_shows_a_full_bar_and_no_count()
+    {
+        bar.RefreshQuest(new DungeonMission { missionId = 2, stage = 1, valueProgress = 1 });
+        bar.RefreshQuest(new GuildMission { missionId = 4, status = MissionStates.Done + 1 });
+        Assert.Equal(1f, UI.progressBarSlider!.Value, 3);
+        Assert.Equal(CommonFunction.TimeToString(0), UI.progressValueLabel!.Text);
+        Assert.False(UI.progressMaxValueLabel!.SceneObject.ActiveSelf);
+        Assert.Equal((false, false), (UI.goToButton!.SceneObject.ActiveSelf, UI.rewardButton!.SceneObject.ActiveSelf));
+    }
 }

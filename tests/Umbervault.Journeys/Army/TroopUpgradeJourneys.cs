@@ -49,6 +49,13 @@ public sealed class TroopUpgradeJourneys
         // The stage holds the next level's figure, from its own template.
         Assert.Equal(ArmyModels.PathOf(StaticTableData.instance.GetHybridLevelSetting(Grunt, 2)!.prefab), window.loadPrefabPathStringBuilder.ToString());
         Assert.Same(window.transformHybrid, window.tempHybrid!.Transform.Parent);
+        // Taps on the staged figure take turns: a wave, then a lazy stretch.
+        var figure = window.tempHybrid.GetComponentInChildren<Umbervault.Engine.Animation.Animator>()!;
+        game.Tap(window.buttonMove!.SceneObject).Frames(6).Snap("upgrade-figure-waves");
+        Assert.True(figure.GetCurrentStateInfo(0).IsName("Hello"));
+        game.Until(() => figure.GetCurrentStateInfo(0).IsName("Idle"), "the figure to stand again");
+        game.Tap(window.buttonMove.SceneObject).Frames(6);
+        Assert.True(figure.GetCurrentStateInfo(0).IsName("Lazy"));
         game.Tap(SceneObject.FindObjectOfType<HybridUpgradeView>()!.buttonUpgrade!.SceneObject)
             .Until(() => Ui.bannerParent!.ActiveInHierarchy && TroopUpgradeRecords.Current() is { hybridId: Grunt }, "the banner").Settle().Frames(20).Snap("banner");
 

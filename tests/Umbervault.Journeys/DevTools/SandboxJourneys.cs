@@ -55,6 +55,9 @@ public sealed class SandboxJourneys
         Assert.True(figures.Count(f => f.Arrivals > 0) >= SandboxFigures.Count * 9 / 10, "most figures should have got somewhere");
         // Routes bend round the pillars and along the corridors instead of cutting through the rock.
         Assert.Contains(trips, t => t.Straight > 5 && t.Walked > t.Straight * 1.3f);
+        // Some trips were cut from paths the crowd had walked before, and those too ended on their goals off the rock.
+        Assert.True(Wanderer.CachedRoutes > 0, "no route was taken from the path cache");
+        Assert.InRange(Umbervault.Game.Units.Ai.PathCacheManager.GetInstance().listData.Count, SandboxFigures.Count, Umbervault.Game.Units.Ai.PathCacheManager.MaxValue);
         game.Snap("after forty seconds");
     });
 

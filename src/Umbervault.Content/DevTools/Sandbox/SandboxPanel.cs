@@ -15,7 +15,7 @@ namespace Umbervault.Content.DevTools.Sandbox;
 
 /// <summary>
 /// The sandbox's interface, in the interface kit's windows: a readout in the top-left corner (frame rate, walkers,
-/// zone, turret) and, in the bottom-right corner, a specimen viewer whose open window a camera inside the panel
+/// path cache, zone, turret) and, in the bottom-right corner, a specimen viewer whose open window a camera inside the panel
 /// draws into, showing a turning figure that stands apart from the dungeon. The window is left open in the frame,
 /// so the model shows whichever is drawn first.
 /// </summary>
@@ -54,9 +54,10 @@ public static class SandboxPanel
         Column(
             Line(out view.frameLine),
             Line(out view.walkLine),
+            Line(out view.cacheLine),
             Line(out view.zoneLine),
             Line(out view.turretLine)).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit / 2),
-        width: 456, height: 192, modal: false, closeButton: false);
+        width: 456, height: 224, modal: false, closeButton: false);
 
     [Template(SpecimenPath)]
     static SceneObject Specimen() => Window<SpecimenView>(Words("Specimen"), view =>

@@ -34,12 +34,25 @@ public static class ItemTemplates
         view.icon = picture;
         view.grayView = picture.SceneObject.AddComponent<UIGrayView>();
 
-        var value = Make.Words(Make.Child(root, "Value"), Ui.Words(""), size >= Spacing.Slot ? KitFonts.Small : 13, KitColors.TitleGold, bold: true);
+        // The value line ("1d", "1,000") is a tag on a dark plate; a long value shrinks to stay on it. On the small
+        // icon, which stands in a row with room above it, the tag sits astride the frame's top edge, clear of the
+        // picture and of the amount at the foot; the large icon fills grids whose top edge clips, so its tag keeps
+        // inside the frame, where the picture has room for it.
+        bool astride = size < Spacing.Slot;
+        int valueSize = astride ? 13 : KitFonts.Small;
+        var value = Make.Words(Make.Child(root, "Value"), Ui.Words(""), valueSize, KitColors.TitleGold, bold: true);
         value.Effect = LabelEffect.Outline;
         value.EffectColor = KitColors.Ink;
+        value.Overflow = LabelOverflow.ShrinkContent;
+        value.MaxLineCount = 1;
+        value.Alignment = TextAlignment.Center;
+        value.SetSize(size - 12, valueSize + 4);
         value.Pivot = UiPivot.Top;
-        value.TopAnchor = new WidgetAnchor(root.Transform, 1, -6);
+        value.TopAnchor = new WidgetAnchor(root.Transform, 1, astride ? (valueSize + 4) / 2 : -5);
         value.Depth = 3;
+        var plate = Make.Sprite(Make.Child(value.SceneObject, "Plate"), KitSprites.Pill, 0, 0, sliced: true);
+        Make.Inside(plate, value.SceneObject, Kit.Layout.Insets.Symmetric(-4, -1));
+        plate.Depth = 2;
         view.itemValue = value;
 
         int amountSize = size >= Spacing.Slot ? KitFonts.Count : 14;

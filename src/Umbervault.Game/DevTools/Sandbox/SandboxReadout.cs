@@ -7,8 +7,8 @@ using Umbervault.Engine.Widgets;
 namespace Umbervault.Game.DevTools.Sandbox;
 
 /// <summary>
-/// The sandbox's corner readout: the frame rate and frame time the window reports, and what the walkers, the zone
-/// and the turret have done. Refreshed a few times a second so the numbers can be read.
+/// The sandbox's corner readout: the frame rate and frame time the window reports, and what the walkers, the path
+/// cache, the zone and the turret have done. Refreshed a few times a second so the numbers can be read.
 /// </summary>
 public sealed class SandboxReadout : Component
 {
@@ -18,6 +18,7 @@ public sealed class SandboxReadout : Component
 
     public Label? frameLine;
     public Label? walkLine;
+    public Label? cacheLine;
     public Label? zoneLine;
     public Label? turretLine;
 
@@ -44,6 +45,9 @@ public sealed class SandboxReadout : Component
         foreach (var figure in figures) arrivals += figure.Arrivals;
         if (walkLine is not null)
             walkLine.Text = string.Format(culture, "{0} figures walking · {1} {2} done", figures.Count, arrivals, arrivals == 1 ? "trip" : "trips");
+        if (cacheLine is not null)
+            cacheLine.Text = string.Format(culture, "Path cache: {0} paths · [c0a0ff]{1}[-] reused",
+                Units.Ai.PathCacheManager.GetInstance().listData.Count, Wanderer.CachedRoutes);
         if (zoneLine is not null && Zone is not null)
             zoneLine.Text = string.Format(culture, "Zone: [80ffe8]{0}[-] inside · {1} in · {2} out", Zone.Inside, Zone.Entered, Zone.Left);
         if (turretLine is not null && Turret is not null)

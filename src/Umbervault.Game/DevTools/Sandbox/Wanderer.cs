@@ -4,12 +4,14 @@ using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Units.Ai;
 
 namespace Umbervault.Game.DevTools.Sandbox;
 
 /// <summary>
-/// A figure that strolls the dungeon for ever: it asks the path finder for a route to a random cell it can reach,
-/// walks the route node by node, and asks again on arrival. Its animator (or, lacking one, its clip player) shows
+/// A figure that strolls the dungeon for ever: it picks a random cell it can reach, takes the route there from a path
+/// the crowd has already walked when the path cache holds one, else asks the path finder (and caches its answer),
+/// walks the route node by node, and picks again on arrival. Its animator (or, lacking one, its clip player) shows
 /// "Walk" while it moves and "Idle" while it waits for an answer; a hit makes it flash.
 /// </summary>
 public sealed class Wanderer : Component
@@ -40,6 +42,11 @@ public sealed class Wanderer : Component
     public Vector3 Velocity { get; private set; }
 
     public int Arrivals { get; private set; }
+
+    /// <summary>Routes cut out of a cached path instead of asked for, by every figure.</summary>
+    public static int CachedRoutes { get; private set; }
+
+    static Wanderer() => EngineRuntime.Resetting += () => CachedRoutes = 0;
     public int Hits { get; private set; }
     public bool IsWalking => route is not null;
 
@@ -81,6 +88,13 @@ public sealed class Wanderer : Component
             if (node.Walkable && node.Area == start.Area && node != start) choices.Add(node);
         if (choices.Count == 0) return;
         var goal = choices[GameRandom.Range(0, choices.Count)];
+        // A cached route starts at the node under the figure and ends at the goal's; a single node is no walk.
+        if (PathCacheManager.GetInstance().GetSearchData(goal.Position, here) is { Count: > 1 } cached)
+        {
+            CachedRoutes++;
+            Follow(cached);
+            return;
+        }
         Play(IdleClip);
         requester.StartPath(here, goal.Position, OnRoute);
     }
@@ -93,7 +107,13 @@ public sealed class Wanderer : Component
             Invoke(nameof(AskForRoute), 0.5f);
             return;
         }
-        route = path.VectorPath;
+        PathCacheManager.GetInstance().AddPath(path);
+        Follow(path.VectorPath);
+    }
+
+    void Follow(List<Vector3> points)
+    {
+        route = points;
         Goal = route[^1];
         next = 0;
         Play(WalkClip);

@@ -4,7 +4,7 @@ using Umbervault.Game.Guild.Assist;
 namespace Umbervault.Game.Guild.Reinforce;
 
 /// <summary>One request for troops: who asks and what for, drawn in the assistance list's row.</summary>
-public sealed class ReinforcementListBarView : Component
+public class ReinforcementListBarView : Component
 {
     [NonSerialized] public UISupportBar? uI;
     [NonSerialized] public object? reinforcementData;

@@ -74,11 +74,14 @@ public sealed class ReinforcementListView : GuildPanel
         foreach (var entry in list)
         {
             var row = UiTools.AddChild(grid.SceneObject, prefab);
+            row.Transform.LocalPosition = Vector3.Zero;
+            row.Transform.LocalRotation = Quaternion.Identity;
             row.SetActive(true);
             var bar = row.GetComponent<ReinforcementListBarView>() ?? row.AddComponent<ReinforcementListBarView>();
             bar.SetReinforcementData(entry);
             bar.SetButtonAction(OpenReinforcementSubPanel);
         }
+        GuildRows.Relayout(grid);
         uI.emptyBarLabel?.SetActive(list.Count == 0);
     }
 

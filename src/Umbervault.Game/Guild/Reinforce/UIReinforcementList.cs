@@ -4,7 +4,7 @@ using Umbervault.Engine.Widgets;
 namespace Umbervault.Game.Guild.Reinforce;
 
 /// <summary>The widgets of the reinforcement request list: the requests, today's honor, the ask button and its message input.</summary>
-public sealed class UIReinforcementList : Component
+public class UIReinforcementList : Component
 {
     public Transform? barGrid;
     public SceneObject? emptyBarLabel, barPrefab, msgInputParent;

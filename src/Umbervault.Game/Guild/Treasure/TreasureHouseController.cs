@@ -1,6 +1,7 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild.Controller;
@@ -8,7 +9,7 @@ using Umbervault.Game.Guild.Controller;
 namespace Umbervault.Game.Guild.Treasure;
 
 /// <summary>Opens the treasure house and fills it; its close button empties it and runs the close action.</summary>
-public sealed class TreasureHouseController : Component, IFeatureWindow, IKeptPage
+public sealed class TreasureHouseController : BaseComponet, IFeatureWindow, IKeptPage
 {
     public const string PanelPath = "UI/GuildMine/Panel_GuildTreasury";
 
@@ -60,7 +61,7 @@ public sealed class TreasureHouseController : Component, IFeatureWindow, IKeptPa
     void IKeptPage.Hide() => SceneObject.SetActive(false);
 
     /// <summary>A box thrown away leaves the house; closing empties it, and outside the guild window runs the close action.</summary>
-    public void OnNotification(object? sender, EventArgs e)
+    public override void OnNotification(object? sender, EventArgs e)
     {
         if (e is not TreasureHouseEventArgs { model: [TreasureHouseEventArgs.Action action, ..] model }) return;
         switch (action)

@@ -109,15 +109,17 @@ public sealed class VisitFlowTests : FightFlowTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Going_home_by_the_back_key_or_the_battle_button_covers_the_screen_first(bool backKey)
+    [InlineData("back key")]
+    [InlineData("battle click")]
+    [InlineData("home button")]
+    public void Going_home_by_the_back_key_the_battle_click_or_the_visit_screen_s_home_button_covers_the_screen_first(string way)
     {
         Visit("");
         Enter(StateID.VisitState);
 
-        if (backKey) Game.Core.Input.BackButtonManager.Instance!.ShowQuitMsg();
-        else Controller.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.BattleClick]));
+        if (way == "back key") Game.Core.Input.BackButtonManager.Instance!.ShowQuitMsg();
+        else if (way == "battle click") Controller.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.BattleClick]));
+        else new SceneObject("Visit screen").AddComponent<Game.Hud.VisitUIView>().OnGoHome();
 
         // The scene is rebuilt only once the curtain covers it, and the way home lifts the curtain again.
         Assert.True(LoadingPage.Instance.fadeIning);

@@ -29,4 +29,34 @@ public class ReinforcementListViewTests : GameTest
         view.CancelRequestMsgInput();
         Assert.False(ui.msgInputParent.ActiveSelf);
     }
+
+    [Fact]
+    public void A_request_list_lays_one_row_per_entry_in_the_grid_in_place_of_the_last_and_shows_its_empty_word_only_when_empty()
+    {
+        var panel = new SceneObject("Panel");
+        var ui = panel.AddComponent<UIReinforcementList>();
+        var grid = new SceneObject("Grid").AddComponent<Grid>();
+        (grid.Arrangement, grid.MaxPerLine, grid.CellHeight) = (GridArrangement.Horizontal, 1, 90);
+        ui.barGrid = grid.Transform;
+        ui.emptyBarLabel = new SceneObject("Empty");
+        ui.barPrefab = new SceneObject("Row");
+        ui.barPrefab.AddComponent<Button>();
+        ui.barPrefab.Transform.LocalPosition = new Vector3(40, 40, 0);
+        ui.barPrefab.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        var view = panel.AddComponent<ReinforcementListView>();
+        view.uI = ui;
+
+        view.SetReinforcementDatas(["old"]);
+        view.SetReinforcementDatas(["first", "second"]);
+        var rows = Enumerable.Range(0, grid.Transform.ChildCount).Select(i => grid.Transform.GetChild(i).SceneObject.GetComponent<ReinforcementListBarView>()!).ToList();
+        Assert.Equal(["first", "second"], rows.Select(r => r.reinforcementData));
+        Assert.Equal([0f, -90f], rows.Select(r => r.Transform.LocalPosition.Y));
+        Assert.All(rows, r => Assert.Equal(new Vector3(0.5f, 0.5f, 1), r.Transform.LocalScale));
+        Assert.All(rows, r => Assert.Equal(0f, r.Transform.LocalPosition.X));
+        Assert.False(ui.emptyBarLabel.ActiveSelf);
+
+        view.SetReinforcementDatas([]);
+        Assert.Equal(0, grid.Transform.ChildCount);
+        Assert.True(ui.emptyBarLabel.ActiveSelf);
+    }
 }
