@@ -22,12 +22,18 @@ public static class TrophyTemplates
         DemonClassUIController? tier = null;
         Game.Ranking.Boards.RankUIController? boards = null;
         KitTabs? tabs = null;
+        SceneObject? tierPage = null, boardPage = null;
         var window = Window<TrophyUIView>(Text.TrophyTitle, view =>
-                Tabs(Tab(Text.TrophyTierTab, TierPage.Build(out tier)), Tab(Text.TrophyBoardTab, BoardPage.Build(out boards))).Bind(out tabs),
+                Tabs(Tab(Text.TrophyTierTab, tierPage = TierPage.Build(out tier)),
+                    Tab(Text.TrophyBoardTab, boardPage = BoardPage.Build(out boards))).Bind(out tabs),
             WindowWidth, WindowHeight);
         var view = window.GetComponent<TrophyUIView>()!;
         view.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         (view.demonClassToggle, view.rankToggle) = (tabs!.Tabs[0], tabs.Tabs[1]);
+        // The board view carries the window's tabs and pages too, though nothing of it reads them.
+        var boardView = boards!.view!;
+        (boardView.demonClassToggle, boardView.rankToggle) = (tabs.Tabs[0], tabs.Tabs[1]);
+        (boardView.demonClassObject, boardView.rankObject) = (tierPage, boardPage);
         var controller = window.AddComponent<TrophyUIController>();
         (controller.view, controller.demonClassUIController, controller.rankUIController) = (view, tier, boards);
         return window;

@@ -34,6 +34,8 @@ public class ChallengerInvasionServiceTests : UiTest
     [InlineData(5, 50, 5, 50, 50)]
     // A stamp ahead of the clock by less than an interval changes nothing.
     [InlineData(5, -50, 5, -50, 50)]
+    // Further ahead than an interval: the clock's error costs no points; the stamp keeps only the part of an interval.
+    [InlineData(5, -250, 5, -50, -150)]
     // Recovery stops at the maximum, and points that items raised above it stay.
     [InlineData(18, 950, 20, 50, -850)]
     [InlineData(25, 950, 25, 0, 0)]

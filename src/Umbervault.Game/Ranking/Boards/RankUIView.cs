@@ -30,6 +30,8 @@ public sealed partial class RankUIView : BaseComponet
     [NonSerialized] public List<InteractiveWindowView.ButtonContent> buttonContents = [];
 
     public Button? closeButton;
+    public Toggle? demonClassToggle, rankToggle;
+    public SceneObject? demonClassObject, rankObject;
     public Button? GetPersonalTrophyRankingListButton, GetPersonalHonorRankingListButton, GetGuildTrophyRankingListButton, GetGuildCrwonRankingListButton;
     public Transform? subPanelParentTransform;
     public Label? titleLabel;
