@@ -62,12 +62,26 @@ internal static class Lifecycle
         Call(c, Hook.OnDisable);
     }
 
+    /// <summary>
+    /// True while a tree is being hidden. Its objects already read as inactive, but those its hooks have not reached
+    /// yet still hold enabled components; one such object that a hook moves out of the tree (an icon given back to a
+    /// pool from its holder's disabled hook) would keep them, and its widgets would go on drawing while hidden.
+    /// </summary>
+    public static bool Deactivating => deactivating > 0;
+
+    static int deactivating;
+
     public static void Deactivate(SceneObject obj)
     {
-        foreach (var c in obj.components.ToArray()) Disable(c);
-        Routines.StopAllOn(obj);
-        foreach (var child in obj.Transform.Children.ToArray())
-            if (child.SceneObject.ActiveSelf) Deactivate(child.SceneObject);
+        deactivating++;
+        try
+        {
+            foreach (var c in obj.components.ToArray()) Disable(c);
+            Routines.StopAllOn(obj);
+            foreach (var child in obj.Transform.Children.ToArray())
+                if (child.SceneObject.ActiveSelf) Deactivate(child.SceneObject);
+        }
+        finally { deactivating--; }
     }
 
     public static void DestroyObject(SceneObject obj)

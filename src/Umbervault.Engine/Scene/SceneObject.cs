@@ -66,7 +66,7 @@ public sealed class SceneObject : EngineObject
         activeSelf = value;
         bool isActive = ActiveInHierarchy;
         if (!wasActive && isActive) Lifecycle.Activate(this);
-        else if (wasActive && !isActive) Lifecycle.Deactivate(this);
+        else if (!isActive && (wasActive || Lifecycle.Deactivating)) Lifecycle.Deactivate(this);
     }
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T), new T());

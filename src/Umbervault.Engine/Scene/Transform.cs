@@ -156,7 +156,7 @@ public sealed class Transform : Component
 
         bool isActive = obj.ActiveInHierarchy;
         if (!wasActive && isActive) Lifecycle.Activate(obj);
-        else if (wasActive && !isActive) Lifecycle.Deactivate(obj);
+        else if (!isActive && (wasActive || Lifecycle.Deactivating)) Lifecycle.Deactivate(obj);
     }
 
     static float Div(float a, float b) => b == 0 ? a : a / b;

@@ -186,6 +186,52 @@ public class LifecycleTests : EngineTest
         void OnLoaded(GameScene scene, LoadSceneMode mode) => events.Add($"{scene.Name}:{mode}");
     }
 
+    /// <summary>Gives its child back to a shelf from its disabled hook, the way a list row returns its pooled icons.</summary>
+    sealed class GivesBackOnDisable : Component
+    {
+        public SceneObject? Child;
+        public Transform? Shelf;
+        public bool HideFirst;
+
+        protected override void OnDisable()
+        {
+            if (HideFirst) Child!.SetActive(false);
+            Child!.Transform.SetParent(Shelf, false);
+        }
+    }
+
+    // A shown shelf with the child hidden first (the pool's way), or a hidden shelf the child moves under as it is.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_child_given_back_from_its_holders_disabled_hook_is_disabled_and_enabled_again_when_taken_in_the_same_frame(bool hideFirst)
+    {
+        var shelf = new SceneObject("Shelf");
+        if (!hideFirst) shelf.SetActive(false);
+        var holder = new SceneObject("Holder");
+        var row = new SceneObject("Row");
+        var icon = new SceneObject("Icon");
+        icon.Transform.SetParent(holder.Transform, false);
+        icon.AddComponent<Probe>().Label = "icon";
+        var gives = holder.AddComponent<GivesBackOnDisable>();
+        (gives.Child, gives.Shelf, gives.HideFirst) = (icon, shelf.Transform, hideFirst);
+        Frames(1);
+        Probe.Journal.Clear();
+
+        holder.SetActive(false);
+        Assert.Equal(["icon.disable"], Probe.Journal);
+        Probe.Journal.Clear();
+        Frames(1);
+        Assert.Empty(Probe.Journal);
+
+        icon.Transform.SetParent(row.Transform, false);
+        icon.SetActive(true);
+        Assert.Equal(["icon.enable"], Probe.Journal);
+        Probe.Journal.Clear();
+        Frames(1);
+        Assert.Equal(["icon.update"], Probe.Journal);
+    }
+
     [Fact]
     public void Reparenting_keeps_world_placement_and_a_sibling_index_past_the_end_means_last()
     {
