@@ -19,7 +19,7 @@ public static class UpgradeNoticeTemplate
         var window = Window<UpgradeNotifyView>(Text.NoticeLevelUp, notice =>
         {
             var ui = notice.SceneObject.AddComponent<UIUpgradeNotify>();
-            var stage = ArmyParts.Stage("Stage", 220, 220, out var holder, out _, out _);
+            var stage = ArmyParts.Stage("Stage", 220, 220, out var holder, out ui.hybridShowRange, out _);
             holder.SceneObject.Name = "DevilModel";
             var troop = Make.Child(stage, "HybridModel");
             troop.Transform.LocalPosition = holder.LocalPosition;

@@ -19,6 +19,12 @@ public static class StoryCamera
 {
     const float FieldOfView = 40;
 
+    /// <summary>
+    /// The widest screen the flight shows whole: wider than 16:9, so that at 21:9 the hall keeps enough of its height
+    /// for a wave's rooms to stand between the far rooms at the top and the speaker's box at the foot.
+    /// </summary>
+    public const float Widest = 2.1f;
+
     /// <summary>A view of a map cell from a distance, looking down at a pitch and turned by a yaw.</summary>
     public readonly record struct Shot(float Row, float Col, float Distance, float Pitch, float Yaw)
     {
@@ -38,11 +44,11 @@ public static class StoryCamera
     }
 
     /// <summary>
-    /// The wide opening, and the hall the story comes back to between the waves: a little nearer and aimed short of
-    /// the throne, so that at 21:9, where the view loses a strip of its far and near ends, the near rooms stand whole
-    /// above the screen's foot and the heroes in them read larger.
+    /// The wide opening, and the hall the story comes back to between the waves: nearer and aimed short of the throne,
+    /// so that the heroes in the near rooms read large and stand above the speaker's box, with the far rooms whole
+    /// under the screen's top, from 4:3 to 21:9.
     /// </summary>
-    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(16, 19, 23, 52, 0);
+    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(14.5f, 19, 26, 52, 0);
 
     /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
     public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =
@@ -69,7 +75,8 @@ public static class StoryCamera
         view.Transform.LocalPosition = Wide.Position;
         view.Transform.LocalRotation = Rotations.Euler(Wide.Euler);
         Battle.CutCameras.Add(view, FieldOfView, nearClip: 0.5f, farClip: 150);
-        view.AddComponent<WideScreenTrim>().FieldOfView = FieldOfView;
+        var trim = view.AddComponent<WideScreenTrim>();
+        (trim.FieldOfView, trim.Widest) = (FieldOfView, Widest);
 
         var controller = new AnimatorController(root.Name);
         var end = controller.AddState(CameraItem.EndState);

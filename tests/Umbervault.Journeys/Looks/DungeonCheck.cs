@@ -21,10 +21,12 @@ internal static class DungeonCheck
     /// <summary>
     /// The share of the screen that the dug-out cells must cover at the home's opening zoom, by the screen's width over
     /// its height, the narrowest shape first: the opening view frames a new dungeon's rooms as near as its bars allow,
-    /// panned to stand them in the middle and leaving the bare floor's far and near tips beyond the bars. They cover
-    /// about 0.42 of a 4:3 screen, 0.42 of 16:9 and 0.33 of 21:9, where the zoom is bound by the screen's height.
+    /// panned to stand them in the middle and leaving the bare floor's far and near tips beyond the bars, and every room
+    /// clear of the player's card and the stores in the upper corners. They cover about 0.4 of a 4:3 screen, 0.35 of
+    /// 16:9, where the new home's barracks steps out from under the player's card, and 0.33 of 21:9, where the zoom is
+    /// bound by the screen's height.
     /// </summary>
-    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.38f), (16f / 9, 0.38f), (21f / 9, 0.3f)];
+    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.38f), (16f / 9, 0.33f), (21f / 9, 0.3f)];
 
     public static float LeastDugOutShare(float aspect)
     {
@@ -72,10 +74,12 @@ internal static class DungeonCheck
     }
 
     /// <summary>How wide on screen the owner's shown models are, or none when nothing of it is drawn.</summary>
-    static float? OwnerWidth(Transform owner)
+    static float? OwnerWidth(Transform owner) => Camera.Main is { } camera && Seen(owner, camera) is { } seen ? seen.Width : null;
+
+    /// <summary>Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn.</summary>
+    static Rect? Seen(Transform owner, Camera camera)
     {
-        if (Camera.Main is not { } camera) return null;
-        float x0 = float.MaxValue, x1 = float.MinValue;
+        float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
         foreach (var renderer in owner.SceneObject.GetComponentsInChildren<Renderer>())
         {
             if (!renderer.IsActiveAndEnabled) continue;
@@ -83,11 +87,32 @@ internal static class DungeonCheck
             for (int corner = 0; corner < 8; corner++)
             {
                 var p = camera.WorldToScreenPoint(new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z));
-                x0 = MathF.Min(x0, p.X);
-                x1 = MathF.Max(x1, p.X);
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
             }
         }
-        return x1 > x0 ? x1 - x0 : null;
+        return x1 > x0 ? Rect.MinMax(x0, y0, x1, y1) : null;
+    }
+
+    /// <summary>
+    /// No unit the camera shows stands even in part under the speaker's box (its speech panel, not the portrait over
+    /// it): a wave the story's camera shows in the rooms is seen, not talked over.
+    /// </summary>
+    public static void UnitsClearOfTheSpeaker(List<string> faults, string screen, Camera camera, Widget box)
+    {
+        var ui = UiCamera.FindCameraForLayer(box.SceneObject.Layer) ?? throw new JourneyFailedException("No camera draws the speaker");
+        var corners = box.WorldCorners.Select(c => ui.WorldToScreenPoint(c)).ToArray();
+        var panel = Rect.MinMax(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+        int under = 0, shown = 0;
+        foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
+        {
+            if (!unit.SceneObject.ActiveInHierarchy || Seen(unit.Transform, camera) is not { } seen) continue;
+            var middle = seen.Center;
+            if (middle.X < 0 || middle.X > Screen.Width || middle.Y < 0 || middle.Y > Screen.Height) continue;
+            shown++;
+            if (seen.X < panel.XMax && seen.XMax > panel.X && seen.Y < panel.YMax && seen.YMax > panel.Y) under++;
+        }
+        Console.Error.WriteLine($"{screen}: {under} of {shown} units shown stand under the speaker's box");
+        if (under > 0) faults.Add($"{screen}: {under} of the {shown} units shown stand under the speaker's box");
     }
 
     /// <summary>The share of the screen under which the floor is dug out (no rock stands on its cell).</summary>

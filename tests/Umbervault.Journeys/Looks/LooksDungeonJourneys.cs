@@ -1,3 +1,6 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Fight;
@@ -5,6 +8,8 @@ using Umbervault.Game.Flow.States;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
+using Umbervault.Game.UI.Overhead;
+using Umbervault.Game.Units;
 using Umbervault.Journeys.Bench;
 using Umbervault.Journeys.Tutorial;
 using static Umbervault.Journeys.Battle.Raids;
@@ -54,6 +59,7 @@ public sealed class LooksDungeonJourneys
         game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
         var cards = Deploy(game, framesPerUnit: 1);
         Run(game, 450);
+        DefenderBarClose(game, faults);
         Zooms(game, "raid", faults);
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         ScreenCheck.AssertNone(faults);
@@ -74,6 +80,9 @@ public sealed class LooksDungeonJourneys
             game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 } && TutorialPlayer.Speaking, "the waves in the rooms").Frames(20);
             LookSteps.Look(game, "story-waves", faults);
             DungeonCheck.BarsFitTheirOwners(faults, "story-waves");
+            var flight = SceneObject.FindObjectsOfType<Engine.Rendering.Camera>().First(c => c.SceneObject.Name == "Story Camera");
+            var speaker = TutorialPlayer.Overlay is { LeftSpeaker.SceneObject.ActiveInHierarchy: true } overlay ? overlay.LeftSpeaker : TutorialPlayer.Overlay!.RightSpeaker!;
+            DungeonCheck.UnitsClearOfTheSpeaker(faults, "story-waves", flight, speaker.Transform.Find("Body")!.SceneObject.GetComponent<Widget>()!);
         }
         using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachBrave, name: $"Looks-dungeon-invasion-{language}-{width}x{height}", language))
         {
@@ -83,6 +92,32 @@ public sealed class LooksDungeonJourneys
         }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    /// <summary>
+    /// A defender hit and still standing, seen close: the lost part of its bar reads as the dim bed of the enemy's red,
+    /// beside what is left of the fill. The view goes back where it stood.
+    /// </summary>
+    static void DefenderBarClose(Journey game, List<string> faults)
+    {
+        static HpUIView? Hurt() => SceneObject.FindObjectsOfType<HpUIView>().FirstOrDefault(bar =>
+            bar is { isEnemy: true, SceneObject.ActiveInHierarchy: true, spriteEnemy.FillAmount: > 0.1f and < 0.9f, target: { } target } && target.SceneObject.GetComponent<ActorController>() is not null);
+        Play(game, () => Hurt() is not null, "a defender with part of its health lost", maxFrames: 1800);
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var (at, rate) = (rig.Transform.LocalPosition, rig.currentRate);
+        var bar = Hurt()!;
+        rig.UpdateZoomView(0.7f - rig.currentRate);
+        // The rig moves on the floor by what stands between the defender and the floor under the screen's middle.
+        var ray = rig.SceneCamera!.ScreenPointToRay(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+        var middle = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        rig.Transform.Position += new Vector3(bar.target!.Position.X - middle.X, 0, bar.target.Position.Z - middle.Z);
+        game.Frames(2);
+        LookSteps.Look(game, "raid-defender-bar", faults);
+        if (bar is not { lostEnemy.SceneObject.ActiveInHierarchy: true, spriteEnemy.SceneObject.ActiveInHierarchy: true } || bar.lostHp!.SceneObject.ActiveInHierarchy || bar.spriteHp!.SceneObject.ActiveInHierarchy)
+            faults.Add("raid-defender-bar: a defender's bar shows other than the enemy's red fill over its dim red bed");
+        rig.UpdateZoomView(rate - rig.currentRate);
+        rig.Transform.LocalPosition = at;
+        game.Frames(2);
+    }
 
     /// <summary>A look at the opening zoom, then all the way in and all the way out, and back where it was.</summary>
     static void Zooms(Journey game, string screen, List<string> faults)

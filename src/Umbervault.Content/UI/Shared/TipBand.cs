@@ -36,18 +36,28 @@ public sealed class TipBand : Component
         // Worked out in this object's own pixels, whose origin is the resting place.
         float? over = null;
         CollectTips();
-        if (HighestWindowTop() is { } top && top > -tipHeight && GetComponentInParent<UiRoot>() is { } root)
+        if (GetComponentInParent<UiRoot>() is { } root)
         {
             float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
             if (LowestSystemTip() is { } under && under < edge) edge = under;
-            // The band up to the screen's edge must hold a tip; a window that reaches the edge leaves none, and the
-            // tips stay where they rest. A stack taller than the band (a tip of several lines, or older tips risen
-            // over the newest) comes down over the window's top edge rather than lose its top off the screen.
-            if (top + Gap + tipHeight + Gap <= edge)
-                over = Math.Min(top + Gap, edge - Gap - StackHeight());
+            // Above every window while they leave room; a window that reaches the edge leaves none, and then the
+            // tips stand above the frontmost window when it is a smaller one over that (a notice over the window
+            // whose work it announces), so that the window the player is looking at stays clear of them.
+            over = Above(HighestWindowTop(), edge) ?? Above(FrontWindowTop(), edge);
         }
         LayOut(over);
     }
+
+    /// <summary>
+    /// Where the lowest tip stands to clear a window whose top is given, or none when the window leaves the tips'
+    /// resting place clear or the band up to the screen's edge cannot hold a tip. A stack taller than the band (a tip
+    /// of several lines, or older tips risen over the newest) comes down over the window's top edge rather than lose
+    /// its top off the screen.
+    /// </summary>
+    float? Above(float? windowTop, float edge) =>
+        windowTop is { } top && top > -tipHeight && top + Gap + tipHeight + Gap <= edge
+            ? Math.Min(top + Gap, edge - Gap - StackHeight())
+            : null;
 
     void CollectTips()
     {
@@ -105,16 +115,36 @@ public sealed class TipBand : Component
     {
         float? highest = null;
         foreach (var window in KitWindow.Shown)
+            if (TopOf(window) is { } top && (highest is not { } h || top > h)) highest = top;
+        return highest;
+    }
+
+    /// <summary>The top of the window drawn over all others (the deepest panel, the later shown of equals), or none.</summary>
+    float? FrontWindowTop()
+    {
+        KitWindow? front = null;
+        int frontDepth = int.MinValue;
+        foreach (var window in KitWindow.Shown)
         {
-            if (window.Frame is not { } frame) continue;
-            // Only the frame and the plate its title stands on reach the window's top.
-            foreach (var part in (ReadOnlySpan<Transform?>)[frame, frame.Find(KitWindow.TitlePlateName)])
-            {
-                if (part?.SceneObject.GetComponent<Widget>() is not { } widget) continue;
-                widget.GetWorldCorners(corners);
-                float top = Transform.InverseTransformPoint(corners[1]).Y;
-                if (highest is not { } h || top > h) highest = top;
-            }
+            if (window.Frame is null) continue;
+            int depth = window.GetComponent<Panel>()?.Depth ?? int.MinValue;
+            if (front is null || depth >= frontDepth) (front, frontDepth) = (window, depth);
+        }
+        return front is null ? null : TopOf(front);
+    }
+
+    /// <summary>The top of a window's frame and title in this object's pixels, or none.</summary>
+    float? TopOf(KitWindow window)
+    {
+        if (window.Frame is not { } frame) return null;
+        float? highest = null;
+        // Only the frame and the plate its title stands on reach the window's top.
+        foreach (var part in (ReadOnlySpan<Transform?>)[frame, frame.Find(KitWindow.TitlePlateName)])
+        {
+            if (part?.SceneObject.GetComponent<Widget>() is not { } widget) continue;
+            widget.GetWorldCorners(corners);
+            float top = Transform.InverseTransformPoint(corners[1]).Y;
+            if (highest is not { } h || top > h) highest = top;
         }
         return highest;
     }

@@ -53,14 +53,14 @@ public sealed class UpgradeNotifyView : Component
     {
         var tables = StaticTableData.instance;
         Fill(tables.GetHybridSetting(upgrade.hybridId)?.name ?? 0, upgrade.nextLevel, HybridTrigger);
-        if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model) CreateGo(uI?.hybridTrans, model);
+        if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model) CreateGo(uI?.hybridTrans, model, uI?.hybridShowRange);
     }
 
     public void SetDevil(UserDevil demon)
     {
         var tables = StaticTableData.instance;
         Fill(tables.GetDevilSetting(demon.devilId)?.name ?? 0, demon.level, DevilTrigger);
-        if (tables.GetDevilLevelSetting(demon.devilId, demon.level)?.prefab is { } model) CreateGo(uI?.devilTrans ?? uI?.hybridTrans, model);
+        if (tables.GetDevilLevelSetting(demon.devilId, demon.level)?.prefab is { } model) CreateGo(uI?.devilTrans ?? uI?.hybridTrans, model, null);
     }
 
     void Fill(long nameKey, int level, string trigger)
@@ -70,10 +70,11 @@ public sealed class UpgradeNotifyView : Component
         playAniName = trigger;
     }
 
-    void CreateGo(Transform? anchor, string model)
+    /// <summary>The model under the anchor; with a range given, the anchor is scaled so the figure is as tall as it.</summary>
+    void CreateGo(Transform? anchor, string model, Widget? range)
     {
         // Both openers destroy the notice whole, its model with it, so the model is a plain copy outside the pool.
-        if (anchor is null || ArmyModels.Stand(model, anchor, null, pooled: false) is not { } figure) return;
+        if (anchor is null || ArmyModels.Stand(model, anchor, range, pooled: false) is not { } figure) return;
         roleAnimator = figure.GetComponentInChildren<Animator>(includeInactive: true);
         if (roleAnimator is not null) StartRoutine(waitViewShow());
     }

@@ -41,6 +41,13 @@ public sealed class DungeonFraming : Component
     public const float OpenBottomShare = 0.04f;
 
     /// <summary>
+    /// How far across and down the home screen's cards reach from its upper corners, in design pixels: the player's
+    /// card with its trophy and shield pills at the left, the column of stores at the right. They reach lower than the
+    /// top bar kept clear across the screen, so the home's rooms are framed clear of them as well.
+    /// </summary>
+    public static readonly (float Across, float Down) PlayerCards = (384, 156), Stores = (200, 248);
+
+    /// <summary>
     /// The share of a home's bare dug-out floor (no room on it) that may lie beyond the screen's open part at the
     /// opening zoom. The view looks along the dungeon's diagonal, so its far and near corners are thin tips of bare
     /// floor; framing them whole binds the zoom, at 21:9 by the screen's height, and leaves broad bands of rock at the
@@ -149,8 +156,8 @@ public sealed class DungeonFraming : Component
                 {
                     rig.Transform.LocalPosition = home;
                     camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
-                    if (centred) Centre(rig, camera, dug.All, 1 - t);
-                    if (!Frames(camera, dug, openBottom)) continue;
+                    if (centred && !Centred(rig, camera, dug, 1 - t)) continue;
+                    if (!centred && !Frames(camera, dug, openBottom)) continue;
                     OpeningRate = 1 - t;
                     standing = centred ? rig.Transform.LocalPosition : rigAt;
                     break;
@@ -189,6 +196,35 @@ public sealed class DungeonFraming : Component
         return all.Count == 0 || all.Count == MapModel.MapSize * MapModel.MapSize ? null : (all, rooms, floor);
     }
 
+    /// <summary>
+    /// Steps of a pan off the rooms' middle, in shares of the screen's width and height, the least first: the home's
+    /// cards in the upper corners may leave a room under them when the rooms stand in the middle, and a step down or
+    /// aside clears it at a nearer zoom than zooming out would.
+    /// </summary>
+    static readonly Vector2[] Nudges = [.. (from dx in new[] { 0f, 0.03f, -0.03f, 0.06f, -0.06f, 0.09f, -0.09f }
+                                           from dy in new[] { 0f, -0.03f, 0.03f, -0.06f, -0.09f }
+                                           where dx != 0 || dy != 0
+                                           orderby MathF.Abs(dx) + MathF.Abs(dy)
+                                           select new Vector2(dx, dy))];
+
+    // Whether the home frames its rooms at the rate with them panned to the middle of the screen's open part, or a step
+    // off it; the rig is left at the first that does.
+    static bool Centred(CameraManager rig, Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor) dug, float rate)
+    {
+        Centre(rig, camera, dug.All, rate);
+        if (Frames(camera, dug, true)) return true;
+        // Only the cards are stepped round: the rooms in the middle are otherwise framed.
+        if (!Frames(camera, dug, true, cards: false)) return false;
+        var middle = rig.Transform.LocalPosition;
+        foreach (var nudge in Nudges)
+        {
+            rig.Transform.LocalPosition = middle;
+            if (Pan(rig, camera, new Vector2(nudge.X * Screen.Width, nudge.Y * Screen.Height)) && Frames(camera, dug, true)) return true;
+        }
+        rig.Transform.LocalPosition = middle;
+        return false;
+    }
+
     // Pans the rig, held within the bounds of the rate, so the rooms stand as far from the screen's left edge as from
     // its right, and as far from its top bar as from the foot kept clear under them. Twice over, as a pan toward or
     // away from the camera also changes their size on screen.
@@ -212,11 +248,19 @@ public sealed class DungeonFraming : Component
             float across = width * 0.5f - (x0 + x1) * 0.5f, below = float.MaxValue;
             foreach (var p in corners) below = MathF.Min(below, p.Y - Foot(p.X + across, true) * height);
             float up = ((1 - TopShare) * height - y1 - below) * 0.5f;
-            var from = new Vector2(width * 0.5f, height * 0.5f);
-            if (Ground(camera, from) is not { } seen || Ground(camera, from + new Vector2(across, up)) is not { } shown) return;
-            rig.Transform.Position += new Vector3(seen.X - shown.X, 0, seen.Z - shown.Z);
-            rig.CheckBoundary();
+            if (!Pan(rig, camera, new Vector2(across, up))) return;
         }
+    }
+
+    // Pans the rig, held within its bounds, so what stands on the floor moves so far across and up the screen; false
+    // where the screen's middle looks above the horizon.
+    static bool Pan(CameraManager rig, Engine.Rendering.Camera camera, Vector2 by)
+    {
+        var from = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
+        if (Ground(camera, from) is not { } seen || Ground(camera, from + by) is not { } shown) return false;
+        rig.Transform.Position += new Vector3(seen.X - shown.X, 0, seen.Z - shown.Z);
+        rig.CheckBoundary();
+        return true;
     }
 
     // The share of the screen's height kept clear at its foot above the screen point across: less between the home's
@@ -237,8 +281,8 @@ public sealed class DungeonFraming : Component
 
     // Whether the view frames the dug-out floor: the whole of it, or for the home every room whole and its bare floor
     // but for the tips it may leave beyond the screen's open part.
-    static bool Frames(Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor) dug, bool home) =>
-        home ? Fits(camera, dug.Rooms, true) && Cut(camera, dug.Floor) <= CutFloorShare * dug.Floor.Count : Fits(camera, dug.All, false);
+    static bool Frames(Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor) dug, bool home, bool cards = true) =>
+        home ? Fits(camera, dug.Rooms, true, cards) && Cut(camera, dug.Floor) <= CutFloorShare * dug.Floor.Count : Fits(camera, dug.All, false);
 
     // How many of the cells have their middle beyond the screen's open part: behind its bars or buttons, or off it.
     static int Cut(Engine.Rendering.Camera camera, List<Vector3> cells)
@@ -253,17 +297,27 @@ public sealed class DungeonFraming : Component
         return cut;
     }
 
-    // Every dug cell, grown by the margin, stands inside the screen less its bars and buttons.
-    static bool Fits(Engine.Rendering.Camera camera, List<Vector3> cells, bool openBottom)
+    // Every dug cell, grown by the margin, stands inside the screen less its bars and buttons; on the home screen, clear
+    // of its cards in the upper corners too.
+    static bool Fits(Engine.Rendering.Camera camera, List<Vector3> cells, bool home, bool cards = true)
     {
         float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
         foreach (var cell in cells)
             foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
             {
                 var p = camera.WorldToScreenPoint(cell + corner);
-                float foot = Foot(p.X, openBottom);
+                float foot = Foot(p.X, home);
                 if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
+                if (home && cards && UnderCards(p.X, p.Y)) return false;
             }
         return true;
+    }
+
+    /// <summary>Whether the screen point, its height counted from the foot, lies under one of the home screen's corner cards.</summary>
+    public static bool UnderCards(float x, float y)
+    {
+        float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
+        return (x < PlayerCards.Across * perDesign && y > height - PlayerCards.Down * perDesign)
+            || (x > width - Stores.Across * perDesign && y > height - Stores.Down * perDesign);
     }
 }

@@ -15,20 +15,29 @@ public sealed class WideScreenTrim : Component
     /// <summary>The widest screen shown whole, width over height; wider ones trim.</summary>
     public const float WidestWhole = 16f / 9f;
 
-    /// <summary>The camera's own height of view, in degrees, on a screen no wider than <see cref="WidestWhole"/>.</summary>
+    /// <summary>The camera's own height of view, in degrees, on a screen no wider than <see cref="Widest"/>.</summary>
     public float FieldOfView { get; set; } = 40;
 
-    /// <summary>The height of view, in degrees, that shows as much across as <paramref name="fieldOfView"/> does at 16:9.</summary>
-    public static float Trimmed(float fieldOfView)
+    /// <summary>
+    /// The widest screen this camera shows whole, width over height: <see cref="WidestWhole"/>, or wider for a camera
+    /// whose shots must keep more of their height on the widest screens.
+    /// </summary>
+    public float Widest { get; set; } = WidestWhole;
+
+    /// <summary>
+    /// The height of view, in degrees, that shows as much across as <paramref name="fieldOfView"/> does on a screen of
+    /// the widest shape shown whole, 16:9 unless given.
+    /// </summary>
+    public static float Trimmed(float fieldOfView, float widest = WidestWhole)
     {
-        float aspect = Screen.Height > 0 ? Screen.Width / (float)Screen.Height : WidestWhole;
-        if (aspect <= WidestWhole) return fieldOfView;
-        float half = MathF.Tan(fieldOfView * 0.5f * GameMath.Deg2Rad) * WidestWhole / aspect;
+        float aspect = Screen.Height > 0 ? Screen.Width / (float)Screen.Height : widest;
+        if (aspect <= widest) return fieldOfView;
+        float half = MathF.Tan(fieldOfView * 0.5f * GameMath.Deg2Rad) * widest / aspect;
         return 2 * MathF.Atan(half) * GameMath.Rad2Deg;
     }
 
     protected override void OnLateUpdate()
     {
-        if (GetComponent<Engine.Rendering.Camera>() is { } camera) camera.FieldOfView = Trimmed(FieldOfView);
+        if (GetComponent<Engine.Rendering.Camera>() is { } camera) camera.FieldOfView = Trimmed(FieldOfView, Widest);
     }
 }

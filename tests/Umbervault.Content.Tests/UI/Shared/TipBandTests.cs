@@ -2,6 +2,7 @@ using Umbervault.Content.Tests.UI.Kit;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Tips;
 using static Umbervault.Content.UI.Kit.Ui;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
@@ -30,6 +31,29 @@ public sealed class TipBandTests : KitScene
         Assert.All(stack, tip => Assert.True(tip.YMax <= screenTop, $"the tip at {tip} stays under the screen's top at {screenTop}"));
         // Oldest on top, the newest lowest, none over another.
         for (int i = 1; i < stack.Count; i++) Assert.True(stack[i - 1].Y >= stack[i].YMax, $"{stack[i - 1]} stands over {stack[i]}");
+    }
+
+    [Fact]
+    public void Over_a_window_that_fills_the_screen_tips_rest_unless_a_smaller_window_stands_in_front_when_they_go_above_it()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        Show(Window<KitView>(Words("Hall"), _ => Paragraph(Words("Words")), width: 1000, height: 600));
+        handler.AddNormalTip(new TipData { text = "Resting" });
+        float rest = Assert.Single(Bodies(handler)).Center.Y;
+
+        var notice = Show(Window<KitView>(Words("Notice"), _ => Paragraph(Words("Words")), width: 400, height: 300));
+        UiTools.AdjustDepth(notice, 100);
+        var frame = notice.GetComponent<KitWindow>()!.Frame!;
+        var noticeRect = RectOf(frame.SceneObject);
+        float noticeTop = Math.Max(noticeRect.YMax, RectOf(frame.Find(KitWindow.TitlePlateName)!.SceneObject).YMax);
+        Assert.True(rest < noticeTop, $"the resting tip at {rest} would cross the notice reaching up to {noticeTop}");
+
+        handler.AddNormalTip(new TipData { text = "Out of the egg" });
+        Assert.All(Bodies(handler), tip => Assert.True(tip.Y >= noticeTop && tip.YMax <= Root.ActiveHeight / 2f,
+            $"the tip at {tip} stands between the notice's top at {noticeTop} and the screen's"));
+
+        SceneObject.Destroy(notice);
+        Assert.Equal(rest, Bodies(handler)[0].Center.Y, 1f);
     }
 
     /// <summary>The shown tips' pills, oldest first, once they have punched in.</summary>

@@ -146,6 +146,43 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.InRange(cut, 0, DungeonFraming.CutFloorShare * cells);
     }
 
+    // A new home's barracks stands at its far left corner, right under the player's card: the home's rooms are framed
+    // clear of the cards in the screen's upper corners (the player's at the left, the stores at the right), whole.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void The_homes_rooms_open_clear_of_the_cards_in_the_upper_corners(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        const int Across = 15, Deep = 9;
+        var map = Dug(Across, Deep);
+        int left = (MapModel.MapSize - Across) / 2, near = (MapModel.MapSize - Deep) / 2;
+        List<(int Row, int Col)> rooms = [];
+        // Two rooms of two by two cells in the far corners, where the cards are.
+        foreach (int col in (ReadOnlySpan<int>)[left, left + Across - 2])
+            for (int row = near + Deep - 2; row < near + Deep; row++)
+                for (int c = col; c < col + 2; c++)
+                {
+                    map.buildArrayObject[row][c] = new SceneObject("Room").AddComponent<TrapController>();
+                    rooms.Add((row, c));
+                }
+        DungeonFraming.Frame(map, homeButtons: true);
+
+        Assert.InRange(rig.currentRate, 0.01f, 1);
+        float reach = 0.5f + DungeonFraming.Margin - 0.01f;
+        foreach (var (row, col) in rooms)
+            foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+            {
+                var p = rig.SceneCamera!.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1) + corner);
+                Assert.False(DungeonFraming.UnderCards(p.X, p.Y), $"the room at {row}, {col} reaches under a card at {p}");
+                Assert.InRange(p.X, 0, width);
+                Assert.InRange(p.Y, 0, (1 - DungeonFraming.TopShare) * height);
+            }
+    }
+
     // A new dungeon lies off the scene's middle: the home pans, within the bounds of its opening zoom, to stand the
     // rooms in the middle of the screen's open part and so opens nearer on them; a raid keeps the rig where it stood.
     [Theory]
