@@ -104,6 +104,12 @@ internal static class Lifecycle
         foreach (var child in obj.Transform.Children) MarkDestroying(child.SceneObject);
     }
 
+    internal static void Rescue(SceneObject obj)
+    {
+        obj.destroying = false;
+        foreach (var child in obj.Transform.Children) Rescue(child.SceneObject);
+    }
+
     static void TearDown(SceneObject obj)
     {
         foreach (var c in obj.components.ToArray())

@@ -128,6 +128,7 @@ public sealed class Transform : Component
         bool wasActive = obj.ActiveInHierarchy;
         Vector3 pos = Position, scale = LossyScale;
         Quaternion rot = Rotation;
+        bool leavesDyingTree = obj.destroying && Parent is { SceneObject.destroying: true };
 
         if (Parent is not null) Parent.children.Remove(this);
         else obj.Scene?.roots.Remove(obj);
@@ -144,6 +145,10 @@ public sealed class Transform : Component
             SceneLoader.AssignScene(obj, scene, ObjectKind.Live);
             scene.roots.Add(obj);
         }
+
+        // Taken out of a tree on its way out by one of its hooks (a list handing its entries back to a pool): the
+        // object now lives on, so it must be destroyable later like any other.
+        if (leavesDyingTree && (parent is null || !parent.SceneObject.destroying)) Lifecycle.Rescue(obj);
 
         if (worldPositionStays)
         {

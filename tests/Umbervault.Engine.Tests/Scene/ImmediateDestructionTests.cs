@@ -89,4 +89,51 @@ public class ImmediateDestructionTests : EngineTest
         Frames(1);
         Assert.Empty(Errors);
     }
+
+    /// <summary>Hands its entries to a shelf outside the tree when it is hidden or destroyed, as a list gives icons back to a pool.</summary>
+    sealed class HandsBackItsEntries : Component
+    {
+        public Transform? Shelf;
+        public List<SceneObject> Entries = [];
+        public bool OnDestroyToo;
+
+        protected override void OnDisable() { if (!OnDestroyToo) HandBack(); }
+
+        protected override void OnDestroy() { if (OnDestroyToo) HandBack(); }
+
+        void HandBack()
+        {
+            foreach (var entry in Entries) entry.Transform.SetParent(Shelf, false);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_entry_taken_out_of_its_window_while_the_window_goes_lives_on_and_can_still_be_destroyed(bool fromOnDestroy)
+    {
+        var shelf = new SceneObject("Shelf");
+        var window = new SceneObject("Window");
+        var list = new SceneObject("List");
+        list.Transform.SetParent(window.Transform, false);
+        var lister = list.AddComponent<HandsBackItsEntries>();
+        (lister.Shelf, lister.OnDestroyToo) = (shelf.Transform, fromOnDestroy);
+        var icon = new SceneObject("Icon");
+        var art = new SceneObject("Art");
+        art.Transform.SetParent(icon.Transform, false);
+        icon.Transform.SetParent(list.Transform, false);
+        lister.Entries.Add(icon);
+
+        SceneObject.Destroy(window);
+        Frames(1);
+        Assert.True(window.IsDestroyed && list.IsDestroyed);
+        Assert.False(icon.IsDestroyed || art.IsDestroyed);
+        Assert.Same(shelf.Transform, icon.Transform.Parent);
+
+        SceneObject.Destroy(icon);
+        Frames(1);
+        Assert.True(icon.IsDestroyed && art.IsDestroyed);
+        Assert.Equal(0, shelf.Transform.ChildCount);
+        Assert.Empty(Errors);
+    }
 }

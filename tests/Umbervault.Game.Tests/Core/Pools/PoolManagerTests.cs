@@ -1,5 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Flow;
 
@@ -200,6 +201,40 @@ public sealed class PoolManagerTests : CoreTest
             Assert.DoesNotContain(card, Pool.notUsingGo.Keys);
             Assert.Empty(Pool.usingGo);
         }
+        Assert.Equal(persistent, DontDestroyRoot.instance.Transform.ChildCount);
+    }
+
+    /// <summary>Gives its cards back to the pool when hidden, as a quest bar gives back its reward icons.</summary>
+    sealed class GivesCardsBack : Component
+    {
+        public List<SceneObject> Cards = [];
+
+        protected override void OnDisable()
+        {
+            foreach (var card in Cards) PoolManager.Instance!.Delete(card);
+            Cards.Clear();
+        }
+    }
+
+    [Fact]
+    public void Cards_given_back_while_their_screen_goes_go_with_their_template()
+    {
+        int persistent = DontDestroyRoot.instance.Transform.ChildCount;
+        var screen = new SceneObject("quest screen");
+        var card = new SceneObject("Card");
+        card.Transform.SetParent(screen.Transform, worldPositionStays: false);
+        var bar = new SceneObject("bar");
+        bar.Transform.SetParent(screen.Transform, worldPositionStays: false);
+        var giver = bar.AddComponent<GivesCardsBack>();
+        giver.Cards.Add(ResourceService.CreateSceneObjectByPool(card, bar.Transform, scaleByDefault: true)!);
+        var given = giver.Cards[0];
+
+        SceneObject.Destroy(screen);
+        Frames(1);
+
+        Assert.False(card);
+        Assert.False(given);
+        Assert.DoesNotContain(card, Pool.notUsingGo.Keys);
         Assert.Equal(persistent, DontDestroyRoot.instance.Transform.ChildCount);
     }
 }
