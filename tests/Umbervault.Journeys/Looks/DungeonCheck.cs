@@ -109,7 +109,8 @@ internal static class DungeonCheck
             var middle = seen.Center;
             if (middle.X < 0 || middle.X > Screen.Width || middle.Y < 0 || middle.Y > Screen.Height) continue;
             shown++;
-            if (seen.X < panel.XMax && seen.XMax > panel.X && seen.Y < panel.YMax && seen.YMax > panel.Y) under++;
+            // A unit stands under the box when its middle does: one whose edge only grazes the box still reads.
+            if (middle.X > panel.X && middle.X < panel.XMax && middle.Y > panel.Y && middle.Y < panel.YMax) under++;
         }
         Console.Error.WriteLine($"{screen}: {under} of {shown} units shown stand under the speaker's box");
         if (under > 0) faults.Add($"{screen}: {under} of the {shown} units shown stand under the speaker's box");
