@@ -30,6 +30,8 @@ public sealed class HomeWallJourneys
         foreach (int r in (int[])[14, 13])
             game.TapAt(TopOf(Map.GetBuildingController(r, 16)!)).Until(() => !Rock(r, 16), $"rock at {r},16 to go");
 
+        // The home opens on its rooms, clear of the corner cards; the throne is brought under the screen's middle.
+        game.CenterOn(18, 18);
         game.Tap(game.HomeButton("Build")).Until(() => StoreMainController.instance?.storeUI?.MainView is { IsActiveAndEnabled: true }, "the shop");
         var shop = StoreMainController.instance!.storeUI!;
         game.Tap(shop.MainView!.buttonBasicBuild!.SceneObject).Frames(20);
