@@ -127,7 +127,8 @@ public sealed class ShopJourneys
             Confirm(game);
             int expected = bought;
             game.Until(() => card.itemData!.BuyCount == expected, $"purchase {bought}").Settle().Frames(20);
-            Assert.Equal($"Bought {bought}/{limit}", card.buyCountLabel!.Text);
+            Assert.Equal($"{bought}/{limit}", card.buyCountLabel!.Text);
+            if (bought == 1) game.Snap("item-bought-once");
         }
         game.Tap(card.buttonFront!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternAView>() is not null, "the limit box").Snap("limit");
         game.Tap(game.Part<MessageBox_PatternAView>().button!.SceneObject).Frames(10);
