@@ -121,6 +121,9 @@ public sealed class ShopJourneys
         OpenPage(game, m => m.buttonItem);
         var card = Cards<StoreItemView>().First(c => c.itemData?.GetShopID == GoldPouches);
         int limit = card.itemData!.LimitBuyCount;
+        // The pouches stand in the second row: the list is dragged up until their card shows whole.
+        var at = game.Where(card.SceneObject);
+        game.Drag(at, at + new Vector2(0, 420)).Frames(30);
         for (int bought = 1; bought <= limit; bought++)
         {
             game.Tap(card.buttonFront!.SceneObject);
