@@ -44,8 +44,9 @@ public sealed class LoginMachineTests : GameTest
     }
 
     [Fact]
-    public void The_first_start_of_a_run_asks_once_for_three_quarters_of_the_display()
+    public void The_first_start_of_a_run_asks_once_for_three_quarters_of_the_display_and_thirty_frames_a_second()
     {
+        Engine.Runtime.Application.TargetFrameRate = Engine.Runtime.Application.HostFrameRate;
         var asked = new List<(int, int, bool)>();
         void Record(int width, int height, bool fullScreen) => asked.Add((width, height, fullScreen));
         Engine.Rendering.Screen.SetDisplaySize(1920, 1080);
@@ -62,6 +63,7 @@ public sealed class LoginMachineTests : GameTest
         }
 
         Assert.Equal([(1440, 810, true)], asked);
+        Assert.Equal(30, Engine.Runtime.Application.TargetFrameRate);
     }
 
     [Fact]
