@@ -2,7 +2,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.TrainingRoom;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Settings;
-using Umbervault.Game.Tests.Flow.Editing;
+using Umbervault.Game.Tests.Settings;
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Hybrids;
 using Umbervault.Protocol.Messages.Items;
@@ -13,27 +13,9 @@ using Kind = Umbervault.Game.Settings.PushNotificationService.PushNotificationTy
 namespace Umbervault.Game.Tests.Army;
 
 /// <summary>A troop upgrade hurried with an item: the phone's reminder follows the new end the server answers.</summary>
-public sealed class TroopUpgradeSpeedUpTests : GameTest
+public sealed class TroopUpgradeSpeedUpTests : PushPlanningTest
 {
-    readonly RecordingConnection server;
-    readonly string previousDataFolder = Engine.Runtime.Application.PersistentDataPath;
-
-    public TroopUpgradeSpeedUpTests()
-    {
-        Engine.Runtime.Application.PersistentDataPath = Directory.CreateTempSubdirectory("umbervault-troop-hurry-").FullName;
-        server = RecordingConnection.Install();
-        Install();
-        foreach (long id in SettingsModel.GetPushDataTypeList()) PushNotificationService.SetupPushStateToLocal(id, id == PushSwitchIds.Upgrades);
-        PushNotificationService.Instance.UpdatePushSwitchList();
-    }
-
-    public override void Dispose()
-    {
-        string folder = Engine.Runtime.Application.PersistentDataPath;
-        base.Dispose();
-        Engine.Runtime.Application.PersistentDataPath = previousDataFolder;
-        Directory.Delete(folder, recursive: true);
-    }
+    public TroopUpgradeSpeedUpTests() => OnlySwitch(PushSwitchIds.Upgrades);
 
     [Theory]
     [InlineData(false)]
@@ -41,7 +23,7 @@ public sealed class TroopUpgradeSpeedUpTests : GameTest
     public void The_reminder_moves_to_the_shortened_end_also_when_the_room_closed_before_the_answer(bool closedFirst)
     {
         UserData.instance.userHybridData!.userUpgradingHybridList.Add(new UserUpgradingHybrid { hybridId = 31, upgradingFinishTime = ServerNow + 600, nextLevel = 2 });
-        PushNotificationService.Instance.ResetPushNotification();
+        Service.ResetPushNotification();
         Assert.Equal([((int)Kind.HYBRID_UPGRADE, 600.0, "msg12 {BuildingName}{DevilName}Grunt")], Pending());
 
         var room = new SceneObject("TrainingRoom").AddComponent<TrainingRoomPanelController>();
