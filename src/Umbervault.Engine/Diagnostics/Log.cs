@@ -36,7 +36,8 @@ public static class Log
         Dispatch(LogLevel.Error, head + exception, LogKind.Exception, head + exception.GetType().FullName + ": " + exception.Message, exception);
     }
 
-    public static void Write(LogLevel level, string message) => Dispatch(level, message, (LogKind)level, message, null);
+    public static void Write(LogLevel level, string message) =>
+        Dispatch(level, message, level switch { LogLevel.Warning => LogKind.Warning, LogLevel.Error => LogKind.Error, _ => LogKind.Info }, message, null);
 
     static void Dispatch(LogLevel level, string line, LogKind kind, string message, Exception? thrown)
     {
@@ -46,7 +47,7 @@ public static class Log
         lock (listeners)
         {
             snapshot = [.. listeners];
-            told = [.. receivers];
+            told = receivers.Count == 0 ? [] : [.. receivers];
         }
         dispatching = true;
         try
