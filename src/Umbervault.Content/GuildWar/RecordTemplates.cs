@@ -44,7 +44,8 @@ public static class RecordTemplates
         var outcome = Column(
                 WarPieces.Outcome(out var victory, out var defeat, out var tie, KitFonts.Body),
                 WarPieces.Crowns(out var gained))
-            .Gap(2);
+            // Centred in the row's height like the tier beside it, or the word rides the card's top edge.
+            .Arrange(MainAlign.Center).Gap(2);
         var row = Row(
                 tier,
                 WarPieces.Flag(out var leftFlag, 48),
