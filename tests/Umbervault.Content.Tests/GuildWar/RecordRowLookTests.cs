@@ -29,5 +29,8 @@ public sealed class RecordRowLookTests : KitScene
         Assert.True(word.Y >= row.Y + 8 && word.YMax <= row.YMax - 8, $"the word {word} stands clear inside the row {row}");
         Assert.True(crowns.Y >= row.Y + 8 && crowns.YMax <= row.YMax - 8, $"the crowns {crowns} stand clear inside the row {row}");
         Assert.True(word.Y >= crowns.YMax, $"the word {word} stands over the crowns {crowns}");
+        var amount = RectOf(item.gainCrowns.Transform.Parent!.Parent!.SceneObject);
+        var outcomes = RectOf(shown.Transform.Parent!.SceneObject);
+        Assert.True(MathF.Abs(amount.Center.X - outcomes.Center.X) <= 2, $"the crowns {amount} stand centred under the word {outcomes}");
     }
 }
