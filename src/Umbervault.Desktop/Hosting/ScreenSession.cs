@@ -45,7 +45,8 @@ public sealed class ScreenSession : IDisposable
     {
         var root = Environment.GetEnvironmentVariable(FolderVariable);
         if (string.IsNullOrEmpty(root)) return null;
-        if (!GameWindow.TryOpen(out var failure, reason => throw new InvalidOperationException(reason)))
+        // Pictures and frame measurements draw as fast as the machine can, not at the pace the game asks of a player's window.
+        if (!GameWindow.TryOpen(out var failure, reason => throw new InvalidOperationException(reason), followGameFrameRate: false))
             throw new InvalidOperationException(failure);
         return new ScreenSession(Path.GetFullPath(root), journey);
     }

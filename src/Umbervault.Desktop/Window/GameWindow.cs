@@ -13,9 +13,10 @@ public static class GameWindow
 
     /// <summary>
     /// Opens the window; on failure says why in one line for the terminal. Where the window library would crash
-    /// after a failure, <paramref name="cannotOpen"/> is called instead and must end the process.
+    /// after a failure, <paramref name="cannotOpen"/> is called instead and must end the process. With
+    /// <paramref name="followGameFrameRate"/> the window paces itself to the frame rate the game asks for.
     /// </summary>
-    public static bool TryOpen(out string failure, Action<string> cannotOpen)
+    public static bool TryOpen(out string failure, Action<string> cannotOpen, bool followGameFrameRate = true)
     {
         RaylibLog.Install();
         RaylibLog.PlatformFailed = reason => cannotOpen(NoWindowReason(reason));
@@ -39,7 +40,11 @@ public static class GameWindow
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
-        Umbervault.Engine.Runtime.Application.TargetFrameRateChanged += FollowFrameRate;
+        if (followGameFrameRate)
+        {
+            FollowFrameRate(Umbervault.Engine.Runtime.Application.TargetFrameRate);
+            Umbervault.Engine.Runtime.Application.TargetFrameRateChanged += FollowFrameRate;
+        }
         SoundDevice.Open();
         failure = "";
         return true;

@@ -18,8 +18,8 @@ namespace Umbervault.Engine.Phone;
 /// </summary>
 public static class PhoneServices
 {
-    public const string SocialNetworkName = "Social network";
-    public const string GameServicesName = "Game services";
+    public const string SocialNetworkName = "Facebook";
+    public const string GameServicesName = "Google Play";
 
     static PhoneServices()
     {

@@ -33,13 +33,13 @@ public sealed partial class SettingsController
         var service = SettingsService.Instance;
         tab.UpdateUserId(service.GetUserID());
         var type = service.GetAccountBindingStatus();
-        // The bound service by the same words as its button, in the player's language.
-        string text = Localization.Get(type switch
+        string text = type switch
         {
-            BindingType.FACEBOOK => Text.SettingsSocialNetwork,
-            BindingType.GOOGLE or BindingType.GAEM_CENTER => Text.SettingsGameServices,
-            _ => NotBoundKey,
-        });
+            BindingType.FACEBOOK => FacebookLoginMessage,
+            BindingType.GOOGLE => GoogleLoginMessage,
+            BindingType.GAEM_CENTER => GameCenterLoginMessage,
+            _ => Localization.Get(NotBoundKey),
+        };
         tab.UpdateLoginState(type == BindingType.FACEBOOK, type == BindingType.GOOGLE, type == BindingType.GAEM_CENTER, text);
     }
 

@@ -18,6 +18,11 @@ namespace Umbervault.Game.Settings;
 /// </summary>
 public sealed partial class SettingsController : BaseComponet
 {
+    /// <summary>The account tab's names of the login a dungeon is bound to, the same in every language.</summary>
+    public const string FacebookLoginMessage = "Facebook";
+    public const string GoogleLoginMessage = "Google Play";
+    public const string GameCenterLoginMessage = "Game Center";
+
     static SettingsController() => EngineRuntime.Resetting += () => instance = null;
 
     /// <summary>The controller of the panel now open.</summary>

@@ -312,6 +312,28 @@ public class GuildWindowTests : UiTest
         Assert.False(UserData.instance.HasGuild());
     }
 
+    // The founding page names a chosen language as the chooser and the guild page do.
+    [Fact]
+    public void A_founder_choosing_the_language_for_everyone_reads_it_in_their_own_language()
+    {
+        Game.Data.Localization.LoadCSV($"key,EN,TC\n{Text.GuildLanguageInternational},International,國際\n");
+        Game.Data.Localization.language = "TC";
+        Game.Data.Tables.StaticTableData.instance.SetGuildLanguageSettingList(
+            [new Protocol.Tables.Guild.GuildLanguageSetting { id = 1, name = "International" }, new Protocol.Tables.Guild.GuildLanguageSetting { id = 2, name = "English" }]);
+        UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
+        var window = Window();
+        window.PerformTransition(StateID.Create);
+        var create = (Create)window.fsm!.GetState((int)StateID.Create)!;
+        create.guildLanguage = 2;
+        create.SelectGuildLanguage();
+        var chooser = window.view!.made.selectLanguageView!;
+        chooser.Select(1);
+        chooser.yesButton!.OnUiClick();
+
+        Assert.Equal(1, create.guildLanguage);
+        Assert.Equal("國際", window.view.made.createView!.languageLabel!.Text);
+    }
+
     [Fact]
     public void A_guild_whose_record_has_not_come_opens_its_page_and_waits_for_it()
     {

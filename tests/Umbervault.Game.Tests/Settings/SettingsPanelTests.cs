@@ -12,7 +12,9 @@ using Umbervault.Game.Settings;
 using Umbervault.Game.Tests.Flow.Editing;
 using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Account;
 using Umbervault.Protocol.Messages.Items;
+using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.General;
 using GameSerializer = Umbervault.Game.Core.Serialization.Serializer;
 
@@ -80,6 +82,46 @@ public sealed class SettingsPanelTests : GameTest
         Tap(view.PushTabButton);
         Assert.True(view.PushTab.ActiveSelf);
         Assert.Empty(SubscriptionsSent());
+    }
+
+    [Theory]
+    [InlineData(BindingType.NONE, null)]
+    [InlineData(BindingType.FACEBOOK, "Facebook")]
+    [InlineData(BindingType.GOOGLE, "Google Play")]
+    [InlineData(BindingType.GAEM_CENTER, "Game Center")]
+    public void The_account_tab_names_the_bound_login_and_warns_only_while_nothing_binds_the_dungeon(BindingType type, string? name)
+    {
+        Umbervault.Game.Data.Player.UserData.instance.userAccountInfo = new UserAccountInfo
+        {
+            userID = "u-7",
+            bindingInfo = new BindingInfo { bindingType = type, thirdPartId = "outside-1" },
+        };
+        SettingsController.instance!.UpdateAccountTab();
+        var tab = SettingsController.instance.accountUIView!;
+        Assert.Equal(name ?? Localization.Get(SettingsController.NotBoundKey), tab.LoginStateLabel!.Text);
+        Assert.Equal("u-7", tab.UserIdLabel!.Text);
+        Assert.Equal(type == BindingType.FACEBOOK, tab.FacebookLoginButton!.logout!.ActiveSelf);
+        Assert.Equal(type == BindingType.GOOGLE, tab.GoogleLoginButton!.logout!.ActiveSelf);
+        Assert.Equal(type is not (BindingType.FACEBOOK or BindingType.GOOGLE), tab.WarningMessage!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_bound_logins_button_asks_for_the_new_game_and_cancelling_keeps_the_binding()
+    {
+        var account = Umbervault.Game.Data.Player.UserData.instance.userAccountInfo = new UserAccountInfo
+        {
+            userID = "u-7",
+            bindingInfo = new BindingInfo { bindingType = BindingType.FACEBOOK, thirdPartId = "outside-1" },
+        };
+        SettingsController.instance!.UpdateAccountTab();
+        int sent = server.requests.Count;
+        Tap(SettingsController.instance.accountUIView!.FacebookLoginButton!.accountButton);
+        var box = Assert.Single(QueuedBoxes.All);
+        Assert.Equal((Localization.Get(SettingsController.WarningTitleKey), Localization.Get(SettingsController.NewGameKey)), (box.Title(), box.Body()));
+        box.PressCancel();
+        Frames(2);
+        Assert.Equal(sent, server.requests.Count);
+        Assert.Equal(BindingType.FACEBOOK, account.bindingInfo!.bindingType);
     }
 
     [Fact]

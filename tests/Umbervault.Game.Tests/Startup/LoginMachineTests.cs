@@ -44,8 +44,9 @@ public sealed class LoginMachineTests : GameTest
     }
 
     [Fact]
-    public void The_first_start_of_a_run_asks_once_for_three_quarters_of_the_display()
+    public void The_first_start_of_a_run_asks_once_for_three_quarters_of_the_display_and_thirty_frames_a_second()
     {
+        Engine.Runtime.Application.TargetFrameRate = Engine.Runtime.Application.HostFrameRate;
         var asked = new List<(int, int, bool)>();
         void Record(int width, int height, bool fullScreen) => asked.Add((width, height, fullScreen));
         Engine.Rendering.Screen.SetDisplaySize(1920, 1080);
@@ -62,6 +63,7 @@ public sealed class LoginMachineTests : GameTest
         }
 
         Assert.Equal([(1440, 810, true)], asked);
+        Assert.Equal(30, Engine.Runtime.Application.TargetFrameRate);
     }
 
     [Fact]
@@ -156,6 +158,24 @@ public sealed class LoginMachineTests : GameTest
     [InlineData("1.2", "1.2.a", null)]
     public void The_first_version_part_that_differs_decides_an_update(string installed, string required, bool? update) =>
         Assert.Equal(update, CheckVersionState.IsNeedDownLoadNewApplication(installed, required));
+
+    [Fact]
+    public void A_second_reading_of_the_application_file_takes_the_new_file_s_entry_not_the_first_one_s()
+    {
+        var login = OpenLogin();
+        var check = login.fsm!.states.OfType<CheckVersionState>().Single();
+        Assert.True(Game.Core.Utilities.ZEMPUtility.TryGetApplicationVersionName(out var name));
+        static VersionInfo File(string name, string update) => new()
+        {
+            applicationInfos = [new() { name = name.Trim(), version = "999.0.0", applicationDownLoadUrl = update }],
+        };
+
+        check.GetVersionInfo(File(name, "https://example.invalid/old"));
+        check.GetVersionInfo(File(name, "https://example.invalid/new"));
+
+        Assert.Equal("https://example.invalid/new", check.GetApplicationInfo(name.Trim())!.GetApplicationDownLoadUrl());
+        Assert.DoesNotContain(Errors, e => e.StartsWith("重複版本Name", StringComparison.Ordinal));
+    }
 
     [Theory]
     [InlineData("0", 1, GameState.TeachStoryShow, true)]

@@ -87,9 +87,10 @@ public sealed partial class TrainingRoomPanelController
         userData.SetUserBackPackData(answer.pack);
         TroopUpgradeRecords.Remove(TroopUpgradeRecords.Current());
         if (answer.userUpgradingHybrid is { } shortened) TroopUpgradeRecords.Add(shortened);
+        // The reminder follows the shortened end even when the room was closed before the answer came.
+        PushNotificationService.Instance.ResetPushNotification();
         if (IsDestroyed) return;
         UpdateUpgradingState();
-        PushNotificationService.Instance.ResetPushNotification();
         SpeedUpUpgrade();
     }
 

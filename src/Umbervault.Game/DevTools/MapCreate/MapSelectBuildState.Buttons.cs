@@ -26,6 +26,7 @@ public sealed partial class MapSelectBuildState
         if (buildController is null) return;
         buttonTypeList.Clear();
         buttonTypeList.AddRange(ButtonsOf(buildController, LvMAX));
+        // The bar's last flag is its top-level mark: it shows where no upgrade is offered, never beside the upgrade button.
         MainGameView.instance?.editorView?.UpdateRoomShowBtn(buttonTypeList, model, isCreate, !buttonTypeList.Contains(ButtonType.Button_Upgrade));
     }
 

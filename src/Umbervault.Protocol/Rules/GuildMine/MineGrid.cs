@@ -10,10 +10,15 @@ public static class MineGrid
     public const int Levels = 3;
 
     /// <summary>The undug cells in draw order.</summary>
-    public static List<MineCell> Draw(long randSeed, int size, IReadOnlyList<int> quotas, IReadOnlyCollection<int> dug)
+    public static List<MineCell> Draw(long randSeed, int size, IReadOnlyList<int> quotas, IReadOnlyCollection<int> dug) =>
+        Draw(MineRandom.FromMineSeed(randSeed), size, [.. Enumerable.Range(0, Levels).Select(i => i < quotas.Count ? quotas[i] : 0)], dug);
+
+    /// <summary>
+    /// The undug cells in draw order, from a generator and quotas the caller holds: the quotas are lowered as the
+    /// levels are handed out, so they end as what the grid has left.
+    /// </summary>
+    public static List<MineCell> Draw(MineRandom random, int size, int[] left, IReadOnlyCollection<int> dug)
     {
-        var random = MineRandom.FromMineSeed(randSeed);
-        int[] left = [.. Enumerable.Range(0, Levels).Select(i => i < quotas.Count ? quotas[i] : 0)];
         var cells = new List<MineCell>();
         int id = 0;
         for (int i = FirstRow; i < FirstRow + size; i++)

@@ -23,6 +23,9 @@ public sealed class InitState : LoginFSMState
     public const string VersionKey = "{Version}";
     const float ResolutionFactor = 0.75f;
 
+    /// <summary>The frame rate the game runs at from the login on.</summary>
+    public const int FrameRate = 30;
+
     static bool IS_SET_RESOLUTION;
 
     static InitState() => EngineRuntime.Resetting += () => IS_SET_RESOLUTION = false;
@@ -36,6 +39,7 @@ public sealed class InitState : LoginFSMState
     public InitState(LoginController controller, int stateID) : base(controller, stateID)
     {
         SetResolution();
+        Application.TargetFrameRate = FrameRate;
         LoadBuiltInTexts();
         CheckAndSetUILanguage();
         UserData.SetApplicationVersion(Application.Version);
