@@ -129,7 +129,7 @@ internal static class ProductButtonTemplates
         Faces(root, view, Art(out var art, Title(Words("x1"), KitFonts.Body).Bind(out view.quaLabel)), [
                 StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
                 StoreCard.Line("Holds", KitFonts.Small, KitColors.Parchment).Bind(out view.labelContent),
-                StoreCard.Line("Bought", KitFonts.Small, KitColors.ParchmentMuted).Bind(out view.buyCountLabel)],
+                Row(Note(Text.ShopBought), Note(Words("")).Bind(out view.buyCountLabel).Named("Count")).Arrange(MainAlign.Center, CrossAlign.Center).Gap(4).Named("Bought").Bind(out view.buyCountLine)],
             out var icon, out var about);
         (view.spriteIcon, view.spriteRes, view.labelInfo) = (art, icon, about);
         return root;

@@ -27,10 +27,13 @@ public partial class DecorationModel
     public void CreateFloorDecoration() => Create(DecorationType.Floor);
 
     /// <summary>The bridge, its stage merged into one static mesh.</summary>
-    public void CreateBridgeDecoration()
+    public void CreateBridgeDecoration() => MergeBridgeStage(Create(DecorationType.Bridge));
+
+    /// <summary>Merges the static meshes of a bridge's stage, however the bridge was placed; gives the bridge back.</summary>
+    public static SceneObject? MergeBridgeStage(SceneObject? bridge)
     {
-        var bridge = Create(DecorationType.Bridge);
         if (bridge?.Transform.Find(BridgeStage) is { } stage) stage.SceneObject.GetOrAddComponent<StaticCombineView>();
+        return bridge;
     }
 
     /// <summary>

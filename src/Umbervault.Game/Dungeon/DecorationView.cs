@@ -69,8 +69,10 @@ public sealed class DecorationView(IDecorationMap mapView)
 
     public void ChangeBridgeDecoration(DecorationSetting? setting)
     {
-        if (setting is not null) dm?.Create(setting, null);
-        else dm?.Create(DecorationModel.GetDefaultPath(DecorationType.Bridge), DecorationType.Bridge, null, false);
+        var bridge = setting is not null
+            ? dm?.Create(setting, null)
+            : dm?.Create(DecorationModel.GetDefaultPath(DecorationType.Bridge), DecorationType.Bridge, null, false);
+        DecorationModel.MergeBridgeStage(bridge);
     }
 
     public void ChangeFloorDecoration(DecorationSetting? setting)

@@ -1,5 +1,7 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.LayoutEdit;
+using Umbervault.Game.LayoutEdit.Editor;
 
 namespace Umbervault.Game.Dungeon;
 
@@ -9,25 +11,33 @@ public partial class MainGameView
     public const string EditSetPath = "UI/EditDungeon/Panel_EditSet";
     public const string EditDecorationPath = "UI/Decoration/Panel_Deco";
 
-    /// <summary>The layout-plan panel while it exists.</summary>
-    [NonSerialized] public SceneObject? setMapPanel;
+    /// <summary>The layout-plan panel's controller while the panel exists; the editor destroys the panel and clears it.</summary>
+    [NonSerialized] public PanelEditSetController? setMapController;
 
-    /// <summary>The decoration panel while it exists.</summary>
-    [NonSerialized] public SceneObject? editMapPanel;
+    [NonSerialized] PanelEditMainController? editMain;
 
-    /// <summary>Makes the layout-plan panel; false while one exists (or its template is missing).</summary>
-    public bool CreateSetMapEditPanelUI()
+    /// <summary>The decoration panel's controller while it exists; none once the panel is destroyed.</summary>
+    public PanelEditMainController? editMapController
     {
-        if (EngineObject.IsAlive(setMapPanel)) return false;
-        setMapPanel = OpenWindow(EditSetPath, null);
-        return setMapPanel is not null;
+        get => EngineObject.IsAlive(editMain) ? editMain : null;
+        set => editMain = value;
     }
 
-    /// <summary>Makes the decoration panel under the live main view's panel; false while one exists.</summary>
+    /// <summary>Makes the layout-plan panel and keeps its controller; false while one exists (or its template is missing).</summary>
+    public bool CreateSetMapEditPanelUI()
+    {
+        if (EngineObject.IsAlive(setMapController)) return false;
+        var panel = OpenWindow(EditSetPath, null);
+        setMapController = panel?.GetComponent<PanelEditSetController>();
+        return panel is not null;
+    }
+
+    /// <summary>Makes the decoration panel under the live main view's panel and keeps its controller; false while one exists.</summary>
     public bool CreateEditMainPanelUI()
     {
-        if (EngineObject.IsAlive(editMapPanel)) return false;
-        editMapPanel = (instance ?? this).OpenWindow(EditDecorationPath, null);
-        return editMapPanel is not null;
+        if (editMapController is not null) return false;
+        var panel = (instance ?? this).OpenWindow(EditDecorationPath, null);
+        editMapController = panel?.GetComponent<PanelEditMainController>();
+        return panel is not null;
     }
 }

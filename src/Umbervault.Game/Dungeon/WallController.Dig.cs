@@ -36,12 +36,8 @@ public partial class WallController
     {
         int row = GetRow(), col = GetCol();
         foreach (var (r, c) in (ReadOnlySpan<(int, int)>)[(row + 1, col), (row - 1, col), (row, col - 1), (row, col + 1)])
-            if (MapModel.IsInSide(r, c) && MainGameModel.GetCurrentMapModel()?.GetBuildingController(r, c) is null && IsCanBuildWall(r, c))
+            if (MapModel.IsInSide(r, c) && MainGameModel.GetCurrentMapModel()?.GetBuildingController(r, c) is null && MainGameView.instance?.IsCanBuildWall(r, c) == true)
                 return new Address(r, c);
         return null;
     }
-
-    /// <summary>The floor tile of the cell is lit as a wall candidate (its renderer is on).</summary>
-    static bool IsCanBuildWall(int row, int col) =>
-        MainGameView.instance?.floorArrayObject[row][col]?.meshRender is { IsDestroyed: false } render && render.Enabled;
 }

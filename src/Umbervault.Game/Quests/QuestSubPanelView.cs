@@ -163,7 +163,10 @@ public sealed partial class QuestSubPanelView : BaseComponet
 
     public void SetDailyEmptyNotify(bool show) => uI?.emptyNotifyLabel?.SetActive(show);
 
-    /// <summary>Draws the quest on the recommended bar, or clears and hides the bar when there is none.</summary>
+    /// <summary>
+    /// Draws the quest on the recommended bar, or clears and hides the bar when there is none: left as it was, the bar
+    /// would go on offering a quest already claimed, whose reward button then does nothing.
+    /// </summary>
     public void SetRecommendQuest(DungeonMission? quest)
     {
         if (recommendQuestBar is not { } bar) return;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Utilities;
@@ -27,6 +28,9 @@ public sealed class StoreItemView : StoreProductFaces, IStoreProductButton<ItemD
     public Label? quaLabel;
     public Label? labelContent;
     public Label? buyCountLabel;
+
+    /// <summary>The line that holds the bought count under its caption; shown and hidden with the count.</summary>
+    public SceneObject? buyCountLine;
     [NonSerialized] public int oldValue;
 
     public void InitView(ItemData item)
@@ -50,7 +54,7 @@ public sealed class StoreItemView : StoreProductFaces, IStoreProductButton<ItemD
             labelContent.SceneObject.SetActive(content is not null);
             labelContent.Text = content ?? "";
         }
-        buyCountLabel?.SceneObject.SetActive(item.HasBuyLimit);
+        (buyCountLine ?? buyCountLabel?.SceneObject)?.SetActive(item.HasBuyLimit);
         UpdateView();
         Show(true);
     }
@@ -62,7 +66,7 @@ public sealed class StoreItemView : StoreProductFaces, IStoreProductButton<ItemD
         if (itemData is not { } item) return;
         ShowPrice(item.GetPrice, item.CanBuy);
         if (buyCountLabel is not null)
-            buyCountLabel.Text = Localization.Get(Text.ShopBought) + item.BuyCount.ToString(CultureInfo.InvariantCulture) + "/" + item.LimitBuyCount.ToString(CultureInfo.InvariantCulture);
+            buyCountLabel.Text = item.BuyCount.ToString(CultureInfo.InvariantCulture) + "/" + item.LimitBuyCount.ToString(CultureInfo.InvariantCulture);
         bool usedUp = item.HasBuyLimit && item.BuyOverLimit;
         foreach (var view in SceneObject.GetComponentsInChildren<UI.Widgets.UIGrayView>(includeInactive: true)) view.SetGray(usedUp);
     }

@@ -3,8 +3,10 @@ using Umbervault.Content.Art.Decorations;
 using Umbervault.Content.Art.Effects.Building;
 using Umbervault.Content.Core.Functions;
 using Umbervault.Engine.Animation;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Dungeon;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
@@ -112,7 +114,7 @@ public class BuildingArtTests
         foreach (var name in names)
         {
             var art = Template($"Building/Decorate/D{t}/{name}");
-            if (type == DecorationType.Bridge) Assert.NotNull(art.Transform.Find(Bridges.Stage));
+            if (type == DecorationType.Bridge) AssertStageMergesToOneMesh(art);
             if (type == DecorationType.WallLamp) Assert.All(WallLamps.Sides, side => Assert.NotNull(art.Transform.Find(side)));
             if (type != DecorationType.Wall) continue;
             string unit = $"Building/Decorate/D5/Unit/{name}/";
@@ -125,5 +127,21 @@ public class BuildingArtTests
                 Assert.Contains($"{unit}Point/Pi002_{i}", Paths);
             }
         }
+    }
+
+    /// <summary>The stage's rock is all of one material, so the map draws it as one merged mesh.</summary>
+    private static void AssertStageMergesToOneMesh(SceneObject art)
+    {
+        var stage = art.Transform.Find(Bridges.Stage);
+        Assert.NotNull(stage);
+        var placed = SceneObject.Instantiate(stage.SceneObject);
+        using (var merged = StaticBatching.MergeInPlace(placed))
+        {
+            Assert.NotNull(merged);
+            var combined = placed.Transform.Find(StaticBatching.CombinedName)!.SceneObject;
+            Assert.Single(combined.GetComponentsInChildren<MeshRenderer>());
+            Assert.All(placed.GetComponentsInChildren<MeshRenderer>(), r => Assert.True(r.Enabled == (r.SceneObject.Transform.Parent == combined.Transform)));
+        }
+        SceneObject.DestroyImmediate(placed);
     }
 }

@@ -59,6 +59,12 @@ public class DecorationTests : WallTest
         Assert.Equal(["Co_3_default", "Co_6_default", "Co_1_default"], Placed(model));
         var bridge = model.tempList[0].gameObject;
         Assert.NotNull(bridge.Transform.Find("stage")!.SceneObject.GetComponent<StaticCombineView>());
+        // A bridge put back in the editor has its stage merged as well.
+        view.ChangeBridgeDecoration(null);
+        Frames(1);
+        Assert.False(EngineObject.IsAlive(bridge));
+        bridge = model.tempList.Single(d => d.type == DecorationType.Bridge).gameObject;
+        Assert.NotNull(bridge.Transform.Find("stage")!.SceneObject.GetComponent<StaticCombineView>());
 
         WallAt(10, 10).StartCheck();
         view.ChangeWallFire();

@@ -16,36 +16,10 @@ using Kind = Umbervault.Game.Settings.PushNotificationService.PushNotificationTy
 
 namespace Umbervault.Game.Tests.Settings;
 
-public sealed class PushNotificationServiceTests : GameTest
+public sealed class PushNotificationServiceTests : PushPlanningTest
 {
-    readonly RecordingConnection server;
-
-    readonly string previousDataFolder = Engine.Runtime.Application.PersistentDataPath;
-
-    public PushNotificationServiceTests()
-    {
-        Engine.Runtime.Application.PersistentDataPath = Directory.CreateTempSubdirectory("umbervault-push-").FullName;
-        server = RecordingConnection.Install();
-        Install();
-        // The service takes the stored switches as planned when it is made, as at the start of the main scene.
-        _ = Service;
-    }
-
-    public override void Dispose()
-    {
-        string folder = Engine.Runtime.Application.PersistentDataPath;
-        base.Dispose();
-        Engine.Runtime.Application.PersistentDataPath = previousDataFolder;
-        Directory.Delete(folder, recursive: true);
-    }
-
-    static PushNotificationService Service => PushNotificationService.Instance;
-
-    static void OnlySwitch(long id)
-    {
-        foreach (long other in SettingsModel.GetPushDataTypeList()) PushNotificationService.SetupPushStateToLocal(other, other == id);
-        Service.UpdatePushSwitchList();
-    }
+    // The service takes the stored switches as planned when it is made, as at the start of the main scene.
+    public PushNotificationServiceTests() => _ = Service;
 
     [Theory]
     [InlineData(1799, new[] { 8 }, new[] { 1799.0 })]

@@ -5,6 +5,8 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Settings;
+using Umbervault.Game.Tests.Flow.Editing;
 using Umbervault.Game.Tutorial;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
@@ -56,5 +58,36 @@ static class PushPlanningFixture
         public BuildingStruct? buildingState => record;
         public BuildingStatus GetInitBuildState() => record.Status;
         public MineProduceSetting? produceSetting => null;
+    }
+}
+
+/// <summary>A test of the phone's reminders: a data folder of its own, a recording connection and the fixture above.</summary>
+public abstract class PushPlanningTest : GameTest
+{
+    protected readonly RecordingConnection server;
+    readonly string previousDataFolder = Engine.Runtime.Application.PersistentDataPath;
+
+    protected PushPlanningTest()
+    {
+        Engine.Runtime.Application.PersistentDataPath = Directory.CreateTempSubdirectory("umbervault-push-").FullName;
+        server = RecordingConnection.Install();
+        PushPlanningFixture.Install();
+    }
+
+    public override void Dispose()
+    {
+        string folder = Engine.Runtime.Application.PersistentDataPath;
+        base.Dispose();
+        Engine.Runtime.Application.PersistentDataPath = previousDataFolder;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    protected static PushNotificationService Service => PushNotificationService.Instance;
+
+    /// <summary>Only the switch of that id on, and the plan made again.</summary>
+    protected static void OnlySwitch(long id)
+    {
+        foreach (long other in SettingsModel.GetPushDataTypeList()) PushNotificationService.SetupPushStateToLocal(other, other == id);
+        Service.UpdatePushSwitchList();
     }
 }

@@ -54,9 +54,11 @@ public class StorePurchaseTests : UiTest
         StoreService.Instance.UpdateShopProductList(5);
         Open(StoreEventArgs.ViewAction.ItemView);
         var (limited, free) = (Cards<StoreItemView>()[0], Cards<StoreItemView>()[1]);
-        Assert.True(limited.buyCountLabel!.SceneObject.ActiveSelf);
-        Assert.EndsWith("1/3", limited.buyCountLabel.Text);
-        Assert.False(free.buyCountLabel!.SceneObject.ActiveSelf);
+        // The count reads bought of allowed; its caption stands beside it and goes with it.
+        Assert.True(limited.buyCountLine!.ActiveInHierarchy);
+        Assert.Equal("1/3", limited.buyCountLabel!.Text);
+        Assert.False(free.buyCountLine!.ActiveInHierarchy);
+        Assert.False(free.buyCountLabel!.SceneObject.ActiveInHierarchy);
         // Exactly one price label shows.
         Assert.NotEqual(limited.labelPrice!.Enabled, limited.redPriceLabel!.SceneObject.ActiveSelf);
     }

@@ -49,7 +49,7 @@ public sealed class WarScreenJourneys
         Assert.True(results.victoryObject!.ActiveSelf || results.defeatObject!.ActiveSelf || results.tieObject!.ActiveSelf);
         Assert.NotEmpty(results.crown!.Text);
         game.Tap(results.battleRecordButton!.SceneObject)
-            .Until(() => WarWindowSteps.Window.view.guildWarRecordView!.guildWarRecordItems.Count > 0, "the war in the history").Snap("history").Frames(20);
+            .Until(() => WarWindowSteps.Window.view.guildWarRecordView!.guildWarRecordItems.Count > 0, "the war in the history").Frames(20).Snap("history");
         var history = WarWindowSteps.Window.view.guildWarRecordView!;
         game.Tap(history.guildWarRecordItems[0].detailButton!.SceneObject)
             .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report").Snap("report").Frames(20);

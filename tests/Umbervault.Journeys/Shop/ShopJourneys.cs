@@ -2,6 +2,7 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Widgets;
 using ResourceType = Umbervault.Protocol.Messages.Player.Resource.ResourceType;
 
 namespace Umbervault.Journeys.Shop;
@@ -121,16 +122,22 @@ public sealed class ShopJourneys
         OpenPage(game, m => m.buttonItem);
         var card = Cards<StoreItemView>().First(c => c.itemData?.GetShopID == GoldPouches);
         int limit = card.itemData!.LimitBuyCount;
+        // The pouches stand in the second row: the list is dragged up until their card shows whole.
+        var at = game.Where(card.SceneObject);
+        game.Drag(at, at + new Vector2(0, 420)).Frames(30);
         for (int bought = 1; bought <= limit; bought++)
         {
             game.Tap(card.buttonFront!.SceneObject);
             Confirm(game);
             int expected = bought;
             game.Until(() => card.itemData!.BuyCount == expected, $"purchase {bought}").Settle().Frames(20);
-            Assert.Equal($"Bought {bought}/{limit}", card.buyCountLabel!.Text);
+            Assert.Equal($"{bought}/{limit}", card.buyCountLabel!.Text);
+            if (bought == 1) game.Snap("item-bought-once");
         }
         game.Tap(card.buttonFront!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternAView>() is not null, "the limit box").Snap("limit");
-        game.Tap(game.Part<MessageBox_PatternAView>().button!.SceneObject).Frames(10);
+        game.Tap(game.Part<MessageBox_PatternAView>().button!.SceneObject).Frames(10).Snap("used-up");
+        // The spent card stands grey until the page is opened again.
+        Assert.All(card.SceneObject.GetComponentsInChildren<UIGrayView>(), grey => Assert.True(grey.sprite?.Grey));
 
         BackToCategories(game);
         OpenPage(game, m => m.buttonItem);

@@ -87,10 +87,10 @@ public sealed partial class TrainingRoomPanelController
         userData.SetUserBackPackData(answer.pack);
         TroopUpgradeRecords.Remove(TroopUpgradeRecords.Current());
         if (answer.userUpgradingHybrid is { } shortened) TroopUpgradeRecords.Add(shortened);
-        if (IsDestroyed) return;
-        UpdateUpgradingState();
+        // A room closed before the answer keeps the records and the reminder follows the shortened end; its widgets are gone.
+        if (!IsDestroyed) UpdateUpgradingState();
         PushNotificationService.Instance.ResetPushNotification();
-        SpeedUpUpgrade();
+        if (!IsDestroyed) SpeedUpUpgrade();
     }
 
     public void InstantUpgrade()

@@ -26,8 +26,8 @@ public sealed class OutLog : Component
         {
             if (receiving == value) return;
             receiving = value;
-            if (value) Engine.Diagnostics.Log.Written += OnWritten;
-            else Engine.Diagnostics.Log.Written -= OnWritten;
+            if (value) Engine.Diagnostics.Log.Received += HandleLog;
+            else Engine.Diagnostics.Log.Received -= HandleLog;
         }
     }
 
@@ -41,11 +41,13 @@ public sealed class OutLog : Component
         else Engine.Diagnostics.Log.Warning(text);
     }
 
-    /// <summary>Relays a line at level 0 and, for errors, its stack trace at level 1.</summary>
-    public void HandleLog(string message, string stackTrace, LogLevel type)
+    /// <summary>Relays a line at level 0 and then its stack trace: at level 1 for an error, 2 for an exception.</summary>
+    public void HandleLog(string message, string stackTrace, LogKind type)
     {
         Relay(message, 0);
-        if (type == LogLevel.Error && stackTrace.Length > 0) Relay(stackTrace, 1);
+        if (stackTrace.Length == 0) return;
+        if (type == LogKind.Error) Relay(stackTrace, 1);
+        else if (type == LogKind.Exception) Relay(stackTrace, 2);
     }
 
     /// <summary>Runs the action; with <see cref="enableTryCatch"/> set, logs the frames of what it throws, then runs <paramref name="finish"/>.</summary>
@@ -76,8 +78,6 @@ public sealed class OutLog : Component
     }
 
     protected override void OnDestroy() => receiveMessage = false;
-
-    void OnWritten(LogLevel level, string text) => HandleLog(text, "", level);
 
     void Relay(string text, int level) => writer?.WriteLine(level == 0 ? text : "[" + level + "] " + text);
 }

@@ -42,6 +42,7 @@ public sealed class CheckGuildMemberView : GuildPanel
             row.onClickEvent.Add(r => Raise(GuildEventArgs.Action.OnClickGuildApplicant, r));
             checkGuildMemberItemViews.Add(row);
         }
+        GuildRows.Relayout(grid);
     }
 
     public void Remove(string userId)
@@ -49,5 +50,6 @@ public sealed class CheckGuildMemberView : GuildPanel
         if (checkGuildMemberItemViews.Find(r => r.guildApplicant?.userId == userId) is not { } row) return;
         checkGuildMemberItemViews.Remove(row);
         SceneObject.DestroyImmediate(row.SceneObject);
+        GuildRows.Relayout(grid);
     }
 }

@@ -91,7 +91,7 @@ public sealed class Create(GuildMainController controller, int state) : GuildFSM
         View?.selectLanguageView?.Open(StaticTableData.instance.GetGuildLanguageSettingList() ?? [], guildLanguage, row =>
         {
             guildLanguage = row.id;
-            View?.made.createView?.SetGuildLanguage(row.name);
+            View?.made.createView?.SetGuildLanguage(GuildLook.LanguageName(row));
         });
 
     public void SelectGuildFlag() =>

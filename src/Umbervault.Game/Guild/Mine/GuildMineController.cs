@@ -6,6 +6,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Protocol.Messages.GuildMine;
 using Umbervault.Protocol.Rules.GuildMine;
@@ -42,10 +43,23 @@ public sealed partial class GuildMineController : BaseComponet
     [NonSerialized] public long mineSeed;
     [NonSerialized] public int lv = 1;
 
+    /// <summary>The first row and column of the grid on the dungeon's cells, and one past its last.</summary>
+    [NonSerialized] public int moveCount = MineGrid.FirstRow, rowCount = MineGrid.FirstRow;
+
+    /// <summary>The veins of each level still to hand out; after a rebuild, what the grid has left.</summary>
+    [NonSerialized] public int[] mineralVeinslvCount = new int[MineGrid.Levels];
+
+    /// <summary>The seeded generator of the last rebuild, the same the server draws with.</summary>
+    [NonSerialized] public MineRandom? mineRandom;
+
+    /// <summary>The settings key of the last rebuild's draws, kept to spot a grid that came out differently.</summary>
+    [NonSerialized] public string saveStr = SaveKey;
+
     protected override void OnCreate()
     {
         _instance = this;
         mineProbabilitySetting = StaticTableData.instance.GetGuildMineDistributionSettingList(lv);
+        rowCount = moveCount + (mineProbabilitySetting?.size ?? 0);
         if (brickParent is not null)
             for (int k = 0; k < brickParent.ChildCount; k++)
             {
@@ -112,26 +126,39 @@ public sealed partial class GuildMineController : BaseComponet
         mineSeed = guildMine.randSeed;
         mineDig = [.. guildMine.mineDig];
         if (mineProbabilitySetting is not { } row || floor is null || brickTouch is null) return;
-        var previous = LocalDataService.GetStringData(SaveKey) is { Length: > 0 } stored ? stored.Split(',') : [];
+        resetMineralVeinslvCount();
+        mineRandom = MineRandom.FromMineSeed(mineSeed);
+        rowCount = moveCount + row.size;
+        var previous = LocalDataService.GetStringData(saveStr) is { Length: > 0 } stored ? stored.Split(',') : [];
         var draws = new System.Text.StringBuilder();
-        foreach (var cell in MineGrid.Draw(mineSeed, row.size, [row.mineralVeinslv1Count, row.mineralVeinslv2Count, row.mineralVeinslv3Count], mineDig))
+        foreach (var cell in MineGrid.Draw(mineRandom, moveCount, rowCount, GetMineralID, mineDig))
         {
             draws.Append(cell.Drawn).Append(',');
             if (cell.Id < previous.Length && (int.TryParse(previous[cell.Id], out var old) ? old : 0) != cell.Drawn)
                 Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Get Random ID Error dataID {0} ,randomMineralID {1}", previous[cell.Id], cell.Drawn));
             if (cell.Level > 0) mineItem.Add(MakeBrick(cell));
         }
-        LocalDataService.DeleteData(SaveKey);
-        LocalDataService.SaveStringData(SaveKey, draws.ToString());
+        LocalDataService.DeleteData(saveStr);
+        LocalDataService.SaveStringData(saveStr, draws.ToString());
         Log.Info(draws.ToString());
     }
+
+    /// <summary>The quota of each vein level back to the row in use.</summary>
+    public void resetMineralVeinslvCount()
+    {
+        var row = mineProbabilitySetting;
+        mineralVeinslvCount = [row?.mineralVeinslv1Count ?? 0, row?.mineralVeinslv2Count ?? 0, row?.mineralVeinslv3Count ?? 0];
+    }
+
+    /// <summary>The level index a draw of <paramref name="startID"/> gets from the quotas left, which it lowers; -1 when all are spent.</summary>
+    public int GetMineralID(int startID) => MineGrid.MineralID(mineralVeinslvCount, startID);
 
     SceneObject MakeBrick(MineCell cell)
     {
         var touch = Take(brickTouch!, floor!);
         touch.Name = "brick" + cell.Level;
         var item = touch.GetComponent<GuildMineItemView>() ?? touch.AddComponent<GuildMineItemView>();
-        item.Init(new GuildMineData { mineralID = cell.Level, id = cell.Id, pos = new Vector3(cell.Column - 19, 0, cell.Row - 19) });
+        item.Init(new GuildMineData { mineralID = cell.Level, id = cell.Id, pos = AddressConversion.AddressToPosition(cell.Row, cell.Column, 1, 1) });
         touch.Transform.LocalRotation = Quaternion.Identity;
         if (brickDict.TryGetValue(cell.Level - 1, out var variants) && variants.Count > 0)
         {

@@ -96,10 +96,10 @@ public sealed partial class MapEditMainState(MainGameController controller, int 
     /// <summary>Leaves the editor for the plan screen, which stands over the edited plan's map.</summary>
     void CloseAction(bool isUsing)
     {
-        if (MainGameView.instance is { } view && Engine.EngineObject.IsAlive(view.editMapPanel))
+        if (MainGameView.instance is { editMapController: { } panel } view)
         {
-            Engine.Scene.SceneObject.DestroyImmediate(view.editMapPanel!);
-            view.editMapPanel = null;
+            Engine.Scene.SceneObject.DestroyImmediate(panel.SceneObject);
+            view.editMapController = null;
         }
         ChangeCamera(false);
         controller.fsm?.PerformTransition(toSelectMap);

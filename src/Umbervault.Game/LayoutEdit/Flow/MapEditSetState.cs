@@ -29,7 +29,7 @@ public sealed partial class MapEditSetState(MainGameController controller, int s
         view?.editorView?.SceneObject.SetActive(false);
         if (view is null) return;
         if (view.CreateSetMapEditPanelUI()) Init();
-        else view.setMapPanel?.SetActive(true);
+        else view.setMapController?.SceneObject.SetActive(true);
         var screen = PanelEditSetController.instance;
         if (message is [PanelEditEventArgs.SetSelectAction.OpenShare, ..]) screen?.Open();
         screen?.SetStartPage(message is [LayoutType page, ..] ? page : LayoutType.DUNGEON);
@@ -80,7 +80,7 @@ public sealed partial class MapEditSetState(MainGameController controller, int s
     /// <summary>The plan screen stays alive, hidden, while the editor has the plan open.</summary>
     void ToEditor(bool decorations, PanelEditDungeonData plan)
     {
-        MainGameView.instance?.setMapPanel?.SetActive(false);
+        MainGameView.instance?.setMapController?.SceneObject.SetActive(false);
         toMain.SetMessage([decorations, plan]);
         controller.fsm?.PerformTransition(toMain);
     }
@@ -90,8 +90,8 @@ public sealed partial class MapEditSetState(MainGameController controller, int s
         _closed ??= () =>
         {
             var view = MainGameView.instance;
-            if (EngineObject.IsAlive(view?.setMapPanel)) SceneObject.DestroyImmediate(view!.setMapPanel!);
-            if (view is not null) view.setMapPanel = null;
+            if (EngineObject.IsAlive(view?.setMapController)) SceneObject.DestroyImmediate(view!.setMapController!.SceneObject);
+            if (view is not null) view.setMapController = null;
             view?.editorView?.SceneObject.SetActive(true);
             if (MainGameModel.instance?.mapModel is { } home) controller.ChangeMapEditToEdit(home);
         };

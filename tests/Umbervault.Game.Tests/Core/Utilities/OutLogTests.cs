@@ -24,17 +24,42 @@ public class OutLogTests : GameTest
         relay.receiveMessage = false;
         Log.Info("after");
 
-        Assert.Equal(["hello", "broken"], file.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        var lines = file.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["hello", "broken"], lines[..2]);
+        // The error's trace is that of the call that logged it, not of the log itself.
+        Assert.StartsWith("[1] ", lines[2]);
+        Assert.Contains(lines, l => l.Contains(nameof(Engine_lines_are_relayed_to_the_writer_and_never_back_into_the_engine_log)));
+        Assert.DoesNotContain(lines, l => l.Contains("Diagnostics.Log.") || l.Contains("after"));
         Assert.Equal(["hello", "broken", "after"], Logged.Select(l => l.Text));
     }
 
     [Fact]
-    public void Errors_relay_their_stack_trace_as_a_second_line()
+    public void A_logged_exception_relays_its_message_then_its_own_trace_at_level_2()
     {
-        relay.HandleLog("broken", "at Somewhere()", LogLevel.Error);
-        relay.HandleLog("fine", "at Elsewhere()", LogLevel.Info);
-        Assert.Equal(["broken", "[1] at Somewhere()", "fine"],
-            file.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        relay.receiveMessage = true;
+        try { throw new InvalidOperationException("boom"); }
+        catch (InvalidOperationException e) { Log.Exception(e, "loading"); }
+        relay.receiveMessage = false;
+
+        var lines = file.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal("loading: System.InvalidOperationException: boom", lines[0]);
+        Assert.StartsWith("[2] ", lines[1]);
+        Assert.Contains(nameof(A_logged_exception_relays_its_message_then_its_own_trace_at_level_2), lines[1]);
+        // The engine log itself still gets the one error line with the whole exception.
+        Assert.Equal(LogLevel.Error, Assert.Single(Logged).Level);
+    }
+
+    [Theory]
+    [InlineData(LogKind.Error, "[1] at Somewhere()")]
+    [InlineData(LogKind.Exception, "[2] at Somewhere()")]
+    [InlineData(LogKind.Warning, null)]
+    [InlineData(LogKind.Info, null)]
+    public void Errors_and_exceptions_relay_their_stack_trace_as_a_second_line(LogKind kind, string? traceLine)
+    {
+        relay.HandleLog("line", "at Somewhere()", kind);
+        relay.HandleLog("untraced", "", kind);
+        string[] expected = traceLine is null ? ["line", "untraced"] : ["line", traceLine, "untraced"];
+        Assert.Equal(expected, file.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
@@ -138,6 +139,7 @@ public class SmallUtilitiesTests : GameTest
     {
         var batch = new Batch();
         SceneObject? merged = null;
+        var merging = StaticBatching.Combine;
         StaticBatching.Combine = obj =>
         {
             merged = obj;
@@ -150,6 +152,55 @@ public class SmallUtilitiesTests : GameTest
             SceneObject.DestroyImmediate(view.SceneObject);
             Assert.True(batch.Freed);
         }
-        finally { StaticBatching.Combine = null; }
+        finally { StaticBatching.Combine = merging; }
     }
+
+    [Fact]
+    public void The_stage_draws_its_meshes_of_one_material_as_one_until_it_goes()
+    {
+        var rock = new Material("Rock");
+        var glow = new Material("Glow");
+        var stage = new SceneObject("stage");
+        stage.Transform.Position = new Vector3(4, 0, 2);
+        MeshRenderer Piece(string name, Material material, Vector3 at)
+        {
+            var node = new SceneObject(name);
+            node.Transform.SetParent(stage.Transform, worldPositionStays: false);
+            node.Transform.LocalPosition = at;
+            node.AddComponent<MeshFilter>().Mesh = Triangle();
+            var renderer = node.AddComponent<MeshRenderer>();
+            renderer.SharedMaterial = material;
+            return renderer;
+        }
+        var rim = Piece("Rim", rock, new Vector3(1, 0, 0));
+        var far = Piece("Far Side", rock, new Vector3(0, 0, -3));
+        var lamp = Piece("Lamp", glow, Vector3.Zero);
+
+        var view = stage.AddComponent<StaticCombineView>();
+
+        var combined = stage.Transform.Find(StaticBatching.CombinedName)!.SceneObject;
+        var drawn = Assert.Single(combined.GetComponentsInChildren<MeshRenderer>());
+        Assert.Same(rock, drawn.SharedMaterial);
+        Assert.Equal(6, drawn.Mesh!.VertexCount);
+        // The merged mesh stands where its pieces stood.
+        Assert.Equal(far.Bounds.Min.X, drawn.Bounds.Min.X, 3);
+        Assert.Equal(rim.Bounds.Max.X, drawn.Bounds.Max.X, 3);
+        Assert.Equal(far.Bounds.Min.Z, drawn.Bounds.Min.Z, 3);
+        Assert.False(rim.Enabled || far.Enabled);
+        Assert.True(lamp.Enabled);
+
+        SceneObject.DestroyImmediate(view);
+        Assert.Null(stage.Transform.Find(StaticBatching.CombinedName));
+        Assert.True(rim.Enabled && far.Enabled);
+
+        stage.AddComponent<StaticCombineView>();
+        SceneObject.DestroyImmediate(stage);
+        Assert.Empty(Errors);
+    }
+
+    static Mesh Triangle() => new()
+    {
+        Vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitZ],
+        Triangles = [0, 2, 1],
+    };
 }

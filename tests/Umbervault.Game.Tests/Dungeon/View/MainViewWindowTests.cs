@@ -3,6 +3,8 @@ using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.LayoutEdit;
+using Umbervault.Game.LayoutEdit.Editor;
 using Umbervault.Game.Ranking.Trophy;
 using Umbervault.Protocol.Messages.Replay;
 
@@ -96,15 +98,22 @@ public class MainViewWindowTests : MainViewTest
     [Fact]
     public void A_layout_editor_panel_is_made_only_while_none_is_open()
     {
-        Stand(MainGameView.EditSetPath);
-        Stand(MainGameView.EditDecorationPath);
+        Stand(MainGameView.EditSetPath, s => s.AddComponent<PanelEditSetController>());
+        Stand(MainGameView.EditDecorationPath, s => s.AddComponent<PanelEditMainController>());
         Assert.True(View.CreateSetMapEditPanelUI());
         Assert.False(View.CreateSetMapEditPanelUI());
         Assert.True(View.CreateEditMainPanelUI());
         Assert.False(View.CreateEditMainPanelUI());
+        // The main view keeps each panel's controller.
+        Assert.NotNull(View.setMapController);
+        var decorations = View.editMapController!;
 
-        SceneObject.DestroyImmediate(View.setMapPanel!);
+        SceneObject.DestroyImmediate(View.setMapController!.SceneObject);
         Assert.True(View.CreateSetMapEditPanelUI());
         Assert.Equal(2, View.panel!.ChildCount);
+        // A destroyed decoration panel reads as none, and another can be made.
+        SceneObject.DestroyImmediate(decorations.SceneObject);
+        Assert.Null(View.editMapController);
+        Assert.True(View.CreateEditMainPanelUI());
     }
 }

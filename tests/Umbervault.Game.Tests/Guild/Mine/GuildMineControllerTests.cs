@@ -58,4 +58,30 @@ public class GuildMineControllerTests : GameTest
         Assert.All(mine.mineItem, b => Assert.Contains(b.Transform.GetChild(0).SceneObject, firstArt));
         Assert.Equal(3, mine.floor.ChildCount);
     }
+
+    [Fact]
+    public void A_rebuild_leaves_the_mine_the_veins_its_grid_did_not_hand_out_and_draws_as_the_server_does()
+    {
+        var piece = new SceneObject("Mining");
+        var mine = piece.AddComponent<GuildMineController>();
+        mine.floor = new SceneObject("floor").Transform;
+        mine.brickTouch = new SceneObject("brickTouch");
+        mine.brickTouch.SetActive(false);
+        mine.mineProbabilitySetting = new GuildMineDistributionSetting { lv = 1, size = 2, mineralVeinslv1Count = 3, mineralVeinslv2Count = 1, mineralVeinslv3Count = 1 };
+
+        mine.SetMineView(new GuildMine { randSeed = 7, mineDig = { 3 } });
+
+        var server = Protocol.Rules.GuildMine.MineGrid.Draw(7, 2, [3, 1, 1], [3]);
+        Assert.Equal(server.Select(c => (c.Id, c.Level)), mine.mineItem.Select(b => (b.GetComponent<GuildMineItemView>()!.guildMineData!.id, b.GetComponent<GuildMineItemView>()!.guildMineData!.mineralID)));
+        Assert.Equal((mine.moveCount, mine.rowCount), (6, 8));
+        // Cell (row 6 + id / 2, column 6 + id % 2) of the dungeon's grid, whose middle is 19 cells in.
+        Assert.All(mine.mineItem.Select(b => b.GetComponent<GuildMineItemView>()!.guildMineData!), d =>
+            Assert.Equal(new Vector3(6 + d.id % 2 - 19, 0, 6 + d.id / 2 - 19), d.pos));
+        Assert.Equal(2, mine.mineralVeinslvCount.Sum());
+        int first = mine.GetMineralID(0), second = mine.GetMineralID(0);
+        Assert.True(first >= 0 && second >= 0);
+        Assert.Equal(-1, mine.GetMineralID(0));
+        mine.resetMineralVeinslvCount();
+        Assert.Equal([3, 1, 1], mine.mineralVeinslvCount);
+    }
 }

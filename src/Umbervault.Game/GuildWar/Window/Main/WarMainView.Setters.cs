@@ -46,6 +46,12 @@ public sealed partial class WarMainView
 
     public void SetMatchFailCountDownTimeTipMessage(string text) => SetText(matchFailCountDown, text);
 
+    /// <summary>Kept for the sign-up area's "open for applications" look; the phase screens show it through <see cref="SetIsSignUp"/>.</summary>
+    public void ShowApplicationAva() { }
+
+    /// <summary>Kept for the sign-up area's "applied" look; the phase screens show it through <see cref="SetIsSignUp"/>.</summary>
+    public void ShowSigned() { }
+
     static void SetText(Label? label, string text)
     {
         if (label is not null) label.Text = text;

@@ -27,9 +27,15 @@ public partial class WarMain
         }
     }
 
+    public void GetBattleRecord()
+    {
+        WarScreens.Loading(true);
+        GuildWarNetController.instance?.GetBattleRecord(GetBattleRecordACK);
+    }
+
     /// <summary>The history; during the settling phase without the war being settled, which has no report yet.</summary>
-    public void GetBattleRecord() =>
-        WarRecords.OpenHistory(controller, GuildWarService.GetCurrentGuildBattleStatusInfo()?.GuildBattleStatus == GuildBattleStatus.Settling);
+    public void GetBattleRecordACK(Protocol.Messages.Command cmd) =>
+        WarRecords.ShowHistory(controller, cmd, GuildWarService.GetCurrentGuildBattleStatusInfo()?.GuildBattleStatus == GuildBattleStatus.Settling);
 
     public void BattleRecordDetail(GuildBattleHistory? history) => WarRecords.OpenReport(controller, history);
 

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.GuildWar.Data;
+using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.GuildWar;
 
 namespace Umbervault.Game.GuildWar.Window.States;
@@ -15,15 +16,18 @@ public static class WarRecords
     public static void OpenHistory(GuildWarController controller, bool leaveOutCurrent)
     {
         WarScreens.Loading(true);
-        GuildWarNetController.instance?.GetBattleRecord(cmd =>
-        {
-            WarScreens.Loading(false);
-            var histories = Serializer.Deserialize<GetGuildBattleHistoryACK>(cmd.Data ?? []).histories;
-            if (leaveOutCurrent) LeaveOutCurrent(histories);
-            if (!WarScreens.IsOpen(controller) || controller.view?.guildWarRecordView is not { } list) return;
-            list.Show(true);
-            list.CreateGuildWarRecord(histories);
-        });
+        GuildWarNetController.instance?.GetBattleRecord(cmd => ShowHistory(controller, cmd, leaveOutCurrent));
+    }
+
+    /// <summary>The answer to 19033: the overlay goes and the record panel lists the wars.</summary>
+    public static void ShowHistory(GuildWarController controller, Command cmd, bool leaveOutCurrent)
+    {
+        WarScreens.Loading(false);
+        var histories = Serializer.Deserialize<GetGuildBattleHistoryACK>(cmd.Data ?? []).histories;
+        if (leaveOutCurrent) LeaveOutCurrent(histories);
+        if (!WarScreens.IsOpen(controller) || controller.view?.guildWarRecordView is not { } list) return;
+        list.Show(true);
+        list.CreateGuildWarRecord(histories);
     }
 
     /// <summary>Removes the wars that ended after the current phase began, logging what it compared.</summary>
