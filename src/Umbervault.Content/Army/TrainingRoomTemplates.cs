@@ -55,7 +55,7 @@ public static class TrainingRoomTemplates
 
     static SceneObject Banner(UITrainingRoomPanel ui)
     {
-        var stage = ArmyParts.Stage("Stage", 160, 180, out var holder, out _, out _);
+        var stage = ArmyParts.Stage("Stage", 160, 180, out var holder, out ui.hybridShowRange, out _);
         ui.hybridModelTransform = holder;
         var banner = Column(
                 ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, SideWidth - 32, out ui.nameLabel, bold: true),
