@@ -55,7 +55,7 @@ public static class TrainingRoomTemplates
 
     static SceneObject Banner(UITrainingRoomPanel ui)
     {
-        var stage = ArmyParts.Stage("Stage", 160, 180, out var holder, out ui.hybridShowRange, out _);
+        var stage = ArmyParts.Stage("Stage", 220, 250, out var holder, out ui.hybridShowRange, out _);
         ui.hybridModelTransform = holder;
         var banner = Column(
                 ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, SideWidth - 32, out ui.nameLabel, bold: true),
@@ -64,7 +64,8 @@ public static class TrainingRoomTemplates
                     ArmyParts.Line("To", KitFonts.Heading, KitColors.TitleGold, 36, out ui.toLevelLabel, bold: true)).Gap(4),
                 ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, SideWidth - 32, out ui.remainTimeLabel, bold: true),
                 Row(
-                    SecondaryButton(Text.HurryItems, ArmySprites.Hourglass).Size(130).Named("SpeedUp").Bind(out ui.speedUpButton),
+                    // The words alone: beside the hourglass they had to shrink past reading.
+                    SecondaryButton(Text.HurryItems).Size(130).Named("SpeedUp").Bind(out ui.speedUpButton),
                     PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(130).Named("Instant").Bind(out ui.instantButton))
                 .Gap(Spacing.Unit))
             .Named("Banner").Gap(4);
