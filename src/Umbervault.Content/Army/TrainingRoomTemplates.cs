@@ -23,7 +23,7 @@ namespace Umbervault.Content.Army;
 public static class TrainingRoomTemplates
 {
     public const string RowPath = TrainingRoomPanelView.RowPrefabPath;
-    const int RowWidth = 148, RowHeight = 176, SideWidth = 300;
+    const int RowWidth = 148, RowHeight = 176, SideWidth = 300, HurryWidth = 140;
 
     [Template(MainGameView.TrainingRoomPath)]
     static SceneObject TrainingRoom()
@@ -55,19 +55,20 @@ public static class TrainingRoomTemplates
 
     static SceneObject Banner(UITrainingRoomPanel ui)
     {
+        // The figure is fitted to the stage's height, so a larger stage shows it larger in the card's free height.
         var stage = ArmyParts.Stage("Stage", 220, 250, out var holder, out ui.hybridShowRange, out _);
         ui.hybridModelTransform = holder;
         var banner = Column(
                 ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, SideWidth - 32, out ui.nameLabel, bold: true),
                 stage,
                 Row(Note(Text.LevelPrefix), ArmyParts.Line("From", KitFonts.Heading, KitColors.Parchment, 36, out ui.fromLevelLabel, bold: true), Note(Words("→")),
-                    ArmyParts.Line("To", KitFonts.Heading, KitColors.TitleGold, 36, out ui.toLevelLabel, bold: true)).Gap(4),
+                    ArmyParts.Line("To", KitFonts.Heading, KitColors.TitleGold, 36, out ui.toLevelLabel, bold: true)).Gap(4).Arrange(MainAlign.Center),
                 ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, SideWidth - 32, out ui.remainTimeLabel, bold: true),
                 Row(
-                    // The words alone: beside the hourglass they had to shrink past reading.
-                    SecondaryButton(Text.HurryItems).Size(130).Named("SpeedUp").Bind(out ui.speedUpButton),
-                    PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(130).Named("Instant").Bind(out ui.instantButton))
-                .Gap(Spacing.Unit))
+                    // Words alone, as on the hatchery's: with the hourglass beside them they shrank below every other button's.
+                    SecondaryButton(Text.HurryItems).Size(HurryWidth).Named("SpeedUp").Bind(out ui.speedUpButton),
+                    PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(HurryWidth).Named("Instant").Bind(out ui.instantButton))
+                .Gap(Spacing.Unit).Arrange(MainAlign.Center))
             .Named("Banner").Gap(4);
         ui.speedUpButtonGrayView = ui.speedUpButton!.SceneObject.AddComponent<UIGrayView>();
         var narrator = Column(Picture("hud_barracks", 96), ArmyParts.Words("Narrator", KitFonts.Body, KitColors.ParchmentMuted, SideWidth - 40, 4, out ui.narratorLabel))

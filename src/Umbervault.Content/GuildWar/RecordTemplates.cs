@@ -43,8 +43,9 @@ public static class RecordTemplates
             .Arrange(MainAlign.Center, CrossAlign.Start).Gap(2);
         var outcome = Column(
                 WarPieces.Outcome(out var victory, out var defeat, out var tie, KitFonts.Body),
-                WarPieces.Crowns(out var gained))
-            .Gap(2);
+                WarPieces.Crowns(out var gained, 48, TextAlignment.Center))
+            // Centred in the row's height like the tier beside it, or the word rides the card's top edge; the crowns under the word.
+            .Arrange(MainAlign.Center, CrossAlign.Center).Gap(2);
         var row = Row(
                 tier,
                 WarPieces.Flag(out var leftFlag, 48),

@@ -35,7 +35,8 @@ internal static class WarPieces
     public static SceneObject Flag(out Sprite sprite, int size = 56) => Picture(DefaultFlag, size).Bind(out sprite);
 
     /// <summary>An amount of crowns behind the crown icon.</summary>
-    public static SceneObject Crowns(out Label label, int width = 56) => RankingPieces.Amount(Crown, out label, width, KitColors.Gold);
+    public static SceneObject Crowns(out Label label, int width = 56, TextAlignment alignment = TextAlignment.Left) =>
+        RankingPieces.Amount(Crown, out label, width, KitColors.Gold, alignment);
 
     /// <summary>The three outcome words over one another; the code shows the one that holds.</summary>
     public static SceneObject Outcome(out SceneObject victory, out SceneObject defeat, out SceneObject tie, int size = KitFonts.Heading)

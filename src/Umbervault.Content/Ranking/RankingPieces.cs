@@ -25,8 +25,8 @@ internal static class RankingPieces
     }
 
     /// <summary>An amount with its icon before it.</summary>
-    public static SceneObject Amount(string icon, out Label label, int width = 72, Color? color = null) =>
-        Row(Picture(icon, Spacing.SmallIcon), Line(out label, width, KitFonts.Body, color)).Gap(4);
+    public static SceneObject Amount(string icon, out Label label, int width = 72, Color? color = null, TextAlignment alignment = TextAlignment.Left) =>
+        Row(Picture(icon, Spacing.SmallIcon), Line(out label, width, KitFonts.Body, color, alignment: alignment)).Gap(4);
 
     /// <summary>A card that follows the edges of the row it sits behind, whatever width the row is given.</summary>
     public static Sprite Backing(SceneObject row, string sprite = KitSprites.Card)

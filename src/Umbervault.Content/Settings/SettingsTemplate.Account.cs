@@ -19,10 +19,12 @@ public static partial class SettingsTemplate
             Row(Note(Text.SettingsPlayerId, KitFonts.Body), Spacer(), SettingsPieces.Words(Caption.Of("10000001"), KitFonts.Body, KitColors.TitleGold, bold: true).Named("UserId")).Fill(),
             Row(Note(Text.SettingsBoundTo, KitFonts.Body), Spacer(), SettingsPieces.Words(Text.AccountNotBound, KitFonts.Body, KitColors.Parchment).Named("LoginState")).Fill(),
             Row(
-                LoginButton(Text.SettingsSocialNetwork).Named("SocialNetwork").Grow(),
-                LoginButton(Text.SettingsGameServices).Named("GameServices").Grow()).Fill(),
+                LoginButton(Text.SettingsFacebook).Named("Facebook").Grow(),
+                LoginButton(Text.SettingsGooglePlay).Named("GooglePlay").Grow()).Fill(),
             Paragraph(Text.SettingsUnboundWarning).Named("Warning"),
-            Spacer(),
+            // The account's own actions follow straight on, so a bound account, whose warning is hidden, leaves no
+            // empty band between its logins and them.
+            Divider(),
             Row(
                 SecondaryButton(Text.SettingsSwitchAccount).Named("SwitchAccount"),
                 Spacer(),
@@ -31,8 +33,8 @@ public static partial class SettingsTemplate
         var tab = page.AddComponent<AccountUIView>();
         tab.UserIdLabel = page.Transform.Find("Row/UserId")!.SceneObject.GetComponent<Label>();
         tab.LoginStateLabel = Find(page, "LoginState").GetComponent<Label>();
-        tab.FacebookLoginButton = Find(page, "SocialNetwork").GetComponent<AccountButton>();
-        tab.GoogleLoginButton = Find(page, "GameServices").GetComponent<AccountButton>();
+        tab.FacebookLoginButton = Find(page, "Facebook").GetComponent<AccountButton>();
+        tab.GoogleLoginButton = Find(page, "GooglePlay").GetComponent<AccountButton>();
         tab.WarningMessage = Find(page, "Warning");
         tab.NewGameButton = Find(page, "NewGame").GetComponent<Button>();
         tab.SwitchAccountButton = Find(page, "SwitchAccount").GetComponent<Button>();
@@ -43,7 +45,8 @@ public static partial class SettingsTemplate
     static SceneObject Find(SceneObject root, string name) =>
         root.GetComponentsInChildren<Transform>(includeInactive: true).First(t => t.SceneObject.Name == name).SceneObject;
 
-    // The service's name with "Bind" while the account is not bound to it; with "Bound" once it is.
+    // The service's name with "Bind" while the account is not bound to it; once it is, "Sign out", since a tap on
+    // the bound login's button offers the new game.
     static SceneObject LoginButton(string service)
     {
         var obj = Make.Object("LoginButton");
@@ -52,7 +55,7 @@ public static partial class SettingsTemplate
         var button = obj.AddComponent<AccountButton>();
         button.accountButton = obj.GetComponent<Button>();
         button.login = Face(obj, "Login", Text.SettingsBind, KitColors.Parchment);
-        button.logout = Face(obj, "Logout", Text.SettingsBound, KitColors.TitleGold);
+        button.logout = Face(obj, "Logout", Text.SettingsSignOut, KitColors.TitleGold);
         var name = SettingsPieces.Centered(obj, "Service", service, KitFonts.Small, KitColors.ParchmentMuted);
         name.Depth = 1;
         name.SetAnchor(obj.Transform, Spacing.Unit, 30, -Spacing.Unit, -4);
@@ -78,8 +81,8 @@ public static partial class SettingsTemplate
         dialog.AddComponent<WidgetCollider>();
         var column = Column(
             Title(Text.SettingsSwitchTitle, KitFonts.Heading),
-            SecondaryButton(Text.SettingsSocialNetwork).Bind(out view.SwitchAccountFacebookButton),
-            SecondaryButton(Text.SettingsGameServices).Bind(out view.SwitchAccountGoogleButton),
+            SecondaryButton(Text.SettingsFacebook).Bind(out view.SwitchAccountFacebookButton),
+            SecondaryButton(Text.SettingsGooglePlay).Bind(out view.SwitchAccountGoogleButton),
             SecondaryButton(Text.Cancel).Bind(out view.SwitchAccountCloseButton));
         column.AddComponent<Floating>();
         Make.Adopt(dialog, column);

@@ -38,7 +38,9 @@ internal static class Lifecycle
 
     public static void Enable(Component c)
     {
-        if (c.enableCalled) return;
+        // A hook of a tree on its way out may switch a part of it back on (a merged mesh handing back its pieces):
+        // enlisted now, it would never be disabled again and would stay among the live renderers and updaters.
+        if (c.enableCalled || c.destroying || c.SceneObject.destroying) return;
         c.enableCalled = true;
         var hooks = HookTable.Of(c.GetType());
         if ((hooks & HookTable.Frame.Update) != 0) updaters.Add(c);

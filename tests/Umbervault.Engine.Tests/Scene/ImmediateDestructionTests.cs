@@ -1,5 +1,6 @@
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Physics;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Tests.Widgets;
 using Umbervault.Engine.Widgets;
@@ -134,6 +135,45 @@ public class ImmediateDestructionTests : EngineTest
         Frames(1);
         Assert.True(icon.IsDestroyed && art.IsDestroyed);
         Assert.Equal(0, shelf.Transform.ChildCount);
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>Switches other components back on when it is destroyed, as a merged mesh hands its pieces back.</summary>
+    sealed class SwitchesOnWhenDestroyed : Component
+    {
+        public List<Component> Targets = [];
+
+        protected override void OnDestroy()
+        {
+            foreach (var target in Targets) target.Enabled = true;
+        }
+    }
+
+    [Fact]
+    public void A_part_switched_back_on_while_its_tree_goes_is_left_neither_drawn_nor_updated()
+    {
+        Probe.Journal.Clear();
+        var bridge = new SceneObject("Bridge");
+        var stage = new SceneObject("Stage");
+        stage.Transform.SetParent(bridge.Transform, false);
+        var piece = new SceneObject("Rock");
+        piece.Transform.SetParent(stage.Transform, false);
+        var rock = piece.AddComponent<MeshRenderer>();
+        var probe = piece.AddComponent<Probe>();
+        probe.Label = "rock";
+        Frames(1);
+        rock.Enabled = probe.Enabled = false;
+        stage.AddComponent<SwitchesOnWhenDestroyed>().Targets = [rock, probe];
+        var self = stage.AddComponent<SwitchesOnWhenDestroyed>();
+        self.Targets = [self];
+        Probe.Journal.Clear();
+
+        SceneObject.Destroy(bridge);
+        Frames(2);
+
+        Assert.True(piece.IsDestroyed);
+        Assert.DoesNotContain(rock, Renderer.Active);
+        Assert.Equal(["rock.destroy"], Probe.Journal);
         Assert.Empty(Errors);
     }
 }

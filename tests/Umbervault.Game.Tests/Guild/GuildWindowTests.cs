@@ -312,6 +312,30 @@ public class GuildWindowTests : UiTest
         Assert.False(UserData.instance.HasGuild());
     }
 
+    // A turned-away applicant leaves no gap: the rows below move up in the same frame, and a new list starts from the top.
+    [Fact]
+    public void The_applicant_rows_close_up_after_one_goes_and_a_new_list_replaces_them()
+    {
+        InGuild();
+        var window = Window();
+        var panel = window.view!.checkGuildMemberView!;
+        panel.Show(true);
+        panel.Open([new GuildApplicants { userId = "a", userName = "Ash" }, new GuildApplicants { userId = "b", userName = "Bram" }, new GuildApplicants { userId = "c", userName = "Cole" }]);
+        Frames(1);
+        var places = panel.checkGuildMemberItemViews.Select(r => r.Transform.LocalPosition).ToList();
+        Assert.Equal(3, places.Distinct().Count());
+
+        panel.Remove("b");
+        Frames(1);
+        Assert.Equal(["a", "c"], panel.checkGuildMemberItemViews.Select(r => r.guildApplicant!.userId));
+        Assert.Equal(places[..2], panel.checkGuildMemberItemViews.Select(r => r.Transform.LocalPosition));
+
+        panel.Open([new GuildApplicants { userId = "d", userName = "Dusk" }]);
+        Frames(1);
+        Assert.Equal(places[0], Assert.Single(panel.checkGuildMemberItemViews).Transform.LocalPosition);
+        Assert.Equal(1, panel.grid!.ChildCount);
+    }
+
     // The founding page names a chosen language as the chooser and the guild page do.
     [Fact]
     public void A_founder_choosing_the_language_for_everyone_reads_it_in_their_own_language()

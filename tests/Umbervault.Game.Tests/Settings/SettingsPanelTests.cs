@@ -106,6 +106,25 @@ public sealed class SettingsPanelTests : GameTest
     }
 
     [Fact]
+    public void The_bound_logins_button_asks_for_the_new_game_and_cancelling_keeps_the_binding()
+    {
+        var account = Umbervault.Game.Data.Player.UserData.instance.userAccountInfo = new UserAccountInfo
+        {
+            userID = "u-7",
+            bindingInfo = new BindingInfo { bindingType = BindingType.FACEBOOK, thirdPartId = "outside-1" },
+        };
+        SettingsController.instance!.UpdateAccountTab();
+        int sent = server.requests.Count;
+        Tap(SettingsController.instance.accountUIView!.FacebookLoginButton!.accountButton);
+        var box = Assert.Single(QueuedBoxes.All);
+        Assert.Equal((Localization.Get(SettingsController.WarningTitleKey), Localization.Get(SettingsController.NewGameKey)), (box.Title(), box.Body()));
+        box.PressCancel();
+        Frames(2);
+        Assert.Equal(sent, server.requests.Count);
+        Assert.Equal(BindingType.FACEBOOK, account.bindingInfo!.bindingType);
+    }
+
+    [Fact]
     public void Music_and_sound_switch_at_once_and_are_stored()
     {
         Tap(view.musicOnButton);

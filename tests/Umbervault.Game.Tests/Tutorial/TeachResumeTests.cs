@@ -1,3 +1,4 @@
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Tests.Flow;
@@ -43,6 +44,34 @@ public sealed class TeachResumeTests : FlowTest
         chapter.AddSteps(progress);
         Assert.Equal(steps, chapter.listData.Count);
         Assert.Equal(firstCode, FirstCode(chapter));
+    }
+
+    /// <summary>
+    /// The chapter's own resource steps, run in their order, leave the stores as the script's sums give them: the
+    /// heart's upgrade takes gold to 1,050, the instant finish a jewel to 52 with the level-2 maxima, the cannon gold
+    /// to 50.
+    /// </summary>
+    [Fact]
+    public void A_full_run_of_the_upgrade_chapter_leaves_50_gold_and_52_jewels()
+    {
+        MainGameModel.GlobalGameState = GameState.TeachUpgrade;
+        UserData.instance.userOwnedResources = new UserOwnedResourcesData();
+        var chapter = new TeachUpgradeState(StartController(), (int)StateID.TeachUpgradeState);
+        chapter.AddSteps(9);
+        var owned = UserData.instance.userOwnedResources;
+        var seen = new List<(int Gold, int GoldMax, int Stones, int StonesMax, int Souls, int SoulsMax, int Jewels)>();
+        foreach (var step in chapter.listData.Where(s => s is TeachInitStep or TeachChangeResourcesStep))
+        {
+            step.initCallBack!(null!, step);
+            seen.Add((owned.gold!.value, owned.gold.maxValue, owned.stones!.value, owned.stones.maxValue, owned.souls!.value, owned.souls.maxValue, owned.jewels!.value));
+        }
+        Assert.Equal(
+        [
+            (4250, 7000, 4050, 7000, 100, 1000, 53),
+            (1050, 7000, 4050, 7000, 100, 1000, 53),
+            (1050, 7050, 4050, 7050, 100, 1050, 52),
+            (50, 7050, 4050, 7050, 100, 1050, 52),
+        ], seen);
     }
 
     static string? FirstCode(TeachFlowState chapter) =>

@@ -1,5 +1,9 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
@@ -11,10 +15,10 @@ using Umbervault.Protocol.Tables.Dungeon;
 
 namespace Umbervault.Journeys.Dungeon;
 
-/// <summary>Wall, floor and throne decorations switched on and off on the decoration page: the dungeon behind it changes at once.</summary>
+/// <summary>Wall, floor, throne and bridge decorations switched on and off on the decoration page: the dungeon behind it changes at once.</summary>
 public sealed class HomeDecorationJourneys
 {
-    const long MossWall = 255001, TiledFloor = 256001, PlainThrone = 252001;
+    const long MossWall = 255001, TiledFloor = 256001, PlainThrone = 252001, RopeBridge = 253001;
 
     static bool Uncovered => !(LoadingPage.isLoadingPageExists && LoadingPage.Instance.isLoading);
 
@@ -56,12 +60,7 @@ public sealed class HomeDecorationJourneys
         game.Relaunch().UntilHomeUncovered().UntilHomeReady();
         Assert.Null(OnThrone());
 
-        game.Tap(game.HomeButton("Plans"))
-            .Until(() => PanelEditGridController.instance is { usingItemView: not null } && Uncovered && PanelEditSetController.instance?._camera is null, "the plan slots loaded")
-            .Frames(10);
-        game.Tap(PanelEditSetController.instance!.editSetViewNew!.DecoBtn!.SceneObject)
-            .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the decoration page").Frames(20);
-        var tabs = SceneObject.FindObjectOfType<DecoTabView>()!;
+        var tabs = OpenDecorationPage(game);
         // Close enough to the throne to see what stands beside it.
         var throne = MainGameModel.GetCurrentMapModel()!.dungeonHeard!;
         game.MoveTo(Journey.ScreenOf(throne.Transform.Position)).Wheel(20).Frames(10);
@@ -93,6 +92,70 @@ public sealed class HomeDecorationJourneys
             Assert.Equal(type == DecorationType.DungeonThrone ? "" : plain, Shown(type));
         }
     });
+
+    /// <summary>
+    /// A bridge switched on the page and off again, seen close: each bridge stands whole where the last stood, its
+    /// stage's rock drawn as one merged mesh, and nothing of the bridge it replaced is left among the drawn renderers.
+    /// </summary>
+    [Fact]
+    public void A_bridge_switched_on_and_off_stands_merged_where_the_last_stood() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        string me = UserData.instance.userAccountInfo!.userID;
+        game.Operator.GiveDecorationAsync(me, RopeBridge).GetAwaiter().GetResult();
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        var tabs = OpenDecorationPage(game);
+        game.Tap(tabs.BridgeBtn!.SceneObject).Frames(10);
+        LookAtBridge(game);
+        string plain = Placed(DecorationType.Bridge) ?? throw new JourneyFailedException("No bridge on the map");
+        AssertStageMerged("the dungeon's own bridge");
+        game.Snap("bridge-plain");
+
+        var setting = Game.Data.Tables.StaticTableData.instance.GetDecorationSetting(RopeBridge)!;
+        game.Tap(Entry(RopeBridge).unSelectBtn!.SceneObject)
+            .Until(() => Placed(DecorationType.Bridge)?.Contains(setting.prefab, StringComparison.Ordinal) == true, "the rope bridge on the map").Frames(15);
+        AssertStageMerged("the rope bridge");
+        game.Snap("bridge-rope");
+
+        game.Tap(Entry(RopeBridge).selectBtn!.SceneObject)
+            .Until(() => Placed(DecorationType.Bridge) == plain, "the dungeon's own bridge back").Frames(15);
+        AssertStageMerged("the bridge put back");
+        game.Snap("bridge-plain-again");
+    });
+
+    /// <summary>The view moved over the middle of the bridge and brought close.</summary>
+    static void LookAtBridge(Journey game)
+    {
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var bridge = Decorations.tempList.Single(d => d.type == DecorationType.Bridge).gameObject;
+        var deck = bridge.Transform.Find("stage/Bridge")!.SceneObject.GetComponent<MeshRenderer>()!.Bounds.Center;
+        rig.UpdateZoomView(0.6f - rig.currentRate);
+        var ray = rig.SceneCamera!.ScreenPointToRay(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+        var middle = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        rig.Transform.Position += new Vector3(deck.X - middle.X, 0, deck.Z - middle.Z);
+        game.Frames(5);
+    }
+
+    static void AssertStageMerged(string what)
+    {
+        var bridge = Decorations.tempList.Single(d => d.type == DecorationType.Bridge).gameObject;
+        var stage = bridge.Transform.Find("stage") ?? throw new JourneyFailedException($"{what} has no stage");
+        var combined = stage.Find(StaticBatching.CombinedName) ?? throw new JourneyFailedException($"{what}: its stage is not merged");
+        if (combined.SceneObject.GetComponentsInChildren<MeshRenderer>().Count(r => r.IsVisible) != 1)
+            throw new JourneyFailedException($"{what}: its stage's rock is not drawn as one mesh");
+        if (Renderer.Active.Any(r => r.IsDestroyed))
+            throw new JourneyFailedException($"{what}: pieces of a bridge that went are still among the drawn renderers");
+    }
+
+    static DecoTabView OpenDecorationPage(Journey game)
+    {
+        game.Tap(game.HomeButton("Plans"))
+            .Until(() => PanelEditGridController.instance is { usingItemView: not null } && Uncovered && PanelEditSetController.instance?._camera is null, "the plan slots loaded")
+            .Frames(10);
+        game.Tap(PanelEditSetController.instance!.editSetViewNew!.DecoBtn!.SceneObject)
+            .Until(() => Journey.FlowState == (int)StateID.MapEditState && Uncovered, "the decoration page").Frames(20);
+        return SceneObject.FindObjectOfType<DecoTabView>()!;
+    }
 
     static DecoItemController Entry(long id) =>
         PanelEditMainController.instance!.decoController!.panelItemlView!.grid!.GetComponentsInChildren<DecoItemController>()

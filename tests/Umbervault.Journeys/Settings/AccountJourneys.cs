@@ -43,10 +43,11 @@ public sealed class AccountJourneys
         // Each service keeps its own pictures.
         using var game = Journey.AtHome(name: "A_dungeon_bound_to_" + (socialNetwork ? "the_social_network" : "the_game_services"));
         string first = UserData.instance.userAccountInfo!.userID;
-        OpenSettings(game);
+        OpenSettings(game).Snap("unbound");
         game.Tap(Button(socialNetwork).SceneObject).Choose("Continue as");
         if (socialNetwork) PressBox(game, SettingsController.BoundTitleKey);
-        game.Until(() => Button(socialNetwork).logout!.ActiveInHierarchy, "the bound look").Snap("bound");
+        // The bound login's button offers to sign out, which is what its tap leads to: the new game.
+        game.Until(() => Button(socialNetwork).logout!.ActiveInHierarchy, "the bound look").UntilDisplays(Text.SettingsSignOut).Snap("bound");
         Assert.Equal(socialNetwork ? BindingType.FACEBOOK : BindingType.GOOGLE, UserData.instance.userAccountInfo!.bindingInfo?.bindingType);
 
         game.Tap(Tab.NewGameButton!.SceneObject);

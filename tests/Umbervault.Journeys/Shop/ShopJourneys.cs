@@ -2,6 +2,7 @@ using Umbervault.Game.Dungeon;
 using Umbervault.Game.Hud;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Widgets;
 using ResourceType = Umbervault.Protocol.Messages.Player.Resource.ResourceType;
 
 namespace Umbervault.Journeys.Shop;
@@ -134,7 +135,9 @@ public sealed class ShopJourneys
             if (bought == 1) game.Snap("item-bought-once");
         }
         game.Tap(card.buttonFront!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternAView>() is not null, "the limit box").Snap("limit");
-        game.Tap(game.Part<MessageBox_PatternAView>().button!.SceneObject).Frames(10);
+        game.Tap(game.Part<MessageBox_PatternAView>().button!.SceneObject).Frames(10).Snap("used-up");
+        // The spent card stands grey until the page is opened again.
+        Assert.All(card.SceneObject.GetComponentsInChildren<UIGrayView>(), grey => Assert.True(grey.sprite?.Grey));
 
         BackToCategories(game);
         OpenPage(game, m => m.buttonItem);

@@ -94,17 +94,30 @@ public class TutorialJourneys
         var upgrade = MainGameView.instance!.editorView!.buidingInfoUIView!.GetButton(Game.Dungeon.ButtonType.Button_Upgrade)!;
         Assert.All(upgrade.SceneObject.GetComponentsInChildren<Game.UI.Widgets.UIGrayView>(includeInactive: true), look => Assert.False(look.GetSprite()?.Grey));
         // While the instant button waits, the heart's works show the upgrade's whole time over a full bar.
-        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 13 }, "the instant button").Frames(20).Snap("upgrade-works");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 13 }, "the instant button");
+        // The upgrade's price is paid from the lesson's own gold, and the bar counts down to it before the picture.
+        UntilGoldCounted(game, 4250 - 3200).Snap("upgrade-works");
         var heart = MainGameModel.GetCurrentMapModel()!.dungeonHeard!;
         var timer = ((Game.Dungeon.View.BuildingUIView)heart.GetBuildingUIView()!).GetTimeUIView()!;
         long upgradeTime = Game.Data.Tables.StaticTableData.instance.GetBuildingLevelSetting(heart.GetBuildingID(), heart.buildModel.buildingState!.LV + 1)!.upgradeTime;
         Assert.Equal((Game.Core.Utilities.CommonFunction.TimeToString(upgradeTime), 1f), (timer.labelTime!.Text, timer.spriteTime!.FillAmount));
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 14 }, "the instant box").Frames(20).Snap("upgrade-instant");
         game.Until(() => game.Shows(MessageBox), "the instant box").Settle().Tap(game.Widget("1", Engine.Scene.SceneObject.Find("DontDestroyRoot/ShareUIRoot/" + MessageBox)!));
-        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { newBc: not null }, "the cannon on the map").Frames(20).Snap("upgrade-cannon");
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { newBc: not null, index: >= 26 }, "the cannon on the map");
+        // The jewel of the instant finish and the cannon's gold are gone, under the maxima of a level-2 heart.
+        UntilGoldCounted(game, 50).Snap("upgrade-cannon");
+        var owned = UserData.instance.userOwnedResources!;
+        Assert.Equal((50, 7050, 4050, 7050, 100, 1050, 52),
+            (owned.gold!.value, owned.gold.maxValue, owned.stones!.value, owned.stones.maxValue, owned.souls!.value, owned.souls.maxValue, owned.jewels!.value));
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { challengerInvasionUIController: not null }, "the invasion levels").Frames(20).Snap("upgrade-invasion");
         game.PlayUntil(() => MainGameModel.GlobalGameState == GameState.TeachBraveInvasion, "the invasion chapter");
     });
+
+    static Journey UntilGoldCounted(Journey game, int gold)
+    {
+        Assert.Equal(gold, UserData.instance.userOwnedResources!.gold!.value);
+        return game.Until(() => MainGameView.instance?.editorView?.userInfoView?.goldView?.tweemValue?.value == gold, $"the gold bar to count to {gold}").Frames(5);
+    }
 
     [Fact]
     public void The_invasion_chapter_is_defended_frozen_for_the_skill_lesson_and_hands_over_to_the_real_dungeon() => Journey.Run(() =>

@@ -87,11 +87,10 @@ public sealed partial class TrainingRoomPanelController
         userData.SetUserBackPackData(answer.pack);
         TroopUpgradeRecords.Remove(TroopUpgradeRecords.Current());
         if (answer.userUpgradingHybrid is { } shortened) TroopUpgradeRecords.Add(shortened);
-        // The reminder follows the shortened end even when the room was closed before the answer came.
+        // A room closed before the answer keeps the records and the reminder follows the shortened end; its widgets are gone.
+        if (!IsDestroyed) UpdateUpgradingState();
         PushNotificationService.Instance.ResetPushNotification();
-        if (IsDestroyed) return;
-        UpdateUpgradingState();
-        SpeedUpUpgrade();
+        if (!IsDestroyed) SpeedUpUpgrade();
     }
 
     public void InstantUpgrade()

@@ -56,6 +56,8 @@ public sealed partial class InfoMain
     {
         var answer = Serializer.Deserialize<GuildChangeNameACK>(cmd.Data ?? []);
         if (GuildService.IsError(answer.errorMsg)) return;
+        // The server has taken the price. A purse that went short meanwhile is left as it is rather than taken below
+        // zero; the next refresh of the player's data brings the server's count.
         Player.userOwnedResources?.jewels?.Spend(Constant(CHANGE_GUILD_NAME_COST_CONSTANT_KEY));
         Player.UpdateGuildName(answer.newGuildName);
         Refresh();

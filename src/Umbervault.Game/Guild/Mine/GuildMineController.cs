@@ -6,6 +6,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Protocol.Messages.GuildMine;
 using Umbervault.Protocol.Rules.GuildMine;
@@ -130,7 +131,7 @@ public sealed partial class GuildMineController : BaseComponet
         rowCount = moveCount + row.size;
         var previous = LocalDataService.GetStringData(saveStr) is { Length: > 0 } stored ? stored.Split(',') : [];
         var draws = new System.Text.StringBuilder();
-        foreach (var cell in MineGrid.Draw(mineRandom, rowCount - moveCount, mineralVeinslvCount, mineDig))
+        foreach (var cell in MineGrid.Draw(mineRandom, moveCount, rowCount, GetMineralID, mineDig))
         {
             draws.Append(cell.Drawn).Append(',');
             if (cell.Id < previous.Length && (int.TryParse(previous[cell.Id], out var old) ? old : 0) != cell.Drawn)
@@ -157,7 +158,7 @@ public sealed partial class GuildMineController : BaseComponet
         var touch = Take(brickTouch!, floor!);
         touch.Name = "brick" + cell.Level;
         var item = touch.GetComponent<GuildMineItemView>() ?? touch.AddComponent<GuildMineItemView>();
-        item.Init(new GuildMineData { mineralID = cell.Level, id = cell.Id, pos = new Vector3(cell.Column - 19, 0, cell.Row - 19) });
+        item.Init(new GuildMineData { mineralID = cell.Level, id = cell.Id, pos = AddressConversion.AddressToPosition(cell.Row, cell.Column, 1, 1) });
         touch.Transform.LocalRotation = Quaternion.Identity;
         if (brickDict.TryGetValue(cell.Level - 1, out var variants) && variants.Count > 0)
         {

@@ -10,23 +10,27 @@ public static class MineGrid
     public const int Levels = 3;
 
     /// <summary>The undug cells in draw order.</summary>
-    public static List<MineCell> Draw(long randSeed, int size, IReadOnlyList<int> quotas, IReadOnlyCollection<int> dug) =>
-        Draw(MineRandom.FromMineSeed(randSeed), size, [.. Enumerable.Range(0, Levels).Select(i => i < quotas.Count ? quotas[i] : 0)], dug);
+    public static List<MineCell> Draw(long randSeed, int size, IReadOnlyList<int> quotas, IReadOnlyCollection<int> dug)
+    {
+        int[] left = [.. Enumerable.Range(0, Levels).Select(i => i < quotas.Count ? quotas[i] : 0)];
+        return Draw(MineRandom.FromMineSeed(randSeed), FirstRow, FirstRow + size, drawn => MineralID(left, drawn), dug);
+    }
 
     /// <summary>
-    /// The undug cells in draw order, from a generator and quotas the caller holds: the quotas are lowered as the
-    /// levels are handed out, so they end as what the grid has left.
+    /// The undug cells in draw order, rows and columns from <paramref name="firstRow"/> to one before
+    /// <paramref name="endRow"/>, from a generator the caller holds; <paramref name="mineralID"/> turns each draw
+    /// into a level index, or -1 for no brick, spending the caller's quotas as it goes.
     /// </summary>
-    public static List<MineCell> Draw(MineRandom random, int size, int[] left, IReadOnlyCollection<int> dug)
+    public static List<MineCell> Draw(MineRandom random, int firstRow, int endRow, Func<int, int> mineralID, IReadOnlyCollection<int> dug)
     {
         var cells = new List<MineCell>();
         int id = 0;
-        for (int i = FirstRow; i < FirstRow + size; i++)
-            for (int j = FirstRow; j < FirstRow + size; j++, id++)
+        for (int i = firstRow; i < endRow; i++)
+            for (int j = firstRow; j < endRow; j++, id++)
             {
                 if (dug.Contains(id)) continue;
                 int drawn = random.Next(Levels);
-                cells.Add(new MineCell(id, i, j, drawn, MineralID(left, drawn) + 1));
+                cells.Add(new MineCell(id, i, j, drawn, mineralID(drawn) + 1));
             }
         return cells;
     }

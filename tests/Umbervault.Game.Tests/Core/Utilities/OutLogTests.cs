@@ -62,6 +62,34 @@ public class OutLogTests : GameTest
         Assert.Equal(expected, file.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 
+    /// <summary>A log file that logs what it is given, as a careless writer might.</summary>
+    sealed class EchoingWriter(OutLog relay) : StringWriter
+    {
+        public override void WriteLine(string? value)
+        {
+            base.WriteLine(value);
+            relay.Log("echo " + value, 1, true);
+            Log.Error("echo " + value);
+        }
+    }
+
+    [Fact]
+    public void A_relayed_line_that_logs_again_is_not_relayed_again()
+    {
+        var echoing = new EchoingWriter(relay);
+        relay.writer = echoing;
+        relay.receiveMessage = true;
+        Log.Warning("once");
+        try { throw new InvalidOperationException("boom"); }
+        catch (InvalidOperationException e) { Log.Exception(e); }
+        relay.receiveMessage = false;
+
+        var lines = echoing.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["once", "System.InvalidOperationException: boom"], lines.Where(l => !l.StartsWith('[')));
+        Assert.Single(lines, l => l.StartsWith("[2] ", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logged, l => l.Text.StartsWith("echo", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_caught_exception_logs_its_frames_and_then_runs_the_finish()
     {

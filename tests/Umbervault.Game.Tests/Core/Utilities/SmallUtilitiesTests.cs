@@ -193,8 +193,12 @@ public class SmallUtilitiesTests : GameTest
         Assert.Null(stage.Transform.Find(StaticBatching.CombinedName));
         Assert.True(rim.Enabled && far.Enabled);
 
+        // Merged again and then gone with its bridge: nothing of it is left among the drawn renderers.
+        var bridge = new SceneObject("Bridge");
+        stage.Transform.SetParent(bridge.Transform, worldPositionStays: true);
         stage.AddComponent<StaticCombineView>();
-        SceneObject.DestroyImmediate(stage);
+        SceneObject.DestroyImmediate(bridge);
+        Assert.DoesNotContain(Renderer.Active, r => r.IsDestroyed);
         Assert.Empty(Errors);
     }
 

@@ -74,6 +74,9 @@ public class GuildMineControllerTests : GameTest
         var server = Protocol.Rules.GuildMine.MineGrid.Draw(7, 2, [3, 1, 1], [3]);
         Assert.Equal(server.Select(c => (c.Id, c.Level)), mine.mineItem.Select(b => (b.GetComponent<GuildMineItemView>()!.guildMineData!.id, b.GetComponent<GuildMineItemView>()!.guildMineData!.mineralID)));
         Assert.Equal((mine.moveCount, mine.rowCount), (6, 8));
+        // Cell (row 6 + id / 2, column 6 + id % 2) of the dungeon's grid, whose middle is 19 cells in.
+        Assert.All(mine.mineItem.Select(b => b.GetComponent<GuildMineItemView>()!.guildMineData!), d =>
+            Assert.Equal(new Vector3(6 + d.id % 2 - 19, 0, 6 + d.id / 2 - 19), d.pos));
         Assert.Equal(2, mine.mineralVeinslvCount.Sum());
         int first = mine.GetMineralID(0), second = mine.GetMineralID(0);
         Assert.True(first >= 0 && second >= 0);
