@@ -35,6 +35,7 @@ public static class TreasureTemplates
         (house.BoxProgressLabel, house.BoxMaxLabel, house.OpenAllBtn, house.DelAllBtn) = (progress, max, openAll, deleteAll);
         house.CloseBtn = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         house.BoxGridTrans = list!.Content;
+        house.BoxScrollView = list.Scroll;
         house.BoxEmptyGo = list.Empty!.SceneObject;
         house.BoxItemPrefab = Box();
         window.AddComponent<TreasureHouseController>().houseView = house;

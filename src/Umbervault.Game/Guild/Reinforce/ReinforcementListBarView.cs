@@ -24,7 +24,7 @@ public class ReinforcementListBarView : Component
 
     public void SetButtonAction(Action<ReinforcementListBarView> action)
     {
-        if (GetComponentInChildren<Engine.Widgets.Button>() is not { } button) return;
+        if (uI?.button is not { } button) return;
         button.OnClick.Clear();
         button.OnClick.Add(() => action(this));
     }

@@ -15,6 +15,7 @@ namespace Umbervault.Game.Guild.Reinforce;
 /// </summary>
 public sealed class ReinforcementView : GuildPanel
 {
+    public UIBarrackPanel? uIBarrackPanel;
     public UIViewArmyPage? uIViewArmyPage;
     public UITrainingPage? uITrainingPage;
     public Button? closeButton;

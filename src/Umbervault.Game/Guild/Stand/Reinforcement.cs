@@ -8,6 +8,8 @@ namespace Umbervault.Game.Guild.Stand;
 [StateClass(StatePrefixes.Guild)]
 public sealed class Reinforcement(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
+    public readonly Transition toReinforcementList = new((int)StateID.ReinforcementList);
+
     protected override GuildPages.Open? Opener => GuildPages.reinforcement;
 
     protected override StateID Back => StateID.ReinforcementList;
@@ -20,7 +22,7 @@ public sealed class Reinforcement(GuildMainController controller, int state) : G
             case GuildEventArgs.Action.SendReinforcementClick:
                 SendReinforcement(e is GuildEventArgs { model: [_, AvailableHybridButtonController button, ..] } ? button : null);
                 break;
-            case GuildEventArgs.Action.ReturnClick: Go(StateID.ReinforcementList); break;
+            case GuildEventArgs.Action.ReturnClick: controller.fsm?.PerformTransition(toReinforcementList); break;
         }
     }
 

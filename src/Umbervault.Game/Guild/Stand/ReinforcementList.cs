@@ -8,6 +8,8 @@ namespace Umbervault.Game.Guild.Stand;
 [StateClass(StatePrefixes.Guild)]
 public sealed class ReinforcementList(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
+    public readonly Transition toInfoMain = new((int)StateID.InfoMain);
+
     protected override GuildPages.Open? Opener => GuildPages.reinforcementList;
 
     /// <summary>A request for troops travels nowhere yet: its message is only logged. Close leads to the guild's page.</summary>
@@ -19,7 +21,7 @@ public sealed class ReinforcementList(GuildMainController controller, int state)
             case GuildEventArgs.Action.RequestReinforcementClick:
                 RequestReinforcement(model is [_, string message, ..] ? message : "");
                 break;
-            case GuildEventArgs.Action.ReturnClick: Go(StateID.InfoMain); break;
+            case GuildEventArgs.Action.ReturnClick: controller.fsm?.PerformTransition(toInfoMain); break;
         }
     }
 

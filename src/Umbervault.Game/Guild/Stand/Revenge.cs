@@ -8,6 +8,8 @@ namespace Umbervault.Game.Guild.Stand;
 [StateClass(StatePrefixes.Guild)]
 public sealed class Revenge(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
+    public readonly Transition toInfoMain = new((int)StateID.InfoMain);
+
     protected override GuildPages.Open? Opener => GuildPages.revenge;
 
     /// <summary>
@@ -22,7 +24,7 @@ public sealed class Revenge(GuildMainController controller, int state) : GuildPa
             case GuildEventArgs.Action.RevengeClick when model is [_, GuildRevenge post]:
                 controller.Notify(GuildEventArgs.CreateInstance([GuildEventArgs.Action.RevengeClick, post]));
                 break;
-            case GuildEventArgs.Action.ReturnClick: Go(StateID.InfoMain); break;
+            case GuildEventArgs.Action.ReturnClick: controller.fsm?.PerformTransition(toInfoMain); break;
         }
     }
 }

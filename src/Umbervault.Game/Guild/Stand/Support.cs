@@ -8,6 +8,8 @@ namespace Umbervault.Game.Guild.Stand;
 [StateClass(StatePrefixes.Guild)]
 public sealed class Support(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
+    public readonly Transition toInfoMain = new((int)StateID.InfoMain);
+
     protected override GuildPages.Open? Opener => GuildPages.support;
 
     /// <summary>The panel's help-all button helps the listed requests; its close button leads to the guild's page.</summary>
@@ -16,7 +18,7 @@ public sealed class Support(GuildMainController controller, int state) : GuildPa
         switch (ActionOf(e))
         {
             case GuildEventArgs.Action.SupportOthersClick: Page?.GetComponent<GuildSupportController>()?.SupportOthers(); break;
-            case GuildEventArgs.Action.ReturnClick: Go(StateID.InfoMain); break;
+            case GuildEventArgs.Action.ReturnClick: controller.fsm?.PerformTransition(toInfoMain); break;
         }
     }
 }

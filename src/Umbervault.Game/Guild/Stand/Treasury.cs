@@ -11,12 +11,14 @@ namespace Umbervault.Game.Guild.Stand;
 [StateClass(StatePrefixes.Guild)]
 public sealed class Treasury(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
+    public readonly Transition toInfoMain = new((int)StateID.InfoMain);
+
     protected override GuildPages.Open? Opener => GuildPages.treasury;
 
     protected override StateID BackKey(StateID? from) => from == StateID.Mine ? StateID.Mine : Back;
 
     public override void OnNotification(object? sender, EventArgs e)
     {
-        if (e is TreasureHouseEventArgs { model: [TreasureHouseEventArgs.Action.CloseView, ..] }) Go(StateID.InfoMain);
+        if (e is TreasureHouseEventArgs { model: [TreasureHouseEventArgs.Action.CloseView, ..] }) controller.fsm?.PerformTransition(toInfoMain);
     }
 }

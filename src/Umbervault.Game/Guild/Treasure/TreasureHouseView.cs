@@ -19,6 +19,7 @@ public sealed class TreasureHouseView : GuildPanel
     public Label? BoxProgressLabel, BoxMaxLabel;
     public Button? DelAllBtn, OpenAllBtn, CloseBtn;
     public Transform? BoxGridTrans;
+    public ScrollView? BoxScrollView;
 
     [NonSerialized] public int boxLimit;
     [NonSerialized] readonly Random random = new();
@@ -107,5 +108,5 @@ public sealed class TreasureHouseView : GuildPanel
         Invoke(nameof(ScrollToStart), 0.05f);
     }
 
-    void ScrollToStart() => BoxGridTrans?.SceneObject.GetComponentInParent<ScrollView>()?.ResetPosition();
+    void ScrollToStart() => BoxScrollView?.ResetPosition();
 }

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Guild.Assist;
 using Umbervault.Game.Guild.Reinforce;
 
 namespace Umbervault.Game.Tests.Guild.Reinforce;
@@ -58,5 +59,19 @@ public class ReinforcementListViewTests : GameTest
         view.SetReinforcementDatas([]);
         Assert.Equal(0, grid.Transform.ChildCount);
         Assert.True(ui.emptyBarLabel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_request_row_answers_its_own_button_with_the_last_action_set_only()
+    {
+        var row = new SceneObject("Row");
+        row.AddComponent<UISupportBar>().button = new SceneObject("Button").AddComponent<Button>();
+        var bar = row.AddComponent<ReinforcementListBarView>();
+        var heard = new List<string>();
+        bar.SetButtonAction(_ => heard.Add("first"));
+        bar.SetButtonAction(tapped => heard.Add(ReferenceEquals(tapped, bar) ? "second" : "other"));
+
+        bar.uI!.button!.OnClick.Invoke();
+        Assert.Equal(["second"], heard);
     }
 }
