@@ -12,16 +12,14 @@ namespace Umbervault.Content.Quests;
 /// <summary>The home screen's quest hint: a scroll of parchment under the player bar naming one quest, with claim or go.</summary>
 public static class QuestHintTemplate
 {
-    const int Width = 380, Height = 56;
-    // Top middle, between the player's plate and the stores.
-    static readonly Vector3 Place = new(10, 272, 0);
+    const int Width = UIQuestHint.Width, Height = UIQuestHint.Height;
 
     [Template(UIQuestHint.PrefabPath)]
     static SceneObject Hint()
     {
         using var _ = TemplateScope.Begin();
         var root = Make.Object("QuestHint");
-        root.Transform.LocalPosition = Place;
+        root.Transform.LocalPosition = UIQuestHint.Place;
         Make.Sprite(root, KitSprites.Tooltip, Width, Height, sliced: true).Depth = 20;
         var hint = root.AddComponent<UIQuestHint>();
         var name = Make.Child(root, "Name");

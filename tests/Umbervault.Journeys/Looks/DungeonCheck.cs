@@ -3,6 +3,7 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Quests;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Fsm;
@@ -21,12 +22,12 @@ internal static class DungeonCheck
     /// <summary>
     /// The share of the screen that the dug-out cells must cover at the home's opening zoom, by the screen's width over
     /// its height, the narrowest shape first: the opening view frames a new dungeon's rooms as near as its bars allow,
-    /// panned to stand them in the middle and leaving the bare floor's far and near tips beyond the bars, and every room
-    /// clear of the player's card and the stores in the upper corners. They cover about 0.4 of a 4:3 screen, 0.35 of
-    /// 16:9, where the new home's barracks steps out from under the player's card, and 0.33 of 21:9, where the zoom is
-    /// bound by the screen's height.
+    /// panned to stand the rooms in the middle and leaving a quarter of the bare floor beyond the bars, and every room
+    /// clear of the player's card, the stores and the quest bar at the top. They cover about 0.53 of a 4:3 screen, 0.45
+    /// of 16:9, where the new home's barracks steps out from under the player's card, and 0.41 of 21:9, where the
+    /// rooms fill the screen's height.
     /// </summary>
-    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.38f), (16f / 9, 0.33f), (21f / 9, 0.3f)];
+    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.5f), (16f / 9, 0.43f), (21f / 9, 0.39f)];
 
     public static float LeastDugOutShare(float aspect)
     {
@@ -134,6 +135,43 @@ internal static class DungeonCheck
                 if (map.GetBuildingController(cell.row, cell.col) is not WallController) dug++;
             }
         return (float)dug / (Across * Down);
+    }
+
+    static readonly Vector3[] Corners = [new(-0.5f, 0, -0.5f), new(0.5f, 0, 0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];
+
+    /// <summary>
+    /// No room's floor stands under the home screen's cards at the top: the player's card and its pills, the stores
+    /// and the quest bar, or over one of them up to the screen's top edge.
+    /// </summary>
+    public static void RoomsClearOfTheCards(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        if (MainGameView.instance?.editorView is not { userInfoView: { } bars } hud) throw new JourneyFailedException("No home screen");
+        // Each piece by its own face (a row or column of them would take in the hints they open, hidden till tapped):
+        // the pills from the screen's left edge to the shield's right end, the stores from the widest bar to the right.
+        var cards = new List<(string Name, Rect Shown)>();
+        void Card(string name, Func<Rect, Rect> reach, params SceneObject?[] pieces)
+        {
+            var shown = pieces.OfType<SceneObject>().Where(piece => piece.ActiveInHierarchy).Select(UiTools.ScreenRect).ToList();
+            if (shown.Count > 0) cards.Add((name, reach(Rect.MinMax(shown.Min(r => r.X), shown.Min(r => r.Y), shown.Max(r => r.XMax), shown.Max(r => r.YMax)))));
+        }
+        Card("the player's card", r => r, bars.basicUIView?.SceneObject);
+        Card("the player's pills", r => Rect.MinMax(0, r.Y, r.XMax, r.YMax), hud.m_DungeonProtect);
+        Card("the stores", r => Rect.MinMax(r.X, r.Y, Screen.Width, r.YMax),
+            bars.goldView?.SceneObject, bars.stoneView?.SceneObject, bars.soulView?.SceneObject, hud.buttonAddWorker?.Transform.Parent?.SceneObject);
+        foreach (var hint in SceneObject.FindObjectsOfType<UIQuestHint>()) Card("the quest bar", r => r, hint.SceneObject);
+        if (cards.Count < 4) faults.Add($"{screen}: only {string.Join(", ", cards.Select(card => card.Name))} show at the top");
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                if (map.GetBuildingController(row, col) is not { } room || room is WallController or ResourceController) continue;
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                var under = Corners.Select(corner => camera.WorldToScreenPoint(cell + corner))
+                    .SelectMany(p => cards.Where(card => p.X > card.Shown.X && p.X < card.Shown.XMax && p.Y > card.Shown.Y).Select(card => (card.Name, At: p)))
+                    .FirstOrDefault();
+                if (under.Name is not null) faults.Add($"{screen}: the {room.SceneObject.Name} at {row}, {col} stands under {under.Name} at {under.At.X:0}, {under.At.Y:0}");
+            }
     }
 
     public static void DugOutFills(List<string> faults, string screen)

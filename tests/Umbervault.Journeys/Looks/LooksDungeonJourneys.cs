@@ -37,6 +37,7 @@ public sealed class LooksDungeonJourneys
         var faults = new List<string>();
         LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
         DungeonCheck.DugOutFills(faults, "home");
+        DungeonCheck.RoomsClearOfTheCards(faults, "home");
         // The new home opens nearer than the scene's far point, which the wheel must still reach.
         if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("home: the opening zoom is the far point, with no zooming out left");
         Zooms(game, "home", faults);

@@ -55,8 +55,10 @@ public static class ReplayHudTemplate
         var card = FightHudTemplate.OpponentCard(out battle.rankIcon, out battle.labelName, out battle.leaguenPortrait, out battle.leaguenName);
         Make.Adopt(info, Column(CaptionLabel(Text.ReplayDefender, KitFonts.Small - 2), card, Counters(Text.BattleLootOnOffer, out battle.defenderResourceInfoView))
             .Gap(4).Arrange(MainAlign.Start, CrossAlign.Start).Named("Defender").Pinned(UiPivot.TopLeft, slides["Top"]));
-        Make.Adopt(info, Column(CaptionLabel(Text.ReplayAttacker, KitFonts.Small - 2), Stores(out battle.attackerResourceInfoView))
-            .Gap(4).Arrange(MainAlign.Start, CrossAlign.End).Named("Attacker").Pinned(UiPivot.TopRight, slides["Top"]));
+        var attacker = Column(CaptionLabel(Text.ReplayAttacker, KitFonts.Small - 2), Stores(out battle.attackerResourceInfoView))
+            .Gap(4).Arrange(MainAlign.Start, CrossAlign.End).Named("Attacker").Pinned(UiPivot.TopRight, slides["Top"]);
+        Make.Adopt(info, attacker);
+        view.noShowGuild = [battle.defenderResourceInfoView!.SceneObject, attacker];
 
         Make.Adopt(layer, Clock(Text.BattleEndsIn, out view.fightCountDownTimeView).Pinned(UiPivot.Top, slides["Top"]));
         Make.Adopt(layer, Destruction(out view.damageView).Pinned(UiPivot.Right, slides["Right"], marginX: Spacing.Wide + Spacing.Unit));

@@ -2,6 +2,7 @@ using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Tweens;
+using Umbervault.Game.Quests;
 
 namespace Umbervault.Game.Dungeon.Camera;
 
@@ -21,9 +22,10 @@ public sealed class DungeonFraming : Component
 
     /// <summary>
     /// The lowest the home's opening view comes: lower than a raid's, as the home may leave its bare floor's tips
-    /// beyond the screen and so frame its few rooms near enough to fill a wide screen.
+    /// beyond the screen and so frame its few rooms near enough to fill a wide screen; a little above the rig's own
+    /// nearest, so the wheel still has a step in.
     /// </summary>
-    public const float HomeNearestHeight = 11f;
+    public const float HomeNearestHeight = 9.5f;
 
     /// <summary>How far beyond the dug-out floor the frame reaches, in cells: the foot of the walls around it.</summary>
     public const float Margin = 0.25f;
@@ -41,19 +43,21 @@ public sealed class DungeonFraming : Component
     public const float OpenBottomShare = 0.04f;
 
     /// <summary>
-    /// How far across and down the home screen's cards reach from its upper corners, in design pixels: the player's
-    /// card with its trophy and shield pills at the left, the column of stores at the right. They reach lower than the
-    /// top bar kept clear across the screen, so the home's rooms are framed clear of them as well.
+    /// How far across and down the home screen's cards reach from its upper corners, in design pixels: at the left the
+    /// player's card and, under it and not so wide, its trophy and shield pills; at the right the column of stores.
+    /// They reach lower than the top bar kept clear across the screen, so the home's rooms are framed clear of them as
+    /// well, and of the quest bar between them (<see cref="UIQuestHint"/>), which on a tall screen stands lower still.
     /// </summary>
-    public static readonly (float Across, float Down) PlayerCards = (384, 156), Stores = (200, 248);
+    public static readonly (float Across, float Down) PlayerCard = (384, 112), Pills = (296, 156), Stores = (200, 248);
 
     /// <summary>
     /// The share of a home's bare dug-out floor (no room on it) that may lie beyond the screen's open part at the
     /// opening zoom. The view looks along the dungeon's diagonal, so its far and near corners are thin tips of bare
-    /// floor; framing them whole binds the zoom, at 21:9 by the screen's height, and leaves broad bands of rock at the
-    /// sides. Letting those tips go past the bars frames the rooms nearer; every room stays whole on screen.
+    /// floor, and the floor round the rooms' sides reaches past them; framing it whole binds the zoom, at 21:9 by the
+    /// screen's height, and leaves broad bands of rock at the sides. Letting a quarter of it go past the bars frames
+    /// the rooms nearer; every room stays whole on screen.
     /// </summary>
-    public const float CutFloorShare = 0.12f;
+    public const float CutFloorShare = 0.25f;
 
     MapModel? framed;
     bool openBottom;
@@ -145,7 +149,9 @@ public sealed class DungeonFraming : Component
             // The opening view looks from the rig's home position; it is put there while the frame is sought. The
             // home's view may also pan, within the bounds of each zoom tried, to stand the rooms in the middle of the
             // screen's open part: a new dungeon lies off the scene's middle, and at 4:3 framed from there it leaves a
-            // band of rock on one side. Whichever of the two frames the rooms nearer opens, the pan on a tie.
+            // band of rock on one side; and its bare floor reaches farther past the rooms at one end than the other,
+            // so the rooms, not the floor, are what stands in the middle. Whichever of the two frames the rooms nearer
+            // opens, the pan on a tie.
             var rigAt = rig.Transform.LocalPosition;
             var cameraAt = camera.Transform.LocalPosition;
             var home = rig.originPos ?? rig.minRangeBounds.Center;
@@ -208,10 +214,10 @@ public sealed class DungeonFraming : Component
                                            select new Vector2(dx, dy))];
 
     // Whether the home frames its rooms at the rate with them panned to the middle of the screen's open part, or a step
-    // off it; the rig is left at the first that does.
+    // off it; the rig is left at the first that does. A home of bare floor alone stands its floor in the middle.
     static bool Centred(CameraManager rig, Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor) dug, float rate)
     {
-        Centre(rig, camera, dug.All, rate);
+        Centre(rig, camera, dug.Rooms.Count > 0 ? dug.Rooms : dug.All, rate);
         if (Frames(camera, dug, true)) return true;
         // Only the cards are stepped round: the rooms in the middle are otherwise framed.
         if (!Frames(camera, dug, true, cards: false)) return false;
@@ -226,14 +232,14 @@ public sealed class DungeonFraming : Component
     }
 
     // Pans the rig, held within the bounds of the rate, so the rooms stand as far from the screen's left edge as from
-    // its right, and as far from its top bar as from the foot kept clear under them. Twice over, as a pan toward or
-    // away from the camera also changes their size on screen.
+    // its right, and as far from its top bar as from the foot kept clear under them. Three times over, as a pan toward
+    // or away from the camera also changes their size on screen.
     static void Centre(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> cells, float rate)
     {
         rig.SetBound(rate);
         float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
         var corners = new List<Vector3>(cells.Count * 4);
-        for (int pass = 0; pass < 2; pass++)
+        for (int pass = 0; pass < 3; pass++)
         {
             corners.Clear();
             float x0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
@@ -313,11 +319,17 @@ public sealed class DungeonFraming : Component
         return true;
     }
 
-    /// <summary>Whether the screen point, its height counted from the foot, lies under one of the home screen's corner cards.</summary>
+    /// <summary>
+    /// Whether the screen point, its height counted from the foot, lies under one of the home screen's cards: those in
+    /// its upper corners, or the quest bar between them (or over the bar, up to the screen's top).
+    /// </summary>
     public static bool UnderCards(float x, float y)
     {
         float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
-        return (x < PlayerCards.Across * perDesign && y > height - PlayerCards.Down * perDesign)
-            || (x > width - Stores.Across * perDesign && y > height - Stores.Down * perDesign);
+        float quest = width * 0.5f + UIQuestHint.Place.X * perDesign, questFoot = height * 0.5f + (UIQuestHint.Place.Y - UIQuestHint.Height * 0.5f) * perDesign;
+        return (x < PlayerCard.Across * perDesign && y > height - PlayerCard.Down * perDesign)
+            || (x < Pills.Across * perDesign && y > height - Pills.Down * perDesign)
+            || (x > width - Stores.Across * perDesign && y > height - Stores.Down * perDesign)
+            || (MathF.Abs(x - quest) < UIQuestHint.Width * 0.5f * perDesign && y > questFoot);
     }
 }

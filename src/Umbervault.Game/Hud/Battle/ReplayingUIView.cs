@@ -1,4 +1,5 @@
 using System.Globalization;
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Components;
@@ -26,6 +27,8 @@ public class ReplayingUIView : BaseComponet
     public CountDownTimeUIView? fightCountDownTimeView;
     public BattleUIView? battleView;
     public DamageUIView? damageView;
+    /// <summary>What a war replay leaves out, as the war attack does: a guild war plunders nothing, so no loot or stores.</summary>
+    public SceneObject[] noShowGuild = [];
 
     (Button? Button, System.Action Click)[] Clicks() =>
         [(buttonSpeed, OnClickSpeed), (buttonStop, OnClickStop), (buttonBack, OnClickBack), (btnActorView, OnActorViewClick)];
@@ -49,6 +52,7 @@ public class ReplayingUIView : BaseComponet
         if (bm is null || report is null) return;
         BraveFightUIView.FeatureOf(btnActorView)?.SetActive(true);
         BackCaption(Text.ReplayBackHome);
+        ShowResources(true);
         Fill(bm, report.defenderInfo);
     }
 
@@ -59,6 +63,7 @@ public class ReplayingUIView : BaseComponet
         // The button goes with its caption, which would otherwise stand alone among the controls.
         BraveFightUIView.FeatureOf(btnActorView)?.SetActive(false);
         BackCaption(Text.ReplayBackGuildWar);
+        ShowResources(false);
         // A war report may come without the defender's card; its name still says whose dungeon this is.
         Fill(bm, report.defenderInfo ?? new DefenderInfo { userName = report.defenderName });
     }
@@ -67,6 +72,11 @@ public class ReplayingUIView : BaseComponet
     void BackCaption(string key)
     {
         if (buttonBack?.GetComponentInChildren<Label>(includeInactive: true) is { } caption) caption.Key = key;
+    }
+
+    void ShowResources(bool show)
+    {
+        foreach (var part in noShowGuild) part?.SetActive(show);
     }
 
     void Fill(BattleModel bm, DefenderInfo? defender)

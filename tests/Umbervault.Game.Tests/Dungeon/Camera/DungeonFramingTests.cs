@@ -3,6 +3,7 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Quests;
 
 namespace Umbervault.Game.Tests.Dungeon.Camera;
 
@@ -147,12 +148,16 @@ public sealed class DungeonFramingTests : CameraTest
     }
 
     // A new home's barracks stands at its far left corner, right under the player's card: the home's rooms are framed
-    // clear of the cards in the screen's upper corners (the player's at the left, the stores at the right), whole.
+    // clear of the cards in the screen's upper corners (the player's at the left, the stores at the right) and of the
+    // quest bar at the top middle, whole.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2520, 1080)]
-    public void The_homes_rooms_open_clear_of_the_cards_in_the_upper_corners(int width, int height)
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(2520, 1080, true)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(2520, 1080, false)]
+    public void The_homes_rooms_open_clear_of_the_cards_in_the_upper_corners_and_the_quest_bar(int width, int height, bool corners)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
@@ -161,8 +166,9 @@ public sealed class DungeonFramingTests : CameraTest
         var map = Dug(Across, Deep);
         int left = (MapModel.MapSize - Across) / 2, near = (MapModel.MapSize - Deep) / 2;
         List<(int Row, int Col)> rooms = [];
-        // Two rooms of two by two cells in the far corners, where the cards are.
-        foreach (int col in (ReadOnlySpan<int>)[left, left + Across - 2])
+        // Rooms of two by two cells at the far side: at its middle, under the quest bar, and in its corners, where the
+        // cards are (which reach lower than the bar).
+        foreach (int col in corners ? [left, left + Across / 2 - 1, left + Across - 2] : (ReadOnlySpan<int>)[left + Across / 2 - 1])
             for (int row = near + Deep - 2; row < near + Deep; row++)
                 for (int c = col; c < col + 2; c++)
                 {
@@ -173,11 +179,15 @@ public sealed class DungeonFramingTests : CameraTest
 
         Assert.InRange(rig.currentRate, 0.01f, 1);
         float reach = 0.5f + DungeonFraming.Margin - 0.01f;
+        // The quest bar keeps to the screen's middle, in design pixels that scale with the screen's shorter side.
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        float questMiddle = width * 0.5f + UIQuestHint.Place.X * perDesign, questFoot = height * 0.5f + (UIQuestHint.Place.Y - UIQuestHint.Height * 0.5f) * perDesign;
         foreach (var (row, col) in rooms)
             foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
             {
                 var p = rig.SceneCamera!.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1) + corner);
                 Assert.False(DungeonFraming.UnderCards(p.X, p.Y), $"the room at {row}, {col} reaches under a card at {p}");
+                Assert.False(MathF.Abs(p.X - questMiddle) < UIQuestHint.Width * 0.5f * perDesign && p.Y > questFoot, $"the room at {row}, {col} reaches under the quest bar at {p}");
                 Assert.InRange(p.X, 0, width);
                 Assert.InRange(p.Y, 0, (1 - DungeonFraming.TopShare) * height);
             }
@@ -215,6 +225,43 @@ public sealed class DungeonFramingTests : CameraTest
         foreach (var corner in (ReadOnlySpan<Vector3>)[new(-x, 0, -z), new(x, 0, z), new(-x, 0, z), new(x, 0, -z)])
         {
             var p = rig.SceneCamera!.WorldToScreenPoint(middle + corner);
+            bool underButtons = p.X < DungeonFraming.LeftButtons * perDesign || p.X > width - DungeonFraming.RightButtons * perDesign;
+            float foot = (underButtons ? DungeonFraming.BottomShare : DungeonFraming.OpenBottomShare) * height;
+            (x0, x1, below, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(below, p.Y - foot), MathF.Max(y1, p.Y));
+        }
+        Assert.InRange(x0 - (width - x1), -width * 0.03f, width * 0.03f);
+        Assert.InRange(below - ((1 - DungeonFraming.TopShare) * height - y1), -height * 0.03f, height * 0.03f);
+    }
+
+    // The home's bare floor reaches farther past its rooms on one side than on the other: the rooms, not the floor,
+    // stand in the middle of the screen's open part, and the floor runs on past the screen's edge on its far side.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void The_home_stands_its_rooms_not_its_bare_floor_in_the_middle(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        const int Across = 11, Deep = 8, RoomsAcross = 7, RoomsDeep = 5;
+        var map = Dug(Across, Deep);
+        // The rooms fill the dug area's near left corner; bare floor runs on past them to the right and far side.
+        int left = (MapModel.MapSize - Across) / 2, near = (MapModel.MapSize - Deep) / 2;
+        for (int row = near; row < near + RoomsDeep; row++)
+            for (int col = left; col < left + RoomsAcross; col++)
+                map.buildArrayObject[row][col] = new SceneObject("Room").AddComponent<TrapController>();
+        DungeonFraming.Frame(map, homeButtons: true);
+
+        float x0 = float.MaxValue, x1 = float.MinValue, below = float.MaxValue, y1 = float.MinValue;
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        var first = AddressConversion.AddressToPosition(near, left, 1, 1);
+        var last = AddressConversion.AddressToPosition(near + RoomsDeep - 1, left + RoomsAcross - 1, 1, 1);
+        float reach = 0.5f + DungeonFraming.Margin;
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(first.X - reach, 0, first.Z - reach), new(last.X + reach, 0, last.Z + reach),
+                     new(first.X - reach, 0, last.Z + reach), new(last.X + reach, 0, first.Z - reach)])
+        {
+            var p = rig.SceneCamera!.WorldToScreenPoint(corner);
             bool underButtons = p.X < DungeonFraming.LeftButtons * perDesign || p.X > width - DungeonFraming.RightButtons * perDesign;
             float foot = (underButtons ? DungeonFraming.BottomShare : DungeonFraming.OpenBottomShare) * height;
             (x0, x1, below, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(below, p.Y - foot), MathF.Max(y1, p.Y));

@@ -48,7 +48,7 @@ public sealed class ReplayHudTests : BattleHudTest
     }
 
     [Fact]
-    public void A_war_replay_hides_the_unit_view_with_its_caption_and_names_the_defender_from_its_report()
+    public void A_war_replay_hides_the_unit_view_with_its_caption_and_the_loot_and_names_the_defender_from_its_report()
     {
         var feature = BraveFightUIView.FeatureOf(Replaying.btnActorView)!;
         Assert.NotSame(Replaying.btnActorView!.SceneObject, feature); // the caption's holder, not the bare button
@@ -58,11 +58,16 @@ public sealed class ReplayHudTests : BattleHudTest
         Assert.Equal("Morwen", Replaying.battleView!.labelName!.Text);
         var back = Replaying.buttonBack!.GetComponentInChildren<Label>()!;
         Assert.Equal(Text.ReplayBackGuildWar, back.Key); // the way back leads to the war
+        var battle = Replaying.battleView;
+        ResourceInfoView[] bars = [battle.defenderResourceInfoView!, battle.attackerResourceInfoView!];
+        Assert.All(bars, b => Assert.False(b.SceneObject.ActiveInHierarchy)); // a war plunders nothing: no loot of 0
+        Assert.True(battle.labelName.SceneObject.ActiveInHierarchy);
 
         hud.UpdateReplaying(bm, Report(1));
         Assert.Equal(Text.ReplayBackHome, back.Key);
         Assert.True(feature.ActiveSelf);
         Assert.True(Replaying.btnActorView.SceneObject.ActiveInHierarchy);
+        Assert.All(bars, b => Assert.True(b.SceneObject.ActiveInHierarchy));
     }
 
     [Fact]
