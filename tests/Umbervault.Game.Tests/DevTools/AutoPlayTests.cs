@@ -77,13 +77,15 @@ public class AutoPlayTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Without_a_demon_to_guard_the_set_up_fails_so_the_pass_ends_without_attacking(bool onlyDeadAndPoor)
+    public void Without_a_demon_to_guard_the_set_up_never_finishes_and_fails_only_when_a_demon_lies_dead(bool onlyDeadAndPoor)
     {
+        // No demon at all: nothing is reported, so the pass waits before the attack until the bot is stopped.
+        // A dead demon the souls cannot revive leaves no demon to post: the set-up fails and the pass ends.
         UserData.instance.SetUserDevilData(onlyDeadAndPoor ? [new UserDevil { devilId = 120001, level = 1, status = DevilStatus.DEAD }] : []);
         bool finished = false, failed = false;
         RunToEnd(Bot().DevilSetting(() => finished = true, () => failed = true));
         Assert.False(finished);
-        Assert.True(failed);
+        Assert.Equal(onlyDeadAndPoor, failed);
     }
 
     [Fact]

@@ -140,18 +140,16 @@ public sealed partial class AutoPlayManagerComponent
 
     /// <summary>
     /// Revives the dead demons the souls cover and, with no guard left, sets a random normal demon to guard.
-    /// Without a demon to guard, <paramref name="failed"/> runs instead, so the pass ends without attacking.
+    /// When a guard is needed but no demon is free to take the post, <paramref name="failed"/> runs instead, so the
+    /// pass ends without attacking.
     /// </summary>
     public IEnumerator DevilSetting(Action finishAction, Action failed)
     {
         var devils = userData?.userDevilData ?? [];
         var allDevil = devils.Where(d => d.status == DevilStatus.NORMAL).ToList();
         var allDeadDevil = devils.Where(d => d.status == DevilStatus.DEAD).ToList();
-        if (allDevil.Count == 0 && allDeadDevil.Count == 0)
-        {
-            failed();
-            yield break;
-        }
+        // No demon at all: the set-up ends without reporting, and the pass waits at the attack until stopped.
+        if (allDevil.Count == 0 && allDeadDevil.Count == 0) yield break;
         ChangeFlow(StateID.EditoringOtherPanelState, [OtherPanel.Hatchery]);
         foreach (var devil in allDeadDevil)
         {

@@ -7,6 +7,7 @@ using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.UI;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
+using Umbervault.Game.Guild;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Net;
 using Umbervault.Game.Ranking.Windows;
@@ -28,7 +29,7 @@ public sealed partial class RankUIController
     {
         if (bar.rankData is not { } row) return;
         NetworkLoading.instance?.Show(true);
-        NetworkManager.instance.SendRequest(CMD_ID.SendGuildInvitation, new SendGuildInvitationREQ { userId = row.userId }, answer =>
+        GuildService.SendGuildInvite(row.userId, answer =>
         {
             NetworkLoading.instance?.Show(false);
             var ack = Serializer.Deserialize<SendGuildInvitationACK>(answer.Data ?? []);
