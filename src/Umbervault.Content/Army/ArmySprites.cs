@@ -11,7 +11,6 @@ public static class ArmySprites
     public const string Resurrect = "Icon_Resurrect";
     public const string Heal = "Icon_Heal";
     public const string ProduceTime = "Icon_ProduceTime";
-    public const string Hourglass = "Item_13003";
     public const string Ad = "icon_ad";
     public const string Minus = "icon_minus";
     /// <summary>The egg asleep in its straw, on the hatchery's stage while nothing hatches.</summary>

@@ -17,7 +17,9 @@ namespace Umbervault.Content.Army;
 /// </summary>
 internal static class HatcheryDetailTemplates
 {
-    const int Width = 800, Height = 500, StageWidth = 220, StageHeight = 340, Side = 500, RowHeight = 40;
+    const int Width = 800, Height = 500, StageWidth = 220, StageHeight = 340, Side = 500, RowHeight = 40, SkillHeight = 110;
+    // A skill card inside its scrolling well, clear of the well's edges and its thumb.
+    const int SkillWidth = Side - 4 * Spacing.Unit;
 
     public static SceneObject Upgrade()
     {
@@ -37,7 +39,7 @@ internal static class HatcheryDetailTemplates
                     Tabs(out view.infoBtn, out view.skillBtn, out view.infoSelectGo, out view.infoUnSelectGo, out view.skillSelectGo, out view.skillUnSelectGo),
                     Pages(
                         ValueRows(out view.upgradeValueGrid).Bind(out view.infoViewGo),
-                        Column(AttackSkill(out view.atkSkillView), InvasionSkill(out view.braveSkillView)).Named("Skills").Gap(Spacing.Unit).Bind(out view.skillViewGo)).Grow(),
+                        SkillPage(out view.skillScrollView, AttackSkill(out view.atkSkillView), InvasionSkill(out view.braveSkillView)).Bind(out view.skillViewGo)).Grow(),
                     Row(
                         Picture(ArmySprites.ProduceTime, Spacing.SmallIcon),
                         ArmyParts.Line("Time", KitFonts.Body, KitColors.Parchment, 160, out view.costTimeLabel, alignment: TextAlignment.Left),
@@ -120,6 +122,17 @@ internal static class HatcheryDetailTemplates
 
     static SceneObject ValueRows(out Grid? grid) => Rows("Values", out grid);
 
+    /// <summary>The skills before and after, one card under the other in a well that scrolls when they outgrow it.</summary>
+    static SceneObject SkillPage(out ScrollView? scroll, params SceneObject[] skills)
+    {
+        var list = List(Text.NoneWord, SkillHeight + Spacing.Unit).Named("Skills").Size(Side, 5 * RowHeight + 2 * Spacing.Unit);
+        var kit = list.GetComponent<UI.Kit.Parts.KitList>()!;
+        ArmyParts.GridOn(kit);
+        foreach (var skill in skills) skill.Transform.SetParent(kit.Content!, worldPositionStays: false);
+        scroll = kit.Scroll;
+        return list;
+    }
+
     /// <summary>The view's going on close, on its own frame.</summary>
     static Animator Going(SceneObject window)
     {
@@ -168,12 +181,12 @@ internal static class HatcheryDetailTemplates
         var body = Column(
                 Row(Note(Text.SkillAttack), ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, 220, out view.nameLocalize, bold: true, TextAlignment.Left), Spacer(),
                     Note(Text.SkillCoolDown), ArmyParts.Line("Cd", KitFonts.Body, KitColors.Parchment, 44, out view.currentCDTimeLabel), Note(Words("→")),
-                    ArmyParts.Line("NextCd", KitFonts.Body, KitColors.TitleGold, 44, out view.nextCDTimeLabel)).Size(Side).Gap(4),
-                ArmyParts.Words("Now", KitFonts.Small, KitColors.ParchmentMuted, Side, 2, out view.currentInfoLabel, TextAlignment.Left),
-                ArmyParts.Words("After", KitFonts.Small, KitColors.Parchment, Side, 2, out view.nextInfoLabel, TextAlignment.Left))
+                    ArmyParts.Line("NextCd", KitFonts.Body, KitColors.TitleGold, 44, out view.nextCDTimeLabel)).Size(SkillWidth).Gap(4),
+                ArmyParts.Words("Now", KitFonts.Small, KitColors.ParchmentMuted, SkillWidth, 2, out view.currentInfoLabel, TextAlignment.Left),
+                ArmyParts.Words("After", KitFonts.Small, KitColors.Parchment, SkillWidth, 2, out view.nextInfoLabel, TextAlignment.Left))
             .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2);
         Make.Adopt(obj, body);
-        Make.Box(obj, Side, 110);
+        Make.Box(obj, SkillWidth, SkillHeight);
         Make.Inside(body.GetComponent<Widget>()!, obj, Insets.All(0));
         skill = view;
         return obj;
@@ -187,12 +200,12 @@ internal static class HatcheryDetailTemplates
         var body = Column(
                 Row(Picture("De001BraveSkill", Spacing.Icon).Bind(out view.iconSprite), Note(Text.SkillInvasion),
                     ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, 220, out view.nameLocalize, bold: true, TextAlignment.Left), Spacer(),
-                    Note(Text.SkillSouls), ArmyParts.Line("Energy", KitFonts.Body, KitColors.Soul, 44, out view.energyLabel, bold: true)).Size(Side).Gap(4),
-                ArmyParts.Words("Now", KitFonts.Small, KitColors.ParchmentMuted, Side, 2, out view.currentInfoLabel, TextAlignment.Left),
-                ArmyParts.Words("After", KitFonts.Small, KitColors.Parchment, Side, 2, out view.nextInfoLabel, TextAlignment.Left))
+                    Note(Text.SkillSouls), ArmyParts.Line("Energy", KitFonts.Body, KitColors.Soul, 44, out view.energyLabel, bold: true)).Size(SkillWidth).Gap(4),
+                ArmyParts.Words("Now", KitFonts.Small, KitColors.ParchmentMuted, SkillWidth, 2, out view.currentInfoLabel, TextAlignment.Left),
+                ArmyParts.Words("After", KitFonts.Small, KitColors.Parchment, SkillWidth, 2, out view.nextInfoLabel, TextAlignment.Left))
             .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2);
         Make.Adopt(obj, body);
-        Make.Box(obj, Side, 110);
+        Make.Box(obj, SkillWidth, SkillHeight);
         Make.Inside(body.GetComponent<Widget>()!, obj, Insets.All(0));
         skill = view;
         return obj;

@@ -56,7 +56,7 @@ internal static class HatcherySideTemplates
         speak.labelSpeak = Make.Wrapping(Make.Child(speaker, "Line"), Text.HatcherySpeaker, KitFonts.Body, KitColors.ParchmentMuted, speakerWidth, TextAlignment.Center);
         speak.labelSpeak.Depth = 4;
         // The stage beside the line is not left bare: an egg waits in its straw until a demon is summoned.
-        var nest = Picture(ArmySprites.Nest, 84, 98).Named("Nest");
+        var nest = Picture(ArmySprites.Nest, 96, 112).Named("Nest");
         Make.Adopt(speaker, nest);
         nest.Transform.LocalPosition = new Vector3(-Width / 2f + Spacing.Wide + StageWidth / 2f - speaker.Transform.LocalPosition.X, 0, 0);
         nest.GetComponent<Widget>()!.Depth = 4;

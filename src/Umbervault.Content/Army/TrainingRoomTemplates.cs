@@ -55,8 +55,8 @@ public static class TrainingRoomTemplates
 
     static SceneObject Banner(UITrainingRoomPanel ui)
     {
-        // The figure stands to the stage's scale, so a larger stage shows it larger in the card's free height.
-        var stage = ArmyParts.Stage("Stage", 220, 250, out var holder, out _, out _);
+        // The figure is fitted to the stage's height, so a larger stage shows it larger in the card's free height.
+        var stage = ArmyParts.Stage("Stage", 220, 250, out var holder, out ui.hybridShowRange, out _);
         ui.hybridModelTransform = holder;
         var banner = Column(
                 ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, SideWidth - 32, out ui.nameLabel, bold: true),

@@ -42,6 +42,8 @@ internal static class BuildingButtonTemplate
             Row(Note(Words("")).Bind(out view.capacityLabel), Spacer(), sizePill).Named("Counts"),
             StoreCard.Words("Unlock", KitFonts.Small, KitColors.ParchmentMuted, 2).Bind(out view.unlockLabel),
             Row(Spacer(), Layered(price, free), Spacer()).Named("PriceRow"));
+        // The note comes and goes; the model keeps the size it has beside it, the size of its neighbours' models.
+        (view.spriteIcon!.sharedWith, view.spriteIcon.sharedGap) = (view.unlockLabel, StoreCard.Gap);
         Make.Pressable(front);
         view.button = front.GetComponent<Button>();
         view.front = front;

@@ -19,11 +19,14 @@ internal static class StoreCard
     public const int Height = 280;
     public const int Picture = 88;
 
+    /// <summary>The space between the lines of a card's face.</summary>
+    public const int Gap = 6;
+
     /// <summary>A card face: slate with a brass edge, filled by a column, greying with the product.</summary>
     public static SceneObject Face(string name, params SceneObject[] children)
     {
         using var _ = TemplateScope.Begin();
-        var face = Column(children).Named(name).Arrange(MainAlign.Start, CrossAlign.Stretch).Padded(new Insets(12, 12, 12, 10)).Gap(6);
+        var face = Column(children).Named(name).Arrange(MainAlign.Start, CrossAlign.Stretch).Padded(new Insets(12, 12, 12, 10)).Gap(Gap);
         Make.Sprite(face, KitSprites.Card, Width, Height, sliced: true);
         face.AddComponent<UIGrayView>();
         return face;

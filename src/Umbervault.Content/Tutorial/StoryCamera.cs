@@ -46,9 +46,10 @@ public static class StoryCamera
     /// <summary>
     /// The wide opening, and the hall the story comes back to between the waves: nearer and aimed short of the throne,
     /// so that the heroes in the near rooms read large and stand above the speaker's box, with the far rooms whole
-    /// under the screen's top, from 4:3 to 21:9.
+    /// under the screen's top, from 4:3 to 21:9. The hall looks low enough along the floor that the row of rooms
+    /// beyond the far ones stands whole up to 16:9 and is cut through its middle at 21:9, not shaved to a strip.
     /// </summary>
-    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(14.5f, 19, 26, 52, 0);
+    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(14.5f, 19, 26, 49, 0);
 
     /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
     public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =

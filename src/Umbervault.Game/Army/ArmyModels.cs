@@ -63,6 +63,18 @@ public static class ArmyModels
         holder.LocalScale *= ZEMPUtility.GetModelScale(new ModelScaleData(new WidgetFrame(frame), bounds));
     }
 
+    /// <summary>
+    /// Scales the holder so the figure standing in it (its first child) is as tall as the frame is on screen, wherever
+    /// the frame stands: a stage high in a window, not only one across the screen's middle.
+    /// </summary>
+    public static void Fill(Transform holder, Widget frame)
+    {
+        if (holder.ChildCount == 0 || Bounds(holder.GetChild(0).SceneObject) is not { } bounds || bounds.Size.Y <= 0) return;
+        var corners = frame.WorldCorners;
+        float height = MathF.Abs(corners[1].Y - corners[0].Y);
+        if (height > 0) holder.LocalScale *= height / bounds.Size.Y;
+    }
+
     /// <summary>Takes every model off the holder and back to its pool.</summary>
     public static void Clear(Transform? holder)
     {

@@ -28,8 +28,9 @@ public partial class MainGameController
         MainGameModel.GlobalGameState = globalGameState;
         InitView(mapModel);
         // A raid opens on the defender's dug-out rooms as the home does on its own; every other mode away from the
-        // home sees from the scene's far point.
+        // home sees from the scene's far point, an invasion nearer on a screen wider than 16:9.
         if (MainGameModel.IsAtkState()) Dungeon.Camera.DungeonFraming.Frame(mapModel);
+        else if (globalGameState is GameState.ChallengerInvasionFighting or GameState.TeachBraveInvasion) Dungeon.Camera.DungeonFraming.Release(mapModel);
         else if (globalGameState != GameState.Editoring) Dungeon.Camera.DungeonFraming.Release();
         fsm?.PerformTransition((int)stateID, message);
         LoadingPage.Instance.FadeOut();

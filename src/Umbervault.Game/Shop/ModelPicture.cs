@@ -23,6 +23,15 @@ public sealed class ModelPicture : Widget
     /// <summary>Art the template chose (a resource path), shown when the picture first appears.</summary>
     public string startArt = "";
 
+    /// <summary>
+    /// Words under the picture that come and go and take their height, with the gap before them, from it when they
+    /// show (a card's note of why it cannot be had). The model is fitted as if they always showed and stands on the
+    /// picture's foot, so it keeps one size beside its neighbours and the room they leave goes above it.
+    /// </summary>
+    public Widget? sharedWith;
+
+    public float sharedGap;
+
     [NonSerialized] string shown = "";
     [NonSerialized] SceneObject? model;
     [NonSerialized] readonly List<(Material Material, Color Color)> colours = [];
@@ -90,11 +99,13 @@ public sealed class ModelPicture : Widget
         fitted = Size;
         var size = max - min;
         if (size.X <= 0 || size.Y <= 0) return;
-        float scale = MathF.Min(Width / size.X, Height / size.Y) * Share;
+        float height = Height;
+        if (sharedWith is { } words && !words.SceneObject.ActiveSelf) height = MathF.Max(1, height - words.Height - sharedGap);
+        float scale = MathF.Min(Width / size.X, height / size.Y) * Share;
         t.LocalScale = new Vector3(scale);
-        // The rectangle's centre, wherever the pivot puts it.
+        // The middle of the rectangle's lower part as high as the model is fitted to, wherever the pivot puts it.
         var rect = LocalRect;
-        var centre = new Vector3(rect.X + rect.Width / 2, rect.Y + rect.Height / 2, 0);
+        var centre = new Vector3(rect.X + rect.Width / 2, rect.Y + height / 2, 0);
         t.LocalPosition = centre - (min + max) / 2 * scale;
     }
 

@@ -40,7 +40,8 @@ public abstract partial class TeachFlowState : FlowFSMState
     public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
     {
         LocalDataService.DeleteData(Constants.Key.ViewMode);
-        CameraManager.ZoomByTween(1, 0, 1, Ease.InOutExpo, null);
+        // A chapter framed nearer than the far point (the invasion on a wide screen) zooms out to its own opening.
+        CameraManager.ZoomByTween(1, CameraManager.instance is { } rig ? DungeonFraming.Opening(rig) ?? 0 : 0, 1, Ease.InOutExpo, null);
         skiping = false;
         teachView = MainGameView.instance?.GetLayer(MainGameView.TeachLayerPath)?.GetComponent<TeachUIView>();
         teachView?.SetSkipEvent(ShowSkipMsg);
@@ -80,7 +81,7 @@ public abstract partial class TeachFlowState : FlowFSMState
                 return;
             }
             ResourceService.ChangeToTeach(nextTeachState);
-            CameraManager.ZoomOutByTween(0);
+            CameraManager.ZoomOutToOpening(0);
             return;
         }
         teachView!.UpdateView(listData[index]);

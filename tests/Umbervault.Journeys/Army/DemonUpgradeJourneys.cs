@@ -44,10 +44,11 @@ public sealed class DemonUpgradeJourneys
     }
 
     /// <summary>Starts the demon's next level from its card and waits until the server has it.</summary>
-    static void StartUpgrade(Journey game, long kind)
+    static void StartUpgrade(Journey game, long kind, Action<HatcheryUpgradeUIView>? look = null)
     {
         int level = Record(kind)!.level;
         game.Tap(Card(kind).upgradeButton!.SceneObject).Until(() => Hatchery.upgradeUIView is { IsActiveAndEnabled: true }, "the upgrade view").Frames(20);
+        look?.Invoke(Hatchery.upgradeUIView!);
         game.Tap(Hatchery.upgradeUIView!.costButton!.SceneObject)
             .Until(() => Record(kind) is { status: DevilStatus.UPGRADE } r && r.level == level && !HatcheryService.Instance.sending, "the upgrade begun").Settle().Frames(20);
     }
@@ -74,8 +75,18 @@ public sealed class DemonUpgradeJourneys
         using var game = Keeper();
         game.Snap("hatchery");
 
-        // The hourglass takes an hour off a twenty-minute upgrade: it ends at once.
-        StartUpgrade(game, Vesper);
+        // The hourglass takes an hour off a twenty-minute upgrade: it ends at once. Before it starts, the upgrade
+        // shows both skills now and after, their texts whole.
+        StartUpgrade(game, Vesper, view =>
+        {
+            game.Tap(view.skillBtn!.SceneObject).Frames(20).Snap("upgrade-skills");
+            Assert.True(view.skillScrollView is { IsActiveAndEnabled: true }, "the skills stand in a well that scrolls");
+            foreach (var label in (Engine.Widgets.Label?[])[view.atkSkillView!.currentInfoLabel, view.atkSkillView.nextInfoLabel, view.braveSkillView!.currentInfoLabel, view.braveSkillView.nextInfoLabel])
+            {
+                Assert.False(string.IsNullOrWhiteSpace(label!.Text), $"{label.SceneObject.Name} says something");
+                Assert.DoesNotContain("{", label.Text);
+            }
+        });
         game.Snap("upgrading");
         game.Tap(Hatchery.settingView!.SpeedUpBtn!.SceneObject).Until(() => SceneObject.FindObjectOfType<SpeedUpView>() is { IsActiveAndEnabled: true }, "the hourglasses").Frames(20).Snap("hourglasses");
         game.Tap(SceneObject.FindObjectOfType<SpeedUpView>()!.useItem!.SceneObject)

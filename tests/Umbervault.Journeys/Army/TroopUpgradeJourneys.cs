@@ -58,6 +58,11 @@ public sealed class TroopUpgradeJourneys
         Assert.True(figure.GetCurrentStateInfo(0).IsName("Lazy"));
         game.Tap(SceneObject.FindObjectOfType<HybridUpgradeView>()!.buttonUpgrade!.SceneObject)
             .Until(() => Ui.bannerParent!.ActiveInHierarchy && TroopUpgradeRecords.Current() is { hybridId: Grunt }, "the banner").Settle().Frames(20).Snap("banner");
+        // The running upgrade's troop fills its stage, as tall as the part of it kept for the figure.
+        var stand = Ui.hybridShowRange!.WorldCorners;
+        float tall = Ui.hybridModelTransform!.GetChild(0).SceneObject.GetComponentsInChildren<Engine.Rendering.Renderer>()
+            .Select(r => r.Bounds).Aggregate((a, b) => a.Encapsulate(b)).Size.Y;
+        Assert.InRange(tall / (stand[1].Y - stand[0].Y), 0.9f, 1.05f);
 
         // The banner counts down; a second kind waits for the first.
         string left = Ui.remainTimeLabel!.Text;

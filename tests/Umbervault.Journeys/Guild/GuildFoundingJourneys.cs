@@ -56,10 +56,8 @@ public sealed class GuildFoundingJourneys
             .Frames(5).Snap("applicant menu");
         var applicantMenu = SceneObject.FindObjectOfType<InteractiveView>()!;
         Assert.Equal(2, applicantMenu.guildMemberInteractiveToButton.Values.Count(b => b.ActiveSelf));
-        // It opens past the applicant's words, which stay readable beside it.
-        var menuBox = Engine.Widgets.UiTools.ScreenRect(applicantMenu.bg!.SceneObject);
-        foreach (var words in new[] { rows[1].level, rows[1].playerName, rows[1].trophies, rows[1].lastLoginTime })
-            Assert.True(Engine.Widgets.UiTools.ScreenRect(words!.SceneObject).XMax <= menuBox.X + 1, $"the applicant's menu at {menuBox} covers \"{words.ShownText}\"");
+        // It opens past the applicant's words and off the row's own buttons, which all stay readable beside it.
+        LeavesClear(applicantMenu, rows[1].level, rows[1].playerName, rows[1].trophies, rows[1].lastLoginTime, rows[1].allow, rows[1].refuse);
         foreach (var (row, id) in new[] { (rows[0], heir), (rows[1], taken) })
             game.Tap(row.allow!.SceneObject).Until(() => UserData.instance.GetGuildMember(id) is not null, "the applicant to join").Tap(Localization.Get(Text.Ok)).Frames(10);
         Assert.False(applicantMenu.SceneObject.ActiveSelf);
@@ -76,10 +74,9 @@ public sealed class GuildFoundingJourneys
             game.Tap(label);
         }
         game.Tap(Row(taken).bg!.SceneObject).Until(() => SceneObject.FindObjectOfType<InteractiveView>() is { } menu && menu.SceneObject.ActiveSelf, "the member menu").Frames(5).Snap("menu");
-        // It opens past the member's honour, leaving the name, trophies and honour readable.
-        var memberMenu = Engine.Widgets.UiTools.ScreenRect(SceneObject.FindObjectOfType<InteractiveView>()!.bg!.SceneObject);
-        foreach (var words in new[] { Row(taken).playerNameLabel, Row(taken).trophyLabel, Row(taken).ownedHonorLabel })
-            Assert.True(Engine.Widgets.UiTools.ScreenRect(words!.SceneObject).XMax <= memberMenu.X + 1, $"the member menu at {memberMenu} covers \"{words.ShownText}\"");
+        // It opens past the member's honour, leaving the name, trophies, honour and presence readable.
+        LeavesClear(SceneObject.FindObjectOfType<InteractiveView>()!, Row(taken).playerNameLabel, Row(taken).trophyLabel, Row(taken).ownedHonorLabel,
+            Row(taken).onlineLabel, Row(taken).lastLoginTimeLabel);
         game.Tap(Text.GuildPromote).Until(() => RankOf(taken) == GuildMemberRank.Elite, "the promotion").Frames(5).Snap("promoted");
         Choose(taken, Text.GuildDemote);
         game.Until(() => RankOf(taken) == GuildMemberRank.Member, "the demotion").Frames(5);
@@ -136,4 +133,17 @@ public sealed class GuildFoundingJourneys
             .Until(() => GuildMainController.instance?.CurrentState == StateID.TourMain, "the entry screen").Frames(10).Snap("left");
         Assert.False(UserData.instance.HasGuild());
     });
+
+    /// <summary>The open menu lies over none of the tapped row's words and buttons that show.</summary>
+    static void LeavesClear(InteractiveView menu, params Component?[] row)
+    {
+        var box = Engine.Widgets.UiTools.ScreenRect(menu.bg!.SceneObject);
+        foreach (var part in row)
+        {
+            if (part is not { SceneObject.ActiveInHierarchy: true }) continue;
+            var r = Engine.Widgets.UiTools.ScreenRect(part.SceneObject);
+            bool over = MathF.Min(r.XMax, box.XMax) - MathF.Max(r.X, box.X) > 1 && MathF.Min(r.YMax, box.YMax) - MathF.Max(r.Y, box.Y) > 1;
+            Assert.False(over, $"the menu at {box} covers the row's {part.SceneObject.Name} at {r}");
+        }
+    }
 }

@@ -41,6 +41,16 @@ internal static class LookSteps
         foreach (var root in new[] { UIMgr.UIRootName, UIMgr.ShareUIRootName })
             if (SceneObject.Find(root) is { } shown) faults.AddRange(ScreenCheck.Faults(shown, screen));
         faults.AddRange(StoresLeftReadable(screen));
+        faults.AddRange(HintCovered(screen));
+    }
+
+    /// <summary>While a window is open the home screen's quest hint stays out of sight, not peeking out above it.</summary>
+    static IEnumerable<string> HintCovered(string screen)
+    {
+        if (Game.Quests.QuestService.Instance.questHint is not { } hint || !Engine.EngineObject.IsAlive(hint) || !hint.SceneObject.ActiveInHierarchy
+            || !Content.UI.Kit.Parts.KitWindow.Shown.Any(w => w.IsOpen)) yield break;
+        var shown = UiTools.ScreenRect(hint.SceneObject);
+        if (shown.Width > 1 && shown.Height > 1) yield return $"{screen}: the quest hint shows at {shown} while a window is open";
     }
 
     /// <summary>

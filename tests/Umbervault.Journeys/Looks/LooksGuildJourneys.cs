@@ -18,6 +18,9 @@ public sealed class LooksGuildJourneys
     /// <summary>How high a defender's name stands on the screen on the whole map, at the least, in pixels.</summary>
     const float LeastNameSize = 11;
 
+    /// <summary>How high the chosen keep's scout and attack buttons stand on the screen, at the least, in pixels.</summary>
+    const float LeastButtonSize = 21;
+
     [Theory]
     [MemberData(nameof(LooksDungeonJourneys.Shapes), MemberType = typeof(LooksDungeonJourneys))]
     public void The_guild_page_the_arena_lobby_and_the_war_map_read_whole(int width, int height, string language) => Journey.Run(() =>
@@ -51,6 +54,10 @@ public sealed class LooksGuildJourneys
         game.Tap(chosen.eventListener!.SceneObject).Until(() => chosen.attackButton!.SceneObject.ActiveInHierarchy, "the chosen keep's buttons").Frames(20, drawn: false);
         LookSteps.Look(game, "war-map-chosen", faults);
         faults.AddRange(ButtonsOffTheEdge(chosen));
+        // A tall view (4:3) lays the plates out to show them as large as a wide one does, buttons and all.
+        foreach (var button in new[] { chosen.detectButton!, chosen.attackButton! })
+            if (UiTools.ScreenRect(button.SceneObject).Height is var high && high < LeastButtonSize)
+                faults.Add($"war map: the chosen keep's {button.SceneObject.Name} stands {high:0} pixels high");
         // The wheel turned all the way out shows each side's whole map, every defender named under its keep.
         game.MoveTo(game.Where(map.enemyGuildMapController!.GetGuildWarMapElementViews()[0].SceneObject)).Wheel(-40).Frames(60, drawn: false);
         LookSteps.Look(game, "war-map-whole", faults);

@@ -28,6 +28,11 @@ public sealed class InvasionJourneys
 
         // A chapter not yet reached is refused with a word.
         game.Tap(view.challengerInvasionChapterButton[1].SceneObject).UntilDisplays(Game.Data.Localization.Get(Text.InvasionStageLocked)).Snap("locked");
+        // The word stands clear of the stages' names, over the window's own title.
+        foreach (var tip in SceneObject.FindObjectOfType<Game.UI.Tips.MessageTipHandler>()!.normalTipGrid!.SceneObject.GetComponentsInChildren<Engine.Widgets.Label>())
+            foreach (var stage in view.challengerInvasionLevelButton)
+                Assert.False(Engine.Widgets.UiTools.ScreenRect(tip.SceneObject).Overlaps(Engine.Widgets.UiTools.ScreenRect(stage.levelName!.SceneObject)),
+                    $"the tip \"{tip.ShownText}\" covers the stage \"{stage.levelName.ShownText}\"");
         Assert.True(view.challengerInvasionChapterButton[0].toggle!.Value);
 
         var first = view.challengerInvasionLevelButton[0];

@@ -81,7 +81,7 @@ public static class MapElementTemplate
         Make.Adopt(buttons, SecondaryButton(Text.WarScout).Named("Detect").Bind(out view.detectButton));
         Make.Adopt(buttons, Row(PrimaryButton(Text.WarAttack).Named("Attack").Bind(out view.attackButton)).Named("AttackHolder"));
         buttons.Transform.LocalPosition = new Vector3(0, ButtonsAt, 0);
-        buttons.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        buttons.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         view.buttonGrid = buttons.AddComponent<Grid>();
         (view.buttonGrid.CellWidth, view.buttonGrid.CellHeight, view.buttonGrid.Pivot) = (180, 48, UiPivot.Center);
         view.attackButtonGrayView = view.attackButton!.SceneObject.AddComponent<UIGrayView>();

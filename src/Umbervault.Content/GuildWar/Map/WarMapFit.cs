@@ -33,6 +33,9 @@ public sealed class WarMapFit : Component
     }
     [NonSerialized] Vector3[]? drawn;
 
+    // The right side's sections are mirrored: -1 there, 1 on the left.
+    [NonSerialized] float mirror = 1;
+
     protected override void OnLateUpdate()
     {
         if (GetComponent<GuildWarMapView>() is not { sections: { Length: > 0 } sections, sectionRoot: { } sectionRoot }) return;
@@ -56,30 +59,92 @@ public sealed class WarMapFit : Component
     {
         var sizes = new (int Width, int Height)[sections.Length];
         for (int i = 0; i < sections.Length; i++) sizes[i] = Close(sections[i], Taken(sections[i]));
-
-        // Each side of the template's middle is a column of plates, one in its middle or two stacked.
-        float left = 0, right = 0, top = 0, bottom = 0;
+        mirror = MathF.Sign(sectionRoot.LocalScale.X);
+        // The template's columns suit a wide view; a tall one (4:3) may show the plates larger in rows, or in one
+        // column, with less bare rock above and below them. The arrangement that shows the plates largest is taken,
+        // the template's unless another is clearly larger.
+        var best = Columns(sizes);
+        foreach (var other in new[] { Rows(sizes), Stacked(sizes) })
+            if (Scale(other.Bounds) > 1.1f * Scale(best.Bounds)) best = other;
         for (int i = 0; i < sections.Length; i++)
-        {
-            var at = drawn![i];
-            int side = Math.Sign(at.X), rise = Math.Sign(at.Y);
-            int width = 0, height = 0;
-            for (int j = 0; j < sections.Length; j++)
-                if (Math.Sign(drawn[j].X) == side) (width, height) = (Math.Max(width, sizes[j].Width), Math.Max(height, sizes[j].Height));
-            float x = side * (width + Gap) / 2f, y = rise * (height + Gap) / 2f;
-            sections[i].LocalPosition = new Vector3(x, y, at.Z);
-            float shownX = x * MathF.Sign(sectionRoot.LocalScale.X);
-            left = MathF.Min(left, shownX - sizes[i].Width / 2f);
-            right = MathF.Max(right, shownX + sizes[i].Width / 2f);
-            bottom = MathF.Min(bottom, y - sizes[i].Height / 2f);
-            top = MathF.Max(top, y + sizes[i].Height / 2f);
-        }
+            sections[i].LocalPosition = new Vector3(best.At[i].X * mirror, best.At[i].Y, drawn![i].Z);
         if (Ground() is not { } ground) return;
+        var (left, right, bottom, top) = best.Bounds;
         float across = right - left + 2 * Margin, high = top - bottom + 2 * Margin;
         if (across < high * shape) across = high * shape;
         else high = across / shape;
         ground.SetSize((int)MathF.Ceiling(across), (int)MathF.Ceiling(high));
         ground.Transform.LocalPosition = new Vector3((left + right) / 2, (top + bottom) / 2, ground.Transform.LocalPosition.Z);
+    }
+
+    /// <summary>Where each section's middle stands as shown (before the right side's mirror), and the plates' bounds.</summary>
+    record struct Arrangement(Vector2[] At, (float Left, float Right, float Bottom, float Top) Bounds);
+
+    /// <summary>How large the plates show when the view's camera fits the ground round these bounds.</summary>
+    float Scale((float Left, float Right, float Bottom, float Top) b) =>
+        MathF.Min(shape / (b.Right - b.Left + 2 * Margin), 1 / (b.Top - b.Bottom + 2 * Margin));
+
+    /// <summary>The template's: each side of its middle a column of plates, one in its middle or two stacked.</summary>
+    Arrangement Columns((int Width, int Height)[] sizes)
+    {
+        var at = new Vector2[sizes.Length];
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            int side = Side(i), rise = Math.Sign(drawn![i].Y);
+            int width = 0, height = 0;
+            for (int j = 0; j < sizes.Length; j++)
+                if (Side(j) == side) (width, height) = (Math.Max(width, sizes[j].Width), Math.Max(height, sizes[j].Height));
+            at[i] = new Vector2(mirror * side * (width + Gap) / 2f, rise * (height + Gap) / 2f);
+        }
+        return new(at, Bounds(at, sizes));
+    }
+
+    /// <summary>Each side's column turned into a row, the upper plate on the left, each row centred and the row of the first section on top.</summary>
+    Arrangement Rows((int Width, int Height)[] sizes)
+    {
+        var at = new Vector2[sizes.Length];
+        int topSide = Side(0);
+        foreach (int side in new[] { topSide, -topSide })
+        {
+            var row = Enumerable.Range(0, sizes.Length).Where(i => Side(i) == side).OrderByDescending(i => drawn![i].Y).ToList();
+            if (row.Count == 0) continue;
+            float x = -(row.Sum(i => sizes[i].Width) + Gap * (row.Count - 1)) / 2f;
+            int height = row.Max(i => sizes[i].Height);
+            foreach (int i in row)
+            {
+                at[i] = new Vector2(x + sizes[i].Width / 2f, (side == topSide ? 1 : -1) * (height + Gap) / 2f);
+                x += sizes[i].Width + Gap;
+            }
+        }
+        return new(at, Bounds(at, sizes));
+    }
+
+    /// <summary>Every plate in one column, in the sections' order from the top.</summary>
+    static Arrangement Stacked((int Width, int Height)[] sizes)
+    {
+        var at = new Vector2[sizes.Length];
+        float total = sizes.Sum(s => s.Height) + Gap * (sizes.Length - 1), y = total / 2;
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            at[i] = new Vector2(0, y - sizes[i].Height / 2f);
+            y -= sizes[i].Height + Gap;
+        }
+        return new(at, Bounds(at, sizes));
+    }
+
+    int Side(int section) => Math.Sign(drawn![section].X);
+
+    static (float, float, float, float) Bounds(Vector2[] at, (int Width, int Height)[] sizes)
+    {
+        float left = 0, right = 0, bottom = 0, top = 0;
+        for (int i = 0; i < at.Length; i++)
+        {
+            left = MathF.Min(left, at[i].X - sizes[i].Width / 2f);
+            right = MathF.Max(right, at[i].X + sizes[i].Width / 2f);
+            bottom = MathF.Min(bottom, at[i].Y - sizes[i].Height / 2f);
+            top = MathF.Max(top, at[i].Y + sizes[i].Height / 2f);
+        }
+        return (left, right, bottom, top);
     }
 
     /// <summary>Lays the section's places out round the taken ones and sizes its plate; the plate's size.</summary>

@@ -133,6 +133,11 @@ public static class OlderQuestWindowTemplate
         itemGrid.SceneObject.AddComponent<HostedChildren>();
         page.RewardGrid = resources;
         page.RewardItemGrid = itemGrid;
+        // Until a quest is picked the detail holds nothing: a word says how to fill it.
+        var pick = Make.Child(rewards, "Pick");
+        Make.Wrapping(pick, Text.QuestPickForRewards, KitFonts.Small, KitColors.ParchmentMuted, DetailWidth - 100, TextAlignment.Center);
+        var word = rewards.AddComponent<EmptyRewardsWord>();
+        (word.Grids, word.Word) = ([resources.Transform, itemGrid.Transform], pick);
         return Card(Column(Title(Text.QuestRewards, KitFonts.Body), rewards, items).Gap(Spacing.Gap)).Size(DetailWidth);
     }
 

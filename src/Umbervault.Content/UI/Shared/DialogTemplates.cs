@@ -26,6 +26,7 @@ public static class DialogTemplates
         var reward = window.GetComponent<GetRewardView>()!;
         reward.itemGrid = list!.Content;
         reward.itemScrollView = list.Scroll;
+        list.CentresShortRow = true;
         return window;
     }
 

@@ -8,7 +8,9 @@ namespace Umbervault.Content.UI.Shared;
 /// Stacks the short tips, each as tall as its words, and keeps them off an open window: with none open they hang
 /// from their resting place under the top bar; while a window reaches up past it they stand in the clear band above
 /// the window's title instead, the newest just over it and older ones risen above, so a tip hides neither the title
-/// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. It lays
+/// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. Over a
+/// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
+/// window that leaves no band above it, they stand on its title plate rather than over what it holds. It lays
 /// them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
@@ -43,9 +45,59 @@ public sealed class TipBand : Component
             // Above every window while they leave room; a window that reaches the edge leaves none, and then the
             // tips stand above the frontmost window when it is a smaller one over that (a notice over the window
             // whose work it announces), so that the window the player is looking at stays clear of them.
-            over = Above(HighestWindowTop(), edge) ?? Above(FrontWindowTop(), edge);
+            over = Above(HighestWindowTop(), edge);
+            if (over is null && FrontWindow() is { } front && TopOf(front) is { } frontTop && frontTop > -tipHeight)
+            {
+                over = Above(frontTop, edge);
+                float floor = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, -root.ActiveHeight / 2f, 0))).Y;
+                if (over is null)
+                {
+                    // No band above the front window, which covers the resting place: the tips stand on its title
+                    // plate, hiding the title only while they show, rather than over a card or a button it holds.
+                    LayOut(null, OnTitle(front, edge));
+                    return;
+                }
+                // Risen over a notice, the tips would hide the title of the window behind it, whose work the notice
+                // announces: they hang under the notice instead when the screen has room there.
+                if (HidesTitleBehind(front, over.Value, over.Value + StackHeight()) && BottomOf(front) is { } bottom
+                    && bottom - Gap - StackHeight() >= floor + Gap)
+                {
+                    LayOut(null, bottom - Gap);
+                    return;
+                }
+            }
         }
         LayOut(over);
+    }
+
+    /// <summary>Where tips hang from to stand on a window's title plate: a one-line tip centred on it, under the screen's edge.</summary>
+    float OnTitle(KitWindow window, float edge)
+    {
+        if (window.Frame?.Find(KitWindow.TitlePlateName)?.SceneObject.GetComponent<Widget>() is not { } plate) return edge - Gap;
+        plate.GetWorldCorners(corners);
+        float middle = (Transform.InverseTransformPoint(corners[0]).Y + Transform.InverseTransformPoint(corners[1]).Y) / 2;
+        return Math.Min(edge - Gap, middle + tipHeight / 2);
+    }
+
+    /// <summary>Whether tips standing between these heights would lie over the title of a window behind the front one.</summary>
+    bool HidesTitleBehind(KitWindow front, float low, float high)
+    {
+        foreach (var window in KitWindow.Shown)
+        {
+            if (window == front || window.Frame?.Find(KitWindow.TitlePlateName)?.SceneObject.GetComponent<Widget>() is not { } plate) continue;
+            plate.GetWorldCorners(corners);
+            float bottom = Transform.InverseTransformPoint(corners[0]).Y, top = Transform.InverseTransformPoint(corners[1]).Y;
+            if (high > bottom && low < top) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The bottom of a window's frame in this object's pixels, or none.</summary>
+    float? BottomOf(KitWindow window)
+    {
+        if (window.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return null;
+        frame.GetWorldCorners(corners);
+        return Transform.InverseTransformPoint(corners[0]).Y;
     }
 
     /// <summary>
@@ -78,12 +130,12 @@ public sealed class TipBand : Component
         tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? Math.Max(body.Height, tipHeight) : tipHeight;
 
     /// <summary>
-    /// Each tip as tall as its words: hanging down from the resting place, the first on top, or risen from just over
-    /// a window's top, the newest lowest. Either way the older tips stand higher.
+    /// Each tip as tall as its words: hanging down from the resting place (or the given height), the first on top, or
+    /// risen from just over a window's top, the newest lowest. Either way the older tips stand higher.
     /// </summary>
-    void LayOut(float? over)
+    void LayOut(float? over, float? hang = null)
     {
-        float y = over ?? tipHeight / 2;
+        float y = over ?? hang ?? tipHeight / 2;
         for (int k = 0; k < tips.Count; k++)
         {
             var tip = over is null ? tips[k] : tips[tips.Count - 1 - k];
@@ -119,8 +171,8 @@ public sealed class TipBand : Component
         return highest;
     }
 
-    /// <summary>The top of the window drawn over all others (the deepest panel, the later shown of equals), or none.</summary>
-    float? FrontWindowTop()
+    /// <summary>The window drawn over all others (the deepest panel, the later shown of equals), or none.</summary>
+    static KitWindow? FrontWindow()
     {
         KitWindow? front = null;
         int frontDepth = int.MinValue;
@@ -130,7 +182,7 @@ public sealed class TipBand : Component
             int depth = window.GetComponent<Panel>()?.Depth ?? int.MinValue;
             if (front is null || depth >= frontDepth) (front, frontDepth) = (window, depth);
         }
-        return front is null ? null : TopOf(front);
+        return front;
     }
 
     /// <summary>The top of a window's frame and title in this object's pixels, or none.</summary>

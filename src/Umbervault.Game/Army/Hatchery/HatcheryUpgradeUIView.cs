@@ -30,7 +30,8 @@ public sealed class HatcheryUpgradeUIView : HatcheryViewBase
     public HatcheryBraveSkillView? braveSkillView;
     public Sprite? costIconSprite;
     public Widget? devilShowRange;
-    [NonSerialized] public ScrollView? skillScrollView;
+    /// <summary>The skill page's well, back at its top each time the view hides.</summary>
+    public ScrollView? skillScrollView;
     /// <summary>The view's going on close: "Out", then hidden once it rests again.</summary>
     public Animator? panelAnimator;
     [NonSerialized] readonly WindowGoing going = new();

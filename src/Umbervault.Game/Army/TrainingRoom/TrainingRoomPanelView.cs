@@ -73,8 +73,10 @@ public sealed class TrainingRoomPanelView : Component
         Set(ui.nameLabel, Localization.Get((tables.GetHybridSetting(upgrade.hybridId)?.name ?? 0).ToString(CultureInfo.InvariantCulture)));
         Set(ui.fromLevelLabel, (upgrade.nextLevel - 1).ToString(CultureInfo.InvariantCulture));
         Set(ui.toLevelLabel, upgrade.nextLevel.ToString(CultureInfo.InvariantCulture));
-        if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model && ui.hybridModelTransform is { } holder)
-            ArmyModels.Stand(model, holder, null);
+        // The figure fills its stage, as tall as the troop's other pictures show it.
+        if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model && ui.hybridModelTransform is { } holder
+            && ArmyModels.Stand(model, holder, null) is not null && ui.hybridShowRange is { } range)
+            ArmyModels.Fill(holder, range);
     }
 
     public void SetBannerTime(string text) => Set(UI?.remainTimeLabel, text);

@@ -11,6 +11,9 @@ public sealed class UITrainingRoomPanel : Component
     public ScrollView? hybridScrollView;
     public SceneObject? bannerParent, narratorParent;
     public Transform? hybridModelTransform;
+
+    /// <summary>The part of the banner's stage the troop's figure is fitted to, so it fills the stage whatever its kind.</summary>
+    public Widget? hybridShowRange;
     public Label? nameLabel, remainTimeLabel, fromLevelLabel, toLevelLabel, narratorLabel;
     public UI.Widgets.UIGrayView? speedUpButtonGrayView;
     public UI.Widgets.TweenValue? ownedGoldTweenValue, ownedSoulTweenValue, ownedJewelTweenValue;

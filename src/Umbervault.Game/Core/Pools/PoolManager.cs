@@ -40,8 +40,15 @@ public sealed partial class PoolManager : ComponentSingleton<PoolManager>
         InitList();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Unwatch();
+    }
+
     public void InitList()
     {
+        Unwatch();
         origianlGoDict = new(StringComparer.Ordinal);
         usingGo = new(ReferenceEqualityComparer.Instance);
         notUsingGo = new(ReferenceEqualityComparer.Instance);
@@ -215,6 +222,18 @@ public sealed partial class PoolManager : ComponentSingleton<PoolManager>
             template.Destroyed += forgetTemplate;
         }
         return free;
+    }
+
+    // Templates loaded once and clones under the persistent root outlive the lists that watch them: a pool gone or
+    // started afresh lets go of their events, or each would keep the old pool and every clone it recorded.
+    void Unwatch()
+    {
+        foreach (var (template, free) in notUsingGo)
+        {
+            template.Destroyed -= forgetTemplate;
+            foreach (var info in free) info.CloneObject.Destroyed -= forgetInUse;
+        }
+        foreach (var clone in usingGo.Keys) clone.Destroyed -= forgetInUse;
     }
 
     void ForgetTemplate(SceneObject template)

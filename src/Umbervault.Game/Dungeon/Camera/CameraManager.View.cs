@@ -43,8 +43,7 @@ public partial class CameraManager
             rig.CheckViewMode();
             DungeonFraming.Frame(home, homeButtons: true);
         }
-        if (DungeonFraming.Opening(rig) is { } opening) ZoomByTween(1, opening, rig.PresetTime(0), rig.PresetEase(0), null);
-        else ZoomOutByTween(0);
+        ZoomOutToOpening(0);
         rig.CheckViewMode();
     }
 

@@ -62,6 +62,9 @@ public sealed class DungeonFraming : Component
     MapModel? framed;
     bool openBottom;
 
+    // Whether the framed dungeon is an invasion's, seen from afar but for its rooms on a screen wider than 16:9.
+    bool fight;
+
     // The cameras' own height of view, taken before any trimming; and whether the far view is trimmed to 16:9's width.
     float? fieldOfView;
     bool trimmed;
@@ -83,6 +86,7 @@ public sealed class DungeonFraming : Component
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.openBottom = homeButtons;
+        framing.fight = false;
         framing.Trim(rig, false);
         framing.FrameOn(rig, map);
     }
@@ -94,12 +98,22 @@ public sealed class DungeonFraming : Component
     /// <summary>
     /// The scene's far view again, for a mode seen from afar (an invasion, a replay, the story). On a screen wider
     /// than 16:9 it is trimmed to 16:9's width, so the whole dungeon the far view shows fills the screen across.
+    /// An invasion's <paramref name="fight"/> on such a screen opens nearer still, as near as keeps every one of its
+    /// rooms and traps whole on screen clear of the bars (the mines out in the rock may lie beyond): at 21:9 the far
+    /// view leaves broad bands of floor round the rooms and the fighters small in the middle.
     /// </summary>
-    public static void Release()
+    public static void Release(MapModel? fight = null)
     {
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.Trim(rig, true);
+        if (fight is not null)
+        {
+            framing.openBottom = false;
+            framing.fight = true;
+            framing.FrameOn(rig, fight);
+            return;
+        }
         if (framing.framed is null) return;
         framing.framed = null;
         framing.OpeningRate = 0;
@@ -144,7 +158,9 @@ public sealed class DungeonFraming : Component
         var far = up.LocalPosition;
         var near = down.LocalPosition;
         OpeningRate = 0;
-        if (Cells(map) is { } dug && far.Y > near.Y)
+        // An invasion on a screen no wider than 16:9 keeps the far view whole.
+        bool seek = !fight || Screen.Width > WideScreenTrim.WidestWhole * Screen.Height;
+        if (seek && Cells(map) is { } dug && far.Y > near.Y && (!fight || dug.Rooms.Count > 0))
         {
             // The opening view looks from the rig's home position; it is put there while the frame is sought. The
             // home's view may also pan, within the bounds of each zoom tried, to stand the rooms in the middle of the
@@ -163,7 +179,7 @@ public sealed class DungeonFraming : Component
                     rig.Transform.LocalPosition = home;
                     camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
                     if (centred && !Centred(rig, camera, dug, 1 - t)) continue;
-                    if (!centred && !Frames(camera, dug, openBottom)) continue;
+                    if (!centred && !(fight ? Fits(camera, dug.Rooms, false) : Frames(camera, dug, openBottom))) continue;
                     OpeningRate = 1 - t;
                     standing = centred ? rig.Transform.LocalPosition : rigAt;
                     break;

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Serialization;
@@ -103,13 +104,16 @@ public sealed class Check(GuildMainController controller, int state) : GuildFSMS
     {
         Member.CloseMenu(View);
         if (applicant.userId == UserData.instance.userAccountInfo?.userID) return;
-        // Past the row's last words, so the menu leaves the applicant's league, name, trophies and waiting time readable.
-        var at = InteractiveView.PointBeside(row.Transform, row.playerName, row.trophies, row.lastLoginTime);
-        View?.GetInteractiveView(true)?.Open(applicant.userId, [GuildMemberInteractive.Mail, GuildMemberInteractive.Visit], at.X, at.Y, at.Z, (user, option) =>
+        // Past the row's last words, so the menu leaves the applicant's league, name, trophies and waiting time readable,
+        // and clear of the row's own buttons.
+        View?.GetInteractiveView(true)?.OpenFor(applicant.userId, [GuildMemberInteractive.Mail, GuildMemberInteractive.Visit], row.Transform,
+            [row.playerName, row.trophies, row.lastLoginTime], [Face(row.allow), Face(row.refuse)], (user, option) =>
         {
             if (option == GuildMemberInteractive.Visit) ResourceService.ChangeToVisit(user, true);
             else if (option == GuildMemberInteractive.Mail)
                 MailSending.OpenTo(user, guildApplicants.Find(a => a.userId == user)?.userName ?? "");
         });
     }
+
+    static Widget? Face(Button? button) => button?.SceneObject.GetComponent<Widget>();
 }

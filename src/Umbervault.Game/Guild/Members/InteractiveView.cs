@@ -1,4 +1,5 @@
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Guild.Controller;
@@ -20,6 +21,10 @@ public sealed class InteractiveView : GuildPanel
     [NonSerialized] public Dictionary<GuildMemberInteractive, SceneObject> guildMemberInteractiveToButton = [];
     [NonSerialized] public string? interactiveUserID;
     [NonSerialized] public Action<string, GuildMemberInteractive>? onInteractiveClick;
+
+    // While a row's menu is placed: the row, and its columns the menu must not hide.
+    [NonSerialized] Widget? keepRow;
+    [NonSerialized] Widget?[] keepClear = [];
 
     protected override void Hook()
     {
@@ -55,8 +60,28 @@ public sealed class InteractiveView : GuildPanel
     }
 
     /// <summary>
+    /// Opens the menu for a row, pointing just past the furthest of <paramref name="words"/>; where it would hide any
+    /// of <paramref name="clear"/> (the row's presence, its own buttons) beside them, it stands under the row instead,
+    /// or over it when the screen has no room below, so the whole row stays readable while the menu is open.
+    /// </summary>
+    public void OpenFor(string userID, List<GuildMemberInteractive> options, Transform row, Widget?[] words, Widget?[] clear,
+        Action<string, GuildMemberInteractive> onInteractiveClick)
+    {
+        var at = PointBeside(row, words);
+        (keepRow, keepClear) = (row.SceneObject.GetComponent<Widget>(), clear);
+        try
+        {
+            Open(userID, options, at.X, at.Y, at.Z, onInteractiveClick);
+        }
+        finally
+        {
+            (keepRow, keepClear) = (null, []);
+        }
+    }
+
+    /// <summary>
     /// The menu stands at the tapped row's height, just right of the given point, kept whole on the screen, with the
-    /// arrow on its near edge, centred on that point. The backing is laid out with the buttons, so the menu holding both is
+    /// arrow on its near edge, centred on that point (or under or over the row, see <see cref="OpenFor"/>). The backing is laid out with the buttons, so the menu holding both is
     /// what moves; its height is reckoned from the choices, since the layout catches up with the buttons just shown
     /// only at the end of the frame.
     /// </summary>
@@ -81,6 +106,11 @@ public sealed class InteractiveView : GuildPanel
             var inside = panel.CalculateConstrainOffset(new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
             menu.LocalPosition = centre + inside;
         }
+        if (keepRow is not null && Hides(menu, width, height))
+        {
+            Drop(menu, local, width, height);
+            return;
+        }
         if (arrow is null) return;
         var edge = menu.LocalPosition;
         float top = edge.Y + height / 2f - arrow.Height, bottom = edge.Y - height / 2f + arrow.Height;
@@ -88,6 +118,59 @@ public sealed class InteractiveView : GuildPanel
         var holder = arrow.Transform;
         while (holder.Parent is { } up && up != menu.Parent) holder = up;
         holder.LocalPosition = new Vector3(edge.X - width / 2 - knob / 2f, Math.Clamp(local.Y, Math.Min(bottom, top), Math.Max(bottom, top)), 0);
+    }
+
+    /// <summary>Whether the menu, as placed, lies over any of the row's columns it must leave clear.</summary>
+    bool Hides(Transform menu, float width, float height)
+    {
+        var box = new Rect(menu.LocalPosition.X - width / 2, menu.LocalPosition.Y - height / 2f, width, height);
+        foreach (var word in keepClear)
+            if (word is { } w && w.SceneObject.ActiveInHierarchy && RectIn(menu.Parent, w) is { } r && r.Overlaps(box)) return true;
+        return false;
+    }
+
+    /// <summary>Puts the menu under the row from the point on, or over it when the screen has no room below; the arrow on the edge facing the row.</summary>
+    void Drop(Transform menu, Vector3 point, float width, float height)
+    {
+        if (RectIn(menu.Parent, keepRow!) is not { } row) return;
+        float knob = arrow?.Height ?? 0;
+        float x = point.X - knob + width / 2;
+        foreach (bool under in (ReadOnlySpan<bool>)[true, false])
+        {
+            float y = under ? row.Y - knob / 2 - height / 2f : row.YMax + knob / 2 + height / 2f;
+            var centre = new Vector3(x, y, 0);
+            if (panel is not null && menu.Parent == panel.Transform)
+            {
+                var half = new Vector2(width / 2, height / 2f);
+                centre += panel.CalculateConstrainOffset(new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
+            }
+            menu.LocalPosition = centre;
+            // Pushed back over the row by the screen's edge: the other side.
+            if (under && centre.Y + height / 2f > row.Y + 1) continue;
+            break;
+        }
+        if (arrow is null) return;
+        var at = menu.LocalPosition;
+        bool below = at.Y < row.Center.Y;
+        var holder = arrow.Transform;
+        while (holder.Parent is { } up && up != menu.Parent) holder = up;
+        float ax = Math.Clamp(point.X, at.X - width / 2 + knob, at.X + width / 2 - knob);
+        holder.LocalPosition = new Vector3(ax, below ? at.Y + height / 2f : at.Y - height / 2f, 0);
+    }
+
+    /// <summary>A widget's rectangle in the given transform's pixels.</summary>
+    static Rect? RectIn(Transform? space, Widget widget)
+    {
+        if (space is null) return null;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        widget.GetWorldCorners(corners);
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var c in corners)
+        {
+            var p = space.InverseTransformPoint(c);
+            (minX, minY, maxX, maxY) = (MathF.Min(minX, p.X), MathF.Min(minY, p.Y), MathF.Max(maxX, p.X), MathF.Max(maxY, p.Y));
+        }
+        return Rect.MinMax(minX, minY, maxX, maxY);
     }
 
     /// <summary>

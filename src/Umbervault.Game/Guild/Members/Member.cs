@@ -67,8 +67,9 @@ public sealed partial class Member(GuildMainController controller, int state) : 
         if (row.guildMember is not { } target || target.userId == Player.userAccountInfo?.userID) return;
         var options = MemberMenu.Options(Player.GetMyGuildMember(), target);
         if (options.Count == 0) return;
-        // Past the honour, so the menu leaves the member's name, trophies and honour readable.
-        var at = InteractiveView.PointBeside(row.Transform, row.playerNameLabel, row.trophyLabel, row.ownedHonorLabel);
-        View?.GetInteractiveView(true)?.Open(target.userId, options, at.X, at.Y, at.Z, InteractiveClick);
+        // Past the honour, so the menu leaves the member's name, trophies and honour readable, and clear of whether
+        // the member is on.
+        View?.GetInteractiveView(true)?.OpenFor(target.userId, options, row.Transform,
+            [row.playerNameLabel, row.trophyLabel, row.ownedHonorLabel], [row.onlineLabel, row.lastLoginTimeLabel], InteractiveClick);
     }
 }

@@ -24,7 +24,8 @@ public sealed class DailyQuestUIView : QuestPageView
 
     public void UpdateSelectData()
     {
-        if (QuestService.Instance.SelectQuestItem is QuestItem { dailyMission: { } quest }) ShowRewards(StaticTableData.instance.GetDailyMissionSetting(quest.missionId));
+        // A row of another tab selected last leaves the detail empty rather than showing what it showed before.
+        ShowRewards(QuestService.Instance.SelectQuestItem is QuestItem { dailyMission: { } quest } ? StaticTableData.instance.GetDailyMissionSetting(quest.missionId) : null);
     }
 
     public void UpdateProgress()

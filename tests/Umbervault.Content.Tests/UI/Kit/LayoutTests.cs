@@ -65,4 +65,26 @@ public sealed class LayoutTests : KitScene
         Assert.Equal(value.X - 8, slider.XMax);
         Assert.True(slider.Width < 240, "The slider shrank below its natural width");
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    [InlineData(7, true)]
+    public void A_grid_that_centres_a_short_row_stands_its_few_items_in_the_middle_as_a_full_row_stands(int items, bool centres)
+    {
+        var grid = Show(ScrollGrid(5));
+        var list = grid.GetComponent<Content.UI.Kit.Parts.KitList>()!;
+        list.CentresShortRow = centres;
+        for (int i = 0; i < items; i++) list.Add(Picture("icon_coin", 40));
+        for (int i = 0; i < 3; i++) Engine.Runtime.GameLoop.Tick();
+
+        var well = RectOf(grid);
+        var shown = list.Content!.GetComponentsInChildren<Sprite>().Select(s => RectOf(s.SceneObject)).ToList();
+        var firstRow = shown.Take(5).ToList();
+        float middle = (firstRow.Min(r => r.X) + firstRow.Max(r => r.XMax)) / 2;
+        // A full row spans the grid either way; a short one keeps to the left unless it is centred.
+        if (centres || items >= 5) Assert.Equal(well.Center.X, middle, 1f);
+        else Assert.True(middle < well.Center.X - 80, $"the lone item's middle at {middle} keeps left of the grid's at {well.Center.X}");
+    }
 }

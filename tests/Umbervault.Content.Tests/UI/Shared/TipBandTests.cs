@@ -34,26 +34,29 @@ public sealed class TipBandTests : KitScene
     }
 
     [Fact]
-    public void Over_a_window_that_fills_the_screen_tips_rest_unless_a_smaller_window_stands_in_front_when_they_go_above_it()
+    public void Over_a_window_that_fills_the_screen_tips_stand_on_its_title_and_under_a_smaller_window_in_front_clear_of_both_titles()
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
-        Show(Window<KitView>(Words("Hall"), _ => Paragraph(Words("Words")), width: 1000, height: 600));
-        handler.AddNormalTip(new TipData { text = "Resting" });
-        float rest = Assert.Single(Bodies(handler)).Center.Y;
+        var hall = Show(Window<KitView>(Words("Hall"), _ => Paragraph(Words("Words")), width: 1000, height: 600));
+        var hallTitle = RectOf(hall.GetComponent<KitWindow>()!.Frame!.Find(KitWindow.TitlePlateName)!.SceneObject);
+        handler.AddNormalTip(new TipData { text = "Win the stage before it first." });
+        var onTitle = Assert.Single(Bodies(handler));
+        Assert.True(onTitle.Y <= hallTitle.Center.Y && onTitle.YMax >= hallTitle.Center.Y && onTitle.YMax <= Root.ActiveHeight / 2f,
+            $"the tip at {onTitle} stands on the hall's title at {hallTitle}, inside the screen");
 
         var notice = Show(Window<KitView>(Words("Notice"), _ => Paragraph(Words("Words")), width: 400, height: 300));
         UiTools.AdjustDepth(notice, 100);
         var frame = notice.GetComponent<KitWindow>()!.Frame!;
         var noticeRect = RectOf(frame.SceneObject);
-        float noticeTop = Math.Max(noticeRect.YMax, RectOf(frame.Find(KitWindow.TitlePlateName)!.SceneObject).YMax);
-        Assert.True(rest < noticeTop, $"the resting tip at {rest} would cross the notice reaching up to {noticeTop}");
+        var noticeTitle = RectOf(frame.Find(KitWindow.TitlePlateName)!.SceneObject);
 
+        // Over the notice the tips would hide the hall's title; under it they hide neither title.
         handler.AddNormalTip(new TipData { text = "Out of the egg" });
-        Assert.All(Bodies(handler), tip => Assert.True(tip.Y >= noticeTop && tip.YMax <= Root.ActiveHeight / 2f,
-            $"the tip at {tip} stands between the notice's top at {noticeTop} and the screen's"));
+        Assert.All(Bodies(handler), tip => Assert.True(tip.YMax <= noticeRect.Y && tip.Y >= -Root.ActiveHeight / 2f
+            && !tip.Overlaps(hallTitle) && !tip.Overlaps(noticeTitle), $"the tip at {tip} stands under the notice at {noticeRect}, on screen"));
 
         SceneObject.Destroy(notice);
-        Assert.Equal(rest, Bodies(handler)[0].Center.Y, 1f);
+        Assert.Equal(onTitle.Center.Y, Bodies(handler)[0].Center.Y, 1f);
     }
 
     /// <summary>The shown tips' pills, oldest first, once they have punched in.</summary>

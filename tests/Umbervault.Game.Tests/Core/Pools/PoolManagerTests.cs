@@ -237,4 +237,34 @@ public sealed class PoolManagerTests : CoreTest
         Assert.DoesNotContain(card, Pool.notUsingGo.Keys);
         Assert.Equal(persistent, DontDestroyRoot.instance.Transform.ChildCount);
     }
+
+    [Fact]
+    public void A_destroyed_pool_is_not_kept_in_memory_by_the_templates_and_clones_it_watched()
+    {
+        // Templates are loaded once for the run and clones hang under the persistent root: a pool that gives way to
+        // another (the login's to the home's) must not stay alive through them, with every clone it recorded.
+        var template = Template(UnitPath);
+        var clones = new List<SceneObject>();
+        var pool = UseAndDestroyPool(template, clones);
+        Frames(1); // the frame's update lists let go of the destroyed component at its end
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(pool.IsAlive);
+        Assert.All(clones, clone => Assert.True(clone));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference UseAndDestroyPool(SceneObject template, List<SceneObject> clones)
+    {
+        var pool = new SceneObject("pool of an earlier scene").AddComponent<PoolManager>();
+        var held = pool.Create(template, true)!;
+        var spare = pool.Create(template, true)!;
+        pool.Delete(spare);
+        clones.AddRange([held, spare]);
+        SceneObject.DestroyImmediate(pool.SceneObject);
+        return new WeakReference(pool);
+    }
 }

@@ -28,6 +28,9 @@ public sealed class KitList : Component, IArranged
     public int CellWidth { get; set; }
     public int CellHeight { get; set; } = 8 * Spacing.Unit;
 
+    /// <summary>Items too few to fill one row stand centred in it rather than at its left (a reward's few spoils).</summary>
+    public bool CentresShortRow { get; set; }
+
     /// <summary>Space between the well's edge and the items.</summary>
     public int Inset { get; set; } = Spacing.Unit;
 
@@ -85,7 +88,9 @@ public sealed class KitList : Component, IArranged
         if (view.BaseClipRegion != region) view.BaseClipRegion = region;
         int columns = Math.Max(1, Columns);
         float cellW = CellWidth > 0 ? CellWidth : w / columns, cellH = Math.Max(1, CellHeight);
-        float left = -MathF.Min(w, cellW * columns) / 2;
+        int across = columns;
+        if (CentresShortRow && Count is > 0 and var shown && shown < columns) across = shown;
+        float left = -MathF.Min(w, cellW * across) / 2;
         var origin = new Vector3(left, h / 2, 0);
         if (content.LocalPosition != origin) content.LocalPosition = origin;
         float itemW = columns > 1 || CellWidth > 0 ? cellW - Spacing.Gap : cellW, itemH = cellH - Spacing.Gap;
