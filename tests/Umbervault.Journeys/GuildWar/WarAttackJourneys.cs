@@ -43,6 +43,9 @@ public sealed class WarAttackJourneys
             game.Tap(GuildFightScreens.Fight!.guildUIView!.buttonGiveUp!.SceneObject).UntilState(StateID.GuildFightResultState, "the result");
             var result = GuildFightScreens.Fight!.battleResultView!;
             game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the result screen").Settle().Snap($"result-{attack}");
+            // A war attack plunders nothing, and its way back names the war it leads to.
+            Assert.False(result.plunderInfoView!.SceneObject.ActiveInHierarchy);
+            Assert.Equal(Game.Data.Localization.Get(Game.Text.ReplayBackGuildWar), result.backToMainButtonLabel!.Text);
             game.Tap(result.backToMainButton!.SceneObject);
             attacked.Add(target.guildMember!.userId);
 

@@ -15,8 +15,8 @@ namespace Umbervault.Content.Hud.Battle;
 
 /// <summary>
 /// The result panel over a dimmed dungeon: the title with the stars earned lighting one by one, the destruction,
-/// the plunder with trophies, the league bonus, the troops the battle cost and the way home. A tap anywhere on the
-/// dimming also leads home once the score has counted.
+/// the plunder with trophies, the league bonus, the troops the battle cost and the way home (back to the war after a
+/// guild-war attack, which has no plunder). A tap anywhere on the dimming also leads home once the score has counted.
 /// </summary>
 internal static class ResultTemplate
 {
@@ -29,13 +29,15 @@ internal static class ResultTemplate
         var view = root.AddComponent<BattleResultUIView>();
         result = view;
         Make.Adopt(root, Curtain().Bind(out view.backToMainBGButton));
+        var back = PrimaryButton(Text.ResultReturnHome, KitSprites.Back).Bind(out view.backToMainButton).Named("Back");
+        view.backToMainButtonLabel = back.Transform.Find("Caption")!.SceneObject.GetComponent<Label>();
         var panel = Frame(
             Head(out view.winTitleObj, out view.loseTitleObj),
             Percent(out view.damageView),
             Counters(Text.ResultPlunder, out view.plunderInfoView, trophies: true, row: true),
             Bonus(out view.bonusView),
             Troops(out view.troopsLostGridList, out view.noTroopsNote, out view.devilButtonTemplate, out view.hybridButtonTemplate),
-            PrimaryButton(Text.ResultReturnHome, KitSprites.Back).Bind(out view.backToMainButton).Named("Back"));
+            back);
         Make.Adopt(root, panel);
         root.AddComponent<Animator>().Controller = BattleClips.Result("BattleResult", "Panel", StarPaths, Titles, [.. States(BattleResultUIView.EndState)]);
         root.SetActive(false);

@@ -12,8 +12,9 @@ namespace Umbervault.Game.Hud.Battle;
 
 /// <summary>
 /// The result of an attack, a revenge or a guild-war attack: won or lost with its stars, the destruction, the
-/// plunder and trophies counted up, the league bonus, and the troops it cost. The way back (button, background or
-/// back key) raises <see cref="NormalEventArgs.Action.FightResultBackToMain"/>.
+/// plunder and trophies counted up, the league bonus, and the troops it cost. A guild-war attack plunders nothing,
+/// so its result has no plunder and its way back leads to the war. The way back (button, background or back key)
+/// raises <see cref="NormalEventArgs.Action.FightResultBackToMain"/>.
 /// </summary>
 public partial class BattleResultUIView : BaseComponet
 {
@@ -31,6 +32,9 @@ public partial class BattleResultUIView : BaseComponet
     /// <summary>Said instead of an empty list when the battle cost no troops; optional.</summary>
     public SceneObject? noTroopsNote;
     public Button? backToMainButton, backToMainBGButton;
+
+    /// <summary>The back button's caption, which names where it leads: home, or back to the war.</summary>
+    public Label? backToMainButtonLabel;
     [field: NonSerialized] public Animator? ani { get; private set; }
     [field: NonSerialized] public bool scorePlayFinish { get; private set; }
 
@@ -56,6 +60,7 @@ public partial class BattleResultUIView : BaseComponet
         BackKeys.Push(OnBackToMainClick);
         backToMainButton?.SceneObject.SetActive(false);
         if (backToMainBGButton is not null) backToMainBGButton.Enabled = false;
+        ShowPlunder(true, Text.ResultReturnHome);
         Show(true);
         int stars = bm.resultData.starCount;
         SetTitles(stars);
@@ -69,12 +74,20 @@ public partial class BattleResultUIView : BaseComponet
         BackKeys.Push(OnBackToMainClick);
         backToMainButton?.SceneObject.SetActive(true);
         if (backToMainBGButton is not null) backToMainBGButton.Enabled = false;
+        ShowPlunder(false, Text.ReplayBackGuildWar);
         Show(true);
         int stars = bm.resultData.starCount;
         SetTitles(stars);
         ani?.Play(stars < 1 ? GuildLoseState : "GuildWin" + stars);
         BuildTroopList(bm);
         UpdateDestructionRate(bm.resultData.destructionRate);
+    }
+
+    // A normal result counts its plunder and leads home; a guild-war result has nothing to count and leads to the war.
+    void ShowPlunder(bool shown, string backKey)
+    {
+        plunderInfoView?.SceneObject.SetActive(shown);
+        if (backToMainButtonLabel is not null) backToMainButtonLabel.Key = backKey;
     }
 
     void SetTitles(int stars)

@@ -148,4 +148,25 @@ public sealed class ResultViewTests : BattleHudTest
         Assert.True(Result.ani!.GetCurrentStateInfo(0).IsName(BattleResultUIView.EndState));
         Assert.False(hud.GetScorePlayIsFinish());
     }
+
+    [Fact]
+    public void A_guild_result_has_no_plunder_and_leads_back_to_the_war_while_a_later_raid_result_counts_it_and_leads_home()
+    {
+        bm.resultData.starCount = 2;
+        var plunder = Result.plunderInfoView!.SceneObject;
+        var caption = Result.backToMainButtonLabel!;
+
+        hud.UpdateGuildResult(bm);
+        Frames(2);
+
+        Assert.False(plunder.ActiveInHierarchy);
+        Assert.Equal((Text.ReplayBackGuildWar, "Back to the war"), (caption.Key, caption.Text));
+
+        // The same panel shown for an ordinary attack gets its plunder row and its way home back.
+        hud.UpdateResult(bm, 1);
+        Frames(2);
+
+        Assert.True(plunder.ActiveInHierarchy);
+        Assert.Equal(Text.ResultReturnHome, caption.Key);
+    }
 }
