@@ -44,7 +44,7 @@ public static class PlayerAttacks
     }
 
     /// <summary>Books the end of the player's attack under way and answers the room of its replay; a new room when none was under way.</summary>
-    public static string End(RequestContext context, int stars, int rate)
+    public static string End(RequestContext context, int stars, int rate, List<UserDevil> devils, List<UserHybrid> troops)
     {
         var current = WarRequests.Now(context);
         long now = context.Clock.Seconds;
@@ -52,6 +52,8 @@ public static class PlayerAttacks
         {
             if (war?.Attacks.Find(a => a.AttackerId == context.UserId && a.Started && !a.Finished) is not { } attack) continue;
             Finish(attack, now, Math.Clamp(stars, 0, 3), Math.Clamp(rate, 0, 100));
+            attack.Devils = [.. devils];
+            attack.Troops = [.. troops.Where(t => t.count > 0)];
             WarRecords.Write(context.Save, war);
             WarRequests.Send(context, [new WarPush(People(context, attack), true, attack.Report(false))]);
             return attack.RoomId;

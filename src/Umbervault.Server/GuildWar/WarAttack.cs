@@ -1,5 +1,6 @@
 using ProtoBuf;
 using Umbervault.Protocol.Messages.Battle;
+using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Battle;
@@ -32,14 +33,25 @@ public sealed class WarAttack
     /// <summary>The computer attacker's draw of its target and result.</summary>
     [ProtoMember(15)] public int Seed { get; set; }
 
-    public GuildBattleReport Report(bool replayKept) => new()
+    /// <summary>The demon the attacker brought and the troops spent, as the end of a player's attack tells them.</summary>
+    [ProtoMember(16)] public List<UserDevil> Devils { get; set; } = [];
+
+    [ProtoMember(17)] public List<UserHybrid> Troops { get; set; } = [];
+
+    public GuildBattleReport Report(bool replayKept)
     {
-        attackerId = AttackerId, attackerName = AttackerName, defenderId = DefenderId, defenderName = DefenderName,
-        createdTime = StartsAt, finishedTime = Finished ? EndsAt : 0, damageRate = Rate, damageStar = Stars,
-        roomId = RoomId, isReplayExit = replayKept,
-        // The card is a required field: the replay's player bar names the defender from it.
-        defenderInfo = new DefenderInfo { userId = DefenderId, userName = DefenderName, guildId = DefenderGuild },
-    };
+        var report = new GuildBattleReport
+        {
+            attackerId = AttackerId, attackerName = AttackerName, defenderId = DefenderId, defenderName = DefenderName,
+            createdTime = StartsAt, finishedTime = Finished ? EndsAt : 0, damageRate = Rate, damageStar = Stars,
+            roomId = RoomId, isReplayExit = replayKept,
+            // The card is a required field: the replay's player bar names the defender from it.
+            defenderInfo = new DefenderInfo { userId = DefenderId, userName = DefenderName, guildId = DefenderGuild },
+        };
+        report.usedDevil.AddRange(Devils);
+        report.usedUserHybrid.AddRange(Troops);
+        return report;
+    }
 
     /// <summary>
     /// The report as the war's lists give it, where a replay starts from: whether its record is kept, and a card

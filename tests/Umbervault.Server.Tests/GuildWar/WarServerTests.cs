@@ -2,6 +2,7 @@ using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.GuildWar;
+using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Protocol.Rules;
 using Umbervault.Server.GuildWar;
@@ -65,7 +66,10 @@ public sealed class WarServerTests
         var target = enemySquad.defendSections[1].defenderList[0];
         await client.CallAsync<GuildBattleStartACK>(CMD_ID.GuildBattleStart, new GuildBattleStartREQ { opponentUserId = target.userId });
         await host.Server.Operator.SkipAsync(TimeSpan.FromSeconds(30));
-        var end = await client.CallAsync<GuildBattleEndACK>(CMD_ID.GuildBattleEnd, new GuildBattleEndREQ { destructionStar = 3, destructionRatio = 100 });
+        var spent = new GuildBattleEndREQ { destructionStar = 3, destructionRatio = 100 };
+        spent.usedUserDevil.Add(new UserDevil { devilId = 120001, level = 2 });
+        spent.diedUserHybrid.AddRange([new UserHybrid { hybridId = 130307, level = 1, count = 2 }, new UserHybrid { hybridId = 130302, level = 1, count = 0 }]);
+        var end = await client.CallAsync<GuildBattleEndACK>(CMD_ID.GuildBattleEnd, spent);
         Assert.False(string.IsNullOrEmpty(end.battleRoomId));
         // The computer attack that began first, and the player's own start, were told before the later answers.
         Assert.Contains(client.PushesSkipped, p => p.Commands.Any(c => c.Type == CMD_ID.PushGuildBattleAttackHappened));
@@ -79,6 +83,10 @@ public sealed class WarServerTests
         var report = await again.CallAsync<GetGuildBattleReportACK>(CMD_ID.GetGuildBattleReport, new GetGuildBattleReportREQ { guildId = Cellar });
         Assert.Equal(report.attackReport.Count, situation.requestGuildAttackTime);
         Assert.Contains(report.attackReport, r => r.attackerId == me && r.defenderId == target.userId && r.damageStar == 3);
+        // The replay's result lists the demon and the troops the attack spent, none that it never sent.
+        var mine = report.attackReport.First(r => r.attackerId == me && r.defenderId == target.userId);
+        Assert.Equal((120001, 2), (Assert.Single(mine.usedDevil).devilId, mine.usedDevil[0].level));
+        Assert.Equal((130307, 2), (Assert.Single(mine.usedUserHybrid).hybridId, mine.usedUserHybrid[0].count));
         Assert.All(report.attackReport, r => Assert.Equal((r.defenderId, r.defenderName), (r.defenderInfo?.userId, r.defenderInfo?.userName)));
         // The replay's player bar shows the defender's guild and rank as the attack itself met them.
         var met = (await again.CallAsync<GetGuildBattleDungeonACK>(CMD_ID.GetGuildBattleDungeon, new GetGuildBattleDungeonREQ { opponentUserId = target.userId })).defenderInfo!;
