@@ -29,7 +29,7 @@ public sealed class BackpackJourneys
         var card = SceneObject.FindObjectsOfType<StoreItemView>().First(v => v.itemData?.GetShopID == GoldPouches);
         game.Tap(card.buttonFront!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the price").Snap("buying");
         game.Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject).Until(() => Held(GoldPouch) == 5, "the pouches in the backpack");
-        Assert.Equal("Bought 1/3", card.buyCountLabel!.Text);
+        Assert.Equal("1/3", card.buyCountLabel!.Text);
         // The closed price box leaves nothing behind: one press goes back to the categories.
         game.Back().Frames(10);
         Assert.True(StoreMainController.instance?.storeUI?.MainView?.IsActiveAndEnabled == true, "the back key returns to the categories");

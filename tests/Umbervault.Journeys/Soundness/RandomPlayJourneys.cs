@@ -113,7 +113,7 @@ public sealed class RandomPlayJourneys
                 break;
             case "guild":
                 game.Operator.GiveGuildHallAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult();
-                game.Relaunch().UntilHomeUncovered().Until(() => Journey.Announcement is null || game.HomeReady, "the home").Settle();
+                game.Relaunch().UntilHomeUncovered().UntilHomeReady().Settle();
                 game.Select(game.Building(BuildingUnitID.GuildRoom).GetComponent<BuildingController>()!).Frames(20);
                 game.Tap(Journey.BarButton(ButtonType.Button_Bu011)).Settle().Frames(20);
                 break;
