@@ -4,6 +4,7 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
+using Umbervault.Game.Core.Components;
 using Umbervault.Game.Dungeon;
 
 namespace Umbervault.Game.Shop;
@@ -28,7 +29,7 @@ public sealed class ModelPicture : Widget
     /// show (a card's note of why it cannot be had). The model is fitted as if they always showed and stands on the
     /// picture's foot, so it keeps one size beside its neighbours and the room they leave goes above it.
     /// </summary>
-    public Widget? sharedWith;
+    [MayBeEmpty] public Widget? sharedWith;
 
     public float sharedGap;
 

@@ -57,10 +57,6 @@ public static class ReinforceTemplates
         var troopsView = window.AddComponent<ReinforcementView>();
         (troopsView.uIViewArmyPage, troopsView.uITrainingPage, troopsView.closeButton, troopsView.troopPage) =
             (armyPage!.GetComponent<Game.Army.Barracks.UIViewArmyPage>(), training, ui.closeButton, troops);
-        // The troop page is the barracks' two pages under the panel's close button; its holder names them so.
-        var barracks = troops!.AddComponent<Game.Army.Barracks.UIBarrackPanel>();
-        (barracks.uIViewArmyPage, barracks.uITrainingPage, barracks.closeButton) = (armyPage, trainingPage, ui.closeButton);
-        troopsView.uIBarrackPanel = barracks;
         return window;
     }
 

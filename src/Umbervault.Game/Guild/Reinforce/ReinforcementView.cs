@@ -15,7 +15,8 @@ namespace Umbervault.Game.Guild.Reinforce;
 /// </summary>
 public sealed class ReinforcementView : GuildPanel
 {
-    public UIBarrackPanel? uIBarrackPanel;
+    // The troop page borrows the barracks' two pages, not its panel (no tabs, costs or stores): no holder is set.
+    [MayBeEmpty] public UIBarrackPanel? uIBarrackPanel;
     public UIViewArmyPage? uIViewArmyPage;
     public UITrainingPage? uITrainingPage;
     public Button? closeButton;
