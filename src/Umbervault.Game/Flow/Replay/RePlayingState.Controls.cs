@@ -36,7 +36,11 @@ public sealed partial class RePlayingState
                 controller.fsm?.PerformTransition((int)StateID.ReplayResultState, [isGuild]);
                 break;
             case NormalEventArgs.Action.ReplayToggleCameraView:
-                if (argument is bool on) UpdateReplayCamera(on);
+                if (argument is bool on)
+                {
+                    autoCamera = on;
+                    UpdateReplayCamera(on);
+                }
                 break;
             case NormalEventArgs.Action.ReplayActorView:
                 if (GetRandomActor() is { } unit)
@@ -49,8 +53,9 @@ public sealed partial class RePlayingState
     }
 
     /// <summary>
-    /// The automatic camera: on, it follows a unit of the replay drawn at random when it follows none that shows,
-    /// and another after ten seconds; off, it follows nothing. A replay without units gives it nothing to follow.
+    /// One step of the automatic camera, taken when it is switched and then every frame while it is on: on, it
+    /// follows a unit of the replay drawn at random when it follows none that shows, and another each ten seconds
+    /// of frame time; off, it follows nothing. A replay without units gives it nothing to follow.
     /// </summary>
     public void UpdateReplayCamera(bool on)
     {

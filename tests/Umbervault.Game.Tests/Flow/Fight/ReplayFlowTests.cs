@@ -101,4 +101,40 @@ public sealed class ReplayFlowTests : FightFlowTest
         Assert.Null(view.followCamera.target);
         Assert.Equal(0, state.lastToChangeFollowCameraTargetTime);
     }
+
+    /// <summary>Draws the indices in turn, so every draw among several units lands on another unit.</summary>
+    sealed class TakingTurns : Random
+    {
+        int next;
+
+        public override int Next(int maxValue) => next++ % maxValue;
+    }
+
+    [Fact]
+    public void The_automatic_camera_left_on_moves_to_another_unit_every_ten_seconds_of_replay_until_it_is_turned_off()
+    {
+        var view = MainGameModel.instance!.SceneObject.GetComponent<MainGameView>() ?? MainGameModel.instance.SceneObject.AddComponent<MainGameView>();
+        Controller.view = view;
+        view.followCamera = new SceneObject("Follow").AddComponent<FollowCamera>();
+        Enter(StateID.RePlayingState, false);
+        Frames(1);
+        var state = State<RePlayingState>(StateID.RePlayingState);
+        state.random = new TakingTurns();
+        state.actorList.AddRange([Troop1(), Troop1()]);
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, false);
+
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, true);
+        var first = view.followCamera.target;
+        Assert.NotNull(first);
+        Frames(290);
+        Assert.Same(first, view.followCamera.target);
+        Frames(15);
+        Assert.NotNull(view.followCamera.target);
+        Assert.NotSame(first, view.followCamera.target);
+
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, false);
+        Frames(330);
+        Assert.Null(view.followCamera.target);
+        Assert.Equal((int)StateID.RePlayingState, Current);
+    }
 }
