@@ -56,9 +56,8 @@ public sealed class DefenceReportJourneys
         game.Snap("replaying");
         // The automatic camera rides along with a unit of the raid until it is turned off again.
         var follow = MainGameView.instance!.followCamera!;
-        game.Tap(replay.toggleCameraView!.SceneObject).Frames(30);
-        Assert.True(follow.target is { ActiveInHierarchy: true }, "the automatic camera follows a unit");
-        game.Settle().Snap("automatic-camera");
+        game.Tap(replay.toggleCameraView!.SceneObject)
+            .Until(() => follow.target is { ActiveInHierarchy: true }, "the automatic camera to follow a unit on the field").Frames(30).Snap("automatic-camera");
         game.Tap(replay.toggleCameraView.SceneObject).Frames(5);
         Assert.Null(follow.target);
         Play(game, () => Current == (int)StateID.ReplayResultState, "the replay's end");

@@ -120,7 +120,10 @@ public sealed class ReplayFlowTests : FightFlowTest
         Frames(1);
         var state = State<RePlayingState>(StateID.RePlayingState);
         state.random = new TakingTurns();
-        state.actorList.AddRange([Troop1(), Troop1()]);
+        // A unit the recording has not put down yet stays hidden and is never watched.
+        var waiting = Troop1();
+        waiting.SceneObject.SetActive(false);
+        state.actorList.AddRange([waiting, Troop1(), Troop1()]);
         Raise(NormalEventArgs.Action.ReplayToggleCameraView, false);
 
         Raise(NormalEventArgs.Action.ReplayToggleCameraView, true);
@@ -131,6 +134,7 @@ public sealed class ReplayFlowTests : FightFlowTest
         Frames(15);
         Assert.NotNull(view.followCamera.target);
         Assert.NotSame(first, view.followCamera.target);
+        Assert.NotSame(waiting.SceneObject, view.followCamera.target);
 
         Raise(NormalEventArgs.Action.ReplayToggleCameraView, false);
         Frames(330);
