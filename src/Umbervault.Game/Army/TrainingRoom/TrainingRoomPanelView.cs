@@ -79,12 +79,9 @@ public sealed class TrainingRoomPanelView : Component
         Set(ui.toLevelLabel, upgrade.nextLevel.ToString(CultureInfo.InvariantCulture));
         // The figure fills its stage, as tall as the troop's other pictures show it.
         if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model && ui.hybridModelTransform is { } holder
-            && ArmyModels.StandAt(ModelPath(model), holder, null) is not null && ui.hybridShowRange is { } range)
+            && ArmyModels.StandAt(ArmyModels.PathOf(model, pathStringBuilder), holder, null) is not null && ui.hybridShowRange is { } range)
             ArmyModels.Fill(holder, range);
     }
-
-    string ModelPath(string model) =>
-        pathStringBuilder.Clear().AppendFormat(CultureInfo.InvariantCulture, ArmyModels.PathFormat, ArmyModels.Family(model), model).ToString();
 
     public void SetBannerTime(string text) => Set(UI?.remainTimeLabel, text);
 
