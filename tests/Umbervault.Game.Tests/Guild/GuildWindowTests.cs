@@ -243,6 +243,33 @@ public class GuildWindowTests : UiTest
     }
 
     [Fact]
+    public void The_troop_page_is_the_barracks_panel_with_its_tabs_and_the_player_s_stores_which_follow_what_is_spent()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var owned = UserData.instance.userOwnedResources = new UserOwnedResourcesData
+        {
+            gold = new ResourcesValueWithMaxValue(1200, 5000, false), souls = new ResourcesValueWithMaxValue(300, 1000, false), jewels = new ResourcesValue(40),
+        };
+        var window = Window();
+        window.PerformTransition(StateID.Reinforcement);
+        var ui = window.view!.reinforcementView!.uIBarrackPanel!;
+        Assert.Equal((1200, 300, 40), (ui.ownedGoldTweenValue!.to, ui.ownedSoulTweenValue!.to, ui.ownedJewelTweenValue!.to));
+
+        owned.gold!.Spend(200);
+        owned.jewels!.Spend(5);
+        Assert.Equal((1000, 35), (ui.ownedGoldTweenValue.to, ui.ownedJewelTweenValue.to));
+
+        Frames(1);
+        Assert.True(ui.uIViewArmyPage!.ActiveSelf);
+        // A tap reaches every piece of the tab, as the pointer's would.
+        ui.trainingTabButton!.SceneObject.SendMessage("OnUiClick");
+        Frames(1);
+        Assert.True(ui.uITrainingPage!.ActiveSelf);
+        Assert.False(ui.uIViewArmyPage.ActiveSelf);
+    }
+
+    [Fact]
     public void The_treasure_house_s_boxes_tell_the_house_and_its_close_tells_the_window_s_screen_which_leads_to_the_guild_s_page()
     {
         RecordingConnection.Install();
