@@ -46,13 +46,17 @@ public static class ReinforceTemplates
             armyPage = BarracksArmyPage.Build();
             trainingPage = BarracksTemplates.TrainingPage(out training);
             barracks = view.SceneObject.AddComponent<Game.Army.Barracks.UIBarrackPanel>();
-            // The troop page is the barracks panel's: its two pages under their tabs, the player's stores over them.
-            troops = Column(
-                    Row(Spacer(), BarracksTemplates.OwnedGold(barracks),
-                        HudPieces.CountedStore(ResourceType.Soul, out barracks.ownedSoulTweenValue, out barracks.ownedSoulTweenSlider),
-                        HudPieces.CountedStore(ResourceType.Jewel, out barracks.ownedJewelTweenValue, out _, capacity: 0)).Gap(Spacing.Unit),
-                    Tabs((Text.GuildReinforceRequested, armyPage), (Text.GuildReinforceSend, trainingPage)).Bind(out tabs).Grow())
-                .Named("Troops").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit);
+            // The troop page is the barracks panel's: its two pages under their tabs, the player's stores beside the
+            // tabs, over the strip's empty end, so the pages keep their full height.
+            troops = Pages(
+                    Tabs((Text.GuildReinforceRequested, armyPage), (Text.GuildReinforceSend, trainingPage)).Bind(out tabs),
+                    Column(
+                            Row(Spacer(), BarracksTemplates.OwnedGold(barracks),
+                                HudPieces.CountedStore(ResourceType.Soul, out barracks.ownedSoulTweenValue, out barracks.ownedSoulTweenSlider),
+                                HudPieces.CountedStore(ResourceType.Jewel, out barracks.ownedJewelTweenValue, out _, capacity: 0)).Gap(Spacing.Unit),
+                            Spacer())
+                        .Named("Stores").Arrange(MainAlign.Start, CrossAlign.Stretch))
+                .Named("Troops");
             return Pages(listPage, troops);
         }, 960, 580);
         var ui = listPage!.AddComponent<UIReinforcementList>();
