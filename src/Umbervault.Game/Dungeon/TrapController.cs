@@ -61,13 +61,9 @@ public partial class TrapController : BuildingController, ITrapActions
 
     /// <summary>
     /// The set-up as the machine starts: the art shows in every mode, for a pooled trap may come home from a battle
-    /// in which it lay hidden. At home the hit-point bar stays down, as on every building there.
+    /// in which it lay hidden. (Away from a fight a building has no hit-point bar, so showing the art shows no bar.)
     /// </summary>
-    public virtual void InitTrap(bool fighting)
-    {
-        GetTrapView()?.SetArtShow(true);
-        if (!fighting) GetBuildingUIView()?.UpdateBloodShowView(false);
-    }
+    public virtual void InitTrap(bool fighting) => GetTrapView()?.SetArtShow(true);
 
     /// <summary>What a trap kind does when the path graph changed; nothing for most.</summary>
     public virtual void ChangeMap() { }
