@@ -59,10 +59,14 @@ public partial class TrapController : BuildingController, ITrapActions
     /// <summary>The trap reacts to units; an inert jump trap does not.</summary>
     public virtual bool IsAction() => true;
 
-    /// <summary>The set-up as the machine starts: in a fight the art shows.</summary>
+    /// <summary>
+    /// The set-up as the machine starts: the art shows in every mode, for a pooled trap may come home from a battle
+    /// in which it lay hidden. At home the hit-point bar stays down, as on every building there.
+    /// </summary>
     public virtual void InitTrap(bool fighting)
     {
-        if (fighting) GetTrapView()?.SetArtShow(true);
+        GetTrapView()?.SetArtShow(true);
+        if (!fighting) GetBuildingUIView()?.UpdateBloodShowView(false);
     }
 
     /// <summary>What a trap kind does when the path graph changed; nothing for most.</summary>
