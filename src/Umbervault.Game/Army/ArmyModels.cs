@@ -25,10 +25,6 @@ public static class ArmyModels
     public static string PathOf(string model, StringBuilder buffer) =>
         buffer.Clear().AppendFormat(CultureInfo.InvariantCulture, PathFormat, Family(model), model).ToString();
 
-    /// <summary>The same path, put together in a buffer the caller keeps.</summary>
-    public static string PathOf(string model, System.Text.StringBuilder buffer) =>
-        buffer.Clear().AppendFormat(CultureInfo.InvariantCulture, PathFormat, Family(model), model).ToString();
-
     /// <summary>The part of the model name before its first "_": "De001_2" gives "De001".</summary>
     public static string Family(string model)
     {
