@@ -84,7 +84,7 @@ public static class EditorItemTemplates
         item.nameLabel = Line(root, "Name", KitFonts.Body, KitColors.Parchment, new Vector3(nameLeft + nameWidth / 2f, 0, 0), nameWidth, bold: true);
         item.nameLabel.Alignment = TextAlignment.Left;
         item.nameLabel.MaxLineCount = 2;
-        item.nameLabel.SetSize(nameWidth, 2 * (KitFonts.Body + 4));
+        item.nameLabel.SetSize(nameWidth, DecoHeight - 2 * Spacing.Gap);
         item.unSelectBtn = use.GetComponent<Button>();
         item.selectBtn = inUse.GetComponent<Button>();
         inUse.SetActive(false);
