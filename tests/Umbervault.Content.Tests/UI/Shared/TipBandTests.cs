@@ -78,6 +78,20 @@ public sealed class TipBandTests : KitScene
             for (int j = i + 1; j < tips.Count; j++) Assert.False(tips[i].Overlaps(tips[j]), $"{tips[i]} lies over {tips[j]}");
     }
 
+    [Fact]
+    public void A_tip_of_several_lines_stays_on_show_after_a_one_line_tip_shown_with_it_has_gone()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        handler.AddNormalTip(new TipData { text = "Walls off." });
+        handler.AddNormalTip(new TipData { text = "Wall editing on. Tap rock to dig it out, or drag to raise new walls, as many as the stone allows." });
+        var tips = handler.normalTipGrid!.Transform;
+        Assert.Equal(2, tips.ChildCount);
+        var (brief, long_) = (tips.GetChild(0).SceneObject, tips.GetChild(1).SceneObject);
+        for (int frame = 0; frame < 2000 && !brief.IsDestroyed; frame++) GameLoop.Tick();
+        Assert.True(brief.IsDestroyed, "the one-line tip never went");
+        Assert.False(long_.IsDestroyed, "the long tip went with the short one, before it could be read");
+    }
+
     /// <summary>The shown tips' pills, oldest first, once they have punched in.</summary>
     static List<Engine.Maths.Rect> Bodies(MessageTipHandler handler)
     {
