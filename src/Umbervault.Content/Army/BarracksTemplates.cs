@@ -24,7 +24,7 @@ public static class BarracksTemplates
 {
     public const int WindowWidth = 1056, WindowHeight = 600;
     const int QueueColumns = 7, MarkerBand = 22;
-    const float FadeSeconds = 0.25f;
+    internal const float FadeSeconds = 0.25f;
 
     [Template(MainGameView.BarrackPath)]
     static SceneObject Barracks()
@@ -72,7 +72,7 @@ public static class BarracksTemplates
         return window;
     }
 
-    static SceneObject OwnedGold(UIBarrackPanel ui)
+    internal static SceneObject OwnedGold(UIBarrackPanel ui)
     {
         var bar = HudPieces.CountedStore(ResourceType.Gold, out ui.ownedGoldTweenValue, out ui.ownedGoldTweenSlider);
         ui.ownedGoldLabel = ui.ownedGoldTweenValue?.GetComponent<Label>();

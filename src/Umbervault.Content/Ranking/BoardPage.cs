@@ -102,6 +102,9 @@ internal static class BoardPage
 
         tab = page.AddComponent<RankUIController>();
         tab.view = view;
+        // A guild row's windows are the guild window's own information and member panels.
+        tab.infoMainViewTemplate = Core.Templates.Templates.Get(Game.Guild.Controller.GuildMainView.InfoMainPath)?.GetComponent<Game.Guild.Home.InfoMainView>();
+        tab.memberViewTemplate = Core.Templates.Templates.Get(Game.Guild.Controller.GuildMainView.MemberPath)?.GetComponent<Game.Guild.Members.MemberView>();
         return page;
     }
 

@@ -150,6 +150,15 @@ public class Button : Component, IUiEventHandler
         Apply(instantly: true);
     }
 
+    // A button switched off before its object first showed gets no enable and no update, so it would keep its
+    // normal look while it takes no clicks: it takes its disabled look when its object first shows.
+    protected internal override void OnCreate()
+    {
+        if (Enabled) return;
+        Capture();
+        ApplyInstantly();
+    }
+
     protected internal override void OnEnable()
     {
         Capture();

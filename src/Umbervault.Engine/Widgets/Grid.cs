@@ -8,7 +8,7 @@ namespace Umbervault.Engine.Widgets;
 /// at the origin for the top-left pivot. Inactive children are skipped when <see cref="HideInactive"/> is on.
 /// <see cref="Reposition"/> places them at once; <see cref="RepositionNow"/> waits for the next update.
 /// </summary>
-public sealed class Grid : Component
+public sealed class Grid : Component, IRepositionable
 {
     [NonSerialized] bool pending = true;
 

@@ -7,7 +7,7 @@ namespace Umbervault.Engine.Widgets;
 /// tallest, rows running downward (negative y) from the origin. <see cref="Columns"/> 0 puts everything on one
 /// row; 1 makes a list. Inactive children are skipped when <see cref="HideInactive"/> is on.
 /// </summary>
-public sealed class Table : Component
+public sealed class Table : Component, IRepositionable
 {
     [NonSerialized] bool pending = true;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Umbervault.Engine;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Maths;
@@ -18,7 +19,11 @@ public static class ArmyModels
 {
     public const string PathFormat = "Role/{0}/{1}";
 
-    public static string PathOf(string model) => string.Format(CultureInfo.InvariantCulture, PathFormat, Family(model), model);
+    public static string PathOf(string model) => PathOf(model, new StringBuilder());
+
+    /// <summary>The template path of a model, built in a buffer that the caller keeps and reuses.</summary>
+    public static string PathOf(string model, StringBuilder buffer) =>
+        buffer.Clear().AppendFormat(CultureInfo.InvariantCulture, PathFormat, Family(model), model).ToString();
 
     /// <summary>The part of the model name before its first "_": "De001_2" gives "De001".</summary>
     public static string Family(string model)

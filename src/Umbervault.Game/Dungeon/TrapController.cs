@@ -59,11 +59,11 @@ public partial class TrapController : BuildingController, ITrapActions
     /// <summary>The trap reacts to units; an inert jump trap does not.</summary>
     public virtual bool IsAction() => true;
 
-    /// <summary>The set-up as the machine starts: in a fight the art shows.</summary>
-    public virtual void InitTrap(bool fighting)
-    {
-        if (fighting) GetTrapView()?.SetArtShow(true);
-    }
+    /// <summary>
+    /// The set-up as the machine starts: the art shows in every mode, for a pooled trap may come home from a battle
+    /// in which it lay hidden. (Away from a fight a building has no hit-point bar, so showing the art shows no bar.)
+    /// </summary>
+    public virtual void InitTrap(bool fighting) => GetTrapView()?.SetArtShow(true);
 
     /// <summary>What a trap kind does when the path graph changed; nothing for most.</summary>
     public virtual void ChangeMap() { }

@@ -1,8 +1,7 @@
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.LayoutEdit;
 using Umbervault.Game.Startup;
-using Umbervault.Protocol.Messages.Layout;
-using Umbervault.Protocol.Messages.Player;
 
 namespace Umbervault.Game.Flow;
 
@@ -14,9 +13,9 @@ public partial class MainGameController
     /// made inactive as the editor's palette. Recovering a plan rebuilds the scene only: no state change and the
     /// screen stays covered.
     /// </summary>
-    public void ChangeMapEdit(List<BuildingStruct> deployList, List<Decoration> decorations, List<BuildingStruct> unsetList, bool isRecover)
+    public void ChangeMapEdit(PanelEditDungeonData panelEditDungeon, bool isRecover)
     {
-        var map = new MapModel(deployList, decorations);
+        var map = new MapModel(panelEditDungeon.UserDungeonDeployList, panelEditDungeon.decorationList);
         Reuse(MainGameModel.IsEdit());
         MainGameModel.GlobalGameState = GameState.MapEdit;
         InitView(map);
@@ -26,11 +25,10 @@ public partial class MainGameController
             LoadingPage.Instance.FadeOut();
         }
         // The palette's buildings are listed on the map but hold no cell until they are placed.
-        foreach (var record in unsetList) view?.mapView?.CreateBuild(record, false)?.SceneObject.SetActive(false);
+        foreach (var record in panelEditDungeon.UnsetBuildingList) view?.mapView?.CreateBuild(record, false)?.SceneObject.SetActive(false);
     }
 
-    public void RecoverMap(List<BuildingStruct> deployList, List<Decoration> decorations, List<BuildingStruct> unsetList) =>
-        ChangeMapEdit(deployList, decorations, unsetList, true);
+    public void RecoverMap(PanelEditDungeonData panelEditDungeon) => ChangeMapEdit(panelEditDungeon, true);
 
     /// <summary>Back from layout editing to the home dungeon on the given map.</summary>
     public void ChangeMapEditToEdit(MapModel mapModel)

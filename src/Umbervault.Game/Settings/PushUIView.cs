@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Globalization;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 
 namespace Umbervault.Game.Settings;
@@ -29,6 +31,14 @@ public sealed class PushUIView : BaseComponet
             pushItemList.Add(row);
         }
         DefaultPushItem.SceneObject.SetActive(false);
+        StartRoutine(RepositionNextFrame());
+    }
+
+    // The rows' sizes settle in the frame they are made in; a frame later the grid places them again.
+    IEnumerator RepositionNextFrame()
+    {
+        yield return null;
+        Grid?.SceneObject.GetComponent<IRepositionable>()?.Reposition();
     }
 
     /// <summary>Row i shows switch i; rows beyond the switches hide.</summary>

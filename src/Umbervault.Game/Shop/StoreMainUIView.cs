@@ -108,9 +108,19 @@ public sealed class StoreMainUIView : BaseComponet
         Disable(buttonShield);
     }
 
+    /// <summary>How much of a locked category's picture and words still shows.</summary>
+    public const float LockedAlpha = 0.35f;
+
+    /// <summary>
+    /// The button stops answering and shows it: the card's own tint is too dark to tell, so its picture, words and
+    /// dot fade.
+    /// </summary>
     static void Disable(Button? button)
     {
-        if (button is not null) button.Enabled = false;
+        if (button is null) return;
+        button.Enabled = false;
+        foreach (var widget in button.GetComponentsInChildren<Widget>(includeInactive: true))
+            if (widget.SceneObject != button.SceneObject) widget.Alpha = LockedAlpha;
     }
 
     /// <summary>Back to the first category, also once the page has been laid out in the frames after it shows.</summary>

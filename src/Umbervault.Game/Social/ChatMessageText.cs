@@ -39,7 +39,8 @@ public static class ChatMessageText
         ["GuildRevengedWith1Stars"] = (Text.GuildRevengedOneStar, [(AvengerName, Helper), (UserName, Sharer)]),
         ["GuildRevengedWith0Stars"] = (Text.GuildRevengedNoStar, [(AvengerName, Helper), (UserName, Sharer)]),
         ["GuildRevengedShare"] = (Text.GuildRevengeShared, [(UserName, Sharer)]),
-        [Text.GuildWelcome] = (Text.GuildWelcome, [(GuildName, Name)]),
+        // The war's matching line names the opposing guild, as the war screen does.
+        [Text.GuildWarMatchedWith] = (Text.GuildWarMatchedWith, [(GuildName, Name)]),
         [Text.GuildWarSignedUp] = (Text.GuildWarSignedUp, []),
         [Text.GuildWarOver] = (Text.GuildWarOver, []),
         // The guild-battle countdown lines carry their text key; shown bare, they would be a number.

@@ -92,4 +92,24 @@ public class ButtonTests
         Assert.Equal(ButtonState.Normal, button.State);
         Assert.Equal(0.5f, sprite.Color.R, 3);
     }
+
+    [Fact]
+    public void A_button_disabled_while_its_page_is_still_hidden_shows_its_disabled_look_once_shown()
+    {
+        var ui = new UiScene();
+        var page = ui.Object("Page");
+        page.SetActive(false);
+        var button = ui.Button("Button", parent: page.Transform);
+        var sprite = button.GetComponent<Sprite>()!;
+        sprite.Color = new Umbervault.Engine.Rendering.Color(0.9f, 0.2f, 0.2f);
+        button.Enabled = false;
+        page.SetActive(true);
+        ui.Tick(2);
+        Assert.Equal(ButtonState.Disabled, button.State);
+        Assert.True(sprite.Color.R < 0.9f * 0.8f && Math.Abs(sprite.Color.R - sprite.Color.G) < 0.01f, $"grey, not {sprite.Color}");
+
+        button.Enabled = true;
+        ui.Tick(20);
+        Assert.Equal(0.9f, sprite.Color.R, 3);
+    }
 }

@@ -126,4 +126,34 @@ public class GameFrameTests : GameTest
         Assert.Empty(PoolManager.Instance.usingGo);
         Assert.Null(skill.EffectItem);
     }
+
+    [Fact]
+    public void A_skill_outlines_its_hit_area_in_its_colour_only_where_development_scenes_ask()
+    {
+        var data = new SceneObject("Skill").AddComponent<SkillData>();
+        data.ColliderPosition = new Vector3(0, 1, 2);
+        data.ColliderRadius = 1.5f;
+        Frames(2);
+        Assert.Null(data.GetComponent<Engine.Rendering.LineRenderer>());
+
+        SkillData.HitAreaShown = true;
+        Frames(2);
+        var line = data.GetComponent<Engine.Rendering.LineRenderer>()!;
+        var points = Enumerable.Range(0, line.PositionCount).Select(line.GetPosition).ToList();
+        Assert.Equal(data.colliderColor, line.StartColor);
+        Assert.All(points, p => Assert.Equal(1.5f, Vector3.Distance(p, data.ColliderPosition), 3));
+        Assert.Contains(points, p => Vector3.Distance(p, new Vector3(0, 2.5f, 2)) < 0.001f);
+
+        data.ColliderType = SkillData.EnumColliderType.Box;
+        data.ColliderSize = new Vector2(4, 2);
+        Frames(2);
+        points = [.. Enumerable.Range(0, line.PositionCount).Select(line.GetPosition)];
+        Assert.Equal(new Vector3(4, 0.1f, 2), data.boxColliderSize);
+        Assert.Equal(8, points.Distinct().Count());
+        Assert.All(points, p => Assert.Equal((2f, 0.05f, 1f), (MathF.Round(MathF.Abs(p.X), 3), MathF.Round(MathF.Abs(p.Y - 1), 3), MathF.Round(MathF.Abs(p.Z - 2), 3))));
+
+        SkillData.HitAreaShown = false;
+        Frames(2);
+        Assert.False(line.Enabled);
+    }
 }

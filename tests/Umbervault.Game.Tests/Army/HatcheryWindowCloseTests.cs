@@ -28,6 +28,20 @@ public sealed class HatcheryWindowCloseTests : GameTest
         Assert.Equal(1, closed);
     }
 
+    // The tutorial turns the close button's touch area off while it speaks: the window's own, from its template.
+    [Fact]
+    public void The_close_button_s_touch_area_comes_from_the_window_s_template_and_is_looked_up_once()
+    {
+        UI.Support.QueuedBoxes.UseTemplates();
+        var window = SceneObject.Instantiate(Game.Core.Assets.TemplateAssets.Load(Game.Dungeon.MainGameView.HatcheryPath)!);
+        var view = window.GetComponentInChildren<HatcheryUIView>(includeInactive: true)!;
+        var touch = view.GetCloseBtnCollider()!;
+        Assert.Same(view.closeButton!.SceneObject, touch.SceneObject);
+
+        view.closeButton = null;
+        Assert.Same(touch, view.GetCloseBtnCollider());
+    }
+
     [Fact]
     public void A_view_hidden_by_its_cost_button_while_going_stays_open_when_it_shows_again()
     {

@@ -91,6 +91,25 @@ public sealed class UpgradeNoticeTests : GameTest
         Assert.False(EngineObject.IsAlive(model));
     }
 
+    // The pause is made with the notice but counts from the moment it shows, however long it stood hidden.
+    [Fact]
+    public void A_notice_made_hidden_cheers_0_4_s_after_it_shows_not_after_it_was_made()
+    {
+        var notice = Notice();
+        notice.SceneObject.SetActive(false);
+        notice.SetHybrid(new UserUpgradingHybrid { hybridId = Troop, nextLevel = 5 });
+        var animator = notice.uI!.hybridTrans!.GetChild(0).SceneObject.GetComponentInChildren<Animator>(includeInactive: true)!;
+        Assert.Equal("Role/Hy101/Hy101_5", notice.pathStringBuilder.ToString());
+
+        Pass(1);
+        Assert.False(animator.GetBool(UpgradeNotifyView.HybridTrigger));
+        notice.SceneObject.SetActive(true);
+        Pass(0.3);
+        Assert.False(animator.GetBool(UpgradeNotifyView.HybridTrigger));
+        Pass(0.2);
+        Assert.True(animator.GetBool(UpgradeNotifyView.HybridTrigger));
+    }
+
     [Fact]
     public void The_back_key_closes_it_as_the_button_does()
     {

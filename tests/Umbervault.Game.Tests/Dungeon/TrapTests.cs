@@ -157,6 +157,19 @@ public class TrapTests : WallTest
     }
 
     [Fact]
+    public void A_trap_that_lay_hidden_in_a_battle_shows_its_art_again_when_it_starts_at_home()
+    {
+        var pit = TrapAt<TrapController>(FloorTrap, 14, 14, TrapType.Normal);
+        Assert.False(pit.GetComponent<FakeTrapView>()!.shown);
+
+        MainGameModel.GlobalGameState = GameState.Editoring;
+        pit.Init();
+        pit.ToInit();
+        Assert.Equal(StateID.NormalState, State(pit));
+        Assert.True(pit.GetComponent<FakeTrapView>()!.shown);
+    }
+
+    [Fact]
     public void An_immune_unit_takes_nothing_from_the_attack_volume_but_a_jump_trap_still_throws_it()
     {
         var jump = TrapAt<TrapJumpController>(Jump, 10, 10, TrapType.Normal);

@@ -148,6 +148,62 @@ public class MainGameControllerTests : FlowTest
         Assert.Null(MapController.instance);
     }
 
+    [Theory]
+    [InlineData(false, StateID.MapEditState)]
+    [InlineData(true, StateID.EditoringInitState)]
+    public void A_plan_opens_in_layout_editing_with_its_palette_inactive_and_recovering_it_neither_moves_the_flow_nor_uncovers(
+        bool isRecover, StateID after)
+    {
+        var controller = StartController(StateID.EditoringInitState, StateID.MapEditState);
+        var palette = new PaletteMapView();
+        Root.GetComponent<MainGameView>()!.mapView = palette;
+        var throne = new BuildingStruct { BuildingID = BuildingUnitID.DungeonHeard, BuildingUID = 1 };
+        var plan = new Game.LayoutEdit.PanelEditDungeonData
+        {
+            UserDungeonDeployList = [throne],
+            UnsetBuildingList = [new BuildingStruct { BuildingID = BuildingUnitID.GoldRoom, BuildingUID = 2 }, new BuildingStruct { BuildingID = BuildingUnitID.SoulRoom, BuildingUID = 3 }],
+        };
+        Calls.Clear();
+
+        if (isRecover) controller.RecoverMap(plan);
+        else controller.ChangeMapEdit(plan, false);
+
+        Assert.Equal(GameState.MapEdit, MainGameModel.GlobalGameState);
+        Assert.Equal([throne.BuildingID], Model.currentMapModel!.mapList.Select(b => b.BuildingID));
+        Assert.Equal((int)after, controller.GetCurrentState());
+        Assert.Equal(isRecover ? [] : ["MapEditState.OnStart", "MapEditState.OnEnter(EditoringInitState,[])"], Calls.Where(c => c.StartsWith("MapEdit")));
+        Assert.Equal(!isRecover, LoadingPage.Instance.fadeOuting);
+        Assert.Equal([2, 3], palette.made.Select(b => b.buildModel!.buildingState!.BuildingUID));
+        Assert.All(palette.made, b => Assert.False(b.SceneObject.ActiveSelf));
+    }
+
+    /// <summary>Makes each stored record into a building object off the grid, as the editor's palette needs.</summary>
+    sealed class PaletteMapView : IMapView
+    {
+        public readonly List<BuildingController> made = [];
+
+        public void Init(MapModel mapModel) { }
+
+        public void Clear() { }
+
+        public void CleatActor() { }
+
+        public void CreateFloor() { }
+
+        public BuildingController? CreateBuild(BuildingStruct record, bool isSetLayout)
+        {
+            var building = PlacedBuilding(record);
+            made.Add(building);
+            return building;
+        }
+
+        public BuildingController? CreateBuildingWithFirst(MapModel mapModel, BuildingStruct record) => null;
+
+        public Engine.Scene.SceneObject? WallTemplate => null;
+
+        public Engine.Scene.Transform? Actors => null;
+    }
+
     static BuildingController PlacedBuilding(BuildingStruct record)
     {
         var building = new Engine.Scene.SceneObject("Building");

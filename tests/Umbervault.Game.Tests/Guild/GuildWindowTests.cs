@@ -164,6 +164,55 @@ public class GuildWindowTests : UiTest
         Assert.Same(page, Shown(window));
     }
 
+    static Component? PageGetter(GuildMainView view, StateID state) => state switch
+    {
+        StateID.Revenge => view.revengeView,
+        StateID.Support => view.supportView,
+        StateID.Reinforcement => view.reinforcementView,
+        StateID.ReinforcementList => view.reinforcementListView,
+        StateID.Treasury => view.treasuryHouseView,
+        StateID.Mine => view.guildMineUIView,
+        _ => throw new ArgumentOutOfRangeException(nameof(state)),
+    };
+
+    // The screens show the page the window's getter made; the window fills it from the entry's list, so making it asks
+    // the server for nothing (the mine alone fetches its bricks).
+    [Theory]
+    [InlineData(StateID.Revenge)]
+    [InlineData(StateID.Support)]
+    [InlineData(StateID.Reinforcement)]
+    [InlineData(StateID.ReinforcementList)]
+    [InlineData(StateID.Treasury)]
+    [InlineData(StateID.Mine)]
+    public void Each_feature_page_is_made_once_by_the_window_s_getter_and_its_screen_shows_that_page(StateID state)
+    {
+        var server = RecordingConnection.Install();
+        InGuild();
+        var window = Window();
+        var view = window.view!;
+
+        window.PerformTransition(state, [state == StateID.Support ? new GetGuildAssistRequestACK() : new Protocol.Messages.Replay.GetGuildRevengeListACK()]);
+        var page = PageGetter(view, state)!;
+        var root = view.PageRoot(page);
+        Assert.Same(window.Transform, root.Transform.Parent);
+        Assert.True(root.ActiveSelf);
+        Assert.DoesNotContain(server.Types, t => t is CMD_ID.GetGuildRevengeList or CMD_ID.GetGuildAssistRequest);
+
+        window.PerformTransition(state == StateID.Reinforcement ? StateID.ReinforcementList : StateID.InfoMain);
+        Assert.False(root.ActiveSelf);
+        Assert.Same(page, PageGetter(view, state));
+        if (state == StateID.Mine) Assert.Same(Game.Guild.Mine.GuildMineController.instance!.SceneObject, view.miningView);
+    }
+
+    [Fact]
+    public void The_reinforcement_pages_are_two_objects_of_one_template()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var view = Window().view!;
+        Assert.NotSame(view.PageRoot(view.reinforcementView!), view.PageRoot(view.reinforcementListView!));
+    }
+
     [Fact]
     public void The_reinforcement_pages_speak_to_the_window_s_screens_the_request_is_logged_and_each_close_leads_one_page_back()
     {
@@ -191,6 +240,33 @@ public class GuildWindowTests : UiTest
         Assert.Same(window, troops.window);
         troops.closeButton!.OnUiClick();
         Assert.Equal(StateID.ReinforcementList, window.CurrentState);
+    }
+
+    [Fact]
+    public void The_troop_page_is_the_barracks_panel_with_its_tabs_and_the_player_s_stores_which_follow_what_is_spent()
+    {
+        RecordingConnection.Install();
+        InGuild();
+        var owned = UserData.instance.userOwnedResources = new UserOwnedResourcesData
+        {
+            gold = new ResourcesValueWithMaxValue(1200, 5000, false), souls = new ResourcesValueWithMaxValue(300, 1000, false), jewels = new ResourcesValue(40),
+        };
+        var window = Window();
+        window.PerformTransition(StateID.Reinforcement);
+        var ui = window.view!.reinforcementView!.uIBarrackPanel!;
+        Assert.Equal((1200, 300, 40), (ui.ownedGoldTweenValue!.to, ui.ownedSoulTweenValue!.to, ui.ownedJewelTweenValue!.to));
+
+        owned.gold!.Spend(200);
+        owned.jewels!.Spend(5);
+        Assert.Equal((1000, 35), (ui.ownedGoldTweenValue.to, ui.ownedJewelTweenValue.to));
+
+        Frames(1);
+        Assert.True(ui.uIViewArmyPage!.ActiveSelf);
+        // A tap reaches every piece of the tab, as the pointer's would.
+        ui.trainingTabButton!.SceneObject.SendMessage("OnUiClick");
+        Frames(1);
+        Assert.True(ui.uITrainingPage!.ActiveSelf);
+        Assert.False(ui.uIViewArmyPage.ActiveSelf);
     }
 
     [Fact]

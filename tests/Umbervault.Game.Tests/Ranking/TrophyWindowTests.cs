@@ -43,12 +43,18 @@ public class TrophyWindowTests : UiTest
         return new Command { Type = CMD_ID.GetDaemonClassGroupMatch, Data = Serializer.SerializeToBytes(ack) };
     }
 
+    // The guild windows come from the tab's own templates, stand whole on the trophy window, stack, and go with the boards.
     [Fact]
-    public void A_guild_rows_page_goes_when_the_other_tab_is_chosen()
+    public void A_guild_row_opens_its_page_and_members_from_the_tab_s_templates_and_they_go_when_the_other_tab_is_chosen()
     {
         var server = Flow.Editing.RecordingConnection.Install();
         Open();
         var ranks = window.rankUIController!;
+        Assert.NotNull(ranks.memberViewTemplate);
+        var marked = SceneObject.Instantiate(ranks.infoMainViewTemplate!.SceneObject);
+        marked.SetActive(false);
+        marked.Name = "FromTheTemplate";
+        ranks.infoMainViewTemplate = marked.GetComponent<Game.Guild.Home.InfoMainView>();
         var bar = new SceneObject("Bar").AddComponent<RankBarController>();
         bar.guildRankData = new GuildTrophyRankingInfo { guildId = "g7", guildName = "Moles" };
         ranks.OpenGuildData(bar);
@@ -56,11 +62,25 @@ public class TrophyWindowTests : UiTest
         server.Answer(server.Index(CMD_ID.GetGuildData), new GetGuildDataACK { guildData = new GuildData { guildInfo = new GuildInfo { guildName = "Moles" } } });
         Frames(3);
         var info = ranks.currentInfoMainView!;
-        Assert.True(info.ActiveInHierarchy, "the guild's page stands over the boards");
+        Assert.Equal("FromTheTemplate", info.SceneObject.Name);
+        Assert.True(info.SceneObject.ActiveInHierarchy, "the guild's page stands over the boards");
+        Assert.True(info.Transform.IsChildOf(window.Transform) && !info.Transform.IsChildOf(ranks.Transform), "on the trophy window, not squeezed into the tab");
+        Assert.Equal("g7", ranks.currentViewGuildID);
+
+        info.memberButton!.OnUiClick();
+        Frames(2);
+        server.Answer(server.Index(CMD_ID.GetGuildMember), new GetGuildMemberACK { guildMemberList = { new GuildMember { userId = "m1", userName = "Mole" } } });
+        Frames(3);
+        var members = ranks.currentMemberView!;
+        Assert.True(members.SceneObject.ActiveInHierarchy);
+        members.authorityButton!.OnUiClick();
+        Assert.True(ranks.currentAuthorityView!.SceneObject.ActiveInHierarchy);
 
         window.SelectDemonClass();
         Frames(2);
-        Assert.False(Engine.EngineObject.IsAlive(info) && info.ActiveInHierarchy, "the page goes with the boards");
+        Assert.False(Engine.EngineObject.IsAlive(info) && info.SceneObject.ActiveInHierarchy, "the page goes with the boards");
+        Assert.Null(ranks.currentMemberView);
+        Assert.Null(ranks.currentAuthorityView);
         Assert.Empty(Errors);
     }
 

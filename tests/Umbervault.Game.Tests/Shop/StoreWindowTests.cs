@@ -213,6 +213,31 @@ public class StoreWindowTests : UiTest
     }
 
     [Fact]
+    public void The_lessons_lock_on_the_categories_fades_and_deafens_what_it_locks_and_leaves_the_rest()
+    {
+        Player(1);
+        Open();
+        var main = View.MainView!;
+        main.SetTeachBuildingBasicStateBtnEnable();
+        Frames(2);
+        foreach (var (button, open) in new[]
+        {
+            (main.buttonBasicBuild!, true), (main.buttonDefBuild!, false), (main.buttonResources!, false),
+            (main.buttonDeco!, false), (main.buttonShield!, false), (main.buttonItem!, true),
+        })
+        {
+            Assert.Equal(open, button.IsEnabled);
+            Assert.All(button.GetComponentsInChildren<Engine.Widgets.Label>(), label => Assert.Equal(open ? 1f : StoreMainUIView.LockedAlpha, label.Alpha, 3));
+        }
+        main.buttonDefBuild!.OnUiClick();
+        Frames(2);
+        Assert.False(View.BuildingView!.SceneObject.ActiveSelf);
+        main.buttonBasicBuild!.OnUiClick();
+        Frames(2);
+        Assert.True(View.BuildingView!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Leaving_for_the_settings_closes_the_window_first()
     {
         Player(1);

@@ -10,7 +10,7 @@ public sealed class ChatMessageTextTests : GameTest
         key,EN
         {Text.GuildMemberPromoted},{"{UserName} is now {GuildMemberRank}"}
         {Text.GuildRevengeShared},{"{UserName} wants revenge"}
-        {Text.GuildWelcome},{"Welcome to {GuildName}"}
+        {Text.GuildWarMatchedWith},{"Your foe: {GuildName}"}
         {Text.GuildRevengedTwoStars},{"{AvengerName} for {UserName}"}
         {Text.GuildBattleInOneMinute},One minute
         {Text.ChatBattleReplay},A replay
@@ -53,8 +53,8 @@ public sealed class ChatMessageTextTests : GameTest
     [InlineData("""{"Operation":"GuildRevengedShare","GuildRevengeSharer":"Sable"}""", "Sable wants revenge")]
     [InlineData("460099", "Vex wants revenge")]
     [InlineData("""{"Operation":"GuildRevengedWith2Stars","GuildRevengeSharer":"Sable","GuildRevengeHelper":"Grim"}""", "Grim for Sable")]
-    [InlineData("51149", "Welcome to Vex")]
-    public void Revenge_and_welcome_lines_name_the_members_their_fields_hold(string text, string shown)
+    [InlineData("51149", "Your foe: Vex")]
+    public void Revenge_and_war_lines_name_the_members_their_fields_hold(string text, string shown)
     {
         var line = new ChatMessage { messageType = MessageType.GuildMessage, userName = "Vex", text = text };
         Assert.Equal(shown, line.GetMessageText());

@@ -126,6 +126,22 @@ public sealed class ChatWindowTests : UiTest
         Assert.True(cells.GetChild(1).SceneObject.GetComponent<ChatCellText>()!.alignRight);
     }
 
+    /// <summary>A line stays on one line below 20 characters, however wide; from 20, one that reaches 360 wraps there and reads from the left.</summary>
+    [Theory]
+    // Nineteen wide characters pass 360, yet stay on one line.
+    [InlineData("說點壞話吧說點壞話吧說點壞話吧說點壞話", false)]
+    [InlineData("iiiiiiiiiiiiiiiiiiii", false)]
+    [InlineData("Bring every shovel you own, the east wall of the hatchery is cracking open", true)]
+    public void A_long_line_wraps_at_the_bubble_width_and_a_short_one_stays_on_one_line(string text, bool wraps)
+    {
+        ChatroomService.worldChatLog.Add(new ChatMessage { messageType = MessageType.Text, text = text, senderUserId = "them", userName = "Grim" });
+        ChatroomModel.Instance.lastChannelType = ChatChannelType.WORLD;
+        var label = Open().messageGrid!.Transform.GetChild(0).SceneObject.GetComponent<ChatCellText>()!.textMessage!;
+        Assert.Equal(wraps ? Engine.Widgets.LabelOverflow.ResizeHeight : Engine.Widgets.LabelOverflow.ResizeFreely, label.Overflow);
+        if (wraps) Assert.Equal((ChatCellBase.WrapWidth, Engine.Widgets.TextAlignment.Left), (label.Width, label.Alignment));
+        else Assert.True(label.PrintedSize.Y < ChatCellBase.TallLine * 2, "one line");
+    }
+
     /// <summary>Which of the pop-up's actions a line offers, by its kind, its sender and the tab it is read on.</summary>
     [Theory]
     [InlineData(ChatChannelType.WORLD, "me", MessageType.Voice, "")]

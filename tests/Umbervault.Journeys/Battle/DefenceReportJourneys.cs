@@ -54,6 +54,12 @@ public sealed class DefenceReportJourneys
         game.Tap(replay.buttonSpeed!.SceneObject);
         Assert.Equal(("2x", 2f), (replay.labelSpeed!.Text, Time.TimeScale));
         game.Snap("replaying");
+        // The automatic camera rides along with a unit of the raid until it is turned off again.
+        var follow = MainGameView.instance!.followCamera!;
+        game.Tap(replay.toggleCameraView!.SceneObject)
+            .Until(() => follow.target is { ActiveInHierarchy: true }, "the automatic camera to follow a unit on the field").Frames(30).Snap("automatic-camera");
+        game.Tap(replay.toggleCameraView.SceneObject).Frames(5);
+        Assert.Null(follow.target);
         Play(game, () => Current == (int)StateID.ReplayResultState, "the replay's end");
         var result = game.Part<ReplayResultUIView>();
         game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("replay-result");

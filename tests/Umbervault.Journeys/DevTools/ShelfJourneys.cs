@@ -13,6 +13,10 @@ public sealed class ShelfJourneys
         game.Frames(10).Settle().Snap("models");
         var stands = SceneObject.Find("Shelf")!.Transform;
         Assert.Equal(ShelfList.Models, Enumerable.Range(0, stands.ChildCount).Select(i => stands.GetChild(i).SceneObject.Name));
+        // The arena skill, which only a match would use, stands with its hit area outlined.
+        var skill = Enumerable.Range(0, stands.ChildCount).Select(stands.GetChild).Single(t => t.SceneObject.Name.EndsWith("_Skill03_3", StringComparison.Ordinal));
+        var outline = skill.SceneObject.GetComponentInChildren<Game.Arena.Model.SkillData>()!.GetComponent<Engine.Rendering.LineRenderer>();
+        Assert.True(outline is { Enabled: true, PositionCount: > 0 }, "the skill's hit area is drawn");
         for (int i = 0; i < ShelfList.Interface.Count; i++)
         {
             game.Snap("interface " + (i + 1));

@@ -83,14 +83,14 @@ public sealed class ChatAndMailJourneys
         var list = game.Part<MailListUIView>();
         game.Tap(list.MessageTabButton!.SceneObject).Until(() => MailService.Instance.selectMailTab == MailEventArgs.Events.SelectMessageTab && list.mailList.Count > 0, "the letters");
         game.Tap(list.mailList[0].SelectButton!.SceneObject).Until(() => list.MessageGuildNameButton!.SceneObject.ActiveInHierarchy, "the letter's guild");
-        game.Tap(list.MessageGuildNameButton!.SceneObject).Until(() => mail.currentInfoMainView is { ActiveInHierarchy: true }, "the guild's page").Frames(20).Snap("guild");
-        var info = mail.currentInfoMainView!.GetComponent<Game.Guild.Home.InfoMainView>()!;
-        game.Tap(info.memberButton!.SceneObject).Until(() => mail.currentMemberView is { ActiveInHierarchy: true }, "its members").Frames(20).Snap("members");
-        var members = mail.currentMemberView!.GetComponent<Game.Guild.Members.MemberView>()!;
+        game.Tap(list.MessageGuildNameButton!.SceneObject).Until(() => mail.currentInfoMainView?.SceneObject is { ActiveInHierarchy: true }, "the guild's page").Frames(20).Snap("guild");
+        var info = mail.currentInfoMainView!;
+        game.Tap(info.memberButton!.SceneObject).Until(() => mail.currentMemberView?.SceneObject is { ActiveInHierarchy: true }, "its members").Frames(20).Snap("members");
+        var members = mail.currentMemberView!;
         Assert.NotEmpty(members.memberInfoViews);
-        game.Tap(members.authorityButton!.SceneObject).Until(() => mail.currentAuthorityView is { ActiveInHierarchy: true }, "the rank rights").Frames(20).Snap("rights");
+        game.Tap(members.authorityButton!.SceneObject).Until(() => mail.currentAuthorityView?.SceneObject is { ActiveInHierarchy: true }, "the rank rights").Frames(20).Snap("rights");
 
-        game.Tap(mail.currentAuthorityView!.GetComponent<Game.Guild.Members.AuthorityView>()!.backButton!.SceneObject)
+        game.Tap(mail.currentAuthorityView!.backButton!.SceneObject)
             .Until(() => mail.currentAuthorityView is null && mail.currentMemberView is not null, "the members again");
         game.Tap(members.backButton!.SceneObject).Until(() => mail.currentMemberView is null && mail.currentInfoMainView is not null, "the page again");
         game.Tap(info.backButton!.SceneObject).Until(() => mail.currentInfoMainView is null, "the letter again").Frames(10).Snap("letter");

@@ -2,6 +2,7 @@ using Umbervault.Content.Scenes;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Arena.Model;
 using Umbervault.Game.Core.ViewModels;
 
 namespace Umbervault.Content.DevTools.Shelf;
@@ -18,6 +19,8 @@ public static class ShelfScene
     static void Build()
     {
         if (!DevelopmentAssets.Load()) return;
+        // The arena skill stands here alone, so its hit area is drawn over it.
+        SkillData.HitAreaShown = true;
         var view = new SceneObject("Main Camera") { Tag = "MainCamera" };
         var camera = view.AddComponent<Camera>();
         camera.FieldOfView = 40;

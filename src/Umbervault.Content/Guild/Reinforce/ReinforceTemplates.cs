@@ -1,6 +1,7 @@
 using Umbervault.Content.Army;
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.Guild.Assist;
+using Umbervault.Content.Hud;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Parts;
@@ -10,6 +11,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Guild.Reinforce;
 using static Umbervault.Content.UI.Kit.Ui;
+using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Content.Guild.Reinforce;
 
@@ -28,6 +30,8 @@ public static class ReinforceTemplates
         InputField? message = null;
         SceneObject? listPage = null, input = null, armyPage = null, trainingPage = null, troops = null;
         Game.Army.Barracks.UITrainingPage? training = null;
+        KitTabs? tabs = null;
+        Game.Army.Barracks.UIBarrackPanel barracks = null!;
         var window = Window<ReinforcementListView>(Text.GuildReinforceTitle, view =>
         {
             input = Card(TextInput(Text.GuildReinforceHint, 60).Bind(out message).Grow(), SecondaryButton(Text.ShopCancel).Bind(out cancel),
@@ -41,7 +45,18 @@ public static class ReinforceTemplates
                 .Named("Requests").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
             armyPage = BarracksArmyPage.Build();
             trainingPage = BarracksTemplates.TrainingPage(out training);
-            troops = Tabs((Text.GuildReinforceRequested, armyPage), (Text.GuildReinforceSend, trainingPage)).Named("Troops");
+            barracks = view.SceneObject.AddComponent<Game.Army.Barracks.UIBarrackPanel>();
+            // The troop page is the barracks panel's: its two pages under their tabs, the player's stores beside the
+            // tabs, over the strip's empty end, so the pages keep their full height.
+            troops = Pages(
+                    Tabs((Text.GuildReinforceRequested, armyPage), (Text.GuildReinforceSend, trainingPage)).Bind(out tabs),
+                    Column(
+                            Row(Spacer(), BarracksTemplates.OwnedGold(barracks),
+                                HudPieces.CountedStore(ResourceType.Soul, out barracks.ownedSoulTweenValue, out barracks.ownedSoulTweenSlider),
+                                HudPieces.CountedStore(ResourceType.Jewel, out barracks.ownedJewelTweenValue, out _, capacity: 0)).Gap(Spacing.Unit),
+                            Spacer())
+                        .Named("Stores").Arrange(MainAlign.Start, CrossAlign.Stretch))
+                .Named("Troops");
             return Pages(listPage, troops);
         }, 960, 580);
         var ui = listPage!.AddComponent<UIReinforcementList>();
@@ -57,7 +72,27 @@ public static class ReinforceTemplates
         var troopsView = window.AddComponent<ReinforcementView>();
         (troopsView.uIViewArmyPage, troopsView.uITrainingPage, troopsView.closeButton, troopsView.troopPage) =
             (armyPage!.GetComponent<Game.Army.Barracks.UIViewArmyPage>(), training, ui.closeButton, troops);
+        troopsView.uIBarrackPanel = BarracksHolder(window, barracks, tabs!, troops!, armyPage, trainingPage!, training!, ui.closeButton);
         return window;
+    }
+
+    // The barracks panel's holder over the troop page, every widget of it named: the tabs (the army page first), the
+    // pages, the costs, the window's panel, a fade and the close button, beside the stores the page has bound already.
+    static Game.Army.Barracks.UIBarrackPanel BarracksHolder(SceneObject window, Game.Army.Barracks.UIBarrackPanel ui, KitTabs tabs, SceneObject troops,
+        SceneObject armyPage, SceneObject trainingPage, Game.Army.Barracks.UITrainingPage training, Button? close)
+    {
+        (ui.viewArmyTabButton, ui.viewArmyTabSprite) = (tabs.Tabs[0].GetComponent<Button>(), tabs.Tabs[0].Transform.Find("Lit")!.SceneObject);
+        (ui.trainingTabButton, ui.trainingTabSprite) = (tabs.Tabs[1].GetComponent<Button>(), tabs.Tabs[1].Transform.Find("Lit")!.SceneObject);
+        (ui.uIViewArmyPage, ui.uITrainingPage) = (armyPage, trainingPage);
+        (ui.currentBattleCostLabel, ui.maxBattleCostLabel) = (training.currentCostLabel, training.maxCostLabel);
+        ui.closeButton = close;
+        ui.uIPanel = window.GetComponent<Engine.Widgets.Panel>();
+        if (ui.uIPanel is not null) ui.uIPanelList.Add(ui.uIPanel);
+        var fade = troops.AddComponent<Engine.Widgets.Tweens.TweenAlpha>();
+        (fade.From, fade.To, fade.Duration) = (0f, 1f, BarracksTemplates.FadeSeconds);
+        fade.Enabled = false;
+        ui.tweenAlpha = fade;
+        return ui;
     }
 
     // The barracks' pages lend their look only: their own behaviour, which fills them from the player's army, and

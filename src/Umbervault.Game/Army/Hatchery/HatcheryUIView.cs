@@ -83,5 +83,8 @@ public sealed class HatcheryUIView : BaseComponet
     /// <summary>The jewels count from <paramref name="from"/> to the owned amount.</summary>
     public void SetOwnedJewel(int from, bool updateMainGameView) => resourceInfoView?.UpdateJewelValue(from);
 
-    public Button? GetCloseBtnCollider() => closeButton;
+    /// <summary>The close button's touch area, looked up once; the tutorial turns it off while it speaks.</summary>
+    [NonSerialized] WidgetCollider? closeBoxCollider;
+
+    public WidgetCollider? GetCloseBtnCollider() => closeBoxCollider ??= closeButton?.GetComponent<WidgetCollider>();
 }

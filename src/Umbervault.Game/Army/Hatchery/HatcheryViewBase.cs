@@ -17,6 +17,8 @@ public class HatcheryViewBase : BaseComponet
 
     [NonSerialized] public Animator? ani;
     [NonSerialized] public SceneObject? devilGo;
+    /// <summary>Builds the shown model's template path, reused for every model.</summary>
+    [NonSerialized] public readonly System.Text.StringBuilder stringBuilder = new();
     [NonSerialized] public readonly string[] aniTrigger = ["Hoo", "Lazy"];
     [NonSerialized] public int triggerID;
 
@@ -49,7 +51,7 @@ public class HatcheryViewBase : BaseComponet
         overlay?.Show(false);
         // The view may have gone, or been given another model, while the overlay came up.
         if (IsDestroyed || holder.IsDestroyed || holder.ChildCount > 0) return;
-        devilGo = ArmyModels.Stand(model, holder, null);
+        devilGo = ArmyModels.StandAt(ArmyModels.PathOf(model, stringBuilder), holder, null);
         if (devilGo is not null && frame is not null) SetDevilTransScale(holder, frame);
         demonParticles = null;
         devilGo?.SetActive(modelShown);

@@ -27,10 +27,17 @@ public sealed class UpgradeNotifyView : Component
     [NonSerialized] public string playAniName = HybridTrigger;
     [NonSerialized] public Action? comfireAction;
 
+    /// <summary>Builds the model's template path.</summary>
+    [NonSerialized] public readonly System.Text.StringBuilder pathStringBuilder = new();
+
+    /// <summary>The pause between the notice showing and the model's cheer, made with the view.</summary>
+    [NonSerialized] public ReusableWait? waitSecond;
+
     /// <summary>Takes the notice's widgets and arms the back key.</summary>
     protected override void OnCreate()
     {
         uI = GetComponent<UIUpgradeNotify>();
+        waitSecond = new ReusableWait(TriggerDelay);
         uI?.confirmButton?.OnClick.Add(comfireBtnClick);
         BackButtonManager.Instance?.AddBackAction(comfireBtnClick);
     }
@@ -74,15 +81,29 @@ public sealed class UpgradeNotifyView : Component
     void CreateGo(Transform? anchor, string model, Widget? range)
     {
         // Both openers destroy the notice whole, its model with it, so the model is a plain copy outside the pool.
-        if (anchor is null || ArmyModels.Stand(model, anchor, range, pooled: false) is not { } figure) return;
+        if (anchor is null || ArmyModels.StandAt(ArmyModels.PathOf(model, pathStringBuilder), anchor, range, pooled: false) is not { } figure) return;
         roleAnimator = figure.GetComponentInChildren<Animator>(includeInactive: true);
-        if (roleAnimator is not null) StartRoutine(waitViewShow());
+        cheerPending = roleAnimator is not null;
+        StartCheer();
+    }
+
+    // A routine runs only while its object is shown and stops when it is hidden: a notice made hidden, or hidden
+    // before its model cheered, starts the wait again when it shows.
+    [NonSerialized] bool cheerPending;
+
+    protected override void OnEnable() => StartCheer();
+
+    void StartCheer()
+    {
+        if (cheerPending && SceneObject.ActiveInHierarchy) StartRoutine(waitViewShow());
     }
 
     IEnumerator waitViewShow()
     {
         while (!SceneObject.ActiveInHierarchy) yield return null;
-        yield return Wait.Seconds(TriggerDelay);
+        // Counted from the moment the notice is seen, not from when the wait was made.
+        yield return (waitSecond ??= new ReusableWait(TriggerDelay)).Restart();
+        cheerPending = false;
         if (roleAnimator is { IsDestroyed: false } animator) animator.SetTrigger(playAniName);
     }
 }

@@ -36,7 +36,11 @@ public sealed partial class RePlayingState
                 controller.fsm?.PerformTransition((int)StateID.ReplayResultState, [isGuild]);
                 break;
             case NormalEventArgs.Action.ReplayToggleCameraView:
-                if (argument is bool on) UpdateReplayCamera(on);
+                if (argument is bool on)
+                {
+                    autoCamera = on;
+                    UpdateReplayCamera(on);
+                }
                 break;
             case NormalEventArgs.Action.ReplayActorView:
                 if (GetRandomActor() is { } unit)
@@ -49,8 +53,9 @@ public sealed partial class RePlayingState
     }
 
     /// <summary>
-    /// The automatic camera: on, it follows a unit of the replay drawn at random when it follows none that shows,
-    /// and another after ten seconds; off, it follows nothing. A replay without units gives it nothing to follow.
+    /// One step of the automatic camera, taken when it is switched and then every frame while it is on: on, it
+    /// follows a unit on the field drawn at random when it follows none that shows, and another each ten seconds
+    /// of frame time; off, it follows nothing. With no unit on the field it has nothing to follow.
     /// </summary>
     public void UpdateReplayCamera(bool on)
     {
@@ -72,8 +77,10 @@ public sealed partial class RePlayingState
     void FollowRandomUnit()
     {
         actorList.RemoveAll(unit => !EngineObject.IsAlive(unit));
-        if (actorList.Count == 0) return;
-        controller.view?.SetFollowCamera(actorList[random.Next(actorList.Count)].SceneObject);
+        // The replay's units are made in advance and stay hidden until the recording puts them down, and the dead
+        // leave the field: the draw is among those on it, and with none there the camera follows nothing.
+        var onField = actorList.FindAll(unit => unit.SceneObject.ActiveInHierarchy && !unit.IsDie());
+        controller.view?.SetFollowCamera(onField.Count == 0 ? null : onField[random.Next(onField.Count)].SceneObject);
     }
 
     void StopFollowing()

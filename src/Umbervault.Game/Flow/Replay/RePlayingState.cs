@@ -33,6 +33,9 @@ public sealed partial class RePlayingState(MainGameController controller, int st
     public List<ActorController> actorList = [];
     public bool isActorView;
 
+    /// <summary>The automatic camera is on: it steps with every frame of the replay until it is turned off.</summary>
+    bool autoCamera;
+
     /// <summary>The road check is done and the replay runs.</summary>
     bool playing;
 
@@ -80,6 +83,7 @@ public sealed partial class RePlayingState(MainGameController controller, int st
         battle.resultData.UpdateDestoryRate();
         BattleScreens.Current.UpdateReplayDamage(battle.resultData);
         index = flow.UpdateAction(index);
+        if (autoCamera) UpdateReplayCamera(true);
     }
 
     public override void OnExit()
@@ -87,6 +91,7 @@ public sealed partial class RePlayingState(MainGameController controller, int st
         playing = false;
         StopFollowing();
         replayView = null;
+        autoCamera = false;
         UpdateReplayCamera(false);
     }
 }

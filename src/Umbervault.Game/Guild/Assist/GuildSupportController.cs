@@ -43,6 +43,14 @@ public sealed class GuildSupportController : Component, IFeatureWindow, IKeptPag
         return controller;
     }
 
+    /// <summary>The panel under <paramref name="parent"/> asking nothing of the server: whoever opened it gives it its list.</summary>
+    public static GuildSupportController? Make(Transform? parent, Action close)
+    {
+        if (Open(parent, null, close) is not { } controller) return null;
+        controller.given = true;
+        return controller;
+    }
+
     public void Initial(Action close) => closeAction = close;
 
     void IFeatureWindow.SetCloseAction(Action close) => Initial(close);

@@ -1,4 +1,5 @@
 using Umbervault.Engine;
+using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
@@ -17,10 +18,14 @@ namespace Umbervault.Game.Guild.Controller;
 /// them (the leaderboards, a letter in the mailbox): fetched by the guild's id, stacked in that order above the
 /// owner's window, closed from the top, and heard by the owner's listener. With <paramref name="beside"/> the
 /// information and member panels go next to the window, under its parent; the rights table always goes inside it.
+/// The information and member panels are made from the owner's own templates when it has them, else from the
+/// guild window's.
 /// </summary>
-public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener, bool beside)
+public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener, bool beside, InfoMainView? infoTemplate = null, MemberView? memberTemplate = null)
 {
-    public SceneObject? info, members, authority;
+    public InfoMainView? info;
+    public MemberView? members;
+    public AuthorityView? authority;
 
     /// <summary>The guild whose information is on show, or empty.</summary>
     public string guildId = "";
@@ -59,7 +64,7 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
             // The new page takes the place of every panel on show: closing only the topmost would leave a page
             // under a member list untracked, on screen with no way to close it.
             CloseAll();
-            info = Open<InfoMainView>(GuildMainView.InfoMainPath, PanelParent, view =>
+            info = Open(GuildMainView.InfoMainPath, infoTemplate, PanelParent, view =>
             {
                 view.UpdateView(guild, null);
                 view.ShowOwnHalls(false);
@@ -81,7 +86,7 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
             // A second tap on the members while the first list stands answers with a fresh list in its place.
             if (EngineObject.IsAlive(authority)) Close(ref authority);
             if (EngineObject.IsAlive(members)) Close(ref members);
-            members = Open<MemberView>(GuildMainView.MemberPath, PanelParent, view => view.Open(list, null, false));
+            members = Open(GuildMainView.MemberPath, memberTemplate, PanelParent, view => view.Open(list, null, false));
         });
     }
 
@@ -95,12 +100,7 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
         if (ResourceService.CreateSceneObject(GuildMainView.AuthorityPath, null, true) is not { } made) return;
         UIMgr.AddViewToUIChild(made, Window);
         UiTools.BringAbove(made, Topmost() ?? Window.SceneObject);
-        if (made.GetComponent<AuthorityView>() is { } view)
-        {
-            view.Show(true);
-            view.AddNotify(listener);
-        }
-        authority = made;
+        authority = Track<AuthorityView>(made, view => view.Show(true));
     }
 
     /// <summary>Closes exactly one panel, the topmost: the rights table, else the member list, else the information.</summary>
@@ -143,26 +143,38 @@ public sealed class ForeignGuildPanels(BaseComponet owner, EventHandler listener
         }
     }
 
-    SceneObject? Open<T>(string path, Transform? parent, Action<T> fill) where T : BaseComponet
+    T? Open<T>(string path, T? template, Transform? parent, Action<T> fill) where T : BaseComponet
     {
-        if (ResourceService.CreateSceneObject(path, parent, true) is not { } made) return null;
+        var made = template is not null ? ResourceService.CreateSceneObject(template.SceneObject, parent, true) : ResourceService.CreateSceneObject(path, parent, true);
+        if (made is null) return null;
+        // A template kept in a scene waits hidden; its copy shows.
+        made.SetActive(true);
         // Above the owner and above whatever guild panel is already open beside it.
         UiTools.BringAbove(made, Topmost() ?? Window.SceneObject);
-        if (made.GetComponent<T>() is { } view)
+        return Track(made, fill);
+    }
+
+    // The panel's view, filled and heard; a made object without one would stand untracked, so it goes again.
+    T? Track<T>(SceneObject made, Action<T> fill) where T : BaseComponet
+    {
+        if (made.GetComponent<T>() is not { } view)
         {
-            fill(view);
-            view.AddNotify(listener);
+            Log.Error("The guild panel " + made.Name + " has no " + typeof(T).Name);
+            SceneObject.Destroy(made);
+            return null;
         }
-        return made;
+        fill(view);
+        view.AddNotify(listener);
+        return view;
     }
 
     SceneObject? Topmost() =>
-        EngineObject.IsAlive(members) ? members : EngineObject.IsAlive(info) ? info : null;
+        EngineObject.IsAlive(members) ? members!.SceneObject : EngineObject.IsAlive(info) ? info!.SceneObject : null;
 
-    void Close(ref SceneObject? panel)
+    void Close<T>(ref T? panel) where T : BaseComponet
     {
-        foreach (var view in panel!.GetComponents<BaseComponet>()) view.RemoveNotify(listener);
-        SceneObject.Destroy(panel);
+        panel!.RemoveNotify(listener);
+        SceneObject.Destroy(panel.SceneObject);
         panel = null;
     }
 }

@@ -6,13 +6,14 @@ using Umbervault.Protocol.Messages.Replay;
 namespace Umbervault.Game.Guild.Controller;
 
 /// <summary>
-/// The guild's pages that live in features of their own (revenge list, assistance, reinforcement, treasure house,
-/// mine). Each opens by one call, made under the guild window with the way back to the guild's page,
-/// and answers the page's object; a feature that is not built in answers none, and the guild window says so.
+/// How the guild window makes its pages that live in features of their own (revenge list, assistance,
+/// reinforcement, treasure house, mine): each is made under the window with the way back to the guild's page,
+/// empty, and answers the page's object; the window's getters keep what they make, and the screen that shows a page
+/// fills it. A feature that is not built in answers none, and the guild window says so.
 /// </summary>
 public static class GuildPages
 {
-    public delegate SceneObject? Open(Transform window, object? message, Action back);
+    public delegate SceneObject? Open(Transform window, Action back);
 
     public static Open? revenge, support, reinforcement, reinforcementList, treasury, mine;
 
@@ -25,12 +26,12 @@ public static class GuildPages
     // Each page's way in.
     static void Install()
     {
-        reinforcementList = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenList(window, back)?.SceneObject;
-        reinforcement = static (window, _, back) => Reinforce.GuildReinforcementPanel.OpenTroops(window, back)?.SceneObject;
-        revenge = static (window, message, back) => Revenge.GuildRevengeController.Open(window, RevengeList(message), back)?.SceneObject;
-        support = static (window, message, back) => Assist.GuildSupportController.Open(window, AssistRequests(message), back)?.SceneObject;
-        treasury = static (window, _, back) => Treasure.TreasureHouseController.Open(window, back)?.SceneObject;
-        mine = static (window, _, back) => Mine.GuildMinePanel.Open(window, back, ToTreasury)?.SceneObject;
+        reinforcementList = static (window, back) => Reinforce.GuildReinforcementPanel.OpenList(window, back)?.SceneObject;
+        reinforcement = static (window, back) => Reinforce.GuildReinforcementPanel.OpenTroops(window, back)?.SceneObject;
+        revenge = static (window, back) => Revenge.GuildRevengeController.Make(window, back)?.SceneObject;
+        support = static (window, back) => Assist.GuildSupportController.Make(window, back)?.SceneObject;
+        treasury = static (window, back) => Treasure.TreasureHouseController.Make(window, back)?.SceneObject;
+        mine = static (window, back) => Mine.GuildMinePanel.Open(window, back, ToTreasury)?.SceneObject;
     }
 
     static void ToTreasury() => GuildMainController.instance?.PerformTransition(StateID.Treasury);

@@ -31,7 +31,9 @@ public sealed partial class GuildMineController
     {
         if (e is not NormalEventArgs { model: [NormalEventArgs.Action action, Gesture gesture, ..] }) return;
         if (action == NormalEventArgs.Action.OnTouchUp) GetDataFromRayHit(gesture.Position);
-        else if (action is NormalEventArgs.Action.OnDrag or NormalEventArgs.Action.OnDragNoCheck) MoveCamera(gesture.DeltaPosition);
+        // A drag over the mine's screen is the screen's, so the view stays where the player left it.
+        else if (action is NormalEventArgs.Action.OnDrag or NormalEventArgs.Action.OnDragNoCheck && !GestureInput.IsPointerOverUI(gesture.Position))
+            MoveCamera(gesture.DeltaPosition);
     }
 
     /// <summary>The brick under the pointer, when no dig box is open; a dug one opens nothing.</summary>

@@ -25,6 +25,7 @@ public static class GuildReinforcementPanel
     {
         if (Make(parent, list: false) is not { } panel || panel.GetComponent<ReinforcementView>() is not { } view) return null;
         view.onClose = close;
+        view.ShowOwned();
         return view;
     }
 

@@ -3,7 +3,9 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Units;
 
@@ -15,8 +17,8 @@ namespace Umbervault.Game.Guild.Reinforce;
 /// </summary>
 public sealed class ReinforcementView : GuildPanel
 {
-    // The troop page borrows the barracks' two pages, not its panel (no tabs, costs or stores): no holder is set.
-    [MayBeEmpty] public UIBarrackPanel? uIBarrackPanel;
+    /// <summary>The barracks panel's widgets over the troop page: its tabs, pages, costs and the player's stores.</summary>
+    public UIBarrackPanel? uIBarrackPanel;
     public UIViewArmyPage? uIViewArmyPage;
     public UITrainingPage? uITrainingPage;
     public Button? closeButton;
@@ -27,8 +29,34 @@ public sealed class ReinforcementView : GuildPanel
     [NonSerialized] public Action? onClose;
     [NonSerialized] public Action<AvailableHybridButtonController>? onSend;
 
+    [NonSerialized] ResourceWatch? owned;
+
     // In the guild window its screen answers the close and send buttons; on a stand of its own the panel does.
     protected override void Hook() => On(closeButton, Close);
+
+    /// <summary>The stores over the troop page show the player's gold, souls and jewels, and follow them while the page stands.</summary>
+    public void ShowOwned()
+    {
+        owned?.Dispose();
+        var ui = uIBarrackPanel;
+        owned = ResourceWatch.Show(UserData.instance.userOwnedResources,
+            gold: (value, max) => Store(ui?.ownedGoldTweenValue, ui?.ownedGoldTweenSlider, value, max),
+            souls: (value, max) => Store(ui?.ownedSoulTweenValue, ui?.ownedSoulTweenSlider, value, max),
+            jewels: value => OwnedTween.Count(ui?.ownedJewelTweenValue, value));
+    }
+
+    static void Store(TweenValue? number, TweenSlider? bar, int value, int max)
+    {
+        OwnedTween.Count(number, value);
+        OwnedTween.Fill(bar, value, max);
+    }
+
+    protected override void OnDestroy()
+    {
+        owned?.Dispose();
+        owned = null;
+        base.OnDestroy();
+    }
 
     public void SetReinforceHybrids(List<UserHybrid> list)
     {

@@ -30,14 +30,21 @@ public sealed class GuildRevengeController : Component, IFeatureWindow, IKeptPag
     /// </summary>
     public static GuildRevengeController? Open(Transform? parent, GetGuildRevengeListACK? list, Action close, Action<GuildRevenge>? revenge = null)
     {
+        if (Make(parent, close, revenge) is not { } controller) return null;
+        if (list is not null) controller.Show(list);
+        else controller.Load();
+        return controller;
+    }
+
+    /// <summary>The list under <paramref name="parent"/> with no rows yet and nothing asked: whoever opened it fills it.</summary>
+    public static GuildRevengeController? Make(Transform? parent, Action close, Action<GuildRevenge>? revenge = null)
+    {
         if (TemplateAssets.Load(PanelPath) is not { } template) return null;
         var window = SceneObject.Instantiate(template);
         UIMgr.AddViewToUIChild(window, parent);
         var controller = window.GetComponent<GuildRevengeController>() ?? window.AddComponent<GuildRevengeController>();
         controller.SetCloseAction(close);
         controller.SetRevengeAction(revenge ?? ToFlow);
-        if (list is not null) controller.Show(list);
-        else controller.Load();
         return controller;
     }
 

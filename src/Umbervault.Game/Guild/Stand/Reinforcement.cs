@@ -1,16 +1,17 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Stand;
 
-/// <summary>The screen of the reinforcement barracks, opened through <see cref="GuildPages.reinforcement"/>.</summary>
+/// <summary>The screen of the reinforcement barracks, the window's <see cref="GuildMainView.reinforcementView"/>.</summary>
 [StateClass(StatePrefixes.Guild)]
 public sealed class Reinforcement(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     public readonly Transition toReinforcementList = new((int)StateID.ReinforcementList);
 
-    protected override GuildPages.Open? Opener => GuildPages.reinforcement;
+    protected override Component? PageOf(GuildMainView view) => view.reinforcementView;
 
     protected override StateID Back => StateID.ReinforcementList;
 

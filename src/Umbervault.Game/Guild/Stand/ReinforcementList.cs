@@ -1,16 +1,17 @@
 using Umbervault.Engine.Diagnostics;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Guild.Controller;
 
 namespace Umbervault.Game.Guild.Stand;
 
-/// <summary>The screen of the reinforcement list, opened through <see cref="GuildPages.reinforcementList"/>.</summary>
+/// <summary>The screen of the reinforcement list, the window's <see cref="GuildMainView.reinforcementListView"/>.</summary>
 [StateClass(StatePrefixes.Guild)]
 public sealed class ReinforcementList(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     public readonly Transition toInfoMain = new((int)StateID.InfoMain);
 
-    protected override GuildPages.Open? Opener => GuildPages.reinforcementList;
+    protected override Component? PageOf(GuildMainView view) => view.reinforcementListView;
 
     /// <summary>A request for troops travels nowhere yet: its message is only logged. Close leads to the guild's page.</summary>
     public override void OnNotification(object? sender, EventArgs e)

@@ -1,16 +1,17 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Guild.Stand;
 
-/// <summary>The screen of the guild's revenge list, opened through <see cref="GuildPages.revenge"/>.</summary>
+/// <summary>The screen of the guild's revenge list, the window's <see cref="GuildMainView.revengeView"/>.</summary>
 [StateClass(StatePrefixes.Guild)]
 public sealed class Revenge(GuildMainController controller, int state) : GuildPageState(controller, state)
 {
     public readonly Transition toInfoMain = new((int)StateID.InfoMain);
 
-    protected override GuildPages.Open? Opener => GuildPages.revenge;
+    protected override Component? PageOf(GuildMainView view) => view.revengeView;
 
     /// <summary>
     /// A tapped post goes to the guild screen's own listeners (the main view hands it to the game flow, which starts the

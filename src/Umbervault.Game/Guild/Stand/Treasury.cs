@@ -1,3 +1,4 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Fsm;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Treasure;
@@ -5,7 +6,7 @@ using Umbervault.Game.Guild.Treasure;
 namespace Umbervault.Game.Guild.Stand;
 
 /// <summary>
-/// The screen of the treasure house, opened through <see cref="GuildPages.treasury"/>. Its close button leads to the
+/// The screen of the treasure house, the window's <see cref="GuildMainView.treasuryHouseView"/>. Its close button leads to the
 /// guild's page; the back key returns to the mine when the house was opened from there.
 /// </summary>
 [StateClass(StatePrefixes.Guild)]
@@ -13,7 +14,7 @@ public sealed class Treasury(GuildMainController controller, int state) : GuildP
 {
     public readonly Transition toInfoMain = new((int)StateID.InfoMain);
 
-    protected override GuildPages.Open? Opener => GuildPages.treasury;
+    protected override Component? PageOf(GuildMainView view) => view.treasuryHouseView;
 
     protected override StateID BackKey(StateID? from) => from == StateID.Mine ? StateID.Mine : Back;
 

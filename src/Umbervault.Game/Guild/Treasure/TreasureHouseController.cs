@@ -21,12 +21,19 @@ public sealed class TreasureHouseController : BaseComponet, IFeatureWindow, IKep
 
     public static TreasureHouseController? Open(Transform? parent, Action close)
     {
+        var controller = Make(parent, close);
+        controller?.Init();
+        return controller;
+    }
+
+    /// <summary>The house under <paramref name="parent"/>, not filled yet: each showing fills it.</summary>
+    public static TreasureHouseController? Make(Transform? parent, Action close)
+    {
         if (TemplateAssets.Load(PanelPath) is not { } template) return null;
         var window = SceneObject.Instantiate(template);
         UIMgr.AddViewToUIChild(window, parent);
         var controller = window.GetComponent<TreasureHouseController>() ?? window.AddComponent<TreasureHouseController>();
         controller.SetCloseAction(close);
-        controller.Init();
         return controller;
     }
 

@@ -94,7 +94,13 @@ public class BraveFightUIView : BaseComponet
     /// <summary>The tutorial's chapter: no giving up and no challenger to watch.</summary>
     public void InTeachState()
     {
-        if (buttonGiveup is not null) buttonGiveup.Enabled = false;
+        if (buttonGiveup is not null)
+        {
+            buttonGiveup.Enabled = false;
+            // Its red face would still read as pressable: the face goes grey and the words fade.
+            foreach (var face in buttonGiveup.GetComponentsInChildren<Sprite>(includeInactive: true)) face.Grey = true;
+            foreach (var words in buttonGiveup.GetComponentsInChildren<Label>(includeInactive: true)) words.Alpha = UI.Widgets.UIGrayView.FadedAlpha;
+        }
         // The button goes with its caption, which would otherwise stand alone under the view switch.
         FeatureOf(btnActorView)?.SetActive(false);
     }

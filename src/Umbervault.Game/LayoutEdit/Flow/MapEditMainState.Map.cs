@@ -69,7 +69,7 @@ public sealed partial class MapEditMainState
     void RecoverMap(PanelEditDungeonData mapData)
     {
         controller.fsm?.PerformTransition(toEditor);
-        controller.RecoverMap(mapData.UserDungeonDeployList, mapData.decorationList, mapData.UnsetBuildingList);
+        controller.RecoverMap(mapData);
         RecordAllBuilding();
     }
 

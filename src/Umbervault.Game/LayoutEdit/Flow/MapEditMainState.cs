@@ -31,7 +31,7 @@ public sealed partial class MapEditMainState(MainGameController controller, int 
         if (decorations) editor?.OpenDecoView();
         else editor?.OpenBuildingView();
         ChangeCamera(true);
-        controller.ChangeMapEdit(plan.UserDungeonDeployList, plan.decorationList, plan.UnsetBuildingList, false);
+        controller.ChangeMapEdit(plan, false);
         RecordAllBuilding();
         PlayEditMusic();
     }

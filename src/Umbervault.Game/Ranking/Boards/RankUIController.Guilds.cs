@@ -9,6 +9,8 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Guild;
 using Umbervault.Game.Guild.Controller;
+using Umbervault.Game.Guild.Home;
+using Umbervault.Game.Guild.Members;
 using Umbervault.Game.Net;
 using Umbervault.Game.Ranking.Windows;
 using Umbervault.Game.UI.Tips;
@@ -38,13 +40,17 @@ public sealed partial class RankUIController
     }
 
     /// <summary>The guild windows a row opens, the same pieces the mailbox opens for a letter's guild.</summary>
-    ForeignGuildPanels Panels => panels ??= new ForeignGuildPanels(this, OnNotification, beside: false);
+    ForeignGuildPanels Panels => panels ??= new ForeignGuildPanels(this, OnNotification, beside: false, infoMainViewTemplate, memberViewTemplate);
 
     [NonSerialized] ForeignGuildPanels? panels;
 
-    public SceneObject? currentInfoMainView => panels?.info;
-    public SceneObject? currentMemberView => panels?.members;
-    public SceneObject? currentAuthorityView => panels?.authority;
+    /// <summary>The guild windows a row opens are made from these, set in the trophy window's template.</summary>
+    public InfoMainView? infoMainViewTemplate;
+    public MemberView? memberViewTemplate;
+
+    public InfoMainView? currentInfoMainView => panels?.info;
+    public MemberView? currentMemberView => panels?.members;
+    public AuthorityView? currentAuthorityView => panels?.authority;
     public string currentViewGuildID => panels?.guildId ?? "";
 
     public void OpenGuildData(RankBarController bar)

@@ -31,9 +31,9 @@ public sealed partial class MailController : BaseComponet, IFeatureWindow
     /// <summary>The sender's guild panels, the same pieces the leaderboards open; beside the window, under its parent.</summary>
     public ForeignGuildPanels GuildPanels => guildPanels ??= new ForeignGuildPanels(this, OnNotification, beside: true);
 
-    public SceneObject? currentInfoMainView => guildPanels?.info;
-    public SceneObject? currentMemberView => guildPanels?.members;
-    public SceneObject? currentAuthorityView => guildPanels?.authority;
+    public Guild.Home.InfoMainView? currentInfoMainView => guildPanels?.info;
+    public Guild.Members.MemberView? currentMemberView => guildPanels?.members;
+    public Guild.Members.AuthorityView? currentAuthorityView => guildPanels?.authority;
 
     [NonSerialized] ForeignGuildPanels? guildPanels;
     [NonSerialized] float attackFallback = -1, defenceFallback = -1;

@@ -159,7 +159,7 @@ public sealed partial class HatcheryTutorialController
     void PointAt(Button? button) => Point(button, false);
 
     /// <summary>The pointer (or the upward one) on a button, keeping to it while the window settles.</summary>
-    void Point(Button? button, bool up)
+    void Point(Component? button, bool up)
     {
         if (button is null) return;
         if (up) teachUI?.UpdateShowFingerUp(button.Transform.Position, "", PointerUp);
@@ -183,7 +183,7 @@ public sealed partial class HatcheryTutorialController
         foreach (var button in stationedView?.GetComponentsInChildren<Button>(includeInactive: true) ?? []) SetButtonLive(button, false);
         teachUI?.SetShowFinger(false);
         Point(closeBtnCollider, true);
-        SetButtonLive(closeBtnCollider, true);
+        SetTouchLive(closeBtnCollider, true);
     }
 
     void UnGarrisonDevil()

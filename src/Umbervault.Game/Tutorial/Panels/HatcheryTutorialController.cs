@@ -46,7 +46,7 @@ public sealed partial class HatcheryTutorialController : BaseComponet
     [NonSerialized] public Action<UserDevil?>? userDevilCloseAction;
     [NonSerialized] public TeachUIView? teachUI;
     [NonSerialized] public bool firstTeach = true, isTouchUp, isOpenSecondView;
-    [NonSerialized] public Button? closeBtnCollider;
+    [NonSerialized] public WidgetCollider? closeBtnCollider;
     [NonSerialized] public int oldResourceValue, instantJewels;
 
     ResourceWatch? resources;
@@ -107,7 +107,7 @@ public sealed partial class HatcheryTutorialController : BaseComponet
     {
         for (float waited = 0; waited < 0.5f; waited += Time.DeltaTime) yield return null;
         closeBtnCollider = hatcheryUIView?.GetCloseBtnCollider();
-        SetButtonLive(closeBtnCollider, false);
+        SetTouchLive(closeBtnCollider, false);
         yield return Speak(FirstSpeech, null);
         if (ScriptedPanel() is not { } entry) yield break;
         OnlyLive(entry);
@@ -130,7 +130,7 @@ public sealed partial class HatcheryTutorialController : BaseComponet
     {
         for (float waited = 0; waited < 0.1f; waited += Time.DeltaTime) yield return null;
         closeBtnCollider = hatcheryUIView?.GetCloseBtnCollider();
-        SetButtonLive(closeBtnCollider, false);
+        SetTouchLive(closeBtnCollider, false);
         if (ScriptedPanel() is not { } entry) yield break;
         OnlyLive(entry);
         selectDevilPanel = entry;
@@ -153,6 +153,12 @@ public sealed partial class HatcheryTutorialController : BaseComponet
         targetTutorialButton = entry.SceneObject;
         foreach (var button in hatcheryUIView?.grid?.GetComponentsInChildren<Button>(includeInactive: true) ?? []) SetButtonLive(button, false);
         foreach (var button in entry.GetComponentsInChildren<Button>(includeInactive: true)) SetButtonLive(button, true);
+    }
+
+    /// <summary>Turns a touch area on or off.</summary>
+    public static void SetTouchLive(WidgetCollider? touch, bool live)
+    {
+        if (touch is not null) touch.Enabled = live;
     }
 
     public static void SetButtonLive(Button? button, bool live)

@@ -54,10 +54,11 @@ public class SpeedUpView : ComponentBase
         if (!settingSlider) dragItemEvent?.Invoke();
     }
 
+    // The entry goes before the event, so a dialog opened again by the close handler keeps the entry it put back.
     public void Close()
     {
-        closeEvent?.Invoke();
         BackButtonManager.Instance?.RemoveActon(Close);
+        closeEvent?.Invoke();
     }
 
     /// <summary>Lists one icon per item kind; the back key closes the dialog while it has items (one entry only).</summary>

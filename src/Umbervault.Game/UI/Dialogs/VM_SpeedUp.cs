@@ -94,7 +94,10 @@ public partial class VM_SpeedUp : ViewModel
         v.useItemEvent -= Use;
     }
 
-    /// <summary>The close button, the back key or a timer that ran out: the opener's close handler, then closed.</summary>
+    /// <summary>
+    /// The close button, the back key or a timer that ran out: the dialog closes, then the opener's close handler runs.
+    /// Closing first means a handler that opens the dialog again keeps what it opened instead of seeing it cleared.
+    /// </summary>
     public void Close()
     {
         var handler = doWhenClose;

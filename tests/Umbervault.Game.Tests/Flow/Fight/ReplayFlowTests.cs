@@ -77,15 +77,21 @@ public sealed class ReplayFlowTests : FightFlowTest
         Assert.True(!Errors.Any(), string.Join(" | ", Errors));
     }
 
-    [Fact]
-    public void The_automatic_camera_turned_on_while_the_followed_unit_is_hidden_follows_a_unit_of_the_replay_at_once_and_off_follows_none()
+    /// <summary>An ordinary replay running on a main view that has its follow camera.</summary>
+    (RePlayingState State, MainGameView View) ReplayWithFollowCamera()
     {
         var view = MainGameModel.instance!.SceneObject.GetComponent<MainGameView>() ?? MainGameModel.instance.SceneObject.AddComponent<MainGameView>();
         Controller.view = view;
         view.followCamera = new SceneObject("Follow").AddComponent<FollowCamera>();
         Enter(StateID.RePlayingState, false);
         Frames(1);
-        var state = State<RePlayingState>(StateID.RePlayingState);
+        return (State<RePlayingState>(StateID.RePlayingState), view);
+    }
+
+    [Fact]
+    public void The_automatic_camera_turned_on_while_the_followed_unit_is_hidden_follows_a_unit_of_the_replay_at_once_and_off_follows_none()
+    {
+        var (state, view) = ReplayWithFollowCamera();
         var units = new[] { Troop1(), Troop1() };
         state.actorList.AddRange(units);
         // Turned off once, the change timer starts from nought, so only the hidden target can make it pick now.
@@ -95,10 +101,45 @@ public sealed class ReplayFlowTests : FightFlowTest
         view.SetFollowCamera(hidden);
 
         Raise(NormalEventArgs.Action.ReplayToggleCameraView, true);
-        Assert.Contains(view.followCamera.target, units.Select(unit => unit.SceneObject));
+        Assert.Contains(view.followCamera!.target, units.Select(unit => unit.SceneObject));
 
         Raise(NormalEventArgs.Action.ReplayToggleCameraView, false);
         Assert.Null(view.followCamera.target);
         Assert.Equal(0, state.lastToChangeFollowCameraTargetTime);
+    }
+
+    /// <summary>Draws the indices in turn, so every draw among several units lands on another unit.</summary>
+    sealed class TakingTurns : Random
+    {
+        int next;
+
+        public override int Next(int maxValue) => next++ % maxValue;
+    }
+
+    [Fact]
+    public void The_automatic_camera_left_on_moves_to_another_unit_every_ten_seconds_of_replay_until_it_is_turned_off()
+    {
+        var (state, view) = ReplayWithFollowCamera();
+        state.random = new TakingTurns();
+        // A unit the recording has not put down yet stays hidden and is never watched.
+        var waiting = Troop1();
+        waiting.SceneObject.SetActive(false);
+        state.actorList.AddRange([waiting, Troop1(), Troop1()]);
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, false);
+
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, true);
+        var first = view.followCamera!.target;
+        Assert.NotNull(first);
+        Frames(290);
+        Assert.Same(first, view.followCamera.target);
+        Frames(15);
+        Assert.NotNull(view.followCamera.target);
+        Assert.NotSame(first, view.followCamera.target);
+        Assert.NotSame(waiting.SceneObject, view.followCamera.target);
+
+        Raise(NormalEventArgs.Action.ReplayToggleCameraView, false);
+        Frames(330);
+        Assert.Null(view.followCamera.target);
+        Assert.Equal((int)StateID.RePlayingState, Current);
     }
 }

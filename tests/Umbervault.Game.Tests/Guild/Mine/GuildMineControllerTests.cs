@@ -1,5 +1,7 @@
+using Umbervault.Engine.Gestures;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Events;
 using Umbervault.Game.Guild.Mine;
 using Umbervault.Protocol.Messages.GuildMine;
 using Umbervault.Protocol.Tables.Guild;
@@ -24,6 +26,14 @@ public class GuildMineControllerTests : GameTest
         for (int i = 0; i < 100; i++) mine.MoveCamera(new Vector2(-500, 500));
         Assert.Equal(new Vector3(3, 10, -9), eye.Transform.LocalPosition);
         Assert.Equal(Vector3.Zero, piece.Transform.Position);
+
+        // A drag over the mine's screen leaves the view where it is.
+        GestureInput.IsPointerOverUI = static _ => true;
+        mine.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.OnDrag, new Gesture { DeltaPosition = new Vector2(50, 0) }]));
+        Assert.Equal(new Vector3(3, 10, -9), eye.Transform.LocalPosition);
+        GestureInput.IsPointerOverUI = static _ => false;
+        mine.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.OnDrag, new Gesture { DeltaPosition = new Vector2(50, 0) }]));
+        Assert.Equal(new Vector3(2, 10, -9), eye.Transform.LocalPosition);
     }
 
     [Fact]

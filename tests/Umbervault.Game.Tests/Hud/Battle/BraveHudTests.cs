@@ -38,6 +38,19 @@ public sealed class BraveHudTests : BattleHudTest
     void Tell(Mv action, params object[] values) => hud.OnNotification(this, MvEventArgs.GetInstance([action, values]));
 
     [Fact]
+    public void In_the_lesson_the_give_up_button_is_grey_and_deaf_and_the_unit_view_is_gone()
+    {
+        var fight = hud.fightUI!;
+        hud.BraveInTeachState();
+        Frames(1);
+        var giveUp = fight.buttonGiveup!;
+        Assert.False(giveUp.IsEnabled);
+        Assert.All(giveUp.GetComponentsInChildren<Sprite>(), face => Assert.True(face.Grey));
+        Assert.All(giveUp.GetComponentsInChildren<Label>(), words => Assert.True(words.Alpha < 1));
+        Assert.False(fight.btnActorView!.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Before_any_soul_every_skill_is_grey_and_the_throne_reads_a_hundred()
     {
         Assert.Equal("0", hud.fightUI!.labelSoulCount!.Text);

@@ -65,4 +65,16 @@ public sealed class SpeedUpDialogTests : SharedViewsTest
         Dialog.SetAmount(-4);
         Assert.Equal(1, Dialog.useSpeedItemAmount);
     }
+
+    [Fact]
+    public void A_close_handler_that_opens_the_dialog_again_finds_it_open()
+    {
+        Dialog.Open(Now + 1800, 3600, Hourglasses(), () => Dialog.Open(Now + 900, 3600, Hourglasses(), null, null), null);
+
+        Dialog.view!.closeButton!.OnClick.Invoke();
+
+        Assert.True(Dialog.IsOpen);
+        Assert.Equal(Now + 900, Dialog.endUnixTime);
+        Assert.Single(BackActions);
+    }
 }

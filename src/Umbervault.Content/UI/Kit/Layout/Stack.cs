@@ -1,5 +1,6 @@
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 
 namespace Umbervault.Content.UI.Kit.Layout;
 
@@ -8,7 +9,7 @@ namespace Umbervault.Content.UI.Kit.Layout;
 /// whole tree after every update (sizes change with texts and with what is shown), so templates state structure,
 /// never coordinates. An anchored stack fills its anchors; any other takes the size its children ask for.
 /// </summary>
-public sealed class Stack : Component, ILayoutHost
+public sealed class Stack : Component, ILayoutHost, IRepositionable
 {
     public StackAxis Axis { get; set; } = StackAxis.Vertical;
     public int Gap { get; set; } = Spacing.Gap;
@@ -25,5 +26,15 @@ public sealed class Stack : Component, ILayoutHost
     protected override void OnLateUpdate()
     {
         if (IsOutermost) Flow.Lay(this);
+    }
+
+    /// <summary>Lays out the whole tree this stack belongs to now, from the outermost stack above it.</summary>
+    public void Reposition()
+    {
+        var outermost = this;
+        for (var t = Transform.Parent; t?.SceneObject.GetComponent<ILayoutHost>() is { } host; t = t.Parent)
+            if (host is Stack above) outermost = above;
+            else break;
+        Flow.Lay(outermost);
     }
 }
