@@ -117,7 +117,7 @@ public class TrophyWindowTests : UiTest
         const string name = "[b][color=ff0000]Grim[/color]";
         var ack = new GetPersonalTrophyRankingListACK { userPlace = 2 };
         ack.personalTrophyRankingInfoList.Add(new PersonalTrophyRankingInfo { place = 1, userId = "u1", userName = name, guildName = name, trophyQuantity = 10 });
-        ack.personalTrophyRankingInfoList.Add(new PersonalTrophyRankingInfo { place = 2, userId = "u2", userName = "Me", trophyQuantity = 5 });
+        ack.personalTrophyRankingInfoList.Add(new PersonalTrophyRankingInfo { place = 2, userId = "u2", userName = "Me", trophyQuantity = 33381 });
         boards.RequestRankDataReaction(new Command { Type = CMD_ID.GetPersonalHonorRankingList, Data = Serializer.SerializeToBytes(ack) },
             CMD_ID.GetPersonalHonorRankingList);
         Frames(3);
@@ -128,6 +128,12 @@ public class TrophyWindowTests : UiTest
             Assert.Equal(name, label.Text);
             Assert.False(label.SupportEncoding);
         });
+
+        // A villain with no guild has no empty line over the name, and a score carries its thousands mark.
+        var lone = boards.view!.usedRankBar.Single(bar => bar.Place == 2).view!.uI!;
+        Assert.True(bar.titleLabel!.SceneObject.ActiveSelf);
+        Assert.False(lone.titleLabel!.SceneObject.ActiveSelf);
+        Assert.Equal("33,381", lone.scoreLabel!.Text);
     }
 
     [Fact]

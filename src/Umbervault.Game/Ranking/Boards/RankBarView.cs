@@ -1,5 +1,6 @@
 using System.Globalization;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Ranking;
 
 namespace Umbervault.Game.Ranking.Boards;
@@ -52,7 +53,10 @@ public sealed class RankBarView : Engine.Scene.Component
 
     public void SetTitle(string text)
     {
-        if (uI?.titleLabel is { } label) PlayerText.Show(label, text);
+        if (uI?.titleLabel is not { } label) return;
+        PlayerText.Show(label, text);
+        // A villain with no guild: the name stands alone in the middle of the bar, not under an empty line.
+        label.SceneObject.SetActive(!string.IsNullOrWhiteSpace(text));
     }
 
     public void SetSubTitle(string text)
@@ -67,7 +71,7 @@ public sealed class RankBarView : Engine.Scene.Component
 
     public void SetScore(int score)
     {
-        if (uI?.scoreLabel is { } label) label.Text = score.ToString(CultureInfo.InvariantCulture);
+        if (uI?.scoreLabel is { } label) label.Text = Amounts.Of(score);
     }
 
     public void SetHighlighted(bool on)
