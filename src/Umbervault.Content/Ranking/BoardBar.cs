@@ -18,8 +18,9 @@ internal static class BoardBar
     public static SceneObject Build(string name, int height, Color medal, bool guild)
     {
         using var _ = TemplateScope.Begin();
+        var titleLine = RankingPieces.Line(out var title, 520, KitFonts.Small, KitColors.ParchmentMuted, bold: false);
         var texts = Column(
-                RankingPieces.Line(out var title, 520, KitFonts.Small, KitColors.ParchmentMuted, bold: false),
+                titleLine,
                 RankingPieces.Line(out var subTitle, 520, KitFonts.Body))
             .Arrange(MainAlign.Center, CrossAlign.Start).Gap(0);
         var bar = Row(
@@ -39,6 +40,7 @@ internal static class BoardBar
 
         var ui = bar.AddComponent<UIRankBar>();
         (ui.mainSprite, ui.rankLabel, ui.rankSprite, ui.titleLabel, ui.subTitleLabel) = (face, rank, rankSprite, title, subTitle);
+        ui.titleLine = titleLine;
         (ui.scoreSprite, ui.scoreLabel, ui.extendTrans) = (scoreSprite, score, extend.Transform);
         ui.normalColor = [KitColors.Rest, KitColors.Lit, KitColors.Pressed, KitColors.Rest];
         ui.highlightColor = [Own, Color.FromHex("ffd2a4"), Color.FromHex("d98c4c"), Own];

@@ -131,8 +131,9 @@ public class TrophyWindowTests : UiTest
 
         // A villain with no guild has no empty line over the name, and a score carries its thousands mark.
         var lone = boards.view!.usedRankBar.Single(bar => bar.Place == 2).view!.uI!;
-        Assert.True(bar.titleLabel!.SceneObject.ActiveSelf);
-        Assert.False(lone.titleLabel!.SceneObject.ActiveSelf);
+        Assert.True(bar.titleLine!.ActiveSelf);
+        Assert.False(lone.titleLine!.ActiveSelf);
+        Assert.Equal(0, lone.subTitleLabel!.Transform.Parent!.LocalPosition.Y, 1f);
         Assert.Equal("33,381", lone.scoreLabel!.Text);
     }
 

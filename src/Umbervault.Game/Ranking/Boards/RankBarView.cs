@@ -56,7 +56,7 @@ public sealed class RankBarView : Engine.Scene.Component
         if (uI?.titleLabel is not { } label) return;
         PlayerText.Show(label, text);
         // A villain with no guild: the name stands alone in the middle of the bar, not under an empty line.
-        label.SceneObject.SetActive(!string.IsNullOrWhiteSpace(text));
+        (uI.titleLine ?? label.SceneObject).SetActive(!string.IsNullOrWhiteSpace(text));
     }
 
     public void SetSubTitle(string text)

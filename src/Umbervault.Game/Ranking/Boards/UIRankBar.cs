@@ -11,6 +11,8 @@ public sealed class UIRankBar : Component
     public Label? rankLabel;
     public Sprite? rankSprite;
     public Label? titleLabel;
+    /// <summary>What holds the title's line in the bar; hidden with the title when there is none.</summary>
+    public SceneObject? titleLine;
     public Label? subTitleLabel;
     public Sprite? scoreSprite;
     public Label? scoreLabel;
