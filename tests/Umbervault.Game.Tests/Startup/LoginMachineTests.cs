@@ -76,6 +76,47 @@ public sealed class LoginMachineTests : GameTest
     }
 
     [Fact]
+    public void Declining_the_terms_slides_the_window_away_a_tap_brings_it_back_and_only_accepting_goes_on()
+    {
+        var login = OpenLogin();
+        var window = login.loginUIView!.checkAgreeView!;
+        var web = PhoneServices.StandIn<StandInInlineWebView>();
+        var keys = Game.Core.Input.BackButtonManager.Instance!;
+        void Tap() => login.OnNotification(null, Game.Core.Events.NormalEventArgs.GetInstance([Game.Core.Events.NormalEventArgs.Action.ButtonClick]));
+        bool Away() => window.label!.ActiveSelf;
+        bool PageOpen() => window.widgetWebView!.SceneObject.ActiveSelf && web.IsShowing;
+        Assert.Equal(StateID.CheckAgreeState, Current(login));
+        Assert.True(window.SceneObject.ActiveSelf);
+        Assert.False(Away());
+
+        foreach (var decline in new[] { window.buttonNoAgree!, window.buttonCancel! })
+        {
+            decline.OnClick.Invoke();
+            Assert.True(Away());
+            Tap();
+            Assert.False(Away());
+        }
+
+        foreach (var page in new[] { window.buttonPriveate!, window.buttonService! })
+        {
+            page.OnClick.Invoke();
+            Assert.True(PageOpen());
+            keys.ShowQuitMsg();
+            Assert.False(PageOpen());
+            Assert.False(Away());
+        }
+        keys.ShowQuitMsg();
+        Assert.True(Away());
+        Assert.Equal(StateID.CheckAgreeState, Current(login));
+        Tap();
+
+        window.buttonAgree!.OnClick.Invoke();
+        Assert.Equal(1, LocalDataService.GetIntData(CheckAgreeState.AgreeKey, 0));
+        Assert.Equal(StateID.CheckVersionState, Current(login));
+        Assert.False(window.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Without_a_network_one_box_offers_a_retry_until_the_network_is_back()
     {
         var device = PhoneServices.StandIn<StandInDevice>();
