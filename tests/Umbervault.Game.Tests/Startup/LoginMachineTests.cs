@@ -6,7 +6,10 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Services;
+using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Ranking;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Startup.Login.FSM;
 
@@ -252,6 +255,23 @@ public sealed class LoginMachineTests : GameTest
 
         Assert.Equal(error is not null, GetDataState.VerifyUserGameDataACK(ack));
         Assert.Equal(error is null ? [] : [error], Errors.ToArray());
+    }
+
+    [Fact]
+    public void The_player_set_up_hands_the_four_constants_to_the_services_that_count_with_them()
+    {
+        StaticTableData.instance.SetConstantSettingList([
+            new() { key = PlayerInitState.ActionPointRecoveryTimeKey, value = "900" },
+            new() { key = PlayerInitState.ChallengerAppearRandomIntervalKey, value = "1800" },
+            new() { key = PlayerInitState.ChallengerAppearMaxCountInDungeonKey, value = "3" },
+            new() { key = PlayerInitState.MaintainCountdownKey, value = "600" },
+        ]);
+
+        PlayerInitState.InitPlayerData();
+
+        Assert.Equal((900L, 1800L, 3, 600L), (ChallengerInvasionService.actionPointRecoveryTime,
+            ChallengerInvasionService.challengerAppearRandomInterval,
+            ChallengerInvasionService.challengerAppearMaxCountInDungeon, UserData.maintenanceCountDownTime));
     }
 
     public override void Dispose()
