@@ -16,6 +16,9 @@ namespace Umbervault.Content.GuildWar;
 public static class RecordTemplates
 {
     public const int RowHeight = 96;
+
+    /// <summary>The record window's height with a list of wars that fills it.</summary>
+    const int RecordHeight = 560;
     public const string RecordPanelPath = "UI/GuildWar/Panel_Record";
     public const string ReportPanelPath = "UI/GuildWar/Panel_Report";
 
@@ -26,8 +29,11 @@ public static class RecordTemplates
         var window = Window<GuildWarRecordView>(Text.GuildWarRecordTitle, view =>
         {
             return List(Text.GuildWarNoRecords, RowHeight + Spacing.Gap).Bind(out list).Grow();
-        }, out var bound, 1040, 560);
+        }, out var bound, 1040, RecordHeight);
         window.GetComponent<Panel>()!.Depth = WarPieces.RecordDepth;
+        // A guild with a war or two behind it sees them in a short window rather than over an empty well.
+        var fit = window.AddComponent<KitListFit>();
+        (fit.List, fit.Frame, fit.Around, fit.Most) = (list, window.Transform.Find("Frame")!.SceneObject.GetComponent<Widget>(), Spacing.WindowHeader + Spacing.Padding, RecordHeight);
         bound.backButton = WarPieces.CloseOf(window);
         bound.grid = list!.Content;
         bound.recordItem = Item();

@@ -22,8 +22,9 @@ public static partial class SettingsTemplate
                 LoginButton(Text.SettingsFacebook).Named("Facebook").Grow(),
                 LoginButton(Text.SettingsGooglePlay).Named("GooglePlay").Grow()).Fill(),
             Paragraph(Text.SettingsUnboundWarning).Named("Warning"),
-            // The account's own actions follow straight on, so a bound account, whose warning is hidden, leaves no
-            // empty band between its logins and them.
+            // The account's own actions stand at the page's foot, level with the pages' buttons across the window,
+            // whether or not a bound account hides the warning.
+            Spacer(),
             Divider(),
             Row(
                 SecondaryButton(Text.SettingsSwitchAccount).Named("SwitchAccount"),

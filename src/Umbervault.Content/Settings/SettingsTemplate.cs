@@ -55,17 +55,19 @@ public static partial class SettingsTemplate
     {
         var music = SettingsPieces.StateSwitch(out view.musicOnToggle, out view.musicOffToggle).Bind(out view.musicOnButton);
         var sound = SettingsPieces.StateSwitch(out view.soundOnToggle, out view.soundOffToggle).Bind(out view.soundOnButton);
+        // The switches head the column and the pages stand at its foot over the version, level with the account's
+        // own actions across the window, which is as tall as the reminders' list.
         return Column(
             SettingsPieces.Line(SettingsSprites.Music, Text.SettingsMusic, music),
             SettingsPieces.Line(SettingsSprites.Sound, Text.SettingsSound, sound),
             SettingsPieces.Line(SettingsSprites.Effects1, Text.SettingsEffects, EffectsButton(view)),
             SettingsPieces.Line(SettingsSprites.Language, Text.SettingsLanguage, LanguageButton(view)),
+            Spacer(),
             Divider(),
             SecondaryButton(Text.SettingsHelp).Bind(out view.helpButton).Fill(),
             Row(
                 SecondaryButton(Text.SettingsPrivacy).Bind(out view.privacyButton).Grow(),
                 SecondaryButton(Text.SettingsTerms).Bind(out view.serviceButton).Grow()).Fill(),
-            Spacer(),
             Row(
                 Note(Text.SettingsVersion),
                 Note().Bind(out view.version))).Size(SettingsPieces.LineWidth).Arrange(MainAlign.Start, CrossAlign.Stretch);

@@ -21,9 +21,10 @@ public static class StoryCamera
 
     /// <summary>
     /// The widest screen the flight shows whole: wider than 16:9, so that at 21:9 the hall keeps enough of its height
-    /// for a wave's rooms to stand between the far rooms at the top and the speaker's box at the foot.
+    /// for a wave's rooms to stand between the far rooms at the top and the speaker's box at the foot. It trims as
+    /// much more as the hall stands farther back than the 21:9 shot needs, so that screen sees the hall as it did.
     /// </summary>
-    public const float Widest = 2.1f;
+    public const float Widest = 1.99f;
 
     /// <summary>A view of a map cell from a distance, looking down at a pitch and turned by a yaw.</summary>
     public readonly record struct Shot(float Row, float Col, float Distance, float Pitch, float Yaw)
@@ -46,10 +47,11 @@ public static class StoryCamera
     /// <summary>
     /// The wide opening, and the hall the story comes back to between the waves: nearer and aimed short of the throne,
     /// so that the heroes in the near rooms read large and stand above the speaker's box, with the far rooms whole
-    /// under the screen's top, from 4:3 to 21:9. The hall looks low enough along the floor that the row of rooms
-    /// beyond the far ones stands whole up to 16:9 and is cut through its middle at 21:9, not shaved to a strip.
+    /// under the screen's top, from 4:3 to 21:9. The hall looks low enough along the floor, and stands far enough
+    /// back, that the row of rooms beyond the far ones stands whole up to 16:9, with the nearest room of the next row
+    /// cut well inside it rather than shaved to a strip at the top edge; at 21:9 that row beyond is cut through its middle.
     /// </summary>
-    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(14.5f, 19, 26, 49, 0);
+    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(14.5f, 19, 27.5f, 49, 0);
 
     /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
     public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =

@@ -27,13 +27,23 @@ public partial class MainGameController
         if (globalGameState == GameState.Editoring) MainGameModel.ForgetBattle();
         MainGameModel.GlobalGameState = globalGameState;
         InitView(mapModel);
-        // A raid opens on the defender's dug-out rooms as the home does on its own; every other mode away from the
-        // home sees from the scene's far point, an invasion nearer on a screen wider than 16:9.
-        if (MainGameModel.IsAtkState()) Dungeon.Camera.DungeonFraming.Frame(mapModel);
-        else if (globalGameState is GameState.ChallengerInvasionFighting or GameState.TeachBraveInvasion) Dungeon.Camera.DungeonFraming.Release(mapModel);
-        else if (globalGameState != GameState.Editoring) Dungeon.Camera.DungeonFraming.Release();
+        // Every other mode away from the home sees from the scene's far point.
+        if (!FrameFight(mapModel, globalGameState) && globalGameState != GameState.Editoring) Dungeon.Camera.DungeonFraming.Release();
         fsm?.PerformTransition((int)stateID, message);
         LoadingPage.Instance.FadeOut();
+    }
+
+    /// <summary>
+    /// Frames a fight's dungeon, false for any other mode: a raid opens on the defender's dug-out rooms as the home
+    /// does on its own, an invasion (the tutorial's too) from the scene's far point, nearer on a screen wider than 16:9.
+    /// Both the mode switch and a main scene loaded straight into the mode (a tutorial resumed at its invasion) frame so.
+    /// </summary>
+    static bool FrameFight(MapModel map, GameState state)
+    {
+        if (MainGameModel.IsAtkState()) Dungeon.Camera.DungeonFraming.Frame(map);
+        else if (state is GameState.ChallengerInvasionFighting or GameState.TeachBraveInvasion) Dungeon.Camera.DungeonFraming.Release(map);
+        else return false;
+        return true;
     }
 
     /// <summary>

@@ -32,6 +32,7 @@ public partial class MainGameController
         model?.SetUserMapModel(map);
         view?.Init(map);
         MainViewLinks.CreateFloor();
+        FrameFight(map, MainGameModel.GlobalGameState);
         initFSM();
         // Touches on the shared overlays never reach the map: the widget layer answers every UI root's hits.
         StopRoutine(pushRoutine);

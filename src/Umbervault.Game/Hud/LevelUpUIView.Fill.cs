@@ -53,8 +53,11 @@ public partial class LevelUpUIView
         if (labelJewel is not null)
         {
             labelJewel.Text = Amounts.Of(price);
-            // The price vanishes rather than turning red when the jewels fall short.
-            labelJewel.Enabled = UserData.instance.userOwnedResources?.jewels?.value >= price;
+            // The price vanishes rather than turning red when the jewels fall short, and the words that offer it go
+            // with it, so they never stand without their number.
+            bool covered = UserData.instance.userOwnedResources?.jewels?.value >= price;
+            labelJewel.Enabled = covered;
+            if (labelJewel.Transform.Parent is { } line && line != gbTime?.Transform) line.SceneObject.SetActive(covered);
         }
         if (spriteRes is not null && labelRes is not null && redResLabel is not null)
             BuildingInfoUIView.ShowCost(spriteRes, labelRes, redResLabel, bm.GetLevelUpResourceIcon(), bm.IsBuildResEnough(), bm.GetLevelUpResourceCount());

@@ -33,4 +33,25 @@ public sealed class RecordRowLookTests : KitScene
         var outcomes = RectOf(shown.Transform.Parent!.SceneObject);
         Assert.True(MathF.Abs(amount.Center.X - outcomes.Center.X) <= 2, $"the crowns {amount} stand centred under the word {outcomes}");
     }
+
+    [Fact]
+    public void The_record_window_is_as_tall_as_its_wars_need_until_a_full_list_scrolls()
+    {
+        var panel = Show(ContentTemplates.Get(GuildWarView.RecordPath)!).GetComponent<GuildWarRecordView>()!;
+        var frame = panel.GetComponent<Content.UI.Kit.Parts.KitWindow>()!.Frame!.SceneObject;
+        float Height() => RectOf(frame).Height;
+        for (int i = 0; i < 4; i++) GameLoop.Tick();
+        float none = Height();
+        var first = panel.CreateRecordItem()!;
+        for (int i = 0; i < 4; i++) GameLoop.Tick();
+        float one = Height();
+        var row = RectOf(first.SceneObject);
+        var well = RectOf(panel.grid!.Parent!.Parent!.SceneObject);
+        Assert.True(one == none && one < 300, $"a war or none stands in a short window of {one}, not {none}");
+        Assert.True(row.Y >= well.Y && well.Y - RectOf(frame).Y <= 40 && well.YMax - row.YMax <= 16,
+            $"the row {row} fills its well {well}, which fills the frame");
+        for (int k = 0; k < 9; k++) panel.CreateRecordItem();
+        for (int i = 0; i < 4; i++) GameLoop.Tick();
+        Assert.Equal(560, Height());
+    }
 }

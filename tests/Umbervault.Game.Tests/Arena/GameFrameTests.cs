@@ -110,6 +110,32 @@ public class GameFrameTests : GameTest
         Assert.Null(skill.EffectItem);
     }
 
+    [Theory]
+    [InlineData(0f, "ann")]
+    [InlineData(1f, null)]
+    [InlineData(2.5f, "bob")]
+    [InlineData(5.2f, "cara")]
+    [InlineData(5.5f, null)]
+    public void A_flying_effect_finds_the_first_body_in_join_order_that_it_is_inside(float ahead, string? hit)
+    {
+        var ann = Join("ann", Vector3.Zero);
+        Join("bob", new Vector3(0, 0, 3));
+        Join("cara", new Vector3(0, 0, 3.5f)).ColliderRadius = 2;
+        var data = new SceneObject("Skill").AddComponent<SkillData>();
+        data.EffectObject = new SceneObject("Arrow");
+        data.EffectType = SkillData.EnumDamageType.FlyItem;
+        data.FlyItemMaxDistance = 10;
+        var skill = new SkillGameFrame(ann, players, new PlayerView(ann), data);
+        ann.UseSkill();
+        skill.Update(10);
+
+        skill.EffectItem!.Transform.Position = new Vector3(0, 0, ahead);
+
+        Assert.Equal(hit, skill.checkExplosion()?.UserID);
+        skill.Update(10);
+        Assert.True(skill.Flying, "a body reached ends no flight");
+    }
+
     [Fact]
     public void The_end_of_a_match_takes_away_the_effect_a_direct_skill_left_standing()
     {

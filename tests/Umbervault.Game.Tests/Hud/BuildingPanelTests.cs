@@ -87,6 +87,8 @@ public sealed class BuildingPanelTests : HudTest
 
         Assert.Equal("301", panel.labelJewel!.Text);
         Assert.Equal(drawn, panel.labelJewel.Enabled);
+        // The words offering the price go with it: the line never reads "finish now for" with no number.
+        Assert.Equal(drawn, panel.labelJewel.Transform.Parent!.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -4,7 +4,10 @@ using Umbervault.Game.Core.Cache;
 
 namespace Umbervault.Journeys.DevTools;
 
-/// <summary>The core-tools scene: the demon turns under a drag, grunts come out of the cache and go back into it.</summary>
+/// <summary>
+/// The core-tools scene: the demon turns under a drag, grunts come out of the cache and go back into it, and the log
+/// relay counts what it is given.
+/// </summary>
 public sealed class CoreTools
 {
     [Fact]
@@ -50,6 +53,15 @@ public sealed class CoreTools
         Assert.All(view.Racks, rack => Assert.Equal(0, rack.ChildCount));
         game.Widget("Out 0  ·  Free 2  ·  Made 2");
         game.Snap("all-back");
+
+        // The relay counts nothing while it is off; switched on, it takes each frame the caught throw logs.
+        game.Tap("Throw one").Frames(2);
+        game.Widget("0 relayed");
+        game.Widget("The throw was caught and its frames logged.");
+        game.Tap("Relay the log").Tap("Throw one").Frames(2);
+        Assert.True(view.Relay!.receiveMessage);
+        Assert.DoesNotContain("0 relayed", game.Part<CoreToolsView>().relayed!.Text, StringComparison.Ordinal);
+        game.Snap("log-relay");
     });
 
     [Theory]

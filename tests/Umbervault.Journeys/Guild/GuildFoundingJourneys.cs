@@ -56,8 +56,8 @@ public sealed class GuildFoundingJourneys
             .Frames(5).Snap("applicant menu");
         var applicantMenu = SceneObject.FindObjectOfType<InteractiveView>()!;
         Assert.Equal(2, applicantMenu.guildMemberInteractiveToButton.Values.Count(b => b.ActiveSelf));
-        // It opens past the applicant's words and off the row's own buttons, which all stay readable beside it.
-        LeavesClear(applicantMenu, rows[1].level, rows[1].playerName, rows[1].trophies, rows[1].lastLoginTime, rows[1].allow, rows[1].refuse);
+        // It opens past the applicant's words and off every row's buttons, which all stay readable beside it.
+        LeavesClear(applicantMenu, [rows[1].level, rows[1].playerName, rows[1].trophies, rows[1].lastLoginTime, .. rows.SelectMany(r => new Component?[] { r.allow, r.refuse })]);
         foreach (var (row, id) in new[] { (rows[0], heir), (rows[1], taken) })
             game.Tap(row.allow!.SceneObject).Until(() => UserData.instance.GetGuildMember(id) is not null, "the applicant to join").Tap(Localization.Get(Text.Ok)).Frames(10);
         Assert.False(applicantMenu.SceneObject.ActiveSelf);

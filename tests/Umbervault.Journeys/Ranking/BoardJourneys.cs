@@ -28,20 +28,27 @@ public sealed class BoardJourneys
         int last = Rows(board);
         Assert.True(last > (guilds ? 3 : 20));
 
-        // Dragging the list up (screen points count from the bottom), bar after bar, until the last place is on show.
+        // Dragging the list up (screen points count from the bottom), bar after bar, until the last place is on show:
+        // inside the list's view, not only made ready below it, so the picture is of the board's true end.
         // The well around the list takes the drag, bars or no bars under the finger.
         var middle = game.Where(Board.scrollViewPanel!.Transform.Parent!.SceneObject);
-        for (int drag = 0; !Board.usedRankBar.Any(bar => bar.Place == last && bar.SceneObject.ActiveInHierarchy); drag++)
+        bool EndInSight() => Board.usedRankBar.Any(bar => bar.Place == last && bar.SceneObject.ActiveInHierarchy
+            && Board.scrollViewPanel!.IsVisible(bar.view!.uI!.rankLabel!.Transform.Position));
+        for (int drag = 0; !EndInSight(); drag++)
         {
             if (drag > 80) throw new JourneyFailedException($"The board never came to place {last}: it shows {string.Join(", ", Board.usedRankBar.Select(b => b.Place))}");
             game.Drag(middle - new Vector2(0, 140), middle + new Vector2(0, 140)).Frames(4);
         }
-        game.Frames(30).Snap("end");
+        game.Frames(30);
+        Assert.True(EndInSight(), $"the board sprang back from its last place {last}");
+        game.Snap("end");
         Assert.All(Board.usedRankBar.Where(bar => bar.SceneObject.ActiveInHierarchy), bar => Assert.True(bar.Place >= 1));
         if (!guilds)
         {
             var own = Assert.Single(Board.usedRankBar, bar => bar.rankData?.userId == me);
             Assert.True(own.view!.isHighlighted);
+            // The place the board gives the keeper is the one on the keeper's own row.
+            Assert.Equal(Board.rankData!.userPlace, own.Place);
             Assert.All(Board.usedRankBar.Where(bar => bar != own), bar => Assert.False(bar.view!.isHighlighted));
         }
         game.Back().Until(() => !Board.subPanelParentTransform!.SceneObject.ActiveSelf, "the board to close");

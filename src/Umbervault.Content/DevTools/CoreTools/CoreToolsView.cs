@@ -3,12 +3,14 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Cache;
 using Umbervault.Game.Core.Display;
+using Umbervault.Game.Core.Utilities;
 
 namespace Umbervault.Content.DevTools.CoreTools;
 
 /// <summary>
 /// The core-tools window's view: reports how the demon faces, takes grunts out of the object cache onto the racks
-/// and puts them back, and switches the safe-area push. The scene hands over what lives outside the window.
+/// and puts them back, switches the safe-area push, and relays the log into a count of its own, with an exception
+/// thrown and caught on demand. The scene hands over what lives outside the window.
 /// </summary>
 public sealed class CoreToolsView : Component
 {
@@ -16,9 +18,16 @@ public sealed class CoreToolsView : Component
     public Label? counts;
     public Label? lastAction;
     public Toggle? notch;
+    public Toggle? relaySwitch;
+    public Label? relayed;
 
     [NonSerialized] readonly HashSet<SceneObject> made = new(ReferenceEqualityComparer.Instance);
     [NonSerialized] int shownYaw = -1;
+    [NonSerialized] readonly RelayedLines relayedLines = new();
+    [NonSerialized] int shownRelayed = -1;
+
+    /// <summary>The log relay the switch turns on; its lines go to the window, never back into the log.</summary>
+    public OutLog? Relay { get; private set; }
 
     public DragRotate? Demon { get; set; }
     public Transform[] Racks { get; set; } = [];
@@ -38,11 +47,16 @@ public sealed class CoreToolsView : Component
         OnRacks = SceneObject.AddComponent<RecycleParentObject>();
         notch?.OnChange.Add(SwitchNotch);
         SwitchNotch();
+        Relay = SceneObject.AddComponent<OutLog>();
+        Relay.writer = relayedLines;
+        Relay.enableTryCatch = true;
+        relaySwitch?.OnChange.Add(SwitchRelay);
         Report("The cache is empty: the first grunt has to be made.");
     }
 
     protected override void OnUpdate()
     {
+        ShowRelayed();
         if (Demon is null || facing is null) return;
         int yaw = (int)MathF.Round(Demon.Transform.EulerAngles.Y) % 360;
         if (yaw == shownYaw) return;
@@ -101,6 +115,31 @@ public sealed class CoreToolsView : Component
     }
 
     void SwitchNotch() => SafeArea?.Show(notch?.Value ?? false);
+
+    void SwitchRelay()
+    {
+        if (Relay is not null) Relay.receiveMessage = relaySwitch?.Value ?? false;
+    }
+
+    /// <summary>Throws inside the relay's guard: each frame of the exception is logged, then the finish reports.</summary>
+    public void ThrowAndCatch() =>
+        Relay?.TryCatch(() => throw new InvalidOperationException("A test throw from the core tools"),
+            () => Report("The throw was caught and its frames logged."));
+
+    void ShowRelayed()
+    {
+        if (relayed is null || relayedLines.Count == shownRelayed) return;
+        shownRelayed = relayedLines.Count;
+        relayed.Text = $"{shownRelayed.ToString(CultureInfo.InvariantCulture)} relayed";
+    }
+
+    /// <summary>Where the relay writes: it only counts the lines.</summary>
+    sealed class RelayedLines : StringWriter
+    {
+        public int Count { get; private set; }
+
+        public override void WriteLine(string? value) => Count++;
+    }
 
     void Report(string words)
     {

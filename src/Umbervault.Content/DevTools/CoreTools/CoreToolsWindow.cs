@@ -7,12 +7,12 @@ using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.DevTools.CoreTools;
 
-/// <summary>The core-tools window: how the demon faces, the object cache's buttons and counts, the safe-area switch.</summary>
+/// <summary>The core-tools window: how the demon faces, the object cache's buttons and counts, the safe-area switch, the log relay.</summary>
 public static class CoreToolsWindow
 {
     public const string Path = "DevTools/CoreTools/Panel_CoreTools";
     public const int Width = 456;
-    public const int Height = 512;
+    public const int Height = 568;
     public const int Margin = 24;
     public const int TopClearance = 64;
 
@@ -38,7 +38,13 @@ public static class CoreToolsWindow
             Divider(),
             Title(Words("Safe area"), 22).Align(CrossAlign.Start),
             Switch(Words("Notch push"), on: false).Bind(out view.notch).Align(CrossAlign.Start),
-            Note(Words("Bars move 75 in from the sides, the hint 25 up.")).Align(CrossAlign.Start))
+            Note(Words("Bars move 75 in from the sides, the hint 25 up.")).Align(CrossAlign.Start),
+            Divider(),
+            Row(
+                Switch(Words("Relay the log"), on: false).Bind(out view.relaySwitch),
+                Spacer(),
+                Note(Words("")).Bind(out view.relayed),
+                SecondaryButton(Words("Throw one")).OnClick(view.ThrowAndCatch)).Gap(12))
             .Arrange(MainAlign.Start, CrossAlign.Stretch),
         width: Width, height: Height, modal: false, closeButton: false);
 }

@@ -26,7 +26,8 @@ public static class TreasureTemplates
         var window = Window<TreasureHouseView>(Text.GuildTreasureTitle, view =>
             Column(
                     Row(Picture("icon_guildbox", Spacing.Icon), Note(Text.GuildTreasureBoxes, KitFonts.Body),
-                        Title(default, KitFonts.Heading).Bind(out progress), Note(default, KitFonts.Body).Bind(out max), Spacer(),
+                        // The count ends in its slash and the room follows it flush, so the two read as one "9/14".
+                        Row(Title(default, KitFonts.Heading).Bind(out progress), Title(default, KitFonts.Heading).Bind(out max)).Gap(0), Spacer(),
                         SecondaryButton(Text.GuildTreasureDeleteAll).Bind(out deleteAll), PrimaryButton(Text.GuildTreasureOpenAll).Bind(out openAll))
                         .Gap(Spacing.Gap),
                     List(Text.GuildTreasureEmpty, RowHeight + Spacing.Gap).Bind(out list).Grow())

@@ -18,6 +18,12 @@ public static class EditorItemTemplates
     public const string BuildingItemPath = "UI/Decoration/BuildingItem", DecoItemPath = "UI/Decoration/DecoItem";
     public const int ItemWidth = 120, ItemHeight = 140, DecoWidth = 336, DecoHeight = 80;
 
+    /// <summary>The side of a decoration's icon in its row.</summary>
+    const int DecoIcon = 60;
+
+    /// <summary>Where a decoration's use buttons stand in its row, and how wide the wider ("In Use") is in either language.</summary>
+    const int DecoButtonX = DecoWidth / 2 - 70, DecoButtonWidth = 128;
+
     [Template(BuildingItemPath)]
     static SceneObject BuildingItem()
     {
@@ -59,20 +65,26 @@ public static class EditorItemTemplates
         var root = Make.Object("DecoItem");
         Make.Sprite(root, KitSprites.Card, DecoWidth, DecoHeight, sliced: true);
         var item = root.AddComponent<DecoItemController>();
-        var icon = Make.Sprite(Make.Child(root, "Icon"), "", 60, 60);
+        var icon = Make.Sprite(Make.Child(root, "Icon"), "", DecoIcon, DecoIcon);
         icon.SceneObject.Transform.LocalPosition = new Vector3(-DecoWidth / 2f + 44, 0, 0);
         icon.Depth = 2;
         item.iconSprite = icon;
-        item.nameLabel = Line(root, "Name", KitFonts.Body, KitColors.Parchment, new Vector3(-38, 0, 0), 128, bold: true);
-        item.nameLabel.Alignment = TextAlignment.Left;
         var use = SecondaryButton(Text.PlanDecoUse).Named("UseBtn");
         var inUse = PrimaryButton(Text.PlanDecoInUse).Named("InUseBtn");
         foreach (var button in new[] { use, inUse })
         {
             Make.Adopt(root, button);
-            button.Transform.LocalPosition = new Vector3(DecoWidth / 2f - 70, 0, 0);
+            button.Transform.LocalPosition = new Vector3(DecoButtonX, 0, 0);
             UiTools.AdjustDepth(button, 3);
         }
+        // The name starts a gap past the icon and ends a gap before the wider button; a long one takes a second
+        // line at the size of every other name rather than shrinking.
+        float nameLeft = -DecoWidth / 2f + 44 + DecoIcon / 2f + Spacing.Gap;
+        int nameWidth = (int)(DecoButtonX - DecoButtonWidth / 2f - Spacing.Gap - nameLeft);
+        item.nameLabel = Line(root, "Name", KitFonts.Body, KitColors.Parchment, new Vector3(nameLeft + nameWidth / 2f, 0, 0), nameWidth, bold: true);
+        item.nameLabel.Alignment = TextAlignment.Left;
+        item.nameLabel.MaxLineCount = 2;
+        item.nameLabel.SetSize(nameWidth, DecoHeight - 2 * Spacing.Gap);
         item.unSelectBtn = use.GetComponent<Button>();
         item.selectBtn = inUse.GetComponent<Button>();
         inUse.SetActive(false);

@@ -20,6 +20,9 @@ public static class EditorTemplate
 {
     public const int TrayWidth = 780, TrayHeight = 156;
 
+    /// <summary>How far the tray stands above the screen's foot, and how many buttons stand in the tools' stack.</summary>
+    const int TrayMargin = 12, ToolCount = 6;
+
     [Template(MainGameView.EditDecorationPath)]
     static SceneObject Editor()
     {
@@ -53,6 +56,11 @@ public static class EditorTemplate
             SecondaryButton(Text.PlanRevert).Bind(out view.RecoverMapBtn)).Named("Tools").Gap(Spacing.Gap)
             // One width for the whole stack, so its edges run straight down the screen's side.
             .Arrange(UI.Kit.Layout.MainAlign.Start, UI.Kit.Layout.CrossAlign.Stretch).PinTo(UiPivot.Right, 16);
+        // Beside the middle of the screen, lifted as far as the last button needs to stand a gap clear of the tray's
+        // top edge on the shortest screen.
+        const int stack = ToolCount * Spacing.Control + (ToolCount - 1) * Spacing.Gap;
+        const int trayTop = -Engine.Rendering.Screen.DesignHeight / 2 + TrayMargin + TrayHeight;
+        tools.Transform.LocalPosition = new Vector3(0, Math.Max(0, trayTop + Spacing.Wide + stack / 2), 0);
         Make.Adopt(page, tools);
 
         var switches = Column(Switch(Text.PlanStraightView).Bind(out view.SwitchViewToggle), Switch(Text.PlanWallsLocked).Bind(out view.SwitchWallToggle))
@@ -99,7 +107,7 @@ public static class EditorTemplate
         view.scroll = scroll;
         view.EmptyLabel = empty;
         strip = view;
-        tray.PinTo(UiPivot.Bottom, 12);
+        tray.PinTo(UiPivot.Bottom, TrayMargin);
         return tray;
     }
 }

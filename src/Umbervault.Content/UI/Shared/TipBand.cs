@@ -1,8 +1,8 @@
 using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Tips;
-using Umbervault.Content.UI.Kit.Theme;
 
 namespace Umbervault.Content.UI.Shared;
 
@@ -55,11 +55,13 @@ public sealed class TipBand : Component
                 if (over is null)
                 {
                     // No band above the front window, which covers the resting place: the tips stand on its title
-                    // plate, hiding the title only while they show, rather than over a card or a button it holds.
-                    // The window hides the home screen's corners their words wrap to clear, so they take one long
-                    // line there rather than several reaching down over the names and figures under the title.
-                    Wrap(WideWrap(front));
-                    LayOut(null, OnTitle(front, edge));
+                    // plate, hiding the title only while they show, rather than over a card or a button it holds;
+                    // more than one stand side by side along its top edge rather than down over what it holds. The
+                    // window hides the home screen's corners their words wrap to clear, so a tip standing there alone
+                    // takes one long line rather than several reaching down over the names and figures under the title.
+                    Wrap(tips.Count == 1 ? WideWrap(front) : TipTemplates.NormalTipWrap);
+                    float right = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, 0, 0))).X;
+                    LayOutInRow(front, OnTitle(front, edge), right);
                     return;
                 }
                 // Risen over a notice, the tips would hide the title of the window behind it, whose work the notice
@@ -169,6 +171,62 @@ public sealed class TipBand : Component
             y += over is null ? -(height + Between) : height + Between;
         }
     }
+
+    /// <summary>
+    /// The tips hanging from the given height side by side: the oldest over the middle of the window's title, each
+    /// newer one beside the row, left first, then right as far as the window's close button; a tip the row has no
+    /// room for hangs under it.
+    /// </summary>
+    void LayOutInRow(KitWindow window, float hang, float screenRight)
+    {
+        float centre = PlateCentre(window), left = centre, right = centre, lowest = hang;
+        float leftLimit = -screenRight + Gap, rightLimit = CloseLeft(window) is { } close ? Math.Min(close, screenRight) - Gap : screenRight - Gap;
+        var below = new List<Transform>();
+        for (int k = 0; k < tips.Count; k++)
+        {
+            var tip = tips[k];
+            float width = WidthOf(tip), height = HeightOf(tip), x;
+            if (k == 0) (x, left, right) = (centre, centre - width / 2, centre + width / 2);
+            else if (left - Between - width >= leftLimit) (x, left) = (left - Between - width / 2, left - Between - width);
+            else if (right + Between + width <= rightLimit) (x, right) = (right + Between + width / 2, right + Between + width);
+            else
+            {
+                below.Add(tip);
+                continue;
+            }
+            tip.LocalPosition = tip.LocalPosition with { X = x, Y = hang - height / 2 };
+            lowest = Math.Min(lowest, hang - height);
+        }
+        float y = lowest - Between;
+        foreach (var tip in below)
+        {
+            float height = HeightOf(tip);
+            tip.LocalPosition = tip.LocalPosition with { X = centre, Y = y - height / 2 };
+            y -= height + Between;
+        }
+    }
+
+    float WidthOf(Transform tip) =>
+        tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? body.Width : 0;
+
+    /// <summary>The middle of a window's title plate across this object's pixels, else of its frame.</summary>
+    float PlateCentre(KitWindow window)
+    {
+        if ((window.Frame?.Find(KitWindow.TitlePlateName) ?? window.Frame)?.SceneObject.GetComponent<Widget>() is not { } plate) return 0;
+        plate.GetWorldCorners(corners);
+        return (Transform.InverseTransformPoint(corners[0]).X + Transform.InverseTransformPoint(corners[2]).X) / 2;
+    }
+
+    /// <summary>The left edge of a window's close button in this object's pixels, or none.</summary>
+    float? CloseLeft(KitWindow window)
+    {
+        if (window.Frame?.Find(CloseName)?.SceneObject.GetComponent<Widget>() is not { } close || !close.SceneObject.ActiveSelf) return null;
+        close.GetWorldCorners(corners);
+        return Transform.InverseTransformPoint(corners[0]).X;
+    }
+
+    /// <summary>The name of a window's close button on its frame.</summary>
+    const string CloseName = "Close";
 
     /// <summary>The bottom of the lowest system tip on show in this object's pixels, or none.</summary>
     float? LowestSystemTip()

@@ -130,7 +130,11 @@ public static class TipTemplates
         stack.Padding = Insets.Symmetric(Spacing.Padding, Spacing.Unit + 2);
         stack.MinSize = new Vector2(24 * Spacing.Unit, PillHeight);
         stack.Main = MainAlign.Center;
-        var label = Make.Words(Make.Child(body, "Text"), Ui.Words(""), size, color, bold: true).Shadowed(1.5f);
+        // Outlined in ink like the battle tips, so the words still stand off a bright floor while the pill fades.
+        var label = Make.Words(Make.Child(body, "Text"), Ui.Words(""), size, color, bold: true);
+        label.Effect = LabelEffect.Outline;
+        label.EffectColor = KitColors.Ink;
+        label.EffectDistance = new Vector2(1.5f, 1.5f);
         label.Depth = 1;
         return (pill, label);
     }

@@ -10,7 +10,8 @@ namespace Umbervault.Game.Arena.Model;
 /// <summary>
 /// The player's skill effect: after the skill's start delay one effect is made at the player; a direct one ends the
 /// use at once, a flying one travels ahead until it is farther than its reach from its start and then goes back to
-/// the pool. Each end clears the use, so the next use makes one effect again. Skills deal no damage yet.
+/// the pool. Each end clears the use, so the next use makes one effect again. On its way a flying effect checks which
+/// body it reaches; skills deal no damage yet, so the damage check it runs applies nothing.
 /// </summary>
 public sealed class SkillGameFrame : GuildArenaGameFrame
 {
@@ -49,6 +50,7 @@ public sealed class SkillGameFrame : GuildArenaGameFrame
             MakeEffect();
             if (skillData.EffectType == SkillData.EnumDamageType.Direct)
             {
+                checkDamage();
                 End(keepEffect: true);
                 return;
             }
@@ -63,9 +65,42 @@ public sealed class SkillGameFrame : GuildArenaGameFrame
         }
         var transform = effectItem.Transform;
         transform.Position += transform.Forward * (skillData.FlyItemSpeed * deltaMillisecond / 1000f);
-        // Touching a body ends nothing (the effect starts inside its own caster's) and skills deal no damage yet,
-        // so only the reach ends a flight.
-        if (Vector3.Distance(transform.Position, flyItemStartPosition) > skillData.FlyItemMaxDistance) End(keepEffect: false);
+        if (Vector3.Distance(transform.Position, flyItemStartPosition) > skillData.FlyItemMaxDistance)
+        {
+            checkDamage();
+            End(keepEffect: false);
+            return;
+        }
+        // Touching a body ends nothing (the effect starts inside its own caster's), so only the reach ends a flight.
+        checkExplosion();
+    }
+
+    /// <summary>
+    /// The hit check of a flying effect: the first player of the match, in join order, whose body the effect is
+    /// inside (closer to its centre than its radius) has the damage check run for it. Returns that player, if any.
+    /// </summary>
+    public MPlayer? checkExplosion()
+    {
+        if (effectItem is null) return null;
+        var at = effectItem.Transform.Position;
+        foreach (var player in players)
+        {
+            if (Vector3.Distance(at, player.CurrentPosition) < player.ColliderRadius)
+            {
+                checkDamage();
+                return player;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The damage check, run where a skill's effect lands. Skills carry no damage, hit effect or knock-back yet (their
+    /// hit area is only drawn on the development shelf), so a flying effect's check ends at once and a direct one's
+    /// leaves every player of the match as it was.
+    /// </summary>
+    void checkDamage()
+    {
     }
 
     void MakeEffect()

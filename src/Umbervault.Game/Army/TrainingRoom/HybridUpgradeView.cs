@@ -53,8 +53,7 @@ public sealed class HybridUpgradeView : Core.Components.BaseComponet
         foreach (var (icon, key, now, after) in TroopValues.Rows(setting, current, next)) CreateLevelupItem(icon, key, now, after);
         gridLevelUp?.Reposition();
         if (transformHybrid is null) return;
-        loadPrefabPathStringBuilder.Clear().AppendFormat(CultureInfo.InvariantCulture, ArmyModels.PathFormat, ArmyModels.Family(next.prefab), next.prefab);
-        tempHybrid = ArmyModels.StandAt(loadPrefabPathStringBuilder.ToString(), transformHybrid, null);
+        tempHybrid = ArmyModels.StandAt(ArmyModels.PathOf(next.prefab, loadPrefabPathStringBuilder), transformHybrid, null);
     }
 
     /// <summary>

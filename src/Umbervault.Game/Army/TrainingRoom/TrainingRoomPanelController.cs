@@ -34,6 +34,9 @@ public sealed partial class TrainingRoomPanelController : Component, IFeatureWin
     [NonSerialized] public TrainingRoomPanelView? trainingRoomPanelView;
     [NonSerialized] public TrainingRoomPanelModel? trainingRoomPanelModel;
     [NonSerialized] public UserData userData = UserData.instance;
+
+    /// <summary>The player's resources the bars follow, as they stood when the room opened.</summary>
+    [NonSerialized] public UserOwnedResourcesData? userOwnedResourcesData;
     [NonSerialized] public Row? hybridButtonController;
     [NonSerialized] public UserUpgradingHybrid? upHybrid;
     [NonSerialized] public long remainTime;
@@ -63,7 +66,8 @@ public sealed partial class TrainingRoomPanelController : Component, IFeatureWin
         view.SetSpeedUpButtonAction(SpeedUpUpgrade);
         view.SetSpeedUpButtonGrayView(SpeedUpItems.Packs().Count == 0);
         view.SetInstantButtonAction(InstantUpgrade);
-        resources = ResourceWatch.Show(userData.userOwnedResources, gold: view.SetOwnedGold, souls: view.SetOwnedSoul, jewels: view.SetOwnedJewel);
+        userOwnedResourcesData = userData.userOwnedResources;
+        resources = ResourceWatch.Show(userOwnedResourcesData, gold: view.SetOwnedGold, souls: view.SetOwnedSoul, jewels: view.SetOwnedJewel);
         CheckUpgradedHybrid();
     }
 

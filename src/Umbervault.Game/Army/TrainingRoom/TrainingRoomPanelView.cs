@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Data;
@@ -19,6 +20,9 @@ public sealed class TrainingRoomPanelView : Component
     [NonSerialized] public Action<Row>? hybridButtonMainAction, hybridButtonInfoAction;
     [NonSerialized] public Dictionary<long, Row> buttonDict = [];
     [NonSerialized] public Row? trainingHybridButtonCache;
+
+    /// <summary>One buffer, kept with the view, puts the banner model's path together for every upgrade shown.</summary>
+    [NonSerialized] public readonly StringBuilder pathStringBuilder = new();
 
     UITrainingRoomPanel? UI => uITrainingRoomPanel ??= GetComponent<UITrainingRoomPanel>();
 
@@ -75,7 +79,7 @@ public sealed class TrainingRoomPanelView : Component
         Set(ui.toLevelLabel, upgrade.nextLevel.ToString(CultureInfo.InvariantCulture));
         // The figure fills its stage, as tall as the troop's other pictures show it.
         if (tables.GetHybridLevelSetting(upgrade.hybridId, upgrade.nextLevel)?.prefab is { } model && ui.hybridModelTransform is { } holder
-            && ArmyModels.Stand(model, holder, null) is not null && ui.hybridShowRange is { } range)
+            && ArmyModels.StandAt(ArmyModels.PathOf(model, pathStringBuilder), holder, null) is not null && ui.hybridShowRange is { } range)
             ArmyModels.Fill(holder, range);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class AutoPlayManagerComponent : BaseComponet
     [NonSerialized] public List<HybridSetting> allUnLockHybridSetting = [];
 
     /// <summary>The pauses between the bot's steps, in seconds.</summary>
-    public const float Wait1Second = 1f, Wait5Second = 5f, WaitPutSolider = 0.5f;
+    public const float wait1Second = 1f, wait5Second = 5f, waitPutSolider = 0.5f;
 
     protected override void OnCreate()
     {

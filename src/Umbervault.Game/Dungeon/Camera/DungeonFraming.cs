@@ -59,6 +59,17 @@ public sealed class DungeonFraming : Component
     /// </summary>
     public const float CutFloorShare = 0.25f;
 
+    /// <summary>
+    /// How high a room's guard may reach, in cells, a troop with its spear raised. Where a step of the view aside or
+    /// down allows it, or a zoom at most <see cref="GuardSteps"/> steps farther out, the home keeps what stands on each
+    /// cell of a guarded room (the barracks and its troop) clear of the cards in the screen's upper corners up to this
+    /// height, so a guard at the room's far end does not poke its weapon into the player's pills.
+    /// </summary>
+    public const float StandingHeight = 1.5f;
+
+    /// <summary>How many steps of zoom (of 0.02 each) the home may open farther out to keep its guards clear of the cards.</summary>
+    public const int GuardSteps = 2;
+
     MapModel? framed;
     bool openBottom;
 
@@ -173,17 +184,31 @@ public sealed class DungeonFraming : Component
             var home = rig.originPos ?? rig.minRangeBounds.Center;
             float nearest = Math.Clamp(((openBottom ? HomeNearestHeight : NearestHeight) - near.Y) / (far.Y - near.Y), 0, 1);
             var standing = rigAt;
+            var free = dug with { Guarded = [] };
             foreach (bool centred in openBottom ? [true, false] : (ReadOnlySpan<bool>)[false])
+            {
+                // The first zoom that frames the rooms with no regard to their guards, and where the rig stood there.
+                (float T, Vector3 At)? loose = null;
                 for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
                 {
-                    rig.Transform.LocalPosition = home;
                     camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
-                    if (centred && !Centred(rig, camera, dug, 1 - t)) continue;
-                    if (!centred && !(fight ? Fits(camera, dug.Rooms, false) : Frames(camera, dug, openBottom))) continue;
-                    OpeningRate = 1 - t;
-                    standing = centred ? rig.Transform.LocalPosition : rigAt;
-                    break;
+                    bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
+                    {
+                        rig.Transform.LocalPosition = home;
+                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Fits(camera, cells.Rooms, false) : Frames(camera, cells, openBottom);
+                    }
+                    if (Tried(dug))
+                    {
+                        (OpeningRate, standing) = (1 - t, centred ? rig.Transform.LocalPosition : rigAt);
+                        loose = null;
+                        break;
+                    }
+                    if (loose is null && dug.Guarded.Count > 0 && Tried(free)) loose = (t, rig.Transform.LocalPosition);
+                    // The guards are kept clear of the cards only a few steps of zoom out at most.
+                    if (loose is { } l && t > l.T + GuardSteps * 0.02f - 0.001f) break;
                 }
+                if (loose is { } first && 1 - first.T > OpeningRate) (OpeningRate, standing) = (1 - first.T, centred ? first.At : rigAt);
+            }
             rig.Transform.LocalPosition = standing;
             camera.Transform.LocalPosition = cameraAt;
         }
@@ -200,12 +225,12 @@ public sealed class DungeonFraming : Component
 
     /// <summary>
     /// The dug-out floor's cells, without the mines in their own pockets out in the rock (the view pans out to
-    /// them), all of them and parted into those under a room and the bare floor; or none when no cell is dug or no
-    /// rock stands anywhere to frame against.
+    /// them), all of them and parted into those under a room and the bare floor, and those of the rooms guards stand
+    /// in; or none when no cell is dug or no rock stands anywhere to frame against.
     /// </summary>
-    static (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor)? Cells(MapModel map)
+    static (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded)? Cells(MapModel map)
     {
-        List<Vector3> all = [], rooms = [], floor = [];
+        List<Vector3> all = [], rooms = [], floor = [], guarded = [];
         for (int row = 0; row < MapModel.MapSize; row++)
             for (int col = 0; col < MapModel.MapSize; col++)
             {
@@ -214,8 +239,9 @@ public sealed class DungeonFraming : Component
                 var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
                 all.Add(cell);
                 (building is null ? floor : rooms).Add(cell);
+                if (building is RoomController room && room.GetGuardCount() > 0) guarded.Add(cell);
             }
-        return all.Count == 0 || all.Count == MapModel.MapSize * MapModel.MapSize ? null : (all, rooms, floor);
+        return all.Count == 0 || all.Count == MapModel.MapSize * MapModel.MapSize ? null : (all, rooms, floor, guarded);
     }
 
     /// <summary>
@@ -231,7 +257,7 @@ public sealed class DungeonFraming : Component
 
     // Whether the home frames its rooms at the rate with them panned to the middle of the screen's open part, or a step
     // off it; the rig is left at the first that does. A home of bare floor alone stands its floor in the middle.
-    static bool Centred(CameraManager rig, Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor) dug, float rate)
+    static bool Centred(CameraManager rig, Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) dug, float rate)
     {
         Centre(rig, camera, dug.Rooms.Count > 0 ? dug.Rooms : dug.All, rate);
         if (Frames(camera, dug, true)) return true;
@@ -301,10 +327,11 @@ public sealed class DungeonFraming : Component
         return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
     }
 
-    // Whether the view frames the dug-out floor: the whole of it, or for the home every room whole and its bare floor
-    // but for the tips it may leave beyond the screen's open part.
-    static bool Frames(Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor) dug, bool home, bool cards = true) =>
-        home ? Fits(camera, dug.Rooms, true, cards) && Cut(camera, dug.Floor) <= CutFloorShare * dug.Floor.Count : Fits(camera, dug.All, false);
+    // Whether the view frames the dug-out floor: the whole of it, or for the home every room whole, its guards clear of
+    // the cards, and its bare floor but for the tips it may leave beyond the screen's open part.
+    static bool Frames(Engine.Rendering.Camera camera, (List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) dug, bool home, bool cards = true) =>
+        home ? Fits(camera, dug.Rooms, true, cards) && (!cards || StandsClear(camera, dug.Guarded)) && Cut(camera, dug.Floor) <= CutFloorShare * dug.Floor.Count
+            : Fits(camera, dug.All, false);
 
     // How many of the cells have their middle beyond the screen's open part: behind its bars or buttons, or off it.
     static int Cut(Engine.Rendering.Camera camera, List<Vector3> cells)
@@ -332,6 +359,17 @@ public sealed class DungeonFraming : Component
                 if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
                 if (home && cards && UnderCards(p.X, p.Y)) return false;
             }
+        return true;
+    }
+
+    // Whether what stands on each of the cells, up to a guard's height, is clear of the home screen's cards.
+    static bool StandsClear(Engine.Rendering.Camera camera, List<Vector3> cells)
+    {
+        foreach (var cell in cells)
+        {
+            var top = camera.WorldToScreenPoint(cell + new Vector3(0, StandingHeight, 0));
+            if (top.Z <= 0 || UnderCards(top.X, top.Y)) return false;
+        }
         return true;
     }
 

@@ -98,14 +98,7 @@ public sealed class InteractiveView : GuildPanel
         var local = menu.Parent is { } parent ? parent.InverseTransformPoint(row) : row;
         // The arrow is centred on the point and the menu opens from its far half, so it hides whatever column starts
         // a gap past the point instead of leaving a sliver of it beside the arrow.
-        menu.LocalPosition = new Vector3(local.X + knob / 2 + width / 2, local.Y, 0);
-        if (panel is not null && menu.Parent == panel.Transform)
-        {
-            var centre = menu.LocalPosition;
-            var half = new Vector2(width / 2, height / 2f);
-            var inside = panel.CalculateConstrainOffset(new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
-            menu.LocalPosition = centre + inside;
-        }
+        menu.LocalPosition = Constrained(menu, new Vector3(local.X + knob / 2 + width / 2, local.Y, 0), width, height);
         if (keepRow is not null && Hides(menu, width, height))
         {
             Drop(menu, local, width, height);
@@ -129,7 +122,11 @@ public sealed class InteractiveView : GuildPanel
         return false;
     }
 
-    /// <summary>Puts the menu under the row from the point on, or over it when the screen has no room below; the arrow on the edge facing the row.</summary>
+    /// <summary>
+    /// Puts the menu under the row from the point on, or over it when the screen has no room below; the arrow on the
+    /// edge facing the row. The rows it then lies over have the kept columns where the tapped row has them, so it
+    /// moves aside of those columns, leaving every row's buttons free.
+    /// </summary>
     void Drop(Transform menu, Vector3 point, float width, float height)
     {
         if (RectIn(menu.Parent, keepRow!) is not { } row) return;
@@ -138,11 +135,18 @@ public sealed class InteractiveView : GuildPanel
         foreach (bool under in (ReadOnlySpan<bool>)[true, false])
         {
             float y = under ? row.Y - knob / 2 - height / 2f : row.YMax + knob / 2 + height / 2f;
-            var centre = new Vector3(x, y, 0);
-            if (panel is not null && menu.Parent == panel.Transform)
+            var centre = Constrained(menu, new Vector3(x, y, 0), width, height);
+            if (KeptColumns(menu.Parent) is { } kept && OverNeighbour(menu.Parent, centre, width, height)
+                && MathF.Min(kept.XMax, centre.X + width / 2) > MathF.Max(kept.X, centre.X - width / 2))
             {
-                var half = new Vector2(width / 2, height / 2f);
-                centre += panel.CalculateConstrainOffset(new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
+                // Before the columns, else past them; whichever the screen leaves clear of them.
+                foreach (float aside in (ReadOnlySpan<float>)[kept.X - Gap - width / 2, kept.XMax + Gap + width / 2])
+                {
+                    var moved = Constrained(menu, new Vector3(aside, centre.Y, 0), width, height);
+                    if (moved.X + width / 2 > kept.X && moved.X - width / 2 < kept.XMax) continue;
+                    centre = moved;
+                    break;
+                }
             }
             menu.LocalPosition = centre;
             // Pushed back over the row by the screen's edge: the other side.
@@ -156,6 +160,38 @@ public sealed class InteractiveView : GuildPanel
         while (holder.Parent is { } up && up != menu.Parent) holder = up;
         float ax = Math.Clamp(point.X, at.X - width / 2 + knob, at.X + width / 2 - knob);
         holder.LocalPosition = new Vector3(ax, below ? at.Y + height / 2f : at.Y - height / 2f, 0);
+    }
+
+    /// <summary>How far the menu keeps from the columns it moves aside of.</summary>
+    const float Gap = 8;
+
+    /// <summary>The menu's centre moved, where it would reach past the screen, back inside it.</summary>
+    Vector3 Constrained(Transform menu, Vector3 centre, float width, float height)
+    {
+        if (panel is null || menu.Parent != panel.Transform) return centre;
+        var half = new Vector2(width / 2, height / 2f);
+        return centre + panel.CalculateConstrainOffset(new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
+    }
+
+    /// <summary>The span of the tapped row's kept columns that show, in the given transform's pixels.</summary>
+    Rect? KeptColumns(Transform? space)
+    {
+        Rect? span = null;
+        foreach (var word in keepClear)
+            if (word is { } w && w.SceneObject.ActiveInHierarchy && RectIn(space, w) is { } r)
+                span = span is { } s ? Rect.MinMax(MathF.Min(s.X, r.X), MathF.Min(s.Y, r.Y), MathF.Max(s.XMax, r.XMax), MathF.Max(s.YMax, r.YMax)) : r;
+        return span;
+    }
+
+    /// <summary>Whether the menu centred there lies over any row beside the tapped one.</summary>
+    bool OverNeighbour(Transform? space, Vector3 centre, float width, float height)
+    {
+        if (keepRow?.Transform.Parent is not { } list) return false;
+        float low = centre.Y - height / 2f, high = centre.Y + height / 2f;
+        foreach (var sibling in list.Children)
+            if (sibling != keepRow.Transform && sibling.SceneObject.ActiveSelf && sibling.SceneObject.GetComponent<Widget>() is { } other
+                && RectIn(space, other) is { } r && MathF.Min(r.YMax, high) - MathF.Max(r.Y, low) > 1) return true;
+        return false;
     }
 
     /// <summary>A widget's rectangle in the given transform's pixels.</summary>

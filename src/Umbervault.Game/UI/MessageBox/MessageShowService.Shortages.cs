@@ -4,6 +4,7 @@ using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.UI.Widgets;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.UI.MessageBox;
@@ -38,7 +39,7 @@ public static partial class MessageShowService
         Queue.CreateMessageBox(new MessageBox_PatternC.MessageContent
         {
             Title = T(Text.HoldOnTitle),
-            Content = CommonFunction.StringFormat(T(body.contentKey), body.replaceKeyWord, lackRecources.ToString(CultureInfo.InvariantCulture)) ?? "",
+            Content = CommonFunction.StringFormat(T(body.contentKey), body.replaceKeyWord, Amounts.Of(lackRecources)) ?? "",
             ConfirmBtnString = covered ? price : "",
             RedConfirmBtnString = covered ? "" : price,
             resourceTypeIconName = JewelIcon,

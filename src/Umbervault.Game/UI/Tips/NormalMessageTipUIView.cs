@@ -16,12 +16,19 @@ public class NormalMessageTipUIView : MessageTipUIView
     /// <summary>The widest a line of the tip may be before its words wrap; 0 keeps every tip on one line.</summary>
     public int wrapWidth;
 
+    /// <summary>How much longer each line after the first keeps a tip on show, as a part of its whole time.</summary>
+    public const float LineHold = 0.5f;
+
     public override void SetText(string text)
     {
         if (label is null) return;
         label.Overflow = LabelOverflow.ResizeFreely;
         label.Text = text;
+        if (animator is not null) animator.Speed = 1f;
         if (wrapWidth <= 0 || label.PrintedSize.X <= wrapWidth) return;
+        // A tip of several lines stays longer, so that it is read before it fades.
+        int lines = (int)MathF.Ceiling(label.PrintedSize.X / wrapWidth);
+        if (animator is not null) animator.Speed = 1f / (1 + LineHold * (lines - 1));
         label.Overflow = LabelOverflow.ResizeHeight;
         label.SetSize(wrapWidth, label.Height);
     }

@@ -62,7 +62,7 @@ public sealed class TipBandTests : KitScene
     }
 
     [Fact]
-    public void A_long_tip_on_a_full_windows_title_takes_one_line_clear_of_what_stands_under_the_title_and_wraps_again_once_the_window_goes()
+    public void A_long_tip_alone_on_a_full_windows_title_takes_one_line_clear_of_what_stands_under_the_title_and_wraps_again_once_the_window_goes()
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
         var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: 1040, height: 584));
@@ -77,6 +77,39 @@ public sealed class TipBandTests : KitScene
         SceneObject.Destroy(room);
         handler.AddNormalTip(new TipData { text = Long });
         Assert.All(Bodies(handler), tip => Assert.True(tip.Width <= TipTemplates.NormalTipWrap + 2 * Spacing.Padding + 1, $"the tip at {tip} wraps to clear the home screen's corners"));
+    }
+
+    [Fact]
+    public void Several_tips_over_a_window_that_fills_the_screen_stand_side_by_side_on_its_top_edge_clear_of_what_it_holds()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var hall = Show(Window<KitView>(Words("Hatchery"), _ => Paragraph(Words("Words")), width: 1000, height: 600));
+        var frame = hall.GetComponent<KitWindow>()!.Frame!;
+        var close = RectOf(frame.Find("Close")!.SceneObject);
+        float contentTop = RectOf(frame.SceneObject).YMax - Content.UI.Kit.Theme.Spacing.WindowHeader, half = Root.ViewSize.X / 2;
+        handler.AddNormalTip(new TipData { text = "Vesper is hatching." });
+        handler.AddNormalTip(new TipData { text = "A demon is already hatching. One egg at a time." });
+        handler.AddNormalTip(new TipData { text = "Out of the egg" });
+        var tips = Bodies(handler);
+        Assert.Equal(3, tips.Count);
+        Assert.All(tips, tip => Assert.True(tip.Y >= contentTop && tip.X >= -half && tip.XMax <= half && !tip.Overlaps(close),
+            $"the tip at {tip} stands on the window's top edge over {contentTop}, on screen and off the close button at {close}"));
+        for (int i = 0; i < tips.Count; i++)
+            for (int j = i + 1; j < tips.Count; j++) Assert.False(tips[i].Overlaps(tips[j]), $"{tips[i]} lies over {tips[j]}");
+    }
+
+    [Fact]
+    public void A_tip_of_several_lines_stays_on_show_after_a_one_line_tip_shown_with_it_has_gone()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        handler.AddNormalTip(new TipData { text = "Walls off." });
+        handler.AddNormalTip(new TipData { text = "Wall editing on. Tap rock to dig it out, or drag to raise new walls, as many as the stone allows." });
+        var tips = handler.normalTipGrid!.Transform;
+        Assert.Equal(2, tips.ChildCount);
+        var (brief, long_) = (tips.GetChild(0).SceneObject, tips.GetChild(1).SceneObject);
+        for (int frame = 0; frame < 2000 && !brief.IsDestroyed; frame++) GameLoop.Tick();
+        Assert.True(brief.IsDestroyed, "the one-line tip never went");
+        Assert.False(long_.IsDestroyed, "the long tip went with the short one, before it could be read");
     }
 
     /// <summary>The shown tips' pills, oldest first, once they have punched in.</summary>

@@ -3,12 +3,11 @@ using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
-using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Overhead;
-
 using RecordCommand = Umbervault.Game.Battle.Record.Command;
 
 namespace Umbervault.Game.Tests.Dungeon.View;

@@ -32,7 +32,8 @@ public sealed class ReadyMadeBoxTests : UiTest
         MessageShowService.NotEnoughResourceAndUseJewelToBuy(ResourceType.Soul, 1500, 30, null, null);
 
         var offer = (MessageBox_PatternC)Shown;
-        Assert.Equal("1500 souls short; really 1500", offer.Body());
+        // The shortfall carries the thousands marks the panels beside the box show.
+        Assert.Equal("1,500 souls short; really 1,500", offer.Body());
         Assert.Equal(red, offer.PriceInRed());
         Assert.Equal("30", offer.ButtonText());
         Assert.Equal(!red, offer.view!.confirmButtonText!.Enabled);
