@@ -90,4 +90,6 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
         if (value.Slot is { } slot) sheet!.Release(slot);
         else Raylib.UnloadTexture(value.Texture);
     }
+
+    protected override long PixelsOf(SpriteTexture value) => value.Slot is null ? (long)value.Texture.Width * value.Texture.Height : 0;
 }

@@ -18,4 +18,6 @@ public sealed class TextTextureCache(TextRasterizer rasterizer) : TextureCache<T
     }
 
     protected override void Release(TextTexture value) => Raylib.UnloadTexture(value.Texture);
+
+    protected override long PixelsOf(TextTexture value) => (long)value.Texture.Width * value.Texture.Height;
 }

@@ -2,12 +2,15 @@ namespace Umbervault.Desktop.Ui;
 
 /// <summary>
 /// Textures made on demand and kept while they are drawn; one not drawn for <see cref="KeepFrames"/> frames is
-/// released. Lookups of an existing entry allocate nothing.
+/// released, and one of at least <see cref="LargePixels"/> (a screen-sized picture such as the title's, tens of
+/// megabytes) once it has gone a sweep undrawn, so that it does not stay in memory long after its screen has closed.
+/// Lookups of an existing entry allocate nothing.
 /// </summary>
 public abstract class TextureCache<TKey, TValue> : IDisposable where TKey : notnull
 {
     public const int KeepFrames = 600;
-    const int SweepEvery = 120;
+    public const int SweepEvery = 120;
+    public const long LargePixels = 1 << 20;
 
     readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
     readonly List<TKey> stale = [];
@@ -17,6 +20,9 @@ public abstract class TextureCache<TKey, TValue> : IDisposable where TKey : notn
 
     protected abstract TValue Create(TKey key);
     protected abstract void Release(TValue value);
+
+    /// <summary>How many pixels the value holds on the card of its own (none for a place on a shared sheet).</summary>
+    protected abstract long PixelsOf(TValue value);
 
     public TValue Get(TKey key)
     {
@@ -37,7 +43,10 @@ public abstract class TextureCache<TKey, TValue> : IDisposable where TKey : notn
         if (frame % SweepEvery != 0) return;
         stale.Clear();
         foreach (var (key, entry) in entries)
-            if (frame - entry.LastUsed > KeepFrames) stale.Add(key);
+        {
+            var idle = frame - entry.LastUsed;
+            if (idle > KeepFrames || (idle > SweepEvery && PixelsOf(entry.Value) >= LargePixels)) stale.Add(key);
+        }
         foreach (var key in stale)
         {
             Release(entries[key].Value);

@@ -63,4 +63,6 @@ public sealed class WidgetTextCache(TextRasterizer rasterizer) : TextureCache<Wi
     static uint Byte(float value) => (uint)MathF.Round(Math.Clamp(value, 0, 1) * 255);
 
     protected override void Release(WidgetTextTexture value) => Raylib.UnloadTexture(value.Texture);
+
+    protected override long PixelsOf(WidgetTextTexture value) => (long)value.Texture.Width * value.Texture.Height;
 }

@@ -15,6 +15,11 @@ public sealed class AssetBundle
     readonly Asset?[] read;
     byte[]? data;
 
+    // The bytes of each file read, for as long as anything still holds them (an asset read from them, or garbage
+    // not yet collected): a bundle opened again, as the home's are after every raid, takes them up again rather
+    // than reading a second copy, so a bundle of music (megabytes) does not stand twice in memory.
+    static readonly Dictionary<string, (WeakReference<byte[]> Bytes, long Length, DateTime Written)> files = new(StringComparer.Ordinal);
+
     AssetBundle(string name, Entry[] entries, byte[] data)
     {
         Name = name;
@@ -37,7 +42,19 @@ public sealed class AssetBundle
     public static AssetBundle LoadFromFile(string path)
     {
         if (!File.Exists(path)) throw new FileNotFoundException($"Bundle file not found: {path}", path);
-        return LoadFromMemory(File.ReadAllBytes(path), path);
+        return LoadFromMemory(ReadFile(Path.GetFullPath(path)), path);
+    }
+
+    static byte[] ReadFile(string path)
+    {
+        var info = new FileInfo(path);
+        lock (files)
+            if (files.TryGetValue(path, out var known) && known.Length == info.Length && known.Written == info.LastWriteTimeUtc
+                && known.Bytes.TryGetTarget(out var held))
+                return held;
+        var bytes = File.ReadAllBytes(path);
+        lock (files) files[path] = (new WeakReference<byte[]>(bytes), bytes.Length, info.LastWriteTimeUtc);
+        return bytes;
     }
 
     public static AssetBundle LoadFromMemory(byte[] data) => LoadFromMemory(data, "memory");

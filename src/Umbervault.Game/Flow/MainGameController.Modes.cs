@@ -25,6 +25,9 @@ public partial class MainGameController
         // Home is no battle: the last one's model, with every object of the defender's dungeon it numbered, goes now
         // rather than when the next battle takes its place.
         if (globalGameState == GameState.Editoring) MainGameModel.ForgetBattle();
+        // What the mode left behind (the last map's models, the bundles it read, a raid's records) is collected now,
+        // in the background, rather than once the next mode has grown the heap past it; the game does not wait.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         MainGameModel.GlobalGameState = globalGameState;
         InitView(mapModel);
         // Every other mode away from the home sees from the scene's far point.

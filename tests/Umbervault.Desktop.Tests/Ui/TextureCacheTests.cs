@@ -16,6 +16,9 @@ public class TextureCacheTests
         }
 
         protected override void Release(int value) => Released.Add(value);
+
+        // Keys of the form "big..." stand for screen-sized pictures.
+        protected override long PixelsOf(int value) => Made[value - 1].StartsWith("big") ? LargePixels : LargePixels - 1;
     }
 
     [Fact]
@@ -34,6 +37,30 @@ public class TextureCacheTests
         Assert.Equal(1, cache.Count);
         cache.Dispose();
         Assert.Equal([2, 1], cache.Released);
+    }
+
+    [Fact]
+    public void A_large_picture_goes_a_sweep_after_it_was_last_drawn_while_small_ones_stay_their_time()
+    {
+        var cache = new CountingCache();
+        cache.Get("big title");
+        cache.Get("small label");
+        cache.Get("big backdrop");
+        var frames = 0;
+        void Run(int count)
+        {
+            for (var i = 0; i < count; i++, frames++)
+            {
+                cache.Get("big backdrop");
+                cache.EndFrame();
+            }
+        }
+        Run(2 * TextureCache<string, int>.SweepEvery);
+        // The title undrawn for two sweeps is gone; the label and the backdrop still drawn stay.
+        Assert.Equal([1], cache.Released);
+        Run(TextureCache<string, int>.KeepFrames + TextureCache<string, int>.SweepEvery - frames);
+        Assert.Equal([1, 2], cache.Released);
+        Assert.Equal(1, cache.Count);
     }
 
     [Theory]

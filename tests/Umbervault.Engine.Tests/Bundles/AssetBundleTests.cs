@@ -55,6 +55,22 @@ public sealed class AssetBundleTests : EngineFixture
     }
 
     [Fact]
+    public void A_file_opened_again_shares_the_bytes_still_held_and_reads_them_anew_once_the_file_changes()
+    {
+        string path = WriteBundle(new BundleWriter("music").AddAudioRecipe("Tune", [4, 5]));
+        var first = AssetBundle.LoadFromFile(path).LoadAsset<AudioRecipe>("Tune")!;
+        var again = AssetBundle.LoadFromFile(path).LoadAsset<AudioRecipe>("Tune")!;
+        Assert.True(System.Runtime.InteropServices.MemoryMarshal.TryGetArray(first.Data, out var a));
+        Assert.True(System.Runtime.InteropServices.MemoryMarshal.TryGetArray(again.Data, out var b));
+        Assert.Same(a.Array, b.Array);
+
+        new BundleWriter("music").AddAudioRecipe("Tune", [6, 7, 8]).WriteTo(path);
+        File.SetLastWriteTimeUtc(path, File.GetLastWriteTimeUtc(path).AddSeconds(1));
+        Assert.Equal([6, 7, 8], AssetBundle.LoadFromFile(path).LoadAsset<AudioRecipe>("Tune")!.Data.ToArray());
+        Assert.Equal([4, 5], first.Data.ToArray());
+    }
+
+    [Fact]
     public void A_missing_file_and_a_damaged_file_fail_to_open_with_a_reason()
     {
         Assert.Throws<FileNotFoundException>(() => AssetBundle.LoadFromFile(Path.Combine(DataFolder, "none")));
