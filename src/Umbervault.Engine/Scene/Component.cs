@@ -48,6 +48,12 @@ public abstract class Component : EngineObject
     protected internal virtual void OnLateUpdate() { }
     protected internal virtual void OnPhysicsStep() { }
     protected internal virtual void OnDisable() { }
+
+    /// <summary>
+    /// The object became active while this component is switched off (the first time right after its create): it gets
+    /// no enable, but may still have to show that it is off.
+    /// </summary>
+    protected internal virtual void OnShowDisabled() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnPause(bool paused) { }
     protected internal virtual void OnQuit() { }

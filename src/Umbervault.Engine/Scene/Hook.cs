@@ -10,6 +10,7 @@ internal enum Hook
     OnLateUpdate,
     OnPhysicsStep,
     OnDisable,
+    OnShowDisabled,
     OnDestroy,
     OnQuit,
 }

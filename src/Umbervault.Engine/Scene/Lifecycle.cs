@@ -33,7 +33,9 @@ internal static class Lifecycle
             c.created = true;
             Call(c, Hook.OnCreate);
         }
-        if (c.Enabled && !c.enableCalled && !c.IsDestroyed && c.SceneObject.ActiveInHierarchy) Enable(c);
+        if (c.IsDestroyed || !c.SceneObject.ActiveInHierarchy) return;
+        if (!c.Enabled) Call(c, Hook.OnShowDisabled);
+        else if (!c.enableCalled) Enable(c);
     }
 
     public static void Enable(Component c)
@@ -238,6 +240,7 @@ internal static class Lifecycle
                 case Hook.OnLateUpdate: c.OnLateUpdate(); break;
                 case Hook.OnPhysicsStep: c.OnPhysicsStep(); break;
                 case Hook.OnDisable: c.OnDisable(); break;
+                case Hook.OnShowDisabled: c.OnShowDisabled(); break;
                 case Hook.OnDestroy: c.OnDestroy(); break;
                 case Hook.OnQuit: c.OnQuit(); break;
             }

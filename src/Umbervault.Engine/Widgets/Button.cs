@@ -150,12 +150,13 @@ public class Button : Component, IUiEventHandler
         Apply(instantly: true);
     }
 
-    // A button switched off before its object first showed gets no enable and no update, so it would keep its
-    // normal look while it takes no clicks: it takes its disabled look when its object first shows.
-    protected internal override void OnCreate()
+    // A button switched off while its object was hidden (before it first showed, or between two showings) gets no
+    // enable, no disable and no update, so it would keep its normal look while it takes no clicks: it takes its
+    // disabled look when its object shows.
+    protected internal override void OnShowDisabled()
     {
-        if (Enabled) return;
         Capture();
+        hovered = pressed = false;
         ApplyInstantly();
     }
 

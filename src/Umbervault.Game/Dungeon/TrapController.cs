@@ -61,9 +61,14 @@ public partial class TrapController : BuildingController, ITrapActions
 
     /// <summary>
     /// The set-up as the machine starts: the art shows in every mode, for a pooled trap may come home from a battle
-    /// in which it lay hidden. (Away from a fight a building has no hit-point bar, so showing the art shows no bar.)
+    /// in which it lay hidden. Only the art: in a fight the trap's hit-point bar waits, as every building's does,
+    /// for its first lost hit point (away from a fight a building has no bar at all).
     /// </summary>
-    public virtual void InitTrap(bool fighting) => GetTrapView()?.SetArtShow(true);
+    public virtual void InitTrap(bool fighting)
+    {
+        GetTrapView()?.SetArtShow(true);
+        GetBuildingUIView()?.UpdateBloodShowView(false);
+    }
 
     /// <summary>What a trap kind does when the path graph changed; nothing for most.</summary>
     public virtual void ChangeMap() { }

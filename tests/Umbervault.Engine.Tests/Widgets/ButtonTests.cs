@@ -94,22 +94,32 @@ public class ButtonTests
     }
 
     [Fact]
-    public void A_button_disabled_while_its_page_is_still_hidden_shows_its_disabled_look_once_shown()
+    public void A_button_disabled_while_its_page_is_hidden_shows_its_disabled_look_once_shown()
     {
-        var ui = new UiScene();
-        var page = ui.Object("Page");
-        page.SetActive(false);
-        var button = ui.Button("Button", parent: page.Transform);
-        var sprite = button.GetComponent<Sprite>()!;
-        sprite.Color = new Umbervault.Engine.Rendering.Color(0.9f, 0.2f, 0.2f);
-        button.Enabled = false;
-        page.SetActive(true);
-        ui.Tick(2);
-        Assert.Equal(ButtonState.Disabled, button.State);
-        Assert.True(sprite.Color.R < 0.9f * 0.8f && Math.Abs(sprite.Color.R - sprite.Color.G) < 0.01f, $"grey, not {sprite.Color}");
+        foreach (bool shownBefore in new[] { false, true })
+        {
+            var ui = new UiScene();
+            var page = ui.Object("Page");
+            page.SetActive(false);
+            var button = ui.Button("Button", parent: page.Transform);
+            var sprite = button.GetComponent<Sprite>()!;
+            sprite.Color = new Umbervault.Engine.Rendering.Color(0.9f, 0.2f, 0.2f);
+            if (shownBefore)
+            {
+                page.SetActive(true);
+                ui.Tick(2);
+                page.SetActive(false);
+            }
+            button.Enabled = false;
+            page.SetActive(true);
+            ui.Tick(2);
+            Assert.Equal(ButtonState.Disabled, button.State);
+            Assert.True(sprite.Color.R < 0.9f * 0.8f && Math.Abs(sprite.Color.R - sprite.Color.G) < 0.01f,
+                $"grey, not {sprite.Color} (shown before: {shownBefore})");
 
-        button.Enabled = true;
-        ui.Tick(20);
-        Assert.Equal(0.9f, sprite.Color.R, 3);
+            button.Enabled = true;
+            ui.Tick(20);
+            Assert.Equal(0.9f, sprite.Color.R, 3);
+        }
     }
 }

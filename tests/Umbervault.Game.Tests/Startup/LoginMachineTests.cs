@@ -5,8 +5,11 @@ using Umbervault.Engine.Phone.WebPages;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Storage;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
+using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Ranking;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Startup.Login.FSM;
 
@@ -73,6 +76,47 @@ public sealed class LoginMachineTests : GameTest
         var login = OpenLogin();
         Assert.Equal(StateID.CheckVersionState, Current(login));
         Assert.False(login.loginUIView!.checkAgreeView!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Declining_the_terms_slides_the_window_away_a_tap_brings_it_back_and_only_accepting_goes_on()
+    {
+        var login = OpenLogin();
+        var window = login.loginUIView!.checkAgreeView!;
+        var web = PhoneServices.StandIn<StandInInlineWebView>();
+        var keys = Game.Core.Input.BackButtonManager.Instance!;
+        void Tap() => login.OnNotification(null, Game.Core.Events.NormalEventArgs.GetInstance([Game.Core.Events.NormalEventArgs.Action.ButtonClick]));
+        bool Away() => window.label!.ActiveSelf;
+        bool PageOpen() => window.widgetWebView!.SceneObject.ActiveSelf && web.IsShowing;
+        Assert.Equal(StateID.CheckAgreeState, Current(login));
+        Assert.True(window.SceneObject.ActiveSelf);
+        Assert.False(Away());
+
+        foreach (var decline in new[] { window.buttonNoAgree!, window.buttonCancel! })
+        {
+            decline.OnClick.Invoke();
+            Assert.True(Away());
+            Tap();
+            Assert.False(Away());
+        }
+
+        foreach (var page in new[] { window.buttonPriveate!, window.buttonService! })
+        {
+            page.OnClick.Invoke();
+            Assert.True(PageOpen());
+            keys.ShowQuitMsg();
+            Assert.False(PageOpen());
+            Assert.False(Away());
+        }
+        keys.ShowQuitMsg();
+        Assert.True(Away());
+        Assert.Equal(StateID.CheckAgreeState, Current(login));
+        Tap();
+
+        window.buttonAgree!.OnClick.Invoke();
+        Assert.Equal(1, LocalDataService.GetIntData(CheckAgreeState.AgreeKey, 0));
+        Assert.Equal(StateID.CheckVersionState, Current(login));
+        Assert.False(window.SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -211,6 +255,23 @@ public sealed class LoginMachineTests : GameTest
 
         Assert.Equal(error is not null, GetDataState.VerifyUserGameDataACK(ack));
         Assert.Equal(error is null ? [] : [error], Errors.ToArray());
+    }
+
+    [Fact]
+    public void The_player_set_up_hands_the_four_constants_to_the_services_that_count_with_them()
+    {
+        StaticTableData.instance.SetConstantSettingList([
+            new() { key = PlayerInitState.ActionPointRecoveryTimeKey, value = "900" },
+            new() { key = PlayerInitState.ChallengerAppearRandomIntervalKey, value = "1800" },
+            new() { key = PlayerInitState.ChallengerAppearMaxCountInDungeonKey, value = "3" },
+            new() { key = PlayerInitState.MaintainCountdownKey, value = "600" },
+        ]);
+
+        PlayerInitState.InitPlayerData();
+
+        Assert.Equal((900L, 1800L, 3, 600L), (ChallengerInvasionService.actionPointRecoveryTime,
+            ChallengerInvasionService.challengerAppearRandomInterval,
+            ChallengerInvasionService.challengerAppearMaxCountInDungeon, UserData.maintenanceCountDownTime));
     }
 
     public override void Dispose()

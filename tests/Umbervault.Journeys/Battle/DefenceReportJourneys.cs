@@ -1,5 +1,6 @@
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
@@ -56,10 +57,15 @@ public sealed class DefenceReportJourneys
         game.Snap("replaying");
         // The automatic camera rides along with a unit of the raid until it is turned off again.
         var follow = MainGameView.instance!.followCamera!;
+        // The view-angle switch turns the overhead view the follow camera covers: locked and greyed while it leads.
+        var turn = MainGameView.instance.replayView!.switchView!.toggleCamera!.GetComponent<Button>()!;
+        Assert.True(turn.IsEnabled);
         game.Tap(replay.toggleCameraView!.SceneObject)
             .Until(() => follow.target is { ActiveInHierarchy: true }, "the automatic camera to follow a unit on the field").Frames(30).Snap("automatic-camera");
+        Assert.Equal(ButtonState.Disabled, turn.State);
         game.Tap(replay.toggleCameraView.SceneObject).Frames(5);
         Assert.Null(follow.target);
+        Assert.True(turn.IsEnabled);
         Play(game, () => Current == (int)StateID.ReplayResultState, "the replay's end");
         var result = game.Part<ReplayResultUIView>();
         game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("replay-result");

@@ -106,5 +106,22 @@ public static class ReinforceTemplates
         var army = armyPage.GetComponent<Game.Army.Barracks.UIViewArmyPage>()!;
         army.editArmyButton!.SceneObject.SetActive(false);
         army.readyGridScrollView!.SceneObject.GetComponentInParent<KitList>()!.Transform.Parent!.SceneObject.SetActive(false);
+        // The send page is the troop kinds and the army's cost: the training queue, its heading, the waiting troops'
+        // cost, the room left, the hurry button and the adverts belong to training, and would offer what sending
+        // cannot do.
+        var training = trainingPage.GetComponent<Game.Army.Barracks.UITrainingPage>()!;
+        var queue = training.trainingHybridGrid!.SceneObject.GetComponentInParent<KitList>()!.Transform;
+        queue.SceneObject.SetActive(false);
+        queue.Parent!.Parent!.GetChild(0).SceneObject.SetActive(false);
+        var costs = training.InstantButton!.Transform.Parent!;
+        foreach (var piece in new Component?[] { training.currentPreCostLabel, training.remainCostLabelParent?.Transform, training.InstantButton, training.remainTimeLabel, training.remainAdParent?.Transform })
+            if (piece is not null) LineOf(piece.Transform, costs).SceneObject.SetActive(false);
+    }
+
+    // The child of the column that holds a piece.
+    static Transform LineOf(Transform piece, Transform column)
+    {
+        while (piece.Parent is { } parent && parent != column) piece = parent;
+        return piece;
     }
 }

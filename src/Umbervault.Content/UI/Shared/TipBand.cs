@@ -1,6 +1,8 @@
 using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.UI.Tips;
 
 namespace Umbervault.Content.UI.Shared;
 
@@ -54,7 +56,10 @@ public sealed class TipBand : Component
                 {
                     // No band above the front window, which covers the resting place: the tips stand on its title
                     // plate, hiding the title only while they show, rather than over a card or a button it holds;
-                    // more than one stand side by side along its top edge rather than down over what it holds.
+                    // more than one stand side by side along its top edge rather than down over what it holds. The
+                    // window hides the home screen's corners their words wrap to clear, so a tip standing there alone
+                    // takes one long line rather than several reaching down over the names and figures under the title.
+                    Wrap(tips.Count == 1 ? WideWrap(front) : TipTemplates.NormalTipWrap);
                     float right = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, 0, 0))).X;
                     LayOutInRow(front, OnTitle(front, edge), right);
                     return;
@@ -64,12 +69,31 @@ public sealed class TipBand : Component
                 if (HidesTitleBehind(front, over.Value, over.Value + StackHeight()) && BottomOf(front) is { } bottom
                     && bottom - Gap - StackHeight() >= floor + Gap)
                 {
+                    Wrap(TipTemplates.NormalTipWrap);
                     LayOut(null, bottom - Gap);
                     return;
                 }
             }
         }
+        Wrap(TipTemplates.NormalTipWrap);
         LayOut(over);
+    }
+
+    /// <summary>How wide a tip's line may be standing on a window's top edge: the frame's width short of its corners.</summary>
+    int WideWrap(KitWindow window)
+    {
+        if (window.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return TipTemplates.NormalTipWrap;
+        frame.GetWorldCorners(corners);
+        float width = Transform.InverseTransformPoint(corners[2]).X - Transform.InverseTransformPoint(corners[0]).X;
+        return Math.Max(TipTemplates.NormalTipWrap, (int)(width - 2 * WindowCorner));
+    }
+
+    /// <summary>The width kept clear of tips at either end of a window's top edge, where its close button stands.</summary>
+    const float WindowCorner = 16 * Spacing.Unit;
+
+    void Wrap(int width)
+    {
+        foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(width);
     }
 
     /// <summary>Where tips hang from to stand on a window's title plate: a one-line tip centred on it, under the screen's edge.</summary>

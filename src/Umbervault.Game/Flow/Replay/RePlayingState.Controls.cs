@@ -40,6 +40,7 @@ public sealed partial class RePlayingState
                 {
                     autoCamera = on;
                     UpdateReplayCamera(on);
+                    UpdateViewSwitch();
                 }
                 break;
             case NormalEventArgs.Action.ReplayActorView:
@@ -47,6 +48,7 @@ public sealed partial class RePlayingState
                 {
                     SetActorView(unit);
                     isActorView = true;
+                    UpdateViewSwitch();
                 }
                 break;
         }
@@ -82,6 +84,13 @@ public sealed partial class RePlayingState
         var onField = actorList.FindAll(unit => unit.SceneObject.ActiveInHierarchy && !unit.IsDie());
         controller.view?.SetFollowCamera(onField.Count == 0 ? null : onField[random.Next(onField.Count)].SceneObject);
     }
+
+    /// <summary>
+    /// The view-angle switch turns the overhead camera, which the follow camera covers while it leads (the automatic
+    /// camera or a followed unit): the switch is locked, and reads so, until the overhead view shows again.
+    /// </summary>
+    void UpdateViewSwitch() =>
+        replayView?.switchView?.EnableViewModeChange(!EngineObject.IsAlive(controller.view?.followCamera?.target));
 
     void StopFollowing()
     {

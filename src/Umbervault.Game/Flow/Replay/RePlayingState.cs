@@ -84,6 +84,7 @@ public sealed partial class RePlayingState(MainGameController controller, int st
         BattleScreens.Current.UpdateReplayDamage(battle.resultData);
         index = flow.UpdateAction(index);
         if (autoCamera) UpdateReplayCamera(true);
+        UpdateViewSwitch();
     }
 
     public override void OnExit()

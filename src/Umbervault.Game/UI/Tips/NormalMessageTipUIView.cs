@@ -33,6 +33,14 @@ public class NormalMessageTipUIView : MessageTipUIView
         label.SetSize(wrapWidth, label.Height);
     }
 
+    /// <summary>Wraps the words shown anew at another widest line, when it differs from the one they wrap at.</summary>
+    public void Rewrap(int width)
+    {
+        if (width == wrapWidth || label is null) return;
+        wrapWidth = width;
+        SetText(label.Text);
+    }
+
     // From its start even when on show already, so a repeated tip stays its whole time again.
     public override void Play() => animator?.Play(playStateName, 0);
 

@@ -1,5 +1,7 @@
 using Umbervault.Content.Tests.UI.Kit;
 using Umbervault.Content.UI.Kit.Parts;
+using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -57,6 +59,24 @@ public sealed class TipBandTests : KitScene
 
         SceneObject.Destroy(notice);
         Assert.Equal(onTitle.Center.Y, Bodies(handler)[0].Center.Y, 1f);
+    }
+
+    [Fact]
+    public void A_long_tip_alone_on_a_full_windows_title_takes_one_line_clear_of_what_stands_under_the_title_and_wraps_again_once_the_window_goes()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: 1040, height: 584));
+        var frame = RectOf(room.GetComponent<KitWindow>()!.Frame!.SceneObject);
+        const string Long = "Not now: the search for an opponent runs or was turned down.";
+        handler.AddNormalTip(new TipData { text = Long });
+
+        var onTitle = Assert.Single(Bodies(handler));
+        // One line high, it reaches no further into the window than a one-line tip standing on the title does.
+        Assert.True(onTitle.Height < 64 && onTitle.Y >= frame.YMax - 48, $"the tip at {onTitle} stays on the top edge of the window at {frame}");
+
+        SceneObject.Destroy(room);
+        handler.AddNormalTip(new TipData { text = Long });
+        Assert.All(Bodies(handler), tip => Assert.True(tip.Width <= TipTemplates.NormalTipWrap + 2 * Spacing.Padding + 1, $"the tip at {tip} wraps to clear the home screen's corners"));
     }
 
     [Fact]

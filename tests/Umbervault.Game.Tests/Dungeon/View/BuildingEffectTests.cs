@@ -24,12 +24,6 @@ public sealed class BuildingEffectTests : ViewTest
         Overhead<FunBubbleView>(folder + UI3DManager.FunBubble);
     }
 
-    void Overhead<T>(string path) where T : Engine.Scene.Component, new()
-    {
-        using (TemplateScope.Begin()) Register(path, new SceneObject(path[(path.LastIndexOf('/') + 1)..]));
-        Templates[path].AddComponent<T>();
-    }
-
     [Theory]
     [InlineData(Hall, null, "2x2_vfx_Explosion", "2x2_Scaffolding")]
     [InlineData(GoldRoom, "Bu_3_fire", "3x3_vfx_Explosion", "3x3_Scaffolding")]

@@ -3,10 +3,11 @@ using Umbervault.Engine.Physics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
+using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
-
+using Umbervault.Game.UI.Overhead;
 using RecordCommand = Umbervault.Game.Battle.Record.Command;
 
 namespace Umbervault.Game.Tests.Dungeon.View;
@@ -106,6 +107,22 @@ public sealed class TrapViewTests : ViewTest
         Assert.Equal(3, heard.Count(h => h == "InAttackRangeColider"));
         Assert.Same(art.Transform.Find("obj/MainBuilding"), Assert.Single(trap.attackTrigger).Transform.Parent);
         Assert.Same(art.Transform.Find("obj/MainBuilding"), trap.rotationView!.Transform);
+    }
+
+    [Fact]
+    public void A_trap_in_sight_from_the_start_of_a_fight_shows_its_bar_only_once_hurt_like_any_building()
+    {
+        Overhead<HpUIView>(Constants.UISpriteName.Get3DUIFilePath() + UI3DManager.BuildingBlood);
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var view = Trap(TurnTrap, 10, 10);
+        var trap = At<TrapController>(10, 10);
+        Assert.False(trap.GetTrapModel()!.IsHide());
+        var bar = view.buildingUIView!.hpUI!;
+
+        Assert.True(view.IsShow());
+        Assert.False(bar.SceneObject.ActiveSelf);
+        trap.AddHp(-1);
+        Assert.True(bar.SceneObject.ActiveSelf);
     }
 
     [Theory]

@@ -82,6 +82,13 @@ public abstract class ViewTest : BuildingTest
 
     protected void Register(string path, SceneObject template) => Templates[path] = template;
 
+    /// <summary>Registers a bare overhead element template (a bar, a bubble, a timer) carrying its view.</summary>
+    protected void Overhead<T>(string path) where T : Engine.Scene.Component, new()
+    {
+        using (TemplateScope.Begin()) Register(path, new SceneObject(path[(path.LastIndexOf('/') + 1)..]));
+        Templates[path].AddComponent<T>();
+    }
+
     protected static MapView MapViewOf(Transform parent)
     {
         var holder = new SceneObject("Map");

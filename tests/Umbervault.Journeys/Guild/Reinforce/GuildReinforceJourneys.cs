@@ -16,5 +16,9 @@ public sealed class GuildReinforceJourneys
 
         game.Tap(ui.trainingTabButton!.SceneObject).Until(() => ui.uITrainingPage!.ActiveInHierarchy, "the send tab").Frames(30).Snap("send");
         Assert.False(ui.uIViewArmyPage.ActiveInHierarchy);
+        // Only the kinds to send: nothing of training's queue or its hurry button.
+        var send = ui.uITrainingPage!.GetComponent<Game.Army.Barracks.UITrainingPage>()!;
+        Assert.True(send.availableHybridGrid!.SceneObject.ActiveInHierarchy);
+        Assert.False(send.trainingHybridGrid!.SceneObject.ActiveInHierarchy || send.InstantButton!.SceneObject.ActiveInHierarchy || send.remainAdParent!.ActiveInHierarchy);
     });
 }
