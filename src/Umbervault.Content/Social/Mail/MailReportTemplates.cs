@@ -17,7 +17,10 @@ namespace Umbervault.Content.Social.Mail;
 /// </summary>
 internal static class MailReportTemplates
 {
-    const int OpponentWidth = 220;
+    const int OpponentWidth = 270;
+
+    // The four report buttons share one width and one word size, so none reads smaller than its neighbour.
+    const int ButtonWidth = 150;
 
     public const int RowHeight = 112;
 
@@ -135,14 +138,21 @@ internal static class MailReportTemplates
 
     static SceneObject Buttons(UIMailReport ui, bool attack)
     {
-        var replay = MailParts.Greyable(SecondaryButton(T.MailReplay)).Size(140, 36);
-        var share = MailParts.Greyable(SecondaryButton(T.MailShare)).Size(140, 36);
+        var replay = ReportButton(SecondaryButton(T.MailReplay));
+        var share = ReportButton(SecondaryButton(T.MailShare));
         (ui.replayButton, ui.replayGrayView) = (replay.GetComponent<Button>(), replay.GetComponent<Game.UI.Widgets.UIGrayView>());
         (ui.shareButton, ui.shareGrayView) = (share.GetComponent<Button>(), share.GetComponent<Game.UI.Widgets.UIGrayView>());
         if (attack) return Column(replay, share).Gap(4);
-        var revenge = MailParts.Greyable(PrimaryButton(T.MailRevenge)).Size(140, 36).Named(UIMailReport.RevengeName);
-        var guild = MailParts.Greyable(SecondaryButton(T.MailGuildRevenge)).Size(140, 36).Named(UIMailReport.GuildRevengeName);
+        var revenge = ReportButton(PrimaryButton(T.MailRevenge)).Named(UIMailReport.RevengeName);
+        var guild = ReportButton(SecondaryButton(T.MailGuildRevenge)).Named(UIMailReport.GuildRevengeName);
         return Row(Column(revenge, guild).Gap(4), Column(replay, share).Gap(4)).Gap(4);
+    }
+
+    /// <summary>"Ask Guild" is the longest caption; every button takes the size that fits it.</summary>
+    static SceneObject ReportButton(SceneObject button)
+    {
+        foreach (var caption in button.GetComponentsInChildren<Label>(includeInactive: true)) caption.FontSize = KitFonts.Small + 2;
+        return MailParts.Greyable(button).Size(ButtonWidth, 36);
     }
 
     static ReportArmyIcon UnitIcon(SceneObject row, string name, bool withCount)
