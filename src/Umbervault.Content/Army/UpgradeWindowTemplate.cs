@@ -22,7 +22,7 @@ public static class UpgradeWindowTemplate
     {
         var window = Window<HybridUpgradeView>(Text.UpgradeWindowTitle, view =>
         {
-            var stage = ArmyParts.Stage("Stage", 200, 300, out view.transformHybrid, out _, out view.buttonMove);
+            var stage = ArmyParts.Stage("Stage", 200, 300, out view.transformHybrid, out view.showRange, out view.buttonMove);
             var rows = List(Text.NoneWord, RowHeight).Named("Values").Size(Side, 6 * RowHeight + 2 * Spacing.Unit);
             view.gridLevelUp = ArmyParts.GridOn(rows.GetComponent<UI.Kit.Parts.KitList>()!);
             return Row(

@@ -48,7 +48,7 @@ public sealed class HomeBoxJourneys
         game.Snap("gold-for-jewels");
         Assert.True(offer.redConfirmText!.SceneObject.ActiveInHierarchy, "the price is red");
         Assert.False(offer.confirmButtonText!.Enabled, "no plain price beside the red one");
-        Assert.Contains((throne.buildModel.buildingData.GetUpLevelRes() - gold).ToString(System.Globalization.CultureInfo.InvariantCulture), offer.content!.Text);
+        Assert.Contains((throne.buildModel.buildingData.GetUpLevelRes() - gold).ToString("N0", System.Globalization.CultureInfo.InvariantCulture), offer.content!.Text);
 
         game.Back().Until(() => Shown<MessageBox_PatternCView>() is null, "the offer to go").Frames(10);
         Assert.Equal(gold, Gold);

@@ -77,8 +77,8 @@ public static class EditorItemTemplates
             button.Transform.LocalPosition = new Vector3(DecoButtonX, 0, 0);
             UiTools.AdjustDepth(button, 3);
         }
-        // The name starts a gap past the icon and ends a gap before the wider button; a long one takes a second
-        // line at the size of every other name rather than shrinking.
+        // The name starts a gap past the icon and ends a gap before the wider button; one that does not fit on one
+        // line at nearly full size takes a second line at the size of every other name rather than shrinking.
         float nameLeft = -DecoWidth / 2f + 44 + DecoIcon / 2f + Spacing.Gap;
         int nameWidth = (int)(DecoButtonX - DecoButtonWidth / 2f - Spacing.Gap - nameLeft);
         item.nameLabel = Line(root, "Name", KitFonts.Body, KitColors.Parchment, new Vector3(nameLeft + nameWidth / 2f, 0, 0), nameWidth, bold: true);

@@ -26,6 +26,9 @@ public sealed class HybridUpgradeView : Core.Components.BaseComponet
     public Grid? gridLevelUp;
     public LevelUpItem? itemLevelUp;
     public Transform? transformHybrid;
+
+    /// <summary>The stage's frame, the height the model is fitted to.</summary>
+    public Widget? showRange;
     public Button? buttonClose, buttonUpgrade, buttonMove;
     [NonSerialized] public SceneObject? tempHybrid;
 
@@ -54,6 +57,7 @@ public sealed class HybridUpgradeView : Core.Components.BaseComponet
         gridLevelUp?.Reposition();
         if (transformHybrid is null) return;
         tempHybrid = ArmyModels.StandAt(ArmyModels.PathOf(next.prefab, loadPrefabPathStringBuilder), transformHybrid, null);
+        if (tempHybrid is not null && showRange is not null) ArmyModels.Fill(transformHybrid, showRange);
     }
 
     /// <summary>

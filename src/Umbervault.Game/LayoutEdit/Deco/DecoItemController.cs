@@ -34,10 +34,25 @@ public sealed class DecoItemController : BaseComponet
     public void SetItem(DecoData decoration, DecorationSetting setting)
     {
         _decoration = decoration;
-        if (nameLabel is not null) nameLabel.Text = Localization.Get(setting.name.ToString());
+        ShowName(Localization.Get(setting.name.ToString()));
         if (iconSprite is not null) iconSprite.SpriteName = setting.iconName;
         UpdateItemActive(decoration.isActive);
     }
+
+    /// <summary>
+    /// Shows the name on one line where it fits there at full size or nearly so; a longer one takes a second line at
+    /// full size instead of shrinking further.
+    /// </summary>
+    public void ShowName(string name)
+    {
+        if (nameLabel is not { } label) return;
+        label.Text = name;
+        label.MaxLineCount = 1;
+        if (label.Block.FontSize < label.FontSize * OneLineSmallest) label.MaxLineCount = 2;
+    }
+
+    /// <summary>How far a one-line name may shrink before it wraps instead.</summary>
+    public const float OneLineSmallest = 0.9f;
 
     public void UpdateItemActive(bool isActive)
     {
