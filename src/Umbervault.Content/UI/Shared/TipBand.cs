@@ -37,13 +37,18 @@ public sealed class TipBand : Component
 
     protected override void OnLateUpdate()
     {
+        CollectTips();
+        Arrange();
+        if (tips.Count > 0 && GetComponentInParent<UiRoot>() is { } root) StandClear(root);
+    }
+
+    void Arrange()
+    {
         // Worked out in this object's own pixels, whose origin is the resting place.
         float? over = null;
-        CollectTips();
         if (GetComponentInParent<UiRoot>() is { } root)
         {
-            float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
-            if (LowestSystemTip() is { } under && under < edge) edge = under;
+            float edge = Edge(root);
             // Above every window while they leave room; a window that reaches the edge leaves none, and then the
             // tips stand above the frontmost window when it is a smaller one over that (a notice over the window
             // whose work it announces), so that the window the player is looking at stays clear of them.
@@ -51,7 +56,7 @@ public sealed class TipBand : Component
             if (over is null && FrontWindow() is { } front && TopOf(front) is { } frontTop && frontTop > -tipHeight)
             {
                 over = Above(frontTop, edge);
-                float floor = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, -root.ActiveHeight / 2f, 0))).Y;
+                float floor = Floor(root);
                 if (over is null)
                 {
                     // No band above the front window, which covers the resting place: the tips stand on its title
@@ -77,6 +82,52 @@ public sealed class TipBand : Component
         }
         Wrap(TipTemplates.NormalTipWrap);
         LayOut(over);
+    }
+
+    /// <summary>
+    /// Moves the tips as one off a part of the screen that must stay in view (the tutorial's pointer and what it
+    /// points at): up over it while the screen has room there, else down under it.
+    /// </summary>
+    void StandClear(UiRoot root)
+    {
+        float edge = Edge(root), floor = Floor(root);
+        foreach (var part in TipClearance.Parts)
+        {
+            if (part() is not var (low, high)) continue;
+            Vector3 a = Transform.InverseTransformPoint(low), b = Transform.InverseTransformPoint(high);
+            float left = Math.Min(a.X, b.X), right = Math.Max(a.X, b.X), bottom = Math.Min(a.Y, b.Y), top = Math.Max(a.Y, b.Y);
+            var (stackLeft, stackRight, stackBottom, stackTop) = StackBounds();
+            if (stackRight <= left || stackLeft >= right || stackTop <= bottom || stackBottom >= top) continue;
+            float shift;
+            if (top + Gap + (stackTop - stackBottom) <= edge - Gap) shift = top + Gap - stackBottom;
+            else if (bottom - Gap - (stackTop - stackBottom) >= floor + Gap) shift = bottom - Gap - stackTop;
+            else continue;
+            foreach (var tip in tips) tip.LocalPosition = tip.LocalPosition with { Y = tip.LocalPosition.Y + shift };
+        }
+    }
+
+    /// <summary>How high tips may reach in this object's pixels: the screen's top, or under the system tips on show.</summary>
+    float Edge(UiRoot root)
+    {
+        float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
+        return LowestSystemTip() is { } under && under < edge ? under : edge;
+    }
+
+    /// <summary>The screen's bottom in this object's pixels.</summary>
+    float Floor(UiRoot root) => Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, -root.ActiveHeight / 2f, 0))).Y;
+
+    /// <summary>The box round every tip on show, in this object's pixels.</summary>
+    (float Left, float Right, float Bottom, float Top) StackBounds()
+    {
+        (float left, float right, float bottom, float top) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var tip in tips)
+        {
+            float halfWidth = WidthOf(tip) / 2, halfHeight = HeightOf(tip) / 2;
+            var at = tip.LocalPosition;
+            (left, right) = (Math.Min(left, at.X - halfWidth), Math.Max(right, at.X + halfWidth));
+            (bottom, top) = (Math.Min(bottom, at.Y - halfHeight), Math.Max(top, at.Y + halfHeight));
+        }
+        return (left, right, bottom, top);
     }
 
     /// <summary>How wide a tip's line may be standing on a window's top edge: the frame's width short of its corners.</summary>

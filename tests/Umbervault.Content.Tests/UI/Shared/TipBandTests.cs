@@ -1,3 +1,4 @@
+using System.Numerics;
 using Umbervault.Content.Tests.UI.Kit;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
@@ -112,6 +113,32 @@ public sealed class TipBandTests : KitScene
         for (int frame = 0; frame < 2000 && !brief.IsDestroyed; frame++) GameLoop.Tick();
         Assert.True(brief.IsDestroyed, "the one-line tip never went");
         Assert.False(long_.IsDestroyed, "the long tip went with the short one, before it could be read");
+    }
+
+    [Fact]
+    public void Tips_rise_off_a_pointer_that_must_stay_in_view_and_go_back_to_their_place_once_it_hides()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        handler.AddNormalTip(new TipData { text = "Wall editing on. Tap rock to dig it out, or drag to raise new walls." });
+        var resting = Assert.Single(Bodies(handler));
+        // A pointer reaching up into the lower half of the resting tip, as the lesson's does at its first wall.
+        var pointer = Engine.Maths.Rect.MinMax(resting.X + 60, resting.Y - 80, resting.X + 160, resting.Center.Y);
+        bool shown = true;
+        Func<(Vector3 Low, Vector3 High)?> area = () => shown
+            ? (Root.Transform.TransformPoint(new Vector3(pointer.X, pointer.Y, 0)), Root.Transform.TransformPoint(new Vector3(pointer.XMax, pointer.YMax, 0)))
+            : null;
+        TipClearance.Add(area);
+        try
+        {
+            var clear = Assert.Single(Bodies(handler));
+            Assert.True(!clear.Overlaps(pointer) && clear.YMax <= Root.ActiveHeight / 2f, $"the tip at {clear} leaves the pointer at {pointer} in view, on screen");
+            shown = false;
+            Assert.Equal(resting.Center.Y, Assert.Single(Bodies(handler)).Center.Y, 1f);
+        }
+        finally
+        {
+            TipClearance.Remove(area);
+        }
     }
 
     /// <summary>The shown tips' pills, oldest first, once they have punched in.</summary>
