@@ -30,7 +30,7 @@ public sealed class ReportJourneys
 
     /// <summary>
     /// The development scene's raids at 4:3, 16:9 and 21:9, the latest with an army's full line of a demon and four
-    /// troops: in every row the opponent's name column, each troop, the loot, the trophies and the buttons stand
+    /// troops: in every row the opponent's whole name, each troop, the loot, the trophies and the buttons stand
     /// inside the row and clear of one another.
     /// </summary>
     [Theory]
@@ -57,6 +57,7 @@ public sealed class ReportJourneys
             foreach (var button in new[] { ui.revengeButton, ui.guildRevengeButton, ui.replayButton, ui.shareButton })
                 if (button is { SceneObject.ActiveInHierarchy: true }) parts.Add((button.SceneObject.Name, UiTools.ScreenRect(button.SceneObject)));
             string who = ui.playerNameLabel.ShownText;
+            if (string.Concat(ui.playerNameLabel.Block.Lines.Select(l => l.Text)) != who) faults.Add($"{who}: the name is cut short");
             foreach (var (name, rect) in parts)
                 if (rect.X < card.X || rect.XMax > card.XMax || rect.Y < card.Y || rect.YMax > card.YMax) faults.Add($"{who}: {name} at {rect} leaves the row at {card}");
             for (int i = 0; i < parts.Count; i++)

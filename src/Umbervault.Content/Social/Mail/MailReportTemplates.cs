@@ -19,10 +19,10 @@ internal static class MailReportTemplates
 {
     // Each part of a row takes no more than its words need, so the army between them keeps room for a full line
     // of troops and a second under it: the opponent's whole name, "Victory", "23h59m ago" and "Ask Guild".
-    const int OpponentWidth = 240, ResultWidth = 100, LootWidth = 88, TrophyWidth = 104;
+    const int OpponentWidth = 256, ResultWidth = 100, LootWidth = 88, TrophyWidth = 104;
 
     // The four report buttons share one width and one word size, so none reads smaller than its neighbour.
-    const int ButtonWidth = 120;
+    const int ButtonWidth = 112;
 
     /// <summary>How many troops stand on a line of the army, and the room each takes.</summary>
     const int ArmyPerLine = 3, ArmyCell = 46;
