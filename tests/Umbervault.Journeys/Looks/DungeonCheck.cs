@@ -78,7 +78,7 @@ internal static class DungeonCheck
     static float? OwnerWidth(Transform owner) => Camera.Main is { } camera && Seen(owner, camera) is { } seen ? seen.Width : null;
 
     /// <summary>Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn.</summary>
-    public static Rect? Seen(Transform owner, Camera camera)
+    static Rect? Seen(Transform owner, Camera camera)
     {
         float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
         foreach (var renderer in owner.SceneObject.GetComponentsInChildren<Renderer>())
@@ -206,6 +206,23 @@ internal static class DungeonCheck
     /// covers about a fifth of a 21:9 screen and a third of 4:3.
     /// </summary>
     public const float LeastFightShare = 0.15f;
+
+    /// <summary>Where on the screen the floor of the building of that kind lies, its cells' corners taken in, or none.</summary>
+    public static Rect? FloorOf(long building)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                if (map.GetBuildingController(row, col) is not { } bc || bc.GetBuildingID() != building) continue;
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                foreach (var p in Corners.Select(corner => camera.WorldToScreenPoint(cell + corner)))
+                    (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+        return x1 > x0 ? Rect.MinMax(x0, y0, x1, y1) : null;
+    }
 
     public static void DugOutFills(List<string> faults, string screen, float? least = null)
     {
