@@ -50,6 +50,8 @@ public sealed class TableNamesTests
             .Concat(Content.Rows<HybridLevelSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
             .Concat(Content.Rows<GuildWarCompetitionSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
             .Concat(Content.Rows<GuildFlagSetting>().Select(r => ((ProtoRecord)r, r.pictureName)))
+            // The arena screen names each guild flag by its number.
+            .Concat(Content.Rows<GuildFlagSetting>().Select(r => ((ProtoRecord)r, Game.Arena.Battle.GuildArenaMainUIView.FlagName((int)r.id))))
             .Where(p => !string.IsNullOrEmpty(p.Item2)).ToList();
 
         var missing = pictures.Where(p => !Sprites.Contains(p.Name) && !ArtStillToDraw.Sprites.Contains(p.Name))
