@@ -4,6 +4,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.UI.Sound;
 
 namespace Umbervault.Game.Battle;
@@ -31,19 +32,11 @@ public class FightTargetView : BaseComponet
             uifallow.Target = target;
             uifallow.GameCamera = Camera.Main;
         }
-        if (Camera.Main is { } main) Transform.LocalPosition = GetUIPos(target, main, CameraManager.instance?.uiCamera);
+        if (Camera.Main is { } main && !target.IsDestroyed)
+            Transform.LocalPosition = ViewService.GetUIPos(Transform, target, main, CameraManager.instance?.uiCamera);
         tempTime = 0;
         Show(true);
         AudioPlay.Instance.PlayEffect(MarkSound);
-    }
-
-    /// <summary>The target's point on the scene camera's view, put on the interface camera's plane in the marker's parent's space, at depth 0.</summary>
-    Vector3 GetUIPos(Transform target, Camera gameCamera, Camera? uiCamera)
-    {
-        if (uiCamera is null || target.IsDestroyed) return Vector3.Zero;
-        var onUi = uiCamera.ViewportToWorldPoint(gameCamera.WorldToViewportPoint(target.Position));
-        var local = Transform.Parent?.InverseTransformPoint(onUi) ?? onUi;
-        return local with { Z = 0 };
     }
 
     protected override void OnUpdate()

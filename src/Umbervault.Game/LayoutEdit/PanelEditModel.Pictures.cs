@@ -1,6 +1,5 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Rendering;
-using Umbervault.Engine.Storage;
 using Umbervault.Game.Core.Display;
 using Umbervault.Game.Data.Player;
 using Umbervault.Protocol.Messages.Layout;
@@ -99,7 +98,7 @@ public sealed partial class PanelEditModel
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (File.Exists(path)) File.Delete(path);
-            AtomicFile.WriteAllBytes(path, PngImage.Encode(picture));
+            SaveTextureManager.SaveTexture(path, picture);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

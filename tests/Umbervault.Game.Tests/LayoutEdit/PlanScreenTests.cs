@@ -80,4 +80,26 @@ public class PlanScreenTests : ScriptedGameServer
                 (UnLockRewardType.UnLockLeagueWarLayoutPlan, 1)],
             PanelEditGridController.SortedUnlocks(rows).Select(r => (r.rewardType, r.stage)));
     }
+
+    [Fact]
+    public void A_plan_picture_is_stored_as_png_in_the_players_folder_replacing_the_older_one()
+    {
+        static Engine.Rendering.RenderTexture Filled(byte value)
+        {
+            var picture = new Engine.Rendering.RenderTexture(4, 2);
+            picture.SetPixels(Enumerable.Repeat(value, 4 * 2 * 4).ToArray());
+            return picture;
+        }
+        var model = PanelEditModel.instance!;
+        model.SetNowLayoutType(LayoutType.GUILD);
+        model.SaveEditTexture(2, Filled(7));
+        model.SaveEditTexture(2, Filled(9));
+
+        string path = model.PicturePath(2, LayoutType.GUILD);
+        Assert.Equal(("MapPic", "pic_guild2.png"), (Path.GetFileName(Path.GetDirectoryName(Path.GetDirectoryName(path))), Path.GetFileName(path)));
+        var read = model.ReadPicture(2, LayoutType.GUILD);
+        Assert.NotNull(read);
+        Assert.Equal((4, 2, (byte)9), (read.Width, read.Height, read.Pixels[0]));
+        Assert.Null(model.ReadPicture(2, LayoutType.DUNGEON));
+    }
 }

@@ -89,13 +89,15 @@ public class TrophyWindowTests : UiTest
     {
         Open();
         var tab = window.demonClassUIController!;
-        tab.GetGroupMatchACK(Group(("a", 450), ("me", 500), ("b", 500), ("c", 300)));
+        tab.GetGroupMatchACK(Group(("a", 1450), ("me", 1500), ("b", 1500), ("c", 300)));
         Frames(3);
         var group = tab.demonClassGroupMatchUIView!;
         var rows = group.groupMatchItemViews;
         Assert.Equal([("1", "N" + rows[0].groupMatch!.userId), ("1", rows[1].playerName!.Text), ("2", "Na"), ("3", "Nc")],
             rows.Select(r => (r.ranking!.Text, r.playerName!.Text)));
         Assert.Equal("1", group.myRanking!.Text);
+        // Trophies carry thousands marks, as the tier rewards and the boards beside them do.
+        Assert.Equal(["1,500", "1,500", "1,450", "300"], rows.Select(r => r.trophyQuantity!.Text));
         var widget = rows[0].GetComponent<Widget>()!;
         Assert.True(widget.Width > 300, $"row width {widget.Width}");
     }

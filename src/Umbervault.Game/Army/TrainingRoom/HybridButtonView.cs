@@ -3,6 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Data.Services;
+using Umbervault.Game.UI.Sound;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Units;
 using static Umbervault.Protocol.Messages.Player.Resource;
@@ -75,7 +76,17 @@ public sealed class HybridButtonView : Component
         if (uIAvailableHybridButton?.requiredLabel is { } label) label.Text = text;
     }
 
-    public void SetMainButtonAction(Action? action) => Bind(mainButton, action);
+    /// <summary>The row's own click sound answers every tap of its main area, whatever the panel then decides.</summary>
+    public void SetMainButtonAction(Action? action)
+    {
+        Bind(mainButton, action);
+        mainButton?.OnClick.Add(PlayMainSpriteSound);
+    }
+
+    public void PlayMainSpriteSound()
+    {
+        if (uIAvailableHybridButton?.mainSpriteSound is { Length: > 0 } sound) AudioPlay.Instance.PlayEffect(sound);
+    }
 
     public void SetInfoButtonAction(Action? action) => Bind(uIAvailableHybridButton?.infoButton, action);
 

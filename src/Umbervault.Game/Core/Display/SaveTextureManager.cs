@@ -64,7 +64,7 @@ public sealed class SaveTextureManager : ComponentSingleton<SaveTextureManager>
     }
 
     /// <summary>Writes the picture as PNG, replacing the file; nothing for an empty path or no picture.</summary>
-    public void SaveTexture(string path, RenderTexture? texture)
+    public static void SaveTexture(string path, RenderTexture? texture)
     {
         if (string.IsNullOrEmpty(path) || texture is null) return;
         AtomicFile.WriteAllBytes(path, PngImage.Encode(texture));

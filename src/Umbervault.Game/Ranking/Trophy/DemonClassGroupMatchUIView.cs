@@ -82,7 +82,7 @@ public sealed partial class DemonClassGroupMatchUIView : BaseComponet
             if (stoneBonus is not null) stoneBonus.Text = Amounts.Of(row.battleStonesReward);
             if (soulBonus is not null) soulBonus.Text = Amounts.Of(row.battleSoulsReward);
         }
-        Write(trophyQuantityLabel, player.GetTrophyQuantity());
+        if (trophyQuantityLabel is not null) trophyQuantityLabel.Text = Amounts.Of(player.GetTrophyQuantity());
     }
 
     static void Write(Label? label, int value)

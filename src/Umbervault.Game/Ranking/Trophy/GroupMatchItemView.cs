@@ -1,6 +1,7 @@
 using System.Globalization;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Items;
 
 namespace Umbervault.Game.Ranking.Trophy;
@@ -27,7 +28,8 @@ public sealed class GroupMatchItemView : BaseComponet
     {
         groupMatch = entry;
         if (playerName is not null) PlayerText.Show(playerName, entry.userName);
-        if (trophyQuantity is not null) trophyQuantity.Text = entry.trophyQuantity.ToString(CultureInfo.InvariantCulture);
+        // Trophies read as everywhere else in the window, with thousands marks.
+        if (trophyQuantity is not null) trophyQuantity.Text = Amounts.Of(entry.trophyQuantity);
     }
 
     public void SetRanking(int place)

@@ -92,8 +92,8 @@ public sealed class ScreenCaptureTests : CoreTest
     [Fact]
     public void Saving_nothing_or_to_no_path_writes_nothing()
     {
-        SaveTextureManager.Instance!.SaveTexture("", Filled(1, 1, 9));
-        SaveTextureManager.Instance.SaveTexture(Path.Combine(DataFolder, "none.png"), null);
+        SaveTextureManager.SaveTexture("", Filled(1, 1, 9));
+        SaveTextureManager.SaveTexture(Path.Combine(DataFolder, "none.png"), null);
         Assert.False(Directory.Exists(DataFolder) && Directory.EnumerateFiles(DataFolder, "*.png").Any());
     }
 
