@@ -32,6 +32,7 @@ public static class InstructionTemplate
         {
             ui = view.SceneObject.AddComponent<UIGuildWarInstruction>();
             var dots = Row([.. Pages.Select((_, i) => Dot(ui, i))]).Named("Indicators").Gap(Spacing.Wide).Arrange(MainAlign.Center);
+            ui.indicatorGrid = dots.Transform;
             return Column(Pager(ui), dots).Gap(Spacing.Wide);
         }, PageWidth + 80, PageHeight + 180);
         window.GetComponent<Panel>()!.Depth = WarPieces.InstructionDepth;
@@ -55,6 +56,7 @@ public static class InstructionTemplate
         var content = Make.Child(view, "Pages");
         content.AddComponent<HostedChildren>();
         ui.pageCenterOnChild = content.AddComponent<CenterOnChild>();
+        ui.pageGrid = content.Transform;
         foreach (var (picture, text) in Pages)
         {
             var page = Column(Picture(picture, 96), Paragraph(text, TextAlignment.Center)).Named("Page").Gap(Spacing.Wide).Padded(Insets.Symmetric(5 * Spacing.Unit, Spacing.Wide));

@@ -23,11 +23,13 @@ internal static class ReportPieces
     /// <summary>A guild's panel of the given kind: flag, attacks, crowns and name.</summary>
     public static SceneObject GuildInfo<T>(out T info, int width) where T : GuildWarGuildInfoView, new()
     {
+        // Room for "30/30" and three-figure crowns; a longer count shrinks to its line rather than being cut.
         var card = Column(
-                Row(WarPieces.Flag(out var flag, 48), Picture(WarPieces.Swords, Spacing.SmallIcon), WarPieces.Line(out var attacks, 56, KitFonts.Body),
-                    WarPieces.Crowns(out var crowns, 48)).Gap(Spacing.Unit),
+                Row(WarPieces.Flag(out var flag, 40), Picture(WarPieces.Swords, Spacing.SmallIcon), WarPieces.Line(out var attacks, 72, KitFonts.Body),
+                    WarPieces.Crowns(out var crowns, 48)).Gap(4),
                 WarPieces.Line(out var name, width - 2 * Spacing.Unit, KitFonts.Body, KitColors.TitleGold, alignment: TextAlignment.Center))
             .Gap(4).Padded(Insets.Symmetric(Spacing.Unit, Spacing.Unit));
+        attacks.Overflow = crowns.Overflow = LabelOverflow.ShrinkContent;
         WarPieces.Backing(card);
         info = card.AddComponent<T>();
         (info.guildFlag, info.guildName, info.guildAttackNumber, info.guildScore) = (flag, name, attacks, crowns);
@@ -86,6 +88,9 @@ internal static class ReportPieces
         board.grid = lines!.Content;
         board.item = AttackerLine();
         root.AddComponent<FoldingSheet>().Sheet = sheet;
+        // The board opens folded, so the report does not flash its attackers before folding them away.
+        sheet.Transform.LocalScale = new Vector3(1, 0, 1);
+        sheet.SetActive(false);
         board.animator = root.AddComponent<Animator>();
         board.animator.Controller = Folding();
         return root;

@@ -18,8 +18,10 @@ public sealed partial class PanelEditModel
     public void SetSaveLayoutTexture(int itemID, LayoutType layoutType)
     {
         _itemID = -1;
-        bool fileExists = File.Exists(PicturePath(itemID, layoutType));
-        if (ReadPicture(itemID, layoutType) is { } picture) UpdateTextureDict(layoutType, picture, itemID);
+        // A file that cannot be decoded counts as missing, so the plan is drawn again and the file rewritten.
+        var stored = ReadPicture(itemID, layoutType);
+        bool fileExists = stored is not null;
+        if (stored is { } picture) UpdateTextureDict(layoutType, picture, itemID);
         else
         {
             _itemID = itemID;

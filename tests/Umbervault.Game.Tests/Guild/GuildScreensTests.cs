@@ -120,4 +120,15 @@ public class GuildScreensTests : GameTest
             [new GuildLanguageSetting { id = 1, name = "International" }, new GuildLanguageSetting { id = 2, name = "English" }]);
         Assert.Equal(shown, GuildLook.LanguageName(id));
     }
+
+    [Fact]
+    public void A_guild_to_join_shows_its_crowns_with_thousands_marks_as_the_guild_s_own_page_does()
+    {
+        var row = new SceneObject("Row").AddComponent<Game.Guild.Join.JoinInfoView>();
+        row.crownAmountLabel = new SceneObject("Crowns").AddComponent<Engine.Widgets.Label>();
+
+        row.UpdateView(new Game.Guild.Join.GuildData(new GuildData { guildInfo = new GuildInfo { totalCrown = 1840 } }));
+
+        Assert.Equal("1,840", row.crownAmountLabel.Text);
+    }
 }

@@ -66,4 +66,31 @@ public class PanelEditServiceTests : ScriptedGameServer
         Assert.Empty(model.GetNewBuildingList());
         Assert.Same(second, model.GetNowLayoutData(2));
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_slot_with_a_readable_picture_is_not_drawn_and_one_with_a_broken_file_is_drawn_again(bool readable, bool drawn)
+    {
+        var previous = Engine.Runtime.Application.PersistentDataPath;
+        Engine.Runtime.Application.PersistentDataPath = Directory.CreateTempSubdirectory("umbervault-plans-").FullName;
+        try
+        {
+            var plans = new SceneObject("Pictures").AddComponent<PanelEditModel>();
+            var path = plans.PicturePath(1, LayoutType.DUNGEON);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, readable ? Engine.Rendering.PngImage.Encode(new Engine.Rendering.RenderTexture(2, 2)) : [1, 2, 3]);
+            PanelEditDungeonData? drawnPlan = null;
+            plans.SetDrawLayoutData(plan => drawnPlan = plan);
+
+            plans.SetSaveLayoutTexture(1, LayoutType.DUNGEON);
+            Answer(Assert.Single(Requests(atLeast: 1)), new GetUserDungeonLayoutACK { layoutPlan = 1 }, () => plans.GetDungeonLayout(1) is not null);
+
+            Assert.Equal((drawn, readable), (drawnPlan is not null, plans.GetTexture(1, LayoutType.DUNGEON) is not null));
+        }
+        finally
+        {
+            Engine.Runtime.Application.PersistentDataPath = previous;
+        }
+    }
 }

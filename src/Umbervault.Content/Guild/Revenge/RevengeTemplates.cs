@@ -38,8 +38,8 @@ public static class RevengeTemplates
     {
         using var _ = TemplateScope.Begin();
         var attacker = Column(
-                RankingPieces.Line(out var player, 260, KitFonts.Heading, KitColors.TitleGold),
-                RankingPieces.Line(out var guild, 260, KitFonts.Small, KitColors.ParchmentMuted, bold: false))
+                RankingPieces.Line(out var player, 320, KitFonts.Heading, KitColors.TitleGold),
+                RankingPieces.Line(out var guild, 320, KitFonts.Small, KitColors.ParchmentMuted, bold: false))
             .Arrange(MainAlign.Center, CrossAlign.Start).Gap(0);
         var poster = Column(
                 RankingPieces.Line(out var posterName, 220, KitFonts.Small, KitColors.Parchment, bold: false),

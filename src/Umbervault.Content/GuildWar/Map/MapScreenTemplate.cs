@@ -134,10 +134,11 @@ public static class MapScreenTemplate
                 Column(
                     Note(side),
                     WarPieces.Line(out var name, 250, KitFonts.Heading, KitColors.TitleGold),
-                    Row(Picture(WarPieces.Swords, 18), WarPieces.Line(out var attacks, 56, KitFonts.Body),
+                    Row(Picture(WarPieces.Swords, 18), WarPieces.Line(out var attacks, 80, KitFonts.Body),
                         Picture(WarPieces.Crown, 18), WarPieces.Line(out var crowns, 56, KitFonts.Body, KitColors.Gold)).Gap(4))
                 .Gap(0).Arrange(MainAlign.Center, CrossAlign.Start))
             .Gap(Spacing.Gap).Padded(Insets.Symmetric(Spacing.Gap, 4)).Size(360, 84);
+        attacks.Overflow = crowns.Overflow = LabelOverflow.ShrinkContent;
         WarPieces.Backing(card);
         info = card.AddComponent<GuildWarGuildInfoView>();
         (info.guildFlag, info.guildName, info.guildAttackNumber, info.guildScore) = (flag, name, attacks, crowns);

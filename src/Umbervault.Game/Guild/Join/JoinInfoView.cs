@@ -42,7 +42,7 @@ public sealed class JoinInfoView : Component
         if (badgeSprite is not null) badgeSprite.SpriteName = GuildLook.FlagSprite(info.guildPortraitId);
         if (nameLabel is not null) nameLabel.Text = info.guildName;
         if (memberLabel is not null) memberLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{info.guildMemberCount}/{info.maxGuildMember}");
-        if (crownAmountLabel is not null) crownAmountLabel.Text = info.totalCrown.ToString(CultureInfo.InvariantCulture);
+        if (crownAmountLabel is not null) crownAmountLabel.Text = Amounts.Of(info.totalCrown);
         if (language is not null) language.Text = GuildLook.LanguageName(info.guildRegionId);
         UpdateApply(entry.isApply);
     }

@@ -1,9 +1,9 @@
-using System.Globalization;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Replay;
 
 namespace Umbervault.Game.Guild.Revenge;
@@ -41,7 +41,7 @@ public sealed class RevengeBarView : Component
 
     public void SetGuildName(string text) => Set(uI?.guildNameLabel, text);
     public void SetPlayerName(string text) => Set(uI?.playerNameLabel, text);
-    public void SetTrophyCount(int count) => Set(uI?.trophyCountLabel, count.ToString(CultureInfo.InvariantCulture));
+    public void SetTrophyCount(int count) => Set(uI?.trophyCountLabel, Amounts.Of(count));
     public void SetPosterName(string text) => Set(uI?.posterName, text);
 
     /// <summary>The post's age, set once; a clock behind the post reads 0.</summary>

@@ -13,16 +13,18 @@ namespace Umbervault.Game.Tests.Guild.Revenge;
 public class RevengeBarViewTests : GameTest
 {
     [Theory]
-    [InlineData("me", 500, true, "Rank_02")]
-    [InlineData("imp", 500, false, "Rank_02")]
-    [InlineData("imp", 50, false, RevengeBarView.NoRankSprite)]
-    public void A_post_shows_the_attacker_s_badge_and_only_the_player_s_own_is_grey(string poster, int trophies, bool grey, string badge)
+    [InlineData("me", 500, true, "Rank_02", "500")]
+    [InlineData("imp", 500, false, "Rank_02", "500")]
+    [InlineData("imp", 50, false, RevengeBarView.NoRankSprite, "50")]
+    [InlineData("imp", 1417, false, "Rank_02", "1,417")]
+    public void A_post_shows_the_attacker_s_badge_and_trophies_and_only_the_player_s_own_is_grey(string poster, int trophies, bool grey, string badge, string shown)
     {
         UserData.instance.SetUserAccountInfo(new UserAccountInfo { userID = "me" });
         StaticTableData.instance.SetRankSettingList([new RankSetting { rank = 1, trophies = 100, iconName = "Rank_01" }, new RankSetting { rank = 2, trophies = 400, iconName = "Rank_02" }]);
         var row = new SceneObject("Bar");
         var ui = row.AddComponent<UIRevengeBar>();
         ui.rankIconSprite = new SceneObject("Rank").AddComponent<Sprite>();
+        ui.trophyCountLabel = new SceneObject("Trophies").AddComponent<Label>();
         var button = new SceneObject("Button");
         button.AddComponent<Sprite>();
         ui.button = button.AddComponent<Button>();
@@ -32,7 +34,7 @@ public class RevengeBarViewTests : GameTest
         bar.SetRenvergeData(new GuildRevenge { requestUserId = poster, opponentOwnTrophies = trophies });
         bar.SetButtonAction(_ => tapped++);
 
-        Assert.Equal(badge, ui.rankIconSprite.SpriteName);
+        Assert.Equal((badge, shown), (ui.rankIconSprite.SpriteName, ui.trophyCountLabel.Text));
         Assert.Equal(grey, button.GetComponent<Sprite>()!.Grey);
         ui.button.OnClick.Invoke();
         Assert.Equal(1, tapped);

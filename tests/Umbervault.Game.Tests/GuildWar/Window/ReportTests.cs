@@ -47,6 +47,9 @@ public class ReportTests : WarWindowTest
         Assert.All(report.leftAttackerBoard!.guildWarBattleReportAttackerItems!.SelectMany(l => l.attackTimes), slot => Assert.False(slot.use!.ActiveSelf));
         Assert.Equal((true, false), (report.leftAttackerBoard.inButton!.SceneObject.ActiveSelf, report.leftAttackerBoard.outButton!.SceneObject.ActiveSelf));
         Assert.True(report.leftAttackerBoard.animator!.GetCurrentStateInfo().IsName(GuildWarBattleReportAttackerBoard.OutState));
+        // Opened folded: no frame shows the attackers before the fold.
+        var sheet = report.leftAttackerBoard.Transform.Find("Sheet")!.SceneObject;
+        for (int frame = 0; frame < 12; frame++, Frames(1)) Assert.False(sheet.ActiveInHierarchy);
     }
 
     [Fact]

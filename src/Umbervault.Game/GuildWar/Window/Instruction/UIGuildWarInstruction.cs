@@ -8,6 +8,9 @@ public sealed class UIGuildWarInstruction : Component
 {
     public Button? closeButton;
     public CenterOnChild? pageCenterOnChild;
+
+    /// <summary>What lays the pages out side by side, and the indicators in their row.</summary>
+    public Transform? pageGrid, indicatorGrid;
     public List<SceneObject> pages = [];
     public List<Button> indicatorButtons = [];
     public List<SceneObject> indicatorDots = [];
