@@ -64,7 +64,7 @@ public sealed class AssetCheckTests : CleanEngine
         Assert.Empty(packed.Problems);
     }
 
-    static HashSet<string> Sprites() => new(SpritePacker.Pack(Path.Combine(ContentFolder.Content, "sprites"), new PackedContent())
+    static HashSet<string> Sprites() => new(Files("sprites", "*.svg").Select(f => Path.GetFileNameWithoutExtension(f))
         .Concat(FunctionCatalog.Pictures(ContentTypes).All.Select(f => f.Path)), StringComparer.OrdinalIgnoreCase);
 
     static string[] Files(string folder, string pattern)

@@ -6,13 +6,11 @@ namespace Umbervault.Content.Core.Packing;
 
 /// <summary>
 /// Packs content/sprites: every SVG file, in any subfolder, becomes the sprite named after the file ("icon_coin.svg"
-/// is "icon_coin", at the path "Sprites/icon_coin"). A picture that other names ask for as well lists them on its root,
-/// <c>data-aliases="icon_a icon_b"</c>, and is packed under each of them too. A file that is no well-formed SVG, or a
-/// name that two files make, is a mistake at its place.
+/// is "icon_coin", at the path "Sprites/icon_coin"). A file that is no well-formed SVG is a mistake at its place.
 /// </summary>
 public static partial class SpritePacker
 {
-    /// <summary>Packs the sprites and returns their names, the aliases among them.</summary>
+    /// <summary>Packs the sprites and returns their names.</summary>
     public static HashSet<string> Pack(string folder, PackedContent packed)
     {
         var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
@@ -31,27 +29,16 @@ public static partial class SpritePacker
                 packed.Problem(file, mistake.Line, mistake.Column, mistake.Message);
                 continue;
             }
-            foreach (string each in Aliases(svg).Prepend(name))
+            if (!names.Add(name))
             {
-                if (!NamePattern().IsMatch(each))
-                    packed.Problem(file, 0, 0, $"the alias \"{each}\" is no sprite name; use letters, digits, '_' and '-'");
-                else if (!names.Add(each)) packed.Problem(file, 0, 0, $"another file already makes the sprite {each}");
-                else Add(each, svg, file, packed);
+                packed.Problem(file, 0, 0, $"another file already makes the sprite {name}");
+                continue;
             }
+            string path = ResourcePaths.SpritePath(name);
+            packed.AddBundle(ResourcePaths.BundleNameOf(path), file, "sprite")?.AddSpriteSvg(ResourcePaths.AssetNameOf(path), svg);
         }
         return names;
     }
-
-    static void Add(string name, string svg, string file, PackedContent packed)
-    {
-        string path = ResourcePaths.SpritePath(name);
-        packed.AddBundle(ResourcePaths.BundleNameOf(path), file, "sprite")?.AddSpriteSvg(ResourcePaths.AssetNameOf(path), svg);
-    }
-
-    /// <summary>The other names the picture's root gives it in <c>data-aliases</c>, none when it has none.</summary>
-    public static string[] Aliases(string svg) => AliasAttribute().Match(svg) is { Success: true } match
-        ? match.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-        : [];
 
     /// <summary>Why the text is no SVG picture, with its place; null when it is one.</summary>
     public static (int Line, int Column, string Message)? Check(string svg)
@@ -78,9 +65,6 @@ public static partial class SpritePacker
             return (e.LineNumber, e.LinePosition, e.Message);
         }
     }
-
-    [GeneratedRegex(@"<svg\b[^>]*\sdata-aliases=""([^""]*)""")]
-    private static partial Regex AliasAttribute();
 
     [GeneratedRegex(@"^[A-Za-z0-9_\-]+$")]
     private static partial Regex NamePattern();
