@@ -4,6 +4,7 @@ using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Permissions;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Services;
@@ -109,6 +110,25 @@ public sealed class StartupScreenTests : GameTest
         Frames(3);
         Assert.Equal(CommonService.LoginSceneName, SceneLoader.ActiveScene.Name);
         Assert.Single(permissions.SettingsPagesOpened);
+    }
+
+    [Fact]
+    public void The_back_key_under_the_storage_explanation_restarts_into_the_login_scene()
+    {
+        SceneLoader.Register(CommonService.LoginSceneName, static () => { });
+        SceneLoader.LoadScene(StartupScenes.SplashSceneName);
+        Frames(2);
+        var splash = SceneObject.FindObjectOfType<SplashSceneManager>()!;
+        splash.Skip();
+        Frames(2);
+        Assert.True(splash.MessageBox_PatternA!.SceneObject.ActiveInHierarchy);
+        var keys = BackButtonManager.Instance!;
+        Assert.Equal(splash.BackButtonOnClick, keys.backActions[^1]);
+
+        keys.backActions[^1]();
+        Frames(3);
+        Assert.Equal(CommonService.LoginSceneName, SceneLoader.ActiveScene.Name);
+        Assert.DoesNotContain(keys.backActions, a => a.Target is SplashSceneManager);
     }
 
     [Fact]
