@@ -147,6 +147,49 @@ public partial class TeachUIView
 
     const int HintLeast = 200, HintLeastHeight = 40, HintPadding = 16;
 
+    [NonSerialized] Func<(Vector3 Low, Vector3 High)?>? pointerArea;
+
+    /// <summary>
+    /// Where the shown pointers, the hint beside the screen's one and the spot they point at lie in the interface's
+    /// world space, so that tips leave them in view; the dungeon's pointer is carried there through both cameras.
+    /// </summary>
+    (Vector3 Low, Vector3 High)? PointerArea()
+    {
+        Vector3? low = null, high = null;
+        void Take(Vector3 point)
+        {
+            low = low is { } l ? Vector3.Min(l, point) : point;
+            high = high is { } h ? Vector3.Max(h, point) : point;
+        }
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var shown in (ReadOnlySpan<SceneObject?>)[gbFinger, gbHitWithFinger])
+        {
+            if (shown is not { ActiveInHierarchy: true }) continue;
+            foreach (var part in shown.GetComponentsInChildren<Widget>())
+            {
+                part.GetWorldCorners(corners);
+                foreach (var corner in corners) Take(corner);
+            }
+            if (shown == gbFinger) Take(pointedAt);
+        }
+        if (gbFinger3D is { ActiveInHierarchy: true } pointer && CameraManager.instance?.SceneCamera is { } scene
+            && UiCamera.FindCameraForLayer(SceneObject.Layer) is { } ui)
+        {
+            void Carry(Vector3 world)
+            {
+                var screen = scene.WorldToScreenPoint(world);
+                if (screen.Z > 0) Take(ui.ScreenToWorldPoint(new Vector3(screen.X, screen.Y, 0)));
+            }
+            foreach (var part in pointer.GetComponentsInChildren<Widget>())
+            {
+                part.GetWorldCorners(corners);
+                foreach (var corner in corners) Carry(corner);
+            }
+            Carry(gbFinger3DPos + TargetTop);
+        }
+        return low is { } a && high is { } b ? (a, b) : null;
+    }
+
     public void SetShowFinger(bool show)
     {
         followed = null;

@@ -85,6 +85,8 @@ public partial class TeachUIView : BaseComponet
         }
         buttonGetClcik?.OnClick.Add(OnGetClick);
         foreach (var skip in skipBtns) skip.OnClick.Add(SkipEvent);
+        pointerArea = PointerArea;
+        UI.Tips.TipClearance.Add(pointerArea);
         AddNotify(MainGameController.GetEventHandler());
         SceneObject.FindObjectOfType<LoadingPageNew>()?.FadeOutWithBar();
     }
@@ -94,6 +96,7 @@ public partial class TeachUIView : BaseComponet
         buttonGetClcik?.OnClick.Clear();
         finalBtn?.OnClick.Clear();
         foreach (var skip in skipBtns) skip.OnClick.Clear();
+        if (pointerArea is not null) UI.Tips.TipClearance.Remove(pointerArea);
         if (EngineObject.IsAlive(gbFinger3D)) SceneObject.Destroy(gbFinger3D!);
     }
 

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Army.Barracks;
 using Umbervault.Game.Data;
@@ -26,6 +27,46 @@ public sealed class ReportJourneys
 
     static Journey UntilHomeAgain(Journey game) =>
         game.Until(() => MainGameModel.GlobalGameState == GameState.Editoring && game.HomeUncovered, "the home again").UntilHomeReady();
+
+    /// <summary>
+    /// The development scene's raids at 4:3, 16:9 and 21:9, the latest with an army's full line of a demon and four
+    /// troops: in every row the opponent's whole name, each troop, the loot, the trophies and the buttons stand
+    /// inside the row and clear of one another.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void A_report_row_with_a_full_line_of_troops_keeps_name_troops_loot_and_buttons_apart(int width, int height) => Journey.Run(() =>
+    {
+        using var game = Journey.InScene("mailbox-reports", width, height);
+        game.Until(() => SceneObject.FindObjectOfType<MailController>()?.DefenceView?.uIMailReportUI?.grid is { ChildCount: > 0 } grid
+            && grid.GetChild(0).SceneObject.ActiveInHierarchy, "the defence reports").Frames(30).Snap("reports");
+        var grid = game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!;
+        var rows = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).SceneObject).Where(r => r.ActiveInHierarchy).ToList();
+        Assert.Contains(rows, r => r.GetComponent<UIMailReport>()!.hybridGrid!.ChildCount == 5);
+        var faults = new List<string>();
+        foreach (var row in rows)
+        {
+            var ui = row.GetComponent<UIMailReport>()!;
+            var card = UiTools.ScreenRect(row);
+            var parts = new List<(string Name, Engine.Maths.Rect Rect)> { ("the name", UiTools.ScreenRect(ui.playerNameLabel!.SceneObject)) };
+            for (int i = 0; i < ui.hybridGrid!.ChildCount; i++) parts.Add(($"troop {i + 1}", UiTools.ScreenRect(ui.hybridGrid.GetChild(i).SceneObject)));
+            parts.Add(("the loot", UiTools.ScreenRect(ui.goldLabel!.Transform.Parent!.Parent!.SceneObject)));
+            parts.Add(("the trophies", UiTools.ScreenRect(ui.dateLabel!.Transform.Parent!.SceneObject)));
+            foreach (var button in new[] { ui.revengeButton, ui.guildRevengeButton, ui.replayButton, ui.shareButton })
+                if (button is { SceneObject.ActiveInHierarchy: true }) parts.Add((button.SceneObject.Name, UiTools.ScreenRect(button.SceneObject)));
+            string who = ui.playerNameLabel.ShownText;
+            if (string.Concat(ui.playerNameLabel.Block.Lines.Select(l => l.Text)) != who) faults.Add($"{who}: the name is cut short");
+            foreach (var (name, rect) in parts)
+                if (rect.X < card.X || rect.XMax > card.XMax || rect.Y < card.Y || rect.YMax > card.YMax) faults.Add($"{who}: {name} at {rect} leaves the row at {card}");
+            for (int i = 0; i < parts.Count; i++)
+                for (int j = i + 1; j < parts.Count; j++)
+                    if (parts[i].Rect.Overlaps(parts[j].Rect) && !(parts[i].Name.StartsWith("troop", StringComparison.Ordinal) && parts[j].Name.StartsWith("troop", StringComparison.Ordinal)))
+                        faults.Add($"{who}: {parts[i].Name} at {parts[i].Rect} lies over {parts[j].Name} at {parts[j].Rect}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }, width, height);
 
     [Fact]
     public void A_defence_report_replays_the_raid_shares_a_playable_cell_with_the_guild_and_starts_the_revenge() => Journey.Run(() =>

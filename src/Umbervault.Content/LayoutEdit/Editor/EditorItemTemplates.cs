@@ -1,6 +1,7 @@
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.Shop;
 using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -18,11 +19,15 @@ public static class EditorItemTemplates
     public const string BuildingItemPath = "UI/Decoration/BuildingItem", DecoItemPath = "UI/Decoration/DecoItem";
     public const int ItemWidth = 120, ItemHeight = 140, DecoWidth = 336, DecoHeight = 80;
 
-    /// <summary>The side of a decoration's icon in its row.</summary>
-    const int DecoIcon = 60;
+    /// <summary>The side of a decoration's icon in its row, and its centre's distance from the row's left edge.</summary>
+    const int DecoIcon = 56, DecoIconX = 12 + DecoIcon / 2;
 
-    /// <summary>Where a decoration's use buttons stand in its row, and how wide the wider ("In Use") is in either language.</summary>
-    const int DecoButtonX = DecoWidth / 2 - 70, DecoButtonWidth = 128;
+    /// <summary>
+    /// How wide a decoration's use buttons are (the narrowest text button, which still holds "In Use" in either
+    /// language at full size), and where they stand in its row, close to its right edge, so its name has the room
+    /// before them.
+    /// </summary>
+    const int DecoButtonWidth = 8 * Spacing.Unit + 2 * Spacing.Padding, DecoButtonX = DecoWidth / 2 - 6 - DecoButtonWidth / 2;
 
     [Template(BuildingItemPath)]
     static SceneObject BuildingItem()
@@ -66,20 +71,22 @@ public static class EditorItemTemplates
         Make.Sprite(root, KitSprites.Card, DecoWidth, DecoHeight, sliced: true);
         var item = root.AddComponent<DecoItemController>();
         var icon = Make.Sprite(Make.Child(root, "Icon"), "", DecoIcon, DecoIcon);
-        icon.SceneObject.Transform.LocalPosition = new Vector3(-DecoWidth / 2f + 44, 0, 0);
+        icon.SceneObject.Transform.LocalPosition = new Vector3(-DecoWidth / 2f + DecoIconX, 0, 0);
         icon.Depth = 2;
         item.iconSprite = icon;
         var use = SecondaryButton(Text.PlanDecoUse).Named("UseBtn");
         var inUse = PrimaryButton(Text.PlanDecoInUse).Named("InUseBtn");
         foreach (var button in new[] { use, inUse })
         {
-            Make.Adopt(root, button);
+            // The narrow button keeps its words at full size with a smaller margin round them.
+            if (button.GetComponent<Stack>() is { } stack) stack.Padding = Insets.Symmetric(Spacing.Wide, 0);
+            Make.Adopt(root, button.Size(DecoButtonWidth));
             button.Transform.LocalPosition = new Vector3(DecoButtonX, 0, 0);
             UiTools.AdjustDepth(button, 3);
         }
         // The name starts a gap past the icon and ends a gap before the wider button; one that does not fit on one
         // line at nearly full size takes a second line at the size of every other name rather than shrinking.
-        float nameLeft = -DecoWidth / 2f + 44 + DecoIcon / 2f + Spacing.Gap;
+        float nameLeft = -DecoWidth / 2f + DecoIconX + DecoIcon / 2f + Spacing.Gap;
         int nameWidth = (int)(DecoButtonX - DecoButtonWidth / 2f - Spacing.Gap - nameLeft);
         item.nameLabel = Line(root, "Name", KitFonts.Body, KitColors.Parchment, new Vector3(nameLeft + nameWidth / 2f, 0, 0), nameWidth, bold: true);
         item.nameLabel.Alignment = TextAlignment.Left;

@@ -17,10 +17,15 @@ namespace Umbervault.Content.Social.Mail;
 /// </summary>
 internal static class MailReportTemplates
 {
-    const int OpponentWidth = 270;
+    // Each part of a row takes no more than its words need, so the army between them keeps room for a full line
+    // of troops and a second under it: the opponent's whole name, "Victory", "23h59m ago" and "Ask Guild".
+    const int OpponentWidth = 256, ResultWidth = 100, LootWidth = 88, TrophyWidth = 104;
 
     // The four report buttons share one width and one word size, so none reads smaller than its neighbour.
-    const int ButtonWidth = 150;
+    const int ButtonWidth = 112;
+
+    /// <summary>How many troops stand on a line of the army, and the room each takes.</summary>
+    const int ArmyPerLine = 3, ArmyCell = 46;
 
     public const int RowHeight = 112;
 
@@ -62,7 +67,7 @@ internal static class MailReportTemplates
                 Title(Words(""), KitFonts.Heading).Bind(out ui.trophyDecreaseLabel),
                 Note(Words(""), KitFonts.Small).Bind(out ui.dateLabel),
                 Note(Words(""), KitFonts.Small).Bind(out ui.timeLabel).Hidden())
-            .Gap(2).Size(120),
+            .Gap(2).Size(TrophyWidth),
             Buttons(ui, attack));
         ui.trophyIncreaseLabel!.Color = MailParts.Victory;
         ui.trophyDecreaseLabel!.Color = MailParts.Defeat;
@@ -94,7 +99,7 @@ internal static class MailReportTemplates
         var stars = Row(Picture(MailSprites.Star, 22), Picture(MailSprites.Star, 22), Picture(MailSprites.Star, 22)).Gap(2);
         ui.starSprites = [.. stars.GetComponentsInChildren<Sprite>(includeInactive: true)];
         (ui.winSprite, ui.loseSprite) = (win, lose);
-        return Column(win, lose, stars, Note(Words(""), KitFonts.Small).Bind(out ui.percentLabel)).Gap(2).Size(110);
+        return Column(win, lose, stars, Note(Words(""), KitFonts.Small).Bind(out ui.percentLabel)).Gap(2).Size(ResultWidth);
     }
 
     static SceneObject Opponent(UIMailReport ui)
@@ -117,15 +122,17 @@ internal static class MailReportTemplates
 
     static SceneObject Army(UIMailReport ui)
     {
+        // Two lines of troops fit the row's height; the first starts at the area's left edge.
         var area = Make.Object("Army");
-        Make.Box(area, 200, 48);
+        Make.Box(area, ArmyPerLine * ArmyCell, 2 * ArmyCell);
         Make.Flex(area).Grow = 1;
         var grid = Make.Child(area, "Units").AddComponent<Grid>();
-        grid.CellWidth = 46;
-        grid.CellHeight = 46;
-        grid.MaxPerLine = 5;
+        grid.CellWidth = ArmyCell;
+        grid.CellHeight = ArmyCell;
+        grid.MaxPerLine = ArmyPerLine;
         grid.Pivot = UiPivot.Left;
-        grid.Transform.LocalPosition = new Vector3(-90, 0, 0);
+        // The grid stands its first troop's middle where it lies, half a cell in from the area's left edge.
+        grid.Transform.LocalPosition = new Vector3((1 - ArmyPerLine) * ArmyCell / 2f, 0, 0);
         ui.hybridGrid = grid.Transform;
         return area;
     }
@@ -134,7 +141,7 @@ internal static class MailReportTemplates
             Row(Picture(CurrencyLook.Icon(ResourceType.Gold), 20), Note(Words(""), KitFonts.Small).Bind(out ui.goldLabel), Spacer()).Gap(4),
             Row(Picture(CurrencyLook.Icon(ResourceType.Stone), 20), Note(Words(""), KitFonts.Small).Bind(out ui.stoneLabel), Spacer()).Gap(4),
             Row(Picture(CurrencyLook.Icon(ResourceType.Soul), 20), Note(Words(""), KitFonts.Small).Bind(out ui.soulLabel), Spacer()).Gap(4))
-        .Gap(2).Size(96);
+        .Gap(2).Size(LootWidth);
 
     static SceneObject Buttons(UIMailReport ui, bool attack)
     {
@@ -148,10 +155,11 @@ internal static class MailReportTemplates
         return Row(Column(revenge, guild).Gap(4), Column(replay, share).Gap(4)).Gap(4);
     }
 
-    /// <summary>"Ask Guild" is the longest caption; every button takes the size that fits it.</summary>
+    /// <summary>"Ask Guild" is the longest caption; every button takes the size that fits it, with a narrow margin round its words.</summary>
     static SceneObject ReportButton(SceneObject button)
     {
         foreach (var caption in button.GetComponentsInChildren<Label>(includeInactive: true)) caption.FontSize = KitFonts.Small + 2;
+        if (button.GetComponent<Stack>() is { } stack) stack.Padding = Insets.Symmetric(Spacing.Gap, 0);
         return MailParts.Greyable(button).Size(ButtonWidth, 36);
     }
 

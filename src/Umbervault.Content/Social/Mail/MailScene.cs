@@ -89,6 +89,9 @@ public static class MailScene
             attackerGainTrophies = 12, defenderGainTrophies = 9, attackerOwnTrophies = 640, defenderOwnTrophies = 585,
         };
         report.usedUserHybrid.AddRange([new UserHybrid { hybridId = 130307, level = 1, count = 8 }, new UserHybrid { hybridId = 130201, level = 2, count = 4 }]);
+        // The latest raid came with every kind a row has room for: the demon and four troops, the army's full line.
+        if (minutes == 60)
+            report.usedUserHybrid.AddRange([new UserHybrid { hybridId = 130302, level = 1, count = 12 }, new UserHybrid { hybridId = 130503, level = 1, count = 25 }]);
         report.usedDevil.Add(new UserDevil { devilId = 120001, level = 3 });
         return report;
     }

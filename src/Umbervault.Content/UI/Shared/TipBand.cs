@@ -37,13 +37,18 @@ public sealed class TipBand : Component
 
     protected override void OnLateUpdate()
     {
+        CollectTips();
+        Arrange();
+        if (tips.Count > 0 && GetComponentInParent<UiRoot>() is { } root) StandClear(root);
+    }
+
+    void Arrange()
+    {
         // Worked out in this object's own pixels, whose origin is the resting place.
         float? over = null;
-        CollectTips();
         if (GetComponentInParent<UiRoot>() is { } root)
         {
-            float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
-            if (LowestSystemTip() is { } under && under < edge) edge = under;
+            float edge = Edge(root);
             // Above every window while they leave room; a window that reaches the edge leaves none, and then the
             // tips stand above the frontmost window when it is a smaller one over that (a notice over the window
             // whose work it announces), so that the window the player is looking at stays clear of them.
@@ -51,15 +56,15 @@ public sealed class TipBand : Component
             if (over is null && FrontWindow() is { } front && TopOf(front) is { } frontTop && frontTop > -tipHeight)
             {
                 over = Above(frontTop, edge);
-                float floor = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, -root.ActiveHeight / 2f, 0))).Y;
+                float floor = Floor(root);
                 if (over is null)
                 {
                     // No band above the front window, which covers the resting place: the tips stand on its title
                     // plate, hiding the title only while they show, rather than over a card or a button it holds;
                     // more than one stand side by side along its top edge rather than down over what it holds. The
-                    // window hides the home screen's corners their words wrap to clear, so a tip standing there alone
-                    // takes one long line rather than several reaching down over the names and figures under the title.
-                    Wrap(tips.Count == 1 ? WideWrap(front) : TipTemplates.NormalTipWrap);
+                    // window hides the home screen's corners their words wrap to clear, so the tips there share the
+                    // width of its top edge and take long lines rather than several reaching down over the names and
+                    // figures under the title.
                     float right = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, 0, 0))).X;
                     LayOutInRow(front, OnTitle(front, edge), right);
                     return;
@@ -75,8 +80,54 @@ public sealed class TipBand : Component
                 }
             }
         }
-        Wrap(TipTemplates.NormalTipWrap);
+        Wrap(GetComponentInParent<UiRoot>() is { } shown ? TipTemplates.NormalTipWrapFor(shown.ViewSize.X) : TipTemplates.NormalTipWrap);
         LayOut(over);
+    }
+
+    /// <summary>
+    /// Moves the tips as one off a part of the screen that must stay in view (the tutorial's pointer and what it
+    /// points at): up over it while the screen has room there, else down under it.
+    /// </summary>
+    void StandClear(UiRoot root)
+    {
+        float edge = Edge(root), floor = Floor(root);
+        foreach (var part in TipClearance.Parts)
+        {
+            if (part() is not var (low, high)) continue;
+            Vector3 a = Transform.InverseTransformPoint(low), b = Transform.InverseTransformPoint(high);
+            float left = Math.Min(a.X, b.X), right = Math.Max(a.X, b.X), bottom = Math.Min(a.Y, b.Y), top = Math.Max(a.Y, b.Y);
+            var (stackLeft, stackRight, stackBottom, stackTop) = StackBounds();
+            if (stackRight <= left || stackLeft >= right || stackTop <= bottom || stackBottom >= top) continue;
+            float shift;
+            if (top + Gap + (stackTop - stackBottom) <= edge - Gap) shift = top + Gap - stackBottom;
+            else if (bottom - Gap - (stackTop - stackBottom) >= floor + Gap) shift = bottom - Gap - stackTop;
+            else continue;
+            foreach (var tip in tips) tip.LocalPosition = tip.LocalPosition with { Y = tip.LocalPosition.Y + shift };
+        }
+    }
+
+    /// <summary>How high tips may reach in this object's pixels: the screen's top, or under the system tips on show.</summary>
+    float Edge(UiRoot root)
+    {
+        float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
+        return LowestSystemTip() is { } under && under < edge ? under : edge;
+    }
+
+    /// <summary>The screen's bottom in this object's pixels.</summary>
+    float Floor(UiRoot root) => Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, -root.ActiveHeight / 2f, 0))).Y;
+
+    /// <summary>The box round every tip on show, in this object's pixels.</summary>
+    (float Left, float Right, float Bottom, float Top) StackBounds()
+    {
+        (float left, float right, float bottom, float top) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var tip in tips)
+        {
+            float halfWidth = WidthOf(tip) / 2, halfHeight = HeightOf(tip) / 2;
+            var at = tip.LocalPosition;
+            (left, right) = (Math.Min(left, at.X - halfWidth), Math.Max(right, at.X + halfWidth));
+            (bottom, top) = (Math.Min(bottom, at.Y - halfHeight), Math.Max(top, at.Y + halfHeight));
+        }
+        return (left, right, bottom, top);
     }
 
     /// <summary>How wide a tip's line may be standing on a window's top edge: the frame's width short of its corners.</summary>
@@ -173,38 +224,71 @@ public sealed class TipBand : Component
     }
 
     /// <summary>
-    /// The tips hanging from the given height side by side: the oldest over the middle of the window's title, each
-    /// newer one beside the row, left first, then right as far as the window's close button; a tip the row has no
-    /// room for hangs under it.
+    /// The tips hanging from the given height side by side, oldest on the left, the row centred on the window's title
+    /// as far as the screen's edge and the window's close button allow. The row takes the oldest tips while each
+    /// can still be as wide as a tip wrapped for the home screen, and shares its width between them: a short tip
+    /// keeps its one line, the long ones take equal parts of the rest, none wider than a tip alone there. A tip the
+    /// row has no room for hangs under it.
     /// </summary>
     void LayOutInRow(KitWindow window, float hang, float screenRight)
     {
-        float centre = PlateCentre(window), left = centre, right = centre, lowest = hang;
         float leftLimit = -screenRight + Gap, rightLimit = CloseLeft(window) is { } close ? Math.Min(close, screenRight) - Gap : screenRight - Gap;
-        var below = new List<Transform>();
-        for (int k = 0; k < tips.Count; k++)
+        float room = rightLimit - leftLimit, widest = WideWrap(window) + 2 * PillPadding, least = 0;
+        int inRow = 0;
+        wanted.Clear();
+        for (; inRow < tips.Count; inRow++)
         {
-            var tip = tips[k];
-            float width = WidthOf(tip), height = HeightOf(tip), x;
-            if (k == 0) (x, left, right) = (centre, centre - width / 2, centre + width / 2);
-            else if (left - Between - width >= leftLimit) (x, left) = (left - Between - width / 2, left - Between - width);
-            else if (right + Between + width <= rightLimit) (x, right) = (right + Between + width / 2, right + Between + width);
-            else
-            {
-                below.Add(tip);
-                continue;
-            }
-            tip.LocalPosition = tip.LocalPosition with { X = x, Y = hang - height / 2 };
+            float want = Math.Min(OneLineWidthOf(tips[inRow]), widest);
+            least += Math.Min(want, TipTemplates.NormalTipWrap + 2 * PillPadding) + (inRow > 0 ? Between : 0);
+            if (inRow > 0 && least > room) break;
+            wanted.Add(want);
+        }
+        Share(wanted, room - (inRow - 1) * Between);
+        for (int k = 0; k < tips.Count; k++)
+            tips[k].SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(k < inRow ? Math.Max(1, (int)MathF.Ceiling(wanted[k] - 2 * PillPadding)) : TipTemplates.NormalTipWrap);
+
+        float width = -Between;
+        for (int k = 0; k < inRow; k++) width += WidthOf(tips[k]) + Between;
+        float x = Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width)), lowest = hang;
+        for (int k = 0; k < inRow; k++)
+        {
+            float tipWidth = WidthOf(tips[k]), height = HeightOf(tips[k]);
+            tips[k].LocalPosition = tips[k].LocalPosition with { X = x + tipWidth / 2, Y = hang - height / 2 };
+            x += tipWidth + Between;
             lowest = Math.Min(lowest, hang - height);
         }
-        float y = lowest - Between;
-        foreach (var tip in below)
+        float y = lowest - Between, centre = PlateCentre(window);
+        for (int k = inRow; k < tips.Count; k++)
         {
-            float height = HeightOf(tip);
-            tip.LocalPosition = tip.LocalPosition with { X = centre, Y = y - height / 2 };
+            float height = HeightOf(tips[k]);
+            tips[k].LocalPosition = tips[k].LocalPosition with { X = centre, Y = y - height / 2 };
             y -= height + Between;
         }
     }
+
+    readonly List<float> wanted = [];
+
+    /// <summary>The space either side of a tip's words inside its pill.</summary>
+    const float PillPadding = Spacing.Padding;
+
+    /// <summary>
+    /// Gives each width what it asks up to an equal part of the room still left, narrowest first, so what a narrow
+    /// one leaves goes to the wider ones.
+    /// </summary>
+    static void Share(List<float> widths, float room)
+    {
+        int left = widths.Count;
+        foreach (int k in Enumerable.Range(0, widths.Count).OrderBy(k => widths[k]).ToArray())
+        {
+            widths[k] = Math.Min(widths[k], room / left);
+            room -= widths[k];
+            left--;
+        }
+    }
+
+    /// <summary>How wide a tip's pill would be with its words on one line.</summary>
+    float OneLineWidthOf(Transform tip) =>
+        tip.SceneObject.GetComponent<NormalMessageTipUIView>() is { } view ? Math.Max(view.oneLineWidth + 2 * PillPadding, WidthOf(tip)) : WidthOf(tip);
 
     float WidthOf(Transform tip) =>
         tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? body.Width : 0;

@@ -19,11 +19,15 @@ public class NormalMessageTipUIView : MessageTipUIView
     /// <summary>How much longer each line after the first keeps a tip on show, as a part of its whole time.</summary>
     public const float LineHold = 0.5f;
 
+    /// <summary>How wide the words print on one line, unwrapped.</summary>
+    [NonSerialized] public float oneLineWidth;
+
     public override void SetText(string text)
     {
         if (label is null) return;
         label.Overflow = LabelOverflow.ResizeFreely;
         label.Text = text;
+        oneLineWidth = label.PrintedSize.X;
         if (animator is not null) animator.Speed = 1f;
         if (wrapWidth <= 0 || label.PrintedSize.X <= wrapWidth) return;
         // A tip of several lines stays longer, so that it is read before it fades.

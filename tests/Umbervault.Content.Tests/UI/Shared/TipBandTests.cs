@@ -1,3 +1,4 @@
+using System.Numerics;
 using Umbervault.Content.Tests.UI.Kit;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
@@ -79,19 +80,21 @@ public sealed class TipBandTests : KitScene
         Assert.All(Bodies(handler), tip => Assert.True(tip.Width <= TipTemplates.NormalTipWrap + 2 * Spacing.Padding + 1, $"the tip at {tip} wraps to clear the home screen's corners"));
     }
 
-    [Fact]
-    public void Several_tips_over_a_window_that_fills_the_screen_stand_side_by_side_on_its_top_edge_clear_of_what_it_holds()
+    [Theory]
+    [InlineData(1000, 600, "Vesper is hatching.", "A demon is already hatching. One egg at a time.", "Out of the egg")]
+    // Two long refusals over a team's room, where the window leaves no room beside its title for two tips of three lines.
+    [InlineData(1040, 584, "The team needs every seat filled before it can look for a fight.", "Not now: the search for an opponent runs or was turned down.")]
+    [InlineData(1040, 584, "That team is full", "The team needs every seat filled before it can look for a fight.")]
+    public void Several_tips_over_a_window_that_fills_the_screen_stand_side_by_side_on_its_top_edge_clear_of_what_it_holds(int width, int height, params string[] texts)
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
-        var hall = Show(Window<KitView>(Words("Hatchery"), _ => Paragraph(Words("Words")), width: 1000, height: 600));
+        var hall = Show(Window<KitView>(Words("Hatchery"), _ => Paragraph(Words("Words")), width: width, height: height));
         var frame = hall.GetComponent<KitWindow>()!.Frame!;
         var close = RectOf(frame.Find("Close")!.SceneObject);
         float contentTop = RectOf(frame.SceneObject).YMax - Content.UI.Kit.Theme.Spacing.WindowHeader, half = Root.ViewSize.X / 2;
-        handler.AddNormalTip(new TipData { text = "Vesper is hatching." });
-        handler.AddNormalTip(new TipData { text = "A demon is already hatching. One egg at a time." });
-        handler.AddNormalTip(new TipData { text = "Out of the egg" });
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
         var tips = Bodies(handler);
-        Assert.Equal(3, tips.Count);
+        Assert.Equal(texts.Length, tips.Count);
         Assert.All(tips, tip => Assert.True(tip.Y >= contentTop && tip.X >= -half && tip.XMax <= half && !tip.Overlaps(close),
             $"the tip at {tip} stands on the window's top edge over {contentTop}, on screen and off the close button at {close}"));
         for (int i = 0; i < tips.Count; i++)
@@ -110,6 +113,32 @@ public sealed class TipBandTests : KitScene
         for (int frame = 0; frame < 2000 && !brief.IsDestroyed; frame++) GameLoop.Tick();
         Assert.True(brief.IsDestroyed, "the one-line tip never went");
         Assert.False(long_.IsDestroyed, "the long tip went with the short one, before it could be read");
+    }
+
+    [Fact]
+    public void Tips_rise_off_a_pointer_that_must_stay_in_view_and_go_back_to_their_place_once_it_hides()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        handler.AddNormalTip(new TipData { text = "Wall editing on. Tap rock to dig it out, or drag to raise new walls." });
+        var resting = Assert.Single(Bodies(handler));
+        // A pointer reaching up into the lower half of the resting tip, as the lesson's does at its first wall.
+        var pointer = Engine.Maths.Rect.MinMax(resting.X + 60, resting.Y - 80, resting.X + 160, resting.Center.Y);
+        bool shown = true;
+        Func<(Vector3 Low, Vector3 High)?> area = () => shown
+            ? (Root.Transform.TransformPoint(new Vector3(pointer.X, pointer.Y, 0)), Root.Transform.TransformPoint(new Vector3(pointer.XMax, pointer.YMax, 0)))
+            : null;
+        TipClearance.Add(area);
+        try
+        {
+            var clear = Assert.Single(Bodies(handler));
+            Assert.True(!clear.Overlaps(pointer) && clear.YMax <= Root.ActiveHeight / 2f, $"the tip at {clear} leaves the pointer at {pointer} in view, on screen");
+            shown = false;
+            Assert.Equal(resting.Center.Y, Assert.Single(Bodies(handler)).Center.Y, 1f);
+        }
+        finally
+        {
+            TipClearance.Remove(area);
+        }
     }
 
     /// <summary>The shown tips' pills, oldest first, once they have punched in.</summary>
