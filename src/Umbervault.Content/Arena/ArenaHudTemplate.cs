@@ -35,8 +35,8 @@ public static class ArenaHudTemplate
         var leave = IconButton(KitSprites.Back, 12 * Spacing.Unit).Named("Leave");
         Make.Adopt(root, Column(leave.Bind(out view.leaveButton), CaptionLabel(Text.VisitHome, KitFonts.Body)).Gap(0).Named("Button_Leave")
             .Pinned(UiPivot.TopLeft, slides["Top"]));
-        view.ourFlagSprite = Make.Sprite(At(root, "OurFlag", -TotalWidth - 60, Top), "Flag_01", 48, 48);
-        view.enemyFlagSprite = Make.Sprite(At(root, "EnemyFlag", TotalWidth + 60, Top), "Flag_02", 48, 48);
+        view.ourFlagSprite = Make.Sprite(At(root, "OurFlag", -TotalWidth - 60, Top), GuildArenaMainUIView.FlagName(1), 48, 48);
+        view.enemyFlagSprite = Make.Sprite(At(root, "EnemyFlag", TotalWidth + 60, Top), GuildArenaMainUIView.FlagName(2), 48, 48);
         view.ourTotalBloodBarSprite = Bar(At(root, "OurTotal", -TotalWidth / 2 - 30, Top), TotalWidth, 16, KitColors.Health);
         view.enemyTotalBloodBarSprite = Bar(At(root, "EnemyTotal", TotalWidth / 2 + 30, Top), TotalWidth, 16, KitColors.Refusal);
         view.timeLabel = Make.Words(At(root, "Time", 0, Top), "", KitFonts.Heading, KitColors.TitleGold, bold: true);

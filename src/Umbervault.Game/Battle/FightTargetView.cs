@@ -32,8 +32,7 @@ public class FightTargetView : BaseComponet
             uifallow.Target = target;
             uifallow.GameCamera = Camera.Main;
         }
-        if (Camera.Main is { } main && !target.IsDestroyed)
-            Transform.LocalPosition = ViewService.GetUIPos(Transform, target, main, CameraManager.instance?.uiCamera);
+        if (Camera.Main is { } main) Transform.LocalPosition = ViewService.GetUIPos(Transform, target, main, CameraManager.instance?.uiCamera);
         tempTime = 0;
         Show(true);
         AudioPlay.Instance.PlayEffect(MarkSound);

@@ -97,7 +97,7 @@ public sealed partial class PanelEditModel
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (File.Exists(path)) File.Delete(path);
+            // The writer replaces the older picture whole, so a failed write leaves that one in place.
             SaveTextureManager.SaveTexture(path, picture);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,4 +1,6 @@
 using Umbervault.Content.Core.Functions;
+using Umbervault.Content.Core.Packing;
+using Umbervault.Game.Arena.Battle;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Units;
 
@@ -16,8 +18,9 @@ public sealed class TableNamesTests
         FunctionCatalog.Templates([.. FunctionCatalog.TypesOf(typeof(Core.Templates.Templates).Assembly)]).All.Select(f => f.Path),
         StringComparer.OrdinalIgnoreCase);
 
+    // The sprite files' names with the aliases their pictures list, and the pictures drawn from the models.
     private static readonly HashSet<string> Sprites = new(
-        Directory.GetFiles(Path.Combine(ContentFolder.Content, "sprites"), "*.svg", SearchOption.AllDirectories).Select(f => Path.GetFileNameWithoutExtension(f))
+        SpritePacker.Pack(Path.Combine(ContentFolder.Content, "sprites"), new PackedContent())
             .Concat(FunctionCatalog.Pictures([.. FunctionCatalog.TypesOf(typeof(Core.Templates.Templates).Assembly)]).All.Select(f => f.Path)),
         StringComparer.OrdinalIgnoreCase);
 
@@ -50,6 +53,8 @@ public sealed class TableNamesTests
             .Concat(Content.Rows<HybridLevelSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
             .Concat(Content.Rows<GuildWarCompetitionSetting>().Select(r => ((ProtoRecord)r, r.iconName)))
             .Concat(Content.Rows<GuildFlagSetting>().Select(r => ((ProtoRecord)r, r.pictureName)))
+            // The arena screen names each guild flag by its number.
+            .Concat(Content.Rows<GuildFlagSetting>().Select(r => ((ProtoRecord)r, Game.Arena.Battle.GuildArenaMainUIView.FlagName((int)r.id))))
             .Where(p => !string.IsNullOrEmpty(p.Item2)).ToList();
 
         var missing = pictures.Where(p => !Sprites.Contains(p.Name) && !ArtStillToDraw.Sprites.Contains(p.Name))
@@ -59,5 +64,15 @@ public sealed class TableNamesTests
             .Select(n => $"no table names {n} any more; take it off the list of art still to draw");
 
         Assert.Empty(missing.Select(p => p.ToString()).Concat(drawnSince).Concat(unnamed));
+    }
+
+    [Fact]
+    public void Every_guild_flag_is_a_sprite_under_the_name_the_arena_hud_gives_it_too()
+    {
+        var flags = Content.Rows<GuildFlagSetting>().ToList();
+
+        Assert.NotEmpty(flags);
+        Assert.Contains("icon_GuildFlag07", Sprites);
+        Assert.All(flags, row => Assert.Contains(GuildArenaMainUIView.FlagName((int)row.id), Sprites));
     }
 }

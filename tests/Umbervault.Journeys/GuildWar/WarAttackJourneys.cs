@@ -92,7 +92,7 @@ public sealed class WarAttackJourneys
     });
 
     // The war map, back from an attack or first opened, with the home's loading page gone.
-    static (GuildWarMainUIView Map, List<GuildWarMapElementView> Enemy) UntilMap(Journey game)
+    internal static (GuildWarMainUIView Map, List<GuildWarMapElementView> Enemy) UntilMap(Journey game)
     {
         game.Until(() => WarWindowSteps.Window?.view?.guildWarMainUIView is { SceneObject.ActiveInHierarchy: true } map
             && map.enemyGuildMapController!.GetGuildWarMapElementViews().Count > 2 && MainGameView.instance is not null, "the war map")

@@ -117,14 +117,21 @@ internal static class DungeonCheck
         if (under > 0) faults.Add($"{screen}: {under} of the {shown} units shown stand under the speaker's box");
     }
 
+    const int Across = 64, Down = 36;
+
     /// <summary>The share of the screen under which the floor is dug out (no rock stands on its cell).</summary>
-    public static float DugOutShare()
+    public static float DugOutShare() => Shares(0, Across).Dug;
+
+    /// <summary>
+    /// The shares of the columns of screen points from <paramref name="from"/> up to <paramref name="to"/> (of
+    /// <see cref="Across"/>) under which the map lies, rock or floor, and under which its floor is dug out.
+    /// </summary>
+    static (float Map, float Dug) Shares(int from, int to)
     {
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
         var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
-        const int Across = 64, Down = 36;
-        int dug = 0;
-        for (int i = 0; i < Across; i++)
+        int dug = 0, on = 0;
+        for (int i = from; i < to; i++)
             for (int j = 0; j < Down; j++)
             {
                 var ray = camera.ScreenPointToRay(new Vector2((i + 0.5f) * Screen.Width / Across, (j + 0.5f) * Screen.Height / Down));
@@ -132,9 +139,28 @@ internal static class DungeonCheck
                 var floor = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
                 var cell = AddressConversion.PositionToAddress(floor, 0, 0);
                 if (floor.X < -MapModel.MapSize / 2f || floor.Z < -MapModel.MapSize / 2f || !MapModel.IsInSide(cell.row, cell.col)) continue;
+                on++;
                 if (map.GetBuildingController(cell.row, cell.col) is not WallController) dug++;
             }
-        return (float)dug / (Across * Down);
+        float all = (to - from) * Down;
+        return (on / all, dug / all);
+    }
+
+    /// <summary>
+    /// The least share of each third of the screen, left, middle and right, that the map must lie under: a view that
+    /// looks past the map's edge leaves a third of the screen dark. A fight opened on a mine by the map's edge, held
+    /// within the pan bounds, has about a fifth of its outer third on the map at 21:9.
+    /// </summary>
+    public const float LeastMapInAThird = 0.15f;
+
+    public static void MapInEveryThird(List<string> faults, string screen)
+    {
+        foreach (var (name, third) in new[] { ("left", 0), ("middle", 1), ("right", 2) })
+        {
+            var (on, dug) = Shares(third * Across / 3, (third + 1) * Across / 3);
+            Console.Error.WriteLine($"{screen}: the {name} third {on:0.00} on the map, {dug:0.00} dug out at {Screen.Width}x{Screen.Height}");
+            if (on < LeastMapInAThird) faults.Add($"{screen}: the map lies under only {on:P0} of the screen's {name} third");
+        }
     }
 
     static readonly Vector3[] Corners = [new(-0.5f, 0, -0.5f), new(0.5f, 0, 0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];
@@ -174,10 +200,34 @@ internal static class DungeonCheck
             }
     }
 
-    public static void DugOutFills(List<string> faults, string screen)
+    /// <summary>
+    /// The share of the screen that the dug-out cells must cover at a fight's opening zoom, at any shape, the view
+    /// standing over the first mine that takes troops within the pan bounds: a grown dungeon seen from the far point
+    /// covers about a fifth of a 21:9 screen and a third of 4:3.
+    /// </summary>
+    public const float LeastFightShare = 0.15f;
+
+    /// <summary>Where on the screen the floor of the building of that kind lies, its cells' corners taken in, or none.</summary>
+    public static Rect? FloorOf(long building)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                if (map.GetBuildingController(row, col) is not { } bc || bc.GetBuildingID() != building) continue;
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                foreach (var p in Corners.Select(corner => camera.WorldToScreenPoint(cell + corner)))
+                    (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+        return x1 > x0 ? Rect.MinMax(x0, y0, x1, y1) : null;
+    }
+
+    public static void DugOutFills(List<string> faults, string screen, float? least = null)
     {
         float share = DugOutShare();
         Console.Error.WriteLine($"{screen}: dug-out share {share:0.00} at {Screen.Width}x{Screen.Height}");
-        if (share < LeastDugOutShare(Screen.Width / (float)Screen.Height)) faults.Add($"{screen}: the dug-out dungeon covers {share:P0} of the screen at the opening zoom");
+        if (share < (least ?? LeastDugOutShare(Screen.Width / (float)Screen.Height))) faults.Add($"{screen}: the dug-out dungeon covers {share:P0} of the screen at the opening zoom");
     }
 }

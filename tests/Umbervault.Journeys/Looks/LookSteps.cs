@@ -99,7 +99,13 @@ internal static class LookSteps
     public static void WallTipKeepsClear(Journey game, List<string> faults)
     {
         string on = Localization.Get(Text.WallEditingOn);
-        for (int press = 0; press < 3 && !Tips().Any(t => t.view?.label?.Text == on); press++) game.Tap(game.HomeButton(Text.HudWalls)).Frames(2);
+        // A press that shows the other tip waits for it to go, so the tip looked at stands alone, as one press shows it.
+        for (int press = 0; press < 3 && !Tips().Any(t => t.view?.label?.Text == on); press++)
+        {
+            game.Until(() => !Tips().Any(), "the earlier tips to go", maxFrames: 600).Tap(game.HomeButton(Text.HudWalls));
+            // The first change of all says nothing; any other's tip may take a few frames to come.
+            for (int frame = 0; frame < 30 && !Tips().Any(); frame++) game.Frames(1);
+        }
         var tip = Tips().FirstOrDefault(t => t.view?.label?.Text == on) ?? throw new JourneyFailedException("The walls button never showed its tip");
         // Its fade begins after a second and a half, as it rises.
         game.Frames(56, drawn: false);
@@ -109,6 +115,10 @@ internal static class LookSteps
             if (label.IsActiveAndEnabled && label.ShownText.Trim().Length > 0 && UiTools.ScreenRect(label.SceneObject) is var r
                 && MathF.Min(r.XMax, pill.XMax) - MathF.Max(r.X, pill.X) > 2 && MathF.Min(r.YMax, pill.YMax) - MathF.Max(r.Y, pill.Y) > 2)
                 faults.Add($"wall-tip: the tip crosses \"{label.ShownText}\" of the home screen");
+        // Nor does it hide the throne room's floor, which the opening view stands in the middle of the screen.
+        if (DungeonCheck.FloorOf(BuildingUnitID.DungeonHeard) is not { } room) throw new JourneyFailedException("No throne room shows at home");
+        if (MathF.Min(room.XMax, pill.XMax) - MathF.Max(room.X, pill.X) > 2 && MathF.Min(room.YMax, pill.YMax) - MathF.Max(room.Y, pill.Y) > 2)
+            faults.Add($"wall-tip: the tip at {pill} lies over the throne room at {room}");
         // Back as it was: walls off.
         game.Tap(game.HomeButton(Text.HudWalls)).Frames(2);
     }

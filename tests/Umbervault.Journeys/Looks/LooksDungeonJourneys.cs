@@ -58,6 +58,10 @@ public sealed class LooksDungeonJourneys
         Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
         var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
         game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
+        // A grown dungeon opens on its dug-out rooms, not on the rock round them, nor past the map's edge.
+        LookSteps.Look(game, "raid-start", faults);
+        DungeonCheck.DugOutFills(faults, "raid-start", DungeonCheck.LeastFightShare);
+        DungeonCheck.MapInEveryThird(faults, "raid-start");
         var cards = Deploy(game, framesPerUnit: 1);
         Run(game, 450);
         DefenderBarClose(game, faults);

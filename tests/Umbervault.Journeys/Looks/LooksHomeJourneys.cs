@@ -3,13 +3,13 @@ using Umbervault.Game;
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
-/// The home screen, its wall-editing tip and the shop, barracks and mail at 4:3 and 21:9 in both languages: words
-/// whole, readable and inside the window, and the tip clear of the home screen.
+/// The home screen, its wall-editing tip and the shop, barracks and mail at 4:3, 16:9 and 21:9 in both languages:
+/// words whole, readable and inside the window, and the tip clear of the home screen and its throne room.
 /// </summary>
 public sealed class LooksHomeJourneys
 {
     [Theory]
-    [MemberData(nameof(LookSteps.Shapes), MemberType = typeof(LookSteps))]
+    [MemberData(nameof(LooksDungeonJourneys.Shapes), MemberType = typeof(LooksDungeonJourneys))]
     public void The_home_screen_its_wall_tip_and_the_shop_barracks_and_mail_read_whole(int width, int height, string language) => Journey.Run(() =>
     {
         using var game = Journey.AtHome(name: $"Looks-home-{language}-{width}x{height}");

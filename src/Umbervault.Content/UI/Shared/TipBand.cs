@@ -80,7 +80,7 @@ public sealed class TipBand : Component
                 }
             }
         }
-        Wrap(TipTemplates.NormalTipWrap);
+        Wrap(GetComponentInParent<UiRoot>() is { } shown ? TipTemplates.NormalTipWrapFor(shown.ViewSize.X) : TipTemplates.NormalTipWrap);
         LayOut(over);
     }
 

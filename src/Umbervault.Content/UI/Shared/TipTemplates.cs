@@ -24,11 +24,23 @@ public static class TipTemplates
     /// <summary>The height of a tip of one line.</summary>
     const int PillHeight = 6 * Spacing.Unit;
 
-    /// <summary>The height of the first normal tip's middle above the screen's, with no window in the way.</summary>
-    public const int NormalTipRest = 130;
+    /// <summary>
+    /// The height of the first normal tip's middle above the screen's, with no window in the way: its top a step
+    /// under the quest bar's foot (<see cref="Game.Quests.UIQuestHint.Place"/>), so the tip stands over the far rooms of the home rather than over its throne room,
+    /// which the opening view stands in the middle of the screen.
+    /// </summary>
+    public const int NormalTipRest = 212;
 
     /// <summary>The widest line of a normal tip: half of it either side of the middle clears the home screen's corners at 16:9.</summary>
     public const int NormalTipWrap = 44 * Spacing.Unit;
+
+    /// <summary>
+    /// The widest line of a normal tip on a screen of the given width in design pixels: what stands between the
+    /// player's card and the stores at the upper corners, less a step each side, at least <see cref="NormalTipWrap"/>.
+    /// A wide screen so keeps a tip to fewer lines, hanging less far down over the dungeon.
+    /// </summary>
+    public static int NormalTipWrapFor(float width) =>
+        Math.Max(NormalTipWrap, (int)(width - 2 * (Game.Dungeon.Camera.DungeonFraming.PlayerCard.Across + 2 * Spacing.Unit)) / Spacing.Unit * Spacing.Unit);
 
     static readonly AnimatorController NormalTipMotion = Motion("NormalTip", 2.2f, 1.7f, punch: 1.12f, rise: 16);
     static readonly AnimatorController BattleTipMotion = Motion("BattleTip", 1.1f, 0.7f, punch: 1.5f, rise: 0);

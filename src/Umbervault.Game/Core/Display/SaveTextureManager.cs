@@ -23,8 +23,8 @@ public sealed class SaveTextureManager : ComponentSingleton<SaveTextureManager>
 
     public const string PictureFolder = "MapPic";
 
-    /// <summary>Seconds the camera draws into the target before it is read.</summary>
-    public readonly float waitRenderTexture = 0.5f;
+    /// <summary>The half second the camera draws into the target before it is read, made once and counted anew for each capture.</summary>
+    public readonly ReusableWait waitRenderTexture = new(0.5f);
 
     public RenderTexture? renderTexture;
     public string savePath = "";
@@ -51,7 +51,7 @@ public sealed class SaveTextureManager : ComponentSingleton<SaveTextureManager>
 
     IEnumerator Capture()
     {
-        yield return Wait.Seconds(waitRenderTexture);
+        yield return waitRenderTexture.Restart();
         var target = renderTexture!;
         var picture = ConvertTexture(target);
         overCallBack?.Invoke();

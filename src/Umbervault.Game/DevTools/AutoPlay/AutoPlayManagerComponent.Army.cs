@@ -97,7 +97,7 @@ public sealed partial class AutoPlayManagerComponent
         foreach (var (id, count) in createHybridDict)
         {
             trainingPageService?.NotifyServerAddTraingingHybrid(id, count);
-            yield return Wait.Seconds(wait1Second);
+            yield return wait1Second.Restart();
         }
         if (userData?.GetRespawningHybridList is not { Count: > 0 }) yield break;
         yield return null;
@@ -156,7 +156,7 @@ public sealed partial class AutoPlayManagerComponent
             int price = StaticTableData.instance.GetDevilLevelSetting(devil.devilId, devil.level)?.revivalSoul ?? int.MaxValue;
             if (ownedResourcesData?.souls?.IsEnough(price) != true) break;
             HatcheryService.Instance.InstantReviveDevil(devil.devilId, Revived);
-            yield return Wait.Seconds(wait1Second);
+            yield return wait1Second.Restart();
         }
         if (userData?.GetAttackDevil() is not null)
         {

@@ -34,7 +34,7 @@ public sealed partial class AutoPlayManagerComponent
         Log.Info("FightSearchOpponent");
         Raise(NormalEventArgs.Action.FightSearchOpponent);
         while (FlowState != (int)StateID.FightDetectState) yield return null;
-        yield return Wait.Seconds(wait5Second);
+        yield return wait5Second.Restart();
         Log.Info("PutSolider");
         var places = Buildings.Where(b => b is ResourceController && b.IsCanPutSolider()).ToList();
         var buttons = SceneObject.FindObjectOfType<FightUIView>()?.GetBattleSoliderItem() ?? [];
@@ -43,13 +43,13 @@ public sealed partial class AutoPlayManagerComponent
             if (button.IsDevil())
             {
                 if (!SetPutSolider(button, places)) yield break;
-                yield return Wait.Seconds(waitPutSolider);
+                yield return waitPutSolider.Restart();
                 continue;
             }
             while (button.hybird is { } troop && troop.GetRemainPutCount() > 0)
             {
                 if (!SetPutSolider(button, places)) yield break;
-                yield return Wait.Seconds(waitPutSolider);
+                yield return waitPutSolider.Restart();
             }
         }
     }

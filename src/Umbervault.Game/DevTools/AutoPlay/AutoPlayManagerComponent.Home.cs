@@ -106,7 +106,7 @@ public sealed partial class AutoPlayManagerComponent
             if (free)
             {
                 BuildingSetFinish();
-                yield return Wait.Seconds(wait5Second);
+                yield return wait5Second.Restart();
                 AutoUpgradeFinish();
                 yield break;
             }
@@ -118,7 +118,7 @@ public sealed partial class AutoPlayManagerComponent
                 yield break;
             }
             placing.Transform.Position = AddressConversion.AddressToPosition(row, col, 1, 1);
-            yield return Wait.Seconds(wait5Second);
+            yield return wait5Second.Restart();
         }
     }
 }

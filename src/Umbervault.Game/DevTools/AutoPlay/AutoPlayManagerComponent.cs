@@ -1,4 +1,5 @@
 using Umbervault.Engine.Gestures;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
@@ -25,8 +26,12 @@ public sealed partial class AutoPlayManagerComponent : BaseComponet
     [NonSerialized] public Dictionary<long, int> createHybridDict = [];
     [NonSerialized] public List<HybridSetting> allUnLockHybridSetting = [];
 
-    /// <summary>The pauses between the bot's steps, in seconds.</summary>
-    public const float wait1Second = 1f, wait5Second = 5f, waitPutSolider = 0.5f;
+    /// <summary>
+    /// The pauses between the bot's steps, made once with the component and counted anew at each step. The training
+    /// and the demon set-up may share the one-second pause for a moment; a restart then only moves the other's
+    /// next step by less than that second.
+    /// </summary>
+    [NonSerialized] public readonly ReusableWait wait1Second = new(1f), wait5Second = new(5f), waitPutSolider = new(0.5f);
 
     protected override void OnCreate()
     {

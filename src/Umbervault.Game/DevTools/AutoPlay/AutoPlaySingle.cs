@@ -29,8 +29,8 @@ public sealed partial class AutoPlaySingle : ComponentSingleton<AutoPlaySingle>
     [NonSerialized] public AutoPlayManagerComponent? playManagerComponent;
     [NonSerialized] public bool devilSettingFinsih;
 
-    /// <summary>The pauses between the steps of a pass, in seconds.</summary>
-    public const float wait20Object = 20f, wait10Object = 10f, wait5Object = 5f;
+    /// <summary>The pauses between the steps of a pass, made once with the bot and counted anew at each step.</summary>
+    [NonSerialized] public readonly ReusableWait wait20Object = new(20f), wait10Object = new(10f), wait5Object = new(5f);
 
     /// <summary>The demon set-up found no demon to lead the attack, so the pass ends without one.</summary>
     [NonSerialized] public bool devilSettingFailed;
@@ -79,26 +79,26 @@ public sealed partial class AutoPlaySingle : ComponentSingleton<AutoPlaySingle>
         if (bot is null) yield break;
         bot.GetMissionReceive();
         Log.Info("GetMissionReceive");
-        yield return Wait.Seconds(wait10Object);
+        yield return wait10Object.Restart();
         Log.Info("autoGetResource");
         bot.AutoGetResource();
-        yield return Wait.Seconds(wait5Object);
+        yield return wait5Object.Restart();
         Log.Info("autoBuildUpgrade");
         bot.AutoBuildUpgrade();
-        yield return Wait.Seconds(wait20Object);
+        yield return wait20Object.Restart();
         Log.Info("autoUpgradeFinish");
         bot.AutoUpgradeFinish();
-        yield return Wait.Seconds(wait10Object);
+        yield return wait10Object.Restart();
         Log.Info("autoCreateBuild");
         bot.AutoCreateBuild(this);
         if (!LocalDataService.GetBoolData(AutoPlayKey)) yield break;
         while (MainGameModel.instance?.addBuildingObject is { IsDestroyed: false }) yield return null;
-        yield return Wait.Seconds(wait5Object);
+        yield return wait5Object.Restart();
         Log.Info("ToBarracksRoom");
         devilSettingFinsih = false;
         devilSettingFailed = false;
         bot.ToBarracksRoom();
-        yield return Wait.Seconds(wait10Object);
+        yield return wait10Object.Restart();
         yield return DevilAndFight(bot);
     }
 
@@ -109,7 +109,7 @@ public sealed partial class AutoPlaySingle : ComponentSingleton<AutoPlaySingle>
         devilSettingFailed = false;
         bot.ToBarracksRoom();
         Log.Info("ToBarracksRoom");
-        yield return Wait.Seconds(wait10Object);
+        yield return wait10Object.Restart();
         yield return DevilAndFight(bot);
     }
 

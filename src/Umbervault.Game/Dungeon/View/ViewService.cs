@@ -74,11 +74,11 @@ public static class ViewService
 
     /// <summary>
     /// Where <paramref name="target"/> shows in the interface, in the space of <paramref name="mTrans"/>'s parent,
-    /// flat (z = 0); zero without a target or an interface camera.
+    /// flat (z = 0); zero without a target (a destroyed one counts as none) or an interface camera.
     /// </summary>
     public static Vector3 GetUIPos(Transform? mTrans, Transform? target, Camera? gameCamera, Camera? uiCamera)
     {
-        if (target is null || uiCamera is null || gameCamera is null) return Vector3.Zero;
+        if (target is null || target.IsDestroyed || uiCamera is null || gameCamera is null) return Vector3.Zero;
         var viewport = gameCamera.WorldToViewportPoint(target.Position);
         var world = uiCamera.ViewportToWorldPoint(viewport);
         var local = mTrans?.Parent is { } parent ? parent.InverseTransformPoint(world) : world;

@@ -73,6 +73,14 @@ public sealed class ScreenCaptureTests : CoreTest
         var written = PngImage.Decode(File.ReadAllBytes(path));
         Assert.Equal((1136, 640), (written.Width, written.Height));
         Assert.Equal<byte>([255, 0, 0, 255], written.Pixels[..4]);
+
+        // The next capture waits its own half second.
+        string next = SaveTextureManager.GetPicturePath("10086", "pic2.png");
+        SaveTextureManager.Instance.SetCameraTexture(next, null, null);
+        Frames(14);
+        Assert.False(File.Exists(next));
+        Frames(2);
+        Assert.True(File.Exists(next));
     }
 
     [Fact]

@@ -157,6 +157,9 @@ public sealed class MapViewTests : ViewTest
 
         Assert.Equal(Vector3.Zero, ViewService.GetUIPos(target, target, game, null));
         Assert.Equal(0, ViewService.GetUIPos(null, target, game, ui).Z);
+        var gone = new SceneObject("Gone");
+        SceneObject.DestroyImmediate(gone);
+        Assert.Equal(Vector3.Zero, ViewService.GetUIPos(null, gone.Transform, game, ui));
     }
 
     [Fact]

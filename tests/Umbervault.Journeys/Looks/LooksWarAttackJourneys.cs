@@ -1,0 +1,39 @@
+using Umbervault.Game;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Flow.States;
+using Umbervault.Journeys.GuildWar;
+using Umbervault.Protocol.Messages.GuildWar;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Journeys.Looks;
+
+/// <summary>
+/// A guild-war attack from the war map, at 4:3, 16:9 and 21:9 in both languages: it opens on the defender's dug-out
+/// dungeon, as a raid does, with map across the whole screen rather than the dark beyond it.
+/// </summary>
+public sealed class LooksWarAttackJourneys
+{
+    [Theory]
+    [MemberData(nameof(LooksDungeonJourneys.Shapes), MemberType = typeof(LooksDungeonJourneys))]
+    public void A_war_attack_opens_on_the_defenders_dungeon(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-war-attack-{language}-{width}x{height}");
+        var faults = new List<string>();
+        string me = UserData.instance.userAccountInfo!.userID;
+        Assert.True(game.Operator.GiveTroopsAsync(me, [new UserHybrid { hybridId = SharedUi.PointerRaid.Grunt, level = 1, count = 3 }]).GetAwaiter().GetResult());
+        game.JoinComputerGuild();
+        game.SkipTo(GuildBattleStatus.ApplicationAccepting);
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        game.SkipTo(GuildBattleStatus.BattleStarting).OpenWar();
+        var (_, enemy) = WarAttackJourneys.UntilMap(game);
+        var target = enemy[0];
+        game.Settle().Frames(20).Tap(target.eventListener!.SceneObject).Until(() => target.attackButton!.SceneObject.ActiveInHierarchy, "the attack button");
+        game.Tap(target.attackButton!.SceneObject).UntilState(StateID.GuildFightingState, "the attack")
+            .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the attack uncovered")
+            .Until(() => CameraManager.instance is { } rig && !Engine.Tweens.ObjectTween.IsRunning(rig.SceneObject), "the view at rest").Frames(10);
+        LookSteps.Look(game, "war-attack-opening", faults);
+        DungeonCheck.DugOutFills(faults, "war-attack", DungeonCheck.LeastFightShare);
+        DungeonCheck.MapInEveryThird(faults, "war-attack");
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+}
