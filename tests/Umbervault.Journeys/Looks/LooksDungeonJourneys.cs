@@ -58,6 +58,9 @@ public sealed class LooksDungeonJourneys
         Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
         var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
         game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
+        // The fight's top bars slide in as the scouting opens; the look is taken once they stand in the window.
+        game.Until(() => SceneObject.FindObjectsOfType<Game.Hud.Battle.ResourceInfoView>().Where(v => v.IsActiveAndEnabled)
+            .All(v => UiTools.ScreenRect(v.SceneObject).YMax <= Screen.Height + 0.5f), "the fight's bars in the window");
         // A grown dungeon opens on its dug-out rooms, not on the rock round them, nor past the map's edge.
         LookSteps.Look(game, "raid-start", faults);
         DungeonCheck.DugOutFills(faults, "raid-start", DungeonCheck.LeastFightShare);

@@ -77,8 +77,8 @@ public sealed class HomeBoxJourneys
         var heights = tips.Select(t => game.Where(t.SceneObject).Y).Distinct().Count();
         Assert.Equal(3, heights);
 
-        game.Frames(120);
-        Assert.DoesNotContain(SceneObject.FindObjectsOfType<NormalMessageTipController>(), t => t.IsActiveAndEnabled);
+        // A tip of several lines stays longer, as long as its words take to read, and then goes by itself.
+        game.Until(() => !SceneObject.FindObjectsOfType<NormalMessageTipController>().Any(t => t.IsActiveAndEnabled), "the three tips to vanish", 600);
         Assert.True(game.HomeReady);
     });
 

@@ -53,7 +53,7 @@ public sealed class TipBand : Component
             // tips stand above the frontmost window when it is a smaller one over that (a notice over the window
             // whose work it announces), so that the window the player is looking at stays clear of them.
             over = Above(HighestWindowTop(), edge);
-            if (over is null && FrontWindow() is { } front && TopOf(front) is { } frontTop && frontTop > -tipHeight)
+            if (over is null && FrontWindow() is { } front && TopOf(front) is { } frontTop && frontTop > HangingBottom())
             {
                 over = Above(frontTop, edge);
                 float floor = Floor(root);
@@ -184,9 +184,12 @@ public sealed class TipBand : Component
     /// its top off the screen.
     /// </summary>
     float? Above(float? windowTop, float edge) =>
-        windowTop is { } top && top > -tipHeight && top + Gap + tipHeight + Gap <= edge
+        windowTop is { } top && top > HangingBottom() && top + Gap + tipHeight + Gap <= edge
             ? Math.Min(top + Gap, edge - Gap - StackHeight())
             : null;
+
+    /// <summary>How low the tips reach hanging from their resting place, with the gap a window's top keeps from them.</summary>
+    float HangingBottom() => tipHeight / 2 - StackHeight() - Gap;
 
     void CollectTips()
     {
