@@ -1,6 +1,6 @@
 using Umbervault.Content.Tests.UI.Kit;
-using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Content.Tutorial;
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
