@@ -17,8 +17,13 @@ namespace Umbervault.Content.Army;
 /// </summary>
 internal static class HybridInfoTemplates
 {
-    const int Width = 860, Height = 540, StageWidth = 280, StageHeight = 420, Side = 500, PageWidth = Side - 2 * Spacing.Wide;
-    const int PageHeight = 290, RowHeight = 40, SectionRow = 32, SectionTitle = 32;
+    const int Width = 860, Height = 568, StageWidth = 280, StageHeight = 420, Side = 500, PageWidth = Side - 2 * Spacing.Wide;
+
+    // The four sections of strengths stand in the page whole: a section with a row or none is its title and two
+    // rows tall, so four of them fit without a scroll, which only a troop with more rows than the tables give now
+    // would need.
+    const int SectionRow = 28, SectionTitle = 28, Sections = 4;
+    const int PageHeight = Sections * (SectionTitle + 2 * SectionRow) + Spacing.Unit, RowHeight = 40;
 
     [Template(VM_HybridInfo.PrefabPath)]
     static SceneObject Panel()

@@ -53,10 +53,12 @@ public static class GuildHomeTemplate
                     Row(Note(Text.GuildLevel), RankingPieces.Line(out view.guildLevelLabel!, 40, KitFonts.Body), ExpBar(view).Size(180))
                         .Gap(Spacing.Gap)).Arrange(MainAlign.Center, CrossAlign.Start).Gap(4))
             .Gap(Spacing.Wide);
-        // A description runs to three lines, so the box holds three and wraps the words.
-        var description = TextInput(Text.GuildDescription, 120).Bind(out view.introductionInput).Size(0, 12 * Spacing.Unit);
+        // A description runs to three lines, so the box holds three and wraps the words. The box reaches down to the
+        // page's foot, and the words stand at its top.
+        var description = TextInput(Text.GuildDescription, 120).Bind(out view.introductionInput).Size(0, DescriptionHeight);
         view.instructionLabel = view.introductionInput!.Label;
         view.instructionLabel!.MaxLineCount = 3;
+        view.instructionLabel.BottomAnchor = new WidgetAnchor(description.Transform, 1, -(DescriptionHeight - Spacing.Unit));
         return Column(
                 heading,
                 Divider(),
@@ -66,8 +68,8 @@ public static class GuildHomeTemplate
                 GuildPieces.Value(Text.GuildLanguage, out view.languageLabel!, 180, GuildPieces.Small(Text.GuildEdit).Bind(out view.languageButton)),
                 GuildPieces.Value(Text.GuildTrophyLimit, out view.thresholdLabel!, 180, GuildPieces.Small(Text.GuildEdit).Bind(out view.thresholdButton)),
                 Row(Note(Text.GuildDescription), Spacer()),
-                Row(description.Grow(), GuildPieces.Small(Text.GuildEdit).Bind(out view.editIntroductionButton)).Gap(Spacing.Gap),
-                Spacer(),
+                Row(description.Grow(), GuildPieces.Small(Text.GuildEdit).Bind(out view.editIntroductionButton).Align(CrossAlign.Start))
+                    .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap).Grow(),
                 Row(GuildPieces.Small(Text.GuildFlag).Bind(out view.changeFlagButton), GuildPieces.Small(Text.RenameTitle).Bind(out view.editNameButton), Spacer(),
                     DangerButton(Text.GuildLeave).Bind(out view.quitGuildButton)).Gap(Spacing.Gap))
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap);
@@ -84,21 +86,26 @@ public static class GuildHomeTemplate
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Named("FightExpect").Gap(Spacing.Wide);
         view.fightExpectObject = intent;
         // The halls stand in a grid of equal tiles, two to a row; a tile the member may not use leaves its place empty,
-        // so the grid keeps its shape for visitors and members alike.
-        var halls = Column(
-                intent,
-                HallRow(PrimaryHall(Text.GuildMembersTitle, "Icon_GuildMemberClass1").Bind(out view.memberButton),
-                    GuildPieces.Dotted(Hall(Text.GuildApplicants, HudSprites.Mail), out view.checkNewIcon).Bind(out view.checkButton)),
-                HallRow(GuildPieces.Dotted(Hall(Text.GuildHelp, HudSprites.Help), out view.supportNewIcon).Bind(out view.supportButton),
-                    GuildPieces.Dotted(Hall(Text.GuildRevenge, BattleHudSprites.Target), out view.revengeNewIcon).Bind(out view.revengeButton)),
-                HallRow(Hall(Text.GuildReinforce, HudSprites.Guard).Bind(out view.reinforcementButton),
-                    Hall(Text.GuildPrivileges, "Icon_GuildMemberClass3").Bind(out view.guildPrivilegeButton)),
-                HallRow(Hall(Text.GuildMine, "Icon_GuildMine01").Bind(out view.mineButton),
-                    Hall(Text.GuildTreasury, OverheadSprites.GuildBox).Bind(out view.treasuryButton)),
-                HallRow(Hall(Text.GuildWarButton, HudSprites.GuildWar).Bind(out view.guildWarButton),
-                    Hall(Text.GuildArena, BattleHudSprites.Swords).Bind(out view.guildAreanButton)),
-                Spacer())
+        // so the grid keeps its shape for visitors and members alike. The rows share the column's height, so the
+        // fewer halls of another guild's page reach down it as a member's own do.
+        SceneObject[] rows =
+        [
+            HallRow(PrimaryHall(Text.GuildMembersTitle, "Icon_GuildMemberClass1").Bind(out view.memberButton),
+                GuildPieces.Dotted(Hall(Text.GuildApplicants, HudSprites.Mail), out view.checkNewIcon).Bind(out view.checkButton)),
+            HallRow(GuildPieces.Dotted(Hall(Text.GuildHelp, HudSprites.Help), out view.supportNewIcon).Bind(out view.supportButton),
+                GuildPieces.Dotted(Hall(Text.GuildRevenge, BattleHudSprites.Target), out view.revengeNewIcon).Bind(out view.revengeButton)),
+            HallRow(Hall(Text.GuildReinforce, HudSprites.Guard).Bind(out view.reinforcementButton),
+                Hall(Text.GuildPrivileges, "Icon_GuildMemberClass3").Bind(out view.guildPrivilegeButton)),
+            HallRow(Hall(Text.GuildMine, "Icon_GuildMine01").Bind(out view.mineButton),
+                Hall(Text.GuildTreasury, OverheadSprites.GuildBox).Bind(out view.treasuryButton)),
+            HallRow(Hall(Text.GuildWarButton, HudSprites.GuildWar).Bind(out view.guildWarButton),
+                Hall(Text.GuildArena, BattleHudSprites.Swords).Bind(out view.guildAreanButton)),
+        ];
+        var halls = Column([intent, .. rows, Spacer()])
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
+        var grid = halls.AddComponent<HallGrid>();
+        grid.Rows.AddRange(rows);
+        (grid.Above, grid.Least, grid.Most) = (intent, HallHeight, HallMost);
         var choice = Card(
                 Column(Title(Text.GuildWarIntent),
                     Row(PrimaryButton(Text.GuildIntentAttack).Bind(out view.fightExpectAttackButton),
@@ -113,10 +120,13 @@ public static class GuildHomeTemplate
         return Pages(halls, Column(choice).Arrange(MainAlign.Start, CrossAlign.Center));
     }
 
-    const int HallWidth = 236, HallHeight = 60, HallIcon = 40;
+    const int DescriptionHeight = 12 * Spacing.Unit;
 
+    const int HallWidth = 236, HallHeight = 60, HallMost = 14 * Spacing.Unit, HallIcon = 40;
+
+    // Its tiles take the row's height, which the grid sets.
     static SceneObject HallRow(SceneObject left, SceneObject right) =>
-        Row(left, right).Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Wide);
+        Row(left, right).Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
 
     static SceneObject Hall(Caption text, string icon) => Tile(SecondaryButton(text, icon));
 

@@ -13,14 +13,22 @@ namespace Umbervault.Content.Settings;
 // switch-account dialog laid over the tab while it shows.
 public static partial class SettingsTemplate
 {
+    const int IdentityHeight = 7 * Spacing.Unit, LoginHeight = 11 * Spacing.Unit;
+
     static SceneObject AccountPage(SettingsUIView view)
     {
+        // The id and the binding stand on cards as the reminders do, the logins are tall tiles, and the room left
+        // falls evenly above and below them, so the tab fills the window's height as the reminders' list does.
         var page = Column(
-            Row(Note(Text.SettingsPlayerId, KitFonts.Body), Spacer(), SettingsPieces.Words(Caption.Of("10000001"), KitFonts.Body, KitColors.TitleGold, bold: true).Named("UserId")).Fill(),
-            Row(Note(Text.SettingsBoundTo, KitFonts.Body), Spacer(), SettingsPieces.Words(Text.AccountNotBound, KitFonts.Body, KitColors.Parchment).Named("LoginState")).Fill(),
+            Card(Note(Text.SettingsPlayerId, KitFonts.Body), Spacer(), SettingsPieces.Words(Caption.Of("10000001"), KitFonts.Heading, KitColors.TitleGold, bold: true).Named("UserId"))
+                .Size(0, IdentityHeight).Fill(),
+            Card(Note(Text.SettingsBoundTo, KitFonts.Body), Spacer(), SettingsPieces.Words(Text.AccountNotBound, KitFonts.Body, KitColors.Parchment).Named("LoginState"))
+                .Size(0, IdentityHeight).Fill(),
+            Spacer(),
             Row(
                 LoginButton(Text.SettingsFacebook).Named("Facebook").Grow(),
-                LoginButton(Text.SettingsGooglePlay).Named("GooglePlay").Grow()).Fill(),
+                LoginButton(Text.SettingsGooglePlay).Named("GooglePlay").Grow()).Gap(Spacing.Wide).Fill(),
+            // The warning goes with the logins it urges, and with them out of a bound account's way.
             Paragraph(Text.SettingsUnboundWarning).Named("Warning"),
             // The account's own actions stand at the page's foot, level with the pages' buttons across the window,
             // whether or not a bound account hides the warning.
@@ -32,7 +40,7 @@ public static partial class SettingsTemplate
                 DangerButton(Text.SettingsNewGame).Named("NewGame")).Fill())
             .Padded(Insets.All(Spacing.Wide)).Arrange(MainAlign.Start, CrossAlign.Stretch).Named("AccountTab");
         var tab = page.AddComponent<AccountUIView>();
-        tab.UserIdLabel = page.Transform.Find("Row/UserId")!.SceneObject.GetComponent<Label>();
+        tab.UserIdLabel = Find(page, "UserId").GetComponent<Label>();
         tab.LoginStateLabel = Find(page, "LoginState").GetComponent<Label>();
         tab.FacebookLoginButton = Find(page, "Facebook").GetComponent<AccountButton>();
         tab.GoogleLoginButton = Find(page, "GooglePlay").GetComponent<AccountButton>();
@@ -51,24 +59,25 @@ public static partial class SettingsTemplate
     static SceneObject LoginButton(string service)
     {
         var obj = Make.Object("LoginButton");
-        Make.Sprite(obj, KitSprites.SecondaryButton, 24 * Spacing.Unit, 7 * Spacing.Unit, sliced: true);
+        Make.Sprite(obj, KitSprites.SecondaryButton, 24 * Spacing.Unit, LoginHeight, sliced: true);
         Make.Pressable(obj, hoverScale: 1.03f);
         var button = obj.AddComponent<AccountButton>();
         button.accountButton = obj.GetComponent<Button>();
         button.login = Face(obj, "Login", Text.SettingsBind, KitColors.Parchment);
         button.logout = Face(obj, "Logout", Text.SettingsSignOut, KitColors.TitleGold);
-        var name = SettingsPieces.Centered(obj, "Service", service, KitFonts.Small, KitColors.ParchmentMuted);
+        // The service's name over the upper half, what a tap does under it.
+        var name = SettingsPieces.Centered(obj, "Service", service, KitFonts.Body, KitColors.ParchmentMuted);
         name.Depth = 1;
-        name.SetAnchor(obj.Transform, Spacing.Unit, 30, -Spacing.Unit, -4);
+        name.SetAnchor(obj.Transform, Spacing.Unit, LoginHeight / 2 + 2, -Spacing.Unit, -Spacing.Unit);
         button.logout.SetActive(false);
         return obj;
     }
 
     static SceneObject Face(SceneObject parent, string name, string words, Engine.Rendering.Color color)
     {
-        var label = SettingsPieces.Centered(parent, name, words, KitFonts.Button, color, bold: true).Shadowed(1.5f);
+        var label = SettingsPieces.Centered(parent, name, words, KitFonts.Heading, color, bold: true).Shadowed(1.5f);
         label.Depth = 1;
-        label.SetAnchor(parent.Transform, Spacing.Unit, 4, -Spacing.Unit, -26);
+        label.SetAnchor(parent.Transform, Spacing.Unit, Spacing.Unit + 2, -Spacing.Unit, -(LoginHeight / 2 - 2));
         return label.SceneObject;
     }
 

@@ -15,6 +15,10 @@ public sealed class TextRasterizer(FontSet fonts)
     public const int MaxSide = 4096;
 
     readonly List<FontRun> runs = [];
+    // One brush and one font serve every picture, each slice setting what it changes: a countdown drawn anew every
+    // second makes no native wrappers to collect.
+    readonly SKPaint paint = new() { IsAntialias = true };
+    readonly SKFont font = new() { Subpixel = true, Edging = SKFontEdging.Antialias };
 
     public FontSet Fonts { get; } = fonts;
 
@@ -28,8 +32,8 @@ public sealed class TextRasterizer(FontSet fonts)
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        using var paint = new SKPaint { IsAntialias = true };
-        using var font = new SKFont(Fonts.Regular, block.FontSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        font.Typeface = Fonts.Regular;
+        font.Size = block.FontSize;
         var baseline = Padding + Fonts.Ascent(block.FontSize);
         var stroke = Math.Max(1, block.FontSize / 14);
         for (var index = 0; index < block.Lines.Count; index++)

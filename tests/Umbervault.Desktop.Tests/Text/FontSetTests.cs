@@ -18,6 +18,23 @@ public class FontSetTests
         Assert.Equal("金币", "Gold 金币".Substring(runs[1].Start, runs[1].Length));
     }
 
+    // One rasterizer draws every picture with the same brush and font: what a marked line set (a colour, a slant, a
+    // thicker stroke, another size) must not show in the next plain picture.
+    [Fact]
+    public void A_picture_drawn_after_a_marked_one_is_the_picture_a_fresh_rasterizer_draws()
+    {
+        using var fonts = new FontSet();
+        var used = new TextRasterizer(fonts);
+        var marked = used.Lay("Gold rush", 40, false, TextFit.Unbounded);
+        using (used.Draw(marked, false, TextAlign.Left, SKColors.White, [new TextSpan(0, 4, 0xff0000ffu, true, true, false, Italic: true)])) { }
+        var plain = used.Lay("12M 40S", 24, true, TextFit.Unbounded);
+        using var again = used.Draw(plain, true, TextAlign.Left, SKColors.White);
+        using var fresh = new TextRasterizer(fonts).Draw(plain, true, TextAlign.Left, SKColors.White);
+        Assert.True(Inked(fresh, 0, fresh.Width) > 50);
+        Assert.Equal((fresh.Width, fresh.Height), (again.Width, again.Height));
+        Assert.Equal(fresh.Bytes, again.Bytes);
+    }
+
     [Fact]
     public void Drawn_text_covers_pixels_for_every_script()
     {

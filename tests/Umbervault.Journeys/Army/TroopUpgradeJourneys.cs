@@ -92,5 +92,14 @@ public sealed class TroopUpgradeJourneys
         game.Tap(info.tabProsnconsBtn!.SceneObject).Frames(30).Snap("strengths");
         var sections = info.prosnconsGrid!.Transform.Children.Where(c => c.SceneObject.ActiveInHierarchy).ToList();
         Assert.Equal(4, sections.Count);
+        // All four stand in the page, with no scroll to find the last.
+        var page = Umbervault.Engine.Widgets.UiTools.ScreenRect(info.prosnconsView!);
+        foreach (var section in sections)
+        {
+            var title = Umbervault.Engine.Widgets.UiTools.ScreenRect(section.Find("Title")!.SceneObject);
+            Assert.True(title.Y >= page.Y - 1 && title.YMax <= page.YMax + 1, $"a section's title at {title} stands outside the page at {page}");
+        }
+        var last = Umbervault.Engine.Widgets.UiTools.ScreenRect(sections[^1].Find("Items")!.Children.First(c => c.SceneObject.ActiveInHierarchy).SceneObject);
+        Assert.True(last.Y >= page.Y - 1 && last.YMax <= page.YMax + 1, $"the last section's row at {last} stands outside the page at {page}");
     });
 }

@@ -129,12 +129,16 @@ public sealed class GameBench
             Journey.AwaitAnswers();
         }
         if (measureFloor)
+        {
+            PerfControl.Send("enable");
             for (int frame = 0; frame < frames; frame++)
             {
                 var (milliseconds, processor) = game.BareFrame();
                 timings.Bare.Add(milliseconds);
                 timings.BareProcessor.Add(processor);
             }
+            PerfControl.Send("disable");
+        }
 
         if (Current == (int)StateID.FightingState)
         {
@@ -166,6 +170,44 @@ public sealed class GameBench
             Console.WriteLine(FormattableString.Invariant(
                 $"round {round} frame p50 {Percentile(t.Frames, 50):0.00} p99 {Percentile(t.Frames, 99):0.00} cpu p50 {Percentile(t.FrameProcessor, 50):0.00} p99 {Percentile(t.FrameProcessor, 99):0.00} cpu mean {t.FrameProcessor.Average():0.00} tick cpu p50 {Percentile(t.TickProcessor, 50):0.00} ms"));
             PrintSlowest($"round {round}", t);
+        }
+    }
+
+    /// <summary>
+    /// Not part of <c>./bench</c>'s figures: <paramref name="rounds"/> raids of 100 after one to warm up, each with a
+    /// short fight and then the bare floor of its view, for holding a change to the floor against the code before it.
+    /// Prints each round's floor and frame medians by the wall clock and the process's processor time. Under
+    /// <c>perf stat --delay=-1 --control fifo:CTL,ACK</c> with <see cref="PerfControl.Variable"/> set to <c>CTL,ACK</c>,
+    /// perf counts the floor's frames alone.
+    /// </summary>
+    public void MeasureFloor(int rounds)
+    {
+        using var game = Journey.AtHome();
+        if (!game.Windowed) throw new InvalidOperationException("The benchmark measures the real window; set UMBERVAULT_SCREENS");
+        game.Operator.SetThroneLevelAsync(AccountService.GetSavedUserID(), ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
+        Raid(game, 100, measureFloor: false, frames: FloorRoundFrames);
+        for (int round = 0; round < rounds; round++)
+        {
+            var t = Raid(game, 100, measureFloor: true, frames: FloorRoundFrames);
+            Console.WriteLine(FormattableString.Invariant(
+                $"round {round} floor p50 {Percentile(t.Bare, 50):0.00} cpu p50 {Percentile(t.BareProcessor, 50):0.00} frame p50 {Percentile(t.Frames, 50):0.00} cpu p50 {Percentile(t.FrameProcessor, 50):0.00} ms"));
+        }
+    }
+
+    const int FloorRoundFrames = 40;
+
+    /// <summary>Turns a waiting <c>perf</c>'s counting on and off through its control fifo, when one is named.</summary>
+    static class PerfControl
+    {
+        public const string Variable = "UMBERVAULT_PERF_CONTROL";
+
+        public static void Send(string command)
+        {
+            if (Environment.GetEnvironmentVariable(Variable)?.Split(',') is not [{ Length: > 0 } control, { Length: > 0 } ack]) return;
+            File.WriteAllText(control, command + "\n");
+            // perf answers each command once it has taken effect.
+            using var answer = File.OpenRead(ack);
+            while (answer.ReadByte() is not (-1 or '\n')) { }
         }
     }
 

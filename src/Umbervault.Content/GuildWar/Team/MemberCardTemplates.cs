@@ -1,6 +1,7 @@
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -15,7 +16,8 @@ public static class MemberCardTemplates
 {
     public const int CardWidth = 296, CardHeight = 56;
     public const string Shield = "Shield_1";
-    const int NameWidth = 188;
+    // The name takes the card up to the role's mark, shrinking a little before a long one is cut.
+    const int NameWidth = CardWidth - 2 * Spacing.Gap - 40 - 2 * Spacing.Gap - 32, NameLeast = KitFonts.Small;
 
     [Template(MemberCards.EditCardPath)]
     static SceneObject EditCard() => Card(clickable: true);
@@ -43,6 +45,8 @@ public static class MemberCardTemplates
         var card = row.AddComponent<EditorMemberItemView>();
         (card.rank, card.playerName, card.myPlayerName, card.level) = (rank, name, mine, level);
         (card.beAttackerObject, card.beDefenderObject, card.notJoinObject) = (roles.Transform.GetChild(0).SceneObject, roles.Transform.GetChild(1).SceneObject, roles.Transform.GetChild(2).SceneObject);
+        KitLineFit.Fit(name, NameLeast);
+        KitLineFit.Fit(mine, NameLeast);
         mine.SceneObject.SetActive(false);
         // The squad panel's cards are only read: without a collider their button is never reached.
         if (clickable) row.AddComponent<WidgetCollider>();

@@ -74,11 +74,14 @@ public sealed class HomeMapBench : BaseComponet
             LocalDataService.SaveIntData(Constants.Key.ViewMode, next);
             camera.CheckViewMode();
         }
-        if (GameInput.GetKeyDown(KeyCode.Q)) camera.LookRotateTargetByTween(1, _ => camera.Notify3DUI());
+        if (GameInput.GetKeyDown(KeyCode.Q)) Turn(camera);
         if (GameInput.GetKeyDown(KeyCode.Z)) CameraManager.ZoomInByTween(0);
         if (GameInput.GetKeyDown(KeyCode.X)) CameraManager.ZoomOutByTween(1);
         if (GameInput.GetKeyDown(KeyCode.P)) camera.SwitchPostEffectEnabled();
     }
+
+    // Apart from the frame's own method: a lambda there would make its captured rig an allocation every frame.
+    static void Turn(CameraManager camera) => camera.LookRotateTargetByTween(1, _ => camera.Notify3DUI());
 
     /// <summary>The next decoration of a type from the table, or back to the type's default after the last.</summary>
     void NextDecoration(int slot)

@@ -13,6 +13,11 @@ public class TimeUIView : BaseComponet
     public Transform? trPosNode;
     public double totoalSecond;
 
+    // The seconds the label last showed, and the formatter that wrote them: a frame within the same second writes no
+    // new text (the countdown is updated every frame, its words change once a second).
+    long shownSeconds = -1;
+    CommonFunction.TimeFormater? shownBy;
+
     public void Init(Transform? target)
     {
         Facing.StandAt(Transform, target);
@@ -24,12 +29,19 @@ public class TimeUIView : BaseComponet
     {
         long remaining = endTime - nowTime;
         SceneObject.SetActive(remaining >= 0);
-        UpdateTimeLabel(CommonFunction.TimeToString(Math.Max(0, remaining)));
+        long seconds = Math.Max(0, remaining);
+        var formatter = CommonFunction.TimeFormater.instance;
+        if (seconds != shownSeconds || !ReferenceEquals(formatter, shownBy))
+        {
+            UpdateTimeLabel(formatter.TimeToString(seconds));
+            (shownSeconds, shownBy) = (seconds, formatter);
+        }
         UpdateTimeBar(remaining > 0 && totalTime > 0 ? (float)(1 - (double)remaining / totalTime) : 1f);
     }
 
     public void UpdateTimeLabel(string value)
     {
+        shownSeconds = -1;
         if (labelTime is not null) labelTime.Text = value;
     }
 

@@ -3,6 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Core.Shared;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
@@ -176,6 +177,29 @@ public sealed class BuildingEffectTests : ViewTest
         ui.Clear();
         Assert.Null(ui.hpUI);
         ui.UpdateBloodView(0.5f);
+    }
+
+    // Every building under construction updates its timer each frame; those frames must not feed the collector.
+    [Fact]
+    public void A_building_under_construction_adds_nothing_to_what_a_standing_frame_allocates()
+    {
+        static long AllocatedOver(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(frames);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Build(Record(Hall, 4, 4));
+        Frames(30);
+        long floor = AllocatedOver(60);
+        var working = Record(GoldRoom, 10, 10, status: BuildingStatus.Upgrade);
+        working.EndTime = UserData.instance.ServerTime + 3600;
+        Build(working);
+        Frames(30);
+        Assert.True(ViewOf<RoomView>(At<RoomController>(10, 10)).buildingUIView!.HasTimerUI());
+
+        // A second may turn while the frames run: one new text of the countdown's, no more.
+        Assert.InRange(AllocatedOver(60) - floor, long.MinValue, 256);
     }
 
     [Fact]
