@@ -173,7 +173,9 @@ internal static class MailReportTemplates
         parts.mainSprite = Make.Sprite(face, "", 38, 38);
         parts.mainSprite.Depth = 1;
         var count = Make.Words(Make.Child(icon, "Count"), Words(""), KitFonts.Small, KitColors.Parchment, bold: true).Shadowed(1);
-        count.Transform.LocalPosition = new Vector3(10, -14, 0);
+        // Its right edge keeps to the slot's, so a count of two or three figures stays off the next troop's slot.
+        count.Pivot = UiPivot.Right;
+        count.Transform.LocalPosition = new Vector3(21, -14, 0);
         count.Depth = 2;
         parts.countLabel = count;
         count.SceneObject.SetActive(withCount);
