@@ -31,9 +31,7 @@ public static class InstructionTemplate
         var window = Window<GuildWarInstructionView>(Text.GuildWarInstructionTitle, view =>
         {
             ui = view.SceneObject.AddComponent<UIGuildWarInstruction>();
-            var dots = Row([.. Pages.Select((_, i) => Dot(ui, i))]).Named("Indicators").Gap(Spacing.Wide).Arrange(MainAlign.Center);
-            ui.indicatorGrid = dots.Transform;
-            return Column(Pager(ui), dots).Gap(Spacing.Wide);
+            return Column(Pager(ui), Indicators(ui)).Gap(Spacing.Wide);
         }, PageWidth + 80, PageHeight + 180);
         window.GetComponent<Panel>()!.Depth = WarPieces.InstructionDepth;
         ui!.closeButton = WarPieces.CloseOf(window);
@@ -56,15 +54,29 @@ public static class InstructionTemplate
         var content = Make.Child(view, "Pages");
         content.AddComponent<HostedChildren>();
         ui.pageCenterOnChild = content.AddComponent<CenterOnChild>();
-        ui.pageGrid = content.Transform;
+        // The pages stand side by side, a page's width apart; the strip keeps the cells at the page box's size.
+        ui.pageGrid = content.AddComponent<Grid>();
+        (ui.pageGrid.CellWidth, ui.pageGrid.CellHeight) = (PageWidth, PageHeight);
         foreach (var (picture, text) in Pages)
         {
             var page = Column(Picture(picture, 96), Paragraph(text, TextAlignment.Center)).Named("Page").Gap(Spacing.Wide).Padded(Insets.Symmetric(5 * Spacing.Unit, Spacing.Wide));
             Make.Adopt(content, page);
             ui.pages.Add(page);
         }
-        (strip.View, strip.Content) = (panel, content.Transform);
+        (strip.View, strip.Content, strip.Grid) = (panel, content.Transform, ui.pageGrid);
         return pager;
+    }
+
+    // One dot per page in a centred row.
+    static SceneObject Indicators(UIGuildWarInstruction ui)
+    {
+        const int cell = Spacing.Icon + Spacing.Wide;
+        var row = Make.Object("Indicators");
+        Make.Box(row, Pages.Length * cell, Spacing.Icon);
+        ui.indicatorGrid = row.AddComponent<Grid>();
+        (ui.indicatorGrid.CellWidth, ui.indicatorGrid.CellHeight, ui.indicatorGrid.Pivot) = (cell, Spacing.Icon, UiPivot.Center);
+        for (int i = 0; i < Pages.Length; i++) Make.Adopt(row, Dot(ui, i));
+        return row;
     }
 
     static SceneObject Dot(UIGuildWarInstruction ui, int index)

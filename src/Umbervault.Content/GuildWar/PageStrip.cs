@@ -14,6 +14,9 @@ public sealed class PageStrip : Component, IArranged
     public Panel? View { get; set; }
     public Transform? Content { get; set; }
 
+    /// <summary>The grid that places the pages; its cells follow the box's size.</summary>
+    public Grid? Grid { get; set; }
+
     public void OnArranged() => Refresh();
 
     protected override void OnLateUpdate() => Refresh();
@@ -32,5 +35,10 @@ public sealed class PageStrip : Component, IArranged
         if (view.BaseClipRegion != region) view.BaseClipRegion = region;
         for (int i = 0; i < content.ChildCount; i++)
             Flow.Arrange(content.GetChild(i), new Rect(i * w - w / 2, -h / 2, w, h));
+        if (Grid is { } grid && (grid.CellWidth != w || grid.CellHeight != h))
+        {
+            (grid.CellWidth, grid.CellHeight) = (w, h);
+            grid.Reposition();
+        }
     }
 }

@@ -64,6 +64,9 @@ internal static class ReportPieces
                 WarPieces.Line(out var tag, 196, KitFonts.Body))
             .Named("Defend").Arrange(MainAlign.Center, CrossAlign.Start).Gap(2);
         var half = Pages(attack, defend).Size(200, 0);
+        // A long name or tag shrinks to its line, so a row shows every member's name whole; both keep to the left edge.
+        name.Overflow = tag.Overflow = LabelOverflow.ShrinkContent;
+        name.Pivot = tag.Pivot = UiPivot.Left;
         var a = attack.AddComponent<GuildWarBattleReportAttack>();
         (a.guildMemberName, a.destruction, a.star) = (name, destruction, stars);
         var d = defend.AddComponent<GuildWarBattleReportDefend>();

@@ -20,6 +20,9 @@ public static class ProfileTemplates
 {
     public const int StatWidth = 184;
 
+    // The level's row: the bar leaves room for its percent beside it, inside the card.
+    const int BarWidth = 172, PercentWidth = 5 * Spacing.Unit;
+
     [Template(PlayerInfoController.PrefabPath)]
     static SceneObject Profile()
     {
@@ -36,7 +39,7 @@ public static class ProfileTemplates
 
     static SceneObject Identity(UIPlayerInfo ui)
     {
-        var bar = ProgressBar(0).Size(220);
+        var bar = ProgressBar(0).Size(BarWidth);
         var tween = bar.AddComponent<TweenSlider>();
         tween.Duration = 0.6f;
         ui.expTweenSlider = tween;
@@ -50,13 +53,14 @@ public static class ProfileTemplates
                 RankingPieces.Line(out ui.rankNameLabel!, 280, KitFonts.Body, KitColors.TitleGold, alignment: TextAlignment.Center),
                 RankingPieces.Line(out ui.nameLabel!, 320, KitFonts.Heading, KitColors.Parchment, alignment: TextAlignment.Center),
                 SecondaryButton(Text.ProfileRename).Bind(out ui.renameButton),
-                Row(Note(Text.ProfileLevel), RankingPieces.Line(out ui.lvLabel!, 40, KitFonts.Heading, KitColors.TitleGold), bar, counter.SceneObject).Gap(6),
+                Row(Note(Text.ProfileLevel), RankingPieces.Line(out ui.lvLabel!, 40, KitFonts.Heading, KitColors.TitleGold), bar,
+                    RankingPieces.Line(out ui.expPercentLabel!, PercentWidth, KitFonts.Small, KitColors.Parchment, alignment: TextAlignment.Right), counter.SceneObject).Gap(6),
                 Row(Note(Text.ProfileTrophies), Spacer(), RankingPieces.Amount(RankingSprites.Trophy, out ui.trophyQuantityLabel!, 96, KitColors.TitleGold)),
                 Divider(),
                 Pages(
                     Row(Picture("Flag_01", 40).Bind(out ui.guildIconSprite), RankingPieces.Line(out ui.guildNameLabel!, 220)).Gap(Spacing.Unit).Bind(out ui.guildObject),
                     Note(Text.ProfileNoGuild).Bind(out ui.noGuildObject)))
-            .Named("Identity").Gap(Spacing.Unit).Padded(Insets.All(Spacing.Wide)).Size(360);
+            .Named("Identity").Gap(Spacing.Unit).Arrange(MainAlign.Center, CrossAlign.Center).Padded(Insets.All(Spacing.Wide)).Size(360);
         Make.Sprite(column, KitSprites.Card, 360, 460, sliced: true);
         return column.Fill();
     }

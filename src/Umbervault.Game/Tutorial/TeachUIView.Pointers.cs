@@ -69,6 +69,29 @@ public partial class TeachUIView
         ShowHint(code, gbFinger);
     }
 
+    /// <summary>
+    /// The upward pointer at the tip box's Get button: the claw's tip rests just inside the button's lower edge, so
+    /// the hand points at the button without hiding its word, whatever the window's shape.
+    /// </summary>
+    void PointAtGet()
+    {
+        if (buttonGetClcik?.SceneObject.GetComponent<Widget>() is not { } face)
+        {
+            UpdateShowFingerUp(Vector3.Zero, GetHintKey, PointerUpFactor);
+            return;
+        }
+        var centre = face.Transform.Position;
+        float bottom = face.WorldCorners.Min(c => c.Y);
+        UpdateShowFingerUp(centre, GetHintKey, PointerUpFactor);
+        if (gbFinger is null) return;
+        float reach = ClawTip * gbFinger.Transform.LossyScale.Y;
+        gbFinger.Transform.Position = new Vector3(centre.X, bottom + GetTipInside * face.Transform.LossyScale.Y - reach, gbFinger.Transform.Position.Z);
+        if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = HintPosition(gbFinger);
+    }
+
+    /// <summary>How far, in design pixels, the claw's tip reaches over the Get button's lower edge: clear of its word.</summary>
+    const float GetTipInside = 8;
+
     public void UpdateShowFinger3D(Vector3 pos, float scele, string code)
     {
         LowerVolume();

@@ -26,7 +26,7 @@ public partial class TeachUIView : BaseComponet
     public const string GetHintKey = "300032";
     /// <summary>How far along <see cref="offsetPos"/> the pointer stands from its target; upward, the same distance below it.</summary>
     public const float PointerFactor = 0.003129f, PointerUpFactor = -PointerFactor;
-    public const float SquareGetRaise = 0.35f, Pointer3DScale = 13f;
+    public const float Pointer3DScale = 13f;
 
     /// <summary>The dungeon pointer's claw is this many times the screen pointer's; its tip lies <see cref="ClawTip"/> of the screen pointer's units below the wrist.</summary>
     public const float Pointer3DArt = 2.5f, ClawTip = 80f;
@@ -135,10 +135,8 @@ public partial class TeachUIView : BaseComponet
                 SetHitShow(false);
                 break;
             case TeachType.TouchButtonGetTip:
-                var at = buttonGetClcik?.Transform.Position ?? Vector3.Zero;
-                if (TeachFlowState.IsSquare(Screen.Width, Screen.Height)) at.Y += SquareGetRaise;
-                UpdateShowFingerUp(at, GetHintKey, PointerUpFactor);
                 UpdateButtonGet(step.code);
+                PointAtGet();
                 break;
             case TeachType.MoveCamera:
                 MoveCamera(step);

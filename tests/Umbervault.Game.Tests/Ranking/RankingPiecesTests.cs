@@ -124,21 +124,23 @@ public class RankingPiecesTests : GameTest
     static List<string> Names(Grid grid) => [.. Enumerable.Range(0, grid.Transform.ChildCount).Select(i => grid.Transform.GetChild(i).SceneObject.Name)];
 
     [Theory]
-    [InlineData(0f, 0)]
-    [InlineData(0.376f, 0)]
-    [InlineData(0.5f, 0)]
-    [InlineData(0.62f, 1)]
-    [InlineData(1f, 1)]
-    public void The_experience_number_counts_to_the_nearest_whole_of_the_fraction_and_the_bar_to_the_fraction(float fraction, int nearest)
+    [InlineData(0f, 0, "0%")]
+    [InlineData(0.376f, 0, "38%")]
+    [InlineData(0.5f, 0, "50%")]
+    [InlineData(0.62f, 1, "62%")]
+    [InlineData(1f, 1, "100%")]
+    public void The_experience_number_counts_to_the_nearest_whole_of_the_fraction_and_the_bar_to_the_fraction(float fraction, int nearest, string words)
     {
         var holder = new SceneObject("Info");
         var ui = holder.AddComponent<UIPlayerInfo>();
         ui.expTweenValue = new SceneObject("Number").AddComponent<TweenValue>();
         ui.expTweenSlider = new SceneObject("Bar").AddComponent<TweenSlider>();
+        ui.expPercentLabel = new SceneObject("Percent").AddComponent<Label>();
 
         ProfileTexts.SetExpPercent(ui, fraction);
 
         Assert.Equal(nearest, ui.expTweenValue.to);
         Assert.Equal(fraction, ui.expTweenSlider.to);
+        Assert.Equal(words, ui.expPercentLabel.Text);
     }
 }

@@ -42,6 +42,38 @@ public sealed class MailWindowLogicTests : GameTest
         Assert.Equal(stars, ui.starSprites.Count(s => s.SceneObject.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(0, 1, "")]
+    [InlineData(5, 6, "")]
+    [InlineData(6, 6, "+2")]
+    [InlineData(10, 6, "+6")]
+    public void A_report_army_larger_than_its_row_shows_its_first_kinds_and_how_many_more(int troops, int shown, string more)
+    {
+        var (view, ui) = Row();
+        ui.hybridGrid = new SceneObject("Units").Transform;
+        ReportArmyIcon Template(string name)
+        {
+            var icon = new SceneObject(name).AddComponent<ReportArmyIcon>();
+            icon.countLabel = new SceneObject("Count").AddComponent<Label>();
+            icon.countLabel.Transform.SetParent(icon.Transform, worldPositionStays: false);
+            return icon;
+        }
+        (view.devilIconTemplate, view.hybridIconTemplate, view.moreIconTemplate, view.armyRoom) = (Template("Devil"), Template("Troop"), Template("More"), 6);
+        var report = new BattleReport { defenderInfo = new DefenderInfo() };
+        report.usedDevil.Add(new UserDevil { devilId = 120001, level = 1 });
+        for (int i = 0; i < troops; i++) report.usedUserHybrid.Add(new UserHybrid { hybridId = 130307 + i, level = 1, count = i + 1 });
+
+        // Shown twice, as a reused row is: the first showing leaves nothing behind.
+        view.SetReport(report, isAttackReport: false);
+        view.SetReport(report, isAttackReport: false);
+
+        var visible = ui.hybridGrid.Children.Where(c => c.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(shown, visible.Count);
+        var mark = visible.Where(c => c.SceneObject.Name == MailReportView.MoreName).ToList();
+        Assert.Equal(more, mark.Count == 1 ? mark[0].SceneObject.GetComponent<ReportArmyIcon>()!.countLabel!.Text : "");
+        Assert.True(mark.Count == 0 || visible[^1] == mark[0], "the mark stands in the army's last place");
+    }
+
     [Fact]
     public void Claiming_two_gifts_of_the_same_item_shows_one_pack_of_their_sum_in_the_order_first_seen()
     {

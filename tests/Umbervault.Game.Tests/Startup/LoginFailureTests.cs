@@ -131,6 +131,20 @@ public sealed class LoginFailureTests : GameTest
         Assert.Equal(StateID.EstablishConnectionState, Current);
     }
 
+    /// <summary>A notice whose text key the file gives as null still shows its box and lets the player on.</summary>
+    [Fact]
+    public void A_notice_without_its_text_key_still_shows_and_lets_the_player_on()
+    {
+        Maintenance("""{"inMaintenance":false,"maintenanceInfo":{"noticeLocalizationId":null,"maintenanceLocalizationId":null,"remainTime":60,"startAt":1000,"endAt":3000}}""");
+        FramesUntil(() => Box.SceneObject.ActiveSelf);
+        Frames(2);
+
+        Assert.Equal(Game.Data.Localization.Get(Text.Ok), Box.buttonText!.Text);
+        Box.button!.OnClick.Invoke();
+        Assert.Equal(StateID.EstablishConnectionState, Current);
+        Assert.Empty(Errors);
+    }
+
     public override void Dispose()
     {
         base.Dispose();

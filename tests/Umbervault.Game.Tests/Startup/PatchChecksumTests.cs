@@ -53,6 +53,16 @@ public sealed class PatchChecksumTests : GameTest
         Assert.Null(Patch.ParseChecksum(Encoding.UTF8.GetBytes("""{"filePatchInfos":[]}""")));
     }
 
+    /// <summary>A downloaded checksum whose entry has no name loses that entry, not the whole login.</summary>
+    [Fact]
+    public void A_checksum_entry_without_a_name_is_left_out_and_the_rest_read()
+    {
+        const string json = """{"filePatchInfos":[{"name":null,"version":4},null,{"name":"b","version":2}]}""";
+        var map = Patch.ParseChecksum(Encoding.UTF8.GetBytes(json))!;
+        Assert.Equal(2, Assert.Single(map).Value.version);
+        Assert.Contains("A checksum entry without a name is left out", Errors);
+    }
+
     [Theory]
     [InlineData(1536, 1.5, Text.DownloadSizeKB)]
     [InlineData(1048575, 1024.0, Text.DownloadSizeKB)]

@@ -1,11 +1,15 @@
 using Umbervault.Content;
+using Umbervault.Content.Startup;
 using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Permissions;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Services;
 using Umbervault.Game.Startup;
+using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Startup.Login.FSM;
 using Umbervault.Game.Startup.LoginReport;
 using Umbervault.Game.Startup.Patch;
@@ -57,6 +61,74 @@ public sealed class StartupScreenTests : GameTest
         Assert.Equal(["Splash0", "Splash2"], shown.Select(s => s.Images));
         Assert.InRange(shown[1].Frame, 59, 61);
         Assert.InRange(frame, 89, 93);
+    }
+
+    [Fact]
+    public void A_refused_storage_permission_is_explained_again_and_a_final_refusal_offers_the_settings_or_going_on()
+    {
+        SceneLoader.Register(CommonService.LoginSceneName, static () => { });
+        var permissions = (StandInPermissions)PhoneServices.Permissions;
+        permissions.Set(PhonePermissions.WriteExternalStorage, PermissionState.DeniedNeverAskAgain);
+        string language = PhoneServices.Device.Language.ToString();
+        SceneLoader.LoadScene(StartupScenes.SplashSceneName);
+        Frames(2);
+        var splash = SceneObject.FindObjectOfType<SplashSceneManager>()!;
+        // Once the images have begun, a skip ends them at the next frame.
+        splash.Skip();
+        Frames(2);
+        var reason = splash.MessageBox_PatternA!;
+        var refusal = splash.MessageBox_PatternB!;
+        Assert.True(reason.SceneObject.ActiveInHierarchy);
+        Assert.Equal(
+            [NoLocalization.Get492018(language), NoLocalization.Get492022(language), NoLocalization.Get50036(language)],
+            [reason.title!.Text, reason.content!.Text, reason.buttonText!.Text]);
+
+        // Asked, and refused for good: the settings page, or on without the permission.
+        reason.button!.OnClick.Invoke();
+        Frames(2);
+        Assert.False(reason.SceneObject.ActiveInHierarchy);
+        Assert.True(refusal.SceneObject.ActiveInHierarchy);
+        Assert.Equal(
+            [NoLocalization.Get492019(language), NoLocalization.Get492020(language), NoLocalization.Get492025(language)],
+            [refusal.title!.Text, refusal.content!.Text, refusal.cancelButtonText!.Text]);
+        refusal.cancelButton!.OnClick.Invoke();
+        Assert.Single(permissions.SettingsPagesOpened);
+
+        // A plain refusal offers to ask again, and its confirm button explains once more.
+        splash.OnDeny();
+        Assert.Equal([NoLocalization.Get492023(language), NoLocalization.Get492026(language)],
+            [refusal.content!.Text, refusal.cancelButtonText!.Text]);
+        refusal.confirmButton!.OnClick.Invoke();
+        Assert.True(reason.SceneObject.ActiveInHierarchy);
+        Assert.False(refusal.SceneObject.ActiveInHierarchy);
+        Assert.Single(permissions.SettingsPagesOpened);
+        Assert.Equal(StartupScenes.SplashSceneName, SceneLoader.ActiveScene.Name);
+
+        reason.button.OnClick.Invoke();
+        Frames(2);
+        refusal.confirmButton.OnClick.Invoke();
+        Frames(3);
+        Assert.Equal(CommonService.LoginSceneName, SceneLoader.ActiveScene.Name);
+        Assert.Single(permissions.SettingsPagesOpened);
+    }
+
+    [Fact]
+    public void The_back_key_under_the_storage_explanation_restarts_into_the_login_scene()
+    {
+        SceneLoader.Register(CommonService.LoginSceneName, static () => { });
+        SceneLoader.LoadScene(StartupScenes.SplashSceneName);
+        Frames(2);
+        var splash = SceneObject.FindObjectOfType<SplashSceneManager>()!;
+        splash.Skip();
+        Frames(2);
+        Assert.True(splash.MessageBox_PatternA!.SceneObject.ActiveInHierarchy);
+        var keys = BackButtonManager.Instance!;
+        Assert.Equal(splash.BackButtonOnClick, keys.backActions[^1]);
+
+        keys.backActions[^1]();
+        Frames(3);
+        Assert.Equal(CommonService.LoginSceneName, SceneLoader.ActiveScene.Name);
+        Assert.DoesNotContain(keys.backActions, a => a.Target is SplashSceneManager);
     }
 
     [Fact]

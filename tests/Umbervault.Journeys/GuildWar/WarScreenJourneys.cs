@@ -51,14 +51,15 @@ public sealed class WarScreenJourneys
         game.Tap(results.battleRecordButton!.SceneObject)
             .Until(() => WarWindowSteps.Window.view.guildWarRecordView!.guildWarRecordItems.Count > 0, "the war in the history").Frames(20).Snap("history");
         var history = WarWindowSteps.Window.view.guildWarRecordView!;
-        // A war or two make a short record, which stands in the results' place rather than over them dimmed.
-        Assert.False(results.SceneObject.ActiveInHierarchy);
+        // The history is a window over the results, which stay where they are under it.
+        Assert.True(results.SceneObject.ActiveInHierarchy);
         game.Tap(history.guildWarRecordItems[0].detailButton!.SceneObject)
             .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report").Snap("report").Frames(20);
         var report = WarWindowSteps.Window.view.GetGuildWarBattleReportView(false)!;
         Assert.Equal(UserData.instance.GetGuildData()!.guildInfo!.guildName, report.leftGuildInfo!.guildName!.Text);
         game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
-        game.Tap(history.backButton!.SceneObject).Until(() => results.SceneObject.ActiveInHierarchy, "the results back").Frames(10);
+        game.Tap(history.backButton!.SceneObject).Until(() => !history.SceneObject.ActiveInHierarchy, "the history to close").Frames(10);
+        Assert.True(results.SceneObject.ActiveInHierarchy);
         game.CloseWar(results.closeButton!.SceneObject);
     });
 

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Ranking.Boards;
@@ -35,6 +36,14 @@ public sealed class RankingJourneys
         Relogin.Again(game);
         game.Tap(MainGameView.instance!.editorView!.buttonPlayerInfo!.SceneObject)
             .Until(() => Find<UIPlayerInfo>() is { progressParent.ActiveSelf: true, loginDaysCountLabel.Text.Length: > 0 }, "the profile's deeds").Frames(20).Snap("profile");
+        // The level bar says how far the level has come, and the card's content stands in its middle.
+        var info = Find<UIPlayerInfo>()!;
+        Assert.EndsWith("%", info.expPercentLabel!.ShownText);
+        var identity = info.rankIconSprite!.SceneObject.Transform.Parent!.SceneObject.GetComponent<Widget>()!;
+        float cardTop = identity.WorldCorners.Max(c => c.Y), cardFoot = identity.WorldCorners.Min(c => c.Y);
+        float above = cardTop - info.rankIconSprite.WorldCorners.Max(c => c.Y);
+        float below = info.noGuildObject!.GetComponent<Widget>()!.WorldCorners.Min(c => c.Y) - cardFoot;
+        Assert.True(Math.Abs(above - below) <= 0.25f * Math.Max(above, below), $"the card's content stands {above} under its top and {below} over its foot");
         int jewels = UserData.instance.userOwnedResources!.jewels!.value;
         Rename(game, "Ashenmoor").Until(() => UserData.instance.GetUserName() == "Ashenmoor", "the name the scroll paid for").Frames(10).Snap("renamed-scroll");
         Assert.Equal(jewels, UserData.instance.userOwnedResources.jewels.value);

@@ -29,9 +29,10 @@ public sealed class ReportJourneys
         game.Until(() => MainGameModel.GlobalGameState == GameState.Editoring && game.HomeUncovered, "the home again").UntilHomeReady();
 
     /// <summary>
-    /// The development scene's raids at 4:3, 16:9 and 21:9, the latest with an army's full line of a demon and four
-    /// troops: in every row the opponent's whole name, each troop, the loot, the trophies and the buttons stand
-    /// inside the row and clear of one another.
+    /// The development scene's raids at 4:3, 16:9 and 21:9, the latest with the demon and all ten kinds of troop, the
+    /// oldest with the six a row holds: in every row the opponent's whole name, each shown troop, the loot, the
+    /// trophies and the buttons stand inside the row and clear of one another; the army too large for its row shows
+    /// its first five and "+6" for the rest.
     /// </summary>
     [Theory]
     [InlineData(960, 720)]
@@ -44,14 +45,20 @@ public sealed class ReportJourneys
             && grid.GetChild(0).SceneObject.ActiveInHierarchy, "the defence reports").Frames(30).Snap("reports");
         var grid = game.Part<MailController>().DefenceView!.uIMailReportUI!.grid!;
         var rows = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).SceneObject).Where(r => r.ActiveInHierarchy).ToList();
-        Assert.Contains(rows, r => r.GetComponent<UIMailReport>()!.hybridGrid!.ChildCount == 5);
+        static List<SceneObject> Shown(SceneObject row) =>
+            [.. row.GetComponent<UIMailReport>()!.hybridGrid!.Children.Select(c => c.SceneObject).Where(c => c.ActiveSelf)];
+        Assert.Contains(rows, r => Shown(r).Count == 6 && Shown(r).All(c => c.Name != MailReportView.MoreName));
+        var more = Assert.Single(rows, r => Shown(r).Any(c => c.Name == MailReportView.MoreName));
+        Assert.Equal(6, Shown(more).Count);
+        Assert.Equal("+6", Shown(more)[^1].GetComponent<ReportArmyIcon>()!.countLabel!.ShownText);
         var faults = new List<string>();
         foreach (var row in rows)
         {
             var ui = row.GetComponent<UIMailReport>()!;
             var card = UiTools.ScreenRect(row);
             var parts = new List<(string Name, Engine.Maths.Rect Rect)> { ("the name", UiTools.ScreenRect(ui.playerNameLabel!.SceneObject)) };
-            for (int i = 0; i < ui.hybridGrid!.ChildCount; i++) parts.Add(($"troop {i + 1}", UiTools.ScreenRect(ui.hybridGrid.GetChild(i).SceneObject)));
+            var army = Shown(row);
+            for (int i = 0; i < army.Count; i++) parts.Add(($"troop {i + 1}", UiTools.ScreenRect(army[i])));
             parts.Add(("the loot", UiTools.ScreenRect(ui.goldLabel!.Transform.Parent!.Parent!.SceneObject)));
             parts.Add(("the trophies", UiTools.ScreenRect(ui.dateLabel!.Transform.Parent!.SceneObject)));
             foreach (var button in new[] { ui.revengeButton, ui.guildRevengeButton, ui.replayButton, ui.shareButton })

@@ -6,10 +6,13 @@ namespace Umbervault.Journeys.Tutorial;
 /// <summary>The tutorial's last reward, handed over on the real dungeon.</summary>
 public sealed class EpilogueRewardJourneys
 {
-    [Fact]
-    public void The_reward_box_shows_what_the_tutorial_paid_over_its_frame_with_the_claimed_tip_gone() => Journey.Run(() =>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void The_reward_box_shows_what_the_tutorial_paid_over_its_frame_with_the_claimed_tip_gone(int width, int height) => Journey.Run(() =>
     {
-        using var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachMission);
+        using var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachMission, name: $"Epilogue-reward-{width}x{height}");
+        game.Resize(width, height);
         // Coming back in the middle of the epilogue is a new day's first visit, so the day's announcement comes first.
         game.Until(() => Journey.Announcement is not null, "the day's announcement").Choose("Close");
         game.Until(() => TutorialPlayer.Speaking && game.HomeUncovered, "the welcome on the real dungeon");
@@ -21,6 +24,9 @@ public sealed class EpilogueRewardJourneys
         float clawTop = overlay.gbFinger!.GetComponentsInChildren<Widget>().SelectMany(w => w.WorldCorners).Max(c => c.Y);
         float buttonBottom = overlay.buttonGetClcik!.SceneObject.GetComponentsInChildren<Widget>().SelectMany(w => w.WorldCorners).Min(c => c.Y);
         Assert.True(clawTop >= buttonBottom, $"the pointer's top {clawTop} stands below the Get button's bottom {buttonBottom}");
+        // ... and stops short of the button's word, which stays whole to read.
+        float wordBottom = overlay.buttonGetClcik!.GetComponentInChildren<Label>()!.WorldCorners.Min(c => c.Y);
+        Assert.True(clawTop < wordBottom, $"the pointer's top {clawTop} covers the Get button's word, whose bottom is {wordBottom}");
         game.Tap(overlay.buttonGetClcik!.SceneObject);
         var box = overlay.MsgController!;
         game.Until(() => box.msgDBtn?.SceneObject.ActiveInHierarchy == true, "the reward box").Settle().Frames(20).Snap("reward");
@@ -35,7 +41,7 @@ public sealed class EpilogueRewardJourneys
             Assert.True(DrawKey(widget).CompareTo(DrawKey(frame)) > 0, $"{widget.SceneObject.Name} is drawn under the box");
 
         game.Tap(box.msgDBtn!.SceneObject).Until(() => TutorialPlayer.Overlay is null && game.HomeReady, "the dungeon without the tutorial");
-    });
+    }, width, height);
 
     static (int Panel, int Widget) DrawKey(Widget widget) => (widget.Panel?.Depth ?? int.MinValue, widget.Depth);
 }

@@ -37,9 +37,10 @@ public static class RevengeTemplates
     public static SceneObject Bar()
     {
         using var _ = TemplateScope.Begin();
+        var guildLine = RankingPieces.Line(out var guild, 320, KitFonts.Small, KitColors.ParchmentMuted, bold: false);
         var attacker = Column(
                 RankingPieces.Line(out var player, 320, KitFonts.Heading, KitColors.TitleGold),
-                RankingPieces.Line(out var guild, 320, KitFonts.Small, KitColors.ParchmentMuted, bold: false))
+                guildLine)
             .Arrange(MainAlign.Center, CrossAlign.Start).Gap(0);
         var poster = Column(
                 RankingPieces.Line(out var posterName, 220, KitFonts.Small, KitColors.Parchment, bold: false),
@@ -57,6 +58,7 @@ public static class RevengeTemplates
         var bar = row.AddComponent<UIRevengeBar>();
         (bar.rankIconSprite, bar.playerNameLabel, bar.guildNameLabel, bar.trophyCountLabel, bar.posterName, bar.timeLabel, bar.button) =
             (rank, player, guild, trophies, posterName, time, button);
+        bar.guildLine = guildLine;
         bar.buttonGrayView = button.SceneObject.GetComponent<UIGrayView>() ?? button.SceneObject.AddComponent<UIGrayView>();
         return row;
     }

@@ -17,7 +17,12 @@ namespace Umbervault.Content.Quests.Older;
 /// </summary>
 public static class OlderQuestWindowTemplate
 {
-    const int Width = 980, Height = 580, ListHeight = 360, DetailWidth = 280;
+    public const string RewardsCard = "RewardsCard";
+
+    const int Width = 980, Height = 580, ListHeight = 360;
+
+    /// <summary>The rewards card takes what the rows leave of the window's width.</summary>
+    const int DetailWidth = Width - 2 * Spacing.Padding - OlderQuestRowTemplate.Width - Spacing.Wide;
 
     [Template(QuestController.PrefabPath)]
     static SceneObject Window()
@@ -138,7 +143,7 @@ public static class OlderQuestWindowTemplate
         Make.Wrapping(pick, Text.QuestPickForRewards, KitFonts.Small, KitColors.ParchmentMuted, DetailWidth - 100, TextAlignment.Center);
         var word = rewards.AddComponent<EmptyRewardsWord>();
         (word.Grids, word.Word) = ([resources.Transform, itemGrid.Transform], pick);
-        return Card(Column(Title(Text.QuestRewards, KitFonts.Body), rewards, items).Gap(Spacing.Gap)).Size(DetailWidth);
+        return Card(Column(Title(Text.QuestRewards, KitFonts.Body), rewards, items).Gap(Spacing.Gap)).Size(DetailWidth).Named(RewardsCard);
     }
 
     static SceneObject Page(string name, out SceneObject page) => page = Make.Object(name);
@@ -177,7 +182,7 @@ public static class OlderQuestWindowTemplate
         var body = Column(
             Ui.Row(Note(Text.QuestActivity), bar, Title(Words("0"), KitFonts.Body).Bind(out Label points), chest, Spacer().Grow(),
                 Note(Text.QuestResetIn), Title(Words(""), KitFonts.Body).Bind(out Label refresh)).Gap(Spacing.Gap),
-            Ui.Row(Rows("List", out var grid)).Gap(Spacing.Wide)).Gap(Spacing.Gap).Named("DailyPage");
+            Ui.Row(Column(Rows("List", out var grid))).Gap(Spacing.Wide).Grow()).Gap(Spacing.Gap).Named("DailyPage");
         view = body.AddComponent<DailyQuestUIView>();
         view.grid = grid;
         view.ProgressBar = fill;

@@ -24,8 +24,8 @@ internal static class MailReportTemplates
     // The four report buttons share one width and one word size, so none reads smaller than its neighbour.
     const int ButtonWidth = 112;
 
-    /// <summary>How many troops stand on a line of the army, and the room each takes.</summary>
-    const int ArmyPerLine = 3, ArmyCell = 46;
+    /// <summary>How many troops stand on a line of the army, how many lines the row holds, and the room each takes.</summary>
+    const int ArmyPerLine = 3, ArmyLines = 2, ArmyCell = 46;
 
     public const int RowHeight = 112;
 
@@ -77,6 +77,7 @@ internal static class MailReportTemplates
         var look = row.AddComponent<MailReportView>();
         look.uIMailReport = report;
         (look.hybridIconTemplate, look.devilIconTemplate) = (UnitIcon(row, "HybridIcon", withCount: true), UnitIcon(row, "DevilIcon", withCount: false));
+        (look.moreIconTemplate, look.armyRoom) = (MoreIcon(row), ArmyLines * ArmyPerLine);
         row.AddComponent<MailReportController>();
         row.Name = attack ? "AttackReport" : "DefenceReport";
         return row;
@@ -122,9 +123,10 @@ internal static class MailReportTemplates
 
     static SceneObject Army(UIMailReport ui)
     {
-        // Two lines of troops fit the row's height; the first starts at the area's left edge.
+        // Two lines of troops fit the row's height; the first starts at the area's left edge. A larger army shows
+        // its first five and how many more kinds came.
         var area = Make.Object("Army");
-        Make.Box(area, ArmyPerLine * ArmyCell, 2 * ArmyCell);
+        Make.Box(area, ArmyPerLine * ArmyCell, ArmyLines * ArmyCell);
         Make.Flex(area).Grow = 1;
         var grid = Make.Child(area, "Units").AddComponent<Grid>();
         grid.CellWidth = ArmyCell;
@@ -163,23 +165,39 @@ internal static class MailReportTemplates
         return MailParts.Greyable(button).Size(ButtonWidth, 36);
     }
 
-    static ReportArmyIcon UnitIcon(SceneObject row, string name, bool withCount)
+    /// <summary>The army's last place when more kinds came than the row holds: a slot with "+N" in its middle.</summary>
+    static ReportArmyIcon MoreIcon(SceneObject row)
+    {
+        var (icon, parts) = ArmySlot(row, "MoreIcon");
+        parts.countLabel = Make.Words(Make.Child(icon, "Count"), Words(""), KitFonts.Body, KitColors.TitleGold, bold: true).Shadowed(1);
+        parts.countLabel.Depth = 2;
+        return parts;
+    }
+
+    /// <summary>An empty place of the army, kept hidden on the row as a template.</summary>
+    static (SceneObject Icon, ReportArmyIcon Parts) ArmySlot(SceneObject row, string name)
     {
         var icon = Make.Child(row, name);
         icon.AddComponent<Floating>();
         var parts = icon.AddComponent<ReportArmyIcon>();
         Make.Sprite(icon, KitSprites.Slot, 44, 44);
+        icon.SetActive(false);
+        return (icon, parts);
+    }
+
+    static ReportArmyIcon UnitIcon(SceneObject row, string name, bool withCount)
+    {
+        var (icon, parts) = ArmySlot(row, name);
         var face = Make.Child(icon, "Face");
         parts.mainSprite = Make.Sprite(face, "", 38, 38);
         parts.mainSprite.Depth = 1;
         var count = Make.Words(Make.Child(icon, "Count"), Words(""), KitFonts.Small, KitColors.Parchment, bold: true).Shadowed(1);
-        // Its right edge keeps to the slot's, so a count of two or three figures stays off the next troop's slot.
+        // The count keeps to the slot's lower right corner, so a long one stays off the next troop.
         count.Pivot = UiPivot.Right;
         count.Transform.LocalPosition = new Vector3(21, -14, 0);
         count.Depth = 2;
         parts.countLabel = count;
         count.SceneObject.SetActive(withCount);
-        icon.SetActive(false);
         return parts;
     }
 }

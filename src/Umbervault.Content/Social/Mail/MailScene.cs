@@ -88,11 +88,14 @@ public static class MailScene
             attackerGainedGold = damage * 7, attackerGainedStones = damage * 3, attackerGainedSouls = damage / 2,
             attackerGainTrophies = 12, defenderGainTrophies = 9, attackerOwnTrophies = 640, defenderOwnTrophies = 585,
         };
-        report.usedUserHybrid.AddRange([new UserHybrid { hybridId = 130307, level = 1, count = 8 }, new UserHybrid { hybridId = 130201, level = 2, count = 4 }]);
-        // The latest raid came with every kind a row has room for: the demon and four troops, the army's full line.
-        if (minutes == 60)
-            report.usedUserHybrid.AddRange([new UserHybrid { hybridId = 130302, level = 1, count = 12 }, new UserHybrid { hybridId = 130503, level = 1, count = 25 }]);
+        // The latest raid came with the demon and every kind of troop a keeper can train, more than a row holds; the
+        // oldest with as many as it holds, the demon and five troops; the one between with the demon and two.
+        int troops = minutes switch { 60 => TrainedKinds.Length, 3000 => 5, _ => 2 };
+        report.usedUserHybrid.AddRange(TrainedKinds.Take(troops).Select((kind, i) => new UserHybrid { hybridId = kind, level = 1, count = TroopCounts[i] }));
         report.usedDevil.Add(new UserDevil { devilId = 120001, level = 3 });
         return report;
     }
+
+    static readonly int[] TrainedKinds = [130307, 130201, 130302, 130503, 130601, 130801, 130701, 130401, 130202, 130901];
+    static readonly int[] TroopCounts = [8, 4, 12, 25, 6, 2, 5, 3, 10, 7];
 }

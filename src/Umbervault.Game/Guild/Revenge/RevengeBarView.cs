@@ -39,7 +39,12 @@ public sealed class RevengeBarView : Component
         if (uI?.rankIconSprite is { } sprite) sprite.SpriteName = spriteName;
     }
 
-    public void SetGuildName(string text) => Set(uI?.guildNameLabel, text);
+    public void SetGuildName(string text)
+    {
+        Set(uI?.guildNameLabel, text);
+        // An attacker without a guild: the name stands alone in the middle of the post, not over an empty line.
+        (uI?.guildLine ?? uI?.guildNameLabel?.SceneObject)?.SetActive(!string.IsNullOrWhiteSpace(text));
+    }
     public void SetPlayerName(string text) => Set(uI?.playerNameLabel, text);
     public void SetTrophyCount(int count) => Set(uI?.trophyCountLabel, Amounts.Of(count));
     public void SetPosterName(string text) => Set(uI?.posterName, text);

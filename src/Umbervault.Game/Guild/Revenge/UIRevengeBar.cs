@@ -8,6 +8,9 @@ namespace Umbervault.Game.Guild.Revenge;
 public sealed class UIRevengeBar : Component
 {
     public Sprite? rankIconSprite;
+    /// <summary>The line that holds the guild's name; hidden for an attacker without a guild.</summary>
+    public SceneObject? guildLine;
+
     public Label? guildNameLabel, playerNameLabel, trophyCountLabel, posterName, timeLabel;
     public Button? button;
     public UIGrayView? buttonGrayView;

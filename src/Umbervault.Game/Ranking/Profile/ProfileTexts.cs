@@ -56,6 +56,10 @@ public static class ProfileTexts
     /// The bar fills to the fraction; the counter counts to the whole number nearest to the fraction (a half to the
     /// even one), so it ends at 1 only for a level as good as full.
     /// </summary>
+    /// <summary>The fraction as the home's experience bar words it: a whole percent.</summary>
+    public static string Percent(float fraction) =>
+        Math.Clamp((int)MathF.Round(100 * fraction, MidpointRounding.AwayFromZero), 0, 100).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+
     public static void SetExpPercent(UIPlayerInfo ui, float fraction)
     {
         if (ui.expTweenValue is { } number)
@@ -65,6 +69,7 @@ public static class ProfileTexts
             number.ResetToBeginning();
             number.PlayForward();
         }
+        if (ui.expPercentLabel is { } words) words.Text = Percent(fraction);
         if (ui.expTweenSlider is { } bar)
         {
             bar.from = 0;

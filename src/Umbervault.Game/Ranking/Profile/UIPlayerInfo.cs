@@ -21,6 +21,9 @@ public sealed class UIPlayerInfo : Component
     public Label? lvLabel;
     public TweenSlider? expTweenSlider;
     public TweenValue? expTweenValue;
+
+    /// <summary>The level's progress in words beside the bar, as the home's card shows it ("37%").</summary>
+    public Label? expPercentLabel;
     public SceneObject? progressParent;
     public Label? loginDaysCountLabel, atkSuccessCountLabel, atkFailureCountLabel, defSuccessCountLabel, defFailureCountLabel;
     public Label? atkSuccessRateLabel, defSuccessRateLabel;

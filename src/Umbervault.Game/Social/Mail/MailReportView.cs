@@ -21,6 +21,12 @@ public sealed class MailReportView : Component
     public UIMailReport? uIMailReport;
     public ReportArmyIcon? hybridIconTemplate, devilIconTemplate;
 
+    /// <summary>The mark that stands in the army's last place when more kinds came than it has room for: "+N".</summary>
+    public ReportArmyIcon? moreIconTemplate;
+
+    /// <summary>How many icons the row's army has room for; 0 leaves it unbounded.</summary>
+    public int armyRoom;
+
     public void SetReport(BattleReport report, bool isAttackReport)
     {
         if (uIMailReport is not { } ui) return;
@@ -78,8 +84,29 @@ public sealed class MailReportView : Component
             Icon(grid, devilIconTemplate, tables.GetDevilLevelSetting(devil.devilId, devil.level)?.iconName ?? "", null);
         foreach (var troop in report.usedUserHybrid)
             Icon(grid, hybridIconTemplate, tables.GetHybridLevelSetting(troop.hybridId, troop.level)?.iconName ?? "", troop.count);
+        FitArmy(grid);
         grid.SceneObject.GetComponent<Engine.Widgets.Grid>()?.Reposition();
     }
+
+    /// <summary>
+    /// An army of more kinds than the row has room for shows its first ones and, in the last place, how many more
+    /// came, rather than spilling under the row.
+    /// </summary>
+    void FitArmy(Transform grid)
+    {
+        int kinds = grid.ChildCount;
+        if (armyRoom < 2 || kinds <= armyRoom || moreIconTemplate is null) return;
+        for (int i = armyRoom - 1; i < kinds; i++) grid.GetChild(i).SceneObject.SetActive(false);
+        var more = SceneObject.Instantiate(moreIconTemplate.SceneObject);
+        more.Name = MoreName;
+        more.Transform.SetParent(grid, worldPositionStays: false);
+        more.Transform.LocalScale = System.Numerics.Vector3.One;
+        more.SetActive(true);
+        if (more.GetComponent<ReportArmyIcon>()?.countLabel is { } label)
+            label.Text = "+" + (kinds - armyRoom + 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public const string MoreName = "MoreKinds";
 
     static void Icon(Transform grid, ReportArmyIcon? template, string sprite, int? count)
     {

@@ -13,11 +13,12 @@ public sealed class MaintenanceInfo
     public long startAt;
     public long endAt;
 
-    public string GetID() => id;
-    public string GetStartAtInString() => startAtInString;
-    public string GetEndAtInString() => endAtInString;
-    public string GetNoticeLocalizationID() => noticeLocalizationId;
-    public string GetMaintenanceLocalizationID() => maintenanceLocalizationId;
+    // A key written as null in the file reads like a missing one: its default, so the box still shows and counts.
+    public string GetID() => id ?? "";
+    public string GetStartAtInString() => startAtInString ?? "";
+    public string GetEndAtInString() => endAtInString ?? "";
+    public string GetNoticeLocalizationID() => noticeLocalizationId ?? "";
+    public string GetMaintenanceLocalizationID() => maintenanceLocalizationId ?? "";
     public bool GetEnable() => enable;
     public long GetRemainTime() => remainTime;
     public long GetStartAt() => startAt;

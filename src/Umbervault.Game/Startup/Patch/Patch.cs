@@ -33,7 +33,10 @@ public static class Patch
 
     public static PatchInfo? ParseChecksum(string text) => Paser.Deserialize<PatchInfo>(text);
 
-    /// <summary>The checksum map in list order; a name listed twice keeps its first entry. None for no list.</summary>
+    /// <summary>
+    /// The checksum map in list order; a name listed twice keeps its first entry, and an entry without a name, which
+    /// no file could be looked up by, is left out and logged. None for no list.
+    /// </summary>
     public static OrderedDictionary<string, FilePatchInfo>? ParseChecksumToDictionary(PatchInfo? patchInfo)
     {
         if (patchInfo?.filePatchInfos is not { Count: > 0 } list) return null;
@@ -41,6 +44,11 @@ public static class Patch
         foreach (var entry in list)
         {
             if (entry is null) continue;
+            if (entry.name is null)
+            {
+                Log.Error("A checksum entry without a name is left out");
+                continue;
+            }
             if (!map.TryAdd(entry.name, entry)) Log.Error(string.Format("重複檔名: {0}", entry.name));
         }
         return map;

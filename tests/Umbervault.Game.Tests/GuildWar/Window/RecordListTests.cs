@@ -61,20 +61,6 @@ public class RecordListTests : WarWindowTest
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void The_record_stands_in_place_of_the_screen_it_opens_from_which_returns_on_back_unless_it_has_gone(bool screenLeft, bool backAfter)
-    {
-        var screen = new SceneObject("Screen").AddComponent<Game.Core.Components.BaseComponet>();
-        list.Show(false);
-        list.ShowOver(screen);
-        Assert.Equal((true, false), (list.SceneObject.ActiveSelf, screen.SceneObject.ActiveSelf));
-        if (screenLeft) list.Forget(screen);
-        list.OnClickBack();
-        Assert.Equal((false, backAfter), (list.SceneObject.ActiveSelf, screen.SceneObject.ActiveSelf));
-    }
-
-    [Theory]
     [InlineData(GuildBattleOutcome.GuildBattleVictory, "+41")]
     [InlineData(GuildBattleOutcome.GuildBattleDefeat, "-11")]
     [InlineData(GuildBattleOutcome.GuildBattleTie, "0")]

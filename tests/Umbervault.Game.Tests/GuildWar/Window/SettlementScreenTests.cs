@@ -86,7 +86,13 @@ public class SettlementScreenTests : WarWindowTest
         var pages = Panels.guildWarInstructionView!;
         Frames(2);
         Assert.True(Shown(pages));
-        pages.uI!.indicatorButtons[2].OnClick.Invoke();
+        // The page grid sets the pages a cell apart, the indicator grid its dots in a centred row.
+        var (pageGrid, dotGrid) = (pages.uI!.pageGrid!, pages.uI.indicatorGrid!);
+        Assert.Equal(pages.uI.pages.Select(p => p.Transform), pageGrid.GetChildList());
+        Assert.Equal(pages.uI.pages.Select((_, i) => i * pageGrid.CellWidth), pages.uI.pages.Select(p => p.Transform.LocalPosition.X));
+        Assert.Equal(pages.uI.indicatorButtons.Select(b => b.Transform), dotGrid.GetChildList());
+        Assert.Equal(pages.uI.indicatorButtons.Select((_, i) => (i - 1.5f) * dotGrid.CellWidth), pages.uI.indicatorButtons.Select(b => b.Transform.LocalPosition.X));
+        pages.uI.indicatorButtons[2].OnClick.Invoke();
         Assert.Equal([false, false, true, false], pages.uI.indicatorDots.Select(d => d.ActiveSelf));
         Assert.Same(pages.uI.pages[2], pages.uI.pageCenterOnChild!.CenteredObject);
         pages.ToggleIndicator(pages.uI.pages[0]);

@@ -1,6 +1,8 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Core.Utilities;
+using Umbervault.Game.Data;
 using Umbervault.Game.UI.Overhead;
 
 namespace Umbervault.Game.Tests.UI.Overhead;
@@ -43,5 +45,22 @@ public sealed class TimerTextTests : GameTest
         Assert.Equal("1m", timer.labelTime!.Text);
         timer.UpdateView(100, 175, 120);
         Assert.Equal(CommonFunction.TimeToString(75), timer.labelTime.Text);
+    }
+
+    // A restart into another language makes a new formatter; the countdown shows the new unit words in the very
+    // second it changed, not at the next tick.
+    [Fact]
+    public void New_unit_words_show_within_the_same_second()
+    {
+        Localization.LoadCSV($"key,EN\n{Text.UnitMinute},M\n{Text.UnitSecond},S\n");
+        SingletonManager.instance.ClearAllSingletonInstances();
+        var timer = Timer();
+        timer.UpdateView(100, 175, 120);
+        Assert.Equal("1M15S", timer.labelTime!.Text);
+
+        Localization.LoadCSV($"key,EN\n{Text.UnitMinute},分\n{Text.UnitSecond},秒\n");
+        SingletonManager.instance.ClearAllSingletonInstances();
+        timer.UpdateView(100, 175, 120);
+        Assert.Equal("1分15秒", timer.labelTime.Text);
     }
 }

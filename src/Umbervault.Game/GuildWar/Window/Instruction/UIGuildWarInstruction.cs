@@ -9,8 +9,8 @@ public sealed class UIGuildWarInstruction : Component
     public Button? closeButton;
     public CenterOnChild? pageCenterOnChild;
 
-    /// <summary>What lays the pages out side by side, and the indicators in their row.</summary>
-    public Transform? pageGrid, indicatorGrid;
+    /// <summary>The grids that lay the pages out side by side and the indicators in their row.</summary>
+    public Grid? pageGrid, indicatorGrid;
     public List<SceneObject> pages = [];
     public List<Button> indicatorButtons = [];
     public List<SceneObject> indicatorDots = [];

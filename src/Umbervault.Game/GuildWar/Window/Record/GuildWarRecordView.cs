@@ -1,4 +1,3 @@
-using Umbervault.Engine;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
@@ -14,10 +13,6 @@ public sealed class GuildWarRecordView : BaseComponet
     public SceneObject? recordItem;
     [NonSerialized] public List<GuildWarRecordItem> guildWarRecordItems = [];
 
-    // The screen the record was opened from, hidden while the record stands in its place: a record of a war or
-    // two is shorter than that screen, which would otherwise show round it, dimmed.
-    [NonSerialized] BaseComponet? openedFrom;
-
     protected override void OnCreate()
     {
         if (GuildWarController.instance is { } window) AddNotify(window.OnNotification);
@@ -30,30 +25,7 @@ public sealed class GuildWarRecordView : BaseComponet
         backButton?.OnClick.Remove(OnClickBack);
     }
 
-    public void OnClickBack()
-    {
-        Show(false);
-        var from = openedFrom;
-        openedFrom = null;
-        if (EngineObject.IsAlive(from)) from!.Show(true);
-    }
-
-    /// <summary>Shows the record in place of <paramref name="from"/>, which comes back when the record is closed.</summary>
-    public void ShowOver(BaseComponet? from)
-    {
-        if (from is not null && from != openedFrom && from.SceneObject.ActiveSelf)
-        {
-            openedFrom = from;
-            from.Show(false);
-        }
-        Show(true);
-    }
-
-    /// <summary>The screen the record was opened from has gone (the phase moved on): closing the record leaves it hidden.</summary>
-    public void Forget(BaseComponet from)
-    {
-        if (openedFrom == from) openedFrom = null;
-    }
+    public void OnClickBack() => Show(false);
 
     public void DetailClick(GuildBattleHistory history) => Notify(GuildWarEventArgs.GetInstance([GuildWarEventArgs.Action.RecordClickDetailClick, history]));
 

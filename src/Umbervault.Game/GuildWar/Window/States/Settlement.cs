@@ -19,11 +19,7 @@ public sealed class Settlement(GuildWarController controller, int stateID) : Gui
 
     public override void Update() => UpdateNextApplicationTime();
 
-    public override void OnExit()
-    {
-        WarRecords.Leave(controller, controller.view?.settlementView);
-        controller.view?.settlementView?.Show(false);
-    }
+    public override void OnExit() => controller.view?.settlementView?.Show(false);
 
     public void GetLastBattleRecord()
     {
@@ -63,7 +59,7 @@ public sealed class Settlement(GuildWarController controller, int stateID) : Gui
         }
     }
 
-    public void GetBattleRecord() => WarRecords.OpenHistory(controller, leaveOutCurrent: false, controller.view?.settlementView);
+    public void GetBattleRecord() => WarRecords.OpenHistory(controller, leaveOutCurrent: false);
 
     public void BattleRecordDetail(GuildBattleHistory? history) => WarRecords.OpenReport(controller, history);
 }

@@ -35,7 +35,7 @@ public partial class WarMain
 
     /// <summary>The history; during the settling phase without the war being settled, which has no report yet.</summary>
     public void GetBattleRecordACK(Protocol.Messages.Command cmd) =>
-        WarRecords.ShowHistory(controller, cmd, GuildWarService.GetCurrentGuildBattleStatusInfo()?.GuildBattleStatus == GuildBattleStatus.Settling, MainView);
+        WarRecords.ShowHistory(controller, cmd, GuildWarService.GetCurrentGuildBattleStatusInfo()?.GuildBattleStatus == GuildBattleStatus.Settling);
 
     public void BattleRecordDetail(GuildBattleHistory? history) => WarRecords.OpenReport(controller, history);
 

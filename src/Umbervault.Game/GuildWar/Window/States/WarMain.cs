@@ -38,11 +38,7 @@ public partial class WarMain(GuildWarController controller, int stateID) : Guild
         Check();
     }
 
-    public override void OnExit()
-    {
-        WarRecords.Leave(controller, MainView);
-        MainView?.Show(false);
-    }
+    public override void OnExit() => MainView?.Show(false);
 
     public void UpdateSignUpOrNorSignUpCountDownTime()
     {

@@ -1,5 +1,4 @@
 using Umbervault.Engine.Diagnostics;
-using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.GuildWar.Data;
 using Umbervault.Protocol.Messages;
@@ -11,30 +10,24 @@ namespace Umbervault.Game.GuildWar.Window.States;
 public static class WarRecords
 {
     /// <summary>
-    /// Fetches the guild's past wars (19033) and lists them in place of the screen <paramref name="from"/>;
-    /// <paramref name="leaveOutCurrent"/> drops those ended after the current phase began.
+    /// Fetches the guild's past wars (19033) and lists them; <paramref name="leaveOutCurrent"/> drops those ended
+    /// after the current phase began.
     /// </summary>
-    public static void OpenHistory(GuildWarController controller, bool leaveOutCurrent, BaseComponet? from)
+    public static void OpenHistory(GuildWarController controller, bool leaveOutCurrent)
     {
         WarScreens.Loading(true);
-        GuildWarNetController.instance?.GetBattleRecord(cmd => ShowHistory(controller, cmd, leaveOutCurrent, from));
+        GuildWarNetController.instance?.GetBattleRecord(cmd => ShowHistory(controller, cmd, leaveOutCurrent));
     }
 
-    /// <summary>The answer to 19033: the overlay goes and the record panel lists the wars, standing in place of <paramref name="from"/>.</summary>
-    public static void ShowHistory(GuildWarController controller, Command cmd, bool leaveOutCurrent, BaseComponet? from)
+    /// <summary>The answer to 19033: the overlay goes and the record panel lists the wars.</summary>
+    public static void ShowHistory(GuildWarController controller, Command cmd, bool leaveOutCurrent)
     {
         WarScreens.Loading(false);
         var histories = Serializer.Deserialize<GetGuildBattleHistoryACK>(cmd.Data ?? []).histories;
         if (leaveOutCurrent) LeaveOutCurrent(histories);
         if (!WarScreens.IsOpen(controller) || controller.view?.guildWarRecordView is not { } list) return;
-        list.ShowOver(from);
+        list.Show(true);
         list.CreateGuildWarRecord(histories);
-    }
-
-    /// <summary>The screen <paramref name="from"/> is leaving: a record open over it no longer brings it back.</summary>
-    public static void Leave(GuildWarController controller, BaseComponet? from)
-    {
-        if (from is not null) controller.view?.madeRecordView?.Forget(from);
     }
 
     /// <summary>Removes the wars that ended after the current phase began, logging what it compared.</summary>
