@@ -74,6 +74,9 @@ public partial class TeachUIView : BaseComponet
             UiTools.SetLayer(gbFinger3D, panel3D.SceneObject.Layer);
             // It leans in towards its target by itself: squared to the camera it would point past it.
             gbFinger3D.AddComponent<UI.Overhead.FacesOnItsOwn>();
+            // Its own panel draws it after a building's timer, which has one too, so the pointer at an upgrading
+            // building stays whole over the time.
+            gbFinger3D.AddComponent<Panel>().Depth = UI.Overhead.UI3DManager.PointerDepth;
             if (gbFinger3D.Transform.ChildCount > 0 && gbFinger3D.Transform.GetChild(0) is { } claw)
             {
                 // Seen from the camera's height the screen pointer's claw would be a speck on the rock.

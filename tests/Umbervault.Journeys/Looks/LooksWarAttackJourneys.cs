@@ -1,5 +1,7 @@
 using Umbervault.Game;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Journeys.GuildWar;
 using Umbervault.Protocol.Messages.GuildWar;
@@ -8,8 +10,9 @@ using Umbervault.Protocol.Messages.Player;
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
-/// A guild-war attack from the war map, at 4:3, 16:9 and 21:9 in both languages: it opens on the defender's dug-out
-/// dungeon, as a raid does, with map across the whole screen rather than the dark beyond it.
+/// A guild-war attack from the war map, at 4:3, 16:9 and 21:9 in both languages: it opens on the defender's dungeon
+/// with the first mine that takes troops in the middle of the screen. The jump there keeps no pan bounds, so a mine
+/// by the map's edge is framed whole, with the dark past the edge beside it, until the first drag.
 /// </summary>
 public sealed class LooksWarAttackJourneys
 {
@@ -32,8 +35,10 @@ public sealed class LooksWarAttackJourneys
             .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the attack uncovered")
             .Until(() => CameraManager.instance is { } rig && !Engine.Tweens.ObjectTween.IsRunning(rig.SceneObject), "the view at rest").Frames(10);
         LookSteps.Look(game, "war-attack-opening", faults);
-        DungeonCheck.DugOutFills(faults, "war-attack", DungeonCheck.LeastFightShare);
-        DungeonCheck.MapInEveryThird(faults, "war-attack");
+        if (MainGameModel.GetCurrentMapModel()?.GetPutAreaBuild(0) is not { } mine || AddressConversion.GetCenterRayToGround() is not { } centre)
+            faults.Add("war-attack: no mine takes troops, or the screen's middle meets no ground");
+        else if (Vector3.Distance(centre.Point with { Y = 0 }, mine.Transform.Position with { Y = 0 }) > 0.5f)
+            faults.Add($"war-attack: the view stands at {centre.Point}, not on the first mine at {mine.Transform.Position}");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 }

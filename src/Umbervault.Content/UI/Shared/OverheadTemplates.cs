@@ -21,16 +21,13 @@ public static class OverheadTemplates
     public const string BuildingBloodPath = Constants.UISpriteName.UI3DFolder + UI3DManager.BuildingBlood;
     public const string ManBloodPath = Constants.UISpriteName.UI3DFolder + UI3DManager.ManBlood;
 
-    /// <summary>The depth of a building's timer among the panels over the dungeon, whose own panel stands at 0.</summary>
-    public const int TimerDepth = 1;
-
     [Template(UI3DManager.TimerPath)]
     static SceneObject Timer() => Overhead.Build(() =>
     {
         var root = Make.Object("Timer");
         // Its own panel draws it after the rest of what floats over the dungeon, so a challenger's bubble or a bar
         // over a unit standing at the building never covers part of its time.
-        root.AddComponent<Panel>().Depth = TimerDepth;
+        root.AddComponent<Panel>().Depth = UI3DManager.TimerDepth;
         var view = root.AddComponent<TimeUIView>();
         var node = Make.Child(root, "Pos");
         view.trPosNode = node.Transform;

@@ -64,14 +64,12 @@ public sealed class GuildFightInitState(MainGameController controller, int state
     public static void InitRecored() => MainGameModel.recordModel?.InitSave();
 
     /// <summary>
-    /// The camera jumps to the first mine that takes troops now; without one it stays. The jump itself keeps no
-    /// bounds, and once it has landed the rig comes back within those of the opening zoom, as a raid's scouting does:
-    /// a mine at the dungeon's edge, stood in the middle of the screen, would leave a third of it looking past the
-    /// map's edge into the dark.
+    /// The camera jumps to the first mine that takes troops now; without one it stays. The jump keeps no bounds:
+    /// a mine at the dungeon's edge is framed whole, and the first drag brings the rig back within them.
     /// </summary>
     public static void InitView()
     {
         if (MainGameModel.GetCurrentMapModel()?.GetPutAreaBuild(0) is { } mine)
-            CameraManager.instance?.MoveToByTween(mine.Transform, 0, false, rig => (rig as CameraManager)?.CheckBoundary(), Ease.InOutExpo);
+            CameraManager.instance?.MoveToByTween(mine.Transform, 0, false, null, Ease.InOutExpo);
     }
 }

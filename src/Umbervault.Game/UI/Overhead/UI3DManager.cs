@@ -28,6 +28,12 @@ public static class UI3DManager
     /// <summary>How high over the floor a unit's bar stands (over its big head) and a building's (over its props).</summary>
     public const float ManBloodLift = 1.15f, BuildingBloodLift = 0.9f;
 
+    /// <summary>
+    /// The depths of the panels that stand inside the 3D panel (at 0), drawn after what it holds itself: a building's
+    /// timer over the units' bubbles and bars, and the tutorial's pointer in the dungeon over everything there.
+    /// </summary>
+    public const int TimerDepth = 1, PointerDepth = 2;
+
     static Transform? Panel => MainGameView.instance?.panel3D;
 
     static string PathOf(string name) => Constants.UISpriteName.Get3DUIFilePath() + name;
