@@ -34,7 +34,8 @@ public static class OverheadTemplates
         // The building interface shows its timer at twice the others' scale; the look is drawn at half size.
         var pos = Make.Child(node, "Look");
         pos.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
-        Make.Sprite(Make.Child(pos, "Back"), KitSprites.Pill, 156, 44, sliced: true).Color = new Color(1, 1, 1, 0.92f);
+        // Solid, so that a bubble standing behind the timer never shows through its time.
+        Make.Sprite(Make.Child(pos, "Back"), KitSprites.Pill, 156, 44, sliced: true).Color = Color.White;
         var icon = Make.Sprite(Make.Child(pos, "Icon"), OverheadSprites.Hourglass, 34, 34);
         icon.Transform.LocalPosition = new Vector3(-56, 0, 0);
         icon.Depth = 2;
