@@ -169,6 +169,8 @@ internal static class MailReportTemplates
     static ReportArmyIcon MoreIcon(SceneObject row)
     {
         var (icon, parts) = ArmySlot(row, "MoreIcon");
+        // Its picture is the bare slot, which the "+N" stands on.
+        parts.mainSprite = icon.GetComponent<Sprite>();
         parts.countLabel = Make.Words(Make.Child(icon, "Count"), Words(""), KitFonts.Body, KitColors.TitleGold, bold: true).Shadowed(1);
         parts.countLabel.Depth = 2;
         return parts;
