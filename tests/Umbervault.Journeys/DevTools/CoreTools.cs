@@ -15,6 +15,7 @@ public sealed class CoreTools
     {
         using var game = Journey.InScene(CoreToolsScene.Name);
         var view = game.Part<CoreToolsView>();
+        game.Widget("The cache is empty: the first grunt has to be made.");
         var demon = view.Demon!;
         float start = demon.Transform.EulerAngles.Y;
         game.Widget($"Facing {MathF.Round(start)}°");
@@ -53,6 +54,32 @@ public sealed class CoreTools
         Assert.All(view.Racks, rack => Assert.Equal(0, rack.ChildCount));
         game.Widget("Out 0  ·  Free 2  ·  Made 2");
         game.Snap("all-back");
+
+        // Switched to the pool model, which has nothing free: its first grunt is made anew, its record says so,
+        // and once put back the pool model hands that same grunt out again. The cache's two stay where they are.
+        game.Tap("Pool model");
+        game.Widget("Grunts now come from the pool model.");
+        game.Widget("Out 0  ·  Free 0  ·  Made 2");
+        game.Tap("Take a grunt");
+        var pooled = view.OnRacks.listRe[^1];
+        Assert.True(pooled.init);
+        Assert.Same(pooled, view.Pool!.useing[pooled.gb]);
+        game.Widget("Rack 1 gets a newly made grunt.");
+        game.Tap("Put back");
+        Assert.False(pooled.gb.ActiveSelf);
+        Assert.Same(view.Pool.Transform, pooled.gb.Transform.Parent);
+        game.Widget("One grunt is back in the pool model, hidden until it is wanted.");
+        game.Tap("Take a grunt");
+        Assert.Same(pooled.gb, view.OnRacks.listRe[^1].gb);
+        Assert.False(pooled.init);
+        game.Widget("Rack 1 gets a grunt back from the pool model.");
+        game.Tap("Take a grunt");
+        game.Widget("Out 2  ·  Free 0  ·  Made 4");
+        game.Snap("pool-model");
+        game.Tap("All back");
+        Assert.All(view.Racks, rack => Assert.Equal(0, rack.ChildCount));
+        Assert.Equal(2, view.Free);
+        Assert.Equal(2, CacheManager.instance.gbPool[CoreToolsStage.GruntArt].Count);
 
         // The relay counts nothing while it is off; switched on, it takes each frame the caught throw logs.
         game.Tap("Throw one").Frames(2);

@@ -3,13 +3,14 @@ using Umbervault.Content.Scenes;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Core.Cache;
 
 namespace Umbervault.Content.DevTools.CoreTools;
 
 /// <summary>
 /// The development scene "core-tools": the framework pieces no screen of the game reaches yet, live. A demon on a
-/// dais turns while the pointer drags across the cave, grunts come out of the name-keyed object cache onto their
-/// racks and go back into it, and the safe-area push moves the screen's bars in from the edges.
+/// dais turns while the pointer drags across the cave, grunts come out of the name-keyed object cache (or a pool model)
+/// onto their racks and go back into it, and the safe-area push moves the screen's bars in from the edges.
 /// </summary>
 public static class CoreToolsScene
 {
@@ -31,6 +32,7 @@ public static class CoreToolsScene
         view.Demon = CoreToolsStage.Demon(stage, UiEventListener.Get(dragArea));
         view.Racks = CoreToolsStage.Racks(stage);
         view.Grunt = CoreToolsStage.GruntTemplate();
+        view.Pool = new SceneObject("PoolModel").AddComponent<PoolModel>();
         view.SafeArea = ui.AddComponent<SafeAreaSamples>();
     }
 

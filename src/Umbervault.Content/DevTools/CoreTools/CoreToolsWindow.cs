@@ -1,13 +1,14 @@
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.DevTools.CoreTools;
 
-/// <summary>The core-tools window: how the demon faces, the object cache's buttons and counts, the safe-area switch, the log relay.</summary>
+/// <summary>The core-tools window: how the demon faces, the object cache's buttons and counts with the pool-model switch, the safe-area switch, the log relay.</summary>
 public static class CoreToolsWindow
 {
     public const string Path = "DevTools/CoreTools/Panel_CoreTools";
@@ -25,7 +26,10 @@ public static class CoreToolsWindow
                 Spacer(),
                 SecondaryButton(Words("Face front")).OnClick(view.FaceFront)),
             Divider(),
-            Title(Words("Object cache"), 22).Align(CrossAlign.Start),
+            Row(
+                Title(Words("Object cache"), 22),
+                Spacer(),
+                Switch(Words("Pool model"), on: false).Bind(out view.poolSwitch)),
             Row(
                 PrimaryButton(Words("Take a grunt")).OnClick(view.Take),
                 Spacer(),
@@ -45,6 +49,9 @@ public static class CoreToolsWindow
                 Spacer(),
                 Note(Words("")).Bind(out view.relayed),
                 SecondaryButton(Words("Throw one")).OnClick(view.ThrowAndCatch)).Gap(12))
+            // A notch under the kit's gap: the pool-model switch makes its title row taller than a title alone, and
+            // a two-line report must still leave the relay row clear of the frame.
+            .Gap(Spacing.Gap - 1)
             .Arrange(MainAlign.Start, CrossAlign.Stretch),
         width: Width, height: Height, modal: false, closeButton: false);
 }
