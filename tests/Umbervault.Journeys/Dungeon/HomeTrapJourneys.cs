@@ -46,6 +46,12 @@ public sealed class HomeTrapJourneys
             game.Drag(at, at with { Y = at.Y - Screen.Height / 6f }, steps: 12).Frames(40);
             if (!Reachable(plate)) game.MoveTo(Journey.Cell(plate.GetRow(), plate.GetCol())).Wheel(3).Frames(10);
         }
+        // The building bar rises at the foot of the screen's middle once the plate is chosen, and would cover the
+        // plate and the marks three cells around it: the player brings it to the left of where the bar will stand.
+        var shown = Journey.Cell(plate.GetRow(), plate.GetCol());
+        var clear = new Vector2(Screen.Width * 0.27f, Screen.Height * 0.5f);
+        game.Drag(shown, clear, steps: 12).Frames(40);
+        if (!Reachable(plate)) game.Drag(clear, shown, steps: 12).Frames(40);
         game.Snap("plate").Select(plate).Frames(10);
 
         // Each press of the turn button turns it a quarter; its markers follow where a thrown unit would land.
