@@ -190,6 +190,38 @@ public sealed class StartupScreenTests : GameTest
     }
 
     [Fact]
+    public void A_long_offline_report_fills_rows_as_it_scrolls_and_reuses_those_scrolled_far_away()
+    {
+        UserData.instance.SetServerTimeStamp(1000);
+        var answer = new GetBattleReportDuringOfflineACK();
+        for (int i = 0; i < 20; i++) answer.BattleReportDuringOffline.Add(new BattleReport { createdTime = 900 - i, attackerName = "Raider " + i });
+        UserData.instance.loginReportData = answer;
+        var view = UIMgr.instance.GetViewModel<VM_LoginReport>(true)!.uiObject!.GetComponent<LoginReportView>()!;
+        int pool = view.barPoolSize;
+        Frames(2);
+        var first = Shown(view);
+        Assert.Equal(0, first.Min());
+        Assert.True(first.Max() < 19, "rows far below the view are made only by scrolling");
+
+        var scroll = view.uILoginReport!.gridScrollView!;
+        for (int i = 0; i < 60 && !Shown(view).Contains(19); i++)
+        {
+            scroll.Scroll(-0.3f);
+            Frames(5);
+        }
+        var last = Shown(view);
+        Assert.Contains(19, last);
+        Assert.DoesNotContain(0, last);
+        // Every report near the view has its own row, and the pool made at opening is all there is.
+        Assert.Equal(last.Count, last.Distinct().Count());
+        Assert.Equal(pool, view.usedReportbar.Count + view.unusedReportBar.Count);
+        Assert.All(view.usedReportbar, bar => Assert.Equal($"Info {view.currentReportDataList.IndexOf(bar.reportData!)}", bar.SceneObject.Name));
+
+        static List<int> Shown(LoginReportView view) =>
+            [.. view.usedReportbar.Select(bar => view.currentReportDataList.IndexOf(bar.reportData!))];
+    }
+
+    [Fact]
     public void An_override_names_a_server_and_a_maintenance_address_on_its_first_line()
     {
         Game.Core.Assets.BuiltInResources.Reader = path => path == SetVersionDataState.OverrideServerIPResource
