@@ -59,7 +59,11 @@ public sealed class HomeDialogJourneys
         game.Tap(input.nameInput!.SceneObject).Type("Grimspire the Unkind").Snap("rename");
         Assert.Equal("Grimspire th", input.nameInput.Value);
         Assert.Equal(PlayerInfoController.NAME_LENGTH_LIMIT, input.nameInput.Value.Length);
-        game.Tap(input.cancelButton!.SceneObject).Frames(10);
+        // The buttons follow the hint with no more than a button and a half between them, no bare band.
+        var hint = UiTools.ScreenRect(input.warningLabel!.SceneObject);
+        var cancel = UiTools.ScreenRect(input.cancelButton!.SceneObject);
+        Assert.InRange(hint.Y - cancel.YMax, 0, cancel.Height * 1.5f);
+        game.Tap(input.cancelButton.SceneObject).Frames(10);
         Assert.Null(Shown<UISetPlayerName>());
     });
 

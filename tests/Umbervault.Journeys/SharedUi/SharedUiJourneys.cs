@@ -3,6 +3,8 @@ using Umbervault.Content.UI.Shared.Demo;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game;
+using Umbervault.Game.Data;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.Hints;
 using Umbervault.Game.UI.Overhead;
@@ -38,6 +40,37 @@ public sealed class SharedUiJourneys
         Assert.StartsWith("Upgrading:", hint.text.Text);
         Assert.Contains("Time left:10m", hint.text.Text);
     });
+
+    public static TheoryData<string> FixedHints => [nameof(HintProtect), nameof(HintText), nameof(HintBase), nameof(HintJewels)];
+
+    /// <summary>The kinds whose words are fixed: the shield's, one by localization key, a plain one's own, and the jewels' none.</summary>
+    [Theory]
+    [MemberData(nameof(FixedHints))]
+    public void A_hint_of_fixed_words_shows_them_and_the_jewels_hint_opens_nothing(string kind) => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(SharedUiScene.Name);
+        var hint = SceneObject.FindObjectsOfType<HintBase>().Single(h => h.GetType().Name == kind);
+        string words = kind switch
+        {
+            nameof(HintProtect) => Localization.Get(Text.HintShield),
+            nameof(HintText) => Localization.Get(Text.HintDemoWorld),
+            nameof(HintBase) => DemoTemplates.DialogsHint,
+            _ => "",
+        };
+
+        // The workbench eases in as the scene opens; its section names stand still once it has.
+        game.Frames(30).Tap(hint.SceneObject).Frames(30).Snap(kind);
+        var panel = Panel_Hint.Shared!;
+        if (words.Length == 0)
+        {
+            Assert.Equal(0f, panel.mCurrent);
+            return;
+        }
+        Assert.Equal(words, panel.text!.Text);
+        Assert.Equal(1f, panel.mCurrent);
+        var card = UiTools.ScreenRect(panel.background!.SceneObject);
+        Assert.True(card.X >= 0 && card.Y >= 0 && card.XMax <= Screen.Width, $"the hint lies at {card}");
+    }, kind);
 
     [Fact]
     public void Collecting_a_mine_bursts_where_it_stands_and_flies_to_the_gold_counter() => Journey.Run(() =>

@@ -16,7 +16,7 @@ namespace Umbervault.Content.DevTools.HomeMap;
 /// <summary>
 /// The development scene "home-map": a whole home dungeon built by the real map view from a stored plan, seen
 /// through the dungeon's camera rig, with the decorations in use, the wall lamps and the floor grid, for looking
-/// at the home screen's picture and measuring its frames.
+/// at the home screen's picture and measuring its frames. The workbench reaches the map through the scene's map handle.
 /// </summary>
 public static class HomeMapScene
 {
@@ -58,9 +58,12 @@ public static class HomeMapScene
         var mapView = MapViewObject.Build(root.Transform);
         mapView.CreateFloor();
         mapView.Init(map);
+        // The scene's handle on the map it shows, and the hidden containers a scene parks pieces in.
+        var handle = mapView.SceneObject.AddComponent<MapController>();
+        root.AddComponent<SceneTempController>();
 
         var bench = new SceneObject("Bench").AddComponent<HomeMapBench>();
-        bench.mapView = mapView;
+        bench.mapView = handle.mapView as MapView;
         bench.rig = rig;
     }
 }

@@ -32,7 +32,8 @@ public static class PlayerNameTemplate
                     PricedConfirm(view).Size(ButtonWidth))
                 .Gap(Spacing.Padding).Arrange(MainAlign.Center))
             .Gap(Spacing.Wide),
-            width: 600, height: 320);
+            // As tall as its parts with a line to spare for a hint that wraps: a taller box left a bare band over its buttons.
+            width: 600, height: 280);
         var widgets = root.GetComponent<UISetPlayerName>()!;
         widgets.uIPanel = root.GetComponent<Panel>();
         return root;

@@ -16,6 +16,9 @@ public static class DemoTemplates
     public const string HudPath = "DevTools/SharedUi/Hud";
     public const string BenchPath = "DevTools/SharedUi/Bench";
 
+    /// <summary>The plain hint's own words, which a plain hint shows as they stand.</summary>
+    public const string DialogsHint = "The windows any feature opens: spoils, hurrying, names and the profile.";
+
     [Template(HudPath)]
     static SceneObject Hud()
     {
@@ -38,7 +41,8 @@ public static class DemoTemplates
     {
         var panel = Window<DemoBench>(Words("Shared interface"), view =>
             Column(
-                Note(Words("Dialogs")).Align(CrossAlign.Start),
+                // The section names carry the two hint kinds no home bar does: a fixed text, and one by localization key.
+                Note(Words("Dialogs")).Align(CrossAlign.Start).Hinted<HintBase>(h => h.content = DialogsHint, HintBase.Side.BottomRight),
                 Row(SecondaryButton(Words("Reward")).OnClick(view.ShowReward), SecondaryButton(Words("Hurry")).OnClick(view.ShowSpeedUp)),
                 Row(SecondaryButton(Words("Rename")).OnClick(view.ShowRename), SecondaryButton(Words("Guild name")).OnClick(view.ShowGuildName)),
                 Row(SecondaryButton(Words("Profile")).OnClick(view.ShowPlayerInfo), SecondaryButton(Words("Workbench")).OnClick(view.ShowWorkbench)),
@@ -47,7 +51,7 @@ public static class DemoTemplates
                     IconButton(Game.Core.Shared.Constants.UISpriteName.STONE).OnClick(view.DropStones),
                     IconButton(Game.Core.Shared.Constants.UISpriteName.SOUL).OnClick(view.DropSouls),
                     IconButton(Game.Core.Shared.Constants.UISpriteName.JEWEL).OnClick(view.DropJewels)),
-                Note(Words("World")).Align(CrossAlign.Start),
+                Note(Words("World")).Align(CrossAlign.Start).Hinted<HintText>(h => h.LocalizationID = Game.Text.HintDemoWorld, HintBase.Side.BottomRight),
                 Row(SecondaryButton(Words("Turn view")).OnClick(view.TurnView), SecondaryButton(Words("Battle")).OnClick(view.ToggleBattle)),
                 Row(Switch(Words("Music"), on: true).Bind(out view.music), Switch(Words("Sound"), on: true).Bind(out view.effects)),
                 Row(Spacer(), Note(Words("Frames a second"), 14), Note(Words("30")).Bind(out view.fps)))
