@@ -41,14 +41,7 @@ public sealed class StoreItemView : StoreProductFaces, IStoreProductButton<ItemD
         if (labelInfo is not null) labelInfo.Text = Localization.Get(item.GetDescription).Replace("{ItemValue}", Amounts.Of(item.value));
         if (spriteRes is not null) spriteRes.SpriteName = Constants.UISpriteName.GetResourceSpriteName(item.GetItemResType);
         if (quaLabel is not null) quaLabel.Text = "x" + item.itemBuyContentCount.ToString(CultureInfo.InvariantCulture);
-        string? content = item.itemType switch
-        {
-            ItemType.ResourceBoxGold => Amounts.Of(item.value) + Localization.Get(Text.ResourceNameGold),
-            ItemType.ResourceBoxStone => Amounts.Of(item.value) + Localization.Get(Text.ResourceNameStone),
-            ItemType.ResourceBoxSoul => Amounts.Of(item.value) + Localization.Get(Text.ResourceNameSoul),
-            ItemType.SpeedUp => CommonFunction.TimeToString(item.value),
-            _ => null,
-        };
+        string? content = ContentText(item.itemType, item.value);
         if (labelContent is not null)
         {
             labelContent.SceneObject.SetActive(content is not null);
@@ -60,6 +53,19 @@ public sealed class StoreItemView : StoreProductFaces, IStoreProductButton<ItemD
     }
 
     public void Refresh() => UpdateView();
+
+    /// <summary>
+    /// What one unit holds: a box's amount and its resource, or a speed-up's time; none for other kinds. The amount
+    /// and the resource's name stand a space apart: written together they read as one word ("1,000Gold").
+    /// </summary>
+    public static string? ContentText(ItemType kind, long value) => kind switch
+    {
+        ItemType.ResourceBoxGold => Amounts.Of(value) + " " + Localization.Get(Text.ResourceNameGold),
+        ItemType.ResourceBoxStone => Amounts.Of(value) + " " + Localization.Get(Text.ResourceNameStone),
+        ItemType.ResourceBoxSoul => Amounts.Of(value) + " " + Localization.Get(Text.ResourceNameSoul),
+        ItemType.SpeedUp => CommonFunction.TimeToString(value),
+        _ => null,
+    };
 
     public void UpdateView()
     {

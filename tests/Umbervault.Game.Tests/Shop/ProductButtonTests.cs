@@ -55,6 +55,23 @@ public class ProductButtonTests : ScriptedGameServer
         Assert.Empty(QueuedBoxes.All);
     }
 
+    [Theory]
+    [InlineData(ItemType.ResourceBoxGold, 1000, "1,000 Gold")]
+    [InlineData(ItemType.ResourceBoxSoul, 250, "250 Souls")]
+    [InlineData(ItemType.ChangeName, 1, null)]
+    public void An_item_card_says_what_one_holds_and_hides_the_line_for_other_kinds(ItemType kind, long value, string? shown)
+    {
+        Game.Data.Localization.LoadCSV($"key,EN\n{Text.ResourceNameGold},Gold\n{Text.ResourceNameSoul},Souls\n");
+        StaticTableData.instance.SetItemSettingList([new ItemSetting { id = 3, itemType = kind, value = value }]);
+        var item = Card<StoreItemView>();
+        item.labelContent = new SceneObject("Holds").AddComponent<Engine.Widgets.Label>();
+
+        item.InitView(new ItemData(ShopWorld.Product(5, ShopProductType.Item, 3)));
+
+        Assert.Equal(shown is not null, item.labelContent.SceneObject.ActiveSelf);
+        if (shown is not null) Assert.Equal(shown, item.labelContent.Text);
+    }
+
     [Fact]
     public void A_shield_replaces_the_running_one_from_now_and_the_bar_counts_down_once_the_server_has_answered()
     {
