@@ -55,14 +55,14 @@ public sealed class StoreItemView : StoreProductFaces, IStoreProductButton<ItemD
     public void Refresh() => UpdateView();
 
     /// <summary>
-    /// What one unit holds: a box's amount and its resource, or a speed-up's time; none for other kinds. The amount
-    /// and the resource's name stand a space apart: written together they read as one word ("1,000Gold").
+    /// What one unit holds: a box's amount and its resource's name written straight after it, or a speed-up's time;
+    /// none for other kinds.
     /// </summary>
     public static string? ContentText(ItemType kind, long value) => kind switch
     {
-        ItemType.ResourceBoxGold => Amounts.Of(value) + " " + Localization.Get(Text.ResourceNameGold),
-        ItemType.ResourceBoxStone => Amounts.Of(value) + " " + Localization.Get(Text.ResourceNameStone),
-        ItemType.ResourceBoxSoul => Amounts.Of(value) + " " + Localization.Get(Text.ResourceNameSoul),
+        ItemType.ResourceBoxGold => Amounts.Of(value) + Localization.Get(Text.ResourceNameGold),
+        ItemType.ResourceBoxStone => Amounts.Of(value) + Localization.Get(Text.ResourceNameStone),
+        ItemType.ResourceBoxSoul => Amounts.Of(value) + Localization.Get(Text.ResourceNameSoul),
         ItemType.SpeedUp => CommonFunction.TimeToString(value),
         _ => null,
     };

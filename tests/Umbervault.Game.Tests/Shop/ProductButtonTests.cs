@@ -56,8 +56,8 @@ public class ProductButtonTests : ScriptedGameServer
     }
 
     [Theory]
-    [InlineData(ItemType.ResourceBoxGold, 1000, "1,000 Gold")]
-    [InlineData(ItemType.ResourceBoxSoul, 250, "250 Souls")]
+    [InlineData(ItemType.ResourceBoxGold, 1000, "1,000Gold")]
+    [InlineData(ItemType.ResourceBoxSoul, 250, "250Souls")]
     [InlineData(ItemType.ChangeName, 1, null)]
     public void An_item_card_says_what_one_holds_and_hides_the_line_for_other_kinds(ItemType kind, long value, string? shown)
     {
