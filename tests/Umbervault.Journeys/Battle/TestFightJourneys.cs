@@ -4,12 +4,16 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Ranking;
 using Umbervault.Protocol.Messages.Replay;
 using static Umbervault.Journeys.Battle.Raids;
 
 namespace Umbervault.Journeys.Battle;
 
-/// <summary>The development scene of the test battle: the player's own dungeon attacked with the test army, and nothing of it booked.</summary>
+/// <summary>
+/// The development scenes of the battle: the test battle (the player's own dungeon attacked with the test army, and
+/// nothing of it booked) and the forced match (a search that meets the player the development switch names).
+/// </summary>
 public sealed class TestFightJourneys
 {
     [Fact]
@@ -54,5 +58,26 @@ public sealed class TestFightJourneys
         // Nothing was paid, fought or reported on the server.
         Assert.Equal(gold, UserData.instance.userOwnedResources!.gold!.value);
         Assert.Equal(before, Ask<GetBattleReportDuringOfflineACK>(game, CMD_ID.GetBattleReportDuringOffline, null).BattleReportDuringOffline.Count);
+    });
+
+    [Fact]
+    public void The_forced_match_scene_searches_the_first_rival_of_the_trophy_board_and_meets_that_dungeon() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(developmentServer: true);
+        string me = UserData.instance.userAccountInfo!.userID;
+        var board = Ask<GetPersonalTrophyRankingListACK>(game, CMD_ID.GetPersonalTrophyRankingList, new GetPersonalTrophyRankingListREQ());
+        string rival = board.personalTrophyRankingInfoList.First(entry => entry.userId.Length > 0 && entry.userId != me).userId;
+        try
+        {
+            // As `./play --scene forced-match` opens it: the game starts again and, once home, searches with the rival named.
+            SceneLoader.LoadScene("forced-match");
+            game.Until(() => Journey.FlowState == (int)StateID.FightDetectState
+                && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the forced raid's scouting")
+                .Settle().Frames(30).Snap("forced-scouting");
+            Assert.Equal(rival, DebugService.BattleTarget);
+            Assert.Equal(rival, MainGameModel.GetBattleModel()!.GetDefPlayer()!.data!.battleOpponent!.userId);
+            game.Tap(game.Part<FightUIView>().detectAndBattleView!.detectView!.buttonRetreat!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+        }
+        finally { DebugService.BattleTarget = ""; }
     });
 }
