@@ -1,5 +1,4 @@
 using Umbervault.Engine.Diagnostics;
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Serialization;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Data.Player;
@@ -12,27 +11,16 @@ using Umbervault.Protocol.Messages.Ranking;
 namespace Umbervault.Game.Battle;
 
 /// <summary>
-/// The development scene's hand on the forced match: it waits across scenes until the player is home after login,
-/// takes the first other player of the trophy board as the opponent to force, and starts an opponent search, which
-/// names that player to the server before it searches; then it goes. The switch stays set for the searches after.
+/// The development scene's hand on the forced match: once the player is home after login, it takes the first other
+/// player of the trophy board as the opponent to force and starts an opponent search, which names that player to
+/// the server before it searches; then it goes. The switch stays set for the searches after.
 /// </summary>
-public sealed class ForcedMatchStarter : Component
+public sealed class ForcedMatchStarter : HomeArrivalStarter
 {
-    bool asked;
+    public static void Arm() => Arm<ForcedMatchStarter>();
 
-    public static void Arm()
-    {
-        var holder = new SceneObject(nameof(ForcedMatchStarter));
-        SceneObject.DontDestroyOnLoad(holder);
-        holder.AddComponent<ForcedMatchStarter>();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (asked || MainGameController.instance?.GetCurrentState() != (int)StateID.EditoringState || MainGameModel.GetCurrentMapModel() is null) return;
-        asked = true;
+    protected override void AtHome(MainGameController controller) =>
         NetworkManager.instance.SendRequest(CMD_ID.GetPersonalTrophyRankingList, new GetPersonalTrophyRankingListREQ(), Search);
-    }
 
     void Search(Command answer)
     {
@@ -45,6 +33,6 @@ public sealed class ForcedMatchStarter : Component
             DebugService.BattleTarget = rival.userId;
             MainGameController.instance?.fsm?.PerformTransition((int)StateID.FightSearchOpponentState, []);
         }
-        SceneObject.Destroy(SceneObject);
+        Done();
     }
 }

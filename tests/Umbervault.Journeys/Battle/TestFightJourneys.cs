@@ -12,12 +12,13 @@ namespace Umbervault.Journeys.Battle;
 
 /// <summary>
 /// The development scenes of the battle: the test battle (the player's own dungeon attacked with the test army, and
-/// nothing of it booked) and the forced match (a search that meets the player the development switch names).
+/// nothing of it booked), the replay of the record it keeps on the device, and the forced match (a search that meets
+/// the player the development switch names).
 /// </summary>
 public sealed class TestFightJourneys
 {
     [Fact]
-    public void The_test_fight_scene_attacks_the_players_own_dungeon_and_books_nothing() => Journey.Run(() =>
+    public void The_test_fight_scene_attacks_the_players_own_dungeon_books_nothing_and_its_kept_record_replays() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         string me = UserData.instance.userAccountInfo!.userID;
@@ -58,6 +59,21 @@ public sealed class TestFightJourneys
         // Nothing was paid, fought or reported on the server.
         Assert.Equal(gold, UserData.instance.userOwnedResources!.gold!.value);
         Assert.Equal(before, Ask<GetBattleReportDuringOfflineACK>(game, CMD_ID.GetBattleReportDuringOffline, null).BattleReportDuringOffline.Count);
+
+        // The record it left on the device plays back, as `./play --scene record-replay` opens it, on the same dungeon.
+        var kept = Game.Battle.RecordModel.FromBytes(File.ReadAllBytes(Game.Battle.RecordModel.GetPath()))!;
+        int buildings = MainGameModel.GetCurrentMapModel()!.buildingArray.Count;
+        SceneLoader.LoadScene("record-replay");
+        game.Until(() => Journey.FlowState == (int)StateID.RePlayingState
+            && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the kept record's replay")
+            .Snap("record-replay");
+        Assert.Equal(GameState.RePlaying, MainGameModel.GlobalGameState);
+        Assert.Equal(kept.listAction.Count, MainGameModel.recordModel!.listAction.Count);
+        Assert.Equal(buildings, MainGameModel.GetCurrentMapModel()!.buildingArray.Count);
+        // A record has no report, and its replay still has its screen: the clock, the speed and the way home.
+        Assert.True(game.Part<ReplayingUIView>().buttonBack!.SceneObject.ActiveInHierarchy, "the replay's way home shows");
+        // The recorded give-up ends it in the replay's result.
+        game.Until(() => Journey.FlowState == (int)StateID.ReplayResultState, "the kept record's result").Settle().Frames(60).Snap("record-replay-result");
     });
 
     [Fact]
