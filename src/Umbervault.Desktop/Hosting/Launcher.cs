@@ -37,7 +37,9 @@ public static class Launcher
         LocalServer? server = null;
         if (options.StorageUrl is null)
         {
-            (server, var serverFailure) = LocalServer.StartAsync(options.DataFolder).GetAwaiter().GetResult();
+            // Only a scene that asks the server's development commands has them answered.
+            bool development = options.SceneName is { } asking && Content.Battle.ForcedMatchScene.WithDevelopmentServer.Contains(asking);
+            (server, var serverFailure) = LocalServer.StartAsync(options.DataFolder, development).GetAwaiter().GetResult();
             if (server is null)
             {
                 Console.Error.WriteLine($"Umbervault cannot start its local server: {serverFailure}");

@@ -17,8 +17,11 @@ public sealed class LocalServer : IAsyncDisposable
 
     public Uri StorageUrl => new(server.Addresses.StorageUrl);
 
-    /// <summary>Starts the server, or says in one line why it cannot (a save in use by another game, no free port).</summary>
-    public static async Task<(LocalServer? Server, string Failure)> StartAsync(string dataFolder)
+    /// <summary>
+    /// Starts the server, or says in one line why it cannot (a save in use by another game, no free port); in
+    /// development mode it also answers the development commands.
+    /// </summary>
+    public static async Task<(LocalServer? Server, string Failure)> StartAsync(string dataFolder, bool developmentMode = false)
     {
         try
         {
@@ -26,6 +29,7 @@ public sealed class LocalServer : IAsyncDisposable
             {
                 DataFolder = Path.Combine(dataFolder, FolderName),
                 StorageFolder = ContentOutput.StorageFolder,
+                DevelopmentMode = developmentMode,
             });
             Log.Info($"The local server is at {server.Addresses.StorageUrl}");
             return (new LocalServer(server), "");

@@ -1,26 +1,18 @@
-using Umbervault.Engine.Scene;
 using Umbervault.Game.Flow;
-using Umbervault.Game.Flow.States;
 
 namespace Umbervault.Game.Battle;
 
 /// <summary>
-/// The development scene's hand on the test battle: it waits across scenes until the player is home after login,
-/// then attacks the player's own dungeon as it stands, and goes.
+/// The development scene's hand on the test battle: once the player is home after login, it attacks the player's
+/// own dungeon as it stands, and goes.
 /// </summary>
-public sealed class TestFightStarter : Component
+public sealed class TestFightStarter : HomeArrivalStarter
 {
-    public static void Arm()
-    {
-        var holder = new SceneObject(nameof(TestFightStarter));
-        SceneObject.DontDestroyOnLoad(holder);
-        holder.AddComponent<TestFightStarter>();
-    }
+    public static void Arm() => Arm<TestFightStarter>();
 
-    protected override void OnUpdate()
+    protected override void AtHome(MainGameController controller)
     {
-        if (MainGameController.instance?.GetCurrentState() != (int)StateID.EditoringState || MainGameModel.GetCurrentMapModel() is null) return;
         BattleService.TestFight();
-        SceneObject.Destroy(SceneObject);
+        Done();
     }
 }

@@ -4,16 +4,21 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Ranking;
 using Umbervault.Protocol.Messages.Replay;
 using static Umbervault.Journeys.Battle.Raids;
 
 namespace Umbervault.Journeys.Battle;
 
-/// <summary>The development scene of the test battle: the player's own dungeon attacked with the test army, and nothing of it booked.</summary>
+/// <summary>
+/// The development scenes of the battle: the test battle (the player's own dungeon attacked with the test army, and
+/// nothing of it booked), the replay of the record it keeps on the device, and the forced match (a search that meets
+/// the player the development switch names).
+/// </summary>
 public sealed class TestFightJourneys
 {
     [Fact]
-    public void The_test_fight_scene_attacks_the_players_own_dungeon_and_books_nothing() => Journey.Run(() =>
+    public void The_test_fight_scene_attacks_the_players_own_dungeon_books_nothing_and_its_kept_record_replays() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();
         string me = UserData.instance.userAccountInfo!.userID;
@@ -54,5 +59,41 @@ public sealed class TestFightJourneys
         // Nothing was paid, fought or reported on the server.
         Assert.Equal(gold, UserData.instance.userOwnedResources!.gold!.value);
         Assert.Equal(before, Ask<GetBattleReportDuringOfflineACK>(game, CMD_ID.GetBattleReportDuringOffline, null).BattleReportDuringOffline.Count);
+
+        // The record it left on the device plays back, as `./play --scene record-replay` opens it, on the same dungeon.
+        var kept = Game.Battle.RecordModel.FromBytes(File.ReadAllBytes(Game.Battle.RecordModel.GetPath()))!;
+        int buildings = MainGameModel.GetCurrentMapModel()!.buildingArray.Count;
+        SceneLoader.LoadScene("record-replay");
+        game.Until(() => Journey.FlowState == (int)StateID.RePlayingState
+            && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the kept record's replay")
+            .Snap("record-replay");
+        Assert.Equal(GameState.RePlaying, MainGameModel.GlobalGameState);
+        Assert.Equal(kept.listAction.Count, MainGameModel.recordModel!.listAction.Count);
+        Assert.Equal(buildings, MainGameModel.GetCurrentMapModel()!.buildingArray.Count);
+        // A record has no report, and its replay still has its screen: the clock, the speed and the way home.
+        Assert.True(game.Part<ReplayingUIView>().buttonBack!.SceneObject.ActiveInHierarchy, "the replay's way home shows");
+        // The recorded give-up ends it in the replay's result.
+        game.Until(() => Journey.FlowState == (int)StateID.ReplayResultState, "the kept record's result").Settle().Frames(60).Snap("record-replay-result");
+    });
+
+    [Fact]
+    public void The_forced_match_scene_searches_the_first_rival_of_the_trophy_board_and_meets_that_dungeon() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(developmentServer: true);
+        string me = UserData.instance.userAccountInfo!.userID;
+        var board = Ask<GetPersonalTrophyRankingListACK>(game, CMD_ID.GetPersonalTrophyRankingList, new GetPersonalTrophyRankingListREQ());
+        string rival = board.personalTrophyRankingInfoList.First(entry => entry.userId.Length > 0 && entry.userId != me).userId;
+        try
+        {
+            // As `./play --scene forced-match` opens it: the game starts again and, once home, searches with the rival named.
+            SceneLoader.LoadScene("forced-match");
+            game.Until(() => Journey.FlowState == (int)StateID.FightDetectState
+                && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the forced raid's scouting")
+                .Settle().Frames(30).Snap("forced-scouting");
+            Assert.Equal(rival, DebugService.BattleTarget);
+            Assert.Equal(rival, MainGameModel.GetBattleModel()!.GetDefPlayer()!.data!.battleOpponent!.userId);
+            game.Tap(game.Part<FightUIView>().detectAndBattleView!.detectView!.buttonRetreat!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+        }
+        finally { DebugService.BattleTarget = ""; }
     });
 }

@@ -31,9 +31,9 @@ public sealed partial class Journey
     /// day's announcement, which this first login of the day opens, is closed.
     /// </summary>
     public static Journey AtHome(bool closeAnnouncement = true, int width = 1280, int height = 720,
-        [CallerMemberName] string name = "")
+        [CallerMemberName] string name = "", bool developmentServer = false)
     {
-        var game = FromLaunch(width, height, name);
+        var game = FromLaunch(width, height, name, developmentServer);
         game.UntilShows("CheckAgreeView").Settle().Tap(Text.ConsentAccept).Choose("Cancel")
             .UntilScene(MainSceneStart.SceneName).Settle();
         game.Operator.SetTutorialProgressAsync(AccountService.GetSavedUserID(), "99").GetAwaiter().GetResult();

@@ -24,6 +24,9 @@ public sealed partial class Journey
     const int MaxWaitFrames = 3000;
 
     GameServer? server;
+
+    /// <summary>The local server answers the development commands, as `./play` has it for the scenes that ask them.</summary>
+    bool developmentServer;
     readonly Dictionary<string, int> loads = [];
 
     /// <summary>The storage address of the server the journey stopped, while it is down.</summary>
@@ -45,9 +48,9 @@ public sealed partial class Journey
     public ServerOperator Operator => Server.Operator;
 
     /// <summary>Starts the local server on the journey's clock with the content's storage, then opens the splash.</summary>
-    public static Journey FromLaunch(int width = 1280, int height = 720, [CallerMemberName] string name = "")
+    public static Journey FromLaunch(int width = 1280, int height = 720, [CallerMemberName] string name = "", bool developmentServer = false)
     {
-        var journey = new Journey($"{name}-{width}x{height}", width, height);
+        var journey = new Journey($"{name}-{width}x{height}", width, height) { developmentServer = developmentServer };
         journey.StartServer();
         journey.Launch();
         return journey;
@@ -69,6 +72,7 @@ public sealed partial class Journey
             DataFolder = Path.Combine(DataFolder, LocalServer.FolderName),
             StorageFolder = ContentOutput.StorageFolder,
             TimeProvider = Clock,
+            DevelopmentMode = developmentServer,
         }).GetAwaiter().GetResult();
         StorageAddress.Url = new Uri(server.Addresses.StorageUrl);
     }

@@ -8,7 +8,10 @@ public sealed partial class Journey
     /// <summary>Starts the local server, then opens a development scene by name.</summary>
     public static Journey InServedScene(string scene, int width = 1280, int height = 720, [CallerMemberName] string name = "")
     {
-        var journey = new Journey($"{name}-{width}x{height}", width, height);
+        var journey = new Journey($"{name}-{width}x{height}", width, height)
+        {
+            developmentServer = Content.Battle.ForcedMatchScene.WithDevelopmentServer.Contains(scene),
+        };
         journey.StartServer();
         if (!SceneLoader.IsRegistered(scene)) throw new InvalidOperationException($"No scene called {scene}");
         SceneLoader.LoadScene(scene);

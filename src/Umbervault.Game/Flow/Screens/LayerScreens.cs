@@ -55,10 +55,8 @@ public sealed class LayerScreens : IBattleScreens
         panel.SetDemonClass(rank);
     }
 
-    public void UpdateReplaying(BattleModel battle, BattleReport? report)
-    {
-        if (report is not null) Replay?.UpdateReplaying(battle, report);
-    }
+    /// <summary>The replaying screen; the device's own record comes without a report and shows it all the same.</summary>
+    public void UpdateReplaying(BattleModel battle, BattleReport? report) => Replay?.UpdateReplaying(battle, report);
 
     public void UpdateReplaying(BattleModel battle, GuildBattleReport? report)
     {

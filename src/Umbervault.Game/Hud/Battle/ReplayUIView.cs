@@ -28,7 +28,7 @@ public class ReplayUIView : BaseComponet
         AddNotify(HudLinks.MainHandler);
     }
 
-    public void UpdateReplaying(BattleModel bm, BattleReport report)
+    public void UpdateReplaying(BattleModel bm, BattleReport? report)
     {
         ani?.Play(NormalState);
         replayingView?.UpdateView(bm, report);

@@ -47,13 +47,17 @@ public class ReplayingUIView : BaseComponet
         BackKeys.RemoveAll(OnClickBack);
     }
 
+    /// <summary>
+    /// A battle report's replay; the device's own record has none, and the defender the record brought says whose
+    /// dungeon it is.
+    /// </summary>
     public void UpdateView(BattleModel? bm, BattleReport? report)
     {
-        if (bm is null || report is null) return;
+        if (bm is null) return;
         BraveFightUIView.FeatureOf(btnActorView)?.SetActive(true);
         BackCaption(Text.ReplayBackHome);
         ShowResources(true);
-        Fill(bm, report.defenderInfo);
+        Fill(bm, report is null ? bm.GetDefPlayer()?.data?.battleOpponent : report.defenderInfo);
     }
 
     /// <summary>A guild-war report: the same, without the unit to watch.</summary>
