@@ -135,6 +135,21 @@ public class BuildingStateTests : BuildingTest
     }
 
     [Fact]
+    public void Finishing_a_construction_for_jewels_sends_the_finish_first_and_then_plays_the_ball_at_once()
+    {
+        var room = Room(GoldRoom, 10, 10, status: BuildingStatus.Upgrade);
+        Assert.Equal(StateID.CreatingState, State(room));
+        var sent = new List<(BuildingController, int, StateID)>();
+        ActionLinks.sendInstant = (bc, jewels) => sent.Add((bc, jewels, State(bc)));
+
+        BuildingService.SetInstantBuilding(room, 7);
+
+        Assert.Equal([(room, 7, StateID.CreatingState)], sent);
+        Assert.Equal(StateID.CreatedByPayState, State(room));
+        Assert.True(ViewOf(room).ball!.GetCurrentStateInfo(0).IsName("Finish"));
+    }
+
+    [Fact]
     public void A_move_takes_over_from_any_state_and_its_confirmation_brings_the_building_back()
     {
         var room = Room(GoldRoom, 10, 10, status: BuildingStatus.Complete);

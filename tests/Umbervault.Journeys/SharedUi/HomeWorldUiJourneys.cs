@@ -10,6 +10,7 @@ using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.Effects;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.UI.Sound;
+using Umbervault.Game.UI.Widgets;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Journeys.SharedUi;
@@ -45,6 +46,10 @@ public sealed class HomeWorldUiJourneys
         int gold = UserData.instance.userOwnedResources!.gold!.value;
 
         game.Tap(mine.GetResBubbleView()!.button!.SceneObject).Until(() => !mine.isSend, "the collection's answer").Frames(4).Snap("burst");
+        // The amount over the mine reads as the counter it flies to does, with its thousands marks.
+        int gained = UserData.instance.userOwnedResources.gold.value - gold;
+        Assert.True(gained >= 1000, $"gained {gained}");
+        Assert.Equal(Amounts.Of(gained), mine.GetResBubbleView()!.labelCount!.Text);
         var sounds = AudioPlay.Instance.effectList.Select(e => e.name).ToList();
         Assert.Contains(EffectUIView.GoldFlySound, sounds);
         var flying = SceneObject.FindObjectsOfType<DropItemFly>().Where(f => f.IsActiveAndEnabled).ToList();

@@ -5,6 +5,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.UI.Widgets;
 using static Umbervault.Protocol.Messages.Player.Resource;
 
 namespace Umbervault.Game.UI.Overhead;
@@ -91,10 +92,12 @@ public class ResBubbleView : BaseComponet
         else Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.ResBuildingClick, this]));
     }
 
-    /// <summary>Shows what was collected and lets it burst and fly to the counter.</summary>
+    /// <summary>
+    /// Shows what was collected, written with thousands marks like the counter it flies to, and lets it burst and fly.
+    /// </summary>
     public void PlayGetRes(int number)
     {
-        if (labelCount is not null) labelCount.Text = number.ToString(CultureInfo.InvariantCulture);
+        if (labelCount is not null) labelCount.Text = Amounts.Of(number);
         ani?.Play(ClickState);
         MainGameView.instance?.effectUIView?.UpdateDropItem(type, Transform.Position);
     }
