@@ -8,6 +8,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Utilities;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.View;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
 namespace Umbervault.Content.Tests.Art;
@@ -61,9 +62,11 @@ public class BuildingArtTests
     }
 
     [Fact]
-    public void The_ball_finishes_into_End_slowly_enough_for_the_answer()
+    public void The_ball_faces_the_camera_and_finishes_into_End_slowly_enough_for_the_answer()
     {
-        var controller = Template(BuildingEffects.Ball).GetComponent<Animator>()!.Controller!;
+        var ball = Template(BuildingEffects.Ball);
+        Assert.NotNull(ball.GetComponent<BallUIView>());
+        var controller = ball.GetComponent<Animator>()!.Controller!;
         var finish = controller.FindState(LevelUpBall.Finish)!;
         Assert.Equal(LevelUpBall.End, Assert.Single(finish.Transitions).Destination.Name);
         Assert.True(finish.Length >= 1f, $"the finish lasts only {finish.Length} s");

@@ -90,6 +90,7 @@ public sealed class BuildingEffect : IBuildingEffect
         }
         gbBall = Play(template);
         if (gbBall is null) return;
+        // The ball's art carries its facing; a stand-in art without it still turns to the camera.
         gbBall.GetOrAddComponent<BallUIView>();
         callBack?.Invoke(AnimatorOf(gbBall));
     }

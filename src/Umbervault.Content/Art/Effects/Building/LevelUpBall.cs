@@ -2,6 +2,7 @@ using Umbervault.Content.Art.Shapes;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon.View;
 
 namespace Umbervault.Content.Art.Effects.Building;
 
@@ -57,6 +58,9 @@ public static class LevelUpBall
             .Event(0.42f, EffectCue.BurstEvent)).Then(end);
         root.AddComponent<EffectCue>();
         root.AddComponent<Animator>().Controller = controller;
+        // Turns the whole ball toward the camera about the vertical axis each time the pool shows it, so the
+        // arrow on the orb's near side reads from wherever the player looks.
+        root.AddComponent<BallUIView>();
         return root;
     }
 
