@@ -45,6 +45,8 @@ internal static class InvasionInfoCard
         view.wipeOutButton = sweep;
         view.wipeOutGrayView = sweep.GetComponent<UIGrayView>();
         view.challengerAppearScrollView = grid!.Scroll;
+        // A stage of fewer kinds than a row holds shows them in the middle of the well, not leaning left.
+        grid.CentresShortRow = true;
         var cells = grid.Content!.SceneObject.AddComponent<Grid>();
         cells.CellWidth = cells.CellHeight = Cell;
         cells.MaxPerLine = 4;

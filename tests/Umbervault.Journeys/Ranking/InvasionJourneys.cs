@@ -38,6 +38,12 @@ public sealed class InvasionJourneys
         var first = view.challengerInvasionLevelButton[0];
         game.Tap(first.infoButton!.SceneObject)
             .Until(() => Window!.challengerInvasionLevelInfoUIView!.challengerAppears.Count > 0, "the challengers of the first stage").Frames(10).Snap("card");
+        // A stage of fewer kinds than a row holds shows them in the middle of their card.
+        var info = Window!.challengerInvasionLevelInfoUIView!;
+        var well = Engine.Widgets.UiTools.ScreenRect(info.SceneObject);
+        var icons = info.challengerAppears.Select(i => Engine.Widgets.UiTools.ScreenRect(i.SceneObject)).ToList();
+        Assert.InRange(icons.Count, 1, 3);
+        Assert.InRange((icons.Min(r => r.X) + icons.Max(r => r.XMax)) / 2 - well.Center.X, -well.Width / 20, well.Width / 20);
         int points = UserData.instance.userOwnedResources!.ap!.value;
         game.Tap(Window!.challengerInvasionLevelInfoUIView!.defensiveButton!.SceneObject)
             .UntilState(StateID.BraveInvasionState, "the invasion battle");
