@@ -58,7 +58,8 @@ internal static class InvasionInfoCard
         var icon = Column(
                 Pages(Picture("", 60).Bind(out Sprite portrait)).Size(64, 64),
                 Row(Note(Words("")).Bind(out Label level), Spacer(), Title(Words(""), KitFonts.Body).Bind(out Label count)).Size(96))
-            .Named("ChallengerItem").Gap(2).Padded(Insets.Symmetric(4, 6));
+            // The level and the count stand inside the slot's corner brackets, not on them.
+            .Named("ChallengerItem").Gap(2).Padded(Insets.Symmetric(12, 6));
         Make.Sprite(icon, KitSprites.Slot, 104, 104, sliced: true);
         var challenger = icon.AddComponent<ChallengerIcon>();
         challenger.portrait = portrait;
