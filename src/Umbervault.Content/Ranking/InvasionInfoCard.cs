@@ -45,6 +45,8 @@ internal static class InvasionInfoCard
         view.wipeOutButton = sweep;
         view.wipeOutGrayView = sweep.GetComponent<UIGrayView>();
         view.challengerAppearScrollView = grid!.Scroll;
+        // A stage of fewer kinds than a row holds shows them in the middle of the well, not leaning left.
+        grid.CentresShortRow = true;
         var cells = grid.Content!.SceneObject.AddComponent<Grid>();
         cells.CellWidth = cells.CellHeight = Cell;
         cells.MaxPerLine = 4;
@@ -56,7 +58,8 @@ internal static class InvasionInfoCard
         var icon = Column(
                 Pages(Picture("", 60).Bind(out Sprite portrait)).Size(64, 64),
                 Row(Note(Words("")).Bind(out Label level), Spacer(), Title(Words(""), KitFonts.Body).Bind(out Label count)).Size(96))
-            .Named("ChallengerItem").Gap(2).Padded(Insets.Symmetric(4, 6));
+            // The level and the count stand inside the slot's corner brackets, not on them.
+            .Named("ChallengerItem").Gap(2).Padded(Insets.Symmetric(12, 6));
         Make.Sprite(icon, KitSprites.Slot, 104, 104, sliced: true);
         var challenger = icon.AddComponent<ChallengerIcon>();
         challenger.portrait = portrait;

@@ -107,6 +107,8 @@ public static partial class ChatroomService
 
     static void Sent(MessageType type, int microPhoneCount)
     {
-        if (type == MessageType.Voice) UseItem(ItemType.Micorphone, microPhoneCount);
+        if (type != MessageType.Voice) return;
+        UseItem(ItemType.Micorphone, microPhoneCount);
+        MicrophonesCountedAction?.Invoke();
     }
 }

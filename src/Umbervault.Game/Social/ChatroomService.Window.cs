@@ -18,6 +18,12 @@ public static partial class ChatroomService
     /// <summary>Run after a free-chat-count push.</summary>
     public static Action? UpdateFreeChatCountAction;
 
+    /// <summary>
+    /// Run once a voice line's answer has written the microphones left: the window's own refresh runs when the line
+    /// goes out, before the server has taken one, and would keep showing one too many.
+    /// </summary>
+    public static Action? MicrophonesCountedAction;
+
     public static void SetResetChatViewAction(Action<ChatMessage, bool> action) => setChatroomUIViewMessageAction = action;
 
     public static void RemoveResetChatViewAction() => setChatroomUIViewMessageAction = null;
@@ -29,6 +35,10 @@ public static partial class ChatroomService
     public static void SetUpdateFreeChatCountAction(Action action) => UpdateFreeChatCountAction = action;
 
     public static void RemoveUpdateFreeChatCountAction() => UpdateFreeChatCountAction = null;
+
+    public static void SetMicrophonesCountedAction(Action action) => MicrophonesCountedAction = action;
+
+    public static void RemoveMicrophonesCountedAction() => MicrophonesCountedAction = null;
 
     public static void SetChatroomUIView(ChatMessage message, bool insertOnTop) => setChatroomUIViewMessageAction?.Invoke(message, insertOnTop);
 

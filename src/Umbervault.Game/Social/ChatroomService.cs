@@ -19,6 +19,7 @@ public static partial class ChatroomService
         setChatroomUIViewMessageAction = null;
         PasteTextAction = null;
         UpdateFreeChatCountAction = null;
+        MicrophonesCountedAction = null;
     };
 
     static ChatroomModel Model => ChatroomModel.Instance;

@@ -38,6 +38,20 @@ public sealed class InvasionJourneys
         var first = view.challengerInvasionLevelButton[0];
         game.Tap(first.infoButton!.SceneObject)
             .Until(() => Window!.challengerInvasionLevelInfoUIView!.challengerAppears.Count > 0, "the challengers of the first stage").Frames(10).Snap("card");
+        // A stage of fewer kinds than a row holds shows them in the middle of their card.
+        var info = Window!.challengerInvasionLevelInfoUIView!;
+        var well = Engine.Widgets.UiTools.ScreenRect(info.SceneObject);
+        var icons = info.challengerAppears.Select(i => Engine.Widgets.UiTools.ScreenRect(i.SceneObject)).ToList();
+        Assert.InRange(icons.Count, 1, 3);
+        Assert.InRange((icons.Min(r => r.X) + icons.Max(r => r.XMax)) / 2 - well.Center.X, -well.Width / 20, well.Width / 20);
+        // Each kind's level and count stand inside its slot's corner brackets.
+        foreach (var icon in info.challengerAppears)
+        {
+            var slot = Engine.Widgets.UiTools.ScreenRect(icon.SceneObject);
+            float inset = slot.Width / 12;
+            Assert.True(Engine.Widgets.UiTools.ScreenRect(icon.lv!.SceneObject).X >= slot.X + inset, "the level clears the slot's left bracket");
+            Assert.True(Engine.Widgets.UiTools.ScreenRect(icon.count!.SceneObject).XMax <= slot.XMax - inset, "the count clears the slot's right bracket");
+        }
         int points = UserData.instance.userOwnedResources!.ap!.value;
         game.Tap(Window!.challengerInvasionLevelInfoUIView!.defensiveButton!.SceneObject)
             .UntilState(StateID.BraveInvasionState, "the invasion battle");

@@ -40,6 +40,8 @@ public sealed class VoiceJourneys
         Assert.False(VoiceChatService.IsRecording);
         game.Tap(chat.sendButton!.SceneObject).Until(() => Cells(chat).OfType<ChatCellVoice>().Any(), "the voice line").Frames(20).Snap("sent");
         Assert.Equal(owned - 1, BackpackItems.GetItemAmount(ItemType.Micorphone));
+        // The count shown follows the server's, not the one before the line went out.
+        Assert.Equal((owned - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), chat.freeTime!.Text);
 
         var cell = Cells(chat).OfType<ChatCellVoice>().Last();
         Assert.Equal(MessageType.Voice, cell.chatMessage!.messageType);

@@ -77,6 +77,7 @@ public sealed partial class ChatroomUIView : BaseComponet
 
         ChatroomService.SetPasteTextAction(PasteText);
         ChatroomService.SetResetChatViewAction(SetMessage);
+        ChatroomService.SetMicrophonesCountedAction(UpdateMicorphoneCount);
         ChatInteractiveView.CloseChatroomUIView = Close;
 
         guildToggle?.SceneObject.SetActive(Player.HasGuild());
@@ -128,6 +129,7 @@ public sealed partial class ChatroomUIView : BaseComponet
         Player.guildWarStatusChange -= guildBattleStatusChange;
         ChatroomService.RemovePasteTextAction();
         ChatroomService.RemoveResetChatViewAction();
+        ChatroomService.RemoveMicrophonesCountedAction();
         VoiceChatService.RemoveUploadReccordFileFinishAction();
         if (chatCooldown is { } counter) counter.SetSendButtonStatusEvent -= SetSendButtonStatus;
         // A recording still running when the window goes would keep the microphone open.
