@@ -15,6 +15,9 @@ public sealed class InstanceBatch(GpuMesh mesh, Surface surface)
     public int Count { get; private set; }
     public Matrix4x4[] Transforms => transforms;
 
+    /// <summary>The frame's next batch of the same mesh with another surface.</summary>
+    internal InstanceBatch? NextOfMesh { get; init; }
+
     /// <summary>Runs of copies reached by the same lights, as the last <see cref="SortNearestFirst"/> found them.</summary>
     public IReadOnlyList<LightRun> Runs => runs;
 

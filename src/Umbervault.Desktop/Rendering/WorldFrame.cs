@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Umbervault.Engine.Rendering;
 
 namespace Umbervault.Desktop.Rendering;
@@ -8,7 +9,9 @@ namespace Umbervault.Desktop.Rendering;
 /// </summary>
 public sealed class WorldFrame
 {
-    readonly Dictionary<(GpuMesh, Surface), InstanceBatch> batches = [];
+    // The first batch of each mesh; a mesh drawn with other surfaces chains them on. Looking a mesh up by reference
+    // and comparing the few surfaces it has is cheaper than hashing a surface for each of thousands of copies.
+    readonly Dictionary<GpuMesh, InstanceBatch> batches = [];
     readonly List<InstanceBatch> order = [];
     readonly List<InstanceBatch> opaque = [];
     readonly List<SingleDraw> singles = [];
@@ -51,10 +54,14 @@ public sealed class WorldFrame
     /// <summary>A copy of <paramref name="mesh"/>, placed in the game's space; tinted and flashed warm by <paramref name="flash"/>.</summary>
     public void Add(GpuMesh mesh, Surface surface, in Matrix4x4 placement, Vector3 tint, float flash = 0)
     {
-        if (!batches.TryGetValue((mesh, surface), out var batch))
+        ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(batches, mesh, out _);
+        var batch = first;
+        while (batch is not null && batch.Surface != surface)
+            batch = batch.NextOfMesh;
+        if (batch is null)
         {
-            batch = new InstanceBatch(mesh, surface);
-            batches[(mesh, surface)] = batch;
+            batch = new InstanceBatch(mesh, surface) { NextOfMesh = first };
+            first = batch;
             order.Add(batch);
         }
         batch.Add(placement, tint, flash);
@@ -162,8 +169,8 @@ public sealed class WorldFrame
             if (batch.Mesh != mesh) continue;
             order.RemoveAt(i);
             opaque.Remove(batch);
-            batches.Remove((mesh, batch.Surface));
         }
+        batches.Remove(mesh);
         for (var i = singles.Count - 1; i >= 0; i--)
             if (singles[i].Mesh == mesh) singles.RemoveAt(i);
         if (outlines.Remove(mesh, out var outline))

@@ -10,6 +10,12 @@ public sealed class SceneObject : EngineObject
     internal readonly List<Component> components = [];
     string name;
     bool activeSelf = true;
+    // Whether this object and all above it are switched on, as worked out at the hierarchy's version in
+    // activeChainVersion: renderers, widgets and hooks ask every frame, and a walk up the tree for each of them
+    // costs more than the few switches and moves that happen in between.
+    bool activeChain;
+    long activeChainVersion = -1;
+    static long hierarchyVersion;
     // Set while the object's teardown runs, so a hook destroying it again finds nothing to do.
     internal bool destroying;
     // Which contact events the components take, worked out by the physics when first needed; -1 after any change.
@@ -46,11 +52,26 @@ public sealed class SceneObject : EngineObject
         get
         {
             if (IsDestroyed || Kind != ObjectKind.Live) return false;
-            for (var t = Transform; t is not null; t = t.Parent)
-                if (!t.SceneObject.activeSelf) return false;
-            return true;
+            return ActiveChain;
         }
     }
+
+    /// <summary>This object and every ancestor are switched on.</summary>
+    bool ActiveChain
+    {
+        get
+        {
+            if (activeChainVersion != hierarchyVersion)
+            {
+                activeChain = activeSelf && (Transform.Parent is not { } parent || parent.SceneObject.ActiveChain);
+                activeChainVersion = hierarchyVersion;
+            }
+            return activeChain;
+        }
+    }
+
+    /// <summary>An object was switched on or off or moved to another parent: every remembered answer is stale.</summary>
+    internal static void HierarchyChanged() => hierarchyVersion++;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -64,6 +85,7 @@ public sealed class SceneObject : EngineObject
         if (IsDestroyed || activeSelf == value) return;
         bool wasActive = ActiveInHierarchy;
         activeSelf = value;
+        HierarchyChanged();
         bool isActive = ActiveInHierarchy;
         if (!wasActive && isActive) Lifecycle.Activate(this);
         else if (!isActive && (wasActive || Lifecycle.Deactivating)) Lifecycle.Deactivate(this);
@@ -270,7 +292,11 @@ public sealed class SceneObject : EngineObject
         SceneLoader.MoveToScene(root, SceneLoader.PersistentScene);
     }
 
-    internal void SetActiveSilently(bool value) => activeSelf = value;
+    internal void SetActiveSilently(bool value)
+    {
+        activeSelf = value;
+        HierarchyChanged();
+    }
 
     /// <summary>
     /// Raised once when this object is torn down, by its own destroy or as part of a destroyed tree or scene: lets

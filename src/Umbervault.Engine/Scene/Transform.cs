@@ -133,6 +133,7 @@ public sealed class Transform : Component
         if (Parent is not null) Parent.children.Remove(this);
         else obj.Scene?.roots.Remove(obj);
         Parent = parent;
+        SceneObject.HierarchyChanged();
         Rechain();
         if (parent is not null)
         {

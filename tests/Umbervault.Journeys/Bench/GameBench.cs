@@ -105,8 +105,9 @@ public sealed class GameBench
     /// <summary>
     /// Searches an opponent, puts the whole army down on one mine, then times frames while the fight goes on (and,
     /// asked for, the bare floor of the same view straight after), gives up by the back key and goes home from the result.
+    /// With <paramref name="countFight"/> a waiting perf counts the fight's frames; otherwise only the floor's.
     /// </summary>
-    static Timings Raid(Journey game, int attackers, bool measureFloor, int frames = MeasuredFrames)
+    static Timings Raid(Journey game, int attackers, bool measureFloor, int frames = MeasuredFrames, bool countFight = false)
     {
         SeededRaid.GiveArmy(attackers);
 
@@ -116,6 +117,7 @@ public sealed class GameBench
         var cards = Deploy(game, framesPerUnit: 1);
 
         var timings = new Timings([], [], [], [], [], [], []);
+        if (countFight) PerfControl.Send("enable");
         for (int frame = 0; frame < frames && Current == (int)StateID.FightingState; frame++)
         {
             game.Clock.Advance(Frame);
@@ -128,6 +130,7 @@ public sealed class GameBench
             timings.Held.Add(Held.Now(collections));
             Journey.AwaitAnswers();
         }
+        if (countFight) PerfControl.Send("disable");
         if (measureFloor)
         {
             PerfControl.Send("enable");
@@ -157,16 +160,19 @@ public sealed class GameBench
     /// Not part of <c>./bench</c>'s figures: <paramref name="rounds"/> raids of <paramref name="attackers"/> alone after
     /// one to warm up, for holding a change to the drawing against the code before it on a busy machine. Prints each
     /// round's frame median and 99th percentile by the wall clock and by the process's processor time, and the tick's.
+    /// Under <c>perf stat --delay=-1 --control fifo:CTL,ACK</c> (or <c>perf record</c>) with
+    /// <see cref="PerfControl.Variable"/> set to <c>CTL,ACK</c>, perf counts the fights' frames alone, the one that
+    /// warms up included.
     /// </summary>
     public void MeasureRaid(int attackers, int rounds)
     {
         using var game = Journey.AtHome();
         if (!game.Windowed) throw new InvalidOperationException("The benchmark measures the real window; set UMBERVAULT_SCREENS");
         game.Operator.SetThroneLevelAsync(AccountService.GetSavedUserID(), ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
-        Raid(game, attackers, measureFloor: false);
+        Raid(game, attackers, measureFloor: false, countFight: true);
         for (int round = 0; round < rounds; round++)
         {
-            var t = Raid(game, attackers, measureFloor: false);
+            var t = Raid(game, attackers, measureFloor: false, countFight: true);
             Console.WriteLine(FormattableString.Invariant(
                 $"round {round} frame p50 {Percentile(t.Frames, 50):0.00} p99 {Percentile(t.Frames, 99):0.00} cpu p50 {Percentile(t.FrameProcessor, 50):0.00} p99 {Percentile(t.FrameProcessor, 99):0.00} cpu mean {t.FrameProcessor.Average():0.00} tick cpu p50 {Percentile(t.TickProcessor, 50):0.00} ms"));
             PrintSlowest($"round {round}", t);
