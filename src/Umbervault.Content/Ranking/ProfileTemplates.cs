@@ -68,7 +68,7 @@ public static class ProfileTemplates
     static SceneObject Deeds(UIPlayerInfo ui)
     {
         var stats = Column(
-                Title(Text.ProfileStats, KitFonts.Heading),
+                Title(Text.ProfileStats, KitFonts.Heading).Align(CrossAlign.Start),
                 Row(Stats(
                         (Text.StatLoginDays, l => ui.loginDaysCountLabel = l), (Text.StatAttackWins, l => ui.atkSuccessCountLabel = l),
                         (Text.StatAttackLosses, l => ui.atkFailureCountLabel = l), (Text.StatAttackRate, l => ui.atkSuccessRateLabel = l),
@@ -82,7 +82,9 @@ public static class ProfileTemplates
                         (Text.StatSoulMined, l => ui.soulCollectedLabel = l), (Text.StatGoldLooted, l => ui.goldLootedLabel = l),
                         (Text.StatStoneLooted, l => ui.stoneLootedLabel = l), (Text.StatSoulLooted, l => ui.soulLootedLabel = l)))
                     .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Padding))
-            .Named("Progress").Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit);
+            // The two columns share the width the card leaves, their numbers at the far right of each, so the deeds
+            // end as far inside the frame's right edge as the card starts inside its left.
+            .Named("Progress").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit);
         ui.progressParent = stats;
         return Pages(stats).Fill();
     }
@@ -90,9 +92,10 @@ public static class ProfileTemplates
     static SceneObject Stats(params (string Key, Action<Label> Bind)[] rows) =>
         Column([.. rows.Select(row =>
         {
-            var line = Row(RankingPieces.Line(out var caption, StatWidth, KitFonts.Small, KitColors.ParchmentMuted, bold: false), RankingPieces.Line(out var value, 104, KitFonts.Body, KitColors.Parchment, alignment: TextAlignment.Right)).Gap(Spacing.Unit);
+            var line = Row(RankingPieces.Line(out var caption, StatWidth, KitFonts.Small, KitColors.ParchmentMuted, bold: false), Spacer(),
+                RankingPieces.Line(out var value, 104, KitFonts.Body, KitColors.Parchment, alignment: TextAlignment.Right)).Gap(Spacing.Unit);
             caption.Key = row.Key;
             row.Bind(value);
             return line;
-        })]).Arrange(MainAlign.Start, CrossAlign.Start).Gap(6);
+        })]).Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(6).Grow();
 }

@@ -18,7 +18,8 @@ public static class StartupDialogs
     public const string PatternAPath = "UI/Login/MessageBox_PatternA";
     public const string PatternBPath = "UI/Login/MessageBox_PatternB";
     const int Width = 560;
-    // Low enough that the title plate stays clear of the logo above it.
+    // Low enough that the title plate stays clear of the logo above it; the frame takes the height its words need
+    // above that, so a short message leaves no empty band over its button.
     const int Height = 256;
 
     [Template(PatternAPath)]
@@ -53,7 +54,8 @@ public static class StartupDialogs
     {
         var body = Paragraph(Words(""), TextAlignment.Center).Bind(out content);
         content.SupportEncoding = false;
-        return body;
+        // A little more air at the sides than the frame's padding, so a long line never runs up to the gold edge.
+        return Column(body).Padded(Insets.Symmetric(Spacing.Unit, 0)).Arrange(MainAlign.Start, CrossAlign.Stretch);
     }
 
     static Label TitleOf(SceneObject box) =>
@@ -63,6 +65,11 @@ public static class StartupDialogs
     static SceneObject Finish<T>(SceneObject box, T view, Action<T> bindTitle)
     {
         bindTitle(view);
+        var fit = box.AddComponent<FrameFitsWords>();
+        fit.Frame = box.Transform.Find("Frame")!.SceneObject.GetComponent<Widget>();
+        fit.Words = view is MessageBox_PatternAView a ? a.content : (view as MessageBox_PatternBView)?.content;
+        // Around the message: the title's band, the gaps either side of the spacer, the button and the foot's padding.
+        (fit.Least, fit.Around) = (UI.Shared.MessageBoxTemplates.LeastHeight, Spacing.WindowHeader + 2 * Spacing.Gap + Spacing.Control + Spacing.Padding);
         return box.Hidden();
     }
 }

@@ -17,6 +17,11 @@ public sealed class ShelfJourneys
         var skill = Enumerable.Range(0, stands.ChildCount).Select(stands.GetChild).Single(t => t.SceneObject.Name.EndsWith("_Skill03_3", StringComparison.Ordinal));
         var outline = skill.SceneObject.GetComponentInChildren<Game.Arena.Model.SkillData>()!.GetComponent<Engine.Rendering.LineRenderer>();
         Assert.True(outline is { Enabled: true, PositionCount: > 0 }, "the skill's hit area is drawn");
+        // Every plaque reads at the plaques' one size: a long word is broken, not shrunk below its neighbours.
+        var plaques = SceneObject.Find("Plaques")!.GetComponentsInChildren<Engine.Widgets.Label>();
+        Assert.NotEmpty(plaques);
+        var small = plaques.Where(p => p.Block.FontSize < 0.9f * ShelfDirector.PlaqueFont).Select(p => $"\"{p.ShownText}\" at {p.Block.FontSize}").ToList();
+        Assert.True(small.Count == 0, string.Join("\n", small));
         for (int i = 0; i < ShelfList.Interface.Count; i++)
         {
             game.Snap("interface " + (i + 1));

@@ -40,6 +40,40 @@ internal static class ScreenCheck
         if (Math.Abs(off) > 4) yield return $"{screen}: {row.Path} stands {off:0} pixels off the middle of {panel.Path}";
     }
 
+    /// <summary>
+    /// Faults where the printed words inside a framed box come nearer its frame's edge than <paramref name="least"/>
+    /// design pixels: the frame's own border takes the first eight, and words less than two grid steps inside it read
+    /// as crowding the gold. A title plate's words stand over the edge on purpose.
+    /// </summary>
+    public static IEnumerable<string> WordsClearOfTheFrame(SceneObject frame, string screen, float least = 3 * Content.UI.Kit.Theme.Spacing.Unit)
+    {
+        float scale = frame.GetComponentInParent<UiRoot>()?.PixelScale ?? 1;
+        var edge = UiTools.ScreenRect(frame);
+        foreach (var label in frame.GetComponentsInChildren<Label>())
+        {
+            if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0) continue;
+            // A title plate stands over the frame's top edge on purpose.
+            if (label.SceneObject.Path.Contains("/" + Content.UI.Kit.Parts.KitWindow.TitlePlateName + "/", StringComparison.Ordinal)) continue;
+            var printed = Printed(label);
+            float gap = new[] { printed.X - edge.X, edge.XMax - printed.XMax, printed.Y - edge.Y, edge.YMax - printed.YMax }.Min() / scale;
+            if (gap < least) yield return $"{screen}: \"{label.ShownText}\" is printed {gap:0.#} design pixels from the edge of {frame.Path}";
+        }
+    }
+
+    /// <summary>Where a label's words are printed on the screen: its printed width, placed by its alignment, and its lines' height.</summary>
+    public static Rect Printed(Label label)
+    {
+        var rect = UiTools.ScreenRect(label.SceneObject);
+        float perUnit = rect.Width / label.Width, width = label.Block.Width * perUnit, height = MathF.Min(rect.Height, label.Block.Height * perUnit);
+        float x = label.Alignment switch
+        {
+            TextAlignment.Center => rect.Center.X - width / 2,
+            TextAlignment.Right => rect.XMax - width,
+            _ => rect.X,
+        };
+        return new Rect(x, rect.Center.Y - height / 2, width, height);
+    }
+
     /// <summary>Fails with every fault of the screens looked at.</summary>
     public static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join("\n", faults));
 

@@ -17,6 +17,7 @@ public sealed class OlderQuestJourneys
         Assert.NotEmpty(labels);
         Assert.All(labels, label => Assert.True(label.FinalFontSize == label.FontSize, $"\"{label.ShownText}\" is drawn at {label.FinalFontSize}"));
         AssertPanelsFillTheWindow();
+        AssertEveryRowScrollsIntoView(game, "daily");
     });
 
     [Fact]
@@ -25,7 +26,29 @@ public sealed class OlderQuestJourneys
         using var game = Journey.InScene("quests-older");
         game.Until(() => SceneObject.FindObjectsOfType<QuestItem>().Any(r => r.SceneObject.ActiveInHierarchy), "the dungeon rows").Frames(30).Snap("dungeon");
         AssertPanelsFillTheWindow();
+        AssertEveryRowScrollsIntoView(game, "dungeon");
     });
+
+    /// <summary>
+    /// The shown page's list ends where the rewards card beside it does, and rows past its foot come into view whole
+    /// when the list is dragged up: the last row then stands inside the list, none cut at its foot.
+    /// </summary>
+    static void AssertEveryRowScrollsIntoView(Journey game, string page)
+    {
+        var window = SceneObject.FindObjectsOfType<QuestController>().Single().SceneObject;
+        var well = window.GetComponentsInChildren<QuestListWell>().Single(w => w.SceneObject.ActiveInHierarchy);
+        var list = UiTools.ScreenRect(well.SceneObject);
+        var card = UiTools.ScreenRect(window.GetComponentsInChildren<Widget>().Single(w => w.SceneObject.Name == OlderQuestWindowTemplate.RewardsCard && w.SceneObject.ActiveInHierarchy).SceneObject);
+        Assert.True(Math.Abs(list.Y - card.Y) <= 2, $"the list's foot at {list.Y} and the rewards card's at {card.Y}");
+        var rows = well.GetComponentsInChildren<QuestItem>().Where(r => r.SceneObject.ActiveInHierarchy).Select(r => r.SceneObject).ToList();
+        Assert.True(UiTools.ScreenRect(rows[^1]).Y < list.Y, "the page shows more rows than its list holds at once");
+        // Each drag carries the rows about a list's height; a long page takes a few.
+        for (int drag = 0; drag < rows.Count && UiTools.ScreenRect(rows[^1]).Y < list.Y - 3; drag++)
+            game.Drag(new(list.Center.X, list.Y + 20), new(list.Center.X, list.YMax - 20), steps: 12).Frames(60);
+        game.Snap(page + "-scrolled");
+        var last = UiTools.ScreenRect(rows[^1]);
+        Assert.True(last.Y >= list.Y - 3 && last.YMax <= list.YMax + 3, $"the last row at {last} stands inside the list at {list} once dragged up");
+    }
 
     /// <summary>The shown page's rows and its rewards card stand as far from the frame's left, right and lower edges: no strip beside or under them.</summary>
     static void AssertPanelsFillTheWindow()

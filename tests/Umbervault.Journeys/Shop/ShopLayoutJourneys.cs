@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Shop;
+using Umbervault.Journeys.Looks;
 
 namespace Umbervault.Journeys.Shop;
 
@@ -24,10 +25,30 @@ public sealed class ShopLayoutJourneys
         {
             game.Tap(button!.SceneObject).Until(() => Shop.BuildingView is { IsActiveAndEnabled: true }, page);
             Check(game, page, faults);
+            // The three shields, fewer than a row holds, stand in the middle of the page.
+            if (page == "shields") faults.AddRange(CardsOffCentre(page));
             game.Back().Until(() => Shop.MainView is { IsActiveAndEnabled: true }, "the categories");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }, width, height);
+
+    /// <summary>The worker page's one card stands in the middle of the page, as the shields do.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_worker_s_card_stands_in_the_middle_of_its_page(int width, int height) => Journey.Run(() =>
+    {
+        using var game = Journey.InScene("shop-workers", width, height);
+        game.Until(() => StoreMainController.instance?.storeUI?.BuildingView?.grid is { ChildCount: > 0 } grid && grid.GetChild(0).SceneObject.ActiveInHierarchy, "the worker's card")
+            .Frames(30).Snap("workers");
+        Assert.Empty(CardsOffCentre("workers"));
+    }, width, height);
+
+    static IEnumerable<string> CardsOffCentre(string page)
+    {
+        var grid = Shop.BuildingView!.grid!;
+        // The cards' well: the list around the scrolled view that holds them.
+        return ScreenCheck.OffCentre(grid.SceneObject, grid.Parent!.Parent!.SceneObject, page);
+    }
 
     /// <summary>Lets the line type itself out, keeps a picture and notes where the bubble or its line falls short.</summary>
     static void Check(Journey game, string page, List<string> faults)

@@ -64,6 +64,15 @@ public sealed class ReportJourneys
             foreach (var button in new[] { ui.revengeButton, ui.guildRevengeButton, ui.replayButton, ui.shareButton })
                 if (button is { SceneObject.ActiveInHierarchy: true }) parts.Add((button.SceneObject.Name, UiTools.ScreenRect(button.SceneObject)));
             string who = ui.playerNameLabel.ShownText;
+            // The troops keep clear of the row's edge and of the loot beside them, by nearly a grid step.
+            float least = (Content.UI.Kit.Theme.Spacing.Unit - 1) * row.GetComponentInParent<UiRoot>()!.PixelScale;
+            var loot = parts.First(p => p.Name == "the loot").Rect;
+            foreach (var (name, rect) in parts.Where(p => p.Name.StartsWith("troop", StringComparison.Ordinal)))
+            {
+                float edge = new[] { rect.X - card.X, card.XMax - rect.XMax, rect.Y - card.Y, card.YMax - rect.YMax }.Min();
+                if (edge < least) faults.Add($"{who}: {name} at {rect} stands {edge:0.#} pixels from the edge of the row at {card}");
+                if (loot.X - rect.XMax < least) faults.Add($"{who}: {name} at {rect} stands {loot.X - rect.XMax:0.#} pixels from the loot at {loot}");
+            }
             if (string.Concat(ui.playerNameLabel.Block.Lines.Select(l => l.Text)) != who) faults.Add($"{who}: the name is cut short");
             foreach (var (name, rect) in parts)
                 if (rect.X < card.X || rect.XMax > card.XMax || rect.Y < card.Y || rect.YMax > card.YMax) faults.Add($"{who}: {name} at {rect} leaves the row at {card}");

@@ -48,6 +48,11 @@ public sealed class ServerLossJourneys
         }
         game.StopTheServer();
         game.Until(() => Message() is not null, "a box that says the server is gone").Frames(10).Snap($"server-lost-{during}");
+        // The box's words keep clear of its gold edge, and its button follows them with no empty band between.
+        var box = SceneObject.FindObjectsOfType<Game.UI.MessageBox.MessageBox_PatternAView>().Single(b => b.IsActiveAndEnabled && b.content!.ShownText == Message());
+        Assert.Empty(Looks.ScreenCheck.WordsClearOfTheFrame(box.Transform.Find("Frame")!.SceneObject, during));
+        float band = (Looks.ScreenCheck.Printed(box.content!).Y - UiTools.ScreenRect(box.button!.SceneObject).YMax) / box.GetComponentInParent<UiRoot>()!.PixelScale;
+        Assert.True(band <= 4 * Content.UI.Kit.Theme.Spacing.Unit, $"{band:0} design pixels stand empty between the box's words and its button");
         var button = SceneObject.FindObjectsOfType<Button>()
             .FirstOrDefault(b => b.IsActiveAndEnabled && b.SceneObject.GetComponentsInChildren<Label>().Any(l => l.Text == Localization.Get(Text.Ok)))
             ?? throw new JourneyFailedException($"The box \"{Message()}\" has no OK button");

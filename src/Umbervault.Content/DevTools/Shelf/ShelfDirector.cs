@@ -20,8 +20,12 @@ public sealed class ShelfDirector : Component
     // are hardly smaller than the near ones.
     const float CellWidth = 3f, CellDepth = 2.4f, Pitch = 66f, FieldOfView = 22f, Margin = 0.03f;
 
-    /// <summary>A plaque's height and type size in design pixels: up to three lines under the stand's model.</summary>
-    public const int PlaqueHeight = 54, PlaqueFont = 14;
+    /// <summary>
+    /// A plaque's height and type size in design pixels: up to three lines under the stand's model, at a size at which
+    /// the longest unbroken word of the list ("Scaffolding") fits a stand's width on a wide screen, so it reads at the
+    /// size of its neighbours instead of shrinking.
+    /// </summary>
+    public const int PlaqueHeight = 54, PlaqueFont = 13;
 
     // The letters a line of the plaque holds at its size in a stand's width.
     const int LongestLine = 11;
@@ -89,7 +93,7 @@ public sealed class ShelfDirector : Component
         }
     }
 
-    // The plaque is as wide as its stand looks from the camera, less a little air between neighbours.
+    // The plaque is as wide as its stand looks from the camera, less a sliver of air between neighbours.
     void Plaque(SceneObject plaques, Transform stand, string text)
     {
         var spot = new SceneObject("PlaqueSpot");
@@ -101,7 +105,7 @@ public sealed class ShelfDirector : Component
         {
             var left = View.WorldToScreenPoint(spot.Transform.Position - new Vector3(CellWidth / 2, 0, 0));
             var right = View.WorldToScreenPoint(spot.Transform.Position + new Vector3(CellWidth / 2, 0, 0));
-            width = (int)((right.X - left.X) / scale * 0.94f);
+            width = (int)((right.X - left.X) / scale * 0.97f);
         }
         var plaque = Make.Child(plaques, "Plaque");
         var label = plaque.AddComponent<Label>();

@@ -40,6 +40,8 @@ internal static class OlderQuestRowTemplate
         row.SelectEffect = select;
         row.SelectButton = Make.Pressable(root);
         root.AddComponent<WidgetCollider>();
+        // A drag that starts on a row scrolls the list it stands in.
+        root.AddComponent<DragScrollView>();
 
         var text = Make.Child(root, "Text");
         row.NormalMessageLabel = Make.Words(text, Words(""), KitFonts.Body, KitColors.Parchment, bold: true);
@@ -60,7 +62,8 @@ internal static class OlderQuestRowTemplate
         row.TimeBarTime = Make.Words(time, Words(""), KitFonts.Small, KitColors.TitleGold, bold: true);
         row.TimeBarTime.Depth = 3;
         time.Transform.LocalPosition = new Vector3(140, 0, 0);
-        timer.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 100, -16, 0);
+        // The bar starts right of the clock, not under it.
+        timer.Transform.LocalPosition = new Vector3(-Width / 2 + 44 + 100, -16, 0);
         timer.SetActive(false);
         row.TimeBarTop = timer;
         var clock = Make.Child(root, "Clock");

@@ -19,7 +19,8 @@ public static class OlderQuestWindowTemplate
 {
     public const string RewardsCard = "RewardsCard";
 
-    const int Width = 980, Height = 580, ListHeight = 360;
+    // The list's least height; it grows to the foot of the page.
+    const int Width = 980, Height = 580, ListHeight = 200;
 
     /// <summary>The rewards card takes what the rows leave of the window's width.</summary>
     const int DetailWidth = Width - 2 * Spacing.Padding - OlderQuestRowTemplate.Width - Spacing.Wide;
@@ -96,17 +97,25 @@ public static class OlderQuestWindowTemplate
         return tab;
     }
 
+    /// <summary>
+    /// The page's rows in a clipped view that takes the height the page leaves it; rows past its foot scroll into
+    /// view by a drag anywhere on the list or by the wheel.
+    /// </summary>
     static SceneObject Rows(string name, out Grid grid)
     {
         var obj = Make.Object(name);
         Make.Box(obj, OlderQuestRowTemplate.Width, ListHeight);
+        obj.AddComponent<WidgetCollider>();
         // The rows draw in a panel of their own over the page.
         var view = Make.Child(obj, "View");
         var panel = view.AddComponent<Panel>();
         panel.Depth = Ui.WindowDepth;
-        // Rows past the page's foot stay hidden.
         panel.Clipping = PanelClipping.Clip;
         panel.BaseClipRegion = new Vector4(0, 0, OlderQuestRowTemplate.Width + 8, ListHeight);
+        var scroll = view.AddComponent<ScrollView>();
+        scroll.Movement = ScrollMovement.Vertical;
+        scroll.DisableDragIfFits = true;
+        obj.AddComponent<DragScrollView>().ScrollView = scroll;
         var inner = Make.Child(view, "Grid");
         inner.AddComponent<HostedChildren>();
         inner.Transform.LocalPosition = new Vector3(0, ListHeight / 2 - OlderQuestRowTemplate.Height / 2, 0);
@@ -115,7 +124,9 @@ public static class OlderQuestWindowTemplate
         grid.CellWidth = OlderQuestRowTemplate.Width;
         grid.CellHeight = OlderQuestRowTemplate.Height + 6;
         grid.Pivot = UiPivot.Top;
-        return obj;
+        var well = obj.AddComponent<QuestListWell>();
+        (well.View, well.Grid, well.Air, well.RowHeight) = (panel, inner.Transform, 8, OlderQuestRowTemplate.Height);
+        return obj.Grow();
     }
 
     static SceneObject Detail(QuestPageView page)

@@ -25,7 +25,11 @@ internal static class MailReportTemplates
     const int ButtonWidth = 112;
 
     /// <summary>How many troops stand on a line of the army, how many lines the row holds, and the room each takes.</summary>
-    const int ArmyPerLine = 3, ArmyLines = 2, ArmyCell = 46;
+    const int ArmyPerLine = 3, ArmyLines = 2, ArmyCell = 44;
+
+    // The army's area keeps a few pixels of air round its troops, so the two lines stand clear of the row's edge and
+    // of the loot beside them; the slot is a little smaller than its cell for the same reason.
+    const int ArmyAir = 3, ArmySlotSize = 40, ArmyFace = 34;
 
     public const int RowHeight = 112;
 
@@ -126,7 +130,7 @@ internal static class MailReportTemplates
         // Two lines of troops fit the row's height; the first starts at the area's left edge. A larger army shows
         // its first five and how many more kinds came.
         var area = Make.Object("Army");
-        Make.Box(area, ArmyPerLine * ArmyCell, ArmyLines * ArmyCell);
+        Make.Box(area, ArmyPerLine * ArmyCell + 2 * ArmyAir, ArmyLines * ArmyCell);
         Make.Flex(area).Grow = 1;
         var grid = Make.Child(area, "Units").AddComponent<Grid>();
         grid.CellWidth = ArmyCell;
@@ -182,7 +186,7 @@ internal static class MailReportTemplates
         var icon = Make.Child(row, name);
         icon.AddComponent<Floating>();
         var parts = icon.AddComponent<ReportArmyIcon>();
-        Make.Sprite(icon, KitSprites.Slot, 44, 44);
+        Make.Sprite(icon, KitSprites.Slot, ArmySlotSize, ArmySlotSize);
         icon.SetActive(false);
         return (icon, parts);
     }
@@ -191,12 +195,12 @@ internal static class MailReportTemplates
     {
         var (icon, parts) = ArmySlot(row, name);
         var face = Make.Child(icon, "Face");
-        parts.mainSprite = Make.Sprite(face, "", 38, 38);
+        parts.mainSprite = Make.Sprite(face, "", ArmyFace, ArmyFace);
         parts.mainSprite.Depth = 1;
         var count = Make.Words(Make.Child(icon, "Count"), Words(""), KitFonts.Small, KitColors.Parchment, bold: true).Shadowed(1);
         // The count keeps to the slot's lower right corner, so a long one stays off the next troop.
         count.Pivot = UiPivot.Right;
-        count.Transform.LocalPosition = new Vector3(21, -14, 0);
+        count.Transform.LocalPosition = new Vector3(ArmySlotSize / 2 - 1, -ArmySlotSize / 2 + 8, 0);
         count.Depth = 2;
         parts.countLabel = count;
         count.SceneObject.SetActive(withCount);

@@ -29,17 +29,23 @@ internal static class BoxFrame
         return root;
     }
 
-    /// <summary>The frame takes its body's height at the frame's width, inside the window's padding.</summary>
+    /// <summary>
+    /// The frame takes its body's height at the frame's width, inside the window's padding; the words keep a little
+    /// more air at the sides than the padding gives, so a long line never runs up to the gold edge.
+    /// </summary>
     static void FitHeight(SceneObject frame, int width, int leastHeight)
     {
         foreach (var child in frame.Transform.Children)
             if (child.SceneObject.GetComponent<Widget>() is { IsAnchored: true } body) body.ClearAnchors();
         Make.Flex(frame).Width = width;
         var stack = Make.Stack(frame, StackAxis.Vertical, 0);
-        stack.Padding = Insets.All(Spacing.Padding);
+        stack.Padding = Insets.Symmetric(Side, Spacing.Padding);
         stack.Cross = CrossAlign.Stretch;
         stack.MinSize = new Vector2(width, leastHeight);
     }
+
+    /// <summary>The room between the frame's outer edge and its words at either side.</summary>
+    public const int Side = Spacing.Padding + Spacing.Unit;
 
     /// <summary>A dialog that opens by itself over the windows of the screen, dimming them and taking their touches.</summary>
     public static SceneObject Dialog<TView>(Func<TView, SceneObject> build, int width, int height) where TView : Component, new()

@@ -82,7 +82,9 @@ public static class BubbleTemplates
         var root = Make.Object(UI3DManager.BraveBubble);
         var view = root.AddComponent<BraveBubbleView>();
         var bubble = Make.Child(root, "Bubble");
-        Make.Sprite(bubble, OverheadSprites.Bubble, 70, 76);
+        var gives = root.AddComponent<GivesWayToTimers>();
+        gives.Fade = Make.Box(root, 70, 76);
+        gives.Bubble = Make.Sprite(bubble, OverheadSprites.Bubble, 70, 76);
         view.buttonTouch = Make.Pressable(bubble, hoverScale: 1.08f);
         for (int i = 0; i < OverheadSprites.Faces.Length; i++)
         {

@@ -34,8 +34,11 @@ public static class OverheadTemplates
         // The building interface shows its timer at twice the others' scale; the look is drawn at half size.
         var pos = Make.Child(node, "Look");
         pos.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
-        // Solid, so that a bubble standing behind the timer never shows through its time.
-        Make.Sprite(Make.Child(pos, "Back"), KitSprites.Pill, 156, 44, sliced: true).Color = Color.White;
+        // Solid, so that a bubble standing behind the timer never shows through its time; the bubble gives way to it
+        // besides, so its rim does not peek out round the back.
+        var back = Make.Sprite(Make.Child(pos, "Back"), KitSprites.Pill, 156, 44, sliced: true);
+        back.Color = Color.White;
+        back.SceneObject.AddComponent<TimerBack>();
         var icon = Make.Sprite(Make.Child(pos, "Icon"), OverheadSprites.Hourglass, 34, 34);
         icon.Transform.LocalPosition = new Vector3(-56, 0, 0);
         icon.Depth = 2;

@@ -42,6 +42,35 @@ public sealed class MessageBoxFitTests : KitScene
             Assert.True(words.Y - answers.YMax <= Spacing.Wide + 1, $"an empty band of {words.Y - answers.YMax} over the answers in {frame}");
     }
 
+    /// <summary>
+    /// The login's own boxes, shown without the queue: the frame takes the height the message needs, so the button
+    /// follows the words with no wide band between, and the words stand clear of the frame's sides.
+    /// </summary>
+    [Theory]
+    [InlineData(Content.Startup.StartupDialogs.PatternAPath, "The dungeon can't reach the outside world. Check your connection, then try again.")]
+    [InlineData(Content.Startup.StartupDialogs.PatternAPath, "")]
+    [InlineData(Content.Startup.StartupDialogs.PatternBPath, "A newer dungeon awaits. Fetch it now?")]
+    public void A_login_box_fits_its_message_with_its_button_close_under_it(string path, string message)
+    {
+        var box = Show(ContentTemplates.Get(path)!);
+        box.SetActive(true);
+        var (title, content) = Words(box);
+        title.Text = "Something Went Wrong";
+        content.Text = message.Length > 0 ? message : Long;
+        for (int i = 0; i < 4; i++) GameLoop.Tick();
+
+        var frame = RectOf(box.GetComponent<KitWindow>()!.Frame!.SceneObject);
+        var words = RectOf(content.SceneObject);
+        var button = box.GetComponent<KitWindow>()!.Frame!.SceneObject.GetComponentsInChildren<Engine.Widgets.Button>().Select(b => RectOf(b.SceneObject)).MinBy(r => r.Y);
+        Assert.True(frame.Y <= button.Y - Spacing.Padding + 1 && words.YMax <= frame.YMax - Spacing.WindowHeader + 1,
+            $"the message {words} and the button {button} stand inside the frame {frame}");
+        Assert.True(words.Y >= button.YMax, $"the message {words} stands over the button {button}");
+        if (frame.Height > Content.UI.Shared.MessageBoxTemplates.LeastHeight + 1)
+            Assert.True(words.Y - button.YMax <= Spacing.Wide + 1, $"an empty band of {words.Y - button.YMax} over the button in {frame}");
+        float printed = content.Block.Width;
+        Assert.True(printed <= frame.Width - 2 * (Spacing.Padding + Spacing.Unit) + 1, $"the message is printed {printed} wide in a frame {frame.Width} wide");
+    }
+
     static (Engine.Widgets.Label Title, Engine.Widgets.Label Content) Words(Engine.Scene.SceneObject box) =>
         box.GetComponent<MessageBoxQuestionView>() is { } question ? (question.title!, question.content!)
         : box.GetComponent<MessageBox_PatternAView>() is { } a ? (a.title!, a.content!) : throw new InvalidOperationException("Not a box");

@@ -75,8 +75,11 @@ public sealed class GuildRevengeJourneys
         var row = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).SceneObject.GetComponent<MailReportController>()!)
             .First(r => r.mailReport!.roomId == room);
         string posted = Game.Data.Localization.Get(Game.Text.RevengePosted);
-        game.Tap(row.mailReportView!.uIMailReport!.guildRevengeButton!.SceneObject).UntilDisplays(posted).Snap("posted")
-            .Tap(Game.Data.Localization.Get(Game.Text.Ok)).Until(() => !Journey.Displays(posted), "the box to close").Frames(10);
+        game.Tap(row.mailReportView!.uIMailReport!.guildRevengeButton!.SceneObject).UntilDisplays(posted).Frames(10).Snap("posted");
+        // The notice's long line keeps clear of the box's gold edge.
+        var box = SceneObject.FindObjectsOfType<Game.UI.MessageBox.MessageBox_PatternAView>().Single(b => b.IsActiveAndEnabled);
+        Assert.Empty(Looks.ScreenCheck.WordsClearOfTheFrame(box.Transform.Find("Frame")!.SceneObject, "posted"));
+        game.Tap(Game.Data.Localization.Get(Game.Text.Ok)).Until(() => !Journey.Displays(posted), "the box to close").Frames(10);
         Assert.Equal(RoomRevengeFlag.UnableRevenged, row.mailReport!.revengeFlag);
         game.Back().Until(() => SceneObject.FindObjectOfType<MailUIView>() is not { IsActiveAndEnabled: true }, "the mailbox to close").UntilHomeReady();
     }

@@ -31,6 +31,10 @@ public sealed class KitList : Component, IArranged
     /// <summary>Items too few to fill one row stand centred in it rather than at its left (a reward's few spoils).</summary>
     public bool CentresShortRow { get; set; }
 
+    // A page that asks its scroll view to rest the content on the middle of the view's top (or centre, or foot) wants
+    // a short row in the middle too, not only the view moved: the list lays it out there, so every reset agrees.
+    bool CentredByScroll => Scroll?.ContentPivot is UiPivot.Top or UiPivot.Center or UiPivot.Bottom;
+
     /// <summary>Space between the well's edge and the items.</summary>
     public int Inset { get; set; } = Spacing.Unit;
 
@@ -89,7 +93,7 @@ public sealed class KitList : Component, IArranged
         int columns = Math.Max(1, Columns);
         float cellW = CellWidth > 0 ? CellWidth : w / columns, cellH = Math.Max(1, CellHeight);
         int across = columns;
-        if (CentresShortRow && Count is > 0 and var shown && shown < columns) across = shown;
+        if ((CentresShortRow || CentredByScroll) && Count is > 0 and var shown && shown < columns) across = shown;
         float left = -MathF.Min(w, cellW * across) / 2;
         var origin = new Vector3(left, h / 2, 0);
         if (content.LocalPosition != origin) content.LocalPosition = origin;

@@ -1,0 +1,23 @@
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+
+namespace Umbervault.Content.UI.Shared;
+
+/// <summary>The solid back of a building's timer over the dungeon, known to the bubbles that must give way to it.</summary>
+public sealed class TimerBack : Component
+{
+    static readonly List<Widget> shown = [];
+
+    /// <summary>The backs of the timers showing now.</summary>
+    public static IReadOnlyList<Widget> Shown => shown;
+
+    protected override void OnEnable()
+    {
+        if (GetComponent<Widget>() is { } back && !shown.Contains(back)) shown.Add(back);
+    }
+
+    protected override void OnDisable()
+    {
+        if (GetComponent<Widget>() is { } back) shown.Remove(back);
+    }
+}
