@@ -94,6 +94,8 @@ public static partial class VoiceChatService
             ShowError();
             return;
         }
+        // The cell that asked has hidden its play button and waits for one of its two actions: an engine that will
+        // not switch to messages gives the button back through the error action, as every other failure does.
         if (Voice.SetMode(VoiceMode.Messages) != VoiceResult.Success)
         {
             error?.Invoke();

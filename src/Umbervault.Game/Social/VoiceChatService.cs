@@ -2,6 +2,7 @@ using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Voice;
 using Umbervault.Engine.Runtime;
+using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.UI.MessageBox;
 
@@ -16,10 +17,14 @@ public static partial class VoiceChatService
 {
     public const int MaxRecordMilliseconds = 60_000, MessageKeyTimeout = 15_000, TransferTimeout = 10_000;
 
-    /// <summary>The voice service's application identifier and key: deployment settings.</summary>
-    public static string ApplicationId { get; set; } = "1000000001";
+    // The voice service's application identifier and key belong to the deployment, which writes them into the
+    // service settings; without them the values the voice engine's stand-in accepts apply.
+    public const string ApplicationIdSetting = "VoiceApplicationId", ApplicationKeySetting = "VoiceApplicationKey";
+    public const string StandInApplicationId = "1000000001", StandInApplicationKey = "0123456789abcdef0123456789abcdef";
 
-    public static string ApplicationKey { get; set; } = "0123456789abcdef0123456789abcdef";
+    public static string ApplicationId => ServiceSettings.GetString(ApplicationIdSetting, StandInApplicationId);
+
+    public static string ApplicationKey => ServiceSettings.GetString(ApplicationKeySetting, StandInApplicationKey);
 
     static bool engineReady, isStartRecord, startFailed;
     // When the running recording began, on the real-time clock; negative while none runs.

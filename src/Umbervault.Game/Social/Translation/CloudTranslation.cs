@@ -2,6 +2,7 @@ using System.Collections;
 using System.Text.Json;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Web;
+using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.MessageBox;
@@ -19,8 +20,14 @@ public static class CloudTranslation
     /// <summary>The service's address; unset, the host the game's tables come from.</summary>
     public static string? Endpoint { get; set; }
 
-    /// <summary>The service key: a deployment setting, sent only in the request and never logged.</summary>
-    public static string ServiceKey { get; set; } = "local-stand-in-key";
+    /// <summary>The service setting that holds the key, which the deployment writes.</summary>
+    public const string ServiceKeySetting = "TranslationServiceKey";
+
+    /// <summary>The key the translation stand-in of the local server takes, used while none is set.</summary>
+    public const string StandInServiceKey = "local-stand-in-key";
+
+    /// <summary>The service key, sent only in the request and never logged.</summary>
+    public static string ServiceKey => ServiceSettings.GetString(ServiceKeySetting, StandInServiceKey);
 
     static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = false };
 
