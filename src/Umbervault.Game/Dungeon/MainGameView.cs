@@ -42,6 +42,7 @@ public partial class MainGameView : BaseComponet
         effectUIView ??= GetComponent<EffectUIView>();
         CreateImageMap();
         InstallLinks();
+        KeepTipsOffTheThrone();
     }
 
     protected override void OnDestroy()
@@ -49,6 +50,7 @@ public partial class MainGameView : BaseComponet
         if (!ReferenceEquals(_instance, this)) return;
         _instance = null;
         RemoveLinks();
+        LetTipsOverTheThrone();
     }
 
     /// <summary>The follow camera follows the object; none switches it off.</summary>

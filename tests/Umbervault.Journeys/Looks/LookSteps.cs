@@ -94,11 +94,12 @@ internal static class LookSteps
 
     /// <summary>
     /// The long tip that wall editing is on, caught as it rises and fades, stands clear of every word and button of the
-    /// home screen. Walls go on and off by the button until that tip shows.
+    /// home screen, and so do the two tips of walls turned off and at once on again, which show together. Walls go on
+    /// and off by the button until the first tip shows.
     /// </summary>
     public static void WallTipKeepsClear(Journey game, List<string> faults)
     {
-        string on = Localization.Get(Text.WallEditingOn);
+        string on = Localization.Get(Text.WallEditingOn), off = Localization.Get(Text.WallEditingOff);
         // A press that shows the other tip waits for it to go, so the tip looked at stands alone, as one press shows it.
         for (int press = 0; press < 3 && !Tips().Any(t => t.view?.label?.Text == on); press++)
         {
@@ -110,18 +111,51 @@ internal static class LookSteps
         // Its fade begins after a second and a half, as it rises.
         game.Frames(56, drawn: false);
         Look(game, "wall-tip", faults);
-        var pill = UiTools.ScreenRect(tip.Transform.Find("Body")!.SceneObject);
-        foreach (var label in MainGameView.instance!.editorView!.GetComponentsInChildren<Label>())
-            if (label.IsActiveAndEnabled && label.ShownText.Trim().Length > 0 && UiTools.ScreenRect(label.SceneObject) is var r
-                && MathF.Min(r.XMax, pill.XMax) - MathF.Max(r.X, pill.X) > 2 && MathF.Min(r.YMax, pill.YMax) - MathF.Max(r.Y, pill.Y) > 2)
-                faults.Add($"wall-tip: the tip crosses \"{label.ShownText}\" of the home screen");
-        // Nor does it hide the throne room's floor, which the opening view stands in the middle of the screen.
-        if (DungeonCheck.FloorOf(BuildingUnitID.DungeonHeard) is not { } room) throw new JourneyFailedException("No throne room shows at home");
-        if (MathF.Min(room.XMax, pill.XMax) - MathF.Max(room.X, pill.X) > 2 && MathF.Min(room.YMax, pill.YMax) - MathF.Max(room.Y, pill.Y) > 2)
-            faults.Add($"wall-tip: the tip at {pill} lies over the throne room at {room}");
+        KeepsClear(tip, "wall-tip", faults);
+
+        // Walls off and at once on again: both tips show, each its whole time, and neither hangs over the throne.
+        game.Until(() => !Tips().Any(), "the wall tip to go", maxFrames: 600)
+            .Tap(game.HomeButton(Text.HudWalls)).Frames(10, drawn: false).Tap(game.HomeButton(Text.HudWalls)).Frames(40, drawn: false);
+        Look(game, "wall-tips", faults);
+        var pair = Tips().ToList();
+        if (pair.Select(t => t.view?.label?.Text).Order().SequenceEqual(new[] { off, on }.Order()) is false)
+            faults.Add($"wall-tips: {pair.Count} tip(s) on show after walls went off and on again, not the two of them");
+        foreach (var shown in pair) KeepsClear(shown, "wall-tips", faults);
+        for (int i = 0; i < pair.Count; i++)
+            for (int j = i + 1; j < pair.Count; j++)
+                if (Overlap(Pill(pair[i]), Pill(pair[j]))) faults.Add($"wall-tips: the tip at {Pill(pair[i])} lies over the one at {Pill(pair[j])}");
         // Back as it was: walls off.
-        game.Tap(game.HomeButton(Text.HudWalls)).Frames(2);
+        game.Until(() => !Tips().Any(), "the pair to go", maxFrames: 900).Tap(game.HomeButton(Text.HudWalls)).Frames(2);
     }
+
+    /// <summary>
+    /// A tip's words share its lines evenly, its pill crosses no word of the home screen, and it leaves in view the middle of the throne room's floor and
+    /// the throne on it, its seat and the top of its back, which the opening view stands in the middle of the screen.
+    /// </summary>
+    static void KeepsClear(Game.UI.Tips.NormalMessageTipController tip, string screen, List<string> faults)
+    {
+        var pill = Pill(tip);
+        // Its words share their lines: a last line of one word, where the words have spaces to break at, reads as a slip.
+        if (tip.view?.label is { } words && words.Block.Lines is { Count: > 1 } lines && words.ShownText.Contains(' ') && !lines[^1].Text.Trim().Contains(' '))
+            faults.Add($"{screen}: the tip's last line \"{lines[^1].Text.Trim()}\" holds a single word");
+        foreach (var label in MainGameView.instance!.editorView!.GetComponentsInChildren<Label>())
+            if (label.IsActiveAndEnabled && label.ShownText.Trim().Length > 0 && Overlap(UiTools.ScreenRect(label.SceneObject), pill))
+                faults.Add($"{screen}: the tip crosses \"{label.ShownText}\" of the home screen");
+        if (DungeonCheck.FloorOf(BuildingUnitID.DungeonHeard) is not { } room
+            || Game.Flow.MainGameModel.GetCurrentMapModel()?.dungeonHeard is not { } throne || Engine.Rendering.Camera.Main is not { } camera)
+            throw new JourneyFailedException("No throne room shows at home");
+        // The throne stands at the back of its room, a cell in from the middle; its back rises about two cells.
+        var seat = throne.Transform.TransformPoint(new Vector3(0, 0.5f, 1));
+        var back = throne.Transform.TransformPoint(new Vector3(0, 2, 1.2f));
+        foreach (var (point, what) in new[] { (room.Center, "the middle of the throne room's floor"), (Flat(camera.WorldToScreenPoint(seat)), "the throne's seat"), (Flat(camera.WorldToScreenPoint(back)), "the top of the throne's back") })
+            if (pill.Contains(point)) faults.Add($"{screen}: the tip at {pill} hides {what} at {point}");
+    }
+
+    static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    static Rect Pill(Game.UI.Tips.NormalMessageTipController tip) => UiTools.ScreenRect(tip.Transform.Find("Body")!.SceneObject);
+
+    static bool Overlap(Rect a, Rect b) => MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X) > 2 && MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y) > 2;
 
     static IEnumerable<Game.UI.Tips.NormalMessageTipController> Tips() =>
         SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipController>().Where(t => t.SceneObject.ActiveInHierarchy);

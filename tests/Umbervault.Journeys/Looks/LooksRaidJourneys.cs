@@ -1,3 +1,4 @@
+using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Hud.Battle;
@@ -36,6 +37,7 @@ public sealed class LooksRaidJourneys
         game.Resize(width, height);
         PointerRaid.Play(game, 20);
         LookSteps.Look(game, "battle", faults);
+        FightCardsEven(faults);
         // The player ends the raid rather than watch the clock run out.
         game.Tap(SceneObject.FindObjectOfType<FightUIView>()!.detectAndBattleView!.giveUpBattleButton!.SceneObject).Frames(10, drawn: false);
         if (SceneObject.FindObjectOfType<Game.UI.MessageBox.MessageBox_PatternBView>() is { IsActiveAndEnabled: true } ask) game.Tap(ask.confirmButton!.SceneObject);
@@ -51,4 +53,27 @@ public sealed class LooksRaidJourneys
         game.Tap(Text.ResultReturnHome).UntilHomeReady();
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    /// <summary>
+    /// The fight's cards read tidily: the destruction figure stands in the middle over its stars, the opponent's name
+    /// (and guild, when it has one) in the middle of its card rather than over an empty line, and the loot's pills
+    /// down the left make one even column.
+    /// </summary>
+    static void FightCardsEven(List<string> faults)
+    {
+        var fight = SceneObject.FindObjectOfType<FightUIView>()!.detectAndBattleView!;
+        var damage = fight.damageView!.SceneObject;
+        faults.AddRange(ScreenCheck.OffCentre(damage.Transform.Find("Percent")!.SceneObject, damage, "battle"));
+        var battle = fight.battleView!;
+        // Computer opponents have no guild: their name alone stands in the card's middle.
+        var name = battle.labelName!;
+        if (battle.leaguenName?.Text is { Length: 0 } && name.Transform.Parent?.Parent is { } card)
+        {
+            float off = UiTools.ScreenRect(name.SceneObject).Center.Y - UiTools.ScreenRect(card.SceneObject).Center.Y;
+            if (Math.Abs(off) > 4) faults.Add($"battle: the opponent's name stands {off:0} pixels off the middle of its card, over an empty line");
+        }
+        var loot = battle.defenderResourceInfoView!;
+        var widths = new[] { loot.goldValueView, loot.stonesValueView, loot.soulsValueView }.Select(p => UiTools.ScreenRect(p!.SceneObject).Width).ToList();
+        if (widths.Max() - widths.Min() > 2) faults.Add($"battle: the loot's pills are {string.Join(", ", widths.Select(w => w.ToString("0")))} pixels wide, a ragged column");
+    }
 }

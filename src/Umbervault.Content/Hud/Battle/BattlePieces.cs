@@ -40,7 +40,7 @@ internal static class BattlePieces
         var percent = Row(
                 Figure(Words("0"), KitFonts.Title, KitColors.TitleGold).Bind(out Label rate),
                 Figure(Words("%"), KitFonts.Heading, KitColors.TitleGold))
-            .Gap(2).Named("Percent");
+            .Gap(2).Arrange(MainAlign.Center).Named("Percent");
         var stars = new List<SceneObject>();
         var lit = new List<Sprite>();
         var animators = new List<Animator>();
@@ -130,7 +130,8 @@ internal static class BattlePieces
         };
         var trophyCounter = Counter("Trophies", HudSprites.Trophy, KitColors.TitleGold, out trophy);
         if (trophies) parts.Add(trophyCounter);
-        var counters = (row ? Row([.. parts]) : Column([.. parts])).Gap(4).Arrange(row ? MainAlign.Center : MainAlign.Start, row ? CrossAlign.Center : CrossAlign.Start);
+        // Stacked, the pills take the widest one's width, so a short figure does not leave a ragged edge down the column.
+        var counters = (row ? Row([.. parts]) : Column([.. parts])).Gap(4).Arrange(row ? MainAlign.Center : MainAlign.Start, row ? CrossAlign.Center : CrossAlign.Stretch);
         var block = Column(CaptionLabel(caption, KitFonts.Small - 2), counters).Gap(2).Arrange(MainAlign.Start, row ? CrossAlign.Center : CrossAlign.Start)
             .Named("Counters");
         view = block.AddComponent<ResourceInfoView>();

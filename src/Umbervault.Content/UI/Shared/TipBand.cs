@@ -1,5 +1,6 @@
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Tips;
@@ -38,6 +39,7 @@ public sealed class TipBand : Component
     protected override void OnLateUpdate()
     {
         CollectTips();
+        LeaveWithTheirWindows();
         Arrange();
         if (tips.Count > 0 && GetComponentInParent<UiRoot>() is { } root) StandClear(root);
     }
@@ -80,9 +82,122 @@ public sealed class TipBand : Component
                 }
             }
         }
-        Wrap(GetComponentInParent<UiRoot>() is { } shown ? TipTemplates.NormalTipWrapFor(shown.ViewSize.X) : TipTemplates.NormalTipWrap);
+        var atRest = GetComponentInParent<UiRoot>();
+        Wrap(atRest is not null ? TipTemplates.NormalTipWrapFor(atRest.ViewSize.X) : TipTemplates.NormalTipWrap);
         LayOut(over);
+        if (over is null && atRest is not null) StandAside(atRest);
     }
+
+    /// <summary>
+    /// Each tip under the first at rest that would cross a part of the view kept clear of them (the throne, which the
+    /// dungeon's opening view stands in the middle of the screen) stands beside it instead, on the side it has to move
+    /// least to, and those under it follow; so a pair hangs down over the far rooms rather than over the throne. A tip
+    /// stays within the screen's side margins and comes down under a corner card it would reach, and stays where it
+    /// hangs when neither side leaves it room.
+    /// </summary>
+    void StandAside(UiRoot root)
+    {
+        if (tips.Count < 2 || TipClearance.Aside.Count == 0 || root.Camera is not { } camera) return;
+        areas.Clear();
+        foreach (var part in TipClearance.Aside)
+        {
+            if (part() is not var (low, high)) continue;
+            Vector3 a = Transform.InverseTransformPoint(camera.ScreenToWorldPoint(new Vector3(low.X, low.Y, 0)));
+            Vector3 b = Transform.InverseTransformPoint(camera.ScreenToWorldPoint(new Vector3(high.X, high.Y, 0)));
+            areas.Add((Math.Min(a.X, b.X), Math.Max(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.Y, b.Y)));
+        }
+        if (areas.Count == 0) return;
+        Vector3 corner = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, root.ViewSize.Y / 2, 0)));
+        Vector3 middle = Transform.InverseTransformPoint(root.Transform.TransformPoint(Vector3.Zero));
+        float right = corner.X, top = corner.Y, margin = Game.Dungeon.Camera.DungeonFraming.SideShare * root.ViewSize.X;
+        float leftLimit = 2 * middle.X - right + margin, rightLimit = right - margin;
+        var cards = Cards(-right + 2 * middle.X, right, top);
+        float floor = Floor(root) + Gap;
+        Vector2 moved = Vector2.Zero;
+        for (int k = 1; k < tips.Count; k++)
+        {
+            var tip = tips[k];
+            float halfWidth = WidthOf(tip) / 2, halfHeight = HeightOf(tip) / 2;
+            float x = tip.LocalPosition.X + moved.X, y = tip.LocalPosition.Y + moved.Y;
+            if (Crossed(x, y, halfWidth, halfHeight) is var (left, rightEdge))
+            {
+                Vector2? best = null;
+                foreach (float to in (ReadOnlySpan<float>)[left - Gap - halfWidth, rightEdge + Gap + halfWidth])
+                {
+                    // Beside a card in a corner it comes down under the card's foot.
+                    float at = y;
+                    foreach (var card in cards)
+                        if (Overlap(card, (to - halfWidth, to + halfWidth, at - halfHeight, at + halfHeight))) at = Math.Min(at, card.Bottom - halfHeight);
+                    if (to - halfWidth < leftLimit || to + halfWidth > rightLimit || at - halfHeight < floor || Crossed(to, at, halfWidth, halfHeight) is not null
+                        || cards.Any(c => Overlap(c, (to - halfWidth, to + halfWidth, at - halfHeight, at + halfHeight)))) continue;
+                    var shift = new Vector2(to - x, at - y);
+                    if (best is not { } b || shift.Length() < b.Length()) best = shift;
+                }
+                if (best is { } found) moved += found;
+            }
+            tip.LocalPosition = tip.LocalPosition with { X = tip.LocalPosition.X + moved.X, Y = tip.LocalPosition.Y + moved.Y };
+        }
+    }
+
+    /// <summary>The left and right edges of a part kept clear that a tip standing there would cross, or none.</summary>
+    (float Left, float Right)? Crossed(float x, float y, float halfWidth, float halfHeight)
+    {
+        foreach (var area in areas)
+            if (Overlap(area, (x - halfWidth, x + halfWidth, y - halfHeight, y + halfHeight))) return (area.Left, area.Right);
+        return null;
+    }
+
+    static bool Overlap((float Left, float Right, float Bottom, float Top) a, (float Left, float Right, float Bottom, float Top) b) =>
+        a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
+
+    /// <summary>The home screen's cards in its upper corners, in this object's pixels, with the gap kept from them.</summary>
+    static List<(float Left, float Right, float Bottom, float Top)> Cards(float left, float right, float top)
+    {
+        var (card, pills, stores) = (Game.Dungeon.Camera.DungeonFraming.PlayerCard, Game.Dungeon.Camera.DungeonFraming.Pills, Game.Dungeon.Camera.DungeonFraming.Stores);
+        return
+        [
+            (left, left + card.Across + Gap, top - card.Down - Gap, top),
+            (left, left + pills.Across + Gap, top - pills.Down - Gap, top),
+            (right - stores.Across - Gap, right, top - stores.Down - Gap, top),
+        ];
+    }
+
+    readonly List<(float Left, float Right, float Bottom, float Top)> areas = [];
+
+    /// <summary>
+    /// A tip raised over windows that have all gone since (the team room and the guild behind it when the match opens
+    /// the arena) speaks of a screen no longer shown: it goes on to its fade rather than hang over the next one. While
+    /// one of them stays (the hall behind a notice that closed) the tip stays its time, and so does a tip that came
+    /// with its windows' going (a tap that closes them), which tells what closed them.
+    /// </summary>
+    void LeaveWithTheirWindows()
+    {
+        float now = Time.UnscaledSeconds;
+        foreach (var tip in tips)
+        {
+            if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) continue;
+            if (!raisedOver.TryGetValue(view, out var raised))
+            {
+                raisedOver[view] = ([.. KitWindow.Shown.Where(w => w.IsOpen)], now);
+                continue;
+            }
+            if (raised.Windows.Count > 0 && now - raised.Since >= StayWithClosing && !raised.Windows.Any(w => Engine.EngineObject.IsAlive(w) && w.IsOpen))
+            {
+                view.Leave();
+                raised.Windows.Clear();
+            }
+        }
+        if (raisedOver.Count > tips.Count)
+            foreach (var gone in raisedOver.Keys.Where(v => !Engine.EngineObject.IsAlive(v) || !tips.Contains(v.Transform)).ToList()) raisedOver.Remove(gone);
+    }
+
+    /// <summary>
+    /// How long a tip must have stood over its windows, in seconds, for their going to send it on to its fade: a few
+    /// frames, so that a tip raised by what closes them a frame later is not taken for one left behind.
+    /// </summary>
+    const float StayWithClosing = 0.1f;
+
+    readonly Dictionary<NormalMessageTipUIView, (List<KitWindow> Windows, float Since)> raisedOver = [];
 
     /// <summary>
     /// Moves the tips as one off a part of the screen that must stay in view (the tutorial's pointer and what it

@@ -40,7 +40,13 @@ public class BattleUIView : BaseComponet
         if (labelName is not null) PlayerText.Show(labelName, userName);
         if (leaguenPortrait is not null)
             leaguenPortrait.SpriteName = guildPortrait != 0 ? tables.GetGuildFlagSetting(guildPortrait)?.pictureName ?? "" : "";
-        if (leaguenName is not null) PlayerText.Show(leaguenName, guildName);
+        if (leaguenName is not null)
+        {
+            PlayerText.Show(leaguenName, guildName);
+            // A player of no guild shows no empty line under the name: the row of the flag and the guild's name goes.
+            if (leaguenName.Transform.Parent is { } row && leaguenPortrait?.Transform.Parent == row)
+                row.SceneObject.SetActive(guildPortrait != 0 || !string.IsNullOrEmpty(guildName));
+        }
         if (rankIcon is not null) rankIcon.SpriteName = tables.GetRankSetting(rank)?.iconName ?? "";
     }
 

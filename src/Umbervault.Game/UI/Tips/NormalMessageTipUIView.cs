@@ -16,11 +16,17 @@ public class NormalMessageTipUIView : MessageTipUIView
     /// <summary>The widest a line of the tip may be before its words wrap; 0 keeps every tip on one line.</summary>
     public int wrapWidth;
 
+    /// <summary>The point of the animation, as a part of its whole, where the tip begins to fade and rise away.</summary>
+    public float leaveAt = 1f;
+
     /// <summary>How much longer each line after the first keeps a tip on show, as a part of its whole time.</summary>
     public const float LineHold = 0.5f;
 
     /// <summary>How wide the words print on one line, unwrapped.</summary>
     [NonSerialized] public float oneLineWidth;
+
+    /// <summary>Whether the tip has been sent on to its fade before its time, so it fades once.</summary>
+    [NonSerialized] public bool leaving;
 
     public override void SetText(string text)
     {
@@ -30,11 +36,36 @@ public class NormalMessageTipUIView : MessageTipUIView
         oneLineWidth = label.PrintedSize.X;
         if (animator is not null) animator.Speed = 1f;
         if (wrapWidth <= 0 || label.PrintedSize.X <= wrapWidth) return;
-        // A tip of several lines stays longer, so that it is read before it fades.
-        int lines = (int)MathF.Ceiling(label.PrintedSize.X / wrapWidth);
-        if (animator is not null) animator.Speed = 1f / (1 + LineHold * (lines - 1));
         label.Overflow = LabelOverflow.ResizeHeight;
         label.SetSize(wrapWidth, label.Height);
+        int lines = Math.Max(1, label.Block.Lines.Count);
+        // As narrow as its lines allow, so the words share them evenly and the last holds more than a word or two.
+        label.SetSize(LeastWidth(lines, wrapWidth), label.Height);
+        // A tip of several lines stays longer, so that it is read before it fades.
+        if (animator is not null) animator.Speed = 1f / (1 + LineHold * (lines - 1));
+    }
+
+    /// <summary>
+    /// The narrowest widest line, no wider than <paramref name="widest"/>, at which the words take no more than the
+    /// given number of lines; <paramref name="widest"/> itself when they take more there. The label keeps its own width.
+    /// </summary>
+    public int LeastWidth(int lines, int widest)
+    {
+        if (label is null) return widest;
+        var overflow = label.Overflow;
+        int kept = label.Width;
+        label.Overflow = LabelOverflow.ResizeHeight;
+        int low = Math.Max(1, (int)(oneLineWidth / Math.Max(lines, 1))), high = widest;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            label.SetSize(middle, label.Height);
+            if (label.Block.Lines.Count <= lines) high = middle;
+            else low = middle + 1;
+        }
+        label.SetSize(kept, label.Height);
+        label.Overflow = overflow;
+        return high;
     }
 
     /// <summary>Wraps the words shown anew at another widest line, when it differs from the one they wrap at.</summary>
@@ -45,8 +76,25 @@ public class NormalMessageTipUIView : MessageTipUIView
         SetText(label.Text);
     }
 
+    /// <summary>
+    /// Sends the tip on to the fade it would come to at the end of its stay, from where its animation plays on to its
+    /// end and removes it; a tip fading already is left to its fade.
+    /// </summary>
+    public void Leave()
+    {
+        if (leaving || animator is null) return;
+        leaving = true;
+        var shown = animator.GetCurrentStateInfo(0);
+        // Just short of the fade, so that the animation's own fade begins.
+        if (shown.IsName(playStateName) && shown.NormalizedTime < leaveAt) animator.Play(playStateName, Math.Max(0, leaveAt - 0.01f));
+    }
+
     // From its start even when on show already, so a repeated tip stays its whole time again.
-    public override void Play() => animator?.Play(playStateName, 0);
+    public override void Play()
+    {
+        leaving = false;
+        animator?.Play(playStateName, 0);
+    }
 
     public bool IsEnd() => animator is not null && animator.GetCurrentStateInfo(0).IsName(endStateName);
 }

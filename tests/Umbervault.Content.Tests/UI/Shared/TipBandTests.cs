@@ -141,6 +141,103 @@ public sealed class TipBandTests : KitScene
         }
     }
 
+    [Fact]
+    public void A_tip_hanging_at_rest_over_the_throne_stands_beside_it_while_the_first_keeps_its_place_and_each_plays_its_own_time()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        handler.AddNormalTip(new TipData { text = "Wall editing off. Your tunnels are safe from your own claws." });
+        var first = Assert.Single(Bodies(handler));
+        // The throne a little right of the screen's middle, just under the first tip, as the home's opening view shows it.
+        var throne = Engine.Maths.Rect.MinMax(-40, first.Y - 200, 200, first.Y - 12);
+        Func<(Vector2 Low, Vector2 High)?> area = () => (OnScreen(throne.X, throne.Y), OnScreen(throne.XMax, throne.YMax));
+        TipClearance.AddAside(area);
+        try
+        {
+            handler.AddNormalTip(new TipData { text = "Wall editing on. Tap rock to dig it out, or drag to raise new walls." });
+            var pair = Bodies(handler);
+            Assert.Equal(2, pair.Count);
+            Assert.Equal(first.Center, pair[0].Center);
+            Assert.False(pair[1].Overlaps(throne), $"the second tip at {pair[1]} hangs over the throne at {throne}");
+            Assert.False(pair[1].Overlaps(pair[0]), $"the second tip at {pair[1]} lies over the first at {pair[0]}");
+            Assert.True(pair[1].XMax <= throne.X, $"the second tip at {pair[1]} stands on the left, the shorter way off the throne at {throne}");
+            Assert.True(pair[1].X >= -Root.ViewSize.X / 2, $"the second tip at {pair[1]} stays on screen");
+
+            // Neither goes for the other: the short one ends at the end of its own time, the long one after.
+            var tips = handler.normalTipGrid!.Transform;
+            var (older, newer) = (tips.GetChild(0).SceneObject, tips.GetChild(1).SceneObject);
+            int frames = 0;
+            for (; frames < 2000 && !older.IsDestroyed; frames++) GameLoop.Tick();
+            Assert.True(older.IsDestroyed && !newer.IsDestroyed, "the tips did not each keep their own time");
+        }
+        finally
+        {
+            TipClearance.RemoveAside(area);
+        }
+    }
+
+    [Theory]
+    // Each wraps with a last word alone at the widest line a tip may take there.
+    [InlineData(2520, 1080, "Wall editing on. Tap rock to dig it out, or drag to raise new walls of stone.")]
+    [InlineData(1136, 640, "Not now: the search for an opponent runs or was turned down.")]
+    [InlineData(1024, 768, "Wall editing on. Tap rock to dig it out, or drag to raise new walls, keeper.")]
+    public void A_wrapped_tip_shares_its_words_evenly_between_its_lines(int width, int height, string text)
+    {
+        Engine.Rendering.Screen.SetSize(width, height);
+        GameLoop.Tick();
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        handler.AddNormalTip(new TipData { text = text });
+        var pill = Assert.Single(Bodies(handler));
+        var label = handler.normalTipGrid!.Transform.GetChild(0).SceneObject.GetComponentInChildren<Label>()!;
+        var lines = label.Block.Lines;
+        Assert.True(lines.Count >= 2, $"\"{text}\" fits one line at {width} x {height}");
+        Assert.All(lines, line => Assert.True(line.Text.Trim().Contains(' '), $"the line \"{line.Text}\" holds a single word"));
+        Assert.True(lines.Min(l => l.Width) >= lines.Max(l => l.Width) / 2, $"the lines of \"{text}\" are far from even");
+        // Still within the width a tip at rest may take there.
+        Assert.True(pill.Width <= TipTemplates.NormalTipWrapFor(Root.ViewSize.X) + 2 * Spacing.Padding + 1, $"the tip at {pill} is wider than a tip at rest may be");
+    }
+
+    [Fact]
+    public void A_tip_raised_over_a_window_fades_once_the_window_has_gone_but_one_that_came_as_it_went_stays_its_time()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var tips = handler.normalTipGrid!.Transform;
+        // A tip's whole time, shown over a window that stays.
+        var hall = Show(Window<KitView>(Words("Hall"), _ => Paragraph(Words("Words")), width: 600, height: 400));
+        handler.AddNormalTip(new TipData { text = "Not now." });
+        int whole = FramesUntilGone(tips.GetChild(0).SceneObject);
+        SceneObject.Destroy(hall);
+
+        // Half a second over the room, then the room goes, as when a match takes the team to the arena.
+        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: 1040, height: 584));
+        handler.AddNormalTip(new TipData { text = "Not now." });
+        var overRoom = tips.GetChild(tips.ChildCount - 1).SceneObject;
+        for (int i = 0; i < 15; i++) GameLoop.Tick();
+        room.GetComponent<KitWindow>()!.Close();
+        int left = FramesUntilGone(overRoom);
+        Assert.True(15 + left < whole * 0.75f, $"the tip over the gone room stayed {15 + left} frames, about a tip's whole time of {whole}");
+
+        // A tip its window's going brings tells what closed the window, and stays its whole time.
+        var shop = Show(Window<KitView>(Words("Shop"), _ => Paragraph(Words("Words")), width: 600, height: 400));
+        handler.AddNormalTip(new TipData { text = "Bought." });
+        shop.GetComponent<KitWindow>()!.Close();
+        Assert.Equal(whole, FramesUntilGone(tips.GetChild(tips.ChildCount - 1).SceneObject), 2f);
+    }
+
+    static int FramesUntilGone(SceneObject tip)
+    {
+        int frames = 0;
+        for (; frames < 2000 && !tip.IsDestroyed; frames++) GameLoop.Tick();
+        Assert.True(tip.IsDestroyed, "the tip never went");
+        return frames;
+    }
+
+    /// <summary>A point of the root's design pixels on the screen, in pixels from its foot.</summary>
+    Vector2 OnScreen(float x, float y)
+    {
+        var seen = Root.Camera!.WorldToScreenPoint(Root.Transform.TransformPoint(new Vector3(x, y, 0)));
+        return new Vector2(seen.X, seen.Y);
+    }
+
     /// <summary>The shown tips' pills, oldest first, once they have punched in.</summary>
     static List<Engine.Maths.Rect> Bodies(MessageTipHandler handler)
     {
