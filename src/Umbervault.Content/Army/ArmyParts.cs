@@ -14,6 +14,16 @@ namespace Umbervault.Content.Army;
 /// <summary>The pieces the army's windows share: a price button with its red twin, a stage a model stands on, labels of their own words.</summary>
 internal static class ArmyParts
 {
+    /// <summary>
+    /// A button whose action may be out of reach: its face greys and its words fade (a dark face's grey twin alone is
+    /// hard to tell from it), yet a tap still reaches the panel, which answers with the reason.
+    /// </summary>
+    public static SceneObject Greyable(SceneObject button)
+    {
+        button.AddComponent<UIGrayView>().fading = [.. button.GetComponentsInChildren<Label>(includeInactive: true)];
+        return button;
+    }
+
     /// <summary>A button showing a price: the currency icon, the amount, and the same amount in red for when it cannot be paid.</summary>
     public static SceneObject PriceButton(string name, string face, out Button button, out Sprite icon, out Label price, out Label redPrice, int width = 140)
     {

@@ -91,18 +91,11 @@ internal static class DevilPanelTemplate
     static SceneObject Buttons(DevilPanelView view) =>
         Row(
                 ArmyParts.PriceButton("Cost", KitSprites.SecondaryButton, out view.soulCostButton, out view.costBtnIcon, out view.summonCostLabel, out view.redSummonCostLabel, 160),
-                Greyable(SecondaryButton(Text.DevilUpgrade).Named("Upgrade").Bind(out view.upgradeButton)),
+                ArmyParts.Greyable(SecondaryButton(Text.DevilUpgrade).Named("Upgrade").Bind(out view.upgradeButton)),
                 SecondaryButton(Text.DevilGuard).Named("Guard").Bind(out view.garrsionButton),
                 SecondaryButton(Text.DevilGuard).Named("GuardTop").Bind(out view.maxGarrsionButton),
-                Greyable(SecondaryButton(Text.HurryItems).Named("SpeedUp").Bind(out view.speedUpButton).Hidden()),
+                ArmyParts.Greyable(SecondaryButton(Text.HurryItems).Named("SpeedUp").Bind(out view.speedUpButton).Hidden()),
                 SecondaryButton(Text.HurryJewels).Named("Instant").Bind(out view.instantButton).Hidden())
             .Arrange(MainAlign.Center).Gap(Spacing.Unit);
 
-    // A button whose action may be out of reach: its face greys and its words fade, yet a tap still reaches the
-    // panel, which answers with the reason.
-    static SceneObject Greyable(SceneObject button)
-    {
-        button.AddComponent<UIGrayView>().fading = [.. button.GetComponentsInChildren<Label>(includeInactive: true)];
-        return button;
-    }
 }

@@ -40,7 +40,7 @@ internal static class HatcherySideTemplates
                 ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, 136, out view.SettingTimeLabel, bold: true),
                 Spacer(),
                 // The words alone: beside the hourglass they had to shrink past reading.
-                SecondaryButton(Text.HurryItems).Size(136).Named("SpeedUp").Bind(out view.SpeedUpBtn),
+                ArmyParts.Greyable(SecondaryButton(Text.HurryItems).Size(136).Named("SpeedUp").Bind(out view.SpeedUpBtn)),
                 PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(136).Named("Instant").Bind(out view.InstantBtn))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4);
         progress.Bind(out view.SettingView);

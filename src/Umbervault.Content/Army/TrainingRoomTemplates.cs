@@ -66,11 +66,11 @@ public static class TrainingRoomTemplates
                 ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, SideWidth - 32, out ui.remainTimeLabel, bold: true),
                 Row(
                     // Words alone, as on the hatchery's: with the hourglass beside them they shrank below every other button's.
-                    SecondaryButton(Text.HurryItems).Size(HurryWidth).Named("SpeedUp").Bind(out ui.speedUpButton),
+                    ArmyParts.Greyable(SecondaryButton(Text.HurryItems).Size(HurryWidth).Named("SpeedUp").Bind(out ui.speedUpButton)),
                     PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(HurryWidth).Named("Instant").Bind(out ui.instantButton))
                 .Gap(Spacing.Unit).Arrange(MainAlign.Center))
             .Named("Banner").Gap(4);
-        ui.speedUpButtonGrayView = ui.speedUpButton!.SceneObject.AddComponent<UIGrayView>();
+        ui.speedUpButtonGrayView = ui.speedUpButton!.SceneObject.GetComponent<UIGrayView>();
         var narrator = Column(Picture("hud_barracks", 96), ArmyParts.Words("Narrator", KitFonts.Body, KitColors.ParchmentMuted, SideWidth - 40, 4, out ui.narratorLabel))
             .Named("Narrator").Gap(Spacing.Unit);
         ui.narratorLabel!.Key = Text.TrainingRoomNarrator;
