@@ -7,9 +7,12 @@ namespace Umbervault.Game.Tests.DevTools;
 
 public class FormationButtonTests : GameTest
 {
-    static HybridButtonControllerTop TopButton()
+    static HybridButtonControllerTop TopButton() => Troop(active: true).AddComponent<HybridButtonControllerTop>();
+
+    static SceneObject Troop(bool active)
     {
         var button = new SceneObject("Troop");
+        button.SetActive(active);
         var box = new SceneObject(HybridButtonUI.Container);
         box.Transform.SetParent(button.Transform, false);
         foreach (var name in new[] { "Potrait", "InformationButton", "X", "RemainNumValue", "CostLacking", "OffStageButton", "OnStageNum", "OnStageBackground" })
@@ -21,7 +24,7 @@ public class FormationButtonTests : GameTest
         }
         box.Transform.Find("InformationButton")!.LocalPosition = new Vector3(40, 50, 0);
         button.AddComponent<HybridButtonUI>();
-        return button.AddComponent<HybridButtonControllerTop>();
+        return button;
     }
 
     [Theory]
@@ -61,5 +64,24 @@ public class FormationButtonTests : GameTest
         Assert.False(ui.infoButton!.SceneObject.ActiveSelf);
         Assert.False(ui.bottomBackground!.SceneObject.ActiveSelf);
         Assert.False(ui.bottomCountLabel!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_owned_troop_set_up_before_it_wakes_still_reports_its_portrait_and_information_taps()
+    {
+        // The panel sets its grids up when it wakes, before the troop buttons below it have woken and made their buttons.
+        var troop = Troop(active: false);
+        var button = troop.AddComponent<HybridButtonControllerBottom>();
+        var added = new List<HybridButtonControllerBottom>();
+        var described = new List<HybridButtonControllerBottom>();
+        button.Setup(added.Add, described.Add);
+        troop.SetActive(true);
+
+        button.buttonUI!.mainButton!.OnClick.Invoke();
+        button.buttonUI.infoButton!.OnClick.Invoke();
+
+        Assert.Equal([button], added);
+        Assert.Equal([button], described);
+        Assert.False(button.buttonUI.reduceButton!.SceneObject.ActiveSelf);
     }
 }

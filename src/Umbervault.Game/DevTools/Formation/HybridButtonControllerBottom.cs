@@ -17,9 +17,21 @@ public sealed class HybridButtonControllerBottom : HybridButtonController
         buttonUI.reduceButton?.SceneObject.SetActive(false);
         if (buttonUI.overCostMask?.GetComponentInChildren<Engine.Widgets.Label>(includeInactive: true) is { } words)
             words.Key = Text.FormationOverCost;
+        Bind();
     }
 
+    // The panel sets its grids up when it wakes, before the buttons under it have woken and found their parts; the
+    // actions wait here until the portrait and information buttons exist.
+    [NonSerialized] Action<HybridButtonControllerBottom>? clickAction, infoAction;
+
     public void Setup(Action<HybridButtonControllerBottom>? clickAction, Action<HybridButtonControllerBottom>? infoAction)
+    {
+        this.clickAction = clickAction;
+        this.infoAction = infoAction;
+        Bind();
+    }
+
+    void Bind()
     {
         buttonUI?.mainButton?.OnClick.Set(() => clickAction?.Invoke(this));
         buttonUI?.infoButton?.OnClick.Set(() => infoAction?.Invoke(this));
