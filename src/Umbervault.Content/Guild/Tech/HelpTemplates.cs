@@ -40,7 +40,8 @@ public static class HelpTemplates
         using var _ = TemplateScope.Begin();
         var row = Row(
                 RankingPieces.Line(out var name, 240, KitFonts.Body),
-                RankingPieces.Line(out var item, 200, KitFonts.Body, KitColors.ParchmentMuted, bold: false),
+                // The item's number needs little room; a wider column squeezed the help button and shrank its word.
+                RankingPieces.Line(out var item, 140, KitFonts.Body, KitColors.ParchmentMuted, bold: false),
                 RankingPieces.Line(out var times, 80, KitFonts.Body, KitColors.TitleGold),
                 Spacer(), SecondaryButton(Text.GuildHelpOne).Bind(out Button help))
             .Named("HelpInfo").Gap(Spacing.Wide).Padded(Insets.Symmetric(Spacing.Wide, 0));
