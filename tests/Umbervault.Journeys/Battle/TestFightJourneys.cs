@@ -74,6 +74,12 @@ public sealed class TestFightJourneys
         Assert.True(game.Part<ReplayingUIView>().buttonBack!.SceneObject.ActiveInHierarchy, "the replay's way home shows");
         // The recorded give-up ends it in the replay's result.
         game.Until(() => Journey.FlowState == (int)StateID.ReplayResultState, "the kept record's result").Settle().Frames(60).Snap("record-replay-result");
+        // It reads its outcome and its cost from the record: the one title of a loss, and the troops the test put down.
+        var replayed = game.Part<ReplayResultUIView>();
+        Assert.True(replayed.loseTitleObj!.ActiveInHierarchy, "the loss is titled");
+        Assert.False(replayed.winTitleObj!.ActiveInHierarchy, "no victory stands under the defeat");
+        Assert.True(replayed.troopsLostGridList!.Transform.ChildCount > 0, "the troops the record put down are listed");
+        Assert.False(replayed.noTroopsNote!.ActiveInHierarchy, "no word of an empty list over a full one");
     });
 
     [Fact]

@@ -105,7 +105,7 @@ public static class ReplayHudTemplate
         var back = PrimaryButton(Text.ReplayBackHome, KitSprites.Back).Bind(out view.backToMainButton).Named("Back");
         view.backToMainButtonLabel = back.Transform.Find("Caption")!.SceneObject.GetComponent<Label>();
         var panel = ResultTemplate.Frame(
-            ResultTemplate.Head(out _, out _),
+            ResultTemplate.Head(out view.winTitleObj, out view.loseTitleObj),
             ResultTemplate.Percent(out view.damageView),
             Counters(Text.ReplayAttacker, out view.atkResultInfoView, trophies: true, row: true).Named("AttackerGains"),
             Counters(Text.ReplayDefender, out view.defResultInfoView, trophies: true, row: true).Named("DefenderLosses"),
