@@ -53,7 +53,9 @@ public static class ReplayHudTemplate
         var battle = info.AddComponent<BattleUIView>();
         view.battleView = battle;
         var card = FightHudTemplate.OpponentCard(out battle.rankIcon, out battle.labelName, out battle.leaguenPortrait, out battle.leaguenName);
-        Make.Adopt(info, Column(CaptionLabel(Text.ReplayDefender, KitFonts.Small - 2), card, Counters(Text.BattleLootOnOffer, out battle.defenderResourceInfoView))
+        var caption = CaptionLabel(Text.ReplayDefender, KitFonts.Small - 2);
+        view.defenderCard = [caption, card];
+        Make.Adopt(info, Column(caption, card, Counters(Text.BattleLootOnOffer, out battle.defenderResourceInfoView))
             .Gap(4).Arrange(MainAlign.Start, CrossAlign.Start).Named("Defender").Pinned(UiPivot.TopLeft, slides["Top"]));
         var attacker = Column(CaptionLabel(Text.ReplayAttacker, KitFonts.Small - 2), Stores(out battle.attackerResourceInfoView))
             .Gap(4).Arrange(MainAlign.Start, CrossAlign.End).Named("Attacker").Pinned(UiPivot.TopRight, slides["Top"]);
