@@ -13,6 +13,9 @@ public class ControllerRecord : Record
 {
     static readonly object[] resultPayload = [NormalEventArgs.Action.ReplayResult];
 
+    /// <summary>The units this replay has put down so far, in order; a record kept on the device lists its cost from them.</summary>
+    public readonly List<ActorController> replayed = [];
+
     /// <summary>The controller's recorder, added when it has none yet.</summary>
     public static ControllerRecord? Of(MainGameController controller)
     {
@@ -39,7 +42,11 @@ public class ControllerRecord : Record
             case Command.PutSolider:
                 long id = action.GetLong();
                 var at = new Vector3(action.GetFinite(), action.GetFinite(), action.GetFinite());
-                if (MainGameModel.instance?.GetPreloadActorByObjectId(id) is { } unit) BattleService.PutCreateAttacker(at, unit);
+                if (MainGameModel.instance?.GetPreloadActorByObjectId(id) is { } unit)
+                {
+                    BattleService.PutCreateAttacker(at, unit);
+                    replayed.Add(unit);
+                }
                 else Log.Warning(id + " 沒有角色");
                 break;
             case Command.Result:

@@ -72,8 +72,16 @@ public sealed class TestFightJourneys
         Assert.Equal(buildings, MainGameModel.GetCurrentMapModel()!.buildingArray.Count);
         // A record has no report, and its replay still has its screen: the clock, the speed and the way home.
         Assert.True(game.Part<ReplayingUIView>().buttonBack!.SceneObject.ActiveInHierarchy, "the replay's way home shows");
+        // It names no defender, so no empty card stands where a name would.
+        Assert.All(game.Part<ReplayingUIView>().defenderCard, part => Assert.False(part.ActiveInHierarchy, part.Name + " is put away"));
         // The recorded give-up ends it in the replay's result.
         game.Until(() => Journey.FlowState == (int)StateID.ReplayResultState, "the kept record's result").Settle().Frames(60).Snap("record-replay-result");
+        // It reads its outcome and its cost from the record: the one title of a loss, and the troops the test put down.
+        var replayed = game.Part<ReplayResultUIView>();
+        Assert.True(replayed.loseTitleObj!.ActiveInHierarchy, "the loss is titled");
+        Assert.False(replayed.winTitleObj!.ActiveInHierarchy, "no victory stands under the defeat");
+        Assert.True(replayed.troopsLostGridList!.Transform.ChildCount > 0, "the troops the record put down are listed");
+        Assert.False(replayed.noTroopsNote!.ActiveInHierarchy, "no word of an empty list over a full one");
     });
 
     [Fact]

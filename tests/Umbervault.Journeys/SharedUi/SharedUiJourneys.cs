@@ -100,6 +100,9 @@ public sealed class SharedUiJourneys
         var camera = Camera.Main!;
 
         game.Tap("Turn view").Frames(5).Snap("turned");
+        // The bench stands whole in the window, down to its last row, at the common 16:9 size.
+        var bench = UiTools.ScreenRect(game.Part<DemoBench>().Transform.Find("Frame")!.SceneObject);
+        Assert.True(bench.Min.Y >= 0 && bench.Max.Y <= Screen.Height, $"the bench {bench} stands inside the window");
         foreach (var timer in SceneObject.FindObjectsOfType<TimeUIView>())
             Assert.True(Rotations.Angle(timer.Transform.Rotation, camera.Transform.Rotation) < 0.5f);
 

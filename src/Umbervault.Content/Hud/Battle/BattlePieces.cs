@@ -40,6 +40,7 @@ internal static class BattlePieces
         var percent = Row(
                 Figure(Words("0"), KitFonts.Title, KitColors.TitleGold).Bind(out Label rate),
                 Figure(Words("%"), KitFonts.Heading, KitColors.TitleGold))
+            // The figure stands in the middle under its caption and over the stars, however many digits it has.
             .Gap(2).Arrange(MainAlign.Center).Named("Percent");
         var stars = new List<SceneObject>();
         var lit = new List<Sprite>();

@@ -53,7 +53,9 @@ public static class ReplayHudTemplate
         var battle = info.AddComponent<BattleUIView>();
         view.battleView = battle;
         var card = FightHudTemplate.OpponentCard(out battle.rankIcon, out battle.labelName, out battle.leaguenPortrait, out battle.leaguenName);
-        Make.Adopt(info, Column(CaptionLabel(Text.ReplayDefender, KitFonts.Small - 2), card, Counters(Text.BattleLootOnOffer, out battle.defenderResourceInfoView))
+        var caption = CaptionLabel(Text.ReplayDefender, KitFonts.Small - 2);
+        view.defenderCard = [caption, card];
+        Make.Adopt(info, Column(caption, card, Counters(Text.BattleLootOnOffer, out battle.defenderResourceInfoView))
             .Gap(4).Arrange(MainAlign.Start, CrossAlign.Start).Named("Defender").Pinned(UiPivot.TopLeft, slides["Top"]));
         var attacker = Column(CaptionLabel(Text.ReplayAttacker, KitFonts.Small - 2), Stores(out battle.attackerResourceInfoView))
             .Gap(4).Arrange(MainAlign.Start, CrossAlign.End).Named("Attacker").Pinned(UiPivot.TopRight, slides["Top"]);
@@ -105,7 +107,7 @@ public static class ReplayHudTemplate
         var back = PrimaryButton(Text.ReplayBackHome, KitSprites.Back).Bind(out view.backToMainButton).Named("Back");
         view.backToMainButtonLabel = back.Transform.Find("Caption")!.SceneObject.GetComponent<Label>();
         var panel = ResultTemplate.Frame(
-            ResultTemplate.Head(out _, out _),
+            ResultTemplate.Head(out view.winTitleObj, out view.loseTitleObj),
             ResultTemplate.Percent(out view.damageView),
             Counters(Text.ReplayAttacker, out view.atkResultInfoView, trophies: true, row: true).Named("AttackerGains"),
             Counters(Text.ReplayDefender, out view.defResultInfoView, trophies: true, row: true).Named("DefenderLosses"),

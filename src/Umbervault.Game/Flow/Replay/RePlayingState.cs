@@ -69,6 +69,7 @@ public sealed partial class RePlayingState(MainGameController controller, int st
         }
         foreach (var building in map?.buildingArray ?? []) building.AddRecordComponent(record.GetActionList(building.GetObjectID()));
         PlayBattleBGM();
+        ControllerRecord.Of(controller)?.replayed.Clear();
         if (controller.record is Record flow) flow.listAction = record.GetActionList(0);
         record.StartClock();
         detectEndTimeMillisecond = Time.GameSeconds + battle.GetFightSecond();

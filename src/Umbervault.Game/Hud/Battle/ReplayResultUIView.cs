@@ -14,12 +14,14 @@ namespace Umbervault.Game.Hud.Battle;
 
 /// <summary>
 /// The result of a replayed battle, from its report: won or lost with its stars, what each side gained and lost,
-/// the demons and troops the attacker sent, and the destruction counted up. The way back works at once.
+/// the demons and troops the attacker sent, and the destruction counted up. The way back works at once. A record
+/// kept on the device comes without a report, so its result is read from the record itself.
 /// </summary>
-public class ReplayResultUIView : BaseComponet
+public partial class ReplayResultUIView : BaseComponet
 {
     public const string EndState = "End", GuildEndState = "GuildEnd";
 
+    public SceneObject? winTitleObj, loseTitleObj;
     public DamageUIView? damageView;
     public ResourceInfoView? atkResultInfoView, defResultInfoView;
     public SceneObject? devilButtonTemplate, hybridButtonTemplate;
@@ -49,26 +51,43 @@ public class ReplayResultUIView : BaseComponet
     public void UpdateBattleResult(BattleModel bm)
     {
         Show(true);
-        if (RecordModel.Report is not { } report) return;
+        BackKeys.Push(OnBackToMainClick);
+        if (RecordModel.Report is not { } report)
+        {
+            ShowKeptRecord(bm, resources: true, EndState);
+            return;
+        }
         int trophies = report.damageStar >= 1 ? report.attackerGainTrophies : -report.attackerGainTrophies;
         atkResultInfoView?.UpdateView(report.attackerGainedGold, report.attackerGainedStones, report.attackerGainedSouls, trophies);
         defResultInfoView?.UpdateView(-report.attackerGainedGold, -report.attackerGainedStones, -report.attackerGainedSouls, -trophies);
-        ani?.Play(report.damageStar < 1 ? "Lose" : "Win" + report.damageStar);
+        PlayOutcome(report.damageStar, "Lose", "Win");
         ShowTroops(report.usedDevil, report.usedUserHybrid);
         StartRoutine(PlayScore(EndState, report.damageRate));
-        BackKeys.Push(OnBackToMainClick);
     }
 
     public void UpdateGuildResult(BattleModel bm)
     {
         Show(true);
-        if (RecordModel.GuildReport is not { } report) return;
+        BackKeys.Push(OnBackToMainClick);
         atkResultInfoView?.SceneObject.SetActive(false);
         defResultInfoView?.SceneObject.SetActive(false);
-        ani?.Play(report.damageStar < 1 ? "GuildLose" : "GuildWin" + report.damageStar);
+        if (RecordModel.GuildReport is not { } report)
+        {
+            ShowKeptRecord(bm, resources: false, GuildEndState);
+            return;
+        }
+        PlayOutcome(report.damageStar, "GuildLose", "GuildWin");
         ShowTroops(report.usedDevil, report.usedUserHybrid);
         StartRoutine(PlayScore(GuildEndState, report.damageRate));
-        BackKeys.Push(OnBackToMainClick);
+    }
+
+    // The outcome's title alone stands over the stars, whatever frame the animation is at: a title left standing
+    // under the other reads as one garbled word.
+    void PlayOutcome(int stars, string lose, string win)
+    {
+        winTitleObj?.SetActive(stars > 0);
+        loseTitleObj?.SetActive(stars < 1);
+        ani?.Play(stars < 1 ? lose : win + stars);
     }
 
     void ShowTroops(List<UserDevil>? devils, List<UserHybrid>? hybrids)

@@ -30,6 +30,9 @@ public class ReplayingUIView : BaseComponet
     /// <summary>What a war replay leaves out, as the war attack does: a guild war plunders nothing, so no loot or stores.</summary>
     public SceneObject[] noShowGuild = [];
 
+    /// <summary>The defender's card and its caption, put away for a record that names no defender (one kept on the device).</summary>
+    public SceneObject[] defenderCard = [];
+
     (Button? Button, System.Action Click)[] Clicks() =>
         [(buttonSpeed, OnClickSpeed), (buttonStop, OnClickStop), (buttonBack, OnClickBack), (btnActorView, OnActorViewClick)];
 
@@ -93,6 +96,7 @@ public class ReplayingUIView : BaseComponet
             side.data.battleOpponent = defender;
         }
         battleView?.SetInfomation(bm);
+        foreach (var part in defenderCard) part?.SetActive(defender is not null);
         if (defender is not null) basicView?.UpdateReplay(defender);
         BackKeys.Push(OnClickBack);
     }

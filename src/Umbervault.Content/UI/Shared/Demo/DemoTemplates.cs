@@ -56,7 +56,7 @@ public static class DemoTemplates
                 Row(Switch(Words("Music"), on: true).Bind(out view.music), Switch(Words("Sound"), on: true).Bind(out view.effects)),
                 Row(Spacer(), Note(Words("Frames a second"), 14), Note(Words("30")).Bind(out view.fps)))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit),
-            width: 352, height: 576, modal: false, closeButton: false);
+            width: 352, height: 504, modal: false, closeButton: false);
         panel.GetComponent<DemoBench>()!.fps!.SceneObject.AddComponent<Game.UI.Widgets.FPSShow>();
         return panel;
     }
