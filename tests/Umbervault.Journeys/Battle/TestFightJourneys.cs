@@ -72,6 +72,8 @@ public sealed class TestFightJourneys
         Assert.Equal(buildings, MainGameModel.GetCurrentMapModel()!.buildingArray.Count);
         // A record has no report, and its replay still has its screen: the clock, the speed and the way home.
         Assert.True(game.Part<ReplayingUIView>().buttonBack!.SceneObject.ActiveInHierarchy, "the replay's way home shows");
+        // It names no defender, so no empty card stands where the defender's name would be.
+        Assert.False(game.Part<ReplayingUIView>().battleView!.opponentCard!.ActiveSelf, "the record's replay shows no empty defender card");
         // The recorded give-up ends it in the replay's result.
         game.Until(() => Journey.FlowState == (int)StateID.ReplayResultState, "the kept record's result").Settle().Frames(60).Snap("record-replay-result");
     });

@@ -53,6 +53,7 @@ public static class ReplayHudTemplate
         var battle = info.AddComponent<BattleUIView>();
         view.battleView = battle;
         var card = FightHudTemplate.OpponentCard(out battle.rankIcon, out battle.labelName, out battle.leaguenPortrait, out battle.leaguenName);
+        battle.opponentCard = card;
         Make.Adopt(info, Column(CaptionLabel(Text.ReplayDefender, KitFonts.Small - 2), card, Counters(Text.BattleLootOnOffer, out battle.defenderResourceInfoView))
             .Gap(4).Arrange(MainAlign.Start, CrossAlign.Start).Named("Defender").Pinned(UiPivot.TopLeft, slides["Top"]));
         var attacker = Column(CaptionLabel(Text.ReplayAttacker, KitFonts.Small - 2), Stores(out battle.attackerResourceInfoView))
