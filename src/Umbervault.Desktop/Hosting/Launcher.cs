@@ -37,9 +37,8 @@ public static class Launcher
         LocalServer? server = null;
         if (options.StorageUrl is null)
         {
-            // Only a scene that asks the server's development commands has them answered.
-            bool development = options.SceneName is { } asking && Content.Battle.ForcedMatchScene.WithDevelopmentServer.Contains(asking);
-            (server, var serverFailure) = LocalServer.StartAsync(options.DataFolder, development).GetAwaiter().GetResult();
+            (server, var serverFailure) = LocalServer.StartAsync(options.DataFolder, AnswersDevelopmentCommands(options.SceneName))
+                .GetAwaiter().GetResult();
             if (server is null)
             {
                 Console.Error.WriteLine($"Umbervault cannot start its local server: {serverFailure}");
@@ -59,6 +58,13 @@ public static class Launcher
             server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
+
+    /// <summary>
+    /// Whether the local server answers the development commands (free resources, a forced opponent, a broken wall):
+    /// only for a scene that asks them, never for the game itself.
+    /// </summary>
+    public static bool AnswersDevelopmentCommands(string? sceneName) =>
+        sceneName is { } asking && Content.Battle.ForcedMatchScene.WithDevelopmentServer.Contains(asking, StringComparer.Ordinal);
 
     /// <summary>The log in the data folder; none, with one line saying why, when the folder cannot be written.</summary>
     static LogFile? OpenLog(string dataFolder)

@@ -21,6 +21,7 @@ public static partial class FightHudTemplate
         var battle = info.AddComponent<BattleUIView>();
         fight.battleView = battle;
         var card = OpponentCard(out battle.rankIcon, out battle.labelName, out battle.leaguenPortrait, out battle.leaguenName);
+        battle.opponentCard = card;
         var opponent = Column(card, Counters(Text.BattleLootOnOffer, out battle.defenderResourceInfoView))
             .Gap(Spacing.Unit).Arrange(MainAlign.Start, CrossAlign.Start).Named("Opponent")
             .Pinned(UiPivot.TopLeft, slides["Top"]);

@@ -53,6 +53,7 @@ public static class ReplayHudTemplate
         var battle = info.AddComponent<BattleUIView>();
         view.battleView = battle;
         var card = FightHudTemplate.OpponentCard(out battle.rankIcon, out battle.labelName, out battle.leaguenPortrait, out battle.leaguenName);
+        battle.opponentCard = card;
         var caption = CaptionLabel(Text.ReplayDefender, KitFonts.Small - 2);
         view.defenderCard = [caption, card];
         Make.Adopt(info, Column(caption, card, Counters(Text.BattleLootOnOffer, out battle.defenderResourceInfoView))

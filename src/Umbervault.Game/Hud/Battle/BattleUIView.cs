@@ -1,3 +1,4 @@
+using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Components;
@@ -20,6 +21,9 @@ public class BattleUIView : BaseComponet
     public Label? leaguenName;
     public ResourceInfoView? attackerResourceInfoView, defenderResourceInfoView;
 
+    /// <summary>The card that names the opponent; a battle that names nobody (the device's own record) hides it.</summary>
+    public SceneObject? opponentCard;
+
     [NonSerialized] public AttackerPlayerData? attackerPlayerData;
     [NonSerialized] public DefenderPlayerData? defenderPlayerData;
 
@@ -31,10 +35,12 @@ public class BattleUIView : BaseComponet
         if (bm.GetDefPlayer() is { } defender) SetDefenderInfoView(defender);
         var info = bm.GetDefPlayer()?.data?.battleOpponent ?? bm.GetDefPlayer()?.defInfo;
         if (info is not null) SetDefenderInfomation(info.rank, info.userName, info.guildPortraitId, info.guildName);
+        else opponentCard?.SetActive(false);
     }
 
     public void SetDefenderInfomation(int rank, string userName, int guildPortrait, string guildName)
     {
+        opponentCard?.SetActive(true);
         var tables = StaticTableData.instance;
         // Names the players chose are shown as typed: markup in them is never read.
         if (labelName is not null) PlayerText.Show(labelName, userName);

@@ -29,9 +29,13 @@ public sealed class BattleUIViewTests : BattleHudTest
         view.leaguenName = new SceneObject("Guild").AddComponent<Label>();
         view.leaguenPortrait = new SceneObject("Flag").AddComponent<Sprite>();
         view.leaguenPortrait.SpriteName = "Flag_02";
+        // Hidden by an earlier battle that named nobody, the card comes back with the name.
+        view.opponentCard = new SceneObject("Card");
+        view.opponentCard.SetActive(false);
 
         view.UpdateView(new BattleReport { defenderInfo = new DefenderInfo { userName = "Morwen", guildName = "", guildPortraitId = 0 } });
 
         Assert.Equal(("Morwen", "", ""), (view.labelName.Text, view.leaguenName.Text, view.leaguenPortrait.SpriteName));
+        Assert.True(view.opponentCard.ActiveSelf);
     }
 }
