@@ -57,10 +57,7 @@ public sealed class ArenaLobbyJourneys
         // The guild window went with the home screen, and the room's back action with it.
         Assert.False(SceneObject.FindObjectOfType<ArenaRoomView>() is { SceneObject.ActiveInHierarchy: true });
         Assert.DoesNotContain(Game.Core.Input.BackButtonManager.Instance!.backActions, a => a.Target is ArenaRoom);
-        // The refusals raised over the room fade with it rather than hang over the arena for the rest of their time.
-        game.Until(() => !SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipController>().Any(t => t.SceneObject.ActiveInHierarchy),
-            "the room's tips to fade", maxFrames: 45);
-        game.Snap("arena");
+        game.Frames(20).Snap("arena");
 
         // No battle follows yet: the screen's way home rebuilds the dungeon as it stood, with its camera and screen.
         game.Tap(arena.view.leaveButton!.SceneObject).UntilState(Game.Flow.States.StateID.EditoringState, "home again").UntilHomeReady();

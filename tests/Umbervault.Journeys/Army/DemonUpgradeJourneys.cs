@@ -93,8 +93,12 @@ public sealed class DemonUpgradeJourneys
             .Until(() => Record(Vesper) is { status: DevilStatus.NORMAL, level: 2 }, "Vesper at level 2").Settle().Frames(30).Snap("hurried");
         if (Notice is not null) game.Back().Until(() => Notice is null, "the notice to close").Frames(10);
 
-        // Jewels finish the other demon's upgrade.
+        // Jewels finish the other demon's upgrade. The one hourglass is spent: the Speed Up button greys, its words faded.
         StartUpgrade(game, Grimmaw);
+        var speedUp = Hatchery.settingView!.SpeedUpBtn!.SceneObject;
+        Assert.True(speedUp.GetComponent<Engine.Widgets.Sprite>()!.Grey, "the Speed Up button greys without an hourglass");
+        Assert.All(speedUp.GetComponentsInChildren<Engine.Widgets.Label>(), l => Assert.Equal(Game.UI.Widgets.UIGrayView.FadedAlpha, l.Alpha));
+        game.Snap("no-hourglass");
         int jewels = Jewels;
         game.Tap(Hatchery.settingView!.InstantBtn!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the jewel price").Frames(10);
         game.Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject)

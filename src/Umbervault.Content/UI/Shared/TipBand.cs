@@ -1,6 +1,5 @@
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
-using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Tips;
@@ -39,7 +38,6 @@ public sealed class TipBand : Component
     protected override void OnLateUpdate()
     {
         CollectTips();
-        LeaveWithTheirWindows();
         Arrange();
         if (tips.Count > 0 && GetComponentInParent<UiRoot>() is { } root) StandClear(root);
     }
@@ -163,41 +161,6 @@ public sealed class TipBand : Component
     }
 
     readonly List<(float Left, float Right, float Bottom, float Top)> areas = [];
-
-    /// <summary>
-    /// A tip raised over windows that have all gone since (the team room and the guild behind it when the match opens
-    /// the arena) speaks of a screen no longer shown: it goes on to its fade rather than hang over the next one. While
-    /// one of them stays (the hall behind a notice that closed) the tip stays its time, and so does a tip that came
-    /// with its windows' going (a tap that closes them), which tells what closed them.
-    /// </summary>
-    void LeaveWithTheirWindows()
-    {
-        float now = Time.UnscaledSeconds;
-        foreach (var tip in tips)
-        {
-            if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) continue;
-            if (!raisedOver.TryGetValue(view, out var raised))
-            {
-                raisedOver[view] = ([.. KitWindow.Shown.Where(w => w.IsOpen)], now);
-                continue;
-            }
-            if (raised.Windows.Count > 0 && now - raised.Since >= StayWithClosing && !raised.Windows.Any(w => Engine.EngineObject.IsAlive(w) && w.IsOpen))
-            {
-                view.Leave();
-                raised.Windows.Clear();
-            }
-        }
-        if (raisedOver.Count > tips.Count)
-            foreach (var gone in raisedOver.Keys.Where(v => !Engine.EngineObject.IsAlive(v) || !tips.Contains(v.Transform)).ToList()) raisedOver.Remove(gone);
-    }
-
-    /// <summary>
-    /// How long a tip must have stood over its windows, in seconds, for their going to send it on to its fade: a few
-    /// frames, so that a tip raised by what closes them a frame later is not taken for one left behind.
-    /// </summary>
-    const float StayWithClosing = 0.1f;
-
-    readonly Dictionary<NormalMessageTipUIView, (List<KitWindow> Windows, float Since)> raisedOver = [];
 
     /// <summary>
     /// Moves the tips as one off a part of the screen that must stay in view (the tutorial's pointer and what it

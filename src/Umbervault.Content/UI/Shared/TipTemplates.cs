@@ -42,10 +42,7 @@ public static class TipTemplates
     public static int NormalTipWrapFor(float width) =>
         Math.Max(NormalTipWrap, (int)(width - 2 * (Game.Dungeon.Camera.DungeonFraming.PlayerCard.Across + 2 * Spacing.Unit)) / Spacing.Unit * Spacing.Unit);
 
-    /// <summary>How long a normal tip shows and when in that time it begins to fade as it rises.</summary>
-    const float NormalTipLength = 2.2f, NormalTipFadeAt = 1.7f;
-
-    static readonly AnimatorController NormalTipMotion = Motion("NormalTip", NormalTipLength, NormalTipFadeAt, punch: 1.12f, rise: 16);
+    static readonly AnimatorController NormalTipMotion = Motion("NormalTip", 2.2f, 1.7f, punch: 1.12f, rise: 16);
     static readonly AnimatorController BattleTipMotion = Motion("BattleTip", 1.1f, 0.7f, punch: 1.5f, rise: 0);
 
     [Template(MessageService.PanelPath)]
@@ -95,7 +92,6 @@ public static class TipTemplates
         Animate(tip, view, NormalTipMotion, body);
         view.label = label;
         view.wrapWidth = NormalTipWrap;
-        view.leaveAt = NormalTipFadeAt / NormalTipLength;
         return tip;
     }
 

@@ -16,17 +16,11 @@ public class NormalMessageTipUIView : MessageTipUIView
     /// <summary>The widest a line of the tip may be before its words wrap; 0 keeps every tip on one line.</summary>
     public int wrapWidth;
 
-    /// <summary>The point of the animation, as a part of its whole, where the tip begins to fade and rise away.</summary>
-    public float leaveAt = 1f;
-
     /// <summary>How much longer each line after the first keeps a tip on show, as a part of its whole time.</summary>
     public const float LineHold = 0.5f;
 
     /// <summary>How wide the words print on one line, unwrapped.</summary>
     [NonSerialized] public float oneLineWidth;
-
-    /// <summary>Whether the tip has been sent on to its fade before its time, so it fades once.</summary>
-    [NonSerialized] public bool leaving;
 
     public override void SetText(string text)
     {
@@ -76,25 +70,8 @@ public class NormalMessageTipUIView : MessageTipUIView
         SetText(label.Text);
     }
 
-    /// <summary>
-    /// Sends the tip on to the fade it would come to at the end of its stay, from where its animation plays on to its
-    /// end and removes it; a tip fading already is left to its fade.
-    /// </summary>
-    public void Leave()
-    {
-        if (leaving || animator is null) return;
-        leaving = true;
-        var shown = animator.GetCurrentStateInfo(0);
-        // Just short of the fade, so that the animation's own fade begins.
-        if (shown.IsName(playStateName) && shown.NormalizedTime < leaveAt) animator.Play(playStateName, Math.Max(0, leaveAt - 0.01f));
-    }
-
     // From its start even when on show already, so a repeated tip stays its whole time again.
-    public override void Play()
-    {
-        leaving = false;
-        animator?.Play(playStateName, 0);
-    }
+    public override void Play() => animator?.Play(playStateName, 0);
 
     public bool IsEnd() => animator is not null && animator.GetCurrentStateInfo(0).IsName(endStateName);
 }

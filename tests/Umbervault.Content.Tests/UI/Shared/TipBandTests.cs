@@ -197,7 +197,7 @@ public sealed class TipBandTests : KitScene
     }
 
     [Fact]
-    public void A_tip_raised_over_a_window_fades_once_the_window_has_gone_but_one_that_came_as_it_went_stays_its_time()
+    public void A_tip_plays_its_whole_time_whether_the_window_it_was_raised_over_stays_or_goes()
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
         var tips = handler.normalTipGrid!.Transform;
@@ -207,20 +207,14 @@ public sealed class TipBandTests : KitScene
         int whole = FramesUntilGone(tips.GetChild(0).SceneObject);
         SceneObject.Destroy(hall);
 
-        // Half a second over the room, then the room goes, as when a match takes the team to the arena.
+        // Half a second over the room, then the room goes, as when a match takes the team to the arena: tips keep
+        // no tie to the windows, so it plays on to its own end.
         var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: 1040, height: 584));
         handler.AddNormalTip(new TipData { text = "Not now." });
         var overRoom = tips.GetChild(tips.ChildCount - 1).SceneObject;
         for (int i = 0; i < 15; i++) GameLoop.Tick();
         room.GetComponent<KitWindow>()!.Close();
-        int left = FramesUntilGone(overRoom);
-        Assert.True(15 + left < whole * 0.75f, $"the tip over the gone room stayed {15 + left} frames, about a tip's whole time of {whole}");
-
-        // A tip its window's going brings tells what closed the window, and stays its whole time.
-        var shop = Show(Window<KitView>(Words("Shop"), _ => Paragraph(Words("Words")), width: 600, height: 400));
-        handler.AddNormalTip(new TipData { text = "Bought." });
-        shop.GetComponent<KitWindow>()!.Close();
-        Assert.Equal(whole, FramesUntilGone(tips.GetChild(tips.ChildCount - 1).SceneObject), 2f);
+        Assert.Equal(whole, 15 + FramesUntilGone(overRoom), 2f);
     }
 
     static int FramesUntilGone(SceneObject tip)
