@@ -18,7 +18,7 @@ public sealed class FontSet : ITextMeasure, IDisposable
     readonly List<SKTypeface> regularFallbackFaces = [];
     readonly List<SKTypeface> boldFallbackFaces = [];
     readonly List<FontRun> scratchRuns = [];
-    readonly SKFont measureFont = new() { Subpixel = true };
+    readonly SKFont measureFont = NewFont();
     readonly SKFont glyphProbe = new();
 
     public FontSet()
@@ -29,6 +29,14 @@ public sealed class FontSet : ITextMeasure, IDisposable
 
     public SKTypeface Regular { get; }
     public SKTypeface Bold { get; }
+
+    /// <summary>
+    /// A font set up as every text is measured and drawn. Advances are the outlines' own, unrounded, so a line is as
+    /// wide at any size as its width at one size scaled (the interface lays out at its own size and draws at the
+    /// screen's); hinting only snaps heights, since snapping widths to whole pixels would undo that.
+    /// </summary>
+    public static SKFont NewFont() =>
+        new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
 
     SKTypeface Match(SKFontStyle style)
     {

@@ -18,7 +18,7 @@ public sealed class TextRasterizer(FontSet fonts)
     // One brush and one font serve every picture, each slice setting what it changes: a countdown drawn anew every
     // second makes no native wrappers to collect.
     readonly SKPaint paint = new() { IsAntialias = true };
-    readonly SKFont font = new() { Subpixel = true, Edging = SKFontEdging.Antialias };
+    readonly SKFont font = FontSet.NewFont();
 
     public FontSet Fonts { get; } = fonts;
 

@@ -57,7 +57,7 @@ public sealed class WidgetTextCache(TextRasterizer rasterizer) : TextureCache<Wi
         var block = new TextBlock(key.Text, [new TextLine(0, key.Text.Length, width)], size, rasterizer.Fonts.LineHeight(size));
         var rgb = key.Silhouette ? SKColors.White : new SKColor((byte)(key.Rgb >> 16), (byte)(key.Rgb >> 8), (byte)key.Rgb);
         using var bitmap = rasterizer.Draw(block, key.Bold, TextAlign.Left, rgb, spans);
-        return new WidgetTextTexture(SkiaTexture.Upload(bitmap), TextRasterizer.Padding + rasterizer.Fonts.Ascent(size));
+        return new WidgetTextTexture(SkiaTexture.Upload(bitmap), TextRasterizer.Padding + rasterizer.Fonts.Ascent(size), size);
     }
 
     static uint Byte(float value) => (uint)MathF.Round(Math.Clamp(value, 0, 1) * 255);

@@ -69,6 +69,44 @@ public class FontSetTests
         }
     }
 
+    // The interface lays a line out at its own size and draws it at the screen's: the drawn words must end where the
+    // layout measured them, scaled, or a line measured to fit its box runs into the box's edge.
+    [Theory]
+    [InlineData("Donated six imps. You are welcome.", 20, 1.125f, false)]
+    [InlineData("Donated six imps. You are welcome.", 12, 1.125f, false)]
+    [InlineData("Raid the lower vault at dawn", 18, 1.5f, true)]
+    [InlineData("Mailbox 信箱 and trophies", 16, 2f, false)]
+    public void A_line_drawn_at_the_screen_size_ends_where_its_measure_at_the_label_size_says(string text, float size, float scale, bool bold)
+    {
+        using var fonts = new FontSet();
+        var measured = new SkiaTextMeasurer(fonts).MeasureWidth(text, size, bold) * scale;
+        var rasterizer = new TextRasterizer(fonts);
+        var drawn = BarCentre(rasterizer, text + "|", size * scale, bold) - BarCentre(rasterizer, "|", size * scale, bold);
+        Assert.InRange(drawn, measured - 0.5f, measured + 0.5f);
+    }
+
+    // A bar after the words marks where their advance ends; its ink centre, weighed by coverage, finds it to a
+    // fraction of a pixel.
+    static float BarCentre(TextRasterizer rasterizer, string text, float size, bool bold)
+    {
+        var block = rasterizer.Lay(text, size, bold, TextFit.Unbounded);
+        using var bitmap = rasterizer.Draw(block, bold, TextAlign.Left, SKColors.White);
+        var ink = new float[bitmap.Width];
+        for (var x = 0; x < bitmap.Width; x++)
+            for (var y = 0; y < bitmap.Height; y++)
+                ink[x] += bitmap.GetPixel(x, y).Alpha;
+        var right = Array.FindLastIndex(ink, v => v > 0);
+        var left = right;
+        while (left > 0 && ink[left - 1] > 0) left--;
+        float mass = 0, moment = 0;
+        for (var x = left; x <= right; x++)
+        {
+            mass += ink[x];
+            moment += ink[x] * x;
+        }
+        return moment / mass;
+    }
+
     static int Inked(SKBitmap bitmap, int from, int to)
     {
         var count = 0;
