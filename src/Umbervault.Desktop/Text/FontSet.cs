@@ -150,6 +150,22 @@ public sealed class FontSet : ITextMeasure, IDisposable
         return total;
     }
 
+    /// <summary>
+    /// The advance width of a line whose bold stretches are set in the bold face, as the interface lays out marked
+    /// labels: the stretches of <paramref name="spans"/> summed, or the whole line when it has none.
+    /// </summary>
+    public float Measure(ReadOnlySpan<char> text, float size, bool bold, IReadOnlyList<TextSpan> spans)
+    {
+        if (spans.Count == 0) return Measure(text, size, bold);
+        var total = 0f;
+        foreach (var span in spans)
+        {
+            int start = Math.Clamp(span.Start, 0, text.Length), end = Math.Clamp(span.End, start, text.Length);
+            total += Measure(text[start..end], size, bold || span.Bold);
+        }
+        return total;
+    }
+
     /// <summary>Line spacing of the main face at <paramref name="size"/>, never tighter than ideographs need.</summary>
     public float LineHeight(float size)
     {
