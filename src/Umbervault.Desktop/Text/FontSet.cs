@@ -18,7 +18,7 @@ public sealed class FontSet : ITextMeasure, IDisposable
     readonly List<SKTypeface> regularFallbackFaces = [];
     readonly List<SKTypeface> boldFallbackFaces = [];
     readonly List<FontRun> scratchRuns = [];
-    readonly SKFont measureFont = new() { Subpixel = true };
+    readonly SKFont measureFont = NewFont();
     readonly SKFont glyphProbe = new();
 
     public FontSet()
@@ -29,6 +29,14 @@ public sealed class FontSet : ITextMeasure, IDisposable
 
     public SKTypeface Regular { get; }
     public SKTypeface Bold { get; }
+
+    /// <summary>
+    /// A font set up as every text is measured and drawn. Advances are the outlines' own, unrounded, so a line is as
+    /// wide at any size as its width at one size scaled (the interface lays out at its own size and draws at the
+    /// screen's); hinting only snaps heights, since snapping widths to whole pixels would undo that.
+    /// </summary>
+    public static SKFont NewFont() =>
+        new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
 
     SKTypeface Match(SKFontStyle style)
     {
@@ -138,6 +146,22 @@ public sealed class FontSet : ITextMeasure, IDisposable
         {
             measureFont.Typeface = run.Face;
             total += measureFont.MeasureText(text.Slice(run.Start, run.Length));
+        }
+        return total;
+    }
+
+    /// <summary>
+    /// The advance width of a line whose bold stretches are set in the bold face, as the interface lays out marked
+    /// labels: the stretches of <paramref name="spans"/> summed, or the whole line when it has none.
+    /// </summary>
+    public float Measure(ReadOnlySpan<char> text, float size, bool bold, IReadOnlyList<TextSpan> spans)
+    {
+        if (spans.Count == 0) return Measure(text, size, bold);
+        var total = 0f;
+        foreach (var span in spans)
+        {
+            int start = Math.Clamp(span.Start, 0, text.Length), end = Math.Clamp(span.End, start, text.Length);
+            total += Measure(text[start..end], size, bold || span.Bold);
         }
         return total;
     }

@@ -4,7 +4,9 @@ namespace Umbervault.Desktop.Text;
 
 /// <summary>
 /// Draws laid-out text into a premultiplied bitmap. Unmarked text is white, so one picture serves every tint; marked
-/// stretches take their own colour, bold (emboldened, so widths stay as laid out), underline and strike-through.
+/// stretches take their own colour, bold, underline and strike-through. A bold stretch is the regular face
+/// emboldened, so widths stay as a line measured whole laid them out, or the bold face where the layout measured the
+/// stretch in it.
 /// </summary>
 public sealed class TextRasterizer(FontSet fonts)
 {
@@ -15,16 +17,17 @@ public sealed class TextRasterizer(FontSet fonts)
     public const int MaxSide = 4096;
 
     readonly List<FontRun> runs = [];
+    readonly List<FontRun> boldRuns = [];
     // One brush and one font serve every picture, each slice setting what it changes: a countdown drawn anew every
     // second makes no native wrappers to collect.
     readonly SKPaint paint = new() { IsAntialias = true };
-    readonly SKFont font = new() { Subpixel = true, Edging = SKFontEdging.Antialias };
+    readonly SKFont font = FontSet.NewFont();
 
     public FontSet Fonts { get; } = fonts;
 
     public TextBlock Lay(string text, float size, bool bold, TextFit fit) => TextLayout.Lay(Fonts, text, size, bold, fit);
 
-    public SKBitmap Draw(TextBlock block, bool bold, TextAlign align, SKColor color, IReadOnlyList<TextSpan>? spans = null)
+    public SKBitmap Draw(TextBlock block, bool bold, TextAlign align, SKColor color, IReadOnlyList<TextSpan>? spans = null, bool boldFace = false)
     {
         var width = Math.Clamp((int)MathF.Ceiling(block.Width) + Padding * 2, 1, MaxSide);
         var height = Math.Clamp((int)MathF.Ceiling(block.Height) + Padding * 2, 1, MaxSide);
@@ -56,12 +59,12 @@ public sealed class TextRasterizer(FontSet fonts)
                     var span = SpanAt(spans, line.Start + position);
                     var end = Math.Min(run.Start + run.Length, span is { } s ? s.End - line.Start : run.Start + run.Length);
                     var slice = text[position..end].ToString();
+                    var inBoldFace = boldFace && span?.Bold == true && !bold;
                     font.Typeface = run.Face;
-                    font.Embolden = span?.Bold == true && !bold;
+                    font.Embolden = span?.Bold == true && !bold && !inBoldFace;
                     font.SkewX = span?.Italic == true ? -0.2f : 0;
                     paint.Color = span?.Color is { } rgba ? new SKColor((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba) : color;
-                    canvas.DrawText(slice, x, baseline, SKTextAlign.Left, font, paint);
-                    var advance = font.MeasureText(slice);
+                    var advance = inBoldFace ? DrawInBoldFace(canvas, slice, x, baseline) : DrawSlice(canvas, slice, x, baseline);
                     if (span?.Underline == true)
                         canvas.DrawRect(x, baseline + block.FontSize * 0.12f, advance, stroke, paint);
                     if (span?.Strike == true)
@@ -73,6 +76,26 @@ public sealed class TextRasterizer(FontSet fonts)
             baseline += block.LineHeight;
         }
         return bitmap;
+    }
+
+    float DrawSlice(SKCanvas canvas, string slice, float x, float baseline)
+    {
+        canvas.DrawText(slice, x, baseline, SKTextAlign.Left, font, paint);
+        return font.MeasureText(slice);
+    }
+
+    // The bold face has characters of its own to fall back for, so the stretch is split anew.
+    float DrawInBoldFace(SKCanvas canvas, string slice, float x, float baseline)
+    {
+        boldRuns.Clear();
+        Fonts.SplitRuns(slice, true, boldRuns);
+        var start = x;
+        foreach (var run in boldRuns)
+        {
+            font.Typeface = run.Face;
+            x += DrawSlice(canvas, slice.Substring(run.Start, run.Length), x, baseline);
+        }
+        return x - start;
     }
 
     static TextSpan? SpanAt(IReadOnlyList<TextSpan>? spans, int offset)

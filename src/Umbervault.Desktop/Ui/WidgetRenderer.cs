@@ -179,7 +179,9 @@ public sealed class WidgetRenderer : IDisposable
     /// <summary>The line's picture placed on its baseline in the label's pixels and carried to the screen.</summary>
     void TextQuad(in UiTextRun run, WidgetTextTexture picture, Vector2 offset, Raylib_cs.Color color)
     {
-        var scale = run.PixelFontSize / run.FontSize;
+        // The picture's own size, not the run's: a line drawn at a size rounded to a tenth of a pixel spans the
+        // label's measured width only when scaled back by that same size.
+        var scale = picture.Size / run.FontSize;
         var texture = picture.Texture;
         var left = run.Origin.X + offset.X - TextRasterizer.Padding / scale;
         var top = run.Origin.Y + offset.Y + picture.Baseline / scale;

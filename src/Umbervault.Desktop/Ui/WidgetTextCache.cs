@@ -53,11 +53,12 @@ public sealed class WidgetTextCache(TextRasterizer rasterizer) : TextureCache<Wi
             spans.Add(new TextSpan(span.Start, span.Length, colour, (span.Style & TextStyle.Underline) != 0,
                 (span.Style & TextStyle.Bold) != 0, (span.Style & TextStyle.Strikethrough) != 0, (span.Style & TextStyle.Italic) != 0));
         }
-        var width = rasterizer.Fonts.Measure(key.Text, size, key.Bold);
+        // The engine measures a bold run in the bold face; the picture sets it in that face too, to the same width.
+        var width = rasterizer.Fonts.Measure(key.Text, size, key.Bold, spans);
         var block = new TextBlock(key.Text, [new TextLine(0, key.Text.Length, width)], size, rasterizer.Fonts.LineHeight(size));
         var rgb = key.Silhouette ? SKColors.White : new SKColor((byte)(key.Rgb >> 16), (byte)(key.Rgb >> 8), (byte)key.Rgb);
-        using var bitmap = rasterizer.Draw(block, key.Bold, TextAlign.Left, rgb, spans);
-        return new WidgetTextTexture(SkiaTexture.Upload(bitmap), TextRasterizer.Padding + rasterizer.Fonts.Ascent(size));
+        using var bitmap = rasterizer.Draw(block, key.Bold, TextAlign.Left, rgb, spans, boldFace: true);
+        return new WidgetTextTexture(SkiaTexture.Upload(bitmap), TextRasterizer.Padding + rasterizer.Fonts.Ascent(size), size);
     }
 
     static uint Byte(float value) => (uint)MathF.Round(Math.Clamp(value, 0, 1) * 255);

@@ -69,6 +69,57 @@ public class FontSetTests
         }
     }
 
+    // The interface lays a line out at its own size, a bold run in the bold face, and draws it at the screen's: the
+    // drawn words must end where the layout measured them, scaled, or a line measured to fit its box runs into the
+    // box's edge (or stops short of it).
+    [Theory]
+    [InlineData("Donated six imps. You are welcome.", 20, 1.125f, false, 0, 0)]
+    [InlineData("Donated six imps. You are welcome.", 12, 1.125f, false, 0, 0)]
+    [InlineData("Raid the lower vault at dawn", 18, 1.5f, true, 0, 0)]
+    [InlineData("Mailbox 信箱 and trophies", 16, 2f, false, 0, 0)]
+    [InlineData("Donated six imps. You are welcome.", 20, 1.125f, false, 8, 8)]
+    [InlineData("Gold 金币 for the guild", 16, 1.25f, false, 0, 7)]
+    public void A_line_drawn_at_the_screen_size_ends_where_its_measure_at_the_label_size_says(string text, float size, float scale, bool bold, int boldStart, int boldLength)
+    {
+        using var fonts = new FontSet();
+        var spans = boldLength == 0 ? new List<TextSpan>() :
+        [
+            new(0, boldStart, null, false, false, false),
+            new(boldStart, boldLength, null, false, true, false),
+            new(boldStart + boldLength, text.Length + 1 - boldStart - boldLength, null, false, false, false),
+        ];
+        // Measured as the interface measures a marked line: run by run, each in its own face.
+        var measurer = new SkiaTextMeasurer(fonts);
+        var measured = spans.Count == 0 ? measurer.MeasureWidth(text, size, bold)
+            : spans.Sum(s => measurer.MeasureWidth(text.AsSpan(s.Start, Math.Min(s.Length, text.Length - s.Start)), size, bold || s.Bold));
+        var rasterizer = new TextRasterizer(fonts);
+        var drawn = BarCentre(rasterizer, text + "|", size * scale, bold, spans) - BarCentre(rasterizer, "|", size * scale, bold, []);
+        Assert.InRange(drawn, measured * scale - 0.5f, measured * scale + 0.5f);
+    }
+
+    // A bar after the words marks where their advance ends; its ink centre, weighed by coverage, finds it to a
+    // fraction of a pixel. The picture is as wide as the line's runs measure, as a label's line picture is.
+    static float BarCentre(TextRasterizer rasterizer, string text, float size, bool bold, IReadOnlyList<TextSpan> spans)
+    {
+        var width = rasterizer.Fonts.Measure(text, size, bold, spans);
+        var block = new TextBlock(text, [new TextLine(0, text.Length, width)], size, rasterizer.Fonts.LineHeight(size));
+        using var bitmap = rasterizer.Draw(block, bold, TextAlign.Left, SKColors.White, spans, boldFace: true);
+        var ink = new float[bitmap.Width];
+        for (var x = 0; x < bitmap.Width; x++)
+            for (var y = 0; y < bitmap.Height; y++)
+                ink[x] += bitmap.GetPixel(x, y).Alpha;
+        var right = Array.FindLastIndex(ink, v => v > 0);
+        var left = right;
+        while (left > 0 && ink[left - 1] > 0) left--;
+        float mass = 0, moment = 0;
+        for (var x = left; x <= right; x++)
+        {
+            mass += ink[x];
+            moment += ink[x] * x;
+        }
+        return moment / mass;
+    }
+
     static int Inked(SKBitmap bitmap, int from, int to)
     {
         var count = 0;
