@@ -1,3 +1,5 @@
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Flow;
@@ -87,6 +89,17 @@ public class UserDataTests : GameTest
     }
 
     [Theory]
+    [InlineData("", "0", false)] // nothing stored reads as the story's start
+    [InlineData("100", "99", true)] // the end code of the constants reads as finished
+    [InlineData("98", "98", true)] // the mission stage counts as done
+    [InlineData("5", "5", false)]
+    public void The_tutorial_progress_code_reads_as_stored_except_for_its_start_and_end(string stored, string read, bool done)
+    {
+        player.SetTutorialProgress(stored);
+        Assert.Equal((read, done), (player.GetTutorialProgress(), player.IsTutorialDone()));
+    }
+
+    [Theory]
     [InlineData(100, 30, 2, 130)] // enough for two ranks up, but one step at most
     [InlineData(100, -500, 0, 0)] // trophies stop at 0, the rank falls one step
     [InlineData(150, -10, 1, 140)] // above the fall line: the rank stays
@@ -173,5 +186,29 @@ public class UserDataTests : GameTest
         player.AddOrUpdateChallengerInvasionRecord(1, 2, 3);
         player.AddOrUpdateChallengerInvasionRecord(1, 2, 1);
         Assert.Equal(3, Assert.Single(player.GetAllChallengerInvasionRecord()!).evaluation); // never lowered
+    }
+
+    [Fact]
+    public void A_layout_thumbnail_is_a_copy_taken_once_per_layout_and_the_camera_then_draws_to_the_screen()
+    {
+        var eye = new SceneObject("LayoutEye").AddComponent<Camera>();
+        player.InitCamera(eye);
+        var target = player.renderTexture!;
+        Assert.Same(target, eye.TargetTexture);
+        Assert.Equal((1036, 640), (target.Width, target.Height));
+
+        target.SetPixels(Enumerable.Repeat((byte)7, target.Width * target.Height * 4).ToArray());
+        player.SetLayoutTexture(1);
+        target.SetPixels(Enumerable.Repeat((byte)9, target.Width * target.Height * 4).ToArray());
+        player.SetLayoutTexture(1);
+        player.SetLayoutTexture(2);
+
+        // Each layout keeps what the camera had drawn when it was first taken, not the live target.
+        Assert.NotSame(target, player.layoutTextureDict[1]);
+        Assert.Equal((byte)7, player.layoutTextureDict[1].Pixels[^1]);
+        Assert.Equal((byte)9, player.layoutTextureDict[2].Pixels[0]);
+
+        player.FinishSetTexture();
+        Assert.Null(eye.TargetTexture);
     }
 }
