@@ -99,5 +99,52 @@ public sealed class CameraRigJourneys
         Assert.Null(SceneObject.FindObjectOfType<CameraItem>());
     });
 
+    [Fact]
+    public void The_keys_turn_tilt_and_widen_the_cameras_face_and_move_the_rig_and_sweep_the_zoom_and_all_come_back() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene(CameraRigScene.Name);
+        var bench = game.Part<CameraBench>();
+        var camera = rig(bench).SceneCamera!;
+        var rest = camera.Transform.LocalEulerAngles;
+        float fov = camera.FieldOfView;
+        float Turned() => GameMath.DeltaAngle(rest.Y, camera.Transform.LocalEulerAngles.Y);
+
+        game.Press(KeyCode.E).Press(KeyCode.G).Press(KeyCode.W).Frames(40);
+        Assert.Equal(CameraBench.TurnStep, Turned(), 1);
+        Assert.Equal(rest.X + CameraBench.TiltStep, camera.Transform.LocalEulerAngles.X, 1);
+        Assert.Equal(fov + CameraBench.WidenStep, camera.FieldOfView, 1);
+        Assert.All(rig(bench).cameras, c => Assert.Equal(camera.FieldOfView, c.FieldOfView, 3));
+        game.Snap("cameras-turned-tilted-widened");
+
+        game.Press(KeyCode.L).Frames(2);
+        var toLever = bench.lever!.Transform.Position - rig(bench).Transform.Position;
+        var facing = Vector3.Transform(Vector3.UnitZ, rig(bench).Transform.Rotation);
+        Assert.True(Vector3.Dot(Vector3.Normalize(toLever with { Y = 0 }), facing) > 0.999f, $"the rig faces {facing}, the lever lies {toLever}");
+        game.Snap("facing-the-lever");
+
+        game.Press(KeyCode.U).Frames(40);
+        Assert.Equal(0, Turned(), 1);
+        Assert.Equal(rest.X, camera.Transform.LocalEulerAngles.X, 1);
+        Assert.Equal(fov, camera.FieldOfView, 1);
+        Assert.True(Rotations.Angle(rig(bench).Transform.LocalRotation, Quaternion.Identity) < 0.01f);
+
+        // Over the imp at the rig's own height (the imp walks on while the key is let go); to the vault within the bounds.
+        float height = rig(bench).Transform.Position.Y;
+        game.Press(KeyCode.M);
+        var over = bench.walker!.Transform.Position - rig(bench).Transform.Position;
+        Assert.True(new Vector2(over.X, over.Z).Length() < 0.5f, $"the imp is {over} off");
+        Assert.Equal(height, rig(bench).Transform.Position.Y, 3);
+        game.Press(KeyCode.N);
+        Assert.True(WithinBounds(rig(bench)));
+
+        // The sweep takes the cameras to the near point and leaves the wheel's rate at the far one.
+        var far = camera.Transform.LocalPosition;
+        game.Press(KeyCode.K).Frames(60);
+        Assert.True(bench.sweep!.IsDone);
+        Assert.True(Vector3.Distance(camera.Transform.LocalPosition, rig(bench).GetZoomPos(1)) < Vector3.Distance(far, rig(bench).GetZoomPos(1)) * 0.05f);
+        Assert.Equal(0, rig(bench).currentRate, 3);
+        game.Snap("swept-in");
+    });
+
     static CameraManager rig(CameraBench bench) => bench.rig!;
 }

@@ -32,11 +32,12 @@ public static class CameraRigPanel
     static SceneObject Readout() => Window<CameraBenchReadout>(Words("Camera rig"), view =>
         Column(
             Line(out view.zoomLine),
+            Line(out view.camerasLine),
             Line(out view.viewLine),
             Line(out view.leverLine),
             Line(out view.touchLine),
             Paragraph(Words("…")).Bind(out view.keysLine)).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit / 2),
-        width: 480, height: 312, modal: false, closeButton: false);
+        width: 600, height: 344, modal: false, closeButton: false);
 
     static SceneObject Line(out Label? label) => Note(Words("…"), KitFonts.Small).Bind(out label);
 }

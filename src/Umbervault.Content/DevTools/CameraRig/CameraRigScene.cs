@@ -15,8 +15,9 @@ namespace Umbervault.Content.DevTools.CameraRig;
 /// <summary>
 /// The development scene "camera-rig": the dungeon's camera rig with the touch input over a dug hall. Drag, fling,
 /// wheel and pinch move the view as at home; the keys switch the view, turn, zoom, shake, lift the vault onto the
-/// drag layers, follow the imp, play a cut and change the post-processing; the lever answers the stand-alone tap
-/// detector. A timer and a health bar stand over the rooms to show that the interface faces the camera.
+/// drag layers, follow the imp, play a cut, change the post-processing, turn, tilt and widen the cameras, face the
+/// lever, stand over the imp, move to the vault and sweep the zoom; the lever answers the stand-alone tap detector.
+/// A timer and a health bar stand over the rooms to show that the interface faces the camera.
 /// </summary>
 public static class CameraRigScene
 {

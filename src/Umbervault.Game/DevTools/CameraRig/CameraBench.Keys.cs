@@ -20,7 +20,9 @@ public sealed partial class CameraBench
         (KeyCode.V, "switch the view"), (KeyCode.Q, "quarter turn"), (KeyCode.Z, "zoom in"), (KeyCode.X, "zoom out"),
         (KeyCode.Alpha1, "small shake"), (KeyCode.Alpha2, "big shake"), (KeyCode.P, "post-processing"),
         (KeyCode.B, "lift the vault"), (KeyCode.T, "to the lever"), (KeyCode.F, "follow the imp"), (KeyCode.C, "cut"),
-        (KeyCode.R, "back to the start"),
+        (KeyCode.R, "back to the start"), (KeyCode.E, "turn the cameras"), (KeyCode.G, "tilt"), (KeyCode.W, "widen"),
+        (KeyCode.U, "cameras back"), (KeyCode.L, "face the lever"), (KeyCode.M, "over the imp"), (KeyCode.N, "to the vault"),
+        (KeyCode.K, "zoom sweep"),
     ];
 
     protected override void OnUpdate()
@@ -39,6 +41,7 @@ public sealed partial class CameraBench
         if (GameInput.GetKeyDown(KeyCode.F)) Follow();
         if (GameInput.GetKeyDown(KeyCode.C)) PlayCut();
         if (GameInput.GetKeyDown(KeyCode.R)) rig.ResetPos();
+        TurnKeys(rig);
     }
 
     /// <summary>Arrows pan away from and toward the viewer whichever way the view is turned.</summary>

@@ -40,6 +40,7 @@ public sealed partial class CameraBench : BaseComponet
     {
         TouchView.instance?.AddNotify(OnNotification);
         rig?.CheckViewMode();
+        if (rig is not null) KeepRest(rig);
     }
 
     public override void OnNotification(object? sender, EventArgs e)

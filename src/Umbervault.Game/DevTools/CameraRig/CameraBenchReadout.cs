@@ -6,12 +6,16 @@ using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.DevTools.CameraRig;
 
-/// <summary>The workbench's corner readout: the rig's zoom, place and bounds, the view, the lever and the last touch.</summary>
+/// <summary>
+/// The workbench's corner readout: the rig's zoom, place and bounds, the cameras' turn, tilt and field of view, the
+/// view, the lever and the last touch.
+/// </summary>
 public sealed class CameraBenchReadout : Engine.Scene.Component
 {
     const int RefreshFrames = 6;
 
     public Label? zoomLine;
+    public Label? camerasLine;
     public Label? viewLine;
     public Label? leverLine;
     public Label? touchLine;
@@ -38,6 +42,9 @@ public sealed class CameraBenchReadout : Engine.Scene.Component
     // Rounded first, and negative zero made positive, so a rig at rest never reads "-0.0".
     static float Tenths(float value) => MathF.Round(value, 1) + 0f;
 
+    // An angle read in (-180, 180], so a turn back past the start reads as a small negative one.
+    static float Degrees(float angle) => MathF.Round(Engine.Maths.GameMath.DeltaAngle(0, angle)) + 0f;
+
     public void Refresh()
     {
         if (Bench?.rig is not { } rig) return;
@@ -46,6 +53,12 @@ public sealed class CameraBenchReadout : Engine.Scene.Component
         var half = rig.rangeBounds.Extents;
         if (zoomLine is not null)
             zoomLine.Text = string.Format(culture, "Zoom [80ffe8]{0:0.00}[-] · at ({1:0.0}, {2:0.0}) within ±{3:0.0} × ±{4:0.0}", rig.currentRate, Tenths(at.X), Tenths(at.Z), half.X, half.Z);
+        if (camerasLine is not null && rig.SceneCamera is { } camera)
+        {
+            var angles = camera.Transform.LocalEulerAngles;
+            camerasLine.Text = string.Format(culture, "Cameras: turn {0:0}° · tilt {1:0}° · field {2:0}° · rig turn {3:0}°",
+                Degrees(angles.Y - Bench.restAngles.Y), Degrees(angles.X), camera.FieldOfView, Degrees(rig.Transform.LocalEulerAngles.Y));
+        }
         if (viewLine is not null)
             viewLine.Text = string.Format(culture, "View {0} · post-processing level {1}{2}",
                 MainGameModel.GetViewModeSave() ? "diagonal" : "straight", rig.GetPostEffectLevel(),
