@@ -98,8 +98,8 @@ public static class GuildManageTemplate
     {
         using var _ = TemplateScope.Begin();
         var job = Picture(GuildLook.RankIconPrefix + "1", Spacing.Icon).Named("Job");
-        var row = Row(Column(job).Arrange(MainAlign.Center, CrossAlign.Center).Size(Spacing.Icon, 48), RankingPieces.Line(out var name, 260, KitFonts.Body), RankingPieces.Amount("icon_honor", out var honor, 80, KitColors.Honor),
-                Pages(RankingPieces.Line(out var online, 140, KitFonts.Small, KitColors.Health), RankingPieces.Line(out var seen, 140, KitFonts.Small, KitColors.ParchmentMuted, bold: false)),
+        var row = Row(Column(job).Arrange(MainAlign.Center, CrossAlign.Center).Size(Spacing.Icon, 48), RankingPieces.Line(out var name, 200, KitFonts.Body), RankingPieces.Amount("icon_honor", out var honor, 72, KitColors.Honor),
+                Pages(RankingPieces.Line(out var online, 112, KitFonts.Small, KitColors.Health), RankingPieces.Line(out var seen, 112, KitFonts.Small, KitColors.ParchmentMuted, bold: false)),
                 Spacer(),
                 SecondaryButton(Text.GuildPromote).Bind(out Button up), SecondaryButton(Text.GuildDemote).Bind(out Button down),
                 SecondaryButton(Text.GuildHandOver).Bind(out Button transfer), SecondaryButton(Text.GuildKick).Bind(out Button kick))

@@ -179,14 +179,8 @@ public sealed class WidgetRenderer : IDisposable
     /// <summary>The line's picture placed on its baseline in the label's pixels and carried to the screen.</summary>
     void TextQuad(in UiTextRun run, WidgetTextTexture picture, Vector2 offset, Raylib_cs.Color color)
     {
-        // The picture's own size, not the run's: a line drawn at a size rounded to a tenth of a pixel spans the
-        // label's measured width only when scaled back by that same size.
-        var scale = picture.Size / run.FontSize;
-        var texture = picture.Texture;
-        var left = run.Origin.X + offset.X - TextRasterizer.Padding / scale;
-        var top = run.Origin.Y + offset.Y + picture.Baseline / scale;
-        float right = left + texture.Width / scale, bottom = top - texture.Height / scale;
-        Rlgl.SetTexture(texture.Id);
+        var (left, top, right, bottom) = picture.PlacedAt(run.Origin + offset, run.FontSize);
+        Rlgl.SetTexture(picture.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         TextVertex(run, new Vector2(left, bottom), new Vector2(0, 1));

@@ -33,4 +33,41 @@ public class ActiveInHierarchyTests : EngineTest
             Assert.True(middleActive == middle.ActiveInHierarchy, $"middle after {step}");
         }
     }
+
+    /// <summary>
+    /// Objects born or filled in while something above them is off: each is asked first while hidden, so a stale
+    /// answer from that ask would keep it hidden (or showing) after the switch that follows.
+    /// </summary>
+    [Fact]
+    public void Objects_made_or_filled_under_a_switched_off_parent_follow_its_later_switches()
+    {
+        Probe.Journal.Clear();
+        SceneObject template;
+        using (TemplateScope.Begin())
+        {
+            template = new SceneObject("Row");
+            new SceneObject("Badge").Transform.SetParent(template.Transform, false);
+        }
+        var list = new SceneObject("List");
+        list.SetActive(false);
+
+        var row = SceneObject.Instantiate(template, list.Transform);
+        var badge = row.Transform.GetChild(0).SceneObject;
+        Assert.False(row.ActiveInHierarchy, "a row made under the hidden list");
+        Assert.False(badge.ActiveInHierarchy, "its badge");
+        var probe = badge.AddComponent<Probe>();
+        probe.Label = "badge";
+        Assert.Empty(Probe.Journal);
+
+        list.SetActive(true);
+        Assert.True(row.ActiveInHierarchy, "the row once the list shows");
+        Assert.True(badge.ActiveInHierarchy, "its badge once the list shows");
+        Assert.Contains("badge.enable", Probe.Journal);
+
+        var later = SceneObject.Instantiate(template, list.Transform);
+        Assert.True(later.Transform.GetChild(0).SceneObject.ActiveInHierarchy, "a row made while the list shows");
+        list.SetActive(false);
+        Assert.False(later.Transform.GetChild(0).SceneObject.ActiveInHierarchy, "that row's badge once the list hides");
+        Assert.False(template.ActiveInHierarchy, "the template, which lives in no scene");
+    }
 }

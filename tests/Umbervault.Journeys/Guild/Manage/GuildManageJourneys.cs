@@ -19,4 +19,28 @@ public sealed class GuildManageJourneys
             Assert.True(Math.Abs(badge - name) <= 3, $"{row.memberNameLabel.Text}: the badge stands {badge - name:0} pixels off the name's line");
         });
     });
+
+    /// <summary>
+    /// Whichever rank buttons a row shows (three for a master's vices), its columns stand where every other row's
+    /// do: a row short of room squeezes its pieces, and its words slide off the column and its captions shrink.
+    /// </summary>
+    [Fact]
+    public void Member_rows_keep_their_columns_whatever_buttons_they_show_at_every_window_shape() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene("guild-manage");
+        game.Until(() => SceneObject.FindObjectsOfType<ManageMemberInfoView>().Count > 0, "the member page").Settle().Frames(30);
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (2520, 1080) })
+        {
+            game.Resize(width, height).Frames(30).Snap($"members-{width}x{height}");
+            var rows = SceneObject.FindObjectsOfType<ManageMemberInfoView>().Where(r => r.SceneObject.ActiveInHierarchy).ToList();
+            Assert.Contains(rows, r => r.transferButton!.SceneObject.ActiveSelf);
+            foreach (var (what, label) in new (string, Func<ManageMemberInfoView, Label>)[]
+                     { ("online", r => r.onlineLabel!), ("honor", r => r.ownedHonorLabel!), ("expel", r => r.kickButton!.GetComponentInChildren<Label>()!) })
+            {
+                var edges = rows.Select(r => (r.memberNameLabel!.Text, Left: UiTools.ScreenRect(label(r).SceneObject).X)).ToList();
+                Assert.True(edges.Max(e => e.Left) - edges.Min(e => e.Left) <= 0.5f,
+                    $"{width}x{height} {what}: " + string.Join(", ", edges.Select(e => $"{e.Text} {e.Left:0.0}")));
+            }
+        }
+    });
 }
