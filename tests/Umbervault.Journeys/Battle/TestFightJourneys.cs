@@ -85,6 +85,40 @@ public sealed class TestFightJourneys
     });
 
     [Fact]
+    public void The_test_fight_scenes_key_knocks_down_the_dungeon_in_the_fight_only_and_the_battle_ends_all_destroyed() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Assert.True(game.Operator.UnlockMinesAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
+        SceneLoader.LoadScene("test-fight");
+        game.Until(() => Journey.FlowState == (int)StateID.FightDetectState && DebugService.BattlTest
+            && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the test battle's scouting").Settle();
+        var battle = MainGameModel.GetBattleModel()!;
+        var buildings = MainGameModel.GetCurrentMapModel()!.buildingArray;
+
+        // Scouting is not the fight: the key leaves the dungeon standing.
+        game.Press(Game.Battle.TestFightStarter.KnockDownKey);
+        Assert.All(buildings, b => Assert.False(b.IsDie(), b.Name + " still stands"));
+
+        var spot = RaidByHandJourneys.MineSpot(game);
+        var hud = game.Part<FightUIView>();
+        var card = hud.detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
+        game.Tap(card.button!.SceneObject).MoveTo(spot);
+        GameInput.FeedButton(0, true);
+        Run(game, 30);
+        GameInput.FeedButton(0, false);
+        game.Settle();
+        Assert.Equal((int)StateID.FightingState, Current);
+
+        game.Press(Game.Battle.TestFightStarter.KnockDownKey);
+        Play(game, () => Current == (int)StateID.FightResultState, "the knocked-down battle's result");
+        Assert.Equal(Game.Battle.BattleResult.AllDestroyed, battle.resultData.battleResult);
+        Assert.Equal((100, 3), (battle.resultData.destructionRate, battle.resultData.starCount));
+        var result = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Frames(150).Snap("knocked-down-result");
+        game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+    });
+
+    [Fact]
     public void The_forced_match_scene_searches_the_first_rival_of_the_trophy_board_and_meets_that_dungeon() => Journey.Run(() =>
     {
         using var game = Journey.AtHome(developmentServer: true);
