@@ -38,14 +38,7 @@ public sealed class TestFightJourneys
         Assert.True(hud.detectAndBattleView!.tempButtonList.Count > 2, "the test army has every troop kind");
 
         // A card and a held finger on a mine start it; giving up ends it.
-        var spot = RaidByHandJourneys.MineSpot(game);
-        var card = hud.detectAndBattleView.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
-        game.Tap(card.button!.SceneObject).MoveTo(spot);
-        GameInput.FeedButton(0, true);
-        Run(game, 30);
-        GameInput.FeedButton(0, false);
-        game.Settle();
-        Assert.Equal((int)StateID.FightingState, Current);
+        StartWithATroop(game, hud);
         Assert.NotEmpty(battle.putAttackList);
         game.Snap("test-fighting");
         string question = Game.Data.Localization.Get(Game.Text.GiveUpQuestion);
@@ -99,15 +92,7 @@ public sealed class TestFightJourneys
         game.Press(Game.Battle.TestFightStarter.KnockDownKey);
         Assert.All(buildings, b => Assert.False(b.IsDie(), b.Name + " still stands"));
 
-        var spot = RaidByHandJourneys.MineSpot(game);
-        var hud = game.Part<FightUIView>();
-        var card = hud.detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
-        game.Tap(card.button!.SceneObject).MoveTo(spot);
-        GameInput.FeedButton(0, true);
-        Run(game, 30);
-        GameInput.FeedButton(0, false);
-        game.Settle();
-        Assert.Equal((int)StateID.FightingState, Current);
+        StartWithATroop(game, game.Part<FightUIView>());
 
         game.Press(Game.Battle.TestFightStarter.KnockDownKey);
         Play(game, () => Current == (int)StateID.FightResultState, "the knocked-down battle's result");
@@ -117,6 +102,19 @@ public sealed class TestFightJourneys
         game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Frames(150).Snap("knocked-down-result");
         game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
     });
+
+    /// <summary>A troop card and a finger held on a mine put troops down, which starts the fight.</summary>
+    static void StartWithATroop(Journey game, FightUIView hud)
+    {
+        var spot = RaidByHandJourneys.MineSpot(game);
+        var card = hud.detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
+        game.Tap(card.button!.SceneObject).MoveTo(spot);
+        GameInput.FeedButton(0, true);
+        Run(game, 30);
+        GameInput.FeedButton(0, false);
+        game.Settle();
+        Assert.Equal((int)StateID.FightingState, Current);
+    }
 
     [Fact]
     public void The_forced_match_scene_searches_the_first_rival_of_the_trophy_board_and_meets_that_dungeon() => Journey.Run(() =>
