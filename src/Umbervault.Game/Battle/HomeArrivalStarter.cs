@@ -21,7 +21,12 @@ public abstract class HomeArrivalStarter : Component
 
     protected override void OnUpdate()
     {
-        if (acted || MainGameController.instance is not { } controller || controller.GetCurrentState() != (int)StateID.EditoringState
+        if (acted)
+        {
+            AfterArrival();
+            return;
+        }
+        if (MainGameController.instance is not { } controller || controller.GetCurrentState() != (int)StateID.EditoringState
             || MainGameModel.GetCurrentMapModel() is null) return;
         acted = true;
         AtHome(controller);
@@ -29,6 +34,9 @@ public abstract class HomeArrivalStarter : Component
 
     /// <summary>What the scene does once the player is home; it calls <see cref="Done"/> when its work is over.</summary>
     protected abstract void AtHome(MainGameController controller);
+
+    /// <summary>Each frame after the scene has acted at home, until it calls <see cref="Done"/>.</summary>
+    protected virtual void AfterArrival() { }
 
     protected void Done() => SceneObject.Destroy(SceneObject);
 }

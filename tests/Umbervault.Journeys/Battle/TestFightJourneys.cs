@@ -38,14 +38,7 @@ public sealed class TestFightJourneys
         Assert.True(hud.detectAndBattleView!.tempButtonList.Count > 2, "the test army has every troop kind");
 
         // A card and a held finger on a mine start it; giving up ends it.
-        var spot = RaidByHandJourneys.MineSpot(game);
-        var card = hud.detectAndBattleView.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
-        game.Tap(card.button!.SceneObject).MoveTo(spot);
-        GameInput.FeedButton(0, true);
-        Run(game, 30);
-        GameInput.FeedButton(0, false);
-        game.Settle();
-        Assert.Equal((int)StateID.FightingState, Current);
+        StartWithATroop(game, hud);
         Assert.NotEmpty(battle.putAttackList);
         game.Snap("test-fighting");
         string question = Game.Data.Localization.Get(Game.Text.GiveUpQuestion);
@@ -83,6 +76,45 @@ public sealed class TestFightJourneys
         Assert.True(replayed.troopsLostGridList!.Transform.ChildCount > 0, "the troops the record put down are listed");
         Assert.False(replayed.noTroopsNote!.ActiveInHierarchy, "no word of an empty list over a full one");
     });
+
+    [Fact]
+    public void The_test_fight_scenes_key_knocks_down_the_dungeon_in_the_fight_only_and_the_battle_ends_all_destroyed() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Assert.True(game.Operator.UnlockMinesAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
+        SceneLoader.LoadScene("test-fight");
+        game.Until(() => Journey.FlowState == (int)StateID.FightDetectState && DebugService.BattlTest
+            && !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the test battle's scouting").Settle();
+        var battle = MainGameModel.GetBattleModel()!;
+        var buildings = MainGameModel.GetCurrentMapModel()!.buildingArray;
+
+        // Scouting is not the fight: the key leaves the dungeon standing.
+        game.Press(Game.Battle.TestFightStarter.KnockDownKey);
+        Assert.All(buildings, b => Assert.False(b.IsDie(), b.Name + " still stands"));
+
+        StartWithATroop(game, game.Part<FightUIView>());
+
+        game.Press(Game.Battle.TestFightStarter.KnockDownKey);
+        Play(game, () => Current == (int)StateID.FightResultState, "the knocked-down battle's result");
+        Assert.Equal(Game.Battle.BattleResult.AllDestroyed, battle.resultData.battleResult);
+        Assert.Equal((100, 3), (battle.resultData.destructionRate, battle.resultData.starCount));
+        var result = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Frames(150).Snap("knocked-down-result");
+        game.Tap(result.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
+    });
+
+    /// <summary>A troop card and a finger held on a mine put troops down, which starts the fight.</summary>
+    static void StartWithATroop(Journey game, FightUIView hud)
+    {
+        var spot = RaidByHandJourneys.MineSpot(game);
+        var card = hud.detectAndBattleView!.tempButtonList.First(c => !c.IsDevil() && c.GetRemainPutCount() > 0);
+        game.Tap(card.button!.SceneObject).MoveTo(spot);
+        GameInput.FeedButton(0, true);
+        Run(game, 30);
+        GameInput.FeedButton(0, false);
+        game.Settle();
+        Assert.Equal((int)StateID.FightingState, Current);
+    }
 
     [Fact]
     public void The_forced_match_scene_searches_the_first_rival_of_the_trophy_board_and_meets_that_dungeon() => Journey.Run(() =>

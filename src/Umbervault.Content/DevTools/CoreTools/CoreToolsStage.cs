@@ -110,7 +110,8 @@ public static class CoreToolsStage
             if (animator.HasState(UnitStates.Idle)) animator.Play(UnitStates.Idle, 0);
     }
 
-    static void Dais(Transform stage, Vector3 at, float radius, int seed) =>
+    /// <summary>A round stand of brass and flagstone for a figure or a prop.</summary>
+    public static void Dais(Transform stage, Vector3 at, float radius, int seed) =>
         ArtObjects.Solid("Dais", stage, b =>
         {
             b.Prism(new Vector3(0, -0.04f, 0), radius + 0.08f, 0.08f, 12, Palette.Brass.Shade(0.7f), topScale: 0.97f);
