@@ -24,7 +24,9 @@ public static class SettlementTemplates
                     Row(Picture(WarPieces.Crown, Spacing.Icon), WarPieces.Line(out view.crown, 64, KitFonts.Title, KitColors.Gold)).Gap(4),
                     Note(Text.GuildWarCrownsWon))
                 .Gap(Spacing.Unit);
-            var fought = Row(Guild(out view.left), result, Guild(out view.right)).Named("Participate").Gap(3 * Spacing.Unit);
+            // The page holder stretches the row across the window; the two guilds and the outcome stand centred in it.
+            var fought = Row(Guild(out view.left), result, Guild(out view.right)).Named("Participate").Gap(3 * Spacing.Unit)
+                .Arrange(MainAlign.Center);
             var absent = Paragraph(Text.GuildWarNoPart, TextAlignment.Center).Named("NotParticipate");
             view.participateObject = fought;
             view.notParticipateObject = absent;
