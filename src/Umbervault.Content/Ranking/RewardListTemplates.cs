@@ -17,6 +17,7 @@ namespace Umbervault.Content.Ranking;
 public static class RewardListTemplates
 {
     public const int BarHeight = 72;
+    public const string MarkName = "Mark";
     static readonly Color[] Looks = [Color.FromHex("ffcf3f"), Color.FromHex("d9dde6"), Color.FromHex("e0995a"), Color.FromHex("f1e4c6")];
 
     // The explanation above the bars, wrapped over two lines beside its button rather than shrunk into one.
@@ -80,8 +81,10 @@ public static class RewardListTemplates
 
     static UIRewardBar Bar(SceneObject parent, int index, Color look)
     {
+        // Every bar is a place on the crown board, so every bar carries the crown; a trophy would read as the
+        // league's trophies. The first three stand apart by the colour of their places.
         var row = Row(
-                Picture(index < 3 ? RankingSprites.Crown : RankingSprites.Trophy, 40),
+                Picture(RankingSprites.Crown, 40).Named(MarkName),
                 RankingPieces.Line(out var places, 200, KitFonts.Heading, look),
                 Spacer(),
                 Pages().Named("Rewards").Size(240, 64))

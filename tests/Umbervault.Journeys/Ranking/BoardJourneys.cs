@@ -89,6 +89,9 @@ public sealed class BoardJourneys
             var icon = Assert.Single(bar.uI!.rewardGrid!.SceneObject.GetComponentsInChildren<Game.UI.Items.ItemView>(), icon => icon.SceneObject.ActiveInHierarchy);
             int card = bar.SceneObject.Transform.Find("Card")!.SceneObject.GetComponent<Engine.Widgets.Sprite>()!.Depth;
             Assert.True(icon.icon!.Depth > card, $"the jewel icon (depth {icon.icon.Depth}) under the bar's card (depth {card})");
+            // Every place of the crown board is marked with the crown, not with the league's trophy.
+            var mark = bar.SceneObject.Transform.Find(Content.Ranking.RewardListTemplates.MarkName)!.SceneObject.GetComponent<Engine.Widgets.Sprite>()!;
+            Assert.Equal(Content.Ranking.RankingSprites.Crown, mark.SpriteName);
         }
         game.Back().Until(() => Find<RewardView>() is not { IsActiveAndEnabled: true }, "the rewards to close");
     });
