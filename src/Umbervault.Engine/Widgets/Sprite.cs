@@ -33,6 +33,13 @@ public sealed class Sprite : Widget
     }
 
     public bool InvertFill { get; set; }
+
+    /// <summary>
+    /// A bar's fill of a nine-sliced picture (horizontal or vertical) draws its filled share nine-sliced, so a long bar
+    /// keeps the picture's round ends instead of stretching them into tapers.
+    /// </summary>
+    public bool SliceFill { get; set; }
+
     public bool FillCenter { get; set; } = true;
     public bool Grey { get; set; }
 
@@ -54,6 +61,9 @@ public sealed class Sprite : Widget
         {
             case SpriteType.Sliced when Info is { HasBorder: true } info:
                 SpriteGeometry.Sliced(geometry, spriteName, rect, info, FillCenter, tint, Grey);
+                break;
+            case SpriteType.Filled when SliceFill && Info is { HasBorder: true } info && FillDirection is FillDirection.Horizontal or FillDirection.Vertical:
+                SpriteGeometry.SlicedFill(geometry, spriteName, LocalRect, info, FillDirection, fillAmount, InvertFill, FillCenter, tint, Grey);
                 break;
             case SpriteType.Filled:
                 SpriteGeometry.Filled(geometry, spriteName, LocalRect, FillDirection, fillAmount, InvertFill, tint, Grey);

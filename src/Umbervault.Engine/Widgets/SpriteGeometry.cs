@@ -30,6 +30,17 @@ internal static class SpriteGeometry
             }
     }
 
+    /// <summary>The filled share of a bar as its own nine-sliced picture; nothing at 0.</summary>
+    public static void SlicedFill(UiGeometry g, string sprite, Rect rect, SpriteInfo info, FillDirection direction, float amount, bool invert, bool fillCenter,
+        Color color, bool grey)
+    {
+        amount = Math.Clamp(amount, 0f, 1f);
+        if (amount <= 0) return;
+        float from = invert ? 1 - amount : 0, to = invert ? 1 : amount;
+        var share = direction == FillDirection.Vertical ? Part(rect, 0, from, 1, to) : Part(rect, from, 0, to, 1);
+        Sliced(g, sprite, share, info, fillCenter, color, grey);
+    }
+
     public static void Filled(UiGeometry g, string sprite, Rect rect, FillDirection direction, float amount, bool invert,
         Color color, bool grey)
     {

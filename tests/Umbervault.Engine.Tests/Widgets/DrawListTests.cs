@@ -85,6 +85,37 @@ public class DrawListTests
         finally { UiSprites.Lookup = null; }
     }
 
+    [Theory]
+    [InlineData(false, 568 - 150, 568 - 150 + 120)]
+    [InlineData(true, 568 + 150 - 120, 568 + 150)]
+    public void A_sliced_bar_fill_keeps_its_round_ends_inside_its_share(bool invert, float from, float to)
+    {
+        var ui = new UiScene();
+        UiSprites.Lookup = _ => new SpriteInfo(48, 16, 8, 8, 8, 8);
+        try
+        {
+            var fill = AddSprite(ui, "bar", width: 300, height: 24);
+            fill.Type = SpriteType.Filled;
+            fill.InvertFill = invert;
+            fill.FillAmount = 0.4f;
+            // Cut from the picture stretched over the whole bar, its ends would taper over 50 pixels.
+            Assert.Single(UiDrawList.Build().Quads);
+
+            fill.SliceFill = true;
+            var quads = UiDrawList.Build().Quads;
+            Assert.Equal(9, quads.Count);
+            Assert.Equal(from, quads.Min(q => q.P0.X), 2);
+            Assert.Equal(to, quads.Max(q => q.P2.X), 2);
+            // Each end is the picture's own 8-pixel cap.
+            Assert.Equal(8, quads[0].P2.X - quads[0].P0.X, 2);
+            Assert.Equal(8, quads[2].P2.X - quads[2].P0.X, 2);
+
+            fill.FillAmount = 0;
+            Assert.Empty(UiDrawList.Build().Quads);
+        }
+        finally { UiSprites.Lookup = null; }
+    }
+
     static float Area(Vector2 a, Vector2 b, Vector2 c) => MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class OlderQuestJourneys
         Assert.NotEmpty(labels);
         Assert.All(labels, label => Assert.True(label.FinalFontSize == label.FontSize, $"\"{label.ShownText}\" is drawn at {label.FinalFontSize}"));
         AssertPanelsFillTheWindow();
+        AssertBarOnItsBed(SceneObject.FindObjectsOfType<DailyQuestUIView>().Single(v => v.SceneObject.ActiveInHierarchy).ProgressBar!);
         AssertEveryRowScrollsIntoView(game, "daily");
     });
 
@@ -77,5 +78,25 @@ public sealed class OlderQuestJourneys
         Assert.Equal(QuestItem.StartCaption, caption.ShownText);
         Assert.True(caption.FinalFontSize == caption.FontSize, $"\"{caption.ShownText}\" is drawn at {caption.FinalFontSize}");
         AssertPanelsFillTheWindow();
+        var running = SceneObject.FindObjectsOfType<QuestItem>().First(r => r.SceneObject.ActiveInHierarchy && r.TimeBarTop?.ActiveInHierarchy == true);
+        AssertBarOnItsBed(running.TimeBar!);
+        Assert.True(UiTools.ScreenRect(running.TimeBarTime!.SceneObject).X > UiTools.ScreenRect(running.TimeBar!.Transform.Parent!.SceneObject.Transform.Find("Bed")!.SceneObject).XMax,
+            "the time left stands clear of its bar's bed");
     });
+
+    /// <summary>
+    /// A bar of the window stands on a bed that shows its whole length, under it and round it, and its fill keeps
+    /// its round ends at any share rather than tapering the picture stretched over the whole bar.
+    /// </summary>
+    static void AssertBarOnItsBed(Sprite fill)
+    {
+        Assert.True(fill.SliceFill, $"{fill.SceneObject.Name} cuts its fill from a picture stretched over the whole bar");
+        var bed = fill.Transform.Parent!.SceneObject.GetComponentsInChildren<Sprite>(includeInactive: true)
+            .FirstOrDefault(s => s != fill && s.SpriteName == Content.UI.Kit.Theme.KitSprites.BarTrack);
+        Assert.True(bed is not null, $"{fill.SceneObject.Name} has no bed to show its whole length");
+        Vector3[] b = bed!.WorldCorners, f = fill.WorldCorners;
+        Assert.True(b.Min(c => c.X) <= f.Min(c => c.X) && b.Max(c => c.X) >= f.Max(c => c.X) && b.Min(c => c.Y) <= f.Min(c => c.Y) && b.Max(c => c.Y) >= f.Max(c => c.Y),
+            $"the bed of {fill.SceneObject.Name} does not reach round it");
+        Assert.True(bed.Depth < fill.Depth, $"the bed of {fill.SceneObject.Name} draws over it");
+    }
 }

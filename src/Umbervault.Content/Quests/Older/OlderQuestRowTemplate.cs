@@ -16,6 +16,9 @@ internal static class OlderQuestRowTemplate
     // from its neighbours.
     const int TitleWidth = 390;
 
+    /// <summary>The running guild quest's time bar, which stands on a bed a little larger.</summary>
+    public const int TimeBarWidth = 200, TimeBarHeight = 12;
+
     public static SceneObject Build()
     {
         using var _ = TemplateScope.Begin();
@@ -53,15 +56,19 @@ internal static class OlderQuestRowTemplate
         text.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + TitleWidth / 2, 8, 0);
 
         var timer = Make.Child(root, "TimeBarTop");
-        var bar = Make.Sprite(Make.Child(timer, "Bar"), KitSprites.BarFill, 200, 12, sliced: true);
+        // The time gone fills a bed as long as the quest, its round ends kept at any share.
+        Make.Sprite(Make.Child(timer, "Bed"), KitSprites.BarTrack, TimeBarWidth + 4, TimeBarHeight + 4, sliced: true).Depth = 1;
+        var bar = Make.Sprite(Make.Child(timer, "Bar"), KitSprites.BarFill, TimeBarWidth, TimeBarHeight, sliced: true);
         bar.Type = SpriteType.Filled;
+        bar.SliceFill = true;
         bar.Color = KitColors.Progress;
         bar.Depth = 2;
         row.TimeBar = bar;
         var time = Make.Child(timer, "Time");
         row.TimeBarTime = Make.Words(time, Words(""), KitFonts.Small, KitColors.TitleGold, bold: true);
         row.TimeBarTime.Depth = 3;
-        time.Transform.LocalPosition = new Vector3(140, 0, 0);
+        // The time left stands clear of the bed's right end.
+        time.Transform.LocalPosition = new Vector3(TimeBarWidth / 2 + 60, 0, 0);
         // The bar starts right of the clock, not under it.
         timer.Transform.LocalPosition = new Vector3(-Width / 2 + 44 + 100, -16, 0);
         timer.SetActive(false);

@@ -22,6 +22,9 @@ public static class OlderQuestWindowTemplate
     // The list's least height; it grows to the foot of the page.
     const int Width = 980, Height = 580, ListHeight = 200;
 
+    /// <summary>The daily page's activity bar, and how far its bed reaches round it.</summary>
+    public const int ActivityWidth = 320, ActivityHeight = 16, BedRim = 3;
+
     /// <summary>The rewards card takes what the rows leave of the window's width.</summary>
     const int DetailWidth = Width - 2 * Spacing.Padding - OlderQuestRowTemplate.Width - Spacing.Wide;
 
@@ -175,9 +178,13 @@ public static class OlderQuestWindowTemplate
     static SceneObject Daily(out DailyQuestUIView? view)
     {
         var bar = Make.Object("Activity");
-        var fill = Make.Sprite(bar, KitSprites.BarFill, 320, 16, sliced: true);
+        // The day's points fill a bed that shows the whole hundred, with the fill's round ends kept at any share.
+        var bed = Make.Sprite(bar, KitSprites.BarTrack, ActivityWidth + 2 * BedRim, ActivityHeight + 2 * BedRim, sliced: true);
+        var fill = Make.Sprite(Make.Child(bar, "Fill"), KitSprites.BarFill, ActivityWidth, ActivityHeight, sliced: true);
         fill.Type = SpriteType.Filled;
+        fill.SliceFill = true;
         fill.Color = KitColors.Honor;
+        fill.Depth = bed.Depth + 1;
         var chest = Make.Object("Chest");
         Make.Box(chest, 48, 48);
         var marker = chest.AddComponent<ProgressBarItem>();
