@@ -78,7 +78,7 @@ public static class TroopButtonTemplates
         UiTools.AdjustDepth(timer, 3);
         ui.remainTimeLabel!.Depth += 6;
         ui.remainTimeParentTransform = timer;
-        ui.reduceButtonSound = ArmySounds.Order;
+        ui.reduceButtonSound = ArmySounds.Dismiss;
         root.AddComponent<TrainingHybridButtonView>();
         return root;
     }
@@ -92,7 +92,7 @@ public static class TroopButtonTemplates
         ui.countLabel = count;
         ui.levelLabel = cost;
         ui.reduceButton = reduce;
-        ui.reduceButtonSound = ArmySounds.Order;
+        ui.reduceButtonSound = ArmySounds.Dismiss;
         return root;
     }
 
