@@ -124,7 +124,7 @@ public static class TrainingRoomTemplates
         var info = IconButton(ArmySprites.Info, 32).Named("Info");
         root.With(info, UiPivot.TopRight, 16);
         ui.infoButton = info.GetComponent<Button>();
-        ui.mainSpriteSound = ArmySounds.Order;
+        ui.mainSpriteSound = ArmySounds.Tap;
         root.AddComponent<HybridButtonView>();
         root.AddComponent<Row>();
         return root;

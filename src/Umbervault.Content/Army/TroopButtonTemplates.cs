@@ -20,6 +20,9 @@ public static class TroopButtonTemplates
 {
     public const int KindWidth = 148, KindHeight = 176, EntryWidth = 100, EntryHeight = 120;
 
+    /// <summary>How far an entry's count stands in from the card's top left corner: past the slot frame's corner ornament.</summary>
+    public const int CountInset = 12;
+
     [Template(TrainingPageView.AvailablePrefabPath)]
     static SceneObject Kind()
     {
@@ -75,7 +78,7 @@ public static class TroopButtonTemplates
         UiTools.AdjustDepth(timer, 3);
         ui.remainTimeLabel!.Depth += 6;
         ui.remainTimeParentTransform = timer;
-        ui.reduceButtonSound = ArmySounds.Order;
+        ui.reduceButtonSound = ArmySounds.Dismiss;
         root.AddComponent<TrainingHybridButtonView>();
         return root;
     }
@@ -89,7 +92,7 @@ public static class TroopButtonTemplates
         ui.countLabel = count;
         ui.levelLabel = cost;
         ui.reduceButton = reduce;
-        ui.reduceButtonSound = ArmySounds.Order;
+        ui.reduceButtonSound = ArmySounds.Dismiss;
         return root;
     }
 
@@ -104,10 +107,11 @@ public static class TroopButtonTemplates
         Make.Pin(icon, root, new Vector2(0.5f, 1), new Vector2(0, -6 - 25));
         icon.Depth = 1;
         picture.AddComponent<WidgetCollider>();
-        // The count in the free corner left of the picture, the room per unit below it.
+        // The count in the free corner left of the picture, inside the frame's corner ornament rather than over it;
+        // the room per unit below it.
         var times = ArmyParts.Line("Count", KitFonts.Body, KitColors.Parchment, 30, out count, bold: true, TextAlignment.Left);
         Make.Adopt(root, times);
-        Make.Pin(times.GetComponent<Widget>()!, root, new Vector2(0, 1), new Vector2(Spacing.Unit + 12, -18));
+        Make.Pin(times.GetComponent<Widget>()!, root, new Vector2(0, 1), new Vector2(CountInset + 15, -CountInset - 13));
         count.Depth = 4;
         var room = Row(Picture("Icon_Cost", Spacing.SmallIcon - 4), ArmyParts.Line("Room", KitFonts.Small, KitColors.Parchment, 28, out cost, bold: true, TextAlignment.Left)).Gap(2);
         Make.Adopt(root, room);

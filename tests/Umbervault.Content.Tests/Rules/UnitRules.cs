@@ -10,6 +10,7 @@ public static class UnitRules
     [
         new("Four demons upgrade in souls; 120001 has 3 levels and 120003 is the second one offered", Demons),
         new("A demon's four skills are its attack, a player skill with a cool-down, its arena and its invasion skill", DemonSkills),
+        new("A demon's attack and invasion skill texts name the figures its levels change", DemonSkillFigures),
         new("Ten troop kinds below 140000, among them the tutorial's troop, the curer, the summoner and its soldier", Troops),
         new("The curer's skill heals its allies first", Curer),
         new("Challengers, guards and the summoned soldier are not trained and not unlocked", Untrained),
@@ -61,6 +62,25 @@ public static class UnitRules
                     yield return c.At(row, $"skill {skill.id} is the player's to trigger and needs a cool-down above 0");
                 }
             }
+        }
+    }
+
+    // The hatchery shows a skill's text before and after an upgrade: a text without the figures that grow reads the
+    // same on both sides and tells nothing of what the upgrade gives.
+    private static IEnumerable<Problem> DemonSkillFigures(ContentSet c)
+    {
+        var rows = c.Rows<DevilLevelSetting>();
+        var slots = rows.Select(r => (r.skill2ID, r.skill2LV)).Concat(rows.Select(r => (r.skill4ID, r.skill4LV))).Distinct().ToList();
+        foreach (var group in slots.GroupBy(slot => slot.Item1))
+        {
+            if (c.First<SkillSetting>(s => s.id == group.Key) is not { } skill) continue;
+            var levels = group.Select(slot => c.SkillLevel(slot.Item1, slot.Item2)).OfType<SkillLevelSetting>().ToList();
+            var needs = new List<string>();
+            if (levels.Select(l => l.atk).Distinct().Count() > 1) needs.Add("{SkillAtk}");
+            if (levels.Select(l => c.BuffLevel(l.buff1ID, l.buff1LV)?.duration).Distinct().Count() > 1) needs.Add("{BuffDuration_1}");
+            foreach (var text in c.Texts.ByKey[skill.description])
+                foreach (var missing in needs.Where(n => !text.En.Contains(n, StringComparison.Ordinal)))
+                    yield return text.Problem($"skill {skill.id} changes {missing} from level to level, and its text does not show it");
         }
     }
 
