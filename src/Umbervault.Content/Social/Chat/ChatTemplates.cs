@@ -117,7 +117,7 @@ public static class ChatTemplates
     {
         var tip = Make.Child(well, name);
         tip.AddComponent<Floating>();
-        var label = Make.Wrapping(tip, text, KitFonts.Body, KitColors.ParchmentMuted, 420, TextAlignment.Center);
+        var label = Make.Wrapping(tip, text, KitFonts.Body, KitColors.ParchmentMuted, 520, TextAlignment.Center);
         label.Depth = 5;
         tip.SetActive(false);
         return label;
