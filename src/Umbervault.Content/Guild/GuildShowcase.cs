@@ -31,7 +31,7 @@ internal static class GuildShowcase
         var members = Names.Select((name, i) => new GuildMember
         {
             userId = "dev-member-" + i, userName = name, trophyQuantity = 2400 - i * 137, guildHonorPoint = 900 - i * 41, exp = 20000 - i * 1500,
-            rank = 1 + i % 6, lastAccessTime = i % 3 == 0 ? 0 : Now - i * 3600, loginTime = i % 3 == 0 ? 1 : 0,
+            rank = 1 + i % 6, lastAccessTime = i % 3 == 0 ? 0 : Now - i * 3600, loginTime = i % 3 == 0 ? 1 : Now - i * 3600 - 1,
             guildMemberRank = i switch { 0 => GuildMemberRank.Master, < 3 => GuildMemberRank.Vice, < 6 => GuildMemberRank.Elite, _ => GuildMemberRank.Member },
         }).ToList();
         members.Insert(0, new GuildMember { userId = ownId, userName = ownName, trophyQuantity = 1180, guildMemberRank = GuildMemberRank.Master, loginTime = 1 });

@@ -99,6 +99,9 @@ public sealed class DemonUpgradeJourneys
         Assert.True(speedUp.GetComponent<Engine.Widgets.Sprite>()!.Grey, "the Speed Up button greys without an hourglass");
         Assert.All(speedUp.GetComponentsInChildren<Engine.Widgets.Label>(), l => Assert.Equal(Game.UI.Widgets.UIGrayView.FadedAlpha, l.Alpha));
         game.Snap("no-hourglass");
+        // Grey is a look: a tap still answers, with the word that no hourglass is left, and opens no hourglasses.
+        game.Tap(speedUp).UntilDisplays(Game.Data.Localization.Get(HatcherySettingView.NoSpeedUpItemText)).Frames(5);
+        Assert.False(SceneObject.FindObjectOfType<SpeedUpView>() is { IsActiveAndEnabled: true }, "the hourglasses opened with none to use");
         int jewels = Jewels;
         game.Tap(Hatchery.settingView!.InstantBtn!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the jewel price").Frames(10);
         game.Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject)

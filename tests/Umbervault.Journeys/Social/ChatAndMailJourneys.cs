@@ -17,8 +17,12 @@ public sealed class ChatAndMailJourneys
         var hud = MainGameView.instance!.editorView!;
         game.Tap(hud.buttonChatroom!.SceneObject).Until(() => Engine.Scene.SceneObject.FindObjectOfType<ChatroomUIView>() is { IsActiveAndEnabled: true }, "the chat window").Frames(20);
         var chat = game.Part<ChatroomUIView>();
+        // A new world has heard nothing yet, and its empty list says so.
+        Assert.Empty(ChatroomModel.Instance.worldChatMessage);
+        game.UntilDisplays(Game.Data.Localization.Get(Text.ChatEmpty)).Snap("quiet");
         game.Tap(chat.keyinText!.SceneObject).Type("Walls of shit, gold of kings 火山").Frames(2);
         game.Tap(chat.sendButton!.SceneObject).UntilDisplays("Walls of *, gold of kings 火山").Frames(20).Snap("sent");
+        Assert.False(chat.emptyTip!.SceneObject.ActiveInHierarchy, "no word of an empty list over a line");
         Assert.True(chat.chatCooldown!.SceneObject.ActiveInHierarchy, "the world cool-down counts down");
         int Left() => int.Parse(ChatSteps.Window!.chatCooldown!.cooldownText!.Text, System.Globalization.CultureInfo.InvariantCulture);
         int first = Left();

@@ -103,17 +103,24 @@ public static class ChatTemplates
         var fit = well.AddComponent<ChatListWell>();
         fit.View = panel;
         fit.Content = content.Transform;
-        var tip = Make.Child(well, "NoGuild");
-        tip.AddComponent<Floating>();
-        var label = Make.Wrapping(tip, Game.Text.ChatNoGuild, KitFonts.Body, KitColors.ParchmentMuted, 420, TextAlignment.Center);
-        label.Depth = 5;
-        tip.SetActive(false);
+        view.noGuildTip = WellNote(well, "NoGuild", Game.Text.ChatNoGuild);
+        view.emptyTip = WellNote(well, "Empty", Game.Text.ChatEmpty);
         view.pasteTip = PasteTip(well);
         view.messageScrollView = scroll;
         view.messageGrid = table;
         view.messagePanel = panel;
-        view.noGuildTip = label;
         return well;
+    }
+
+    // A muted word in the middle of the list's well, hidden until the view shows it.
+    static Label WellNote(SceneObject well, string name, string text)
+    {
+        var tip = Make.Child(well, name);
+        tip.AddComponent<Floating>();
+        var label = Make.Wrapping(tip, text, KitFonts.Body, KitColors.ParchmentMuted, 520, TextAlignment.Center);
+        label.Depth = 5;
+        tip.SetActive(false);
+        return label;
     }
 
     // A tooltip plate low in the list's well that hides itself after a moment.

@@ -14,6 +14,9 @@ public sealed class CameraBenchReadout : Engine.Scene.Component
 {
     const int RefreshFrames = 6;
 
+    // Holds a key and what it does on one line, so the list wraps only between keys.
+    const char NoBreak = '\u00A0';
+
     public Label? zoomLine;
     public Label? camerasLine;
     public Label? viewLine;
@@ -27,7 +30,7 @@ public sealed class CameraBenchReadout : Engine.Scene.Component
     protected override void OnStart()
     {
         if (keysLine is not null)
-            keysLine.Text = string.Join("   ", CameraBench.Keys.Append((default, "pan")).Select(k => $"[ffc860]{KeyName(k.Key)}[-] {k.Does}"));
+            keysLine.Text = string.Join("   ", CameraBench.Keys.Append((default, "pan")).Select(k => $"[ffc860]{KeyName(k.Key)}[-] {k.Does}".Replace(' ', NoBreak)));
         Refresh();
     }
 

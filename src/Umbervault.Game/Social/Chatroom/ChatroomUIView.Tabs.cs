@@ -100,13 +100,22 @@ public sealed partial class ChatroomUIView
         if (messageGrid is { } grid)
             for (int i = grid.Transform.ChildCount - 1; i >= 0; i--) SceneObject.DestroyImmediate(grid.Transform.GetChild(i).SceneObject);
         foreach (var message in log) AddMessage(message, false);
+        ShowEmptyTip();
         StartRoutine(SetVisualRange());
     }
 
     public void SetMessage(ChatMessage message, bool insertOnTop)
     {
         AddMessage(message, insertOnTop);
+        ShowEmptyTip();
         if (!insertOnTop) StartRoutine(SetVisualRange());
+    }
+
+    /// <summary>An empty list says why: nobody has spoken on the channel yet, unless the no-guild tip already says more.</summary>
+    void ShowEmptyTip()
+    {
+        bool empty = messageGrid is not { } grid || grid.Transform.ChildCount == 0;
+        emptyTip?.SceneObject.SetActive(empty && noGuildTip is not { SceneObject.ActiveSelf: true });
     }
 
     void AddMessage(ChatMessage message, bool insertOnTop)

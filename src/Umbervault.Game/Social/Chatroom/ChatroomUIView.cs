@@ -34,6 +34,9 @@ public sealed partial class ChatroomUIView : BaseComponet
     public SceneObject? guildMessageTemplate, textMessageTemplate, battleReplayTemplate, voiceMessageTemplate,
         selfTextMessageTemplate, selfBattleReplayTemplate, selfVoiceMessageTemplate, enemyTextMessageTemplate, enemyVoiceMessageTemplate;
     public Label? recordTipLabel, noGuildTip, cancelRecordingTip;
+
+    /// <summary>The word over a channel's list that nobody has spoken in yet; the guild tabs' own tip stands in for it without a guild.</summary>
+    public Label? emptyTip;
     public Label? RecordingLengthTip, RecordingLengthTipView;
     public UiEventListener? RecordTrigger;
     public SceneObject? recordView;

@@ -34,8 +34,9 @@ public sealed class GuildManageJourneys
             game.Resize(width, height).Frames(30).Snap($"members-{width}x{height}");
             var rows = SceneObject.FindObjectsOfType<ManageMemberInfoView>().Where(r => r.SceneObject.ActiveInHierarchy).ToList();
             Assert.Contains(rows, r => r.transferButton!.SceneObject.ActiveSelf);
+            Assert.Contains(rows, r => r.lastLoginTimeLabel!.SceneObject.ActiveSelf);
             foreach (var (what, label) in new (string, Func<ManageMemberInfoView, Label>)[]
-                     { ("online", r => r.onlineLabel!), ("honor", r => r.ownedHonorLabel!), ("expel", r => r.kickButton!.GetComponentInChildren<Label>()!) })
+                     { ("online or last seen", r => r.onlineLabel!.SceneObject.ActiveSelf ? r.onlineLabel : r.lastLoginTimeLabel!), ("honor", r => r.ownedHonorLabel!), ("expel", r => r.kickButton!.GetComponentInChildren<Label>()!) })
             {
                 var edges = rows.Select(r => (r.memberNameLabel!.Text, Left: UiTools.ScreenRect(label(r).SceneObject).X)).ToList();
                 Assert.True(edges.Max(e => e.Left) - edges.Min(e => e.Left) <= 0.5f,
