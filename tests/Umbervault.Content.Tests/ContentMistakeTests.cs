@@ -17,6 +17,8 @@ public sealed class ContentMistakeTests : IDisposable
         { "tables/UnLockSetting.csv", "400101,2,", ",210002,2", ",210002,1", "Every buildable kind, the wall too, has its counts in one group, rising from 1" },
         { "tables/UnLockSetting.csv", "400306,2,", "400306,2,", "400306,3,", "Each unlock group has one trigger and stages from 1 whose conditions rise" },
         { "texts/tables.csv", "910002,", "Gold Vault", " ", "Every text has a number key, a constant name and both languages" },
+        { "texts/tables.csv", "911006,", "{SkillAtk}", "{SkilAtk}", "Every placeholder of a demon's skill text gets a figure at each level the demon reaches" },
+        { "texts/tables.csv", "911016,", "{BuffDuration_1}", "{BuffDuration_2}", "Every placeholder of a demon's skill text gets a figure at each level the demon reaches" },
         { "texts/tables.csv", "914010,", "{ItemValue} 黃金", "{ItemAmount} 黃金", "Both languages carry the same placeholders" },
     };
 

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Umbervault.Content.Tests.Rules;
 
 /// <summary>Demons, troops, guards and challengers: the kinds the code names and the roles they must fill.</summary>
-public static class UnitRules
+public static partial class UnitRules
 {
     private static readonly SkillType[] SlotTypes =
         [SkillType.NormalAttack, SkillType.ActiveSkill, SkillType.DefenseSkill, SkillType.BraveInvasionSkill];
@@ -11,6 +13,7 @@ public static class UnitRules
         new("Four demons upgrade in souls; 120001 has 3 levels and 120003 is the second one offered", Demons),
         new("A demon's four skills are its attack, a player skill with a cool-down, its arena and its invasion skill", DemonSkills),
         new("A demon's attack and invasion skill texts name the figures its levels change", DemonSkillFigures),
+        new("Every placeholder of a demon's skill text gets a figure at each level the demon reaches", DemonSkillPlaceholders),
         new("Ten troop kinds below 140000, among them the tutorial's troop, the curer, the summoner and its soldier", Troops),
         new("The curer's skill heals its allies first", Curer),
         new("Challengers, guards and the summoned soldier are not trained and not unlocked", Untrained),
@@ -83,6 +86,46 @@ public static class UnitRules
                     yield return text.Problem($"skill {skill.id} changes {missing} from level to level, and its text does not show it");
         }
     }
+
+    // A skill text's placeholders are filled from the skill level: its attack always, each buff slot's trigger and
+    // duration under its own number, the other buff figures from the first slot that has them. A placeholder the
+    // level gives nothing is cut from the text ("knocks them flat for s") and one of an unknown name shows raw.
+    private static readonly string[] SharedBuffFigures = ["{BuffHp}", "{BuffAtk}", "{BuffAtkSpeed}", "{BuffMoveSpeed}", "{BuffDefenseDown}"];
+
+    private static IEnumerable<Problem> DemonSkillPlaceholders(ContentSet c)
+    {
+        var shown = c.Rows<DevilLevelSetting>()
+            .SelectMany(r => new[] { (r.skill1ID, r.skill1LV), (r.skill2ID, r.skill2LV), (r.skill3ID, r.skill3LV), (r.skill4ID, r.skill4LV) })
+            .Distinct();
+        foreach (var (id, lv) in shown)
+        {
+            if (c.First<SkillSetting>(s => s.id == id) is not { } skill || c.SkillLevel(id, lv) is not { } level) continue;
+            var filled = SkillFigures(c, level);
+            foreach (var text in c.Texts.ByKey[skill.description])
+                foreach (var placeholder in new[] { text.En, text.Tc }.SelectMany(t => PlaceholderPattern().Matches(t)).Select(m => m.Value).Distinct())
+                    if (!filled.Contains(placeholder))
+                        yield return text.Problem($"skill {id} at level {lv} has no figure for {placeholder}");
+        }
+    }
+
+    private static HashSet<string> SkillFigures(ContentSet c, SkillLevelSetting level)
+    {
+        var filled = new HashSet<string>(StringComparer.Ordinal) { "{SkillAtk}" };
+        (long Id, int Lv)[] slots = [(level.buff1ID, level.buff1LV), (level.buff2ID, level.buff2LV), (level.buff3ID, level.buff3LV)];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if (slots[i].Id == 0 || c.BuffLevel(slots[i].Id, slots[i].Lv) is not { } buff) continue;
+            if (buff.triggerTime != 0) filled.Add($"{{BuffTrigger_{i + 1}}}");
+            if (buff.duration != 0) filled.Add($"{{BuffDuration_{i + 1}}}");
+            bool[] shared = [buff.hp != 0, buff.attack != 0, buff.atkSpeed != 0, buff.moveSpeed != 0, buff.defenseDown != 0];
+            for (var f = 0; f < shared.Length; f++)
+                if (shared[f]) filled.Add(SharedBuffFigures[f]);
+        }
+        return filled;
+    }
+
+    [GeneratedRegex(@"\{[^{}]+\}")]
+    private static partial Regex PlaceholderPattern();
 
     private static IEnumerable<Problem> Troops(ContentSet c)
     {

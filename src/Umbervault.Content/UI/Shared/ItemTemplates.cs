@@ -11,6 +11,9 @@ namespace Umbervault.Content.UI.Shared;
 /// <summary>The item icon in two sizes and the tooltip panel that holding one fills.</summary>
 public static class ItemTemplates
 {
+    /// <summary>How far in from the slot's edges its corner brackets reach (the slot art's strokes end 7 px in, 9 at its foot).</summary>
+    public const int BracketInset = 8;
+
     [Template(ItemService.ItemPath)]
     static SceneObject Item() => Icon("Item", Spacing.Slot);
 
@@ -58,15 +61,16 @@ public static class ItemTemplates
         int amountSize = size >= Spacing.Slot ? KitFonts.Count : 14;
         var amount = Make.Words(Make.Child(root, "Amount"), Ui.Words(""), amountSize, KitColors.Parchment, bold: true);
         // An amount with thousands marks ("12,500") keeps inside the slot's frame: it shrinks rather than spill past it.
+        // It stands inside the frame's gold corner brackets, whose strokes would otherwise cut through its digits.
         amount.Overflow = LabelOverflow.ShrinkContent;
         amount.MaxLineCount = 1;
         amount.Alignment = TextAlignment.Right;
-        amount.SetSize(size - 14, amountSize + 6);
+        amount.SetSize(size - 2 * BracketInset, amountSize + 6);
         amount.Effect = LabelEffect.Outline;
         amount.EffectColor = KitColors.Ink;
         amount.Pivot = UiPivot.BottomRight;
-        amount.RightAnchor = new WidgetAnchor(root.Transform, 1, -9);
-        amount.BottomAnchor = new WidgetAnchor(root.Transform, 0, 6);
+        amount.RightAnchor = new WidgetAnchor(root.Transform, 1, -BracketInset);
+        amount.BottomAnchor = new WidgetAnchor(root.Transform, 0, BracketInset + 1);
         amount.Depth = 3;
         view.amount = amount;
 

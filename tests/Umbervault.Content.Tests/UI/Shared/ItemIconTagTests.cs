@@ -26,4 +26,25 @@ public sealed class ItemIconTagTests : KitScene
         Assert.True(words.X >= plate.X && words.XMax <= plate.XMax, $"the value {words} keeps on its plate {plate}");
         Assert.True(plate.Y >= RectOf(view.amount.SceneObject).YMax, $"the plate {plate} stays clear of the amount");
     }
+
+    // The slot art's gold corner brackets run 5 to 9 px in from the frame's edges: an amount drawn over them has
+    // the bracket's strokes cutting through its digits and reads as spilling over the frame's bottom edge.
+    const int BracketDepth = 9, BracketSide = 7;
+
+    [Theory]
+    [InlineData(ItemService.ItemPath, "12,500")]
+    [InlineData(ItemService.SmallItemPath, "2,000")]
+    [InlineData(ItemService.SmallItemPath, "50")]
+    public void The_amount_stands_inside_the_frame_s_corner_brackets(string path, string amount)
+    {
+        var icon = Show(ContentTemplates.Get(path)!);
+        var view = icon.GetComponent<ItemView>()!;
+        view.amount!.Text = amount;
+        for (int i = 0; i < 2; i++) Engine.Runtime.GameLoop.Tick();
+
+        var slot = RectOf(icon);
+        var words = RectOf(view.amount.SceneObject);
+        Assert.True(words.Y - slot.Y >= BracketDepth, $"{path}: the amount's foot is {words.Y - slot.Y} px over the frame's bottom, on the brackets");
+        Assert.True(words.X - slot.X >= BracketSide + 1 && slot.XMax - words.XMax >= BracketSide + 1, $"{path}: the amount {words} runs onto the side brackets of {slot}");
+    }
 }
