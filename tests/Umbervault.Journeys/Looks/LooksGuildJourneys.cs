@@ -38,6 +38,8 @@ public sealed class LooksGuildJourneys
             .Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { IsActiveAndEnabled: true }, "the arena lobby").Settle().Frames(30, drawn: false);
         LookSteps.Look(game, "arena-lobby", faults);
         for (int press = 0; press < 5 && GuildMainController.instance is not null; press++) game.Back().Frames(20, drawn: false);
+        // On a loaded machine the last window may still be easing out when the presses end; the floor shows once it has.
+        game.Until(() => GuildMainController.instance is null && FloorShows(), "the home with the guild's windows closed");
         game.Deselect().Frames(20, drawn: false);
 
         game.SkipTo(GuildBattleStatus.BattleStarting).OpenWar();
@@ -100,6 +102,20 @@ public sealed class LooksGuildJourneys
             var r = UiTools.ScreenRect(button.SceneObject);
             if (r.YMax > plate.Y && r.Y < plate.Y + 0.4f * r.Height)
                 yield return $"war map: the chosen keep's {button.SceneObject.Name} lies across its plate's edge ({r} on {plate})";
+        }
+    }
+
+    /// <summary>Whether a cell of open floor shows, clear of every window.</summary>
+    static bool FloorShows()
+    {
+        try
+        {
+            Journey.OpenFloor();
+            return true;
+        }
+        catch (JourneyFailedException)
+        {
+            return false;
         }
     }
 }
