@@ -121,6 +121,7 @@ internal static class LookSteps
         if (pair.Select(t => t.view?.label?.Text).Order().SequenceEqual(new[] { off, on }.Order()) is false)
             faults.Add($"wall-tips: {pair.Count} tip(s) on show after walls went off and on again, not the two of them");
         foreach (var shown in pair) KeepsClear(shown, "wall-tips", faults);
+        WorkBubblesClear(pair, "wall-tips", faults);
         for (int i = 0; i < pair.Count; i++)
             for (int j = i + 1; j < pair.Count; j++)
                 if (Overlap(Pill(pair[i]), Pill(pair[j]))) faults.Add($"wall-tips: the tip at {Pill(pair[i])} lies over the one at {Pill(pair[j])}");
@@ -152,6 +153,25 @@ internal static class LookSteps
     }
 
     static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    /// <summary>
+    /// A room's work bubble names the room without standing over its middle, its pill no wider than its icon and words
+    /// ask, and no tip on show lies over it.
+    /// </summary>
+    static void WorkBubblesClear(List<Game.UI.Tips.NormalMessageTipController> tips, string screen, List<string> faults)
+    {
+        foreach (var bubble in SceneObject.FindObjectsOfType<Game.UI.Overhead.FunBubbleView>().Where(b => b.SceneObject.ActiveInHierarchy))
+        {
+            if (bubble.pill is not { } pill || bubble.labelText is not { } words || Engine.Rendering.Camera.Main is not { } camera) continue;
+            var shown = UiTools.ScreenRect(pill.SceneObject);
+            var room = camera.WorldToScreenPoint(bubble.Transform.Position);
+            if (shown.Contains(new Vector2(room.X, room.Y))) faults.Add($"{screen}: the work bubble \"{words.Text}\" at {shown} stands over the middle of its room");
+            if (pill.Width > words.PrintedSize.X + Game.UI.Overhead.FunBubbleView.IconSize + 6 * Spacing.Unit)
+                faults.Add($"{screen}: the work bubble \"{words.Text}\" is {pill.Width} wide for words {words.PrintedSize.X} wide");
+            foreach (var tip in tips)
+                if (Overlap(Pill(tip), shown)) faults.Add($"{screen}: the tip at {Pill(tip)} lies over the work bubble \"{words.Text}\" at {shown}");
+        }
+    }
 
     static Rect Pill(Game.UI.Tips.NormalMessageTipController tip) => UiTools.ScreenRect(tip.Transform.Find("Body")!.SceneObject);
 
