@@ -12,8 +12,8 @@ namespace Umbervault.Content.UI.Shared;
 /// the window's title instead, the newest just over it and older ones risen above, so a tip hides neither the title
 /// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. Over a
 /// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
-/// window that leaves no band above it, they stand on its title plate rather than over what it holds. It lays
-/// them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
+/// window that leaves no band above it, they stand on its top edge beside its title plate where there is room, else
+/// on the plate, rather than over what it holds. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
 {
@@ -59,8 +59,9 @@ public sealed class TipBand : Component
                 float floor = Floor(root);
                 if (over is null)
                 {
-                    // No band above the front window, which covers the resting place: the tips stand on its title
-                    // plate, hiding the title only while they show, rather than over a card or a button it holds;
+                    // No band above the front window, which covers the resting place: the tips stand on its top edge
+                    // beside its title plate, or on the plate where the edge has no room beside it, rather than over
+                    // a card or a button it holds;
                     // more than one stand side by side along its top edge rather than down over what it holds. The
                     // window hides the home screen's corners their words wrap to clear, so the tips there share the
                     // width of its top edge and take long lines rather than several reaching down over the names and
@@ -313,6 +314,7 @@ public sealed class TipBand : Component
     /// </summary>
     void LayOutInRow(KitWindow window, float hang, float screenRight)
     {
+        if (tips.Count == 1 && BesideTitle(window, hang)) return;
         float leftLimit = -screenRight + Gap, rightLimit = CloseLeft(window) is { } close ? Math.Min(close, screenRight) - Gap : screenRight - Gap;
         float room = rightLimit - leftLimit, widest = WideWrap(window) + 2 * PillPadding, least = 0;
         int inRow = 0;
@@ -349,6 +351,41 @@ public sealed class TipBand : Component
 
     readonly List<float> wanted = [];
 
+    /// <summary>
+    /// A tip alone stands on the window's top edge beside its title plate, on the side with more room between the
+    /// plate and the frame's corner, in one line or two within the window's header, so the title still reads while
+    /// it shows. False when neither side holds it so; the row on the title lays it out again then.
+    /// </summary>
+    bool BesideTitle(KitWindow window, float hang)
+    {
+        if (PlateEdges(window) is not var (plateLeft, plateRight) || EdgesOf(window.Frame) is not var (frameLeft, frameRight)
+            || tips[0].SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return false;
+        float right = (CloseLeft(window) is { } close ? Math.Min(close, frameRight) : frameRight) - Gap, left = frameLeft + 2 * Spacing.Gap;
+        float rightRoom = right - plateRight - Between, leftRoom = plateLeft - Between - left;
+        float room = Math.Max(rightRoom, leftRoom), oneLine = OneLineWidthOf(tips[0]);
+        int wrap = oneLine <= room ? (int)MathF.Ceiling(oneLine - 2 * PillPadding) : (int)MathF.Floor(room - 2 * PillPadding);
+        if (wrap < LeastBeside) return false;
+        view.Rewrap(wrap);
+        float width = WidthOf(tips[0]), height = HeightOf(tips[0]);
+        // Two lines at most, and none reaching down past the window's header over what it holds.
+        if (width > room + 0.5f || view.label is not { Block.Lines.Count: <= 2 } || FrameTop(window) is not { } top
+            || hang - height < top - Spacing.WindowHeader) return false;
+        float x = rightRoom >= leftRoom ? plateRight + Between + width / 2 : plateLeft - Between - width / 2;
+        tips[0].LocalPosition = tips[0].LocalPosition with { X = x, Y = hang - height / 2 };
+        return true;
+    }
+
+    /// <summary>The top edge of a window's frame in this object's pixels, or none.</summary>
+    float? FrameTop(KitWindow window)
+    {
+        if (window.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return null;
+        frame.GetWorldCorners(corners);
+        return Transform.InverseTransformPoint(corners[1]).Y;
+    }
+
+    /// <summary>The narrowest a tip's words are wrapped to stand beside a title: narrower, it would stand in a column of words.</summary>
+    const int LeastBeside = 12 * Spacing.Unit;
+
     /// <summary>The space either side of a tip's words inside its pill.</summary>
     const float PillPadding = Spacing.Padding;
 
@@ -373,6 +410,17 @@ public sealed class TipBand : Component
 
     float WidthOf(Transform tip) =>
         tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? body.Width : 0;
+
+    /// <summary>The left and right edges of a window's title plate in this object's pixels, or none.</summary>
+    (float Left, float Right)? PlateEdges(KitWindow window) => EdgesOf(window.Frame?.Find(KitWindow.TitlePlateName));
+
+    /// <summary>The left and right edges of a widget in this object's pixels, or none.</summary>
+    (float Left, float Right)? EdgesOf(Transform? part)
+    {
+        if (part?.SceneObject.GetComponent<Widget>() is not { } widget) return null;
+        widget.GetWorldCorners(corners);
+        return (Transform.InverseTransformPoint(corners[0]).X, Transform.InverseTransformPoint(corners[2]).X);
+    }
 
     /// <summary>The middle of a window's title plate across this object's pixels, else of its frame.</summary>
     float PlateCentre(KitWindow window)

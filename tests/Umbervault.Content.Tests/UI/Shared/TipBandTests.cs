@@ -81,6 +81,20 @@ public sealed class TipBandTests : KitScene
     }
 
     [Theory]
+    [InlineData("That team is full")]
+    [InlineData("No opponent dared to show up. Try again.")]
+    public void A_tip_over_a_window_that_fills_the_screen_leaves_its_title_readable_where_its_top_edge_has_room_beside_it(string text)
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: 1040, height: 584));
+        var plate = RectOf(room.GetComponent<KitWindow>()!.Frame!.Find(KitWindow.TitlePlateName)!.SceneObject);
+        handler.AddNormalTip(new TipData { text = text });
+        var tip = Assert.Single(Bodies(handler));
+        Assert.False(tip.Overlaps(plate), $"the tip at {tip} hides the title plate at {plate}");
+        Assert.True(tip.Height < 2 * 64, $"the tip at {tip} takes two lines at most beside the title");
+    }
+
+    [Theory]
     [InlineData(1000, 600, "Vesper is hatching.", "A demon is already hatching. One egg at a time.", "Out of the egg")]
     // Two long refusals over a team's room, where the window leaves no room beside its title for two tips of three lines.
     [InlineData(1040, 584, "The team needs every seat filled before it can look for a fight.", "Not now: the search for an opponent runs or was turned down.")]
