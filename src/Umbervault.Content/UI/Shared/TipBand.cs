@@ -67,7 +67,7 @@ public sealed class TipBand : Component
                     // width of its top edge and take long lines rather than several reaching down over the names and
                     // figures under the title.
                     float right = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, 0, 0))).X;
-                    LayOutInRow(front, OnTitle(front, edge), right);
+                    LayOutInRow(front, OnTitle(front, edge), right, edge - Gap);
                     return;
                 }
                 // Risen over a notice, the tips would hide the title of the window behind it, whose work the notice
@@ -312,9 +312,9 @@ public sealed class TipBand : Component
     /// keeps its one line, the long ones take equal parts of the rest, none wider than a tip alone there. A tip the
     /// row has no room for hangs under it.
     /// </summary>
-    void LayOutInRow(KitWindow window, float hang, float screenRight)
+    void LayOutInRow(KitWindow window, float hang, float screenRight, float ceilingAt)
     {
-        if (tips.Count == 1 && BesideTitle(window, hang)) return;
+        if (tips.Count is 1 or 2 && BesideTitle(window, hang, screenRight, ceilingAt)) return;
         float leftLimit = -screenRight + Gap, rightLimit = CloseLeft(window) is { } close ? Math.Min(close, screenRight) - Gap : screenRight - Gap;
         float room = rightLimit - leftLimit, widest = WideWrap(window) + 2 * PillPadding, least = 0;
         int inRow = 0;
@@ -353,26 +353,51 @@ public sealed class TipBand : Component
 
     /// <summary>
     /// A tip alone stands on the window's top edge beside its title plate, on the side with more room between the
-    /// plate and the frame's corner, in one line or two within the window's header, so the title still reads while
-    /// it shows. False when neither side holds it so; the row on the title lays it out again then.
+    /// plate and the close button or the screen's edge; two stand one on each side, the older on the left where both
+    /// fit so, else the other way round. Each takes one line or two within the window's header, so the title still
+    /// reads while they show. False when the sides do not hold them so; the row on the title lays them out again then.
     /// </summary>
-    bool BesideTitle(KitWindow window, float hang)
+    bool BesideTitle(KitWindow window, float hang, float screenRight, float ceilingAt)
     {
-        if (PlateEdges(window) is not var (plateLeft, plateRight) || EdgesOf(window.Frame) is not var (frameLeft, frameRight)
-            || tips[0].SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return false;
-        float right = (CloseLeft(window) is { } close ? Math.Min(close, frameRight) : frameRight) - Gap, left = frameLeft + 2 * Spacing.Gap;
-        float rightRoom = right - plateRight - Between, leftRoom = plateLeft - Between - left;
-        float room = Math.Max(rightRoom, leftRoom), oneLine = OneLineWidthOf(tips[0]);
+        if (PlateEdges(window) is not var (plateLeft, plateRight) || EdgesOf(window.Frame) is not var (_, frameRight)
+            || FrameTop(window) is not { } top) return false;
+        // As the row along the top edge does, a tip may reach past the frame's corner towards the screen's edge.
+        float right = (CloseLeft(window) is { } close ? Math.Min(close, frameRight) : Math.Min(frameRight, screenRight)) - Gap, left = -screenRight + Gap;
+        float rightRoom = right - plateRight - Between, leftRoom = plateLeft - Between - left, floor = top - Spacing.WindowHeader;
+        // Level with the plate's middle, as a tip of one line on it stands, a taller one no higher than the screen lets it.
+        float Middle(Transform tip) => Math.Min(hang - tipHeight / 2, ceilingAt - HeightOf(tip) / 2);
+        bool Fits(Transform tip, float room, out float width) =>
+            (width = WrapBeside(tip, room) ?? 0) > 0 && Middle(tip) - HeightOf(tip) / 2 >= floor;
+        void Place(Transform tip, float x) => tip.LocalPosition = tip.LocalPosition with { X = x, Y = Middle(tip) };
+        if (tips.Count == 1)
+        {
+            bool onRight = rightRoom >= leftRoom;
+            if (!Fits(tips[0], Math.Max(rightRoom, leftRoom), out float width)) return false;
+            Place(tips[0], onRight ? plateRight + Between + width / 2 : plateLeft - Between - width / 2);
+            return true;
+        }
+        foreach (var (onLeft, onRight) in new[] { (tips[0], tips[1]), (tips[1], tips[0]) })
+        {
+            if (!Fits(onLeft, leftRoom, out float leftWidth) || !Fits(onRight, rightRoom, out float rightWidth)) continue;
+            Place(onLeft, plateLeft - Between - leftWidth / 2);
+            Place(onRight, plateRight + Between + rightWidth / 2);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Wraps a tip to stand in <paramref name="room"/> beside a title, in two lines at most; its width then, or none when it does not stand so.</summary>
+    float? WrapBeside(Transform tip, float room)
+    {
+        if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return null;
+        float oneLine = OneLineWidthOf(tip);
         int wrap = oneLine <= room ? (int)MathF.Ceiling(oneLine - 2 * PillPadding) : (int)MathF.Floor(room - 2 * PillPadding);
-        if (wrap < LeastBeside) return false;
+        if (wrap < LeastBeside) return null;
         view.Rewrap(wrap);
-        float width = WidthOf(tips[0]), height = HeightOf(tips[0]);
-        // Two lines at most, and none reaching down past the window's header over what it holds.
-        if (width > room + 0.5f || view.label is not { Block.Lines.Count: <= 2 } || FrameTop(window) is not { } top
-            || hang - height < top - Spacing.WindowHeader) return false;
-        float x = rightRoom >= leftRoom ? plateRight + Between + width / 2 : plateLeft - Between - width / 2;
-        tips[0].LocalPosition = tips[0].LocalPosition with { X = x, Y = hang - height / 2 };
-        return true;
+        // Its words are wrapped at once; the pill around them follows only when the tips are laid out.
+        if (view.label is not { Block.Lines.Count: <= 2 } label) return null;
+        float width = label.PrintedSize.X + 2 * PillPadding;
+        return width > room + 0.5f ? null : width;
     }
 
     /// <summary>The top edge of a window's frame in this object's pixels, or none.</summary>
