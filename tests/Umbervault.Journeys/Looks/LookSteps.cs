@@ -42,6 +42,30 @@ internal static class LookSteps
             if (SceneObject.Find(root) is { } shown) faults.AddRange(ScreenCheck.Faults(shown, screen));
         faults.AddRange(StoresLeftReadable(screen));
         faults.AddRange(HintCovered(screen));
+        faults.AddRange(TroopsWhole(screen));
+    }
+
+    /// <summary>The faces on the barracks' troop cards stand wholly inside their list or wholly out of it, none cut by its edge.</summary>
+    static IEnumerable<string> TroopsWhole(string screen)
+    {
+        foreach (var page in SceneObject.FindObjectsOfType<Game.Army.Barracks.UITrainingPage>())
+        {
+            if (!page.SceneObject.ActiveInHierarchy || page.availableHybridGrid is not { } grid
+                || page.SceneObject.GetComponentsInChildren<Content.UI.Kit.Parts.KitList>().FirstOrDefault(l => l.Content == grid.Transform) is not { } list
+                || list.GetComponent<Widget>() is not { Height: > 0 } box) continue;
+            // What the list shows: its well less the inset on each side.
+            var well = UiTools.ScreenRect(list.SceneObject);
+            float inset = list.Inset * well.Height / box.Height;
+            var view = Rect.MinMax(well.X + inset, well.Y + inset, well.XMax - inset, well.YMax - inset);
+            for (int i = 0; i < grid.Transform.ChildCount; i++)
+            {
+                var card = grid.Transform.GetChild(i);
+                if (!card.SceneObject.ActiveSelf || card.SceneObject.GetComponent<Game.Army.Barracks.UIAvailableHybridButton>()?.mainSprite is not { } face) continue;
+                var shown = UiTools.ScreenRect(face.SceneObject);
+                bool outside = shown.YMax <= view.Y + 1 || shown.Y >= view.YMax - 1, inside = shown.Y >= view.Y - 1 && shown.YMax <= view.YMax + 1;
+                if (!outside && !inside) yield return $"{screen}: a troop's face at {shown} is cut by the edge of its list at {view}";
+            }
+        }
     }
 
     /// <summary>While a window is open the home screen's quest hint stays out of sight, not peeking out above it.</summary>
