@@ -127,15 +127,19 @@ public static class BarracksTemplates
                     .Named("AdsLeft").Size(220).Bind(out holder.remainAdParent))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4);
 
-        var kinds = ScrollGrid(6, Text.BarracksQueueEmpty, TroopButtonTemplates.KindWidth + Spacing.Gap).Grow();
+        var kinds = ScrollGrid(6, Text.BarracksQueueEmpty, TroopButtonTemplates.KindWidth + Spacing.Gap);
         var kindList = kinds.GetComponent<KitList>()!;
         kindList.CellHeight = TroopButtonTemplates.KindHeight + Spacing.Gap;
+        // The well shows one whole row of troops, never a next one cut through its faces at the edge: it ends half a
+        // gap short of where that row begins, and the rest scroll into it.
+        kinds.Size(0, kindList.CellHeight - Spacing.Gap / 2 + 2 * kindList.Inset).Grow(0);
         holder.availableHybridGrid = ArmyParts.GridOn(kindList);
         holder.availableHybridGridScrollView = kindList.Scroll;
 
         var body = Column(
                 Row(Note(Text.BarracksQueue), Spacer()).Fill(),
                 Row(queue, costs).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Wide).Fill(),
+                Spacer(),
                 Row(Note(Text.BarracksTroops), Spacer()).Fill(),
                 kinds)
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(4);

@@ -16,7 +16,7 @@ internal static class StoreCategoryPage
 {
     const int CardWidth = 156;
     const int CardHeight = 468;
-    const int PictureHeight = 190;
+    const int PictureHeight = 250;
 
     public static SceneObject Build()
     {
@@ -50,7 +50,7 @@ internal static class StoreCategoryPage
     }
 
     static SceneObject Sprite(string sprite) =>
-        Row(Picture(sprite, 128)).Named("Picture").Arrange(MainAlign.Center).Size(height: PictureHeight);
+        Row(Picture(sprite, 148)).Named("Picture").Arrange(MainAlign.Center).Size(height: PictureHeight);
 
     /// <summary>A category with a red dot for news.</summary>
     static SceneObject Category(string title, string note, SceneObject picture, out Button? button, out Widget? dot)

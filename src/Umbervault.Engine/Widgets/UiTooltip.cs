@@ -26,9 +26,15 @@ public sealed class UiTooltip : Component
 
     public static void Show(string? text) => Instance?.SetText(text);
 
+    /// <summary>
+    /// Shows a text about a thing held on screen: over it, or under it where the screen has no room above, so the
+    /// tooltip hides neither the thing nor the words under it (a count, a value).
+    /// </summary>
+    public static void Show(string? text, SceneObject about) => Instance?.SetText(text, about);
+
     public static void Hide() => Instance?.SetText(null);
 
-    public void SetText(string? text)
+    public void SetText(string? text, SceneObject? about = null)
     {
         if (Text is null || string.IsNullOrEmpty(text))
         {
@@ -40,10 +46,10 @@ public sealed class UiTooltip : Component
         Text.Text = text;
         var size = Text.PrintedSize + Padding * 2;
         if (Background is { } bg) bg.SetSize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        Place(size);
+        Place(size, about is not null && about.ActiveInHierarchy ? UiTools.ScreenRect(about) : null);
     }
 
-    void Place(Vector2 size)
+    void Place(Vector2 size, Rect? clear)
     {
         var cam = WidgetSystem.CameraFor(Transform, SceneObject.Layer);
         if (cam is null) return;
@@ -55,6 +61,13 @@ public sealed class UiTooltip : Component
         float x = pointer.X + 8, y = pointer.Y + 8;
         if (x + sizeOnScreen.X > cam.PixelRect.XMax) x = pointer.X - 8 - sizeOnScreen.X;
         if (y + sizeOnScreen.Y > cam.PixelRect.YMax) y = pointer.Y - 8 - sizeOnScreen.Y;
+        if (clear is { Width: > 0, Height: > 0 } held)
+        {
+            // Clear of what is held: above it while the screen has room, else under it, else beside it.
+            if (held.YMax + 8 + sizeOnScreen.Y <= cam.PixelRect.YMax) y = held.YMax + 8;
+            else if (held.Y - 8 - sizeOnScreen.Y >= cam.PixelRect.Y) y = held.Y - 8 - sizeOnScreen.Y;
+            else x = held.XMax + 8 + sizeOnScreen.X <= cam.PixelRect.XMax ? held.XMax + 8 : held.X - 8 - sizeOnScreen.X;
+        }
         x = GameMath.Clamp(x, cam.PixelRect.X, MathF.Max(cam.PixelRect.X, cam.PixelRect.XMax - sizeOnScreen.X));
         y = GameMath.Clamp(y, cam.PixelRect.Y, MathF.Max(cam.PixelRect.Y, cam.PixelRect.YMax - sizeOnScreen.Y));
         var centre = new Vector3(x + sizeOnScreen.X / 2, y + sizeOnScreen.Y / 2, depth);

@@ -98,7 +98,7 @@ public class FightDevilItem : FightSoliderItem
         tipBuilder.Clear();
         tipBuilder.Append(Localization.Get(Key(skill?.name))).Append('\n');
         tipBuilder.Append(DevilInfoManager.Instance.GetSkillInfoStr(Key(skill?.description), data.GetSkill2ID(), data.GetSkill2LV()));
-        UiTooltip.Show(tipBuilder.ToString());
+        UiTooltip.Show(tipBuilder.ToString(), SceneObject);
     }
 
     static string Key(long? key) => (key ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);

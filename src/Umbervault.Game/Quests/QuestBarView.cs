@@ -7,6 +7,7 @@ using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.UI.Items;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Missions;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Quests;
@@ -103,11 +104,11 @@ public sealed class QuestBarView : Component
     public void SetProgress(int value, int maxValue)
     {
         if (uI is null) return;
-        if (uI.progressValueLabel is { } v) v.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (uI.progressValueLabel is { } v) v.Text = Amounts.Of(value);
         if (uI.progressMaxValueLabel is { } m)
         {
             m.SceneObject.SetActive(true);
-            m.Text = "/" + maxValue.ToString(CultureInfo.InvariantCulture);
+            m.Text = "/" + Amounts.Of(maxValue);
         }
         if (uI.progressBarSlider is { } bar) bar.Value = maxValue > 0 ? value / (float)maxValue : 0;
     }

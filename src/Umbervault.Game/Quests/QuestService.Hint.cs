@@ -13,6 +13,7 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.Dialogs;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Missions;
 using Umbervault.Protocol.Messages.Player;
@@ -61,7 +62,7 @@ public sealed partial class QuestService
 
     /// <summary>A dungeon quest's text with its goal count written in.</summary>
     public static string NameOf(Protocol.Tables.Quests.MissionSetting row) =>
-        Localization.Get(row.name.ToString(CultureInfo.InvariantCulture)).Replace(ConditionPlaceholder, row.condition.ToString(CultureInfo.InvariantCulture));
+        Localization.Get(row.name.ToString(CultureInfo.InvariantCulture)).Replace(ConditionPlaceholder, Amounts.Of(row.condition));
 
     public void RefreshNewHint()
     {

@@ -21,6 +21,9 @@ public sealed class StartingMail : IAccountSeed
 
     public const long GoldBox = 12001, Jewels = 18001, Microphone = 15001;
 
+    /// <summary>The mail template of the welcome notice.</summary>
+    public const string WelcomeTemplate = "4";
+
     // The letters are written in the language the player signed up in.
     static readonly Words Overseer = new("The Overseer", "監工"),
         WelcomeTitle = new("Welcome, Keeper", "歡迎你，守護者"),
@@ -37,12 +40,11 @@ public sealed class StartingMail : IAccountSeed
         var rival = save.Accounts.All().FirstOrDefault(id => id != account.UserId && save.AccountState.Read(id, ComputerPlayerState.Memo) is not null);
         var box = Mailbox.Load(save, account.UserId);
 
-        box.Deliver(new MailRecord
-        {
-            mailId = Letters.NewMailId(save), type = MailType.Notice, receivedTime = now - 600,
-            senderName = Overseer.In(account.Language), title = WelcomeTitle.In(account.Language),
-            messageContent = Welcome.In(account.Language),
-        });
+        // The welcome names its template, so it reads in whatever language the game is set to; its own words, in
+        // the sign-up language, stand in for a client without the template.
+        var welcome = Templated(save, MailType.Notice, WelcomeTemplate, now - 600);
+        (welcome.senderName, welcome.title, welcome.messageContent) = (Overseer.In(account.Language), WelcomeTitle.In(account.Language), Welcome.In(account.Language));
+        box.Deliver(welcome);
         var invitation = Templated(save, MailType.Notice, "1", now - 500);
         invitation.messageContent = InvitingGuild.Id;
         invitation.contentClozeList.Add(new MailTemplateCloze { clozeKey = "GuildName", clozeValue = InvitingGuild.Name });

@@ -29,6 +29,7 @@ public class QuestBarTests : UiTest
         [
             new MissionSetting { id = 1, stage = 1, condition = 1, name = 9001, missionType = MissionType.ConstructBuilding, toGameFunction = GameFunction.BuildMain, item1ID = 7, item1Count = 2 },
             new MissionSetting { id = 2, stage = 1, condition = 4, name = 9001, missionType = MissionType.BuildingLevelUp, toGameFunction = GameFunction.None, item1ID = 5, item1Count = 0, item2ID = 0, item2Count = 3 },
+            new MissionSetting { id = 5, stage = 1, condition = 10000, name = 9001, missionType = MissionType.AccumulationCollectGold, toGameFunction = GameFunction.None },
         ]);
         StaticTableData.instance.SetDailyMissionSettingList([new DailyMissionSetting { id = 3, name = 9002, toGameFunction = GameFunction.BattleSelect }]);
         StaticTableData.instance.SetGuildMissionSettingList([new GuildMissionSetting { id = 4, time = 3600, name = 9003 }]);
@@ -49,11 +50,13 @@ public class QuestBarTests : UiTest
     [InlineData(1, 0, 7, "0", true, false)]
     [InlineData(1, 2, 7, "1", false, true)]
     [InlineData(2, 1, 3, "3", false, false)]
+    [InlineData(5, 1, 2500, "2,500", false, false)]
     public void A_dungeon_quest_counts_a_building_only_once_done_and_goes_only_where_its_row_leads(
         long id, int status, int progress, string value, bool goTo, bool reward)
     {
         bar.RefreshQuest(new DungeonMission { missionId = id, stage = 1, status = status, valueProgress = progress });
-        string max = id == 1 ? "/1" : "/4";
+        // A goal of thousands reads with its marks, in the title as in the count.
+        string max = id switch { 1 => "/1", 2 => "/4", _ => "/10,000" };
         Assert.Equal(($"Build {max[1..]}", value, max, goTo, reward), Shown());
     }
 

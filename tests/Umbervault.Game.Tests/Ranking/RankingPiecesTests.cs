@@ -31,6 +31,16 @@ public class RankingPiecesTests : GameTest
     }
 
     [Fact]
+    public void The_trophy_count_over_the_deeds_reads_with_thousands_marks()
+    {
+        var window = new SceneObject("Info");
+        var ui = window.AddComponent<UIPlayerInfo>();
+        ui.trophyQuantityLabel = new SceneObject("Trophies").AddComponent<Label>();
+        window.AddComponent<PlayerInfoView>().SetTrophyQuantity(12345);
+        Assert.Equal("12,345", ui.trophyQuantityLabel.Text);
+    }
+
+    [Fact]
     public void Places_with_equal_rewards_share_one_group_the_richest_first_even_when_not_consecutive()
     {
         GuildCrownRankingRewardSetting Row(long place, int jewels) => new() { ranking = place, jewels = jewels };

@@ -42,6 +42,30 @@ internal static class LookSteps
             if (SceneObject.Find(root) is { } shown) faults.AddRange(ScreenCheck.Faults(shown, screen));
         faults.AddRange(StoresLeftReadable(screen));
         faults.AddRange(HintCovered(screen));
+        faults.AddRange(TroopsWhole(screen));
+    }
+
+    /// <summary>The faces on the barracks' troop cards stand wholly inside their list or wholly out of it, none cut by its edge.</summary>
+    static IEnumerable<string> TroopsWhole(string screen)
+    {
+        foreach (var page in SceneObject.FindObjectsOfType<Game.Army.Barracks.UITrainingPage>())
+        {
+            if (!page.SceneObject.ActiveInHierarchy || page.availableHybridGrid is not { } grid
+                || page.SceneObject.GetComponentsInChildren<Content.UI.Kit.Parts.KitList>().FirstOrDefault(l => l.Content == grid.Transform) is not { } list
+                || list.GetComponent<Widget>() is not { Height: > 0 } box) continue;
+            // What the list shows: its well less the inset on each side.
+            var well = UiTools.ScreenRect(list.SceneObject);
+            float inset = list.Inset * well.Height / box.Height;
+            var view = Rect.MinMax(well.X + inset, well.Y + inset, well.XMax - inset, well.YMax - inset);
+            for (int i = 0; i < grid.Transform.ChildCount; i++)
+            {
+                var card = grid.Transform.GetChild(i);
+                if (!card.SceneObject.ActiveSelf || card.SceneObject.GetComponent<Game.Army.Barracks.UIAvailableHybridButton>()?.mainSprite is not { } face) continue;
+                var shown = UiTools.ScreenRect(face.SceneObject);
+                bool outside = shown.YMax <= view.Y + 1 || shown.Y >= view.YMax - 1, inside = shown.Y >= view.Y - 1 && shown.YMax <= view.YMax + 1;
+                if (!outside && !inside) yield return $"{screen}: a troop's face at {shown} is cut by the edge of its list at {view}";
+            }
+        }
     }
 
     /// <summary>While a window is open the home screen's quest hint stays out of sight, not peeking out above it.</summary>
@@ -121,6 +145,7 @@ internal static class LookSteps
         if (pair.Select(t => t.view?.label?.Text).Order().SequenceEqual(new[] { off, on }.Order()) is false)
             faults.Add($"wall-tips: {pair.Count} tip(s) on show after walls went off and on again, not the two of them");
         foreach (var shown in pair) KeepsClear(shown, "wall-tips", faults);
+        WorkBubblesClear(pair, "wall-tips", faults);
         for (int i = 0; i < pair.Count; i++)
             for (int j = i + 1; j < pair.Count; j++)
                 if (Overlap(Pill(pair[i]), Pill(pair[j]))) faults.Add($"wall-tips: the tip at {Pill(pair[i])} lies over the one at {Pill(pair[j])}");
@@ -152,6 +177,25 @@ internal static class LookSteps
     }
 
     static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    /// <summary>
+    /// A room's work bubble names the room without standing over its middle, its pill no wider than its icon and words
+    /// ask, and no tip on show lies over it.
+    /// </summary>
+    static void WorkBubblesClear(List<Game.UI.Tips.NormalMessageTipController> tips, string screen, List<string> faults)
+    {
+        foreach (var bubble in SceneObject.FindObjectsOfType<Game.UI.Overhead.FunBubbleView>().Where(b => b.SceneObject.ActiveInHierarchy))
+        {
+            if (bubble.pill is not { } pill || bubble.labelText is not { } words || Engine.Rendering.Camera.Main is not { } camera) continue;
+            var shown = UiTools.ScreenRect(pill.SceneObject);
+            var room = camera.WorldToScreenPoint(bubble.Transform.Position);
+            if (shown.Contains(new Vector2(room.X, room.Y))) faults.Add($"{screen}: the work bubble \"{words.Text}\" at {shown} stands over the middle of its room");
+            if (pill.Width > words.PrintedSize.X + Game.UI.Overhead.FunBubbleView.IconSize + 6 * Spacing.Unit)
+                faults.Add($"{screen}: the work bubble \"{words.Text}\" is {pill.Width} wide for words {words.PrintedSize.X} wide");
+            foreach (var tip in tips)
+                if (Overlap(Pill(tip), shown)) faults.Add($"{screen}: the tip at {Pill(tip)} lies over the work bubble \"{words.Text}\" at {shown}");
+        }
+    }
 
     static Rect Pill(Game.UI.Tips.NormalMessageTipController tip) => UiTools.ScreenRect(tip.Transform.Find("Body")!.SceneObject);
 

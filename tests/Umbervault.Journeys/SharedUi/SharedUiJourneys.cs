@@ -125,6 +125,10 @@ public sealed class SharedUiJourneys
         game.Hold(view.items[4].SceneObject).Snap("tooltip");
         Assert.True(UiTooltip.IsVisible);
         Assert.StartsWith("Gold Pouch\nOpen it for 1,000 gold.", UiTooltip.Instance!.Text!.Text);
+        // The tooltip stands clear of the icon it tells of and of the amount written under it.
+        var held = UiTools.ScreenRect(view.items[4].SceneObject);
+        var shown = UiTools.ScreenRect(UiTooltip.Instance.Background!.SceneObject);
+        Assert.False(held.Overlaps(shown), $"the tooltip at {shown} lies over the item at {held}");
         game.Release();
 
         game.Tap(view.confirmButton!.SceneObject).Frames(8).Snap("spoils-flying");

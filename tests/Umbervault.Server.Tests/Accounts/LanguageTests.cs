@@ -4,6 +4,7 @@ using Umbervault.Protocol.Messages.Chat;
 using Umbervault.Protocol.Messages.Mailbox;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.Chat;
+using Umbervault.Server.Mail;
 using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.Accounts;
@@ -25,7 +26,9 @@ public sealed class LanguageTests : ServerTest
         var data = (await client.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData;
         Assert.Equal(name + id, data.userName);
         var mails = await client.CallAsync<GetAllMailsACK>(CMD_ID.GetAllMails, new GetAllMailsREQ());
-        Assert.Contains(mails.notice, mail => mail.title == welcome);
+        // Its template lets the game read it in the language chosen later; its own words are the sign-up one's.
+        var letter = Assert.Single(mails.notice, mail => mail.title == welcome);
+        Assert.Equal(StartingMail.WelcomeTemplate, letter.templateId);
     }
 
     [Fact]

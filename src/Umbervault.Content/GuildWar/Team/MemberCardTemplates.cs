@@ -16,8 +16,9 @@ public static class MemberCardTemplates
 {
     public const int CardWidth = 296, CardHeight = 56;
     public const string Shield = "Shield_1";
-    // The name takes the card up to the role's mark, shrinking a little before a long one is cut.
-    const int NameWidth = CardWidth - 2 * Spacing.Gap - 40 - 2 * Spacing.Gap - 32, NameLeast = KitFonts.Small;
+    // The name takes the card up to the role's mark, shrinking before a long one is cut: as far as the widest name the
+    // game gives ("Keeper " and eight letters of the account) needs to read whole.
+    const int NameWidth = CardWidth - 2 * Spacing.Gap - 40 - 2 * Spacing.Gap - 32, NameLeast = KitFonts.Small - 2;
 
     [Template(MemberCards.EditCardPath)]
     static SceneObject EditCard() => Card(clickable: true);

@@ -58,18 +58,22 @@ public static class BubbleTemplates
         var root = Make.Object(UI3DManager.FunBubble);
         var view = root.AddComponent<FunBubbleView>();
         var bubble = Make.Child(root, "Bubble");
-        Make.Sprite(bubble, KitSprites.Pill, 184, 46, sliced: true);
-        var icon = Make.Sprite(Make.Child(bubble, "Icon"), OverheadSprites.Hourglass, 34, 34);
-        icon.Transform.LocalPosition = new Vector3(-66, 0, 0);
+        // It hangs in front of its room, over the floor by the door, so that it names the room without hiding the
+        // props that tell what the room is; the view sizes the pill to its words.
+        bubble.Transform.LocalPosition = new Vector3(0, -FunBubbleView.Drop, 0);
+        view.pill = Make.Sprite(bubble, KitSprites.Pill, 184, FunBubbleView.PillHeight, sliced: true);
+        var icon = Make.Sprite(Make.Child(bubble, "Icon"), OverheadSprites.Hourglass, FunBubbleView.IconSize, FunBubbleView.IconSize);
         icon.Depth = 1;
+        view.icon = icon;
         var text = Make.Words(Make.Child(bubble, "Text"), Ui.Words(""), KitFonts.Small, KitColors.Parchment, bold: true);
-        text.Transform.LocalPosition = new Vector3(16, 0, 0);
         text.Depth = 1;
         view.labelText = text;
+        view.FitPill();
         var controller = new AnimatorController(UI3DManager.FunBubble);
-        var idle = controller.AddState(FunBubbleView.IdleState, Clips.Scale("Idle", "Bubble", false, (0, 1)).Move("Bubble", (0, 0)).Turn("Bubble/Icon", (0, 0)));
+        const float low = -FunBubbleView.Drop;
+        var idle = controller.AddState(FunBubbleView.IdleState, Clips.Scale("Idle", "Bubble", false, (0, 1)).Move("Bubble", (0, low)).Turn("Bubble/Icon", (0, 0)));
         controller.AddState(FunBubbleView.NormalState, Clips.Scale("Normal", "Bubble", true, (0, 1), (1.2f, 1))
-            .Move("Bubble", (0, 0), (0.6f, 6), (1.2f, 0)).Turn("Bubble/Icon", (0, 0), (0.3f, -25), (0.9f, 25), (1.2f, 0)));
+            .Move("Bubble", (0, low), (0.6f, low + 6), (1.2f, low)).Turn("Bubble/Icon", (0, 0), (0.3f, -25), (0.9f, 25), (1.2f, 0)));
         controller.DefaultState = idle;
         view.ani = root.AddComponent<Animator>();
         view.ani.Controller = controller;

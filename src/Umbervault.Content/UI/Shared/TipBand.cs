@@ -12,8 +12,8 @@ namespace Umbervault.Content.UI.Shared;
 /// the window's title instead, the newest just over it and older ones risen above, so a tip hides neither the title
 /// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. Over a
 /// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
-/// window that leaves no band above it, they stand on its title plate rather than over what it holds. It lays
-/// them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
+/// window that leaves no band above it, they stand on its top edge beside its title plate where there is room, else
+/// on the plate, rather than over what it holds. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
 {
@@ -59,14 +59,15 @@ public sealed class TipBand : Component
                 float floor = Floor(root);
                 if (over is null)
                 {
-                    // No band above the front window, which covers the resting place: the tips stand on its title
-                    // plate, hiding the title only while they show, rather than over a card or a button it holds;
+                    // No band above the front window, which covers the resting place: the tips stand on its top edge
+                    // beside its title plate, or on the plate where the edge has no room beside it, rather than over
+                    // a card or a button it holds;
                     // more than one stand side by side along its top edge rather than down over what it holds. The
                     // window hides the home screen's corners their words wrap to clear, so the tips there share the
                     // width of its top edge and take long lines rather than several reaching down over the names and
                     // figures under the title.
                     float right = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, 0, 0))).X;
-                    LayOutInRow(front, OnTitle(front, edge), right);
+                    LayOutInRow(front, OnTitle(front, edge), right, edge - Gap);
                     return;
                 }
                 // Risen over a notice, the tips would hide the title of the window behind it, whose work the notice
@@ -311,8 +312,9 @@ public sealed class TipBand : Component
     /// keeps its one line, the long ones take equal parts of the rest, none wider than a tip alone there. A tip the
     /// row has no room for hangs under it.
     /// </summary>
-    void LayOutInRow(KitWindow window, float hang, float screenRight)
+    void LayOutInRow(KitWindow window, float hang, float screenRight, float ceilingAt)
     {
+        if (tips.Count is 1 or 2 && BesideTitle(window, hang, screenRight, ceilingAt)) return;
         float leftLimit = -screenRight + Gap, rightLimit = CloseLeft(window) is { } close ? Math.Min(close, screenRight) - Gap : screenRight - Gap;
         float room = rightLimit - leftLimit, widest = WideWrap(window) + 2 * PillPadding, least = 0;
         int inRow = 0;
@@ -349,6 +351,66 @@ public sealed class TipBand : Component
 
     readonly List<float> wanted = [];
 
+    /// <summary>
+    /// A tip alone stands on the window's top edge beside its title plate, on the side with more room between the
+    /// plate and the close button or the screen's edge; two stand one on each side, the older on the left where both
+    /// fit so, else the other way round. Each takes one line or two within the window's header, so the title still
+    /// reads while they show. False when the sides do not hold them so; the row on the title lays them out again then.
+    /// </summary>
+    bool BesideTitle(KitWindow window, float hang, float screenRight, float ceilingAt)
+    {
+        if (PlateEdges(window) is not var (plateLeft, plateRight) || EdgesOf(window.Frame) is not var (_, frameRight)
+            || FrameTop(window) is not { } top) return false;
+        // As the row along the top edge does, a tip may reach past the frame's corner towards the screen's edge.
+        float right = (CloseLeft(window) is { } close ? Math.Min(close, frameRight) : Math.Min(frameRight, screenRight)) - Gap, left = -screenRight + Gap;
+        float rightRoom = right - plateRight - Between, leftRoom = plateLeft - Between - left, floor = top - Spacing.WindowHeader;
+        // Level with the plate's middle, as a tip of one line on it stands, a taller one no higher than the screen lets it.
+        float Middle(Transform tip) => Math.Min(hang - tipHeight / 2, ceilingAt - HeightOf(tip) / 2);
+        bool Fits(Transform tip, float room, out float width) =>
+            (width = WrapBeside(tip, room) ?? 0) > 0 && Middle(tip) - HeightOf(tip) / 2 >= floor;
+        void Place(Transform tip, float x) => tip.LocalPosition = tip.LocalPosition with { X = x, Y = Middle(tip) };
+        if (tips.Count == 1)
+        {
+            bool onRight = rightRoom >= leftRoom;
+            if (!Fits(tips[0], Math.Max(rightRoom, leftRoom), out float width)) return false;
+            Place(tips[0], onRight ? plateRight + Between + width / 2 : plateLeft - Between - width / 2);
+            return true;
+        }
+        foreach (var (onLeft, onRight) in new[] { (tips[0], tips[1]), (tips[1], tips[0]) })
+        {
+            if (!Fits(onLeft, leftRoom, out float leftWidth) || !Fits(onRight, rightRoom, out float rightWidth)) continue;
+            Place(onLeft, plateLeft - Between - leftWidth / 2);
+            Place(onRight, plateRight + Between + rightWidth / 2);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Wraps a tip to stand in <paramref name="room"/> beside a title, in two lines at most; its width then, or none when it does not stand so.</summary>
+    float? WrapBeside(Transform tip, float room)
+    {
+        if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return null;
+        float oneLine = OneLineWidthOf(tip);
+        int wrap = oneLine <= room ? (int)MathF.Ceiling(oneLine - 2 * PillPadding) : (int)MathF.Floor(room - 2 * PillPadding);
+        if (wrap < LeastBeside) return null;
+        view.Rewrap(wrap);
+        // Its words are wrapped at once; the pill around them follows only when the tips are laid out.
+        if (view.label is not { Block.Lines.Count: <= 2 } label) return null;
+        float width = label.PrintedSize.X + 2 * PillPadding;
+        return width > room + 0.5f ? null : width;
+    }
+
+    /// <summary>The top edge of a window's frame in this object's pixels, or none.</summary>
+    float? FrameTop(KitWindow window)
+    {
+        if (window.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return null;
+        frame.GetWorldCorners(corners);
+        return Transform.InverseTransformPoint(corners[1]).Y;
+    }
+
+    /// <summary>The narrowest a tip's words are wrapped to stand beside a title: narrower, it would stand in a column of words.</summary>
+    const int LeastBeside = 12 * Spacing.Unit;
+
     /// <summary>The space either side of a tip's words inside its pill.</summary>
     const float PillPadding = Spacing.Padding;
 
@@ -373,6 +435,17 @@ public sealed class TipBand : Component
 
     float WidthOf(Transform tip) =>
         tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? body.Width : 0;
+
+    /// <summary>The left and right edges of a window's title plate in this object's pixels, or none.</summary>
+    (float Left, float Right)? PlateEdges(KitWindow window) => EdgesOf(window.Frame?.Find(KitWindow.TitlePlateName));
+
+    /// <summary>The left and right edges of a widget in this object's pixels, or none.</summary>
+    (float Left, float Right)? EdgesOf(Transform? part)
+    {
+        if (part?.SceneObject.GetComponent<Widget>() is not { } widget) return null;
+        widget.GetWorldCorners(corners);
+        return (Transform.InverseTransformPoint(corners[0]).X, Transform.InverseTransformPoint(corners[2]).X);
+    }
 
     /// <summary>The middle of a window's title plate across this object's pixels, else of its frame.</summary>
     float PlateCentre(KitWindow window)

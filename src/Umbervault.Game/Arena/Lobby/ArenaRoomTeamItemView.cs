@@ -26,7 +26,7 @@ public sealed class ArenaRoomTeamItemView : Component
             userName.SupportEncoding = false;
             userName.Text = member.userName;
         }
-        if (combatValue is not null) combatValue.Text = member.power.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (combatValue is not null) combatValue.Text = UI.Widgets.Amounts.Of(member.power);
         SetTroop(member.userDevil, member.userBattleHybrid);
     }
 

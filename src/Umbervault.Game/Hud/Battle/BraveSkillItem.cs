@@ -94,6 +94,6 @@ public class BraveSkillItem : BaseComponet
         tipsBuilder.Append(string.Format(CultureInfo.InvariantCulture, "{0}-{1}", Localization.Get(braveSkill.devilData.GetNameKey()), Localization.Get(skill.GetNameKey())));
         tipsBuilder.Append('\n');
         tipsBuilder.Append(DevilInfoManager.Instance.GetSkillInfoStr(skill.GetDescriptionKey(), skill.GetID(), skill.GetLv()));
-        UiTooltip.Show(tipsBuilder.ToString());
+        UiTooltip.Show(tipsBuilder.ToString(), SceneObject);
     }
 }

@@ -5,6 +5,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Missions;
 
 namespace Umbervault.Game.Quests.Older;
@@ -79,7 +80,7 @@ public sealed partial class QuestItem : BaseComponet
             return;
         }
         if (NormalMessageLabel is not null)
-            NormalMessageLabel.Text = Localization.Get(row.name.ToString(CultureInfo.InvariantCulture)).Replace("(y/x)", string.Format(CultureInfo.InvariantCulture, "({0}/{1})", entry.times, entry.goal));
+            NormalMessageLabel.Text = Localization.Get(row.name.ToString(CultureInfo.InvariantCulture)).Replace("(y/x)", "(" + Amounts.Of(entry.times) + "/" + Amounts.Of(entry.goal) + ")");
         ReceiveButton?.SceneObject.SetActive(entry.status == MissionStates.Done);
         bool done = entry.status == MissionStates.Done + 1;
         CompleteEffect?.SetActive(done);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Player;
 
@@ -51,7 +52,7 @@ public sealed class PlayerInfoView : Engine.Scene.Component, IFeatureWindow
 
     public void SetTrophyQuantity(int trophies)
     {
-        if (UI?.trophyQuantityLabel is { } label) label.Text = trophies.ToString(CultureInfo.InvariantCulture);
+        if (UI?.trophyQuantityLabel is { } label) label.Text = Amounts.Of(trophies);
     }
 
     public void SetHasGuild(bool has)

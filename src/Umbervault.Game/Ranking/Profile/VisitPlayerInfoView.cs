@@ -2,6 +2,7 @@ using System.Globalization;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Player;
 
@@ -34,7 +35,7 @@ public sealed class VisitPlayerInfoView : BaseComponet
         UserData.instance.GetUserLevelAndExpPercent(data.userGameAssets?.exp ?? 0, out int level, out float fraction);
         if (ui.lvLabel is { } lv) lv.Text = level.ToString(CultureInfo.InvariantCulture);
         SetExpPercent(fraction);
-        if (ui.trophyQuantityLabel is { } trophies) trophies.Text = data.trophyQuantity.ToString(CultureInfo.InvariantCulture);
+        if (ui.trophyQuantityLabel is { } trophies) trophies.Text = Amounts.Of(data.trophyQuantity);
         ProfileTexts.SetRank(ui, StaticTableData.instance.GetRankSetting(data.rank));
     }
 

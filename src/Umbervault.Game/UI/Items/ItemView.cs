@@ -137,7 +137,7 @@ public class ItemView : ComponentBase
         string description = Localization.Get(row.description.ToString(CultureInfo.InvariantCulture));
         tipsBuilder.Append(CommonFunction.StringFormat(description, Constants.LocalizationFormatKeywords.ITEM_VALUE,
             Amounts.Of(row.value)));
-        UiTooltip.Show(tipsBuilder.ToString());
+        UiTooltip.Show(tipsBuilder.ToString(), SceneObject);
     }
 
     // A shield is named by how long it lasts; one whose shield row is missing goes by its own name.

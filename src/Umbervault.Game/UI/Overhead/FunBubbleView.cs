@@ -4,6 +4,7 @@ using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.UI.Hints;
+using Umbervault.Game.UI.Tips;
 
 namespace Umbervault.Game.UI.Overhead;
 
@@ -17,8 +18,19 @@ public class FunBubbleView : BaseComponet
     public const long TrainingRoomId = BuildingUnitID.TrainRoom;
     public const long HatcheryId = BuildingUnitID.Hatchery;
 
+    /// <summary>How far under its room's middle the bubble hangs, in its own units: clear of the room's front edge.</summary>
+    public const float Drop = 150;
+
+    public const int PillHeight = 46;
+    public const int IconSize = 34;
+
+    /// <summary>The room inside the pill before the icon, between the icon and the words, and after the words.</summary>
+    const int Before = 12, Between = 8, After = 18;
+
     public Animator? ani;
     public Label? labelText;
+    public Sprite? pill;
+    public Widget? icon;
     [NonSerialized] public string barrack = "";
     [NonSerialized] public string train = "";
     [NonSerialized] public string hatchery = "";
@@ -28,6 +40,33 @@ public class FunBubbleView : BaseComponet
         Transform.LocalScale = UI3DManager.ElementScale;
         Facing.FaceCamera(Transform);
         ReadTexts();
+        onScreen ??= OnScreen;
+        TipClearance.AddAside(onScreen);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (onScreen is not null) TipClearance.RemoveAside(onScreen);
+    }
+
+    Func<(Vector2 Low, Vector2 High)?>? onScreen;
+
+    readonly Vector3[] corners = new Vector3[4];
+
+    /// <summary>Where on the screen the pill stands while it shows, so that a tip standing aside keeps off it.</summary>
+    (Vector2 Low, Vector2 High)? OnScreen()
+    {
+        if (IsDestroyed || pill is null || !pill.SceneObject.ActiveInHierarchy || Engine.Rendering.Camera.Main is not { IsActiveAndEnabled: true } camera) return null;
+        pill.GetWorldCorners(corners);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in corners)
+        {
+            var seen = camera.WorldToScreenPoint(corner);
+            if (seen.Z <= 0) return null;
+            min = Vector2.Min(min, new Vector2(seen.X, seen.Y));
+            max = Vector2.Max(max, new Vector2(seen.X, seen.Y));
+        }
+        return (min, max);
     }
 
     void ReadTexts()
@@ -54,8 +93,27 @@ public class FunBubbleView : BaseComponet
 
     void Set(string text, bool working)
     {
-        if (labelText is not null) labelText.Text = text;
+        if (labelText is not null && labelText.Text != text)
+        {
+            labelText.Text = text;
+            FitPill();
+        }
         ani?.Play(working ? NormalState : IdleState);
+    }
+
+    /// <summary>
+    /// The pill as wide as its icon and words, the icon at its left and the words after it, so that a short text
+    /// in one language does not float in a pill made for a longer one.
+    /// </summary>
+    public void FitPill()
+    {
+        if (pill is null || labelText is null) return;
+        int words = (int)MathF.Ceiling(labelText.PrintedSize.X);
+        int width = Before + IconSize + Between + words + After;
+        pill.SetSize(width, PillHeight);
+        float left = -width / 2f;
+        if (icon is not null) icon.Transform.LocalPosition = new Vector3(left + Before + IconSize / 2f, 0, 0);
+        labelText.Transform.LocalPosition = new Vector3(left + Before + IconSize + Between + words / 2f, 0, 0);
     }
 
     public void RotationCamera() => Facing.FaceCamera(Transform);

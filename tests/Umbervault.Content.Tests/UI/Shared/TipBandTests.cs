@@ -63,7 +63,7 @@ public sealed class TipBandTests : KitScene
     }
 
     [Fact]
-    public void A_long_tip_alone_on_a_full_windows_title_takes_one_line_clear_of_what_stands_under_the_title_and_wraps_again_once_the_window_goes()
+    public void A_long_tip_alone_on_a_full_windows_top_edge_stays_clear_of_what_stands_under_the_title_and_wraps_again_once_the_window_goes()
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
         var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: 1040, height: 584));
@@ -72,12 +72,31 @@ public sealed class TipBandTests : KitScene
         handler.AddNormalTip(new TipData { text = Long });
 
         var onTitle = Assert.Single(Bodies(handler));
-        // One line high, it reaches no further into the window than a one-line tip standing on the title does.
-        Assert.True(onTitle.Height < 64 && onTitle.Y >= frame.YMax - 48, $"the tip at {onTitle} stays on the top edge of the window at {frame}");
+        // Beside the title in two lines or on it in one, it reaches no further into the window than a one-line tip
+        // standing on the title does.
+        Assert.True(onTitle.Height < 2 * 64 && onTitle.Y >= frame.YMax - 48, $"the tip at {onTitle} stays on the top edge of the window at {frame}");
 
         SceneObject.Destroy(room);
         handler.AddNormalTip(new TipData { text = Long });
         Assert.All(Bodies(handler), tip => Assert.True(tip.Width <= TipTemplates.NormalTipWrap + 2 * Spacing.Padding + 1, $"the tip at {tip} wraps to clear the home screen's corners"));
+    }
+
+    [Theory]
+    [InlineData("That team is full")]
+    [InlineData("No opponent dared to show up. Try again.")]
+    // Two, as a team's room shows them when a full team refuses a seat and its search a start: one on each side.
+    [InlineData("That team is full", "The team needs every seat filled before it can look for a fight.")]
+    public void Tips_over_a_window_that_fills_the_screen_leave_its_title_readable_where_its_top_edge_has_room_beside_it(params string[] texts)
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: 1040, height: 584));
+        var plate = RectOf(room.GetComponent<KitWindow>()!.Frame!.Find(KitWindow.TitlePlateName)!.SceneObject);
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
+        var tips = Bodies(handler);
+        Assert.Equal(texts.Length, tips.Count);
+        Assert.All(tips, tip => Assert.False(tip.Overlaps(plate), $"the tip at {tip} hides the title plate at {plate}"));
+        Assert.All(tips, tip => Assert.True(tip.Height < 2 * 64, $"the tip at {tip} takes two lines at most beside the title"));
+        if (tips.Count == 2) Assert.False(tips[0].Overlaps(tips[1]), $"{tips[0]} lies over {tips[1]}");
     }
 
     [Theory]

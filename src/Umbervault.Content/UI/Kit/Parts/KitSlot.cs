@@ -105,7 +105,7 @@ public sealed class KitSlot : Component, IUiEventHandler
 
     public void OnUiTooltip(bool show)
     {
-        if (show && tooltip.Length > 0) UiTooltip.Show(tooltip);
+        if (show && tooltip.Length > 0) UiTooltip.Show(tooltip, SceneObject);
         else UiTooltip.Hide();
     }
 
