@@ -116,19 +116,18 @@ public partial class ActorView : BaseComponet
     }
 
     /// <summary>
-    /// The bar is a little wider than the unit and stands just over its head, so a demon's is larger than a troop's
-    /// and a field of a hundred reads as fighters with bars rather than bars with specks under them.
+    /// The bar spans most of the unit's width and stands just over its head, so a demon's is larger than a troop's and a
+    /// field of a hundred reads as fighters with bars rather than bars with specks under them.
     /// </summary>
     void FitBar(HpUIView bar)
     {
         if (ArtBounds() is not { } b) return;
-        float across = MathF.Max(b.Size.X, b.Size.Z);
-        SizedToOwner.Fit(bar, across * BarSpan);
+        SizedToOwner.Fit(bar, MathF.Max(b.Size.X, b.Size.Z), BarShare);
         bar.SetTarget(Transform, true, MathF.Max(b.Max.Y - Transform.Position.Y, 0.4f) + BarHeadroom);
     }
 
-    /// <summary>How much wider than the unit its bar is, and how far over its head it stands, in world units.</summary>
-    const float BarSpan = 1.25f, BarHeadroom = 0.18f;
+    /// <summary>How much of the unit's width its bar spans, and how far over its head it stands, in world units.</summary>
+    const float BarShare = 0.85f, BarHeadroom = 0.18f;
 
     /// <summary>A pooled copy of the role art under <paramref name="parent"/>, raised by the art height, with its event receiver.</summary>
     public void InitArtGB(string roleName, Transform parent)
