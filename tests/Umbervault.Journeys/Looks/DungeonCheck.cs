@@ -80,7 +80,7 @@ internal static class DungeonCheck
     static float? OwnerWidth(Transform owner) => Camera.Main is { } camera && Seen(owner, camera) is { } seen ? seen.Width : null;
 
     /// <summary>Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn.</summary>
-    static Rect? Seen(Transform owner, Camera camera)
+    public static Rect? Seen(Transform owner, Camera camera)
     {
         float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
         foreach (var renderer in owner.SceneObject.GetComponentsInChildren<Renderer>())

@@ -96,9 +96,10 @@ public partial class ActorView : BaseComponet
     {
         var outer = ResourceService.CreateGameObject(ResourceService.GetDefaultTemplate(AniTransformPath), Transform, true);
         aniTranPlay = new AnimatorPlay(outer?.GetComponent<Animator>());
-        InitArtGB(roleName, outer?.Transform.Find(ArtHolderName) ?? outer?.Transform ?? Transform);
         bool? enemy = MainGameModel.IsAtkState() ? state == ActorState.Def
             : MainGameModel.IsDefState() ? state == ActorState.Atk : null;
+        InitArtGB(roleName, outer?.Transform.Find(ArtHolderName) ?? outer?.Transform ?? Transform);
+        Spread(roleName, enemy is not null, ArtBounds() is { } bounds ? MathF.Max(bounds.Size.X, bounds.Size.Z) : 0);
         if (enemy is { } isEnemy && UI3DManager.CreateManBlood(Transform, isEnemy) is { } bar)
         {
             hpView = bar;
@@ -140,6 +141,7 @@ public partial class ActorView : BaseComponet
         aniPlay = animator is null ? null : new AnimatorPlay(animator);
         (animator?.SceneObject ?? art).GetOrAddComponent<IAnimationEvent>();
         art.Transform.LocalPosition = new Vector3(0, artHeight, 0);
+        DrawSpread();
         skinRender = art.GetComponentInChildren<Renderer>(true);
         effectView?.AdoptArtRoots(art);
     }
