@@ -131,7 +131,7 @@ public sealed class ActorViewTests : UnitTest
 
     // A file of troops made in a fight is drawn spread round their one spot, each off its place its own way and no
     // farther than its share of its width; the units, their art and their bars stay on their places. At home, and a
-    // demon anywhere, is drawn where it stands, and so is a pooled art a troop in a fight wore before.
+    // demon anywhere, is drawn where it stands, and so is the art of a troop put away or dressed anew.
     [Theory]
     [InlineData(GameState.Fighting, "Hy309_1", true)]
     [InlineData(GameState.ChallengerInvasionFighting, "Hy309_1", true)]
@@ -159,6 +159,14 @@ public sealed class ActorViewTests : UnitTest
             Assert.True(nearest > 0.05f, $"two of the file are drawn {nearest:0.000} apart, over one another");
         }
         else Assert.All(shifts, shift => Assert.Equal(Vector3.Zero, shift));
+
+        // Put away, into a mine or back to the pool, its art is drawn on its place; out again, off it as before.
+        var away = file[1].skinRender!;
+        var off = away.DrawShift;
+        file[1].SceneObject.SetActive(false);
+        Assert.Equal(Vector3.Zero, away.DrawShift);
+        file[1].SceneObject.SetActive(true);
+        Assert.Equal(off, away.DrawShift);
 
         // Dressed again at home, as a unit taken from the pool is: its art is drawn on its place again.
         MainGameModel.GlobalGameState = GameState.Editoring;

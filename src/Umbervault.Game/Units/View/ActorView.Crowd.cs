@@ -48,9 +48,21 @@ public partial class ActorView
     }
 
     /// <summary>Draws the art off its place by the troop's spread; a pooled art put on another unit takes that one's.</summary>
-    void DrawSpread()
+    void DrawSpread() => DrawArtOff(spread);
+
+    /// <summary>
+    /// Draws the art off its place by <paramref name="shift"/>. Art put away (into a mine, back to the pool, or left
+    /// for new art) is drawn on its place again, so a copy the pool hands to the army's panels stands where it is put.
+    /// </summary>
+    void DrawArtOff(Vector3 shift)
     {
-        if (art is null) return;
-        foreach (var part in art.GetComponentsInChildren<Renderer>(true)) part.DrawShift = spread;
+        if (art is null || art.IsDestroyed) return;
+        foreach (var part in art.GetComponentsInChildren<Renderer>(true)) part.DrawShift = shift;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DrawSpread();
     }
 }

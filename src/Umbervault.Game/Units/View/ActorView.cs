@@ -75,6 +75,7 @@ public partial class ActorView : BaseComponet
         StopAllRoutines();
         // A flash cut short as the unit is put away (into a mine, back to the pool) must not leave its art lit.
         Unlight();
+        DrawArtOff(Vector3.Zero);
     }
 
     // Each part's own flash before any blow lit it: a blow that lands during another's flash comes back to this, not
@@ -135,6 +136,7 @@ public partial class ActorView : BaseComponet
     {
         StopAllRoutines();
         Unlight();
+        DrawArtOff(Vector3.Zero);
         art = ResourceService.CreateSceneObjectByPoolAndChangeName(ActorService.GetActorPrefabPath(roleName), parent, true);
         if (art is null) return;
         var animator = art.GetComponent<Animator>() ?? art.GetComponentInChildren<Animator>(true);
