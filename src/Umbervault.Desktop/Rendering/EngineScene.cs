@@ -124,7 +124,7 @@ public sealed class EngineScene : IWorldSource, IDisposable
         var material = meshRenderer.SharedMaterial;
         var surface = MaterialSurface.Of(material);
         var color = MaterialSurface.ColorOf(material);
-        var placement = meshRenderer.Transform.LocalToWorld;
+        var placement = meshRenderer.DrawPlacement;
         if (surface.Transparent || color.A < 1)
             frame.AddSingle(gpu, surface with { Transparent = true }, placement, color, meshRenderer.Flash,
                 material?.RenderQueue ?? Material.TransparentQueue, meshRenderer.SortingOrder);
@@ -157,7 +157,7 @@ public sealed class EngineScene : IWorldSource, IDisposable
                     frame.OutlineWidth = WorldWidth(camera, part.Bounds.Center, outline.Width);
                     widthSet = true;
                 }
-                frame.AddOutline(gpu, part.Transform.LocalToWorld, new Vector3(color.R, color.G, color.B), outline.Intensity * color.A);
+                frame.AddOutline(gpu, part.DrawPlacement, new Vector3(color.R, color.G, color.B), outline.Intensity * color.A);
             }
         }
     }

@@ -72,6 +72,23 @@ public abstract class Renderer : Component
     public float Flash { get; set; }
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// How far in the world the drawing stands off the object's own place: the picture moves, and the box it covers
+    /// with it, while the object and everything hung on it stay where they are.
+    /// </summary>
+    public Vector3 DrawShift { get; set; }
+
+    /// <summary>The object's placement in the world as it is drawn, moved by <see cref="DrawShift"/>.</summary>
+    public Matrix4x4 DrawPlacement
+    {
+        get
+        {
+            var m = Transform.LocalToWorld;
+            if (DrawShift != Vector3.Zero) m.Translation += DrawShift;
+            return m;
+        }
+    }
+
     /// <summary>The world box this renderer covers.</summary>
     public abstract Bounds Bounds { get; }
 
@@ -95,7 +112,7 @@ public abstract class Renderer : Component
     /// <summary>A box in this object's space carried into world space.</summary>
     protected Bounds ToWorld(Bounds local)
     {
-        var m = Transform.LocalToWorld;
+        var m = DrawPlacement;
         var center = Vector3.Transform(local.Center, m);
         var e = local.Extents;
         var extents = new Vector3(

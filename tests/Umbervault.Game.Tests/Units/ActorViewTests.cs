@@ -24,6 +24,13 @@ public sealed class ActorViewTests : UnitTest
             o.AddComponent<MeshRenderer>();
         });
         File("Role/Hy308/Hy308_1", o => o.AddComponent<MeshRenderer>());
+        // A troop and a demon half a unit across, drawn by a mesh so their art has a width.
+        foreach (var art in new[] { "Role/Hy309/Hy309_1", "Role/De001/De001_1" })
+            File(art, o =>
+            {
+                o.AddComponent<MeshFilter>().Mesh = new Mesh { Vertices = [new(-0.25f, 0, -0.25f), new(0.25f, 1, 0.25f), new(0.25f, 0, -0.25f)] };
+                o.AddComponent<MeshRenderer>();
+            });
         File(Constants.UISpriteName.Get3DUIFilePath() + UI3DManager.ManBlood, o => o.AddComponent<HpUIView>());
         PoolManager.Instance!.SetResourceLoadFun = path => templates.GetValueOrDefault(path);
     }
@@ -120,6 +127,51 @@ public sealed class ActorViewTests : UnitTest
 
         Assert.Equal(enemy, view.hpView?.isEnemy);
         if (view.hpView is { } bar) Assert.True(bar.SceneObject.ActiveSelf);
+    }
+
+    // A file of troops made in a fight is drawn spread round their one spot, each off its place its own way and no
+    // farther than its share of its width; the units, their art and their bars stay on their places. At home, and a
+    // demon anywhere, is drawn where it stands, and so is the art of a troop put away or dressed anew.
+    [Theory]
+    [InlineData(GameState.Fighting, "Hy309_1", true)]
+    [InlineData(GameState.ChallengerInvasionFighting, "Hy309_1", true)]
+    [InlineData(GameState.Editoring, "Hy309_1", false)]
+    [InlineData(GameState.Fighting, "De001_1", false)]
+    public void A_file_of_troops_in_a_fight_is_drawn_spread_round_its_spot_while_the_troops_stay_on_it(GameState game, string art, bool spread)
+    {
+        MainGameModel.GlobalGameState = game;
+        var file = Enumerable.Range(0, 10).Select(_ => Set(art)).ToList();
+
+        var shifts = file.Select(view => view.skinRender!.DrawShift).ToList();
+        foreach (var view in file)
+        {
+            var shift = view.skinRender!.DrawShift;
+            Assert.Equal(Vector3.Zero, view.Transform.Position);
+            Assert.Equal(new Vector3(0, 0.25f, 0), view.skinRender.Transform.Position);
+            Assert.Equal(view.skinRender.Transform.Position + shift, view.skinRender.DrawPlacement.Translation);
+            Assert.Equal(view.skinRender.Transform.Position.X + shift.X, view.skinRender.Bounds.Center.X, 4);
+            Assert.True(shift.Length() <= ActorView.SpreadShare * 0.5f + 1e-4f, $"drawn {shift.Length():0.00} off a troop half a unit across");
+            if (view.hpView is { } bar) Assert.Same(view.Transform, bar.target);
+        }
+        if (spread)
+        {
+            float nearest = shifts.SelectMany((a, i) => shifts.Skip(i + 1).Select(b => Vector3.Distance(a, b))).Min();
+            Assert.True(nearest > 0.05f, $"two of the file are drawn {nearest:0.000} apart, over one another");
+        }
+        else Assert.All(shifts, shift => Assert.Equal(Vector3.Zero, shift));
+
+        // Put away, into a mine or back to the pool, its art is drawn on its place; out again, off it as before.
+        var away = file[1].skinRender!;
+        var off = away.DrawShift;
+        file[1].SceneObject.SetActive(false);
+        Assert.Equal(Vector3.Zero, away.DrawShift);
+        file[1].SceneObject.SetActive(true);
+        Assert.Equal(off, away.DrawShift);
+
+        // Dressed again at home, as a unit taken from the pool is: its art is drawn on its place again.
+        MainGameModel.GlobalGameState = GameState.Editoring;
+        file[0].GetComponent<ActorController>()!.InitData(art, ActorState.InHome);
+        Assert.Equal(Vector3.Zero, file[0].skinRender!.DrawShift);
     }
 
     [Fact]

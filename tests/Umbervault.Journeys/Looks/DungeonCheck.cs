@@ -17,7 +17,7 @@ namespace Umbervault.Journeys.Looks;
 internal static class DungeonCheck
 {
     /// <summary>A bar may be this many times as wide on screen as what it stands on, and no wider.</summary>
-    public const float WidestBar = 2f;
+    public const float WidestBar = 1.5f;
 
     /// <summary>
     /// The share of the screen that the dug-out cells must cover at the home's opening zoom, by the screen's width over
@@ -38,6 +38,7 @@ internal static class DungeonCheck
 
     public static void BarsFitTheirOwners(List<string> faults, string screen)
     {
+        var widest = (Share: 0f, Name: "");
         foreach (var bar in SceneObject.FindObjectsOfType<HpUIView>())
         {
             if (!bar.SceneObject.ActiveInHierarchy) continue;
@@ -58,6 +59,7 @@ internal static class DungeonCheck
             }
             if (bar.Transform.Find("Track") is not { } track) continue;
             float width = UiTools.ScreenRect(track.SceneObject).Width;
+            if (width / owner > widest.Share) widest = (width / owner, $"{target.SceneObject.Name} {width:0} over {owner:0}");
             if (width > WidestBar * owner) faults.Add($"{screen}: the bar over {target.SceneObject.Name} is {width:0} pixels wide over {owner:0}");
         }
     }
@@ -78,7 +80,7 @@ internal static class DungeonCheck
     static float? OwnerWidth(Transform owner) => Camera.Main is { } camera && Seen(owner, camera) is { } seen ? seen.Width : null;
 
     /// <summary>Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn.</summary>
-    static Rect? Seen(Transform owner, Camera camera)
+    public static Rect? Seen(Transform owner, Camera camera)
     {
         float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
         foreach (var renderer in owner.SceneObject.GetComponentsInChildren<Renderer>())

@@ -54,7 +54,7 @@ public sealed class LooksDungeonJourneys
         game.Operator.SetThroneLevelAsync(me, Server.ComputerPlayers.ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
         if (game.Operator.MatchTopComputerPlayerAsync(me).GetAwaiter().GetResult() is null) throw new JourneyFailedException("No computer player to raid");
         LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
-        SeededRaid.GiveArmy(100);
+        SeededRaid.GiveArmy(Hundred);
         Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
         var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
         game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
@@ -68,6 +68,7 @@ public sealed class LooksDungeonJourneys
         var cards = Deploy(game, framesPerUnit: 1);
         Run(game, 450);
         DefenderBarClose(game, faults);
+        StillACrowd(faults, "raid");
         Zooms(game, "raid", faults);
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         ScreenCheck.AssertNone(faults);
@@ -129,6 +130,43 @@ public sealed class LooksDungeonJourneys
         rig.Transform.LocalPosition = at;
         game.Frames(2);
     }
+
+    /// <summary>The troops put down in the raid of a hundred.</summary>
+    const int Hundred = 100;
+
+    /// <summary>
+    /// The fight at its opening zoom reads as a crowd, not as its remnant: of the attackers still standing in view, a
+    /// file of them on one path or a press of them waiting at one spot is drawn as so many fighters, most of them
+    /// each at a place of its own on screen rather than over another of its file.
+    /// </summary>
+    static void StillACrowd(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var apart = new List<Rect>();
+        int shown = 0;
+        foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
+        {
+            if (!unit.IsAttacker() || !unit.SceneObject.ActiveInHierarchy || unit.IsDie() || DungeonCheck.Seen(unit.Transform, camera) is not { } seen) continue;
+            if (seen.Center.X < 0 || seen.Center.X > Screen.Width || seen.Center.Y < 0 || seen.Center.Y > Screen.Height) continue;
+            shown++;
+            // Drawn at a place of its own when its middle stands clear of every other one's by a share of its width.
+            float clear = ApartShare * seen.Width;
+            if (apart.All(other => Vector2.Distance(other.Center, seen.Center) >= clear)) apart.Add(seen);
+        }
+        Console.Error.WriteLine($"{screen}: {apart.Count} of the {shown} attackers standing in view are drawn apart");
+        if (shown < Hundred / 4) faults.Add($"{screen}: only {shown} of the hundred attackers stand in view mid-fight");
+        if (apart.Count < shown * LeastApart) faults.Add($"{screen}: only {apart.Count} of the {shown} attackers in view are drawn apart, the rest over one another");
+    }
+
+    /// <summary>How far apart two attackers' middles stand, as a share of a width, to be told apart on screen.</summary>
+    const float ApartShare = 0.3f;
+
+    /// <summary>
+    /// The least share of the attackers in view that are drawn apart: the seeded raid's hundred stand in files of ten
+    /// of a kind, of which about a quarter read apart when each troop is drawn on its place, and three eighths when
+    /// a file is drawn spread round its spot.
+    /// </summary>
+    const float LeastApart = 1f / 3;
 
     /// <summary>A look at the opening zoom, then all the way in and all the way out, and back where it was.</summary>
     static void Zooms(Journey game, string screen, List<string> faults)

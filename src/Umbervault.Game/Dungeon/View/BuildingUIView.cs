@@ -46,7 +46,7 @@ public sealed class BuildingUIView : BaseComponet, IBuildingUIView
         hpUI = UI3DManager.CreateBuildingBlood(Transform, !MainGameModel.IsAtkState());
         if (hpUI is null) return;
         // Most of the room's width, so a trap's bar is a trap's and a throne's a throne's.
-        SizedToOwner.Fit(hpUI, bc.GetWidth() * 0.8f);
+        SizedToOwner.Fit(hpUI, bc.GetWidth(), 0.8f);
         hpUI.Show(false);
     }
 

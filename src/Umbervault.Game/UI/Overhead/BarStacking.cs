@@ -11,8 +11,9 @@ namespace Umbervault.Game.UI.Overhead;
 /// every track would go down before any fill, and where a crowd of hurt troops stands at the mine it was put down at
 /// their fills ran together into one green slab; stacked far to near, each bar's dark track frames it over the
 /// bar behind, and the crowd reads as so many bars, the nearest whole. A bar largely covered by a nearer one that is
-/// drawn, or by the bar's height of clear space kept over and under it, is left out, buff icons and all: seen from
-/// afar a column of troops would otherwise stand as a stair of bars over one another, each a sliver under the next.
+/// drawn, or by the clear space of <see cref="ClearHeights"/> of the bar's heights kept over and under it, is left out,
+/// buff icons and all: a column of troops queuing at a door, or two standing in one place, would otherwise stand as a
+/// ladder of bars over what reads as one owner.
 /// The bars that are drawn stand apart, so a crowd reads as its front rank's bars, and a troop that steps out of the
 /// press has its bar back at once. All of them lie under the panel's other elements (a challenger's reward bubble, a mine's collect bubble), which
 /// a crowd's bars must never cover.
@@ -26,6 +27,12 @@ public static class BarStacking
     /// How much of a bar a nearer drawn one, with the clear space over and under it, must cover for it to be left out.
     /// </summary>
     public const float CoveredShare = 0.4f;
+
+    /// <summary>
+    /// How many of its own heights of clear space a drawn bar keeps over and under it: troops in a file seen from the
+    /// camera's tilt stand about half a bar's width, three of its heights, apart on screen.
+    /// </summary>
+    public const float ClearHeights = 3f;
 
     static readonly List<(HpUIView Bar, float Depth)> shown = [];
     static readonly List<Rect> drawn = [];
@@ -70,7 +77,7 @@ public static class BarStacking
         shown.Clear();
     }
 
-    // Whether a nearer bar that is drawn, grown by its own height over and under, covers enough of this one on
+    // Whether a nearer bar that is drawn, grown by its clear space over and under, covers enough of this one on
     // screen, any one of them.
     static bool Covered(Rect mine)
     {
@@ -79,7 +86,8 @@ public static class BarStacking
         foreach (var other in drawn)
         {
             float across = MathF.Min(mine.XMax, other.XMax) - MathF.Max(mine.X, other.X);
-            float down = MathF.Min(mine.YMax, other.YMax + other.Height) - MathF.Max(mine.Y, other.Y - other.Height);
+            float clear = ClearHeights * other.Height;
+            float down = MathF.Min(mine.YMax, other.YMax + clear) - MathF.Max(mine.Y, other.Y - clear);
             if (across > 0 && down > 0 && across * down >= CoveredShare * area) return true;
         }
         return false;
@@ -89,8 +97,7 @@ public static class BarStacking
     static Rect ScreenRect(Camera camera, HpUIView bar, float depth)
     {
         if (bar.Transform.Find("Track") is not { } track || track.SceneObject.GetComponent<Widget>() is not { } widget) return default;
-        float perUnit = camera.Orthographic ? Screen.Height / (2 * camera.OrthographicSize)
-            : Screen.Height / (2 * MathF.Max(depth, 0.01f) * MathF.Tan(camera.FieldOfView * 0.5f * GameMath.Deg2Rad));
+        float perUnit = SizedToOwner.PixelsPerUnit(camera, depth);
         var scale = track.LossyScale;
         float width = widget.Width * MathF.Abs(scale.X) * perUnit, height = widget.Height * MathF.Abs(scale.Y) * perUnit;
         var at = camera.WorldToScreenPoint(track.Position);

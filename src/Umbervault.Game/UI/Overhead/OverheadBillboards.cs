@@ -59,7 +59,7 @@ public class OverheadBillboards : Component
             }
             var made = kept ? known.Made : current;
             float depth = Vector3.Dot(element.Position - eye.Position, forward);
-            var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is null ? FactorAt(depth) : MathF.Min(1, depth / SizedToOwner.NearDepth));
+            var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is { } sized ? sized.FactorAt(camera, depth, made.X) : FactorAt(depth));
             // Set only when changed: a set moves the element and everything on it again.
             if (element.LocalRotation != square) element.LocalRotation = turn;
             if (scale != current) element.LocalScale = scale;

@@ -75,6 +75,7 @@ public partial class ActorView : BaseComponet
         StopAllRoutines();
         // A flash cut short as the unit is put away (into a mine, back to the pool) must not leave its art lit.
         Unlight();
+        DrawArtOff(Vector3.Zero);
     }
 
     // Each part's own flash before any blow lit it: a blow that lands during another's flash comes back to this, not
@@ -96,9 +97,10 @@ public partial class ActorView : BaseComponet
     {
         var outer = ResourceService.CreateGameObject(ResourceService.GetDefaultTemplate(AniTransformPath), Transform, true);
         aniTranPlay = new AnimatorPlay(outer?.GetComponent<Animator>());
-        InitArtGB(roleName, outer?.Transform.Find(ArtHolderName) ?? outer?.Transform ?? Transform);
         bool? enemy = MainGameModel.IsAtkState() ? state == ActorState.Def
             : MainGameModel.IsDefState() ? state == ActorState.Atk : null;
+        InitArtGB(roleName, outer?.Transform.Find(ArtHolderName) ?? outer?.Transform ?? Transform);
+        Spread(roleName, enemy is not null, ArtBounds() is { } bounds ? MathF.Max(bounds.Size.X, bounds.Size.Z) : 0);
         if (enemy is { } isEnemy && UI3DManager.CreateManBlood(Transform, isEnemy) is { } bar)
         {
             hpView = bar;
@@ -116,31 +118,32 @@ public partial class ActorView : BaseComponet
     }
 
     /// <summary>
-    /// The bar is a little wider than the unit and stands just over its head, so a demon's is larger than a troop's
-    /// and a field of a hundred reads as fighters with bars rather than bars with specks under them.
+    /// The bar spans most of the unit's width and stands just over its head, so a demon's is larger than a troop's and a
+    /// field of a hundred reads as fighters with bars rather than bars with specks under them.
     /// </summary>
     void FitBar(HpUIView bar)
     {
         if (ArtBounds() is not { } b) return;
-        float across = MathF.Max(b.Size.X, b.Size.Z);
-        SizedToOwner.Fit(bar, across * BarSpan);
+        SizedToOwner.Fit(bar, MathF.Max(b.Size.X, b.Size.Z), BarShare);
         bar.SetTarget(Transform, true, MathF.Max(b.Max.Y - Transform.Position.Y, 0.4f) + BarHeadroom);
     }
 
-    /// <summary>How much wider than the unit its bar is, and how far over its head it stands, in world units.</summary>
-    const float BarSpan = 1.25f, BarHeadroom = 0.18f;
+    /// <summary>How much of the unit's width its bar spans, and how far over its head it stands, in world units.</summary>
+    const float BarShare = 0.85f, BarHeadroom = 0.18f;
 
     /// <summary>A pooled copy of the role art under <paramref name="parent"/>, raised by the art height, with its event receiver.</summary>
     public void InitArtGB(string roleName, Transform parent)
     {
         StopAllRoutines();
         Unlight();
+        DrawArtOff(Vector3.Zero);
         art = ResourceService.CreateSceneObjectByPoolAndChangeName(ActorService.GetActorPrefabPath(roleName), parent, true);
         if (art is null) return;
         var animator = art.GetComponent<Animator>() ?? art.GetComponentInChildren<Animator>(true);
         aniPlay = animator is null ? null : new AnimatorPlay(animator);
         (animator?.SceneObject ?? art).GetOrAddComponent<IAnimationEvent>();
         art.Transform.LocalPosition = new Vector3(0, artHeight, 0);
+        DrawSpread();
         skinRender = art.GetComponentInChildren<Renderer>(true);
         effectView?.AdoptArtRoots(art);
     }

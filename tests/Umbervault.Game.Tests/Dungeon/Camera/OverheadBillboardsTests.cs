@@ -50,6 +50,36 @@ public sealed class OverheadBillboardsTests : CameraTest
         Assert.Equal(3 * share, bar.Transform.LocalScale.X, 3);
     }
 
+    // A bar spans its share of its owner; seen from afar it keeps its least width on screen, but never grows past
+    // the most share of a small owner: a troop's, a bat's and a giant's, near and far.
+    [Theory]
+    [InlineData(1f, 10f, false)]
+    [InlineData(1f, 40f, true)]
+    [InlineData(0.1f, 90f, false)]
+    [InlineData(2f, 90f, false)]
+    public void A_bar_sized_to_its_owner_keeps_a_least_width_that_never_dwarfs_its_owner(float owner, float depth, bool grown)
+    {
+        var rig = Rig();
+        var panel = new SceneObject("Panel3D");
+        panel.AddComponent<OverheadBillboards>();
+        var bar = Child(panel, "Blood_Man").AddComponent<HpUIView>();
+        Child(bar.SceneObject, "Track").AddComponent<Sprite>().SetSize(76, 13);
+        SizedToOwner.Fit(bar, owner, 0.8f);
+        bar.SetTarget(new SceneObject("Troop").Transform, false);
+        var camera = rig.SceneCamera!;
+        bar.Transform.Position = camera.Transform.Position + camera.Transform.Forward * depth;
+
+        Frames(2);
+
+        float perPixel = SizedToOwner.PixelsPerUnit(camera, depth);
+        float shown = 76 * bar.Transform.LossyScale.X * perPixel, least = SizedToOwner.LeastPixels * Engine.Rendering.Screen.Height / SizedToOwner.DesignHeight;
+        float fitted = 0.8f * owner * perPixel * MathF.Min(1, depth / SizedToOwner.NearDepth);
+        Assert.True(shown <= SizedToOwner.MostShare * owner * perPixel + 0.01f, $"a bar {shown:0.0} pixels wide dwarfs its owner of {owner * perPixel:0.0}");
+        if (grown) Assert.Equal(least, shown, 2);
+        else Assert.Equal(MathF.Max(fitted, MathF.Min(least, SizedToOwner.MostShare * owner * perPixel)), shown, 2);
+        Assert.True(shown >= fitted - 0.01f, "the bar shrank below its share of its owner");
+    }
+
     [Fact]
     public void A_crowd_of_bars_is_drawn_far_to_near_each_bar_whole_over_the_one_behind_and_under_a_bubble()
     {
@@ -88,15 +118,17 @@ public sealed class OverheadBillboardsTests : CameraTest
         }
     }
 
-    // A crowd side by side or in a stair: a bar mostly under a nearer drawn one, or just under or over it, is left out,
-    // buff icon and all; one only clipped by it is drawn, one a bar's height clear of it too, and so is one covered
-    // only by a bar that is itself left out. A bar is 76 across and 13 high.
+    // A crowd side by side, in a stair or in a file: a bar mostly under a nearer drawn one, or within three of its
+    // heights under or over it, is left out, buff icon and all; one only clipped by it is drawn, one clear of it by more
+    // than three heights too, and so is one covered only by a bar that is itself left out. A bar is 76 across and 13 high.
     [Theory]
     [InlineData(new[] { 0f, 30f, 60f }, new[] { 0f, 0f, 0f }, new[] { true, false, true })]
     [InlineData(new[] { 0f, 50f, 100f }, new[] { 0f, 0f, 0f }, new[] { true, true, true })]
     [InlineData(new[] { 0f, 10f, 20f }, new[] { 0f, 0f, 0f }, new[] { true, false, false })]
-    [InlineData(new[] { 0f, 10f, 20f, 30f }, new[] { 0f, -13f, -26f, -39f }, new[] { true, false, true, false })]
-    [InlineData(new[] { 0f, 0f }, new[] { 0f, 30f }, new[] { true, true })]
+    [InlineData(new[] { 0f, 10f, 20f, 30f }, new[] { 0f, -13f, -26f, -39f }, new[] { true, false, false, false })]
+    [InlineData(new[] { 0f, 10f, 20f, 30f }, new[] { 0f, -26f, -52f, -78f }, new[] { true, false, true, false })]
+    [InlineData(new[] { 0f, 0f }, new[] { 0f, 30f }, new[] { true, false })]
+    [InlineData(new[] { 0f, 0f }, new[] { 0f, 55f }, new[] { true, true })]
     public void Of_a_crowd_of_bars_only_those_clear_of_the_drawn_nearer_ones_are_drawn(float[] across, float[] down, bool[] drawn)
     {
         var rig = Rig();

@@ -17,7 +17,8 @@ public static class Roster
     static readonly Anatomy Lanky = new() { LegLength = 0.32f, Torso = new(0.28f, 0.32f, 0.18f), HeadSize = 0.34f, ArmLength = 0.3f, ShoulderSpread = 0.18f, HipSpread = 0.07f };
 
     static readonly Color Goblin = Palette.GoblinGreen;
-    static readonly Color Stone = new(0.5f, 0.52f, 0.58f);
+    // Warm sandstone, so that the winged gargoyle never reads as the grey-white bone archer beside it in a crowd.
+    static readonly Color Stone = new(0.7f, 0.56f, 0.38f);
     static readonly Color Imp = new(0.85f, 0.3f, 0.15f);
 
     public static readonly IReadOnlyList<UnitSpec> All =

@@ -1,0 +1,68 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+
+namespace Umbervault.Game.Units.View;
+
+/// <summary>
+/// How a fight's troops read as a crowd from afar: a troop's art is drawn a little off its place on the floor, each
+/// troop its own way round, so a file of them walking one path or a press of them waiting at one spot reads as so
+/// many fighters of their kinds rather than one figure drawn over itself. Only the drawing moves: where the troop
+/// stands, fights and is hit, where its shots start and its bar stands, all stay on its place.
+/// </summary>
+public partial class ActorView
+{
+    /// <summary>The farthest a troop's art is drawn off its place, as a share of its width and in world units.</summary>
+    public const float SpreadShare = 0.6f, SpreadMost = 0.4f;
+
+    // Turns between one troop's way off and the next one's, so that any run of troops made one after another
+    // spreads evenly round their spot.
+    const float GoldenTurn = 2.39996323f;
+
+    // The troops made so far, counted round: the ways off repeat only after a round of them.
+    static int made;
+    const int Round = 3600;
+
+    /// <summary>Where in the world, off the troop's place, its art is drawn.</summary>
+    [NonSerialized] Vector3 spread;
+
+    /// <summary>Whether the unit is a troop or a guard, rather than a demon, a hero or a worker.</summary>
+    static bool IsTroop(string roleName) => roleName.StartsWith("Hy", StringComparison.Ordinal);
+
+    /// <summary>Gives a troop of <paramref name="width"/> world units in a fight its way off its place; any other unit none.</summary>
+    void Spread(string roleName, bool fight, float width)
+    {
+        spread = fight && IsTroop(roleName) && width > 0 ? SpreadOf(made = (made + 1) % Round, width) : Vector3.Zero;
+        DrawSpread();
+    }
+
+    /// <summary>
+    /// The way off its place of the <paramref name="k"/>th troop made, of <paramref name="width"/> world units: round
+    /// the place by the golden turn from the one before, out to a radius that steps through ten rings out of order, so
+    /// neighbours in a file stand near and far and any ten of them in a row fill the round.
+    /// </summary>
+    public static Vector3 SpreadOf(int k, float width)
+    {
+        float radius = MathF.Min(width * SpreadShare, SpreadMost) * MathF.Sqrt(((k * 7 % 10) + 0.5f) / 10);
+        float turn = k * GoldenTurn;
+        return new Vector3(MathF.Cos(turn) * radius, 0, MathF.Sin(turn) * radius);
+    }
+
+    /// <summary>Draws the art off its place by the troop's spread; a pooled art put on another unit takes that one's.</summary>
+    void DrawSpread() => DrawArtOff(spread);
+
+    /// <summary>
+    /// Draws the art off its place by <paramref name="shift"/>. Art put away (into a mine, back to the pool, or left
+    /// for new art) is drawn on its place again, so a copy the pool hands to the army's panels stands where it is put.
+    /// </summary>
+    void DrawArtOff(Vector3 shift)
+    {
+        if (art is null || art.IsDestroyed) return;
+        foreach (var part in art.GetComponentsInChildren<Renderer>(true)) part.DrawShift = shift;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DrawSpread();
+    }
+}
