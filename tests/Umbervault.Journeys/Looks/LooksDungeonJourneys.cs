@@ -96,9 +96,9 @@ public sealed class LooksDungeonJourneys
         {
             game.Resize(width, height);
             game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20);
-            // A screen wider than 16:9 opens the invasion nearer than the far point, on its rooms.
-            if (width > WideScreenTrim.WidestWhole * height && CameraManager.instance is { currentRate: <= 0 })
-                faults.Add("invasion: the opening zoom is the far point on a screen wider than 16:9");
+            // The invasion opens nearer than the far point, on its rooms, at every shape.
+            if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("invasion: the opening zoom is the far point");
+            DungeonCheck.DugOutFills(faults, "invasion-opening", DungeonCheck.LeastInvasionShare);
             Zooms(game, "invasion", faults);
         }
         ScreenCheck.AssertNone(faults);

@@ -73,7 +73,7 @@ public sealed class DungeonFraming : Component
     MapModel? framed;
     bool openBottom;
 
-    // Whether the framed dungeon is an invasion's, seen from afar but for its rooms on a screen wider than 16:9.
+    // Whether the framed dungeon is an invasion's, opened as near as keeps its rooms whole.
     bool fight;
 
     // The cameras' own height of view, taken before any trimming; and whether the far view is trimmed to 16:9's width.
@@ -109,9 +109,9 @@ public sealed class DungeonFraming : Component
     /// <summary>
     /// The scene's far view again, for a mode seen from afar (an invasion, a replay, the story). On a screen wider
     /// than 16:9 it is trimmed to 16:9's width, so the whole dungeon the far view shows fills the screen across.
-    /// An invasion's <paramref name="fight"/> on such a screen opens nearer still, as near as keeps every one of its
-    /// rooms and traps whole on screen clear of the bars (the mines out in the rock may lie beyond): at 21:9 the far
-    /// view leaves broad bands of floor round the rooms and the fighters small in the middle.
+    /// An invasion's <paramref name="fight"/> opens nearer, on any screen, as near as keeps every one of its rooms and
+    /// traps whole on screen clear of the bars (the mines out in the rock may lie beyond): the far view leaves broad
+    /// bands of bare floor round the rooms and the fighters small in the middle, as much at 16:9 as at 21:9.
     /// </summary>
     public static void Release(MapModel? fight = null)
     {
@@ -169,9 +169,7 @@ public sealed class DungeonFraming : Component
         var far = up.LocalPosition;
         var near = down.LocalPosition;
         OpeningRate = 0;
-        // An invasion on a screen no wider than 16:9 keeps the far view whole.
-        bool seek = !fight || Screen.Width > WideScreenTrim.WidestWhole * Screen.Height;
-        if (seek && Cells(map) is { } dug && far.Y > near.Y && (!fight || dug.Rooms.Count > 0))
+        if (Cells(map) is { } dug && far.Y > near.Y && (!fight || dug.Rooms.Count > 0))
         {
             // The opening view looks from the rig's home position; it is put there while the frame is sought. The
             // home's view may also pan, within the bounds of each zoom tried, to stand the rooms in the middle of the

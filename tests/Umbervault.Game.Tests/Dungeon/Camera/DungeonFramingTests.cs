@@ -325,13 +325,13 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.All(rig.cameras, camera => Assert.Equal(own, camera.FieldOfView));
     }
 
-    // An invasion opens at the far point up to 16:9; at 21:9 it comes nearer, as near as keeps its rooms whole on
-    // screen inside the bars, whatever bare floor and mines lie round them.
+    // An invasion opens nearer than the far point at every shape, as near as keeps its rooms whole on screen inside
+    // the bars, whatever bare floor and mines lie round them.
     [Theory]
-    [InlineData(2520, 1080, true)]
-    [InlineData(1280, 720, false)]
-    [InlineData(1024, 768, false)]
-    public void An_invasion_opens_nearer_on_a_wide_screen_with_its_rooms_whole(int width, int height, bool nearer)
+    [InlineData(2520, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void An_invasion_opens_nearer_with_its_rooms_whole(int width, int height)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
@@ -347,11 +347,6 @@ public sealed class DungeonFramingTests : CameraTest
 
         DungeonFraming.Release(map);
         Frames(1);
-        if (!nearer)
-        {
-            Assert.Equal(0, rig.currentRate);
-            return;
-        }
         Assert.InRange(rig.currentRate, 0.05f, 1);
         Assert.True(Framed(rig, Across, Deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
         Assert.False(Framed(rig, Across, Deep, rig.currentRate + 0.05f), "a nearer view would still frame the rooms");
