@@ -317,6 +317,81 @@ public sealed class DungeonFraming : Component
         return openBottom && x > LeftButtons * perDesign && x < width - RightButtons * perDesign ? OpenBottomShare : BottomShare;
     }
 
+    /// <summary>
+    /// How far from the screen's middle a fight's first mine may stand once the view has jumped to it, in shares of the
+    /// screen's width and height: clear of the fight's bars, cards and buttons round the edges, where it is tapped.
+    /// </summary>
+    public const float EntryReach = 0.3f;
+
+    /// <summary>
+    /// Where a fight's view jumps to for its first mine: from the mine toward the middle of the dungeon's rooms, as far
+    /// as keeps the mine within <see cref="EntryReach"/> of the screen's middle, so that the view shows the rooms the
+    /// troops go into rather than the rock round a mine out at the dungeon's edge; and no farther past the dungeon
+    /// than <see cref="OnTheDungeon"/> allows.
+    /// </summary>
+    public static Vector3 Entry(CameraManager rig, MapModel map, Vector3 mine)
+    {
+        if (rig.SceneCamera is not { } camera || Cells(map) is not { } dug) return OnTheDungeon(rig, map, mine);
+        float width = Screen.Width, height = Screen.Height;
+        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return mine;
+        var rooms = dug.Rooms.Count > 0 ? dug.Rooms : dug.All;
+        var toward = rooms.Aggregate(Vector3.Zero, (sum, cell) => sum + cell) / rooms.Count - mine with { Y = 0 };
+        var at = mine;
+        // The mine seen with the screen's middle on the point: the view moved by so much on the floor moves it back.
+        for (int step = 20; step >= 0; step--)
+        {
+            var point = mine + toward * (step / 20f);
+            var seen = camera.WorldToScreenPoint(mine - (point - middle) with { Y = 0 });
+            if (seen.Z > 0 && MathF.Abs(seen.X / width - 0.5f) <= EntryReach && MathF.Abs(seen.Y / height - 0.5f) <= EntryReach)
+            {
+                at = point;
+                break;
+            }
+        }
+        return OnTheDungeon(rig, map, at);
+    }
+
+    /// <summary>
+    /// The ground point nearest <paramref name="target"/> that the screen's middle may stand on, at the cameras' zoom now,
+    /// with the middles of the screen's edges and its lower corners over the map's dug-out floor (its mines too, out in
+    /// the rock), so that a view jumped to a mine by the map's edge shows the dungeon rather than the rock and the dark
+    /// past it. Along a world axis on which the view reaches wider than the dug-out floor, the view stands the floor's
+    /// middle in the screen's, and the mine is still seen.
+    /// </summary>
+    public static Vector3 OnTheDungeon(CameraManager rig, MapModel map, Vector3 target)
+    {
+        if (rig.SceneCamera is not { } camera) return target;
+        float width = Screen.Width, height = Screen.Height;
+        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return target;
+        float x0 = 0, x1 = 0, z0 = 0, z1 = 0;
+        foreach (var point in (ReadOnlySpan<Vector2>)[new(0, height * 0.5f), new(width, height * 0.5f), new(width * 0.5f, 0), new(width * 0.5f, height), new(0, 0), new(width, 0)])
+        {
+            if (Ground(camera, point) is not { } seen) continue;
+            (x0, x1, z0, z1) = (MathF.Min(x0, seen.X - middle.X), MathF.Max(x1, seen.X - middle.X), MathF.Min(z0, seen.Z - middle.Z), MathF.Max(z1, seen.Z - middle.Z));
+        }
+        var (low, high) = DugReach(map);
+        static float Fit(float at, float low, float high, float from, float to) =>
+            high - low > to - from ? (from + to - low - high) * 0.5f : Math.Clamp(at, from - low, to - high);
+        return new Vector3(Fit(target.X, x0, x1, low.X, high.X), target.Y, Fit(target.Z, z0, z1, low.Y, high.Y));
+    }
+
+    // The ground the map's dug-out cells (its mines among them) reach across, their walls' foot taken in; the whole
+    // map when nothing is dug.
+    static (Vector2 Low, Vector2 High) DugReach(MapModel map)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                if (map.GetBuildingController(row, col) is WallController) continue;
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                (low, high) = (Vector2.Min(low, new Vector2(cell.X, cell.Z)), Vector2.Max(high, new Vector2(cell.X, cell.Z)));
+            }
+        float edge = MapModel.MapSize * 0.5f, reach = 0.5f + Margin;
+        return low.X > high.X ? (new Vector2(-edge), new Vector2(edge))
+            : (Vector2.Max(low - new Vector2(reach), new Vector2(-edge)), Vector2.Min(high + new Vector2(reach), new Vector2(edge)));
+    }
+
     // Where the screen point's sight line meets the floor, or none when it looks above the horizon.
     static Vector3? Ground(Engine.Rendering.Camera camera, Vector2 screen)
     {
