@@ -327,28 +327,34 @@ public sealed class DungeonFraming : Component
     /// Where a fight's view jumps to for its first mine: from the mine toward the middle of the dungeon's rooms, as far
     /// as keeps the mine within <see cref="EntryReach"/> of the screen's middle, so that the view shows the rooms the
     /// troops go into rather than the rock round a mine out at the dungeon's edge; and no farther past the dungeon
-    /// than <see cref="OnTheDungeon"/> allows.
+    /// than <see cref="OnTheDungeon"/> allows, as far as that keeps the mine within the reach.
     /// </summary>
     public static Vector3 Entry(CameraManager rig, MapModel map, Vector3 mine)
     {
         if (rig.SceneCamera is not { } camera || Cells(map) is not { } dug) return OnTheDungeon(rig, map, mine);
         float width = Screen.Width, height = Screen.Height;
         if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return mine;
+        // Whether the mine stands within the reach of the screen's middle with the view moved to stand on the point:
+        // the view moved by so much on the floor moves the mine back by as much.
+        bool Near(Vector3 point)
+        {
+            var seen = camera.WorldToScreenPoint(mine - (point - middle) with { Y = 0 });
+            return seen.Z > 0 && MathF.Abs(seen.X / width - 0.5f) <= EntryReach && MathF.Abs(seen.Y / height - 0.5f) <= EntryReach;
+        }
         var rooms = dug.Rooms.Count > 0 ? dug.Rooms : dug.All;
         var toward = rooms.Aggregate(Vector3.Zero, (sum, cell) => sum + cell) / rooms.Count - mine with { Y = 0 };
         var at = mine;
-        // The mine seen with the screen's middle on the point: the view moved by so much on the floor moves it back.
         for (int step = 20; step >= 0; step--)
-        {
-            var point = mine + toward * (step / 20f);
-            var seen = camera.WorldToScreenPoint(mine - (point - middle) with { Y = 0 });
-            if (seen.Z > 0 && MathF.Abs(seen.X / width - 0.5f) <= EntryReach && MathF.Abs(seen.Y / height - 0.5f) <= EntryReach)
+            if (Near(mine + toward * (step / 20f)))
             {
-                at = point;
+                at = mine + toward * (step / 20f);
                 break;
             }
-        }
-        return OnTheDungeon(rig, map, at);
+        // Kept over the dungeon, but no farther from the lean than keeps the mine within the reach.
+        var kept = OnTheDungeon(rig, map, at);
+        for (int step = 0; step <= 20; step++)
+            if (Vector3.Lerp(kept, at, step / 20f) is var point && Near(point)) return point;
+        return at;
     }
 
     /// <summary>
@@ -363,16 +369,25 @@ public sealed class DungeonFraming : Component
         if (rig.SceneCamera is not { } camera) return target;
         float width = Screen.Width, height = Screen.Height;
         if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return target;
-        float x0 = 0, x1 = 0, z0 = 0, z1 = 0;
-        foreach (var point in (ReadOnlySpan<Vector2>)[new(0, height * 0.5f), new(width, height * 0.5f), new(width * 0.5f, 0), new(width * 0.5f, height), new(0, 0), new(width, 0)])
-        {
-            if (Ground(camera, point) is not { } seen) continue;
-            (x0, x1, z0, z1) = (MathF.Min(x0, seen.X - middle.X), MathF.Max(x1, seen.X - middle.X), MathF.Min(z0, seen.Z - middle.Z), MathF.Max(z1, seen.Z - middle.Z));
-        }
+        var (x0, x1, z0, z1) = Footprint(camera, middle, 0, 1);
         var (low, high) = DugReach(map);
         static float Fit(float at, float low, float high, float from, float to) =>
             high - low > to - from ? (from + to - low - high) * 0.5f : Math.Clamp(at, from - low, to - high);
         return new Vector3(Fit(target.X, x0, x1, low.X, high.X), target.Y, Fit(target.Z, z0, z1, low.Y, high.Y));
+    }
+
+    // How far the floor under the middles of a frame's edges and under its lower corners lies from the floor under the
+    // screen's middle, least and most along each world axis; the frame reaches from the share from to the share to of
+    // the screen's width and height.
+    static (float X0, float X1, float Z0, float Z1) Footprint(Engine.Rendering.Camera camera, Vector3 middle, float from, float to)
+    {
+        float width = Screen.Width, height = Screen.Height, x0 = 0, x1 = 0, z0 = 0, z1 = 0;
+        foreach (var (u, v) in (ReadOnlySpan<(float, float)>)[(from, 0.5f), (to, 0.5f), (0.5f, from), (0.5f, to), (from, from), (to, from)])
+        {
+            if (Ground(camera, new Vector2(u * width, v * height)) is not { } seen) continue;
+            (x0, x1, z0, z1) = (MathF.Min(x0, seen.X - middle.X), MathF.Max(x1, seen.X - middle.X), MathF.Min(z0, seen.Z - middle.Z), MathF.Max(z1, seen.Z - middle.Z));
+        }
+        return (x0, x1, z0, z1);
     }
 
     // The ground the map's dug-out cells (its mines among them) reach across, their walls' foot taken in; the whole

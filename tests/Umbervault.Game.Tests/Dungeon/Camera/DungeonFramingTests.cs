@@ -405,9 +405,9 @@ public sealed class DungeonFramingTests : CameraTest
         middle = Ground(camera, new Vector2(width * 0.5f, height * 0.5f));
         rig.Transform.Position += new Vector3(entry.X - middle.X, 0, entry.Z - middle.Z);
         seen = camera.WorldToScreenPoint(inner);
-        Assert.InRange(seen.X, 0, width);
-        Assert.InRange(seen.Y, 0, height);
-        Assert.InRange(entry.X, at.X - 0.01f, 0.01f);
+        Assert.InRange(seen.X / width, 0.5f - DungeonFraming.EntryReach - 0.01f, 0.5f + DungeonFraming.EntryReach + 0.01f);
+        Assert.InRange(seen.Y / height, 0.5f - DungeonFraming.EntryReach - 0.01f, 0.5f + DungeonFraming.EntryReach + 0.01f);
+        Assert.InRange(entry.X, Math.Min(at.X, inner.X) - 0.01f, 0.01f);
         if (width < 2000 && mineCol == 1) Assert.True(entry.X > at.X + 0.1f, $"the jump to {entry} stays on the mine at {at}");
     }
 
