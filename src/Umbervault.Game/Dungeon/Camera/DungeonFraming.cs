@@ -100,6 +100,10 @@ public sealed class DungeonFraming : Component
         framing.fight = false;
         framing.Trim(rig, false);
         framing.FrameOn(rig, map);
+        // A fight's grown dungeon that fills the far view is seen from there as the other far views are: on a screen
+        // wider than 16:9 trimmed to 16:9's width, so the map fills the screen across rather than leaving bands of rock
+        // and the dark past its corners at the sides.
+        if (!homeButtons && framing.OpeningRate == 0) framing.Trim(rig, true);
     }
 
     /// <summary>The zoom rate the rig's framed dungeon opens at, or none when no dungeon is framed.</summary>

@@ -72,11 +72,13 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(2520, 1080, 27, 11, Opening.Framed)]
     [InlineData(1280, 720, 13, 13, Opening.Framed)]
     [InlineData(1280, 720, 39, 39, Opening.Far)]
+    [InlineData(2520, 1080, 39, 39, Opening.Far)]
     public void A_dungeon_opens_framed_on_its_dug_out_rooms_and_the_wheel_still_reaches_the_far_point(int width, int height, int across, int deep, Opening expected)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
         Frames(1);
+        float fieldOfView = rig.SceneCamera!.FieldOfView;
 
         DungeonFraming.Frame(Dug(across, deep));
         float rate = rig.currentRate;
@@ -97,6 +99,8 @@ public sealed class DungeonFramingTests : CameraTest
                 Assert.Equal(0, rate);
                 break;
         }
+        // Seen from the far point, a screen wider than 16:9 is trimmed to 16:9's width; a framed one keeps its own.
+        Assert.Equal(expected == Opening.Far ? WideScreenTrim.Trimmed(fieldOfView) : fieldOfView, rig.SceneCamera.FieldOfView, 3);
 
         // The wheel turned right out stops at the scene's far point and bounds.
         Assert.True(rig.UpdateZoomView(-2));
