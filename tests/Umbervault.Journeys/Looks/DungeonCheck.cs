@@ -209,6 +209,12 @@ internal static class DungeonCheck
     /// </summary>
     public const float LeastFightShare = 0.15f;
 
+    /// <summary>
+    /// The share of the screen that the dug-out cells must cover at an invasion's opening zoom, at any shape: it opens as
+    /// near as keeps its rooms whole clear of the bars, so its floor fills most of the screen.
+    /// </summary>
+    public const float LeastInvasionShare = 0.5f;
+
     /// <summary>Where on the screen the floor of the building of that kind lies, its cells' corners taken in, or none.</summary>
     public static Rect? FloorOf(long building)
     {

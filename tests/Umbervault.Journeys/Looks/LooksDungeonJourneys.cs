@@ -84,7 +84,9 @@ public sealed class LooksDungeonJourneys
         {
             game.Resize(width, height);
             game.PlayUntil(() => TutorialPlayer.Speaking, "the first speech").Frames(20);
-            Zooms(game, "story", faults);
+            // The story is seen through its own flying camera, not the rig's, so the wheel's zoom has nothing to show.
+            LookSteps.Look(game, "story-opening", faults);
+            if (CameraManager.instance?.SceneCamera is { CullingMask: not 0 }) faults.Add("story: the dungeon's own camera draws under the story's");
             // The story's own camera shows the heroes' waves pouring out of the mine mouths and into the rooms.
             game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 } && TutorialPlayer.Speaking, "the waves in the rooms").Frames(20);
             LookSteps.Look(game, "story-waves", faults);
@@ -97,9 +99,9 @@ public sealed class LooksDungeonJourneys
         {
             game.Resize(width, height);
             game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20);
-            // A screen wider than 16:9 opens the invasion nearer than the far point, on its rooms.
-            if (width > WideScreenTrim.WidestWhole * height && CameraManager.instance is { currentRate: <= 0 })
-                faults.Add("invasion: the opening zoom is the far point on a screen wider than 16:9");
+            // The invasion opens nearer than the far point, on its rooms, at every shape.
+            if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("invasion: the opening zoom is the far point");
+            DungeonCheck.DugOutFills(faults, "invasion-opening", DungeonCheck.LeastInvasionShare);
             Zooms(game, "invasion", faults);
         }
         ScreenCheck.AssertNone(faults);

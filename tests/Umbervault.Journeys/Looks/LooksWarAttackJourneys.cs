@@ -1,3 +1,4 @@
+using Umbervault.Engine.Rendering;
 using Umbervault.Game;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
@@ -11,8 +12,8 @@ namespace Umbervault.Journeys.Looks;
 
 /// <summary>
 /// A guild-war attack from the war map, at 4:3, 16:9 and 21:9 in both languages: it opens on the defender's dungeon
-/// with the first mine that takes troops in the middle of the screen. The jump there keeps no pan bounds, so a mine
-/// by the map's edge is framed whole, with the dark past the edge beside it, until the first drag.
+/// with the first mine that takes troops near the middle of the screen. The jump there keeps no pan bounds, so a mine
+/// by the map's edge is framed whole; it leans toward the rooms and stops short of the dark past the map's edge.
 /// </summary>
 public sealed class LooksWarAttackJourneys
 {
@@ -35,10 +36,13 @@ public sealed class LooksWarAttackJourneys
             .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the attack uncovered")
             .Until(() => CameraManager.instance is { } rig && !Engine.Tweens.ObjectTween.IsRunning(rig.SceneObject), "the view at rest").Frames(10);
         LookSteps.Look(game, "war-attack-opening", faults);
-        if (MainGameModel.GetCurrentMapModel()?.GetPutAreaBuild(0) is not { } mine || AddressConversion.GetCenterRayToGround() is not { } centre)
-            faults.Add("war-attack: no mine takes troops, or the screen's middle meets no ground");
-        else if (Vector3.Distance(centre.Point with { Y = 0 }, mine.Transform.Position with { Y = 0 }) > 0.5f)
-            faults.Add($"war-attack: the view stands at {centre.Point}, not on the first mine at {mine.Transform.Position}");
+        if (MainGameModel.GetCurrentMapModel()?.GetPutAreaBuild(0) is not { } mine || Camera.Main is not { } camera)
+            faults.Add("war-attack: no mine takes troops, or no camera");
+        // The mine stands clear of the screen's edges, where the fight's bars and buttons are, to be tapped.
+        else if (camera.WorldToScreenPoint(mine.Transform.Position) is var seen
+                 && (seen.Z <= 0 || MathF.Abs(seen.X / Screen.Width - 0.5f) > 0.4f || MathF.Abs(seen.Y / Screen.Height - 0.5f) > 0.4f))
+            faults.Add($"war-attack: the first mine stands at {seen} on the screen, by its edge");
+        DungeonCheck.MapInEveryThird(faults, "war-attack-opening");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 }

@@ -74,7 +74,10 @@ public static class WallLamps
             }
             else b.Orb(new Vector3(0, 0.48f, -0.2f), new Vector3(0.05f, 0.08f, 0.05f), Paint.Of(Palette.Flame.Lighten(0.3f), 0.05f), 5, 2);
         }, seed, Surfaces.Glow);
-        var glow = ArtObjects.Glow(holder, new Vector3(0, 0.55f, -0.35f), light, ghost ? 1.3f : 1.5f, 4.2f);
+        // The light hangs above the cage and near the wall: the cage hangs low, and a light at its height out in the
+        // room burnt the floor under it to flat white, the more where the lamps of two walls meet at a corner. From
+        // higher up its pool spreads as far with a softer middle.
+        var glow = ArtObjects.Glow(holder, new Vector3(0, 0.95f, -0.25f), light, ghost ? 1.15f : 1.3f, 4.2f);
         var flicker = glow.SceneObject.AddComponent<Flicker>();
         flicker.Speed = ghost ? 2.5f : 8;
         flicker.Depth = ghost ? 0.45f : 0.25f;

@@ -73,7 +73,7 @@ public sealed class DungeonFraming : Component
     MapModel? framed;
     bool openBottom;
 
-    // Whether the framed dungeon is an invasion's, seen from afar but for its rooms on a screen wider than 16:9.
+    // Whether the framed dungeon is an invasion's, opened as near as keeps its rooms whole.
     bool fight;
 
     // The cameras' own height of view, taken before any trimming; and whether the far view is trimmed to 16:9's width.
@@ -100,6 +100,10 @@ public sealed class DungeonFraming : Component
         framing.fight = false;
         framing.Trim(rig, false);
         framing.FrameOn(rig, map);
+        // A fight's grown dungeon that fills the far view is seen from there as the other far views are: on a screen
+        // wider than 16:9 trimmed to 16:9's width, so the map fills the screen across rather than leaving bands of rock
+        // and the dark past its corners at the sides.
+        if (!homeButtons && framing.OpeningRate == 0) framing.Trim(rig, true);
     }
 
     /// <summary>The zoom rate the rig's framed dungeon opens at, or none when no dungeon is framed.</summary>
@@ -109,9 +113,9 @@ public sealed class DungeonFraming : Component
     /// <summary>
     /// The scene's far view again, for a mode seen from afar (an invasion, a replay, the story). On a screen wider
     /// than 16:9 it is trimmed to 16:9's width, so the whole dungeon the far view shows fills the screen across.
-    /// An invasion's <paramref name="fight"/> on such a screen opens nearer still, as near as keeps every one of its
-    /// rooms and traps whole on screen clear of the bars (the mines out in the rock may lie beyond): at 21:9 the far
-    /// view leaves broad bands of floor round the rooms and the fighters small in the middle.
+    /// An invasion's <paramref name="fight"/> opens nearer, on any screen, as near as keeps every one of its rooms and
+    /// traps whole on screen clear of the bars (the mines out in the rock may lie beyond): the far view leaves broad
+    /// bands of bare floor round the rooms and the fighters small in the middle, as much at 16:9 as at 21:9.
     /// </summary>
     public static void Release(MapModel? fight = null)
     {
@@ -169,9 +173,7 @@ public sealed class DungeonFraming : Component
         var far = up.LocalPosition;
         var near = down.LocalPosition;
         OpeningRate = 0;
-        // An invasion on a screen no wider than 16:9 keeps the far view whole.
-        bool seek = !fight || Screen.Width > WideScreenTrim.WidestWhole * Screen.Height;
-        if (seek && Cells(map) is { } dug && far.Y > near.Y && (!fight || dug.Rooms.Count > 0))
+        if (Cells(map) is { } dug && far.Y > near.Y && (!fight || dug.Rooms.Count > 0))
         {
             // The opening view looks from the rig's home position; it is put there while the frame is sought. The
             // home's view may also pan, within the bounds of each zoom tried, to stand the rooms in the middle of the
@@ -317,6 +319,96 @@ public sealed class DungeonFraming : Component
     {
         float width = Screen.Width, perDesign = MathF.Min(Screen.Height / (float)Screen.DesignHeight, width / Screen.DesignWidth);
         return openBottom && x > LeftButtons * perDesign && x < width - RightButtons * perDesign ? OpenBottomShare : BottomShare;
+    }
+
+    /// <summary>
+    /// How far from the screen's middle a fight's first mine may stand once the view has jumped to it, in shares of the
+    /// screen's width and height: clear of the fight's bars, cards and buttons round the edges, where it is tapped.
+    /// </summary>
+    public const float EntryReach = 0.3f;
+
+    /// <summary>
+    /// Where a fight's view jumps to for its first mine: from the mine toward the middle of the dungeon's rooms, as far
+    /// as keeps the mine within <see cref="EntryReach"/> of the screen's middle, so that the view shows the rooms the
+    /// troops go into rather than the rock round a mine out at the dungeon's edge; and no farther past the dungeon
+    /// than <see cref="OnTheDungeon"/> allows, as far as that keeps the mine within the reach.
+    /// </summary>
+    public static Vector3 Entry(CameraManager rig, MapModel map, Vector3 mine)
+    {
+        if (rig.SceneCamera is not { } camera || Cells(map) is not { } dug) return OnTheDungeon(rig, map, mine);
+        float width = Screen.Width, height = Screen.Height;
+        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return mine;
+        // Whether the mine stands within the reach of the screen's middle with the view moved to stand on the point:
+        // the view moved by so much on the floor moves the mine back by as much.
+        bool Near(Vector3 point)
+        {
+            var seen = camera.WorldToScreenPoint(mine - (point - middle) with { Y = 0 });
+            return seen.Z > 0 && MathF.Abs(seen.X / width - 0.5f) <= EntryReach && MathF.Abs(seen.Y / height - 0.5f) <= EntryReach;
+        }
+        var rooms = dug.Rooms.Count > 0 ? dug.Rooms : dug.All;
+        var toward = rooms.Aggregate(Vector3.Zero, (sum, cell) => sum + cell) / rooms.Count - mine with { Y = 0 };
+        var at = mine;
+        for (int step = 20; step >= 0; step--)
+            if (Near(mine + toward * (step / 20f)))
+            {
+                at = mine + toward * (step / 20f);
+                break;
+            }
+        // Kept over the dungeon, but no farther from the lean than keeps the mine within the reach.
+        var kept = OnTheDungeon(rig, map, at);
+        for (int step = 0; step <= 20; step++)
+            if (Vector3.Lerp(kept, at, step / 20f) is var point && Near(point)) return point;
+        return at;
+    }
+
+    /// <summary>
+    /// The ground point nearest <paramref name="target"/> that the screen's middle may stand on, at the cameras' zoom now,
+    /// with the middles of the screen's edges and its lower corners over the map's dug-out floor (its mines too, out in
+    /// the rock), so that a view jumped to a mine by the map's edge shows the dungeon rather than the rock and the dark
+    /// past it. Along a world axis on which the view reaches wider than the dug-out floor, the view stands the floor's
+    /// middle in the screen's, and the mine is still seen.
+    /// </summary>
+    public static Vector3 OnTheDungeon(CameraManager rig, MapModel map, Vector3 target)
+    {
+        if (rig.SceneCamera is not { } camera) return target;
+        float width = Screen.Width, height = Screen.Height;
+        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return target;
+        var (x0, x1, z0, z1) = Footprint(camera, middle, 0, 1);
+        var (low, high) = DugReach(map);
+        static float Fit(float at, float low, float high, float from, float to) =>
+            high - low > to - from ? (from + to - low - high) * 0.5f : Math.Clamp(at, from - low, to - high);
+        return new Vector3(Fit(target.X, x0, x1, low.X, high.X), target.Y, Fit(target.Z, z0, z1, low.Y, high.Y));
+    }
+
+    // How far the floor under the middles of a frame's edges and under its lower corners lies from the floor under the
+    // screen's middle, least and most along each world axis; the frame reaches from the share from to the share to of
+    // the screen's width and height.
+    static (float X0, float X1, float Z0, float Z1) Footprint(Engine.Rendering.Camera camera, Vector3 middle, float from, float to)
+    {
+        float width = Screen.Width, height = Screen.Height, x0 = 0, x1 = 0, z0 = 0, z1 = 0;
+        foreach (var (u, v) in (ReadOnlySpan<(float, float)>)[(from, 0.5f), (to, 0.5f), (0.5f, from), (0.5f, to), (from, from), (to, from)])
+        {
+            if (Ground(camera, new Vector2(u * width, v * height)) is not { } seen) continue;
+            (x0, x1, z0, z1) = (MathF.Min(x0, seen.X - middle.X), MathF.Max(x1, seen.X - middle.X), MathF.Min(z0, seen.Z - middle.Z), MathF.Max(z1, seen.Z - middle.Z));
+        }
+        return (x0, x1, z0, z1);
+    }
+
+    // The ground the map's dug-out cells (its mines among them) reach across, their walls' foot taken in; the whole
+    // map when nothing is dug.
+    static (Vector2 Low, Vector2 High) DugReach(MapModel map)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                if (map.GetBuildingController(row, col) is WallController) continue;
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                (low, high) = (Vector2.Min(low, new Vector2(cell.X, cell.Z)), Vector2.Max(high, new Vector2(cell.X, cell.Z)));
+            }
+        float edge = MapModel.MapSize * 0.5f, reach = 0.5f + Margin;
+        return low.X > high.X ? (new Vector2(-edge), new Vector2(edge))
+            : (Vector2.Max(low - new Vector2(reach), new Vector2(-edge)), Vector2.Min(high + new Vector2(reach), new Vector2(edge)));
     }
 
     // Where the screen point's sight line meets the floor, or none when it looks above the horizon.

@@ -63,7 +63,11 @@ public partial class FightDetectState
 
     protected static void JumpToEntry()
     {
-        if (BattleLinksMap()?.GetPutAreaBuild(0) is { } mine) CameraManager.instance?.MoveToByTween(mine.Transform, 0, true, null, Ease.InQuad);
+        // Within the pan bounds, on the mine or leaning from it toward the rooms while it stays near the screen's middle.
+        if (BattleLinksMap() is { } map && map.GetPutAreaBuild(0) is { } mine)
+        {
+            if (CameraManager.instance is { } rig) rig.MoveToByTween(DungeonFraming.Entry(rig, map, mine.Transform.Position), 0, true, null, Ease.InQuad);
+        }
         else Log.Error(NoEntryLog + ": no mine takes troops");
     }
 

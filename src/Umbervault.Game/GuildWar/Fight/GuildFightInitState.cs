@@ -64,12 +64,14 @@ public sealed class GuildFightInitState(MainGameController controller, int state
     public static void InitRecored() => MainGameModel.recordModel?.InitSave();
 
     /// <summary>
-    /// The camera jumps to the first mine that takes troops now; without one it stays. The jump keeps no bounds:
-    /// a mine at the dungeon's edge is framed whole, and the first drag brings the rig back within them.
+    /// The camera jumps to the first mine that takes troops now; without one it stays. The jump keeps no pan bounds,
+    /// so a mine at the dungeon's edge is framed whole and the first drag brings the rig back within them; it leans
+    /// from the mine toward the rooms as far as keeps the mine near the screen's middle, and no farther past the
+    /// dungeon than keeps the screen's edges over it, rather than a third of the screen dark past the map's edge.
     /// </summary>
     public static void InitView()
     {
-        if (MainGameModel.GetCurrentMapModel()?.GetPutAreaBuild(0) is { } mine)
-            CameraManager.instance?.MoveToByTween(mine.Transform, 0, false, null, Ease.InOutExpo);
+        if (MainGameModel.GetCurrentMapModel() is { } map && map.GetPutAreaBuild(0) is { } mine && CameraManager.instance is { } rig)
+            rig.MoveToByTween(DungeonFraming.Entry(rig, map, mine.Transform.Position), 0, false, null, Ease.InOutExpo);
     }
 }

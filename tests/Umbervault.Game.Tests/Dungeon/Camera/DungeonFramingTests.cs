@@ -72,11 +72,13 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(2520, 1080, 27, 11, Opening.Framed)]
     [InlineData(1280, 720, 13, 13, Opening.Framed)]
     [InlineData(1280, 720, 39, 39, Opening.Far)]
+    [InlineData(2520, 1080, 39, 39, Opening.Far)]
     public void A_dungeon_opens_framed_on_its_dug_out_rooms_and_the_wheel_still_reaches_the_far_point(int width, int height, int across, int deep, Opening expected)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
         Frames(1);
+        float fieldOfView = rig.SceneCamera!.FieldOfView;
 
         DungeonFraming.Frame(Dug(across, deep));
         float rate = rig.currentRate;
@@ -97,6 +99,8 @@ public sealed class DungeonFramingTests : CameraTest
                 Assert.Equal(0, rate);
                 break;
         }
+        // Seen from the far point, a screen wider than 16:9 is trimmed to 16:9's width; a framed one keeps its own.
+        Assert.Equal(expected == Opening.Far ? WideScreenTrim.Trimmed(fieldOfView) : fieldOfView, rig.SceneCamera.FieldOfView, 3);
 
         // The wheel turned right out stops at the scene's far point and bounds.
         Assert.True(rig.UpdateZoomView(-2));
@@ -325,13 +329,13 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.All(rig.cameras, camera => Assert.Equal(own, camera.FieldOfView));
     }
 
-    // An invasion opens at the far point up to 16:9; at 21:9 it comes nearer, as near as keeps its rooms whole on
-    // screen inside the bars, whatever bare floor and mines lie round them.
+    // An invasion opens nearer than the far point at every shape, as near as keeps its rooms whole on screen inside
+    // the bars, whatever bare floor and mines lie round them.
     [Theory]
-    [InlineData(2520, 1080, true)]
-    [InlineData(1280, 720, false)]
-    [InlineData(1024, 768, false)]
-    public void An_invasion_opens_nearer_on_a_wide_screen_with_its_rooms_whole(int width, int height, bool nearer)
+    [InlineData(2520, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void An_invasion_opens_nearer_with_its_rooms_whole(int width, int height)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
@@ -347,13 +351,73 @@ public sealed class DungeonFramingTests : CameraTest
 
         DungeonFraming.Release(map);
         Frames(1);
-        if (!nearer)
-        {
-            Assert.Equal(0, rig.currentRate);
-            return;
-        }
         Assert.InRange(rig.currentRate, 0.05f, 1);
         Assert.True(Framed(rig, Across, Deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
         Assert.False(Framed(rig, Across, Deep, rig.currentRate + 0.05f), "a nearer view would still frame the rooms");
+    }
+
+    // A jump to a mine out in the rock by the map's edge stops as near it as keeps the screen's edges over the dug-out
+    // floor and its mines, and where the view reaches wider than they do it stands them in the screen's middle: the
+    // mine is on screen either way. A mine within the dug-out floor is jumped to outright.
+    [Theory]
+    [InlineData(1024, 768, 0.5f, 1)]
+    [InlineData(1280, 720, 0.5f, 1)]
+    [InlineData(2520, 1080, 0.5f, 1)]
+    [InlineData(2520, 1080, 0f, 1)]
+    [InlineData(1024, 768, 1f, 37)]
+    [InlineData(1280, 720, 1f, 19)]
+    public void A_jump_to_a_mine_keeps_the_screens_edges_over_the_dungeon(int width, int height, float rate, int mineCol)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(21, 21);
+        const int MineRow = 19;
+        map.buildArrayObject[MineRow][mineCol] = new SceneObject("Mine").AddComponent<ResourceController>();
+        rig.UpdateZoomViewByRate(rate);
+        var camera = rig.SceneCamera!;
+        var mine = AddressConversion.AddressToPosition(MineRow, mineCol, 1, 1);
+
+        var at = DungeonFraming.OnTheDungeon(rig, map, mine);
+        var middle = Ground(camera, new Vector2(width * 0.5f, height * 0.5f));
+        rig.Transform.Position += new Vector3(at.X - middle.X, 0, at.Z - middle.Z);
+
+        if (mineCol == 19) Near(mine, at);
+        var seen = camera.WorldToScreenPoint(mine);
+        Assert.InRange(seen.X, 0, width);
+        Assert.InRange(seen.Y, 0, height);
+        // The dug-out floor's reach, the foot of its walls and the mine taken in.
+        float reach = 0.5f + DungeonFraming.Margin, left = Math.Min(mine.X, -10) - reach, right = Math.Max(mine.X, 10) + reach, near = -10 - reach, far = 10 + reach;
+        List<Vector3> edges = [.. ((ReadOnlySpan<Vector2>)[new(0, height * 0.5f), new(width, height * 0.5f), new(width * 0.5f, 0), new(width * 0.5f, height), new(0, 0), new(width, 0)]).ToArray().Select(p => Ground(camera, p))];
+        foreach (var (low, high, from, to) in new[] { (edges.Min(e => e.X), edges.Max(e => e.X), left, right), (edges.Min(e => e.Z), edges.Max(e => e.Z), near, far) })
+        {
+            if (high - low > to - from) Assert.Equal((from + to) * 0.5f, (low + high) * 0.5f, 2);
+            else
+            {
+                Assert.InRange(low, from - 0.01f, to);
+                Assert.InRange(high, from, to + 0.01f);
+            }
+        }
+
+        // With mines out at both edges the dungeon reaches across the map: a jump to a mine nearer in leans from it
+        // toward the dug-out floor's middle (the map's), as far as keeps the mine near the screen's middle.
+        map.buildArrayObject[MineRow][MapModel.MapSize - 1 - mineCol] = new SceneObject("Mine").AddComponent<ResourceController>();
+        var inner = AddressConversion.AddressToPosition(MineRow, 7, 1, 1);
+        map.buildArrayObject[MineRow][7] = new SceneObject("Mine").AddComponent<ResourceController>();
+        at = DungeonFraming.OnTheDungeon(rig, map, inner);
+        var entry = DungeonFraming.Entry(rig, map, inner);
+        middle = Ground(camera, new Vector2(width * 0.5f, height * 0.5f));
+        rig.Transform.Position += new Vector3(entry.X - middle.X, 0, entry.Z - middle.Z);
+        seen = camera.WorldToScreenPoint(inner);
+        Assert.InRange(seen.X / width, 0.5f - DungeonFraming.EntryReach - 0.01f, 0.5f + DungeonFraming.EntryReach + 0.01f);
+        Assert.InRange(seen.Y / height, 0.5f - DungeonFraming.EntryReach - 0.01f, 0.5f + DungeonFraming.EntryReach + 0.01f);
+        Assert.InRange(entry.X, Math.Min(at.X, inner.X) - 0.01f, 0.01f);
+        if (width < 2000 && mineCol == 1) Assert.True(entry.X > at.X + 0.1f, $"the jump to {entry} stays on the mine at {at}");
+    }
+
+    static Vector3 Ground(Engine.Rendering.Camera camera, Vector2 screen)
+    {
+        var ray = camera.ScreenPointToRay(screen);
+        return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
     }
 }
