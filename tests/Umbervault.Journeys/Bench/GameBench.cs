@@ -51,9 +51,9 @@ public sealed class GameBench
         for (int raid = 1; raid <= Raids; raid++)
         {
             Raid(game, 5, measureFloor: false, frames: 60);
-            if (raid == 5) heapAtFifth = GC.GetTotalMemory(forceFullCollection: true);
+            if (raid == 5) heapAtFifth = SettledHeap(game);
         }
-        long heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
+        long heapAtLast = SettledHeap(game);
         using var process = Process.GetCurrentProcess();
         process.Refresh();
         // Read before any floor is drawn: drawing by the window library alone makes the driver keep buffers of its
@@ -81,6 +81,19 @@ public sealed class GameBench
         Print("memory.growth", growth, "%");
         Print("memory.peak", peak, "MB");
     }
+
+    /// <summary>
+    /// The live heap at home once what the window lets go of by time has gone: the copies of the last raid's meshes
+    /// stay until a sweep some hundreds of frames on, and pictures longer still, so a reading straight after the way
+    /// home caught one raid's worth or two's by where the sweep stood. Whatever a raid leaves for good still shows.
+    /// </summary>
+    static long SettledHeap(Journey game)
+    {
+        game.Frames(SettleFrames);
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    const int SettleFrames = 720;
 
     sealed record Timings(
         List<double> Frames, List<double> FrameProcessor, List<double> Ticks, List<double> TickProcessor,

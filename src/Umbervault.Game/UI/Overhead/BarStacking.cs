@@ -74,7 +74,10 @@ public static class BarStacking
                 }
             }
         }
+        // Forgotten too, not kept to the next stacking: at home after a raid none comes, and the last bar's pieces
+        // would hold its troop and, through the troop's search, the buildings of the dungeon it raided.
         shown.Clear();
+        pieces.Clear();
     }
 
     // Whether a nearer bar that is drawn, grown by its clear space over and under, covers enough of this one on

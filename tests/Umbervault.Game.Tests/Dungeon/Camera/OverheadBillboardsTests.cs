@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -159,6 +160,39 @@ public sealed class OverheadBillboardsTests : CameraTest
             Assert.Equal(alpha, bars[i].fill.Alpha);
             Assert.Equal(alpha, bars[i].icon.Alpha);
         }
+    }
+
+    // The stacking's scratch lists are shared by every frame, so what they last held must not outlive its panel: at
+    // home after a raid no bar is stacked again, and the last one would keep its troop, the troop's path and every
+    // building of the defender's dungeon it was seeking.
+    [Fact]
+    public void Once_its_panel_is_gone_nothing_holds_a_stacked_bar_or_its_buff_icons()
+    {
+        var pieces = StackedThenGone(Rig().SceneCamera!.Transform);
+        Frames(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(pieces, piece => Assert.False(piece.IsAlive, $"{piece.Target} is still held"));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference[] StackedThenGone(Transform eye)
+    {
+        var panel = new SceneObject("Panel3D");
+        panel.AddComponent<OverheadBillboards>();
+        var bar = Child(panel, "Blood_Man").AddComponent<HpUIView>();
+        var track = Child(bar.SceneObject, "Track").AddComponent<Sprite>();
+        track.SetSize(76, 13);
+        var buff = Child(bar.SceneObject, "Buff").AddComponent<BuffUIView>();
+        var icon = Child(buff.SceneObject, "Icon").AddComponent<Sprite>();
+        bar.buffList.Add(buff);
+        bar.SetTarget(new SceneObject("Troop").Transform, false);
+        bar.Transform.Position = eye.Position + eye.Forward * OverheadBillboards.ReferenceDepth;
+        Frames(2);
+        Assert.Equal(1, track.Alpha);
+        SceneObject.Destroy(panel);
+        return [new(bar), new(track), new(icon)];
     }
 
     [Fact]
