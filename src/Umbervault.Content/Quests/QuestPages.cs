@@ -14,8 +14,11 @@ namespace Umbervault.Content.Quests;
 /// <summary>The quest window's three pages, each a header over its pooled list of bars.</summary>
 internal static class QuestPages
 {
-    // Every page's well is one height, the next bar peeking at its foot; the dungeon's leads with the recommended quest.
-    const int ListHeight = 3 * QuestPanelTemplate.Row + 64, ShortListHeight = 2 * QuestPanelTemplate.Row + 64;
+    // Every page's well is one height and shows whole bars only, its foot in the gap below the last: a bar cut at the
+    // foot would cut its title, its rewards' amounts and its button's word. The dungeon's well leads with the
+    // recommended quest, so its list holds a bar fewer.
+    const int ShownRows = 3;
+    const int ListHeight = ShownRows * QuestPanelTemplate.Row + 8, ShortListHeight = (ShownRows - 1) * QuestPanelTemplate.Row + 8;
 
     public static SceneObject Dungeon()
     {

@@ -21,7 +21,8 @@ namespace Umbervault.Content.Quests;
 /// </summary>
 public static class QuestPanelTemplate
 {
-    const int Width = 1000, Height = 600;
+    // As high as three whole bars in the pages' wells need.
+    const int Width = 1000, Height = 544;
     public const int ListWidth = QuestBarTemplate.Width + 24, Row = QuestBarTemplate.Height + 8;
 
     [Template(MainGameView.QuestPath)]

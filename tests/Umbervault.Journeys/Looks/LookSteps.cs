@@ -43,9 +43,50 @@ internal static class LookSteps
         faults.AddRange(StoresLeftReadable(screen));
         faults.AddRange(HintCovered(screen));
         faults.AddRange(TroopsWhole(screen));
+        faults.AddRange(QuestBarsWhole(screen));
     }
 
-    /// <summary>The faces on the barracks' troop cards stand wholly inside their list or wholly out of it, none cut by its edge.</summary>
+    /// <summary>What a quest page's list shows on screen: its well less the four design pixels its clipping keeps inside it.</summary>
+    public static Rect QuestListView(Game.Quests.UIQuestSubPanel page)
+    {
+        var well = page.scrollViewPanel!.Transform.Parent!.SceneObject;
+        float inset = 4 * (well.GetComponentInParent<UiRoot>()?.PixelScale ?? 1);
+        var rect = UiTools.ScreenRect(well);
+        return Rect.MinMax(rect.X + inset, rect.Y + inset, rect.XMax - inset, rect.YMax - inset);
+    }
+
+    /// <summary>Whether a placed quest bar's card stands wholly inside its list's view.</summary>
+    public static bool QuestBarShown(Game.Quests.UIQuestSubPanel page, Transform bar)
+    {
+        Rect view = QuestListView(page), card = UiTools.ScreenRect(bar.Find("Face")!.SceneObject);
+        return card.Y >= view.Y - 1 && card.YMax <= view.YMax + 1;
+    }
+
+    /// <summary>
+    /// The cards of a quest list as it opens stand wholly inside it or wholly out of it, none cut through its words by
+    /// the list's edge. A list the player has scrolled stands where the player left it.
+    /// </summary>
+    static IEnumerable<string> QuestBarsWhole(string screen)
+    {
+        foreach (var page in SceneObject.FindObjectsOfType<Game.Quests.UIQuestSubPanel>())
+        {
+            if (!page.SceneObject.ActiveInHierarchy || page.questBarGrid is not { } grid || page.scrollViewPanel is not { ClipOffset: { X: 0, Y: 0 } }) continue;
+            var view = QuestListView(page);
+            for (int i = 0; i < grid.ChildCount; i++)
+            {
+                var bar = grid.GetChild(i);
+                if (!bar.SceneObject.ActiveSelf || bar.Find("Face") is not { } face) continue;
+                var card = UiTools.ScreenRect(face.SceneObject);
+                bool outside = card.YMax <= view.Y + 1 || card.Y >= view.YMax - 1;
+                if (!outside && !QuestBarShown(page, bar)) yield return $"{screen}: the quest bar {bar.SceneObject.Name} at {card} is cut by the edge of its list at {view}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// The faces on the troop cards of the barracks and of reinforcement stand wholly inside their list or wholly out of
+    /// it, none cut by its foot or its side.
+    /// </summary>
     static IEnumerable<string> TroopsWhole(string screen)
     {
         foreach (var page in SceneObject.FindObjectsOfType<Game.Army.Barracks.UITrainingPage>())
@@ -62,7 +103,8 @@ internal static class LookSteps
                 var card = grid.Transform.GetChild(i);
                 if (!card.SceneObject.ActiveSelf || card.SceneObject.GetComponent<Game.Army.Barracks.UIAvailableHybridButton>()?.mainSprite is not { } face) continue;
                 var shown = UiTools.ScreenRect(face.SceneObject);
-                bool outside = shown.YMax <= view.Y + 1 || shown.Y >= view.YMax - 1, inside = shown.Y >= view.Y - 1 && shown.YMax <= view.YMax + 1;
+                bool outside = shown.YMax <= view.Y + 1 || shown.Y >= view.YMax - 1 || shown.XMax <= view.X + 1 || shown.X >= view.XMax - 1;
+                bool inside = shown.Y >= view.Y - 1 && shown.YMax <= view.YMax + 1 && shown.X >= view.X - 1 && shown.XMax <= view.XMax + 1;
                 if (!outside && !inside) yield return $"{screen}: a troop's face at {shown} is cut by the edge of its list at {view}";
             }
         }

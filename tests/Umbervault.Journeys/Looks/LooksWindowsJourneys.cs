@@ -1,13 +1,14 @@
 using Umbervault.Game;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Quests;
 using Umbervault.Journeys.Army;
 
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
-/// The hatchery (idle, asking a summon's price and hatching), quests, leagues, settings and backpack at 4:3 and 21:9
-/// in both languages: words whole, readable and inside the window.
+/// The hatchery (idle, asking a summon's price and hatching), quests (also turned down to a goal in the thousands),
+/// leagues, settings and backpack at 4:3 and 21:9 in both languages: words whole, readable and inside the window.
 /// </summary>
 public sealed class LooksWindowsJourneys
 {
@@ -24,6 +25,7 @@ public sealed class LooksWindowsJourneys
         var faults = new List<string>();
         LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
         LookSteps.LookAtWindows(game, faults, (Text.HudMissions, "quests"), (Text.HudRanking, "leagues"), (Text.HudSettings, "settings"), (Text.HudBackpack, "backpack"));
+        GoldQuestReadsWithThousandsMarks(game, faults);
         DemonUpgradeJourneys.OpenHatchery(game);
         // The hatchery's keeper types out why nothing hatches; the picture waits for the last word.
         game.Frames(120, drawn: false);
@@ -41,4 +43,31 @@ public sealed class LooksWindowsJourneys
         DemonUpgradeJourneys.CloseHatchery(game);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    /// <summary>
+    /// The dungeon quests turned down with the wheel, as a player reads on, until the quest to collect 10,000 gold
+    /// stands whole in the list: its goal reads with its thousands mark in both languages.
+    /// </summary>
+    static void GoldQuestReadsWithThousandsMarks(Journey game, List<string> faults)
+    {
+        const int CollectGold = 14;
+        game.Tap(game.HomeButton(Text.HudMissions)).Until(() => Page() is { SceneObject.ActiveInHierarchy: true }, "the dungeon quests").Frames(60, drawn: false);
+        var page = Page()!;
+        Transform? Bar() => Enumerable.Range(0, page.questBarGrid!.ChildCount).Select(page.questBarGrid.GetChild)
+            .FirstOrDefault(b => b.SceneObject.ActiveSelf && b.SceneObject.GetComponent<QuestBarController>()?.dungeonQuest?.missionId == CollectGold);
+        // The pointer rests on the first quest's title, where a player reading the list would turn the wheel.
+        var first = Enumerable.Range(0, page.questBarGrid!.ChildCount).Select(page.questBarGrid.GetChild).First(b => b.SceneObject.ActiveSelf && LookSteps.QuestBarShown(page, b));
+        game.MoveTo(game.Where(first.SceneObject.GetComponent<UIQuestBar>()!.titleLabel!.SceneObject));
+        for (int notch = 0; notch < 40 && (Bar() is not { } shown || !LookSteps.QuestBarShown(page, shown)); notch++) game.Wheel(-1).Frames(20, drawn: false);
+        var listed = page.GetComponent<QuestSubPanelView>()!.dungeonQuests;
+        var bar = Bar() ?? throw new JourneyFailedException($"The quest to collect gold is not in view: row {listed.FindIndex(q => q.missionId == CollectGold)} of {listed.Count}");
+        Assert.True(LookSteps.QuestBarShown(page, bar), "The quest to collect gold stands whole in the list");
+        var shownBar = bar.SceneObject.GetComponent<UIQuestBar>()!;
+        Assert.Contains("10,000", shownBar.titleLabel!.ShownText);
+        Assert.Equal("/10,000", shownBar.progressMaxValueLabel!.ShownText);
+        LookSteps.Look(game, "quests-thousands", faults);
+        game.Back().Until(() => game.HomeReady && Page() is not { SceneObject.ActiveInHierarchy: true }, "the dungeon after the quests", maxFrames: 600).Frames(20, drawn: false);
+
+        static UIQuestSubPanel? Page() => SceneObject.FindObjectsOfType<UIQuestSubPanel>().FirstOrDefault(p => p.questType == QuestModel.QuestType.dungeon);
+    }
 }

@@ -32,12 +32,13 @@ public sealed class QuestDungeonTabJourneys
             .Where(b => b.Bar is not null && b.Rect.YMax > clip.Y + 4 && b.Rect.Y < clip.YMax - 4).OrderByDescending(b => b.Rect.Y).Select(b => b.Bar!)];
     }
 
-    /// <summary>The bar stands wholly inside the list's well.</summary>
-    static bool Whole(UIQuestSubPanel tab, QuestBarController bar)
+    /// <summary>Every bar that shows in the list's well stands whole in it, none cut through its words at the foot.</summary>
+    static void AssertWhole(UIQuestSubPanel tab, string when)
     {
-        var clip = UiTools.ScreenRect(tab.gridScrollView!.Transform.Parent!.SceneObject);
-        var r = UiTools.ScreenRect(bar.SceneObject);
-        return r.Y >= clip.Y - 1 && r.YMax <= clip.YMax + 1;
+        var view = Looks.LookSteps.QuestListView(tab);
+        var shown = InView(tab).Where(bar => UiTools.ScreenRect(bar.SceneObject) is var r && r.YMax > view.Y + 1 && r.Y < view.YMax - 1).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, bar => Assert.True(Looks.LookSteps.QuestBarShown(tab, bar.Transform), $"{when}: \"{Title(bar)}\" stands whole in the list"));
     }
 
     /// <summary>The bars in view stand one cell apart across the whole view, none missing between them.</summary>
@@ -69,8 +70,8 @@ public sealed class QuestDungeonTabJourneys
         // The wheel runs down the long list and back: no row is left out on the way.
         AssertNoGaps(tab, "at the top");
         string top = Title(InView(tab).First());
-        // The next quest peeks out at the well's foot; turned down, the list shows its end whole.
-        Assert.False(Whole(tab, InView(tab).Last()), "a quest peeks out under the list");
+        // The well shows whole quests only, the next one waiting below its foot, and so it does turned down.
+        AssertWhole(tab, "at the top");
         // The pointer rests on a quest's title, where a player reading the list would turn the wheel.
         game.MoveTo(game.Where(InView(tab)[1].view!.uI!.titleLabel!.SceneObject));
         for (int notch = 1; notch <= 6; notch++)
@@ -79,7 +80,7 @@ public sealed class QuestDungeonTabJourneys
             AssertNoGaps(tab, $"after {notch} turns down");
         }
         game.Snap("scrolled");
-        Assert.True(Whole(tab, InView(tab).Last()), "the list's last quest stands whole in view");
+        AssertWhole(tab, "turned down");
         for (int notch = 1; notch <= 12; notch++) game.Wheel(2).Frames(20);
         AssertNoGaps(tab, "back at the top");
         Assert.Equal(top, Title(InView(tab).First()));

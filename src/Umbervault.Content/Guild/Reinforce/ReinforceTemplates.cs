@@ -32,6 +32,7 @@ public static class ReinforceTemplates
         Game.Army.Barracks.UITrainingPage? training = null;
         KitTabs? tabs = null;
         Game.Army.Barracks.UIBarrackPanel barracks = null!;
+        // As wide as the barracks window, whose send page it borrows, so the six troop columns stand whole.
         var window = Window<ReinforcementListView>(Text.GuildReinforceTitle, view =>
         {
             input = Card(TextInput(Text.GuildReinforceHint, 60).Bind(out message).Grow(), SecondaryButton(Text.ShopCancel).Bind(out cancel),
@@ -58,7 +59,7 @@ public static class ReinforceTemplates
                         .Named("Stores").Arrange(MainAlign.Start, CrossAlign.Stretch))
                 .Named("Troops");
             return Pages(listPage, troops);
-        }, 960, 580);
+        }, BarracksTemplates.WindowWidth, 580);
         var ui = listPage!.AddComponent<UIReinforcementList>();
         (ui.infoContentLLabel, ui.infoContentRLabel, ui.infoTimeLabel, ui.infoButtonTimeLabel) = (left, right, time, askTime);
         (ui.infoButton, ui.msgInputCancelButton, ui.msgInputConfirmButton, ui.msgInput, ui.msgInputParent) = (ask, cancel, confirm, message, input);
