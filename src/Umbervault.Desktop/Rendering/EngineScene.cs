@@ -52,13 +52,26 @@ public sealed class EngineScene : IWorldSource, IDisposable
         if (gathers % 300 == 0) Sweep(frame);
     }
 
-    /// <summary>What a mesh may cover on screen: its box, widened by its blob shadow when it casts one.</summary>
+    /// <summary>What a mesh may cover on screen: its box, widened and deepened to its blob shadow when it casts one.</summary>
     static Bounds Reach(MeshRenderer mesh)
     {
         var bounds = mesh.Bounds;
         if (!mesh.BlobShadow) return bounds;
-        float radius = MathF.Max(bounds.Extents.X, bounds.Extents.Z) * 1.2f;
-        return new Bounds(bounds.Center, new Vector3(MathF.Max(bounds.Extents.X, radius), bounds.Extents.Y, MathF.Max(bounds.Extents.Z, radius)));
+        var (at, radius) = ShadowDisc(mesh);
+        var min = Vector3.Min(bounds.Min, at - new Vector3(radius, 0, radius));
+        var max = Vector3.Max(bounds.Max, at + new Vector3(radius, 0, radius));
+        return new Bounds((min + max) / 2, (max - min) / 2);
+    }
+
+    /// <summary>
+    /// Where a mesh's blob shadow lies and how wide: under the middle of its box, a little wider than the box, on its
+    /// ground when it has one and otherwise just under its foot.
+    /// </summary>
+    public static (Vector3 At, float Radius) ShadowDisc(MeshRenderer mesh)
+    {
+        var bounds = mesh.Bounds;
+        float ground = mesh.ShadowGround ?? bounds.Min.Y;
+        return (new Vector3(bounds.Center.X, ground + 0.02f, bounds.Center.Z), MathF.Max(bounds.Extents.X, bounds.Extents.Z) * 1.2f);
     }
 
     /// <summary>
@@ -132,9 +145,8 @@ public sealed class EngineScene : IWorldSource, IDisposable
             frame.Add(gpu, surface, placement, new Vector3(color.R, color.G, color.B), meshRenderer.Flash);
         if (meshRenderer.BlobShadow)
         {
-            var bounds = meshRenderer.Bounds;
-            var radius = MathF.Max(bounds.Extents.X, bounds.Extents.Z) * 1.2f;
-            renderer.AddShadow(frame, bounds.Center, radius, bounds.Min.Y + 0.02f);
+            var (at, radius) = ShadowDisc(meshRenderer);
+            renderer.AddShadow(frame, at, radius, at.Y);
         }
     }
 

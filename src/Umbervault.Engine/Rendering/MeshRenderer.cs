@@ -12,6 +12,12 @@ public sealed class MeshRenderer : Renderer
 
     public bool BlobShadow { get; set; }
 
+    /// <summary>
+    /// The world height of the ground the blob shadow lies on, for a mesh that leaves it (a chest lifted off its
+    /// dais keeps its shadow on the dais); unset, the shadow lies just under the mesh's foot.
+    /// </summary>
+    public float? ShadowGround { get; set; }
+
     /// <summary>The mesh drawn: that of the filter on the same object.</summary>
     public Mesh? Mesh
     {

@@ -72,6 +72,28 @@ public class OlderQuestWindowTests : UiTest
     }
 
     [Fact]
+    public void A_page_scrolled_to_its_foot_and_refilled_with_fewer_rows_shows_them_at_once()
+    {
+        var ids = Enumerable.Range(1, 12).Select(i => (long)i).ToList();
+        Game.Data.Tables.StaticTableData.instance.SetDailyMissionSettingList(ids.Select(id => new DailyMissionSetting { id = id }).ToList());
+        var store = UserData.instance.userMissionData;
+        foreach (var id in ids) store.missionList.Add(new DailyMission { missionId = id, goal = 1 });
+        controller.fsm!.PerformTransition((int)QuestStateBase.StateID.DailyQuestState, null);
+        Frames(3);
+        var page = controller.dailyView!;
+        var scroll = page.grid!.GetComponentInParent<ScrollView>()!;
+        scroll.SetDragAmount(0, 1);
+        Frames(1);
+        Assert.False(scroll.Panel!.IsVisible(page.QuestItemList[0].GetComponent<Widget>()!), "the first of twelve rows is scrolled out of view");
+
+        page.UpdateList(store.missionList.Take(2).ToList());
+        Frames(2);
+        var rows = page.grid.GetComponentsInChildren<QuestItem>().Where(r => r.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.All(rows, row => Assert.True(scroll.Panel.IsVisible(row.GetComponent<Widget>()!), "a refilled row stands past the list's end"));
+    }
+
+    [Fact]
     public void The_dungeon_page_says_it_has_no_quest_only_when_not_even_a_target_is_left()
     {
         Game.Data.Tables.StaticTableData.instance.SetMissionSettingList([new MissionSetting { id = 1, stage = 1, condition = 1 }]);

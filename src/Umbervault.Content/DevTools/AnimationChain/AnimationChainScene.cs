@@ -3,6 +3,7 @@ using Umbervault.Content.Art.Shapes;
 using Umbervault.Content.DevTools.CoreTools;
 using Umbervault.Content.Scenes;
 using Umbervault.Engine.Animation;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Units.View;
 
@@ -35,6 +36,10 @@ public static class AnimationChainScene
         var stand = ArtObjects.Node("Chest Stand", stage, ChestAt + new Vector3(0, 0.08f, 0));
         stand.Transform.LocalScale = new Vector3(ChestScale);
         var chest = ArtObjects.Solid("Chest", stand.Transform, b => b.Chest(Vector3.Zero, 0, open: false), seed: 5);
+        // Its shadow stays on the dais while it rises, so the lift reads as height.
+        var look = chest.GetComponent<MeshRenderer>()!;
+        look.BlobShadow = true;
+        look.ShadowGround = look.Bounds.Min.Y;
 
         var player = chest.AddComponent<ClipPlayer>();
         player.PlayOnEnable = false;

@@ -33,7 +33,13 @@ public abstract class QuestPageView : BaseComponet
 
     protected void Fill<T>(IEnumerable<T> quests, Func<T, bool> hasRecord, Action<QuestItem, T> draw)
     {
-        foreach (var row in QuestItemList) if (EngineObject.IsAlive(row)) SceneObject.Destroy(row.SceneObject);
+        foreach (var row in QuestItemList)
+        {
+            if (!EngineObject.IsAlive(row)) continue;
+            // Hidden at once, so neither the grid nor the list's ends count the rows going away.
+            row.SceneObject.SetActive(false);
+            SceneObject.Destroy(row.SceneObject);
+        }
         QuestItemList.Clear();
         if (defaultItem is null || grid is null) return;
         foreach (var quest in quests.Where(hasRecord))
@@ -49,6 +55,8 @@ public abstract class QuestPageView : BaseComponet
             QuestItemList.Add(row);
         }
         grid.Reposition();
+        // A page scrolled far down and refilled with fewer rows would otherwise stand past its end, empty, until dragged.
+        grid.GetComponentInParent<ScrollView>()?.RestrictWithinBounds(true);
     }
 
     /// <summary>The selected quest's rewards; a quest without a record leaves the detail empty.</summary>
