@@ -104,9 +104,15 @@ public sealed class UnitsSkillJourneys
         game.Until(() => UiTooltip.IsVisible, "the skill's tooltip", maxFrames: 60).Frames(15).Snap("skill-tooltip");
         var skill = Game.Data.Tables.StaticTableData.instance.GetSkillSetting(card.devil!.devilData.GetSkill2ID())!;
         string name = Game.Data.Localization.Get(skill.name.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        // Its name, then what it does: the words of the skill's row, which name no numbers for this demon.
+        // Its name, then what it does: the words of the skill's row, each of its placeholders a figure of this
+        // demon's skill level (the stomp's damage among them).
         string does = Game.Data.Localization.Get(skill.description.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Assert.Equal(name + "\n" + does, UiTooltip.Instance!.Text!.Text);
+        Assert.Contains("{SkillAtk}", does, StringComparison.Ordinal);
+        var row = Game.Data.Tables.StaticTableData.instance.GetSkillLevelSetting(card.devil!.devilData.GetSkill2ID(), card.devil.devilData.GetSkill2LV())!;
+        string pattern = "^" + System.Text.RegularExpressions.Regex.Replace(System.Text.RegularExpressions.Regex.Escape(name + "\n" + does), @"\\\{[A-Za-z_0-9]+}", "[0-9.]+") + "$";
+        string shown = UiTooltip.Instance!.Text!.Text;
+        Assert.Matches(pattern, shown);
+        Assert.Contains($" {row.atk} ", shown, StringComparison.Ordinal);
         game.Release().Frames(15);
         Assert.False(UiTooltip.IsVisible, "the tooltip stays after the finger lifts");
     });
