@@ -14,15 +14,17 @@ namespace Umbervault.Content.Tutorial;
 
 /// <summary>
 /// The tutorial overlay: a fading mask, two speaker panels along the bottom, the claw pointer with its hint, the
-/// tip box with its Get button, the skip buttons at the top, right of the middle, the film holder, the small tutorial box
+/// tip box with its Get button, the skip buttons at the top, held from the right corner, the film holder, the small tutorial box
 /// and the full-screen button of the epilogue. Nothing but the buttons catches a touch.
 /// </summary>
 public static class TeachTemplate
 {
     public const int Depth = 400;
-    // Right of the middle, past the widest title plate and short of the counters in the corner, and small enough to
-    // fit the band above a window that fills a wide screen, whose frame starts some 36 below the top edge.
-    const int SkipWidth = 160, SkipOffset = 260, SkipMargin = 2;
+    // Held from the top right corner, just left of the stores' column: at 16:9 and narrower that is right of the middle,
+    // past the widest title plate; on a wider screen it keeps to the corner, where the story's flying camera shows the
+    // rock round the dungeon rather than its top room. Small enough to fit the band above a window that fills a wide
+    // screen, whose frame starts some 36 below the top edge.
+    const int SkipWidth = 160, SkipFromRight = 228, SkipMargin = 2;
     const float SkipScale = 0.625f;
     static readonly int SkipHeight = (int)(Spacing.Control * SkipScale);
     static readonly Color MaskColor = new(0.02f, 0.01f, 0.03f, 0);
@@ -122,11 +124,12 @@ public static class TeachTemplate
             var holder = Make.Child(corner, "Skip" + (i + 1));
             Make.Box(holder, SkipWidth, SkipHeight);
             var pin = holder.AddComponent<HudPin>();
-            pin.Corner = UiPivot.Top;
+            pin.Corner = UiPivot.TopRight;
+            pin.MarginX = SkipFromRight;
             pin.MarginY = SkipMargin;
             var skip = Ui.SecondaryButton(Text.TeachSkip);
             Make.Adopt(holder, skip);
-            skip.Transform.LocalPosition = new Vector3(SkipOffset, -SkipHeight / 2, 0);
+            skip.Transform.LocalPosition = new Vector3(-SkipWidth / 2, -SkipHeight / 2, 0);
             skip.Transform.LocalScale = new Vector3(SkipScale, SkipScale, 1);
             TeachLayers.Raise(skip, 70);
             view.skipBtns.Add(skip.GetComponent<Button>()!);

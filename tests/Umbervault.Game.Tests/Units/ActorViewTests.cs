@@ -24,8 +24,8 @@ public sealed class ActorViewTests : UnitTest
             o.AddComponent<MeshRenderer>();
         });
         File("Role/Hy308/Hy308_1", o => o.AddComponent<MeshRenderer>());
-        // A troop and a demon half a unit across, drawn by a mesh so their art has a width.
-        foreach (var art in new[] { "Role/Hy309/Hy309_1", "Role/De001/De001_1" })
+        // A troop, a hero and a demon half a unit across, drawn by a mesh so their art has a width.
+        foreach (var art in new[] { "Role/Hy309/Hy309_1", "Role/Br103/Br103_1", "Role/De001/De001_1" })
             File(art, o =>
             {
                 o.AddComponent<MeshFilter>().Mesh = new Mesh { Vertices = [new(-0.25f, 0, -0.25f), new(0.25f, 1, 0.25f), new(0.25f, 0, -0.25f)] };
@@ -129,12 +129,13 @@ public sealed class ActorViewTests : UnitTest
         if (view.hpView is { } bar) Assert.True(bar.SceneObject.ActiveSelf);
     }
 
-    // A file of troops made in a fight is drawn spread round their one spot, each off its place its own way and no
-    // farther than its share of its width; the units, their art and their bars stay on their places. At home, and a
-    // demon anywhere, is drawn where it stands, and so is the art of a troop put away or dressed anew.
+    // A file of troops made in a fight, or of heroes come to invade, is drawn spread round their one spot, each off its
+    // place its own way and no farther than its share of its width; the units, their art and their bars stay on their
+    // places. At home, and a demon anywhere, is drawn where it stands, and so is the art of a troop put away or dressed anew.
     [Theory]
     [InlineData(GameState.Fighting, "Hy309_1", true)]
     [InlineData(GameState.ChallengerInvasionFighting, "Hy309_1", true)]
+    [InlineData(GameState.ChallengerInvasionFighting, "Br103_1", true)]
     [InlineData(GameState.Editoring, "Hy309_1", false)]
     [InlineData(GameState.Fighting, "De001_1", false)]
     public void A_file_of_troops_in_a_fight_is_drawn_spread_round_its_spot_while_the_troops_stay_on_it(GameState game, string art, bool spread)

@@ -203,6 +203,29 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// No room the camera shows stands under <paramref name="piece"/> of the screen (a corner of one of its cells inside
+    /// the piece's face): a button that stays on screen through a chapter covers none of the rooms the chapter shows.
+    /// </summary>
+    public static void RoomsClearOf(List<string> faults, string screen, Camera camera, string name, SceneObject piece)
+    {
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var face = UiTools.ScreenRect(piece);
+        if (face.Width <= 0) faults.Add($"{screen}: {name} does not show");
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                if (map.GetBuildingController(row, col) is not { } room || room is WallController or ResourceController) continue;
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                foreach (var p in Corners.Select(corner => camera.WorldToScreenPoint(cell + corner)))
+                    if (p.Z > 0 && p.X > face.X && p.X < face.XMax && p.Y > face.Y && p.Y < face.YMax)
+                    {
+                        faults.Add($"{screen}: the {room.SceneObject.Name} at {row}, {col} stands under {name} at {p.X:0}, {p.Y:0}");
+                        break;
+                    }
+            }
+    }
+
+    /// <summary>
     /// The share of the screen that the dug-out cells must cover at a fight's opening zoom, at any shape, the view
     /// standing over the first mine that takes troops within the pan bounds: a grown dungeon seen from the far point
     /// covers about a fifth of a 21:9 screen and a third of 4:3.

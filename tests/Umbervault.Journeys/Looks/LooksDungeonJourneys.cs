@@ -94,6 +94,11 @@ public sealed class LooksDungeonJourneys
             var flight = SceneObject.FindObjectsOfType<Engine.Rendering.Camera>().First(c => c.SceneObject.Name == "Story Camera");
             var speaker = TutorialPlayer.Overlay is { LeftSpeaker.SceneObject.ActiveInHierarchy: true } overlay ? overlay.LeftSpeaker : TutorialPlayer.Overlay!.RightSpeaker!;
             DungeonCheck.UnitsClearOfTheSpeaker(faults, "story-waves", flight, speaker.Transform.Find("Body")!.SceneObject.GetComponent<Widget>()!);
+            // The chapter's skip button stands clear of every room the flying camera shows, at every shape.
+            if (TutorialPlayer.Overlay!.skipBtns.FirstOrDefault(b => b.SceneObject.ActiveInHierarchy) is not { } skip) faults.Add("story-waves: no skip button shows");
+            else DungeonCheck.RoomsClearOf(faults, "story-waves", flight, "the skip button", skip.SceneObject);
+            // The invincible wave of ten waits at its room in one file: its heroes read as ten, not as one drawn over itself.
+            StillACrowd(faults, "story-waves", flight, StoryWave);
         }
         using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachBrave, name: $"Looks-dungeon-invasion-{language}-{width}x{height}", language))
         {
@@ -137,13 +142,14 @@ public sealed class LooksDungeonJourneys
     const int Hundred = 100;
 
     /// <summary>
-    /// The fight at its opening zoom reads as a crowd, not as its remnant: of the attackers still standing in view, a
-    /// file of them on one path or a press of them waiting at one spot is drawn as so many fighters, most of them
-    /// each at a place of its own on screen rather than over another of its file.
+    /// The fight at its opening zoom reads as a crowd, not as its remnant: of the attackers still standing in view
+    /// through <paramref name="camera"/> (the main one when none is given), at least <paramref name="least"/>, a file
+    /// of them on one path or a press of them waiting at one spot is drawn as so many fighters, most of them each at a
+    /// place of its own on screen rather than over another of its file.
     /// </summary>
-    static void StillACrowd(List<string> faults, string screen)
+    static void StillACrowd(List<string> faults, string screen, Camera? camera = null, int least = Hundred / 4)
     {
-        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        camera ??= Camera.Main ?? throw new JourneyFailedException("No main camera");
         var apart = new List<Rect>();
         int shown = 0;
         foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
@@ -156,9 +162,12 @@ public sealed class LooksDungeonJourneys
             if (apart.All(other => Vector2.Distance(other.Center, seen.Center) >= clear)) apart.Add(seen);
         }
         Console.Error.WriteLine($"{screen}: {apart.Count} of the {shown} attackers standing in view are drawn apart");
-        if (shown < Hundred / 4) faults.Add($"{screen}: only {shown} of the hundred attackers stand in view mid-fight");
+        if (shown < least) faults.Add($"{screen}: only {shown} attackers stand in view mid-fight, not {least}");
         if (apart.Count < shown * LeastApart) faults.Add($"{screen}: only {apart.Count} of the {shown} attackers in view are drawn apart, the rest over one another");
     }
+
+    /// <summary>The heroes of the story's invincible wave left standing in the rooms when the lord speaks.</summary>
+    const int StoryWave = 10;
 
     /// <summary>How far apart two attackers' middles stand, as a share of a width, to be told apart on screen.</summary>
     const float ApartShare = 0.3f;

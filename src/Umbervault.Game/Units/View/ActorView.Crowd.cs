@@ -6,7 +6,8 @@ namespace Umbervault.Game.Units.View;
 /// <summary>
 /// How a fight's troops read as a crowd from afar: a troop's art is drawn a little off its place on the floor, each
 /// troop its own way round, so a file of them walking one path or a press of them waiting at one spot reads as so
-/// many fighters of their kinds rather than one figure drawn over itself. Only the drawing moves: where the troop
+/// many fighters of their kinds rather than one figure drawn over itself. Heroes come in such files too: an invasion's
+/// challengers and the story's waves of ten out of one mine mouth. Only the drawing moves: where the troop
 /// stands, fights and is hit, where its shots start and its bar stands, all stay on its place.
 /// </summary>
 public partial class ActorView
@@ -25,13 +26,14 @@ public partial class ActorView
     /// <summary>Where in the world, off the troop's place, its art is drawn.</summary>
     [NonSerialized] Vector3 spread;
 
-    /// <summary>Whether the unit is a troop or a guard, rather than a demon, a hero or a worker.</summary>
-    static bool IsTroop(string roleName) => roleName.StartsWith("Hy", StringComparison.Ordinal);
+    /// <summary>Whether the unit is a troop, a guard or a challenging hero, rather than a demon or a worker.</summary>
+    static bool IsOfAFile(string roleName) =>
+        roleName.StartsWith("Hy", StringComparison.Ordinal) || roleName.StartsWith("Br", StringComparison.Ordinal);
 
-    /// <summary>Gives a troop of <paramref name="width"/> world units in a fight its way off its place; any other unit none.</summary>
+    /// <summary>Gives a troop or hero of <paramref name="width"/> world units in a fight its way off its place; any other unit none.</summary>
     void Spread(string roleName, bool fight, float width)
     {
-        spread = fight && IsTroop(roleName) && width > 0 ? SpreadOf(made = (made + 1) % Round, width) : Vector3.Zero;
+        spread = fight && IsOfAFile(roleName) && width > 0 ? SpreadOf(made = (made + 1) % Round, width) : Vector3.Zero;
         DrawSpread();
     }
 
