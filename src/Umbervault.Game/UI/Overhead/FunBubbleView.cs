@@ -22,7 +22,7 @@ public class FunBubbleView : BaseComponet
     /// How far under its room's middle the bubble hangs, in its own units: over the room's front, short of its edge,
     /// so that even a tall view's wider pill stands in front of its own room rather than on the next one's border.
     /// </summary>
-    public const float Drop = 100;
+    public const float Drop = 125;
 
     public const int PillHeight = 46;
     public const int IconSize = 34;
