@@ -130,9 +130,11 @@ public static class BarracksTemplates
         var kinds = ScrollGrid(6, Text.BarracksQueueEmpty, TroopButtonTemplates.KindWidth + Spacing.Gap);
         var kindList = kinds.GetComponent<KitList>()!;
         kindList.CellHeight = TroopButtonTemplates.KindHeight + Spacing.Gap;
-        // The well shows one whole row of troops, never a next one cut through its faces at the edge: it ends half a
-        // gap short of where that row begins, and the rest scroll into it.
-        kinds.Size(0, kindList.CellHeight - Spacing.Gap / 2 + 2 * kindList.Inset).Grow(0);
+        // The well shows whole rows of troops, never a next one cut through its faces at the edge: it ends half a gap
+        // short of where a row begins and grows a whole row at a time into the window's height, the rest scrolling
+        // into it. What is left short of a row is shared between the gap over the troops and the one under them, so
+        // the queue, the troops and the window's foot stand evenly apart rather than over one empty band.
+        kinds.Size(0, kindList.CellHeight - Spacing.Gap / 2 + 2 * kindList.Inset).Grow(step: kindList.CellHeight);
         holder.availableHybridGrid = ArmyParts.GridOn(kindList);
         holder.availableHybridGridScrollView = kindList.Scroll;
 
@@ -141,7 +143,8 @@ public static class BarracksTemplates
                 Row(queue, costs).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Wide).Fill(),
                 Spacer(),
                 Row(Note(Text.BarracksTroops), Spacer()).Fill(),
-                kinds)
+                kinds,
+                Spacer())
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(4);
         Make.Adopt(page, body);
         Make.Box(page);

@@ -91,17 +91,22 @@ public sealed class LooksGuildJourneys
     }
 
     /// <summary>
-    /// A fault for each of the chosen keep's buttons that lies across its plate's lower edge: each stands inside the
-    /// plate, clear of its brass edge by a part of its own height, or wholly below it.
+    /// A fault for each of the chosen keep's buttons that lies across its plate's lower edge (each stands inside the
+    /// plate, clear of its brass edge by a part of its own height, or wholly below it) or past one of its sides.
     /// </summary>
     static IEnumerable<string> ButtonsOffTheEdge(Game.GuildWar.Map.GuildWarMapElementView keep)
     {
         var plate = UiTools.ScreenRect(keep.Transform.Parent!.Parent!.Find(Content.GuildWar.Map.MapTemplates.PlateName)!.SceneObject);
+        var (scout, attack) = (UiTools.ScreenRect(keep.detectButton!.SceneObject), UiTools.ScreenRect(keep.attackButton!.SceneObject));
+        float span = Math.Max(scout.XMax, attack.XMax) - Math.Min(scout.X, attack.X);
         foreach (var button in new[] { keep.detectButton!, keep.attackButton! })
         {
             var r = UiTools.ScreenRect(button.SceneObject);
             if (r.YMax > plate.Y && r.Y < plate.Y + 0.4f * r.Height)
                 yield return $"war map: the chosen keep's {button.SceneObject.Name} lies across its plate's edge ({r} on {plate})";
+            // A plate wide enough for both buttons holds them between its sides too.
+            if (span <= plate.Width && (r.X < plate.X - 1 || r.XMax > plate.XMax + 1))
+                yield return $"war map: the chosen keep's {button.SceneObject.Name} sticks out past its plate's side ({r} on {plate})";
         }
     }
 

@@ -87,7 +87,8 @@ public static class MapElementTemplate
         view.attackButtonGrayView = view.attackButton!.SceneObject.AddComponent<UIGrayView>();
         view.select = select;
         var under = root.AddComponent<UnderTheName>();
-        (under.NameLabel, under.Below) = (view.nameLabel, [buttons.Transform]);
+        (under.NameLabel, under.Below, under.Across) = (view.nameLabel, [buttons.Transform], buttons.Transform);
+        under.Sides = [.. new[] { view.detectButton, view.attackButton }.Select(b => b?.SceneObject.GetComponentInChildren<Widget>()).OfType<Widget>()];
 
         var vfx = Make.Child(root, "UnderAttack");
         Make.Sprite(vfx, WarPieces.Swords, 44, 44);

@@ -28,10 +28,11 @@ public static class PieceExtensions
         return null;
     }
 
-    /// <summary>Takes this share of the room its stack has left.</summary>
-    public static SceneObject Grow(this SceneObject piece, float share = 1f)
+    /// <summary>Takes this share of the room its stack has left; given a step, only whole steps of it.</summary>
+    public static SceneObject Grow(this SceneObject piece, float share = 1f, int step = 0)
     {
-        Make.Flex(piece).Grow = share;
+        var flex = Make.Flex(piece);
+        (flex.Grow, flex.Step) = (share, step);
         return piece;
     }
 

@@ -18,8 +18,11 @@ public class FunBubbleView : BaseComponet
     public const long TrainingRoomId = BuildingUnitID.TrainRoom;
     public const long HatcheryId = BuildingUnitID.Hatchery;
 
-    /// <summary>How far under its room's middle the bubble hangs, in its own units: clear of the room's front edge.</summary>
-    public const float Drop = 150;
+    /// <summary>
+    /// How far under its room's middle the bubble hangs, in its own units: over the room's front, short of its edge,
+    /// so that even a tall view's wider pill stands in front of its own room rather than on the next one's border.
+    /// </summary>
+    public const float Drop = 125;
 
     public const int PillHeight = 46;
     public const int IconSize = 34;

@@ -67,6 +67,27 @@ public sealed class LayoutTests : KitScene
     }
 
     [Theory]
+    [InlineData(200, 130)] // room for two steps over the natural height, short of a third
+    [InlineData(110, 30)]  // short of one step: the natural height only
+    [InlineData(320, 280)] // exactly five steps, nothing left over
+    public void A_grower_in_steps_takes_whole_steps_and_the_other_growers_share_what_is_left(int height, int grown)
+    {
+        var column = Show(Column(
+            Spacer().Named("Over"),
+            Picture("icon_coin", 40).Named("Fixed"),
+            Picture("icon_stone", 40).Size(0, 30).Grow(step: 50).Named("Stepped"),
+            Spacer().Named("Under")).Gap(0).Size(width: 100, height: height));
+        Flow.Lay(column.GetComponent<Stack>()!);
+
+        float Height(string name) => RectOf(column.Transform.Find(name)!.SceneObject).Height;
+        Assert.Equal(grown, Height("Stepped"));
+        float left = height - 40 - grown;
+        // Within a pixel: an odd height's middle rounds to a whole pixel.
+        Assert.Equal(left / 2, Height("Over"), 1f);
+        Assert.Equal(left / 2, Height("Under"), 1f);
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(3, true)]
     [InlineData(1, false)]

@@ -8,6 +8,12 @@ public sealed class Flex : Component
     /// <summary>Share of the room left along the stack (0 keeps the natural size).</summary>
     public float Grow { get; set; }
 
+    /// <summary>
+    /// Grows only in whole steps of this many design pixels over the natural size (a list's whole rows); what is
+    /// left short of a step goes to the stack's other growers.
+    /// </summary>
+    public int Step { get; set; }
+
     /// <summary>A fixed width or height in design pixels; 0 takes the natural one.</summary>
     public int Width { get; set; }
     public int Height { get; set; }

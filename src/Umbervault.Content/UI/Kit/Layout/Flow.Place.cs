@@ -17,7 +17,7 @@ public static partial class Flow
             return;
         }
         bool horizontal = s.Axis == StackAxis.Horizontal;
-        float natural = 0, grow = 0, growers = 0, squeezable = 0;
+        float natural = 0, grow = 0, growers = 0, squeezable = 0, stepped = 0;
         int count = 0;
         for (int i = 0; i < s.Transform.ChildCount; i++)
         {
@@ -31,6 +31,7 @@ public static partial class Flow
             {
                 grow += f.Grow;
                 growers += length;
+                if (f.Step > 0) stepped += f.Grow;
             }
             else if (horizontal && CanSqueeze(child)) squeezable += length;
         }
@@ -38,6 +39,12 @@ public static partial class Flow
         // Short of room, growers give way first, then (along a row) words and stacks, so nothing overflows.
         float fromGrowers = room < 0 ? MathF.Min(-room, growers) : 0;
         float fromOthers = room < 0 ? MathF.Min(-room - fromGrowers, squeezable) : 0;
+        // Growers that move in steps take whole ones of the room first; those that do not share what is left over.
+        float taken = 0;
+        if (room > 0 && stepped > 0)
+            for (int i = 0; i < s.Transform.ChildCount; i++)
+                if (s.Transform.GetChild(i) is var child && TakesPart(child) && Fixed(child) is { Grow: > 0, Step: > 0 } f) taken += Stepped(room * f.Grow / stepped, f.Step);
+        float loose = grow - stepped;
         float cursor = s.Main switch
         {
             MainAlign.Center when grow <= 0 => MathF.Max(0, room) / 2,
@@ -51,7 +58,9 @@ public static partial class Flow
             var m = Measure(child, horizontal ? null : Fills(s, child) ? inner.Width : null);
             float length = horizontal ? m.X : m.Y;
             if (Fixed(child) is { Grow: > 0 } f)
-                length = room >= 0 ? length + room * f.Grow / grow : growers > 0 ? length - fromGrowers * length / growers : length;
+                length = room < 0 ? growers > 0 ? length - fromGrowers * length / growers : length
+                    : f.Step > 0 ? length + Stepped(room * f.Grow / stepped, f.Step)
+                    : length + (room - taken) * f.Grow / loose;
             else if (fromOthers > 0 && horizontal && CanSqueeze(child)) length -= fromOthers * length / squeezable;
             length = MathF.Max(0, length);
             if (horizontal)
@@ -68,6 +77,8 @@ public static partial class Flow
             cursor += length + s.Gap;
         }
     }
+
+    static float Stepped(float extra, int step) => MathF.Floor(extra / step + 0.001f) * step;
 
     // Words and stacks can be narrower than they ask; pictures and fixed sizes cannot.
     static bool CanSqueeze(Transform child) =>
