@@ -60,9 +60,19 @@ public sealed partial class QuestService
         hint.receiveButton?.SceneObject.SetActive(quest.status == MissionStates.Done);
     }
 
-    /// <summary>A dungeon quest's text with its goal count written in.</summary>
+    /// <summary>A dungeon quest's text with its goal count written in, and its words that follow the count chosen for it.</summary>
     public static string NameOf(Protocol.Tables.Quests.MissionSetting row) =>
-        Localization.Get(row.name.ToString(CultureInfo.InvariantCulture)).Replace(ConditionPlaceholder, Amounts.Of(row.condition));
+        ForCount(Localization.Get(row.name.ToString(CultureInfo.InvariantCulture)).Replace(ConditionPlaceholder, Amounts.Of(row.condition)), row.condition);
+
+    /// <summary>
+    /// Words that change with a count are written "[one|more]" in a text ("Attack 1 [dungeon|dungeons]"): the first
+    /// stands for a count of one, the second for any other. A language without plurals writes its words plainly.
+    /// </summary>
+    public static string ForCount(string text, long count) =>
+        CountChoice().Replace(text, choice => choice.Groups[count == 1 ? 1 : 2].Value);
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\[([^\[\]|]*)\|([^\[\]|]*)\]")]
+    private static partial System.Text.RegularExpressions.Regex CountChoice();
 
     public void RefreshNewHint()
     {

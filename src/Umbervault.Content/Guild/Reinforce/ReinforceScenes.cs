@@ -24,6 +24,9 @@ public static class ReinforceScenes
     [SceneBuilder("guild-reinforce-troops", Development = true)]
     static void Troops() => PanelStand.Build("guild-reinforce-troops", (parent, close) =>
     {
+        // The stand's player has the troops of the army stands, so the kinds to send read as a player's would:
+        // those the barracks has opened with their price, the others greyed.
+        Army.ArmyShowcase.Recruit();
         var view = GuildReinforcementPanel.OpenTroops(parent, close);
         if (view is null) return null;
         var kinds = StaticTableData.instance.GetHybridSettingList() ?? [];

@@ -27,12 +27,16 @@ public sealed class AvailableHybridButtonController : Component
     public ScrollView? belongedScrollView;
     [NonSerialized] public bool unlocked;
 
-    protected override void OnCreate() => availableHybridButtonView = GetComponent<AvailableHybridButtonView>() ?? SceneObject.AddComponent<AvailableHybridButtonView>();
+    protected override void OnCreate() => availableHybridButtonView = View();
+
+    AvailableHybridButtonView View() => GetComponent<AvailableHybridButtonView>() ?? SceneObject.AddComponent<AvailableHybridButtonView>();
 
     protected override void OnStart() => availableHybridButtonView?.SetScrollView(belongedScrollView);
 
     public void Initial(HybridSetting setting, Action<AvailableHybridButtonController>? mainAction, Action<AvailableHybridButtonController>? infoAction)
     {
+        // A button set up under a hidden list is not created until the list shows; it is drawn all the same.
+        availableHybridButtonView ??= View();
         hybridSetting = setting;
         mainButtonAction = mainAction;
         infoButtonAction = infoAction;

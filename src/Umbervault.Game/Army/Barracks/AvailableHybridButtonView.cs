@@ -16,6 +16,9 @@ public sealed class AvailableHybridButtonView : Component
     [NonSerialized] public Action? mainButtonAction;
     [NonSerialized] public PressRepeat hold = new(0.3f);
 
+    // A copy set up while its list is hidden is drawn before it is first shown, so the widgets are found on demand.
+    UIAvailableHybridButton? Parts => uIAvailableHybridButton ??= GetComponent<UIAvailableHybridButton>();
+
     protected override void OnCreate()
     {
         uIAvailableHybridButton = GetComponent<UIAvailableHybridButton>();
@@ -54,30 +57,30 @@ public sealed class AvailableHybridButtonView : Component
 
     public void SetLevel(int level)
     {
-        if (uIAvailableHybridButton?.levelLabel is { } label) label.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Parts?.levelLabel is { } label) label.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void SetSprite(string name)
     {
-        if (uIAvailableHybridButton?.mainSprite is { } sprite) sprite.SpriteName = name;
+        if (Parts?.mainSprite is { } sprite) sprite.SpriteName = name;
     }
 
     public void SetPriceType(ResourceType type)
     {
-        if (uIAvailableHybridButton?.costIconSprite is { } icon) icon.SpriteName = Constants.UISpriteName.GetResourceSpriteName(type);
+        if (Parts?.costIconSprite is { } icon) icon.SpriteName = Constants.UISpriteName.GetResourceSpriteName(type);
     }
 
     public void SetGray(bool gray)
     {
-        foreach (var part in uIAvailableHybridButton?.grayViewList ?? [])
+        foreach (var part in Parts?.grayViewList ?? [])
             if (gray) part.ChangeToGray(); else part.ChangeToNormal();
     }
 
-    public void SetPriceActive(bool shown) => uIAvailableHybridButton?.costLabelParent?.SetActive(shown);
+    public void SetPriceActive(bool shown) => Parts?.costLabelParent?.SetActive(shown);
 
     public void SetPrice(string text, bool enough)
     {
-        if (uIAvailableHybridButton is not { costLabel: { } normal, redCostLabel: { } red }) return;
+        if (Parts is not { costLabel: { } normal, redCostLabel: { } red }) return;
         CommonService.ResourceIsEnoughEvent(enough, normal, red);
         normal.Text = red.Text = text;
     }
@@ -86,7 +89,7 @@ public sealed class AvailableHybridButtonView : Component
 
     public void SetInfoButtonAction(Action? action)
     {
-        if (uIAvailableHybridButton?.infoButton is not { } info) return;
+        if (Parts?.infoButton is not { } info) return;
         info.OnClick.Clear();
         if (action is not null) info.OnClick.Add(action);
     }
@@ -101,7 +104,7 @@ public sealed class AvailableHybridButtonView : Component
 
     public void PlayMainSpriteSound()
     {
-        if (uIAvailableHybridButton?.mainSpriteSound is { Length: > 0 } sound) AudioPlay.Instance.PlayEffect(sound);
+        if (Parts?.mainSpriteSound is { Length: > 0 } sound) AudioPlay.Instance.PlayEffect(sound);
     }
 
     public void ResetTransform()

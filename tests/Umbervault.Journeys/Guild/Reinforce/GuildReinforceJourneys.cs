@@ -29,6 +29,14 @@ public sealed class GuildReinforceJourneys
         var send = ui.uITrainingPage!.GetComponent<Game.Army.Barracks.UITrainingPage>()!;
         Assert.True(send.availableHybridGrid!.SceneObject.ActiveInHierarchy);
         Assert.Equal(6, send.availableHybridGrid.Transform.ChildCount);
+        // Each card is drawn as its kind: its own picture and army room, and a price exactly on the kinds the
+        // barracks has opened, though the list was filled while the tab was hidden.
+        var cards = Enumerable.Range(0, 6).Select(i => send.availableHybridGrid.Transform.GetChild(i).GetComponent<Game.Army.Barracks.UIAvailableHybridButton>()!).ToList();
+        Assert.Equal(6, cards.Select(c => c.mainSprite!.SpriteName).Distinct().Count());
+        Assert.All(cards, c => Assert.NotEmpty(c.levelLabel!.Text));
+        var priced = cards.Where(c => c.costLabelParent!.ActiveSelf).ToList();
+        Assert.NotEmpty(priced);
+        Assert.All(priced, c => Assert.Matches("^[0-9,]+$", c.costLabel!.SceneObject.ActiveSelf ? c.costLabel.Text : c.redCostLabel!.Text));
         Assert.False(send.trainingHybridGrid!.SceneObject.ActiveInHierarchy || send.InstantButton!.SceneObject.ActiveInHierarchy || send.remainAdParent!.ActiveInHierarchy);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
