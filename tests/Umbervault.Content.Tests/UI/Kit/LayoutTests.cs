@@ -70,6 +70,7 @@ public sealed class LayoutTests : KitScene
     [InlineData(200, 130)] // room for two steps over the natural height, short of a third
     [InlineData(110, 30)]  // short of one step: the natural height only
     [InlineData(320, 280)] // exactly five steps, nothing left over
+    [InlineData(50, 30)]   // short of room: it keeps its one whole step rather than giving way and cutting it
     public void A_grower_in_steps_takes_whole_steps_and_the_other_growers_share_what_is_left(int height, int grown)
     {
         var column = Show(Column(
@@ -81,7 +82,7 @@ public sealed class LayoutTests : KitScene
 
         float Height(string name) => RectOf(column.Transform.Find(name)!.SceneObject).Height;
         Assert.Equal(grown, Height("Stepped"));
-        float left = height - 40 - grown;
+        float left = Math.Max(0, height - 40 - grown);
         // Within a pixel: an odd height's middle rounds to a whole pixel.
         Assert.Equal(left / 2, Height("Over"), 1f);
         Assert.Equal(left / 2, Height("Under"), 1f);

@@ -30,8 +30,9 @@ public static partial class Flow
             if (Fixed(child) is { Grow: > 0 } f)
             {
                 grow += f.Grow;
-                growers += length;
+                // One that moves in steps never gives way below its natural size, which is its one whole step.
                 if (f.Step > 0) stepped += f.Grow;
+                else growers += length;
             }
             else if (horizontal && CanSqueeze(child)) squeezable += length;
         }
@@ -58,7 +59,7 @@ public static partial class Flow
             var m = Measure(child, horizontal ? null : Fills(s, child) ? inner.Width : null);
             float length = horizontal ? m.X : m.Y;
             if (Fixed(child) is { Grow: > 0 } f)
-                length = room < 0 ? growers > 0 ? length - fromGrowers * length / growers : length
+                length = room < 0 ? growers > 0 && f.Step <= 0 ? length - fromGrowers * length / growers : length
                     : f.Step > 0 ? length + Stepped(room * f.Grow / stepped, f.Step)
                     : length + (room - taken) * f.Grow / loose;
             else if (fromOthers > 0 && horizontal && CanSqueeze(child)) length -= fromOthers * length / squeezable;
