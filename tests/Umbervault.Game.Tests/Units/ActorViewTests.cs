@@ -129,6 +129,21 @@ public sealed class ActorViewTests : UnitTest
         if (view.hpView is { } bar) Assert.True(bar.SceneObject.ActiveSelf);
     }
 
+    // Ten troops made one after another and pressed at one spot, wherever in the round they start, are drawn each
+    // with its middle clear of every other's by three tenths of its width, for troops a cell wide and smaller alike.
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.75f, 1)]
+    [InlineData(0.75f, 1234)]
+    [InlineData(1f, 3590)]
+    public void Ten_troops_pressed_at_one_spot_are_drawn_each_clear_of_the_others(float width, int first)
+    {
+        var shifts = Enumerable.Range(first, 10).Select(k => ActorView.SpreadOf(k, width)).ToList();
+        float nearest = shifts.SelectMany((a, i) => shifts.Skip(i + 1).Select(b => Vector3.Distance(a, b))).Min();
+        Assert.True(nearest >= 0.3f * width, $"two of the ten are drawn {nearest:0.000} apart, under three tenths of {width} across");
+        Assert.All(shifts, shift => Assert.True(shift.Length() <= width + 1e-4f, $"drawn {shift.Length():0.00} off a troop {width} across"));
+    }
+
     // A file of troops made in a fight, or of heroes come to invade, is drawn spread round their one spot, each off its
     // place its own way and no farther than its share of its width; the units, their art and their bars stay on their
     // places. At home, and a demon anywhere, is drawn where it stands, and so is the art of a troop put away or dressed anew.

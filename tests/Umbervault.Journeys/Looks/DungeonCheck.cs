@@ -97,6 +97,51 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// The least height on screen of a troop at a raid's opening zoom, as a share of the screen's height: the smallest
+    /// troops stand about a twentieth of a 4:3 screen tall and more at 21:9, where from the far point they stood a
+    /// thirtieth of it and read as specks.
+    /// </summary>
+    public const float LeastTroopHeight = 1f / 24;
+
+    /// <summary>
+    /// Every attacker standing in view at the opening zoom is drawn tall enough to be made out as its kind: from its foot
+    /// to the top of its head at least <see cref="LeastTroopHeight"/> of the screen's height.
+    /// </summary>
+    public static void TroopsTall(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var least = (Height: float.MaxValue, Name: "");
+        foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
+        {
+            if (!unit.IsAttacker() || !unit.SceneObject.ActiveInHierarchy || unit.IsDie() || Tall(unit.Transform, camera) is not { } tall) continue;
+            if (tall.Middle.X < 0 || tall.Middle.X > Screen.Width || tall.Middle.Y < 0 || tall.Middle.Y > Screen.Height) continue;
+            if (tall.Height < least.Height) least = (tall.Height, unit.SceneObject.Name);
+        }
+        if (least.Name.Length == 0)
+        {
+            faults.Add($"{screen}: no attacker stands in view");
+            return;
+        }
+        Console.Error.WriteLine($"{screen}: the least troop in view, {least.Name}, stands {least.Height:0} pixels tall of {Screen.Height}");
+        if (least.Height < LeastTroopHeight * Screen.Height)
+            faults.Add($"{screen}: {least.Name} stands {least.Height:0} pixels tall, under {LeastTroopHeight * Screen.Height:0} of the screen's {Screen.Height}");
+    }
+
+    // How tall on screen the owner's shown models stand, from the foot of their box to its top over its middle, and
+    // where that middle is seen; none when nothing of it is drawn.
+    static (float Height, Vector2 Middle)? Tall(Transform owner, Camera camera)
+    {
+        Bounds? all = null;
+        foreach (var renderer in owner.SceneObject.GetComponentsInChildren<Renderer>())
+            if (renderer.IsActiveAndEnabled) all = all is { } b ? b.Encapsulate(renderer.Bounds) : renderer.Bounds;
+        if (all is not { } box || box.Size.Y <= 0) return null;
+        var foot = camera.WorldToScreenPoint(box.Center with { Y = box.Min.Y });
+        var top = camera.WorldToScreenPoint(box.Center with { Y = box.Max.Y });
+        if (foot.Z <= 0 || top.Z <= 0) return null;
+        return (Vector2.Distance(new Vector2(foot.X, foot.Y), new Vector2(top.X, top.Y)), new Vector2((foot.X + top.X) * 0.5f, (foot.Y + top.Y) * 0.5f));
+    }
+
+    /// <summary>
     /// No unit the camera shows stands even in part under the speaker's box (its speech panel, not the portrait over
     /// it): a wave the story's camera shows in the rooms is seen, not talked over.
     /// </summary>

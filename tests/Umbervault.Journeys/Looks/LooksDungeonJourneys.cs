@@ -68,7 +68,8 @@ public sealed class LooksDungeonJourneys
         var cards = Deploy(game, framesPerUnit: 1);
         Run(game, 450);
         DefenderBarClose(game, faults);
-        StillACrowd(game, faults, "raid");
+        StillACrowd(faults, "raid");
+        DungeonCheck.TroopsTall(faults, "raid");
         Zooms(game, "raid", faults);
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         ScreenCheck.AssertNone(faults);
@@ -98,7 +99,7 @@ public sealed class LooksDungeonJourneys
             if (TutorialPlayer.Overlay!.skipBtns.FirstOrDefault(b => b.SceneObject.ActiveInHierarchy) is not { } skip) faults.Add("story-waves: no skip button shows");
             else DungeonCheck.RoomsClearOf(faults, "story-waves", flight, "the skip button", skip.SceneObject);
             // The invincible wave of ten waits at its room in one file: its heroes read as ten, not as one drawn over itself.
-            StillACrowd(game, faults, "story-waves", flight, StoryWave);
+            StillACrowd(faults, "story-waves", flight, StoryWave);
         }
         using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachBrave, name: $"Looks-dungeon-invasion-{language}-{width}x{height}", language))
         {
@@ -147,7 +148,7 @@ public sealed class LooksDungeonJourneys
     /// of them on one path or a press of them waiting at one spot is drawn as so many fighters, most of them each at a
     /// place of its own on screen rather than over another of its file.
     /// </summary>
-    static void StillACrowd(Journey game, List<string> faults, string screen, Camera? camera = null, int least = Hundred / 4)
+    static void StillACrowd(List<string> faults, string screen, Camera? camera = null, int least = Hundred / 4)
     {
         camera ??= Camera.Main ?? throw new JourneyFailedException("No main camera");
         var apart = new List<Rect>();
@@ -163,9 +164,7 @@ public sealed class LooksDungeonJourneys
         }
         Console.Error.WriteLine($"{screen}: {apart.Count} of the {shown} attackers standing in view are drawn apart");
         if (shown < least) faults.Add($"{screen}: only {shown} attackers stand in view mid-fight, not {least}");
-        // How far apart the figures are drawn is held where the journey plays in the window, as its pictures show
-        // them; played without one, the journey holds only how many stand in view.
-        if (game.Windowed && apart.Count < shown * LeastApart) faults.Add($"{screen}: only {apart.Count} of the {shown} attackers in view are drawn apart, the rest over one another");
+        if (apart.Count < shown * LeastApart) faults.Add($"{screen}: only {apart.Count} of the {shown} attackers in view are drawn apart, the rest over one another");
     }
 
     /// <summary>The heroes of the story's invincible wave left standing in the rooms when the lord speaks.</summary>
@@ -176,8 +175,8 @@ public sealed class LooksDungeonJourneys
 
     /// <summary>
     /// The least share of the attackers in view that are drawn apart: the seeded raid's hundred stand in files of ten
-    /// of a kind, of which about a quarter read apart when each troop is drawn on its place, and three eighths when
-    /// a file is drawn spread round its spot.
+    /// of a kind, of which about a quarter read apart when each troop is drawn on its place, and two fifths or more,
+    /// played in the window or without one, when a file is drawn spread round its spot.
     /// </summary>
     const float LeastApart = 1f / 3;
 

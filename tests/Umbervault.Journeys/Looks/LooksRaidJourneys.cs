@@ -37,6 +37,7 @@ public sealed class LooksRaidJourneys
         game.Resize(width, height);
         PointerRaid.Play(game, 20);
         LookSteps.Look(game, "battle", faults);
+        DungeonCheck.TroopsTall(faults, "battle");
         FightCardsEven(faults);
         // The destruction figure stands in the middle of its block, under the caption and over the stars.
         var damage = SceneObject.FindObjectOfType<FightUIView>()!.detectAndBattleView!.damageView!;

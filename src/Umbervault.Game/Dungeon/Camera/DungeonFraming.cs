@@ -8,7 +8,8 @@ namespace Umbervault.Game.Dungeon.Camera;
 
 /// <summary>
 /// Finds the zoom a dungeon opens at, so that the view frames its dug-out rooms rather than the rock around them, in
-/// any window shape: a new player's few rooms fill the screen, and a grown dungeon opens on the scene's own far view.
+/// any window shape: a new player's few rooms fill the screen, and a grown dungeon opens on the scene's own far view,
+/// a raid on one no farther out than <see cref="FarthestFightHeight"/>.
 /// The zoom is a rate on the rig's line between its two markers, no nearer than <see cref="NearestHeight"/> (the
 /// home's <see cref="HomeNearestHeight"/>); the markers and the pan bounds stay the scene's, so the player can still
 /// zoom out to the far point and the bounds of the opening zoom are the scene's at that rate (a mine out in the rock
@@ -26,6 +27,12 @@ public sealed class DungeonFraming : Component
     /// nearest, so the wheel still has a step in.
     /// </summary>
     public const float HomeNearestHeight = 9.5f;
+
+    /// <summary>
+    /// The highest a raid's view opens: a grown dungeon that no nearer view frames whole opens here rather than at the
+    /// scene's far point, from which a troop is a speck and a file of them a clump; the wheel still reaches the far point.
+    /// </summary>
+    public const float FarthestFightHeight = 19f;
 
     /// <summary>How far beyond the dug-out floor the frame reaches, in cells: the foot of the walls around it.</summary>
     public const float Margin = 0.25f;
@@ -73,6 +80,9 @@ public sealed class DungeonFraming : Component
     MapModel? framed;
     bool openBottom;
 
+    // Whether the framed raid's dungeon reaches beyond its opening view, which stands at the farthest a fight opens.
+    bool beyond;
+
     // Whether the framed dungeon is an invasion's, opened as near as keeps its rooms whole.
     bool fight;
 
@@ -100,10 +110,10 @@ public sealed class DungeonFraming : Component
         framing.fight = false;
         framing.Trim(rig, false);
         framing.FrameOn(rig, map);
-        // A fight's grown dungeon that fills the far view is seen from there as the other far views are: on a screen
-        // wider than 16:9 trimmed to 16:9's width, so the map fills the screen across rather than leaving bands of rock
-        // and the dark past its corners at the sides.
-        if (!homeButtons && framing.OpeningRate == 0) framing.Trim(rig, true);
+        // A fight's grown dungeon that reaches beyond its opening view is seen as the far views are: on a screen wider
+        // than 16:9 trimmed to 16:9's width, so the map fills the screen across rather than leaving bands of rock and
+        // the dark past its corners at the sides, and its fighters stand as large as at 16:9.
+        if (!homeButtons && framing.beyond) framing.Trim(rig, true);
     }
 
     /// <summary>The zoom rate the rig's framed dungeon opens at, or none when no dungeon is framed.</summary>
@@ -173,6 +183,7 @@ public sealed class DungeonFraming : Component
         var far = up.LocalPosition;
         var near = down.LocalPosition;
         OpeningRate = 0;
+        beyond = false;
         if (Cells(map) is { } dug && far.Y > near.Y && (!fight || dug.Rooms.Count > 0))
         {
             // The opening view looks from the rig's home position; it is put there while the frame is sought. The
@@ -214,6 +225,11 @@ public sealed class DungeonFraming : Component
             rig.Transform.LocalPosition = standing;
             camera.Transform.LocalPosition = cameraAt;
         }
+        // A raid opens no farther out than its farthest height, however far its dungeon reaches: one that no view framed
+        // whole, or that only a view farther out would, opens there.
+        if (!openBottom && !fight && far.Y > near.Y && Math.Clamp((far.Y - FarthestFightHeight) / (far.Y - near.Y), 0, 1) is var farthest
+            && (OpeningRate == 0 || OpeningRate < farthest))
+            (OpeningRate, beyond) = (farthest, true);
         Open(rig, OpeningRate);
     }
 

@@ -12,8 +12,12 @@ namespace Umbervault.Game.Units.View;
 /// </summary>
 public partial class ActorView
 {
-    /// <summary>The farthest a troop's art is drawn off its place, as a share of its width and in world units.</summary>
-    public const float SpreadShare = 0.6f, SpreadMost = 0.4f;
+    /// <summary>
+    /// The farthest a troop's art is drawn off its place, as a share of its width and in world units: out to a width of
+    /// its own, so ten of a kind pressed at one spot, a hulking kind's too, each stand clear of the others by three tenths
+    /// of a width, and a troop never reaches farther than a cell off.
+    /// </summary>
+    public const float SpreadShare = 1f, SpreadMost = 1f;
 
     // Turns between one troop's way off and the next one's, so that any run of troops made one after another
     // spreads evenly round their spot.

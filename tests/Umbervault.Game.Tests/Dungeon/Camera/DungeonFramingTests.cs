@@ -29,6 +29,9 @@ public sealed class DungeonFramingTests : CameraTest
     /// <summary>The rate at which the cameras stand at the nearest height the opening may come to.</summary>
     static float NearestRate => (HeightOut - DungeonFraming.NearestHeight) / (HeightOut - HeightIn);
 
+    /// <summary>The rate at which the cameras stand at the farthest height a raid opens at.</summary>
+    static float FarthestRate => (HeightOut - DungeonFraming.FarthestFightHeight) / (HeightOut - HeightIn);
+
     /// <summary>A map of rock but for a dug-out area of so many columns across and rows deep at its middle.</summary>
     static MapModel Dug(int across, int deep, int right = 0, int far = 0)
     {
@@ -56,23 +59,23 @@ public sealed class DungeonFramingTests : CameraTest
         return true;
     }
 
-    public enum Opening { Nearest, Framed, Far }
+    public enum Opening { Nearest, Framed, Farthest }
 
     // A new keeper's few rooms, a grown dungeon wider than deep, and one dug right across: a wider window frames
-    // the same rooms nearer, and what no window frames opens at the far point.
+    // the same rooms nearer, and what no view under the raid's farthest height frames opens there, not at the far point.
     [Theory]
     [InlineData(1024, 768, 9, 5, Opening.Nearest)]
     [InlineData(1280, 720, 9, 5, Opening.Nearest)]
     [InlineData(2520, 1080, 9, 5, Opening.Nearest)]
-    [InlineData(1024, 768, 19, 9, Opening.Framed)]
+    [InlineData(1024, 768, 19, 9, Opening.Farthest)]
     [InlineData(1280, 720, 19, 9, Opening.Framed)]
     [InlineData(2520, 1080, 19, 9, Opening.Nearest)]
-    [InlineData(1024, 768, 27, 11, Opening.Far)]
-    [InlineData(1280, 720, 27, 11, Opening.Framed)]
+    [InlineData(1024, 768, 27, 11, Opening.Farthest)]
+    [InlineData(1280, 720, 27, 11, Opening.Farthest)]
     [InlineData(2520, 1080, 27, 11, Opening.Framed)]
     [InlineData(1280, 720, 13, 13, Opening.Framed)]
-    [InlineData(1280, 720, 39, 39, Opening.Far)]
-    [InlineData(2520, 1080, 39, 39, Opening.Far)]
+    [InlineData(1280, 720, 39, 39, Opening.Farthest)]
+    [InlineData(2520, 1080, 39, 39, Opening.Farthest)]
     public void A_dungeon_opens_framed_on_its_dug_out_rooms_and_the_wheel_still_reaches_the_far_point(int width, int height, int across, int deep, Opening expected)
     {
         Screen.SetSize(width, height);
@@ -91,16 +94,18 @@ public sealed class DungeonFramingTests : CameraTest
                 Assert.Equal(NearestRate, rate, 2);
                 break;
             case Opening.Framed:
-                Assert.InRange(rate, 0.01f, NearestRate - 0.01f);
+                Assert.InRange(rate, FarthestRate + 0.01f, NearestRate - 0.01f);
                 Assert.True(Framed(rig, across, deep, rate), $"the rooms spill over the screen at {rate}");
                 Assert.False(Framed(rig, across, deep, rate + 0.05f), $"{rate} is farther than the rooms need");
                 break;
             default:
-                Assert.Equal(0, rate);
+                Assert.Equal(FarthestRate, rate, 3);
+                Assert.False(Framed(rig, across, deep, rate), $"the rooms are framed whole at {rate}, nearer than the farthest");
                 break;
         }
-        // Seen from the far point, a screen wider than 16:9 is trimmed to 16:9's width; a framed one keeps its own.
-        Assert.Equal(expected == Opening.Far ? WideScreenTrim.Trimmed(fieldOfView) : fieldOfView, rig.SceneCamera.FieldOfView, 3);
+        // A dungeon reaching beyond its opening view is seen, on a screen wider than 16:9, trimmed to 16:9's width; a
+        // framed one keeps the cameras' own view.
+        Assert.Equal(expected == Opening.Farthest ? WideScreenTrim.Trimmed(fieldOfView) : fieldOfView, rig.SceneCamera.FieldOfView, 3);
 
         // The wheel turned right out stops at the scene's far point and bounds.
         Assert.True(rig.UpdateZoomView(-2));
