@@ -18,7 +18,7 @@ namespace Umbervault.Content.Quests;
 internal static class QuestBarTemplate
 {
     public const int Width = 700, Height = 88;
-    const int ButtonWidth = 120, TitleWidth = 290, RewardSlots = 4, RewardCell = 60;
+    const int ButtonWidth = 120, TitleWidth = 290, RewardSlots = 4, RewardCell = 60, TitleLeft = -Width / 2 + 16;
     // The progress sits low on the card, leaving the title room for two lines.
     const int ProgressY = -24;
 
@@ -42,9 +42,10 @@ internal static class QuestBarTemplate
         ui.titleLabel.Overflow = LabelOverflow.ClampContent;
         ui.titleLabel.MaxLineCount = 2;
         ui.titleLabel.Alignment = TextAlignment.Left;
+        ui.titleLabel.Pivot = UiPivot.Left;
         ui.titleLabel.SetSize(TitleWidth, 52);
         ui.titleLabel.Depth = 2;
-        title.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + TitleWidth / 2, 16, 0);
+        title.Transform.LocalPosition = new Vector3(TitleLeft, 16, 0);
 
         var bar = ProgressBar(0).Named("Progress");
         Make.Adopt(face, bar);
@@ -73,6 +74,10 @@ internal static class QuestBarTemplate
         grid.Pivot = UiPivot.Center;
         rewards.Transform.LocalPosition = new Vector3((RewardSlots - 1) * RewardCell / 2f, 0, 0);
         ui.rewardGrid = rewards.Transform;
+        var fit = root.AddComponent<TitleBesideRewards>();
+        (fit.Title, fit.Rewards, fit.Left, fit.Slot, fit.Gap) = (ui.titleLabel, rewards.Transform, TitleLeft, RewardCell, Spacing.Unit);
+        fit.BandMiddle = rewards.Transform.LocalPosition.X;
+        fit.Right = Width / 2 - 16 - ButtonWidth - 2 * Spacing.Unit;
 
         // Slate like the go-to button: the window's one ember action is claiming everything at once.
         var claim = SecondaryButton(Text.QuestClaim).Named("Claim");

@@ -105,12 +105,50 @@ public static class TextLayout
     {
         var plain = text.Plain;
         if (end > start && plain[end - 1] == '\r') end--;
-        int lineStart = start;
-        if (lineStart >= end)
+        if (start >= end)
         {
             lines.Add(new TextLine("", 0, [], start));
             return;
         }
+        int first = lines.Count;
+        WrapLines(text, start, end, fontSize, maxWidth, lines);
+        if (lines.Count - first < 2 || !EndsInAFewWideCharacters(lines[^1].Text)) return;
+        // East Asian type does not leave a character or two alone on the last line: the lines are balanced instead,
+        // at the narrowest width that still takes as many lines, which pulls words down from the lines above.
+        int count = lines.Count - first;
+        float narrow = text.Measure(start, end, fontSize) / count, wide = maxWidth;
+        var trial = new List<TextLine>();
+        for (int step = 0; step < 10 && wide - narrow > 0.5f; step++)
+        {
+            float width = (narrow + wide) / 2;
+            trial.Clear();
+            WrapLines(text, start, end, fontSize, width, trial);
+            if (trial.Count <= count) wide = width;
+            else narrow = width;
+        }
+        trial.Clear();
+        WrapLines(text, start, end, fontSize, wide, trial);
+        if (trial.Count != count || trial[^1].Text.Length <= lines[^1].Text.Length) return;
+        lines.RemoveRange(first, count);
+        lines.AddRange(trial);
+    }
+
+    /// <summary>A last line of no more than two wide characters, closing marks aside.</summary>
+    static bool EndsInAFewWideCharacters(string line)
+    {
+        int characters = 0;
+        foreach (char c in line)
+        {
+            if (NoLineStart.Contains(c)) continue;
+            if (!IsWide(c) || ++characters > 2) return false;
+        }
+        return characters > 0;
+    }
+
+    static void WrapLines(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines)
+    {
+        var plain = text.Plain;
+        int lineStart = start;
         while (lineStart < end)
         {
             int lineEnd = FitLine(text, lineStart, end, fontSize, maxWidth);
@@ -128,7 +166,7 @@ public static class TextLayout
     {
         if (float.IsPositiveInfinity(maxWidth) || text.Measure(lineStart, end, fontSize) <= maxWidth) return end;
         var plain = text.Plain;
-        int lastBreak = -1;
+        int lastBreak = -1, lastSpareBreak = -1;
         for (int i = lineStart + 1; i <= end; i++)
         {
             bool breakable = i == end || (plain[i - 1] == ' ' || IsWide(plain[i - 1]) || IsWide(plain[i]))
@@ -137,13 +175,28 @@ public static class TextLayout
             int shown = i;
             while (shown > lineStart && plain[shown - 1] == ' ') shown--;
             if (text.Measure(lineStart, shown, fontSize) > maxWidth) break;
-            lastBreak = i;
+            if (i < end && EndsOnANumber(plain, i, end)) lastSpareBreak = i;
+            else lastBreak = i;
         }
         if (lastBreak > lineStart) return lastBreak;
+        if (lastSpareBreak > lineStart) return lastSpareBreak;
         // Nothing breakable fits: break inside the word, always taking at least one character.
         int cut = lineStart + 1;
         while (cut < end && text.Measure(lineStart, cut + 1, fontSize) <= maxWidth) cut++;
         return cut;
+    }
+
+    /// <summary>
+    /// Whether a break at a space before <paramref name="at"/> would leave a number alone at the paragraph's end
+    /// ("level 2"): the number goes down with the word before it, unless that word has no room anywhere else.
+    /// </summary>
+    static bool EndsOnANumber(string plain, int at, int end)
+    {
+        if (plain[at - 1] != ' ' || !char.IsAsciiDigit(plain[at])) return false;
+        int i = at;
+        while (i < end && (char.IsAsciiDigit(plain[i]) || plain[i] is ',' or '.' or '%' or '/' or ':')) i++;
+        while (i < end && NoLineStart.Contains(plain[i])) i++;
+        return i == end;
     }
 
     // Closing marks stay with the word before them and opening marks with the word after, as East Asian type sets them.

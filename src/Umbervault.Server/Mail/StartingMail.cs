@@ -2,6 +2,7 @@ using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Mailbox;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
+using Umbervault.Protocol.Tables.League;
 using Umbervault.Protocol.Tables.Units;
 using Umbervault.Server.Accounts;
 using Umbervault.Server.ComputerPlayers;
@@ -24,6 +25,12 @@ public sealed class StartingMail : IAccountSeed
     /// <summary>The mail template of the welcome notice.</summary>
     public const string WelcomeTemplate = "4";
 
+    /// <summary>The mail template of the season's rewards, and its placeholder for the league the player finished in.</summary>
+    public const string SeasonTemplate = "2", RankCloze = "RankName";
+
+    /// <summary>The league the new player's first season letter names.</summary>
+    public const int SeasonRank = 1;
+
     // The letters are written in the language the player signed up in.
     static readonly Words Overseer = new("The Overseer", "監工"),
         WelcomeTitle = new("Welcome, Keeper", "歡迎你，守護者"),
@@ -31,7 +38,8 @@ public sealed class StartingMail : IAccountSeed
             "挖得深、蓋得狠，讓黃金遠離勇者的手。這些隧道歸你了。"),
         RivalTitle = new("Nice dungeon", "地城不錯嘛"),
         Rival = new("Shame about the walls. I will be by to look at them.\nBring tea.", "可惜牆不怎麼樣。我會過去瞧瞧。\n記得泡茶。"),
-        FirstRank = new("Pit Dweller", "坑底居民");
+        // The first league's name, should the game's texts be out of reach.
+        FirstRank = new("Crawler III", "爬行者 III");
 
     public void Plant(NewAccount account)
     {
@@ -52,8 +60,8 @@ public sealed class StartingMail : IAccountSeed
         if (rival is not null)
             box.Deliver(Letters.From(save, rival, account.UserId, RivalTitle.In(account.Language), Rival.In(account.Language), now - 400));
 
-        var season = Templated(save, MailType.Tribute, "2", now - 300);
-        season.contentClozeList.Add(new MailTemplateCloze { clozeKey = "RankName", clozeValue = FirstRank.In(account.Language) });
+        var season = Templated(save, MailType.Tribute, SeasonTemplate, now - 300);
+        season.contentClozeList.Add(new MailTemplateCloze { clozeKey = RankCloze, clozeValue = RankName(account.Tables, SeasonRank).In(account.Language) });
         season.itemList.AddRange([new Pack { itemId = GoldBox, amount = 500 }, new Pack { itemId = Microphone, amount = 2 }]);
         box.Deliver(season);
         var apology = Templated(save, MailType.Tribute, "3", now - 200);
@@ -77,6 +85,34 @@ public sealed class StartingMail : IAccountSeed
         var side = new Battle.PlainReplay.Side(raider.GameData.userName, assets.ownedGold, assets.maxGold, assets.ownedStones, assets.maxStones,
             assets.ownedSouls, assets.maxSouls, brought.Devil, brought.Troops);
         Battle.ReplayStore.Save(save, raid.roomId, rival, Battle.PlainReplay.Write(sheet.Info.dungeonDeployList, sheet.Info.decorationList, side, null));
+    }
+
+    /// <summary>A league's name in both languages, from the game's texts.</summary>
+    static Words RankName(Tables.ServerTables tables, int rank) =>
+        tables.Rows<RankSetting>().FirstOrDefault(row => row.rank == rank) is { } row && tables.Text(row.name) is { } name ? name : FirstRank;
+
+    /// <summary>
+    /// The mails as the player reads them now: a season letter names its league in the language of this login, not
+    /// the one it was written in, as its template's own words do. The kept mails are not touched.
+    /// </summary>
+    public static GetAllMailsACK InLanguage(GetAllMailsACK answer, Tables.ServerTables tables, string language)
+    {
+        var leagues = tables.Rows<RankSetting>().Select(row => tables.Text(row.name)).OfType<Words>().Append(FirstRank).ToList();
+        for (int i = 0; i < answer.tribute.Count; i++)
+        {
+            var mail = answer.tribute[i];
+            if (mail.templateId != SeasonTemplate) continue;
+            var clozes = mail.contentClozeList.Select(cloze => cloze.clozeKey == RankCloze
+                && leagues.FirstOrDefault(words => words.English == cloze.clozeValue || words.Chinese == cloze.clozeValue) is { } league
+                && league.In(language) != cloze.clozeValue
+                    ? new MailTemplateCloze { clozeKey = cloze.clozeKey, clozeValue = league.In(language) }
+                    : cloze).ToList();
+            if (clozes.SequenceEqual(mail.contentClozeList) || !Protocol.Wire.TryDecode<MailRecord>(Protocol.Wire.Encode(mail), out var copy)) continue;
+            copy.contentClozeList.Clear();
+            copy.contentClozeList.AddRange(clozes);
+            answer.tribute[i] = copy;
+        }
+        return answer;
     }
 
     static MailRecord Templated(Save.SaveTransaction save, MailType type, string template, long time) =>

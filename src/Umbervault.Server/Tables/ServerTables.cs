@@ -25,11 +25,13 @@ public sealed class ServerTables
     private readonly Dictionary<(long, int), HybridLevelSetting> _hybridLevels = new();
     private readonly Dictionary<long, ItemSetting> _items = new();
     private readonly Dictionary<string, string> _constants = new(StringComparer.Ordinal);
+    private readonly Lazy<IReadOnlyDictionary<long, Speech.Words>> _texts;
 
     public ServerTables(string source, Dictionary<Type, IReadOnlyList<ProtoRecord>> rows)
     {
         Source = source;
         _rows = rows;
+        _texts = new(() => ServerTexts.Read(source));
         foreach (var row in Rows<BuildingSetting>())
             _buildings.TryAdd(row.id, row);
         foreach (var row in Rows<BuildingLevelSetting>())
@@ -76,6 +78,9 @@ public sealed class ServerTables
     public ItemSetting? Item(long id) => _items.GetValueOrDefault(id);
 
     public string? Constant(string key) => _constants.GetValueOrDefault(key);
+
+    /// <summary>A text of the game by its key, in both languages; none when the texts are out of reach.</summary>
+    public Speech.Words? Text(long key) => _texts.Value.GetValueOrDefault(key);
 
     /// <summary>The constant as a whole number; the fallback when it is missing or not one.</summary>
     public long Constant(string key, long fallback) =>

@@ -83,7 +83,7 @@ public class LabelTests
     }
 
     [Theory]
-    [InlineData("地下城的黑。暗每挖一個", new[] { "地下城的", "黑。暗每挖", "一個" })]
+    [InlineData("地下城的黑。暗每挖一個", new[] { "地下城的", "黑。暗每", "挖一個" })]
     [InlineData("地下城的「黑暗」", new[] { "地下城的", "「黑暗」" })]
     [InlineData("地下城的黑，暗", new[] { "地下城的", "黑，暗" })]
     public void Wide_punctuation_never_starts_or_ends_a_line_on_the_wrong_side(string text, string[] lines)
@@ -95,6 +95,30 @@ public class LabelTests
         label.FontSize = 20;
         label.Text = text;
         Assert.Equal(lines, label.Block.Lines.Select(l => l.Text));
+    }
+
+    [Theory]
+    // A number that ends a title goes down with its word rather than alone, unless nothing else would fit.
+    [InlineData("Raise the Hatchery to level 2", 270, new[] { "Raise the Hatchery to", "level 2" })]
+    [InlineData("Collect 10,000 gold from mines", 200, new[] { "Collect 10,000 gold", "from mines" })]
+    [InlineData("Plunder gold worth 10,000", 200, new[] { "Plunder gold", "worth 10,000" })]
+    [InlineData("Level 2", 60, new[] { "Level", "2" })]
+    // East Asian lines are balanced rather than leaving a character or two alone at the end.
+    [InlineData("地下城的黑暗每挖一個房間", 100, new[] { "地下城的", "黑暗每挖", "一個房間" })]
+    [InlineData("守門人不肯放你進去。請重新開始再試一次。", 180, new[] { "守門人不肯放你", "進去。請重新開", "始再試一次。" })]
+    [InlineData("地下城的黑，暗", 100, new[] { "地下城的", "黑，暗" })]
+    // Latin text keeps its plain wrapping, a short last word and all.
+    [InlineData("The dungeon grows darker with every dig", 370, new[] { "The dungeon grows darker with every", "dig" })]
+    public void Lines_keep_a_closing_number_with_its_word_and_leave_no_lone_ideographs(string text, int width, string[] lines)
+    {
+        var ui = new UiScene();
+        var label = ui.Object("Label").AddComponent<Label>();
+        label.Overflow = LabelOverflow.ResizeHeight;
+        label.SetSize(width, 20);
+        label.FontSize = 20;
+        label.Text = text;
+        Assert.Equal(lines, label.Block.Lines.Select(l => l.Text));
+        Assert.True(label.Block.Width <= width);
     }
 
     [Fact]

@@ -44,6 +44,7 @@ internal static class LookSteps
         faults.AddRange(HintCovered(screen));
         faults.AddRange(TroopsWhole(screen));
         faults.AddRange(QuestBarsWhole(screen));
+        faults.AddRange(QuestTitlesClear(screen));
     }
 
     /// <summary>What a quest page's list shows on screen: its well less the four design pixels its clipping keeps inside it.</summary>
@@ -80,6 +81,28 @@ internal static class LookSteps
                 bool outside = card.YMax <= view.Y + 1 || card.Y >= view.YMax - 1;
                 if (!outside && !QuestBarShown(page, bar)) yield return $"{screen}: the quest bar {bar.SceneObject.Name} at {card} is cut by the edge of its list at {view}";
             }
+        }
+    }
+
+    /// <summary>
+    /// A quest's title ends on a word, never a number left alone on its second line, and stops short of the rewards
+    /// beside it.
+    /// </summary>
+    static IEnumerable<string> QuestTitlesClear(string screen)
+    {
+        foreach (var bar in SceneObject.FindObjectsOfType<Game.Quests.UIQuestBar>())
+        {
+            if (!bar.SceneObject.ActiveInHierarchy || bar.titleLabel is not { } title || title.ShownText.Length == 0) continue;
+            var lines = title.Block.Lines;
+            if (lines.Count > 1 && lines[^1].Text.Trim().All(c => char.IsAsciiDigit(c) || c is ',' or '.'))
+                yield return $"{screen}: the quest title \"{title.ShownText}\" leaves its number \"{lines[^1].Text}\" alone on a line";
+            if (bar.rewardGrid is not { } rewards) continue;
+            var words = UiTools.ScreenRect(title.SceneObject);
+            float printedRight = words.X + title.PrintedSize.X * (words.Width / Math.Max(1, title.Width));
+            foreach (var icon in rewards.Children)
+                if (icon.SceneObject.ActiveSelf && UiTools.ScreenRect(icon.SceneObject) is var box && box.Width > 0 && printedRight > box.X + 1
+                    && MathF.Min(box.YMax, words.YMax) - MathF.Max(box.Y, words.Y) > 2)
+                    yield return $"{screen}: the quest title \"{title.ShownText}\" runs into its reward at {box}";
         }
     }
 

@@ -45,6 +45,31 @@ public sealed class LanguageTests : ServerTest
         Assert.Equal("Grimspire", data.userName);
     }
 
+    [Theory]
+    [InlineData("EN", "TC", "爬行者 III")]
+    [InlineData("TC", "EN", "Crawler III")]
+    [InlineData("TC", "TC", "爬行者 III")]
+    public async Task The_season_letter_names_its_league_in_the_language_of_the_login_that_reads_it(string signUp, string later, string league)
+    {
+        await using var client = await Host.ConnectAsync();
+        string id = await client.CreateAccountAsync(signUp);
+        await using var again = await Host.ConnectAsync();
+        await again.LoginAsync(id, lang: later);
+
+        Assert.Equal(league, await LeagueAsync(again));
+        // The kept letter is not rewritten: a login in the sign-up language reads it in that one again.
+        await using var back = await Host.ConnectAsync();
+        await back.LoginAsync(id, lang: signUp);
+        Assert.Equal(signUp == "TC" ? "爬行者 III" : "Crawler III", await LeagueAsync(back));
+
+        static async Task<string> LeagueAsync(GameClient client)
+        {
+            var season = Assert.Single((await client.CallAsync<GetAllMailsACK>(CMD_ID.GetAllMails, new GetAllMailsREQ())).tribute,
+                mail => mail.templateId == StartingMail.SeasonTemplate);
+            return Assert.Single(season.contentClozeList, cloze => cloze.clozeKey == StartingMail.RankCloze).clozeValue;
+        }
+    }
+
     [Fact]
     public async Task A_computer_players_line_is_heard_and_read_back_in_each_listeners_language()
     {

@@ -25,6 +25,10 @@ public sealed class ServerTablesTests : IDisposable
 
         Assert.True(File.Exists(Path.Combine(root, TableFolder.SourceTreeMarker)));
         Assert.NotEmpty(TestTables.Game.Unlocks);
+        // Beside them, the game's texts in both languages; a key they lack gives none.
+        var league = TestTables.Game.Rows<Protocol.Tables.League.RankSetting>().First(row => row.rank == 1);
+        Assert.Equal(new Speech.Words("Crawler III", "爬行者 III"), TestTables.Game.Text(league.name));
+        Assert.Null(TestTables.Game.Text(-1));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public static class MailScene
             new MailRecord { mailId = "m3", type = MailType.Message, senderId = "r4", senderName = "Count Scabgrin", title = "<b>Urgent</b> [u]read me[/u]", messageContent = "{UserName} — markup in a letter stays plain words.", receivedTime = Ago(200), status = MailStatus.Read },
         ]);
         var season = new MailRecord { mailId = "g1", type = MailType.Tribute, templateId = "2", receivedTime = Ago(30), status = MailStatus.Unread };
-        season.contentClozeList.Add(new MailTemplateCloze { clozeKey = "RankName", clozeValue = "Pit Dweller" });
+        season.contentClozeList.Add(new MailTemplateCloze { clozeKey = "RankName", clozeValue = "Crawler III" });
         season.itemList.AddRange([new Pack { itemId = 12001, amount = 500 }, new Pack { itemId = 15001, amount = 2 }]);
         var apology = new MailRecord { mailId = "g2", type = MailType.Tribute, templateId = "3", receivedTime = Ago(20), status = MailStatus.Collected };
         apology.itemList.AddRange([new Pack { itemId = 18001, amount = 20 }]);

@@ -8,8 +8,9 @@ using Umbervault.Engine.Widgets;
 namespace Umbervault.Content.UI.Shared;
 
 /// <summary>
-/// The kit's window, as the shared boxes wear it: no title plate (their titles change with every use) and no close
-/// button. The queued boxes bring no dimming of their own, for the queue's layer dims and takes the touches behind them.
+/// The kit's window, as the shared boxes wear it: their title on the plate across the top edge, as the login's own
+/// boxes and every window wear theirs, the plate put away while a box has no title; no close button. The queued boxes
+/// bring no dimming of their own, for the queue's layer dims and takes the touches behind them.
 /// </summary>
 internal static class BoxFrame
 {
@@ -21,11 +22,21 @@ internal static class BoxFrame
     /// <paramref name="leastHeight"/>: a short question leaves no empty band over its answers, and a long one still
     /// fits whole.
     /// </summary>
-    public static SceneObject Box<TView>(Func<TView, SceneObject> build, int width, int leastHeight) where TView : Component, new()
+    public static SceneObject Box<TView>(Func<TView, SceneObject> build, int width, int leastHeight, Action<TView, Label> bindTitle)
+        where TView : Component, new()
     {
-        var root = Ui.Window(Ui.Words(""), build, width, leastHeight, modal: false, closeButton: false);
+        // A title of its own, so the window makes the plate; each use of the box writes its words over it.
+        var root = Ui.Window(Ui.Words(" "), build, width, leastHeight, modal: false, closeButton: false);
         root.GetComponent<Panel>()!.Depth = SharedDepths.MessageBoxes + 1;
-        FitHeight(root.Transform.Find("Frame")!.SceneObject, width, leastHeight);
+        var frame = root.Transform.Find("Frame")!.SceneObject;
+        var plate = frame.Transform.Find(KitWindow.TitlePlateName)!.SceneObject;
+        // The plate hangs from the frame's top edge by its anchor, out of the stack that lays out the body.
+        plate.AddComponent<Floating>();
+        var title = plate.Transform.Find("Title")!.SceneObject.GetComponent<Label>()!;
+        bindTitle(root.GetComponent<TView>()!, title);
+        var shown = root.AddComponent<PlateOnlyWithTitle>();
+        (shown.Plate, shown.Title) = (plate, title);
+        FitHeight(frame, width, leastHeight);
         return root;
     }
 
@@ -36,10 +47,10 @@ internal static class BoxFrame
     static void FitHeight(SceneObject frame, int width, int leastHeight)
     {
         foreach (var child in frame.Transform.Children)
-            if (child.SceneObject.GetComponent<Widget>() is { IsAnchored: true } body) body.ClearAnchors();
+            if (child.SceneObject.GetComponent<Floating>() is null && child.SceneObject.GetComponent<Widget>() is { IsAnchored: true } body) body.ClearAnchors();
         Make.Flex(frame).Width = width;
         var stack = Make.Stack(frame, StackAxis.Vertical, 0);
-        stack.Padding = Insets.Symmetric(Side, Spacing.Padding);
+        stack.Padding = new Insets(Side, Spacing.WindowHeader, Side, Spacing.Padding);
         stack.Cross = CrossAlign.Stretch;
         stack.MinSize = new Vector2(width, leastHeight);
     }
@@ -77,12 +88,11 @@ internal static class BoxFrame
     public static SceneObject Heading() => Ui.Title(Ui.Words(""), KitFonts.Heading);
 
     /// <summary>
-    /// A box's body: its heading, its centred words and, at the foot, its answers; a box taller than its words need
-    /// keeps the room left over the answers.
+    /// A box's body under its title plate: its centred words and, at the foot, its answers; a box taller than its words
+    /// need keeps the room left over the answers.
     /// </summary>
-    public static SceneObject Body(out Label title, out Label content, SceneObject answers) =>
+    public static SceneObject Body(out Label content, SceneObject answers) =>
         Ui.Column(
-            Heading().Bind(out title),
             Ui.Paragraph(Ui.Words(""), TextAlignment.Center).Bind(out content),
             Ui.Column(Ui.Spacer(), answers).Gap(0).Grow().Named("Foot")).Gap(Spacing.Wide);
 }

@@ -52,20 +52,20 @@ public static class MessageBoxTemplates
 
     [Template(MessageBox_PatternA.PrefabPath)]
     static SceneObject PatternA() => BoxFrame.Box<MessageBox_PatternAView>(view =>
-        BoxFrame.Body(out view.title, out view.content,
+        BoxFrame.Body(out view.content,
             PrimaryButton(Words("")).Bind(out view.button).Bind(out view.buttonText).Size(ButtonWidth)),
-        width: 560, leastHeight: LeastHeight);
+        width: 560, leastHeight: LeastHeight, (view, title) => view.title = title);
 
     [Template(MessageBox_PatternB.PrefabPath)]
     static SceneObject PatternB() => BoxFrame.Box<MessageBox_PatternBView>(view =>
-        BoxFrame.Body(out view.title, out view.content, Answers(view)),
-        width: 600, leastHeight: LeastHeight);
+        BoxFrame.Body(out view.content, Answers(view)),
+        width: 600, leastHeight: LeastHeight, (view, title) => view.title = title);
 
     /// <summary>The second face of B, wider for a longer question; its answers stand as B's do, so every question reads alike.</summary>
     [Template(MessageBox_PatternB2.PrefabPath)]
     static SceneObject PatternB2() => BoxFrame.Box<MessageBox_PatternBView>(view =>
-        BoxFrame.Body(out view.title, out view.content, Answers(view)),
-        width: 640, leastHeight: LeastHeight);
+        BoxFrame.Body(out view.content, Answers(view)),
+        width: 640, leastHeight: LeastHeight, (view, title) => view.title = title);
 
     static SceneObject Answers(MessageBox_PatternBView view) => Row(Cancel(view), Confirm(view)).Gap(Spacing.Padding).Arrange(MainAlign.Center);
 

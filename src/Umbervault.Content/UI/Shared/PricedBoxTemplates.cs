@@ -19,15 +19,15 @@ public static class PricedBoxTemplates
 
     [Template(MessageBox_PatternC.PrefabPath)]
     static SceneObject PatternC() => BoxFrame.Box<MessageBox_PatternCView>(view =>
-        BoxFrame.Body(out view.title, out view.content,
+        BoxFrame.Body(out view.content,
             Row(Cancel(view), PriceButton(view).Size(ButtonWidth)).Gap(Spacing.Padding).Arrange(MainAlign.Center)),
-        width: 600, leastHeight: MessageBoxTemplates.LeastHeight);
+        width: 600, leastHeight: MessageBoxTemplates.LeastHeight, (view, title) => view.title = title);
 
     [Template(MessageBox_PatternC2.PrefabPath)]
     static SceneObject PatternC2() => BoxFrame.Box<MessageBox_PatternC2View>(view =>
-        BoxFrame.Body(out view.title, out view.content,
+        BoxFrame.Body(out view.content,
             Row(Cancel(view), AdButton(view).Size(ButtonWidth), PriceButton(view).Size(ButtonWidth)).Gap(Spacing.Wide).Arrange(MainAlign.Center)),
-        width: 720, leastHeight: MessageBoxTemplates.LeastHeight);
+        width: 720, leastHeight: MessageBoxTemplates.LeastHeight, (view, title) => view.title = title);
 
     static SceneObject Cancel(MessageBox_PatternCView view) => SecondaryButton(Text.Cancel).Bind(out view.cancelButton).Size(ButtonWidth);
 

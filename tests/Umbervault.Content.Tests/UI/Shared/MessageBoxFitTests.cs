@@ -43,6 +43,38 @@ public sealed class MessageBoxFitTests : KitScene
     }
 
     /// <summary>
+    /// Every queued box wears its title on the plate across its top edge, as the login's own boxes do, with its words
+    /// under it; a box without a title puts the plate away.
+    /// </summary>
+    [Theory]
+    [InlineData(MessageBox_PatternA.PrefabPath)]
+    [InlineData(MessageBox_PatternB.PrefabPath)]
+    [InlineData(MessageBox_PatternB2.PrefabPath)]
+    [InlineData(MessageBox_PatternC.PrefabPath)]
+    [InlineData(MessageBox_PatternC2.PrefabPath)]
+    public void A_box_s_title_stands_on_its_plate_and_the_plate_goes_with_the_title(string path)
+    {
+        var box = Show(ContentTemplates.Get(path)!);
+        var (title, content) = Words(box);
+        (title.Text, content.Text) = ("Refused", Short);
+        for (int i = 0; i < 4; i++) GameLoop.Tick();
+        var frame = box.GetComponent<KitWindow>()!.Frame!;
+        var plate = frame.Find(KitWindow.TitlePlateName)!;
+        Assert.True(plate.SceneObject.ActiveInHierarchy);
+        Assert.Same(plate, title.Transform.Parent);
+        // A longer title widens the plate, which keeps the words inside its ends.
+        title.Text = "Not Enough Jewels Nor Gold";
+        GameLoop.Tick();
+        Assert.True(RectOf(plate.SceneObject).Width >= title.PrintedSize.X + 2 * Spacing.Padding,
+            $"a plate {RectOf(plate.SceneObject).Width} wide holds a title printed {title.PrintedSize.X} wide");
+        Assert.True(RectOf(content.SceneObject).YMax <= RectOf(plate.SceneObject).Y, $"the words {RectOf(content.SceneObject)} stand under the plate {RectOf(plate.SceneObject)} in {RectOf(frame.SceneObject)}");
+
+        title.Text = "";
+        GameLoop.Tick();
+        Assert.False(plate.SceneObject.ActiveInHierarchy);
+    }
+
+    /// <summary>
     /// The login's own boxes, shown without the queue: the frame takes the height the message needs, so the button
     /// follows the words with no wide band between, and the words stand clear of the frame's sides.
     /// </summary>
