@@ -1,5 +1,6 @@
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
@@ -145,6 +146,9 @@ internal static class QuestPages
         ui.scrollViewPanel = panel;
         ui.gridScrollView = scroll;
         ui.questBarGrid = grid.Transform;
+        // The bar at the list's side that tells more quests follow below the three in view.
+        var thumb = obj.AddComponent<QuestListThumb>();
+        (thumb.Thumb, thumb.View, thumb.X) = (ScrollThumb.Add(obj), panel, QuestPanelTemplate.ListWidth / 2f - 6);
         noticeObject = Make.Child(obj, "Notice");
         Make.Wrapping(noticeObject, notice, KitFonts.Body, KitColors.ParchmentMuted, QuestPanelTemplate.ListWidth - 80, TextAlignment.Center).Depth = 5;
         noticeObject.SetActive(false);

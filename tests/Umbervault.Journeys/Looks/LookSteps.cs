@@ -44,6 +44,8 @@ internal static class LookSteps
         faults.AddRange(HintCovered(screen));
         faults.AddRange(TroopsWhole(screen));
         faults.AddRange(QuestBarsWhole(screen));
+        faults.AddRange(QuestListsShowMore(screen));
+        faults.AddRange(TroopPagesFilled(screen));
     }
 
     /// <summary>What a quest page's list shows on screen: its well less the four design pixels its clipping keeps inside it.</summary>
@@ -80,6 +82,63 @@ internal static class LookSteps
                 bool outside = card.YMax <= view.Y + 1 || card.Y >= view.YMax - 1;
                 if (!outside && !QuestBarShown(page, bar)) yield return $"{screen}: the quest bar {bar.SceneObject.Name} at {card} is cut by the edge of its list at {view}";
             }
+        }
+    }
+
+    /// <summary>
+    /// A quest list longer than its view shows its scroll bar inside its well, as long against the view as the share
+    /// of the quests in view; a list that fits shows none.
+    /// </summary>
+    static IEnumerable<string> QuestListsShowMore(string screen)
+    {
+        foreach (var thumb in SceneObject.FindObjectsOfType<Content.Quests.QuestListThumb>())
+        {
+            if (!thumb.SceneObject.ActiveInHierarchy || thumb.Thumb is not { } bar || thumb.GetComponentInParent<Game.Quests.UIQuestSubPanel>() is not { } page
+                || thumb.GetComponentInParent<Game.Quests.QuestSubPanelView>() is not { } view) continue;
+            int count = page.questType switch
+            {
+                Game.Quests.QuestModel.QuestType.dungeon => view.dungeonQuests.Count,
+                Game.Quests.QuestModel.QuestType.daily => view.dailyQuests.Count,
+                _ => view.guildQuests.Count,
+            };
+            var list = QuestListView(page);
+            int rows = (int)MathF.Round(page.scrollViewPanel!.BaseClipRegion.W / page.cellHeight);
+            bool shown = bar.Enabled && bar.SceneObject.ActiveInHierarchy;
+            if (shown != count > rows) yield return $"{screen}: a quest list of {count} quests, {rows} in view, {(shown ? "shows" : "does not show")} its scroll bar";
+            if (!shown) continue;
+            var at = UiTools.ScreenRect(bar.SceneObject);
+            if (at.X < list.X - 4 || at.XMax > list.XMax + 6 || at.Y < list.Y - 1 || at.YMax > list.YMax + 1)
+                yield return $"{screen}: the quest list's scroll bar at {at} stands outside its list at {list}";
+            float share = list.Height * rows / count;
+            if (Math.Abs(at.Height - share) > 2 && at.Height > share) yield return $"{screen}: the quest list's scroll bar is {at.Height} long for {rows} of {count} quests in a view {list.Height} tall";
+        }
+    }
+
+    /// <summary>
+    /// A troop page of the barracks or of reinforcement leaves no empty band: no more than a section gap between its
+    /// lines or at its top and foot, and the troop kinds' well holds no row more than its kinds fill.
+    /// </summary>
+    static IEnumerable<string> TroopPagesFilled(string screen)
+    {
+        foreach (var page in SceneObject.FindObjectsOfType<Game.Army.Barracks.UITrainingPage>())
+        {
+            if (!page.SceneObject.ActiveInHierarchy || page.GetComponent<Widget>() is not { Height: > 0 } box || page.availableHybridGrid is not { } grid
+                || page.SceneObject.GetComponentsInChildren<Content.UI.Kit.Parts.KitList>().FirstOrDefault(l => l.Content == grid.Transform) is not { } kinds) continue;
+            var whole = UiTools.ScreenRect(page.SceneObject);
+            float unit = whole.Height / box.Height, band = (Spacing.Wide + 2) * unit;
+            var body = kinds.Transform.Parent!;
+            float above = whole.YMax;
+            for (int i = 0; i <= body.ChildCount; i++)
+            {
+                var line = i < body.ChildCount ? body.GetChild(i).SceneObject : null;
+                if (line is not null && (!line.ActiveSelf || line.Name == "Spacer")) continue;
+                float top = line is null ? whole.Y : UiTools.ScreenRect(line).YMax;
+                if (above - top > band) yield return $"{screen}: the troop page leaves {(above - top) / unit:0} empty above {line?.Name ?? "its foot"}";
+                if (line is not null) above = UiTools.ScreenRect(line).Y;
+            }
+            int shownRows = 1 + (int)MathF.Round((kinds.GetComponent<Widget>()!.Height - (kinds.CellHeight - Spacing.Gap / 2 + 2 * kinds.Inset)) / kinds.CellHeight);
+            int filled = (kinds.Count + kinds.Columns - 1) / kinds.Columns;
+            if (shownRows > Math.Max(1, filled)) yield return $"{screen}: the troop kinds' well shows {shownRows} rows for {filled} of kinds";
         }
     }
 
