@@ -7,7 +7,8 @@ namespace Umbervault.Content.Quests;
 
 /// <summary>
 /// The scroll bar of a quest page's list. The page places bars only in the rows around the view, so the list's
-/// length is its quests' count times the row pitch, not what stands under its grid.
+/// length is its quests' count times the row pitch, not what stands under its grid. The bar may stand on the well
+/// around the list rather than on the list itself.
 /// </summary>
 public sealed class QuestListThumb : Component
 {
@@ -32,6 +33,7 @@ public sealed class QuestListThumb : Component
             QuestModel.QuestType.daily => page.dailyQuests.Count,
             _ => page.guildQuests.Count,
         };
-        ScrollThumb.Place(thumb, view, count * (float)ui.cellHeight, view.BaseClipRegion.W, X);
+        var origin = thumb.Transform.Parent is { } holder && holder != Transform ? holder.InverseTransformPoint(Transform.Position) : default;
+        ScrollThumb.Place(thumb, view, count * (float)ui.cellHeight, view.BaseClipRegion.W, X, origin);
     }
 }

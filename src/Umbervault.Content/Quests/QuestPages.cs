@@ -31,7 +31,13 @@ internal static class QuestPages
         // The recommended quest leads the list, inside the same well.
         var list = List(ui, ShortListHeight, Text.QuestNoneLeft, out _);
         list.GetComponent<Sprite>()!.Color = new Engine.Rendering.Color(0, 0, 0, 0);
-        Fill(page, Column(header, Well(recommended, list)).Gap(Spacing.Gap));
+        var well = Well(recommended, list);
+        // The list's own well is see-through here and would take its scroll bar's colour with it: the bar stands on
+        // the shared well instead, out of its layout.
+        var thumb = list.GetComponent<QuestListThumb>()!.Thumb!.SceneObject;
+        thumb.AddComponent<Floating>();
+        thumb.Transform.SetParent(well.Transform, worldPositionStays: false);
+        Fill(page, Column(header, well).Gap(Spacing.Gap));
         return page;
     }
 

@@ -109,8 +109,9 @@ internal static class LookSteps
             var at = UiTools.ScreenRect(bar.SceneObject);
             if (at.X < list.X - 4 || at.XMax > list.XMax + 6 || at.Y < list.Y - 1 || at.YMax > list.YMax + 1)
                 yield return $"{screen}: the quest list's scroll bar at {at} stands outside its list at {list}";
-            float share = list.Height * rows / count;
-            if (Math.Abs(at.Height - share) > 2 && at.Height > share) yield return $"{screen}: the quest list's scroll bar is {at.Height} long for {rows} of {count} quests in a view {list.Height} tall";
+            // As long as the share in view, or the least length a finger finds.
+            float share = MathF.Max(list.Height * rows / count, 3 * Spacing.Unit * (page.GetComponentInParent<UiRoot>()?.PixelScale ?? 1));
+            if (Math.Abs(at.Height - share) > 2) yield return $"{screen}: the quest list's scroll bar is {at.Height} long for {rows} of {count} quests in a view {list.Height} tall";
         }
     }
 
@@ -124,17 +125,24 @@ internal static class LookSteps
         {
             if (!page.SceneObject.ActiveInHierarchy || page.GetComponent<Widget>() is not { Height: > 0 } box || page.availableHybridGrid is not { } grid
                 || page.SceneObject.GetComponentsInChildren<Content.UI.Kit.Parts.KitList>().FirstOrDefault(l => l.Content == grid.Transform) is not { } kinds) continue;
-            var whole = UiTools.ScreenRect(page.SceneObject);
-            float unit = whole.Height / box.Height, band = (Spacing.Wide + 2) * unit;
+            // Measured on the lines' own boxes in the page's design pixels: a box's drawn bounds take in a list's
+            // rows scrolled out of its view.
+            (float Top, float Foot) Span(SceneObject line)
+            {
+                var corners = line.GetComponent<Widget>()!.WorldCorners;
+                float a = page.Transform.InverseTransformPoint(corners[0]).Y, b = page.Transform.InverseTransformPoint(corners[2]).Y;
+                return (MathF.Max(a, b), MathF.Min(a, b));
+            }
+            var whole = Span(page.SceneObject);
             var body = kinds.Transform.Parent!;
-            float above = whole.YMax;
+            float above = whole.Top;
             for (int i = 0; i <= body.ChildCount; i++)
             {
                 var line = i < body.ChildCount ? body.GetChild(i).SceneObject : null;
-                if (line is not null && (!line.ActiveSelf || line.Name == "Spacer")) continue;
-                float top = line is null ? whole.Y : UiTools.ScreenRect(line).YMax;
-                if (above - top > band) yield return $"{screen}: the troop page leaves {(above - top) / unit:0} empty above {line?.Name ?? "its foot"}";
-                if (line is not null) above = UiTools.ScreenRect(line).Y;
+                if (line is not null && (!line.ActiveSelf || line.Name == "Spacer" || line.GetComponent<Widget>() is null)) continue;
+                var (top, foot) = line is null ? (whole.Foot, whole.Foot) : Span(line);
+                if (above - top > Spacing.Wide + 2) yield return $"{screen}: the troop page leaves {above - top:0} empty above {line?.Name ?? "its foot"}";
+                above = foot;
             }
             int shownRows = 1 + (int)MathF.Round((kinds.GetComponent<Widget>()!.Height - (kinds.CellHeight - Spacing.Gap / 2 + 2 * kinds.Inset)) / kinds.CellHeight);
             int filled = (kinds.Count + kinds.Columns - 1) / kinds.Columns;

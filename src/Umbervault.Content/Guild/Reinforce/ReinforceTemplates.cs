@@ -21,7 +21,7 @@ namespace Umbervault.Content.Guild.Reinforce;
 /// </summary>
 public static class ReinforceTemplates
 {
-    const int WindowHeight = 376;
+    const int WindowHeight = 376, RequestedColumns = 8;
 
     [Template(GuildReinforcementPanel.PanelPath)]
     static SceneObject Panel()
@@ -112,6 +112,10 @@ public static class ReinforceTemplates
         var army = armyPage.GetComponent<Game.Army.Barracks.UIViewArmyPage>()!;
         army.editArmyButton!.Transform.Parent!.SceneObject.SetActive(false);
         army.readyGridScrollView!.SceneObject.GetComponentInParent<KitList>()!.Transform.Parent!.SceneObject.SetActive(false);
+        // Alone on the page the troops asked for take its width, a few of them standing in the middle of their row.
+        var asked = army.battleGridScrollView!.SceneObject.GetComponentInParent<KitList>()!;
+        asked.Columns = army.battleGrid!.MaxPerLine = RequestedColumns;
+        asked.CentresShortRow = true;
         // The send page is the troop kinds alone: the training queue with its heading, and the costs beside it
         // (which reinforcement never writes), the hurry button and the adverts belong to training, and would offer
         // what sending cannot do. With them goes the room that parted them from the kinds.

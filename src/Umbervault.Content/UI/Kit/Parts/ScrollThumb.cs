@@ -27,9 +27,10 @@ public static class ScrollThumb
     /// <summary>
     /// Sizes and places the thumb at <paramref name="x"/> for a list <paramref name="contentHeight"/> tall seen
     /// through <paramref name="view"/>, <paramref name="viewHeight"/> tall and centred on the list, whose local y
-    /// grows as the list is scrolled on; hidden when the whole list is in view.
+    /// grows as the list is scrolled on; hidden when the whole list is in view. <paramref name="origin"/> is the
+    /// list's centre where the thumb stands, when that is not on the list itself.
     /// </summary>
-    public static void Place(Sprite thumb, Panel view, float contentHeight, float viewHeight, float x)
+    public static void Place(Sprite thumb, Panel view, float contentHeight, float viewHeight, float x, Vector3 origin = default)
     {
         bool scrolls = contentHeight > viewHeight + 0.5f && viewHeight > 0;
         thumb.Enabled = scrolls;
@@ -38,7 +39,7 @@ public static class ScrollThumb
         float along = GameMath.Clamp(view.Transform.LocalPosition.Y / (contentHeight - viewHeight), 0, 1);
         thumb.SetSize(thumb.Width, length);
         float y = viewHeight / 2 - length / 2f - along * (viewHeight - length);
-        var at = new Vector3(MathF.Round(x), MathF.Round(y), 0);
+        var at = new Vector3(MathF.Round(origin.X + x), MathF.Round(origin.Y + y), 0);
         if (thumb.Transform.LocalPosition != at) thumb.Transform.LocalPosition = at;
     }
 }
