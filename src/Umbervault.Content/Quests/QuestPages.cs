@@ -152,7 +152,7 @@ internal static class QuestPages
         ui.scrollViewPanel = panel;
         ui.gridScrollView = scroll;
         ui.questBarGrid = grid.Transform;
-        // The bar at the list's side that tells more quests follow below the three in view.
+        // The bar at the list's side that tells more quests follow below the rows in view.
         var thumb = obj.AddComponent<QuestListThumb>();
         (thumb.Thumb, thumb.View, thumb.X) = (ScrollThumb.Add(obj), panel, QuestPanelTemplate.ListWidth / 2f - 6);
         noticeObject = Make.Child(obj, "Notice");
