@@ -22,7 +22,9 @@ namespace Umbervault.Content.Army;
 /// </summary>
 public static class BarracksTemplates
 {
-    public const int WindowWidth = 1056, WindowHeight = 600;
+    // Tall enough for the queue and one whole row of troops under it a section gap apart (Spacing.Wide between the
+    // queue's foot and the troops' heading), no more: the window's foot comes just under the troops.
+    public const int WindowWidth = 1056, WindowHeight = 562;
     const int QueueColumns = 7, MarkerBand = 22;
     internal const float FadeSeconds = 0.25f;
 
@@ -132,8 +134,8 @@ public static class BarracksTemplates
         kindList.CellHeight = TroopButtonTemplates.KindHeight + Spacing.Gap;
         // The well shows whole rows of troops, never a next one cut through its faces at the edge: it ends half a gap
         // short of where a row begins and grows a whole row at a time into the window's height, the rest scrolling
-        // into it. What is left short of a row is shared between the gap over the troops and the one under them, so
-        // the queue, the troops and the window's foot stand evenly apart rather than over one empty band.
+        // into it. The window is as tall as one row needs, so what is left short of a row is the one section gap
+        // between the queue and the troops, not an empty band over them.
         kinds.Size(0, kindList.CellHeight - Spacing.Gap / 2 + 2 * kindList.Inset).Grow(step: kindList.CellHeight);
         holder.availableHybridGrid = ArmyParts.GridOn(kindList);
         holder.availableHybridGridScrollView = kindList.Scroll;
@@ -143,8 +145,7 @@ public static class BarracksTemplates
                 Row(queue, costs).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Wide).Fill(),
                 Spacer(),
                 Row(Note(Text.BarracksTroops), Spacer()).Fill(),
-                kinds,
-                Spacer())
+                kinds)
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(4);
         Make.Adopt(page, body);
         Make.Box(page);

@@ -1,5 +1,6 @@
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
@@ -30,7 +31,13 @@ internal static class QuestPages
         // The recommended quest leads the list, inside the same well.
         var list = List(ui, ShortListHeight, Text.QuestNoneLeft, out _);
         list.GetComponent<Sprite>()!.Color = new Engine.Rendering.Color(0, 0, 0, 0);
-        Fill(page, Column(header, Well(recommended, list)).Gap(Spacing.Gap));
+        var well = Well(recommended, list);
+        // The list's own well is see-through here and would take its scroll bar's colour with it: the bar stands on
+        // the shared well instead, out of its layout.
+        var thumb = list.GetComponent<QuestListThumb>()!.Thumb!.SceneObject;
+        thumb.AddComponent<Floating>();
+        thumb.Transform.SetParent(well.Transform, worldPositionStays: false);
+        Fill(page, Column(header, well).Gap(Spacing.Gap));
         return page;
     }
 
@@ -145,6 +152,9 @@ internal static class QuestPages
         ui.scrollViewPanel = panel;
         ui.gridScrollView = scroll;
         ui.questBarGrid = grid.Transform;
+        // The bar at the list's side that tells more quests follow below the rows in view.
+        var thumb = obj.AddComponent<QuestListThumb>();
+        (thumb.Thumb, thumb.View, thumb.X) = (ScrollThumb.Add(obj), panel, QuestPanelTemplate.ListWidth / 2f - 6);
         noticeObject = Make.Child(obj, "Notice");
         Make.Wrapping(noticeObject, notice, KitFonts.Body, KitColors.ParchmentMuted, QuestPanelTemplate.ListWidth - 80, TextAlignment.Center).Depth = 5;
         noticeObject.SetActive(false);

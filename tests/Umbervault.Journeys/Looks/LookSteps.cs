@@ -45,6 +45,8 @@ internal static class LookSteps
         faults.AddRange(TroopsWhole(screen));
         faults.AddRange(QuestBarsWhole(screen));
         faults.AddRange(QuestTitlesClear(screen));
+        faults.AddRange(QuestListsShowMore(screen));
+        faults.AddRange(TroopPagesFilled(screen));
     }
 
     /// <summary>What a quest page's list shows on screen: its well less the four design pixels its clipping keeps inside it.</summary>
@@ -103,6 +105,71 @@ internal static class LookSteps
                 if (icon.SceneObject.ActiveSelf && UiTools.ScreenRect(icon.SceneObject) is var box && box.Width > 0 && printedRight > box.X + 1
                     && MathF.Min(box.YMax, words.YMax) - MathF.Max(box.Y, words.Y) > 2)
                     yield return $"{screen}: the quest title \"{title.ShownText}\" runs into its reward at {box}";
+        }
+    }
+
+    /// <summary>
+    /// A quest list longer than its view shows its scroll bar inside its well, as long against the view as the share
+    /// of the quests in view; a list that fits shows none.
+    /// </summary>
+    static IEnumerable<string> QuestListsShowMore(string screen)
+    {
+        foreach (var thumb in SceneObject.FindObjectsOfType<Content.Quests.QuestListThumb>())
+        {
+            if (!thumb.SceneObject.ActiveInHierarchy || thumb.Thumb is not { } bar || thumb.GetComponentInParent<Game.Quests.UIQuestSubPanel>() is not { } page
+                || thumb.GetComponentInParent<Game.Quests.QuestSubPanelView>() is not { } view) continue;
+            int count = page.questType switch
+            {
+                Game.Quests.QuestModel.QuestType.dungeon => view.dungeonQuests.Count,
+                Game.Quests.QuestModel.QuestType.daily => view.dailyQuests.Count,
+                _ => view.guildQuests.Count,
+            };
+            var list = QuestListView(page);
+            int rows = (int)MathF.Round(page.scrollViewPanel!.BaseClipRegion.W / page.cellHeight);
+            bool shown = bar.Enabled && bar.SceneObject.ActiveInHierarchy;
+            if (shown != count > rows) yield return $"{screen}: a quest list of {count} quests, {rows} in view, {(shown ? "shows" : "does not show")} its scroll bar";
+            if (!shown) continue;
+            var at = UiTools.ScreenRect(bar.SceneObject);
+            if (at.X < list.X - 4 || at.XMax > list.XMax + 6 || at.Y < list.Y - 1 || at.YMax > list.YMax + 1)
+                yield return $"{screen}: the quest list's scroll bar at {at} stands outside its list at {list}";
+            // As long as the share in view, or the least length a finger finds.
+            float share = MathF.Max(list.Height * rows / count, 3 * Spacing.Unit * (page.GetComponentInParent<UiRoot>()?.PixelScale ?? 1));
+            if (Math.Abs(at.Height - share) > 2) yield return $"{screen}: the quest list's scroll bar is {at.Height} long for {rows} of {count} quests in a view {list.Height} tall";
+        }
+    }
+
+    /// <summary>
+    /// A troop page of the barracks or of reinforcement leaves no empty band: no more than a section gap between its
+    /// lines or at its top and foot, and the troop kinds' well holds no row more than its kinds fill.
+    /// </summary>
+    static IEnumerable<string> TroopPagesFilled(string screen)
+    {
+        foreach (var page in SceneObject.FindObjectsOfType<Game.Army.Barracks.UITrainingPage>())
+        {
+            if (!page.SceneObject.ActiveInHierarchy || page.GetComponent<Widget>() is not { Height: > 0 } box || page.availableHybridGrid is not { } grid
+                || page.SceneObject.GetComponentsInChildren<Content.UI.Kit.Parts.KitList>().FirstOrDefault(l => l.Content == grid.Transform) is not { } kinds) continue;
+            // Measured on the lines' own boxes in the page's design pixels: a box's drawn bounds take in a list's
+            // rows scrolled out of its view.
+            (float Top, float Foot) Span(SceneObject line)
+            {
+                var corners = line.GetComponent<Widget>()!.WorldCorners;
+                float a = page.Transform.InverseTransformPoint(corners[0]).Y, b = page.Transform.InverseTransformPoint(corners[2]).Y;
+                return (MathF.Max(a, b), MathF.Min(a, b));
+            }
+            var whole = Span(page.SceneObject);
+            var body = kinds.Transform.Parent!;
+            float above = whole.Top;
+            for (int i = 0; i <= body.ChildCount; i++)
+            {
+                var line = i < body.ChildCount ? body.GetChild(i).SceneObject : null;
+                if (line is not null && (!line.ActiveSelf || line.Name == "Spacer" || line.GetComponent<Widget>() is null)) continue;
+                var (top, foot) = line is null ? (whole.Foot, whole.Foot) : Span(line);
+                if (above - top > Spacing.Wide + 2) yield return $"{screen}: the troop page leaves {above - top:0} empty above {line?.Name ?? "its foot"}";
+                above = foot;
+            }
+            int shownRows = 1 + (int)MathF.Round((kinds.GetComponent<Widget>()!.Height - (kinds.CellHeight - Spacing.Gap / 2 + 2 * kinds.Inset)) / kinds.CellHeight);
+            int filled = (kinds.Count + kinds.Columns - 1) / kinds.Columns;
+            if (shownRows > Math.Max(1, filled)) yield return $"{screen}: the troop kinds' well shows {shownRows} rows for {filled} of kinds";
         }
     }
 

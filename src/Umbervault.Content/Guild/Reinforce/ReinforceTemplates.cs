@@ -21,6 +21,8 @@ namespace Umbervault.Content.Guild.Reinforce;
 /// </summary>
 public static class ReinforceTemplates
 {
+    const int WindowHeight = 376, RequestedColumns = 8;
+
     [Template(GuildReinforcementPanel.PanelPath)]
     static SceneObject Panel()
     {
@@ -32,7 +34,8 @@ public static class ReinforceTemplates
         Game.Army.Barracks.UITrainingPage? training = null;
         KitTabs? tabs = null;
         Game.Army.Barracks.UIBarrackPanel barracks = null!;
-        // As wide as the barracks window, whose send page it borrows, so the six troop columns stand whole.
+        // As wide as the barracks window, whose send page it borrows, so the six troop columns stand whole, and as
+        // tall as that page's one row of troop kinds under their heading: no empty row and no empty band under it.
         var window = Window<ReinforcementListView>(Text.GuildReinforceTitle, view =>
         {
             input = Card(TextInput(Text.GuildReinforceHint, 60).Bind(out message).Grow(), SecondaryButton(Text.ShopCancel).Bind(out cancel),
@@ -59,7 +62,7 @@ public static class ReinforceTemplates
                         .Named("Stores").Arrange(MainAlign.Start, CrossAlign.Stretch))
                 .Named("Troops");
             return Pages(listPage, troops);
-        }, BarracksTemplates.WindowWidth, 580);
+        }, BarracksTemplates.WindowWidth, WindowHeight);
         var ui = listPage!.AddComponent<UIReinforcementList>();
         (ui.infoContentLLabel, ui.infoContentRLabel, ui.infoTimeLabel, ui.infoButtonTimeLabel) = (left, right, time, askTime);
         (ui.infoButton, ui.msgInputCancelButton, ui.msgInputConfirmButton, ui.msgInput, ui.msgInputParent) = (ask, cancel, confirm, message, input);
@@ -104,25 +107,21 @@ public static class ReinforceTemplates
                      .Where(c => c is Game.Army.Barracks.ViewArmyPageView or Game.Army.Barracks.TrainingPageView or Game.Army.Barracks.TrainingPageModel
                          or Game.Army.Barracks.TrainingPageService).ToList())
             SceneObject.DestroyImmediate(behaviour);
+        // The requested page is the troops asked for: the army's cost line, whose figures reinforcement never
+        // writes, the dismiss switch on it and the waiting troops go.
         var army = armyPage.GetComponent<Game.Army.Barracks.UIViewArmyPage>()!;
-        army.editArmyButton!.SceneObject.SetActive(false);
+        army.editArmyButton!.Transform.Parent!.SceneObject.SetActive(false);
         army.readyGridScrollView!.SceneObject.GetComponentInParent<KitList>()!.Transform.Parent!.SceneObject.SetActive(false);
-        // The send page is the troop kinds and the army's cost: the training queue, its heading, the waiting troops'
-        // cost, the room left, the hurry button and the adverts belong to training, and would offer what sending
-        // cannot do.
+        // Alone on the page the troops asked for take its width, a few of them standing in the middle of their row.
+        var asked = army.battleGridScrollView!.SceneObject.GetComponentInParent<KitList>()!;
+        asked.Columns = army.battleGrid!.MaxPerLine = RequestedColumns;
+        asked.CentresShortRow = true;
+        // The send page is the troop kinds alone: the training queue with its heading, and the costs beside it
+        // (which reinforcement never writes), the hurry button and the adverts belong to training, and would offer
+        // what sending cannot do. With them goes the room that parted them from the kinds.
         var training = trainingPage.GetComponent<Game.Army.Barracks.UITrainingPage>()!;
-        var queue = training.trainingHybridGrid!.SceneObject.GetComponentInParent<KitList>()!.Transform;
-        queue.SceneObject.SetActive(false);
-        queue.Parent!.Parent!.GetChild(0).SceneObject.SetActive(false);
-        var costs = training.InstantButton!.Transform.Parent!;
-        foreach (var piece in new Component?[] { training.currentPreCostLabel, training.remainCostLabelParent?.Transform, training.InstantButton, training.remainTimeLabel, training.remainAdParent?.Transform })
-            if (piece is not null) LineOf(piece.Transform, costs).SceneObject.SetActive(false);
-    }
-
-    // The child of the column that holds a piece.
-    static Transform LineOf(Transform piece, Transform column)
-    {
-        while (piece.Parent is { } parent && parent != column) piece = parent;
-        return piece;
+        var queueRow = training.trainingHybridGrid!.SceneObject.GetComponentInParent<KitList>()!.Transform.Parent!;
+        int at = queueRow.GetSiblingIndex();
+        foreach (int line in (int[])[at - 1, at, at + 1]) queueRow.Parent!.GetChild(line).SceneObject.SetActive(false);
     }
 }

@@ -41,10 +41,7 @@ public static partial class Ui
         content.AddComponent<HostedChildren>();
         obj.AddComponent<DragScrollView>().ScrollView = scroll;
 
-        var thumbObj = Make.Child(obj, "Thumb");
-        var thumb = Make.Sprite(thumbObj, KitSprites.BarFill, 4, ThumbLength, sliced: true);
-        thumb.Color = KitColors.Brass with { A = 0.7f };
-        thumb.Depth = 2;
+        var thumb = ScrollThumb.Add(obj);
 
         var emptyObj = Make.Child(obj, "Empty");
         var label = Make.Wrapping(emptyObj, empty, KitFonts.Body, KitColors.ParchmentMuted, width - 4 * Spacing.Unit, TextAlignment.Center);
@@ -57,6 +54,4 @@ public static partial class Ui
         list.Thumb = thumb;
         return obj;
     }
-
-    const int ThumbLength = 3 * Spacing.Unit;
 }

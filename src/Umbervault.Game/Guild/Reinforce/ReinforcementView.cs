@@ -62,7 +62,7 @@ public sealed class ReinforcementView : GuildPanel
     {
         if (uIViewArmyPage is not { battleGrid: { } grid, battleHybridButtonPrefab: { } prefab }) return;
         Clear(grid.Transform);
-        foreach (var _ in list)
+        foreach (var entry in list)
         {
             var button = SceneObject.Instantiate(prefab.SceneObject);
             button.Transform.SetParent(grid.Transform, worldPositionStays: false);
@@ -70,7 +70,8 @@ public sealed class ReinforcementView : GuildPanel
             button.Transform.LocalRotation = Quaternion.Identity;
             button.Transform.LocalScale = prefab.Transform.LocalScale;
             button.SetActive(true);
-            if (button.GetComponent<BattleHybridButtonView>() is null) button.AddComponent<BattleHybridButtonView>();
+            // Each card shows the kind asked for and how many, not the pattern's own picture for every kind.
+            (button.GetComponent<BattleHybridButtonView>() ?? button.AddComponent<BattleHybridButtonView>()).SetHybrid(entry);
         }
         grid.Reposition();
     }

@@ -4,9 +4,25 @@ using Umbervault.Journeys.Looks;
 
 namespace Umbervault.Journeys.Guild.Reinforce;
 
-/// <summary>The reinforcement troop page, which no screen of the game leads to yet, on its development stand.</summary>
+/// <summary>The reinforcement panels, the request list and the troop page, which no screen of the game leads to yet, on their development stands.</summary>
 public sealed class GuildReinforceJourneys
 {
+    [Theory]
+    [MemberData(nameof(LookSteps.Shapes), MemberType = typeof(LookSteps))]
+    public void The_request_list_holds_its_honor_its_empty_list_and_the_message_input_in_the_troop_page_s_window(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.InScene("guild-reinforce", width, height, name: $"Reinforce-list-{language}");
+        Localization.language = language;
+        var faults = new List<string>();
+        game.Until(() => SceneObject.FindObjectOfType<ReinforcementListView>() is { uI.msgInputParent.ActiveInHierarchy: true }, "the request list").Settle().Frames(30);
+        LookSteps.Look(game, "request-list", faults);
+        var ui = SceneObject.FindObjectOfType<ReinforcementListView>()!.uI!;
+        Assert.True(ui.emptyBarLabel!.ActiveInHierarchy && ui.msgInputConfirmButton!.SceneObject.ActiveInHierarchy && ui.infoButton!.SceneObject.ActiveInHierarchy);
+        game.Tap(ui.msgInputCancelButton!.SceneObject).Until(() => !ui.msgInputParent!.ActiveInHierarchy, "the message input to close").Frames(20);
+        LookSteps.Look(game, "request-list-closed", faults);
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
     [Theory]
     [MemberData(nameof(LookSteps.Shapes), MemberType = typeof(LookSteps))]
     public void The_troop_page_shows_the_barracks_tabs_and_stores_and_its_send_tab_lists_the_troop_kinds(int width, int height, string language) => Journey.Run(() =>
@@ -20,6 +36,13 @@ public sealed class GuildReinforceJourneys
         var ui = SceneObject.FindObjectOfType<ReinforcementView>()!.uIBarrackPanel!;
         Assert.True(ui.ownedGoldTweenValue!.SceneObject.ActiveInHierarchy && ui.ownedSoulTweenValue!.SceneObject.ActiveInHierarchy && ui.ownedJewelTweenValue!.SceneObject.ActiveInHierarchy);
         Assert.True(ui.uIViewArmyPage!.ActiveInHierarchy);
+        // The stand asks for two each of the first three kinds: each card shows its own kind and the two, not the
+        // pattern's one picture three times.
+        var asked = ui.uIViewArmyPage.GetComponent<Game.Army.Barracks.UIViewArmyPage>()!.battleGrid!.Transform;
+        var requested = Enumerable.Range(0, asked.ChildCount).Select(i => asked.GetChild(i).GetComponent<Game.Army.Barracks.UIViewArmyHybridButton>()!).ToList();
+        Assert.Equal(3, requested.Count);
+        Assert.Equal(3, requested.Select(c => c.mainSprite!.SpriteName).Distinct().Count());
+        Assert.All(requested, c => Assert.Equal("2", c.countLabel!.Text));
 
         game.Tap(ui.trainingTabButton!.SceneObject).Until(() => ui.uITrainingPage!.ActiveInHierarchy, "the send tab").Frames(30);
         // All six kinds stand whole inside the list, none cut by the window's right edge.

@@ -14,7 +14,6 @@ namespace Umbervault.Content.UI.Kit.Parts;
 /// </summary>
 public sealed class KitList : Component, IArranged
 {
-    const int ThumbLeast = 3 * Spacing.Unit;
     [NonSerialized] int forwarded = -1;
 
     public Panel? View { get; set; }
@@ -127,16 +126,6 @@ public sealed class KitList : Component, IArranged
 
     void ShowThumb(float contentHeight, float viewHeight, float x)
     {
-        if (Thumb is not { } thumb || View is not { } view) return;
-        bool scrolls = contentHeight > viewHeight + 0.5f && viewHeight > 0;
-        thumb.Enabled = scrolls;
-        if (!scrolls) return;
-        int length = (int)MathF.Max(ThumbLeast, viewHeight * viewHeight / contentHeight);
-        float travel = contentHeight - viewHeight;
-        float along = GameMath.Clamp(view.Transform.LocalPosition.Y / travel, 0, 1);
-        thumb.SetSize(thumb.Width, length);
-        float y = viewHeight / 2 - length / 2f - along * (viewHeight - length);
-        var at = new Vector3(MathF.Round(x), MathF.Round(y), 0);
-        if (thumb.Transform.LocalPosition != at) thumb.Transform.LocalPosition = at;
+        if (Thumb is { } thumb && View is { } view) ScrollThumb.Place(thumb, view, contentHeight, viewHeight, x);
     }
 }
