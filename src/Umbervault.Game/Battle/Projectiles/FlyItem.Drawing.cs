@@ -14,8 +14,13 @@ public partial class FlyItem
     /// <summary>How far off its path the shot is drawn now.</summary>
     public Vector3 DrawnOff => drawnOff;
 
-    /// <summary>Takes the shooter's figure as where the drawing of the flight starts.</summary>
-    protected void DrawFromTheShooter() => drawnFrom = ActorView.DrawnOffAt(hd?.own?.GetTransform());
+    /// <summary>Takes the shooter's figure as where the drawing of the flight starts, and draws it there now.</summary>
+    protected void DrawFromTheShooter()
+    {
+        drawnFrom = ActorView.DrawnOffAt(hd?.own?.GetTransform());
+        // A pooled copy's pictures may still stand where its last flight ended.
+        DrawOff(startType == StartType.Target ? ActorView.DrawnOffAt(hd?.GetTarget()?.GetTransform()) : drawnFrom, always: true);
+    }
 
     protected override void OnLateUpdate()
     {
@@ -25,8 +30,12 @@ public partial class FlyItem
         var end = (target is { IsDestroyed: false } ? target.Position : targetPos) ?? Transform.Position;
         float whole = Vector3.Distance(startPos, end);
         float share = whole > 0 ? Math.Clamp(Vector3.Distance(startPos, Transform.Position) / whole, 0, 1) : 1;
-        var shift = Vector3.Lerp(from, to, share);
-        if (shift == drawnOff) return;
+        DrawOff(Vector3.Lerp(from, to, share), always: false);
+    }
+
+    void DrawOff(Vector3 shift, bool always)
+    {
+        if (shift == drawnOff && !always) return;
         drawnOff = shift;
         // The shot's pictures (its model, trail and sparks) are made with it, so they are gathered once.
         pictures ??= GetComponentsInChildren<Renderer>(true);
