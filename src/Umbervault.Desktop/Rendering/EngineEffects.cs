@@ -25,11 +25,13 @@ public static class EngineEffects
         var count = trail.PointCount;
         if (count < 1) return;
         var tint = MaterialSurface.ColorOf(trail.SharedMaterial);
-        var head = trail.Transform.Position;
+        // A trail drawn off its object's place is drawn off it whole, its older points with its head.
+        var shift = trail.DrawShift;
+        var head = trail.Transform.Position + shift;
         for (var i = 0; i < count; i++)
         {
-            var from = trail.GetPoint(i);
-            var to = i + 1 < count ? trail.GetPoint(i + 1) : head;
+            var from = trail.GetPoint(i) + shift;
+            var to = i + 1 < count ? trail.GetPoint(i + 1) + shift : head;
             float a0 = trail.GetAge(i), a1 = i + 1 < count ? trail.GetAge(i + 1) : 0;
             frame.AddRibbon(eye, from, to,
                 Lerp(trail.StartWidth, trail.EndWidth, a0), Lerp(trail.StartWidth, trail.EndWidth, a1),
@@ -44,7 +46,7 @@ public static class EngineEffects
         var glowing = material is null || material.IsEmissive || !material.IsTransparent;
         var tint = MaterialSurface.ColorOf(material);
         foreach (ref readonly var particle in system.Particles)
-            frame.AddParticle(system.WorldPosition(particle), system.SizeOf(particle), system.ColorOf(particle) * tint, glowing);
+            frame.AddParticle(system.WorldPosition(particle) + system.DrawShift, system.SizeOf(particle), system.ColorOf(particle) * tint, glowing);
     }
 
     static float Lerp(float a, float b, float t) => a + (b - a) * t;

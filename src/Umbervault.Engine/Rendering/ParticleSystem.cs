@@ -158,8 +158,8 @@ public sealed class ParticleSystem : Renderer
     {
         get
         {
-            var b = new Bounds(Transform.Position, Vector3.Zero);
-            for (int i = 0; i < count; i++) b = b.Encapsulate(WorldPosition(particles[i]));
+            var b = new Bounds(Transform.Position + DrawShift, Vector3.Zero);
+            for (int i = 0; i < count; i++) b = b.Encapsulate(WorldPosition(particles[i]) + DrawShift);
             return b;
         }
     }

@@ -46,8 +46,8 @@ public sealed class TrailRenderer : Renderer
     {
         get
         {
-            var b = new Bounds(Transform.Position, Vector3.Zero);
-            for (int i = 0; i < PointCount; i++) b = b.Encapsulate(points![i].Position);
+            var b = new Bounds(Transform.Position + DrawShift, Vector3.Zero);
+            for (int i = 0; i < PointCount; i++) b = b.Encapsulate(points![i].Position + DrawShift);
             return b;
         }
     }

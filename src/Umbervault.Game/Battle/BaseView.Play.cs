@@ -2,6 +2,7 @@ using System.Collections;
 using Umbervault.Engine;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Game.Battle;
 
@@ -10,7 +11,8 @@ public partial class BaseView
 {
     /// <summary>
     /// Places an instance: under the parent at its origin, unturned, at the world position when one is given (still
-    /// the parent's child), and shows it. Without a parent it stays where it is in the hierarchy.
+    /// the parent's child), and shows it. Without a parent it stays where it is in the hierarchy. Played on a troop
+    /// drawn off its place, it is drawn off by as much, on the figure; anywhere else on its own place.
     /// </summary>
     public void PlayEffect(SceneObject instance, Vector3? pos, Transform? parent)
     {
@@ -21,6 +23,7 @@ public partial class BaseView
         }
         instance.Transform.LocalEulerAngles = Vector3.Zero;
         if (pos is { } at) instance.Transform.Position = at;
+        ActorView.DrawOff(instance, ActorView.DrawnOffAt(parent));
         if (!instance.ActiveSelf) instance.SetActive(true);
     }
 

@@ -251,6 +251,26 @@ public class StoreWindowTests : UiTest
         Assert.Equal(["closed", "settings"], order);
     }
 
+    // A category's picture is the card's most of all: its place takes half the card's height, and the picture
+    // in it (a model or a drawing) spans the card but for a slim edge.
+    [Fact]
+    public void The_category_pictures_fill_their_cards()
+    {
+        Player(1);
+        Open();
+        var main = View.MainView!;
+        var categories = new[] { main.buttonBasicBuild, main.buttonDefBuild, main.buttonResources, main.buttonDeco, main.buttonShield, main.buttonItem };
+        foreach (var (button, n) in categories.Select((b, i) => (b!, i + 1)))
+        {
+            var card = button.SceneObject.GetComponent<Engine.Widgets.Widget>()!;
+            var slot = button.Transform.Find("Picture")!.SceneObject;
+            float high = slot.GetComponent<Engine.Widgets.Widget>()!.Height;
+            float wide = slot.GetComponentsInChildren<Engine.Widgets.Widget>().Where(w => w is Engine.Widgets.Sprite or ModelPicture).Max(w => w.Width);
+            Assert.True(high >= card.Height / 2f, $"category {n}'s picture takes {high} of a card {card.Height} high");
+            Assert.True(wide >= 0.85f * card.Width, $"category {n}'s picture is {wide} wide on a card {card.Width} wide");
+        }
+    }
+
     [Theory]
     [InlineData(StoreEventArgs.Action.ResourceBarAUpdate, new object[] { 40 }, "ResourceBarAUpdate None 0 40")]
     [InlineData(StoreEventArgs.Action.ResourceBarBUpdate, new object[] { 1, 40, 900 }, "ResourceBarBUpdate Gold 900 40")]

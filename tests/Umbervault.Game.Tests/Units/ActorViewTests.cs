@@ -2,6 +2,7 @@ using Umbervault.Engine.Animation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Flow;
@@ -188,6 +189,53 @@ public sealed class ActorViewTests : UnitTest
         MainGameModel.GlobalGameState = GameState.Editoring;
         file[0].GetComponent<ActorController>()!.InitData(art, ActorState.InHome);
         Assert.Equal(Vector3.Zero, file[0].skinRender!.DrawShift);
+    }
+
+    // What the player sees of a blow meets the figure drawn off the troop's place: an effect played on the troop is
+    // drawn off as far, and a shot from a tower's place is drawn leaving the tower and arriving on the figure, its end
+    // effect with it. The shot itself flies and lands on its true path, as the rules have it.
+    [Fact]
+    public void Effects_on_a_spread_troop_and_shots_at_it_are_drawn_on_its_figure_while_flying_on_their_true_path()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var troop = Set("Hy309_1", ActorState.Def);
+        var figure = troop.skinRender!.DrawShift;
+        Assert.NotEqual(Vector3.Zero, figure);
+        var unit = troop.GetComponent<ActorController>()!;
+        unit.Transform.Position = new Vector3(10, 0, 0);
+
+        static SceneObject Picture(string name)
+        {
+            var picture = new SceneObject(name);
+            new SceneObject("Sparks").Transform.SetParent(picture.Transform, false);
+            picture.Transform.GetChild(0).SceneObject.AddComponent<ParticleSystem>();
+            picture.AddComponent<MeshRenderer>();
+            return picture;
+        }
+        SceneObject? played = null;
+        SceneObject hit;
+        using (TemplateScope.Begin()) hit = Picture("Hit");
+        EffectManager.Instance.PlayEffect(hit, null, unit.Transform, effect => played = effect);
+        Assert.All(played!.GetComponentsInChildren<Renderer>(true), part => Assert.Equal(figure, part.DrawShift));
+        // The same copy played later at a point of the floor is drawn on its own place again.
+        EffectManager.Instance.Recycle(played);
+        EffectManager.Instance.PlayEffect(played, new Vector3(2, 0, 2), null);
+        Assert.All(played.GetComponentsInChildren<Renderer>(true), part => Assert.Equal(Vector3.Zero, part.DrawShift));
+
+        var shot = Picture("Arrow").AddComponent<FlyItem>();
+        shot.second = -1;
+        shot.SceneObject.SetActive(true);
+        shot.Fire(new HitData(null, unit, null, null), Vector3.Zero, null, 0);
+        Frames(1);
+        Assert.Equal(Vector3.Zero, shot.DrawnOff);
+        foreach (float share in new[] { 0.5f, 1f })
+        {
+            shot.Transform.Position = unit.Transform.Position * share;
+            Frames(1);
+            Assert.Equal(figure * share, shot.DrawnOff);
+            Assert.All(shot.GetComponentsInChildren<Renderer>(true), part => Assert.Equal(figure * share, part.DrawShift));
+            Assert.Equal(unit.Transform.Position * share, shot.Transform.Position);
+        }
     }
 
     [Fact]

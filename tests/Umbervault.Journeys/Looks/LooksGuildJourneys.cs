@@ -60,6 +60,14 @@ public sealed class LooksGuildJourneys
         foreach (var button in new[] { chosen.detectButton!, chosen.attackButton! })
             if (UiTools.ScreenRect(button.SceneObject).Height is var high && high < LeastButtonSize)
                 faults.Add($"war map: the chosen keep's {button.SceneObject.Name} stands {high:0} pixels high");
+        // A keep alone on its plate has the narrowest plate, which must still hold both its buttons.
+        if (map.enemyGuildMapController.GetGuildWarMapElementViews().FirstOrDefault(AloneOnItsPlate) is { } lone)
+        {
+            game.Tap(lone.eventListener!.SceneObject).Until(() => lone.attackButton!.SceneObject.ActiveInHierarchy, "the lone keep's buttons").Frames(20, drawn: false);
+            LookSteps.Look(game, "war-map-lone", faults);
+            faults.AddRange(ButtonsOffTheEdge(lone));
+        }
+        else faults.Add("war map: no enemy keep stands alone on its plate to look at");
         // The wheel turned all the way out shows each side's whole map, every defender named under its keep.
         game.MoveTo(game.Where(map.enemyGuildMapController!.GetGuildWarMapElementViews()[0].SceneObject)).Wheel(-40).Frames(60, drawn: false);
         LookSteps.Look(game, "war-map-whole", faults);
@@ -97,17 +105,25 @@ public sealed class LooksGuildJourneys
     static IEnumerable<string> ButtonsOffTheEdge(Game.GuildWar.Map.GuildWarMapElementView keep)
     {
         var plate = UiTools.ScreenRect(keep.Transform.Parent!.Parent!.Find(Content.GuildWar.Map.MapTemplates.PlateName)!.SceneObject);
-        var (scout, attack) = (UiTools.ScreenRect(keep.detectButton!.SceneObject), UiTools.ScreenRect(keep.attackButton!.SceneObject));
-        float span = Math.Max(scout.XMax, attack.XMax) - Math.Min(scout.X, attack.X);
         foreach (var button in new[] { keep.detectButton!, keep.attackButton! })
         {
             var r = UiTools.ScreenRect(button.SceneObject);
             if (r.YMax > plate.Y && r.Y < plate.Y + 0.4f * r.Height)
                 yield return $"war map: the chosen keep's {button.SceneObject.Name} lies across its plate's edge ({r} on {plate})";
-            // A plate wide enough for both buttons holds them between its sides too.
-            if (span <= plate.Width && (r.X < plate.X - 1 || r.XMax > plate.XMax + 1))
+            // Every plate, one keep's too, is as wide as the buttons and holds them between its sides.
+            if (r.X < plate.X - 1 || r.XMax > plate.XMax + 1)
                 yield return $"war map: the chosen keep's {button.SceneObject.Name} sticks out past its plate's side ({r} on {plate})";
         }
+    }
+
+    /// <summary>Whether the keep is the only defender of its section.</summary>
+    static bool AloneOnItsPlate(Game.GuildWar.Map.GuildWarMapElementView keep)
+    {
+        var section = keep.Transform.Parent!.Parent!;
+        int taken = 0;
+        for (int i = 0; i < section.ChildCount; i++)
+            if (section.GetChild(i).SceneObject.Name.StartsWith(Game.GuildWar.Map.GuildWarMapView.PositionPrefix, StringComparison.Ordinal) && section.GetChild(i).ChildCount > 0) taken++;
+        return taken == 1;
     }
 
     /// <summary>Whether a cell of open floor shows, clear of every window.</summary>

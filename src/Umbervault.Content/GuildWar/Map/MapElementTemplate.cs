@@ -24,6 +24,14 @@ public static class MapElementTemplate
     // attack buttons under the name's last line. A two-line name still leaves the buttons on the plate.
     const float KeepAt = 42, StarsAt = 84, NameTop = -2, ButtonsAt = -49;
 
+    // The scout and attack buttons stand a cell apart at four fifths of their size; a button of either language's
+    // word is no wider than ButtonMost.
+    const int ButtonCell = 180, ButtonMost = 136;
+    const float ButtonsScale = 0.8f;
+
+    /// <summary>How far across the chosen keep's two buttons reach at the most, in the place's units.</summary>
+    public const int ButtonsSpan = (int)((ButtonCell + ButtonMost) * ButtonsScale);
+
     [Template(GuildWarMapView.ElementPath)]
     static SceneObject Element()
     {
@@ -81,9 +89,9 @@ public static class MapElementTemplate
         Make.Adopt(buttons, SecondaryButton(Text.WarScout).Named("Detect").Bind(out view.detectButton));
         Make.Adopt(buttons, Row(PrimaryButton(Text.WarAttack).Named("Attack").Bind(out view.attackButton)).Named("AttackHolder"));
         buttons.Transform.LocalPosition = new Vector3(0, ButtonsAt, 0);
-        buttons.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        buttons.Transform.LocalScale = new Vector3(ButtonsScale, ButtonsScale, 1);
         view.buttonGrid = buttons.AddComponent<Grid>();
-        (view.buttonGrid.CellWidth, view.buttonGrid.CellHeight, view.buttonGrid.Pivot) = (180, 48, UiPivot.Center);
+        (view.buttonGrid.CellWidth, view.buttonGrid.CellHeight, view.buttonGrid.Pivot) = (ButtonCell, 48, UiPivot.Center);
         view.attackButtonGrayView = view.attackButton!.SceneObject.AddComponent<UIGrayView>();
         view.select = select;
         var under = root.AddComponent<UnderTheName>();

@@ -19,8 +19,11 @@ public sealed class UnderTheName : Component
     public Transform? Across { get; set; }
     public Widget[] Sides { get; set; } = [];
 
+    /// <summary>How far inside a plate's sides the pieces keep by default, in the plate's units.</summary>
+    public const float PlateEdge = 10;
+
     /// <summary>How far inside the plate's sides the pieces keep, in the plate's units.</summary>
-    public float Edge { get; set; } = 10;
+    public float Edge { get; set; } = PlateEdge;
 
     [NonSerialized] Widget? plate;
 

@@ -159,7 +159,9 @@ public sealed class WarMapFit : Component
             int inRow = Math.Clamp(taken - row * columns, 1, columns);
             place.LocalPosition = new Vector3((column - (inRow - 1) / 2f) * MapTemplates.PlaceWidth, ((rows - 1) / 2f - row) * MapTemplates.PlaceHeight, 0);
         }
-        var size = (columns * MapTemplates.PlaceWidth + Gap, rows * MapTemplates.PlaceHeight + Gap);
+        // A plate of one keep is still as wide as the chosen keep's two buttons, clear of its brass edge.
+        int across = Math.Max(columns * MapTemplates.PlaceWidth, MapElementTemplate.ButtonsSpan + 2 * (int)UnderTheName.PlateEdge);
+        var size = (across + Gap, rows * MapTemplates.PlaceHeight + Gap);
         section.Find(MapTemplates.PlateName)?.GetComponent<Sprite>()?.SetSize(size.Item1, size.Item2);
         return size;
     }

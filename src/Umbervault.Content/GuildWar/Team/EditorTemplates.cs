@@ -11,7 +11,10 @@ using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.GuildWar.Team;
 
-/// <summary>The attacker and defender editors, the bench beside the team, and the filed squad's read-only panel.</summary>
+/// <summary>
+/// The attacker and defender editors, the bench beside the team, and the filed squad's read-only panel. A window is
+/// as wide as its lists, so no list squeezes its cards and with them the member's name.
+/// </summary>
 public static class EditorTemplates
 {
     [Template(GuildWarView.AttackerEditPath)]
@@ -27,7 +30,7 @@ public static class EditorTemplates
                 .Gap(Spacing.Wide).Grow();
             (view.notConfiguredGrid, view.attackerGrid, view.memberAmountLabel) = (bench, attackers, amount);
             return Column(lists, done).Gap(Spacing.Wide);
-        }, out var bound, 640, 560);
+        }, out var bound, 2 * WarLists.ListWidth + Spacing.Wide + 2 * Spacing.Padding, 560);
         bound.backButton = WarPieces.CloseOf(window);
         return window;
     }
@@ -54,7 +57,7 @@ public static class EditorTemplates
                 .Gap(Spacing.Wide).Grow();
             (view.notConfiguredGrid, view.defenderGrid, view.memberAmountLabel) = (bench, defenders, amount);
             return Column(lists, done).Gap(Spacing.Wide);
-        }, out var bound, 1000, 580);
+        }, out var bound, FormationTemplates.DrawingWidth + 2 * (WarLists.ListWidth + Spacing.Wide) + 2 * Spacing.Padding, 580);
         bound.backButton = WarPieces.CloseOf(window);
         return window;
     }

@@ -86,7 +86,9 @@ public partial class FlyItem
             shooter.Transform.Position = here;
             shooter.Fire(hd, here, null);
         }
-        if (EngineObject.IsAlive(hitEffect))
-            EffectManager.Instance.PlayEffectWithRecycle(hitEffect!.SceneObject, hd, GetHitPos(), null, null, 1f, Transform.Rotation);
+        // The end effect plays where the shot is drawn, on the figure it met.
+        if (EngineObject.IsAlive(hitEffect)
+            && EffectManager.Instance.PlayEffectWithRecycle(hitEffect!.SceneObject, hd, GetHitPos(), null, null, 1f, Transform.Rotation) is { } end)
+            Units.View.ActorView.DrawOff(end.SceneObject, drawnOff);
     }
 }

@@ -20,6 +20,7 @@ public partial class FlyItem
         Transform.Position = currentPos;
         Transform.Position = GetStartPos();
         startPos = Transform.Position;
+        DrawFromTheShooter();
         var toPoint = (targetPos ?? Transform.Position) - Transform.Position;
         moveDirection = GameMath.Normalize(toPoint);
         if (!IsYMove) moveDirection.Y = 0;

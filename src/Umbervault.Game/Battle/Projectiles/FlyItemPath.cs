@@ -16,6 +16,7 @@ public class FlyItemPath : FlyItem
     {
         hd = data;
         isOver = false;
+        DrawFromTheShooter();
         if (paths.Length == 0)
         {
             isOver = true;

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
 
 namespace Umbervault.Game.Units.View;
 
@@ -8,7 +9,9 @@ namespace Umbervault.Game.Units.View;
 /// troop its own way round, so a file of them walking one path or a press of them waiting at one spot reads as so
 /// many fighters of their kinds rather than one figure drawn over itself. Heroes come in such files too: an invasion's
 /// challengers and the story's waves of ten out of one mine mouth. Only the drawing moves: where the troop
-/// stands, fights and is hit, where its shots start and its bar stands, all stay on its place.
+/// stands, fights and is hit, where its shots start and its bar stands, all stay on its place. What is drawn on
+/// the troop (the effects of a blow or a buff) and the shots flying to or from it are drawn off by as much, so
+/// they meet the figure the player sees.
 /// </summary>
 public partial class ActorView
 {
@@ -53,6 +56,24 @@ public partial class ActorView
         return new Vector3(MathF.Cos(turn) * radius, 0, MathF.Sin(turn) * radius);
     }
 
+    // Gathers the pictures of an object whose drawing is moved, without a list made for each.
+    static readonly List<Renderer> parts = [];
+
+    /// <summary>How far off its place the unit's art is drawn now: none for a unit not spread, or put away.</summary>
+    public Vector3 DrawnOff => art is { IsDestroyed: false } && SceneObject.ActiveInHierarchy ? spread : Vector3.Zero;
+
+    /// <summary>How far off its place is drawn the unit that <paramref name="at"/> is, or hangs on; none off a unit.</summary>
+    public static Vector3 DrawnOffAt(Transform? at) =>
+        at is { IsDestroyed: false } && at.SceneObject.GetComponentInParent<ActorView>() is { } view ? view.DrawnOff : Vector3.Zero;
+
+    /// <summary>Draws every picture of <paramref name="obj"/> off its place by <paramref name="shift"/>; only the drawing moves.</summary>
+    public static void DrawOff(SceneObject obj, Vector3 shift)
+    {
+        obj.GetComponentsInChildren(parts, true);
+        foreach (var part in parts) part.DrawShift = shift;
+        parts.Clear();
+    }
+
     /// <summary>Draws the art off its place by the troop's spread; a pooled art put on another unit takes that one's.</summary>
     void DrawSpread() => DrawArtOff(spread);
 
@@ -63,7 +84,7 @@ public partial class ActorView
     void DrawArtOff(Vector3 shift)
     {
         if (art is null || art.IsDestroyed) return;
-        foreach (var part in art.GetComponentsInChildren<Renderer>(true)) part.DrawShift = shift;
+        DrawOff(art, shift);
     }
 
     protected override void OnEnable()
