@@ -21,10 +21,10 @@ public static class StoryCamera
 
     /// <summary>
     /// The widest screen the flight shows whole: wider than 16:9, so that at 21:9 the hall keeps enough of its height
-    /// for a wave's rooms to stand between the far rooms at the top and the speaker's box at the foot. It trims as
-    /// much more as the hall stands farther back than the 21:9 shot needs, so that screen sees the hall as it did.
+    /// for a wave's rooms to stand between the far rooms at the top and the speaker's box at the foot, and the far
+    /// rooms' tall backs stand below the skip button in the band along the screen's top rather than up into it.
     /// </summary>
-    public const float Widest = 1.99f;
+    public const float Widest = 2.15f;
 
     /// <summary>A view of a map cell from a distance, looking down at a pitch and turned by a yaw.</summary>
     public readonly record struct Shot(float Row, float Col, float Distance, float Pitch, float Yaw)
@@ -49,7 +49,7 @@ public static class StoryCamera
     /// so that the heroes in the near rooms read large and stand above the speaker's box, with the far rooms whole
     /// under the screen's top, from 4:3 to 21:9. The hall looks low enough along the floor, and stands far enough
     /// back, that the row of rooms beyond the far ones stands whole up to 16:9, with the nearest room of the next row
-    /// cut well inside it rather than shaved to a strip at the top edge; at 21:9 that row beyond is cut through its middle.
+    /// cut well inside it rather than shaved to a strip at the top edge; at 21:9 that row beyond is cut near its far side.
     /// </summary>
     static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(14.5f, 19, 27.5f, 49, 0);
 

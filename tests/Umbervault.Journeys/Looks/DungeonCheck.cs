@@ -79,17 +79,22 @@ internal static class DungeonCheck
     /// <summary>How wide on screen the owner's shown models are, or none when nothing of it is drawn.</summary>
     static float? OwnerWidth(Transform owner) => Camera.Main is { } camera && Seen(owner, camera) is { } seen ? seen.Width : null;
 
-    /// <summary>Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn.</summary>
-    public static Rect? Seen(Transform owner, Camera camera)
+    /// <summary>
+    /// Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn; when
+    /// <paramref name="drawnOnly"/>, only the models the camera draws are taken (on a layer it sees, not hidden by
+    /// distance), each by the corners of its box in front of the camera.
+    /// </summary>
+    public static Rect? Seen(Transform owner, Camera camera, bool drawnOnly = false)
     {
         float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
         foreach (var renderer in owner.SceneObject.GetComponentsInChildren<Renderer>())
         {
-            if (!renderer.IsActiveAndEnabled) continue;
+            if (!renderer.IsActiveAndEnabled || drawnOnly && !(renderer.IsVisible && camera.SeesLayer(renderer.SceneObject.Layer))) continue;
             var b = renderer.Bounds;
             for (int corner = 0; corner < 8; corner++)
             {
                 var p = camera.WorldToScreenPoint(new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z));
+                if (drawnOnly && p.Z <= 0) continue;
                 (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
             }
         }
@@ -248,26 +253,43 @@ internal static class DungeonCheck
     }
 
     /// <summary>
-    /// No room the camera shows stands under <paramref name="piece"/> of the screen (a corner of one of its cells inside
-    /// the piece's face): a button that stays on screen through a chapter covers none of the rooms the chapter shows.
+    /// No room the camera draws stands even in part under <paramref name="piece"/> of the screen: the box on screen of
+    /// each building's shown models, its walls, props and tall panels taken in, stands clear of the piece's face. A
+    /// button that stays on screen through a chapter covers none of the rooms the chapter shows.
     /// </summary>
     public static void RoomsClearOf(List<string> faults, string screen, Camera camera, string name, SceneObject piece)
     {
         var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
         var face = UiTools.ScreenRect(piece);
         if (face.Width <= 0) faults.Add($"{screen}: {name} does not show");
+        var rooms = new HashSet<BuildingController>();
         for (int row = 0; row < MapModel.MapSize; row++)
             for (int col = 0; col < MapModel.MapSize; col++)
-            {
-                if (map.GetBuildingController(row, col) is not { } room || room is WallController or ResourceController) continue;
-                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
-                foreach (var p in Corners.Select(corner => camera.WorldToScreenPoint(cell + corner)))
-                    if (p.Z > 0 && p.X > face.X && p.X < face.XMax && p.Y > face.Y && p.Y < face.YMax)
-                    {
-                        faults.Add($"{screen}: the {room.SceneObject.Name} at {row}, {col} stands under {name} at {p.X:0}, {p.Y:0}");
-                        break;
-                    }
-            }
+                if (map.GetBuildingController(row, col) is { } room && room is not (WallController or ResourceController) && rooms.Add(room)
+                    && Seen(room.Transform, camera, drawnOnly: true) is { } drawn
+                    && drawn.X < face.XMax && drawn.XMax > face.X && drawn.Y < face.YMax && drawn.YMax > face.Y)
+                    faults.Add($"{screen}: the {room.SceneObject.Name} at {row}, {col}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
+    }
+
+    /// <summary>
+    /// No mine that takes troops stands even in part under <paramref name="piece"/> of the fight's screen, by the box
+    /// on screen of its drawn timbers and ore: the mine a troop is put down at is tapped, not covered.
+    /// </summary>
+    public static void MinesClearOf(List<string> faults, string screen, string name, SceneObject piece)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var face = UiTools.ScreenRect(piece);
+        if (face.Width <= 0) faults.Add($"{screen}: {name} does not show");
+        int open = 0;
+        foreach (var mine in map.GetMapResourceList())
+        {
+            if (mine is null || !mine.IsCanPutSolider() || Seen(mine.Transform, camera, drawnOnly: true) is not { } drawn) continue;
+            open++;
+            if (drawn.X < face.XMax && drawn.XMax > face.X && drawn.Y < face.YMax && drawn.YMax > face.Y)
+                faults.Add($"{screen}: the {mine.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
+        }
+        if (open == 0) faults.Add($"{screen}: no mine takes troops");
     }
 
     /// <summary>

@@ -88,16 +88,21 @@ public sealed class LooksDungeonJourneys
             // The story is seen through its own flying camera, not the rig's, so the wheel's zoom has nothing to show.
             LookSteps.Look(game, "story-opening", faults);
             if (CameraManager.instance?.SceneCamera is { CullingMask: not 0 }) faults.Add("story: the dungeon's own camera draws under the story's");
+            var flight = SceneObject.FindObjectsOfType<Engine.Rendering.Camera>().First(c => c.SceneObject.Name == "Story Camera");
+            // The chapter's skip button stands clear of every room the flying camera shows in the hall, at every shape.
+            void SkipClear(string screen)
+            {
+                if (TutorialPlayer.Overlay!.skipBtns.FirstOrDefault(b => b.SceneObject.ActiveInHierarchy) is not { } skip) faults.Add($"{screen}: no skip button shows");
+                else DungeonCheck.RoomsClearOf(faults, screen, flight, "the skip button", skip.SceneObject);
+            }
+            SkipClear("story-opening");
             // The story's own camera shows the heroes' waves pouring out of the mine mouths and into the rooms.
             game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 } && TutorialPlayer.Speaking, "the waves in the rooms").Frames(20);
             LookSteps.Look(game, "story-waves", faults);
             DungeonCheck.BarsFitTheirOwners(faults, "story-waves");
-            var flight = SceneObject.FindObjectsOfType<Engine.Rendering.Camera>().First(c => c.SceneObject.Name == "Story Camera");
             var speaker = TutorialPlayer.Overlay is { LeftSpeaker.SceneObject.ActiveInHierarchy: true } overlay ? overlay.LeftSpeaker : TutorialPlayer.Overlay!.RightSpeaker!;
             DungeonCheck.UnitsClearOfTheSpeaker(faults, "story-waves", flight, speaker.Transform.Find("Body")!.SceneObject.GetComponent<Widget>()!);
-            // The chapter's skip button stands clear of every room the flying camera shows, at every shape.
-            if (TutorialPlayer.Overlay!.skipBtns.FirstOrDefault(b => b.SceneObject.ActiveInHierarchy) is not { } skip) faults.Add("story-waves: no skip button shows");
-            else DungeonCheck.RoomsClearOf(faults, "story-waves", flight, "the skip button", skip.SceneObject);
+            SkipClear("story-waves");
             // The invincible wave of ten waits at its room in one file: its heroes read as ten, not as one drawn over itself.
             StillACrowd(faults, "story-waves", flight, StoryWave);
         }

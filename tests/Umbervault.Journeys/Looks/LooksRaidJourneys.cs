@@ -30,6 +30,10 @@ public sealed class LooksRaidJourneys
         game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetFightButton()!.SceneObject);
         Battle.RaidByHandJourneys.UntilScouting(game);
         LookSteps.Look(game, "scouting", faults);
+        // The view opens on a mine that the pan bounds may hold at the screen's side: the turn and follow buttons there
+        // leave every mine that takes troops in the open.
+        if (SceneObject.FindObjectOfType<FightUIView>()?.switchView?.Transform.Parent?.Parent is not { } tools) faults.Add("scouting: no turn and follow buttons");
+        else DungeonCheck.MinesClearOf(faults, "scouting", "the turn and follow buttons", tools.SceneObject);
 
         // The troops go down in the common window shape, where the mines lie in reach, and the fight is seen in this one.
         game.Resize(1280, 720);

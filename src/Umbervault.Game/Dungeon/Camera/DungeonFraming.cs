@@ -344,12 +344,51 @@ public sealed class DungeonFraming : Component
     public const float EntryReach = 0.3f;
 
     /// <summary>
+    /// How far the fight screens' side buttons reach in from the left and right edges, and up and down from the middle
+    /// of the screen's height, in design pixels: the turn and follow buttons at the left, the destruction figure at
+    /// the right.
+    /// </summary>
+    public static readonly (float Left, float Right, float Down) SideButtons = (90, 150, 80);
+
+    /// <summary>
+    /// How far round a mine's middle its timbers and ore reach, in cells, and how high they stand, for a mine whose
+    /// models are not drawn yet.
+    /// </summary>
+    public const float MineReach = 1.5f, MineHeight = 2f;
+
+    /// <summary>
     /// Where a fight's view jumps to for its first mine: from the mine toward the middle of the dungeon's rooms, as far
     /// as keeps the mine within <see cref="EntryReach"/> of the screen's middle, so that the view shows the rooms the
     /// troops go into rather than the rock round a mine out at the dungeon's edge; and no farther past the dungeon
-    /// than <see cref="OnTheDungeon"/> allows, as far as that keeps the mine within the reach.
+    /// than <see cref="OnTheDungeon"/> allows, as far as that keeps the mine within the reach. A view the pan bounds
+    /// hold may leave a mine at the map's edge at a side of the screen, by the side buttons: given the mine's object
+    /// (<paramref name="held"/>) for a jump held within the bounds, the view steps up or down the screen, as the
+    /// bounds allow, till what the mine's models draw stands clear of them.
     /// </summary>
-    public static Vector3 Entry(CameraManager rig, MapModel map, Vector3 mine)
+    public static Vector3 Entry(CameraManager rig, MapModel map, Vector3 mine, SceneObject? held = null)
+    {
+        var point = Aim(rig, map, mine);
+        return held is not null && rig.SceneCamera is { } camera ? ClearOfTheSideButtons(rig, camera, mine, Drawn(held, mine), point) : point;
+    }
+
+    // The corners of the boxes the mine's shown models fill, from its middle; those of its reach when none shows.
+    static List<Vector3> Drawn(SceneObject mine, Vector3 middle)
+    {
+        var corners = new List<Vector3>();
+        foreach (var renderer in mine.GetComponentsInChildren<Renderer>())
+        {
+            if (!renderer.IsActiveAndEnabled) continue;
+            var b = renderer.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+                corners.Add(new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z) - middle);
+        }
+        if (corners.Count > 0) return corners;
+        for (int corner = 0; corner < 8; corner++)
+            corners.Add(new Vector3((corner & 1) == 0 ? -MineReach : MineReach, (corner & 2) == 0 ? 0 : MineHeight, (corner & 4) == 0 ? -MineReach : MineReach));
+        return corners;
+    }
+
+    static Vector3 Aim(CameraManager rig, MapModel map, Vector3 mine)
     {
         if (rig.SceneCamera is not { } camera || Cells(map) is not { } dug) return OnTheDungeon(rig, map, mine);
         float width = Screen.Width, height = Screen.Height;
@@ -375,6 +414,57 @@ public sealed class DungeonFraming : Component
         for (int step = 0; step <= 20; step++)
             if (Vector3.Lerp(kept, at, step / 20f) is var point && Near(point)) return point;
         return at;
+    }
+
+    // The aim, or the nearest step from it up or down the screen that leaves the mine, with the view held within the
+    // pan bounds, clear of the side buttons and within the reach of the screen's middle along its height; of a step up
+    // and a step down that both do, the one that shows the mine whole, else the one it moves the way it stands off the
+    // screen's middle already.
+    static Vector3 ClearOfTheSideButtons(CameraManager rig, Engine.Rendering.Camera camera, Vector3 mine, List<Vector3> drawn, Vector3 aim)
+    {
+        float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
+        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return aim;
+        float left = SideButtons.Left * perDesign, right = width - SideButtons.Right * perDesign;
+        float low = height * 0.5f - SideButtons.Down * perDesign, high = height * 0.5f + SideButtons.Down * perDesign;
+        // Whether the mine stands clear of the buttons and near enough the screen's middle along its height, and
+        // whether it is seen whole, with the view moved to stand on the point and held by the bounds.
+        (bool Clear, bool Whole) Held(Vector3 point)
+        {
+            var at = rig.Transform.LocalPosition;
+            rig.Transform.Position += (point - middle) with { Y = 0 };
+            rig.CheckBoundary();
+            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+            bool seen = true;
+            foreach (var corner in drawn)
+            {
+                var p = camera.WorldToScreenPoint(mine + corner);
+                seen &= p.Z > 0;
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+            var centre = camera.WorldToScreenPoint(mine);
+            rig.Transform.LocalPosition = at;
+            bool clear = seen && MathF.Abs(centre.Y / height - 0.5f) <= EntryReach && (x0 >= left && x1 <= right || y1 <= low || y0 >= high);
+            return (clear, clear && x0 >= 0 && x1 <= width && y0 >= 0 && y1 <= height);
+        }
+        if (Held(aim).Clear) return aim;
+        var off = camera.WorldToScreenPoint(mine - (aim - middle) with { Y = 0 });
+        float first = off.Y >= height * 0.5f ? 1 : -1;
+        // Steps of a fiftieth of the screen's height.
+        for (int step = 1; step <= 25; step++)
+        {
+            (Vector3 At, bool Whole)? found = null;
+            foreach (float sign in (ReadOnlySpan<float>)[first, -first])
+            {
+                // The view moved on the floor by what stands between the floor under the screen's middle and the floor
+                // so far up or down from it moves the mine the other way on the screen.
+                if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f - sign * step * height / 50)) is not { } shown) continue;
+                var point = aim + (shown - middle) with { Y = 0 };
+                var (clear, whole) = Held(point);
+                if (clear && found is not { Whole: true } && (found is null || whole)) found = (point, whole);
+            }
+            if (found is { } best) return best.At;
+        }
+        return aim;
     }
 
     /// <summary>

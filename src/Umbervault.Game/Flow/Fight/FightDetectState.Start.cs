@@ -63,10 +63,11 @@ public partial class FightDetectState
 
     protected static void JumpToEntry()
     {
-        // Within the pan bounds, on the mine or leaning from it toward the rooms while it stays near the screen's middle.
+        // Within the pan bounds, on the mine or leaning from it toward the rooms while it stays near the screen's middle,
+        // and clear of the side buttons where the bounds hold it at a side of the screen.
         if (BattleLinksMap() is { } map && map.GetPutAreaBuild(0) is { } mine)
         {
-            if (CameraManager.instance is { } rig) rig.MoveToByTween(DungeonFraming.Entry(rig, map, mine.Transform.Position), 0, true, null, Ease.InQuad);
+            if (CameraManager.instance is { } rig) rig.MoveToByTween(DungeonFraming.Entry(rig, map, mine.Transform.Position, held: mine.SceneObject), 0, true, null, Ease.InQuad);
         }
         else Log.Error(NoEntryLog + ": no mine takes troops");
     }

@@ -420,6 +420,51 @@ public sealed class DungeonFramingTests : CameraTest
         if (width < 2000 && mineCol == 1) Assert.True(entry.X > at.X + 0.1f, $"the jump to {entry} stays on the mine at {at}");
     }
 
+    // A mine out at the map's side that the pan bounds hold at the screen's side, level with its middle, where the
+    // fight's turn and follow buttons stand: the jump steps up or down the screen till the mine stands clear of them,
+    // within the bounds and near the middle along the screen's height; unbounded, the jump still stands on the mine.
+    [Theory]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1024, 768, 1)]
+    public void A_jump_the_pan_bounds_hold_leaves_the_mine_clear_of_the_side_buttons(int width, int height, int mineCol)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        // Bounds that hold the view well short of the map's side, so the mine stands at the screen's.
+        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(2, 0, 7));
+        Frames(1);
+        var map = Dug(21, 21);
+        var mineObject = new SceneObject("Mine");
+        map.buildArrayObject[19][mineCol] = mineObject.AddComponent<ResourceController>();
+        for (int col = mineCol + 1; col < 9; col++) map.buildArrayObject[19][col] = null;
+        rig.UpdateZoomViewByRate(0);
+        rig.SetBound(0);
+        var camera = rig.SceneCamera!;
+        var mine = AddressConversion.AddressToPosition(19, mineCol, 1, 1);
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth), band = DungeonFraming.SideButtons.Down * perDesign;
+        var home = rig.Transform.LocalPosition;
+        Vector3 Jump(Vector3 to)
+        {
+            rig.Transform.LocalPosition = home;
+            var middle = Ground(camera, new Vector2(width * 0.5f, height * 0.5f));
+            rig.Transform.Position += new Vector3(to.X - middle.X, 0, to.Z - middle.Z);
+            rig.CheckBoundary();
+            return camera.WorldToScreenPoint(mine);
+        }
+
+        var held = Jump(DungeonFraming.Entry(rig, map, mine));
+        Assert.InRange(held.X, -20, DungeonFraming.SideButtons.Left * perDesign);
+        Assert.InRange(held.Y, height * 0.5f - band, height * 0.5f + band);
+        rig.Transform.LocalPosition = home;
+        var seen = Jump(DungeonFraming.Entry(rig, map, mine, held: mineObject));
+        var at = rig.Transform.LocalPosition;
+        rig.CheckBoundary();
+        Near(at, rig.Transform.LocalPosition);
+        Assert.InRange(seen.X, -20, DungeonFraming.SideButtons.Left * perDesign);
+        Assert.True(MathF.Abs(seen.Y - height * 0.5f) > band, $"the mine stands at {seen.Y:0}, by the buttons between {height * 0.5f - band:0} and {height * 0.5f + band:0}");
+        Assert.InRange(seen.Y / height, 0.5f - DungeonFraming.EntryReach - 0.01f, 0.5f + DungeonFraming.EntryReach + 0.01f);
+    }
+
     static Vector3 Ground(Engine.Rendering.Camera camera, Vector2 screen)
     {
         var ray = camera.ScreenPointToRay(screen);
