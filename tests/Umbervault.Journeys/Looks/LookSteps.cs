@@ -110,14 +110,14 @@ internal static class LookSteps
 
     /// <summary>
     /// A quest list longer than its view shows its scroll bar inside its well, as long against the view as the share
-    /// of the quests in view; a list that fits shows none.
+    /// of the quests in view and as far down it as the list is scrolled; a list that fits shows none.
     /// </summary>
     static IEnumerable<string> QuestListsShowMore(string screen)
     {
-        foreach (var thumb in SceneObject.FindObjectsOfType<Content.Quests.QuestListThumb>())
+        foreach (var page in SceneObject.FindObjectsOfType<Game.Quests.UIQuestSubPanel>())
         {
-            if (!thumb.SceneObject.ActiveInHierarchy || thumb.Thumb is not { } bar || thumb.GetComponentInParent<Game.Quests.UIQuestSubPanel>() is not { } page
-                || thumb.GetComponentInParent<Game.Quests.QuestSubPanelView>() is not { } view) continue;
+            if (!page.SceneObject.ActiveInHierarchy || page.scrollViewPanel is null || page.GetComponentInParent<Game.Quests.QuestSubPanelView>() is not { } view) continue;
+            var bar = page.SceneObject.GetComponentInChildren<Content.Quests.QuestListThumb>()?.Thumb;
             int count = page.questType switch
             {
                 Game.Quests.QuestModel.QuestType.dungeon => view.dungeonQuests.Count,
@@ -126,15 +126,20 @@ internal static class LookSteps
             };
             var list = QuestListView(page);
             int rows = (int)MathF.Round(page.scrollViewPanel!.BaseClipRegion.W / page.cellHeight);
-            bool shown = bar.Enabled && bar.SceneObject.ActiveInHierarchy;
+            bool shown = bar is { Enabled: true, SceneObject.ActiveInHierarchy: true };
             if (shown != count > rows) yield return $"{screen}: a quest list of {count} quests, {rows} in view, {(shown ? "shows" : "does not show")} its scroll bar";
-            if (!shown) continue;
+            if (!shown || bar is null) continue;
             var at = UiTools.ScreenRect(bar.SceneObject);
             if (at.X < list.X - 4 || at.XMax > list.XMax + 6 || at.Y < list.Y - 1 || at.YMax > list.YMax + 1)
                 yield return $"{screen}: the quest list's scroll bar at {at} stands outside its list at {list}";
             // As long as the share in view, or the least length a finger finds.
             float share = MathF.Max(list.Height * rows / count, 3 * Spacing.Unit * (page.GetComponentInParent<UiRoot>()?.PixelScale ?? 1));
             if (Math.Abs(at.Height - share) > 2) yield return $"{screen}: the quest list's scroll bar is {at.Height} long for {rows} of {count} quests in a view {list.Height} tall";
+            // Down its travel by the share of the list scrolled past.
+            var panel = page.scrollViewPanel;
+            float along = Math.Clamp(panel.Transform.LocalPosition.Y / (count * page.cellHeight - panel.BaseClipRegion.W), 0, 1);
+            float down = list.YMax - at.YMax, travel = list.Height - at.Height;
+            if (Math.Abs(down - along * travel) > 3) yield return $"{screen}: the quest list's scroll bar stands {down:0} down its {travel:0} of travel with the list {along:P0} scrolled";
         }
     }
 

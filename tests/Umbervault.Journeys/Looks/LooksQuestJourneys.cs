@@ -1,3 +1,4 @@
+using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Data;
 using Umbervault.Game.Dungeon;
@@ -34,6 +35,15 @@ public sealed class LooksQuestJourneys
         LookSteps.Look(game, "dungeon", faults);
         game.Tap(Text.QuestTabDaily).Until(() => Page(QuestModel.QuestType.daily) is { SceneObject.ActiveInHierarchy: true }, "the daily quests").Frames(30, drawn: false);
         LookSteps.Look(game, "daily", faults);
+        // Turned down, the daily list's scroll bar goes down with it.
+        var daily = Page(QuestModel.QuestType.daily)!;
+        var thumb = daily.SceneObject.GetComponentInChildren<Content.Quests.QuestListThumb>()!.Thumb!.SceneObject;
+        var (list, before) = (LookSteps.QuestListView(daily), UiTools.ScreenRect(thumb));
+        game.MoveTo(new((list.X + list.XMax) / 2, (list.Y + list.YMax) / 2));
+        for (int notch = 0; notch < 3; notch++) game.Wheel(-2).Frames(20, drawn: false);
+        game.Frames(30, drawn: false);
+        LookSteps.Look(game, "daily-scrolled", faults);
+        Assert.True(UiTools.ScreenRect(thumb).YMax < before.YMax - 2, $"the scroll bar at {UiTools.ScreenRect(thumb)} went down from {before}");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 

@@ -30,7 +30,7 @@ public static class ReinforceTemplates
         Label? left = null, right = null, time = null, askTime = null;
         Button? ask = null, cancel = null, confirm = null;
         InputField? message = null;
-        SceneObject? listPage = null, input = null, armyPage = null, trainingPage = null, troops = null;
+        SceneObject? listPage = null, input = null, armyPage = null, trainingPage = null, troops = null, honor = null, reset = null;
         Game.Army.Barracks.UITrainingPage? training = null;
         KitTabs? tabs = null;
         Game.Army.Barracks.UIBarrackPanel barracks = null!;
@@ -41,8 +41,10 @@ public static class ReinforceTemplates
             input = Card(TextInput(Text.GuildReinforceHint, 60).Bind(out message).Grow(), SecondaryButton(Text.ShopCancel).Bind(out cancel),
                     PrimaryButton(Text.GuildReinforceAsk).Bind(out confirm)).Gap(Spacing.Gap).Named("Message").Fill();
             listPage = Column(
-                    Row(Picture("icon_honor", Spacing.Icon), Note(Text.GuildAssistHonorToday, KitFonts.Body), Title(default, KitFonts.Heading).Bind(out left),
-                        Note(default, KitFonts.Body).Bind(out right), Spacer(), Note(Text.GuildAssistReset, KitFonts.Body), Note(default, KitFonts.Body).Bind(out time)).Gap(Spacing.Gap),
+                    Row(honor = Row(Picture("icon_honor", Spacing.Icon), Note(Text.GuildAssistHonorToday, KitFonts.Body), Title(default, KitFonts.Heading).Bind(out left),
+                                Note(default, KitFonts.Body).Bind(out right)).Gap(Spacing.Gap).Named("Honor"),
+                            Spacer(), reset = Row(Note(Text.GuildAssistReset, KitFonts.Body), Note(default, KitFonts.Body).Bind(out time)).Gap(Spacing.Gap).Named("Reset"))
+                        .Gap(Spacing.Gap),
                     List(Text.GuildReinforceEmpty, SupportTemplates.RowHeight + Spacing.Gap).Bind(out list).Grow(),
                     input,
                     Row(Note(default, KitFonts.Small).Bind(out askTime), Spacer(), SecondaryButton(Text.GuildReinforceAsk).Bind(out ask)).Gap(Spacing.Gap))
@@ -71,6 +73,10 @@ public static class ReinforceTemplates
         ui.emptyBarLabel = list.Empty!.SceneObject;
         ui.barPrefab = SupportTemplates.Bar();
         input!.SetActive(false);
+        // Today's honor and the time to its reset show once the panel is given them; until then the page shows no
+        // heading without its figure.
+        honor!.SetActive(false);
+        reset!.SetActive(false);
         window.GetComponent<ReinforcementListView>()!.uI = ui;
         Borrowed(armyPage!, trainingPage!);
         var troopsView = window.AddComponent<ReinforcementView>();

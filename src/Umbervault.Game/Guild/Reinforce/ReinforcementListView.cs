@@ -11,7 +11,7 @@ namespace Umbervault.Game.Guild.Reinforce;
 
 /// <summary>
 /// The reinforcement request list. Reinforcement travels nowhere yet: asking opens a message input whose text is
-/// only written to the log, and no request fills the list.
+/// only written to the log, and no request fills the list, nor today's honor or its reset time.
 /// </summary>
 public sealed class ReinforcementListView : GuildPanel
 {
@@ -51,13 +51,22 @@ public sealed class ReinforcementListView : GuildPanel
 
     public void SetTimeLabel(long seconds)
     {
-        if (uI?.infoTimeLabel is { } label) label.Text = CommonFunction.TimeToString(seconds);
+        if (uI?.infoTimeLabel is not { } label) return;
+        label.Text = CommonFunction.TimeToString(seconds);
+        ShowLine(label);
     }
 
     public void SetHonorLabel(int value, int maxValue)
     {
         if (uI?.infoContentLLabel is { } left) left.Text = value.ToString(CultureInfo.InvariantCulture);
         if (uI?.infoContentRLabel is { } right) right.Text = "/" + maxValue.ToString(CultureInfo.InvariantCulture);
+        if (uI?.infoContentLLabel is { } shown) ShowLine(shown);
+    }
+
+    // A figure's line may stand hidden until its figure is written, so that no heading shows with an empty figure.
+    static void ShowLine(Label label)
+    {
+        if (label.Transform.Parent?.SceneObject is { ActiveSelf: false } line) line.SetActive(true);
     }
 
     public void SetInfoButtonEnabled(bool enabled)

@@ -18,6 +18,8 @@ public sealed class GuildReinforceJourneys
         LookSteps.Look(game, "request-list", faults);
         var ui = SceneObject.FindObjectOfType<ReinforcementListView>()!.uI!;
         Assert.True(ui.emptyBarLabel!.ActiveInHierarchy && ui.msgInputConfirmButton!.SceneObject.ActiveInHierarchy && ui.infoButton!.SceneObject.ActiveInHierarchy);
+        // Nothing gives the list today's honor or its reset time: neither heading shows without its figure.
+        Assert.False(ui.infoContentLLabel!.Transform.Parent!.SceneObject.ActiveInHierarchy || ui.infoTimeLabel!.Transform.Parent!.SceneObject.ActiveInHierarchy);
         game.Tap(ui.msgInputCancelButton!.SceneObject).Until(() => !ui.msgInputParent!.ActiveInHierarchy, "the message input to close").Frames(20);
         LookSteps.Look(game, "request-list-closed", faults);
         ScreenCheck.AssertNone(faults);
