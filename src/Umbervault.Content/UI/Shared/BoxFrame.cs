@@ -50,7 +50,7 @@ internal static class BoxFrame
             if (child.SceneObject.GetComponent<Floating>() is null && child.SceneObject.GetComponent<Widget>() is { IsAnchored: true } body) body.ClearAnchors();
         Make.Flex(frame).Width = width;
         var stack = Make.Stack(frame, StackAxis.Vertical, 0);
-        stack.Padding = new Insets(Side, Spacing.WindowHeader, Side, Spacing.Padding);
+        stack.Padding = new Insets(Side, PlateOnlyWithTitle.UnderPlate, Side, Spacing.Padding);
         stack.Cross = CrossAlign.Stretch;
         stack.MinSize = new Vector2(width, leastHeight);
     }

@@ -70,8 +70,11 @@ public sealed class MessageBoxFitTests : KitScene
         Assert.True(RectOf(content.SceneObject).YMax <= RectOf(plate.SceneObject).Y, $"the words {RectOf(content.SceneObject)} stand under the plate {RectOf(plate.SceneObject)} in {RectOf(frame.SceneObject)}");
 
         title.Text = "";
-        GameLoop.Tick();
+        for (int i = 0; i < 2; i++) GameLoop.Tick();
         Assert.False(plate.SceneObject.ActiveInHierarchy);
+        // Without the plate the words move up to where it stood: no bare band over them.
+        float over = RectOf(frame.SceneObject).YMax - RectOf(content.SceneObject).YMax;
+        Assert.True(over <= Spacing.Padding + 1, $"a band of {over} over the words of an untitled box");
     }
 
     /// <summary>
