@@ -8,7 +8,7 @@ namespace Umbervault.Content.UI.Shared;
 /// <summary>
 /// A shared box's title plate shows while the box has a title, and is put away for one that has none; the words of an
 /// untitled box then stand as near the frame's top as its answers stand to the foot, with no bare band where the plate
-/// was. The plate hangs outside the layout of the box's body, so it is fitted to each new title here.
+/// was, nor under its answers. The plate hangs outside the layout of the box's body, so it is fitted to each new title here.
 /// </summary>
 public sealed class PlateOnlyWithTitle : Component
 {
@@ -26,7 +26,12 @@ public sealed class PlateOnlyWithTitle : Component
         bool titled = !string.IsNullOrWhiteSpace(title.Text);
         if (plate.ActiveSelf != titled) plate.SetActive(titled);
         if (plate.Transform.Parent?.SceneObject.GetComponent<Stack>() is { } body && body.Padding.Top != (titled ? UnderPlate : Untitled))
+        {
+            // The box's least height gives up the plate's room with the plate, so the band does not move under the answers.
+            float least = body.MinSize.Y + (titled ? UnderPlate - Untitled : Untitled - UnderPlate);
             body.Padding = body.Padding with { Top = titled ? UnderPlate : Untitled };
+            body.MinSize = body.MinSize with { Y = least };
+        }
         if (!titled || title.ShownText == fitted || plate.GetComponent<Stack>() is not { } stack) return;
         Flow.Lay(stack);
         fitted = title.ShownText;

@@ -75,6 +75,9 @@ public sealed class MessageBoxFitTests : KitScene
         // Without the plate the words move up to where it stood: no bare band over them.
         float over = RectOf(frame.SceneObject).YMax - RectOf(content.SceneObject).YMax;
         Assert.True(over <= Spacing.Padding + 1, $"a band of {over} over the words of an untitled box");
+        var foot = content.Transform.Parent!.Find("Foot")!;
+        float under = RectOf(foot.GetChild(foot.ChildCount - 1).SceneObject).Y - RectOf(frame.SceneObject).Y;
+        Assert.True(under <= Spacing.Padding + 1, $"a band of {under} under the answers of an untitled box");
     }
 
     /// <summary>
