@@ -39,7 +39,7 @@ public static class TextLayout
         for (int px = size; px >= smallest; px--)
         {
             float fontSize = px == size ? s.FontSize : px;
-            block = Build(text, fontSize, Wrapping(s), 0, s.SpacingY);
+            block = Build(text, fontSize, Wrapping(s), 0, s.SpacingY, s.MaxLines);
             bool fitsLines = s.MaxLines <= 0 || block.Lines.Count <= s.MaxLines;
             if (fitsLines && block.Width <= s.MaxWidth + 0.01f && block.Height <= s.MaxHeight + 0.01f) return block;
         }
@@ -48,10 +48,11 @@ public static class TextLayout
 
     static TextBlock Clamp(StyledText text, Settings s)
     {
-        var block = Build(text, s.FontSize, Wrapping(s), 0, s.SpacingY);
-        int keep = block.LineHeight <= 0 ? 0 : (int)MathF.Floor((s.MaxHeight + 0.01f) / block.LineHeight);
+        float lineHeight = text.Measurer.LineHeight(s.FontSize) + s.SpacingY;
+        int keep = lineHeight <= 0 ? 0 : (int)MathF.Floor((s.MaxHeight + 0.01f) / lineHeight);
         if (s.MaxLines > 0) keep = Math.Min(keep, s.MaxLines);
         keep = Math.Max(1, keep);
+        var block = Build(text, s.FontSize, Wrapping(s), 0, s.SpacingY, keep);
         bool cut = keep < block.Lines.Count;
         var lines = block.Lines.Take(keep).ToList();
         var last = lines[^1];
@@ -76,8 +77,13 @@ public static class TextLayout
         return new TextLine(text.Plain[start..end] + Ellipsis, text.Measure(start, end, fontSize) + dots, [.. spans], start);
     }
 
-    static TextBlock Build(StyledText text, float fontSize, float maxWidth, int maxLines, float spacingY)
+    /// <summary>
+    /// The lines of the text; <paramref name="shownLines"/>, when above zero, is as many lines as will be shown, for
+    /// a paragraph running past them is cut anyway and gains nothing from being balanced.
+    /// </summary>
+    static TextBlock Build(StyledText text, float fontSize, float maxWidth, int maxLines, float spacingY, int shownLines = 0)
     {
+        if (shownLines <= 0) shownLines = maxLines;
         var lines = new List<TextLine>();
         int paragraph = 0;
         var plain = text.Plain;
@@ -85,7 +91,7 @@ public static class TextLayout
         {
             int end = plain.IndexOf('\n', paragraph);
             if (end < 0) end = plain.Length;
-            WrapParagraph(text, paragraph, end, fontSize, maxWidth, lines);
+            WrapParagraph(text, paragraph, end, fontSize, maxWidth, lines, shownLines);
             if (maxLines > 0 && lines.Count >= maxLines) break;
             paragraph = end + 1;
         }
@@ -101,7 +107,7 @@ public static class TextLayout
         return new TextBlock(lines, fontSize, m.LineHeight(fontSize) + spacingY, m.Ascent(fontSize), width, count);
     }
 
-    static void WrapParagraph(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines)
+    static void WrapParagraph(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines, int shownLines)
     {
         var plain = text.Plain;
         if (end > start && plain[end - 1] == '\r') end--;
@@ -111,10 +117,12 @@ public static class TextLayout
             return;
         }
         int first = lines.Count;
-        WrapLines(text, start, end, fontSize, maxWidth, lines);
+        int cuts = WrapLines(text, start, end, fontSize, maxWidth, lines);
         if (lines.Count - first < 2 || !EndsInAFewWideCharacters(lines[^1].Text)) return;
+        if (shownLines > 0 && lines.Count > shownLines) return;
         // East Asian type does not leave a character or two alone on the last line: the lines are balanced instead,
-        // at the narrowest width that still takes as many lines, which pulls words down from the lines above.
+        // at the narrowest width that still takes as many lines, which pulls words down from the lines above. A width
+        // so narrow that it cuts a Latin word or a number the full width left whole is too narrow.
         int count = lines.Count - first;
         float narrow = text.Measure(start, end, fontSize) / count, wide = maxWidth;
         var trial = new List<TextLine>();
@@ -122,13 +130,12 @@ public static class TextLayout
         {
             float width = (narrow + wide) / 2;
             trial.Clear();
-            WrapLines(text, start, end, fontSize, width, trial);
-            if (trial.Count <= count) wide = width;
+            if (WrapLines(text, start, end, fontSize, width, trial) <= cuts && trial.Count <= count) wide = width;
             else narrow = width;
         }
         trial.Clear();
-        WrapLines(text, start, end, fontSize, wide, trial);
-        if (trial.Count != count || trial[^1].Text.Length <= lines[^1].Text.Length) return;
+        if (WrapLines(text, start, end, fontSize, wide, trial) > cuts || trial.Count != count
+            || trial[^1].Text.Length <= lines[^1].Text.Length) return;
         lines.RemoveRange(first, count);
         lines.AddRange(trial);
     }
@@ -145,13 +152,15 @@ public static class TextLayout
         return characters > 0;
     }
 
-    static void WrapLines(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines)
+    /// <summary>Wraps one paragraph into <paramref name="lines"/>; the count of words it had to cut, none fitting whole.</summary>
+    static int WrapLines(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines)
     {
         var plain = text.Plain;
-        int lineStart = start;
+        int lineStart = start, cuts = 0;
         while (lineStart < end)
         {
-            int lineEnd = FitLine(text, lineStart, end, fontSize, maxWidth);
+            int lineEnd = FitLine(text, lineStart, end, fontSize, maxWidth, out bool cut);
+            if (cut) cuts++;
             int shownEnd = lineEnd;
             while (shownEnd > lineStart && plain[shownEnd - 1] == ' ' && lineEnd < end) shownEnd--;
             lines.Add(new TextLine(plain[lineStart..shownEnd], text.Measure(lineStart, shownEnd, fontSize),
@@ -159,11 +168,13 @@ public static class TextLayout
             lineStart = lineEnd;
             while (lineStart < end && plain[lineStart] == ' ' && lineStart > start) lineStart++;
         }
+        return cuts;
     }
 
     // The end of the longest run from lineStart that fits, broken at a space or around a wide character when possible.
-    static int FitLine(StyledText text, int lineStart, int end, float fontSize, float maxWidth)
+    static int FitLine(StyledText text, int lineStart, int end, float fontSize, float maxWidth, out bool cut)
     {
+        cut = false;
         if (float.IsPositiveInfinity(maxWidth) || text.Measure(lineStart, end, fontSize) <= maxWidth) return end;
         var plain = text.Plain;
         int lastBreak = -1, lastSpareBreak = -1;
@@ -178,12 +189,15 @@ public static class TextLayout
             if (i < end && EndsOnANumber(plain, i, end)) lastSpareBreak = i;
             else lastBreak = i;
         }
-        if (lastBreak > lineStart) return lastBreak;
+        // The word goes down with its number only where the two fit on the next line together; else it would stand
+        // alone there and push the number onto a line of its own.
+        if (lastBreak > lineStart && (lastSpareBreak < lastBreak || text.Measure(lastBreak, end, fontSize) <= maxWidth)) return lastBreak;
         if (lastSpareBreak > lineStart) return lastSpareBreak;
         // Nothing breakable fits: break inside the word, always taking at least one character.
-        int cut = lineStart + 1;
-        while (cut < end && text.Measure(lineStart, cut + 1, fontSize) <= maxWidth) cut++;
-        return cut;
+        cut = true;
+        int at = lineStart + 1;
+        while (at < end && text.Measure(lineStart, at + 1, fontSize) <= maxWidth) at++;
+        return at;
     }
 
     /// <summary>

@@ -103,10 +103,14 @@ public class LabelTests
     [InlineData("Collect 10,000 gold from mines", 200, new[] { "Collect 10,000 gold", "from mines" })]
     [InlineData("Plunder gold worth 10,000", 200, new[] { "Plunder gold", "worth 10,000" })]
     [InlineData("Level 2", 60, new[] { "Level", "2" })]
+    // ...and stays put where the word and the number would not fit on one line together.
+    [InlineData("Go to level 1000000", 110, new[] { "Go to level", "1000000" })]
     // East Asian lines are balanced rather than leaving a character or two alone at the end.
     [InlineData("地下城的黑暗每挖一個房間", 100, new[] { "地下城的", "黑暗每挖", "一個房間" })]
     [InlineData("守門人不肯放你進去。請重新開始再試一次。", 180, new[] { "守門人不肯放你", "進去。請重新開", "始再試一次。" })]
     [InlineData("地下城的黑，暗", 100, new[] { "地下城的", "黑，暗" })]
+    // Balancing never cuts a name that the full width left whole.
+    [InlineData("擊敗Grimmaw十次", 120, new[] { "擊敗", "Grimmaw", "十次" })]
     // Latin text keeps its plain wrapping, a short last word and all.
     [InlineData("The dungeon grows darker with every dig", 370, new[] { "The dungeon grows darker with every", "dig" })]
     public void Lines_keep_a_closing_number_with_its_word_and_leave_no_lone_ideographs(string text, int width, string[] lines)
@@ -119,6 +123,20 @@ public class LabelTests
         label.Text = text;
         Assert.Equal(lines, label.Block.Lines.Select(l => l.Text));
         Assert.True(label.Block.Width <= width);
+    }
+
+    /// <summary>A clamped label balances only what it shows: a last line cut off anyway costs the shown lines nothing.</summary>
+    [Fact]
+    public void A_clamped_label_does_not_balance_lines_it_cuts_off()
+    {
+        var ui = new UiScene();
+        var label = ui.Object("Label").AddComponent<Label>();
+        label.Overflow = LabelOverflow.ClampContent;
+        label.MaxLineCount = 2;
+        label.SetSize(160, 50);
+        label.FontSize = 20;
+        label.Text = "地下城的黑暗每挖一個房間就更深一層吧";
+        Assert.Equal(["地下城的黑暗每挖", "一個房間就更深\u2026"], label.Block.Lines.Select(l => l.Text));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ internal static class BoxFrame
             if (child.SceneObject.GetComponent<Floating>() is null && child.SceneObject.GetComponent<Widget>() is { IsAnchored: true } body) body.ClearAnchors();
         Make.Flex(frame).Width = width;
         var stack = Make.Stack(frame, StackAxis.Vertical, 0);
-        stack.Padding = new Insets(Side, Spacing.WindowHeader, Side, Spacing.Padding);
+        stack.Padding = new Insets(Side, PlateOnlyWithTitle.UnderPlate, Side, Spacing.Padding);
         stack.Cross = CrossAlign.Stretch;
         stack.MinSize = new Vector2(width, leastHeight);
     }
@@ -58,11 +58,20 @@ internal static class BoxFrame
     /// <summary>The room between the frame's outer edge and its words at either side.</summary>
     public const int Side = Spacing.Padding + Spacing.Unit;
 
-    /// <summary>A dialog that opens by itself over the windows of the screen, dimming them and taking their touches.</summary>
-    public static SceneObject Dialog<TView>(Func<TView, SceneObject> build, int width, int height) where TView : Component, new()
+    /// <summary>
+    /// A dialog that opens by itself over the windows of the screen, dimming them and taking their touches. Given
+    /// <paramref name="bindTitle"/>, it wears the title its code sets on the plate, as the boxes do.
+    /// </summary>
+    public static SceneObject Dialog<TView>(Func<TView, SceneObject> build, int width, int height, Action<TView, Label>? bindTitle = null)
+        where TView : Component, new()
     {
-        var root = Ui.Window(Ui.Words(""), build, width, height, modal: true, closeButton: false);
+        var root = Ui.Window(Ui.Words(bindTitle is null ? "" : " "), build, width, height, modal: true, closeButton: false);
         root.GetComponent<Panel>()!.Depth = DialogDepth;
+        if (bindTitle is not null)
+        {
+            var plate = root.Transform.Find("Frame")!.Find(KitWindow.TitlePlateName)!;
+            bindTitle(root.GetComponent<TView>()!, plate.Find("Title")!.SceneObject.GetComponent<Label>()!);
+        }
         return root;
     }
 

@@ -12,17 +12,19 @@ using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.UI.Shared;
 
-/// <summary>The name input (pattern F and the name dialog): title, input, hint, and a free or a priced confirm.</summary>
+/// <summary>The name input (pattern F and the name dialog): title on the plate, input, hint, and a free or a priced confirm.</summary>
 public static class PlayerNameTemplate
 {
     const int ButtonWidth = MessageBoxTemplates.ButtonWidth;
+
+    /// <summary>What the title's own line over the input took, less the header room the plate takes instead.</summary>
+    const int TitleLine = 32 + Spacing.Wide - (Spacing.WindowHeader - Spacing.Padding);
 
     [Template(MessageBox_PatternF.PrefabPath)]
     static SceneObject SetPlayerName()
     {
         var root = BoxFrame.Dialog<UISetPlayerName>(view =>
             Column(
-                BoxFrame.Heading().Bind(out view.titleLabel),
                 TextInput(Words(""), 12).Bind(out view.nameInput).Bind(out view.nameLabel),
                 Note(Words("")).Bind(out view.warningLabel),
                 Spacer(),
@@ -33,7 +35,7 @@ public static class PlayerNameTemplate
                 .Gap(Spacing.Padding).Arrange(MainAlign.Center))
             .Gap(Spacing.Wide),
             // As tall as its parts with a line to spare for a hint that wraps: a taller box left a bare band over its buttons.
-            width: 600, height: 280);
+            width: 600, height: 280 - TitleLine, (view, title) => view.titleLabel = title);
         var widgets = root.GetComponent<UISetPlayerName>()!;
         widgets.uIPanel = root.GetComponent<Panel>();
         return root;

@@ -70,8 +70,36 @@ public sealed class MessageBoxFitTests : KitScene
         Assert.True(RectOf(content.SceneObject).YMax <= RectOf(plate.SceneObject).Y, $"the words {RectOf(content.SceneObject)} stand under the plate {RectOf(plate.SceneObject)} in {RectOf(frame.SceneObject)}");
 
         title.Text = "";
-        GameLoop.Tick();
+        for (int i = 0; i < 2; i++) GameLoop.Tick();
         Assert.False(plate.SceneObject.ActiveInHierarchy);
+        // Without the plate the words move up to where it stood: no bare band over them.
+        float over = RectOf(frame.SceneObject).YMax - RectOf(content.SceneObject).YMax;
+        Assert.True(over <= Spacing.Padding + 1, $"a band of {over} over the words of an untitled box");
+        var foot = content.Transform.Parent!.Find("Foot")!;
+        float under = RectOf(foot.GetChild(foot.ChildCount - 1).SceneObject).Y - RectOf(frame.SceneObject).Y;
+        Assert.True(under <= Spacing.Padding + 1, $"a band of {under} under the answers of an untitled box");
+    }
+
+    /// <summary>
+    /// The name box wears its title on the plate as the other boxes do, its input under the plate and its buttons
+    /// inside the frame's foot, a hint that wraps included.
+    /// </summary>
+    [Fact]
+    public void The_name_box_s_title_stands_on_its_plate_over_the_input()
+    {
+        var box = Show(ContentTemplates.Get(MessageBox_PatternF.PrefabPath)!);
+        var view = box.GetComponent<Game.UI.PlayerName.UISetPlayerName>()!;
+        view.titleLabel!.Text = "Rename Your Guild";
+        view.warningLabel!.Text = Short;
+        for (int i = 0; i < 4; i++) GameLoop.Tick();
+        var frame = box.GetComponent<KitWindow>()!.Frame!;
+        var plate = frame.Find(KitWindow.TitlePlateName)!;
+        Assert.Same(plate, view.titleLabel.Transform.Parent);
+        Assert.True(RectOf(plate.SceneObject).Width >= view.titleLabel.PrintedSize.X + 2 * Spacing.Padding);
+        Engine.Maths.Rect input = RectOf(view.nameInput!.SceneObject), cancel = RectOf(view.cancelButton!.SceneObject), edge = RectOf(frame.SceneObject);
+        Assert.True(input.YMax <= RectOf(plate.SceneObject).Y, $"the input {input} stands under the plate {RectOf(plate.SceneObject)}");
+        Assert.True(cancel.Y >= edge.Y + Spacing.Padding - 1 && RectOf(view.warningLabel.SceneObject).Y >= cancel.YMax,
+            $"the hint {RectOf(view.warningLabel.SceneObject)} over the buttons {cancel} inside the frame {edge}");
     }
 
     /// <summary>
