@@ -236,6 +236,10 @@ public sealed class ActorViewTests : UnitTest
             Assert.All(shot.GetComponentsInChildren<Renderer>(true), part => Assert.Equal(figure * share, part.DrawShift));
             Assert.Equal(unit.Transform.Position * share, shot.Transform.Position);
         }
+        // Fired again, as a tower fires a pooled copy, the shot is drawn at its shooter at once, not on the figure
+        // where its last flight ended.
+        shot.Fire(new HitData(null, unit, null, null), Vector3.Zero, null, 0);
+        Assert.All(shot.GetComponentsInChildren<Renderer>(true), part => Assert.Equal(Vector3.Zero, part.DrawShift));
     }
 
     [Fact]
