@@ -465,6 +465,52 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.InRange(seen.Y / height, 0.5f - DungeonFraming.EntryReach - 0.01f, 0.5f + DungeonFraming.EntryReach + 0.01f);
     }
 
+    // A mine at the map's side by the screen's middle rows, which the pan bounds hold partly past the screen's side:
+    // lower down the screen the floor is nearer and the mine slips farther past the side, so the jump steps the way
+    // that keeps more of it on the screen, not the nearer way that would slip it out of sight.
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(14, 0)]
+    [InlineData(14, 1)]
+    public void A_jump_the_pan_bounds_hold_by_the_side_keeps_the_mine_on_the_screen(int mineRow, int mineCol)
+    {
+        const int width = 1024, height = 768;
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(2, 0, 7));
+        Frames(1);
+        var map = Dug(21, 21);
+        var mineObject = new SceneObject("Mine");
+        map.buildArrayObject[mineRow][mineCol] = mineObject.AddComponent<ResourceController>();
+        for (int col = mineCol + 1; col < 9; col++) map.buildArrayObject[mineRow][col] = null;
+        rig.UpdateZoomViewByRate(0);
+        rig.SetBound(0);
+        var camera = rig.SceneCamera!;
+        var mine = AddressConversion.AddressToPosition(mineRow, mineCol, 1, 1);
+        var home = rig.Transform.LocalPosition;
+        // How much of the mine's reach stands on the screen across, with the view jumped to the point within the bounds.
+        float Across(Vector3 to)
+        {
+            rig.Transform.LocalPosition = home;
+            var middle = Ground(camera, new Vector2(width * 0.5f, height * 0.5f));
+            rig.Transform.Position += new Vector3(to.X - middle.X, 0, to.Z - middle.Z);
+            rig.CheckBoundary();
+            float x0 = float.MaxValue, x1 = float.MinValue;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                float r = DungeonFraming.MineReach;
+                var p = camera.WorldToScreenPoint(mine + new Vector3((corner & 1) == 0 ? -r : r, (corner & 2) == 0 ? 0 : DungeonFraming.MineHeight, (corner & 4) == 0 ? -r : r));
+                (x0, x1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X));
+            }
+            rig.Transform.LocalPosition = home;
+            return MathF.Max(0, MathF.Min(x1, width) - MathF.Max(x0, 0)) / (x1 - x0);
+        }
+
+        float plain = Across(DungeonFraming.Entry(rig, map, mine)), held = Across(DungeonFraming.Entry(rig, map, mine, held: mineObject));
+        Assert.True(plain < 1, $"the fixture's mine stands whole on the screen ({plain:0.00})");
+        Assert.True(held >= plain, $"the step leaves {held:0.00} of the mine on the screen, the jump alone {plain:0.00}");
+    }
+
     static Vector3 Ground(Engine.Rendering.Camera camera, Vector2 screen)
     {
         var ray = camera.ScreenPointToRay(screen);
