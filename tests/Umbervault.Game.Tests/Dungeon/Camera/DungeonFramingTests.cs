@@ -428,27 +428,13 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(1024, 768, 1)]
     public void A_jump_the_pan_bounds_hold_leaves_the_mine_clear_of_the_side_buttons(int width, int height, int mineCol)
     {
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        // Bounds that hold the view well short of the map's side, so the mine stands at the screen's.
-        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(2, 0, 7));
-        Frames(1);
-        var map = Dug(21, 21);
-        var mineObject = new SceneObject("Mine");
-        map.buildArrayObject[19][mineCol] = mineObject.AddComponent<ResourceController>();
-        for (int col = mineCol + 1; col < 9; col++) map.buildArrayObject[19][col] = null;
-        rig.UpdateZoomViewByRate(0);
-        rig.SetBound(0);
+        var (rig, map, mineObject, mine) = MineTheBoundsHoldAtTheSide(width, height, 19, mineCol);
         var camera = rig.SceneCamera!;
-        var mine = AddressConversion.AddressToPosition(19, mineCol, 1, 1);
         float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth), band = DungeonFraming.SideButtons.Down * perDesign;
         var home = rig.Transform.LocalPosition;
         Vector3 Jump(Vector3 to)
         {
-            rig.Transform.LocalPosition = home;
-            var middle = Ground(camera, new Vector2(width * 0.5f, height * 0.5f));
-            rig.Transform.Position += new Vector3(to.X - middle.X, 0, to.Z - middle.Z);
-            rig.CheckBoundary();
+            JumpWithinTheBounds(rig, home, to);
             return camera.WorldToScreenPoint(mine);
         }
 
@@ -475,26 +461,13 @@ public sealed class DungeonFramingTests : CameraTest
     public void A_jump_the_pan_bounds_hold_by_the_side_keeps_the_mine_on_the_screen(int mineRow, int mineCol)
     {
         const int width = 1024, height = 768;
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(2, 0, 7));
-        Frames(1);
-        var map = Dug(21, 21);
-        var mineObject = new SceneObject("Mine");
-        map.buildArrayObject[mineRow][mineCol] = mineObject.AddComponent<ResourceController>();
-        for (int col = mineCol + 1; col < 9; col++) map.buildArrayObject[mineRow][col] = null;
-        rig.UpdateZoomViewByRate(0);
-        rig.SetBound(0);
+        var (rig, map, mineObject, mine) = MineTheBoundsHoldAtTheSide(width, height, mineRow, mineCol);
         var camera = rig.SceneCamera!;
-        var mine = AddressConversion.AddressToPosition(mineRow, mineCol, 1, 1);
         var home = rig.Transform.LocalPosition;
         // How much of the mine's reach stands on the screen across, with the view jumped to the point within the bounds.
         float Across(Vector3 to)
         {
-            rig.Transform.LocalPosition = home;
-            var middle = Ground(camera, new Vector2(width * 0.5f, height * 0.5f));
-            rig.Transform.Position += new Vector3(to.X - middle.X, 0, to.Z - middle.Z);
-            rig.CheckBoundary();
+            JumpWithinTheBounds(rig, home, to);
             float x0 = float.MaxValue, x1 = float.MinValue;
             for (int corner = 0; corner < 8; corner++)
             {
@@ -509,6 +482,32 @@ public sealed class DungeonFramingTests : CameraTest
         float plain = Across(DungeonFraming.Entry(rig, map, mine)), held = Across(DungeonFraming.Entry(rig, map, mine, held: mineObject));
         Assert.True(plain < 1, $"the fixture's mine stands whole on the screen ({plain:0.00})");
         Assert.True(held >= plain, $"the step leaves {held:0.00} of the mine on the screen, the jump alone {plain:0.00}");
+    }
+
+    // A rig zoomed out at bounds that hold the view well short of the map's side, over a dungeon whose mine at the
+    // cell stands out in the rock at the map's side, the cells between it and the rooms left bare.
+    static (CameraManager Rig, MapModel Map, SceneObject Mine, Vector3 At) MineTheBoundsHoldAtTheSide(int width, int height, int row, int mineCol)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(2, 0, 7));
+        Frames(1);
+        var map = Dug(21, 21);
+        var mine = new SceneObject("Mine");
+        map.buildArrayObject[row][mineCol] = mine.AddComponent<ResourceController>();
+        for (int col = mineCol + 1; col < 9; col++) map.buildArrayObject[row][col] = null;
+        rig.UpdateZoomViewByRate(0);
+        rig.SetBound(0);
+        return (rig, map, mine, AddressConversion.AddressToPosition(row, mineCol, 1, 1));
+    }
+
+    // The rig from its place before the jump moved to stand the screen's middle on the point, held by its bounds.
+    static void JumpWithinTheBounds(CameraManager rig, Vector3 home, Vector3 to)
+    {
+        rig.Transform.LocalPosition = home;
+        var middle = Ground(rig.SceneCamera!, new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+        rig.Transform.Position += new Vector3(to.X - middle.X, 0, to.Z - middle.Z);
+        rig.CheckBoundary();
     }
 
     static Vector3 Ground(Engine.Rendering.Camera camera, Vector2 screen)
