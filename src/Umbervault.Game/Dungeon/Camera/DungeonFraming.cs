@@ -417,18 +417,21 @@ public sealed class DungeonFraming : Component
     }
 
     // The aim, or the nearest step from it up or down the screen that leaves the mine, with the view held within the
-    // pan bounds, clear of the side buttons and within the reach of the screen's middle along its height; of a step up
-    // and a step down that both do, the one that shows the mine whole, else the one it moves the way it stands off the
-    // screen's middle already.
+    // pan bounds, clear of the side buttons and within the reach of the screen's middle along its height, and with no
+    // less of the mine on the screen than the aim shows (else the aim, the mine by the buttons but in sight). Of the
+    // nearest such step up and the nearest down: the one that shows the mine whole, else the one that keeps more of it
+    // on the screen (a mine the bounds hold partly past the screen's side slips farther past it lower down the screen,
+    // where the floor is nearer), else the nearer, else the one it moves the way it stands off the screen's middle already.
     static Vector3 ClearOfTheSideButtons(CameraManager rig, Engine.Rendering.Camera camera, Vector3 mine, List<Vector3> drawn, Vector3 aim)
     {
         float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
         if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return aim;
         float left = SideButtons.Left * perDesign, right = width - SideButtons.Right * perDesign;
         float low = height * 0.5f - SideButtons.Down * perDesign, high = height * 0.5f + SideButtons.Down * perDesign;
-        // Whether the mine stands clear of the buttons and near enough the screen's middle along its height, and
-        // whether it is seen whole, with the view moved to stand on the point and held by the bounds.
-        (bool Clear, bool Whole) Held(Vector3 point)
+        // Whether the mine stands clear of the buttons and near enough the screen's middle along its height, whether
+        // it is seen whole, and how much of its drawn box stands on the screen, with the view moved to stand on the
+        // point and held by the bounds.
+        (bool Clear, bool Whole, float Shown) Held(Vector3 point)
         {
             var at = rig.Transform.LocalPosition;
             rig.Transform.Position += (point - middle) with { Y = 0 };
@@ -444,27 +447,31 @@ public sealed class DungeonFraming : Component
             var centre = camera.WorldToScreenPoint(mine);
             rig.Transform.LocalPosition = at;
             bool clear = seen && MathF.Abs(centre.Y / height - 0.5f) <= EntryReach && (x0 >= left && x1 <= right || y1 <= low || y0 >= high);
-            return (clear, clear && x0 >= 0 && x1 <= width && y0 >= 0 && y1 <= height);
+            float shown = MathF.Max(0, MathF.Min(x1, width) - MathF.Max(x0, 0)) * MathF.Max(0, MathF.Min(y1, height) - MathF.Max(y0, 0))
+                / MathF.Max(1e-3f, (x1 - x0) * (y1 - y0));
+            return (clear, clear && x0 >= 0 && x1 <= width && y0 >= 0 && y1 <= height, shown);
         }
-        if (Held(aim).Clear) return aim;
+        var (atAim, _, shownAtAim) = Held(aim);
+        if (atAim) return aim;
         var off = camera.WorldToScreenPoint(mine - (aim - middle) with { Y = 0 });
         float first = off.Y >= height * 0.5f ? 1 : -1;
-        // Steps of a fiftieth of the screen's height.
-        for (int step = 1; step <= 25; step++)
-        {
-            (Vector3 At, bool Whole)? found = null;
-            foreach (float sign in (ReadOnlySpan<float>)[first, -first])
+        (Vector3 At, bool Whole, float Shown, int Step)? best = null;
+        foreach (float sign in (ReadOnlySpan<float>)[first, -first])
+            // Steps of a fiftieth of the screen's height.
+            for (int step = 1; step <= 25; step++)
             {
                 // The view moved on the floor by what stands between the floor under the screen's middle and the floor
                 // so far up or down from it moves the mine the other way on the screen.
-                if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f - sign * step * height / 50)) is not { } shown) continue;
-                var point = aim + (shown - middle) with { Y = 0 };
-                var (clear, whole) = Held(point);
-                if (clear && found is not { Whole: true } && (found is null || whole)) found = (point, whole);
+                if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f - sign * step * height / 50)) is not { } floor) continue;
+                var point = aim + (floor - middle) with { Y = 0 };
+                var (clear, whole, shown) = Held(point);
+                // A step that would leave less of the mine on the screen than the aim does hides it rather than clears it.
+                if (!clear || shown < shownAtAim - 0.01f) continue;
+                if (best is not { } b || (whole != b.Whole ? whole : shown > b.Shown + 0.01f || MathF.Abs(shown - b.Shown) <= 0.01f && step < b.Step))
+                    best = (point, whole, shown, step);
+                break;
             }
-            if (found is { } best) return best.At;
-        }
-        return aim;
+        return best?.At ?? aim;
     }
 
     /// <summary>

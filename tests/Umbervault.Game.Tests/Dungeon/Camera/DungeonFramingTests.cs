@@ -428,27 +428,13 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(1024, 768, 1)]
     public void A_jump_the_pan_bounds_hold_leaves_the_mine_clear_of_the_side_buttons(int width, int height, int mineCol)
     {
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        // Bounds that hold the view well short of the map's side, so the mine stands at the screen's.
-        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(2, 0, 7));
-        Frames(1);
-        var map = Dug(21, 21);
-        var mineObject = new SceneObject("Mine");
-        map.buildArrayObject[19][mineCol] = mineObject.AddComponent<ResourceController>();
-        for (int col = mineCol + 1; col < 9; col++) map.buildArrayObject[19][col] = null;
-        rig.UpdateZoomViewByRate(0);
-        rig.SetBound(0);
+        var (rig, map, mineObject, mine) = MineTheBoundsHoldAtTheSide(width, height, 19, mineCol);
         var camera = rig.SceneCamera!;
-        var mine = AddressConversion.AddressToPosition(19, mineCol, 1, 1);
         float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth), band = DungeonFraming.SideButtons.Down * perDesign;
         var home = rig.Transform.LocalPosition;
         Vector3 Jump(Vector3 to)
         {
-            rig.Transform.LocalPosition = home;
-            var middle = Ground(camera, new Vector2(width * 0.5f, height * 0.5f));
-            rig.Transform.Position += new Vector3(to.X - middle.X, 0, to.Z - middle.Z);
-            rig.CheckBoundary();
+            JumpWithinTheBounds(rig, home, to);
             return camera.WorldToScreenPoint(mine);
         }
 
@@ -463,6 +449,65 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.InRange(seen.X, -20, DungeonFraming.SideButtons.Left * perDesign);
         Assert.True(MathF.Abs(seen.Y - height * 0.5f) > band, $"the mine stands at {seen.Y:0}, by the buttons between {height * 0.5f - band:0} and {height * 0.5f + band:0}");
         Assert.InRange(seen.Y / height, 0.5f - DungeonFraming.EntryReach - 0.01f, 0.5f + DungeonFraming.EntryReach + 0.01f);
+    }
+
+    // A mine at the map's side by the screen's middle rows, which the pan bounds hold partly past the screen's side:
+    // lower down the screen the floor is nearer and the mine slips farther past the side, so the jump steps the way
+    // that keeps more of it on the screen, not the nearer way that would slip it out of sight.
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(14, 0)]
+    [InlineData(14, 1)]
+    public void A_jump_the_pan_bounds_hold_by_the_side_keeps_the_mine_on_the_screen(int mineRow, int mineCol)
+    {
+        const int width = 1024, height = 768;
+        var (rig, map, mineObject, mine) = MineTheBoundsHoldAtTheSide(width, height, mineRow, mineCol);
+        var camera = rig.SceneCamera!;
+        var home = rig.Transform.LocalPosition;
+        // How much of the mine's reach stands on the screen across, with the view jumped to the point within the bounds.
+        float Across(Vector3 to)
+        {
+            JumpWithinTheBounds(rig, home, to);
+            float x0 = float.MaxValue, x1 = float.MinValue;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                float r = DungeonFraming.MineReach;
+                var p = camera.WorldToScreenPoint(mine + new Vector3((corner & 1) == 0 ? -r : r, (corner & 2) == 0 ? 0 : DungeonFraming.MineHeight, (corner & 4) == 0 ? -r : r));
+                (x0, x1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X));
+            }
+            rig.Transform.LocalPosition = home;
+            return MathF.Max(0, MathF.Min(x1, width) - MathF.Max(x0, 0)) / (x1 - x0);
+        }
+
+        float plain = Across(DungeonFraming.Entry(rig, map, mine)), held = Across(DungeonFraming.Entry(rig, map, mine, held: mineObject));
+        Assert.True(plain < 1, $"the fixture's mine stands whole on the screen ({plain:0.00})");
+        Assert.True(held >= plain, $"the step leaves {held:0.00} of the mine on the screen, the jump alone {plain:0.00}");
+    }
+
+    // A rig zoomed out at bounds that hold the view well short of the map's side, over a dungeon whose mine at the
+    // cell stands out in the rock at the map's side, the cells between it and the rooms left bare.
+    static (CameraManager Rig, MapModel Map, SceneObject Mine, Vector3 At) MineTheBoundsHoldAtTheSide(int width, int height, int row, int mineCol)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(2, 0, 7));
+        Frames(1);
+        var map = Dug(21, 21);
+        var mine = new SceneObject("Mine");
+        map.buildArrayObject[row][mineCol] = mine.AddComponent<ResourceController>();
+        for (int col = mineCol + 1; col < 9; col++) map.buildArrayObject[row][col] = null;
+        rig.UpdateZoomViewByRate(0);
+        rig.SetBound(0);
+        return (rig, map, mine, AddressConversion.AddressToPosition(row, mineCol, 1, 1));
+    }
+
+    // The rig from its place before the jump moved to stand the screen's middle on the point, held by its bounds.
+    static void JumpWithinTheBounds(CameraManager rig, Vector3 home, Vector3 to)
+    {
+        rig.Transform.LocalPosition = home;
+        var middle = Ground(rig.SceneCamera!, new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+        rig.Transform.Position += new Vector3(to.X - middle.X, 0, to.Z - middle.Z);
+        rig.CheckBoundary();
     }
 
     static Vector3 Ground(Engine.Rendering.Camera camera, Vector2 screen)
