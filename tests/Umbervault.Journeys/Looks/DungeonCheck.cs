@@ -129,7 +129,7 @@ internal static class DungeonCheck
     }
 
     /// <summary>
-    /// No attacker is drawn in the rock or a wall: a troop standing on the open floor has the middle of its art, however
+    /// No walking attacker is drawn in the rock or a wall: a troop standing on the open floor has the middle of its art, however
     /// far it is spread round its spot, on an open cell too, in a corridor one cell wide and at a door alike.
     /// </summary>
     public static void TroopsOnTheFloor(List<string> faults, string screen)
@@ -137,7 +137,9 @@ internal static class DungeonCheck
         int standing = 0;
         foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
         {
+            // Fliers and diggers go over and through the rock, and are drawn there.
             if (!unit.IsAttacker() || !unit.SceneObject.ActiveInHierarchy || unit.IsDie()) continue;
+            if (unit.GetComponent<ActorModel>() is { moveType: not MoveType.Nomral }) continue;
             if (unit.GetComponent<Game.Units.View.ActorView>()?.skinRender is not { } skin) continue;
             var place = unit.Transform.Position;
             if (!PathFinder.Graph.GetNearest(place).Walkable) continue;

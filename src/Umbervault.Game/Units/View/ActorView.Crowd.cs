@@ -10,8 +10,8 @@ namespace Umbervault.Game.Units.View;
 /// troop its own way round, so a file of them walking one path or a press of them waiting at one spot reads as so
 /// many fighters of their kinds rather than one figure drawn over itself. Heroes come in such files too: an invasion's
 /// challengers and the story's waves of ten out of one mine mouth. Only the drawing moves: where the troop
-/// stands, fights and is hit, where its shots start and its bar stands, all stay on its place. The art stays on the
-/// open floor round its place as the troop goes: never drawn in the rock or a wall beside a corridor or a door.
+/// stands, fights and is hit, where its shots start and its bar stands, all stay on its place. A walker's art stays on
+/// the open floor round its place as it goes: never drawn in the rock or a wall beside a corridor or a door.
 /// </summary>
 public partial class ActorView
 {
@@ -69,7 +69,13 @@ public partial class ActorView
     }
 
     /// <summary>Draws the art off its place by the troop's spread; a pooled art put on another unit takes that one's.</summary>
-    void DrawSpread() => DrawArtOff(drawn = OnFloor(Transform.Position, spread));
+    void DrawSpread() => DrawArtOff(drawn = Kept());
+
+    /// <summary>
+    /// The troop's spread as it is drawn now: kept on the open floor round where a walker stands; a flier or a digger,
+    /// which goes over or through the rock, drawn the whole of its spread off wherever it is.
+    /// </summary>
+    Vector3 Kept() => actorMove?.actorModel is { moveType: not MoveType.Nomral } ? spread : OnFloor(Transform.Position, spread);
 
     /// <summary>
     /// The <paramref name="shift"/> of art off a troop's <paramref name="place"/>, kept on the path graph's open floor
@@ -143,7 +149,7 @@ public partial class ActorView
     protected override void OnLateUpdate()
     {
         if (spread == Vector3.Zero || parts.Count == 0) return;
-        var shift = OnFloor(Transform.Position, spread);
+        var shift = Kept();
         if (shift == drawn) return;
         drawn = shift;
         foreach (var part in parts)
