@@ -145,6 +145,51 @@ public sealed class ActorViewTests : UnitTest
         Assert.All(shifts, shift => Assert.True(shift.Length() <= width + 1e-4f, $"drawn {shift.Length():0.00} off a troop {width} across"));
     }
 
+    // A hundred troops a cell wide, each standing anywhere on the inner part of its cell, are drawn with their middles on
+    // the open floor round it and clear of the rock: in a corridor one cell wide, at a door out of one, at a corner
+    // whose cell across is rock, in a room; in a room and along a corridor as far off as their spread, a cell at most.
+    // The rows of the plan run from the lowest z up, "o" open floor, "#" rock or a wall.
+    [Theory]
+    [InlineData("###|ooo|###", true, false)]
+    [InlineData("#o#|#o#|#o#", false, true)]
+    [InlineData("#oo|ooo|#oo", false, false)]
+    [InlineData("###|oo#|oo#", false, false)]
+    [InlineData("#o#|oo#|###", false, false)]
+    [InlineData("ooo|ooo|ooo", true, true)]
+    public void A_troop_spread_round_its_spot_is_drawn_on_the_open_floor_clear_of_the_rock(string plan, bool freeAcross, bool freeAlong)
+    {
+        var rows = plan.Split('|');
+        var open = new bool[9];
+        for (int r = 0; r < 3; r++)
+            for (int c = 0; c < 3; c++) open[r * 3 + c] = rows[r][c] == 'o';
+        var centre = new Vector3(-3, 0, 5);
+        float inner = 0.5f - ActorView.RockClearance;
+        foreach (float px in new[] { -inner, 0, inner })
+            foreach (float pz in new[] { -inner, 0, inner })
+                for (int k = 0; k < 100; k++)
+                {
+                    var place = centre + new Vector3(px, 0, pz);
+                    var spread = ActorView.SpreadOf(k, 1);
+                    var drawn = place + ActorView.OnOpenFloor(place, spread, centre, 1, open);
+                    float x = drawn.X - centre.X, z = drawn.Z - centre.Z;
+                    int col = (int)MathF.Floor(x + 1.5f), row = (int)MathF.Floor(z + 1.5f);
+                    Assert.True(col is >= 0 and < 3 && row is >= 0 and < 3 && open[row * 3 + col], $"{plan}: drawn at ({x:0.00}, {z:0.00}), off the open floor");
+                    for (int r = -1; r <= 3; r++)
+                        for (int c = -1; c <= 3; c++)
+                        {
+                            if (r is >= 0 and < 3 && c is >= 0 and < 3 && open[r * 3 + c]) continue;
+                            float dx = MathF.Max(MathF.Abs(x - (c - 1)) - 0.5f, 0), dz = MathF.Max(MathF.Abs(z - (r - 1)) - 0.5f, 0);
+                            Assert.True(MathF.Sqrt(dx * dx + dz * dz) >= ActorView.RockClearance - 1e-4f, $"{plan}: drawn at ({x:0.00}, {z:0.00}), {MathF.Sqrt(dx * dx + dz * dz):0.00} off the rock at row {r - 1}, column {c - 1}");
+                        }
+                    if (freeAcross) Assert.Equal(place.X + spread.X, drawn.X, 4);
+                    if (freeAlong) Assert.Equal(place.Z + spread.Z, drawn.Z, 4);
+                }
+
+        // A troop already nearer the rock than the clearance is drawn no nearer it, however its spread points.
+        var byRock = centre + new Vector3(0.45f, 0, 0);
+        Assert.Equal(byRock.X, (byRock + ActorView.OnOpenFloor(byRock, new Vector3(0.9f, 0, 0), centre, 1, new bool[9])).X, 4);
+    }
+
     // A file of troops made in a fight, or of heroes come to invade, is drawn spread round their one spot, each off its
     // place its own way and no farther than its share of its width; the units, their art and their bars stay on their
     // places. At home, and a demon anywhere, is drawn where it stands, and so is the art of a troop put away or dressed anew.

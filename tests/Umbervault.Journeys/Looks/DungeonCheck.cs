@@ -1,4 +1,5 @@
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
@@ -130,6 +131,28 @@ internal static class DungeonCheck
         Console.Error.WriteLine($"{screen}: the least troop in view, {least.Name}, stands {least.Height:0} pixels tall of {Screen.Height}");
         if (least.Height < LeastTroopHeight * Screen.Height)
             faults.Add($"{screen}: {least.Name} stands {least.Height:0} pixels tall, under {LeastTroopHeight * Screen.Height:0} of the screen's {Screen.Height}");
+    }
+
+    /// <summary>
+    /// No walking attacker is drawn in the rock or a wall: a troop standing on the open floor has the middle of its art, however
+    /// far it is spread round its spot, on an open cell too, in a corridor one cell wide and at a door alike.
+    /// </summary>
+    public static void TroopsOnTheFloor(List<string> faults, string screen)
+    {
+        int standing = 0;
+        foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
+        {
+            // Fliers and diggers go over and through the rock, and are drawn there.
+            if (!unit.IsAttacker() || !unit.SceneObject.ActiveInHierarchy || unit.IsDie()) continue;
+            if (unit.GetComponent<ActorModel>() is { moveType: not MoveType.Nomral }) continue;
+            if (unit.GetComponent<Game.Units.View.ActorView>()?.skinRender is not { } skin) continue;
+            var place = unit.Transform.Position;
+            if (!PathFinder.Graph.GetNearest(place).Walkable) continue;
+            standing++;
+            if (!PathFinder.Graph.GetNearest(place + skin.DrawShift).Walkable)
+                faults.Add($"{screen}: {unit.SceneObject.Name} is drawn {skin.DrawShift.Length():0.00} off its place, in the rock");
+        }
+        Console.Error.WriteLine($"{screen}: {standing} attackers on the open floor, each drawn on it");
     }
 
     // How tall on screen the owner's shown models stand, from the foot of their box to its top over its middle, and

@@ -70,6 +70,7 @@ public sealed class LooksDungeonJourneys
         DefenderBarClose(game, faults);
         StillACrowd(faults, "raid");
         DungeonCheck.TroopsTall(faults, "raid");
+        DungeonCheck.TroopsOnTheFloor(faults, "raid");
         Zooms(game, "raid", faults);
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         ScreenCheck.AssertNone(faults);

@@ -1,4 +1,6 @@
+using Umbervault.Engine;
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 
@@ -9,9 +11,10 @@ namespace Umbervault.Game.Units.View;
 /// troop its own way round, so a file of them walking one path or a press of them waiting at one spot reads as so
 /// many fighters of their kinds rather than one figure drawn over itself. Heroes come in such files too: an invasion's
 /// challengers and the story's waves of ten out of one mine mouth. Only the drawing moves: where the troop
-/// stands, fights and is hit, where its shots start and its bar stands, all stay on its place. What is drawn on
-/// the troop (the effects of a blow or a buff) and the shots flying to or from it are drawn off by as much, so
-/// they meet the figure the player sees.
+/// stands, fights and is hit, where its shots start and its bar stands, all stay on its place. A walker's art stays on
+/// the open floor round its place as it goes: never drawn in the rock or a wall beside a corridor or a door. What is
+/// drawn on the troop (the effects of a blow or a buff) and the shots flying to or from it are drawn off by as much as
+/// its art, so they meet the figure the player sees.
 /// </summary>
 public partial class ActorView
 {
@@ -30,8 +33,20 @@ public partial class ActorView
     static int made;
     const int Round = 3600;
 
-    /// <summary>Where in the world, off the troop's place, its art is drawn.</summary>
+    /// <summary>
+    /// How near the middle of a troop's drawn art comes to the rock or a wall beside its cell, in world units (a cell is
+    /// one): a file in a corridor one cell wide is drawn spread along it and a little across, not into its sides.
+    /// </summary>
+    public const float RockClearance = 0.3f;
+
+    /// <summary>Which way, in the world, off the troop's place its art is drawn where the floor round it is open.</summary>
     [NonSerialized] Vector3 spread;
+
+    /// <summary>How far off its place the art is drawn now, the spread kept on the open floor.</summary>
+    [NonSerialized] Vector3 drawn;
+
+    // The art's models as the spread was last drawn on them, moved again each frame the troop's floor keeps it nearer.
+    [NonSerialized] List<Renderer> parts = [];
 
     /// <summary>Whether the unit is a troop, a guard or a challenging hero, rather than a demon or a worker.</summary>
     static bool IsOfAFile(string roleName) =>
@@ -57,10 +72,10 @@ public partial class ActorView
     }
 
     // Gathers the pictures of an object whose drawing is moved, without a list made for each.
-    static readonly List<Renderer> parts = [];
+    static readonly List<Renderer> scratch = [];
 
     /// <summary>How far off its place the unit's art is drawn now: none for a unit not spread, or put away.</summary>
-    public Vector3 DrawnOff => art is { IsDestroyed: false } && SceneObject.ActiveInHierarchy ? spread : Vector3.Zero;
+    public Vector3 DrawnOff => art is { IsDestroyed: false } && SceneObject.ActiveInHierarchy ? drawn : Vector3.Zero;
 
     /// <summary>How far off its place is drawn the unit that <paramref name="at"/> is, or hangs on; none off a unit.</summary>
     public static Vector3 DrawnOffAt(Transform? at) =>
@@ -69,13 +84,68 @@ public partial class ActorView
     /// <summary>Draws every picture of <paramref name="obj"/> off its place by <paramref name="shift"/>; only the drawing moves.</summary>
     public static void DrawOff(SceneObject obj, Vector3 shift)
     {
-        obj.GetComponentsInChildren(parts, true);
-        foreach (var part in parts) part.DrawShift = shift;
-        parts.Clear();
+        obj.GetComponentsInChildren(scratch, true);
+        foreach (var part in scratch) part.DrawShift = shift;
+        scratch.Clear();
     }
 
     /// <summary>Draws the art off its place by the troop's spread; a pooled art put on another unit takes that one's.</summary>
-    void DrawSpread() => DrawArtOff(spread);
+    void DrawSpread() => DrawArtOff(drawn = Kept());
+
+    /// <summary>
+    /// The troop's spread as it is drawn now: kept on the open floor round where a walker stands; a flier or a digger,
+    /// which goes over or through the rock, drawn the whole of its spread off wherever it is.
+    /// </summary>
+    Vector3 Kept() => actorMove?.actorModel is { moveType: not MoveType.Nomral } ? spread : OnFloor(Transform.Position, spread);
+
+    /// <summary>
+    /// The <paramref name="shift"/> of art off a troop's <paramref name="place"/>, kept on the path graph's open floor
+    /// round the place's cell.
+    /// </summary>
+    static Vector3 OnFloor(Vector3 place, Vector3 shift)
+    {
+        if (shift == Vector3.Zero) return shift;
+        var graph = PathFinder.Graph;
+        var cell = graph.GetNearest(place);
+        Span<bool> open = stackalloc bool[9];
+        for (int dr = -1; dr <= 1; dr++)
+            for (int dc = -1; dc <= 1; dc++)
+                open[(dr + 1) * 3 + dc + 1] = graph.GetNode(cell.Row + dr, cell.Column + dc) is { Walkable: true };
+        return OnOpenFloor(place, shift, cell.Position, graph.NodeSize, open);
+    }
+
+    /// <summary>
+    /// The <paramref name="shift"/> of art off a troop's <paramref name="place"/> in the cell round
+    /// <paramref name="centre"/>, <paramref name="size"/> across, kept where its middle stands on the open cells of
+    /// <paramref name="open"/> (the three by three round it, row by row from the lowest row and column, rows along z)
+    /// and <see cref="RockClearance"/> from any other: cut back along each side where the next cell is closed, and
+    /// near a corner whose cell across it is closed along the side it crosses least. Art is never drawn nearer the rock
+    /// than its place already stands.
+    /// </summary>
+    public static Vector3 OnOpenFloor(Vector3 place, Vector3 shift, Vector3 centre, float size, ReadOnlySpan<bool> open)
+    {
+        float half = size * 0.5f, keep = MathF.Min(RockClearance * size, half);
+        float x = Keep(place.X + shift.X, place.X, centre.X, open[3], open[5]);
+        float z = Keep(place.Z + shift.Z, place.Z, centre.Z, open[1], open[7]);
+        float inner = half - keep;
+        int across = x > centre.X + inner ? 1 : x < centre.X - inner ? -1 : 0;
+        int along = z > centre.Z + inner ? 1 : z < centre.Z - inner ? -1 : 0;
+        if (across != 0 && along != 0 && !open[(along + 1) * 3 + across + 1])
+        {
+            // Toward the closed cell across a corner: back over whichever side is crossed less, onto the open one.
+            if (MathF.Abs(x - centre.X) < MathF.Abs(z - centre.Z)) x = Keep(x, place.X, centre.X, false, false);
+            else z = Keep(z, place.Z, centre.Z, false, false);
+        }
+        return new Vector3(x - place.X, shift.Y, z - place.Z);
+
+        // The drawn middle along one axis, within the cell and the open ones either side of it, never nearer a closed
+        // side than the place itself stands.
+        float Keep(float at, float from, float mid, bool lowOpen, bool highOpen)
+        {
+            float low = mid - half - (lowOpen ? size : 0) + keep, high = mid + half + (highOpen ? size : 0) - keep;
+            return Math.Clamp(at, MathF.Min(low, from), MathF.Max(high, from));
+        }
+    }
 
     /// <summary>
     /// Draws the art off its place by <paramref name="shift"/>. Art put away (into a mine, back to the pool, or left
@@ -83,13 +153,27 @@ public partial class ActorView
     /// </summary>
     void DrawArtOff(Vector3 shift)
     {
+        parts.Clear();
         if (art is null || art.IsDestroyed) return;
-        DrawOff(art, shift);
+        art.GetComponentsInChildren(parts, true);
+        foreach (var part in parts) part.DrawShift = shift;
+        if (shift == Vector3.Zero) parts.Clear();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         DrawSpread();
+    }
+
+    /// <summary>As the troop goes, its art keeps to the open floor round where it stands now.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (spread == Vector3.Zero || parts.Count == 0) return;
+        var shift = Kept();
+        if (shift == drawn) return;
+        drawn = shift;
+        foreach (var part in parts)
+            if (EngineObject.IsAlive(part)) part.DrawShift = shift;
     }
 }
