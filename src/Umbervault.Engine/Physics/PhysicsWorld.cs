@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
@@ -146,7 +147,25 @@ public static class PhysicsWorld
         foreach (var c in candidates)
             if (Selected(c, layerMask, triggers) && Geometry.OverlapsSphere(c.Shape, center, radius)) found.Add(c);
         candidates.Clear();
-        found.Sort(static (a, b) => a.InstanceId.CompareTo(b.InstanceId));
+        SortById(found);
+    }
+
+    // The ids of the last query's finds, reused: a crowd's every unit asks several times a frame.
+    static int[] ids = new int[64];
+
+    /// <summary>
+    /// Orders the finds by instance id. The ids are unique, so sorting the plain numbers with the finds beside them
+    /// gives the one order a comparison would, without a call per comparison.
+    /// </summary>
+    static void SortById(List<Collider> found)
+    {
+        int count = found.Count;
+        if (count < 2) return;
+        if (ids.Length < count) ids = new int[Math.Max(count, ids.Length * 2)];
+        var keys = ids.AsSpan(0, count);
+        var items = CollectionsMarshal.AsSpan(found);
+        for (int i = 0; i < count; i++) keys[i] = items[i].InstanceId;
+        keys.Sort(items);
     }
 
     static bool Selected(Collider c, int layerMask, QueryTriggers triggers) =>

@@ -37,6 +37,17 @@ public sealed class QueryTests : WorldTest
     }
 
     [Fact]
+    public void A_crowd_in_a_sphere_comes_oldest_first_wherever_each_stands()
+    {
+        // More than the reused sort buffer holds, made in an order unrelated to where they stand.
+        var made = Enumerable.Range(0, 150)
+            .Select(i => Box($"Unit {i}", new Vector3((i * 37 % 150 - 75) * 0.1f, 0, (i * 61 % 150 - 75) * 0.1f), "Attacker").Name)
+            .ToList();
+
+        Assert.Equal(made, PhysicsWorld.OverlapSphere(Vector3.Zero, 30f).Select(c => c.Name));
+    }
+
+    [Fact]
     public void A_sphere_finds_what_is_on_the_mask_by_the_layer_an_object_has_now_oldest_first()
     {
         var comrade = Box("Comrade", new Vector3(0.5f, 0, 0), "Attacker");
