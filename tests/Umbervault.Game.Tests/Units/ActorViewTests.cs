@@ -244,10 +244,12 @@ public sealed class ActorViewTests : UnitTest
     {
         MainGameModel.GlobalGameState = GameState.Fighting;
         var troop = Set("Hy309_1", ActorState.Def);
-        var figure = troop.skinRender!.DrawShift;
-        Assert.NotEqual(Vector3.Zero, figure);
         var unit = troop.GetComponent<ActorController>()!;
         unit.Transform.Position = new Vector3(10, 0, 0);
+        // The figure as drawn where the troop now stands, kept on the floor round it.
+        Frames(1);
+        var figure = troop.skinRender!.DrawShift;
+        Assert.NotEqual(Vector3.Zero, figure);
 
         static SceneObject Picture(string name)
         {
