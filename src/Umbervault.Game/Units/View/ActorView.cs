@@ -129,7 +129,7 @@ public partial class ActorView : BaseComponet
     }
 
     /// <summary>How much of the unit's width its bar spans, and how far over its head it stands, in world units.</summary>
-    const float BarShare = 0.85f, BarHeadroom = 0.18f;
+    const float BarShare = 0.8f, BarHeadroom = 0.18f;
 
     /// <summary>A pooled copy of the role art under <paramref name="parent"/>, raised by the art height, with its event receiver.</summary>
     public void InitArtGB(string roleName, Transform parent)
