@@ -1,4 +1,6 @@
+using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Sheets;
+using Umbervault.Engine.Phone.Social;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Startup.Login;
@@ -76,6 +78,35 @@ public sealed class AccountServiceTests : GameTest
         FacebookService.Logout();
         Assert.Equal("", FacebookService.GetUserID());
         Assert.Contains("Facebook 沒登入就取值,有問題!!!", Errors);
+    }
+
+    [Theory]
+    [InlineData(null, null, "Login fail: result is null")]
+    [InlineData("", "", "Login fail: resultDictionary is null")]
+    [InlineData("u-1", "", "Login fail: no user_id or no access_token")]
+    [InlineData("", "t-1", "Login fail: no user_id or no access_token")]
+    public void A_social_login_answer_without_its_values_fails_with_its_own_line(string? userId, string? token, string line)
+    {
+        var answer = userId is null ? null : new SocialLoginResult(true, userId, token!, "");
+        PhoneServices.SocialNetwork = new AnsweringLogin(answer);
+        bool? signedIn = null;
+        FacebookService.Login(ok => signedIn = ok);
+
+        Assert.False(signedIn);
+        Assert.Equal([line], Errors);
+    }
+
+    /// <summary>A sign-in service that is ready at once and answers every sign-in with the one result.</summary>
+    sealed class AnsweringLogin(SocialLoginResult? answer) : ISocialLogin
+    {
+        public string ProviderName => "Test";
+        public bool IsInitialized => true;
+        public void Initialize(Action? done) => done?.Invoke();
+        public bool IsLoggedIn => false;
+        public string UserId => "";
+        public string AccessToken => "";
+        public void Login(IReadOnlyList<string> permissions, Action<SocialLoginResult> done) => done(answer!);
+        public void Logout() { }
     }
 
     public override void Dispose()

@@ -57,6 +57,9 @@ public static class FacebookService
         if (result is null) Log.Error("Login fail: result is null");
         // The player's own cancel, or the service's refusal, is an answer and no fault of the game.
         else if (!string.IsNullOrEmpty(result.Error)) Log.Warning("Login fail: " + result.Error);
+        // An answer with neither value carries nothing at all; one with a single value lacks the other.
+        else if (string.IsNullOrEmpty(result.UserId) && string.IsNullOrEmpty(result.AccessToken))
+            Log.Error("Login fail: resultDictionary is null");
         else if (string.IsNullOrEmpty(result.UserId) || string.IsNullOrEmpty(result.AccessToken))
             Log.Error("Login fail: no user_id or no access_token");
         else
