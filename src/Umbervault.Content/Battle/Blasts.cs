@@ -12,8 +12,9 @@ namespace Umbervault.Content.Battle;
 
 /// <summary>
 /// Bursts that strike everything around them, each enemy within its reach once: the hellfire of Grimmaw's stomp
-/// (and of the bomb), which throws the survivors a step back from where they face; Vesper's soul snare, Morrowgast's
-/// glacier and Stormhorn's lightning, which leave them where they stand for the skill's freeze to hold.
+/// (and of the bomb), which throws the survivors a step back from where they face and flings the bodies of those it
+/// kills away from the demon; Vesper's soul snare and Morrowgast's glacier, which leave them where they stand for the
+/// skill's freeze to hold; and Stormhorn's lightning, which jolts them up off the floor and drops them where they stood.
 /// </summary>
 public static class Blasts
 {
@@ -38,6 +39,22 @@ public static class Blasts
     /// <summary>How far, in cells, a survivor is thrown back; a step, so that nobody lands deep in the rock.</summary>
     public const int KnockBack = 1;
 
+    /// <summary>
+    /// The blast that flings a body the hellfire kills away from the demon. It weakens with the distance, so one slain
+    /// at his feet skids a cell or so across the floor and one at the edge of the burst hardly stirs.
+    /// </summary>
+    public const int BodyThrow = 700;
+
+    /// <summary>
+    /// How far above the demon's feet, in cells, the blast that flings the bodies goes off: over his head, so that it
+    /// drives them down and out along the floor. Going off at his feet it would throw one slain close by ten cells
+    /// high, over the rock, and a score of cells away.
+    /// </summary>
+    public const float BodyThrowHeight = 2;
+
+    /// <summary>How high, in cells, the lightning jolts a survivor; it lands where it stood, so the freeze holds.</summary>
+    public const int Jolt = 1;
+
     static readonly Vector3 Low = new(0, 0.4f, 0);
 
     /// <summary>The demon's hellfire: embers and a flame-bright core low over the floor, and smoke.</summary>
@@ -46,6 +63,7 @@ public static class Blasts
     {
         hitEffect = Templates.Get(Units.UnitEffects.HitSparkPath),
         hitMove = new HitMove { hitType = HitMoveType.Tween, moveDir = HitMoveDir.Back, power = KnockBack, time = 0.25f, easeType = Ease.OutQuad },
+        deadMove = new HitMove { hitType = HitMoveType.Physical, power = BodyThrow, centerOffset = new Vector3(0, BodyThrowHeight, 0) },
     }, root =>
     {
         Spray(root, Low, Palette.Ember, 36, size: 0.35f, speed: 4.5f, seconds: 0.5f);
@@ -75,7 +93,7 @@ public static class Blasts
 
     /// <summary>Stormhorn's lightning: gold sparks cracking out fast in every direction, with a bright core.</summary>
     [Template(StormPath)]
-    static SceneObject Storm() => Burst("Blast_Storm", HellfireRadius, 0.5f, Held(), root =>
+    static SceneObject Storm() => Burst("Blast_Storm", HellfireRadius, 0.5f, Jolted(), root =>
     {
         Spray(root, Low, Palette.Gold, 40, size: 0.22f, speed: 7f, seconds: 0.3f);
         Spray(root, Low, new Color(1f, 0.97f, 0.75f), 6, size: 1f, speed: 0.5f, seconds: 0.18f);
@@ -83,6 +101,13 @@ public static class Blasts
 
     /// <summary>The blow of a burst that holds: a spark on each victim and no move, so the freeze keeps them in place.</summary>
     static HurtEffect Held() => new() { hitEffect = Templates.Get(Units.UnitEffects.HitSparkPath) };
+
+    /// <summary>The lightning's blow: a spark and a jolt up and straight down again, on the spot the freeze holds.</summary>
+    static HurtEffect Jolted() => new()
+    {
+        hitEffect = Templates.Get(Units.UnitEffects.HitSparkPath),
+        hitMove = new HitMove { hitType = HitMoveType.Tween, moveDir = HitMoveDir.Up, power = Jolt, time = 0.3f, easeType = Ease.OutQuad },
+    };
 
     /// <summary>
     /// A burst that strikes once what stands within <paramref name="radius"/>: its volume flies on the projectiles'

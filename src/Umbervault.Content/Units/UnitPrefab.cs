@@ -94,7 +94,10 @@ public static class UnitPrefab
         return volume.AddComponent<CollisionTriggerEventReceiver>();
     }
 
-    /// <summary>The body blows and projectiles meet, solid so a thrown unit lands; and the volume traps sense.</summary>
+    /// <summary>
+    /// The body blows and projectiles meet, solid so a thrown unit lands; the volume traps sense; and the box at the
+    /// feet, off until a blow throws the body, so that it slides along the floor rather than sunk to its shins in it.
+    /// </summary>
     static void HitVolumes(SceneObject root, float height)
     {
         var holder = new SceneObject("HurtTrigger");
@@ -103,6 +106,13 @@ public static class UnitPrefab
         // The trigger takes the first collider below it as the body and the second as the range.
         Volume(holder, "Body", height * 0.35f, height, false);
         Volume(holder, "Range", height * 0.4f, height, true);
+        var feet = new SceneObject(HurtTrigger.FallVolumeName);
+        feet.Transform.SetParent(holder.Transform, false);
+        var box = feet.AddComponent<BoxCollider>();
+        box.Size = new Vector3(height * 0.5f, height * 0.3f, height * 0.5f);
+        box.Center = new Vector3(0, height * 0.15f, 0);
+        box.IsTrigger = true;
+        box.Enabled = false;
     }
 
     static SphereCollider Volume(SceneObject holder, string name, float radius, float height, bool isTrigger)

@@ -31,7 +31,7 @@ public class HurtEffect
 
     /// <summary>
     /// Plays the reaction on a unit: both effects under it, its body move, then the throw of a body this blow killed
-    /// (its hit volume turns solid for the fall) or, on a survivor, the knock move, half as far for the demon hero.
+    /// (its fall volume turns solid, so it lands on its feet) or, on a survivor, the knock move, half as far for the demon hero.
     /// </summary>
     public void DoHurt(ActorController unit)
     {
@@ -43,7 +43,7 @@ public class HurtEffect
         if (aniName != ActorAniTranName.None) unit.PlayAniTran(aniName.ToString());
         if (unit.IsDie() && deadMove is not null)
         {
-            if (unit.GetComponentInChildren<HurtTrigger>(true)?.GetBodyCollider() is { } body) body.IsTrigger = false;
+            unit.GetComponentInChildren<HurtTrigger>(true)?.MakeSolidForFall();
             deadMove.DoExplosion(unit.SceneObject, explosionCenter);
         }
         else hitMove?.DoHitMove(unit.SceneObject, unit is DevilController ? 2 : 1, null);

@@ -30,9 +30,36 @@ public class HurtTrigger : BaseComponet
 
     public Collider? GetBodyCollider() => childCollider.Length > 0 ? childCollider[0] : null;
 
+    /// <summary>The name of the box at the unit's feet that a thrown body lands on.</summary>
+    public const string FallVolumeName = "Feet";
+
+    /// <summary>
+    /// The box a thrown body falls and slides on: the one at its feet, or the body itself for a unit without one.
+    /// Only a throw switches it on.
+    /// </summary>
+    public Collider? GetFallCollider() =>
+        Array.Find(childCollider, c => c is BoxCollider && c.SceneObject.Name == FallVolumeName) ?? GetBodyCollider();
+
+    /// <summary>A blow throws the body: its fall volume turns solid.</summary>
+    public void MakeSolidForFall()
+    {
+        if (GetFallCollider() is not { IsDestroyed: false } fall) return;
+        fall.IsTrigger = false;
+        fall.Enabled = true;
+    }
+
+    // A unit taken again from the pool stands on its feet: the fall volume of its last throw is put away.
+    protected override void OnEnable()
+    {
+        if (GetFallCollider() is not { IsDestroyed: false } fall || ReferenceEquals(fall, GetBodyCollider())) return;
+        fall.Enabled = false;
+        fall.IsTrigger = true;
+    }
+
     public void SetBodyLayer(int layer)
     {
         if (GetBodyCollider() is { IsDestroyed: false } body) body.SceneObject.Layer = layer;
+        if (GetFallCollider() is { IsDestroyed: false } fall) fall.SceneObject.Layer = layer;
     }
 
     public void SetRangeLayer(int layer)

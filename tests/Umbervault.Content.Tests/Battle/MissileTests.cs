@@ -1,9 +1,13 @@
 using System.Numerics;
 using Umbervault.Content.Art.Motion;
+using Umbervault.Content.Art.Units.Challengers;
+using Umbervault.Content.Art.Units.Demons;
+using Umbervault.Content.Art.Units.Troops;
 using Umbervault.Content.Battle;
 using Umbervault.Content.Tests.Check;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Pools;
@@ -27,6 +31,8 @@ public sealed class MissileTests : CleanEngine
     public MissileTests()
     {
         PhysicsWorld.Install();
+        // The floor the battle stands on, as in the main scene: a body thrown down lands on it.
+        Content.Dungeon.Camera.DungeonCameraRig.GroundPlate();
         ContentTemplates.Install();
         PoolManager.Instance!.SetResourceLoadFun = ContentTemplates.Get;
         AudioPlay.ClipLoader = _ => null;
@@ -163,11 +169,11 @@ public sealed class MissileTests : CleanEngine
     }
 
     [Theory]
-    [InlineData("De001_1", 120001, Missiles.Hellwave, Blasts.Hellfire)]
-    [InlineData("De003_1", 120003, Missiles.SoulSnare, "Blast_SoulSnare")]
-    [InlineData("De005_1", 120005, Missiles.GlacierShard, "Blast_Glacier")]
-    [InlineData("De010_1", 120010, Missiles.Lightning, "Blast_Storm")]
-    public void A_demons_second_skill_bursts_its_own_way_on_the_target_and_the_guard_beside_it(string prefab, long id, string? missile, string burst)
+    [InlineData("De001_1", 120001, Missiles.Hellwave, Blasts.Hellfire, false)]
+    [InlineData("De003_1", 120003, Missiles.SoulSnare, "Blast_SoulSnare", false)]
+    [InlineData("De005_1", 120005, Missiles.GlacierShard, "Blast_Glacier", false)]
+    [InlineData("De010_1", 120010, Missiles.Lightning, "Blast_Storm", true)]
+    public void A_demons_second_skill_bursts_its_own_way_on_the_target_and_the_guard_beside_it(string prefab, long id, string? missile, string burst, bool jolts)
     {
         var demon = (DevilController)ActorService.CreateRoleObject(prefab, ActorState.Atk)!;
         demon.GetDevilModel()!.SetData(new DevilData(id, 1));
@@ -191,16 +197,105 @@ public sealed class MissileTests : CleanEngine
         demon.SetCurrentTarget(guards[0], false);
         demon.PlayAni("Skill02");
         bool burstSeen = false, thrown = false;
+        float highest = 0;
         for (int i = 0; i < 120 && !(guards[0].GetHp() < full[0] && guards[1].GetHp() < full[1]); i++)
         {
             GameLoop.Tick();
             burstSeen |= EffectManager.Instance.onceList.Exists(o => o.SceneObject.Name == burst && o.SceneObject.ActiveSelf);
             thrown |= FlyItemManager.Instance.gbList.Exists(g => g.Name == missile && g.ActiveSelf);
+            highest = Math.Max(highest, guards.Max(g => g.Transform.Position.Y));
         }
+        for (int i = 0; i < 30; i++, GameLoop.Tick()) highest = Math.Max(highest, guards.Max(g => g.Transform.Position.Y));
 
         Assert.True(burstSeen, $"{burst} went off");
         Assert.Equal(missile is not null, thrown);
         Assert.All(Enumerable.Range(0, 2), g => Assert.True(guards[g].GetHp() < full[g], $"guard {g} was caught"));
+        // A body the hellfire flings skims the floor; only the lightning lifts anyone off it, and all come down.
+        Assert.True(jolts ? highest > Blasts.Jolt * 0.5f : highest < 0.2f, $"the guards rose {highest}");
+        Assert.All(guards, g => Assert.True(Math.Abs(g.Transform.Position.Y) < 0.02f, $"a guard stands at {g.Transform.Position}"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Grimmaws_hellfire_flings_the_body_of_a_guard_it_kills_away_from_him_to_fall_where_it_comes_to_rest()
+    {
+        var grimmaw = (DevilController)ActorService.CreateRoleObject("De001_1", ActorState.Atk)!;
+        grimmaw.GetDevilModel()!.SetData(new DevilData(120001, 1));
+        // The wave runs into the target; the guard beside it meets only the burst, which kills it.
+        var (target, guard) = (Guard(new Vector3(0, 0, 1.3f)), Guard(new Vector3(1.1f, 0, 1.8f)));
+        GameLoop.Tick();
+        for (int i = 0; i < 90 && grimmaw.fsm!.currentState is FAInitState; i++) GameLoop.Tick();
+        guard.actorModel!.hp = 1;
+        var struckAt = guard.Transform.Position;
+        grimmaw.GetDevilModel()!.SetUseSkillByIndex(1);
+        grimmaw.SetCurrentTarget(target, false);
+        grimmaw.PlayAni("Skill02");
+        for (int i = 0; i < 60 && !guard.IsDie(); i++) GameLoop.Tick();
+        Assert.True(guard.IsDie(), "the hellfire killed the guard");
+        var diedAt = guard.Transform.Position;
+
+        // It skids off along the floor and comes to rest on its feet; only then does it fall and go.
+        float highest = 0;
+        bool fellInFlight = false;
+        for (int i = 0; i < 240 && guard.SceneObject.ActiveSelf; i++)
+        {
+            GameLoop.Tick();
+            highest = Math.Max(highest, Math.Abs(guard.Transform.Position.Y));
+            fellInFlight |= guard.GetComponent<Rigidbody>()!.Velocity != Vector3.Zero && guard.actorView!.IsAniName(DeadState.DeadAnimation);
+        }
+        var restAt = guard.Transform.Position;
+        float away(Vector3 at) => Vector3.Distance(at with { Y = 0 }, grimmaw.Transform.Position with { Y = 0 });
+        Assert.True(away(restAt) - away(diedAt) > 0.3f, $"struck at {struckAt}, died at {diedAt}, came to rest at {restAt}, rose {highest}");
+        Assert.True(Math.Abs(restAt.Y) < 0.02f, $"the body lies at {restAt}, on its feet on the floor");
+        Assert.False(fellInFlight, "the body fell while still flying");
+        Assert.False(guard.SceneObject.ActiveSelf, "the body was cleared once it had fallen");
+        Assert.Empty(Errors);
+
+        static HybridController Guard(Vector3 at)
+        {
+            var guard = (HybridController)ActorService.CreateRoleObject("Hy101_1", ActorState.Def)!;
+            guard.GetHybridModel()!.SetData(new HybridData(140101, 1));
+            guard.Transform.Position = at;
+            return guard;
+        }
+    }
+
+    [Fact]
+    public void Every_kind_the_hellfire_slays_skids_out_along_the_floor_and_comes_to_rest_on_it_short_of_the_rock()
+    {
+        var fling = ContentTemplates.Get(Blasts.HellfirePath)!.GetComponent<EffectOnce>()!.hurtEffect!.deadMove!;
+        var arts = Roster.All.Concat(Heroes.All).Concat(Demons.All).Select(u => u.Base).Append(Grimmaw.Base).Distinct();
+        // A rock cell stands beyond some of them, its face a cell past where they fall.
+        var rock = new SceneObject("Rock") { Layer = Layers.NameToLayer("Wall") };
+        var box = rock.AddComponent<BoxCollider>();
+        (box.Size, box.Center) = (new Vector3(1, 1.8f, 1), new Vector3(0, 0.65f, 0));
+        foreach (var art in arts)
+            foreach (var (from, face) in new (float, float?)[] { (0, null), (0.3f, null), (0.8f, null), (1.5f, null), (3, null), (5, null), (0.8f, 1.8f), (1.5f, 2.5f) })
+            {
+                rock.SetActive(face is not null);
+                rock.Transform.Position = new Vector3((face ?? 0) + 0.5f, 0, 0);
+                var body = ActorService.CreateRoleObject(art + "_1", ActorState.Def)!;
+                body.Transform.Position = new Vector3(from, 0, 0);
+                GameLoop.Tick();
+                body.actorModel!.hp = 0;
+                // Slain by the demon standing at the origin.
+                new HurtEffect { deadMove = fling }.DoHurt(body);
+                var rigid = body.GetComponent<Rigidbody>()!;
+                float highest = 0, lowest = 0;
+                for (int i = 0; i < 300 && rigid.Velocity != Vector3.Zero; i++)
+                {
+                    GameLoop.Tick();
+                    (highest, lowest) = (Math.Max(highest, body.Transform.Position.Y), Math.Min(lowest, body.Transform.Position.Y));
+                }
+                var rest = body.Transform.Position;
+                string what = $"{art} slain {from} from the demon, rock at {face}: came to rest at {rest}, between {lowest} and {highest}";
+                Assert.True(rigid.Velocity == Vector3.Zero && Math.Abs(rest.Y) < 0.02f && lowest > -0.05f, what);
+                Assert.True(highest < 0.5f, what);
+                Assert.True(rest.X - from is > -0.01f and < 3, what);
+                Assert.True(rest.Z == 0, what);
+                if (face is { } f) Assert.True(body.GetComponentInChildren<HurtTrigger>()!.GetFallCollider()!.Bounds.Max.X <= f + 0.01f, what);
+                SceneObject.DestroyImmediate(body.SceneObject);
+            }
         Assert.Empty(Errors);
     }
 }

@@ -112,6 +112,29 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
+    public void A_thrown_body_lands_on_the_box_at_its_feet_which_is_put_away_again_when_the_unit_comes_back()
+    {
+        var victim = Troop1(Sides.Defender);
+        var holder = new SceneObject("HurtTrigger");
+        holder.Transform.SetParent(victim.Transform, false);
+        var body = new SceneObject("Body").AddComponent<SphereCollider>();
+        body.Transform.SetParent(holder.Transform, false);
+        var feet = new SceneObject(HurtTrigger.FallVolumeName).AddComponent<BoxCollider>();
+        feet.Transform.SetParent(holder.Transform, false);
+        (feet.IsTrigger, feet.Enabled) = (true, false);
+        var trigger = holder.AddComponent<HurtTrigger>();
+        Assert.Same(feet, trigger.GetFallCollider());
+
+        victim.actorModel!.hp = 0;
+        new HurtEffect { deadMove = new HitMove { hitType = HitMoveType.Physical, power = 50 } }.DoHurt(victim);
+        Assert.Equal((true, false, false), (feet.Enabled, feet.IsTrigger, body.IsTrigger));
+
+        victim.SceneObject.SetActive(false);
+        victim.SceneObject.SetActive(true);
+        Assert.Equal((false, true), (feet.Enabled, feet.IsTrigger));
+    }
+
+    [Fact]
     public void A_blow_plays_its_body_move_on_the_unit_and_a_new_reaction_replaces_the_old()
     {
         var damage = new Damage(null, 1, null);

@@ -33,6 +33,18 @@ public sealed class ActorMoveTests : UnitTest
     }
 
     [Fact]
+    public void A_body_thrown_where_no_ground_catches_it_counts_as_lying_once_it_has_dropped_well_below_the_floor()
+    {
+        Frames(1);
+        (mover.rigi!.IsKinematic, mover.rigi.UseGravity) = (false, true);
+        mover.rigi.Velocity = new Vector3(2, 1, 0);
+        int frames = 0;
+        for (; frames < 120 && !mover.IsGravityStop(); frames++) Frames(1);
+        Assert.True(mover.IsGravityStop(), "the fall never ended");
+        Assert.InRange(mover.Transform.Position.Y, ActorMove.LostFallDepth - 1, ActorMove.LostFallDepth);
+    }
+
+    [Fact]
     public void A_one_point_route_starts_where_it_was_asked_from_and_ends_once()
     {
         var route = Route(new Vector3(0, 0, 3));

@@ -173,6 +173,8 @@ public sealed class BattleFightJourneys
         for (int i = 0; i < 15; i++)
         {
             Run(game, 1);
+            // A moment after the burst: the struck knocked back, the slain flung across the floor.
+            if (i == 8) game.Snap(picture + "-after");
             foreach (var (enemy, (from, back)) in stood)
             {
                 if (enemy.GetGameObject() is not { } body) continue;

@@ -157,8 +157,15 @@ public partial class ActorMove : BaseComponet
     /// <summary>A physical hit has put the body under gravity.</summary>
     public bool IsUseGravity() => rigi is { IsDestroyed: false } body && body.UseGravity;
 
-    /// <summary>The body has come to rest.</summary>
-    public bool IsGravityStop() => rigi is not { IsDestroyed: false } body || body.Velocity == Vector3.Zero;
+    /// <summary>How far below the floor a falling body is given up for lying: the scene has no ground to catch it.</summary>
+    public const float LostFallDepth = -3;
+
+    /// <summary>
+    /// The body has come to rest. One thrown where nothing catches it (a scene without ground) counts as lying once
+    /// it has dropped well below the floor, so that it still dies and is counted rather than falling for ever.
+    /// </summary>
+    public bool IsGravityStop() =>
+        rigi is not { IsDestroyed: false } body || body.Velocity == Vector3.Zero || body.Transform.Position.Y < LostFallDepth;
 
     /// <summary>
     /// Walks the velocity calculation in steps of one scene unit from the start toward the unit (from the place of
