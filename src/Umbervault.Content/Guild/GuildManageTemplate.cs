@@ -77,7 +77,7 @@ public static class GuildManageTemplate
                     Row(IconButton("icon_minus", 40).Bind(out info.subThresholdButton), RankingPieces.Line(out info.changeThresholdLabel!, 100, KitFonts.Body),
                         IconButton(KitSprites.Plus, 40).Bind(out info.addThresholdButton)).Gap(Spacing.Gap),
                     Paragraph().Bind(out info.introductionLabel),
-                    TextInput(Text.GuildDescription, 120).Bind(out info.introductionInput),
+                    TextArea(Text.GuildDescription, 120, 3).Bind(out info.introductionInput),
                     Row(Spacer(), save))
                     .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap).Grow())
             .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Padding);

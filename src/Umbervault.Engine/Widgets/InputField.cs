@@ -7,7 +7,8 @@ namespace Umbervault.Engine.Widgets;
 
 /// <summary>
 /// Text entry on an object with a collider: pressing it takes the keyboard, typing (with Backspace and paste)
-/// edits <see cref="Value"/> up to <see cref="CharacterLimit"/>, Return or pressing elsewhere submits. Its label
+/// edits <see cref="Value"/> up to <see cref="CharacterLimit"/>, Return (a new line in a <see cref="MultiLine"/>
+/// field) or pressing elsewhere submits. Its label
 /// shows the whole value, or the placeholder while empty and not being typed in; the blinking caret is a separate
 /// widget beside the text, never part of it.
 /// </summary>
@@ -32,6 +33,9 @@ public sealed class InputField : Component, IUiEventHandler
     public int CharacterLimit { get; set; }
 
     public Color CaretColor { get; set; } = Color.White;
+
+    /// <summary>Return starts a new line and pasted line breaks are kept, as in a letter; only pressing elsewhere submits.</summary>
+    public bool MultiLine { get; set; }
 
     public UiActionList OnChange { get; } = new();
     public UiActionList OnSubmit { get; } = new();
@@ -90,6 +94,10 @@ public sealed class InputField : Component, IUiEventHandler
         foreach (char c in typed)
         {
             if (c == '\b') text = text.Length > 0 ? text[..^1] : text;
+            else if (MultiLine && c is '\n' or '\r')
+            {
+                if (c == '\n' && (CharacterLimit <= 0 || text.Length < CharacterLimit)) text += c;
+            }
             else if (c is '\n' or '\r')
             {
                 Value = text;
@@ -106,6 +114,8 @@ public sealed class InputField : Component, IUiEventHandler
     {
         if (Label is not { } label || !IsAlive(label)) return;
         labelColour ??= label.Color;
+        // Typed words wrap plainly: balanced lines would move words between lines under the caret as they are typed.
+        label.Balanced = false;
         bool placeholder = value.Length == 0 && !selected;
         label.Text = placeholder ? DefaultText : value;
         label.Color = placeholder ? DefaultColor ?? labelColour.Value : labelColour.Value;
@@ -127,7 +137,7 @@ public sealed class InputField : Component, IUiEventHandler
         {
             var typed = GameInput.InputString;
             bool control = GameInput.GetKey(KeyCode.LeftControl) || GameInput.GetKey(KeyCode.RightControl);
-            if (control && GameInput.GetKeyDown(KeyCode.V)) typed += GameInput.Clipboard.Replace("\r", "").Replace("\n", " ");
+            if (control && GameInput.GetKeyDown(KeyCode.V)) typed += MultiLine ? GameInput.Clipboard.Replace("\r", "") : GameInput.Clipboard.Replace("\r", "").Replace("\n", " ");
             // The host may report Backspace and Return as keys rather than as typed characters.
             if (GameInput.GetKeyDown(KeyCode.Backspace) && !typed.Contains('\b')) typed += '\b';
             if ((GameInput.GetKeyDown(KeyCode.Return) || GameInput.GetKeyDown(KeyCode.KeypadEnter)) && !typed.Contains('\n')) typed += '\n';

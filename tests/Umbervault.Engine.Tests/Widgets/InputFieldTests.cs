@@ -91,6 +91,32 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void A_multi_line_field_takes_return_and_pasted_breaks_as_new_lines_within_its_limit()
+    {
+        var ui = new UiScene();
+        var input = Make(ui, limit: 12);
+        input.MultiLine = true;
+        int submits = 0;
+        input.OnSubmit.Add(() => submits++);
+        ui.Click(input.SceneObject);
+        ui.Type("Dear\r\n");
+        GameInput.Clipboard = "ye\r\nold";
+        GameInput.FeedKey(KeyCode.LeftControl, true);
+        GameInput.FeedKey(KeyCode.V, true);
+        ui.Tick();
+        GameInput.FeedKey(KeyCode.V, false);
+        GameInput.FeedKey(KeyCode.LeftControl, false);
+        Assert.Equal("Dear\nye\nold", input.Value);
+        Assert.True(input.IsSelected);
+        // Return past the limit adds nothing and still does not end the typing.
+        ui.Type("!\n\n");
+        Assert.Equal(("Dear\nye\nold!", true, 0), (input.Value, input.IsSelected, submits));
+        Assert.Equal(3, input.Label!.Block.Lines.Count);
+        ui.Click(ui.At(0, 250));
+        Assert.Equal(1, submits);
+    }
+
+    [Fact]
     public void A_value_set_by_code_is_cut_to_the_limit()
     {
         var ui = new UiScene();
@@ -98,5 +124,23 @@ public class InputFieldTests
         input.Value = "Overlord";
         Assert.Equal("Over", input.Value);
         Assert.Equal("Over", input.Label!.Text);
+    }
+
+    /// <summary>
+    /// Words typed into a wrapping field stay on the lines they were typed on: a short word starting a new line does
+    /// not pull the words above down to balance the lines, as a shown paragraph's would.
+    /// </summary>
+    [Fact]
+    public void Typed_words_wrap_plainly_without_moving_between_lines()
+    {
+        var ui = new UiScene();
+        var input = Make(ui);
+        var label = input.Label!;
+        (label.Overflow, label.FontSize) = (LabelOverflow.ClampContent, 20);
+        label.SetSize(370, 80);
+        ui.Click(input.SceneObject);
+        ui.Type("The dungeon grows darker with every");
+        ui.Type(" dig");
+        Assert.Equal(["The dungeon grows darker with every", "dig"], label.Block.Lines.Select(l => l.Text));
     }
 }

@@ -69,7 +69,17 @@ public sealed class ChatAndMailJourneys
         game.Tap(list.MessageTabButton!.SceneObject).Until(() => MailService.Instance.selectMailTab == MailEventArgs.Events.SelectMessageTab && list.mailList.Count > 0, "the letters");
         game.Tap(list.mailList[0].SelectButton!.SceneObject).Until(() => list.MessageContentTop!.ActiveInHierarchy, "the letter").Frames(10).Snap("letter");
         game.Tap(list.MessageReplayButton!.SceneObject).Until(() => list.ReplayPage!.ActiveInHierarchy, "the reply page");
-        game.Tap(list.contentInput!.SceneObject).Type("Tea is ready. So are the spikes.").Frames(2);
+        const string Letter = "Tea is ready. So are the spikes. Mind the third step down, it bites, and the torches by the throne are not for lighting pipes.";
+        const string Signed = "Yours, the keeper";
+        // Return in a letter starts a new line rather than ending the typing.
+        game.Tap(list.contentInput!.SceneObject).Type(Letter + "\n" + Signed).Frames(10).Snap("reply");
+        Assert.Equal(Letter + "\n" + Signed, list.contentInput.Value);
+        // A letter longer than a line wraps in its box, every word of it in view.
+        var lines = list.contentInput.Label!.Block.Lines;
+        Assert.True(lines.Count > 2, "the letter wraps onto a second line");
+        Assert.Equal(Signed, lines[^1].Text);
+        Assert.Equal((Letter + Signed).Replace(" ", ""), string.Concat(lines.Select(l => l.Text)).Replace(" ", ""));
+        FullLetterInView(game, list.contentInput);
         game.Tap(list.ReplaySendButton!.SceneObject).UntilDisplays(Game.Data.Localization.Get(Text.MailSent)).Frames(10).Snap("sent");
         game.Tap(Game.Data.Localization.Get(Text.Ok)).Until(() => list.ListTop!.ActiveInHierarchy, "the letters again");
 
@@ -77,6 +87,30 @@ public sealed class ChatAndMailJourneys
         game.Tap(game.HomeButton(Text.HudMail)).Until(() => Engine.Scene.SceneObject.FindObjectOfType<MailListUIView>()?.mailList.Count > 0, "the mailbox again");
         Assert.Equal(Protocol.Messages.Mailbox.MailStatus.Read, MailModel.Instance.MessageMailList!.Single(m => m.title == "Nice dungeon").status);
     });
+
+    /// <summary>
+    /// A Chinese letter typed past its limit stops at 500 characters, and at 4:3 and 21:9 every one of them stands in the
+    /// box, in letters still large enough to read; the letter typed before is put back.
+    /// </summary>
+    static void FullLetterInView(Journey game, InputField content)
+    {
+        var before = content.Value;
+        var full = string.Concat(Enumerable.Repeat("地牢深處的茶已備好，小心第三級台階，它會咬人。", 25));
+        content.Value = "";
+        game.Type(full).Frames(2);
+        Assert.Equal(full[..500], content.Value);
+        foreach (var (width, height) in new[] { (1024, 768), (2520, 1080) })
+        {
+            game.Resize(width, height).Frames(10).Snap($"full-letter-{width}x{height}");
+            var label = content.Label!;
+            var block = label.Block;
+            Assert.Equal(content.Value, string.Concat(block.Lines.Select(l => l.Text)));
+            Assert.True(block.Height <= label.Height + 0.5f && block.FontSize >= 10, $"{block.Lines.Count} lines at {block.FontSize} px in a box {label.Height} high");
+        }
+        game.Resize(1280, 720);
+        content.Value = before;
+        game.Frames(2);
+    }
 
     [Fact]
     public void A_letters_guild_opens_its_page_then_its_members_and_rights_and_each_closes_back_to_the_letter() => Journey.Run(() =>

@@ -73,8 +73,7 @@ internal static class MailPages
         var page = view.ReplayPage = Page("ReplyPage",
             Title(Words(""), KitFonts.Heading).Bind(out view.ReplaySender),
             TextInput(T.MailTitleHint, 50).Bind(out view.titleInput),
-            TextInput(T.MailContentHint, 500).Bind(out view.contentInput),
-            Spacer(),
+            TextArea(T.MailContentHint, 500, SendMailTemplate.LetterLines).Bind(out view.contentInput).Grow(),
             Actions(
                 SecondaryButton(T.Cancel).Bind(out view.ReplayCancelButton),
                 MailParts.Greyable(PrimaryButton(T.MailSend)).Bind(out view.ReplaySendButton)));

@@ -21,13 +21,16 @@ public static class SendMailTemplate
             Column(
                 Row(BoxFrame.Heading().Bind(out view.receiverLabel), Spacer(), IconButton(KitSprites.Close, Spacing.Control - 8).Bind(out view.closeButton)).Gap(Spacing.Gap),
                 TextInput(T.MailTitleHint, 50).Bind(out view.titleInput),
-                TextInput(T.MailContentHint, 500).Bind(out view.contentInput),
-                Spacer(),
+                // The letter's words wrap in a box that takes the room down to the send button.
+                TextArea(T.MailContentHint, 500, LetterLines).Bind(out view.contentInput).Grow(),
                 Row(Spacer(), MailParts.Greyable(PrimaryButton(T.MailSend)).Bind(out view.sendButton).Bind(out view.sendButtonGrayView).Size(180)))
             .Gap(Spacing.Wide).Arrange(MainAlign.Start, CrossAlign.Stretch),
-            width: 640, height: 340);
+            width: 640, height: 420);
         root.Name = "Panel_SendMail";
         MailParts.Plain(root.GetComponent<UISendMail>()!.receiverLabel!);
         return root;
     }
+
+    /// <summary>The lines a letter's box holds at the least, wherever a letter is written.</summary>
+    public const int LetterLines = 5;
 }

@@ -87,25 +87,38 @@ public static partial class Ui
     });
 
     /// <summary>A field to type in, with a placeholder while empty and a limit on its length. Bind the input field.</summary>
-    public static SceneObject TextInput(Caption placeholder, int limit = 0) => Built(() =>
+    public static SceneObject TextInput(Caption placeholder, int limit = 0) => Field(placeholder, limit, lines: 1);
+
+    /// <summary>
+    /// A field for longer words, such as a letter: at least this many lines tall (more when it grows into its stack's
+    /// room), the words wrapping from its top left; Return starts a new line. Bind the input field.
+    /// </summary>
+    public static SceneObject TextArea(Caption placeholder, int limit, int lines) => Field(placeholder, limit, Math.Max(2, lines));
+
+    static SceneObject Field(Caption placeholder, int limit, int lines) => Built(() =>
     {
-        var obj = Make.Object("TextInput");
-        var frame = Make.Sprite(obj, KitSprites.Field, 40 * Spacing.Unit, Spacing.Control, sliced: true);
+        var obj = Make.Object(lines == 1 ? "TextInput" : "TextArea");
+        int height = lines == 1 ? Spacing.Control : lines * AreaLineHeight + 2 * Spacing.Unit;
+        var frame = Make.Sprite(obj, KitSprites.Field, 40 * Spacing.Unit, height, sliced: true);
         Make.Flex(obj).Fill = true;
         obj.AddComponent<WidgetCollider>();
         var text = Make.Child(obj, "Text");
         var label = text.AddComponent<Label>();
         label.FontSize = KitFonts.Body;
         label.Color = KitColors.Parchment;
-        label.Overflow = LabelOverflow.ClampContent;
-        label.MaxLineCount = 1;
+        // A line field cuts what runs past its end; an area wraps, and shrinks its words once they pass its last line,
+        // so every letter typed up to the limit stays in view with the caret after it.
+        label.Overflow = lines == 1 ? LabelOverflow.ClampContent : LabelOverflow.ShrinkContent;
+        label.MaxLineCount = lines == 1 ? 1 : 0;
         label.Alignment = TextAlignment.Left;
+        if (lines > 1) label.Pivot = UiPivot.TopLeft;
         label.SupportEncoding = false;
         label.Depth = 1;
-        Make.Inside(label, obj, Insets.Symmetric(Spacing.Wide, Spacing.Unit));
+        Make.Inside(label, obj, Insets.Symmetric(Spacing.Wide, lines == 1 ? Spacing.Unit : Spacing.Unit + 2));
         var field = obj.AddComponent<InputField>();
         field.Label = label;
         field.CharacterLimit = limit;
+        field.MultiLine = lines > 1;
         field.DefaultColor = KitColors.Placeholder;
         field.CaretColor = KitColors.TitleGold;
         var look = obj.AddComponent<KitTextInput>();
@@ -114,4 +127,7 @@ public static partial class Ui
         look.Placeholder = placeholder;
         return obj;
     });
+
+    /// <summary>The room one line of body words takes in a text area.</summary>
+    const int AreaLineHeight = KitFonts.Body + 8;
 }

@@ -20,6 +20,24 @@ public sealed class GuildManageJourneys
         });
     });
 
+    [Fact]
+    public void A_description_longer_than_a_line_wraps_in_its_box_on_the_info_page() => Journey.Run(() =>
+    {
+        using var game = Journey.InScene("guild-manage");
+        game.Until(() => SceneObject.FindObjectsOfType<ManageMemberInfoView>().Count > 0, "the member page").Settle();
+        var manage = game.Part<ManageView>();
+        if (!manage.guildInfoObj!.ActiveInHierarchy)
+            game.Tap(manage.tapGuildInfoUnSelectButton!.SceneObject).Until(() => manage.guildInfoObj.ActiveInHierarchy, "the info page");
+        var input = manage.guildInfoObj.GetComponent<ManageInfoView>()!.introductionInput!;
+        const string Description = "Deep halls, sharp traps and a throne that bites back. Raid daily, share your souls, and never wake the cook.";
+        game.Frames(20).Tap(input.SceneObject).Type(Description).Frames(10).Snap("description");
+        var lines = input.Label!.Block.Lines;
+        Assert.True(lines.Count > 1, "the description wraps onto a second line");
+        // The field already holds the guild's description; the words typed after it run up to the field's limit.
+        Assert.Contains(Description[..20], input.Value);
+        Assert.Equal(input.Value.Replace(" ", ""), string.Concat(lines.Select(l => l.Text)).Replace(" ", ""));
+    });
+
     /// <summary>
     /// Whichever rank buttons a row shows (three for a master's vices), its columns stand where every other row's
     /// do: a row short of room squeezes its pieces, and its words slide off the column and its captions shrink.
