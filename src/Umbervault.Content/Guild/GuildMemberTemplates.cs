@@ -19,6 +19,13 @@ public static class GuildMemberTemplates
 {
     public const int RowHeight = 64;
 
+    /// <summary>
+    /// The rank rights' window is as tall as its table and notes, so that over the guild's page its title stands
+    /// clear under the page's own, and as wide as the rights' names and four rank columns, leaving the stores in the
+    /// top corner uncovered.
+    /// </summary>
+    const int RightsWidth = 720, RightsHeight = 430, RightColumn = 280;
+
     [Template(GuildMainView.MemberPath)]
     static SceneObject Members()
     {
@@ -102,7 +109,7 @@ public static class GuildMemberTemplates
         var window = Window<AuthorityView>(Text.GuildRankRights, view =>
         {
             return Column(
-                    Ui.Row(RankingPieces.Line(out _, 300, KitFonts.Small), Heading(Text.GuildRankMaster), Heading(Text.GuildRankVice), Heading(Text.GuildRankElite), Heading(Text.GuildRankMember)).Gap(Spacing.Gap),
+                    Ui.Row(RankingPieces.Line(out _, RightColumn, KitFonts.Small), Heading(Text.GuildRankMaster), Heading(Text.GuildRankVice), Heading(Text.GuildRankElite), Heading(Text.GuildRankMember)).Gap(Spacing.Gap),
                     Right(Text.GuildRightChangeSetting, true, true, false, false),
                     Right(Text.GuildRightSendInvite, true, true, true, false),
                     Right(Text.GuildRightVerifyJoinApplication, true, true, false, false),
@@ -113,7 +120,7 @@ public static class GuildMemberTemplates
                     Note().Bind(out view.masterMaxNumber),
                     Note().Bind(out view.viceMaxNumber))
                 .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Gap);
-        }, out var bound, 760, 520);
+        }, out var bound, RightsWidth, RightsHeight);
         bound.backButton = GuildPieces.CloseOf(window);
         return window;
     }
@@ -122,7 +129,7 @@ public static class GuildMemberTemplates
 
     static SceneObject Right(string name, bool master, bool vice, bool elite, bool member)
     {
-        var row = Ui.Row(Note(name).Size(300), Mark(master, out var m), Mark(vice, out var v), Mark(elite, out var e), Mark(member, out var p)).Gap(Spacing.Gap);
+        var row = Ui.Row(Note(name).Size(RightColumn), Mark(master, out var m), Mark(vice, out var v), Mark(elite, out var e), Mark(member, out var p)).Gap(Spacing.Gap);
         var info = row.AddComponent<AuthorityInfoView>();
         info.itemLabel = row.GetComponentInChildren<Label>();
         (info.masterCanDoObj, info.viceCanDoObj, info.eliteCanDoObj, info.memberCanDoObj) = (m, v, e, p);

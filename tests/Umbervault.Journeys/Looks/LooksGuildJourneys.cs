@@ -10,7 +10,7 @@ using GuildState = Umbervault.Game.Guild.Controller.StateID;
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
-/// The guild page, the arena lobby and the war map near and whole, at 4:3, 16:9 and 21:9 in both languages: words
+/// The guild page and its rank rights, the arena lobby and the war map near and whole, at 4:3, 16:9 and 21:9 in both languages: words
 /// whole, readable and inside the window, and every defender named whole at full size.
 /// </summary>
 public sealed class LooksGuildJourneys
@@ -34,6 +34,12 @@ public sealed class LooksGuildJourneys
         var guild = GuildJourneys.OpenGuildHall(game);
         game.Until(() => guild.CurrentState == GuildState.InfoMain, "the guild's page").Settle().Frames(30, drawn: false);
         LookSteps.Look(game, "guild", faults);
+        // The rank rights open over the guild's page, their title clear of the page's own.
+        game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildPrivilegeButton!.SceneObject)
+            .Until(GuildJourneys.Showing<Game.Guild.Members.AuthorityView>, "the rank rights").Settle().Frames(30, drawn: false);
+        LookSteps.Look(game, "rank-rights", faults);
+        game.Back().Until(() => !GuildJourneys.Showing<Game.Guild.Members.AuthorityView>() && guild.CurrentState == GuildState.InfoMain, "the guild's page after the rank rights")
+            .Frames(20, drawn: false);
         game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { IsActiveAndEnabled: true }, "the arena lobby").Settle().Frames(30, drawn: false);
         LookSteps.Look(game, "arena-lobby", faults);

@@ -60,6 +60,22 @@ internal static class ScreenCheck
         }
     }
 
+    /// <summary>
+    /// Faults where the title plates of two windows on show together cross, as a window opened over another and
+    /// nearly as tall as it lays its title over the title of the one behind. Windows on their way out are left out.
+    /// </summary>
+    public static IEnumerable<string> PlatesApart(string screen)
+    {
+        var plates = Content.UI.Kit.Parts.KitWindow.Shown
+            .Where(w => w.IsOpen && w.Frame?.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { SceneObject.ActiveInHierarchy: true })
+            .Select(w => (Window: w.SceneObject.Path, Rect: UiTools.ScreenRect(w.Frame!.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName)!.SceneObject)))
+            .ToList();
+        for (int a = 0; a < plates.Count; a++)
+            for (int b = a + 1; b < plates.Count; b++)
+                if (Touches(plates[a].Rect, plates[b].Rect))
+                    yield return $"{screen}: the title plate of {plates[b].Window} crosses the title plate of {plates[a].Window}";
+    }
+
     /// <summary>Where a label's words are printed on the screen: its printed width, placed by its alignment, and its lines' height.</summary>
     public static Rect Printed(Label label)
     {

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using static Umbervault.Content.UI.Kit.Ui;
@@ -108,5 +110,24 @@ public sealed class LayoutTests : KitScene
         // A full row spans the grid either way; a short one keeps to the left unless it is centred.
         if (centres || items >= 5) Assert.Equal(well.Center.X, middle, 1f);
         else Assert.True(middle < well.Center.X - 80, $"the lone item's middle at {middle} keeps left of the grid's at {well.Center.X}");
+    }
+
+    /// <summary>
+    /// Items drawn at the list's item scale fill their cells as drawn; one scaled a moment more or less (a pop-in
+    /// tween) keeps that size, rather than being resized against its tween at every step.
+    /// </summary>
+    [Fact]
+    public void Items_drawn_larger_fill_their_cells_as_drawn_and_a_pop_in_leaves_their_size_alone()
+    {
+        var grid = Show(ScrollGrid(3));
+        var list = grid.GetComponent<Content.UI.Kit.Parts.KitList>()!;
+        (list.CellWidth, list.CellHeight, list.ItemScale) = (90, 90, 1.5f);
+        var items = Enumerable.Range(0, 3).Select(_ => list.Add(Picture("icon_coin", 40))).ToList();
+        foreach (var item in items) item.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        items[1].Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+        for (int i = 0; i < 3; i++) Engine.Runtime.GameLoop.Tick();
+        float drawn = 90 - Spacing.Gap;
+        Assert.All(items, item => Assert.Equal(drawn / 1.5f, item.GetComponent<Sprite>()!.Width, 1f));
+        Assert.Equal(drawn, RectOf(items[0]).Width, 1.5f);
     }
 }

@@ -8,7 +8,8 @@ namespace Umbervault.Content.UI.Kit.Parts;
 /// A window's coming and going: each time it shows, its frame eases in (a slight overshoot) as the panel fades up;
 /// <see cref="Close"/> eases it out, hides it and raises <see cref="OnClosed"/>. On unscaled time, so a paused game's
 /// windows still move. On a screen taller than the design (4:3) a window that would reach over the top bar's stores
-/// stands lower, clear of them, where the room under it allows.
+/// stands lower, clear of them, where the room under it allows; and a titled window opened over another that would
+/// lay its title across the other's stands lower, its title under the other's, where the room allows.
 /// </summary>
 public sealed class KitWindow : Component
 {
@@ -30,6 +31,9 @@ public sealed class KitWindow : Component
 
     // Kept clear of the screen's foot when a window stands lower.
     const int FootRoom = 8;
+
+    // Between a window's title plate and the plate of the window behind it that it stands under.
+    const int PlateGap = 4;
 
     static readonly List<KitWindow> shown = [];
 
@@ -99,7 +103,8 @@ public sealed class KitWindow : Component
     /// <summary>
     /// Lowers the window (the frame and all that stands with it) from where it was put just enough for its top, the
     /// title plate, to clear the top bar, on a screen taller than the design with room for that below it. Elsewhere it
-    /// stays where it was put, as a window lowered part way would still hide the stores.
+    /// stays where it was put, as a window lowered part way would still hide the stores. On any screen it comes down
+    /// further, where the room allows, to stand its title plate under the plate of a window behind it.
     /// </summary>
     void ClearTopBar()
     {
@@ -109,15 +114,38 @@ public sealed class KitWindow : Component
         // Put somewhere new by its owner: that is where it rests now.
         if (restY is null || at.Y != placedY) restY = at.Y;
         float lower = 0;
+        float centre = root.Transform.InverseTransformPoint(frame.Position).Y + restY.Value - at.Y;
+        float half = root.ViewSize.Y / 2, rise = frame.Find(TitlePlateName) is null ? 0 : TitlePlateRise;
+        float room = centre - box.Height / 2f + half - FootRoom;
         if (root.ViewSize.Y > Engine.Rendering.Screen.DesignHeight + 1)
         {
-            float centre = root.Transform.InverseTransformPoint(frame.Position).Y + restY.Value - at.Y;
-            float half = root.ViewSize.Y / 2, rise = frame.Find(TitlePlateName) is null ? 0 : TitlePlateRise;
-            float need = centre + box.Height / 2f + rise - (half - TopBarFoot), room = centre - box.Height / 2f + half - FootRoom;
+            float need = centre + box.Height / 2f + rise - (half - TopBarFoot);
             if (need > 0 && need <= room) lower = need;
         }
+        if (rise > 0 && PlateClearance(root, centre + box.Height / 2f) is var under && under > lower && under <= room) lower = under;
         placedY = restY.Value - lower;
         if (at.Y != placedY) Transform.LocalPosition = new Vector3(at.X, placedY, at.Z);
+    }
+
+    /// <summary>
+    /// How far this window's frame, whose top stands at <paramref name="top"/> in the root's space, must come down for
+    /// its title plate to stand clear under the plate of a titled window shown before it that it would lie over, as a
+    /// window opened over a page nearly as tall as itself would lay its title across the page's; 0 when it lies over none.
+    /// </summary>
+    float PlateClearance(UiRoot root, float top)
+    {
+        float lower = 0;
+        foreach (var other in shown)
+        {
+            if (other == this) break;
+            if (!other.IsOpen || other.Frame is not { } frame || frame.Find(TitlePlateName) is null
+                || frame.SceneObject.GetComponent<Widget>() is not { } box || other.GetComponentInParent<UiRoot>() != root) continue;
+            float otherTop = root.Transform.InverseTransformPoint(frame.Position).Y + box.Height / 2f;
+            float plateTop = top + TitlePlateRise, plateFoot = plateTop - Theme.Spacing.Control;
+            float otherPlateTop = otherTop + TitlePlateRise, otherPlateFoot = otherPlateTop - Theme.Spacing.Control;
+            if (plateTop > otherPlateFoot && plateFoot < otherPlateTop) lower = Math.Max(lower, plateTop - otherPlateFoot + PlateGap);
+        }
+        return lower;
     }
 
     protected override void OnUpdate()
