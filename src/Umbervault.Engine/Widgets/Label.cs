@@ -14,7 +14,7 @@ public sealed class Label : Widget
 {
     string text = "", key = "";
     int fontSize = 20, maxLineCount, spacingY, visibleCharacters = -1;
-    bool bold, supportEncoding = true;
+    bool bold, supportEncoding = true, balanced = true;
     LabelOverflow overflow = LabelOverflow.ShrinkContent;
     TextAlignment alignment = TextAlignment.Automatic;
     [NonSerialized] TextBlock block = TextBlock.Empty;
@@ -51,6 +51,12 @@ public sealed class Label : Widget
     public int MaxLineCount { get => maxLineCount; set => Set(ref maxLineCount, Math.Max(0, value)); }
 
     public int SpacingY { get => spacingY; set => Set(ref spacingY, value); }
+
+    /// <summary>
+    /// Whether a wrapped paragraph that would leave a short end alone on its last line (a lone short word, an
+    /// ideograph or two) is balanced over its lines instead; off, every line takes as much as it holds.
+    /// </summary>
+    public bool Balanced { get => balanced; set => Set(ref balanced, value); }
     public bool SupportEncoding { get => supportEncoding; set => Set(ref supportEncoding, value); }
     public LabelEffect Effect { get; set; }
     public Color EffectColor { get; set; } = Color.Black;
@@ -125,7 +131,7 @@ public sealed class Label : Widget
         }
         else shownText = text;
         var measurer = UiText.Measurer;
-        var settings = new TextLayout.Settings(fontSize, bold, w, h, maxLineCount, overflow, spacingY);
+        var settings = new TextLayout.Settings(fontSize, bold, w, h, maxLineCount, overflow, spacingY, balanced);
         block = TextLayout.Layout(measurer, shownText, spans, settings);
         int lineHeight = (int)MathF.Ceiling(measurer.LineHeight(fontSize) + spacingY);
         if (overflow == LabelOverflow.ResizeFreely)

@@ -9,8 +9,13 @@ public static class TextLayout
     const string Ellipsis = "\u2026";
 
     /// <summary>Layout settings of one label.</summary>
+    /// <remarks>
+    /// <see cref="Balanced"/> off wraps every paragraph plainly, as far as each line takes, with no balancing of a
+    /// short last line: for words being typed, whose lines would otherwise jump under the caret at a word.
+    /// </remarks>
     public readonly record struct Settings(
-        float FontSize, bool Bold, float MaxWidth, float MaxHeight, int MaxLines, LabelOverflow Overflow, float SpacingY);
+        float FontSize, bool Bold, float MaxWidth, float MaxHeight, int MaxLines, LabelOverflow Overflow, float SpacingY,
+        bool Balanced = true);
 
     public static TextBlock Layout(ITextMeasurer measurer, string plain, IReadOnlyList<TextSpan> spans, Settings s)
     {
@@ -21,7 +26,7 @@ public static class TextLayout
             case LabelOverflow.ResizeFreely:
                 return Build(text, s.FontSize, float.PositiveInfinity, 0, s.SpacingY);
             case LabelOverflow.ResizeHeight:
-                return Build(text, s.FontSize, Wrapping(s), s.MaxLines, s.SpacingY);
+                return Build(text, s.FontSize, Wrapping(s), s.MaxLines, s.SpacingY, balanced: s.Balanced);
             case LabelOverflow.ClampContent:
                 return Clamp(text, s);
             default:
@@ -39,7 +44,7 @@ public static class TextLayout
         for (int px = size; px >= smallest; px--)
         {
             float fontSize = px == size ? s.FontSize : px;
-            block = Build(text, fontSize, Wrapping(s), 0, s.SpacingY, s.MaxLines);
+            block = Build(text, fontSize, Wrapping(s), 0, s.SpacingY, s.MaxLines, s.Balanced);
             bool fitsLines = s.MaxLines <= 0 || block.Lines.Count <= s.MaxLines;
             if (fitsLines && block.Width <= s.MaxWidth + 0.01f && block.Height <= s.MaxHeight + 0.01f) return block;
         }
@@ -52,7 +57,7 @@ public static class TextLayout
         int keep = lineHeight <= 0 ? 0 : (int)MathF.Floor((s.MaxHeight + 0.01f) / lineHeight);
         if (s.MaxLines > 0) keep = Math.Min(keep, s.MaxLines);
         keep = Math.Max(1, keep);
-        var block = Build(text, s.FontSize, Wrapping(s), 0, s.SpacingY, keep);
+        var block = Build(text, s.FontSize, Wrapping(s), 0, s.SpacingY, keep, s.Balanced);
         bool cut = keep < block.Lines.Count;
         var lines = block.Lines.Take(keep).ToList();
         var last = lines[^1];
@@ -79,9 +84,10 @@ public static class TextLayout
 
     /// <summary>
     /// The lines of the text; <paramref name="shownLines"/>, when above zero, is as many lines as will be shown, for
-    /// a paragraph running past them is cut anyway and gains nothing from being balanced.
+    /// a paragraph running past them is cut anyway and gains nothing from being balanced; without
+    /// <paramref name="balanced"/> no paragraph is.
     /// </summary>
-    static TextBlock Build(StyledText text, float fontSize, float maxWidth, int maxLines, float spacingY, int shownLines = 0)
+    static TextBlock Build(StyledText text, float fontSize, float maxWidth, int maxLines, float spacingY, int shownLines = 0, bool balanced = true)
     {
         if (shownLines <= 0) shownLines = maxLines;
         var lines = new List<TextLine>();
@@ -91,7 +97,7 @@ public static class TextLayout
         {
             int end = plain.IndexOf('\n', paragraph);
             if (end < 0) end = plain.Length;
-            WrapParagraph(text, paragraph, end, fontSize, maxWidth, lines, shownLines);
+            WrapParagraph(text, paragraph, end, fontSize, maxWidth, lines, shownLines, balanced);
             if (maxLines > 0 && lines.Count >= maxLines) break;
             paragraph = end + 1;
         }
@@ -107,7 +113,7 @@ public static class TextLayout
         return new TextBlock(lines, fontSize, m.LineHeight(fontSize) + spacingY, m.Ascent(fontSize), width, count);
     }
 
-    static void WrapParagraph(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines, int shownLines)
+    static void WrapParagraph(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines, int shownLines, bool balanced)
     {
         var plain = text.Plain;
         if (end > start && plain[end - 1] == '\r') end--;
@@ -118,11 +124,12 @@ public static class TextLayout
         }
         int first = lines.Count;
         int cuts = WrapLines(text, start, end, fontSize, maxWidth, lines);
-        if (lines.Count - first < 2 || !EndsInAFewWideCharacters(lines[^1].Text)) return;
+        if (!balanced || lines.Count - first < 2 || !(EndsInAFewWideCharacters(lines[^1].Text) || EndsInALoneShortWord(lines[^1], maxWidth))) return;
         if (shownLines > 0 && lines.Count > shownLines) return;
-        // East Asian type does not leave a character or two alone on the last line: the lines are balanced instead,
-        // at the narrowest width that still takes as many lines, which pulls words down from the lines above. A width
-        // so narrow that it cuts a Latin word or a number the full width left whole is too narrow.
+        // Neither East Asian type nor a wrapped English line leaves a character or two, or one short word, alone on
+        // the last line: the lines are balanced instead, at the narrowest width that still takes as many lines, which
+        // pulls words down from the lines above. A width so narrow that it cuts a Latin word or a number the full
+        // width left whole is too narrow.
         int count = lines.Count - first;
         float narrow = text.Measure(start, end, fontSize) / count, wide = maxWidth;
         var trial = new List<TextLine>();
@@ -150,6 +157,15 @@ public static class TextLayout
             if (!IsWide(c) || ++characters > 2) return false;
         }
         return characters > 0;
+    }
+
+    /// <summary>A last line of one Latin word (closing marks and all) taking less than a third of the line.</summary>
+    static bool EndsInALoneShortWord(TextLine line, float maxWidth)
+    {
+        if (line.Text.Length == 0 || line.Width * 3 >= maxWidth) return false;
+        foreach (char c in line.Text)
+            if (c == ' ' || IsWide(c)) return false;
+        return true;
     }
 
     /// <summary>Wraps one paragraph into <paramref name="lines"/>; the count of words it had to cut, none fitting whole.</summary>

@@ -111,9 +111,14 @@ public class LabelTests
     [InlineData("地下城的黑，暗", 100, new[] { "地下城的", "黑，暗" })]
     // Balancing never cuts a name that the full width left whole.
     [InlineData("擊敗Grimmaw十次", 120, new[] { "擊敗", "Grimmaw", "十次" })]
-    // Latin text keeps its plain wrapping, a short last word and all.
-    [InlineData("The dungeon grows darker with every dig", 370, new[] { "The dungeon grows darker with every", "dig" })]
-    public void Lines_keep_a_closing_number_with_its_word_and_leave_no_lone_ideographs(string text, int width, string[] lines)
+    // A short English word is not left alone on the last line either: the lines balance, as many as before.
+    [InlineData("The dungeon grows darker with every dig", 370, new[] { "The dungeon grows", "darker with every dig" })]
+    [InlineData("Imps dig faster when a torch burns in their room, and slower in the dark tonight", 360,
+        new[] { "Imps dig faster when a torch", "burns in their room, and", "slower in the dark tonight" })]
+    // A last word of a third of the line or more keeps the plain wrapping.
+    [InlineData("Imps dig faster in torchlight", 250, new[] { "Imps dig faster in", "torchlight" })]
+    [InlineData("Unbreakable walls", 120, new[] { "Unbreakable", "walls" })]
+    public void Lines_keep_a_closing_number_with_its_word_and_leave_no_lone_ideographs_or_short_words(string text, int width, string[] lines)
     {
         var ui = new UiScene();
         var label = ui.Object("Label").AddComponent<Label>();
@@ -126,17 +131,20 @@ public class LabelTests
     }
 
     /// <summary>A clamped label balances only what it shows: a last line cut off anyway costs the shown lines nothing.</summary>
-    [Fact]
-    public void A_clamped_label_does_not_balance_lines_it_cuts_off()
+    [Theory]
+    [InlineData("地下城的黑暗每挖一個房間就更深一層吧", 160, new[] { "地下城的黑暗每挖", "一個房間就更深\u2026" })]
+    [InlineData("Imps dig faster when a torch burns in their room, and slower in the dark tonight", 360,
+        new[] { "Imps dig faster when a torch burns", "in their room, and slower in the dar\u2026" })]
+    public void A_clamped_label_does_not_balance_lines_it_cuts_off(string text, int width, string[] lines)
     {
         var ui = new UiScene();
         var label = ui.Object("Label").AddComponent<Label>();
         label.Overflow = LabelOverflow.ClampContent;
         label.MaxLineCount = 2;
-        label.SetSize(160, 50);
+        label.SetSize(width, 50);
         label.FontSize = 20;
-        label.Text = "地下城的黑暗每挖一個房間就更深一層吧";
-        Assert.Equal(["地下城的黑暗每挖", "一個房間就更深\u2026"], label.Block.Lines.Select(l => l.Text));
+        label.Text = text;
+        Assert.Equal(lines, label.Block.Lines.Select(l => l.Text));
     }
 
     [Fact]
