@@ -21,7 +21,12 @@ namespace Umbervault.Content.Guild.Reinforce;
 /// </summary>
 public static class ReinforceTemplates
 {
-    const int WindowHeight = 376, RequestedColumns = 8;
+    const int WindowHeight = 376, RequestedColumns = 6;
+
+    // The troops asked for are drawn nearly as large as the send page's kinds, six (one of each kind) to a row, and
+    // their row stands in the middle of the page's well, so it fills the well as the kinds fill theirs rather than
+    // standing over an empty band.
+    const float RequestedScale = 1.45f;
 
     [Template(GuildReinforcementPanel.PanelPath)]
     static SceneObject Panel()
@@ -122,6 +127,13 @@ public static class ReinforceTemplates
         var asked = army.battleGridScrollView!.SceneObject.GetComponentInParent<KitList>()!;
         asked.Columns = army.battleGrid!.MaxPerLine = RequestedColumns;
         asked.CentresShortRow = true;
+        // One row at most (one card a kind), resting in the middle of the well rather than at its top.
+        asked.Scroll!.ContentPivot = Engine.Widgets.UiPivot.Center;
+        army.battleHybridButtonPrefab!.Transform.LocalScale = new Vector3(RequestedScale, RequestedScale, 1);
+        asked.ItemScale = RequestedScale;
+        asked.CellWidth = (int)MathF.Round((TroopButtonTemplates.EntryWidth + Spacing.Gap) * RequestedScale);
+        asked.CellHeight = (int)MathF.Round((TroopButtonTemplates.EntryHeight + Spacing.Gap) * RequestedScale);
+        (army.battleGrid.CellWidth, army.battleGrid.CellHeight) = (asked.CellWidth, asked.CellHeight);
         // The send page is the troop kinds alone: the training queue with its heading, and the costs beside it
         // (which reinforcement never writes), the hurry button and the adverts belong to training, and would offer
         // what sending cannot do. With them goes the room that parted them from the kinds.
