@@ -34,6 +34,12 @@ public sealed class KitList : Component, IArranged
     // a short row in the middle too, not only the view moved: the list lays it out there, so every reset agrees.
     bool CentredByScroll => Scroll?.ContentPivot is UiPivot.Top or UiPivot.Center or UiPivot.Bottom;
 
+    /// <summary>
+    /// The scale the items are drawn at (their pattern's), so that each fills its cell as drawn, round the cell's
+    /// middle; a tween that scales an item for a moment leaves its size alone.
+    /// </summary>
+    public float ItemScale { get; set; } = 1;
+
     /// <summary>Space between the well's edge and the items.</summary>
     public int Inset { get; set; } = Spacing.Unit;
 
@@ -104,7 +110,8 @@ public sealed class KitList : Component, IArranged
             if (!item.SceneObject.ActiveSelf) continue;
             int column = index % columns, row = index / columns;
             float cx = (column + 0.5f) * cellW, cy = -(row + 0.5f) * cellH;
-            Flow.Arrange(item, new Rect(cx - itemW / 2, cy - itemH / 2, itemW, itemH));
+            float sizeW = itemW / ItemScale, sizeH = itemH / ItemScale;
+            Flow.Arrange(item, new Rect(cx - sizeW / 2, cy - sizeH / 2, sizeW, sizeH));
             index++;
         }
         if (Empty is { } empty)

@@ -11,14 +11,18 @@ namespace Umbervault.Content.UI.Kit.Parts;
 /// </summary>
 public static class ScrollThumb
 {
-    const int Least = 3 * Spacing.Unit, Width = 4;
+    /// <summary>The shortest the thumb gets, however long the list: long enough to catch the eye and a finger.</summary>
+    public const int Least = 5 * Spacing.Unit;
+
+    const int Width = 6;
 
     /// <summary>A thumb on the list's own object, over its well and outside its clipped view.</summary>
     public static Sprite Add(SceneObject list)
     {
         var obj = Make.Child(list, "Thumb");
-        var thumb = Make.Sprite(obj, KitSprites.BarFill, Width, Least, sliced: true);
-        thumb.Color = KitColors.Brass with { A = 0.7f };
+        // Solid brass with a dark edge, so it reads on the well and on the rows it passes alike.
+        var thumb = Make.Sprite(obj, KitSprites.ScrollThumb, Width, Least, sliced: true);
+        thumb.Color = Engine.Rendering.Color.White;
         thumb.Depth = 2;
         thumb.Enabled = false;
         return thumb;

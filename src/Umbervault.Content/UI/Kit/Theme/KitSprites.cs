@@ -21,6 +21,7 @@ public static class KitSprites
     public const string SlotSelected = "kit_slot_selected";
     public const string BarTrack = "kit_bar_track";
     public const string BarFill = "kit_bar_fill";
+    public const string ScrollThumb = "kit_scroll_thumb";
     public const string CheckBox = "kit_check_box";
     public const string Check = "kit_check";
     public const string SwitchTrack = "kit_switch_track";
