@@ -287,6 +287,29 @@ public sealed class ActorViewTests : UnitTest
         // where its last flight ended.
         shot.Fire(new HitData(null, unit, null, null), Vector3.Zero, null, 0);
         Assert.All(shot.GetComponentsInChildren<Renderer>(true), part => Assert.Equal(Vector3.Zero, part.DrawShift));
+
+        // A beam runs from the shooter to the target's figure as drawn; the line itself is not moved off.
+        var beamObj = new SceneObject("Beam");
+        var line = beamObj.AddComponent<LineRenderer>();
+        line.Enabled = false;
+        var beam = beamObj.AddComponent<FlyItemLineRender>();
+        beam.second = -1;
+        beam.Fire(new HitData(null, unit, null, null), new Vector3(0, 1, 0), null, 0);
+        Frames(2);
+        Assert.Equal(2, line.PositionCount);
+        Assert.Equal(new Vector3(0, 1, 0), line.GetPosition(0));
+        Assert.Equal(unit.Transform.Position + figure, line.GetPosition(1));
+        Assert.Equal(Vector3.Zero, line.DrawShift);
+
+        // The target put away half-way through a flight: the shot goes on toward where its figure was last drawn,
+        // rather than snapping back onto its true path.
+        shot.Fire(new HitData(null, unit, null, null), Vector3.Zero, null, 0);
+        shot.Transform.Position = unit.Transform.Position * 0.5f;
+        Frames(1);
+        Assert.Equal(figure * 0.5f, shot.DrawnOff);
+        troop.SceneObject.SetActive(false);
+        Frames(1);
+        Assert.Equal(figure * 0.5f, shot.DrawnOff);
     }
 
     [Fact]

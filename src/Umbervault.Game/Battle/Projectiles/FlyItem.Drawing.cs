@@ -5,10 +5,11 @@ namespace Umbervault.Game.Battle.Projectiles;
 
 // Where a shot is drawn. Troops in a fight are drawn spread round their places; a shot flies and hits on its own
 // path between the places, and its drawing is moved along the way from the shooter's figure to its target's, so it
-// leaves the one the player sees and meets the other.
+// leaves the one the player sees and meets the other. A target put away or gone mid-flight leaves its figure where it
+// was last drawn, and the shot goes on toward that, not back onto its true path.
 public partial class FlyItem
 {
-    [NonSerialized] Vector3 drawnFrom, drawnOff;
+    [NonSerialized] Vector3 drawnFrom, drawnTo, drawnOff;
     [NonSerialized] List<Renderer>? pictures;
 
     /// <summary>How far off its path the shot is drawn now.</summary>
@@ -18,14 +19,25 @@ public partial class FlyItem
     protected void DrawFromTheShooter()
     {
         drawnFrom = ActorView.DrawnOffAt(hd?.own?.GetTransform());
+        drawnTo = ActorView.DrawnOffAt(hd?.GetTarget()?.GetTransform());
         // A pooled copy's pictures may still stand where its last flight ended.
-        DrawOff(startType == StartType.Target ? ActorView.DrawnOffAt(hd?.GetTarget()?.GetTransform()) : drawnFrom, always: true);
+        DrawOff(startType == StartType.Target ? drawnTo : drawnFrom, always: true);
+    }
+
+    /// <summary>How far off its place the shooter's figure was drawn at firing.</summary>
+    protected Vector3 DrawnFrom => drawnFrom;
+
+    /// <summary>How far off its place the target's figure is drawn, or was last drawn once the target is gone.</summary>
+    protected Vector3 DrawnTo()
+    {
+        if (ActorView.TryDrawnOffAt(hd?.GetTarget()?.GetTransform(), out var off)) drawnTo = off;
+        return drawnTo;
     }
 
     protected override void OnLateUpdate()
     {
         var target = hd?.GetTarget()?.GetTransform();
-        var to = ActorView.DrawnOffAt(target);
+        var to = DrawnTo();
         var from = startType == StartType.Target ? to : drawnFrom;
         var end = (target is { IsDestroyed: false } ? target.Position : targetPos) ?? Transform.Position;
         float whole = Vector3.Distance(startPos, end);
@@ -33,7 +45,7 @@ public partial class FlyItem
         DrawOff(Vector3.Lerp(from, to, share), always: false);
     }
 
-    void DrawOff(Vector3 shift, bool always)
+    protected void DrawOff(Vector3 shift, bool always)
     {
         if (shift == drawnOff && !always) return;
         drawnOff = shift;

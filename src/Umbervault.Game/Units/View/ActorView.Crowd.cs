@@ -78,8 +78,19 @@ public partial class ActorView
     public Vector3 DrawnOff => art is { IsDestroyed: false } && SceneObject.ActiveInHierarchy ? drawn : Vector3.Zero;
 
     /// <summary>How far off its place is drawn the unit that <paramref name="at"/> is, or hangs on; none off a unit.</summary>
-    public static Vector3 DrawnOffAt(Transform? at) =>
-        at is { IsDestroyed: false } && at.SceneObject.GetComponentInParent<ActorView>() is { } view ? view.DrawnOff : Vector3.Zero;
+    public static Vector3 DrawnOffAt(Transform? at) => TryDrawnOffAt(at, out var off) ? off : Vector3.Zero;
+
+    /// <summary>
+    /// Whether <paramref name="at"/> is, or hangs on, a unit shown now, and how far off its place that unit is drawn;
+    /// false for a unit put away or gone, whose figure is no longer there to follow.
+    /// </summary>
+    public static bool TryDrawnOffAt(Transform? at, out Vector3 off)
+    {
+        var view = at is { IsDestroyed: false } ? at.SceneObject.GetComponentInParent<ActorView>() : null;
+        bool shown = view is { art.IsDestroyed: false, SceneObject.ActiveInHierarchy: true };
+        off = shown ? view!.drawn : Vector3.Zero;
+        return shown;
+    }
 
     /// <summary>Draws every picture of <paramref name="obj"/> off its place by <paramref name="shift"/>; only the drawing moves.</summary>
     public static void DrawOff(SceneObject obj, Vector3 shift)
