@@ -20,11 +20,12 @@ public static class StoryCamera
     const float FieldOfView = 40;
 
     /// <summary>
-    /// The widest screen the flight shows whole: wider than 16:9, so that at 21:9 the hall keeps enough of its height
-    /// for a wave's rooms to stand between the far rooms at the top and the speaker's box at the foot, and the far
-    /// rooms' tall backs stand below the skip button in the band along the screen's top rather than up into it.
+    /// The widest screen the flight shows whole: 21:9, so that at 21:9 the hall keeps the whole of its height, as at
+    /// 16:9: a wave's rooms stand between the far rooms at the top and the speaker's box at the foot, the far rooms'
+    /// tall backs stand below the skip button in the band along the screen's top rather than up into it, and the
+    /// heroes waiting in the far corner room stand whole under the screen's top edge.
     /// </summary>
-    public const float Widest = 2.15f;
+    public const float Widest = 21f / 9;
 
     /// <summary>A view of a map cell from a distance, looking down at a pitch and turned by a yaw.</summary>
     public readonly record struct Shot(float Row, float Col, float Distance, float Pitch, float Yaw)

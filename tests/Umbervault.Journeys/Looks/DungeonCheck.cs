@@ -155,6 +155,30 @@ internal static class DungeonCheck
         Console.Error.WriteLine($"{screen}: {standing} attackers on the open floor, each drawn on it");
     }
 
+    /// <summary>
+    /// Every hero that <paramref name="camera"/> shows, its middle on screen, stands whole on the screen: none of them,
+    /// walking in or waiting at a room, is drawn cut by the screen's edge, its head or its legs beyond it. One only
+    /// coming into view, its middle still beyond the edge, and heroes fallen are let go.
+    /// </summary>
+    public static void HeroesWhole(List<string> faults, string screen, Camera? camera = null)
+    {
+        camera ??= Camera.Main ?? throw new JourneyFailedException("No main camera");
+        int shown = 0;
+        foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
+        {
+            if (!unit.IsAttacker() || !unit.SceneObject.ActiveInHierarchy || unit.IsDie() || Seen(unit.Transform, camera, drawnOnly: true) is not { } drawn) continue;
+            var middle = drawn.Center;
+            if (middle.X < 0 || middle.X > Screen.Width || middle.Y < 0 || middle.Y > Screen.Height) continue;
+            shown++;
+            if (drawn.X < -EdgeSlack || drawn.XMax > Screen.Width + EdgeSlack || drawn.Y < -EdgeSlack || drawn.YMax > Screen.Height + EdgeSlack)
+                faults.Add($"{screen}: {unit.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+        }
+        Console.Error.WriteLine($"{screen}: {shown} heroes in view, each whole on screen");
+    }
+
+    /// <summary>How far past the screen's edge, in pixels, a hero's box may reach: a raised weapon's tip, not a head.</summary>
+    const float EdgeSlack = 4;
+
     // How tall on screen the owner's shown models stand, from the foot of their box to its top over its middle, and
     // where that middle is seen; none when nothing of it is drawn.
     static (float Height, Vector2 Middle)? Tall(Transform owner, Camera camera)

@@ -40,6 +40,7 @@ internal static class LookSteps
         game.Snap(screen);
         foreach (var root in new[] { UIMgr.UIRootName, UIMgr.ShareUIRootName })
             if (SceneObject.Find(root) is { } shown) faults.AddRange(ScreenCheck.Faults(shown, screen));
+        faults.AddRange(ScreenCheck.PlatesApart(screen));
         faults.AddRange(StoresLeftReadable(screen));
         faults.AddRange(HintCovered(screen));
         faults.AddRange(TroopsWhole(screen));
@@ -133,7 +134,7 @@ internal static class LookSteps
             if (at.X < list.X - 4 || at.XMax > list.XMax + 6 || at.Y < list.Y - 1 || at.YMax > list.YMax + 1)
                 yield return $"{screen}: the quest list's scroll bar at {at} stands outside its list at {list}";
             // As long as the share in view, or the least length a finger finds.
-            float share = MathF.Max(list.Height * rows / count, 3 * Spacing.Unit * (page.GetComponentInParent<UiRoot>()?.PixelScale ?? 1));
+            float share = MathF.Max(list.Height * rows / count, Content.UI.Kit.Parts.ScrollThumb.Least * (page.GetComponentInParent<UiRoot>()?.PixelScale ?? 1));
             if (Math.Abs(at.Height - share) > 2) yield return $"{screen}: the quest list's scroll bar is {at.Height} long for {rows} of {count} quests in a view {list.Height} tall";
             // Down its travel by the share of the list scrolled past.
             var panel = page.scrollViewPanel;

@@ -101,6 +101,7 @@ public sealed class LooksDungeonJourneys
             game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 } && TutorialPlayer.Speaking, "the waves in the rooms").Frames(20);
             LookSteps.Look(game, "story-waves", faults);
             DungeonCheck.BarsFitTheirOwners(faults, "story-waves");
+            DungeonCheck.HeroesWhole(faults, "story-waves", flight);
             var speaker = TutorialPlayer.Overlay is { LeftSpeaker.SceneObject.ActiveInHierarchy: true } overlay ? overlay.LeftSpeaker : TutorialPlayer.Overlay!.RightSpeaker!;
             DungeonCheck.UnitsClearOfTheSpeaker(faults, "story-waves", flight, speaker.Transform.Find("Body")!.SceneObject.GetComponent<Widget>()!);
             SkipClear("story-waves");
