@@ -22,7 +22,9 @@ public sealed class SceneRenderer : IDisposable
     readonly WidgetRenderer? widgets;
     readonly WorldFrame modelFrame = new();
     readonly Action<UiModelDraw> drawModel;
+    readonly Func<UiQuad, bool> opaqueSprite;
     UiDrawList? widgetList;
+    Curtain? curtain;
     int currentWidth, currentHeight;
 
     /// <param name="scene">The engine's scene, drawn by every camera, with the models standing in panels.</param>
@@ -34,6 +36,7 @@ public sealed class SceneRenderer : IDisposable
         World = new WorldRenderer(sprites);
         if (scene is not null) Sources.Add(scene);
         drawModel = DrawModel;
+        opaqueSprite = quad => widgets!.IsOpaqueSprite(quad);
     }
 
     public EngineScene? Scene { get; }
@@ -58,6 +61,8 @@ public sealed class SceneRenderer : IDisposable
         var cameras = Camera.AllCameras;
         if (!FirstCameraClearsScreen(cameras, width, height))
             Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // Beneath an opaque cover nothing shows, so what would be drawn before it is only gathered (see Gather).
+        curtain = widgetList is null ? null : Curtain.Find(cameras, widgetList, width, height, opaqueSprite);
         for (var i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
@@ -65,17 +70,22 @@ public sealed class SceneRenderer : IDisposable
                 DrawToTexture(camera, texture);
             else
             {
-                DrawCamera(camera, width, height);
-                WorldRenderer.RestoreFlat(width, height);
-                videos.Draw(camera, camera.PixelRect, height);
-                DrawWidgets(camera, width, height);
+                if (curtain is { } covered && i <= covered.Camera)
+                    Gather(camera);
+                else
+                {
+                    DrawCamera(camera, width, height);
+                    WorldRenderer.RestoreFlat(width, height);
+                    videos.Draw(camera, camera.PixelRect, height);
+                }
+                DrawWidgets(camera, i, width, height);
                 drewScreen = true;
             }
         }
         WorldRenderer.RestoreFlat(width, height);
         if (!drewScreen)
             background?.Draw(width, height);
-        DrawWidgets(null, width, height);
+        DrawWidgets(null, cameras.Count, width, height);
         widgets?.EndFrame();
         if (overlayRenderer is not null && OverlaySources.Count + TopSources.Count > 0)
         {
@@ -131,7 +141,7 @@ public sealed class SceneRenderer : IDisposable
         var target = TargetTexture.For(texture);
         Raylib.BeginTextureMode(target.Target);
         DrawCamera(camera, texture.Width, texture.Height);
-        DrawWidgets(camera, texture.Width, texture.Height);
+        DrawWidgets(camera, -1, texture.Width, texture.Height);
         target.ReadBack();
         Raylib.EndTextureMode();
     }
@@ -173,17 +183,58 @@ public sealed class SceneRenderer : IDisposable
         World.Render(frame, view, width, height);
     }
 
-    /// <summary>The widget passes of one camera (none: the immediate-mode interface), into a target of the given size.</summary>
-    void DrawWidgets(Camera? camera, int width, int height)
+    /// <summary>
+    /// The widget passes of one camera (none: the immediate-mode interface), into a target of the given size; of a
+    /// screen camera (<paramref name="cameraIndex"/> its place among the cameras, the camera count for none) only
+    /// what the curtain leaves showing is drawn.
+    /// </summary>
+    void DrawWidgets(Camera? camera, int cameraIndex, int width, int height)
     {
         if (widgets is null || widgetList is null) return;
         currentWidth = width;
         currentHeight = height;
         var passes = widgetList.Passes;
         for (var i = 0; i < passes.Count; i++)
-            if (passes[i].Camera == camera && passes[i].CommandCount > 0)
-                widgets.Draw(widgetList, passes[i], width, height, drawModel);
+        {
+            var pass = passes[i];
+            if (pass.Camera != camera || pass.CommandCount == 0) continue;
+            int end = pass.FirstCommand + pass.CommandCount, shown = FirstShown(cameraIndex, i, pass);
+            for (var c = pass.FirstCommand; c < shown; c++)
+                if (widgetList.Commands[c] is { Kind: UiDrawKind.Model } hidden)
+                    GatherModel(widgetList.Models[hidden.Index]);
+            if (shown < end)
+                widgets.Draw(widgetList, pass with { FirstCommand = shown, CommandCount = end - shown }, width, height, drawModel);
+        }
         WorldRenderer.RestoreFlat(width, height);
+    }
+
+    /// <summary>The first command of the pass that shows: every one unless the curtain is at or after the pass.</summary>
+    int FirstShown(int cameraIndex, int passIndex, in UiPass pass)
+    {
+        if (curtain is not { } covered || cameraIndex < 0 || cameraIndex > covered.Camera) return pass.FirstCommand;
+        if (cameraIndex < covered.Camera || passIndex < covered.Pass) return pass.FirstCommand + pass.CommandCount;
+        return passIndex == covered.Pass ? covered.Command : pass.FirstCommand;
+    }
+
+    /// <summary>
+    /// What a hidden camera would draw, gathered and not drawn. The frames keep their batches in the order the meshes
+    /// were first gathered, and the scene counts its gathers to let go of what no camera has shown for a while, so
+    /// gathering as if drawn keeps every later frame the same as if this one had been drawn whole.
+    /// </summary>
+    void Gather(Camera camera)
+    {
+        var viewport = camera.PixelRect;
+        if (camera.CullingMask == 0 || viewport.Width <= 0 || viewport.Height <= 0) return;
+        frame.Clear();
+        for (var i = 0; i < Sources.Count; i++)
+            Sources[i].Gather(camera, frame, World);
+    }
+
+    void GatherModel(UiModelDraw model)
+    {
+        if (Scene is null) return;
+        modelFrame.Clear();
+        Scene.GatherModel(model.Root, model.Camera, modelFrame, World);
     }
 
     /// <summary>A model standing in a panel: its own subtree through the panel's camera, over what is there, inside the clip.</summary>
@@ -192,8 +243,7 @@ public sealed class SceneRenderer : IDisposable
         if (Scene is null) return;
         var camera = model.Camera;
         var clip = model.Clip;
-        modelFrame.Clear();
-        Scene.GatherModel(model.Root, camera, modelFrame, World);
+        GatherModel(model);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), Math.Max(0, (int)MathF.Ceiling(clip.Width)), Math.Max(0, (int)MathF.Ceiling(clip.Height)));
         GlDirect.ClearDepth();

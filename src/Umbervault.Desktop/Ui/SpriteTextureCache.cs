@@ -73,7 +73,17 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
         var texture = SkiaTexture.Upload(bitmap);
         if (repeat)
             Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
-        return new SpriteTexture(texture);
+        return new SpriteTexture(texture, Opaque: IsOpaque(bitmap));
+    }
+
+    /// <summary>Whether no pixel lets anything through (the rasteriser's four bytes a pixel, alpha last).</summary>
+    public static bool IsOpaque(SKBitmap bitmap)
+    {
+        if (bitmap.BytesPerPixel != 4 || bitmap.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888)) return false;
+        var pixels = bitmap.GetPixelSpan();
+        for (var i = 3; i < pixels.Length; i += 4)
+            if (pixels[i] != 255) return false;
+        return true;
     }
 
     static void Greyed(SKBitmap bitmap)

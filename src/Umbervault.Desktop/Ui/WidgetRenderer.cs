@@ -69,6 +69,14 @@ public sealed class WidgetRenderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
+    /// <summary>Whether the quad draws a sprite whose every pixel is opaque (drawing it, it is made when missing).</summary>
+    public bool IsOpaqueSprite(in UiQuad quad)
+    {
+        if (quad.Source != UiQuadSource.Sprite) return false;
+        var full = FullSize(quad);
+        return spriteCache.Find(quad.Sprite, full.X, full.Y, quad.Grey) is { Opaque: true };
+    }
+
     /// <summary>Called once a frame after every pass: lets textures unused for a while go.</summary>
     public void EndFrame()
     {

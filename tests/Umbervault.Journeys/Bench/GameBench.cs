@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Umbervault.Desktop.Hosting;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Web;
 using Umbervault.Game;
@@ -212,6 +213,44 @@ public sealed class GameBench
                 $"round {round} floor p50 {Percentile(t.Bare, 50):0.00} cpu p50 {Percentile(t.BareProcessor, 50):0.00} frame p50 {Percentile(t.Frames, 50):0.00} cpu p50 {Percentile(t.FrameProcessor, 50):0.00} ms"));
         }
     }
+
+    /// <summary>
+    /// Not part of <c>./bench</c>'s figures: <paramref name="relaunches"/> returning launches after a first start, each
+    /// timed from the relaunch as <c>launch.home</c> times it, with each scene's frames on the way and their wall and
+    /// processor time (the software renderer's threads included), for holding a change to the launch against the code
+    /// before it on a busy machine.
+    /// </summary>
+    public void MeasureLaunch(int relaunches)
+    {
+        using var game = Journey.AtHome();
+        if (!game.Windowed) throw new InvalidOperationException("The benchmark measures the real window; set UMBERVAULT_SCREENS");
+        for (int round = 0; round < relaunches; round++)
+        {
+            var scenes = new List<(string Name, int Frames, double Wall, double Processor)>();
+            double processor = ProcessorClock.Process();
+            var launch = Stopwatch.StartNew();
+            game.Relaunch();
+            for (int frame = 0; !game.HomeReady; frame++)
+            {
+                if (frame >= LaunchFrames) throw new InvalidOperationException($"No home after {LaunchFrames} frames");
+                double before = ProcessorClock.Process();
+                var started = Stopwatch.GetTimestamp();
+                game.Frames(1);
+                Journey.AwaitServer();
+                var name = game.SceneName;
+                if (scenes.Count == 0 || scenes[^1].Name != name) scenes.Add((name, 0, 0, 0));
+                var (_, frames, wall, time) = scenes[^1];
+                scenes[^1] = (name, frames + 1, wall + Stopwatch.GetElapsedTime(started).TotalSeconds, time + (ProcessorClock.Process() - before) / 1000);
+            }
+            launch.Stop();
+            Console.WriteLine(FormattableString.Invariant(
+                $"launch {round} {launch.Elapsed.TotalSeconds:0.00} s cpu {(ProcessorClock.Process() - processor) / 1000:0.00} s; ")
+                + string.Join("; ", scenes.Select(s => FormattableString.Invariant($"{s.Name} {s.Frames} frames {s.Wall:0.00} s cpu {s.Processor:0.00} s"))));
+            game.UntilHomeReady();
+        }
+    }
+
+    const int LaunchFrames = 3000;
 
     const int FloorRoundFrames = 40;
 

@@ -146,7 +146,7 @@ public sealed partial class Journey
     /// While the game waits on the server, gives the server real time to answer before the next frame, so a busy
     /// machine does not turn its slowness into game time (a loopback server answers at once on a player's machine).
     /// </summary>
-    static void AwaitServer()
+    internal static void AwaitServer()
     {
         if (NetworkActivity.InFlight == 0 && NetworkManager.IsIdle) return;
         SpinWait.SpinUntil(() => MainThread.Pending > 0 || NetworkActivity.InFlight == 0 && NetworkManager.IsIdle, 50);
