@@ -1,3 +1,4 @@
+using Umbervault.Content.Army;
 using Umbervault.Content.Tests.UI.Kit;
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
@@ -44,5 +45,33 @@ public sealed class BarracksFitTests : KitScene
             Assert.Equal(Spacing.Wide, RectOf(queue).Y - over.YMax, 1f);
         }
         else Assert.Equal(whole.YMax, over.YMax, 1f);
+    }
+
+    /// <summary>
+    /// Reinforcement's requested page holds one row of the troops asked for, drawn as large as the well takes: six of
+    /// them stand whole across it, in the middle of it with no more than a section gap left over and under the row.
+    /// </summary>
+    [Fact]
+    public void The_requested_troops_fill_their_page_s_well_in_one_row()
+    {
+        var window = Show(ContentTemplates.Get(GuildReinforcementPanel.PanelPath)!);
+        var reinforce = window.GetComponent<ReinforcementView>()!;
+        reinforce.troopPage!.SetActive(true);
+        reinforce.uIBarrackPanel!.uIViewArmyPage!.SetActive(true);
+        reinforce.uIBarrackPanel.uITrainingPage!.SetActive(false);
+        reinforce.SetReinforceHybrids([.. Enumerable.Range(1, 6).Select(id => new Protocol.Messages.Player.UserHybrid { hybridId = id })]);
+        for (int i = 0; i < 5; i++) GameLoop.Tick();
+        var page = reinforce.uIViewArmyPage!;
+        var list = page.SceneObject.GetComponentsInChildren<KitList>().Single(l => l.Content == page.battleGrid!.Transform);
+        var well = RectOf(list.SceneObject);
+        var cards = Enumerable.Range(0, 6).Select(i => RectOf(page.battleGrid!.Transform.GetChild(i).SceneObject)).ToList();
+        Assert.All(cards, card => Assert.True(card.X >= well.X && card.XMax <= well.XMax && card.Y >= well.Y && card.YMax <= well.YMax, $"a card at {card} outside its well at {well}"));
+        Assert.Single(cards.Select(c => c.Y).Distinct());
+        // The cards keep their pattern's shape, only larger.
+        Assert.Equal((float)TroopButtonTemplates.EntryHeight / TroopButtonTemplates.EntryWidth, cards[0].Height / cards[0].Width, 0.05f);
+        // The row stands in the middle of the well, with no more than a section gap over and under it.
+        float over = well.YMax - cards[0].YMax, under = cards[0].Y - well.Y;
+        Assert.Equal(over, under, 1.5f);
+        Assert.InRange(under, list.Inset, Spacing.Wide + list.Inset);
     }
 }

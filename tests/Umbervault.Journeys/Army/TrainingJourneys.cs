@@ -64,7 +64,8 @@ public sealed class TrainingJourneys
         game.Tap(GruntButton()).Until(() => Queued == 1, "one more unit").Frames(5);
         jewels = Jewels;
         var offer = FinishOffer(game);
-        game.Snap("advert-offer");
+        // The box fades up as it opens; the picture waits until it stands whole over the barracks.
+        game.Frames(20).Snap("advert-offer");
         game.Tap(offer.confirmAdButton!.SceneObject).Choose("Watch to the end").Until(() => Queued == 0 && InArmy == army + 3, "the queue finished by an advert").Settle().Frames(20);
         Assert.Equal((jewels, 1), (Jewels, UserData.instance.userAdDailyData.dailyFinishRespawingHybridByWatchAdTimes));
     });

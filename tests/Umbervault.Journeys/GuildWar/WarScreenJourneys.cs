@@ -26,7 +26,7 @@ public sealed class WarScreenJourneys
         main = WarWindowSteps.Window!.view!.warMainView!;
         game.Until(() => main.preparing!.SceneObject.ActiveInHierarchy, "the preparation news").Snap("preparing");
         Assert.NotEmpty(main.preparingCountDown!.Text);
-        game.Tap(main.teamMemberButtons[0].SceneObject).Until(() => WarWindowSteps.Window.view.teamBrowseView!.SceneObject.ActiveInHierarchy, "the filed squads").Snap("squads").Frames(20);
+        game.Tap(main.teamMemberButtons[0].SceneObject).Until(() => WarWindowSteps.Window.view.teamBrowseView!.SceneObject.ActiveInHierarchy, "the filed squads").Frames(20).Snap("squads");
         game.Tap(WarWindowSteps.Window.view.teamBrowseView!.backButton!.SceneObject).Until(() => !WarWindowSteps.Window.view.teamBrowseView.SceneObject.ActiveInHierarchy, "the squads to close");
         game.CloseWar(main.backButton!.SceneObject);
 
@@ -54,7 +54,7 @@ public sealed class WarScreenJourneys
         // The history is a window over the results, which stay where they are under it.
         Assert.True(results.SceneObject.ActiveInHierarchy);
         game.Tap(history.guildWarRecordItems[0].detailButton!.SceneObject)
-            .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report").Snap("report").Frames(20);
+            .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report").Frames(20).Snap("report");
         var report = WarWindowSteps.Window.view.GetGuildWarBattleReportView(false)!;
         Assert.Equal(UserData.instance.GetGuildData()!.guildInfo!.guildName, report.leftGuildInfo!.guildName!.Text);
         game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
