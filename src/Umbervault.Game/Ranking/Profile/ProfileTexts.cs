@@ -52,14 +52,14 @@ public static class ProfileTexts
             icon.SpriteName = guild?.guildInfo is { } info ? StaticTableData.instance.GetGuildFlagSetting(info.guildPortraitId)?.pictureName ?? "" : "";
     }
 
-    /// <summary>
-    /// The bar fills to the fraction; the counter counts to the whole number nearest to the fraction (a half to the
-    /// even one), so it ends at 1 only for a level as good as full.
-    /// </summary>
     /// <summary>The fraction as the home's experience bar words it: a whole percent.</summary>
     public static string Percent(float fraction) =>
         Math.Clamp((int)MathF.Round(100 * fraction, MidpointRounding.AwayFromZero), 0, 100).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
+    /// <summary>
+    /// The bar fills to the fraction; the counter counts to the whole number nearest to the fraction (a half to the
+    /// even one), so it ends at 1 only for a level as good as full.
+    /// </summary>
     public static void SetExpPercent(UIPlayerInfo ui, float fraction)
     {
         if (ui.expTweenValue is { } number)
