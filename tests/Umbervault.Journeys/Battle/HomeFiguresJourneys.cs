@@ -39,6 +39,7 @@ public sealed class HomeFiguresJourneys
             game.Frames(1);
             idleFrames = game.HomeReady && Current == (int)StateID.EditoringState ? idleFrames + 1 : 0;
             if (SceneObject.FindObjectOfType<UserInfoUIView>() is not { IsActiveAndEnabled: true } info) continue;
+            if (!seen) game.Snap("home-first-frame");
             seen = true;
             var owned = UserData.instance.userOwnedResources!;
             Assert.Equal((Amounts.Of(owned.jewels!.value), Amounts.Of(owned.slaves!.value), Amounts.Of(UserData.instance.GetTrophyQuantity())),
