@@ -3,6 +3,8 @@ namespace Umbervault.Engine.Physics;
 /// <summary>
 /// Moves the bodies that are not kinematic: gravity, drag, then pushing out of solid colliders. Resting on the
 /// ground, friction slows a body until its velocity is exactly zero, which is how callers tell that a fall has ended.
+/// A body held up by faces too steep to stand on, such as one wedged between two round bodies, has come to rest too
+/// once what they leave of its motion is below the resting speed: it would otherwise creep for ever.
 /// </summary>
 internal static class BodySolver
 {
@@ -32,7 +34,7 @@ internal static class BodySolver
         body.Transform.Position += v * dt;
 
         var solids = PhysicsWorld.SolidsOf(body);
-        bool grounded = false;
+        bool grounded = false, heldUp = false;
         for (int pass = 0; pass < Passes; pass++)
         {
             bool pushed = false;
@@ -49,6 +51,7 @@ internal static class BodySolver
                     float into = Vector3.Dot(v, n);
                     if (into < 0) v -= n * into;
                     if (n.Y > 0.7f) grounded = true;
+                    else if (n.Y > 0) heldUp = true;
                     pushed = true;
                 }
             }
@@ -64,6 +67,7 @@ internal static class BodySolver
             v = speed <= slow ? v with { X = 0, Z = 0 } : v - slide / speed * slow;
             if (v.Length() < RestSpeed) v = Vector3.Zero;
         }
+        else if (heldUp && v.Length() < RestSpeed) v = Vector3.Zero;
         body.Velocity = v;
     }
 }

@@ -12,6 +12,7 @@ using Umbervault.Game.Battle;
 using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Data.Tables;
+using Umbervault.Game.Flow;
 using Umbervault.Game.UI.Sound;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Fsm;
@@ -226,6 +227,8 @@ public sealed class MissileTests : CleanEngine
         GameLoop.Tick();
         for (int i = 0; i < 90 && grimmaw.fsm!.currentState is FAInitState; i++) GameLoop.Tick();
         guard.actorModel!.hp = 1;
+        var battle = MainGameModel.battleModel = new BattleModel();
+        battle.SetListDef([target, guard], []);
         var struckAt = guard.Transform.Position;
         grimmaw.GetDevilModel()!.SetUseSkillByIndex(1);
         grimmaw.SetCurrentTarget(target, false);
@@ -234,15 +237,20 @@ public sealed class MissileTests : CleanEngine
         Assert.True(guard.IsDie(), "the hellfire killed the guard");
         var diedAt = guard.Transform.Position;
 
-        // It skids off along the floor and comes to rest on its feet; only then does it fall and go.
+        // It skids off along the floor and comes to rest on its feet; only then does it fall and go, and only once
+        // it has fallen does the battle count it among the defenders lost.
         float highest = 0;
-        bool fellInFlight = false;
+        bool fellInFlight = false, countedInFlight = false;
         for (int i = 0; i < 240 && guard.SceneObject.ActiveSelf; i++)
         {
             GameLoop.Tick();
             highest = Math.Max(highest, Math.Abs(guard.Transform.Position.Y));
             fellInFlight |= guard.GetComponent<Rigidbody>()!.Velocity != Vector3.Zero && guard.actorView!.IsAniName(DeadState.DeadAnimation);
+            countedInFlight |= guard.GetComponent<Rigidbody>()!.Velocity != Vector3.Zero && battle.defDieList.Contains(guard);
         }
+        MainGameModel.battleModel = null;
+        Assert.False(countedInFlight, "the body was counted while still flying");
+        Assert.Contains(guard, battle.defDieList);
         var restAt = guard.Transform.Position;
         float away(Vector3 at) => Vector3.Distance(at with { Y = 0 }, grimmaw.Transform.Position with { Y = 0 });
         Assert.True(away(restAt) - away(diedAt) > 0.3f, $"struck at {struckAt}, died at {diedAt}, came to rest at {restAt}, rose {highest}");

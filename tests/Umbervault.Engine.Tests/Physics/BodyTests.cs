@@ -52,6 +52,36 @@ public sealed class BodyTests : WorldTest
         Assert.DoesNotContain(log, line => line.Contains("CollisionExit"));
     }
 
+    /// <summary>A solid ball standing on the ground, as a standing unit's body.</summary>
+    static void Ball(float x)
+    {
+        var ball = new SceneObject("Ball") { Layer = Layers.NameToLayer("Defender") };
+        ball.Transform.Position = new Vector3(x, 0, 0);
+        var sphere = ball.AddComponent<SphereCollider>();
+        (sphere.Radius, sphere.Center) = (0.35f, new Vector3(0, 0.5f, 0));
+    }
+
+    [Theory]
+    // Wedged between two balls, held up by faces too steep to stand on: at rest above the ground.
+    [InlineData(new[] { -0.5f, 0.5f }, false)]
+    [InlineData(new[] { -0.55f, 0.55f }, false)]
+    // Against one ball's steep side it slides off and lands.
+    [InlineData(new[] { 0.45f }, true)]
+    public void A_body_held_up_by_steep_faces_comes_to_rest_and_one_on_a_single_steep_face_slides_off(float[] balls, bool onTheGround)
+    {
+        Ground();
+        foreach (float x in balls) Ball(x);
+        var body = Unit(new Vector3(0, 1.5f, 0));
+        ((BoxCollider)body.GetComponent<Collider>()!).Size = new Vector3(0.5f, 0.3f, 0.5f);
+        int frames = 0;
+        do GameLoop.Tick();
+        while (body.Velocity != Vector3.Zero && ++frames < 300);
+        Assert.True(frames < 300, $"the body never came to rest, at {body.Position} moving {body.Velocity}");
+        Assert.Equal(onTheGround, body.Position.Y < 0.01f);
+        Frames(5);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+    }
+
     [Fact]
     public void A_kinematic_body_goes_where_it_is_moved_and_ignores_gravity_and_forces()
     {
