@@ -122,7 +122,7 @@ public sealed class KitWindow : Component
             float need = centre + box.Height / 2f + rise - (half - TopBarFoot);
             if (need > 0 && need <= room) lower = need;
         }
-        if (rise > 0 && PlateClearance(root, centre + box.Height / 2f) is var under && under > lower && under <= room) lower = under;
+        if (rise > 0 && PlateClearance(root, frame, centre + box.Height / 2f) is var under && under > lower && under <= room) lower = under;
         placedY = restY.Value - lower;
         if (at.Y != placedY) Transform.LocalPosition = new Vector3(at.X, placedY, at.Z);
     }
@@ -131,21 +131,36 @@ public sealed class KitWindow : Component
     /// How far this window's frame, whose top stands at <paramref name="top"/> in the root's space, must come down for
     /// its title plate to stand clear under the plate of a titled window shown before it that it would lie over, as a
     /// window opened over a page nearly as tall as itself would lay its title across the page's; 0 when it lies over none.
+    /// A plate that stands beside the other's, clear of it to the side, needs no lowering.
     /// </summary>
-    float PlateClearance(UiRoot root, float top)
+    float PlateClearance(UiRoot root, Transform ownFrame, float top)
     {
         float lower = 0;
+        var across = Across(root, ownFrame);
         foreach (var other in shown)
         {
             if (other == this) break;
             if (!other.IsOpen || other.Frame is not { } frame || frame.Find(TitlePlateName) is null
                 || frame.SceneObject.GetComponent<Widget>() is not { } box || other.GetComponentInParent<UiRoot>() != root) continue;
+            if (Across(root, frame) is var beside && (beside.Left >= across.Right || across.Left >= beside.Right)) continue;
             float otherTop = root.Transform.InverseTransformPoint(frame.Position).Y + box.Height / 2f;
             float plateTop = top + TitlePlateRise, plateFoot = plateTop - Theme.Spacing.Control;
             float otherPlateTop = otherTop + TitlePlateRise, otherPlateFoot = otherPlateTop - Theme.Spacing.Control;
             if (plateTop > otherPlateFoot && plateFoot < otherPlateTop) lower = Math.Max(lower, plateTop - otherPlateFoot + PlateGap);
         }
         return lower;
+    }
+
+    /// <summary>
+    /// Where a frame's title plate reaches from and to across the root, at its full size, whatever the frame's easing
+    /// scale: the frame's middle and the plate's place and width on it.
+    /// </summary>
+    static (float Left, float Right) Across(UiRoot root, Transform frame)
+    {
+        var plate = frame.Find(TitlePlateName)!;
+        float middle = root.Transform.InverseTransformPoint(frame.Position).X + plate.LocalPosition.X;
+        float half = (plate.SceneObject.GetComponent<Widget>()?.Width ?? 0) / 2f;
+        return (middle - half, middle + half);
     }
 
     protected override void OnUpdate()
