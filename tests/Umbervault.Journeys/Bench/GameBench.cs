@@ -16,7 +16,7 @@ namespace Umbervault.Journeys.Bench;
 
 /// <summary>
 /// The whole game's figures for <c>./bench</c>, measured in the real window with the local server in this process:
-/// a returning player's launch, raids of 100 and 200 attackers on top-level dungeons, the live heap over 25 raids,
+/// a returning player's launch, raids of 100 and 200 attackers on top-level dungeons, the live heap over 29 raids,
 /// the peak memory, and the bare floor of a raid of 100's meshes. The raids' figures are medians of three rounds,
 /// each a raid of 100 with its floor and a raid of 200, so that on a shared machine a spell of other load stretches
 /// the floor and the raid alike and their ratio holds. Each wall-clock figure has the processor time beside it: a
@@ -26,7 +26,10 @@ namespace Umbervault.Journeys.Bench;
 public sealed class GameBench
 {
     const int MeasuredFrames = 300;
-    const int Raids = 25;
+    const int Raids = 29;
+    // The heap is read after each of the five raids from the 5th on and after each of the last five, and the growth
+    // is from the median of the first five to the median of the last: twenty raids apart, as from the 5th to the 25th.
+    const int FirstRead = 5, Readings = 5;
     const int Rounds = 3;
 
     public void Measure()
@@ -48,13 +51,15 @@ public sealed class GameBench
         Raid(game, 100, measureFloor: false);
         Raid(game, 200, measureFloor: false);
 
-        long heapAtFifth = 0;
+        var early = new List<long>();
+        var late = new List<long>();
         for (int raid = 1; raid <= Raids; raid++)
         {
             Raid(game, 5, measureFloor: false, frames: 60);
-            if (raid == 5) heapAtFifth = SettledHeap(game);
+            if (raid >= FirstRead && raid < FirstRead + Readings) early.Add(SettledHeap(game));
+            else if (raid > Raids - Readings) late.Add(SettledHeap(game));
         }
-        long heapAtLast = SettledHeap(game);
+        long heapAtFifth = Median(early), heapAtLast = Median(late);
         using var process = Process.GetCurrentProcess();
         process.Refresh();
         // Read before any floor is drawn: drawing by the window library alone makes the driver keep buffers of its
@@ -87,12 +92,18 @@ public sealed class GameBench
     /// The live heap at home once what the window lets go of by time has gone: the copies of the last raid's meshes
     /// stay until a sweep some hundreds of frames on, and pictures longer still, so a reading straight after the way
     /// home caught one raid's worth or two's by where the sweep stood. Whatever a raid leaves for good still shows.
+    /// Settled, the heap still moves from one raid to the next by some hundreds of kilobytes either way (a few tenths
+    /// of a per cent), with no trend over sixty raids, while readings a few frames apart at one stay within some tens:
+    /// hence the medians of five raids' readings in <see cref="Measure"/>. A leak of so much a raid moves every reading
+    /// alike and shows whole in the median.
     /// </summary>
     static long SettledHeap(Journey game)
     {
         game.Frames(SettleFrames);
         return GC.GetTotalMemory(forceFullCollection: true);
     }
+
+    static long Median(List<long> readings) => readings.Order().ElementAt(readings.Count / 2);
 
     const int SettleFrames = 720;
 
@@ -247,6 +258,31 @@ public sealed class GameBench
                 $"launch {round} {launch.Elapsed.TotalSeconds:0.00} s cpu {(ProcessorClock.Process() - processor) / 1000:0.00} s; ")
                 + string.Join("; ", scenes.Select(s => FormattableString.Invariant($"{s.Name} {s.Frames} frames {s.Wall:0.00} s cpu {s.Processor:0.00} s"))));
             game.UntilHomeReady();
+        }
+    }
+
+    /// <summary>
+    /// Not part of <c>./bench</c>'s figures: the two warming raids of <see cref="Measure"/>, then <paramref name="raids"/>
+    /// raids of 5 with the settled heap after each as <c>memory.growth</c> reads it, and after every fifth the median of
+    /// the last five and the live scene objects, renderers and lights: the trend over many raids, to tell what a raid
+    /// leaves behind for good from the spread of the readings.
+    /// </summary>
+    public void MeasureGrowth(int raids)
+    {
+        using var game = Journey.AtHome();
+        if (!game.Windowed) throw new InvalidOperationException("The benchmark measures the real window; set UMBERVAULT_SCREENS");
+        game.Operator.SetThroneLevelAsync(AccountService.GetSavedUserID(), ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
+        Raid(game, 100, measureFloor: false);
+        Raid(game, 200, measureFloor: false);
+        var readings = new List<long>();
+        for (int raid = 1; raid <= raids; raid++)
+        {
+            Raid(game, 5, measureFloor: false, frames: 60);
+            readings.Add(SettledHeap(game));
+            string window = raid % Readings == 0
+                ? FormattableString.Invariant($" median of the last {Readings} {Median(readings[^Readings..]) / 1024.0:0} KB; {SceneLoader.AllLiveObjects(includeInactive: true).Count()} objects, {Renderer.Active.Count} renderers, {Light.Active.Count} lights")
+                : "";
+            Console.WriteLine(FormattableString.Invariant($"raid {raid} heap {readings[^1] / 1024.0:0} KB{window}"));
         }
     }
 
