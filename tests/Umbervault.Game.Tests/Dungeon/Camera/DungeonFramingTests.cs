@@ -334,6 +334,23 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.All(rig.cameras, camera => Assert.Equal(own, camera.FieldOfView));
     }
 
+    const int Across = 15, Deep = 9;
+
+    // A rig on a screen of the shape over a map dug out all but its edge, a block of rooms in its middle.
+    static (CameraManager Rig, MapModel Map) InvasionRooms(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(33, 33);
+        var room = new SceneObject("Room").AddComponent<TrapController>();
+        int left = (MapModel.MapSize - Across) / 2, near = (MapModel.MapSize - Deep) / 2;
+        for (int row = near; row < near + Deep; row++)
+            for (int col = left; col < left + Across; col++)
+                map.buildArrayObject[row][col] = room;
+        return (rig, map);
+    }
+
     // An invasion opens nearer than the far point at every shape, as near as keeps its rooms whole on screen inside
     // the bars, whatever bare floor and mines lie round them.
     [Theory]
@@ -342,16 +359,7 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(1024, 768)]
     public void An_invasion_opens_nearer_with_its_rooms_whole(int width, int height)
     {
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        Frames(1);
-        const int Across = 15, Deep = 9;
-        var map = Dug(33, 33);
-        var room = new SceneObject("Room").AddComponent<TrapController>();
-        int left = (MapModel.MapSize - Across) / 2, near = (MapModel.MapSize - Deep) / 2;
-        for (int row = near; row < near + Deep; row++)
-            for (int col = left; col < left + Across; col++)
-                map.buildArrayObject[row][col] = room;
+        var (rig, map) = InvasionRooms(width, height);
         map.buildArrayObject[3][3] = new SceneObject("Mine").AddComponent<ResourceController>();
 
         DungeonFraming.Release(map);
@@ -369,16 +377,7 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(1024, 768)]
     public void An_invasion_opens_with_the_heroes_at_its_mines_whole(int width, int height)
     {
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        Frames(1);
-        const int Across = 15, Deep = 9;
-        var map = Dug(33, 33);
-        var room = new SceneObject("Room").AddComponent<TrapController>();
-        int left = (MapModel.MapSize - Across) / 2, near = (MapModel.MapSize - Deep) / 2;
-        for (int row = near; row < near + Deep; row++)
-            for (int col = left; col < left + Across; col++)
-                map.buildArrayObject[row][col] = room;
+        var (rig, map) = InvasionRooms(width, height);
         DungeonFraming.Release(map);
         Frames(1);
         var camera = rig.SceneCamera!;
@@ -386,7 +385,8 @@ public sealed class DungeonFramingTests : CameraTest
         bool Middle(Vector3 at) => camera.WorldToScreenPoint(at + new Vector3(0, Up * 0.5f, 0)) is var p && p.Y > 0 && p.Y < height;
         bool Whole(Vector3 at) => camera.WorldToScreenPoint(at + new Vector3(0, Up, 0)).Y <= height && camera.WorldToScreenPoint(at).Y >= 0;
         // Down the middle column beyond the rooms' far end, the first spot where a hero would be cut by the top edge.
-        int mineRow = Enumerable.Range(near + Deep, MapModel.MapSize - near - Deep)
+        int far = (MapModel.MapSize + Deep) / 2;
+        int mineRow = Enumerable.Range(far, MapModel.MapSize - far)
             .First(row => AddressConversion.AddressToPosition(row, MapModel.MapSize / 2, 1, 1) is var at && Middle(at) && !Whole(at));
         var mineAt = AddressConversion.AddressToPosition(mineRow, MapModel.MapSize / 2, 1, 1);
         var mineObject = new SceneObject("Mine");
