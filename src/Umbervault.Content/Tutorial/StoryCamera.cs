@@ -20,12 +20,13 @@ public static class StoryCamera
     const float FieldOfView = 40;
 
     /// <summary>
-    /// The widest screen the flight shows whole: 21:9, so that at 21:9 the hall keeps the whole of its height, as at
+    /// The widest screen the flight shows whole: the widest sold as 21:9 and a little more (2560 by 1080 stands 2.37
+    /// times as wide as it is high, 3440 by 1440 2.39), so that at 21:9 the hall keeps the whole of its height, as at
     /// 16:9: a wave's rooms stand between the far rooms at the top and the speaker's box at the foot, the far rooms'
     /// tall backs stand below the skip button in the band along the screen's top rather than up into it, and the
     /// heroes waiting in the far corner room stand whole under the screen's top edge.
     /// </summary>
-    public const float Widest = 21f / 9;
+    public const float Widest = 2.4f;
 
     /// <summary>A view of a map cell from a distance, looking down at a pitch and turned by a yaw.</summary>
     public readonly record struct Shot(float Row, float Col, float Distance, float Pitch, float Yaw)

@@ -82,6 +82,39 @@ public sealed class LooksDungeonJourneys
     public void The_story_chapter_and_the_invasion_read_at_every_zoom(int width, int height, string language) => Journey.Run(() =>
     {
         var faults = new List<string>();
+        Story(width, height, language, faults);
+        using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachBrave, name: $"Looks-dungeon-invasion-{language}-{width}x{height}", language))
+        {
+            game.Resize(width, height);
+            game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20);
+            // The invasion opens nearer than the far point, on its rooms, at every shape.
+            if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("invasion: the opening zoom is the far point");
+            DungeonCheck.DugOutFills(faults, "invasion-opening", DungeonCheck.LeastInvasionShare);
+            Zooms(game, "invasion", faults, heroes: true);
+        }
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    /// <summary>
+    /// The story's hall on the widest screens sold as 21:9: 3440 by 1440 stands as wide as 2580 by 1080, and a little
+    /// wider than 2560 by 1080. Its flight shows them whole, as it does 21:9, rather than trimmed at the top and foot.
+    /// </summary>
+    [Theory]
+    [InlineData(2580, 1080, "EN")]
+    [InlineData(2580, 1080, "TC")]
+    public void The_story_chapter_reads_on_the_widest_screens(int width, int height, string language) => Journey.Run(() =>
+    {
+        var faults = new List<string>();
+        Story(width, height, language, faults);
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    /// <summary>
+    /// The story chapter through its own flying camera: the opening, then the waves in the rooms, every hero whole on
+    /// screen, clear of the speaker's box and the skip button, the invincible wave drawn apart.
+    /// </summary>
+    static void Story(int width, int height, string language, List<string> faults)
+    {
         using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachStory, name: $"Looks-dungeon-story-{language}-{width}x{height}", language))
         {
             game.Resize(width, height);
@@ -108,17 +141,7 @@ public sealed class LooksDungeonJourneys
             // The invincible wave of ten waits at its room in one file: its heroes read as ten, not as one drawn over itself.
             StillACrowd(faults, "story-waves", flight, StoryWave);
         }
-        using (var game = TutorialPlayer.AtChapter(TeachProgressStep.TeachBrave, name: $"Looks-dungeon-invasion-{language}-{width}x{height}", language))
-        {
-            game.Resize(width, height);
-            game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20);
-            // The invasion opens nearer than the far point, on its rooms, at every shape.
-            if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("invasion: the opening zoom is the far point");
-            DungeonCheck.DugOutFills(faults, "invasion-opening", DungeonCheck.LeastInvasionShare);
-            Zooms(game, "invasion", faults);
-        }
-        ScreenCheck.AssertNone(faults);
-    }, width, height, language);
+    }
 
     /// <summary>
     /// A defender hit and still standing, seen close: the lost part of its bar reads as the dim bed of the enemy's red,
@@ -187,8 +210,11 @@ public sealed class LooksDungeonJourneys
     /// </summary>
     const float LeastApart = 1f / 3;
 
-    /// <summary>A look at the opening zoom, then all the way in and all the way out, and back where it was.</summary>
-    static void Zooms(Journey game, string screen, List<string> faults)
+    /// <summary>
+    /// A look at the opening zoom, then all the way in and all the way out, and back where it was; with
+    /// <paramref name="heroes"/>, the heroes in view stand whole on screen at each of them.
+    /// </summary>
+    static void Zooms(Journey game, string screen, List<string> faults, bool heroes = false)
     {
         var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
         float opening = rig.currentRate;
@@ -198,6 +224,7 @@ public sealed class LooksDungeonJourneys
             game.Frames(3);
             LookSteps.Look(game, $"{screen}-{name}", faults);
             DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
+            if (heroes) DungeonCheck.HeroesWhole(faults, $"{screen}-{name}");
         }
         rig.UpdateZoomView(opening - rig.currentRate);
         game.Frames(2);

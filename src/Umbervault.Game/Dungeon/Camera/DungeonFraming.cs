@@ -198,6 +198,7 @@ public sealed class DungeonFraming : Component
             float nearest = Math.Clamp(((openBottom ? HomeNearestHeight : NearestHeight) - near.Y) / (far.Y - near.Y), 0, 1);
             var standing = rigAt;
             var free = dug with { Guarded = [] };
+            var mouths = fight ? Mouths(map) : [];
             foreach (bool centred in openBottom ? [true, false] : (ReadOnlySpan<bool>)[false])
             {
                 // The first zoom that frames the rooms with no regard to their guards, and where the rig stood there.
@@ -208,7 +209,7 @@ public sealed class DungeonFraming : Component
                     bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
                     {
                         rig.Transform.LocalPosition = home;
-                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Fits(camera, cells.Rooms, false) : Frames(camera, cells, openBottom);
+                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Fits(camera, cells.Rooms, false) && HeroesFit(camera, mouths) : Frames(camera, cells, openBottom);
                     }
                     if (Tried(dug))
                     {
@@ -564,6 +565,33 @@ public sealed class DungeonFraming : Component
                 if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
                 if (home && cards && UnderCards(p.X, p.Y)) return false;
             }
+        return true;
+    }
+
+    /// <summary>How far round a mine's middle, in cells, a hero coming out of it stands.</summary>
+    public const float HeroReach = 0.5f;
+
+    // Where an invasion's heroes come out into the dungeon: the middles of the mines that take them.
+    static List<Vector3> Mouths(MapModel map) =>
+        [.. map.GetMapResourceList().OfType<ResourceController>().Where(mine => mine.IsCanPutSolider()).Select(mine => mine.Transform.Position with { Y = 0 })];
+
+    // Whether a hero standing at each of the mouths the view shows, its feet and its head up to a troop's standing
+    // height, is seen whole on the screen: heroes wait and come out there, and one cut by the screen's edge reads as a
+    // stray pair of legs. A mouth whose hero would stand with its middle off the screen is not shown, and let be.
+    static bool HeroesFit(Engine.Rendering.Camera camera, List<Vector3> mouths)
+    {
+        float width = Screen.Width, height = Screen.Height;
+        foreach (var mouth in mouths)
+        {
+            var middle = camera.WorldToScreenPoint(mouth + new Vector3(0, StandingHeight * 0.5f, 0));
+            if (middle.Z <= 0 || middle.X < 0 || middle.X > width || middle.Y < 0 || middle.Y > height) continue;
+            foreach (var corner in (ReadOnlySpan<Vector3>)[new(-HeroReach, 0, -HeroReach), new(HeroReach, 0, HeroReach), new(-HeroReach, 0, HeroReach), new(HeroReach, 0, -HeroReach)])
+                foreach (float up in (ReadOnlySpan<float>)[0, StandingHeight])
+                {
+                    var p = camera.WorldToScreenPoint(mouth + corner + new Vector3(0, up, 0));
+                    if (p.Z <= 0 || p.X < 0 || p.X > width || p.Y < 0 || p.Y > height) return false;
+                }
+        }
         return true;
     }
 

@@ -334,6 +334,23 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.All(rig.cameras, camera => Assert.Equal(own, camera.FieldOfView));
     }
 
+    const int Across = 15, Deep = 9;
+
+    // A rig on a screen of the shape over a map dug out all but its edge, a block of rooms in its middle.
+    static (CameraManager Rig, MapModel Map) InvasionRooms(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(33, 33);
+        var room = new SceneObject("Room").AddComponent<TrapController>();
+        int left = (MapModel.MapSize - Across) / 2, near = (MapModel.MapSize - Deep) / 2;
+        for (int row = near; row < near + Deep; row++)
+            for (int col = left; col < left + Across; col++)
+                map.buildArrayObject[row][col] = room;
+        return (rig, map);
+    }
+
     // An invasion opens nearer than the far point at every shape, as near as keeps its rooms whole on screen inside
     // the bars, whatever bare floor and mines lie round them.
     [Theory]
@@ -342,16 +359,7 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(1024, 768)]
     public void An_invasion_opens_nearer_with_its_rooms_whole(int width, int height)
     {
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        Frames(1);
-        const int Across = 15, Deep = 9;
-        var map = Dug(33, 33);
-        var room = new SceneObject("Room").AddComponent<TrapController>();
-        int left = (MapModel.MapSize - Across) / 2, near = (MapModel.MapSize - Deep) / 2;
-        for (int row = near; row < near + Deep; row++)
-            for (int col = left; col < left + Across; col++)
-                map.buildArrayObject[row][col] = room;
+        var (rig, map) = InvasionRooms(width, height);
         map.buildArrayObject[3][3] = new SceneObject("Mine").AddComponent<ResourceController>();
 
         DungeonFraming.Release(map);
@@ -359,6 +367,40 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.InRange(rig.currentRate, 0.05f, 1);
         Assert.True(Framed(rig, Across, Deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
         Assert.False(Framed(rig, Across, Deep, rig.currentRate + 0.05f), "a nearer view would still frame the rooms");
+    }
+
+    // A hero come out of a mine beyond the rooms' far end stands whole on screen at an invasion's opening, not cut by
+    // the screen's top edge with its legs on screen: the view opens so much farther out, still nearer than the far point.
+    [Theory]
+    [InlineData(2520, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void An_invasion_opens_with_the_heroes_at_its_mines_whole(int width, int height)
+    {
+        var (rig, map) = InvasionRooms(width, height);
+        DungeonFraming.Release(map);
+        Frames(1);
+        var camera = rig.SceneCamera!;
+        const float Up = DungeonFraming.StandingHeight;
+        bool Middle(Vector3 at) => camera.WorldToScreenPoint(at + new Vector3(0, Up * 0.5f, 0)) is var p && p.Y > 0 && p.Y < height;
+        bool Whole(Vector3 at) => camera.WorldToScreenPoint(at + new Vector3(0, Up, 0)).Y <= height && camera.WorldToScreenPoint(at).Y >= 0;
+        // Down the middle column beyond the rooms' far end, the first spot where a hero would be cut by the top edge.
+        int far = (MapModel.MapSize + Deep) / 2;
+        int mineRow = Enumerable.Range(far, MapModel.MapSize - far)
+            .First(row => AddressConversion.AddressToPosition(row, MapModel.MapSize / 2, 1, 1) is var at && Middle(at) && !Whole(at));
+        var mineAt = AddressConversion.AddressToPosition(mineRow, MapModel.MapSize / 2, 1, 1);
+        var mineObject = new SceneObject("Mine");
+        mineObject.Transform.Position = mineAt;
+        var mine = mineObject.AddComponent<ResourceController>();
+        mine.buildModel = mineObject.AddComponent<BuildingModel>();
+        map.buildArrayObject[mineRow][MapModel.MapSize / 2] = mine;
+        map.GetMapResourceList().Add(mine);
+
+        DungeonFraming.Release(map);
+        Frames(1);
+        Assert.InRange(rig.currentRate, 0.05f, 1);
+        Assert.True(Framed(rig, Across, Deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
+        Assert.True(!Middle(mineAt) || Whole(mineAt), $"a hero at the mine in row {mineRow} is cut by the screen's edge at {rig.currentRate}");
     }
 
     // A jump to a mine out in the rock by the map's edge stops as near it as keeps the screen's edges over the dug-out
