@@ -31,6 +31,7 @@ public sealed class HomeFiguresJourneys
 
         game.Tap(end.backToMainButton!.SceneObject);
         var bars = new Dictionary<string, int>();
+        var owns = new Dictionary<string, (int lo, int hi)>();
         bool greeted = false, seen = false;
         int idleFrames = 0;
         for (int frame = 0; idleFrames < 60; frame++)
@@ -49,7 +50,14 @@ public sealed class HomeFiguresJourneys
             foreach (var (name, bar, figure) in new[] { ("gold", info.goldView, owned.gold!.value), ("stones", info.stoneView, owned.stones!.value), ("souls", info.soulView, owned.souls!.value) })
             {
                 int shown = bar!.tweemValue!.value;
-                if (!counting) Assert.True(shown == figure, $"frame {frame}: {name} shows {shown} of {figure} before the home screen stood");
+                if (!counting)
+                {
+                    // The first frame shows the figure; a figure that moves meanwhile (a mine's yield, the server's
+                    // word) is counted to from one shown, never from 0.
+                    var (lo, hi) = owns.GetValueOrDefault(name, (figure, figure));
+                    owns[name] = (lo, hi) = (Math.Min(lo, figure), Math.Max(hi, figure));
+                    Assert.True(shown >= lo && shown <= hi, $"frame {frame}: {name} shows {shown} of {figure} before the home screen stood");
+                }
                 else
                 {
                     if (!greeted) bars[name] = 0;
