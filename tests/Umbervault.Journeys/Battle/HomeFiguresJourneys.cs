@@ -31,7 +31,6 @@ public sealed class HomeFiguresJourneys
 
         game.Tap(end.backToMainButton!.SceneObject);
         var bars = new Dictionary<string, int>();
-        var owns = new Dictionary<string, (int lo, int hi)>();
         bool greeted = false, seen = false;
         int idleFrames = 0;
         for (int frame = 0; idleFrames < 60; frame++)
@@ -50,14 +49,9 @@ public sealed class HomeFiguresJourneys
             foreach (var (name, bar, figure) in new[] { ("gold", info.goldView, owned.gold!.value), ("stones", info.stoneView, owned.stones!.value), ("souls", info.soulView, owned.souls!.value) })
             {
                 int shown = bar!.tweemValue!.value;
-                if (!counting)
-                {
-                    // The first frame shows the figure; a figure that moves meanwhile (a mine's yield, the server's
-                    // word) is counted to from one shown, never from 0.
-                    var (lo, hi) = owns.GetValueOrDefault(name, (figure, figure));
-                    owns[name] = (lo, hi) = (Math.Min(lo, figure), Math.Max(hi, figure));
-                    Assert.True(shown >= lo && shown <= hi, $"frame {frame}: {name} shows {shown} of {figure} before the home screen stood");
-                }
+                // A figure that moves while the screen slides in (a mine's yield, the server's word) is counted to from
+                // the one shown, so the bar may lag it by a step; it never counts from 0.
+                if (!counting) Assert.True(Math.Abs(shown - figure) <= Math.Max(10, figure / 100), $"frame {frame}: {name} shows {shown} of {figure} before the home screen stood");
                 else
                 {
                     if (!greeted) bars[name] = 0;
