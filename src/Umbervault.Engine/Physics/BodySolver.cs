@@ -3,8 +3,10 @@ namespace Umbervault.Engine.Physics;
 /// <summary>
 /// Moves the bodies that are not kinematic: gravity, drag, then pushing out of solid colliders. Resting on the
 /// ground, friction slows a body until its velocity is exactly zero, which is how callers tell that a fall has ended.
-/// A body held up by faces too steep to stand on, such as one wedged between two round bodies, has come to rest too
-/// once what they leave of its motion is below the resting speed: it would otherwise creep for ever.
+/// A body held up between faces too steep to stand on that lean against each other, such as one wedged between two
+/// round bodies, has come to rest too once what they leave of its motion is below the resting speed: it would
+/// otherwise creep for ever. One steep face alone never holds a body: it slides off it, and one thrown up it only
+/// turns there, so it keeps its motion.
 /// </summary>
 internal static class BodySolver
 {
@@ -15,6 +17,8 @@ internal static class BodySolver
     const float RestSpeed = 0.05f;
 
     static readonly List<Collider> nearby = [];
+    /// <summary>Which way the steep faces touched in this step push the body, level.</summary>
+    static readonly List<Vector3> steepSides = [];
     static readonly List<Rigidbody> snapshot = [];
 
     public static void Step(float dt)
@@ -34,7 +38,8 @@ internal static class BodySolver
         body.Transform.Position += v * dt;
 
         var solids = PhysicsWorld.SolidsOf(body);
-        bool grounded = false, heldUp = false;
+        bool grounded = false, wedged = false;
+        steepSides.Clear();
         for (int pass = 0; pass < Passes; pass++)
         {
             bool pushed = false;
@@ -51,7 +56,7 @@ internal static class BodySolver
                     float into = Vector3.Dot(v, n);
                     if (into < 0) v -= n * into;
                     if (n.Y > 0.7f) grounded = true;
-                    else if (n.Y > 0) heldUp = true;
+                    else if (n.Y > 0) wedged |= LeansAgainstAnother(n with { Y = 0 });
                     pushed = true;
                 }
             }
@@ -67,7 +72,16 @@ internal static class BodySolver
             v = speed <= slow ? v with { X = 0, Z = 0 } : v - slide / speed * slow;
             if (v.Length() < RestSpeed) v = Vector3.Zero;
         }
-        else if (heldUp && v.Length() < RestSpeed) v = Vector3.Zero;
+        else if (wedged && v.Length() < RestSpeed) v = Vector3.Zero;
         body.Velocity = v;
+    }
+
+    /// <summary>Notes a steep face's level push; true when it pushes against one noted before.</summary>
+    static bool LeansAgainstAnother(Vector3 side)
+    {
+        bool opposed = false;
+        foreach (var other in steepSides) opposed |= Vector3.Dot(side, other) < 0;
+        steepSides.Add(side);
+        return opposed;
     }
 }

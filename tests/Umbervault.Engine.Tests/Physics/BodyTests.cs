@@ -82,6 +82,30 @@ public sealed class BodyTests : WorldTest
         Assert.Equal(Vector3.Zero, body.Velocity);
     }
 
+    [Theory]
+    // Thrown up the steep side of a mound it turns there and comes back down, however the turn falls between the
+    // physics steps; it is at rest only on the ground.
+    [InlineData(2.0f, 1)]
+    [InlineData(2.5f, 1)]
+    [InlineData(3.1f, 1)]
+    [InlineData(2.5f, 2)]
+    public void A_body_thrown_up_a_single_steep_face_does_not_stop_on_it(float run, int ticksBefore)
+    {
+        Ground();
+        for (int i = 0; i < ticksBefore; i++) GameLoop.Tick();
+        var mound = new SceneObject("Mound") { Layer = Layers.NameToLayer("Defender") };
+        mound.AddComponent<SphereCollider>().Radius = 2;
+        var body = Unit(new Vector3(-2.3f, 0.2f, 0));
+        var box = (BoxCollider)body.GetComponent<Collider>()!;
+        (box.Size, box.Center) = (new Vector3(0.3f, 0.3f, 0.3f), Vector3.Zero);
+        body.AddForce(new Vector3(run, 3, 0), ForceMode.VelocityChange);
+        int frames = 0;
+        do GameLoop.Tick();
+        while (body.Velocity != Vector3.Zero && ++frames < 300);
+        Assert.True(frames < 300, $"the body never came to rest, at {body.Position} moving {body.Velocity}");
+        Assert.True(body.Position.Y < 0.2f, $"the body stopped on the mound's side at {body.Position}");
+    }
+
     [Fact]
     public void A_kinematic_body_goes_where_it_is_moved_and_ignores_gravity_and_forces()
     {

@@ -49,7 +49,9 @@ public sealed class HomeFiguresJourneys
             foreach (var (name, bar, figure) in new[] { ("gold", info.goldView, owned.gold!.value), ("stones", info.stoneView, owned.stones!.value), ("souls", info.soulView, owned.souls!.value) })
             {
                 int shown = bar!.tweemValue!.value;
-                if (!counting) Assert.True(shown == figure, $"frame {frame}: {name} shows {shown} of {figure} before the home screen stood");
+                // A figure that moves while the screen slides in (a mine's yield, the server's word) is counted to from
+                // the one shown, so the bar may lag it by a step; it never counts from 0.
+                if (!counting) Assert.True(Math.Abs(shown - figure) <= Math.Max(10, figure / 100), $"frame {frame}: {name} shows {shown} of {figure} before the home screen stood");
                 else
                 {
                     if (!greeted) bars[name] = 0;
