@@ -13,7 +13,6 @@ public partial class UserInfoUIView
         ownedResource ??= UserData.instance.userOwnedResources;
         if (ownedResource is not { } owned) return;
         listening = true;
-        if (!bound) ShowOwnedAtOnce(owned);
         if (owned.exp is { } exp) exp.valueChangeEvent += OnExp;
         if (owned.gold is { } gold) gold.valueChangeEventWithMaxValue += OnGold;
         if (owned.stones is { } stones) stones.valueChangeEventWithMaxValue += OnStones;

@@ -34,7 +34,6 @@ public partial class UserInfoUIView : BaseComponet
 
     [field: NonSerialized] public Transform? jewelTrans { get; private set; }
     [NonSerialized] public UserOwnedResourcesData? ownedResource;
-    [NonSerialized] bool bound;
 
     /// <summary>Pushes the signed-in player's amounts, name, level, shield and trophies to every bar; nothing before the player's resources exist.</summary>
     public void UpdateUserInfoView(UserData playerData)
@@ -54,28 +53,11 @@ public partial class UserInfoUIView : BaseComponet
         ownedResource ??= UserData.instance.userOwnedResources;
         if (ownedResource is not { } owned) return;
         if (owned.exp is { } exp) basicUIView?.UpdateExp(exp.value);
-        if (!bound) ShowOwnedAtOnce(owned);
         if (owned.gold is { } gold) goldView?.UpdateValue(gold.value, gold.maxValue);
         if (owned.stones is { } stones) stoneView?.UpdateValue(stones.value, stones.maxValue);
         if (owned.souls is { } souls) soulView?.UpdateValue(souls.value, souls.maxValue);
         if (owned.jewels is { } jewels) OnJewels(jewels.value);
         if (owned.slaves is { } slaves) OnWorkers(slaves.value, slaves.maxValue);
-    }
-
-    /// <summary>
-    /// The home screen is built anew on every way home, its bars at the layout's 0. They take the player's figures
-    /// at once, before anything is drawn, rather than counting up from that 0 (and being thrown back to it by the
-    /// count that greets the player once the screen has slid in) or standing at it until a refresh comes.
-    /// </summary>
-    void ShowOwnedAtOnce(UserOwnedResourcesData owned)
-    {
-        bound = true;
-        if (owned.gold is { } gold) goldView?.InitValue(gold.value, gold.maxValue);
-        if (owned.stones is { } stones) stoneView?.InitValue(stones.value, stones.maxValue);
-        if (owned.souls is { } souls) soulView?.InitValue(souls.value, souls.maxValue);
-        if (owned.jewels is { } jewels) OnJewels(jewels.value);
-        if (owned.slaves is { } slaves) OnWorkers(slaves.value, slaves.maxValue);
-        SetText(labelTrophy, Amounts.Of(UserData.instance.GetTrophyQuantity()));
     }
 
     public void playNumFromZero()
