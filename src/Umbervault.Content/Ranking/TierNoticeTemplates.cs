@@ -24,10 +24,11 @@ public static class TierNoticeTemplates
                         Note(Text.TrophyRewards),
                         Row(RankingPieces.Amount("icon_coin", out view.goldBonus!, 80, KitColors.Gold),
                             RankingPieces.Amount("icon_stone", out view.stoneBonus!, 80, KitColors.Stone),
-                            RankingPieces.Amount("icon_bravesoul", out view.soulBonus!, 80, KitColors.Soul)).Gap(Spacing.Wide),
-                        Row(SecondaryButton(Text.RankShare).Bind(out view.shareBtn), PrimaryButton(Text.RankContinue).Bind(out view.continueButton)).Gap(Spacing.Wide))
+                            RankingPieces.Amount("icon_bravesoul", out view.soulBonus!, 80, KitColors.Soul)).Gap(Spacing.Wide).Arrange(MainAlign.Center),
+                        Row(SecondaryButton(Text.RankShare).Bind(out view.shareBtn), PrimaryButton(Text.RankContinue).Bind(out view.continueButton))
+                            .Gap(Spacing.Wide).Arrange(MainAlign.Center))
                     .Gap(Spacing.Unit),
-            520, 480);
+            520, 384);
         var notice = window.GetComponent<DemonClassChangeUIView>()!;
         notice.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         notice.rankDownObject!.SetActive(false);

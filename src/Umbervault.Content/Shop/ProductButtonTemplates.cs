@@ -116,7 +116,7 @@ internal static class ProductButtonTemplates
     {
         using var _ = TemplateScope.Begin();
         var (root, view) = Card<StoreShieldView>(StoreModel.ButtonType.Button_Shield);
-        Faces(root, view, Art(out var art), [StoreCard.Words("Name", KitFonts.Body, KitColors.TitleGold, 2).Bind(out view.nameLabel)],
+        Faces(root, view, Art(out var art), [StoreCard.Words("Name", KitFonts.Body, KitColors.TitleGold, 2, bold: true).Bind(out view.nameLabel)],
             out var icon, out var about);
         (view.spriteIcon, view.resSprite, view.backInfo) = (art, icon, about);
         return root;

@@ -61,11 +61,12 @@ internal static class StoreCard
     }
 
     /// <summary>Words across the card in at most <paramref name="lines"/> lines, the type shrinking to keep them there.</summary>
-    public static SceneObject Words(string name, int size, Engine.Rendering.Color color, int lines)
+    public static SceneObject Words(string name, int size, Engine.Rendering.Color color, int lines, bool bold = false)
     {
         using var _ = TemplateScope.Begin();
         var obj = Make.Object(name);
-        var label = Make.Wrapping(obj, Ui.Words(""), size, color, Width - 24, TextAlignment.Center).Shadowed(1);
+        var label = Make.Wrapping(obj, Ui.Words(""), size, color, Width - 24, TextAlignment.Center).Shadowed(bold ? 1.5f : 1);
+        label.Bold = bold;
         label.Overflow = LabelOverflow.ShrinkContent;
         label.MaxLineCount = lines;
         label.SetSize(Width - 24, lines * (size + 4));

@@ -21,14 +21,21 @@ public sealed class ShopLayoutJourneys
         var faults = new List<string>();
         Check(game, "categories", faults);
         var main = Shop.MainView!;
+        var names = new List<(string Page, Label Name)>();
         foreach (var (page, button) in new[] { ("buildings", main.buttonBasicBuild), ("defences", main.buttonDefBuild), ("resources", main.buttonResources), ("decorations", main.buttonDeco), ("shields", main.buttonShield), ("items", main.buttonItem) })
         {
             game.Tap(button!.SceneObject).Until(() => Shop.BuildingView is { IsActiveAndEnabled: true }, page);
             Check(game, page, faults);
             // The three shields, fewer than a row holds, stand in the middle of the page.
             if (page == "shields") faults.AddRange(CardsOffCentre(page));
+            names.AddRange(CardNames().Select(n => (page, n)));
             game.Back().Until(() => Shop.MainView is { IsActiveAndEnabled: true }, "the categories");
         }
+        // A product's name is its card's heading: one weight and one set size on every buying page.
+        var styles = names.GroupBy(n => (n.Name.Bold, n.Name.FontSize)).ToList();
+        if (styles.Count > 1)
+            faults.Add("the cards' names are printed in more than one style: " + string.Join("; ", styles.Select(s =>
+                $"{(s.Key.Bold ? "bold" : "plain")} {s.Key.FontSize} on {string.Join(", ", s.Select(n => n.Page).Distinct())}")));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }, width, height);
 
@@ -42,6 +49,12 @@ public sealed class ShopLayoutJourneys
             .Frames(30).Snap("workers");
         Assert.Empty(CardsOffCentre("workers"));
     }, width, height);
+
+    /// <summary>The name on the front of each card shown on the page.</summary>
+    static IEnumerable<Label> CardNames() => Shop.BuildingView!.grid!.Children
+        .Where(card => card.SceneObject.ActiveSelf)
+        .SelectMany(card => card.SceneObject.GetComponentsInChildren<Label>())
+        .Where(label => label.IsActiveAndEnabled && label.SceneObject.Name == "Name");
 
     static IEnumerable<string> CardsOffCentre(string page)
     {

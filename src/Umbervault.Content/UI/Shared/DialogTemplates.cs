@@ -14,6 +14,12 @@ namespace Umbervault.Content.UI.Shared;
 /// <summary>The shared dialogs: what the player just received, and hurrying a timer with speed-up items.</summary>
 public static class DialogTemplates
 {
+    /// <summary>What the reward window holds besides its list's well: header, padding and the confirm button under it.</summary>
+    const int RewardAround = Spacing.WindowHeader + Spacing.Padding + Spacing.Gap + Spacing.Control;
+
+    /// <summary>The reward window's height with three rows of spoils; more scroll.</summary>
+    public const int RewardHeight = RewardAround + 2 * Spacing.Unit + 3 * (Spacing.Slot + Spacing.Gap);
+
     [Template(VM_GetReward.PrefabPath)]
     static SceneObject Reward()
     {
@@ -22,11 +28,15 @@ public static class DialogTemplates
             Column(
                 ScrollGrid(5, Text.RewardNothing).Bind(out list).Grow(),
                 Row(Spacer(), PrimaryButton(Text.Confirm).Bind(out view.confirmButton), Spacer())),
-            width: 560, height: 400, closeButton: false);
+            width: 560, height: RewardHeight, closeButton: false);
         var reward = window.GetComponent<GetRewardView>()!;
         reward.itemGrid = list!.Content;
         reward.itemScrollView = list.Scroll;
         list.CentresShortRow = true;
+        // A row of spoils stands in a short window, not in the middle of a well three rows deep.
+        var fit = window.AddComponent<KitListFit>();
+        (fit.List, fit.Frame, fit.Around, fit.Most) = (list, window.Transform.Find("Frame")!.SceneObject.GetComponent<Widget>(),
+            RewardAround, RewardHeight);
         return window;
     }
 
