@@ -31,6 +31,9 @@ public class HpUIView : BaseComponet
 
     /// <summary>How far above its target's pivot (on the floor) the bar stands, in world units: over the head or the room.</summary>
     [NonSerialized] public float lift;
+
+    /// <summary>The unit whose figure the bar stands over where it is drawn, off its place in a crowd; none over a building.</summary>
+    [NonSerialized] public ActorView? figure;
     [field: NonSerialized] public List<BuffUIView> buffList { get; private set; } = [];
     public float waitTime = 1f;
 
@@ -41,12 +44,20 @@ public class HpUIView : BaseComponet
 
     protected override void OnStart() => Facing.FaceCamera(Transform);
 
-    public void SetTarget(Transform? target, bool isFollow, float lift = 0)
+    public void SetTarget(Transform? target, bool isFollow, float lift = 0, ActorView? figure = null)
     {
         this.target = target;
         this.isFollow = isFollow;
         this.lift = lift;
+        this.figure = figure;
+        Stand();
+    }
+
+    /// <summary>Stands over the target, over its figure as drawn when that stands off its place.</summary>
+    void Stand()
+    {
         Facing.StandAt(Transform, target, lift);
+        if (figure is { IsDestroyed: false } drawn && drawn.BarOff is var off && off != Vector3.Zero) Transform.Position += off;
     }
 
     /// <summary>Whether what the bar stands on is in the dungeon to be seen: a unit still waiting in its mine is not.</summary>
@@ -56,7 +67,7 @@ public class HpUIView : BaseComponet
     {
         // A bar never floats over nothing: its owner shown again brings it back with its next news.
         show &= OwnerShown;
-        if (show) Facing.StandAt(Transform, target, lift);
+        if (show) Stand();
         base.Show(show);
     }
 
@@ -67,7 +78,7 @@ public class HpUIView : BaseComponet
             base.Show(false);
             return;
         }
-        if (isFollow) Facing.StandAt(Transform, target, lift);
+        if (isFollow) Stand();
     }
 
     public void SetEnemy(bool enemy)

@@ -100,7 +100,8 @@ public partial class ActorView : BaseComponet
         bool? enemy = MainGameModel.IsAtkState() ? state == ActorState.Def
             : MainGameModel.IsDefState() ? state == ActorState.Atk : null;
         InitArtGB(roleName, outer?.Transform.Find(ArtHolderName) ?? outer?.Transform ?? Transform);
-        Spread(roleName, enemy is not null, ArtBounds() is { } bounds ? MathF.Max(bounds.Size.X, bounds.Size.Z) : 0);
+        var bounds = ArtBounds();
+        Spread(roleName, enemy is not null, bounds is { } b ? MathF.Max(b.Size.X, b.Size.Z) : 0, bounds?.Center.Y ?? 0);
         if (enemy is { } isEnemy && UI3DManager.CreateManBlood(Transform, isEnemy) is { } bar)
         {
             hpView = bar;
@@ -125,7 +126,7 @@ public partial class ActorView : BaseComponet
     {
         if (ArtBounds() is not { } b) return;
         SizedToOwner.Fit(bar, MathF.Max(b.Size.X, b.Size.Z), BarShare);
-        bar.SetTarget(Transform, true, MathF.Max(b.Max.Y - Transform.Position.Y, 0.4f) + BarHeadroom);
+        bar.SetTarget(Transform, true, MathF.Max(b.Max.Y - Transform.Position.Y, 0.4f) + BarHeadroom, this);
     }
 
     /// <summary>How much of the unit's width its bar spans, and how far over its head it stands, in world units.</summary>
