@@ -41,6 +41,19 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// A fault for each button of a set stacked down one side that is laid out at another width than the first. The
+    /// laid-out width is compared, as a button under the pointer swells a little while it is hovered.
+    /// </summary>
+    public static IEnumerable<string> OneWidth(string screen, params Component?[] buttons)
+    {
+        var shown = buttons.OfType<Component>().Where(b => b.SceneObject.ActiveInHierarchy)
+            .Select(b => (b.SceneObject.Path, Width: b.SceneObject.GetComponent<Widget>()!.Width)).ToList();
+        foreach (var (path, width) in shown.Skip(1))
+            if (Math.Abs(width - shown[0].Width) > 0.5f)
+                yield return $"{screen}: {path} is {width:0} design pixels wide under {shown[0].Path} at {shown[0].Width:0}";
+    }
+
+    /// <summary>
     /// Faults where the printed words inside a framed box come nearer its frame's edge than <paramref name="least"/>
     /// design pixels: the frame's own border takes the first eight, and words less than two grid steps inside it read
     /// as crowding the gold. A title plate's words stand over the edge on purpose.

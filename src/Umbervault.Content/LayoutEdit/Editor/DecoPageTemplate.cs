@@ -45,11 +45,12 @@ internal static class DecoPageTemplate
         Make.Adopt(page, card);
 
         Toggle? switchView;
-        var buttons = Column(
+        // The three actions share one width, as the building page's do, with the switch under them at the right.
+        var actions = Column(
             PrimaryButton(Text.PlanFinish).Bind(out Button? finish),
             SecondaryButton(Text.PlanCancelEdit).Bind(out Button? cancel),
-            SecondaryButton(Text.PlanToBuildings).Bind(out Button? toBuildings),
-            Switch(Text.PlanStraightView).Bind(out switchView)).Named("Buttons").Gap(Spacing.Gap).Arrange(MainAlign.Start, CrossAlign.End);
+            SecondaryButton(Text.PlanToBuildings).Bind(out Button? toBuildings)).Named("Actions").Gap(Spacing.Gap).Arrange(MainAlign.Start, CrossAlign.Stretch);
+        var buttons = Column(actions, Switch(Text.PlanStraightView).Bind(out switchView)).Named("Buttons").Gap(Spacing.Gap).Arrange(MainAlign.Start, CrossAlign.End);
         var view = buttons.AddComponent<DecoMainView>();
         (view.FinishBtn, view.CancelBtn, view.GameEditBtn, view.SwitchViewToggle) = (finish, cancel, toBuildings, switchView);
         buttons.PinTo(UiPivot.Right, 16);
