@@ -16,6 +16,8 @@ namespace Umbervault.Content.Arena;
 public static class ArenaLobbyTemplates
 {
     public const int Width = 1040, Height = 584;
+    // Wide enough for the longest of the barracks', hatchery's and records' names in either language.
+    const int WayWidth = 21 * Spacing.Unit;
 
     [Template(ArenaRoomListView.PrefabPath)]
     static SceneObject RoomList()
@@ -24,9 +26,10 @@ public static class ArenaLobbyTemplates
         var window = Window<ArenaRoomListView>(Text.ArenaListTitle, view =>
         {
             return Column(
-                    Row(SecondaryButton(Text.ArenaBarracks).Bind(out view.barrackButton),
-                        SecondaryButton(Text.ArenaHatchery).Bind(out view.hatcheryButton),
-                        SecondaryButton(Text.ArenaRecord).Bind(out view.arenaRecordButton),
+                    // The three ways out of the lobby stand alike, whatever their names' lengths.
+                    Row(Row(SecondaryButton(Text.ArenaBarracks).Bind(out view.barrackButton).Size(WayWidth),
+                            SecondaryButton(Text.ArenaHatchery).Bind(out view.hatcheryButton).Size(WayWidth),
+                            SecondaryButton(Text.ArenaRecord).Bind(out view.arenaRecordButton).Size(WayWidth)).Gap(Spacing.Wide).Named("Ways"),
                         Spacer(),
                         Note(Text.ArenaHonor), Title().Bind(out view.honor),
                         Note().Bind(out view.refreshCountDownTime),

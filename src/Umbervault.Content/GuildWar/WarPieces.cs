@@ -53,8 +53,14 @@ internal static class WarPieces
     /// <summary>The close button a window frame carries.</summary>
     public static Button CloseOf(SceneObject window) => window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>()!;
 
-    /// <summary>The history and instruction buttons the war's screens end with, centred, with any others between them.</summary>
+    /// <summary>
+    /// The history and instruction buttons the war's screens end with, centred, with any others between them; all of
+    /// one width, wide enough for the longest of their names in either language.
+    /// </summary>
     public static SceneObject ScreenButtons(out Button history, out Button instruction, params SceneObject[] between) =>
-        Row([SecondaryButton(Text.GuildWarHistoryButton).Bind(out history), .. between, SecondaryButton(Text.GuildWarInstructionButton).Bind(out instruction)])
+        Row([SecondaryButton(Text.GuildWarHistoryButton).Bind(out history).Size(ScreenButtonWidth), .. between.Select(b => b.Size(ScreenButtonWidth)),
+                SecondaryButton(Text.GuildWarInstructionButton).Bind(out instruction).Size(ScreenButtonWidth)])
             .Gap(Spacing.Wide).Arrange(Umbervault.Content.UI.Kit.Layout.MainAlign.Center);
+
+    const int ScreenButtonWidth = 28 * Spacing.Unit;
 }

@@ -22,6 +22,8 @@ public static class LoginScreen
     public const string Path = "UI/Login/LoginUI";
     const int ConsentWidth = 680;
     const int ConsentHeight = 300;
+    // The two pages' buttons share one width, wide enough for the longer of their names in either language.
+    const int PageButtonWidth = 32 * Spacing.Unit;
     const float SlideSeconds = 0.3f;
     const int SlideDistance = 760;
     // Below the screen's middle, so the window's title plate stays clear of the wordmark above it.
@@ -83,12 +85,14 @@ public static class LoginScreen
             Column(
                 Paragraph(Text.ConsentMessage, TextAlignment.Center),
                 Row(
-                    SecondaryButton(Text.ConsentPrivacy).Bind(out view.buttonPriveate),
-                    SecondaryButton(Text.ConsentTerms).Bind(out view.buttonService)).Arrange(MainAlign.Center).Gap(Spacing.Wide),
+                    SecondaryButton(Text.ConsentPrivacy).Bind(out view.buttonPriveate).Size(PageButtonWidth),
+                    SecondaryButton(Text.ConsentTerms).Bind(out view.buttonService).Size(PageButtonWidth)).Arrange(MainAlign.Center).Gap(Spacing.Wide),
                 Spacer(Spacing.Unit),
+                // The answers stand as wide as every box's answers, so "Accept" is no smaller than "Decline".
                 Row(
-                    SecondaryButton(Text.ConsentDecline).Bind(out view.buttonNoAgree),
-                    PrimaryButton(Text.ConsentAccept).Bind(out view.buttonAgree)).Arrange(MainAlign.Center).Gap(Spacing.Padding)),
+                    SecondaryButton(Text.ConsentDecline).Bind(out view.buttonNoAgree).Size(UI.Shared.MessageBoxTemplates.ButtonWidth),
+                    PrimaryButton(Text.ConsentAccept).Bind(out view.buttonAgree).Size(UI.Shared.MessageBoxTemplates.ButtonWidth))
+                    .Arrange(MainAlign.Center).Gap(Spacing.Padding)),
             ConsentWidth, ConsentHeight, closeButton: false);
         var agree = window.GetComponent<CheckAgreeView>()!;
         var frame = window.Transform.Find("Frame")!.SceneObject;

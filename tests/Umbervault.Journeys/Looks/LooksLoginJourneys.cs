@@ -2,16 +2,18 @@ using Umbervault.Engine.Phone;
 using Umbervault.Engine.Phone.Device;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game;
+using Umbervault.Game.Core.Storage;
 using Umbervault.Game.Data;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Startup.Login;
+using Umbervault.Game.Startup.Login.FSM;
 using Umbervault.Game.UI.MessageBox;
 
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
 /// The login's boxes at 4:3 and 21:9 in both languages: no network, a maintenance announced and running, an account
-/// the server no longer knows and a client too old. Words whole, readable and inside the window.
+/// the server no longer knows, a client too old and the terms to accept. Words whole, readable and inside the window.
 /// </summary>
 public sealed class LooksLoginJourneys
 {
@@ -48,6 +50,13 @@ public sealed class LooksLoginJourneys
         game.Operator.RequireVersionAsync("99.0.0").GetAwaiter().GetResult();
         game.Relaunch().Until(() => Journey.Displays(Localization.Get(Text.VersionTooOldMessage)), "the update box").Settle();
         Look(game, "update", faults);
+
+        // A device that has not yet accepted the terms asks for them before anything else.
+        LocalDataService.SaveIntData(CheckAgreeState.AgreeKey, 0);
+        game.Relaunch().UntilShows("CheckAgreeView").Settle();
+        Look(game, "consent", faults);
+        foreach (var root in SceneObject.FindObjectsOfType<UiRoot>())
+            if (root.SceneObject.ActiveInHierarchy) faults.AddRange(ScreenCheck.ButtonsAlike(root.SceneObject, "consent"));
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 

@@ -1,3 +1,4 @@
+using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Widgets;
 
@@ -87,6 +88,24 @@ internal static class ScreenCheck
             for (int b = a + 1; b < plates.Count; b++)
                 if (Touches(plates[a].Rect, plates[b].Rect))
                     yield return $"{screen}: the title plate of {plates[b].Window} crosses the title plate of {plates[a].Window}";
+    }
+
+    /// <summary>
+    /// Faults where the worded buttons standing side by side in one row of <paramref name="root"/> differ in width, as
+    /// a short "Accept" beside a longer "Decline" reads as two kinds of answer. Buttons with a picture are left out.
+    /// </summary>
+    public static IEnumerable<string> ButtonsAlike(SceneObject root, string screen)
+    {
+        foreach (var row in root.GetComponentsInChildren<Stack>())
+        {
+            if (!row.SceneObject.ActiveInHierarchy || row.Axis != StackAxis.Horizontal) continue;
+            var buttons = Enumerable.Range(0, row.Transform.ChildCount).Select(row.Transform.GetChild)
+                .Where(c => c.SceneObject.ActiveInHierarchy && c.SceneObject.GetComponent<Button>() is not null
+                    && c.Find("Caption") is not null && c.Find("Icon") is null)
+                .Select(c => (c.SceneObject.Path, Width: UiTools.ScreenRect(c.SceneObject).Width)).ToList();
+            if (buttons.Count > 1 && buttons.Max(b => b.Width) - buttons.Min(b => b.Width) > 2)
+                yield return $"{screen}: the buttons of {row.SceneObject.Path} differ in width ({string.Join(", ", buttons.Select(b => $"{b.Width:0}"))})";
+        }
     }
 
     /// <summary>Where a label's words are printed on the screen: its printed width, placed by its alignment, and its lines' height.</summary>

@@ -17,6 +17,7 @@ public sealed class OlderQuestJourneys
         Assert.NotEmpty(labels);
         Assert.All(labels, label => Assert.True(label.FinalFontSize == label.FontSize, $"\"{label.ShownText}\" is drawn at {label.FinalFontSize}"));
         AssertPanelsFillTheWindow();
+        AssertWordsLevelWithTheirButtons();
         AssertBarOnItsBed(SceneObject.FindObjectsOfType<DailyQuestUIView>().Single(v => v.SceneObject.ActiveInHierarchy).ProgressBar!);
         AssertEveryRowScrollsIntoView(game, "daily");
     });
@@ -27,6 +28,7 @@ public sealed class OlderQuestJourneys
         using var game = Journey.InScene("quests-older");
         game.Until(() => SceneObject.FindObjectsOfType<QuestItem>().Any(r => r.SceneObject.ActiveInHierarchy), "the dungeon rows").Frames(30).Snap("dungeon");
         AssertPanelsFillTheWindow();
+        AssertWordsLevelWithTheirButtons();
         AssertEveryRowScrollsIntoView(game, "dungeon");
     });
 
@@ -66,6 +68,23 @@ public sealed class OlderQuestJourneys
         Assert.True(Math.Abs(left - below) <= 0.02f * left, $"the rewards card stands {below} above the frame's foot, the rows {left} from its left edge");
     }
 
+    /// <summary>
+    /// A row's words stand in its middle, level with its buttons, when nothing shows under them, and above the middle
+    /// over a guild quest's time: no row keeps an empty band under its words.
+    /// </summary>
+    static void AssertWordsLevelWithTheirButtons()
+    {
+        var rows = SceneObject.FindObjectsOfType<QuestItem>().Where(r => r.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            bool under = row.TimeBarTop!.ActiveSelf || row.ClockIcon!.ActiveSelf || row.SpendTime!.SceneObject.ActiveSelf;
+            float off = UiTools.ScreenRect(row.NormalMessageLabel!.SceneObject).Center.Y - UiTools.ScreenRect(row.SceneObject).Center.Y;
+            if (under) Assert.True(Math.Abs(off) >= 4, $"\"{row.NormalMessageLabel.ShownText}\" stands on the line of the time under it");
+            else Assert.True(Math.Abs(off) <= 1, $"\"{row.NormalMessageLabel.ShownText}\" stands {off:0} pixels off its row's middle with nothing under it");
+        }
+    }
+
     [Fact]
     public void A_guild_quest_not_yet_started_offers_START_inside_its_button() => Journey.Run(() =>
     {
@@ -78,6 +97,7 @@ public sealed class OlderQuestJourneys
         Assert.Equal(QuestItem.StartCaption, caption.ShownText);
         Assert.True(caption.FinalFontSize == caption.FontSize, $"\"{caption.ShownText}\" is drawn at {caption.FinalFontSize}");
         AssertPanelsFillTheWindow();
+        AssertWordsLevelWithTheirButtons();
         var running = SceneObject.FindObjectsOfType<QuestItem>().First(r => r.SceneObject.ActiveInHierarchy && r.TimeBarTop?.ActiveInHierarchy == true);
         AssertBarOnItsBed(running.TimeBar!);
         Assert.True(UiTools.ScreenRect(running.TimeBarTime!.SceneObject).X > UiTools.ScreenRect(running.TimeBar!.Transform.Parent!.SceneObject.Transform.Find("Bed")!.SceneObject).XMax,

@@ -15,6 +15,8 @@ internal static class OlderQuestRowTemplate
     // The words run up to the buttons at the right end, so a quest's line keeps the row's size, not shrunk apart
     // from its neighbours.
     const int TitleWidth = 390;
+    // Over a guild quest's time the words stand this far above the row's middle.
+    const int TitleLift = 8;
 
     /// <summary>The running guild quest's time bar, which stands on a bed a little larger.</summary>
     public const int TimeBarWidth = 200, TimeBarHeight = 12;
@@ -53,7 +55,7 @@ internal static class OlderQuestRowTemplate
         row.NormalMessageLabel.Alignment = TextAlignment.Left;
         row.NormalMessageLabel.SetSize(TitleWidth, 28);
         row.NormalMessageLabel.Depth = 2;
-        text.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + TitleWidth / 2, 8, 0);
+        text.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + TitleWidth / 2, TitleLift, 0);
 
         var timer = Make.Child(root, "TimeBarTop");
         // The time gone fills a bed as long as the quest, its round ends kept at any share.
@@ -83,6 +85,9 @@ internal static class OlderQuestRowTemplate
         row.SpendTime.Depth = 2;
         spend.Transform.LocalPosition = new Vector3(-Width / 2 + 90, -16, 0);
         spend.SetActive(false);
+
+        var title = root.AddComponent<TitleOverItsTime>();
+        (title.Title, title.Under, title.Lift) = (text.Transform, [timer, clock, spend], TitleLift);
 
         row.ReceiveButton = Button(root, PrimaryButton(Text.QuestClaim));
         row.GoToButton = Button(root, SecondaryButton(Text.QuestGo));
