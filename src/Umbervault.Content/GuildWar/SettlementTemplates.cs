@@ -36,7 +36,7 @@ public static class SettlementTemplates
                     Note(default, KitFonts.Body).Bind(out view.nextApplicationTime),
                     WarPieces.ScreenButtons(out view.battleRecordButton, out view.instructionButton))
                 .Gap(Spacing.Wide);
-        }, out var bound, 860, 460);
+        }, out var bound, 860, 336);
         bound.closeButton = WarPieces.CloseOf(window);
         window.SetActive(false);
         return window;
