@@ -314,7 +314,7 @@ public sealed class TipBand : Component
     /// </summary>
     void LayOutInRow(KitWindow window, float hang, float screenRight, float ceilingAt)
     {
-        if (tips.Count is 1 or 2 && BesideTitle(window, hang, screenRight, ceilingAt)) return;
+        if (tips.Count is 1 or 2 && (BesideTitle(window, hang, screenRight, ceilingAt, inFrame: true) || BesideTitle(window, hang, screenRight, ceilingAt, inFrame: false))) return;
         float leftLimit = -screenRight + Gap, rightLimit = CloseLeft(window) is { } close ? Math.Min(close, screenRight) - Gap : screenRight - Gap;
         float room = rightLimit - leftLimit, widest = WideWrap(window) + 2 * PillPadding, least = 0;
         int inRow = 0;
@@ -353,16 +353,21 @@ public sealed class TipBand : Component
 
     /// <summary>
     /// A tip alone stands on the window's top edge beside its title plate, on the side with more room between the
-    /// plate and the close button or the screen's edge; two stand one on each side, the older on the left where both
+    /// plate and the close button or the frame's corner; two stand one on each side, the older on the left where both
     /// fit so, else the other way round. Each takes one line or two within the window's header, so the title still
-    /// reads while they show. False when the sides do not hold them so; the row on the title lays them out again then.
+    /// reads while they show; within the frame's corners when <paramref name="inFrame"/>. False when the sides do not
+    /// hold them so; the row on the title lays them out again then.
     /// </summary>
-    bool BesideTitle(KitWindow window, float hang, float screenRight, float ceilingAt)
+    bool BesideTitle(KitWindow window, float hang, float screenRight, float ceilingAt, bool inFrame)
     {
-        if (PlateEdges(window) is not var (plateLeft, plateRight) || EdgesOf(window.Frame) is not var (_, frameRight)
+        if (PlateEdges(window) is not var (plateLeft, plateRight) || EdgesOf(window.Frame) is not var (frameLeft, frameRight)
             || FrameTop(window) is not { } top) return false;
-        // As the row along the top edge does, a tip may reach past the frame's corner towards the screen's edge.
-        float right = (CloseLeft(window) is { } close ? Math.Min(close, frameRight) : Math.Min(frameRight, screenRight)) - Gap, left = -screenRight + Gap;
+        // Between the title and the frame's corners where they fit there: past a corner a tip stands over the frame's
+        // side, half on the window and half off it. Where they do not, as the row along the top edge does, a tip may
+        // reach past the frame's left corner towards the screen's edge.
+        float corner = inFrame ? Spacing.Wide : 0;
+        float right = (CloseLeft(window) is { } close ? Math.Min(close, frameRight - corner) : Math.Min(frameRight - corner, screenRight)) - Gap;
+        float left = (inFrame ? Math.Max(frameLeft + corner, -screenRight) : -screenRight) + Gap;
         float rightRoom = right - plateRight - Between, leftRoom = plateLeft - Between - left, floor = top - Spacing.WindowHeader;
         // Level with the plate's middle, as a tip of one line on it stands, a taller one no higher than the screen lets it.
         float Middle(Transform tip) => Math.Min(hang - tipHeight / 2, ceilingAt - HeightOf(tip) / 2);
@@ -396,7 +401,9 @@ public sealed class TipBand : Component
         view.Rewrap(wrap);
         // Its words are wrapped at once; the pill around them follows only when the tips are laid out.
         if (view.label is not { Block.Lines.Count: <= 2 } label) return null;
-        float width = label.PrintedSize.X + 2 * PillPadding;
+        // The pill holds its words, and a short tip's pill keeps its least width.
+        float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+        float width = Math.Max(label.PrintedSize.X + 2 * PillPadding, least);
         return width > room + 0.5f ? null : width;
     }
 

@@ -82,19 +82,25 @@ public sealed class TipBandTests : KitScene
     }
 
     [Theory]
-    [InlineData("That team is full")]
-    [InlineData("No opponent dared to show up. Try again.")]
+    [InlineData(1040, "That team is full")]
+    [InlineData(1040, "No opponent dared to show up. Try again.")]
     // Two, as a team's room shows them when a full team refuses a seat and its search a start: one on each side.
-    [InlineData("That team is full", "The team needs every seat filled before it can look for a fight.")]
-    public void Tips_over_a_window_that_fills_the_screen_leave_its_title_readable_where_its_top_edge_has_room_beside_it(params string[] texts)
+    [InlineData(1040, "That team is full", "The team needs every seat filled before it can look for a fight.")]
+    // A war team's attackers, narrower than the screen: the tip stays over the frame's top edge, off its corner.
+    [InlineData(696, "That team is full.")]
+    public void Tips_over_a_window_that_fills_the_screen_leave_its_title_readable_where_its_top_edge_has_room_beside_it(int width, params string[] texts)
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
-        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: 1040, height: 584));
+        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: width, height: 584));
+        var frame = RectOf(room.GetComponent<KitWindow>()!.Frame!.SceneObject);
         var plate = RectOf(room.GetComponent<KitWindow>()!.Frame!.Find(KitWindow.TitlePlateName)!.SceneObject);
         foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
         var tips = Bodies(handler);
         Assert.Equal(texts.Length, tips.Count);
         Assert.All(tips, tip => Assert.False(tip.Overlaps(plate), $"the tip at {tip} hides the title plate at {plate}"));
+        // One tip stays off the frame's corners; two may need the band past its left corner.
+        if (tips.Count == 1) Assert.All(tips, tip => Assert.True(tip.X >= frame.X + Spacing.Wide && tip.XMax <= frame.XMax - Spacing.Wide,
+            $"the tip at {tip} reaches over the corner of the window's frame at {frame}"));
         Assert.All(tips, tip => Assert.True(tip.Height < 2 * 64, $"the tip at {tip} takes two lines at most beside the title"));
         if (tips.Count == 2) Assert.False(tips[0].Overlaps(tips[1]), $"{tips[0]} lies over {tips[1]}");
     }
