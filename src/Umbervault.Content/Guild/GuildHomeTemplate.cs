@@ -4,6 +4,7 @@ using Umbervault.Content.Hud.Battle;
 using Umbervault.Content.Ranking;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Scene;
@@ -24,12 +25,20 @@ public static class GuildHomeTemplate
     [Template(GuildMainView.InfoMainPath)]
     static SceneObject InfoMain()
     {
+        SceneObject? foot = null, halls = null;
+        HallGrid? grid = null;
         var window = Window<InfoMainView>(Text.GuildWindowTitle, view =>
         {
-            return Row(About(view).Size(470), Halls(view).Grow())
+            var about = About(view, out foot);
+            halls = Halls(view, out grid);
+            return Row(about.Size(AboutWidth), halls.Grow())
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Padding);
         }, out var bound, GuildPieces.PageWidth, GuildPieces.PageHeight);
         bound.backButton = GuildPieces.CloseOf(window);
+        var fit = window.AddComponent<GuildPageFit>();
+        (fit.Frame, fit.Wide, fit.Narrow) = (window.GetComponent<KitWindow>()!.Frame!.SceneObject, GuildPieces.PageWidth, AboutWidth + 2 * Spacing.Padding);
+        (fit.Halls, fit.Above, fit.Members, fit.Home, fit.Foot) = (halls, grid!.Above, bound.memberButton!.SceneObject, grid.Rows[0], foot);
+        fit.Rows.AddRange(grid.Rows);
         return window;
     }
 
@@ -45,7 +54,9 @@ public static class GuildHomeTemplate
         return bar;
     }
 
-    static SceneObject About(InfoMainView view)
+    const int AboutWidth = 470;
+
+    static SceneObject About(InfoMainView view, out SceneObject foot)
     {
         var heading = Row(
                 Picture("Flag_01", 72).Bind(out view.guildFlagSprite),
@@ -59,6 +70,8 @@ public static class GuildHomeTemplate
         view.instructionLabel = view.introductionInput!.Label;
         view.instructionLabel!.MaxLineCount = 3;
         view.instructionLabel.BottomAnchor = new WidgetAnchor(description.Transform, 1, -(DescriptionHeight - Spacing.Unit));
+        foot = Row(GuildPieces.Small(Text.GuildFlag).Bind(out view.changeFlagButton), GuildPieces.Small(Text.RenameTitle).Bind(out view.editNameButton), Spacer(),
+            DangerButton(Text.GuildLeave).Bind(out view.quitGuildButton)).Gap(Spacing.Gap);
         return Column(
                 heading,
                 Divider(),
@@ -70,12 +83,11 @@ public static class GuildHomeTemplate
                 Row(Note(Text.GuildDescription), Spacer()),
                 Row(description.Grow(), GuildPieces.Small(Text.GuildEdit).Bind(out view.editIntroductionButton).Align(CrossAlign.Start))
                     .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap).Grow(),
-                Row(GuildPieces.Small(Text.GuildFlag).Bind(out view.changeFlagButton), GuildPieces.Small(Text.RenameTitle).Bind(out view.editNameButton), Spacer(),
-                    DangerButton(Text.GuildLeave).Bind(out view.quitGuildButton)).Gap(Spacing.Gap))
+                foot)
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap);
     }
 
-    static SceneObject Halls(InfoMainView view)
+    static SceneObject Halls(InfoMainView view, out HallGrid grid)
     {
         // The rule under the intent goes with it: another guild's page has no intent, and a rule over nothing.
         var intent = Column(Row(Note(Text.GuildWarIntent),
@@ -103,7 +115,7 @@ public static class GuildHomeTemplate
         ];
         var halls = Column([intent, .. rows, Spacer()])
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
-        var grid = halls.AddComponent<HallGrid>();
+        grid = halls.AddComponent<HallGrid>();
         grid.Rows.AddRange(rows);
         (grid.Above, grid.Least, grid.Most) = (intent, HallHeight, HallMost);
         var choice = Card(
