@@ -54,6 +54,23 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// Faults where a row of buttons does not fit its window: a shown button standing past the frame's inner edge, or
+    /// two of them laid over each other.
+    /// </summary>
+    public static IEnumerable<string> RowFits(SceneObject frame, string screen, params Component?[] buttons)
+    {
+        float inset = Content.UI.Kit.Theme.Spacing.Unit * (frame.GetComponentInParent<UiRoot>()?.PixelScale ?? 1);
+        var edge = UiTools.ScreenRect(frame);
+        var shown = buttons.OfType<Component>().Where(b => b.SceneObject.ActiveInHierarchy)
+            .Select(b => (b.SceneObject.Path, Rect: UiTools.ScreenRect(b.SceneObject))).ToList();
+        foreach (var (path, rect) in shown)
+            if (rect.X < edge.X + inset || rect.XMax > edge.XMax - inset) yield return $"{screen}: {path} at {rect} stands past the edge of {frame.Path} at {edge}";
+        for (int a = 0; a < shown.Count; a++)
+            for (int b = a + 1; b < shown.Count; b++)
+                if (Touches(shown[a].Rect, shown[b].Rect)) yield return $"{screen}: {shown[b].Path} lies over {shown[a].Path}";
+    }
+
+    /// <summary>
     /// Faults where the printed words inside a framed box come nearer its frame's edge than <paramref name="least"/>
     /// design pixels: the frame's own border takes the first eight, and words less than two grid steps inside it read
     /// as crowding the gold. A title plate's words stand over the edge on purpose.
