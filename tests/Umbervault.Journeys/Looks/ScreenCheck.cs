@@ -106,6 +106,27 @@ internal static class ScreenCheck
                     yield return $"{screen}: the title plate of {plates[b].Window} crosses the title plate of {plates[a].Window}";
     }
 
+    /// <summary>
+    /// Faults where a tip's pill comes nearer a shown window's title plate than the clear space a tip keeps beside it,
+    /// as one level with the plate on the window's top edge reads as an end of the plate.
+    /// </summary>
+    public static IEnumerable<string> TipsClearOfPlates(string screen)
+    {
+        var plates = Content.UI.Kit.Parts.KitWindow.Shown
+            .Where(w => w.IsOpen && w.Frame?.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { SceneObject.ActiveInHierarchy: true })
+            .Select(w => (Window: w.SceneObject.Path, Rect: UiTools.ScreenRect(w.Frame!.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName)!.SceneObject)))
+            .ToList();
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            float scale = tip.SceneObject.GetComponentInParent<UiRoot>()?.PixelScale ?? 1, clear = (Content.UI.Shared.TipBand.BesidePlate - 1) * scale;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            foreach (var (window, plate) in plates)
+                if (pill.Y < plate.YMax && plate.Y < pill.YMax && pill.X < plate.XMax + clear && plate.X - clear < pill.XMax)
+                    yield return $"{screen}: the tip \"{tip.label?.ShownText}\" stands within {clear / scale:0} design pixels of the title plate of {window}";
+        }
+    }
+
     /// <summary>Where a label's words are printed on the screen: its printed width, placed by its alignment, and its lines' height.</summary>
     public static Rect Printed(Label label)
     {

@@ -26,6 +26,12 @@ public sealed class TipBand : Component
     /// <summary>The space between two stacked tips.</summary>
     public const float Between = 8;
 
+    /// <summary>
+    /// The clear space between a tip standing on a window's top edge and the title plate beside it: two grid steps, so
+    /// the pill reads as a thing apart rather than an end of the plate along the same brass line.
+    /// </summary>
+    public const float BesidePlate = 2 * Spacing.Unit;
+
     /// <summary>The child of a tip that carries its pill, sized to its words.</summary>
     public const string BodyName = "Body";
 
@@ -363,7 +369,7 @@ public sealed class TipBand : Component
             || FrameTop(window) is not { } top) return false;
         // As the row along the top edge does, a tip may reach past the frame's corner towards the screen's edge.
         float right = (CloseLeft(window) is { } close ? Math.Min(close, frameRight) : Math.Min(frameRight, screenRight)) - Gap, left = -screenRight + Gap;
-        float rightRoom = right - plateRight - Between, leftRoom = plateLeft - Between - left, floor = top - Spacing.WindowHeader;
+        float rightRoom = right - plateRight - BesidePlate, leftRoom = plateLeft - BesidePlate - left, floor = top - Spacing.WindowHeader;
         // Level with the plate's middle, as a tip of one line on it stands, a taller one no higher than the screen lets it.
         float Middle(Transform tip) => Math.Min(hang - tipHeight / 2, ceilingAt - HeightOf(tip) / 2);
         bool Fits(Transform tip, float room, out float width) =>
@@ -373,14 +379,14 @@ public sealed class TipBand : Component
         {
             bool onRight = rightRoom >= leftRoom;
             if (!Fits(tips[0], Math.Max(rightRoom, leftRoom), out float width)) return false;
-            Place(tips[0], onRight ? plateRight + Between + width / 2 : plateLeft - Between - width / 2);
+            Place(tips[0], onRight ? plateRight + BesidePlate + width / 2 : plateLeft - BesidePlate - width / 2);
             return true;
         }
         foreach (var (onLeft, onRight) in new[] { (tips[0], tips[1]), (tips[1], tips[0]) })
         {
             if (!Fits(onLeft, leftRoom, out float leftWidth) || !Fits(onRight, rightRoom, out float rightWidth)) continue;
-            Place(onLeft, plateLeft - Between - leftWidth / 2);
-            Place(onRight, plateRight + Between + rightWidth / 2);
+            Place(onLeft, plateLeft - BesidePlate - leftWidth / 2);
+            Place(onRight, plateRight + BesidePlate + rightWidth / 2);
             return true;
         }
         return false;
