@@ -54,6 +54,26 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// A fault for each button of a set standing side by side, as the actions of cards in one row, whose middle stands
+    /// at another height than the first's. The middle holds while a hovered button swells about it.
+    /// </summary>
+    public static IEnumerable<string> OneLevel(string screen, params Component?[] buttons)
+    {
+        var shown = buttons.OfType<Component>().Where(b => b.SceneObject.ActiveInHierarchy)
+            .Select(b => (b.SceneObject.Path, Middle: Middle(b.SceneObject))).ToList();
+        foreach (var (path, middle) in shown.Skip(1))
+            if (Math.Abs(middle - shown[0].Middle) > 0.5f)
+                yield return $"{screen}: {path} stands {middle - shown[0].Middle:0.#} design pixels off the level of {shown[0].Path}";
+
+        static float Middle(SceneObject button)
+        {
+            var corners = button.GetComponent<Widget>()!.WorldCorners;
+            var root = button.GetComponentInParent<UiRoot>()!.Transform;
+            return (root.InverseTransformPoint(corners[0]).Y + root.InverseTransformPoint(corners[1]).Y) / 2;
+        }
+    }
+
+    /// <summary>
     /// Faults where a row of buttons does not fit its window: a shown button standing past the frame's inner edge, or
     /// two of them laid over each other.
     /// </summary>
