@@ -73,6 +73,15 @@ internal static class ScreenCheck
         }
     }
 
+    /// <summary>A fault for each shown label of a set, as the names of the cards in one row, printed at another size than the first.</summary>
+    public static IEnumerable<string> OneSize(string screen, params Label?[] labels)
+    {
+        var shown = labels.OfType<Label>().Where(l => l.IsActiveAndEnabled && l.ShownText.Trim().Length > 0).ToList();
+        foreach (var label in shown.Skip(1))
+            if (label.Block.FontSize != shown[0].Block.FontSize)
+                yield return $"{screen}: \"{label.ShownText}\" is printed at {label.Block.FontSize} beside \"{shown[0].ShownText}\" at {shown[0].Block.FontSize}";
+    }
+
     /// <summary>
     /// Faults where a row of buttons does not fit its window: a shown button standing past the frame's inner edge, or
     /// two of them laid over each other.
