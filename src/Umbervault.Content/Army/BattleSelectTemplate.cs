@@ -19,6 +19,10 @@ public static class BattleSelectTemplate
 {
     const int CardWidth = 400, CardHeight = 344;
 
+    // Both cards' actions take this height, button at the top, so the two buttons stand level whatever each prints
+    // under it: two lines of the shield note under the raid's price, one of action points under the invasion's.
+    const int ActionHeight = 12 * Spacing.Unit;
+
     [Template(MainGameView.BattleSelectPath)]
     static SceneObject BattleSelect()
     {
@@ -29,7 +33,7 @@ public static class BattleSelectTemplate
                         Column(
                             ArmyParts.PriceButton("Search", KitSprites.PrimaryButton, out view.searchOpponentButton, out var coin, out view.searchOpponentCostLabel, out view.redSearchOpponentCostLabel, 220).Size(220, Spacing.Control),
                             ArmyParts.Words("Shield", KitFonts.Small, KitColors.ParchmentMuted, CardWidth - 48, 2, out view.deductShieldTime))
-                        .Gap(4), coin),
+                        .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4).Size(height: ActionHeight), coin),
                     Choice("Invasion", "icon_bravesoul", Text.BattleInvasion, Text.BattleInvasionLine,
                         Column(
                             SecondaryButton(Text.InvasionDefend).Size(220).Named("Invade").Bind(out view.challengerInvasionButton),
@@ -37,7 +41,7 @@ public static class BattleSelectTemplate
                                 // A row stretches across its column, so it centres its own words under the button.
                                 .Arrange(MainAlign.Center, CrossAlign.Center).Gap(Spacing.Unit))
                         // The points stand under the button, as the shield note does under the raid's price.
-                        .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4), null))
+                        .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4).Size(height: ActionHeight), null))
                 .Gap(Spacing.Padding),
                 Row(Picture("hud_trophy", Spacing.Icon), Note(Text.BattleTrophies), ArmyParts.Line("Trophies", KitFonts.Heading, KitColors.TitleGold, 90, out view.trophyLabel, bold: true, TextAlignment.Left)).Gap(Spacing.Unit))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Wide),

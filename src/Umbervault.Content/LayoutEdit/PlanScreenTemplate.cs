@@ -20,6 +20,10 @@ public static class PlanScreenTemplate
 {
     public const int DungeonSlots = 3, GuildSlots = 2, WindowWidth = 1056, WindowHeight = 560;
 
+    // The four plan actions share one width, narrow enough that they, the war tab's wide "Defend the War" and Close
+    // still fit one row of the window; their captions keep two grid steps of the slate on either side.
+    const int ActionWidth = 18 * Spacing.Unit;
+
     [Template(PanelEditSetController.PrefabPath)]
     static SceneObject PlanScreen()
     {
@@ -32,10 +36,10 @@ public static class PlanScreenTemplate
             var guild = Page<PanelEditGuildView>("GuildTab", GuildSlots, out guildPage).Hidden();
             var tabs = Row(Tab("DungeonTabBtn", Text.PlanTabDungeon), Tab("GuildTabBtn", Text.PlanTabGuild)).Gap(Spacing.Gap);
             var normal = Row(
-                SecondaryButton(Text.PlanDecorate).Named("DecoBtn"),
-                SecondaryButton(Text.PlanEdit).Named("EditBtn"),
-                SecondaryButton(Text.PlanCopy).Named("CopyBtn"),
-                SecondaryButton(Text.PlanShare).Named("ShareBtn"),
+                Action(Text.PlanDecorate, "DecoBtn"),
+                Action(Text.PlanEdit, "EditBtn"),
+                Action(Text.PlanCopy, "CopyBtn"),
+                Action(Text.PlanShare, "ShareBtn"),
                 PrimaryButton(Text.PlanMakeHome).Named("UseDungeonBtn"),
                 PrimaryButton(Text.PlanMakeWarPlan).Named("UseGuildBtn").Hidden()).Named("NormalBtns").Gap(Spacing.Gap);
             var actions = Row(normal, SecondaryButton(Text.PlanCancelCopy).Named("CancelCopyBtn").Hidden(), Spacer(), SecondaryButton(Text.PlanClose).Named("CloseBtn"))
@@ -94,6 +98,9 @@ public static class PlanScreenTemplate
             if (FindDeep(at.GetChild(i), path) is { } found) return found;
         return null;
     }
+
+    static SceneObject Action(Caption text, string name) =>
+        SecondaryButton(text).Padded(Insets.Symmetric(Spacing.Wide, 0)).Size(ActionWidth).Named(name);
 
     static SceneObject Page<TView>(string name, int slots, out TView? view) where TView : Component, new()
     {

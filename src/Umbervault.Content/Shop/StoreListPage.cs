@@ -25,6 +25,9 @@ internal static class StoreListPage
         pageView.titleLabel = title;
         list!.CellHeight = StoreCard.Height + Spacing.Gap;
         pageView.grid = list.Content;
+        // A row of cards prints its one-line names at one size, as the hourglasses' differ only in their length.
+        var names = page.AddComponent<KitOneSize>();
+        (names.Grid, names.LabelName) = (list.Content, "Name");
         pageView.buttonsScollView = list.Scroll;
         pageView.EmptyGo = list.Empty!.SceneObject;
         StoreTemplates.CloseInCorner(page, out var close);

@@ -27,6 +27,8 @@ public sealed class BattleSelectJourneys
         using var game = Journey.AtHome();
         OpenChoice(game);
         game.Snap("choice");
+        // The two cards' actions stand level, whatever each prints under its button.
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.OneLevel("choice", Choice!.searchOpponentButton, Choice.challengerInvasionButton)]);
         game.Tap(Choice!.searchOpponentButton!.SceneObject).UntilDisplays(Localization.Get(Text.NoTroops)).Frames(10).Snap("no-army");
         game.Back().Until(() => SceneObject.FindObjectOfType<MessageBox_PatternAView>() is null, "the box to close").Frames(10);
         game.Back().Until(() => Choice is null && game.HomeReady, "the dungeon again").Frames(10);

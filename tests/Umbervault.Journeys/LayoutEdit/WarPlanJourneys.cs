@@ -42,6 +42,9 @@ public sealed class WarPlanJourneys
         Assert.True(grid.guildItemView[0].isGuild);
         var defender = grid.devilSetView!;
         game.Tap(defender.setDevilBtn!.SceneObject).Frames(10).Snap("defenders");
+        // The plan already defends the war: the tip that says so stands clear of the plans' title plate.
+        var faults = Looks.ScreenCheck.TipsClearOfPlates("defenders").ToList();
+        Looks.ScreenCheck.AssertNone(faults);
         var first = grid.guildDevilView!.grid!.Transform.GetChild(0).SceneObject.GetComponent<PanelDevilView>()!;
         // The picker's entry names its demon in the player's language, as the plan's defender does.
         Assert.Equal(DevilPortrait.NameOf(first.userDevil!), first.NameLocalize!.Text);

@@ -55,6 +55,52 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// A fault for each button of a set standing side by side, as the actions of cards in one row, whose middle stands
+    /// at another height than the first's. The middle holds while a hovered button swells about it.
+    /// </summary>
+    public static IEnumerable<string> OneLevel(string screen, params Component?[] buttons)
+    {
+        var shown = buttons.OfType<Component>().Where(b => b.SceneObject.ActiveInHierarchy)
+            .Select(b => (b.SceneObject.Path, Middle: Middle(b.SceneObject))).ToList();
+        foreach (var (path, middle) in shown.Skip(1))
+            if (Math.Abs(middle - shown[0].Middle) > 0.5f)
+                yield return $"{screen}: {path} stands {middle - shown[0].Middle:0.#} design pixels off the level of {shown[0].Path}";
+
+        static float Middle(SceneObject button)
+        {
+            var corners = button.GetComponent<Widget>()!.WorldCorners;
+            var root = button.GetComponentInParent<UiRoot>()!.Transform;
+            return (root.InverseTransformPoint(corners[0]).Y + root.InverseTransformPoint(corners[1]).Y) / 2;
+        }
+    }
+
+    /// <summary>A fault for each shown label of a set, as the names of the cards in one row, printed at another size than the first.</summary>
+    public static IEnumerable<string> OneSize(string screen, params Label?[] labels)
+    {
+        var shown = labels.OfType<Label>().Where(l => l.IsActiveAndEnabled && l.ShownText.Trim().Length > 0).ToList();
+        foreach (var label in shown.Skip(1))
+            if (label.Block.FontSize != shown[0].Block.FontSize)
+                yield return $"{screen}: \"{label.ShownText}\" is printed at {label.Block.FontSize} beside \"{shown[0].ShownText}\" at {shown[0].Block.FontSize}";
+    }
+
+    /// <summary>
+    /// Faults where a row of buttons does not fit its window: a shown button standing past the frame's inner edge, or
+    /// two of them laid over each other.
+    /// </summary>
+    public static IEnumerable<string> RowFits(SceneObject frame, string screen, params Component?[] buttons)
+    {
+        float inset = Content.UI.Kit.Theme.Spacing.Unit * (frame.GetComponentInParent<UiRoot>()?.PixelScale ?? 1);
+        var edge = UiTools.ScreenRect(frame);
+        var shown = buttons.OfType<Component>().Where(b => b.SceneObject.ActiveInHierarchy)
+            .Select(b => (b.SceneObject.Path, Rect: UiTools.ScreenRect(b.SceneObject))).ToList();
+        foreach (var (path, rect) in shown)
+            if (rect.X < edge.X + inset || rect.XMax > edge.XMax - inset) yield return $"{screen}: {path} at {rect} stands past the edge of {frame.Path} at {edge}";
+        for (int a = 0; a < shown.Count; a++)
+            for (int b = a + 1; b < shown.Count; b++)
+                if (Touches(shown[a].Rect, shown[b].Rect)) yield return $"{screen}: {shown[b].Path} lies over {shown[a].Path}";
+    }
+
+    /// <summary>
     /// Faults where the printed words inside a framed box come nearer its frame's edge than <paramref name="least"/>
     /// design pixels: the frame's own border takes the first eight, and words less than two grid steps inside it read
     /// as crowding the gold. A title plate's words stand over the edge on purpose.
@@ -105,6 +151,27 @@ internal static class ScreenCheck
                 .Select(c => (c.SceneObject.Path, Width: UiTools.ScreenRect(c.SceneObject).Width)).ToList();
             if (buttons.Count > 1 && buttons.Max(b => b.Width) - buttons.Min(b => b.Width) > 2)
                 yield return $"{screen}: the buttons of {row.SceneObject.Path} differ in width ({string.Join(", ", buttons.Select(b => $"{b.Width:0}"))})";
+        }
+    }
+
+    /// <summary>
+    /// Faults where a tip's pill comes nearer a shown window's title plate than the clear space a tip keeps beside it,
+    /// as one level with the plate on the window's top edge reads as an end of the plate.
+    /// </summary>
+    public static IEnumerable<string> TipsClearOfPlates(string screen)
+    {
+        var plates = Content.UI.Kit.Parts.KitWindow.Shown
+            .Where(w => w.IsOpen && w.Frame?.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { SceneObject.ActiveInHierarchy: true })
+            .Select(w => (Window: w.SceneObject.Path, Rect: UiTools.ScreenRect(w.Frame!.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName)!.SceneObject)))
+            .ToList();
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            float scale = tip.SceneObject.GetComponentInParent<UiRoot>()?.PixelScale ?? 1, clear = (Content.UI.Shared.TipBand.BesidePlate - 1) * scale;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            foreach (var (window, plate) in plates)
+                if (pill.Y < plate.YMax && plate.Y < pill.YMax && pill.X < plate.XMax + clear && plate.X - clear < pill.XMax)
+                    yield return $"{screen}: the tip \"{tip.label?.ShownText}\" stands within {clear / scale:0} design pixels of the title plate of {window}";
         }
     }
 

@@ -120,6 +120,11 @@ public sealed class ShopJourneys
         using var game = Journey.AtHome();
         OpenShop(game);
         OpenPage(game, m => m.buttonItem);
+        game.Snap("items");
+        // The cards of a row print their names at one size, the hourglasses' whatever each name's length.
+        var faults = Cards<StoreItemView>().GroupBy(c => MathF.Round(c.Transform.LocalPosition.Y))
+            .SelectMany(row => Looks.ScreenCheck.OneSize("items", [.. row.Select(c => c.labelName)])).ToList();
+        Looks.ScreenCheck.AssertNone(faults);
         var card = Cards<StoreItemView>().First(c => c.itemData?.GetShopID == GoldPouches);
         int limit = card.itemData!.LimitBuyCount;
         // The pouches stand in the second row: the list is dragged up until their card shows whole.

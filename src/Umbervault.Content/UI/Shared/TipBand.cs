@@ -26,6 +26,12 @@ public sealed class TipBand : Component
     /// <summary>The space between two stacked tips.</summary>
     public const float Between = 8;
 
+    /// <summary>
+    /// The clear space between a tip standing on a window's top edge and the title plate beside it: the gap between
+    /// tips, which within the frame's corners still lets two tips of a line each stand beside a wide window's title.
+    /// </summary>
+    public const float BesidePlate = Between;
+
     /// <summary>The child of a tip that carries its pill, sized to its words.</summary>
     public const string BodyName = "Body";
 
@@ -368,7 +374,7 @@ public sealed class TipBand : Component
         float corner = inFrame ? Spacing.Wide : 0;
         float right = (CloseLeft(window) is { } close ? Math.Min(close, frameRight - corner) : Math.Min(frameRight - corner, screenRight)) - Gap;
         float left = (inFrame ? Math.Max(frameLeft + corner, -screenRight) : -screenRight) + Gap;
-        float rightRoom = right - plateRight - Between, leftRoom = plateLeft - Between - left, floor = top - Spacing.WindowHeader;
+        float rightRoom = right - plateRight - BesidePlate, leftRoom = plateLeft - BesidePlate - left, floor = top - Spacing.WindowHeader;
         // Level with the plate's middle, as a tip of one line on it stands, a taller one no higher than the screen lets it.
         float Middle(Transform tip) => Math.Min(hang - tipHeight / 2, ceilingAt - HeightOf(tip) / 2);
         bool Fits(Transform tip, float room, out float width) =>
@@ -378,14 +384,14 @@ public sealed class TipBand : Component
         {
             bool onRight = rightRoom >= leftRoom;
             if (!Fits(tips[0], Math.Max(rightRoom, leftRoom), out float width)) return false;
-            Place(tips[0], onRight ? plateRight + Between + width / 2 : plateLeft - Between - width / 2);
+            Place(tips[0], onRight ? plateRight + BesidePlate + width / 2 : plateLeft - BesidePlate - width / 2);
             return true;
         }
         foreach (var (onLeft, onRight) in new[] { (tips[0], tips[1]), (tips[1], tips[0]) })
         {
             if (!Fits(onLeft, leftRoom, out float leftWidth) || !Fits(onRight, rightRoom, out float rightWidth)) continue;
-            Place(onLeft, plateLeft - Between - leftWidth / 2);
-            Place(onRight, plateRight + Between + rightWidth / 2);
+            Place(onLeft, plateLeft - BesidePlate - leftWidth / 2);
+            Place(onRight, plateRight + BesidePlate + rightWidth / 2);
             return true;
         }
         return false;
