@@ -146,23 +146,18 @@ public sealed class ActorViewTests : UnitTest
     }
 
     // A hundred troops a cell wide, each standing anywhere on the inner part of its cell, are drawn with their middles on
-    // the open floor round it and clear of the rock, by the clearance or by a large figure's whole reach round its
-    // middle, less the tip that may reach over a wall's foot: in a corridor one cell wide, at a door out of one, at a corner whose cell across is rock, in a room; in a
-    // room and along a corridor as far off as their spread, a cell at most. The rows of the plan run from the lowest z
-    // up, "o" open floor, "#" rock or a wall.
+    // the open floor round it and clear of the rock: in a corridor one cell wide, at a door out of one, at a corner
+    // whose cell across is rock, in a room; in a room and along a corridor as far off as their spread, a cell at most.
+    // The rows of the plan run from the lowest z up, "o" open floor, "#" rock or a wall.
     [Theory]
-    [InlineData("###|ooo|###", 0f, true, false)]
-    [InlineData("#o#|#o#|#o#", 0f, false, true)]
-    [InlineData("#oo|ooo|#oo", 0f, false, false)]
-    [InlineData("###|oo#|oo#", 0f, false, false)]
-    [InlineData("#o#|oo#|###", 0f, false, false)]
-    [InlineData("ooo|ooo|ooo", 0f, true, true)]
-    [InlineData("###|ooo|###", 0.45f, false, false)]
-    [InlineData("#oo|ooo|#oo", 0.45f, false, false)]
-    [InlineData("###|oo#|oo#", 0.45f, false, false)]
-    public void A_troop_spread_round_its_spot_is_drawn_on_the_open_floor_clear_of_the_rock(string plan, float reach, bool freeAcross, bool freeAlong)
+    [InlineData("###|ooo|###", true, false)]
+    [InlineData("#o#|#o#|#o#", false, true)]
+    [InlineData("#oo|ooo|#oo", false, false)]
+    [InlineData("###|oo#|oo#", false, false)]
+    [InlineData("#o#|oo#|###", false, false)]
+    [InlineData("ooo|ooo|ooo", true, true)]
+    public void A_troop_spread_round_its_spot_is_drawn_on_the_open_floor_clear_of_the_rock(string plan, bool freeAcross, bool freeAlong)
     {
-        float keep = MathF.Max(ActorView.RockClearance, reach - ActorView.Overhang);
         var rows = plan.Split('|');
         var open = new bool[9];
         for (int r = 0; r < 3; r++)
@@ -175,7 +170,7 @@ public sealed class ActorViewTests : UnitTest
                 {
                     var place = centre + new Vector3(px, 0, pz);
                     var spread = ActorView.SpreadOf(k, 1);
-                    var drawn = place + ActorView.OnOpenFloor(place, spread, centre, 1, open, reach);
+                    var drawn = place + ActorView.OnOpenFloor(place, spread, centre, 1, open);
                     float x = drawn.X - centre.X, z = drawn.Z - centre.Z;
                     int col = (int)MathF.Floor(x + 1.5f), row = (int)MathF.Floor(z + 1.5f);
                     Assert.True(col is >= 0 and < 3 && row is >= 0 and < 3 && open[row * 3 + col], $"{plan}: drawn at ({x:0.00}, {z:0.00}), off the open floor");
@@ -184,42 +179,20 @@ public sealed class ActorViewTests : UnitTest
                         {
                             if (r is >= 0 and < 3 && c is >= 0 and < 3 && open[r * 3 + c]) continue;
                             float dx = MathF.Max(MathF.Abs(x - (c - 1)) - 0.5f, 0), dz = MathF.Max(MathF.Abs(z - (r - 1)) - 0.5f, 0);
-                            Assert.True(MathF.Sqrt(dx * dx + dz * dz) >= keep - 1e-4f, $"{plan}: drawn at ({x:0.00}, {z:0.00}), {MathF.Sqrt(dx * dx + dz * dz):0.00} off the rock at row {r - 1}, column {c - 1}");
+                            Assert.True(MathF.Sqrt(dx * dx + dz * dz) >= ActorView.RockClearance - 1e-4f, $"{plan}: drawn at ({x:0.00}, {z:0.00}), {MathF.Sqrt(dx * dx + dz * dz):0.00} off the rock at row {r - 1}, column {c - 1}");
                         }
                     if (freeAcross) Assert.Equal(place.X + spread.X, drawn.X, 4);
                     if (freeAlong) Assert.Equal(place.Z + spread.Z, drawn.Z, 4);
                 }
 
-        // A troop whose place stands nearer the rock than that is drawn off it, however its spread points.
+        // A troop already nearer the rock than the clearance is drawn no nearer it, however its spread points.
         var byRock = centre + new Vector3(0.45f, 0, 0);
-        Assert.Equal(centre.X + 0.5f - keep, (byRock + ActorView.OnOpenFloor(byRock, new Vector3(0.9f, 0, 0), centre, 1, new bool[9], reach)).X, 4);
-    }
-
-    // A hulking figure reaching farther round its middle than half a corridor is drawn on the corridor's middle across
-    // it, however its place and spread lie, and still spread along it.
-    [Fact]
-    public void A_figure_wider_than_a_corridor_is_drawn_on_its_middle_across_it()
-    {
-        var open = "###|ooo|###".Replace("|", "").Select(c => c == 'o').ToArray();
-        var centre = new Vector3(2, 0, -5);
-        foreach (var place in new[] { centre, centre + new Vector3(0.3f, 0, 0.4f), centre + new Vector3(-0.2f, 0, -0.45f) })
-        {
-            var drawn = place + ActorView.OnOpenFloor(place, new Vector3(0.5f, 0, 0.8f), centre, 1, open, 1.2f);
-            Assert.Equal(centre.Z, drawn.Z, 4);
-            float along = 1.5f - (1.2f - ActorView.Overhang);
-            Assert.InRange(drawn.X, centre.X - along - 1e-4f, centre.X + along + 1e-4f);
-        }
-
-        // In a room two cells deep before a wall, it stands its whole reach off the wall, on the floor two cells round.
-        var room = "ooooo|ooooo|ooooo|#####|#####".Replace("|", "").Select(c => c == 'o').ToArray();
-        var byWall = centre + new Vector3(0.3f, 0, 0.3f);
-        var kept = byWall + ActorView.OnOpenFloor(byWall, new Vector3(0, 0, 0.5f), centre, 1, room, 1.4f);
-        Assert.Equal(centre.Z + 0.5f - (1.4f - ActorView.Overhang), kept.Z, 4);
+        Assert.Equal(byRock.X, (byRock + ActorView.OnOpenFloor(byRock, new Vector3(0.9f, 0, 0), centre, 1, new bool[9])).X, 4);
     }
 
     // A file of troops made in a fight, or of heroes come to invade, is drawn spread round their one spot, each off its
-    // place its own way and no farther than its share of its width, each bar over its figure; the units and their art
-    // stay on their places. At home, and a demon anywhere, is drawn where it stands, and so is the art of a troop put away or dressed anew.
+    // place its own way and no farther than its share of its width; the units, their art and their bars stay on their
+    // places. At home, and a demon anywhere, is drawn where it stands, and so is the art of a troop put away or dressed anew.
     [Theory]
     [InlineData(GameState.Fighting, "Hy309_1", true)]
     [InlineData(GameState.ChallengerInvasionFighting, "Hy309_1", true)]
@@ -232,7 +205,6 @@ public sealed class ActorViewTests : UnitTest
         var file = Enumerable.Range(0, 10).Select(_ => Set(art)).ToList();
 
         var shifts = file.Select(view => view.skinRender!.DrawShift).ToList();
-        Frames(1);
         foreach (var view in file)
         {
             var shift = view.skinRender!.DrawShift;
@@ -241,12 +213,7 @@ public sealed class ActorViewTests : UnitTest
             Assert.Equal(view.skinRender.Transform.Position + shift, view.skinRender.DrawPlacement.Translation);
             Assert.Equal(view.skinRender.Transform.Position.X + shift.X, view.skinRender.Bounds.Center.X, 4);
             Assert.True(shift.Length() <= ActorView.SpreadShare * 0.5f + 1e-4f, $"drawn {shift.Length():0.00} off a troop half a unit across");
-            // The bar stands over the figure, not over the floor of the troop's place.
-            if (spread) Assert.NotNull(view.hpView);
-            if (view.hpView is not { } bar) continue;
-            Assert.Same(view.Transform, bar.target);
-            Assert.Equal(view.Transform.Position.X + shift.X, bar.Transform.Position.X, 4);
-            Assert.Equal(view.Transform.Position.Z + shift.Z, bar.Transform.Position.Z, 4);
+            if (view.hpView is { } bar) Assert.Same(view.Transform, bar.target);
         }
         if (spread)
         {
@@ -331,16 +298,7 @@ public sealed class ActorViewTests : UnitTest
         Frames(2);
         Assert.Equal(2, line.PositionCount);
         Assert.Equal(new Vector3(0, 1, 0), line.GetPosition(0));
-        // Its far end meets the figure's body, not the floor under its feet.
-        var end = line.GetPosition(1);
-        Assert.Equal(unit.Transform.Position.X + figure.X, end.X, 4);
-        Assert.Equal(unit.Transform.Position.Z + figure.Z, end.Z, 4);
-        var body = troop.skinRender!.Bounds;
-        Assert.InRange(end.Y, body.Min.Y + 0.25f * body.Size.Y, body.Max.Y - 0.25f * body.Size.Y);
-        // A trap's streak names the point of the troop's place it struck: it still meets the figure where it is drawn.
-        beam.Fire(new HitData(null, unit, null, null) { hitPos = unit.Transform.Position }, new Vector3(0, 1, 0), null, 0);
-        Frames(2);
-        Assert.Equal(end, line.GetPosition(1));
+        Assert.Equal(unit.Transform.Position + figure, line.GetPosition(1));
         Assert.Equal(Vector3.Zero, line.DrawShift);
 
         // The target put away half-way through a flight: the shot goes on toward where its figure was last drawn,

@@ -37,9 +37,6 @@ internal static class DungeonCheck
         return LeastDugOutShares[^1].Share;
     }
 
-    /// <summary>How far past the side of its figure, as a share of the figure's width, a bar's middle may stand: a step taken since it was placed.</summary>
-    const float BarSlack = 0.1f;
-
     public static void BarsFitTheirOwners(List<string> faults, string screen)
     {
         var widest = (Share: 0f, Name: "");
@@ -62,13 +59,7 @@ internal static class DungeonCheck
                 continue;
             }
             if (bar.Transform.Find("Track") is not { } track) continue;
-            var seen = UiTools.ScreenRect(track.SceneObject);
-            float width = seen.Width;
-            // A walker's bar stands over its own figure, drawn off its place in a crowd, not over the floor beside it.
-            if (target.SceneObject.GetComponent<ActorController>() is not null && target.SceneObject.GetComponent<ActorModel>() is { moveType: MoveType.Nomral }
-                && Seen(target, Camera.Main!) is { } figure
-                && (seen.Center.X < figure.X - BarSlack * figure.Width || seen.Center.X > figure.XMax + BarSlack * figure.Width))
-                faults.Add($"{screen}: the bar over {target.SceneObject.Name} stands at {seen.Center.X:0}, beside its figure drawn from {figure.X:0} to {figure.XMax:0}");
+            float width = UiTools.ScreenRect(track.SceneObject).Width;
             if (width / owner > widest.Share) widest = (width / owner, $"{target.SceneObject.Name} {width:0} over {owner:0}");
             if (width > WidestBar * owner) faults.Add($"{screen}: the bar over {target.SceneObject.Name} is {width:0} pixels wide over {owner:0}");
         }
@@ -143,55 +134,25 @@ internal static class DungeonCheck
     }
 
     /// <summary>
-    /// No walking attacker is drawn in the rock or a wall: a troop standing on the open floor has the whole of its drawn
-    /// figure, however far it is spread round its spot, over open cells too, a large kind's as well as a small one's,
-    /// in a corridor one cell wide, at a door and round a corner alike. The figure's box over the floor is cut back by
-    /// <see cref="FloorSlack"/> on each side. A hulking kind wider than a cell cannot stand whole in a corridor one cell
-    /// wide: its middle is held on the open floor.
+    /// No walking attacker is drawn in the rock or a wall: a troop standing on the open floor has the middle of its art, however
+    /// far it is spread round its spot, on an open cell too, in a corridor one cell wide and at a door alike.
     /// </summary>
     public static void TroopsOnTheFloor(List<string> faults, string screen)
     {
-        int standing = 0, whole = 0;
-        var graph = PathFinder.Graph;
+        int standing = 0;
         foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
         {
             // Fliers and diggers go over and through the rock, and are drawn there.
             if (!unit.IsAttacker() || !unit.SceneObject.ActiveInHierarchy || unit.IsDie()) continue;
             if (unit.GetComponent<ActorModel>() is { moveType: not MoveType.Nomral }) continue;
-            if (unit.GetComponent<Game.Units.View.ActorView>() is not { art: { } art } || art.GetComponentInChildren<MeshRenderer>() is not { } skin) continue;
-            if (!graph.GetNearest(unit.Transform.Position).Walkable || Figure(art) is not { } box) continue;
+            if (unit.GetComponent<Game.Units.View.ActorView>()?.skinRender is not { } skin) continue;
+            var place = unit.Transform.Position;
+            if (!PathFinder.Graph.GetNearest(place).Walkable) continue;
             standing++;
-            string at = $"{unit.SceneObject.Name}, drawn {skin.DrawShift.Length():0.00} off its place at {unit.Transform.Position.X:0.00}, {unit.Transform.Position.Z:0.00}";
-            float x0 = box.Min.X + FloorSlack, x1 = box.Max.X - FloorSlack, z0 = box.Min.Z + FloorSlack, z1 = box.Max.Z - FloorSlack;
-            if (MathF.Max(x1 - x0, z1 - z0) > graph.NodeSize)
-            {
-                if (!graph.GetNearest(unit.Transform.Position + skin.DrawShift).Walkable) faults.Add($"{screen}: {at}, has its middle in the rock");
-                continue;
-            }
-            whole++;
-            // Every cell under the box: its corners and the points between them.
-            bool inRock = false;
-            for (int i = 0; i <= 2 && !inRock; i++)
-                for (int j = 0; j <= 2 && !inRock; j++)
-                    inRock = !graph.GetNearest(new Vector3(x0 + (x1 - x0) * i / 2, 0, z0 + (z1 - z0) * j / 2)).Walkable;
-            if (inRock) faults.Add($"{screen}: {at}, over {box.Min.X:0.00}, {box.Min.Z:0.00} to {box.Max.X:0.00}, {box.Max.Z:0.00}, stands in the rock");
+            if (!PathFinder.Graph.GetNearest(place + skin.DrawShift).Walkable)
+                faults.Add($"{screen}: {unit.SceneObject.Name} is drawn {skin.DrawShift.Length():0.00} off its place, in the rock");
         }
-        Console.Error.WriteLine($"{screen}: {standing} attackers on the open floor, {whole} of them no wider than a cell, each drawn on it");
-    }
-
-    /// <summary>
-    /// How far in from each side of a figure's box over the floor, in world units, it may reach over the rock: a swung
-    /// arm's or weapon's tip over a wall's foot, and a troop's step taken since its figure was last kept on the floor.
-    /// </summary>
-    const float FloorSlack = Game.Units.View.ActorView.Overhang + 0.05f;
-
-    // The box in the world of a unit's art as it is drawn: its models, not the effects hung on it.
-    static Bounds? Figure(SceneObject art)
-    {
-        Bounds? all = null;
-        foreach (var model in art.GetComponentsInChildren<MeshRenderer>())
-            if (model.IsActiveAndEnabled) all = all is { } b ? b.Encapsulate(model.Bounds) : model.Bounds;
-        return all;
+        Console.Error.WriteLine($"{screen}: {standing} attackers on the open floor, each drawn on it");
     }
 
     /// <summary>

@@ -1,7 +1,6 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Fight;
@@ -73,8 +72,6 @@ public sealed class LooksDungeonJourneys
         DungeonCheck.TroopsTall(faults, "raid");
         DungeonCheck.TroopsOnTheFloor(faults, "raid");
         Zooms(game, "raid", faults);
-        CrowdClose(game, faults);
-        ShotClose(game, faults);
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
@@ -168,75 +165,6 @@ public sealed class LooksDungeonJourneys
         if (bar is not { lostEnemy.SceneObject.ActiveInHierarchy: true, spriteEnemy.SceneObject.ActiveInHierarchy: true } || bar.lostHp!.SceneObject.ActiveInHierarchy || bar.spriteHp!.SceneObject.ActiveInHierarchy)
             faults.Add("raid-defender-bar: a defender's bar shows other than the enemy's red fill over its dim red bed");
         rig.UpdateZoomView(rate - rig.currentRate);
-        rig.Transform.LocalPosition = at;
-        game.Frames(2);
-    }
-
-    /// <summary>
-    /// The thickest press of attackers, seen zoomed all the way in: each figure drawn whole on the floor and each bar
-    /// over its own figure. The view goes back where it stood.
-    /// </summary>
-    static void CrowdClose(Journey game, List<string> faults)
-    {
-        var standing = SceneObject.FindObjectsOfType<ActorController>().Where(u => u.IsAttacker() && u.SceneObject.ActiveInHierarchy && !u.IsDie()).ToList();
-        if (standing.Count == 0)
-        {
-            faults.Add("raid-crowd: no attacker still stands");
-            return;
-        }
-        var press = standing.MaxBy(u => standing.Count(o => Vector3.Distance(o.Transform.Position, u.Transform.Position) < 1.5f))!;
-        CloseOn(game, press.Transform.Position, 1f, () =>
-        {
-            LookSteps.Look(game, "raid-crowd-in", faults);
-            DungeonCheck.BarsFitTheirOwners(faults, "raid-crowd-in");
-            DungeonCheck.TroopsOnTheFloor(faults, "raid-crowd-in");
-        });
-    }
-
-    /// <summary>
-    /// A beam or a shot in flight to a spread figure, seen zoomed all the way in: it meets the figure where it is drawn,
-    /// not the empty floor of the troop's place. The view goes back where it stood.
-    /// </summary>
-    static void ShotClose(Journey game, List<string> faults)
-    {
-        // A beam is looked for first, as it stands from one figure to the other; failing one, a shot half way there.
-        static FlyItem? InFlight(bool beam) => SceneObject.FindObjectsOfType<FlyItem>().FirstOrDefault(shot =>
-            shot.SceneObject.ActiveInHierarchy && (shot is FlyItemLineRender) == beam && shot.GetTarget() is { } target
-            && target.GetComponent<ActorController>() is { } unit && !unit.IsDie() && Game.Units.View.ActorView.DrawnOffAt(target.Transform).Length() > 0.3f
-            && (beam || Vector3.Distance(shot.Transform.Position, shot.startPos) > 0.4f * Vector3.Distance(target.Transform.Position, shot.startPos)));
-        FlyItem? shot = null;
-        for (int frame = 0; frame < 900 && (shot = InFlight(beam: true)) is null; frame++) Run(game, 1);
-        if (shot is null) Play(game, () => (shot = InFlight(beam: false)) is not null, "a beam or a shot in flight to a spread figure", maxFrames: 1800);
-        var target = shot!.GetTarget()!.Transform;
-        CloseOn(game, (shot.startPos + target.Position) * 0.5f, 1f, () =>
-        {
-            LookSteps.Look(game, "raid-shot-in", faults);
-            if (!shot.SceneObject.ActiveInHierarchy || shot.GetTarget()?.Transform != target) return;
-            var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
-            if (DungeonCheck.Seen(target, camera) is not { } figure) return;
-            // A beam's far end, or a shot about to land, stands on the figure the player sees.
-            Vector3? end = shot is FlyItemLineRender { lineRender: { Enabled: true, PositionCount: 2 } line } ? line.GetPosition(1) : null;
-            if (end is null) return;
-            var p = camera.WorldToScreenPoint(end.Value);
-            Console.Error.WriteLine($"raid-shot-in: a beam to {target.SceneObject.Name} ends at {p.X:0}, {p.Y:0}, its figure drawn from {figure.X:0}, {figure.Y:0} to {figure.XMax:0}, {figure.YMax:0}");
-            if (p.X < figure.X || p.X > figure.XMax || p.Y < figure.Y || p.Y > figure.YMax)
-                faults.Add($"raid-shot-in: a beam to {target.SceneObject.Name} ends at {p.X:0}, {p.Y:0}, off its figure drawn from {figure.X:0}, {figure.Y:0} to {figure.XMax:0}, {figure.YMax:0}");
-        });
-    }
-
-    /// <summary>Zooms to <paramref name="rate"/> with <paramref name="spot"/> under the screen's middle, looks, and goes back.</summary>
-    static void CloseOn(Journey game, Vector3 spot, float rate, Action look)
-    {
-        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
-        var (at, was) = (rig.Transform.LocalPosition, rig.currentRate);
-        rig.UpdateZoomView(rate - rig.currentRate);
-        // The rig moves on the floor by what stands between the spot and the floor under the screen's middle.
-        var ray = rig.SceneCamera!.ScreenPointToRay(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
-        var middle = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
-        rig.Transform.Position += new Vector3(spot.X - middle.X, 0, spot.Z - middle.Z);
-        game.Frames(1);
-        look();
-        rig.UpdateZoomView(was - rig.currentRate);
         rig.Transform.LocalPosition = at;
         game.Frames(2);
     }

@@ -1,5 +1,4 @@
 using Umbervault.Engine.Rendering;
-using Umbervault.Game.Units.View;
 
 namespace Umbervault.Game.Battle.Projectiles;
 
@@ -44,13 +43,11 @@ public class FlyItemLineRender : FlyItem
         lineRender.Enabled = true;
     }
 
-    // The beam's ends on the figures as drawn, the far one on the middle of a unit's body as it is drawn, even where
-    // the hit names a point on the unit's place: the line itself is not moved, since its two ends are drawn off apart.
+    // The beam's ends on the figures as drawn: the line itself is not moved, since its two ends are drawn off apart.
     void Stretch(LineRenderer line)
     {
         line.SetPosition(0, startPos + DrawnFrom);
-        var to = DrawnTo();
-        line.SetPosition(1, ActorView.TryFigureAt(GetTarget()?.Transform, out var body) ? body : GetHitPos() + (hd?.hitPos is null ? to : Vector3.Zero));
+        line.SetPosition(1, GetHitPos() + (hd?.hitPos is null ? DrawnTo() : Vector3.Zero));
     }
 
     protected override void OnLateUpdate()

@@ -31,9 +31,6 @@ public class HpUIView : BaseComponet
 
     /// <summary>How far above its target's pivot (on the floor) the bar stands, in world units: over the head or the room.</summary>
     [NonSerialized] public float lift;
-
-    /// <summary>The unit whose figure the bar stands over where it is drawn, off its place in a crowd; none over a building.</summary>
-    [NonSerialized] public ActorView? figure;
     [field: NonSerialized] public List<BuffUIView> buffList { get; private set; } = [];
     public float waitTime = 1f;
 
@@ -44,20 +41,12 @@ public class HpUIView : BaseComponet
 
     protected override void OnStart() => Facing.FaceCamera(Transform);
 
-    public void SetTarget(Transform? target, bool isFollow, float lift = 0, ActorView? figure = null)
+    public void SetTarget(Transform? target, bool isFollow, float lift = 0)
     {
         this.target = target;
         this.isFollow = isFollow;
         this.lift = lift;
-        this.figure = figure;
-        Stand();
-    }
-
-    /// <summary>Stands over the target, over its figure as drawn when that stands off its place.</summary>
-    void Stand()
-    {
         Facing.StandAt(Transform, target, lift);
-        if (figure is { IsDestroyed: false } drawn && drawn.BarOff is var off && off != Vector3.Zero) Transform.Position += off;
     }
 
     /// <summary>Whether what the bar stands on is in the dungeon to be seen: a unit still waiting in its mine is not.</summary>
@@ -67,7 +56,7 @@ public class HpUIView : BaseComponet
     {
         // A bar never floats over nothing: its owner shown again brings it back with its next news.
         show &= OwnerShown;
-        if (show) Stand();
+        if (show) Facing.StandAt(Transform, target, lift);
         base.Show(show);
     }
 
@@ -78,7 +67,7 @@ public class HpUIView : BaseComponet
             base.Show(false);
             return;
         }
-        if (isFollow) Stand();
+        if (isFollow) Facing.StandAt(Transform, target, lift);
     }
 
     public void SetEnemy(bool enemy)

@@ -100,8 +100,7 @@ public partial class ActorView : BaseComponet
         bool? enemy = MainGameModel.IsAtkState() ? state == ActorState.Def
             : MainGameModel.IsDefState() ? state == ActorState.Atk : null;
         InitArtGB(roleName, outer?.Transform.Find(ArtHolderName) ?? outer?.Transform ?? Transform);
-        var bounds = ArtBounds();
-        Spread(roleName, enemy is not null, bounds is { } b ? MathF.Max(b.Size.X, b.Size.Z) : 0, bounds?.Center.Y ?? 0);
+        Spread(roleName, enemy is not null, ArtBounds() is { } bounds ? MathF.Max(bounds.Size.X, bounds.Size.Z) : 0);
         if (enemy is { } isEnemy && UI3DManager.CreateManBlood(Transform, isEnemy) is { } bar)
         {
             hpView = bar;
@@ -126,7 +125,7 @@ public partial class ActorView : BaseComponet
     {
         if (ArtBounds() is not { } b) return;
         SizedToOwner.Fit(bar, MathF.Max(b.Size.X, b.Size.Z), BarShare);
-        bar.SetTarget(Transform, true, MathF.Max(b.Max.Y - Transform.Position.Y, 0.4f) + BarHeadroom, this);
+        bar.SetTarget(Transform, true, MathF.Max(b.Max.Y - Transform.Position.Y, 0.4f) + BarHeadroom);
     }
 
     /// <summary>How much of the unit's width its bar spans, and how far over its head it stands, in world units.</summary>
