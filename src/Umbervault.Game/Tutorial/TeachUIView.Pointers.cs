@@ -86,8 +86,27 @@ public partial class TeachUIView
         if (gbFinger is null) return;
         float reach = ClawTip * gbFinger.Transform.LossyScale.Y;
         gbFinger.Transform.Position = new Vector3(centre.X, bottom + GetTipInside * face.Transform.LossyScale.Y - reach, gbFinger.Transform.Position.Z);
-        if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = HintPosition(gbFinger);
+        if (gbHitWithFinger is not { ActiveSelf: true } hint) return;
+        hint.Transform.Position = HintPosition(gbFinger);
+        KeepBelowTipBox(hint);
     }
+
+    /// <summary>
+    /// The Get button stands near the tip box's right end, so the hint beside its pointer would lay its corner over
+    /// the box's; it drops to just under the box's lower edge instead, still beside the hand.
+    /// </summary>
+    void KeepBelowTipBox(SceneObject hint)
+    {
+        if (gbHit?.GetComponent<Widget>() is not { } box || hint.GetComponent<Widget>() is not { } plate) return;
+        var boxCorners = box.WorldCorners;
+        var plateCorners = plate.WorldCorners;
+        if (plateCorners.Min(c => c.X) >= boxCorners.Max(c => c.X)) return;
+        float over = plateCorners.Max(c => c.Y) - (boxCorners.Min(c => c.Y) - HintGap * hint.Transform.LossyScale.Y);
+        if (over > 0) hint.Transform.Position -= new Vector3(0, over, 0);
+    }
+
+    /// <summary>Design pixels between the tip box's lower edge and the hint under it: one grid step.</summary>
+    const float HintGap = 8;
 
     /// <summary>How far, in design pixels, the claw's tip reaches over the Get button's lower edge: clear of its word.</summary>
     const float GetTipInside = 8;

@@ -27,6 +27,10 @@ public sealed class EpilogueRewardJourneys
         // ... and stops short of the button's word, which stays whole to read.
         float wordBottom = overlay.buttonGetClcik!.GetComponentInChildren<Label>()!.WorldCorners.Min(c => c.Y);
         Assert.True(clawTop < wordBottom, $"the pointer's top {clawTop} covers the Get button's word, whose bottom is {wordBottom}");
+        // The hint beside the pointer stands clear of the tip box, not over its corner.
+        var hint = UiTools.ScreenRect(overlay.gbHitWithFinger!);
+        var tip = UiTools.ScreenRect(overlay.gbHit!);
+        Assert.False(hint.X < tip.XMax && tip.X < hint.XMax && hint.Y < tip.YMax && tip.Y < hint.YMax, $"the hint {hint} lies over the tip box {tip}");
         game.Tap(overlay.buttonGetClcik!.SceneObject);
         var box = overlay.MsgController!;
         game.Until(() => box.msgDBtn?.SceneObject.ActiveInHierarchy == true, "the reward box").Settle().Frames(20).Snap("reward");
