@@ -25,7 +25,7 @@ public sealed class WarScreenJourneys
         game.SkipTo(GuildBattleStatus.Preparing).OpenWar();
         main = WarWindowSteps.Window!.view!.warMainView!;
         game.Until(() => main.preparing!.SceneObject.ActiveInHierarchy, "the preparation news").Snap("preparing");
-        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.ButtonsAlike(main.SceneObject, "preparing")]);
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.OneWidth("preparing", main.SceneObject)]);
         Assert.NotEmpty(main.preparingCountDown!.Text);
         game.Tap(main.teamMemberButtons[0].SceneObject).Until(() => WarWindowSteps.Window.view.teamBrowseView!.SceneObject.ActiveInHierarchy, "the filed squads").Frames(20).Snap("squads");
         game.Tap(WarWindowSteps.Window.view.teamBrowseView!.backButton!.SceneObject).Until(() => !WarWindowSteps.Window.view.teamBrowseView.SceneObject.ActiveInHierarchy, "the squads to close");
@@ -46,7 +46,7 @@ public sealed class WarScreenJourneys
         game.SkipTo(GuildBattleStatus.Peace).OpenWar();
         var results = WarWindowSteps.Window!.view!.settlementView!;
         game.Until(() => results.SceneObject.ActiveInHierarchy, "the war's results").Snap("results").Frames(20);
-        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.ButtonsAlike(results.SceneObject, "results")]);
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.OneWidth("results", results.SceneObject)]);
         Assert.True(results.participateObject!.ActiveSelf);
         Assert.True(results.victoryObject!.ActiveSelf || results.defeatObject!.ActiveSelf || results.tieObject!.ActiveSelf);
         Assert.NotEmpty(results.crown!.Text);

@@ -43,7 +43,7 @@ public sealed class LooksGuildJourneys
         game.Tap(SceneObject.FindObjectOfType<InfoMainView>()!.guildAreanButton!.SceneObject)
             .Until(() => SceneObject.FindObjectOfType<ArenaRoomListView>() is { IsActiveAndEnabled: true }, "the arena lobby").Settle().Frames(30, drawn: false);
         LookSteps.Look(game, "arena-lobby", faults);
-        faults.AddRange(ScreenCheck.ButtonsAlike(SceneObject.FindObjectOfType<ArenaRoomListView>()!.SceneObject, "arena-lobby"));
+        faults.AddRange(ScreenCheck.OneWidth("arena-lobby", SceneObject.FindObjectOfType<ArenaRoomListView>()!.SceneObject));
         for (int press = 0; press < 5 && GuildMainController.instance is not null; press++) game.Back().Frames(20, drawn: false);
         // On a loaded machine the last window may still be easing out when the presses end; the floor shows once it has.
         game.Until(() => GuildMainController.instance is null && FloorShows(), "the home with the guild's windows closed");

@@ -56,7 +56,7 @@ public sealed class LooksLoginJourneys
         game.Relaunch().UntilShows("CheckAgreeView").Settle();
         Look(game, "consent", faults);
         foreach (var root in SceneObject.FindObjectsOfType<UiRoot>())
-            if (root.SceneObject.ActiveInHierarchy) faults.AddRange(ScreenCheck.ButtonsAlike(root.SceneObject, "consent"));
+            if (root.SceneObject.ActiveInHierarchy) faults.AddRange(ScreenCheck.OneWidth("consent", root.SceneObject));
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 

@@ -42,8 +42,10 @@ internal static class ScreenCheck
     }
 
     /// <summary>
-    /// A fault for each button of a set stacked down one side that is laid out at another width than the first. The
-    /// laid-out width is compared, as a button under the pointer swells a little while it is hovered.
+    /// A fault for each button of a set meant to stand alike that is laid out at another width than the first, as a
+    /// short "Accept" beside a longer "Decline", or one action down the right edge narrower than the others, reads as
+    /// another kind of button. The laid-out width is compared, as a button under the pointer swells a little while it
+    /// is hovered.
     /// </summary>
     public static IEnumerable<string> OneWidth(string screen, params Component?[] buttons)
     {
@@ -51,8 +53,19 @@ internal static class ScreenCheck
             .Select(b => (b.SceneObject.Path, Width: b.SceneObject.GetComponent<Widget>()!.Width)).ToList();
         foreach (var (path, width) in shown.Skip(1))
             if (Math.Abs(width - shown[0].Width) > 0.5f)
-                yield return $"{screen}: {path} is {width:0} design pixels wide under {shown[0].Path} at {shown[0].Width:0}";
+                yield return $"{screen}: {path} is {width:0} design pixels wide beside {shown[0].Path} at {shown[0].Width:0}";
     }
+
+    /// <summary>
+    /// The same for each row of worded buttons standing side by side inside <paramref name="root"/>: every row is one
+    /// set. Buttons with a picture are left out.
+    /// </summary>
+    public static IEnumerable<string> OneWidth(string screen, SceneObject root) =>
+        root.GetComponentsInChildren<Stack>()
+            .Where(row => row.SceneObject.ActiveInHierarchy && row.Axis == StackAxis.Horizontal)
+            .SelectMany(row => OneWidth(screen, [.. Enumerable.Range(0, row.Transform.ChildCount).Select(row.Transform.GetChild)
+                .Where(c => c.Find("Caption") is not null && c.Find("Icon") is null)
+                .Select(c => c.SceneObject.GetComponent<Button>())]));
 
     /// <summary>
     /// A fault for each button of a set standing side by side, as the actions of cards in one row, whose middle stands
@@ -134,24 +147,6 @@ internal static class ScreenCheck
             for (int b = a + 1; b < plates.Count; b++)
                 if (Touches(plates[a].Rect, plates[b].Rect))
                     yield return $"{screen}: the title plate of {plates[b].Window} crosses the title plate of {plates[a].Window}";
-    }
-
-    /// <summary>
-    /// Faults where the worded buttons standing side by side in one row of <paramref name="root"/> differ in width, as
-    /// a short "Accept" beside a longer "Decline" reads as two kinds of answer. Buttons with a picture are left out.
-    /// </summary>
-    public static IEnumerable<string> ButtonsAlike(SceneObject root, string screen)
-    {
-        foreach (var row in root.GetComponentsInChildren<Stack>())
-        {
-            if (!row.SceneObject.ActiveInHierarchy || row.Axis != StackAxis.Horizontal) continue;
-            var buttons = Enumerable.Range(0, row.Transform.ChildCount).Select(row.Transform.GetChild)
-                .Where(c => c.SceneObject.ActiveInHierarchy && c.SceneObject.GetComponent<Button>() is not null
-                    && c.Find("Caption") is not null && c.Find("Icon") is null)
-                .Select(c => (c.SceneObject.Path, Width: UiTools.ScreenRect(c.SceneObject).Width)).ToList();
-            if (buttons.Count > 1 && buttons.Max(b => b.Width) - buttons.Min(b => b.Width) > 2)
-                yield return $"{screen}: the buttons of {row.SceneObject.Path} differ in width ({string.Join(", ", buttons.Select(b => $"{b.Width:0}"))})";
-        }
     }
 
     /// <summary>
