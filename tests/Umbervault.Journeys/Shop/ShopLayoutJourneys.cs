@@ -31,11 +31,12 @@ public sealed class ShopLayoutJourneys
             names.AddRange(CardNames().Select(n => (page, n)));
             game.Back().Until(() => Shop.MainView is { IsActiveAndEnabled: true }, "the categories");
         }
-        // A product's name is its card's heading: one weight and one set size on every buying page.
-        var styles = names.GroupBy(n => (n.Name.Bold, n.Name.FontSize)).ToList();
+        // A product's name is its card's heading: one weight on every buying page. Its size is each row's own, the
+        // size its longest name fits at (held by the shop's journeys), so rows of short names print larger.
+        var styles = names.GroupBy(n => n.Name.Bold).ToList();
         if (styles.Count > 1)
-            faults.Add("the cards' names are printed in more than one style: " + string.Join("; ", styles.Select(s =>
-                $"{(s.Key.Bold ? "bold" : "plain")} {s.Key.FontSize} on {string.Join(", ", s.Select(n => n.Page).Distinct())}")));
+            faults.Add("the cards' names are printed in more than one weight: " + string.Join("; ", styles.Select(s =>
+                $"{(s.Key ? "bold" : "plain")} on {string.Join(", ", s.Select(n => n.Page).Distinct())}")));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }, width, height);
 
