@@ -124,15 +124,25 @@ public static class TextLayout
         }
         int first = lines.Count;
         int cuts = WrapLines(text, start, end, fontSize, maxWidth, lines);
-        if (!balanced || lines.Count - first < 2 || !(EndsInAFewWideCharacters(lines[^1].Text) || EndsInALoneShortWord(lines[^1], maxWidth))) return;
-        if (shownLines > 0 && lines.Count > shownLines) return;
+        int count = lines.Count - first;
+        if (!balanced || count < 2 || (shownLines > 0 && lines.Count > shownLines)) return;
+        var trial = new List<TextLine>();
+        // East Asian type ends a line at a comma or a full stop in its second half rather than in the middle of the
+        // next word, where that takes no more lines and leaves more than a character or two for the last.
+        if (plain.AsSpan(start, end - start).IndexOfAny(ClauseEnds) >= 0
+            && WrapLines(text, start, end, fontSize, maxWidth, trial, atClauses: true) <= cuts && trial.Count == count
+            && !EndsInAFewWideCharacters(trial[^1].Text))
+        {
+            lines.RemoveRange(first, count);
+            lines.AddRange(trial);
+            return;
+        }
+        if (!(EndsInAFewWideCharacters(lines[^1].Text) || EndsInALoneShortWord(lines[^1], maxWidth))) return;
         // Neither East Asian type nor a wrapped English line leaves a character or two, or one short word, alone on
         // the last line: the lines are balanced instead, at the narrowest width that still takes as many lines, which
         // pulls words down from the lines above. A width so narrow that it cuts a Latin word or a number the full
         // width left whole is too narrow.
-        int count = lines.Count - first;
         float narrow = text.Measure(start, end, fontSize) / count, wide = maxWidth;
-        var trial = new List<TextLine>();
         for (int step = 0; step < 10 && wide - narrow > 0.5f; step++)
         {
             float width = (narrow + wide) / 2;
@@ -169,13 +179,14 @@ public static class TextLayout
     }
 
     /// <summary>Wraps one paragraph into <paramref name="lines"/>; the count of words it had to cut, none fitting whole.</summary>
-    static int WrapLines(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines)
+    /// <remarks>With <paramref name="atClauses"/>, a line ends after a wide comma or stop in its second half.</remarks>
+    static int WrapLines(StyledText text, int start, int end, float fontSize, float maxWidth, List<TextLine> lines, bool atClauses = false)
     {
         var plain = text.Plain;
         int lineStart = start, cuts = 0;
         while (lineStart < end)
         {
-            int lineEnd = FitLine(text, lineStart, end, fontSize, maxWidth, out bool cut);
+            int lineEnd = FitLine(text, lineStart, end, fontSize, maxWidth, out bool cut, atClauses);
             if (cut) cuts++;
             int shownEnd = lineEnd;
             while (shownEnd > lineStart && plain[shownEnd - 1] == ' ' && lineEnd < end) shownEnd--;
@@ -188,12 +199,12 @@ public static class TextLayout
     }
 
     // The end of the longest run from lineStart that fits, broken at a space or around a wide character when possible.
-    static int FitLine(StyledText text, int lineStart, int end, float fontSize, float maxWidth, out bool cut)
+    static int FitLine(StyledText text, int lineStart, int end, float fontSize, float maxWidth, out bool cut, bool atClauses = false)
     {
         cut = false;
         if (float.IsPositiveInfinity(maxWidth) || text.Measure(lineStart, end, fontSize) <= maxWidth) return end;
         var plain = text.Plain;
-        int lastBreak = -1, lastSpareBreak = -1;
+        int lastBreak = -1, lastSpareBreak = -1, lastClause = -1;
         for (int i = lineStart + 1; i <= end; i++)
         {
             bool breakable = i == end || (plain[i - 1] == ' ' || IsWide(plain[i - 1]) || IsWide(plain[i]))
@@ -204,7 +215,9 @@ public static class TextLayout
             if (text.Measure(lineStart, shown, fontSize) > maxWidth) break;
             if (i < end && EndsOnANumber(plain, i, end)) lastSpareBreak = i;
             else lastBreak = i;
+            if (atClauses && i < end && EndsAClause(plain, lineStart, i) && text.Measure(lineStart, i, fontSize) * 2 >= maxWidth) lastClause = i;
         }
+        if (lastClause > lineStart) return lastClause;
         // The word goes down with its number only where the two fit on the next line together; else it would stand
         // alone there and push the number onto a line of its own.
         if (lastBreak > lineStart && (lastSpareBreak < lastBreak || text.Measure(lastBreak, end, fontSize) <= maxWidth)) return lastBreak;
@@ -228,6 +241,17 @@ public static class TextLayout
         while (i < end && NoLineStart.Contains(plain[i])) i++;
         return i == end;
     }
+
+    /// <summary>Whether the text before <paramref name="at"/> ends on a wide comma or stop, closing marks after it aside.</summary>
+    static bool EndsAClause(string plain, int lineStart, int at)
+    {
+        int i = at;
+        while (i > lineStart + 1 && ClosingMarks.Contains(plain[i - 1])) i--;
+        return ClauseEnds.Contains(plain[i - 1]);
+    }
+
+    const string ClauseEnds = "。，、；：！？";
+    const string ClosingMarks = "）」』】〉》";
 
     // Closing marks stay with the word before them and opening marks with the word after, as East Asian type sets them.
     const string NoLineStart = "。，、；：！？）」』】〉》….,;:!?)";

@@ -109,6 +109,13 @@ public class LabelTests
     [InlineData("地下城的黑暗每挖一個房間", 100, new[] { "地下城的", "黑暗每挖", "一個房間" })]
     [InlineData("守門人不肯放你進去。請重新開始再試一次。", 180, new[] { "守門人不肯放你", "進去。請重新開", "始再試一次。" })]
     [InlineData("地下城的黑，暗", 100, new[] { "地下城的", "黑，暗" })]
+    // East Asian lines end at a comma or stop in their second half rather than in the middle of a word, in as many
+    // lines as the plain wrapping takes; one in a line's first half is passed over.
+    [InlineData("選一隻惡魔來召喚。這隻脾氣很差，您們一定合得來。", 420, new[] { "選一隻惡魔來召喚。這隻脾氣很差，", "您們一定合得來。" })]
+    [InlineData("論堆賣的金幣、石材與靈魂", 160, new[] { "論堆賣的金幣、", "石材與靈魂" })]
+    [InlineData("他說：「快挖。」然後走開了", 200, new[] { "他說：「快挖。」", "然後走開了" })]
+    [InlineData("寶座、燈具與各種排場", 160, new[] { "寶座、燈具", "與各種排場" })]
+    [InlineData("收集靈魂與怨恨的咒術師，依此順序。", 180, new[] { "收集靈魂與怨恨的咒", "術師，依此順序。" })]
     // Balancing never cuts a name that the full width left whole.
     [InlineData("擊敗Grimmaw十次", 120, new[] { "擊敗", "Grimmaw", "十次" })]
     // A short English word is not left alone on the last line either: the lines balance, as many as before.
