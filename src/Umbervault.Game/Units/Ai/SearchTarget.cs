@@ -94,8 +94,7 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
             return;
         }
         if (generation != findTarget.generation) return;
-        var routes = multi.VectorPaths;
-        for (int i = 0; i < routes.Length && i < searchDataList.Count; i++) searchDataList[i].pathPoint = routes[i];
+        for (int i = 0; i < multi.Targets.Count && i < searchDataList.Count; i++) searchDataList[i].SetRoute(multi, i);
         Rank(searchDataList);
         var end = searchEnd;
         searchEnd = null;
@@ -128,7 +127,7 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
     }
 
     static int SortKey(SearchData e) =>
-        (e.pathPoint is { Count: > 0 } p ? p.Count : NoRouteKey) + (e.isLive ? 0 : NotLiveKey) + e.cost;
+        (e.RouteLength is > 0 and var length ? length : NoRouteKey) + (e.isLive ? 0 : NotLiveKey) + e.cost;
 
     public int SortPathByDistance(SearchData a, SearchData b) => SortKey(a).CompareTo(SortKey(b));
 }
