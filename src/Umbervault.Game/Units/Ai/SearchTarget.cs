@@ -61,7 +61,10 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
 
     public void CreateSearchDataList(List<BuildingController> buildings, bool nearNode)
     {
-        searchDataList = [];
+        // Counted first, so that the list is made at its length.
+        int count = 0;
+        foreach (var building in buildings) count += GetSearchPos(building, nearNode).Count;
+        searchDataList = new List<SearchData>(count);
         foreach (var building in buildings)
             foreach (var end in GetSearchPos(building, nearNode))
             {
@@ -80,7 +83,15 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
         return searchPos;
     }
 
-    public static List<Vector3> GetSearchPoint(List<SearchData> entries) => entries.ConvertAll(e => e.targetPos);
+    // The end points of the search being asked for; the path finder keeps a copy, so one list serves every search.
+    static readonly List<Vector3> searchPoints = [];
+
+    public static List<Vector3> GetSearchPoint(List<SearchData> entries)
+    {
+        searchPoints.Clear();
+        foreach (var entry in entries) searchPoints.Add(entry.targetPos);
+        return searchPoints;
+    }
 
     /// <summary>
     /// Gives each entry its route, ranks them, and answers the search when the best one was reached: its path is
