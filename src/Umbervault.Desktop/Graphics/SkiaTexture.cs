@@ -19,6 +19,7 @@ public static unsafe class SkiaTexture
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         var texture = Raylib.LoadTextureFromImage(image);
+        Rendering.DrawCounts.TexturesMade++;
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
@@ -30,6 +31,7 @@ public static unsafe class SkiaTexture
         if (bitmap.Width != texture.Width || bitmap.Height != texture.Height)
             throw new ArgumentException("The picture and the texture differ in size.", nameof(bitmap));
         using var converted = Rgba(bitmap);
+        Rendering.DrawCounts.TexturesWritten++;
         Raylib.UpdateTexture(texture, (void*)(converted ?? bitmap).GetPixels());
     }
 

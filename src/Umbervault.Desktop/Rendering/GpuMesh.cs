@@ -67,6 +67,8 @@ public sealed unsafe class GpuMesh : IDisposable
         }
         WriteNormals(window, indices, new Span<Vector3>(mesh.Normals, count));
         Raylib.UploadMesh(ref mesh, false);
+        DrawCounts.MeshUploads++;
+        DrawCounts.MeshVertices += count;
         ReleaseArrays();
 
         if (source.Length > 0)

@@ -8,6 +8,7 @@ public static class InstancedProgram
     public static Shader Load(string vertex, string fragment, string name, bool instanced)
     {
         var shader = Raylib.LoadShaderFromMemory(vertex, fragment);
+        DrawCounts.ProgramsCompiled++;
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The {name} shader did not compile; the log says why.");
         if (instanced)

@@ -62,6 +62,7 @@ public sealed unsafe class SpriteSheet : IDisposable
             for (int x = 0; x < place.Width; x++)
                 padded[y * place.Width + x] = pixels[from + Math.Clamp(x - Border, 0, w - 1)];
         }
+        Rendering.DrawCounts.TexturesWritten++;
         fixed (uint* data = padded)
             Raylib.UpdateTextureRec(pages[place.Page], new Rectangle(place.X, place.Y, place.Width, place.Height), data);
     }

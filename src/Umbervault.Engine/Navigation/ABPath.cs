@@ -20,7 +20,7 @@ public class ABPath : NavPath
             Fail("No walkable node near the start or the end");
             return;
         }
-        var route = graph.Search.Routes(StartNode, [EndNode], TraversableTags, all: true)[0];
+        var route = graph.Search.Routes(StartNode, [EndNode], TraversableTags, all: true).Route(0);
         if (route is null)
         {
             Fail("The end cannot be reached from the start");

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Umbervault.Engine.Navigation;
 
 /// <summary>
@@ -14,7 +12,10 @@ internal sealed class GridSearch
     static readonly (int Dr, int Dc)[] steps = [(1, 0), (-1, 0), (0, -1), (0, 1), (1, -1), (1, 1), (-1, -1), (-1, 1)];
 
     readonly GridGraph graph;
-    readonly int[] cost, parent, seen, done;
+    readonly int[] cost, parent, seen, done, inTree, slotOf;
+    // The tree of the routes being gathered: each node's place in it, the place of its parent and its depth.
+    readonly List<GraphNode> treeNodes = [];
+    readonly List<int> treeUp = [], treeDepth = [], chain = [];
     readonly PriorityQueue<int, long> open = new();
     readonly Queue<int> queue = new();
     readonly Dictionary<int, List<int>> pending = [];
@@ -29,6 +30,8 @@ internal sealed class GridSearch
         parent = new int[n];
         seen = new int[n];
         done = new int[n];
+        inTree = new int[n];
+        slotOf = new int[n];
     }
 
     /// <summary>Fills the neighbours reachable in one step under the mask and returns how many there are.</summary>
@@ -54,9 +57,13 @@ internal sealed class GridSearch
     /// Routes from <paramref name="start"/> to each goal under the tag mask; a goal that cannot be reached gets none.
     /// With <paramref name="all"/> false the search stops at the first goal reached (the nearest).
     /// </summary>
-    public List<GraphNode>?[] Routes(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
+    public RouteTree Routes(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
     {
-        var result = new List<GraphNode>?[goals.Count];
+        var result = new int[goals.Count];
+        Array.Fill(result, -1);
+        treeNodes.Clear();
+        treeUp.Clear();
+        treeDepth.Clear();
         // The goals waiting to be reached, by node, with the lists of their places in the request lent out again.
         foreach (var list in pending.Values) ReturnHits(list);
         pending.Clear();
@@ -79,8 +86,8 @@ internal sealed class GridSearch
             done[current] = stamp;
             if (pending.Remove(current, out var hits))
             {
-                var route = Trace(current);
-                foreach (int i in hits) result[i] = route;
+                int slot = Graft(current, stamp);
+                foreach (int i in hits) result[i] = slot;
                 ReturnHits(hits);
                 remaining--;
                 if (!all) break;
@@ -98,7 +105,7 @@ internal sealed class GridSearch
             }
         }
         open.Clear();
-        return result;
+        return new RouteTree([.. treeNodes], [.. treeUp], [.. treeDepth], result);
     }
 
     // Lowest estimate first, then the one nearer the goal, then the older; packed into one number for speed.
@@ -110,16 +117,28 @@ internal sealed class GridSearch
         hitLists.Push(hits);
     }
 
-    // The route is counted first so that its list is made at its length and filled from the end, never regrown.
-    List<GraphNode> Trace(int end)
+    /// <summary>
+    /// Adds the route to <paramref name="end"/> to the tree and answers its place: from the end up to the first node
+    /// already in the tree (or the start), then those nodes in from the top. A reached node's parents never change
+    /// afterwards, so the route is the one the search found.
+    /// </summary>
+    int Graft(int end, int stamp)
     {
-        int length = 0;
-        for (int i = end; i >= 0; i = parent[i]) length++;
-        var route = new List<GraphNode>(length);
-        CollectionsMarshal.SetCount(route, length);
-        var nodes = CollectionsMarshal.AsSpan(route);
-        for (int i = end, at = length - 1; i >= 0; i = parent[i], at--) nodes[at] = graph.Nodes[i];
-        return route;
+        chain.Clear();
+        int i = end;
+        for (; i >= 0 && inTree[i] != stamp; i = parent[i]) chain.Add(i);
+        int above = i >= 0 ? slotOf[i] : -1;
+        for (int k = chain.Count - 1; k >= 0; k--)
+        {
+            int node = chain[k];
+            inTree[node] = stamp;
+            slotOf[node] = treeNodes.Count;
+            treeNodes.Add(graph.Nodes[node]);
+            treeUp.Add(above);
+            treeDepth.Add(above < 0 ? 1 : treeDepth[above] + 1);
+            above = slotOf[node];
+        }
+        return slotOf[end];
     }
 
     // Octile distance to a single goal; with several goals the search is plain Dijkstra.

@@ -11,16 +11,52 @@ public sealed class MultiTargetPath : ABPath
     /// <summary>True: a route to every end; false: only to the nearest one.</summary>
     public bool PathsForAll { get; internal set; } = true;
 
-    public List<Vector3>?[] VectorPaths { get; internal set; } = [];
-    public List<GraphNode>?[] NodePaths { get; internal set; } = [];
+    /// <summary>Each end's route as points, all made on the first look (see <see cref="RoutePoints"/>).</summary>
+    public List<Vector3>?[] VectorPaths
+    {
+        get
+        {
+            for (int i = 0; i < vectorPaths.Length; i++) RoutePoints(i);
+            return vectorPaths;
+        }
+    }
+
+    /// <summary>Each end's route as nodes, all made on the first look (see <see cref="RouteNodes"/>).</summary>
+    public List<GraphNode>?[] NodePaths
+    {
+        get
+        {
+            for (int i = 0; i < nodePaths.Length; i++) RouteNodes(i);
+            return nodePaths;
+        }
+    }
+
+    RouteTree? routes;
+    List<Vector3>?[] vectorPaths = [];
+    List<GraphNode>?[] nodePaths = [];
+
+    /// <summary>
+    /// The nodes of the route to end <paramref name="target"/>, none when it cannot be reached: made when first asked
+    /// for and the same list after that. A unit ranks all its candidates by their routes' lengths and walks one, so
+    /// most routes are never needed whole.
+    /// </summary>
+    public List<GraphNode>? RouteNodes(int target) => nodePaths[target] ??= routes?.Route(target);
+
+    /// <summary>The points of the route to end <paramref name="target"/>, as <see cref="RouteNodes"/> makes its nodes.</summary>
+    public List<Vector3>? RoutePoints(int target) =>
+        vectorPaths[target] ??= RouteNodes(target) is { } route ? Points(route, Targets[target]) : null;
+
+    /// <summary>How many points the route to end <paramref name="target"/> has, 0 when it cannot be reached.</summary>
+    public int RouteLength(int target) => routes?.Length(target) ?? 0;
 
     /// <summary>Index of the end of the shortest route, or -1.</summary>
     public int ChosenTarget { get; internal set; } = -1;
 
     internal override void Solve(GridGraph graph)
     {
-        VectorPaths = new List<Vector3>?[Targets.Count];
-        NodePaths = new List<GraphNode>?[Targets.Count];
+        routes = null;
+        vectorPaths = new List<Vector3>?[Targets.Count];
+        nodePaths = new List<GraphNode>?[Targets.Count];
         StartNode = graph.GetNearestWalkable(OriginalStartPoint, TraversableTags);
         if (StartNode is null)
         {
@@ -38,13 +74,11 @@ public sealed class MultiTargetPath : ABPath
             }
             goals.Add(node);
         }
-        var routes = graph.Search.Routes(StartNode, goals, TraversableTags, PathsForAll);
-        for (int i = 0; i < routes.Length; i++)
+        routes = graph.Search.Routes(StartNode, goals, TraversableTags, PathsForAll);
+        for (int i = 0; i < routes.Goals; i++)
         {
-            if (routes[i] is not { } route) continue;
-            NodePaths[i] = route;
-            VectorPaths[i] = Points(route, Targets[i]);
-            if (ChosenTarget < 0 || route.Count < NodePaths[ChosenTarget]!.Count) ChosenTarget = i;
+            int length = routes.Length(i);
+            if (length > 0 && (ChosenTarget < 0 || length < routes.Length(ChosenTarget))) ChosenTarget = i;
         }
         if (ChosenTarget < 0)
         {
@@ -53,7 +87,8 @@ public sealed class MultiTargetPath : ABPath
         }
         EndNode = goals[ChosenTarget];
         OriginalEndPoint = Targets[ChosenTarget];
-        NodePath = NodePaths[ChosenTarget]!;
-        VectorPath = [.. VectorPaths[ChosenTarget]!];
+        NodePath = RouteNodes(ChosenTarget)!;
+        // A list of its own, as the caller may change it while the chosen end's points stay as they are.
+        VectorPath = Points(NodePath, OriginalEndPoint);
     }
 }

@@ -88,6 +88,34 @@ public sealed class RequestTests : WorldTest
     }
 
     [Fact]
+    public void A_search_to_many_ends_gives_each_its_whole_route_but_makes_only_those_asked_for()
+    {
+        var ends = Enumerable.Range(0, 39).Select(col => Cell(34, col)).ToArray();
+        requester.EndSnapping = EndSnapping.SnapToNode;
+        var path = requester.StartMultiTargetPath(Cell(2, 19), ends, pathsForAll: true, answers.Add);
+        Frames(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = requester.StartMultiTargetPath(Cell(2, 19), ends, pathsForAll: true, answers.Add);
+        Frames(1);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // A list of nodes and one of points for every end would take this much.
+        long lists = Enumerable.Range(0, ends.Length).Sum(i => 64 + 20L * again.RouteLength(i));
+        Assert.True(allocated < lists, $"{allocated} bytes for one search, as much as all its routes' lists ({lists})");
+        for (int i = 0; i < ends.Length; i++)
+        {
+            var route = again.RouteNodes(i)!;
+            Assert.Equal(again.RouteLength(i), route.Count);
+            Assert.Equal((2, 19), (route[0].Row, route[0].Column));
+            Assert.Equal((34, i), (route[^1].Row, route[^1].Column));
+            Assert.All(route.Zip(route.Skip(1)), step => Assert.True(Math.Abs(step.First.Row - step.Second.Row) <= 1 && Math.Abs(step.First.Column - step.Second.Column) <= 1));
+            Assert.Equal(route.Select(n => n.Position), again.RoutePoints(i)!);
+            Assert.Same(again.RoutePoints(i), again.VectorPaths[i]);
+            Assert.Equal(path.VectorPaths[i], again.VectorPaths[i]);
+        }
+    }
+
+    [Fact]
     public void A_tag_mask_keeps_routes_off_tagged_nodes()
     {
         foreach (int col in Enumerable.Range(0, 39).Where(c => c is < 18 or > 20)) Rock(20, col);

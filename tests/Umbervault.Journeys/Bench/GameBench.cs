@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Umbervault.Desktop.Hosting;
+using Umbervault.Desktop.Rendering;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Web;
 using Umbervault.Game;
@@ -111,10 +112,13 @@ public sealed class GameBench
         List<double> Frames, List<double> FrameProcessor, List<double> Ticks, List<double> TickProcessor,
         List<double> Bare, List<double> BareProcessor, List<Held> Held);
 
-    /// <summary>What a frame held for the renderer: visible renderers, live particles, lights and garbage collections.</summary>
-    readonly record struct Held(int Renderers, int Particles, int Lights, int Collections)
+    /// <summary>
+    /// What a frame held for the renderer (visible renderers, live particles, lights) and the extra work it did: garbage
+    /// collections and their pause, meshes uploaded with their corners, programs compiled, textures made and written.
+    /// </summary>
+    readonly record struct Held(int Renderers, int Particles, int Lights, int Collections, Work Work)
     {
-        public static Held Now(int collectionsBefore)
+        public static Held Now(int collectionsBefore, Work before)
         {
             int renderers = 0, particles = 0;
             foreach (var renderer in Renderer.Active)
@@ -123,8 +127,23 @@ public sealed class GameBench
                 renderers++;
                 if (renderer is ParticleSystem system) particles += system.ParticleCount;
             }
-            return new Held(renderers, particles, Light.Active.Count, GC.CollectionCount(0) - collectionsBefore);
+            return new Held(renderers, particles, Light.Active.Count, GC.CollectionCount(0) - collectionsBefore, Work.Now() - before);
         }
+
+        public override string ToString() => FormattableString.Invariant(
+            $"{Renderers} renderers, {Particles} particles, {Lights} lights{(Collections > 0 ? $", {Collections} collections" : "")}{Work}");
+    }
+
+    /// <summary>Running counts of a frame's extra work, subtracted to give one frame's.</summary>
+    readonly record struct Work(long Allocated, int Gen1, int Gen2, double PauseMs, int Uploads, int Vertices, int Programs, int Textures, int Written)
+    {
+        public static Work Now() => new(GC.GetTotalAllocatedBytes(), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration().TotalMilliseconds,
+            DrawCounts.MeshUploads, DrawCounts.MeshVertices, DrawCounts.ProgramsCompiled, DrawCounts.TexturesMade, DrawCounts.TexturesWritten);
+
+        public static Work operator -(Work a, Work b) => new(a.Allocated - b.Allocated, a.Gen1 - b.Gen1, a.Gen2 - b.Gen2, a.PauseMs - b.PauseMs,
+            a.Uploads - b.Uploads, a.Vertices - b.Vertices, a.Programs - b.Programs, a.Textures - b.Textures, a.Written - b.Written);
+
+        public override string ToString() => FormattableString.Invariant($", {Allocated / 1024.0:0} KB allocated{(Gen1 > 0 ? $" (gen1 {Gen1}, gen2 {Gen2})" : "")}{(PauseMs > 0 ? $", paused {PauseMs:0.#} ms" : "")}{(Uploads > 0 ? $", {Uploads} meshes ({Vertices} corners)" : "")}{(Programs > 0 ? $", {Programs} programs" : "")}{(Textures > 0 ? $", {Textures} textures" : "")}{(Written > 0 ? $", {Written} written" : "")}");
     }
 
     /// <summary>
@@ -147,12 +166,14 @@ public sealed class GameBench
         {
             game.Clock.Advance(Frame);
             var collections = GC.CollectionCount(0);
+            var work = Work.Now();
             var (tick, processor, draw, frameProcessor) = game.TimedFrame();
             timings.Ticks.Add(tick);
             timings.TickProcessor.Add(processor);
             timings.Frames.Add(tick + draw);
             timings.FrameProcessor.Add(frameProcessor);
-            timings.Held.Add(Held.Now(collections));
+            timings.Held.Add(Held.Now(collections, work));
+            if (FrameLog.Enabled) FrameLog.Write(frame, tick, processor, draw, frameProcessor, timings.Held[^1]);
             Journey.AwaitAnswers();
         }
         if (countFight) PerfControl.Send("disable");
@@ -288,6 +309,20 @@ public sealed class GameBench
 
     const int LaunchFrames = 3000;
 
+    /// <summary>
+    /// With <see cref="Variable"/> set, every fight frame's line on the error stream: its time, the tick's, both in
+    /// processor time too, and what it held and did, to find what the slow frames do that the others do not.
+    /// </summary>
+    static class FrameLog
+    {
+        public const string Variable = "UMBERVAULT_FRAME_LOG";
+        public static readonly bool Enabled = Environment.GetEnvironmentVariable(Variable) == "1";
+
+        public static void Write(int frame, double tick, double tickProcessor, double draw, double frameProcessor, Held held) =>
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"frame {frame}: {tick + draw:0.0} ms (cpu {frameProcessor:0.0}), tick {tick:0.0} ms (cpu {tickProcessor:0.0}); {held}"));
+    }
+
     const int FloorRoundFrames = 40;
 
     /// <summary>Turns a waiting <c>perf</c>'s counting on and off through its control fifo, when one is named.</summary>
@@ -330,7 +365,7 @@ public sealed class GameBench
         {
             var held = timings.Held[i];
             Console.Error.WriteLine(FormattableString.Invariant(
-                $"{name}.slowest frame {i}: {timings.Frames[i]:0.#} ms, tick {timings.Ticks[i]:0.#} ms; {held.Renderers} renderers, {held.Particles} particles, {held.Lights} lights{(held.Collections > 0 ? $", {held.Collections} collections" : "")}"));
+                $"{name}.slowest frame {i}: {timings.Frames[i]:0.#} ms, tick {timings.Ticks[i]:0.#} ms; {held}"));
         }
     }
 

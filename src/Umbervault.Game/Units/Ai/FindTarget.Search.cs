@@ -130,7 +130,7 @@ public partial class FindTarget
     /// <summary>The first result with a route that the unit prefers; behind the front it takes the front's path object with its own route.</summary>
     public SearchData? GetLiveTarget()
     {
-        var live = searchDataList.Find(e => e.isLive && e.pathPoint is { Count: > 0 });
+        var live = searchDataList.Find(e => e.isLive && e.RouteLength > 0);
         if (live is not null && live.path is null && searchDataList[0].path is { } path) live.SetMultipPath(path, live.pathPoint!);
         return live;
     }

@@ -29,5 +29,5 @@ public partial class SearchData
     }
 
     /// <summary>A block with a route to this end point.</summary>
-    public bool IsCanMoveBlock() => room is not null && room.IsBlock() && pathPoint is { Count: > 0 };
+    public bool IsCanMoveBlock() => room is not null && room.IsBlock() && RouteLength > 0;
 }

@@ -24,7 +24,33 @@ public partial class SearchData
     public bool isTouch;
 
     public NavPath? path;
-    public List<Vector3>? pathPoint;
+
+    /// <summary>The route's points to this end; a search's are made only when first asked for (see <see cref="SetRoute"/>).</summary>
+    public List<Vector3>? pathPoint
+    {
+        get => points ??= search?.RoutePoints(searchIndex);
+        set
+        {
+            points = value;
+            search = null;
+        }
+    }
+
+    List<Vector3>? points;
+    MultiTargetPath? search;
+    int searchIndex;
+
+    /// <summary>How many points the route has, 0 for none, without making the points.</summary>
+    public int RouteLength => points?.Count ?? search?.RouteLength(searchIndex) ?? 0;
+
+    /// <summary>Takes the route to end <paramref name="index"/> of a search as this entry's.</summary>
+    public void SetRoute(MultiTargetPath multi, int index)
+    {
+        points = null;
+        search = multi;
+        searchIndex = index;
+    }
+
     public List<GraphNode>? pathNode;
     public float distanceToSeeker;
 

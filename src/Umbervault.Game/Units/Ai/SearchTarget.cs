@@ -61,7 +61,10 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
 
     public void CreateSearchDataList(List<BuildingController> buildings, bool nearNode)
     {
-        searchDataList = [];
+        // Counted first, so that the list is made at its length.
+        int count = 0;
+        foreach (var building in buildings) count += GetSearchPos(building, nearNode).Count;
+        searchDataList = new List<SearchData>(count);
         foreach (var building in buildings)
             foreach (var end in GetSearchPos(building, nearNode))
             {
@@ -80,7 +83,15 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
         return searchPos;
     }
 
-    public static List<Vector3> GetSearchPoint(List<SearchData> entries) => entries.ConvertAll(e => e.targetPos);
+    // The end points of the search being asked for; the path finder keeps a copy, so one list serves every search.
+    static readonly List<Vector3> searchPoints = [];
+
+    public static List<Vector3> GetSearchPoint(List<SearchData> entries)
+    {
+        searchPoints.Clear();
+        foreach (var entry in entries) searchPoints.Add(entry.targetPos);
+        return searchPoints;
+    }
 
     /// <summary>
     /// Gives each entry its route, ranks them, and answers the search when the best one was reached: its path is
@@ -94,8 +105,7 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
             return;
         }
         if (generation != findTarget.generation) return;
-        var routes = multi.VectorPaths;
-        for (int i = 0; i < routes.Length && i < searchDataList.Count; i++) searchDataList[i].pathPoint = routes[i];
+        for (int i = 0; i < multi.Targets.Count && i < searchDataList.Count; i++) searchDataList[i].SetRoute(multi, i);
         Rank(searchDataList);
         var end = searchEnd;
         searchEnd = null;
@@ -128,7 +138,7 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
     }
 
     static int SortKey(SearchData e) =>
-        (e.pathPoint is { Count: > 0 } p ? p.Count : NoRouteKey) + (e.isLive ? 0 : NotLiveKey) + e.cost;
+        (e.RouteLength is > 0 and var length ? length : NoRouteKey) + (e.isLive ? 0 : NotLiveKey) + e.cost;
 
     public int SortPathByDistance(SearchData a, SearchData b) => SortKey(a).CompareTo(SortKey(b));
 }
