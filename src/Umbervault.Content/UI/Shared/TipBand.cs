@@ -345,13 +345,13 @@ public sealed class TipBand : Component
             tips[k].SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(k < inRow ? Math.Max(1, (int)MathF.Ceiling(wanted[k] - 2 * PillPadding)) : TipTemplates.NormalTipWrap);
 
         float width = -Between;
-        for (int k = 0; k < inRow; k++) width += WidthOf(tips[k]) + Between;
+        for (int k = 0; k < inRow; k++) width += WrappedWidthOf(tips[k]) + Between;
         float rowFoot = hang;
         for (int k = 0; k < inRow; k++) rowFoot = Math.Min(rowFoot, hang - HeightOf(tips[k]));
-        float x = ClearOfButtons(window, Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width)), width, rowFoot, hang, leftLimit, rightLimit), lowest = hang;
+        float x = ClearOfWhatReads(window, Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width)), width, rowFoot, hang, leftLimit, rightLimit), lowest = hang;
         for (int k = 0; k < inRow; k++)
         {
-            float tipWidth = WidthOf(tips[k]), height = HeightOf(tips[k]);
+            float tipWidth = WrappedWidthOf(tips[k]), height = HeightOf(tips[k]);
             tips[k].LocalPosition = tips[k].LocalPosition with { X = x + tipWidth / 2, Y = hang - height / 2 };
             x += tipWidth + Between;
             lowest = Math.Min(lowest, hang - height);
@@ -368,32 +368,49 @@ public sealed class TipBand : Component
     readonly List<float> wanted = [];
 
     /// <summary>
-    /// Where a row of tips this wide starts so as to lie over none of the window's buttons between these heights (a
-    /// tab under the title): the given place when it is clear, else the nearest clear place beside a button within
-    /// the limits, else the given place.
+    /// Where a row of tips this wide starts so as to lie over none of the window's buttons and printed words between
+    /// these heights (a tab or a heading under the title): the given place when it is clear, else the nearest clear
+    /// place beside one of them within the limits, else the given place.
     /// </summary>
-    float ClearOfButtons(KitWindow window, float x, float width, float bottom, float top, float leftLimit, float rightLimit)
+    float ClearOfWhatReads(KitWindow window, float x, float width, float bottom, float top, float leftLimit, float rightLimit)
     {
-        buttons.Clear();
+        inTheWay.Clear();
         if (window.Frame is null) return x;
+        bool InRow(Vector3 low, Vector3 high) => Math.Min(high.Y, top) - Math.Max(low.Y, bottom) > 1;
         foreach (var button in window.Frame.SceneObject.GetComponentsInChildren<Button>())
         {
             if (!button.SceneObject.ActiveInHierarchy || button.SceneObject.GetComponent<Widget>() is not { } widget) continue;
             widget.GetWorldCorners(corners);
             Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
             // A catcher of taps across the whole window is no button to keep clear of.
-            if (Math.Min(high.Y, top) - Math.Max(low.Y, bottom) > 1 && high.X - low.X < rightLimit - leftLimit) buttons.Add((low.X, high.X));
+            if (InRow(low, high) && high.X - low.X < rightLimit - leftLimit) inTheWay.Add((low.X, high.X));
         }
-        bool Clear(float at) => buttons.All(b => at + width <= b.Left || at >= b.Right);
+        foreach (var label in window.Frame.SceneObject.GetComponentsInChildren<Label>())
+        {
+            if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0) continue;
+            label.GetWorldCorners(corners);
+            Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+            if (!InRow(low, high)) continue;
+            // Where its words are printed, as its alignment places them in its box.
+            float printed = label.Block.Width * (high.X - low.X) / label.Width;
+            float start = label.Alignment switch
+            {
+                TextAlignment.Center => (low.X + high.X - printed) / 2,
+                TextAlignment.Right => high.X - printed,
+                _ => low.X,
+            };
+            inTheWay.Add((start, start + printed));
+        }
+        bool Clear(float at) => inTheWay.All(b => at + width <= b.Left || at >= b.Right);
         if (Clear(x)) return x;
         float? best = null;
-        foreach (var (left, right) in buttons)
+        foreach (var (left, right) in inTheWay)
             foreach (float at in (ReadOnlySpan<float>)[right + Between, left - Between - width])
                 if (at >= leftLimit && at + width <= rightLimit && Clear(at) && (best is not { } b || Math.Abs(at - x) < Math.Abs(b - x))) best = at;
         return best ?? x;
     }
 
-    readonly List<(float Left, float Right)> buttons = [];
+    readonly List<(float Left, float Right)> inTheWay = [];
 
     /// <summary>The space either side of a tip's words inside its pill.</summary>
     const float PillPadding = Spacing.Padding;
@@ -416,6 +433,17 @@ public sealed class TipBand : Component
     /// <summary>How wide a tip's pill would be with its words on one line.</summary>
     float OneLineWidthOf(Transform tip) =>
         tip.SceneObject.GetComponent<NormalMessageTipUIView>() is { } view ? Math.Max(view.oneLineWidth + 2 * PillPadding, WidthOf(tip)) : WidthOf(tip);
+
+    /// <summary>
+    /// How wide a tip's pill stands once it takes in its words as last wrapped: they wrap at once, while the pill
+    /// follows only when the tips are laid out, so a tip just wrapped is placed at the width it is about to take.
+    /// </summary>
+    float WrappedWidthOf(Transform tip)
+    {
+        if (tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.label is not { } label) return WidthOf(tip);
+        float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+        return Math.Max(label.PrintedSize.X + 2 * PillPadding, least);
+    }
 
     float WidthOf(Transform tip) =>
         tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? body.Width : 0;
