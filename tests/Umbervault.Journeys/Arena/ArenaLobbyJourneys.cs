@@ -40,7 +40,11 @@ public sealed class ArenaLobbyJourneys
         var room = SceneObject.FindObjectOfType<ArenaRoomView>()!;
         game.Frames(10).Snap("room");
         game.Tap(room.startBattleButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaTeamNotFull));
+        // The room's notices stand inside it, under its title, off its frame's edge.
+        var faults = Looks.ScreenCheck.TipsClearOfPlates("room").ToList();
         game.Skip(TimeSpan.FromSeconds(5)).Until(() => room.ourTeamInfo!.teamMembers.Count == 3, "guildmates joining").Frames(20).Snap("team");
+        faults.AddRange(Looks.ScreenCheck.TipsClearOfPlates("team"));
+        Looks.ScreenCheck.AssertNone(faults);
 
         game.Tap(room.startBattleButton.SceneObject).Until(() => room.searchingObject!.ActiveSelf, "the countdown");
         game.Back().Frames(5).Back().Frames(5).Tap(room.closeButton!.SceneObject).Frames(5);

@@ -52,6 +52,7 @@ public sealed class HomeFlowJourneys
         // Within the warning period the notice shows at once, and says how long the repairs last.
         game.Until(() => MaintenanceNotice() is not null, "the maintenance notice").Frames(20).Snap("maintenance-notice");
         Assert.Matches(@"in (20m|19m\d+s), for about 30m", MaintenanceNotice());
+        Looks.ScreenCheck.AssertNone([.. Looks.LookSteps.SystemTipsClear("maintenance-notice")]);
         game.Skip(TimeSpan.FromMinutes(5)).Frames(5);
         Assert.Matches(@"in (15m|14m\d+s),", MaintenanceNotice());
         Assert.Null(ShownBox());

@@ -42,8 +42,14 @@ public sealed class WarPlanJourneys
         Assert.True(grid.guildItemView[0].isGuild);
         var defender = grid.devilSetView!;
         game.Tap(defender.setDevilBtn!.SceneObject).Frames(10).Snap("defenders");
-        // The plan already defends the war: the tip that says so stands clear of the plans' title plate.
+        // The plan already defends the war: the tip that says so stands clear of the plans' title plate, the frame's
+        // edge and the tabs under the title.
         var faults = Looks.ScreenCheck.TipsClearOfPlates("defenders").ToList();
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>().Where(t => t.SceneObject.ActiveInHierarchy))
+            foreach (var tab in new[] { bar.DungeonTabBtn!, bar.GuildTabBtn! })
+                if (Engine.Widgets.UiTools.ScreenRect(tip.Transform.Find("Body")!.SceneObject) is var pill && Engine.Widgets.UiTools.ScreenRect(tab.SceneObject) is var at
+                    && pill.X < at.XMax && at.X < pill.XMax && pill.Y < at.YMax && at.Y < pill.YMax)
+                    faults.Add($"defenders: the tip at {pill} lies over the tab {tab.SceneObject.Name} at {at}");
         Looks.ScreenCheck.AssertNone(faults);
         var first = grid.guildDevilView!.grid!.Transform.GetChild(0).SceneObject.GetComponent<PanelDevilView>()!;
         // The picker's entry names its demon in the player's language, as the plan's defender does.

@@ -206,6 +206,27 @@ internal static class LookSteps
         }
     }
 
+    /// <summary>
+    /// The system tips on show (the maintenance countdown) lie over nothing of the home screen's top: not the player's
+    /// card, the stores, the jewels, the workers or the trophies, nor the quest bar, so both read whole.
+    /// </summary>
+    public static IEnumerable<string> SystemTipsClear(string screen)
+    {
+        if (MainGameView.instance?.editorView?.userInfoView is not { IsActiveAndEnabled: true } bars) yield break;
+        var parts = new Component?[] { bars.basicUIView, bars.goldView, bars.stoneView, bars.soulView, bars.labelJewel, bars.labelWorker, bars.labelTrophy }
+            .OfType<Component>().Where(p => p.SceneObject.ActiveInHierarchy).Select(p => (p.SceneObject.Path, Rect: UiTools.ScreenRect(p.SceneObject))).ToList();
+        if (Game.Quests.QuestService.Instance.questHint is { } hint && Engine.EngineObject.IsAlive(hint) && hint.SceneObject.ActiveInHierarchy)
+            parts.Add((hint.SceneObject.Path, UiTools.ScreenRect(hint.SceneObject)));
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            foreach (var (path, rect) in parts)
+                if (MathF.Min(pill.XMax, rect.XMax) - MathF.Max(pill.X, rect.X) > 1 && MathF.Min(pill.YMax, rect.YMax) - MathF.Max(pill.Y, rect.Y) > 1)
+                    yield return $"{screen}: the system tip \"{tip.label?.ShownText}\" at {pill} lies over {path} at {rect}";
+        }
+    }
+
     /// <summary>While a window is open the home screen's quest hint stays out of sight, not peeking out above it.</summary>
     static IEnumerable<string> HintCovered(string screen)
     {

@@ -4,7 +4,8 @@ namespace Umbervault.Journeys.Looks;
 
 /// <summary>
 /// The home screen, its wall-editing tip and the shop, barracks and mail at 4:3, 16:9 and 21:9 in both languages:
-/// words whole, readable and inside the window, and the tip clear of the home screen and its throne room.
+/// words whole, readable and inside the window, and the tip clear of the home screen and its throne room; and the
+/// maintenance notice clear of the player's card, the quest bar and the stores.
 /// </summary>
 public sealed class LooksHomeJourneys
 {
@@ -18,6 +19,22 @@ public sealed class LooksHomeJourneys
         LookSteps.Look(game, "home", faults);
         LookSteps.WallTipKeepsClear(game, faults);
         LookSteps.LookAtWindows(game, faults, (Text.HudShop, "shop"), (Text.HudBarracks, "barracks"), (Text.HudMail, "mail"));
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(LooksDungeonJourneys.Shapes), MemberType = typeof(LooksDungeonJourneys))]
+    public void A_maintenance_notice_at_home_reads_whole_beside_the_players_card_the_quest_bar_and_the_stores(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-maintenance-{language}-{width}x{height}");
+        var faults = new List<string>();
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        var start = game.Operator.Now.AddMinutes(20);
+        game.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30)).GetAwaiter().GetResult();
+        game.Until(() => SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>().Any(t => t.IsActiveAndEnabled), "the maintenance notice")
+            .Frames(20, drawn: false);
+        LookSteps.Look(game, "maintenance-notice", faults);
+        faults.AddRange(LookSteps.SystemTipsClear("maintenance-notice"));
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 }

@@ -151,7 +151,8 @@ internal static class ScreenCheck
 
     /// <summary>
     /// Faults where a tip's pill comes nearer a shown window's title plate than the clear space a tip keeps beside it,
-    /// as one level with the plate on the window's top edge reads as an end of the plate.
+    /// as one level with the plate on the window's top edge reads as an end of the plate, or lies across the gold
+    /// edge of a shown window's frame, half on the window and half off it.
     /// </summary>
     public static IEnumerable<string> TipsClearOfPlates(string screen)
     {
@@ -159,6 +160,8 @@ internal static class ScreenCheck
             .Where(w => w.IsOpen && w.Frame?.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { SceneObject.ActiveInHierarchy: true })
             .Select(w => (Window: w.SceneObject.Path, Rect: UiTools.ScreenRect(w.Frame!.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName)!.SceneObject)))
             .ToList();
+        var frames = Content.UI.Kit.Parts.KitWindow.Shown.Where(w => w.IsOpen && w.Frame is { SceneObject.ActiveInHierarchy: true })
+            .Select(w => (Window: w.SceneObject.Path, Rect: UiTools.ScreenRect(w.Frame!.SceneObject))).ToList();
         foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
         {
             if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
@@ -167,6 +170,13 @@ internal static class ScreenCheck
             foreach (var (window, plate) in plates)
                 if (pill.Y < plate.YMax && plate.Y < pill.YMax && pill.X < plate.XMax + clear && plate.X - clear < pill.XMax)
                     yield return $"{screen}: the tip \"{tip.label?.ShownText}\" stands within {clear / scale:0} design pixels of the title plate of {window}";
+            foreach (var (window, frame) in frames)
+            {
+                bool across = pill.X < frame.XMax && frame.X < pill.XMax, down = pill.Y < frame.YMax && frame.Y < pill.YMax;
+                if ((across && (Crosses(pill.Y, pill.YMax, frame.Y) || Crosses(pill.Y, pill.YMax, frame.YMax)))
+                    || (down && (Crosses(pill.X, pill.XMax, frame.X) || Crosses(pill.X, pill.XMax, frame.XMax))))
+                    yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies across the edge of the frame of {window} at {frame}";
+            }
         }
     }
 
@@ -195,6 +205,9 @@ internal static class ScreenCheck
     }
 
     static int Letters(string text) => text.Count(c => !char.IsWhiteSpace(c) && c != '\u2026');
+
+    /// <summary>Whether a line at <paramref name="at"/> runs through the span from <paramref name="low"/> to <paramref name="high"/>, more than a pixel in.</summary>
+    static bool Crosses(float low, float high, float at) => low < at - 1 && at + 1 < high;
 
     static bool Touches(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 

@@ -12,8 +12,8 @@ namespace Umbervault.Content.UI.Shared;
 /// the window's title instead, the newest just over it and older ones risen above, so a tip hides neither the title
 /// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. Over a
 /// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
-/// window that leaves no band above it, they stand on its top edge beside its title plate where there is room, else
-/// on the plate, rather than over what it holds. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
+/// window that leaves no band above it, they stand inside it in a row under its title plate, clear of the plate and
+/// of the frame's border, rather than across its edge. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
 {
@@ -26,10 +26,7 @@ public sealed class TipBand : Component
     /// <summary>The space between two stacked tips.</summary>
     public const float Between = 8;
 
-    /// <summary>
-    /// The clear space between a tip standing on a window's top edge and the title plate beside it: the gap between
-    /// tips, which within the frame's corners still lets two tips of a line each stand beside a wide window's title.
-    /// </summary>
+    /// <summary>The clear space a tip keeps from a window's title plate: the gap between tips.</summary>
     public const float BesidePlate = Between;
 
     /// <summary>The child of a tip that carries its pill, sized to its words.</summary>
@@ -65,15 +62,13 @@ public sealed class TipBand : Component
                 float floor = Floor(root);
                 if (over is null)
                 {
-                    // No band above the front window, which covers the resting place: the tips stand on its top edge
-                    // beside its title plate, or on the plate where the edge has no room beside it, rather than over
-                    // a card or a button it holds;
-                    // more than one stand side by side along its top edge rather than down over what it holds. The
-                    // window hides the home screen's corners their words wrap to clear, so the tips there share the
-                    // width of its top edge and take long lines rather than several reaching down over the names and
-                    // figures under the title.
+                    // No band above the front window, which covers the resting place: the tips stand inside it, just
+                    // under its title plate and its close button, where the frame's edge and the title still read
+                    // whole. More than one stand side by side rather than down over what it holds: the window hides
+                    // the home screen's corners their words wrap to clear, so they share its inner width and take
+                    // long lines rather than several reaching down over the names and figures under the title.
                     float right = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, 0, 0))).X;
-                    LayOutInRow(front, OnTitle(front, edge), right, edge - Gap);
+                    LayOutInRow(front, UnderTitle(front, edge), right);
                     return;
                 }
                 // Risen over a notice, the tips would hide the title of the window behind it, whose work the notice
@@ -89,7 +84,8 @@ public sealed class TipBand : Component
         }
         var atRest = GetComponentInParent<UiRoot>();
         Wrap(atRest is not null ? TipTemplates.NormalTipWrapFor(atRest.ViewSize.X) : TipTemplates.NormalTipWrap);
-        LayOut(over);
+        // At rest they hang under a system tip that reaches down past their resting place.
+        LayOut(over, LowestSystemTip() is { } under && under - Between < tipHeight / 2 ? under - Between : null);
         if (over is null && atRest is not null) StandAside(atRest);
     }
 
@@ -232,14 +228,26 @@ public sealed class TipBand : Component
         foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(width);
     }
 
-    /// <summary>Where tips hang from to stand on a window's title plate: a one-line tip centred on it, under the screen's edge.</summary>
-    float OnTitle(KitWindow window, float edge)
+    /// <summary>
+    /// Where tips hang from inside a window: a gap under the lowest of its title plate and its close button, else under
+    /// its frame's border, and under the screen's edge.
+    /// </summary>
+    float UnderTitle(KitWindow window, float edge)
     {
-        if (window.Frame?.Find(KitWindow.TitlePlateName)?.SceneObject.GetComponent<Widget>() is not { } plate) return edge - Gap;
-        plate.GetWorldCorners(corners);
-        float middle = (Transform.InverseTransformPoint(corners[0]).Y + Transform.InverseTransformPoint(corners[1]).Y) / 2;
-        return Math.Min(edge - Gap, middle + tipHeight / 2);
+        if (window.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return edge - Gap;
+        frame.GetWorldCorners(corners);
+        float foot = Transform.InverseTransformPoint(corners[1]).Y - FrameBorder;
+        foreach (var part in (ReadOnlySpan<Transform?>)[window.Frame.Find(KitWindow.TitlePlateName), window.Frame.Find(CloseName)])
+        {
+            if (part?.SceneObject.GetComponent<Widget>() is not { } widget || !part.SceneObject.ActiveSelf) continue;
+            widget.GetWorldCorners(corners);
+            foot = Math.Min(foot, Transform.InverseTransformPoint(corners[0]).Y);
+        }
+        return Math.Min(edge, foot) - Gap;
     }
+
+    /// <summary>How deep a window frame's gold border reaches in from its edge.</summary>
+    const float FrameBorder = Spacing.Unit;
 
     /// <summary>Whether tips standing between these heights would lie over the title of a window behind the front one.</summary>
     bool HidesTitleBehind(KitWindow front, float low, float high)
@@ -313,15 +321,15 @@ public sealed class TipBand : Component
 
     /// <summary>
     /// The tips hanging from the given height side by side, oldest on the left, the row centred on the window's title
-    /// as far as the screen's edge and the window's close button allow. The row takes the oldest tips while each
+    /// as far as the frame's sides, inside its border, and the screen's edges allow. The row takes the oldest tips while each
     /// can still be as wide as a tip wrapped for the home screen, and shares its width between them: a short tip
     /// keeps its one line, the long ones take equal parts of the rest, none wider than a tip alone there. A tip the
     /// row has no room for hangs under it.
     /// </summary>
-    void LayOutInRow(KitWindow window, float hang, float screenRight, float ceilingAt)
+    void LayOutInRow(KitWindow window, float hang, float screenRight)
     {
-        if (tips.Count is 1 or 2 && (BesideTitle(window, hang, screenRight, ceilingAt, inFrame: true) || BesideTitle(window, hang, screenRight, ceilingAt, inFrame: false))) return;
-        float leftLimit = -screenRight + Gap, rightLimit = CloseLeft(window) is { } close ? Math.Min(close, screenRight) - Gap : screenRight - Gap;
+        var (frameLeft, frameRight) = EdgesOf(window.Frame) ?? (-screenRight, screenRight);
+        float leftLimit = Math.Max(frameLeft + FrameBorder, -screenRight) + Gap, rightLimit = Math.Min(frameRight - FrameBorder, screenRight) - Gap;
         float room = rightLimit - leftLimit, widest = WideWrap(window) + 2 * PillPadding, least = 0;
         int inRow = 0;
         wanted.Clear();
@@ -337,11 +345,13 @@ public sealed class TipBand : Component
             tips[k].SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(k < inRow ? Math.Max(1, (int)MathF.Ceiling(wanted[k] - 2 * PillPadding)) : TipTemplates.NormalTipWrap);
 
         float width = -Between;
-        for (int k = 0; k < inRow; k++) width += WidthOf(tips[k]) + Between;
-        float x = Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width)), lowest = hang;
+        for (int k = 0; k < inRow; k++) width += WrappedWidthOf(tips[k]) + Between;
+        float rowFoot = hang;
+        for (int k = 0; k < inRow; k++) rowFoot = Math.Min(rowFoot, hang - HeightOf(tips[k]));
+        float x = ClearOfWhatReads(window, Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width)), width, rowFoot, hang, leftLimit, rightLimit), lowest = hang;
         for (int k = 0; k < inRow; k++)
         {
-            float tipWidth = WidthOf(tips[k]), height = HeightOf(tips[k]);
+            float tipWidth = WrappedWidthOf(tips[k]), height = HeightOf(tips[k]);
             tips[k].LocalPosition = tips[k].LocalPosition with { X = x + tipWidth / 2, Y = hang - height / 2 };
             x += tipWidth + Between;
             lowest = Math.Min(lowest, hang - height);
@@ -358,71 +368,49 @@ public sealed class TipBand : Component
     readonly List<float> wanted = [];
 
     /// <summary>
-    /// A tip alone stands on the window's top edge beside its title plate, on the side with more room between the
-    /// plate and the close button or the frame's corner; two stand one on each side, the older on the left where both
-    /// fit so, else the other way round. Each takes one line or two within the window's header, so the title still
-    /// reads while they show; within the frame's corners when <paramref name="inFrame"/>. False when the sides do not
-    /// hold them so; the row on the title lays them out again then.
+    /// Where a row of tips this wide starts so as to lie over none of the window's buttons and printed words between
+    /// these heights (a tab or a heading under the title): the given place when it is clear, else the nearest clear
+    /// place beside one of them within the limits, else the given place.
     /// </summary>
-    bool BesideTitle(KitWindow window, float hang, float screenRight, float ceilingAt, bool inFrame)
+    float ClearOfWhatReads(KitWindow window, float x, float width, float bottom, float top, float leftLimit, float rightLimit)
     {
-        if (PlateEdges(window) is not var (plateLeft, plateRight) || EdgesOf(window.Frame) is not var (frameLeft, frameRight)
-            || FrameTop(window) is not { } top) return false;
-        // Between the title and the frame's corners where they fit there: past a corner a tip stands over the frame's
-        // side, half on the window and half off it. Where they do not, as the row along the top edge does, a tip may
-        // reach past the frame's left corner towards the screen's edge.
-        float corner = inFrame ? Spacing.Wide : 0;
-        float right = (CloseLeft(window) is { } close ? Math.Min(close, frameRight - corner) : Math.Min(frameRight - corner, screenRight)) - Gap;
-        float left = (inFrame ? Math.Max(frameLeft + corner, -screenRight) : -screenRight) + Gap;
-        float rightRoom = right - plateRight - BesidePlate, leftRoom = plateLeft - BesidePlate - left, floor = top - Spacing.WindowHeader;
-        // Level with the plate's middle, as a tip of one line on it stands, a taller one no higher than the screen lets it.
-        float Middle(Transform tip) => Math.Min(hang - tipHeight / 2, ceilingAt - HeightOf(tip) / 2);
-        bool Fits(Transform tip, float room, out float width) =>
-            (width = WrapBeside(tip, room) ?? 0) > 0 && Middle(tip) - HeightOf(tip) / 2 >= floor;
-        void Place(Transform tip, float x) => tip.LocalPosition = tip.LocalPosition with { X = x, Y = Middle(tip) };
-        if (tips.Count == 1)
+        inTheWay.Clear();
+        if (window.Frame is null) return x;
+        bool InRow(Vector3 low, Vector3 high) => Math.Min(high.Y, top) - Math.Max(low.Y, bottom) > 1;
+        foreach (var button in window.Frame.SceneObject.GetComponentsInChildren<Button>())
         {
-            bool onRight = rightRoom >= leftRoom;
-            if (!Fits(tips[0], Math.Max(rightRoom, leftRoom), out float width)) return false;
-            Place(tips[0], onRight ? plateRight + BesidePlate + width / 2 : plateLeft - BesidePlate - width / 2);
-            return true;
+            if (!button.SceneObject.ActiveInHierarchy || button.SceneObject.GetComponent<Widget>() is not { } widget) continue;
+            widget.GetWorldCorners(corners);
+            Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+            // A catcher of taps across the whole window is no button to keep clear of.
+            if (InRow(low, high) && high.X - low.X < rightLimit - leftLimit) inTheWay.Add((low.X, high.X));
         }
-        foreach (var (onLeft, onRight) in new[] { (tips[0], tips[1]), (tips[1], tips[0]) })
+        foreach (var label in window.Frame.SceneObject.GetComponentsInChildren<Label>())
         {
-            if (!Fits(onLeft, leftRoom, out float leftWidth) || !Fits(onRight, rightRoom, out float rightWidth)) continue;
-            Place(onLeft, plateLeft - BesidePlate - leftWidth / 2);
-            Place(onRight, plateRight + BesidePlate + rightWidth / 2);
-            return true;
+            if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0) continue;
+            label.GetWorldCorners(corners);
+            Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+            if (!InRow(low, high)) continue;
+            // Where its words are printed, as its alignment places them in its box.
+            float printed = label.Block.Width * (high.X - low.X) / label.Width;
+            float start = label.Alignment switch
+            {
+                TextAlignment.Center => (low.X + high.X - printed) / 2,
+                TextAlignment.Right => high.X - printed,
+                _ => low.X,
+            };
+            inTheWay.Add((start, start + printed));
         }
-        return false;
+        bool Clear(float at) => inTheWay.All(b => at + width <= b.Left || at >= b.Right);
+        if (Clear(x)) return x;
+        float? best = null;
+        foreach (var (left, right) in inTheWay)
+            foreach (float at in (ReadOnlySpan<float>)[right + Between, left - Between - width])
+                if (at >= leftLimit && at + width <= rightLimit && Clear(at) && (best is not { } b || Math.Abs(at - x) < Math.Abs(b - x))) best = at;
+        return best ?? x;
     }
 
-    /// <summary>Wraps a tip to stand in <paramref name="room"/> beside a title, in two lines at most; its width then, or none when it does not stand so.</summary>
-    float? WrapBeside(Transform tip, float room)
-    {
-        if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return null;
-        float oneLine = OneLineWidthOf(tip);
-        int wrap = oneLine <= room ? (int)MathF.Ceiling(oneLine - 2 * PillPadding) : (int)MathF.Floor(room - 2 * PillPadding);
-        if (wrap < LeastBeside) return null;
-        view.Rewrap(wrap);
-        // Its words are wrapped at once; the pill around them follows only when the tips are laid out.
-        if (view.label is not { Block.Lines.Count: <= 2 } label) return null;
-        // The pill holds its words, and a short tip's pill keeps its least width.
-        float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
-        float width = Math.Max(label.PrintedSize.X + 2 * PillPadding, least);
-        return width > room + 0.5f ? null : width;
-    }
-
-    /// <summary>The top edge of a window's frame in this object's pixels, or none.</summary>
-    float? FrameTop(KitWindow window)
-    {
-        if (window.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return null;
-        frame.GetWorldCorners(corners);
-        return Transform.InverseTransformPoint(corners[1]).Y;
-    }
-
-    /// <summary>The narrowest a tip's words are wrapped to stand beside a title: narrower, it would stand in a column of words.</summary>
-    const int LeastBeside = 12 * Spacing.Unit;
+    readonly List<(float Left, float Right)> inTheWay = [];
 
     /// <summary>The space either side of a tip's words inside its pill.</summary>
     const float PillPadding = Spacing.Padding;
@@ -446,11 +434,19 @@ public sealed class TipBand : Component
     float OneLineWidthOf(Transform tip) =>
         tip.SceneObject.GetComponent<NormalMessageTipUIView>() is { } view ? Math.Max(view.oneLineWidth + 2 * PillPadding, WidthOf(tip)) : WidthOf(tip);
 
+    /// <summary>
+    /// How wide a tip's pill stands once it takes in its words as last wrapped: they wrap at once, while the pill
+    /// follows only when the tips are laid out, so a tip just wrapped is placed at the width it is about to take.
+    /// </summary>
+    float WrappedWidthOf(Transform tip)
+    {
+        if (tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.label is not { } label) return WidthOf(tip);
+        float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+        return Math.Max(label.PrintedSize.X + 2 * PillPadding, least);
+    }
+
     float WidthOf(Transform tip) =>
         tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? body.Width : 0;
-
-    /// <summary>The left and right edges of a window's title plate in this object's pixels, or none.</summary>
-    (float Left, float Right)? PlateEdges(KitWindow window) => EdgesOf(window.Frame?.Find(KitWindow.TitlePlateName));
 
     /// <summary>The left and right edges of a widget in this object's pixels, or none.</summary>
     (float Left, float Right)? EdgesOf(Transform? part)
@@ -466,14 +462,6 @@ public sealed class TipBand : Component
         if ((window.Frame?.Find(KitWindow.TitlePlateName) ?? window.Frame)?.SceneObject.GetComponent<Widget>() is not { } plate) return 0;
         plate.GetWorldCorners(corners);
         return (Transform.InverseTransformPoint(corners[0]).X + Transform.InverseTransformPoint(corners[2]).X) / 2;
-    }
-
-    /// <summary>The left edge of a window's close button in this object's pixels, or none.</summary>
-    float? CloseLeft(KitWindow window)
-    {
-        if (window.Frame?.Find(CloseName)?.SceneObject.GetComponent<Widget>() is not { } close || !close.SceneObject.ActiveSelf) return null;
-        close.GetWorldCorners(corners);
-        return Transform.InverseTransformPoint(corners[0]).X;
     }
 
     /// <summary>The name of a window's close button on its frame.</summary>

@@ -71,7 +71,8 @@ public static class TipTemplates
         handler.battleTipTemplate = BattleTip(root);
 
         var system = Make.Child(root, "SystemTips");
-        system.Transform.LocalPosition = new Vector3(0, 250, 0);
+        system.Transform.LocalPosition = new Vector3(0, SystemTipPlace.Top, 0);
+        system.AddComponent<SystemTipPlace>();
         var table = system.AddComponent<Table>();
         table.Columns = 1;
         table.Pivot = UiPivot.Top;

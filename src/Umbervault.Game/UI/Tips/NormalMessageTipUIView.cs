@@ -43,13 +43,18 @@ public class NormalMessageTipUIView : MessageTipUIView
     /// The narrowest widest line, no wider than <paramref name="widest"/>, at which the words take no more than the
     /// given number of lines; <paramref name="widest"/> itself when they take more there. The label keeps its own width.
     /// </summary>
-    public int LeastWidth(int lines, int widest)
+    public int LeastWidth(int lines, int widest) => label is null ? widest : LeastWidth(label, lines, Math.Max(1, (int)(oneLineWidth / Math.Max(lines, 1))), widest);
+
+    /// <summary>
+    /// The narrowest widest line between <paramref name="low"/> and <paramref name="widest"/> at which a label's words
+    /// take no more than the given number of lines. The label keeps its own width and overflow.
+    /// </summary>
+    public static int LeastWidth(Label label, int lines, int low, int widest)
     {
-        if (label is null) return widest;
         var overflow = label.Overflow;
         int kept = label.Width;
         label.Overflow = LabelOverflow.ResizeHeight;
-        int low = Math.Max(1, (int)(oneLineWidth / Math.Max(lines, 1))), high = widest;
+        int high = widest;
         while (low < high)
         {
             int middle = (low + high) / 2;

@@ -37,15 +37,14 @@ public sealed class TipBandTests : KitScene
     }
 
     [Fact]
-    public void Over_a_window_that_fills_the_screen_tips_stand_on_its_title_and_under_a_smaller_window_in_front_clear_of_both_titles()
+    public void Over_a_window_that_fills_the_screen_tips_stand_under_its_title_and_under_a_smaller_window_in_front_clear_of_both_titles()
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
         var hall = Show(Window<KitView>(Words("Hall"), _ => Paragraph(Words("Words")), width: 1000, height: 600));
         var hallTitle = RectOf(hall.GetComponent<KitWindow>()!.Frame!.Find(KitWindow.TitlePlateName)!.SceneObject);
         handler.AddNormalTip(new TipData { text = "Win the stage before it first." });
         var onTitle = Assert.Single(Bodies(handler));
-        Assert.True(onTitle.Y <= hallTitle.Center.Y && onTitle.YMax >= hallTitle.Center.Y && onTitle.YMax <= Root.ActiveHeight / 2f,
-            $"the tip at {onTitle} stands on the hall's title at {hallTitle}, inside the screen");
+        Assert.True(onTitle.YMax <= hallTitle.Y, $"the tip at {onTitle} stands under the hall's title at {hallTitle}");
 
         var notice = Show(Window<KitView>(Words("Notice"), _ => Paragraph(Words("Words")), width: 400, height: 300));
         UiTools.AdjustDepth(notice, 100);
@@ -63,18 +62,14 @@ public sealed class TipBandTests : KitScene
     }
 
     [Fact]
-    public void A_long_tip_alone_on_a_full_windows_top_edge_stays_clear_of_what_stands_under_the_title_and_wraps_again_once_the_window_goes()
+    public void A_long_tip_inside_a_full_window_takes_its_width_and_wraps_again_once_the_window_goes()
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
         var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: 1040, height: 584));
-        var frame = RectOf(room.GetComponent<KitWindow>()!.Frame!.SceneObject);
         const string Long = "Not now: the search for an opponent runs or was turned down.";
         handler.AddNormalTip(new TipData { text = Long });
-
-        var onTitle = Assert.Single(Bodies(handler));
-        // Beside the title in two lines or on it in one, it reaches no further into the window than a one-line tip
-        // standing on the title does.
-        Assert.True(onTitle.Height < 2 * 64 && onTitle.Y >= frame.YMax - 48, $"the tip at {onTitle} stays on the top edge of the window at {frame}");
+        var inside = Assert.Single(Bodies(handler));
+        Assert.True(inside.Height < 64, $"the tip at {inside} takes one line across the window");
 
         SceneObject.Destroy(room);
         handler.AddNormalTip(new TipData { text = Long });
@@ -82,46 +77,31 @@ public sealed class TipBandTests : KitScene
     }
 
     [Theory]
-    [InlineData(1040, "That team is full")]
-    [InlineData(1040, "No opponent dared to show up. Try again.")]
-    // Two, as a team's room shows them when a full team refuses a seat and its search a start: one on each side.
-    [InlineData(1040, "That team is full", "The team needs every seat filled before it can look for a fight.")]
-    // A war team's attackers, narrower than the screen: the tip stays over the frame's top edge, off its corner.
-    [InlineData(696, "That team is full.")]
-    public void Tips_over_a_window_that_fills_the_screen_leave_its_title_readable_where_its_top_edge_has_room_beside_it(int width, params string[] texts)
-    {
-        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
-        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: width, height: 584));
-        var frame = RectOf(room.GetComponent<KitWindow>()!.Frame!.SceneObject);
-        var plate = RectOf(room.GetComponent<KitWindow>()!.Frame!.Find(KitWindow.TitlePlateName)!.SceneObject);
-        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
-        var tips = Bodies(handler);
-        Assert.Equal(texts.Length, tips.Count);
-        Assert.All(tips, tip => Assert.False(tip.Overlaps(plate), $"the tip at {tip} hides the title plate at {plate}"));
-        // One tip stays off the frame's corners; two may need the band past its left corner.
-        if (tips.Count == 1) Assert.All(tips, tip => Assert.True(tip.X >= frame.X + Spacing.Wide && tip.XMax <= frame.XMax - Spacing.Wide,
-            $"the tip at {tip} reaches over the corner of the window's frame at {frame}"));
-        Assert.All(tips, tip => Assert.True(tip.Height < 2 * 64, $"the tip at {tip} takes two lines at most beside the title"));
-        if (tips.Count == 2) Assert.False(tips[0].Overlaps(tips[1]), $"{tips[0]} lies over {tips[1]}");
-    }
-
-    [Theory]
-    [InlineData(1000, 600, "Vesper is hatching.", "A demon is already hatching. One egg at a time.", "Out of the egg")]
-    // Two long refusals over a team's room, where the window leaves no room beside its title for two tips of three lines.
-    [InlineData(1040, 584, "The team needs every seat filled before it can look for a fight.", "Not now: the search for an opponent runs or was turned down.")]
+    [InlineData(1040, 584, "That team is full")]
+    [InlineData(1040, 584, "No opponent dared to show up. Try again.")]
+    // Two, as a team's room shows them when a full team refuses a seat and its search a start.
     [InlineData(1040, 584, "That team is full", "The team needs every seat filled before it can look for a fight.")]
-    public void Several_tips_over_a_window_that_fills_the_screen_stand_side_by_side_on_its_top_edge_clear_of_what_it_holds(int width, int height, params string[] texts)
+    [InlineData(1040, 584, "The team needs every seat filled before it can look for a fight.", "Not now: the search for an opponent runs or was turned down.")]
+    [InlineData(1000, 600, "Vesper is hatching.", "A demon is already hatching. One egg at a time.", "Out of the egg")]
+    // A war team's attackers, narrower than the screen.
+    [InlineData(696, 584, "That team is full.")]
+    public void Tips_over_a_window_that_fills_the_screen_stand_inside_it_under_its_title_clear_of_the_plate_the_frame_and_each_other(int width, int height, params string[] texts)
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
-        var hall = Show(Window<KitView>(Words("Hatchery"), _ => Paragraph(Words("Words")), width: width, height: height));
-        var frame = hall.GetComponent<KitWindow>()!.Frame!;
-        var close = RectOf(frame.Find("Close")!.SceneObject);
-        float contentTop = RectOf(frame.SceneObject).YMax - Content.UI.Kit.Theme.Spacing.WindowHeader, half = Root.ViewSize.X / 2;
+        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: width, height: height));
+        var window = room.GetComponent<KitWindow>()!.Frame!;
+        var frame = RectOf(window.SceneObject);
+        var plate = RectOf(window.Find(KitWindow.TitlePlateName)!.SceneObject);
+        var close = RectOf(window.Find("Close")!.SceneObject);
         foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
         var tips = Bodies(handler);
         Assert.Equal(texts.Length, tips.Count);
-        Assert.All(tips, tip => Assert.True(tip.Y >= contentTop && tip.X >= -half && tip.XMax <= half && !tip.Overlaps(close),
-            $"the tip at {tip} stands on the window's top edge over {contentTop}, on screen and off the close button at {close}"));
+        // Inside the frame's gold border, under the title plate and the close button, and no deeper in than a row of
+        // tips of two lines under the title.
+        const float Border = Spacing.Unit;
+        Assert.All(tips, tip => Assert.True(tip.X >= frame.X + Border && tip.XMax <= frame.XMax - Border && tip.YMax <= frame.YMax - Border
+            && tip.YMax <= plate.Y - TipBand.Gap + 0.5f && tip.YMax <= close.Y - TipBand.Gap + 0.5f && tip.Y >= plate.Y - 2 * 64,
+            $"the tip at {tip} stands inside the window at {frame} clear of its title at {plate} and its close button at {close}"));
         for (int i = 0; i < tips.Count; i++)
             for (int j = i + 1; j < tips.Count; j++) Assert.False(tips[i].Overlaps(tips[j]), $"{tips[i]} lies over {tips[j]}");
     }
