@@ -56,6 +56,7 @@ public sealed class LooksGuildJourneys
         LookSteps.Look(game, "war-map", faults);
         var map = window.view!.guildWarMainUIView!;
         faults.AddRange(MapsFillTheScreen(map));
+        faults.AddRange(ScreenCheck.OneWidth("war-map", map.backToMainButton, map.chatButton, map.barrackButton, map.battleReportButton));
         // A keep chosen shows its scout and attack buttons under its name, and a keep attacked its stars over it; the
         // longest name's second line pushes the buttons down, and all of it must still read whole.
         var chosen = map.enemyGuildMapController!.GetGuildWarMapElementViews().MaxBy(keep => keep.nameLabel!.Block.Lines.Count)!;
@@ -63,6 +64,7 @@ public sealed class LooksGuildJourneys
         game.Tap(chosen.eventListener!.SceneObject).Until(() => chosen.attackButton!.SceneObject.ActiveInHierarchy, "the chosen keep's buttons").Frames(20, drawn: false);
         LookSteps.Look(game, "war-map-chosen", faults);
         faults.AddRange(ButtonsOffTheEdge(chosen));
+        faults.AddRange(ScreenCheck.OneWidth("war-map-chosen", chosen.detectButton, chosen.attackButton));
         // A tall view (4:3) lays the plates out to show them as large as a wide one does, buttons and all.
         foreach (var button in new[] { chosen.detectButton!, chosen.attackButton! })
             if (UiTools.ScreenRect(button.SceneObject).Height is var high && high < LeastButtonSize)
