@@ -56,6 +56,10 @@ public static class GuildHomeTemplate
 
     const int AboutWidth = 470;
 
+    // Wide enough for the longest of the flag's, rename's and leave's names in either language; three of them and
+    // their gaps still fit the information's width.
+    const int FootWidth = 18 * Spacing.Unit;
+
     static SceneObject About(InfoMainView view, out SceneObject foot)
     {
         var heading = Row(
@@ -70,8 +74,10 @@ public static class GuildHomeTemplate
         view.instructionLabel = view.introductionInput!.Label;
         view.instructionLabel!.MaxLineCount = 3;
         view.instructionLabel.BottomAnchor = new WidgetAnchor(description.Transform, 1, -(DescriptionHeight - Spacing.Unit));
-        foot = Row(GuildPieces.Small(Text.GuildFlag).Bind(out view.changeFlagButton), GuildPieces.Small(Text.RenameTitle).Bind(out view.editNameButton), Spacer(),
-            DangerButton(Text.GuildLeave).Bind(out view.quitGuildButton)).Gap(Spacing.Gap);
+        // The foot's three actions stand alike, whatever their names' lengths.
+        foot = Row(GuildPieces.Small(Text.GuildFlag).Bind(out view.changeFlagButton).Size(FootWidth, GuildPieces.SmallHeight),
+            GuildPieces.Small(Text.RenameTitle).Bind(out view.editNameButton).Size(FootWidth, GuildPieces.SmallHeight), Spacer(),
+            DangerButton(Text.GuildLeave).Bind(out view.quitGuildButton).Size(FootWidth, GuildPieces.SmallHeight)).Gap(Spacing.Gap);
         return Column(
                 heading,
                 Divider(),

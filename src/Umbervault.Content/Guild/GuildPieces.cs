@@ -46,5 +46,8 @@ internal static class GuildPieces
     }
 
     /// <summary>A picture button: a flag or an icon in a slot that answers the pointer.</summary>
-    public static SceneObject Small(Caption text) => SecondaryButton(text).Size(0, 40);
+    public static SceneObject Small(Caption text) => SecondaryButton(text).Size(0, SmallHeight);
+
+    /// <summary>How high a small button stands.</summary>
+    public const int SmallHeight = 5 * Spacing.Unit;
 }

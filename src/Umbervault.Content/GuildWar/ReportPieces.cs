@@ -53,6 +53,9 @@ internal static class ReportPieces
         return row;
     }
 
+    /// <summary>The name of a half's member name and defender tag, which the list prints at one size.</summary>
+    public const string NameLine = "Name";
+
     static SceneObject Half(out GuildWarBattleReportContentUnit unit)
     {
         var attack = Column(
@@ -67,6 +70,7 @@ internal static class ReportPieces
         // A long name or tag shrinks to its line, so a row shows every member's name whole; both keep to the left edge.
         name.Overflow = tag.Overflow = LabelOverflow.ShrinkContent;
         name.Pivot = tag.Pivot = UiPivot.Left;
+        name.SceneObject.Name = tag.SceneObject.Name = NameLine;
         var a = attack.AddComponent<GuildWarBattleReportAttack>();
         (a.guildMemberName, a.destruction, a.star) = (name, destruction, stars);
         var d = defend.AddComponent<GuildWarBattleReportDefend>();

@@ -37,6 +37,9 @@ public static class ReportTemplates
         window.GetComponent<Panel>()!.Depth = WarPieces.ReportDepth;
         bound.backButton = WarPieces.CloseOf(window);
         bound.battleReportGrid = rows!.Content;
+        // Every attack names its attacker and defender at one size down the list, the long tagged names too.
+        var names = window.AddComponent<KitOneSize>();
+        (names.Grid, names.LabelName, names.WholeGrid) = (rows.Content, ReportPieces.NameLine, true);
         bound.battleReportItem = ReportPieces.Item(RowHeight);
         return window;
     }

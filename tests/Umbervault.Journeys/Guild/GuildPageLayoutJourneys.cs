@@ -33,6 +33,8 @@ public sealed class GuildPageLayoutJourneys
             for (int j = i + 1; j < parts.Count; j++)
                 if (!Related(parts[i].Obj, parts[j].Obj) && Overlap(parts[i].Rect, parts[j].Rect))
                     faults.Add($"{parts[i].Obj.Path} stands over {parts[j].Obj.Path}");
+        // The buttons of a row, as the flag, rename and leave at the page's foot, stand alike.
+        faults.AddRange(Looks.ScreenCheck.OneWidth("page", page.SceneObject));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         // The halls reach down the right half: from the first row of tiles to the last is most of the window's height.

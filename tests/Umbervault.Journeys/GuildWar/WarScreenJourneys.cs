@@ -59,6 +59,10 @@ public sealed class WarScreenJourneys
             .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report").Frames(20).Snap("report");
         var report = WarWindowSteps.Window.view.GetGuildWarBattleReportView(false)!;
         Assert.Equal(UserData.instance.GetGuildData()!.guildInfo!.guildName, report.leftGuildInfo!.guildName!.Text);
+        // Every row names its attacker and its defender at one size, the long tagged names too.
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.OneSize("report", [.. report.guildWarBattleReportItems
+            .SelectMany(r => new[] { r.left, r.right })
+            .SelectMany(u => new[] { u?.guildWarBattleReportAttack?.guildMemberName, u?.guildWarBattleReportDefend?.guildMemberTag })])]);
         game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
         game.Tap(history.backButton!.SceneObject).Until(() => !history.SceneObject.ActiveInHierarchy, "the history to close").Frames(10);
         Assert.True(results.SceneObject.ActiveInHierarchy);

@@ -56,6 +56,7 @@ public sealed class LooksGuildJourneys
         LookSteps.Look(game, "war-map", faults);
         var map = window.view!.guildWarMainUIView!;
         faults.AddRange(MapsFillTheScreen(map));
+        faults.AddRange(ScreenCheck.OneWidth("war-map", map.backToMainButton, map.chatButton, map.barrackButton, map.battleReportButton));
         // A keep chosen shows its scout and attack buttons under its name, and a keep attacked its stars over it; the
         // longest name's second line pushes the buttons down, and all of it must still read whole.
         var chosen = map.enemyGuildMapController!.GetGuildWarMapElementViews().MaxBy(keep => keep.nameLabel!.Block.Lines.Count)!;
@@ -63,10 +64,20 @@ public sealed class LooksGuildJourneys
         game.Tap(chosen.eventListener!.SceneObject).Until(() => chosen.attackButton!.SceneObject.ActiveInHierarchy, "the chosen keep's buttons").Frames(20, drawn: false);
         LookSteps.Look(game, "war-map-chosen", faults);
         faults.AddRange(ButtonsOffTheEdge(chosen));
+        faults.AddRange(ScreenCheck.OneWidth("war-map-chosen", chosen.detectButton, chosen.attackButton));
         // A tall view (4:3) lays the plates out to show them as large as a wide one does, buttons and all.
         foreach (var button in new[] { chosen.detectButton!, chosen.attackButton! })
             if (UiTools.ScreenRect(button.SceneObject).Height is var high && high < LeastButtonSize)
                 faults.Add($"war map: the chosen keep's {button.SceneObject.Name} stands {high:0} pixels high");
+        // A keep of a one-line name beside a two-line one shows its buttons under both names, clear of the other's.
+        if (map.enemyGuildMapController.GetGuildWarMapElementViews().FirstOrDefault(BesideALongerName) is { } beside)
+        {
+            game.Tap(beside.eventListener!.SceneObject).Until(() => beside.attackButton!.SceneObject.ActiveInHierarchy, "the buttons beside a longer name")
+                .Frames(20, drawn: false);
+            LookSteps.Look(game, "war-map-beside", faults);
+            faults.AddRange(ButtonsClearOfTheNames(beside, map.enemyGuildMapController.GetGuildWarMapElementViews()));
+        }
+        else faults.Add("war map: no enemy keep of a one-line name shares a plate with a two-line one");
         // A keep alone on its plate has the narrowest plate, which must still hold both its buttons.
         if (map.enemyGuildMapController.GetGuildWarMapElementViews().FirstOrDefault(AloneOnItsPlate) is { } lone)
         {
@@ -122,6 +133,24 @@ public sealed class LooksGuildJourneys
                 yield return $"war map: the chosen keep's {button.SceneObject.Name} sticks out past its plate's side ({r} on {plate})";
         }
     }
+
+    /// <summary>A fault for each of the chosen keep's buttons that lies over another keep's name.</summary>
+    static IEnumerable<string> ButtonsClearOfTheNames(Game.GuildWar.Map.GuildWarMapElementView chosen, List<Game.GuildWar.Map.GuildWarMapElementView> keeps)
+    {
+        foreach (var button in new[] { chosen.detectButton!, chosen.attackButton! })
+        {
+            var r = UiTools.ScreenRect(button.SceneObject);
+            foreach (var keep in keeps)
+                if (keep != chosen && keep.nameLabel is { IsActiveAndEnabled: true } name && ScreenCheck.Printed(name) is var words
+                    && MathF.Min(r.XMax, words.XMax) - MathF.Max(r.X, words.X) > 1 && MathF.Min(r.YMax, words.YMax) - MathF.Max(r.Y, words.Y) > 1)
+                    yield return $"war map: the chosen keep's {button.SceneObject.Name} lies over the name \"{name.ShownText}\"";
+        }
+    }
+
+    /// <summary>Whether the keep's name takes one line and another keep's on its plate two.</summary>
+    static bool BesideALongerName(Game.GuildWar.Map.GuildWarMapElementView keep) =>
+        keep.nameLabel!.Block.Lines.Count == 1 && keep.Transform.Parent!.Parent!.SceneObject.GetComponentsInChildren<Game.GuildWar.Map.GuildWarMapElementView>()
+            .Any(other => other != keep && other.nameLabel!.Block.Lines.Count > 1);
 
     /// <summary>Whether the keep is the only defender of its section.</summary>
     static bool AloneOnItsPlate(Game.GuildWar.Map.GuildWarMapElementView keep)

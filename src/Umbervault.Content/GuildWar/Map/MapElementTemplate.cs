@@ -24,8 +24,8 @@ public static class MapElementTemplate
     // attack buttons under the name's last line. A two-line name still leaves the buttons on the plate.
     const float KeepAt = 42, StarsAt = 84, NameTop = -2, ButtonsAt = -49;
 
-    // The scout and attack buttons stand a cell apart at four fifths of their size; a button of either language's
-    // word is no wider than ButtonMost.
+    // The scout and attack buttons stand a cell apart at four fifths of their size, both ButtonMost wide: a pair of
+    // one width, each wide enough for its word in either language.
     const int ButtonCell = 180, ButtonMost = 136;
     const float ButtonsScale = 0.8f;
 
@@ -86,8 +86,8 @@ public static class MapElementTemplate
         // A grid, not a stack: the attack button's holder drops out on the own map.
         var buttons = Make.Child(select, "Buttons");
         Make.Box(buttons, 360, 48);
-        Make.Adopt(buttons, SecondaryButton(Text.WarScout).Named("Detect").Bind(out view.detectButton));
-        Make.Adopt(buttons, Row(PrimaryButton(Text.WarAttack).Named("Attack").Bind(out view.attackButton)).Named("AttackHolder"));
+        Make.Adopt(buttons, SecondaryButton(Text.WarScout).Size(ButtonMost).Named("Detect").Bind(out view.detectButton));
+        Make.Adopt(buttons, Row(PrimaryButton(Text.WarAttack).Size(ButtonMost).Named("Attack").Bind(out view.attackButton)).Named("AttackHolder"));
         buttons.Transform.LocalPosition = new Vector3(0, ButtonsAt, 0);
         buttons.Transform.LocalScale = new Vector3(ButtonsScale, ButtonsScale, 1);
         view.buttonGrid = buttons.AddComponent<Grid>();

@@ -32,6 +32,10 @@ public static class MapScreenTemplate
     /// <summary>Design pixels per world unit under the screen root (the screen is two units high, 640 pixels).</summary>
     const float PixelsPerUnit = 320f;
 
+    // Wide enough for the longest of the foot buttons' names in either language: four of them, the chat line and the
+    // gaps still fit the width of the two views.
+    const int FootButtonWidth = 20 * Spacing.Unit, ChatLineWidth = 360;
+
     [Template(GuildWarView.MainUIPath)]
     static SceneObject Screen()
     {
@@ -62,16 +66,17 @@ public static class MapScreenTemplate
         widen.Maps = [view.ourGuildMapController, view.enemyGuildMapController];
         widen.Surround = [.. root.GetComponentsInChildren<ColorRect>().Where(r => r.SceneObject.Name == SurroundName)];
 
+        // The four buttons along the foot stand alike, whatever their names' lengths.
         var chat = Row(
-                SecondaryButton(Text.WarChat).Bind(out view.chatButton),
-                WarPieces.Line(out view.chatLabel, 360, KitFonts.Small, KitColors.Parchment, bold: false))
+                SecondaryButton(Text.WarChat).Bind(out view.chatButton).Size(FootButtonWidth),
+                WarPieces.Line(out view.chatLabel, ChatLineWidth, KitFonts.Small, KitColors.Parchment, bold: false))
             .Gap(Spacing.Gap);
         var bottom = Row(
-                SecondaryButton(Text.GuildWarBack).Bind(out view.backToMainButton),
+                SecondaryButton(Text.GuildWarBack).Bind(out view.backToMainButton).Size(FootButtonWidth),
                 chat,
                 Spacer(),
-                SecondaryButton(Text.WarBarracks).Bind(out view.barrackButton),
-                PrimaryButton(Text.WarReport).Bind(out view.battleReportButton))
+                SecondaryButton(Text.WarBarracks).Bind(out view.barrackButton).Size(FootButtonWidth),
+                PrimaryButton(Text.WarReport).Bind(out view.battleReportButton).Size(FootButtonWidth))
             .Named("Bottom").Gap(Spacing.Wide).Size(2 * ViewWidth + Spacing.Wide, 56);
         Place(root, bottom, 0, -270);
         (widen.Top, widen.Bottom) = ([top.Transform], [bottom.Transform]);

@@ -5,7 +5,8 @@ namespace Umbervault.Content.GuildWar.Map;
 
 /// <summary>
 /// Keeps what stands under a defender's name (the scout and attack buttons of the selection) just under
-/// the name's last line: a long name takes a second line rather than an ellipsis, and pushes them down by it. The
+/// the name's last line: a long name takes a second line rather than an ellipsis, and pushes them down by it, as does
+/// a neighbour's on the same plate, whose second line the buttons would otherwise cover. The
 /// buttons of a keep near its plate's side move in along it so they stand on the plate, not past its brass edge.
 /// </summary>
 public sealed class UnderTheName : Component
@@ -36,7 +37,7 @@ public sealed class UnderTheName : Component
         if (NameLabel is null) return;
         oneLine ??= [.. Below.Select(b => b.LocalPosition.Y)];
         var block = NameLabel.Block;
-        float extra = Math.Max(0, block.Lines.Count - 1) * block.LineHeight;
+        float extra = Math.Max(0, LinesOnThePlate(block.Lines.Count) - 1) * block.LineHeight;
         if (extra != shifted)
         {
             shifted = extra;
@@ -47,6 +48,19 @@ public sealed class UnderTheName : Component
             }
         }
         KeepOnThePlate();
+    }
+
+    /// <summary>
+    /// The most lines a name takes on this keep's plate while its buttons show: they reach out over the neighbours'
+    /// names, so they stand under the longest of them, not only under this keep's own.
+    /// </summary>
+    int LinesOnThePlate(int own)
+    {
+        if (Across is not { SceneObject.ActiveInHierarchy: true } || Transform.Parent?.Parent is not { } section) return own;
+        int most = own;
+        foreach (var keep in section.SceneObject.GetComponentsInChildren<UnderTheName>())
+            if (keep.NameLabel is { IsActiveAndEnabled: true } name) most = Math.Max(most, name.Block.Lines.Count);
+        return most;
     }
 
     /// <summary>

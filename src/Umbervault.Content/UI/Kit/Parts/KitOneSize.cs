@@ -19,6 +19,9 @@ public sealed class KitOneSize : Component
     /// <summary>The name of the label in each card that shares its row's size.</summary>
     public string LabelName { get; set; } = "";
 
+    /// <summary>Whether every card of the grid shares one size, as the rows of a list one above the other do.</summary>
+    public bool WholeGrid { get; set; }
+
     protected override void OnLateUpdate()
     {
         if (Grid is not { } grid) return;
@@ -35,7 +38,7 @@ public sealed class KitOneSize : Component
                 float natural = UiText.Measurer.MeasureWidth(label.ShownText, size, label.Bold);
                 int fit = natural <= label.Width || natural <= 0 ? size : Math.Max(1, (int)MathF.Floor(size * label.Width / natural));
                 // Cards of one row stand at one height in the grid.
-                int row = (int)MathF.Round(card.LocalPosition.Y);
+                int row = WholeGrid ? 0 : (int)MathF.Round(card.LocalPosition.Y);
                 shown.Add((label, row, fit));
                 rowSize[row] = rowSize.TryGetValue(row, out int least) ? Math.Min(least, fit) : fit;
             }
