@@ -53,6 +53,8 @@ public static class SettlementTemplates
     [Template(GuildWarView.WaitingSettlementPath)]
     static SceneObject Waiting()
     {
+        // As tall as the crown, the note, the countdown and the buttons with a section's gap between them, so no
+        // empty band stands over the buttons.
         var window = Window<WaitingSettlementView>(Text.GuildWarWaitingTitle, view =>
         {
             return Column(
@@ -62,7 +64,7 @@ public static class SettlementTemplates
                     Spacer(),
                     WarPieces.ScreenButtons(out view.recordButton, out view.instructionButton))
                 .Gap(Spacing.Wide);
-        }, out var bound, 640, 420);
+        }, out var bound, 640, 312);
         bound.closeButton = WarPieces.CloseOf(window);
         window.SetActive(false);
         return window;

@@ -6,7 +6,8 @@ namespace Umbervault.Desktop.Ui;
 
 /// <summary>
 /// One entry of the interface's draw list. Rectangles are screen pixels with the origin at the bottom-left, as the
-/// engine measures the screen.
+/// engine measures the screen. A sprite with <c>Sliced</c> above 0 is drawn in nine pieces, its art's borders that
+/// many pixels to one of the art's.
 /// </summary>
 public readonly record struct OverlayCommand(
     OverlayCommandKind Kind,
@@ -21,4 +22,5 @@ public readonly record struct OverlayCommand(
     TextAlign Align = TextAlign.Left,
     bool Wrap = false,
     bool Shrink = false,
-    bool Markup = true);
+    bool Markup = true,
+    float Sliced = 0);

@@ -23,6 +23,16 @@ public sealed class OverlayDrawList
     }
 
     /// <summary>
+    /// A framed sprite stretched by its middle: its corners and edges (the art's nine-slice borders) keep their shape,
+    /// drawn <paramref name="scale"/> screen pixels to one of the art's.
+    /// </summary>
+    public void Sliced(string name, Rect rect, Color tint, float scale)
+    {
+        if (name.Length == 0 || tint.A <= 0 || scale <= 0) return;
+        commands.Add(new OverlayCommand(OverlayCommandKind.Sprite, rect, tint, name, Sliced: scale));
+    }
+
+    /// <summary>
     /// Text inside <paramref name="box"/>, centred vertically; it wraps and shrinks as asked rather than overflow.
     /// With <paramref name="markup"/>, colour, underline, bold and strike-through tags are read (see <see cref="Text.TextMarkup"/>).
     /// </summary>

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Umbervault.Desktop.Text;
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Widgets;
 using RayColor = Raylib_cs.Color;
 using RayRectangle = Raylib_cs.Rectangle;
 
@@ -61,6 +62,11 @@ public sealed class OverlayRenderer(TextRasterizer text, ISpriteSource sprites) 
         var rect = command.Rect;
         if (spriteCache.Find(command.Content, rect.Width, rect.Height, command.Grey) is not { } sprite) return;
         var texture = sprite.Texture;
+        if (command.Sliced > 0 && UiSprites.Find(command.Content) is { } art)
+        {
+            DrawSliced(texture, art, command, height);
+            return;
+        }
         var fill = command.Fill;
         var source = new RayRectangle(0, 0, texture.Width * fill, texture.Height);
         var target = ToWindow(rect with { Width = rect.Width * fill }, height);
@@ -71,6 +77,29 @@ public sealed class OverlayRenderer(TextRasterizer text, ISpriteSource sprites) 
             target.X = (float)(rect.X + rect.Width * (1 - fill));
         }
         Raylib.DrawTexturePro(texture, source, target, Vector2.Zero, 0, Premultiplied(command.Color));
+    }
+
+    // The nine pieces, left to right and top to bottom: each border as wide on the screen as the art's times the
+    // scale (at most half the rectangle), the middle stretched.
+    static void DrawSliced(Texture2D texture, SpriteInfo art, in OverlayCommand command, int height)
+    {
+        float perArt = texture.Width / (float)art.Width, scale = command.Sliced;
+        var target = ToWindow(command.Rect, height);
+        float left = MathF.Min(art.BorderLeft * scale, target.Width / 2), right = MathF.Min(art.BorderRight * scale, target.Width / 2);
+        float top = MathF.Min(art.BorderTop * scale, target.Height / 2), bottom = MathF.Min(art.BorderBottom * scale, target.Height / 2);
+        float[] sourceX = [0, art.BorderLeft * perArt, texture.Width - art.BorderRight * perArt, texture.Width];
+        float[] sourceY = [0, art.BorderTop * perArt, texture.Height - art.BorderBottom * perArt, texture.Height];
+        float[] targetX = [target.X, target.X + left, target.X + target.Width - right, target.X + target.Width];
+        float[] targetY = [target.Y, target.Y + top, target.Y + target.Height - bottom, target.Y + target.Height];
+        var tint = Premultiplied(command.Color);
+        for (int row = 0; row < 3; row++)
+            for (int column = 0; column < 3; column++)
+            {
+                var source = new RayRectangle(sourceX[column], sourceY[row], sourceX[column + 1] - sourceX[column], sourceY[row + 1] - sourceY[row]);
+                var piece = new RayRectangle(targetX[column], targetY[row], targetX[column + 1] - targetX[column], targetY[row + 1] - targetY[row]);
+                if (source.Width > 0 && source.Height > 0 && piece.Width > 0 && piece.Height > 0)
+                    Raylib.DrawTexturePro(texture, source, piece, Vector2.Zero, 0, tint);
+            }
     }
 
     void DrawText(in OverlayCommand command, int height)

@@ -1,3 +1,4 @@
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Desktop.Text;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Phone.Sheets;
@@ -15,21 +16,17 @@ public sealed class PhoneSheetOverlay : IOverlaySource
     {
         if (PhoneSheets.Current is not { } sheet) return;
         var layout = PhoneSheetLayout.For(sheet, width, height);
-        var edge = 2 * layout.Scale;
         list.Fill(new Rect(0, 0, width, height), Palette.Curtain);
-        list.Fill(Grow(layout.Panel, edge), Palette.Brass);
-        list.Fill(layout.Panel, Palette.Slate);
+        // Framed as the game's own windows are, its choices as the game's buttons.
+        list.Sliced(KitSprites.Panel, layout.Panel, Color.White, layout.Scale);
         list.Text(sheet.Title, layout.Title, 30 * layout.Scale, Palette.Parchment, TextAlign.Center, bold: true, markup: false);
         list.Text(sheet.Text, layout.Body, 22 * layout.Scale, Palette.Parchment, TextAlign.Center, markup: false);
         for (var i = 0; i < layout.Choices.Count; i++)
         {
             // The first choice is the one the sheet is asking for; the rest are plain.
             var choice = layout.Choices[i];
-            list.Fill(Grow(choice, edge), Palette.Brass);
-            list.Fill(choice, i == 0 ? Palette.Ember : Palette.SlateRaised);
+            list.Sliced(i == 0 ? KitSprites.PrimaryButton : KitSprites.SecondaryButton, choice, Color.White, layout.Scale);
             list.Text(sheet.Choices[i], choice, 22 * layout.Scale, Palette.Parchment, TextAlign.Center, bold: i == 0, markup: false);
         }
     }
-
-    static Rect Grow(Rect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + 2 * by, rect.Height + 2 * by);
 }

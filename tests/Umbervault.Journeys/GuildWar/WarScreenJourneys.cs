@@ -39,7 +39,8 @@ public sealed class WarScreenJourneys
 
         game.SkipTo(GuildBattleStatus.Settling).OpenWar();
         var waiting = WarWindowSteps.Window!.view!.waitingSettlementView!;
-        game.Until(() => waiting.SceneObject.ActiveInHierarchy, "the waiting panel").Snap("waiting");
+        game.Until(() => waiting.SceneObject.ActiveInHierarchy, "the waiting panel").Frames(20).Snap("waiting");
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.FitsWhatItHolds(waiting.SceneObject, "waiting")]);
         Assert.False(WarWindowSteps.Window.view.warMainView!.SceneObject.ActiveInHierarchy);
         game.CloseWar(waiting.closeButton!.SceneObject);
 

@@ -43,6 +43,7 @@ public sealed class WarSignUpJourneys
             game.Tap(FirstCard(attack.notConfiguredGrid!)).Until(() => model.attackerMembers.Count > placed, "an attacker placed").Frames(5);
         }
         game.Snap("attackers");
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.FirstRowsAlike("attackers", attack.notConfiguredGrid!, attack.attackerGrid!)]);
         game.Tap(FirstCard(attack.notConfiguredGrid!)).UntilDisplays(Localization.Get(Text.GuildWarTeamFull)).Snap("team-full");
         Assert.Equal(model.attackerMaxCount, model.attackerMembers.Count);
         game.Frames(120).Tap(attack.settingButton!.SceneObject).Until(() => team.SceneObject.ActiveInHierarchy, "the team again").Frames(10);
@@ -56,6 +57,7 @@ public sealed class WarSignUpJourneys
             game.Tap(FirstCard(defend.notConfiguredGrid!)).Until(() => model.GetTotalDefenderCount() > placed, "a defender placed").Frames(5);
         }
         game.Snap("defenders");
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.FirstRowsAlike("defenders", defend.notConfiguredGrid!, defend.defenderGrid!)]);
         Assert.True(model.IsDefenseTeamReady());
         game.Tap(defend.settingButton!.SceneObject).Until(() => team.SceneObject.ActiveInHierarchy, "the team again").Frames(10);
 

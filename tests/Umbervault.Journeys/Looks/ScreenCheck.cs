@@ -97,6 +97,47 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// Faults where a window is taller than what it holds: a spacer in its body, or its foot below the last line,
+    /// leaves more empty than a section's gap, an empty band a player reads as something missing.
+    /// </summary>
+    public static IEnumerable<string> FitsWhatItHolds(SceneObject window, string screen)
+    {
+        if (window.GetComponent<Content.UI.Kit.Parts.KitWindow>()?.Frame is not { } frame) yield break;
+        var body = Enumerable.Range(0, frame.ChildCount).Select(frame.GetChild)
+            .First(c => c.SceneObject.GetComponent<Stack>() is { Axis: StackAxis.Vertical });
+        float scale = window.GetComponentInParent<UiRoot>()?.PixelScale ?? 1, most = body.SceneObject.GetComponent<Stack>()!.Gap + Content.UI.Kit.Theme.Spacing.Wide;
+        var lines = Enumerable.Range(0, body.ChildCount).Select(body.GetChild)
+            .Where(c => c.SceneObject.ActiveSelf && c.SceneObject.Name != "Spacer").Select(c => UiTools.ScreenRect(c.SceneObject)).ToList();
+        // Down the body from its top; screen heights grow upward.
+        float above = UiTools.ScreenRect(body.SceneObject).YMax;
+        foreach (var line in lines.Append(Rect.MinMax(0, UiTools.ScreenRect(body.SceneObject).Y, 0, UiTools.ScreenRect(body.SceneObject).Y)))
+        {
+            if ((above - line.YMax) / scale > most) yield return $"{screen}: {window.Name} leaves {(above - line.YMax) / scale:0} design pixels empty above {(line.Width > 0 ? "a line" : "its foot")}";
+            above = line.Y;
+        }
+    }
+
+    /// <summary>
+    /// Faults where the first item of one of a window's lists stands nearer the top of its well than the kit's inset
+    /// and half a row's gap, where the others stand: a list brought back to rest after a tap or a drag keeps its first
+    /// row where it was laid out. Measured on the items' laid-out size, as the one under the pointer swells a little.
+    /// </summary>
+    public static IEnumerable<string> FirstRowsAlike(string screen, params Component[] contents)
+    {
+        foreach (var content in contents)
+        {
+            var list = content.SceneObject.GetComponentInParent<Content.UI.Kit.Parts.KitList>()!;
+            var first = Enumerable.Range(0, content.Transform.ChildCount).Select(content.Transform.GetChild).FirstOrDefault(c => c.SceneObject.ActiveSelf);
+            if (first is null || first.SceneObject.GetComponent<Widget>() is not { } item) continue;
+            float scale = list.SceneObject.GetComponentInParent<UiRoot>()?.PixelScale ?? 1;
+            var well = UiTools.ScreenRect(list.SceneObject);
+            float top = (well.YMax - (UiTools.ScreenRect(first.SceneObject).Center.Y + item.Height * scale / 2)) / scale;
+            float expected = list.Inset + Content.UI.Kit.Theme.Spacing.Gap / 2f;
+            if (Math.Abs(top - expected) > 1) yield return $"{screen}: the first item of {list.SceneObject.Path} stands {top:0.#} design pixels below its top, not {expected}";
+        }
+    }
+
+    /// <summary>
     /// Faults where a row of buttons does not fit its window: a shown button standing past the frame's inner edge, or
     /// two of them laid over each other.
     /// </summary>

@@ -39,6 +39,7 @@ public static partial class Ui
         scroll.DisableDragIfFits = true;
         var content = Make.Child(view, "Content");
         content.AddComponent<HostedChildren>();
+        Make.Box(content).Pivot = UiPivot.TopLeft;
         obj.AddComponent<DragScrollView>().ScrollView = scroll;
 
         var thumb = ScrollThumb.Add(obj);

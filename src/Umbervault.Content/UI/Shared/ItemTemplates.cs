@@ -14,6 +14,12 @@ public static class ItemTemplates
     /// <summary>How far in from the slot's edges its corner brackets reach (the slot art's strokes end 7 px in, 9 at its foot).</summary>
     public const int BracketInset = 8;
 
+    /// <summary>
+    /// How far in from the slot's sides an amount's digits stop: past the brackets' upright strokes by their ink
+    /// outline and a clear gap, so "2,000" reads between the brackets rather than on them.
+    /// </summary>
+    public const int AmountInset = BracketInset + 3;
+
     [Template(ItemService.ItemPath)]
     static SceneObject Item() => Icon("Item", Spacing.Slot);
 
@@ -65,11 +71,11 @@ public static class ItemTemplates
         amount.Overflow = LabelOverflow.ShrinkContent;
         amount.MaxLineCount = 1;
         amount.Alignment = TextAlignment.Right;
-        amount.SetSize(size - 2 * BracketInset, amountSize + 6);
+        amount.SetSize(size - 2 * AmountInset, amountSize + 6);
         amount.Effect = LabelEffect.Outline;
         amount.EffectColor = KitColors.Ink;
         amount.Pivot = UiPivot.BottomRight;
-        amount.RightAnchor = new WidgetAnchor(root.Transform, 1, -BracketInset);
+        amount.RightAnchor = new WidgetAnchor(root.Transform, 1, -AmountInset);
         amount.BottomAnchor = new WidgetAnchor(root.Transform, 0, BracketInset + 1);
         amount.Depth = 3;
         view.amount = amount;

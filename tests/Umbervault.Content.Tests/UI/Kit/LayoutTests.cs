@@ -130,4 +130,31 @@ public sealed class LayoutTests : KitScene
         Assert.All(items, item => Assert.Equal(drawn / 1.5f, item.GetComponent<Sprite>()!.Width, 1f));
         Assert.Equal(drawn, RectOf(items[0]).Width, 1.5f);
     }
+
+    /// <summary>
+    /// A list brought back to rest, as the release of a tap on one of its rows does, or left scrolled past its end
+    /// when rows are taken out, keeps its first row where it is laid out: the inset and half a row's gap below the
+    /// well's top, not pressed against the edge of its view.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(10, true)]
+    public void A_list_at_rest_keeps_its_first_row_a_margin_below_its_top(int rows, bool scrolledToTheEnd)
+    {
+        var shown = Show(List(Words("Nothing")));
+        var list = shown.GetComponent<Content.UI.Kit.Parts.KitList>()!;
+        var items = Enumerable.Range(0, rows).Select(_ => list.Add(Picture("icon_coin", 40))).ToList();
+        for (int i = 0; i < 3; i++) Engine.Runtime.GameLoop.Tick();
+        if (scrolledToTheEnd)
+        {
+            list.Scroll!.SetDragAmount(0, 1);
+            Engine.Runtime.GameLoop.Tick();
+            foreach (var gone in items.Skip(2)) SceneObject.DestroyImmediate(gone);
+        }
+        else list.Scroll!.RestrictWithinBounds(true);
+        for (int i = 0; i < 3; i++) Engine.Runtime.GameLoop.Tick();
+
+        float below = RectOf(shown).YMax - RectOf(items[0]).YMax;
+        Assert.Equal(list.Inset + Spacing.Gap / 2f, below, 0.5f);
+    }
 }

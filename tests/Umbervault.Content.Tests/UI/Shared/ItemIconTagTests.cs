@@ -28,13 +28,20 @@ public sealed class ItemIconTagTests : KitScene
     }
 
     // The slot art's gold corner brackets run 5 to 9 px in from the frame's edges: an amount drawn over them has
-    // the bracket's strokes cutting through its digits and reads as spilling over the frame's bottom edge.
-    const int BracketDepth = 9, BracketSide = 7;
+    // the bracket's strokes cutting through its digits and reads as spilling over the frame's bottom edge. The
+    // digits, drawn with an ink outline, keep a clear gap more from the upright strokes.
+    const int BracketDepth = 9, BracketSide = 7, ClearOfStroke = 3;
 
+    // From a single troop to the largest reward a quest pays.
     [Theory]
+    [InlineData(ItemService.ItemPath, "5")]
+    [InlineData(ItemService.ItemPath, "500")]
     [InlineData(ItemService.ItemPath, "12,500")]
-    [InlineData(ItemService.SmallItemPath, "2,000")]
+    [InlineData(ItemService.ItemPath, "30,000")]
     [InlineData(ItemService.SmallItemPath, "50")]
+    [InlineData(ItemService.SmallItemPath, "100")]
+    [InlineData(ItemService.SmallItemPath, "2,000")]
+    [InlineData(ItemService.SmallItemPath, "30,000")]
     public void The_amount_stands_inside_the_frame_s_corner_brackets(string path, string amount)
     {
         var icon = Show(ContentTemplates.Get(path)!);
@@ -45,6 +52,10 @@ public sealed class ItemIconTagTests : KitScene
         var slot = RectOf(icon);
         var words = RectOf(view.amount.SceneObject);
         Assert.True(words.Y - slot.Y >= BracketDepth, $"{path}: the amount's foot is {words.Y - slot.Y} px over the frame's bottom, on the brackets");
-        Assert.True(words.X - slot.X >= BracketSide + 1 && slot.XMax - words.XMax >= BracketSide + 1, $"{path}: the amount {words} runs onto the side brackets of {slot}");
+        // The digits as printed: right-aligned in the label, as wide as their line at the size they shrank to.
+        float right = words.XMax, left = right - view.amount.Block.Width;
+        Assert.True(slot.XMax - right >= BracketSide + ClearOfStroke, $"{path}: \"{amount}\" ends {slot.XMax - right} px in from the frame's side, on its bracket");
+        Assert.True(left - slot.X >= BracketSide + ClearOfStroke, $"{path}: \"{amount}\" begins {left - slot.X} px in from the frame's side, on its bracket");
+        Assert.True(view.amount.Block.FontSize >= 0.6f * view.amount.FontSize, $"{path}: \"{amount}\" shrinks to {view.amount.Block.FontSize} of {view.amount.FontSize}, past reading");
     }
 }

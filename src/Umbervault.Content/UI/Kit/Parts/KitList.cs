@@ -15,6 +15,7 @@ namespace Umbervault.Content.UI.Kit.Parts;
 public sealed class KitList : Component, IArranged
 {
     [NonSerialized] int forwarded = -1;
+    [NonSerialized] int placed = -1;
 
     public Panel? View { get; set; }
     public ScrollView? Scroll { get; set; }
@@ -120,6 +121,15 @@ public sealed class KitList : Component, IArranged
             empty.Width = (int)MathF.Max(Spacing.Unit, w - 4 * Spacing.Unit);
         }
         int rows = (index + columns - 1) / columns;
+        // The scroll view rests and stops the content by the box round its widgets: that box takes in the half gap
+        // above the first row and below the last, so a list brought back to rest keeps its first row where it was
+        // laid out, as far from the well's edge as its sides are.
+        if (content.SceneObject.GetComponent<Box>() is { } extent)
+            extent.SetSize((int)MathF.Min(w, cellW * across), (int)(rows * cellH));
+        // Items taken out can leave the list scrolled past its new end, or short of the view and off its start: it
+        // comes back at once, as the rows that stood there are gone.
+        if (index < placed) Scroll?.RestrictWithinBounds(true);
+        placed = index;
         ShowThumb(rows * cellH - Spacing.Gap, h, well.Width / 2f - Inset / 2f);
     }
 
