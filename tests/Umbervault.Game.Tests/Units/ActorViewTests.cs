@@ -190,6 +190,43 @@ public sealed class ActorViewTests : UnitTest
         Assert.Equal(byRock.X, (byRock + ActorView.OnOpenFloor(byRock, new Vector3(0.9f, 0, 0), centre, 1, new bool[9])).X, 4);
     }
 
+    // A hulking figure wider than a cell's clearance, standing anywhere on the inner part of its cell, is drawn spread
+    // round its spot no farther over a wall beside its cell than it reaches standing on its place or on the cell's
+    // middle, where it walks, but for a fist's overhang: its body is not drawn over the wall's foot. In a corridor one
+    // cell wide, by one wall of a room, in a room's corner and along a corridor running up the screen.
+    [Theory]
+    [InlineData("###|ooo|###", 1.2f)]
+    [InlineData("###|ooo|###", 1.6f)]
+    [InlineData("###|ooo|ooo", 1.6f)]
+    [InlineData("###|oo#|oo#", 1.6f)]
+    [InlineData("#o#|#o#|#o#", 1.2f)]
+    public void A_hulking_figure_spread_round_its_spot_keeps_its_body_off_the_walls_beside_its_cell(string plan, float width)
+    {
+        var rows = plan.Split('|');
+        var open = new bool[9];
+        for (int r = 0; r < 3; r++)
+            for (int c = 0; c < 3; c++) open[r * 3 + c] = rows[r][c] == 'o';
+        var centre = new Vector3(2, 0, -4);
+        // How far the figure's side reaches over the walls beside its cell with its middle at (x, z) from the centre.
+        float Over(float x, float z)
+        {
+            float over = 0;
+            foreach (var (r, c, away) in new[] { (0, 1, z + 0.5f), (2, 1, 0.5f - z), (1, 0, x + 0.5f), (1, 2, 0.5f - x) })
+                if (!open[r * 3 + c]) over = MathF.Max(over, width * 0.5f - away);
+            return over;
+        }
+        float inner = 0.5f - ActorView.RockClearance;
+        foreach (float px in new[] { -inner, 0, inner })
+            foreach (float pz in new[] { -inner, 0, inner })
+                for (int k = 0; k < 100; k++)
+                {
+                    var place = centre + new Vector3(px, 0, pz);
+                    var drawn = place + ActorView.OnOpenFloor(place, ActorView.SpreadOf(k, width), centre, 1, open, ActorView.ClearanceOf(width));
+                    float over = Over(drawn.X - centre.X, drawn.Z - centre.Z), most = MathF.Max(MathF.Max(Over(px, pz), Over(0, 0)), ActorView.Overhang);
+                    Assert.True(over <= most + 1e-4f, $"{plan}: a figure {width} across standing at ({px:0.00}, {pz:0.00}) is drawn at ({drawn.X - centre.X:0.00}, {drawn.Z - centre.Z:0.00}), {over:0.00} over a wall");
+                }
+    }
+
     // A file of troops made in a fight, or of heroes come to invade, is drawn spread round their one spot, each off its
     // place its own way and no farther than its share of its width; the units, their art and their bars stay on their
     // places. At home, and a demon anywhere, is drawn where it stands, and so is the art of a troop put away or dressed anew.

@@ -157,12 +157,15 @@ internal static class DungeonCheck
 
     /// <summary>
     /// Every hero that <paramref name="camera"/> shows, its middle on screen, stands whole on the screen: none of them,
-    /// walking in or waiting at a room, is drawn cut by the screen's edge, its head or its legs beyond it. One only
-    /// coming into view, its middle still beyond the edge, and heroes fallen are let go.
+    /// walking in or waiting at a room, is drawn cut by the screen's edge, its head or its legs beyond it, nor even in
+    /// part under one of the <paramref name="hud"/> pieces shown. One only coming into view, its middle still beyond
+    /// the edge, and heroes fallen are let go.
     /// </summary>
-    public static void HeroesWhole(List<string> faults, string screen, Camera? camera = null)
+    public static void HeroesWhole(List<string> faults, string screen, Camera? camera = null, params SceneObject[] hud)
     {
         camera ??= Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var pieces = hud.Where(piece => piece.ActiveInHierarchy).Select(piece => (piece.Name, Face: UiTools.ScreenRect(piece))).ToList();
+        if (pieces.Count < hud.Length) faults.Add($"{screen}: only {pieces.Count} of the {hud.Length} pieces of the screen's bars show");
         int shown = 0;
         foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
         {
@@ -172,8 +175,11 @@ internal static class DungeonCheck
             shown++;
             if (drawn.X < -EdgeSlack || drawn.XMax > Screen.Width + EdgeSlack || drawn.Y < -EdgeSlack || drawn.YMax > Screen.Height + EdgeSlack)
                 faults.Add($"{screen}: {unit.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+            foreach (var (name, face) in pieces)
+                if (drawn.X < face.XMax && drawn.XMax > face.X && drawn.Y < face.YMax && drawn.YMax > face.Y)
+                    faults.Add($"{screen}: {unit.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
         }
-        Console.Error.WriteLine($"{screen}: {shown} heroes in view, each whole on screen");
+        Console.Error.WriteLine($"{screen}: {shown} heroes in view, each whole on screen{(pieces.Count > 0 ? $" and clear of the {string.Join(", ", pieces.Select(p => p.Name))}" : "")}");
     }
 
     /// <summary>How far past the screen's edge, in pixels, a hero's box may reach: a raised weapon's tip, not a head.</summary>

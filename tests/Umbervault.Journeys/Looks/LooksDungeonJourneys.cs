@@ -5,6 +5,7 @@ using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
@@ -212,7 +213,8 @@ public sealed class LooksDungeonJourneys
 
     /// <summary>
     /// A look at the opening zoom, then all the way in and all the way out, and back where it was; with
-    /// <paramref name="heroes"/>, the heroes in view stand whole on screen at each of them.
+    /// <paramref name="heroes"/>, the heroes in view stand whole on screen at each of them, and at the opening, where
+    /// the camera places them, clear of the invasion's clock and its throne's health at the top.
     /// </summary>
     static void Zooms(Journey game, string screen, List<string> faults, bool heroes = false)
     {
@@ -224,7 +226,10 @@ public sealed class LooksDungeonJourneys
             game.Frames(3);
             LookSteps.Look(game, $"{screen}-{name}", faults);
             DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
-            if (heroes) DungeonCheck.HeroesWhole(faults, $"{screen}-{name}");
+            if (!heroes) continue;
+            var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
+                ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];
+            DungeonCheck.HeroesWhole(faults, $"{screen}-{name}", null, top);
         }
         rig.UpdateZoomView(opening - rig.currentRate);
         game.Frames(2);

@@ -121,17 +121,20 @@ public sealed class DungeonFraming : Component
         rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing ? framing.OpeningRate : null;
 
     /// <summary>
-    /// The scene's far view again, for a mode seen from afar (an invasion, a replay, the story). On a screen wider
-    /// than 16:9 it is trimmed to 16:9's width, so the whole dungeon the far view shows fills the screen across.
+    /// The scene's far view again, for a mode seen from afar (a replay, the story). On a screen wider than 16:9 it is
+    /// trimmed to 16:9's width, so the whole dungeon the far view shows fills the screen across.
     /// An invasion's <paramref name="fight"/> opens nearer, on any screen, as near as keeps every one of its rooms and
     /// traps whole on screen clear of the bars (the mines out in the rock may lie beyond): the far view leaves broad
-    /// bands of bare floor round the rooms and the fighters small in the middle, as much at 16:9 as at 21:9.
+    /// bands of bare floor round the rooms and the fighters small in the middle, as much at 16:9 as at 21:9. It keeps
+    /// the cameras' own view on a wider screen: its opening is bound by the screen's height, and trimmed to 16:9's
+    /// width it would stand farther out, with the mines at the dungeon's far end cut to strips at the top edge; a
+    /// wider screen shows more of the dungeon's sides at 16:9's height instead.
     /// </summary>
     public static void Release(MapModel? fight = null)
     {
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
-        framing.Trim(rig, true);
+        framing.Trim(rig, fight is null);
         if (fight is not null)
         {
             framing.openBottom = false;

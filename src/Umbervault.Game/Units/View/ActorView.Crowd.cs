@@ -35,9 +35,26 @@ public partial class ActorView
 
     /// <summary>
     /// How near the middle of a troop's drawn art comes to the rock or a wall beside its cell, in world units (a cell is
-    /// one): a file in a corridor one cell wide is drawn spread along it and a little across, not into its sides.
+    /// one), at the least: a file in a corridor one cell wide is drawn spread along it and a little across, not into its
+    /// sides. A broader figure keeps half its width off the rock, less <see cref="Overhang"/>, up to half a cell.
     /// </summary>
     public const float RockClearance = 0.3f;
+
+    /// <summary>
+    /// How far over the rock's edge, in world units, the side of a broad figure drawn off its place may reach: a fist or
+    /// a shoulder over a wall's foot, never its body.
+    /// </summary>
+    public const float Overhang = 0.1f;
+
+    /// <summary>
+    /// How near the rock the middle of the drawn art of a figure <paramref name="width"/> world units across may come:
+    /// a hulking kind spread round its spot keeps its body off a wall's foot, and is drawn no nearer than a cell's
+    /// middle to a wall beside it, where standing on its place it would reach as far.
+    /// </summary>
+    public static float ClearanceOf(float width) => Math.Clamp(width * 0.5f - Overhang, RockClearance, 0.5f);
+
+    /// <summary>How near the rock the middle of this troop's drawn art comes, taken from its art's width when it was made.</summary>
+    [NonSerialized] float clearance = RockClearance;
 
     /// <summary>Which way, in the world, off the troop's place its art is drawn where the floor round it is open.</summary>
     [NonSerialized] Vector3 spread;
@@ -56,6 +73,7 @@ public partial class ActorView
     void Spread(string roleName, bool fight, float width)
     {
         spread = fight && IsOfAFile(roleName) && width > 0 ? SpreadOf(made = (made + 1) % Round, width) : Vector3.Zero;
+        clearance = ClearanceOf(width);
         DrawSpread();
     }
 
@@ -107,13 +125,13 @@ public partial class ActorView
     /// The troop's spread as it is drawn now: kept on the open floor round where a walker stands; a flier or a digger,
     /// which goes over or through the rock, drawn the whole of its spread off wherever it is.
     /// </summary>
-    Vector3 Kept() => actorMove?.actorModel is { moveType: not MoveType.Nomral } ? spread : OnFloor(Transform.Position, spread);
+    Vector3 Kept() => actorMove?.actorModel is { moveType: not MoveType.Nomral } ? spread : OnFloor(Transform.Position, spread, clearance);
 
     /// <summary>
     /// The <paramref name="shift"/> of art off a troop's <paramref name="place"/>, kept on the path graph's open floor
-    /// round the place's cell.
+    /// round the place's cell, <paramref name="clearance"/> off the rock.
     /// </summary>
-    static Vector3 OnFloor(Vector3 place, Vector3 shift)
+    static Vector3 OnFloor(Vector3 place, Vector3 shift, float clearance)
     {
         if (shift == Vector3.Zero) return shift;
         var graph = PathFinder.Graph;
@@ -122,20 +140,20 @@ public partial class ActorView
         for (int dr = -1; dr <= 1; dr++)
             for (int dc = -1; dc <= 1; dc++)
                 open[(dr + 1) * 3 + dc + 1] = graph.GetNode(cell.Row + dr, cell.Column + dc) is { Walkable: true };
-        return OnOpenFloor(place, shift, cell.Position, graph.NodeSize, open);
+        return OnOpenFloor(place, shift, cell.Position, graph.NodeSize, open, clearance);
     }
 
     /// <summary>
     /// The <paramref name="shift"/> of art off a troop's <paramref name="place"/> in the cell round
     /// <paramref name="centre"/>, <paramref name="size"/> across, kept where its middle stands on the open cells of
     /// <paramref name="open"/> (the three by three round it, row by row from the lowest row and column, rows along z)
-    /// and <see cref="RockClearance"/> from any other: cut back along each side where the next cell is closed, and
-    /// near a corner whose cell across it is closed along the side it crosses least. Art is never drawn nearer the rock
-    /// than its place already stands.
+    /// and <paramref name="clearance"/> (in cells, <see cref="RockClearance"/> unless given) from any other: cut back
+    /// along each side where the next cell is closed, and near a corner whose cell across it is closed along the side
+    /// it crosses least. Art is never drawn nearer the rock than its place already stands.
     /// </summary>
-    public static Vector3 OnOpenFloor(Vector3 place, Vector3 shift, Vector3 centre, float size, ReadOnlySpan<bool> open)
+    public static Vector3 OnOpenFloor(Vector3 place, Vector3 shift, Vector3 centre, float size, ReadOnlySpan<bool> open, float clearance = RockClearance)
     {
-        float half = size * 0.5f, keep = MathF.Min(RockClearance * size, half);
+        float half = size * 0.5f, keep = MathF.Min(clearance * size, half);
         float x = Keep(place.X + shift.X, place.X, centre.X, open[3], open[5]);
         float z = Keep(place.Z + shift.Z, place.Z, centre.Z, open[1], open[7]);
         float inner = half - keep;

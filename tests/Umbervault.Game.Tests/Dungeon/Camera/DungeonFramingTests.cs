@@ -366,7 +366,7 @@ public sealed class DungeonFramingTests : CameraTest
         Frames(1);
         Assert.InRange(rig.currentRate, 0.05f, 1);
         Assert.True(Framed(rig, Across, Deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
-        Assert.False(Framed(rig, Across, Deep, rig.currentRate + 0.05f), "a nearer view would still frame the rooms");
+        Assert.True(rig.currentRate >= NearestRate - 0.001f || !Framed(rig, Across, Deep, rig.currentRate + 0.05f), "a nearer view would still frame the rooms");
     }
 
     // A hero come out of a mine beyond the rooms' far end stands whole on screen at an invasion's opening, not cut by
@@ -401,6 +401,24 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.InRange(rig.currentRate, 0.05f, 1);
         Assert.True(Framed(rig, Across, Deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
         Assert.True(!Middle(mineAt) || Whole(mineAt), $"a hero at the mine in row {mineRow} is cut by the screen's edge at {rig.currentRate}");
+    }
+
+    // At 21:9 an invasion opens as near as at 16:9, bound by the screen's height: the cameras keep their own view and
+    // show more of the dungeon's sides, rather than a view trimmed to 16:9's width standing farther out.
+    [Fact]
+    public void An_invasion_on_a_wide_screen_opens_as_near_as_at_16_9_with_the_cameras_own_view()
+    {
+        var (narrow, map) = InvasionRooms(1280, 720);
+        DungeonFraming.Release(map);
+        Frames(1);
+        float sixteen = narrow.currentRate;
+        var (wide, wideMap) = InvasionRooms(2520, 1080);
+        float own = wide.SceneCamera!.FieldOfView;
+        DungeonFraming.Release(wideMap);
+        Frames(1);
+        Assert.Equal(own, wide.SceneCamera.FieldOfView, 3);
+        Assert.True(wide.currentRate >= sixteen - 0.001f, $"21:9 opens at {wide.currentRate}, 16:9 at {sixteen}");
+        Assert.True(Framed(wide, Across, Deep, wide.currentRate), $"the rooms are not whole on screen at {wide.currentRate}");
     }
 
     // A jump to a mine out in the rock by the map's edge stops as near it as keeps the screen's edges over the dug-out
