@@ -78,6 +78,29 @@ public static class TutorialPlayer
         return game;
     }
 
+    /// <summary>
+    /// The screen pointer, even at the lowest of its tapping, leaves whole to read the words and counts of what a tap
+    /// where it points would press, as a button's word or a card's count.
+    /// </summary>
+    public static void HoldsTheClawOffTheWords()
+    {
+        if (Overlay is not { gbFinger: { ActiveInHierarchy: true } finger } overlay || finger.Transform.ChildCount == 0) return;
+        if (Umbervault.Engine.Widgets.UiInput.Raycast(OnScreen(overlay.pointedAt)) is not { } hit) return;
+        var target = hit.GetComponentInParent<Umbervault.Engine.Widgets.Button>()?.SceneObject ?? hit;
+        var claw = finger.Transform.GetChild(0);
+        var tapping = claw.LocalPosition;
+        if (finger.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is { } bob) claw.LocalPosition = bob.Rest;
+        var hand = Umbervault.Engine.Widgets.UiTools.ScreenRect(claw.SceneObject);
+        claw.LocalPosition = tapping;
+        foreach (var label in target.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>())
+        {
+            if (label.ShownText.Trim().Length == 0) continue;
+            var words = Looks.ScreenCheck.Printed(label);
+            Assert.False(hand.X < words.XMax && words.X < hand.XMax && hand.Y < words.YMax && words.Y < hand.YMax,
+                $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {hand} lies over \"{label.ShownText}\" of {target.Name} at {words}");
+        }
+    }
+
     /// <summary>Does what the tutorial asks once: reads and taps a speech on, or presses where it points.</summary>
     static void Answer(Journey game)
     {
@@ -86,7 +109,11 @@ public static class TutorialPlayer
             game.Play(ReadFrames);
             if (Speaking) game.TapAt(new(Screen.Width / 2f, Screen.Height * 0.3f));
         }
-        else if (Pointing) game.TapAt(OnScreen(Overlay!.pointedAt));
+        else if (Pointing)
+        {
+            HoldsTheClawOffTheWords();
+            game.TapAt(OnScreen(Overlay!.pointedAt));
+        }
         // The top of what the pointer stands over, which no neighbour in front hides.
         else if (Pointing3D) game.Press(Journey.ScreenOf(Overlay!.gbFinger3DPos + TopOf), PressFrames);
     }
