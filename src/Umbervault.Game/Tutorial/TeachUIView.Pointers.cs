@@ -53,23 +53,20 @@ public partial class TeachUIView
     }
 
     /// <summary>
-    /// Where the pointer stands at a widget: where it was put, or drawn back along its claw until the tip rests
-    /// <see cref="TipInside"/> within the widget's near edge, when the tip would otherwise reach further in. A
-    /// button's word and a card's count lie inside that edge, so they stay whole to read.
+    /// Where the pointer stands at a widget: where it was put, or drawn back along its claw until the tip rests on the
+    /// widget's near edge, when the tip would otherwise reach further in. A button's word and a card's count lie
+    /// within that edge, a cost sometimes right at it, so they stay whole to read.
     /// </summary>
     static Vector3 OffTheFace(Vector3 placed, Transform target, Transform pointer)
     {
         var face = WidgetMath.CalculateAbsoluteWidgetBounds(target);
         if (face.Size.Y <= 0) return placed;
-        float unit = pointer.LossyScale.Y, reach = (ScreenClawTip - TipInside) * unit;
+        float reach = ScreenClawTip * pointer.LossyScale.Y;
         // Unturned the claw hangs down onto the widget's top; turned, it reaches up to its bottom.
         return pointer.Up.Y >= 0
             ? placed with { Y = MathF.Max(placed.Y, face.Max.Y + reach) }
             : placed with { Y = MathF.Min(placed.Y, face.Min.Y - reach) };
     }
-
-    /// <summary>How far, in design pixels, the claw's tip reaches over the edge of the widget it points at.</summary>
-    const float TipInside = 4;
 
     public void UpdateShowFinger(Vector3 pos, string code)
     {
