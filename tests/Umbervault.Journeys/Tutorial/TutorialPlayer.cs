@@ -73,7 +73,7 @@ public static class TutorialPlayer
             }
             still = 0;
             if (restless) Fidget(game);
-            for (int times = restless ? 2 : 1; times > 0 && (Speaking || Pointing || Pointing3D); times--) Answer(game);
+            for (int times = restless ? 2 : 1; times > 0 && (Speaking || Pointing || Pointing3D); times--) Answer(game, checkClaw: !restless);
         }
         return game;
     }
@@ -85,14 +85,16 @@ public static class TutorialPlayer
     public static void HoldsTheClawOffTheWords()
     {
         if (Overlay is not { gbFinger: { ActiveInHierarchy: true } finger } overlay || finger.Transform.ChildCount == 0) return;
-        if (Umbervault.Engine.Widgets.UiInput.Raycast(OnScreen(overlay.pointedAt)) is not { } hit) return;
-        var target = hit.GetComponentInParent<Umbervault.Engine.Widgets.Button>()?.SceneObject ?? hit;
+        // What a tap there presses, up to the widget pointed at; a window opened over it is not what is pointed at.
+        var target = Umbervault.Engine.Widgets.UiInput.Raycast(OnScreen(overlay.pointedAt))?.Transform;
+        while (target is not null && Vector2.Distance(new(target.Position.X, target.Position.Y), new(overlay.pointedAt.X, overlay.pointedAt.Y)) > 1e-3f) target = target.Parent;
+        if (target is null) return;
         var claw = finger.Transform.GetChild(0);
         var tapping = claw.LocalPosition;
         if (finger.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is { } bob) claw.LocalPosition = bob.Rest;
         var hand = Umbervault.Engine.Widgets.UiTools.ScreenRect(claw.SceneObject);
         claw.LocalPosition = tapping;
-        foreach (var label in target.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>())
+        foreach (var label in target.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>())
         {
             if (label.ShownText.Trim().Length == 0) continue;
             var words = Looks.ScreenCheck.Printed(label);
@@ -102,7 +104,11 @@ public static class TutorialPlayer
     }
 
     /// <summary>Does what the tutorial asks once: reads and taps a speech on, or presses where it points.</summary>
-    static void Answer(Journey game)
+    /// <remarks>
+    /// The claw is held off the words only for a calm player: the restless one's Escape can close the window whose
+    /// button is pointed at and leave the pointer over whatever stands where it was.
+    /// </remarks>
+    static void Answer(Journey game, bool checkClaw)
     {
         if (Speaking)
         {
@@ -111,7 +117,7 @@ public static class TutorialPlayer
         }
         else if (Pointing)
         {
-            HoldsTheClawOffTheWords();
+            if (checkClaw) HoldsTheClawOffTheWords();
             game.TapAt(OnScreen(Overlay!.pointedAt));
         }
         // The top of what the pointer stands over, which no neighbour in front hides.
