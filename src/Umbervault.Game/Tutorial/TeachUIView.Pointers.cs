@@ -59,13 +59,35 @@ public partial class TeachUIView
     /// </summary>
     static Vector3 OffTheFace(Vector3 placed, Transform target, Transform pointer)
     {
-        var face = WidgetMath.CalculateAbsoluteWidgetBounds(target);
-        if (face.Size.Y <= 0) return placed;
+        if (Face(target) is not var (low, high) || high <= low) return placed;
         float reach = ScreenClawTip * pointer.LossyScale.Y;
         // Unturned the claw hangs down onto the widget's top; turned, it reaches up to its bottom.
         return pointer.Up.Y >= 0
-            ? placed with { Y = MathF.Max(placed.Y, face.Max.Y + reach) }
-            : placed with { Y = MathF.Min(placed.Y, face.Min.Y - reach) };
+            ? placed with { Y = MathF.Max(placed.Y, high + reach) }
+            : placed with { Y = MathF.Min(placed.Y, low - reach) };
+    }
+
+    /// <summary>
+    /// The lowest and highest of the widget's face: its own picture when it has one, as a button's plate, since a
+    /// glow or shadow under it reaches wider, taking in every word it shows; otherwise everything it shows.
+    /// </summary>
+    static (float Low, float High)? Face(Transform target)
+    {
+        if (target.SceneObject.GetComponent<Widget>() is not { Enabled: true } own)
+        {
+            var all = WidgetMath.CalculateAbsoluteWidgetBounds(target);
+            return all.Size.Y > 0 ? (all.Min.Y, all.Max.Y) : null;
+        }
+        var corners = own.WorldCorners;
+        float low = corners.Min(c => c.Y), high = corners.Max(c => c.Y);
+        foreach (var label in target.SceneObject.GetComponentsInChildren<Label>())
+        {
+            if (!label.Enabled || label.ShownText.Length == 0) continue;
+            var words = label.WorldCorners;
+            low = MathF.Min(low, words.Min(c => c.Y));
+            high = MathF.Max(high, words.Max(c => c.Y));
+        }
+        return (low, high);
     }
 
     public void UpdateShowFinger(Vector3 pos, string code)
