@@ -12,6 +12,9 @@ public sealed class TeachPointerBob : Component
     [NonSerialized] Vector3 rest;
     [NonSerialized] bool hasRest;
 
+    /// <summary>Where the claw stands between taps: the nearest it comes to what it points at.</summary>
+    public Vector3 Rest => rest;
+
     protected override void OnEnable()
     {
         if (Transform.ChildCount == 0) return;

@@ -101,8 +101,9 @@ public static class TeachTemplate
         var finger = Make.Child(root, "Finger");
         var claw = Make.Child(finger, "Claw");
         // The claw hangs below its object, so the object is the wrist and the tip reaches the target.
-        claw.Transform.LocalPosition = new Vector3(0, -40, 0);
-        Make.Sprite(claw, TeachSprites.Pointer, 64, 80).Depth = 90;
+        claw.Transform.LocalPosition = new Vector3(0, -TeachUIView.ScreenClawTip / 2, 0);
+        claw.Transform.LocalScale = new Vector3(TeachUIView.ScreenClaw);
+        Make.Sprite(claw, TeachSprites.Pointer, 64, (int)TeachUIView.ClawLength).Depth = 90;
         finger.AddComponent<TeachPointerBob>();
         view.gbFinger = finger;
         finger.SetActive(false);

@@ -25,6 +25,7 @@ public partial class TeachUIView
         if (MsgController is null) return;
         MsgController.InitMsgCView(content, spendNum, btnAction);
         UpdateShowFinger(MsgController.GetConfirmBtnPos(), "");
+        FollowFinger(MsgController.msgCBtn?.Transform);
     }
 
     /// <summary>Starts the epilogue; the main scene calls it while the stored progress is the mission stage.</summary>

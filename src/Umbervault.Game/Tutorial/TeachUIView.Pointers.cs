@@ -9,9 +9,8 @@ namespace Umbervault.Game.Tutorial;
 // The three pointers: the 2D one, the same turned upward, and the 3D one that follows a spot in the dungeon.
 public partial class TeachUIView
 {
-    /// <summary>In interface units: 136 design pixels to the right, and down the claw by 40.</summary>
+    /// <summary>In interface units: 136 design pixels to the right.</summary>
     static readonly Vector3 HintBeside = new(0.425f, 0, 0);
-    const float HintDrop = 0.125f;
 
     static readonly Quaternion Upward = Rotations.Euler(0, 0, 180);
 
@@ -24,12 +23,15 @@ public partial class TeachUIView
 
     /// <summary>
     /// Keeps the shown 2D pointer on a widget that may still be moving into place (a list lays itself out a frame
-    /// after it opens); the pointer's next placement or hiding lets go of it.
+    /// after it opens), its claw's tip no nearer the widget's middle than its near edge; the pointer's next
+    /// placement or hiding lets go of it.
     /// </summary>
     public void FollowFinger(Transform? target)
     {
         followed = target;
-        if (target is not null && gbFinger is not null) followShift = gbFinger.Transform.Position - target.Position;
+        if (target is null || gbFinger is null) return;
+        followShift = gbFinger.Transform.Position - target.Position;
+        KeepToFollowed(gbFinger);
     }
 
     void FollowPointed()
@@ -40,9 +42,52 @@ public partial class TeachUIView
             followed = null;
             return;
         }
-        pointedAt = followed.Position;
-        pointer.Transform.Position = followed.Position + followShift;
+        KeepToFollowed(pointer);
+    }
+
+    void KeepToFollowed(SceneObject pointer)
+    {
+        pointedAt = followed!.Position;
+        pointer.Transform.Position = OffTheFace(followed.Position + followShift, followed, pointer.Transform);
         if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = HintPosition(pointer);
+    }
+
+    /// <summary>
+    /// Where the pointer stands at a widget: where it was put, or drawn back along its claw until the tip rests on the
+    /// widget's near edge, when the tip would otherwise reach further in. A button's word and a card's count lie
+    /// within that edge, a cost sometimes right at it, so they stay whole to read.
+    /// </summary>
+    static Vector3 OffTheFace(Vector3 placed, Transform target, Transform pointer)
+    {
+        if (Face(target) is not var (low, high) || high <= low) return placed;
+        float reach = ScreenClawTip * pointer.LossyScale.Y;
+        // Unturned the claw hangs down onto the widget's top; turned, it reaches up to its bottom.
+        return pointer.Up.Y >= 0
+            ? placed with { Y = MathF.Max(placed.Y, high + reach) }
+            : placed with { Y = MathF.Min(placed.Y, low - reach) };
+    }
+
+    /// <summary>
+    /// The lowest and highest of the widget's face: its own picture when it has one, as a button's plate, since a
+    /// glow or shadow under it reaches wider, taking in every word it shows; otherwise everything it shows.
+    /// </summary>
+    static (float Low, float High)? Face(Transform target)
+    {
+        if (target.SceneObject.GetComponent<Widget>() is not { Enabled: true } own)
+        {
+            var all = WidgetMath.CalculateAbsoluteWidgetBounds(target);
+            return all.Size.Y > 0 ? (all.Min.Y, all.Max.Y) : null;
+        }
+        var corners = own.WorldCorners;
+        float low = corners.Min(c => c.Y), high = corners.Max(c => c.Y);
+        foreach (var label in target.SceneObject.GetComponentsInChildren<Label>())
+        {
+            if (!label.Enabled || label.ShownText.Length == 0) continue;
+            var words = label.WorldCorners;
+            low = MathF.Min(low, words.Min(c => c.Y));
+            high = MathF.Max(high, words.Max(c => c.Y));
+        }
+        return (low, high);
     }
 
     public void UpdateShowFinger(Vector3 pos, string code)
@@ -84,7 +129,7 @@ public partial class TeachUIView
         float bottom = face.WorldCorners.Min(c => c.Y);
         UpdateShowFingerUp(centre, GetHintKey, PointerUpFactor);
         if (gbFinger is null) return;
-        float reach = ClawTip * gbFinger.Transform.LossyScale.Y;
+        float reach = ScreenClawTip * gbFinger.Transform.LossyScale.Y;
         gbFinger.Transform.Position = new Vector3(centre.X, bottom + GetTipInside * face.Transform.LossyScale.Y - reach, gbFinger.Transform.Position.Z);
         if (gbHitWithFinger is not { ActiveSelf: true } hint) return;
         hint.Transform.Position = HintPosition(gbFinger);
@@ -140,7 +185,7 @@ public partial class TeachUIView
         var side = right * Vector3.Dot(offsetPos3D, right) + up * Vector3.Dot(offsetPos3D, up);
         var towards = side.LengthSquared() > 1e-6f ? Vector3.Normalize(side) : up;
         pointer3D.Rotation = Turn(up, towards) * camera.Rotation;
-        float reach = ClawTip * Pointer3DArt * pointer3D.LossyScale.Y;
+        float reach = ClawLength * Pointer3DArt * pointer3D.LossyScale.Y;
         pointer3D.Position = gbFinger3DPos + TargetTop + towards * reach;
     }
 
@@ -180,11 +225,12 @@ public partial class TeachUIView
             Math.Max(HintLeastHeight, (int)MathF.Ceiling(label.PrintedSize.Y) + HintPadding));
     }
 
-    /// <summary>Beside the pointer and down its claw, its near edge where the middle of the shortest plate would be.</summary>
+    /// <summary>Beside the middle of the pointer's claw, its near edge where the middle of the shortest plate would be.</summary>
     Vector3 HintPosition(SceneObject pointer)
     {
         float grown = gbHitWithFinger?.GetComponent<Widget>() is { } plate ? (plate.Width - HintLeast) / 2f * gbHitWithFinger.Transform.LossyScale.X : 0;
-        return pointer.Transform.Position + HintBeside + new Vector3(grown, 0, 0) - pointer.Transform.Up * HintDrop;
+        float down = ScreenClawTip / 2 * pointer.Transform.LossyScale.Y;
+        return pointer.Transform.Position + HintBeside + new Vector3(grown, 0, 0) - pointer.Transform.Up * down;
     }
 
     const int HintLeast = 200, HintLeastHeight = 40, HintPadding = 16;

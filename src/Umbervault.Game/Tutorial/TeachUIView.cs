@@ -28,8 +28,12 @@ public partial class TeachUIView : BaseComponet
     public const float PointerFactor = 0.003129f, PointerUpFactor = -PointerFactor;
     public const float Pointer3DScale = 13f;
 
-    /// <summary>The dungeon pointer's claw is this many times the screen pointer's; its tip lies <see cref="ClawTip"/> of the screen pointer's units below the wrist.</summary>
-    public const float Pointer3DArt = 2.5f, ClawTip = 80f;
+    /// <summary>
+    /// The claw's art is <see cref="ClawLength"/> design pixels from its wrist to its tip. The screen pointer draws it at
+    /// <see cref="ScreenClaw"/> of that, short enough to stand between a window's button and the words above it; the
+    /// dungeon's pointer at <see cref="Pointer3DArt"/> times it.
+    /// </summary>
+    public const float ClawLength = 72f, ScreenClaw = 0.8f, ScreenClawTip = ClawLength * ScreenClaw, Pointer3DArt = 2.5f;
 
     public List<string> ModelPaths = [];
     public List<string> SpeakerSE = [];
@@ -81,7 +85,7 @@ public partial class TeachUIView : BaseComponet
             {
                 // Seen from the camera's height the screen pointer's claw would be a speck on the rock.
                 claw.LocalScale = Vector3.One * Pointer3DArt;
-                claw.LocalPosition *= Pointer3DArt;
+                claw.LocalPosition = new Vector3(0, -ClawLength / 2 * Pointer3DArt, 0);
             }
             gbFinger3D.Transform.LocalScale = new Vector3(Pointer3DScale);
             gbFinger3D.SetActive(false);

@@ -73,20 +73,53 @@ public static class TutorialPlayer
             }
             still = 0;
             if (restless) Fidget(game);
-            for (int times = restless ? 2 : 1; times > 0 && (Speaking || Pointing || Pointing3D); times--) Answer(game);
+            for (int times = restless ? 2 : 1; times > 0 && (Speaking || Pointing || Pointing3D); times--) Answer(game, checkClaw: !restless);
         }
         return game;
     }
 
+    /// <summary>
+    /// The screen pointer, even at the lowest of its tapping, leaves whole to read the words and counts of what a tap
+    /// where it points would press, as a button's word or a card's count.
+    /// </summary>
+    public static void HoldsTheClawOffTheWords()
+    {
+        if (Overlay is not { gbFinger: { ActiveInHierarchy: true } finger } overlay || finger.Transform.ChildCount == 0) return;
+        // What a tap there presses, up to the widget pointed at; a window opened over it is not what is pointed at.
+        var target = Umbervault.Engine.Widgets.UiInput.Raycast(OnScreen(overlay.pointedAt))?.Transform;
+        while (target is not null && Vector2.Distance(new(target.Position.X, target.Position.Y), new(overlay.pointedAt.X, overlay.pointedAt.Y)) > 1e-3f) target = target.Parent;
+        if (target is null) return;
+        var claw = finger.Transform.GetChild(0);
+        var tapping = claw.LocalPosition;
+        if (finger.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is { } bob) claw.LocalPosition = bob.Rest;
+        var hand = Umbervault.Engine.Widgets.UiTools.ScreenRect(claw.SceneObject);
+        claw.LocalPosition = tapping;
+        foreach (var label in target.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>())
+        {
+            if (label.ShownText.Trim().Length == 0) continue;
+            var words = Looks.ScreenCheck.Printed(label);
+            Assert.False(hand.X < words.XMax && words.X < hand.XMax && hand.Y < words.YMax && words.Y < hand.YMax,
+                $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {hand} lies over \"{label.ShownText}\" of {target.Name} at {words}");
+        }
+    }
+
     /// <summary>Does what the tutorial asks once: reads and taps a speech on, or presses where it points.</summary>
-    static void Answer(Journey game)
+    /// <remarks>
+    /// The claw is held off the words only for a calm player: the restless one's Escape can close the window whose
+    /// button is pointed at and leave the pointer over whatever stands where it was.
+    /// </remarks>
+    static void Answer(Journey game, bool checkClaw)
     {
         if (Speaking)
         {
             game.Play(ReadFrames);
             if (Speaking) game.TapAt(new(Screen.Width / 2f, Screen.Height * 0.3f));
         }
-        else if (Pointing) game.TapAt(OnScreen(Overlay!.pointedAt));
+        else if (Pointing)
+        {
+            if (checkClaw) HoldsTheClawOffTheWords();
+            game.TapAt(OnScreen(Overlay!.pointedAt));
+        }
         // The top of what the pointer stands over, which no neighbour in front hides.
         else if (Pointing3D) game.Press(Journey.ScreenOf(Overlay!.gbFinger3DPos + TopOf), PressFrames);
     }

@@ -28,6 +28,7 @@ public sealed class TutorialRestartJourneys
         var chapter = TutorialPlayer.Chapter!.GetType();
         if (TutorialPlayer.Overlay?.storyGo?.ActiveInHierarchy == true) game.Tap(TutorialPlayer.Overlay.skipBtns[0].SceneObject);
         game.PlayUntil(() => TutorialPlayer.Chapter?.index >= within, $"step {within} of the chapter").Frames(10).Snap("quitting");
+        TutorialPlayer.HoldsTheClawOffTheWords();
 
         game.Relaunch().UntilScene(Home).Until(() => TutorialPlayer.Chapter is not null, "the chapter again");
         Assert.Equal(chapter, TutorialPlayer.Chapter!.GetType());

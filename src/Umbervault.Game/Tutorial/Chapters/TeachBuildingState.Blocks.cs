@@ -153,7 +153,7 @@ public sealed partial class TeachBuildingState
         {
             if (Home?.buidingInfoUIView?.GetButton(own) is not { } button) return;
             button.SceneObject.SetActive(true);
-            PointAt(button.Transform.Position);
+            PointAt(button.Transform);
         }, _ =>
         {
             FlowFSMState.ShowSelect(select.selectBc, false);
