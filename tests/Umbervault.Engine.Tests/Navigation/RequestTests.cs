@@ -116,6 +116,36 @@ public sealed class RequestTests : WorldTest
     }
 
     [Fact]
+    public void A_route_first_looked_at_after_later_searches_is_still_the_one_its_own_search_found()
+    {
+        foreach (var (r, c) in new[] { (9, 10), (11, 10), (10, 9), (10, 11) }) Rock(r, c);
+        PathFinder.Scan();
+        // The start itself, one end twice, one walled in, and two whose routes share their first steps.
+        var ends = new[] { Cell(2, 2), Cell(6, 8), Cell(6, 8), Cell(10, 10), Cell(8, 3), Cell(8, 4) };
+        requester.EndSnapping = EndSnapping.SnapToNode;
+        var looked = requester.StartMultiTargetPath(Cell(2, 2), ends, pathsForAll: true, answers.Add);
+        Frames(1);
+        var expected = looked.VectorPaths.ToArray();
+        var held = requester.StartMultiTargetPath(Cell(2, 2), ends, pathsForAll: true, answers.Add);
+        Frames(1);
+        // Other requests go through the same path finder before the held answer's routes are looked at.
+        requester.StartMultiTargetPath(Cell(30, 30), [Cell(2, 2), Cell(20, 5), Cell(34, 0)], pathsForAll: true, answers.Add);
+        Frames(1);
+        requester.StartPath(Cell(30, 2), Cell(2, 30), answers.Add);
+        Frames(1);
+
+        Assert.Equal([Cell(2, 2)], expected[0]);
+        Assert.Null(expected[3]);
+        Assert.Equal(0, held.ChosenTarget);
+        for (int i = 0; i < ends.Length; i++)
+        {
+            Assert.Equal(expected[i]?.Count ?? 0, held.RouteLength(i));
+            Assert.Equal(expected[i], held.RoutePoints(i));
+            Assert.Equal(expected[i], held.RouteNodes(i)?.Select(n => n.Position).ToList());
+        }
+    }
+
+    [Fact]
     public void A_tag_mask_keeps_routes_off_tagged_nodes()
     {
         foreach (int col in Enumerable.Range(0, 39).Where(c => c is < 18 or > 20)) Rock(20, col);
