@@ -42,6 +42,35 @@ public class MainGameControllerTests : FlowTest
     }
 
     [Fact]
+    public void Every_flow_state_id_is_made_from_the_class_of_its_name_on_its_base()
+    {
+        // In id order: the base each state's class is filed under.
+        string[] bases =
+        [
+            "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState",
+            "EditoringAddBuildState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState",
+            "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState",
+            "BattleFlowState", "BattleFlowState", "BattleFlowState", "BattleFlowState",
+            "FightDetectState", "FightingState", "FightResultState", "BattleFlowState", "BattleFlowState",
+            "BattleFlowState", "BattleFlowState", "BattleFlowState",
+            "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState",
+            "MapEditFlowState", "MapEditFlowState", "MapEditFlowState", "FlowFSMState", "MapEditFlowState",
+            "MapEditFlowState", "MapEditFlowState", "MapEditFlowState",
+            "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState", "FlowFSMState",
+            "BattleFlowState", "BattleFlowState", "BattleFlowState", "BattleFlowState", "BattleFlowState",
+            "FlowFSMState", "FlowFSMState", "FlowFSMState",
+            "TeachFlowState", "TeachFlowState", "TeachFlowState", "TeachFlowState", "TeachFlowState",
+        ];
+        var types = FlowStates.Types();
+
+        Assert.Equal(bases.Length, types.Length);
+        var wrong = Enumerable.Range(0, types.Length)
+            .Where(id => types[id].Name != ((StateID)id).ToString() || types[id].BaseType?.Name != bases[id])
+            .Select(id => $"{(StateID)id}: {types[id].Name} on {types[id].BaseType?.Name}, not on {bases[id]}");
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void The_scene_opens_on_the_players_dungeon_and_notifications_reach_the_any_state_before_the_current_state()
     {
         UserData.instance.SetUserBuildingStruct([], []);

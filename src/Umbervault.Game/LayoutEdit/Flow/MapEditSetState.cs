@@ -16,7 +16,7 @@ namespace Umbervault.Game.LayoutEdit.Flow;
 /// the home when it closes, and rebuilds the home then.
 /// </summary>
 [StateClass(StatePrefixes.Flow)]
-public sealed partial class MapEditSetState(MainGameController controller, int state) : FlowFSMState(controller, state)
+public sealed partial class MapEditSetState(MainGameController controller, int state) : MapEditFlowState(controller, state)
 {
     public readonly Transition toMain = new((int)StateID.MapEditMainState);
 
