@@ -128,10 +128,11 @@ public static class TextLayout
         if (!balanced || count < 2 || (shownLines > 0 && lines.Count > shownLines)) return;
         var trial = new List<TextLine>();
         // East Asian type ends a line at a comma or a full stop in its second half rather than in the middle of the
-        // next word, where that takes no more lines and leaves more than a character or two for the last.
+        // next word, where that takes no more lines and leaves more than a character or two, or more than one short
+        // word, for the last.
         if (plain.AsSpan(start, end - start).IndexOfAny(ClauseEnds) >= 0
             && WrapLines(text, start, end, fontSize, maxWidth, trial, atClauses: true) <= cuts && trial.Count == count
-            && !EndsInAFewWideCharacters(trial[^1].Text))
+            && !EndsInAFewWideCharacters(trial[^1].Text) && !EndsInALoneShortWord(trial[^1], maxWidth))
         {
             lines.RemoveRange(first, count);
             lines.AddRange(trial);

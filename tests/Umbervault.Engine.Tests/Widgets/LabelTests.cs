@@ -116,6 +116,8 @@ public class LabelTests
     [InlineData("他說：「快挖。」然後走開了", 200, new[] { "他說：「快挖。」", "然後走開了" })]
     [InlineData("寶座、燈具與各種排場", 160, new[] { "寶座、燈具", "與各種排場" })]
     [InlineData("收集靈魂與怨恨的咒術師，依此順序。", 180, new[] { "收集靈魂與怨恨的咒", "術師，依此順序。" })]
+    // A comma that ends no line still leaves a short English word to be balanced down with its neighbours.
+    [InlineData("鬼，The dungeon grows darker with every dig", 410, new[] { "鬼，The dungeon grows", "darker with every dig" })]
     // Balancing never cuts a name that the full width left whole.
     [InlineData("擊敗Grimmaw十次", 120, new[] { "擊敗", "Grimmaw", "十次" })]
     // A short English word is not left alone on the last line either: the lines balance, as many as before.

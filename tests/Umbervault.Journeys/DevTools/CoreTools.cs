@@ -16,6 +16,10 @@ public sealed class CoreTools
         using var game = Journey.InScene(CoreToolsScene.Name);
         var view = game.Part<CoreToolsView>();
         game.Widget("The cache is empty: the first grunt has to be made.");
+        // The window's actions stand down its right edge, two of them side by side, all at one width.
+        Button Action(string words) => game.Widget(words).Transform.Parent!.SceneObject.GetComponent<Button>()!;
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.OneWidth("core tools", view.SceneObject),
+            .. Looks.ScreenCheck.OneWidth("core tools", Action("Face front"), Action("Take a grunt"), Action("Put back"), Action("All back"), Action("Throw one"))]);
         var demon = view.Demon!;
         float start = demon.Transform.EulerAngles.Y;
         game.Widget($"Facing {MathF.Round(start)}°");

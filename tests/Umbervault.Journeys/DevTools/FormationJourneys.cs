@@ -15,6 +15,7 @@ public sealed class FormationJourneys
         using var game = Journey.InScene(FormationScene.SceneName);
         var edit = game.Part<PanelAttackEdit>();
         game.Until(() => edit.uiPanel!.Alpha > 0.99f, "the panel to fade in");
+        Assert.Empty(TitlesWithoutValues(edit.leftDemonInfo!));
         game.Snap("the panel");
 
         // Attack does nothing yet: the panel stays as it is.
@@ -25,6 +26,7 @@ public sealed class FormationJourneys
         var select = game.Part<PanelDemonSelect>();
         game.Until(() => select.uiPanel!.Alpha > 0.99f, "the demon selection to fade in");
         Assert.Equal(4, select.demonCardList.Count);
+        Assert.Empty(select.demonCardList.SelectMany(card => TitlesWithoutValues(card.cardUI!)));
         Assert.True(select.panelList.Min(p => p.Depth) > edit.panelList.Max(p => p.Depth), "the selection should draw over the panel");
         game.Snap("the demon selection");
 
@@ -37,4 +39,14 @@ public sealed class FormationJourneys
         Assert.Null(SceneObject.FindObjectOfType<PanelDemonSelect>());
         game.Until(() => SceneObject.FindObjectOfType<PanelAttackEdit>() is not null, "a fresh panel");
     });
+
+    /// <summary>A card's rows that show a title with nothing after it.</summary>
+    static IEnumerable<string> TitlesWithoutValues(UIDemonCard card) =>
+        new[]
+        {
+            (card.skillNameTitleLabel, card.skillNameLabel), (card.coolDownTitleLabel, card.coolDownLabel),
+            (card.durationTitleLabel, card.durationLabel), (card.skillEffectTitleLabel, card.skillEffectLabel),
+        }
+        .Where(row => row.Item1 is { IsActiveAndEnabled: true } && row.Item2 is { Text.Length: 0 })
+        .Select(row => $"{card.SceneObject.Path}: {row.Item1!.Text} shows no value");
 }

@@ -58,13 +58,13 @@ internal static class ScreenCheck
 
     /// <summary>
     /// The same for each row of worded buttons standing side by side inside <paramref name="root"/>: every row is one
-    /// set. Buttons with a picture are left out.
+    /// set. Buttons with a picture are left out, and so are switches, whose words name the knob beside them.
     /// </summary>
     public static IEnumerable<string> OneWidth(string screen, SceneObject root) =>
         root.GetComponentsInChildren<Stack>()
             .Where(row => row.SceneObject.ActiveInHierarchy && row.Axis == StackAxis.Horizontal)
             .SelectMany(row => OneWidth(screen, [.. Enumerable.Range(0, row.Transform.ChildCount).Select(row.Transform.GetChild)
-                .Where(c => c.Find("Caption") is not null && c.Find("Icon") is null)
+                .Where(c => c.Find("Caption") is not null && c.Find("Icon") is null && c.SceneObject.GetComponent<Toggle>() is null)
                 .Select(c => c.SceneObject.GetComponent<Button>())]));
 
     /// <summary>

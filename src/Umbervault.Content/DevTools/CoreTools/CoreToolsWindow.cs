@@ -17,6 +17,9 @@ public static class CoreToolsWindow
     public const int Margin = 24;
     public const int TopClearance = 64;
 
+    // The actions stand down the right edge, two of them side by side, as wide as the longest of them needs.
+    const int ButtonWidth = 24 * Spacing.Unit;
+
     [Template(Path)]
     static SceneObject Window() => Window<CoreToolsView>(Words("Core tools"), view =>
         Column(
@@ -24,31 +27,36 @@ public static class CoreToolsWindow
             Row(
                 Note(Words("")).Bind(out view.facing),
                 Spacer(),
-                SecondaryButton(Words("Face front")).OnClick(view.FaceFront)),
+                SecondaryButton(Words("Face front")).OnClick(view.FaceFront).Size(ButtonWidth)),
             Divider(),
             Row(
                 Title(Words("Object cache"), 22),
                 Spacer(),
                 Switch(Words("Pool model"), on: false).Bind(out view.poolSwitch)),
             Row(
-                PrimaryButton(Words("Take a grunt")).OnClick(view.Take),
+                PrimaryButton(Words("Take a grunt")).OnClick(view.Take).Size(ButtonWidth),
                 Spacer(),
-                SecondaryButton(Words("Put back")).OnClick(view.PutBack)),
+                SecondaryButton(Words("Put back")).OnClick(view.PutBack).Size(ButtonWidth)),
             Row(
                 Note(Words("")).Bind(out view.counts),
                 Spacer(),
-                SecondaryButton(Words("All back")).OnClick(view.PutAllBack)),
+                SecondaryButton(Words("All back")).OnClick(view.PutAllBack).Size(ButtonWidth)),
             Paragraph(Words("")).Bind(out view.lastAction),
             Divider(),
-            Title(Words("Safe area"), 22).Align(CrossAlign.Start),
-            Switch(Words("Notch push"), on: false).Bind(out view.notch).Align(CrossAlign.Start),
+            Row(
+                Title(Words("Safe area"), 22),
+                Spacer(),
+                Switch(Words("Notch push"), on: false).Bind(out view.notch)),
             Note(Words("Bars move 75 in from the sides, the hint 25 up.")).Align(CrossAlign.Start),
             Divider(),
             Row(
-                Switch(Words("Relay the log"), on: false).Bind(out view.relaySwitch),
+                Title(Words("Engine log"), 22),
                 Spacer(),
+                Switch(Words("Relay the log"), on: false).Bind(out view.relaySwitch)),
+            Row(
                 Note(Words("")).Bind(out view.relayed),
-                SecondaryButton(Words("Throw one")).OnClick(view.ThrowAndCatch)).Gap(12))
+                Spacer(),
+                SecondaryButton(Words("Throw one")).OnClick(view.ThrowAndCatch).Size(ButtonWidth)))
             // A notch under the kit's gap: the pool-model switch makes its title row taller than a title alone, and
             // a two-line report must still leave the relay row clear of the frame.
             .Gap(Spacing.Gap - 1)

@@ -6,7 +6,8 @@ namespace Umbervault.Content.DevTools.Formation;
 
 /// <summary>
 /// Dresses the formation scene's demon cards, which the cards leave blank: each demon's name and the picture of its
-/// first level, so the cards of the scene can be told apart.
+/// first level, so the cards of the scene can be told apart. The skill's rows, which nothing fills, are put away
+/// rather than left as titles with nothing after them.
 /// </summary>
 internal static class DemonCardFaces
 {
@@ -18,5 +19,7 @@ internal static class DemonCardFaces
         // A level row's model "De001_1" has the picture "De001_Bd_1".
         if (tables.GetDevilLevelSetting(demonId, 1)?.prefab is { Length: > 0 } prefab && card.imageSprite is { } picture)
             picture.SpriteName = prefab.Replace("_", "_Bd_", StringComparison.Ordinal);
+        foreach (var value in new[] { card.skillNameLabel, card.coolDownLabel, card.durationLabel, card.skillEffectLabel })
+            if (value is { Key.Length: 0, Text.Length: 0, Transform.Parent: { } row }) row.SceneObject.SetActive(false);
     }
 }
