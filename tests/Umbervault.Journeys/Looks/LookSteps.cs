@@ -227,6 +227,27 @@ internal static class LookSteps
         }
     }
 
+    /// <summary>
+    /// The system tips on show (the maintenance countdown) lie over none of a screen's buttons and printed words, as
+    /// over a battle's clock, its loot and its way out.
+    /// </summary>
+    public static IEnumerable<string> SystemTipsClearOf(string screen, SceneObject hud)
+    {
+        var parts = hud.GetComponentsInChildren<Button>().Where(b => b.SceneObject.ActiveInHierarchy && b.SceneObject.GetComponent<Widget>() is not null)
+            .Select(b => (b.SceneObject.Path, Rect: UiTools.ScreenRect(b.SceneObject)))
+            .Concat(hud.GetComponentsInChildren<Label>().Where(l => l.IsActiveAndEnabled && l.ShownText.Trim().Length > 0 && l.Width > 0)
+                .Select(l => (l.SceneObject.Path, Rect: ScreenCheck.Printed(l))))
+            .ToList();
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            foreach (var (path, rect) in parts)
+                if (MathF.Min(pill.XMax, rect.XMax) - MathF.Max(pill.X, rect.X) > 1 && MathF.Min(pill.YMax, rect.YMax) - MathF.Max(pill.Y, rect.Y) > 1)
+                    yield return $"{screen}: the system tip \"{tip.label?.ShownText}\" at {pill} lies over {path} at {rect}";
+        }
+    }
+
     /// <summary>While a window is open the home screen's quest hint stays out of sight, not peeking out above it.</summary>
     static IEnumerable<string> HintCovered(string screen)
     {
