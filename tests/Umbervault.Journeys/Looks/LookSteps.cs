@@ -217,14 +217,7 @@ internal static class LookSteps
             .OfType<Component>().Where(p => p.SceneObject.ActiveInHierarchy).Select(p => (p.SceneObject.Path, Rect: UiTools.ScreenRect(p.SceneObject))).ToList();
         if (Game.Quests.QuestService.Instance.questHint is { } hint && Engine.EngineObject.IsAlive(hint) && hint.SceneObject.ActiveInHierarchy)
             parts.Add((hint.SceneObject.Path, UiTools.ScreenRect(hint.SceneObject)));
-        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>())
-        {
-            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
-            var pill = UiTools.ScreenRect(body.SceneObject);
-            foreach (var (path, rect) in parts)
-                if (MathF.Min(pill.XMax, rect.XMax) - MathF.Max(pill.X, rect.X) > 1 && MathF.Min(pill.YMax, rect.YMax) - MathF.Max(pill.Y, rect.Y) > 1)
-                    yield return $"{screen}: the system tip \"{tip.label?.ShownText}\" at {pill} lies over {path} at {rect}";
-        }
+        foreach (var fault in SystemTipsOver(screen, parts)) yield return fault;
     }
 
     /// <summary>
@@ -238,6 +231,12 @@ internal static class LookSteps
             .Concat(hud.GetComponentsInChildren<Label>().Where(l => l.IsActiveAndEnabled && l.ShownText.Trim().Length > 0 && l.Width > 0)
                 .Select(l => (l.SceneObject.Path, Rect: ScreenCheck.Printed(l))))
             .ToList();
+        return SystemTipsOver(screen, parts);
+    }
+
+    /// <summary>Faults where a system tip on show lies over one of these parts of the screen.</summary>
+    static IEnumerable<string> SystemTipsOver(string screen, List<(string Path, Rect Rect)> parts)
+    {
         foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>())
         {
             if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
