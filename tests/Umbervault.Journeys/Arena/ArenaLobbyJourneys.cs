@@ -44,7 +44,17 @@ public sealed class ArenaLobbyJourneys
         var faults = Looks.ScreenCheck.TipsClearOfPlates("room").ToList();
         game.Skip(TimeSpan.FromSeconds(5)).Until(() => room.ourTeamInfo!.teamMembers.Count == 3, "guildmates joining").Frames(20).Snap("team");
         faults.AddRange(Looks.ScreenCheck.TipsClearOfPlates("team"));
+        // Two notices at once still leave the team's name and level whole.
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>().Where(t => t.SceneObject.ActiveInHierarchy))
+            foreach (var heading in new Component?[] { room.ourTeamInfo!.guildName, room.ourTeamInfo.guildLevel }.OfType<Component>())
+                if (Engine.Widgets.UiTools.ScreenRect(tip.Transform.Find(Content.UI.Shared.TipBand.BodyName)!.SceneObject) is var pill
+                    && Engine.Widgets.UiTools.ScreenRect(heading.SceneObject) is var at && pill.X < at.XMax && at.X < pill.XMax && pill.Y < at.YMax && at.Y < pill.YMax)
+                    faults.Add($"team: the tip \"{tip.label?.ShownText}\" at {pill} lies over the team's {heading.SceneObject.Name} at {at}");
         Looks.ScreenCheck.AssertNone(faults);
+        // The refusal from the list still shows only while its time has not run out: skipping the clock runs no frames,
+        // and once its frames have passed it is gone.
+        game.Frames(90, drawn: false);
+        Assert.DoesNotContain(SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>(), t => t.SceneObject.ActiveInHierarchy && t.label?.Text == Localization.Get(Text.ArenaTeamFull));
 
         game.Tap(room.startBattleButton.SceneObject).Until(() => room.searchingObject!.ActiveSelf, "the countdown");
         game.Back().Frames(5).Back().Frames(5).Tap(room.closeButton!.SceneObject).Frames(5);

@@ -141,6 +141,11 @@ public sealed class BattleJourneys
         using var game = Journey.AtHome();
         RaidPlay.Arm(game, TroopKinds().Take(2).Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 1 }).ToList(), demon: false);
         var hud = RaidPlay.Search(game);
+        // A maintenance announced during the raid counts down clear of the raid's clock, loot and buttons.
+        var start = game.Operator.Now.AddMinutes(20);
+        game.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30)).GetAwaiter().GetResult();
+        game.Until(() => SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>().Any(t => t.IsActiveAndEnabled), "the maintenance notice").Frames(20).Snap("maintenance");
+        Looks.ScreenCheck.AssertNone([.. Looks.LookSteps.SystemTipsClearOf("maintenance", hud.SceneObject)]);
         var battle = MainGameModel.GetBattleModel()!;
         var spot = RaidByHandJourneys.MineSpot(game);
         foreach (var card in RaidPlay.Cards(hud).Where(c => !c.IsDevil())) RaidPlay.PutDown(game, card, spot);

@@ -66,6 +66,11 @@ public sealed class PutMarkKindsJourneys
         game.Settle().Frames(20).Tap(target.eventListener!.SceneObject).Until(() => target.attackButton!.SceneObject.ActiveInHierarchy, "the attack button");
         game.Tap(target.attackButton!.SceneObject).UntilState(StateID.GuildFightingState, "the attack")
             .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the attack uncovered").Settle().Frames(20);
+        // A maintenance announced during the attack counts down clear of the war's clock, stars and buttons.
+        var start = game.Operator.Now.AddMinutes(20);
+        game.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30)).GetAwaiter().GetResult();
+        game.Until(() => SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>().Any(t => t.IsActiveAndEnabled), "the maintenance notice").Frames(20).Snap("maintenance");
+        Looks.ScreenCheck.AssertNone([.. Looks.LookSteps.SystemTipsClearOf("maintenance", GuildFightScreens.Fight!.SceneObject)]);
 
         var open = TakingTroops();
         Assert.NotEmpty(open);

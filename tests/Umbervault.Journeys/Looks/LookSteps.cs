@@ -217,6 +217,26 @@ internal static class LookSteps
             .OfType<Component>().Where(p => p.SceneObject.ActiveInHierarchy).Select(p => (p.SceneObject.Path, Rect: UiTools.ScreenRect(p.SceneObject))).ToList();
         if (Game.Quests.QuestService.Instance.questHint is { } hint && Engine.EngineObject.IsAlive(hint) && hint.SceneObject.ActiveInHierarchy)
             parts.Add((hint.SceneObject.Path, UiTools.ScreenRect(hint.SceneObject)));
+        foreach (var fault in SystemTipsOver(screen, parts)) yield return fault;
+    }
+
+    /// <summary>
+    /// The system tips on show (the maintenance countdown) lie over none of a screen's buttons and printed words, as
+    /// over a battle's clock, its loot and its way out.
+    /// </summary>
+    public static IEnumerable<string> SystemTipsClearOf(string screen, SceneObject hud)
+    {
+        var parts = hud.GetComponentsInChildren<Button>().Where(b => b.SceneObject.ActiveInHierarchy && b.SceneObject.GetComponent<Widget>() is not null)
+            .Select(b => (b.SceneObject.Path, Rect: UiTools.ScreenRect(b.SceneObject)))
+            .Concat(hud.GetComponentsInChildren<Label>().Where(l => l.IsActiveAndEnabled && l.ShownText.Trim().Length > 0 && l.Width > 0)
+                .Select(l => (l.SceneObject.Path, Rect: ScreenCheck.Printed(l))))
+            .ToList();
+        return SystemTipsOver(screen, parts);
+    }
+
+    /// <summary>Faults where a system tip on show lies over one of these parts of the screen.</summary>
+    static IEnumerable<string> SystemTipsOver(string screen, List<(string Path, Rect Rect)> parts)
+    {
         foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>())
         {
             if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;

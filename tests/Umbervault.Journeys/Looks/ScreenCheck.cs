@@ -192,8 +192,8 @@ internal static class ScreenCheck
 
     /// <summary>
     /// Faults where a tip's pill comes nearer a shown window's title plate than the clear space a tip keeps beside it,
-    /// as one level with the plate on the window's top edge reads as an end of the plate, or lies across the gold
-    /// edge of a shown window's frame, half on the window and half off it.
+    /// as one level with the plate on the window's top edge reads as an end of the plate, or lies on the gold
+    /// border of a shown window's frame, across its edge or flush with it.
     /// </summary>
     public static IEnumerable<string> TipsClearOfPlates(string screen)
     {
@@ -213,9 +213,12 @@ internal static class ScreenCheck
                     yield return $"{screen}: the tip \"{tip.label?.ShownText}\" stands within {clear / scale:0} design pixels of the title plate of {window}";
             foreach (var (window, frame) in frames)
             {
+                // The gold border reaches a grid step in from the frame's edge: a tip reaching onto it, even one whose
+                // top is flush with the edge, reads as standing on the edge.
+                float border = Content.UI.Kit.Theme.Spacing.Unit * scale;
                 bool across = pill.X < frame.XMax && frame.X < pill.XMax, down = pill.Y < frame.YMax && frame.Y < pill.YMax;
-                if ((across && (Crosses(pill.Y, pill.YMax, frame.Y) || Crosses(pill.Y, pill.YMax, frame.YMax)))
-                    || (down && (Crosses(pill.X, pill.XMax, frame.X) || Crosses(pill.X, pill.XMax, frame.XMax))))
+                if ((across && (OnBand(pill.Y, pill.YMax, frame.Y, frame.Y + border) || OnBand(pill.Y, pill.YMax, frame.YMax - border, frame.YMax)))
+                    || (down && (OnBand(pill.X, pill.XMax, frame.X, frame.X + border) || OnBand(pill.X, pill.XMax, frame.XMax - border, frame.XMax))))
                     yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies across the edge of the frame of {window} at {frame}";
             }
         }
@@ -247,8 +250,8 @@ internal static class ScreenCheck
 
     static int Letters(string text) => text.Count(c => !char.IsWhiteSpace(c) && c != '\u2026');
 
-    /// <summary>Whether a line at <paramref name="at"/> runs through the span from <paramref name="low"/> to <paramref name="high"/>, more than a pixel in.</summary>
-    static bool Crosses(float low, float high, float at) => low < at - 1 && at + 1 < high;
+    /// <summary>Whether the span from <paramref name="low"/> to <paramref name="high"/> reaches more than a pixel into the band between <paramref name="from"/> and <paramref name="to"/>.</summary>
+    static bool OnBand(float low, float high, float from, float to) => low < to - 1 && from + 1 < high;
 
     static bool Touches(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 

@@ -348,7 +348,19 @@ public sealed class TipBand : Component
         for (int k = 0; k < inRow; k++) width += WrappedWidthOf(tips[k]) + Between;
         float rowFoot = hang;
         for (int k = 0; k < inRow; k++) rowFoot = Math.Min(rowFoot, hang - HeightOf(tips[k]));
-        float x = ClearOfWhatReads(window, Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width)), width, rowFoot, hang, leftLimit, rightLimit), lowest = hang;
+        float start = Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width));
+        if (ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit) is not { } x)
+        {
+            // No place along the row leaves a heading under the title whole: the tips stand one under another in the
+            // widest room beside it, wrapped to that room, where one there still takes a few words a line.
+            if (inRow > 1 && WidestClear(leftLimit, rightLimit) is var (roomLeft, roomRight) && roomRight - roomLeft >= LeastColumn)
+            {
+                LayOutInColumn(hang, roomLeft, roomRight);
+                return;
+            }
+            x = start;
+        }
+        float lowest = hang;
         for (int k = 0; k < inRow; k++)
         {
             float tipWidth = WrappedWidthOf(tips[k]), height = HeightOf(tips[k]);
@@ -367,12 +379,43 @@ public sealed class TipBand : Component
 
     readonly List<float> wanted = [];
 
+    /// <summary>The narrowest room beside a heading that tips stand in one under another: narrower, they would stand in a column of words.</summary>
+    const float LeastColumn = 24 * Spacing.Unit;
+
+    /// <summary>The widest span between the limits that nothing found in the row's way lies over, a tip's gap clear of each.</summary>
+    (float Left, float Right) WidestClear(float leftLimit, float rightLimit)
+    {
+        var (bestLeft, bestRight) = (leftLimit, leftLimit);
+        float from = leftLimit;
+        foreach (var (left, right) in inTheWay.OrderBy(b => b.Left))
+        {
+            if (left - Between - from > bestRight - bestLeft) (bestLeft, bestRight) = (from, left - Between);
+            from = Math.Max(from, right + Between);
+        }
+        if (rightLimit - from > bestRight - bestLeft) (bestLeft, bestRight) = (from, rightLimit);
+        return (bestLeft, Math.Min(bestRight, rightLimit));
+    }
+
+    /// <summary>Every tip hanging from the given height one under another, the oldest on top, each wrapped to the room and centred in it.</summary>
+    void LayOutInColumn(float hang, float left, float right)
+    {
+        int wrap = Math.Max(1, (int)(right - left - 2 * PillPadding));
+        float y = hang;
+        foreach (var tip in tips)
+        {
+            tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(Math.Min(wrap, (int)MathF.Ceiling(OneLineWidthOf(tip) - 2 * PillPadding)));
+            float height = HeightOf(tip);
+            tip.LocalPosition = tip.LocalPosition with { X = (left + right) / 2, Y = y - height / 2 };
+            y -= height + Between;
+        }
+    }
+
     /// <summary>
     /// Where a row of tips this wide starts so as to lie over none of the window's buttons and printed words between
     /// these heights (a tab or a heading under the title): the given place when it is clear, else the nearest clear
-    /// place beside one of them within the limits, else the given place.
+    /// place beside one of them within the limits, else none.
     /// </summary>
-    float ClearOfWhatReads(KitWindow window, float x, float width, float bottom, float top, float leftLimit, float rightLimit)
+    float? ClearOfWhatReads(KitWindow window, float x, float width, float bottom, float top, float leftLimit, float rightLimit)
     {
         inTheWay.Clear();
         if (window.Frame is null) return x;
@@ -407,7 +450,7 @@ public sealed class TipBand : Component
         foreach (var (left, right) in inTheWay)
             foreach (float at in (ReadOnlySpan<float>)[right + Between, left - Between - width])
                 if (at >= leftLimit && at + width <= rightLimit && Clear(at) && (best is not { } b || Math.Abs(at - x) < Math.Abs(b - x))) best = at;
-        return best ?? x;
+        return best;
     }
 
     readonly List<(float Left, float Right)> inTheWay = [];
