@@ -128,8 +128,13 @@ public sealed class KitList : Component, IArranged
         if (content.SceneObject.GetComponent<Box>() is { } extent)
             extent.SetSize((int)MathF.Min(w, cellW * across), (int)length);
         // Items taken out can leave the list scrolled past its new end, or short of the view and off its start: it
-        // comes back at once, as the rows that stood there are gone.
-        if (index < placed) Scroll?.RestrictWithinBounds(true);
+        // comes back at once, as the rows that stood there are gone; a spring still heading for the old end would
+        // carry it past the new one again.
+        if (index < placed && Scroll is { } scroll)
+        {
+            scroll.DisableSpring();
+            scroll.RestrictWithinBounds(true);
+        }
         placed = index;
         // The bar measures the same length the view scrolls over, so it shows whenever the list moves and reaches
         // its foot with the last row.
