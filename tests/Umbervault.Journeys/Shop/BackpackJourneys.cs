@@ -27,6 +27,10 @@ public sealed class BackpackJourneys
         game.Tap(game.HomeButton("Build")).Until(() => StoreMainController.instance?.storeUI?.MainView is { IsActiveAndEnabled: true }, "the shop");
         game.Tap(StoreMainController.instance!.storeUI!.MainView!.buttonItem!.SceneObject).Frames(20);
         var card = SceneObject.FindObjectsOfType<StoreItemView>().First(v => v.itemData?.GetShopID == GoldPouches);
+        // The pouches stand in the second row, their card's middle on the list's foot: the list is dragged up until
+        // the card shows whole, as a player would before pressing it.
+        var at = game.Where(card.SceneObject);
+        game.Drag(at, at + new Vector2(0, 420)).Frames(30);
         game.Tap(card.buttonFront!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the price").Snap("buying");
         game.Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject).Until(() => Held(GoldPouch) == 5, "the pouches in the backpack");
         Assert.Equal("1/3", card.buyCountLabel!.Text);

@@ -157,4 +157,50 @@ public sealed class LayoutTests : KitScene
         float below = RectOf(shown).YMax - RectOf(items[0]).YMax;
         Assert.Equal(list.Inset + Spacing.Gap / 2f, below, 0.5f);
     }
+
+    /// <summary>
+    /// Rows taken out while the list springs back from past its end leave it at rest by its new length, not carried
+    /// on to where the old end stood.
+    /// </summary>
+    [Fact]
+    public void Rows_taken_out_during_a_spring_back_leave_the_list_at_its_new_rest()
+    {
+        var shown = Show(List(Words("Nothing")));
+        var list = shown.GetComponent<Content.UI.Kit.Parts.KitList>()!;
+        var items = Enumerable.Range(0, 10).Select(_ => list.Add(Picture("icon_coin", 40))).ToList();
+        for (int i = 0; i < 3; i++) Engine.Runtime.GameLoop.Tick();
+        list.Scroll!.SetDragAmount(0, 1);
+        list.Scroll.MoveRelative(new Vector3(0, 60, 0));
+        Assert.True(list.Scroll.RestrictWithinBounds(false));
+        Engine.Runtime.GameLoop.Tick();
+
+        foreach (var gone in items.Skip(2)) SceneObject.DestroyImmediate(gone);
+        for (int i = 0; i < 120; i++) Engine.Runtime.GameLoop.Tick();
+
+        float below = RectOf(shown).YMax - RectOf(items[0]).YMax;
+        Assert.Equal(list.Inset + Spacing.Gap / 2f, below, 0.5f);
+    }
+
+    /// <summary>
+    /// The brass bar measures the length the list scrolls over: it shows whenever the list can be dragged, and
+    /// halfway down the list it stands halfway down its track.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 8 * Spacing.Unit)]
+    [InlineData(10, 8 * Spacing.Unit)]
+    [InlineData(4, 57)]
+    public void The_scroll_bar_follows_the_range_the_list_scrolls_over(int rows, int rowHeight)
+    {
+        var shown = Show(List(Words("Nothing"), rowHeight));
+        var list = shown.GetComponent<Content.UI.Kit.Parts.KitList>()!;
+        for (int i = 0; i < rows; i++) list.Add(Picture("icon_coin", 40));
+        for (int i = 0; i < 3; i++) Engine.Runtime.GameLoop.Tick();
+        Assert.True(list.Scroll!.ShouldMoveVertically, $"{rows} rows of {rowHeight} fit the view");
+
+        list.Scroll.SetDragAmount(0, 0.5f);
+        Engine.Runtime.GameLoop.Tick();
+
+        Assert.True(list.Thumb!.Enabled, $"{rows} rows of {rowHeight} scroll without a bar");
+        Assert.Equal(0, list.Thumb.Transform.LocalPosition.Y, 1f);
+    }
 }

@@ -124,13 +124,21 @@ public sealed class KitList : Component, IArranged
         // The scroll view rests and stops the content by the box round its widgets: that box takes in the half gap
         // above the first row and below the last, so a list brought back to rest keeps its first row where it was
         // laid out, as far from the well's edge as its sides are.
+        float length = rows * cellH;
         if (content.SceneObject.GetComponent<Box>() is { } extent)
-            extent.SetSize((int)MathF.Min(w, cellW * across), (int)(rows * cellH));
+            extent.SetSize((int)MathF.Min(w, cellW * across), (int)length);
         // Items taken out can leave the list scrolled past its new end, or short of the view and off its start: it
-        // comes back at once, as the rows that stood there are gone.
-        if (index < placed) Scroll?.RestrictWithinBounds(true);
+        // comes back at once, as the rows that stood there are gone; a spring still heading for the old end would
+        // carry it past the new one again.
+        if (index < placed && Scroll is { } scroll)
+        {
+            scroll.DisableSpring();
+            scroll.RestrictWithinBounds(true);
+        }
         placed = index;
-        ShowThumb(rows * cellH - Spacing.Gap, h, well.Width / 2f - Inset / 2f);
+        // The bar measures the same length the view scrolls over, so it shows whenever the list moves and reaches
+        // its foot with the last row.
+        ShowThumb(length, h, well.Width / 2f - Inset / 2f);
     }
 
     // Touches on items (added here or parented by a pool) scroll the list too, so it drags from anywhere.
