@@ -15,6 +15,10 @@ namespace Umbervault.Content.Guild;
 /// <summary>The founding page: name, language, flag, threshold and the jewel price.</summary>
 public static class GuildCreateTemplate
 {
+    // As tall as the hint, the name, its note, the three settings and the price with the column's gaps between them,
+    // so no empty band stands between the trophies to join and Found.
+    const int PageHeight = 416;
+
     [Template(GuildMainView.CreatePath)]
     static SceneObject Create()
     {
@@ -37,7 +41,7 @@ public static class GuildCreateTemplate
                     Row(Spacer(), PriceTag(Umbervault.Protocol.Messages.Player.Resource.ResourceType.Jewel).Bind(out view.createGemLabel),
                         PrimaryButton(Text.GuildCreateConfirm).Bind(out view.createButton)).Gap(Spacing.Wide))
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Gap);
-        }, out var bound, 720, GuildPieces.PageHeight);
+        }, out var bound, 720, PageHeight);
         bound.backButton = GuildPieces.CloseOf(window);
         return window;
     }

@@ -40,6 +40,8 @@ public sealed class GuildFoundingJourneys
         game.Tap(create.guildNameInput.SceneObject);
         for (int erased = 0; erased < "The Damp Cellar".Length; erased++) game.Press(Engine.Input.KeyCode.Backspace);
         game.Type("Mildew Syndicate").Tap(create.addThresholdButton!.SceneObject).Frames(5).Snap("founding");
+        // The page is as tall as what it holds: no empty band between the trophies to join and the price.
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.FitsWhatItHolds(create.SceneObject, "founding")]);
         game.Tap(create.createButton.SceneObject).Until(() => GuildMainController.instance?.CurrentState == StateID.InfoMain, "the new guild's page").Frames(20).Snap("founded");
         Assert.Equal(100, UserData.instance.GetGuildData()!.guildInfo!.trophyLimitToJoin);
         Assert.True(UserData.instance.userOwnedResources.jewels.value < jewels);

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.GuildWar.Window;
 using Umbervault.Protocol.Messages.GuildWar;
 
@@ -28,6 +29,11 @@ public sealed class WarScreenJourneys
         Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.OneWidth("preparing", main.SceneObject)]);
         Assert.NotEmpty(main.preparingCountDown!.Text);
         game.Tap(main.teamMemberButtons[0].SceneObject).Until(() => WarWindowSteps.Window.view.teamBrowseView!.SceneObject.ActiveInHierarchy, "the filed squads").Frames(20).Snap("squads");
+        // The player's own name, "Keeper" and the account's letters, stands at the size of every other name of the squads.
+        var squads = WarWindowSteps.Window.view.teamBrowseView!;
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.OneSize("squads", [.. new[] { squads.atkGrid!, squads.defGrid! }
+            .SelectMany(grid => grid.SceneObject.GetComponentsInChildren<Game.GuildWar.Team.EditorMemberItemView>())
+            .SelectMany(card => new[] { card.playerName, card.myPlayerName })]), .. SquadNamesTakeTheCard(squads)]);
         game.Tap(WarWindowSteps.Window.view.teamBrowseView!.backButton!.SceneObject).Until(() => !WarWindowSteps.Window.view.teamBrowseView.SceneObject.ActiveInHierarchy, "the squads to close");
         game.CloseWar(main.backButton!.SceneObject);
 
@@ -69,6 +75,20 @@ public sealed class WarScreenJourneys
         Assert.True(results.SceneObject.ActiveInHierarchy);
         game.CloseWar(results.closeButton!.SceneObject);
     });
+
+    /// <summary>
+    /// A fault for each squad card that leaves an empty band past its role's mark: the list stretches the cards, and
+    /// the name, which shrinks when too long for its line, takes that room, so the mark stands at the card's end.
+    /// </summary>
+    static IEnumerable<string> SquadNamesTakeTheCard(Game.GuildWar.Team.TeamBrowseView squads)
+    {
+        float scale = squads.GetComponentInParent<UiRoot>()!.PixelScale;
+        foreach (var card in new[] { squads.atkGrid!, squads.defGrid! }.SelectMany(grid => grid.SceneObject.GetComponentsInChildren<Game.GuildWar.Team.EditorMemberItemView>()))
+        {
+            float band = (UiTools.ScreenRect(card.SceneObject).XMax - UiTools.ScreenRect(card.beAttackerObject!.Transform.Parent!.SceneObject).XMax) / scale;
+            if (band > Content.UI.Kit.Theme.Spacing.Gap + 1) yield return $"squads: the card of \"{card.playerName!.ShownText}\" leaves {band:0} design pixels past its role's mark";
+        }
+    }
 
     [Fact]
     public void The_war_badge_calls_members_to_the_preparation_until_the_window_is_opened() => Journey.Run(() =>

@@ -28,6 +28,9 @@ public static class ReinforceTemplates
     // standing over an empty band.
     const float RequestedScale = 1.45f;
 
+    // The message row's Cancel and Ask stand at one width, wide enough for the longer word in either language.
+    const int MessageButtonWidth = 30 * Spacing.Unit;
+
     [Template(GuildReinforcementPanel.PanelPath)]
     static SceneObject Panel()
     {
@@ -43,8 +46,8 @@ public static class ReinforceTemplates
         // tall as that page's one row of troop kinds under their heading: no empty row and no empty band under it.
         var window = Window<ReinforcementListView>(Text.GuildReinforceTitle, view =>
         {
-            input = Card(TextInput(Text.GuildReinforceHint, 60).Bind(out message).Grow(), SecondaryButton(Text.ShopCancel).Bind(out cancel),
-                    PrimaryButton(Text.GuildReinforceAsk).Bind(out confirm)).Gap(Spacing.Gap).Named("Message").Fill();
+            input = Card(TextInput(Text.GuildReinforceHint, 60).Bind(out message).Grow(), SecondaryButton(Text.ShopCancel).Bind(out cancel).Size(MessageButtonWidth),
+                    PrimaryButton(Text.GuildReinforceAsk).Bind(out confirm).Size(MessageButtonWidth)).Gap(Spacing.Gap).Named("Message").Fill();
             listPage = Column(
                     Row(honor = Row(Picture("icon_honor", Spacing.Icon), Note(Text.GuildAssistHonorToday, KitFonts.Body), Title(default, KitFonts.Heading).Bind(out left),
                                 Note(default, KitFonts.Body).Bind(out right)).Gap(Spacing.Gap).Named("Honor"),

@@ -39,7 +39,8 @@ public static class MemberCardTemplates
         var levelLine = Row(Note(Text.LevelPrefix), WarPieces.Line(out var level, 60, KitFonts.Small, KitColors.ParchmentMuted, bold: false)).Gap(2);
         var row = Row(
                 Picture("Rank_00", 40).Bind(out Sprite rank),
-                Column(names, levelLine).Gap(0).Arrange(MainAlign.Center, CrossAlign.Start),
+                // A list wider than the card stretches it: the name takes that room too, up to the role's mark.
+                Column(names, levelLine).Gap(0).Arrange(MainAlign.Center, CrossAlign.Stretch).Grow(),
                 roles)
             .Named("MemberCard").Gap(Spacing.Gap).Padded(Insets.Symmetric(Spacing.Gap, 0)).Size(CardWidth, CardHeight);
         WarPieces.Backing(row);
