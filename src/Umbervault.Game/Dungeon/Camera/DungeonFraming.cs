@@ -128,7 +128,8 @@ public sealed class DungeonFraming : Component
     /// bands of bare floor round the rooms and the fighters small in the middle, as much at 16:9 as at 21:9. It keeps
     /// the cameras' own view on a wider screen: its opening is bound by the screen's height, and trimmed to 16:9's
     /// width it would stand farther out, with the mines at the dungeon's far end cut to strips at the top edge; a
-    /// wider screen shows more of the dungeon's sides at 16:9's height instead.
+    /// wider screen shows more of the dungeon's sides at 16:9's height instead. Zoomed out past its opening the view
+    /// narrows again toward the trim, so the far point shows no more across than at 16:9.
     /// </summary>
     public static void Release(MapModel? fight = null)
     {
@@ -158,10 +159,30 @@ public sealed class DungeonFraming : Component
         if (camera.FieldOfView != fov) rig.SetCameraFov(fov);
     }
 
+    /// <summary>
+    /// An invasion's cameras on a screen wider than 16:9: their own view from its opening zoom in, and farther out
+    /// narrowed step by step to the far view's trim at the far point. The pan bounds there are set for 16:9's width;
+    /// the cameras' own view from the far point would look past the scene's edge into the dark at the upper corners.
+    /// </summary>
+    void Widen(CameraManager rig)
+    {
+        if (rig.SceneCamera is not { } camera || fieldOfView is not { } own || rig.pointUp is not { } up || rig.pointDown is not { } down) return;
+        float far = up.LocalPosition.Y, near = down.LocalPosition.Y;
+        float rate = far > near ? Math.Clamp((far - camera.Transform.LocalPosition.Y) / (far - near), 0, 1) : 1;
+        float fov = own;
+        if (rate < OpeningRate)
+        {
+            float wide = MathF.Tan(own * 0.5f * GameMath.Deg2Rad), trim = MathF.Tan(WideScreenTrim.Trimmed(own) * 0.5f * GameMath.Deg2Rad);
+            fov = 2 * MathF.Atan(trim + (wide - trim) * rate / OpeningRate) * GameMath.Rad2Deg;
+        }
+        if (MathF.Abs(camera.FieldOfView - fov) > 0.001f) rig.SetCameraFov(fov);
+    }
+
     protected override void OnUpdate()
     {
         if (GetComponent<CameraManager>() is not { } rig) return;
         if (trimmed) Trim(rig, true);
+        else if (fight && framed is not null) Widen(rig);
         if (framed is null || shape == (Screen.Width, Screen.Height)) return;
         // A zoom or move tween still going (the way back home eases to the opening zoom) would carry on to the old
         // opening after the new one was set, leaving the cameras and the wheel's rate apart: the new shape is framed

@@ -337,36 +337,39 @@ public sealed class DungeonFramingTests : CameraTest
     const int Across = 15, Deep = 9;
 
     // A rig on a screen of the shape over a map dug out all but its edge, a block of rooms in its middle.
-    static (CameraManager Rig, MapModel Map) InvasionRooms(int width, int height)
+    static (CameraManager Rig, MapModel Map) InvasionRooms(int width, int height, int across = Across, int deep = Deep)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
         Frames(1);
         var map = Dug(33, 33);
         var room = new SceneObject("Room").AddComponent<TrapController>();
-        int left = (MapModel.MapSize - Across) / 2, near = (MapModel.MapSize - Deep) / 2;
-        for (int row = near; row < near + Deep; row++)
-            for (int col = left; col < left + Across; col++)
+        int left = (MapModel.MapSize - across) / 2, near = (MapModel.MapSize - deep) / 2;
+        for (int row = near; row < near + deep; row++)
+            for (int col = left; col < left + across; col++)
                 map.buildArrayObject[row][col] = room;
         return (rig, map);
     }
 
     // An invasion opens nearer than the far point at every shape, as near as keeps its rooms whole on screen inside
-    // the bars, whatever bare floor and mines lie round them.
+    // the bars, whatever bare floor and mines lie round them; rooms that 21:9 frames from the nearest height open there,
+    // and broader ones, which bind even 21:9's view, open no farther out than they must.
     [Theory]
-    [InlineData(2520, 1080)]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void An_invasion_opens_nearer_with_its_rooms_whole(int width, int height)
+    [InlineData(2520, 1080, Across, Deep, true)]
+    [InlineData(2520, 1080, 25, 13, false)]
+    [InlineData(1280, 720, Across, Deep, false)]
+    [InlineData(1024, 768, Across, Deep, false)]
+    public void An_invasion_opens_nearer_with_its_rooms_whole(int width, int height, int across, int deep, bool nearest)
     {
-        var (rig, map) = InvasionRooms(width, height);
+        var (rig, map) = InvasionRooms(width, height, across, deep);
         map.buildArrayObject[3][3] = new SceneObject("Mine").AddComponent<ResourceController>();
 
         DungeonFraming.Release(map);
         Frames(1);
         Assert.InRange(rig.currentRate, 0.05f, 1);
-        Assert.True(Framed(rig, Across, Deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
-        Assert.True(rig.currentRate >= NearestRate - 0.001f || !Framed(rig, Across, Deep, rig.currentRate + 0.05f), "a nearer view would still frame the rooms");
+        Assert.True(Framed(rig, across, deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
+        if (nearest) Assert.Equal(NearestRate, rig.currentRate, 2);
+        else Assert.False(Framed(rig, across, deep, rig.currentRate + 0.05f), $"a nearer view than {rig.currentRate} would still frame the rooms");
     }
 
     // A hero come out of a mine beyond the rooms' far end stands whole on screen at an invasion's opening, not cut by
@@ -419,6 +422,34 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.Equal(own, wide.SceneCamera.FieldOfView, 3);
         Assert.True(wide.currentRate >= sixteen - 0.001f, $"21:9 opens at {wide.currentRate}, 16:9 at {sixteen}");
         Assert.True(Framed(wide, Across, Deep, wide.currentRate), $"the rooms are not whole on screen at {wide.currentRate}");
+    }
+
+    // Zoomed out past an invasion's opening on a wide screen the view narrows toward the far view's trim, reaching it at
+    // the far point, so it shows no more across there than at 16:9, where the pan bounds keep the scene's edge off
+    // screen; zoomed back in it opens to the cameras' own view again.
+    [Fact]
+    public void An_invasion_on_a_wide_screen_zoomed_out_narrows_to_16_9s_width_at_the_far_point()
+    {
+        var (rig, map) = InvasionRooms(2520, 1080);
+        float own = rig.SceneCamera!.FieldOfView;
+        DungeonFraming.Release(map);
+        Frames(1);
+        float opening = rig.currentRate, trimmed = WideScreenTrim.Trimmed(own);
+        Assert.True(opening > 0.1f, $"the invasion opens at {opening}");
+        float last = own + 0.001f;
+        foreach (float rate in new[] { opening, opening * 0.5f, 0 })
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            Frames(1);
+            float fov = rig.SceneCamera.FieldOfView;
+            Assert.InRange(fov, trimmed - 0.001f, last);
+            last = fov;
+        }
+        Assert.Equal(trimmed, last, 3);
+        Assert.True(rig.cameras.All(camera => Math.Abs(camera.FieldOfView - trimmed) < 0.001f), "the drag camera keeps another view");
+        rig.UpdateZoomView(opening - rig.currentRate);
+        Frames(1);
+        Assert.Equal(own, rig.SceneCamera.FieldOfView, 3);
     }
 
     // A jump to a mine out in the rock by the map's edge stops as near it as keeps the screen's edges over the dug-out
