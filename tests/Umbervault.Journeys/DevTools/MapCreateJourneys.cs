@@ -110,7 +110,8 @@ public sealed class MapCreateJourneys
             var middle = new System.Numerics.Vector2(Engine.Rendering.Screen.Width / 2f, Engine.Rendering.Screen.Height / 2f);
             var at = Engine.Widgets.UiTools.ScreenRect(card.button!.SceneObject).Center;
             var way = at.X > middle.X ? new System.Numerics.Vector2(-300, 0) : new System.Numerics.Vector2(300, 0);
-            if (MathF.Abs(at.Y - middle.Y) > MathF.Abs(at.X - middle.X)) way = at.Y > middle.Y ? new(0, 200) : new(0, -200);
+            // Screen heights count up from the foot: a card low on the screen is dragged up into view.
+            if (MathF.Abs(at.Y - middle.Y) > MathF.Abs(at.X - middle.X)) way = at.Y > middle.Y ? new(0, -200) : new(0, 200);
             game.Drag(middle, middle + way, steps: 10).Frames(30);
         }
         game.Tap(card.button!.SceneObject).UntilState(StateID.MapAddBuildState, "the placing").Frames(10);
@@ -134,8 +135,9 @@ public sealed class MapCreateJourneys
 
     static bool OnScreen(Engine.Scene.SceneObject target)
     {
-        var at = Engine.Widgets.UiTools.ScreenRect(target).Center;
-        return at.X > 40 && at.Y > 40 && at.X < Engine.Rendering.Screen.Width - 40 && at.Y < Engine.Rendering.Screen.Height - 40;
+        // The whole card, not only its middle: a card half under the list's foot takes no tap there.
+        var card = Engine.Widgets.UiTools.ScreenRect(target);
+        return card.X > 40 && card.Y > 40 && card.XMax < Engine.Rendering.Screen.Width - 40 && card.YMax < Engine.Rendering.Screen.Height - 40;
     }
 
     static void Select(Journey game, BuildingController building) =>
