@@ -1,4 +1,5 @@
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon.Camera;
@@ -23,7 +24,7 @@ public partial class TeachUIView
 
     /// <summary>
     /// Keeps the shown 2D pointer on a widget that may still be moving into place (a list lays itself out a frame
-    /// after it opens), its claw's tip no nearer the widget's middle than its near edge; the pointer's next
+    /// after it opens), its drawn claw's tip no nearer the widget's middle than its near edge; the pointer's next
     /// placement or hiding lets go of it.
     /// </summary>
     public void FollowFinger(Transform? target)
@@ -33,6 +34,20 @@ public partial class TeachUIView
         followShift = gbFinger.Transform.Position - target.Position;
         KeepToFollowed(gbFinger);
     }
+
+    /// <summary>The drawn hand inside the 2D pointer, which may stand back from the pointer's own spot.</summary>
+    Transform? Hand => gbFinger is { } finger && finger.Transform.ChildCount > 0 ? finger.Transform.GetChild(0) : null;
+
+    /// <summary>Where the hand is drawn: at the pointer's spot, or at the given point in the interface's world.</summary>
+    void DrawHandAt(Vector3? at)
+    {
+        if (Hand is not { } hand) return;
+        if (at is { } point) hand.Position = point;
+        else hand.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>The hand's spot, where the hint beside it and the tips' clearance take it from.</summary>
+    Transform HandOf(SceneObject pointer) => pointer == gbFinger && Hand is { } hand ? hand : pointer.Transform;
 
     void FollowPointed()
     {
@@ -48,13 +63,14 @@ public partial class TeachUIView
     void KeepToFollowed(SceneObject pointer)
     {
         pointedAt = followed!.Position;
-        pointer.Transform.Position = OffTheFace(followed.Position + followShift, followed, pointer.Transform);
+        pointer.Transform.Position = followed.Position + followShift;
+        DrawHandAt(OffTheFace(pointer.Transform.Position, followed, pointer.Transform));
         if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = HintPosition(pointer);
     }
 
     /// <summary>
-    /// Where the pointer stands at a widget: where it was put, or drawn back along its claw until the tip rests on the
-    /// widget's near edge, when the tip would otherwise reach further in. A button's word and a card's count lie
+    /// Where the hand is drawn at a widget: at the pointer's spot, or drawn back along its claw until the tip rests on
+    /// the widget's near edge, when the tip would otherwise reach further in. A button's word and a card's count lie
     /// within that edge, a cost sometimes right at it, so they stay whole to read.
     /// </summary>
     static Vector3 OffTheFace(Vector3 placed, Transform target, Transform pointer)
@@ -98,6 +114,7 @@ public partial class TeachUIView
         gbFinger.Transform.LocalRotation = Quaternion.Identity;
         gbFinger.SetActive(true);
         gbFinger.Transform.Position = Offset(pos, PointerFactor);
+        DrawHandAt(null);
         pointedAt = pos;
         ShowHint(code, gbFinger);
     }
@@ -110,27 +127,26 @@ public partial class TeachUIView
         gbFinger.Transform.LocalRotation = Upward;
         gbFinger.SetActive(true);
         gbFinger.Transform.Position = Offset(pos, addShowPos);
+        DrawHandAt(null);
         pointedAt = pos;
         ShowHint(code, gbFinger);
     }
 
     /// <summary>
-    /// The upward pointer at the tip box's Get button: the claw's tip rests just inside the button's lower edge, so
-    /// the hand points at the button without hiding its word, whatever the window's shape.
+    /// The upward pointer at the tip box's Get button, raised on a narrow window. The hand is drawn with its claw's
+    /// tip just inside the button's lower edge, so it points at the button without hiding its word, whatever the
+    /// window's shape.
     /// </summary>
     void PointAtGet()
     {
-        if (buttonGetClcik?.SceneObject.GetComponent<Widget>() is not { } face)
-        {
-            UpdateShowFingerUp(Vector3.Zero, GetHintKey, PointerUpFactor);
-            return;
-        }
-        var centre = face.Transform.Position;
+        var centre = buttonGetClcik?.Transform.Position ?? Vector3.Zero;
+        var spot = TeachFlowState.IsSquare(Screen.Width, Screen.Height) ? centre + new Vector3(0, GetNarrowRaise, 0) : centre;
+        UpdateShowFingerUp(spot, GetHintKey, GetPointerFactor);
+        pointedAt = centre;
+        if (gbFinger is null || buttonGetClcik?.SceneObject.GetComponent<Widget>() is not { } face) return;
         float bottom = face.WorldCorners.Min(c => c.Y);
-        UpdateShowFingerUp(centre, GetHintKey, PointerUpFactor);
-        if (gbFinger is null) return;
         float reach = ScreenClawTip * gbFinger.Transform.LossyScale.Y;
-        gbFinger.Transform.Position = new Vector3(centre.X, bottom + GetTipInside * face.Transform.LossyScale.Y - reach, gbFinger.Transform.Position.Z);
+        DrawHandAt(new Vector3(centre.X, bottom + GetTipInside * face.Transform.LossyScale.Y - reach, gbFinger.Transform.Position.Z));
         if (gbHitWithFinger is not { ActiveSelf: true } hint) return;
         hint.Transform.Position = HintPosition(gbFinger);
         KeepBelowTipBox(hint);
@@ -155,6 +171,9 @@ public partial class TeachUIView
 
     /// <summary>How far, in design pixels, the claw's tip reaches over the Get button's lower edge: clear of its word.</summary>
     const float GetTipInside = 8;
+
+    /// <summary>The upward pointer's offset factor at the Get button, and how far it is raised on a narrow window.</summary>
+    public const float GetPointerFactor = -0.008129f, GetNarrowRaise = 0.35f;
 
     public void UpdateShowFinger3D(Vector3 pos, float scele, string code)
     {
@@ -230,7 +249,8 @@ public partial class TeachUIView
     {
         float grown = gbHitWithFinger?.GetComponent<Widget>() is { } plate ? (plate.Width - HintLeast) / 2f * gbHitWithFinger.Transform.LossyScale.X : 0;
         float down = ScreenClawTip / 2 * pointer.Transform.LossyScale.Y;
-        return pointer.Transform.Position + HintBeside + new Vector3(grown, 0, 0) - pointer.Transform.Up * down;
+        var hand = HandOf(pointer);
+        return hand.Position + HintBeside + new Vector3(grown, 0, 0) - hand.Up * down;
     }
 
     const int HintLeast = 200, HintLeastHeight = 40, HintPadding = 16;
