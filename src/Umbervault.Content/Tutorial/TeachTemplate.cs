@@ -105,7 +105,7 @@ public static class TeachTemplate
         // The claw hangs below its object, so the object is the wrist and the tip reaches the target.
         claw.Transform.LocalPosition = new Vector3(0, -TeachUIView.ScreenClawTip / 2, 0);
         claw.Transform.LocalScale = new Vector3(TeachUIView.ScreenClaw);
-        Make.Sprite(claw, TeachSprites.Pointer, 64, (int)TeachUIView.ClawLength).Depth = 90;
+        Make.Sprite(claw, TeachSprites.Pointer, (int)TeachUIView.ClawWidth, (int)TeachUIView.ClawLength).Depth = 90;
         hand.AddComponent<TeachPointerBob>();
         view.gbFinger = finger;
         finger.SetActive(false);

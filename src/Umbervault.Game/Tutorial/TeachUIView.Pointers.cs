@@ -75,35 +75,66 @@ public partial class TeachUIView
     /// </summary>
     static Vector3 OffTheFace(Vector3 placed, Transform target, Transform pointer)
     {
-        if (Face(target) is not var (low, high) || high <= low) return placed;
+        float half = ClawWidth / 2 * ScreenClaw * pointer.LossyScale.X;
+        if (Face(target, placed.X - half, placed.X + half) is not var (low, high, pressed) || high <= low) return placed;
         float reach = ScreenClawTip * pointer.LossyScale.Y;
-        // Unturned the claw hangs down onto the widget's top; turned, it reaches up to its bottom.
-        return pointer.Up.Y >= 0
-            ? placed with { Y = MathF.Max(placed.Y, high + reach) }
-            : placed with { Y = MathF.Min(placed.Y, low - reach) };
+        // Unturned the claw hangs down onto the widget's top; turned, it reaches up to its bottom. On what is pressed
+        // it rests right on that edge, not in the air over it where the interface is drawn small.
+        if (pointer.Up.Y >= 0) return placed with { Y = pressed ? high + reach : MathF.Max(placed.Y, high + reach) };
+        return placed with { Y = pressed ? low - reach : MathF.Min(placed.Y, low - reach) };
     }
 
     /// <summary>
-    /// The lowest and highest of the widget's face: its own picture when it has one, as a button's plate, since a
-    /// glow or shadow under it reaches wider, taking in every word it shows; otherwise everything it shows.
+    /// The lowest and highest of the widget's face: the picture pressed, its own as a button's plate or its pressable
+    /// child's as a card's ring, since a glow or shadow under it or a card's box reaches wider; else all it shows. It
+    /// takes in the printed words it shows in the hand's column, from <paramref name="left"/> to
+    /// <paramref name="right"/>: a label's box may stand well past its words, and words beside the hand are not covered.
     /// </summary>
-    static (float Low, float High)? Face(Transform target)
+    static (float Low, float High, bool Pressed)? Face(Transform target, float left, float right)
     {
-        if (target.SceneObject.GetComponent<Widget>() is not { Enabled: true } own)
+        if (Pressed(target) is not { } plate)
         {
             var all = WidgetMath.CalculateAbsoluteWidgetBounds(target);
-            return all.Size.Y > 0 ? (all.Min.Y, all.Max.Y) : null;
+            return all.Size.Y > 0 ? (all.Min.Y, all.Max.Y, false) : null;
         }
-        var corners = own.WorldCorners;
+        var corners = plate.WorldCorners;
         float low = corners.Min(c => c.Y), high = corners.Max(c => c.Y);
         foreach (var label in target.SceneObject.GetComponentsInChildren<Label>())
         {
-            if (!label.Enabled || label.ShownText.Length == 0) continue;
-            var words = label.WorldCorners;
-            low = MathF.Min(low, words.Min(c => c.Y));
-            high = MathF.Max(high, words.Max(c => c.Y));
+            if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
+            var words = Printed(label);
+            if (words.Right <= left || words.Left >= right) continue;
+            low = MathF.Min(low, words.Low);
+            high = MathF.Max(high, words.High);
         }
-        return (low, high);
+        return (low, high, true);
+    }
+
+    /// <summary>The widget's picture that a press lands on: its own, or its pressable child's; else its own box.</summary>
+    static Widget? Pressed(Transform target)
+    {
+        if (target.SceneObject.GetComponent<Widget>() is not { Enabled: true } own) return null;
+        if (own is Sprite) return own;
+        foreach (var button in target.SceneObject.GetComponentsInChildren<Button>())
+            if (button.SceneObject.GetComponent<Sprite>() is { Enabled: true } picture) return picture;
+        return own;
+    }
+
+    /// <summary>Where a label's words are printed in the interface's world: its box's middle, as wide and tall as its text.</summary>
+    static (float Left, float Right, float Low, float High) Printed(Label label)
+    {
+        var box = label.WorldCorners;
+        float left = box.Min(c => c.X), right = box.Max(c => c.X), low = box.Min(c => c.Y), high = box.Max(c => c.Y);
+        float perUnit = label.Width > 0 ? (right - left) / label.Width : 0;
+        float width = label.Block.Width * perUnit, height = MathF.Min(high - low, label.Block.Height * perUnit);
+        float x = label.Alignment switch
+        {
+            TextAlignment.Center => (left + right - width) / 2,
+            TextAlignment.Right => right - width,
+            _ => left,
+        };
+        float middle = (low + high) / 2;
+        return (x, x + width, middle - height / 2, middle + height / 2);
     }
 
     public void UpdateShowFinger(Vector3 pos, string code)

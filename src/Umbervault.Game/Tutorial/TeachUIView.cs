@@ -33,7 +33,7 @@ public partial class TeachUIView : BaseComponet
     /// <see cref="ScreenClaw"/> of that, short enough to stand between a window's button and the words above it; the
     /// dungeon's pointer at <see cref="Pointer3DArt"/> times it.
     /// </summary>
-    public const float ClawLength = 72f, ScreenClaw = 0.8f, ScreenClawTip = ClawLength * ScreenClaw, Pointer3DArt = 2.5f;
+    public const float ClawLength = 72f, ClawWidth = 64f, ScreenClaw = 0.8f, ScreenClawTip = ClawLength * ScreenClaw, Pointer3DArt = 2.5f;
 
     public List<string> ModelPaths = [];
     public List<string> SpeakerSE = [];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Umbervault.Content.Tests.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -12,8 +13,8 @@ namespace Umbervault.Content.Tests.Tutorial;
 
 /// <summary>
 /// The tutorial's screen pointer stands where the overlay puts it, beside its target along the pointer offset, with a
-/// lesson's own shift on top; only its drawn hand stands back, so that the claw rests on the edge of the button it
-/// points at instead of over its word.
+/// lesson's own shift on top; only its drawn hand stands back, so that the claw rests on the edge of the plate it
+/// points at instead of over its word, and not above it where the word's box ends.
 /// </summary>
 [Collection(nameof(Check.CleanEngine))]
 public sealed class TeachPointerPlaceTests : KitScene
@@ -54,11 +55,37 @@ public sealed class TeachPointerPlaceTests : KitScene
         Assert.Equal(spot.X, finger.LocalPosition.X, 3);
         Assert.Equal(spot.Y + shift, finger.LocalPosition.Y, 3);
 
-        // The hand is drawn back along the claw until its tip rests on the button's edge, clear of its word.
+        // The hand is drawn back along the claw until its tip rests on the plate's edge, clear of the word, whose
+        // label's box reaches past the plate though the word itself does not.
         var hand = finger.GetChild(0);
         float tip = hand.Position.Y - TeachUIView.ScreenClawTip * hand.LossyScale.Y * (upward ? -1 : 1);
-        var face = button.GetComponentsInChildren<Widget>().SelectMany(w => w.WorldCorners).ToList();
-        if (upward) Assert.Equal(face.Min(c => c.Y), tip, 3);
-        else Assert.Equal(face.Max(c => c.Y), tip, 3);
+        var plate = button.GetComponent<Widget>()!.WorldCorners;
+        var box = word.GetComponent<Label>()!.WorldCorners;
+        Assert.True(box.Max(c => c.Y) > plate.Max(c => c.Y));
+        if (upward) Assert.Equal(plate.Min(c => c.Y), tip, 3);
+        else Assert.Equal(plate.Max(c => c.Y), tip, 3);
+    }
+
+    /// <summary>A card's box stands past the ring that is pressed: the claw rests on the ring, not above it in the air.</summary>
+    [Fact]
+    public void At_a_card_the_hand_rests_on_the_pressed_ring_not_on_the_cards_box()
+    {
+        var teach = Show(ContentTemplates.Get(MainGameView.TeachLayerPath)!).GetComponent<TeachUIView>()!;
+        var card = new SceneObject("Card");
+        card.AddComponent<Box>().SetSize(96, 140);
+        var ring = new SceneObject("Face");
+        ring.Transform.SetParent(card.Transform, false);
+        ring.AddComponent<Sprite>().SetSize(96, 96);
+        ring.AddComponent<Button>();
+        card = Show(card);
+
+        teach.UpdateShowFinger(card.Transform.Position, "");
+        teach.FollowFinger(card.Transform);
+        GameLoop.Tick();
+
+        var hand = teach.gbFinger!.Transform.GetChild(0);
+        float tip = hand.Position.Y - TeachUIView.ScreenClawTip * hand.LossyScale.Y;
+        var face = card.Transform.GetChild(0);
+        Assert.Equal(face.Position.Y + 48 * face.LossyScale.Y, tip, 3);
     }
 }
