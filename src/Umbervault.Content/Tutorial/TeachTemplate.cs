@@ -99,12 +99,14 @@ public static class TeachTemplate
     static void Pointer(SceneObject root, TeachUIView view)
     {
         var finger = Make.Child(root, "Finger");
-        var claw = Make.Child(finger, "Claw");
+        // The hand is drawn back from the pointer's spot when its claw would reach into the words of what it points at.
+        var hand = Make.Child(finger, "Hand");
+        var claw = Make.Child(hand, "Claw");
         // The claw hangs below its object, so the object is the wrist and the tip reaches the target.
         claw.Transform.LocalPosition = new Vector3(0, -TeachUIView.ScreenClawTip / 2, 0);
         claw.Transform.LocalScale = new Vector3(TeachUIView.ScreenClaw);
-        Make.Sprite(claw, TeachSprites.Pointer, 64, (int)TeachUIView.ClawLength).Depth = 90;
-        finger.AddComponent<TeachPointerBob>();
+        Make.Sprite(claw, TeachSprites.Pointer, (int)TeachUIView.ClawWidth, (int)TeachUIView.ClawLength).Depth = 90;
+        hand.AddComponent<TeachPointerBob>();
         view.gbFinger = finger;
         finger.SetActive(false);
 

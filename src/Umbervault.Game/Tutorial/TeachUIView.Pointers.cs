@@ -1,4 +1,5 @@
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon.Camera;
@@ -23,7 +24,7 @@ public partial class TeachUIView
 
     /// <summary>
     /// Keeps the shown 2D pointer on a widget that may still be moving into place (a list lays itself out a frame
-    /// after it opens), its claw's tip no nearer the widget's middle than its near edge; the pointer's next
+    /// after it opens), its drawn claw's tip no nearer the widget's middle than its near edge; the pointer's next
     /// placement or hiding lets go of it.
     /// </summary>
     public void FollowFinger(Transform? target)
@@ -33,6 +34,20 @@ public partial class TeachUIView
         followShift = gbFinger.Transform.Position - target.Position;
         KeepToFollowed(gbFinger);
     }
+
+    /// <summary>The drawn hand inside the 2D pointer, which may stand back from the pointer's own spot.</summary>
+    Transform? Hand => gbFinger is { } finger && finger.Transform.ChildCount > 0 ? finger.Transform.GetChild(0) : null;
+
+    /// <summary>Where the hand is drawn: at the pointer's spot, or at the given point in the interface's world.</summary>
+    void DrawHandAt(Vector3? at)
+    {
+        if (Hand is not { } hand) return;
+        if (at is { } point) hand.Position = point;
+        else hand.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>The hand's spot, where the hint beside it and the tips' clearance take it from.</summary>
+    Transform HandOf(SceneObject pointer) => pointer == gbFinger && Hand is { } hand ? hand : pointer.Transform;
 
     void FollowPointed()
     {
@@ -48,46 +63,78 @@ public partial class TeachUIView
     void KeepToFollowed(SceneObject pointer)
     {
         pointedAt = followed!.Position;
-        pointer.Transform.Position = OffTheFace(followed.Position + followShift, followed, pointer.Transform);
+        pointer.Transform.Position = followed.Position + followShift;
+        DrawHandAt(OffTheFace(pointer.Transform.Position, followed, pointer.Transform));
         if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = HintPosition(pointer);
     }
 
     /// <summary>
-    /// Where the pointer stands at a widget: where it was put, or drawn back along its claw until the tip rests on the
-    /// widget's near edge, when the tip would otherwise reach further in. A button's word and a card's count lie
+    /// Where the hand is drawn at a widget: at the pointer's spot, or drawn back along its claw until the tip rests on
+    /// the widget's near edge, when the tip would otherwise reach further in. A button's word and a card's count lie
     /// within that edge, a cost sometimes right at it, so they stay whole to read.
     /// </summary>
     static Vector3 OffTheFace(Vector3 placed, Transform target, Transform pointer)
     {
-        if (Face(target) is not var (low, high) || high <= low) return placed;
+        float half = ClawWidth / 2 * ScreenClaw * pointer.LossyScale.X;
+        if (Face(target, placed.X - half, placed.X + half) is not var (low, high, pressed) || high <= low) return placed;
         float reach = ScreenClawTip * pointer.LossyScale.Y;
-        // Unturned the claw hangs down onto the widget's top; turned, it reaches up to its bottom.
-        return pointer.Up.Y >= 0
-            ? placed with { Y = MathF.Max(placed.Y, high + reach) }
-            : placed with { Y = MathF.Min(placed.Y, low - reach) };
+        // Unturned the claw hangs down onto the widget's top; turned, it reaches up to its bottom. On what is pressed
+        // it rests right on that edge, not in the air over it where the interface is drawn small.
+        if (pointer.Up.Y >= 0) return placed with { Y = pressed ? high + reach : MathF.Max(placed.Y, high + reach) };
+        return placed with { Y = pressed ? low - reach : MathF.Min(placed.Y, low - reach) };
     }
 
     /// <summary>
-    /// The lowest and highest of the widget's face: its own picture when it has one, as a button's plate, since a
-    /// glow or shadow under it reaches wider, taking in every word it shows; otherwise everything it shows.
+    /// The lowest and highest of the widget's face: the picture pressed, its own as a button's plate or its pressable
+    /// child's as a card's ring, since a glow or shadow under it or a card's box reaches wider; else all it shows. It
+    /// takes in the printed words it shows in the hand's column, from <paramref name="left"/> to
+    /// <paramref name="right"/>: a label's box may stand well past its words, and words beside the hand are not covered.
     /// </summary>
-    static (float Low, float High)? Face(Transform target)
+    static (float Low, float High, bool Pressed)? Face(Transform target, float left, float right)
     {
-        if (target.SceneObject.GetComponent<Widget>() is not { Enabled: true } own)
+        if (Pressed(target) is not { } plate)
         {
             var all = WidgetMath.CalculateAbsoluteWidgetBounds(target);
-            return all.Size.Y > 0 ? (all.Min.Y, all.Max.Y) : null;
+            return all.Size.Y > 0 ? (all.Min.Y, all.Max.Y, false) : null;
         }
-        var corners = own.WorldCorners;
+        var corners = plate.WorldCorners;
         float low = corners.Min(c => c.Y), high = corners.Max(c => c.Y);
         foreach (var label in target.SceneObject.GetComponentsInChildren<Label>())
         {
-            if (!label.Enabled || label.ShownText.Length == 0) continue;
-            var words = label.WorldCorners;
-            low = MathF.Min(low, words.Min(c => c.Y));
-            high = MathF.Max(high, words.Max(c => c.Y));
+            if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
+            var words = Printed(label);
+            if (words.Right <= left || words.Left >= right) continue;
+            low = MathF.Min(low, words.Low);
+            high = MathF.Max(high, words.High);
         }
-        return (low, high);
+        return (low, high, true);
+    }
+
+    /// <summary>The widget's picture that a press lands on: its own, or its pressable child's; else its own box.</summary>
+    static Widget? Pressed(Transform target)
+    {
+        if (target.SceneObject.GetComponent<Widget>() is not { Enabled: true } own) return null;
+        if (own is Sprite) return own;
+        foreach (var button in target.SceneObject.GetComponentsInChildren<Button>())
+            if (button.SceneObject.GetComponent<Sprite>() is { Enabled: true } picture) return picture;
+        return own;
+    }
+
+    /// <summary>Where a label's words are printed in the interface's world: its box's middle, as wide and tall as its text.</summary>
+    static (float Left, float Right, float Low, float High) Printed(Label label)
+    {
+        var box = label.WorldCorners;
+        float left = box.Min(c => c.X), right = box.Max(c => c.X), low = box.Min(c => c.Y), high = box.Max(c => c.Y);
+        float perUnit = label.Width > 0 ? (right - left) / label.Width : 0;
+        float width = label.Block.Width * perUnit, height = MathF.Min(high - low, label.Block.Height * perUnit);
+        float x = label.Alignment switch
+        {
+            TextAlignment.Center => (left + right - width) / 2,
+            TextAlignment.Right => right - width,
+            _ => left,
+        };
+        float middle = (low + high) / 2;
+        return (x, x + width, middle - height / 2, middle + height / 2);
     }
 
     public void UpdateShowFinger(Vector3 pos, string code)
@@ -98,6 +145,7 @@ public partial class TeachUIView
         gbFinger.Transform.LocalRotation = Quaternion.Identity;
         gbFinger.SetActive(true);
         gbFinger.Transform.Position = Offset(pos, PointerFactor);
+        DrawHandAt(null);
         pointedAt = pos;
         ShowHint(code, gbFinger);
     }
@@ -110,27 +158,26 @@ public partial class TeachUIView
         gbFinger.Transform.LocalRotation = Upward;
         gbFinger.SetActive(true);
         gbFinger.Transform.Position = Offset(pos, addShowPos);
+        DrawHandAt(null);
         pointedAt = pos;
         ShowHint(code, gbFinger);
     }
 
     /// <summary>
-    /// The upward pointer at the tip box's Get button: the claw's tip rests just inside the button's lower edge, so
-    /// the hand points at the button without hiding its word, whatever the window's shape.
+    /// The upward pointer at the tip box's Get button, raised on a narrow window. The hand is drawn with its claw's
+    /// tip just inside the button's lower edge, so it points at the button without hiding its word, whatever the
+    /// window's shape.
     /// </summary>
     void PointAtGet()
     {
-        if (buttonGetClcik?.SceneObject.GetComponent<Widget>() is not { } face)
-        {
-            UpdateShowFingerUp(Vector3.Zero, GetHintKey, PointerUpFactor);
-            return;
-        }
-        var centre = face.Transform.Position;
+        var centre = buttonGetClcik?.Transform.Position ?? Vector3.Zero;
+        var spot = TeachFlowState.IsSquare(Screen.Width, Screen.Height) ? centre + new Vector3(0, GetNarrowRaise, 0) : centre;
+        UpdateShowFingerUp(spot, GetHintKey, GetPointerFactor);
+        pointedAt = centre;
+        if (gbFinger is null || buttonGetClcik?.SceneObject.GetComponent<Widget>() is not { } face) return;
         float bottom = face.WorldCorners.Min(c => c.Y);
-        UpdateShowFingerUp(centre, GetHintKey, PointerUpFactor);
-        if (gbFinger is null) return;
         float reach = ScreenClawTip * gbFinger.Transform.LossyScale.Y;
-        gbFinger.Transform.Position = new Vector3(centre.X, bottom + GetTipInside * face.Transform.LossyScale.Y - reach, gbFinger.Transform.Position.Z);
+        DrawHandAt(new Vector3(centre.X, bottom + GetTipInside * face.Transform.LossyScale.Y - reach, gbFinger.Transform.Position.Z));
         if (gbHitWithFinger is not { ActiveSelf: true } hint) return;
         hint.Transform.Position = HintPosition(gbFinger);
         KeepBelowTipBox(hint);
@@ -155,6 +202,9 @@ public partial class TeachUIView
 
     /// <summary>How far, in design pixels, the claw's tip reaches over the Get button's lower edge: clear of its word.</summary>
     const float GetTipInside = 8;
+
+    /// <summary>The upward pointer's offset factor at the Get button, and how far it is raised on a narrow window.</summary>
+    public const float GetPointerFactor = -0.008129f, GetNarrowRaise = 0.35f;
 
     public void UpdateShowFinger3D(Vector3 pos, float scele, string code)
     {
@@ -230,7 +280,8 @@ public partial class TeachUIView
     {
         float grown = gbHitWithFinger?.GetComponent<Widget>() is { } plate ? (plate.Width - HintLeast) / 2f * gbHitWithFinger.Transform.LossyScale.X : 0;
         float down = ScreenClawTip / 2 * pointer.Transform.LossyScale.Y;
-        return pointer.Transform.Position + HintBeside + new Vector3(grown, 0, 0) - pointer.Transform.Up * down;
+        var hand = HandOf(pointer);
+        return hand.Position + HintBeside + new Vector3(grown, 0, 0) - hand.Up * down;
     }
 
     const int HintLeast = 200, HintLeastHeight = 40, HintPadding = 16;

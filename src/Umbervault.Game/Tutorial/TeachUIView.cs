@@ -33,7 +33,7 @@ public partial class TeachUIView : BaseComponet
     /// <see cref="ScreenClaw"/> of that, short enough to stand between a window's button and the words above it; the
     /// dungeon's pointer at <see cref="Pointer3DArt"/> times it.
     /// </summary>
-    public const float ClawLength = 72f, ScreenClaw = 0.8f, ScreenClawTip = ClawLength * ScreenClaw, Pointer3DArt = 2.5f;
+    public const float ClawLength = 72f, ClawWidth = 64f, ScreenClaw = 0.8f, ScreenClawTip = ClawLength * ScreenClaw, Pointer3DArt = 2.5f;
 
     public List<string> ModelPaths = [];
     public List<string> SpeakerSE = [];
@@ -81,7 +81,7 @@ public partial class TeachUIView : BaseComponet
             // Its own panel draws it after a building's timer, which has one too, so the pointer at an upgrading
             // building stays whole over the time.
             gbFinger3D.AddComponent<Panel>().Depth = UI.Overhead.UI3DManager.PointerDepth;
-            if (gbFinger3D.Transform.ChildCount > 0 && gbFinger3D.Transform.GetChild(0) is { } claw)
+            if (gbFinger3D.Transform.ChildCount > 0 && gbFinger3D.Transform.GetChild(0) is { ChildCount: > 0 } hand && hand.GetChild(0) is { } claw)
             {
                 // Seen from the camera's height the screen pointer's claw would be a speck on the rock.
                 claw.LocalScale = Vector3.One * Pointer3DArt;

@@ -80,7 +80,8 @@ public static class TutorialPlayer
 
     /// <summary>
     /// The screen pointer, even at the lowest of its tapping, leaves whole to read the words and counts of what a tap
-    /// where it points would press, as a button's word or a card's count.
+    /// where it points would press, as a button's word or a card's count, and those of its neighbours, as the line
+    /// over a button.
     /// </summary>
     public static void HoldsTheClawOffTheWords()
     {
@@ -89,17 +90,26 @@ public static class TutorialPlayer
         var target = Umbervault.Engine.Widgets.UiInput.Raycast(OnScreen(overlay.pointedAt))?.Transform;
         while (target is not null && Vector2.Distance(new(target.Position.X, target.Position.Y), new(overlay.pointedAt.X, overlay.pointedAt.Y)) > 1e-3f) target = target.Parent;
         if (target is null) return;
-        var claw = finger.Transform.GetChild(0);
+        var hand = finger.Transform.GetChild(0);
+        if (hand.ChildCount == 0) return;
+        var claw = hand.GetChild(0);
         var tapping = claw.LocalPosition;
-        if (finger.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is { } bob) claw.LocalPosition = bob.Rest;
-        var hand = Umbervault.Engine.Widgets.UiTools.ScreenRect(claw.SceneObject);
+        if (hand.SceneObject.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is { } bob) claw.LocalPosition = bob.Rest;
+        var drawn = Umbervault.Engine.Widgets.UiTools.ScreenRect(claw.SceneObject);
         claw.LocalPosition = tapping;
-        foreach (var label in target.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>())
+        // The words of what is pointed at, and of its neighbours in the card or row it stands in where the hand fits
+        // between them and its target.
+        bool upward = finger.Transform.Up.Y < 0;
+        var near = target.Parent?.Parent ?? target;
+        var own = target.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>();
+        foreach (var label in near.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>())
         {
-            if (label.ShownText.Trim().Length == 0) continue;
+            if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
             var words = Looks.ScreenCheck.Printed(label);
-            Assert.False(hand.X < words.XMax && words.X < hand.XMax && hand.Y < words.YMax && words.Y < hand.YMax,
-                $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {hand} lies over \"{label.ShownText}\" of {target.Name} at {words}");
+            float room = upward ? words.Y - drawn.Y : drawn.YMax - words.YMax;
+            if (!own.Contains(label) && room < drawn.Height) continue;
+            Assert.False(drawn.X < words.XMax && words.X < drawn.XMax && drawn.Y < words.YMax && words.Y < drawn.YMax,
+                $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {drawn} lies over \"{label.ShownText}\" of {label.SceneObject.Name} near {target.Name} at {words}");
         }
     }
 

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Umbervault.Content.Tests.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.Tutorial;
+using Umbervault.Game.Tutorial.Panels;
+using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
+
+namespace Umbervault.Content.Tests.Tutorial;
+
+/// <summary>
+/// The tutorial's screen pointer stands where the overlay puts it, beside its target along the pointer offset, with a
+/// lesson's own shift on top; only its drawn hand stands back, so that the claw rests on the edge of the plate it
+/// points at instead of over its word, and not above it where the word's box ends.
+/// </summary>
+[Collection(nameof(Check.CleanEngine))]
+public sealed class TeachPointerPlaceTests : KitScene
+{
+    public static TheoryData<bool, float, float> Calls => new()
+    {
+        // Down at a button, up with the barracks' factor, and both with the barracks' shifts after them.
+        { false, TeachUIView.PointerFactor, 0 },
+        { true, TeachUIView.PointerUpFactor, 0 },
+        { false, TeachUIView.PointerFactor, BarrackPanelTutorialController.TroopPointerShift.Y },
+        { true, TeachUIView.PointerUpFactor, BarrackPanelTutorialController.ClosePointerShift.Y },
+    };
+
+    [Theory]
+    [MemberData(nameof(Calls))]
+    public void The_pointer_stands_at_its_offset_spot_and_only_the_hand_draws_back_to_the_buttons_edge(bool upward, float factor, float shift)
+    {
+        var teach = Show(ContentTemplates.Get(MainGameView.TeachLayerPath)!).GetComponent<TeachUIView>()!;
+        var button = new SceneObject("Button");
+        button.AddComponent<Sprite>().SetSize(220, 96);
+        var word = new SceneObject("Word");
+        word.Transform.SetParent(button.Transform, false);
+        word.AddComponent<Label>().Text = "Raid";
+        button = Show(button);
+        var at = button.Transform.Position;
+
+        if (upward) teach.UpdateShowFingerUp(at, "", factor);
+        else teach.UpdateShowFinger(at, "");
+        var finger = teach.gbFinger!.Transform;
+        var placed = finger.LocalPosition;
+        finger.LocalPosition += new Vector3(0, shift, 0);
+        teach.FollowFinger(button.Transform);
+        GameLoop.Tick();
+
+        var spot = finger.Parent!.InverseTransformPoint(new Vector3(at.X + teach.offsetPos.X * factor, at.Y + teach.offsetPos.Y * factor, at.Z));
+        Assert.Equal(spot.X, placed.X, 3);
+        Assert.Equal(spot.Y, placed.Y, 3);
+        Assert.Equal(spot.X, finger.LocalPosition.X, 3);
+        Assert.Equal(spot.Y + shift, finger.LocalPosition.Y, 3);
+
+        // The hand is drawn back along the claw until its tip rests on the plate's edge, clear of the word, whose
+        // label's box reaches past the plate though the word itself does not.
+        var hand = finger.GetChild(0);
+        float tip = hand.Position.Y - TeachUIView.ScreenClawTip * hand.LossyScale.Y * (upward ? -1 : 1);
+        var plate = button.GetComponent<Widget>()!.WorldCorners;
+        var box = word.GetComponent<Label>()!.WorldCorners;
+        Assert.True(box.Max(c => c.Y) > plate.Max(c => c.Y));
+        if (upward) Assert.Equal(plate.Min(c => c.Y), tip, 3);
+        else Assert.Equal(plate.Max(c => c.Y), tip, 3);
+    }
+
+    /// <summary>A card's box stands past the ring that is pressed: the claw rests on the ring, not above it in the air.</summary>
+    [Fact]
+    public void At_a_card_the_hand_rests_on_the_pressed_ring_not_on_the_cards_box()
+    {
+        var teach = Show(ContentTemplates.Get(MainGameView.TeachLayerPath)!).GetComponent<TeachUIView>()!;
+        var card = new SceneObject("Card");
+        card.AddComponent<Box>().SetSize(96, 140);
+        var ring = new SceneObject("Face");
+        ring.Transform.SetParent(card.Transform, false);
+        ring.AddComponent<Sprite>().SetSize(96, 96);
+        ring.AddComponent<Button>();
+        card = Show(card);
+
+        teach.UpdateShowFinger(card.Transform.Position, "");
+        teach.FollowFinger(card.Transform);
+        GameLoop.Tick();
+
+        var hand = teach.gbFinger!.Transform.GetChild(0);
+        float tip = hand.Position.Y - TeachUIView.ScreenClawTip * hand.LossyScale.Y;
+        var face = card.Transform.GetChild(0);
+        Assert.Equal(face.Position.Y + 48 * face.LossyScale.Y, tip, 3);
+    }
+}
