@@ -72,6 +72,9 @@ public sealed class MailWindowLogicTests : GameTest
         var mark = visible.Where(c => c.SceneObject.Name == MailReportView.MoreName).ToList();
         Assert.Equal(more, mark.Count == 1 ? mark[0].SceneObject.GetComponent<ReportArmyIcon>()!.countLabel!.Text : "");
         Assert.True(mark.Count == 0 || visible[^1] == mark[0], "the mark stands in the army's last place");
+        // Each troop shown carries its count as a plain number; the demon leading the army carries none.
+        var counts = visible.Skip(1).Except(mark).Select(c => c.SceneObject.GetComponent<ReportArmyIcon>()!.countLabel!.Text).ToList();
+        Assert.Equal(Enumerable.Range(1, counts.Count).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), counts);
     }
 
     [Fact]

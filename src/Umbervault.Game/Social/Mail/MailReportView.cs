@@ -121,7 +121,7 @@ public sealed class MailReportView : Component
         if (parts.countLabel is { } label)
         {
             label.SceneObject.SetActive(count is not null);
-            label.Text = count is { } n ? "x" + n.ToString(CultureInfo.InvariantCulture) : "";
+            label.Text = count is { } n ? n.ToString(CultureInfo.InvariantCulture) : "";
         }
     }
 
