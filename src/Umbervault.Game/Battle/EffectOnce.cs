@@ -28,7 +28,8 @@ public class EffectOnce : BaseComponet
     protected override void OnCreate()
     {
         if (artTemplate is null) return;
-        var art = ResourceService.CreateGameObject(artTemplate, Transform, true);
+        // The art sits at unit scale under the effect, which is what gets sized where it plays.
+        var art = ResourceService.CreateGameObject(artTemplate, Transform, false);
         ani = art?.GetComponentInChildren<Animator>(true) ?? ani;
     }
 

@@ -101,6 +101,27 @@ public sealed class EffectPoolTests : ProjectileTest
     }
 
     [Fact]
+    public void An_effect_made_with_separate_art_takes_it_at_unit_scale_and_is_driven_by_its_animator()
+    {
+        EffectOnce template;
+        using (TemplateScope.Begin())
+        {
+            var art = new SceneObject("AuraArt");
+            art.Transform.LocalScale = new Vector3(4, 4, 4);
+            var artAnimator = art.AddComponent<Animator>();
+            artAnimator.Controller = Once("AuraArtClip").ani!.Controller;
+            template = new SceneObject("Aura").AddComponent<EffectOnce>();
+            template.artTemplate = art;
+        }
+
+        var once = Pool.PlayEffectWithRecycle(template.SceneObject, null, null, null, null)!;
+
+        var made = Assert.Single(once.Transform.Children);
+        Assert.Equal(Vector3.One, made.LocalScale);
+        Assert.Same(made.SceneObject.GetComponent<Animator>(), once.ani);
+    }
+
+    [Fact]
     public void A_one_shot_lands_its_blow_on_what_its_trigger_touches_centred_on_itself()
     {
         var enemy = FakeTarget.At(Sides.Defender, new Vector3(0, 0, 3));
