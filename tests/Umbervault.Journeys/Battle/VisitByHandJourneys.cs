@@ -37,6 +37,11 @@ public sealed class VisitByHandJourneys
         var hud = game.Part<VisitUIView>();
         Assert.Equal(rival, MainGameModel.instance!.visitModel!.GetPlayerName());
         Assert.Contains(SceneObject.FindObjectsOfType<Engine.Widgets.Label>(), l => l.IsActiveAndEnabled && l.Text == rival && l.SceneObject.Transform.IsChildOf(hud.Transform));
+        // A rival in a guild has its name and flag on the bar beside their own.
+        var card = hud.userInfoView!.basicUIView!;
+        if (MainGameModel.instance.visitModel.GetGuildID().Length > 0)
+            Assert.True(card.labelGroup is { IsActiveAndEnabled: true, Text.Length: > 0 } && card.guildIconSprite is { IsActiveAndEnabled: true },
+                "the rival's guild on the bar");
         var map = MainGameModel.GetCurrentMapModel()!;
         Assert.All(map.buildingArray.OfType<TrapController>().Where(t => t.IsHide()), trap => Assert.False(trap.SceneObject.ActiveSelf));
 

@@ -9,7 +9,7 @@ namespace Umbervault.Server.Tests.Guild;
 public sealed class VisitedGuildTests
 {
     [Fact]
-    public async Task A_visited_computer_players_guild_answers_with_its_record_and_members_though_the_player_is_not_in_it()
+    public async Task A_visit_to_a_computer_player_carries_its_guild_s_name_and_flag_and_its_guard_and_the_guild_answers_though_the_player_is_not_in_it()
     {
         await using var host = await TestServer.StartAsync(computerPlayers: 6);
         await using var client = await host.ConnectAsync();
@@ -25,6 +25,8 @@ public sealed class VisitedGuildTests
 
         Assert.NotNull(member);
         string guildId = member.TargetUserGameData!.guildId;
+        Assert.Equal(ComputerGuilds.Badge(guildId), (member.guildName, member.guildPortraitId));
+        Assert.Contains(member.userDevils, d => d.status == Protocol.Messages.Player.DevilStatus.ATTACK);
         var guild = await client.CallAsync<GetGuildDataACK>(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = guildId });
         var members = await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = guildId });
         Assert.Equal(guildId, guild.guildData!.guildId);
