@@ -44,16 +44,25 @@ public static class ReportTemplates
         return window;
     }
 
+    /// <summary>
+    /// A side's column: the guild's panel on top, the board's tab at the foot, level with the list's, and the
+    /// formation between them on a well that takes the height they leave (less the sheet's while it is open).
+    /// </summary>
     static SceneObject Side(out Game.GuildWar.Map.GuildWarGuildInfoView info, out Transform formationRoot, out GuildWarBattleReportAttackerBoard board)
     {
         var drawing = Make.Object("Formation");
-        Make.Box(drawing, SideWidth, 140);
-        // The drawings are made for the defence editor; here they stand at half that size.
+        Make.Sprite(drawing, KitSprites.Inset, SideWidth, FormationLeast, sliced: true);
+        // The drawings are made for the defence editor; here they stand as large as the well lets them.
         var scaled = Make.Child(drawing, "Drawing");
         scaled.AddComponent<Floating>();
         scaled.Transform.LocalScale = new Vector3(FormationScale, FormationScale, 1);
+        scaled.AddComponent<FormationFit>();
+        UiTools.AdjustDepth(scaled, 1);
         formationRoot = scaled.Transform;
-        return Column(ReportPieces.GuildInfo(out info, SideWidth), drawing, ReportPieces.Board(out board, SideWidth))
+        return Column(ReportPieces.GuildInfo(out info, SideWidth), drawing.Grow(), ReportPieces.Board(out board, SideWidth))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit).Size(SideWidth, 0);
     }
+
+    /// <summary>The formation well's least height, which it keeps while the attackers' sheet is open.</summary>
+    const int FormationLeast = 120;
 }

@@ -141,11 +141,18 @@ public sealed class BattleJourneys
         using var game = Journey.AtHome();
         RaidPlay.Arm(game, TroopKinds().Take(2).Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 1 }).ToList(), demon: false);
         var hud = RaidPlay.Search(game);
-        // A maintenance announced during the raid counts down clear of the raid's clock, loot and buttons.
+        // A maintenance announced during the raid counts down clear of the raid's clock, loot and buttons, and a
+        // window widened mid-fight wraps it anew to the wider room.
         var start = game.Operator.Now.AddMinutes(20);
+        game.Resize(1024, 768);
         game.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30)).GetAwaiter().GetResult();
         game.Until(() => SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>().Any(t => t.IsActiveAndEnabled), "the maintenance notice").Frames(20).Snap("maintenance");
-        Looks.ScreenCheck.AssertNone([.. Looks.LookSteps.SystemTipsClearOf("maintenance", hud.SceneObject)]);
+        var faults = Looks.LookSteps.SystemTipsClearOf("maintenance", hud.SceneObject).ToList();
+        game.Resize(2520, 1080).Frames(10).Snap("maintenance-widened");
+        faults.AddRange(Looks.LookSteps.SystemTipsClearOf("maintenance-widened", hud.SceneObject));
+        faults.AddRange(Looks.LookSteps.SystemTipsWrappedToTheRoom("maintenance-widened"));
+        Looks.ScreenCheck.AssertNone(faults);
+        game.Resize(1280, 720);
         var battle = MainGameModel.GetBattleModel()!;
         var spot = RaidByHandJourneys.MineSpot(game);
         foreach (var card in RaidPlay.Cards(hud).Where(c => !c.IsDevil())) RaidPlay.PutDown(game, card, spot);

@@ -234,6 +234,26 @@ internal static class LookSteps
         return SystemTipsOver(screen, parts);
     }
 
+    /// <summary>
+    /// The system tips on show (the maintenance countdown) take no more lines than their words need in the room the
+    /// screen now leaves them between the player's card and the stores: a window widened while one shows wraps it anew,
+    /// rather than keep the lines of the narrower screen.
+    /// </summary>
+    public static IEnumerable<string> SystemTipsWrappedToTheRoom(string screen)
+    {
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.label is not { } label || label.GetComponentInParent<UiRoot>() is not { } root) continue;
+            var (left, right) = Content.UI.Shared.SystemTipPlace.Room(root.ViewSize.X);
+            float wrap = right - left - 2 * Spacing.Padding;
+            var lines = label.Block.Lines;
+            // The words of all its lines with a space between each two, as one line would print them.
+            float oneLine = lines.Sum(l => l.Width) + (lines.Count - 1) * 0.35f * label.Block.FontSize;
+            if (lines.Count > 1 && oneLine <= wrap - 2)
+                yield return $"{screen}: the system tip \"{label.ShownText}\" takes {lines.Count} lines {label.Width} wide where one of {wrap:0} holds it";
+        }
+    }
+
     /// <summary>Faults where a system tip on show lies over one of these parts of the screen.</summary>
     static IEnumerable<string> SystemTipsOver(string screen, List<(string Path, Rect Rect)> parts)
     {

@@ -224,6 +224,29 @@ internal static class ScreenCheck
         }
     }
 
+    /// <summary>
+    /// Faults where a tip standing inside a window lies over that window's printed words, as a tip of the honor just
+    /// earned laid over the figure it speaks of. The window is the frontmost whose frame holds the tip's middle.
+    /// </summary>
+    public static IEnumerable<string> TipsClearOfWords(string screen)
+    {
+        var windows = Content.UI.Kit.Parts.KitWindow.Shown.Where(w => w.IsOpen && w.Frame is { SceneObject.ActiveInHierarchy: true })
+            .OrderByDescending(w => w.GetComponent<Panel>()?.Depth ?? int.MinValue).ToList();
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            if (windows.FirstOrDefault(w => UiTools.ScreenRect(w.Frame!.SceneObject).Contains(pill.Center)) is not { } window) continue;
+            foreach (var label in window.Frame!.SceneObject.GetComponentsInChildren<Label>())
+            {
+                if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0 || label.FinalAlpha <= 0.05f) continue;
+                var words = Printed(label);
+                if (MathF.Min(pill.XMax, words.XMax) - MathF.Max(pill.X, words.X) > 1 && MathF.Min(pill.YMax, words.YMax) - MathF.Max(pill.Y, words.Y) > 1)
+                    yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies over \"{label.ShownText}\" of {window.SceneObject.Name} at {words}";
+            }
+        }
+    }
+
     /// <summary>Where a label's words are printed on the screen: its printed width, placed by its alignment, and its lines' height.</summary>
     public static Rect Printed(Label label)
     {

@@ -13,7 +13,8 @@ namespace Umbervault.Content.UI.Shared;
 /// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. Over a
 /// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
 /// window that leaves no band above it, they stand inside it in a row under its title plate, clear of the plate and
-/// of the frame's border, rather than across its edge. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
+/// of the frame's border, rather than across its edge, and come down under a line of figures there that no place
+/// along the row leaves whole. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
 {
@@ -349,17 +350,26 @@ public sealed class TipBand : Component
         float rowFoot = hang;
         for (int k = 0; k < inRow; k++) rowFoot = Math.Min(rowFoot, hang - HeightOf(tips[k]));
         float start = Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width));
-        if (ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit) is not { } x)
+        float? clear = ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit);
+        // No place along the row leaves a heading under the title whole: the tips stand one under another in the
+        // widest room beside it, wrapped to that room, where one there still takes a few words a line.
+        if (clear is null && inRow > 1 && WidestClear(leftLimit, rightLimit) is var (roomLeft, roomRight) && roomRight - roomLeft >= LeastColumn)
         {
-            // No place along the row leaves a heading under the title whole: the tips stand one under another in the
-            // widest room beside it, wrapped to that room, where one there still takes a few words a line.
-            if (inRow > 1 && WidestClear(leftLimit, rightLimit) is var (roomLeft, roomRight) && roomRight - roomLeft >= LeastColumn)
-            {
-                LayOutInColumn(hang, roomLeft, roomRight);
-                return;
-            }
-            x = start;
+            LayOutInColumn(hang, roomLeft, roomRight);
+            return;
         }
+        // Else the row comes down under what it would lie over (a line of figures under the title), a tip's gap
+        // clear of it, while the window's frame still holds it; only a row that finds no clear place in the frame
+        // stands where it first would.
+        float lowestRow = (BottomOf(window) ?? float.MinValue) + FrameBorder + Gap;
+        for (int step = 0; clear is null && step < 3 && inTheWay.Count > 0; step++)
+        {
+            float under = inTheWay.Min(b => b.Bottom) - Between, drop = hang - under;
+            if (rowFoot - drop < lowestRow) break;
+            (hang, rowFoot) = (under, rowFoot - drop);
+            clear = ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit);
+        }
+        float x = clear ?? start;
         float lowest = hang;
         for (int k = 0; k < inRow; k++)
         {
@@ -387,7 +397,7 @@ public sealed class TipBand : Component
     {
         var (bestLeft, bestRight) = (leftLimit, leftLimit);
         float from = leftLimit;
-        foreach (var (left, right) in inTheWay.OrderBy(b => b.Left))
+        foreach (var (left, right, _) in inTheWay.OrderBy(b => b.Left))
         {
             if (left - Between - from > bestRight - bestLeft) (bestLeft, bestRight) = (from, left - Between);
             from = Math.Max(from, right + Between);
@@ -426,7 +436,7 @@ public sealed class TipBand : Component
             widget.GetWorldCorners(corners);
             Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
             // A catcher of taps across the whole window is no button to keep clear of.
-            if (InRow(low, high) && high.X - low.X < rightLimit - leftLimit) inTheWay.Add((low.X, high.X));
+            if (InRow(low, high) && high.X - low.X < rightLimit - leftLimit) inTheWay.Add((low.X, high.X, low.Y));
         }
         foreach (var label in window.Frame.SceneObject.GetComponentsInChildren<Label>())
         {
@@ -442,18 +452,18 @@ public sealed class TipBand : Component
                 TextAlignment.Right => high.X - printed,
                 _ => low.X,
             };
-            inTheWay.Add((start, start + printed));
+            inTheWay.Add((start, start + printed, low.Y));
         }
         bool Clear(float at) => inTheWay.All(b => at + width <= b.Left || at >= b.Right);
         if (Clear(x)) return x;
         float? best = null;
-        foreach (var (left, right) in inTheWay)
+        foreach (var (left, right, _) in inTheWay)
             foreach (float at in (ReadOnlySpan<float>)[right + Between, left - Between - width])
                 if (at >= leftLimit && at + width <= rightLimit && Clear(at) && (best is not { } b || Math.Abs(at - x) < Math.Abs(b - x))) best = at;
         return best;
     }
 
-    readonly List<(float Left, float Right)> inTheWay = [];
+    readonly List<(float Left, float Right, float Bottom)> inTheWay = [];
 
     /// <summary>The space either side of a tip's words inside its pill.</summary>
     const float PillPadding = Spacing.Padding;

@@ -61,6 +61,8 @@ public sealed class GuildAssistJourneys
         game.Tap(panel.view!.uI!.infoButton!.SceneObject)
             .Until(() => SceneObject.FindObjectsOfType<SupportBarView>().Count == 0, "the list to empty")
             .Until(() => SceneObject.FindObjectOfType<Game.UI.Tips.MessageTipController>() is not null, "the honor tip").Frames(10).Snap("helped-all");
+        // The honor's tip and the guildmate's stand inside the window clear of its title and of the honor's figures.
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.TipsClearOfPlates("helped-all"), .. Looks.ScreenCheck.TipsClearOfWords("helped-all")]);
         Assert.True(panel.view.uI.barGridEmptyLabel!.ActiveSelf);
         for (int press = 0; press < 5 && Game.Guild.Controller.GuildMainController.instance is not null; press++) game.Back().Frames(20);
         Assert.Null(Game.Guild.Controller.GuildMainController.instance);

@@ -1,0 +1,139 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Widgets;
+using Umbervault.Game.Guild.Assist;
+using Umbervault.Journeys.Guild;
+using Umbervault.Journeys.GuildWar;
+using Umbervault.Protocol.Messages.GuildWar;
+using GuildState = Umbervault.Game.Guild.Controller.StateID;
+
+namespace Umbervault.Journeys.Looks;
+
+/// <summary>
+/// The guild's assistance window with the honor its help earns, and a past war's report, at 4:3, 16:9 and 21:9 in
+/// both languages: the honor's notice stands inside the window clear of its frame and title, and the report's side
+/// columns hold what they show without an empty band, every name of a column at one size.
+/// </summary>
+public sealed class LooksGuildNoticeJourneys
+{
+    [Theory]
+    [MemberData(nameof(LooksDungeonJourneys.Shapes), MemberType = typeof(LooksDungeonJourneys))]
+    public void Helping_the_guild_shows_its_honor_inside_the_assistance_window(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-assist-{language}-{width}x{height}");
+        var faults = new List<string>();
+        game.JoinComputerGuild();
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+
+        var guild = GuildJourneys.OpenGuildHall(game);
+        game.Until(() => guild.CurrentState == GuildState.InfoMain, "the guild's page").Frames(10, drawn: false);
+        game.Tap(SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>()!.supportButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<SupportBarView>().Count > 0, "the guild's requests for help").Settle().Frames(20, drawn: false);
+        LookSteps.Look(game, "assist", faults);
+        var panel = SceneObject.FindObjectOfType<GuildSupportController>()!;
+        game.Tap(panel.view!.uI!.infoButton!.SceneObject)
+            .Until(() => SceneObject.FindObjectsOfType<SupportBarView>().Count == 0, "the list to empty")
+            .Until(() => SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>().Any(t => t.SceneObject.ActiveInHierarchy), "the honor tip")
+            .Frames(15);
+        LookSteps.Look(game, "assist-helped", faults);
+        faults.AddRange(ScreenCheck.TipsClearOfPlates("assist-helped"));
+        faults.AddRange(ScreenCheck.TipsClearOfWords("assist-helped"));
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(LooksDungeonJourneys.Shapes), MemberType = typeof(LooksDungeonJourneys))]
+    public void A_past_war_s_report_fills_its_side_columns(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-war-report-{language}-{width}x{height}");
+        var faults = new List<string>();
+        game.JoinComputerGuild();
+        // The computer-led guild signs itself up when a war's sign-up opens; the war is fought while the player waits.
+        game.SkipTo(GuildBattleStatus.ApplicationAccepting);
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        // A wait that long ends the idle session: the player comes back to the game afresh.
+        game.SkipTo(GuildBattleStatus.Peace).Relaunch().UntilHomeUncovered().UntilHomeReady().OpenWar();
+        var results = WarWindowSteps.Window!.view!.settlementView!;
+        game.Until(() => results.SceneObject.ActiveInHierarchy, "the war's results").Frames(20, drawn: false);
+        game.Tap(results.battleRecordButton!.SceneObject)
+            .Until(() => WarWindowSteps.Window.view.guildWarRecordView!.guildWarRecordItems.Count > 0, "the war in the history").Frames(20, drawn: false);
+        var history = WarWindowSteps.Window.view.guildWarRecordView!;
+        game.Tap(history.guildWarRecordItems[0].detailButton!.SceneObject)
+            .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report")
+            .Settle().Frames(30, drawn: false);
+        var report = WarWindowSteps.Window.view.GetGuildWarBattleReportView(false)!;
+        Look(game, "war-report", faults);
+        faults.AddRange(SidesFilled(report, "war-report"));
+        faults.AddRange(FiguresReadBesideTheName(report, "war-report"));
+        // The attackers' sheet open: the formation makes room for it, and its words read whole.
+        game.Tap(report.leftAttackerBoard!.inButton!.SceneObject).Until(() => report.leftAttackerBoard.outButton!.SceneObject.ActiveInHierarchy, "the attackers")
+            .Frames(30, drawn: false);
+        Look(game, "war-report-attackers", faults);
+        game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    /// <summary>
+    /// A picture of the report and its words' faults. The home screen's checks are left out: the war's results stand
+    /// under the report where the window put them.
+    /// </summary>
+    static void Look(Journey game, string screen, List<string> faults)
+    {
+        game.Snap(screen);
+        foreach (var root in new[] { Game.Core.ViewModels.UIMgr.UIRootName, Game.Core.ViewModels.UIMgr.ShareUIRootName })
+            if (SceneObject.Find(root) is { } shown) faults.AddRange(ScreenCheck.Faults(shown, screen));
+        faults.AddRange(ScreenCheck.PlatesApart(screen));
+    }
+
+    /// <summary>
+    /// Faults where a side column of the report leaves more empty than a section's gap over one of its parts or
+    /// under the last, where the list beside it reaches on down to the window's foot.
+    /// </summary>
+    static IEnumerable<string> SidesFilled(Game.GuildWar.Window.Report.GuildWarBattleReportView report, string screen)
+    {
+        float scale = report.GetComponentInParent<UiRoot>()!.PixelScale, most = Content.UI.Kit.Theme.Spacing.Unit + Content.UI.Kit.Theme.Spacing.Wide;
+        foreach (var info in new[] { report.leftGuildInfo!, report.rightGuildInfo! })
+        {
+            var column = info.Transform.Parent!;
+            var box = UiTools.ScreenRect(column.SceneObject);
+            float above = box.YMax;
+            var parts = Enumerable.Range(0, column.ChildCount).Select(column.GetChild).Where(c => c.SceneObject.ActiveSelf)
+                .Select(c => (c.SceneObject.Name, Rect: Shown(c.SceneObject))).ToList();
+            foreach (var (name, rect) in parts.Append(("its foot", Rect.MinMax(box.X, box.Y, box.XMax, box.Y))))
+            {
+                if ((above - rect.YMax) / scale > most) yield return $"{screen}: the side column of {info.guildName!.ShownText} leaves {(above - rect.YMax) / scale:0} design pixels empty above {name}";
+                above = rect.Y;
+            }
+        }
+
+        // What of a part shows: a board is its tabs and the sheet while it is open.
+        static Rect Shown(SceneObject part)
+        {
+            var shown = Enumerable.Range(0, part.Transform.ChildCount).Select(part.Transform.GetChild)
+                .Where(c => c.SceneObject.ActiveSelf && c.SceneObject.GetComponent<Engine.Widgets.Widget>() is not null && c.SceneObject.GetComponent<Content.UI.Kit.Layout.Floating>() is null)
+                .Select(c => UiTools.ScreenRect(c.SceneObject)).ToList();
+            return part.Name != "AttackerBoard" || shown.Count == 0 ? UiTools.ScreenRect(part)
+                : Rect.MinMax(shown.Min(r => r.X), shown.Min(r => r.Y), shown.Max(r => r.XMax), shown.Max(r => r.YMax));
+        }
+    }
+
+    /// <summary>
+    /// Faults where the crown shares and defender counts on a side's formation print smaller on the screen than the
+    /// guild's name over them.
+    /// </summary>
+    static IEnumerable<string> FiguresReadBesideTheName(Game.GuildWar.Window.Report.GuildWarBattleReportView report, string screen)
+    {
+        static float Printed(Label label) => label.Block.FontSize * UiTools.ScreenRect(label.SceneObject).Height / Math.Max(1, label.Height);
+        foreach (var (info, drawing) in new[] { (report.leftGuildInfo!, report.leftGuildWarFormationView), (report.rightGuildInfo!, report.rightGuildWarFormationView) })
+        {
+            if (drawing is null)
+            {
+                yield return $"{screen}: the side of {info.guildName!.ShownText} shows no formation";
+                continue;
+            }
+            float name = Printed(info.guildName!);
+            foreach (var figure in drawing.guildWarSections.SelectMany(c => new[] { c.proportion, c.defenderCount }).OfType<Label>())
+                if (figure.IsActiveAndEnabled && Printed(figure) < name - 0.5f)
+                    yield return $"{screen}: the formation's figure \"{figure.ShownText}\" prints {Printed(figure):0.#} pixels high beside the name \"{info.guildName!.ShownText}\" at {name:0.#}";
+        }
+    }
+}
