@@ -23,7 +23,7 @@ public static class RevengeTemplates
     {
         KitList? list = null;
         var window = Window<RevengeView>(Text.GuildRevengeTitle, view =>
-            Column(List(Text.GuildRevengeEmpty, RowHeight + Spacing.Gap).Bind(out list).Grow()).Arrange(MainAlign.Start, CrossAlign.Stretch), 900, 540);
+            Column(List(default, RowHeight + Spacing.Gap).Bind(out list).Grow()).Arrange(MainAlign.Start, CrossAlign.Stretch), 900, 540);
         var ui = window.AddComponent<UIRevenge>();
         ui.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         ui.barGrid = list!.Content;
