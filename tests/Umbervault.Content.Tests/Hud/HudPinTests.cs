@@ -8,6 +8,7 @@ using Umbervault.Engine.Widgets;
 namespace Umbervault.Content.Tests.Hud;
 
 /// <summary>A group held at a corner of the screen and carried by its slide, placed again after every update.</summary>
+[Collection(nameof(Check.CleanEngine))]
 public sealed class HudPinTests : KitScene
 {
     [Fact]
