@@ -42,6 +42,11 @@ public sealed class HudPin : Component
 
     int TopMargin() => MarginY + (Under is { } above && above.GetComponent<Widget>() is { } block ? above.MarginY + block.Height : 0);
 
+    static WidgetAnchor Same(WidgetAnchor? anchor, Transform target, float relative, int absolute) =>
+        anchor is not null && anchor.Target == target && anchor.Relative == relative && anchor.Absolute == absolute
+            ? anchor
+            : new WidgetAnchor(target, relative, absolute);
+
     void Place()
     {
         // A group made before it was put under the screen finds the screen's root once it is there.
@@ -51,11 +56,11 @@ public sealed class HudPin : Component
         int dx = (int)MathF.Round(offset.X), dy = (int)MathF.Round(offset.Y);
         var p = Corner.Offset();
         var t = root.Transform;
-        widget.ClearAnchors();
-        if (p.X < 0.25f) widget.LeftAnchor = new WidgetAnchor(t, 0, MarginX + dx);
-        else if (p.X > 0.75f) widget.RightAnchor = new WidgetAnchor(t, 1, -MarginX + dx);
-        if (p.Y > 0.75f) widget.TopAnchor = new WidgetAnchor(t, 1, -TopMargin() + dy);
-        else if (p.Y < 0.25f) widget.BottomAnchor = new WidgetAnchor(t, 0, MarginY + dy);
+        // Placed after every update: anchors that already say the same are kept rather than made anew.
+        widget.LeftAnchor = p.X < 0.25f ? Same(widget.LeftAnchor, t, 0, MarginX + dx) : null;
+        widget.RightAnchor = p.X > 0.75f ? Same(widget.RightAnchor, t, 1, -MarginX + dx) : null;
+        widget.TopAnchor = p.Y > 0.75f ? Same(widget.TopAnchor, t, 1, -TopMargin() + dy) : null;
+        widget.BottomAnchor = p.Y < 0.25f ? Same(widget.BottomAnchor, t, 0, MarginY + dy) : null;
         var at = Transform.LocalPosition;
         if (p.X is >= 0.25f and <= 0.75f) at.X = home.X + dx;
         if (p.Y is >= 0.25f and <= 0.75f) at.Y = home.Y + dy;

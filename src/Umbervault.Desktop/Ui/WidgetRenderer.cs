@@ -172,7 +172,9 @@ public sealed class WidgetRenderer : IDisposable
         var picture = texts.Get(new WidgetTextKey(run.Text, sizeTenths, run.Bold, rgb, hash, Silhouette: false));
         if (run.Effect != LabelEffect.None && run.EffectColor.A > 0)
         {
-            var silhouette = texts.Get(new WidgetTextKey(run.Text, sizeTenths, run.Bold, 0, hash, Silhouette: true));
+            // Text of one colour is already drawn white, which is just what the silhouette is: a counter that
+            // changes every frame then draws one new picture, not two.
+            var silhouette = coloured ? texts.Get(new WidgetTextKey(run.Text, sizeTenths, run.Bold, 0, hash, Silhouette: true)) : picture;
             var shade = Premultiplied(run.EffectColor);
             if (run.Effect == LabelEffect.Shadow)
                 TextQuad(run, silhouette, run.EffectDistance with { Y = -run.EffectDistance.Y }, shade);

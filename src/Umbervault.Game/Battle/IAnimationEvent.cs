@@ -70,10 +70,22 @@ public partial class IAnimationEvent : BaseComponet
     /// <summary>A sound of the effect folder, with an optional volume after a comma ("Hit_Heavy,0.5"); any other shape plays nothing.</summary>
     public void PlaySound(string sound)
     {
+        if (SoundOf(sound) is var (path, volume)) AudioPlay.Instance.PlayEffectWithCount(path, volume, 2);
+    }
+
+    // The clips' few sound events are read once each: blows sound many times a second in a raid.
+    static readonly Dictionary<string, (string Path, float Volume)?> sounds = [];
+
+    static (string Path, float Volume)? SoundOf(string sound)
+    {
+        if (sounds.TryGetValue(sound, out var known)) return known;
         var parts = sound.Split(',');
         float volume = 1;
-        if (parts.Length > 2 || (parts.Length == 2 && !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out volume))) return;
-        AudioPlay.Instance.PlayEffectWithCount(SoundFolder + parts[0], volume, 2);
+        (string, float)? read = parts.Length > 2 || (parts.Length == 2 && !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out volume))
+            ? null
+            : (SoundFolder + parts[0], volume);
+        sounds[sound] = read;
+        return read;
     }
 
     public void Shake(int preset) => CameraManager.instance?.DoShake(preset);

@@ -11,12 +11,15 @@ public abstract partial class BattleFlowState
 {
     public const string HurryTip = Text.FightTimeRunningOut;
 
+    /// <summary>The words of this state's clock on the screen: the scouting countdown or the fight's.</summary>
+    protected readonly ClockWords clock = new();
+
     public void UpdateFightingTime()
     {
         if (MainGameModel.GetBattleModel() is not { } battle) return;
         long remaining = battle.countDownRemainTimeMillisecond;
         var screens = BattleScreens.Current;
-        screens.UpdateFightCountDown(CommonFunction.MillisecondTimeToString(remaining));
+        screens.UpdateFightCountDown(clock.Of(remaining));
         if (remaining < WarningTime60 * 1000L && !isWarning60)
         {
             isWarning60 = true;

@@ -46,7 +46,7 @@ public partial class FightDetectState : BattleFlowState
         if (!checkRoadFinish) return;
         long remaining = detectEndTimeMillisecond - UserData.instance.ServerTimeMillisecond;
         var screens = BattleScreens.Current;
-        screens.UpdateDetectCountDown(CommonFunction.MillisecondTimeToString(Math.Max(0, remaining)));
+        screens.UpdateDetectCountDown(clock.Of(Math.Max(0, remaining)));
         if (remaining <= 0)
         {
             MainGameModel.recordModel?.StartClock();

@@ -20,6 +20,9 @@ public sealed class TweenValue : Tweener
     public string format = "";
     [field: NonSerialized] public Label? mLabel { get; private set; }
     [NonSerialized] bool looked;
+    [NonSerialized] string? written;
+    [NonSerialized] int writtenValue;
+    [NonSerialized] string? writtenFormat;
 
     public int value
     {
@@ -34,7 +37,13 @@ public sealed class TweenValue : Tweener
                 Enabled = false;
                 if (mLabel is null) Log.Error("Tween Value needs an UILabel to work with");
             }
-            if (mLabel is not null) mLabel.Text = value.ToString(format, CultureInfo.InvariantCulture);
+            if (mLabel is null) return;
+            // A tween writes its value every frame, also while the number stands still: a label still showing what was
+            // written for this value is left alone, so a still counter makes no new string a frame.
+            if (written is not null && value == writtenValue && format == writtenFormat && mLabel.Text == written) return;
+            written = value.ToString(format, CultureInfo.InvariantCulture);
+            (writtenValue, writtenFormat) = (value, format);
+            mLabel.Text = written;
         }
     }
 

@@ -47,6 +47,23 @@ public class CommonFunctionTests : GameTest
     }
 
     [Fact]
+    public void A_clock_shown_every_frame_is_written_once_a_second_and_anew_in_a_new_language()
+    {
+        var clock = new ClockWords();
+        var first = clock.Of(61_999);
+        Assert.Equal("1M1S", first);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (long ms = 61_998; ms > 61_000; ms -= 33) Assert.Same(first, clock.Of(ms));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("1M", clock.Of(60_999));
+
+        texts[Text.UnitMinute] = "分";
+        LoadTexts();
+        SingletonManager.instance.ClearAllSingletonInstances();
+        Assert.Equal("1分", clock.Of(60_500));
+    }
+
+    [Fact]
     public void The_unit_letters_are_those_of_the_language_when_the_formatter_was_made()
     {
         Assert.Equal("1H1M", CommonFunction.TimeToString(3661));

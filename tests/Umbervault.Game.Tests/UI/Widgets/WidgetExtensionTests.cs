@@ -22,6 +22,30 @@ public sealed class WidgetExtensionTests : GameTest
     }
 
     [Fact]
+    public void A_counter_standing_still_writes_nothing_new_and_writes_again_over_other_words()
+    {
+        var number = new SceneObject("Gold").AddComponent<Label>().SceneObject.AddComponent<TweenValue>();
+        number.format = "N0";
+        var label = number.GetComponent<Label>()!;
+        number.value = 4583;
+        Assert.Equal("4,583", label.Text);
+
+        // A playing tween writes its number every frame, also while it stands still.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++) number.value = 4583;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        label.Text = "Full";
+        number.value = 4583;
+        Assert.Equal("4,583", label.Text);
+        number.format = "";
+        number.value = 4583;
+        Assert.Equal("4583", label.Text);
+        number.value = 4580;
+        Assert.Equal("4580", label.Text);
+    }
+
+    [Fact]
     public void The_first_look_for_the_widget_leaves_a_tween_disabled_and_a_missing_bar_is_told_once()
     {
         var number = new SceneObject("Gold").AddComponent<Label>().SceneObject.AddComponent<TweenValue>();
