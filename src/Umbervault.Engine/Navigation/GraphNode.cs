@@ -21,9 +21,32 @@ public sealed class GraphNode
     public int Row { get; }
     public int Column { get; }
     public Vector3 Position { get; }
-    public bool Walkable { get; internal set; } = true;
+    public bool Walkable
+    {
+        get => walkable;
+        internal set
+        {
+            if (walkable == value) return;
+            walkable = value;
+            Graph.NodeChanged();
+        }
+    }
+
     public int Area { get; internal set; }
-    public int Tag { get; internal set; }
+
+    public int Tag
+    {
+        get => tag;
+        internal set
+        {
+            if (tag == value) return;
+            tag = value;
+            Graph.NodeChanged();
+        }
+    }
+
+    bool walkable = true;
+    int tag;
 
     /// <summary>Walkable, with a tag the mask allows.</summary>
     public bool IsTraversable(int tagMask) => Walkable && ((tagMask >> Tag) & 1) != 0;
