@@ -85,6 +85,41 @@ internal sealed class GridSearch
     /// </summary>
     public RouteTree Routes(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
     {
+        if (Recent(start, goals, tagMask, all) is { } known) return known;
+        var tree = Search(start, goals, tagMask, all);
+        var goalIndices = new int[goals.Count];
+        for (int i = 0; i < goalIndices.Length; i++) goalIndices[i] = goals[i].Index;
+        recent[recentNext] = new Answer(graph.Changes, start.Index, tagMask, all, goalIndices, tree);
+        recentNext = (recentNext + 1) % recent.Length;
+        return tree;
+    }
+
+    /// <summary>
+    /// The tree of one of the latest searches asked from the same start to the same goals under the same mask, while
+    /// no node has changed since: units that stand together and lose their target together ask the same thing in
+    /// the same frame, and the answer is the same every time.
+    /// </summary>
+    RouteTree? Recent(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
+    {
+        foreach (var answer in recent)
+        {
+            if (answer is null || answer.Changes != graph.Changes || answer.Start != start.Index || answer.TagMask != tagMask
+                || answer.All != all || answer.Goals.Length != goals.Count) continue;
+            bool same = true;
+            for (int i = 0; same && i < goals.Count; i++) same = answer.Goals[i] == goals[i].Index;
+            if (same) return answer.Tree;
+        }
+        return null;
+    }
+
+    sealed record Answer(int Changes, int Start, int TagMask, bool All, int[] Goals, RouteTree Tree);
+
+    // The latest searches' answers, the oldest replaced first.
+    readonly Answer?[] recent = new Answer?[8];
+    int recentNext;
+
+    RouteTree Search(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
+    {
         var result = goalSlots;
         result.Clear();
         for (int i = 0; i < goals.Count; i++) result.Add(-1);
