@@ -105,13 +105,13 @@ internal static class Lifecycle
     static void MarkDestroying(SceneObject obj)
     {
         obj.destroying = true;
-        foreach (var child in obj.Transform.Children) MarkDestroying(child.SceneObject);
+        for (int i = 0; i < obj.Transform.ChildCount; i++) MarkDestroying(obj.Transform.GetChild(i).SceneObject);
     }
 
     internal static void Rescue(SceneObject obj)
     {
         obj.destroying = false;
-        foreach (var child in obj.Transform.Children) Rescue(child.SceneObject);
+        for (int i = 0; i < obj.Transform.ChildCount; i++) Rescue(obj.Transform.GetChild(i).SceneObject);
     }
 
     static void TearDown(SceneObject obj)

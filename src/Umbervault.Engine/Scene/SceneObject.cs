@@ -148,8 +148,9 @@ public sealed class SceneObject : EngineObject
     {
         if (!includeInactive && !ActiveInHierarchy && Kind == ObjectKind.Live) return null;
         if (GetComponent<T>() is { } own) return own;
-        foreach (var child in Transform.Children)
-            if (child.SceneObject.GetComponentInChildren<T>(includeInactive) is { } found) return found;
+        // By index: a foreach over the read-only list would make an enumerator at every object of the tree.
+        for (int i = 0; i < Transform.ChildCount; i++)
+            if (Transform.GetChild(i).SceneObject.GetComponentInChildren<T>(includeInactive) is { } found) return found;
         return null;
     }
 
@@ -168,8 +169,7 @@ public sealed class SceneObject : EngineObject
     {
         if (!includeInactive && Kind == ObjectKind.Live && !activeSelf) return;
         GetComponents(into);
-        foreach (var child in Transform.Children)
-            child.SceneObject.CollectInChildren(into, includeInactive);
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.CollectInChildren(into, includeInactive);
     }
 
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
@@ -221,8 +221,8 @@ public sealed class SceneObject : EngineObject
     {
         if (!obj.activeSelf) return null;
         if (obj.name == name) return obj;
-        foreach (var child in obj.Transform.Children)
-            if (FindActiveByName(child.SceneObject, name) is { } hit) return hit;
+        for (int i = 0; i < obj.Transform.ChildCount; i++)
+            if (FindActiveByName(obj.Transform.GetChild(i).SceneObject, name) is { } hit) return hit;
         return null;
     }
 
