@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Umbervault.Engine.Scene;
 
 /// <summary>
@@ -11,7 +13,26 @@ internal sealed class ComponentList
     int depth;
 
     public void Add(Component c) => items.Add(c);
-    public void Remove(Component c) => items.Remove(c);
+
+    /// <summary>
+    /// Removes the first member equal to <paramref name="c"/> as engine objects compare: the same one while it
+    /// lives, else the first destroyed one. It looks at the reference or the flag, with no call on each member, as a
+    /// crowd's deaths remove many components from lists of thousands.
+    /// </summary>
+    public void Remove(Component c)
+    {
+        var members = CollectionsMarshal.AsSpan(items);
+        bool alive = EngineObject.IsAlive(c);
+        for (int i = 0; i < members.Length; i++)
+        {
+            var member = members[i];
+            bool same = alive ? ReferenceEquals(member, c) : member is { IsDestroyed: true };
+            if (!same) continue;
+            items.RemoveAt(i);
+            return;
+        }
+    }
+
     public void Clear() => items.Clear();
 
     public ReadOnlySpan<Component> Snapshot()
