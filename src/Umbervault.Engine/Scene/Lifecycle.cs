@@ -9,7 +9,8 @@ namespace Umbervault.Engine.Scene;
 /// </summary>
 internal static class Lifecycle
 {
-    static readonly ComponentList updaters = new(), lateUpdaters = new(), physics = new();
+    static readonly ComponentList updaters = new(ComponentList.Kind.Update), lateUpdaters = new(ComponentList.Kind.LateUpdate),
+        physics = new(ComponentList.Kind.Physics);
     static readonly Queue<Component> starts = new();
     static readonly List<EngineObject> endOfFrameDestroys = [];
     static readonly List<(EngineObject Target, double At)> timedDestroys = [];
