@@ -21,9 +21,20 @@ public sealed class GraphNode
     public int Row { get; }
     public int Column { get; }
     public Vector3 Position { get; }
-    public bool Walkable { get; internal set; } = true;
+    public bool Walkable { get => walkable; internal set => Change(ref walkable, value); }
     public int Area { get; internal set; }
-    public int Tag { get; internal set; }
+    public int Tag { get => tag; internal set => Change(ref tag, value); }
+
+    bool walkable = true;
+    int tag;
+
+    // What the search works out from walkability and tags is kept until a node changes.
+    void Change<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        Graph.NodeChanged();
+    }
 
     /// <summary>Walkable, with a tag the mask allows.</summary>
     public bool IsTraversable(int tagMask) => Walkable && ((tagMask >> Tag) & 1) != 0;

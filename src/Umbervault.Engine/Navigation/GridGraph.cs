@@ -47,6 +47,11 @@ public sealed class GridGraph
     /// <summary>Counts the scans; walkability changes only with one.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Counts changes of any node's walkability or tag, trial blocks included, for what is worked out from them.</summary>
+    internal int Changes { get; private set; }
+
+    internal void NodeChanged() => Changes++;
+
     /// <summary>True only while a scan runs; scans are synchronous, so callers outside one never see it.</summary>
     public bool IsScanning { get; private set; }
 

@@ -14,12 +14,15 @@ internal sealed class GridSearch
     readonly GridGraph graph;
     readonly int[] cost, parent, seen, done, inTree, slotOf;
     // The tree of the routes being gathered: each node's place in it, the place of its parent and its depth.
-    readonly List<GraphNode> treeNodes = [];
-    readonly List<int> treeUp = [], treeDepth = [], chain = [];
+    readonly List<int> treeNodes = [], treeUp = [], treeDepth = [], chain = [];
+    // The steps open from each node under a tag mask, one bit per step, worked out again after any node changes.
+    readonly Dictionary<int, (int Changes, byte[] Bits)> moves = [];
+    readonly int[] stepOffset = new int[steps.Length];
     readonly PriorityQueue<int, long> open = new();
     readonly Queue<int> queue = new();
     readonly Dictionary<int, List<int>> pending = [];
     readonly Stack<List<int>> hitLists = new();
+    readonly List<int> goalSlots = [];
     int mark;
 
     public GridSearch(GridGraph graph)
@@ -32,6 +35,29 @@ internal sealed class GridSearch
         done = new int[n];
         inTree = new int[n];
         slotOf = new int[n];
+        for (int k = 0; k < steps.Length; k++) stepOffset[k] = steps[k].Dr * graph.Width + steps[k].Dc;
+    }
+
+    /// <summary>Each node's open steps under the mask as bits in the order of <see cref="steps"/>, as <see cref="Expand"/> finds them.</summary>
+    byte[] Moves(int tagMask)
+    {
+        if (moves.TryGetValue(tagMask, out var known) && known.Changes == graph.Changes) return known.Bits;
+        var bits = known.Bits ?? new byte[graph.Width * graph.Depth];
+        int w = graph.Width;
+        for (int index = 0; index < bits.Length; index++)
+        {
+            int row = index / w, col = index % w, open = 0;
+            for (int k = 0; k < steps.Length; k++)
+            {
+                var (dr, dc) = steps[k];
+                if (!Passable(row + dr, col + dc, tagMask)) continue;
+                if (dr != 0 && dc != 0 && (!Passable(row + dr, col, tagMask) || !Passable(row, col + dc, tagMask))) continue;
+                open |= 1 << k;
+            }
+            bits[index] = (byte)open;
+        }
+        moves[tagMask] = (graph.Changes, bits);
+        return bits;
     }
 
     /// <summary>Fills the neighbours reachable in one step under the mask and returns how many there are.</summary>
@@ -59,8 +85,44 @@ internal sealed class GridSearch
     /// </summary>
     public RouteTree Routes(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
     {
-        var result = new int[goals.Count];
-        Array.Fill(result, -1);
+        if (Recent(start, goals, tagMask, all) is { } known) return known;
+        var tree = Search(start, goals, tagMask, all);
+        var goalIndices = new int[goals.Count];
+        for (int i = 0; i < goalIndices.Length; i++) goalIndices[i] = goals[i].Index;
+        recent[recentNext] = new Answer(graph.Changes, start.Index, tagMask, all, goalIndices, tree);
+        recentNext = (recentNext + 1) % recent.Length;
+        return tree;
+    }
+
+    /// <summary>
+    /// The tree of one of the latest searches asked from the same start to the same goals under the same mask, while
+    /// no node has changed since: units that stand together and lose their target together ask the same thing in
+    /// the same frame, and the answer is the same every time.
+    /// </summary>
+    RouteTree? Recent(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
+    {
+        foreach (var answer in recent)
+        {
+            if (answer is null || answer.Changes != graph.Changes || answer.Start != start.Index || answer.TagMask != tagMask
+                || answer.All != all || answer.Goals.Length != goals.Count) continue;
+            bool same = true;
+            for (int i = 0; same && i < goals.Count; i++) same = answer.Goals[i] == goals[i].Index;
+            if (same) return answer.Tree;
+        }
+        return null;
+    }
+
+    sealed record Answer(int Changes, int Start, int TagMask, bool All, int[] Goals, RouteTree Tree);
+
+    // The latest searches' answers, the oldest replaced first.
+    readonly Answer?[] recent = new Answer?[8];
+    int recentNext;
+
+    RouteTree Search(GraphNode start, IReadOnlyList<GraphNode> goals, int tagMask, bool all)
+    {
+        var result = goalSlots;
+        result.Clear();
+        for (int i = 0; i < goals.Count; i++) result.Add(-1);
         treeNodes.Clear();
         treeUp.Clear();
         treeDepth.Clear();
@@ -74,7 +136,8 @@ internal sealed class GridSearch
         }
         int remaining = pending.Count, stamp = ++mark, order = 0;
         var target = goals.Count == 1 ? goals[0] : null;
-        Span<int> next = stackalloc int[8], stepCost = stackalloc int[8];
+        var open = this.open;
+        var bits = Moves(tagMask);
         open.Clear();
         cost[start.Index] = 0;
         parent[start.Index] = -1;
@@ -92,20 +155,21 @@ internal sealed class GridSearch
                 remaining--;
                 if (!all) break;
             }
-            int n = Expand(current, tagMask, next, stepCost);
-            for (int k = 0; k < n; k++)
+            int here = cost[current];
+            for (int k = 0, step = bits[current]; step != 0; k++, step >>= 1)
             {
-                int to = next[k], c = cost[current] + stepCost[k];
+                if ((step & 1) == 0) continue;
+                int to = current + stepOffset[k], c = here + (k < 4 ? Straight : Diagonal);
                 if (seen[to] == stamp && c >= cost[to]) continue;
                 seen[to] = stamp;
                 cost[to] = c;
                 parent[to] = current;
-                int h = Heuristic(graph.Nodes[to], target);
+                int h = target is null ? 0 : Heuristic(graph.Nodes[to], target);
                 open.Enqueue(to, Priority(c + h, h, order++));
             }
         }
         open.Clear();
-        return new RouteTree([.. treeNodes], [.. treeUp], [.. treeDepth], result);
+        return RouteTree.Of(graph, result, treeDepth, treeNodes, treeUp);
     }
 
     // Lowest estimate first, then the one nearer the goal, then the older; packed into one number for speed.
@@ -133,7 +197,7 @@ internal sealed class GridSearch
             int node = chain[k];
             inTree[node] = stamp;
             slotOf[node] = treeNodes.Count;
-            treeNodes.Add(graph.Nodes[node]);
+            treeNodes.Add(node);
             treeUp.Add(above);
             treeDepth.Add(above < 0 ? 1 : treeDepth[above] + 1);
             above = slotOf[node];

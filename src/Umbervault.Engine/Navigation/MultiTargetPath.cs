@@ -31,6 +31,8 @@ public sealed class MultiTargetPath : ABPath
         }
     }
 
+    [ThreadStatic] static List<GraphNode>? goalNodes;
+
     RouteTree? routes;
     List<Vector3>?[] vectorPaths = [];
     List<GraphNode>?[] nodePaths = [];
@@ -63,7 +65,9 @@ public sealed class MultiTargetPath : ABPath
             Fail("No walkable node near the start");
             return;
         }
-        var goals = new List<GraphNode>(Targets.Count);
+        // The goals are wanted only while the search runs, and searches run one at a time on a thread.
+        var goals = goalNodes ??= [];
+        goals.Clear();
         foreach (var t in Targets)
         {
             var node = graph.GetNearestWalkable(t, TraversableTags);
@@ -75,6 +79,7 @@ public sealed class MultiTargetPath : ABPath
             goals.Add(node);
         }
         routes = graph.Search.Routes(StartNode, goals, TraversableTags, PathsForAll);
+        goals.Clear();
         for (int i = 0; i < routes.Goals; i++)
         {
             int length = routes.Length(i);
@@ -85,9 +90,10 @@ public sealed class MultiTargetPath : ABPath
             Fail("No end can be reached from the start");
             return;
         }
-        EndNode = goals[ChosenTarget];
         OriginalEndPoint = Targets[ChosenTarget];
         NodePath = RouteNodes(ChosenTarget)!;
+        // A route ends at its goal's node.
+        EndNode = NodePath[^1];
         // A list of its own, as the caller may change it while the chosen end's points stay as they are.
         VectorPath = Points(NodePath, OriginalEndPoint);
     }

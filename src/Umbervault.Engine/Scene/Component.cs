@@ -14,6 +14,9 @@ public abstract class Component : EngineObject
     bool enabled = true;
     internal bool created, enableCalled, started, startQueued, destroying;
 
+    /// <summary>Its place in each of the frame's lists of updates, late updates and physics steps; -1 out of it.</summary>
+    internal int updateSlot = -1, lateUpdateSlot = -1, physicsSlot = -1;
+
     public SceneObject SceneObject => sceneObject ?? throw new InvalidOperationException("Component is not attached");
     public Transform Transform => SceneObject.Transform;
 

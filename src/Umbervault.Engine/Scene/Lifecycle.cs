@@ -1,3 +1,4 @@
+using System.Buffers;
 using Umbervault.Engine.Runtime;
 
 namespace Umbervault.Engine.Scene;
@@ -8,7 +9,8 @@ namespace Umbervault.Engine.Scene;
 /// </summary>
 internal static class Lifecycle
 {
-    static readonly ComponentList updaters = new(), lateUpdaters = new(), physics = new();
+    static readonly ComponentList updaters = new(ComponentList.Kind.Update), lateUpdaters = new(ComponentList.Kind.LateUpdate),
+        physics = new(ComponentList.Kind.Physics);
     static readonly Queue<Component> starts = new();
     static readonly List<EngineObject> endOfFrameDestroys = [];
     static readonly List<(EngineObject Target, double At)> timedDestroys = [];
@@ -16,13 +18,49 @@ internal static class Lifecycle
     public static void Activate(SceneObject obj)
     {
         if (obj.IsDestroyed || !obj.ActiveSelf) return;
-        foreach (var c in obj.components.ToArray())
+        var components = LendComponents(obj, out int count);
+        try
         {
-            if (!obj.ActiveInHierarchy) return;
-            ActivateComponent(c);
+            for (int i = 0; i < count; i++)
+            {
+                if (!obj.ActiveInHierarchy) return;
+                ActivateComponent(components[i]);
+            }
         }
-        foreach (var child in obj.Transform.Children.ToArray())
-            if (obj.ActiveInHierarchy && child.Parent == obj.Transform) Activate(child.SceneObject);
+        finally { GiveBack(components, count); }
+        var children = LendChildren(obj, out count);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                if (obj.ActiveInHierarchy && children[i].Parent == obj.Transform) Activate(children[i].SceneObject);
+        }
+        finally { GiveBack(children, count); }
+    }
+
+    // The components and children walked while their hooks may add, remove or move some are copies lent from a
+    // pool, as units and effects are shown and hidden many times a frame.
+    static Component[] LendComponents(SceneObject obj, out int count)
+    {
+        count = obj.components.Count;
+        var copy = count == 0 ? [] : ArrayPool<Component>.Shared.Rent(count);
+        obj.components.CopyTo(copy);
+        return copy;
+    }
+
+    static Transform[] LendChildren(SceneObject obj, out int count)
+    {
+        var transform = obj.Transform;
+        count = transform.ChildCount;
+        var copy = count == 0 ? [] : ArrayPool<Transform>.Shared.Rent(count);
+        for (int i = 0; i < count; i++) copy[i] = transform.GetChild(i);
+        return copy;
+    }
+
+    static void GiveBack<T>(T[] copy, int count)
+    {
+        if (copy.Length == 0) return;
+        Array.Clear(copy, 0, count);
+        ArrayPool<T>.Shared.Return(copy);
     }
 
     public static void ActivateComponent(Component c)
@@ -80,10 +118,20 @@ internal static class Lifecycle
         deactivating++;
         try
         {
-            foreach (var c in obj.components.ToArray()) Disable(c);
+            var components = LendComponents(obj, out int count);
+            try
+            {
+                for (int i = 0; i < count; i++) Disable(components[i]);
+            }
+            finally { GiveBack(components, count); }
             Routines.StopAllOn(obj);
-            foreach (var child in obj.Transform.Children.ToArray())
-                if (child.SceneObject.ActiveSelf) Deactivate(child.SceneObject);
+            var children = LendChildren(obj, out count);
+            try
+            {
+                for (int i = 0; i < count; i++)
+                    if (children[i].SceneObject.ActiveSelf) Deactivate(children[i].SceneObject);
+            }
+            finally { GiveBack(children, count); }
         }
         finally { deactivating--; }
     }
@@ -105,13 +153,13 @@ internal static class Lifecycle
     static void MarkDestroying(SceneObject obj)
     {
         obj.destroying = true;
-        foreach (var child in obj.Transform.Children) MarkDestroying(child.SceneObject);
+        for (int i = 0; i < obj.Transform.ChildCount; i++) MarkDestroying(obj.Transform.GetChild(i).SceneObject);
     }
 
     internal static void Rescue(SceneObject obj)
     {
         obj.destroying = false;
-        foreach (var child in obj.Transform.Children) Rescue(child.SceneObject);
+        for (int i = 0; i < obj.Transform.ChildCount; i++) Rescue(obj.Transform.GetChild(i).SceneObject);
     }
 
     static void TearDown(SceneObject obj)

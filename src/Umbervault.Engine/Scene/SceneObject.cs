@@ -224,8 +224,8 @@ public sealed class SceneObject : EngineObject
     {
         if (!obj.activeSelf) return null;
         if (obj.name == name) return obj;
-        foreach (var child in obj.Transform.Children)
-            if (FindActiveByName(child.SceneObject, name) is { } hit) return hit;
+        for (int i = 0; i < obj.Transform.ChildCount; i++)
+            if (FindActiveByName(obj.Transform.GetChild(i).SceneObject, name) is { } hit) return hit;
         return null;
     }
 

@@ -94,6 +94,8 @@ public sealed class RequestTests : WorldTest
         requester.EndSnapping = EndSnapping.SnapToNode;
         var path = requester.StartMultiTargetPath(Cell(2, 19), ends, pathsForAll: true, answers.Add);
         Frames(1);
+        // A mask of its own, that forbids a tag no node has, so that the path finder searches again.
+        requester.TraversableTags = ~(1 << 5);
         var before = GC.GetAllocatedBytesForCurrentThread();
         var again = requester.StartMultiTargetPath(Cell(2, 19), ends, pathsForAll: true, answers.Add);
         Frames(1);
@@ -143,6 +145,42 @@ public sealed class RequestTests : WorldTest
             Assert.Equal(expected[i], held.RoutePoints(i));
             Assert.Equal(expected[i], held.RouteNodes(i)?.Select(n => n.Position).ToList());
         }
+    }
+
+    [Fact]
+    public void A_search_asked_again_is_answered_alike_until_a_cell_or_a_tag_on_the_way_changes()
+    {
+        // A wall across row 10 with one gap, at column 30, far off the straight way.
+        var wall = Enumerable.Range(0, 39).Where(c => c != 30).ToDictionary(c => c, c => Rock(10, c));
+        PathFinder.Scan();
+        requester.EndSnapping = EndSnapping.SnapToNode;
+        requester.TraversableTags = ~(1 << 1);
+        MultiTargetPath Ask()
+        {
+            var path = requester.StartMultiTargetPath(Cell(5, 5), [Cell(15, 5), Cell(15, 8)], pathsForAll: true, answers.Add);
+            Frames(1);
+            return path;
+        }
+        static bool Crosses(NavPath path, int col) => path.NodePath.Any(n => (n.Row, n.Column) == (10, col));
+
+        var first = Ask();
+        Assert.True(Crosses(first, 30));
+        Assert.Equal(first.VectorPaths, Ask().VectorPaths);
+
+        // A rock taken away, as a building that falls.
+        wall[5].SetActive(false);
+        PathFinder.Scan();
+        var opened = Ask();
+        Assert.True(Crosses(opened, 5));
+        Assert.True(opened.RouteLength(0) < first.RouteLength(0));
+
+        // A tag the mask forbids laid on the new gap, with no scan.
+        var guard = new SceneObject("Guard");
+        guard.Transform.Position = Cell(10, 5);
+        guard.AddComponent<NavTagRegion>().SetSquare(0.5f);
+        var around = Ask();
+        Assert.False(Crosses(around, 5));
+        Assert.Equal(first.VectorPaths, around.VectorPaths);
     }
 
     [Fact]

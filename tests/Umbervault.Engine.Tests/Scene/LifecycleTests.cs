@@ -60,6 +60,38 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Components_that_leave_the_updates_and_come_back_are_updated_once_each_in_the_order_they_joined()
+    {
+        var probes = Enumerable.Range(1, 5).Select(i =>
+        {
+            var probe = new SceneObject($"Unit {i}").AddComponent<Probe>();
+            probe.Label = $"{i}";
+            return probe;
+        }).ToList();
+        Frames(1);
+        List<string> Updated()
+        {
+            Probe.Journal.Clear();
+            Frames(1);
+            return [.. Probe.Journal];
+        }
+
+        probes[1].Enabled = false;
+        probes[3].SceneObject.SetActive(false);
+        Assert.Equal(["1.update", "3.update", "5.update"], Updated());
+        // Back after the gaps were closed; one that leaves and comes back in a frame goes to the end, once.
+        probes[1].Enabled = true;
+        probes[4].Enabled = false;
+        probes[4].Enabled = true;
+        Assert.Equal(["1.update", "3.update", "2.update", "5.update"], Updated());
+        SceneObject.DestroyImmediate(probes[2].SceneObject);
+        probes[3].SceneObject.SetActive(true);
+        probes[4].Enabled = false;
+        probes[4].Enabled = true;
+        Assert.Equal(["1.update", "2.update", "4.update", "5.update"], Updated());
+    }
+
+    [Fact]
     public void Clone_remaps_inner_references_keeps_outer_ones_and_copies_lists()
     {
         var outsider = new SceneObject("Outsider");

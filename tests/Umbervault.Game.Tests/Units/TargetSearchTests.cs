@@ -97,6 +97,33 @@ public sealed class TargetSearchTests : FightTest
     }
 
     [Fact]
+    public void A_new_search_makes_over_the_last_ones_entries_but_leaves_the_units_target_building_as_it_was()
+    {
+        var near = Building(GoldRoom, 24, 20);
+        Building(GoldRoom, 5, 5);
+        Building(Hall, 30, 30);
+        var unit = TroopAt(20, 20, AIPreferenceType.ResourceBuilding);
+        Search(unit);
+        var target = answer!.GetFindTarget(false)!;
+        unit.targetModel!.targetRoom = target;
+        var (room, at, route) = (target.room, target.targetPos, target.pathPoint);
+        var others = answer.searchDataList.Where(e => !ReferenceEquals(e, target)).ToList();
+
+        // The next search (here from elsewhere) while the unit still walks to its target building.
+        unit.Transform.Position = AddressConversion.AddressToPosition(8, 8, 1, 1);
+        Search(unit);
+        Assert.Equal(2, answers);
+        Assert.Same(near, room);
+        Assert.Same(room, target.room);
+        Assert.Equal(at, target.targetPos);
+        Assert.Same(route, target.pathPoint);
+        Assert.True(target.isLive);
+        Assert.DoesNotContain(answer.searchDataList, e => ReferenceEquals(e, target));
+        Assert.Contains(answer.searchDataList, e => others.Any(o => ReferenceEquals(o, e)));
+        Assert.NotSame(near, answer.GetFindTarget(false)!.room);
+    }
+
+    [Fact]
     public void A_stopped_search_calls_nobody_even_when_it_was_waiting_for_the_requester()
     {
         Building(GoldRoom, 5, 5);

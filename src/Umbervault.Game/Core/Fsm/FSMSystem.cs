@@ -54,7 +54,13 @@ public class FSMSystem<T> where T : class
         states.RemoveAt(index);
     }
 
-    public FSMState<T>? GetState(int id) => states.Find(s => s.stateID == id);
+    /// <summary>The state of the id; every transition asks, so no closure is made for it.</summary>
+    public FSMState<T>? GetState(int id)
+    {
+        foreach (var state in states)
+            if (state.stateID == id) return state;
+        return null;
+    }
 
     /// <summary>Picks the any-state and enters the current state. Neither runs its start hook here.</summary>
     public void Start()

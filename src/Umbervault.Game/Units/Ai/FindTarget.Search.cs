@@ -63,12 +63,15 @@ public partial class FindTarget
         StartSearch(st, searchEnd);
     }
 
+    // Made once, as a unit searches many times.
+    Action<FindTarget?>? onSearchDone;
+
     void StartSearch(SearchTarget st, Action<FindTarget?> end)
     {
         generation++;
         searchDataIndex = 0;
         searchEnd = end;
-        Search(st, SearchDone);
+        Search(st, onSearchDone ??= SearchDone);
     }
 
     public void Search(SearchTarget st, Action<FindTarget?> done)
@@ -87,7 +90,7 @@ public partial class FindTarget
             return;
         }
         searchDataIndex++;
-        if (searchDataIndex < searchTargetList.Count) Search(searchTargetList[searchDataIndex], SearchDone);
+        if (searchDataIndex < searchTargetList.Count) Search(searchTargetList[searchDataIndex], onSearchDone ??= SearchDone);
         else SearchMutiFinish(null, true);
     }
 

@@ -19,6 +19,9 @@ public class SearchAgain(FindTarget findTarget)
     public readonly FindTarget findTarget = findTarget;
     public int searchIndex;
 
+    // Made once, as a unit searches many times.
+    Action<FindTarget?>? onSearchDone, onAgainDone;
+
     /// <summary>The unit's traversable tags before the search opened the blocks; none while no search runs.</summary>
     int? savedTags;
 
@@ -32,7 +35,7 @@ public class SearchAgain(FindTarget findTarget)
         searchIndex = 0;
         savedTags = findTarget.seeker?.TraversableTags;
         findTarget.SetDefaultSeekTag();
-        list[0].Search(SearchDone);
+        list[0].Search(onSearchDone ??= SearchDone);
     }
 
     /// <summary>The preferences in turn, all but the last resort, until one is reached.</summary>
@@ -45,7 +48,7 @@ public class SearchAgain(FindTarget findTarget)
         }
         searchIndex++;
         if (searchTargetList is null || searchIndex >= searchTargetList.Count - 1) SearchNearDone(null);
-        else searchTargetList[searchIndex].Search(SearchDone);
+        else searchTargetList[searchIndex].Search(onSearchDone ??= SearchDone);
     }
 
     /// <summary>Ranks the map's blocks by their routes from the best preferred candidate reached.</summary>
@@ -60,7 +63,7 @@ public class SearchAgain(FindTarget findTarget)
         st.buildingList.Clear();
         foreach (var b in noneTarget.buildingList)
             if (b.IsBlock()) st.AddBuilding(b);
-        st.Search(searchTargetList[searchIndex].searchDataList[0].targetPos, SearchAgainDone);
+        st.Search(searchTargetList[searchIndex].searchDataList[0].targetPos, onAgainDone ??= SearchAgainDone);
     }
 
     /// <summary>Gives the unit its own tags back and reports to the search.</summary>

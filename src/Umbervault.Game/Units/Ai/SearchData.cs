@@ -54,6 +54,21 @@ public partial class SearchData
     public List<GraphNode>? pathNode;
     public float distanceToSeeker;
 
+    /// <summary>As a new entry, for another search.</summary>
+    internal void Clear()
+    {
+        room = null;
+        targetPos = default;
+        cost = 0;
+        isLive = isTouch = false;
+        path = null;
+        points = null;
+        search = null;
+        searchIndex = 0;
+        pathNode = null;
+        distanceToSeeker = 0;
+    }
+
     public void SetRoom(BuildingController b)
     {
         room = b;

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Diagnostics;
 using Umbervault.Engine.Navigation;
+using Umbervault.Engine.Runtime;
 using Umbervault.Game.Dungeon;
 using Umbervault.Protocol.Tables.Dungeon;
 
@@ -30,11 +31,12 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
     public readonly FindTarget findTarget = findTarget;
 
     int generation;
+    Action<NavPath>? searchDone;
 
     public void Clear()
     {
         buildingList.Clear();
-        searchDataList.Clear();
+        TakeBack(searchDataList);
     }
 
     public void AddBuilding(BuildingController b) => buildingList.Add(b);
@@ -56,22 +58,44 @@ public class SearchTarget(AIPreferenceType type, FindTarget findTarget)
         }
         this.searchEnd = searchEnd;
         generation = findTarget.generation;
-        findTarget.seeker?.StartMultiTargetPath(start, GetSearchPoint(searchDataList), true, SearchDone);
+        findTarget.seeker?.StartMultiTargetPath(start, GetSearchPoint(searchDataList), true, searchDone ??= SearchDone);
     }
 
     public void CreateSearchDataList(List<BuildingController> buildings, bool nearNode)
     {
-        // Counted first, so that the list is made at its length.
+        // Counted first, so that a new list is made at its length.
         int count = 0;
         foreach (var building in buildings) count += GetSearchPos(building, nearNode).Count;
-        searchDataList = new List<SearchData>(count);
+        // The unit's latest results stay as they are; otherwise the list is made over.
+        if (ReferenceEquals(searchDataList, findTarget.searchDataList)) searchDataList = new List<SearchData>(count);
+        else TakeBack(searchDataList);
         foreach (var building in buildings)
             foreach (var end in GetSearchPos(building, nearNode))
             {
-                var entry = new SearchData { room = building, targetPos = end };
+                var entry = spare.Count > 0 ? spare.Pop() : new SearchData();
+                entry.room = building;
+                entry.targetPos = end;
                 entry.SetLive(findTarget.actor);
                 searchDataList.Add(entry);
             }
+    }
+
+    // Entries of earlier searches that nobody holds any more, made over for the next searches of any unit.
+    static readonly Stack<SearchData> spare = [];
+
+    static SearchTarget() => EngineRuntime.Resetting += spare.Clear;
+
+    /// <summary>Empties the list and keeps its entries for later searches, all but the unit's target building.</summary>
+    void TakeBack(List<SearchData> entries)
+    {
+        var target = findTarget.actor.targetModel?.targetRoom;
+        foreach (var entry in entries)
+        {
+            if (ReferenceEquals(entry, target)) continue;
+            entry.Clear();
+            spare.Push(entry);
+        }
+        entries.Clear();
     }
 
     /// <summary>A block's walk points, else the building's position.</summary>
