@@ -61,8 +61,12 @@ public sealed class TeachPointerPlaceTests : KitScene
         var plate = button.GetComponent<Widget>()!.WorldCorners;
         var box = word.GetComponent<Label>()!.WorldCorners;
         Assert.True(box.Max(c => c.Y) > plate.Max(c => c.Y));
-        float rim = TeachUIView.TipOnRim * button.Transform.LossyScale.Y;
-        RestsOnTheEdgeOverABeat(finger.GetChild(0), upward ? plate.Min(c => c.Y) + rim : plate.Max(c => c.Y) - rim, upward);
+        var face = button.GetComponent<Widget>()!;
+        RestsOnTheEdgeOverABeat(finger.GetChild(0), () =>
+        {
+            float rim = TeachUIView.TipOnRim * button.Transform.LossyScale.Y;
+            return upward ? face.WorldCorners.Min(c => c.Y) + rim : face.WorldCorners.Max(c => c.Y) - rim;
+        }, upward);
     }
 
     /// <summary>A card's box stands past the ring that is pressed: the claw rests on the ring, not above it in the air.</summary>
@@ -83,24 +87,25 @@ public sealed class TeachPointerPlaceTests : KitScene
         GameLoop.Tick();
 
         var face = card.Transform.GetChild(0);
-        RestsOnTheEdgeOverABeat(teach.gbFinger!.Transform.GetChild(0), face.Position.Y + (48 - TeachUIView.TipOnRim) * face.LossyScale.Y, upward: false);
+        RestsOnTheEdgeOverABeat(teach.gbFinger!.Transform.GetChild(0), () => face.Position.Y + (48 - TeachUIView.TipOnRim) * face.LossyScale.Y, upward: false);
     }
 
     /// <summary>
     /// Over a beat of its tapping the claw's drawn tip, above the glow at the bottom of its picture, lies on the edge
-    /// for most frames and lifts off it only for a short knock, never below it into the plate.
+    /// for most frames and lifts off it only for a short knock, never below it into the plate. The edge is measured
+    /// afresh each frame, in the interface's scale of that frame.
     /// </summary>
-    static void RestsOnTheEdgeOverABeat(Transform hand, float edge, bool upward)
+    static void RestsOnTheEdgeOverABeat(Transform hand, Func<float> edge, bool upward)
     {
         var claw = hand.GetChild(0);
         var picture = claw.SceneObject.GetComponent<Widget>()!;
-        float inset = TeachUIView.ClawTipInset * claw.LossyScale.Y, perPixel = hand.LossyScale.Y;
         int frames = (int)MathF.Round(hand.SceneObject.GetComponent<TeachPointerBob>()!.Beat / Time.FrameSeconds), resting = 0;
         for (int frame = 0; frame < frames; frame++)
         {
             GameLoop.Tick();
             var corners = picture.WorldCorners;
-            float off = (upward ? edge - (corners.Max(c => c.Y) - inset) : corners.Min(c => c.Y) + inset - edge) / perPixel;
+            float inset = TeachUIView.ClawTipInset * claw.LossyScale.Y, tip = upward ? corners.Max(c => c.Y) - inset : corners.Min(c => c.Y) + inset;
+            float off = (upward ? edge() - tip : tip - edge()) / hand.LossyScale.Y;
             Assert.InRange(off, -0.01f, 6.01f);
             if (off < 0.01f) resting++;
         }
