@@ -69,15 +69,16 @@ public partial class TeachUIView
     }
 
     /// <summary>
-    /// Where the hand is drawn at a widget: at the pointer's spot, or drawn back along its claw until the tip rests on
-    /// the widget's near edge, when the tip would otherwise reach further in. A button's word and a card's count lie
+    /// Where the hand is drawn at a widget: at the pointer's spot, or drawn back along its claw until the drawn tip rests
+    /// on the widget's near edge, when the tip would otherwise reach further in. A button's word and a card's count lie
     /// within that edge, a cost sometimes right at it, so they stay whole to read.
     /// </summary>
     static Vector3 OffTheFace(Vector3 placed, Transform target, Transform pointer)
     {
         float half = ClawWidth / 2 * ScreenClaw * pointer.LossyScale.X;
-        if (Face(target, placed.X - half, placed.X + half) is not var (low, high, pressed) || high <= low) return placed;
-        float reach = ScreenClawTip * pointer.LossyScale.Y;
+        float glow = (ScreenClawTip - ScreenClawReach) * pointer.LossyScale.Y;
+        if (Face(target, placed.X - half, placed.X + half, glow) is not var (low, high, pressed) || high <= low) return placed;
+        float reach = ScreenClawReach * pointer.LossyScale.Y;
         // Unturned the claw hangs down onto the widget's top; turned, it reaches up to its bottom. On what is pressed
         // it rests right on that edge, not in the air over it where the interface is drawn small.
         if (pointer.Up.Y >= 0) return placed with { Y = pressed ? high + reach : MathF.Max(placed.Y, high + reach) };
@@ -85,27 +86,30 @@ public partial class TeachUIView
     }
 
     /// <summary>
-    /// The lowest and highest of the widget's face: the picture pressed, its own as a button's plate or its pressable
-    /// child's as a card's ring, since a glow or shadow under it or a card's box reaches wider; else all it shows. It
-    /// takes in the printed words it shows in the hand's column, from <paramref name="left"/> to
-    /// <paramref name="right"/>: a label's box may stand well past its words, and words beside the hand are not covered.
+    /// The lowest and highest the drawn tip may come to the widget: the rim of the picture pressed, its own as a
+    /// button's plate or its pressable child's as a card's ring, since a glow or shadow under it or a card's box
+    /// reaches wider; else all it shows. Words and a box stand <paramref name="glow"/> further out, so that the glow
+    /// under the tip stays off them too. It takes in the printed words it shows in the hand's column, from
+    /// <paramref name="left"/> to <paramref name="right"/>: a label's box may stand well past its words, and words
+    /// beside the hand are not covered.
     /// </summary>
-    static (float Low, float High, bool Pressed)? Face(Transform target, float left, float right)
+    static (float Low, float High, bool Pressed)? Face(Transform target, float left, float right, float glow)
     {
         if (Pressed(target) is not { } plate)
         {
             var all = WidgetMath.CalculateAbsoluteWidgetBounds(target);
-            return all.Size.Y > 0 ? (all.Min.Y, all.Max.Y, false) : null;
+            return all.Size.Y > 0 ? (all.Min.Y - glow, all.Max.Y + glow, false) : null;
         }
         var corners = plate.WorldCorners;
-        float low = corners.Min(c => c.Y), high = corners.Max(c => c.Y);
+        float rim = TipOnRim * plate.Transform.LossyScale.Y;
+        float low = corners.Min(c => c.Y) + rim, high = corners.Max(c => c.Y) - rim;
         foreach (var label in target.SceneObject.GetComponentsInChildren<Label>())
         {
             if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
             var words = Printed(label);
             if (words.Right <= left || words.Left >= right) continue;
-            low = MathF.Min(low, words.Low);
-            high = MathF.Max(high, words.High);
+            low = MathF.Min(low, words.Low - glow);
+            high = MathF.Max(high, words.High + glow);
         }
         return (low, high, true);
     }

@@ -29,11 +29,23 @@ public partial class TeachUIView : BaseComponet
     public const float Pointer3DScale = 13f;
 
     /// <summary>
-    /// The claw's art is <see cref="ClawLength"/> design pixels from its wrist to its tip. The screen pointer draws it at
-    /// <see cref="ScreenClaw"/> of that, short enough to stand between a window's button and the words above it; the
-    /// dungeon's pointer at <see cref="Pointer3DArt"/> times it.
+    /// The claw's art is <see cref="ClawLength"/> design pixels from its wrist to the bottom of its picture. The screen
+    /// pointer draws it at <see cref="ScreenClaw"/> of that, short enough to stand between a window's button and the
+    /// words above it; the dungeon's pointer at <see cref="Pointer3DArt"/> times it.
     /// </summary>
     public const float ClawLength = 72f, ClawWidth = 64f, ScreenClaw = 0.8f, ScreenClawTip = ClawLength * ScreenClaw, Pointer3DArt = 2.5f;
+
+    /// <summary>
+    /// The drawn tip stands <see cref="ClawTipInset"/> art pixels above the bottom of the claw's picture, where only its
+    /// glow and shadow reach; <see cref="ScreenClawReach"/> is how far the screen pointer's tip reaches below its wrist.
+    /// </summary>
+    public const float ClawTipInset = 3f, ScreenClawReach = (ClawLength - ClawTipInset) * ScreenClaw;
+
+    /// <summary>
+    /// How far, in design pixels, the tip reaches in over the edge of the plate or ring it rests on: the kit's pictures
+    /// draw their rim one to three pixels in from their box, and a tip on the box's edge would stand in the air over it.
+    /// </summary>
+    public const float TipOnRim = 3f;
 
     public List<string> ModelPaths = [];
     public List<string> SpeakerSE = [];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Umbervault.Content.Tests.UI.Kit;
+using Umbervault.Content.Tutorial;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
@@ -13,8 +14,8 @@ namespace Umbervault.Content.Tests.Tutorial;
 
 /// <summary>
 /// The tutorial's screen pointer stands where the overlay puts it, beside its target along the pointer offset, with a
-/// lesson's own shift on top; only its drawn hand stands back, so that the claw rests on the edge of the plate it
-/// points at instead of over its word, and not above it where the word's box ends.
+/// lesson's own shift on top; only its drawn hand stands back, so that the claw's drawn tip rests on the rim of the
+/// plate it points at instead of over its word, and not above it where the word's box ends, for most of its tapping.
 /// </summary>
 [Collection(nameof(Check.CleanEngine))]
 public sealed class TeachPointerPlaceTests : KitScene
@@ -55,15 +56,17 @@ public sealed class TeachPointerPlaceTests : KitScene
         Assert.Equal(spot.X, finger.LocalPosition.X, 3);
         Assert.Equal(spot.Y + shift, finger.LocalPosition.Y, 3);
 
-        // The hand is drawn back along the claw until its tip rests on the plate's edge, clear of the word, whose
+        // The hand is drawn back along the claw until its tip rests on the plate's rim, clear of the word, whose
         // label's box reaches past the plate though the word itself does not.
-        var hand = finger.GetChild(0);
-        float tip = hand.Position.Y - TeachUIView.ScreenClawTip * hand.LossyScale.Y * (upward ? -1 : 1);
         var plate = button.GetComponent<Widget>()!.WorldCorners;
         var box = word.GetComponent<Label>()!.WorldCorners;
         Assert.True(box.Max(c => c.Y) > plate.Max(c => c.Y));
-        if (upward) Assert.Equal(plate.Min(c => c.Y), tip, 3);
-        else Assert.Equal(plate.Max(c => c.Y), tip, 3);
+        var face = button.GetComponent<Widget>()!;
+        RestsOnTheEdgeOverABeat(finger.GetChild(0), () =>
+        {
+            float rim = TeachUIView.TipOnRim * button.Transform.LossyScale.Y;
+            return upward ? face.WorldCorners.Min(c => c.Y) + rim : face.WorldCorners.Max(c => c.Y) - rim;
+        }, upward);
     }
 
     /// <summary>A card's box stands past the ring that is pressed: the claw rests on the ring, not above it in the air.</summary>
@@ -83,9 +86,29 @@ public sealed class TeachPointerPlaceTests : KitScene
         teach.FollowFinger(card.Transform);
         GameLoop.Tick();
 
-        var hand = teach.gbFinger!.Transform.GetChild(0);
-        float tip = hand.Position.Y - TeachUIView.ScreenClawTip * hand.LossyScale.Y;
         var face = card.Transform.GetChild(0);
-        Assert.Equal(face.Position.Y + 48 * face.LossyScale.Y, tip, 3);
+        RestsOnTheEdgeOverABeat(teach.gbFinger!.Transform.GetChild(0), () => face.Position.Y + (48 - TeachUIView.TipOnRim) * face.LossyScale.Y, upward: false);
+    }
+
+    /// <summary>
+    /// Over a beat of its tapping the claw's drawn tip, above the glow at the bottom of its picture, lies on the edge
+    /// for most frames and lifts off it only for a short knock, never below it into the plate. The edge is measured
+    /// afresh each frame, in the interface's scale of that frame.
+    /// </summary>
+    static void RestsOnTheEdgeOverABeat(Transform hand, Func<float> edge, bool upward)
+    {
+        var claw = hand.GetChild(0);
+        var picture = claw.SceneObject.GetComponent<Widget>()!;
+        int frames = (int)MathF.Round(hand.SceneObject.GetComponent<TeachPointerBob>()!.Beat / Time.FrameSeconds), resting = 0;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            GameLoop.Tick();
+            var corners = picture.WorldCorners;
+            float inset = TeachUIView.ClawTipInset * claw.LossyScale.Y, tip = upward ? corners.Max(c => c.Y) - inset : corners.Min(c => c.Y) + inset;
+            float off = (upward ? edge() - tip : tip - edge()) / hand.LossyScale.Y;
+            Assert.InRange(off, -0.01f, 6.01f);
+            if (off < 0.01f) resting++;
+        }
+        Assert.True(resting > frames / 2, $"the claw rests on the edge for {resting} of {frames} frames");
     }
 }

@@ -1,3 +1,4 @@
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial;
@@ -108,9 +109,69 @@ public static class TutorialPlayer
             var words = Looks.ScreenCheck.Printed(label);
             float room = upward ? words.Y - drawn.Y : drawn.YMax - words.YMax;
             if (!own.Contains(label) && room < drawn.Height) continue;
-            Assert.False(drawn.X < words.XMax && words.X < drawn.XMax && drawn.Y < words.YMax && words.Y < drawn.YMax,
+            // Resting right on the words' edge is not lying over them, whatever the rounding of the interface's scale.
+            Assert.False(drawn.X < words.XMax - Touch && words.X < drawn.XMax - Touch && drawn.Y < words.YMax - Touch && words.Y < drawn.YMax - Touch,
                 $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {drawn} lies over \"{label.ShownText}\" of {label.SceneObject.Name} near {target.Name} at {words}");
         }
+        if (hand.LocalPosition != Vector3.Zero) RestsOnTheEdge(target, claw, upward);
+    }
+
+    /// <summary>
+    /// Where the hand stands back from its spot, the claw rests on what it points at, not in the air over it: its drawn
+    /// tip on the near edge of the plate or ring a tap presses (or with its glow on the words printed past that edge in
+    /// its column), for most of its beat, lifting off it only for a short knock.
+    /// </summary>
+    static void RestsOnTheEdge(Transform target, Transform claw, bool upward)
+    {
+        if (Pressed(target) is not { } plate || claw.Parent?.SceneObject.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is not { } bob) return;
+        var camera = SceneObject.Find(TeachUIView.VideoCameraPath)!.GetComponent<Camera>()!;
+        var corners = plate.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).ToArray();
+        var rest = Umbervault.Engine.Widgets.UiTools.ScreenRect(claw.SceneObject);
+        float perDesign = rest.Height / TeachUIView.ScreenClawTip, inset = TeachUIView.ClawTipInset * TeachUIView.ScreenClaw * perDesign;
+        float edge = upward ? corners.Min(c => c.Y) : corners.Max(c => c.Y);
+        foreach (var label in target.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>())
+        {
+            if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
+            var words = Looks.ScreenCheck.Printed(label);
+            if (words.XMax <= rest.X || words.X >= rest.XMax) continue;
+            // Over words the glow under the tip stays off them too.
+            edge = upward ? MathF.Min(edge, words.Y - inset) : MathF.Max(edge, words.YMax + inset);
+        }
+        // How far the drawn tip stands off that edge, in design pixels; below nothing, it stands on the rim or in.
+        float Off(Rect drawn) => (upward ? edge - (drawn.YMax - inset) : drawn.Y + inset - edge) / perDesign;
+        string where = $"at step {Chapter?.index} of {Chapter?.GetType().Name} at {Screen.Width}x{Screen.Height} the claw's tip";
+        var tapping = claw.LocalPosition;
+        claw.LocalPosition = bob.Rest;
+        float resting = Off(Umbervault.Engine.Widgets.UiTools.ScreenRect(claw.SceneObject));
+        const int Moments = 36;
+        int aloft = 0;
+        float highest = resting;
+        for (int moment = 0; moment < Moments; moment++)
+        {
+            claw.LocalPosition = bob.Rest + new Vector3(0, bob.LiftAt(moment * bob.Beat / Moments), 0);
+            float off = Off(Umbervault.Engine.Widgets.UiTools.ScreenRect(claw.SceneObject));
+            if (off > OnTheEdge) aloft++;
+            highest = MathF.Max(highest, off);
+        }
+        claw.LocalPosition = tapping;
+        Assert.True(resting <= OnTheEdge, $"{where} rests {resting:F1} design px over the edge of {target.Name}");
+        Assert.True(aloft <= Moments / 2, $"{where} stands over the edge of {target.Name} for {aloft} of {Moments} moments of its beat");
+        Assert.True(highest <= Knock, $"{where} lifts {highest:F1} design px off {target.Name}");
+    }
+
+    /// <summary>Screen pixels by which the pointer and words may meet without one lying over the other.</summary>
+    const float Touch = 0.01f;
+
+    /// <summary>How far, in design pixels, the claw's tip may stand off the edge and still lie on it, and the most it lifts in a knock.</summary>
+    const float OnTheEdge = 1, Knock = 8;
+
+    /// <summary>The picture a press on the widget lands on: its own, or its pressable child's.</summary>
+    static Umbervault.Engine.Widgets.Widget? Pressed(Transform target)
+    {
+        if (target.SceneObject.GetComponent<Umbervault.Engine.Widgets.Widget>() is not { Enabled: true } own) return null;
+        if (own is Umbervault.Engine.Widgets.Sprite) return own;
+        return target.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Button>()
+            .Select(button => button.SceneObject.GetComponent<Umbervault.Engine.Widgets.Sprite>()).FirstOrDefault(picture => picture is { Enabled: true });
     }
 
     /// <summary>Does what the tutorial asks once: reads and taps a speech on, or presses where it points.</summary>
