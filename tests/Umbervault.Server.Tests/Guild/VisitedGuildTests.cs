@@ -1,4 +1,6 @@
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Player;
+using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Server.ComputerPlayers;
@@ -26,12 +28,45 @@ public sealed class VisitedGuildTests
         Assert.NotNull(member);
         string guildId = member.TargetUserGameData!.guildId;
         Assert.Equal(ComputerGuilds.Badge(guildId), (member.guildName, member.guildPortraitId));
-        Assert.Contains(member.userDevils, d => d.status == Protocol.Messages.Player.DevilStatus.ATTACK);
+        Assert.Contains(member.userDevils, d => d.status == DevilStatus.ATTACK);
         var guild = await client.CallAsync<GetGuildDataACK>(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = guildId });
         var members = await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = guildId });
         Assert.Equal(guildId, guild.guildData!.guildId);
         Assert.Contains(members.guildMemberList, m => m.userId == member.userId);
         Assert.Equal(members.guildMemberList.Count, guild.guildData.guildInfo!.guildMemberCount);
         Assert.Equal(GuildMemberRank.Master, members.guildMemberList[0].guildMemberRank);
+    }
+    [Fact]
+    public async Task A_visit_meets_the_guild_and_the_demons_a_raid_on_the_same_player_would_meet()
+    {
+        await using var host = await TestServer.StartAsync(computerPlayers: 6);
+        await using var client = await host.ConnectAsync();
+        await client.CreateAccountAsync();
+
+        var opponent = (await client.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent)).battleOpponent!;
+        var visit = await client.CallAsync<VisitACK>(CMD_ID.Visit, new VisitREQ { userId = opponent.userId });
+
+        Assert.Equal((opponent.guildName, opponent.guildPortraitId), (visit.guildName, visit.guildPortraitId));
+        Assert.NotEmpty(visit.userDevils);
+        Assert.Equal(opponent.userDevils.Select(d => (d.devilId, d.level, d.status)), visit.userDevils.Select(d => (d.devilId, d.level, d.status)));
+    }
+
+    [Fact]
+    public async Task A_visit_to_a_player_who_founded_a_guild_carries_that_guild_s_name_and_flag()
+    {
+        await using var host = await TestServer.StartAsync(computerPlayers: 2);
+        await using var founder = await host.ConnectAsync();
+        var me = await founder.CreateAccountAsync();
+        Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
+        Assert.True(await host.Server.Operator.GrantAsync(me, Resource.ResourceType.Jewel, 1000));
+        var made = await founder.CallAsync<GuildCreateACK>(CMD_ID.GuildCreate,
+            new GuildCreateREQ { guildName = "Rot Club", guildRegionId = 1, guildPortraitId = 3 });
+        Assert.Equal(ErrorMsg.None, made.errorMsg);
+        await using var visitor = await host.ConnectAsync();
+        await visitor.CreateAccountAsync();
+
+        var visit = await visitor.CallAsync<VisitACK>(CMD_ID.Visit, new VisitREQ { userId = me });
+
+        Assert.Equal(("Rot Club", 3), (visit.guildName, visit.guildPortraitId));
     }
 }
