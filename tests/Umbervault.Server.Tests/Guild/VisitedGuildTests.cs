@@ -1,8 +1,8 @@
 using Umbervault.Protocol.Messages;
-using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Tests.Support;
 
@@ -54,19 +54,14 @@ public sealed class VisitedGuildTests
     [Fact]
     public async Task A_visit_to_a_player_who_founded_a_guild_carries_that_guild_s_name_and_flag()
     {
-        await using var host = await TestServer.StartAsync(computerPlayers: 2);
-        await using var founder = await host.ConnectAsync();
-        var me = await founder.CreateAccountAsync();
-        Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));
-        Assert.True(await host.Server.Operator.GrantAsync(me, Resource.ResourceType.Jewel, 1000));
-        var made = await founder.CallAsync<GuildCreateACK>(CMD_ID.GuildCreate,
-            new GuildCreateREQ { guildName = "Rot Club", guildRegionId = 1, guildPortraitId = 3 });
-        Assert.Equal(ErrorMsg.None, made.errorMsg);
+        var (host, founder, me, _) = await GuildManagementTests.FoundedAsync(computers: 2);
+        await using var _ = host;
+        await using var __ = founder;
         await using var visitor = await host.ConnectAsync();
         await visitor.CreateAccountAsync();
 
         var visit = await visitor.CallAsync<VisitACK>(CMD_ID.Visit, new VisitREQ { userId = me });
 
-        Assert.Equal(("Rot Club", 3), (visit.guildName, visit.guildPortraitId));
+        Assert.Equal(("Rot Club", 1), (visit.guildName, visit.guildPortraitId));
     }
 }
