@@ -133,6 +133,8 @@ public sealed class StartingMail : IAccountSeed
             // One number for both sides: the replay's result shows the defender's as the attacker's, negated.
             attackerGainTrophies = 12, defenderGainTrophies = 12,
         };
+        // The defence row shows the raider's guild as a visit to the raider does.
+        if (ComputerGuilds.Badge(attacker.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;
         // The raider used nothing, as its replay shows; what it brought is in the replay only.
         return report;
     }

@@ -1,5 +1,6 @@
 using Umbervault.Protocol.Messages;
 using Umbervault.Protocol.Messages.Account;
+using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Replay;
 using Umbervault.Protocol.Rules;
 using Umbervault.Server.ComputerPlayers;
@@ -51,6 +52,10 @@ public sealed class ComputerRaidTests
         Assert.Empty(report.usedDevil);
         Assert.Empty(report.usedUserHybrid);
         Assert.Equal(report.attackerGainTrophies, report.defenderGainTrophies);
+        // The raider's guild stands on the report as on a visit to the raider.
+        var raider = await AnswerAsync<VisitACK>(client, CMD_ID.Visit, new VisitREQ { userId = report.attackerId });
+        Assert.NotEmpty(raider.guildName);
+        Assert.Equal((raider.guildName, raider.guildPortraitId), (report.attackerGuildName, report.attackerGuildPortraitId));
         var fetched = await AnswerAsync<GetBattleReportByRoomIdACK>(client, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = report.roomId });
         Assert.True(fetched.battleReport!.isReplayExit);
         var scouted = await AnswerAsync<RevengeDetectACK>(client, CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = report.attackerId });

@@ -8,7 +8,8 @@ namespace Umbervault.Server.Tests.Guild;
 
 public sealed class GuildManagementTests
 {
-    static async Task<(TestServer Host, GameClient Client, string Me, string GuildId)> FoundedAsync(int computers = 16)
+    /// <summary>A server whose signed-in player has founded "Rot Club" under flag 1.</summary>
+    internal static async Task<(TestServer Host, GameClient Client, string Me, string GuildId)> FoundedAsync(int computers = 16)
     {
         var host = await TestServer.StartAsync(computerPlayers: computers);
         var client = await host.ConnectAsync();

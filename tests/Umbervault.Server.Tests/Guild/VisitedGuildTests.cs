@@ -1,6 +1,8 @@
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Guild;
+using Umbervault.Protocol.Messages.Player;
 using Umbervault.Server.ComputerPlayers;
 using Umbervault.Server.Tests.Support;
 
@@ -26,12 +28,40 @@ public sealed class VisitedGuildTests
         Assert.NotNull(member);
         string guildId = member.TargetUserGameData!.guildId;
         Assert.Equal(ComputerGuilds.Badge(guildId), (member.guildName, member.guildPortraitId));
-        Assert.Contains(member.userDevils, d => d.status == Protocol.Messages.Player.DevilStatus.ATTACK);
+        Assert.Contains(member.userDevils, d => d.status == DevilStatus.ATTACK);
         var guild = await client.CallAsync<GetGuildDataACK>(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = guildId });
         var members = await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = guildId });
         Assert.Equal(guildId, guild.guildData!.guildId);
         Assert.Contains(members.guildMemberList, m => m.userId == member.userId);
         Assert.Equal(members.guildMemberList.Count, guild.guildData.guildInfo!.guildMemberCount);
         Assert.Equal(GuildMemberRank.Master, members.guildMemberList[0].guildMemberRank);
+    }
+    [Fact]
+    public async Task A_visit_meets_the_guild_and_the_demons_a_raid_on_the_same_player_would_meet()
+    {
+        await using var host = await TestServer.StartAsync(computerPlayers: 6);
+        await using var client = await host.ConnectAsync();
+        await client.CreateAccountAsync();
+
+        var opponent = (await client.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent)).battleOpponent!;
+        var visit = await client.CallAsync<VisitACK>(CMD_ID.Visit, new VisitREQ { userId = opponent.userId });
+
+        Assert.Equal((opponent.guildName, opponent.guildPortraitId), (visit.guildName, visit.guildPortraitId));
+        Assert.NotEmpty(visit.userDevils);
+        Assert.Equal(opponent.userDevils.Select(d => (d.devilId, d.level, d.status)), visit.userDevils.Select(d => (d.devilId, d.level, d.status)));
+    }
+
+    [Fact]
+    public async Task A_visit_to_a_player_who_founded_a_guild_carries_that_guild_s_name_and_flag()
+    {
+        var (host, founder, me, _) = await GuildManagementTests.FoundedAsync(computers: 2);
+        await using var _ = host;
+        await using var __ = founder;
+        await using var visitor = await host.ConnectAsync();
+        await visitor.CreateAccountAsync();
+
+        var visit = await visitor.CallAsync<VisitACK>(CMD_ID.Visit, new VisitREQ { userId = me });
+
+        Assert.Equal(("Rot Club", 1), (visit.guildName, visit.guildPortraitId));
     }
 }

@@ -36,6 +36,10 @@ public sealed class MailboxTests : ServerTest
         Assert.DoesNotContain(record.actions, a => a.command == 2000);
         Assert.Equal((0, 0, 0), (raid.damageStar, raid.usedDevil.Count, raid.usedUserHybrid.Count));
         Assert.Equal(raid.attackerGainTrophies, raid.defenderGainTrophies);
+        // The raider's guild stands on the report as on a visit to the raider.
+        var raider = await client.CallAsync<Protocol.Messages.Dungeon.VisitACK>(CMD_ID.Visit, new Protocol.Messages.Dungeon.VisitREQ { userId = raid.attackerId });
+        Assert.NotEmpty(raider.guildName);
+        Assert.Equal((raider.guildName, raider.guildPortraitId), (raid.attackerGuildName, raid.attackerGuildPortraitId));
     }
 
     [Fact]
