@@ -3,6 +3,7 @@ using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Quests;
 using Umbervault.Game.UI.Overhead;
@@ -159,14 +160,18 @@ internal static class DungeonCheck
     /// Every hero that <paramref name="camera"/> shows, its middle on screen, stands whole on the screen: none of them,
     /// walking in or waiting at a room, is drawn cut by the screen's edge, its head or its legs beyond it, nor even in
     /// part under one of the <paramref name="hud"/> pieces shown. One only coming into view, its middle still beyond
-    /// the edge, and heroes fallen are let go.
+    /// the edge, and heroes fallen are let go, and so is one under a piece at the top still walking in straight down
+    /// from a mine the view leaves beyond the screen's top edge: it comes into view from under the top bars.
     /// </summary>
     public static void HeroesWhole(List<string> faults, string screen, Camera? camera = null, params SceneObject[] hud)
     {
         camera ??= Camera.Main ?? throw new JourneyFailedException("No main camera");
         var pieces = hud.Where(piece => piece.ActiveInHierarchy).Select(piece => (piece.Name, Face: UiTools.ScreenRect(piece))).ToList();
         if (pieces.Count < hud.Length) faults.Add($"{screen}: only {pieces.Count} of the {hud.Length} pieces of the screen's bars show");
-        int shown = 0;
+        // The columns of the screen under the mines the heroes come out of that stand wholly beyond its top edge.
+        var beyond = (MainGameModel.GetCurrentMapModel()?.GetMapResourceList() ?? []).Where(mine => mine is not null && mine.IsCanPutSolider())
+            .Select(mine => Seen(mine!.Transform, camera)).OfType<Rect>().Where(box => box.Y > Screen.Height).ToList();
+        int shown = 0, coming = 0;
         foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
         {
             if (!unit.IsAttacker() || !unit.SceneObject.ActiveInHierarchy || unit.IsDie() || Seen(unit.Transform, camera, drawnOnly: true) is not { } drawn) continue;
@@ -175,11 +180,16 @@ internal static class DungeonCheck
             shown++;
             if (drawn.X < -EdgeSlack || drawn.XMax > Screen.Width + EdgeSlack || drawn.Y < -EdgeSlack || drawn.YMax > Screen.Height + EdgeSlack)
                 faults.Add($"{screen}: {unit.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+            if (pieces.Count > 0 && beyond.Any(mine => drawn.Center.X > mine.X && drawn.Center.X < mine.XMax))
+            {
+                coming++;
+                continue;
+            }
             foreach (var (name, face) in pieces)
                 if (drawn.X < face.XMax && drawn.XMax > face.X && drawn.Y < face.YMax && drawn.YMax > face.Y)
                     faults.Add($"{screen}: {unit.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
         }
-        Console.Error.WriteLine($"{screen}: {shown} heroes in view, each whole on screen{(pieces.Count > 0 ? $" and clear of the {string.Join(", ", pieces.Select(p => p.Name))}" : "")}");
+        Console.Error.WriteLine($"{screen}: {shown} heroes in view, each whole on screen{(pieces.Count > 0 ? $" and clear of the {string.Join(", ", pieces.Select(p => p.Name))} but {coming} walking in from a mine beyond the top" : "")}");
     }
 
     /// <summary>How far past the screen's edge, in pixels, a hero's box may reach: a raised weapon's tip, not a head.</summary>
@@ -266,6 +276,23 @@ internal static class DungeonCheck
             Console.Error.WriteLine($"{screen}: the {name} third {on:0.00} on the map, {dug:0.00} dug out at {Screen.Width}x{Screen.Height}");
             if (on < LeastMapInAThird) faults.Add($"{screen}: the map lies under only {on:P0} of the screen's {name} third");
         }
+    }
+
+    /// <summary>
+    /// No point of the screen looks past the scene's edge, beyond the rim of rock round the map, into the dark: the
+    /// opening view shows the dungeon and its rock out to every corner, at every shape.
+    /// </summary>
+    public static void ClearOfTheDark(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var dark = new List<Vector2>();
+        for (int i = 0; i < Across; i++)
+            for (int j = 0; j < Down; j++)
+                if (new Vector2((i + 0.5f) * Screen.Width / Across, (j + 0.5f) * Screen.Height / Down) is var point && DungeonFraming.LooksIntoTheDark(camera, point))
+                    dark.Add(point);
+        Console.Error.WriteLine($"{screen}: {dark.Count} of {Across * Down} points look into the dark beyond the scene at {Screen.Width}x{Screen.Height}, height of view {camera.FieldOfView:0.0}");
+        if (dark.Count > 0)
+            faults.Add($"{screen}: {dark.Count} points of the screen look past the scene's edge into the dark, from {dark.Min(p => p.X):0}, {dark.Min(p => p.Y):0} to {dark.Max(p => p.X):0}, {dark.Max(p => p.Y):0}");
     }
 
     static readonly Vector3[] Corners = [new(-0.5f, 0, -0.5f), new(0.5f, 0, 0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];

@@ -230,6 +230,12 @@ public sealed class LooksDungeonJourneys
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];
             DungeonCheck.HeroesWhole(faults, $"{screen}-{name}", null, top);
+            // Where the camera places them up to 16:9, the mines the heroes come out of stand clear of the clock and the
+            // throne's health too, and the view shows no dark beyond the scene's edge. A wider screen shows its rooms
+            // whole only with the map's sides and the dark past them in view.
+            if (name != "opening" || Screen.Width > Screen.Height * 16f / 9 + 1) continue;
+            foreach (var piece in top) DungeonCheck.MinesClearOf(faults, $"{screen}-{name}", $"the {piece.Name}", piece);
+            DungeonCheck.ClearOfTheDark(faults, $"{screen}-{name}");
         }
         rig.UpdateZoomView(opening - rig.currentRate);
         game.Frames(2);

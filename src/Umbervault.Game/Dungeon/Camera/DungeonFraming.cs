@@ -77,6 +77,18 @@ public sealed class DungeonFraming : Component
     /// <summary>How many steps of zoom (of 0.02 each) the home may open farther out to keep its guards clear of the cards.</summary>
     public const int GuardSteps = 2;
 
+    /// <summary>
+    /// How far the invasion's clock reaches to either side of the top's middle and down from the screen's top, and its
+    /// throne's health with the stars under it in from the right edge and down, in design pixels, in either language.
+    /// </summary>
+    public static readonly (float Across, float Down) InvasionClock = (80, 68), InvasionThrone = (144, 112);
+
+    /// <summary>
+    /// How far past the map's edge, in cells, the rim of rock round it stands before it breaks off into the dark, and
+    /// the height of the rock's tops: a sight line that meets that height farther out looks into the dark.
+    /// </summary>
+    public const float RimReach = 1.5f, RockTop = 0.75f;
+
     MapModel? framed;
     bool openBottom;
 
@@ -85,6 +97,9 @@ public sealed class DungeonFraming : Component
 
     // Whether the framed dungeon is an invasion's, opened as near as keeps its rooms whole.
     bool fight;
+
+    // Where the rig stands at an invasion's opening.
+    Vector3? openingAt;
 
     // The cameras' own height of view, taken before any trimming; and whether the far view is trimmed to 16:9's width.
     float? fieldOfView;
@@ -149,6 +164,17 @@ public sealed class DungeonFraming : Component
         Open(rig, 0);
     }
 
+    /// <summary>
+    /// Stands the rig where the framed invasion opens, once the invasion has put it back where the scene started: the
+    /// opening view may stand off that spot, within the bounds, so the far mines go past the screen's top rather than
+    /// under the clock and the throne's health.
+    /// </summary>
+    public static void Reopen()
+    {
+        if (CameraManager.instance is { } rig && rig.SceneObject.GetComponent<DungeonFraming>() is { fight: true, framed: not null, openingAt: { } at })
+            rig.Transform.LocalPosition = at;
+    }
+
     // The cameras' height of view, trimmed for a wide screen or their own.
     void Trim(CameraManager rig, bool wide)
     {
@@ -208,6 +234,7 @@ public sealed class DungeonFraming : Component
         var near = down.LocalPosition;
         OpeningRate = 0;
         beyond = false;
+        openingAt = null;
         if (Cells(map) is { } dug && far.Y > near.Y && (!fight || dug.Rooms.Count > 0))
         {
             // The opening view looks from the rig's home position; it is put there while the frame is sought. The
@@ -223,8 +250,12 @@ public sealed class DungeonFraming : Component
             var standing = rigAt;
             var free = dug with { Guarded = [] };
             var mouths = fight ? Mouths(map) : [];
-            foreach (bool centred in openBottom ? [true, false] : (ReadOnlySpan<bool>)[false])
+            var mines = fight ? Mines(map) : [];
+            // An invasion that no view frames clear of its top bars and the dark opens clear of the dark, else as
+            // near as keeps its rooms and heroes whole.
+            foreach (var (centred, clear) in openBottom ? [(true, 2), (false, 2)] : fight ? [(false, 2), (false, 1), (false, 0)] : (ReadOnlySpan<(bool, int)>)[(false, 2)])
             {
+                if (clear < 2 && OpeningRate > 0) break;
                 // The first zoom that frames the rooms with no regard to their guards, and where the rig stood there.
                 (float T, Vector3 At)? loose = null;
                 for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
@@ -233,11 +264,11 @@ public sealed class DungeonFraming : Component
                     bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
                     {
                         rig.Transform.LocalPosition = home;
-                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Fits(camera, cells.Rooms, false) && HeroesFit(camera, mouths) : Frames(camera, cells, openBottom);
+                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Opens(rig, camera, cells.Rooms, mouths, clear == 2 ? mines : null, clear > 0, 1 - t) : Frames(camera, cells, openBottom);
                     }
                     if (Tried(dug))
                     {
-                        (OpeningRate, standing) = (1 - t, centred ? rig.Transform.LocalPosition : rigAt);
+                        (OpeningRate, standing) = (1 - t, centred || fight ? rig.Transform.LocalPosition : rigAt);
                         loose = null;
                         break;
                     }
@@ -249,6 +280,7 @@ public sealed class DungeonFraming : Component
             }
             rig.Transform.LocalPosition = standing;
             camera.Transform.LocalPosition = cameraAt;
+            if (fight) openingAt = standing;
         }
         // A raid opens no farther out than its farthest height, however far its dungeon reaches: one that no view framed
         // whole, or that only a view farther out would, opens there.
@@ -598,6 +630,101 @@ public sealed class DungeonFraming : Component
     // Where an invasion's heroes come out into the dungeon: the middles of the mines that take them.
     static List<Vector3> Mouths(MapModel map) =>
         [.. map.GetMapResourceList().OfType<ResourceController>().Where(mine => mine.IsCanPutSolider()).Select(mine => mine.Transform.Position with { Y = 0 })];
+
+    // The mines that take an invasion's heroes, each by the corners of what its models draw round its middle.
+    static List<(Vector3 At, List<Vector3> Drawn)> Mines(MapModel map) =>
+        [.. map.GetMapResourceList().OfType<ResourceController>().Where(mine => mine.IsCanPutSolider())
+            .Select(mine => (mine.Transform.Position, Drawn(mine.SceneObject, mine.Transform.Position)))];
+
+    // Whether an invasion opens at the rate with its rooms and the heroes at its mines whole on screen, from the rig's
+    // place or, where it must keep clear of the dark, with the floor stepped up the screen within the rate's bounds
+    // till no point of the screen's edges looks past the scene's edge. Given its mines, they and the heroes at them
+    // stand clear of the clock and the throne's health at the top too: the far mines go beyond the top edge rather
+    // than stand under the bars, as the bars reach down over the farthest row the screen's top shows short of the
+    // dark. The rig is left as it frames it.
+    static bool Opens(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> rooms, List<Vector3> mouths, List<(Vector3 At, List<Vector3> Drawn)>? mines, bool dark, float rate)
+    {
+        rig.SetBound(rate);
+        var from = rig.Transform.LocalPosition;
+        Vector3? last = null;
+        // Steps of a fiftieth of the screen's height, up to half of it.
+        for (int step = 0; step <= 25; step++)
+        {
+            rig.Transform.LocalPosition = from;
+            if (step > 0 && !Pan(rig, camera, new Vector2(0, step * Screen.Height / 50f))) break;
+            if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
+            last = rig.Transform.LocalPosition;
+            if (dark && Dark(camera)) continue;
+            if (Fits(camera, rooms, false) && HeroesFit(camera, mouths) && (mines is null || ClearOfTheTop(camera, mines, mouths))) return true;
+            if (!dark) return false;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a sight line through some point of the screen's edges looks past the scene's edge into the dark: above
+    /// the horizon, or meeting the rock's tops beyond the rim round the map and the floor beyond it too.
+    /// </summary>
+    public static bool Dark(Engine.Rendering.Camera camera)
+    {
+        const int Steps = 16;
+        float width = Screen.Width, height = Screen.Height;
+        for (int i = 0; i <= Steps; i++)
+        {
+            float s = i / (float)Steps;
+            foreach (var (u, v) in (ReadOnlySpan<(float, float)>)[(s, 1), (0, s), (1, s), (s, 0)])
+                if (LooksIntoTheDark(camera, new Vector2(u * width, v * height))) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the sight line through the screen point looks past the scene's edge into the dark.</summary>
+    public static bool LooksIntoTheDark(Engine.Rendering.Camera camera, Vector2 screen)
+    {
+        var ray = camera.ScreenPointToRay(screen);
+        if (ray.Direction.Y >= -1e-4f) return true;
+        float reach = MapModel.MapSize * 0.5f + RimReach;
+        foreach (float level in (ReadOnlySpan<float>)[RockTop, 0])
+        {
+            var at = ray.Origin + ray.Direction * ((level - ray.Origin.Y) / ray.Direction.Y);
+            if (MathF.Abs(at.X) <= reach && MathF.Abs(at.Z) <= reach) return false;
+        }
+        return true;
+    }
+
+    // Whether every mine the screen shows, by what its models draw, and every hero at a mouth, its middle on screen,
+    // stands clear of the invasion's clock and its throne's health at the top of the screen.
+    static bool ClearOfTheTop(Engine.Rendering.Camera camera, List<(Vector3 At, List<Vector3> Drawn)> mines, List<Vector3> mouths)
+    {
+        float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
+        bool Under(float x0, float x1, float y0, float y1) =>
+            x1 > 0 && x0 < width && y1 > 0 && y0 < height
+            && (y1 > height - InvasionClock.Down * perDesign && x1 > width * 0.5f - InvasionClock.Across * perDesign && x0 < width * 0.5f + InvasionClock.Across * perDesign
+                || y1 > height - InvasionThrone.Down * perDesign && x1 > width - InvasionThrone.Across * perDesign);
+        (float, float, float, float)? Box(IEnumerable<Vector3> corners)
+        {
+            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+            foreach (var corner in corners)
+            {
+                var p = camera.WorldToScreenPoint(corner);
+                if (p.Z <= 0) return null;
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+            return (x0, x1, y0, y1);
+        }
+        foreach (var (at, drawn) in mines)
+            if (Box(drawn.Select(corner => at + corner)) is not { } box || Under(box.Item1, box.Item2, box.Item3, box.Item4)) return false;
+        foreach (var mouth in mouths)
+        {
+            var middle = camera.WorldToScreenPoint(mouth + new Vector3(0, StandingHeight * 0.5f, 0));
+            if (middle.Z <= 0 || middle.X < 0 || middle.X > width || middle.Y < 0 || middle.Y > height) continue;
+            if (Box(HeroCorners.Select(corner => mouth + corner)) is not { } box || Under(box.Item1, box.Item2, box.Item3, box.Item4)) return false;
+        }
+        return true;
+    }
+
+    // The corners of the box a hero standing at a mouth fills, from the mouth.
+    static readonly Vector3[] HeroCorners = [.. from x in new[] { -HeroReach, HeroReach } from z in new[] { -HeroReach, HeroReach } from y in new[] { 0, StandingHeight } select new Vector3(x, y, z)];
 
     // Whether a hero standing at each of the mouths the view shows, its feet and its head up to a troop's standing
     // height, is seen whole on the screen: heroes wait and come out there, and one cut by the screen's edge reads as a

@@ -73,6 +73,7 @@ public sealed partial class TeachBraveInvasionState : TeachFlowState
             MainGameModel.braveInvasionData.LoadResource();
         }
         CameraManager().ResetPos();
+        Dungeon.Camera.DungeonFraming.Reopen();
     }
 
     static Dungeon.Camera.CameraManager CameraManager() => Dungeon.Camera.CameraManager.instance!;

@@ -406,6 +406,53 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.True(!Middle(mineAt) || Whole(mineAt), $"a hero at the mine in row {mineRow} is cut by the screen's edge at {rig.currentRate}");
     }
 
+    // Up to 16:9 an invasion opens with the mines beyond its rooms' far end, in the middle and by the far corner, clear
+    // of the clock and the throne's health at the top: past the screen's top edge, the view standing a little toward
+    // the dungeon's near end within the bounds, rather than under the bars, its rooms whole and no point of the screen
+    // looking past the scene's edge into the dark. Put back where the scene started, the view stands there again.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void An_invasion_opens_with_its_far_mines_clear_of_the_clock_and_the_throne(int width, int height)
+    {
+        var (rig, map) = InvasionRooms(width, height);
+        var mines = new List<Vector3>();
+        foreach (int col in (ReadOnlySpan<int>)[MapModel.MapSize / 2, MapModel.MapSize - 6])
+        {
+            const int Row = MapModel.MapSize - 5;
+            var mineObject = new SceneObject("Mine");
+            mineObject.Transform.Position = AddressConversion.AddressToPosition(Row, col, 1, 1);
+            var mine = mineObject.AddComponent<ResourceController>();
+            mine.buildModel = mineObject.AddComponent<BuildingModel>();
+            map.buildArrayObject[Row][col] = mine;
+            map.GetMapResourceList().Add(mine);
+            mines.Add(mineObject.Transform.Position);
+        }
+        DungeonFraming.Release(map);
+        Frames(1);
+        var camera = rig.SceneCamera!;
+        Assert.InRange(rig.currentRate, 0.05f, 1);
+        Assert.True(Framed(rig, Across, Deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
+        Assert.False(DungeonFraming.Dark(camera), "the opening looks past the scene's edge into the dark");
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        var (clock, throne) = (DungeonFraming.InvasionClock, DungeonFraming.InvasionThrone);
+        foreach (var mine in mines)
+        {
+            var box = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreenPoint(mine + new Vector3(
+                (corner & 1) == 0 ? -DungeonFraming.MineReach : DungeonFraming.MineReach, (corner & 2) == 0 ? 0 : DungeonFraming.MineHeight,
+                (corner & 4) == 0 ? -DungeonFraming.MineReach : DungeonFraming.MineReach))).ToList();
+            float x0 = box.Min(p => p.X), x1 = box.Max(p => p.X), y0 = box.Min(p => p.Y), y1 = box.Max(p => p.Y);
+            bool shown = x1 > 0 && x0 < width && y1 > 0 && y0 < height;
+            bool underClock = y1 > height - clock.Down * perDesign && x1 > width * 0.5f - clock.Across * perDesign && x0 < width * 0.5f + clock.Across * perDesign;
+            bool underThrone = y1 > height - throne.Down * perDesign && x1 > width - throne.Across * perDesign;
+            Assert.False(shown && (underClock || underThrone), $"the mine at {mine} stands under the top bars from {x0:0}, {y0:0} to {x1:0}, {y1:0}");
+        }
+        var opening = rig.Transform.LocalPosition;
+        rig.ResetPos();
+        DungeonFraming.Reopen();
+        Assert.Equal(opening, rig.Transform.LocalPosition);
+    }
+
     // At 21:9 an invasion opens as near as at 16:9, bound by the screen's height: the cameras keep their own view and
     // show more of the dungeon's sides, rather than a view trimmed to 16:9's width standing farther out.
     [Fact]

@@ -32,6 +32,7 @@ public sealed class BraveInvasionInitState(MainGameController controller, int st
         var battle = MainGameModel.braveInvasionData = new BraveInvasionData(level);
         battle.LoadResource();
         CameraManager.instance?.ResetPos();
+        DungeonFraming.Reopen();
         controller.fsm?.PerformTransition(toInvasion);
     }
 }
