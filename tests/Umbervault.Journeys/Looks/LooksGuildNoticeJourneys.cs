@@ -61,29 +61,17 @@ public sealed class LooksGuildNoticeJourneys
             .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report")
             .Settle().Frames(30, drawn: false);
         var report = WarWindowSteps.Window.view.GetGuildWarBattleReportView(false)!;
-        Look(game, "war-report", faults);
+        LookSteps.Look(game, "war-report", faults);
         faults.AddRange(SidesFilled(report, "war-report"));
         faults.AddRange(FiguresReadBesideTheName(report, "war-report"));
         // The attackers' sheet open: the formation makes room for it, and its words read whole.
         game.Tap(report.leftAttackerBoard!.inButton!.SceneObject).Until(() => report.leftAttackerBoard.outButton!.SceneObject.ActiveInHierarchy, "the attackers")
             .Frames(30, drawn: false);
-        Look(game, "war-report-attackers", faults);
+        LookSteps.Look(game, "war-report-attackers", faults);
         faults.AddRange(SidesFilled(report, "war-report-attackers"));
         game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
-
-    /// <summary>
-    /// A picture of the report and its words' faults. The home screen's checks are left out: the war's results stand
-    /// under the report where the window put them.
-    /// </summary>
-    static void Look(Journey game, string screen, List<string> faults)
-    {
-        game.Snap(screen);
-        foreach (var root in new[] { Game.Core.ViewModels.UIMgr.UIRootName, Game.Core.ViewModels.UIMgr.ShareUIRootName })
-            if (SceneObject.Find(root) is { } shown) faults.AddRange(ScreenCheck.Faults(shown, screen));
-        faults.AddRange(ScreenCheck.PlatesApart(screen));
-    }
 
     /// <summary>
     /// Faults where a side column of the report leaves more empty than a section's gap over one of its parts or
