@@ -6,8 +6,8 @@ namespace Umbervault.Content.GuildWar;
 
 /// <summary>
 /// Draws the formation placed under it as large as the well it stands in lets it, a step in from the well's edge,
-/// and its cells' crown shares and defender counts at <see cref="FigureSize"/> on the screen whatever the drawing's
-/// scale, as far as their cells hold them, so they read beside the guild's name over it.
+/// and its cells' crown shares and defender counts, with their icons, at <see cref="FigureSize"/> on the screen whatever
+/// the drawing's scale, as far as their cells hold them, so they read beside the guild's name over it.
 /// </summary>
 public sealed class FormationFit : Component
 {
@@ -17,7 +17,7 @@ public sealed class FormationFit : Component
     /// <summary>The clear space kept between the drawing and the well's edge.</summary>
     public float Inset = UI.Kit.Theme.Spacing.Unit;
 
-    /// <summary>How far a figure's line may grow in its cell before it runs into the icon and the number beside it.</summary>
+    /// <summary>How far a figure's row (its icon and its number) may grow before it outgrows its cell.</summary>
     const float MostGrowth = 1.35f;
 
     protected override void OnLateUpdate()
@@ -38,9 +38,10 @@ public sealed class FormationFit : Component
         Transform.LocalScale = new Vector3(scale, scale, 1);
         foreach (var cell in cells)
             foreach (var figure in (ReadOnlySpan<Label?>)[cell.proportion, cell.defenderCount])
-                if (figure?.Transform.Parent is { } row && figure.FontSize > 0)
+                if (figure?.Transform.Parent?.Parent is { } row && figure.FontSize > 0)
                 {
-                    // No more than the cell has room for beside the section's number.
+                    // The crown or shield grows with its number, so the two read at one size; no more than the cell
+                    // has room for under the section's number.
                     float grow = Math.Clamp(FigureSize / (figure.FontSize * scale), 1, MostGrowth);
                     row.LocalScale = new Vector3(grow, grow, 1);
                 }

@@ -292,10 +292,11 @@ internal static class LookSteps
             // The frame itself and the title plate over its top edge; what scrolls inside is clipped to it.
             var corners = frame.WorldCorners.Select(camera.WorldToScreenPoint).ToList();
             var shown = Rect.MinMax(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
-            if (frame.Transform.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { } plate)
-                shown = Rect.MinMax(shown.X, shown.Y, shown.XMax, MathF.Max(shown.YMax, UiTools.ScreenRect(plate.SceneObject).YMax));
-            if (shown.Height > room) continue;
-            if (stores.Any(store => MathF.Min(store.YMax, shown.YMax) - MathF.Max(store.Y, shown.Y) > 2 && MathF.Min(store.XMax, shown.XMax) - MathF.Max(store.X, shown.X) > 2))
+            // The plate stands over the middle of the frame's top edge only, not across its corners.
+            var parts = new List<Rect> { shown };
+            if (frame.Transform.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { } plate) parts.Add(UiTools.ScreenRect(plate.SceneObject));
+            if (parts.Max(p => p.YMax) - shown.Y > room) continue;
+            if (stores.Any(store => parts.Any(part => MathF.Min(store.YMax, part.YMax) - MathF.Max(store.Y, part.Y) > 2 && MathF.Min(store.XMax, part.XMax) - MathF.Max(store.X, part.X) > 2)))
                 yield return $"{screen}: {window.SceneObject.Name} at {shown} lies over the stores at the top though it has room under them";
         }
     }

@@ -61,28 +61,17 @@ public sealed class LooksGuildNoticeJourneys
             .Until(() => WarWindowSteps.Window.view.GetGuildWarBattleReportView(false) is { SceneObject.ActiveInHierarchy: true }, "that war's report")
             .Settle().Frames(30, drawn: false);
         var report = WarWindowSteps.Window.view.GetGuildWarBattleReportView(false)!;
-        Look(game, "war-report", faults);
+        LookSteps.Look(game, "war-report", faults);
         faults.AddRange(SidesFilled(report, "war-report"));
         faults.AddRange(FiguresReadBesideTheName(report, "war-report"));
         // The attackers' sheet open: the formation makes room for it, and its words read whole.
         game.Tap(report.leftAttackerBoard!.inButton!.SceneObject).Until(() => report.leftAttackerBoard.outButton!.SceneObject.ActiveInHierarchy, "the attackers")
             .Frames(30, drawn: false);
-        Look(game, "war-report-attackers", faults);
+        LookSteps.Look(game, "war-report-attackers", faults);
+        faults.AddRange(SidesFilled(report, "war-report-attackers"));
         game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
-
-    /// <summary>
-    /// A picture of the report and its words' faults. The home screen's checks are left out: the war's results stand
-    /// under the report where the window put them.
-    /// </summary>
-    static void Look(Journey game, string screen, List<string> faults)
-    {
-        game.Snap(screen);
-        foreach (var root in new[] { Game.Core.ViewModels.UIMgr.UIRootName, Game.Core.ViewModels.UIMgr.ShareUIRootName })
-            if (SceneObject.Find(root) is { } shown) faults.AddRange(ScreenCheck.Faults(shown, screen));
-        faults.AddRange(ScreenCheck.PlatesApart(screen));
-    }
 
     /// <summary>
     /// Faults where a side column of the report leaves more empty than a section's gap over one of its parts or
@@ -90,11 +79,14 @@ public sealed class LooksGuildNoticeJourneys
     /// </summary>
     static IEnumerable<string> SidesFilled(Game.GuildWar.Window.Report.GuildWarBattleReportView report, string screen)
     {
-        float scale = report.GetComponentInParent<UiRoot>()!.PixelScale, most = Content.UI.Kit.Theme.Spacing.Unit + Content.UI.Kit.Theme.Spacing.Wide;
+        var root = report.GetComponentInParent<UiRoot>()!;
+        float scale = root.PixelScale, most = Content.UI.Kit.Theme.Spacing.Unit + Content.UI.Kit.Theme.Spacing.Wide;
         foreach (var info in new[] { report.leftGuildInfo!, report.rightGuildInfo! })
         {
             var column = info.Transform.Parent!;
-            var box = UiTools.ScreenRect(column.SceneObject);
+            // The column's own box: what it holds may reach past it, as the open sheet's attackers scroll on under its foot.
+            var corners = column.SceneObject.GetComponent<Widget>()!.WorldCorners.Select(root.Camera!.WorldToScreenPoint).ToList();
+            var box = Rect.MinMax(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
             float above = box.YMax;
             var parts = Enumerable.Range(0, column.ChildCount).Select(column.GetChild).Where(c => c.SceneObject.ActiveSelf)
                 .Select(c => (c.SceneObject.Name, Rect: Shown(c.SceneObject))).ToList();
@@ -118,7 +110,7 @@ public sealed class LooksGuildNoticeJourneys
 
     /// <summary>
     /// Faults where the crown shares and defender counts on a side's formation print smaller on the screen than the
-    /// guild's name over them.
+    /// guild's name over them, or their crown and shield icons smaller than the figures.
     /// </summary>
     static IEnumerable<string> FiguresReadBesideTheName(Game.GuildWar.Window.Report.GuildWarBattleReportView report, string screen)
     {
@@ -132,8 +124,15 @@ public sealed class LooksGuildNoticeJourneys
             }
             float name = Printed(info.guildName!);
             foreach (var figure in drawing.guildWarSections.SelectMany(c => new[] { c.proportion, c.defenderCount }).OfType<Label>())
-                if (figure.IsActiveAndEnabled && Printed(figure) < name - 0.5f)
+            {
+                if (!figure.IsActiveAndEnabled) continue;
+                if (Printed(figure) < name - 0.5f)
                     yield return $"{screen}: the formation's figure \"{figure.ShownText}\" prints {Printed(figure):0.#} pixels high beside the name \"{info.guildName!.ShownText}\" at {name:0.#}";
+                // The crown or shield before it, drawn with a margin inside its box, stands as tall as the digits.
+                if (figure.Transform.Parent?.Parent?.SceneObject.GetComponentInChildren<Sprite>() is { } icon
+                    && UiTools.ScreenRect(icon.SceneObject).Height < 1.1f * Printed(figure))
+                    yield return $"{screen}: the icon beside \"{figure.ShownText}\" is {UiTools.ScreenRect(icon.SceneObject).Height:0.#} pixels high beside figures printed at {Printed(figure):0.#}";
+            }
         }
     }
 }

@@ -226,7 +226,8 @@ internal static class ScreenCheck
 
     /// <summary>
     /// Faults where a tip standing inside a window lies over that window's printed words, as a tip of the honor just
-    /// earned laid over the figure it speaks of. The window is the frontmost whose frame holds the tip's middle.
+    /// earned laid over the figure it speaks of, or across the edge of one of its wells. The window is the frontmost
+    /// whose frame holds the tip's middle.
     /// </summary>
     public static IEnumerable<string> TipsClearOfWords(string screen)
     {
@@ -243,6 +244,15 @@ internal static class ScreenCheck
                 var words = Printed(label);
                 if (MathF.Min(pill.XMax, words.XMax) - MathF.Max(pill.X, words.X) > 1 && MathF.Min(pill.YMax, words.YMax) - MathF.Max(pill.Y, words.Y) > 1)
                     yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies over \"{label.ShownText}\" of {window.SceneObject.Name} at {words}";
+            }
+            // A well (a list's or a drawing's) holds a tip wholly or not at all: none lies across its edge.
+            foreach (var well in window.Frame!.SceneObject.GetComponentsInChildren<Sprite>())
+            {
+                if (!well.IsActiveAndEnabled || well.SpriteName != Content.UI.Kit.Theme.KitSprites.Inset) continue;
+                var edges = UiTools.ScreenRect(well.SceneObject);
+                if (MathF.Min(pill.XMax, edges.XMax) - MathF.Max(pill.X, edges.X) > 1
+                    && new[] { edges.Y, edges.YMax }.Any(edge => edge > pill.Y + 1 && edge < pill.YMax - 1))
+                    yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies across the edge of the well {well.SceneObject.Name} at {edges}";
             }
         }
     }

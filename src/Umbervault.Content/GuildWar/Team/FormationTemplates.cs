@@ -48,8 +48,9 @@ public static class FormationTemplates
         var frame = Picture(KitSprites.SlotSelected, CellWidth, CellHeight).Named("Select").Hidden();
         var body = Column(
                 Title(Words(section.ToString(System.Globalization.CultureInfo.InvariantCulture)), KitFonts.Title),
-                Row(Picture(WarPieces.Crown, 20), WarPieces.Line(out var share, 40, KitFonts.Body, KitColors.Gold)).Gap(4),
-                Row(Picture(MemberCardTemplates.Shield, 20), WarPieces.Line(out var count, 40, KitFonts.Body)).Gap(4))
+                // The crown and the shield drawn as tall as the figures beside them print.
+                Row(Picture(WarPieces.Crown, Spacing.SmallIcon), WarPieces.Line(out var share, 40, KitFonts.Body, KitColors.Gold)).Gap(4),
+                Row(Picture(MemberCardTemplates.Shield, Spacing.SmallIcon), WarPieces.Line(out var count, 40, KitFonts.Body)).Gap(4))
             // Held in from the edge, so the ring of the chosen section does not run over the icons.
             .Gap(2).Padded(Insets.Symmetric(Spacing.Wide, 4)).Size(CellWidth, CellHeight);
         var cell = Pages(body, frame).Named("Section" + section).Size(CellWidth, CellHeight);

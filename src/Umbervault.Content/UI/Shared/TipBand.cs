@@ -358,10 +358,10 @@ public sealed class TipBand : Component
             LayOutInColumn(hang, roomLeft, roomRight);
             return;
         }
-        // Else the row comes down under what it would lie over (a line of figures under the title), a tip's gap
-        // clear of it, while the window's frame still holds it; only a row that finds no clear place in the frame
-        // stands where it first would.
-        float lowestRow = (BottomOf(window) ?? float.MinValue) + FrameBorder + Gap;
+        // Else the row comes down under what it would lie over (a line of figures under the title, then the edge of
+        // a list's well or its rows), a tip's gap clear of it, while the window's frame still holds it; a row that
+        // finds no clear place in the frame stands where it first would.
+        float lowestRow = (BottomOf(window) ?? float.MinValue) + FrameBorder + Gap, firstHang = hang;
         for (int step = 0; clear is null && step < 3 && inTheWay.Count > 0; step++)
         {
             float under = inTheWay.Min(b => b.Bottom) - Between, drop = hang - under;
@@ -369,6 +369,7 @@ public sealed class TipBand : Component
             (hang, rowFoot) = (under, rowFoot - drop);
             clear = ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit);
         }
+        if (clear is null) hang = firstHang;
         float x = clear ?? start;
         float lowest = hang;
         for (int k = 0; k < inRow; k++)
@@ -453,6 +454,15 @@ public sealed class TipBand : Component
                 _ => low.X,
             };
             inTheWay.Add((start, start + printed, low.Y));
+        }
+        // A well's edge across the row: the row stands wholly inside the well, under its top edge, or wholly out of it.
+        foreach (var well in window.Frame.SceneObject.GetComponentsInChildren<Sprite>())
+        {
+            if (!well.IsActiveAndEnabled || well.SpriteName != KitSprites.Inset) continue;
+            well.GetWorldCorners(corners);
+            Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+            foreach (float edge in (ReadOnlySpan<float>)[high.Y, low.Y])
+                if (edge < top - 1 && edge > bottom + 1) inTheWay.Add((low.X, high.X, edge));
         }
         bool Clear(float at) => inTheWay.All(b => at + width <= b.Left || at >= b.Right);
         if (Clear(x)) return x;
