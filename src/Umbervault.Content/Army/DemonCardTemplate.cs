@@ -17,7 +17,9 @@ namespace Umbervault.Content.Army;
 /// </summary>
 internal static class DemonCardTemplate
 {
-    public const int Width = 200, Height = 292;
+    // As tall as a square portrait over the name, with the card's edge round them: the skill's rows, when a card
+    // shows them, take their room from the portrait.
+    public const int Width = 200, Height = 2 * Spacing.Wide + Inner + Spacing.Unit + KitFonts.Heading + 6 + 2;
     const int Inner = Width - 2 * Spacing.Wide;
 
     /// <summary>How a portrait shows while the card cannot be tapped; the card colours it white when it can.</summary>
@@ -36,28 +38,18 @@ internal static class DemonCardTemplate
         card.cardClickReceiver = front.AddComponent<Button>();
         card.cardClickReceiver.Enabled = false;
 
-        var unknown = Make.Child(front, "Unknown");
-        card.unknownIcon = Make.Sprite(unknown, KitSprites.Glow, 150, 150);
-        card.unknownIcon.Color = KitColors.Soul with { A = 0.45f };
-        card.unknownIcon.Depth = 1;
-        Make.Pin(card.unknownIcon, front, new Vector2(0.5f, 1), new Vector2(0, -Spacing.Wide - 64));
-        var picture = Make.Child(front, "Picture");
-        card.imageSprite = Make.Sprite(picture, "De001_Bd_1", 128, 128);
-        card.imageSprite.Color = Dimmed;
-        card.imageSprite.Depth = 2;
-        Make.Pin(card.imageSprite, front, new Vector2(0.5f, 1), new Vector2(0, -Spacing.Wide - 64));
-
         var text = Column(
+                Portrait(card).Grow().Fill(),
                 ArmyParts.Line("Name", KitFonts.Heading, KitColors.TitleGold, Inner, out card.nameLabel, bold: true),
                 Pair("Skill", Text.DemonCardSkill, out card.skillNameTitleLabel, out card.skillNameLabel),
                 Pair("CoolDown", Text.SkillCoolDown, out card.coolDownTitleLabel, out card.coolDownLabel),
                 Pair("Duration", Text.DemonCardDuration, out card.durationTitleLabel, out card.durationLabel),
                 Pair("Effect", Text.DemonCardEffect, out card.skillEffectTitleLabel, out card.skillEffectLabel),
                 ArmyParts.Line("Status", KitFonts.Small, KitColors.TitleGold, Inner, out card.statusLabel, bold: true))
-            .Arrange(MainAlign.Start, CrossAlign.Center).Gap(2);
+            .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit);
         Make.Adopt(front, text);
-        Make.Inside(text.GetComponent<Widget>()!, front, new Insets(Spacing.Wide, 152, Spacing.Wide, Spacing.Unit));
-        UiTools.AdjustDepth(text, 3);
+        Make.Inside(text.GetComponent<Widget>()!, front, Insets.All(Spacing.Wide));
+        UiTools.AdjustDepth(text, 1);
 
         var info = IconButton(ArmySprites.Info, 32).Named("Info");
         front.With(info, UiPivot.TopRight, 12);
@@ -81,6 +73,26 @@ internal static class DemonCardTemplate
         card.rotateUI._frontface = front;
         card.rotateUI._backFace = back;
         return root;
+    }
+
+    // The portrait stands in a brass-cornered well as the hatchery's do, over a glow until the card may be tapped;
+    // the well takes whatever height the lines under it leave.
+    static SceneObject Portrait(UIDemonCard card)
+    {
+        var well = Make.Object("Portrait");
+        Make.Box(well, Inner, Spacing.Unit);
+        var fit = well.AddComponent<PortraitFit>();
+        var frame = Make.Sprite(Make.Child(well, "Frame"), KitSprites.Slot, Inner, Inner, sliced: true);
+        Make.Inside(frame, well, Insets.All(0));
+        card.unknownIcon = Make.Sprite(Make.Child(well, "Unknown"), KitSprites.Glow, Inner, Inner);
+        card.unknownIcon.Color = KitColors.Soul with { A = 0.45f };
+        card.unknownIcon.Depth = 1;
+        card.imageSprite = Make.Sprite(Make.Child(well, "Picture"), "De001_Bd_1", Inner, Inner);
+        card.imageSprite.Color = Dimmed;
+        card.imageSprite.Depth = 2;
+        fit.Pictures.Add(card.unknownIcon);
+        fit.Pictures.Add(card.imageSprite);
+        return well;
     }
 
     static SceneObject Pair(string name, string title, out Label? titleLabel, out Label? valueLabel)

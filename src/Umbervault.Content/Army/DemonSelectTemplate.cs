@@ -17,7 +17,8 @@ namespace Umbervault.Content.Army;
 /// </summary>
 public static class DemonSelectTemplate
 {
-    const int Width = 760, Height = 440, ViewWidth = Width - 2 * Spacing.Padding, ViewHeight = DemonCardTemplate.Height + Spacing.Wide;
+    // The title plate and the hint stand over the row of cards.
+    const int Width = 760, Height = DemonCardTemplate.Height + 148, ViewWidth = Width - 2 * Spacing.Padding, ViewHeight = DemonCardTemplate.Height + Spacing.Wide;
 
     /// <summary>The demons a card is made for, in the order they show.</summary>
     static readonly long[] Demons = [120001, 120003, 120005, 120010];

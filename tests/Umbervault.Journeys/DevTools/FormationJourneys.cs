@@ -3,6 +3,7 @@ using Umbervault.Engine;
 using Umbervault.Game;
 using Umbervault.Game.Army.DemonSelect;
 using Umbervault.Game.DevTools.Formation;
+using Umbervault.Journeys.Looks;
 
 namespace Umbervault.Journeys.DevTools;
 
@@ -17,6 +18,7 @@ public sealed class FormationJourneys
         game.Until(() => edit.uiPanel!.Alpha > 0.99f, "the panel to fade in");
         Assert.Empty(TitlesWithoutValues(edit.leftDemonInfo!));
         game.Snap("the panel");
+        ScreenCheck.AssertNone([.. ScreenCheck.FillsTheCard(edit.leftDemonInfo!.frontRootSprite!, "the panel")]);
 
         // Attack does nothing yet: the panel stays as it is.
         game.Tap(Text.FormationAttack);
@@ -29,6 +31,7 @@ public sealed class FormationJourneys
         Assert.Empty(select.demonCardList.SelectMany(card => TitlesWithoutValues(card.cardUI!)));
         Assert.True(select.panelList.Min(p => p.Depth) > edit.panelList.Max(p => p.Depth), "the selection should draw over the panel");
         game.Snap("the demon selection");
+        ScreenCheck.AssertNone([.. select.demonCardList.SelectMany(card => ScreenCheck.FillsTheCard(card.cardUI!.frontRootSprite!, "the demon selection"))]);
 
         game.Tap(select.closeButton!.SceneObject);
         game.Until(() => !EngineObject.IsAlive(select), "the demon selection to fade out and go");

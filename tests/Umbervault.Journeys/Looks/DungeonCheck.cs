@@ -402,6 +402,25 @@ internal static class DungeonCheck
         return x1 > x0 ? Rect.MinMax(x0, y0, x1, y1) : null;
     }
 
+    /// <summary>
+    /// Each work bubble that shows hangs over the floor of a room it names (the barracks, the training room or the
+    /// hatchery): its pill reaches over that floor's box on screen, at every zoom, rather than off on the rock or on a
+    /// neighbour.
+    /// </summary>
+    public static void BubblesOverTheirRooms(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var floors = new[] { FunBubbleView.BarracksId, FunBubbleView.TrainingRoomId, FunBubbleView.HatcheryId }.Select(FloorOf).OfType<Rect>().ToList();
+        foreach (var bubble in SceneObject.FindObjectsOfType<FunBubbleView>())
+        {
+            if (bubble.pill is not { } pill || !pill.SceneObject.ActiveInHierarchy || pill.FinalAlpha <= 0.05f) continue;
+            var corners = pill.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).ToList();
+            var face = Rect.MinMax(corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y));
+            if (!floors.Any(floor => face.X < floor.XMax && face.XMax > floor.X && face.Y < floor.YMax && face.YMax > floor.Y))
+                faults.Add($"{screen}: the work bubble \"{bubble.labelText?.ShownText}\" hangs at {face}, over none of the rooms it names");
+        }
+    }
+
     public static void DugOutFills(List<string> faults, string screen, float? least = null)
     {
         float share = DugOutShare();

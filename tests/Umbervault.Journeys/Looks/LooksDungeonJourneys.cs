@@ -226,6 +226,7 @@ public sealed class LooksDungeonJourneys
             game.Frames(3);
             LookSteps.Look(game, $"{screen}-{name}", faults);
             DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
+            DungeonCheck.BubblesOverTheirRooms(faults, $"{screen}-{name}");
             if (!heroes) continue;
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];

@@ -118,6 +118,28 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// Faults where a card leaves an empty band down its face: between its edge and what it shows, or between two
+    /// things it shows, more than a wide gap and a unit of the kit, as a picture and a name over a blank half card.
+    /// What it shows is every drawn picture and every printed line on the face.
+    /// </summary>
+    public static IEnumerable<string> FillsTheCard(Widget face, string screen)
+    {
+        float scale = face.GetComponentInParent<UiRoot>()?.PixelScale ?? 1, most = Content.UI.Kit.Theme.Spacing.Wide + Content.UI.Kit.Theme.Spacing.Unit;
+        var card = UiTools.ScreenRect(face.SceneObject);
+        var shown = face.SceneObject.GetComponentsInChildren<Widget>()
+            .Where(w => w != face && w.IsActiveAndEnabled && w is Label { ShownText.Length: > 0 } or Sprite)
+            .Select(w => w is Label label ? Printed(label) : UiTools.ScreenRect(w.SceneObject))
+            .OrderByDescending(r => r.YMax).ToList();
+        // Down the face from its top; screen heights grow upward.
+        float above = card.YMax;
+        foreach (var part in shown.Append(Rect.MinMax(card.X, card.Y, card.XMax, card.Y)))
+        {
+            if ((above - part.YMax) / scale > most) yield return $"{screen}: {face.SceneObject.Path} leaves {(above - part.YMax) / scale:0} design pixels empty {(part.Height > 0 ? $"above a part at {part}" : "above its foot")}";
+            above = MathF.Min(above, part.Y);
+        }
+    }
+
+    /// <summary>
     /// Faults where the first item of one of a window's lists stands nearer the top of its well than the kit's inset
     /// and half a row's gap, where the others stand: a list brought back to rest after a tap or a drag keeps its first
     /// row where it was laid out. Measured on the items' laid-out size, as the one under the pointer swells a little.

@@ -6,7 +6,7 @@ namespace Umbervault.Content.DevTools.Formation;
 
 /// <summary>
 /// Dresses the formation scene's demon cards, which the cards leave blank: each demon's name and the picture of its
-/// first level, so the cards of the scene can be told apart. The skill's rows, which nothing fills, are put away
+/// first level, so the cards of the scene can be told apart. The skill's rows and the status, which nothing fills, are put away
 /// rather than left as titles with nothing after them.
 /// </summary>
 internal static class DemonCardFaces
@@ -21,5 +21,6 @@ internal static class DemonCardFaces
             picture.SpriteName = prefab.Replace("_", "_Bd_", StringComparison.Ordinal);
         foreach (var value in new[] { card.skillNameLabel, card.coolDownLabel, card.durationLabel, card.skillEffectLabel })
             if (value is { Key.Length: 0, Text.Length: 0, Transform.Parent: { } row }) row.SceneObject.SetActive(false);
+        if (card.statusLabel is { Key.Length: 0, Text.Length: 0 } status) status.SceneObject.SetActive(false);
     }
 }

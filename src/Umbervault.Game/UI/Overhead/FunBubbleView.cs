@@ -3,6 +3,7 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Data;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.UI.Hints;
 using Umbervault.Game.UI.Tips;
 
@@ -84,7 +85,9 @@ public class FunBubbleView : BaseComponet
         Show(true);
         // A bubble refreshed in the frame it was made has not started yet: it reads its texts now.
         if (barrack.Length == 0) ReadTexts();
-        Facing.StandAt(Transform, bc.GetTransform());
+        room = bc.GetTransform();
+        Facing.StandAt(Transform, room);
+        HangAtItsRoom();
         switch (bc.GetBuildingID())
         {
             case BarracksId: Set(barrack, OutSideDataService.IsCreateSolider()); break;
@@ -92,6 +95,32 @@ public class FunBubbleView : BaseComponet
             case HatcheryId: Set(hatchery, OutSideDataService.IsHatcherying()); break;
         }
         Facing.FaceCamera(Transform);
+    }
+
+    [NonSerialized] Engine.Scene.Transform? room;
+
+    // The room refreshes its bubble now and then; the zoom moves every frame.
+    protected override void OnUpdate()
+    {
+        if (room is null || room.IsDestroyed || !SceneObject.ActiveSelf) return;
+        Facing.StandAt(Transform, room);
+        HangAtItsRoom();
+    }
+
+    /// <summary>
+    /// The panel keeps the bubble one size on screen while the view zooms, which would carry the pill, hung
+    /// <see cref="Drop"/> of its units under the room's middle, off its room when seen from far and over the next
+    /// room when seen close. The bubble is raised or lowered by the difference, so the pill hangs over the spot of the
+    /// room's floor it takes at the reference distance, whatever the zoom.
+    /// </summary>
+    void HangAtItsRoom()
+    {
+        if (CameraManager.instance?.SceneCamera is not { } camera) return;
+        var eye = camera.Transform;
+        float factor = OverheadBillboards.FactorAt(Vector3.Dot(Transform.Position - eye.Position, eye.Forward));
+        float perUnit = Transform.LossyScale.Y;
+        if (factor <= 0 || perUnit <= 0) return;
+        Transform.Position += eye.Up * (Drop * perUnit * (1 - 1 / factor));
     }
 
     void Set(string text, bool working)
