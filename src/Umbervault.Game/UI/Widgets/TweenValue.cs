@@ -47,7 +47,19 @@ public sealed class TweenValue : Tweener
         }
     }
 
-    protected override void OnTween(float factor, bool isFinished) => value = (int)((1 - factor) * from + to * factor);
+    protected override void OnTween(float factor, bool isFinished) => value = Between(from, to, factor, isFinished);
+
+    /// <summary>
+    /// The number shown a factor of the way from one end to the other, its fraction dropped. It never leaves its ends,
+    /// and shows the end itself when both ends are one number or the tween has finished: a blend of the two in floats
+    /// can fall a hair short of a whole number and drop a whole one with its fraction.
+    /// </summary>
+    public static int Between(int from, int to, float factor, bool isFinished)
+    {
+        if (isFinished || from == to) return to;
+        double at = from + ((double)to - from) * factor;
+        return (int)Math.Clamp(at, Math.Min(from, to), Math.Max(from, to));
+    }
 
     public override void SetStartToCurrentValue() => from = value;
     public override void SetEndToCurrentValue() => to = value;

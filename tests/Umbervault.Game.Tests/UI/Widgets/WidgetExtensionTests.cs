@@ -13,6 +13,11 @@ public sealed class WidgetExtensionTests : GameTest
     [InlineData(0, 10, 1f, "10")]
     [InlineData(10, 0, 0.55f, "4")]
     [InlineData(-10, 0, 0.05f, "-9")]
+    // Equal ends show their number at every factor, and the far end is reached exactly.
+    [InlineData(4583, 4583, 0.035f, "4583")]
+    [InlineData(4583, 4583, 0.1f, "4583")]
+    [InlineData(100, 100, 0.007f, "100")]
+    [InlineData(0, 4583, 1f, "4583")]
     public void A_counted_number_drops_its_fraction(int from, int to, float factor, string shown)
     {
         var number = new SceneObject("Gold").AddComponent<Label>().SceneObject.AddComponent<TweenValue>();
@@ -20,6 +25,15 @@ public sealed class WidgetExtensionTests : GameTest
         number.Sample(factor, false);
         Assert.Equal(shown, number.GetComponent<Label>()!.Text);
     }
+
+    [Theory]
+    [InlineData(1000, 1000, 0.067f, false, 1000)]
+    [InlineData(120, 4583, 0.6f, true, 4583)]
+    [InlineData(0, 100, 1.4f, false, 100)]
+    [InlineData(100, 0, 1.4f, false, 0)]
+    [InlineData(0, 100, -0.2f, false, 0)]
+    public void A_counted_number_stays_between_its_ends_and_lands_on_its_end(int from, int to, float factor, bool finished, int shown) =>
+        Assert.Equal(shown, TweenValue.Between(from, to, factor, finished));
 
     [Fact]
     public void A_counter_standing_still_writes_nothing_new_and_writes_again_over_other_words()
