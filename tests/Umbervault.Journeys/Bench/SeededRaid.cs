@@ -26,7 +26,8 @@ internal static class SeededRaid
 {
     const int Seed = 14, StartFrame = 1500, ScoutingFrames = 900, FightStartFrame = StartFrame + 60;
 
-    public sealed record Played(string Fingerprint, List<double> Ticks, List<double> TickProcessor, List<long> Allocated);
+    /// <summary>What a raid played; <paramref name="LateWaits"/> counts its frames from the fight's start whose answers outlasted the wait.</summary>
+    public sealed record Played(string Fingerprint, List<double> Ticks, List<double> TickProcessor, List<long> Allocated, int LateWaits);
 
     public static Played Play(Journey game, int attackers, int fightFrames)
     {
@@ -53,6 +54,7 @@ internal static class SeededRaid
         // fight still starts on one frame, since from there the physics steps and the game clock follow the frame
         // count, and a fight begun a frame later plays otherwise.
         if (Time.FrameCount > FightStartFrame) throw new JourneyFailedException($"The scouting ended {Time.FrameCount} frames in, later than frame {FightStartFrame}");
+        int lateBefore = Journey.LateWaits;
         while (Time.FrameCount < FightStartFrame)
         {
             game.Tick();
@@ -61,7 +63,7 @@ internal static class SeededRaid
         Run(game, 30);
         var cards = Deploy(game, framesPerUnit: 1);
 
-        var played = new Played("", [], [], []);
+        var played = new Played("", [], [], [], 0);
         for (int frame = 0; frame < fightFrames && Current == (int)StateID.FightingState; frame++)
         {
             game.Clock.Advance(Frame);
@@ -73,7 +75,7 @@ internal static class SeededRaid
         }
         var fingerprint = Fingerprint();
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
-        return played with { Fingerprint = fingerprint };
+        return played with { Fingerprint = fingerprint, LateWaits = Journey.LateWaits - lateBefore };
     }
 
     /// <summary>The attackers shared out evenly over the trainable troop kinds, at level 1, without a demon.</summary>
