@@ -26,7 +26,7 @@ internal static class SeededRaid
 {
     const int Seed = 14, StartFrame = 1500, ScoutingFrames = 900, FightStartFrame = StartFrame + 60;
 
-    /// <summary>What a raid played; <paramref name="LateWaits"/> counts its frames from the fight's start whose answers outlasted the wait.</summary>
+    /// <summary>What a raid played; <paramref name="LateWaits"/> counts its frames from the seeding on whose answers outlasted the wait.</summary>
     public sealed record Played(string Fingerprint, List<double> Ticks, List<double> TickProcessor, List<long> Allocated, int LateWaits);
 
     public static Played Play(Journey game, int attackers, int fightFrames)
@@ -42,6 +42,7 @@ internal static class SeededRaid
         if (Time.FrameCount > StartFrame) throw new JourneyFailedException($"The home came {Time.FrameCount} frames in, later than frame {StartFrame}");
         while (Time.FrameCount < StartFrame) game.Tick();
         GameRandom.InitState(Seed);
+        int lateBefore = Journey.LateWaits;
         Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
         var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
         for (int frame = 0; !(Current == (int)StateID.FightDetectState && detect.checkRoadFinish); frame++)
@@ -54,7 +55,6 @@ internal static class SeededRaid
         // fight still starts on one frame, since from there the physics steps and the game clock follow the frame
         // count, and a fight begun a frame later plays otherwise.
         if (Time.FrameCount > FightStartFrame) throw new JourneyFailedException($"The scouting ended {Time.FrameCount} frames in, later than frame {FightStartFrame}");
-        int lateBefore = Journey.LateWaits;
         while (Time.FrameCount < FightStartFrame)
         {
             game.Tick();
