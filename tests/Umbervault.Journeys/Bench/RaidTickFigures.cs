@@ -16,7 +16,7 @@ public sealed class RaidTickFigures
         var sorted = played.Ticks.Order().ToArray();
         var processor = played.TickProcessor.Order().ToArray();
         Console.WriteLine(FormattableString.Invariant(
-            $"attackers {attackers} ticks {sorted.Length} p50 {sorted[sorted.Length / 2]:0.00} ms p99 {sorted[sorted.Length * 99 / 100]:0.00} ms mean {sorted.Average():0.00} ms cpu p50 {processor[processor.Length / 2]:0.00} ms mean {processor.Average():0.00} ms alloc {played.Allocated.Average():0} B/tick fingerprint {SeededRaid.Hash(played.Fingerprint)}"));
+            $"attackers {attackers} ticks {sorted.Length} p50 {sorted[sorted.Length / 2]:0.00} ms p99 {sorted[sorted.Length * 99 / 100]:0.00} ms mean {sorted.Average():0.00} ms cpu p50 {processor[processor.Length / 2]:0.00} ms mean {processor.Average():0.00} ms alloc {played.Allocated.Average():0} B/tick late waits {played.LateWaits} fingerprint {SeededRaid.Hash(played.Fingerprint)}"));
         if (Environment.GetEnvironmentVariable("UMBERVAULT_RAID_FINGERPRINT") is { Length: > 0 } file) File.WriteAllText(file, played.Fingerprint);
     }
 }

@@ -15,7 +15,11 @@ public sealed class RaidTicks
     {
         using var game = Journey.AtHome();
         var played = SeededRaid.Play(game, 100, FightFrames);
-        Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}):\n{played.Fingerprint}");
+        // An answer that outlasted the harness's wait reaches the game a frame late, and the raid plays otherwise
+        // with no change to the battle's code: then the machine was too busy to tell.
+        string late = played.LateWaits == 0 ? ""
+            : $" after {played.LateWaits} frames whose answers outlasted the wait, so not a replay of the same raid";
+        Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}){late}:\n{played.Fingerprint}");
     });
 
     const string Expected = "2B82D94BE7803D0A";

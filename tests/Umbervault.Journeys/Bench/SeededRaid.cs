@@ -26,7 +26,8 @@ internal static class SeededRaid
 {
     const int Seed = 14, StartFrame = 1500, ScoutingFrames = 900, FightStartFrame = StartFrame + 60;
 
-    public sealed record Played(string Fingerprint, List<double> Ticks, List<double> TickProcessor, List<long> Allocated);
+    /// <summary>What a raid played; <paramref name="LateWaits"/> counts its frames from the seeding on whose answers outlasted the wait.</summary>
+    public sealed record Played(string Fingerprint, List<double> Ticks, List<double> TickProcessor, List<long> Allocated, int LateWaits);
 
     public static Played Play(Journey game, int attackers, int fightFrames)
     {
@@ -41,6 +42,7 @@ internal static class SeededRaid
         if (Time.FrameCount > StartFrame) throw new JourneyFailedException($"The home came {Time.FrameCount} frames in, later than frame {StartFrame}");
         while (Time.FrameCount < StartFrame) game.Tick();
         GameRandom.InitState(Seed);
+        int lateBefore = Journey.LateWaits;
         Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
         var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
         for (int frame = 0; !(Current == (int)StateID.FightDetectState && detect.checkRoadFinish); frame++)
@@ -61,7 +63,7 @@ internal static class SeededRaid
         Run(game, 30);
         var cards = Deploy(game, framesPerUnit: 1);
 
-        var played = new Played("", [], [], []);
+        var played = new Played("", [], [], [], 0);
         for (int frame = 0; frame < fightFrames && Current == (int)StateID.FightingState; frame++)
         {
             game.Clock.Advance(Frame);
@@ -73,7 +75,7 @@ internal static class SeededRaid
         }
         var fingerprint = Fingerprint();
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
-        return played with { Fingerprint = fingerprint };
+        return played with { Fingerprint = fingerprint, LateWaits = Journey.LateWaits - lateBefore };
     }
 
     /// <summary>The attackers shared out evenly over the trainable troop kinds, at level 1, without a demon.</summary>

@@ -44,8 +44,16 @@ public sealed partial class Journey
     /// <summary>
     /// Waits in real time (2 s at most) until every request written has its answer in hand, to be handled in the next
     /// frame. On the virtual clock a battle then sees each answer in the same frame however busy the machine is, so
-    /// that a seeded battle plays the same every time.
+    /// that a seeded battle plays the same every time. A wait that runs out is counted in <see cref="LateWaits"/>:
+    /// an answer then comes a frame or more later, and a seeded battle may play otherwise.
     /// </summary>
-    public static void AwaitAnswers() => SpinWait.SpinUntil(() => NetworkActivity.InFlight == 0
-        && (NetworkManager.IsIdle || NetworkManager.instance.RequestsAwaitingAnswer <= NetworkManager.instance.QueuedResponses + MainThread.Pending), 2000);
+    public static void AwaitAnswers()
+    {
+        if (!SpinWait.SpinUntil(() => NetworkActivity.InFlight == 0
+            && (NetworkManager.IsIdle || NetworkManager.instance.RequestsAwaitingAnswer <= NetworkManager.instance.QueuedResponses + MainThread.Pending), 2000))
+            LateWaits++;
+    }
+
+    /// <summary>How many of the waits for answers ran out before every answer was in hand.</summary>
+    public static int LateWaits { get; private set; }
 }
