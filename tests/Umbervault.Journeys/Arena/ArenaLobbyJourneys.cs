@@ -41,9 +41,11 @@ public sealed class ArenaLobbyJourneys
         game.Frames(10).Snap("room");
         game.Tap(room.startBattleButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaTeamNotFull));
         // The room's notices stand inside it, under its title, off its frame's edge.
-        var faults = Looks.ScreenCheck.TipsClearOfPlates("room").ToList();
+        var faults = Looks.ScreenCheck.TipsClearOfPlates("room").Concat(Looks.ScreenCheck.TipsClearOfWords("room")).ToList();
         game.Skip(TimeSpan.FromSeconds(5)).Until(() => room.ourTeamInfo!.teamMembers.Count == 3, "guildmates joining").Frames(20).Snap("team");
         faults.AddRange(Looks.ScreenCheck.TipsClearOfPlates("team"));
+        // Nor do they hide the members listed under it.
+        faults.AddRange(Looks.ScreenCheck.TipsClearOfWords("team"));
         // Two notices at once still leave the team's name and level whole.
         foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>().Where(t => t.SceneObject.ActiveInHierarchy))
             foreach (var heading in new Component?[] { room.ourTeamInfo!.guildName, room.ourTeamInfo.guildLevel }.OfType<Component>())

@@ -44,7 +44,9 @@ public sealed class WarSignUpJourneys
         }
         game.Snap("attackers");
         Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.FirstRowsAlike("attackers", attack.notConfiguredGrid!, attack.attackerGrid!)]);
-        game.Tap(FirstCard(attack.notConfiguredGrid!)).UntilDisplays(Localization.Get(Text.GuildWarTeamFull)).Snap("team-full");
+        game.Tap(FirstCard(attack.notConfiguredGrid!)).UntilDisplays(Localization.Get(Text.GuildWarTeamFull)).Frames(5).Snap("team-full");
+        // The refusal stands inside the window clear of the lists' headings and of every member listed.
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.TipsClearOfPlates("team-full"), .. Looks.ScreenCheck.TipsClearOfWords("team-full")]);
         Assert.Equal(model.attackerMaxCount, model.attackerMembers.Count);
         game.Frames(120).Tap(attack.settingButton!.SceneObject).Until(() => team.SceneObject.ActiveInHierarchy, "the team again").Frames(10);
 

@@ -248,7 +248,7 @@ internal static class ScreenCheck
 
     /// <summary>
     /// Faults where a tip standing inside a window lies over that window's printed words, as a tip of the honor just
-    /// earned laid over the figure it speaks of, or across the edge of one of its wells. The window is the frontmost
+    /// earned laid over the figure it speaks of, across the edge of one of its wells, or over a row of one of its lists. The window is the frontmost
     /// whose frame holds the tip's middle.
     /// </summary>
     public static IEnumerable<string> TipsClearOfWords(string screen)
@@ -275,6 +275,20 @@ internal static class ScreenCheck
                 if (MathF.Min(pill.XMax, edges.XMax) - MathF.Max(pill.X, edges.X) > 1
                     && new[] { edges.Y, edges.YMax }.Any(edge => edge > pill.Y + 1 && edge < pill.YMax - 1))
                     yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies across the edge of the well {well.SceneObject.Name} at {edges}";
+            }
+            // Nor does it hide any part of a list's row where the list shows it.
+            foreach (var list in window.Frame!.SceneObject.GetComponentsInChildren<Content.UI.Kit.Parts.KitList>())
+            {
+                if (!list.SceneObject.ActiveInHierarchy || list.Content is not { } rows) continue;
+                var shown = UiTools.ScreenRect(list.SceneObject);
+                for (int i = 0; i < rows.ChildCount; i++)
+                {
+                    if (rows.GetChild(i) is not { SceneObject.ActiveInHierarchy: true } row) continue;
+                    var at = UiTools.ScreenRect(row.SceneObject);
+                    float low = MathF.Max(at.Y, MathF.Max(pill.Y, shown.Y)), high = MathF.Min(at.YMax, MathF.Min(pill.YMax, shown.YMax));
+                    if (MathF.Min(pill.XMax, at.XMax) - MathF.Max(pill.X, at.X) > 1 && high - low > 1)
+                        yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies over the list's row {row.SceneObject.Name} at {at}";
+                }
             }
         }
     }

@@ -359,10 +359,10 @@ public sealed class TipBand : Component
             return;
         }
         // Else the row comes down under what it would lie over (a line of figures under the title, then the edge of
-        // a list's well or its rows), a tip's gap clear of it, while the window's frame still holds it; a row that
-        // finds no clear place in the frame stands where it first would.
+        // a list's well and each of its rows in turn), a tip's gap clear of it, while the window's frame still holds
+        // it; a row that finds no clear place in the frame stands where it first would.
         float lowestRow = (BottomOf(window) ?? float.MinValue) + FrameBorder + Gap, firstHang = hang;
-        for (int step = 0; clear is null && step < 3 && inTheWay.Count > 0; step++)
+        for (int step = 0; clear is null && step < MostDrops && inTheWay.Count > 0; step++)
         {
             float under = inTheWay.Min(b => b.Bottom) - Between, drop = hang - under;
             if (rowFoot - drop < lowestRow) break;
@@ -389,6 +389,9 @@ public sealed class TipBand : Component
     }
 
     readonly List<float> wanted = [];
+
+    /// <summary>How many times a row may come down under what it would lie over: past a heading and a list's rows.</summary>
+    const int MostDrops = 32;
 
     /// <summary>The narrowest room beside a heading that tips stand in one under another: narrower, they would stand in a column of words.</summary>
     const float LeastColumn = 24 * Spacing.Unit;
@@ -463,6 +466,21 @@ public sealed class TipBand : Component
             Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
             foreach (float edge in (ReadOnlySpan<float>)[high.Y, low.Y])
                 if (edge < top - 1 && edge > bottom + 1) inTheWay.Add((low.X, high.X, edge));
+        }
+        // A list's rows as a whole, pictures and all, where the list shows them: a tip hides no part of a row.
+        foreach (var list in window.Frame.SceneObject.GetComponentsInChildren<KitList>())
+        {
+            if (!list.SceneObject.ActiveInHierarchy || list.Content is not { } rows || list.SceneObject.GetComponent<Widget>() is not { } shown) continue;
+            shown.GetWorldCorners(corners);
+            float showBottom = Transform.InverseTransformPoint(corners[0]).Y, showTop = Transform.InverseTransformPoint(corners[2]).Y;
+            for (int i = 0; i < rows.ChildCount; i++)
+            {
+                if (rows.GetChild(i) is not { SceneObject.ActiveSelf: true } row || row.SceneObject.GetComponent<Widget>() is not { } widget) continue;
+                widget.GetWorldCorners(corners);
+                Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+                (low.Y, high.Y) = (Math.Max(low.Y, showBottom), Math.Min(high.Y, showTop));
+                if (high.Y > low.Y && InRow(low, high)) inTheWay.Add((low.X, high.X, low.Y));
+            }
         }
         bool Clear(float at) => inTheWay.All(b => at + width <= b.Left || at >= b.Right);
         if (Clear(x)) return x;
