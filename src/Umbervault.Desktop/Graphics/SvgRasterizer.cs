@@ -21,7 +21,7 @@ public static class SvgRasterizer
         return Read(svg, svgText).CullRect.Size;
     }
 
-    static SKPicture Read(SKSvg svg, string svgText)
+    internal static SKPicture Read(SKSvg svg, string svgText)
     {
         try
         {
@@ -34,7 +34,7 @@ public static class SvgRasterizer
         }
     }
 
-    static SKBitmap Rasterize(SKPicture picture, int width, int height)
+    internal static SKBitmap Rasterize(SKPicture picture, int width, int height)
     {
         if (width <= 0 || height <= 0)
             throw new ArgumentOutOfRangeException(nameof(width), "A sprite needs a positive size.");
@@ -53,4 +53,33 @@ public static class SvgRasterizer
         canvas.Flush();
         return bitmap;
     }
+}
+
+/// <summary>
+/// An SVG sprite read once and kept, to be rasterised at any size without reading its text again: reading a detailed
+/// sprite makes megabytes of short-lived objects, drawing the picture read none.
+/// </summary>
+public sealed class SvgPicture : IDisposable
+{
+    readonly SKSvg svg = new();
+    readonly SKPicture picture;
+
+    /// <exception cref="InvalidDataException">The text is not an SVG picture that can be read.</exception>
+    public SvgPicture(string svgText)
+    {
+        try { picture = SvgRasterizer.Read(svg, svgText); }
+        catch
+        {
+            svg.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The picture's own size, as its width and height attributes (or view box) give it.</summary>
+    public SKSize NaturalSize => picture.CullRect.Size;
+
+    /// <summary>The picture as a premultiplied bitmap of the given size, keeping its proportions and centring it.</summary>
+    public SKBitmap Rasterize(int width, int height) => SvgRasterizer.Rasterize(picture, width, height);
+
+    public void Dispose() => svg.Dispose();
 }

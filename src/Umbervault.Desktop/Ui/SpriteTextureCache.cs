@@ -23,6 +23,11 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
 
     readonly Dictionary<string, string?> svgs = new(StringComparer.OrdinalIgnoreCase);
     readonly Dictionary<string, SKSize> natural = new(StringComparer.OrdinalIgnoreCase);
+    // The pictures of the sprites rasterised last, most recent first. A sprite wanted again at another size or greyed
+    // (a troop card easing in, or spent in a raid) is drawn from its picture: reading a detailed sprite's text anew
+    // would make megabytes of garbage in that frame.
+    readonly LinkedList<(string Name, SvgPicture Picture)> pictures = new();
+    const int KeptPictures = 32;
 
     /// <summary>The size step that covers <paramref name="pixels"/> along the sprite's longer side.</summary>
     public static int StepFor(float pixels) => (int)MathF.Ceiling(MathF.Log2(Math.Max(4, pixels)) * 4);
@@ -59,13 +64,13 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
 
     protected override SpriteTexture Create(SpriteKey key)
     {
-        var svg = svgs[key.Name]!;
+        var picture = Picture(key.Name);
         if (!natural.TryGetValue(key.Name, out var size))
-            natural[key.Name] = size = SvgRasterizer.NaturalSize(svg);
+            natural[key.Name] = size = picture.NaturalSize;
         var longSide = StepPixels(key.Step);
         var scale = longSide / Math.Max(1, Math.Max(size.Width, size.Height));
         int width = Math.Max(1, (int)MathF.Ceiling(size.Width * scale)), height = Math.Max(1, (int)MathF.Ceiling(size.Height * scale));
-        using var bitmap = SvgRasterizer.Rasterize(svg, width, height);
+        using var bitmap = picture.Rasterize(width, height);
         if (key.Grey)
             Greyed(bitmap);
         if (!repeat && sheet?.Place(bitmap) is { } slot)
@@ -74,6 +79,25 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
         if (repeat)
             Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
         return new SpriteTexture(texture, Opaque: IsOpaque(bitmap));
+    }
+
+    SvgPicture Picture(string name)
+    {
+        for (var node = pictures.First; node is not null; node = node.Next)
+        {
+            if (!string.Equals(node.Value.Name, name, StringComparison.OrdinalIgnoreCase)) continue;
+            pictures.Remove(node);
+            pictures.AddFirst(node);
+            return node.Value.Picture;
+        }
+        var picture = new SvgPicture(svgs[name]!);
+        pictures.AddFirst((name, picture));
+        if (pictures.Count > KeptPictures)
+        {
+            pictures.Last!.Value.Picture.Dispose();
+            pictures.RemoveLast();
+        }
+        return picture;
     }
 
     /// <summary>Whether no pixel lets anything through (the rasteriser's four bytes a pixel, alpha last).</summary>
@@ -99,6 +123,12 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
     {
         if (value.Slot is { } slot) sheet!.Release(slot);
         else Raylib.UnloadTexture(value.Texture);
+    }
+
+    protected override void ReleaseRest()
+    {
+        foreach (var (_, picture) in pictures) picture.Dispose();
+        pictures.Clear();
     }
 
     protected override long PixelsOf(SpriteTexture value) => value.Slot is null ? (long)value.Texture.Width * value.Texture.Height : 0;

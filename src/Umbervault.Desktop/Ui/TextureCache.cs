@@ -59,6 +59,10 @@ public abstract class TextureCache<TKey, TValue> : IDisposable where TKey : notn
         foreach (var entry in entries.Values)
             Release(entry.Value);
         entries.Clear();
+        ReleaseRest();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Called once the textures are released, for what else the cache holds.</summary>
+    protected virtual void ReleaseRest() { }
 }

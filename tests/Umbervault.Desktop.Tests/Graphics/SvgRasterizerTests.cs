@@ -22,4 +22,23 @@ public class SvgRasterizerTests
         Assert.Throws<InvalidDataException>(() => SvgRasterizer.Rasterize("<svg", 8, 8));
         Assert.Throws<InvalidDataException>(() => SvgRasterizer.NaturalSize("not a picture"));
     }
+
+    [Fact]
+    public void A_picture_read_once_rasterises_at_any_size_as_the_text_does_without_reading_it_again()
+    {
+        var detailed = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" height=\"64\">"
+            + string.Concat(Enumerable.Range(0, 400).Select(i => $"<path d=\"M{i % 60} {i / 7} l3 2 l-1 4 z\" fill=\"#{i * 977 % 0xffffff:x6}\"/>"))
+            + "</svg>";
+        using var picture = new SvgPicture(detailed);
+        Assert.Equal(SvgRasterizer.NaturalSize(detailed), picture.NaturalSize);
+        foreach (var side in new[] { 24, 48 })
+        {
+            using var expected = SvgRasterizer.Rasterize(detailed, side, side);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            using var drawn = picture.Rasterize(side, side);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 * 1024);
+            Assert.Equal(expected.Bytes, drawn.Bytes);
+        }
+        Assert.Throws<InvalidDataException>(() => new SvgPicture("<svg"));
+    }
 }
