@@ -10,7 +10,7 @@ namespace Umbervault.Content.Tutorial;
 public sealed class TeachPointerBob : Component
 {
     /// <summary>How far the claw lifts at the top of a knock, in its hand's units.</summary>
-    public float Amplitude { get; set; } = 6;
+    public float Amplitude { get; set; } = Game.Tutorial.TeachUIView.KnockLift;
 
     /// <summary>Seconds from one knock to the next.</summary>
     public float Beat { get; set; } = 0.9f;

@@ -39,9 +39,10 @@ public partial class TeachUIView
     Transform? Hand => gbFinger is { } finger && finger.Transform.ChildCount > 0 ? finger.Transform.GetChild(0) : null;
 
     /// <summary>Where the hand is drawn: at the pointer's spot, or at the given point in the interface's world.</summary>
-    void DrawHandAt(Vector3? at)
+    void DrawHandAt(Vector3? at, float size = 1)
     {
         if (Hand is not { } hand) return;
+        hand.LocalScale = new Vector3(size);
         if (at is { } point) hand.Position = point;
         else hand.LocalPosition = Vector3.Zero;
     }
@@ -64,7 +65,10 @@ public partial class TeachUIView
     {
         pointedAt = followed!.Position;
         pointer.Transform.Position = followed.Position + followShift;
-        DrawHandAt(OffTheFace(pointer.Transform.Position, followed, pointer.Transform));
+        var placed = pointer.Transform.Position;
+        var at = OffTheFace(placed, followed, pointer.Transform, 1);
+        float size = at == placed ? 1 : SizeUnderWords(at, followed, pointer.Transform);
+        DrawHandAt(size < 1 ? OffTheFace(placed, followed, pointer.Transform, size) : at, size);
         if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = HintPosition(pointer);
     }
 
@@ -73,17 +77,42 @@ public partial class TeachUIView
     /// on the widget's near edge, when the tip would otherwise reach further in. A button's word and a card's count lie
     /// within that edge, a cost sometimes right at it, so they stay whole to read.
     /// </summary>
-    static Vector3 OffTheFace(Vector3 placed, Transform target, Transform pointer)
+    static Vector3 OffTheFace(Vector3 placed, Transform target, Transform pointer, float size)
     {
-        float half = ClawWidth / 2 * ScreenClaw * pointer.LossyScale.X;
-        float glow = (ScreenClawTip - ScreenClawReach) * pointer.LossyScale.Y;
+        float half = ClawWidth / 2 * ScreenClaw * pointer.LossyScale.X * size;
+        float glow = (ScreenClawTip - ScreenClawReach) * pointer.LossyScale.Y * size;
         if (Face(target, placed.X - half, placed.X + half, glow) is not var (low, high, pressed) || high <= low) return placed;
-        float reach = ScreenClawReach * pointer.LossyScale.Y;
+        float reach = ScreenClawReach * pointer.LossyScale.Y * size;
         // Unturned the claw hangs down onto the widget's top; turned, it reaches up to its bottom. On what is pressed
         // it rests right on that edge, not in the air over it where the interface is drawn small.
         if (pointer.Up.Y >= 0) return placed with { Y = pressed ? high + reach : MathF.Max(placed.Y, high + reach) };
         return placed with { Y = pressed ? low - reach : MathF.Min(placed.Y, low - reach) };
     }
+
+    /// <summary>
+    /// The size the hand is drawn at with its tip at <paramref name="at"/>: where the words of a neighbour stand closer
+    /// over the widget than the hand is long, as a card's line over its button, it is drawn smaller, so that its palm
+    /// stays off that line even at the top of a knock; it shrinks no further than <see cref="LeastHand"/> of its size.
+    /// </summary>
+    static float SizeUnderWords(Vector3 at, Transform target, Transform pointer)
+    {
+        float sign = pointer.Up.Y >= 0 ? 1 : -1, perPixel = pointer.LossyScale.Y;
+        float half = ClawWidth / 2 * ScreenClaw * pointer.LossyScale.X, left = at.X - half, right = at.X + half;
+        float tip = at.Y - sign * ScreenClawReach * perPixel, whole = (ScreenClawTip + KnockLift) * perPixel, room = whole;
+        var own = target.SceneObject.GetComponentsInChildren<Label>();
+        foreach (var label in (target.Parent?.Parent ?? target).SceneObject.GetComponentsInChildren<Label>())
+        {
+            if (!label.Enabled || own.Contains(label) || label.ShownText.Trim().Length == 0) continue;
+            var words = Printed(label);
+            if (words.Right <= left || words.Left >= right) continue;
+            float gap = sign > 0 ? words.Low - tip : tip - words.High;
+            if (gap > 0) room = MathF.Min(room, gap);
+        }
+        return Math.Clamp(room / whole, LeastHand, 1);
+    }
+
+    /// <summary>The smallest share of its size the hand is drawn at, still plain to see as a pointing claw.</summary>
+    public const float LeastHand = 0.6f;
 
     /// <summary>
     /// The lowest and highest the drawn tip may come to the widget: the rim of the picture pressed, its own as a

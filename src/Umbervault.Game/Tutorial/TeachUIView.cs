@@ -47,6 +47,9 @@ public partial class TeachUIView : BaseComponet
     /// </summary>
     public const float TipOnRim = 3f;
 
+    /// <summary>How far, in its hand's units, the screen pointer's claw lifts off what it points at in a knock.</summary>
+    public const float KnockLift = 6f;
+
     public List<string> ModelPaths = [];
     public List<string> SpeakerSE = [];
     public SceneObject? gbFinger;

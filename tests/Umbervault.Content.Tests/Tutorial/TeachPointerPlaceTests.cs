@@ -91,6 +91,54 @@ public sealed class TeachPointerPlaceTests : KitScene
     }
 
     /// <summary>
+    /// A card's line stands over its button: where the gap is shorter than the hand, the hand is drawn smaller, its
+    /// tip still on the rim and its palm under the line, down to the least size the hand is drawn at.
+    /// </summary>
+    [Theory]
+    [InlineData(80f)]
+    [InlineData(40f)]
+    [InlineData(12f)]
+    public void Under_a_cards_line_the_hand_is_drawn_smaller_to_fit_the_gap(float gap)
+    {
+        var teach = Show(ContentTemplates.Get(MainGameView.TeachLayerPath)!).GetComponent<TeachUIView>()!;
+        var card = new SceneObject("Card");
+        card.AddComponent<Box>().SetSize(320, 320);
+        var button = new SceneObject("Button");
+        button.Transform.SetParent(card.Transform, false);
+        button.Transform.LocalPosition = new Vector3(0, -100, 0);
+        button.AddComponent<Sprite>().SetSize(220, 96);
+        var line = new SceneObject("Line");
+        line.Transform.SetParent(card.Transform, false);
+        var label = line.AddComponent<Label>();
+        label.Text = "Take what another keeper hoards";
+        label.SetSize(300, 40);
+        // The words are printed in the middle of the label's box.
+        line.Transform.LocalPosition = new Vector3(0, -100 + 48 + gap + label.Block.Height / 2, 0);
+        card = Show(card);
+        var target = card.Transform.GetChild(0);
+        var words = card.Transform.GetChild(1).SceneObject.GetComponent<Label>()!;
+
+        teach.UpdateShowFinger(target.Position, "");
+        teach.FollowFinger(target);
+        GameLoop.Tick();
+
+        var hand = teach.gbFinger!.Transform.GetChild(0);
+        float room = (gap + TeachUIView.TipOnRim) / (TeachUIView.ScreenClawTip + TeachUIView.KnockLift);
+        Assert.Equal(Math.Clamp(room, TeachUIView.LeastHand, 1), hand.LocalScale.Y, 3);
+        var face = target.GetComponent<Widget>()!;
+        RestsOnTheEdgeOverABeat(hand, () => face.WorldCorners.Max(c => c.Y) - TeachUIView.TipOnRim * target.LossyScale.Y, upward: false);
+        if (room < TeachUIView.LeastHand) return;
+        // The palm at the top of a knock.
+        var claw = hand.GetChild(0);
+        var bob = hand.SceneObject.GetComponent<TeachPointerBob>()!;
+        float lifted = bob.Amplitude - (claw.LocalPosition.Y - bob.Rest.Y);
+        var palm = claw.SceneObject.GetComponent<Widget>()!.WorldCorners.Max(c => c.Y) + lifted * hand.LossyScale.Y;
+        var box = words.WorldCorners;
+        float printed = MathF.Min(box.Max(c => c.Y) - box.Min(c => c.Y), words.Block.Height * words.Transform.LossyScale.Y);
+        Assert.True(palm <= (box.Max(c => c.Y) + box.Min(c => c.Y) - printed) / 2 + 1e-4f, "the palm lies over the card's line");
+    }
+
+    /// <summary>
     /// Over a beat of its tapping the claw's drawn tip, above the glow at the bottom of its picture, lies on the edge
     /// for most frames and lifts off it only for a short knock, never below it into the plate. The edge is measured
     /// afresh each frame, in the interface's scale of that frame.

@@ -108,7 +108,8 @@ public static class TutorialPlayer
             if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
             var words = Looks.ScreenCheck.Printed(label);
             float room = upward ? words.Y - drawn.Y : drawn.YMax - words.YMax;
-            if (!own.Contains(label) && room < drawn.Height) continue;
+            // A neighbour's line closer than even the smallest hand is long cannot be kept whole.
+            if (!own.Contains(label) && room < drawn.Height / hand.LocalScale.Y * TeachUIView.LeastHand) continue;
             // Resting right on the words' edge is not lying over them, whatever the rounding of the interface's scale.
             Assert.False(drawn.X < words.XMax - Touch && words.X < drawn.XMax - Touch && drawn.Y < words.YMax - Touch && words.Y < drawn.YMax - Touch,
                 $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {drawn} lies over \"{label.ShownText}\" of {label.SceneObject.Name} near {target.Name} at {words}");
