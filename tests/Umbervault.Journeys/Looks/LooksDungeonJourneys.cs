@@ -91,6 +91,7 @@ public sealed class LooksDungeonJourneys
             // The invasion opens nearer than the far point, on its rooms, at every shape.
             if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("invasion: the opening zoom is the far point");
             DungeonCheck.DugOutFills(faults, "invasion-opening", DungeonCheck.LeastInvasionShare);
+            DungeonCheck.RoomsBalanced(faults, "invasion-opening", RoomsOffMiddle);
             Zooms(game, "invasion", faults, heroes: true);
         }
         ScreenCheck.AssertNone(faults);
@@ -197,6 +198,12 @@ public sealed class LooksDungeonJourneys
         if (shown < least) faults.Add($"{screen}: only {shown} attackers stand in view mid-fight, not {least}");
         if (apart.Count < shown * LeastApart) faults.Add($"{screen}: only {apart.Count} of the {shown} attackers in view are drawn apart, the rest over one another");
     }
+
+    /// <summary>
+    /// How far the middle of the invasion's rooms may stand off the middle of the band between its top bars and the
+    /// foot at the opening, as a share of the band's height.
+    /// </summary>
+    const float RoomsOffMiddle = 0.08f;
 
     /// <summary>The heroes of the story's invincible wave left standing in the rooms when the lord speaks.</summary>
     const int StoryWave = 10;
