@@ -652,22 +652,25 @@ public sealed class DungeonFraming : Component
         off = 0;
         rig.SetBound(rate);
         var from = rig.Transform.LocalPosition;
-        Vector3? last = null;
-        (float Off, Vector3 At)? best = null;
-        // Steps of a fiftieth of the screen's height, up to half of it: the first that frames it with its rooms balanced
-        // between the top bars and the cards at the foot, else of those that frame it the one nearest balanced.
-        for (int step = 0; step <= 25; step++)
+        (float Off, int Steps, Vector3 At)? best = null;
+        // Steps of a fiftieth of the screen's height, up to half of it, the floor up the screen and then down: of the
+        // views that frame it, the one nearest the rig's place with its rooms balanced between the top bars and the
+        // cards at the foot, else the one nearest balanced.
+        foreach (int way in (ReadOnlySpan<int>)[1, -1])
         {
-            rig.Transform.LocalPosition = from;
-            if (step > 0 && !Pan(rig, camera, new Vector2(0, step * Screen.Height / 50f))) break;
-            if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
-            last = rig.Transform.LocalPosition;
-            if (dark && Dark(camera)) continue;
-            if (Fits(camera, rooms, false) && HeroesFit(camera, mouths) && (mines is null || ClearOfTheTop(camera, mines, mouths))
-                && OffMiddle(camera, rooms) is var away && (best is null || away < best.Value.Off))
+            Vector3? last = null;
+            for (int step = way > 0 ? 0 : 1; step <= 25; step++)
             {
-                best = (away, rig.Transform.LocalPosition);
-                if (away <= Balance) break;
+                rig.Transform.LocalPosition = from;
+                if (step > 0 && !Pan(rig, camera, new Vector2(0, way * step * Screen.Height / 50f))) break;
+                if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
+                last = rig.Transform.LocalPosition;
+                if (dark && Dark(camera)) continue;
+                if (Fits(camera, rooms, false) && HeroesFit(camera, mouths) && (mines is null || ClearOfTheTop(camera, mines, mouths))
+                    && OffMiddle(camera, rooms) is var away
+                    && (best is not { } kept || (away <= Balance ? kept.Off > Balance || step < kept.Steps : kept.Off > Balance && away < kept.Off)))
+                    best = (away, step, rig.Transform.LocalPosition);
+                if (!dark) break;
             }
             if (!dark) break;
         }
