@@ -237,11 +237,14 @@ public sealed class LooksDungeonJourneys
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];
             DungeonCheck.HeroesWhole(faults, $"{screen}-{name}", null, top);
-            // Where the camera places them up to 16:9, the mines the heroes come out of stand clear of the clock and the
-            // throne's health too, and the view shows no dark beyond the scene's edge. A wider screen shows its rooms
-            // whole only with the map's sides and the dark past them in view.
+            // Where the camera places them up to 16:9, the view shows no dark beyond the scene's edge, and at 16:9 the
+            // mines the heroes come out of stand clear of the clock and the throne's health too. A wider screen shows
+            // its rooms whole only with the map's sides and the dark past them in view; at 4:3 the rooms stand balanced
+            // between the bars and the foot with a far mine at the top, under the clock, rather than over a band of
+            // bare floor.
             if (name != "opening" || Screen.Width > Screen.Height * 16f / 9 + 1) continue;
-            foreach (var piece in top) DungeonCheck.MinesClearOf(faults, $"{screen}-{name}", $"the {piece.Name}", piece);
+            if (Screen.Width > Screen.Height * 16f / 9 - 1)
+                foreach (var piece in top) DungeonCheck.MinesClearOf(faults, $"{screen}-{name}", $"the {piece.Name}", piece);
             DungeonCheck.ClearOfTheDark(faults, $"{screen}-{name}");
         }
         rig.UpdateZoomView(opening - rig.currentRate);

@@ -251,11 +251,12 @@ public sealed class DungeonFraming : Component
             var free = dug with { Guarded = [] };
             var mouths = fight ? Mouths(map) : [];
             var mines = fight ? Mines(map) : [];
-            // An invasion that no view frames clear of its top bars and the dark, its rooms balanced between the bars
-            // and the foot, opens clear of the dark, else as near as keeps its rooms and heroes whole.
-            foreach (var (centred, clear) in openBottom ? [(true, 2), (false, 2)] : fight ? [(false, 2), (false, 1), (false, 0)] : (ReadOnlySpan<(bool, int)>)[(false, 2)])
+            // An invasion opens clear of its top bars and the dark with its rooms balanced between the bars and the foot,
+            // else clear of the dark balanced, else clear of the dark, else as near as keeps its rooms and heroes whole.
+            foreach (var (centred, clear, balanced) in openBottom ? [(true, 2, false), (false, 2, false)]
+                : fight ? [(false, 2, true), (false, 1, true), (false, 1, false), (false, 0, false)] : (ReadOnlySpan<(bool, int, bool)>)[(false, 2, false)])
             {
-                if (clear < 2 && OpeningRate > 0) break;
+                if ((clear < 2 || !balanced) && fight && OpeningRate > 0) break;
                 // The first zoom that frames the rooms with no regard to their guards, and where the rig stood there.
                 (float T, Vector3 At)? loose = null;
                 for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
@@ -269,10 +270,10 @@ public sealed class DungeonFraming : Component
                     }
                     if (Tried(dug))
                     {
-                        // Clear of the top bars only with the rooms stood up under them over a band of bare floor at
-                        // the foot is lopsided: the rooms' balance goes before the far mines, which may then stand
-                        // at the top.
-                        if (clear == 2 && fight && off > Balance) break;
+                        // Rooms stood up under the top bars over a band of bare floor at the foot are lopsided: the
+                        // rooms' balance goes before the far mines, which may then stand at the top, and before the
+                        // nearest zoom.
+                        if (balanced && off > Balance) continue;
                         (OpeningRate, standing) = (1 - t, centred || fight ? rig.Transform.LocalPosition : rigAt);
                         loose = null;
                         break;
