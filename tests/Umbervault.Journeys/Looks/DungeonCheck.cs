@@ -295,6 +295,32 @@ internal static class DungeonCheck
             faults.Add($"{screen}: {dark.Count} points of the screen look past the scene's edge into the dark, from {dark.Min(p => p.X):0}, {dark.Min(p => p.Y):0} to {dark.Max(p => p.X):0}, {dark.Max(p => p.Y):0}");
     }
 
+    /// <summary>
+    /// The rooms stand balanced between the bars at the top and the cards at the foot: the middle of their floor on
+    /// screen lies within <paramref name="share"/> of the clear band's height of the band's middle, rather than the rooms
+    /// up under the bars with a wide band of bare floor along the foot.
+    /// </summary>
+    public static void RoomsBalanced(List<string> faults, string screen, float share)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var floor = new List<float>();
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+                if (map.GetBuildingController(row, col) is { } room && room is not (WallController or ResourceController))
+                    floor.AddRange(Corners.Select(corner => camera.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1) + corner).Y));
+        if (floor.Count == 0)
+        {
+            faults.Add($"{screen}: no room shows");
+            return;
+        }
+        float foot = DungeonFraming.BottomShare * Screen.Height, top = (1 - DungeonFraming.TopShare) * Screen.Height;
+        float middle = (floor.Min() + floor.Max()) * 0.5f, off = (middle - (foot + top) * 0.5f) / (top - foot);
+        Console.Error.WriteLine($"{screen}: the rooms stand from {floor.Min():0} to {floor.Max():0}, their middle {off:+0.00;-0.00} of the band from {foot:0} to {top:0} off its middle");
+        if (MathF.Abs(off) > share)
+            faults.Add($"{screen}: the rooms stand from {floor.Min():0} to {floor.Max():0}, their middle {off:+0.00;-0.00} of the clear band from {foot:0} to {top:0} off its middle, lopsided between the top bars and the foot");
+    }
+
     static readonly Vector3[] Corners = [new(-0.5f, 0, -0.5f), new(0.5f, 0, 0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];
 
     /// <summary>

@@ -91,6 +91,7 @@ public sealed class LooksDungeonJourneys
             // The invasion opens nearer than the far point, on its rooms, at every shape.
             if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("invasion: the opening zoom is the far point");
             DungeonCheck.DugOutFills(faults, "invasion-opening", DungeonCheck.LeastInvasionShare);
+            DungeonCheck.RoomsBalanced(faults, "invasion-opening", RoomsOffMiddle);
             Zooms(game, "invasion", faults, heroes: true);
         }
         ScreenCheck.AssertNone(faults);
@@ -198,6 +199,12 @@ public sealed class LooksDungeonJourneys
         if (apart.Count < shown * LeastApart) faults.Add($"{screen}: only {apart.Count} of the {shown} attackers in view are drawn apart, the rest over one another");
     }
 
+    /// <summary>
+    /// How far the middle of the invasion's rooms may stand off the middle of the band between its top bars and the
+    /// foot at the opening, as a share of the band's height.
+    /// </summary>
+    const float RoomsOffMiddle = 0.08f;
+
     /// <summary>The heroes of the story's invincible wave left standing in the rooms when the lord speaks.</summary>
     const int StoryWave = 10;
 
@@ -231,11 +238,14 @@ public sealed class LooksDungeonJourneys
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];
             DungeonCheck.HeroesWhole(faults, $"{screen}-{name}", null, top);
-            // Where the camera places them up to 16:9, the mines the heroes come out of stand clear of the clock and the
-            // throne's health too, and the view shows no dark beyond the scene's edge. A wider screen shows its rooms
-            // whole only with the map's sides and the dark past them in view.
+            // Where the camera places them up to 16:9, the view shows no dark beyond the scene's edge, and at 16:9 the
+            // mines the heroes come out of stand clear of the clock and the throne's health too. A wider screen shows
+            // its rooms whole only with the map's sides and the dark past them in view; at 4:3 the rooms stand balanced
+            // between the bars and the foot with a far mine at the top, under the clock, rather than over a band of
+            // bare floor.
             if (name != "opening" || Screen.Width > Screen.Height * 16f / 9 + 1) continue;
-            foreach (var piece in top) DungeonCheck.MinesClearOf(faults, $"{screen}-{name}", $"the {piece.Name}", piece);
+            if (Screen.Width > Screen.Height * 16f / 9 - 1)
+                foreach (var piece in top) DungeonCheck.MinesClearOf(faults, $"{screen}-{name}", $"the {piece.Name}", piece);
             DungeonCheck.ClearOfTheDark(faults, $"{screen}-{name}");
         }
         rig.UpdateZoomView(opening - rig.currentRate);

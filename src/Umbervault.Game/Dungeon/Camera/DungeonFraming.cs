@@ -251,23 +251,29 @@ public sealed class DungeonFraming : Component
             var free = dug with { Guarded = [] };
             var mouths = fight ? Mouths(map) : [];
             var mines = fight ? Mines(map) : [];
-            // An invasion that no view frames clear of its top bars and the dark opens clear of the dark, else as
-            // near as keeps its rooms and heroes whole.
-            foreach (var (centred, clear) in openBottom ? [(true, 2), (false, 2)] : fight ? [(false, 2), (false, 1), (false, 0)] : (ReadOnlySpan<(bool, int)>)[(false, 2)])
+            // An invasion opens clear of its top bars and the dark with its rooms balanced between the bars and the foot,
+            // else clear of the dark balanced, else clear of the dark, else as near as keeps its rooms and heroes whole.
+            foreach (var (centred, clear, balanced) in openBottom ? [(true, 2, false), (false, 2, false)]
+                : fight ? [(false, 2, true), (false, 1, true), (false, 1, false), (false, 0, false)] : (ReadOnlySpan<(bool, int, bool)>)[(false, 2, false)])
             {
-                if (clear < 2 && OpeningRate > 0) break;
+                if ((clear < 2 || !balanced) && fight && OpeningRate > 0) break;
                 // The first zoom that frames the rooms with no regard to their guards, and where the rig stood there.
                 (float T, Vector3 At)? loose = null;
                 for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
                 {
                     camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
+                    float off = 0;
                     bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
                     {
                         rig.Transform.LocalPosition = home;
-                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Opens(rig, camera, cells.Rooms, mouths, clear == 2 ? mines : null, clear > 0, 1 - t) : Frames(camera, cells, openBottom);
+                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Opens(rig, camera, cells.Rooms, mouths, clear == 2 ? mines : null, clear > 0, 1 - t, out off) : Frames(camera, cells, openBottom);
                     }
                     if (Tried(dug))
                     {
+                        // Rooms stood up under the top bars over a band of bare floor at the foot are lopsided: the
+                        // rooms' balance goes before the far mines, which may then stand at the top, and before the
+                        // nearest zoom.
+                        if (balanced && off > Balance) continue;
                         (OpeningRate, standing) = (1 - t, centred || fight ? rig.Transform.LocalPosition : rigAt);
                         loose = null;
                         break;
@@ -642,23 +648,60 @@ public sealed class DungeonFraming : Component
     // stand clear of the clock and the throne's health at the top too: the far mines go beyond the top edge rather
     // than stand under the bars, as the bars reach down over the farthest row the screen's top shows short of the
     // dark. The rig is left as it frames it.
-    static bool Opens(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> rooms, List<Vector3> mouths, List<(Vector3 At, List<Vector3> Drawn)>? mines, bool dark, float rate)
+    static bool Opens(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> rooms, List<Vector3> mouths, List<(Vector3 At, List<Vector3> Drawn)>? mines, bool dark, float rate, out float off)
     {
+        off = 0;
         rig.SetBound(rate);
         var from = rig.Transform.LocalPosition;
-        Vector3? last = null;
-        // Steps of a fiftieth of the screen's height, up to half of it.
-        for (int step = 0; step <= 25; step++)
+        (float Off, int Steps, Vector3 At)? best = null;
+        // Steps of a fiftieth of the screen's height, up to half of it, the floor up the screen and then down: of the
+        // views that frame it, the one nearest the rig's place with its rooms balanced between the top bars and the
+        // cards at the foot, else the one nearest balanced.
+        foreach (int way in (ReadOnlySpan<int>)[1, -1])
         {
-            rig.Transform.LocalPosition = from;
-            if (step > 0 && !Pan(rig, camera, new Vector2(0, step * Screen.Height / 50f))) break;
-            if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
-            last = rig.Transform.LocalPosition;
-            if (dark && Dark(camera)) continue;
-            if (Fits(camera, rooms, false) && HeroesFit(camera, mouths) && (mines is null || ClearOfTheTop(camera, mines, mouths))) return true;
-            if (!dark) return false;
+            Vector3? last = null;
+            for (int step = way > 0 ? 0 : 1; step <= 25; step++)
+            {
+                rig.Transform.LocalPosition = from;
+                if (step > 0 && !Pan(rig, camera, new Vector2(0, way * step * Screen.Height / 50f))) break;
+                if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
+                last = rig.Transform.LocalPosition;
+                if (dark && Dark(camera)) continue;
+                if (Fits(camera, rooms, false) && HeroesFit(camera, mouths) && (mines is null || ClearOfTheTop(camera, mines, mouths))
+                    && OffMiddle(camera, rooms) is var away
+                    && (best is not { } kept || (away <= Balance ? kept.Off > Balance || step < kept.Steps : kept.Off > Balance && away < kept.Off)))
+                    best = (away, step, rig.Transform.LocalPosition);
+                if (!dark) break;
+            }
+            if (!dark) break;
         }
-        return false;
+        if (best is not { } chosen) return false;
+        (rig.Transform.LocalPosition, off) = (chosen.At, chosen.Off);
+        return true;
+    }
+
+    /// <summary>
+    /// How far the middle of the invasion's rooms may stand off the middle of the band between the top bars and the
+    /// cards at the foot, as a share of the band's height, for the opening to keep its far mines clear of the bars.
+    /// </summary>
+    public const float Balance = 0.06f;
+
+    /// <summary>
+    /// How far the middle of the cells on screen, their margins taken in, stands off the middle of the band left clear
+    /// between the bars at the top and the cards at the foot, as a share of the band's height.
+    /// </summary>
+    public static float OffMiddle(Engine.Rendering.Camera camera, IEnumerable<Vector3> cells)
+    {
+        float height = Screen.Height, reach = 0.5f + Margin, low = float.MaxValue, high = float.MinValue;
+        foreach (var cell in cells)
+            foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+            {
+                float y = camera.WorldToScreenPoint(cell + corner).Y;
+                (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
+            }
+        if (low > high) return 0;
+        float foot = BottomShare * height, top = (1 - TopShare) * height;
+        return MathF.Abs((low + high) * 0.5f - (foot + top) * 0.5f) / (top - foot);
     }
 
     /// <summary>

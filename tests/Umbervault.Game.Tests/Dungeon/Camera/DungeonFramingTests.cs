@@ -369,7 +369,9 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.InRange(rig.currentRate, 0.05f, 1);
         Assert.True(Framed(rig, across, deep, rig.currentRate), $"the rooms are not whole on screen at {rig.currentRate}");
         if (nearest) Assert.Equal(NearestRate, rig.currentRate, 2);
-        else Assert.False(Framed(rig, across, deep, rig.currentRate + 0.05f), $"a nearer view than {rig.currentRate} would still frame the rooms");
+        // Balanced between the bars, the rooms stand a pan step off the tightest place, so a view two zoom steps nearer
+        // may still frame them from there; four steps nearer it cuts them.
+        else Assert.False(Framed(rig, across, deep, rig.currentRate + 0.08f), $"a nearer view than {rig.currentRate} would still frame the rooms");
     }
 
     // A hero come out of a mine beyond the rooms' far end stands whole on screen at an invasion's opening, not cut by
