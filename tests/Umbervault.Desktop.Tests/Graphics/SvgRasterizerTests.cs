@@ -42,3 +42,42 @@ public class SvgRasterizerTests
         Assert.Throws<InvalidDataException>(() => new SvgPicture("<svg"));
     }
 }
+
+public class SvgPictureArtTests
+{
+    static string SpriteFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var sprites = Path.Combine(dir.FullName, "content", "sprites");
+            if (Directory.Exists(sprites)) return sprites;
+        }
+        throw new DirectoryNotFoundException("The game's sprites were not found above the test's folder.");
+    }
+
+    [Theory]
+    [InlineData("army/hatch_nest.svg")]
+    [InlineData("kit/kit_button_primary.svg")]
+    [InlineData("kit/kit_card.svg")]
+    [InlineData("buffs")]
+    [InlineData("hud/act_finish.svg")]
+    [InlineData("hud/hud_raid_button.svg")]
+    [InlineData("startup/startup_title.svg")]
+    public void The_games_own_art_draws_from_its_picture_byte_for_byte_as_from_its_text(string sprite)
+    {
+        var path = Path.Combine(SpriteFolder(), sprite);
+        var files = Directory.Exists(path) ? Directory.GetFiles(path, "*.svg") : [path];
+        foreach (var file in files)
+        {
+            var text = File.ReadAllText(file);
+            using var picture = new SvgPicture(text);
+            // Sizes out of order, and one drawn twice, so that a picture replayed after another size is held too.
+            foreach (var (width, height) in new[] { (48, 48), (17, 23), (128, 96), (48, 48), (7, 5) })
+            {
+                using var expected = SvgRasterizer.Rasterize(text, width, height);
+                using var drawn = picture.Rasterize(width, height);
+                Assert.True(expected.Bytes.AsSpan().SequenceEqual(drawn.Bytes), $"{Path.GetFileName(file)} at {width}x{height}");
+            }
+        }
+    }
+}
