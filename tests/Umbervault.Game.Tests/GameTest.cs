@@ -35,6 +35,9 @@ public abstract class GameTest : IDisposable
         Log.Written -= OnLog;
         EngineRuntime.Reset(Clock);
         BuiltInResources.Reader = null;
+        // The template registry outlives an engine reset, as the game installs it once at start: a test that
+        // installed it must not hand it on to the next.
+        TemplateLookup.Resolver = null;
         GC.SuppressFinalize(this);
     }
 }

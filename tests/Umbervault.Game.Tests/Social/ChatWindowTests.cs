@@ -207,6 +207,54 @@ public sealed class ChatWindowTests : UiTest
         Assert.Equal(501, GameSerializer.Deserialize<GetGuildChannelChatMessageLogREQ>(Assert.Single(pages).command[0].Data ?? []).requiredTimeBefore);
     }
 
+    /// <summary>
+    /// The list follows new lines while the player reads at its end, leaves them alone while the player has scrolled
+    /// up, and follows again once the player has scrolled back down to the end by hand.
+    /// </summary>
+    [Fact]
+    public void New_guild_lines_come_into_view_at_the_end_of_the_list_and_not_while_the_player_reads_further_up()
+    {
+        var view = OpenOnTwelveGuildLines();
+        Frames(5);
+        var scroll = view.messageScrollView!;
+        var panel = view.messagePanel!;
+        int said = 0;
+        void Arrives()
+        {
+            ChatroomService.PushGuildChannelChatMessageACK(new Command
+            {
+                Data = GameSerializer.SerializeToBytes(new PushGuildChannelChatMessageACK { messageToSend = new ChatMessage { messageType = MessageType.Text, text = "new " + ++said, createdTime = 600 + said } }),
+            });
+            Frames(5);
+        }
+        // How far the view's bottom stands above the end of the list.
+        float AboveEnd()
+        {
+            var r = panel.FinalClipRegion;
+            return r.Y - r.W / 2 - scroll.Bounds.Min.Y;
+        }
+
+        Assert.True(scroll.ShouldMoveVertically, "the twelve lines fill more than the view");
+        Arrives();
+        Arrives();
+        Assert.Equal(0, AboveEnd(), 1f);
+
+        scroll.SetDragAmount(0, 0.3f);
+        float reading = panel.ClipOffset.Y;
+        Arrives();
+        Arrives();
+        Assert.Equal(reading, panel.ClipOffset.Y, 0.01f);
+        Assert.True(AboveEnd() > 100, "the new lines wait below the view");
+
+        // Back to the end as a player drags it: past the end, let go, and the list springs back.
+        scroll.MoveRelative(new System.Numerics.Vector3(0, AboveEnd() + 40, 0));
+        scroll.RestrictWithinBounds(false);
+        Frames(40);
+        Assert.Equal(0, AboveEnd(), 1f);
+        Arrives();
+        Assert.Equal(0, AboveEnd(), 1f);
+    }
+
     [Fact]
     public void An_older_guild_page_goes_above_the_lines_held_which_stay_where_they_stood()
     {

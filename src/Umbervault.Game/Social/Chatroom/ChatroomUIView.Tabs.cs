@@ -65,6 +65,7 @@ public sealed partial class ChatroomUIView
     void OnTab(ChatChannelType channel)
     {
         lastPosY = 0;
+        endTaken = false;
         CloseInteractiveView();
         Model.nowChannelType = channel;
         if (channel == ChatChannelType.WORLD)
@@ -106,9 +107,27 @@ public sealed partial class ChatroomUIView
 
     public void SetMessage(ChatMessage message, bool insertOnTop)
     {
+        if (!insertOnTop) TakeEndBeforeNewLine();
         AddMessage(message, insertOnTop);
         ShowEmptyTip();
         if (!insertOnTop) StartRoutine(SetVisualRange());
+    }
+
+    /// <summary>
+    /// The scroll routine tells "near the bottom" by the distance to <see cref="lastPosY"/>. Left as the place its own
+    /// last scroll reached, that misses a player who scrolled up while lines arrived and then dragged back down to the
+    /// end: the end has moved on, so no later line would come into view until the tab changed. So when a line arrives,
+    /// <see cref="lastPosY"/> becomes the list's end as it stood before the line; the routine then follows a player
+    /// reading within a line of that end, and leaves one reading further up where they are. Lines arriving before the
+    /// routine has run keep the end the first of them found, and a freshly filled tab follows its newest line anyway.
+    /// </summary>
+    void TakeEndBeforeNewLine()
+    {
+        if (endTaken || lastPosY == 0 || messagePanel is not { } panel || messageScrollView is not { } scroll) return;
+        var r = panel.FinalClipRegion;
+        float belowView = scroll.ShouldMoveVertically ? MathF.Max(0, r.Y - r.W / 2 - scroll.Bounds.Min.Y) : 0;
+        lastPosY = panel.ClipOffset.Y - belowView;
+        endTaken = true;
     }
 
     /// <summary>An empty list says why: nobody has spoken on the channel yet, unless the no-guild tip already says more.</summary>
@@ -158,6 +177,7 @@ public sealed partial class ChatroomUIView
         // The first frame lays the window out and fits the list's clip to it; only then is the end known.
         yield return null;
         yield return null;
+        endTaken = false;
         if (messageGrid is not { } grid || messagePanel is not { } panel || messageScrollView is not { } scroll) yield break;
         grid.Reposition();
         if (grid.Transform.ChildCount > 0 && lastPosY != 0)

@@ -50,6 +50,7 @@ public sealed partial class ChatroomUIView : BaseComponet
     [NonSerialized] public GuildBattleStatusInfo? guildBattleStatusInfo;
     [NonSerialized] public int countdownTip;
     [NonSerialized] public float lastPosY;
+    [NonSerialized] bool endTaken;
     [NonSerialized] UIGrayView? sendBtnGrayView, openRecordBtnGrayView;
     [NonSerialized] readonly Dictionary<string, SceneObject> messageDictionary = new(StringComparer.Ordinal);
 

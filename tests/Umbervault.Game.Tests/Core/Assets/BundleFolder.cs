@@ -14,6 +14,7 @@ public abstract class BundleFolder : IDisposable
     protected BundleFolder()
     {
         EngineRuntime.Reset();
+        TemplateLookup.Resolver = null;
         Log.Written += Record;
         Directory.CreateDirectory(Folder);
     }
