@@ -73,7 +73,7 @@ public static class ComputerRaids
             attackerGainTrophies = lost, defenderGainTrophies = lost, attackerRanks = raider.GameData.rank,
         };
         // The defence row shows the raider's guild as a visit to the raider does.
-        if (ComputerGuilds.Badge(raider.GameData.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;
+        if (ComputerGuilds.Badge(save, raider.GameData.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;
         // Nothing was put down, so the report lists no demon or troop used, as the replay shows none.
         ReportBook.Keep(save, report, now);
         Remember(save, raider.UserId, rooms => BattleRooms.Add(rooms.Attacks, roomId));
