@@ -66,7 +66,12 @@ public static class ComputerRaids
         player.Store(save);
         var report = new BattleReport
         {
-            defenderInfo = new DefenderInfo { userId = player.UserId, userName = player.GameData.userName, rank = player.GameData.rank, guildId = player.GameData.guildId ?? "" },
+            // The replay's player bar names the defender's guild with its flag, as the raid met them.
+            defenderInfo = new DefenderInfo
+            {
+                userId = player.UserId, userName = player.GameData.userName, rank = player.GameData.rank, guildId = sheet.Info.guildId,
+                guildName = sheet.Info.guildName, guildPortraitId = sheet.Info.guildPortraitId,
+            },
             attackerId = raider.UserId, createdTime = now - (long)PlainReplay.Length, finishedTime = now, roomId = roomId,
             attackerName = raider.GameData.userName, attackerGuildName = "", revengeFlag = RoomRevengeFlag.CanRevenge,
             attackerOwnTrophies = raider.GameData.trophyQuantity, defenderOwnTrophies = player.GameData.trophyQuantity,
