@@ -33,6 +33,8 @@ public sealed partial class BattleBooking
             attackerGainTrophies = Math.Abs(trophies), defenderGainTrophies = Math.Abs(trophies),
             attackerRanks = attacker.GameData.rank, attackerExp = exp,
         };
+        // The defender's defence row and a guild revenge posted from it name the attacker's guild with its flag.
+        if (ComputerGuilds.Badge(context.Save, attacker.GameData.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;
         report.usedDevil.AddRange(claim.Devils);
         report.usedUserHybrid.AddRange(claim.Died);
         ReportBook.Keep(context.Save, report, now);

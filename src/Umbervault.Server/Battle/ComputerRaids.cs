@@ -66,14 +66,19 @@ public static class ComputerRaids
         player.Store(save);
         var report = new BattleReport
         {
-            defenderInfo = new DefenderInfo { userId = player.UserId, userName = player.GameData.userName, rank = player.GameData.rank, guildId = player.GameData.guildId ?? "" },
+            // The replay's player bar names the defender's guild with its flag, as the raid met them.
+            defenderInfo = new DefenderInfo
+            {
+                userId = player.UserId, userName = player.GameData.userName, rank = player.GameData.rank, guildId = sheet.Info.guildId,
+                guildName = sheet.Info.guildName, guildPortraitId = sheet.Info.guildPortraitId,
+            },
             attackerId = raider.UserId, createdTime = now - (long)PlainReplay.Length, finishedTime = now, roomId = roomId,
             attackerName = raider.GameData.userName, attackerGuildName = "", revengeFlag = RoomRevengeFlag.CanRevenge,
             attackerOwnTrophies = raider.GameData.trophyQuantity, defenderOwnTrophies = player.GameData.trophyQuantity,
             attackerGainTrophies = lost, defenderGainTrophies = lost, attackerRanks = raider.GameData.rank,
         };
         // The defence row shows the raider's guild as a visit to the raider does.
-        if (ComputerGuilds.Badge(raider.GameData.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;
+        if (ComputerGuilds.Badge(save, raider.GameData.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;
         // Nothing was put down, so the report lists no demon or troop used, as the replay shows none.
         ReportBook.Keep(save, report, now);
         Remember(save, raider.UserId, rooms => BattleRooms.Add(rooms.Attacks, roomId));

@@ -25,7 +25,8 @@ public sealed record DefenderSheet(DefenderInfo Info, int MaxGold, int MaxStones
         {
             userId = defender.UserId, userName = data.userName, guildId = data.guildId ?? "", guildName = "", rank = data.rank,
         };
-        if (ComputerGuilds.Badge(data.guildId) is { } badge) (info.guildName, info.guildPortraitId) = badge;
+        // The raid's bar shows the defender's guild as a visit to the defender does.
+        if (ComputerGuilds.Badge(save, data.guildId) is { } badge) (info.guildName, info.guildPortraitId) = badge;
         var home = defender.Dungeon.Home;
         foreach (var slot in home.Slots)
             if (defender.Dungeon.State(slot.BuildingUID) is { } state)

@@ -1,10 +1,11 @@
 using Umbervault.Server.Ranking;
+using Umbervault.Server.Save;
 
 namespace Umbervault.Server.ComputerPlayers;
 
 /// <summary>
 /// Which of the computer guilds (<see cref="Ranking.ComputerGuilds"/>) a computer player of the roster joins when
-/// it is made, and the name and flag that visits and reports show for a guild id.
+/// it is made, and the name and flag that visits, raids and reports show for a guild id.
 /// </summary>
 public static class ComputerGuilds
 {
@@ -12,7 +13,10 @@ public static class ComputerGuilds
     public static string GuildOf(int index) =>
         index % 4 == 3 ? "" : Ranking.ComputerGuilds.All[index % Ranking.ComputerGuilds.All.Count].Id;
 
-    /// <summary>The name and flag of the guild, for the answers that show it; none for a guild that is not one of these.</summary>
-    public static (string name, int portrait)? Badge(string? guildId) =>
-        guildId is not null && Ranking.ComputerGuilds.Find(guildId) is { } guild ? (guild.Name, guild.Flag) : null;
+    /// <summary>
+    /// The name and flag of the guild, for the answers that show it: a computer guild or one a player founded, which
+    /// computer players join too; none for a loner or an unknown id.
+    /// </summary>
+    public static (string name, int portrait)? Badge(SaveTransaction save, string? guildId) =>
+        !string.IsNullOrEmpty(guildId) && Ranking.ComputerGuilds.Find(save, guildId) is { } guild ? (guild.Name, guild.Flag) : null;
 }

@@ -134,7 +134,7 @@ public sealed class StartingMail : IAccountSeed
             attackerGainTrophies = 12, defenderGainTrophies = 12,
         };
         // The defence row shows the raider's guild as a visit to the raider does.
-        if (ComputerGuilds.Badge(attacker.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;
+        if (ComputerGuilds.Badge(save, attacker.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;
         // The raider used nothing, as its replay shows; what it brought is in the replay only.
         return report;
     }

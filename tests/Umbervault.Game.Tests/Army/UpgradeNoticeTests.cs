@@ -2,7 +2,9 @@ using Umbervault.Engine;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Army.TrainingRoom;
+using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Input;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Data.Tables;
@@ -129,5 +131,40 @@ public sealed class UpgradeNoticeTests : GameTest
         Assert.DoesNotContain(BackButtonManager.Instance.backActions, a => a.Equals((Action)notice.comfireBtnClick));
         Assert.False(EngineObject.IsAlive(notice));
         Assert.Empty(Warnings);
+    }
+
+    // The hatchery's views stand at different depths, and the notice of a demon's new level comes over the highest.
+    [Fact]
+    public void The_hatchery_s_notice_stands_over_the_window_however_high_its_views_reach()
+    {
+        const int Top = 150;
+        SceneObject template;
+        using (TemplateScope.Begin())
+        {
+            template = new SceneObject("Panel_UpgradeNotify_Role");
+            template.AddComponent<Panel>().Depth = 10;
+            foreach (int depth in new[] { 0, 5 })
+            {
+                var widget = new SceneObject("Widget" + depth);
+                widget.Transform.SetParent(template.Transform, false);
+                widget.AddComponent<Sprite>().Depth = depth;
+            }
+        }
+        TemplateAssets.Loader = path => path == UpgradeNotifyView.PrefabPath ? template : null;
+        var root = new SceneObject("UI Root");
+        var window = new SceneObject("Hatchery");
+        window.Transform.SetParent(root.Transform, false);
+        var info = new SceneObject("InfoView");
+        info.Transform.SetParent(window.Transform, false);
+        info.AddComponent<Panel>().Depth = Top;
+        info.AddComponent<Sprite>().Depth = Top;
+        var hatchery = window.AddComponent<HatcheryController>();
+
+        hatchery.ShowUpgradeNotify(new UserDevil { devilId = Demon, level = 3 });
+
+        var notice = hatchery.upgradeNotifyView!.SceneObject;
+        Assert.Same(root.Transform, notice.Transform.Parent);
+        Assert.True(UiTools.CalculateLowestDepth(notice) > Top, $"the notice's lowest widget stands at {UiTools.CalculateLowestDepth(notice)}, under the window's {Top}");
+        Assert.True(notice.GetComponent<Panel>()!.Depth > Top);
     }
 }

@@ -9,9 +9,9 @@ namespace Umbervault.Server.Tests.Guild;
 public sealed class GuildManagementTests
 {
     /// <summary>A server whose signed-in player has founded "Rot Club" under flag 1.</summary>
-    internal static async Task<(TestServer Host, GameClient Client, string Me, string GuildId)> FoundedAsync(int computers = 16)
+    internal static async Task<(TestServer Host, GameClient Client, string Me, string GuildId)> FoundedAsync(int computers = 16, bool developmentMode = false)
     {
-        var host = await TestServer.StartAsync(computerPlayers: computers);
+        var host = await TestServer.StartAsync(computerPlayers: computers, developmentMode: developmentMode);
         var client = await host.ConnectAsync();
         var me = await client.CreateAccountAsync();
         Assert.True(await host.Server.Operator.GiveGuildHallAsync(me));

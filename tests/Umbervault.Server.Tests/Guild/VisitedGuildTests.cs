@@ -3,7 +3,7 @@ using Umbervault.Protocol.Messages.Battle;
 using Umbervault.Protocol.Messages.Dungeon;
 using Umbervault.Protocol.Messages.Guild;
 using Umbervault.Protocol.Messages.Player;
-using Umbervault.Server.ComputerPlayers;
+using Umbervault.Server.Ranking;
 using Umbervault.Server.Tests.Support;
 
 namespace Umbervault.Server.Tests.Guild;
@@ -22,12 +22,13 @@ public sealed class VisitedGuildTests
         foreach (var id in ids)
         {
             var visit = await client.CallAsync<VisitACK>(CMD_ID.Visit, new VisitREQ { userId = id });
-            if (ComputerGuilds.Badge(visit.TargetUserGameData?.guildId) is not null) member = visit;
+            if (ComputerGuilds.Find(visit.TargetUserGameData?.guildId ?? "") is not null) member = visit;
         }
 
         Assert.NotNull(member);
         string guildId = member.TargetUserGameData!.guildId;
-        Assert.Equal(ComputerGuilds.Badge(guildId), (member.guildName, member.guildPortraitId));
+        var badge = ComputerGuilds.Find(guildId)!;
+        Assert.Equal((badge.Name, badge.Flag), (member.guildName, member.guildPortraitId));
         Assert.Contains(member.userDevils, d => d.status == DevilStatus.ATTACK);
         var guild = await client.CallAsync<GetGuildDataACK>(CMD_ID.GetGuildData, new GetGuildDataREQ { guildId = guildId });
         var members = await client.CallAsync<GetGuildMemberACK>(CMD_ID.GetGuildMember, new GetGuildMemberREQ { guildId = guildId });
@@ -63,5 +64,23 @@ public sealed class VisitedGuildTests
         var visit = await visitor.CallAsync<VisitACK>(CMD_ID.Visit, new VisitREQ { userId = me });
 
         Assert.Equal(("Rot Club", 1), (visit.guildName, visit.guildPortraitId));
+    }
+
+    [Fact]
+    public async Task A_raid_on_a_player_who_founded_a_guild_meets_that_guild_as_a_visit_does()
+    {
+        var (host, founder, me, _) = await GuildManagementTests.FoundedAsync(computers: 2, developmentMode: true);
+        await using var _ = host;
+        await using var __ = founder;
+        await using var raider = await host.ConnectAsync();
+        await raider.CreateAccountAsync();
+
+        Assert.Equal(StatusCode.Success, (await raider.RequestAsync(CMD_ID.DebugForceMatch, new Protocol.Messages.Notices.ForceMatchREQ { opponentUserId = me })).statusCode);
+        var found = await raider.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent);
+        var visit = await raider.CallAsync<VisitACK>(CMD_ID.Visit, new VisitREQ { userId = me });
+
+        Assert.Equal(me, found.battleOpponent!.userId);
+        Assert.Equal(("Rot Club", 1), (found.battleOpponent.guildName, found.battleOpponent.guildPortraitId));
+        Assert.Equal((visit.guildName, visit.guildPortraitId), (found.battleOpponent.guildName, found.battleOpponent.guildPortraitId));
     }
 }

@@ -77,7 +77,8 @@ public sealed partial class HatcheryController
         var view = notice.GetComponent<UpgradeNotifyView>() ?? notice.AddComponent<UpgradeNotifyView>();
         UIMgr.AddViewToUIChild(notice, CachedTransform?.Parent);
         notice.Transform.LocalPosition = new Vector3(0, 0, -300);
-        UiTools.AdjustDepth(notice, 100);
+        // Over every part of the window, whichever of its views is up.
+        UiTools.BringAbove(notice, SceneObject);
         view.SetConfirmAction(() =>
         {
             SceneObject.Destroy(notice);
