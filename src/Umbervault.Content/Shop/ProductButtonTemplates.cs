@@ -128,11 +128,24 @@ internal static class ProductButtonTemplates
         var (root, view) = Card<StoreItemView>(StoreModel.ButtonType.Button_Item);
         Faces(root, view, Art(out var art, Title(Words("x1"), KitFonts.Body).Bind(out view.quaLabel)), [
                 StoreCard.Line("Name", KitFonts.Body, KitColors.TitleGold, bold: true).Bind(out view.labelName),
-                StoreCard.Line("Holds", KitFonts.Small, KitColors.Parchment).Bind(out view.labelContent),
-                Row(Note(Text.ShopBought), Note(Words("")).Bind(out view.buyCountLabel).Named("Count")).Arrange(MainAlign.Center, CrossAlign.Center).Gap(4).Named("Bought").Bind(out view.buyCountLine)],
+                Kept(StoreCard.Line("Holds", KitFonts.Small, KitColors.Parchment).Bind(out view.labelContent)),
+                Kept(Row(Note(Text.ShopBought), Note(Words("")).Bind(out view.buyCountLabel).Named("Count")).Arrange(MainAlign.Center, CrossAlign.Center).Gap(4).Named("Bought").Bind(out view.buyCountLine))],
             out var icon, out var about);
         (view.spriteIcon, view.spriteRes, view.labelInfo) = (art, icon, about);
         return root;
+    }
+
+    /// <summary>
+    /// A line that keeps its room on the card while it is hidden, so that the cards of a row, whether or not they say
+    /// what they hold or how many are bought, print their pictures and names on one line.
+    /// </summary>
+    static SceneObject Kept(SceneObject line)
+    {
+        var room = Make.Object(line.Name + "Room");
+        Make.Box(room, StoreCard.Width - 24, KitFonts.Small + 4);
+        Make.Flex(room).Fill = true;
+        Make.Adopt(room, line);
+        return room;
     }
 
     static SceneObject Worker()

@@ -31,6 +31,11 @@ public sealed class LooksMessageBoxJourneys
             game.Tap(button).Frames(8);
             Assert.NotNull(Queue.currentMessageBox);
             LookSteps.Look(game, screen, faults);
+            // A box speaks the game's language: in Chinese none of its words are English.
+            if (language == "TC")
+                faults.AddRange(Queue.currentMessageBox!.uiObject!.GetComponentsInChildren<Engine.Widgets.Label>()
+                    .Where(l => l.IsActiveAndEnabled && l.ShownText.Any(char.IsAsciiLetter))
+                    .Select(l => $"{screen}: \"{l.ShownText}\" is not in {language}"));
             game.Back().Frames(2);
             Assert.Null(Queue.currentMessageBox);
         }

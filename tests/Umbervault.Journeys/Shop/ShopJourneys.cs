@@ -121,9 +121,11 @@ public sealed class ShopJourneys
         OpenShop(game);
         OpenPage(game, m => m.buttonItem);
         game.Snap("items");
-        // The cards of a row print their names at one size, the hourglasses' whatever each name's length.
+        // The cards of a row print their names at one size, the hourglasses' whatever each name's length, and on one
+        // line, whether or not a card says what it holds.
         var faults = Cards<StoreItemView>().GroupBy(c => MathF.Round(c.Transform.LocalPosition.Y))
-            .SelectMany(row => Looks.ScreenCheck.OneSize("items", [.. row.Select(c => c.labelName)])).ToList();
+            .SelectMany(row => Looks.ScreenCheck.OneSize("items", [.. row.Select(c => c.labelName)])
+                .Concat(Looks.ScreenCheck.OneLevel("items", [.. row.Select(c => c.labelName)]))).ToList();
         Looks.ScreenCheck.AssertNone(faults);
         var card = Cards<StoreItemView>().First(c => c.itemData?.GetShopID == GoldPouches);
         int limit = card.itemData!.LimitBuyCount;

@@ -108,8 +108,9 @@ public sealed class MessageBoxesView : Component
     public void ShowCShort() => MessageShowService.NotEnoughResourceAndUseJewelToBuy(ResourceType.Gold, 1500, 30,
         () => Report("C: confirmed without the jewels"), () => Report("C: cancelled"));
 
-    public void ShowC2() => MessageShowService.UseJewelOrAdToInstantCheck(12, "Finish Training Now?",
-        "Pay in jewels, or watch an advert while the recruits pretend to be busy.",
+    // The barracks' own words, in the game's language, as the box shows them there.
+    public void ShowC2() => MessageShowService.UseJewelOrAdToInstantCheck(12, Localization.Get(Game.Army.Barracks.TrainingPageController.InstantTitle),
+        Localization.Get(Game.Army.Barracks.TrainingPageController.InstantText),
         () => Report("C2: jewels short"), () => Report("C2: paid 12 jewels"), WatchAd,
         () => adsLeft, AdWait, () => Report("C2: closed without paying"), -1);
 

@@ -1,6 +1,4 @@
 using Umbervault.Engine.Widgets;
-using Umbervault.Game.Core.Utilities;
-using Umbervault.Game.Data.Player;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Protocol.Messages.Guild;
 
@@ -9,9 +7,6 @@ namespace Umbervault.Game.Guild.Manage;
 /// <summary>One member on the management panel, with the rank changes the viewer may make on them.</summary>
 public sealed class ManageMemberInfoView : GuildPanel
 {
-    /// <summary>Written after the elapsed time of a member last seen.</summary>
-    public const string AgoSuffix = "前";
-
     public Button? rankUpButton, rankDownButton, transferButton, kickButton;
     public Sprite? jobIconSprite;
     public Label? memberNameLabel, ownedHonorLabel, onlineLabel, lastLoginTimeLabel;
@@ -37,7 +32,8 @@ public sealed class ManageMemberInfoView : GuildPanel
         onlineLabel?.SceneObject.SetActive(online);
         lastLoginTimeLabel?.SceneObject.SetActive(!online);
         if (!online && lastLoginTimeLabel is not null)
-            lastLoginTimeLabel.Text = CommonFunction.TimeToString(Math.Max(0, UserData.instance.ServerTime - member.lastAccessTime)) + AgoSuffix;
+            // Worded as the member list words it ("1h ago", "1h前"), not with the suffix of one language in every one.
+            lastLoginTimeLabel.Text = GuildLook.Ago(member.lastAccessTime);
     }
 
     /// <summary>What the viewer may do to this member: a master on a vice, or a manager on an elite or a plain member.</summary>

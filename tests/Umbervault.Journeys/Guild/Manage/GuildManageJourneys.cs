@@ -53,6 +53,8 @@ public sealed class GuildManageJourneys
             var rows = SceneObject.FindObjectsOfType<ManageMemberInfoView>().Where(r => r.SceneObject.ActiveInHierarchy).ToList();
             Assert.Contains(rows, r => r.transferButton!.SceneObject.ActiveSelf);
             Assert.Contains(rows, r => r.lastLoginTimeLabel!.SceneObject.ActiveSelf);
+            // A member last seen a while back is worded in the game's language, as every other guild list words it.
+            Assert.All(rows.Where(r => r.lastLoginTimeLabel!.SceneObject.ActiveSelf), r => Assert.Matches(@"^\S+ ago$", r.lastLoginTimeLabel!.Text));
             foreach (var (what, label) in new (string, Func<ManageMemberInfoView, Label>)[]
                      { ("online or last seen", r => r.onlineLabel!.SceneObject.ActiveSelf ? r.onlineLabel : r.lastLoginTimeLabel!), ("honor", r => r.ownedHonorLabel!), ("expel", r => r.kickButton!.GetComponentInChildren<Label>()!) })
             {
