@@ -40,8 +40,8 @@ public sealed class ArenaLobbyJourneys
         var room = SceneObject.FindObjectOfType<ArenaRoomView>()!;
         game.Frames(10).Snap("room");
         game.Tap(room.startBattleButton!.SceneObject).UntilDisplays(Localization.Get(Text.ArenaTeamNotFull));
-        // The room's notices stand inside it, under its title, off its frame's edge.
-        var faults = Looks.ScreenCheck.TipsClearOfPlates("room").Concat(Looks.ScreenCheck.TipsClearOfWords("room")).ToList();
+        // The room's notices stand inside it, under its title, off its frame's edge and in a well or beside it, at every shape.
+        var faults = Looks.ScreenCheck.TipsClearAtEveryShape(game, "room").ToList();
         game.Skip(TimeSpan.FromSeconds(5)).Until(() => room.ourTeamInfo!.teamMembers.Count == 3, "guildmates joining").Frames(20).Snap("team");
         faults.AddRange(Looks.ScreenCheck.TipsClearOfPlates("team"));
         // Nor do they hide the members listed under it.

@@ -18,7 +18,7 @@ public sealed class FormationJourneys
         game.Until(() => edit.uiPanel!.Alpha > 0.99f, "the panel to fade in");
         Assert.Empty(TitlesWithoutValues(edit.leftDemonInfo!));
         game.Snap("the panel");
-        ScreenCheck.AssertNone([.. ScreenCheck.FillsTheCard(edit.leftDemonInfo!.frontRootSprite!, "the panel")]);
+        ScreenCheck.AssertNone([.. ScreenCheck.FillsTheCard(edit.leftDemonInfo!.frontRootSprite!, "the panel"), .. RoomReadsAsOne(edit)]);
 
         // Attack does nothing yet: the panel stays as it is.
         game.Tap(Text.FormationAttack);
@@ -42,6 +42,21 @@ public sealed class FormationJourneys
         Assert.Null(SceneObject.FindObjectOfType<PanelDemonSelect>());
         game.Until(() => SceneObject.FindObjectOfType<PanelAttackEdit>() is not null, "a fresh panel");
     });
+
+    /// <summary>
+    /// Faults where the army room's icon, caption and figures stand further apart than the row's gap, as boxes kept
+    /// for figures nothing writes leave a hole between the caption and "0 / 0".
+    /// </summary>
+    static IEnumerable<string> RoomReadsAsOne(PanelAttackEdit edit)
+    {
+        var row = edit.costLabel!.Transform.Parent!;
+        float gap = Content.UI.Kit.Theme.Spacing.Unit * (row.SceneObject.GetComponentInParent<Engine.Widgets.UiRoot>()?.PixelScale ?? 1);
+        var parts = Enumerable.Range(0, row.ChildCount).Select(row.GetChild).Where(c => c.SceneObject.ActiveSelf)
+            .Select(c => c.SceneObject.GetComponent<Engine.Widgets.Label>() is { } words ? ScreenCheck.Printed(words) : Engine.Widgets.UiTools.ScreenRect(c.SceneObject)).ToList();
+        for (int i = 1; i < parts.Count; i++)
+            if (parts[i].X - parts[i - 1].XMax > gap + 2)
+                yield return $"the panel: the army room's parts stand {parts[i].X - parts[i - 1].XMax:0} pixels apart, not the row's {gap:0}";
+    }
 
     /// <summary>A card's rows that show a title with nothing after it.</summary>
     static IEnumerable<string> TitlesWithoutValues(UIDemonCard card) =>

@@ -46,7 +46,7 @@ public sealed class WarSignUpJourneys
         Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.FirstRowsAlike("attackers", attack.notConfiguredGrid!, attack.attackerGrid!)]);
         game.Tap(FirstCard(attack.notConfiguredGrid!)).UntilDisplays(Localization.Get(Text.GuildWarTeamFull)).Frames(5).Snap("team-full");
         // The refusal stands inside the window clear of the lists' headings and of every member listed.
-        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.TipsClearOfPlates("team-full"), .. Looks.ScreenCheck.TipsClearOfWords("team-full")]);
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.TipsClearAtEveryShape(game, "team-full")]);
         Assert.Equal(model.attackerMaxCount, model.attackerMembers.Count);
         game.Frames(120).Tap(attack.settingButton!.SceneObject).Until(() => team.SceneObject.ActiveInHierarchy, "the team again").Frames(10);
 

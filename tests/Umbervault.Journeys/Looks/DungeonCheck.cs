@@ -111,6 +111,26 @@ internal static class DungeonCheck
     public const float LeastTroopHeight = 1f / 24;
 
     /// <summary>
+    /// Every troop button of the fight reads as its kind stands: grey once every unit of the kind is put down and
+    /// dead, in its colours while one is still to be put down or still standing.
+    /// </summary>
+    public static void SpentCardsGrey(List<string> faults, string screen)
+    {
+        if (MainGameModel.GetBattleModel() is not { } battle
+            || SceneObject.FindObjectOfType<Game.Hud.Battle.FightUIView>()?.detectAndBattleView is not { } hud) return;
+        foreach (var card in hud.tempButtonList)
+        {
+            if (card.hybird is not { } kind) continue;
+            bool spent = kind.GetRemainPutCount() == 0 && battle.GetHp(kind.GetID()) == 0;
+            bool grey = card.grayViews.Length > 0 && card.grayViews.All(view => view.sprite?.Grey == true);
+            if (spent != grey)
+                faults.Add(spent
+                    ? $"{screen}: every {kind.GetIconName()} is put down and dead, and its button still shows its colours"
+                    : $"{screen}: the {kind.GetIconName()} button is grey while its kind still has units to put down or standing");
+        }
+    }
+
+    /// <summary>
     /// Every attacker standing in view at the opening zoom is drawn tall enough to be made out as its kind: from its foot
     /// to the top of its head at least <see cref="LeastTroopHeight"/> of the screen's height.
     /// </summary>

@@ -67,7 +67,12 @@ public sealed class LooksDungeonJourneys
         DungeonCheck.DugOutFills(faults, "raid-start", DungeonCheck.LeastFightShare);
         DungeonCheck.MapInEveryThird(faults, "raid-start");
         var cards = Deploy(game, framesPerUnit: 1);
-        Run(game, 450);
+        // A kind's button greys in the very frame its last unit put down falls, and not before.
+        for (int frame = 0; frame < 450; frame++)
+        {
+            Run(game, 1);
+            DungeonCheck.SpentCardsGrey(faults, $"raid frame {frame}");
+        }
         DefenderBarClose(game, faults);
         StillACrowd(faults, "raid");
         DungeonCheck.TroopsTall(faults, "raid");

@@ -267,13 +267,14 @@ internal static class ScreenCheck
                 if (MathF.Min(pill.XMax, words.XMax) - MathF.Max(pill.X, words.X) > 1 && MathF.Min(pill.YMax, words.YMax) - MathF.Max(pill.Y, words.Y) > 1)
                     yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies over \"{label.ShownText}\" of {window.SceneObject.Name} at {words}";
             }
-            // A well (a list's or a drawing's) holds a tip wholly or not at all: none lies across its edge.
+            // A well (a list's or a drawing's) holds a tip wholly or not at all: none lies across its top, its foot or
+            // either side, nor across the gap between two wells.
             foreach (var well in window.Frame!.SceneObject.GetComponentsInChildren<Sprite>())
             {
                 if (!well.IsActiveAndEnabled || well.SpriteName != Content.UI.Kit.Theme.KitSprites.Inset) continue;
                 var edges = UiTools.ScreenRect(well.SceneObject);
-                if (MathF.Min(pill.XMax, edges.XMax) - MathF.Max(pill.X, edges.X) > 1
-                    && new[] { edges.Y, edges.YMax }.Any(edge => edge > pill.Y + 1 && edge < pill.YMax - 1))
+                if (MathF.Min(pill.XMax, edges.XMax) - MathF.Max(pill.X, edges.X) > 1 && MathF.Min(pill.YMax, edges.YMax) - MathF.Max(pill.Y, edges.Y) > 1
+                    && !Inside(edges, pill))
                     yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies across the edge of the well {well.SceneObject.Name} at {edges}";
             }
             // Nor does it hide any part of a list's row where the list shows it.
@@ -291,6 +292,25 @@ internal static class ScreenCheck
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The tips on show clear of the windows' plates, frames, words and wells as the window stands, then at 4:3 and at
+    /// 21:9, each shape's pictures kept; the window goes back to its own shape after.
+    /// </summary>
+    public static IEnumerable<string> TipsClearAtEveryShape(Journey game, string screen)
+    {
+        var faults = new List<string>();
+        var (width, height) = (Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
+        foreach (var (w, h) in new[] { (width, height), (1024, 768), (2520, 1080) })
+        {
+            string shape = $"{screen}-{w}x{h}";
+            game.Resize(w, h).Frames(2).Snap(shape);
+            faults.AddRange(TipsClearOfPlates(shape));
+            faults.AddRange(TipsClearOfWords(shape));
+        }
+        game.Resize(width, height);
+        return faults;
     }
 
     /// <summary>Where a label's words are printed on the screen: its printed width, placed by its alignment, and its lines' height.</summary>

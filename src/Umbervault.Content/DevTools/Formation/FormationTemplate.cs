@@ -109,14 +109,26 @@ public static class FormationTemplate
         return gridObj;
     }
 
+    /// <summary>
+    /// One of the army room's figures, as wide as its words: nothing fills them with larger numbers, so the row reads
+    /// "Army room 0 / 0" without the gaps that boxes kept for them would leave.
+    /// </summary>
+    static SceneObject Figure(string name, Engine.Rendering.Color color, out Label label)
+    {
+        using var scope = TemplateScope.Begin();
+        var obj = Make.Object(name);
+        label = Make.Words(obj, Words(""), KitFonts.Heading, color, bold: true).Shadowed(1.5f);
+        return obj;
+    }
+
     static void Footer(SceneObject frame, PanelAttackEdit edit, float right)
     {
         float y = -Height / 2f + Spacing.Padding + Spacing.Control / 2f;
         var room = Row(
                 Picture("Icon_Cost", Spacing.Icon),
                 Note(Text.FormationCost, KitFonts.Body),
-                ArmyParts.Line("Cost", KitFonts.Heading, KitColors.Parchment, 48, out var cost, bold: true, TextAlignment.Right),
-                ArmyParts.Line("MaxCost", KitFonts.Heading, KitColors.ParchmentMuted, 72, out var max, bold: true, TextAlignment.Left))
+                Figure("Cost", KitColors.Parchment, out var cost),
+                Figure("MaxCost", KitColors.ParchmentMuted, out var max))
             .Gap(Spacing.Unit).Named("Room");
         cost.Text = "0";
         max.Text = "/ 0";

@@ -361,17 +361,36 @@ public sealed class TipBand : Component
         // Else the row comes down under what it would lie over (a line of figures under the title, then the edge of
         // a list's well and each of its rows in turn), a tip's gap clear of it, while the window's frame still holds
         // it; a row that finds no clear place in the frame stands where it first would.
-        float lowestRow = (BottomOf(window) ?? float.MinValue) + FrameBorder + Gap, firstHang = hang;
-        for (int step = 0; clear is null && step < MostDrops && inTheWay.Count > 0; step++)
+        float lowestRow = (BottomOf(window) ?? float.MinValue) + FrameBorder + Gap, firstHang = hang, firstFoot = rowFoot;
+        // A well's side is no line to come down under: the row finds its place beside it at the height it stands.
+        for (int step = 0; clear is null && step < MostDrops && inTheWay.Any(b => b.Right > b.Left); step++)
         {
-            float under = inTheWay.Min(b => b.Bottom) - Between, drop = hang - under;
+            float under = inTheWay.Where(b => b.Right > b.Left).Min(b => b.Bottom) - Between, drop = hang - under;
             if (rowFoot - drop < lowestRow) break;
             (hang, rowFoot) = (under, rowFoot - drop);
             clear = ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit);
+            if (clear is null && IntoAWell(hang)) return;
         }
-        if (clear is null) hang = firstHang;
+        if (clear is null)
+        {
+            hang = firstHang;
+            // A row wider than any well it would stand across (a long tip over two lists side by side) wraps into the
+            // widest room there, a well's own, rather than reach over its sides.
+            ClearOfWhatReads(window, start, width, firstFoot, hang, leftLimit, rightLimit);
+            if (IntoAWell(hang)) return;
+        }
         float x = clear ?? start;
         float lowest = hang;
+        // Whether the row, at this height too wide for the room a well's sides leave it, stands wrapped into the
+        // widest room there instead.
+        bool IntoAWell(float at)
+        {
+            if (!inTheWay.Any(b => b.Right <= b.Left)) return false;
+            var (left, right) = WidestClear(leftLimit, rightLimit);
+            if (right - left < LeastColumn || right - left >= width) return false;
+            LayOutInColumn(at, left, right);
+            return true;
+        }
         for (int k = 0; k < inRow; k++)
         {
             float tipWidth = WrappedWidthOf(tips[k]), height = HeightOf(tips[k]);
@@ -459,13 +478,22 @@ public sealed class TipBand : Component
             inTheWay.Add((start, start + printed, low.Y));
         }
         // A well's edge across the row: the row stands wholly inside the well, under its top edge, or wholly out of it.
+        // Down the row's height a well's sides stand in its way too, as lines no tip crosses: it stays between them,
+        // or beside the well, and so never reaches over a side nor across the gap between two wells.
         foreach (var well in window.Frame.SceneObject.GetComponentsInChildren<Sprite>())
         {
             if (!well.IsActiveAndEnabled || well.SpriteName != KitSprites.Inset) continue;
             well.GetWorldCorners(corners);
             Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+            bool across = false;
             foreach (float edge in (ReadOnlySpan<float>)[high.Y, low.Y])
-                if (edge < top - 1 && edge > bottom + 1) inTheWay.Add((low.X, high.X, edge));
+            {
+                if (edge >= top - 1 || edge <= bottom + 1) continue;
+                inTheWay.Add((low.X, high.X, edge));
+                across = true;
+            }
+            if (!across && InRow(low, high))
+                foreach (float side in (ReadOnlySpan<float>)[low.X, high.X]) inTheWay.Add((side, side, low.Y));
         }
         // A list's rows as a whole, pictures and all, where the list shows them: a tip hides no part of a row.
         foreach (var list in window.Frame.SceneObject.GetComponentsInChildren<KitList>())

@@ -1,6 +1,7 @@
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Hud.Battle;
 
@@ -41,6 +42,16 @@ public partial class DetectAndBattleUIView
         float scale = room > left && row > room - left ? (room - left) / row : 1;
         grid.Transform.LocalScale = new Vector3(scale, scale, 1);
         grid.Transform.LocalPosition = start with { X = left + half * scale };
+    }
+
+    /// <summary>
+    /// The fight's flow takes the kinds' health before the units and the defences have struck in the frame (a strike
+    /// lands on its animation's cue, after every step), so a kind whose last unit fell would keep its colour and a
+    /// sliver of health for a frame. Taken again once the blows are in, the buttons show the frame as it is drawn.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (tempButtonList.Count > 0 && MainGameModel.IsAtkState() && MainGameModel.GetBattleModel() is { } bm) bm.CalculateHp();
     }
 
     /// <summary>The guild-war scouting screen builds the same buttons.</summary>

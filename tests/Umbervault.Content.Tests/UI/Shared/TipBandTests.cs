@@ -106,6 +106,56 @@ public sealed class TipBandTests : KitScene
             for (int j = i + 1; j < tips.Count; j++) Assert.False(tips[i].Overlaps(tips[j]), $"{tips[i]} lies over {tips[j]}");
     }
 
+    /// <summary>
+    /// A team's room and a war team's attackers stand two lists' wells side by side up under the title: a tip stands
+    /// wholly in one well or wholly beside them, never over a well's side nor across the gap between the two.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 1040, 0.5f, "That team is full")]
+    [InlineData(1280, 720, 1040, 0.5f, "隊伍已滿")]
+    [InlineData(2520, 1080, 1040, 0.5f, "The team needs every seat filled before it can look for a fight.")]
+    // The right well begins a little right of the title's middle, where a tip centred on it would reach over its side.
+    [InlineData(1280, 720, 1040, 0.54f, "That team is full")]
+    [InlineData(1024, 768, 1040, 0.54f, "隊伍已滿", "隊伍必須滿員才能尋找對手。")]
+    [InlineData(2520, 1080, 696, 0.5f, "That team is full.")]
+    public void Tips_inside_a_window_stand_wholly_in_a_well_or_wholly_beside_it(int screenWidth, int screenHeight, int width, float split, params string[] texts)
+    {
+        Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
+        GameLoop.Tick();
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: width, height: 584));
+        var frame = room.GetComponent<KitWindow>()!.Frame!;
+        var edges = RectOf(frame.SceneObject);
+        // Two wells from just under the frame's border to its foot, a grid step apart at the split.
+        float top = edges.YMax - 3 * Spacing.Unit, bottom = edges.Y + 3 * Spacing.Unit, middle = edges.X + split * edges.Width;
+        var wells = new[] { (edges.X + 2 * Spacing.Unit, middle - Spacing.Unit), (middle + Spacing.Unit, edges.XMax - 2 * Spacing.Unit) }
+            .Select(span => Well(frame.SceneObject, span.Item1, span.Item2, bottom, top)).ToList();
+        GameLoop.Tick();
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
+        var tips = Bodies(handler);
+        Assert.Equal(texts.Length, tips.Count);
+        foreach (var tip in tips)
+            foreach (var well in wells.Select(RectOf))
+            {
+                bool overlaps = tip.X < well.XMax - 1 && well.X < tip.XMax - 1 && tip.Y < well.YMax - 1 && well.Y < tip.YMax - 1;
+                bool inside = tip.X >= well.X - 1 && tip.XMax <= well.XMax + 1 && tip.Y >= well.Y - 1 && tip.YMax <= well.YMax + 1;
+                Assert.True(!overlaps || inside, $"the tip at {tip} lies across the edge of the well at {well}");
+            }
+    }
+
+    /// <summary>A list's well on the window's frame between these edges, in the root's design pixels.</summary>
+    SceneObject Well(SceneObject frame, float left, float right, float bottom, float top)
+    {
+        var well = new SceneObject("Well");
+        well.Transform.SetParent(frame.Transform, false);
+        var sprite = well.AddComponent<Engine.Widgets.Sprite>();
+        sprite.SpriteName = KitSprites.Inset;
+        sprite.Width = (int)(right - left);
+        sprite.Height = (int)(top - bottom);
+        well.Transform.Position = Root.Transform.TransformPoint(new Vector3((left + right) / 2, (bottom + top) / 2, 0));
+        return well;
+    }
+
     [Fact]
     public void A_tip_of_several_lines_stays_on_show_after_a_one_line_tip_shown_with_it_has_gone()
     {
