@@ -107,7 +107,8 @@ public static class TutorialPlayer
         {
             if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
             var words = Looks.ScreenCheck.Printed(label);
-            float room = upward ? words.Y - drawn.Y : drawn.YMax - words.YMax;
+            // From the claw's tip to the near edge of words on its wrist's side; the screen's y runs up.
+            float room = upward ? drawn.YMax - words.YMax : words.Y - drawn.Y;
             // A neighbour's line closer than even the smallest hand is long cannot be kept whole.
             if (!own.Contains(label) && room < drawn.Height / hand.LocalScale.Y * TeachUIView.LeastHand) continue;
             // Resting right on the words' edge is not lying over them, whatever the rounding of the interface's scale.
