@@ -10,8 +10,8 @@ namespace Umbervault.Game.Tutorial;
 // The three pointers: the 2D one, the same turned upward, and the 3D one that follows a spot in the dungeon.
 public partial class TeachUIView
 {
-    /// <summary>In interface units: 136 design pixels to the right.</summary>
-    static readonly Vector3 HintBeside = new(0.425f, 0, 0);
+    /// <summary>Design pixels from the claw's middle to the middle of the shortest hint plate, to the right.</summary>
+    const float HintBeside = 136;
 
     static readonly Quaternion Upward = Rotations.Euler(0, 0, 180);
 
@@ -308,13 +308,18 @@ public partial class TeachUIView
             Math.Max(HintLeastHeight, (int)MathF.Ceiling(label.PrintedSize.Y) + HintPadding));
     }
 
-    /// <summary>Beside the middle of the pointer's claw, its near edge where the middle of the shortest plate would be.</summary>
+    /// <summary>
+    /// Beside the middle of the pointer's claw, its near edge where the middle of the shortest plate would be, as far in
+    /// design pixels whatever the window's shape. Beside a hand drawn smaller it stands level with that claw's middle
+    /// and as far from its side as from a whole one's.
+    /// </summary>
     Vector3 HintPosition(SceneObject pointer)
     {
         float grown = gbHitWithFinger?.GetComponent<Widget>() is { } plate ? (plate.Width - HintLeast) / 2f * gbHitWithFinger.Transform.LossyScale.X : 0;
-        float down = ScreenClawTip / 2 * pointer.Transform.LossyScale.Y;
         var hand = HandOf(pointer);
-        return hand.Position + HintBeside + new Vector3(grown, 0, 0) - hand.Up * down;
+        float down = ScreenClawTip / 2 * hand.LossyScale.Y;
+        float perPixel = pointer.Transform.LossyScale.X, narrower = ClawWidth / 2 * ScreenClaw * (perPixel - hand.LossyScale.X);
+        return hand.Position + new Vector3(HintBeside * perPixel + grown - narrower, 0, 0) - hand.Up * down;
     }
 
     const int HintLeast = 200, HintLeastHeight = 40, HintPadding = 16;

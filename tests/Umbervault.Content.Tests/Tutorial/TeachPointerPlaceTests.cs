@@ -118,7 +118,7 @@ public sealed class TeachPointerPlaceTests : KitScene
         var target = card.Transform.GetChild(0);
         var words = card.Transform.GetChild(1).SceneObject.GetComponent<Label>()!;
 
-        teach.UpdateShowFinger(target.Position, "");
+        teach.UpdateShowFinger(target.Position, Hint);
         teach.FollowFinger(target);
         GameLoop.Tick();
 
@@ -127,15 +127,47 @@ public sealed class TeachPointerPlaceTests : KitScene
         Assert.Equal(Math.Clamp(room, TeachUIView.LeastHand, 1), hand.LocalScale.Y, 3);
         var face = target.GetComponent<Widget>()!;
         RestsOnTheEdgeOverABeat(hand, () => face.WorldCorners.Max(c => c.Y) - TeachUIView.TipOnRim * target.LossyScale.Y, upward: false);
-        if (room < TeachUIView.LeastHand) return;
-        // The palm at the top of a knock.
-        var claw = hand.GetChild(0);
-        var bob = hand.SceneObject.GetComponent<TeachPointerBob>()!;
-        float lifted = bob.Amplitude - (claw.LocalPosition.Y - bob.Rest.Y);
-        var palm = claw.SceneObject.GetComponent<Widget>()!.WorldCorners.Max(c => c.Y) + lifted * hand.LossyScale.Y;
-        var box = words.WorldCorners;
-        float printed = MathF.Min(box.Max(c => c.Y) - box.Min(c => c.Y), words.Block.Height * words.Transform.LossyScale.Y);
-        Assert.True(palm <= (box.Max(c => c.Y) + box.Min(c => c.Y) - printed) / 2 + 1e-4f, "the palm lies over the card's line");
+        if (room >= TeachUIView.LeastHand)
+        {
+            // The palm at the top of a knock.
+            var claw = hand.GetChild(0);
+            var bob = hand.SceneObject.GetComponent<TeachPointerBob>()!;
+            float lifted = bob.Amplitude - (claw.LocalPosition.Y - bob.Rest.Y);
+            var palm = claw.SceneObject.GetComponent<Widget>()!.WorldCorners.Max(c => c.Y) + lifted * hand.LossyScale.Y;
+            var box = words.WorldCorners;
+            float printed = MathF.Min(box.Max(c => c.Y) - box.Min(c => c.Y), words.Block.Height * words.Transform.LossyScale.Y);
+            Assert.True(palm <= (box.Max(c => c.Y) + box.Min(c => c.Y) - printed) / 2 + 1e-4f, "the palm lies over the card's line");
+        }
+        HintSitsBesideTheClawAsByAWholeHand(teach, target.Position);
+    }
+
+    const string Hint = "460137";
+
+    /// <summary>
+    /// The hint beside the claw stands level with the claw's middle, and as far from its side as beside the whole hand
+    /// the pointer shows at the same spot when it keeps to no widget.
+    /// </summary>
+    static void HintSitsBesideTheClawAsByAWholeHand(TeachUIView teach, Vector3 at)
+    {
+        (float Level, float Gap) Beside()
+        {
+            var claw = teach.gbFinger!.Transform.GetChild(0).GetChild(0);
+            var bob = claw.Parent!.SceneObject.GetComponent<TeachPointerBob>()!;
+            var tapping = claw.LocalPosition;
+            claw.LocalPosition = bob.Rest;
+            var drawn = claw.SceneObject.GetComponent<Widget>()!.WorldCorners;
+            var plate = teach.gbHitWithFinger!.GetComponent<Widget>()!.WorldCorners;
+            claw.LocalPosition = tapping;
+            float middle(Vector3[] corners) => (corners.Min(c => c.Y) + corners.Max(c => c.Y)) / 2;
+            float perPixel = teach.gbFinger.Transform.LossyScale.Y;
+            return ((middle(plate) - middle(drawn)) / perPixel, (plate.Min(c => c.X) - drawn.Max(c => c.X)) / perPixel);
+        }
+        var (level, gap) = Beside();
+        teach.UpdateShowFinger(at, Hint);
+        var (_, whole) = Beside();
+        Assert.True(teach.gbHitWithFinger!.ActiveSelf);
+        Assert.Equal(0, level, 2);
+        Assert.Equal(whole, gap, 2);
     }
 
     /// <summary>

@@ -82,15 +82,11 @@ public static class TutorialPlayer
     /// <summary>
     /// The screen pointer, even at the lowest of its tapping, leaves whole to read the words and counts of what a tap
     /// where it points would press, as a button's word or a card's count, and those of its neighbours, as the line
-    /// over a button.
+    /// over a button; its hint stands beside it.
     /// </summary>
     public static void HoldsTheClawOffTheWords()
     {
         if (Overlay is not { gbFinger: { ActiveInHierarchy: true } finger } overlay || finger.Transform.ChildCount == 0) return;
-        // What a tap there presses, up to the widget pointed at; a window opened over it is not what is pointed at.
-        var target = Umbervault.Engine.Widgets.UiInput.Raycast(OnScreen(overlay.pointedAt))?.Transform;
-        while (target is not null && Vector2.Distance(new(target.Position.X, target.Position.Y), new(overlay.pointedAt.X, overlay.pointedAt.Y)) > 1e-3f) target = target.Parent;
-        if (target is null) return;
         var hand = finger.Transform.GetChild(0);
         if (hand.ChildCount == 0) return;
         var claw = hand.GetChild(0);
@@ -98,6 +94,11 @@ public static class TutorialPlayer
         if (hand.SceneObject.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is { } bob) claw.LocalPosition = bob.Rest;
         var drawn = Umbervault.Engine.Widgets.UiTools.ScreenRect(claw.SceneObject);
         claw.LocalPosition = tapping;
+        HoldsTheHintBesideTheClaw(overlay, drawn, drawn.Height / (TeachUIView.ScreenClawTip * hand.LocalScale.Y));
+        // What a tap there presses, up to the widget pointed at; a window opened over it is not what is pointed at.
+        var target = Umbervault.Engine.Widgets.UiInput.Raycast(OnScreen(overlay.pointedAt))?.Transform;
+        while (target is not null && Vector2.Distance(new(target.Position.X, target.Position.Y), new(overlay.pointedAt.X, overlay.pointedAt.Y)) > 1e-3f) target = target.Parent;
+        if (target is null) return;
         // The words of what is pointed at, and of its neighbours in the card or row it stands in where the hand fits
         // between them and its target.
         bool upward = finger.Transform.Up.Y < 0;
@@ -107,7 +108,8 @@ public static class TutorialPlayer
         {
             if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
             var words = Looks.ScreenCheck.Printed(label);
-            float room = upward ? words.Y - drawn.Y : drawn.YMax - words.YMax;
+            // From the claw's tip to the near edge of words on its wrist's side; the screen's y runs up.
+            float room = upward ? drawn.YMax - words.YMax : words.Y - drawn.Y;
             // A neighbour's line closer than even the smallest hand is long cannot be kept whole.
             if (!own.Contains(label) && room < drawn.Height / hand.LocalScale.Y * TeachUIView.LeastHand) continue;
             // Resting right on the words' edge is not lying over them, whatever the rounding of the interface's scale.
@@ -116,6 +118,27 @@ public static class TutorialPlayer
         }
         if (hand.LocalPosition != Vector3.Zero) RestsOnTheEdge(target, claw, upward);
     }
+
+    /// <summary>
+    /// The hint beside the screen pointer stands level with the middle of the claw at rest and about a grid step off its
+    /// side, whatever size the hand is drawn at; beside the tip box's Get button it drops under the box instead.
+    /// </summary>
+    static void HoldsTheHintBesideTheClaw(TeachUIView overlay, Rect drawn, float perDesign)
+    {
+        if (overlay.gbHitWithFinger is not { ActiveInHierarchy: true } hint || overlay.gbHit is { ActiveInHierarchy: true }) return;
+        // The plate itself: its label's box reaches wider than its words.
+        if (hint.GetComponent<Umbervault.Engine.Widgets.Widget>() is not { } face) return;
+        var camera = SceneObject.Find(TeachUIView.VideoCameraPath)!.GetComponent<Camera>()!;
+        var corners = face.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).ToArray();
+        var plate = Rect.MinMax(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+        float level = (plate.Center.Y - drawn.Center.Y) / perDesign, side = (plate.X - drawn.XMax) / perDesign;
+        string where = $"at step {Chapter?.index} of {Chapter?.GetType().Name} at {Screen.Width}x{Screen.Height} the hint";
+        Assert.True(MathF.Abs(level) <= 1, $"{where} stands {level:F1} design px off the middle of the claw {drawn}");
+        Assert.True(side >= 0 && side <= HintSide, $"{where} stands {side:F1} design px off the claw's side");
+    }
+
+    /// <summary>The most, in design pixels, the hint stands off the claw's side: a whole hand's gap, about a grid step.</summary>
+    const float HintSide = 12;
 
     /// <summary>
     /// Where the hand stands back from its spot, the claw rests on what it points at, not in the air over it: its drawn

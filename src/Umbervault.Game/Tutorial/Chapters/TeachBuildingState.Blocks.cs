@@ -158,11 +158,7 @@ public sealed partial class TeachBuildingState
         {
             FlowFSMState.ShowSelect(select.selectBc, false);
             Home?.CloseRoomShowBtn();
-        }, ev =>
-        {
-            if (ev is null && Home?.buidingInfoUIView?.GetButton(own) is { } button) FollowPointer(button.Transform.Position);
-            return IsTouch(ev, own);
-        }));
+        }, ev => IsTouch(ev, own)));
     }
 
     // Block D: the barracks and the tutorial barracks.
