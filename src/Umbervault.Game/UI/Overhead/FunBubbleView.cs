@@ -62,10 +62,16 @@ public class FunBubbleView : BaseComponet
     {
         if (IsDestroyed || pill is null || !pill.SceneObject.ActiveInHierarchy || Engine.Rendering.Camera.Main is not { IsActiveAndEnabled: true } camera) return null;
         pill.GetWorldCorners(corners);
+        return ScreenBox(camera, corners);
+    }
+
+    /// <summary>The box on screen of the points, or none when one of them is not in front of the camera.</summary>
+    static (Vector2 Low, Vector2 High)? ScreenBox(Engine.Rendering.Camera camera, Vector3[] points)
+    {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var corner in corners)
+        foreach (var point in points)
         {
-            var seen = camera.WorldToScreenPoint(corner);
+            var seen = camera.WorldToScreenPoint(point);
             if (seen.Z <= 0) return null;
             min = Vector2.Min(min, new Vector2(seen.X, seen.Y));
             max = Vector2.Max(max, new Vector2(seen.X, seen.Y));
@@ -141,15 +147,7 @@ public class FunBubbleView : BaseComponet
         floor[1] = at + new Vector3(x, 0, -z);
         floor[2] = at + new Vector3(x, 0, z);
         floor[3] = at + new Vector3(-x, 0, z);
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var corner in floor)
-        {
-            var seen = camera.WorldToScreenPoint(corner);
-            if (seen.Z <= 0) return null;
-            min = Vector2.Min(min, new Vector2(seen.X, seen.Y));
-            max = Vector2.Max(max, new Vector2(seen.X, seen.Y));
-        }
-        return ((min + max) * 0.5f, (max - min) * 0.5f);
+        return ScreenBox(camera, floor) is { } box ? ((box.Low + box.High) * 0.5f, (box.High - box.Low) * 0.5f) : null;
     }
 
     /// <summary>The bubble's world units for each of its own at the scale its creator gave it.</summary>
