@@ -119,7 +119,7 @@ public class FunBubbleView : BaseComponet
     /// The least size on screen of the words, in pixels of a screen as high as the interface's design, below which the
     /// pill does not shrink even to keep to its room.
     /// </summary>
-    public const float LeastWords = 10f;
+    public const float LeastWords = 9.5f;
 
     /// <summary>Of the floor left in front of the pill's ends, the share by which the pill hangs under the room's middle.</summary>
     const float HangShare = 0.5f;
