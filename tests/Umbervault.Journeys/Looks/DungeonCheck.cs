@@ -449,23 +449,118 @@ internal static class DungeonCheck
     }
 
     /// <summary>
-    /// Each work bubble that shows hangs over the floor of a room it names (the barracks, the training room or the
-    /// hatchery): its pill reaches over that floor's box on screen, at every zoom, rather than off on the rock or on a
-    /// neighbour.
+    /// The outline on screen of a building's floor, the outer corners of its cells in turn round it, or none when the
+    /// building stands on no cell of the map.
     /// </summary>
-    public static void BubblesOverTheirRooms(List<string> faults, string screen)
+    public static Vector2[]? FloorOutline(BuildingController building)
     {
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
-        var floors = new[] { FunBubbleView.BarracksId, FunBubbleView.TrainingRoomId, FunBubbleView.HatcheryId }.Select(FloorOf).OfType<Rect>().ToList();
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        float x0 = float.MaxValue, x1 = float.MinValue, z0 = float.MaxValue, z1 = float.MinValue;
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+            {
+                if (map.GetBuildingController(row, col) != building) continue;
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                (x0, x1, z0, z1) = (MathF.Min(x0, cell.X - 0.5f), MathF.Max(x1, cell.X + 0.5f), MathF.Min(z0, cell.Z - 0.5f), MathF.Max(z1, cell.Z + 0.5f));
+            }
+        if (x1 <= x0) return null;
+        return [.. new[] { new Vector3(x0, 0, z0), new Vector3(x1, 0, z0), new Vector3(x1, 0, z1), new Vector3(x0, 0, z1) }
+            .Select(corner => camera.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y))];
+    }
+
+    /// <summary>Whether the point lies inside the convex outline, its corners given in turn either way round.</summary>
+    static bool Inside(Vector2[] outline, Vector2 point)
+    {
+        int sign = 0;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            float cross = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+            int side = Math.Sign(cross);
+            if (side == 0) continue;
+            if (sign != 0 && side != sign) return false;
+            sign = side;
+        }
+        return true;
+    }
+
+    /// <summary>The work bubbles that show, each with its pill's corners on screen and the room it stands for.</summary>
+    static IEnumerable<(FunBubbleView Bubble, Vector2[] Pill, BuildingController? Room)> ShownBubbles()
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
         foreach (var bubble in SceneObject.FindObjectsOfType<FunBubbleView>())
         {
             if (bubble.pill is not { } pill || !pill.SceneObject.ActiveInHierarchy || pill.FinalAlpha <= 0.05f) continue;
-            var corners = pill.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).ToList();
-            var face = Rect.MinMax(corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y));
-            if (!floors.Any(floor => face.X < floor.XMax && face.XMax > floor.X && face.Y < floor.YMax && face.YMax > floor.Y))
-                faults.Add($"{screen}: the work bubble \"{bubble.labelText?.ShownText}\" hangs at {face}, over none of the rooms it names");
+            var corners = pill.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            yield return (bubble, corners, bubble.Room?.SceneObject.GetComponent<BuildingController>());
         }
     }
+
+    /// <summary>
+    /// Each work bubble that shows hangs over the floor of the room it names (the barracks, the training room or the
+    /// hatchery): the middle line of its pill, from end to end, lies inside that floor's outline as drawn, at every zoom,
+    /// so its words read across the room rather than out on the passage in front of it, on the rock or on a neighbour.
+    /// </summary>
+    public static void BubblesOverTheirRooms(List<string> faults, string screen)
+    {
+        foreach (var (bubble, pill, room) in ShownBubbles())
+        {
+            string name = $"the work bubble \"{bubble.labelText?.ShownText}\"";
+            if (room is null || FloorOutline(room) is not { } floor)
+            {
+                faults.Add($"{screen}: {name} stands for no room of the map");
+                continue;
+            }
+            // The pill's corners run bottom-left, top-left, top-right, bottom-right.
+            Vector2[] line = [(pill[0] + pill[1]) * 0.5f, (pill[0] + pill[2]) * 0.5f, (pill[2] + pill[3]) * 0.5f];
+            if (!line.All(point => Inside(floor, point)))
+                faults.Add($"{screen}: {name} hangs from {Describe(pill)}, its words off the floor of its {room.SceneObject.Name}, drawn {Describe(floor)}");
+        }
+    }
+
+    /// <summary>
+    /// A work bubble may be this share of its room's floor across on screen, and no wider: a little over the share the
+    /// bubble keeps to, measured at its room's middle rather than at the pill.
+    /// </summary>
+    public const float WidestBubble = FunBubbleView.RoomShare + 0.01f;
+
+    /// <summary>
+    /// The least size on screen of a work bubble's words, in pixels of a screen as high as the interface's design: a
+    /// bubble kept to its room is still read at a glance. A little under the least the bubble keeps to, for the same
+    /// reason.
+    /// </summary>
+    public const float LeastBubbleWords = FunBubbleView.LeastWords - 0.5f;
+
+    /// <summary>
+    /// Each work bubble that shows reads as its room's own label rather than a sign over the dungeon: its pill spans no
+    /// more than <see cref="WidestBubble"/> of its room's floor across on screen, at every zoom, and its words still
+    /// print at least <see cref="LeastBubbleWords"/> high.
+    /// </summary>
+    public static void BubblesSizedToTheirRooms(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        foreach (var (bubble, pill, room) in ShownBubbles())
+        {
+            if (room is null || FloorOutline(room) is not { } floor) continue;
+            string name = $"the work bubble \"{bubble.labelText?.ShownText}\"";
+            float wide = pill.Max(p => p.X) - pill.Min(p => p.X), across = floor.Max(p => p.X) - floor.Min(p => p.X);
+            float words = 0;
+            if (bubble.labelText is { } label)
+            {
+                var (foot, head) = (camera.WorldToScreenPoint(label.Transform.TransformPoint(Vector3.Zero)), camera.WorldToScreenPoint(label.Transform.TransformPoint(new Vector3(0, label.FinalFontSize, 0))));
+                words = Vector2.Distance(new Vector2(foot.X, foot.Y), new Vector2(head.X, head.Y));
+            }
+            float least = LeastBubbleWords * Screen.Height / SizedToOwner.DesignHeight;
+            Console.Error.WriteLine($"{screen}: {name} {wide:0} pixels wide over its {room.SceneObject.Name}'s {across:0}, {wide / across:0.00}, words {words:0.0} of at least {least:0.0}");
+            if (wide > WidestBubble * across)
+                faults.Add($"{screen}: {name} is {wide:0} pixels wide over the {across:0} of its {room.SceneObject.Name}'s floor");
+            if (words < least)
+                faults.Add($"{screen}: {name} prints its words {words:0.0} pixels high, under {least:0.0}");
+        }
+    }
+
+    static string Describe(Vector2[] outline) => string.Join(" ", outline.Select(p => $"({p.X:0}, {p.Y:0})"));
 
     public static void DugOutFills(List<string> faults, string screen, float? least = null)
     {

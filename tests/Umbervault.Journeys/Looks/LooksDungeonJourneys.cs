@@ -239,6 +239,7 @@ public sealed class LooksDungeonJourneys
             LookSteps.Look(game, $"{screen}-{name}", faults);
             DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
             DungeonCheck.BubblesOverTheirRooms(faults, $"{screen}-{name}");
+            DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
             if (!heroes) continue;
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];

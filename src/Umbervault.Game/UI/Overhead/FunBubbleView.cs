@@ -20,8 +20,8 @@ public class FunBubbleView : BaseComponet
     public const long HatcheryId = BuildingUnitID.Hatchery;
 
     /// <summary>
-    /// How far under its room's middle the bubble hangs, in its own units: over the room's front, short of its edge,
-    /// so that even a tall view's wider pill stands in front of its own room rather than on the next one's border.
+    /// How far under its room's middle the bubble hangs, in its own units: over the room's front, clear of the props in
+    /// its middle that tell what the room is.
     /// </summary>
     public const float Drop = 125;
 
@@ -62,10 +62,16 @@ public class FunBubbleView : BaseComponet
     {
         if (IsDestroyed || pill is null || !pill.SceneObject.ActiveInHierarchy || Engine.Rendering.Camera.Main is not { IsActiveAndEnabled: true } camera) return null;
         pill.GetWorldCorners(corners);
+        return ScreenBox(camera, corners);
+    }
+
+    /// <summary>The box on screen of the points, or none when one of them is not in front of the camera.</summary>
+    static (Vector2 Low, Vector2 High)? ScreenBox(Engine.Rendering.Camera camera, Vector3[] points)
+    {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var corner in corners)
+        foreach (var point in points)
         {
-            var seen = camera.WorldToScreenPoint(corner);
+            var seen = camera.WorldToScreenPoint(point);
             if (seen.Z <= 0) return null;
             min = Vector2.Min(min, new Vector2(seen.X, seen.Y));
             max = Vector2.Max(max, new Vector2(seen.X, seen.Y));
@@ -86,6 +92,7 @@ public class FunBubbleView : BaseComponet
         // A bubble refreshed in the frame it was made has not started yet: it reads its texts now.
         if (barrack.Length == 0) ReadTexts();
         room = bc.GetTransform();
+        footprint = bc is BuildingController building ? new Vector2(building.GetWidth(), building.GetHeight()) : Vector2.Zero;
         Facing.StandAt(Transform, room);
         HangAtItsRoom();
         switch (bc.GetBuildingID())
@@ -99,6 +106,24 @@ public class FunBubbleView : BaseComponet
 
     [NonSerialized] Engine.Scene.Transform? room;
 
+    /// <summary>The room's cells across and deep; none for a building that is not on the map.</summary>
+    [NonSerialized] Vector2 footprint;
+
+    /// <summary>The room the bubble last stood over.</summary>
+    public Engine.Scene.Transform? Room => room;
+
+    /// <summary>The most of its room's floor across on screen that the pill may span.</summary>
+    public const float RoomShare = 0.8f;
+
+    /// <summary>
+    /// The least size on screen of the words, in pixels of a screen as high as the interface's design, below which the
+    /// pill does not shrink even to keep to its room.
+    /// </summary>
+    public const float LeastWords = 9.5f;
+
+    /// <summary>Of the floor left in front of the pill's ends, the share by which the pill hangs under the room's middle.</summary>
+    const float HangShare = 0.5f;
+
     // The room refreshes its bubble now and then; the zoom moves every frame.
     protected override void OnUpdate()
     {
@@ -107,20 +132,68 @@ public class FunBubbleView : BaseComponet
         HangAtItsRoom();
     }
 
+    readonly Vector3[] floor = new Vector3[4];
+
     /// <summary>
-    /// The panel keeps the bubble one size on screen while the view zooms, which would carry the pill, hung
-    /// <see cref="Drop"/> of its units under the room's middle, off its room when seen from far and over the next
-    /// room when seen close. The bubble is raised or lowered by the difference, so the pill hangs over the spot of the
-    /// room's floor it takes at the reference distance, whatever the zoom.
+    /// Where the room's floor lies on screen: its middle and half its size across and up, or none when the bubble stands
+    /// over no room on the map or the floor is not in front of the camera.
+    /// </summary>
+    (Vector2 Middle, Vector2 Half)? FloorOnScreen(Engine.Rendering.Camera camera)
+    {
+        if (room is null || room.IsDestroyed || footprint.X <= 0 || footprint.Y <= 0) return null;
+        var at = room.Position;
+        var (x, z) = (footprint.X * 0.5f, footprint.Y * 0.5f);
+        floor[0] = at + new Vector3(-x, 0, -z);
+        floor[1] = at + new Vector3(x, 0, -z);
+        floor[2] = at + new Vector3(x, 0, z);
+        floor[3] = at + new Vector3(-x, 0, z);
+        return ScreenBox(camera, floor) is { } box ? ((box.Low + box.High) * 0.5f, (box.High - box.Low) * 0.5f) : null;
+    }
+
+    /// <summary>The bubble's world units for each of its own at the scale its creator gave it.</summary>
+    float PerUnitAsMade => UI3DManager.ElementScale.Y * (Transform.Parent?.LossyScale.Y ?? 1);
+
+    /// <summary>
+    /// How much larger than made the bubble stands at this depth from the camera: one size on screen, as every element
+    /// over the dungeon, but seen from afar no wider than <see cref="RoomShare"/> of its room's floor, so that it reads
+    /// as the room's own label rather than a sign over the dungeon; and never so small that its words print under
+    /// <see cref="LeastWords"/>.
+    /// </summary>
+    public float FactorAt(Engine.Rendering.Camera camera, float depth)
+    {
+        float one = OverheadBillboards.FactorAt(depth);
+        if (pill is null || labelText is null || FloorOnScreen(camera) is not { } floorSeen) return one;
+        float perPixel = SizedToOwner.PixelsPerUnit(camera, depth) * PerUnitAsMade;
+        float pillAsMade = pill.Width * perPixel, wordsAsMade = labelText.FinalFontSize * perPixel;
+        if (pillAsMade <= 0 || wordsAsMade <= 0) return one;
+        float fit = RoomShare * 2 * floorSeen.Half.X / pillAsMade;
+        float least = LeastWords * Engine.Rendering.Screen.Height / SizedToOwner.DesignHeight / wordsAsMade;
+        return MathF.Min(one, MathF.Max(fit, least));
+    }
+
+    /// <summary>
+    /// The template hangs the pill <see cref="Drop"/> of its units under the room's middle, toward the room's front.
+    /// The bubble is raised or lowered so that the pill hangs as far as it does at the reference distance, but no
+    /// farther than keeps the ends of its middle line on its room's floor as drawn: seen from afar, where the pill
+    /// spans most of a small room, it stands near the room's middle.
     /// </summary>
     void HangAtItsRoom()
     {
-        if (CameraManager.instance?.SceneCamera is not { } camera) return;
+        if (OverheadBillboards.Viewer() is not { } camera) return;
         var eye = camera.Transform;
-        float factor = OverheadBillboards.FactorAt(Vector3.Dot(Transform.Position - eye.Position, eye.Forward));
-        float perUnit = Transform.LossyScale.Y;
-        if (factor <= 0 || perUnit <= 0) return;
-        Transform.Position += eye.Up * (Drop * perUnit * (1 - 1 / factor));
+        float depth = Vector3.Dot(Transform.Position - eye.Position, eye.Forward);
+        float factor = FactorAt(camera, depth), perUnit = PerUnitAsMade;
+        float perPixel = SizedToOwner.PixelsPerUnit(camera, depth);
+        if (factor <= 0 || perUnit <= 0 || perPixel <= 0) return;
+        // The drop at the reference distance, in world units, kept whatever the zoom.
+        float drop = Drop * perUnit;
+        if (pill is not null && FloorOnScreen(camera) is { } floorSeen && floorSeen.Half.X > 0)
+        {
+            float halfPill = pill.Width * perUnit * factor * perPixel * 0.5f;
+            float left = HangShare * floorSeen.Half.Y * MathF.Max(0, 1 - halfPill / floorSeen.Half.X);
+            drop = MathF.Min(drop, left / perPixel);
+        }
+        Transform.Position += eye.Up * (Drop * perUnit * factor - drop);
     }
 
     void Set(string text, bool working)

@@ -28,7 +28,7 @@ public class OverheadBillboards : Component
     public static float FactorAt(float depth) => Math.Clamp(depth / ReferenceDepth, MinFactor, MaxFactor);
 
     /// <summary>The camera that draws the dungeon now: the follow camera while it follows a unit, else the rig's.</summary>
-    static Engine.Rendering.Camera? Viewer()
+    public static Engine.Rendering.Camera? Viewer()
     {
         if (MainGameView.instance?.followCamera is { } follow && follow.target is not null
             && follow.camera is { } near && near.IsActiveAndEnabled) return near;
@@ -59,7 +59,8 @@ public class OverheadBillboards : Component
             }
             var made = kept ? known.Made : current;
             float depth = Vector3.Dot(element.Position - eye.Position, forward);
-            var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is { } sized ? sized.FactorAt(camera, depth, made.X) : FactorAt(depth));
+            var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is { } sized ? sized.FactorAt(camera, depth, made.X)
+                : element.SceneObject.GetComponent<FunBubbleView>() is { } bubble ? bubble.FactorAt(camera, depth) : FactorAt(depth));
             // Set only when changed: a set moves the element and everything on it again.
             if (element.LocalRotation != square) element.LocalRotation = turn;
             if (scale != current) element.LocalScale = scale;
