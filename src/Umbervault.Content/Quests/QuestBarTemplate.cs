@@ -1,6 +1,7 @@
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -18,7 +19,9 @@ namespace Umbervault.Content.Quests;
 internal static class QuestBarTemplate
 {
     public const int Width = 700, Height = 88;
-    const int ButtonWidth = 120, TitleWidth = 290, RewardSlots = 4, RewardCell = 60, TitleLeft = -Width / 2 + 16;
+    const int ButtonWidth = 120, TitleWidth = 290, RewardSlots = 4, RewardCell = ItemTemplates.SmallSize + 4, TitleLeft = -Width / 2 + 16;
+    // The reward band ends a little short of the buttons at the bar's right end.
+    const int RewardsRight = Width / 2 - 16 - ButtonWidth - 4;
     // The progress sits low on the card, leaving the title room for two lines.
     const int ProgressY = -24;
 
@@ -68,11 +71,11 @@ internal static class QuestBarTemplate
         var rewards = Make.Child(face, "Rewards");
         var grid = rewards.AddComponent<Grid>();
         grid.CellWidth = RewardCell;
-        grid.CellHeight = 7 * Spacing.Unit;
+        grid.CellHeight = ItemTemplates.SmallSize;
         grid.Arrangement = GridArrangement.Horizontal;
         // A quest pays in up to four slots; fewer stand in the middle of the four's band, not against its left end.
         grid.Pivot = UiPivot.Center;
-        rewards.Transform.LocalPosition = new Vector3((RewardSlots - 1) * RewardCell / 2f, 0, 0);
+        rewards.Transform.LocalPosition = new Vector3(RewardsRight - RewardSlots * RewardCell / 2f, 0, 0);
         ui.rewardGrid = rewards.Transform;
         var fit = root.AddComponent<TitleBesideRewards>();
         (fit.Title, fit.Rewards, fit.Left, fit.Slot, fit.Gap) = (ui.titleLabel, rewards.Transform, TitleLeft, RewardCell, Spacing.Unit);

@@ -95,8 +95,8 @@ public static class RewardListTemplates
         holder.AddComponent<Floating>();
         holder.Transform.LocalPosition = new Vector3(120 - 36, 0, 0);
         var icons = holder.AddComponent<Grid>();
-        icons.CellWidth = 64;
-        icons.CellHeight = 64;
+        icons.CellWidth = UI.Shared.ItemTemplates.SmallSize + Spacing.Unit;
+        icons.CellHeight = UI.Shared.ItemTemplates.SmallSize;
         icons.Pivot = UiPivot.Right;
         Make.Adopt(parent, row);
         var ui = row.AddComponent<UIRewardBar>();

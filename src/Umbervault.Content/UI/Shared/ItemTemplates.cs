@@ -23,8 +23,14 @@ public static class ItemTemplates
     [Template(ItemService.ItemPath)]
     static SceneObject Item() => Icon("Item", Spacing.Slot);
 
+    /// <summary>
+    /// The small icon's side: as small as lets an amount in thousands ("2,000") print between its brackets at the size
+    /// of a row's small words.
+    /// </summary>
+    public const int SmallSize = 8 * Spacing.Unit;
+
     [Template(ItemService.SmallItemPath)]
-    static SceneObject SmallItem() => Icon("Item_S", 7 * Spacing.Unit);
+    static SceneObject SmallItem() => Icon("Item_S", SmallSize);
 
     [Template(ItemService.ToolTipPath)]
     static SceneObject ToolTip() => Ui.Tooltip().Named("Panel_ToolTip");
@@ -64,7 +70,7 @@ public static class ItemTemplates
         plate.Depth = 2;
         view.itemValue = value;
 
-        int amountSize = size >= Spacing.Slot ? KitFonts.Count : 14;
+        int amountSize = size >= Spacing.Slot ? KitFonts.Count : KitFonts.Small;
         var amount = Make.Words(Make.Child(root, "Amount"), Ui.Words(""), amountSize, KitColors.Parchment, bold: true);
         // An amount with thousands marks ("12,500") keeps inside the slot's frame: it shrinks rather than spill past it.
         // It stands inside the frame's gold corner brackets, whose strokes would otherwise cut through its digits.

@@ -1,4 +1,5 @@
 using Umbervault.Content.Tests.UI.Kit;
+using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Game.UI.Items;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
 
@@ -57,5 +58,8 @@ public sealed class ItemIconTagTests : KitScene
         Assert.True(slot.XMax - right >= BracketSide + ClearOfStroke, $"{path}: \"{amount}\" ends {slot.XMax - right} px in from the frame's side, on its bracket");
         Assert.True(left - slot.X >= BracketSide + ClearOfStroke, $"{path}: \"{amount}\" begins {left - slot.X} px in from the frame's side, on its bracket");
         Assert.True(view.amount.Block.FontSize >= 0.6f * view.amount.FontSize, $"{path}: \"{amount}\" shrinks to {view.amount.Block.FontSize} of {view.amount.FontSize}, past reading");
+        // Up to thousands an amount reads at least as large as the small words of the row it stands in.
+        if (amount.Length <= 5)
+            Assert.True(view.amount.Block.FontSize >= KitFonts.Small, $"{path}: \"{amount}\" prints at {view.amount.Block.FontSize} ({view.amount.Block.Width} wide), smaller than the small words ({KitFonts.Small})");
     }
 }
