@@ -123,7 +123,8 @@ public sealed class TipBandTests : KitScene
         Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
         GameLoop.Tick();
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
-        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: width, height: 584));
+        // As tall as the screen leaves the room, so that at 4:3 too the band over it holds no tip and they stand inside.
+        var room = Show(Window<KitView>(Words("Team"), _ => Paragraph(Words("Words")), width: width, height: (int)Root.ActiveHeight - 136));
         var frame = room.GetComponent<KitWindow>()!.Frame!;
         var edges = RectOf(frame.SceneObject);
         // Two wells from just under the frame's border to its foot, a grid step apart at the split.
@@ -134,6 +135,7 @@ public sealed class TipBandTests : KitScene
         foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
         var tips = Bodies(handler);
         Assert.Equal(texts.Length, tips.Count);
+        Assert.All(tips, tip => Assert.True(tip.YMax <= edges.YMax, $"the tip at {tip} stands over the window's top at {edges.YMax}"));
         foreach (var tip in tips)
             foreach (var well in wells.Select(RectOf))
             {
