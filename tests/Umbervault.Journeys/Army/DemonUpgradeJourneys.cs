@@ -15,18 +15,18 @@ namespace Umbervault.Journeys.Army;
 /// </summary>
 public sealed class DemonUpgradeJourneys
 {
-    const long Vesper = 120003, Grimmaw = 120001, HourGlass = 13003;
+    internal const long Vesper = 120003, Grimmaw = 120001, HourGlass = 13003;
 
     static HatcheryController Hatchery => HatcheryController.instance!;
 
-    static UserDevil? Record(long kind) => UserData.instance.userDevilData?.Find(d => d.devilId == kind);
+    internal static UserDevil? Record(long kind) => UserData.instance.userDevilData?.Find(d => d.devilId == kind);
 
-    static DevilPanelView Card(long kind) =>
+    internal static DevilPanelView Card(long kind) =>
         SceneObject.FindObjectsOfType<DevilPanelController>().First(p => p.GetSetting?.id == kind).devilPanelView!;
 
     static int Jewels => UserData.instance.userOwnedResources!.jewels!.value;
 
-    static UpgradeNotifyView? Notice => SceneObject.FindObjectOfType<UpgradeNotifyView>() is { IsActiveAndEnabled: true } view ? view : null;
+    internal static UpgradeNotifyView? Notice => SceneObject.FindObjectOfType<UpgradeNotifyView>() is { IsActiveAndEnabled: true } view ? view : null;
 
     /// <summary>Brings the hatchery into the middle of the view, where no button covers it, and opens it.</summary>
     internal static void OpenHatchery(Journey game)
@@ -44,7 +44,7 @@ public sealed class DemonUpgradeJourneys
     }
 
     /// <summary>Starts the demon's next level from its card and waits until the server has it.</summary>
-    static void StartUpgrade(Journey game, long kind, Action<HatcheryUpgradeUIView>? look = null)
+    internal static void StartUpgrade(Journey game, long kind, Action<HatcheryUpgradeUIView>? look = null)
     {
         int level = Record(kind)!.level;
         game.Tap(Card(kind).upgradeButton!.SceneObject).Until(() => Hatchery.upgradeUIView is { IsActiveAndEnabled: true }, "the upgrade view").Frames(20);
@@ -53,20 +53,34 @@ public sealed class DemonUpgradeJourneys
             .Until(() => Record(kind) is { status: DevilStatus.UPGRADE } r && r.level == level && !HatcheryService.Instance.sending, "the upgrade begun").Settle().Frames(20);
     }
 
+    /// <summary>Finishes the running upgrade of a demon at level 1 for jewels and waits until its notice has eased in.</summary>
+    internal static void FinishForJewels(Journey game, long kind)
+    {
+        game.Tap(Hatchery.settingView!.InstantBtn!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the jewel price").Frames(10);
+        game.Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject)
+            .Until(() => Record(kind) is { status: DevilStatus.NORMAL, level: 2 }, "the demon at level 2").Settle().Frames(30);
+    }
+
     /// <summary>A keeper some weeks on: a throne whose vaults hold the souls, a hatchery that allows the third level, two demons and an hourglass.</summary>
     static Journey Keeper([System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
         var game = Journey.AtHome(name: name);
+        GiveKeeper(game, hourglasses: 1);
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
+        OpenHatchery(game);
+        return game;
+    }
+
+    /// <summary>What the keeper is given on the server; the game takes it in at its next launch.</summary>
+    internal static void GiveKeeper(Journey game, int hourglasses)
+    {
         string me = UserData.instance.userAccountInfo!.userID;
         Assert.True(game.Operator.RaiseThroneAsync(me, 4).GetAwaiter().GetResult());
         Assert.True(game.Operator.GiveBuildingAsync(me, BuildingUnitID.Hatchery, 3).GetAwaiter().GetResult());
         Assert.True(game.Operator.GiveDevilAsync(me, Vesper).GetAwaiter().GetResult());
         Assert.True(game.Operator.GiveDevilAsync(me, Grimmaw).GetAwaiter().GetResult());
-        Assert.True(game.Operator.GiveItemsAsync(me, HourGlass, 1).GetAwaiter().GetResult());
+        if (hourglasses > 0) Assert.True(game.Operator.GiveItemsAsync(me, HourGlass, hourglasses).GetAwaiter().GetResult());
         Assert.True(game.Operator.GrantAsync(me, ResourceType.Soul, 20000).GetAwaiter().GetResult());
-        game.Relaunch().UntilHomeUncovered().UntilHomeReady();
-        OpenHatchery(game);
-        return game;
     }
 
     [Fact]
@@ -103,9 +117,8 @@ public sealed class DemonUpgradeJourneys
         game.Tap(speedUp).UntilDisplays(Game.Data.Localization.Get(HatcherySettingView.NoSpeedUpItemText)).Frames(5);
         Assert.False(SceneObject.FindObjectOfType<SpeedUpView>() is { IsActiveAndEnabled: true }, "the hourglasses opened with none to use");
         int jewels = Jewels;
-        game.Tap(Hatchery.settingView!.InstantBtn!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the jewel price").Frames(10);
-        game.Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject)
-            .Until(() => Record(Grimmaw) is { status: DevilStatus.NORMAL, level: 2 }, "Grimmaw at level 2").Settle().Frames(30).Snap("finished-for-jewels");
+        FinishForJewels(game, Grimmaw);
+        game.Snap("finished-for-jewels");
         Assert.True(Jewels < jewels, "the jewels paid");
         if (Notice is not null) game.Back().Until(() => Notice is null, "the notice to close").Frames(10);
 

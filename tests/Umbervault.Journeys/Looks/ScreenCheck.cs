@@ -219,12 +219,11 @@ internal static class ScreenCheck
     /// </summary>
     public static IEnumerable<string> TipsClearOfPlates(string screen)
     {
-        var plates = Content.UI.Kit.Parts.KitWindow.Shown
-            .Where(w => w.IsOpen && w.Frame?.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { SceneObject.ActiveInHierarchy: true })
+        var plates = InSight()
+            .Where(w => w.Frame!.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { SceneObject.ActiveInHierarchy: true })
             .Select(w => (Window: w.SceneObject.Path, Rect: UiTools.ScreenRect(w.Frame!.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName)!.SceneObject)))
             .ToList();
-        var frames = Content.UI.Kit.Parts.KitWindow.Shown.Where(w => w.IsOpen && w.Frame is { SceneObject.ActiveInHierarchy: true })
-            .Select(w => (Window: w.SceneObject.Path, Rect: UiTools.ScreenRect(w.Frame!.SceneObject))).ToList();
+        var frames = InSight().Select(w => (Window: w.SceneObject.Path, Rect: UiTools.ScreenRect(w.Frame!.SceneObject))).ToList();
         foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
         {
             if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
@@ -249,47 +248,67 @@ internal static class ScreenCheck
     /// <summary>
     /// Faults where a tip standing inside a window lies over that window's printed words, as a tip of the honor just
     /// earned laid over the figure it speaks of, across the edge of one of its wells, or over a row of one of its lists. The window is the frontmost
-    /// whose frame holds the tip's middle.
+    /// whose frame holds the tip's middle; the same holds for the windows drawn in front of it, as a level-up notice
+    /// over the hatchery, whose title a tip standing over the hatchery must not hide either.
     /// </summary>
     public static IEnumerable<string> TipsClearOfWords(string screen)
     {
-        var windows = Content.UI.Kit.Parts.KitWindow.Shown.Where(w => w.IsOpen && w.Frame is { SceneObject.ActiveInHierarchy: true })
-            .OrderByDescending(w => w.GetComponent<Panel>()?.Depth ?? int.MinValue).ToList();
+        var windows = InSight();
         foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
         {
             if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
             var pill = UiTools.ScreenRect(body.SceneObject);
-            if (windows.FirstOrDefault(w => UiTools.ScreenRect(w.Frame!.SceneObject).Contains(pill.Center)) is not { } window) continue;
-            foreach (var label in window.Frame!.SceneObject.GetComponentsInChildren<Label>())
+            foreach (var window in windows)
             {
-                if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0 || label.FinalAlpha <= 0.05f) continue;
-                var words = Printed(label);
-                if (MathF.Min(pill.XMax, words.XMax) - MathF.Max(pill.X, words.X) > 1 && MathF.Min(pill.YMax, words.YMax) - MathF.Max(pill.Y, words.Y) > 1)
-                    yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies over \"{label.ShownText}\" of {window.SceneObject.Name} at {words}";
+                foreach (var fault in TipClearOfWords(screen, tip, pill, window)) yield return fault;
+                if (UiTools.ScreenRect(window.Frame!.SceneObject).Contains(pill.Center)) break;
             }
-            // A well (a list's or a drawing's) holds a tip wholly or not at all: none lies across its top, its foot or
-            // either side, nor across the gap between two wells.
-            foreach (var well in window.Frame!.SceneObject.GetComponentsInChildren<Sprite>())
+        }
+    }
+
+    /// <summary>
+    /// The open windows, frontmost first, down to the frontmost that dims the screen behind it: what stands behind
+    /// its curtain is put back, as the home screen is behind a window, and a tip may lie over it.
+    /// </summary>
+    static List<Content.UI.Kit.Parts.KitWindow> InSight()
+    {
+        var windows = Content.UI.Kit.Parts.KitWindow.Shown.Where(w => w.IsOpen && w.Frame is { SceneObject.ActiveInHierarchy: true })
+            .OrderByDescending(w => w.GetComponent<Panel>()?.Depth ?? int.MinValue).ToList();
+        int dimming = windows.FindIndex(w => w.Transform.Find("Curtain") is { SceneObject.ActiveInHierarchy: true });
+        return dimming < 0 ? windows : windows[..(dimming + 1)];
+    }
+
+    static IEnumerable<string> TipClearOfWords(string screen, Game.UI.Tips.NormalMessageTipUIView tip, Rect pill, Content.UI.Kit.Parts.KitWindow window)
+    {
+        foreach (var label in window.Frame!.SceneObject.GetComponentsInChildren<Label>())
+        {
+            if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0 || label.FinalAlpha <= 0.05f) continue;
+            var words = Printed(label);
+            if (MathF.Min(pill.XMax, words.XMax) - MathF.Max(pill.X, words.X) > 1 && MathF.Min(pill.YMax, words.YMax) - MathF.Max(pill.Y, words.Y) > 1)
+                yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies over \"{label.ShownText}\" of {window.SceneObject.Name} at {words}";
+        }
+        // A well (a list's or a drawing's) holds a tip wholly or not at all: none lies across its top, its foot or
+        // either side, nor across the gap between two wells.
+        foreach (var well in window.Frame!.SceneObject.GetComponentsInChildren<Sprite>())
+        {
+            if (!well.IsActiveAndEnabled || well.SpriteName != Content.UI.Kit.Theme.KitSprites.Inset) continue;
+            var edges = UiTools.ScreenRect(well.SceneObject);
+            if (MathF.Min(pill.XMax, edges.XMax) - MathF.Max(pill.X, edges.X) > 1 && MathF.Min(pill.YMax, edges.YMax) - MathF.Max(pill.Y, edges.Y) > 1
+                && !Inside(edges, pill))
+                yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies across the edge of the well {well.SceneObject.Name} at {edges}";
+        }
+        // Nor does it hide any part of a list's row where the list shows it.
+        foreach (var list in window.Frame!.SceneObject.GetComponentsInChildren<Content.UI.Kit.Parts.KitList>())
+        {
+            if (!list.SceneObject.ActiveInHierarchy || list.Content is not { } rows) continue;
+            var shown = UiTools.ScreenRect(list.SceneObject);
+            for (int i = 0; i < rows.ChildCount; i++)
             {
-                if (!well.IsActiveAndEnabled || well.SpriteName != Content.UI.Kit.Theme.KitSprites.Inset) continue;
-                var edges = UiTools.ScreenRect(well.SceneObject);
-                if (MathF.Min(pill.XMax, edges.XMax) - MathF.Max(pill.X, edges.X) > 1 && MathF.Min(pill.YMax, edges.YMax) - MathF.Max(pill.Y, edges.Y) > 1
-                    && !Inside(edges, pill))
-                    yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies across the edge of the well {well.SceneObject.Name} at {edges}";
-            }
-            // Nor does it hide any part of a list's row where the list shows it.
-            foreach (var list in window.Frame!.SceneObject.GetComponentsInChildren<Content.UI.Kit.Parts.KitList>())
-            {
-                if (!list.SceneObject.ActiveInHierarchy || list.Content is not { } rows) continue;
-                var shown = UiTools.ScreenRect(list.SceneObject);
-                for (int i = 0; i < rows.ChildCount; i++)
-                {
-                    if (rows.GetChild(i) is not { SceneObject.ActiveInHierarchy: true } row) continue;
-                    var at = UiTools.ScreenRect(row.SceneObject);
-                    float low = MathF.Max(at.Y, MathF.Max(pill.Y, shown.Y)), high = MathF.Min(at.YMax, MathF.Min(pill.YMax, shown.YMax));
-                    if (MathF.Min(pill.XMax, at.XMax) - MathF.Max(pill.X, at.X) > 1 && high - low > 1)
-                        yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies over the list's row {row.SceneObject.Name} at {at}";
-                }
+                if (rows.GetChild(i) is not { SceneObject.ActiveInHierarchy: true } row) continue;
+                var at = UiTools.ScreenRect(row.SceneObject);
+                float low = MathF.Max(at.Y, MathF.Max(pill.Y, shown.Y)), high = MathF.Min(at.YMax, MathF.Min(pill.YMax, shown.YMax));
+                if (MathF.Min(pill.XMax, at.XMax) - MathF.Max(pill.X, at.X) > 1 && high - low > 1)
+                    yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies over the list's row {row.SceneObject.Name} at {at}";
             }
         }
     }

@@ -61,6 +61,7 @@ public sealed class TipBand : Component
             {
                 over = Above(frontTop, edge);
                 float floor = Floor(root);
+                float right = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, 0, 0))).X;
                 if (over is null)
                 {
                     // No band above the front window, which covers the resting place: the tips stand inside it, just
@@ -68,18 +69,26 @@ public sealed class TipBand : Component
                     // whole. More than one stand side by side rather than down over what it holds: the window hides
                     // the home screen's corners their words wrap to clear, so they share its inner width and take
                     // long lines rather than several reaching down over the names and figures under the title.
-                    float right = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, 0, 0))).X;
                     LayOutInRow(front, UnderTitle(front, edge), right);
                     return;
                 }
                 // Risen over a notice, the tips would hide the title of the window behind it, whose work the notice
-                // announces: they hang under the notice instead when the screen has room there.
-                if (HidesTitleBehind(front, over.Value, over.Value + StackHeight()) && BottomOf(front) is { } bottom
-                    && bottom - Gap - StackHeight() >= floor + Gap)
+                // announces, or, a stack taller than the band over the notice, come down over the notice's own
+                // title: they hang under the notice instead when the screen has room there, one under another, else
+                // side by side, far enough under it that they rise as they fade clear of its edge. Measured as the
+                // words will wrap, so the choice holds from one frame to the next.
+                float risen = StackHeightAt(TipTemplates.NormalTipWrapFor(root.ViewSize.X));
+                float from = Math.Min(frontTop + Gap, edge - Gap - risen);
+                if ((from < frontTop + Gap || HidesTitleBehind(front, from, from + risen)) && BottomOf(front) is { } bottom)
                 {
-                    Wrap(TipTemplates.NormalTipWrap);
-                    LayOut(null, bottom - Gap);
-                    return;
+                    float hang = bottom - Gap - TipTemplates.NormalTipRise;
+                    if (hang - StackHeightAt(TipTemplates.NormalTipWrap) >= floor + Gap)
+                    {
+                        Wrap(TipTemplates.NormalTipWrap);
+                        LayOut(null, hang);
+                        return;
+                    }
+                    if (LaidOutInRowUnder(front, hang, floor + Gap, right)) return;
                 }
             }
         }
@@ -300,6 +309,23 @@ public sealed class TipBand : Component
         return height + Math.Max(tips.Count - 1, 0) * Between;
     }
 
+    /// <summary>The height of all the tips stacked, each as tall as its words will stand wrapped at the given width.</summary>
+    float StackHeightAt(int wrap)
+    {
+        float height = 0;
+        foreach (var tip in tips) height += PillHeightAt(tip, wrap);
+        return height + Math.Max(tips.Count - 1, 0) * Between;
+    }
+
+    /// <summary>
+    /// How tall a tip's pill stands with its words wrapped at the given width: the words wrap at once, while the pill
+    /// follows only when the tips are laid out.
+    /// </summary>
+    float PillHeightAt(Transform tip, int wrap) =>
+        tip.SceneObject.GetComponent<NormalMessageTipUIView>() is { label: not null } view && tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>() is { } pill
+            ? Math.Max(view.WordsHeightAt(wrap) + pill.Padding.Vertical, Math.Max(pill.MinSize.Y, tipHeight))
+            : HeightOf(tip);
+
     float HeightOf(Transform tip) =>
         tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body ? Math.Max(body.Height, tipHeight) : tipHeight;
 
@@ -408,6 +434,41 @@ public sealed class TipBand : Component
     }
 
     readonly List<float> wanted = [];
+
+    /// <summary>
+    /// The tips hanging from the given height side by side under a notice, oldest on the left, the row centred on
+    /// it and sharing the width of the widest window on show, inside its border and the screen's sides, as in a row
+    /// inside a window; false, and nothing moved, when the row would reach down past the floor.
+    /// </summary>
+    bool LaidOutInRowUnder(KitWindow notice, float hang, float floor, float screenRight)
+    {
+        var (left, right) = (Gap - screenRight, screenRight - Gap);
+        float widest = 0;
+        foreach (var window in KitWindow.Shown)
+            if (EdgesOf(window.Frame) is var (frameLeft, frameRight) && frameRight - frameLeft > widest)
+                (widest, left, right) = (frameRight - frameLeft, Math.Max(frameLeft + FrameBorder, -screenRight) + Gap, Math.Min(frameRight - FrameBorder, screenRight) - Gap);
+        wanted.Clear();
+        foreach (var tip in tips) wanted.Add(OneLineWidthOf(tip));
+        Share(wanted, right - left - (tips.Count - 1) * Between);
+        float lowest = hang;
+        for (int k = 0; k < tips.Count; k++)
+            lowest = Math.Min(lowest, hang - PillHeightAt(tips[k], RowWrap(k)));
+        if (lowest < floor) return false;
+
+        for (int k = 0; k < tips.Count; k++) tips[k].SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(RowWrap(k));
+        float width = -Between;
+        foreach (var tip in tips) width += WrappedWidthOf(tip) + Between;
+        float x = Math.Clamp(PlateCentre(notice) - width / 2, left, Math.Max(left, right - width));
+        for (int k = 0; k < tips.Count; k++)
+        {
+            float tipWidth = WrappedWidthOf(tips[k]);
+            tips[k].LocalPosition = tips[k].LocalPosition with { X = x + tipWidth / 2, Y = hang - PillHeightAt(tips[k], RowWrap(k)) / 2 };
+            x += tipWidth + Between;
+        }
+        return true;
+
+        int RowWrap(int k) => Math.Max(1, (int)MathF.Ceiling(wanted[k] - 2 * PillPadding));
+    }
 
     /// <summary>How many times a row may come down under what it would lie over: past a heading and a list's rows.</summary>
     const int MostDrops = 32;

@@ -42,7 +42,10 @@ public static class TipTemplates
     public static int NormalTipWrapFor(float width) =>
         Math.Max(NormalTipWrap, (int)(width - 2 * (Game.Dungeon.Camera.DungeonFraming.PlayerCard.Across + 2 * Spacing.Unit)) / Spacing.Unit * Spacing.Unit);
 
-    static readonly AnimatorController NormalTipMotion = Motion("NormalTip", 2.2f, 1.7f, punch: 1.12f, rise: 16);
+    /// <summary>How far a normal tip's pill rises as it fades.</summary>
+    public const int NormalTipRise = 2 * Spacing.Unit;
+
+    static readonly AnimatorController NormalTipMotion = Motion("NormalTip", 2.2f, 1.7f, punch: 1.12f, rise: NormalTipRise);
     static readonly AnimatorController BattleTipMotion = Motion("BattleTip", 1.1f, 0.7f, punch: 1.5f, rise: 0);
 
     [Template(MessageService.PanelPath)]

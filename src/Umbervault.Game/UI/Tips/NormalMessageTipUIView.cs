@@ -67,6 +67,20 @@ public class NormalMessageTipUIView : MessageTipUIView
         return high;
     }
 
+    /// <summary>How tall the words shown would print wrapped at the given widest line; the label keeps its own width and overflow.</summary>
+    public float WordsHeightAt(int widest)
+    {
+        if (label is null) return 0;
+        var overflow = label.Overflow;
+        int kept = label.Width;
+        label.Overflow = LabelOverflow.ResizeHeight;
+        label.SetSize(Math.Max(1, widest), label.Height);
+        float height = label.PrintedSize.Y;
+        label.SetSize(kept, label.Height);
+        label.Overflow = overflow;
+        return height;
+    }
+
     /// <summary>Wraps the words shown anew at another widest line, when it differs from the one they wrap at.</summary>
     public void Rewrap(int width)
     {

@@ -61,6 +61,30 @@ public sealed class TipBandTests : KitScene
         Assert.Equal(onTitle.Center.Y, Bodies(handler)[0].Center.Y, 1f);
     }
 
+    [Theory]
+    // The hatchery's refusal of an hourglass, then the level its jewels bought, under a level-up notice.
+    [InlineData("You have no speed-up items. The minions will work at their own pace.", "Grimmaw is now level 2.")]
+    [InlineData("Out of the egg", "Grimmaw is now level 2.")]
+    public void Tips_too_tall_for_the_room_under_a_notice_stand_side_by_side_there_clear_of_its_title_and_on_screen(params string[] texts)
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        Show(Window<KitView>(Words("Hatchery"), _ => Paragraph(Words("Words")), width: 1080, height: 620));
+        var notice = Show(Window<KitView>(Words("Level Up!"), _ => Paragraph(Words("Words")), width: 440, height: 440));
+        UiTools.AdjustDepth(notice, 100);
+        var frame = notice.GetComponent<KitWindow>()!.Frame!;
+        var noticeRect = RectOf(frame.SceneObject);
+        var noticeTitle = RectOf(frame.Find(KitWindow.TitlePlateName)!.SceneObject);
+
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
+        var tips = Bodies(handler);
+        Assert.Equal(texts.Length, tips.Count);
+        Assert.All(tips, tip => Assert.True(tip.YMax <= noticeRect.Y - TipBand.Gap + 0.5f && tip.Y >= -Root.ActiveHeight / 2f + TipBand.Gap - 0.5f
+            && !tip.Overlaps(noticeTitle) && Math.Abs(tip.X) <= Root.ViewSize.X / 2f && Math.Abs(tip.XMax) <= Root.ViewSize.X / 2f,
+            $"the tip at {tip} stands under the notice at {noticeRect}, clear of its title at {noticeTitle}, on screen"));
+        Assert.False(tips[0].Overlaps(tips[1]), $"{tips[0]} lies over {tips[1]}");
+        Assert.True(tips[0].XMax <= tips[1].X, $"the older tip at {tips[0]} stands left of the newer at {tips[1]}");
+    }
+
     [Fact]
     public void A_long_tip_inside_a_full_window_takes_its_width_and_wraps_again_once_the_window_goes()
     {
