@@ -11,7 +11,8 @@ namespace Umbervault.Journeys.Looks;
 /// <summary>
 /// The guild's assistance window with the honor its help earns, and a past war's report, at 4:3, 16:9 and 21:9 in
 /// both languages: the honor's notice stands inside the window clear of its frame and title, and the report's side
-/// columns hold what they show without an empty band, every name of a column at one size.
+/// columns hold what they show without an empty band, every name of a column at one size, and the formations' figures
+/// read beside the guild's name with the attackers' sheet folded and open.
 /// </summary>
 public sealed class LooksGuildNoticeJourneys
 {
@@ -64,11 +65,13 @@ public sealed class LooksGuildNoticeJourneys
         LookSteps.Look(game, "war-report", faults);
         faults.AddRange(SidesFilled(report, "war-report"));
         faults.AddRange(FiguresReadBesideTheName(report, "war-report"));
-        // The attackers' sheet open: the formation makes room for it, and its words read whole.
+        // The attackers' sheet open: the formation makes room for it, its figures still read beside the name, and the
+        // sheet's words read whole.
         game.Tap(report.leftAttackerBoard!.inButton!.SceneObject).Until(() => report.leftAttackerBoard.outButton!.SceneObject.ActiveInHierarchy, "the attackers")
             .Frames(30, drawn: false);
         LookSteps.Look(game, "war-report-attackers", faults);
         faults.AddRange(SidesFilled(report, "war-report-attackers"));
+        faults.AddRange(FiguresReadBesideTheName(report, "war-report-attackers"));
         game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);

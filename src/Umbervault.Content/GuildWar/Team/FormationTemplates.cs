@@ -17,6 +17,9 @@ public static class FormationTemplates
 {
     public const int DrawingWidth = 300, DrawingHeight = 240, CellWidth = 136, CellHeight = 104;
 
+    /// <summary>Holds a cell's figures in from its edge, so the ring of the chosen section does not run over the icons.</summary>
+    public static readonly Insets CellPadding = Insets.Symmetric(Spacing.Wide, 4);
+
     [Template(DefenderEditView.FormationsPath + "GuildWarFormation_1")]
     static SceneObject Formation1() => Drawing(new(0, 62), new(-74, -62), new(74, -62));
 
@@ -51,14 +54,15 @@ public static class FormationTemplates
                 // The crown and the shield drawn as tall as the figures beside them print.
                 Row(Picture(WarPieces.Crown, Spacing.SmallIcon), WarPieces.Line(out var share, 40, KitFonts.Body, KitColors.Gold)).Gap(4),
                 Row(Picture(MemberCardTemplates.Shield, Spacing.SmallIcon), WarPieces.Line(out var count, 40, KitFonts.Body)).Gap(4))
-            // Held in from the edge, so the ring of the chosen section does not run over the icons.
-            .Gap(2).Padded(Insets.Symmetric(Spacing.Wide, 4)).Size(CellWidth, CellHeight);
+            .Gap(2).Padded(CellPadding).Size(CellWidth, CellHeight);
         var cell = Pages(body, frame).Named("Section" + section).Size(CellWidth, CellHeight);
         WarPieces.Backing(cell);
         cell.AddComponent<WidgetCollider>();
         var view = cell.AddComponent<GuildWarSectionView>();
         (view.sectionID, view.proportion, view.defenderCount, view.select) = (section, share, count, frame);
         view.sectionButton = Make.Pressable(cell, hoverScale: 1.04f);
+        var shape = cell.AddComponent<FormationCell>();
+        (shape.Body, shape.Frame) = (body, frame);
         return cell;
     }
 }
