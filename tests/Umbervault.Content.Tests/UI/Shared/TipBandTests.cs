@@ -52,9 +52,10 @@ public sealed class TipBandTests : KitScene
         var noticeRect = RectOf(frame.SceneObject);
         var noticeTitle = RectOf(frame.Find(KitWindow.TitlePlateName)!.SceneObject);
 
-        // Over the notice the tips would hide the hall's title; under it they hide neither title.
+        // Over the notice the tips would hide the hall's title; under it they hide neither title, and hang low
+        // enough that, rising as they fade, they still stand clear of the notice's edge.
         handler.AddNormalTip(new TipData { text = "Out of the egg" });
-        Assert.All(Bodies(handler), tip => Assert.True(tip.YMax <= noticeRect.Y && tip.Y >= -Root.ActiveHeight / 2f
+        Assert.All(Bodies(handler), tip => Assert.True(tip.YMax <= noticeRect.Y - TipBand.Gap - TipTemplates.NormalTipRise + 0.5f && tip.Y >= -Root.ActiveHeight / 2f
             && !tip.Overlaps(hallTitle) && !tip.Overlaps(noticeTitle), $"the tip at {tip} stands under the notice at {noticeRect}, on screen"));
 
         SceneObject.Destroy(notice);
@@ -78,7 +79,7 @@ public sealed class TipBandTests : KitScene
         foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
         var tips = Bodies(handler);
         Assert.Equal(texts.Length, tips.Count);
-        Assert.All(tips, tip => Assert.True(tip.YMax <= noticeRect.Y - TipBand.Gap + 0.5f && tip.Y >= -Root.ActiveHeight / 2f + TipBand.Gap - 0.5f
+        Assert.All(tips, tip => Assert.True(tip.YMax <= noticeRect.Y - TipBand.Gap - TipTemplates.NormalTipRise + 0.5f && tip.Y >= -Root.ActiveHeight / 2f + TipBand.Gap - 0.5f
             && !tip.Overlaps(noticeTitle) && Math.Abs(tip.X) <= Root.ViewSize.X / 2f && Math.Abs(tip.XMax) <= Root.ViewSize.X / 2f,
             $"the tip at {tip} stands under the notice at {noticeRect}, clear of its title at {noticeTitle}, on screen"));
         Assert.False(tips[0].Overlaps(tips[1]), $"{tips[0]} lies over {tips[1]}");
