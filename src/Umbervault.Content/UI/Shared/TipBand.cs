@@ -102,9 +102,10 @@ public sealed class TipBand : Component
     /// <summary>
     /// Each tip under the first at rest that would cross a part of the view kept clear of them (the throne, which the
     /// dungeon's opening view stands in the middle of the screen) stands beside it instead, on the side it has to move
-    /// least to, and those under it follow; so a pair hangs down over the far rooms rather than over the throne. A tip
-    /// stays within the screen's side margins and comes down under a corner card it would reach, and stays where it
-    /// hangs when neither side leaves it room.
+    /// least to, past any other part kept clear that stands on that side, and those under it follow; so a pair hangs
+    /// down over the far rooms rather than over the throne or the bubble beside it. A tip
+    /// stays within the screen's side margins and comes down under a corner card it would reach; when neither side
+    /// leaves it room it comes down under what it would cross, and stays where it hangs when the screen ends first.
     /// </summary>
     void StandAside(UiRoot root)
     {
@@ -133,16 +134,30 @@ public sealed class TipBand : Component
             if (Crossed(x, y, halfWidth, halfHeight) is var (left, rightEdge))
             {
                 Vector2? best = null;
-                foreach (float to in (ReadOnlySpan<float>)[left - Gap - halfWidth, rightEdge + Gap + halfWidth])
+                foreach (int side in (ReadOnlySpan<int>)[-1, 1])
                 {
-                    // Beside a card in a corner it comes down under the card's foot.
-                    float at = y;
-                    foreach (var card in cards)
-                        if (Overlap(card, (to - halfWidth, to + halfWidth, at - halfHeight, at + halfHeight))) at = Math.Min(at, card.Bottom - halfHeight);
+                    // Beside a card in a corner it comes down under the card's foot; beside another part kept clear
+                    // (a bubble standing next to the throne) it steps on past that one the same way.
+                    float to = side < 0 ? left - Gap - halfWidth : rightEdge + Gap + halfWidth, at = y;
+                    for (int step = 0; step <= areas.Count; step++)
+                    {
+                        at = y;
+                        foreach (var card in cards)
+                            if (Overlap(card, (to - halfWidth, to + halfWidth, at - halfHeight, at + halfHeight))) at = Math.Min(at, card.Bottom - halfHeight);
+                        if (Crossed(to, at, halfWidth, halfHeight) is not var (nextLeft, nextRight)) break;
+                        to = side < 0 ? nextLeft - Gap - halfWidth : nextRight + Gap + halfWidth;
+                    }
                     if (to - halfWidth < leftLimit || to + halfWidth > rightLimit || at - halfHeight < floor || Crossed(to, at, halfWidth, halfHeight) is not null
                         || cards.Any(c => Overlap(c, (to - halfWidth, to + halfWidth, at - halfHeight, at + halfHeight)))) continue;
                     var shift = new Vector2(to - x, at - y);
                     if (best is not { } b || shift.Length() < b.Length()) best = shift;
+                }
+                // With no room on either side it comes down under every part it would cross, where the screen has room.
+                if (best is null)
+                {
+                    float under = y;
+                    for (int step = 0; step <= areas.Count && CrossedBottom(x, under, halfWidth, halfHeight) is { } low; step++) under = low - Gap - halfHeight;
+                    if (under - halfHeight >= floor && Crossed(x, under, halfWidth, halfHeight) is null) best = new Vector2(0, under - y);
                 }
                 if (best is { } found) moved += found;
             }
@@ -155,6 +170,14 @@ public sealed class TipBand : Component
     {
         foreach (var area in areas)
             if (Overlap(area, (x - halfWidth, x + halfWidth, y - halfHeight, y + halfHeight))) return (area.Left, area.Right);
+        return null;
+    }
+
+    /// <summary>The bottom of a part kept clear that a tip standing there would cross, or none.</summary>
+    float? CrossedBottom(float x, float y, float halfWidth, float halfHeight)
+    {
+        foreach (var area in areas)
+            if (Overlap(area, (x - halfWidth, x + halfWidth, y - halfHeight, y + halfHeight))) return area.Bottom;
         return null;
     }
 

@@ -257,6 +257,37 @@ public sealed class TipBandTests : KitScene
         }
     }
 
+    [Fact]
+    public void A_tip_over_the_throne_with_a_bubble_on_its_near_side_and_no_room_on_the_far_one_steps_past_the_bubble()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        handler.AddNormalTip(new TipData { text = "Wall editing off. Your tunnels are safe from your own claws." });
+        var first = Assert.Single(Bodies(handler));
+        // The throne reaching into the right margin, a work bubble hanging just left of it across the same band.
+        float margin = Game.Dungeon.Camera.DungeonFraming.SideShare * Root.ViewSize.X;
+        var throne = Engine.Maths.Rect.MinMax(0, first.Y - 200, Root.ViewSize.X / 2 - margin - 20, first.Y - 12);
+        var bubble = Engine.Maths.Rect.MinMax(-60, first.Y - 160, -10, first.Y - 12);
+        Func<(Vector2 Low, Vector2 High)?> throneArea = () => (OnScreen(throne.X, throne.Y), OnScreen(throne.XMax, throne.YMax));
+        Func<(Vector2 Low, Vector2 High)?> bubbleArea = () => (OnScreen(bubble.X, bubble.Y), OnScreen(bubble.XMax, bubble.YMax));
+        TipClearance.AddAside(throneArea);
+        TipClearance.AddAside(bubbleArea);
+        try
+        {
+            handler.AddNormalTip(new TipData { text = "Wall editing on. Tap rock to dig it out, or drag to raise new walls." });
+            var pair = Bodies(handler);
+            Assert.Equal(2, pair.Count);
+            Assert.Equal(first.Center, pair[0].Center);
+            foreach (var (name, part) in (ReadOnlySpan<(string, Engine.Maths.Rect)>)[("throne", throne), ("bubble", bubble), ("first tip", pair[0])])
+                Assert.False(pair[1].Overlaps(part), $"the second tip at {pair[1]} lies over the {name} at {part}");
+            Assert.True(pair[1].XMax <= bubble.X && pair[1].X >= -Root.ViewSize.X / 2 + margin, $"the second tip at {pair[1]} does not stand on screen left of the bubble at {bubble}");
+        }
+        finally
+        {
+            TipClearance.RemoveAside(bubbleArea);
+            TipClearance.RemoveAside(throneArea);
+        }
+    }
+
     [Theory]
     // Each wraps with a last word alone at the widest line a tip may take there.
     [InlineData(2520, 1080, "Wall editing on. Tap rock to dig it out, or drag to raise new walls of stone.")]
