@@ -34,7 +34,7 @@ public sealed class Gesture
     /// <summary>The object whose collider the finger's ray hits first among the pickable layers, or none.</summary>
     public SceneObject? PickedObject { get; set; }
 
-    /// <summary>Whether the pointer-over-UI test held at the position.</summary>
+    /// <summary>Whether the touch was over the UI and the widgets claimed it (never while widget compatibility is off).</summary>
     public bool IsOverGui { get; set; }
 
     public Gesture Clone() => (Gesture)MemberwiseClone();

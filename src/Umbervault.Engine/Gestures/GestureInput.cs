@@ -12,7 +12,8 @@ namespace Umbervault.Engine.Gestures;
 /// Turns fingers into gestures at the start of every frame, before anything else reads input. Touch down repeats in
 /// every frame a finger stays on the screen; a drag ends before its touch up, which still follows; holding still is
 /// a long tap; two fingers moving apart or together pinch. Events arrive over widgets too: each record says whether
-/// the pointer was over the UI, and listeners decide. Timing uses real time, so gestures work at time scale 0.
+/// the pointer was over the UI (see <see cref="WidgetCompatibility"/>), and listeners decide. Timing uses real time,
+/// so gestures work at time scale 0.
 /// </summary>
 public static class GestureInput
 {
@@ -56,6 +57,20 @@ public static class GestureInput
 
     /// <summary>The widget layer's answer to "is this screen point over the UI?".</summary>
     public static Func<Vector2, bool> IsPointerOverUI { get; set; } = static _ => false;
+
+    /// <summary>
+    /// On (the default), touches over a widget belong to the widgets: their records are marked as over the UI, and
+    /// listeners that keep to the scene, like the dungeon's touch view, leave them alone. Off, the widgets claim no
+    /// touch: every record reads as a touch of the scene, so a release or a drag over a window reaches the game flow
+    /// as if it were made over the dungeon. The widgets still get their own presses and drags either way. The
+    /// tutorial turns it off while its hatchery or barracks window covers the screen: the window's speeches end on a
+    /// release anywhere, over the window and the speech box too, and the chapter behind it takes each release or
+    /// drag there as one of its own.
+    /// </summary>
+    public static bool WidgetCompatibility { get; set; } = true;
+
+    /// <summary>Whether a touch at the screen point is the widgets' rather than the scene's.</summary>
+    public static bool IsOverGui(Vector2 screen) => WidgetCompatibility && IsPointerOverUI(screen);
 
     /// <summary>Makes sure gestures are recognised from the first frame on, before anyone subscribes.</summary>
     public static void Install() => RuntimeHelpers.RunClassConstructor(typeof(GestureInput).TypeHandle);
@@ -103,6 +118,7 @@ public static class GestureInput
         LongTapSeconds = 0.8f;
         MinPinchLength = 1f;
         TwoFingerGestures = true;
+        WidgetCompatibility = true;
         IsPointerOverUI = static _ => false;
         GestureRecognizer.Reset();
     }

@@ -136,7 +136,7 @@ internal static class GestureRecognizer
             DeltaPosition = touch.DeltaPosition,
             ActionTime = Time.UnscaledSeconds - f.StartTime,
             PickedObject = f.Picked,
-            IsOverGui = GestureInput.IsPointerOverUI(touch.Position),
+            IsOverGui = GestureInput.IsOverGui(touch.Position),
         };
     }
 

@@ -1,7 +1,9 @@
+using Microsoft.Extensions.Time.Testing;
 using Umbervault.Engine.Gestures;
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 
 namespace Umbervault.Engine.Tests.Gestures;
@@ -204,6 +206,25 @@ public sealed class GestureTests : WorldTest
         Release();
         Assert.Equal([GestureKind.TouchStart, GestureKind.TouchDown, GestureKind.TouchUp], Kinds);
         Assert.All(seen, g => Assert.True(g.IsOverGui));
+    }
+
+    [Fact]
+    public void With_widget_compatibility_off_touches_over_widgets_come_as_touches_of_the_scene_until_a_reset()
+    {
+        GestureInput.IsPointerOverUI = p => p.X < 100;
+        GestureInput.WidgetCompatibility = false;
+        Press(new Vector2(50, 50));
+        MoveTo(new Vector2(80, 50));
+        Release();
+        Assert.Equal([GestureKind.TouchStart, GestureKind.TouchDown, GestureKind.TouchDown, GestureKind.DragStart, GestureKind.Drag, GestureKind.DragEnd, GestureKind.TouchUp], Kinds);
+        Assert.All(seen, g => Assert.False(g.IsOverGui));
+        Assert.False(GestureInput.IsOverGui(new Vector2(50, 50)));
+
+        GestureInput.WidgetCompatibility = true;
+        Assert.True(GestureInput.IsOverGui(new Vector2(50, 50)));
+        GestureInput.WidgetCompatibility = false;
+        EngineRuntime.Reset(new FakeTimeProvider(), seed: 7);
+        Assert.True(GestureInput.WidgetCompatibility);
     }
 
     [Fact]

@@ -85,8 +85,8 @@ public partial class TouchView : BaseComponet
         if (axis != 0) Send(NormalEventArgs.Action.OnWheel, axis);
     }
 
-    /// <summary>True while the pointer is over an interface element.</summary>
-    public bool IsOverUI() => GestureInput.IsPointerOverUI(GameInput.MousePosition);
+    /// <summary>True while the pointer is over an interface element that claims touches.</summary>
+    public bool IsOverUI() => GestureInput.IsOverGui(GameInput.MousePosition);
 
     /// <summary>The ground point under finger 0, kept with its hit in <see cref="hit"/>; none for other fingers or a miss.</summary>
     public Vector3? RayCast(Gesture gesture)

@@ -127,12 +127,14 @@ public sealed partial class TeachBuildingState
         listData.Add(new TeachOtherViewStep((view, _) =>
         {
             gbPanel = MainGameView.instance?.CreateHatcheryTeachUI(true, view);
+            WidgetCompatibility(false);
             view.OpenSkipBtn(TeachUIView.TeachSkipState.State1);
         }, _ => ClosePanel(), ev => Is(ev, NormalEventArgs.Action.CloseClick)));
     }
 
     void ClosePanel()
     {
+        WidgetCompatibility(true);
         if (gbPanel is { IsDestroyed: false }) SceneObject.Destroy(gbPanel);
         gbPanel = null;
         teachView?.OpenSkipBtn(TeachUIView.TeachSkipState.State2);
@@ -174,6 +176,7 @@ public sealed partial class TeachBuildingState
         {
             view.OpenSkipBtn(TeachUIView.TeachSkipState.State1);
             gbPanel = MainGameView.instance?.CreateBarrackTutorialUI(view);
+            WidgetCompatibility(false);
         }, _ => ClosePanel(), ev => Is(ev, NormalEventArgs.Action.CloseClick)));
     }
 

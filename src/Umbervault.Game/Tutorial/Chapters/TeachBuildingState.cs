@@ -56,6 +56,13 @@ public sealed partial class TeachBuildingState : TeachFlowState
         StartSteps();
     }
 
+    /// <summary>Left with the hatchery or barracks window still open (a skip), the widgets get their touches back.</summary>
+    public override void OnExit()
+    {
+        base.OnExit();
+        WidgetCompatibility(true);
+    }
+
     public static int ReadProgress() =>
         int.TryParse(UserData.instance.GetTutorialProgress(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int p) ? p : 0;
 
@@ -82,6 +89,9 @@ public sealed partial class TeachBuildingState : TeachFlowState
     };
 
     static void TwoFingerInput(bool on) => GestureInput.TwoFingerGestures = on;
+
+    /// <summary>Off while the hatchery or barracks window is open: touches over it count as touches of the dungeon.</summary>
+    static void WidgetCompatibility(bool on) => GestureInput.WidgetCompatibility = on;
 
     void DestroyPanels()
     {

@@ -115,6 +115,23 @@ public sealed class TouchViewTests : CameraTest
         Near(GroundAt(Centre + new Vector2(50, 0)), touch.oldPos!.Value);
     }
 
+    // With the widgets' claim on touches off (a tutorial window open), the same tap and drag are the flow's.
+    [Theory]
+    [InlineData(true, new[] { OnDragNoCheck, OnDragEndNoCheck })]
+    [InlineData(false, new[] { OnTouchStart, OnDragStart, OnDrag, OnDragSpeed, OnDragEnd, OnTouchStart, OnTouchUp })]
+    public void A_tap_and_a_drag_over_the_interface_reach_the_flow_only_with_widget_compatibility_off(bool compatibility, NormalEventArgs.Action[] story)
+    {
+        GestureInput.IsPointerOverUI = _ => true;
+        GestureInput.WidgetCompatibility = compatibility;
+        Press(Centre + new Vector2(50, 0));
+        DragTo(Centre + new Vector2(200, 0));
+        Release();
+        Press(Centre);
+        Release();
+
+        Assert.Equal(story, Story());
+    }
+
     [Fact]
     public void A_touch_where_the_ray_misses_the_ground_keeps_the_old_grab_point_and_sends_no_touch_start()
     {

@@ -28,7 +28,11 @@ public sealed class TutorialState : LoginFSMState
     public override void OnEnter(FSMState<LoginController>? preState, object[]? message) =>
         NetworkManager.instance.SendRequest(CMD_ID.GetUserGameData, null, GetGetUserGameDataACK);
 
-    public override void OnExit() => GestureInput.TwoFingerGestures = true;
+    public override void OnExit()
+    {
+        GestureInput.TwoFingerGestures = true;
+        GestureInput.WidgetCompatibility = true;
+    }
 
     public void GetGetUserGameDataACK(Command cmdACK)
     {
