@@ -1,3 +1,4 @@
+using Umbervault.Engine.Gestures;
 using Umbervault.Game;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
@@ -46,8 +47,12 @@ public class TutorialJourneys
         game.PlayUntil(() => MainGameView.instance?.fromView?.SceneObject.ActiveInHierarchy == true && TutorialPlayer.Chapter is TeachBuildingState { index: 20 }, "the shop's room list").Frames(20).SnapShapes("building-shop");
         game.PlayUntil(() => Journey.Buildings(TeachBuildingState.HatcheryId).Count > 0, "the hatchery on the map").Frames(20).Snap("building-hatchery");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null }, "the hatchery window").Frames(60).SnapShapes("building-summon");
+        // While a tutorial window is open, touches over it are the dungeon's as well; closed, the widgets claim them again.
+        Assert.False(GestureInput.WidgetCompatibility);
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null, index: 41 }, "the barracks").Frames(60).Snap("building-barracks");
+        Assert.False(GestureInput.WidgetCompatibility);
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { battleSelectController: not null }, "the battle panel").Frames(30).Snap("building-battle");
+        Assert.True(GestureInput.WidgetCompatibility);
         // Half a minute after the login's last request the account's own amounts come in; the lesson keeps its own,
         // less the hatchery and the troops.
         var owned = UserData.instance.userOwnedResources!;
