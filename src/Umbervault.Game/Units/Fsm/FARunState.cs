@@ -21,10 +21,11 @@ public class FARunState : RunState
         if (MainGameModel.IsAtkState() && unit.targetModel?.targetRoom?.GetTransform() is { } at) FightLinks.SetFightTarget(at);
     }
 
+    /// <summary>The unit sets off along its path, then gives up the place it held beside a building.</summary>
     public override void OnEnter(FSMState<ActorController>? preState, object[]? message)
     {
-        controller.MoveState();
         base.OnEnter(preState, message);
+        controller.MoveState();
     }
 
     public override void CheckAtk()
