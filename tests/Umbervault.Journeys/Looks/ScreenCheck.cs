@@ -314,8 +314,24 @@ internal static class ScreenCheck
     }
 
     /// <summary>
-    /// The tips on show clear of the windows' plates, frames, words and wells as the window stands, then at 4:3 and at
-    /// 21:9, each shape's pictures kept; the window goes back to its own shape after.
+    /// Faults where a tip stands outside the frame of the window in front: a window that fills the screen's height at
+    /// 16:9 keeps its tips inside it, in a well or beside one, at every shape, rather than above it on a taller screen.
+    /// </summary>
+    public static IEnumerable<string> TipsInsideTheWindow(string screen)
+    {
+        if (InSight().FirstOrDefault() is not { } front) yield break;
+        var frame = UiTools.ScreenRect(front.Frame!.SceneObject);
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            if (!Inside(frame, pill)) yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} stands outside the frame of {front.SceneObject.Path} at {frame}";
+        }
+    }
+
+    /// <summary>
+    /// The tips on show inside the window in front and clear of the windows' plates, frames, words and wells as the
+    /// window stands, then at 4:3 and at 21:9, each shape's pictures kept; the window goes back to its own shape after.
     /// </summary>
     public static IEnumerable<string> TipsClearAtEveryShape(Journey game, string screen)
     {
@@ -325,6 +341,7 @@ internal static class ScreenCheck
         {
             string shape = $"{screen}-{w}x{h}";
             game.Resize(w, h).Frames(2).Snap(shape);
+            faults.AddRange(TipsInsideTheWindow(shape));
             faults.AddRange(TipsClearOfPlates(shape));
             faults.AddRange(TipsClearOfWords(shape));
         }

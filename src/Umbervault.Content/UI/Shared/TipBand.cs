@@ -56,10 +56,16 @@ public sealed class TipBand : Component
             // Above every window while they leave room; a window that reaches the edge leaves none, and then the
             // tips stand above the frontmost window when it is a smaller one over that (a notice over the window
             // whose work it announces), so that the window the player is looking at stays clear of them.
-            over = Above(HighestWindowTop(), edge);
+            float? highest = HighestWindowTop();
+            over = Above(highest, edge);
+            // The frontmost window, the highest too, that leaves no band above it on a screen of the design's height
+            // keeps the tips inside it on a taller screen as well, in its wells as at the other shapes, rather than
+            // above it over the top bar.
+            bool inside = FrontWindow() is { } alone && TopOf(alone) == highest && Above(highest, Math.Min(edge, DesignEdge(root))) is null;
+            if (inside) over = null;
             if (over is null && FrontWindow() is { } front && TopOf(front) is { } frontTop && frontTop > HangingBottom())
             {
-                over = Above(frontTop, edge);
+                over = inside ? null : Above(frontTop, edge);
                 float floor = Floor(root);
                 float right = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, 0, 0))).X;
                 if (over is null)
@@ -226,6 +232,9 @@ public sealed class TipBand : Component
         float edge = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y;
         return LowestSystemTip() is { } under && under < edge ? under : edge;
     }
+
+    /// <summary>The top of a screen of the design's height in this object's pixels.</summary>
+    float DesignEdge(UiRoot root) => Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.DesignHeight / 2f, 0))).Y;
 
     /// <summary>The screen's bottom in this object's pixels.</summary>
     float Floor(UiRoot root) => Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, -root.ActiveHeight / 2f, 0))).Y;
