@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Fight;
@@ -42,6 +43,11 @@ public sealed class LooksDungeonJourneys
         // The new home opens nearer than the scene's far point, which the wheel must still reach.
         if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("home: the opening zoom is the far point, with no zooming out left");
         Zooms(game, "home", faults);
+        // The training room, of three cells the narrowest room that works, keeps its bubble to its floor from afar too.
+        Assert.True(game.Operator.GiveBuildingAsync(AccountService.GetSavedUserID(), BuildingUnitID.TrainRoom).GetAwaiter().GetResult());
+        game.Relaunch().UntilHomeUncovered().UntilHomeReady().Until(() => SceneObject.FindObjectsOfType<FunBubbleView>().Any(bubble => bubble is { pill.SceneObject.ActiveInHierarchy: true, Room: { } room }
+            && room.SceneObject.GetComponent<BuildingController>()?.GetBuildingID() == BuildingUnitID.TrainRoom), "the training room's work bubble").Frames(10, drawn: false);
+        Zooms(game, "home-training", faults);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 

@@ -31,6 +31,9 @@ public class FunBubbleView : BaseComponet
     /// <summary>The room inside the pill before the icon, between the icon and the words, and after the words.</summary>
     const int Before = 12, Between = 8, After = 18;
 
+    /// <summary>The room inside the pill at either end of the words, when it leaves its icon out.</summary>
+    const int Ends = 14;
+
     public Animator? ani;
     public Label? labelText;
     public Sprite? pill;
@@ -132,6 +135,28 @@ public class FunBubbleView : BaseComponet
         HangAtItsRoom();
     }
 
+    /// <summary>Whether the pill leaves its icon out, to keep to a narrow room seen from afar.</summary>
+    public bool Compact { get; private set; }
+
+    /// <summary>
+    /// Whether the pill with its icon, its words at their least size, would span more than <see cref="RoomShare"/> of
+    /// its room's floor across on screen: a room of three cells seen from afar has no room for the icon beside the
+    /// words, and the pill then holds its words alone.
+    /// </summary>
+    bool TooWideForItsRoom(Engine.Rendering.Camera camera)
+    {
+        if (labelText is null || labelText.FinalFontSize <= 0 || FloorOnScreen(camera) is not { } floorSeen) return false;
+        float least = LeastWords * Engine.Rendering.Screen.Height / SizedToOwner.DesignHeight;
+        return PillWidth(false) * least / labelText.FinalFontSize > RoomShare * 2 * floorSeen.Half.X;
+    }
+
+    /// <summary>The pill's width for its words, with or without its icon, in its own units.</summary>
+    int PillWidth(bool compact)
+    {
+        int words = labelText is null ? 0 : (int)MathF.Ceiling(labelText.PrintedSize.X);
+        return compact ? Ends + words + Ends : Before + IconSize + Between + words + After;
+    }
+
     readonly Vector3[] floor = new Vector3[4];
 
     /// <summary>
@@ -180,6 +205,11 @@ public class FunBubbleView : BaseComponet
     void HangAtItsRoom()
     {
         if (OverheadBillboards.Viewer() is not { } camera) return;
+        if (TooWideForItsRoom(camera) != Compact)
+        {
+            Compact = !Compact;
+            FitPill();
+        }
         var eye = camera.Transform;
         float depth = Vector3.Dot(Transform.Position - eye.Position, eye.Forward);
         float factor = FactorAt(camera, depth), perUnit = PerUnitAsMade;
@@ -208,17 +238,22 @@ public class FunBubbleView : BaseComponet
 
     /// <summary>
     /// The pill as wide as its icon and words, the icon at its left and the words after it, so that a short text
-    /// in one language does not float in a pill made for a longer one.
+    /// in one language does not float in a pill made for a longer one; when <see cref="Compact"/>, as wide as its
+    /// words alone, the icon hidden.
     /// </summary>
     public void FitPill()
     {
         if (pill is null || labelText is null) return;
         int words = (int)MathF.Ceiling(labelText.PrintedSize.X);
-        int width = Before + IconSize + Between + words + After;
+        int width = PillWidth(Compact);
         pill.SetSize(width, PillHeight);
         float left = -width / 2f;
-        if (icon is not null) icon.Transform.LocalPosition = new Vector3(left + Before + IconSize / 2f, 0, 0);
-        labelText.Transform.LocalPosition = new Vector3(left + Before + IconSize + Between + words / 2f, 0, 0);
+        if (icon is not null)
+        {
+            icon.SceneObject.SetActive(!Compact);
+            icon.Transform.LocalPosition = new Vector3(left + Before + IconSize / 2f, 0, 0);
+        }
+        labelText.Transform.LocalPosition = new Vector3(Compact ? 0 : left + Before + IconSize + Between + words / 2f, 0, 0);
     }
 
     public void RotationCamera() => Facing.FaceCamera(Transform);
