@@ -84,7 +84,7 @@ internal static class ReportPieces
     public static SceneObject Board(out GuildWarBattleReportAttackerBoard board, int width)
     {
         KitList? lines = null;
-        var sheet = List(Text.GuildWarNoAttackers, 56).Bind(out lines).Named(SheetName).Size(width, 200);
+        var sheet = List(Text.GuildWarNoAttackers, AttackerLineHeight + Spacing.Gap).Bind(out lines).Named(SheetName).Size(width, 200);
         var tabs = Pages(
             SecondaryButton(Text.GuildWarAttackers).Bind(out Button open),
             SecondaryButton(Text.GuildWarHideAttackers).Bind(out Button shut));
@@ -121,11 +121,15 @@ internal static class ReportPieces
         return controller;
     }
 
+    // An attacker's line: the name over one row a slot, so each attack's defender tag and name read whole.
+    const int AttackerLineWidth = 200, SlotHeight = 20, AttackerLineHeight = KitFonts.Small + 8 + 2 * SlotHeight;
+    const int SlotStars = 12, SlotGap = 4;
+
     static SceneObject AttackerLine()
     {
         using var _ = TemplateScope.Begin();
-        var row = Column(WarPieces.Line(out var name, 200, KitFonts.Small, KitColors.TitleGold), Row(Slot(out var first), Slot(out var second)).Gap(Spacing.Unit))
-            .Named("AttackerLine").Gap(0).Padded(Insets.Symmetric(4, 0));
+        var row = Column(WarPieces.Line(out var name, AttackerLineWidth, KitFonts.Small, KitColors.TitleGold), Slot(out var first), Slot(out var second))
+            .Named("AttackerLine").Gap(0).Padded(Insets.Symmetric(4, 0)).Arrange(MainAlign.Start, CrossAlign.Start);
         var line = row.AddComponent<GuildWarBattleReportAttackerItem>();
         line.guildMemberName = name;
         line.attackTimes = [first, second];
@@ -134,9 +138,14 @@ internal static class ReportPieces
 
     static SceneObject Slot(out GuildWarBattleReportAttackTime slot)
     {
-        var used = Row(WarPieces.Line(out var tag, 52, 14, KitColors.Parchment, bold: false), Stars.Row(out var stars, 12)).Named("Use").Gap(2);
-        var unused = WarPieces.Caption(Text.GuildWarAttackUnused, 96, 14, KitColors.ParchmentMuted).Named("NotUse");
-        var holder = Pages(used, unused).Size(96, 20);
+        // The tag and name take what the stars leave of the line, from its left edge; a name too long even for that shrinks to it.
+        int tagWidth = AttackerLineWidth - Stars.Count * SlotStars - (Stars.Count - 1) * 2 - SlotGap;
+        var used = Row(WarPieces.Line(out var tag, tagWidth, 14, KitColors.Parchment, bold: false), Stars.Row(out var stars, SlotStars))
+            .Named("Use").Gap(SlotGap).Arrange(MainAlign.Start);
+        tag.Overflow = LabelOverflow.ShrinkContent;
+        tag.Pivot = UiPivot.Left;
+        var unused = WarPieces.Caption(Text.GuildWarAttackUnused, AttackerLineWidth, 14, KitColors.ParchmentMuted, TextAlignment.Left).Named("NotUse");
+        var holder = Pages(used, unused).Size(AttackerLineWidth, SlotHeight);
         slot = holder.AddComponent<GuildWarBattleReportAttackTime>();
         (slot.use, slot.notUse, slot.defenderTag, slot.guildWarStarsView) = (used, unused, tag, stars);
         return holder;

@@ -24,6 +24,8 @@ internal static class QuestBarTemplate
     const int RewardsRight = Width / 2 - 16 - ButtonWidth - 4;
     // The progress sits low on the card, leaving the title room for two lines.
     const int ProgressY = -24;
+    // The count after it: its "/goal" begins at CountAt, the amount done ends just before.
+    const int ProgressLeft = -Width / 2 + 16, ProgressWidth = 170, CountAt = -Width / 2 + 260, CountSplit = 2;
 
     public static SceneObject Build(string goCaption = Text.QuestGo)
     {
@@ -52,8 +54,8 @@ internal static class QuestBarTemplate
 
         var bar = ProgressBar(0).Named("Progress");
         Make.Adopt(face, bar);
-        bar.GetComponent<Widget>()!.SetSize(170, Spacing.Bar + 4);
-        bar.Transform.LocalPosition = new Vector3(-Width / 2 + 16 + 85, ProgressY, 0);
+        bar.GetComponent<Widget>()!.SetSize(ProgressWidth, Spacing.Bar + 4);
+        bar.Transform.LocalPosition = new Vector3(ProgressLeft + ProgressWidth / 2, ProgressY, 0);
         UiTools.AdjustDepth(bar, 2);
         ui.progressBarSlider = bar.GetComponent<EngineProgressBar>();
 
@@ -61,12 +63,12 @@ internal static class QuestBarTemplate
         ui.progressValueLabel = Make.Words(value, Words(""), KitFonts.Small, KitColors.TitleGold, bold: true);
         ui.progressValueLabel.Pivot = UiPivot.Right;
         ui.progressValueLabel.Depth = 3;
-        value.Transform.LocalPosition = new Vector3(-Width / 2 + 260, ProgressY, 0);
+        value.Transform.LocalPosition = new Vector3(CountAt, ProgressY, 0);
         var max = Make.Child(face, "Max");
         ui.progressMaxValueLabel = Make.Words(max, Words(""), KitFonts.Small, KitColors.ParchmentMuted);
         ui.progressMaxValueLabel.Pivot = UiPivot.Left;
         ui.progressMaxValueLabel.Depth = 3;
-        max.Transform.LocalPosition = new Vector3(-Width / 2 + 262, ProgressY, 0);
+        max.Transform.LocalPosition = new Vector3(CountAt + CountSplit, ProgressY, 0);
 
         var rewards = Make.Child(face, "Rewards");
         var grid = rewards.AddComponent<Grid>();
@@ -81,6 +83,8 @@ internal static class QuestBarTemplate
         (fit.Title, fit.Rewards, fit.Left, fit.Slot, fit.Gap) = (ui.titleLabel, rewards.Transform, TitleLeft, RewardCell, Spacing.Unit);
         fit.BandMiddle = rewards.Transform.LocalPosition.X;
         fit.Right = Width / 2 - 16 - ButtonWidth - 2 * Spacing.Unit;
+        (fit.Done, fit.Goal, fit.CountAt, fit.CountSplit) = (ui.progressValueLabel, ui.progressMaxValueLabel, CountAt, CountSplit);
+        (fit.Progress, fit.ProgressMost) = (bar.GetComponent<Widget>(), ProgressWidth);
 
         // Slate like the go-to button: the window's one ember action is claiming everything at once.
         var claim = SecondaryButton(Text.QuestClaim).Named("Claim");

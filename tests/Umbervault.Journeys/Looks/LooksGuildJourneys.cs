@@ -64,6 +64,7 @@ public sealed class LooksGuildJourneys
         game.Tap(chosen.eventListener!.SceneObject).Until(() => chosen.attackButton!.SceneObject.ActiveInHierarchy, "the chosen keep's buttons").Frames(20, drawn: false);
         LookSteps.Look(game, "war-map-chosen", faults);
         faults.AddRange(ButtonsOffTheEdge(chosen));
+        faults.AddRange(CaptionsBesideTheName(chosen, "near"));
         faults.AddRange(ScreenCheck.OneWidth("war-map-chosen", chosen.detectButton, chosen.attackButton));
         // A tall view (4:3) lays the plates out to show them as large as a wide one does, buttons and all.
         foreach (var button in new[] { chosen.detectButton!, chosen.attackButton! })
@@ -84,6 +85,7 @@ public sealed class LooksGuildJourneys
             game.Tap(lone.eventListener!.SceneObject).Until(() => lone.attackButton!.SceneObject.ActiveInHierarchy, "the lone keep's buttons").Frames(20, drawn: false);
             LookSteps.Look(game, "war-map-lone", faults);
             faults.AddRange(ButtonsOffTheEdge(lone));
+            faults.AddRange(CaptionsBesideTheName(lone, "near"));
         }
         else faults.Add("war map: no enemy keep stands alone on its plate to look at");
         // The wheel turned all the way out shows each side's whole map, every defender named under its keep.
@@ -95,8 +97,9 @@ public sealed class LooksGuildJourneys
             if (name.Block.FontSize < name.FontSize) faults.Add($"war map: the name \"{name.ShownText}\" shrinks to {name.Block.FontSize}");
             if (name.Block.Lines.Any(l => l.Text.EndsWith('\u2026'))) faults.Add($"war map: the name \"{name.ShownText}\" is cut short");
             // The map of a few keeps a side is drawn no larger than they need, so the whole of it still reads.
-            float shown = name.FontSize * UiTools.ScreenRect(name.SceneObject).Height / name.Height;
+            float shown = ScreenCheck.TypeSize(name);
             if (shown < LeastNameSize) faults.Add($"war map: the name \"{name.ShownText}\" stands {shown:0} pixels high on the whole map");
+            faults.AddRange(CaptionsBesideTheName(keep, "whole"));
         }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
@@ -131,6 +134,24 @@ public sealed class LooksGuildJourneys
             // Every plate, one keep's too, is as wide as the buttons and holds them between its sides.
             if (r.X < plate.X - 1 || r.XMax > plate.XMax + 1)
                 yield return $"war map: the chosen keep's {button.SceneObject.Name} sticks out past its plate's side ({r} on {plate})";
+        }
+    }
+
+    /// <summary>
+    /// A fault for each shown scout or attack button of the keep whose word prints smaller on the screen than the
+    /// keep's name, or shrinks to squeeze into its button.
+    /// </summary>
+    static IEnumerable<string> CaptionsBesideTheName(Game.GuildWar.Map.GuildWarMapElementView keep, string view)
+    {
+        var name = keep.nameLabel!;
+        float named = ScreenCheck.TypeSize(name);
+        foreach (var button in new[] { keep.detectButton!, keep.attackButton! })
+        {
+            if (!button.SceneObject.ActiveInHierarchy || button.SceneObject.GetComponentInChildren<Label>() is not { } caption) continue;
+            if (caption.Block.FontSize < caption.FontSize)
+                yield return $"war map ({view}): the word \"{caption.ShownText}\" of the {button.SceneObject.Name} button shrinks to {caption.Block.FontSize} in it";
+            if (ScreenCheck.TypeSize(caption) is var printed && printed < named - 0.5f)
+                yield return $"war map ({view}): the word \"{caption.ShownText}\" of the {button.SceneObject.Name} button prints {printed:0.0} pixels high beside the name's {named:0.0}";
         }
     }
 

@@ -72,6 +72,7 @@ public sealed class LooksGuildNoticeJourneys
         LookSteps.Look(game, "war-report-attackers", faults);
         faults.AddRange(SidesFilled(report, "war-report-attackers"));
         faults.AddRange(FiguresReadBesideTheName(report, "war-report-attackers"));
+        faults.AddRange(AttackersWhole(report, "war-report-attackers"));
         game.Back().Until(() => !report.SceneObject.ActiveInHierarchy, "the report to close");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
@@ -109,6 +110,20 @@ public sealed class LooksGuildNoticeJourneys
             return part.Name != "AttackerBoard" || shown.Count == 0 ? UiTools.ScreenRect(part)
                 : Rect.MinMax(shown.Min(r => r.X), shown.Min(r => r.Y), shown.Max(r => r.XMax), shown.Max(r => r.YMax));
         }
+    }
+
+    /// <summary>
+    /// Faults where a line of an open attackers' sheet cuts a word short: an attacker's name, or the tag and name of a
+    /// defender attacked.
+    /// </summary>
+    static IEnumerable<string> AttackersWhole(Game.GuildWar.Window.Report.GuildWarBattleReportView report, string screen)
+    {
+        foreach (var board in new[] { report.leftAttackerBoard!, report.rightAttackerBoard! })
+            foreach (var line in board.guildWarBattleReportAttackerItems ?? [])
+                foreach (var label in line.SceneObject.GetComponentsInChildren<Label>())
+                    if (label.IsActiveAndEnabled && label.ShownText.Length > 0 && string.Concat(label.Block.Lines.Select(l => l.Text)) is var printed
+                        && (printed.Contains('\u2026') || printed.Count(c => !char.IsWhiteSpace(c)) < label.ShownText.Count(c => !char.IsWhiteSpace(c))))
+                        yield return $"{screen}: the attackers' line \"{label.ShownText}\" prints as \"{printed}\"";
     }
 
     /// <summary>

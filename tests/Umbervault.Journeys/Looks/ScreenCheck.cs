@@ -363,6 +363,9 @@ internal static class ScreenCheck
         return new Rect(x, rect.Center.Y - height / 2, width, height);
     }
 
+    /// <summary>How high a label's type stands on the screen, in pixels, at the size it prints at.</summary>
+    public static float TypeSize(Label label) => label.Block.FontSize * UiTools.ScreenRect(label.SceneObject).Height / Math.Max(1, label.Height);
+
     /// <summary>Fails with every fault of the screens looked at.</summary>
     public static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join("\n", faults));
 

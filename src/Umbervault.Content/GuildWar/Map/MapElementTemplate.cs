@@ -1,5 +1,6 @@
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.UI.Kit;
+using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Scene;
@@ -28,6 +29,11 @@ public static class MapElementTemplate
     // one width, each wide enough for its word in either language.
     const int ButtonCell = 180, ButtonMost = 136;
     const float ButtonsScale = 0.8f;
+
+    // Their words print no smaller than the names over them, though the buttons stand at four fifths: the kit's
+    // button type would read smaller than a name. The buttons keep their size and give the words their inner room,
+    // so the longer of them still fits whole at the larger type.
+    const int CaptionSize = (int)(KitFonts.Body / ButtonsScale) + 1, CaptionPadding = Spacing.Wide;
 
     /// <summary>How far across the chosen keep's two buttons reach at the most, in the place's units.</summary>
     public const int ButtonsSpan = (int)((ButtonCell + ButtonMost) * ButtonsScale);
@@ -90,6 +96,11 @@ public static class MapElementTemplate
         Make.Adopt(buttons, Row(PrimaryButton(Text.WarAttack).Size(ButtonMost).Named("Attack").Bind(out view.attackButton)).Named("AttackHolder"));
         buttons.Transform.LocalPosition = new Vector3(0, ButtonsAt, 0);
         buttons.Transform.LocalScale = new Vector3(ButtonsScale, ButtonsScale, 1);
+        foreach (var button in new[] { view.detectButton!, view.attackButton! })
+        {
+            button.SceneObject.GetComponent<Stack>()!.Padding = Insets.Symmetric(CaptionPadding, 0);
+            button.SceneObject.GetComponentInChildren<Label>()!.FontSize = CaptionSize;
+        }
         view.buttonGrid = buttons.AddComponent<Grid>();
         (view.buttonGrid.CellWidth, view.buttonGrid.CellHeight, view.buttonGrid.Pivot) = (ButtonCell, 48, UiPivot.Center);
         view.attackButtonGrayView = view.attackButton!.SceneObject.AddComponent<UIGrayView>();
