@@ -17,10 +17,10 @@ namespace Umbervault.Content.Army;
 /// </summary>
 internal static class DevilPanelTemplate
 {
-    // Two cards stand one over the other in the window; the head leaves the line about the demon room to breathe
-    // above a row of buttons.
-    public const int Width = 312, Height = 236;
-    const int Head = 92, Side = 164;
+    // Two cards stand one over the other in the window, under the band it keeps for a tip; the head leaves the line
+    // about the demon room to breathe above a row of buttons.
+    public const int Width = 312, Height = 220;
+    const int Head = 84, Side = 164;
     // The name stops short of the info button on the card's corner, in a size every demon's name fits, so the four
     // cards' names stand alike; the level and the status under it take the same width, so the three share a middle.
     const int NameWidth = Side - 32;
@@ -54,7 +54,7 @@ internal static class DevilPanelTemplate
                 Buttons(view))
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit);
         Make.Adopt(root, body);
-        Make.Inside(body.GetComponent<Widget>()!, root, new Insets(Spacing.Wide, Spacing.Wide, Spacing.Wide, 12));
+        Make.Inside(body.GetComponent<Widget>()!, root, new Insets(Spacing.Wide, Spacing.Wide, Spacing.Wide, Spacing.Unit));
         view.maxLvGO = top;
         var info = IconButton(ArmySprites.Info, 36).Named("Info");
         root.With(info, UiPivot.TopRight, 20);
