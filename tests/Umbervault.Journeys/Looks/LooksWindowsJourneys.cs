@@ -1,3 +1,4 @@
+using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Dungeon;
@@ -30,6 +31,8 @@ public sealed class LooksWindowsJourneys
         // The hatchery's keeper types out why nothing hatches; the picture waits for the last word.
         game.Frames(120, drawn: false);
         LookSteps.Look(game, "hatchery", faults);
+        foreach (var card in SceneObject.FindObjectsOfType<DevilPanelView>())
+            faults.AddRange(ScreenCheck.FillsBesideThePortrait(card.SceneObject.GetComponent<Widget>()!, card.headSprite!.Transform.Parent!.SceneObject.GetComponent<Widget>()!, $"hatchery {card.devilData?.GetName()}"));
         // A demon summoned: its price asked, then the egg's timer beside the two ways to hurry it.
         var grimmaw = SceneObject.FindObjectsOfType<DevilPanelController>().First(p => p.GetSetting?.id == Grimmaw);
         game.Tap(grimmaw.devilPanelView!.soulCostButton!.SceneObject)
