@@ -17,10 +17,11 @@ namespace Umbervault.Content.Army;
 /// </summary>
 internal static class DevilPanelTemplate
 {
-    // Two cards stand one over the other in the window; the head leaves the line about the demon room to breathe
-    // above a row of buttons.
-    public const int Width = 312, Height = 236;
-    const int Head = 92, Side = 164;
+    // Two cards stand one over the other in the window, under the band it keeps for a tip. Beside the portrait
+    // the name, what the demon is doing and the line about it stand together in its middle, the portrait's well as
+    // tall as they are: a demon not yet summoned, which shows no level nor status, leaves no blank beside it.
+    public const int Width = 312, Height = 220;
+    const int Head = 100, Inner = Width - 2 * Spacing.Wide, Side = Inner - Head - Spacing.Wide;
     // The name stops short of the info button on the card's corner, in a size every demon's name fits, so the four
     // cards' names stand alike; the level and the status under it take the same width, so the three share a middle.
     const int NameWidth = Side - 32;
@@ -33,28 +34,24 @@ internal static class DevilPanelTemplate
         var view = root.AddComponent<DevilPanelView>();
         view.frontGrayView = root.AddComponent<UIGrayView>();
         var body = Column(
-                Row(
-                    HeadPicture(view),
-                    Column(
-                        ArmyParts.Line("Name", KitFonts.Body, KitColors.TitleGold, NameWidth, out view.nameLabel, bold: true, TextAlignment.Left),
-                        ArmyParts.Line("Level", KitFonts.Body, KitColors.Parchment, NameWidth, out view.levelLabel, alignment: TextAlignment.Left),
-                        ArmyParts.Line("Status", KitFonts.Body, KitColors.TitleGold, NameWidth, out view.statusLocalize, bold: true, TextAlignment.Left),
-                        Note(Text.DemonTopLevel).Named("TopLevel").Bind(out SceneObject top),
-                        Revival(view))
-                    .Arrange(MainAlign.Start, CrossAlign.Start).Gap(2))
-                .Arrange(MainAlign.Start).Gap(Spacing.Wide),
-                // What the demon is like fills the card between its name and its price, in a dry line of its own
-                // at a size that reads, halfway between the two; no gaps round it, for over a row of buttons the card
-                // has room for two lines and no more.
                 Column(
-                        Spacer(),
-                        ArmyParts.Words("About", KitFonts.Body, KitColors.ParchmentMuted, Width - 2 * Spacing.Wide, 2, out view.descriptionLabel, TextAlignment.Left),
-                        Spacer())
-                    .Gap(0).Grow().Named("Middle"),
+                    Row(
+                        HeadPicture(view).Fill(),
+                        Column(
+                            ArmyParts.Line("Name", KitFonts.Body, KitColors.TitleGold, NameWidth, out view.nameLabel, bold: true, TextAlignment.Left),
+                            ArmyParts.Line("Level", KitFonts.Body, KitColors.Parchment, NameWidth, out view.levelLabel, alignment: TextAlignment.Left),
+                            ArmyParts.Line("Status", KitFonts.Body, KitColors.TitleGold, NameWidth, out view.statusLocalize, bold: true, TextAlignment.Left),
+                            Note(Text.DemonTopLevel).Named("TopLevel").Bind(out SceneObject top),
+                            Revival(view),
+                            // What the demon is like, in a dry line of its own at a size that reads.
+                            ArmyParts.Words("About", KitFonts.Body, KitColors.ParchmentMuted, Side, 3, out view.descriptionLabel, TextAlignment.Left))
+                        .Arrange(MainAlign.Center, CrossAlign.Start).Gap(2).Fill())
+                    .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide))
+                .Arrange(MainAlign.Center, CrossAlign.Stretch).Grow(),
                 Buttons(view))
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit);
         Make.Adopt(root, body);
-        Make.Inside(body.GetComponent<Widget>()!, root, new Insets(Spacing.Wide, Spacing.Wide, Spacing.Wide, 12));
+        Make.Inside(body.GetComponent<Widget>()!, root, new Insets(Spacing.Wide, Spacing.Wide, Spacing.Wide, Spacing.Unit));
         view.maxLvGO = top;
         var info = IconButton(ArmySprites.Info, 36).Named("Info");
         root.With(info, UiPivot.TopRight, 20);
@@ -62,6 +59,7 @@ internal static class DevilPanelTemplate
         return root;
     }
 
+    // The portrait's well takes the head's height; the demon and the glow of a death buff stand square in it.
     static SceneObject HeadPicture(DevilPanelView view)
     {
         var frame = Make.Object("Head");
@@ -69,10 +67,14 @@ internal static class DevilPanelTemplate
         var flex = Make.Flex(frame);
         flex.Width = Head;
         flex.Height = Head;
+        var fit = frame.AddComponent<PortraitFit>();
         view.headSprite = Make.Sprite(Make.Child(frame, "Picture"), "De001_Bd_1", Head - 8, Head - 8);
         view.headSprite.Depth = 1;
         var buff = Make.Child(frame, "DeathBuff");
-        Make.Sprite(buff, KitSprites.Glow, Head, Head).Depth = 2;
+        var glow = Make.Sprite(buff, KitSprites.Glow, Head, Head);
+        glow.Depth = 2;
+        fit.Pictures.Add(view.headSprite);
+        fit.Pictures.Add(glow);
         view.deathBuffGo = buff;
         var death = Make.Child(frame, "Dead");
         var words = Make.Words(death, Text.DemonDead, KitFonts.Heading, KitColors.Refusal, bold: true).Shadowed(2);

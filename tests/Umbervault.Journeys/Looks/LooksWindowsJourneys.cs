@@ -1,3 +1,4 @@
+using Umbervault.Engine.Widgets;
 using Umbervault.Game;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Dungeon;
@@ -7,7 +8,7 @@ using Umbervault.Journeys.Army;
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
-/// The hatchery (idle, asking a summon's price and hatching), quests (also turned down to a goal in the thousands),
+/// The hatchery (idle, asking a summon's price, hatching and a demon sent out to guard), quests (also turned down to a goal in the thousands),
 /// leagues, settings and backpack at 4:3 and 21:9 in both languages: words whole, readable and inside the window.
 /// </summary>
 public sealed class LooksWindowsJourneys
@@ -30,6 +31,8 @@ public sealed class LooksWindowsJourneys
         // The hatchery's keeper types out why nothing hatches; the picture waits for the last word.
         game.Frames(120, drawn: false);
         LookSteps.Look(game, "hatchery", faults);
+        foreach (var card in SceneObject.FindObjectsOfType<DevilPanelView>())
+            faults.AddRange(ScreenCheck.FillsBesideThePortrait(card.SceneObject.GetComponent<Widget>()!, card.headSprite!.Transform.Parent!.SceneObject.GetComponent<Widget>()!, $"hatchery {card.devilData?.GetName()}"));
         // A demon summoned: its price asked, then the egg's timer beside the two ways to hurry it.
         var grimmaw = SceneObject.FindObjectsOfType<DevilPanelController>().First(p => p.GetSetting?.id == Grimmaw);
         game.Tap(grimmaw.devilPanelView!.soulCostButton!.SceneObject)
@@ -40,6 +43,14 @@ public sealed class LooksWindowsJourneys
             // The notice that the egg is warming fades first.
             .Frames(150, drawn: false);
         LookSteps.Look(game, "summoning", faults);
+        // A demon sent out to guard: its tip, over a window that fills a 16:9 or 21:9 screen, stands clear of the
+        // souls, the jewels and the cards.
+        var vesper = SceneObject.FindObjectsOfType<DevilPanelController>().First(p => p.GetSetting?.id == Vesper);
+        game.Tap(vesper.devilPanelView!.garrsionButton!.SceneObject)
+            .Until(() => UserData.instance.userDevilData?.Find(d => d.devilId == Vesper)?.status == Protocol.Messages.Player.DevilStatus.ATTACK, "the demon sent out").Frames(10);
+        game.Resize(1280, 720);
+        faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "sent-out"));
+        game.Resize(width, height);
         DemonUpgradeJourneys.CloseHatchery(game);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);

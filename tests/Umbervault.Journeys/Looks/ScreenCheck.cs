@@ -140,6 +140,28 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// Faults where a card leaves an empty band beside its portrait: down the side of the face right of the picture,
+    /// as far as the picture reaches, more than a wide gap and a unit of the kit between what is printed or drawn
+    /// there, as a name over a blank where the level and status of a demon not yet summoned would stand.
+    /// </summary>
+    public static IEnumerable<string> FillsBesideThePortrait(Widget face, Widget portrait, string screen)
+    {
+        float scale = face.GetComponentInParent<UiRoot>()?.PixelScale ?? 1, most = Content.UI.Kit.Theme.Spacing.Wide + Content.UI.Kit.Theme.Spacing.Unit;
+        var picture = UiTools.ScreenRect(portrait.SceneObject);
+        var beside = face.SceneObject.GetComponentsInChildren<Widget>()
+            .Where(w => w != face && w.IsActiveAndEnabled && w is Label { ShownText.Length: > 0 } or Sprite)
+            .Select(w => w is Label label ? Printed(label) : UiTools.ScreenRect(w.SceneObject))
+            .Where(r => r.X >= picture.XMax - 1 && r.Y < picture.YMax && r.YMax > picture.Y)
+            .OrderByDescending(r => r.YMax).ToList();
+        float above = picture.YMax;
+        foreach (var part in beside.Append(Rect.MinMax(picture.XMax, picture.Y, face.SceneObject.GetComponent<Widget>() is { } w ? UiTools.ScreenRect(w.SceneObject).XMax : picture.XMax, picture.Y)))
+        {
+            if ((above - part.YMax) / scale > most) yield return $"{screen}: {face.SceneObject.Path} leaves {(above - part.YMax) / scale:0} design pixels empty beside its portrait {(part.Height > 0 ? $"above a part at {part}" : "down to the portrait's foot")}";
+            above = MathF.Min(above, part.Y);
+        }
+    }
+
+    /// <summary>
     /// Faults where the first item of one of a window's lists stands nearer the top of its well than the kit's inset
     /// and half a row's gap, where the others stand: a list brought back to rest after a tap or a drag keeps its first
     /// row where it was laid out. Measured on the items' laid-out size, as the one under the pointer swells a little.

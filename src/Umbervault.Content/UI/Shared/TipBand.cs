@@ -13,7 +13,7 @@ namespace Umbervault.Content.UI.Shared;
 /// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. Over a
 /// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
 /// window that leaves no band above it, they stand inside it in a row under its title plate, clear of the plate and
-/// of the frame's border, rather than across its edge, and come down under a line of figures there that no place
+/// of the frame's border, rather than across its edge (in the band the window keeps for them, when it keeps one), and come down under a line of figures there that no place
 /// along the row leaves whole. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
@@ -75,7 +75,7 @@ public sealed class TipBand : Component
                     // whole. More than one stand side by side rather than down over what it holds: the window hides
                     // the home screen's corners their words wrap to clear, so they share its inner width and take
                     // long lines rather than several reaching down over the names and figures under the title.
-                    LayOutInRow(front, UnderTitle(front, edge), right);
+                    LayOutInRow(front, TopOf(front.TipPlace) is { } place ? Math.Min(place, edge - Gap) : UnderTitle(front, edge), right);
                     return;
                 }
                 // Risen over a notice, the tips would hide the title of the window behind it, whose work the notice
@@ -387,8 +387,11 @@ public sealed class TipBand : Component
     /// </summary>
     void LayOutInRow(KitWindow window, float hang, float screenRight)
     {
-        var (frameLeft, frameRight) = EdgesOf(window.Frame) ?? (-screenRight, screenRight);
-        float leftLimit = Math.Max(frameLeft + FrameBorder, -screenRight) + Gap, rightLimit = Math.Min(frameRight - FrameBorder, screenRight) - Gap;
+        // In the band the window keeps for them, the tips stand inside its sides; else inside the frame's border.
+        var place = TopOf(window.TipPlace) is null ? null : window.TipPlace;
+        var (frameLeft, frameRight) = EdgesOf(place ?? window.Frame) ?? (-screenRight, screenRight);
+        float inset = place is null ? FrameBorder + Gap : 0;
+        float leftLimit = Math.Max(frameLeft + inset, -screenRight + Gap), rightLimit = Math.Min(frameRight - inset, screenRight - Gap);
         float room = rightLimit - leftLimit, widest = WideWrap(window) + 2 * PillPadding, least = 0;
         int inRow = 0;
         wanted.Clear();
@@ -658,10 +661,10 @@ public sealed class TipBand : Component
         return (Transform.InverseTransformPoint(corners[0]).X, Transform.InverseTransformPoint(corners[2]).X);
     }
 
-    /// <summary>The middle of a window's title plate across this object's pixels, else of its frame.</summary>
+    /// <summary>The middle of the band a window keeps for its tips across this object's pixels, else of its title plate, else of its frame.</summary>
     float PlateCentre(KitWindow window)
     {
-        if ((window.Frame?.Find(KitWindow.TitlePlateName) ?? window.Frame)?.SceneObject.GetComponent<Widget>() is not { } plate) return 0;
+        if ((TopOf(window.TipPlace) is null ? window.Frame?.Find(KitWindow.TitlePlateName) ?? window.Frame : window.TipPlace)?.SceneObject.GetComponent<Widget>() is not { } plate) return 0;
         plate.GetWorldCorners(corners);
         return (Transform.InverseTransformPoint(corners[0]).X + Transform.InverseTransformPoint(corners[2]).X) / 2;
     }
@@ -722,5 +725,13 @@ public sealed class TipBand : Component
             if (highest is not { } h || top > h) highest = top;
         }
         return highest;
+    }
+
+    /// <summary>The top of the band a window keeps for its tips in this object's pixels, or none when it keeps none on show.</summary>
+    float? TopOf(Transform? place)
+    {
+        if (place is not { SceneObject.ActiveInHierarchy: true } || place.SceneObject.GetComponent<Widget>() is not { } widget) return null;
+        widget.GetWorldCorners(corners);
+        return Transform.InverseTransformPoint(corners[1]).Y;
     }
 }

@@ -46,6 +46,12 @@ public sealed class KitWindow : Component
     /// <summary>The frame that scales; the whole panel fades.</summary>
     public Transform? Frame { get; set; }
 
+    /// <summary>
+    /// The band a window that fills the screen keeps for the tips raised over it, clear of what it shows: they stand
+    /// there in a row, inside its sides, rather than under the title over its contents. None: under the title.
+    /// </summary>
+    public Transform? TipPlace { get; set; }
+
     public UiActionList OnClosed { get; } = new();
 
     /// <summary>A tap on the dimmed screen around a modal window closes it (after <see cref="OnCurtain"/>).</summary>
