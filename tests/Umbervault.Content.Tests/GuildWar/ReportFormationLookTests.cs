@@ -11,8 +11,8 @@ namespace Umbervault.Content.Tests.GuildWar;
 
 /// <summary>
 /// Every formation on the report prints its crown shares and defender counts at least at the guild name's size, its
-/// cells inside their well and clear of each other, with the attackers' sheet folded and open; folded again, the
-/// cells stand where they stood.
+/// cells inside their well and clear of each other, each figure with its icon in the middle of its cell and clear of
+/// its edges, with the attackers' sheet folded and open; folded again, the cells stand where they stood.
 /// </summary>
 [Collection(nameof(Check.CleanEngine))]
 public sealed class ReportFormationLookTests : KitScene
@@ -54,7 +54,13 @@ public sealed class ReportFormationLookTests : KitScene
 
     static List<Rect> Cells(GuildWarFormationView drawing) => drawing.guildWarSections.Select(c => RectOf(c.SceneObject)).ToList();
 
-    static float Printed(Label label) => label.Block.FontSize * RectOf(label.SceneObject).Height / Math.Max(1, label.Height);
+    /// <summary>The size a label prints at in the root's design pixels, unrounded, so a label a pixel off a whole height measures true.</summary>
+    static float Printed(Label label)
+    {
+        var root = label.SceneObject.GetComponentInParent<UiRoot>()!.Transform;
+        var corners = label.WorldCorners;
+        return label.Block.FontSize * (root.InverseTransformPoint(corners[2]).Y - root.InverseTransformPoint(corners[0]).Y) / Math.Max(1, label.Height);
+    }
 
     static void AssertReads(GuildWarBattleReportView panel, GuildWarFormationView drawing, string sheet)
     {
@@ -65,8 +71,13 @@ public sealed class ReportFormationLookTests : KitScene
         {
             Assert.True(Printed(figure) >= name - 0.5f, $"sheet {sheet}: \"{figure.ShownText}\" prints at {Printed(figure):0.#} beside the name at {name:0.#}");
             var shown = RectOf(figure.SceneObject);
-            Assert.True(cells.Any(c => c.X <= shown.X + 1 && shown.XMax <= c.XMax + 1 && c.Y <= shown.Y + 1 && shown.YMax <= c.YMax + 1),
-                $"sheet {sheet}: \"{figure.ShownText}\" {shown} stands inside its cell");
+            var cell = cells.FirstOrDefault(c => c.X <= shown.X + 1 && shown.XMax <= c.XMax + 1 && c.Y <= shown.Y + 1 && shown.YMax <= c.YMax + 1);
+            Assert.True(cell != default, $"sheet {sheet}: \"{figure.ShownText}\" {shown} stands inside its cell");
+            // From the crown or shield to the figure's last digit, as printed.
+            var icon = RectOf(figure.Transform.Parent!.Parent!.SceneObject.GetComponentInChildren<Sprite>()!.SceneObject);
+            float end = shown.X + UiText.Measurer.MeasureWidth(figure.ShownText, figure.FontSize, figure.Bold) * shown.Height / Math.Max(1, figure.Height);
+            Assert.True(icon.X >= cell.X + 2 && end <= cell.XMax - 2, $"sheet {sheet}: \"{figure.ShownText}\" runs from {icon.X} to {end:0} in its cell {cell}, against its edge");
+            Assert.True(MathF.Abs((icon.X + end) / 2 - cell.Center.X) <= 3, $"sheet {sheet}: \"{figure.ShownText}\" runs from {icon.X} to {end:0}, off the middle of its cell {cell}");
         }
         foreach (var cell in cells)
         {

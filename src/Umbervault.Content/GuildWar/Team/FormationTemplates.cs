@@ -2,6 +2,7 @@ using Umbervault.Content.Core.Templates;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.GuildWar.Team;
@@ -51,9 +52,8 @@ public static class FormationTemplates
         var frame = Picture(KitSprites.SlotSelected, CellWidth, CellHeight).Named("Select").Hidden();
         var body = Column(
                 Title(Words(section.ToString(System.Globalization.CultureInfo.InvariantCulture)), KitFonts.Title),
-                // The crown and the shield drawn as tall as the figures beside them print.
-                Row(Picture(WarPieces.Crown, Spacing.SmallIcon), WarPieces.Line(out var share, 40, KitFonts.Body, KitColors.Gold)).Gap(4),
-                Row(Picture(MemberCardTemplates.Shield, Spacing.SmallIcon), WarPieces.Line(out var count, 40, KitFonts.Body)).Gap(4))
+                Figure(WarPieces.Crown, out var share, KitColors.Gold),
+                Figure(MemberCardTemplates.Shield, out var count, KitColors.Parchment))
             .Gap(2).Padded(CellPadding).Size(CellWidth, CellHeight);
         var cell = Pages(body, frame).Named("Section" + section).Size(CellWidth, CellHeight);
         WarPieces.Backing(cell);
@@ -64,5 +64,16 @@ public static class FormationTemplates
         var shape = cell.AddComponent<FormationCell>();
         (shape.Body, shape.Frame) = (body, frame);
         return cell;
+    }
+
+    /// <summary>
+    /// A figure behind its icon, the crown or shield drawn as tall as the figure prints, the two as wide as they
+    /// print and in the middle of the cell, so a cell grown or narrowed keeps them clear of its edges.
+    /// </summary>
+    static SceneObject Figure(string icon, out Label label, Color color)
+    {
+        var text = Make.Object("Line");
+        label = Make.Words(text, Words(""), KitFonts.Body, color, bold: true).Shadowed(1.5f);
+        return Row(Picture(icon, Spacing.SmallIcon), Pages(text)).Gap(4).Align(CrossAlign.Center);
     }
 }
