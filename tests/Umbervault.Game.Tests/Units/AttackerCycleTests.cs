@@ -78,4 +78,28 @@ public sealed class AttackerCycleTests : FightTest
         Run(unit, 6);
         Assert.True(fire[0].GetComponentsInChildren<Engine.Rendering.ParticleSystem>().Sum(p => p.ParticleCount) > 40, "the fire burns");
     }
+
+    // A walk with no route sends the unit straight back to look, which finds the room in reach and attacks it. A unit
+    // still holding its place beside the room attacks from where it stands and gives the place up once the walk has
+    // been started.
+    [Theory]
+    [InlineData(SoliderType.Normal, StateID.FARunState)]
+    [InlineData(SoliderType.Tank, StateID.TankRunState)]
+    public void Setting_off_gives_up_the_place_held_after_the_walk_has_started(SoliderType kind, StateID run)
+    {
+        var room = Target<RoomModel, RoomController>(GoldRoom, 20, 22);
+        room.buildModel.roleModel.ScanCanWalkPoint();
+        var unit = FighterAt(20, 22, Sides.Attacker, 2.5f, m => m.soliderType = kind);
+        Run(unit, 1);
+        unit.targetModel!.SetTargetRoom(room);
+        var held = room.buildModel.roleModel.GetRoadPosition(unit.Transform.Position)!;
+        held.actor = unit;
+        unit.cr = held;
+
+        unit.fsm!.PerformTransition((int)run, []);
+
+        Assert.Null(unit.cr);
+        Assert.Null(held.actor);
+        Assert.Same(room, unit.GetAtkTarget());
+    }
 }
