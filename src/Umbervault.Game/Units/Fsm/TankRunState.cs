@@ -15,11 +15,7 @@ public class TankRunState : RunState
     public override void OnStart() => FARunState.MarkTargetRoom(controller);
 
     /// <summary>The tank sets off along its path, then gives up the place it held beside a building.</summary>
-    public override void OnEnter(FSMState<ActorController>? preState, object[]? message)
-    {
-        base.OnEnter(preState, message);
-        controller.MoveState();
-    }
+    public override void OnEnter(FSMState<ActorController>? preState, object[]? message) => WalkOffHeldPlace(message);
 
     /// <summary>Losing the target building sends the tank to look again; a target still in reach is then struck in the same update.</summary>
     public override void CheckAtk()
