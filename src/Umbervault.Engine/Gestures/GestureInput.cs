@@ -59,13 +59,11 @@ public static class GestureInput
     public static Func<Vector2, bool> IsPointerOverUI { get; set; } = static _ => false;
 
     /// <summary>
-    /// On (the default), touches over a widget belong to the widgets: their records are marked as over the UI, and
-    /// listeners that keep to the scene, like the dungeon's touch view, leave them alone. Off, the widgets claim no
-    /// touch: every record reads as a touch of the scene, so a release or a drag over a window reaches the game flow
-    /// as if it were made over the dungeon. The widgets still get their own presses and drags either way. The
-    /// tutorial turns it off while its hatchery or barracks window covers the screen: the window's speeches end on a
-    /// release anywhere, over the window and the speech box too, and the chapter behind it takes each release or
-    /// drag there as one of its own.
+    /// On (the default), the records of touches over a widget say so (<see cref="Gesture.IsOverGui"/>). Off, the
+    /// library claims no touch for the widgets and every record reads as a touch of the scene. Listeners that ask the
+    /// widgets themselves, like the dungeon's touch view, are not affected, and the widgets get their own presses and
+    /// drags either way. The tutorial turns it off while its hatchery or barracks window is open, whose speeches end
+    /// on a release anywhere, over the window too.
     /// </summary>
     public static bool WidgetCompatibility { get; set; } = true;
 

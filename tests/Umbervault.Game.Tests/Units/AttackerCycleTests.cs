@@ -78,4 +78,37 @@ public sealed class AttackerCycleTests : FightTest
         Run(unit, 6);
         Assert.True(fire[0].GetComponentsInChildren<Engine.Rendering.ParticleSystem>().Sum(p => p.ParticleCount) > 40, "the fire burns");
     }
+
+    // A walk with no route sends the unit straight back to look, which finds the room in reach and attacks it. A unit
+    // still holding its place attacks from where it stands and gives the place up once the walk has been started; one
+    // that held none takes a place beside the room on the way, and keeps it.
+    [Theory]
+    [InlineData(SoliderType.Normal, StateID.FARunState, true)]
+    [InlineData(SoliderType.Tank, StateID.TankRunState, true)]
+    [InlineData(SoliderType.Normal, StateID.FARunState, false)]
+    [InlineData(SoliderType.Tank, StateID.TankRunState, false)]
+    public void Setting_off_gives_up_the_place_held_after_the_walk_has_started(SoliderType kind, StateID run, bool holding)
+    {
+        var room = Target<RoomModel, RoomController>(GoldRoom, 20, 22);
+        room.buildModel.roleModel.ScanCanWalkPoint();
+        var unit = FighterAt(20, 22, Sides.Attacker, 2.5f, m => m.soliderType = kind);
+        Run(unit, 1);
+        unit.targetModel!.SetTargetRoom(room);
+        var held = room.buildModel.roleModel.GetRoadPosition(unit.Transform.Position)!;
+        if (holding)
+        {
+            held.actor = unit;
+            unit.cr = held;
+        }
+
+        unit.fsm!.PerformTransition((int)run, []);
+
+        Assert.Same(room, unit.GetAtkTarget());
+        if (holding)
+        {
+            Assert.Null(unit.cr);
+            Assert.Null(held.actor);
+        }
+        else Assert.Same(unit, unit.cr?.actor);
+    }
 }

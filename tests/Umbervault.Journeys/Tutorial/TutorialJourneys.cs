@@ -47,7 +47,7 @@ public class TutorialJourneys
         game.PlayUntil(() => MainGameView.instance?.fromView?.SceneObject.ActiveInHierarchy == true && TutorialPlayer.Chapter is TeachBuildingState { index: 20 }, "the shop's room list").Frames(20).SnapShapes("building-shop");
         game.PlayUntil(() => Journey.Buildings(TeachBuildingState.HatcheryId).Count > 0, "the hatchery on the map").Frames(20).Snap("building-hatchery");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null }, "the hatchery window").Frames(60).SnapShapes("building-summon");
-        // While a tutorial window is open, touches over it are the dungeon's as well; closed, the widgets claim them again.
+        // While a tutorial window is open the gesture library claims no touch for the widgets; closed, it does again.
         Assert.False(GestureInput.WidgetCompatibility);
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { gbPanel: not null, index: 41 }, "the barracks").Frames(60).Snap("building-barracks");
         Assert.False(GestureInput.WidgetCompatibility);

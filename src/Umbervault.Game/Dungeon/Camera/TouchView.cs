@@ -85,8 +85,11 @@ public partial class TouchView : BaseComponet
         if (axis != 0) Send(NormalEventArgs.Action.OnWheel, axis);
     }
 
-    /// <summary>True while the pointer is over an interface element that claims touches.</summary>
-    public bool IsOverUI() => GestureInput.IsOverGui(GameInput.MousePosition);
+    /// <summary>
+    /// True while the widgets report the pointer over an interface element. They are asked themselves, not the gesture
+    /// records, so a tutorial window that turns the library's widget compatibility off still keeps its touches.
+    /// </summary>
+    public bool IsOverUI() => GestureInput.IsPointerOverUI(GameInput.MousePosition);
 
     /// <summary>The ground point under finger 0, kept with its hit in <see cref="hit"/>; none for other fingers or a miss.</summary>
     public Vector3? RayCast(Gesture gesture)

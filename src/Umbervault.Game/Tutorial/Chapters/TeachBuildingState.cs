@@ -90,7 +90,7 @@ public sealed partial class TeachBuildingState : TeachFlowState
 
     static void TwoFingerInput(bool on) => GestureInput.TwoFingerGestures = on;
 
-    /// <summary>Off while the hatchery or barracks window is open: touches over it count as touches of the dungeon.</summary>
+    /// <summary>The gesture library's widget compatibility, off while the hatchery or barracks window is open.</summary>
     static void WidgetCompatibility(bool on) => GestureInput.WidgetCompatibility = on;
 
     void DestroyPanels()

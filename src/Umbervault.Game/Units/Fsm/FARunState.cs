@@ -22,11 +22,7 @@ public class FARunState : RunState
     }
 
     /// <summary>The unit sets off along its path, then gives up the place it held beside a building.</summary>
-    public override void OnEnter(FSMState<ActorController>? preState, object[]? message)
-    {
-        base.OnEnter(preState, message);
-        controller.MoveState();
-    }
+    public override void OnEnter(FSMState<ActorController>? preState, object[]? message) => WalkOffHeldPlace(message);
 
     public override void CheckAtk()
     {

@@ -24,7 +24,21 @@ public class RunState : FighterFSMState
     /// Follows the path of the message (ground units); a failed or missing path starts no walk, and the family sends
     /// the unit back to look again. The mover may report arrival at once.
     /// </summary>
-    public override void OnEnter(FSMState<ActorController>? preState, object[]? message)
+    public override void OnEnter(FSMState<ActorController>? preState, object[]? message) => Walk(message);
+
+    /// <summary>
+    /// The walk, then the place the unit held beside a building as it came in is given up. A place taken on the way,
+    /// by an attack that the walk led straight on to (a route that failed or ended at once), belongs to that attack
+    /// and is kept.
+    /// </summary>
+    protected void WalkOffHeldPlace(object[]? message)
+    {
+        var held = controller.cr;
+        Walk(message);
+        if (held is not null && ReferenceEquals(controller.cr, held)) controller.MoveState();
+    }
+
+    void Walk(object[]? message)
     {
         isRun = true;
         controller.PlayAni(WalkAnimation);

@@ -14,11 +14,8 @@ public class TankRunState : RunState
 
     public override void OnStart() => FARunState.MarkTargetRoom(controller);
 
-    public override void OnEnter(FSMState<ActorController>? preState, object[]? message)
-    {
-        controller.MoveState();
-        base.OnEnter(preState, message);
-    }
+    /// <summary>The tank sets off along its path, then gives up the place it held beside a building.</summary>
+    public override void OnEnter(FSMState<ActorController>? preState, object[]? message) => WalkOffHeldPlace(message);
 
     /// <summary>Losing the target building sends the tank to look again; a target still in reach is then struck in the same update.</summary>
     public override void CheckAtk()

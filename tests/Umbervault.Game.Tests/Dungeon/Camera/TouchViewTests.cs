@@ -115,11 +115,12 @@ public sealed class TouchViewTests : CameraTest
         Near(GroundAt(Centre + new Vector2(50, 0)), touch.oldPos!.Value);
     }
 
-    // With the widgets' claim on touches off (a tutorial window open), the same tap and drag are the flow's.
+    // The view asks the widgets themselves, so with the gesture library's widget compatibility off too (a tutorial
+    // window open) a tap and a drag over the interface stay the interface's and never reach the flow.
     [Theory]
-    [InlineData(true, new[] { OnDragNoCheck, OnDragEndNoCheck })]
-    [InlineData(false, new[] { OnTouchStart, OnDragStart, OnDrag, OnDragSpeed, OnDragEnd, OnTouchStart, OnTouchUp })]
-    public void A_tap_and_a_drag_over_the_interface_reach_the_flow_only_with_widget_compatibility_off(bool compatibility, NormalEventArgs.Action[] story)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_and_a_drag_over_the_interface_never_reach_the_flow_whatever_the_widget_compatibility(bool compatibility)
     {
         GestureInput.IsPointerOverUI = _ => true;
         GestureInput.WidgetCompatibility = compatibility;
@@ -129,7 +130,7 @@ public sealed class TouchViewTests : CameraTest
         Press(Centre);
         Release();
 
-        Assert.Equal(story, Story());
+        Assert.Equal([OnDragNoCheck, OnDragEndNoCheck], Story());
     }
 
     [Fact]
