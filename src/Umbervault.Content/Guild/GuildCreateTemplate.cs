@@ -19,6 +19,9 @@ public static class GuildCreateTemplate
     // so no empty band stands between the trophies to join and Found.
     const int PageHeight = 416;
 
+    /// <summary>The width of a setting's value, between its caption and its Edit button.</summary>
+    const int ValueWidth = 200;
+
     [Template(GuildMainView.CreatePath)]
     static SceneObject Create()
     {
@@ -30,9 +33,10 @@ public static class GuildCreateTemplate
                     TextInput(Text.GuildSearchHint).Bind(out view.guildNameInput),
                     Note().Bind(out view.guildNameNameWarningTip),
                     illegal,
-                    Row(Note(Text.GuildLanguage).Size(150), RankingPieces.Line(out view.languageLabel!, 200, KitFonts.Body, KitColors.TitleGold),
+                    Row(Note(Text.GuildLanguage).Size(150), RankingPieces.Line(out view.languageLabel!, ValueWidth, KitFonts.Body, KitColors.TitleGold),
                         GuildPieces.Small(Text.GuildEdit).Bind(out view.languageButton)).Gap(Spacing.Gap),
-                    Row(Note(Text.GuildFlag).Size(150), Picture("Flag_01", 56).Bind(out view.flagSprite),
+                    // The flag stands at the head of a slot as wide as the language's name, so both Edit buttons share a column.
+                    Row(Note(Text.GuildFlag).Size(150), Row(Picture("Flag_01", 56).Bind(out view.flagSprite)).Arrange(MainAlign.Start).Size(ValueWidth),
                         GuildPieces.Small(Text.GuildEdit).Bind(out view.changeFlagButton)).Gap(Spacing.Gap),
                     Row(Note(Text.GuildTrophyLimit).Size(150), IconButton("icon_minus", 40).Bind(out view.subThresholdButton),
                         RankingPieces.Line(out view.thresholdLabel!, 100, KitFonts.Body, KitColors.Parchment, alignment: TextAlignment.Center),

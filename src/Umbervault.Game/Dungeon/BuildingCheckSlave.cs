@@ -1,4 +1,3 @@
-using System.Globalization;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Core.Utilities;
@@ -8,6 +7,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Flow;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Game.UI.Tips;
+using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.Dungeon;
 
@@ -52,7 +52,7 @@ public sealed class BuildingCheckSlave
                 minBuilding = bc;
             }
             int price = CommonFunction.CalculateTimeToJewels(minTime);
-            string text = price.ToString(CultureInfo.InvariantCulture);
+            string text = Amounts.Of(price);
             bool enough = CommonFunction.IsResourceEnough(Protocol.Messages.Player.Resource.ResourceType.Jewel, price);
             UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBox(new MessageBox_PatternC.MessageContent
             {

@@ -113,10 +113,12 @@ internal static class ResultTemplate
     /// <summary>The destruction as a big percentage, without stars of its own.</summary>
     public static SceneObject Percent(out DamageUIView? view, string? caption = null)
     {
-        var block = Row(
-                CaptionLabel(caption ?? Text.BattleDestruction, KitFonts.Body),
+        // The sign follows its figure straight on ("67%"), as the fight's own counter writes it.
+        var percent = Row(
                 Figure(Words("0"), KitFonts.Title, KitColors.TitleGold).Bind(out Label rate),
                 Figure(Words("%"), KitFonts.Heading, KitColors.TitleGold))
+            .Gap(0).Named("Percent").Align(CrossAlign.Center);
+        var block = Row(CaptionLabel(caption ?? Text.BattleDestruction, KitFonts.Body), percent)
             .Gap(6).Named("Destruction").Align(CrossAlign.Center);
         var damage = block.AddComponent<DamageUIView>();
         damage.destructionRate = rate;

@@ -40,6 +40,27 @@ public sealed class ReadyMadeBoxTests : UiTest
         Assert.Equal(MessageShowService.JewelIcon, offer.view.resourceTypeIcon!.SpriteName);
     }
 
+    public static TheoryData<string> PricedBoxes => ["instant finish", "instant finish or advert", "shortage offer", "shop purchase"];
+
+    // A price of four figures reads as the panels beside the box write it, with its thousands mark.
+    [Theory]
+    [MemberData(nameof(PricedBoxes))]
+    public void A_ready_made_priced_box_writes_a_large_price_with_thousands_marks(string kind)
+    {
+        Jewels(5000);
+        switch (kind)
+        {
+            case "instant finish": MessageShowService.ShowInstantConfirm(1500, "Finish?", "Now", null, null, true, -1); break;
+            case "instant finish or advert":
+                MessageShowService.UseJewelOrAdToInstantCheck(1500, "Finish?", "Now", null, null, null, () => 1, () => 0, null, -1);
+                break;
+            case "shortage offer": MessageShowService.NotEnoughResourceAndUseJewelToBuy(ResourceType.Soul, 90_000, 1500, null, null); break;
+            default: Game.Shop.StoreButtonViewBase.ShowConfirmBuyView("Buy?", 1500, ResourceType.Jewel, () => { }); break;
+        }
+
+        Assert.Equal("1,500", Shown.ButtonText());
+    }
+
     [Fact]
     public void A_resource_without_a_shortage_text_shows_nothing()
     {
