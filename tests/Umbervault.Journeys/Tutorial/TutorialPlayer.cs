@@ -212,13 +212,16 @@ public static class TutorialPlayer
     /// <summary>How far, in design pixels, the claw's tip may stand off the edge and still lie on it, and the most it lifts in a knock.</summary>
     const float OnTheEdge = 1, Knock = 8;
 
-    /// <summary>The picture a press on the widget lands on: its own, or its pressable child's.</summary>
+    /// <summary>
+    /// The picture a press on the widget lands on: its own, or its pressable child's; else its own box, as a building
+    /// card's captioned action, whose whole column takes the tap.
+    /// </summary>
     static Umbervault.Engine.Widgets.Widget? Pressed(Transform target)
     {
         if (target.SceneObject.GetComponent<Umbervault.Engine.Widgets.Widget>() is not { Enabled: true } own) return null;
         if (own is Umbervault.Engine.Widgets.Sprite) return own;
         return target.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Button>()
-            .Select(button => button.SceneObject.GetComponent<Umbervault.Engine.Widgets.Sprite>()).FirstOrDefault(picture => picture is { Enabled: true });
+            .Select(button => button.SceneObject.GetComponent<Umbervault.Engine.Widgets.Sprite>()).FirstOrDefault(picture => picture is { Enabled: true }) ?? own;
     }
 
     /// <summary>Does what the tutorial asks once: reads and taps a speech on, or presses where it points.</summary>
