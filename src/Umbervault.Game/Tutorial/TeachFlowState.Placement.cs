@@ -30,17 +30,6 @@ public abstract partial class TeachFlowState
     }
 
     /// <summary>
-    /// The pointer turned upward on a button of a building's card: the card's title stands too close over the middle
-    /// button for even the smallest hand hanging down onto it, so the hand reaches up from under the card instead.
-    /// </summary>
-    protected void PointUpAt(Transform? widget)
-    {
-        if (widget is null) return;
-        teachView?.UpdateShowFingerUp(widget.Position, "", TeachUIView.PointerUpFactor);
-        teachView?.FollowFinger(widget);
-    }
-
-    /// <summary>
     /// Opens the tutorial shop on its category page, heard by the chapter, with the shopkeeper's line and the shop's
     /// own skip button; answers its view for the lesson's page and pointer.
     /// </summary>

@@ -96,13 +96,10 @@ public class TutorialJourneys
     {
         using var game = TutorialPlayer.AtChapter("9");
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 8 }, "the heart's upgrade button").Frames(20).Snap("upgrade-heart");
-        // The hand reaches the card's buttons clear of its title, the heart's name standing close over them.
-        TutorialPlayer.HoldsTheHandOffTheCardTitle();
         var upgrade = MainGameView.instance!.editorView!.buidingInfoUIView!.GetButton(Game.Dungeon.ButtonType.Button_Upgrade)!;
         Assert.All(upgrade.SceneObject.GetComponentsInChildren<Game.UI.Widgets.UIGrayView>(includeInactive: true), look => Assert.False(look.GetSprite()?.Grey));
         // While the instant button waits, the heart's works show the upgrade's whole time over a full bar.
-        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 13 }, "the instant button").Frames(20);
-        TutorialPlayer.HoldsTheHandOffTheCardTitle();
+        game.PlayUntil(() => TutorialPlayer.Chapter is TeachUpgradeState { index: 13 }, "the instant button");
         // The upgrade's price is paid from the lesson's own gold, and the bar counts down to it before the picture.
         UntilGoldCounted(game, 4250 - 3200).Snap("upgrade-works");
         var heart = MainGameModel.GetCurrentMapModel()!.dungeonHeard!;

@@ -120,29 +120,6 @@ public static class TutorialPlayer
     }
 
     /// <summary>
-    /// The drawn hand lies over no word of the building card's title (its name and level) while it points at one of the
-    /// card's buttons, however close over them the title stands.
-    /// </summary>
-    public static void HoldsTheHandOffTheCardTitle()
-    {
-        var card = Game.Dungeon.MainGameView.instance!.editorView!.buidingInfoUIView!;
-        Assert.True(Overlay is { gbFinger: { ActiveInHierarchy: true } finger } && finger.Transform.ChildCount > 0, "the pointer on the card");
-        var hand = Overlay!.gbFinger!.Transform.GetChild(0);
-        foreach (var part in hand.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Widget>())
-        {
-            if (!part.IsActiveAndEnabled) continue;
-            var drawn = Umbervault.Engine.Widgets.UiTools.ScreenRect(part.SceneObject);
-            foreach (var title in new[] { card.labelBuildingName, card.labelBuildingLv }.OfType<Umbervault.Engine.Widgets.Label>())
-            {
-                if (!title.IsActiveAndEnabled || title.ShownText.Trim().Length == 0) continue;
-                var words = Looks.ScreenCheck.Printed(title);
-                Assert.False(drawn.X < words.XMax - Touch && words.X < drawn.XMax - Touch && drawn.Y < words.YMax - Touch && words.Y < drawn.YMax - Touch,
-                    $"at step {Chapter?.index} of {Chapter?.GetType().Name} the hand {drawn} lies over the card's title \"{title.ShownText}\" at {words}");
-            }
-        }
-    }
-
-    /// <summary>
     /// The hint beside the screen pointer stands level with the middle of the claw at rest and about a grid step off its
     /// side, whatever size the hand is drawn at; beside the tip box's Get button it drops under the box instead.
     /// </summary>

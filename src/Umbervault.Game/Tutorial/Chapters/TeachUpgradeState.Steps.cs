@@ -62,7 +62,7 @@ public sealed partial class TeachUpgradeState
             upgrade.SceneObject.SetActive(true);
             // The grey looks sit on the button's pictures, below the button itself.
             foreach (var look in upgrade.SceneObject.GetComponentsInChildren<UIGrayView>(includeInactive: true)) look.ChangeToNormal();
-            PointUpAt(upgrade.Transform);
+            PointAt(upgrade.Transform);
         }, _ =>
         {
             FlowFSMState.ShowSelect(Heart, false);
@@ -85,7 +85,7 @@ public sealed partial class TeachUpgradeState
         listData.Add(new TeachOtherViewStep((_, _) =>
         {
             Home?.buidingInfoUIView?.SetInstantJewelLabel(1);
-            PointUpAt(Home?.buidingInfoUIView?.GetButton(ButtonType.Button_Instant)?.Transform);
+            PointAt(Home?.buidingInfoUIView?.GetButton(ButtonType.Button_Instant)?.Transform);
         }, _ =>
         {
             Heart?.buildView?.GetBuildingEffect()?.ShowCreating(false);
