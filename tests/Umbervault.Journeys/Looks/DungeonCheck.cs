@@ -67,6 +67,32 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// Every unit's bar that shows tells its unit's health: it stands over a unit in view, shows only once the unit has
+    /// lost some or has a buff, its fill is what the unit has left, and only a unit put down has an empty bar over it.
+    /// </summary>
+    public static void BarsTellTheirUnitsHealth(List<string> faults, string screen)
+    {
+        foreach (var bar in SceneObject.FindObjectsOfType<HpUIView>())
+        {
+            if (!bar.SceneObject.ActiveInHierarchy) continue;
+            if (bar.target is not { IsDestroyed: false } target || !target.SceneObject.ActiveInHierarchy)
+            {
+                faults.Add($"{screen}: a health bar stands over {(bar.target is null ? "nothing" : "a hidden owner")}");
+                continue;
+            }
+            if (target.SceneObject.GetComponent<ActorController>() is not { actorModel: { } model }) continue;
+            string health = $"{target.SceneObject.Name} with {model.hp} of {model.GetMaxHp()}";
+            float fill = (bar.isEnemy ? bar.spriteEnemy : bar.spriteHp)?.FillAmount ?? 0;
+            if (!model.IsDie() && model.hp >= model.GetMaxHp() && model.buffList.Count == 0)
+                faults.Add($"{screen}: {health}, unhurt and without a buff, shows its bar");
+            else if (!model.IsDie() && fill <= 0)
+                faults.Add($"{screen}: {health} stands under an empty bar");
+            else if (MathF.Abs(fill - model.GetHpRate()) > 0.01f)
+                faults.Add($"{screen}: {health} has its bar filled {fill:0.00}");
+        }
+    }
+
+    /// <summary>
     /// The name of a dying unit whose fall has played to its end without going on to lie still; a dying unit is hidden,
     /// bar and all, only once its animation reaches its last state.
     /// </summary>

@@ -3,6 +3,7 @@ using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
 using Umbervault.Game.UI.MessageBox;
+using Umbervault.Journeys.Looks;
 
 namespace Umbervault.Journeys.Tutorial;
 
@@ -28,6 +29,9 @@ public sealed class TutorialRestartJourneys
         var chapter = TutorialPlayer.Chapter!.GetType();
         if (TutorialPlayer.Overlay?.storyGo?.ActiveInHierarchy == true) game.Tap(TutorialPlayer.Overlay.skipBtns[0].SceneObject);
         game.PlayUntil(() => TutorialPlayer.Chapter?.index >= within, $"step {within} of the chapter").Frames(10).Snap("quitting");
+        // Only the hurt, the buffed and the put down have bars over them, each as full as its unit's health.
+        var faults = new List<string>();
+        DungeonCheck.BarsTellTheirUnitsHealth(faults, "quitting");
         TutorialPlayer.HoldsTheClawOffTheWords();
 
         game.Relaunch().UntilScene(Home).Until(() => TutorialPlayer.Chapter is not null, "the chapter again");
@@ -38,6 +42,8 @@ public sealed class TutorialRestartJourneys
         // A story seen once does not show its film again.
         Assert.NotEqual(true, TutorialPlayer.Overlay?.storyGo?.ActiveInHierarchy);
         game.PlayUntil(() => TutorialPlayer.Chapter?.index >= within, $"step {within} once more").Frames(10).Snap("again");
+        DungeonCheck.BarsTellTheirUnitsHealth(faults, "again");
+        ScreenCheck.AssertNone(faults);
     }, progress, within);
 
     [Fact]
