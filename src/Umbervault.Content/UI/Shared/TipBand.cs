@@ -427,7 +427,14 @@ public sealed class TipBand : Component
         for (int step = 0; clear is null && step < MostDrops && inTheWay.Any(b => b.Right > b.Left); step++)
         {
             float under = inTheWay.Where(b => b.Right > b.Left).Min(b => b.Bottom) - Between, drop = hang - under;
-            if (rowFoot - drop < lowestRow) break;
+            // Under everything in its way the row would leave the frame (a button standing low beside the foot of a
+            // list's well): it comes down only under what reaches least far down, and looks for its place beside the rest.
+            if (rowFoot - drop < lowestRow)
+            {
+                under = inTheWay.Where(b => b.Right > b.Left).Max(b => b.Bottom) - Between;
+                drop = hang - under;
+                if (rowFoot - drop < lowestRow) break;
+            }
             (hang, rowFoot) = (under, rowFoot - drop);
             clear = ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit);
             if (clear is null && IntoAWell(hang)) return;

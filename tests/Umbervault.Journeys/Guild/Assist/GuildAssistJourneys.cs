@@ -57,6 +57,8 @@ public sealed class GuildAssistJourneys
         game.Tap(SceneObject.FindObjectOfType<Game.Guild.Home.InfoMainView>()!.supportButton!.SceneObject)
             .Until(() => SceneObject.FindObjectsOfType<SupportBarView>().Count > 0, "the guild's requests for help")
             .Until(() => EndTime() < before, "a guildmate's help on the upgrade").Settle().Frames(20).Snap("helped-by-guildmate");
+        // The guildmate's tip stands clear of the honor line under the title as well.
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.TipsClearOfPlates("helped-by-guildmate"), .. Looks.ScreenCheck.TipsClearOfWords("helped-by-guildmate")]);
         var panel = SceneObject.FindObjectOfType<GuildSupportController>()!;
         game.Tap(panel.view!.uI!.infoButton!.SceneObject)
             .Until(() => SceneObject.FindObjectsOfType<SupportBarView>().Count == 0, "the list to empty")
