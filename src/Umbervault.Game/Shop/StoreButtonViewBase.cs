@@ -83,7 +83,7 @@ public abstract class StoreButtonViewBase : BaseComponet
         {
             Title = Localization.Get(Text.ShopConfirmTitle),
             Content = contentStr,
-            ConfirmBtnString = Amounts.Of(spendNum),
+            ConfirmBtnString = spendNum.ToString(System.Globalization.CultureInfo.InvariantCulture),
             resourceTypeIconName = Constants.UISpriteName.GetResourceSpriteName(spendResourceType),
             Confirm_OnClick = confirmAction,
         }, true);

@@ -15,6 +15,8 @@ namespace Umbervault.Game.Tests.Dungeon;
 
 public class WorkerTests : BuildingTest
 {
+    const long Day = 24 * 3600;
+
     readonly WorkerModel workers;
     readonly RoomController heart;
 
@@ -119,8 +121,9 @@ public class WorkerTests : BuildingTest
     {
         var slow = Room(GoldRoom, 26, 26, status: BuildingStatus.Upgrade, start: false);
         var quick = Room(GoldRoom, 10, 26, status: BuildingStatus.Upgrade, start: false);
-        slow.buildModel.buildingState!.EndTime = UserData.instance.ServerTime + 3600;
-        quick.buildModel.buildingState!.EndTime = UserData.instance.ServerTime + 60;
+        // A month's work costs a four-figure price, which the confirm button writes with its thousands mark.
+        slow.buildModel.buildingState!.EndTime = UserData.instance.ServerTime + 60 * Day;
+        quick.buildModel.buildingState!.EndTime = UserData.instance.ServerTime + 30 * Day;
         Frames(2);
         Assert.Equal(StateID.CreatingState, State(quick));
         workers.AddUseSlave(heart, slow);
@@ -130,9 +133,10 @@ public class WorkerTests : BuildingTest
         Assert.Equal([StateID.NormalState, StateID.CreatingState, StateID.CreatingState], Map.buildingArray.Select(State));
         Assert.False(BuildingCheckSlave.Instance.BulidingCheckSlaveMsg(null));
         Assert.Same(quick, BuildingCheckSlave.Instance.minBuilding);
-        Assert.Equal(60, BuildingCheckSlave.Instance.minTime);
+        Assert.Equal(30 * Day, BuildingCheckSlave.Instance.minTime);
         var box = Assert.Single(QueuedBoxes.All);
         Assert.Equal("Short of hands", box.Title());
+        Assert.Equal("3,888", box.ButtonText());
         Assert.Empty(ShownTips.Normal);
     }
 

@@ -9,7 +9,6 @@ using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.UI.MessageBox;
-using Umbervault.Game.UI.Widgets;
 using Umbervault.Protocol.Messages.GuildMine;
 using Umbervault.Protocol.Messages.Player;
 
@@ -77,7 +76,7 @@ public sealed partial class GuildMineController
         else
             boxes?.CreateMessageBox(new MessageBox_PatternC.MessageContent
             {
-                Title = title, Content = content, ConfirmBtnString = Amounts.Of(data.getSpentNum()),
+                Title = title, Content = content, ConfirmBtnString = data.getSpentNum().ToString(CultureInfo.InvariantCulture),
                 resourceTypeIconName = Constants.UISpriteName.GetResourceSpriteName(data.getResourceType()),
                 Confirm_OnClick = ConfirmDig, Cancel_OnClick = CancelDig,
             }, clickBGClose: true);

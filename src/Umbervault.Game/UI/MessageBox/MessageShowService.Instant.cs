@@ -1,7 +1,7 @@
+using System.Globalization;
 using Umbervault.Game.Data;
 using Umbervault.Game.Data.Player;
 using Umbervault.Game.UI.Tips;
-using Umbervault.Game.UI.Widgets;
 
 namespace Umbervault.Game.UI.MessageBox;
 
@@ -32,7 +32,7 @@ public static partial class MessageShowService
         {
             Title = title,
             Content = content,
-            ConfirmBtnString = Amounts.Of(jewels),
+            ConfirmBtnString = jewels.ToString(CultureInfo.InvariantCulture),
             resourceTypeIconName = JewelIcon,
             Confirm_OnClick = () =>
             {
@@ -55,7 +55,7 @@ public static partial class MessageShowService
         {
             Title = title,
             Content = content,
-            ConfirmBtnString = Amounts.Of(jewels),
+            ConfirmBtnString = jewels.ToString(CultureInfo.InvariantCulture),
             resourceTypeIconName = JewelIcon,
             Confirm_OnClick = () =>
             {

@@ -34,7 +34,7 @@ public static partial class MessageShowService
             Log.Error("沒有對應的: " + resourceType);
             return;
         }
-        string price = Amounts.Of(buyJewels);
+        string price = buyJewels.ToString(CultureInfo.InvariantCulture);
         bool covered = HasJewels(buyJewels);
         Queue.CreateMessageBox(new MessageBox_PatternC.MessageContent
         {

@@ -42,10 +42,10 @@ public sealed class ReadyMadeBoxTests : UiTest
 
     public static TheoryData<string> PricedBoxes => ["instant finish", "instant finish or advert", "shortage offer", "shop purchase"];
 
-    // A price of four figures reads as the panels beside the box write it, with its thousands mark.
+    // The ready-made priced boxes and the shop write their price as a plain decimal number, four figures included.
     [Theory]
     [MemberData(nameof(PricedBoxes))]
-    public void A_ready_made_priced_box_writes_a_large_price_with_thousands_marks(string kind)
+    public void A_ready_made_priced_box_writes_a_large_price_as_a_plain_number(string kind)
     {
         Jewels(5000);
         switch (kind)
@@ -58,7 +58,7 @@ public sealed class ReadyMadeBoxTests : UiTest
             default: Game.Shop.StoreButtonViewBase.ShowConfirmBuyView("Buy?", 1500, ResourceType.Jewel, () => { }); break;
         }
 
-        Assert.Equal("1,500", Shown.ButtonText());
+        Assert.Equal("1500", Shown.ButtonText());
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class GuildMineJourneys
         {
             var brick = mine.mine!.mineItem.First(b => b.ActiveSelf && b.GetComponent<GuildMineItemView>()!.guildMineData!.mineralID == level);
             var p = mine.mine.mainCamera!.WorldToScreenPoint(brick.Transform.Position);
-            var confirm = level == 1 ? Game.Data.Localization.Get(Text.GuildMineDig) : level == 2 ? "1,000" : "5";
+            var confirm = level == 1 ? Game.Data.Localization.Get(Text.GuildMineDig) : level == 2 ? "1000" : "5";
             game.TapAt(new Vector2(p.X, p.Y)).Until(() => FindLabel(confirm), "the dig box").Frames(10);
             if (level == 2) game.Snap("dig-box");
             game.Tap(confirm).Until(() => !brick.ActiveSelf, "the brick to go").Frames(10);
