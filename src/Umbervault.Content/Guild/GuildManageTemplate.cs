@@ -66,8 +66,7 @@ public static class GuildManageTemplate
                 Column(Picture("Flag_01", 72).Bind(out info.guildFlagSprite),
                     GuildPieces.Value(Text.GuildWindowTitle, out info.guildNameLabel!),
                     GuildPieces.Value(Text.GuildCrowns, out info.crownAmountLabel!),
-                    GuildPieces.Value(Text.GuildMemberCount, out info.memberAmountLabel!),
-                    GuildPieces.Value(Words("/"), out info.maxMemberAmountLabel!),
+                    MemberCount(out info.memberAmountLabel!, out info.maxMemberAmountLabel!),
                     GuildPieces.Value(Text.GuildLanguage, out info.languageLabel!),
                     GuildPieces.Value(Text.GuildTotalCups, out info.totalCupLabel!),
                     GuildPieces.Value(Text.GuildTrophyLimit, out info.thresholdLabel!))
@@ -83,6 +82,17 @@ public static class GuildManageTemplate
             .Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Padding);
         Make.Adopt(page, body);
         return page;
+    }
+
+    // The count and its maximum read as one figure, "24 / 30", where the other values stand.
+    static SceneObject MemberCount(out Label count, out Label max) =>
+        Row(Note(Text.GuildMemberCount).Size(150), Row(Figure(out count), Figure(out _, "/"), Figure(out max)).Gap(4)).Gap(Spacing.Gap);
+
+    static SceneObject Figure(out Label label, string text = "")
+    {
+        var obj = Make.Object("Figure");
+        label = Make.Words(obj, Words(text), KitFonts.Body, KitColors.Parchment, bold: true).Shadowed(1.5f);
+        return obj;
     }
 
     static SceneObject MemberPage()
