@@ -33,6 +33,12 @@ public partial class MainGameController
         // Every other mode away from the home sees from the scene's far point.
         if (!FrameFight(mapModel, globalGameState) && globalGameState != GameState.Editoring) Dungeon.Camera.DungeonFraming.Release();
         fsm?.PerformTransition((int)stateID, message);
+        // The new map was all made in this frame and is young. It goes to the old generation now, behind the loading
+        // page, rather than in a collection some seconds into the mode that would copy it all in one frame (a raid's
+        // worst frames were such collections): the first young collection moves it up one generation, the second the
+        // rest of the way, and the mode starts with both young generations empty.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         LoadingPage.Instance.FadeOut();
     }
 
