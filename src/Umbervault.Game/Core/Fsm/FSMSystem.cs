@@ -15,9 +15,6 @@ public class FSMSystem<T> where T : class
     public FSMState<T>? preState;
     public FSMState<T>? anyState;
 
-    /// <summary>The state being entered while the one left runs its exit; none otherwise.</summary>
-    public FSMState<T>? nextState { get; private set; }
-
     /// <summary>Logs every transition.</summary>
     public bool IsDebug;
 
@@ -104,16 +101,8 @@ public class FSMSystem<T> where T : class
         {
             if (!left.CanChange(id, message)) return false;
             preState = left;
-            nextState = target;
-            try
-            {
-                left.OnExit();
-                anyState?.OnExit();
-            }
-            finally
-            {
-                nextState = null;
-            }
+            left.OnExit();
+            anyState?.OnExit();
         }
         currentState = target;
         if (IsDebug)
