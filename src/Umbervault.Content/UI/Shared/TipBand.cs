@@ -433,7 +433,9 @@ public sealed class TipBand : Component
             {
                 under = inTheWay.Where(b => b.Right > b.Left).Max(b => b.Bottom) - Between;
                 drop = hang - under;
-                if (rowFoot - drop < lowestRow) break;
+                // What reaches least far may stand above the row (the title's plate a tip keeps its gap from): the row
+                // never climbs to it.
+                if (drop <= 0 || rowFoot - drop < lowestRow) break;
             }
             (hang, rowFoot) = (under, rowFoot - drop);
             clear = ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit);
