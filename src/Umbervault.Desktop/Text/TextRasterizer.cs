@@ -27,9 +27,13 @@ public sealed class TextRasterizer(FontSet fonts)
 
     public TextBlock Lay(string text, float size, bool bold, TextFit fit) => TextLayout.Lay(Fonts, text, size, bold, fit);
 
-    public SKBitmap Draw(TextBlock block, bool bold, TextAlign align, SKColor color, IReadOnlyList<TextSpan>? spans = null, bool boldFace = false)
+    /// <summary>
+    /// Draws <paramref name="block"/>; <paramref name="shift"/> (under a pixel) moves the text right within its picture,
+    /// which is one pixel wider for it.
+    /// </summary>
+    public SKBitmap Draw(TextBlock block, bool bold, TextAlign align, SKColor color, IReadOnlyList<TextSpan>? spans = null, bool boldFace = false, float shift = 0)
     {
-        var width = Math.Clamp((int)MathF.Ceiling(block.Width) + Padding * 2, 1, MaxSide);
+        var width = Math.Clamp((int)MathF.Ceiling(block.Width) + Padding * 2 + (shift > 0 ? 1 : 0), 1, MaxSide);
         var height = Math.Clamp((int)MathF.Ceiling(block.Height) + Padding * 2, 1, MaxSide);
         if (width == MaxSide || height == MaxSide) Console.Error.WriteLine($"text too large to draw whole ({block.Width}x{block.Height}, size {block.FontSize}): {block.LineText(0)}");
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -42,7 +46,7 @@ public sealed class TextRasterizer(FontSet fonts)
         for (var index = 0; index < block.Lines.Count; index++)
         {
             var line = block.Lines[index];
-            var x = Padding + align switch
+            var x = Padding + shift + align switch
             {
                 TextAlign.Center => (block.Width - line.Width) / 2,
                 TextAlign.Right => block.Width - line.Width,

@@ -19,6 +19,9 @@ public sealed class WidgetRenderer : IDisposable
     static readonly Vector4 Whole = new(0, 0, 1, 1);
 
     readonly WidgetTextCache texts;
+    // Numbers drawn from their characters: a counter counting up every frame then makes no new picture a frame.
+    readonly CounterStripCache counterStrips;
+    readonly CounterGlyphs counterGlyphs;
     // Small sprites share a sheet, so a run of bars, icons and frames is drawn at once.
     readonly SpriteSheet sheet = new();
     readonly SpriteTextureCache spriteCache;
@@ -30,6 +33,8 @@ public sealed class WidgetRenderer : IDisposable
     public WidgetRenderer(TextRasterizer text, ISpriteSource sprites)
     {
         texts = new WidgetTextCache(text);
+        counterStrips = new CounterStripCache(text);
+        counterGlyphs = new CounterGlyphs(text.Fonts);
         spriteCache = new SpriteTextureCache(sprites, sheet: sheet);
     }
 
@@ -81,6 +86,7 @@ public sealed class WidgetRenderer : IDisposable
     public void EndFrame()
     {
         texts.EndFrame();
+        counterStrips.EndFrame();
         spriteCache.EndFrame();
     }
 
@@ -168,6 +174,15 @@ public sealed class WidgetRenderer : IDisposable
         // Text of one colour is drawn white and tinted, so a label changing colour reuses its picture; text with
         // coloured runs carries the label's colour in the picture, since the runs' colours replace it.
         var rgb = coloured ? (uint)(Byte(run.Color.R) << 16 | Byte(run.Color.G) << 8 | Byte(run.Color.B)) : 0xffffffu;
+        if (CounterGlyphs.IsCounter(run.Text) && Plain(list, run.SpanStart, run.SpanCount))
+        {
+            Span<(int Offset, int Phase)> placed = stackalloc (int, int)[run.Text.Length];
+            if (counterGlyphs.TryPlace(run.Text, WidgetTextKey.PixelSizeOf(sizeTenths), run.Bold, placed))
+            {
+                DrawCounter(run, counterStrips.Get(new CounterStripKey(sizeTenths, run.Bold)), placed);
+                return;
+            }
+        }
         texts.Runs = (list.Spans, run.SpanStart, run.SpanCount, run.Color.A);
         var picture = texts.Get(new WidgetTextKey(run.Text, sizeTenths, run.Bold, rgb, hash, Silhouette: false));
         if (run.Effect != LabelEffect.None && run.EffectColor.A > 0)
@@ -186,17 +201,64 @@ public sealed class WidgetRenderer : IDisposable
         TextQuad(run, picture, Vector2.Zero, coloured ? new Raylib_cs.Color(level, level, level, level) : Premultiplied(run.Color));
     }
 
+    static bool Plain(UiDrawList list, int start, int count)
+    {
+        for (var i = start; i < start + count; i++)
+            if (list.Spans[i] is not { Style: TextStyle.None, Color: null })
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// A counter's characters from its strip, each cell put down where the line drawn whole would hold it, with the
+    /// shadow or outline first as for any label. One card for all, so the counter stays one draw.
+    /// </summary>
+    void DrawCounter(in UiTextRun run, CounterStrip strip, ReadOnlySpan<(int Offset, int Phase)> placed)
+    {
+        if (run.Effect != LabelEffect.None && run.EffectColor.A > 0)
+        {
+            var shade = Premultiplied(run.EffectColor);
+            if (run.Effect == LabelEffect.Shadow)
+                CounterQuads(run, strip, placed, run.EffectDistance with { Y = -run.EffectDistance.Y }, shade);
+            else
+                foreach (var offset in OutlineOffsets)
+                    CounterQuads(run, strip, placed, offset * run.EffectDistance, shade);
+        }
+        CounterQuads(run, strip, placed, Vector2.Zero, Premultiplied(run.Color));
+    }
+
+    void CounterQuads(in UiTextRun run, CounterStrip strip, ReadOnlySpan<(int Offset, int Phase)> placed, Vector2 offset, Raylib_cs.Color color)
+    {
+        // As a whole line's picture is placed (WidgetTextTexture.PlacedAt), each cell then whole pixels along it.
+        var scale = strip.Size / run.FontSize;
+        var origin = run.Origin + offset;
+        var lineLeft = origin.X - TextRasterizer.Padding / scale;
+        var top = origin.Y + strip.Baseline / scale;
+        var bottom = top - strip.CellHeight / scale;
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var left = lineLeft + placed[i].Offset / scale;
+            Quad(run, strip.Texture.Id, left, top, left + strip.CellWidth / scale, bottom, strip.Cell(run.Text[i], placed[i].Phase), color);
+        }
+    }
+
     /// <summary>The line's picture placed on its baseline in the label's pixels and carried to the screen.</summary>
     void TextQuad(in UiTextRun run, WidgetTextTexture picture, Vector2 offset, Raylib_cs.Color color)
     {
         var (left, top, right, bottom) = picture.PlacedAt(run.Origin + offset, run.FontSize);
-        Rlgl.SetTexture(picture.Texture.Id);
+        Quad(run, picture.Texture.Id, left, top, right, bottom, Whole, color);
+    }
+
+    /// <summary>A picture's part <paramref name="uv"/> (left, top, right, bottom) over the label's rectangle, carried to the screen.</summary>
+    void Quad(in UiTextRun run, uint texture, float left, float top, float right, float bottom, Vector4 uv, Raylib_cs.Color color)
+    {
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        TextVertex(run, new Vector2(left, bottom), new Vector2(0, 1));
-        TextVertex(run, new Vector2(left, top), new Vector2(0, 0));
-        TextVertex(run, new Vector2(right, top), new Vector2(1, 0));
-        TextVertex(run, new Vector2(right, bottom), new Vector2(1, 1));
+        TextVertex(run, new Vector2(left, bottom), new Vector2(uv.X, uv.W));
+        TextVertex(run, new Vector2(left, top), new Vector2(uv.X, uv.Y));
+        TextVertex(run, new Vector2(right, top), new Vector2(uv.Z, uv.Y));
+        TextVertex(run, new Vector2(right, bottom), new Vector2(uv.Z, uv.W));
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
@@ -239,6 +301,7 @@ public sealed class WidgetRenderer : IDisposable
     public void Dispose()
     {
         texts.Dispose();
+        counterStrips.Dispose();
         spriteCache.Dispose();
         sheet.Dispose();
     }

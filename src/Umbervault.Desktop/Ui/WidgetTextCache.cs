@@ -37,7 +37,7 @@ public sealed class WidgetTextCache(TextRasterizer rasterizer) : TextureCache<Wi
 
     protected override WidgetTextTexture Create(WidgetTextKey key)
     {
-        var size = Math.Max(1, key.PixelSizeTenths / 10f);
+        var size = WidgetTextKey.PixelSizeOf(key.PixelSizeTenths);
         spans.Clear();
         var (list, start, count, alpha) = Runs;
         for (var i = start; i < start + count && list is not null; i++)
