@@ -190,4 +190,27 @@ public class FeatureWindowTests : EditingTest
         Frames(40);
         Assert.True(home.IsInAniOver());
     }
+    [Fact]
+    public void The_shield_plus_slides_the_home_screen_out_under_the_shop_page_and_its_close_slides_it_back()
+    {
+        Stand(CommonService.StorePrefabPath);
+        var home = View.CreateUI()!.GetComponent<EditorUIView>()!;
+        Frames(40);
+
+        // A refused worker page opens no window, so the screen stays in.
+        Notify(NormalEventArgs.Action.AddWorkerClick);
+        Assert.False(home.IsOut);
+
+        Notify(NormalEventArgs.Action.AddShieldClick);
+        Assert.NotNull(StoreMainController.instance);
+        Assert.Equal((int)StateID.EditoringState, Current);
+        Assert.True(home.IsOut);
+        Frames(40);
+        Assert.True(home.aniPlay!.IsAniName(EditorUIView.OutState));
+
+        Keys.backActions[^1]();
+        Assert.False(home.IsOut);
+        Frames(40);
+        Assert.True(home.IsInAniOver());
+    }
 }
