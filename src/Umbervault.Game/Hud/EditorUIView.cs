@@ -77,9 +77,21 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
     void ShowBuildingButtons(IReadOnlyList<ButtonType> buttons, BuildingModel model) =>
         buidingInfoUIView?.UpdateRoomShowBtn(buttons, model, false, false);
 
-    // Showing again refreshes the red dots and slides the screen in.
+    /// <summary>True while the screen has slid out of the way of a window over the home.</summary>
+    [field: NonSerialized] public bool IsOut { get; private set; }
+
+    // The quest hint was on show when the screen slid out, so it comes back with it.
+    [NonSerialized] bool hintWasShown;
+
+    // Showing again refreshes the red dots and slides the screen in. A screen that slid out for a window and is
+    // shown again under it (a panel that hid the whole layer closing) stays out, at the end of its slide.
     protected override void OnEnable()
     {
+        if (IsOut)
+        {
+            aniPlay?.Play(OutState, 1);
+            return;
+        }
         RefreshNotify();
         aniPlay?.Play(InState);
     }
@@ -88,21 +100,27 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
     // away for a battle, a visit or the layout editor); the home's editing state shows it again.
     protected override void OnDisable() => QuestService.Instance.SetQuestHintDisplay(false);
 
-    /// <summary>Slides in (the red dots refreshed first) or out (the quest hint hidden first); the layer stays.</summary>
+    /// <summary>
+    /// Slides in (the red dots refreshed first, the quest hint back when it went with the screen) or out (the quest
+    /// hint hidden first); the layer stays. Sliding out again while out changes nothing.
+    /// </summary>
     public override void Show(bool show)
     {
+        var quests = QuestService.Instance;
         if (!show)
         {
-            QuestService.Instance.SetQuestHintDisplay(false);
+            if (!IsOut) hintWasShown = quests.GetQuestHintDisplay();
+            quests.SetQuestHintDisplay(false);
+            IsOut = true;
             aniPlay?.Play(OutState);
             return;
         }
-        if (!SceneObject.ActiveSelf)
-        {
-            SceneObject.SetActive(true);
-            return;
-        }
-        OnEnable();
+        bool wasOut = IsOut;
+        IsOut = false;
+        if (!SceneObject.ActiveSelf) SceneObject.SetActive(true);
+        else OnEnable();
+        if (wasOut && hintWasShown) quests.RefreshUI();
+        hintWasShown = false;
     }
 
     public override void Visible(bool value) => Show(value);

@@ -35,31 +35,9 @@ internal static class SeededRaid
         game.Operator.SetThroneLevelAsync(me, ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
         if (game.Operator.MatchTopComputerPlayerAsync(me).GetAwaiter().GetResult() is null) throw new JourneyFailedException("No computer player to raid");
         GiveArmy(attackers);
-
-        // The frames spent waiting on the server so far vary from run to run. The game clock and the physics steps
-        // follow the frame count, and the numbers drawn follow the frames too: the raid starts from the same frame,
-        // and from there on every frame waits for the server's answers it expects.
-        if (Time.FrameCount > StartFrame) throw new JourneyFailedException($"The home came {Time.FrameCount} frames in, later than frame {StartFrame}");
-        while (Time.FrameCount < StartFrame) game.Tick();
-        GameRandom.InitState(Seed);
         int lateBefore = Journey.LateWaits;
-        Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
-        var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
-        for (int frame = 0; !(Current == (int)StateID.FightDetectState && detect.checkRoadFinish); frame++)
-        {
-            if (frame == ScoutingFrames) throw new JourneyFailedException($"Waited {ScoutingFrames} frames for the scouting of an opponent");
-            game.Tick();
-            Journey.AwaitAnswers();
-        }
-        // The wait for an answer has a limit, so on a busy machine the scouting can end a frame or two later; the
-        // fight still starts on one frame, since from there the physics steps and the game clock follow the frame
-        // count, and a fight begun a frame later plays otherwise.
-        if (Time.FrameCount > FightStartFrame) throw new JourneyFailedException($"The scouting ended {Time.FrameCount} frames in, later than frame {FightStartFrame}");
-        while (Time.FrameCount < FightStartFrame)
-        {
-            game.Tick();
-            Journey.AwaitAnswers();
-        }
+        Scout(game);
+        UntilFightStart(game);
         Run(game, 30);
         var cards = Deploy(game, framesPerUnit: 1);
 
@@ -76,6 +54,45 @@ internal static class SeededRaid
         var fingerprint = Fingerprint();
         foreach (var card in cards) SceneObject.Destroy(card.SceneObject);
         return played with { Fingerprint = fingerprint, LateWaits = Journey.LateWaits - lateBefore };
+    }
+
+    /// <summary>
+    /// Starts the search for an opponent on the raid's set frame, with the numbers drawn from its seed, and plays until
+    /// the scouting has found its way. The frames spent waiting on the server so far vary from run to run, and so does
+    /// the home's own time to come (its screen slides in, its loading page runs out). The game clock and the physics
+    /// steps follow the frame count, and the numbers drawn follow the frames too: a raid begun on another frame plays
+    /// otherwise, so the raid starts from the same frame, and from there on every frame waits for the server's answers
+    /// it expects.
+    /// </summary>
+    public static void Scout(Journey game)
+    {
+        if (Time.FrameCount > StartFrame) throw new JourneyFailedException($"The home came {Time.FrameCount} frames in, later than frame {StartFrame}");
+        while (Time.FrameCount < StartFrame) game.Tick();
+        GameRandom.InitState(Seed);
+        Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
+        var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
+        for (int frame = 0; !(Current == (int)StateID.FightDetectState && detect.checkRoadFinish); frame++)
+        {
+            if (frame == ScoutingFrames) throw new JourneyFailedException($"Waited {ScoutingFrames} frames for the scouting of an opponent");
+            game.Tick();
+            Journey.AwaitAnswers();
+        }
+    }
+
+    /// <summary>
+    /// Plays on from the scouting to the frame its fight starts on. The wait for an answer has a limit, so on a busy
+    /// machine the scouting can end a frame or two later, and a look taken at the scouting plays frames of its own; the
+    /// fight still starts on one frame, since from there the physics steps and the game clock follow the frame count,
+    /// and a fight begun a frame later plays otherwise.
+    /// </summary>
+    public static void UntilFightStart(Journey game)
+    {
+        if (Time.FrameCount > FightStartFrame) throw new JourneyFailedException($"The scouting ended {Time.FrameCount} frames in, later than frame {FightStartFrame}");
+        while (Time.FrameCount < FightStartFrame)
+        {
+            game.Tick();
+            Journey.AwaitAnswers();
+        }
     }
 
     /// <summary>The attackers shared out evenly over the trainable troop kinds, at level 1, without a demon.</summary>

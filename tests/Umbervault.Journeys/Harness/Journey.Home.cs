@@ -22,8 +22,14 @@ public sealed partial class Journey
     public static PostView? Announcement =>
         SceneObject.FindObjectOfType<PostView>() is { IsActiveAndEnabled: true } post ? post : null;
 
-    /// <summary>Whether the dungeon takes touches: at home, uncovered, idle, and no window in front of it.</summary>
-    public bool HomeReady => HomeUncovered && MainGameModel.GlobalGameState == GameState.Editoring && Announcement is null;
+    /// <summary>
+    /// Whether the dungeon takes touches: at home, uncovered, idle, no window in front of it, and the home screen slid
+    /// in to where its buttons rest (it slides out of a window's way and back when the window goes).
+    /// </summary>
+    public bool HomeReady => HomeUncovered && MainGameModel.GlobalGameState == GameState.Editoring && Announcement is null && HomeScreenIn;
+
+    /// <summary>Whether the home screen, when it is up, rests slid in; one put away whole (under a guild mine) counts.</summary>
+    static bool HomeScreenIn => MainGameView.instance?.editorView is not { SceneObject.ActiveInHierarchy: true } home || (!home.IsOut && home.IsInAniOver());
 
     /// <summary>
     /// A returning player at home: a first start through the consent (binding no phone account), the tutorial marked

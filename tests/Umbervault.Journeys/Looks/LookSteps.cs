@@ -43,6 +43,7 @@ internal static class LookSteps
         faults.AddRange(ScreenCheck.PlatesApart(screen));
         faults.AddRange(StoresLeftReadable(screen));
         faults.AddRange(HintCovered(screen));
+        faults.AddRange(HomeScreenAway(screen));
         faults.AddRange(TroopsWhole(screen));
         faults.AddRange(QuestBarsWhole(screen));
         faults.AddRange(QuestTitlesClear(screen));
@@ -265,6 +266,20 @@ internal static class LookSteps
                 if (MathF.Min(pill.XMax, rect.XMax) - MathF.Max(pill.X, rect.X) > 1 && MathF.Min(pill.YMax, rect.YMax) - MathF.Max(pill.Y, rect.Y) > 1)
                     yield return $"{screen}: the system tip \"{tip.label?.ShownText}\" at {pill} lies over {path} at {rect}";
         }
+    }
+
+    /// <summary>
+    /// While a feature window is open over the home, the home screen has slid out of its way: none of its words shows
+    /// on the screen, neither under the window's curtain nor beside or below its frame.
+    /// </summary>
+    static IEnumerable<string> HomeScreenAway(string screen)
+    {
+        if (Journey.FlowState != (int)Game.Flow.States.StateID.EditoringOtherPanelState || !Content.UI.Kit.Parts.KitWindow.Shown.Any(w => w.IsOpen)
+            || MainGameView.instance?.editorView is not { SceneObject.ActiveInHierarchy: true } home) yield break;
+        var view = Rect.MinMax(0, 0, Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
+        foreach (var label in home.GetComponentsInChildren<Label>())
+            if (label.IsActiveAndEnabled && label.ShownText.Trim().Length > 0 && ScreenCheck.Printed(label) is var words && Overlap(words, view))
+                yield return $"{screen}: the home screen's \"{label.ShownText}\" shows at {words} while a window is open";
     }
 
     /// <summary>While a window is open the home screen's quest hint stays out of sight, not peeking out above it.</summary>

@@ -4,7 +4,6 @@ using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
-using Umbervault.Game.Flow.Fight;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
 using Umbervault.Game.Startup.Login;
@@ -62,9 +61,9 @@ public sealed class LooksDungeonJourneys
         if (game.Operator.MatchTopComputerPlayerAsync(me).GetAwaiter().GetResult() is null) throw new JourneyFailedException("No computer player to raid");
         LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
         SeededRaid.GiveArmy(Hundred);
-        Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
-        var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
-        game.Until(() => Current == (int)StateID.FightDetectState && detect.checkRoadFinish, "the scouting of an opponent").Settle();
+        // The raid starts on the seeded raid's frame and seed, so the fight judged is the same however long the home took to come.
+        SeededRaid.Scout(game);
+        game.Settle();
         // The fight's top bars slide in as the scouting opens; the look is taken once they stand in the window.
         game.Until(() => SceneObject.FindObjectsOfType<Game.Hud.Battle.ResourceInfoView>().Where(v => v.IsActiveAndEnabled)
             .All(v => UiTools.ScreenRect(v.SceneObject).YMax <= Screen.Height + 0.5f), "the fight's bars in the window");
@@ -72,6 +71,7 @@ public sealed class LooksDungeonJourneys
         LookSteps.Look(game, "raid-start", faults);
         DungeonCheck.DugOutFills(faults, "raid-start", DungeonCheck.LeastFightShare);
         DungeonCheck.MapInEveryThird(faults, "raid-start");
+        SeededRaid.UntilFightStart(game);
         var cards = Deploy(game, framesPerUnit: 1);
         // A kind's button greys in the very frame its last unit put down falls, and not before.
         for (int frame = 0; frame < 450; frame++)

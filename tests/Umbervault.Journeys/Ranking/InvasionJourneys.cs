@@ -114,7 +114,8 @@ public sealed class InvasionJourneys
             {
                 game.Tap(view.challengerInvasionLevelButton[1].wipeOutButton!.SceneObject)
                     .UntilDisplays(Game.Data.Localization.Get(ChallengerInvasionUIController_NotThreeStars)).Snap("no-sweep");
-                game.Back().Until(() => Window is null && game.HomeReady, "the dungeon");
+                // The back key closes the invasion page to the choice of battle, and again that window to the dungeon.
+                game.Back().Until(() => Window is null, "the choice of battle").Back().Until(() => game.HomeReady, "the dungeon");
                 Relogin.Again(game);
             }
         }

@@ -15,6 +15,9 @@ public class FSMSystem<T> where T : class
     public FSMState<T>? preState;
     public FSMState<T>? anyState;
 
+    /// <summary>The state being entered while the one left runs its exit; none otherwise.</summary>
+    public FSMState<T>? nextState { get; private set; }
+
     /// <summary>Logs every transition.</summary>
     public bool IsDebug;
 
@@ -101,8 +104,16 @@ public class FSMSystem<T> where T : class
         {
             if (!left.CanChange(id, message)) return false;
             preState = left;
-            left.OnExit();
-            anyState?.OnExit();
+            nextState = target;
+            try
+            {
+                left.OnExit();
+                anyState?.OnExit();
+            }
+            finally
+            {
+                nextState = null;
+            }
         }
         currentState = target;
         if (IsDebug)

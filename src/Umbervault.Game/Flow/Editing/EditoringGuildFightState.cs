@@ -18,6 +18,8 @@ public sealed class EditoringGuildFightState(MainGameController controller, int 
         // The home is rebuilt from this list when a guild-war battle returns.
         if (MainGameModel.IsEdit() && MainGameModel.GetUserMapModel() is { } home) controller.mapList = home.CreateCurrentMapData();
         gbPanel = MainGameView.instance?.CreateGuildWarUI();
+        // The war window covers the home; closing it brings the home screen back.
+        ShowHomeScreen(false);
     }
 
     public override void OnNotification(object? sender, EventArgs e)

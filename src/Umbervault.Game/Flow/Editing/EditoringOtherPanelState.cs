@@ -39,6 +39,8 @@ public sealed partial class EditoringOtherPanelState(MainGameController controll
         if (preState != this) this.preState = preState;
         value = message is [OtherPanel panel, ..] ? panel : OtherPanel.None;
         gbPanel = Open(value, message is [_, StoreEventArgs.ViewAction page, ..] ? page : StoreEventArgs.ViewAction.None);
+        // The window covers the home: the home screen slides out of its way, and back in when no window opened.
+        ShowHomeScreen(gbPanel is null);
         MainGameView.instance?.CloseChatroomUI();
         BackButtonManager.Instance?.AddBackAction(returnPreState);
     }
@@ -79,6 +81,9 @@ public sealed partial class EditoringOtherPanelState(MainGameController controll
         BackButtonManager.Instance?.RemoveActon(returnPreState);
         if (gbPanel is { IsDestroyed: false } open) SceneObject.DestroyImmediate(open);
         gbPanel = null;
+        // Another window, the guild war or the announcement keeps the home screen out; anywhere else it slides back.
+        if (controller.fsm?.nextState?.stateID is not ((int)StateID.EditoringOtherPanelState or (int)StateID.EditoringGuildFightState or (int)StateID.EditoringPostState))
+            ShowHomeScreen(true);
     }
 
     /// <summary>A garrison choice returns one frame after it was made, so the window's own closing finishes first.</summary>

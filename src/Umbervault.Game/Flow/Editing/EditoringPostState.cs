@@ -20,6 +20,8 @@ public sealed class EditoringPostState(MainGameController controller, int state)
     public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
     {
         CreateUIAndShow();
+        // The page covers the home: the home screen slides out of its way until it closes.
+        ShowHomeScreen(false);
         BackButtonManager.Instance?.AddBackAction(Close);
         NotificationReadService.SetNotificationRead(NotificationType.Announcement);
     }
@@ -43,5 +45,6 @@ public sealed class EditoringPostState(MainGameController controller, int state)
     {
         if (ui is { IsDestroyed: false } open) SceneObject.DestroyImmediate(open);
         ui = null;
+        ShowHomeScreen(true);
     }
 }

@@ -41,9 +41,9 @@ public abstract partial class FlowFSMState
             case Action.MissionClick: OpenPanel(OtherPanel.Mission); break;
             case Action.ItemClick: OpenPanel(OtherPanel.BackPack); break;
             case Action.SettingClick: OpenPanel(OtherPanel.Settings); break;
-            case Action.AddWorkerClick: CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.WorkerView, null, null); break;
+            case Action.AddWorkerClick: OpenShopPage(StoreEventArgs.ViewAction.WorkerView); break;
             case Action.EditClick: controller.ShowLoadingAndToRun(() => ChangeState(StateID.MapEditSetState, [])); break;
-            case Action.AddShieldClick: CommonService.OpenStoreOtherView(StoreEventArgs.ViewAction.ShieldView, null, null); break;
+            case Action.AddShieldClick: OpenShopPage(StoreEventArgs.ViewAction.ShieldView); break;
             case Action.EditWallClick:
                 if (argument is bool editWall) MainGameModel.SetEditWall(editWall);
                 break;
@@ -60,6 +60,17 @@ public abstract partial class FlowFSMState
                 break;
             case Action.WatchAdClick: WatchAd(); break;
         }
+    }
+
+    /// <summary>
+    /// The shop straight on its worker or shield page covers the home as any feature window does: the home screen
+    /// slides out of its way while it is open and back in when it closes. A refused worker page opens nothing and
+    /// leaves the screen where it is.
+    /// </summary>
+    static void OpenShopPage(StoreEventArgs.ViewAction page)
+    {
+        CommonService.OpenStoreOtherView(page, () => ShowHomeScreen(true), null);
+        if (Engine.Scene.SceneObject.Find(CommonService.StoreObjectName) is { ActiveInHierarchy: true }) ShowHomeScreen(false);
     }
 
     /// <summary>

@@ -30,6 +30,15 @@ public abstract partial class FlowFSMState : FSMState<MainGameController>
     /// <summary>The flow machine's move to state <paramref name="id"/> with the message.</summary>
     protected void ChangeState(StateID id, object[]? message = null) => controller.fsm?.PerformTransition((int)id, message);
 
+    /// <summary>
+    /// The home screen slides out of the way of a window over the home, or back in (refreshing its red dots) when the
+    /// window goes; a screen already where it is asked to be is left alone.
+    /// </summary>
+    protected static void ShowHomeScreen(bool show)
+    {
+        if (Dungeon.MainGameView.instance?.editorView is { } home && home.IsOut == show) home.Show(show);
+    }
+
     /// <summary>The panel state with the feature window to open, and its extra argument when given.</summary>
     protected void OpenPanel(OtherPanel panel, object? argument = null) =>
         ChangeState(StateID.EditoringOtherPanelState, argument is null ? [panel] : [panel, argument]);

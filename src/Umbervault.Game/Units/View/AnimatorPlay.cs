@@ -23,6 +23,14 @@ public class AnimatorPlay
         currentAniName = name;
     }
 
+    /// <summary>Plays the state afresh from a point of its length, 0 its start and 1 its end.</summary>
+    public void Play(string name, float normalizedTime)
+    {
+        if (!Alive) return;
+        ani!.Play(name, normalizedTime);
+        currentAniName = name;
+    }
+
     /// <summary>Whether the controller's current state on its first layer has the name.</summary>
     public bool IsAniName(string name) => Alive && ani!.GetCurrentStateInfo(0).IsName(name);
 

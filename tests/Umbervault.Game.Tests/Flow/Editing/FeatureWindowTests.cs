@@ -1,15 +1,18 @@
 using Umbervault.Game.Battle;
 using Umbervault.Game.Core.Events;
 using Umbervault.Game.Data.Player;
+using Umbervault.Game.Data.Services;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Editing;
 using Umbervault.Game.Flow.States;
+using Umbervault.Game.Hud;
 using Umbervault.Game.Shop;
 using Umbervault.Game.Tests.Dungeon.View;
 using Umbervault.Game.Tests.UI.Support;
 using Umbervault.Game.UI.MessageBox;
 using Umbervault.Protocol.Messages;
+using Umbervault.Protocol.Messages.Items;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Messages.Replay;
 
@@ -157,5 +160,57 @@ public class FeatureWindowTests : EditingTest
         Assert.Same(BuildingService.GetBuildingData(GoldRoom, 1), Model.addBuildingObject!.GetComponent<BuildingModel>()!.buildingData);
         Assert.True(Model.addBuildingObject.GetComponent<BuildingController>()!.isAdd);
         Assert.Equal("EditoringAddBuildState.OnEnter(EditoringOtherPanelState,[Umbervault.Game.Dungeon.BuildingData])", Calls[^1]);
+    }
+    [Fact]
+    public void A_window_slides_the_home_screen_out_and_its_close_slides_it_back_with_the_red_dots_refreshed()
+    {
+        var home = View.CreateUI()!.GetComponent<EditorUIView>()!;
+        Frames(40);
+        Assert.True(home.IsInAniOver());
+
+        Notify(NormalEventArgs.Action.MailClick);
+        Frames(40);
+        Assert.True(home.IsOut);
+        Assert.True(home.aniPlay!.IsAniName(EditorUIView.OutState));
+        // A mail read while the window is open: its dot stays lit until the screen comes back.
+        NotificationReadService.SetNotificationNotRead(NotificationType.Mail);
+        UserData.instance.SetNotificationRead(NotificationType.Mail);
+        Assert.True(home.mailNotifyObject!.ActiveSelf);
+
+        // Another window opened from this one keeps the screen out, its slide not started over.
+        Notify(NormalEventArgs.Action.BuildClick);
+        Assert.True(home.IsOut);
+        Assert.True(home.aniPlay.IsAniName(EditorUIView.OutState));
+        Assert.True(home.GetComponent<Engine.Animation.Animator>()!.GetCurrentStateInfo().NormalizedTime >= 1);
+
+        Notify(NormalEventArgs.Action.CloseClick);
+        Assert.Equal((int)StateID.EditoringState, Current);
+        Assert.False(home.IsOut);
+        Assert.False(home.mailNotifyObject.ActiveSelf);
+        Frames(40);
+        Assert.True(home.IsInAniOver());
+    }
+    [Fact]
+    public void The_shield_plus_slides_the_home_screen_out_under_the_shop_page_and_its_close_slides_it_back()
+    {
+        Stand(CommonService.StorePrefabPath);
+        var home = View.CreateUI()!.GetComponent<EditorUIView>()!;
+        Frames(40);
+
+        // A refused worker page opens no window, so the screen stays in.
+        Notify(NormalEventArgs.Action.AddWorkerClick);
+        Assert.False(home.IsOut);
+
+        Notify(NormalEventArgs.Action.AddShieldClick);
+        Assert.NotNull(StoreMainController.instance);
+        Assert.Equal((int)StateID.EditoringState, Current);
+        Assert.True(home.IsOut);
+        Frames(40);
+        Assert.True(home.aniPlay!.IsAniName(EditorUIView.OutState));
+
+        Keys.backActions[^1]();
+        Assert.False(home.IsOut);
+        Frames(40);
+        Assert.True(home.IsInAniOver());
     }
 }
