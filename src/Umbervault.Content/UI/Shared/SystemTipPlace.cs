@@ -25,10 +25,13 @@ public sealed class SystemTipPlace : Component
     {
         if (GetComponentInParent<UiRoot>() is not { } root) return;
         float? reach = WindowReach();
-        // A window reaching up into their place puts the home screen's corners back behind its curtain: the tips then
-        // take the screen's width, on as few lines as fit over the window.
+        // A window reaching up into their place: the tips stand over it, under the screen's top, between the upper
+        // corners as at home when they fit there, else across the screen on fewer lines, over the home screen's
+        // corners that the window's curtain puts back.
         bool overWindow = reach is { } r && r > Top - OneLine;
-        var (left, right) = overWindow ? (-root.ViewSize.X / 2 + Spacing.Padding, root.ViewSize.X / 2 - Spacing.Padding) : Room(root.ViewSize.X);
+        var (left, right) = Room(root.ViewSize.X);
+        if (overWindow && !FitsOver(root, reach!.Value, (int)(right - left) - 2 * PillPadding))
+            (left, right) = (-root.ViewSize.X / 2 + Spacing.Padding, root.ViewSize.X / 2 - Spacing.Padding);
         int wrap = Math.Max(1, (int)(right - left) - 2 * PillPadding);
         float? highest = null, lowest = null;
         foreach (var view in GetComponentsInChildren<SystemMessageTipUIView>())
@@ -46,6 +49,21 @@ public sealed class SystemTipPlace : Component
     }
 
     readonly Vector3[] corners = new Vector3[4];
+
+    /// <summary>Whether the tips, their words wrapped at this width, stand between the screen's top and a window reaching this high.</summary>
+    bool FitsOver(UiRoot root, float reach, int wrap)
+    {
+        if (Transform.Parent is not { } panel) return false;
+        float height = 0;
+        foreach (var view in GetComponentsInChildren<SystemMessageTipUIView>())
+        {
+            if (view.label is not { } label || view.Transform.Find(TipBand.BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>() is not { } pill) continue;
+            Wrap(label, Math.Max(1, wrap));
+            height += Math.Max(label.PrintedSize.Y + pill.Padding.Vertical, pill.MinSize.Y);
+        }
+        float edge = panel.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y - TipBand.Gap;
+        return edge - height >= reach + TipBand.Gap;
+    }
 
     /// <summary>The height of a system tip of one line.</summary>
     const float OneLine = 6 * Spacing.Unit;
