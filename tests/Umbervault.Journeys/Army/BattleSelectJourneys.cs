@@ -60,5 +60,7 @@ public sealed class BattleSelectJourneys
         OpenChoice(game);
         game.Tap(Choice!.searchOpponentButton!.SceneObject).UntilDisplays(Localization.Get(Text.FlowMaintenanceSoon)).Frames(10).Snap("maintenance-soon");
         Assert.True(Choice is { IsActiveAndEnabled: true });
+        // The countdown, which stays, and the refusal stand clear of the window's title and words.
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.SystemTipsClearOfWindows("maintenance-soon"), .. Looks.ScreenCheck.TipsClearOfWords("maintenance-soon")]);
     });
 }

@@ -35,6 +35,15 @@ public sealed class LooksHomeJourneys
             .Frames(20, drawn: false);
         LookSteps.Look(game, "maintenance-notice", faults);
         faults.AddRange(LookSteps.SystemTipsClear("maintenance-notice"));
+        // Over the battle choice, which reaches up to where the notice stands at home, the notice and the refusal of
+        // a search keep off the window's title and words.
+        game.Tap(game.HomeButton(Text.HudBattle))
+            .Until(() => SceneObject.FindObjectOfType<Game.Army.BattleSelect.BattleSelectView>() is { IsActiveAndEnabled: true }, "the choice of battle").Frames(20, drawn: false);
+        game.Tap(SceneObject.FindObjectOfType<Game.Army.BattleSelect.BattleSelectView>()!.searchOpponentButton!.SceneObject)
+            .UntilDisplays(Game.Data.Localization.Get(Text.FlowMaintenanceSoon)).Frames(10, drawn: false);
+        LookSteps.Look(game, "maintenance-war", faults);
+        faults.AddRange(ScreenCheck.SystemTipsClearOfWindows("maintenance-war"));
+        faults.AddRange(ScreenCheck.TipsClearOfWords("maintenance-war"));
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 }

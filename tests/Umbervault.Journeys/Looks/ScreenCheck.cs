@@ -289,6 +289,34 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// Faults where a system tip on show (the maintenance countdown, which stays) lies over the title plate or the
+    /// printed words of a window in sight, as over the title ribbon of a window opened while the countdown runs.
+    /// </summary>
+    public static IEnumerable<string> SystemTipsClearOfWindows(string screen)
+    {
+        var windows = InSight();
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            foreach (var window in windows)
+            {
+                if (window.Frame!.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { SceneObject.ActiveInHierarchy: true } plate
+                    && UiTools.ScreenRect(plate.SceneObject) is var ribbon
+                    && MathF.Min(pill.XMax, ribbon.XMax) - MathF.Max(pill.X, ribbon.X) > 1 && MathF.Min(pill.YMax, ribbon.YMax) - MathF.Max(pill.Y, ribbon.Y) > 1)
+                    yield return $"{screen}: the system tip \"{tip.label?.ShownText}\" at {pill} lies over the title plate of {window.SceneObject.Name} at {ribbon}";
+                foreach (var label in window.Frame!.SceneObject.GetComponentsInChildren<Label>())
+                {
+                    if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0 || label.FinalAlpha <= 0.05f) continue;
+                    var words = Printed(label);
+                    if (MathF.Min(pill.XMax, words.XMax) - MathF.Max(pill.X, words.X) > 1 && MathF.Min(pill.YMax, words.YMax) - MathF.Max(pill.Y, words.Y) > 1)
+                        yield return $"{screen}: the system tip \"{tip.label?.ShownText}\" at {pill} lies over \"{label.ShownText}\" of {window.SceneObject.Name} at {words}";
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// The open windows, frontmost first, down to the frontmost that dims the screen behind it: what stands behind
     /// its curtain is put back, as the home screen is behind a window, and a tip may lie over it.
     /// </summary>

@@ -1,3 +1,4 @@
+using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -23,23 +24,79 @@ public sealed class SystemTipPlace : Component
     protected override void OnLateUpdate()
     {
         if (GetComponentInParent<UiRoot>() is not { } root) return;
+        float? reach = WindowReach();
+        // A window reaching up into their place: the tips stand over it, under the screen's top, between the upper
+        // corners as at home when they fit there, else across the screen on fewer lines, over the home screen's
+        // corners that the window's curtain puts back.
+        bool overWindow = reach is { } r && r > Top - OneLine;
         var (left, right) = Room(root.ViewSize.X);
+        if (overWindow && !FitsOver(root, reach!.Value, (int)(right - left) - 2 * PillPadding))
+            (left, right) = (-root.ViewSize.X / 2 + Spacing.Padding, root.ViewSize.X / 2 - Spacing.Padding);
         int wrap = Math.Max(1, (int)(right - left) - 2 * PillPadding);
-        float? highest = null;
+        float? highest = null, lowest = null;
         foreach (var view in GetComponentsInChildren<SystemMessageTipUIView>())
         {
             if (view.label is { } label) Wrap(label, wrap);
             if (view.Transform.Find(TipBand.BodyName)?.SceneObject.GetComponent<Widget>() is not { } body || Transform.Parent is not { } panel) continue;
             body.GetWorldCorners(corners);
-            float top = panel.InverseTransformPoint(corners[1]).Y;
+            float top = panel.InverseTransformPoint(corners[1]).Y, bottom = panel.InverseTransformPoint(corners[0]).Y;
             if (highest is not { } h || top > h) highest = top;
+            if (lowest is not { } l || bottom < l) lowest = bottom;
         }
         // The table lays its tips out about its own place: it moves by what their tops stand off the line they keep.
-        float y = Transform.LocalPosition.Y + (highest is { } at ? Top - at : 0);
+        float y = Transform.LocalPosition.Y + (highest is { } at && lowest is { } foot ? LineFor(root, overWindow ? reach : null, at - foot) - at : 0);
         Transform.LocalPosition = Transform.LocalPosition with { X = (left + right) / 2, Y = y };
     }
 
     readonly Vector3[] corners = new Vector3[4];
+
+    /// <summary>Whether the tips, their words wrapped at this width, stand between the screen's top and a window reaching this high.</summary>
+    bool FitsOver(UiRoot root, float reach, int wrap)
+    {
+        if (Transform.Parent is not { } panel) return false;
+        float height = 0;
+        foreach (var view in GetComponentsInChildren<SystemMessageTipUIView>())
+        {
+            if (view.label is not { } label || view.Transform.Find(TipBand.BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>() is not { } pill) continue;
+            Wrap(label, Math.Max(1, wrap));
+            height += Math.Max(label.PrintedSize.Y + pill.Padding.Vertical, pill.MinSize.Y);
+        }
+        float edge = panel.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y - TipBand.Gap;
+        return edge - height >= reach + TipBand.Gap;
+    }
+
+    /// <summary>The height of a system tip of one line.</summary>
+    const float OneLine = 6 * Spacing.Unit;
+
+    /// <summary>
+    /// The line the tips' tops keep: under the quest bar, or, over a window that reaches up into their place, a gap
+    /// under the screen's top, over the home screen its curtain puts back, where that leaves them clear of the window.
+    /// </summary>
+    float LineFor(UiRoot root, float? reach, float height)
+    {
+        if (reach is not { } top || Transform.Parent is not { } panel) return Top;
+        float edge = panel.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y - TipBand.Gap;
+        return edge - height >= top + TipBand.Gap ? edge : Top;
+    }
+
+    /// <summary>The highest top of an open window's frame and title plate in the tip panel's pixels, or none.</summary>
+    float? WindowReach()
+    {
+        if (Transform.Parent is not { } panel) return null;
+        float? highest = null;
+        foreach (var window in KitWindow.Shown)
+        {
+            if (!window.IsOpen || window.Frame is not { } frame) continue;
+            foreach (var part in (ReadOnlySpan<Transform?>)[frame, frame.Find(KitWindow.TitlePlateName)])
+            {
+                if (part?.SceneObject.GetComponent<Widget>() is not { } widget) continue;
+                widget.GetWorldCorners(corners);
+                float top = panel.InverseTransformPoint(corners[1]).Y;
+                if (highest is not { } h || top > h) highest = top;
+            }
+        }
+        return highest;
+    }
 
     /// <summary>The room between the player's card and the stores on a screen this wide in design pixels, a step clear of each.</summary>
     public static (float Left, float Right) Room(float width) =>
