@@ -44,7 +44,9 @@ internal static class ReportPieces
                 WarPieces.Line(out var time, 96, KitFonts.Small, KitColors.ParchmentMuted, bold: false, TextAlignment.Center),
                 IconButton(ReplayIcon, 40).Named("Replay").Bind(out Button replay),
                 Note(Text.GuildWarNoReplay).Hidden().Bind(out SceneObject noReplay))
-            .Gap(4);
+            // The row gives the column its whole height: the time and the button stand in its middle, the time clear
+            // of the card's top edge.
+            .Arrange(MainAlign.Center, CrossAlign.Center).Gap(2);
         var row = Row(Half(out var left), middle, Half(out var right))
             .Named("ReportItem").Gap(Spacing.Unit).Padded(Insets.Symmetric(Spacing.Unit, 0)).Size(0, height);
         WarPieces.Backing(row);

@@ -12,7 +12,7 @@ namespace Umbervault.Journeys.Looks;
 /// The guild's assistance window with the honor its help earns, and a past war's report, at 4:3, 16:9 and 21:9 in
 /// both languages: the honor's notice stands inside the window clear of its frame and title, and the report's side
 /// columns hold what they show without an empty band, every name of a column at one size, and the formations' figures
-/// read beside the guild's name with the attackers' sheet folded and open.
+/// read beside the guild's name with the attackers' sheet folded and open, and each attack's time inside its row.
 /// </summary>
 public sealed class LooksGuildNoticeJourneys
 {
@@ -65,6 +65,7 @@ public sealed class LooksGuildNoticeJourneys
         LookSteps.Look(game, "war-report", faults);
         faults.AddRange(SidesFilled(report, "war-report"));
         faults.AddRange(FiguresReadBesideTheName(report, "war-report"));
+        faults.AddRange(TimesInsideTheirRows("war-report"));
         // The attackers' sheet open: the formation makes room for it, its figures still read beside the name, and the
         // sheet's words read whole.
         game.Tap(report.leftAttackerBoard!.inButton!.SceneObject).Until(() => report.leftAttackerBoard.outButton!.SceneObject.ActiveInHierarchy, "the attackers")
@@ -109,6 +110,24 @@ public sealed class LooksGuildNoticeJourneys
                 .Select(c => UiTools.ScreenRect(c.SceneObject)).ToList();
             return part.Name != "AttackerBoard" || shown.Count == 0 ? UiTools.ScreenRect(part)
                 : Rect.MinMax(shown.Min(r => r.X), shown.Min(r => r.Y), shown.Max(r => r.XMax), shown.Max(r => r.YMax));
+        }
+    }
+
+    /// <summary>
+    /// Faults where an attack's time ("2m59s ago") and its replay button do not stand inside their row's card, clear
+    /// of its top edge by a grid step and about as far from its top as from its foot.
+    /// </summary>
+    static IEnumerable<string> TimesInsideTheirRows(string screen)
+    {
+        foreach (var row in SceneObject.FindObjectsOfType<Game.GuildWar.Window.Report.GuildWarBattleReportItem>())
+        {
+            if (!row.SceneObject.ActiveInHierarchy || row.time is not { } time || time.ShownText.Length == 0 || row.replayButton is not { } replay
+                || row.Transform.Find("Card") is not { } card) continue;
+            float scale = row.SceneObject.GetComponentInParent<UiRoot>()?.PixelScale ?? 1;
+            Rect face = UiTools.ScreenRect(card.SceneObject), printed = ScreenCheck.Printed(time), button = UiTools.ScreenRect(replay.SceneObject);
+            float above = (face.YMax - printed.YMax) / scale, below = (button.Y - face.Y) / scale;
+            if (above < Content.UI.Kit.Theme.Spacing.Unit - 0.5f || Math.Abs(above - below) > Content.UI.Kit.Theme.Spacing.Unit / 2f)
+                yield return $"{screen}: the attack's time \"{time.ShownText}\" stands {above:0.#} design pixels under its row's top edge and its replay button {below:0.#} over its foot";
         }
     }
 
