@@ -58,6 +58,20 @@ internal static class ScreenCheck
             yield return $"{screen}: {group.Path}'s words and pictures stand over the dungeon with no shade under them";
     }
 
+    /// <summary>
+    /// A fault when the label's words do not stand on a picture of <paramref name="plate"/> drawn under them that
+    /// holds them whole, as a red figure on a dark pill rather than on an ember button's face. The label and the plate
+    /// are compared by their own corners, as the plate may hang under the label and widen its measure.
+    /// </summary>
+    public static IEnumerable<string> OnAPlate(Label label, string plate, string screen)
+    {
+        var words = label.WorldCorners;
+        bool Holds(Vector3[] c) => words.All(w => w.X >= c.Min(p => p.X) && w.X <= c.Max(p => p.X) && w.Y >= c.Min(p => p.Y) && w.Y <= c.Max(p => p.Y));
+        if (!label.SceneObject.Transform.Root.SceneObject.GetComponentsInChildren<Sprite>().Any(s =>
+                s.IsActiveAndEnabled && s.SpriteName == plate && s.Depth < label.Depth && Holds(s.WorldCorners)))
+            yield return $"{screen}: \"{label.ShownText}\" does not stand on a {plate} of its own";
+    }
+
     /// <summary>The share of a shade's oval, out from its middle, that is dark; its rim beyond fades to nothing.</summary>
     const float ShadeDark = 0.9f;
 
