@@ -54,6 +54,20 @@ public sealed partial class SpriteCatalogue(ISpriteSource sprites)
         };
     }
 
+    /// <summary>
+    /// How bright the sprite's grey twin is beside its own brightness, as the root element's <c>data-grey</c> gives it
+    /// (a bright face greys darker, so what cannot be used never reads brighter than what can); 1 when it gives none.
+    /// </summary>
+    public static float GreyShade(string svg)
+    {
+        var match = GreyAttribute().Match(svg);
+        return match.Success && float.TryParse(match.Groups[1].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var shade) && shade is > 0 and <= 1
+            ? shade : 1;
+    }
+
     [GeneratedRegex(@"<svg\b[^>]*\sdata-slice=""([^""]*)""")]
     private static partial Regex SliceAttribute();
+
+    [GeneratedRegex(@"<svg\b[^>]*\sdata-grey=""([^""]*)""")]
+    private static partial Regex GreyAttribute();
 }

@@ -13,14 +13,6 @@ namespace Umbervault.Desktop.Ui;
 /// <param name="sheet">Where small sprites go, so that they draw together; without one each has a texture of its own.</param>
 public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false, SpriteSheet? sheet = null) : TextureCache<SpriteKey, SpriteTexture>
 {
-    static readonly float[] GreyMatrix =
-    [
-        0.299f, 0.587f, 0.114f, 0, 0,
-        0.299f, 0.587f, 0.114f, 0, 0,
-        0.299f, 0.587f, 0.114f, 0, 0,
-        0, 0, 0, 1, 0,
-    ];
-
     readonly Dictionary<string, string?> svgs = new(StringComparer.OrdinalIgnoreCase);
     readonly Dictionary<string, SKSize> natural = new(StringComparer.OrdinalIgnoreCase);
     // The pictures of the sprites rasterised last, most recent first. A sprite wanted again at another size or greyed
@@ -72,7 +64,7 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
         int width = Math.Max(1, (int)MathF.Ceiling(size.Width * scale)), height = Math.Max(1, (int)MathF.Ceiling(size.Height * scale));
         using var bitmap = picture.Rasterize(width, height);
         if (key.Grey)
-            Greyed(bitmap);
+            Greyed(bitmap, SpriteCatalogue.GreyShade(svgs[key.Name]!));
         if (!repeat && sheet?.Place(bitmap) is { } slot)
             return new SpriteTexture(default, slot);
         var texture = SkiaTexture.Upload(bitmap);
@@ -110,11 +102,23 @@ public sealed class SpriteTextureCache(ISpriteSource source, bool repeat = false
         return true;
     }
 
-    static void Greyed(SKBitmap bitmap)
+    /// <summary>
+    /// Turns the picture into its grey twin: each pixel's brightness, times <paramref name="shade"/>, so a bright face
+    /// (an ember button) greys to a dim one rather than to a light grey brighter than the dark buttons still live.
+    /// </summary>
+    public static void Greyed(SKBitmap bitmap, float shade = 1)
     {
+        float r = 0.299f * shade, g = 0.587f * shade, b = 0.114f * shade;
+        float[] matrix =
+        [
+            r, g, b, 0, 0,
+            r, g, b, 0, 0,
+            r, g, b, 0, 0,
+            0, 0, 0, 1, 0,
+        ];
         using var copy = bitmap.Copy();
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(GreyMatrix) };
+        using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(matrix) };
         canvas.Clear(SKColors.Transparent);
         canvas.DrawBitmap(copy, 0, 0, SKSamplingOptions.Default, paint);
     }

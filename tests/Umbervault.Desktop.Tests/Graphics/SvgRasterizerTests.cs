@@ -45,7 +45,7 @@ public class SvgRasterizerTests
 
 public class SvgPictureArtTests
 {
-    static string SpriteFolder()
+    internal static string SpriteFolder()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {

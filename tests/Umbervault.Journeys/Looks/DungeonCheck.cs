@@ -38,8 +38,14 @@ internal static class DungeonCheck
         return LeastDugOutShares[^1].Share;
     }
 
-    public static void BarsFitTheirOwners(List<string> faults, string screen)
+    /// <summary>
+    /// No bar stands wider than <see cref="WidestBar"/> times what it stands on, both measured through the camera that
+    /// shows them (the main one when none is given): in the story chapter its own flying camera, while the dungeon's
+    /// rig camera draws nothing, from farther off, and would find every unit narrower than the bar the player sees.
+    /// </summary>
+    public static void BarsFitTheirOwners(List<string> faults, string screen, Camera? camera = null)
     {
+        camera ??= Camera.Main ?? throw new JourneyFailedException("No main camera");
         var widest = (Share: 0f, Name: "");
         foreach (var bar in SceneObject.FindObjectsOfType<HpUIView>())
         {
@@ -54,13 +60,14 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: {fallen} stands at 0 health under its bar, its fall played out but never ended");
                 continue;
             }
-            if (OwnerWidth(target) is not { } owner)
+            if (Seen(target, camera)?.Width is not { } owner)
             {
                 faults.Add($"{screen}: a health bar stands over {target.SceneObject.Name}, which shows nothing");
                 continue;
             }
-            if (bar.Transform.Find("Track") is not { } track) continue;
-            float width = UiTools.ScreenRect(track.SceneObject).Width;
+            if (bar.Transform.Find("Track")?.SceneObject.GetComponent<Widget>() is not { } track) continue;
+            var corners = track.WorldCorners.Select(c => camera.WorldToScreenPoint(c).X).ToList();
+            float width = corners.Max() - corners.Min();
             if (width / owner > widest.Share) widest = (width / owner, $"{target.SceneObject.Name} {width:0} over {owner:0}");
             if (width > WidestBar * owner) faults.Add($"{screen}: the bar over {target.SceneObject.Name} is {width:0} pixels wide over {owner:0}");
         }
@@ -103,9 +110,6 @@ internal static class DungeonCheck
         var info = animator.GetCurrentStateInfo(0);
         return info.IsName(DeadState.DeadAnimation) && info.NormalizedTime >= 1 ? owner.SceneObject.Name : null;
     }
-
-    /// <summary>How wide on screen the owner's shown models are, or none when nothing of it is drawn.</summary>
-    static float? OwnerWidth(Transform owner) => Camera.Main is { } camera && Seen(owner, camera) is { } seen ? seen.Width : null;
 
     /// <summary>
     /// Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn; when

@@ -146,7 +146,7 @@ public sealed class LooksDungeonJourneys
             // The story's own camera shows the heroes' waves pouring out of the mine mouths and into the rooms.
             game.PlayUntil(() => TutorialPlayer.Chapter is TeachStoryState { index: > 30 } && TutorialPlayer.Speaking, "the waves in the rooms").Frames(20);
             LookSteps.Look(game, "story-waves", faults);
-            DungeonCheck.BarsFitTheirOwners(faults, "story-waves");
+            DungeonCheck.BarsFitTheirOwners(faults, "story-waves", flight);
             DungeonCheck.HeroesWhole(faults, "story-waves", flight);
             var speaker = TutorialPlayer.Overlay is { LeftSpeaker.SceneObject.ActiveInHierarchy: true } overlay ? overlay.LeftSpeaker : TutorialPlayer.Overlay!.RightSpeaker!;
             DungeonCheck.UnitsClearOfTheSpeaker(faults, "story-waves", flight, speaker.Transform.Find("Body")!.SceneObject.GetComponent<Widget>()!);

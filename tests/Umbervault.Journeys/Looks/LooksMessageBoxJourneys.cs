@@ -31,6 +31,10 @@ public sealed class LooksMessageBoxJourneys
             game.Tap(button).Frames(8);
             Assert.NotNull(Queue.currentMessageBox);
             LookSteps.Look(game, screen, faults);
+            // The price the player cannot pay reads in its red on the confirm button.
+            if (Queue.currentMessageBox!.uiObject!.GetComponentInChildren<MessageBox_PatternCView>() is { redConfirmText: { IsActiveAndEnabled: true } red })
+                faults.AddRange(ScreenCheck.OnAPlate(red, Content.UI.Kit.Theme.KitSprites.Pill, screen));
+            else if (screen == "too-dear") faults.Add("too-dear: the price shows in no red");
             // A box speaks the game's language: in Chinese none of its words are English.
             if (language == "TC")
                 faults.AddRange(Queue.currentMessageBox!.uiObject!.GetComponentsInChildren<Engine.Widgets.Label>()

@@ -46,6 +46,7 @@ public sealed class LooksRaidJourneys
         // The destruction figure stands in the middle of its block, under the caption and over the stars.
         var damage = SceneObject.FindObjectOfType<FightUIView>()!.detectAndBattleView!.damageView!;
         faults.AddRange(ScreenCheck.OffCentre(damage.destructionRate!.Transform.Parent!.SceneObject, damage.SceneObject, "battle"));
+        faults.AddRange(ScreenCheck.Unshaded(damage.SceneObject, "battle"));
         // The player ends the raid rather than watch the clock run out.
         game.Tap(SceneObject.FindObjectOfType<FightUIView>()!.detectAndBattleView!.giveUpBattleButton!.SceneObject).Frames(10, drawn: false);
         if (SceneObject.FindObjectOfType<Game.UI.MessageBox.MessageBox_PatternBView>() is { IsActiveAndEnabled: true } ask) game.Tap(ask.confirmButton!.SceneObject);

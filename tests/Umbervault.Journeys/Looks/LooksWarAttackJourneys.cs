@@ -36,6 +36,8 @@ public sealed class LooksWarAttackJourneys
             .Until(() => !(Game.Startup.LoadingPage.isLoadingPageExists && Game.Startup.LoadingPage.Instance.isLoading), "the attack uncovered")
             .Until(() => CameraManager.instance is { } rig && !Engine.Tweens.ObjectTween.IsRunning(rig.SceneObject), "the view at rest").Frames(10);
         LookSteps.Look(game, "war-attack-opening", faults);
+        // The destruction figure and its stars stand on their shade, wherever the defender's rooms lie under them.
+        faults.AddRange(ScreenCheck.Unshaded(SceneObject.FindObjectOfType<Game.Hud.Battle.FightUIView>()!.detectAndBattleView!.damageView!.SceneObject, "war-attack-opening"));
         if (MainGameModel.GetCurrentMapModel()?.GetPutAreaBuild(0) is not { } mine || Camera.Main is not { } camera)
             faults.Add("war-attack: no mine takes troops, or no camera");
         // The mine stands clear of the screen's edges, where the fight's bars and buttons are, to be tapped.

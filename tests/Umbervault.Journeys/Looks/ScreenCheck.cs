@@ -42,6 +42,40 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// A fault when a group that stands over the dungeon has no shade of its own: a picture drawn under all its words
+    /// and pictures whose oval, short of its soft rim, reaches past every one of them, so they read over a vault's gold
+    /// as over the rock.
+    /// </summary>
+    public static IEnumerable<string> Unshaded(SceneObject group, string screen)
+    {
+        var parts = group.GetComponentsInChildren<Widget>()
+            .Where(w => w is Label or Sprite && w.IsActiveAndEnabled && w.FinalAlpha > 0.05f)
+            .Select(w => (Widget: w, Rect: UiTools.ScreenRect(w.SceneObject))).Where(p => p.Rect.Width > 1 && p.Rect.Height > 1).ToList();
+        bool Under(Sprite shade, Rect oval) => parts.All(p => ReferenceEquals(p.Widget, shade)
+            || p.Widget.Depth > shade.Depth && new[] { (p.Rect.X, p.Rect.Y), (p.Rect.XMax, p.Rect.Y), (p.Rect.X, p.Rect.YMax), (p.Rect.XMax, p.Rect.YMax) }
+                .All(c => MathF.Pow((c.Item1 - oval.Center.X) / (oval.Width / 2), 2) + MathF.Pow((c.Item2 - oval.Center.Y) / (oval.Height / 2), 2) <= ShadeDark * ShadeDark));
+        if (!parts.Any(p => p.Widget is Sprite shade && Under(shade, p.Rect)))
+            yield return $"{screen}: {group.Path}'s words and pictures stand over the dungeon with no shade under them";
+    }
+
+    /// <summary>
+    /// A fault when the label's words do not stand on a picture of <paramref name="plate"/> drawn under them that
+    /// holds them whole, as a red figure on a dark pill rather than on an ember button's face. The label and the plate
+    /// are compared by their own corners, as the plate may hang under the label and widen its measure.
+    /// </summary>
+    public static IEnumerable<string> OnAPlate(Label label, string plate, string screen)
+    {
+        var words = label.WorldCorners;
+        bool Holds(Vector3[] c) => words.All(w => w.X >= c.Min(p => p.X) && w.X <= c.Max(p => p.X) && w.Y >= c.Min(p => p.Y) && w.Y <= c.Max(p => p.Y));
+        if (!label.SceneObject.Transform.Root.SceneObject.GetComponentsInChildren<Sprite>().Any(s =>
+                s.IsActiveAndEnabled && s.SpriteName == plate && s.Depth < label.Depth && Holds(s.WorldCorners)))
+            yield return $"{screen}: \"{label.ShownText}\" does not stand on a {plate} of its own";
+    }
+
+    /// <summary>The share of a shade's oval, out from its middle, that is dark; its rim beyond fades to nothing.</summary>
+    const float ShadeDark = 0.9f;
+
+    /// <summary>
     /// A fault for each button of a set meant to stand alike that is laid out at another width than the first, as a
     /// short "Accept" beside a longer "Decline", or one action down the right edge narrower than the others, reads as
     /// another kind of button. The laid-out width is compared, as a button under the pointer swells a little while it

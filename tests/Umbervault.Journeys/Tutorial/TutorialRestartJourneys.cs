@@ -43,6 +43,9 @@ public sealed class TutorialRestartJourneys
         Assert.NotEqual(true, TutorialPlayer.Overlay?.storyGo?.ActiveInHierarchy);
         game.PlayUntil(() => TutorialPlayer.Chapter?.index >= within, $"step {within} once more").Frames(10).Snap("again");
         DungeonCheck.BarsTellTheirUnitsHealth(faults, "again");
+        // The falling heroes' empty bars stay sized to them, seen through the story's own camera where it flies.
+        DungeonCheck.BarsFitTheirOwners(faults, "again", SceneObject.FindObjectsOfType<Engine.Rendering.Camera>()
+            .FirstOrDefault(c => c.IsActiveAndEnabled && c.SceneObject.Name == "Story Camera"));
         ScreenCheck.AssertNone(faults);
     }, progress, within);
 

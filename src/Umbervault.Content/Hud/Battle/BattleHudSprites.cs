@@ -8,6 +8,10 @@ public static class BattleHudSprites
 {
     public const string Star = "bhud_star";
     public const string StarEmpty = "bhud_star_empty";
+
+    /// <summary>A soft dark oval that figures over the dungeon stand on, so they read over the brightest room.</summary>
+    public const string Shade = "bhud_shade";
+
     public const string GiveUp = "bhud_giveup";
     public const string Next = "bhud_next";
     public const string Clock = "bhud_clock";

@@ -64,6 +64,7 @@ internal static class BattlePieces
                 percent,
                 Row([.. stars]).Gap(2).Named("Stars"))
             .Gap(0).Named("Destruction");
+        Shaded(block);
         view = block.AddComponent<DamageUIView>();
         view.destructionRate = rate;
         view.destoryRate = Count(rate.SceneObject, 1, format: "");
@@ -72,6 +73,23 @@ internal static class BattlePieces
         view.stars = [.. lit];
         return block;
     }
+
+    /// <summary>
+    /// Lays a soft dark oval under a group that stands over the dungeon, reaching well past its edges, so its gold
+    /// figures and stars read over a vault's gold as over the rock.
+    /// </summary>
+    public static void Shaded(SceneObject group)
+    {
+        var shade = Make.Child(group, "Shade");
+        shade.AddComponent<Floating>();
+        shade.Transform.SetSiblingIndex(0);
+        var sprite = Make.Sprite(shade, BattleHudSprites.Shade, 0, 0);
+        sprite.Depth = -1;
+        Make.Inside(sprite, group, Insets.Symmetric(-ShadeReach.X, -ShadeReach.Y));
+    }
+
+    /// <summary>How far the shade reaches past its group's sides and past its top and foot, in design pixels.</summary>
+    static readonly (int X, int Y) ShadeReach = (5 * Spacing.Unit, 4 * Spacing.Unit);
 
     /// <summary>An empty star socket with the lit star over it; the lit one shows at full size once earned.</summary>
     public static SceneObject Star(int size, out Sprite lit)

@@ -41,7 +41,7 @@ public static partial class Ui
         stack.MinSize = new Vector2(8 * Spacing.Unit + 2 * Spacing.Padding, Spacing.Control);
         Make.Pressable(obj, hoverScale: 1.03f);
         if (icon.Length > 0) Make.Sprite(Make.Child(obj, "Icon"), icon, Spacing.SmallIcon, Spacing.SmallIcon);
-        Make.Words(Make.Child(obj, "Caption"), text, KitFonts.Button, KitColors.Parchment, bold: true).Shadowed(2);
+        Make.Words(Make.Child(obj, Game.UI.Widgets.UIGrayView.CaptionName), text, KitFonts.Button, KitColors.Parchment, bold: true).Shadowed(2);
         return obj;
     }
 }

@@ -17,6 +17,9 @@ public static class PricedBoxTemplates
     public const string AdIcon = "icon_ad";
     const int ButtonWidth = MessageBoxTemplates.ButtonWidth;
 
+    /// <summary>How far the refused price's pill reaches past its figures at the sides; half that above and below.</summary>
+    const int RedPillReach = 10;
+
     [Template(MessageBox_PatternC.PrefabPath)]
     static SceneObject PatternC() => BoxFrame.Box<MessageBox_PatternCView>(view =>
         BoxFrame.Body(out view.content,
@@ -36,10 +39,14 @@ public static class PricedBoxTemplates
     {
         var button = PrimaryButton(Words(""), MessageShowService.JewelIcon);
         var red = Make.Words(Make.Child(button, "RedPrice"), Words(""), KitFonts.Button, KitColors.Refusal, bold: true);
-        // Dark round the red, so a refused price reads on the ember face.
+        // A refused price stands on a dark pill of its own, shown and hidden with it: red straight on the ember face
+        // reads as a smudge.
+        var pill = Make.Sprite(Make.Child(red.SceneObject, "Pill"), KitSprites.Pill, 0, 0, sliced: true);
+        pill.SceneObject.AddComponent<Floating>();
+        Make.Inside(pill, red.SceneObject, Insets.Symmetric(-RedPillReach, -RedPillReach / 2));
+        (pill.Depth, red.Depth) = (1, 2);
         red.Effect = LabelEffect.Outline;
         red.EffectColor = KitColors.Ink;
-        red.EffectDistance = new Vector2(2, 2);
         view.redConfirmText = red;
         view.resourceTypeIcon = button.Transform.Find("Icon")!.SceneObject.GetComponent<Sprite>();
         return button.Bind(out view.confirmButton).Bind(out view.confirmButtonText);

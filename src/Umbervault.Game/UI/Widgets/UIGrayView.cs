@@ -24,6 +24,22 @@ public class UIGrayView : Component
 
     public const float FadedAlpha = 0.4f;
 
+    /// <summary>
+    /// The child that holds a button's words. A button greyed with no words named fades these: every face greys to a
+    /// dim one, and bright words left on it would read as a live dark button.
+    /// </summary>
+    public const string CaptionName = "Caption";
+
+    [NonSerialized] bool captionSought;
+
+    Label[] Fading()
+    {
+        if (fading.Length > 0 || captionSought) return fading;
+        captionSought = true;
+        if (GetComponent<Button>() is not null && Transform.Find(CaptionName)?.SceneObject.GetComponent<Label>() is { } caption) fading = [caption];
+        return fading;
+    }
+
     public Sprite? GetSprite()
     {
         if (sprite is null)
@@ -37,13 +53,13 @@ public class UIGrayView : Component
     public void ChangeToGray()
     {
         if (GetSprite() is { } s) s.Grey = grayAtlas;
-        foreach (var label in fading) label.Alpha = FadedAlpha;
+        foreach (var label in Fading()) label.Alpha = FadedAlpha;
     }
 
     public void ChangeToNormal()
     {
         if (GetSprite() is { } s) s.Grey = normalAtlas ?? false;
-        foreach (var label in fading) label.Alpha = 1f;
+        foreach (var label in Fading()) label.Alpha = 1f;
     }
 
     public void SetGray(bool value)

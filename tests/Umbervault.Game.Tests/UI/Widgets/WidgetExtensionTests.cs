@@ -110,6 +110,32 @@ public sealed class WidgetExtensionTests : GameTest
         Assert.False(sprite.Grey);
     }
 
+    /// <summary>
+    /// A greyed face reads dim, so a button's words fade with it unless the view names other words to fade; a picture
+    /// that is no button leaves the words under it alone.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, UIGrayView.FadedAlpha)]
+    [InlineData(true, true, 1f)]
+    [InlineData(false, false, 1f)]
+    public void A_greyed_buttons_words_fade_with_its_face(bool button, bool named, float captionAlpha)
+    {
+        var face = new SceneObject("Face");
+        face.AddComponent<Sprite>();
+        if (button) face.AddComponent<Button>();
+        var caption = new SceneObject(UIGrayView.CaptionName).AddComponent<Label>();
+        caption.Transform.SetParent(face.Transform, false);
+        var price = new SceneObject("Price").AddComponent<Label>();
+        price.Transform.SetParent(face.Transform, false);
+        var grey = face.AddComponent<UIGrayView>();
+        if (named) grey.fading = [price];
+        grey.SetGray(true);
+        Assert.Equal(captionAlpha, caption.Alpha);
+        Assert.Equal(named ? UIGrayView.FadedAlpha : 1f, price.Alpha);
+        grey.SetGray(false);
+        Assert.Equal(1f, caption.Alpha);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(6, false)]
