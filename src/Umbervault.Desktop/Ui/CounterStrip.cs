@@ -14,8 +14,12 @@ public readonly record struct CounterStrip(Texture2D Texture, int CellWidth, int
     /// <summary>The cell of <paramref name="character"/> drawn at <paramref name="phase"/>, in texture coordinates.</summary>
     public Vector4 Cell(char character, int phase)
     {
-        var column = CounterGlyphs.Characters.IndexOf(character);
-        return new Vector4((float)column * CellWidth / Texture.Width, (float)phase * CellHeight / Texture.Height,
-            (float)(column + 1) * CellWidth / Texture.Width, (float)(phase + 1) * CellHeight / Texture.Height);
+        var (left, top) = CellAt(character, phase, CellWidth, CellHeight);
+        return new Vector4((float)left / Texture.Width, (float)top / Texture.Height,
+            (float)(left + CellWidth) / Texture.Width, (float)(top + CellHeight) / Texture.Height);
     }
+
+    /// <summary>The top left corner of that cell on the strip, in pixels.</summary>
+    public static (int Left, int Top) CellAt(char character, int phase, int cellWidth, int cellHeight) =>
+        (CounterGlyphs.Characters.IndexOf(character) * cellWidth, phase * cellHeight);
 }

@@ -14,6 +14,17 @@ public sealed class CounterStripCache(TextRasterizer rasterizer) : TextureCache<
     protected override CounterStrip Create(CounterStripKey key)
     {
         var size = WidgetTextKey.PixelSizeOf(key.PixelSizeTenths);
+        var (strip, cellWidth, cellHeight) = Paint(rasterizer, size, key.Bold);
+        using (strip)
+            return new CounterStrip(SkiaTexture.Upload(strip), cellWidth, cellHeight, TextRasterizer.Padding + rasterizer.Fonts.Ascent(size), size);
+    }
+
+    /// <summary>
+    /// The strip's picture at <paramref name="size"/> pixels: every counter character in white with its padding, a
+    /// column each, drawn alone at each quarter-pixel step, a row each, in cells of one size.
+    /// </summary>
+    public static (SKBitmap Strip, int CellWidth, int CellHeight) Paint(TextRasterizer rasterizer, float size, bool bold)
+    {
         var characters = CounterGlyphs.Characters;
         var cells = new SKBitmap[characters.Length * CounterGlyphs.Phases];
         try
@@ -23,17 +34,20 @@ public sealed class CounterStripCache(TextRasterizer rasterizer) : TextureCache<
                 {
                     // Each character as the line would hold it, in white with its padding, drawn alone at its step.
                     var text = characters[column].ToString();
-                    var width = rasterizer.Fonts.Measure(text, size, key.Bold, []);
+                    var width = rasterizer.Fonts.Measure(text, size, bold, []);
                     var block = new TextBlock(text, [new TextLine(0, 1, width)], size, rasterizer.Fonts.LineHeight(size));
-                    cells[phase * characters.Length + column] = rasterizer.Draw(block, key.Bold, TextAlign.Left, SKColors.White, [],
+                    cells[phase * characters.Length + column] = rasterizer.Draw(block, bold, TextAlign.Left, SKColors.White, [],
                         boldFace: true, shift: (float)phase / CounterGlyphs.Phases);
                 }
             int cellWidth = cells.Max(c => c.Width), cellHeight = cells.Max(c => c.Height);
-            using var strip = new SKBitmap(new SKImageInfo(cellWidth * characters.Length, cellHeight * CounterGlyphs.Phases, SKColorType.Rgba8888, SKAlphaType.Premul));
+            var strip = new SKBitmap(new SKImageInfo(cellWidth * characters.Length, cellHeight * CounterGlyphs.Phases, SKColorType.Rgba8888, SKAlphaType.Premul));
             strip.Erase(SKColors.Transparent);
             for (var i = 0; i < cells.Length; i++)
-                Copy(cells[i], strip, i % characters.Length * cellWidth, i / characters.Length * cellHeight);
-            return new CounterStrip(SkiaTexture.Upload(strip), cellWidth, cellHeight, TextRasterizer.Padding + rasterizer.Fonts.Ascent(size), size);
+            {
+                var (left, top) = CounterStrip.CellAt(characters[i % characters.Length], i / characters.Length, cellWidth, cellHeight);
+                Copy(cells[i], strip, left, top);
+            }
+            return (strip, cellWidth, cellHeight);
         }
         finally
         {

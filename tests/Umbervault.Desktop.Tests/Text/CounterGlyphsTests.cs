@@ -1,11 +1,12 @@
 using SkiaSharp;
 using Umbervault.Desktop.Text;
+using Umbervault.Desktop.Ui;
 
 namespace Umbervault.Desktop.Tests.Text;
 
 public class CounterGlyphsTests
 {
-    // A counter drawn from its characters' pictures must be the line's own picture to the pixel, or a loot counter
+    // A counter drawn from its characters' cells on the strip must be the line's own picture to the pixel, or a loot counter
     // shimmers against the still numbers beside it.
     [Theory]
     [InlineData("0", 17.3f, false)]
@@ -23,15 +24,18 @@ public class CounterGlyphsTests
         Assert.True(glyphs.TryPlace(text, size, bold, placed));
 
         using var whole = Draw(rasterizer, fonts, text, size, bold, 0);
-        // White text on clear: each pixel's coverage, the characters laid over one another as blending lays them.
+        var (strip, cellWidth, cellHeight) = CounterStripCache.Paint(rasterizer, size, bold);
+        using var _ = strip;
+        Assert.Equal(whole.Height, cellHeight);
+        // White text on clear: each pixel's coverage, the characters' cells laid over one another as blending lays them.
         var built = new float[whole.Width, whole.Height];
         for (var i = 0; i < text.Length; i++)
         {
-            using var character = Draw(rasterizer, fonts, text[i].ToString(), size, bold, placed[i].Phase / (float)CounterGlyphs.Phases);
-            for (var y = 0; y < character.Height; y++)
-                for (var x = 0; x < character.Width; x++)
+            var (left, top) = CounterStrip.CellAt(text[i], placed[i].Phase, cellWidth, cellHeight);
+            for (var y = 0; y < cellHeight; y++)
+                for (var x = 0; x < cellWidth; x++)
                 {
-                    var a = character.GetPixel(x, y).Alpha / 255f;
+                    var a = strip.GetPixel(left + x, top + y).Alpha / 255f;
                     var at = x + placed[i].Offset;
                     if (a == 0) continue;
                     Assert.InRange(at, 0, whole.Width - 1);
