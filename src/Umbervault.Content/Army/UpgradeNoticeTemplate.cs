@@ -1,6 +1,7 @@
 using Umbervault.Content.Core.Templates;
 using Umbervault.Content.UI.Kit;
 using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -10,7 +11,7 @@ using static Umbervault.Content.UI.Kit.Ui;
 
 namespace Umbervault.Content.Army;
 
-/// <summary>The level-up notice of a troop kind or a demon: its model cheering on a stage, its name, the level reached and one button.</summary>
+/// <summary>The level-up notice of a troop kind or a demon (titled as a hatching for a demon just summoned): its model cheering on a stage, its name, the level reached and one button.</summary>
 public static class UpgradeNoticeTemplate
 {
     [Template(UpgradeNotifyView.PrefabPath)]
@@ -34,6 +35,7 @@ public static class UpgradeNoticeTemplate
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit);
         }, 440, 440, closeButton: false);
         window.Name = "Panel_UpgradeNotify_Role";
+        window.GetComponent<UIUpgradeNotify>()!.titleLabel = window.GetComponent<KitWindow>()!.Frame!.Find(KitWindow.TitlePlateName + "/Title")?.SceneObject.GetComponent<Label>();
         return window;
     }
 }

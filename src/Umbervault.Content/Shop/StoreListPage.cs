@@ -25,9 +25,10 @@ internal static class StoreListPage
         pageView.titleLabel = title;
         list!.CellHeight = StoreCard.Height + Spacing.Gap;
         pageView.grid = list.Content;
-        // A row of cards prints its one-line names at one size, as the hourglasses' differ only in their length.
+        // The page prints its cards' one-line names at one size, as the hourglasses' differ only in their length: a
+        // row of short names beside a row held to its longest would read as two sizes of type on one shelf.
         var names = page.AddComponent<KitOneSize>();
-        (names.Grid, names.LabelName) = (list.Content, "Name");
+        (names.Grid, names.LabelName, names.WholeGrid) = (list.Content, "Name", true);
         pageView.buttonsScollView = list.Scroll;
         pageView.EmptyGo = list.Empty!.SceneObject;
         StoreTemplates.CloseInCorner(page, out var close);

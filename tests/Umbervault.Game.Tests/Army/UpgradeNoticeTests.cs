@@ -63,6 +63,7 @@ public sealed class UpgradeNoticeTests : GameTest
         ui.hybridTrans.SetParent(root.Transform, false);
         ui.devilTrans.SetParent(root.Transform, false);
         ui.reachLevelLabel = new SceneObject("Level").AddComponent<Label>();
+        ui.titleLabel = new SceneObject("Title").AddComponent<Label>();
         ui.confirmButton = new SceneObject("Confirm").AddComponent<Button>();
         return root.AddComponent<UpgradeNotifyView>();
     }
@@ -91,6 +92,19 @@ public sealed class UpgradeNoticeTests : GameTest
         Assert.False(PoolManager.Instance!.usingGo.ContainsKey(model));
         PoolManager.Instance.Delete(model);
         Assert.False(EngineObject.IsAlive(model));
+    }
+
+    [Theory]
+    [InlineData(1, Text.DevilSummonDone)]
+    [InlineData(3, Text.NoticeLevelUp)]
+    public void A_demon_just_summoned_is_announced_as_hatched_and_one_upgraded_as_levelled_up(int level, string title)
+    {
+        var notice = Notice();
+        notice.uI!.titleLabel!.Key = Text.NoticeLevelUp;
+        notice.SetDevil(new UserDevil { devilId = Demon, level = level });
+
+        Assert.Equal(title, notice.uI.titleLabel.Key);
+        Assert.EndsWith(level.ToString(System.Globalization.CultureInfo.InvariantCulture), notice.uI.reachLevelLabel!.Text);
     }
 
     // The pause is made with the notice but counts from the moment it shows, however long it stood hidden.

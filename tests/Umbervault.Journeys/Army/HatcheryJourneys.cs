@@ -100,6 +100,8 @@ public sealed class HatcheryJourneys
             .Until(() => HatcheryController.instance!.settingView!.CompleteAnim is { } flourish && flourish.SceneObject.ActiveInHierarchy
                 && flourish.GetCurrentStateInfo(0).IsName(CompleteState), "the hatching flourish").Frames(8).Snap("flourish")
             .Until(() => SceneObject.FindObjectOfType<UpgradeNotifyView>() is { IsActiveAndEnabled: true }, "the notice").Frames(30).Snap("hatched");
+        // The notice says the demon hatched: nothing has levelled up.
+        Assert.Equal(Localization.Get(Game.Text.DevilSummonDone), SceneObject.FindObjectOfType<UpgradeNotifyView>()!.uI!.titleLabel!.ShownText);
         game.Back().Until(() => SceneObject.FindObjectOfType<UpgradeNotifyView>() is null, "the notice to close").Frames(10);
 
         // A new login finds the same demon.

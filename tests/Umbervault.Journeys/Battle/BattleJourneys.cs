@@ -175,6 +175,8 @@ public sealed class BattleJourneys
         Play(game, () => Current == (int)StateID.FightResultState, "the result");
         var end = game.Part<FightUIView>().battleResultView!;
         game.Until(() => end.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Snap("all-fallen");
+        // The countdown still runs: it stands clear of the result's headline and figures, which read whole.
+        Looks.ScreenCheck.AssertNone([.. Looks.LookSteps.SystemTipsClearOf("all-fallen", end.Transform.Find("Panel")!.SceneObject)]);
         game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
     });
 

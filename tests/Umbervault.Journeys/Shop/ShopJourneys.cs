@@ -120,16 +120,17 @@ public sealed class ShopJourneys
         using var game = Journey.AtHome();
         OpenShop(game);
         OpenPage(game, m => m.buttonItem);
-        // The cards of a row print their names at one size, the hourglasses' whatever each name's length, and on one
-        // line, whether or not a card says what it holds, however many cards a row of the window's shape holds.
+        // The cards print their names at one size, the hourglasses' whatever each name's length, the first row's as
+        // the second's, and a row's on one line, whether or not a card says what it holds, however many cards a row
+        // of the window's shape holds.
         var faults = new List<string>();
         foreach (var (width, height) in new[] { (1024, 768), (2520, 1080), (1280, 720) })
         {
             string screen = $"items-{width}x{height}";
             game.Resize(width, height).Frames(30).Snap(screen);
+            faults.AddRange(Looks.ScreenCheck.OneSize(screen, [.. Cards<StoreItemView>().Select(c => c.labelName)]));
             faults.AddRange(Cards<StoreItemView>().GroupBy(c => MathF.Round(c.Transform.LocalPosition.Y))
-                .SelectMany(row => Looks.ScreenCheck.OneSize(screen, [.. row.Select(c => c.labelName)])
-                    .Concat(Looks.ScreenCheck.OneLevel(screen, [.. row.Select(c => c.labelName)]))));
+                .SelectMany(row => Looks.ScreenCheck.OneLevel(screen, [.. row.Select(c => c.labelName)])));
         }
         Looks.ScreenCheck.AssertNone(faults);
         var card = Cards<StoreItemView>().First(c => c.itemData?.GetShopID == GoldPouches);

@@ -95,8 +95,13 @@ public static partial class BraveHudTemplate
         Make.Inside(item.spriteIcon, button, Insets.All(Spacing.Unit));
         Greyable(button);
 
-        var cost = Pill("Cost", BattleHudSprites.BraveSoul, 8 * Spacing.Unit,
-            Figure(Words("0"), KitFonts.Small, KitColors.Soul).Bind(out item.labelCount)).Named("Cost");
+        // The cost in teal while the souls pay for it, the same figure in red while they fall short, as every
+        // price the player cannot pay reads.
+        var amounts = Make.Object("Amounts");
+        Make.Stack(amounts, StackAxis.Layered, 0);
+        Make.Adopt(amounts, Figure(Words("0"), KitFonts.Small, KitColors.Soul).Named("Price").Bind(out item.labelCount));
+        Make.Adopt(amounts, Figure(Words("0"), KitFonts.Small, KitColors.Refusal).Named("ShortPrice").Bind(out item.labelShortCount));
+        var cost = Pill("Cost", BattleHudSprites.BraveSoul, 8 * Spacing.Unit, amounts).Named("Cost");
         button.With(cost, UiPivot.Bottom, -Spacing.Unit);
 
         var frame = Make.Child(button, "Select");

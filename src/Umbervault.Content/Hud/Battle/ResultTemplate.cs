@@ -78,6 +78,7 @@ internal static class ResultTemplate
     {
         var panel = Make.Object("Panel");
         Make.Sprite(panel, KitSprites.Panel, Width, 400, sliced: true);
+        panel.AddComponent<UI.Shared.TipsStandClear>();
         var stack = Make.Stack(panel, StackAxis.Vertical, Spacing.Unit + 4);
         stack.Padding = Insets.Symmetric(Spacing.Padding, Spacing.Padding);
         stack.MinSize = new Vector2(Width, 0);

@@ -11,7 +11,8 @@ namespace Umbervault.Content.UI.Shared;
 /// <summary>
 /// Keeps the system tips (the maintenance countdown) between the home screen's upper corners: under the quest bar,
 /// in the middle of the room between the player's card and the stores, their words wrapped to that room on lines of
-/// even length, so the card's name and the stores' figures read whole beside a notice that stays on show.
+/// even length, so the card's name and the stores' figures read whole beside a notice that stays on show. Over a window
+/// (or a battle's result) that reaches up into that place they stand above it.
 /// </summary>
 public sealed class SystemTipPlace : Component
 {
@@ -79,22 +80,28 @@ public sealed class SystemTipPlace : Component
         return edge - height >= top + TipBand.Gap ? edge : Top;
     }
 
-    /// <summary>The highest top of an open window's frame and title plate in the tip panel's pixels, or none.</summary>
+    /// <summary>
+    /// The highest top of an open window's frame and title plate, or of a panel that stands like one (a battle's
+    /// result), in the tip panel's pixels, or none.
+    /// </summary>
     float? WindowReach()
     {
         if (Transform.Parent is not { } panel) return null;
         float? highest = null;
+        void Reach(Transform? part)
+        {
+            if (part?.SceneObject.GetComponent<Widget>() is not { } widget) return;
+            widget.GetWorldCorners(corners);
+            float top = panel.InverseTransformPoint(corners[1]).Y;
+            if (highest is not { } h || top > h) highest = top;
+        }
         foreach (var window in KitWindow.Shown)
         {
             if (!window.IsOpen || window.Frame is not { } frame) continue;
-            foreach (var part in (ReadOnlySpan<Transform?>)[frame, frame.Find(KitWindow.TitlePlateName)])
-            {
-                if (part?.SceneObject.GetComponent<Widget>() is not { } widget) continue;
-                widget.GetWorldCorners(corners);
-                float top = panel.InverseTransformPoint(corners[1]).Y;
-                if (highest is not { } h || top > h) highest = top;
-            }
+            Reach(frame);
+            Reach(frame.Find(KitWindow.TitlePlateName));
         }
+        foreach (var standing in TipsStandClear.Shown) Reach(standing.Transform);
         return highest;
     }
 

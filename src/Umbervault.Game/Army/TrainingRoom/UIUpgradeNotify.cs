@@ -12,5 +12,8 @@ public sealed class UIUpgradeNotify : Component
     /// <summary>The room on the stage a troop kind's figure is scaled to fill: troops come in every size, and the smallest would stand lost in it.</summary>
     public Widget? hybridShowRange;
     public Label? roleNameLabel, reachLevelLabel;
+
+    /// <summary>The notice's title: a level reached, or a demon just out of its egg.</summary>
+    public Label? titleLabel;
     public Button? confirmButton;
 }

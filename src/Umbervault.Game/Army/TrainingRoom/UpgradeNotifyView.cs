@@ -12,8 +12,8 @@ using Umbervault.Protocol.Messages.Player;
 namespace Umbervault.Game.Army.TrainingRoom;
 
 /// <summary>
-/// The notice that a troop kind or a demon has reached a new level: its name, the level and its model, which
-/// cheers shortly after the notice shows. The confirm button and the back key close it.
+/// The notice that a troop kind or a demon has reached a new level, or that a summoned demon has hatched: its name,
+/// the level and its model, which cheers shortly after the notice shows. The confirm button and the back key close it.
 /// </summary>
 public sealed class UpgradeNotifyView : Component
 {
@@ -67,6 +67,8 @@ public sealed class UpgradeNotifyView : Component
     {
         var tables = StaticTableData.instance;
         Fill(tables.GetDevilSetting(demon.devilId)?.name ?? 0, demon.level, DevilTrigger);
+        // A summon is the one way to the first level: the demon has hatched rather than levelled up.
+        if (uI?.titleLabel is { } title) title.Key = demon.level <= 1 ? Text.DevilSummonDone : Text.NoticeLevelUp;
         if (tables.GetDevilLevelSetting(demon.devilId, demon.level)?.prefab is { } model) CreateGo(uI?.devilTrans ?? uI?.hybridTrans, model, null);
     }
 

@@ -13,13 +13,16 @@ using Umbervault.Game.UI.Widgets;
 namespace Umbervault.Game.Hud.Battle;
 
 /// <summary>
-/// One demon skill of the challenger invasion: its badge and soul cost, grey while the souls fall short, a frame
+/// One demon skill of the challenger invasion: its badge and soul cost, grey with its cost in red while the souls fall short, a frame
 /// while chosen, and what it does while held.
 /// </summary>
 public class BraveSkillItem : BaseComponet
 {
     public Sprite? spriteIcon;
     public Label? labelCount;
+
+    /// <summary>The cost as it reads while the souls fall short of it; shown in place of <see cref="labelCount"/>.</summary>
+    public Label? labelShortCount;
     public Button? buttonClick;
     public SceneObject? gbSelect;
     public UiEventListener? tipsListenter;
@@ -32,6 +35,7 @@ public class BraveSkillItem : BaseComponet
     {
         grayViews = [.. SceneObject.GetComponentsInChildren<UIGrayView>(includeInactive: true)];
         foreach (var grey in grayViews) grey.ChangeToGray();
+        ShowShort(true);
         AddNotify(HudLinks.MainHandler);
         buttonClick?.OnClick.Add(OnButtonClick);
         ItemService.LoadTip();
@@ -53,7 +57,17 @@ public class BraveSkillItem : BaseComponet
 
     public void UpdateBraveCost()
     {
-        if (labelCount is not null && braveSkill is not null) labelCount.Text = braveSkill.GetEnergy().ToString(CultureInfo.InvariantCulture);
+        if (braveSkill is null) return;
+        string cost = braveSkill.GetEnergy().ToString(CultureInfo.InvariantCulture);
+        if (labelCount is not null) labelCount.Text = cost;
+        if (labelShortCount is not null) labelShortCount.Text = cost;
+    }
+
+    void ShowShort(bool tooFew)
+    {
+        if (labelShortCount is null) return;
+        labelShortCount.SceneObject.SetActive(tooFew);
+        labelCount?.SceneObject.SetActive(!tooFew);
     }
 
     /// <summary>Grey while the souls fall short of the cost; the look follows the souls alone.</summary>
@@ -65,6 +79,7 @@ public class BraveSkillItem : BaseComponet
             if (tooFew) grey.ChangeToGray();
             else grey.ChangeToNormal();
         }
+        ShowShort(tooFew);
         UpdateBraveCost();
     }
 

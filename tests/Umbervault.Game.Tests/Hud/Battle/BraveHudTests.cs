@@ -69,6 +69,9 @@ public sealed class BraveHudTests : BattleHudTest
         Tell(Mv.ChangeSoul, souls);
 
         Assert.Equal(grey, Button.grayViews.All(g => g.GetSprite()!.Grey));
+        // Its cost reads once, in red while it cannot be paid, as every price the player falls short of.
+        var cost = Assert.Single(Button.GetComponentsInChildren<Label>(), l => l.IsActiveAndEnabled && l.ShownText == "30");
+        Assert.Equal(grey ? Content.UI.Kit.Theme.KitColors.Refusal : Content.UI.Kit.Theme.KitColors.Soul, cost.Color);
         Assert.Equal(souls.ToString(System.Globalization.CultureInfo.InvariantCulture), hud.fightUI!.labelSoulCount!.Text);
     }
 
