@@ -125,6 +125,17 @@ public partial class EditorUIView : BaseComponet, IFlyTargets
 
     public override void Visible(bool value) => Show(value);
 
+    /// <summary>
+    /// Whether a quest hint redrawn now waits for the screen: while it is out, the hint stays hidden and comes back
+    /// with it when <paramref name="show"/> asked for it; while it is in, the hint shows as asked.
+    /// </summary>
+    public bool HoldsQuestHint(bool show)
+    {
+        if (!IsOut) return false;
+        hintWasShown = show;
+        return true;
+    }
+
     /// <summary>The slide-in has finished.</summary>
     public bool IsInAniOver() => aniPlay?.IsAniName(EndState) ?? false;
 

@@ -52,7 +52,8 @@ public sealed partial class QuestService
         if (!MainGameModel.IsEdit() || !questHintRefreshUIToggle) return;
         if (questHint is null || !EngineObject.IsAlive(questHint)) InitialQuestHint();
         var quest = ShownQuest();
-        SetQuestHintDisplay(quest is not null);
+        // Under a window the home screen is out of its way, and the bar waits to come back with it.
+        SetQuestHintDisplay(quest is not null && MainGameView.instance?.editorView?.HoldsQuestHint(true) != true);
         if (quest is null || StaticTableData.instance.GetMissionSetting(quest.missionId, quest.stage) is not { } row || questHint is not { } hint) return;
         if (hint.questNameLabel is { } label) label.Text = NameOf(row);
         bool open = quest.status <= 1;

@@ -191,6 +191,30 @@ public class FeatureWindowTests : EditingTest
         Assert.True(home.IsInAniOver());
     }
     [Fact]
+    public void A_quest_hint_redrawn_under_a_window_waits_for_the_home_screen_to_come_back()
+    {
+        Stand(CommonService.StorePrefabPath);
+        var home = View.CreateUI()!.GetComponent<EditorUIView>()!;
+        Frames(40);
+        var quests = Game.Quests.QuestService.Instance;
+        var hint = new Engine.Scene.SceneObject("QuestHint");
+        quests.questHint = hint.AddComponent<Game.Quests.UIQuestHint>();
+        quests.RefreshUI();
+        Assert.False(hint.ActiveSelf);
+
+        // A room's upgrade ending under the shop page finishes a quest and redraws the bar: it stays away with the
+        // screen, and comes in with it.
+        Notify(NormalEventArgs.Action.AddShieldClick);
+        Assert.True(home.IsOut);
+        Game.Quests.QuestModel.Instance.userQuestData.dungeonMission.Add(new Protocol.Messages.Missions.DungeonMission { missionId = 9, stage = 1, status = Protocol.Messages.Missions.MissionStates.Done });
+        quests.RefreshUI();
+        Assert.False(hint.ActiveSelf);
+
+        Keys.backActions[^1]();
+        Assert.False(home.IsOut);
+        Assert.True(hint.ActiveSelf);
+    }
+    [Fact]
     public void The_shield_plus_slides_the_home_screen_out_under_the_shop_page_and_its_close_slides_it_back()
     {
         Stand(CommonService.StorePrefabPath);
