@@ -73,15 +73,15 @@ public static partial class SettingsTemplate
                 Note().Bind(out view.version))).Size(SettingsPieces.LineWidth).Arrange(MainAlign.Start, CrossAlign.Stretch);
     }
 
-    // The level's crystal (one to three rays), or the dull one at level 0, on a slate button, with its word beside it
-    // as the other switches have theirs.
+    // The level's crystal (one to three rays) and the level's word, or the dull one at level 0, on a slate button, the
+    // word beside it as the other switches have theirs.
     static SceneObject EffectsButton(SettingsUIView view)
     {
         var obj = Make.Object("EffectsButton");
         Make.Sprite(obj, KitSprites.SecondaryButton, 12 * Spacing.Unit, Spacing.Control, sliced: true);
         Make.Pressable(obj, hoverScale: 1.04f);
         foreach (var (name, sprite, words) in (ReadOnlySpan<(string, string, string)>)[
-            ("EffectOn", SettingsSprites.Effects1, Text.SettingsOn), ("EffectOff", SettingsSprites.EffectsOff, Text.SettingsEffectsOff)])
+            ("EffectOn", SettingsSprites.Effects1, Text.SettingsEffectsLow), ("EffectOff", SettingsSprites.EffectsOff, Text.SettingsEffectsOff)])
         {
             var face = Make.Child(obj, name);
             face.AddComponent<Floating>();
@@ -91,7 +91,7 @@ public static partial class SettingsTemplate
             var label = SettingsPieces.Centered(face, "Caption", words, KitFonts.Small, KitColors.Parchment, bold: true);
             label.Depth = 1;
             label.SetAnchor(obj.Transform, 5 * Spacing.Unit + 4, 0, -Spacing.Unit, 0);
-            if (name == "EffectOn") view.postEffectOnToggle = picture;
+            if (name == "EffectOn") (view.postEffectOnToggle, view.postEffectLevelLabel) = (picture, label);
             else view.postEffectOffToggle = picture;
         }
         view.postEffectOnButton = obj.GetComponent<Button>();

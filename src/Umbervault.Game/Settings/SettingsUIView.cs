@@ -26,6 +26,12 @@ public sealed class SettingsUIView : BaseComponet, IFeatureWindow
     public SceneObject? PushTab, PushLabelSelect, PushLabelUnSelect, SwitchAccountDialog;
     public Sprite? postEffectOnToggle, postEffectOffToggle;
 
+    /// <summary>The word beside the lit crystal, naming the level on show.</summary>
+    public Label? postEffectLevelLabel;
+
+    /// <summary>The words of levels 1 to 3.</summary>
+    public static readonly string[] PostEffectLevelWords = [Text.SettingsEffectsLow, Text.SettingsEffectsMedium, Text.SettingsEffectsHigh];
+
     /// <summary>Not in the template, since every change of it would advance the level a step; a panel may add one.</summary>
     [NonSerialized] public Slider? postEffectSlider;
 
@@ -102,7 +108,7 @@ public sealed class SettingsUIView : BaseComponet, IFeatureWindow
         off?.SetActive(!isOn);
     }
 
-    /// <summary>Level 1 to 3 shows its sprite ("Button_PostEffect02" for 2); level 0 the off look.</summary>
+    /// <summary>Level 1 to 3 shows its sprite ("Button_PostEffect02" for 2) and its word; level 0 the off look.</summary>
     public void UpdatePostEffectButton(int level)
     {
         if (postEffectOnToggle is { } on)
@@ -112,6 +118,7 @@ public sealed class SettingsUIView : BaseComponet, IFeatureWindow
             Log.Info(name);
             if (level > 0) on.SpriteName = name;
         }
+        if (postEffectLevelLabel is { } words && level > 0 && level <= PostEffectLevelWords.Length) words.Key = PostEffectLevelWords[level - 1];
         postEffectOffToggle?.SceneObject.SetActive(level < 1);
     }
 

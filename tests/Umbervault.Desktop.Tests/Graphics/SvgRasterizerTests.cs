@@ -80,4 +80,24 @@ public class SvgPictureArtTests
             }
         }
     }
+
+    // A tab's bottom border is only a few pixels of its nine-slice; drawn on the very edge, half of it is cut and the
+    // rest comes and goes with the pixel grid. The brass line stands wholly inside, with the dark rim under it.
+    [Theory]
+    [InlineData("kit/kit_tab.svg")]
+    [InlineData("kit/kit_tab_on.svg")]
+    public void A_tabs_bottom_border_stands_inside_its_art(string sprite)
+    {
+        var text = File.ReadAllText(Path.Combine(SpriteFolder(), sprite));
+        var (bottom, natural) = (Umbervault.Desktop.Ui.SpriteCatalogue.Slice(text).Bottom, SvgRasterizer.NaturalSize(text));
+        foreach (var scale in new[] { 1, 2, 3 })
+        {
+            int width = (int)natural.Width * scale, height = (int)natural.Height * scale;
+            using var bitmap = SvgRasterizer.Rasterize(text, width, height);
+            var brightest = Enumerable.Range(height - bottom * scale, bottom * scale).MaxBy(y => bitmap.GetPixel(width / 2, y).Red);
+            Assert.True(brightest < height - scale, $"{sprite} x{scale}: the border's brightest row is {brightest} of {height}");
+            Assert.Equal(255, bitmap.GetPixel(width / 2, brightest).Alpha);
+            Assert.True(bitmap.GetPixel(width / 2, height - 1).Red < bitmap.GetPixel(width / 2, brightest).Red / 2, $"{sprite} x{scale}: a dark rim under the border");
+        }
+    }
 }

@@ -31,7 +31,7 @@ public sealed class GuildFoundingJourneys
         game.Tap(create.createButton!.SceneObject).UntilDisplays(Localization.Get(Text.GuildNameEmpty)).Snap("nameless").Tap(Localization.Get(Text.Ok)).Frames(10);
         // A banned word is refused on the spot, a computer guild's name by the server; neither costs anything.
         game.Tap(create.guildNameInput!.SceneObject).Type("admin lair").Tap(create.createButton.SceneObject)
-            .UntilDisplays(Localization.Get(Text.GuildNameRefused)).Snap("banned").Tap(Localization.Get(Text.Ok)).Frames(10);
+            .UntilDisplays(Localization.Get(Text.GuildNameRefused)).UntilDisplays("Guild Name").Snap("banned").Tap(Localization.Get(Text.Ok)).Frames(10);
         game.Tap(create.guildNameInput.SceneObject);
         for (int erased = 0; erased < "admin lair".Length; erased++) game.Press(Engine.Input.KeyCode.Backspace);
         game.Type("The Damp Cellar").Tap(create.createButton.SceneObject)

@@ -39,6 +39,17 @@ public sealed class SettingsJourneys
         Assert.Contains(analytics, r => r.Call == "SetUserData" && r.Values["userId"] == Game.Data.Player.UserData.instance.userAccountInfo!.userID);
         OpenSettings(game).Snap("settings");
         int level = PostEffectLevel.Current;
+        // Each of the four effect levels reads as its own words on the control; a round of taps comes back to the first.
+        var read = new HashSet<string>();
+        for (int step = 0; step < Game.Dungeon.Camera.CameraManager.PostEffectLevels; step++)
+        {
+            game.Snap($"effects-{PostEffectLevel.Current}");
+            read.Add(string.Join(" ", Panel!.postEffectOnButton!.SceneObject.GetComponentsInChildren<Engine.Widgets.Label>()
+                .Where(label => label.IsActiveAndEnabled).Select(label => label.ShownText)));
+            game.Tap(Panel!.postEffectOnButton!.SceneObject).Frames(2);
+        }
+        Assert.Equal(Game.Dungeon.Camera.CameraManager.PostEffectLevels, read.Count);
+        Assert.Equal(level, PostEffectLevel.Current);
         game.Tap(Panel!.musicOnButton!.SceneObject).Frames(2).Tap(Panel!.soundOnButton!.SceneObject).Frames(2)
             .Tap(Panel!.postEffectOnButton!.SceneObject).Frames(2).Snap("sound-off");
         Assert.True(AudioPlay.Instance.IsBGMMute());

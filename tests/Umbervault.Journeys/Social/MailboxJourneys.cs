@@ -62,6 +62,8 @@ public sealed class MailboxJourneys
         OpenTab(game, List.GiftTabButton!, MailEventArgs.Events.SelectGiftTab).Snap("gifts");
         int jewels = UserData.instance.userOwnedResources!.jewels!.value, gold = UserData.instance.userOwnedResources.gold!.value;
         int microphones = BackpackItems.GetItemAmount(ItemType.Micorphone);
+        var frame = SceneObject.FindObjectOfType<MailUIView>()!;
+        Assert.True(frame.MailTributeNew!.ActiveSelf, "unread gifts mark their tab");
         game.Tap(List.ReceiveAllButton!.SceneObject);
         ConfirmBox(game, "claim-all");
         // The gold in the gifts overflows the stores; the player is warned and takes it all the same.
@@ -70,13 +72,17 @@ public sealed class MailboxJourneys
         Assert.Equal(3, shown.Count);
         Assert.Equal(3, shown.Single(p => p.itemId == 15001).amount);
         Assert.Single(SceneObject.FindObjectsOfType<GetRewardView>(), v => v.IsActiveAndEnabled);
-        game.Tap(UIMgr.instance.GetViewModel<VM_GetReward>(false)!.view!.confirmButton!.SceneObject).Frames(20);
+        game.Tap(UIMgr.instance.GetViewModel<VM_GetReward>(false)!.view!.confirmButton!.SceneObject).Frames(20).Snap("claimed");
 
         Assert.Equal(microphones + 3, BackpackItems.GetItemAmount(ItemType.Micorphone));
         Assert.Equal(jewels + 20, UserData.instance.userOwnedResources.jewels.value);
         Assert.True(UserData.instance.userOwnedResources.gold.value >= gold, "gold fills the stores");
         var (paidJewels, paidGold) = (UserData.instance.userOwnedResources.jewels.value, UserData.instance.userOwnedResources.gold.value);
         Assert.All(MailModel.Instance.GiftMailList!, m => Assert.Equal(MailStatus.Collected, m.status));
+        // Nothing unread is left among the gifts: their mark goes at once, and the mail tab keeps one only for unread letters.
+        Assert.False(frame.MailTributeNew.ActiveSelf, "claimed gifts lose their tab's mark");
+        bool lettersUnread = MailModel.Instance.NoticeMailList!.Concat(MailModel.Instance.MessageMailList!).Any(m => m.status == MailStatus.Unread);
+        Assert.Equal(lettersUnread, frame.MailNew!.ActiveSelf);
 
         game.Frames(30).Relaunch().UntilHomeUncovered().UntilHomeReady();
         Assert.Equal((paidJewels, paidGold, microphones + 3), (UserData.instance.userOwnedResources!.jewels!.value, UserData.instance.userOwnedResources.gold!.value, BackpackItems.GetItemAmount(ItemType.Micorphone)));

@@ -104,8 +104,8 @@ public sealed class Create(GuildMainController controller, int state) : GuildFSM
     /// <summary>An empty or banned name, or too few jewels: the matching box, nothing sent, nothing spent.</summary>
     public void CheckCreateGuild()
     {
-        if (guildName.Length == 0) View?.ShowErrorMessageBox(Text.GuildNameEmptyTitle, Text.GuildNameEmpty, Text.Ok);
-        else if (StaticTableData.instance.ContainsSensitiveNameWord(guildName)) View?.ShowErrorMessageBox(Text.GuildNameEmptyTitle, Text.GuildNameRefused, Text.Ok);
+        if (guildName.Length == 0) View?.ShowErrorMessageBox(Text.GuildNameTitle, Text.GuildNameEmpty, Text.Ok);
+        else if (StaticTableData.instance.ContainsSensitiveNameWord(guildName)) View?.ShowErrorMessageBox(Text.GuildNameTitle, Text.GuildNameRefused, Text.Ok);
         else if (UserData.instance.userOwnedResources?.jewels is not { } jewels || !jewels.IsEnough(createGuildConstJewes))
             MessageShowService.NotEnoughJewelsAndShowShop(null);
         else

@@ -47,7 +47,7 @@ public sealed partial class InfoMain
         UIMgr.instance.ClearViewModel<VM_SetPlayerName>();
         if (Player.userOwnedResources?.jewels is not { } jewels || !jewels.IsEnough(Constant(CHANGE_GUILD_NAME_COST_CONSTANT_KEY)))
             MessageShowService.NotEnoughJewelsAndShowShop(null);
-        else if (name.Length == 0) View?.ShowErrorMessageBox(Text.GuildNameEmptyTitle, Text.GuildNameEmpty, Text.Ok);
+        else if (name.Length == 0) View?.ShowErrorMessageBox(Text.GuildNameTitle, Text.GuildNameEmpty, Text.Ok);
         else if (StaticTableData.instance.ContainsSensitiveNameWord(name)) View?.ShowErrorMessageBox(Text.RenameTitle, Text.GuildNameBanned, Text.Ok);
         else SendChangeGuildNameREQ(name);
     }

@@ -36,6 +36,9 @@ public sealed partial class MailController
         {
             Service.ReceieveAllMailGift();
             MailView?.UpdateList();
+            // The claimed gifts are no longer unread: the tabs' marks follow the list shown again.
+            Service.RefreshNotice();
+            view?.RefreshNotice();
             if (merged.Count > 0) ShowReward(merged);
             Take(used, kept);
         });
