@@ -181,6 +181,21 @@ public sealed class BattleJourneys
     });
 
     [Fact]
+    public void A_replays_result_reads_whole_under_the_maintenance_countdown() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var report = DefenceReportJourneys.RaidedWhileAway(game);
+        game.Tap(report.mailReportView!.uIMailReport!.replayButton!.SceneObject).UntilState(StateID.RePlayingState, "the replay");
+        var start = game.Operator.Now.AddMinutes(20);
+        game.Operator.AnnounceMaintenanceAsync(start, start.AddMinutes(30)).GetAwaiter().GetResult();
+        Play(game, () => Current == (int)StateID.ReplayResultState, "the raid's replay to end");
+        var result = game.Part<ReplayResultUIView>();
+        game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the way home").Settle().Frames(30).Snap("replay-result");
+        // Both sides' plunder make the replay's result taller than a raid's: the countdown keeps off its headline all the same.
+        Looks.ScreenCheck.AssertNone([.. Looks.LookSteps.SystemTipsClearOf("replay-result", result.Transform.Find("Panel")!.SceneObject)]);
+    });
+
+    [Fact]
     public void A_computer_players_failed_raid_can_be_watched_and_avenged_once() => Journey.Run(() =>
     {
         using var game = Journey.AtHome();

@@ -77,7 +77,9 @@ public sealed class SystemTipPlace : Component
     {
         if (reach is not { } top || Transform.Parent is not { } panel) return Top;
         float edge = panel.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(0, root.ActiveHeight / 2f, 0))).Y - TipBand.Gap;
-        return edge - height >= top + TipBand.Gap ? edge : Top;
+        // A battle's result too tall for them to clear it has its headline under its padding: at the screen's top they
+        // lie on its rim alone, where under the quest bar they would lie on Victory or Defeat.
+        return edge - height >= top + TipBand.Gap || TipsStandClear.Shown.Count > 0 ? edge : Top;
     }
 
     /// <summary>
