@@ -242,6 +242,34 @@ internal static class DungeonCheck
         Console.Error.WriteLine($"{screen}: {shown} heroes in view, each whole on screen{(pieces.Count > 0 ? $" and clear of the {string.Join(", ", pieces.Select(p => p.Name))} but {coming} walking in from a mine beyond the top" : "")}");
     }
 
+    /// <summary>The camera of the cut now playing, or none once it has handed the view back.</summary>
+    public static Camera? CutCamera() => SceneObject.FindObjectOfType<CameraItem>()?.SceneObject.GetComponentInChildren<Camera>();
+
+    /// <summary>
+    /// No rock stands between the camera and the unit from its waist up: a ray from the camera to the middle of the
+    /// unit's art, at half its height and higher, meets no rock cell on its way. In a corridor one cell wide the rock
+    /// beside it may hide its legs, as it does from the dungeon's own camera.
+    /// </summary>
+    public static void InSight(List<string> faults, string screen, Transform unit, Camera camera)
+    {
+        Bounds? all = null;
+        foreach (var renderer in unit.SceneObject.GetComponentsInChildren<Renderer>())
+            if (renderer.IsActiveAndEnabled) all = all is { } b ? b.Encapsulate(renderer.Bounds) : renderer.Bounds;
+        if (all is not { } box)
+        {
+            faults.Add($"{screen}: {unit.SceneObject.Name} shows nothing");
+            return;
+        }
+        var eye = camera.Transform.Position;
+        foreach (var (part, share) in new[] { ("waist", 0.5f), ("chest", 0.65f), ("shoulders", 0.8f) })
+        {
+            var point = box.Center with { Y = box.Min.Y + share * box.Size.Y };
+            var way = point - eye;
+            if (Engine.Physics.PhysicsWorld.Raycast(eye, Vector3.Normalize(way), out var hit, way.Length(), Layers.GetMask("Wall")))
+                faults.Add($"{screen}: rock at {hit.Point.X:0.0}, {hit.Point.Y:0.0}, {hit.Point.Z:0.0} hides {unit.SceneObject.Name}'s {part} from the camera");
+        }
+    }
+
     /// <summary>How far past the screen's edge, in pixels, a hero's box may reach: a raised weapon's tip, not a head.</summary>
     const float EdgeSlack = 4;
 
