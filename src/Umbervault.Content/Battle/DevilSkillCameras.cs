@@ -12,7 +12,7 @@ using Camera = Umbervault.Engine.Rendering.Camera;
 
 /// <summary>
 /// The cut to a demon while it casts its skill: a camera of its own, set down at the demon and turned with it (a demon
-/// casts the way it faces), swings from behind its shoulder round to its side, looking at the floor
+/// casts the way it faces), swings from behind its shoulder round to its side, looking down on the floor
 /// between the demon and where its skill lands, a melee demon's a step or two ahead, a ranged one's farther, far
 /// enough back that the demon and its burst share the frame clear of the corner buttons, and hands the view back at
 /// "End".
@@ -21,8 +21,12 @@ public static class DevilSkillCameras
 {
     const float FieldOfView = 42;
 
-    /// <summary>The swing's stations about the floor under the focus, in the demon's frame, and when the camera passes each.</summary>
-    static readonly (float Time, Vector3 At)[] Swing = [(0, new(-3f, 6f, -10.5f)), (1.1f, new(5.5f, 5f, -7f)), (2.2f, new(8f, 5f, -1f))];
+    /// <summary>
+    /// The swing's stations about the floor under the focus, in the demon's frame, and when the camera passes each: it
+    /// looks down on the focus at about fifty degrees, so that the rock the demon stands beside, between it and the
+    /// camera, hides no more than its feet.
+    /// </summary>
+    static readonly (float Time, Vector3 At)[] Swing = [(0, new(-2.5f, 10f, -7f)), (1.1f, new(5f, 9.5f, -5f)), (2.2f, new(7.5f, 9.5f, -1f))];
 
     [Template("Prefab/Camera/Devil_Skill_View/De001/De001_Skill_CameraView")] static SceneObject De001() => Build("De001");
     [Template("Prefab/Camera/Devil_Skill_View/De003/De003_Skill_CameraView")] static SceneObject De003() => Build("De003");

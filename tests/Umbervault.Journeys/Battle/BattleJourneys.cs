@@ -65,10 +65,15 @@ public sealed class BattleJourneys
             Assert.True(((DevilModel)demon.actorModel!).invincible, "the demon takes no harm during its skill");
             Assert.NotNull(SceneObject.FindObjectOfType<CameraItem>());
             game.Snap("demon-skill");
+            // The skill's cut sees the demon whole, over the rock round it.
+            var sight = new List<string>();
+            Looks.DungeonCheck.InSight(sight, "demon-skill", demon.Transform, Looks.DungeonCheck.CutCamera()!);
             // The gathered power goes off: the demon's own burst shows where it lands.
             Play(game, () => EffectManager.Instance.onceList.Exists(o => o.SceneObject.ActiveSelf && o.SceneObject.Name.StartsWith("Blast_", StringComparison.Ordinal))
                 || demon.IsDie() || battle.resultData.battleResult != BattleResult.Fighting, "the demon's skill to go off", 30 * 10);
             game.Snap("demon-skill-burst");
+            if (Looks.DungeonCheck.CutCamera() is { } cut) Looks.DungeonCheck.InSight(sight, "demon-skill-burst", demon.Transform, cut);
+            Assert.True(sight.Count == 0, string.Join("\n", sight));
         }
 
         // Every troop card in turn, each unit put down by a tap on the mine; the fight runs to its end.

@@ -48,8 +48,13 @@ public sealed class DemonSkillJourneys
         Play(game, () => FlyItemManager.Instance.gbList.Exists(g => g.Name == missile && g.ActiveSelf) || Over(), "the demon's missile", 30 * 10);
         Assert.True(FlyItemManager.Instance.gbList.Exists(g => g.Name == missile && g.ActiveSelf), $"{missile} flew");
         game.Snap(missile);
+        // The skill's cut sees the demon whole, over the rock round it.
+        var sight = new List<string>();
+        Looks.DungeonCheck.InSight(sight, missile, demon.Transform, Looks.DungeonCheck.CutCamera() ?? throw new JourneyFailedException("The skill shows no cut"));
         Play(game, () => EffectManager.Instance.onceList.Exists(o => o.SceneObject.Name == burst && o.SceneObject.ActiveSelf) || Over(), "the demon's burst", 30 * 5);
         Assert.True(EffectManager.Instance.onceList.Exists(o => o.SceneObject.Name == burst && o.SceneObject.ActiveSelf), $"{burst} went off");
         game.Snap(burst);
+        if (Looks.DungeonCheck.CutCamera() is { } cut) Looks.DungeonCheck.InSight(sight, burst, demon.Transform, cut);
+        Assert.True(sight.Count == 0, string.Join("\n", sight));
     }, demonId, missile, burst);
 }

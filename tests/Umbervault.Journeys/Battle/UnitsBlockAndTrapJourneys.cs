@@ -81,6 +81,9 @@ public sealed class UnitsBlockAndTrapJourneys
         var thrown = new HashSet<ActorController>();
         var landed = new Dictionary<ActorController, Vector3>();
         bool frozenSnap = false, thrownSnap = false;
+        // The follow camera frames the unit it watches, its bar and icon clear of the clock.
+        var framing = new List<string>();
+        var clock = game.Part<Game.Hud.Battle.FightUIView>().detectAndBattleView?.GetFightCountDownTimeView()?.SceneObject;
         Play(game, () =>
         {
             foreach (var unit in Attackers().Where(u => !u.IsDie()))
@@ -92,13 +95,13 @@ public sealed class UnitsBlockAndTrapJourneys
                         movedWhileFrozen[unit] = Math.Max(movedWhileFrozen.GetValueOrDefault(unit), Vector3.Distance(frozenAt[unit], unit.Transform.Position));
                     if (SceneObject.FindObjectsOfType<BuffUIView>().Any(v => v.IsActiveAndEnabled && ReferenceEquals(v.bc?.hurtObject, unit)))
                         iconShown.Add(unit);
-                    if (!frozenSnap && iconShown.Contains(unit)) { frozenSnap = true; game.Frames(1).Snap("frozen"); }
+                    if (!frozenSnap && iconShown.Contains(unit)) { frozenSnap = true; game.Frames(1).Snap("frozen"); Looks.DungeonCheck.FollowedUnitFramed(framing, "frozen", clock); }
                 }
                 else if (state is DoActionState) thrown.Add(unit);
                 else
                 {
                     if (frozenAt.TryGetValue(unit, out var at) && Vector3.Distance(at, unit.Transform.Position) > 0.5f) thawed.Add(unit);
-                    if (thrown.Contains(unit) && landed.TryAdd(unit, unit.Transform.Position) && !thrownSnap) { thrownSnap = true; game.Frames(1).Snap("landed"); }
+                    if (thrown.Contains(unit) && landed.TryAdd(unit, unit.Transform.Position) && !thrownSnap) { thrownSnap = true; game.Frames(1).Snap("landed"); Looks.DungeonCheck.FollowedUnitFramed(framing, "landed", clock); }
                 }
             }
             return thawed.Count > 0 && landed.Count > 0 || battle.resultData.battleResult != BattleResult.Fighting;
@@ -111,6 +114,7 @@ public sealed class UnitsBlockAndTrapJourneys
         Assert.NotEmpty(thawed);
         Assert.All(landed.Values, at => Assert.True(Vector3.Distance(new Vector3(at.X, 0, at.Z), landing with { Y = 0 }) < 1f, $"a thrown unit came down at {at}, the landing point is {landing}"));
         Assert.NotEmpty(landed);
+        Assert.True(framing.Count == 0, string.Join("\n", framing));
         GiveUp(game);
     });
 

@@ -242,6 +242,73 @@ internal static class DungeonCheck
         Console.Error.WriteLine($"{screen}: {shown} heroes in view, each whole on screen{(pieces.Count > 0 ? $" and clear of the {string.Join(", ", pieces.Select(p => p.Name))} but {coming} walking in from a mine beyond the top" : "")}");
     }
 
+    /// <summary>The most of the screen's height the unit the follow camera watches may stand: it is watched, not filling the view.</summary>
+    public const float TallestFollowed = 1f / 3;
+
+    /// <summary>
+    /// The follow camera frames the unit it watches: the unit stands no taller than <see cref="TallestFollowed"/> of the
+    /// screen, and its health bar and the icons of what holds it stand whole on the screen, clear of the battle's clock.
+    /// </summary>
+    public static void FollowedUnitFramed(List<string> faults, string screen, SceneObject? clock)
+    {
+        if (MainGameView.instance?.followCamera is not { target: { } target, camera: { } camera })
+        {
+            faults.Add($"{screen}: the follow camera watches nobody");
+            return;
+        }
+        string name = target.Name;
+        if (Tall(target.Transform, camera) is not { } tall) faults.Add($"{screen}: the followed {name} shows nothing");
+        else if (tall.Height > TallestFollowed * Screen.Height)
+            faults.Add($"{screen}: the followed {name} stands {tall.Height:0} pixels tall of the screen's {Screen.Height}");
+        var unit = target.GetComponent<ActorController>();
+        var over = SceneObject.FindObjectsOfType<HpUIView>().Where(bar => bar.SceneObject.ActiveInHierarchy && ReferenceEquals(bar.target, target.Transform))
+            .Select(bar => bar.SceneObject)
+            .Concat(SceneObject.FindObjectsOfType<Game.Hud.BuffUIView>().Where(icon => icon.IsActiveAndEnabled && unit is not null && ReferenceEquals(icon.bc?.hurtObject, unit)).Select(icon => icon.SceneObject))
+            .ToList();
+        if (over.Count == 0) faults.Add($"{screen}: the followed {name} shows neither bar nor icon");
+        var face = clock is { ActiveInHierarchy: true } ? UiTools.ScreenRect(clock) : (Rect?)null;
+        foreach (var piece in over)
+        {
+            var corners = piece.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled)
+                .SelectMany(w => w.WorldCorners).Select(c => camera.WorldToScreenPoint(c)).ToList();
+            if (corners.Count == 0) continue;
+            var drawn = Rect.MinMax(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+            string what = $"the {piece.Name} over the followed {name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0},";
+            if (drawn.X < 0 || drawn.XMax > Screen.Width || drawn.Y < 0 || drawn.YMax > Screen.Height)
+                faults.Add($"{screen}: {what} is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+            if (face is { } f && drawn.X < f.XMax && drawn.XMax > f.X && drawn.Y < f.YMax && drawn.YMax > f.Y)
+                faults.Add($"{screen}: {what} stands under the clock at {f.X:0}, {f.Y:0} to {f.XMax:0}, {f.YMax:0}");
+        }
+    }
+
+    /// <summary>The camera of the cut now playing, or none once it has handed the view back.</summary>
+    public static Camera? CutCamera() => SceneObject.FindObjectOfType<CameraItem>()?.SceneObject.GetComponentInChildren<Camera>();
+
+    /// <summary>
+    /// No rock stands between the camera and the unit from its waist up: a ray from the camera to the middle of the
+    /// unit's art, at half its height and higher, meets no rock cell on its way. In a corridor one cell wide the rock
+    /// beside it may hide its legs, as it does from the dungeon's own camera.
+    /// </summary>
+    public static void InSight(List<string> faults, string screen, Transform unit, Camera camera)
+    {
+        Bounds? all = null;
+        foreach (var renderer in unit.SceneObject.GetComponentsInChildren<Renderer>())
+            if (renderer.IsActiveAndEnabled) all = all is { } b ? b.Encapsulate(renderer.Bounds) : renderer.Bounds;
+        if (all is not { } box)
+        {
+            faults.Add($"{screen}: {unit.SceneObject.Name} shows nothing");
+            return;
+        }
+        var eye = camera.Transform.Position;
+        foreach (var (part, share) in new[] { ("waist", 0.5f), ("chest", 0.65f), ("shoulders", 0.8f) })
+        {
+            var point = box.Center with { Y = box.Min.Y + share * box.Size.Y };
+            var way = point - eye;
+            if (Engine.Physics.PhysicsWorld.Raycast(eye, Vector3.Normalize(way), out var hit, way.Length(), Layers.GetMask("Wall")))
+                faults.Add($"{screen}: rock at {hit.Point.X:0.0}, {hit.Point.Y:0.0}, {hit.Point.Z:0.0} hides {unit.SceneObject.Name}'s {part} from the camera");
+        }
+    }
+
     /// <summary>How far past the screen's edge, in pixels, a hero's box may reach: a raised weapon's tip, not a head.</summary>
     const float EdgeSlack = 4;
 

@@ -43,7 +43,7 @@ public static class CameraRigScene
         bench.building = vault.Transform;
         bench.lever = CameraRigStage.Lever(dungeon);
         bench.walker = CameraRigStage.Walker(dungeon);
-        bench.follow = Follower();
+        bench.follow = Dungeon.View.MainViewScene.Follower();
         bench.cut = CameraRigCut.Build(throne.Transform, vault.Transform);
         bench.cutState = CameraRigCut.SweepState;
         bench.cutParent = new SceneObject("Cuts").Transform;
@@ -52,27 +52,6 @@ public static class CameraRigScene
         tap.cam = rig.SceneCamera;
         Overhead(throne, vault);
         CameraRigPanel.Build(ui, bench);
-    }
-
-    /// <summary>Behind and above the watched unit, in its heading when it was chosen.</summary>
-    static FollowCamera Follower()
-    {
-        var follow = new SceneObject("Follow Camera");
-        var view = new SceneObject("Camera");
-        view.Transform.SetParent(follow.Transform, worldPositionStays: false);
-        view.Transform.LocalPosition = new Vector3(0, 3.4f, -4.8f);
-        view.Transform.LocalRotation = Rotations.Euler(32, 0, 0);
-        var camera = view.AddComponent<Camera>();
-        camera.Depth = 2;
-        camera.FieldOfView = 45;
-        camera.BackgroundColor = Color.FromHex("07050a");
-        camera.CullingMask = Layers.Everything & ~(1 << Layers.UI);
-        view.AddComponent<PostEffects>();
-        var component = follow.AddComponent<FollowCamera>();
-        component.camera = camera;
-        component.postEffectProfiles = DungeonCameraRig.Profiles();
-        component.SetTarget(null);
-        return component;
     }
 
     static void Overhead(SceneObject throne, SceneObject vault)

@@ -62,12 +62,24 @@ public static class MainViewScene
 
     static readonly Vector2[] Chevron = [new(0, 70), new(60, -10), new(30, -10), new(30, -60), new(-30, -60), new(-30, -10), new(-60, -10)];
 
-    /// <summary>Behind and above the watched unit, in its heading when it was chosen.</summary>
-    static FollowCamera Follower()
+    /// <summary>Where the follow camera looks, over the watched unit's foot: about its middle, so its bar stands well below the clock.</summary>
+    const float FollowFocusHeight = 1f;
+
+    /// <summary>How far the follow camera stands from that point, and how steeply it looks down on it.</summary>
+    const float FollowDistance = 9f, FollowPitch = 45f;
+
+    /// <summary>
+    /// Behind and above the watched unit, in its heading when it was chosen, looking down on its middle from far
+    /// enough back that the unit stands about a quarter of the screen tall among the rooms round it, and steeply
+    /// enough that the rock behind it hides little of it.
+    /// </summary>
+    internal static FollowCamera Follower()
     {
         var follow = new SceneObject("Follow Camera");
-        var eye = ArtObjects.Node("Camera", follow.Transform, new Vector3(0, 3.4f, -4.8f));
-        eye.Transform.LocalRotation = Rotations.Euler(32, 0, 0);
+        float pitch = FollowPitch * GameMath.Deg2Rad;
+        var at = new Vector3(0, FollowFocusHeight + FollowDistance * MathF.Sin(pitch), -FollowDistance * MathF.Cos(pitch));
+        var eye = ArtObjects.Node("Camera", follow.Transform, at);
+        eye.Transform.LocalRotation = Rotations.Euler(FollowPitch, 0, 0);
         var camera = eye.AddComponent<Engine.Rendering.Camera>();
         camera.Depth = 2;
         camera.FieldOfView = 45;
