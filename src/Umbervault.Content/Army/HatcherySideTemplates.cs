@@ -14,8 +14,15 @@ namespace Umbervault.Content.Army;
 /// <summary>The hatchery's left side: the demon in the egg with its timer and the two ways to hurry it, and the guard slot.</summary>
 internal static class HatcherySideTemplates
 {
-    public const int Width = 296;
+    public const int Width = 328;
     const int StageWidth = 120, StageHeight = 150, InProgressHeight = 232;
+    const int ActionWidth = Width - 2 * Spacing.Wide - StageWidth - Spacing.Unit;
+
+    /// <summary>
+    /// An action beside the stage: as wide as the column, its words held in from the face's edges by a unit rather
+    /// than the kit's wider padding, so "Stand Down" and "Speed Up" print at the button size.
+    /// </summary>
+    static SceneObject Action(SceneObject button) => button.Size(ActionWidth).Padded(Insets.Symmetric(Spacing.Unit, 0));
 
     public static SceneObject InProgress()
     {
@@ -28,7 +35,7 @@ internal static class HatcherySideTemplates
         view.devilTrans = holder;
         view.CompleteAnim = HatcheryFlourish.Build(stage, StageWidth);
         var progress = Column(
-                ArmyParts.Line("Status", KitFonts.Heading, KitColors.TitleGold, 136, out view.SettingStatusLabel, bold: true),
+                ArmyParts.Line("Status", KitFonts.Heading, KitColors.TitleGold, ActionWidth, out view.SettingStatusLabel, bold: true),
                 Row(Note(Text.LevelPrefix), ArmyParts.Line("Level", KitFonts.Heading, KitColors.TitleGold, 40, out view.DemonSettingDownLvLabel, bold: true, TextAlignment.Left))
                     .Named("Reached").Gap(2).Bind(out view.SettingDownView),
                 Row(
@@ -37,18 +44,18 @@ internal static class HatcherySideTemplates
                     Note(Words("→")),
                     ArmyParts.Line("After", KitFonts.Body, KitColors.TitleGold, 40, out view.afterLvLabel, bold: true, TextAlignment.Left))
                 .Named("Upgrading").Gap(4).Bind(out view.UpgradingView),
-                ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, 136, out view.SettingTimeLabel, bold: true),
+                ArmyParts.Line("Time", KitFonts.Heading, KitColors.Parchment, ActionWidth, out view.SettingTimeLabel, bold: true),
                 Spacer(),
                 // The words alone: beside the hourglass they had to shrink past reading.
-                ArmyParts.Greyable(SecondaryButton(Text.HurryItems).Size(136).Named("SpeedUp").Bind(out view.SpeedUpBtn)),
-                PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL).Size(136).Named("Instant").Bind(out view.InstantBtn))
+                ArmyParts.Greyable(Action(SecondaryButton(Text.HurryItems)).Named("SpeedUp").Bind(out view.SpeedUpBtn)),
+                Action(PrimaryButton(Text.HurryJewels, Game.Core.Shared.Constants.UISpriteName.JEWEL)).Named("Instant").Bind(out view.InstantBtn))
             .Arrange(MainAlign.Start, CrossAlign.Center).Gap(4);
         progress.Bind(out view.SettingView);
         var body = Row(stage, progress).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit);
         Make.Adopt(root, body);
         Make.Inside(body.GetComponent<Widget>()!, root, Insets.All(Spacing.Wide));
         // The speaker's line stands beside the empty stage, where the progress would be.
-        const int speakerWidth = Width - 2 * Spacing.Wide - StageWidth - Spacing.Unit;
+        const int speakerWidth = ActionWidth;
         var speaker = Make.Child(root, "Speaker");
         Make.Box(speaker, speakerWidth, StageHeight);
         speaker.Transform.LocalPosition = new Vector3(Width / 2f - Spacing.Wide - speakerWidth / 2f, InProgressHeight / 2f - Spacing.Wide - StageHeight / 2f, 0);
@@ -79,10 +86,10 @@ internal static class HatcherySideTemplates
                 stage,
                 Column(
                     Note(Text.HatcheryGuardSlot),
-                    ArmyParts.Line("Level", KitFonts.Heading, KitColors.TitleGold, 136, out view.DemonLvLabel, bold: true).Bind(out view.LvGo),
+                    ArmyParts.Line("Level", KitFonts.Heading, KitColors.TitleGold, ActionWidth, out view.DemonLvLabel, bold: true).Bind(out view.LvGo),
                     Note(Text.DemonTopLevel).Named("TopLevel").Bind(out view.LvMaxGo),
                     Spacer(),
-                    DangerButton(Text.HatcheryWithdraw).Size(136).Named("StandDown").Bind(out view.UnGarssionBtn))
+                    Action(DangerButton(Text.HatcheryWithdraw)).Named("StandDown").Bind(out view.UnGarssionBtn))
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit))
             .Named("Occupied").Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit);
         var empty = Column(

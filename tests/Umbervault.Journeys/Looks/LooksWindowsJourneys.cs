@@ -43,17 +43,23 @@ public sealed class LooksWindowsJourneys
             // The notice that the egg is warming fades first.
             .Frames(150, drawn: false);
         LookSteps.Look(game, "summoning", faults);
+        // The ways to hurry the egg and to stand the guard down read at the button size beside the stage.
+        faults.AddRange(HurryAndGuard().SelectMany(side => ScreenCheck.CaptionsAtFullSize(side, "summoning")));
         // A demon sent out to guard: its tip, over a window that fills a 16:9 or 21:9 screen, stands clear of the
         // souls, the jewels and the cards.
         var vesper = SceneObject.FindObjectsOfType<DevilPanelController>().First(p => p.GetSetting?.id == Vesper);
         game.Tap(vesper.devilPanelView!.garrsionButton!.SceneObject)
             .Until(() => UserData.instance.userDevilData?.Find(d => d.devilId == Vesper)?.status == Protocol.Messages.Player.DevilStatus.ATTACK, "the demon sent out").Frames(10);
+        faults.AddRange(HurryAndGuard().SelectMany(side => ScreenCheck.CaptionsAtFullSize(side, "sent-out")));
         game.Resize(1280, 720);
         faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "sent-out"));
         game.Resize(width, height);
         DemonUpgradeJourneys.CloseHatchery(game);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    static IEnumerable<SceneObject> HurryAndGuard() =>
+        new Component?[] { SceneObject.FindObjectOfType<HatcherySettingView>(), SceneObject.FindObjectOfType<HatcheryStationedView>() }.OfType<Component>().Select(c => c.SceneObject);
 
     /// <summary>
     /// The dungeon quests turned down with the wheel, as a player reads on, until the quest to collect 10,000 gold

@@ -450,6 +450,16 @@ internal static class ScreenCheck
     /// <summary>How high a label's type stands on the screen, in pixels, at the size it prints at.</summary>
     public static float TypeSize(Label label) => label.Block.FontSize * UiTools.ScreenRect(label.SceneObject).Height / Math.Max(1, label.Height);
 
+    /// <summary>A fault for each shown button under the root whose caption prints smaller than it is set.</summary>
+    public static IEnumerable<string> CaptionsAtFullSize(SceneObject root, string screen)
+    {
+        foreach (var button in root.GetComponentsInChildren<Button>())
+            if (button.SceneObject.ActiveInHierarchy
+                && button.Transform.Find(Game.UI.Widgets.UIGrayView.CaptionName)?.SceneObject.GetComponent<Label>() is { IsActiveAndEnabled: true } caption
+                && caption.ShownText.Trim().Length > 0 && caption.Block.FontSize < caption.FontSize)
+                yield return $"{screen}: \"{caption.ShownText}\" on {button.SceneObject.Path} prints at {caption.Block.FontSize} of {caption.FontSize}";
+    }
+
     /// <summary>Fails with every fault of the screens looked at.</summary>
     public static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join("\n", faults));
 
