@@ -317,7 +317,9 @@ internal static class ScreenCheck
             foreach (var window in windows)
             {
                 foreach (var fault in TipClearOfWords(screen, tip, pill, window)) yield return fault;
-                if (UiTools.ScreenRect(window.Frame!.SceneObject).Contains(pill.Center)) break;
+                if (!UiTools.ScreenRect(window.Frame!.SceneObject).Contains(pill.Center)) continue;
+                if (InAGapOfWords(tip, pill, window) is { } gap) yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} stands in the line of {window.SceneObject.Name}'s words, {gap}";
+                break;
             }
         }
     }
@@ -360,6 +362,20 @@ internal static class ScreenCheck
             .OrderByDescending(w => w.GetComponent<Panel>()?.Depth ?? int.MinValue).ToList();
         int dimming = windows.FindIndex(w => w.Transform.Find("Curtain") is { SceneObject.ActiveInHierarchy: true });
         return dimming < 0 ? windows : windows[..(dimming + 1)];
+    }
+
+    /// <summary>
+    /// The words either side of a tip that stands in a line of a window's words, in the gap between a heading's figure
+    /// and the words at the line's other end, or none.
+    /// </summary>
+    static string? InAGapOfWords(Game.UI.Tips.NormalMessageTipUIView tip, Rect pill, Content.UI.Kit.Parts.KitWindow window)
+    {
+        var inLine = window.Frame!.SceneObject.GetComponentsInChildren<Label>()
+            .Where(l => l.IsActiveAndEnabled && l.ShownText.Trim().Length > 0 && l.Width > 0 && l.FinalAlpha > 0.05f)
+            .Select(l => (l.ShownText, Words: Printed(l))).Where(w => MathF.Min(pill.YMax, w.Words.YMax) - MathF.Max(pill.Y, w.Words.Y) > 1).ToList();
+        var left = inLine.Where(w => w.Words.XMax <= pill.X).Select(w => w.ShownText).FirstOrDefault();
+        var right = inLine.Where(w => w.Words.X >= pill.XMax).Select(w => w.ShownText).FirstOrDefault();
+        return left is not null && right is not null ? $"between \"{left}\" and \"{right}\"" : null;
     }
 
     static IEnumerable<string> TipClearOfWords(string screen, Game.UI.Tips.NormalMessageTipUIView tip, Rect pill, Content.UI.Kit.Parts.KitWindow window)

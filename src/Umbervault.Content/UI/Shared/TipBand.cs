@@ -14,7 +14,7 @@ namespace Umbervault.Content.UI.Shared;
 /// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
 /// window that leaves no band above it, they stand inside it in a row under its title plate, clear of the plate and
 /// of the frame's border, rather than across its edge (in the band the window keeps for them, when it keeps one), and come down under a line of figures there that no place
-/// along the row leaves whole. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
+/// along the row leaves whole, or that they would stand in the middle of. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
 {
@@ -556,6 +556,7 @@ public sealed class TipBand : Component
     float? ClearOfWhatReads(KitWindow window, float x, float width, float bottom, float top, float leftLimit, float rightLimit)
     {
         inTheWay.Clear();
+        wordsInRow.Clear();
         if (window.Frame is null) return x;
         bool InRow(Vector3 low, Vector3 high) => Math.Min(high.Y, top) - Math.Max(low.Y, bottom) > 1;
         foreach (var button in window.Frame.SceneObject.GetComponentsInChildren<Button>())
@@ -581,6 +582,7 @@ public sealed class TipBand : Component
                 _ => low.X,
             };
             inTheWay.Add((start, start + printed, low.Y));
+            wordsInRow.Add((start, start + printed));
         }
         // A well's edge across the row: the row stands wholly inside the well, under its top edge, or wholly out of it.
         // Down the row's height a well's sides stand in its way too, as lines no tip crosses: it stays between them,
@@ -615,7 +617,10 @@ public sealed class TipBand : Component
                 if (high.Y > low.Y && InRow(low, high)) inTheWay.Add((low.X, high.X, low.Y));
             }
         }
-        bool Clear(float at) => inTheWay.All(b => at + width <= b.Left || at >= b.Right);
+        // Nor does a tip stand in the gap of a line of words, between a heading's figure and the words at its other
+        // end: that line reads as one, and the tip comes down under it instead.
+        bool Clear(float at) => inTheWay.All(b => at + width <= b.Left || at >= b.Right)
+            && !(wordsInRow.Any(w => w.Right <= at) && wordsInRow.Any(w => w.Left >= at + width));
         if (Clear(x)) return x;
         float? best = null;
         foreach (var (left, right, _) in inTheWay)
@@ -625,6 +630,9 @@ public sealed class TipBand : Component
     }
 
     readonly List<(float Left, float Right, float Bottom)> inTheWay = [];
+
+    /// <summary>Where the words of the row a tip would stand in are printed, left to right edge.</summary>
+    readonly List<(float Left, float Right)> wordsInRow = [];
 
     /// <summary>The space either side of a tip's words inside its pill.</summary>
     const float PillPadding = Spacing.Padding;
