@@ -16,6 +16,7 @@ public static partial class TextRules
         new("Every text has a number key, a constant name and both languages", Entries),
         new("No text key or constant name is defined twice", Twice),
         new("Both languages carry the same placeholders", Placeholders),
+        new("The game's name reads the same in every text of a language", GameName),
         new("Every text key a table names exists", Named),
     ];
 
@@ -71,6 +72,20 @@ public static partial class TextRules
             if (!en.SequenceEqual(tc))
             {
                 yield return entry.Problem($"EN has {string.Join(" ", en)} but TC has {string.Join(" ", tc)}");
+            }
+        }
+    }
+
+    // The title the splash shows; a line that names the game in English names it so in Chinese too.
+    private const string NameEn = "Umbervault", NameTc = "暗珀地城";
+
+    private static IEnumerable<Problem> GameName(ContentSet c)
+    {
+        foreach (var entry in c.Texts.Entries)
+        {
+            if (entry.En.Contains(NameEn, StringComparison.Ordinal) && !entry.Tc.Contains(NameTc, StringComparison.Ordinal))
+            {
+                yield return entry.Problem($"EN names {NameEn} but TC does not say {NameTc}");
             }
         }
     }
