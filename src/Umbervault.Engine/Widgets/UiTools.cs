@@ -34,6 +34,26 @@ public static class UiTools
     public static void BringAbove(SceneObject obj, SceneObject host) =>
         AdjustDepth(obj, CalculateNextDepth(host) - CalculateLowestDepth(obj));
 
+    /// <summary>
+    /// Raises a window opened over the others under its parent so that all of them, their inner panels too (a
+    /// model's clip, a scrolling list), draw before it: its panels move up together until its own lies above every
+    /// panel of the open siblings that stand at or below its depth. Siblings above it (an overlay) stay above.
+    /// </summary>
+    public static void BringWindowToFront(SceneObject window)
+    {
+        if (window.GetComponent<Panel>() is not { } own || window.Transform.Parent is not { } parent) return;
+        int highest = int.MinValue;
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            var sibling = parent.GetChild(i).SceneObject;
+            if (sibling == window || !sibling.ActiveSelf || sibling.GetComponent<Panel>() is not { } root || root.Depth > own.Depth) continue;
+            foreach (var p in sibling.GetComponentsInChildren<Panel>()) highest = Math.Max(highest, p.Depth);
+        }
+        if (highest < own.Depth) return;
+        int raise = highest + 1 - own.Depth;
+        foreach (var p in window.GetComponentsInChildren<Panel>(includeInactive: true)) p.Depth += raise;
+    }
+
     /// <summary>A copy of the template under the parent, keeping the template's local placement, on the parent's layer.</summary>
     public static SceneObject AddChild(SceneObject parent, SceneObject template)
     {

@@ -1,4 +1,5 @@
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Army.BattleSelect;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Events;
@@ -125,8 +126,16 @@ public partial class MainGameView
     /// <summary>The panel announcing a new league rank, unwired.</summary>
     public SceneObject? CreateDemonClassChangeUI() => OpenPooledWindow(DemonClassChangePath, null);
 
-    /// <summary>The notice of a finished upgrade, unwired.</summary>
-    public SceneObject? CreateLevelUpNotifyView() => OpenWindow(LevelUpNotifyPath, null);
+    /// <summary>
+    /// The notice of a finished upgrade, unwired, over the windows already open: the building panel's models stay
+    /// behind it.
+    /// </summary>
+    public SceneObject? CreateLevelUpNotifyView()
+    {
+        var notice = OpenWindow(LevelUpNotifyPath, null);
+        if (notice is not null) UiTools.BringWindowToFront(notice);
+        return notice;
+    }
 
     /// <summary>
     /// The shop: its close raises CloseClick, a chosen building raises BuildButtonClick with its data, its settings

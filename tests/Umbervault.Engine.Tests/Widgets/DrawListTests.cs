@@ -159,6 +159,34 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_window_brought_to_front_hides_the_models_of_the_windows_behind_but_not_an_overlay()
+    {
+        var ui = new UiScene();
+        var layer = ui.Object("Layer");
+        var behind = ui.Panel("Behind", depth: 10, layer.Transform);
+        AddSprite(ui, "behind-frame", behind.Transform);
+        var clip = ui.Panel("Clip", depth: 11, behind.Transform);
+        ui.Object("Model", clip.Transform);
+        var overlay = ui.Panel("Overlay", depth: 400, layer.Transform);
+        AddSprite(ui, "overlay", overlay.Transform);
+        var front = ui.Panel("Front", depth: 10, layer.Transform);
+        AddSprite(ui, "front-frame", front.Transform);
+        var frontClip = ui.Panel("FrontClip", depth: 11, front.Transform);
+        ui.Object("FrontModel", frontClip.Transform);
+        UiDrawList.IsModel = obj => obj.Name.EndsWith("Model", StringComparison.Ordinal);
+        try
+        {
+            UiTools.BringWindowToFront(front.SceneObject);
+            var list = UiDrawList.Build();
+            var drawn = list.Commands.Select(c => c.Kind == UiDrawKind.Model ? list.Models[c.Index].Root.Name : list.Quads[c.Index].Sprite);
+            Assert.Equal(["behind-frame", "Model", "front-frame", "FrontModel", "overlay"], drawn);
+            UiTools.BringWindowToFront(front.SceneObject);
+            Assert.Equal((12, 13), (front.Depth, frontClip.Depth));
+        }
+        finally { UiDrawList.IsModel = null; }
+    }
+
+    [Fact]
     public void Immediate_buttons_draw_last_and_report_their_click()
     {
         var ui = new UiScene();

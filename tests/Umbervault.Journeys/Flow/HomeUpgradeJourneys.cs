@@ -106,6 +106,11 @@ public sealed class HomeUpgradeJourneys
         Assert.True(Counters().Jewels < jewels);
         Assert.False(WorkerOn(barracks));
         game.Frames(30).Snap("barracks-done");
+        // The notice of what the barracks opened stands over the throne's panel, its models and their clips too.
+        var notice = Engine.Scene.SceneObject.FindObjectOfType<LevelUpNotifyView>()!.GetComponent<Engine.Widgets.Panel>()!;
+        var behind = MainGameView.instance!.editorView!.levelUpUIView!.GetComponentsInChildren<Engine.Widgets.Panel>();
+        Assert.Contains(behind, p => p.Depth > Content.UI.Kit.Ui.WindowDepth);
+        Assert.All(behind, p => Assert.True(p.Depth < notice.Depth, $"{p.SceneObject.Name} at {p.Depth}, the notice at {notice.Depth}"));
     });
 
     static int Glasses() => UserData.instance.userBackPackData?.Where(p => p.itemId == Hourglass).Sum(p => p.amount) ?? 0;
