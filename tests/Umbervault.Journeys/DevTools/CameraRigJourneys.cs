@@ -2,6 +2,8 @@ using Umbervault.Content.DevTools.CameraRig;
 using Umbervault.Engine.Input;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.DevTools.CameraRig;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.UI.Overhead;
@@ -90,6 +92,14 @@ public sealed class CameraRigJourneys
         game.Press(KeyCode.F).Frames(40);
         Assert.True(bench.follow!.SceneObject.ActiveSelf);
         game.Snap("following");
+        // The imp the camera follows stands in the open, not under the readout.
+        var panel = UiTools.ScreenRect(SceneObject.FindObjectOfType<CameraBenchReadout>()!.Transform.Find("Frame")!.SceneObject);
+        var imp = bench.walker!.SceneObject.GetComponentsInChildren<Renderer>().Select(r => r.Bounds).Aggregate((a, b) => a.Encapsulate(b));
+        foreach (var point in new[] { imp.Center, imp.Center with { Y = imp.Max.Y } })
+        {
+            var seen = bench.follow.camera!.WorldToScreenPoint(point);
+            Assert.False(panel.Contains(new Vector2(seen.X, seen.Y)), $"the followed imp at {seen.X:0}, {seen.Y:0} stands under the readout at {panel.X:0}, {panel.Y:0} to {panel.XMax:0}, {panel.YMax:0}");
+        }
         game.Press(KeyCode.F);
         Assert.False(bench.follow.SceneObject.ActiveSelf);
 

@@ -37,7 +37,7 @@ public static class CameraRigPanel
             Line(out view.leverLine),
             Line(out view.touchLine),
             Paragraph(Words("…")).Bind(out view.keysLine)).Arrange(MainAlign.Start, CrossAlign.Start).Gap(Spacing.Unit / 2),
-        width: 600, height: 376, modal: false, closeButton: false);
+        width: 480, height: 440, modal: false, closeButton: false);
 
     static SceneObject Line(out Label? label) => Note(Words("…"), KitFonts.Small).Bind(out label);
 }
