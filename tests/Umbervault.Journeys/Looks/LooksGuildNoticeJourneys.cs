@@ -38,6 +38,13 @@ public sealed class LooksGuildNoticeJourneys
         LookSteps.Look(game, "assist-helped", faults);
         faults.AddRange(ScreenCheck.TipsClearOfPlates("assist-helped"));
         faults.AddRange(ScreenCheck.TipsClearOfWords("assist-helped"));
+        // A second notice while the first still shows: the two, one under another, keep out of the heading's line too.
+        var first = SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>().First(t => t.SceneObject.ActiveInHierarchy);
+        Game.UI.Tips.MessageService.ShowTip(first.label!.ShownText);
+        game.Frames(5);
+        Assert.Equal(2, SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>().Count(t => t.SceneObject.ActiveInHierarchy));
+        LookSteps.Look(game, "assist-two-tips", faults);
+        faults.AddRange(ScreenCheck.TipsClearOfWords("assist-two-tips"));
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 

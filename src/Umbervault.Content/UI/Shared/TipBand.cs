@@ -414,7 +414,7 @@ public sealed class TipBand : Component
         float? clear = ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit);
         // No place along the row leaves a heading under the title whole: the tips stand one under another in the
         // widest room beside it, wrapped to that room, where one there still takes a few words a line.
-        if (clear is null && inRow > 1 && WidestClear(leftLimit, rightLimit) is var (roomLeft, roomRight) && roomRight - roomLeft >= LeastColumn)
+        if (clear is null && inRow > 1 && WidestClear(leftLimit, rightLimit, besideWords: true) is var (roomLeft, roomRight) && roomRight - roomLeft >= LeastColumn)
         {
             LayOutInColumn(hang, roomLeft, roomRight);
             return;
@@ -521,16 +521,19 @@ public sealed class TipBand : Component
     const float LeastColumn = 24 * Spacing.Unit;
 
     /// <summary>The widest span between the limits that nothing found in the row's way lies over, a tip's gap clear of each.</summary>
-    (float Left, float Right) WidestClear(float leftLimit, float rightLimit)
+    (float Left, float Right) WidestClear(float leftLimit, float rightLimit, bool besideWords = false)
     {
         var (bestLeft, bestRight) = (leftLimit, leftLimit);
         float from = leftLimit;
+        // Beside a line of words means at either end of it, never in the gap between its words.
+        bool Room(float left, float right) => right - left > bestRight - bestLeft
+            && !(besideWords && wordsInRow.Any(w => w.Right <= left) && wordsInRow.Any(w => w.Left >= right));
         foreach (var (left, right, _) in inTheWay.OrderBy(b => b.Left))
         {
-            if (left - Between - from > bestRight - bestLeft) (bestLeft, bestRight) = (from, left - Between);
+            if (Room(from, left - Between)) (bestLeft, bestRight) = (from, left - Between);
             from = Math.Max(from, right + Between);
         }
-        if (rightLimit - from > bestRight - bestLeft) (bestLeft, bestRight) = (from, rightLimit);
+        if (Room(from, rightLimit)) (bestLeft, bestRight) = (from, rightLimit);
         return (bestLeft, Math.Min(bestRight, rightLimit));
     }
 
