@@ -288,6 +288,39 @@ public sealed class TipBandTests : KitScene
         }
     }
 
+    [Fact]
+    public void A_tip_with_no_room_beside_the_throne_room_at_its_height_takes_more_lines_under_a_bubble_on_the_narrow_side()
+    {
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        handler.AddNormalTip(new TipData { text = "Wall editing off. Your tunnels are safe from your own claws." });
+        var first = Assert.Single(Bodies(handler));
+        // The throne room from a little left of the middle into the right margin and far down the screen, a work
+        // bubble hanging left of it: only the strip on the left, under the bubble, is left, narrower than a tip at rest.
+        float margin = Game.Dungeon.Camera.DungeonFraming.SideShare * Root.ViewSize.X;
+        var room = Engine.Maths.Rect.MinMax(-180, -Root.ViewSize.Y / 2 + 40, Root.ViewSize.X / 2 - margin - 20, first.Y - 12);
+        var bubble = Engine.Maths.Rect.MinMax(-300, first.Y - 60, -190, first.Y - 12);
+        Func<(Vector2 Low, Vector2 High)?> roomArea = () => (OnScreen(room.X, room.Y), OnScreen(room.XMax, room.YMax));
+        Func<(Vector2 Low, Vector2 High)?> bubbleArea = () => (OnScreen(bubble.X, bubble.Y), OnScreen(bubble.XMax, bubble.YMax));
+        TipClearance.AddAside(roomArea);
+        TipClearance.AddAside(bubbleArea);
+        try
+        {
+            handler.AddNormalTip(new TipData { text = "Wall editing on. Tap rock to dig it out, or drag to raise new walls." });
+            var pair = Bodies(handler);
+            Assert.Equal(2, pair.Count);
+            Assert.Equal(first.Center, pair[0].Center);
+            foreach (var (name, part) in (ReadOnlySpan<(string, Engine.Maths.Rect)>)[("throne room", room), ("bubble", bubble), ("first tip", pair[0])])
+                Assert.False(pair[1].Overlaps(part), $"the second tip at {pair[1]} lies over the {name} at {part}");
+            Assert.True(pair[1].X >= -Root.ViewSize.X / 2 + margin - 1 && pair[1].YMax <= bubble.Y, $"the second tip at {pair[1]} does not stand on screen under the bubble at {bubble}");
+            Assert.True(pair[1].Width < first.Width, $"the second tip at {pair[1]} kept the width of one at rest");
+        }
+        finally
+        {
+            TipClearance.RemoveAside(bubbleArea);
+            TipClearance.RemoveAside(roomArea);
+        }
+    }
+
     [Theory]
     // Each wraps with a last word alone at the widest line a tip may take there.
     [InlineData(2520, 1080, "Wall editing on. Tap rock to dig it out, or drag to raise new walls of stone.")]
