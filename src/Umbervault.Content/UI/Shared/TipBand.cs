@@ -224,21 +224,7 @@ public sealed class TipBand : Component
     {
         if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return WidthOf(tip);
         float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
-        return Math.Max((wrap > 0 ? Math.Min(view.oneLineWidth, WordsWidthAt(view, wrap)) : view.oneLineWidth) + 2 * PillPadding, least);
-    }
-
-    /// <summary>How wide the words print wrapped at the given widest line; the label keeps its own width.</summary>
-    static float WordsWidthAt(NormalMessageTipUIView view, int wrap)
-    {
-        var label = view.label!;
-        var overflow = label.Overflow;
-        int kept = label.Width;
-        label.Overflow = LabelOverflow.ResizeHeight;
-        label.SetSize(Math.Max(1, wrap), label.Height);
-        float width = label.PrintedSize.X;
-        label.SetSize(kept, label.Height);
-        label.Overflow = overflow;
-        return width;
+        return Math.Max((wrap > 0 ? Math.Min(view.oneLineWidth, view.WordsSizeAt(wrap).X) : view.oneLineWidth) + 2 * PillPadding, least);
     }
 
     readonly List<(float Left, float Right, float Bottom, float Top)> placed = [];

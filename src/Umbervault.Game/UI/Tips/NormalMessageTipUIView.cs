@@ -68,17 +68,20 @@ public class NormalMessageTipUIView : MessageTipUIView
     }
 
     /// <summary>How tall the words shown would print wrapped at the given widest line; the label keeps its own width and overflow.</summary>
-    public float WordsHeightAt(int widest)
+    public float WordsHeightAt(int widest) => WordsSizeAt(widest).Y;
+
+    /// <summary>How wide and tall the words shown would print wrapped at the given widest line; the label keeps its own width and overflow.</summary>
+    public Vector2 WordsSizeAt(int widest)
     {
-        if (label is null) return 0;
+        if (label is null) return Vector2.Zero;
         var overflow = label.Overflow;
         int kept = label.Width;
         label.Overflow = LabelOverflow.ResizeHeight;
         label.SetSize(Math.Max(1, widest), label.Height);
-        float height = label.PrintedSize.Y;
+        var size = label.PrintedSize;
         label.SetSize(kept, label.Height);
         label.Overflow = overflow;
-        return height;
+        return size;
     }
 
     /// <summary>Wraps the words shown anew at another widest line, when it differs from the one they wrap at.</summary>
