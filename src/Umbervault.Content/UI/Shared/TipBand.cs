@@ -99,11 +99,30 @@ public sealed class TipBand : Component
             }
         }
         var atRest = GetComponentInParent<UiRoot>();
-        Wrap(atRest is not null ? TipTemplates.NormalTipWrapFor(atRest.ViewSize.X) : TipTemplates.NormalTipWrap);
+        int rest = atRest is not null ? TipTemplates.NormalTipWrapFor(atRest.ViewSize.X) : TipTemplates.NormalTipWrap;
+        // A tip standing aside keeps the lines it took there from frame to frame; standing aside works out anew
+        // whether it still must.
+        Wrap(rest, keepAside: over is null && atRest is not null);
         // At rest they hang under a system tip that reaches down past their resting place.
         LayOut(over, LowestSystemTip() is { } under && under - Between < tipHeight / 2 ? under - Between : null);
-        if (over is null && atRest is not null) StandAside(atRest);
+        if (over is null && atRest is not null) StandAside(atRest, rest);
     }
+
+    /// <summary>
+    /// Stands the tips that must aside, each on the lines it takes there; a tip that stood aside wrapped and no
+    /// longer must takes the lines of a tip at rest again.
+    /// </summary>
+    void StandAside(UiRoot root, int rest)
+    {
+        asideNow.Clear();
+        PlaceAside(root, rest);
+        foreach (var tip in standingAside)
+            if (!asideNow.Contains(tip) && tips.Contains(tip)) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(rest);
+        (standingAside, asideNow) = (asideNow, standingAside);
+    }
+
+    /// <summary>The tips standing aside on lines of their own, and those found to this frame.</summary>
+    HashSet<Transform> standingAside = [], asideNow = [];
 
     /// <summary>
     /// Each tip under the first at rest that would cross a part of the view kept clear of them (the throne room, which
@@ -113,7 +132,7 @@ public sealed class TipBand : Component
     /// rooms rather than over the throne room. A tip stays within the screen's side margins, off the other tips and
     /// above the screen's foot, and stays where it hangs when no place leaves it clear.
     /// </summary>
-    void StandAside(UiRoot root)
+    void PlaceAside(UiRoot root, int rest)
     {
         if (tips.Count < 2 || TipClearance.Aside.Count == 0 || root.Camera is not { } camera) return;
         areas.Clear();
@@ -138,16 +157,18 @@ public sealed class TipBand : Component
         {
             var tip = tips[k];
             var above = placed[^1];
-            int asWrapped = tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.wrapWidth ?? 0;
+            var view = tip.SceneObject.GetComponent<NormalMessageTipUIView>();
+            int asWrapped = view is not null ? rest : 0;
             float halfWidth = PillWidthAt(tip, asWrapped) / 2, halfHeight = PillHeightAt(tip, asWrapped) / 2;
             // Under the tip before it, as the stack hangs.
             float x = (above.Left + above.Right) / 2, y = above.Bottom - Between - halfHeight;
             if (Crossed(x, y, halfWidth, halfHeight) is not null)
-                foreach (int wrap in AsideWraps(tip))
+                foreach (int wrap in AsideWraps(tip, rest))
                 {
                     float w = PillWidthAt(tip, wrap) / 2, h = PillHeightAt(tip, wrap) / 2;
                     if (NearestClear(x, y, w, h, leftLimit, rightLimit, floor, cards) is not var (toX, toY)) continue;
-                    tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(wrap);
+                    view?.Rewrap(wrap);
+                    if (view is not null && wrap != rest) asideNow.Add(tip);
                     (x, y, halfWidth, halfHeight) = (toX, toY, w, h);
                     break;
                 }
@@ -196,15 +217,15 @@ public sealed class TipBand : Component
     /// <summary>How much more a step down weighs than one across in choosing where a tip stands aside.</summary>
     const float DownWeight = 9;
 
-    /// <summary>The widths a tip standing aside may wrap its words at, widest first: as it wraps now, then on each further line up to <see cref="MostAsideLines"/>.</summary>
-    IEnumerable<int> AsideWraps(Transform tip)
+    /// <summary>The widths a tip standing aside may wrap its words at, widest first: as it wraps at rest, then on each further line up to <see cref="MostAsideLines"/>.</summary>
+    IEnumerable<int> AsideWraps(Transform tip, int rest)
     {
         if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view)
         {
             yield return 0;
             yield break;
         }
-        int now = view.wrapWidth, lines = Math.Max(1, view.label.Block.Lines.Count);
+        int now = rest, lines = view.LinesAt(rest);
         yield return now;
         for (int more = lines + 1; more <= MostAsideLines; more++)
         {
@@ -316,9 +337,11 @@ public sealed class TipBand : Component
     /// <summary>The width kept clear of tips at either end of a window's top edge, where its close button stands.</summary>
     const float WindowCorner = 16 * Spacing.Unit;
 
-    void Wrap(int width)
+    void Wrap(int width, bool keepAside = false)
     {
-        foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(width);
+        if (!keepAside) standingAside.Clear();
+        foreach (var tip in tips)
+            if (!standingAside.Contains(tip)) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(width);
     }
 
     /// <summary>

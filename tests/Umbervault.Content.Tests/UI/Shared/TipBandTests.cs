@@ -281,7 +281,18 @@ public sealed class TipBandTests : KitScene
         [
             ("throne room", Engine.Maths.Rect.MinMax(-180, -Root.ViewSize.Y / 2 + 40, Root.ViewSize.X / 2 - margin - 20, first.Y - 12)),
             ("bubble", Engine.Maths.Rect.MinMax(-300, first.Y - 60, -190, first.Y - 12)),
-        ]);
+        ], handler =>
+        {
+            // Standing aside wrapped, frame after frame while the first tip shows, its words are laid out once.
+            var tips = handler.normalTipGrid!.Transform;
+            var (older, label) = (tips.GetChild(0).SceneObject, tips.GetChild(1).SceneObject.GetComponentInChildren<Engine.Widgets.Label>()!);
+            var lines = string.Join("|", label.Block.Lines.Select(l => l.Text));
+            int changes = label.ChangeCount, frames = 0;
+            for (; frames < 120 && !older.IsDestroyed; frames++) GameLoop.Tick();
+            Assert.True(frames >= 30, $"the first tip went after {frames} frames");
+            Assert.Equal(lines, string.Join("|", label.Block.Lines.Select(l => l.Text)));
+            Assert.True(label.ChangeCount == changes, $"the tip standing aside was laid out anew {label.ChangeCount - changes} times in {frames} frames");
+        });
         var bubble = parts[1].Part;
         Assert.True(pair[1].X >= -Root.ViewSize.X / 2 + margin - 1 && pair[1].YMax <= bubble.Y, $"the second tip at {pair[1]} does not stand on screen under the bubble at {bubble}");
         Assert.True(pair[1].Width < first.Width, $"the second tip at {pair[1]} kept the width of one at rest");
@@ -292,7 +303,7 @@ public sealed class TipBandTests : KitScene
     /// first keeps its place and the second lies over none of them nor over the first.
     /// </summary>
     (Engine.Maths.Rect First, List<Engine.Maths.Rect> Pair, (string Name, Engine.Maths.Rect Part)[] Parts) SecondTipAside(
-        Func<Engine.Maths.Rect, (string Name, Engine.Maths.Rect Part)[]> partsFor)
+        Func<Engine.Maths.Rect, (string Name, Engine.Maths.Rect Part)[]> partsFor, Action<MessageTipHandler>? whileShown = null)
     {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
         handler.AddNormalTip(new TipData { text = "Wall editing off. Your tunnels are safe from your own claws." });
@@ -308,6 +319,7 @@ public sealed class TipBandTests : KitScene
             Assert.Equal(first.Center, pair[0].Center);
             foreach (var (name, part) in parts.Append(("first tip", pair[0])))
                 Assert.False(pair[1].Overlaps(part), $"the second tip at {pair[1]} lies over the {name} at {part}");
+            whileShown?.Invoke(handler);
             return (first, pair, parts);
         }
         finally
