@@ -583,6 +583,32 @@ internal static class DungeonCheck
     }
 
     /// <summary>The work bubbles that show, each with its pill's corners on screen and the room it stands for.</summary>
+    /// <summary>Screen pixels across under which a plate counts as not drawn.</summary>
+    const float Withdrawn = 2;
+
+    /// <summary>
+    /// No plate over a building (its timer, its collect or work bubble) is drawn in part under a shown button of the home
+    /// screen, caption and all: it stands clear of the buttons or gives way to them whole.
+    /// </summary>
+    public static void PlatesClearOfTheHud(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var buttons = Game.UI.Overhead.HudCover.Buttons();
+        var panel = MainGameView.instance?.panel3D ?? throw new JourneyFailedException("No panel over the dungeon");
+        for (int i = 0; i < panel.ChildCount; i++)
+        {
+            var element = panel.GetChild(i).SceneObject;
+            if (!element.ActiveInHierarchy || !Game.UI.Overhead.HudCover.GivesWay(element)) continue;
+            var drawn = element.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f)
+                .SelectMany(w => w.WorldCorners).Select(corner => camera.WorldToScreenPoint(corner)).Where(p => p.Z > 0).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            if (drawn.Length == 0) continue;
+            var plate = (Low: new Vector2(drawn.Min(p => p.X), drawn.Min(p => p.Y)), High: new Vector2(drawn.Max(p => p.X), drawn.Max(p => p.Y)));
+            if (plate.High.X - plate.Low.X < Withdrawn) continue;
+            if (Game.UI.Overhead.HudCover.Under(plate, buttons))
+                faults.Add($"{screen}: the plate {element.Name} at {plate.Low}-{plate.High} lies in part under a button of the home screen");
+        }
+    }
+
     static IEnumerable<(FunBubbleView Bubble, Vector2[] Pill, BuildingController? Room)> ShownBubbles()
     {
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
@@ -590,6 +616,8 @@ internal static class DungeonCheck
         {
             if (bubble.pill is not { } pill || !pill.SceneObject.ActiveInHierarchy || pill.FinalAlpha <= 0.05f) continue;
             var corners = pill.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            // One that gives way to a button of the home screen is not drawn.
+            if (corners.Max(p => p.X) - corners.Min(p => p.X) < Withdrawn) continue;
             yield return (bubble, corners, bubble.Room?.SceneObject.GetComponent<BuildingController>());
         }
     }

@@ -246,6 +246,7 @@ public sealed class LooksDungeonJourneys
             DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
             DungeonCheck.BubblesOverTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
+            DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-{name}");
             if (!heroes) continue;
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];
