@@ -583,6 +583,33 @@ internal static class DungeonCheck
     }
 
     /// <summary>The work bubbles that show, each with its pill's corners on screen and the room it stands for.</summary>
+    /// <summary>How far past the edge of its footprint, in cells, a placement arrow may stand and still read as its handle.</summary>
+    const float ArrowReach = 1.5f;
+
+    /// <summary>
+    /// The four placement arrows stand round the building being placed: each past the edge of its footprint on its own
+    /// side, by no more than <see cref="ArrowReach"/> cells, whatever the footprint's size.
+    /// </summary>
+    public static void ArrowsHugTheFootprint(List<string> faults, string screen, BuildingController building)
+    {
+        var arrows = MainGameView.instance?.arrowView ?? throw new JourneyFailedException("No placement arrows");
+        if (!arrows.SceneObject.ActiveInHierarchy)
+        {
+            faults.Add($"{screen}: no arrows round the carried {building.SceneObject.Name}");
+            return;
+        }
+        var centre = building.Transform.Position;
+        float halfAcross = building.GetWidth() / 2f, halfDeep = building.GetHeight() / 2f;
+        string[] sides = ["ahead", "right", "behind", "left"];
+        for (int i = 0; i < arrows.m_ArrowArray.Length; i++)
+        {
+            var offset = arrows.m_ArrowArray[i]!.Transform.Position - centre;
+            float past = i switch { 0 => offset.Z - halfDeep, 1 => offset.X - halfAcross, 2 => -offset.Z - halfDeep, _ => -offset.X - halfAcross };
+            if (past <= 0 || past > ArrowReach)
+                faults.Add($"{screen}: the arrow {sides[i]} of the {building.SceneObject.Name} stands {past:0.0} cells past its footprint");
+        }
+    }
+
     /// <summary>Screen pixels across under which a plate counts as not drawn.</summary>
     const float Withdrawn = 2;
 
