@@ -582,7 +582,6 @@ internal static class DungeonCheck
         return true;
     }
 
-    /// <summary>The work bubbles that show, each with its pill's corners on screen and the room it stands for.</summary>
     /// <summary>How far past the edge of its footprint, in cells, a placement arrow may stand and still read as its handle.</summary>
     const float ArrowReach = 1.5f;
 
@@ -614,7 +613,7 @@ internal static class DungeonCheck
     const float Withdrawn = 2;
 
     /// <summary>
-    /// No plate over a building (its timer, its collect or work bubble) is drawn in part under a shown button of the home
+    /// No plate over a building that only shows (its timer, its work bubble) is drawn in part under a shown button of the home
     /// screen, caption and all: it stands clear of the buttons or gives way to them whole.
     /// </summary>
     public static void PlatesClearOfTheHud(List<string> faults, string screen)
@@ -636,6 +635,7 @@ internal static class DungeonCheck
         }
     }
 
+    /// <summary>The work bubbles that show, each with its pill's corners on screen and the room it stands for.</summary>
     static IEnumerable<(FunBubbleView Bubble, Vector2[] Pill, BuildingController? Room)> ShownBubbles()
     {
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");

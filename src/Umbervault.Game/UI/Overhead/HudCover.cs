@@ -6,9 +6,11 @@ using Umbervault.Game.Dungeon;
 namespace Umbervault.Game.UI.Overhead;
 
 /// <summary>
-/// The home screen's buttons win over the plates that float over the dungeon: a timer or bubble whose plate would lie
-/// in part under a shown button, its caption included, is not drawn until the view moves it clear, rather than peeking
-/// out half hidden from under the button. The plate keeps standing at its building; only its drawing waits.
+/// The home screen's buttons win over the plates that float over the dungeon: a timer or work bubble whose plate would
+/// lie in part under a shown button, its caption included, is not drawn until the view moves it clear, rather than
+/// peeking out half hidden from under the button. The plate keeps standing at its building; only its drawing waits.
+/// A mine's collect bubble is the player's handle on what the mine holds: it stays drawn and to be tapped wherever it
+/// stands, the part of it beside a button showing where to move the view to reach it.
 /// </summary>
 public static class HudCover
 {
@@ -38,9 +40,9 @@ public static class HudCover
         return rects;
     }
 
-    /// <summary>The plates that give way to the buttons: a building's timer and its collect and work bubbles.</summary>
+    /// <summary>The plates that give way to the buttons: a building's timer and its work bubble, which are only shown.</summary>
     public static bool GivesWay(SceneObject element) =>
-        element.GetComponent<TimeUIView>() is not null || element.GetComponent<FunBubbleView>() is not null || element.GetComponent<ResBubbleView>() is not null;
+        element.GetComponent<TimeUIView>() is not null || element.GetComponent<FunBubbleView>() is not null;
 
     /// <summary>
     /// Where on the screen the element's plate lies at the given scale and turn, seen by the camera: its drawn pieces
