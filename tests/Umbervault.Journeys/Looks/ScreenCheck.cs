@@ -481,6 +481,30 @@ internal static class ScreenCheck
         return new Rect(x, rect.Center.Y - height / 2, width, height);
     }
 
+    /// <summary>Where each line of a label's words is printed on the screen, each as wide as its own words.</summary>
+    public static IEnumerable<Rect> PrintedLines(Label label)
+    {
+        var whole = Printed(label);
+        var lines = label.Block.Lines;
+        if (lines.Count < 2 || label.Block.Width <= 0)
+        {
+            yield return whole;
+            yield break;
+        }
+        float perUnit = whole.Width / label.Block.Width, lineHeight = whole.Height / lines.Count;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            float width = lines[i].Width * perUnit;
+            float x = label.Alignment switch
+            {
+                TextAlignment.Center => whole.Center.X - width / 2,
+                TextAlignment.Right => whole.XMax - width,
+                _ => whole.X,
+            };
+            yield return new Rect(x, whole.YMax - (i + 1) * lineHeight, width, lineHeight);
+        }
+    }
+
     /// <summary>How high a label's type stands on the screen, in pixels, at the size it prints at.</summary>
     public static float TypeSize(Label label) => label.Block.FontSize * UiTools.ScreenRect(label.SceneObject).Height / Math.Max(1, label.Height);
 
