@@ -58,7 +58,14 @@ public sealed class AutoPlayJourneys
         Assert.Equal(DevilStatus.ATTACK, Devil(vesper)!.status);
         Play(game, () => Journey.FlowState == (int)StateID.EditoringState && MainGameModel.GlobalGameState == GameState.Editoring,
             () => $"the bot to come home, in state {Journey.FlowState}", 400);
+        // Home again as the home opens: on its own rooms, seen through its own rig, and it stays there.
+        var openedAt = Game.Dungeon.Camera.CameraManager.instance!.Transform.LocalPosition;
+        var faults = new List<string>();
         game.Settle().Snap("home again");
+        Looks.DungeonCheck.HomeAsItOpened(faults, "home again", openedAt);
+        game.Frames(FramesPerSecond * 3);
+        Looks.DungeonCheck.HomeAsItOpened(faults, "home again, a while on", openedAt);
+        Looks.ScreenCheck.AssertNone(faults);
         Assert.Equal(["ToBarracksRoom", "DevilSetting", "ToFightState", "BattleClick", "FightSearchOpponent", "PutSolider"], steps.Skip(5));
     });
 

@@ -714,6 +714,20 @@ internal static class DungeonCheck
 
     static string Describe(Vector2[] outline) => string.Join(" ", outline.Select(p => $"({p.X:0}, {p.Y:0})"));
 
+    /// <summary>
+    /// Back home from another mode, the home is seen through its own rig, standing where the home opened
+    /// (<paramref name="openedAt"/>, the rig's place when the home came in): no camera cut of the mode left behind still
+    /// draws over it from the place of the mode's last fallen unit, nor, at its end, puts the view on the scene's middle.
+    /// </summary>
+    public static void HomeAsItOpened(List<string> faults, string screen, Vector3 openedAt)
+    {
+        var rig = Game.Dungeon.Camera.CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        foreach (var cut in SceneObject.FindObjectsOfType<CameraItem>())
+            if (cut.SceneObject.ActiveInHierarchy) faults.Add($"{screen}: the camera cut {cut.SceneObject.Name} still plays over the home");
+        if (Vector3.Distance(rig.Transform.LocalPosition, openedAt) > 0.01f)
+            faults.Add($"{screen}: the home's view moved from {openedAt} to {rig.Transform.LocalPosition} by itself");
+    }
+
     public static void DugOutFills(List<string> faults, string screen, float? least = null)
     {
         float share = DugOutShare();

@@ -82,8 +82,11 @@ public partial class FightResultState
             controller.netController?.SendUploadReplay(roomId, bytes, static upload => Serializer.Deserialize<Protocol.Messages.Replay.UploadReplayACK>(upload.Data ?? []));
     }
 
-    /// <summary>The result's music, and the view at once or after a camera cut to the last unit or building to fall.</summary>
-    public static void ShowResult(BattleModel battle, int oldRank)
+    /// <summary>
+    /// The result's music, and the view at once or after a camera cut to the last unit or building to fall; the cut
+    /// playing, or none.
+    /// </summary>
+    public static CameraItem? ShowResult(BattleModel battle, int oldRank)
     {
         // A fanfare or a dirge, heard once; the home's rotation takes the music back on the way home.
         AudioPlay.Instance.PlayBGM(battle.IsWin() ? WinMusic : LossMusic, iPlayOneShot: true);
@@ -96,7 +99,7 @@ public partial class FightResultState
         if (focus is null || ViewService.CreateCameraItem(CutPath, focus.Position) is not { } cut)
         {
             BattleScreens.Current.UpdateResult(battle, oldRank);
-            return;
+            return null;
         }
         cut.overCallback = () =>
         {
@@ -104,5 +107,6 @@ public partial class FightResultState
             CameraManager.instance?.ResetPos();
         };
         cut.Play(CutAnimation, focus.Position, 1);
+        return cut;
     }
 }

@@ -35,6 +35,13 @@ public partial class FightResultState(MainGameController controller, int state) 
     /// </summary>
     RecordModel? pendingRecord;
 
+    /// <summary>
+    /// The result's camera cut while it plays. It ends with the state: left before it is over (the pass goes home at
+    /// once), it would go on drawing over the home from the fallen unit's place and, at its end, put the home's view
+    /// back on the scene's middle.
+    /// </summary>
+    Dungeon.Camera.CameraItem? cut;
+
     public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
     {
         BattleService.StopAll();
@@ -62,7 +69,7 @@ public partial class FightResultState(MainGameController controller, int state) 
             newRank = UpdateUserDataAndSendResult(battle);
         }
         NotificationReadService.SetNotificationNotRead(NotificationType.AtkReport);
-        ShowResult(battle, oldRank);
+        cut = ShowResult(battle, oldRank);
         if (newRank == oldRank) return;
         isRankUp = newRank > oldRank;
         rankWait = controller.StartRoutine(WaitForScore(newRank));
@@ -89,5 +96,12 @@ public partial class FightResultState(MainGameController controller, int state) 
         // The view the wait asks goes with the scene when the player leaves before the score has finished.
         if (rankWait is not null) controller.StopRoutine(rankWait);
         rankWait = null;
+        if (Engine.EngineObject.IsAlive(cut))
+        {
+            cut!.overCallback = null;
+            cut.SceneObject.SetActive(false);
+            Engine.Scene.SceneObject.Destroy(cut.SceneObject);
+        }
+        cut = null;
     }
 }
