@@ -58,13 +58,18 @@ public sealed class UnitsAtHomeJourneys
         game.Until(() => Followers().Count() >= 3, "the trained troops at home");
 
         var tracks = new Tracks();
+        // Wherever they walk and stop, the units are drawn each at its own place: the troops never through one
+        // another or the demon, the demon never in the throne's seat, nobody in a brazier.
+        var faults = new List<string>();
         for (int half = 0; half < 2 * 60; half++)
         {
             tracks.Sample([demon, guard, .. Followers()]);
             game.Frames(15, drawn: half % 20 == 19);
             if (half == 40) game.Snap("following");
+            if (half % 4 == 3) Looks.DungeonCheck.UnitsDrawnApart(faults, $"at home, {half / 2} seconds on");
         }
         game.Snap("a-minute-on");
+        Looks.ScreenCheck.AssertNone(faults);
 
         // The demon sets off again and again, and stands in more than one room on the way.
         var walk = tracks.Of(demon);
