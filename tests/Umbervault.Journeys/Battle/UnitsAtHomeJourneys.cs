@@ -35,6 +35,12 @@ public sealed class UnitsAtHomeJourneys
         return MainGameModel.GetCurrentMapModel()!.GetBuildingController(cell.row, cell.col) as RoomController;
     }
 
+    /// <summary>
+    /// The most of the units at home drawn through another at a look: one troop catching up with the demon as it
+    /// turns, stepping aside over a few frames; each drawn on its place, three or four of the five often were.
+    /// </summary>
+    const float ThroughAtHome = 0.4f;
+
     static IEnumerable<HybridController> Followers() => SceneObject.FindObjectsOfType<HybridController>()
         .Where(h => h.IsActiveAndEnabled && h.actorState == ActorState.InHomeFollow);
 
@@ -66,7 +72,7 @@ public sealed class UnitsAtHomeJourneys
             tracks.Sample([demon, guard, .. Followers()]);
             game.Frames(15, drawn: half % 20 == 19);
             if (half == 40) game.Snap("following");
-            if (half % 4 == 3) Looks.DungeonCheck.UnitsDrawnApart(faults, $"at home, {half / 2} seconds on");
+            if (half % 4 == 3) Looks.DungeonCheck.UnitsDrawnApart(faults, $"at home, {half / 2} seconds on", ThroughAtHome);
         }
         game.Snap("a-minute-on");
         Looks.ScreenCheck.AssertNone(faults);

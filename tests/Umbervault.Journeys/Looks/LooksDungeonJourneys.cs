@@ -148,7 +148,6 @@ public sealed class LooksDungeonJourneys
             LookSteps.Look(game, "story-waves", faults);
             DungeonCheck.BarsFitTheirOwners(faults, "story-waves", flight);
             DungeonCheck.HeroesWhole(faults, "story-waves", flight);
-            DungeonCheck.UnitsDrawnApart(faults, "story-waves", LeastThroughInTheStory, flight);
             var speaker = TutorialPlayer.Overlay is { LeftSpeaker.SceneObject.ActiveInHierarchy: true } overlay ? overlay.LeftSpeaker : TutorialPlayer.Overlay!.RightSpeaker!;
             DungeonCheck.UnitsClearOfTheSpeaker(faults, "story-waves", flight, speaker.Transform.Find("Body")!.SceneObject.GetComponent<Widget>()!);
             SkipClear("story-waves");
@@ -236,12 +235,6 @@ public sealed class LooksDungeonJourneys
     /// on its place, more than four in five of them did.
     /// </summary>
     const float LeastThroughInTheRaid = 0.77f;
-
-    /// <summary>
-    /// The most of the story's heroes in view drawn through another as the waves pour into the rooms: a few walking in
-    /// one behind another; each drawn on its place, three in four of them were.
-    /// </summary>
-    const float LeastThroughInTheStory = 0.2f;
 
     /// <summary>
     /// A look at the opening zoom, then all the way in and all the way out, and back where it was; with

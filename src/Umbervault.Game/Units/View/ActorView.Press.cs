@@ -1,6 +1,7 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Runtime;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Units.View;
 
@@ -121,7 +122,10 @@ public partial class ActorView
             if (!unit.fallen) unit.wanted += (unit.spread - unit.wanted) * pull;
         }
         var solid = KeepClear.Shown;
-        for (int pass = 0; pass < Passes; pass++)
+        // The story's film frames its waves on their places through its own flying camera: there they keep only
+        // their own ways off.
+        int passes = MainGameModel.GlobalGameState == GameState.TeachStoryShow ? 0 : Passes;
+        for (int pass = 0; pass < passes; pass++)
         {
             for (int i = 0; i < crowd.Count; i++)
                 for (int j = i + 1; j < crowd.Count; j++) Part(crowd[i], crowd[j]);
