@@ -291,6 +291,8 @@ public sealed class ActorViewTests : UnitTest
         MainGameModel.GlobalGameState = game;
         var file = Enumerable.Range(0, 10).Select(_ => Set("Hy309_1", role)).ToList();
         foreach (var view in file) view.UpdateBloodView(0.5f);
+        var follow = new SceneObject("Follow").AddComponent<Umbervault.Game.Dungeon.Camera.FollowCamera>();
+        follow.SetTarget(file[3].SceneObject);
         float width = 0.5f, widest = 0;
         var before = file.Select(Figure).ToList();
         for (int frame = 0; frame < 60; frame++)
@@ -309,6 +311,10 @@ public sealed class ActorViewTests : UnitTest
             // The bar stands over the figure as it was drawn when the bar last moved, a frame's ease behind at most.
             if (view.hpView is { } bar) Assert.True(MathF.Abs(view.DrawnOff.X - bar.Transform.Position.X) < 0.02f, $"the bar stands at {bar.Transform.Position.X:0.00}, its figure at {view.DrawnOff.X:0.00}");
         }
+
+        // A camera following one of them frames its figure, not the place it was drawn away from.
+        Assert.True(file[3].DrawnOff.Length() > 0.1f && Vector3.Distance(follow.Transform.Position, Figure(file[3])) < 0.02f,
+            $"the follow camera stands at {follow.Transform.Position}, the figure at {Figure(file[3])}");
 
         var left = file[0];
         foreach (var gone in file.Skip(1)) gone.Transform.Position = new Vector3(20, 0, 20);
