@@ -9,6 +9,7 @@ using Umbervault.Game.Quests;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Fsm;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Journeys.Looks;
 
@@ -204,6 +205,66 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: {unit.SceneObject.Name} is drawn {skin.DrawShift.Length():0.00} off its place, in the rock");
         }
         Console.Error.WriteLine($"{screen}: {standing} attackers on the open floor, each drawn on it");
+    }
+
+    /// <summary>
+    /// Units in view are drawn each at a place of its own: no walker's figure stands in a room's solid part (the throne's
+    /// seat, a brazier), and at most <paramref name="share"/> of the units in view, troops, heroes and demons alike, are
+    /// drawn through another, the feet of their figures nearer than <see cref="ThroughShare"/> of the narrower one's width. Fliers are judged among fliers; fallen units and workers are let go.
+    /// </summary>
+    public static void UnitsDrawnApart(List<string> faults, string screen, float share = 0, Camera? camera = null)
+    {
+        camera ??= Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var figures = new List<(string Name, Vector3 Middle, float Width, bool Flies)>();
+        foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
+        {
+            if (unit is SlaveController || !unit.SceneObject.ActiveInHierarchy || unit.IsDie() || Figure(unit) is not { } box
+                || unit.actorView?.skinRender is not { } skin) continue;
+            var onScreen = camera.WorldToScreenPoint(box.Center);
+            if (onScreen.Z <= 0 || onScreen.X < 0 || onScreen.X > Screen.Width || onScreen.Y < 0 || onScreen.Y > Screen.Height) continue;
+            bool flies = unit.GetComponent<ActorModel>() is { moveType: not MoveType.Nomral };
+            // The figure's foot where it is drawn: its place, moved as its art is.
+            figures.Add((unit.SceneObject.Name, (unit.Transform.Position + skin.DrawShift) with { Y = 0 }, MathF.Max(box.Size.X, box.Size.Z), flies));
+        }
+        int through = 0;
+        var example = "";
+        for (int i = 0; i < figures.Count; i++)
+        {
+            var a = figures[i];
+            int other = -1;
+            for (int j = 0; j < figures.Count && other < 0; j++)
+                if (j != i && a.Flies == figures[j].Flies && Vector3.Distance(a.Middle, figures[j].Middle) < ThroughShare * MathF.Min(a.Width, figures[j].Width)) other = j;
+            if (other < 0) continue;
+            through++;
+            example = $" ({a.Name} at {a.Middle.X:0.00}, {a.Middle.Z:0.00} through {figures[other].Name} at {figures[other].Middle.X:0.00}, {figures[other].Middle.Z:0.00})";
+        }
+        Console.Error.WriteLine($"{screen}: {through} of the {figures.Count} units in view are drawn through another{example}");
+        if (through > share * figures.Count)
+            faults.Add($"{screen}: {through} of the {figures.Count} units in view are drawn through another, over one another as one figure");
+        foreach (var part in KeepClear.Shown)
+        {
+            if (!part.IsActiveAndEnabled || part.Reach < KeepClear.Least) continue;
+            var middle = part.Transform.Position with { Y = 0 };
+            foreach (var (name, at, _, flies) in figures)
+                if (!flies && Vector3.Distance(at, middle) < part.Reach)
+                    faults.Add($"{screen}: {name} is drawn standing in a room's {part.SceneObject.Name}, {Vector3.Distance(at, middle):0.00} from its middle");
+        }
+    }
+
+    /// <summary>
+    /// How near, as a share of the narrower one's width, two units' figures stand on the floor when one is drawn through
+    /// the other: nearer than six tenths of a width, one hides most of the other's body.
+    /// </summary>
+    public const float ThroughShare = 0.6f;
+
+    /// <summary>The box the unit's art is drawn in, in the world, where it is drawn: none when nothing of it shows.</summary>
+    static Bounds? Figure(ActorController unit)
+    {
+        Bounds? all = null;
+        if (unit.actorView?.art is not { IsDestroyed: false } art) return null;
+        foreach (var renderer in art.GetComponentsInChildren<Renderer>())
+            if (renderer.IsActiveAndEnabled) all = all is { } b ? b.Encapsulate(renderer.Bounds) : renderer.Bounds;
+        return all;
     }
 
     /// <summary>

@@ -237,6 +237,13 @@ public sealed class LooksDungeonJourneys
     const float LeastApart = 1f / 3;
 
     /// <summary>
+    /// The most of the raid's units in view drawn through another mid-fight: where more of the hundred press round one
+    /// room than the floor round them holds within a unit's reach, many still stand over their neighbours; each drawn
+    /// on its place, more than four in five of them did.
+    /// </summary>
+    const float LeastThroughInTheRaid = 0.77f;
+
+    /// <summary>
     /// A look at the opening zoom, then all the way in and all the way out, and back where it was; with
     /// <paramref name="heroes"/>, the heroes in view stand whole on screen at each of them, and at the opening, where
     /// the camera places them, clear of the invasion's clock and its throne's health at the top.
@@ -251,6 +258,7 @@ public sealed class LooksDungeonJourneys
             game.Frames(3);
             LookSteps.Look(game, $"{screen}-{name}", faults);
             DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
+            DungeonCheck.UnitsDrawnApart(faults, $"{screen}-{name}", screen == "raid" ? LeastThroughInTheRaid : 0);
             DungeonCheck.BubblesOverTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-{name}");
