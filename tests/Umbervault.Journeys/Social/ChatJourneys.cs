@@ -101,7 +101,10 @@ public sealed class ChatJourneys
 
         game.Tap(menu.copyButton!.SceneObject).Frames(2);
         Assert.Equal(said, Window!.keyinText!.Value);
-        game.Tap(Menu("actions-again").translateButton!.SceneObject).Until(() => Line().isShowTranslation && Line().textMessage!.Text != said, "the translation").Frames(5).Snap("translated");
+        game.Tap(Menu("actions-again").translateButton!.SceneObject)
+            .Until(() => Line().isShowTranslation && Line().textMessage!.Text == Line().chatMessage!.translateText, "the translation").Frames(5).Snap("translated");
+        // The rival writes in the player's language, so its translation reads as written, with no language code before it.
+        Assert.Equal(said, Line().textMessage!.Text);
         ActionsBesideTheLine("translated");
         game.Tap(Menu("actions-translated").translateButton!.SceneObject).Until(() => !Line().isShowTranslation && Line().textMessage!.Text == said, "the line as written").Frames(5);
         ActionsBesideTheLine("as written");
