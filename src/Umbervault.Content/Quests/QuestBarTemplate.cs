@@ -98,18 +98,6 @@ internal static class QuestBarTemplate
         UiTools.AdjustDepth(go, 4);
         ui.goToButton = go.GetComponent<Button>();
 
-        // A guild quest that runs says so where its Start stood: every Start is gone while one runs, and its
-        // countdown alone begins at the whole duration the others show.
-        var underWay = Make.Child(face, "UnderWay");
-        var mark = Make.Words(underWay, Text.QuestUnderWay, KitFonts.Body, KitColors.TitleGold, bold: true);
-        mark.Overflow = LabelOverflow.ShrinkContent;
-        mark.MaxLineCount = 1;
-        mark.SetSize(ButtonWidth, Spacing.Control);
-        mark.Depth = 4;
-        underWay.Transform.LocalPosition = new Vector3(Width / 2 - 16 - ButtonWidth / 2, 0, 0);
-        root.AddComponent<GuildQuestUnderWay>().Mark = underWay;
-        underWay.SetActive(false);
-
         ui.receiveAnimator = root.AddComponent<Animator>();
         ui.receiveAnimator.Controller = QuestClips.Receive("Face");
         return root;

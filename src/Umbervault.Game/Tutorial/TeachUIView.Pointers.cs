@@ -38,11 +38,15 @@ public partial class TeachUIView
     /// <summary>The drawn hand inside the 2D pointer, which may stand back from the pointer's own spot.</summary>
     Transform? Hand => gbFinger is { } finger && finger.Transform.ChildCount > 0 ? finger.Transform.GetChild(0) : null;
 
-    /// <summary>Where the hand is drawn: at the pointer's spot, or at the given point in the interface's world.</summary>
-    void DrawHandAt(Vector3? at, float size = 1)
+    /// <summary>
+    /// Where the hand is drawn: at the pointer's spot, or at the given point in the interface's world, pointing as the
+    /// pointer does unless given a turn of its own.
+    /// </summary>
+    void DrawHandAt(Vector3? at, float size = 1, Quaternion? turn = null)
     {
         if (Hand is not { } hand) return;
         hand.LocalScale = new Vector3(size);
+        hand.LocalRotation = turn ?? Quaternion.Identity;
         if (at is { } point) hand.Position = point;
         else hand.LocalPosition = Vector3.Zero;
     }
@@ -67,7 +71,14 @@ public partial class TeachUIView
         pointer.Transform.Position = followed.Position + followShift;
         var placed = pointer.Transform.Position;
         var at = OffTheFace(placed, followed, pointer.Transform, 1);
-        float size = at == placed ? 1 : SizeUnderWords(at, followed, pointer.Transform);
+        bool cramped = false;
+        float size = at == placed ? 1 : SizeUnderWords(at, followed, pointer.Transform, out cramped);
+        if (cramped && pointer.Transform.Up.Y >= 0 && AtTheEnd(followed, pointer.Transform) is { } end)
+        {
+            DrawHandAt(end, 1, FromTheSide);
+            if (gbHitWithFinger is { ActiveSelf: true } sideHint) sideHint.Transform.Position = HintPosition(pointer);
+            return;
+        }
         DrawHandAt(size < 1 ? OffTheFace(placed, followed, pointer.Transform, size) : at, size);
         if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = HintPosition(pointer);
     }
@@ -94,7 +105,8 @@ public partial class TeachUIView
     /// over the widget than the hand is long, as a card's line over its button, it is drawn smaller, so that its palm
     /// stays off that line even at the top of a knock; it shrinks no further than <see cref="LeastHand"/> of its size.
     /// </summary>
-    static float SizeUnderWords(Vector3 at, Transform target, Transform pointer)
+    /// <summary>The size the hand is drawn at, and whether the words stand closer than even the smallest hand is long.</summary>
+    static float SizeUnderWords(Vector3 at, Transform target, Transform pointer, out bool cramped)
     {
         float sign = pointer.Up.Y >= 0 ? 1 : -1, perPixel = pointer.LossyScale.Y;
         float half = ClawWidth / 2 * ScreenClaw * pointer.LossyScale.X, left = at.X - half, right = at.X + half;
@@ -103,13 +115,38 @@ public partial class TeachUIView
         foreach (var label in (target.Parent?.Parent ?? target).SceneObject.GetComponentsInChildren<Label>())
         {
             if (!label.Enabled || own.Contains(label) || label.ShownText.Trim().Length == 0) continue;
-            var words = Printed(label);
-            if (words.Right <= left || words.Left >= right) continue;
-            float gap = sign > 0 ? words.Low - tip : tip - words.High;
-            if (gap > 0) room = MathF.Min(room, gap);
+            foreach (var words in PrintedLines(label))
+            {
+                if (words.Right <= left || words.Left >= right) continue;
+                float gap = sign > 0 ? words.Low - tip : tip - words.High;
+                if (gap > 0) room = MathF.Min(room, gap);
+            }
         }
+        cramped = room / whole < LeastHand;
         return Math.Clamp(room / whole, LeastHand, 1);
     }
+
+    /// <summary>
+    /// Where words stand too close over a button for the whole hand to come down between them, as a card's line over
+    /// its button: the hand is drawn level with the button and beside it, its claw turned in to rest on the plate's
+    /// right end, so neither that line nor the button's own word lies under it; none for what has no plate.
+    /// </summary>
+    static Vector3? AtTheEnd(Transform target, Transform pointer)
+    {
+        if (Pressed(target) is not { } plate) return null;
+        var corners = plate.WorldCorners;
+        // Only a wide button leaves its ends free of its own word; a round one's caption stands beside it.
+        if (corners.Max(c => c.X) - corners.Min(c => c.X) < WideButton * ClawWidth * ScreenClaw * pointer.LossyScale.X) return null;
+        float rim = TipOnRim * plate.Transform.LossyScale.X, reach = ScreenClawReach * pointer.LossyScale.X;
+        float right = corners.Max(c => c.X), middle = (corners.Min(c => c.Y) + corners.Max(c => c.Y)) / 2;
+        return new Vector3(right - rim + reach, middle, pointer.Position.Z);
+    }
+
+    /// <summary>How many hands wide a button is that the hand may point in at from its end.</summary>
+    const float WideButton = 3;
+
+    /// <summary>The hand's turn when it points in from a button's right: its claw towards the left.</summary>
+    static readonly Quaternion FromTheSide = Rotations.Euler(0, 0, -90);
 
     /// <summary>The smallest share of its size the hand is drawn at, still plain to see as a pointing claw.</summary>
     public const float LeastHand = 0.6f;
@@ -168,6 +205,33 @@ public partial class TeachUIView
         };
         float middle = (low + high) / 2;
         return (x, x + width, middle - height / 2, middle + height / 2);
+    }
+
+    /// <summary>
+    /// Where each line of a label's words is printed in the interface's world: a short last line leaves the space
+    /// beside it free, where a whole line's box would not.
+    /// </summary>
+    static IEnumerable<(float Left, float Right, float Low, float High)> PrintedLines(Label label)
+    {
+        var (left, right, low, high) = Printed(label);
+        var lines = label.Block.Lines;
+        if (lines.Count < 2 || label.Block.Width <= 0)
+        {
+            yield return (left, right, low, high);
+            yield break;
+        }
+        float perUnit = (right - left) / label.Block.Width, lineHeight = (high - low) / lines.Count;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            float width = lines[i].Width * perUnit;
+            float x = label.Alignment switch
+            {
+                TextAlignment.Center => (left + right - width) / 2,
+                TextAlignment.Right => right - width,
+                _ => left,
+            };
+            yield return (x, x + width, high - (i + 1) * lineHeight, high - i * lineHeight);
+        }
     }
 
     public void UpdateShowFinger(Vector3 pos, string code)
@@ -239,10 +303,15 @@ public partial class TeachUIView
     /// <summary>The upward pointer's offset factor at the Get button, and how far it is raised on a narrow window.</summary>
     public const float GetPointerFactor = -0.008129f, GetNarrowRaise = 0.35f;
 
-    public void UpdateShowFinger3D(Vector3 pos, float scele, string code)
+    /// <summary>
+    /// Shows the dungeon's pointer at <paramref name="pos"/>; given the <paramref name="target"/> standing there, the
+    /// drawn claw's tip rests just beside what the player sees of it rather than on it.
+    /// </summary>
+    public void UpdateShowFinger3D(Vector3 pos, float scele, string code, SceneObject? target = null)
     {
         LowerVolume();
         gbFinger3DPos = pos;
+        pointed3D = target;
         if (gbFinger3D is not null)
         {
             gbFinger3D.SetActive(true);
@@ -250,26 +319,116 @@ public partial class TeachUIView
             Place3DPointer(gbFinger3D);
         }
         ShowHint(code, null);
+        KeepHintBeside3D();
     }
 
+    /// <summary>What the dungeon's pointer points at, whose drawn models its claw keeps beside; none points at a bare spot.</summary>
+    public SceneObject? Pointed3D => pointed3D;
+
+    [NonSerialized] SceneObject? pointed3D;
+
     /// <summary>
-    /// The pointer in the dungeon turns its face to the dungeon's camera, as the overhead bars do (edge-on it is a
-    /// thin line on the rock), and leans in from the side of its offset, the claw's tip on top of its target.
+    /// The pointer in the dungeon stands at its target with its offset added. Its drawn hand turns its face to the
+    /// dungeon's camera, as the overhead bars do (edge-on it is a thin line on the rock), and leans in from the side of
+    /// that offset, the claw's tip beside its target: just off the edge of what is drawn of it, so the mine or room the
+    /// player is to touch stays in view under it.
     /// </summary>
     void Place3DPointer(SceneObject pointer)
     {
         var pointer3D = pointer.Transform;
-        if (CameraManager.instance?.SceneCamera?.Transform is not { } camera)
-        {
-            pointer3D.Position = gbFinger3DPos + offsetPos3D;
-            return;
-        }
+        pointer3D.Position = gbFinger3DPos + offsetPos3D;
+        if (CameraManager.instance?.SceneCamera is not { } sceneCamera) return;
+        var camera = sceneCamera.Transform;
         Vector3 up = camera.Up, right = camera.Right;
         var side = right * Vector3.Dot(offsetPos3D, right) + up * Vector3.Dot(offsetPos3D, up);
         var towards = side.LengthSquared() > 1e-6f ? Vector3.Normalize(side) : up;
         pointer3D.Rotation = Turn(up, towards) * camera.Rotation;
         float reach = ClawLength * Pointer3DArt * pointer3D.LossyScale.Y;
-        pointer3D.Position = gbFinger3DPos + TargetTop + towards * reach;
+        var top = gbFinger3DPos + TargetTop;
+        // The claw's picture is as wide at its tip as at its wrist: its whole lower edge keeps off the target too.
+        var across = Vector3.Normalize(Vector3.Cross(towards, camera.Forward)) * (ClawWidth / 2 * Pointer3DArt * pointer3D.LossyScale.X);
+        float clear = 0;
+        if (pointed3D is { ActiveInHierarchy: true } target && SeenOf(target, sceneCamera) is { } seen)
+            for (int i = 0; i <= EdgeSamples; i++)
+                clear = MathF.Max(clear, Beside(top + across * (2f * i / EdgeSamples - 1), towards, sceneCamera, seen));
+        var tip = top + towards * clear;
+        if (pointer3D.ChildCount > 0) pointer3D.GetChild(0).Position = tip + towards * reach;
+        KeepHintBeside3D();
+    }
+
+    /// <summary>Screen pixels between the claw's picture and the edge of what it points at.</summary>
+    const float TipClear = 6;
+
+    /// <summary>How many steps along the claw's lower edge are kept off the target.</summary>
+    const int EdgeSamples = 32;
+
+    /// <summary>
+    /// How far from <paramref name="from"/> along <paramref name="towards"/> a point must move to lie just past the edge
+    /// of the target's drawn models on the screen, <paramref name="seen"/>, the sign showing where troops go down
+    /// included; nothing for a point already clear of it.
+    /// </summary>
+    static float Beside(Vector3 from, Vector3 towards, Camera camera, (Vector2 Low, Vector2 High) seen)
+    {
+        var at = camera.WorldToScreenPoint(from);
+        var step = camera.WorldToScreenPoint(from + towards) - at;
+        var along = new Vector2(step.X, step.Y);
+        float perUnit = along.Length();
+        if (perUnit < 1e-4f || at.Z <= 0) return 0;
+        var low = seen.Low - new Vector2(TipClear);
+        var high = seen.High + new Vector2(TipClear);
+        if (at.X <= low.X || at.X >= high.X || at.Y <= low.Y || at.Y >= high.Y) return 0;
+        static float Out(float at, float by, float min, float max) =>
+            by > 0 ? (max - at) / by : by < 0 ? (min - at) / by : float.MaxValue;
+        return MathF.Max(0, MathF.Min(Out(at.X, along.X, low.X, high.X), Out(at.Y, along.Y, low.Y, high.Y)));
+    }
+
+    /// <summary>The screen box round the drawn models of a thing in the dungeon, or none when nothing of it is drawn.</summary>
+    public static (Vector2 Low, Vector2 High)? SeenOf(SceneObject target, Camera camera)
+    {
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (var renderer in target.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!renderer.IsActiveAndEnabled) continue;
+            var b = renderer.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var p = camera.WorldToScreenPoint(new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z));
+                if (p.Z <= 0) continue;
+                low = Vector2.Min(low, new Vector2(p.X, p.Y));
+                high = Vector2.Max(high, new Vector2(p.X, p.Y));
+            }
+        }
+        return high.X > low.X ? (low, high) : null;
+    }
+
+    /// <summary>
+    /// The hint of the dungeon's pointer stands on the screen beside its drawn hand, level with the hand's middle and a
+    /// grid step off its side away from the target, so neither the hand nor the target hides its words.
+    /// </summary>
+    void KeepHintBeside3D()
+    {
+        if (gbHitWithFinger is not { ActiveSelf: true } hint || gbFinger is { ActiveSelf: true } || gbFinger3D is not { ActiveSelf: true } pointer
+            || hint.GetComponent<Widget>() is not { } plate || CameraManager.instance?.SceneCamera is not { } scene
+            || UiCamera.FindCameraForLayer(SceneObject.Layer) is not { } ui) return;
+        Vector3? low = null, high = null;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var part in pointer.GetComponentsInChildren<Widget>())
+        {
+            part.GetWorldCorners(corners);
+            foreach (var corner in corners)
+            {
+                var screen = scene.WorldToScreenPoint(corner);
+                if (screen.Z <= 0) continue;
+                var at = ui.ScreenToWorldPoint(new Vector3(screen.X, screen.Y, 0));
+                low = low is { } l ? Vector3.Min(l, at) : at;
+                high = high is { } h ? Vector3.Max(h, at) : at;
+            }
+        }
+        if (low is not { } a || high is not { } b) return;
+        float perPixel = hint.Transform.LossyScale.X, half = plate.Width / 2f * perPixel;
+        bool left = Vector3.Dot(offsetPos3D, scene.Transform.Right) < 0;
+        float x = left ? a.X - HintGap * perPixel - half : b.X + HintGap * perPixel + half;
+        hint.Transform.Position = new Vector3(x, (a.Y + b.Y) / 2, hint.Transform.Position.Z);
     }
 
     /// <summary>Where on its target the claw's tip rests: the top of a rock or a room rather than the floor under it.</summary>

@@ -608,6 +608,59 @@ internal static class DungeonCheck
         return true;
     }
 
+    /// <summary>How far past the edge of its footprint, in cells, a placement arrow may stand and still read as its handle.</summary>
+    const float ArrowReach = 1.5f;
+
+    /// <summary>
+    /// The four placement arrows stand round the building being placed: each past the edge of its footprint on its own
+    /// side, by no more than <see cref="ArrowReach"/> cells, whatever the footprint's size.
+    /// </summary>
+    public static void ArrowsHugTheFootprint(List<string> faults, string screen, BuildingController building)
+    {
+        var arrows = MainGameView.instance?.arrowView ?? throw new JourneyFailedException("No placement arrows");
+        if (!arrows.SceneObject.ActiveInHierarchy)
+        {
+            faults.Add($"{screen}: no arrows round the carried {building.SceneObject.Name}");
+            return;
+        }
+        var centre = building.Transform.Position;
+        float halfAcross = building.GetWidth() / 2f, halfDeep = building.GetHeight() / 2f;
+        string[] sides = ["ahead", "right", "behind", "left"];
+        for (int i = 0; i < arrows.m_ArrowArray.Length; i++)
+        {
+            var offset = arrows.m_ArrowArray[i]!.Transform.Position - centre;
+            float past = i switch { 0 => offset.Z - halfDeep, 1 => offset.X - halfAcross, 2 => -offset.Z - halfDeep, _ => -offset.X - halfAcross };
+            if (past <= 0 || past > ArrowReach)
+                faults.Add($"{screen}: the arrow {sides[i]} of the {building.SceneObject.Name} stands {past:0.0} cells past its footprint");
+        }
+    }
+
+    /// <summary>Screen pixels across under which a plate counts as not drawn.</summary>
+    const float Withdrawn = 2;
+
+    /// <summary>
+    /// No plate over a building that only shows (its timer, its work bubble) is drawn in part under a shown button of the home
+    /// screen, caption and all: it stands clear of the buttons or gives way to them whole.
+    /// </summary>
+    public static void PlatesClearOfTheHud(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var buttons = Game.UI.Overhead.HudCover.Buttons();
+        var panel = MainGameView.instance?.panel3D ?? throw new JourneyFailedException("No panel over the dungeon");
+        for (int i = 0; i < panel.ChildCount; i++)
+        {
+            var element = panel.GetChild(i).SceneObject;
+            if (!element.ActiveInHierarchy || !Game.UI.Overhead.HudCover.GivesWay(element)) continue;
+            var drawn = element.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f)
+                .SelectMany(w => w.WorldCorners).Select(corner => camera.WorldToScreenPoint(corner)).Where(p => p.Z > 0).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            if (drawn.Length == 0) continue;
+            var plate = (Low: new Vector2(drawn.Min(p => p.X), drawn.Min(p => p.Y)), High: new Vector2(drawn.Max(p => p.X), drawn.Max(p => p.Y)));
+            if (plate.High.X - plate.Low.X < Withdrawn) continue;
+            if (Game.UI.Overhead.HudCover.Under(plate, buttons))
+                faults.Add($"{screen}: the plate {element.Name} at {plate.Low}-{plate.High} lies in part under a button of the home screen");
+        }
+    }
+
     /// <summary>The work bubbles that show, each with its pill's corners on screen and the room it stands for.</summary>
     static IEnumerable<(FunBubbleView Bubble, Vector2[] Pill, BuildingController? Room)> ShownBubbles()
     {
@@ -616,6 +669,8 @@ internal static class DungeonCheck
         {
             if (bubble.pill is not { } pill || !pill.SceneObject.ActiveInHierarchy || pill.FinalAlpha <= 0.05f) continue;
             var corners = pill.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            // One that gives way to a button of the home screen is not drawn.
+            if (corners.Max(p => p.X) - corners.Min(p => p.X) < Withdrawn) continue;
             yield return (bubble, corners, bubble.Room?.SceneObject.GetComponent<BuildingController>());
         }
     }

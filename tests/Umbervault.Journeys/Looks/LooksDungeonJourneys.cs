@@ -47,6 +47,13 @@ public sealed class LooksDungeonJourneys
         game.Relaunch().UntilHomeUncovered().UntilHomeReady().Until(() => SceneObject.FindObjectsOfType<FunBubbleView>().Any(bubble => bubble is { pill.SceneObject.ActiveInHierarchy: true, Room: { } room }
             && room.SceneObject.GetComponent<BuildingController>()?.GetBuildingID() == BuildingUnitID.TrainRoom), "the training room's work bubble").Frames(10, drawn: false);
         Zooms(game, "home-training", faults);
+        // Carried onto the throne, the barracks wears its arrows close round it, not out on the screen's bars.
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
+        var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
+        game.Select(barracks);
+        Flow.HomeEditingJourneys.Carry(game, barracks, throne.GetRow(), throne.GetCol(), barracks.GetWidth(), barracks.GetHeight());
+        game.Frames(10).Snap("home-carried");
+        DungeonCheck.ArrowsHugTheFootprint(faults, "home-carried", barracks);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
@@ -246,6 +253,7 @@ public sealed class LooksDungeonJourneys
             DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
             DungeonCheck.BubblesOverTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
+            DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-{name}");
             if (!heroes) continue;
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];

@@ -121,10 +121,6 @@ public sealed class QuestTabsJourneys
         GuildMission? Quest() => UserData.instance.userMissionData.guildMission.Find(q => q.missionId == id);
         game.Tap(bar.view!.uI!.goToButton!.SceneObject).Until(() => Quest() is { status: MissionStates.Running }, "the guild quest under way").Settle().Frames(20).Snap("started");
         Assert.DoesNotContain(SceneObject.FindObjectsOfType<QuestBarController>(), b => b.IsActiveAndEnabled && b.guildQuest is not null && b.view!.uI!.goToButton!.SceneObject.ActiveInHierarchy);
-        // The quest under way says so where its Start stood; the others, held back, show nothing there.
-        foreach (var held in SceneObject.FindObjectsOfType<QuestBarController>().Where(b => b.IsActiveAndEnabled && b.guildQuest is not null))
-            Assert.True(held.guildQuest!.missionId == id == held.SceneObject.GetComponentsInChildren<Engine.Widgets.Label>().Any(l => l.IsActiveAndEnabled && l.ShownText == Game.Data.Localization.Get(Game.Text.QuestUnderWay)),
-                $"the bar of guild quest {held.guildQuest.missionId} marks it under way only when it runs");
 
         // The bar that draws the quest now (the start's answer brings new records) fills as its time runs.
         QuestBarController Shown() => SceneObject.FindObjectsOfType<QuestBarController>().First(b => b.IsActiveAndEnabled && b.guildQuest?.missionId == id);

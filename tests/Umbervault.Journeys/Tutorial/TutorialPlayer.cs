@@ -1,5 +1,6 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial;
 
@@ -84,7 +85,11 @@ public static class TutorialPlayer
     /// where it points would press, as a button's word or a card's count, and those of its neighbours, as the line
     /// over a button; its hint stands beside it.
     /// </summary>
-    public static void HoldsTheClawOffTheWords()
+    /// <remarks>
+    /// A neighbour's line standing closer over the target than even the smallest hand is long is let go, unless
+    /// <paramref name="whole"/>: over a wide button the hand comes down beside that line instead.
+    /// </remarks>
+    public static void HoldsTheClawOffTheWords(bool whole = false)
     {
         if (Overlay is not { gbFinger: { ActiveInHierarchy: true } finger } overlay || finger.Transform.ChildCount == 0) return;
         var hand = finger.Transform.GetChild(0);
@@ -107,16 +112,77 @@ public static class TutorialPlayer
         foreach (var label in near.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>())
         {
             if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
-            var words = Looks.ScreenCheck.Printed(label);
-            // From the claw's tip to the near edge of words on its wrist's side; the screen's y runs up.
-            float room = upward ? drawn.YMax - words.YMax : words.Y - drawn.Y;
-            // A neighbour's line closer than even the smallest hand is long cannot be kept whole.
-            if (!own.Contains(label) && room < drawn.Height / hand.LocalScale.Y * TeachUIView.LeastHand) continue;
-            // Resting right on the words' edge is not lying over them, whatever the rounding of the interface's scale.
-            Assert.False(drawn.X < words.XMax - Touch && words.X < drawn.XMax - Touch && drawn.Y < words.YMax - Touch && words.Y < drawn.YMax - Touch,
-                $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {drawn} lies over \"{label.ShownText}\" of {label.SceneObject.Name} near {target.Name} at {words}");
+            // Line by line where the whole hand must keep off the words: a short last line leaves the space beside it.
+            foreach (var words in whole ? Looks.ScreenCheck.PrintedLines(label) : [Looks.ScreenCheck.Printed(label)])
+            {
+                // From the claw's tip to the near edge of words on its wrist's side; the screen's y runs up.
+                float room = upward ? drawn.YMax - words.YMax : words.Y - drawn.Y;
+                // A neighbour's line closer than even the smallest hand is long cannot be kept whole.
+                if (!whole && !own.Contains(label) && room < drawn.Height / hand.LocalScale.Y * TeachUIView.LeastHand) continue;
+                // Resting right on the words' edge is not lying over them, whatever the rounding of the interface's scale.
+                Assert.False(drawn.X < words.XMax - Touch && words.X < drawn.XMax - Touch && drawn.Y < words.YMax - Touch && words.Y < drawn.YMax - Touch,
+                    $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {drawn} lies over \"{label.ShownText}\" of {label.SceneObject.Name} near {target.Name} at {words}");
+            }
         }
-        if (hand.LocalPosition != Vector3.Zero) RestsOnTheEdge(target, claw, upward);
+        if (hand.LocalRotation != Quaternion.Identity) PointsInFromTheEnd(target, drawn);
+        else if (hand.LocalPosition != Vector3.Zero) RestsOnTheEdge(target, claw, upward);
+    }
+
+    /// <summary>A hand turned to point in from beside a button reaches its plate's right end, level with it.</summary>
+    static void PointsInFromTheEnd(Transform target, Rect drawn)
+    {
+        var plate = UiTools.ScreenRect((Pressed(target) ?? throw new JourneyFailedException($"{target.Name} shows no plate")).SceneObject);
+        string where = $"at step {Chapter?.index} of {Chapter?.GetType().Name} at {Screen.Width}x{Screen.Height} the hand {drawn}";
+        Assert.True(drawn.X <= plate.XMax && drawn.XMax > plate.XMax, $"{where} does not reach the right end of {target.Name} at {plate}");
+        Assert.True(drawn.Center.Y > plate.Y && drawn.Center.Y < plate.YMax, $"{where} is not level with {target.Name} at {plate}");
+    }
+
+    /// <summary>
+    /// The pointer in the dungeon leaves what it points at in view: its drawn hand at rest between knocks lies off the
+    /// screen box of the target's models, and the hint beside it off both the hand and the target.
+    /// </summary>
+    public static void HoldsTheDungeonClawBeside()
+    {
+        var overlay = Overlay ?? throw new JourneyFailedException("No tutorial overlay");
+        Assert.True(overlay.gbFinger3D is { ActiveInHierarchy: true }, "the pointer in the dungeon is not shown");
+        var pointer = overlay.gbFinger3D!;
+        var target = overlay.Pointed3D ?? throw new JourneyFailedException("The pointer in the dungeon points at no thing");
+        var camera = Umbervault.Game.Dungeon.Camera.CameraManager.instance!.SceneCamera!;
+        var hand = pointer.Transform.GetChild(0);
+        var claw = hand.GetChild(0);
+        var tapping = claw.LocalPosition;
+        if (hand.SceneObject.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is { } bob) claw.LocalPosition = bob.Rest;
+        var drawn = claw.SceneObject.GetComponent<Umbervault.Engine.Widgets.Widget>()!.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+        claw.LocalPosition = tapping;
+        var (low, high) = TeachUIView.SeenOf(target, camera) ?? throw new JourneyFailedException($"{target.Name} is not drawn");
+        var seen = Rect.MinMax(low.X, low.Y, high.X, high.Y);
+        string where = $"at step {Chapter?.index} of {Chapter?.GetType().Name} at {Screen.Width}x{Screen.Height}";
+        Assert.False(Meets(drawn, seen), $"{where} the hand [{string.Join(", ", drawn)}] lies over {target.Name} at {seen}");
+        if (overlay.gbHitWithFinger is not { ActiveInHierarchy: true } hint) return;
+        var ui = SceneObject.Find(TeachUIView.VideoCameraPath)!.GetComponent<Camera>()!;
+        var plate = hint.GetComponent<Umbervault.Engine.Widgets.Widget>()!.WorldCorners.Select(corner => ui.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+        var box = Rect.MinMax(plate.Min(c => c.X), plate.Min(c => c.Y), plate.Max(c => c.X), plate.Max(c => c.Y));
+        Assert.False(Meets(drawn, box), $"{where} the hint {box} lies over the hand [{string.Join(", ", drawn)}]");
+        Assert.False(box.Overlaps(seen), $"{where} the hint {box} lies over {target.Name} at {seen}");
+    }
+
+    /// <summary>Whether a drawn four-cornered picture and a screen box share any ground, by the axes of both.</summary>
+    static bool Meets(Vector2[] quad, Rect box)
+    {
+        Vector2[] corners = [new(box.X, box.Y), new(box.XMax, box.Y), new(box.XMax, box.YMax), new(box.X, box.YMax)];
+        var axes = new List<Vector2> { Vector2.UnitX, Vector2.UnitY };
+        for (int i = 0; i < quad.Length; i++)
+        {
+            var edge = quad[(i + 1) % quad.Length] - quad[i];
+            if (edge.LengthSquared() > 1e-6f) axes.Add(new Vector2(-edge.Y, edge.X));
+        }
+        foreach (var axis in axes)
+        {
+            float a0 = quad.Min(p => Vector2.Dot(p, axis)), a1 = quad.Max(p => Vector2.Dot(p, axis));
+            float b0 = corners.Min(p => Vector2.Dot(p, axis)), b1 = corners.Max(p => Vector2.Dot(p, axis));
+            if (a1 <= b0 + Touch || b1 <= a0 + Touch) return false;
+        }
+        return true;
     }
 
     /// <summary>
