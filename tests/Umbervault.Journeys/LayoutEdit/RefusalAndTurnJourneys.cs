@@ -53,6 +53,8 @@ public sealed class RefusalAndTurnJourneys
         var tools = view.RotationBtn.Transform.Parent!.SceneObject;
         SceneObject[] panels = [.. new[] { "Tray", "Tools", "Switches" }.Select(n => view.Transform.Find(n)!.SceneObject)];
         Assert.Empty(Looks.DungeonCheck.ToolsBeside("trap-selected", trap.Transform, tools, panels));
+        // The trap itself is small: its tools stand close to where it stands, not beside its roll path across the rooms.
+        Assert.InRange(Looks.DungeonCheck.ToolsFrom(trap.Transform, tools), 0, 48);
         long uid = trap.GetBuildingUID();
         float before = trap.GetBuildingSturct().Rotation;
         float turned = (before + 90) % 360;

@@ -137,6 +137,15 @@ internal static class DungeonCheck
             if (UiTools.ScreenRect(panel) is var other && other.Overlaps(row)) yield return $"{screen}: the tools at {row} lie over the {panel.Name} at {other}";
     }
 
+    /// <summary>How far, in design pixels, the tools stand on the screen from the point the picked building stands on.</summary>
+    public static float ToolsFrom(Transform picked, SceneObject tools)
+    {
+        var at = Camera.Main!.WorldToScreenPoint(picked.Position);
+        var row = UiTools.ScreenRect(tools);
+        float dx = MathF.Max(0, MathF.Max(at.X - row.XMax, row.X - at.X)), dy = MathF.Max(0, MathF.Max(at.Y - row.YMax, row.Y - at.Y));
+        return MathF.Sqrt(dx * dx + dy * dy) / (tools.GetComponentInParent<UiRoot>()?.PixelScale ?? 1);
+    }
+
     /// <summary>
     /// Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn; when
     /// <paramref name="drawnOnly"/>, only the models the camera draws are taken (on a layer it sees, not hidden by
