@@ -1,6 +1,7 @@
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Guild.Applicants;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Join;
 using Umbervault.Game.Guild.Treasure;
@@ -10,23 +11,25 @@ namespace Umbervault.Content.Tests.Guild;
 
 /// <summary>
 /// A window with a button on every row keeps the ember colour for its one main action: the rows' own buttons are
-/// slate, so a list of ten guilds or boxes does not light ten orange buttons beside the window's.
+/// slate, so a list of ten guilds or boxes does not light ten orange buttons beside the window's. A window whose
+/// only actions stand on its rows (the applicants) lights none: ten orange Take Ins would read as ten main actions.
 /// </summary>
 [Collection(nameof(Check.CleanEngine))]
 public sealed class MainActionTests
 {
-    public static TheoryData<string> Windows => new() { "find a guild", "treasure house" };
+    public static TheoryData<string, int> Windows => new() { { "find a guild", 1 }, { "treasure house", 1 }, { "applicants", 0 } };
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void A_listing_window_lights_one_main_action_and_none_on_its_rows(string window)
+    public void A_listing_window_lights_at_most_one_main_action_and_none_on_its_rows(string window, int main)
     {
         var (panel, row) = window switch
         {
             "find a guild" => Of<JoinView>(GuildMainView.JoinPath, v => v.infoPanelPrefab),
-            _ => Of<TreasureHouseView>(TreasureHouseController.PanelPath, v => v.BoxItemPrefab),
+            "treasure house" => Of<TreasureHouseView>(TreasureHouseController.PanelPath, v => v.BoxItemPrefab),
+            _ => Of<CheckGuildMemberView>(GuildMainView.CheckMemberPath, v => v.guildMemberCheckItem),
         };
-        Assert.Equal(1, Ember(panel));
+        Assert.Equal(main, Ember(panel));
         Assert.Equal(0, Ember(row));
     }
 

@@ -112,6 +112,41 @@ internal static class DungeonCheck
         return info.IsName(DeadState.DeadAnimation) && info.NormalizedTime >= 1 ? owner.SceneObject.Name : null;
     }
 
+    /// <summary>How far, in design pixels, the picked building's tools may stand from its drawn outline.</summary>
+    const float ToolsReach = 48;
+
+    /// <summary>
+    /// The picked building's tools (the editor's Turn and Remove) stand beside it: within a short reach of its drawn
+    /// outline (its models, not its signs on the floor), whole on the screen, over it nowhere and over none of the given panels.
+    /// </summary>
+    public static IEnumerable<string> ToolsBeside(string screen, Transform picked, SceneObject tools, params SceneObject[] panels)
+    {
+        if (Camera.Main is not { } camera || Content.LayoutEdit.Editor.BesideThePicked.Outline(picked, camera) is not { } drawn)
+        {
+            yield return $"{screen}: the picked {picked.SceneObject.Name} is not drawn";
+            yield break;
+        }
+        var row = UiTools.ScreenRect(tools);
+        float scale = tools.GetComponentInParent<UiRoot>()?.PixelScale ?? 1;
+        float dx = MathF.Max(0, MathF.Max(drawn.X - row.XMax, row.X - drawn.XMax)), dy = MathF.Max(0, MathF.Max(drawn.Y - row.YMax, row.Y - drawn.YMax));
+        float away = MathF.Sqrt(dx * dx + dy * dy) / scale;
+        if (away > ToolsReach)
+            yield return $"{screen}: the picked {picked.SceneObject.Name}'s tools at {row} stand {away:0} design pixels from its outline {drawn}, more than {ToolsReach}";
+        if (row.Overlaps(drawn)) yield return $"{screen}: the tools at {row} cover the picked {picked.SceneObject.Name} at {drawn}";
+        if (row.X < 0 || row.Y < 0 || row.XMax > Screen.Width || row.YMax > Screen.Height) yield return $"{screen}: the tools at {row} leave the screen";
+        foreach (var panel in panels.Where(p => p.ActiveInHierarchy))
+            if (UiTools.ScreenRect(panel) is var other && other.Overlaps(row)) yield return $"{screen}: the tools at {row} lie over the {panel.Name} at {other}";
+    }
+
+    /// <summary>How far, in design pixels, the tools stand on the screen from the point the picked building stands on.</summary>
+    public static float ToolsFrom(Transform picked, SceneObject tools)
+    {
+        var at = Camera.Main!.WorldToScreenPoint(picked.Position);
+        var row = UiTools.ScreenRect(tools);
+        float dx = MathF.Max(0, MathF.Max(at.X - row.XMax, row.X - at.X)), dy = MathF.Max(0, MathF.Max(at.Y - row.YMax, row.Y - at.Y));
+        return MathF.Sqrt(dx * dx + dy * dy) / (tools.GetComponentInParent<UiRoot>()?.PixelScale ?? 1);
+    }
+
     /// <summary>
     /// Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn; when
     /// <paramref name="drawnOnly"/>, only the models the camera draws are taken (on a layer it sees, not hidden by
