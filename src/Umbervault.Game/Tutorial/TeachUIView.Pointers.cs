@@ -345,60 +345,40 @@ public partial class TeachUIView
         pointer3D.Rotation = Turn(up, towards) * camera.Rotation;
         float reach = ClawLength * Pointer3DArt * pointer3D.LossyScale.Y;
         var top = gbFinger3DPos + TargetTop;
-        // The claw's picture is as wide at its tip as at its wrist: its whole lower edge keeps off the target too.
-        var across = Vector3.Normalize(Vector3.Cross(towards, camera.Forward)) * (ClawWidth / 2 * Pointer3DArt * pointer3D.LossyScale.X);
         float clear = 0;
-        if (pointed3D is { ActiveInHierarchy: true } target && SeenOf(target, sceneCamera) is { } seen)
+        if (pointed3D is { ActiveInHierarchy: true } target && DrawnOutline.Of(target, sceneCamera) is { } outline)
+        {
+            // The claw's picture is as wide at its tip as at its wrist: its tip stands a little off the outline, and
+            // the rest of its lower edge at least clear of it.
+            var across = Vector3.Normalize(Vector3.Cross(towards, camera.Forward)) * (ClawWidth / 2 * Pointer3DArt * pointer3D.LossyScale.X);
+            float gap = TipClear * Screen.Height;
+            clear = Beside(top, towards, sceneCamera, outline, gap);
             for (int i = 0; i <= EdgeSamples; i++)
-                clear = MathF.Max(clear, Beside(top + across * (2f * i / EdgeSamples - 1), towards, sceneCamera, seen));
+                clear = MathF.Max(clear, Beside(top + across * (2f * i / EdgeSamples - 1), towards, sceneCamera, outline, 1));
+        }
         var tip = top + towards * clear;
         if (pointer3D.ChildCount > 0) pointer3D.GetChild(0).Position = tip + towards * reach;
         KeepHintBeside3D();
     }
 
-    /// <summary>Screen pixels between the claw's picture and the edge of what it points at.</summary>
-    const float TipClear = 6;
+    /// <summary>The share of the screen's height between the claw's tip and the outline of what it points at.</summary>
+    public const float TipClear = 0.012f;
 
     /// <summary>How many steps along the claw's lower edge are kept off the target.</summary>
-    const int EdgeSamples = 32;
+    const int EdgeSamples = 16;
 
     /// <summary>
-    /// How far from <paramref name="from"/> along <paramref name="towards"/> a point must move to lie just past the edge
-    /// of the target's drawn models on the screen, <paramref name="seen"/>, the sign showing where troops go down
-    /// included; nothing for a point already clear of it.
+    /// How far from <paramref name="from"/> along <paramref name="towards"/> a point must move to stand
+    /// <paramref name="gap"/> pixels off the outline of the target's drawn models on the screen; nothing for a point
+    /// already clear of it.
     /// </summary>
-    static float Beside(Vector3 from, Vector3 towards, Camera camera, (Vector2 Low, Vector2 High) seen)
+    static float Beside(Vector3 from, Vector3 towards, Camera camera, Vector2[] outline, float gap)
     {
         var at = camera.WorldToScreenPoint(from);
         var step = camera.WorldToScreenPoint(from + towards) - at;
         var along = new Vector2(step.X, step.Y);
-        float perUnit = along.Length();
-        if (perUnit < 1e-4f || at.Z <= 0) return 0;
-        var low = seen.Low - new Vector2(TipClear);
-        var high = seen.High + new Vector2(TipClear);
-        if (at.X <= low.X || at.X >= high.X || at.Y <= low.Y || at.Y >= high.Y) return 0;
-        static float Out(float at, float by, float min, float max) =>
-            by > 0 ? (max - at) / by : by < 0 ? (min - at) / by : float.MaxValue;
-        return MathF.Max(0, MathF.Min(Out(at.X, along.X, low.X, high.X), Out(at.Y, along.Y, low.Y, high.Y)));
-    }
-
-    /// <summary>The screen box round the drawn models of a thing in the dungeon, or none when nothing of it is drawn.</summary>
-    public static (Vector2 Low, Vector2 High)? SeenOf(SceneObject target, Camera camera)
-    {
-        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
-        foreach (var renderer in target.GetComponentsInChildren<MeshRenderer>())
-        {
-            if (!renderer.IsActiveAndEnabled) continue;
-            var b = renderer.Bounds;
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var p = camera.WorldToScreenPoint(new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z));
-                if (p.Z <= 0) continue;
-                low = Vector2.Min(low, new Vector2(p.X, p.Y));
-                high = Vector2.Max(high, new Vector2(p.X, p.Y));
-            }
-        }
-        return high.X > low.X ? (low, high) : null;
+        if (along.Length() < 1e-4f || at.Z <= 0) return 0;
+        return DrawnOutline.Out(outline, new Vector2(at.X, at.Y), along, gap);
     }
 
     /// <summary>
