@@ -129,4 +129,21 @@ public static class DrawnOutline
         }
         return inside ? 0 : nearest;
     }
+
+    /// <summary>Whether two convex shapes drawn on the screen share any ground, by the axes of both.</summary>
+    public static bool Meets(Vector2[] one, Vector2[] other, float touch = 0.01f)
+    {
+        foreach (var shape in (Vector2[][])[one, other])
+            for (int i = 0; i < shape.Length; i++)
+            {
+                var edge = shape[(i + 1) % shape.Length] - shape[i];
+                if (edge.LengthSquared() <= 1e-6f) continue;
+                var axis = Vector2.Normalize(new Vector2(-edge.Y, edge.X));
+                float a0 = float.MaxValue, a1 = float.MinValue, b0 = float.MaxValue, b1 = float.MinValue;
+                foreach (var p in one) (a0, a1) = (MathF.Min(a0, Vector2.Dot(p, axis)), MathF.Max(a1, Vector2.Dot(p, axis)));
+                foreach (var p in other) (b0, b1) = (MathF.Min(b0, Vector2.Dot(p, axis)), MathF.Max(b1, Vector2.Dot(p, axis)));
+                if (a1 <= b0 + touch || b1 <= a0 + touch) return false;
+            }
+        return true;
+    }
 }

@@ -316,6 +316,7 @@ public partial class TeachUIView
         {
             gbFinger3D.SetActive(true);
             gbFinger3D.Transform.LocalScale = new Vector3(scele);
+            ChooseLean(gbFinger3D.Transform);
             Place3DPointer(gbFinger3D);
         }
         ShowHint(code, null);
@@ -338,11 +339,22 @@ public partial class TeachUIView
         var pointer3D = pointer.Transform;
         pointer3D.Position = gbFinger3DPos + offsetPos3D;
         if (CameraManager.instance?.SceneCamera is not { } sceneCamera) return;
+        var (towards, tip, reach) = Lean(pointer3D, sceneCamera, leansAcross);
+        pointer3D.Rotation = Turn(sceneCamera.Transform.Up, towards) * sceneCamera.Transform.Rotation;
+        if (pointer3D.ChildCount > 0) pointer3D.GetChild(0).Position = tip + towards * reach;
+        KeepHintBeside3D();
+    }
+
+    /// <summary>
+    /// Which way the drawn hand leans in and where its claw's tip stands: from the side of the offset, or from the
+    /// other side when <paramref name="across"/>; the tip just off the edge of what is drawn of the target.
+    /// </summary>
+    (Vector3 Towards, Vector3 Tip, float Reach) Lean(Transform pointer3D, Camera sceneCamera, bool across)
+    {
         var camera = sceneCamera.Transform;
         Vector3 up = camera.Up, right = camera.Right;
-        var side = right * Vector3.Dot(offsetPos3D, right) + up * Vector3.Dot(offsetPos3D, up);
+        var side = right * (Vector3.Dot(offsetPos3D, right) * (across ? -1 : 1)) + up * Vector3.Dot(offsetPos3D, up);
         var towards = side.LengthSquared() > 1e-6f ? Vector3.Normalize(side) : up;
-        pointer3D.Rotation = Turn(up, towards) * camera.Rotation;
         float reach = ClawLength * Pointer3DArt * pointer3D.LossyScale.Y;
         var top = gbFinger3DPos + TargetTop;
         float clear = 0;
@@ -350,15 +362,46 @@ public partial class TeachUIView
         {
             // The claw's picture is as wide at its tip as at its wrist: its tip stands a little off the outline, and
             // the rest of its lower edge at least clear of it.
-            var across = Vector3.Normalize(Vector3.Cross(towards, camera.Forward)) * (ClawWidth / 2 * Pointer3DArt * pointer3D.LossyScale.X);
+            var width = ClawAcross(pointer3D, towards, camera);
             float gap = TipClear * Screen.Height;
             clear = Beside(top, towards, sceneCamera, outline, gap);
             for (int i = 0; i <= EdgeSamples; i++)
-                clear = MathF.Max(clear, Beside(top + across * (2f * i / EdgeSamples - 1), towards, sceneCamera, outline, 1));
+                clear = MathF.Max(clear, Beside(top + width * (2f * i / EdgeSamples - 1), towards, sceneCamera, outline, 1));
         }
-        var tip = top + towards * clear;
-        if (pointer3D.ChildCount > 0) pointer3D.GetChild(0).Position = tip + towards * reach;
-        KeepHintBeside3D();
+        return (towards, top + towards * clear, reach);
+    }
+
+    /// <summary>Half the drawn claw's width, square to the way it leans.</summary>
+    static Vector3 ClawAcross(Transform pointer3D, Vector3 towards, Transform camera) =>
+        Vector3.Normalize(Vector3.Cross(towards, camera.Forward)) * (ClawWidth / 2 * Pointer3DArt * pointer3D.LossyScale.X);
+
+    /// <summary>Whether the hand leans in from the side away from its offset, where it leaves the rooms round its target in view.</summary>
+    [NonSerialized] bool leansAcross;
+
+    /// <summary>
+    /// Leaning in from its offset's side, the hand may lie over a room beside its target; it leans in from the other
+    /// side when that leaves every other room in view and its own side does not.
+    /// </summary>
+    void ChooseLean(Transform pointer3D)
+    {
+        leansAcross = false;
+        if (pointed3D is not { ActiveInHierarchy: true } target || CameraManager.instance?.SceneCamera is not { } sceneCamera) return;
+        var others = new List<Vector2[]>();
+        foreach (var room in SceneObject.FindObjectsOfType<Dungeon.BuildingController>())
+        {
+            var seen = room.SceneObject;
+            if (seen == target || target.Transform.IsChildOf(seen.Transform) || seen.Transform.IsChildOf(target.Transform)) continue;
+            if (DrawnOutline.Of(seen, sceneCamera) is { } outline) others.Add(outline);
+        }
+        bool Covers(bool across)
+        {
+            var (towards, tip, reach) = Lean(pointer3D, sceneCamera, across);
+            var width = ClawAcross(pointer3D, towards, sceneCamera.Transform);
+            var wrist = tip + towards * reach;
+            var quad = new[] { tip - width, wrist - width, wrist + width, tip + width }.Select(p => sceneCamera.WorldToScreenPoint(p)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            return others.Any(outline => DrawnOutline.Meets(quad, outline));
+        }
+        leansAcross = Covers(false) && !Covers(true);
     }
 
     /// <summary>The share of the screen's height between the claw's tip and the outline of what it points at.</summary>
@@ -406,7 +449,7 @@ public partial class TeachUIView
         }
         if (low is not { } a || high is not { } b) return;
         float perPixel = hint.Transform.LossyScale.X, half = plate.Width / 2f * perPixel;
-        bool left = Vector3.Dot(offsetPos3D, scene.Transform.Right) < 0;
+        bool left = Vector3.Dot(offsetPos3D, scene.Transform.Right) < 0 != leansAcross;
         float x = left ? a.X - HintGap * perPixel - half : b.X + HintGap * perPixel + half;
         hint.Transform.Position = new Vector3(x, (a.Y + b.Y) / 2, hint.Transform.Position.Z);
     }

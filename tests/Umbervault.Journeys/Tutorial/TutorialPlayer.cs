@@ -198,24 +198,7 @@ public static class TutorialPlayer
         return points.Count >= 3 ? Umbervault.Game.Tutorial.DrawnOutline.Hull(points) : null;
     }
 
-    /// <summary>Whether two convex shapes drawn on the screen share any ground, by the axes of both.</summary>
-    static bool Meets(Vector2[] one, Vector2[] other)
-    {
-        var axes = new List<Vector2>();
-        foreach (var shape in (Vector2[][])[one, other])
-            for (int i = 0; i < shape.Length; i++)
-            {
-                var edge = shape[(i + 1) % shape.Length] - shape[i];
-                if (edge.LengthSquared() > 1e-6f) axes.Add(Vector2.Normalize(new Vector2(-edge.Y, edge.X)));
-            }
-        foreach (var axis in axes)
-        {
-            float a0 = one.Min(p => Vector2.Dot(p, axis)), a1 = one.Max(p => Vector2.Dot(p, axis));
-            float b0 = other.Min(p => Vector2.Dot(p, axis)), b1 = other.Max(p => Vector2.Dot(p, axis));
-            if (a1 <= b0 + Touch || b1 <= a0 + Touch) return false;
-        }
-        return true;
-    }
+    static bool Meets(Vector2[] one, Vector2[] other) => Umbervault.Game.Tutorial.DrawnOutline.Meets(one, other, Touch);
 
     /// <summary>
     /// The hint beside the screen pointer stands level with the middle of the claw at rest and about a grid step off its
