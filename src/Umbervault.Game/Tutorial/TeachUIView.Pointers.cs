@@ -451,6 +451,9 @@ public partial class TeachUIView
         float perPixel = hint.Transform.LossyScale.X, half = plate.Width / 2f * perPixel;
         bool left = Vector3.Dot(offsetPos3D, scene.Transform.Right) < 0 != leansAcross;
         float x = left ? a.X - HintGap * perPixel - half : b.X + HintGap * perPixel + half;
+        // Words run off the window's edge on that side stand on the hand's other side.
+        float edge = ui.WorldToScreenPoint(new Vector3(left ? x - half : x + half, (a.Y + b.Y) / 2, hint.Transform.Position.Z)).X;
+        if (left ? edge < 0 : edge > Screen.Width) x = left ? b.X + HintGap * perPixel + half : a.X - HintGap * perPixel - half;
         hint.Transform.Position = new Vector3(x, (a.Y + b.Y) / 2, hint.Transform.Position.Z);
     }
 

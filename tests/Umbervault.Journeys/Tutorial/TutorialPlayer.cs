@@ -169,6 +169,7 @@ public static class TutorialPlayer
         var plate = hint.GetComponent<Umbervault.Engine.Widgets.Widget>()!.WorldCorners.Select(corner => ui.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
         Assert.False(Meets(drawn, plate), $"{where} the hint [{string.Join(", ", plate)}] lies over the hand [{string.Join(", ", drawn)}]");
         Assert.False(Meets(plate, outline), $"{where} the hint [{string.Join(", ", plate)}] lies over {seen}");
+        Assert.True(plate.Min(p => p.X) >= 0 && plate.Max(p => p.X) <= Screen.Width, $"{where} the hint [{string.Join(", ", plate)}] runs off the window");
     }
 
     /// <summary>The most the claw's tip stands off what it points at, as a share of the screen's height.</summary>
