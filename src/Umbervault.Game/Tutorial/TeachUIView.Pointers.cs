@@ -316,6 +316,7 @@ public partial class TeachUIView
         {
             gbFinger3D.SetActive(true);
             gbFinger3D.Transform.LocalScale = new Vector3(scele);
+            ChooseLean(gbFinger3D.Transform);
             Place3DPointer(gbFinger3D);
         }
         ShowHint(code, null);
@@ -338,67 +339,89 @@ public partial class TeachUIView
         var pointer3D = pointer.Transform;
         pointer3D.Position = gbFinger3DPos + offsetPos3D;
         if (CameraManager.instance?.SceneCamera is not { } sceneCamera) return;
-        var camera = sceneCamera.Transform;
-        Vector3 up = camera.Up, right = camera.Right;
-        var side = right * Vector3.Dot(offsetPos3D, right) + up * Vector3.Dot(offsetPos3D, up);
-        var towards = side.LengthSquared() > 1e-6f ? Vector3.Normalize(side) : up;
-        pointer3D.Rotation = Turn(up, towards) * camera.Rotation;
-        float reach = ClawLength * Pointer3DArt * pointer3D.LossyScale.Y;
-        var top = gbFinger3DPos + TargetTop;
-        // The claw's picture is as wide at its tip as at its wrist: its whole lower edge keeps off the target too.
-        var across = Vector3.Normalize(Vector3.Cross(towards, camera.Forward)) * (ClawWidth / 2 * Pointer3DArt * pointer3D.LossyScale.X);
-        float clear = 0;
-        if (pointed3D is { ActiveInHierarchy: true } target && SeenOf(target, sceneCamera) is { } seen)
-            for (int i = 0; i <= EdgeSamples; i++)
-                clear = MathF.Max(clear, Beside(top + across * (2f * i / EdgeSamples - 1), towards, sceneCamera, seen));
-        var tip = top + towards * clear;
+        var (towards, tip, reach) = Lean(pointer3D, sceneCamera, leansAcross);
+        pointer3D.Rotation = Turn(sceneCamera.Transform.Up, towards) * sceneCamera.Transform.Rotation;
         if (pointer3D.ChildCount > 0) pointer3D.GetChild(0).Position = tip + towards * reach;
         KeepHintBeside3D();
     }
 
-    /// <summary>Screen pixels between the claw's picture and the edge of what it points at.</summary>
-    const float TipClear = 6;
+    /// <summary>
+    /// Which way the drawn hand leans in and where its claw's tip stands: from the side of the offset, or from the
+    /// other side when <paramref name="across"/>; the tip just off the edge of what is drawn of the target.
+    /// </summary>
+    (Vector3 Towards, Vector3 Tip, float Reach) Lean(Transform pointer3D, Camera sceneCamera, bool across)
+    {
+        var camera = sceneCamera.Transform;
+        Vector3 up = camera.Up, right = camera.Right;
+        var side = right * (Vector3.Dot(offsetPos3D, right) * (across ? -1 : 1)) + up * Vector3.Dot(offsetPos3D, up);
+        var towards = side.LengthSquared() > 1e-6f ? Vector3.Normalize(side) : up;
+        float reach = ClawLength * Pointer3DArt * pointer3D.LossyScale.Y;
+        var top = gbFinger3DPos + TargetTop;
+        float clear = 0;
+        if (pointed3D is { ActiveInHierarchy: true } target && DrawnOutline.Of(target, sceneCamera) is { } outline)
+        {
+            // The claw's picture is as wide at its tip as at its wrist: its tip stands a little off the outline, and
+            // the rest of its lower edge at least clear of it.
+            var width = ClawAcross(pointer3D, towards, camera);
+            float gap = TipClear * Screen.Height;
+            clear = Beside(top, towards, sceneCamera, outline, gap);
+            for (int i = 0; i <= EdgeSamples; i++)
+                clear = MathF.Max(clear, Beside(top + width * (2f * i / EdgeSamples - 1), towards, sceneCamera, outline, 1));
+        }
+        return (towards, top + towards * clear, reach);
+    }
 
-    /// <summary>How many steps along the claw's lower edge are kept off the target.</summary>
-    const int EdgeSamples = 32;
+    /// <summary>Half the drawn claw's width, square to the way it leans.</summary>
+    static Vector3 ClawAcross(Transform pointer3D, Vector3 towards, Transform camera) =>
+        Vector3.Normalize(Vector3.Cross(towards, camera.Forward)) * (ClawWidth / 2 * Pointer3DArt * pointer3D.LossyScale.X);
+
+    /// <summary>Whether the hand leans in from the side away from its offset, where it leaves the rooms round its target in view.</summary>
+    [NonSerialized] bool leansAcross;
 
     /// <summary>
-    /// How far from <paramref name="from"/> along <paramref name="towards"/> a point must move to lie just past the edge
-    /// of the target's drawn models on the screen, <paramref name="seen"/>, the sign showing where troops go down
-    /// included; nothing for a point already clear of it.
+    /// Leaning in from its offset's side, the hand may lie over a room beside its target; it leans in from the other
+    /// side when that leaves every other room in view and its own side does not.
     /// </summary>
-    static float Beside(Vector3 from, Vector3 towards, Camera camera, (Vector2 Low, Vector2 High) seen)
+    void ChooseLean(Transform pointer3D)
+    {
+        leansAcross = false;
+        if (pointed3D is not { ActiveInHierarchy: true } target || CameraManager.instance?.SceneCamera is not { } sceneCamera) return;
+        var others = new List<Vector2[]>();
+        foreach (var room in SceneObject.FindObjectsOfType<Dungeon.BuildingController>())
+        {
+            var seen = room.SceneObject;
+            if (seen == target || target.Transform.IsChildOf(seen.Transform) || seen.Transform.IsChildOf(target.Transform)) continue;
+            if (DrawnOutline.Of(seen, sceneCamera) is { } outline) others.Add(outline);
+        }
+        bool Covers(bool across)
+        {
+            var (towards, tip, reach) = Lean(pointer3D, sceneCamera, across);
+            var width = ClawAcross(pointer3D, towards, sceneCamera.Transform);
+            var wrist = tip + towards * reach;
+            var quad = new[] { tip - width, wrist - width, wrist + width, tip + width }.Select(p => sceneCamera.WorldToScreenPoint(p)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            return others.Any(outline => DrawnOutline.Meets(quad, outline));
+        }
+        leansAcross = Covers(false) && !Covers(true);
+    }
+
+    /// <summary>The share of the screen's height between the claw's tip and the outline of what it points at.</summary>
+    public const float TipClear = 0.012f;
+
+    /// <summary>How many steps along the claw's lower edge are kept off the target.</summary>
+    const int EdgeSamples = 16;
+
+    /// <summary>
+    /// How far from <paramref name="from"/> along <paramref name="towards"/> a point must move to stand
+    /// <paramref name="gap"/> pixels off the outline of the target's drawn models on the screen; nothing for a point
+    /// already clear of it.
+    /// </summary>
+    static float Beside(Vector3 from, Vector3 towards, Camera camera, Vector2[] outline, float gap)
     {
         var at = camera.WorldToScreenPoint(from);
         var step = camera.WorldToScreenPoint(from + towards) - at;
         var along = new Vector2(step.X, step.Y);
-        float perUnit = along.Length();
-        if (perUnit < 1e-4f || at.Z <= 0) return 0;
-        var low = seen.Low - new Vector2(TipClear);
-        var high = seen.High + new Vector2(TipClear);
-        if (at.X <= low.X || at.X >= high.X || at.Y <= low.Y || at.Y >= high.Y) return 0;
-        static float Out(float at, float by, float min, float max) =>
-            by > 0 ? (max - at) / by : by < 0 ? (min - at) / by : float.MaxValue;
-        return MathF.Max(0, MathF.Min(Out(at.X, along.X, low.X, high.X), Out(at.Y, along.Y, low.Y, high.Y)));
-    }
-
-    /// <summary>The screen box round the drawn models of a thing in the dungeon, or none when nothing of it is drawn.</summary>
-    public static (Vector2 Low, Vector2 High)? SeenOf(SceneObject target, Camera camera)
-    {
-        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
-        foreach (var renderer in target.GetComponentsInChildren<MeshRenderer>())
-        {
-            if (!renderer.IsActiveAndEnabled) continue;
-            var b = renderer.Bounds;
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var p = camera.WorldToScreenPoint(new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z));
-                if (p.Z <= 0) continue;
-                low = Vector2.Min(low, new Vector2(p.X, p.Y));
-                high = Vector2.Max(high, new Vector2(p.X, p.Y));
-            }
-        }
-        return high.X > low.X ? (low, high) : null;
+        if (along.Length() < 1e-4f || at.Z <= 0) return 0;
+        return DrawnOutline.Out(outline, new Vector2(at.X, at.Y), along, gap);
     }
 
     /// <summary>
@@ -426,8 +449,11 @@ public partial class TeachUIView
         }
         if (low is not { } a || high is not { } b) return;
         float perPixel = hint.Transform.LossyScale.X, half = plate.Width / 2f * perPixel;
-        bool left = Vector3.Dot(offsetPos3D, scene.Transform.Right) < 0;
+        bool left = Vector3.Dot(offsetPos3D, scene.Transform.Right) < 0 != leansAcross;
         float x = left ? a.X - HintGap * perPixel - half : b.X + HintGap * perPixel + half;
+        // Words run off the window's edge on that side stand on the hand's other side.
+        float edge = ui.WorldToScreenPoint(new Vector3(left ? x - half : x + half, (a.Y + b.Y) / 2, hint.Transform.Position.Z)).X;
+        if (left ? edge < 0 : edge > Screen.Width) x = left ? b.X + HintGap * perPixel + half : a.X - HintGap * perPixel - half;
         hint.Transform.Position = new Vector3(x, (a.Y + b.Y) / 2, hint.Transform.Position.Z);
     }
 

@@ -138,8 +138,9 @@ public static class TutorialPlayer
     }
 
     /// <summary>
-    /// The pointer in the dungeon leaves what it points at in view: its drawn hand at rest between knocks lies off the
-    /// screen box of the target's models, and the hint beside it off both the hand and the target.
+    /// The pointer in the dungeon leaves what it points at in view and reads as pointing at it: its drawn hand at rest
+    /// between knocks lies off the outline of the target's models on the screen, the arrow bobbing over a put-down sign
+    /// aside, with its claw's tip close beside that outline; the hint beside it lies off both the hand and the target.
     /// </summary>
     public static void HoldsTheDungeonClawBeside()
     {
@@ -154,36 +155,51 @@ public static class TutorialPlayer
         if (hand.SceneObject.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is { } bob) claw.LocalPosition = bob.Rest;
         var drawn = claw.SceneObject.GetComponent<Umbervault.Engine.Widgets.Widget>()!.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
         claw.LocalPosition = tapping;
-        var (low, high) = TeachUIView.SeenOf(target, camera) ?? throw new JourneyFailedException($"{target.Name} is not drawn");
-        var seen = Rect.MinMax(low.X, low.Y, high.X, high.Y);
+        var outline = Outline(target, camera) ?? throw new JourneyFailedException($"{target.Name} is not drawn");
         string where = $"at step {Chapter?.index} of {Chapter?.GetType().Name} at {Screen.Width}x{Screen.Height}";
-        Assert.False(Meets(drawn, seen), $"{where} the hand [{string.Join(", ", drawn)}] lies over {target.Name} at {seen}");
+        string seen = $"{target.Name} drawn within [{string.Join(", ", outline.Select(p => $"{p.X:F0},{p.Y:F0}"))}]";
+        Assert.False(Meets(drawn, outline), $"{where} the hand [{string.Join(", ", drawn)}] lies over {seen}");
+        // The tip: the middle of the claw picture's lower edge, its art's few pixels of margin in.
+        var edge = (drawn[0] + drawn[3]) / 2;
+        var tip = edge + ((drawn[1] + drawn[2]) / 2 - edge) * (TeachUIView.ClawTipInset / TeachUIView.ClawLength);
+        float off = Umbervault.Game.Tutorial.DrawnOutline.Distance(outline, tip);
+        Assert.True(off <= NearTheTarget * Screen.Height, $"{where} the claw's tip {tip} stands {off:F0} px off {seen}");
         if (overlay.gbHitWithFinger is not { ActiveInHierarchy: true } hint) return;
         var ui = SceneObject.Find(TeachUIView.VideoCameraPath)!.GetComponent<Camera>()!;
         var plate = hint.GetComponent<Umbervault.Engine.Widgets.Widget>()!.WorldCorners.Select(corner => ui.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
-        var box = Rect.MinMax(plate.Min(c => c.X), plate.Min(c => c.Y), plate.Max(c => c.X), plate.Max(c => c.Y));
-        Assert.False(Meets(drawn, box), $"{where} the hint {box} lies over the hand [{string.Join(", ", drawn)}]");
-        Assert.False(box.Overlaps(seen), $"{where} the hint {box} lies over {target.Name} at {seen}");
+        Assert.False(Meets(drawn, plate), $"{where} the hint [{string.Join(", ", plate)}] lies over the hand [{string.Join(", ", drawn)}]");
+        Assert.False(Meets(plate, outline), $"{where} the hint [{string.Join(", ", plate)}] lies over {seen}");
+        Assert.True(plate.Min(p => p.X) >= 0 && plate.Max(p => p.X) <= Screen.Width, $"{where} the hint [{string.Join(", ", plate)}] runs off the window");
     }
 
-    /// <summary>Whether a drawn four-cornered picture and a screen box share any ground, by the axes of both.</summary>
-    static bool Meets(Vector2[] quad, Rect box)
+    /// <summary>The most the claw's tip stands off what it points at, as a share of the screen's height.</summary>
+    const float NearTheTarget = 0.03f;
+
+    /// <summary>
+    /// The outline on the screen round every point of the thing's drawn models, but for the arrow bobbing over a
+    /// put-down sign on it.
+    /// </summary>
+    static Vector2[]? Outline(SceneObject target, Camera camera)
     {
-        Vector2[] corners = [new(box.X, box.Y), new(box.XMax, box.Y), new(box.XMax, box.YMax), new(box.X, box.YMax)];
-        var axes = new List<Vector2> { Vector2.UnitX, Vector2.UnitY };
-        for (int i = 0; i < quad.Length; i++)
+        var points = new List<Vector2>();
+        foreach (var renderer in target.GetComponentsInChildren<MeshRenderer>())
         {
-            var edge = quad[(i + 1) % quad.Length] - quad[i];
-            if (edge.LengthSquared() > 1e-6f) axes.Add(new Vector2(-edge.Y, edge.X));
+            if (!renderer.IsActiveAndEnabled || renderer.Mesh is not { } mesh) continue;
+            bool hovers = false;
+            for (var at = renderer.Transform; at is not null && at != target.Transform; at = at.Parent)
+                hovers |= at.Name == Umbervault.Content.Dungeon.PutMarkPulse.PointerName;
+            if (hovers) continue;
+            var world = renderer.Transform.LocalToWorld;
+            foreach (var vertex in mesh.Vertices)
+            {
+                var p = camera.WorldToScreenPoint(Vector3.Transform(vertex, world));
+                if (p.Z > 0) points.Add(new Vector2(p.X, p.Y));
+            }
         }
-        foreach (var axis in axes)
-        {
-            float a0 = quad.Min(p => Vector2.Dot(p, axis)), a1 = quad.Max(p => Vector2.Dot(p, axis));
-            float b0 = corners.Min(p => Vector2.Dot(p, axis)), b1 = corners.Max(p => Vector2.Dot(p, axis));
-            if (a1 <= b0 + Touch || b1 <= a0 + Touch) return false;
-        }
-        return true;
+        return points.Count >= 3 ? Umbervault.Game.Tutorial.DrawnOutline.Hull(points) : null;
     }
+
+    static bool Meets(Vector2[] one, Vector2[] other) => Umbervault.Game.Tutorial.DrawnOutline.Meets(one, other, Touch);
 
     /// <summary>
     /// The hint beside the screen pointer stands level with the middle of the claw at rest and about a grid step off its
