@@ -824,6 +824,36 @@ internal static class DungeonCheck
             faults.Add($"{screen}: the home's view moved from {openedAt} to {rig.Transform.LocalPosition} by itself");
     }
 
+    /// <summary>
+    /// The model, by the box on screen of what it draws, stands whole on the screen and not even in part under a
+    /// shown piece of the fight screen: a mine in the open, where it is tapped.
+    /// </summary>
+    public static IEnumerable<string> InTheOpenOfTheFightScreen(SceneObject model, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        if (Seen(model.Transform, camera) is not { } drawn)
+        {
+            yield return $"{screen}: the {model.Name} is not drawn";
+            yield break;
+        }
+        if (!Whole(drawn)) yield return $"{screen}: the {model.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the screen's edge";
+        foreach (var (name, face) in FightScreenPieces().Where(p => p.Face.Overlaps(drawn)))
+            yield return $"{screen}: the {model.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}";
+    }
+
+    static bool Whole(Rect box) => box.X >= -0.5f && box.XMax <= Screen.Width + 0.5f && box.Y >= -0.5f && box.YMax <= Screen.Height + 0.5f;
+
+    // Each shown sprite and word of the fight screen drawn over the dungeon, by its face.
+    static List<(string Name, Rect Face)> FightScreenPieces()
+    {
+        var hud = SceneObject.FindObjectOfType<Game.Hud.Battle.FightUIView>() ?? throw new JourneyFailedException("No fight screen");
+        float most = Screen.Width * Screen.Height / 4f;
+        return [.. hud.SceneObject.GetComponentsInChildren<Widget>()
+            .Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f && w is Sprite { HasSprite: true } or Label { ShownText.Length: > 0 })
+            .Select(w => (w.SceneObject.Name, Face: UiTools.ScreenRect(w.SceneObject)))
+            .Where(p => p.Face.Width > 0 && p.Face.Width * p.Face.Height < most && p.Face.XMax > 0 && p.Face.X < Screen.Width && p.Face.YMax > 0 && p.Face.Y < Screen.Height)];
+    }
+
     public static void DugOutFills(List<string> faults, string screen, float? least = null)
     {
         float share = DugOutShare();
