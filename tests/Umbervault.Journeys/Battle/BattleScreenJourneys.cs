@@ -46,8 +46,16 @@ public sealed class BattleScreenJourneys
             Assert.True(Inside(screen, price), $"the fee at {price} in a screen of {screen}");
             Assert.True(price.X >= next.X - 1 && price.XMax <= next.XMax + 1 && !Overlap(price, next), $"the fee at {price} is not under its button at {next}");
         }
+        // The mine the troops go down at stands in the open, clear of the cards, the loot and the buttons.
+        var dungeon = SceneObject.Find("Dungeon")!.Transform;
+        string art = Game.Dungeon.BuildingService.GetBuildingData(MineId, 3).GetPrefabName() + "(Clone)";
+        var mine = Enumerable.Range(0, dungeon.ChildCount).Select(i => dungeon.GetChild(i).SceneObject).Single(model => model.Name == art);
+        Looks.ScreenCheck.AssertNone([.. Looks.DungeonCheck.InTheOpenOfTheFightScreen(mine, scene)]);
         game.Tap(detect.buttonRetreat.SceneObject);
     }, scene, width, height);
+
+    /// <summary>The mine the development scenes' dungeon shows.</summary>
+    const long MineId = 230001;
 
     static bool Inside(Rect outer, Rect r) => r.X >= outer.X - 1 && r.Y >= outer.Y - 1 && r.XMax <= outer.XMax + 1 && r.YMax <= outer.YMax + 1;
 

@@ -824,6 +824,85 @@ internal static class DungeonCheck
             faults.Add($"{screen}: the home's view moved from {openedAt} to {rig.Transform.LocalPosition} by itself");
     }
 
+    /// <summary>
+    /// At a fight's opening its first mine that takes troops, with its sign lit over it (the band round its floor and
+    /// the arrow above), stands whole on the screen, to be tapped; how much of it lies under a shown piece of the fight
+    /// screen, and the share of the screen dug out, are told in the log.
+    /// </summary>
+    public static void FirstMineWhole(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        if (map.GetPutAreaBuild(0) is not { } mine)
+        {
+            faults.Add($"{screen}: no mine takes troops");
+            return;
+        }
+        var lit = Lit(mine, camera);
+        string where = lit is not { } b ? "not drawn"
+            : $"from {b.X:0}, {b.Y:0} to {b.XMax:0}, {b.YMax:0}{(Whole(b) ? "" : ", cut by the screen's edge")}, {Under(b, FightScreenPieces())}";
+        Console.Error.WriteLine($"{screen}: dug-out share {DugOutShare():0.000} at {Screen.Width}x{Screen.Height}; the first mine lit {where}");
+        if (lit is not { } seen || !Whole(seen)) faults.Add($"{screen}: the first mine, {mine.SceneObject.Name}, lit {where}, is not whole on the {Screen.Width}x{Screen.Height} screen");
+    }
+
+    /// <summary>
+    /// The model, by the box on screen of what it draws, stands whole on the screen and not even in part under a
+    /// shown piece of the fight screen: a mine in the open, where it is tapped.
+    /// </summary>
+    public static IEnumerable<string> InTheOpenOfTheFightScreen(SceneObject model, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        if (Seen(model.Transform, camera) is not { } drawn)
+        {
+            yield return $"{screen}: the {model.Name} is not drawn";
+            yield break;
+        }
+        if (!Whole(drawn)) yield return $"{screen}: the {model.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the screen's edge";
+        foreach (var (name, face) in FightScreenPieces().Where(p => p.Face.Overlaps(drawn)))
+            yield return $"{screen}: the {model.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}";
+    }
+
+    static bool Whole(Rect box) => box.X >= -0.5f && box.XMax <= Screen.Width + 0.5f && box.Y >= -0.5f && box.YMax <= Screen.Height + 0.5f;
+
+    // Each shown sprite and word of the fight screen drawn over the dungeon, by its face.
+    static List<(string Name, Rect Face)> FightScreenPieces()
+    {
+        var hud = SceneObject.FindObjectOfType<Game.Hud.Battle.FightUIView>() ?? throw new JourneyFailedException("No fight screen");
+        float most = Screen.Width * Screen.Height / 4f;
+        return [.. hud.SceneObject.GetComponentsInChildren<Widget>()
+            .Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f && w is Sprite { HasSprite: true } or Label { ShownText.Length: > 0 })
+            .Select(w => (w.SceneObject.Name, Face: UiTools.ScreenRect(w.SceneObject)))
+            .Where(p => p.Face.Width > 0 && p.Face.Width * p.Face.Height < most && p.Face.XMax > 0 && p.Face.X < Screen.Width && p.Face.YMax > 0 && p.Face.Y < Screen.Height)];
+    }
+
+    // Which of the pieces the box lies under, and how much of it.
+    static string Under(Rect box, List<(string Name, Rect Face)> pieces)
+    {
+        var under = pieces.Where(p => p.Face.Overlaps(box)).ToList();
+        if (under.Count == 0) return "clear of the fight screen";
+        float area = under.Sum(p => p.Face.Intersect(box) is var i ? i.Width * i.Height : 0) / MathF.Max(1, box.Width * box.Height);
+        return $"{area:P0} under {string.Join(", ", under.Select(p => p.Name).Distinct())}";
+    }
+
+    // Where the mine stands on the screen with its sign lit: its models, and the band and arrow of the sign.
+    static Rect? Lit(ResourceController mine, Camera camera)
+    {
+        if (Seen(mine.Transform, camera) is not { } drawn) return null;
+        float x0 = drawn.X, x1 = drawn.XMax, y0 = drawn.Y, y1 = drawn.YMax;
+        var at = mine.Transform.Position;
+        foreach (float y in (ReadOnlySpan<float>)[0, SignHeight])
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+            {
+                var p = camera.WorldToScreenPoint(at + new Vector3(x * SignReach, y, z * SignReach));
+                if (p.Z <= 0) continue;
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+        return Rect.MinMax(x0, y0, x1, y1);
+    }
+
+    /// <summary>How far round a mine's middle the lit sign's band reaches, in cells, and how high its arrow bobs.</summary>
+    const float SignReach = 1.41f, SignHeight = 4.2f;
+
     public static void DugOutFills(List<string> faults, string screen, float? least = null)
     {
         float share = DugOutShare();

@@ -45,6 +45,8 @@ public sealed class LooksWarAttackJourneys
                  && (seen.Z <= 0 || MathF.Abs(seen.X / Screen.Width - 0.5f) > 0.4f || MathF.Abs(seen.Y / Screen.Height - 0.5f) > 0.4f))
             faults.Add($"war-attack: the first mine stands at {seen} on the screen, by its edge");
         DungeonCheck.MapInEveryThird(faults, "war-attack-opening");
+        // The jump keeps no pan bounds: the first mine, its sign lit, stands whole on the screen.
+        DungeonCheck.FirstMineWhole(faults, "war-attack-opening");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 }

@@ -20,7 +20,9 @@ internal static class BattleBackdrop
         (210001, 4, new(10.5f, 0, 8.5f)),
         (210002, 3, new(5.5f, 0, 11.5f)),
         (210003, 3, new(15.5f, 0, 11.5f)),
-        (230001, 3, new(5.5f, 0, 4.5f)),
+        // The mine stands beside the throne in the open at every shape: above the troop cards along the foot, below
+        // the loot down the left and in from the turn and follow buttons.
+        (230001, 3, new(6.9f, 0, 6.5f)),
         (220005, 2, new(15.5f, 0, 5.5f)),
     ];
 
