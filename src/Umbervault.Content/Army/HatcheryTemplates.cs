@@ -51,7 +51,7 @@ public static class HatcheryTemplates
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit),
                 // The cards stand under the band the window keeps for its tips, which the souls and jewels leave
                 // clear beside them.
-                Column(Make.Box(Make.Object("TipRoom"), 0, TipBandRoom - Spacing.Unit).SceneObject, Panels(view))
+                Column(TipRoom(Spacing.Unit), Panels(view))
                     .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit).Grow())
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide),
             WindowWidth, WindowHeight, closeButton: false);

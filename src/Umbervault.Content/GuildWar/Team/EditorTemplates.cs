@@ -29,7 +29,7 @@ public static class EditorTemplates
                     WarLists.Members(Text.GuildWarAttackers, Text.WarNoAttackers, out var attackers, out var amount, counted: true))
                 .Gap(Spacing.Wide).Grow();
             (view.notConfiguredGrid, view.attackerGrid, view.memberAmountLabel) = (bench, attackers, amount);
-            return Column(TipRoom(), lists, done).Gap(Spacing.Wide);
+            return Column(TipRoom(Spacing.Wide), lists, done).Gap(Spacing.Wide);
         }, out var bound, 2 * WarLists.ListWidth + Spacing.Wide + 2 * Spacing.Padding, 560);
         bound.backButton = WarPieces.CloseOf(window);
         KeepTipBand(window);
@@ -57,18 +57,12 @@ public static class EditorTemplates
                     WarLists.Members(Text.WarDefenders, Text.WarNoDefenders, out var defenders, out var amount, counted: true))
                 .Gap(Spacing.Wide).Grow();
             (view.notConfiguredGrid, view.defenderGrid, view.memberAmountLabel) = (bench, defenders, amount);
-            return Column(TipRoom(), lists, done).Gap(Spacing.Wide);
+            return Column(TipRoom(Spacing.Wide), lists, done).Gap(Spacing.Wide);
         }, out var bound, FormationTemplates.DrawingWidth + 2 * (WarLists.ListWidth + Spacing.Wide) + 2 * Spacing.Padding, 580);
         bound.backButton = WarPieces.CloseOf(window);
         KeepTipBand(window);
         return window;
     }
-
-    /// <summary>
-    /// The room over the lists' headings that an editor leaves for its band of tips: a refusal ("That team is full.")
-    /// stands there under the title, not down in a list under its last member as if one more.
-    /// </summary>
-    static SceneObject TipRoom() => Make.Box(Make.Object("TipRoom"), 0, TipBandRoom - Spacing.Wide).SceneObject;
 
     [Template(GuildWarView.TeamBrowsePath)]
     static SceneObject Squads()

@@ -39,6 +39,13 @@ public static partial class Ui
     public const int TipBandRoom = TipBandTop + TipBandHeight + Spacing.Unit - Spacing.WindowHeader;
 
     /// <summary>
+    /// The room a body leaves at its top, over its first row set <paramref name="gap"/> below it, for the band of tips
+    /// that <see cref="KeepTipBand"/> keeps: a refusal stands there under the title, not down in a list under its last
+    /// row as if one more.
+    /// </summary>
+    public static SceneObject TipRoom(int gap) => Make.Box(Make.Object("TipRoom"), 0, TipBandRoom - gap).SceneObject;
+
+    /// <summary>
     /// Keeps a band under the window's title plate for the tips raised over it, across the frame short of the given
     /// insets at its sides (<see cref="KitWindow.TipPlace"/>). The body leaves <see cref="TipBandRoom"/> clear at its top.
     /// </summary>
