@@ -25,7 +25,8 @@ public static class ArenaLobbyTemplates
         KitList? list = null;
         var window = Window<ArenaRoomListView>(Text.ArenaListTitle, view =>
         {
-            return Column(
+            // A tip (the leader walked out) stands in the band over the ways, not in the list under its last team.
+            return Column(TipRoom(Spacing.Wide),
                     // The three ways out of the lobby stand alike, whatever their names' lengths.
                     Row(Row(SecondaryButton(Text.ArenaBarracks).Bind(out view.barrackButton).Size(WayWidth),
                             SecondaryButton(Text.ArenaHatchery).Bind(out view.hatcheryButton).Size(WayWidth),
@@ -40,6 +41,7 @@ public static class ArenaLobbyTemplates
                 .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide);
         }, out var bound, Width, Height);
         var view = bound;
+        KeepTipBand(window);
         view.closeButton = window.Transform.Find("Frame/Close")!.SceneObject.GetComponent<Button>();
         view.roomGrid = list!.Content;
         view.noRoomTip = list.Empty?.SceneObject;

@@ -29,7 +29,8 @@ internal static class ArenaRows
                 RankingPieces.Line(out var count, 72, KitFonts.Body),
                 RankingPieces.Line(out var state, 140, KitFonts.Small, KitColors.ParchmentMuted, bold: false),
                 Spacer(),
-                PrimaryButton(Text.ArenaJoin).Bind(out Button join))
+                // Slate like every row's button: the window's one ember action is leading a team of one's own.
+                SecondaryButton(Text.ArenaJoin).Bind(out Button join))
             .Named("ArenaTeamRow").Gap(Spacing.Wide).Padded(Insets.Symmetric(Spacing.Wide, 0));
         RankingPieces.Backing(row);
         var view = row.AddComponent<ArenaRoomListRoomItemView>();

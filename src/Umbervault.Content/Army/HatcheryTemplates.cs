@@ -51,7 +51,7 @@ public static class HatcheryTemplates
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit),
                 // The cards stand under the band the window keeps for its tips, which the souls and jewels leave
                 // clear beside them.
-                Column(Make.Box(Make.Object("TipRoom"), 0, TipRoom - Spacing.Unit).SceneObject, Panels(view))
+                Column(TipRoom(Spacing.Unit), Panels(view))
                     .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit).Grow())
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide),
             WindowWidth, WindowHeight, closeButton: false);
@@ -61,7 +61,9 @@ public static class HatcheryTemplates
         {
             var frame = window.Transform.Find("Frame")!.SceneObject;
             view.closeButton = ArmyParts.CornerClose(frame);
-            window.GetComponent<KitWindow>()!.TipPlace = TipPlace(frame);
+            // The band over the cards, beside the souls and jewels and under the title plate, where a tip raised while
+            // the window fills the screen (a demon sent out to guard) stands clear of both.
+            KeepTipBand(window, left: Spacing.Padding + HatcherySideTemplates.Width + Spacing.Wide);
             view.panelAnimator = window.AddComponent<Animator>();
             view.panelAnimator.Controller = HatcheryClips.Window(frame.Name);
             Make.Adopt(window, HatcheryDetailTemplates.Upgrade());
@@ -74,23 +76,6 @@ public static class HatcheryTemplates
             window.AddComponent<HatcheryController>();
         }
         return window;
-    }
-
-    // The tips' band hangs a gap under the title plate, a one-line tip tall; the cards stand a step under it, that
-    // much lower than the top of the window's body.
-    const int TipTop = Spacing.Control - KitWindow.TitlePlateRise + 4, TipHeight = 6 * Spacing.Unit;
-    const int TipRoom = TipTop + TipHeight + Spacing.Unit - Spacing.WindowHeader;
-
-    /// <summary>
-    /// The band over the cards, beside the souls and jewels and under the title plate, where a tip raised while the
-    /// window fills the screen (a demon sent out to guard) stands clear of both.
-    /// </summary>
-    static Transform TipPlace(SceneObject frame)
-    {
-        var place = Make.Child(frame, "TipPlace");
-        const int left = Spacing.Padding + HatcherySideTemplates.Width + Spacing.Wide;
-        Make.Inside(Make.Box(place), frame, new Insets(left, TipTop, Spacing.Padding, WindowHeight - TipTop - TipHeight));
-        return place.Transform;
     }
 
     static SceneObject Panels(HatcheryUIView view)

@@ -23,7 +23,7 @@ internal static partial class BuildingPanelTemplate
         var area = UnlockArea(5, out var grid);
         view.gridUnlock = grid;
         view.itemBuildingUnlock = UnlockEntry(grid.SceneObject, HudSprites.Build, "BuildingUnlock");
-        view.itemHybirdUnlock = UnlockEntry(grid.SceneObject, HudSprites.Barracks, "TroopUnlock");
+        view.itemHybirdUnlock = UnlockEntry(grid.SceneObject, HudSprites.Barracks, "TroopUnlock", figure: true);
         return Column(Note(Text.PanelUnlocks).Align(CrossAlign.Start), area).Gap(4).Named("Unlocks").Bind(out view.unLockGo);
     }
 
@@ -43,8 +43,12 @@ internal static partial class BuildingPanelTemplate
         return area;
     }
 
-    /// <summary>A hidden entry kept in the grid as the template of its kind; copies show the unlocked thing.</summary>
-    public static LevelUpUnlockItem UnlockEntry(SceneObject grid, string kindIcon, string name)
+    /// <summary>
+    /// A hidden entry kept in the grid as the template of its kind; copies show the unlocked thing. A building stands
+    /// as the dungeon's camera sees it; a troop's <paramref name="figure"/> faces the viewer with its feet on the
+    /// frame's foot, so its face and weapon show and its head stays inside.
+    /// </summary>
+    public static LevelUpUnlockItem UnlockEntry(SceneObject grid, string kindIcon, string name, bool figure = false)
     {
         var slot = Make.Object("Slot");
         Make.Sprite(slot, KitSprites.Slot, Slot, Slot, sliced: true);
@@ -56,7 +60,9 @@ internal static partial class BuildingPanelTemplate
         var range = Make.Child(slot, "ModelRange");
         range.AddComponent<Floating>();
         var box = Make.Box(range, Slot - 3 * Spacing.Unit, Slot - 3 * Spacing.Unit);
-        var model = ModelStand(slot, Slot - 6, Slot - 6, -4, out _);
+        var model = figure
+            ? ModelStand(slot, Slot - 6, Slot - 6, -(Slot - 3 * Spacing.Unit) / 2, out _, FigureTilt, FigureTurn)
+            : ModelStand(slot, Slot - 6, Slot - 6, -4, out _);
         model.SceneObject.Name = "Model";
         var kind = Make.Child(slot, "Kind");
         kind.AddComponent<Floating>();

@@ -174,11 +174,15 @@ internal static class HudPieces
     /// <summary>Models lean back this far so their floor shows, and turn to show a corner, as the dungeon's camera sees them.</summary>
     public const float StageTilt = -42, StageTurn = 45;
 
+    /// <summary>A unit's figure leans back only a little and turns its face to the viewer, as the army's stages stand them.</summary>
+    public const float FigureTilt = -12, FigureTurn = 200;
+
     /// <summary>
     /// A clipping panel over a stage's well, above its window, so a model and its fire stay inside the frame, with
     /// the model's holder in it: leaning back, and turned about its own height inside the lean.
     /// </summary>
-    public static Transform ModelStand(SceneObject stage, int width, int height, int lift, out Panel clip)
+    public static Transform ModelStand(SceneObject stage, int width, int height, int lift, out Panel clip,
+        float tilt = StageTilt, float turn = StageTurn)
     {
         var window = Make.Child(stage, "Clip");
         window.AddComponent<Floating>();
@@ -188,10 +192,10 @@ internal static class HudPieces
         clip.Depth = Ui.WindowDepth + 1;
         var lean = Make.Child(window, "Lean");
         lean.Transform.LocalPosition = new Vector3(0, lift, -200);
-        lean.Transform.LocalRotation = Engine.Maths.Rotations.Euler(StageTilt, 0, 0);
-        var turn = Make.Child(lean, "Turn");
-        turn.Transform.LocalRotation = Engine.Maths.Rotations.Euler(0, StageTurn, 0);
-        return turn.Transform;
+        lean.Transform.LocalRotation = Engine.Maths.Rotations.Euler(tilt, 0, 0);
+        var turning = Make.Child(lean, "Turn");
+        turning.Transform.LocalRotation = Engine.Maths.Rotations.Euler(0, turn, 0);
+        return turning.Transform;
     }
 
     /// <summary>A small round button with a plus, on a pill's right end.</summary>

@@ -45,7 +45,7 @@ public static class UpgradeNoticeTemplate
             (content.showRange, content.transformBuilding, content.effectGo) = (range, holder, glow);
             content.unLockGrid = grid;
             content.buildingUnlockItem = BuildingPanelTemplate.UnlockEntry(grid.SceneObject, HudSprites.Build, "BuildingUnlock");
-            content.hybridUnlockItem = BuildingPanelTemplate.UnlockEntry(grid.SceneObject, HudSprites.Barracks, "TroopUnlock");
+            content.hybridUnlockItem = BuildingPanelTemplate.UnlockEntry(grid.SceneObject, HudSprites.Barracks, "TroopUnlock", figure: true);
             view.unLockView = content;
             return body;
         }, width: 860, height: 440, closeButton: false);

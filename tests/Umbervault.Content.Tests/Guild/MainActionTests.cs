@@ -1,6 +1,7 @@
 using Umbervault.Content.UI.Kit.Theme;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Arena.Lobby;
 using Umbervault.Game.Guild.Applicants;
 using Umbervault.Game.Guild.Controller;
 using Umbervault.Game.Guild.Join;
@@ -17,7 +18,7 @@ namespace Umbervault.Content.Tests.Guild;
 [Collection(nameof(Check.CleanEngine))]
 public sealed class MainActionTests
 {
-    public static TheoryData<string, int> Windows => new() { { "find a guild", 1 }, { "treasure house", 1 }, { "applicants", 0 } };
+    public static TheoryData<string, int> Windows => new() { { "find a guild", 1 }, { "treasure house", 1 }, { "applicants", 0 }, { "arena teams", 1 } };
 
     [Theory]
     [MemberData(nameof(Windows))]
@@ -27,6 +28,7 @@ public sealed class MainActionTests
         {
             "find a guild" => Of<JoinView>(GuildMainView.JoinPath, v => v.infoPanelPrefab),
             "treasure house" => Of<TreasureHouseView>(TreasureHouseController.PanelPath, v => v.BoxItemPrefab),
+            "arena teams" => Of<ArenaRoomListView>(ArenaRoomListView.PrefabPath, v => v.roomItemTemplate),
             _ => Of<CheckGuildMemberView>(GuildMainView.CheckMemberPath, v => v.guildMemberCheckItem),
         };
         Assert.Equal(main, Ember(panel));

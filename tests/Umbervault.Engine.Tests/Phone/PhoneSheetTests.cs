@@ -34,6 +34,22 @@ public sealed class PhoneSheetTests : EngineFixture
         Assert.False(PhoneSheets.IsShowing);
     }
 
+    /// <summary>The row of choices stands in the panel's middle; a lone one is a button of its own size, not a bar across the panel.</summary>
+    [Theory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(1, 2560, 1080)]
+    [InlineData(1, 480, 320)]
+    [InlineData(2, 1280, 720)]
+    [InlineData(3, 1024, 768)]
+    public void The_choices_stand_centred_and_a_lone_one_does_not_span_the_panel(int count, int width, int height)
+    {
+        var sheet = new PhoneSheetRequest("a", "text", [.. Enumerable.Range(0, count).Select(i => $"choice {i}")], _ => { });
+        var layout = PhoneSheetLayout.For(sheet, width, height);
+        Assert.Equal(layout.Choices[0].X - layout.Panel.X, layout.Panel.XMax - layout.Choices[^1].XMax, 0.5f);
+        Assert.All(layout.Choices, c => Assert.True(c.X >= layout.Panel.X && c.XMax <= layout.Panel.XMax, $"{c} outside {layout.Panel}"));
+        if (count == 1) Assert.True(layout.Choices[0].Width <= layout.Panel.Width / 2, $"a lone choice {layout.Choices[0].Width} wide in a panel {layout.Panel.Width} wide");
+    }
+
     [Fact]
     public void Sheets_show_one_at_a_time_in_order_and_can_be_withdrawn()
     {

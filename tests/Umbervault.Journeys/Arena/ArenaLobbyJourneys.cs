@@ -102,6 +102,8 @@ public sealed class ArenaLobbyJourneys
             .Until(() => SceneObject.FindObjectOfType<ArenaRoomView>() is { ourTeamInfo.teamMembers.Count: 2 }, "the joined team");
 
         game.Skip(TimeSpan.FromSeconds(4)).UntilDisplays(Localization.Get(Text.ArenaLeaderLeft)).Until(() => list.SceneObject.ActiveInHierarchy, "the list again").Snap("leader-left");
+        // The notice stands under the lobby's title, not in the list under the team left in it, at every shape.
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.TipsClearAtEveryShape(game, "leader-left")]);
         var teams = (ArenaRoomList)guildWindow.fsm!.currentState!;
         game.Until(() => list.rooms.Count > 0, "the teams after the walk-out").Settle();
         var shown = teams.teams;

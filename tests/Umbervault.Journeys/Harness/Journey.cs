@@ -181,7 +181,7 @@ public sealed partial class Journey : IDisposable
 
     /// <summary>
     /// A picture shows the screen as the player reads it: the wait overlay, a passing curtain and the tutorial's fading
-    /// mask gone, and every typed line written to its end. A curtain that stays (a long load) is pictured as it is.
+    /// mask gone, every window done easing in or out, and every typed line written to its end. A curtain that stays (a long load) is pictured as it is.
     /// Headless nothing is kept, so the journey's timing stays the same there.
     /// </summary>
     void UntilStill()
@@ -195,7 +195,9 @@ public sealed partial class Journey : IDisposable
         // The tip page stays a moment with its bar full before it goes.
         || SceneObject.FindObjectOfType<Game.Startup.LoadingPageNew>() is { runningPercent: >= 1 }
         // The tutorial's mask halfway through its fade.
-        || SceneObject.FindObjectOfType<Game.Tutorial.TeachUIView>()?.Mask is { IsActiveAndEnabled: true, Color.A: > 0.02f and < 0.98f };
+        || SceneObject.FindObjectOfType<Game.Tutorial.TeachUIView>()?.Mask is { IsActiveAndEnabled: true, Color.A: > 0.02f and < 0.98f }
+        // A window caught fading in shows what stands behind through its body.
+        || Content.UI.Kit.Parts.KitWindow.Shown.Any(w => w.IsEasing);
 
     static bool Typing => SceneObject.FindObjectsOfType<Typewriter>().Any(t => t.IsActiveAndEnabled && t.IsActive);
 

@@ -432,6 +432,27 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// Faults where a tip stands inside a list that shows rows: under its last member it reads as one more row. A tip
+    /// may stand in a list with nothing in it, in the room its empty word leaves.
+    /// </summary>
+    public static IEnumerable<string> TipsOutOfListedRows(string screen)
+    {
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            foreach (var window in InSight())
+                foreach (var list in window.Frame!.SceneObject.GetComponentsInChildren<Content.UI.Kit.Parts.KitList>())
+                {
+                    if (!list.SceneObject.ActiveInHierarchy || list.Content is not { } rows || !rows.Children.Any(r => r.SceneObject.ActiveInHierarchy)) continue;
+                    var shown = UiTools.ScreenRect(list.SceneObject);
+                    if (MathF.Min(pill.XMax, shown.XMax) - MathF.Max(pill.X, shown.X) > 1 && MathF.Min(pill.YMax, shown.YMax) - MathF.Max(pill.Y, shown.Y) > 1)
+                        yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} stands among the rows of the list {list.SceneObject.Path} at {shown}";
+                }
+        }
+    }
+
+    /// <summary>
     /// Faults where a tip stands outside the frame of the window in front: a window that fills the screen's height at
     /// 16:9 keeps its tips inside it, in a well or beside one, at every shape, rather than above it on a taller screen.
     /// </summary>
@@ -448,7 +469,7 @@ internal static class ScreenCheck
     }
 
     /// <summary>
-    /// The tips on show inside the window in front and clear of the windows' plates, frames, words and wells as the
+    /// The tips on show inside the window in front and clear of the windows' plates, frames, words, wells and listed rows as the
     /// window stands, then at 4:3 and at 21:9, each shape's pictures kept; the window goes back to its own shape after.
     /// </summary>
     public static IEnumerable<string> TipsClearAtEveryShape(Journey game, string screen)
@@ -462,6 +483,7 @@ internal static class ScreenCheck
             faults.AddRange(TipsInsideTheWindow(shape));
             faults.AddRange(TipsClearOfPlates(shape));
             faults.AddRange(TipsClearOfWords(shape));
+            faults.AddRange(TipsOutOfListedRows(shape));
         }
         game.Resize(width, height);
         return faults;

@@ -29,9 +29,10 @@ public static class EditorTemplates
                     WarLists.Members(Text.GuildWarAttackers, Text.WarNoAttackers, out var attackers, out var amount, counted: true))
                 .Gap(Spacing.Wide).Grow();
             (view.notConfiguredGrid, view.attackerGrid, view.memberAmountLabel) = (bench, attackers, amount);
-            return Column(lists, done).Gap(Spacing.Wide);
+            return Column(TipRoom(Spacing.Wide), lists, done).Gap(Spacing.Wide);
         }, out var bound, 2 * WarLists.ListWidth + Spacing.Wide + 2 * Spacing.Padding, 560);
         bound.backButton = WarPieces.CloseOf(window);
+        KeepTipBand(window);
         return window;
     }
 
@@ -56,9 +57,10 @@ public static class EditorTemplates
                     WarLists.Members(Text.WarDefenders, Text.WarNoDefenders, out var defenders, out var amount, counted: true))
                 .Gap(Spacing.Wide).Grow();
             (view.notConfiguredGrid, view.defenderGrid, view.memberAmountLabel) = (bench, defenders, amount);
-            return Column(lists, done).Gap(Spacing.Wide);
+            return Column(TipRoom(Spacing.Wide), lists, done).Gap(Spacing.Wide);
         }, out var bound, FormationTemplates.DrawingWidth + 2 * (WarLists.ListWidth + Spacing.Wide) + 2 * Spacing.Padding, 580);
         bound.backButton = WarPieces.CloseOf(window);
+        KeepTipBand(window);
         return window;
     }
 

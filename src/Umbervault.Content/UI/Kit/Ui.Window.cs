@@ -29,6 +29,38 @@ public static partial class Ui
         return window;
     }
 
+    /// <summary>How far under the top of a window's frame the band it keeps for its tips begins: a gap under the title plate.</summary>
+    public const int TipBandTop = Spacing.Control - KitWindow.TitlePlateRise + 4;
+
+    /// <summary>The height of the band a window keeps for its tips: a one-line tip's.</summary>
+    public const int TipBandHeight = 6 * Spacing.Unit;
+
+    /// <summary>How much lower than usual a window's body starts to leave the band for its tips clear, a step over it.</summary>
+    public const int TipBandRoom = TipBandTop + TipBandHeight + Spacing.Unit - Spacing.WindowHeader;
+
+    /// <summary>
+    /// The room a body leaves at its top, over its first row set <paramref name="gap"/> below it, for the band of tips
+    /// that <see cref="KeepTipBand"/> keeps: a refusal stands there under the title, not down in a list under its last
+    /// row as if one more.
+    /// </summary>
+    public static SceneObject TipRoom(int gap) => Make.Box(Make.Object("TipRoom"), 0, TipBandRoom - gap).SceneObject;
+
+    /// <summary>
+    /// Keeps a band under the window's title plate for the tips raised over it, across the frame short of the given
+    /// insets at its sides (<see cref="KitWindow.TipPlace"/>). The body leaves <see cref="TipBandRoom"/> clear at its top.
+    /// </summary>
+    public static Transform KeepTipBand(SceneObject window, int left = Spacing.Padding, int right = Spacing.Padding)
+    {
+        using var _ = TemplateScope.Begin();
+        var kit = window.GetComponent<KitWindow>()!;
+        var frame = kit.Frame!.SceneObject;
+        int height = (int)frame.GetComponent<Widget>()!.Height;
+        var place = Make.Child(frame, "TipPlace");
+        Make.Inside(Make.Box(place), frame, new Insets(left, TipBandTop, right, height - TipBandTop - TipBandHeight));
+        kit.TipPlace = place.Transform;
+        return place.Transform;
+    }
+
     /// <summary>
     /// The dimmed screen behind a modal window or a card opened over one: it darkens everything under it and takes
     /// the touches meant for it. Its button runs what a tap on it does.

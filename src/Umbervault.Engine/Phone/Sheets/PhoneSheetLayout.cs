@@ -6,11 +6,12 @@ namespace Umbervault.Engine.Phone.Sheets;
 /// <summary>
 /// Where a sheet's parts sit in a window, in pixels with the origin at the bottom left: a centred panel with the
 /// title on top, the text below it and the choices in a row along the bottom. The window draws to it and presses are
-/// tested against it, so a picture and a test press always agree.
+/// tested against it, so a picture and a test press always agree. A lone choice stands in the row's middle as wide as
+/// the button of the game's own one-button boxes, rather than stretched across the whole panel.
 /// </summary>
 public readonly record struct PhoneSheetLayout(float Scale, Rect Panel, Rect Title, Rect Body, IReadOnlyList<Rect> Choices)
 {
-    const float Width = 640, Height = 360, Padding = 24, TitleHeight = 48, ChoiceHeight = 56, Gap = 16;
+    const float Width = 640, Height = 360, Padding = 24, TitleHeight = 48, ChoiceHeight = 56, Gap = 16, LoneChoiceWidth = 200;
 
     public static PhoneSheetLayout For(PhoneSheetRequest request, int screenWidth, int screenHeight)
     {
@@ -25,10 +26,11 @@ public readonly record struct PhoneSheetLayout(float Scale, Rect Panel, Rect Tit
         var body = Rect.MinMax(panel.X + pad, choiceY + choiceHeight + Gap * scale, panel.XMax - pad, title.Y - Gap * scale / 2);
 
         int count = request.Choices.Count;
-        float choiceWidth = (inner - (count - 1) * Gap * scale) / count;
+        float choiceWidth = count == 1 ? MathF.Min(LoneChoiceWidth * scale, inner) : (inner - (count - 1) * Gap * scale) / count;
+        float rowStart = panel.X + pad + (inner - count * choiceWidth - (count - 1) * Gap * scale) / 2;
         var choices = new Rect[count];
         for (int i = 0; i < count; i++)
-            choices[i] = new Rect(panel.X + pad + i * (choiceWidth + Gap * scale), choiceY, choiceWidth, choiceHeight);
+            choices[i] = new Rect(rowStart + i * (choiceWidth + Gap * scale), choiceY, choiceWidth, choiceHeight);
         return new PhoneSheetLayout(scale, panel, title, body, choices);
     }
 

@@ -66,6 +66,9 @@ public sealed class KitWindow : Component
     /// <summary>Shown and not on its way out.</summary>
     public bool IsOpen => SceneObject.ActiveInHierarchy && !closing;
 
+    /// <summary>Part way through easing in or out: faded and scaled between away and shown.</summary>
+    public bool IsEasing => SceneObject.ActiveInHierarchy && (opening || closing);
+
     public void Open()
     {
         if (SceneObject.ActiveSelf && !closing) return;
