@@ -271,7 +271,8 @@ public sealed class LooksDungeonJourneys
     const float Stroke = 0.5f;
 
     /// <summary>
-    /// A look at the opening zoom, then all the way in and all the way out, and back where it was; with
+    /// A look at the opening zoom, then all the way in and all the way out (a raid out first, then in on its fight),
+    /// and back where it was; with
     /// <paramref name="heroes"/>, the heroes in view stand whole on screen at each of them, and at the opening, where
     /// the camera places them, clear of the invasion's clock and its throne's health at the top.
     /// </summary>
@@ -280,7 +281,9 @@ public sealed class LooksDungeonJourneys
         var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
         float opening = rig.currentRate;
         var rested = rig.Transform.Position;
-        foreach (var (name, rate) in new[] { ("opening", opening), ("in", 1f), ("out", 0f) })
+        // A raid is seen from afar before the player zooms in on its fight and drags it to the middle.
+        var looks = screen == "raid" ? new[] { ("opening", opening), ("out", 0f), ("in", 1f) } : [("opening", opening), ("in", 1f), ("out", 0f)];
+        foreach (var (name, rate) in looks)
         {
             rig.UpdateZoomView(rate - rig.currentRate);
             game.Frames(3);
