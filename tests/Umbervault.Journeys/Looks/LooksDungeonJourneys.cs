@@ -245,9 +245,10 @@ public sealed class LooksDungeonJourneys
 
     /// <summary>
     /// The most of the raid's units in view drawn through another zoomed in with the fight dragged to the middle: the
-    /// view is then filled by the press round the room under attack, where between 88 and 93 in a hundred of them do.
+    /// view is then filled by the press round the room under attack, where nearly all of them stand through a
+    /// neighbour (88 to 98 in a hundred, by the shape and the run), so there only a figure in a room's solid part counts.
     /// </summary>
-    const float LeastThroughAtTheFight = 0.95f;
+    const float LeastThroughAtTheFight = 1;
 
     /// <summary>
     /// Drags the fight to the middle of the screen as a player would: the open floor round the middle is grabbed, not
