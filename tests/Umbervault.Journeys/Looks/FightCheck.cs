@@ -89,8 +89,8 @@ internal static class FightCheck
         foreach (var unit in fight)
         {
             if (DungeonCheck.Seen(unit.Transform, camera, drawnOnly: true) is not { } drawn) continue;
-            if (drawn.X < 0 || drawn.XMax > Screen.Width || drawn.Y < 0 || drawn.YMax > Screen.Height) continue;
-            var piece = hud.FirstOrDefault(p => drawn.X < p.Face.XMax && drawn.XMax > p.Face.X && drawn.Y < p.Face.YMax && drawn.YMax > p.Face.Y);
+            if (DungeonCheck.CutByTheEdge(drawn)) continue;
+            var piece = DungeonCheck.Under(drawn, hud).FirstOrDefault();
             if (piece.Name is null) open++;
             else under ??= $"{unit.SceneObject.Name} under the {piece.Name}";
         }
@@ -116,13 +116,9 @@ internal static class FightCheck
             return;
         }
         string what = $"the {thing.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0},";
-        if (drawn.X < 0 || drawn.XMax > Screen.Width || drawn.Y < 0 || drawn.YMax > Screen.Height)
+        if (DungeonCheck.CutByTheEdge(drawn))
             faults.Add($"{screen}: {what} is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
-        foreach (var (name, face) in Hud())
-            if (drawn.X < face.XMax && drawn.XMax > face.X && drawn.Y < face.YMax && drawn.YMax > face.Y)
-            {
-                faults.Add($"{screen}: {what} stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
-                return;
-            }
+        if (DungeonCheck.Under(drawn, Hud()).FirstOrDefault() is ({ } name, var face))
+            faults.Add($"{screen}: {what} stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
     }
 }
