@@ -67,6 +67,12 @@ public sealed class BattleScreenJourneys
     {
         using var game = Journey.InScene("hud-fight-battle", width, height);
         game.Frames(30).Snap("battle");
+        // Mid-battle the view shows the fight: the troops put down at work, clear of the bars, buttons and cards.
+        var fighters = SceneObject.FindObjectsOfType<Content.Art.Showcase.ShowcaseActor>();
+        Assert.NotEmpty(fighters);
+        var framing = new List<string>();
+        foreach (var fighter in fighters) Looks.FightCheck.Shown(framing, "battle", fighter.Transform);
+        Assert.True(framing.Count == 0, string.Join("\n", framing));
         var hud = game.Part<FightUIView>();
         var archers = hud.detectAndBattleView!.tempButtonList[2];
 

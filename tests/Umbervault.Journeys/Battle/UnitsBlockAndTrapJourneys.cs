@@ -38,7 +38,7 @@ public sealed class UnitsBlockAndTrapJourneys
         var battle = MainGameModel.GetBattleModel()!;
         int gateFull = gate.GetHp(), ballistaFull = ballista.GetHp();
         int? ballistaHitWhileGateStood = null;
-        bool snapped = false;
+        bool snapped = false, turned = false;
         Play(game, () =>
         {
             if (!gate.IsDie() && ballista.GetHp() < ballistaFull) ballistaHitWhileGateStood = ballista.GetHp();
@@ -47,9 +47,18 @@ public sealed class UnitsBlockAndTrapJourneys
                 snapped = true;
                 game.Frames(1).Snap("gate-under-attack");
             }
-            return gate.IsDie() && ballista.GetHp() < ballistaFull || battle.resultData.battleResult != BattleResult.Fighting;
+            // Once the gate is down and the archers have turned on the ballista, the player follows them anew, which
+            // takes the view round to face the way they now shoot.
+            if (!turned && gate.IsDie() && Attackers().Any(unit => !unit.IsDie() && ReferenceEquals(unit.GetAtkTarget(), ballista)))
+            {
+                turned = true;
+                UnitsShowcaseRaid.Follow(game, hud);
+            }
+            return turned && ballista.GetHp() < ballistaFull || battle.resultData.battleResult != BattleResult.Fighting;
         }, "the gate to break and the ballista to be hit", 30 * 150);
+        var framing = new List<string>();
         game.Snap("ballista-under-attack");
+        Looks.FightCheck.Shown(framing, "ballista-under-attack", ballista.Transform);
         Assert.True(gate.IsDie(), "the gate still stands");
         Assert.Null(ballistaHitWhileGateStood);
         Assert.True(ballista.GetHp() < ballistaFull, "nobody went on to the ballista");
@@ -59,6 +68,8 @@ public sealed class UnitsBlockAndTrapJourneys
             "the ballista to shoot", 30 * 60);
         Assert.True(BallistaBoltDrawn(), "the ballista fell or the battle ended without a bolt drawn");
         game.Snap("ballista-bolt");
+        Looks.FightCheck.Shown(framing, "ballista-bolt", ballista.Transform);
+        Assert.True(framing.Count == 0, string.Join("\n", framing));
         GiveUp(game);
     });
 

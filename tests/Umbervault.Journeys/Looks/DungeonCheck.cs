@@ -324,19 +324,26 @@ internal static class DungeonCheck
             var middle = drawn.Center;
             if (middle.X < 0 || middle.X > Screen.Width || middle.Y < 0 || middle.Y > Screen.Height) continue;
             shown++;
-            if (drawn.X < -EdgeSlack || drawn.XMax > Screen.Width + EdgeSlack || drawn.Y < -EdgeSlack || drawn.YMax > Screen.Height + EdgeSlack)
+            if (CutByTheEdge(drawn, EdgeSlack))
                 faults.Add($"{screen}: {unit.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
             if (pieces.Count > 0 && beyond.Any(mine => drawn.Center.X > mine.X && drawn.Center.X < mine.XMax))
             {
                 coming++;
                 continue;
             }
-            foreach (var (name, face) in pieces)
-                if (drawn.X < face.XMax && drawn.XMax > face.X && drawn.Y < face.YMax && drawn.YMax > face.Y)
-                    faults.Add($"{screen}: {unit.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
+            foreach (var (name, face) in Under(drawn, pieces))
+                faults.Add($"{screen}: {unit.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
         }
         Console.Error.WriteLine($"{screen}: {shown} heroes in view, each whole on screen{(pieces.Count > 0 ? $" and clear of the {string.Join(", ", pieces.Select(p => p.Name))} but {coming} walking in from a mine beyond the top" : "")}");
     }
+
+    /// <summary>Whether a figure drawn at <paramref name="drawn"/> runs past the screen's edge by more than <paramref name="slack"/> pixels.</summary>
+    public static bool CutByTheEdge(Rect drawn, float slack = 0) =>
+        drawn.X < -slack || drawn.XMax > Screen.Width + slack || drawn.Y < -slack || drawn.YMax > Screen.Height + slack;
+
+    /// <summary>The pieces of the interface a figure drawn at <paramref name="drawn"/> stands under, even in part.</summary>
+    public static IEnumerable<(string Name, Rect Face)> Under(Rect drawn, IEnumerable<(string Name, Rect Face)> pieces) =>
+        pieces.Where(piece => piece.Face.Overlaps(drawn));
 
     /// <summary>The most of the screen's height the unit the follow camera watches may stand: it is watched, not filling the view.</summary>
     public const float TallestFollowed = 1f / 3;
@@ -370,9 +377,9 @@ internal static class DungeonCheck
             if (corners.Count == 0) continue;
             var drawn = Rect.MinMax(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
             string what = $"the {piece.Name} over the followed {name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0},";
-            if (drawn.X < 0 || drawn.XMax > Screen.Width || drawn.Y < 0 || drawn.YMax > Screen.Height)
+            if (CutByTheEdge(drawn))
                 faults.Add($"{screen}: {what} is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
-            if (face is { } f && drawn.X < f.XMax && drawn.XMax > f.X && drawn.Y < f.YMax && drawn.YMax > f.Y)
+            if (face is { } f && f.Overlaps(drawn))
                 faults.Add($"{screen}: {what} stands under the clock at {f.X:0}, {f.Y:0} to {f.XMax:0}, {f.YMax:0}");
         }
     }

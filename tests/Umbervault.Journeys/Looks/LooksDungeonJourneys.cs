@@ -244,7 +244,36 @@ public sealed class LooksDungeonJourneys
     const float LeastThroughInTheRaid = 0.77f;
 
     /// <summary>
-    /// A look at the opening zoom, then all the way in and all the way out, and back where it was; with
+    /// The most of the raid's units in view drawn through another zoomed in with the fight dragged to the middle: the
+    /// view is then filled by the press round the room under attack, where nearly all of them stand through a
+    /// neighbour (88 to 98 in a hundred, by the shape and the run), so there only a figure in a room's solid part counts.
+    /// </summary>
+    const float LeastThroughAtTheFight = 1;
+
+    /// <summary>
+    /// Drags the fight to the middle of the screen as a player would: the open floor round the middle is grabbed, not
+    /// the fight itself, which may stand under the bars or beyond the screen's edge, and a long way goes in a few
+    /// strokes of at most <see cref="Stroke"/> of the screen's height. Then the view comes to rest.
+    /// </summary>
+    static void ToTheFight(Journey game)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (int drag = 0; drag < 6; drag++)
+        {
+            if (FightCheck.Middle(FightCheck.TheFight()) is not { } fight) return;
+            var way = middle - Journey.ScreenOf(fight);
+            if (way.Length() < Screen.Height / 20f) return;
+            if (way.Length() > Stroke * Screen.Height) way *= Stroke * Screen.Height / way.Length();
+            game.Drag(middle - way / 2, middle + way / 2, steps: 24).Frames(15);
+        }
+    }
+
+    /// <summary>The longest drag toward the fight, as a share of the screen's height.</summary>
+    const float Stroke = 0.5f;
+
+    /// <summary>
+    /// A look at the opening zoom, then all the way in and all the way out (a raid out first, then in on its fight),
+    /// and back where it was; with
     /// <paramref name="heroes"/>, the heroes in view stand whole on screen at each of them, and at the opening, where
     /// the camera places them, clear of the invasion's clock and its throne's health at the top.
     /// </summary>
@@ -252,16 +281,27 @@ public sealed class LooksDungeonJourneys
     {
         var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
         float opening = rig.currentRate;
-        foreach (var (name, rate) in new[] { ("opening", opening), ("in", 1f), ("out", 0f) })
+        var rested = rig.Transform.Position;
+        // A raid is seen from afar before the player zooms in on its fight and drags it to the middle.
+        var looks = screen == "raid" ? new[] { ("opening", opening), ("out", 0f), ("in", 1f) } : [("opening", opening), ("in", 1f), ("out", 0f)];
+        foreach (var (name, rate) in looks)
         {
             rig.UpdateZoomView(rate - rig.currentRate);
             game.Frames(3);
+            // The wheel zooms about the screen's middle, so zoomed in on a raid the player drags the fight to it.
+            if (screen == "raid" && name == "in")
+            {
+                ToTheFight(game);
+                FightCheck.InTheOpen(faults, $"{screen}-{name}");
+            }
             LookSteps.Look(game, $"{screen}-{name}", faults);
             DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
-            DungeonCheck.UnitsDrawnApart(faults, $"{screen}-{name}", screen == "raid" ? LeastThroughInTheRaid : 0);
+            DungeonCheck.UnitsDrawnApart(faults, $"{screen}-{name}", screen != "raid" ? 0 : name == "in" ? LeastThroughAtTheFight : LeastThroughInTheRaid);
             DungeonCheck.BubblesOverTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-{name}");
+            // The far view is judged from where the view rested, not from the fight dragged to the middle.
+            rig.Transform.Position = rested;
             if (!heroes) continue;
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];

@@ -34,6 +34,9 @@ public sealed partial class FightHudDemo
         bm.resultData.destructionRate = 47;
         bm.resultData.starCount = 1;
         layer.UpdateDamageView(47, 1);
+        // The kinds put down take turns in the press, so each shows.
+        BattleBackdrop.Fight(attacker.hybridFightDataList.SelectMany(kind => Enumerable.Range(0, kind.putCount).Select(i => (i, kind.GetPrefabName())))
+            .OrderBy(unit => unit.i).Select(unit => unit.Item2));
         if (cards.Count > 1)
         {
             layer.SelectActor(cards[1]);
