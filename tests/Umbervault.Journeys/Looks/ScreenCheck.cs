@@ -303,6 +303,27 @@ internal static class ScreenCheck
         }
     }
 
+    /// <summary>
+    /// Faults where a tip on show lies over a button on show, as a price on a demon's card or a button of the home
+    /// screen, in front of a window's curtain or behind it, where the player still reads it dimmed. A catcher of taps
+    /// across the whole screen is no button to keep clear of, nor is one shrunk or faded to nothing.
+    /// </summary>
+    public static IEnumerable<string> TipsClearOfButtons(string screen)
+    {
+        var buttons = SceneObject.FindObjectsOfType<Button>()
+            .Where(b => b.SceneObject.ActiveInHierarchy && b.SceneObject.GetComponent<Widget>() is { FinalAlpha: > 0.05f })
+            .Select(b => (b.SceneObject.Path, Rect: UiTools.ScreenRect(b.SceneObject)))
+            .Where(b => b.Rect.Width > 1 && b.Rect.Height > 1 && b.Rect.Width < Engine.Rendering.Screen.Width / 2f).ToList();
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            foreach (var (path, rect) in buttons)
+                if (MathF.Min(pill.XMax, rect.XMax) - MathF.Max(pill.X, rect.X) > 1 && MathF.Min(pill.YMax, rect.YMax) - MathF.Max(pill.Y, rect.Y) > 1)
+                    yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies over the button {path} at {rect}";
+        }
+    }
+
     /// <summary>Faults where a tip on show stands on a plate that a button on show wears too.</summary>
     static IEnumerable<string> TipsUnlikeButtons(string screen)
     {

@@ -94,6 +94,10 @@ public sealed class TipBand : Component
                         LayOut(null, hang);
                         return;
                     }
+                    // Under the notice, the row would lie over what the window behind shows there (the prices along
+                    // the cards' feet): the tips stand one under another beside the notice instead, where no button is.
+                    if (LaidOutInRowUnder(front, hang, floor + Gap, right, clearOfButtons: true)) return;
+                    if (LaidOutBeside(front, floor + Gap, edge - Gap, right)) return;
                     if (LaidOutInRowUnder(front, hang, floor + Gap, right)) return;
                 }
             }
@@ -246,6 +250,15 @@ public sealed class TipBand : Component
         if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return WidthOf(tip);
         float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
         return Math.Max((wrap > 0 ? Math.Min(view.oneLineWidth, view.WordsSizeAt(wrap).X) : view.oneLineWidth) + 2 * PillPadding, least);
+    }
+
+    /// <summary>How wide a tip's pill stands with its words wrapped at the given width, its lines shared evenly as they print.</summary>
+    float BalancedWidthAt(Transform tip, int wrap)
+    {
+        if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return WidthOf(tip);
+        float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+        float words = view.oneLineWidth <= wrap ? view.oneLineWidth : Math.Min(view.WordsSizeAt(wrap).X, view.LeastWidth(view.LinesAt(wrap), wrap));
+        return Math.Max(words + 2 * PillPadding, least);
     }
 
     readonly List<(float Left, float Right, float Bottom, float Top)> placed = [];
@@ -466,6 +479,7 @@ public sealed class TipBand : Component
         var (frameLeft, frameRight) = EdgesOf(place ?? window.Frame) ?? (-screenRight, screenRight);
         float inset = place is null ? FrameBorder + Gap : 0;
         float leftLimit = Math.Max(frameLeft + inset, -screenRight + Gap), rightLimit = Math.Min(frameRight - inset, screenRight - Gap);
+        if (place is not null && LaidOutInBand(window, place, leftLimit, rightLimit)) return;
         float room = rightLimit - leftLimit, widest = WideWrap(window) + 2 * PillPadding, least = 0;
         int inRow = 0;
         wanted.Clear();
@@ -554,11 +568,95 @@ public sealed class TipBand : Component
     readonly List<float> wanted = [];
 
     /// <summary>
+    /// Every tip side by side in the band a window keeps for them, oldest on the left, sharing its width: a tip that
+    /// takes more lines than the band is tall stands on the band's foot and reaches up beside the title plate, under
+    /// the frame's border and clear of its close button, rather than down over what the window holds under the band. False, and nothing moved, when
+    /// the band cannot hold them so.
+    /// </summary>
+    bool LaidOutInBand(KitWindow window, Transform place, float leftLimit, float rightLimit)
+    {
+        if (place.SceneObject.GetComponent<Widget>() is not { } band || window.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return false;
+        band.GetWorldCorners(corners);
+        float bandFoot = Transform.InverseTransformPoint(corners[0]).Y, bandTop = Transform.InverseTransformPoint(corners[1]).Y;
+        frame.GetWorldCorners(corners);
+        float ceiling = Transform.InverseTransformPoint(corners[1]).Y - FrameBorder - Gap;
+        var (plateLeft, plateRight, plateFoot) = (float.MaxValue, float.MinValue, float.MaxValue);
+        if (window.Frame.Find(KitWindow.TitlePlateName)?.SceneObject.GetComponent<Widget>() is { } plate)
+        {
+            plate.GetWorldCorners(corners);
+            (plateLeft, plateRight, plateFoot) = (Transform.InverseTransformPoint(corners[0]).X - BesidePlate,
+                Transform.InverseTransformPoint(corners[2]).X + BesidePlate, Transform.InverseTransformPoint(corners[0]).Y);
+        }
+        // A tip reaching up past the band stays a tip's gap clear of the close button in the frame's corner too.
+        if (window.Frame.Find(CloseName) is { SceneObject.ActiveSelf: true } close && close.SceneObject.GetComponent<Widget>() is { } button)
+        {
+            button.GetWorldCorners(corners);
+            if (Transform.InverseTransformPoint(corners[0]).Y < ceiling) rightLimit = Math.Min(rightLimit, Transform.InverseTransformPoint(corners[0]).X - Between);
+        }
+        float room = rightLimit - leftLimit - (tips.Count - 1) * Between;
+        wanted.Clear();
+        foreach (var tip in tips) wanted.Add(OneLineWidthOf(tip));
+        Share(wanted, room);
+        float width = -Between;
+        for (int k = 0; k < tips.Count; k++)
+        {
+            int wrap = BandWrap(k);
+            // Reaching up past the frame's border, or down past the band by more than a gap, it has no room here.
+            if (Top(k) - PillHeightAt(tips[k], wrap) < bandFoot - Gap - 0.5f) return false;
+            width += BalancedWidthAt(tips[k], wrap) + Between;
+        }
+        if (width > rightLimit - leftLimit + 0.5f) return false;
+        float start = Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width));
+        // A tip reaching up past the plate's foot stands beside the plate: the row moves over as far as it must.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            float x = start;
+            for (int k = 0; k < tips.Count; k++)
+            {
+                float tipWidth = BalancedWidthAt(tips[k], BandWrap(k));
+                if (Top(k) > plateFoot && x < plateRight && x + tipWidth > plateLeft)
+                    start = Math.Abs(plateRight - x) <= Math.Abs(x + tipWidth - plateLeft) ? start + plateRight - x : start - (x + tipWidth - plateLeft);
+                x += tipWidth + Between;
+            }
+        }
+        if (start < leftLimit - 0.5f || start + width > rightLimit + 0.5f) return false;
+        {
+            float x = start;
+            for (int k = 0; k < tips.Count; k++)
+            {
+                float tipWidth = BalancedWidthAt(tips[k], BandWrap(k));
+                if (Top(k) > plateFoot && x < plateRight - 0.5f && x + tipWidth > plateLeft + 0.5f) return false;
+                x += tipWidth + Between;
+            }
+        }
+        float at = start;
+        for (int k = 0; k < tips.Count; k++)
+        {
+            int wrap = BandWrap(k);
+            tips[k].SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(wrap);
+            float tipWidth = BalancedWidthAt(tips[k], wrap), height = PillHeightAt(tips[k], wrap);
+            tips[k].LocalPosition = tips[k].LocalPosition with { X = at + tipWidth / 2, Y = Top(k) - height / 2 };
+            at += tipWidth + Between;
+        }
+        return true;
+
+        int BandWrap(int k) => Math.Max(1, (int)MathF.Ceiling(wanted[k] - 2 * PillPadding));
+
+        // Hanging from the band's top while the band holds it; taller, on the band's foot, and down a gap at most
+        // where the frame's border would stand over it.
+        float Top(int k)
+        {
+            float height = PillHeightAt(tips[k], BandWrap(k));
+            return height <= bandTop - bandFoot + 0.5f ? bandTop : Math.Min(bandFoot + height, Math.Max(ceiling, bandTop));
+        }
+    }
+
+    /// <summary>
     /// The tips hanging from the given height side by side under a notice, oldest on the left, the row centred on
     /// it and sharing the width of the widest window on show, inside its border and the screen's sides, as in a row
     /// inside a window; false, and nothing moved, when the row would reach down past the floor.
     /// </summary>
-    bool LaidOutInRowUnder(KitWindow notice, float hang, float floor, float screenRight)
+    bool LaidOutInRowUnder(KitWindow notice, float hang, float floor, float screenRight, bool clearOfButtons = false)
     {
         var (left, right) = (Gap - screenRight, screenRight - Gap);
         float widest = 0;
@@ -577,6 +675,7 @@ public sealed class TipBand : Component
         float width = -Between;
         foreach (var tip in tips) width += WrappedWidthOf(tip) + Between;
         float x = Math.Clamp(PlateCentre(notice) - width / 2, left, Math.Max(left, right - width));
+        if (clearOfButtons && ButtonIn(x, x + width, lowest, hang)) return false;
         for (int k = 0; k < tips.Count; k++)
         {
             float tipWidth = WrappedWidthOf(tips[k]);
@@ -586,6 +685,67 @@ public sealed class TipBand : Component
         return true;
 
         int RowWrap(int k) => Math.Max(1, (int)MathF.Ceiling(wanted[k] - 2 * PillPadding));
+    }
+
+    /// <summary>
+    /// The tips one under another, the oldest on top, beside a notice: on the side of it where they take fewest lines
+    /// and lie over no button of the windows on show, as near the notice's middle as that allows and no higher than
+    /// its frame's top, so the title of the window behind stays clear. False, and nothing moved, when neither side has
+    /// such room.
+    /// </summary>
+    bool LaidOutBeside(KitWindow notice, float floor, float edge, float screenRight)
+    {
+        if (notice.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return false;
+        frame.GetWorldCorners(corners);
+        float noticeLeft = Transform.InverseTransformPoint(corners[0]).X, noticeRight = Transform.InverseTransformPoint(corners[2]).X;
+        float noticeFoot = Transform.InverseTransformPoint(corners[0]).Y, noticeTop = Transform.InverseTransformPoint(corners[1]).Y;
+        var (left, right) = (Gap - screenRight, screenRight - Gap);
+        float widest = 0;
+        foreach (var window in KitWindow.Shown)
+            if (EdgesOf(window.Frame) is var (frameLeft, frameRight) && frameRight - frameLeft > widest)
+                (widest, left, right) = (frameRight - frameLeft, Math.Max(frameLeft + FrameBorder, -screenRight) + Gap, Math.Min(frameRight - FrameBorder, screenRight) - Gap);
+        float middle = (noticeFoot + noticeTop) / 2, top = Math.Min(noticeTop, edge), bestWrap = 0;
+        (float Left, float Right, float Hang)? best = null;
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(left, noticeLeft - Gap), (noticeRight + Gap, right)])
+        {
+            int wrap = Math.Min(TipTemplates.NormalTipWrap, (int)(to - from - 2 * PillPadding));
+            if (to - from < LeastColumn || wrap <= bestWrap) continue;
+            float height = StackHeightAt(wrap);
+            // From the notice's middle outward, the first height at which the stack lies over no button.
+            float? hang = null;
+            for (float step = 0; step <= top - floor && hang is null; step += Spacing.Unit)
+                foreach (float at in (ReadOnlySpan<float>)[middle + height / 2 + step, middle + height / 2 - step])
+                    if (at <= top && at - height >= floor && !ButtonIn(from, to, at - height, at))
+                    {
+                        hang = at;
+                        break;
+                    }
+            if (hang is { } found) (best, bestWrap) = ((from, to, found), wrap);
+        }
+        if (best is not var (l, r, h)) return false;
+        standingAside.Clear();
+        LayOutInColumn(h, l, r);
+        return true;
+    }
+
+    /// <summary>Whether a button on show in a window on show lies over any part of this box, in this object's pixels.</summary>
+    bool ButtonIn(float left, float right, float bottom, float top)
+    {
+        foreach (var window in KitWindow.Shown)
+        {
+            if (window.Frame is not { } frame || !frame.SceneObject.ActiveInHierarchy) continue;
+            float frameWidth = EdgesOf(frame) is var (frameLeft, frameRight) ? frameRight - frameLeft : float.MaxValue;
+            foreach (var button in frame.SceneObject.GetComponentsInChildren<Button>())
+            {
+                if (!button.SceneObject.ActiveInHierarchy || button.SceneObject.GetComponent<Widget>() is not { } widget) continue;
+                widget.GetWorldCorners(corners);
+                Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+                // A catcher of taps across the whole window is no button to keep clear of.
+                if (high.X - low.X >= frameWidth / 2) continue;
+                if (low.X < right && left < high.X && low.Y < top && bottom < high.Y) return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>How many times a row may come down under what it would lie over: past a heading and a list's rows.</summary>
