@@ -89,10 +89,6 @@ public sealed class HatcheryJourneys
 
         // A second job waits for the first: a tip, and no summon view.
         game.Tap(Panel(Grimmaw).devilPanelView!.soulCostButton!.SceneObject).Frames(10).Snap("refused");
-        // The refusal shows with the tip that the demon hatches: both stand in the band over the cards, clear of their
-        // names and buttons.
-        Assert.Equal(2, SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>().Count(t => t.SceneObject.ActiveInHierarchy));
-        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.TipsClearOfPlates("refused"), .. Looks.ScreenCheck.TipsClearOfWords("refused"), .. Looks.ScreenCheck.TipsClearOfButtons("refused")]);
         Assert.False(HatcheryController.instance.upgradeUIView!.IsActiveAndEnabled);
         // The refusal's tip fades before the egg hatches, so that the notice comes up clear of it.
         game.Until(() => !Journey.Displays(Localization.Get(HatcheryController.SummonRunsText)), "the tip to fade");

@@ -109,7 +109,36 @@ public sealed class TipBand : Component
         Wrap(rest, keepAside: over is null && atRest is not null);
         // At rest they hang under a system tip that reaches down past their resting place.
         LayOut(over, LowestSystemTip() is { } under && under - Between < tipHeight / 2 ? under - Between : null);
-        if (over is null && atRest is not null) StandAside(atRest, rest);
+        if (over is null && atRest is not null)
+        {
+            ClearOfCards(atRest);
+            StandAside(atRest, rest);
+        }
+    }
+
+    /// <summary>
+    /// Moves each tip at rest across, as little as it must, off the home screen's cards in its upper corners, which a
+    /// tip's faded ends would otherwise reach over on a screen where the room between them is narrow (16:9): it stays
+    /// where it hangs when the room between them cannot hold it.
+    /// </summary>
+    void ClearOfCards(UiRoot root)
+    {
+        Vector3 corner = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, root.ViewSize.Y / 2, 0)));
+        Vector3 middle = Transform.InverseTransformPoint(root.Transform.TransformPoint(Vector3.Zero));
+        var cards = Cards(2 * middle.X - corner.X, corner.X, corner.Y);
+        foreach (var tip in tips)
+        {
+            float halfWidth = WidthOf(tip) / 2, halfHeight = HeightOf(tip) / 2, x = tip.LocalPosition.X, y = tip.LocalPosition.Y;
+            float low = float.MinValue, high = float.MaxValue;
+            foreach (var card in cards)
+            {
+                if (card.Bottom >= y + halfHeight || card.Top <= y - halfHeight) continue;
+                // A card on the left keeps the tip's left end right of it; one on the right, its right end left of it.
+                if (card.Left < middle.X) low = Math.Max(low, card.Right + halfWidth);
+                else high = Math.Min(high, card.Left - halfWidth);
+            }
+            if (low <= high) tip.LocalPosition = tip.LocalPosition with { X = Math.Clamp(x, low, high) };
+        }
     }
 
     /// <summary>
@@ -250,15 +279,6 @@ public sealed class TipBand : Component
         if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return WidthOf(tip);
         float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
         return Math.Max((wrap > 0 ? Math.Min(view.oneLineWidth, view.WordsSizeAt(wrap).X) : view.oneLineWidth) + 2 * PillPadding, least);
-    }
-
-    /// <summary>How wide a tip's pill stands with its words wrapped at the given width, its lines shared evenly as they print.</summary>
-    float BalancedWidthAt(Transform tip, int wrap)
-    {
-        if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return WidthOf(tip);
-        float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
-        float words = view.oneLineWidth <= wrap ? view.oneLineWidth : Math.Min(view.WordsSizeAt(wrap).X, view.LeastWidth(view.LinesAt(wrap), wrap));
-        return Math.Max(words + 2 * PillPadding, least);
     }
 
     readonly List<(float Left, float Right, float Bottom, float Top)> placed = [];
@@ -479,7 +499,6 @@ public sealed class TipBand : Component
         var (frameLeft, frameRight) = EdgesOf(place ?? window.Frame) ?? (-screenRight, screenRight);
         float inset = place is null ? FrameBorder + Gap : 0;
         float leftLimit = Math.Max(frameLeft + inset, -screenRight + Gap), rightLimit = Math.Min(frameRight - inset, screenRight - Gap);
-        if (place is not null && LaidOutInBand(window, place, leftLimit, rightLimit)) return;
         float room = rightLimit - leftLimit, widest = WideWrap(window) + 2 * PillPadding, least = 0;
         int inRow = 0;
         wanted.Clear();
@@ -566,90 +585,6 @@ public sealed class TipBand : Component
     }
 
     readonly List<float> wanted = [];
-
-    /// <summary>
-    /// Every tip side by side in the band a window keeps for them, oldest on the left, sharing its width: a tip that
-    /// takes more lines than the band is tall stands on the band's foot and reaches up beside the title plate, under
-    /// the frame's border and clear of its close button, rather than down over what the window holds under the band. False, and nothing moved, when
-    /// the band cannot hold them so.
-    /// </summary>
-    bool LaidOutInBand(KitWindow window, Transform place, float leftLimit, float rightLimit)
-    {
-        if (place.SceneObject.GetComponent<Widget>() is not { } band || window.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return false;
-        band.GetWorldCorners(corners);
-        float bandFoot = Transform.InverseTransformPoint(corners[0]).Y, bandTop = Transform.InverseTransformPoint(corners[1]).Y;
-        frame.GetWorldCorners(corners);
-        float ceiling = Transform.InverseTransformPoint(corners[1]).Y - FrameBorder - Gap;
-        var (plateLeft, plateRight, plateFoot) = (float.MaxValue, float.MinValue, float.MaxValue);
-        if (window.Frame.Find(KitWindow.TitlePlateName)?.SceneObject.GetComponent<Widget>() is { } plate)
-        {
-            plate.GetWorldCorners(corners);
-            (plateLeft, plateRight, plateFoot) = (Transform.InverseTransformPoint(corners[0]).X - BesidePlate,
-                Transform.InverseTransformPoint(corners[2]).X + BesidePlate, Transform.InverseTransformPoint(corners[0]).Y);
-        }
-        // A tip reaching up past the band stays a tip's gap clear of the close button in the frame's corner too.
-        if (window.Frame.Find(CloseName) is { SceneObject.ActiveSelf: true } close && close.SceneObject.GetComponent<Widget>() is { } button)
-        {
-            button.GetWorldCorners(corners);
-            if (Transform.InverseTransformPoint(corners[0]).Y < ceiling) rightLimit = Math.Min(rightLimit, Transform.InverseTransformPoint(corners[0]).X - Between);
-        }
-        float room = rightLimit - leftLimit - (tips.Count - 1) * Between;
-        wanted.Clear();
-        foreach (var tip in tips) wanted.Add(OneLineWidthOf(tip));
-        Share(wanted, room);
-        float width = -Between;
-        for (int k = 0; k < tips.Count; k++)
-        {
-            int wrap = BandWrap(k);
-            // Reaching up past the frame's border, or down past the band by more than a gap, it has no room here.
-            if (Top(k) - PillHeightAt(tips[k], wrap) < bandFoot - Gap - 0.5f) return false;
-            width += BalancedWidthAt(tips[k], wrap) + Between;
-        }
-        if (width > rightLimit - leftLimit + 0.5f) return false;
-        float start = Math.Max(leftLimit, Math.Min(PlateCentre(window) - width / 2, rightLimit - width));
-        // A tip reaching up past the plate's foot stands beside the plate: the row moves over as far as it must.
-        for (int pass = 0; pass < 2; pass++)
-        {
-            float x = start;
-            for (int k = 0; k < tips.Count; k++)
-            {
-                float tipWidth = BalancedWidthAt(tips[k], BandWrap(k));
-                if (Top(k) > plateFoot && x < plateRight && x + tipWidth > plateLeft)
-                    start = Math.Abs(plateRight - x) <= Math.Abs(x + tipWidth - plateLeft) ? start + plateRight - x : start - (x + tipWidth - plateLeft);
-                x += tipWidth + Between;
-            }
-        }
-        if (start < leftLimit - 0.5f || start + width > rightLimit + 0.5f) return false;
-        {
-            float x = start;
-            for (int k = 0; k < tips.Count; k++)
-            {
-                float tipWidth = BalancedWidthAt(tips[k], BandWrap(k));
-                if (Top(k) > plateFoot && x < plateRight - 0.5f && x + tipWidth > plateLeft + 0.5f) return false;
-                x += tipWidth + Between;
-            }
-        }
-        float at = start;
-        for (int k = 0; k < tips.Count; k++)
-        {
-            int wrap = BandWrap(k);
-            tips[k].SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(wrap);
-            float tipWidth = BalancedWidthAt(tips[k], wrap), height = PillHeightAt(tips[k], wrap);
-            tips[k].LocalPosition = tips[k].LocalPosition with { X = at + tipWidth / 2, Y = Top(k) - height / 2 };
-            at += tipWidth + Between;
-        }
-        return true;
-
-        int BandWrap(int k) => Math.Max(1, (int)MathF.Ceiling(wanted[k] - 2 * PillPadding));
-
-        // Hanging from the band's top while the band holds it; taller, on the band's foot, and down a gap at most
-        // where the frame's border would stand over it.
-        float Top(int k)
-        {
-            float height = PillHeightAt(tips[k], BandWrap(k));
-            return height <= bandTop - bandFoot + 0.5f ? bandTop : Math.Min(bandFoot + height, Math.Max(ceiling, bandTop));
-        }
-    }
 
     /// <summary>
     /// The tips hanging from the given height side by side under a notice, oldest on the left, the row centred on
