@@ -257,17 +257,8 @@ internal static class LookSteps
     }
 
     /// <summary>Faults where a system tip on show lies over one of these parts of the screen.</summary>
-    static IEnumerable<string> SystemTipsOver(string screen, List<(string Path, Rect Rect)> parts)
-    {
-        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>())
-        {
-            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
-            var pill = UiTools.ScreenRect(body.SceneObject);
-            foreach (var (path, rect) in parts)
-                if (MathF.Min(pill.XMax, rect.XMax) - MathF.Max(pill.X, rect.X) > 1 && MathF.Min(pill.YMax, rect.YMax) - MathF.Max(pill.Y, rect.Y) > 1)
-                    yield return $"{screen}: the system tip \"{tip.label?.ShownText}\" at {pill} lies over {path} at {rect}";
-        }
-    }
+    static IEnumerable<string> SystemTipsOver(string screen, List<(string Path, Rect Rect)> parts) =>
+        ScreenCheck.TipsOver<Game.UI.Tips.SystemMessageTipUIView>(screen, "the system tip", parts);
 
     /// <summary>
     /// While a feature window is open over the home, the home screen has slid out of its way: none of its words shows
