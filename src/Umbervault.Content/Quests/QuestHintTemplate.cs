@@ -23,6 +23,7 @@ public static class QuestHintTemplate
         Make.Sprite(root, KitSprites.Tooltip, Width, Height, sliced: true).Depth = 20;
         var hint = root.AddComponent<UIQuestHint>();
         root.AddComponent<HintUnderWindows>();
+        root.AddComponent<HintAtTheTop>();
         var name = Make.Child(root, "Name");
         hint.questNameLabel = Make.Words(name, Words(""), KitFonts.Small + 1, KitColors.Parchment, bold: true);
         hint.questNameLabel.Overflow = LabelOverflow.ShrinkContent;

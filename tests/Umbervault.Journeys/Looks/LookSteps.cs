@@ -43,6 +43,7 @@ internal static class LookSteps
         faults.AddRange(ScreenCheck.PlatesApart(screen));
         faults.AddRange(StoresLeftReadable(screen));
         faults.AddRange(HintCovered(screen));
+        faults.AddRange(HintInTheTopBar(screen));
         faults.AddRange(HomeScreenAway(screen));
         faults.AddRange(TroopsWhole(screen));
         faults.AddRange(QuestBarsWhole(screen));
@@ -256,17 +257,8 @@ internal static class LookSteps
     }
 
     /// <summary>Faults where a system tip on show lies over one of these parts of the screen.</summary>
-    static IEnumerable<string> SystemTipsOver(string screen, List<(string Path, Rect Rect)> parts)
-    {
-        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.SystemMessageTipUIView>())
-        {
-            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
-            var pill = UiTools.ScreenRect(body.SceneObject);
-            foreach (var (path, rect) in parts)
-                if (MathF.Min(pill.XMax, rect.XMax) - MathF.Max(pill.X, rect.X) > 1 && MathF.Min(pill.YMax, rect.YMax) - MathF.Max(pill.Y, rect.Y) > 1)
-                    yield return $"{screen}: the system tip \"{tip.label?.ShownText}\" at {pill} lies over {path} at {rect}";
-        }
-    }
+    static IEnumerable<string> SystemTipsOver(string screen, List<(string Path, Rect Rect)> parts) =>
+        ScreenCheck.TipsOver<Game.UI.Tips.SystemMessageTipUIView>(screen, "the system tip", parts);
 
     /// <summary>
     /// While a feature window is open over the home, the home screen has slid out of its way: none of its words shows
@@ -289,6 +281,21 @@ internal static class LookSteps
             || !Content.UI.Kit.Parts.KitWindow.Shown.Any(w => w.IsOpen)) yield break;
         var shown = UiTools.ScreenRect(hint.SceneObject);
         if (shown.Width > 1 && shown.Height > 1) yield return $"{screen}: the quest hint shows at {shown} while a window is open";
+    }
+
+    /// <summary>
+    /// The quest hint on show at home stands in the top bar, level with the player's card beside it, at every shape,
+    /// not a row lower over the dungeon where a taller screen would leave it.
+    /// </summary>
+    static IEnumerable<string> HintInTheTopBar(string screen)
+    {
+        if (Game.Quests.QuestService.Instance.questHint is not { } hint || !Engine.EngineObject.IsAlive(hint) || !hint.SceneObject.ActiveInHierarchy
+            || MainGameView.instance?.editorView?.buttonPlayerInfo is not { } card || !card.SceneObject.ActiveInHierarchy) yield break;
+        Rect bar = UiTools.ScreenRect(hint.SceneObject), plate = UiTools.ScreenRect(card.SceneObject);
+        var window = Rect.MinMax(0, 0, Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
+        if (bar.Width <= 1 || plate.Width <= 1 || plate.Y < 0 || plate.YMax > window.YMax + 1) yield break;
+        if (bar.Center.Y < plate.Y || bar.Center.Y > plate.YMax)
+            yield return $"{screen}: the quest hint at {bar} stands off the top bar, not level with the player's card at {plate}";
     }
 
     /// <summary>
@@ -351,6 +358,7 @@ internal static class LookSteps
         game.Frames(56, drawn: false);
         Look(game, "wall-tip", faults);
         KeepsClear(tip, "wall-tip", faults);
+        faults.AddRange(ScreenCheck.TipsClearOfButtons("wall-tip"));
 
         // Walls off and at once on again: both tips show, each its whole time, and neither hangs over the throne.
         game.Until(() => !Tips().Any(), "the wall tip to go", maxFrames: 600)
@@ -366,6 +374,7 @@ internal static class LookSteps
                 faults.Add($"wall-tips: the tip \"{shown.view?.label?.Text}\" at {Pill(shown)} lies over the throne room's floor at {floor}");
         WorkBubblesClear(pair, "wall-tips", faults);
         faults.AddRange(ScreenCheck.TipsClearOfPlates("wall-tips"));
+        faults.AddRange(ScreenCheck.TipsClearOfButtons("wall-tips"));
         for (int i = 0; i < pair.Count; i++)
             for (int j = i + 1; j < pair.Count; j++)
                 if (Overlap(Pill(pair[i]), Pill(pair[j]))) faults.Add($"wall-tips: the tip at {Pill(pair[i])} lies over the one at {Pill(pair[j])}");

@@ -303,6 +303,30 @@ internal static class ScreenCheck
         }
     }
 
+    /// <summary>
+    /// Faults where a tip on show lies over a button on show, as a price on a demon's card or a button of the home
+    /// screen, in front of a window's curtain or behind it, where the player still reads it dimmed. A catcher of taps
+    /// across the whole screen is no button to keep clear of, nor is one shrunk or faded to nothing.
+    /// </summary>
+    public static IEnumerable<string> TipsClearOfButtons(string screen) =>
+        TipsOver<Game.UI.Tips.NormalMessageTipUIView>(screen, "the tip", [.. SceneObject.FindObjectsOfType<Button>()
+            .Where(b => b.SceneObject.ActiveInHierarchy && b.SceneObject.GetComponent<Widget>() is { FinalAlpha: > 0.05f })
+            .Select(b => ($"the button {b.SceneObject.Path}", UiTools.ScreenRect(b.SceneObject)))
+            .Where(b => b.Item2.Width > 1 && b.Item2.Height > 1 && b.Item2.Width < Engine.Rendering.Screen.Width / 2f)]);
+
+    /// <summary>Faults where a tip of this kind on show lies over one of these parts of the screen.</summary>
+    public static IEnumerable<string> TipsOver<T>(string screen, string kind, List<(string Path, Rect Rect)> parts) where T : Game.UI.Tips.MessageTipUIView
+    {
+        foreach (var tip in SceneObject.FindObjectsOfType<T>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName) is not { } body) continue;
+            var pill = UiTools.ScreenRect(body.SceneObject);
+            foreach (var (path, rect) in parts)
+                if (MathF.Min(pill.XMax, rect.XMax) - MathF.Max(pill.X, rect.X) > 1 && MathF.Min(pill.YMax, rect.YMax) - MathF.Max(pill.Y, rect.Y) > 1)
+                    yield return $"{screen}: {kind} \"{tip.SceneObject.GetComponentInChildren<Label>()?.ShownText}\" at {pill} lies over {path} at {rect}";
+        }
+    }
+
     /// <summary>Faults where a tip on show stands on a plate that a button on show wears too.</summary>
     static IEnumerable<string> TipsUnlikeButtons(string screen)
     {

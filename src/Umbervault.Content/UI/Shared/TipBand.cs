@@ -94,6 +94,10 @@ public sealed class TipBand : Component
                         LayOut(null, hang);
                         return;
                     }
+                    // Under the notice, the row would lie over what the window behind shows there (the prices along
+                    // the cards' feet): the tips stand one under another beside the notice instead, where no button is.
+                    if (LaidOutInRowUnder(front, hang, floor + Gap, right, clearOfButtons: true)) return;
+                    if (LaidOutBeside(front, floor + Gap, edge - Gap, right)) return;
                     if (LaidOutInRowUnder(front, hang, floor + Gap, right)) return;
                 }
             }
@@ -105,7 +109,36 @@ public sealed class TipBand : Component
         Wrap(rest, keepAside: over is null && atRest is not null);
         // At rest they hang under a system tip that reaches down past their resting place.
         LayOut(over, LowestSystemTip() is { } under && under - Between < tipHeight / 2 ? under - Between : null);
-        if (over is null && atRest is not null) StandAside(atRest, rest);
+        if (over is null && atRest is not null)
+        {
+            ClearOfCards(atRest);
+            StandAside(atRest, rest);
+        }
+    }
+
+    /// <summary>
+    /// Moves each tip at rest across, as little as it must, off the home screen's cards in its upper corners, which a
+    /// tip's faded ends would otherwise reach over on a screen where the room between them is narrow (16:9): it stays
+    /// where it hangs when the room between them cannot hold it.
+    /// </summary>
+    void ClearOfCards(UiRoot root)
+    {
+        Vector3 corner = Transform.InverseTransformPoint(root.Transform.TransformPoint(new Vector3(root.ViewSize.X / 2, root.ViewSize.Y / 2, 0)));
+        Vector3 middle = Transform.InverseTransformPoint(root.Transform.TransformPoint(Vector3.Zero));
+        var cards = Cards(2 * middle.X - corner.X, corner.X, corner.Y);
+        foreach (var tip in tips)
+        {
+            float halfWidth = WidthOf(tip) / 2, halfHeight = HeightOf(tip) / 2, x = tip.LocalPosition.X, y = tip.LocalPosition.Y;
+            float low = float.MinValue, high = float.MaxValue;
+            foreach (var card in cards)
+            {
+                if (card.Bottom >= y + halfHeight || card.Top <= y - halfHeight) continue;
+                // A card on the left keeps the tip's left end right of it; one on the right, its right end left of it.
+                if (card.Left < middle.X) low = Math.Max(low, card.Right + halfWidth);
+                else high = Math.Min(high, card.Left - halfWidth);
+            }
+            if (low <= high) tip.LocalPosition = tip.LocalPosition with { X = Math.Clamp(x, low, high) };
+        }
     }
 
     /// <summary>
@@ -558,7 +591,7 @@ public sealed class TipBand : Component
     /// it and sharing the width of the widest window on show, inside its border and the screen's sides, as in a row
     /// inside a window; false, and nothing moved, when the row would reach down past the floor.
     /// </summary>
-    bool LaidOutInRowUnder(KitWindow notice, float hang, float floor, float screenRight)
+    bool LaidOutInRowUnder(KitWindow notice, float hang, float floor, float screenRight, bool clearOfButtons = false)
     {
         var (left, right) = (Gap - screenRight, screenRight - Gap);
         float widest = 0;
@@ -577,6 +610,7 @@ public sealed class TipBand : Component
         float width = -Between;
         foreach (var tip in tips) width += WrappedWidthOf(tip) + Between;
         float x = Math.Clamp(PlateCentre(notice) - width / 2, left, Math.Max(left, right - width));
+        if (clearOfButtons && ButtonIn(x, x + width, lowest, hang)) return false;
         for (int k = 0; k < tips.Count; k++)
         {
             float tipWidth = WrappedWidthOf(tips[k]);
@@ -586,6 +620,67 @@ public sealed class TipBand : Component
         return true;
 
         int RowWrap(int k) => Math.Max(1, (int)MathF.Ceiling(wanted[k] - 2 * PillPadding));
+    }
+
+    /// <summary>
+    /// The tips one under another, the oldest on top, beside a notice: on the side of it where they take fewest lines
+    /// and lie over no button of the windows on show, as near the notice's middle as that allows and no higher than
+    /// its frame's top, so the title of the window behind stays clear. False, and nothing moved, when neither side has
+    /// such room.
+    /// </summary>
+    bool LaidOutBeside(KitWindow notice, float floor, float edge, float screenRight)
+    {
+        if (notice.Frame?.SceneObject.GetComponent<Widget>() is not { } frame) return false;
+        frame.GetWorldCorners(corners);
+        float noticeLeft = Transform.InverseTransformPoint(corners[0]).X, noticeRight = Transform.InverseTransformPoint(corners[2]).X;
+        float noticeFoot = Transform.InverseTransformPoint(corners[0]).Y, noticeTop = Transform.InverseTransformPoint(corners[1]).Y;
+        var (left, right) = (Gap - screenRight, screenRight - Gap);
+        float widest = 0;
+        foreach (var window in KitWindow.Shown)
+            if (EdgesOf(window.Frame) is var (frameLeft, frameRight) && frameRight - frameLeft > widest)
+                (widest, left, right) = (frameRight - frameLeft, Math.Max(frameLeft + FrameBorder, -screenRight) + Gap, Math.Min(frameRight - FrameBorder, screenRight) - Gap);
+        float middle = (noticeFoot + noticeTop) / 2, top = Math.Min(noticeTop, edge), bestWrap = 0;
+        (float Left, float Right, float Hang)? best = null;
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(left, noticeLeft - Gap), (noticeRight + Gap, right)])
+        {
+            int wrap = Math.Min(TipTemplates.NormalTipWrap, (int)(to - from - 2 * PillPadding));
+            if (to - from < LeastColumn || wrap <= bestWrap) continue;
+            float height = StackHeightAt(wrap);
+            // From the notice's middle outward, the first height at which the stack lies over no button.
+            float? hang = null;
+            for (float step = 0; step <= top - floor && hang is null; step += Spacing.Unit)
+                foreach (float at in (ReadOnlySpan<float>)[middle + height / 2 + step, middle + height / 2 - step])
+                    if (at <= top && at - height >= floor && !ButtonIn(from, to, at - height, at))
+                    {
+                        hang = at;
+                        break;
+                    }
+            if (hang is { } found) (best, bestWrap) = ((from, to, found), wrap);
+        }
+        if (best is not var (l, r, h)) return false;
+        standingAside.Clear();
+        LayOutInColumn(h, l, r);
+        return true;
+    }
+
+    /// <summary>Whether a button on show in a window on show lies over any part of this box, in this object's pixels.</summary>
+    bool ButtonIn(float left, float right, float bottom, float top)
+    {
+        foreach (var window in KitWindow.Shown)
+        {
+            if (window.Frame is not { } frame || !frame.SceneObject.ActiveInHierarchy) continue;
+            float frameWidth = EdgesOf(frame) is var (frameLeft, frameRight) ? frameRight - frameLeft : float.MaxValue;
+            foreach (var button in frame.SceneObject.GetComponentsInChildren<Button>())
+            {
+                if (!button.SceneObject.ActiveInHierarchy || button.SceneObject.GetComponent<Widget>() is not { } widget) continue;
+                widget.GetWorldCorners(corners);
+                Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+                // A catcher of taps across the whole window is no button to keep clear of.
+                if (high.X - low.X >= frameWidth / 2) continue;
+                if (low.X < right && left < high.X && low.Y < top && bottom < high.Y) return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>How many times a row may come down under what it would lie over: past a heading and a list's rows.</summary>

@@ -53,7 +53,9 @@ public sealed class DungeonFraming : Component
     /// How far across and down the home screen's cards reach from its upper corners, in design pixels: at the left the
     /// player's card and, under it and not so wide, its trophy and shield pills; at the right the column of stores.
     /// They reach lower than the top bar kept clear across the screen, so the home's rooms are framed clear of them as
-    /// well, and of the quest bar between them (<see cref="UIQuestHint"/>), which on a tall screen stands lower still.
+    /// well, and of the quest bar between them (<see cref="UIQuestHint"/>), down to where its foot stands on a screen
+    /// of the design's height, kept from the screen's middle: on a taller screen the bar keeps to the top and that
+    /// band reaches lower, over the place the tips hang at rest.
     /// </summary>
     public static readonly (float Across, float Down) PlayerCard = (384, 112), Pills = (296, 156), Stores = (200, 248);
 
@@ -802,7 +804,8 @@ public sealed class DungeonFraming : Component
 
     /// <summary>
     /// Whether the screen point, its height counted from the foot, lies under one of the home screen's cards: those in
-    /// its upper corners, or the quest bar between them (or over the bar, up to the screen's top).
+    /// its upper corners, or the quest bar between them (or over the bar, up to the screen's top), and on a taller
+    /// screen the tips' resting place under the bar.
     /// </summary>
     public static bool UnderCards(float x, float y)
     {
