@@ -847,7 +847,7 @@ internal static class DungeonCheck
         }
         var lit = Lit(mine, camera);
         string where = lit is not { } b ? "not drawn"
-            : $"from {b.X:0}, {b.Y:0} to {b.XMax:0}, {b.YMax:0}{(Whole(b) ? "" : ", cut by the screen's edge")}, {Under(b, FightScreenPieces())}";
+            : $"from {b.X:0}, {b.Y:0} to {b.XMax:0}, {b.YMax:0}{(Whole(b) ? "" : ", cut by the screen's edge")}, {CoverOf(b, FightScreenPieces())}";
         Console.Error.WriteLine($"{screen}: dug-out share {DugOutShare():0.000} at {Screen.Width}x{Screen.Height}; the first mine lit {where}");
         if (lit is not { } seen || !Whole(seen)) faults.Add($"{screen}: the first mine, {mine.SceneObject.Name}, lit {where}, is not whole on the {Screen.Width}x{Screen.Height} screen");
     }
@@ -883,7 +883,7 @@ internal static class DungeonCheck
     }
 
     // Which of the pieces the box lies under, and how much of it.
-    static string Under(Rect box, List<(string Name, Rect Face)> pieces)
+    static string CoverOf(Rect box, List<(string Name, Rect Face)> pieces)
     {
         var under = pieces.Where(p => p.Face.Overlaps(box)).ToList();
         if (under.Count == 0) return "clear of the fight screen";

@@ -42,6 +42,7 @@ public sealed class TipBand : Component
     protected override void OnLateUpdate()
     {
         CollectTips();
+        buttonsGathered = false;
         Arrange();
         if (tips.Count > 0 && GetComponentInParent<UiRoot>() is { } root) StandClear(root);
     }
@@ -666,6 +667,20 @@ public sealed class TipBand : Component
     /// <summary>Whether a button on show in a window on show lies over any part of this box, in this object's pixels.</summary>
     bool ButtonIn(float left, float right, float bottom, float top)
     {
+        if (!buttonsGathered) GatherButtons();
+        foreach (var (low, high) in buttonBoxes)
+            if (low.X < right && left < high.X && low.Y < top && bottom < high.Y) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The boxes of the buttons on show, gathered once a layout: a stack beside a notice asks after them at every
+    /// step it tries.
+    /// </summary>
+    void GatherButtons()
+    {
+        buttonsGathered = true;
+        buttonBoxes.Clear();
         foreach (var window in KitWindow.Shown)
         {
             if (window.Frame is not { } frame || !frame.SceneObject.ActiveInHierarchy) continue;
@@ -677,11 +692,13 @@ public sealed class TipBand : Component
                 Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
                 // A catcher of taps across the whole window is no button to keep clear of.
                 if (high.X - low.X >= frameWidth / 2) continue;
-                if (low.X < right && left < high.X && low.Y < top && bottom < high.Y) return true;
+                buttonBoxes.Add((low, high));
             }
         }
-        return false;
     }
+
+    readonly List<(Vector3 Low, Vector3 High)> buttonBoxes = [];
+    bool buttonsGathered;
 
     /// <summary>How many times a row may come down under what it would lie over: past a heading and a list's rows.</summary>
     const int MostDrops = 32;
