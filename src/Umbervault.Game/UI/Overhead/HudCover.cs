@@ -2,6 +2,7 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.Camera;
 
 namespace Umbervault.Game.UI.Overhead;
 
@@ -9,6 +10,8 @@ namespace Umbervault.Game.UI.Overhead;
 /// The home screen's buttons win over the plates that float over the dungeon: a timer or work bubble whose plate would
 /// lie in part under a shown button, its caption included, is not drawn until the view moves it clear, rather than
 /// peeking out half hidden from under the button. The plate keeps standing at its building; only its drawing waits.
+/// A building being placed or moved wins too: it is drawn over everything in the dungeon, so a neighbour's plate it
+/// passes over would show only the end of its words from under it.
 /// A mine's collect bubble is the player's handle on what the mine holds: it stays drawn and to be tapped wherever it
 /// stands, the part of it beside a button showing where to move the view to reach it.
 /// </summary>
@@ -38,6 +41,39 @@ public static class HudCover
             if (high.X > low.X && high.Y > low.Y) rects.Add((low, high));
         }
         return rects;
+    }
+
+    /// <summary>
+    /// Where on the screen the building being placed or moved lies, seen by the camera, as the box round its drawn
+    /// pieces; none while no building is dragged.
+    /// </summary>
+    public static (Vector2 Low, Vector2 High)? Dragged(Camera camera)
+    {
+        if (CameraManager.instance is not { } rig || rig.dragingBuildingObjectsLayers.Count == 0) return null;
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (var piece in rig.dragingBuildingObjectsLayers.Keys)
+        {
+            if (piece.IsDestroyed || !piece.ActiveInHierarchy || piece.GetComponent<Renderer>() is not { IsVisible: true } renderer) continue;
+            var box = renderer.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var world = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                var at = camera.WorldToScreenPoint(world);
+                if (at.Z <= 0) continue;
+                low = Vector2.Min(low, new Vector2(at.X, at.Y));
+                high = Vector2.Max(high, new Vector2(at.X, at.Y));
+            }
+        }
+        return high.X > low.X && high.Y > low.Y ? (low, high) : null;
+    }
+
+    /// <summary>What the plates that give way give way to now: the home screen's shown buttons and a dragged building.</summary>
+    public static List<(Vector2 Low, Vector2 High)> Covers(Camera camera)
+    {
+        var covers = Buttons();
+        if (Dragged(camera) is { } dragged) covers.Add(dragged);
+        return covers;
     }
 
     /// <summary>The plates that give way to the buttons: a building's timer and its work bubble, which are only shown.</summary>
