@@ -54,6 +54,8 @@ public sealed class LooksDungeonJourneys
         Flow.HomeEditingJourneys.Carry(game, barracks, throne.GetRow(), throne.GetCol(), barracks.GetWidth(), barracks.GetHeight());
         game.Frames(10).Snap("home-carried");
         DungeonCheck.ArrowsHugTheFootprint(faults, "home-carried", barracks);
+        DungeonCheck.PlatesClearOfTheDragged(faults, "home-carried");
+        DungeonCheck.PlatesApart(faults, "home-carried");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
@@ -262,6 +264,7 @@ public sealed class LooksDungeonJourneys
             DungeonCheck.BubblesOverTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-{name}");
+            DungeonCheck.PlatesApart(faults, $"{screen}-{name}");
             if (!heroes) continue;
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];
