@@ -751,10 +751,11 @@ internal static class DungeonCheck
     public static void PlatesClearOfTheDragged(List<string> faults, string screen)
     {
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
-        if (HudCover.Dragged(camera) is not { } dragged) throw new JourneyFailedException($"{screen}: no building is dragged");
+        var dragged = HudCover.Dragged(camera);
+        if (dragged.Count == 0) throw new JourneyFailedException($"{screen}: no building is dragged");
         foreach (var (element, plate) in DrawnPlates())
-            if (HudCover.GivesWay(element) && HudCover.Under(plate, [dragged]))
-                faults.Add($"{screen}: the plate {element.Name} at {plate.Low}-{plate.High} lies in part under the dragged building at {dragged.Low}-{dragged.High}");
+            if (HudCover.GivesWay(element) && HudCover.Under(plate, dragged))
+                faults.Add($"{screen}: the plate {element.Name} at {plate.Low}-{plate.High} lies in part under the dragged building");
     }
 
     /// <summary>

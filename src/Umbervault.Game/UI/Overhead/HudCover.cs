@@ -44,36 +44,79 @@ public static class HudCover
     }
 
     /// <summary>
-    /// Where on the screen the building being placed or moved lies, seen by the camera, as the box round its drawn
-    /// pieces; none while no building is dragged.
+    /// Where on the screen the building being placed or moved lies, seen by the camera: for each of its drawn pieces
+    /// the outline round its box as seen, which follows a room's slanted floor closely enough that a neighbour's plate
+    /// merely beside it still shows. Empty while no building is dragged.
     /// </summary>
-    public static (Vector2 Low, Vector2 High)? Dragged(Camera camera)
+    public static List<Vector2[]> Dragged(Camera camera)
     {
-        if (CameraManager.instance is not { } rig || rig.dragingBuildingObjectsLayers.Count == 0) return null;
-        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        var shapes = new List<Vector2[]>();
+        if (CameraManager.instance is not { } rig || rig.dragingBuildingObjectsLayers.Count == 0) return shapes;
+        Span<Vector2> seen = stackalloc Vector2[8];
         foreach (var piece in rig.dragingBuildingObjectsLayers.Keys)
         {
             if (piece.IsDestroyed || !piece.ActiveInHierarchy || piece.GetComponent<Renderer>() is not { IsVisible: true } renderer) continue;
             var box = renderer.Bounds;
-            for (int corner = 0; corner < 8; corner++)
+            bool inFront = true;
+            for (int corner = 0; corner < 8 && inFront; corner++)
             {
                 var world = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
                     (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
                 var at = camera.WorldToScreenPoint(world);
-                if (at.Z <= 0) continue;
-                low = Vector2.Min(low, new Vector2(at.X, at.Y));
-                high = Vector2.Max(high, new Vector2(at.X, at.Y));
+                inFront = at.Z > 0;
+                seen[corner] = new Vector2(at.X, at.Y);
             }
+            if (inFront && Outline(seen) is { Length: >= 3 } outline) shapes.Add(outline);
         }
-        return high.X > low.X && high.Y > low.Y ? (low, high) : null;
+        return shapes;
     }
 
-    /// <summary>What the plates that give way give way to now: the home screen's shown buttons and a dragged building.</summary>
-    public static List<(Vector2 Low, Vector2 High)> Covers(Camera camera)
+    /// <summary>The convex outline round the points, corner after corner.</summary>
+    static Vector2[] Outline(ReadOnlySpan<Vector2> points)
     {
-        var covers = Buttons();
-        if (Dragged(camera) is { } dragged) covers.Add(dragged);
-        return covers;
+        var sorted = points.ToArray();
+        Array.Sort(sorted, static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        var hull = new Vector2[sorted.Length * 2];
+        int count = 0;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            int start = count;
+            for (int i = 0; i < sorted.Length; i++)
+            {
+                var p = pass == 0 ? sorted[i] : sorted[sorted.Length - 1 - i];
+                while (count >= start + 2 && Cross(hull[count - 2], hull[count - 1], p) <= 0) count--;
+                hull[count++] = p;
+            }
+            count--;
+        }
+        return hull[..Math.Max(count, 0)];
+    }
+
+    static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+
+    /// <summary>Whether a plate lies in part over any of the outlines: no line of the plate's or an outline's sides parts them.</summary>
+    public static bool Under((Vector2 Low, Vector2 High) plate, List<Vector2[]> outlines)
+    {
+        Span<Vector2> box = [plate.Low, new(plate.High.X, plate.Low.Y), plate.High, new(plate.Low.X, plate.High.Y)];
+        foreach (var outline in outlines)
+        {
+            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+            foreach (var p in outline) (low, high) = (Vector2.Min(low, p), Vector2.Max(high, p));
+            // The plate's own sides first, then each side of the outline.
+            if (!Under(plate, [(low, high)])) continue;
+            bool parted = false;
+            for (int i = 0; i < outline.Length && !parted; i++)
+            {
+                var edge = outline[(i + 1) % outline.Length] - outline[i];
+                var across = new Vector2(-edge.Y, edge.X);
+                float outlineLow = float.MaxValue, outlineHigh = float.MinValue, boxLow = float.MaxValue, boxHigh = float.MinValue;
+                foreach (var p in outline) (outlineLow, outlineHigh) = (MathF.Min(outlineLow, Vector2.Dot(p, across)), MathF.Max(outlineHigh, Vector2.Dot(p, across)));
+                foreach (var corner in box) (boxLow, boxHigh) = (MathF.Min(boxLow, Vector2.Dot(corner, across)), MathF.Max(boxHigh, Vector2.Dot(corner, across)));
+                parted = boxHigh <= outlineLow || boxLow >= outlineHigh;
+            }
+            if (!parted) return true;
+        }
+        return false;
     }
 
     /// <summary>The plates that give way to the buttons: a building's timer and its work bubble, which are only shown.</summary>

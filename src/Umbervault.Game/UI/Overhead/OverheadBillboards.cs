@@ -47,6 +47,7 @@ public class OverheadBillboards : Component
         var square = Quaternion.Normalize(turn);
         seen.Clear();
         List<(Vector2 Low, Vector2 High)>? buttons = null;
+        List<Vector2[]>? dragged = null;
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             var element = Transform.GetChild(i);
@@ -65,7 +66,8 @@ public class OverheadBillboards : Component
             var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is { } sized ? sized.FactorAt(camera, depth, made.X)
                 : element.SceneObject.GetComponent<FunBubbleView>() is { } bubble ? bubble.FactorAt(camera, depth) : FactorAt(depth));
             if (HudCover.GivesWay(element.SceneObject) && HudCover.Seen(element, turn, scale, camera) is { } plate
-                && HudCover.Under(plate, buttons ??= HudCover.Covers(camera))) scale *= HudCover.Withdrawn;
+                && (HudCover.Under(plate, buttons ??= HudCover.Buttons()) || HudCover.Under(plate, dragged ??= HudCover.Dragged(camera))))
+                scale *= HudCover.Withdrawn;
             // Set only when changed: a set moves the element and everything on it again.
             if (element.LocalRotation != square) element.LocalRotation = turn;
             if (scale != current) element.LocalScale = scale;
