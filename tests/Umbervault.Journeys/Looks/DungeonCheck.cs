@@ -733,7 +733,8 @@ internal static class DungeonCheck
 
     /// <summary>
     /// No plate over a building that only shows (its timer, its work bubble) is drawn in part under a shown button of the home
-    /// screen, caption and all: it stands clear of the buttons or gives way to them whole.
+    /// screen, caption and all, or under the OK and Cancel of a building being placed: it stands clear of the buttons or
+    /// gives way to them whole.
     /// </summary>
     public static void PlatesClearOfTheHud(List<string> faults, string screen)
     {

@@ -3,6 +3,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.UI.Overhead;
 
@@ -17,30 +18,38 @@ namespace Umbervault.Game.UI.Overhead;
 /// </summary>
 public static class HudCover
 {
-    /// <summary>Where on the screen the home screen's shown buttons lie, with their captions; none off the home screen.</summary>
+    /// <summary>
+    /// Where on the screen the home screen's shown buttons lie, with their captions, and the OK and Cancel of a building
+    /// being placed; none off the home screen.
+    /// </summary>
     public static List<(Vector2 Low, Vector2 High)> Buttons()
     {
         var rects = new List<(Vector2, Vector2)>();
         if (MainGameView.instance?.editorView is not { } hud || !hud.SceneObject.ActiveInHierarchy) return rects;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        foreach (var button in hud.SceneObject.GetComponentsInChildren<Button>())
-        {
-            if (!button.SceneObject.ActiveInHierarchy || UiCamera.FindCameraForLayer(button.SceneObject.Layer) is not { } camera) continue;
-            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
-            foreach (var widget in button.SceneObject.GetComponentsInChildren<Widget>())
-            {
-                if (!widget.IsActiveAndEnabled || widget.FinalAlpha <= 0 || widget is Label { ShownText.Length: 0 }) continue;
-                widget.GetWorldCorners(corners);
-                foreach (var corner in corners)
-                {
-                    var at = camera.WorldToScreenPoint(corner);
-                    low = Vector2.Min(low, new Vector2(at.X, at.Y));
-                    high = Vector2.Max(high, new Vector2(at.X, at.Y));
-                }
-            }
-            if (high.X > low.X && high.Y > low.Y) rects.Add((low, high));
-        }
+        foreach (var button in hud.SceneObject.GetComponentsInChildren<Button>()) AddShown(rects, button);
+        if (MainGameModel.instance?.addBuildingObject is { IsDestroyed: false } placed
+            && placed.GetComponent<Dungeon.View.BuildingView>()?.checkButton is { IsDestroyed: false } pair)
+            foreach (var button in pair.SceneObject.GetComponentsInChildren<Button>()) AddShown(rects, button);
         return rects;
+    }
+
+    static void AddShown(List<(Vector2, Vector2)> rects, Button button)
+    {
+        if (!button.SceneObject.ActiveInHierarchy || UiCamera.FindCameraForLayer(button.SceneObject.Layer) is not { } camera) return;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (var widget in button.SceneObject.GetComponentsInChildren<Widget>())
+        {
+            if (!widget.IsActiveAndEnabled || widget.FinalAlpha <= 0 || widget is Label { ShownText.Length: 0 }) continue;
+            widget.GetWorldCorners(corners);
+            foreach (var corner in corners)
+            {
+                var at = camera.WorldToScreenPoint(corner);
+                low = Vector2.Min(low, new Vector2(at.X, at.Y));
+                high = Vector2.Max(high, new Vector2(at.X, at.Y));
+            }
+        }
+        if (high.X > low.X && high.Y > low.Y) rects.Add((low, high));
     }
 
     /// <summary>
