@@ -50,6 +50,7 @@ public sealed class HomeEditingJourneys
         // Drawn over the barracks, the building does not leave the end of the barracks' plate peeking out from under it.
         var faults = new List<string>();
         Looks.DungeonCheck.PlatesClearOfTheDragged(faults, "red");
+        Looks.DungeonCheck.PlatesStayBesideTheDragged(faults, "red");
         Looks.DungeonCheck.PlatesApart(faults, "red");
         Looks.ScreenCheck.AssertNone(faults);
         Carry(game, placed, row, col, width, depth);

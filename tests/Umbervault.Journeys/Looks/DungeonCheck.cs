@@ -760,6 +760,32 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// A building's plate that gives way while a building is dragged does so for the dragged building's own body or for
+    /// a button: a neighbour's plate under no more than the footprint's arrows, which hang round the building, still shows.
+    /// </summary>
+    public static void PlatesStayBesideTheDragged(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var arrows = MainGameView.instance?.arrowView?.Transform ?? throw new JourneyFailedException("No placement arrows");
+        var body = HudCover.Outlines(camera, rig.dragingBuildingObjectsLayers.Keys.Where(piece => !piece.Transform.IsChildOf(arrows)));
+        if (body.Count == 0) throw new JourneyFailedException($"{screen}: no building is dragged");
+        var buttons = HudCover.Buttons();
+        var panel = MainGameView.instance!.panel3D ?? throw new JourneyFailedException("No panel over the dungeon");
+        for (int i = 0; i < panel.ChildCount; i++)
+        {
+            var element = panel.GetChild(i);
+            if (!element.SceneObject.ActiveInHierarchy || !HudCover.GivesWay(element.SceneObject) || element.LocalScale.X <= 0) continue;
+            // Only a plate drawn at its withdrawn share of its scale has given way; measure it at its whole size.
+            var whole = element.LocalScale / HudCover.Withdrawn;
+            if (HudCover.Seen(element, element.LocalRotation, element.LocalScale, camera) is not { } drawn || drawn.High.X - drawn.Low.X >= Withdrawn) continue;
+            if (HudCover.Seen(element, element.LocalRotation, whole, camera) is not { } plate) continue;
+            if (!HudCover.Under(plate, buttons) && !HudCover.Under(plate, body))
+                faults.Add($"{screen}: the {Named(element.SceneObject)} at {plate.Low}-{plate.High} gives way though neither the dragged building nor a button lies over it");
+        }
+    }
+
+    /// <summary>
     /// No two plates or bubbles over the dungeon that are drawn lie over one another on screen: a challenger's bubble
     /// gives way to a building's timer or work bubble it walks over, and the buildings' own plates keep to their rooms.
     /// </summary>

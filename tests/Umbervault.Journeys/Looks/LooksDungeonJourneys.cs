@@ -58,6 +58,7 @@ public sealed class LooksDungeonJourneys
         game.Frames(10).Snap("home-carried");
         DungeonCheck.ArrowsHugTheFootprint(faults, "home-carried", barracks);
         DungeonCheck.PlatesClearOfTheDragged(faults, "home-carried");
+        DungeonCheck.PlatesStayBesideTheDragged(faults, "home-carried");
         DungeonCheck.PlatesApart(faults, "home-carried");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
@@ -279,6 +280,7 @@ public sealed class LooksDungeonJourneys
         if (view.highlight?.Color != BuildingView.m_ColorRed) faults.Add($"{screen}-red: the hatchery over the throne is not red");
         PlacingButtons(faults, $"{screen}-red", pair, ok: false);
         DungeonCheck.PlatesClearOfTheDragged(faults, $"{screen}-red");
+        DungeonCheck.PlatesStayBesideTheDragged(faults, $"{screen}-red");
         DungeonCheck.PlatesApart(faults, $"{screen}-red");
         DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-red");
         // The hall's top row is row 15: the footprint ends there, the rest of it in rock it may dig.
@@ -287,6 +289,7 @@ public sealed class LooksDungeonJourneys
         if (view.highlight?.Color != BuildingView.m_ColorGreen) faults.Add($"{screen}-green: the hatchery beside the hall is not green");
         PlacingButtons(faults, $"{screen}-green", pair, ok: true);
         DungeonCheck.PlatesApart(faults, $"{screen}-green");
+        DungeonCheck.PlatesStayBesideTheDragged(faults, $"{screen}-green");
         DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-green");
         int hatcheries = Journey.Buildings(BuildingUnitID.Hatchery).Count();
         game.Tap(pair.buttonCancel!.SceneObject).Until(() => Journey.FlowState == (int)StateID.EditoringState, "the home after the cancel").Frames(10, drawn: false);

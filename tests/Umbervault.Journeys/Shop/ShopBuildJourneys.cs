@@ -42,6 +42,7 @@ public sealed class ShopBuildJourneys
         Assert.True(pair.buttonCancel!.SceneObject.ActiveInHierarchy, "the Cancel button shows while the building is placed");
         var faults = new List<string>();
         Looks.DungeonCheck.PlatesApart(faults, "placing");
+        Looks.DungeonCheck.PlatesStayBesideTheDragged(faults, "placing");
         Looks.ScreenCheck.AssertNone(faults);
         game.Until(() => Jewels < jewels, "the jewels paid for the stones");
     });

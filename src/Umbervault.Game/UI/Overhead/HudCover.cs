@@ -55,14 +55,22 @@ public static class HudCover
     /// <summary>
     /// Where on the screen the building being placed or moved lies, seen by the camera: for each of its drawn pieces
     /// the outline round its box as seen, which follows a room's slanted floor closely enough that a neighbour's plate
-    /// merely beside it still shows. Empty while no building is dragged.
+    /// merely beside it still shows. The footprint's arrows hang on the building but are not its body: a plate under an
+    /// arrow stays. Empty while no building is dragged.
     /// </summary>
     public static List<Vector2[]> Dragged(Camera camera)
     {
+        if (CameraManager.instance is not { } rig || rig.dragingBuildingObjectsLayers.Count == 0) return [];
+        var arrows = MainGameView.instance?.arrowView?.Transform;
+        return Outlines(camera, rig.dragingBuildingObjectsLayers.Keys.Where(piece => arrows is null || piece.IsDestroyed || !piece.Transform.IsChildOf(arrows)));
+    }
+
+    /// <summary>For each drawn piece, the outline round its box as seen by the camera; a piece behind the camera has none.</summary>
+    public static List<Vector2[]> Outlines(Camera camera, IEnumerable<SceneObject> pieces)
+    {
         var shapes = new List<Vector2[]>();
-        if (CameraManager.instance is not { } rig || rig.dragingBuildingObjectsLayers.Count == 0) return shapes;
         Span<Vector2> seen = stackalloc Vector2[8];
-        foreach (var piece in rig.dragingBuildingObjectsLayers.Keys)
+        foreach (var piece in pieces)
         {
             if (piece.IsDestroyed || !piece.ActiveInHierarchy || piece.GetComponent<Renderer>() is not { IsVisible: true } renderer) continue;
             var box = renderer.Bounds;
