@@ -770,6 +770,10 @@ internal static class DungeonCheck
         var arrows = MainGameView.instance?.arrowView?.Transform ?? throw new JourneyFailedException("No placement arrows");
         var body = HudCover.Outlines(camera, rig.dragingBuildingObjectsLayers.Keys.Where(piece => !piece.Transform.IsChildOf(arrows)));
         if (body.Count == 0) throw new JourneyFailedException($"{screen}: no building is dragged");
+        // The arrows are not measured as the building's body, wherever they hang.
+        var hanging = HudCover.Outlines(camera, rig.dragingBuildingObjectsLayers.Keys.Where(piece => piece.Transform.IsChildOf(arrows)));
+        if (HudCover.Dragged(camera).Any(outline => hanging.Any(arrow => arrow.SequenceEqual(outline))))
+            faults.Add($"{screen}: the footprint's arrows count as the dragged building, so a plate under an arrow gives way");
         var buttons = HudCover.Buttons();
         var panel = MainGameView.instance!.panel3D ?? throw new JourneyFailedException("No panel over the dungeon");
         for (int i = 0; i < panel.ChildCount; i++)
