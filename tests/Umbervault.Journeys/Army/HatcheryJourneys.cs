@@ -70,6 +70,9 @@ public sealed class HatcheryJourneys
         using var game = Journey.AtHome();
         var hatchery = BuildHatchery(game);
         game.Snap("built");
+        var faults = new List<string>();
+        Looks.DungeonCheck.PlatesApart(faults, "built");
+        Looks.ScreenCheck.AssertNone(faults);
         if (State != (int)StateID.EditoringSelectBuildState) game.Select(hatchery);
         game.Tap(Journey.BarButton(ButtonType.Button_Bu014)).Until(() => HatcheryController.instance is { IsActiveAndEnabled: true }, "the hatchery").Frames(240).Snap("hatchery");
         Assert.Equal(DevilPanelStatus.Summon, Panel(Vesper).currentStatus);

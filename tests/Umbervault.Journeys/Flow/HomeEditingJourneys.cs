@@ -46,6 +46,13 @@ public sealed class HomeEditingJourneys
         Assert.Equal((barracks.GetRow(), barracks.GetCol()), (view.bm.row, view.bm.col));
         Assert.Equal(BuildingView.m_ColorRed, view.highlight.Color);
         Assert.False(ok.SceneObject.ActiveInHierarchy, "the OK button shows over the barracks");
+        Assert.True(view.checkButton.buttonCancel!.SceneObject.ActiveInHierarchy, "the Cancel button shows over the barracks");
+        // Drawn over the barracks, the building does not leave the end of the barracks' plate peeking out from under it.
+        var faults = new List<string>();
+        Looks.DungeonCheck.PlatesClearOfTheDragged(faults, "red");
+        Looks.DungeonCheck.PlatesStayBesideTheDragged(faults, "red");
+        Looks.DungeonCheck.PlatesApart(faults, "red");
+        Looks.ScreenCheck.AssertNone(faults);
         Carry(game, placed, row, col, width, depth);
         Assert.Equal((row, col), (view.bm.row, view.bm.col));
         Assert.Equal(BuildingView.m_ColorGreen, view.highlight.Color);

@@ -716,27 +716,102 @@ internal static class DungeonCheck
     const float Withdrawn = 2;
 
     /// <summary>
-    /// No plate over a building that only shows (its timer, its work bubble) is drawn in part under a shown button of the home
-    /// screen, caption and all: it stands clear of the buttons or gives way to them whole.
+    /// The plates and bubbles over the dungeon that are drawn now (a building's timer, a room's work bubble, a mine's
+    /// collect bubble, a challenger's bubble), each with the box on screen round its drawn pieces; one that gives way is
+    /// not drawn.
     /// </summary>
-    public static void PlatesClearOfTheHud(List<string> faults, string screen)
+    static IEnumerable<(SceneObject Element, (Vector2 Low, Vector2 High) Plate)> DrawnPlates()
     {
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
-        var buttons = Game.UI.Overhead.HudCover.Buttons();
         var panel = MainGameView.instance?.panel3D ?? throw new JourneyFailedException("No panel over the dungeon");
         for (int i = 0; i < panel.ChildCount; i++)
         {
             var element = panel.GetChild(i).SceneObject;
-            if (!element.ActiveInHierarchy || !Game.UI.Overhead.HudCover.GivesWay(element)) continue;
-            var drawn = element.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f)
+            if (!element.ActiveInHierarchy || (!HudCover.GivesWay(element) && element.GetComponent<ResBubbleView>() is null
+                && element.GetComponent<BraveBubbleView>() is null)) continue;
+            var drawn = element.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f && w is not Label { ShownText.Length: 0 })
                 .SelectMany(w => w.WorldCorners).Select(corner => camera.WorldToScreenPoint(corner)).Where(p => p.Z > 0).Select(p => new Vector2(p.X, p.Y)).ToArray();
             if (drawn.Length == 0) continue;
             var plate = (Low: new Vector2(drawn.Min(p => p.X), drawn.Min(p => p.Y)), High: new Vector2(drawn.Max(p => p.X), drawn.Max(p => p.Y)));
-            if (plate.High.X - plate.Low.X < Withdrawn) continue;
-            if (Game.UI.Overhead.HudCover.Under(plate, buttons))
-                faults.Add($"{screen}: the plate {element.Name} at {plate.Low}-{plate.High} lies in part under a button of the home screen");
+            if (plate.High.X - plate.Low.X < Withdrawn || plate.High.Y - plate.Low.Y < Withdrawn) continue;
+            yield return (element, plate);
         }
     }
+
+    /// <summary>
+    /// No plate over a building that only shows (its timer, its work bubble) is drawn in part under a shown button of the home
+    /// screen, caption and all, or under the OK and Cancel of a building being placed: it stands clear of the buttons or
+    /// gives way to them whole.
+    /// </summary>
+    public static void PlatesClearOfTheHud(List<string> faults, string screen)
+    {
+        var buttons = HudCover.Buttons();
+        foreach (var (element, plate) in DrawnPlates())
+            if (HudCover.GivesWay(element) && HudCover.Under(plate, buttons))
+                faults.Add($"{screen}: the plate {element.Name} at {plate.Low}-{plate.High} lies in part under a button of the home screen");
+    }
+
+    /// <summary>
+    /// No plate over a building that only shows is drawn in part under the building being placed or moved, which is
+    /// drawn over everything in the dungeon: a neighbour's plate gives way to it whole rather than showing the end of
+    /// its words from under it.
+    /// </summary>
+    public static void PlatesClearOfTheDragged(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var dragged = HudCover.Dragged(camera);
+        if (dragged.Count == 0) throw new JourneyFailedException($"{screen}: no building is dragged");
+        foreach (var (element, plate) in DrawnPlates())
+            if (HudCover.GivesWay(element) && HudCover.Under(plate, dragged))
+                faults.Add($"{screen}: the plate {element.Name} at {plate.Low}-{plate.High} lies in part under the dragged building");
+    }
+
+    /// <summary>
+    /// A building's plate that gives way while a building is dragged does so for the dragged building's own body or for
+    /// a button: a neighbour's plate under no more than the footprint's arrows, which hang round the building, still shows.
+    /// </summary>
+    public static void PlatesStayBesideTheDragged(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var arrows = MainGameView.instance?.arrowView?.Transform ?? throw new JourneyFailedException("No placement arrows");
+        var body = HudCover.Outlines(camera, rig.dragingBuildingObjectsLayers.Keys.Where(piece => !piece.Transform.IsChildOf(arrows)));
+        if (body.Count == 0) throw new JourneyFailedException($"{screen}: no building is dragged");
+        // The arrows are not measured as the building's body, wherever they hang.
+        var hanging = HudCover.Outlines(camera, rig.dragingBuildingObjectsLayers.Keys.Where(piece => piece.Transform.IsChildOf(arrows)));
+        if (HudCover.Dragged(camera).Any(outline => hanging.Any(arrow => arrow.SequenceEqual(outline))))
+            faults.Add($"{screen}: the footprint's arrows count as the dragged building, so a plate under an arrow gives way");
+        var buttons = HudCover.Buttons();
+        var panel = MainGameView.instance!.panel3D ?? throw new JourneyFailedException("No panel over the dungeon");
+        for (int i = 0; i < panel.ChildCount; i++)
+        {
+            var element = panel.GetChild(i);
+            if (!element.SceneObject.ActiveInHierarchy || !HudCover.GivesWay(element.SceneObject) || element.LocalScale.X <= 0) continue;
+            // Only a plate drawn at its withdrawn share of its scale has given way; measure it at its whole size.
+            var whole = element.LocalScale / HudCover.Withdrawn;
+            if (HudCover.Seen(element, element.LocalRotation, element.LocalScale, camera) is not { } drawn || drawn.High.X - drawn.Low.X >= Withdrawn) continue;
+            if (HudCover.Seen(element, element.LocalRotation, whole, camera) is not { } plate) continue;
+            if (!HudCover.Under(plate, buttons) && !HudCover.Under(plate, body))
+                faults.Add($"{screen}: the {Named(element.SceneObject)} at {plate.Low}-{plate.High} gives way though neither the dragged building nor a button lies over it");
+        }
+    }
+
+    /// <summary>
+    /// No two plates or bubbles over the dungeon that are drawn lie over one another on screen: a challenger's bubble
+    /// gives way to a building's timer or work bubble it walks over, and the buildings' own plates keep to their rooms.
+    /// </summary>
+    public static void PlatesApart(List<string> faults, string screen)
+    {
+        var plates = DrawnPlates().ToList();
+        for (int i = 0; i < plates.Count; i++)
+            for (int j = i + 1; j < plates.Count; j++)
+                if (HudCover.Under(plates[i].Plate, [plates[j].Plate]))
+                    faults.Add($"{screen}: the {Named(plates[i].Element)} at {plates[i].Plate.Low}-{plates[i].Plate.High} and the "
+                        + $"{Named(plates[j].Element)} at {plates[j].Plate.Low}-{plates[j].Plate.High} lie over one another");
+    }
+
+    static string Named(SceneObject element) => element.GetComponent<FunBubbleView>() is { labelText.ShownText: var words }
+        ? $"work bubble \"{words}\"" : element.Name;
 
     /// <summary>The work bubbles that show, each with its pill's corners on screen and the room it stands for.</summary>
     static IEnumerable<(FunBubbleView Bubble, Vector2[] Pill, BuildingController? Room)> ShownBubbles()

@@ -3,9 +3,11 @@ using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Hud.Battle;
+using Umbervault.Game.Shop;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
@@ -47,6 +49,7 @@ public sealed class LooksDungeonJourneys
         game.Relaunch().UntilHomeUncovered().UntilHomeReady().Until(() => SceneObject.FindObjectsOfType<FunBubbleView>().Any(bubble => bubble is { pill.SceneObject.ActiveInHierarchy: true, Room: { } room }
             && room.SceneObject.GetComponent<BuildingController>()?.GetBuildingID() == BuildingUnitID.TrainRoom), "the training room's work bubble").Frames(10, drawn: false);
         Zooms(game, "home-training", faults);
+        Placing(game, "home-placing", faults);
         // Carried onto the throne, the barracks wears its arrows close round it, not out on the screen's bars.
         var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
         var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
@@ -54,6 +57,9 @@ public sealed class LooksDungeonJourneys
         Flow.HomeEditingJourneys.Carry(game, barracks, throne.GetRow(), throne.GetCol(), barracks.GetWidth(), barracks.GetHeight());
         game.Frames(10).Snap("home-carried");
         DungeonCheck.ArrowsHugTheFootprint(faults, "home-carried", barracks);
+        DungeonCheck.PlatesClearOfTheDragged(faults, "home-carried");
+        DungeonCheck.PlatesStayBesideTheDragged(faults, "home-carried");
+        DungeonCheck.PlatesApart(faults, "home-carried");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
@@ -272,6 +278,67 @@ public sealed class LooksDungeonJourneys
     const float Stroke = 0.5f;
 
     /// <summary>
+    /// A hatchery bought for the home offers only its Cancel until it is carried to a spot where it may stand: over the
+    /// throne it is red with its Cancel alone, beside the hall over rock it may dig it is green with its OK too, and
+    /// every button it shows lies whole on the screen. Cancelled, nothing is built.
+    /// </summary>
+    static void Placing(Journey game, string screen, List<string> faults)
+    {
+        // Seen from afar, so that the spot beside the hall is on the screen at 4:3 too.
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        float opening = rig.currentRate;
+        rig.UpdateZoomView(-rig.currentRate);
+        game.Frames(3, drawn: false);
+        var build = MainGameView.instance?.editorView?.buttonBuilding ?? throw new JourneyFailedException("No build button at home");
+        game.Tap(build.SceneObject).Until(() => StoreMainController.instance?.storeUI?.MainView is { IsActiveAndEnabled: true }, "the shop");
+        var shop = StoreMainController.instance!.storeUI!;
+        game.Tap(shop.MainView!.buttonBasicBuild!.SceneObject).Frames(20, drawn: false);
+        var card = Enumerable.Range(0, shop.BuildingView!.grid!.ChildCount)
+            .Select(i => shop.BuildingView.grid.GetChild(i).SceneObject.GetComponent<StoreBuildingView>())
+            .OfType<StoreBuildingView>().First(c => c.buildingData?.GetID() == BuildingUnitID.Hatchery);
+        game.Tap(card.button!.SceneObject).Until(() => Journey.FlowState == (int)StateID.EditoringAddBuildState, "the placing").Frames(10);
+        var placed = MainGameModel.instance!.addBuildingObject!;
+        var view = placed.GetComponent<BuildingView>()!;
+        var pair = view.checkButton!;
+        int width = view.bm!.GetWidth(), depth = view.bm.GetHeight();
+        PlacingButtons(faults, $"{screen}-new", pair, ok: false);
+        var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
+        Flow.HomeEditingJourneys.Carry(game, placed, throne.GetRow(), throne.GetCol(), width, depth);
+        game.Frames(10).Snap($"{screen}-red");
+        if (view.highlight?.Color != BuildingView.m_ColorRed) faults.Add($"{screen}-red: the hatchery over the throne is not red");
+        PlacingButtons(faults, $"{screen}-red", pair, ok: false);
+        DungeonCheck.PlatesClearOfTheDragged(faults, $"{screen}-red");
+        DungeonCheck.PlatesStayBesideTheDragged(faults, $"{screen}-red");
+        DungeonCheck.PlatesApart(faults, $"{screen}-red");
+        DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-red");
+        // The hall's top row is row 15: the footprint ends there, the rest of it in rock it may dig.
+        Flow.HomeEditingJourneys.Carry(game, placed, 16 - depth, 10, width, depth);
+        game.Frames(10).Snap($"{screen}-green");
+        if (view.highlight?.Color != BuildingView.m_ColorGreen) faults.Add($"{screen}-green: the hatchery beside the hall is not green");
+        PlacingButtons(faults, $"{screen}-green", pair, ok: true);
+        DungeonCheck.PlatesApart(faults, $"{screen}-green");
+        DungeonCheck.PlatesStayBesideTheDragged(faults, $"{screen}-green");
+        DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-green");
+        int hatcheries = Journey.Buildings(BuildingUnitID.Hatchery).Count();
+        game.Tap(pair.buttonCancel!.SceneObject).Until(() => Journey.FlowState == (int)StateID.EditoringState, "the home after the cancel").Frames(10, drawn: false);
+        Assert.Equal(hatcheries, Journey.Buildings(BuildingUnitID.Hatchery).Count());
+        rig.UpdateZoomView(opening - rig.currentRate);
+        game.Frames(3, drawn: false);
+    }
+
+    static void PlacingButtons(List<string> faults, string screen, Game.LayoutEdit.CheckButton pair, bool ok)
+    {
+        if (pair.buttonOk!.SceneObject.ActiveInHierarchy != ok) faults.Add($"{screen}: the OK button {(ok ? "is missing" : "shows")}");
+        if (!pair.buttonCancel!.SceneObject.ActiveInHierarchy) faults.Add($"{screen}: the Cancel button is missing");
+        foreach (var button in new[] { pair.buttonOk, pair.buttonCancel }.Where(b => b.SceneObject.ActiveInHierarchy))
+        {
+            var seen = UiTools.ScreenRect(button.SceneObject);
+            if (seen.X < 0 || seen.Y < 0 || seen.XMax > Screen.Width || seen.YMax > Screen.Height)
+                faults.Add($"{screen}: the {button.SceneObject.Name} button at {seen} is not whole on the screen");
+        }
+    }
+
+    /// <summary>
     /// A look at the opening zoom, then all the way in and all the way out (a raid out first, then in on its fight),
     /// and back where it was; with
     /// <paramref name="heroes"/>, the heroes in view stand whole on screen at each of them, and at the opening, where
@@ -300,6 +367,7 @@ public sealed class LooksDungeonJourneys
             DungeonCheck.BubblesOverTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-{name}");
+            DungeonCheck.PlatesApart(faults, $"{screen}-{name}");
             // The far view is judged from where the view rested, not from the fight dragged to the middle.
             rig.Transform.Position = rested;
             if (!heroes) continue;

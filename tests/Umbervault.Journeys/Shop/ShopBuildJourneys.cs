@@ -1,4 +1,6 @@
 using Umbervault.Game.Dungeon;
+using Umbervault.Game.Dungeon.View;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Shop;
 using Umbervault.Game.UI.MessageBox;
@@ -34,6 +36,14 @@ public sealed class ShopBuildJourneys
         game.Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject)
             .Until(() => Journey.FlowState == (int)StateID.EditoringAddBuildState, "the placing").Frames(20).Snap("placing");
         Assert.False(Journey.Alive(StoreMainController.instance), "the shop has closed");
+        // Not yet carried anywhere, the building offers only its Cancel; its OK comes with the first valid spot.
+        var pair = MainGameModel.instance!.addBuildingObject!.GetComponent<BuildingView>()!.checkButton!;
+        Assert.False(pair.buttonOk!.SceneObject.ActiveInHierarchy, "the OK button shows before the building is carried to a spot");
+        Assert.True(pair.buttonCancel!.SceneObject.ActiveInHierarchy, "the Cancel button shows while the building is placed");
+        var faults = new List<string>();
+        Looks.DungeonCheck.PlatesApart(faults, "placing");
+        Looks.DungeonCheck.PlatesStayBesideTheDragged(faults, "placing");
+        Looks.ScreenCheck.AssertNone(faults);
         game.Until(() => Jewels < jewels, "the jewels paid for the stones");
     });
 }

@@ -62,6 +62,8 @@ public static class BubbleTemplates
         // props that tell what the room is; the view sizes the pill to its words.
         bubble.Transform.LocalPosition = new Vector3(0, -FunBubbleView.Drop, 0);
         view.pill = Make.Sprite(bubble, KitSprites.Pill, 184, FunBubbleView.PillHeight, sliced: true);
+        // A challenger walking by gives way to it, as to a timer, rather than standing on the end of its words.
+        view.pill.SceneObject.AddComponent<PlateBack>();
         var icon = Make.Sprite(Make.Child(bubble, "Icon"), OverheadSprites.Hourglass, FunBubbleView.IconSize, FunBubbleView.IconSize);
         icon.Depth = 1;
         view.icon = icon;
@@ -86,7 +88,7 @@ public static class BubbleTemplates
         var root = Make.Object(UI3DManager.BraveBubble);
         var view = root.AddComponent<BraveBubbleView>();
         var bubble = Make.Child(root, "Bubble");
-        var gives = root.AddComponent<GivesWayToTimers>();
+        var gives = root.AddComponent<GivesWayToPlates>();
         gives.Fade = Make.Box(root, 70, 76);
         gives.Bubble = Make.Sprite(bubble, OverheadSprites.Bubble, 70, 76);
         view.buttonTouch = Make.Pressable(bubble, hoverScale: 1.08f);

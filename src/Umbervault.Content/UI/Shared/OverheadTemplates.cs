@@ -38,7 +38,7 @@ public static class OverheadTemplates
         // besides, so its rim does not peek out round the back.
         var back = Make.Sprite(Make.Child(pos, "Back"), KitSprites.Pill, 156, 44, sliced: true);
         back.Color = Color.White;
-        back.SceneObject.AddComponent<TimerBack>();
+        back.SceneObject.AddComponent<PlateBack>();
         var icon = Make.Sprite(Make.Child(pos, "Icon"), OverheadSprites.Hourglass, 34, 34);
         icon.Transform.LocalPosition = new Vector3(-56, 0, 0);
         icon.Depth = 2;

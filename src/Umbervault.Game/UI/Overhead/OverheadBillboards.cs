@@ -11,7 +11,8 @@ namespace Umbervault.Game.UI.Overhead;
 /// ends it shrinks or grows as the world does, so a close follow view is not crowded and a far one not buried.
 /// An element marked <see cref="FacesOnItsOwn"/> is left as its owner turned and sized it; a health bar marked
 /// <see cref="SizedToOwner"/> keeps its owner's proportions and grows with the world, up to a close view. A
-/// building's plate under one of the home screen's buttons gives way to it (<see cref="HudCover"/>).
+/// building's plate under one of the home screen's buttons, or under a building being dragged, gives way to it
+/// (<see cref="HudCover"/>).
 /// </summary>
 public class OverheadBillboards : Component
 {
@@ -46,6 +47,7 @@ public class OverheadBillboards : Component
         var square = Quaternion.Normalize(turn);
         seen.Clear();
         List<(Vector2 Low, Vector2 High)>? buttons = null;
+        List<Vector2[]>? dragged = null;
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             var element = Transform.GetChild(i);
@@ -64,7 +66,8 @@ public class OverheadBillboards : Component
             var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is { } sized ? sized.FactorAt(camera, depth, made.X)
                 : element.SceneObject.GetComponent<FunBubbleView>() is { } bubble ? bubble.FactorAt(camera, depth) : FactorAt(depth));
             if (HudCover.GivesWay(element.SceneObject) && HudCover.Seen(element, turn, scale, camera) is { } plate
-                && HudCover.Under(plate, buttons ??= HudCover.Buttons())) scale *= HudCover.Withdrawn;
+                && (HudCover.Under(plate, buttons ??= HudCover.Buttons()) || HudCover.Under(plate, dragged ??= HudCover.Dragged(camera))))
+                scale *= HudCover.Withdrawn;
             // Set only when changed: a set moves the element and everything on it again.
             if (element.LocalRotation != square) element.LocalRotation = turn;
             if (scale != current) element.LocalScale = scale;

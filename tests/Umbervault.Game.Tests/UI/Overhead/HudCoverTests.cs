@@ -1,3 +1,4 @@
+using System.Numerics;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.UI.Overhead;
 
@@ -23,5 +24,19 @@ public sealed class HudCoverTests : GameTest
             _ => (Component)plate.AddComponent<FollowTarget3DUI>(),
         };
         Assert.Equal(givesWay, HudCover.GivesWay(plate));
+    }
+
+    // A room dragged across the screen is a slanted diamond: a neighbour's plate in the corner of the diamond's box but
+    // off its floor still shows; one that reaches onto the floor, or lies wholly on it, gives way.
+    [Theory]
+    [InlineData(0, 0, 30, 20, false)]
+    [InlineData(40, 40, 90, 60, true)]
+    [InlineData(80, 80, 120, 120, true)]
+    [InlineData(170, 170, 220, 200, false)]
+    [InlineData(210, 90, 260, 110, false)]
+    public void A_plate_gives_way_to_a_dragged_room_only_where_it_lies_over_the_room(float x0, float y0, float x1, float y1, bool givesWay)
+    {
+        Vector2[] diamond = [new(100, 0), new(200, 100), new(100, 200), new(0, 100)];
+        Assert.Equal(givesWay, HudCover.Under((new Vector2(x0, y0), new Vector2(x1, y1)), [diamond]));
     }
 }

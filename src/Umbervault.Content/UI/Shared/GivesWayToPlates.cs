@@ -7,15 +7,16 @@ using Umbervault.Engine.Widgets;
 namespace Umbervault.Content.UI.Shared;
 
 /// <summary>
-/// A unit's bubble fades out while it stands behind a building's timer on the screen and back in once it has walked
-/// clear: the timer draws over it, and the bubble's rim peeking out round the timer's back made the time hard to read.
+/// A unit's bubble fades out while it stands over a building's timer or work bubble on the screen and back in once it
+/// has walked clear: a bubble's rim peeking out round a timer's back made the time hard to read, and one standing on a
+/// room's work bubble cut off the end of its words. The building's plate stays where it is; the unit moves on.
 /// </summary>
-public sealed class GivesWayToTimers : Component
+public sealed class GivesWayToPlates : Component
 {
     // A fade of about a sixth of a second each way.
     const float FadeSpeed = 6f;
 
-    /// <summary>The bubble's picture, whose place on the screen is compared with the timers'.</summary>
+    /// <summary>The bubble's picture, whose place on the screen is compared with the plates'.</summary>
     public Widget? Bubble { get; set; }
 
     /// <summary>
@@ -34,8 +35,8 @@ public sealed class GivesWayToTimers : Component
     static bool Behind(Widget bubble, Camera camera)
     {
         var mine = OnScreen(bubble, camera);
-        foreach (var back in TimerBack.Shown)
-            if (back.IsActiveAndEnabled && mine.Overlaps(OnScreen(back, camera))) return true;
+        foreach (var back in PlateBack.Shown)
+            if (back.IsActiveAndEnabled && back.FinalAlpha > 0 && mine.Overlaps(OnScreen(back, camera))) return true;
         return false;
     }
 
