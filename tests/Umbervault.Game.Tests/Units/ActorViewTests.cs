@@ -323,6 +323,37 @@ public sealed class ActorViewTests : UnitTest
         Assert.True(left.DrawnOff.Length() <= own + 0.05f, $"the one left behind stays {left.DrawnOff.Length():0.00} off its place");
     }
 
+    // Eight of a kind stopped at a gate that closes a corridor one cell wide queue back along it over a second, each
+    // figure clear of the next one's, on the corridor's floor: never in the gate, nor through the wall beside them
+    // onto the floor of the corridor behind it.
+    [Fact]
+    public void A_file_stopped_at_a_gate_in_a_corridor_queues_back_along_it()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        for (int z = -8; z <= 8; z++)
+        {
+            RockAt(new Vector3(-1, 0, z));
+            RockAt(new Vector3(1, 0, z));
+        }
+        RockAt(new Vector3(0, 0, -1));
+        Umbervault.Engine.Navigation.PathFinder.Scan();
+        var file = Enumerable.Range(0, 8).Select(_ => Set("Hy309_1")).ToList();
+        Frames(45);
+        var at = file.Select(Figure).ToList();
+        Assert.True(Nearest(at) >= 2 * ActorView.RoomShare * 0.5f * 0.8f, $"two of the eight are drawn {Nearest(at):0.000} apart, through one another");
+        Assert.All(at, figure => Assert.True(MathF.Abs(figure.X) <= 0.5f - ActorView.RockClearance + 1e-3f && figure.Z > -0.5f + ActorView.RockClearance - 1e-3f,
+            $"a figure is drawn at {figure.X:0.00}, {figure.Z:0.00}, off the corridor's floor"));
+        Assert.All(file, view => Assert.True(view.DrawnOff.Length() <= ActorView.CrowdReach + 1e-4f, $"drawn {view.DrawnOff.Length():0.00} off its place"));
+    }
+
+    static void RockAt(Vector3 at)
+    {
+        var rock = new SceneObject("Rock");
+        rock.Transform.Position = at;
+        rock.AddComponent<Umbervault.Engine.Physics.BoxCollider>();
+        rock.AddComponent<Umbervault.Engine.Navigation.NavObstacle>();
+    }
+
     // A demon whose place is on the throne's seat is drawn stepped out before it, and a troop beside the demon gives way
     // to it rather than pushing it back; once the seat has shrunk away into the ruin, the demon stands on its place.
     [Fact]
