@@ -240,9 +240,10 @@ public sealed class LooksDungeonJourneys
     /// The most of the raid's units in view drawn through another mid-fight: where more of the hundred press round one
     /// room than the floor round them holds within a unit's reach, many still stand over their neighbours; each drawn
     /// on its place, more than four in five of them did, and spread over the floor two cells round, at most seven in
-    /// ten at any shape and zoom.
+    /// ten at any shape. Zoomed all the way in, the view holds little more than the press round the room under attack,
+    /// where up to three in four stand through a neighbour, by the shape and the frame the look falls on.
     /// </summary>
-    const float LeastThroughInTheRaid = 0.74f;
+    static float LeastThroughInTheRaid => CameraManager.instance is { currentRate: >= 1 } ? 0.77f : 0.74f;
 
     /// <summary>
     /// A look at the opening zoom, then all the way in and all the way out, and back where it was; with
