@@ -381,6 +381,25 @@ public sealed class DungeonFraming : Component
         }
     }
 
+    // Pans the rig across, held within its bounds, so the cells stand as far from the screen's left edge as from its
+    // right. Three times over, as the view's sides splay toward the foot.
+    static void Across(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> cells)
+    {
+        float reach = 0.5f + Margin;
+        for (int pass = 0; pass < 3; pass++)
+        {
+            float x0 = float.MaxValue, x1 = float.MinValue;
+            foreach (var cell in cells)
+                foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+                {
+                    var p = camera.WorldToScreenPoint(cell + corner);
+                    if (p.Z <= 0) return;
+                    (x0, x1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X));
+                }
+            if (x0 > x1 || !Pan(rig, camera, new Vector2(Screen.Width * 0.5f - (x0 + x1) * 0.5f, 0))) return;
+        }
+    }
+
     // Pans the rig, held within its bounds, so what stands on the floor moves so far across and up the screen; false
     // where the screen's middle looks above the horizon.
     static bool Pan(CameraManager rig, Engine.Rendering.Camera camera, Vector2 by)
@@ -642,9 +661,9 @@ public sealed class DungeonFraming : Component
         [.. map.GetMapResourceList().OfType<ResourceController>().Where(mine => mine.IsCanPutSolider())
             .Select(mine => (mine.Transform.Position, Drawn(mine.SceneObject, mine.Transform.Position)))];
 
-    // Whether an invasion opens at the rate with its rooms and the heroes at its mines whole on screen, from the rig's
-    // place or, where it must keep clear of the dark, with the floor stepped up the screen within the rate's bounds
-    // till no point of the screen's edges looks past the scene's edge. Given its mines, they and the heroes at them
+    // Whether an invasion opens at the rate with its rooms and the heroes at its mines whole on screen, the rooms in the
+    // middle across and the floor stepped up or down the screen within the rate's bounds; where it must keep clear of
+    // the dark, only where no point of the screen's edges looks past the scene's edge. Given its mines, they and the heroes at them
     // stand clear of the clock and the throne's health at the top too: the far mines go beyond the top edge rather
     // than stand under the bars, as the bars reach down over the farthest row the screen's top shows short of the
     // dark. The rig is left as it frames it.
@@ -652,6 +671,9 @@ public sealed class DungeonFraming : Component
     {
         off = 0;
         rig.SetBound(rate);
+        // The rooms first stand in the middle across: the dungeon's rooms seldom lie on the scene's middle, and a view
+        // stepped only up and down the screen leaves them crowding one side with bare floor at the other.
+        Across(rig, camera, rooms);
         var from = rig.Transform.LocalPosition;
         (float Off, int Steps, Vector3 At)? best = null;
         // Steps of a fiftieth of the screen's height, up to half of it, the floor up the screen and then down: of the
@@ -671,9 +693,7 @@ public sealed class DungeonFraming : Component
                     && OffMiddle(camera, rooms) is var away
                     && (best is not { } kept || (away <= Balance ? kept.Off > Balance || step < kept.Steps : kept.Off > Balance && away < kept.Off)))
                     best = (away, step, rig.Transform.LocalPosition);
-                if (!dark) break;
             }
-            if (!dark) break;
         }
         if (best is not { } chosen) return false;
         (rig.Transform.LocalPosition, off) = (chosen.At, chosen.Off);
