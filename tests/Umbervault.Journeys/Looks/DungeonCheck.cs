@@ -419,23 +419,41 @@ internal static class DungeonCheck
     /// </summary>
     public static void RoomsBalanced(List<string> faults, string screen, float share)
     {
-        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
-        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
-        var floor = new List<float>();
-        for (int row = 0; row < MapModel.MapSize; row++)
-            for (int col = 0; col < MapModel.MapSize; col++)
-                if (map.GetBuildingController(row, col) is { } room && room is not (WallController or ResourceController))
-                    floor.AddRange(Corners.Select(corner => camera.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1) + corner).Y));
-        if (floor.Count == 0)
-        {
-            faults.Add($"{screen}: no room shows");
-            return;
-        }
+        if (RoomFloorOnScreen(faults, screen) is not { Count: > 0 } corners) return;
+        var floor = corners.Select(p => p.Y).ToList();
         float foot = DungeonFraming.BottomShare * Screen.Height, top = (1 - DungeonFraming.TopShare) * Screen.Height;
         float middle = (floor.Min() + floor.Max()) * 0.5f, off = (middle - (foot + top) * 0.5f) / (top - foot);
         Console.Error.WriteLine($"{screen}: the rooms stand from {floor.Min():0} to {floor.Max():0}, their middle {off:+0.00;-0.00} of the band from {foot:0} to {top:0} off its middle");
         if (MathF.Abs(off) > share)
             faults.Add($"{screen}: the rooms stand from {floor.Min():0} to {floor.Max():0}, their middle {off:+0.00;-0.00} of the clear band from {foot:0} to {top:0} off its middle, lopsided between the top bars and the foot");
+    }
+
+    /// <summary>
+    /// The rooms stand in the middle across: the middle of their floor on screen lies within <paramref name="share"/> of
+    /// the screen's width of its middle, rather than the rooms crowding one side with bare floor at the other.
+    /// </summary>
+    public static void RoomsCentredAcross(List<string> faults, string screen, float share)
+    {
+        if (RoomFloorOnScreen(faults, screen) is not { Count: > 0 } corners) return;
+        var floor = corners.Select(p => p.X).ToList();
+        float off = ((floor.Min() + floor.Max()) * 0.5f - Screen.Width * 0.5f) / Screen.Width;
+        Console.Error.WriteLine($"{screen}: the rooms stand across from {floor.Min():0} to {floor.Max():0}, their middle {off:+0.00;-0.00} of the width off the screen's middle");
+        if (MathF.Abs(off) > share)
+            faults.Add($"{screen}: the rooms stand across from {floor.Min():0} to {floor.Max():0} of {Screen.Width}, their middle {off:+0.00;-0.00} of the width off the screen's middle, crowding one side");
+    }
+
+    // Where the corners of every cell under a room or trap fall on screen; a fault when no room shows.
+    static List<Vector3> RoomFloorOnScreen(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var floor = new List<Vector3>();
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+                if (map.GetBuildingController(row, col) is { } room && room is not (WallController or ResourceController))
+                    floor.AddRange(Corners.Select(corner => camera.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1) + corner)));
+        if (floor.Count == 0) faults.Add($"{screen}: no room shows");
+        return floor;
     }
 
     static readonly Vector3[] Corners = [new(-0.5f, 0, -0.5f), new(0.5f, 0, 0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];

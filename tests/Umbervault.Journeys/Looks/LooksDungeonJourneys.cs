@@ -103,6 +103,7 @@ public sealed class LooksDungeonJourneys
             if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("invasion: the opening zoom is the far point");
             DungeonCheck.DugOutFills(faults, "invasion-opening", DungeonCheck.LeastInvasionShare);
             DungeonCheck.RoomsBalanced(faults, "invasion-opening", RoomsOffMiddle);
+            DungeonCheck.RoomsCentredAcross(faults, "invasion-opening", RoomsOffMiddleAcross);
             Zooms(game, "invasion", faults, heroes: true);
         }
         ScreenCheck.AssertNone(faults);
@@ -215,6 +216,9 @@ public sealed class LooksDungeonJourneys
     /// foot at the opening, as a share of the band's height.
     /// </summary>
     const float RoomsOffMiddle = 0.08f;
+
+    /// <summary>How far the middle of the invasion's rooms may stand off the screen's middle across at the opening, as a share of its width.</summary>
+    const float RoomsOffMiddleAcross = 0.02f;
 
     /// <summary>The heroes of the story's invincible wave left standing in the rooms when the lord speaks.</summary>
     const int StoryWave = 10;
