@@ -44,6 +44,7 @@ public static class DungeonMarks
     public static SceneObject RangeRing(float radius)
     {
         var root = new SceneObject("Range");
+        root.AddComponent<FloorSign>();
         int dashes = Math.Clamp((int)(radius * 10), 8, 56);
         var builder = new MeshBuilder(3);
         for (int i = 0; i < dashes; i++)
@@ -60,6 +61,7 @@ public static class DungeonMarks
     public static SceneObject RollPath()
     {
         var root = new SceneObject("Roll");
+        root.AddComponent<FloorSign>();
         ArtObjects.Node("Mark", root.Transform).Show(rollPath.Value, Surfaces.Glow);
         return root;
     }
@@ -67,6 +69,7 @@ public static class DungeonMarks
     public static SceneObject LandingMark(bool valid)
     {
         var root = new SceneObject(valid ? "Landing" : "Refused");
+        root.AddComponent<FloorSign>();
         ArtObjects.Node("Mark", root.Transform).Show(valid ? landing.Value : refused.Value, Surfaces.Glow);
         return root;
     }
@@ -121,3 +124,9 @@ public static class DungeonMarks
         return b.ToMesh(name);
     }
 }
+
+/// <summary>
+/// Marks a sign on the floor round a building (its reach, a boulder's roll, a landing point): drawn with it, but not
+/// part of the building where the interface places what stands beside it.
+/// </summary>
+public sealed class FloorSign : Component;

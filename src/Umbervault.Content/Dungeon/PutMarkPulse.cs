@@ -10,7 +10,7 @@ namespace Umbervault.Content.Dungeon;
 /// </summary>
 public sealed class PutMarkPulse : Component
 {
-    public const string BandName = "Band", ArrowsName = "Arrows", HaloName = "Halo", PointerName = "Pointer";
+    public const string BandName = "Band", ArrowsName = "Arrows", HaloName = "Halo", PointerName = Umbervault.Game.Dungeon.Fsm.PutSoliderState.MarkArrowName;
 
     /// <summary>Above the rock tops round a room, so the halo and the arrow are seen whatever hides the floor.</summary>
     public const float HaloHeight = 2.1f, PointerHeight = 2.6f;

@@ -46,8 +46,9 @@ public static class GuildCheckTemplates
                 RankingPieces.Amount(RankingSprites.Trophy, out var trophies, 96),
                 RankingPieces.Line(out var applied, 150, KitFonts.Small, KitColors.ParchmentMuted, bold: false),
                 Spacer(),
+                // Slate like Turn Away: a button on every row is no window's one main action.
                 SecondaryButton(Text.GuildRefuse).Bind(out Button refuse),
-                PrimaryButton(Text.GuildAllow).Bind(out Button allow))
+                SecondaryButton(Text.GuildAllow).Bind(out Button allow))
             .Named("ApplicantRow").Gap(Spacing.Gap).Padded(Insets.Symmetric(Spacing.Wide, 0));
         RankingPieces.Backing(row);
         var tap = Make.Pressable(row);

@@ -56,8 +56,9 @@ public static class GuildJoinTemplates
                             RankingPieces.Line(out var language, 160, KitFonts.Small, KitColors.ParchmentMuted, bold: false)).Gap(Spacing.Wide))
                     .Arrange(MainAlign.Center, CrossAlign.Start).Gap(2),
                 Spacer(),
+                // Slate like View: the page's one ember action is Search.
                 SecondaryButton(Text.GuildView).Bind(out Button detail),
-                PrimaryButton(Text.GuildApply).Bind(out Button apply))
+                SecondaryButton(Text.GuildApply).Bind(out Button apply))
             .Named("GuildRow").Gap(Spacing.Wide).Padded(Insets.Symmetric(Spacing.Wide, 0));
         RankingPieces.Backing(row);
         var view = row.AddComponent<JoinInfoView>();

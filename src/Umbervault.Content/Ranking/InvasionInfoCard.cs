@@ -32,6 +32,11 @@ internal static class InvasionInfoCard
             .Named("LevelInfo").Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit).Padded(Insets.All(Spacing.Padding));
         Make.Sprite(card, KitSprites.Panel, Width, Height, sliced: true);
         card.AddComponent<WidgetCollider>();
+        // Opened over the window, it dims the chapters and stages behind it as a window dims the dungeon, and they
+        // take no touch until it is closed.
+        var curtain = Curtain(card);
+        curtain.AddComponent<Floating>();
+        curtain.GetComponent<ColorRect>()!.Depth = -1;
         // Its own layer, drawn over the clipped stage list it covers.
         card.AddComponent<Panel>().Depth = Ui.WindowDepth + 20;
         // Its word fades with its grey look, as on the stage rows.

@@ -38,11 +38,15 @@ public partial class TeachUIView
     /// <summary>The drawn hand inside the 2D pointer, which may stand back from the pointer's own spot.</summary>
     Transform? Hand => gbFinger is { } finger && finger.Transform.ChildCount > 0 ? finger.Transform.GetChild(0) : null;
 
-    /// <summary>Where the hand is drawn: at the pointer's spot, or at the given point in the interface's world.</summary>
-    void DrawHandAt(Vector3? at, float size = 1)
+    /// <summary>
+    /// Where the hand is drawn: at the pointer's spot, or at the given point in the interface's world, pointing as the
+    /// pointer does unless given a turn of its own.
+    /// </summary>
+    void DrawHandAt(Vector3? at, float size = 1, Quaternion? turn = null)
     {
         if (Hand is not { } hand) return;
         hand.LocalScale = new Vector3(size);
+        hand.LocalRotation = turn ?? Quaternion.Identity;
         if (at is { } point) hand.Position = point;
         else hand.LocalPosition = Vector3.Zero;
     }
@@ -67,7 +71,14 @@ public partial class TeachUIView
         pointer.Transform.Position = followed.Position + followShift;
         var placed = pointer.Transform.Position;
         var at = OffTheFace(placed, followed, pointer.Transform, 1);
-        float size = at == placed ? 1 : SizeUnderWords(at, followed, pointer.Transform);
+        bool cramped = false;
+        float size = at == placed ? 1 : SizeUnderWords(at, followed, pointer.Transform, out cramped);
+        if (cramped && pointer.Transform.Up.Y >= 0 && AtTheEnd(followed, pointer.Transform) is { } end)
+        {
+            DrawHandAt(end, 1, FromTheSide);
+            if (gbHitWithFinger is { ActiveSelf: true } sideHint) sideHint.Transform.Position = HintPosition(pointer);
+            return;
+        }
         DrawHandAt(size < 1 ? OffTheFace(placed, followed, pointer.Transform, size) : at, size);
         if (gbHitWithFinger is { ActiveSelf: true } hint) hint.Transform.Position = HintPosition(pointer);
     }
@@ -94,7 +105,8 @@ public partial class TeachUIView
     /// over the widget than the hand is long, as a card's line over its button, it is drawn smaller, so that its palm
     /// stays off that line even at the top of a knock; it shrinks no further than <see cref="LeastHand"/> of its size.
     /// </summary>
-    static float SizeUnderWords(Vector3 at, Transform target, Transform pointer)
+    /// <summary>The size the hand is drawn at, and whether the words stand closer than even the smallest hand is long.</summary>
+    static float SizeUnderWords(Vector3 at, Transform target, Transform pointer, out bool cramped)
     {
         float sign = pointer.Up.Y >= 0 ? 1 : -1, perPixel = pointer.LossyScale.Y;
         float half = ClawWidth / 2 * ScreenClaw * pointer.LossyScale.X, left = at.X - half, right = at.X + half;
@@ -103,13 +115,38 @@ public partial class TeachUIView
         foreach (var label in (target.Parent?.Parent ?? target).SceneObject.GetComponentsInChildren<Label>())
         {
             if (!label.Enabled || own.Contains(label) || label.ShownText.Trim().Length == 0) continue;
-            var words = Printed(label);
-            if (words.Right <= left || words.Left >= right) continue;
-            float gap = sign > 0 ? words.Low - tip : tip - words.High;
-            if (gap > 0) room = MathF.Min(room, gap);
+            foreach (var words in PrintedLines(label))
+            {
+                if (words.Right <= left || words.Left >= right) continue;
+                float gap = sign > 0 ? words.Low - tip : tip - words.High;
+                if (gap > 0) room = MathF.Min(room, gap);
+            }
         }
+        cramped = room / whole < LeastHand;
         return Math.Clamp(room / whole, LeastHand, 1);
     }
+
+    /// <summary>
+    /// Where words stand too close over a button for the whole hand to come down between them, as a card's line over
+    /// its button: the hand is drawn level with the button and beside it, its claw turned in to rest on the plate's
+    /// right end, so neither that line nor the button's own word lies under it; none for what has no plate.
+    /// </summary>
+    static Vector3? AtTheEnd(Transform target, Transform pointer)
+    {
+        if (Pressed(target) is not { } plate) return null;
+        var corners = plate.WorldCorners;
+        // Only a wide button leaves its ends free of its own word; a round one's caption stands beside it.
+        if (corners.Max(c => c.X) - corners.Min(c => c.X) < WideButton * ClawWidth * ScreenClaw * pointer.LossyScale.X) return null;
+        float rim = TipOnRim * plate.Transform.LossyScale.X, reach = ScreenClawReach * pointer.LossyScale.X;
+        float right = corners.Max(c => c.X), middle = (corners.Min(c => c.Y) + corners.Max(c => c.Y)) / 2;
+        return new Vector3(right - rim + reach, middle, pointer.Position.Z);
+    }
+
+    /// <summary>How many hands wide a button is that the hand may point in at from its end.</summary>
+    const float WideButton = 3;
+
+    /// <summary>The hand's turn when it points in from a button's right: its claw towards the left.</summary>
+    static readonly Quaternion FromTheSide = Rotations.Euler(0, 0, -90);
 
     /// <summary>The smallest share of its size the hand is drawn at, still plain to see as a pointing claw.</summary>
     public const float LeastHand = 0.6f;
@@ -168,6 +205,33 @@ public partial class TeachUIView
         };
         float middle = (low + high) / 2;
         return (x, x + width, middle - height / 2, middle + height / 2);
+    }
+
+    /// <summary>
+    /// Where each line of a label's words is printed in the interface's world: a short last line leaves the space
+    /// beside it free, where a whole line's box would not.
+    /// </summary>
+    static IEnumerable<(float Left, float Right, float Low, float High)> PrintedLines(Label label)
+    {
+        var (left, right, low, high) = Printed(label);
+        var lines = label.Block.Lines;
+        if (lines.Count < 2 || label.Block.Width <= 0)
+        {
+            yield return (left, right, low, high);
+            yield break;
+        }
+        float perUnit = (right - left) / label.Block.Width, lineHeight = (high - low) / lines.Count;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            float width = lines[i].Width * perUnit;
+            float x = label.Alignment switch
+            {
+                TextAlignment.Center => (left + right - width) / 2,
+                TextAlignment.Right => right - width,
+                _ => left,
+            };
+            yield return (x, x + width, high - (i + 1) * lineHeight, high - i * lineHeight);
+        }
     }
 
     public void UpdateShowFinger(Vector3 pos, string code)
@@ -239,37 +303,158 @@ public partial class TeachUIView
     /// <summary>The upward pointer's offset factor at the Get button, and how far it is raised on a narrow window.</summary>
     public const float GetPointerFactor = -0.008129f, GetNarrowRaise = 0.35f;
 
-    public void UpdateShowFinger3D(Vector3 pos, float scele, string code)
+    /// <summary>
+    /// Shows the dungeon's pointer at <paramref name="pos"/>; given the <paramref name="target"/> standing there, the
+    /// drawn claw's tip rests just beside what the player sees of it rather than on it.
+    /// </summary>
+    public void UpdateShowFinger3D(Vector3 pos, float scele, string code, SceneObject? target = null)
     {
         LowerVolume();
         gbFinger3DPos = pos;
+        pointed3D = target;
         if (gbFinger3D is not null)
         {
             gbFinger3D.SetActive(true);
             gbFinger3D.Transform.LocalScale = new Vector3(scele);
+            ChooseLean(gbFinger3D.Transform);
             Place3DPointer(gbFinger3D);
         }
         ShowHint(code, null);
+        KeepHintBeside3D();
     }
 
+    /// <summary>What the dungeon's pointer points at, whose drawn models its claw keeps beside; none points at a bare spot.</summary>
+    public SceneObject? Pointed3D => pointed3D;
+
+    [NonSerialized] SceneObject? pointed3D;
+
     /// <summary>
-    /// The pointer in the dungeon turns its face to the dungeon's camera, as the overhead bars do (edge-on it is a
-    /// thin line on the rock), and leans in from the side of its offset, the claw's tip on top of its target.
+    /// The pointer in the dungeon stands at its target with its offset added. Its drawn hand turns its face to the
+    /// dungeon's camera, as the overhead bars do (edge-on it is a thin line on the rock), and leans in from the side of
+    /// that offset, the claw's tip beside its target: just off the edge of what is drawn of it, so the mine or room the
+    /// player is to touch stays in view under it.
     /// </summary>
     void Place3DPointer(SceneObject pointer)
     {
         var pointer3D = pointer.Transform;
-        if (CameraManager.instance?.SceneCamera?.Transform is not { } camera)
-        {
-            pointer3D.Position = gbFinger3DPos + offsetPos3D;
-            return;
-        }
+        pointer3D.Position = gbFinger3DPos + offsetPos3D;
+        if (CameraManager.instance?.SceneCamera is not { } sceneCamera) return;
+        var (towards, tip, reach) = Lean(pointer3D, sceneCamera, leansAcross);
+        pointer3D.Rotation = Turn(sceneCamera.Transform.Up, towards) * sceneCamera.Transform.Rotation;
+        if (pointer3D.ChildCount > 0) pointer3D.GetChild(0).Position = tip + towards * reach;
+        KeepHintBeside3D();
+    }
+
+    /// <summary>
+    /// Which way the drawn hand leans in and where its claw's tip stands: from the side of the offset, or from the
+    /// other side when <paramref name="across"/>; the tip just off the edge of what is drawn of the target.
+    /// </summary>
+    (Vector3 Towards, Vector3 Tip, float Reach) Lean(Transform pointer3D, Camera sceneCamera, bool across)
+    {
+        var camera = sceneCamera.Transform;
         Vector3 up = camera.Up, right = camera.Right;
-        var side = right * Vector3.Dot(offsetPos3D, right) + up * Vector3.Dot(offsetPos3D, up);
+        var side = right * (Vector3.Dot(offsetPos3D, right) * (across ? -1 : 1)) + up * Vector3.Dot(offsetPos3D, up);
         var towards = side.LengthSquared() > 1e-6f ? Vector3.Normalize(side) : up;
-        pointer3D.Rotation = Turn(up, towards) * camera.Rotation;
         float reach = ClawLength * Pointer3DArt * pointer3D.LossyScale.Y;
-        pointer3D.Position = gbFinger3DPos + TargetTop + towards * reach;
+        var top = gbFinger3DPos + TargetTop;
+        float clear = 0;
+        if (pointed3D is { ActiveInHierarchy: true } target && DrawnOutline.Of(target, sceneCamera) is { } outline)
+        {
+            // The claw's picture is as wide at its tip as at its wrist: its tip stands a little off the outline, and
+            // the rest of its lower edge at least clear of it.
+            var width = ClawAcross(pointer3D, towards, camera);
+            float gap = TipClear * Screen.Height;
+            clear = Beside(top, towards, sceneCamera, outline, gap);
+            for (int i = 0; i <= EdgeSamples; i++)
+                clear = MathF.Max(clear, Beside(top + width * (2f * i / EdgeSamples - 1), towards, sceneCamera, outline, 1));
+        }
+        return (towards, top + towards * clear, reach);
+    }
+
+    /// <summary>Half the drawn claw's width, square to the way it leans.</summary>
+    static Vector3 ClawAcross(Transform pointer3D, Vector3 towards, Transform camera) =>
+        Vector3.Normalize(Vector3.Cross(towards, camera.Forward)) * (ClawWidth / 2 * Pointer3DArt * pointer3D.LossyScale.X);
+
+    /// <summary>Whether the hand leans in from the side away from its offset, where it leaves the rooms round its target in view.</summary>
+    [NonSerialized] bool leansAcross;
+
+    /// <summary>
+    /// Leaning in from its offset's side, the hand may lie over a room beside its target; it leans in from the other
+    /// side when that leaves every other room in view and its own side does not.
+    /// </summary>
+    void ChooseLean(Transform pointer3D)
+    {
+        leansAcross = false;
+        if (pointed3D is not { ActiveInHierarchy: true } target || CameraManager.instance?.SceneCamera is not { } sceneCamera) return;
+        var others = new List<Vector2[]>();
+        foreach (var room in SceneObject.FindObjectsOfType<Dungeon.BuildingController>())
+        {
+            var seen = room.SceneObject;
+            if (seen == target || target.Transform.IsChildOf(seen.Transform) || seen.Transform.IsChildOf(target.Transform)) continue;
+            if (DrawnOutline.Of(seen, sceneCamera) is { } outline) others.Add(outline);
+        }
+        bool Covers(bool across)
+        {
+            var (towards, tip, reach) = Lean(pointer3D, sceneCamera, across);
+            var width = ClawAcross(pointer3D, towards, sceneCamera.Transform);
+            var wrist = tip + towards * reach;
+            var quad = new[] { tip - width, wrist - width, wrist + width, tip + width }.Select(p => sceneCamera.WorldToScreenPoint(p)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            return others.Any(outline => DrawnOutline.Meets(quad, outline));
+        }
+        leansAcross = Covers(false) && !Covers(true);
+    }
+
+    /// <summary>The share of the screen's height between the claw's tip and the outline of what it points at.</summary>
+    public const float TipClear = 0.012f;
+
+    /// <summary>How many steps along the claw's lower edge are kept off the target.</summary>
+    const int EdgeSamples = 16;
+
+    /// <summary>
+    /// How far from <paramref name="from"/> along <paramref name="towards"/> a point must move to stand
+    /// <paramref name="gap"/> pixels off the outline of the target's drawn models on the screen; nothing for a point
+    /// already clear of it.
+    /// </summary>
+    static float Beside(Vector3 from, Vector3 towards, Camera camera, Vector2[] outline, float gap)
+    {
+        var at = camera.WorldToScreenPoint(from);
+        var step = camera.WorldToScreenPoint(from + towards) - at;
+        var along = new Vector2(step.X, step.Y);
+        if (along.Length() < 1e-4f || at.Z <= 0) return 0;
+        return DrawnOutline.Out(outline, new Vector2(at.X, at.Y), along, gap);
+    }
+
+    /// <summary>
+    /// The hint of the dungeon's pointer stands on the screen beside its drawn hand, level with the hand's middle and a
+    /// grid step off its side away from the target, so neither the hand nor the target hides its words.
+    /// </summary>
+    void KeepHintBeside3D()
+    {
+        if (gbHitWithFinger is not { ActiveSelf: true } hint || gbFinger is { ActiveSelf: true } || gbFinger3D is not { ActiveSelf: true } pointer
+            || hint.GetComponent<Widget>() is not { } plate || CameraManager.instance?.SceneCamera is not { } scene
+            || UiCamera.FindCameraForLayer(SceneObject.Layer) is not { } ui) return;
+        Vector3? low = null, high = null;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var part in pointer.GetComponentsInChildren<Widget>())
+        {
+            part.GetWorldCorners(corners);
+            foreach (var corner in corners)
+            {
+                var screen = scene.WorldToScreenPoint(corner);
+                if (screen.Z <= 0) continue;
+                var at = ui.ScreenToWorldPoint(new Vector3(screen.X, screen.Y, 0));
+                low = low is { } l ? Vector3.Min(l, at) : at;
+                high = high is { } h ? Vector3.Max(h, at) : at;
+            }
+        }
+        if (low is not { } a || high is not { } b) return;
+        float perPixel = hint.Transform.LossyScale.X, half = plate.Width / 2f * perPixel;
+        bool left = Vector3.Dot(offsetPos3D, scene.Transform.Right) < 0 != leansAcross;
+        float x = left ? a.X - HintGap * perPixel - half : b.X + HintGap * perPixel + half;
+        // Words run off the window's edge on that side stand on the hand's other side.
+        float edge = ui.WorldToScreenPoint(new Vector3(left ? x - half : x + half, (a.Y + b.Y) / 2, hint.Transform.Position.Z)).X;
+        if (left ? edge < 0 : edge > Screen.Width) x = left ? b.X + HintGap * perPixel + half : a.X - HintGap * perPixel - half;
+        hint.Transform.Position = new Vector3(x, (a.Y + b.Y) / 2, hint.Transform.Position.Z);
     }
 
     /// <summary>Where on its target the claw's tip rests: the top of a rock or a room rather than the floor under it.</summary>

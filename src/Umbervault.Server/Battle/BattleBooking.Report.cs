@@ -11,7 +11,7 @@ namespace Umbervault.Server.Battle;
 public sealed partial class BattleBooking
 {
     BattleReport Report(BattleUnderWay underWay, Estate attacker, BattleClaim claim, (int gold, int stones, int souls) plunder,
-        int trophies, long exp, bool revenge, long now)
+        int trophies, bool revenge, long now)
     {
         var defender = Estate.Load(context.Save, underWay.OpponentUserId, context.Tables);
         var guild = Ranking.ComputerGuilds.Find(context.Save, defender?.GameData.guildId ?? "");
@@ -31,7 +31,8 @@ public sealed partial class BattleBooking
             revengeFlag = revenge ? RoomRevengeFlag.UnableRevenged : RoomRevengeFlag.CanRevenge,
             attackerOwnTrophies = attacker.GameData.trophyQuantity, defenderOwnTrophies = defender?.GameData.trophyQuantity ?? 0,
             attackerGainTrophies = Math.Abs(trophies), defenderGainTrophies = Math.Abs(trophies),
-            attackerRanks = attacker.GameData.rank, attackerExp = exp,
+            // The report's rows show the attacker's level, so it carries the attacker's experience, not the battle's share.
+            attackerRanks = attacker.GameData.rank, attackerExp = attacker.Assets.exp,
         };
         // The defender's defence row and a guild revenge posted from it name the attacker's guild with its flag.
         if (ComputerGuilds.Badge(context.Save, attacker.GameData.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;

@@ -55,7 +55,7 @@ public sealed partial class BattleBooking(RequestContext context)
         LoseTroops(army, claim.Died, now);
         army.Store(save);
         save.AccountState.Write(context.UserId, DevilState.Devils, devils);
-        var report = Report(underWay, attacker, claim, (gold, stones, souls), trophies, exp, revenge, now);
+        var report = Report(underWay, attacker, claim, (gold, stones, souls), trophies, revenge, now);
         BookDefender(underWay, report, (gold, stones, souls), -trophies, claim.Rate, now);
         if (revenge && Avenges(underWay, attacker.GameData.guildId ?? "")) ReportBook.Change(save, context.UserId, underWay.RevengeRoomId, avenged => avenged.revengeFlag = RoomRevengeFlag.HasBeenRevenged);
         return new Outcome(devils.userDevilList, army.Troops, attacker.Assets, underWay.RoomId);

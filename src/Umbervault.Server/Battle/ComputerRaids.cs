@@ -75,7 +75,7 @@ public static class ComputerRaids
             attackerId = raider.UserId, createdTime = now - (long)PlainReplay.Length, finishedTime = now, roomId = roomId,
             attackerName = raider.GameData.userName, attackerGuildName = "", revengeFlag = RoomRevengeFlag.CanRevenge,
             attackerOwnTrophies = raider.GameData.trophyQuantity, defenderOwnTrophies = player.GameData.trophyQuantity,
-            attackerGainTrophies = lost, defenderGainTrophies = lost, attackerRanks = raider.GameData.rank,
+            attackerGainTrophies = lost, defenderGainTrophies = lost, attackerRanks = raider.GameData.rank, attackerExp = raider.Assets.exp,
         };
         // The defence row shows the raider's guild as a visit to the raider does.
         if (ComputerGuilds.Badge(save, raider.GameData.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;

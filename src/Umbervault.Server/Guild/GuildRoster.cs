@@ -24,7 +24,8 @@ public static class GuildRoster
             if (!founded && save.AccountState.Read(contender.UserId, ComputerPlayerState.Memo) is not null) computers.Add(contender);
             else people.Add(Person(save, contender));
         }
-        var ranked = GuildRecords.Members([.. computers.OrderByDescending(c => c.Trophies).ThenBy(c => c.UserId, StringComparer.Ordinal)]);
+        var ranked = GuildRecords.Members([.. computers.OrderByDescending(c => c.Trophies).ThenBy(c => c.UserId, StringComparer.Ordinal)],
+            id => save.AccountState.Read(id, PlayerState.GameData)?.userGameAssets?.exp ?? 0);
         // One master only: a player who was handed the guild outranks its strongest computer member.
         if (people.Any(p => p.guildMemberRank == GuildMemberRank.Master))
             foreach (var member in ranked.Where(m => m.guildMemberRank == GuildMemberRank.Master)) member.guildMemberRank = GuildMemberRank.Vice;

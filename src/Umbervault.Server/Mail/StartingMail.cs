@@ -132,6 +132,7 @@ public sealed class StartingMail : IAccountSeed
             revengeFlag = RoomRevengeFlag.CanRevenge, attackerOwnTrophies = attacker.trophyQuantity, defenderOwnTrophies = defender.trophyQuantity,
             // One number for both sides: the replay's result shows the defender's as the attacker's, negated.
             attackerGainTrophies = 12, defenderGainTrophies = 12,
+            attackerRanks = attacker.rank, attackerExp = attacker.userGameAssets?.exp ?? 0,
         };
         // The defence row shows the raider's guild as a visit to the raider does.
         if (ComputerGuilds.Badge(save, attacker.guildId) is { } badge) (report.attackerGuildName, report.attackerGuildPortraitId) = badge;

@@ -34,11 +34,14 @@ public static class GuildRecords
         },
     };
 
-    /// <summary>The strongest is the master, the next two are vices, the next three elites.</summary>
-    public static List<GuildMember> Members(List<Contender> members) =>
+    /// <summary>
+    /// The strongest is the master, the next two are vices, the next three elites. Each keeps the experience of its
+    /// own game data, so its row shows the level its profile shows.
+    /// </summary>
+    public static List<GuildMember> Members(List<Contender> members, Func<string, long> experienceOf) =>
         [.. members.Select((m, i) => new GuildMember
         {
-            userId = m.UserId, userName = m.Name, trophyQuantity = m.Trophies, guildHonorPoint = m.Honor, exp = m.Trophies * 4, rank = m.Rank,
+            userId = m.UserId, userName = m.Name, trophyQuantity = m.Trophies, guildHonorPoint = m.Honor, exp = experienceOf(m.UserId), rank = m.Rank,
             guildMemberRank = i switch { 0 => GuildMemberRank.Master, < 3 => GuildMemberRank.Vice, < 6 => GuildMemberRank.Elite, _ => GuildMemberRank.Member },
         })];
 }

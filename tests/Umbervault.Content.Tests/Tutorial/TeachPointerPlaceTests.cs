@@ -92,7 +92,8 @@ public sealed class TeachPointerPlaceTests : KitScene
 
     /// <summary>
     /// A card's line stands over its button: where the gap is shorter than the hand, the hand is drawn smaller, its
-    /// tip still on the rim and its palm under the line, down to the least size the hand is drawn at.
+    /// tip still on the rim and its palm under the line, down to the least size the hand is drawn at; shorter still,
+    /// it points in from the button's end.
     /// </summary>
     [Theory]
     [InlineData(80f)]
@@ -124,6 +125,20 @@ public sealed class TeachPointerPlaceTests : KitScene
 
         var hand = teach.gbFinger!.Transform.GetChild(0);
         float room = (gap + TeachUIView.TipOnRim) / (TeachUIView.ScreenClawTip + TeachUIView.KnockLift);
+        if (room < TeachUIView.LeastHand)
+        {
+            // Too close for even the smallest hand: the whole hand points in from the wide button's right end, level
+            // with it, clear of the line over it.
+            Assert.Equal(1, hand.LocalScale.Y, 3);
+            Assert.NotEqual(Quaternion.Identity, hand.LocalRotation);
+            var plate = target.GetComponent<Widget>()!.WorldCorners;
+            var drawn = hand.GetChild(0).SceneObject.GetComponent<Widget>()!.WorldCorners;
+            Assert.InRange(drawn.Min(c => c.X), plate.Min(c => c.X), plate.Max(c => c.X));
+            Assert.True(drawn.Max(c => c.X) > plate.Max(c => c.X), "the hand does not stand beside the button");
+            Assert.InRange((drawn.Min(c => c.Y) + drawn.Max(c => c.Y)) / 2, plate.Min(c => c.Y), plate.Max(c => c.Y));
+            Assert.True(drawn.Max(c => c.Y) <= words.WorldCorners.Min(c => c.Y) + 1e-4f, "the hand lies over the card's line");
+            return;
+        }
         Assert.Equal(Math.Clamp(room, TeachUIView.LeastHand, 1), hand.LocalScale.Y, 3);
         var face = target.GetComponent<Widget>()!;
         RestsOnTheEdgeOverABeat(hand, () => face.WorldCorners.Max(c => c.Y) - TeachUIView.TipOnRim * target.LossyScale.Y, upward: false);

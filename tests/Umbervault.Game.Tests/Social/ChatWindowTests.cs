@@ -132,6 +132,8 @@ public sealed class ChatWindowTests : UiTest
     [InlineData("說點壞話吧說點壞話吧說點壞話吧說點壞話", false)]
     [InlineData("iiiiiiiiiiiiiiiiiiii", false)]
     [InlineData("Bring every shovel you own, the east wall of the hatchery is cracking open", true)]
+    // Its rows break well short of the wrap width: the bubble is no wider than its longer row.
+    [InlineData("Bring every shovel you own, the east wall of the hatchery is cracking open. Now-now-now-now-now-now-now-now-now", true)]
     public void A_long_line_wraps_at_the_bubble_width_and_a_short_one_stays_on_one_line(string text, bool wraps)
     {
         ChatroomService.worldChatLog.Add(new ChatMessage { messageType = MessageType.Text, text = text, senderUserId = "them", userName = "Grim" });
@@ -140,6 +142,12 @@ public sealed class ChatWindowTests : UiTest
         Assert.Equal(wraps ? Engine.Widgets.LabelOverflow.ResizeHeight : Engine.Widgets.LabelOverflow.ResizeFreely, label.Overflow);
         if (wraps) Assert.Equal((ChatCellBase.WrapWidth, Engine.Widgets.TextAlignment.Left), (label.Width, label.Alignment));
         else Assert.True(label.PrintedSize.Y < ChatCellBase.TallLine * 2, "one line");
+        // The bubble fits its words, the widest of a wrapped line's rows, and holds them inside its padding.
+        var bubble = label.SceneObject.GetComponentInParent<ChatCellText>()!.messageSprite!;
+        float printed = label.PrintedSize.X, left = label.Transform.LocalPosition.X - label.Width / 2f;
+        if (label.Alignment == Engine.Widgets.TextAlignment.Center) left += (label.Width - printed) / 2f;
+        Assert.Equal((int)MathF.Ceiling(printed) + 2 * ChatCellText.BubblePadding, bubble.Width);
+        Assert.InRange(left, -bubble.Width / 2f + ChatCellText.BubblePadding - 1, -bubble.Width / 2f + ChatCellText.BubblePadding + 1);
     }
 
     /// <summary>Which of the pop-up's actions a line offers, by its kind, its sender and the tab it is read on.</summary>

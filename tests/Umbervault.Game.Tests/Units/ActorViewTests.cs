@@ -273,6 +273,80 @@ public sealed class ActorViewTests : UnitTest
         Assert.Equal(Vector3.Zero, file[0].skinRender!.DrawShift);
     }
 
+    // Where a unit's art stands now, in the world, and its middle on the floor.
+    static Vector3 Figure(ActorView view) => view.Transform.Position + view.DrawnOff;
+
+    static float Nearest(IReadOnlyList<Vector3> at) =>
+        at.SelectMany((a, i) => at.Skip(i + 1).Select(b => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z)))).Min();
+
+    // Ten of a kind pressed at one spot, in a fight or at home, step aside over a few frames, never jumping, until each
+    // stands shoulder to shoulder with the others rather than drawn through them, no farther off than the crowd's
+    // reach; the units stay on their place and their bars follow their figures. Once the others have gone, the one
+    // left behind drifts back to its own way off.
+    [Theory]
+    [InlineData(GameState.Fighting, ActorState.Atk)]
+    [InlineData(GameState.Editoring, ActorState.InHomeFollow)]
+    public void Units_pressed_at_one_spot_ease_apart_shoulder_to_shoulder_and_back_when_the_press_thins(GameState game, ActorState role)
+    {
+        MainGameModel.GlobalGameState = game;
+        var file = Enumerable.Range(0, 10).Select(_ => Set("Hy309_1", role)).ToList();
+        foreach (var view in file) view.UpdateBloodView(0.5f);
+        var follow = new SceneObject("Follow").AddComponent<Umbervault.Game.Dungeon.Camera.FollowCamera>();
+        follow.SetTarget(file[3].SceneObject);
+        float width = 0.5f, widest = 0;
+        var before = file.Select(Figure).ToList();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Frames(1);
+            var now = file.Select(Figure).ToList();
+            widest = MathF.Max(widest, now.Zip(before, Vector3.Distance).Max());
+            before = now;
+        }
+        Assert.True(Nearest(before) >= 2 * ActorView.RoomShare * width * 0.9f, $"two of the ten are drawn {Nearest(before):0.000} apart, through one another");
+        Assert.True(widest <= 0.1f, $"a figure jumped {widest:0.00} in one frame");
+        foreach (var view in file)
+        {
+            Assert.Equal(Vector3.Zero, view.Transform.Position);
+            Assert.True(view.DrawnOff.Length() <= ActorView.CrowdReach + 1e-4f, $"drawn {view.DrawnOff.Length():0.00} off its place");
+            // The bar stands over the figure as it was drawn when the bar last moved, a frame's ease behind at most.
+            if (view.hpView is { } bar) Assert.True(MathF.Abs(view.DrawnOff.X - bar.Transform.Position.X) < 0.02f, $"the bar stands at {bar.Transform.Position.X:0.00}, its figure at {view.DrawnOff.X:0.00}");
+        }
+
+        // A camera following one of them frames its figure, not the place it was drawn away from.
+        Assert.True(file[3].DrawnOff.Length() > 0.1f && Vector3.Distance(follow.Transform.Position, Figure(file[3])) < 0.02f,
+            $"the follow camera stands at {follow.Transform.Position}, the figure at {Figure(file[3])}");
+
+        var left = file[0];
+        foreach (var gone in file.Skip(1)) gone.Transform.Position = new Vector3(20, 0, 20);
+        Frames(150);
+        float own = game == GameState.Fighting ? ActorView.SpreadShare * width : 0;
+        Assert.True(left.DrawnOff.Length() <= own + 0.05f, $"the one left behind stays {left.DrawnOff.Length():0.00} off its place");
+    }
+
+    // A demon whose place is on the throne's seat is drawn stepped out before it, and a troop beside the demon gives way
+    // to it rather than pushing it back; once the seat has shrunk away into the ruin, the demon stands on its place.
+    [Fact]
+    public void A_demon_on_a_rooms_solid_part_is_drawn_before_it_and_troops_give_way_to_the_demon()
+    {
+        MainGameModel.GlobalGameState = GameState.Editoring;
+        var seat = new SceneObject("Seat").AddComponent<KeepClear>();
+        seat.radius = 0.5f;
+        var demon = Set("De001_1", ActorState.InHome);
+        var troop = Set("Hy309_1", ActorState.InHome);
+        troop.Transform.Position = new Vector3(0, 0, -0.6f);
+        Frames(90);
+        float room = ActorView.RoomShare * 0.5f;
+        Assert.True(Figure(demon).Z < 0, $"the demon is drawn at {Figure(demon)}, not before the seat");
+        Assert.True(Figure(demon).Length() >= (seat.radius + room) * 0.95f, $"the demon is drawn {Figure(demon).Length():0.00} from the seat's middle, in it");
+        Assert.True(Vector3.Distance(Figure(demon), Figure(troop)) >= 2 * room * 0.9f, "the troop is drawn through the demon");
+        Assert.True(Figure(troop).Length() >= (seat.radius + room) * 0.95f, "the troop is drawn in the seat");
+
+        seat.Transform.LocalScale = new Vector3(0.001f);
+        troop.Transform.Position = new Vector3(20, 0, 20);
+        Frames(150);
+        Assert.True(demon.DrawnOff.Length() < 0.05f, $"with the seat gone the demon stays {demon.DrawnOff.Length():0.00} off its place");
+    }
+
     // What the player sees of a blow meets the figure drawn off the troop's place: an effect played on the troop is
     // drawn off as far, and a shot from a tower's place is drawn leaving the tower and arriving on the figure, its end
     // effect with it. The shot itself flies and lands on its true path, as the rules have it.

@@ -124,6 +124,29 @@ public sealed class BattleEndJourneys
         Assert.Equal((expected, army - placed), (Owned(), RaidByHandJourneys.Army));
     }, way);
 
+    [Fact]
+    public void A_rank_change_left_behind_mid_count_opens_its_panel_over_the_home() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        Assert.True(game.Operator.SetTrophiesAsync(UserData.instance.userAccountInfo!.userID, Trophies).GetAwaiter().GetResult());
+        RaidPlay.Arm(game, ArmyFor(Ending.Destruction), demon: true);
+        var hud = RaidPlay.Search(game);
+        var spot = RaidByHandJourneys.MineSpot(game);
+        foreach (var card in RaidPlay.Cards(hud).OrderBy(c => c.IsDevil() ? 0 : 1)) RaidPlay.PutDown(game, card, spot);
+        Play(game, () => Current == (int)StateID.FightResultState, "the result");
+        var end = game.Part<FightUIView>().battleResultView!;
+        game.Until(() => FindCut() is null && end.SceneObject.ActiveInHierarchy, "the result after the cut");
+
+        // The back key leads home while the score is still counting.
+        Assert.False(end.scorePlayFinish);
+        game.Back().UntilHomeUncovered().UntilHomeReady();
+        game.Until(() => SceneObject.FindObjectOfType<DemonClassChangeUIView>() is { IsActiveAndEnabled: true }, "the league's panel at home")
+            .Settle().Snap("league-up-at-home");
+        Assert.True(UserData.instance.GetRank() > 0);
+        game.Tap(SceneObject.FindObjectOfType<DemonClassChangeUIView>()!.closeButton!.SceneObject).Settle();
+        Assert.Null(SceneObject.FindObjectOfType<DemonClassChangeUIView>() is { IsActiveAndEnabled: true } open ? open : null);
+    });
+
     static Game.Dungeon.Camera.CameraItem? FindCut() =>
         SceneObject.FindObjectsOfType<Game.Dungeon.Camera.CameraItem>().Find(c => c.SceneObject.Name == "Camera_CutPlace");
 

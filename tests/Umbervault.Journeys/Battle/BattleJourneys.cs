@@ -1,6 +1,7 @@
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Battle.Projectiles;
+using Umbervault.Game.Core.Events;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
@@ -184,6 +185,31 @@ public sealed class BattleJourneys
         Looks.ScreenCheck.AssertNone([.. Looks.LookSteps.SystemTipsClearOf("all-fallen", end.Transform.Find("Panel")!.SceneObject)]);
         game.Tap(end.backToMainButton!.SceneObject).UntilHomeUncovered().UntilHomeReady();
     });
+
+    [Theory]
+    [InlineData(1024, 768), InlineData(1280, 720), InlineData(2520, 1080)]
+    public void A_raid_left_as_its_last_troop_falls_comes_home_to_the_home_as_it_opened(int width, int height) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(width: width, height: height);
+        RaidPlay.Arm(game, TroopKinds().Take(2).Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 1 }).ToList(), demon: false);
+        var hud = RaidPlay.Search(game);
+        var battle = MainGameModel.GetBattleModel()!;
+        var spot = RaidByHandJourneys.MineSpot(game);
+        foreach (var card in RaidPlay.Cards(hud).Where(c => !c.IsDevil())) RaidPlay.PutDown(game, card, spot);
+        Play(game, () => Current == (int)StateID.FightResultState, "the last troop to fall");
+        Assert.Equal(BattleResult.AttackersAllDead, battle.resultData.battleResult);
+        // The result is left the frame it comes, while its cut to the fallen troop still plays.
+        Assert.Contains(SceneObject.FindObjectsOfType<CameraItem>(), cut => cut.SceneObject.ActiveInHierarchy);
+        Controller.fsm!.GetState((int)StateID.FightResultState)!.OnNotification(null, NormalEventArgs.CreateInst([NormalEventArgs.Action.FightResultBackToMain]));
+        game.UntilHomeUncovered().UntilHomeReady();
+        var openedAt = CameraManager.instance!.Transform.LocalPosition;
+        var faults = new List<string>();
+        game.Snap("home again");
+        Looks.DungeonCheck.HomeAsItOpened(faults, "home again", openedAt);
+        game.Frames(90).Snap("home again, a while on");
+        Looks.DungeonCheck.HomeAsItOpened(faults, "home again, a while on", openedAt);
+        Looks.ScreenCheck.AssertNone(faults);
+    }, width, height);
 
     [Fact]
     public void A_replays_result_reads_whole_under_the_maintenance_countdown() => Journey.Run(() =>

@@ -35,6 +35,12 @@ public sealed class UnitsAtHomeJourneys
         return MainGameModel.GetCurrentMapModel()!.GetBuildingController(cell.row, cell.col) as RoomController;
     }
 
+    /// <summary>
+    /// The most of the units at home drawn through another at a look: one troop catching up with the demon as it
+    /// turns, stepping aside over a few frames; each drawn on its place, three or four of the five often were.
+    /// </summary>
+    const float ThroughAtHome = 0.4f;
+
     static IEnumerable<HybridController> Followers() => SceneObject.FindObjectsOfType<HybridController>()
         .Where(h => h.IsActiveAndEnabled && h.actorState == ActorState.InHomeFollow);
 
@@ -58,13 +64,18 @@ public sealed class UnitsAtHomeJourneys
         game.Until(() => Followers().Count() >= 3, "the trained troops at home");
 
         var tracks = new Tracks();
+        // Wherever they walk and stop, the units are drawn each at its own place: the troops never through one
+        // another or the demon, the demon never in the throne's seat, nobody in a brazier.
+        var faults = new List<string>();
         for (int half = 0; half < 2 * 60; half++)
         {
             tracks.Sample([demon, guard, .. Followers()]);
             game.Frames(15, drawn: half % 20 == 19);
             if (half == 40) game.Snap("following");
+            if (half % 4 == 3) Looks.DungeonCheck.UnitsDrawnApart(faults, $"at home, {half / 2} seconds on", ThroughAtHome);
         }
         game.Snap("a-minute-on");
+        Looks.ScreenCheck.AssertNone(faults);
 
         // The demon sets off again and again, and stands in more than one room on the way.
         var walk = tracks.Of(demon);

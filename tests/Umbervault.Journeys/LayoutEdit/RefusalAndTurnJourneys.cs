@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Flow;
@@ -46,12 +47,19 @@ public sealed class RefusalAndTurnJourneys
         OnlyRig(MapEditMainState.EditRigName, MapEditMainState.HomeRigName);
         var trap = MainGameModel.GetCurrentMapModel()!.buildingArray.OfType<TrapRollController>().Single();
         var view = PanelEditMainController.instance!.editBuildingMainController!.mainView!;
-        game.TapAt(Journey.OpenSpotOf(trap)).UntilState(StateID.MapEditSelectBuildState, "the trap selected").Snap("trap-selected");
+        game.TapAt(Journey.OpenSpotOf(trap)).UntilState(StateID.MapEditSelectBuildState, "the trap selected").Frames(2).Snap("trap-selected");
         Assert.True(view.RotationBtn!.SceneObject.ActiveSelf);
+        // Its Turn and Remove stand beside it, wherever in the plan it lies, clear of the editor's own panels.
+        var tools = view.RotationBtn.Transform.Parent!.SceneObject;
+        SceneObject[] panels = [.. new[] { "Tray", "Tools", "Switches" }.Select(n => view.Transform.Find(n)!.SceneObject)];
+        Assert.Empty(Looks.DungeonCheck.ToolsBeside("trap-selected", trap.Transform, tools, panels));
+        // The trap itself is small: its tools stand close to where it stands, not beside its roll path across the rooms.
+        Assert.InRange(Looks.DungeonCheck.ToolsFrom(trap.Transform, tools), 0, 48);
         long uid = trap.GetBuildingUID();
         float before = trap.GetBuildingSturct().Rotation;
         float turned = (before + 90) % 360;
         game.Tap(view.RotationBtn!.SceneObject).Frames(5).Snap("trap-turned");
+        Assert.Empty(Looks.DungeonCheck.ToolsBeside("trap-turned", trap.Transform, tools, panels));
         Assert.Equal(turned, trap.GetBuildingSturct().Rotation % 360);
 
         UntilBackOnPlans(game.Tap(view.FinishEditBtn!.SceneObject));

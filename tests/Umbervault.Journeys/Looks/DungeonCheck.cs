@@ -9,6 +9,7 @@ using Umbervault.Game.Quests;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.Fsm;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Journeys.Looks;
 
@@ -111,6 +112,41 @@ internal static class DungeonCheck
         return info.IsName(DeadState.DeadAnimation) && info.NormalizedTime >= 1 ? owner.SceneObject.Name : null;
     }
 
+    /// <summary>How far, in design pixels, the picked building's tools may stand from its drawn outline.</summary>
+    const float ToolsReach = 48;
+
+    /// <summary>
+    /// The picked building's tools (the editor's Turn and Remove) stand beside it: within a short reach of its drawn
+    /// outline (its models, not its signs on the floor), whole on the screen, over it nowhere and over none of the given panels.
+    /// </summary>
+    public static IEnumerable<string> ToolsBeside(string screen, Transform picked, SceneObject tools, params SceneObject[] panels)
+    {
+        if (Camera.Main is not { } camera || Content.LayoutEdit.Editor.BesideThePicked.Outline(picked, camera) is not { } drawn)
+        {
+            yield return $"{screen}: the picked {picked.SceneObject.Name} is not drawn";
+            yield break;
+        }
+        var row = UiTools.ScreenRect(tools);
+        float scale = tools.GetComponentInParent<UiRoot>()?.PixelScale ?? 1;
+        float dx = MathF.Max(0, MathF.Max(drawn.X - row.XMax, row.X - drawn.XMax)), dy = MathF.Max(0, MathF.Max(drawn.Y - row.YMax, row.Y - drawn.YMax));
+        float away = MathF.Sqrt(dx * dx + dy * dy) / scale;
+        if (away > ToolsReach)
+            yield return $"{screen}: the picked {picked.SceneObject.Name}'s tools at {row} stand {away:0} design pixels from its outline {drawn}, more than {ToolsReach}";
+        if (row.Overlaps(drawn)) yield return $"{screen}: the tools at {row} cover the picked {picked.SceneObject.Name} at {drawn}";
+        if (row.X < 0 || row.Y < 0 || row.XMax > Screen.Width || row.YMax > Screen.Height) yield return $"{screen}: the tools at {row} leave the screen";
+        foreach (var panel in panels.Where(p => p.ActiveInHierarchy))
+            if (UiTools.ScreenRect(panel) is var other && other.Overlaps(row)) yield return $"{screen}: the tools at {row} lie over the {panel.Name} at {other}";
+    }
+
+    /// <summary>How far, in design pixels, the tools stand on the screen from the point the picked building stands on.</summary>
+    public static float ToolsFrom(Transform picked, SceneObject tools)
+    {
+        var at = Camera.Main!.WorldToScreenPoint(picked.Position);
+        var row = UiTools.ScreenRect(tools);
+        float dx = MathF.Max(0, MathF.Max(at.X - row.XMax, row.X - at.X)), dy = MathF.Max(0, MathF.Max(at.Y - row.YMax, row.Y - at.Y));
+        return MathF.Sqrt(dx * dx + dy * dy) / (tools.GetComponentInParent<UiRoot>()?.PixelScale ?? 1);
+    }
+
     /// <summary>
     /// Where on the screen the owner's shown models lie, seen by the camera, or none when nothing of it is drawn; when
     /// <paramref name="drawnOnly"/>, only the models the camera draws are taken (on a layer it sees, not hidden by
@@ -204,6 +240,66 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: {unit.SceneObject.Name} is drawn {skin.DrawShift.Length():0.00} off its place, in the rock");
         }
         Console.Error.WriteLine($"{screen}: {standing} attackers on the open floor, each drawn on it");
+    }
+
+    /// <summary>
+    /// Units in view are drawn each at a place of its own: no walker's figure stands in a room's solid part (the throne's
+    /// seat, a brazier), and at most <paramref name="share"/> of the units in view, troops, heroes and demons alike, are
+    /// drawn through another, the feet of their figures nearer than <see cref="ThroughShare"/> of the narrower one's width. Fliers are judged among fliers; fallen units and workers are let go.
+    /// </summary>
+    public static void UnitsDrawnApart(List<string> faults, string screen, float share = 0, Camera? camera = null)
+    {
+        camera ??= Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var figures = new List<(string Name, Vector3 Middle, float Width, bool Flies)>();
+        foreach (var unit in SceneObject.FindObjectsOfType<ActorController>())
+        {
+            if (unit is SlaveController || !unit.SceneObject.ActiveInHierarchy || unit.IsDie() || Figure(unit) is not { } box
+                || unit.actorView?.skinRender is not { } skin) continue;
+            var onScreen = camera.WorldToScreenPoint(box.Center);
+            if (onScreen.Z <= 0 || onScreen.X < 0 || onScreen.X > Screen.Width || onScreen.Y < 0 || onScreen.Y > Screen.Height) continue;
+            bool flies = unit.GetComponent<ActorModel>() is { moveType: not MoveType.Nomral };
+            // The figure's foot where it is drawn: its place, moved as its art is.
+            figures.Add((unit.SceneObject.Name, (unit.Transform.Position + skin.DrawShift) with { Y = 0 }, MathF.Max(box.Size.X, box.Size.Z), flies));
+        }
+        int through = 0;
+        var example = "";
+        for (int i = 0; i < figures.Count; i++)
+        {
+            var a = figures[i];
+            int other = -1;
+            for (int j = 0; j < figures.Count && other < 0; j++)
+                if (j != i && a.Flies == figures[j].Flies && Vector3.Distance(a.Middle, figures[j].Middle) < ThroughShare * MathF.Min(a.Width, figures[j].Width)) other = j;
+            if (other < 0) continue;
+            through++;
+            example = $" ({a.Name} at {a.Middle.X:0.00}, {a.Middle.Z:0.00} through {figures[other].Name} at {figures[other].Middle.X:0.00}, {figures[other].Middle.Z:0.00})";
+        }
+        Console.Error.WriteLine($"{screen}: {through} of the {figures.Count} units in view are drawn through another{example}");
+        if (through > share * figures.Count)
+            faults.Add($"{screen}: {through} of the {figures.Count} units in view are drawn through another, over one another as one figure");
+        foreach (var part in KeepClear.Shown)
+        {
+            if (!part.IsActiveAndEnabled || part.Reach < KeepClear.Least) continue;
+            var middle = part.Transform.Position with { Y = 0 };
+            foreach (var (name, at, _, flies) in figures)
+                if (!flies && Vector3.Distance(at, middle) < part.Reach)
+                    faults.Add($"{screen}: {name} is drawn standing in a room's {part.SceneObject.Name}, {Vector3.Distance(at, middle):0.00} from its middle");
+        }
+    }
+
+    /// <summary>
+    /// How near, as a share of the narrower one's width, two units' figures stand on the floor when one is drawn through
+    /// the other: nearer than six tenths of a width, one hides most of the other's body.
+    /// </summary>
+    public const float ThroughShare = 0.6f;
+
+    /// <summary>The box the unit's art is drawn in, in the world, where it is drawn: none when nothing of it shows.</summary>
+    static Bounds? Figure(ActorController unit)
+    {
+        Bounds? all = null;
+        if (unit.actorView?.art is not { IsDestroyed: false } art) return null;
+        foreach (var renderer in art.GetComponentsInChildren<Renderer>())
+            if (renderer.IsActiveAndEnabled) all = all is { } b ? b.Encapsulate(renderer.Bounds) : renderer.Bounds;
+        return all;
     }
 
     /// <summary>
@@ -600,6 +696,59 @@ internal static class DungeonCheck
         return true;
     }
 
+    /// <summary>How far past the edge of its footprint, in cells, a placement arrow may stand and still read as its handle.</summary>
+    const float ArrowReach = 1.5f;
+
+    /// <summary>
+    /// The four placement arrows stand round the building being placed: each past the edge of its footprint on its own
+    /// side, by no more than <see cref="ArrowReach"/> cells, whatever the footprint's size.
+    /// </summary>
+    public static void ArrowsHugTheFootprint(List<string> faults, string screen, BuildingController building)
+    {
+        var arrows = MainGameView.instance?.arrowView ?? throw new JourneyFailedException("No placement arrows");
+        if (!arrows.SceneObject.ActiveInHierarchy)
+        {
+            faults.Add($"{screen}: no arrows round the carried {building.SceneObject.Name}");
+            return;
+        }
+        var centre = building.Transform.Position;
+        float halfAcross = building.GetWidth() / 2f, halfDeep = building.GetHeight() / 2f;
+        string[] sides = ["ahead", "right", "behind", "left"];
+        for (int i = 0; i < arrows.m_ArrowArray.Length; i++)
+        {
+            var offset = arrows.m_ArrowArray[i]!.Transform.Position - centre;
+            float past = i switch { 0 => offset.Z - halfDeep, 1 => offset.X - halfAcross, 2 => -offset.Z - halfDeep, _ => -offset.X - halfAcross };
+            if (past <= 0 || past > ArrowReach)
+                faults.Add($"{screen}: the arrow {sides[i]} of the {building.SceneObject.Name} stands {past:0.0} cells past its footprint");
+        }
+    }
+
+    /// <summary>Screen pixels across under which a plate counts as not drawn.</summary>
+    const float Withdrawn = 2;
+
+    /// <summary>
+    /// No plate over a building that only shows (its timer, its work bubble) is drawn in part under a shown button of the home
+    /// screen, caption and all: it stands clear of the buttons or gives way to them whole.
+    /// </summary>
+    public static void PlatesClearOfTheHud(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var buttons = Game.UI.Overhead.HudCover.Buttons();
+        var panel = MainGameView.instance?.panel3D ?? throw new JourneyFailedException("No panel over the dungeon");
+        for (int i = 0; i < panel.ChildCount; i++)
+        {
+            var element = panel.GetChild(i).SceneObject;
+            if (!element.ActiveInHierarchy || !Game.UI.Overhead.HudCover.GivesWay(element)) continue;
+            var drawn = element.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f)
+                .SelectMany(w => w.WorldCorners).Select(corner => camera.WorldToScreenPoint(corner)).Where(p => p.Z > 0).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            if (drawn.Length == 0) continue;
+            var plate = (Low: new Vector2(drawn.Min(p => p.X), drawn.Min(p => p.Y)), High: new Vector2(drawn.Max(p => p.X), drawn.Max(p => p.Y)));
+            if (plate.High.X - plate.Low.X < Withdrawn) continue;
+            if (Game.UI.Overhead.HudCover.Under(plate, buttons))
+                faults.Add($"{screen}: the plate {element.Name} at {plate.Low}-{plate.High} lies in part under a button of the home screen");
+        }
+    }
+
     /// <summary>The work bubbles that show, each with its pill's corners on screen and the room it stands for.</summary>
     static IEnumerable<(FunBubbleView Bubble, Vector2[] Pill, BuildingController? Room)> ShownBubbles()
     {
@@ -608,6 +757,8 @@ internal static class DungeonCheck
         {
             if (bubble.pill is not { } pill || !pill.SceneObject.ActiveInHierarchy || pill.FinalAlpha <= 0.05f) continue;
             var corners = pill.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            // One that gives way to a button of the home screen is not drawn.
+            if (corners.Max(p => p.X) - corners.Min(p => p.X) < Withdrawn) continue;
             yield return (bubble, corners, bubble.Room?.SceneObject.GetComponent<BuildingController>());
         }
     }

@@ -360,7 +360,12 @@ internal static class LookSteps
         if (pair.Select(t => t.view?.label?.Text).Order().SequenceEqual(new[] { off, on }.Order()) is false)
             faults.Add($"wall-tips: {pair.Count} tip(s) on show after walls went off and on again, not the two of them");
         foreach (var shown in pair) KeepsClear(shown, "wall-tips", faults);
+        // The later tip finds its place beside the first, over the far rooms, not down on the throne room's floor.
+        if (DungeonCheck.FloorOf(BuildingUnitID.DungeonHeard) is { } floor)
+            foreach (var shown in pair.Where(t => Overlap(Pill(t), floor)))
+                faults.Add($"wall-tips: the tip \"{shown.view?.label?.Text}\" at {Pill(shown)} lies over the throne room's floor at {floor}");
         WorkBubblesClear(pair, "wall-tips", faults);
+        faults.AddRange(ScreenCheck.TipsClearOfPlates("wall-tips"));
         for (int i = 0; i < pair.Count; i++)
             for (int j = i + 1; j < pair.Count; j++)
                 if (Overlap(Pill(pair[i]), Pill(pair[j]))) faults.Add($"wall-tips: the tip at {Pill(pair[i])} lies over the one at {Pill(pair[j])}");

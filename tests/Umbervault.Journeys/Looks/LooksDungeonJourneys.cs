@@ -47,6 +47,13 @@ public sealed class LooksDungeonJourneys
         game.Relaunch().UntilHomeUncovered().UntilHomeReady().Until(() => SceneObject.FindObjectsOfType<FunBubbleView>().Any(bubble => bubble is { pill.SceneObject.ActiveInHierarchy: true, Room: { } room }
             && room.SceneObject.GetComponent<BuildingController>()?.GetBuildingID() == BuildingUnitID.TrainRoom), "the training room's work bubble").Frames(10, drawn: false);
         Zooms(game, "home-training", faults);
+        // Carried onto the throne, the barracks wears its arrows close round it, not out on the screen's bars.
+        var barracks = Journey.Buildings(BuildingUnitID.BarrackRoom).Single();
+        var throne = Journey.Buildings(BuildingUnitID.DungeonHeard).Single();
+        game.Select(barracks);
+        Flow.HomeEditingJourneys.Carry(game, barracks, throne.GetRow(), throne.GetCol(), barracks.GetWidth(), barracks.GetHeight());
+        game.Frames(10).Snap("home-carried");
+        DungeonCheck.ArrowsHugTheFootprint(faults, "home-carried", barracks);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
@@ -234,6 +241,13 @@ public sealed class LooksDungeonJourneys
     const float LeastApart = 1f / 3;
 
     /// <summary>
+    /// The most of the raid's units in view drawn through another mid-fight: where more of the hundred press round one
+    /// room than the floor round them holds within a unit's reach, many still stand over their neighbours; each drawn
+    /// on its place, more than four in five of them did.
+    /// </summary>
+    const float LeastThroughInTheRaid = 0.77f;
+
+    /// <summary>
     /// A look at the opening zoom, then all the way in and all the way out, and back where it was; with
     /// <paramref name="heroes"/>, the heroes in view stand whole on screen at each of them, and at the opening, where
     /// the camera places them, clear of the invasion's clock and its throne's health at the top.
@@ -248,8 +262,10 @@ public sealed class LooksDungeonJourneys
             game.Frames(3);
             LookSteps.Look(game, $"{screen}-{name}", faults);
             DungeonCheck.BarsFitTheirOwners(faults, $"{screen}-{name}");
+            DungeonCheck.UnitsDrawnApart(faults, $"{screen}-{name}", screen == "raid" ? LeastThroughInTheRaid : 0);
             DungeonCheck.BubblesOverTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
+            DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-{name}");
             if (!heroes) continue;
             var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];

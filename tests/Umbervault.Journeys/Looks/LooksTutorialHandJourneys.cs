@@ -9,7 +9,8 @@ namespace Umbervault.Journeys.Looks;
 /// <summary>
 /// The tutorial's hand at 4:3, 16:9 and 21:9 in both languages, from the first wall through the hatchery, the
 /// barracks (at the building card's Hatch and Troops buttons) and the "Go to War" window to the demon's card in the
-/// attack: at every button and card it points at, its claw rests on the edge of what a tap presses, off the words there.
+/// attack and the mine its troops go in at: at every button and card it points at, its claw rests on the edge of what a
+/// tap presses, off the words there; in the dungeon it points from beside the mine, its words clear of both.
 /// </summary>
 public sealed class LooksTutorialHandJourneys
 {
@@ -25,9 +26,19 @@ public sealed class LooksTutorialHandJourneys
         game.PlayUntil(() => PointsAtTheCards(ButtonType.Button_Bu008), "the barracks' Troops button").Frames(20).Snap("troops-button");
         TutorialPlayer.HoldsTheClawOffTheWords();
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBuildingState { battleSelectController: not null }, "the Go to War window").Frames(30).Snap("go-to-war");
+        TutorialPlayer.HoldsTheClawOffTheWords(whole: true);
         game.PlayUntil(() => TutorialPlayer.Chapter is TeachBattleAtkState { index: 15 }, "the demon's card").Frames(20).Snap("demon-card");
         TutorialPlayer.HoldsTheClawOffTheWords();
+        // In the dungeon it points beside the mine the troops go in at, and its words stand clear of both.
+        game.PlayUntil(() => PointsAtTheMine(hint: false), "the mine for the demon").Frames(20).Snap("demon-mine");
+        TutorialPlayer.HoldsTheDungeonClawBeside();
+        game.PlayUntil(() => PointsAtTheMine(hint: true), "the mine for the troops").Frames(20).Snap("troop-mine");
+        TutorialPlayer.HoldsTheDungeonClawBeside();
     }, width, height, language);
+
+    static bool PointsAtTheMine(bool hint) =>
+        TutorialPlayer.Overlay is { gbFinger3D.ActiveInHierarchy: true, Pointed3D: not null } overlay
+        && TutorialPlayer.Chapter is TeachBattleAtkState && overlay.gbHitWithFinger?.ActiveInHierarchy == hint;
 
     /// <summary>The hand points at the building card's own button, which has eased in with the card.</summary>
     static bool PointsAtTheCards(ButtonType type) =>

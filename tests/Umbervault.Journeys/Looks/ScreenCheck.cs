@@ -271,10 +271,12 @@ internal static class ScreenCheck
     /// <summary>
     /// Faults where a tip's pill comes nearer a shown window's title plate than the clear space a tip keeps beside it,
     /// as one level with the plate on the window's top edge reads as an end of the plate, or lies on the gold
-    /// border of a shown window's frame, across its edge or flush with it.
+    /// border of a shown window's frame, across its edge or flush with it; or where a tip stands on the plate a button
+    /// on show wears, and so reads as one more button (a price, a choice) among them.
     /// </summary>
     public static IEnumerable<string> TipsClearOfPlates(string screen)
     {
+        foreach (var fault in TipsUnlikeButtons(screen)) yield return fault;
         var plates = InSight()
             .Where(w => w.Frame!.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName) is { SceneObject.ActiveInHierarchy: true })
             .Select(w => (Window: w.SceneObject.Path, Rect: UiTools.ScreenRect(w.Frame!.Find(Content.UI.Kit.Parts.KitWindow.TitlePlateName)!.SceneObject)))
@@ -298,6 +300,22 @@ internal static class ScreenCheck
                     || (down && (OnBand(pill.X, pill.XMax, frame.X, frame.X + border) || OnBand(pill.X, pill.XMax, frame.XMax - border, frame.XMax))))
                     yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lies across the edge of the frame of {window} at {frame}";
             }
+        }
+    }
+
+    /// <summary>Faults where a tip on show stands on a plate that a button on show wears too.</summary>
+    static IEnumerable<string> TipsUnlikeButtons(string screen)
+    {
+        var worn = new Dictionary<string, string>();
+        foreach (var button in SceneObject.FindObjectsOfType<Button>())
+            if (button.SceneObject.ActiveInHierarchy)
+                foreach (var plate in button.SceneObject.GetComponentsInChildren<Sprite>())
+                    if (plate.IsActiveAndEnabled && plate.SpriteName is { Length: > 0 } name) worn.TryAdd(name, button.SceneObject.Path);
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.MessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName)?.SceneObject.GetComponent<Sprite>() is not { } plate) continue;
+            if (worn.TryGetValue(plate.SpriteName, out var button))
+                yield return $"{screen}: the tip \"{tip.SceneObject.GetComponentInChildren<Label>()?.ShownText}\" stands on {plate.SpriteName}, the plate of the button {button}";
         }
     }
 
@@ -461,6 +479,30 @@ internal static class ScreenCheck
             _ => rect.X,
         };
         return new Rect(x, rect.Center.Y - height / 2, width, height);
+    }
+
+    /// <summary>Where each line of a label's words is printed on the screen, each as wide as its own words.</summary>
+    public static IEnumerable<Rect> PrintedLines(Label label)
+    {
+        var whole = Printed(label);
+        var lines = label.Block.Lines;
+        if (lines.Count < 2 || label.Block.Width <= 0)
+        {
+            yield return whole;
+            yield break;
+        }
+        float perUnit = whole.Width / label.Block.Width, lineHeight = whole.Height / lines.Count;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            float width = lines[i].Width * perUnit;
+            float x = label.Alignment switch
+            {
+                TextAlignment.Center => whole.Center.X - width / 2,
+                TextAlignment.Right => whole.XMax - width,
+                _ => whole.X,
+            };
+            yield return new Rect(x, whole.YMax - (i + 1) * lineHeight, width, lineHeight);
+        }
     }
 
     /// <summary>How high a label's type stands on the screen, in pixels, at the size it prints at.</summary>

@@ -40,6 +40,17 @@ public sealed class InvasionJourneys
             .Until(() => Window!.challengerInvasionLevelInfoUIView!.challengerAppears.Count > 0, "the challengers of the first stage").Frames(10).Snap("card");
         // A stage of fewer kinds than a row holds shows them in the middle of their card.
         var info = Window!.challengerInvasionLevelInfoUIView!;
+        // Over the window the card dims it, as a window dims the dungeon, and takes the presses on what lies behind:
+        // the chapters and the stages' Defend beside it.
+        var dimmed = info.SceneObject.GetComponentsInChildren<Engine.Widgets.ColorRect>().FirstOrDefault(c => c.IsActiveAndEnabled && c.Color.A > 0.5f);
+        var frame = Engine.Widgets.UiTools.ScreenRect(Window.SceneObject.GetComponentInChildren<Content.UI.Kit.Parts.KitWindow>()!.Frame!.SceneObject);
+        Assert.True(dimmed is not null && Engine.Widgets.UiTools.ScreenRect(dimmed.SceneObject) is var shade
+            && shade.X <= frame.X && shade.Y <= frame.Y && shade.XMax >= frame.XMax && shade.YMax >= frame.YMax, "the stage card dims the window behind it");
+        foreach (var behind in new[] { view.challengerInvasionChapterButton[1].SceneObject, view.challengerInvasionLevelButton[1].defensiveButton!.SceneObject })
+        {
+            var hit = Engine.Widgets.UiInput.Raycast(game.Where(behind));
+            Assert.True(hit is not null && hit.Transform.IsChildOf(info.Transform), $"a press on {behind.Path} behind the stage card lands on {hit?.Path}");
+        }
         var well = Engine.Widgets.UiTools.ScreenRect(info.SceneObject);
         var icons = info.challengerAppears.Select(i => Engine.Widgets.UiTools.ScreenRect(i.SceneObject)).ToList();
         Assert.InRange(icons.Count, 1, 3);

@@ -99,8 +99,9 @@ public sealed class HomeBoxJourneys
         Assert.Equal(3, tips.Count);
         Assert.Equal(3, tips.Select(t => MathF.Round(t.Y)).Distinct().Count());
         Assert.All(tips, tip => Assert.True(tip.Y >= top - 1, $"a tip at {tip} covers the window's top at {top}"));
-        // The newest stands just over the window, in sight.
+        // The newest stands just over the window, in sight, and none reads as one more of its buttons.
         Assert.Contains(tips, tip => tip.YMax <= Engine.Rendering.Screen.Height);
+        Looks.ScreenCheck.AssertNone([.. Looks.ScreenCheck.TipsClearOfPlates("tips-over-window")]);
         game.Frames(150);
         Assert.DoesNotContain(SceneObject.FindObjectsOfType<NormalMessageTipController>(), t => t.IsActiveAndEnabled);
     });

@@ -83,6 +83,12 @@ public sealed class ChatJourneys
             if (!popup.SceneObject.ActiveSelf) game.Tap(Line().openInteractiveViewBtn!.SceneObject).Until(() => popup.SceneObject.ActiveSelf, "the line's actions").Frames(5).Snap(step);
             return popup;
         }
+        // The bubble fits its words, the translation's too, and the open actions stand beside it, not on it.
+        void ActionsBesideTheLine(string shown)
+        {
+            var (bubble, actions) = (UiTools.ScreenRect(Line().messageSprite!.SceneObject), UiTools.ScreenRect(Window!.chatInteractiveView!.bg!.SceneObject));
+            Assert.True(!Window.chatInteractiveView.SceneObject.ActiveSelf || actions.X >= bubble.XMax - 1, $"the line's actions at {actions} stand on its bubble {bubble} {shown}");
+        }
         var line = Line();
         string said = line.chatMessage!.text;
         // With nothing copied the paste button only says so, for a moment.
@@ -95,8 +101,13 @@ public sealed class ChatJourneys
 
         game.Tap(menu.copyButton!.SceneObject).Frames(2);
         Assert.Equal(said, Window!.keyinText!.Value);
-        game.Tap(Menu("actions-again").translateButton!.SceneObject).Until(() => Line().isShowTranslation && Line().textMessage!.Text != said, "the translation").Frames(5).Snap("translated");
-        game.Tap(Menu("actions-translated").translateButton!.SceneObject).Until(() => !Line().isShowTranslation && Line().textMessage!.Text == said, "the line as written");
+        game.Tap(Menu("actions-again").translateButton!.SceneObject)
+            .Until(() => Line().isShowTranslation && Line().textMessage!.Text == Line().chatMessage!.translateText, "the translation").Frames(5).Snap("translated");
+        // The rival writes in the player's language, so its translation reads as written, with no language code before it.
+        Assert.Equal(said, Line().textMessage!.Text);
+        ActionsBesideTheLine("translated");
+        game.Tap(Menu("actions-translated").translateButton!.SceneObject).Until(() => !Line().isShowTranslation && Line().textMessage!.Text == said, "the line as written").Frames(5);
+        ActionsBesideTheLine("as written");
         game.Tap(Menu("actions-invite").inviteButton!.SceneObject).UntilDisplays(Localization.Get(Text.MailSent)).Snap("invited");
 
         game.Tap(Menu("actions-mail").mailButton!.SceneObject).Until(() => SceneObject.FindObjectOfType<UISendMail>() is { IsActiveAndEnabled: true } && Window is null, "the letter").Frames(10).Snap("letter");

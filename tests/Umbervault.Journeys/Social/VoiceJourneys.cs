@@ -28,6 +28,8 @@ public sealed class VoiceJourneys
         // Allowed, the next tap goes on without asking: there is no microphone yet, so the shop's offer shows.
         game.Tap(chat.openRecordViewButton.SceneObject).Until(() => Question is not null, "the microphone's offer").Frames(10).Snap("offer");
         Assert.False(PhoneSheetShowing());
+        // The pack's count and the name after it agree.
+        Assert.StartsWith("Buy 5 Speaking Horns for 10 Jewels?", Question!.content!.ShownText, StringComparison.Ordinal);
         int jewels = Game.Data.Player.UserData.instance.userOwnedResources!.jewels!.value;
         game.Tap(Question!.confirmButton!.SceneObject).Until(() => BackpackItems.GetItemAmount(ItemType.Micorphone) > 0, "the microphones bought").Settle().Frames(10);
         Assert.True(Game.Data.Player.UserData.instance.userOwnedResources.jewels.value < jewels, "the microphones cost jewels");

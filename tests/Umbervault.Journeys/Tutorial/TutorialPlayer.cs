@@ -1,5 +1,6 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tutorial;
 
@@ -84,7 +85,11 @@ public static class TutorialPlayer
     /// where it points would press, as a button's word or a card's count, and those of its neighbours, as the line
     /// over a button; its hint stands beside it.
     /// </summary>
-    public static void HoldsTheClawOffTheWords()
+    /// <remarks>
+    /// A neighbour's line standing closer over the target than even the smallest hand is long is let go, unless
+    /// <paramref name="whole"/>: over a wide button the hand comes down beside that line instead.
+    /// </remarks>
+    public static void HoldsTheClawOffTheWords(bool whole = false)
     {
         if (Overlay is not { gbFinger: { ActiveInHierarchy: true } finger } overlay || finger.Transform.ChildCount == 0) return;
         var hand = finger.Transform.GetChild(0);
@@ -107,17 +112,94 @@ public static class TutorialPlayer
         foreach (var label in near.SceneObject.GetComponentsInChildren<Umbervault.Engine.Widgets.Label>())
         {
             if (!label.Enabled || label.ShownText.Trim().Length == 0) continue;
-            var words = Looks.ScreenCheck.Printed(label);
-            // From the claw's tip to the near edge of words on its wrist's side; the screen's y runs up.
-            float room = upward ? drawn.YMax - words.YMax : words.Y - drawn.Y;
-            // A neighbour's line closer than even the smallest hand is long cannot be kept whole.
-            if (!own.Contains(label) && room < drawn.Height / hand.LocalScale.Y * TeachUIView.LeastHand) continue;
-            // Resting right on the words' edge is not lying over them, whatever the rounding of the interface's scale.
-            Assert.False(drawn.X < words.XMax - Touch && words.X < drawn.XMax - Touch && drawn.Y < words.YMax - Touch && words.Y < drawn.YMax - Touch,
-                $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {drawn} lies over \"{label.ShownText}\" of {label.SceneObject.Name} near {target.Name} at {words}");
+            // Line by line where the whole hand must keep off the words: a short last line leaves the space beside it.
+            foreach (var words in whole ? Looks.ScreenCheck.PrintedLines(label) : [Looks.ScreenCheck.Printed(label)])
+            {
+                // From the claw's tip to the near edge of words on its wrist's side; the screen's y runs up.
+                float room = upward ? drawn.YMax - words.YMax : words.Y - drawn.Y;
+                // A neighbour's line closer than even the smallest hand is long cannot be kept whole.
+                if (!whole && !own.Contains(label) && room < drawn.Height / hand.LocalScale.Y * TeachUIView.LeastHand) continue;
+                // Resting right on the words' edge is not lying over them, whatever the rounding of the interface's scale.
+                Assert.False(drawn.X < words.XMax - Touch && words.X < drawn.XMax - Touch && drawn.Y < words.YMax - Touch && words.Y < drawn.YMax - Touch,
+                    $"at step {Chapter?.index} of {Chapter?.GetType().Name} the pointer {drawn} lies over \"{label.ShownText}\" of {label.SceneObject.Name} near {target.Name} at {words}");
+            }
         }
-        if (hand.LocalPosition != Vector3.Zero) RestsOnTheEdge(target, claw, upward);
+        if (hand.LocalRotation != Quaternion.Identity) PointsInFromTheEnd(target, drawn);
+        else if (hand.LocalPosition != Vector3.Zero) RestsOnTheEdge(target, claw, upward);
     }
+
+    /// <summary>A hand turned to point in from beside a button reaches its plate's right end, level with it.</summary>
+    static void PointsInFromTheEnd(Transform target, Rect drawn)
+    {
+        var plate = UiTools.ScreenRect((Pressed(target) ?? throw new JourneyFailedException($"{target.Name} shows no plate")).SceneObject);
+        string where = $"at step {Chapter?.index} of {Chapter?.GetType().Name} at {Screen.Width}x{Screen.Height} the hand {drawn}";
+        Assert.True(drawn.X <= plate.XMax && drawn.XMax > plate.XMax, $"{where} does not reach the right end of {target.Name} at {plate}");
+        Assert.True(drawn.Center.Y > plate.Y && drawn.Center.Y < plate.YMax, $"{where} is not level with {target.Name} at {plate}");
+    }
+
+    /// <summary>
+    /// The pointer in the dungeon leaves what it points at in view and reads as pointing at it: its drawn hand at rest
+    /// between knocks lies off the outline of the target's models on the screen, the arrow bobbing over a put-down sign
+    /// aside, with its claw's tip close beside that outline; the hint beside it lies off both the hand and the target.
+    /// </summary>
+    public static void HoldsTheDungeonClawBeside()
+    {
+        var overlay = Overlay ?? throw new JourneyFailedException("No tutorial overlay");
+        Assert.True(overlay.gbFinger3D is { ActiveInHierarchy: true }, "the pointer in the dungeon is not shown");
+        var pointer = overlay.gbFinger3D!;
+        var target = overlay.Pointed3D ?? throw new JourneyFailedException("The pointer in the dungeon points at no thing");
+        var camera = Umbervault.Game.Dungeon.Camera.CameraManager.instance!.SceneCamera!;
+        var hand = pointer.Transform.GetChild(0);
+        var claw = hand.GetChild(0);
+        var tapping = claw.LocalPosition;
+        if (hand.SceneObject.GetComponent<Umbervault.Content.Tutorial.TeachPointerBob>() is { } bob) claw.LocalPosition = bob.Rest;
+        var drawn = claw.SceneObject.GetComponent<Umbervault.Engine.Widgets.Widget>()!.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+        claw.LocalPosition = tapping;
+        var outline = Outline(target, camera) ?? throw new JourneyFailedException($"{target.Name} is not drawn");
+        string where = $"at step {Chapter?.index} of {Chapter?.GetType().Name} at {Screen.Width}x{Screen.Height}";
+        string seen = $"{target.Name} drawn within [{string.Join(", ", outline.Select(p => $"{p.X:F0},{p.Y:F0}"))}]";
+        Assert.False(Meets(drawn, outline), $"{where} the hand [{string.Join(", ", drawn)}] lies over {seen}");
+        // The tip: the middle of the claw picture's lower edge, its art's few pixels of margin in.
+        var edge = (drawn[0] + drawn[3]) / 2;
+        var tip = edge + ((drawn[1] + drawn[2]) / 2 - edge) * (TeachUIView.ClawTipInset / TeachUIView.ClawLength);
+        float off = Umbervault.Game.Tutorial.DrawnOutline.Distance(outline, tip);
+        Assert.True(off <= NearTheTarget * Screen.Height, $"{where} the claw's tip {tip} stands {off:F0} px off {seen}");
+        if (overlay.gbHitWithFinger is not { ActiveInHierarchy: true } hint) return;
+        var ui = SceneObject.Find(TeachUIView.VideoCameraPath)!.GetComponent<Camera>()!;
+        var plate = hint.GetComponent<Umbervault.Engine.Widgets.Widget>()!.WorldCorners.Select(corner => ui.WorldToScreenPoint(corner)).Select(p => new Vector2(p.X, p.Y)).ToArray();
+        Assert.False(Meets(drawn, plate), $"{where} the hint [{string.Join(", ", plate)}] lies over the hand [{string.Join(", ", drawn)}]");
+        Assert.False(Meets(plate, outline), $"{where} the hint [{string.Join(", ", plate)}] lies over {seen}");
+        Assert.True(plate.Min(p => p.X) >= 0 && plate.Max(p => p.X) <= Screen.Width, $"{where} the hint [{string.Join(", ", plate)}] runs off the window");
+    }
+
+    /// <summary>The most the claw's tip stands off what it points at, as a share of the screen's height.</summary>
+    const float NearTheTarget = 0.03f;
+
+    /// <summary>
+    /// The outline on the screen round every point of the thing's drawn models, but for the arrow bobbing over a
+    /// put-down sign on it.
+    /// </summary>
+    static Vector2[]? Outline(SceneObject target, Camera camera)
+    {
+        var points = new List<Vector2>();
+        foreach (var renderer in target.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!renderer.IsActiveAndEnabled || renderer.Mesh is not { } mesh) continue;
+            bool hovers = false;
+            for (var at = renderer.Transform; at is not null && at != target.Transform; at = at.Parent)
+                hovers |= at.Name == Umbervault.Content.Dungeon.PutMarkPulse.PointerName;
+            if (hovers) continue;
+            var world = renderer.Transform.LocalToWorld;
+            foreach (var vertex in mesh.Vertices)
+            {
+                var p = camera.WorldToScreenPoint(Vector3.Transform(vertex, world));
+                if (p.Z > 0) points.Add(new Vector2(p.X, p.Y));
+            }
+        }
+        return points.Count >= 3 ? Umbervault.Game.Tutorial.DrawnOutline.Hull(points) : null;
+    }
+
+    static bool Meets(Vector2[] one, Vector2[] other) => Umbervault.Game.Tutorial.DrawnOutline.Meets(one, other, Touch);
 
     /// <summary>
     /// The hint beside the screen pointer stands level with the middle of the claw at rest and about a grid step off its

@@ -65,6 +65,9 @@ public sealed class ComputerRaidTests
         var raider = await AnswerAsync<VisitACK>(client, CMD_ID.Visit, new VisitREQ { userId = report.attackerId });
         Assert.NotEmpty(raider.guildName);
         Assert.Equal((raider.guildName, raider.guildPortraitId), (report.attackerGuildName, report.attackerGuildPortraitId));
+        // "While You Were Away" shows the raider's level from its own experience.
+        Assert.True(raider.TargetUserGameData!.userGameAssets.exp > 0);
+        Assert.Equal(raider.TargetUserGameData.userGameAssets.exp, report.attackerExp);
         var fetched = await AnswerAsync<GetBattleReportByRoomIdACK>(client, CMD_ID.GetBattleReportByRoomId, new GetBattleReportByRoomIdREQ { roomId = report.roomId });
         Assert.True(fetched.battleReport!.isReplayExit);
         var scouted = await AnswerAsync<RevengeDetectACK>(client, CMD_ID.RevengeDetect, new RevengeDetectREQ { opponentUserId = report.attackerId });

@@ -18,12 +18,17 @@ public sealed class RevengeTests
         string raiderId = await raider.CreateAccountAsync();
         await using var victim = await host.ConnectAsync();
         string victimId = await victim.CreateAccountAsync();
+        // Experience of its own before the raid: the report's level is the raider's, not the raid's share.
+        Assert.True(await host.Server.Operator.GrantAsync(raiderId, Protocol.Messages.Player.Resource.ResourceType.Experience, 500));
         Assert.Equal(StatusCode.Success, (await raider.RequestAsync(CMD_ID.DebugForceMatch, new ForceMatchREQ { opponentUserId = victimId })).statusCode);
         Assert.Equal(victimId, (await raider.CallAsync<SearchBattleOpponentACK>(CMD_ID.SearchBattleOpponent)).battleOpponent!.userId);
         await raider.CallAsync<BattleStartACK>(CMD_ID.BattleStart, new BattleStartREQ { opponentUserId = victimId });
         var raid = await raider.CallAsync<BattleEndACK>(CMD_ID.BattleEnd, new BattleEndREQ { destructionRatio = 10 });
         var offline = await victim.CallAsync<GetBattleReportDuringOfflineACK>(CMD_ID.GetBattleReportDuringOffline);
-        Assert.Equal(raid.battleRoomId, Assert.Single(offline.BattleReportDuringOffline).roomId);
+        var away = Assert.Single(offline.BattleReportDuringOffline);
+        Assert.Equal(raid.battleRoomId, away.roomId);
+        var raiderData = (await raider.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData;
+        Assert.Equal(raiderData.userGameAssets.exp, away.attackerExp);
 
         long shield = (await raider.CallAsync<GetUserGameDataACK>(CMD_ID.GetUserGameData)).userGameData.autoProtectFinishedTime;
         // A raider still playing cannot be avenged; this one logs off.

@@ -15,12 +15,18 @@ public sealed class TranslationStandInTests : ServerTest
         return (answer.StatusCode, JsonNode.Parse(await answer.Content.ReadAsStringAsync())!);
     }
 
-    [Fact]
-    public async Task A_form_with_a_key_gets_the_text_back_marked_with_its_target_and_one_without_a_key_an_error()
+    [Theory]
+    // A text in another language comes back marked with the target; one already in it comes back as written.
+    [InlineData("火山 <b>hi</b>", "en", "(en) 火山 <b>hi</b>", "zh")]
+    [InlineData("Three stars on a throne-level five. Bow.", "en", "Three stars on a throne-level five. Bow.", "en")]
+    [InlineData("三顆星。", "zh-TW", "三顆星。", "zh")]
+    [InlineData("Bow.", "zh-TW", "(zh-TW) Bow.", "en")]
+    public async Task A_form_with_a_key_gets_the_text_back_in_its_target_and_one_without_a_key_an_error(string text, string target, string translated, string source)
     {
-        var (status, body) = await PostAsync("?key=k", ("q", "火山 <b>hi</b>"), ("target", "en"));
+        var (status, body) = await PostAsync("?key=k", ("q", text), ("target", target));
         Assert.Equal(HttpStatusCode.OK, status);
-        Assert.Equal("(en) 火山 <b>hi</b>", (string?)body["data"]!["translations"]![0]!["translatedText"]);
+        var first = body["data"]!["translations"]![0]!;
+        Assert.Equal((translated, source), ((string?)first["translatedText"], (string?)first["detectedSourceLanguage"]));
 
         var (refused, error) = await PostAsync("", ("q", "x"), ("target", "en"));
         Assert.Equal((HttpStatusCode.Forbidden, 403), (refused, (int)error["error"]!["code"]!));

@@ -36,6 +36,8 @@ public sealed class VisitedGuildTests
         Assert.Contains(members.guildMemberList, m => m.userId == member.userId);
         Assert.Equal(members.guildMemberList.Count, guild.guildData.guildInfo!.guildMemberCount);
         Assert.Equal(GuildMemberRank.Master, members.guildMemberList[0].guildMemberRank);
+        // The member row's level is the one the player's own profile shows.
+        Assert.Equal(member.TargetUserGameData!.userGameAssets!.exp, members.guildMemberList.Single(m => m.userId == member.userId).exp);
     }
     [Fact]
     public async Task A_visit_meets_the_guild_and_the_demons_a_raid_on_the_same_player_would_meet()

@@ -40,6 +40,10 @@ public sealed class MailboxTests : ServerTest
         var raider = await client.CallAsync<Protocol.Messages.Dungeon.VisitACK>(CMD_ID.Visit, new Protocol.Messages.Dungeon.VisitREQ { userId = raid.attackerId });
         Assert.NotEmpty(raider.guildName);
         Assert.Equal((raider.guildName, raider.guildPortraitId), (raid.attackerGuildName, raid.attackerGuildPortraitId));
+        // The row shows the raider's own league and level, as its profile does.
+        var own = raider.TargetUserGameData!;
+        Assert.True(own.userGameAssets.exp > 0);
+        Assert.Equal((own.rank, own.userGameAssets.exp), (raid.attackerRanks, raid.attackerExp));
     }
 
     [Fact]

@@ -19,8 +19,11 @@ public static class MainViewScene
     /// <summary>The 3D panel's scale: its elements are laid out in interface pixels.</summary>
     public const float Panel3DScale = 0.0025f;
 
-    /// <summary>The arrows are laid out 161 units a cell.</summary>
-    public const float ArrowUnitsPerCell = 161;
+    /// <summary>
+    /// The arrows are laid out 322 units a cell: each cell more of footprint moves each edge half a cell out from the
+    /// building's middle, and the arrows 161 units with it, so they keep one clearance from the edge at every size.
+    /// </summary>
+    public const float ArrowUnitsPerCell = 322;
 
     public static void Dress(MainGameView view, UiRoot ui, UiRoot world3D)
     {
@@ -51,7 +54,7 @@ public static class MainViewScene
         for (int i = 0; i < headings.Length; i++)
         {
             var holder = ArtObjects.Node("Arrow" + i, root.Transform);
-            var chevron = ArtObjects.Solid("Chevron", holder.Transform, b => b.Extrude(Chevron, 14, Palette.Ember, 0.2f), material: Surfaces.Glow);
+            var chevron = ArtObjects.Solid("Chevron", holder.Transform, b => b.Extrude(Chevron, 28, Palette.Ember, 0.2f), material: Surfaces.Glow);
             // Lying flat, its point away from the footprint.
             chevron.Transform.LocalRotation = Rotations.Euler(90, headings[i], 0);
             arrows.m_ArrowArray[i] = holder;
@@ -60,7 +63,7 @@ public static class MainViewScene
         return arrows;
     }
 
-    static readonly Vector2[] Chevron = [new(0, 70), new(60, -10), new(30, -10), new(30, -60), new(-30, -60), new(-30, -10), new(-60, -10)];
+    static readonly Vector2[] Chevron = [new(0, 140), new(120, -20), new(60, -20), new(60, -120), new(-60, -120), new(-60, -20), new(-120, -20)];
 
     /// <summary>Where the follow camera looks, over the watched unit's foot: about its middle, so its bar stands well below the clock.</summary>
     const float FollowFocusHeight = 1f;

@@ -62,8 +62,9 @@ public static class TreasureTemplates
                 item,
                 timing,
                 Spacer(),
+                // Slate like Delete: the window's one ember action is Open All.
                 SecondaryButton(Text.GuildTreasureDelete).Bind(out Button delete),
-                PrimaryButton(Text.GuildTreasureOpen).Bind(out Button open))
+                SecondaryButton(Text.GuildTreasureOpen).Bind(out Button open))
             .Named("TreasureBox").Gap(Spacing.Wide).Padded(Insets.Symmetric(Spacing.Wide, 0));
         RankingPieces.Backing(row);
         var box = row.AddComponent<TreasureBoxItemView>();

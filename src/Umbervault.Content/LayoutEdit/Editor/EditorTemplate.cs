@@ -69,8 +69,9 @@ public static class EditorTemplate
 
         var selected = Row(
             SecondaryButton(Text.PlanTurn).Bind(out view.RotationBtn).Hidden(),
-            DangerButton(Text.PlanRemove).Bind(out view.RemoveBuildingButton).Hidden()).Named("Selected").Gap(Spacing.Gap).PinTo(UiPivot.Bottom, TrayHeight + 28);
+            DangerButton(Text.PlanRemove).Bind(out view.RemoveBuildingButton).Hidden()).Named("Selected").Gap(Spacing.Gap);
         Make.Adopt(page, selected);
+        selected.AddComponent<BesideThePicked>().Avoid.AddRange([tray, tools, switches]);
         return page;
     }
 

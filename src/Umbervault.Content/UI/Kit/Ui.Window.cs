@@ -30,6 +30,23 @@ public static partial class Ui
     }
 
     /// <summary>
+    /// The dimmed screen behind a modal window or a card opened over one: it darkens everything under it and takes
+    /// the touches meant for it. Its button runs what a tap on it does.
+    /// </summary>
+    public static SceneObject Curtain(SceneObject parent)
+    {
+        var curtain = Make.Child(parent, "Curtain").AddComponent<ColorRect>();
+        curtain.Color = KitColors.Curtain;
+        // Larger than the widest screen at the design height, so the dimming needs no anchors.
+        curtain.SetSize(8000, 8000);
+        curtain.SceneObject.AddComponent<WidgetCollider>();
+        // Its button only listens: the dimming does not light up under the pointer.
+        var tap = curtain.SceneObject.AddComponent<Button>();
+        tap.HoverColor = tap.PressedColor = KitColors.Curtain;
+        return curtain.SceneObject;
+    }
+
+    /// <summary>
     /// A window: a brass-edged slate frame of the given size with its title on a plate across the top edge, a close
     /// button on its corner and the body that <paramref name="build"/> returns, laid out inside. The view component
     /// is on the window's object; bind its fields inside <paramref name="build"/>. A modal window dims the screen
@@ -43,18 +60,7 @@ public static partial class Ui
         panel.Depth = WindowDepth;
         var window = root.AddComponent<KitWindow>();
         var view = root.AddComponent<TView>();
-        if (modal)
-        {
-            var curtain = Make.Child(root, "Curtain").AddComponent<ColorRect>();
-            curtain.Color = KitColors.Curtain;
-            // Larger than the widest screen at the design height, so the dimming needs no anchors.
-            curtain.SetSize(8000, 8000);
-            curtain.SceneObject.AddComponent<WidgetCollider>();
-            // Its button only listens: the dimming does not light up under the pointer.
-            var tap = curtain.SceneObject.AddComponent<Button>();
-            tap.HoverColor = tap.PressedColor = KitColors.Curtain;
-            tap.OnClick.Add(window.CurtainTapped);
-        }
+        if (modal) Curtain(root).GetComponent<Button>()!.OnClick.Add(window.CurtainTapped);
         var frame = Make.Child(root, "Frame");
         Make.Sprite(frame, KitSprites.Panel, width, height, sliced: true);
         window.Frame = frame.Transform;

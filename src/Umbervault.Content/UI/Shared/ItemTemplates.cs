@@ -35,6 +35,51 @@ public static class ItemTemplates
     [Template(ItemService.ToolTipPath)]
     static SceneObject ToolTip() => Ui.Tooltip().Named("Panel_ToolTip");
 
+    /// <summary>
+    /// The large icon's amount stands inside the frame's gold corner brackets, whose strokes would otherwise cut
+    /// through its digits; one with thousands marks ("12,500") shrinks rather than spill past them.
+    /// </summary>
+    static Label BracketedAmount(SceneObject root, int size)
+    {
+        var amount = Make.Words(Make.Child(root, "Amount"), Ui.Words(""), KitFonts.Count, KitColors.Parchment, bold: true);
+        amount.Overflow = LabelOverflow.ShrinkContent;
+        amount.MaxLineCount = 1;
+        amount.Alignment = TextAlignment.Right;
+        amount.SetSize(size - 2 * AmountInset, KitFonts.Count + 6);
+        amount.Effect = LabelEffect.Outline;
+        amount.EffectColor = KitColors.Ink;
+        amount.Pivot = UiPivot.BottomRight;
+        amount.RightAnchor = new WidgetAnchor(root.Transform, 1, -AmountInset);
+        amount.BottomAnchor = new WidgetAnchor(root.Transform, 0, BracketInset + 1);
+        amount.Depth = 3;
+        return amount;
+    }
+
+    /// <summary>
+    /// The small icon is too narrow for "30,000" between its brackets at the size of a row's small words, so its
+    /// amount stands astride the frame's foot on a dark plate, as the value tag does at its top: centred, as wide as
+    /// its digits, and over the brackets' lower strokes rather than cut by them.
+    /// </summary>
+    static Label FootAmount(SceneObject root, int size)
+    {
+        var amount = Make.Words(Make.Child(root, "Amount"), Ui.Words(""), KitFonts.Small, KitColors.Parchment, bold: true);
+        amount.Overflow = LabelOverflow.ResizeFreely;
+        amount.MaxLineCount = 1;
+        amount.Alignment = TextAlignment.Center;
+        amount.Effect = LabelEffect.Outline;
+        amount.EffectColor = KitColors.Ink;
+        amount.Pivot = UiPivot.Bottom;
+        amount.SceneObject.Transform.LocalPosition = new Vector3(0, -size / 2 - FootDrop, 0);
+        amount.Depth = 3;
+        var plate = Make.Sprite(Make.Child(amount.SceneObject, "Plate"), KitSprites.Pill, 0, 0, sliced: true);
+        Make.Inside(plate, amount.SceneObject, Kit.Layout.Insets.Symmetric(-PlatePad, -1));
+        plate.Depth = 2;
+        return amount;
+    }
+
+    /// <summary>How far below the small icon's foot its amount begins, and the plate's room either side of the digits.</summary>
+    public const int FootDrop = 3, PlatePad = 4;
+
     static SceneObject Icon(string name, int size) => Overhead.Build2D(() =>
     {
         var root = Make.Object(name);
@@ -70,21 +115,7 @@ public static class ItemTemplates
         plate.Depth = 2;
         view.itemValue = value;
 
-        int amountSize = size >= Spacing.Slot ? KitFonts.Count : KitFonts.Small;
-        var amount = Make.Words(Make.Child(root, "Amount"), Ui.Words(""), amountSize, KitColors.Parchment, bold: true);
-        // An amount with thousands marks ("12,500") keeps inside the slot's frame: it shrinks rather than spill past it.
-        // It stands inside the frame's gold corner brackets, whose strokes would otherwise cut through its digits.
-        amount.Overflow = LabelOverflow.ShrinkContent;
-        amount.MaxLineCount = 1;
-        amount.Alignment = TextAlignment.Right;
-        amount.SetSize(size - 2 * AmountInset, amountSize + 6);
-        amount.Effect = LabelEffect.Outline;
-        amount.EffectColor = KitColors.Ink;
-        amount.Pivot = UiPivot.BottomRight;
-        amount.RightAnchor = new WidgetAnchor(root.Transform, 1, -AmountInset);
-        amount.BottomAnchor = new WidgetAnchor(root.Transform, 0, BracketInset + 1);
-        amount.Depth = 3;
-        view.amount = amount;
+        view.amount = astride ? FootAmount(root, size) : BracketedAmount(root, size);
 
         var select = Make.Sprite(Make.Child(root, "Select"), KitSprites.SlotSelected, size, size, sliced: true);
         Make.Inside(select, root, Kit.Layout.Insets.All(-4));

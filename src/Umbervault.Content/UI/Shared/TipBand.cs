@@ -99,21 +99,40 @@ public sealed class TipBand : Component
             }
         }
         var atRest = GetComponentInParent<UiRoot>();
-        Wrap(atRest is not null ? TipTemplates.NormalTipWrapFor(atRest.ViewSize.X) : TipTemplates.NormalTipWrap);
+        int rest = atRest is not null ? TipTemplates.NormalTipWrapFor(atRest.ViewSize.X) : TipTemplates.NormalTipWrap;
+        // A tip standing aside keeps the lines it took there from frame to frame; standing aside works out anew
+        // whether it still must.
+        Wrap(rest, keepAside: over is null && atRest is not null);
         // At rest they hang under a system tip that reaches down past their resting place.
         LayOut(over, LowestSystemTip() is { } under && under - Between < tipHeight / 2 ? under - Between : null);
-        if (over is null && atRest is not null) StandAside(atRest);
+        if (over is null && atRest is not null) StandAside(atRest, rest);
     }
 
     /// <summary>
-    /// Each tip under the first at rest that would cross a part of the view kept clear of them (the throne, which the
-    /// dungeon's opening view stands in the middle of the screen) stands beside it instead, on the side it has to move
-    /// least to, past any other part kept clear that stands on that side, and those under it follow; so a pair hangs
-    /// down over the far rooms rather than over the throne or the bubble beside it. A tip
-    /// stays within the screen's side margins and comes down under a corner card it would reach; when neither side
-    /// leaves it room it comes down under what it would cross, and stays where it hangs when the screen ends first.
+    /// Stands the tips that must aside, each on the lines it takes there; a tip that stood aside wrapped and no
+    /// longer must takes the lines of a tip at rest again.
     /// </summary>
-    void StandAside(UiRoot root)
+    void StandAside(UiRoot root, int rest)
+    {
+        asideNow.Clear();
+        PlaceAside(root, rest);
+        foreach (var tip in standingAside)
+            if (!asideNow.Contains(tip) && tips.Contains(tip)) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(rest);
+        (standingAside, asideNow) = (asideNow, standingAside);
+    }
+
+    /// <summary>The tips standing aside on lines of their own, and those found to this frame.</summary>
+    HashSet<Transform> standingAside = [], asideNow = [];
+
+    /// <summary>
+    /// Each tip under the first at rest that would cross a part of the view kept clear of them (the throne room, which
+    /// the dungeon's opening view stands in the middle of the screen, or a room's work bubble) stands where it has to
+    /// move least to instead: beside it, or beside it and down under a bubble or a corner card in its way, with its
+    /// words on more lines when only a narrower tip has room there; those under it follow. So a pair hangs over the far
+    /// rooms rather than over the throne room. A tip stays within the screen's side margins, off the other tips and
+    /// above the screen's foot, and stays where it hangs when no place leaves it clear.
+    /// </summary>
+    void PlaceAside(UiRoot root, int rest)
     {
         if (tips.Count < 2 || TipClearance.Aside.Count == 0 || root.Camera is not { } camera) return;
         areas.Clear();
@@ -130,60 +149,113 @@ public sealed class TipBand : Component
         float right = corner.X, top = corner.Y, margin = Game.Dungeon.Camera.DungeonFraming.SideShare * root.ViewSize.X;
         float leftLimit = 2 * middle.X - right + margin, rightLimit = right - margin;
         var cards = Cards(-right + 2 * middle.X, right, top);
-        float floor = Floor(root) + Gap;
-        Vector2 moved = Vector2.Zero;
+        // Over the far rooms, not down among the home screen's buttons along its foot.
+        float floor = Floor(root) + LowestButtons + Gap;
+        placed.Clear();
+        placed.Add(BoxOf(tips[0].LocalPosition.X, tips[0].LocalPosition.Y, WidthOf(tips[0]) / 2, HeightOf(tips[0]) / 2));
         for (int k = 1; k < tips.Count; k++)
         {
             var tip = tips[k];
-            float halfWidth = WidthOf(tip) / 2, halfHeight = HeightOf(tip) / 2;
-            float x = tip.LocalPosition.X + moved.X, y = tip.LocalPosition.Y + moved.Y;
-            if (Crossed(x, y, halfWidth, halfHeight) is var (left, rightEdge))
-            {
-                Vector2? best = null;
-                foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            var above = placed[^1];
+            var view = tip.SceneObject.GetComponent<NormalMessageTipUIView>();
+            int asWrapped = view is not null ? rest : 0;
+            float halfWidth = PillWidthAt(tip, asWrapped) / 2, halfHeight = PillHeightAt(tip, asWrapped) / 2;
+            // Under the tip before it, as the stack hangs.
+            float x = (above.Left + above.Right) / 2, y = above.Bottom - Between - halfHeight;
+            if (Crossed(x, y, halfWidth, halfHeight) is not null)
+                foreach (int wrap in AsideWraps(tip, rest))
                 {
-                    // Beside a card in a corner it comes down under the card's foot; beside another part kept clear
-                    // (a bubble standing next to the throne) it steps on past that one the same way.
-                    float to = side < 0 ? left - Gap - halfWidth : rightEdge + Gap + halfWidth, at = y;
-                    for (int step = 0; step <= areas.Count; step++)
-                    {
-                        at = y;
-                        foreach (var card in cards)
-                            if (Overlap(card, (to - halfWidth, to + halfWidth, at - halfHeight, at + halfHeight))) at = Math.Min(at, card.Bottom - halfHeight);
-                        if (Crossed(to, at, halfWidth, halfHeight) is not var (nextLeft, nextRight)) break;
-                        to = side < 0 ? nextLeft - Gap - halfWidth : nextRight + Gap + halfWidth;
-                    }
-                    if (to - halfWidth < leftLimit || to + halfWidth > rightLimit || at - halfHeight < floor || Crossed(to, at, halfWidth, halfHeight) is not null
-                        || cards.Any(c => Overlap(c, (to - halfWidth, to + halfWidth, at - halfHeight, at + halfHeight)))) continue;
-                    var shift = new Vector2(to - x, at - y);
-                    if (best is not { } b || shift.Length() < b.Length()) best = shift;
+                    float w = PillWidthAt(tip, wrap) / 2, h = PillHeightAt(tip, wrap) / 2;
+                    if (NearestClear(x, y, w, h, leftLimit, rightLimit, floor, cards) is not var (toX, toY)) continue;
+                    view?.Rewrap(wrap);
+                    if (view is not null && wrap != rest) asideNow.Add(tip);
+                    (x, y, halfWidth, halfHeight) = (toX, toY, w, h);
+                    break;
                 }
-                // With no room on either side it comes down under every part it would cross, where the screen has room.
-                if (best is null)
-                {
-                    float under = y;
-                    for (int step = 0; step <= areas.Count && CrossedBottom(x, under, halfWidth, halfHeight) is { } low; step++) under = low - Gap - halfHeight;
-                    if (under - halfHeight >= floor && Crossed(x, under, halfWidth, halfHeight) is null) best = new Vector2(0, under - y);
-                }
-                if (best is { } found) moved += found;
-            }
-            tip.LocalPosition = tip.LocalPosition with { X = tip.LocalPosition.X + moved.X, Y = tip.LocalPosition.Y + moved.Y };
+            tip.LocalPosition = tip.LocalPosition with { X = x, Y = y };
+            placed.Add(BoxOf(x, y, halfWidth, halfHeight));
         }
     }
+
+    /// <summary>
+    /// The place nearest the given one, across rather than down, where a tip of this size crosses no part kept clear, no corner card and no tip
+    /// placed before it, inside the limits and no higher than it hangs; or none.
+    /// </summary>
+    (float X, float Y)? NearestClear(float x, float y, float halfWidth, float halfHeight, float leftLimit, float rightLimit, float floor,
+        List<(float Left, float Right, float Bottom, float Top)> cards)
+    {
+        xs.Clear();
+        ys.Clear();
+        xs.Add(x);
+        ys.Add(y);
+        foreach (var box in areas.Concat(cards).Concat(placed))
+        {
+            xs.Add(box.Left - Gap - halfWidth);
+            xs.Add(box.Right + Gap + halfWidth);
+            ys.Add(box.Bottom - Gap - halfHeight);
+        }
+        xs.Add(leftLimit + halfWidth);
+        xs.Add(rightLimit - halfWidth);
+        (float X, float Y)? best = null;
+        float nearest = float.MaxValue;
+        foreach (float toX in xs)
+            foreach (float toY in ys)
+            {
+                var box = BoxOf(toX, toY, halfWidth, halfHeight);
+                // Down counts for more than across: a tip keeps to the band under the quest bar while it can.
+                float distance = (toX - x) * (toX - x) + DownWeight * (toY - y) * (toY - y);
+                if (distance >= nearest || toY > y || box.Left < leftLimit - 0.5f || box.Right > rightLimit + 0.5f || box.Bottom < floor
+                    || Crossed(toX, toY, halfWidth, halfHeight) is not null || cards.Any(c => Overlap(c, box)) || placed.Any(p => Overlap(p, box))) continue;
+                (best, nearest) = ((toX, toY), distance);
+            }
+        return best;
+    }
+
+    /// <summary>How far up from the screen's foot the home screen's lowest buttons and their captions reach.</summary>
+    const float LowestButtons = 18 * Spacing.Unit;
+
+    /// <summary>How much more a step down weighs than one across in choosing where a tip stands aside.</summary>
+    const float DownWeight = 9;
+
+    /// <summary>The widths a tip standing aside may wrap its words at, widest first: as it wraps at rest, then on each further line up to <see cref="MostAsideLines"/>.</summary>
+    IEnumerable<int> AsideWraps(Transform tip, int rest)
+    {
+        if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view)
+        {
+            yield return 0;
+            yield break;
+        }
+        int now = rest, lines = view.LinesAt(rest);
+        yield return now;
+        for (int more = lines + 1; more <= MostAsideLines; more++)
+        {
+            int wrap = view.LeastWidth(more, now);
+            if (wrap < now) yield return now = wrap;
+        }
+    }
+
+    /// <summary>The most lines a tip standing aside takes to find room.</summary>
+    const int MostAsideLines = 4;
+
+    static (float Left, float Right, float Bottom, float Top) BoxOf(float x, float y, float halfWidth, float halfHeight) =>
+        (x - halfWidth, x + halfWidth, y - halfHeight, y + halfHeight);
+
+    /// <summary>How wide a tip's pill stands with its words wrapped at the given width.</summary>
+    float PillWidthAt(Transform tip, int wrap)
+    {
+        if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return WidthOf(tip);
+        float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+        return Math.Max((wrap > 0 ? Math.Min(view.oneLineWidth, view.WordsSizeAt(wrap).X) : view.oneLineWidth) + 2 * PillPadding, least);
+    }
+
+    readonly List<(float Left, float Right, float Bottom, float Top)> placed = [];
+    readonly List<float> xs = [], ys = [];
 
     /// <summary>The left and right edges of a part kept clear that a tip standing there would cross, or none.</summary>
     (float Left, float Right)? Crossed(float x, float y, float halfWidth, float halfHeight)
     {
         foreach (var area in areas)
             if (Overlap(area, (x - halfWidth, x + halfWidth, y - halfHeight, y + halfHeight))) return (area.Left, area.Right);
-        return null;
-    }
-
-    /// <summary>The bottom of a part kept clear that a tip standing there would cross, or none.</summary>
-    float? CrossedBottom(float x, float y, float halfWidth, float halfHeight)
-    {
-        foreach (var area in areas)
-            if (Overlap(area, (x - halfWidth, x + halfWidth, y - halfHeight, y + halfHeight))) return area.Bottom;
         return null;
     }
 
@@ -265,9 +337,11 @@ public sealed class TipBand : Component
     /// <summary>The width kept clear of tips at either end of a window's top edge, where its close button stands.</summary>
     const float WindowCorner = 16 * Spacing.Unit;
 
-    void Wrap(int width)
+    void Wrap(int width, bool keepAside = false)
     {
-        foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(width);
+        if (!keepAside) standingAside.Clear();
+        foreach (var tip in tips)
+            if (!standingAside.Contains(tip)) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(width);
     }
 
     /// <summary>

@@ -137,11 +137,11 @@ public static class TipTemplates
         return tip;
     }
 
-    /// <summary>Dark pill sized to its one line of text.</summary>
+    /// <summary>A dark band sized to its words, fading out at its ends, so a tip never reads as a button.</summary>
     static (Widget Body, Label Label) Pill(SceneObject tip, int size, Color color)
     {
         var body = Make.Child(tip, "Body");
-        var pill = Make.Sprite(body, KitSprites.Pill, 0, 0, sliced: true);
+        var pill = Make.Sprite(body, KitSprites.Tip, 0, 0, sliced: true);
         var stack = Make.Stack(body, StackAxis.Horizontal, 0);
         stack.Padding = Insets.Symmetric(Spacing.Padding, Spacing.Unit + 2);
         stack.MinSize = new Vector2(24 * Spacing.Unit, PillHeight);

@@ -4,12 +4,13 @@ using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Components;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Core.Storage;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Game.Dungeon.Camera;
 
 /// <summary>
 /// A camera that follows one unit the player watches in a battle or replay. It is shown exactly while it has a
-/// target, stands at the target and turns toward the target's heading taken when the target was set.
+/// target, stands at the target's figure as it is drawn and turns toward the target's heading taken when the target was set.
 /// </summary>
 public class FollowCamera : BaseComponet
 {
@@ -44,7 +45,8 @@ public class FollowCamera : BaseComponet
     protected override void OnUpdate()
     {
         if (target is null || target.IsDestroyed) return;
-        Transform.Position = target.Transform.Position;
+        // It frames the unit's figure as it is drawn, stepped aside in a crowd, not the place under it.
+        Transform.Position = target.Transform.Position + ActorView.DrawnOffAt(target.Transform);
         // The turn's parameter is the game time since start, so after a second of play it takes the heading outright.
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, targetRotation, Math.Min(Time.GameSeconds * speed, 1f));
     }

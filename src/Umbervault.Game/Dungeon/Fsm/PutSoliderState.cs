@@ -16,6 +16,9 @@ public sealed class PutSoliderState(BuildingController controller, int state) : 
 {
     [ResourceName(ResourceKind.Template)] public const string MarkPath = "Prefab/Building/PutMark";
 
+    /// <summary>The sign's arrow that bobs over the building, pointing down at it.</summary>
+    public const string MarkArrowName = "Pointer";
+
     // A pooled piece under the building, so it goes back to the pools with it.
     WallPiece? mark;
 

@@ -26,7 +26,10 @@ public partial class FightResultState(MainGameController controller, int state) 
     /// <summary>The room the server gave the last battle, its replay's key; empty until the end is answered.</summary>
     public string battleRoomId = "";
 
-    /// <summary>The wait for the score before the rank panel; it ends with the state.</summary>
+    /// <summary>
+    /// The wait for the score before the rank panel. It outlives the state: a player who goes home before the score
+    /// has finished counting still sees the rank change, over the home, once the result is gone.
+    /// </summary>
     Routine? rankWait;
 
     /// <summary>
@@ -72,6 +75,7 @@ public partial class FightResultState(MainGameController controller, int state) 
         cut = ShowResult(battle, oldRank);
         if (newRank == oldRank) return;
         isRankUp = newRank > oldRank;
+        controller.StopRoutine(rankWait);
         rankWait = controller.StartRoutine(WaitForScore(newRank));
     }
 
@@ -93,9 +97,6 @@ public partial class FightResultState(MainGameController controller, int state) 
     {
         controller.netController?.Flush();
         BattleScreens.Current.ShowBattleResult(false);
-        // The view the wait asks goes with the scene when the player leaves before the score has finished.
-        if (rankWait is not null) controller.StopRoutine(rankWait);
-        rankWait = null;
         if (Engine.EngineObject.IsAlive(cut))
         {
             cut!.overCallback = null;

@@ -38,12 +38,23 @@ public partial class BattleResultUIView : BaseComponet
     [field: NonSerialized] public Animator? ani { get; private set; }
     [field: NonSerialized] public bool scorePlayFinish { get; private set; }
 
+    /// <summary>A normal result's score is counting.</summary>
+    [NonSerialized] bool scoreCounting;
+
     protected override void OnCreate()
     {
         ani = GetComponent<Animator>();
         AddNotify(HudLinks.MainHandler);
         backToMainButton?.OnClick.Add(OnBackToMainClick);
         backToMainBGButton?.OnClick.Add(OnBackToMainClick);
+    }
+
+    /// <summary>Hiding the view ends its score routine; the count is over then, and whoever waits for it goes on.</summary>
+    protected override void OnDisable()
+    {
+        if (!scoreCounting) return;
+        scoreCounting = false;
+        scorePlayFinish = true;
     }
 
     protected override void OnDestroy()
@@ -57,6 +68,7 @@ public partial class BattleResultUIView : BaseComponet
     public void UpdateBattleResult(BattleModel bm, int oldRank)
     {
         scorePlayFinish = false;
+        scoreCounting = true;
         BackKeys.Push(OnBackToMainClick);
         backToMainButton?.SceneObject.SetActive(false);
         if (backToMainBGButton is not null) backToMainBGButton.Enabled = false;
@@ -116,6 +128,7 @@ public partial class BattleResultUIView : BaseComponet
         }
         backToMainButton?.SceneObject.SetActive(true);
         if (backToMainBGButton is not null) backToMainBGButton.Enabled = true;
+        scoreCounting = false;
         scorePlayFinish = true;
     }
 }

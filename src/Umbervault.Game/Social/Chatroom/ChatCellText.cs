@@ -49,9 +49,13 @@ public class ChatCellText : ChatCellBase
     {
         if (messageSprite is null || textMessage is null) return;
         var size = textMessage.PrintedSize;
-        // A wrapped line keeps its whole width, so its text sits inside the bubble's padding.
-        float textWidth = textMessage.Overflow == LabelOverflow.ResizeHeight ? MathF.Max(size.X, textMessage.Width) : size.X;
-        int width = (int)MathF.Ceiling(textWidth) + 2 * BubblePadding, height = (int)MathF.Ceiling(size.Y) + BubblePadding;
+        // The bubble fits the words, a wrapped line's widest row too: its label keeps the wrap width, so it moves
+        // for its rows to stand in the middle of the bubble rather than against one end of that width.
+        float spare = MathF.Max(0, textMessage.Width - size.X) / 2f;
+        float shift = textMessage.Alignment switch { TextAlignment.Left => spare, TextAlignment.Right => -spare, _ => 0 };
+        var at = textMessage.Transform.LocalPosition;
+        textMessage.Transform.LocalPosition = new System.Numerics.Vector3(MathF.Round(shift), at.Y, at.Z);
+        int width = (int)MathF.Ceiling(size.X) + 2 * BubblePadding, height = (int)MathF.Ceiling(size.Y) + BubblePadding;
         messageSprite.SetSize(width, height);
         PlaceBubble(messageSprite, height);
     }
@@ -100,11 +104,19 @@ public class ChatCellText : ChatCellBase
     {
         isShowTranslation = true;
         SetText(chatMessage?.translateText ?? "");
+        KeepActionsBeside();
     }
 
     public void ShowOriginalText()
     {
         isShowTranslation = false;
         SetText(chatMessage?.text ?? "");
+        KeepActionsBeside();
+    }
+
+    /// <summary>The line's open actions move with its bubble, which grows or shrinks to the other text, rather than stand on it.</summary>
+    void KeepActionsBeside()
+    {
+        if (chatroomUIView?.chatInteractiveView is { SceneObject.ActiveSelf: true } actions && actions.chatCellText == this) ShowInteractiveWindow();
     }
 }

@@ -107,6 +107,8 @@ public sealed partial class ChatroomUIView
             ["{ItemName}", "{ResourceCounts}", "{ResourceName}", "{Counts}"],
             [Localization.Get(item.name.ToString(CultureInfo.InvariantCulture)), product.price.ToString(CultureInfo.InvariantCulture),
              tables.GetResourceTypeName(product.resourceType), product.count.ToString(CultureInfo.InvariantCulture)]) ?? text;
+        // "Buy 5 Speaking Horns": the item's name follows the count of the pack.
+        text = Quests.QuestService.ForCount(text, product.count);
         UIMgr.instance.GetViewModel<Vm_MessageBox>(true)?.CreateMessageBox(new MessageBox_PatternB.MessageContent
         {
             Title = Localization.Get(Text.ChatBuyMicrophoneTitle),

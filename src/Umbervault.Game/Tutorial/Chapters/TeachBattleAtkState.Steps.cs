@@ -72,7 +72,7 @@ public sealed partial class TeachBattleAtkState
     {
         listData.Add(new TeachOtherViewStep((view, _) =>
         {
-            if (EngineObject.IsAlive(defenderBuilding)) view.UpdateShowFinger3D(defenderBuilding!.Transform.Position, TeachUIView.Pointer3DScale, "");
+            if (EngineObject.IsAlive(defenderBuilding)) view.UpdateShowFinger3D(defenderBuilding!.Transform.Position, TeachUIView.Pointer3DScale, "", defenderBuilding.SceneObject);
         }, _ =>
         {
             if (!EngineObject.IsAlive(defenderBuilding)) return;
@@ -166,7 +166,7 @@ public sealed partial class TeachBattleAtkState
         listData.Add(new TeachOtherViewStep((view, _) =>
         {
             putTime = 0;
-            if (Mine(EntrySlot) is { } mine) view.UpdateShowFinger3D(mine.Transform.Position, TeachUIView.Pointer3DScale, hint);
+            if (Mine(EntrySlot) is { } mine) view.UpdateShowFinger3D(mine.Transform.Position, TeachUIView.Pointer3DScale, hint, mine.SceneObject);
         }, _ => Put(), ev => NormalEventArgs.GetAction(ev) == NormalEventArgs.Action.OnTouchDown && (!held || HeldLongEnough())));
     }
 

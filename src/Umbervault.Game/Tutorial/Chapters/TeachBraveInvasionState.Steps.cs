@@ -59,7 +59,7 @@ public sealed partial class TeachBraveInvasionState
         listData.Add(new TeachOtherViewStep((view, _) =>
         {
             view.offsetPos3D = CastPointerOffset;
-            if (cannonController is not null) view.UpdateShowFinger3D(cannonController.Transform.Position, TeachUIView.Pointer3DScale, "");
+            if (cannonController is not null) view.UpdateShowFinger3D(cannonController.Transform.Position, TeachUIView.Pointer3DScale, "", cannonController.SceneObject);
         }, _ =>
         {
             Screen?.EnabelFightViewSkillBtns(true);

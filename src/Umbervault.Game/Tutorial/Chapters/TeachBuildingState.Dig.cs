@@ -24,6 +24,6 @@ public sealed partial class TeachBuildingState
         if (picked.GetComponentInParent<WallController>() is not { } wall || !ReferenceEquals(wall, listWall[0])) return;
         wall.SetBroken();
         listWall.RemoveAt(0);
-        if (listWall.Count > 0) teachView?.UpdateShowFinger3D(listWall[0].Transform.Position, RowPointerScale, "");
+        if (listWall.Count > 0) teachView?.UpdateShowFinger3D(listWall[0].Transform.Position, RowPointerScale, "", listWall[0].SceneObject);
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class TeachBuildingState
             // of a diggable cell and breathes light too.
             target.SetLight(true);
             TeachTouchGlow.On(target.SceneObject);
-            view.UpdateShowFinger3D(target.Transform.Position, WallPointerScale, "");
+            view.UpdateShowFinger3D(target.Transform.Position, WallPointerScale, "", target.SceneObject);
         }, _ =>
         {
             if (target is null) return;

@@ -82,9 +82,12 @@ public class ItemView : ComponentBase
         if (icon is not null) icon.SpriteName = value;
     }
 
+    /// <summary>The amount; none hides its line, so the small icon's foot shows no empty plate.</summary>
     public void SetItemAmount(string value)
     {
-        if (amount is not null) amount.Text = value;
+        if (amount is null) return;
+        amount.Text = value;
+        amount.SceneObject.SetActive(value.Length > 0);
     }
 
     /// <summary>The value line: a box's amount (unless opened on receipt), a speed-up's or a shield's time, else nothing.</summary>

@@ -58,14 +58,15 @@ public class FunBubbleView : BaseComponet
 
     Func<(Vector2 Low, Vector2 High)?>? onScreen;
 
-    readonly Vector3[] corners = new Vector3[4];
-
-    /// <summary>Where on the screen the pill stands while it shows, so that a tip standing aside keeps off it.</summary>
+    /// <summary>
+    /// Where on the screen the pill stands while it shows, with all it holds, so that a tip standing aside keeps off
+    /// the whole of it.
+    /// </summary>
     (Vector2 Low, Vector2 High)? OnScreen()
     {
-        if (IsDestroyed || pill is null || !pill.SceneObject.ActiveInHierarchy || Engine.Rendering.Camera.Main is not { IsActiveAndEnabled: true } camera) return null;
-        pill.GetWorldCorners(corners);
-        return ScreenBox(camera, corners);
+        if (IsDestroyed || pill is null || !pill.SceneObject.ActiveInHierarchy || Engine.Rendering.Camera.Main is not { IsActiveAndEnabled: true }) return null;
+        var shown = UiTools.ScreenRect(pill.SceneObject);
+        return shown.Width > 0 && shown.Height > 0 ? (shown.Min, shown.Max) : null;
     }
 
     /// <summary>The box on screen of the points, or none when one of them is not in front of the camera.</summary>

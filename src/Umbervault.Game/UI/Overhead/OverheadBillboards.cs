@@ -10,7 +10,8 @@ namespace Umbervault.Game.UI.Overhead;
 /// keeps one size on screen while the player zooms between the near and far ends of the home's zoom. Beyond those
 /// ends it shrinks or grows as the world does, so a close follow view is not crowded and a far one not buried.
 /// An element marked <see cref="FacesOnItsOwn"/> is left as its owner turned and sized it; a health bar marked
-/// <see cref="SizedToOwner"/> keeps its owner's proportions and grows with the world, up to a close view.
+/// <see cref="SizedToOwner"/> keeps its owner's proportions and grows with the world, up to a close view. A
+/// building's plate under one of the home screen's buttons gives way to it (<see cref="HudCover"/>).
 /// </summary>
 public class OverheadBillboards : Component
 {
@@ -44,6 +45,7 @@ public class OverheadBillboards : Component
         var turn = Quaternion.Inverse(Transform.Rotation) * eye.Rotation;
         var square = Quaternion.Normalize(turn);
         seen.Clear();
+        List<(Vector2 Low, Vector2 High)>? buttons = null;
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             var element = Transform.GetChild(i);
@@ -61,6 +63,8 @@ public class OverheadBillboards : Component
             float depth = Vector3.Dot(element.Position - eye.Position, forward);
             var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is { } sized ? sized.FactorAt(camera, depth, made.X)
                 : element.SceneObject.GetComponent<FunBubbleView>() is { } bubble ? bubble.FactorAt(camera, depth) : FactorAt(depth));
+            if (HudCover.GivesWay(element.SceneObject) && HudCover.Seen(element, turn, scale, camera) is { } plate
+                && HudCover.Under(plate, buttons ??= HudCover.Buttons())) scale *= HudCover.Withdrawn;
             // Set only when changed: a set moves the element and everything on it again.
             if (element.LocalRotation != square) element.LocalRotation = turn;
             if (scale != current) element.LocalScale = scale;

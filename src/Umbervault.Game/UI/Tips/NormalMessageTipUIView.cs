@@ -43,7 +43,40 @@ public class NormalMessageTipUIView : MessageTipUIView
     /// The narrowest widest line, no wider than <paramref name="widest"/>, at which the words take no more than the
     /// given number of lines; <paramref name="widest"/> itself when they take more there. The label keeps its own width.
     /// </summary>
-    public int LeastWidth(int lines, int widest) => label is null ? widest : LeastWidth(label, lines, Math.Max(1, (int)(oneLineWidth / Math.Max(lines, 1))), widest);
+    public int LeastWidth(int lines, int widest)
+    {
+        if (label is null) return widest;
+        Fresh();
+        if (leastWidths.TryGetValue((lines, widest), out int known)) return known;
+        return leastWidths[(lines, widest)] = LeastWidth(label, lines, Math.Max(1, (int)(oneLineWidth / Math.Max(lines, 1))), widest);
+    }
+
+    /// <summary>How many lines the words shown take wrapped at the given widest line.</summary>
+    public int LinesAt(int widest)
+    {
+        if (label is null) return 1;
+        if (widest <= 0) return 1;
+        Fresh();
+        if (!linesAt.TryGetValue(widest, out int lines)) linesAt[widest] = lines = Math.Max(1, Measure(widest).Lines);
+        return lines;
+    }
+
+    // What the words shown measure at each width asked, kept while the words stay the same, so a layout that asks
+    // again every frame lays the words out once.
+    [NonSerialized] string? measuredText;
+    [NonSerialized] int measuredVersion = -1;
+    readonly Dictionary<(int Lines, int Widest), int> leastWidths = [];
+    readonly Dictionary<int, Vector2> sizesAt = [];
+    readonly Dictionary<int, int> linesAt = [];
+
+    void Fresh()
+    {
+        if (label!.Text == measuredText && UiText.Version == measuredVersion) return;
+        (measuredText, measuredVersion) = (label.Text, UiText.Version);
+        leastWidths.Clear();
+        sizesAt.Clear();
+        linesAt.Clear();
+    }
 
     /// <summary>
     /// The narrowest widest line between <paramref name="low"/> and <paramref name="widest"/> at which a label's words
@@ -68,17 +101,28 @@ public class NormalMessageTipUIView : MessageTipUIView
     }
 
     /// <summary>How tall the words shown would print wrapped at the given widest line; the label keeps its own width and overflow.</summary>
-    public float WordsHeightAt(int widest)
+    public float WordsHeightAt(int widest) => WordsSizeAt(widest).Y;
+
+    /// <summary>How wide and tall the words shown would print wrapped at the given widest line; the label keeps its own width and overflow.</summary>
+    public Vector2 WordsSizeAt(int widest)
     {
-        if (label is null) return 0;
+        if (label is null) return Vector2.Zero;
+        Fresh();
+        if (!sizesAt.TryGetValue(widest, out var size)) sizesAt[widest] = size = Measure(widest).Size;
+        return size;
+    }
+
+    (Vector2 Size, int Lines) Measure(int widest)
+    {
+        var label = this.label!;
         var overflow = label.Overflow;
         int kept = label.Width;
         label.Overflow = LabelOverflow.ResizeHeight;
         label.SetSize(Math.Max(1, widest), label.Height);
-        float height = label.PrintedSize.Y;
+        var measured = (label.PrintedSize, label.Block.Lines.Count);
         label.SetSize(kept, label.Height);
         label.Overflow = overflow;
-        return height;
+        return measured;
     }
 
     /// <summary>Wraps the words shown anew at another widest line, when it differs from the one they wrap at.</summary>

@@ -59,7 +59,13 @@ public partial class ActorView
     /// <summary>Which way, in the world, off the troop's place its art is drawn where the floor round it is open.</summary>
     [NonSerialized] Vector3 spread;
 
-    /// <summary>How far off its place the art is drawn now, the spread kept on the open floor.</summary>
+    /// <summary>
+    /// Where off its place the unit's art would stand now: its spread, moved aside from every unit it would otherwise
+    /// be drawn through and from the solid parts of the rooms, kept on the open floor and within <see cref="CrowdReach"/>.
+    /// </summary>
+    [NonSerialized] Vector3 wanted;
+
+    /// <summary>How far off its place the art is drawn now, easing toward <see cref="wanted"/> and kept on the open floor.</summary>
     [NonSerialized] Vector3 drawn;
 
     // The art's models as the spread was last drawn on them, moved again each frame the troop's floor keeps it nearer.
@@ -69,11 +75,20 @@ public partial class ActorView
     static bool IsOfAFile(string roleName) =>
         roleName.StartsWith("Hy", StringComparison.Ordinal) || roleName.StartsWith("Br", StringComparison.Ordinal);
 
-    /// <summary>Gives a troop or hero of <paramref name="width"/> world units in a fight its way off its place; any other unit none.</summary>
-    void Spread(string roleName, bool fight, float width)
+    static bool IsDemon(string roleName) => roleName.StartsWith("De", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Gives a troop or hero of <paramref name="width"/> world units in a fight its way off its place, any other unit
+    /// none; a troop, a hero or a demon, <paramref name="height"/> tall, takes its room in the crowd, at home and in
+    /// fights alike.
+    /// </summary>
+    void Spread(string roleName, bool fight, float width, float height = 0)
     {
-        spread = fight && IsOfAFile(roleName) && width > 0 ? SpreadOf(made = (made + 1) % Round, width) : Vector3.Zero;
+        bool file = IsOfAFile(roleName);
+        spread = fight && file && width > 0 ? SpreadOf(made = (made + 1) % Round, width) : Vector3.Zero;
+        wanted = spread;
         clearance = ClearanceOf(width);
+        TakeRoom(file || IsDemon(roleName), IsDemon(roleName), width > 0 ? MathF.Max(width, height * DepthShare) : 0);
         DrawSpread();
     }
 
@@ -118,14 +133,17 @@ public partial class ActorView
         scratch.Clear();
     }
 
-    /// <summary>Draws the art off its place by the troop's spread; a pooled art put on another unit takes that one's.</summary>
-    void DrawSpread() => DrawArtOff(drawn = Kept());
+    /// <summary>Draws the art off its place where the unit wants to stand; a pooled art put on another unit takes that one's.</summary>
+    void DrawSpread() => DrawArtOff(drawn = Kept(wanted));
+
+    /// <summary>Whether the unit goes over or through the rock rather than walking the floor.</summary>
+    bool OffTheFloor => actorMove?.actorModel is { moveType: not MoveType.Nomral };
 
     /// <summary>
-    /// The troop's spread as it is drawn now: kept on the open floor round where a walker stands; a flier or a digger,
-    /// which goes over or through the rock, drawn the whole of its spread off wherever it is.
+    /// A <paramref name="shift"/> of the unit's art as it is drawn now: kept on the open floor round where a walker
+    /// stands; a flier or a digger, which goes over or through the rock, drawn the whole of it off wherever it is.
     /// </summary>
-    Vector3 Kept() => actorMove?.actorModel is { moveType: not MoveType.Nomral } ? spread : OnFloor(Transform.Position, spread, clearance);
+    Vector3 Kept(Vector3 shift) => OffTheFloor ? shift : OnFloor(Transform.Position, shift, clearance);
 
     /// <summary>
     /// The <paramref name="shift"/> of art off a troop's <paramref name="place"/>, kept on the path graph's open floor
@@ -186,20 +204,27 @@ public partial class ActorView
         if (art is null || art.IsDestroyed) return;
         art.GetComponentsInChildren(parts, true);
         foreach (var part in parts) part.DrawShift = shift;
-        if (shift == Vector3.Zero) parts.Clear();
+        // Art drawn on its place is let go, unless the unit may yet be moved aside in a crowd.
+        if (shift == Vector3.Zero && !inCrowd) parts.Clear();
+    }
+
+    /// <summary>Art put away is drawn on its place again and let go.</summary>
+    void PutArtBack()
+    {
+        DrawArtOff(Vector3.Zero);
+        parts.Clear();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        if (inCrowd) JoinCrowd();
         DrawSpread();
     }
 
-    /// <summary>As the troop goes, its art keeps to the open floor round where it stands now.</summary>
-    protected override void OnLateUpdate()
+    /// <summary>Draws the art <paramref name="shift"/> off its place, when that is not where it is drawn already.</summary>
+    void Redraw(Vector3 shift)
     {
-        if (spread == Vector3.Zero || parts.Count == 0) return;
-        var shift = Kept();
         if (shift == drawn) return;
         drawn = shift;
         foreach (var part in parts)

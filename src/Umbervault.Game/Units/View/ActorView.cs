@@ -75,7 +75,8 @@ public partial class ActorView : BaseComponet
         StopAllRoutines();
         // A flash cut short as the unit is put away (into a mine, back to the pool) must not leave its art lit.
         Unlight();
-        DrawArtOff(Vector3.Zero);
+        LeaveCrowd();
+        PutArtBack();
     }
 
     // Each part's own flash before any blow lit it: a blow that lands during another's flash comes back to this, not
@@ -100,7 +101,8 @@ public partial class ActorView : BaseComponet
         bool? enemy = MainGameModel.IsAtkState() ? state == ActorState.Def
             : MainGameModel.IsDefState() ? state == ActorState.Atk : null;
         InitArtGB(roleName, outer?.Transform.Find(ArtHolderName) ?? outer?.Transform ?? Transform);
-        Spread(roleName, enemy is not null, ArtBounds() is { } bounds ? MathF.Max(bounds.Size.X, bounds.Size.Z) : 0);
+        var bounds = ArtBounds();
+        Spread(roleName, enemy is not null, bounds is { } b ? MathF.Max(b.Size.X, b.Size.Z) : 0, bounds?.Size.Y ?? 0);
         if (enemy is { } isEnemy && UI3DManager.CreateManBlood(Transform, isEnemy) is { } bar)
         {
             hpView = bar;
@@ -136,7 +138,7 @@ public partial class ActorView : BaseComponet
     {
         StopAllRoutines();
         Unlight();
-        DrawArtOff(Vector3.Zero);
+        PutArtBack();
         art = ResourceService.CreateSceneObjectByPoolAndChangeName(ActorService.GetActorPrefabPath(roleName), parent, true);
         if (art is null) return;
         var animator = art.GetComponent<Animator>() ?? art.GetComponentInChildren<Animator>(true);

@@ -39,11 +39,7 @@ public sealed class ItemIconTagTests : KitScene
     [InlineData(ItemService.ItemPath, "500")]
     [InlineData(ItemService.ItemPath, "12,500")]
     [InlineData(ItemService.ItemPath, "30,000")]
-    [InlineData(ItemService.SmallItemPath, "50")]
-    [InlineData(ItemService.SmallItemPath, "100")]
-    [InlineData(ItemService.SmallItemPath, "2,000")]
-    [InlineData(ItemService.SmallItemPath, "30,000")]
-    public void The_amount_stands_inside_the_frame_s_corner_brackets(string path, string amount)
+    public void The_large_amount_stands_inside_the_frame_s_corner_brackets(string path, string amount)
     {
         var icon = Show(ContentTemplates.Get(path)!);
         var view = icon.GetComponent<ItemView>()!;
@@ -61,5 +57,36 @@ public sealed class ItemIconTagTests : KitScene
         // Up to thousands an amount reads at least as large as the small words of the row it stands in.
         if (amount.Length <= 5)
             Assert.True(view.amount.Block.FontSize >= KitFonts.Small, $"{path}: \"{amount}\" prints at {view.amount.Block.FontSize} ({view.amount.Block.Width} wide), smaller than the small words ({KitFonts.Small})");
+    }
+
+    // The small icon's frame is too narrow for thousands between its brackets: its amount stands astride the foot on
+    // a plate that hides the brackets' lower strokes, centred and whole at the row's small size.
+    [Theory]
+    [InlineData("50")]
+    [InlineData("2,000")]
+    [InlineData("30,000")]
+    public void The_small_amount_stands_astride_the_foot_on_its_plate_at_the_small_size(string amount)
+    {
+        using var fonts = new Check.GameFonts();
+        var icon = Show(ContentTemplates.Get(ItemService.SmallItemPath)!);
+        var view = icon.GetComponent<ItemView>()!;
+        view.SetItemAmount(amount);
+        for (int i = 0; i < 2; i++) Engine.Runtime.GameLoop.Tick();
+
+        var slot = RectOf(icon);
+        var words = RectOf(view.amount!.SceneObject);
+        var plate = RectOf(view.amount.SceneObject.Transform.Find("Plate")!.SceneObject);
+        Assert.True(plate.Y < slot.Y && plate.YMax > slot.Y, $"the plate {plate} stands astride the frame's foot at {slot.Y}");
+        Assert.True(words.X >= plate.X && words.XMax <= plate.XMax && words.Y >= plate.Y && words.YMax <= plate.YMax, $"\"{amount}\" at {words} keeps on its plate {plate}");
+        Assert.True(MathF.Abs(words.X + words.XMax - slot.X - slot.XMax) <= 1, $"\"{amount}\" at {words} stands in the middle of the frame {slot}");
+        Assert.True(view.amount.Block.FontSize >= KitFonts.Small && view.amount.Block.Width <= words.Width + 0.5f, $"\"{amount}\" prints at {view.amount.Block.FontSize}, {view.amount.Block.Width} wide on {words.Width}");
+    }
+
+    [Fact]
+    public void An_icon_without_an_amount_shows_no_plate_at_its_foot()
+    {
+        var view = Show(ContentTemplates.Get(ItemService.SmallItemPath)!).GetComponent<ItemView>()!;
+        view.SetItemAmount("");
+        Assert.False(view.amount!.SceneObject.ActiveInHierarchy);
     }
 }

@@ -260,31 +260,71 @@ public sealed class TipBandTests : KitScene
     [Fact]
     public void A_tip_over_the_throne_with_a_bubble_on_its_near_side_and_no_room_on_the_far_one_steps_past_the_bubble()
     {
+        // The throne reaching into the right margin, a work bubble hanging just left of it across the same band.
+        float margin = Game.Dungeon.Camera.DungeonFraming.SideShare * Root.ViewSize.X;
+        var (first, pair, parts) = SecondTipAside(first =>
+        [
+            ("throne", Engine.Maths.Rect.MinMax(0, first.Y - 200, Root.ViewSize.X / 2 - margin - 20, first.Y - 12)),
+            ("bubble", Engine.Maths.Rect.MinMax(-60, first.Y - 160, -10, first.Y - 12)),
+        ]);
+        var bubble = parts[1].Part;
+        Assert.True(pair[1].XMax <= bubble.X && pair[1].X >= -Root.ViewSize.X / 2 + margin, $"the second tip at {pair[1]} does not stand on screen left of the bubble at {bubble}");
+    }
+
+    [Fact]
+    public void A_tip_with_no_room_beside_the_throne_room_at_its_height_takes_more_lines_under_a_bubble_on_the_narrow_side()
+    {
+        // The throne room from a little left of the middle into the right margin and far down the screen, a work
+        // bubble hanging left of it: only the strip on the left, under the bubble, is left, narrower than a tip at rest.
+        float margin = Game.Dungeon.Camera.DungeonFraming.SideShare * Root.ViewSize.X;
+        var (first, pair, parts) = SecondTipAside(first =>
+        [
+            ("throne room", Engine.Maths.Rect.MinMax(-180, -Root.ViewSize.Y / 2 + 40, Root.ViewSize.X / 2 - margin - 20, first.Y - 12)),
+            ("bubble", Engine.Maths.Rect.MinMax(-300, first.Y - 60, -190, first.Y - 12)),
+        ], handler =>
+        {
+            // Standing aside wrapped, frame after frame while the first tip shows, its words are laid out once.
+            var tips = handler.normalTipGrid!.Transform;
+            var (older, label) = (tips.GetChild(0).SceneObject, tips.GetChild(1).SceneObject.GetComponentInChildren<Engine.Widgets.Label>()!);
+            var lines = string.Join("|", label.Block.Lines.Select(l => l.Text));
+            int changes = label.ChangeCount, frames = 0;
+            for (; frames < 120 && !older.IsDestroyed; frames++) GameLoop.Tick();
+            Assert.True(frames >= 30, $"the first tip went after {frames} frames");
+            Assert.Equal(lines, string.Join("|", label.Block.Lines.Select(l => l.Text)));
+            Assert.True(label.ChangeCount == changes, $"the tip standing aside was laid out anew {label.ChangeCount - changes} times in {frames} frames");
+        });
+        var bubble = parts[1].Part;
+        Assert.True(pair[1].X >= -Root.ViewSize.X / 2 + margin - 1 && pair[1].YMax <= bubble.Y, $"the second tip at {pair[1]} does not stand on screen under the bubble at {bubble}");
+        Assert.True(pair[1].Width < first.Width, $"the second tip at {pair[1]} kept the width of one at rest");
+    }
+
+    /// <summary>
+    /// The wall tips shown one after the other at rest, the parts kept clear laid out round where the first hangs; the
+    /// first keeps its place and the second lies over none of them nor over the first.
+    /// </summary>
+    (Engine.Maths.Rect First, List<Engine.Maths.Rect> Pair, (string Name, Engine.Maths.Rect Part)[] Parts) SecondTipAside(
+        Func<Engine.Maths.Rect, (string Name, Engine.Maths.Rect Part)[]> partsFor, Action<MessageTipHandler>? whileShown = null)
+    {
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
         handler.AddNormalTip(new TipData { text = "Wall editing off. Your tunnels are safe from your own claws." });
         var first = Assert.Single(Bodies(handler));
-        // The throne reaching into the right margin, a work bubble hanging just left of it across the same band.
-        float margin = Game.Dungeon.Camera.DungeonFraming.SideShare * Root.ViewSize.X;
-        var throne = Engine.Maths.Rect.MinMax(0, first.Y - 200, Root.ViewSize.X / 2 - margin - 20, first.Y - 12);
-        var bubble = Engine.Maths.Rect.MinMax(-60, first.Y - 160, -10, first.Y - 12);
-        Func<(Vector2 Low, Vector2 High)?> throneArea = () => (OnScreen(throne.X, throne.Y), OnScreen(throne.XMax, throne.YMax));
-        Func<(Vector2 Low, Vector2 High)?> bubbleArea = () => (OnScreen(bubble.X, bubble.Y), OnScreen(bubble.XMax, bubble.YMax));
-        TipClearance.AddAside(throneArea);
-        TipClearance.AddAside(bubbleArea);
+        var parts = partsFor(first);
+        var areas = parts.Select(p => (Func<(Vector2 Low, Vector2 High)?>)(() => (OnScreen(p.Part.X, p.Part.Y), OnScreen(p.Part.XMax, p.Part.YMax)))).ToList();
+        foreach (var area in areas) TipClearance.AddAside(area);
         try
         {
             handler.AddNormalTip(new TipData { text = "Wall editing on. Tap rock to dig it out, or drag to raise new walls." });
             var pair = Bodies(handler);
             Assert.Equal(2, pair.Count);
             Assert.Equal(first.Center, pair[0].Center);
-            foreach (var (name, part) in (ReadOnlySpan<(string, Engine.Maths.Rect)>)[("throne", throne), ("bubble", bubble), ("first tip", pair[0])])
+            foreach (var (name, part) in parts.Append(("first tip", pair[0])))
                 Assert.False(pair[1].Overlaps(part), $"the second tip at {pair[1]} lies over the {name} at {part}");
-            Assert.True(pair[1].XMax <= bubble.X && pair[1].X >= -Root.ViewSize.X / 2 + margin, $"the second tip at {pair[1]} does not stand on screen left of the bubble at {bubble}");
+            whileShown?.Invoke(handler);
+            return (first, pair, parts);
         }
         finally
         {
-            TipClearance.RemoveAside(bubbleArea);
-            TipClearance.RemoveAside(throneArea);
+            foreach (var area in areas) TipClearance.RemoveAside(area);
         }
     }
 

@@ -81,7 +81,7 @@ public sealed class FightResultTests : FightFlowTest
     }
 
     [Fact]
-    public void Leaving_the_result_before_the_score_has_finished_ends_the_wait_for_the_rank_panel()
+    public void Leaving_the_result_before_the_score_has_finished_still_opens_the_rank_panel_over_the_home()
     {
         Won(1, 190, 3, 100);
         Screens.scoreFinished = false;
@@ -89,11 +89,14 @@ public sealed class FightResultTests : FightFlowTest
         Enter(StateID.FightResultState);
         Frames(2);
         Enter(StateID.EditoringState);
-        Screens.scoreFinished = true;
         Frames(3);
-
         Assert.DoesNotContain(Screens.Calls, c => c.StartsWith("OpenRankChange", StringComparison.Ordinal));
+        // The result view went with the battle: its score is over.
+        Screens.scoreFinished = true;
+        Frames(2);
+
         Assert.Contains("ShowBattleResult False", Screens.Calls);
+        Assert.Equal(["OpenRankChange True 2"], Screens.Calls.Where(c => c.StartsWith("OpenRankChange", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -137,6 +137,19 @@ public sealed class ResultViewTests : BattleHudTest
     }
 
     [Fact]
+    public void Hiding_the_view_mid_count_ends_the_score()
+    {
+        bm.resultData.starCount = 2;
+        hud.UpdateResult(bm, 1);
+        Frames(5);
+        Assert.False(hud.GetScorePlayIsFinish());
+
+        Result.Show(false);
+        Frames(2);
+        Assert.True(hud.GetScorePlayIsFinish());
+    }
+
+    [Fact]
     public void A_guild_result_shows_its_way_back_at_once_and_never_claims_a_finished_score()
     {
         bm.resultData.starCount = 0;
@@ -146,6 +159,8 @@ public sealed class ResultViewTests : BattleHudTest
 
         Assert.True(Result.backToMainButton!.SceneObject.ActiveSelf);
         Assert.True(Result.ani!.GetCurrentStateInfo(0).IsName(BattleResultUIView.EndState));
+        Assert.False(hud.GetScorePlayIsFinish());
+        Result.Show(false);
         Assert.False(hud.GetScorePlayIsFinish());
     }
 

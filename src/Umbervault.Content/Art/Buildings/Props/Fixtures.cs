@@ -2,6 +2,7 @@ using Umbervault.Content.Art.Effects;
 using Umbervault.Content.Art.Shapes;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Content.Art.Buildings.Props;
 
@@ -28,6 +29,8 @@ public static class Fixtures
             Particles.Flame(parent, top, size * 1.3f).StartColor = flame.Lighten(0.2f);
             var light = ArtObjects.Glow(parent, top + new Vector3(0, 0.3f, 0), flame, 1.15f, 3.6f * size);
             light.SceneObject.AddComponent<Flicker>().Phase = at.X * 3 + at.Z;
+            // Walkers go round the stand rather than through it.
+            ArtObjects.Node("Stand", parent, at).AddComponent<KeepClear>().radius = 0.17f * size;
         });
     }
 

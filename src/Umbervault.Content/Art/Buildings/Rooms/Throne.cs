@@ -4,6 +4,7 @@ using Umbervault.Content.Art.Shapes;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Dungeon.View;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Content.Art.Buildings.Rooms;
 
@@ -36,6 +37,8 @@ public static class Throne
         room.Floor.RoomFloor(h, look.Cloth, room.Seed);
         ThroneParts.Dais(room, look, level);
         ThroneParts.Seat(b, room.Glow, look, level, new Vector3(0, 0.42f, 1.0f));
+        // Nobody is drawn standing in the seat: a demon at its throne stands before it.
+        room.Living(parent => ArtObjects.Node("Seat", parent, new Vector3(0, 0.05f, 1.0f)).AddComponent<KeepClear>().radius = ThroneParts.SeatReach(level));
         // The runner from the front edge to the foot of the dais.
         b.Box(new Vector3(-0.38f, 0.045f, -h + 0.2f), new Vector3(0.38f, 0.062f, 0.2f), new Paint(look.Cloth, look.Cloth, look.Cloth.Shade(0.6f), 0.03f));
         b.Box(new Vector3(-0.44f, 0.044f, -h + 0.2f), new Vector3(0.44f, 0.052f, 0.2f), look.Trim);

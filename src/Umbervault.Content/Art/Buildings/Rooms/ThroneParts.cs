@@ -21,10 +21,16 @@ public static class ThroneParts
     }
 
     /// <summary>The throne itself: a heavy seat, arms ending in skulls, a tall back bristling with spikes and horns.</summary>
+    /// <summary>How large the seat stands at a level of the room.</summary>
+    static float SeatScale(int level) => 1.15f + 0.08f * (level - 1);
+
+    /// <summary>How far round its middle the seat of a level stands on the floor: its arms' and back's reach.</summary>
+    public static float SeatReach(int level) => 0.5f * SeatScale(level);
+
     public static void Seat(MeshBuilder b, MeshBuilder glow, ThroneLook look, int level, Vector3 at)
     {
         var metal = look.Metal;
-        float scale = 1.15f + 0.08f * (level - 1);
+        float scale = SeatScale(level);
         using (b.At(at, 0, scale))
         {
             b.BevelBox(new Vector3(-0.45f, 0, -0.35f), new Vector3(0.45f, 0.35f, 0.35f), 0.05f, metal);

@@ -31,6 +31,9 @@ public static class KitSprites
     public const string Badge = "kit_badge";
     public const string Tooltip = "kit_tooltip";
     public const string Pill = "kit_pill";
+
+    /// <summary>A tip's plate: a dark band fading out at its ends between thin brass lines, with no face or border a button has.</summary>
+    public const string Tip = "kit_tip";
     public const string Glow = "kit_glow";
 
     public const string Worker = "icon_worker";

@@ -1,0 +1,189 @@
+using Umbervault.Engine;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Runtime;
+using Umbervault.Game.Flow;
+
+namespace Umbervault.Game.Units.View;
+
+/// <summary>
+/// Units never drawn through one another: where troops press at one spot, queue in a corridor or walk packed head to
+/// tail, each one's art steps aside until it stands at a place of its own on screen, as far as the open floor round
+/// it allows, and steps back toward its own way off as the press thins. A demon stands its ground among troops, and
+/// every walker keeps clear of the solid parts of the rooms (<see cref="KeepClear"/>), the throne's seat and the
+/// braziers. It eases there over a few frames and never jumps. Only the drawing moves: where a unit stands, walks,
+/// fights and is hit stays on its place, as the rules have it; its bar, its marks and the shots at it follow the
+/// figure the player sees.
+/// </summary>
+public partial class ActorView
+{
+    /// <summary>
+    /// How much room a unit keeps round the middle of its drawn art, as a share of its width: two of a kind stand with
+    /// their middles nine tenths of a width apart, shoulder to shoulder, their weapons overlapping at most, and one
+    /// behind another in a file still shows its head over the one before.
+    /// </summary>
+    public const float RoomShare = 0.45f;
+
+    /// <summary>
+    /// How much of a unit's height counts toward the room it keeps: seen from above and in front, a tall figure hides
+    /// the one standing close behind it, so a slender kind keeps the room of a broader one.
+    /// </summary>
+    public const float DepthShare = 0.6f;
+
+    /// <summary>
+    /// The farthest, in world units, a unit's art is drawn off its place to stand clear of the others: a file of
+    /// eight stopped at one spot in a corridor one cell wide queues along a cell and a half either side of it.
+    /// </summary>
+    public const float CrowdReach = 1.4f;
+
+    /// <summary>How quickly, each second, a unit's art eases toward its place in the crowd, and drifts back to its own way off.</summary>
+    const float EaseRate = 5f, PullRate = 1.5f;
+
+    /// <summary>The fastest a unit's art steps aside, in world units a second: about a walk, so it never jumps.</summary>
+    const float StepSpeed = 2.4f;
+
+    /// <summary>How many times each frame the crowd is pushed apart.</summary>
+    const int Passes = 2;
+
+    // The units shown now that take their room in the crowd, in the order they came out.
+    static readonly List<ActorView> crowd = [];
+
+    // The frame the crowd was last pushed apart in: the first unit to be drawn in a frame does it for all.
+    static int pressedFrame = -1;
+
+    // Numbers the units, so two standing on the very same spot part the same way every time.
+    static int serials;
+
+    /// <summary>Whether the unit takes its room in the crowd.</summary>
+    [NonSerialized] bool inCrowd;
+
+    // Its place in the crowd's list while shown; -1 otherwise.
+    [NonSerialized] int crowdIndex = -1;
+
+    /// <summary>How much room, in world units, the unit keeps round the middle of its drawn art.</summary>
+    [NonSerialized] float room;
+
+    /// <summary>Whether the unit stands its ground among the others, as a demon does: only the rooms' solid parts move it.</summary>
+    [NonSerialized] bool firm;
+
+    [NonSerialized] int serial;
+    [NonSerialized] ActorController? owner;
+
+    // This frame's place, and whether the unit is falling and drawn where it fell.
+    [NonSerialized] Vector3 at;
+    [NonSerialized] bool fallen;
+
+    /// <summary>Gives the unit its room in the crowd, as for a figure <paramref name="width"/> world units across, when it <paramref name="takesPart"/>.</summary>
+    void TakeRoom(bool takesPart, bool standsFirm, float width)
+    {
+        inCrowd = takesPart && width > 0;
+        room = width * RoomShare;
+        firm = standsFirm;
+        serial = ++serials;
+        owner = GetComponent<ActorController>();
+        if (inCrowd && SceneObject.ActiveInHierarchy) JoinCrowd();
+        else LeaveCrowd();
+    }
+
+    void JoinCrowd()
+    {
+        if (crowdIndex >= 0) return;
+        crowdIndex = crowd.Count;
+        crowd.Add(this);
+    }
+
+    void LeaveCrowd()
+    {
+        if (crowdIndex < 0) return;
+        int index = crowdIndex;
+        crowdIndex = -1;
+        // Kept in the order they came out, so the crowd parts the same way each time a fight is played.
+        crowd.RemoveAt(index);
+        for (int i = index; i < crowd.Count; i++) crowd[i].crowdIndex = i;
+    }
+
+    /// <summary>As the units go, their art keeps to the open floor round where they stand now, clear of one another.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (crowdIndex < 0 || pressedFrame == Time.FrameCount) return;
+        pressedFrame = Time.FrameCount;
+        Press(Time.DeltaTime);
+    }
+
+    /// <summary>Moves every unit of the crowd aside from the others and the rooms' solid parts, <paramref name="seconds"/> on.</summary>
+    static void Press(float seconds)
+    {
+        for (int i = crowd.Count - 1; i >= 0; i--)
+            if (!EngineObject.IsAlive(crowd[i])) crowd[i].LeaveCrowd();
+        float pull = 1 - MathF.Exp(-PullRate * seconds), ease = 1 - MathF.Exp(-EaseRate * seconds), most = StepSpeed * seconds;
+        foreach (var unit in crowd)
+        {
+            unit.at = unit.Transform.Position;
+            unit.fallen = unit.owner is { IsDestroyed: false } && unit.owner.IsDie();
+            if (!unit.fallen) unit.wanted += (unit.spread - unit.wanted) * pull;
+        }
+        var solid = KeepClear.Shown;
+        // The story's film frames its waves on their places through its own flying camera: there they keep only
+        // their own ways off.
+        int passes = MainGameModel.GlobalGameState == GameState.TeachStoryShow ? 0 : Passes;
+        for (int pass = 0; pass < passes; pass++)
+        {
+            for (int i = 0; i < crowd.Count; i++)
+                for (int j = i + 1; j < crowd.Count; j++) Part(crowd[i], crowd[j]);
+            foreach (var unit in crowd)
+            {
+                if (unit.fallen) continue;
+                if (!unit.OffTheFloor)
+                    foreach (var part in solid)
+                        if (EngineObject.IsAlive(part)) StepOff(unit, part);
+                if (unit.wanted.LengthSquared() > CrowdReach * CrowdReach) unit.wanted *= CrowdReach / unit.wanted.Length();
+                unit.wanted = unit.Kept(unit.wanted);
+            }
+        }
+        foreach (var unit in crowd)
+        {
+            if (unit.fallen || unit.parts.Count == 0) continue;
+            var step = (unit.wanted - unit.drawn) * ease;
+            if (step.LengthSquared() > most * most) step *= most / step.Length();
+            unit.Redraw(unit.Kept(unit.drawn + step));
+        }
+    }
+
+    /// <summary>Two units drawn nearer than their room: each steps half the way apart, or the one that gives way all of it.</summary>
+    static void Part(ActorView a, ActorView b)
+    {
+        if (a.fallen || b.fallen || a.firm && b.firm || a.OffTheFloor != b.OffTheFloor) return;
+        float dx = a.at.X + a.wanted.X - b.at.X - b.wanted.X, dz = a.at.Z + a.wanted.Z - b.at.Z - b.wanted.Z;
+        float need = a.room + b.room;
+        if (MathF.Abs(dx) >= need || MathF.Abs(dz) >= need) return;
+        float apart = MathF.Sqrt(dx * dx + dz * dz);
+        if (apart >= need) return;
+        var way = apart > 1e-4f ? new Vector3(dx / apart, 0, dz / apart) : Apart(a, b);
+        float share = a.firm ? 0 : b.firm ? 1 : 0.5f;
+        a.wanted += way * ((need - apart) * share);
+        b.wanted -= way * ((need - apart) * (1 - share));
+    }
+
+    /// <summary>The way two units drawn on the very same spot part: by their own ways off, else by their numbers.</summary>
+    static Vector3 Apart(ActorView a, ActorView b)
+    {
+        var d = a.spread - b.spread;
+        if (d.LengthSquared() > 1e-6f) return Vector3.Normalize(new Vector3(d.X, 0, d.Z));
+        float turn = (a.serial - b.serial) * GoldenTurn;
+        return new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn));
+    }
+
+    /// <summary>A walker drawn in a room's solid part steps out of it, the way it stands from the part's middle.</summary>
+    static void StepOff(ActorView unit, KeepClear part)
+    {
+        var middle = part.Transform.Position;
+        float reach = part.Reach, need = unit.room + reach;
+        // A part shrunk away with its ruined room keeps nobody off.
+        if (reach < KeepClear.Least) return;
+        float dx = unit.at.X + unit.wanted.X - middle.X, dz = unit.at.Z + unit.wanted.Z - middle.Z;
+        if (MathF.Abs(dx) >= need || MathF.Abs(dz) >= need) return;
+        float apart = MathF.Sqrt(dx * dx + dz * dz);
+        if (apart >= need) return;
+        var way = apart > 1e-4f ? new Vector3(dx / apart, 0, dz / apart) : part.Front;
+        unit.wanted += way * (need - apart);
+    }
+}
