@@ -259,8 +259,15 @@ public sealed class DungeonFraming : Component
                 if ((clear < 2 || !balanced) && fight && OpeningRate > 0) break;
                 // The first zoom that frames the rooms with no regard to their guards, and where the rig stood there.
                 (float T, Vector3 At)? loose = null;
+                // An invasion's best balanced opening so far, and the zoom the first stood at.
+                (float T, float Off, Vector3 At)? settled = null;
+                float settledFrom = 0;
                 for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
                 {
+                    // The nearest balanced opening may only just pass, its rooms up under the top bars, so that zoomed in
+                    // the throne goes past the screen's top edge: a few steps farther out its rooms may stand nearer the
+                    // middle of the band, and the one nearest it opens.
+                    if (settled is { } kept && (kept.Off <= WellBalanced || t > settledFrom + BalanceSteps * 0.02f + 0.001f)) break;
                     camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
                     float off = 0;
                     bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
@@ -274,6 +281,12 @@ public sealed class DungeonFraming : Component
                         // rooms' balance goes before the far mines, which may then stand at the top, and before the
                         // nearest zoom.
                         if (balanced && off > Balance) continue;
+                        if (fight && balanced)
+                        {
+                            if (settled is null) settledFrom = t;
+                            if (settled is not { } was || off < was.Off - WellBalanced * 0.5f) settled = (t, off, rig.Transform.LocalPosition);
+                            continue;
+                        }
                         (OpeningRate, standing) = (1 - t, centred || fight ? rig.Transform.LocalPosition : rigAt);
                         loose = null;
                         break;
@@ -282,6 +295,7 @@ public sealed class DungeonFraming : Component
                     // The guards are kept clear of the cards only a few steps of zoom out at most.
                     if (loose is { } l && t > l.T + GuardSteps * 0.02f - 0.001f) break;
                 }
+                if (settled is { } best) (OpeningRate, standing) = (1 - best.T, best.At);
                 if (loose is { } first && 1 - first.T > OpeningRate) (OpeningRate, standing) = (1 - first.T, centred ? first.At : rigAt);
             }
             rig.Transform.LocalPosition = standing;
@@ -675,10 +689,11 @@ public sealed class DungeonFraming : Component
         // stepped only up and down the screen leaves them crowding one side with bare floor at the other.
         Across(rig, camera, rooms);
         var from = rig.Transform.LocalPosition;
-        (float Off, int Steps, Vector3 At)? best = null;
+        (float Off, Vector3 At)? best = null;
         // Steps of a fiftieth of the screen's height, up to half of it, the floor up the screen and then down: of the
-        // views that frame it, the one nearest the rig's place with its rooms balanced between the top bars and the
-        // cards at the foot, else the one nearest balanced.
+        // views that frame it, the one with its rooms best balanced between the top bars and the cards at the foot.
+        // The fewest steps would keep a view that barely passes for balanced, its rooms high under the bars, so that
+        // zoomed in the throne's top goes past the screen's top edge and a hero from the far mine stands on the clock.
         foreach (int way in (ReadOnlySpan<int>)[1, -1])
         {
             Vector3? last = null;
@@ -691,8 +706,8 @@ public sealed class DungeonFraming : Component
                 if (dark && Dark(camera)) continue;
                 if (Fits(camera, rooms, false) && HeroesFit(camera, mouths) && (mines is null || ClearOfTheTop(camera, mines, mouths))
                     && OffMiddle(camera, rooms) is var away
-                    && (best is not { } kept || (away <= Balance ? kept.Off > Balance || step < kept.Steps : kept.Off > Balance && away < kept.Off)))
-                    best = (away, step, rig.Transform.LocalPosition);
+                    && (best is not { } kept || away < kept.Off))
+                    best = (away, rig.Transform.LocalPosition);
             }
         }
         if (best is not { } chosen) return false;
@@ -705,6 +720,15 @@ public sealed class DungeonFraming : Component
     /// cards at the foot, as a share of the band's height, for the opening to keep its far mines clear of the bars.
     /// </summary>
     public const float Balance = 0.06f;
+
+    /// <summary>
+    /// How far the invasion's rooms may stand off the band's middle for its nearest balanced opening to be kept as it
+    /// is, as a share of the band's height; and how many steps of zoom (of 0.02 each) farther out it may open to stand
+    /// them nearer the middle.
+    /// </summary>
+    public const float WellBalanced = 0.02f;
+
+    public const int BalanceSteps = 3;
 
     /// <summary>
     /// How far the middle of the cells on screen, their margins taken in, stands off the middle of the band left clear
