@@ -630,6 +630,51 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// Where on the screen the points of the owner's drawn models' meshes fall in front of the camera: their boxes
+    /// reach past a slanted or spiked shape's outline.
+    /// </summary>
+    static List<Vector3> Outline(Transform owner, Camera camera)
+    {
+        var points = new List<Vector3>();
+        foreach (var renderer in owner.SceneObject.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!renderer.IsVisible || !camera.SeesLayer(renderer.SceneObject.Layer) || renderer.Mesh is not { } mesh) continue;
+            var placed = renderer.DrawPlacement;
+            foreach (var vertex in mesh.Vertices)
+            {
+                var p = camera.WorldToScreenPoint(Vector3.Transform(vertex, placed));
+                if (p.Z > 0) points.Add(p);
+            }
+        }
+        return points;
+    }
+
+    /// <summary>
+    /// The throne's drawn top, its spikes taken in, stands on the screen and under the bars at the top: no point of its
+    /// models lies past the screen's top edge or up under one of <paramref name="bars"/>, rather than cut by the edge
+    /// or drawn over the clock.
+    /// </summary>
+    public static void ThroneUnderTheBars(List<string> faults, string screen, params SceneObject[] bars)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        if (Journey.Buildings(BuildingUnitID.DungeonHeard).FirstOrDefault() is not { } throne || Outline(throne.Transform, camera) is not { Count: > 0 } points)
+        {
+            faults.Add($"{screen}: no throne shows");
+            return;
+        }
+        var highest = points.MaxBy(p => p.Y);
+        Console.Error.WriteLine($"{screen}: the throne's top drawn at {highest.X:0}, {highest.Y:0} of the {Screen.Width}x{Screen.Height} screen");
+        if (highest.Y > Screen.Height + EdgeSlack) faults.Add($"{screen}: the throne's top, drawn at {highest.X:0}, {highest.Y:0}, is cut by the screen's top edge at {Screen.Height}");
+        foreach (var bar in bars.Where(bar => bar.ActiveInHierarchy))
+        {
+            var face = UiTools.ScreenRect(bar);
+            var over = points.Where(p => p.X > face.X && p.X < face.XMax && p.Y > face.Y + EdgeSlack).ToList();
+            if (over.Count > 0)
+                faults.Add($"{screen}: the throne reaches up under the {bar.Name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, to {over.MaxBy(p => p.Y).X:0}, {over.Max(p => p.Y):0}");
+        }
+    }
+
+    /// <summary>
     /// The share of the screen that the dug-out cells must cover at a fight's opening zoom, at any shape, the view
     /// standing over the first mine that takes troops within the pan bounds: a grown dungeon seen from the far point
     /// covers about a fifth of a 21:9 screen and a third of 4:3.

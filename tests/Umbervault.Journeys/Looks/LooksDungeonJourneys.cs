@@ -267,9 +267,11 @@ public sealed class LooksDungeonJourneys
             DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-{name}");
             if (!heroes) continue;
-            var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
+            var top = SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];
-            DungeonCheck.HeroesWhole(faults, $"{screen}-{name}", null, top);
+            DungeonCheck.HeroesWhole(faults, $"{screen}-{name}", null, name == "opening" ? top : []);
+            // Zoomed in as at the opening, the throne stands whole under the clock and the throne's health.
+            if (name != "out") DungeonCheck.ThroneUnderTheBars(faults, $"{screen}-{name}", top);
             // Where the camera places them up to 16:9, the view shows no dark beyond the scene's edge, and at 16:9 the
             // mines the heroes come out of stand clear of the clock and the throne's health too. A wider screen shows
             // its rooms whole only with the map's sides and the dark past them in view; at 4:3 the rooms stand balanced
