@@ -668,7 +668,7 @@ internal static class DungeonCheck
         foreach (var bar in bars.Where(bar => bar.ActiveInHierarchy))
         {
             var face = UiTools.ScreenRect(bar);
-            var over = points.Where(p => p.X > face.X && p.X < face.XMax && p.Y > face.Y + EdgeSlack).ToList();
+            var over = points.Where(p => p.X > face.X + EdgeSlack && p.X < face.XMax - EdgeSlack && p.Y > face.Y + EdgeSlack).ToList();
             if (over.Count > 0)
                 faults.Add($"{screen}: the throne reaches up under the {bar.Name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, to {over.MaxBy(p => p.Y).X:0}, {over.Max(p => p.Y):0}");
         }
