@@ -423,6 +423,27 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// Every hero of <paramref name="wave"/> still standing is drawn whole on the screen through
+    /// <paramref name="camera"/>: a wave the camera flies to, for a skill to land on it, is seen, not left cut by the
+    /// screen's edge or beyond it.
+    /// </summary>
+    public static void WaveOnScreen(List<string> faults, string screen, Camera camera, IEnumerable<ActorController> wave)
+    {
+        int standing = 0;
+        foreach (var unit in wave)
+        {
+            if (unit is not { IsDestroyed: false } || !unit.SceneObject.ActiveInHierarchy || unit.IsDie()) continue;
+            standing++;
+            if (Seen(unit.Transform, camera, drawnOnly: true) is not { } drawn)
+                faults.Add($"{screen}: {unit.SceneObject.Name} of the wave is not drawn");
+            else if (drawn.X < -EdgeSlack || drawn.XMax > Screen.Width + EdgeSlack || drawn.Y < -EdgeSlack || drawn.YMax > Screen.Height + EdgeSlack)
+                faults.Add($"{screen}: {unit.SceneObject.Name} of the wave, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+        }
+        Console.Error.WriteLine($"{screen}: {standing} heroes of the wave standing");
+        if (standing == 0) faults.Add($"{screen}: none of the wave stands");
+    }
+
+    /// <summary>
     /// No unit the camera shows stands even in part under the speaker's box (its speech panel, not the portrait over
     /// it): a wave the story's camera shows in the rooms is seen, not talked over.
     /// </summary>
