@@ -430,6 +430,27 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// Every hero of <paramref name="wave"/> still standing is drawn whole on the screen through
+    /// <paramref name="camera"/>: a wave the camera flies to, for a skill to land on it, is seen, not left cut by the
+    /// screen's edge or beyond it.
+    /// </summary>
+    public static void WaveOnScreen(List<string> faults, string screen, Camera camera, IEnumerable<ActorController> wave)
+    {
+        int standing = 0;
+        foreach (var unit in wave)
+        {
+            if (unit is not { IsDestroyed: false } || !unit.SceneObject.ActiveInHierarchy || unit.IsDie()) continue;
+            standing++;
+            if (Seen(unit.Transform, camera, drawnOnly: true) is not { } drawn)
+                faults.Add($"{screen}: {unit.SceneObject.Name} of the wave is not drawn");
+            else if (drawn.X < -EdgeSlack || drawn.XMax > Screen.Width + EdgeSlack || drawn.Y < -EdgeSlack || drawn.YMax > Screen.Height + EdgeSlack)
+                faults.Add($"{screen}: {unit.SceneObject.Name} of the wave, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+        }
+        Console.Error.WriteLine($"{screen}: {standing} heroes of the wave standing");
+        if (standing == 0) faults.Add($"{screen}: none of the wave stands");
+    }
+
+    /// <summary>
     /// No unit the camera shows stands even in part under the speaker's box (its speech panel, not the portrait over
     /// it): a wave the story's camera shows in the rooms is seen, not talked over.
     /// </summary>
@@ -522,23 +543,41 @@ internal static class DungeonCheck
     /// </summary>
     public static void RoomsBalanced(List<string> faults, string screen, float share)
     {
-        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
-        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
-        var floor = new List<float>();
-        for (int row = 0; row < MapModel.MapSize; row++)
-            for (int col = 0; col < MapModel.MapSize; col++)
-                if (map.GetBuildingController(row, col) is { } room && room is not (WallController or ResourceController))
-                    floor.AddRange(Corners.Select(corner => camera.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1) + corner).Y));
-        if (floor.Count == 0)
-        {
-            faults.Add($"{screen}: no room shows");
-            return;
-        }
+        if (RoomFloorOnScreen(faults, screen) is not { Count: > 0 } corners) return;
+        var floor = corners.Select(p => p.Y).ToList();
         float foot = DungeonFraming.BottomShare * Screen.Height, top = (1 - DungeonFraming.TopShare) * Screen.Height;
         float middle = (floor.Min() + floor.Max()) * 0.5f, off = (middle - (foot + top) * 0.5f) / (top - foot);
         Console.Error.WriteLine($"{screen}: the rooms stand from {floor.Min():0} to {floor.Max():0}, their middle {off:+0.00;-0.00} of the band from {foot:0} to {top:0} off its middle");
         if (MathF.Abs(off) > share)
             faults.Add($"{screen}: the rooms stand from {floor.Min():0} to {floor.Max():0}, their middle {off:+0.00;-0.00} of the clear band from {foot:0} to {top:0} off its middle, lopsided between the top bars and the foot");
+    }
+
+    /// <summary>
+    /// The rooms stand in the middle across: the middle of their floor on screen lies within <paramref name="share"/> of
+    /// the screen's width of its middle, rather than the rooms crowding one side with bare floor at the other.
+    /// </summary>
+    public static void RoomsCentredAcross(List<string> faults, string screen, float share)
+    {
+        if (RoomFloorOnScreen(faults, screen) is not { Count: > 0 } corners) return;
+        var floor = corners.Select(p => p.X).ToList();
+        float off = ((floor.Min() + floor.Max()) * 0.5f - Screen.Width * 0.5f) / Screen.Width;
+        Console.Error.WriteLine($"{screen}: the rooms stand across from {floor.Min():0} to {floor.Max():0}, their middle {off:+0.00;-0.00} of the width off the screen's middle");
+        if (MathF.Abs(off) > share)
+            faults.Add($"{screen}: the rooms stand across from {floor.Min():0} to {floor.Max():0} of {Screen.Width}, their middle {off:+0.00;-0.00} of the width off the screen's middle, crowding one side");
+    }
+
+    // Where the corners of every cell under a room or trap fall on screen; a fault when no room shows.
+    static List<Vector3> RoomFloorOnScreen(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var floor = new List<Vector3>();
+        for (int row = 0; row < MapModel.MapSize; row++)
+            for (int col = 0; col < MapModel.MapSize; col++)
+                if (map.GetBuildingController(row, col) is { } room && room is not (WallController or ResourceController))
+                    floor.AddRange(Corners.Select(corner => camera.WorldToScreenPoint(AddressConversion.AddressToPosition(row, col, 1, 1) + corner)));
+        if (floor.Count == 0) faults.Add($"{screen}: no room shows");
+        return floor;
     }
 
     static readonly Vector3[] Corners = [new(-0.5f, 0, -0.5f), new(0.5f, 0, 0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];
@@ -616,6 +655,51 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: the {mine.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, stands under {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
         }
         if (open == 0) faults.Add($"{screen}: no mine takes troops");
+    }
+
+    /// <summary>
+    /// Where on the screen the points of the owner's drawn models' meshes fall in front of the camera: their boxes
+    /// reach past a slanted or spiked shape's outline.
+    /// </summary>
+    static List<Vector3> Outline(Transform owner, Camera camera)
+    {
+        var points = new List<Vector3>();
+        foreach (var renderer in owner.SceneObject.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!renderer.IsVisible || !camera.SeesLayer(renderer.SceneObject.Layer) || renderer.Mesh is not { } mesh) continue;
+            var placed = renderer.DrawPlacement;
+            foreach (var vertex in mesh.Vertices)
+            {
+                var p = camera.WorldToScreenPoint(Vector3.Transform(vertex, placed));
+                if (p.Z > 0) points.Add(p);
+            }
+        }
+        return points;
+    }
+
+    /// <summary>
+    /// The throne's drawn top, its spikes taken in, stands on the screen and under the bars at the top: no point of its
+    /// models lies past the screen's top edge or up under one of <paramref name="bars"/>, rather than cut by the edge
+    /// or drawn over the clock.
+    /// </summary>
+    public static void ThroneUnderTheBars(List<string> faults, string screen, params SceneObject[] bars)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        if (Journey.Buildings(BuildingUnitID.DungeonHeard).FirstOrDefault() is not { } throne || Outline(throne.Transform, camera) is not { Count: > 0 } points)
+        {
+            faults.Add($"{screen}: no throne shows");
+            return;
+        }
+        var highest = points.MaxBy(p => p.Y);
+        Console.Error.WriteLine($"{screen}: the throne's top drawn at {highest.X:0}, {highest.Y:0} of the {Screen.Width}x{Screen.Height} screen");
+        if (highest.Y > Screen.Height + EdgeSlack) faults.Add($"{screen}: the throne's top, drawn at {highest.X:0}, {highest.Y:0}, is cut by the screen's top edge at {Screen.Height}");
+        foreach (var bar in bars.Where(bar => bar.ActiveInHierarchy))
+        {
+            var face = UiTools.ScreenRect(bar);
+            var over = points.Where(p => p.X > face.X + EdgeSlack && p.X < face.XMax - EdgeSlack && p.Y > face.Y + EdgeSlack).ToList();
+            if (over.Count > 0)
+                faults.Add($"{screen}: the throne reaches up under the {bar.Name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, to {over.MaxBy(p => p.Y).X:0}, {over.Max(p => p.Y):0}");
+        }
     }
 
     /// <summary>

@@ -116,6 +116,7 @@ public sealed class LooksDungeonJourneys
             if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("invasion: the opening zoom is the far point");
             DungeonCheck.DugOutFills(faults, "invasion-opening", DungeonCheck.LeastInvasionShare);
             DungeonCheck.RoomsBalanced(faults, "invasion-opening", RoomsOffMiddle);
+            DungeonCheck.RoomsCentredAcross(faults, "invasion-opening", RoomsOffMiddleAcross);
             Zooms(game, "invasion", faults, heroes: true);
         }
         ScreenCheck.AssertNone(faults);
@@ -166,6 +167,14 @@ public sealed class LooksDungeonJourneys
             SkipClear("story-waves");
             // The invincible wave of ten waits at its room in one file: its heroes read as ten, not as one drawn over itself.
             StillACrowd(faults, "story-waves", flight, StoryWave);
+            // The flying camera comes to the wave at the far left mine before the first demon's skill lands on it: the
+            // wave stands whole on screen as it is struck.
+            var story = (TeachStoryState)TutorialPlayer.Chapter!;
+            var legs = flight.Transform.Parent!.SceneObject.GetComponent<Engine.Animation.Animator>()!;
+            game.PlayUntil(() => legs.GetCurrentStateInfo(0).IsName(TeachStoryState.CameraStatePrefix + "09"), "the flight to the skills");
+            game.PlayUntil(() => legs.GetCurrentStateInfo(0).IsName(CameraItem.EndState), "the skills").Frames(5);
+            LookSteps.Look(game, "story-skills", faults);
+            DungeonCheck.WaveOnScreen(faults, "story-skills", flight, story.braveListUpLeft);
         }
     }
 
@@ -228,6 +237,9 @@ public sealed class LooksDungeonJourneys
     /// foot at the opening, as a share of the band's height.
     /// </summary>
     const float RoomsOffMiddle = 0.08f;
+
+    /// <summary>How far the middle of the invasion's rooms may stand off the screen's middle across at the opening, as a share of its width.</summary>
+    const float RoomsOffMiddleAcross = 0.02f;
 
     /// <summary>The heroes of the story's invincible wave left standing in the rooms when the lord speaks.</summary>
     const int StoryWave = 10;
@@ -372,9 +384,11 @@ public sealed class LooksDungeonJourneys
             // The far view is judged from where the view rested, not from the fight dragged to the middle.
             rig.Transform.Position = rested;
             if (!heroes) continue;
-            var top = name == "opening" && SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
+            var top = SceneObject.FindObjectsOfType<BraveFightUIView>().FirstOrDefault() is { } hud
                 ? new[] { hud.fightCountDownTimeView?.SceneObject, hud.damageView?.SceneObject }.OfType<SceneObject>().ToArray() : [];
-            DungeonCheck.HeroesWhole(faults, $"{screen}-{name}", null, top);
+            DungeonCheck.HeroesWhole(faults, $"{screen}-{name}", null, name == "opening" ? top : []);
+            // Zoomed in as at the opening, the throne stands whole under the clock and the throne's health.
+            if (name != "out") DungeonCheck.ThroneUnderTheBars(faults, $"{screen}-{name}", top);
             // Where the camera places them up to 16:9, the view shows no dark beyond the scene's edge, and at 16:9 the
             // mines the heroes come out of stand clear of the clock and the throne's health too. A wider screen shows
             // its rooms whole only with the map's sides and the dark past them in view; at 4:3 the rooms stand balanced

@@ -253,6 +253,7 @@ public sealed class DungeonFraming : Component
             var free = dug with { Guarded = [] };
             var mouths = fight ? Mouths(map) : [];
             var mines = fight ? Mines(map) : [];
+            var throne = fight ? Throne(map) : null;
             // An invasion opens clear of its top bars and the dark with its rooms balanced between the bars and the foot,
             // else clear of the dark balanced, else clear of the dark, else as near as keeps its rooms and heroes whole.
             foreach (var (centred, clear, balanced) in openBottom ? [(true, 2, false), (false, 2, false)]
@@ -261,14 +262,22 @@ public sealed class DungeonFraming : Component
                 if ((clear < 2 || !balanced) && fight && OpeningRate > 0) break;
                 // The first zoom that frames the rooms with no regard to their guards, and where the rig stood there.
                 (float T, Vector3 At)? loose = null;
+                // An invasion's best balanced opening so far, and the zoom the first stood at.
+                (float T, float Off, bool Whole, Vector3 At)? settled = null;
+                float settledFrom = 0;
                 for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
                 {
+                    // The nearest balanced opening may only just pass, its rooms up under the top bars, so that zoomed in
+                    // the throne goes past the screen's top edge: a few steps farther out its rooms may stand nearer the
+                    // middle of the band, and the one nearest it opens.
+                    if (settled is { } kept && (kept.Whole && kept.Off <= WellBalanced || t > settledFrom + BalanceSteps * 0.02f + 0.001f)) break;
                     camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
                     float off = 0;
+                    bool whole = true;
                     bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
                     {
                         rig.Transform.LocalPosition = home;
-                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Opens(rig, camera, cells.Rooms, mouths, clear == 2 ? mines : null, clear > 0, 1 - t, out off) : Frames(camera, cells, openBottom);
+                        return centred ? Centred(rig, camera, cells, 1 - t) : fight ? Opens(rig, camera, cells.Rooms, mouths, clear == 2 ? mines : null, throne, clear > 0, 1 - t, out off, out whole) : Frames(camera, cells, openBottom);
                     }
                     if (Tried(dug))
                     {
@@ -276,6 +285,13 @@ public sealed class DungeonFraming : Component
                         // rooms' balance goes before the far mines, which may then stand at the top, and before the
                         // nearest zoom.
                         if (balanced && off > Balance) continue;
+                        if (fight && balanced)
+                        {
+                            if (settled is null) settledFrom = t;
+                            if (settled is not { } was || whole && !was.Whole || whole == was.Whole && off < was.Off - WellBalanced * 0.5f)
+                                settled = (t, off, whole, rig.Transform.LocalPosition);
+                            continue;
+                        }
                         (OpeningRate, standing) = (1 - t, centred || fight ? rig.Transform.LocalPosition : rigAt);
                         loose = null;
                         break;
@@ -284,6 +300,7 @@ public sealed class DungeonFraming : Component
                     // The guards are kept clear of the cards only a few steps of zoom out at most.
                     if (loose is { } l && t > l.T + GuardSteps * 0.02f - 0.001f) break;
                 }
+                if (settled is { } best) (OpeningRate, standing) = (1 - best.T, best.At);
                 if (loose is { } first && 1 - first.T > OpeningRate) (OpeningRate, standing) = (1 - first.T, centred ? first.At : rigAt);
             }
             rig.Transform.LocalPosition = standing;
@@ -380,6 +397,25 @@ public sealed class DungeonFraming : Component
             foreach (var p in corners) below = MathF.Min(below, p.Y - Foot(p.X + across, true) * height);
             float up = ((1 - TopShare) * height - y1 - below) * 0.5f;
             if (!Pan(rig, camera, new Vector2(across, up))) return;
+        }
+    }
+
+    // Pans the rig across, held within its bounds, so the cells stand as far from the screen's left edge as from its
+    // right. Three times over, as the view's sides splay toward the foot.
+    static void Across(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> cells)
+    {
+        float reach = 0.5f + Margin;
+        for (int pass = 0; pass < 3; pass++)
+        {
+            float x0 = float.MaxValue, x1 = float.MinValue;
+            foreach (var cell in cells)
+                foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
+                {
+                    var p = camera.WorldToScreenPoint(cell + corner);
+                    if (p.Z <= 0) return;
+                    (x0, x1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X));
+                }
+            if (x0 > x1 || !Pan(rig, camera, new Vector2(Screen.Width * 0.5f - (x0 + x1) * 0.5f, 0))) return;
         }
     }
 
@@ -644,41 +680,49 @@ public sealed class DungeonFraming : Component
         [.. map.GetMapResourceList().OfType<ResourceController>().Where(mine => mine.IsCanPutSolider())
             .Select(mine => (mine.Transform.Position, Drawn(mine.SceneObject, mine.Transform.Position)))];
 
-    // Whether an invasion opens at the rate with its rooms and the heroes at its mines whole on screen, from the rig's
-    // place or, where it must keep clear of the dark, with the floor stepped up the screen within the rate's bounds
-    // till no point of the screen's edges looks past the scene's edge. Given its mines, they and the heroes at them
+    // Whether an invasion opens at the rate with its rooms and the heroes at its mines whole on screen, the rooms in the
+    // middle across and the floor stepped up or down the screen within the rate's bounds; where it must keep clear of
+    // the dark, only where no point of the screen's edges looks past the scene's edge. Given its mines, they and the heroes at them
     // stand clear of the clock and the throne's health at the top too: the far mines go beyond the top edge rather
     // than stand under the bars, as the bars reach down over the farthest row the screen's top shows short of the
     // dark. The rig is left as it frames it.
-    static bool Opens(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> rooms, List<Vector3> mouths, List<(Vector3 At, List<Vector3> Drawn)>? mines, bool dark, float rate, out float off)
+    static bool Opens(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> rooms, List<Vector3> mouths, List<(Vector3 At, List<Vector3> Drawn)>? mines,
+        List<Vector3>? throne, bool dark, float rate, out float off, out bool whole)
     {
-        off = 0;
+        (off, whole) = (0, true);
         rig.SetBound(rate);
+        // The rooms first stand in the middle across: the dungeon's rooms seldom lie on the scene's middle, and a view
+        // stepped only up and down the screen leaves them crowding one side with bare floor at the other.
+        Across(rig, camera, rooms);
         var from = rig.Transform.LocalPosition;
-        (float Off, int Steps, Vector3 At)? best = null;
-        // Steps of a fiftieth of the screen's height, up to half of it, the floor up the screen and then down: of the
-        // views that frame it, the one nearest the rig's place with its rooms balanced between the top bars and the
-        // cards at the foot, else the one nearest balanced.
+        (float Off, bool Whole, Vector3 At)? best = null;
+        // Steps of a two-hundredth of the screen's height, up to half of it, the floor up the screen and then down: of
+        // the views that frame it, one from which the view zoomed all the way in shows the throne whole under the top
+        // bars, and of those the one with its rooms best balanced between the top bars and the cards at the foot. The
+        // fewest steps would keep a view that barely passes for balanced, its rooms high under the bars, so that zoomed
+        // in the throne's spikes go past the screen's top edge; and where the rooms only just fit, a step of a fiftieth
+        // of the screen's height passes over the few views that frame them.
         foreach (int way in (ReadOnlySpan<int>)[1, -1])
         {
             Vector3? last = null;
-            for (int step = way > 0 ? 0 : 1; step <= 25; step++)
+            for (int step = way > 0 ? 0 : 1; step <= 100; step++)
             {
                 rig.Transform.LocalPosition = from;
-                if (step > 0 && !Pan(rig, camera, new Vector2(0, way * step * Screen.Height / 50f))) break;
+                if (step > 0 && !Pan(rig, camera, new Vector2(0, way * step * Screen.Height / 200f))) break;
                 if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
                 last = rig.Transform.LocalPosition;
                 if (dark && Dark(camera)) continue;
                 if (Fits(camera, rooms, false) && HeroesFit(camera, mouths) && (mines is null || ClearOfTheTop(camera, mines, mouths))
                     && OffMiddle(camera, rooms) is var away
-                    && (best is not { } kept || (away <= Balance ? kept.Off > Balance || step < kept.Steps : kept.Off > Balance && away < kept.Off)))
-                    best = (away, step, rig.Transform.LocalPosition);
-                if (!dark) break;
+                    // The throne zoomed in is only looked at where the view could still be kept over the one kept.
+                    && (best is not { } kept || away < kept.Off || !kept.Whole)
+                    && (throne is null || ThroneWholeZoomedIn(rig, camera, throne, rate)) is var full
+                    && (best is not { } held || full && !held.Whole || full == held.Whole && away < held.Off))
+                    best = (away, full, rig.Transform.LocalPosition);
             }
-            if (!dark) break;
         }
         if (best is not { } chosen) return false;
-        (rig.Transform.LocalPosition, off) = (chosen.At, chosen.Off);
+        (rig.Transform.LocalPosition, off, whole) = (chosen.At, chosen.Off, chosen.Whole);
         return true;
     }
 
@@ -687,6 +731,15 @@ public sealed class DungeonFraming : Component
     /// cards at the foot, as a share of the band's height, for the opening to keep its far mines clear of the bars.
     /// </summary>
     public const float Balance = 0.06f;
+
+    /// <summary>
+    /// How far the invasion's rooms may stand off the band's middle for its nearest balanced opening to be kept as it
+    /// is, as a share of the band's height; and how many steps of zoom (of 0.02 each) farther out it may open to stand
+    /// them nearer the middle.
+    /// </summary>
+    public const float WellBalanced = 0.02f;
+
+    public const int BalanceSteps = 3;
 
     /// <summary>
     /// How far the middle of the cells on screen, their margins taken in, stands off the middle of the band left clear
@@ -766,6 +819,47 @@ public sealed class DungeonFraming : Component
             if (Box(HeroCorners.Select(corner => mouth + corner)) is not { } box || Under(box.Item1, box.Item2, box.Item3, box.Item4)) return false;
         }
         return true;
+    }
+
+    // The points of the throne's drawn meshes in the world, or none while its models are not drawn.
+    static List<Vector3>? Throne(MapModel map)
+    {
+        if (map.dungeonHeard is not { } heart) return null;
+        var points = new List<Vector3>();
+        foreach (var renderer in heart.SceneObject.GetComponentsInChildren<MeshRenderer>())
+            if (renderer.IsActiveAndEnabled && renderer.Mesh is { } mesh)
+            {
+                var placed = renderer.DrawPlacement;
+                foreach (var vertex in mesh.Vertices) points.Add(Vector3.Transform(vertex, placed));
+            }
+        return points.Count > 0 ? points : null;
+    }
+
+    // Whether, the view zoomed all the way in from where the rig stands (held within that zoom's bounds, as the wheel
+    // leaves it), the throne is drawn whole below the screen's top edge and clear of the clock and the throne's health.
+    // The rig and the camera are left as they were.
+    static bool ThroneWholeZoomedIn(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> throne, float rate)
+    {
+        var (at, seen) = (rig.Transform.LocalPosition, camera.Transform.LocalPosition);
+        camera.Transform.LocalPosition = rig.GetZoomPos(1);
+        rig.SetBound(1);
+        float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
+        bool whole = true;
+        foreach (var point in throne)
+        {
+            var p = camera.WorldToScreenPoint(point);
+            if (p.Z <= 0 || p.Y > height
+                || p.Y > height - InvasionClock.Down * perDesign && MathF.Abs(p.X - width * 0.5f) < InvasionClock.Across * perDesign
+                || p.Y > height - InvasionThrone.Down * perDesign && p.X > width - InvasionThrone.Across * perDesign)
+            {
+                whole = false;
+                break;
+            }
+        }
+        camera.Transform.LocalPosition = seen;
+        rig.SetBound(rate);
+        rig.Transform.LocalPosition = at;
+        return whole;
     }
 
     // The corners of the box a hero standing at a mouth fills, from the mouth.
