@@ -45,6 +45,8 @@ public sealed class LooksWarAttackJourneys
                  && (seen.Z <= 0 || MathF.Abs(seen.X / Screen.Width - 0.5f) > 0.4f || MathF.Abs(seen.Y / Screen.Height - 0.5f) > 0.4f))
             faults.Add($"war-attack: the first mine stands at {seen} on the screen, by its edge");
         DungeonCheck.MapInEveryThird(faults, "war-attack-opening");
+        // Past the map the rock reaches to the screen's edges: no void shows.
+        DungeonCheck.NoVoid(faults, "war-attack-opening");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 }
