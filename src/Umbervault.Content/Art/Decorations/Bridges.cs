@@ -72,18 +72,26 @@ public static class Bridges
     /// Where the rock beyond the rim is cut, in cells past the map's edge: narrow bands near the rim, where the view
     /// comes close, and ever wider ones out in the fog. The front's chasm ends at the fourth line.
     /// </summary>
-    static readonly float[] Bands = [0.3f, 3f, 6.5f, ChasmEnd, 15f, 21f, 29f, 38f, BeyondReach];
+    static readonly float[] Bands = [0.3f, 3f, 6.5f, ChasmEnd, 16f, 24f, 34f, BeyondReach];
 
     const float ChasmEnd = 10.5f, ChasmHalfWidth = 10.5f;
 
     /// <summary>Where the shelf is cut along the map's sides, between its first bands, so the front's chasm has its own edges.</summary>
-    static readonly float[] Across = [-16.5f, -13.5f, -ChasmHalfWidth, -7f, -3.5f, 0f, 3.5f, 7f, ChasmHalfWidth, 13.5f, 16.5f];
+    static readonly float[] Across = [-14f, -ChasmHalfWidth, -5.25f, 0f, 5.25f, ChasmHalfWidth, 14f];
+
+    /// <summary>
+    /// The grid lines, counted from the far edge on the one side, at which the shelf is cut into pieces: the far
+    /// bands, the near bands and the map's width. Each piece is a mesh of its own, so a view draws only the few
+    /// pieces it looks at.
+    /// </summary>
+    static readonly int[] Pieces = [0, 4, Bands.Length - 1, Bands.Length + Across.Length, Bands.Length + Across.Length + 3, 2 * Bands.Length + Across.Length - 1];
 
     /// <summary>
     /// The rock beyond the rim, to every side of the map: a broad, gently faceted shelf under the rim's tops that
     /// darkens as it goes out and sinks into the fog, so no view looks past the rock into a void. It is one low sheet
-    /// of a few large facets, each side its own mesh so the lights inside the map do not reach it, and it lies only
-    /// round the map, never under it; the chasm in front, where the bridge crosses to its far lip, is left open.
+    /// of a few large facets in pieces, lying only round the map, never under it, so it hides nothing the map draws.
+    /// The chasm in front, where the bridge crosses to
+    /// its far lip, is left open.
     /// </summary>
     static void Beyond(Transform root)
     {
@@ -91,12 +99,14 @@ public static class Bridges
         for (int i = Bands.Length - 1; i >= 0; i--) lines.Add(-Edge - Bands[i]);
         lines.AddRange(Across);
         foreach (float band in Bands) lines.Add(Edge + band);
-        int first = Bands.Length - 1, last = first + Across.Length + 1;
-        // Front and back run the whole width, corners included; left and right fill between them.
-        ArtObjects.Solid("Beyond Front", root, b => Shelf(b, lines, 0, lines.Count - 1, 0, first), 23);
-        ArtObjects.Solid("Beyond Back", root, b => Shelf(b, lines, 0, lines.Count - 1, last, lines.Count - 1), 24);
-        ArtObjects.Solid("Beyond Left", root, b => Shelf(b, lines, 0, first, first, last), 25);
-        ArtObjects.Solid("Beyond Right", root, b => Shelf(b, lines, last, lines.Count - 1, first, last), 26);
+        int inner = Array.IndexOf(Pieces, Bands.Length - 1);
+        for (int x = 0; x + 1 < Pieces.Length; x++)
+            for (int z = 0; z + 1 < Pieces.Length; z++)
+            {
+                if (x == inner && z == inner) continue;
+                int x0 = Pieces[x], x1 = Pieces[x + 1], z0 = Pieces[z], z1 = Pieces[z + 1];
+                ArtObjects.Solid($"Beyond {x}{z}", root, b => Shelf(b, lines, x0, x1, z0, z1), 23 + x * 7 + z, Surfaces.Unlit);
+            }
     }
 
     /// <summary>The shelf's cells between grid lines <paramref name="x0"/>..<paramref name="x1"/> across and <paramref name="z0"/>..<paramref name="z1"/> deep.</summary>
@@ -120,7 +130,7 @@ public static class Bridges
                 float away = MathF.Max(MathF.Abs(x), MathF.Abs(z)) - Edge;
                 if (MathF.Abs(x) < ChasmHalfWidth && z < -Edge && away < ChasmEnd) continue;
                 Vector3 a = Corner(i, j), c = Corner(i + 1, j), d = Corner(i + 1, j + 1), e = Corner(i, j + 1);
-                var top = Palette.Rock.Shade(0.8f).Mix(Palette.Soot, 0.55f + 0.35f * Fade(away));
+                var top = Near.Mix(Far, Fade(away));
                 // The fold runs either way from cell to cell, so the facets do not line up in rows.
                 if ((i + j) % 2 == 0)
                 {
@@ -134,6 +144,13 @@ public static class Bridges
                 }
             }
     }
+
+    /// <summary>
+    /// The shelf's colours as the lit, fogged rock beside it shows them, near the rim and out where the fog is whole:
+    /// it is drawn unlit, its light and fog laid into its colours, so each of its pixels costs the renderer next to
+    /// nothing.
+    /// </summary>
+    static readonly Color Near = Palette.RockDeep.Mix(Palette.Soot, 0.35f).Shade(0.6f), Far = new(0.03f, 0.02f, 0.05f);
 
     static float Fade(float away) => Math.Clamp((away - Bands[0]) / 24f, 0, 1);
 
