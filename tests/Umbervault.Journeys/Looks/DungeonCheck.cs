@@ -515,7 +515,7 @@ internal static class DungeonCheck
     public static void NoVoid(List<string> faults, string screen)
     {
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
-        float reach = MapModel.MapSize * 0.5f + Content.Art.Decorations.Bridges.BeyondReach - 1;
+        float reach = RockReach();
         var dark = new List<Vector2>();
         for (int i = 0; i < Across; i++)
             for (int j = 0; j < Down; j++)
@@ -531,9 +531,24 @@ internal static class DungeonCheck
                     }
                 if (!rock) dark.Add(point);
             }
-        Console.Error.WriteLine($"{screen}: {dark.Count} of {Across * Down} points look past the rock into the void at {Screen.Width}x{Screen.Height}");
+        Console.Error.WriteLine($"{screen}: {dark.Count} of {Across * Down} points look past the rock, {reach:0.0} from the map's middle, into the void at {Screen.Width}x{Screen.Height}");
         if (dark.Count > 0)
             faults.Add($"{screen}: {dark.Count} points of the screen look past the rock into the void, from {dark.Min(p => p.X):0}, {dark.Min(p => p.Y):0} to {dark.Max(p => p.X):0}, {dark.Max(p => p.Y):0}");
+    }
+
+    /// <summary>
+    /// How far from the map's middle the rock round it reaches on its shortest side, less a cell for its ragged edge:
+    /// the shelf beyond the rim as the scene draws it, or the rim alone where no shelf is drawn.
+    /// </summary>
+    static float RockReach()
+    {
+        float rim = MapModel.MapSize * 0.5f + DungeonFraming.RimReach;
+        var corners = SceneObject.FindObjectsOfType<MeshFilter>()
+            .Where(f => f.SceneObject.Name.StartsWith("Beyond", StringComparison.Ordinal) && f.Mesh is not null && f.GetComponent<MeshRenderer>() is { Enabled: true })
+            .SelectMany(f => f.Mesh!.Vertices.Select(v => f.Transform.TransformPoint(v))).ToList();
+        if (corners.Count == 0) return rim;
+        float shortest = MathF.Min(MathF.Min(-corners.Min(v => v.X), corners.Max(v => v.X)), MathF.Min(-corners.Min(v => v.Z), corners.Max(v => v.Z)));
+        return MathF.Max(rim, shortest - 1);
     }
 
     /// <summary>
