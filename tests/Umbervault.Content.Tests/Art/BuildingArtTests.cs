@@ -132,6 +132,31 @@ public class BuildingArtTests
         }
     }
 
+    /// <summary>
+    /// The rock beyond the rim lies only round the map, never over it, and reaches as far past its edge as the looks
+    /// journeys take it to, on every side, whichever bridge stands.
+    /// </summary>
+    [Theory]
+    [InlineData(Bridges.Kind.Stone)]
+    [InlineData(Bridges.Kind.Rope)]
+    [InlineData(Bridges.Kind.Bone)]
+    public void The_rock_beyond_the_rim_rings_the_map_out_to_its_reach(Bridges.Kind kind)
+    {
+        EngineRuntime.Reset();
+        var bridge = Bridges.Build(kind, "Bridge");
+        float edge = FloorArt.Size / 2f, far = edge + Bridges.BeyondReach;
+        var beyond = bridge.GetComponentsInChildren<MeshFilter>().Where(f => f.SceneObject.Name.StartsWith("Beyond", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(beyond);
+        var corners = beyond.SelectMany(f => f.Mesh!.Vertices).ToList();
+        Assert.All(corners, v => Assert.True(MathF.Max(MathF.Abs(v.X), MathF.Abs(v.Z)) >= edge, $"a corner at {v} lies over the map"));
+        Assert.Equal(-far, corners.Min(v => v.X), 2);
+        Assert.Equal(far, corners.Max(v => v.X), 2);
+        Assert.Equal(-far, corners.Min(v => v.Z), 2);
+        Assert.Equal(far, corners.Max(v => v.Z), 2);
+        // None stands on the bridge's side of the map within the chasm's width, short of the far lip.
+        Assert.DoesNotContain(corners, v => MathF.Abs(v.X) < 8 && v.Z < -edge - 1 && v.Z > -edge - 8);
+    }
+
     /// <summary>The stage's rock is all of one material, so the map draws it as one merged mesh.</summary>
     private static void AssertStageMergesToOneMesh(SceneObject art)
     {

@@ -537,6 +537,49 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// No point of the screen looks past the rock round the map into a void: every sight line meets the map, or the
+    /// rock beyond its rim within the reach its art gives it, at the rock's tops or on the floor.
+    /// </summary>
+    public static void NoVoid(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        float reach = RockReach();
+        var dark = new List<Vector2>();
+        for (int i = 0; i < Across; i++)
+            for (int j = 0; j < Down; j++)
+            {
+                var point = new Vector2((i + 0.5f) * Screen.Width / Across, (j + 0.5f) * Screen.Height / Down);
+                var ray = camera.ScreenPointToRay(point);
+                bool rock = false;
+                if (ray.Direction.Y < -1e-4f)
+                    foreach (float level in (ReadOnlySpan<float>)[DungeonFraming.RockTop, 0])
+                    {
+                        var at = ray.Origin + ray.Direction * ((level - ray.Origin.Y) / ray.Direction.Y);
+                        rock |= MathF.Abs(at.X) <= reach && MathF.Abs(at.Z) <= reach;
+                    }
+                if (!rock) dark.Add(point);
+            }
+        Console.Error.WriteLine($"{screen}: {dark.Count} of {Across * Down} points look past the rock, {reach:0.0} from the map's middle, into the void at {Screen.Width}x{Screen.Height}");
+        if (dark.Count > 0)
+            faults.Add($"{screen}: {dark.Count} points of the screen look past the rock into the void, from {dark.Min(p => p.X):0}, {dark.Min(p => p.Y):0} to {dark.Max(p => p.X):0}, {dark.Max(p => p.Y):0}");
+    }
+
+    /// <summary>
+    /// How far from the map's middle the rock round it reaches on its shortest side, less a cell for its ragged edge:
+    /// the shelf beyond the rim as the scene draws it, or the rim alone where no shelf is drawn.
+    /// </summary>
+    static float RockReach()
+    {
+        float rim = MapModel.MapSize * 0.5f + DungeonFraming.RimReach;
+        var corners = SceneObject.FindObjectsOfType<MeshFilter>()
+            .Where(f => f.SceneObject.Name.StartsWith("Beyond", StringComparison.Ordinal) && f.Mesh is not null && f.GetComponent<MeshRenderer>() is { Enabled: true })
+            .SelectMany(f => f.Mesh!.Vertices.Select(v => f.Transform.TransformPoint(v))).ToList();
+        if (corners.Count == 0) return rim;
+        float shortest = MathF.Min(MathF.Min(-corners.Min(v => v.X), corners.Max(v => v.X)), MathF.Min(-corners.Min(v => v.Z), corners.Max(v => v.Z)));
+        return MathF.Max(rim, shortest - 1);
+    }
+
+    /// <summary>
     /// The rooms stand balanced between the bars at the top and the cards at the foot: the middle of their floor on
     /// screen lies within <paramref name="share"/> of the clear band's height of the band's middle, rather than the rooms
     /// up under the bars with a wide band of bare floor along the foot.

@@ -84,6 +84,8 @@ public sealed class LooksDungeonJourneys
         LookSteps.Look(game, "raid-start", faults);
         DungeonCheck.DugOutFills(faults, "raid-start", DungeonCheck.LeastFightShare);
         DungeonCheck.MapInEveryThird(faults, "raid-start");
+        // Past the map the rock reaches to the screen's edges: no void shows.
+        DungeonCheck.NoVoid(faults, "raid-start");
         SeededRaid.UntilFightStart(game);
         var cards = Deploy(game, framesPerUnit: 1);
         // A kind's button greys in the very frame its last unit put down falls, and not before.
@@ -381,6 +383,8 @@ public sealed class LooksDungeonJourneys
             DungeonCheck.BubblesSizedToTheirRooms(faults, $"{screen}-{name}");
             DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-{name}");
             DungeonCheck.PlatesApart(faults, $"{screen}-{name}");
+            // The home and the raid show rock past the map out to the screen's edges, at the opening and from afar.
+            if (!heroes && name != "in") DungeonCheck.NoVoid(faults, $"{screen}-{name}");
             // The far view is judged from where the view rested, not from the fight dragged to the middle.
             rig.Transform.Position = rested;
             if (!heroes) continue;

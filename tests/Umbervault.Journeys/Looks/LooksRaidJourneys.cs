@@ -30,6 +30,8 @@ public sealed class LooksRaidJourneys
         game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetFightButton()!.SceneObject);
         Battle.RaidByHandJourneys.UntilScouting(game);
         LookSteps.Look(game, "scouting", faults);
+        // Past the map the rock reaches to the screen's edges: no void shows.
+        DungeonCheck.NoVoid(faults, "scouting");
         // The view opens on a mine that the pan bounds may hold at the screen's side: the turn and follow buttons there
         // leave every mine that takes troops in the open.
         if (SceneObject.FindObjectOfType<FightUIView>()?.switchView?.Transform.Parent?.Parent is not { } tools) faults.Add("scouting: no turn and follow buttons");

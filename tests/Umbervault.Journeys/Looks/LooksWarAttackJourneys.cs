@@ -47,6 +47,8 @@ public sealed class LooksWarAttackJourneys
         DungeonCheck.MapInEveryThird(faults, "war-attack-opening");
         // The jump keeps no pan bounds: the first mine, its sign lit, stands whole on the screen.
         DungeonCheck.FirstMineWhole(faults, "war-attack-opening");
+        // Past the map the rock reaches to the screen's edges: no void shows.
+        DungeonCheck.NoVoid(faults, "war-attack-opening");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 }

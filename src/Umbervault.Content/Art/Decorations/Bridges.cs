@@ -33,6 +33,7 @@ public static class Bridges
                 default: Arch(b); break;
             }
         }, 19 + (int)kind, crease: new Crease(0.6f, 0.4f, -0.4f));
+        Beyond(root.Transform);
         return root;
     }
 
@@ -60,6 +61,98 @@ public static class Bridges
                     new Paint(Palette.RockDeep.Mix(Palette.Soot, fade), Palette.Rock.Shade(0.8f).Mix(Palette.Soot, 0.75f * fade), Palette.Soot, 0.08f), random.Pick(0, 1 << 20));
             }
     }
+
+    /// <summary>
+    /// How far past the map's edge, in cells, the rock beyond the rim reaches: farther than any view the camera allows
+    /// sees before its fog is whole, so the rock fades into the dark rather than ending at an edge.
+    /// </summary>
+    public const float BeyondReach = 48f;
+
+    /// <summary>
+    /// Where the rock beyond the rim is cut, in cells past the map's edge: narrow bands near the rim, where the view
+    /// comes close, and ever wider ones out in the fog. The front's chasm ends at the fourth line.
+    /// </summary>
+    static readonly float[] Bands = [0.3f, 3f, 6.5f, ChasmEnd, 16f, 24f, 34f, BeyondReach];
+
+    const float ChasmEnd = 10.5f, ChasmHalfWidth = 10.5f;
+
+    /// <summary>Where the shelf is cut along the map's sides, between its first bands, so the front's chasm has its own edges.</summary>
+    static readonly float[] Across = [-14f, -ChasmHalfWidth, -5.25f, 0f, 5.25f, ChasmHalfWidth, 14f];
+
+    /// <summary>
+    /// The grid lines, counted from the far edge on the one side, at which the shelf is cut into pieces: the far
+    /// bands, the near bands and the map's width. Each piece is a mesh of its own, so a view draws only the few
+    /// pieces it looks at.
+    /// </summary>
+    static readonly int[] Pieces = [0, 4, Bands.Length - 1, Bands.Length + Across.Length, Bands.Length + Across.Length + 3, 2 * Bands.Length + Across.Length - 1];
+
+    /// <summary>
+    /// The rock beyond the rim, to every side of the map: a broad, gently faceted shelf under the rim's tops that
+    /// darkens as it goes out and sinks into the fog, so no view looks past the rock into a void. It is one low sheet
+    /// of a few large facets in pieces, lying only round the map, never under it, so it hides nothing the map draws.
+    /// The chasm in front, where the bridge crosses to
+    /// its far lip, is left open.
+    /// </summary>
+    static void Beyond(Transform root)
+    {
+        var lines = new List<float>();
+        for (int i = Bands.Length - 1; i >= 0; i--) lines.Add(-Edge - Bands[i]);
+        lines.AddRange(Across);
+        foreach (float band in Bands) lines.Add(Edge + band);
+        int inner = Array.IndexOf(Pieces, Bands.Length - 1);
+        for (int x = 0; x + 1 < Pieces.Length; x++)
+            for (int z = 0; z + 1 < Pieces.Length; z++)
+            {
+                if (x == inner && z == inner) continue;
+                int x0 = Pieces[x], x1 = Pieces[x + 1], z0 = Pieces[z], z1 = Pieces[z + 1];
+                ArtObjects.Solid($"Beyond {x}{z}", root, b => Shelf(b, lines, x0, x1, z0, z1), 23 + x * 7 + z, Surfaces.Unlit);
+            }
+    }
+
+    /// <summary>The shelf's cells between grid lines <paramref name="x0"/>..<paramref name="x1"/> across and <paramref name="z0"/>..<paramref name="z1"/> deep.</summary>
+    static void Shelf(MeshBuilder b, List<float> lines, int x0, int x1, int z0, int z1)
+    {
+        var random = new Seeded(13 + x0 * 31 + z0);
+        Vector3 Corner(int i, int j)
+        {
+            float x = lines[i], z = lines[j];
+            float away = MathF.Max(MathF.Abs(x), MathF.Abs(z)) - Edge;
+            // The same corner wherever it is asked for, so neighbouring sides meet without a seam.
+            var jitter = new Seeded(i * 7919 + j * 104729 + 17);
+            float lift = away <= Bands[0] + 0.01f ? 0 : jitter.Signed() * 0.16f;
+            float shift = away <= Bands[0] + 0.01f || i == 0 || j == 0 || i == lines.Count - 1 || j == lines.Count - 1 ? 0 : 0.35f;
+            return new Vector3(x + jitter.Signed() * shift, 0.55f - 0.35f * Fade(away) + lift, z + jitter.Signed() * shift);
+        }
+        for (int i = x0; i < x1; i++)
+            for (int j = z0; j < z1; j++)
+            {
+                float x = (lines[i] + lines[i + 1]) / 2, z = (lines[j] + lines[j + 1]) / 2;
+                float away = MathF.Max(MathF.Abs(x), MathF.Abs(z)) - Edge;
+                if (MathF.Abs(x) < ChasmHalfWidth && z < -Edge && away < ChasmEnd) continue;
+                Vector3 a = Corner(i, j), c = Corner(i + 1, j), d = Corner(i + 1, j + 1), e = Corner(i, j + 1);
+                var top = Near.Mix(Far, Fade(away));
+                // The fold runs either way from cell to cell, so the facets do not line up in rows.
+                if ((i + j) % 2 == 0)
+                {
+                    b.Triangle(a, c, d, top.Wobble(ref random, 0.1f), Vector3.UnitY);
+                    b.Triangle(a, d, e, top.Wobble(ref random, 0.1f), Vector3.UnitY);
+                }
+                else
+                {
+                    b.Triangle(a, c, e, top.Wobble(ref random, 0.1f), Vector3.UnitY);
+                    b.Triangle(c, d, e, top.Wobble(ref random, 0.1f), Vector3.UnitY);
+                }
+            }
+    }
+
+    /// <summary>
+    /// The shelf's colours as the lit, fogged rock beside it shows them, near the rim and out where the fog is whole:
+    /// it is drawn unlit, its light and fog laid into its colours, so each of its pixels costs the renderer next to
+    /// nothing.
+    /// </summary>
+    static readonly Color Near = Palette.RockDeep.Mix(Palette.Soot, 0.35f).Shade(0.6f), Far = new(0.03f, 0.02f, 0.05f);
+
+    static float Fade(float away) => Math.Clamp((away - Bands[0]) / 24f, 0, 1);
 
     /// <summary>
     /// The far lip of the chasm in front, where the bridge lands: a ragged tongue of rock round the landing that
