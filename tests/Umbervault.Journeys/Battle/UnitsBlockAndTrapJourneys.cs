@@ -18,6 +18,9 @@ public sealed class UnitsBlockAndTrapJourneys
 {
     const long Archer = 130302, Tank = 130801;
 
+    /// <summary>How many frames after the first blow on the gate its queue is looked at: a second and a half, as it stops.</summary>
+    const int QueueSettles = 45;
+
     static IEnumerable<ActorController> Attackers() => MainGameModel.GetBattleModel()!.putAttackList;
 
     static bool BallistaBoltDrawn() => Engine.Scene.SceneObject.FindObjectsOfType<Game.Battle.Projectiles.FlyItemLineRender>()
@@ -39,6 +42,8 @@ public sealed class UnitsBlockAndTrapJourneys
         int gateFull = gate.GetHp(), ballistaFull = ballista.GetHp();
         int? ballistaHitWhileGateStood = null;
         bool snapped = false, turned = false;
+        int queued = -1;
+        var faults = new List<string>();
         Play(game, () =>
         {
             if (!gate.IsDie() && ballista.GetHp() < ballistaFull) ballistaHitWhileGateStood = ballista.GetHp();
@@ -46,6 +51,14 @@ public sealed class UnitsBlockAndTrapJourneys
             {
                 snapped = true;
                 game.Frames(1).Snap("gate-under-attack");
+                queued = 0;
+            }
+            // The file queued before the gate in its corridor one cell wide reads as its eight archers once it has
+            // stepped apart along the corridor, not as one block.
+            if (queued >= 0 && ++queued == QueueSettles && !gate.IsDie())
+            {
+                game.Snap("archers-at-the-gate");
+                Looks.DungeonCheck.UnitsDrawnApart(faults, "archers at the gate", camera: Game.Dungeon.MainGameView.instance?.followCamera?.camera);
             }
             // Once the gate is down and the archers have turned on the ballista, the player follows them anew, which
             // takes the view round to face the way they now shoot.
@@ -58,6 +71,7 @@ public sealed class UnitsBlockAndTrapJourneys
         }, "the gate to break and the ballista to be hit", 30 * 150);
         var framing = new List<string>();
         game.Snap("ballista-under-attack");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Looks.FightCheck.Shown(framing, "ballista-under-attack", ballista.Transform);
         Assert.True(gate.IsDie(), "the gate still stands");
         Assert.Null(ballistaHitWhileGateStood);

@@ -118,7 +118,12 @@ internal static class FightCheck
         string what = $"the {thing.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0},";
         if (DungeonCheck.CutByTheEdge(drawn))
             faults.Add($"{screen}: {what} is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
-        if (DungeonCheck.Under(drawn, Hud()).FirstOrDefault() is ({ } name, var face))
+        // Its drawn box is the hull of its models: a few pixels of it under a piece's edge hide nothing of it.
+        var body = new Rect(drawn.X + BoxSlack, drawn.Y + BoxSlack, MathF.Max(0, drawn.Width - 2 * BoxSlack), MathF.Max(0, drawn.Height - 2 * BoxSlack));
+        if (DungeonCheck.Under(body, Hud()).FirstOrDefault() is ({ } name, var face))
             faults.Add($"{screen}: {what} stands under the {name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}");
     }
+
+    /// <summary>How far, in pixels, a thing's drawn box may reach under a piece of the interface and still count as clear of it.</summary>
+    const float BoxSlack = 4;
 }

@@ -259,9 +259,10 @@ public sealed class LooksDungeonJourneys
     /// <summary>
     /// The most of the raid's units in view drawn through another mid-fight: where more of the hundred press round one
     /// room than the floor round them holds within a unit's reach, many still stand over their neighbours; each drawn
-    /// on its place, more than four in five of them did.
+    /// on its place, more than four in five of them did, and spread over the floor two cells round, at most seven in
+    /// ten at any shape, at the opening and from afar.
     /// </summary>
-    const float LeastThroughInTheRaid = 0.77f;
+    const float LeastThroughInTheRaid = 0.74f;
 
     /// <summary>
     /// The most of the raid's units in view drawn through another zoomed in with the fight dragged to the middle: the

@@ -147,13 +147,24 @@ public partial class ActorView
 
     /// <summary>
     /// The <paramref name="shift"/> of art off a troop's <paramref name="place"/>, kept on the path graph's open floor
-    /// round the place's cell, <paramref name="clearance"/> off the rock.
+    /// round the place's cell, <paramref name="clearance"/> off the rock. Art that would stand beyond the next cell
+    /// goes on from there over the open floor round that one: a file queued along a corridor, or a press in a room,
+    /// stands up to two cells off, but never through a wall to the floor behind it.
     /// </summary>
     static Vector3 OnFloor(Vector3 place, Vector3 shift, float clearance)
     {
         if (shift == Vector3.Zero) return shift;
         var graph = PathFinder.Graph;
         var cell = graph.GetNearest(place);
+        var first = place + OnCellFloor(graph, cell, place, shift, clearance);
+        var next = graph.GetNearest(first);
+        if (next == cell || Vector3.DistanceSquared(first, place + shift) < 1e-6f) return first - place;
+        return first + OnCellFloor(graph, next, first, place + shift - first, clearance) - place;
+    }
+
+    /// <summary>The <paramref name="shift"/> off <paramref name="place"/> kept on the open floor of <paramref name="cell"/> and the cells round it.</summary>
+    static Vector3 OnCellFloor(GridGraph graph, GraphNode cell, Vector3 place, Vector3 shift, float clearance)
+    {
         Span<bool> open = stackalloc bool[9];
         for (int dr = -1; dr <= 1; dr++)
             for (int dc = -1; dc <= 1; dc++)

@@ -30,10 +30,11 @@ public partial class ActorView
     public const float DepthShare = 0.6f;
 
     /// <summary>
-    /// The farthest, in world units, a unit's art is drawn off its place to stand clear of the others: a file of
-    /// eight stopped at one spot in a corridor one cell wide queues along a cell and a half either side of it.
+    /// The farthest, in world units, a unit's art is drawn off its place to stand clear of the others, two cells and a
+    /// little: a file of eight archers stopped at one gate in a corridor one cell wide queues back along two cells of
+    /// it, and a press round one room spreads over the room's floor.
     /// </summary>
-    public const float CrowdReach = 1.4f;
+    public const float CrowdReach = 2.2f;
 
     /// <summary>How quickly, each second, a unit's art eases toward its place in the crowd, and drifts back to its own way off.</summary>
     const float EaseRate = 5f, PullRate = 1.5f;
@@ -41,8 +42,8 @@ public partial class ActorView
     /// <summary>The fastest a unit's art steps aside, in world units a second: about a walk, so it never jumps.</summary>
     const float StepSpeed = 2.4f;
 
-    /// <summary>How many times each frame the crowd is pushed apart.</summary>
-    const int Passes = 2;
+    /// <summary>How many times each frame the crowd is pushed apart: a press of twenty settles within a second.</summary>
+    const int Passes = 3;
 
     // The units shown now that take their room in the crowd, in the order they came out.
     static readonly List<ActorView> crowd = [];
