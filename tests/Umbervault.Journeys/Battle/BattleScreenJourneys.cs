@@ -48,8 +48,7 @@ public sealed class BattleScreenJourneys
         }
         // The mine the troops go down at stands in the open, clear of the cards, the loot and the buttons.
         var dungeon = SceneObject.Find("Dungeon")!.Transform;
-        string art = Game.Dungeon.BuildingService.GetBuildingData(MineId, 3).GetPrefabName() + "(Clone)";
-        var mine = Enumerable.Range(0, dungeon.ChildCount).Select(i => dungeon.GetChild(i).SceneObject).Single(model => model.Name == art);
+        var mine = dungeon.Find($"Room {MineId}")?.SceneObject ?? throw new JourneyFailedException("The sample dungeon shows no mine");
         Looks.ScreenCheck.AssertNone([.. Looks.DungeonCheck.InTheOpenOfTheFightScreen(mine, scene)]);
         game.Tap(detect.buttonRetreat.SceneObject);
     }, scene, width, height);
