@@ -45,13 +45,14 @@ public partial class ActorView
     /// <summary>How many times each frame the crowd is pushed apart: a press of twenty settles within a second.</summary>
     const int Passes = 3;
 
-    // The units shown now that take their room in the crowd, in the order they came out.
+    // The units shown now that take their room in the crowd, by their numbers: the same crowd parts the same way,
+    // whatever order its units came out in.
     static readonly List<ActorView> crowd = [];
 
     // The frame the crowd was last pushed apart in: the first unit to be drawn in a frame does it for all.
     static int pressedFrame = -1;
 
-    // Numbers the units, so two standing on the very same spot part the same way every time.
+    // Counts the units dressed, for those not numbered in a battle, as a challenger come to invade.
     static int serials;
 
     /// <summary>Whether the unit takes its room in the crowd.</summary>
@@ -68,6 +69,12 @@ public partial class ActorView
 
     [NonSerialized] int serial;
     [NonSerialized] ActorController? owner;
+
+    /// <summary>
+    /// The unit's number in the crowd: its battle's number for it, else, after every numbered one, the order it was
+    /// dressed in.
+    /// </summary>
+    long Number => owner is { IsDestroyed: false, id: > 0 } numbered ? numbered.id : int.MaxValue + (long)serial;
 
     // This frame's place, and whether the unit is falling and drawn where it fell.
     [NonSerialized] Vector3 at;
@@ -102,6 +109,27 @@ public partial class ActorView
         for (int i = index; i < crowd.Count; i++) crowd[i].crowdIndex = i;
     }
 
+    /// <summary>Puts the crowd in the order of its units' numbers; a unit newly numbered takes its own way off by it.</summary>
+    static void Order()
+    {
+        foreach (var unit in crowd)
+            if (unit.spreadBy != unit.Number) unit.TakeOwnWay();
+        for (int i = 1; i < crowd.Count; i++)
+        {
+            var unit = crowd[i];
+            long number = unit.Number;
+            int j = i - 1;
+            if (crowd[j].Number <= number) continue;
+            for (; j >= 0 && crowd[j].Number > number; j--)
+            {
+                crowd[j + 1] = crowd[j];
+                crowd[j + 1].crowdIndex = j + 1;
+            }
+            crowd[j + 1] = unit;
+            unit.crowdIndex = j + 1;
+        }
+    }
+
     /// <summary>As the units go, their art keeps to the open floor round where they stand now, clear of one another.</summary>
     protected override void OnLateUpdate()
     {
@@ -115,6 +143,7 @@ public partial class ActorView
     {
         for (int i = crowd.Count - 1; i >= 0; i--)
             if (!EngineObject.IsAlive(crowd[i])) crowd[i].LeaveCrowd();
+        Order();
         float pull = 1 - MathF.Exp(-PullRate * seconds), ease = 1 - MathF.Exp(-EaseRate * seconds), most = StepSpeed * seconds;
         foreach (var unit in crowd)
         {
@@ -142,6 +171,7 @@ public partial class ActorView
         }
         foreach (var unit in crowd)
         {
+            unit.placed = true;
             if (unit.fallen || unit.parts.Count == 0) continue;
             var step = (unit.wanted - unit.drawn) * ease;
             if (step.LengthSquared() > most * most) step *= most / step.Length();
@@ -156,6 +186,11 @@ public partial class ActorView
         float dx = a.at.X + a.wanted.X - b.at.X - b.wanted.X, dz = a.at.Z + a.wanted.Z - b.at.Z - b.wanted.Z;
         float need = a.room + b.room;
         if (MathF.Abs(dx) >= need || MathF.Abs(dz) >= need) return;
+        // Two drawn level with each other, as a file kept back at one gate or one wall stands, part a little across
+        // that line too: pushed straight along it into the corridor's sides, they would stand side by side for good.
+        bool levelAlong = MathF.Abs(dz) < Level, levelAcross = MathF.Abs(dx) < Level;
+        if (levelAlong && !levelAcross) dz = Level * Side(a.spread.Z - b.spread.Z, a, b);
+        else if (levelAcross && !levelAlong) dx = Level * Side(a.spread.X - b.spread.X, a, b);
         float apart = MathF.Sqrt(dx * dx + dz * dz);
         if (apart >= need) return;
         var way = apart > 1e-4f ? new Vector3(dx / apart, 0, dz / apart) : Apart(a, b);
@@ -164,12 +199,18 @@ public partial class ActorView
         b.wanted -= way * ((need - apart) * (1 - share));
     }
 
+    /// <summary>How near level, in world units, two units' drawn middles stand when they part across their line too.</summary>
+    const float Level = 0.02f;
+
+    /// <summary>Which side of the other <paramref name="a"/> goes, by how far apart their own ways off stand, else by their numbers.</summary>
+    static float Side(float ways, ActorView a, ActorView b) => ways != 0 ? MathF.Sign(ways) : a.Number < b.Number ? 1 : -1;
+
     /// <summary>The way two units drawn on the very same spot part: by their own ways off, else by their numbers.</summary>
     static Vector3 Apart(ActorView a, ActorView b)
     {
         var d = a.spread - b.spread;
         if (d.LengthSquared() > 1e-6f) return Vector3.Normalize(new Vector3(d.X, 0, d.Z));
-        float turn = (a.serial - b.serial) * GoldenTurn;
+        float turn = (a.Number - b.Number) % Round * GoldenTurn;
         return new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn));
     }
 
