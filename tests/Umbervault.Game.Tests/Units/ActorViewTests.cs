@@ -323,6 +323,29 @@ public sealed class ActorViewTests : UnitTest
         Assert.True(left.DrawnOff.Length() <= own + 0.05f, $"the one left behind stays {left.DrawnOff.Length():0.00} off its place");
     }
 
+    // A hundred and fifty of a kind pressed at one spot, more than the floor within a small press's reach holds, spread
+    // farther over the open floor round it until nearly every one stands clear of the others, stepping there without a
+    // jump (kept within a small press's reach, nine in ten stood through another).
+    [Fact]
+    public void A_press_too_large_for_the_floor_near_its_spot_spreads_farther_until_its_figures_stand_apart()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var press = Enumerable.Range(0, 150).Select(_ => Set("Hy309_1")).ToList();
+        float width = 0.5f, widest = 0;
+        var before = press.Select(Figure).ToList();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            Frames(1);
+            var now = press.Select(Figure).ToList();
+            widest = MathF.Max(widest, now.Zip(before, Vector3.Distance).Max());
+            before = now;
+        }
+        int through = before.Count(a => before.Count(b => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z)) < 0.6f * width) > 1);
+        Assert.True(through <= press.Count / 10, $"{through} of the {press.Count} are drawn through another");
+        Assert.True(widest <= 0.1f, $"a figure jumped {widest:0.00} in one frame");
+        Assert.All(press, view => Assert.True(view.DrawnOff.Length() <= ActorView.PressReach + 1e-4f, $"drawn {view.DrawnOff.Length():0.00} off its place"));
+    }
+
     // A demon whose place is on the throne's seat is drawn stepped out before it, and a troop beside the demon gives way
     // to it rather than pushing it back; once the seat has shrunk away into the ruin, the demon stands on its place.
     [Fact]
