@@ -92,9 +92,12 @@ public partial class ActorView
 
     /// <summary>
     /// The unit's number in the crowd: its battle's number for it, else, after every numbered one, the order it was
-    /// dressed in.
+    /// dressed in, counted from a whole round so an unnumbered unit takes the way off of the order it was dressed in.
     /// </summary>
-    long Number => owner is { IsDestroyed: false, id: > 0 } numbered ? numbered.id : int.MaxValue + (long)serial;
+    long Number => owner is { IsDestroyed: false, id: > 0 } numbered ? numbered.id : Unnumbered + serial;
+
+    // Where the numbers of units not numbered in a battle start: above every battle's number, at a whole round.
+    const long Unnumbered = (long)Round << 32;
 
     // This frame's place, and whether the unit is falling and drawn where it fell.
     [NonSerialized] Vector3 at;
