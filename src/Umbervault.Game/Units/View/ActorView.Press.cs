@@ -127,7 +127,7 @@ public partial class ActorView
         if (crowdIndex < 0) return;
         int index = crowdIndex;
         crowdIndex = -1;
-        // Kept in the order they came out, so the crowd parts the same way each time a fight is played.
+        // The rest keep their order by number, so the crowd parts the same way each time a fight is played.
         crowd.RemoveAt(index);
         for (int i = index; i < crowd.Count; i++) crowd[i].crowdIndex = i;
     }
