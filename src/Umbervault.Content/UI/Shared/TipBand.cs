@@ -13,8 +13,10 @@ namespace Umbervault.Content.UI.Shared;
 /// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. Over a
 /// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
 /// window that leaves no band above it, they stand inside it in a row under its title plate, clear of the plate and
-/// of the frame's border, rather than across its edge (in the band the window keeps for them, when it keeps one), and come down under a line of figures there that no place
-/// along the row leaves whole, or that they would stand in the middle of. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
+/// of the frame's border, rather than across its edge (in the band the window keeps for them, when it keeps one, a tip
+/// too tall for it rising beside the title plate), and come down under a line of figures there that no place
+/// along the row leaves whole, or that they would stand in the middle of. Over the dimmed window behind a notice each
+/// stands on an opaque back, so the words there do not show through its ends. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
 {
