@@ -745,7 +745,8 @@ internal static class DungeonCheck
         {
             var face = UiTools.ScreenRect(bar);
             var over = points.Where(p => p.X > face.X - BesideTheBars && p.X < face.XMax + BesideTheBars && p.Y > face.Y).ToList();
-            if (points.Where(p => p.Y > face.Y).Select(p => MathF.Max(face.X - p.X, p.X - face.XMax)).DefaultIfEmpty().Min() is var beside && over.Count == 0)
+            if (points.Where(p => p.Y > face.Y).Select(p => MathF.Max(face.X - p.X, p.X - face.XMax)).DefaultIfEmpty(float.PositiveInfinity).Min() is var beside
+                && over.Count == 0 && float.IsFinite(beside))
                 Console.Error.WriteLine($"{screen}: the throne keeps {beside:0} pixels beside the {bar.Name}");
             else if (over.Count > 0)
                 faults.Add($"{screen}: the throne reaches up under the {bar.Name}, or within {BesideTheBars} pixels beside it, at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, to {over.MaxBy(p => p.Y).X:0}, {over.Max(p => p.Y):0}");
