@@ -263,17 +263,17 @@ public sealed class DungeonFraming : Component
                 // The first zoom that frames the rooms with no regard to their guards, and where the rig stood there.
                 (float T, Vector3 At)? loose = null;
                 // An invasion's best balanced opening so far, and the zoom the first stood at.
-                (float T, float Off, bool Whole, Vector3 At)? settled = null;
+                (float T, float Off, int Whole, Vector3 At)? settled = null;
                 float settledFrom = 0;
                 for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
                 {
                     // The nearest balanced opening may only just pass, its rooms up under the top bars, so that zoomed in
                     // the throne goes past the screen's top edge: a few steps farther out its rooms may stand nearer the
                     // middle of the band, and the one nearest it opens.
-                    if (settled is { } kept && (kept.Whole && kept.Off <= WellBalanced || t > settledFrom + BalanceSteps * 0.02f + 0.001f)) break;
+                    if (settled is { } kept && (kept.Whole == ThroneSpared && kept.Off <= WellBalanced || t > settledFrom + BalanceSteps * 0.02f + 0.001f)) break;
                     camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
                     float off = 0;
-                    bool whole = true;
+                    int whole = ThroneSpared;
                     bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
                     {
                         rig.Transform.LocalPosition = home;
@@ -288,7 +288,7 @@ public sealed class DungeonFraming : Component
                         if (fight && balanced)
                         {
                             if (settled is null) settledFrom = t;
-                            if (settled is not { } was || whole && !was.Whole || whole == was.Whole && off < was.Off - WellBalanced * 0.5f)
+                            if (settled is not { } was || whole > was.Whole || whole == was.Whole && off < was.Off - WellBalanced * 0.5f)
                                 settled = (t, off, whole, rig.Transform.LocalPosition);
                             continue;
                         }
@@ -687,44 +687,75 @@ public sealed class DungeonFraming : Component
     // than stand under the bars, as the bars reach down over the farthest row the screen's top shows short of the
     // dark. The rig is left as it frames it.
     static bool Opens(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> rooms, List<Vector3> mouths, List<(Vector3 At, List<Vector3> Drawn)>? mines,
-        List<Vector3>? throne, bool dark, float rate, out float off, out bool whole)
+        List<Vector3>? throne, bool dark, float rate, out float off, out int whole)
     {
-        (off, whole) = (0, true);
+        (off, whole) = (0, ThroneSpared);
         rig.SetBound(rate);
         // The rooms first stand in the middle across: the dungeon's rooms seldom lie on the scene's middle, and a view
         // stepped only up and down the screen leaves them crowding one side with bare floor at the other.
         Across(rig, camera, rooms);
-        var from = rig.Transform.LocalPosition;
-        (float Off, bool Whole, Vector3 At)? best = null;
+        var middle = rig.Transform.LocalPosition;
+        var best = Stepped(middle);
+        float perDesign = MathF.Min(Screen.Height / Screen.DesignHeight, Screen.Width / Screen.DesignWidth);
+        // Where no view over the rooms' middle keeps the throne zoomed in with room to spare from the bars, a view a
+        // little aside may: zoomed in, a step aside on the floor moves the throne across the screen several times as
+        // far, while the rooms at the opening stay all but in the middle. Of the steps aside, the one that shows the
+        // throne best is kept, and of those the one that keeps it farthest beside the clock. A hero at a mine by the
+        // screen's side may then reach a little past the side.
+        for (int aside = 1; throne is not null && best is { Whole: < ThroneSpared } && aside <= AsideSteps * 2; aside++)
+        {
+            rig.Transform.LocalPosition = middle;
+            if (!Pan(rig, camera, new Vector2((aside % 2 == 1 ? 1 : -1) * ((aside + 1) / 2) * Screen.Width / 1600f, 0))) continue;
+            if (Stepped(rig.Transform.LocalPosition, HeroSlack * perDesign) is { } stepped && best is { } held
+                && (stepped.Whole > held.Whole || stepped.Whole == held.Whole && held.Whole > ThroneCut && stepped.Room > held.Room + 0.5f)) best = stepped;
+        }
+        if (best is not { } chosen) return false;
+        (rig.Transform.LocalPosition, off, whole) = (chosen.At, chosen.Off, chosen.Whole);
+        return true;
+
         // Steps of a two-hundredth of the screen's height, up to half of it, the floor up the screen and then down: of
         // the views that frame it, one from which the view zoomed all the way in shows the throne whole under the top
         // bars, and of those the one with its rooms best balanced between the top bars and the cards at the foot. The
         // fewest steps would keep a view that barely passes for balanced, its rooms high under the bars, so that zoomed
         // in the throne's spikes go past the screen's top edge; and where the rooms only just fit, a step of a fiftieth
         // of the screen's height passes over the few views that frame them.
-        foreach (int way in (ReadOnlySpan<int>)[1, -1])
+        (float Off, int Whole, float Room, Vector3 At)? Stepped(Vector3 from, float slack = 0)
         {
-            Vector3? last = null;
-            for (int step = way > 0 ? 0 : 1; step <= 100; step++)
+            (float Off, int Whole, float Room, Vector3 At)? found = null;
+            foreach (int way in (ReadOnlySpan<int>)[1, -1])
             {
-                rig.Transform.LocalPosition = from;
-                if (step > 0 && !Pan(rig, camera, new Vector2(0, way * step * Screen.Height / 200f))) break;
-                if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
-                last = rig.Transform.LocalPosition;
-                if (dark && Dark(camera)) continue;
-                if (Fits(camera, rooms, false) && HeroesFit(camera, mouths) && (mines is null || ClearOfTheTop(camera, mines, mouths))
-                    && OffMiddle(camera, rooms) is var away
-                    // The throne zoomed in is only looked at where the view could still be kept over the one kept.
-                    && (best is not { } kept || away < kept.Off || !kept.Whole)
-                    && (throne is null || ThroneWholeZoomedIn(rig, camera, throne, rate)) is var full
-                    && (best is not { } held || full && !held.Whole || full == held.Whole && away < held.Off))
-                    best = (away, full, rig.Transform.LocalPosition);
+                Vector3? last = null;
+                for (int step = way > 0 ? 0 : 1; step <= 100; step++)
+                {
+                    rig.Transform.LocalPosition = from;
+                    if (step > 0 && !Pan(rig, camera, new Vector2(0, way * step * Screen.Height / 200f))) break;
+                    if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
+                    last = rig.Transform.LocalPosition;
+                    if (dark && Dark(camera)) continue;
+                    if (Fits(camera, rooms, false) && HeroesFit(camera, mouths, slack) && (mines is null || ClearOfTheTop(camera, mines, mouths))
+                        && OffMiddle(camera, rooms) is var away
+                        // The throne zoomed in is only looked at where the view could still be kept over the one kept.
+                        && (found is not { } kept || away < kept.Off || kept.Whole < ThroneSpared)
+                        && (throne is null ? (ThroneSpared, float.PositiveInfinity) : ThroneWholeZoomedIn(rig, camera, throne, rate)) is var (full, room)
+                        && (found is not { } held || full > held.Whole || full == held.Whole && away < held.Off))
+                        found = (away, full, room, rig.Transform.LocalPosition);
+                }
             }
+            return found;
         }
-        if (best is not { } chosen) return false;
-        (rig.Transform.LocalPosition, off, whole) = (chosen.At, chosen.Off, chosen.Whole);
-        return true;
     }
+
+    /// <summary>
+    /// How many steps aside, of a sixteen-hundredth of the screen's width each way, an invasion's opening may stand off
+    /// the rooms' middle across to keep its throne zoomed in clear of the bars: a hundredth of the width at most.
+    /// </summary>
+    public const int AsideSteps = 16;
+
+    /// <summary>
+    /// How far past the screen's side, in design pixels, the place a hero at a mine's mouth may stand reaches in a view
+    /// stepped aside: a hero stands about four times as wide, so a hero there is cut by no more than a raised arm.
+    /// </summary>
+    public const float HeroSlack = 10;
 
     /// <summary>
     /// How far the middle of the invasion's rooms may stand off the middle of the band between the top bars and the
@@ -835,31 +866,47 @@ public sealed class DungeonFraming : Component
         return points.Count > 0 ? points : null;
     }
 
-    // Whether, the view zoomed all the way in from where the rig stands (held within that zoom's bounds, as the wheel
-    // leaves it), the throne is drawn whole below the screen's top edge and clear of the clock and the throne's health.
-    // The rig and the camera are left as they were.
-    static bool ThroneWholeZoomedIn(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> throne, float rate)
+    /// <summary>
+    /// How far, in design pixels, the throne seen zoomed in is kept from the clock and the throne's health where a view
+    /// allows it: the clock's text is drawn a few pixels wider with some fonts than its reach, and a spike that only
+    /// just clears the reach may stand under the text's end.
+    /// </summary>
+    public const float ThroneRoom = 12;
+
+    // How a view zoomed in shows the throne: cut by the top edge or under the bars, whole, or whole with room to spare.
+    // The room is how far, in pixels, its points as high as the clock's foot keep beside the clock.
+    const int ThroneCut = 0, ThroneWhole = 1, ThroneSpared = 2;
+
+    // How, the view zoomed all the way in from where the rig stands (held within that zoom's bounds, as the wheel
+    // leaves it), the throne is drawn: whole below the screen's top edge and clear of the clock and the throne's health,
+    // and whether it keeps the room to spare from them too; and the room it keeps beside the clock. The rig and the
+    // camera are left as they were.
+    static (int Shown, float Room) ThroneWholeZoomedIn(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> throne, float rate)
     {
         var (at, seen) = (rig.Transform.LocalPosition, camera.Transform.LocalPosition);
         camera.Transform.LocalPosition = rig.GetZoomPos(1);
         rig.SetBound(1);
         float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
-        bool whole = true;
+        bool Under(Vector3 p, float room) =>
+            p.Y > height - (InvasionClock.Down + room) * perDesign && MathF.Abs(p.X - width * 0.5f) < (InvasionClock.Across + room) * perDesign
+            || p.Y > height - (InvasionThrone.Down + room) * perDesign && p.X > width - (InvasionThrone.Across + room) * perDesign;
+        int shown = ThroneSpared;
+        float room = float.PositiveInfinity, clockFoot = height - InvasionClock.Down * perDesign, clockSide = InvasionClock.Across * perDesign;
         foreach (var point in throne)
         {
             var p = camera.WorldToScreenPoint(point);
-            if (p.Z <= 0 || p.Y > height
-                || p.Y > height - InvasionClock.Down * perDesign && MathF.Abs(p.X - width * 0.5f) < InvasionClock.Across * perDesign
-                || p.Y > height - InvasionThrone.Down * perDesign && p.X > width - InvasionThrone.Across * perDesign)
+            if (p.Z <= 0 || p.Y > height || Under(p, 0))
             {
-                whole = false;
+                shown = ThroneCut;
                 break;
             }
+            if (Under(p, ThroneRoom)) shown = ThroneWhole;
+            if (p.Y > clockFoot) room = MathF.Min(room, MathF.Abs(p.X - width * 0.5f) - clockSide);
         }
         camera.Transform.LocalPosition = seen;
         rig.SetBound(rate);
         rig.Transform.LocalPosition = at;
-        return whole;
+        return (shown, room);
     }
 
     // The corners of the box a hero standing at a mouth fills, from the mouth.
@@ -868,7 +915,7 @@ public sealed class DungeonFraming : Component
     // Whether a hero standing at each of the mouths the view shows, its feet and its head up to a troop's standing
     // height, is seen whole on the screen: heroes wait and come out there, and one cut by the screen's edge reads as a
     // stray pair of legs. A mouth whose hero would stand with its middle off the screen is not shown, and let be.
-    static bool HeroesFit(Engine.Rendering.Camera camera, List<Vector3> mouths)
+    static bool HeroesFit(Engine.Rendering.Camera camera, List<Vector3> mouths, float slack = 0)
     {
         float width = Screen.Width, height = Screen.Height;
         foreach (var mouth in mouths)
@@ -879,7 +926,7 @@ public sealed class DungeonFraming : Component
                 foreach (float up in (ReadOnlySpan<float>)[0, StandingHeight])
                 {
                     var p = camera.WorldToScreenPoint(mouth + corner + new Vector3(0, up, 0));
-                    if (p.Z <= 0 || p.X < 0 || p.X > width || p.Y < 0 || p.Y > height) return false;
+                    if (p.Z <= 0 || p.X < -slack || p.X > width + slack || p.Y < 0 || p.Y > height) return false;
                 }
         }
         return true;
