@@ -1,3 +1,4 @@
+using Umbervault.Engine.Runtime;
 
 namespace Umbervault.Journeys.Bench;
 
@@ -15,12 +16,26 @@ public sealed class RaidTicks
     {
         using var game = Journey.AtHome();
         var played = SeededRaid.Play(game, 100, FightFrames);
-        // An answer that outlasted the harness's wait reaches the game a frame late, and the raid plays otherwise
-        // with no change to the battle's code: then the machine was too busy to tell.
-        string late = played.LateWaits == 0 ? ""
-            : $" after {played.LateWaits} frames whose answers outlasted the wait, so not a replay of the same raid";
-        Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}){late}:\n{played.Fingerprint}");
+        Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid ended otherwise ({SeededRaid.Hash(played.Fingerprint)}){Late(played)}:\n{played.Fingerprint}");
     });
 
-    const string Expected = "2B82D94BE7803D0A";
+    /// <summary>
+    /// While the search waits on its answer the home's own units still walk, drawing numbers as they turn; how many
+    /// depends on where each stood when the home came, which differs with the window and the language. The raid
+    /// played after them is the same raid.
+    /// </summary>
+    [Fact]
+    public void Numbers_the_home_draws_during_the_search_leave_the_raid_as_it_was() => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome();
+        var played = SeededRaid.Play(game, 100, FightFrames, whileSearching: () => GameRandom.Range(0, 100));
+        Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid after the home's draws ended otherwise ({SeededRaid.Hash(played.Fingerprint)}){Late(played)}");
+    });
+
+    const string Expected = "B4D3B547298E7246";
+
+    // An answer that outlasted the harness's wait reaches the game a frame late, and the raid plays otherwise with no
+    // change to the battle's code: then the machine was too busy to tell.
+    static string Late(SeededRaid.Played played) => played.LateWaits == 0 ? ""
+        : $" after {played.LateWaits} frames whose answers outlasted the wait, so not a replay of the same raid";
 }

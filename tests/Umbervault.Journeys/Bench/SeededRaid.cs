@@ -8,6 +8,7 @@ using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Web;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Fight;
+using Umbervault.Game.Flow.Links;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Startup.Login;
 using Umbervault.Game.Units;
@@ -29,14 +30,14 @@ internal static class SeededRaid
     /// <summary>What a raid played; <paramref name="LateWaits"/> counts its frames from the seeding on whose answers outlasted the wait.</summary>
     public sealed record Played(string Fingerprint, List<double> Ticks, List<double> TickProcessor, List<long> Allocated, int LateWaits);
 
-    public static Played Play(Journey game, int attackers, int fightFrames)
+    public static Played Play(Journey game, int attackers, int fightFrames, System.Action? whileSearching = null)
     {
         string me = AccountService.GetSavedUserID();
         game.Operator.SetThroneLevelAsync(me, ComputerPlayerRoster.MaxThroneLevel).GetAwaiter().GetResult();
         if (game.Operator.MatchTopComputerPlayerAsync(me).GetAwaiter().GetResult() is null) throw new JourneyFailedException("No computer player to raid");
         GiveArmy(attackers);
         int lateBefore = Journey.LateWaits;
-        Scout(game);
+        Scout(game, whileSearching);
         UntilFightStart(game);
         Run(game, 30);
         var cards = Deploy(game, framesPerUnit: 1);
@@ -57,25 +58,41 @@ internal static class SeededRaid
     }
 
     /// <summary>
-    /// Starts the search for an opponent on the raid's set frame, with the numbers drawn from its seed, and plays until
-    /// the scouting has found its way. The frames spent waiting on the server so far vary from run to run, and so does
-    /// the home's own time to come (its screen slides in, its loading page runs out). The game clock and the physics
-    /// steps follow the frame count, and the numbers drawn follow the frames too: a raid begun on another frame plays
-    /// otherwise, so the raid starts from the same frame, and from there on every frame waits for the server's answers
-    /// it expects.
+    /// Starts the search for an opponent on the raid's set frame and plays until the scouting has found its way. The
+    /// frames spent waiting on the server so far vary from run to run, and so does the home's own time to come (its
+    /// screen slides in, its loading page runs out). The game clock and the physics steps follow the frame count, and
+    /// the numbers drawn follow the frames too: a raid begun on another frame plays otherwise, so the raid starts from
+    /// the same frame, and from there on every frame waits for the server's answers it expects.
+    /// The numbers are drawn from the raid's seed from the moment the opponent's dungeon is made, not from the start
+    /// of the search: until the answer comes the home's own units go on walking behind the loading page, and how many
+    /// numbers they draw depends on where each stood when the home came, which differs with the window and the
+    /// language; <paramref name="whileSearching"/> runs after each frame of the search, as their draws would.
     /// </summary>
-    public static void Scout(Journey game)
+    public static void Scout(Journey game, System.Action? whileSearching = null)
     {
         if (Time.FrameCount > StartFrame) throw new JourneyFailedException($"The home came {Time.FrameCount} frames in, later than frame {StartFrame}");
         while (Time.FrameCount < StartFrame) game.Tick();
-        GameRandom.InitState(Seed);
-        Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
-        var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
-        for (int frame = 0; !(Current == (int)StateID.FightDetectState && detect.checkRoadFinish); frame++)
+        var makeBattle = BattleLinks.newBattle ?? throw new JourneyFailedException("No battle to make of a search's answer");
+        BattleLinks.newBattle = answer =>
         {
-            if (frame == ScoutingFrames) throw new JourneyFailedException($"Waited {ScoutingFrames} frames for the scouting of an opponent");
-            game.Tick();
-            Journey.AwaitAnswers();
+            GameRandom.InitState(Seed);
+            return makeBattle(answer);
+        };
+        try
+        {
+            Controller.fsm!.PerformTransition((int)StateID.FightSearchOpponentState, []);
+            var detect = (FightDetectState)Controller.fsm.GetState((int)StateID.FightDetectState)!;
+            for (int frame = 0; !(Current == (int)StateID.FightDetectState && detect.checkRoadFinish); frame++)
+            {
+                if (frame == ScoutingFrames) throw new JourneyFailedException($"Waited {ScoutingFrames} frames for the scouting of an opponent");
+                game.Tick();
+                Journey.AwaitAnswers();
+                if (Current == (int)StateID.FightSearchOpponentState) whileSearching?.Invoke();
+            }
+        }
+        finally
+        {
+            BattleLinks.newBattle = makeBattle;
         }
     }
 
