@@ -273,6 +273,21 @@ public sealed class ActorViewTests : UnitTest
         Assert.Equal(Vector3.Zero, file[0].skinRender!.DrawShift);
     }
 
+    // Plays the frames one by one: the farthest any figure moved in one, and where the figures stand at the end.
+    static float Settle(IReadOnlyList<ActorView> views, int frames, out List<Vector3> at)
+    {
+        float widest = 0;
+        at = views.Select(Figure).ToList();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Frames(1);
+            var now = views.Select(Figure).ToList();
+            widest = MathF.Max(widest, now.Zip(at, Vector3.Distance).Max());
+            at = now;
+        }
+        return widest;
+    }
+
     // Where a unit's art stands now, in the world, and its middle on the floor.
     static Vector3 Figure(ActorView view) => view.Transform.Position + view.DrawnOff;
 
@@ -293,15 +308,7 @@ public sealed class ActorViewTests : UnitTest
         foreach (var view in file) view.UpdateBloodView(0.5f);
         var follow = new SceneObject("Follow").AddComponent<Umbervault.Game.Dungeon.Camera.FollowCamera>();
         follow.SetTarget(file[3].SceneObject);
-        float width = 0.5f, widest = 0;
-        var before = file.Select(Figure).ToList();
-        for (int frame = 0; frame < 60; frame++)
-        {
-            Frames(1);
-            var now = file.Select(Figure).ToList();
-            widest = MathF.Max(widest, now.Zip(before, Vector3.Distance).Max());
-            before = now;
-        }
+        float width = 0.5f, widest = Settle(file, 60, out var before);
         Assert.True(Nearest(before) >= 2 * ActorView.RoomShare * width * 0.9f, $"two of the ten are drawn {Nearest(before):0.000} apart, through one another");
         Assert.True(widest <= 0.1f, $"a figure jumped {widest:0.00} in one frame");
         foreach (var view in file)
@@ -321,6 +328,21 @@ public sealed class ActorViewTests : UnitTest
         Frames(150);
         float own = game == GameState.Fighting ? ActorView.SpreadShare * width : 0;
         Assert.True(left.DrawnOff.Length() <= own + 0.05f, $"the one left behind stays {left.DrawnOff.Length():0.00} off its place");
+    }
+
+    // A hundred and fifty of a kind pressed at one spot, more than the floor within a small press's reach holds, spread
+    // farther over the open floor round it until nearly every one stands clear of the others, stepping there without a
+    // jump (kept within a small press's reach, nine in ten stood through another).
+    [Fact]
+    public void A_press_too_large_for_the_floor_near_its_spot_spreads_farther_until_its_figures_stand_apart()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var press = Enumerable.Range(0, 150).Select(_ => Set("Hy309_1")).ToList();
+        float width = 0.5f, widest = Settle(press, 300, out var before);
+        int through = before.Count(a => before.Count(b => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z)) < 0.6f * width) > 1);
+        Assert.True(through <= press.Count / 10, $"{through} of the {press.Count} are drawn through another");
+        Assert.True(widest <= 0.1f, $"a figure jumped {widest:0.00} in one frame");
+        Assert.All(press, view => Assert.True(view.DrawnOff.Length() <= ActorView.PressReach + 1e-4f, $"drawn {view.DrawnOff.Length():0.00} off its place"));
     }
 
     // A demon whose place is on the throne's seat is drawn stepped out before it, and a troop beside the demon gives way

@@ -258,18 +258,19 @@ public sealed class LooksDungeonJourneys
 
     /// <summary>
     /// The most of the raid's units in view drawn through another mid-fight: where more of the hundred press round one
-    /// room than the floor round them holds within a unit's reach, many still stand over their neighbours; each drawn
-    /// on its place, more than four in five of them did, and spread over the floor two cells round, at most seven in
-    /// ten at any shape, at the opening and from afar.
+    /// room than the floor round them holds, some still stand over their neighbours; each drawn on its place, more than
+    /// four in five of them did, kept within two cells of their spot, two in three, and spread over the floor round it,
+    /// at most one in two at any shape, at the opening and from afar.
     /// </summary>
-    const float LeastThroughInTheRaid = 0.74f;
+    const float LeastThroughInTheRaid = 0.56f;
 
     /// <summary>
     /// The most of the raid's units in view drawn through another zoomed in with the fight dragged to the middle: the
-    /// view is then filled by the press round the room under attack, where nearly all of them stand through a
-    /// neighbour (88 to 98 in a hundred, by the shape and the run), so there only a figure in a room's solid part counts.
+    /// view is then filled by the press round the room under attack, where spread over the room's floor and the
+    /// corridors next to it, from two in three to three in four of them still stand through a neighbour, by the
+    /// shape (kept within two cells of its spot, more than four in five and up to nine in ten).
     /// </summary>
-    const float LeastThroughAtTheFight = 1;
+    const float LeastThroughAtTheFight = 0.8f;
 
     /// <summary>
     /// Drags the fight to the middle of the screen as a player would: the open floor round the middle is grabbed, not

@@ -148,19 +148,30 @@ public partial class ActorView
     /// <summary>
     /// The <paramref name="shift"/> of art off a troop's <paramref name="place"/>, kept on the path graph's open floor
     /// round the place's cell, <paramref name="clearance"/> off the rock. Art that would stand beyond the next cell
-    /// goes on from there over the open floor round that one: a file queued along a corridor, or a press in a room,
-    /// stands up to two cells off, but never through a wall to the floor behind it.
+    /// goes on from there over the open floor round that one, and so on up to <see cref="Hops"/> times: a file queued
+    /// along a corridor, or a press in a room, stands cells off along the floor, but never through a wall to the floor
+    /// behind it.
     /// </summary>
     static Vector3 OnFloor(Vector3 place, Vector3 shift, float clearance)
     {
         if (shift == Vector3.Zero) return shift;
         var graph = PathFinder.Graph;
         var cell = graph.GetNearest(place);
-        var first = place + OnCellFloor(graph, cell, place, shift, clearance);
-        var next = graph.GetNearest(first);
-        if (next == cell || Vector3.DistanceSquared(first, place + shift) < 1e-6f) return first - place;
-        return first + OnCellFloor(graph, next, first, place + shift - first, clearance) - place;
+        var from = place;
+        var to = place + shift;
+        for (int hop = 0; hop < Hops; hop++)
+        {
+            var reached = from + OnCellFloor(graph, cell, from, to - from, clearance);
+            var next = graph.GetNearest(reached);
+            from = reached;
+            if (next == cell || Vector3.DistanceSquared(reached, to) < 1e-6f) break;
+            cell = next;
+        }
+        return from - place;
     }
+
+    /// <summary>How many cells, one from the next, art drawn off its place goes on over the open floor.</summary>
+    const int Hops = 7;
 
     /// <summary>The <paramref name="shift"/> off <paramref name="place"/> kept on the open floor of <paramref name="cell"/> and the cells round it.</summary>
     static Vector3 OnCellFloor(GridGraph graph, GraphNode cell, Vector3 place, Vector3 shift, float clearance)

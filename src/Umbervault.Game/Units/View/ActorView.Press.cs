@@ -10,7 +10,7 @@ namespace Umbervault.Game.Units.View;
 /// tail, each one's art steps aside until it stands at a place of its own on screen, as far as the open floor round
 /// it allows, and steps back toward its own way off as the press thins. A demon stands its ground among troops, and
 /// every walker keeps clear of the solid parts of the rooms (<see cref="KeepClear"/>), the throne's seat and the
-/// braziers. It eases there over a few frames and never jumps. Only the drawing moves: where a unit stands, walks,
+/// braziers. It is parted from where it is drawn now, steps there over a few frames and never jumps. Only the drawing moves: where a unit stands, walks,
 /// fights and is hit stays on its place, as the rules have it; its bar, its marks and the shots at it follow the
 /// figure the player sees.
 /// </summary>
@@ -30,17 +30,34 @@ public partial class ActorView
     public const float DepthShare = 0.6f;
 
     /// <summary>
-    /// The farthest, in world units, a unit's art is drawn off its place to stand clear of the others, two cells and a
-    /// little: a file of eight archers stopped at one gate in a corridor one cell wide queues back along two cells of
-    /// it, and a press round one room spreads over the room's floor.
+    /// The farthest, in world units, a unit's art is drawn off its place to stand clear of the others in a small press,
+    /// two cells and a little: a file of eight archers stopped at one gate in a corridor one cell wide queues back
+    /// along two cells of it.
     /// </summary>
     public const float CrowdReach = 2.2f;
 
-    /// <summary>How quickly, each second, a unit's art eases toward its place in the crowd, and drifts back to its own way off.</summary>
-    const float EaseRate = 5f, PullRate = 1.5f;
+    /// <summary>
+    /// The farthest, in world units, the art of a unit in a press is drawn off its place: where forty of the hundred
+    /// press at one spot round a room under attack, they spread over the room's floor and the corridors and floor next
+    /// to it, up to six cells along the floor round the spot.
+    /// </summary>
+    public const float PressReach = 6f;
+
+    /// <summary>
+    /// How far a press reaches for each unit in it, as a share of a unit's room and of the root of how many press at
+    /// one spot: the floor round a spot between a room's walls is mostly corridors a cell or three wide, so the press
+    /// reaches about twice as far as a round of them packed shoulder to shoulder would.
+    /// </summary>
+    const float PressShare = 2.2f;
+
+    /// <summary>How near, in world units, the places of two units stand when they press at one spot: within a cell and a half.</summary>
+    const float OneSpot = 1.5f;
+
+    /// <summary>How quickly, each second, a unit's art drifts back to its own way off as the press round it thins.</summary>
+    const float PullRate = 1.5f;
 
     /// <summary>The fastest a unit's art steps aside, in world units a second: about a walk, so it never jumps.</summary>
-    const float StepSpeed = 2.4f;
+    const float StepSpeed = 2.9f;
 
     /// <summary>How many times each frame the crowd is pushed apart: a press of twenty settles within a second.</summary>
     const int Passes = 3;
@@ -62,6 +79,9 @@ public partial class ActorView
 
     /// <summary>How much room, in world units, the unit keeps round the middle of its drawn art.</summary>
     [NonSerialized] float room;
+
+    /// <summary>How far, this frame, the unit's art may be drawn off its place: farther in a larger press.</summary>
+    [NonSerialized] float reach = CrowdReach;
 
     /// <summary>Whether the unit stands its ground among the others, as a demon does: only the rooms' solid parts move it.</summary>
     [NonSerialized] bool firm;
@@ -115,13 +135,15 @@ public partial class ActorView
     {
         for (int i = crowd.Count - 1; i >= 0; i--)
             if (!EngineObject.IsAlive(crowd[i])) crowd[i].LeaveCrowd();
-        float pull = 1 - MathF.Exp(-PullRate * seconds), ease = 1 - MathF.Exp(-EaseRate * seconds), most = StepSpeed * seconds;
+        float pull = 1 - MathF.Exp(-PullRate * seconds), most = StepSpeed * seconds;
         foreach (var unit in crowd)
         {
             unit.at = unit.Transform.Position;
             unit.fallen = unit.owner is { IsDestroyed: false } && unit.owner.IsDie();
-            if (!unit.fallen) unit.wanted += (unit.spread - unit.wanted) * pull;
+            // The crowd is parted from where its figures are drawn now, so each step aside is one the player sees.
+            if (!unit.fallen) unit.wanted = unit.drawn + (unit.spread - unit.drawn) * pull;
         }
+        Reaches();
         var solid = KeepClear.Shown;
         // The story's film frames its waves on their places through its own flying camera: there they keep only
         // their own ways off.
@@ -136,17 +158,43 @@ public partial class ActorView
                 if (!unit.OffTheFloor)
                     foreach (var part in solid)
                         if (EngineObject.IsAlive(part)) StepOff(unit, part);
-                if (unit.wanted.LengthSquared() > CrowdReach * CrowdReach) unit.wanted *= CrowdReach / unit.wanted.Length();
+                if (unit.wanted.LengthSquared() > unit.reach * unit.reach) unit.wanted *= unit.reach / unit.wanted.Length();
                 unit.wanted = unit.Kept(unit.wanted);
             }
         }
         foreach (var unit in crowd)
         {
             if (unit.fallen || unit.parts.Count == 0) continue;
-            var step = (unit.wanted - unit.drawn) * ease;
+            var step = unit.wanted - unit.drawn;
             if (step.LengthSquared() > most * most) step *= most / step.Length();
             unit.Redraw(unit.Kept(unit.drawn + step));
         }
+    }
+
+    /// <summary>
+    /// How far each unit's art may reach this frame: <see cref="CrowdReach"/>, or, where more press at its spot than
+    /// the floor within it holds, as far as that many need, up to <see cref="PressReach"/>.
+    /// </summary>
+    static void Reaches()
+    {
+        foreach (var unit in crowd) unit.reach = 1;
+        for (int i = 0; i < crowd.Count; i++)
+        {
+            var a = crowd[i];
+            if (a.fallen) continue;
+            for (int j = i + 1; j < crowd.Count; j++)
+            {
+                var b = crowd[j];
+                if (b.fallen || a.OffTheFloor != b.OffTheFloor) continue;
+                float dx = a.at.X - b.at.X, dz = a.at.Z - b.at.Z;
+                if (dx * dx + dz * dz >= OneSpot * OneSpot) continue;
+                a.reach++;
+                b.reach++;
+            }
+        }
+        // Each now holds how many press at its spot, itself among them.
+        foreach (var unit in crowd)
+            unit.reach = Math.Clamp(unit.room * PressShare * MathF.Sqrt(unit.reach), CrowdReach, PressReach);
     }
 
     /// <summary>Two units drawn nearer than their room: each steps half the way apart, or the one that gives way all of it.</summary>
