@@ -62,9 +62,36 @@ public static class FloorArt
                 float length = MathF.Min(random.Range(0.7f, 1.7f), x1 - x);
                 if (x1 - x - length < 0.45f) length = x1 - x;
                 var tone = Palette.Flagstone.Mix(Palette.FlagstoneDark, random.Range(0, 0.55f)).Wobble(ref random, 0.05f);
-                Stone(b, x, z, x + length, MathF.Min(z + 1, z1), tone, 0.025f, ref random);
+                Stone(b, x, z, x + length, MathF.Min(z + 1, z1), Weathered(tone, x + length / 2, z + 0.5f), 0.025f, ref random);
                 x += length;
             }
+        }
+    }
+
+    /// <summary>
+    /// The <paramref name="tone"/> of a slab whose middle is at (<paramref name="x"/>, <paramref name="z"/>), weathered
+    /// by where it lies: the floor darkens and pales in broad patches a few cells across, as feet and damp have worn
+    /// it, and here and there a slab is greyer or soot-stained, so a wide stretch of it never reads as one flat sheet.
+    /// Taken from the place alone, the slabs' own layout is left as it is.
+    /// </summary>
+    static Color Weathered(Color tone, float x, float z)
+    {
+        const float Patch = 4.5f;
+        float u = x / Patch + 7.3f, v = z / Patch + 3.1f;
+        int iu = (int)MathF.Floor(u), iv = (int)MathF.Floor(v);
+        float fu = Smooth(u - iu), fv = Smooth(v - iv);
+        float near = Lerp(Hash(iu, iv), Hash(iu + 1, iv), fu), far = Lerp(Hash(iu, iv + 1), Hash(iu + 1, iv + 1), fu);
+        var worn = tone.Shade(0.8f + 0.3f * Lerp(near, far, fv));
+        float pick = Hash((int)MathF.Floor(x * 3), (int)MathF.Floor(z * 3) + 101);
+        return pick < 0.06f ? worn.Mix(Palette.Stone, 0.2f) : pick > 0.94f ? worn.Mix(Palette.Soot, 0.22f) : worn;
+
+        static float Smooth(float t) => t * t * (3 - 2 * t);
+        static float Lerp(float a, float b, float t) => a + (b - a) * t;
+        static float Hash(int a, int b)
+        {
+            uint h = (uint)a * 374761393u + (uint)b * 668265263u;
+            h = (h ^ (h >> 13)) * 1274126177u;
+            return ((h ^ (h >> 16)) & 0xFFFF) / 65535f;
         }
     }
 
