@@ -656,16 +656,81 @@ public sealed class DungeonFraming : Component
     // of its cards in the upper corners too.
     static bool Fits(Engine.Rendering.Camera camera, List<Vector3> cells, bool home, bool cards = true)
     {
-        float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
+        float reach = 0.5f + Margin;
         foreach (var cell in cells)
             foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
-            {
-                var p = camera.WorldToScreenPoint(cell + corner);
-                float foot = Foot(p.X, home);
-                if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
-                if (home && cards && UnderCards(p.X, p.Y)) return false;
-            }
+                if (!Framed(camera.WorldToScreenPoint(cell + corner), home, cards)) return false;
         return true;
+    }
+
+    // Whether a corner of the floor, at its screen point, stands in the screen's open part.
+    static bool Framed(Vector3 p, bool home, bool cards)
+    {
+        float width = Screen.Width, height = Screen.Height, foot = Foot(p.X, home);
+        if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
+        return !(home && cards && UnderCards(p.X, p.Y));
+    }
+
+    /// <summary>
+    /// An invasion's opening search tries a few thousand views that differ by a small step, and most of them are passed
+    /// over for their rooms not fitting or for looking into the dark; the neighbouring view most often fails at the
+    /// same corner of the rooms, or the same point of the screen's edges, so each test starts at the one that failed
+    /// last, and the test that last passed a view over goes first. Either test finds the same in any order.
+    /// </summary>
+    sealed class Passing(Engine.Rendering.Camera camera, List<Vector3> rooms)
+    {
+        readonly List<Vector3> corners = [.. from cell in rooms from corner in RoomCorners select cell + corner];
+        readonly List<Vector2> edges = EdgePoints();
+        int missed, darkAt;
+        bool darkFirst = true;
+
+        const float Reach = 0.5f + Margin;
+        static readonly Vector3[] RoomCorners = [new(-Reach, 0, -Reach), new(Reach, 0, Reach), new(-Reach, 0, Reach), new(Reach, 0, -Reach)];
+
+        // Whether the view frames the rooms and, where it must, looks nowhere into the dark.
+        public bool Frames(bool dark)
+        {
+            if (!dark) return Fits();
+            if (darkFirst)
+            {
+                if (Dark()) return false;
+                if (Fits()) return true;
+                darkFirst = false;
+                return false;
+            }
+            if (!Fits()) return false;
+            if (!Dark()) return true;
+            darkFirst = true;
+            return false;
+        }
+
+        bool Fits()
+        {
+            for (int k = 0; k < corners.Count; k++)
+            {
+                int i = (missed + k) % corners.Count;
+                if (!Framed(camera.WorldToScreenPoint(corners[i]), false, true))
+                {
+                    missed = i;
+                    return false;
+                }
+            }
+            return true;
+        }
+
+        bool Dark()
+        {
+            for (int k = 0; k < edges.Count; k++)
+            {
+                int i = (darkAt + k) % edges.Count;
+                if (LooksIntoTheDark(camera, edges[i]))
+                {
+                    darkAt = i;
+                    return true;
+                }
+            }
+            return false;
+        }
     }
 
     /// <summary>How far round a mine's middle, in cells, a hero coming out of it stands.</summary>
@@ -695,6 +760,7 @@ public sealed class DungeonFraming : Component
         // stepped only up and down the screen leaves them crowding one side with bare floor at the other.
         Across(rig, camera, rooms);
         var middle = rig.Transform.LocalPosition;
+        var passing = new Passing(camera, rooms);
         var best = Stepped(middle);
         float perDesign = MathF.Min(Screen.Height / Screen.DesignHeight, Screen.Width / Screen.DesignWidth);
         // Where no view over the rooms' middle keeps the throne zoomed in with room to spare from the bars, a view a
@@ -731,8 +797,7 @@ public sealed class DungeonFraming : Component
                     if (step > 0 && !Pan(rig, camera, new Vector2(0, way * step * Screen.Height / 200f))) break;
                     if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
                     last = rig.Transform.LocalPosition;
-                    if (dark && Dark(camera)) continue;
-                    if (Fits(camera, rooms, false) && HeroesFit(camera, mouths, slack) && (mines is null || ClearOfTheTop(camera, mines, mouths))
+                    if (passing.Frames(dark) && HeroesFit(camera, mouths, slack) && (mines is null || ClearOfTheTop(camera, mines, mouths))
                         && OffMiddle(camera, rooms) is var away
                         // The throne zoomed in is only looked at where the view could still be kept over the one kept.
                         && (found is not { } kept || away < kept.Off || kept.Whole < ThroneSpared)
@@ -796,15 +861,24 @@ public sealed class DungeonFraming : Component
     /// </summary>
     public static bool Dark(Engine.Rendering.Camera camera)
     {
+        foreach (var point in EdgePoints())
+            if (LooksIntoTheDark(camera, point)) return true;
+        return false;
+    }
+
+    // The points of the screen's edges a sight line is looked along, a sixteenth of each edge apart.
+    static List<Vector2> EdgePoints()
+    {
         const int Steps = 16;
         float width = Screen.Width, height = Screen.Height;
+        var points = new List<Vector2>(4 * (Steps + 1));
         for (int i = 0; i <= Steps; i++)
         {
             float s = i / (float)Steps;
             foreach (var (u, v) in (ReadOnlySpan<(float, float)>)[(s, 1), (0, s), (1, s), (s, 0)])
-                if (LooksIntoTheDark(camera, new Vector2(u * width, v * height))) return true;
+                points.Add(new Vector2(u * width, v * height));
         }
-        return false;
+        return points;
     }
 
     /// <summary>Whether the sight line through the screen point looks past the scene's edge into the dark.</summary>
@@ -863,7 +937,8 @@ public sealed class DungeonFraming : Component
                 var placed = renderer.DrawPlacement;
                 foreach (var vertex in mesh.Vertices) points.Add(Vector3.Transform(vertex, placed));
             }
-        return points.Count > 0 ? points : null;
+        // The meshes share many points between their faces: each is looked at once.
+        return points.Count > 0 ? [.. points.Distinct()] : null;
     }
 
     /// <summary>
