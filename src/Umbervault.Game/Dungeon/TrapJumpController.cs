@@ -53,7 +53,8 @@ public class TrapJumpController : TrapController
             markerOn = false;
             return;
         }
-        if (!markerOn) noSettingView!.SetTarget(Transform);
+        // Every frame, so that the sign goes with a plate moved to other cells.
+        noSettingView!.SetTarget(Transform);
         markerOn = true;
         ShowUI(IsCanShow());
     }

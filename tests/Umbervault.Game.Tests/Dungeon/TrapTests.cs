@@ -212,6 +212,12 @@ public class TrapTests : WallTest
         Assert.Equal(0, view.target!.Value.Index);
         Frames(1);
         Assert.True(jump.noSettingView!.SceneObject.ActiveSelf);
+        // Moved to other cells and still inert, the sign goes with it rather than staying over the old spot.
+        var home = jump.Transform.Position;
+        jump.Transform.Position += new Vector3(3, 0, -2);
+        Frames(1);
+        Assert.Equal(jump.Transform.Position, jump.noSettingView!.Transform.Position);
+        jump.Transform.Position = home;
 
         Map.SetBuildArray(roadblock, true);
         jump.SetTargetShow();

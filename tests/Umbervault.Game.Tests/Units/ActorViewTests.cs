@@ -1,4 +1,6 @@
 using Umbervault.Engine.Animation;
+using Umbervault.Engine.Navigation;
+using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Battle;
@@ -393,6 +395,51 @@ public sealed class ActorViewTests : UnitTest
         Assert.True(through <= press.Count / 10, $"{through} of the {press.Count} are drawn through another");
         Assert.True(widest <= 0.1f, $"a figure jumped {widest:0.00} in one frame");
         Assert.All(press, view => Assert.True(view.DrawnOff.Length() <= ActorView.PressReach + 1e-4f, $"drawn {view.DrawnOff.Length():0.00} off its place"));
+    }
+
+    // Forty of a kind pressed at one spot walk together along a corridor one cell wide, through its crossing with
+    // another: as their places go from cell to cell, the floor their art is kept on changes round them, yet no figure
+    // moves in a frame farther than its place's step and a unit's ease aside, and none stands in the rock.
+    [Fact]
+    public void A_press_walking_from_cell_to_cell_eases_its_figures_along_the_floor_without_a_jump()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var graph = PathFinder.Graph;
+        for (int row = 0; row < graph.Depth; row++)
+            for (int col = 0; col < graph.Width; col++)
+                if (row != 19 && col != 19)
+                {
+                    var rock = new SceneObject("Rock");
+                    rock.Transform.Position = graph.CellCenter(row, col);
+                    rock.AddComponent<BoxCollider>();
+                    rock.AddComponent<NavObstacle>();
+                }
+        PathFinder.Scan();
+        var press = Enumerable.Range(0, 40).Select(_ => Set("Hy309_1")).ToList();
+        var start = new Vector3(-8, 0, 0);
+        foreach (var view in press) view.Transform.Position = start;
+        Frames(120);
+        float worst = 0;
+        var placed = press.Select(v => v.Transform.Position).ToList();
+        var seen = press.Select(Figure).ToList();
+        for (int frame = 1; frame <= 240; frame++)
+        {
+            // Along the corridor at a walk, two cells a second, each a little behind the one before.
+            for (int i = 0; i < press.Count; i++)
+                press[i].Transform.Position = start + new Vector3(MathF.Max(0, frame / 15f - i * 0.05f), 0, 0);
+            Frames(1);
+            for (int i = 0; i < press.Count; i++)
+            {
+                var place = press[i].Transform.Position;
+                var figure = Figure(press[i]);
+                worst = MathF.Max(worst, Vector3.Distance(figure, seen[i]) - Vector3.Distance(place, placed[i]));
+                var cell = graph.GetNearest(figure);
+                Assert.True(cell.Walkable, $"a figure is drawn at {figure}, in the rock");
+                placed[i] = place;
+                seen[i] = figure;
+            }
+        }
+        Assert.True(worst <= 0.1f, $"a figure jumped {worst:0.00} farther than its place in one frame");
     }
 
     // A demon whose place is on the throne's seat is drawn stepped out before it, and a troop beside the demon gives way

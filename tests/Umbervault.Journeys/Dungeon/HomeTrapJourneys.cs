@@ -2,9 +2,11 @@ using Umbervault.Engine;
 using Umbervault.Engine.Rendering;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
+using Umbervault.Game.Flow;
 using Umbervault.Game.Flow.Editing;
 using Umbervault.Game.Flow.States;
 using Umbervault.Game.Startup.Login;
+using Umbervault.Journeys.Flow;
 
 namespace Umbervault.Journeys.Dungeon;
 
@@ -70,5 +72,20 @@ public sealed class HomeTrapJourneys
         while (Plate().isAction) game.Tap(Journey.BarButton(ButtonType.Button_Rotation)).Frames(15);
         game.Deselect().Frames(40).Snap("sign");
         Assert.True(SignShows(), "no sign over the inert plate");
+
+        // Carried a cell along the rock it faces, it still cannot throw anyone, and the sign goes with it.
+        var map = MainGameModel.GetCurrentMapModel()!;
+        var (row, col) = (plate.GetRow(), plate.GetCol());
+        var aside = new[] { (row + 1, col), (row - 1, col), (row, col + 1), (row, col - 1) }
+            .First(cell => MapModel.IsInSide(cell.Item1, cell.Item2) && map.GetBuildingController(cell.Item1, cell.Item2) is null
+                && Vector3.Dot(AddressConversion.AddressToPosition(cell.Item1, cell.Item2, 1, 1) - plate.Transform.Position, plate.Transform.Forward) is > -0.1f and < 0.1f);
+        game.TapAt(Journey.OpenSpotOf(plate)).Until(() => Journey.FlowState == (int)StateID.EditoringSelectBuildState, "the plate chosen");
+        HomeEditingJourneys.Carry(game, plate, aside.Item1, aside.Item2, 1, 1);
+        game.Until(() => Journey.FlowState == (int)StateID.EditoringState, "the plate put down").Deselect().Frames(40).Snap("sign-moved");
+        Assert.Equal(aside, (plate.GetRow(), plate.GetCol()));
+        Assert.False(plate.isAction, "the plate carried along the rock faces open floor");
+        Assert.True(SignShows(), "no sign over the carried plate");
+        var sign = plate.noSettingView!.Transform.Position;
+        Assert.True(Vector3.Distance(sign, plate.Transform.Position) < 0.01f, $"the sign stands at {sign}, the plate at {plate.Transform.Position}");
     });
 }

@@ -720,10 +720,15 @@ internal static class DungeonCheck
         return points;
     }
 
+    /// <summary>How far beside a bar at the top, in pixels, the throne keeps as high as the bar's foot.</summary>
+    public const float BesideTheBars = 8;
+
     /// <summary>
     /// The throne's drawn top, its spikes taken in, stands on the screen and under the bars at the top: no point of its
     /// models lies past the screen's top edge or up under one of <paramref name="bars"/>, rather than cut by the edge
-    /// or drawn over the clock.
+    /// or drawn over the clock; and as high as a bar's foot it keeps <see cref="BesideTheBars"/> pixels beside its face:
+    /// the clock's text is drawn a few pixels wider by some renderers than by others, and a spike just beside it in one
+    /// stands under the text's end in the other.
     /// </summary>
     public static void ThroneUnderTheBars(List<string> faults, string screen, params SceneObject[] bars)
     {
@@ -739,9 +744,12 @@ internal static class DungeonCheck
         foreach (var bar in bars.Where(bar => bar.ActiveInHierarchy))
         {
             var face = UiTools.ScreenRect(bar);
-            var over = points.Where(p => p.X > face.X + EdgeSlack && p.X < face.XMax - EdgeSlack && p.Y > face.Y + EdgeSlack).ToList();
-            if (over.Count > 0)
-                faults.Add($"{screen}: the throne reaches up under the {bar.Name} at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, to {over.MaxBy(p => p.Y).X:0}, {over.Max(p => p.Y):0}");
+            var over = points.Where(p => p.X > face.X - BesideTheBars && p.X < face.XMax + BesideTheBars && p.Y > face.Y).ToList();
+            if (points.Where(p => p.Y > face.Y).Select(p => MathF.Max(face.X - p.X, p.X - face.XMax)).DefaultIfEmpty(float.PositiveInfinity).Min() is var beside
+                && over.Count == 0 && float.IsFinite(beside))
+                Console.Error.WriteLine($"{screen}: the throne keeps {beside:0} pixels beside the {bar.Name}");
+            else if (over.Count > 0)
+                faults.Add($"{screen}: the throne reaches up under the {bar.Name}, or within {BesideTheBars} pixels beside it, at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, to {over.MaxBy(p => p.Y).X:0}, {over.Max(p => p.Y):0}");
         }
     }
 

@@ -6,7 +6,7 @@ namespace Umbervault.Journeys.Looks;
 /// <summary>
 /// A demon's upgrade finished for jewels just after the hatchery said no hourglass is left, at 4:3, 16:9 and 21:9 in
 /// both languages: both tips show with the level-up notice, and they stand clear of its title and its words and of every button
-/// on show, the cards' prices behind it among them.
+/// on show, the cards' prices behind it among them, and hide the dimmed words of the hatchery behind where they lie over them.
 /// </summary>
 public sealed class LooksLevelUpNoticeJourneys
 {
@@ -30,6 +30,7 @@ public sealed class LooksLevelUpNoticeJourneys
         faults.AddRange(ScreenCheck.TipsClearOfPlates("finished-for-jewels"));
         faults.AddRange(ScreenCheck.TipsClearOfWords("finished-for-jewels"));
         faults.AddRange(ScreenCheck.TipsClearOfButtons("finished-for-jewels"));
+        faults.AddRange(ScreenCheck.TipsHideWordsUnder("finished-for-jewels"));
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 }

@@ -367,6 +367,33 @@ internal static class ScreenCheck
     }
 
     /// <summary>
+    /// Faults where a tip whose plate lets what is under it show through (the band that fades out at its ends) lies
+    /// over the printed words of a window on show, behind a notice's curtain too, where the dimmed words would peek
+    /// through its ends: there a tip stands clear of the words or on its own opaque back.
+    /// </summary>
+    public static IEnumerable<string> TipsHideWordsUnder(string screen)
+    {
+        var windows = Content.UI.Kit.Parts.KitWindow.Shown.Where(w => w.IsOpen && w.Frame is { SceneObject.ActiveInHierarchy: true }).ToList();
+        foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
+        {
+            if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName)?.SceneObject.GetComponent<Sprite>() is not { } back
+                || back.SpriteName == Content.UI.Kit.Theme.KitSprites.TipSolid) continue;
+            var pill = UiTools.ScreenRect(back.SceneObject);
+            foreach (var window in windows)
+                foreach (var label in window.Frame!.SceneObject.GetComponentsInChildren<Label>())
+                {
+                    if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0 || label.FinalAlpha <= 0.05f) continue;
+                    foreach (var line in PrintedLines(label))
+                        if (MathF.Min(pill.XMax, line.XMax) - MathF.Max(pill.X, line.X) > 1 && MathF.Min(pill.YMax, line.YMax) - MathF.Max(pill.Y, line.Y) > 1)
+                        {
+                            yield return $"{screen}: the tip \"{tip.label?.ShownText}\" at {pill} lets \"{label.ShownText}\" of {window.SceneObject.Name} at {line} show through its plate";
+                            break;
+                        }
+                }
+        }
+    }
+
+    /// <summary>
     /// Faults where a system tip on show (the maintenance countdown, which stays) lies over the title plate or the
     /// printed words of a window in sight, as over the title ribbon of a window opened while the countdown runs.
     /// </summary>
@@ -493,7 +520,7 @@ internal static class ScreenCheck
     }
 
     /// <summary>
-    /// The tips on show inside the window in front and clear of the windows' plates, frames, words, wells and listed rows as the
+    /// The tips on show inside the window in front and clear of the windows' plates, frames, words, wells, listed rows and buttons as the
     /// window stands, then at 4:3 and at 21:9, each shape's pictures kept; the window goes back to its own shape after.
     /// </summary>
     public static IEnumerable<string> TipsClearAtEveryShape(Journey game, string screen)
@@ -508,6 +535,7 @@ internal static class ScreenCheck
             faults.AddRange(TipsClearOfPlates(shape));
             faults.AddRange(TipsClearOfWords(shape));
             faults.AddRange(TipsOutOfListedRows(shape));
+            faults.AddRange(TipsClearOfButtons(shape));
         }
         game.Resize(width, height);
         return faults;

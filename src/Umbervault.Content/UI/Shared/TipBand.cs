@@ -13,8 +13,10 @@ namespace Umbervault.Content.UI.Shared;
 /// nor a button; a stack too tall for the band comes down as far as it must to keep its oldest tip on screen. Over a
 /// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
 /// window that leaves no band above it, they stand inside it in a row under its title plate, clear of the plate and
-/// of the frame's border, rather than across its edge (in the band the window keeps for them, when it keeps one), and come down under a line of figures there that no place
-/// along the row leaves whole, or that they would stand in the middle of. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
+/// of the frame's border, rather than across its edge (in the band the window keeps for them, when it keeps one, a tip
+/// too tall for it rising beside the title plate), and come down under a line of figures there that no place
+/// along the row leaves whole, or that they would stand in the middle of. Over the dimmed window behind a notice each
+/// stands on an opaque back, so the words there do not show through its ends. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
 public sealed class TipBand : Component
 {
@@ -43,7 +45,10 @@ public sealed class TipBand : Component
     {
         CollectTips();
         buttonsGathered = false;
+        overDimmed = false;
+        risen.Clear();
         Arrange();
+        Back();
         if (tips.Count > 0 && GetComponentInParent<UiRoot>() is { } root) StandClear(root);
     }
 
@@ -89,6 +94,8 @@ public sealed class TipBand : Component
                 if ((from < frontTop + Gap || HidesTitleBehind(front, from, from + risen)) && BottomOf(front) is { } bottom)
                 {
                     float hang = bottom - Gap - TipTemplates.NormalTipRise;
+                    // Wherever they stand there, it is over the dimmed window behind the notice.
+                    overDimmed = true;
                     if (hang - StackHeightAt(TipTemplates.NormalTipWrap) >= floor + Gap)
                     {
                         Wrap(TipTemplates.NormalTipWrap);
@@ -100,6 +107,7 @@ public sealed class TipBand : Component
                     if (LaidOutInRowUnder(front, hang, floor + Gap, right, clearOfButtons: true)) return;
                     if (LaidOutBeside(front, floor + Gap, edge - Gap, right)) return;
                     if (LaidOutInRowUnder(front, hang, floor + Gap, right)) return;
+                    overDimmed = false;
                 }
             }
         }
@@ -114,6 +122,28 @@ public sealed class TipBand : Component
         {
             ClearOfCards(atRest);
             StandAside(atRest, rest);
+        }
+    }
+
+    /// <summary>
+    /// Whether the tips stand over the window behind a notice, whose dimmed words a tip's faded ends would let show
+    /// through: there each stands on its own opaque back, elsewhere on the band that fades out at its ends.
+    /// </summary>
+    bool overDimmed;
+
+    /// <summary>The tips risen beside a window's title plate out of the band it keeps, each on its opaque back.</summary>
+    readonly HashSet<Transform> risen = [];
+
+    void Back()
+    {
+        foreach (var tip in tips)
+        {
+            bool up = risen.Contains(tip);
+            string back = overDimmed || up ? KitSprites.TipSolid : KitSprites.Tip;
+            if (tip.Find(BodyName)?.SceneObject is not { } body) continue;
+            if (body.GetComponent<Sprite>() is { } plate && plate.SpriteName != back) plate.SpriteName = back;
+            int side = up ? (int)RisenPadding : (int)PillPadding;
+            if (body.GetComponent<UI.Kit.Layout.Stack>() is { } pill && pill.Padding.Left != side) pill.Padding = pill.Padding with { Left = side, Right = side };
         }
     }
 
@@ -497,6 +527,7 @@ public sealed class TipBand : Component
     {
         // In the band the window keeps for them, the tips stand inside its sides; else inside the frame's border.
         var place = TopOf(window.TipPlace) is null ? null : window.TipPlace;
+        if (place is not null && RisenBesideTitle(window, place)) return;
         var (frameLeft, frameRight) = EdgesOf(place ?? window.Frame) ?? (-screenRight, screenRight);
         float inset = place is null ? FrameBorder + Gap : 0;
         float leftLimit = Math.Max(frameLeft + inset, -screenRight + Gap), rightLimit = Math.Min(frameRight - inset, screenRight - Gap);
@@ -586,6 +617,60 @@ public sealed class TipBand : Component
     }
 
     readonly List<float> wanted = [];
+
+    /// <summary>
+    /// A tip of several lines is taller than the band a window keeps for its tips, which takes one line: the row then
+    /// stands on the band's foot, a gap over what the window holds under it, the oldest on the left as in the band,
+    /// and each tall tip rises beside the title plate, between it and the close button, up to a gap under the frame's
+    /// border. There a tall tip stands on its opaque back, its words nearer its rounded ends, so that it fits the room
+    /// the plate and the button leave. False, and nothing moved, when no tip is taller than the band or that room, the
+    /// band or the frame cannot hold the row so, or the band holds every tip on one line.
+    /// </summary>
+    bool RisenBesideTitle(KitWindow window, Transform place)
+    {
+        if (tips.Count == 0 || window.Frame is not { } frame || place.SceneObject.GetComponent<Widget>() is not { } band
+            || frame.SceneObject.GetComponent<Widget>() is not { } frameWidget) return false;
+        band.GetWorldCorners(corners);
+        Vector3 bandLow = Transform.InverseTransformPoint(corners[0]), bandHigh = Transform.InverseTransformPoint(corners[2]);
+        frameWidget.GetWorldCorners(corners);
+        float ceiling = Transform.InverseTransformPoint(corners[1]).Y - FrameBorder - Gap, foot = bandLow.Y - Gap;
+        // A band that holds every tip on one line keeps them there.
+        float oneLine = -Between;
+        foreach (var tip in tips) oneLine += OneLineWidthOf(tip) + Between;
+        if (oneLine <= bandHigh.X - bandLow.X) return false;
+        float plateRight = float.MinValue, right = bandHigh.X;
+        if (frame.Find(KitWindow.TitlePlateName) is { SceneObject.ActiveSelf: true } plate && EdgesOf(plate) is { } plateEdges) plateRight = plateEdges.Right + BesidePlate;
+        if (frame.Find(CloseName) is { SceneObject.ActiveSelf: true } close && EdgesOf(close) is { } closeEdges) right = Math.Min(right, closeEdges.Left - Gap);
+        int wrap = TipTemplates.NormalTipWrap;
+        float x = right;
+        bool anyTall = false;
+        rowBoxes.Clear();
+        for (int k = tips.Count - 1; k >= 0; k--)
+        {
+            if (tips[k].SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return false;
+            float height = PillHeightAt(tips[k], wrap);
+            bool tall = height > bandHigh.Y - bandLow.Y + 0.5f;
+            float least = tips[k].Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+            float width = Math.Max(Math.Min(view.oneLineWidth, view.LeastWidth(view.LinesAt(wrap), wrap)) + 2 * (tall ? RisenPadding : PillPadding), least);
+            if ((tall && (x - width < plateRight || foot + height > ceiling)) || x - width < bandLow.X) return false;
+            anyTall |= tall;
+            rowBoxes.Add((tips[k], x - width / 2, height, tall));
+            x -= width + Between;
+        }
+        if (!anyTall) return false;
+        Wrap(wrap);
+        foreach (var (tip, middle, height, tall) in rowBoxes)
+        {
+            tip.LocalPosition = tip.LocalPosition with { X = middle, Y = foot + height / 2 };
+            if (tall) risen.Add(tip);
+        }
+        return true;
+    }
+
+    readonly List<(Transform Tip, float Middle, float Height, bool Tall)> rowBoxes = [];
+
+    /// <summary>The space either side of a risen tip's words on its opaque back, which needs no room to fade in.</summary>
+    const float RisenPadding = Spacing.Unit + 4;
 
     /// <summary>
     /// The tips hanging from the given height side by side under a notice, oldest on the left, the row centred on

@@ -263,17 +263,17 @@ public sealed class DungeonFraming : Component
                 // The first zoom that frames the rooms with no regard to their guards, and where the rig stood there.
                 (float T, Vector3 At)? loose = null;
                 // An invasion's best balanced opening so far, and the zoom the first stood at.
-                (float T, float Off, bool Whole, Vector3 At)? settled = null;
+                (float T, float Off, int Whole, Vector3 At)? settled = null;
                 float settledFrom = 0;
                 for (float t = nearest; t < 1 && 1 - t > OpeningRate; t += 0.02f)
                 {
                     // The nearest balanced opening may only just pass, its rooms up under the top bars, so that zoomed in
                     // the throne goes past the screen's top edge: a few steps farther out its rooms may stand nearer the
                     // middle of the band, and the one nearest it opens.
-                    if (settled is { } kept && (kept.Whole && kept.Off <= WellBalanced || t > settledFrom + BalanceSteps * 0.02f + 0.001f)) break;
+                    if (settled is { } kept && (kept.Whole == ThroneSpared && kept.Off <= WellBalanced || t > settledFrom + BalanceSteps * 0.02f + 0.001f)) break;
                     camera.Transform.LocalPosition = Vector3.Lerp(near, far, t);
                     float off = 0;
-                    bool whole = true;
+                    int whole = ThroneSpared;
                     bool Tried((List<Vector3> All, List<Vector3> Rooms, List<Vector3> Floor, List<Vector3> Guarded) cells)
                     {
                         rig.Transform.LocalPosition = home;
@@ -288,7 +288,7 @@ public sealed class DungeonFraming : Component
                         if (fight && balanced)
                         {
                             if (settled is null) settledFrom = t;
-                            if (settled is not { } was || whole && !was.Whole || whole == was.Whole && off < was.Off - WellBalanced * 0.5f)
+                            if (settled is not { } was || whole > was.Whole || whole == was.Whole && off < was.Off - WellBalanced * 0.5f)
                                 settled = (t, off, whole, rig.Transform.LocalPosition);
                             continue;
                         }
@@ -656,16 +656,81 @@ public sealed class DungeonFraming : Component
     // of its cards in the upper corners too.
     static bool Fits(Engine.Rendering.Camera camera, List<Vector3> cells, bool home, bool cards = true)
     {
-        float width = Screen.Width, height = Screen.Height, reach = 0.5f + Margin;
+        float reach = 0.5f + Margin;
         foreach (var cell in cells)
             foreach (var corner in (ReadOnlySpan<Vector3>)[new(-reach, 0, -reach), new(reach, 0, reach), new(-reach, 0, reach), new(reach, 0, -reach)])
-            {
-                var p = camera.WorldToScreenPoint(cell + corner);
-                float foot = Foot(p.X, home);
-                if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
-                if (home && cards && UnderCards(p.X, p.Y)) return false;
-            }
+                if (!Framed(camera.WorldToScreenPoint(cell + corner), home, cards)) return false;
         return true;
+    }
+
+    // Whether a corner of the floor, at its screen point, stands in the screen's open part.
+    static bool Framed(Vector3 p, bool home, bool cards)
+    {
+        float width = Screen.Width, height = Screen.Height, foot = Foot(p.X, home);
+        if (p.Z <= 0 || p.X < SideShare * width || p.X > (1 - SideShare) * width || p.Y < foot * height || p.Y > (1 - TopShare) * height) return false;
+        return !(home && cards && UnderCards(p.X, p.Y));
+    }
+
+    /// <summary>
+    /// An invasion's opening search tries a few thousand views that differ by a small step, and most of them are passed
+    /// over for their rooms not fitting or for looking into the dark; the neighbouring view most often fails at the
+    /// same corner of the rooms, or the same point of the screen's edges, so each test starts at the one that failed
+    /// last, and the test that last passed a view over goes first. Either test finds the same in any order.
+    /// </summary>
+    sealed class Passing(Engine.Rendering.Camera camera, List<Vector3> rooms)
+    {
+        readonly List<Vector3> corners = [.. from cell in rooms from corner in RoomCorners select cell + corner];
+        readonly List<Vector2> edges = EdgePoints();
+        int missed, darkAt;
+        bool darkFirst = true;
+
+        const float Reach = 0.5f + Margin;
+        static readonly Vector3[] RoomCorners = [new(-Reach, 0, -Reach), new(Reach, 0, Reach), new(-Reach, 0, Reach), new(Reach, 0, -Reach)];
+
+        // Whether the view frames the rooms and, where it must, looks nowhere into the dark.
+        public bool Frames(bool dark)
+        {
+            if (!dark) return Fits();
+            if (darkFirst)
+            {
+                if (Dark()) return false;
+                if (Fits()) return true;
+                darkFirst = false;
+                return false;
+            }
+            if (!Fits()) return false;
+            if (!Dark()) return true;
+            darkFirst = true;
+            return false;
+        }
+
+        bool Fits()
+        {
+            for (int k = 0; k < corners.Count; k++)
+            {
+                int i = (missed + k) % corners.Count;
+                if (!Framed(camera.WorldToScreenPoint(corners[i]), false, true))
+                {
+                    missed = i;
+                    return false;
+                }
+            }
+            return true;
+        }
+
+        bool Dark()
+        {
+            for (int k = 0; k < edges.Count; k++)
+            {
+                int i = (darkAt + k) % edges.Count;
+                if (LooksIntoTheDark(camera, edges[i]))
+                {
+                    darkAt = i;
+                    return true;
+                }
+            }
+            return false;
+        }
     }
 
     /// <summary>How far round a mine's middle, in cells, a hero coming out of it stands.</summary>
@@ -687,44 +752,75 @@ public sealed class DungeonFraming : Component
     // than stand under the bars, as the bars reach down over the farthest row the screen's top shows short of the
     // dark. The rig is left as it frames it.
     static bool Opens(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> rooms, List<Vector3> mouths, List<(Vector3 At, List<Vector3> Drawn)>? mines,
-        List<Vector3>? throne, bool dark, float rate, out float off, out bool whole)
+        List<Vector3>? throne, bool dark, float rate, out float off, out int whole)
     {
-        (off, whole) = (0, true);
+        (off, whole) = (0, ThroneSpared);
         rig.SetBound(rate);
         // The rooms first stand in the middle across: the dungeon's rooms seldom lie on the scene's middle, and a view
         // stepped only up and down the screen leaves them crowding one side with bare floor at the other.
         Across(rig, camera, rooms);
-        var from = rig.Transform.LocalPosition;
-        (float Off, bool Whole, Vector3 At)? best = null;
+        var middle = rig.Transform.LocalPosition;
+        var passing = new Passing(camera, rooms);
+        var best = Stepped(middle);
+        float perDesign = MathF.Min(Screen.Height / Screen.DesignHeight, Screen.Width / Screen.DesignWidth);
+        // Where no view over the rooms' middle keeps the throne zoomed in with room to spare from the bars, a view a
+        // little aside may: zoomed in, a step aside on the floor moves the throne across the screen several times as
+        // far, while the rooms at the opening stay all but in the middle. Of the steps aside, the one that shows the
+        // throne best is kept, and of those the one that keeps it farthest beside the clock. A hero at a mine by the
+        // screen's side may then reach a little past the side.
+        for (int aside = 1; throne is not null && best is { Whole: < ThroneSpared } && aside <= AsideSteps * 2; aside++)
+        {
+            rig.Transform.LocalPosition = middle;
+            if (!Pan(rig, camera, new Vector2((aside % 2 == 1 ? 1 : -1) * ((aside + 1) / 2) * Screen.Width / 1600f, 0))) continue;
+            if (Stepped(rig.Transform.LocalPosition, HeroSlack * perDesign) is { } stepped && best is { } held
+                && (stepped.Whole > held.Whole || stepped.Whole == held.Whole && held.Whole > ThroneCut && stepped.Room > held.Room + 0.5f)) best = stepped;
+        }
+        if (best is not { } chosen) return false;
+        (rig.Transform.LocalPosition, off, whole) = (chosen.At, chosen.Off, chosen.Whole);
+        return true;
+
         // Steps of a two-hundredth of the screen's height, up to half of it, the floor up the screen and then down: of
         // the views that frame it, one from which the view zoomed all the way in shows the throne whole under the top
         // bars, and of those the one with its rooms best balanced between the top bars and the cards at the foot. The
         // fewest steps would keep a view that barely passes for balanced, its rooms high under the bars, so that zoomed
         // in the throne's spikes go past the screen's top edge; and where the rooms only just fit, a step of a fiftieth
         // of the screen's height passes over the few views that frame them.
-        foreach (int way in (ReadOnlySpan<int>)[1, -1])
+        (float Off, int Whole, float Room, Vector3 At)? Stepped(Vector3 from, float slack = 0)
         {
-            Vector3? last = null;
-            for (int step = way > 0 ? 0 : 1; step <= 100; step++)
+            (float Off, int Whole, float Room, Vector3 At)? found = null;
+            foreach (int way in (ReadOnlySpan<int>)[1, -1])
             {
-                rig.Transform.LocalPosition = from;
-                if (step > 0 && !Pan(rig, camera, new Vector2(0, way * step * Screen.Height / 200f))) break;
-                if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
-                last = rig.Transform.LocalPosition;
-                if (dark && Dark(camera)) continue;
-                if (Fits(camera, rooms, false) && HeroesFit(camera, mouths) && (mines is null || ClearOfTheTop(camera, mines, mouths))
-                    && OffMiddle(camera, rooms) is var away
-                    // The throne zoomed in is only looked at where the view could still be kept over the one kept.
-                    && (best is not { } kept || away < kept.Off || !kept.Whole)
-                    && (throne is null || ThroneWholeZoomedIn(rig, camera, throne, rate)) is var full
-                    && (best is not { } held || full && !held.Whole || full == held.Whole && away < held.Off))
-                    best = (away, full, rig.Transform.LocalPosition);
+                Vector3? last = null;
+                for (int step = way > 0 ? 0 : 1; step <= 100; step++)
+                {
+                    rig.Transform.LocalPosition = from;
+                    if (step > 0 && !Pan(rig, camera, new Vector2(0, way * step * Screen.Height / 200f))) break;
+                    if (last is { } was && Vector3.Distance(was, rig.Transform.LocalPosition) < 1e-3f) break;
+                    last = rig.Transform.LocalPosition;
+                    if (passing.Frames(dark) && HeroesFit(camera, mouths, slack) && (mines is null || ClearOfTheTop(camera, mines, mouths))
+                        && OffMiddle(camera, rooms) is var away
+                        // The throne zoomed in is only looked at where the view could still be kept over the one kept.
+                        && (found is not { } kept || away < kept.Off || kept.Whole < ThroneSpared)
+                        && (throne is null ? (ThroneSpared, float.PositiveInfinity) : ThroneWholeZoomedIn(rig, camera, throne, rate)) is var (full, room)
+                        && (found is not { } held || full > held.Whole || full == held.Whole && away < held.Off))
+                        found = (away, full, room, rig.Transform.LocalPosition);
+                }
             }
+            return found;
         }
-        if (best is not { } chosen) return false;
-        (rig.Transform.LocalPosition, off, whole) = (chosen.At, chosen.Off, chosen.Whole);
-        return true;
     }
+
+    /// <summary>
+    /// How many steps aside, of a sixteen-hundredth of the screen's width each way, an invasion's opening may stand off
+    /// the rooms' middle across to keep its throne zoomed in clear of the bars: a hundredth of the width at most.
+    /// </summary>
+    public const int AsideSteps = 16;
+
+    /// <summary>
+    /// How far past the screen's side, in design pixels, the place a hero at a mine's mouth may stand reaches in a view
+    /// stepped aside: a hero stands about four times as wide, so a hero there is cut by no more than a raised arm.
+    /// </summary>
+    public const float HeroSlack = 10;
 
     /// <summary>
     /// How far the middle of the invasion's rooms may stand off the middle of the band between the top bars and the
@@ -765,15 +861,24 @@ public sealed class DungeonFraming : Component
     /// </summary>
     public static bool Dark(Engine.Rendering.Camera camera)
     {
+        foreach (var point in EdgePoints())
+            if (LooksIntoTheDark(camera, point)) return true;
+        return false;
+    }
+
+    // The points of the screen's edges a sight line is looked along, a sixteenth of each edge apart.
+    static List<Vector2> EdgePoints()
+    {
         const int Steps = 16;
         float width = Screen.Width, height = Screen.Height;
+        var points = new List<Vector2>(4 * (Steps + 1));
         for (int i = 0; i <= Steps; i++)
         {
             float s = i / (float)Steps;
             foreach (var (u, v) in (ReadOnlySpan<(float, float)>)[(s, 1), (0, s), (1, s), (s, 0)])
-                if (LooksIntoTheDark(camera, new Vector2(u * width, v * height))) return true;
+                points.Add(new Vector2(u * width, v * height));
         }
-        return false;
+        return points;
     }
 
     /// <summary>Whether the sight line through the screen point looks past the scene's edge into the dark.</summary>
@@ -832,34 +937,51 @@ public sealed class DungeonFraming : Component
                 var placed = renderer.DrawPlacement;
                 foreach (var vertex in mesh.Vertices) points.Add(Vector3.Transform(vertex, placed));
             }
-        return points.Count > 0 ? points : null;
+        // The meshes share many points between their faces: each is looked at once.
+        return points.Count > 0 ? [.. points.Distinct()] : null;
     }
 
-    // Whether, the view zoomed all the way in from where the rig stands (held within that zoom's bounds, as the wheel
-    // leaves it), the throne is drawn whole below the screen's top edge and clear of the clock and the throne's health.
-    // The rig and the camera are left as they were.
-    static bool ThroneWholeZoomedIn(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> throne, float rate)
+    /// <summary>
+    /// How far, in design pixels, the throne seen zoomed in is kept from the clock and the throne's health where a view
+    /// allows it: the clock's text is drawn a few pixels wider with some fonts than its reach, and a spike that only
+    /// just clears the reach may stand under the text's end.
+    /// </summary>
+    public const float ThroneRoom = 12;
+
+    // How a view zoomed in shows the throne: cut by the top edge or under the bars, whole, or whole with room to spare.
+    // The room is how far, in pixels, its points as high as the clock's foot keep beside the clock.
+    const int ThroneCut = 0, ThroneWhole = 1, ThroneSpared = 2;
+
+    // How, the view zoomed all the way in from where the rig stands (held within that zoom's bounds, as the wheel
+    // leaves it), the throne is drawn: whole below the screen's top edge and clear of the clock and the throne's health,
+    // and whether it keeps the room to spare from them too; and the room it keeps beside the clock. The rig and the
+    // camera are left as they were.
+    static (int Shown, float Room) ThroneWholeZoomedIn(CameraManager rig, Engine.Rendering.Camera camera, List<Vector3> throne, float rate)
     {
         var (at, seen) = (rig.Transform.LocalPosition, camera.Transform.LocalPosition);
         camera.Transform.LocalPosition = rig.GetZoomPos(1);
         rig.SetBound(1);
         float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
-        bool whole = true;
+        bool Under(Vector3 p, float room) =>
+            p.Y > height - (InvasionClock.Down + room) * perDesign && MathF.Abs(p.X - width * 0.5f) < (InvasionClock.Across + room) * perDesign
+            || p.Y > height - (InvasionThrone.Down + room) * perDesign && p.X > width - (InvasionThrone.Across + room) * perDesign;
+        int shown = ThroneSpared;
+        float room = float.PositiveInfinity, clockFoot = height - InvasionClock.Down * perDesign, clockSide = InvasionClock.Across * perDesign;
         foreach (var point in throne)
         {
             var p = camera.WorldToScreenPoint(point);
-            if (p.Z <= 0 || p.Y > height
-                || p.Y > height - InvasionClock.Down * perDesign && MathF.Abs(p.X - width * 0.5f) < InvasionClock.Across * perDesign
-                || p.Y > height - InvasionThrone.Down * perDesign && p.X > width - InvasionThrone.Across * perDesign)
+            if (p.Z <= 0 || p.Y > height || Under(p, 0))
             {
-                whole = false;
+                shown = ThroneCut;
                 break;
             }
+            if (Under(p, ThroneRoom)) shown = ThroneWhole;
+            if (p.Y > clockFoot) room = MathF.Min(room, MathF.Abs(p.X - width * 0.5f) - clockSide);
         }
         camera.Transform.LocalPosition = seen;
         rig.SetBound(rate);
         rig.Transform.LocalPosition = at;
-        return whole;
+        return (shown, room);
     }
 
     // The corners of the box a hero standing at a mouth fills, from the mouth.
@@ -868,7 +990,7 @@ public sealed class DungeonFraming : Component
     // Whether a hero standing at each of the mouths the view shows, its feet and its head up to a troop's standing
     // height, is seen whole on the screen: heroes wait and come out there, and one cut by the screen's edge reads as a
     // stray pair of legs. A mouth whose hero would stand with its middle off the screen is not shown, and let be.
-    static bool HeroesFit(Engine.Rendering.Camera camera, List<Vector3> mouths)
+    static bool HeroesFit(Engine.Rendering.Camera camera, List<Vector3> mouths, float slack = 0)
     {
         float width = Screen.Width, height = Screen.Height;
         foreach (var mouth in mouths)
@@ -879,7 +1001,7 @@ public sealed class DungeonFraming : Component
                 foreach (float up in (ReadOnlySpan<float>)[0, StandingHeight])
                 {
                     var p = camera.WorldToScreenPoint(mouth + corner + new Vector3(0, up, 0));
-                    if (p.Z <= 0 || p.X < 0 || p.X > width || p.Y < 0 || p.Y > height) return false;
+                    if (p.Z <= 0 || p.X < -slack || p.X > width + slack || p.Y < 0 || p.Y > height) return false;
                 }
         }
         return true;

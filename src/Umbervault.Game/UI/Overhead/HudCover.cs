@@ -19,12 +19,13 @@ namespace Umbervault.Game.UI.Overhead;
 public static class HudCover
 {
     /// <summary>
-    /// Where on the screen the home screen's shown buttons lie, with their captions, and the OK and Cancel of a building
-    /// being placed; none off the home screen.
+    /// Where on the screen the home screen's shown buttons are drawn, each of their pieces (a round face, a plate with
+    /// rounded corners, a caption) as its own shape, and the OK and Cancel of a building being placed; none off the
+    /// home screen.
     /// </summary>
-    public static List<(Vector2 Low, Vector2 High)> Buttons()
+    public static List<Rounded> Buttons()
     {
-        var rects = new List<(Vector2, Vector2)>();
+        var rects = new List<Rounded>();
         if (MainGameView.instance?.editorView is not { } hud || !hud.SceneObject.ActiveInHierarchy) return rects;
         foreach (var button in hud.SceneObject.GetComponentsInChildren<Button>()) AddShown(rects, button);
         if (MainGameModel.instance?.addBuildingObject is { IsDestroyed: false } placed
@@ -33,23 +34,37 @@ public static class HudCover
         return rects;
     }
 
-    static void AddShown(List<(Vector2, Vector2)> rects, Button button)
+    static void AddShown(List<Rounded> shapes, Button button)
     {
         if (!button.SceneObject.ActiveInHierarchy || UiCamera.FindCameraForLayer(button.SceneObject.Layer) is not { } camera) return;
         Span<Vector3> corners = stackalloc Vector3[4];
-        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
         foreach (var widget in button.SceneObject.GetComponentsInChildren<Widget>())
         {
             if (!widget.IsActiveAndEnabled || widget.FinalAlpha <= 0 || widget is Label { ShownText.Length: 0 }) continue;
             widget.GetWorldCorners(corners);
+            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
             foreach (var corner in corners)
             {
                 var at = camera.WorldToScreenPoint(corner);
                 low = Vector2.Min(low, new Vector2(at.X, at.Y));
                 high = Vector2.Max(high, new Vector2(at.X, at.Y));
             }
+            if (high.X > low.X && high.Y > low.Y) shapes.Add(new Rounded(low, high, CornerOf(widget, (high.X - low.X) / Math.Max(widget.Width, 1))));
         }
-        if (high.X > low.X && high.Y > low.Y) rects.Add((low, high));
+    }
+
+    /// <summary>
+    /// How round a piece of a button is drawn, in screen pixels: a square picture drawn whole is a round face (a round
+    /// button, a badge, an icon within a round face), a sliced plate's corners are as round as its border is deep, and
+    /// words take their box.
+    /// </summary>
+    static float CornerOf(Widget widget, float perUnit)
+    {
+        if (widget is not Sprite { Info: { } info } sprite) return 0;
+        float across = Math.Min(widget.Width, widget.Height) * perUnit;
+        if (sprite.Type == SpriteType.Sliced)
+            return Math.Min(Math.Min(Math.Min(info.BorderLeft, info.BorderRight), Math.Min(info.BorderTop, info.BorderBottom)) * perUnit, across / 2);
+        return info.Width == info.Height && Math.Abs(widget.Width - widget.Height) < 0.5f ? across / 2 : 0;
     }
 
     /// <summary>
@@ -111,29 +126,54 @@ public static class HudCover
 
     static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
 
-    /// <summary>Whether a plate lies in part over any of the outlines: no line of the plate's or an outline's sides parts them.</summary>
+    /// <summary>
+    /// Whether a plate, drawn as a pill as tall as its box, lies over any of the outlines by more than
+    /// <see cref="Touching"/>: a plate whose box corner only clips an outline's slanted side still shows.
+    /// </summary>
     public static bool Under((Vector2 Low, Vector2 High) plate, List<Vector2[]> outlines)
     {
-        Span<Vector2> box = [plate.Low, new(plate.High.X, plate.Low.Y), plate.High, new(plate.Low.X, plate.High.Y)];
+        // The pill is every point within its radius of the line joining its round ends' centres.
+        float radius = Math.Min(plate.High.Y - plate.Low.Y, plate.High.X - plate.Low.X) / 2, middle = (plate.Low.Y + plate.High.Y) / 2;
+        Vector2 from = new(plate.Low.X + radius, middle), to = new(plate.High.X - radius, middle);
         foreach (var outline in outlines)
         {
-            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
-            foreach (var p in outline) (low, high) = (Vector2.Min(low, p), Vector2.Max(high, p));
-            // The plate's own sides first, then each side of the outline.
-            if (!Under(plate, [(low, high)])) continue;
-            bool parted = false;
-            for (int i = 0; i < outline.Length && !parted; i++)
+            if (outline.Length < 3) continue;
+            if (Inside(outline, from) || Inside(outline, to)) return true;
+            float nearest = float.MaxValue;
+            for (int i = 0; i < outline.Length; i++)
             {
-                var edge = outline[(i + 1) % outline.Length] - outline[i];
-                var across = new Vector2(-edge.Y, edge.X);
-                float outlineLow = float.MaxValue, outlineHigh = float.MinValue, boxLow = float.MaxValue, boxHigh = float.MinValue;
-                foreach (var p in outline) (outlineLow, outlineHigh) = (MathF.Min(outlineLow, Vector2.Dot(p, across)), MathF.Max(outlineHigh, Vector2.Dot(p, across)));
-                foreach (var corner in box) (boxLow, boxHigh) = (MathF.Min(boxLow, Vector2.Dot(corner, across)), MathF.Max(boxHigh, Vector2.Dot(corner, across)));
-                parted = boxHigh <= outlineLow || boxLow >= outlineHigh;
+                var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+                if (Crosses(from, to, a, b)) return true;
+                nearest = MathF.Min(nearest, MathF.Min(MathF.Min(ToSegment(a, from, to), ToSegment(b, from, to)), MathF.Min(ToSegment(from, a, b), ToSegment(to, a, b))));
             }
-            if (!parted) return true;
+            if (nearest < radius - Touching) return true;
         }
         return false;
+    }
+
+    /// <summary>Whether the point lies inside the convex outline, whichever way round its corners run.</summary>
+    static bool Inside(Vector2[] outline, Vector2 point)
+    {
+        bool left = false, right = false;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            float side = Cross(outline[i], outline[(i + 1) % outline.Length], point);
+            left |= side > 0;
+            right |= side < 0;
+        }
+        return !(left && right);
+    }
+
+    /// <summary>Whether the two segments cross.</summary>
+    static bool Crosses(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        Cross(a, b, c) * Cross(a, b, d) < 0 && Cross(c, d, a) * Cross(c, d, b) < 0;
+
+    /// <summary>How far the point lies from the segment.</summary>
+    static float ToSegment(Vector2 point, Vector2 a, Vector2 b)
+    {
+        var along = b - a;
+        float share = along.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1) : 0;
+        return Vector2.Distance(point, a + share * along);
     }
 
     /// <summary>The plates that give way to the buttons: a building's timer and its work bubble, which are only shown.</summary>
@@ -166,6 +206,42 @@ public static class HudCover
     public static bool Under((Vector2 Low, Vector2 High) plate, List<(Vector2 Low, Vector2 High)> buttons) =>
         buttons.Any(b => plate.Low.X < b.High.X && b.Low.X < plate.High.X && plate.Low.Y < b.High.Y && b.Low.Y < plate.High.Y);
 
+    /// <summary>
+    /// Whether a plate, drawn as a pill as tall as its box, lies under any of the buttons' shapes by more than
+    /// <see cref="Touching"/>: a plate whose box merely clips the box round a round button's face still shows.
+    /// </summary>
+    public static bool Under((Vector2 Low, Vector2 High) plate, List<Rounded> buttons)
+    {
+        var pill = new Rounded(plate.Low, plate.High, (plate.High.Y - plate.Low.Y) / 2);
+        return buttons.Any(button => Rounded.Apart(pill, button) < -Touching);
+    }
+
+    /// <summary>How far, in screen pixels, a plate may reach into a button's shape and still show: an edge's soft rim.</summary>
+    public const float Touching = 2;
+
     /// <summary>The share of its scale a plate that gives way is drawn at: too small to see or touch.</summary>
     public const float Withdrawn = 1e-3f;
+}
+
+/// <summary>A box on the screen with its corners rounded to this radius: a pill, a round face or, with none, a box.</summary>
+public readonly record struct Rounded(Vector2 Low, Vector2 High, float Radius)
+{
+    /// <summary>
+    /// How far apart two rounded boxes are drawn, in screen pixels: less than nothing where they lie over one another,
+    /// as deep as the overlap along the way out of it.
+    /// </summary>
+    public static float Apart(Rounded a, Rounded b)
+    {
+        var (aLow, aHigh) = a.Inner();
+        var (bLow, bHigh) = b.Inner();
+        float x = Math.Max(aLow.X - bHigh.X, bLow.X - aHigh.X), y = Math.Max(aLow.Y - bHigh.Y, bLow.Y - aHigh.Y);
+        float between = x > 0 && y > 0 ? MathF.Sqrt(x * x + y * y) : Math.Max(x, y);
+        return between - a.Corner - b.Corner;
+    }
+
+    /// <summary>The corners' radius, no more than half the shorter side.</summary>
+    float Corner => Math.Clamp(Radius, 0, Math.Min(High.X - Low.X, High.Y - Low.Y) / 2);
+
+    /// <summary>The box the rounded corners' centres span: the shape is every point within the radius of it.</summary>
+    (Vector2 Low, Vector2 High) Inner() => (Low + new Vector2(Corner), High - new Vector2(Corner));
 }

@@ -46,7 +46,7 @@ public class OverheadBillboards : Component
         var turn = Quaternion.Inverse(Transform.Rotation) * eye.Rotation;
         var square = Quaternion.Normalize(turn);
         seen.Clear();
-        List<(Vector2 Low, Vector2 High)>? buttons = null;
+        List<Rounded>? buttons = null;
         List<Vector2[]>? dragged = null;
         for (int i = 0; i < Transform.ChildCount; i++)
         {

@@ -99,8 +99,8 @@ public partial class ActorView
     // Where the numbers of units not numbered in a battle start: above every battle's number, at a whole round.
     const long Unnumbered = (long)Round << 32;
 
-    // This frame's place, and whether the unit is falling and drawn where it fell.
-    [NonSerialized] Vector3 at;
+    // This frame's place and the last one's, and whether the unit is falling and drawn where it fell.
+    [NonSerialized] Vector3 at, was;
     [NonSerialized] bool fallen;
 
     /// <summary>Gives the unit its room in the crowd, as for a figure <paramref name="width"/> world units across, when it <paramref name="takesPart"/>.</summary>
@@ -170,6 +170,7 @@ public partial class ActorView
         float pull = 1 - MathF.Exp(-PullRate * seconds), most = StepSpeed * seconds;
         foreach (var unit in crowd)
         {
+            unit.was = unit.at;
             unit.at = unit.Transform.Position;
             unit.fallen = unit.owner is { IsDestroyed: false } && unit.owner.IsDie();
             // The crowd is parted from where its figures are drawn now, so each step aside is one the player sees.
@@ -198,11 +199,31 @@ public partial class ActorView
         {
             unit.placed = true;
             if (unit.fallen || unit.parts.Count == 0) continue;
-            var step = unit.wanted - unit.drawn;
-            if (step.LengthSquared() > most * most) step *= most / step.Length();
-            unit.Redraw(unit.Kept(unit.drawn + step));
+            unit.Redraw(unit.Eased(unit.wanted, most));
         }
     }
+
+    /// <summary>
+    /// Where the art is drawn next, stepping from where it is drawn now toward <paramref name="toward"/>, kept on the
+    /// floor, by at most <paramref name="most"/>. The floor kept round a place that has walked into the next cell can
+    /// lie far from the floor kept round the one before: then the figure walks on over the floor from where it stood,
+    /// by its place's step and a bounded one toward there, rather than jumping or cutting through a wall's corner.
+    /// </summary>
+    Vector3 Eased(Vector3 toward, float most)
+    {
+        var kept = Kept(drawn + Bounded(toward - drawn, most));
+        var step = kept - drawn;
+        if (step.LengthSquared() <= most * most) return kept;
+        step *= most / step.Length();
+        if (OffTheFloor) return drawn + step;
+        // A place put down afresh, rather than walked on, takes its figure with it.
+        var walked = at - was;
+        if (walked.LengthSquared() > 1) walked = Vector3.Zero;
+        var stood = at - walked + drawn;
+        return stood + OnFloor(stood, walked + step, clearance) - at;
+    }
+
+    static Vector3 Bounded(Vector3 step, float most) => step.LengthSquared() > most * most ? step * (most / step.Length()) : step;
 
     /// <summary>
     /// How far each unit's art may reach this frame: <see cref="CrowdReach"/>, or, where more press at its spot than

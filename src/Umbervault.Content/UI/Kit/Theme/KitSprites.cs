@@ -34,6 +34,9 @@ public static class KitSprites
 
     /// <summary>A tip's plate: a dark band fading out at its ends between thin brass lines, with no face or border a button has.</summary>
     public const string Tip = "kit_tip";
+
+    /// <summary>A tip's plate where it stands over a window's words: the same dark band, opaque to its rounded ends.</summary>
+    public const string TipSolid = "kit_tip_solid";
     public const string Glow = "kit_glow";
 
     public const string Worker = "icon_worker";
