@@ -258,11 +258,6 @@ public partial class ActorView
         float dx = a.at.X + a.wanted.X - b.at.X - b.wanted.X, dz = a.at.Z + a.wanted.Z - b.at.Z - b.wanted.Z;
         float need = a.room + b.room;
         if (MathF.Abs(dx) >= need || MathF.Abs(dz) >= need) return;
-        // Two drawn level with each other, as a file kept back at one gate or one wall stands, part a little across
-        // that line too: pushed straight along it into the corridor's sides, they would stand side by side for good.
-        bool levelAlong = MathF.Abs(dz) < Level, levelAcross = MathF.Abs(dx) < Level;
-        if (levelAlong && !levelAcross) dz = Level * Side(a.spread.Z - b.spread.Z, a, b);
-        else if (levelAcross && !levelAlong) dx = Level * Side(a.spread.X - b.spread.X, a, b);
         float apart = MathF.Sqrt(dx * dx + dz * dz);
         if (apart >= need) return;
         var way = apart > 1e-4f ? new Vector3(dx / apart, 0, dz / apart) : Apart(a, b);
@@ -270,12 +265,6 @@ public partial class ActorView
         a.wanted += way * ((need - apart) * share);
         b.wanted -= way * ((need - apart) * (1 - share));
     }
-
-    /// <summary>How near level, in world units, two units' drawn middles stand when they part across their line too.</summary>
-    const float Level = 0.02f;
-
-    /// <summary>Which side of the other <paramref name="a"/> goes, by how far apart their own ways off stand, else by their numbers.</summary>
-    static float Side(float ways, ActorView a, ActorView b) => ways != 0 ? MathF.Sign(ways) : a.Number < b.Number ? 1 : -1;
 
     /// <summary>The way two units drawn on the very same spot part: by their own ways off, else by their numbers.</summary>
     static Vector3 Apart(ActorView a, ActorView b)
