@@ -332,6 +332,56 @@ public sealed class ActorViewTests : UnitTest
         Assert.True(left.DrawnOff.Length() <= own + 0.05f, $"the one left behind stays {left.DrawnOff.Length():0.00} off its place");
     }
 
+    // The same eight of a kind, stopped at a gate that closes a corridor one cell wide, queue back along it the same
+    // way whatever order they came out in: each figure where it stood when they came in order, clear of the next one's,
+    // on the corridor's floor, never in the gate nor through the wall beside them onto the floor behind it.
+    [Theory]
+    [InlineData("12345678")]
+    [InlineData("87654321")]
+    [InlineData("15263748")]
+    [InlineData("36418527")]
+    public void A_file_stopped_at_a_gate_in_a_corridor_queues_back_along_it_the_same_whatever_order_it_came_in(string order)
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        for (int z = -8; z <= 8; z++)
+        {
+            RockAt(new Vector3(-1, 0, z));
+            RockAt(new Vector3(1, 0, z));
+        }
+        RockAt(new Vector3(0, 0, -1));
+        Umbervault.Engine.Navigation.PathFinder.Scan();
+        var inOrder = Queue("12345678");
+        var again = Queue(order);
+        foreach (var (id, at) in inOrder)
+            Assert.True(Vector3.Distance(at, again[id]) < 1e-3f, $"{order}: troop {id} is drawn at {again[id].X:0.00}, {again[id].Z:0.00}, not at {at.X:0.00}, {at.Z:0.00}");
+    }
+
+    // The file of troops numbered as in the order given, come out one after another onto one spot before the gate,
+    // queued for a second and a half, then gone: where each one's figure stood, by its number.
+    Dictionary<int, Vector3> Queue(string order)
+    {
+        var file = order.Select(_ => Set("Hy309_1")).ToList();
+        // As in a battle, the units are numbered once they are all made.
+        foreach (var (view, number) in file.Zip(order)) view.GetComponent<ActorController>()!.SetObjectID(number - '0');
+        Frames(45);
+        var at = file.ToDictionary(view => view.GetComponent<ActorController>()!.GetObjectID(), Figure);
+        Assert.True(Nearest([.. at.Values]) >= 2 * ActorView.RoomShare * 0.5f * 0.8f, $"{order}: two of the eight are drawn {Nearest([.. at.Values]):0.000} apart, through one another");
+        Assert.All(at.Values, figure => Assert.True(MathF.Abs(figure.X) <= 0.5f - ActorView.RockClearance + 1e-3f && figure.Z > -0.5f + ActorView.RockClearance - 1e-3f,
+            $"{order}: a figure is drawn at {figure.X:0.00}, {figure.Z:0.00}, off the corridor's floor"));
+        Assert.All(file, view => Assert.True(view.DrawnOff.Length() <= ActorView.CrowdReach + 1e-4f, $"{order}: drawn {view.DrawnOff.Length():0.00} off its place"));
+        foreach (var view in file) SceneObject.Destroy(view.SceneObject);
+        Frames(1);
+        return at;
+    }
+
+    static void RockAt(Vector3 at)
+    {
+        var rock = new SceneObject("Rock");
+        rock.Transform.Position = at;
+        rock.AddComponent<Umbervault.Engine.Physics.BoxCollider>();
+        rock.AddComponent<Umbervault.Engine.Navigation.NavObstacle>();
+    }
+
     // A hundred and fifty of a kind pressed at one spot, more than the floor within a small press's reach holds, spread
     // farther over the open floor round it until nearly every one stands clear of the others, stepping there without a
     // jump (kept within a small press's reach, nine in ten stood through another).

@@ -26,6 +26,10 @@ public sealed class UnitsBlockAndTrapJourneys
     static bool BallistaBoltDrawn() => Engine.Scene.SceneObject.FindObjectsOfType<Game.Battle.Projectiles.FlyItemLineRender>()
         .Any(l => l.SceneObject.Name == Content.Battle.TrapLinks.BallistaBolt && l.lineRender is { Enabled: true });
 
+    /// <summary>The living attacker drawn nearest a place: the head of a file queued toward it.</summary>
+    static ActorController Front(Vector3 toward) => Attackers().Where(unit => !unit.IsDie())
+        .MinBy(unit => Vector3.Distance(unit.Transform.Position + Game.Units.View.ActorView.DrawnOffAt(unit.Transform), toward))!;
+
     [Fact]
     public void Soldiers_that_prefer_a_ballista_behind_a_blade_gate_break_the_gate_first() => Journey.Run(() =>
     {
@@ -61,11 +65,14 @@ public sealed class UnitsBlockAndTrapJourneys
                 Looks.DungeonCheck.UnitsDrawnApart(faults, "archers at the gate", camera: Game.Dungeon.MainGameView.instance?.followCamera?.camera);
             }
             // Once the gate is down and the archers have turned on the ballista, the player follows them anew, which
-            // takes the view round to face the way they now shoot.
+            // takes the view round to face the way they now shoot. The view rides with the archer at the head of the
+            // file: the one the button takes may be drawn a few steps back in the queue, its target at the view's top.
             if (!turned && gate.IsDie() && Attackers().Any(unit => !unit.IsDie() && ReferenceEquals(unit.GetAtkTarget(), ballista)))
             {
                 turned = true;
                 UnitsShowcaseRaid.Follow(game, hud);
+                Game.Flow.States.FlowFSMState.SetActorView(Front(ballista.Transform.Position));
+                game.Frames(30);
             }
             return turned && ballista.GetHp() < ballistaFull || battle.resultData.battleResult != BattleResult.Fighting;
         }, "the gate to break and the ballista to be hit", 30 * 150);

@@ -25,12 +25,11 @@ public partial class ActorView
     /// </summary>
     public const float SpreadShare = 1f, SpreadMost = 1f;
 
-    // Turns between one troop's way off and the next one's, so that any run of troops made one after another
+    // Turns between one troop's way off and the next one's, so that any run of troops numbered one after another
     // spreads evenly round their spot.
     const float GoldenTurn = 2.39996323f;
 
-    // The troops made so far, counted round: the ways off repeat only after a round of them.
-    static int made;
+    // Troops' numbers counted round: the ways off repeat only after a round of them.
     const int Round = 3600;
 
     /// <summary>
@@ -59,6 +58,15 @@ public partial class ActorView
     /// <summary>Which way, in the world, off the troop's place its art is drawn where the floor round it is open.</summary>
     [NonSerialized] Vector3 spread;
 
+    /// <summary>How wide the troop's art is, when it is drawn off its place its own way; 0 when it is drawn on it.</summary>
+    [NonSerialized] float spreadWidth;
+
+    /// <summary>The number the troop's way off was taken from, so a troop numbered for its battle takes its way anew.</summary>
+    [NonSerialized] long spreadBy;
+
+    /// <summary>Whether the unit's art has been drawn in a frame since it was dressed: until then, it may take its way off at once.</summary>
+    [NonSerialized] bool placed;
+
     /// <summary>
     /// Where off its place the unit's art would stand now: its spread, moved aside from every unit it would otherwise
     /// be drawn through and from the solid parts of the rooms, kept on the open floor and within <see cref="CrowdReach"/>.
@@ -85,17 +93,29 @@ public partial class ActorView
     void Spread(string roleName, bool fight, float width, float height = 0)
     {
         bool file = IsOfAFile(roleName);
-        spread = fight && file && width > 0 ? SpreadOf(made = (made + 1) % Round, width) : Vector3.Zero;
-        wanted = spread;
+        spreadWidth = fight && file && width > 0 ? width : 0;
         clearance = ClearanceOf(width);
         TakeRoom(file || IsDemon(roleName), IsDemon(roleName), width > 0 ? MathF.Max(width, height * DepthShare) : 0);
-        DrawSpread();
+        placed = false;
+        TakeOwnWay();
     }
 
     /// <summary>
-    /// The way off its place of the <paramref name="k"/>th troop made, of <paramref name="width"/> world units: round
-    /// the place by the golden turn from the one before, out to a radius that steps through ten rings out of order, so
-    /// neighbours in a file stand near and far and any ten of them in a row fill the round.
+    /// Takes the troop's way off from its number, so the same troops draw the same, whatever order they were made
+    /// or came out in. Until its art has been drawn in a frame, it is drawn there at once.
+    /// </summary>
+    void TakeOwnWay()
+    {
+        spreadBy = Number;
+        spread = spreadWidth > 0 ? SpreadOf((int)(spreadBy % Round), spreadWidth) : Vector3.Zero;
+        wanted = spread;
+        if (!placed) DrawSpread();
+    }
+
+    /// <summary>
+    /// The way off its place of the troop numbered <paramref name="k"/>, of <paramref name="width"/> world units: round
+    /// the place by the golden turn from the one numbered before, out to a radius that steps through ten rings out of
+    /// order, so neighbours in a file stand near and far and any ten of them in a row fill the round.
     /// </summary>
     public static Vector3 SpreadOf(int k, float width)
     {

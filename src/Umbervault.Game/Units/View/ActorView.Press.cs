@@ -62,13 +62,14 @@ public partial class ActorView
     /// <summary>How many times each frame the crowd is pushed apart: a press of twenty settles within a second.</summary>
     const int Passes = 3;
 
-    // The units shown now that take their room in the crowd, in the order they came out.
+    // The units shown now that take their room in the crowd, by their numbers: the same crowd parts the same way,
+    // whatever order its units came out in.
     static readonly List<ActorView> crowd = [];
 
     // The frame the crowd was last pushed apart in: the first unit to be drawn in a frame does it for all.
     static int pressedFrame = -1;
 
-    // Numbers the units, so two standing on the very same spot part the same way every time.
+    // Counts the units dressed, for those not numbered in a battle, as a challenger come to invade.
     static int serials;
 
     /// <summary>Whether the unit takes its room in the crowd.</summary>
@@ -88,6 +89,15 @@ public partial class ActorView
 
     [NonSerialized] int serial;
     [NonSerialized] ActorController? owner;
+
+    /// <summary>
+    /// The unit's number in the crowd: its battle's number for it, else, after every numbered one, the order it was
+    /// dressed in, counted from a whole round so an unnumbered unit takes the way off of the order it was dressed in.
+    /// </summary>
+    long Number => owner is { IsDestroyed: false, id: > 0 } numbered ? numbered.id : Unnumbered + serial;
+
+    // Where the numbers of units not numbered in a battle start: above every battle's number, at a whole round.
+    const long Unnumbered = (long)Round << 32;
 
     // This frame's place and the last one's, and whether the unit is falling and drawn where it fell.
     [NonSerialized] Vector3 at, was;
@@ -117,9 +127,30 @@ public partial class ActorView
         if (crowdIndex < 0) return;
         int index = crowdIndex;
         crowdIndex = -1;
-        // Kept in the order they came out, so the crowd parts the same way each time a fight is played.
+        // The rest keep their order by number, so the crowd parts the same way each time a fight is played.
         crowd.RemoveAt(index);
         for (int i = index; i < crowd.Count; i++) crowd[i].crowdIndex = i;
+    }
+
+    /// <summary>Puts the crowd in the order of its units' numbers; a unit newly numbered takes its own way off by it.</summary>
+    static void Order()
+    {
+        foreach (var unit in crowd)
+            if (unit.spreadBy != unit.Number) unit.TakeOwnWay();
+        for (int i = 1; i < crowd.Count; i++)
+        {
+            var unit = crowd[i];
+            long number = unit.Number;
+            int j = i - 1;
+            if (crowd[j].Number <= number) continue;
+            for (; j >= 0 && crowd[j].Number > number; j--)
+            {
+                crowd[j + 1] = crowd[j];
+                crowd[j + 1].crowdIndex = j + 1;
+            }
+            crowd[j + 1] = unit;
+            unit.crowdIndex = j + 1;
+        }
     }
 
     /// <summary>As the units go, their art keeps to the open floor round where they stand now, clear of one another.</summary>
@@ -135,6 +166,7 @@ public partial class ActorView
     {
         for (int i = crowd.Count - 1; i >= 0; i--)
             if (!EngineObject.IsAlive(crowd[i])) crowd[i].LeaveCrowd();
+        Order();
         float pull = 1 - MathF.Exp(-PullRate * seconds), most = StepSpeed * seconds;
         foreach (var unit in crowd)
         {
@@ -165,6 +197,7 @@ public partial class ActorView
         }
         foreach (var unit in crowd)
         {
+            unit.placed = true;
             if (unit.fallen || unit.parts.Count == 0) continue;
             unit.Redraw(unit.Eased(unit.wanted, most));
         }
@@ -238,7 +271,7 @@ public partial class ActorView
     {
         var d = a.spread - b.spread;
         if (d.LengthSquared() > 1e-6f) return Vector3.Normalize(new Vector3(d.X, 0, d.Z));
-        float turn = (a.serial - b.serial) * GoldenTurn;
+        float turn = (a.Number - b.Number) % Round * GoldenTurn;
         return new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn));
     }
 
