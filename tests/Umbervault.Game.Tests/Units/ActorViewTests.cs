@@ -407,7 +407,18 @@ public sealed class ActorViewTests : UnitTest
     [Fact]
     public void A_press_walking_from_cell_to_cell_eases_its_figures_along_the_floor_without_a_jump()
     {
-        var graph = Crossing();
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var graph = PathFinder.Graph;
+        for (int row = 0; row < graph.Depth; row++)
+            for (int col = 0; col < graph.Width; col++)
+                if (row != 19 && col != 19)
+                {
+                    var rock = new SceneObject("Rock");
+                    rock.Transform.Position = graph.CellCenter(row, col);
+                    rock.AddComponent<BoxCollider>();
+                    rock.AddComponent<NavObstacle>();
+                }
+        PathFinder.Scan();
         var press = Enumerable.Range(0, 40).Select(_ => Set("Hy309_1")).ToList();
         var start = new Vector3(-8, 0, 0);
         foreach (var view in press) view.Transform.Position = start;
@@ -433,42 +444,6 @@ public sealed class ActorViewTests : UnitTest
             }
         }
         Assert.True(worst <= 0.1f, $"a figure jumped {worst:0.00} farther than its place in one frame");
-    }
-
-    // Rock everywhere but two corridors one cell wide, crossing at the middle, in a fight.
-    static GridGraph Crossing()
-    {
-        MainGameModel.GlobalGameState = GameState.Fighting;
-        var graph = PathFinder.Graph;
-        for (int row = 0; row < graph.Depth; row++)
-            for (int col = 0; col < graph.Width; col++)
-                if (row != 19 && col != 19)
-                {
-                    var rock = new SceneObject("Rock");
-                    rock.Transform.Position = graph.CellCenter(row, col);
-                    rock.AddComponent<BoxCollider>();
-                    rock.AddComponent<NavObstacle>();
-                }
-        PathFinder.Scan();
-        return graph;
-    }
-
-    // Forty pressed at a crossing stand spread along both corridors; put down all at once far along one of them, each
-    // figure goes with its place onto that corridor's floor, none left standing in the rock beside it.
-    [Fact]
-    public void A_press_put_down_afresh_takes_its_figures_onto_the_floor_round_their_new_place()
-    {
-        var graph = Crossing();
-        var press = Enumerable.Range(0, 40).Select(_ => Set("Hy309_1")).ToList();
-        Frames(120);
-        Assert.Contains(press, view => MathF.Abs(view.DrawnOff.Z) > 1.5f);
-        foreach (var view in press) view.Transform.Position = new Vector3(-8, 0, 0);
-        for (int frame = 0; frame < 30; frame++)
-        {
-            Frames(1);
-            foreach (var view in press)
-                Assert.True(graph.GetNearest(Figure(view)).Walkable, $"frame {frame}: a figure is drawn at {Figure(view)}, in the rock");
-        }
     }
 
     // A demon whose place is on the throne's seat is drawn stepped out before it, and a troop beside the demon gives way

@@ -216,10 +216,10 @@ public partial class ActorView
         if (step.LengthSquared() <= most * most) return kept;
         step *= most / step.Length();
         if (OffTheFloor) return drawn + step;
-        // A place put down afresh, rather than walked on, takes its figure with it onto the floor round it.
+        // A place put down afresh, rather than walked on, takes its figure with it.
         var walked = at - was;
-        if (walked.LengthSquared() > 1) return kept;
-        var stood = was + drawn;
+        if (walked.LengthSquared() > 1) walked = Vector3.Zero;
+        var stood = at - walked + drawn;
         return stood + OnFloor(stood, walked + step, clearance) - at;
     }
 
