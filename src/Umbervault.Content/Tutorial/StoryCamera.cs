@@ -28,6 +28,13 @@ public static class StoryCamera
     /// </summary>
     public const float Widest = 2.4f;
 
+    /// <summary>
+    /// The narrowest screen the flight shows as much across as its own height of view does, 3:2: at 4:3 it widens a
+    /// little, so a wave waiting in the hall's far corner rooms stands whole inside the screen's sides, its heroes
+    /// each at a place of its own rather than heaped on their spot.
+    /// </summary>
+    public const float Narrowest = 1.5f;
+
     /// <summary>A view of a map cell from a distance, looking down at a pitch and turned by a yaw.</summary>
     public readonly record struct Shot(float Row, float Col, float Distance, float Pitch, float Yaw)
     {
@@ -81,7 +88,7 @@ public static class StoryCamera
         view.Transform.LocalRotation = Rotations.Euler(Wide.Euler);
         Battle.CutCameras.Add(view, FieldOfView, nearClip: 0.5f, farClip: 150);
         var trim = view.AddComponent<WideScreenTrim>();
-        (trim.FieldOfView, trim.Widest) = (FieldOfView, Widest);
+        (trim.FieldOfView, trim.Widest, trim.Narrowest) = (FieldOfView, Widest, Narrowest);
 
         var controller = new AnimatorController(root.Name);
         var end = controller.AddState(CameraItem.EndState);
