@@ -238,7 +238,7 @@ public partial class ActorView
 
     /// <summary>
     /// The <paramref name="step"/> aside of a figure whose place <paramref name="walked"/> this frame, cut so that while
-    /// it walks its figure goes on the way it faces, by at least <see cref="WalkLag"/>'s share less than its place.
+    /// it walks its figure goes on the way it faces, losing at most <see cref="WalkLag"/>'s share of its place's step.
     /// </summary>
     Vector3 Forward(Vector3 step, Vector3 walked)
     {
