@@ -407,18 +407,7 @@ public sealed class ActorViewTests : UnitTest
     [Fact]
     public void A_press_walking_from_cell_to_cell_eases_its_figures_along_the_floor_without_a_jump()
     {
-        MainGameModel.GlobalGameState = GameState.Fighting;
-        var graph = PathFinder.Graph;
-        for (int row = 0; row < graph.Depth; row++)
-            for (int col = 0; col < graph.Width; col++)
-                if (row != 19 && col != 19)
-                {
-                    var rock = new SceneObject("Rock");
-                    rock.Transform.Position = graph.CellCenter(row, col);
-                    rock.AddComponent<BoxCollider>();
-                    rock.AddComponent<NavObstacle>();
-                }
-        PathFinder.Scan();
+        var graph = Crossing();
         var press = Enumerable.Range(0, 40).Select(_ => Set("Hy309_1")).ToList();
         var start = new Vector3(-8, 0, 0);
         foreach (var view in press) view.Transform.Position = start;
@@ -444,6 +433,82 @@ public sealed class ActorViewTests : UnitTest
             }
         }
         Assert.True(worst <= 0.1f, $"a figure jumped {worst:0.00} farther than its place in one frame");
+    }
+
+    // Rock everywhere but two corridors one cell wide, crossing at the middle, in a fight.
+    static GridGraph Crossing()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var graph = PathFinder.Graph;
+        for (int row = 0; row < graph.Depth; row++)
+            for (int col = 0; col < graph.Width; col++)
+                if (row != 19 && col != 19)
+                {
+                    var rock = new SceneObject("Rock");
+                    rock.Transform.Position = graph.CellCenter(row, col);
+                    rock.AddComponent<BoxCollider>();
+                    rock.AddComponent<NavObstacle>();
+                }
+        PathFinder.Scan();
+        return graph;
+    }
+
+    // Forty pressed at a crossing stand spread along both corridors; put down all at once far along one of them, none
+    // of their figures is left standing in the rock beside it, from the first frame drawn there on, and those that were
+    // on its floor still step from where they stood rather than jump.
+    [Fact]
+    public void A_press_put_down_afresh_beside_a_corridor_has_no_figure_in_the_rock()
+    {
+        var graph = Crossing();
+        var press = Enumerable.Range(0, 40).Select(_ => Set("Hy309_1")).ToList();
+        for (int i = 0; i < press.Count; i++) press[i].GetComponent<ActorController>()!.SetObjectID(i + 1);
+        Frames(120);
+        Assert.Contains(press, view => MathF.Abs(view.DrawnOff.Z) > 1.5f);
+        var along = press.Where(view => MathF.Abs(view.DrawnOff.Z) < 0.2f).ToDictionary(view => view, view => view.DrawnOff);
+        var afresh = new Vector3(-8, 0, 0);
+        foreach (var view in press) view.Transform.Position = afresh;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Frames(1);
+            foreach (var view in press)
+                Assert.True(graph.GetNearest(Figure(view)).Walkable, $"frame {frame}: a figure is drawn at {Figure(view)}, in the rock");
+            if (frame > 0) continue;
+            foreach (var (view, was) in along)
+                Assert.True(Vector3.Distance(view.DrawnOff, was) <= 0.1f, $"a figure on the corridor's floor jumped from {was} to {view.DrawnOff}");
+        }
+    }
+
+    // Thirty pressed at one spot in a corridor one cell wide stand spread along it; as twenty of them go, the ten left
+    // walk on slowly, as a queue creeps, each facing the way it walks, while their figures step back toward their own
+    // ways off: none is drawn going against the way it faces while it walks.
+    [Fact]
+    public void A_queue_creeping_on_as_its_press_thins_never_walks_backwards()
+    {
+        Crossing();
+        var press = Enumerable.Range(0, 30).Select(_ => Set("Hy309_1")).ToList();
+        for (int i = 0; i < press.Count; i++) press[i].GetComponent<ActorController>()!.SetObjectID(i + 1);
+        var start = new Vector3(-12, 0, 0);
+        foreach (var view in press) view.Transform.Position = start;
+        Frames(120);
+        foreach (var gone in press.Skip(10)) gone.Transform.Position = new Vector3(0, 0, 12);
+        var queue = press.Take(10).ToList();
+        foreach (var view in queue) view.LookAt(Vector3.Zero);
+        int walking = 0, backwards = 0;
+        var seen = queue.Select(Figure).ToList();
+        for (int frame = 1; frame <= 90; frame++)
+        {
+            // A cell in about a second and a half.
+            foreach (var view in queue) view.Transform.Position = start with { X = start.X + frame / 45f };
+            Frames(1);
+            for (int i = 0; i < queue.Count; i++)
+            {
+                var figure = Figure(queue[i]);
+                walking++;
+                if (figure.X - seen[i].X < -0.005f) backwards++;
+                seen[i] = figure;
+            }
+        }
+        Assert.True(backwards == 0, $"{backwards} of {walking} walking frames drew a figure going backwards");
     }
 
     // A demon whose place is on the throne's seat is drawn stepped out before it, and a troop beside the demon gives way

@@ -88,12 +88,17 @@ public sealed class LooksDungeonJourneys
         DungeonCheck.NoVoid(faults, "raid-start");
         SeededRaid.UntilFightStart(game);
         var cards = Deploy(game, framesPerUnit: 1);
+        var figures = new FiguresAtWork();
         // A kind's button greys in the very frame its last unit put down falls, and not before.
         for (int frame = 0; frame < 450; frame++)
         {
             Run(game, 1);
             DungeonCheck.SpentCardsGrey(faults, $"raid frame {frame}");
+            figures.Watch();
         }
+        Console.Error.WriteLine($"raid: {figures}");
+        if (figures.InTheRock > 0) faults.Add($"raid: {figures.InTheRock} times an attacker on the floor was drawn in the rock");
+        if (figures.Backwards > figures.Walking * MostBackwards) faults.Add($"raid: {figures.Backwards} of {figures.Walking} walking frames drew the walker going backwards");
         DefenderBarClose(game, faults);
         StillACrowd(faults, "raid");
         DungeonCheck.TroopsTall(faults, "raid");
@@ -206,6 +211,13 @@ public sealed class LooksDungeonJourneys
         rig.Transform.LocalPosition = at;
         game.Frames(2);
     }
+
+    /// <summary>
+    /// The most of the raid's walking frames in which a walker's figure goes against the way it faces: stepping aside
+    /// as the press round it changes, it goes on its way, slower, about one frame in a hundred slipping back as the
+    /// floor round its place changes; eased back faster than it walked, one in three did.
+    /// </summary>
+    const float MostBackwards = 0.02f;
 
     /// <summary>The troops put down in the raid of a hundred.</summary>
     const int Hundred = 100;

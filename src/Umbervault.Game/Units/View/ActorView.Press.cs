@@ -1,5 +1,6 @@
 using Umbervault.Engine;
 using Umbervault.Engine.Maths;
+using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Runtime;
 using Umbervault.Game.Flow;
 
@@ -205,23 +206,56 @@ public partial class ActorView
     /// Where the art is drawn next, stepping from where it is drawn now toward <paramref name="toward"/>, kept on the
     /// floor, by at most <paramref name="most"/>. The floor kept round a place that has walked into the next cell can
     /// lie far from the floor kept round the one before: then the figure walks on over the floor from where it stood,
-    /// by its place's step and a bounded one toward there, rather than jumping or cutting through a wall's corner.
+    /// by its place's step and a bounded one toward there, rather than jumping or cutting through a wall's corner. A
+    /// walking figure steps aside without going against the way it faces, and one left in the rock goes straight out.
     /// </summary>
     Vector3 Eased(Vector3 toward, float most)
     {
-        var kept = Kept(drawn + Bounded(toward - drawn, most));
+        var walked = at - was;
+        // A place put down afresh, rather than walked on, takes its figure with it.
+        if (walked.LengthSquared() > 1) walked = Vector3.Zero;
+        var stood = at - walked + drawn;
+        // A figure left standing in the rock, as one whose place was put down afresh beside a corridor, goes at once
+        // to where it would stand on the floor; the rest step.
+        if (InTheRock(stood)) return Kept(toward);
+        var kept = Kept(drawn + Forward(Bounded(toward - drawn, most), walked));
         var step = kept - drawn;
         if (step.LengthSquared() <= most * most) return kept;
         step *= most / step.Length();
         if (OffTheFloor) return drawn + step;
-        // A place put down afresh, rather than walked on, takes its figure with it.
-        var walked = at - was;
-        if (walked.LengthSquared() > 1) walked = Vector3.Zero;
-        var stood = at - walked + drawn;
         return stood + OnFloor(stood, walked + step, clearance) - at;
     }
 
     static Vector3 Bounded(Vector3 step, float most) => step.LengthSquared() > most * most ? step * (most / step.Length()) : step;
+
+    /// <summary>
+    /// How much of its place's step along the way it faces a walking figure may lose to stepping aside: it eases back
+    /// through the press no faster than half its walk, so it never walks backwards.
+    /// </summary>
+    const float WalkLag = 0.5f;
+
+    /// <summary>
+    /// The <paramref name="step"/> aside of a figure whose place <paramref name="walked"/> this frame, cut so that while
+    /// it walks its figure goes on the way it faces, losing at most <see cref="WalkLag"/>'s share of its place's step.
+    /// </summary>
+    Vector3 Forward(Vector3 step, Vector3 walked)
+    {
+        var facing = Transform.Forward with { Y = 0 };
+        if (facing.LengthSquared() < 1e-6f) return step;
+        facing = Vector3.Normalize(facing);
+        float onward = Vector3.Dot(walked, facing);
+        if (onward <= 1e-4f && !IsAniName(nameof(ActorAniName.Walk))) return step;
+        float back = Vector3.Dot(step, facing), least = -WalkLag * MathF.Max(onward, 0);
+        return back >= least ? step : step + facing * (least - back);
+    }
+
+    /// <summary>Whether a walker whose place stands on the floor has its figure <paramref name="stood"/> in the rock beside it.</summary>
+    bool InTheRock(Vector3 stood)
+    {
+        if (OffTheFloor) return false;
+        var graph = PathFinder.Graph;
+        return graph.GetNearest(at).Walkable && !graph.GetNearest(stood).Walkable;
+    }
 
     /// <summary>
     /// How far each unit's art may reach this frame: <see cref="CrowdReach"/>, or, where more press at its spot than
