@@ -3,6 +3,7 @@ using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
@@ -952,9 +953,16 @@ internal static class DungeonCheck
                         + $"{Named(plates[j].Element)} at {plates[j].Plate.Low}-{plates[j].Plate.High} lie over one another");
     }
 
-    /// <summary>Whether the element is a challenger's bubble fading out for the building's plate it stands over.</summary>
+    /// <summary>
+    /// Whether the element is a challenger's bubble fading out for the building's plate it stands over, and no longer
+    /// than its fade takes: one that stays, however faint, over the plate past that has not given way.
+    /// </summary>
     static bool GivingWay(SceneObject element, SceneObject plate) =>
-        HudCover.GivesWay(plate) && element.GetComponent<GivesWayToPlates>() is { GivingWay: true, Fade.Alpha: < 1 };
+        HudCover.GivesWay(plate) && element.GetComponent<GivesWayToPlates>() is { GivingWay: true, Fade.Alpha: < 1 } gives
+        && Time.UnscaledSeconds - gives.GivingWaySince <= GivesWayToPlates.FadeTime + Fading;
+
+    /// <summary>Seconds of slack on a bubble's fade for the rounding of the frames' times.</summary>
+    const float Fading = 1e-3f;
 
     static string Named(SceneObject element) => element.GetComponent<FunBubbleView>() is { labelText.ShownText: var words }
         ? $"work bubble \"{words}\"" : element.Name;

@@ -16,6 +16,9 @@ public sealed class GivesWayToPlates : Component
     // A fade of about a sixth of a second each way.
     const float FadeSpeed = 6f;
 
+    /// <summary>The seconds a bubble takes to fade out whole once it stands over a plate.</summary>
+    public const float FadeTime = 1 / FadeSpeed;
+
     /// <summary>
     /// The invisible widget over everything the bubble shows, faded as a whole (the bubble's own picture takes its
     /// button's tint every frame); what it holds is what is compared with the plates on the screen.
@@ -28,10 +31,19 @@ public sealed class GivesWayToPlates : Component
     /// </summary>
     public bool GivingWay { get; private set; }
 
+    /// <summary>
+    /// The unscaled time at which the bubble began to fade out for the plate it stands over: however faint it was then,
+    /// it is gone <see cref="FadeTime"/> later.
+    /// </summary>
+    public float GivingWaySince { get; private set; }
+
     protected override void OnLateUpdate()
     {
         if (Fade is not { } fade || Camera.Main is not { } camera) return;
-        GivingWay = Behind(fade, camera);
+        bool behind = Behind(fade, camera);
+        // This frame's step of the fade covers the time since the last frame.
+        if (behind && !GivingWay) GivingWaySince = Time.UnscaledSeconds - Time.UnscaledDeltaTime;
+        GivingWay = behind;
         float target = GivingWay ? 0 : 1;
         if (fade.Alpha != target) fade.Alpha = GameMath.MoveTowards(fade.Alpha, target, FadeSpeed * Time.UnscaledDeltaTime);
     }

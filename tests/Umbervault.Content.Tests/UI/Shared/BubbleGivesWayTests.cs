@@ -53,7 +53,14 @@ public sealed class BubbleGivesWayTests : KitScene
         GameLoop.Tick();
         Assert.True(gives.GivingWay);
         Assert.InRange(look.FinalAlpha, 0.01f, 0.99f);
-        for (int i = 0; i < 5; i++) GameLoop.Tick();
+        // Each frame it is as faint as the time since it began giving way says: gone a fade's time after.
+        float since = gives.GivingWaySince;
+        for (int i = 0; i < 5; i++)
+        {
+            Assert.Equal(since, gives.GivingWaySince);
+            Assert.InRange(look.FinalAlpha, 0, 1 - (Time.UnscaledSeconds - since) / GivesWayToPlates.FadeTime + 1e-3);
+            GameLoop.Tick();
+        }
         Assert.Equal(0, look.FinalAlpha);
     }
 
