@@ -1,6 +1,9 @@
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
@@ -864,8 +867,11 @@ internal static class DungeonCheck
             var element = panel.GetChild(i).SceneObject;
             if (!element.ActiveInHierarchy || (!HudCover.GivesWay(element) && element.GetComponent<ResBubbleView>() is null
                 && element.GetComponent<BraveBubbleView>() is null)) continue;
-            var drawn = element.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f && w is not Label { ShownText.Length: 0 })
-                .SelectMany(w => w.WorldCorners).Select(corner => camera.WorldToScreenPoint(corner)).Where(p => p.Z > 0).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            // A box draws nothing (a challenger's bubble fades all it shows through one), nor does a piece shrunk to a point.
+            var drawn = element.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f && w is not Label { ShownText.Length: 0 } and not Box)
+                .Select(w => w.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).Where(p => p.Z > 0).Select(p => new Vector2(p.X, p.Y)).ToArray())
+                .Where(piece => piece.Length > 0 && piece.Max(p => p.X) > piece.Min(p => p.X) && piece.Max(p => p.Y) > piece.Min(p => p.Y))
+                .SelectMany(piece => piece).ToArray();
             if (drawn.Length == 0) continue;
             var plate = (Low: new Vector2(drawn.Min(p => p.X), drawn.Min(p => p.Y)), High: new Vector2(drawn.Max(p => p.X), drawn.Max(p => p.Y)));
             if (plate.High.X - plate.Low.X < Withdrawn || plate.High.Y - plate.Low.Y < Withdrawn) continue;
@@ -934,16 +940,29 @@ internal static class DungeonCheck
     /// <summary>
     /// No two plates or bubbles over the dungeon that are drawn lie over one another on screen: a challenger's bubble
     /// gives way to a building's timer or work bubble it walks over, and the buildings' own plates keep to their rooms.
+    /// A challenger's bubble that has just walked onto a plate is fading out, ever fainter, for the sixth of a second
+    /// its fade takes; one that still shows over a plate without fading is a fault.
     /// </summary>
     public static void PlatesApart(List<string> faults, string screen)
     {
         var plates = DrawnPlates().ToList();
         for (int i = 0; i < plates.Count; i++)
             for (int j = i + 1; j < plates.Count; j++)
-                if (HudCover.Under(plates[i].Plate, [plates[j].Plate]))
+                if (HudCover.Under(plates[i].Plate, [plates[j].Plate]) && !GivingWay(plates[i].Element, plates[j].Element) && !GivingWay(plates[j].Element, plates[i].Element))
                     faults.Add($"{screen}: the {Named(plates[i].Element)} at {plates[i].Plate.Low}-{plates[i].Plate.High} and the "
                         + $"{Named(plates[j].Element)} at {plates[j].Plate.Low}-{plates[j].Plate.High} lie over one another");
     }
+
+    /// <summary>
+    /// Whether the element is a challenger's bubble fading out for the building's plate it stands over, and no longer
+    /// than its fade takes: one that stays, however faint, over the plate past that has not given way.
+    /// </summary>
+    static bool GivingWay(SceneObject element, SceneObject plate) =>
+        HudCover.GivesWay(plate) && element.GetComponent<GivesWayToPlates>() is { GivingWay: true, Fade.Alpha: < 1 } gives
+        && Time.UnscaledSeconds - gives.GivingWaySince <= GivesWayToPlates.FadeTime + Fading;
+
+    /// <summary>Seconds of slack on a bubble's fade for the rounding of the frames' times.</summary>
+    const float Fading = 1e-3f;
 
     static string Named(SceneObject element) => element.GetComponent<FunBubbleView>() is { labelText.ShownText: var words }
         ? $"work bubble \"{words}\"" : element.Name;
