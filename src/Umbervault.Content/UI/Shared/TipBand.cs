@@ -621,10 +621,13 @@ public sealed class TipBand : Component
     /// <summary>
     /// A tip of several lines is taller than the band a window keeps for its tips, which takes one line: the row then
     /// stands on the band's foot, a gap over what the window holds under it, the oldest on the left as in the band,
-    /// and each tall tip rises beside the title plate, between it and the close button, up to a gap under the frame's
-    /// border. There a tall tip stands on its opaque back, its words nearer its rounded ends, so that it fits the room
-    /// the plate and the button leave. False, and nothing moved, when no tip is taller than the band or that room, the
-    /// band or the frame cannot hold the row so, or the band holds every tip on one line.
+    /// and each tall tip rises beside the title plate, between it and the close button or between the band's left end
+    /// and the plate, up to a gap under the frame's border. There a tall tip stands on its opaque back, its words
+    /// nearer its rounded ends, so that it fits the room the plate and the button leave. When the order of the tips
+    /// leaves a tall one no such room (a refusal raised just before the notice of the work it refuses), the tall ones
+    /// stand nearest the close button and the others left of them, so the same tips stand the same way whichever came
+    /// first. False, and nothing moved, when no tip is taller than the band, the band or the frame cannot hold the row
+    /// so, or the band holds every tip on one line.
     /// </summary>
     bool RisenBesideTitle(KitWindow window, Transform place)
     {
@@ -638,26 +641,32 @@ public sealed class TipBand : Component
         float oneLine = -Between;
         foreach (var tip in tips) oneLine += OneLineWidthOf(tip) + Between;
         if (oneLine <= bandHigh.X - bandLow.X) return false;
-        float plateRight = float.MinValue, right = bandHigh.X;
-        if (frame.Find(KitWindow.TitlePlateName) is { SceneObject.ActiveSelf: true } plate && EdgesOf(plate) is { } plateEdges) plateRight = plateEdges.Right + BesidePlate;
+        float plateLeft = float.MaxValue, plateRight = float.MinValue, right = bandHigh.X;
+        if (frame.Find(KitWindow.TitlePlateName) is { SceneObject.ActiveSelf: true } plate && EdgesOf(plate) is { } plateEdges)
+            (plateLeft, plateRight) = (plateEdges.Left - BesidePlate, plateEdges.Right + BesidePlate);
         if (frame.Find(CloseName) is { SceneObject.ActiveSelf: true } close && EdgesOf(close) is { } closeEdges) right = Math.Min(right, closeEdges.Left - Gap);
         int wrap = TipTemplates.NormalTipWrap;
-        float x = right;
-        bool anyTall = false;
-        rowBoxes.Clear();
-        for (int k = tips.Count - 1; k >= 0; k--)
+        rowTips.Clear();
+        foreach (var tip in tips)
         {
-            if (tips[k].SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return false;
-            float height = PillHeightAt(tips[k], wrap);
+            if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return false;
+            float height = PillHeightAt(tip, wrap);
             bool tall = height > bandHigh.Y - bandLow.Y + 0.5f;
-            float least = tips[k].Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+            if (tall && foot + height > ceiling) return false;
+            float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
             float width = Math.Max(Math.Min(view.oneLineWidth, view.LeastWidth(view.LinesAt(wrap), wrap)) + 2 * (tall ? RisenPadding : PillPadding), least);
-            if ((tall && (x - width < plateRight || foot + height > ceiling)) || x - width < bandLow.X) return false;
-            anyTall |= tall;
-            rowBoxes.Add((tips[k], x - width / 2, height, tall));
-            x -= width + Between;
+            rowTips.Add((tip, width, height, tall));
         }
-        if (!anyTall) return false;
+        if (!rowTips.Exists(t => t.Tall)) return false;
+        if (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight))
+        {
+            reordered.Clear();
+            foreach (bool tall in (ReadOnlySpan<bool>)[false, true])
+                foreach (var row in rowTips)
+                    if (row.Tall == tall) reordered.Add(row);
+            (rowTips, reordered) = (reordered, rowTips);
+            if (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight)) return false;
+        }
         Wrap(wrap);
         foreach (var (tip, middle, height, tall) in rowBoxes)
         {
@@ -667,6 +676,26 @@ public sealed class TipBand : Component
         return true;
     }
 
+    /// <summary>
+    /// Places the tips of <see cref="rowTips"/> in their order from the right end leftward, a tall one that would
+    /// stand by the title plate going on past it; false when one would stand past the band's left end.
+    /// </summary>
+    bool RowBesidePlate(float right, float left, float plateLeft, float plateRight)
+    {
+        rowBoxes.Clear();
+        float x = right;
+        for (int k = rowTips.Count - 1; k >= 0; k--)
+        {
+            var (tip, width, height, tall) = rowTips[k];
+            if (tall && x - width < plateRight && x > plateLeft) x = plateLeft;
+            if (x - width < left) return false;
+            rowBoxes.Add((tip, x - width / 2, height, tall));
+            x -= width + Between;
+        }
+        return true;
+    }
+
+    List<(Transform Tip, float Width, float Height, bool Tall)> rowTips = [], reordered = [];
     readonly List<(Transform Tip, float Middle, float Height, bool Tall)> rowBoxes = [];
 
     /// <summary>The space either side of a risen tip's words on its opaque back, which needs no room to fade in.</summary>
