@@ -522,15 +522,21 @@ internal static class ScreenCheck
     /// <summary>
     /// The tips on show inside the window in front and clear of the windows' plates, frames, words, wells, listed rows and buttons as the
     /// window stands, then at 4:3 and at 21:9, each shape's pictures kept; the window goes back to its own shape after.
+    /// The same tips stand at every shape: one that fades or comes while the shapes are looked at is a fault too.
     /// </summary>
     public static IEnumerable<string> TipsClearAtEveryShape(Journey game, string screen)
     {
         var faults = new List<string>();
         var (width, height) = (Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
+        string[] tips = TipsOnShow();
         foreach (var (w, h) in new[] { (width, height), (1024, 768), (2520, 1080) })
         {
             string shape = $"{screen}-{w}x{h}";
             game.Resize(w, h).Frames(2).Snap(shape);
+            // A tip gone or come since the check began leaves the others laid out anew: what is measured is no longer
+            // the screen the check was asked about.
+            if (TipsOnShow() is var now && !now.SequenceEqual(tips))
+                faults.Add($"{shape}: the tips on show went from \"{string.Join("\", \"", tips)}\" to \"{string.Join("\", \"", now)}\" while the shapes were looked at");
             faults.AddRange(TipsInsideTheWindow(shape));
             faults.AddRange(TipsClearOfPlates(shape));
             faults.AddRange(TipsClearOfWords(shape));
@@ -540,6 +546,9 @@ internal static class ScreenCheck
         game.Resize(width, height);
         return faults;
     }
+
+    static string[] TipsOnShow() => [.. SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipController>()
+        .Where(t => t.SceneObject.ActiveInHierarchy).Select(t => t.shownText).Order(StringComparer.Ordinal)];
 
     /// <summary>Where a label's words are printed on the screen: its printed width, placed by its alignment, and its lines' height.</summary>
     public static Rect Printed(Label label)
