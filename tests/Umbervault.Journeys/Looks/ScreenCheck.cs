@@ -369,11 +369,40 @@ internal static class ScreenCheck
     /// <summary>
     /// Faults where a tip whose plate lets what is under it show through (the band that fades out at its ends) lies
     /// over the printed words of a window on show, behind a notice's curtain too, where the dimmed words would peek
-    /// through its ends: there a tip stands clear of the words or on its own opaque back.
+    /// through its ends: there a tip stands clear of the words or on its own opaque back. Also where tips on their
+    /// opaque backs cover a line of such words in part, leaving the rest of it showing beside or between them.
     /// </summary>
     public static IEnumerable<string> TipsHideWordsUnder(string screen)
     {
         var windows = Content.UI.Kit.Parts.KitWindow.Shown.Where(w => w.IsOpen && w.Frame is { SceneObject.ActiveInHierarchy: true }).ToList();
+        // On its opaque back a tip hides what lies under it, but a line of words it covers in part shows the rest
+        // beside it or in the gap between two backs, ends of dimmed words with no beginning: a back hides a line
+        // whole, with the backs beside it, or leaves it.
+        var backs = SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>()
+            .Where(t => t.SceneObject.ActiveInHierarchy && t.Transform.Find(Content.UI.Shared.TipBand.BodyName)?.SceneObject.GetComponent<Sprite>() is { SpriteName: var name }
+                && name == Content.UI.Kit.Theme.KitSprites.TipSolid)
+            .Select(t => UiTools.ScreenRect(t.Transform.Find(Content.UI.Shared.TipBand.BodyName)!.SceneObject))
+            // With the plate that stands behind them there.
+            .Concat(SceneObject.FindObjectsOfType<Content.UI.Shared.TipBand>().Select(b => b.cover)
+                .Where(c => c is { IsActiveAndEnabled: true, FinalAlpha: > 0.05f }).Select(c => UiTools.ScreenRect(c!.SceneObject))).ToList();
+        if (backs.Count > 0)
+            foreach (var window in windows)
+            {
+                // A window drawn in front hides the rest of a line that runs on under it.
+                int depth = window.GetComponent<Panel>()?.Depth ?? int.MinValue;
+                var hiding = backs.Concat(windows.Where(w => (w.GetComponent<Panel>()?.Depth ?? int.MinValue) > depth).Select(w => UiTools.ScreenRect(w.Frame!.SceneObject))).ToList();
+                foreach (var label in window.Frame!.SceneObject.GetComponentsInChildren<Label>())
+                {
+                    if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0 || label.FinalAlpha <= 0.05f) continue;
+                    foreach (var line in PrintedLines(label))
+                        if (backs.Any(b => MathF.Min(b.XMax, line.XMax) - MathF.Max(b.X, line.X) > 1 && MathF.Min(b.YMax, line.YMax) - MathF.Max(b.Y, line.Y) > 1)
+                            && !HiddenWhole(line, hiding))
+                        {
+                            yield return $"{screen}: the tips' backs at {string.Join(", ", backs)} leave part of \"{label.ShownText}\" of {window.SceneObject.Name} at {line} showing beside them";
+                            break;
+                        }
+                }
+            }
         foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
         {
             if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName)?.SceneObject.GetComponent<Sprite>() is not { } back
@@ -391,6 +420,18 @@ internal static class ScreenCheck
                         }
                 }
         }
+    }
+
+    /// <summary>Whether these backs together cover the line from end to end and top to foot.</summary>
+    static bool HiddenWhole(Rect line, List<Rect> backs)
+    {
+        float reached = line.X + 1;
+        foreach (var back in backs.Where(b => b.Y <= line.Y + 1 && b.YMax >= line.YMax - 1).OrderBy(b => b.X))
+        {
+            if (back.X > reached) break;
+            reached = MathF.Max(reached, back.XMax);
+        }
+        return reached >= line.XMax - 1;
     }
 
     /// <summary>
