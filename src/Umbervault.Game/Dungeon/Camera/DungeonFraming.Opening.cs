@@ -73,7 +73,7 @@ public sealed partial class DungeonFraming
             for (int i = 0; i < SightsAcross; i++)
                 for (int j = 0; j < SightsDown; j++)
                     sights[i * SightsDown + j] = Ground(camera, new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown)) - middle;
-            var view = new View(rig, camera, map, at, lit, pieces, sights, middle);
+            var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, sights, middle);
             float cost = ShareAStep * step;
             void Try(Vector3 point)
             {
@@ -98,21 +98,28 @@ public sealed partial class DungeonFraming
     // Steps of the grid of sight lines the dug-out share is taken over, across and down.
     const int SightsAcross = 32, SightsDown = 18;
 
-    // The first view at one zoom, the rig at its home there, with the floor its sight lines meet from there.
-    readonly struct View(CameraManager rig, Engine.Rendering.Camera camera, MapModel map, Vector3 mine, List<Vector3> lit, List<Rect> pieces, Vector3?[] sights, Vector3 middle)
+    // The first view at one zoom, the rig at its home there (its camera's world-to-screen sum), with the floor its
+    // sight lines meet from there.
+    readonly struct View(Matrix4x4 toScreen, MapModel map, Vector3 mine, List<Vector3> lit, List<Rect> pieces, Vector3?[] sights, Vector3 middle)
     {
         // With the screen's middle moved onto the point, the share of the screen dug out, less for the sight lines
         // past the map; none where the mine with its sign is not whole on the screen or stands under a piece of the
-        // fight screen, or a third of the screen lies off the map. The rig is left where it stood.
+        // fight screen, or a third of the screen lies off the map.
         public float? Share(Vector3 point)
         {
             float width = Screen.Width, height = Screen.Height;
-            var from = rig.Transform.Position;
             var moved = (point - middle) with { Y = 0 };
-            rig.Transform.Position += moved;
-            var (x0, x1, y0, y1, seen) = ScreenBox(camera, mine, lit);
-            rig.Transform.Position = from;
-            if (!seen || x0 < 0 || x1 > width || y0 < 0 || y1 > height) return null;
+            // The rig moved over the floor shows each point where it shows the point as far the other way from home:
+            // the mine's corners are carried by the home camera's sum, with no move of the rig for each of the many
+            // views tried.
+            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+            foreach (var corner in lit)
+            {
+                var p = Vector4.Transform(new Vector4(mine + corner - moved, 1), toScreen);
+                if (p.W <= 0) return null;
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X / p.W), MathF.Max(x1, p.X / p.W), MathF.Min(y0, p.Y / p.W), MathF.Max(y1, p.Y / p.W));
+            }
+            if (x0 < 0 || x1 > width || y0 < 0 || y1 > height) return null;
             var box = Rect.MinMax(x0, y0, x1, y1);
             foreach (var piece in pieces)
                 if (piece.Overlaps(box)) return null;
