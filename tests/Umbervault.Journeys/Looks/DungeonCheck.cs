@@ -1062,10 +1062,12 @@ internal static class DungeonCheck
 
     /// <summary>
     /// At a fight's opening its first mine that takes troops, with its sign lit over it (the band round its floor and
-    /// the arrow above), stands whole on the screen, to be tapped; how much of it lies under a shown piece of the fight
-    /// screen, and the share of the screen dug out, are told in the log.
+    /// the arrow above), stands whole on the screen, to be tapped; with <paramref name="inTheOpen"/> it stands clear of
+    /// every shown piece of the fight screen as well, and the view shows at least <paramref name="leastDugOut"/> of the
+    /// screen dug out. How much of it lies under the fight screen, and the share of the screen dug out, are told in the
+    /// log.
     /// </summary>
-    public static void FirstMineWhole(List<string> faults, string screen)
+    public static void FirstMineWhole(List<string> faults, string screen, bool inTheOpen = false, float leastDugOut = 0)
     {
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
         var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
@@ -1075,10 +1077,14 @@ internal static class DungeonCheck
             return;
         }
         var lit = Lit(mine, camera);
+        var pieces = FightScreenPieces();
         string where = lit is not { } b ? "not drawn"
-            : $"from {b.X:0}, {b.Y:0} to {b.XMax:0}, {b.YMax:0}{(Whole(b) ? "" : ", cut by the screen's edge")}, {CoverOf(b, FightScreenPieces())}";
-        Console.Error.WriteLine($"{screen}: dug-out share {DugOutShare():0.000} at {Screen.Width}x{Screen.Height}; the first mine lit {where}");
-        if (lit is not { } seen || !Whole(seen)) faults.Add($"{screen}: the first mine, {mine.SceneObject.Name}, lit {where}, is not whole on the {Screen.Width}x{Screen.Height} screen");
+            : $"from {b.X:0}, {b.Y:0} to {b.XMax:0}, {b.YMax:0}{(Whole(b) ? "" : ", cut by the screen's edge")}, {CoverOf(b, pieces)}";
+        float share = DugOutShare();
+        Console.Error.WriteLine($"{screen}: dug-out share {share:0.000} at {Screen.Width}x{Screen.Height}; the first mine lit {where}");
+        if (lit is not { } seen || !Whole(seen) || inTheOpen && pieces.Any(p => p.Face.Overlaps(seen)))
+            faults.Add($"{screen}: the first mine, {mine.SceneObject.Name}, lit {where}, is not whole{(inTheOpen ? " in the open" : "")} on the {Screen.Width}x{Screen.Height} screen");
+        if (share < leastDugOut) faults.Add($"{screen}: the opening shows {share:P0} of the {Screen.Width}x{Screen.Height} screen dug out, less than {leastDugOut:P0}");
     }
 
     /// <summary>
