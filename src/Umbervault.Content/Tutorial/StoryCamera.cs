@@ -59,8 +59,10 @@ public static class StoryCamera
     /// under the screen's top, from 4:3 to 21:9. The hall looks low enough along the floor, and stands far enough
     /// back, that the row of rooms beyond the far ones stands whole up to 16:9, with the nearest room of the next row
     /// cut well inside it rather than shaved to a strip at the top edge; at 21:9 that row beyond is cut near its far side.
+    /// It stands back and aims far enough over the far rooms that a wave waiting in the far-left corner room, its heroes
+    /// spread round their spot, stands whole under the screen's top, while the near rooms keep their place on screen.
     /// </summary>
-    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(14.5f, 19, 27.5f, 49, 0);
+    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(15.5f, 19, 29, 49, 0);
 
     /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
     public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =

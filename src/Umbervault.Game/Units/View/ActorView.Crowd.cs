@@ -84,7 +84,7 @@ public partial class ActorView
     /// each wave on its places: a wave of ten waiting at one spot stands in a loose cluster round it, each hero clear of
     /// the next, and none strays out of the picture.
     /// </summary>
-    public const float FilmReach = 1.5f;
+    public const float FilmReach = 2;
 
     /// <summary>In the story's film the crowd parts within <see cref="FilmReach"/> of its places.</summary>
     static void InTheFilm()
