@@ -28,6 +28,13 @@ public static class StoryCamera
     /// </summary>
     public const float Widest = 2.4f;
 
+    /// <summary>
+    /// The narrowest screen the flight shows as much across as its own height of view does, 3:2: at 4:3 it widens a
+    /// little, so a wave waiting in the hall's far corner rooms stands whole inside the screen's sides, its heroes
+    /// each at a place of its own rather than heaped on their spot.
+    /// </summary>
+    public const float Narrowest = 1.5f;
+
     /// <summary>A view of a map cell from a distance, looking down at a pitch and turned by a yaw.</summary>
     public readonly record struct Shot(float Row, float Col, float Distance, float Pitch, float Yaw)
     {
@@ -52,8 +59,10 @@ public static class StoryCamera
     /// under the screen's top, from 4:3 to 21:9. The hall looks low enough along the floor, and stands far enough
     /// back, that the row of rooms beyond the far ones stands whole up to 16:9, with the nearest room of the next row
     /// cut well inside it rather than shaved to a strip at the top edge; at 21:9 that row beyond is cut near its far side.
+    /// It stands back and aims far enough over the far rooms that a wave waiting in the far-left corner room, its heroes
+    /// spread round their spot, stands whole under the screen's top, while the near rooms keep their place on screen.
     /// </summary>
-    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(14.5f, 19, 27.5f, 49, 0);
+    static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(15.5f, 19, 29, 49, 0);
 
     /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
     public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =
@@ -81,7 +90,7 @@ public static class StoryCamera
         view.Transform.LocalRotation = Rotations.Euler(Wide.Euler);
         Battle.CutCameras.Add(view, FieldOfView, nearClip: 0.5f, farClip: 150);
         var trim = view.AddComponent<WideScreenTrim>();
-        (trim.FieldOfView, trim.Widest) = (FieldOfView, Widest);
+        (trim.FieldOfView, trim.Widest, trim.Narrowest) = (FieldOfView, Widest, Narrowest);
 
         var controller = new AnimatorController(root.Name);
         var end = controller.AddState(CameraItem.EndState);

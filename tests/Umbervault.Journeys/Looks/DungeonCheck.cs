@@ -454,6 +454,44 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// The most of a waiting wave's heroes drawn through another of it: one in ten, a shoulder or a shield over the
+    /// next one's, never a heap read as one figure.
+    /// </summary>
+    public const float MostThroughInAWave = 0.1f;
+
+    /// <summary>
+    /// A wave waiting at its spot reads as so many heroes: at most <see cref="MostThroughInAWave"/> of those standing
+    /// are drawn through another of the wave, their feet nearer than <see cref="ThroughShare"/> of the narrower one's
+    /// width, and none is drawn in the rock.
+    /// </summary>
+    public static void WaveDrawnApart(List<string> faults, string screen, IEnumerable<ActorController> wave)
+    {
+        var figures = new List<(string Name, Vector3 Foot, float Width)>();
+        foreach (var unit in wave)
+        {
+            if (unit is not { IsDestroyed: false } || !unit.SceneObject.ActiveInHierarchy || unit.IsDie() || Figure(unit) is not { } box
+                || unit.actorView?.skinRender is not { } skin) continue;
+            var foot = (unit.Transform.Position + skin.DrawShift) with { Y = 0 };
+            figures.Add((unit.SceneObject.Name, foot, MathF.Max(box.Size.X, box.Size.Z)));
+            if (unit.GetComponent<ActorModel>() is not { moveType: not MoveType.Nomral } && !PathFinder.Graph.GetNearest(foot).Walkable)
+                faults.Add($"{screen}: {unit.SceneObject.Name} of the wave is drawn {skin.DrawShift.Length():0.00} off its place, in the rock");
+        }
+        int through = 0;
+        float nearest = float.MaxValue;
+        for (int i = 0; i < figures.Count; i++)
+        {
+            float near = float.MaxValue;
+            for (int j = 0; j < figures.Count; j++)
+                if (j != i) near = MathF.Min(near, Vector3.Distance(figures[i].Foot, figures[j].Foot) / MathF.Min(figures[i].Width, figures[j].Width));
+            nearest = MathF.Min(nearest, near);
+            if (near < ThroughShare) through++;
+        }
+        Console.Error.WriteLine($"{screen}: {through} of the {figures.Count} heroes of the wave are drawn through another, the nearest two {nearest:0.00} of a width apart");
+        if (through > MostThroughInAWave * figures.Count)
+            faults.Add($"{screen}: {through} of the {figures.Count} heroes of the wave are drawn through another, heaped as one figure");
+    }
+
+    /// <summary>
     /// No unit the camera shows stands even in part under the speaker's box (its speech panel, not the portrait over
     /// it): a wave the story's camera shows in the rooms is seen, not talked over.
     /// </summary>

@@ -175,13 +175,14 @@ public sealed class LooksDungeonJourneys
             // The invincible wave of ten waits at its room in one file: its heroes read as ten, not as one drawn over itself.
             StillACrowd(faults, "story-waves", flight, StoryWave);
             // The flying camera comes to the wave at the far left mine before the first demon's skill lands on it: the
-            // wave stands whole on screen as it is struck.
+            // wave stands whole on screen as it is struck, each of its ten heroes at a place of its own on the floor.
             var story = (TeachStoryState)TutorialPlayer.Chapter!;
             var legs = flight.Transform.Parent!.SceneObject.GetComponent<Engine.Animation.Animator>()!;
             game.PlayUntil(() => legs.GetCurrentStateInfo(0).IsName(TeachStoryState.CameraStatePrefix + "09"), "the flight to the skills");
             game.PlayUntil(() => legs.GetCurrentStateInfo(0).IsName(CameraItem.EndState), "the skills").Frames(5);
             LookSteps.Look(game, "story-skills", faults);
             DungeonCheck.WaveOnScreen(faults, "story-skills", flight, story.braveListUpLeft);
+            DungeonCheck.WaveDrawnApart(faults, "story-skills", story.braveListUpLeft);
         }
     }
 

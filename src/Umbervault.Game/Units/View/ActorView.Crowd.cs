@@ -79,6 +79,19 @@ public partial class ActorView
     // The art's models as the spread was last drawn on them, moved again each frame the troop's floor keeps it nearer.
     [NonSerialized] List<Renderer> parts = [];
 
+    /// <summary>
+    /// The farthest, in world units, a hero's art is drawn off its place in the story's film, whose flying camera frames
+    /// each wave on its places: a wave of ten waiting at one spot stands in a loose cluster round it, each hero clear of
+    /// the next, and none strays out of the picture.
+    /// </summary>
+    public const float FilmReach = 2;
+
+    /// <summary>In the story's film the crowd parts within <see cref="FilmReach"/> of its places.</summary>
+    static void InTheFilm()
+    {
+        foreach (var unit in crowd) unit.reach = MathF.Min(unit.reach, FilmReach);
+    }
+
     /// <summary>Whether the unit is a troop, a guard or a challenging hero, rather than a demon or a worker.</summary>
     static bool IsOfAFile(string roleName) =>
         roleName.StartsWith("Hy", StringComparison.Ordinal) || roleName.StartsWith("Br", StringComparison.Ordinal);

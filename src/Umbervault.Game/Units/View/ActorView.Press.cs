@@ -178,11 +178,9 @@ public partial class ActorView
             if (!unit.fallen) unit.wanted = unit.drawn + (unit.spread - unit.drawn) * pull;
         }
         Reaches();
+        if (MainGameModel.GlobalGameState == GameState.TeachStoryShow) InTheFilm();
         var solid = KeepClear.Shown;
-        // The story's film frames its waves on their places through its own flying camera: there they keep only
-        // their own ways off.
-        int passes = MainGameModel.GlobalGameState == GameState.TeachStoryShow ? 0 : Passes;
-        for (int pass = 0; pass < passes; pass++)
+        for (int pass = 0; pass < Passes; pass++)
         {
             for (int i = 0; i < crowd.Count; i++)
                 for (int j = i + 1; j < crowd.Count; j++) Part(crowd[i], crowd[j]);
