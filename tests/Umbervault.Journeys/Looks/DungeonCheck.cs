@@ -1,6 +1,9 @@
+using Umbervault.Content.UI.Kit.Layout;
+using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
@@ -864,8 +867,11 @@ internal static class DungeonCheck
             var element = panel.GetChild(i).SceneObject;
             if (!element.ActiveInHierarchy || (!HudCover.GivesWay(element) && element.GetComponent<ResBubbleView>() is null
                 && element.GetComponent<BraveBubbleView>() is null)) continue;
-            var drawn = element.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f && w is not Label { ShownText.Length: 0 })
-                .SelectMany(w => w.WorldCorners).Select(corner => camera.WorldToScreenPoint(corner)).Where(p => p.Z > 0).Select(p => new Vector2(p.X, p.Y)).ToArray();
+            // A box draws nothing (a challenger's bubble fades all it shows through one), nor does a piece shrunk to a point.
+            var drawn = element.GetComponentsInChildren<Widget>().Where(w => w.IsActiveAndEnabled && w.FinalAlpha > 0.05f && w is not Label { ShownText.Length: 0 } and not Box)
+                .Select(w => w.WorldCorners.Select(corner => camera.WorldToScreenPoint(corner)).Where(p => p.Z > 0).Select(p => new Vector2(p.X, p.Y)).ToArray())
+                .Where(piece => piece.Length > 0 && piece.Max(p => p.X) > piece.Min(p => p.X) && piece.Max(p => p.Y) > piece.Min(p => p.Y))
+                .SelectMany(piece => piece).ToArray();
             if (drawn.Length == 0) continue;
             var plate = (Low: new Vector2(drawn.Min(p => p.X), drawn.Min(p => p.Y)), High: new Vector2(drawn.Max(p => p.X), drawn.Max(p => p.Y)));
             if (plate.High.X - plate.Low.X < Withdrawn || plate.High.Y - plate.Low.Y < Withdrawn) continue;
@@ -934,16 +940,29 @@ internal static class DungeonCheck
     /// <summary>
     /// No two plates or bubbles over the dungeon that are drawn lie over one another on screen: a challenger's bubble
     /// gives way to a building's timer or work bubble it walks over, and the buildings' own plates keep to their rooms.
+    /// A challenger's bubble that has just walked onto a plate is fading out, ever fainter, for the sixth of a second
+    /// its fade takes; one that still shows over a plate without fading is a fault.
     /// </summary>
     public static void PlatesApart(List<string> faults, string screen)
     {
         var plates = DrawnPlates().ToList();
         for (int i = 0; i < plates.Count; i++)
             for (int j = i + 1; j < plates.Count; j++)
-                if (HudCover.Under(plates[i].Plate, [plates[j].Plate]))
+                if (HudCover.Under(plates[i].Plate, [plates[j].Plate]) && !GivingWay(plates[i].Element, plates[j].Element) && !GivingWay(plates[j].Element, plates[i].Element))
                     faults.Add($"{screen}: the {Named(plates[i].Element)} at {plates[i].Plate.Low}-{plates[i].Plate.High} and the "
                         + $"{Named(plates[j].Element)} at {plates[j].Plate.Low}-{plates[j].Plate.High} lie over one another");
     }
+
+    /// <summary>
+    /// Whether the element is a challenger's bubble fading out for the building's plate it stands over, and no longer
+    /// than its fade takes: one that stays, however faint, over the plate past that has not given way.
+    /// </summary>
+    static bool GivingWay(SceneObject element, SceneObject plate) =>
+        HudCover.GivesWay(plate) && element.GetComponent<GivesWayToPlates>() is { GivingWay: true, Fade.Alpha: < 1 } gives
+        && Time.UnscaledSeconds - gives.GivingWaySince <= GivesWayToPlates.FadeTime + Fading;
+
+    /// <summary>Seconds of slack on a bubble's fade for the rounding of the frames' times.</summary>
+    const float Fading = 1e-3f;
 
     static string Named(SceneObject element) => element.GetComponent<FunBubbleView>() is { labelText.ShownText: var words }
         ? $"work bubble \"{words}\"" : element.Name;
@@ -1043,10 +1062,12 @@ internal static class DungeonCheck
 
     /// <summary>
     /// At a fight's opening its first mine that takes troops, with its sign lit over it (the band round its floor and
-    /// the arrow above), stands whole on the screen, to be tapped; how much of it lies under a shown piece of the fight
-    /// screen, and the share of the screen dug out, are told in the log.
+    /// the arrow above), stands whole on the screen, to be tapped; with <paramref name="inTheOpen"/> it stands clear of
+    /// every shown piece of the fight screen as well, and the view shows at least <paramref name="leastDugOut"/> of the
+    /// screen dug out. How much of it lies under the fight screen, and the share of the screen dug out, are told in the
+    /// log.
     /// </summary>
-    public static void FirstMineWhole(List<string> faults, string screen)
+    public static void FirstMineWhole(List<string> faults, string screen, bool inTheOpen = false, float leastDugOut = 0)
     {
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
         var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
@@ -1056,10 +1077,14 @@ internal static class DungeonCheck
             return;
         }
         var lit = Lit(mine, camera);
+        var pieces = FightScreenPieces();
         string where = lit is not { } b ? "not drawn"
-            : $"from {b.X:0}, {b.Y:0} to {b.XMax:0}, {b.YMax:0}{(Whole(b) ? "" : ", cut by the screen's edge")}, {CoverOf(b, FightScreenPieces())}";
-        Console.Error.WriteLine($"{screen}: dug-out share {DugOutShare():0.000} at {Screen.Width}x{Screen.Height}; the first mine lit {where}");
-        if (lit is not { } seen || !Whole(seen)) faults.Add($"{screen}: the first mine, {mine.SceneObject.Name}, lit {where}, is not whole on the {Screen.Width}x{Screen.Height} screen");
+            : $"from {b.X:0}, {b.Y:0} to {b.XMax:0}, {b.YMax:0}{(Whole(b) ? "" : ", cut by the screen's edge")}, {CoverOf(b, pieces)}";
+        float share = DugOutShare();
+        Console.Error.WriteLine($"{screen}: dug-out share {share:0.000} at {Screen.Width}x{Screen.Height}; the first mine lit {where}");
+        if (lit is not { } seen || !Whole(seen) || inTheOpen && pieces.Any(p => p.Face.Overlaps(seen)))
+            faults.Add($"{screen}: the first mine, {mine.SceneObject.Name}, lit {where}, is not whole{(inTheOpen ? " in the open" : "")} on the {Screen.Width}x{Screen.Height} screen");
+        if (share < leastDugOut) faults.Add($"{screen}: the opening shows {share:P0} of the {Screen.Width}x{Screen.Height} screen dug out, less than {leastDugOut:P0}");
     }
 
     /// <summary>

@@ -430,6 +430,18 @@ internal static class LookSteps
 
     static bool Overlap(Rect a, Rect b) => MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X) > 2 && MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y) > 2;
 
+    /// <summary>Whether every tip on show has punched in and stands at its full size, not yet fading.</summary>
+    public static bool TipsAtFullSize() => Tips().All(t => t.Transform.Find(Content.UI.Shared.TipBand.BodyName) is { } body
+        && MathF.Abs(body.LocalScale.X - 1) < 1e-3f && body.LocalPosition == Vector3.Zero && body.SceneObject.GetComponent<Widget>() is { Alpha: > 0.999f });
+
+    /// <summary>Fails the journey unless exactly these tips are on show.</summary>
+    public static void AssertTipsShown(string screen, params string[] texts)
+    {
+        var shown = Tips().Select(t => t.shownText).Order(StringComparer.Ordinal).ToList();
+        if (!shown.SequenceEqual(texts.Order(StringComparer.Ordinal)))
+            throw new JourneyFailedException($"{screen}: the tips on show are \"{string.Join("\", \"", shown)}\", not \"{string.Join("\", \"", texts)}\"");
+    }
+
     static IEnumerable<Game.UI.Tips.NormalMessageTipController> Tips() =>
         SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipController>().Where(t => t.SceneObject.ActiveInHierarchy);
 }

@@ -12,8 +12,8 @@ namespace Umbervault.Journeys.Looks;
 
 /// <summary>
 /// A guild-war attack from the war map, at 4:3, 16:9 and 21:9 in both languages: it opens on the defender's dungeon
-/// with the first mine that takes troops near the middle of the screen. The jump there keeps no pan bounds, so a mine
-/// by the map's edge is framed whole; it leans toward the rooms and stops short of the dark past the map's edge.
+/// with the first mine that takes troops clear of the screen's edges. The jump there keeps no pan bounds, so a mine
+/// by the map's edge is framed whole, clear of the fight screen, over as much of the dug-out dungeon as that allows.
 /// </summary>
 public sealed class LooksWarAttackJourneys
 {
@@ -45,10 +45,21 @@ public sealed class LooksWarAttackJourneys
                  && (seen.Z <= 0 || MathF.Abs(seen.X / Screen.Width - 0.5f) > 0.4f || MathF.Abs(seen.Y / Screen.Height - 0.5f) > 0.4f))
             faults.Add($"war-attack: the first mine stands at {seen} on the screen, by its edge");
         DungeonCheck.MapInEveryThird(faults, "war-attack-opening");
-        // The jump keeps no pan bounds: the first mine, its sign lit, stands whole on the screen.
-        DungeonCheck.FirstMineWhole(faults, "war-attack-opening");
+        // The jump keeps no pan bounds: the first mine, its sign lit, stands whole on the screen and clear of the fight
+        // screen, over a view that shows the defender's dug-out dungeon rather than the rock round the mine.
+        DungeonCheck.FirstMineWhole(faults, "war-attack-opening", inTheOpen: true, LeastDugOut(width / (float)height));
         // Past the map the rock reaches to the screen's edges: no void shows.
         DungeonCheck.NoVoid(faults, "war-attack-opening");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    /// <summary>
+    /// The share of the screen the war attack's opening shows dug out, by the screen's width over its height, the
+    /// narrowest shape first: the defender's first mine stands out at the map's corner, so a field of rock lies
+    /// between it and the rooms at every shape; the view of the most rooms with the mine whole and clear of the fight
+    /// screen shows about 0.22 of a 4:3 screen dug out, 0.28 of 16:9 and 0.33 of 21:9.
+    /// </summary>
+    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.21f), (16f / 9, 0.27f), (21f / 9, 0.31f)];
+
+    static float LeastDugOut(float aspect) => LeastDugOutShares.FirstOrDefault(s => aspect <= s.Aspect + 0.05f, LeastDugOutShares[^1]).Share;
 }

@@ -8,7 +8,7 @@ using Umbervault.Journeys.Army;
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
-/// The hatchery (idle, asking a summon's price, hatching and a demon sent out to guard), quests (also turned down to a goal in the thousands),
+/// The hatchery (idle, asking a summon's price, hatching, a second summon turned down and a demon sent out to guard), quests (also turned down to a goal in the thousands),
 /// leagues, settings and backpack at 4:3 and 21:9 in both languages: words whole, readable and inside the window.
 /// </summary>
 public sealed class LooksWindowsJourneys
@@ -38,10 +38,25 @@ public sealed class LooksWindowsJourneys
         game.Tap(grimmaw.devilPanelView!.soulCostButton!.SceneObject)
             .Until(() => HatcheryController.instance!.upgradeUIView is { IsActiveAndEnabled: true }, "the summon view").Frames(30, drawn: false);
         LookSteps.Look(game, "summon-view", faults);
+        // The notice that the egg warms comes with the server's answer, which a busy machine is slow to give: the
+        // second demon is asked for once it shows, so the two tips stand as a player sees them.
+        string hatching = Game.Core.Utilities.CommonFunction.StringFormat(Game.Data.Localization.Get(HatcheryController.SummonStartedText),
+            DevilPanelController.DevilNameKey, grimmaw.devilData!.GetName()) ?? "";
         game.Tap(HatcheryController.instance!.upgradeUIView!.costButton!.SceneObject)
             .Until(() => HatcheryController.instance!.settingDevil is not null && HatcheryController.instance.upgradeUIView is not { IsActiveAndEnabled: true }, "the summon")
-            // The notice that the egg is warming fades first.
-            .Frames(150, drawn: false);
+            .UntilDisplays(hatching);
+        // A second demon asked for while the egg warms is turned down: the refusal, of two lines in English, and the
+        // notice that the egg is warming stand together in the band over the cards, whole and clear at every shape.
+        string refusal = Game.Data.Localization.Get(HatcheryController.SummonRunsText);
+        var other = SceneObject.FindObjectsOfType<DevilPanelController>()
+            .First(p => p.GetSetting?.id is not Grimmaw and not Vesper && p.devilPanelView?.soulCostButton is { SceneObject.ActiveInHierarchy: true });
+        game.Tap(other.devilPanelView!.soulCostButton!.SceneObject).UntilDisplays(refusal).Until(LookSteps.TipsAtFullSize, "the refusal to punch in");
+        LookSteps.AssertTipsShown("refused", hatching, refusal);
+        game.Resize(1280, 720);
+        faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "refused"));
+        game.Resize(width, height);
+        // The notice that the egg is warming and the refusal fade first.
+        game.Until(() => !Journey.Displays(refusal), "the refusal to fade").Frames(150, drawn: false);
         LookSteps.Look(game, "summoning", faults);
         // The ways to hurry the egg and to stand the guard down read at the button size beside the stage.
         faults.AddRange(HurryAndGuard().SelectMany(side => ScreenCheck.CaptionsAtFullSize(side, "summoning")));

@@ -369,11 +369,40 @@ internal static class ScreenCheck
     /// <summary>
     /// Faults where a tip whose plate lets what is under it show through (the band that fades out at its ends) lies
     /// over the printed words of a window on show, behind a notice's curtain too, where the dimmed words would peek
-    /// through its ends: there a tip stands clear of the words or on its own opaque back.
+    /// through its ends: there a tip stands clear of the words or on its own opaque back. Also where tips on their
+    /// opaque backs cover a line of such words in part, leaving the rest of it showing beside or between them.
     /// </summary>
     public static IEnumerable<string> TipsHideWordsUnder(string screen)
     {
         var windows = Content.UI.Kit.Parts.KitWindow.Shown.Where(w => w.IsOpen && w.Frame is { SceneObject.ActiveInHierarchy: true }).ToList();
+        // On its opaque back a tip hides what lies under it, but a line of words it covers in part shows the rest
+        // beside it or in the gap between two backs, ends of dimmed words with no beginning: a back hides a line
+        // whole, with the backs beside it, or leaves it.
+        var backs = SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>()
+            .Where(t => t.SceneObject.ActiveInHierarchy && t.Transform.Find(Content.UI.Shared.TipBand.BodyName)?.SceneObject.GetComponent<Sprite>() is { SpriteName: var name }
+                && name == Content.UI.Kit.Theme.KitSprites.TipSolid)
+            .Select(t => UiTools.ScreenRect(t.Transform.Find(Content.UI.Shared.TipBand.BodyName)!.SceneObject))
+            // With the plate that stands behind them there.
+            .Concat(SceneObject.FindObjectsOfType<Content.UI.Shared.TipBand>().Select(b => b.cover)
+                .Where(c => c is { IsActiveAndEnabled: true, FinalAlpha: > 0.05f }).Select(c => UiTools.ScreenRect(c!.SceneObject))).ToList();
+        if (backs.Count > 0)
+            foreach (var window in windows)
+            {
+                // A window drawn in front hides the rest of a line that runs on under it.
+                int depth = window.GetComponent<Panel>()?.Depth ?? int.MinValue;
+                var hiding = backs.Concat(windows.Where(w => (w.GetComponent<Panel>()?.Depth ?? int.MinValue) > depth).Select(w => UiTools.ScreenRect(w.Frame!.SceneObject))).ToList();
+                foreach (var label in window.Frame!.SceneObject.GetComponentsInChildren<Label>())
+                {
+                    if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0 || label.FinalAlpha <= 0.05f) continue;
+                    foreach (var line in PrintedLines(label))
+                        if (backs.Any(b => MathF.Min(b.XMax, line.XMax) - MathF.Max(b.X, line.X) > 1 && MathF.Min(b.YMax, line.YMax) - MathF.Max(b.Y, line.Y) > 1)
+                            && !HiddenWhole(line, hiding))
+                        {
+                            yield return $"{screen}: the tips' backs at {string.Join(", ", backs)} leave part of \"{label.ShownText}\" of {window.SceneObject.Name} at {line} showing beside them";
+                            break;
+                        }
+                }
+            }
         foreach (var tip in SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipUIView>())
         {
             if (!tip.SceneObject.ActiveInHierarchy || tip.Transform.Find(Content.UI.Shared.TipBand.BodyName)?.SceneObject.GetComponent<Sprite>() is not { } back
@@ -391,6 +420,18 @@ internal static class ScreenCheck
                         }
                 }
         }
+    }
+
+    /// <summary>Whether these backs together cover the line from end to end and top to foot.</summary>
+    static bool HiddenWhole(Rect line, List<Rect> backs)
+    {
+        float reached = line.X + 1;
+        foreach (var back in backs.Where(b => b.Y <= line.Y + 1 && b.YMax >= line.YMax - 1).OrderBy(b => b.X))
+        {
+            if (back.X > reached) break;
+            reached = MathF.Max(reached, back.XMax);
+        }
+        return reached >= line.XMax - 1;
     }
 
     /// <summary>
@@ -522,15 +563,21 @@ internal static class ScreenCheck
     /// <summary>
     /// The tips on show inside the window in front and clear of the windows' plates, frames, words, wells, listed rows and buttons as the
     /// window stands, then at 4:3 and at 21:9, each shape's pictures kept; the window goes back to its own shape after.
+    /// The same tips stand at every shape: one that fades or comes while the shapes are looked at is a fault too.
     /// </summary>
     public static IEnumerable<string> TipsClearAtEveryShape(Journey game, string screen)
     {
         var faults = new List<string>();
         var (width, height) = (Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
+        string[] tips = TipsOnShow();
         foreach (var (w, h) in new[] { (width, height), (1024, 768), (2520, 1080) })
         {
             string shape = $"{screen}-{w}x{h}";
             game.Resize(w, h).Frames(2).Snap(shape);
+            // A tip gone or come since the check began leaves the others laid out anew: what is measured is no longer
+            // the screen the check was asked about.
+            if (TipsOnShow() is var now && !now.SequenceEqual(tips))
+                faults.Add($"{shape}: the tips on show went from \"{string.Join("\", \"", tips)}\" to \"{string.Join("\", \"", now)}\" while the shapes were looked at");
             faults.AddRange(TipsInsideTheWindow(shape));
             faults.AddRange(TipsClearOfPlates(shape));
             faults.AddRange(TipsClearOfWords(shape));
@@ -540,6 +587,9 @@ internal static class ScreenCheck
         game.Resize(width, height);
         return faults;
     }
+
+    static string[] TipsOnShow() => [.. SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipController>()
+        .Where(t => t.SceneObject.ActiveInHierarchy).Select(t => t.shownText).Order(StringComparer.Ordinal)];
 
     /// <summary>Where a label's words are printed on the screen: its printed width, placed by its alignment, and its lines' height.</summary>
     public static Rect Printed(Label label)

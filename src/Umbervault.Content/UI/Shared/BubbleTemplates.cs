@@ -90,7 +90,7 @@ public static class BubbleTemplates
         var bubble = Make.Child(root, "Bubble");
         var gives = root.AddComponent<GivesWayToPlates>();
         gives.Fade = Make.Box(root, 70, 76);
-        gives.Bubble = Make.Sprite(bubble, OverheadSprites.Bubble, 70, 76);
+        Make.Sprite(bubble, OverheadSprites.Bubble, 70, 76);
         view.buttonTouch = Make.Pressable(bubble, hoverScale: 1.08f);
         for (int i = 0; i < OverheadSprites.Faces.Length; i++)
         {

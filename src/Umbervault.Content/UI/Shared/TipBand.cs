@@ -38,14 +38,21 @@ public sealed class TipBand : Component
     /// <summary>The system tips, which keep the top of the screen: the band above a window ends under them.</summary>
     public Transform? ceiling;
 
+    /// <summary>
+    /// An opaque plate behind the tips standing over the dimmed window behind a notice, beside this object and in its
+    /// pixels: it reaches over the whole of each line of the dimmed words that their backs cover in part.
+    /// </summary>
+    public Sprite? cover;
+
     readonly Vector3[] corners = new Vector3[4];
     readonly List<Transform> tips = [];
 
     protected override void OnLateUpdate()
     {
         CollectTips();
-        buttonsGathered = false;
+        buttonsGathered = wordsGathered = false;
         overDimmed = false;
+        notice = null;
         risen.Clear();
         Arrange();
         Back();
@@ -96,6 +103,7 @@ public sealed class TipBand : Component
                     float hang = bottom - Gap - TipTemplates.NormalTipRise;
                     // Wherever they stand there, it is over the dimmed window behind the notice.
                     overDimmed = true;
+                    notice = front;
                     if (hang - StackHeightAt(TipTemplates.NormalTipWrap) >= floor + Gap)
                     {
                         Wrap(TipTemplates.NormalTipWrap);
@@ -131,6 +139,9 @@ public sealed class TipBand : Component
     /// </summary>
     bool overDimmed;
 
+    /// <summary>The notice the tips stand beside or under while they stand over the dimmed window behind it.</summary>
+    KitWindow? notice;
+
     /// <summary>The tips risen beside a window's title plate out of the band it keeps, each on its opaque back.</summary>
     readonly HashSet<Transform> risen = [];
 
@@ -145,7 +156,94 @@ public sealed class TipBand : Component
             int side = up ? (int)RisenPadding : (int)PillPadding;
             if (body.GetComponent<UI.Kit.Layout.Stack>() is { } pill && pill.Padding.Left != side) pill.Padding = pill.Padding with { Left = side, Right = side };
         }
+        Cover();
     }
+
+    /// <summary>
+    /// Over the dimmed window behind a notice, words that the tips' backs cover in part would show the rest beside
+    /// them or between two, ends of words with no beginning: the cover then stands behind the tips over the whole of
+    /// the stack and of each such line of words, short of the notice, which hides what lies under it, and fades with them.
+    /// </summary>
+    void Cover()
+    {
+        if (cover is null) return;
+        bool shown = false;
+        if (overDimmed && notice is { Frame: not null } front && tips.Count > 0)
+        {
+            float left = float.MaxValue, right = float.MinValue, bottom = float.MaxValue, top = float.MinValue, alpha = 0;
+            foreach (var tip in tips)
+            {
+                float halfWidth = WidthOf(tip) / 2, halfHeight = HeightOf(tip) / 2;
+                (left, right) = (Math.Min(left, tip.LocalPosition.X - halfWidth), Math.Max(right, tip.LocalPosition.X + halfWidth));
+                (bottom, top) = (Math.Min(bottom, tip.LocalPosition.Y - halfHeight), Math.Max(top, tip.LocalPosition.Y + halfHeight));
+                if (tip.Find(BodyName)?.SceneObject.GetComponent<Widget>() is { } body) alpha = Math.Max(alpha, body.Alpha);
+            }
+            var (noticeLeft, noticeRight) = EdgesOf(front.Frame) ?? (0, 0);
+            float noticeFoot = BottomOf(front) ?? float.MinValue;
+            // The notice hides what lies under it: the cover stays on the side of it the tips stand, and so do the
+            // parts of the words it must take in.
+            int side = right <= noticeLeft + 1 ? -1 : left >= noticeRight - 1 ? 1 : 0;
+            (float Left, float Right, float Bottom, float Top) Clear((float Left, float Right, float Bottom, float Top) box) => side switch
+            {
+                -1 => box with { Right = Math.Min(box.Right, noticeLeft) },
+                1 => box with { Left = Math.Max(box.Left, noticeRight) },
+                _ => box with { Top = Math.Min(box.Top, noticeFoot) },
+            };
+            if (!wordsGathered) GatherWordsBehind(front);
+            bool cut = false;
+            // Each line taken in whole may reach another: grown until none is cut, a few times at most.
+            for (int round = 0; round < 4; round++)
+            {
+                bool grown = false;
+                foreach (var (low, high) in wordBoxes)
+                {
+                    var words = Clear((low.X, high.X, low.Y, high.Y));
+                    if (words.Right <= words.Left || words.Top <= words.Bottom || !Overlap((left, right, bottom, top), words)
+                        || (left <= words.Left && words.Right <= right && bottom <= words.Bottom && words.Top <= top)) continue;
+                    (left, right, bottom, top) = (Math.Min(left, words.Left), Math.Max(right, words.Right), Math.Min(bottom, words.Bottom), Math.Max(top, words.Top));
+                    grown = cut = true;
+                }
+                if (!grown) break;
+            }
+            if (cut && right > left && top > bottom)
+            {
+                shown = true;
+                cover.SetSize((int)MathF.Ceiling(right - left), (int)MathF.Ceiling(top - bottom));
+                cover.Transform.Position = Transform.TransformPoint(new Vector3((left + right) / 2, (bottom + top) / 2, 0));
+                cover.Alpha = alpha;
+            }
+        }
+        if (cover.SceneObject.ActiveSelf != shown) cover.SceneObject.SetActive(shown);
+    }
+
+    /// <summary>Where the words of the windows on show behind the given one are printed, in this object's pixels; gathered once a layout.</summary>
+    void GatherWordsBehind(KitWindow front)
+    {
+        wordsGathered = true;
+        wordBoxes.Clear();
+        foreach (var window in KitWindow.Shown)
+        {
+            if (window == front || window.Frame is not { SceneObject.ActiveInHierarchy: true } frame) continue;
+            foreach (var label in frame.SceneObject.GetComponentsInChildren<Label>())
+            {
+                if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0 || label.FinalAlpha <= 0.05f) continue;
+                label.GetWorldCorners(corners);
+                Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+                // Where its words are printed, as its alignment places them in its box.
+                float printed = label.Block.Width * (high.X - low.X) / label.Width;
+                float start = label.Alignment switch
+                {
+                    TextAlignment.Center => (low.X + high.X - printed) / 2,
+                    TextAlignment.Right => high.X - printed,
+                    _ => low.X,
+                };
+                wordBoxes.Add((new Vector3(start, low.Y, 0), new Vector3(start + printed, high.Y, 0)));
+            }
+        }
+    }
+
+    readonly List<(Vector3 Low, Vector3 High)> wordBoxes = [];
+    bool wordsGathered;
 
     /// <summary>
     /// Moves each tip at rest across, as little as it must, off the home screen's cards in its upper corners, which a
@@ -621,10 +719,13 @@ public sealed class TipBand : Component
     /// <summary>
     /// A tip of several lines is taller than the band a window keeps for its tips, which takes one line: the row then
     /// stands on the band's foot, a gap over what the window holds under it, the oldest on the left as in the band,
-    /// and each tall tip rises beside the title plate, between it and the close button, up to a gap under the frame's
-    /// border. There a tall tip stands on its opaque back, its words nearer its rounded ends, so that it fits the room
-    /// the plate and the button leave. False, and nothing moved, when no tip is taller than the band or that room, the
-    /// band or the frame cannot hold the row so, or the band holds every tip on one line.
+    /// and each tall tip rises beside the title plate, between it and the close button or between the band's left end
+    /// and the plate, up to a gap under the frame's border. There a tall tip stands on its opaque back, its words
+    /// nearer its rounded ends, so that it fits the room the plate and the button leave. When the order of the tips
+    /// leaves a tall one no such room (a refusal raised just before the notice of the work it refuses), the tall ones
+    /// stand nearest the close button and the others left of them, so the same tips stand the same way whichever came
+    /// first. False, and nothing moved, when no tip is taller than the band, the band or the frame cannot hold the row
+    /// so, or the band holds every tip on one line.
     /// </summary>
     bool RisenBesideTitle(KitWindow window, Transform place)
     {
@@ -638,26 +739,32 @@ public sealed class TipBand : Component
         float oneLine = -Between;
         foreach (var tip in tips) oneLine += OneLineWidthOf(tip) + Between;
         if (oneLine <= bandHigh.X - bandLow.X) return false;
-        float plateRight = float.MinValue, right = bandHigh.X;
-        if (frame.Find(KitWindow.TitlePlateName) is { SceneObject.ActiveSelf: true } plate && EdgesOf(plate) is { } plateEdges) plateRight = plateEdges.Right + BesidePlate;
+        float plateLeft = float.MaxValue, plateRight = float.MinValue, right = bandHigh.X;
+        if (frame.Find(KitWindow.TitlePlateName) is { SceneObject.ActiveSelf: true } plate && EdgesOf(plate) is { } plateEdges)
+            (plateLeft, plateRight) = (plateEdges.Left - BesidePlate, plateEdges.Right + BesidePlate);
         if (frame.Find(CloseName) is { SceneObject.ActiveSelf: true } close && EdgesOf(close) is { } closeEdges) right = Math.Min(right, closeEdges.Left - Gap);
         int wrap = TipTemplates.NormalTipWrap;
-        float x = right;
-        bool anyTall = false;
-        rowBoxes.Clear();
-        for (int k = tips.Count - 1; k >= 0; k--)
+        rowTips.Clear();
+        foreach (var tip in tips)
         {
-            if (tips[k].SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return false;
-            float height = PillHeightAt(tips[k], wrap);
+            if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { label: not null } view) return false;
+            float height = PillHeightAt(tip, wrap);
             bool tall = height > bandHigh.Y - bandLow.Y + 0.5f;
-            float least = tips[k].Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+            if (tall && foot + height > ceiling) return false;
+            float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
             float width = Math.Max(Math.Min(view.oneLineWidth, view.LeastWidth(view.LinesAt(wrap), wrap)) + 2 * (tall ? RisenPadding : PillPadding), least);
-            if ((tall && (x - width < plateRight || foot + height > ceiling)) || x - width < bandLow.X) return false;
-            anyTall |= tall;
-            rowBoxes.Add((tips[k], x - width / 2, height, tall));
-            x -= width + Between;
+            rowTips.Add((tip, width, height, tall));
         }
-        if (!anyTall) return false;
+        if (!rowTips.Exists(t => t.Tall)) return false;
+        if (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight))
+        {
+            reordered.Clear();
+            foreach (bool tall in (ReadOnlySpan<bool>)[false, true])
+                foreach (var row in rowTips)
+                    if (row.Tall == tall) reordered.Add(row);
+            (rowTips, reordered) = (reordered, rowTips);
+            if (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight)) return false;
+        }
         Wrap(wrap);
         foreach (var (tip, middle, height, tall) in rowBoxes)
         {
@@ -667,6 +774,26 @@ public sealed class TipBand : Component
         return true;
     }
 
+    /// <summary>
+    /// Places the tips of <see cref="rowTips"/> in their order from the right end leftward, a tall one that would
+    /// stand by the title plate going on past it; false when one would stand past the band's left end.
+    /// </summary>
+    bool RowBesidePlate(float right, float left, float plateLeft, float plateRight)
+    {
+        rowBoxes.Clear();
+        float x = right;
+        for (int k = rowTips.Count - 1; k >= 0; k--)
+        {
+            var (tip, width, height, tall) = rowTips[k];
+            if (tall && x - width < plateRight && x > plateLeft) x = plateLeft;
+            if (x - width < left) return false;
+            rowBoxes.Add((tip, x - width / 2, height, tall));
+            x -= width + Between;
+        }
+        return true;
+    }
+
+    List<(Transform Tip, float Width, float Height, bool Tall)> rowTips = [], reordered = [];
     readonly List<(Transform Tip, float Middle, float Height, bool Tall)> rowBoxes = [];
 
     /// <summary>The space either side of a risen tip's words on its opaque back, which needs no room to fade in.</summary>

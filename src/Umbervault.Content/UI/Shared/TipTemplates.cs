@@ -67,6 +67,11 @@ public static class TipTemplates
         var band = normal.AddComponent<TipBand>();
         band.tipHeight = PillHeight;
         handler.normalTipTemplate = NormalTip(root);
+        // Beside the tips, not among them, and drawn under their backs.
+        var cover = Make.Sprite(Make.Child(root, "TipCover"), KitSprites.TipSolid, 0, 0, sliced: true);
+        cover.Depth = -1;
+        cover.SceneObject.SetActive(false);
+        band.cover = cover;
 
         var battle = Make.Child(root, "BattleTips");
         battle.Transform.LocalPosition = new Vector3(0, -20, 0);

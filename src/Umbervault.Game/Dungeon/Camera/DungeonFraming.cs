@@ -16,7 +16,7 @@ namespace Umbervault.Game.Dungeon.Camera;
 /// is still reached by a drag). Sits on the rig's object, and frames again when the window changes shape while the
 /// view still stands at its opening zoom.
 /// </summary>
-public sealed class DungeonFraming : Component
+public sealed partial class DungeonFraming : Component
 {
     /// <summary>The lowest the opening view comes, so that a tiny dungeon is not seen from under its ceiling.</summary>
     public const float NearestHeight = 14f;
@@ -472,6 +472,20 @@ public sealed class DungeonFraming : Component
         return held is not null && rig.SceneCamera is { } camera ? ClearOfTheSideButtons(rig, camera, mine, Drawn(held, mine), point) : point;
     }
 
+    // The box on the screen the corners round the point fill, and whether all of them stand before the camera.
+    static (float X0, float X1, float Y0, float Y1, bool Seen) ScreenBox(Engine.Rendering.Camera camera, Vector3 at, List<Vector3> corners)
+    {
+        float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+        bool seen = true;
+        foreach (var corner in corners)
+        {
+            var p = camera.WorldToScreenPoint(at + corner);
+            seen &= p.Z > 0;
+            (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+        }
+        return (x0, x1, y0, y1, seen);
+    }
+
     // The corners of the boxes the mine's shown models fill, from its middle; those of its reach when none shows.
     static List<Vector3> Drawn(SceneObject mine, Vector3 middle)
     {
@@ -537,14 +551,7 @@ public sealed class DungeonFraming : Component
             var at = rig.Transform.LocalPosition;
             rig.Transform.Position += (point - middle) with { Y = 0 };
             rig.CheckBoundary();
-            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
-            bool seen = true;
-            foreach (var corner in drawn)
-            {
-                var p = camera.WorldToScreenPoint(mine + corner);
-                seen &= p.Z > 0;
-                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
-            }
+            var (x0, x1, y0, y1, seen) = ScreenBox(camera, mine, drawn);
             var centre = camera.WorldToScreenPoint(mine);
             rig.Transform.LocalPosition = at;
             bool clear = seen && MathF.Abs(centre.Y / height - 0.5f) <= EntryReach && (x0 >= left && x1 <= right || y1 <= low || y0 >= high);

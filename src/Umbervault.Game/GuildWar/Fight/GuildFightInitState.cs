@@ -65,13 +65,13 @@ public sealed class GuildFightInitState(MainGameController controller, int state
 
     /// <summary>
     /// The camera jumps to the first mine that takes troops now; without one it stays. The jump keeps no pan bounds,
-    /// so a mine at the dungeon's edge is framed whole and the first drag brings the rig back within them; it leans
-    /// from the mine toward the rooms as far as keeps the mine near the screen's middle, and no farther past the
-    /// dungeon than keeps the screen's edges over it, rather than a third of the screen dark past the map's edge.
+    /// so a mine at the dungeon's edge is framed whole and the first drag brings the rig back within them; of the
+    /// views that show the mine whole and clear of the fight screen, it takes the one that shows the most of the
+    /// defender's dug-out dungeon, no farther past the map than keeps every third of the screen over it.
     /// </summary>
     public static void InitView()
     {
         if (MainGameModel.GetCurrentMapModel() is { } map && map.GetPutAreaBuild(0) is { } mine && CameraManager.instance is { } rig)
-            rig.MoveToByTween(DungeonFraming.Entry(rig, map, mine.Transform.Position), 0, false, null, Ease.InOutExpo);
+            rig.MoveToByTween(DungeonFraming.Opening(rig, map, mine.SceneObject), 0, false, null, Ease.InOutExpo);
     }
 }

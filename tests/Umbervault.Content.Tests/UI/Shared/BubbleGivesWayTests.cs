@@ -1,6 +1,7 @@
 using System.Numerics;
 using Umbervault.Content.Tests.UI.Kit;
 using Umbervault.Content.UI.Shared;
+using Umbervault.Engine.Animation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
@@ -14,8 +15,9 @@ namespace Umbervault.Content.Tests.UI.Shared;
 [Collection(nameof(Check.CleanEngine))]
 public sealed class BubbleGivesWayTests : KitScene
 {
-    [Fact]
-    public void A_challenger_s_bubble_fades_behind_a_timer_and_returns_when_it_walks_clear()
+    SceneObject bubble = null!;
+
+    void Stand()
     {
         var view = new SceneObject("Main Camera") { Tag = "MainCamera" };
         view.AddComponent<Camera>();
@@ -26,9 +28,16 @@ public sealed class BubbleGivesWayTests : KitScene
         panel.Transform.LocalScale = new Vector3(0.02f, 0.02f, 0.02f);
         var timer = UiTools.AddChild(panel, ContentTemplates.Get(UI3DManager.TimerPath)!);
         timer.GetComponent<TimeUIView>()!.UpdateView(0, 30, 60);
-        var bubble = UiTools.AddChild(panel, ContentTemplates.Get(BubbleTemplates.BraveBubblePath)!);
+        bubble = UiTools.AddChild(panel, ContentTemplates.Get(BubbleTemplates.BraveBubblePath)!);
+    }
+
+    [Fact]
+    public void A_challenger_s_bubble_fades_behind_a_timer_and_returns_when_it_walks_clear()
+    {
+        Stand();
         var look = bubble.Transform.Find("Bubble")!.SceneObject.GetComponent<Sprite>()!;
         var face = bubble.Transform.Find("Bubble/Face1")!.SceneObject.GetComponent<Sprite>()!;
+        var gives = bubble.GetComponent<GivesWayToPlates>()!;
 
         for (int i = 0; i < 30; i++) GameLoop.Tick();
         Assert.Equal(0, look.FinalAlpha);
@@ -37,5 +46,44 @@ public sealed class BubbleGivesWayTests : KitScene
         bubble.Transform.LocalPosition = new Vector3(400, 0, 0);
         for (int i = 0; i < 30; i++) GameLoop.Tick();
         Assert.Equal(1, look.FinalAlpha);
+        Assert.False(gives.GivingWay);
+
+        // Walked onto the timer again, it gives way from the first frame and is gone within a sixth of a second.
+        bubble.Transform.LocalPosition = Vector3.Zero;
+        GameLoop.Tick();
+        Assert.True(gives.GivingWay);
+        Assert.InRange(look.FinalAlpha, 0.01f, 0.99f);
+        // Each frame it is as faint as the time since it began giving way says: gone a fade's time after.
+        float since = gives.GivingWaySince;
+        for (int i = 0; i < 5; i++)
+        {
+            Assert.Equal(since, gives.GivingWaySince);
+            Assert.InRange(look.FinalAlpha, 0, 1 - (Time.UnscaledSeconds - since) / GivesWayToPlates.FadeTime + 1e-3);
+            GameLoop.Tick();
+        }
+        Assert.Equal(0, look.FinalAlpha);
+    }
+
+    // A dead challenger's bubble shrinks away and its reward rises from it: the reward is what it draws then, and it
+    // gives way to a timer it rises over as the bubble did.
+    [Fact]
+    public void A_dead_challenger_s_reward_rising_over_a_timer_gives_way()
+    {
+        Stand();
+        bubble.GetComponent<Animator>()!.Enabled = false;
+        bubble.Transform.Find("Bubble")!.LocalScale = new Vector3(0, 0, 1);
+        var reward = bubble.Transform.Find("Reward")!;
+        reward.LocalScale = Vector3.One;
+        var view = bubble.GetComponent<Umbervault.Game.Units.View.BraveBubbleView>()!;
+        view.Init(new Protocol.Tables.Invasion.ChallengerAppearSetting { gold = 120 }, null);
+        view.SetValue(0);
+        // The bubble stands below the timer; its reward has risen onto it.
+        bubble.Transform.LocalPosition = new Vector3(0, -70, 0);
+        reward.LocalPosition = new Vector3(0, 70, 0);
+        var icon = view.tranResIcon[0].SceneObject.GetComponent<Sprite>()!;
+
+        for (int i = 0; i < 10; i++) GameLoop.Tick();
+        Assert.True(bubble.GetComponent<GivesWayToPlates>()!.GivingWay);
+        Assert.Equal(0, icon.FinalAlpha);
     }
 }

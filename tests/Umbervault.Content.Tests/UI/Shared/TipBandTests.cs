@@ -6,6 +6,9 @@ using Umbervault.Content.UI.Shared;
 using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Arena.Lobby;
+using Umbervault.Game.Dungeon;
+using Umbervault.Game.GuildWar.Window;
 using Umbervault.Game.UI.Tips;
 using static Umbervault.Content.UI.Kit.Ui;
 using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
@@ -127,6 +130,43 @@ public sealed class TipBandTests : KitScene
         Assert.All(tips, tip => Assert.True(tip.X >= frame.X + Border && tip.XMax <= frame.XMax - Border && tip.YMax <= frame.YMax - Border
             && tip.YMax <= plate.Y - TipBand.Gap + 0.5f && tip.YMax <= close.Y - TipBand.Gap + 0.5f && tip.Y >= plate.Y - 2 * 64,
             $"the tip at {tip} stands inside the window at {frame} clear of its title at {plate} and its close button at {close}"));
+        for (int i = 0; i < tips.Count; i++)
+            for (int j = i + 1; j < tips.Count; j++) Assert.False(tips[i].Overlaps(tips[j]), $"{tips[i]} lies over {tips[j]}");
+    }
+
+    /// <summary>
+    /// Tips over a window that keeps a band for them under its title stand in that band, or risen from it beside the
+    /// title plate, in whichever order they came: none comes down over what the window holds under the band (the
+    /// hatchery's cards, the lobby's ways, an editor's lists), nor over the plate, the close button or each other.
+    /// </summary>
+    [Theory]
+    // The hatchery's notice that an egg warms and its refusal of a second, the answer that brings the notice before
+    // the refusal or after it.
+    [InlineData(1024, 768, MainGameView.HatcheryPath, "Grimmaw is hatching.", "A demon is already hatching. One egg at a time.")]
+    [InlineData(1024, 768, MainGameView.HatcheryPath, "A demon is already hatching. One egg at a time.", "Grimmaw is hatching.")]
+    [InlineData(1280, 720, MainGameView.HatcheryPath, "A demon is already hatching. One egg at a time.", "Grimmaw is hatching.")]
+    [InlineData(1280, 720, MainGameView.HatcheryPath, "已經有惡魔在孵化了。一次一顆蛋。", "格林莫正在孵化。")]
+    // Two that both wrap, in the lobby's band and in a war team's defenders' editor, one each side of the title.
+    [InlineData(1280, 720, ArenaRoomListView.PrefabPath, "The team needs every seat filled before it can look for a fight.", "The leader walked out and the team broke up.")]
+    [InlineData(1024, 768, ArenaRoomListView.PrefabPath, "The leader walked out and the team broke up.", "A demon is already hatching. One egg at a time.")]
+    [InlineData(1280, 720, GuildWarView.DefenderEditPath, "The team needs every seat filled before it can look for a fight.", "The leader walked out and the team broke up.")]
+    public void Tips_in_the_band_a_window_keeps_stand_in_it_or_beside_its_title_whatever_their_order(int screenWidth, int screenHeight, string path, params string[] texts)
+    {
+        Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
+        GameLoop.Tick();
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var window = Show(ContentTemplates.Get(path)!).GetComponent<KitWindow>()!;
+        var frame = RectOf(window.Frame!.SceneObject);
+        var band = RectOf(window.TipPlace!.SceneObject);
+        var plate = RectOf(window.Frame.Find(KitWindow.TitlePlateName)!.SceneObject);
+        var close = window.Frame.Find("Close") is { } button ? RectOf(button.SceneObject) : default;
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
+        var tips = Bodies(handler);
+        Assert.Equal(texts.Length, tips.Count);
+        const float Border = Spacing.Unit;
+        Assert.All(tips, tip => Assert.True(tip.Y >= band.Y - TipBand.Gap - 0.5f && tip.X >= band.X - 0.5f && tip.XMax <= band.XMax + 0.5f
+            && tip.YMax <= frame.YMax - Border && !tip.Overlaps(plate) && !tip.Overlaps(close),
+            $"the tip at {tip} stands out of the band at {band}, over the title at {plate} or the close button at {close}"));
         for (int i = 0; i < tips.Count; i++)
             for (int j = i + 1; j < tips.Count; j++) Assert.False(tips[i].Overlaps(tips[j]), $"{tips[i]} lies over {tips[j]}");
     }

@@ -641,6 +641,77 @@ public sealed class DungeonFramingTests : CameraTest
         return (rig, map, mine, AddressConversion.AddressToPosition(row, mineCol, 1, 1));
     }
 
+    // A war attack's first mine out in the rock at the map's side, its corridor to the rooms left bare: the opening
+    // stands the mine, its sign lit, whole on the screen and clear of the turn and follow buttons and the opponent's
+    // card at every shape, over a view that shows about as much of the screen dug out as the jump's own aim or more.
+    [Theory]
+    [InlineData(1024, 768, 19)]
+    [InlineData(1280, 720, 19)]
+    [InlineData(2520, 1080, 19)]
+    [InlineData(1024, 768, 30)]
+    public void A_war_attacks_opening_shows_its_mine_clear_over_the_most_dug_out_floor(int width, int height, int mineRow)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(13, 9);
+        var mineObject = new SceneObject("Mine");
+        map.buildArrayObject[mineRow][1] = mineObject.AddComponent<ResourceController>();
+        for (int col = 2; col < 13; col++) map.buildArrayObject[mineRow][col] = null;
+        mineObject.Transform.Position = AddressConversion.AddressToPosition(mineRow, 1, 1, 1);
+        var camera = rig.SceneCamera!;
+        DungeonFraming.Frame(map);
+        Frames(1);
+        var home = rig.Transform.LocalPosition;
+        float DugOut(Vector3 to)
+        {
+            JumpOutOfTheBounds(rig, home, to);
+            int dug = 0;
+            for (int i = 0; i < 32; i++)
+                for (int j = 0; j < 18; j++)
+                {
+                    var cell = AddressConversion.PositionToAddress(Ground(camera, new Vector2((i + 0.5f) * width / 32, (j + 0.5f) * height / 18)), 0, 0);
+                    if (MapModel.IsInSide(cell.row, cell.col) && map.GetBuildingController(cell.row, cell.col) is not WallController) dug++;
+                }
+            return dug / (32f * 18f);
+        }
+
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        // Where the lit mine stands on the screen, when it is cut by the screen's edge or under the pieces at its left.
+        string? Fault()
+        {
+            var (x0, x1, y0, y1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+                foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.SignHeight])
+                {
+                    var p = camera.WorldToScreenPoint(mineObject.Transform.Position + new Vector3(x * DungeonFraming.SignReach, y, z * DungeonFraming.SignReach));
+                    (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+                }
+            bool cut = x0 < 0 || x1 > width || y0 < 0 || y1 > height;
+            bool byTheButtons = x0 < DungeonFraming.TurnAndFollow.Across * perDesign
+                && y0 < height * 0.5f + DungeonFraming.TurnAndFollow.Down * perDesign && y1 > height * 0.5f - DungeonFraming.TurnAndFollow.Down * perDesign;
+            bool underTheCard = x0 < DungeonFraming.OpponentCard.Across * perDesign && y1 > height - DungeonFraming.OpponentCard.Down * perDesign;
+            return cut || byTheButtons || underTheCard ? $"the lit mine from {x0:0}, {y0:0} to {x1:0}, {y1:0}{(cut ? " is cut by the screen's edge" : " stands under the pieces at the left")}" : null;
+        }
+
+        float aimed = DugOut(DungeonFraming.Entry(rig, map, mineObject.Transform.Position));
+        var aimFault = Fault();
+        rig.Transform.LocalPosition = home;
+        float opened = DugOut(DungeonFraming.Opening(rig, map, mineObject));
+        Assert.Null(Fault());
+        // Where the aim already shows the mine clear, the opening shows about as much of the dungeon or more: it may
+        // give up a little of it for a view that stands less past the map's edge.
+        if (aimFault is null) Assert.True(opened >= aimed - 0.02f, $"the opening shows {opened:0.000} of the screen dug out, the aim {aimed:0.000}");
+    }
+
+    // The rig from its place before the jump moved to stand the screen's middle on the point, with no bounds.
+    static void JumpOutOfTheBounds(CameraManager rig, Vector3 home, Vector3 to)
+    {
+        rig.Transform.LocalPosition = home;
+        var middle = Ground(rig.SceneCamera!, new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+        rig.Transform.Position += new Vector3(to.X - middle.X, 0, to.Z - middle.Z);
+    }
+
     // The rig from its place before the jump moved to stand the screen's middle on the point, held by its bounds.
     static void JumpWithinTheBounds(CameraManager rig, Vector3 home, Vector3 to)
     {

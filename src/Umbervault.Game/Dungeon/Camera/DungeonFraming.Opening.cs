@@ -1,0 +1,165 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+
+namespace Umbervault.Game.Dungeon.Camera;
+
+// Where a war attack opens on its first mine, and at which zoom: the jump's own aim, or a view that shows more of
+// the defender's dug-out dungeon with the mine, its sign lit, whole and clear of the fight screen.
+public sealed partial class DungeonFraming
+{
+    /// <summary>
+    /// The pieces of the war attack's screen at its opening, in design pixels from the corner or edge each stands at,
+    /// a little wider than drawn: the clock at the top's middle, the opponent's card at the upper left, the turn and
+    /// follow buttons at the left's middle and the destruction figure on its shade at the right's (each reaching up
+    /// and down from the middle), the troop cards at the lower left, the attacks left and the end button at the lower
+    /// right, and the defender's taunt over the foot's middle.
+    /// </summary>
+    public static readonly (float Across, float Down) FightClock = (90, 70), OpponentCard = (268, 86), TurnAndFollow = (72, 80),
+        Destruction = (190, 80);
+
+    public static readonly (float Across, float Up) TroopCards = (100, 112), WarButtons = (326, 72), Taunt = (186, 170);
+
+    /// <summary>How far round a mine's middle its lit sign's band reaches, in cells, and how high its arrow bobs.</summary>
+    public const float SignReach = 1.45f, SignHeight = 4.3f;
+
+    /// <summary>How many steps of zoom (of 0.02 each) farther out than the fight's opening zoom its first view may stand.</summary>
+    public const int OpeningSteps = 3;
+
+    /// <summary>
+    /// How much more of the screen, as a share of it, a view a step of zoom farther out must show dug out to be taken
+    /// over one nearer in: troops are smaller farther out, and a view out there only pays for showing more.
+    /// </summary>
+    public const float ShareAStep = 0.01f;
+
+    /// <summary>
+    /// What a sight line past the map's edge, into the rim of rock and the dark beyond it, takes off a view's dug-out
+    /// share, against one on the map's own rock: of two views that show as much of the dungeon, the one over the map
+    /// is kept.
+    /// </summary>
+    public const float OffTheMap = 0.5f;
+
+    /// <summary>The least share of each third of the screen, left, middle and right, that the map must lie under in the first view.</summary>
+    public const float MapInAThird = 0.2f;
+
+    /// <summary>
+    /// Where a war attack's view opens on its first mine, jumped to without the pan bounds, at the rig's zoom or a few
+    /// steps farther out: of the views that show the mine with its sign lit whole on the screen and clear of the fight
+    /// screen's pieces, with the map under every third of the screen, the one that shows the most of the screen dug
+    /// out; the jump's own aim (<see cref="Entry"/>) where it does so as well as any. The cameras, the wheel's rate
+    /// and the bounds are left at the chosen zoom, and the point for the screen's middle is given.
+    /// </summary>
+    public static Vector3 Opening(CameraManager rig, MapModel map, SceneObject mine)
+    {
+        var at = mine.Transform.Position;
+        var aim = Entry(rig, map, at);
+        if (rig.SceneCamera is not { } camera || rig.pointUp is null || rig.pointDown is null) return aim;
+        var lit = Drawn(mine, at);
+        foreach (float y in (ReadOnlySpan<float>)[0, SignHeight])
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+                lit.Add(new Vector3(x * SignReach, y, z * SignReach));
+        var pieces = WarPieces();
+        float opening = rig.currentRate, width = Screen.Width, height = Screen.Height;
+        var home = rig.Transform.LocalPosition;
+        (float Rate, Vector3 At, float Score) best = (opening, aim, float.NegativeInfinity);
+        var sights = new Vector3?[SightsAcross * SightsDown];
+        for (int step = 0; step <= OpeningSteps && opening - step * 0.02f >= 0; step++)
+        {
+            float rate = opening - step * 0.02f;
+            rig.UpdateZoomViewByRate(rate);
+            rig.Transform.LocalPosition = home;
+            if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) continue;
+            // The rig only moves over the floor, so where each sight line meets it moves with the rig.
+            for (int i = 0; i < SightsAcross; i++)
+                for (int j = 0; j < SightsDown; j++)
+                    sights[i * SightsDown + j] = Ground(camera, new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown)) - middle;
+            var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, sights, middle);
+            float cost = ShareAStep * step;
+            void Try(Vector3 point)
+            {
+                if (view.Share(point) is { } share && share - cost > best.Score) best = (rate, point, share - cost);
+            }
+            if (step == 0) Try(aim);
+            // The mine stood at each point of a grid over the screen.
+            for (int i = 1; i < Grid; i++)
+                for (int j = 1; j < Grid; j++)
+                    if (Ground(camera, new Vector2(i * width / Grid, j * height / Grid)) is { } under)
+                        Try(middle + (at - under) with { Y = 0 });
+        }
+        rig.Transform.LocalPosition = home;
+        Open(rig, best.Rate);
+        if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = best.Rate;
+        return best.At;
+    }
+
+    // Steps of the grid the first mine is stood at over the screen, across and down.
+    const int Grid = 20;
+
+    // Steps of the grid of sight lines the dug-out share is taken over, across and down.
+    const int SightsAcross = 32, SightsDown = 18;
+
+    // The first view at one zoom, the rig at its home there (its camera's world-to-screen sum), with the floor its
+    // sight lines meet from there.
+    readonly struct View(Matrix4x4 toScreen, MapModel map, Vector3 mine, List<Vector3> lit, List<Rect> pieces, Vector3?[] sights, Vector3 middle)
+    {
+        // With the screen's middle moved onto the point, the share of the screen dug out, less for the sight lines
+        // past the map; none where the mine with its sign is not whole on the screen or stands under a piece of the
+        // fight screen, or a third of the screen lies off the map.
+        public float? Share(Vector3 point)
+        {
+            float width = Screen.Width, height = Screen.Height;
+            var moved = (point - middle) with { Y = 0 };
+            // The rig moved over the floor shows each point where it shows the point as far the other way from home:
+            // the mine's corners are carried by the home camera's sum, with no move of the rig for each of the many
+            // views tried.
+            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+            foreach (var corner in lit)
+            {
+                var p = Vector4.Transform(new Vector4(mine + corner - moved, 1), toScreen);
+                if (p.W <= 0) return null;
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X / p.W), MathF.Max(x1, p.X / p.W), MathF.Min(y0, p.Y / p.W), MathF.Max(y1, p.Y / p.W));
+            }
+            if (x0 < 0 || x1 > width || y0 < 0 || y1 > height) return null;
+            var box = Rect.MinMax(x0, y0, x1, y1);
+            foreach (var piece in pieces)
+                if (piece.Overlaps(box)) return null;
+            int dug = 0, off = 0;
+            Span<int> onThird = stackalloc int[3];
+            for (int i = 0; i < SightsAcross; i++)
+                for (int j = 0; j < SightsDown; j++)
+                {
+                    if (sights[i * SightsDown + j] is not { } sight) continue;
+                    var floor = middle + moved + sight;
+                    var cell = AddressConversion.PositionToAddress(floor, 0, 0);
+                    if (floor.X < -MapModel.MapSize / 2f || floor.Z < -MapModel.MapSize / 2f || !MapModel.IsInSide(cell.row, cell.col))
+                    {
+                        off++;
+                        continue;
+                    }
+                    onThird[i * 3 / SightsAcross]++;
+                    if (map.GetBuildingController(cell.row, cell.col) is not WallController) dug++;
+                }
+            foreach (int on in onThird)
+                if (on < MapInAThird * SightsAcross * SightsDown / 3f) return null;
+            return (dug - OffTheMap * off) / (SightsAcross * SightsDown);
+        }
+    }
+
+    // Where the pieces of the war attack's screen stand on the screen, its height counted from the foot.
+    static List<Rect> WarPieces()
+    {
+        float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
+        float D(float design) => design * perDesign;
+        Rect Side(float left, (float Across, float Down) piece) => Rect.MinMax(left, height * 0.5f - D(piece.Down), left + D(piece.Across), height * 0.5f + D(piece.Down));
+        return
+        [
+            Rect.MinMax(width * 0.5f - D(FightClock.Across), height - D(FightClock.Down), width * 0.5f + D(FightClock.Across), height),
+            Rect.MinMax(0, height - D(OpponentCard.Down), D(OpponentCard.Across), height),
+            Side(0, TurnAndFollow),
+            Side(width - D(Destruction.Across), Destruction),
+            Rect.MinMax(0, 0, D(TroopCards.Across), D(TroopCards.Up)),
+            Rect.MinMax(width - D(WarButtons.Across), 0, width, D(WarButtons.Up)),
+            Rect.MinMax(width * 0.5f - D(Taunt.Across), 0, width * 0.5f + D(Taunt.Across), D(Taunt.Up)),
+        ];
+    }
+}
