@@ -15,6 +15,17 @@ public static class TemplateScope
         return new End();
     }
 
+    /// <summary>
+    /// Leaves every template build until disposed, for what must live whoever first asks for it (the persistent
+    /// root, a run-long service): made as part of a template, it would belong to no scene and never wake.
+    /// </summary>
+    public static IDisposable Suspend()
+    {
+        var resumed = new Resumed(depth);
+        depth = 0;
+        return resumed;
+    }
+
     sealed class End : IDisposable
     {
         bool done;
@@ -24,6 +35,18 @@ public static class TemplateScope
             if (done) return;
             done = true;
             depth--;
+        }
+    }
+
+    sealed class Resumed(int outer) : IDisposable
+    {
+        bool done;
+
+        public void Dispose()
+        {
+            if (done) return;
+            done = true;
+            depth = outer;
         }
     }
 }

@@ -39,6 +39,8 @@ public sealed partial class NetworkManager : ComponentBase
         {
             if (!EngineObject.IsAlive(_instance))
             {
+                // A component made in a template build may hold the transport; the transport itself still lives.
+                using var _ = TemplateScope.Suspend();
                 var host = new SceneObject(ObjectName);
                 DontDestroyRoot.instance.AddChild(host.Transform);
                 _instance = host.AddComponent<NetworkManager>();

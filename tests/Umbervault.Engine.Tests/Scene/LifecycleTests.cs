@@ -116,6 +116,32 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void What_is_made_while_a_build_is_suspended_lives_and_wakes_and_the_build_goes_on_at_its_depth()
+    {
+        SceneObject before, service, after;
+        var outer = TemplateScope.Begin();
+        using (TemplateScope.Begin())
+        {
+            before = new SceneObject("Panel");
+            using (TemplateScope.Suspend())
+            {
+                Assert.False(TemplateScope.IsBuilding);
+                service = new SceneObject("Service");
+                service.AddComponent<Probe>();
+            }
+            after = new SceneObject("Button");
+        }
+        Assert.True(TemplateScope.IsBuilding, "the outer build");
+        outer.Dispose();
+        Assert.False(TemplateScope.IsBuilding);
+
+        Assert.Equal([ObjectKind.Template, ObjectKind.Live, ObjectKind.Template], [before.Kind, service.Kind, after.Kind]);
+        // Woken as it was added, before it could be given a label.
+        Assert.True(service.ActiveInHierarchy);
+        Assert.Equal([".create", ".enable"], Probe.Journal);
+    }
+
+    [Fact]
     public void Destroy_is_deferred_to_the_frame_end_and_destroyed_objects_read_as_none()
     {
         var clone = SceneObject.Instantiate(Template());

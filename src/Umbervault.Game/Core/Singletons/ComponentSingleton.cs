@@ -45,6 +45,8 @@ public class ComponentSingleton<T> : Component where T : Component, new()
                 }
                 else if (_instance is null)
                 {
+                    // Asked for first inside a template build, it is still made live, not as part of the template.
+                    using var _ = TemplateScope.Suspend();
                     var holder = new SceneObject("(singleton) " + typeName);
                     _instance = holder.AddComponent<T>();
                     SceneObject.DontDestroyOnLoad(holder);

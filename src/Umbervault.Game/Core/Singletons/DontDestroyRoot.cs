@@ -20,8 +20,14 @@ public sealed class DontDestroyRoot : ComponentBase
         get
         {
             if (!EngineObject.IsAlive(instance_))
-                instance_ = SceneObject.FindObjectOfType<DontDestroyRoot>()
-                    ?? new SceneObject(ObjectName).AddComponent<DontDestroyRoot>();
+            {
+                // First asked for by a component made in a template build (one holding the transport), it is still
+                // the live root: one belonging to no scene would keep every pooled icon asleep until it is first
+                // shown, half-way through being moved under a window, and outlive every scene.
+                using (TemplateScope.Suspend())
+                    instance_ = SceneObject.FindObjectOfType<DontDestroyRoot>()
+                        ?? new SceneObject(ObjectName).AddComponent<DontDestroyRoot>();
+            }
             return instance_!;
         }
     }

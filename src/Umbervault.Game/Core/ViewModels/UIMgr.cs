@@ -134,9 +134,16 @@ public sealed class UIMgr : Component
     {
         var position = view.LocalPosition;
         var scale = view.LocalScale;
+        // A view that this move wakes (asleep until now, under a hidden or template parent) wakes once it is back at
+        // its own placement: between the two steps it stands at the world-kept scale, and a button's press look takes
+        // the scale it wakes at for its own for good.
+        var obj = view.SceneObject;
+        bool wakes = obj.ActiveSelf && !obj.ActiveInHierarchy && parent is { SceneObject.ActiveInHierarchy: true };
+        if (wakes) obj.SetActive(false);
         view.SetParent(parent == null ? null : parent);
         view.LocalPosition = position;
         view.LocalScale = scale;
+        if (wakes) obj.SetActive(true);
     }
 
     T? Registered<T>() where T : ViewModel

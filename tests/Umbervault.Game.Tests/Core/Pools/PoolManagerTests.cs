@@ -2,6 +2,7 @@ using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Singletons;
+using Umbervault.Game.Core.ViewModels;
 using Umbervault.Game.Flow;
 
 namespace Umbervault.Game.Tests.Core.Pools;
@@ -173,6 +174,28 @@ public sealed class PoolManagerTests : CoreTest
         Frames(2);
 
         Assert.Equal(Vector3.One, clone.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_pressable_icon_moved_into_a_window_stays_at_its_size_when_the_persistent_root_was_first_asked_for_in_a_template_build()
+    {
+        // A component's field reaching for the transport while a window's template is built asks for the root
+        // first. A root made as part of that build belonged to no scene: the icons hung under it never woke until
+        // moved under a window, and a button's press look then took the passing scale of the move (1 / the screen
+        // root's scale) for its own, drawing the icon hundreds of times too large.
+        using (TemplateScope.Begin()) _ = DontDestroyRoot.instance;
+        var template = Template("UI/Common/Item_S", t => t.AddComponent<Button>().HoverScale = 1.05f);
+        var screen = new SceneObject("UI Root");
+        screen.Transform.LocalScale = new Vector3(2f / 640, 2f / 640, 2f / 640);
+        var slot = new SceneObject("Item");
+        slot.Transform.SetParent(screen.Transform, worldPositionStays: false);
+
+        var icon = Pool.Create(template, false)!;
+        UIMgr.AddViewToUIChild(icon, slot.Transform);
+        icon.SetActive(true);
+        Frames(2);
+
+        Assert.Equal(Vector3.One, icon.Transform.LocalScale);
     }
 
     [Fact]

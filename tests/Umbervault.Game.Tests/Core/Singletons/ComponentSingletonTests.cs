@@ -21,6 +21,23 @@ public class ComponentSingletonTests : GameTest
     }
 
     [Fact]
+    public void First_asked_for_while_a_template_is_built_it_is_still_made_live_and_the_build_goes_on()
+    {
+        Keeper keeper;
+        SceneObject row;
+        using (TemplateScope.Begin())
+        {
+            keeper = Keeper.Instance!;
+            row = new SceneObject("Row");
+        }
+
+        Assert.Equal(SceneLoader.PersistentScene, keeper.SceneObject.Scene);
+        Assert.True(keeper.SceneObject.ActiveInHierarchy);
+        Assert.Equal(ObjectKind.Template, row.Kind);
+        Assert.Same(keeper, Keeper.Instance);
+    }
+
+    [Fact]
     public void A_singleton_whose_object_was_destroyed_is_not_created_again()
     {
         SceneObject.DestroyImmediate(Keeper.Instance!.SceneObject);

@@ -1,5 +1,7 @@
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Game.Core.Singletons;
+using Umbervault.Game.Net;
 
 namespace Umbervault.Game.Tests.Core.Singletons;
 
@@ -25,6 +27,28 @@ public class DontDestroyRootTests : GameTest
         var renewed = DontDestroyRoot.instance;
         Assert.NotSame(root, renewed);
         Assert.Equal(SceneLoader.PersistentScene, renewed.SceneObject.Scene);
+    }
+
+    [Fact]
+    public void Asked_for_first_while_a_template_is_built_the_root_and_the_transport_are_live_and_the_build_goes_on()
+    {
+        SceneObject before, after;
+        using (TemplateScope.Begin())
+        {
+            before = new SceneObject("Page");
+            _ = NetworkManager.instance;
+            after = new SceneObject("Row");
+        }
+
+        var root = DontDestroyRoot.instance.SceneObject;
+        Assert.Equal(SceneLoader.PersistentScene, root.Scene);
+        Assert.True(root.ActiveInHierarchy);
+        Assert.True(NetworkManager.instance.SceneObject.ActiveInHierarchy);
+        Assert.Equal([ObjectKind.Template, ObjectKind.Template], [before.Kind, after.Kind]);
+
+        // A run-long object must not outlive the run as a stray template either.
+        EngineRuntime.Reset(Clock, seed: 7);
+        Assert.True(root.IsDestroyed);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Assets;
 using Umbervault.Game.Core.Singletons;
 using Umbervault.Game.Core.ViewModels;
@@ -46,6 +47,26 @@ public sealed class UIMgrTests : CoreTest
         Assert.True(first.Visible);
         UIMgr.instance.CloseAllUI();
         Assert.False(first.Visible);
+    }
+
+    [Fact]
+    public void A_pressable_view_first_woken_by_the_move_keeps_its_own_scale()
+    {
+        var screen = new SceneObject(UIMgr.UIRootName);
+        screen.Transform.LocalScale = new Vector3(2f / 640, 2f / 640, 2f / 640);
+        var slot = new SceneObject("Slot");
+        slot.Transform.SetParent(screen.Transform, worldPositionStays: false);
+        var shelf = new SceneObject("Shelf");
+        shelf.SetActive(false);
+        var icon = new SceneObject("Icon");
+        icon.Transform.SetParent(shelf.Transform, worldPositionStays: false);
+        icon.AddComponent<Button>().HoverScale = 1.05f;
+
+        UIMgr.AddViewToUIChild(icon, slot.Transform);
+        Frames(2);
+
+        Assert.True(icon.ActiveInHierarchy);
+        Assert.Equal(Vector3.One, icon.Transform.LocalScale);
     }
 
     [Fact]
