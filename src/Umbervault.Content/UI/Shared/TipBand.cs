@@ -14,7 +14,7 @@ namespace Umbervault.Content.UI.Shared;
 /// notice standing on a window, tips that would hide the title of the window behind hang under the notice; over a
 /// window that leaves no band above it, they stand inside it in a row under its title plate, clear of the plate and
 /// of the frame's border, rather than across its edge (in the band the window keeps for them, when it keeps one, a tip
-/// too tall for it rising beside the title plate), and come down under a line of figures there that no place
+/// too tall for it rising beside the title plate, and one that repeats the words of an older tip standing on it), and come down under a line of figures there that no place
 /// along the row leaves whole, or that they would stand in the middle of. Over the dimmed window behind a notice each
 /// stands on an opaque back, so the words there do not show through its ends. It lays them out after the tip panel's grid every frame, so a tip of several lines never overlaps the next.
 /// </summary>
@@ -229,15 +229,24 @@ public sealed class TipBand : Component
                 if (!label.IsActiveAndEnabled || label.ShownText.Trim().Length == 0 || label.Width <= 0 || label.FinalAlpha <= 0.05f) continue;
                 label.GetWorldCorners(corners);
                 Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
-                // Where its words are printed, as its alignment places them in its box.
-                float printed = label.Block.Width * (high.X - low.X) / label.Width;
-                float start = label.Alignment switch
+                // Each line where it is printed, as wide as its own words and placed by the label's alignment, so
+                // that a cut line of a paragraph takes in that line and not the paragraph.
+                float perUnit = (high.X - low.X) / label.Width, height = Math.Min(high.Y - low.Y, label.Block.Height * perUnit);
+                float middle = (low.Y + high.Y) / 2, blockTop = middle + height / 2;
+                var lines = label.Block.Lines;
+                int count = Math.Max(1, lines.Count);
+                for (int i = 0; i < count; i++)
                 {
-                    TextAlignment.Center => (low.X + high.X - printed) / 2,
-                    TextAlignment.Right => high.X - printed,
-                    _ => low.X,
-                };
-                wordBoxes.Add((new Vector3(start, low.Y, 0), new Vector3(start + printed, high.Y, 0)));
+                    float printed = (lines.Count > 1 ? lines[i].Width : label.Block.Width) * perUnit;
+                    float start = label.Alignment switch
+                    {
+                        TextAlignment.Center => (low.X + high.X - printed) / 2,
+                        TextAlignment.Right => high.X - printed,
+                        _ => low.X,
+                    };
+                    float top = blockTop - i * height / count;
+                    wordBoxes.Add((new Vector3(start, top - height / count, 0), new Vector3(start + printed, top, 0)));
+                }
             }
         }
     }
@@ -623,6 +632,51 @@ public sealed class TipBand : Component
     /// </summary>
     void LayOutInRow(KitWindow window, float hang, float screenRight)
     {
+        bool band = TopOf(window.TipPlace) is not null;
+        if (band) TakeOutRepeats();
+        LayOutInRowOnce(window, hang, screenRight);
+        if (band) PutBackRepeats();
+    }
+
+    /// <summary>
+    /// Takes out of the tips laid out each that repeats the words of an older one on show (the same refusal for a
+    /// second tap): in a window's band, which has room for few, it stands on the older one, so the refusal punches
+    /// again where it stands rather than take a place the band has not got.
+    /// </summary>
+    void TakeOutRepeats()
+    {
+        repeats.Clear();
+        for (int k = tips.Count - 1; k > 0; k--)
+        {
+            string? words = WordsOf(tips[k]);
+            int first = words is null ? -1 : tips.FindIndex(0, k, t => WordsOf(t) == words);
+            if (first < 0) continue;
+            repeats.Add((k, tips[k], tips[first]));
+            tips.RemoveAt(k);
+        }
+    }
+
+    /// <summary>Puts the repeats back among the tips, each where the older tip of its words stands, wrapped as it is.</summary>
+    void PutBackRepeats()
+    {
+        for (int i = repeats.Count - 1; i >= 0; i--)
+        {
+            var (index, tip, older) = repeats[i];
+            tips.Insert(index, tip);
+            if (older.SceneObject.GetComponent<NormalMessageTipUIView>() is { } shown) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(shown.wrapWidth);
+            tip.LocalPosition = older.LocalPosition;
+            if (risen.Contains(older)) risen.Add(tip);
+        }
+        repeats.Clear();
+    }
+
+    static string? WordsOf(Transform tip) => tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.label?.Text;
+
+    readonly List<(int Index, Transform Tip, Transform Older)> repeats = [];
+
+    /// <summary>The row <see cref="LayOutInRow"/> lays out, a place for each tip.</summary>
+    void LayOutInRowOnce(KitWindow window, float hang, float screenRight)
+    {
         // In the band the window keeps for them, the tips stand inside its sides; else inside the frame's border.
         var place = TopOf(window.TipPlace) is null ? null : window.TipPlace;
         if (place is not null && RisenBesideTitle(window, place)) return;
@@ -653,8 +707,15 @@ public sealed class TipBand : Component
         // widest room beside it, wrapped to that room, where one there still takes a few words a line.
         if (clear is null && inRow > 1 && WidestClear(leftLimit, rightLimit, besideWords: true) is var (roomLeft, roomRight) && roomRight - roomLeft >= LeastColumn)
         {
-            LayOutInColumn(hang, roomLeft, roomRight);
-            return;
+            // Unless the column would reach down across what lies under that room (the edge of a list's well): the
+            // row then comes down instead, as below.
+            float column = ColumnHeightAt((int)(roomRight - roomLeft - 2 * PillPadding));
+            if (ClearOfWhatReads(window, roomLeft, roomRight - roomLeft, hang - column, hang, leftLimit, rightLimit) == roomLeft)
+            {
+                LayOutInColumn(hang, roomLeft, roomRight);
+                return;
+            }
+            ClearOfWhatReads(window, start, width, rowFoot, hang, leftLimit, rightLimit);
         }
         // Else the row comes down under what it would lie over (a line of figures under the title, then the edge of
         // a list's well and each of its rows in turn), a tip's gap clear of it, while the window's frame still holds
@@ -755,7 +816,23 @@ public sealed class TipBand : Component
             float width = Math.Max(Math.Min(view.oneLineWidth, view.LeastWidth(view.LinesAt(wrap), wrap)) + 2 * (tall ? RisenPadding : PillPadding), least);
             rowTips.Add((tip, width, height, tall));
         }
-        if (!rowTips.Exists(t => t.Tall)) return false;
+        // None taller than the band, but too many for it on one line (two of the wordier tips in Chinese): the widest
+        // rises on two lines beside the plate, where the band's row leaves the others their one line.
+        Transform? raised = null;
+        int raisedWrap = wrap;
+        if (!rowTips.Exists(t => t.Tall))
+        {
+            int widest = -1;
+            for (int k = 0; k < rowTips.Count; k++)
+                if (widest < 0 || OneLineWidthOf(rowTips[k].Tip) > OneLineWidthOf(rowTips[widest].Tip)) widest = k;
+            if (widest < 0 || rowTips[widest].Tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return false;
+            raisedWrap = view.LeastWidth(2, wrap);
+            float height = PillHeightAt(rowTips[widest].Tip, raisedWrap);
+            if (height <= bandHigh.Y - bandLow.Y + 0.5f || foot + height > ceiling) return false;
+            raised = rowTips[widest].Tip;
+            float least = raised.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+            rowTips[widest] = (raised, Math.Max(Math.Min(view.oneLineWidth, raisedWrap) + 2 * RisenPadding, least), height, true);
+        }
         if (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight))
         {
             reordered.Clear();
@@ -765,7 +842,8 @@ public sealed class TipBand : Component
             (rowTips, reordered) = (reordered, rowTips);
             if (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight)) return false;
         }
-        Wrap(wrap);
+        standingAside.Clear();
+        foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(tip == raised ? raisedWrap : wrap);
         foreach (var (tip, middle, height, tall) in rowBoxes)
         {
             tip.LocalPosition = tip.LocalPosition with { X = middle, Y = foot + height / 2 };
@@ -854,8 +932,9 @@ public sealed class TipBand : Component
                 (widest, left, right) = (frameRight - frameLeft, Math.Max(frameLeft + FrameBorder, -screenRight) + Gap, Math.Min(frameRight - FrameBorder, screenRight) - Gap);
         float middle = (noticeFoot + noticeTop) / 2, top = Math.Min(noticeTop, edge), bestWrap = 0;
         (float Left, float Right, float Hang)? best = null;
-        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(left, noticeLeft - Gap), (noticeRight + Gap, right)])
+        foreach (var (outer, inner) in (ReadOnlySpan<(float, float)>)[(left, noticeLeft - Gap), (noticeRight + Gap, right)])
         {
+            var (from, to) = InsideCards(notice, outer, inner, noticeFoot, noticeTop);
             int wrap = Math.Min(TipTemplates.NormalTipWrap, (int)(to - from - 2 * PillPadding));
             if (to - from < LeastColumn || wrap <= bestWrap) continue;
             float height = StackHeightAt(wrap);
@@ -874,6 +953,29 @@ public sealed class TipBand : Component
         standingAside.Clear();
         LayOutInColumn(h, l, r);
         return true;
+    }
+
+    /// <summary>
+    /// The room between these sides narrowed to stand inside the cards of the windows behind the notice whose edge it
+    /// would stand just past, down the notice's height (the side column's cards beside the frame's border): the tips
+    /// and the plate behind them then stop a gap inside the card's border rather than over it.
+    /// </summary>
+    (float From, float To) InsideCards(KitWindow notice, float from, float to, float bottom, float top)
+    {
+        foreach (var window in KitWindow.Shown)
+        {
+            if (window == notice || window.Frame is not { SceneObject.ActiveInHierarchy: true } frame) continue;
+            foreach (var card in frame.SceneObject.GetComponentsInChildren<Sprite>())
+            {
+                if (!card.IsActiveAndEnabled || card.SpriteName != KitSprites.Card) continue;
+                card.GetWorldCorners(corners);
+                Vector3 low = Transform.InverseTransformPoint(corners[0]), high = Transform.InverseTransformPoint(corners[2]);
+                if (high.Y <= bottom || low.Y >= top) continue;
+                if (low.X > from - Gap && low.X < from + LeastColumn && high.X > to) from = Math.Max(from, low.X + Gap);
+                if (high.X < to + Gap && high.X > to - LeastColumn && low.X < from) to = Math.Min(to, high.X - Gap);
+            }
+        }
+        return (from, to);
     }
 
     /// <summary>Whether a button on show in a window on show lies over any part of this box, in this object's pixels.</summary>
@@ -933,6 +1035,14 @@ public sealed class TipBand : Component
         }
         if (Room(from, rightLimit)) (bestLeft, bestRight) = (from, rightLimit);
         return (bestLeft, Math.Min(bestRight, rightLimit));
+    }
+
+    /// <summary>How tall the tips stand one under another wrapped to this room, as <see cref="LayOutInColumn"/> wraps them.</summary>
+    float ColumnHeightAt(int wrap)
+    {
+        float height = -Between;
+        foreach (var tip in tips) height += PillHeightAt(tip, Math.Max(1, Math.Min(wrap, (int)MathF.Ceiling(OneLineWidthOf(tip) - 2 * PillPadding)))) + Between;
+        return height;
     }
 
     /// <summary>Every tip hanging from the given height one under another, the oldest on top, each wrapped to the room and centred in it.</summary>

@@ -150,6 +150,16 @@ public sealed class TipBandTests : KitScene
     [InlineData(1280, 720, ArenaRoomListView.PrefabPath, "The team needs every seat filled before it can look for a fight.", "The leader walked out and the team broke up.")]
     [InlineData(1024, 768, ArenaRoomListView.PrefabPath, "The leader walked out and the team broke up.", "A demon is already hatching. One egg at a time.")]
     [InlineData(1280, 720, GuildWarView.DefenderEditPath, "The team needs every seat filled before it can look for a fight.", "The leader walked out and the team broke up.")]
+    // The egg's notice and the refusal twice, as a player who taps two more demons while the egg warms is told.
+    [InlineData(1024, 768, MainGameView.HatcheryPath, "Grimmaw is hatching.", "A demon is already hatching. One egg at a time.", "A demon is already hatching. One egg at a time.")]
+    [InlineData(1280, 720, MainGameView.HatcheryPath, "Grimmaw is hatching.", "A demon is already hatching. One egg at a time.", "A demon is already hatching. One egg at a time.")]
+    [InlineData(2520, 1080, MainGameView.HatcheryPath, "Grimmaw is hatching.", "A demon is already hatching. One egg at a time.", "A demon is already hatching. One egg at a time.")]
+    [InlineData(1024, 768, MainGameView.HatcheryPath, "格林莫正在孵化。", "已經有惡魔在孵化了。一次一顆蛋。", "已經有惡魔在孵化了。一次一顆蛋。")]
+    [InlineData(1280, 720, MainGameView.HatcheryPath, "格林莫正在孵化。", "已經有惡魔在孵化了。一次一顆蛋。", "已經有惡魔在孵化了。一次一顆蛋。")]
+    [InlineData(2520, 1080, MainGameView.HatcheryPath, "格林莫正在孵化。", "已經有惡魔在孵化了。一次一顆蛋。", "已經有惡魔在孵化了。一次一顆蛋。")]
+    // The guard's notice with the refusal twice: in Chinese the three fit the band on one line no more than the two do.
+    [InlineData(1280, 720, MainGameView.HatcheryPath, "薇絲珀卸下了守衛之職。", "已經有惡魔在孵化了。一次一顆蛋。", "已經有惡魔在孵化了。一次一顆蛋。")]
+    [InlineData(1024, 768, MainGameView.HatcheryPath, "Vesper has stood down.", "A demon is already hatching. One egg at a time.", "A demon is already hatching. One egg at a time.")]
     public void Tips_in_the_band_a_window_keeps_stand_in_it_or_beside_its_title_whatever_their_order(int screenWidth, int screenHeight, string path, params string[] texts)
     {
         Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
@@ -167,8 +177,51 @@ public sealed class TipBandTests : KitScene
         Assert.All(tips, tip => Assert.True(tip.Y >= band.Y - TipBand.Gap - 0.5f && tip.X >= band.X - 0.5f && tip.XMax <= band.XMax + 0.5f
             && tip.YMax <= frame.YMax - Border && !tip.Overlaps(plate) && !tip.Overlaps(close),
             $"the tip at {tip} stands out of the band at {band}, over the title at {plate} or the close button at {close}"));
+        // A tip that repeats the words of an older one stands on it; the others lie over none.
         for (int i = 0; i < tips.Count; i++)
-            for (int j = i + 1; j < tips.Count; j++) Assert.False(tips[i].Overlaps(tips[j]), $"{tips[i]} lies over {tips[j]}");
+            for (int j = i + 1; j < tips.Count; j++)
+                if (texts[i] == texts[j]) Assert.True(Vector2.Distance(tips[i].Center, tips[j].Center) < 0.5f && Math.Abs(tips[i].Width - tips[j].Width) < 0.5f, $"the repeat at {tips[j]} does not stand on {tips[i]}");
+                else Assert.False(tips[i].Overlaps(tips[j]), $"{tips[i]} lies over {tips[j]}");
+    }
+
+    /// <summary>
+    /// A tip too long for two lines beside the title plate, with another, leaves the band for the lobby's empty list:
+    /// the two stand inside the frame clear of the title and the close button, over none of the lobby's ways, wholly
+    /// inside the list's well or wholly out of it, and apart.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "The leader walked out and the team broke up.", "Choose an attack demon in the hatchery first. Minions won't fight without a boss.")]
+    [InlineData(1024, 768, "Choose an attack demon in the hatchery first. Minions won't fight without a boss.", "Not now: the search for an opponent runs or was turned down.")]
+    [InlineData(2520, 1080, "請先在孵化室選一隻出戰惡魔。沒有頭目，爪牙們不肯上場。", "現在不行：對手搜尋正在進行或被拒絕了。")]
+    [InlineData(1280, 720, "隊長離開了，隊伍就此解散。", "請先在孵化室選一隻出戰惡魔。沒有頭目，爪牙們不肯上場。")]
+    public void Long_tips_the_band_cannot_hold_stand_in_the_lobby_clear_of_its_ways_and_its_well_edge(int screenWidth, int screenHeight, params string[] texts)
+    {
+        Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
+        GameLoop.Tick();
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var window = Show(ContentTemplates.Get(ArenaRoomListView.PrefabPath)!).GetComponent<KitWindow>()!;
+        var frame = RectOf(window.Frame!.SceneObject);
+        var plate = RectOf(window.Frame.Find(KitWindow.TitlePlateName)!.SceneObject);
+        var close = RectOf(window.Frame.Find("Close")!.SceneObject);
+        var buttons = window.Frame.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.ActiveInHierarchy).Select(b => RectOf(b.SceneObject))
+            .Where(b => b.Width < frame.Width / 2).ToList();
+        var wells = window.Frame.SceneObject.GetComponentsInChildren<Sprite>().Where(w => w.IsActiveAndEnabled && w.SpriteName == KitSprites.Inset).Select(w => RectOf(w.SceneObject)).ToList();
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
+        var tips = Bodies(handler);
+        Assert.Equal(texts.Length, tips.Count);
+        const float Border = Spacing.Unit;
+        foreach (var tip in tips)
+        {
+            Assert.True(tip.X >= frame.X + Border && tip.XMax <= frame.XMax - Border && tip.Y >= frame.Y + Border && tip.YMax <= frame.YMax - Border
+                && !tip.Overlaps(plate) && !tip.Overlaps(close), $"the tip at {tip} stands out of the window at {frame}, over its title at {plate} or its close button at {close}");
+            foreach (var button in buttons) Assert.False(Within(tip, button), $"the tip at {tip} lies over the button at {button}");
+            foreach (var well in wells)
+                Assert.True(!Within(tip, well) || (tip.X >= well.X - 1 && tip.XMax <= well.XMax + 1 && tip.Y >= well.Y - 1 && tip.YMax <= well.YMax + 1),
+                    $"the tip at {tip} lies across the edge of the well at {well}");
+        }
+        Assert.False(tips[0].Overlaps(tips[1]), $"{tips[0]} lies over {tips[1]}");
+
+        static bool Within(Engine.Maths.Rect a, Engine.Maths.Rect b) => Math.Min(a.XMax, b.XMax) - Math.Max(a.X, b.X) > 1 && Math.Min(a.YMax, b.YMax) - Math.Max(a.Y, b.Y) > 1;
     }
 
     /// <summary>
