@@ -64,6 +64,14 @@ public static class StoryCamera
     /// </summary>
     static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(15.5f, 19, 29, 49, 0);
 
+    /// <summary>
+    /// The hall once every wave has come in, while the lord speaks over them: farther back, lower along the floor and
+    /// aimed nearer the near-right corner than <see cref="Hall"/>, so that the wave waiting in the far-left corner room
+    /// and the one by the near-right corner's mine both stand whole inside the picture with room to spare at its top
+    /// and foot, and the wave walking in at the left stands above the speaker's box, from 4:3 to 21:9.
+    /// </summary>
+    static readonly Shot Waves = new(12.5f, 22, 33, 46, 0);
+
     /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
     public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =
     [
@@ -73,8 +81,8 @@ public static class StoryCamera
         (5, 3, [new(19, 30, 16, 46, 55), new(19, 19, 30, 60, 20), new(30, 7, 15, 46, -40)]),
         (6, 3, [new(30, 7, 15, 46, -40), new(6, 7, 15, 46, 15)]),
         (7, 3, [new(6, 7, 15, 46, 15), new(6, 31, 15, 46, -15)]),
-        (8, 2.5f, [new(6, 31, 15, 46, -15), Hall]),
-        (9, 2, [Hall, new(26, 7, 15, 48, -25)]),
+        (8, 2.5f, [new(6, 31, 15, 46, -15), Waves]),
+        (9, 2, [Waves, new(26, 7, 15, 48, -25)]),
         (10, 2, [new(26, 7, 15, 48, -25), new(5, 7, 14, 48, 10)]),
         (11, 2.5f, [new(5, 7, 14, 48, 10), new(19, 19, 32, 56, 0)]),
         (12, 6, [new(19, 19, 32, 56, 0), new(19, 19, 14, 40, 25), new(19, 19, 11, 34, 40)]),

@@ -435,21 +435,30 @@ internal static class DungeonCheck
     /// <summary>
     /// Every hero of <paramref name="wave"/> still standing is drawn whole on the screen through
     /// <paramref name="camera"/>: a wave the camera flies to, for a skill to land on it, is seen, not left cut by the
-    /// screen's edge or beyond it.
+    /// screen's edge or beyond it. Given a <paramref name="margin"/> in design pixels, each stands that far inside
+    /// every edge too: a wave the camera shows waiting reads whole, not as a head or a foot grazing the edge.
     /// </summary>
-    public static void WaveOnScreen(List<string> faults, string screen, Camera camera, IEnumerable<ActorController> wave)
+    public static void WaveOnScreen(List<string> faults, string screen, Camera camera, IEnumerable<ActorController> wave, float margin = 0)
     {
+        float inside = margin > 0 ? margin * MathF.Min(Screen.Height / (float)Screen.DesignHeight, Screen.Width / (float)Screen.DesignWidth) : -EdgeSlack;
+        var tightest = (Room: float.MaxValue, Name: "");
         int standing = 0;
         foreach (var unit in wave)
         {
             if (unit is not { IsDestroyed: false } || !unit.SceneObject.ActiveInHierarchy || unit.IsDie()) continue;
             standing++;
             if (Seen(unit.Transform, camera, drawnOnly: true) is not { } drawn)
+            {
                 faults.Add($"{screen}: {unit.SceneObject.Name} of the wave is not drawn");
-            else if (drawn.X < -EdgeSlack || drawn.XMax > Screen.Width + EdgeSlack || drawn.Y < -EdgeSlack || drawn.YMax > Screen.Height + EdgeSlack)
-                faults.Add($"{screen}: {unit.SceneObject.Name} of the wave, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+                continue;
+            }
+            float room = MathF.Min(MathF.Min(drawn.X, drawn.Y), MathF.Min(Screen.Width - drawn.XMax, Screen.Height - drawn.YMax));
+            if (room < tightest.Room) tightest = (room, unit.SceneObject.Name);
+            if (room < inside)
+                faults.Add($"{screen}: {unit.SceneObject.Name} of the wave, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, "
+                    + (margin > 0 ? $"stands {room:0} pixels inside the edge of the {Screen.Width}x{Screen.Height} screen, not {inside:0}" : $"is cut by the edge of the {Screen.Width}x{Screen.Height} screen"));
         }
-        Console.Error.WriteLine($"{screen}: {standing} heroes of the wave standing");
+        Console.Error.WriteLine($"{screen}: {standing} heroes of the wave standing, the nearest the edge {tightest.Name} {tightest.Room:0} pixels inside it");
         if (standing == 0) faults.Add($"{screen}: none of the wave stands");
     }
 

@@ -169,6 +169,9 @@ public sealed class LooksDungeonJourneys
             LookSteps.Look(game, "story-waves", faults);
             DungeonCheck.BarsFitTheirOwners(faults, "story-waves", flight);
             DungeonCheck.HeroesWhole(faults, "story-waves", flight);
+            // Every wave waiting in the hall stands whole inside the picture, clear of its edges by a margin.
+            var story = (TeachStoryState)TutorialPlayer.Chapter!;
+            DungeonCheck.WaveOnScreen(faults, "story-waves", flight, [.. story.braveListDownRight, .. story.braveListUpLeft, .. story.braveListDownLeft], WaveMargin);
             var speaker = TutorialPlayer.Overlay is { LeftSpeaker.SceneObject.ActiveInHierarchy: true } overlay ? overlay.LeftSpeaker : TutorialPlayer.Overlay!.RightSpeaker!;
             DungeonCheck.UnitsClearOfTheSpeaker(faults, "story-waves", flight, speaker.Transform.Find("Body")!.SceneObject.GetComponent<Widget>()!);
             SkipClear("story-waves");
@@ -176,7 +179,6 @@ public sealed class LooksDungeonJourneys
             StillACrowd(faults, "story-waves", flight, StoryWave);
             // The flying camera comes to the wave at the far left mine before the first demon's skill lands on it: the
             // wave stands whole on screen as it is struck, each of its ten heroes at a place of its own on the floor.
-            var story = (TeachStoryState)TutorialPlayer.Chapter!;
             var legs = flight.Transform.Parent!.SceneObject.GetComponent<Engine.Animation.Animator>()!;
             game.PlayUntil(() => legs.GetCurrentStateInfo(0).IsName(TeachStoryState.CameraStatePrefix + "09"), "the flight to the skills");
             game.PlayUntil(() => legs.GetCurrentStateInfo(0).IsName(CameraItem.EndState), "the skills").Frames(5);
@@ -255,6 +257,9 @@ public sealed class LooksDungeonJourneys
 
     /// <summary>How far the middle of the invasion's rooms may stand off the screen's middle across at the opening, as a share of its width.</summary>
     const float RoomsOffMiddleAcross = 0.02f;
+
+    /// <summary>How far inside the screen's edges, in design pixels, the story's hall shows each hero of its waiting waves.</summary>
+    const float WaveMargin = 16;
 
     /// <summary>The heroes of the story's invincible wave left standing in the rooms when the lord speaks.</summary>
     const int StoryWave = 10;
