@@ -99,12 +99,30 @@ public sealed partial class DungeonFraming
     const int SightsAcross = 32, SightsDown = 18;
 
     // The first view at one zoom, the rig at its home there (its camera's world-to-screen sum), with the floor its
-    // sight lines meet from there.
-    readonly struct View(Matrix4x4 toScreen, MapModel map, Vector3 mine, List<Vector3> lit, List<Rect> pieces, Vector3?[] sights, Vector3 middle)
+    // sight lines meet from there; given the sight lines the screen's pieces hide, the share is counted over the rest.
+    readonly struct View(Matrix4x4 toScreen, MapModel map, Vector3 mine, List<Vector3> lit, List<Rect> pieces, Vector3?[] sights, Vector3 middle, bool[]? hidden = null)
     {
         // With the screen's middle moved onto the point, the share of the screen dug out, less for the sight lines
         // past the map; none where the mine with its sign is not whole on the screen or stands under a piece of the
-        // fight screen, or a third of the screen lies off the map.
+        // fight screen, or a third of the whole screen lies off the map.
+        // With the screen's middle moved onto the point, whether what a model at the place draws (its corners round
+        // it) stands even in part under a piece of the screen.
+        public bool Covered(Vector3 point, Vector3 at, List<Vector3> corners)
+        {
+            var moved = (point - middle) with { Y = 0 };
+            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+            foreach (var corner in corners)
+            {
+                var p = Vector4.Transform(new Vector4(at + corner - moved, 1), toScreen);
+                if (p.W <= 0) return false;
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X / p.W), MathF.Max(x1, p.X / p.W), MathF.Min(y0, p.Y / p.W), MathF.Max(y1, p.Y / p.W));
+            }
+            var box = Rect.MinMax(x0, y0, x1, y1);
+            foreach (var piece in pieces)
+                if (piece.Overlaps(box)) return true;
+            return false;
+        }
+
         public float? Share(Vector3 point)
         {
             float width = Screen.Width, height = Screen.Height;
@@ -123,25 +141,27 @@ public sealed partial class DungeonFraming
             var box = Rect.MinMax(x0, y0, x1, y1);
             foreach (var piece in pieces)
                 if (piece.Overlaps(box)) return null;
-            int dug = 0, off = 0;
+            int dug = 0, off = 0, seen = 0;
             Span<int> onThird = stackalloc int[3];
             for (int i = 0; i < SightsAcross; i++)
                 for (int j = 0; j < SightsDown; j++)
                 {
+                    bool under = hidden?[i * SightsDown + j] == true;
+                    if (!under) seen++;
                     if (sights[i * SightsDown + j] is not { } sight) continue;
                     var floor = middle + moved + sight;
                     var cell = AddressConversion.PositionToAddress(floor, 0, 0);
                     if (floor.X < -MapModel.MapSize / 2f || floor.Z < -MapModel.MapSize / 2f || !MapModel.IsInSide(cell.row, cell.col))
                     {
-                        off++;
+                        if (!under) off++;
                         continue;
                     }
                     onThird[i * 3 / SightsAcross]++;
-                    if (map.GetBuildingController(cell.row, cell.col) is not WallController) dug++;
+                    if (!under && map.GetBuildingController(cell.row, cell.col) is not WallController) dug++;
                 }
             foreach (int on in onThird)
                 if (on < MapInAThird * SightsAcross * SightsDown / 3f) return null;
-            return (dug - OffTheMap * off) / (SightsAcross * SightsDown);
+            return (dug - OffTheMap * off) / MathF.Max(1, seen);
         }
     }
 
