@@ -107,38 +107,30 @@ public sealed partial class DungeonFraming
         // fight screen, or a third of the whole screen lies off the map.
         // With the screen's middle moved onto the point, whether what a model at the place draws (its corners round
         // it) stands even in part under a piece of the screen.
-        public bool Covered(Vector3 point, Vector3 at, List<Vector3> corners)
+        public bool Covered(Vector3 point, Vector3 at, List<Vector3> corners) =>
+            Box(at, corners, (point - middle) with { Y = 0 }) is { } box && pieces.Any(piece => piece.Overlaps(box));
+
+        // The box on the screen the corners round the place fill with the rig moved so far over the floor; none when
+        // one stands behind the camera. The rig moved over the floor shows each point where it shows the point as far
+        // the other way from home: the corners are carried by the home camera's sum, with no move of the rig for each
+        // of the many views tried.
+        Rect? Box(Vector3 at, List<Vector3> corners, Vector3 moved)
         {
-            var moved = (point - middle) with { Y = 0 };
             float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
             foreach (var corner in corners)
             {
                 var p = Vector4.Transform(new Vector4(at + corner - moved, 1), toScreen);
-                if (p.W <= 0) return false;
+                if (p.W <= 0) return null;
                 (x0, x1, y0, y1) = (MathF.Min(x0, p.X / p.W), MathF.Max(x1, p.X / p.W), MathF.Min(y0, p.Y / p.W), MathF.Max(y1, p.Y / p.W));
             }
-            var box = Rect.MinMax(x0, y0, x1, y1);
-            foreach (var piece in pieces)
-                if (piece.Overlaps(box)) return true;
-            return false;
+            return Rect.MinMax(x0, y0, x1, y1);
         }
 
         public float? Share(Vector3 point)
         {
             float width = Screen.Width, height = Screen.Height;
             var moved = (point - middle) with { Y = 0 };
-            // The rig moved over the floor shows each point where it shows the point as far the other way from home:
-            // the mine's corners are carried by the home camera's sum, with no move of the rig for each of the many
-            // views tried.
-            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
-            foreach (var corner in lit)
-            {
-                var p = Vector4.Transform(new Vector4(mine + corner - moved, 1), toScreen);
-                if (p.W <= 0) return null;
-                (x0, x1, y0, y1) = (MathF.Min(x0, p.X / p.W), MathF.Max(x1, p.X / p.W), MathF.Min(y0, p.Y / p.W), MathF.Max(y1, p.Y / p.W));
-            }
-            if (x0 < 0 || x1 > width || y0 < 0 || y1 > height) return null;
-            var box = Rect.MinMax(x0, y0, x1, y1);
+            if (Box(mine, lit, moved) is not { } box || box.X < 0 || box.XMax > width || box.Y < 0 || box.YMax > height) return null;
             foreach (var piece in pieces)
                 if (piece.Overlaps(box)) return null;
             int dug = 0, off = 0, seen = 0;

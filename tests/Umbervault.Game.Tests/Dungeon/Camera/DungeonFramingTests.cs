@@ -680,13 +680,7 @@ public sealed class DungeonFramingTests : CameraTest
         // Where the lit mine stands on the screen, when it is cut by the screen's edge or under the pieces at its left.
         string? Fault()
         {
-            var (x0, x1, y0, y1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
-                foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.SignHeight])
-                {
-                    var p = camera.WorldToScreenPoint(mineObject.Transform.Position + new Vector3(x * DungeonFraming.SignReach, y, z * DungeonFraming.SignReach));
-                    (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
-                }
+            var (x0, x1, y0, y1) = LitOnScreen(camera, mineObject.Transform.Position);
             bool cut = x0 < 0 || x1 > width || y0 < 0 || y1 > height;
             bool byTheButtons = x0 < DungeonFraming.TurnAndFollow.Across * perDesign
                 && y0 < height * 0.5f + DungeonFraming.TurnAndFollow.Down * perDesign && y1 > height * 0.5f - DungeonFraming.TurnAndFollow.Down * perDesign;
@@ -751,13 +745,7 @@ public sealed class DungeonFramingTests : CameraTest
         // Where the lit mine stands on the screen, when it is cut by the screen's edge or under a piece.
         string? Fault()
         {
-            var (x0, x1, y0, y1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
-                foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.SignHeight])
-                {
-                    var p = camera.WorldToScreenPoint(mineObject.Transform.Position + new Vector3(x * DungeonFraming.SignReach, y, z * DungeonFraming.SignReach));
-                    (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
-                }
+            var (x0, x1, y0, y1) = LitOnScreen(camera, mineObject.Transform.Position);
             var box = Rect.MinMax(x0, y0, x1, y1);
             string where = $"the lit mine from {x0:0}, {y0:0} to {x1:0}, {y1:0}";
             if (x0 < 0 || x1 > width || y0 < 0 || y1 > height) return where + " is cut by the screen's edge";
@@ -782,6 +770,19 @@ public sealed class DungeonFramingTests : CameraTest
         // The first drag, however small, holds the view within the bounds.
         rig.Move(new Vector3(0.01f, 0, 0));
         Assert.InRange(rig.Transform.LocalPosition.X, bounds.Min.X - 0.01f, bounds.Max.X + 0.01f);
+    }
+
+    // The box on the screen a mine's lit sign fills, its band round the floor and its arrow above.
+    static (float X0, float X1, float Y0, float Y1) LitOnScreen(Engine.Rendering.Camera camera, Vector3 mine)
+    {
+        var (x0, x1, y0, y1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.SignHeight])
+            {
+                var p = camera.WorldToScreenPoint(mine + new Vector3(x * DungeonFraming.SignReach, y, z * DungeonFraming.SignReach));
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+        return (x0, x1, y0, y1);
     }
 
     // The rig from its place before the jump moved to stand the screen's middle on the point, with no bounds.
