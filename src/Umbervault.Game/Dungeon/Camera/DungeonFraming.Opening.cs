@@ -102,13 +102,16 @@ public sealed partial class DungeonFraming
     // sight lines meet from there; given the sight lines the screen's pieces hide, the share is counted over the rest.
     readonly struct View(Matrix4x4 toScreen, MapModel map, Vector3 mine, List<Vector3> lit, List<Rect> pieces, Vector3?[] sights, Vector3 middle, bool[]? hidden = null)
     {
-        // With the screen's middle moved onto the point, the share of the screen dug out, less for the sight lines
-        // past the map; none where the mine with its sign is not whole on the screen or stands under a piece of the
-        // fight screen, or a third of the whole screen lies off the map.
         // With the screen's middle moved onto the point, whether what a model at the place draws (its corners round
         // it) stands even in part under a piece of the screen.
         public bool Covered(Vector3 point, Vector3 at, List<Vector3> corners) =>
             Box(at, corners, (point - middle) with { Y = 0 }) is { } box && pieces.Any(piece => piece.Overlaps(box));
+
+        // With the screen's middle moved onto the point, whether what a model at the place draws stands whole on the
+        // screen and clear of every piece of it.
+        public bool InTheOpen(Vector3 point, Vector3 at, List<Vector3> corners) =>
+            Box(at, corners, (point - middle) with { Y = 0 }) is { } box && box.X >= 0 && box.XMax <= Screen.Width && box.Y >= 0
+            && box.YMax <= Screen.Height && !pieces.Any(piece => piece.Overlaps(box));
 
         // The box on the screen the corners round the place fill with the rig moved so far over the floor; none when
         // one stands behind the camera. The rig moved over the floor shows each point where it shows the point as far
@@ -126,13 +129,13 @@ public sealed partial class DungeonFraming
             return Rect.MinMax(x0, y0, x1, y1);
         }
 
+        // With the screen's middle moved onto the point, the share of the screen dug out, less for the sight lines
+        // past the map; none where the mine with its sign is not whole on the screen or stands under a piece of the
+        // fight screen, or a third of the whole screen lies off the map.
         public float? Share(Vector3 point)
         {
-            float width = Screen.Width, height = Screen.Height;
+            if (!InTheOpen(point, mine, lit)) return null;
             var moved = (point - middle) with { Y = 0 };
-            if (Box(mine, lit, moved) is not { } box || box.X < 0 || box.XMax > width || box.Y < 0 || box.YMax > height) return null;
-            foreach (var piece in pieces)
-                if (piece.Overlaps(box)) return null;
             int dug = 0, off = 0, seen = 0;
             Span<int> onThird = stackalloc int[3];
             for (int i = 0; i < SightsAcross; i++)

@@ -27,6 +27,9 @@ public sealed partial class DungeonFraming
     /// </summary>
     public const float CardsIn = 16, CardsUp = 112, DemonCardRoom = 112, TroopCardRoom = 88;
 
+    /// <summary>How many cells across the throne's room stands, for a throne whose models are not drawn yet.</summary>
+    public const int ThroneSize = 5;
+
     /// <summary>
     /// Where a raid's scouting jumps to for its first mine: the jump's own aim (<see cref="Entry"/>, held within the
     /// pan bounds) where the mine with its sign lit stands whole on the screen and clear of the scouting screen's
@@ -67,7 +70,10 @@ public sealed partial class DungeonFraming
         // The aim as the bounds hold it.
         var local = ToLocal(aim);
         var held = ToPoint(new Vector3(Math.Clamp(local.X, bounds.Min.X, bounds.Max.X), local.Y, Math.Clamp(local.Z, bounds.Min.Z, bounds.Max.Z)));
-        if (view.Share(held) is not null) return held;
+        // The throne's room, where the troops are headed, is kept whole and clear of the pieces where a view can.
+        (Vector3 At, List<Vector3> Drawn)? throne = map.dungeonHeard is { } heart ? (heart.Transform.Position, Throne(heart.SceneObject, heart.Transform.Position)) : null;
+        int ThroneHidden(Vector3 point) => throne is { } t && !view.InTheOpen(point, t.At, t.Drawn) ? 1 : 0;
+        if (view.Share(held) is not null && ThroneHidden(held) == 0) return held;
 
         // How far the view may stand past the bounds: at the left by the floor the left column covers along the
         // screen's middle row; up the screen by the floor the opponent's card and the loot rows cover down the column,
@@ -89,15 +95,24 @@ public sealed partial class DungeonFraming
         foreach (var other in map.GetMapResourceList())
             if (other is not null && other.SceneObject != mine && other.GetBuildingStatus() != BuildingStatus.Disable)
                 others.Add((other.Transform.Position, Reach));
-        (Vector3 At, float Score)? best = null;
+        (Vector3 At, float Score)? best = view.Share(held) is { } kept ? (held, kept - 1 - others.Count(o => view.Covered(held, o.At, o.Drawn))) : null;
         for (int i = 1; i < Grid; i++)
             for (int j = 1; j < Grid; j++)
                 if (Ground(camera, new Vector2(i * width / Grid, j * height / Grid)) is { } spot
                     && middle + (at - spot) with { Y = 0 } is var point && Allowed(ToLocal(point))
                     && view.Share(point) is { } share
-                    && share - others.Count(o => view.Covered(point, o.At, o.Drawn)) is var score && (best is not { } b || score > b.Score))
+                    && share - others.Count(o => view.Covered(point, o.At, o.Drawn)) - ThroneHidden(point) is var score && (best is not { } b || score > b.Score))
                     best = (point, score);
         return best?.At ?? held;
+    }
+
+    // The corners of the boxes the throne's room draws, from its middle; those of its floor when nothing is drawn yet.
+    static List<Vector3> Throne(SceneObject throne, Vector3 middle)
+    {
+        var corners = Drawn(throne, middle);
+        if (throne.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled)) return corners;
+        float reach = ThroneSize * 0.5f;
+        return [.. from x in new[] { -reach, reach } from z in new[] { -reach, reach } from y in new[] { 0, MineHeight } select new Vector3(x, y, z)];
     }
 
     // The corners of the box a mine's timbers and ore fill, from its middle.

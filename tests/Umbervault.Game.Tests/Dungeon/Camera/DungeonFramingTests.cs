@@ -772,6 +772,57 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.InRange(rig.Transform.LocalPosition.X, bounds.Min.X - 0.01f, bounds.Max.X + 0.01f);
     }
 
+    // A corner mine with the throne's room a little way in from it: of the views that show the mine clear, the jump
+    // takes one that shows the throne whole and clear of the screen's pieces too, not one that packs the most dug-out
+    // floor in and leaves the troops' goal cut at the screen's edge or under its cards.
+    [Theory]
+    [InlineData(1024, 768, 32, 11)]
+    [InlineData(1280, 720, 29, 17)]
+    [InlineData(2520, 1080, 32, 17)]
+    public void A_raids_scouting_keeps_the_throne_in_sight_with_a_corner_mine(int width, int height, int throneRow, int throneCol)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(7, 0, 7));
+        rig.maxRangeBounds = new Bounds(Vector3.Zero, new Vector3(17, 0, 17));
+        Frames(1);
+        var map = Dug(27, 27);
+        var mineObject = new SceneObject("Mine");
+        map.buildArrayObject[35][3] = mineObject.AddComponent<ResourceController>();
+        for (int step = 1; step < 3; step++) map.buildArrayObject[35][3 + step] = null;
+        mineObject.Transform.Position = AddressConversion.AddressToPosition(35, 3, 1, 1);
+        map.dungeonHeard = new SceneObject("Throne").AddComponent<RoomController>();
+        map.dungeonHeard.Transform.Position = AddressConversion.AddressToPosition(throneRow, throneCol, DungeonFraming.ThroneSize, DungeonFraming.ThroneSize);
+        DungeonFraming.Frame(map);
+        Frames(1);
+        var camera = rig.SceneCamera!;
+        var home = rig.Transform.LocalPosition;
+        JumpOutOfTheBounds(rig, home, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        float D(float design) => design * perDesign;
+        Rect[] pieces =
+        [
+            Rect.MinMax(0, height - D(DungeonFraming.OpponentAndLoot.Down), D(DungeonFraming.OpponentAndLoot.Across), height),
+            Rect.MinMax(width - D(DungeonFraming.AttackerStores.Across), height - D(DungeonFraming.AttackerStores.Down), width, height),
+            Rect.MinMax(0, 0, D(DungeonFraming.CardsIn + 3 * DungeonFraming.TroopCardRoom), D(DungeonFraming.CardsUp)),
+            Rect.MinMax(width - D(DungeonFraming.ScoutingControls.Across), 0, width, D(DungeonFraming.ScoutingControls.Up)),
+        ];
+        var (x0, x1, y0, y1) = LitOnScreen(camera, mineObject.Transform.Position);
+        Assert.True(x0 >= 0 && x1 <= width && y0 >= 0 && y1 <= height, $"the lit mine from {x0:0}, {y0:0} to {x1:0}, {y1:0} is cut");
+        float reach = DungeonFraming.ThroneSize * 0.5f;
+        (float tx0, float tx1, float ty0, float ty1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.MineHeight])
+            {
+                var p = camera.WorldToScreenPoint(map.dungeonHeard.Transform.Position + new Vector3(x * reach, y, z * reach));
+                (tx0, tx1, ty0, ty1) = (MathF.Min(tx0, p.X), MathF.Max(tx1, p.X), MathF.Min(ty0, p.Y), MathF.Max(ty1, p.Y));
+            }
+        var throne = Rect.MinMax(tx0, ty0, tx1, ty1);
+        string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0}";
+        Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
+        Assert.False(pieces.Any(p => p.Overlaps(throne)), where + " stands under a piece of the screen");
+    }
+
     // The box on the screen a mine's lit sign fills, its band round the floor and its arrow above.
     static (float X0, float X1, float Y0, float Y1) LitOnScreen(Engine.Rendering.Camera camera, Vector3 mine)
     {
