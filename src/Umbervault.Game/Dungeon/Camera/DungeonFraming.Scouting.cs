@@ -37,7 +37,8 @@ public sealed partial class DungeonFraming
     /// bounds at the screen's left by no more than the floor the left column covers along the screen's middle row (and
     /// up the screen by no more than the floor the opponent's card and loot rows are high, down it by no more than the
     /// floor of the screen's lower half), so that the column, not the open screen, lies over the rock and the dark past the corner: of such views the one that shows the most of the
-    /// screen the pieces leave free dug out, less for what it shows past the map. The zoom and the bounds are left as they are, so the
+    /// screen the pieces leave free dug out, less for what it shows past the map, for each other mine it leaves under a piece and
+    /// for a throne it cuts or leaves under one (the jump's own aim too is kept only with the throne in the open). The zoom and the bounds are left as they are, so the
     /// first drag or zoom holds the view within the bounds again.
     /// </summary>
     public static Vector3 Scouting(CameraManager rig, MapModel map, SceneObject mine, int troopKinds, bool demon)
