@@ -36,6 +36,9 @@ public sealed class LooksRaidJourneys
         // leave every mine that takes troops in the open.
         if (SceneObject.FindObjectOfType<FightUIView>()?.switchView?.Transform.Parent?.Parent is not { } tools) faults.Add("scouting: no turn and follow buttons");
         else DungeonCheck.MinesClearOf(faults, "scouting", "the turn and follow buttons", tools.SceneObject);
+        // The first mine, its sign lit, stands whole on the screen and clear of every piece of the scouting screen,
+        // though it lies at a map corner that the pan bounds would hold under the left column.
+        DungeonCheck.FirstMineWhole(faults, "scouting", inTheOpen: true);
 
         // The troops go down in the common window shape, where the mines lie in reach, and the fight is seen in this one.
         game.Resize(1280, 720);

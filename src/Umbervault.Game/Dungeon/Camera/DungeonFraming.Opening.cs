@@ -99,49 +99,64 @@ public sealed partial class DungeonFraming
     const int SightsAcross = 32, SightsDown = 18;
 
     // The first view at one zoom, the rig at its home there (its camera's world-to-screen sum), with the floor its
-    // sight lines meet from there.
-    readonly struct View(Matrix4x4 toScreen, MapModel map, Vector3 mine, List<Vector3> lit, List<Rect> pieces, Vector3?[] sights, Vector3 middle)
+    // sight lines meet from there; given the sight lines the screen's pieces hide, the share is counted over the rest.
+    readonly struct View(Matrix4x4 toScreen, MapModel map, Vector3 mine, List<Vector3> lit, List<Rect> pieces, Vector3?[] sights, Vector3 middle, bool[]? hidden = null)
     {
-        // With the screen's middle moved onto the point, the share of the screen dug out, less for the sight lines
-        // past the map; none where the mine with its sign is not whole on the screen or stands under a piece of the
-        // fight screen, or a third of the screen lies off the map.
-        public float? Share(Vector3 point)
+        // With the screen's middle moved onto the point, whether what a model at the place draws (its corners round
+        // it) stands even in part under a piece of the screen.
+        public bool Covered(Vector3 point, Vector3 at, List<Vector3> corners) =>
+            Box(at, corners, (point - middle) with { Y = 0 }) is { } box && pieces.Any(piece => piece.Overlaps(box));
+
+        // With the screen's middle moved onto the point, whether what a model at the place draws stands whole on the
+        // screen and clear of every piece of it.
+        public bool InTheOpen(Vector3 point, Vector3 at, List<Vector3> corners) =>
+            Box(at, corners, (point - middle) with { Y = 0 }) is { } box && box.X >= 0 && box.XMax <= Screen.Width && box.Y >= 0
+            && box.YMax <= Screen.Height && !pieces.Any(piece => piece.Overlaps(box));
+
+        // The box on the screen the corners round the place fill with the rig moved so far over the floor; none when
+        // one stands behind the camera. The rig moved over the floor shows each point where it shows the point as far
+        // the other way from home: the corners are carried by the home camera's sum, with no move of the rig for each
+        // of the many views tried.
+        Rect? Box(Vector3 at, List<Vector3> corners, Vector3 moved)
         {
-            float width = Screen.Width, height = Screen.Height;
-            var moved = (point - middle) with { Y = 0 };
-            // The rig moved over the floor shows each point where it shows the point as far the other way from home:
-            // the mine's corners are carried by the home camera's sum, with no move of the rig for each of the many
-            // views tried.
             float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
-            foreach (var corner in lit)
+            foreach (var corner in corners)
             {
-                var p = Vector4.Transform(new Vector4(mine + corner - moved, 1), toScreen);
+                var p = Vector4.Transform(new Vector4(at + corner - moved, 1), toScreen);
                 if (p.W <= 0) return null;
                 (x0, x1, y0, y1) = (MathF.Min(x0, p.X / p.W), MathF.Max(x1, p.X / p.W), MathF.Min(y0, p.Y / p.W), MathF.Max(y1, p.Y / p.W));
             }
-            if (x0 < 0 || x1 > width || y0 < 0 || y1 > height) return null;
-            var box = Rect.MinMax(x0, y0, x1, y1);
-            foreach (var piece in pieces)
-                if (piece.Overlaps(box)) return null;
-            int dug = 0, off = 0;
+            return Rect.MinMax(x0, y0, x1, y1);
+        }
+
+        // With the screen's middle moved onto the point, the share of the screen dug out, less for the sight lines
+        // past the map; none where the mine with its sign is not whole on the screen or stands under a piece of the
+        // fight screen, or a third of the whole screen lies off the map.
+        public float? Share(Vector3 point)
+        {
+            if (!InTheOpen(point, mine, lit)) return null;
+            var moved = (point - middle) with { Y = 0 };
+            int dug = 0, off = 0, seen = 0;
             Span<int> onThird = stackalloc int[3];
             for (int i = 0; i < SightsAcross; i++)
                 for (int j = 0; j < SightsDown; j++)
                 {
+                    bool under = hidden?[i * SightsDown + j] == true;
+                    if (!under) seen++;
                     if (sights[i * SightsDown + j] is not { } sight) continue;
                     var floor = middle + moved + sight;
                     var cell = AddressConversion.PositionToAddress(floor, 0, 0);
                     if (floor.X < -MapModel.MapSize / 2f || floor.Z < -MapModel.MapSize / 2f || !MapModel.IsInSide(cell.row, cell.col))
                     {
-                        off++;
+                        if (!under) off++;
                         continue;
                     }
                     onThird[i * 3 / SightsAcross]++;
-                    if (map.GetBuildingController(cell.row, cell.col) is not WallController) dug++;
+                    if (!under && map.GetBuildingController(cell.row, cell.col) is not WallController) dug++;
                 }
             foreach (int on in onThird)
                 if (on < MapInAThird * SightsAcross * SightsDown / 3f) return null;
-            return (dug - OffTheMap * off) / (SightsAcross * SightsDown);
+            return (dug - OffTheMap * off) / MathF.Max(1, seen);
         }
     }
 

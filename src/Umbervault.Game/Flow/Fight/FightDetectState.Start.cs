@@ -64,10 +64,14 @@ public partial class FightDetectState
     protected static void JumpToEntry()
     {
         // Within the pan bounds, on the mine or leaning from it toward the rooms while it stays near the screen's middle,
-        // and clear of the side buttons where the bounds hold it at a side of the screen.
+        // and clear of the side buttons where the bounds hold it at a side of the screen; a mine at a map corner that
+        // the bounds keep under the screen's pieces is framed from a little past them, the left column over the dark.
+        // The jump itself keeps no bounds: the first drag or zoom does.
         if (BattleLinksMap() is { } map && map.GetPutAreaBuild(0) is { } mine)
         {
-            if (CameraManager.instance is { } rig) rig.MoveToByTween(DungeonFraming.Entry(rig, map, mine.Transform.Position, held: mine.SceneObject), 0, true, null, Ease.InQuad);
+            var attacker = MainGameModel.GetBattleModel()?.GetAtkPlayer();
+            if (CameraManager.instance is { } rig)
+                rig.MoveToByTween(DungeonFraming.Scouting(rig, map, mine.SceneObject, attacker?.hybridFightDataList?.Count ?? 0, attacker?.devilFightData is not null), 0, false, null, Ease.InQuad);
         }
         else Log.Error(NoEntryLog + ": no mine takes troops");
     }

@@ -680,13 +680,7 @@ public sealed class DungeonFramingTests : CameraTest
         // Where the lit mine stands on the screen, when it is cut by the screen's edge or under the pieces at its left.
         string? Fault()
         {
-            var (x0, x1, y0, y1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
-                foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.SignHeight])
-                {
-                    var p = camera.WorldToScreenPoint(mineObject.Transform.Position + new Vector3(x * DungeonFraming.SignReach, y, z * DungeonFraming.SignReach));
-                    (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
-                }
+            var (x0, x1, y0, y1) = LitOnScreen(camera, mineObject.Transform.Position);
             bool cut = x0 < 0 || x1 > width || y0 < 0 || y1 > height;
             bool byTheButtons = x0 < DungeonFraming.TurnAndFollow.Across * perDesign
                 && y0 < height * 0.5f + DungeonFraming.TurnAndFollow.Down * perDesign && y1 > height * 0.5f - DungeonFraming.TurnAndFollow.Down * perDesign;
@@ -702,6 +696,144 @@ public sealed class DungeonFramingTests : CameraTest
         // Where the aim already shows the mine clear, the opening shows about as much of the dungeon or more: it may
         // give up a little of it for a view that stands less past the map's edge.
         if (aimFault is null) Assert.True(opened >= aimed - 0.02f, $"the opening shows {opened:0.000} of the screen dug out, the aim {aimed:0.000}");
+    }
+
+    // A grown raid dungeon, its first mine out in the rock at a map corner with its corridor in to the rooms, seen with
+    // the scene's pan bounds: the bounds hold the view so that the mine stands under the scouting screen's left column
+    // (the loot rows at the far corner, the cards or the turn buttons at the near one). The scouting's jump shows it
+    // whole and clear of every piece of the screen, standing past the bounds only at the left, by no more than the
+    // floor the left column covers (up the screen by no more than the pieces at its top are high, down it by the floor of the screen's lower half), and
+    // the first drag holds the view within the bounds again. In the turned view the near corner lies at the foot's middle.
+    [Theory]
+    [InlineData(1024, 768, 35, 3, false)]
+    [InlineData(1280, 720, 35, 3, false)]
+    [InlineData(2520, 1080, 35, 3, false)]
+    [InlineData(1024, 768, 3, 3, false)]
+    [InlineData(2520, 1080, 3, 3, false)]
+    [InlineData(1024, 768, 3, 35, true)]
+    [InlineData(2520, 1080, 3, 35, true)]
+    public void A_raids_scouting_shows_a_corner_mine_clear_of_the_left_column(int width, int height, int mineRow, int mineCol, bool turned)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(7, 0, 7));
+        rig.maxRangeBounds = new Bounds(Vector3.Zero, new Vector3(17, 0, 17));
+        if (turned) rig.Transform.Parent!.LocalRotation = Rotations.Euler(0, -45, 0);
+        Frames(1);
+        var map = Dug(27, 27);
+        var mineObject = new SceneObject("Mine");
+        map.buildArrayObject[mineRow][mineCol] = mineObject.AddComponent<ResourceController>();
+        // The corridor in to the rooms.
+        for (int step = 1; step < 3; step++) map.buildArrayObject[mineRow][mineCol < 19 ? mineCol + step : mineCol - step] = null;
+        mineObject.Transform.Position = AddressConversion.AddressToPosition(mineRow, mineCol, 1, 1);
+        DungeonFraming.Frame(map);
+        Frames(1);
+        var camera = rig.SceneCamera!;
+        var home = rig.Transform.LocalPosition;
+        var bounds = rig.rangeBounds;
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        float D(float design) => design * perDesign;
+        // Three troop kinds and no demon: the cards reach so far in from the left.
+        float cards = D(DungeonFraming.CardsIn + 3 * DungeonFraming.TroopCardRoom);
+        (string Name, Rect Face)[] pieces =
+        [
+            ("opponent and loot", Rect.MinMax(0, height - D(DungeonFraming.OpponentAndLoot.Down), D(DungeonFraming.OpponentAndLoot.Across), height)),
+            ("turn and follow", Rect.MinMax(0, height * 0.5f - D(DungeonFraming.ScoutingTools.Down), D(DungeonFraming.ScoutingTools.Across), height * 0.5f + D(DungeonFraming.ScoutingTools.Down))),
+            ("cards", Rect.MinMax(0, 0, cards, D(DungeonFraming.CardsUp))),
+            ("controls", Rect.MinMax(width - D(DungeonFraming.ScoutingControls.Across), 0, width, D(DungeonFraming.ScoutingControls.Up))),
+        ];
+        // Where the lit mine stands on the screen, when it is cut by the screen's edge or under a piece.
+        string? Fault()
+        {
+            var (x0, x1, y0, y1) = LitOnScreen(camera, mineObject.Transform.Position);
+            var box = Rect.MinMax(x0, y0, x1, y1);
+            string where = $"the lit mine from {x0:0}, {y0:0} to {x1:0}, {y1:0}";
+            if (x0 < 0 || x1 > width || y0 < 0 || y1 > height) return where + " is cut by the screen's edge";
+            return pieces.FirstOrDefault(p => p.Face.Overlaps(box)) is { Name: { } name } ? $"{where} stands under the {name}" : null;
+        }
+
+        // Within the bounds the jump's own aim leaves the mine under the column.
+        JumpWithinTheBounds(rig, home, DungeonFraming.Entry(rig, map, mineObject.Transform.Position, held: mineObject));
+        Assert.NotNull(Fault());
+        rig.Transform.LocalPosition = home;
+        JumpOutOfTheBounds(rig, home, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
+        Assert.Null(Fault());
+        var at = rig.Transform.LocalPosition;
+        rig.Transform.LocalPosition = home;
+        float column = D(DungeonFraming.OpponentAndLoot.Across);
+        float left = Vector3.Distance(Ground(camera, new Vector2(column, height * 0.5f)), Ground(camera, new Vector2(0, height * 0.5f)));
+        float far = Vector3.Distance(Ground(camera, new Vector2(column * 0.5f, height)), Ground(camera, new Vector2(column * 0.5f, height - D(DungeonFraming.OpponentAndLoot.Down))));
+        Assert.InRange(at.X, bounds.Min.X - left - 0.01f, bounds.Max.X + 0.01f);
+        float near = Vector3.Distance(Ground(camera, new Vector2(width * 0.5f, 0)), Ground(camera, new Vector2(width * 0.5f, height * 0.5f)));
+        Assert.InRange(at.Z, bounds.Min.Z - near - 0.01f, bounds.Max.Z + far + 0.01f);
+        rig.Transform.LocalPosition = at;
+        // The first drag, however small, holds the view within the bounds.
+        rig.Move(new Vector3(0.01f, 0, 0));
+        Assert.InRange(rig.Transform.LocalPosition.X, bounds.Min.X - 0.01f, bounds.Max.X + 0.01f);
+    }
+
+    // A corner mine with the throne's room a little way in from it: of the views that show the mine clear, the jump
+    // takes one that shows the throne whole and clear of the screen's pieces too, not one that packs the most dug-out
+    // floor in and leaves the troops' goal cut at the screen's edge or under its cards.
+    [Theory]
+    [InlineData(1024, 768, 32, 11)]
+    [InlineData(1280, 720, 29, 17)]
+    [InlineData(2520, 1080, 32, 17)]
+    public void A_raids_scouting_keeps_the_throne_in_sight_with_a_corner_mine(int width, int height, int throneRow, int throneCol)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(7, 0, 7));
+        rig.maxRangeBounds = new Bounds(Vector3.Zero, new Vector3(17, 0, 17));
+        Frames(1);
+        var map = Dug(27, 27);
+        var mineObject = new SceneObject("Mine");
+        map.buildArrayObject[35][3] = mineObject.AddComponent<ResourceController>();
+        for (int step = 1; step < 3; step++) map.buildArrayObject[35][3 + step] = null;
+        mineObject.Transform.Position = AddressConversion.AddressToPosition(35, 3, 1, 1);
+        map.dungeonHeard = new SceneObject("Throne").AddComponent<RoomController>();
+        map.dungeonHeard.Transform.Position = AddressConversion.AddressToPosition(throneRow, throneCol, DungeonFraming.ThroneSize, DungeonFraming.ThroneSize);
+        DungeonFraming.Frame(map);
+        Frames(1);
+        var camera = rig.SceneCamera!;
+        var home = rig.Transform.LocalPosition;
+        JumpOutOfTheBounds(rig, home, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        float D(float design) => design * perDesign;
+        Rect[] pieces =
+        [
+            Rect.MinMax(0, height - D(DungeonFraming.OpponentAndLoot.Down), D(DungeonFraming.OpponentAndLoot.Across), height),
+            Rect.MinMax(width - D(DungeonFraming.AttackerStores.Across), height - D(DungeonFraming.AttackerStores.Down), width, height),
+            Rect.MinMax(0, 0, D(DungeonFraming.CardsIn + 3 * DungeonFraming.TroopCardRoom), D(DungeonFraming.CardsUp)),
+            Rect.MinMax(width - D(DungeonFraming.ScoutingControls.Across), 0, width, D(DungeonFraming.ScoutingControls.Up)),
+        ];
+        var (x0, x1, y0, y1) = LitOnScreen(camera, mineObject.Transform.Position);
+        Assert.True(x0 >= 0 && x1 <= width && y0 >= 0 && y1 <= height, $"the lit mine from {x0:0}, {y0:0} to {x1:0}, {y1:0} is cut");
+        float reach = DungeonFraming.ThroneSize * 0.5f;
+        (float tx0, float tx1, float ty0, float ty1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.MineHeight])
+            {
+                var p = camera.WorldToScreenPoint(map.dungeonHeard.Transform.Position + new Vector3(x * reach, y, z * reach));
+                (tx0, tx1, ty0, ty1) = (MathF.Min(tx0, p.X), MathF.Max(tx1, p.X), MathF.Min(ty0, p.Y), MathF.Max(ty1, p.Y));
+            }
+        var throne = Rect.MinMax(tx0, ty0, tx1, ty1);
+        string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0}";
+        Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
+        Assert.False(pieces.Any(p => p.Overlaps(throne)), where + " stands under a piece of the screen");
+    }
+
+    // The box on the screen a mine's lit sign fills, its band round the floor and its arrow above.
+    static (float X0, float X1, float Y0, float Y1) LitOnScreen(Engine.Rendering.Camera camera, Vector3 mine)
+    {
+        var (x0, x1, y0, y1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.SignHeight])
+            {
+                var p = camera.WorldToScreenPoint(mine + new Vector3(x * DungeonFraming.SignReach, y, z * DungeonFraming.SignReach));
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+        return (x0, x1, y0, y1);
     }
 
     // The rig from its place before the jump moved to stand the screen's middle on the point, with no bounds.

@@ -1,0 +1,138 @@
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Scene;
+using Umbervault.Protocol.Messages.Player;
+
+namespace Umbervault.Game.Dungeon.Camera;
+
+// Where a raid's scouting opens on its first mine: the jump's own aim within the pan bounds where that shows the mine
+// clear of the scouting screen, else a view a little past the bounds at the left, where the screen's left column of
+// cards and buttons covers what it shows past them.
+public sealed partial class DungeonFraming
+{
+    /// <summary>
+    /// The pieces of the scouting screen, in design pixels from the corner or edge each stands at, a little wider than
+    /// drawn in either language: the opponent's card with the loot rows under it at the upper left, the turn and follow
+    /// buttons at the left's middle (reaching up and down from it), the clock at the top's middle (half its width
+    /// across), the attacker's stores at the upper right and the retreat and next-target controls at the lower right.
+    /// </summary>
+    public static readonly (float Across, float Down) OpponentAndLoot = (296, 244), ScoutingTools = (84, 80), ScoutingClock = (100, 72),
+        AttackerStores = (196, 148);
+
+    public static readonly (float Across, float Up) ScoutingControls = (350, 104);
+
+    /// <summary>
+    /// How the deployment cards stand at the lower left, in design pixels: in from the screen's edge, how high, how
+    /// much room the demon's card takes, and each troop kind's.
+    /// </summary>
+    public const float CardsIn = 16, CardsUp = 112, DemonCardRoom = 112, TroopCardRoom = 88;
+
+    /// <summary>How many cells across the throne's room stands, for a throne whose models are not drawn yet.</summary>
+    public const int ThroneSize = 5;
+
+    /// <summary>
+    /// Where a raid's scouting jumps to for its first mine: the jump's own aim (<see cref="Entry"/>, held within the
+    /// pan bounds) where the mine with its sign lit stands whole on the screen and clear of the scouting screen's
+    /// pieces. A mine at a map corner that no view within the bounds shows so is framed from a view standing past the
+    /// bounds at the screen's left by no more than the floor the left column covers along the screen's middle row (and
+    /// up the screen by no more than the floor the opponent's card and loot rows are high, down it by no more than the
+    /// floor of the screen's lower half), so that the column, not the open screen, lies over the rock and the dark past the corner: of such views the one that shows the most of the
+    /// screen the pieces leave free dug out, less for what it shows past the map, for each other mine it leaves under a piece and
+    /// for a throne it cuts or leaves under one (the jump's own aim too is kept only with the throne in the open). The zoom and the bounds are left as they are, so the
+    /// first drag or zoom holds the view within the bounds again.
+    /// </summary>
+    public static Vector3 Scouting(CameraManager rig, MapModel map, SceneObject mine, int troopKinds, bool demon)
+    {
+        var at = mine.Transform.Position;
+        var aim = Entry(rig, map, at, held: mine);
+        if (rig.SceneCamera is not { } camera || rig.Transform.Parent is not { } pivot) return aim;
+        float width = Screen.Width, height = Screen.Height;
+        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return aim;
+        var lit = Drawn(mine, at);
+        foreach (float y in (ReadOnlySpan<float>)[0, SignHeight])
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+                lit.Add(new Vector3(x * SignReach, y, z * SignReach));
+        var pieces = ScoutingPieces(troopKinds, demon);
+        var hidden = new bool[SightsAcross * SightsDown];
+        var sights = new Vector3?[SightsAcross * SightsDown];
+        for (int i = 0; i < SightsAcross; i++)
+            for (int j = 0; j < SightsDown; j++)
+            {
+                var point = new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown);
+                hidden[i * SightsDown + j] = pieces.Any(p => p.Contains(point));
+                sights[i * SightsDown + j] = Ground(camera, point) - middle;
+            }
+        var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, sights, middle, hidden);
+        var home = rig.Transform.LocalPosition;
+        var bounds = rig.rangeBounds;
+        // Where the rig would stand, in its own space, with the screen's middle moved onto the point, and back.
+        Vector3 ToLocal(Vector3 point) => home + pivot.InverseTransformDirection((point - middle) with { Y = 0 });
+        Vector3 ToPoint(Vector3 local) => middle + pivot.TransformDirection(local - home) with { Y = 0 };
+        // The aim as the bounds hold it.
+        var local = ToLocal(aim);
+        var held = ToPoint(new Vector3(Math.Clamp(local.X, bounds.Min.X, bounds.Max.X), local.Y, Math.Clamp(local.Z, bounds.Min.Z, bounds.Max.Z)));
+        // The throne's room, where the troops are headed, is kept whole and clear of the pieces where a view can.
+        (Vector3 At, List<Vector3> Drawn)? throne = map.dungeonHeard is { } heart ? (heart.Transform.Position, Throne(heart.SceneObject, heart.Transform.Position)) : null;
+        int ThroneHidden(Vector3 point) => throne is { } t && !view.InTheOpen(point, t.At, t.Drawn) ? 1 : 0;
+        if (view.Share(held) is not null && ThroneHidden(held) == 0) return held;
+
+        // How far the view may stand past the bounds: at the left by the floor the left column covers along the
+        // screen's middle row; up the screen by the floor the opponent's card and the loot rows cover down the column,
+        // so that a mine at the far corner comes out under them on a screen too low to show it whole; and down it by
+        // up to the floor between the foot's middle and the screen's, so that a mine at the near corner of a turned
+        // view, which the bounds hold below the screen's foot, comes up above it, the map's near tip between the cards
+        // and the controls and the dark past it under them.
+        float perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth), column = OpponentAndLoot.Across * perDesign;
+        float Floor(Vector2 from, Vector2 to) => Ground(camera, from) is { } a && Ground(camera, to) is { } b ? Vector3.Distance(a, b) : 0;
+        float left = Floor(new Vector2(0, height * 0.5f), new Vector2(column, height * 0.5f));
+        float far = Floor(new Vector2(column * 0.5f, height), new Vector2(column * 0.5f, height - OpponentAndLoot.Down * perDesign));
+        float near = Floor(new Vector2(width * 0.5f, 0), new Vector2(width * 0.5f, height * 0.5f));
+        bool Allowed(Vector3 local) =>
+            local.X >= bounds.Min.X - left - 1e-3f && local.X <= bounds.Max.X + 1e-3f && local.Z >= bounds.Min.Z - near - 1e-3f && local.Z <= bounds.Max.Z + far + 1e-3f;
+        // The other mines are tapped too: a view that leaves one under a piece is taken only where no other shows the
+        // first mine clear. Which of them troops can reach is not asked here: asking looks for the throne's walking
+        // place, which draws from the battle's numbers.
+        var others = new List<(Vector3 At, List<Vector3> Drawn)>();
+        foreach (var other in map.GetMapResourceList())
+            if (other is not null && other.SceneObject != mine && other.GetBuildingStatus() != BuildingStatus.Disable)
+                others.Add((other.Transform.Position, Reach));
+        (Vector3 At, float Score)? best = view.Share(held) is { } kept ? (held, kept - 1 - others.Count(o => view.Covered(held, o.At, o.Drawn))) : null;
+        for (int i = 1; i < Grid; i++)
+            for (int j = 1; j < Grid; j++)
+                if (Ground(camera, new Vector2(i * width / Grid, j * height / Grid)) is { } spot
+                    && middle + (at - spot) with { Y = 0 } is var point && Allowed(ToLocal(point))
+                    && view.Share(point) is { } share
+                    && share - others.Count(o => view.Covered(point, o.At, o.Drawn)) - ThroneHidden(point) is var score && (best is not { } b || score > b.Score))
+                    best = (point, score);
+        return best?.At ?? held;
+    }
+
+    // The corners of the boxes the throne's room draws, from its middle; those of its floor when nothing is drawn yet.
+    static List<Vector3> Throne(SceneObject throne, Vector3 middle)
+    {
+        var corners = Drawn(throne, middle);
+        if (throne.GetComponentsInChildren<Renderer>().Any(r => r.IsActiveAndEnabled)) return corners;
+        float reach = ThroneSize * 0.5f;
+        return [.. from x in new[] { -reach, reach } from z in new[] { -reach, reach } from y in new[] { 0, MineHeight } select new Vector3(x, y, z)];
+    }
+
+    // The corners of the box a mine's timbers and ore fill, from its middle.
+    static readonly List<Vector3> Reach = [.. from x in new[] { -MineReach, MineReach } from z in new[] { -MineReach, MineReach } from y in new[] { 0, MineHeight } select new Vector3(x, y, z)];
+
+    // Where the pieces of the scouting screen stand on the screen, its height counted from the foot.
+    static List<Rect> ScoutingPieces(int troopKinds, bool demon)
+    {
+        float width = Screen.Width, height = Screen.Height, perDesign = MathF.Min(height / Screen.DesignHeight, width / Screen.DesignWidth);
+        float D(float design) => design * perDesign;
+        float cards = CardsIn + (demon ? DemonCardRoom : 0) + troopKinds * TroopCardRoom;
+        return
+        [
+            Rect.MinMax(0, height - D(OpponentAndLoot.Down), D(OpponentAndLoot.Across), height),
+            Rect.MinMax(0, height * 0.5f - D(ScoutingTools.Down), D(ScoutingTools.Across), height * 0.5f + D(ScoutingTools.Down)),
+            Rect.MinMax(0, 0, D(cards), D(CardsUp)),
+            Rect.MinMax(width * 0.5f - D(ScoutingClock.Across), height - D(ScoutingClock.Down), width * 0.5f + D(ScoutingClock.Across), height),
+            Rect.MinMax(width - D(AttackerStores.Across), height - D(AttackerStores.Down), width, height),
+            Rect.MinMax(width - D(ScoutingControls.Across), 0, width, D(ScoutingControls.Up)),
+        ];
+    }
+}
