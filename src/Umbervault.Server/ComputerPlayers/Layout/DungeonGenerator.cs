@@ -7,7 +7,7 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 /// <summary>
 /// Lays out a computer player's dungeon for a throne level: a hall round the throne, tunnels out to the mines it
 /// has opened (the first ones wide, some joined into loops) that open into a yard before each mine, rooms cut off
-/// the hall and, one in two of those without guards, off a mine's yard or along its tunnel, traps at the choke points, and rock everywhere else. A sealed dungeon digs no tunnel to its open mines and keeps all its rock at
+/// the hall and, one in three, off a mine's yard or halfway along its tunnel, traps at the choke points, and rock everywhere else. A sealed dungeon digs no tunnel to its open mines and keeps all its rock at
 /// level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a layout that fails the
 /// legality check is thrown away for the next one.
 /// </summary>
@@ -63,14 +63,13 @@ public sealed class DungeonGenerator(ServerTables tables)
         var rooms = new RoomPlacer(grid, tunneller, random);
         var traps = new TrapPlacer(grid, ThroneCentre, random);
         var planned = BuildPlan.For(throneLevel, tables, random);
-        var unguarded = 0;
+        var placed = 0;
         foreach (var room in planned.Where(item => tables.Building(item.Kind)?.type != BuildingType.Trap).OrderByDescending(item => item.Width))
         {
             // A player who lives off the mines keeps rooms by their mouths as well as round the throne, so the way
-            // in from a mine reads as part of the dungeon and not as a tunnel through bare rock; the rooms with
-            // guards stay by the throne, which they are there to keep.
-            if (tables.BuildingLevel(room.Kind, room.Level) is not { guardCount: > 0 } && unguarded++ % 2 == 1 && byMines.Count > 0)
-                rooms.Place(room, byMines[(unguarded / 2 - 1) % byMines.Count], YardDepth + random.Next(3));
+            // in from a mine reads as part of the dungeon and not as a tunnel through bare rock.
+            if (placed++ % 2 == 1 && byMines.Count > 0)
+                rooms.Place(room, byMines[(placed / 2 - 1) % byMines.Count], YardDepth + random.Next(3));
             else
                 rooms.Place(room, ThroneCentre, PreferredDistance(room.Kind, random));
         }
