@@ -1,5 +1,4 @@
 using Umbervault.Protocol;
-using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.ComputerPlayers.Layout;
 using Umbervault.Server.Dungeon;
@@ -29,37 +28,6 @@ public sealed class DungeonGeneratorTests
         Assert.Equal(shapes.OrderBy(shape => shape.OpenMines), shapes);
         Assert.Equal(8, shapes[^1].OpenMines);
     }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    [InlineData(8)]
-    public void The_way_in_from_the_first_open_mine_opens_into_a_yard_with_a_room_by_it(int throneLevel)
-    {
-        foreach (var seed in new[] { 3, 7, 11, 12, 40 })
-        {
-            var dungeon = _generator.Generate(throneLevel, seed, 1_900_000_000);
-            var map = DungeonMap.Of(dungeon, dungeon.Home, TestTables.Game);
-            // The mines in their places round the throne, the lowest corner's first: the first open one is where a
-            // raid's view first opens, and it must not open on a lone tunnel through bare rock.
-            var first = MineLayout.Places.First(place => map.BuildingAt(place) is { } mine && mine.Status != (int)BuildingStatus.Disable);
-            var middle = first.Offset(MineLayout.Size / 2, MineLayout.Size / 2);
-            var near = Near(middle, 4).Where(cell => !MineLayout.Covers(first, cell)).ToList();
-            var dug = near.Count(cell => map.WallLevel(cell) == 0);
-            Assert.True(dug >= 15, $"throne {throneLevel}, seed {seed}: {dug} cells dug round the first open mine at {first}");
-            var rooms = map.Placed.Where(placed => placed.State.BuildingID != BuildingIds.Throne && !BuildingIds.IsMine(placed.State.BuildingID)
-                                                   && TestTables.Game.Building(placed.State.BuildingID)?.type == BuildingType.Building).ToList();
-            Assert.True(rooms.Exists(room => room.Corner.DistanceTo(middle) <= 8),
-                $"throne {throneLevel}, seed {seed}: no room within 8 cells of the first open mine at {first}, the nearest at {rooms.Min(room => room.Corner.DistanceTo(middle))}");
-        }
-    }
-
-    private static IEnumerable<Cell> Near(Cell middle, int reach) =>
-        from row in Enumerable.Range(middle.Row - reach, 2 * reach + 1)
-        from col in Enumerable.Range(middle.Col - reach, 2 * reach + 1)
-        let cell = new Cell(row, col)
-        where DungeonMap.IsInside(cell)
-        select cell;
 
     private (int Dug, int OpenMines) Shape(int throneLevel, int seed)
     {

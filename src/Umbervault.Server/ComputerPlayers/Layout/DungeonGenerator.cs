@@ -6,8 +6,8 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 
 /// <summary>
 /// Lays out a computer player's dungeon for a throne level: a hall round the throne, tunnels out to the mines it
-/// has opened (the first ones wide, some joined into loops) that open into a yard before each mine, rooms cut off
-/// the hall and, one in three, off a mine's yard or halfway along its tunnel, traps at the choke points, and rock everywhere else. A sealed dungeon digs no tunnel to its open mines and keeps all its rock at
+/// has opened (the first ones wide, some joined into loops), rooms cut off the tunnels, traps at the choke
+/// points, and rock everywhere else. A sealed dungeon digs no tunnel to its open mines and keeps all its rock at
 /// level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a layout that fails the
 /// legality check is thrown away for the next one.
 /// </summary>
@@ -45,34 +45,17 @@ public sealed class DungeonGenerator(ServerTables tables)
         DigHall(grid, random, throneLevel);
 
         var wideTunnels = throneLevel >= 4 ? 2 : throneLevel >= 2 ? 1 : 0;
-        var ways = new List<(Cell Mine, Cell[] Stops)>();
         foreach (var mine in sealedIn ? [] : open)
-        {
-            var door = Door(mine, random);
-            if (tunneller.Path(OpenFloor(grid), door, 1, grid.AroundMines(except: mine)) is not { } path)
-                continue;
-            tunneller.Dig(path, wideTunnels-- > 0, grid.AroundMines());
-            ways.Add((mine.Corner, [DigYard(grid, mine, door), path[path.Count / 3], path[path.Count * 2 / 3]]));
-        }
-        // The ways in take their rooms in turn going round the throne as the mines stand, the lowest corner's first:
-        // one by the mine's yard, then one a third of the way along its tunnel and one two thirds.
-        var byMines = ways.OrderBy(way => MineLayout.Places.ToList().IndexOf(way.Mine)).SelectMany(way => way.Stops).ToList();
+            if (tunneller.Path(OpenFloor(grid), Door(mine, random), 1, grid.AroundMines(except: mine)) is { } path)
+                tunneller.Dig(path, wideTunnels-- > 0, grid.AroundMines());
         for (var loop = sealedIn ? 0 : throneLevel >= 6 ? 2 : throneLevel >= 3 ? 1 : 0; loop > 0; loop--)
             DigLoop(grid, tunneller, random);
 
         var rooms = new RoomPlacer(grid, tunneller, random);
         var traps = new TrapPlacer(grid, ThroneCentre, random);
         var planned = BuildPlan.For(throneLevel, tables, random);
-        var placed = 0;
         foreach (var room in planned.Where(item => tables.Building(item.Kind)?.type != BuildingType.Trap).OrderByDescending(item => item.Width))
-        {
-            // A player who lives off the mines keeps rooms by their mouths as well as round the throne, so the way
-            // in from a mine reads as part of the dungeon and not as a tunnel through bare rock.
-            if (placed++ % 2 == 1 && byMines.Count > 0)
-                rooms.Place(room, byMines[(placed / 2 - 1) % byMines.Count], YardDepth + random.Next(3));
-            else
-                rooms.Place(room, ThroneCentre, PreferredDistance(room.Kind, random));
-        }
+            rooms.Place(room, ThroneCentre, PreferredDistance(room.Kind, random));
         // Traps that block go first, while the narrow passages and the walls are still free for them.
         var toSet = planned.Where(item => tables.Building(item.Kind)?.type == BuildingType.Trap)
             .Select(item => (Trap: item, Role: Role(item.Kind)))
@@ -90,26 +73,6 @@ public sealed class DungeonGenerator(ServerTables tables)
         for (var row = ThroneCorner.Row - bottom; row <= ThroneCorner.Row + 4 + top; row++)
             for (var col = ThroneCorner.Col - left; col <= ThroneCorner.Col + 4 + right; col++)
                 grid.Dig(new Cell(row, col));
-    }
-
-    /// <summary>How far the yard before a mine reaches out from the mine's side, in cells.</summary>
-    private const int YardDepth = 3;
-
-    /// <summary>
-    /// Digs the yard before the mine's side where its tunnel arrives, a cell wider than the mine each way, and
-    /// answers the yard's middle.
-    /// </summary>
-    private static Cell DigYard(CarveGrid grid, Placement mine, Cell door)
-    {
-        // Which way the yard reaches from the mine: along the rows when the door stands above or below it.
-        var acrossRows = door.Row < mine.Corner.Row || door.Row >= mine.Corner.Row + mine.Height;
-        int rowStep = acrossRows ? Math.Sign(door.Row - mine.Corner.Row) : 0, colStep = acrossRows ? 0 : Math.Sign(door.Col - mine.Corner.Col);
-        for (var deep = 0; deep < YardDepth; deep++)
-            for (var along = -1; along <= (acrossRows ? mine.Width : mine.Height); along++)
-                grid.Dig(acrossRows
-                    ? new Cell(door.Row + rowStep * deep, mine.Corner.Col + along)
-                    : new Cell(mine.Corner.Row + along, door.Col + colStep * deep));
-        return door.Offset(rowStep * (YardDepth / 2), colStep * (YardDepth / 2));
     }
 
     /// <summary>A passage between two tunnels that lie close in the rock but far apart along the dungeon.</summary>
