@@ -32,8 +32,8 @@ public sealed class DungeonGeneratorTests
     }
 
     [Theory]
-    [InlineData(1)]
     [InlineData(4)]
+    [InlineData(6)]
     [InlineData(8)]
     public void The_guild_war_plan_opens_the_first_open_mine_into_a_yard_with_a_room_by_it(int throneLevel)
     {
@@ -61,10 +61,13 @@ public sealed class DungeonGeneratorTests
         }
     }
 
-    [Fact]
-    public void A_sealed_dungeon_keeps_no_guild_war_plan_of_its_own()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(8, true)]
+    public void A_sealed_dungeon_or_a_throne_without_a_guild_war_slot_keeps_no_guild_war_plan(int throneLevel, bool sealedIn)
     {
-        var dungeon = _generator.Generate(throneLevel: 3, seed: 7, now: 1_900_000_000, sealedIn: true);
+        var dungeon = _generator.Generate(throneLevel, seed: 7, now: 1_900_000_000, sealedIn);
 
         Assert.Null(dungeon.Plan(LayoutType.GUILD, dungeon.GuildPlan));
     }

@@ -1,7 +1,9 @@
+using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tables;
+using Umbervault.Server.Unlocks;
 
 namespace Umbervault.Server.ComputerPlayers.Layout;
 
@@ -14,7 +16,8 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 /// Beside its home the player keeps a guild-war plan of the same buildings, laid out for a war attacker who comes
 /// in by a mine: each mine's tunnel opens into a yard before it, and one in two of the rooms without guards stands
 /// by a mine's yard or along its tunnel, so the way in reads as part of the dungeon and not as a tunnel through
-/// bare rock. A sealed dungeon keeps no such plan, and a war attacker meets its home.
+/// bare rock. A sealed dungeon, or one whose throne has not yet opened a guild-war slot, keeps no such plan, and a
+/// war attacker meets its home.
 /// </summary>
 public sealed class DungeonGenerator(ServerTables tables)
 {
@@ -35,7 +38,9 @@ public sealed class DungeonGenerator(ServerTables tables)
             problems = DungeonCheck.Problems(dungeon, tables);
             if (problems.Count == 0)
             {
-                if (!sealedIn && GuildWarPlan(dungeon, grid, throneLevel, seed, now) is { } guild)
+                // Only a throne that has opened a guild-war slot keeps a plan in it, as a player's would.
+                if (!sealedIn && UnlockBook.FromDungeon(dungeon, tables).Plans(LayoutType.GUILD) > 0
+                              && GuildWarPlan(dungeon, grid, throneLevel, seed, now) is { } guild)
                     dungeon.Plans.Add(guild);
                 return dungeon;
             }
