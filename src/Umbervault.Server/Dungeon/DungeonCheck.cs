@@ -13,10 +13,13 @@ namespace Umbervault.Server.Dungeon;
 /// </summary>
 public static class DungeonCheck
 {
-    /// <summary>What makes the dungeon illegal, none when it is legal; <paramref name="blocksGiveWay"/> as <see cref="DungeonReach"/> takes it.</summary>
-    public static List<string> Problems(DungeonSave dungeon, ServerTables tables, bool blocksGiveWay = false)
+    /// <summary>
+    /// What makes the dungeon illegal, none when it is legal; <paramref name="blocksGiveWay"/> as <see cref="DungeonReach"/>
+    /// takes it. The home plan is checked unless another <paramref name="plan"/> of the same buildings is given.
+    /// </summary>
+    public static List<string> Problems(DungeonSave dungeon, ServerTables tables, bool blocksGiveWay = false, LayoutPlan? plan = null)
     {
-        if (dungeon.Plan(Protocol.Messages.Layout.LayoutType.DUNGEON, dungeon.ActivePlan) is not { } home)
+        if ((plan ?? dungeon.Plan(Protocol.Messages.Layout.LayoutType.DUNGEON, dungeon.ActivePlan)) is not { } home)
             return [$"There is no home plan {dungeon.ActivePlan}."];
         var map = DungeonMap.Of(dungeon, home, tables);
         var problems = new List<string>(map.Problems);

@@ -40,7 +40,9 @@ public sealed class WarAttackJourneys
             Raids.Run(game, 30 * 20);
             game.Snap($"attack-{attack}");
 
-            game.Tap(GuildFightScreens.Fight!.guildUIView!.buttonGiveUp!.SceneObject).UntilState(StateID.GuildFightResultState, "the result");
+            // Two grunts may fall to the defenders by the mine they came in by before the player gives the fight up.
+            if (Raids.Current == (int)StateID.GuildFightingState) game.Tap(GuildFightScreens.Fight!.guildUIView!.buttonGiveUp!.SceneObject);
+            game.UntilState(StateID.GuildFightResultState, "the result");
             var result = GuildFightScreens.Fight!.battleResultView!;
             game.Until(() => result.backToMainButton!.SceneObject.ActiveInHierarchy, "the result screen").Settle().Snap($"result-{attack}");
             // A war attack plunders nothing, and its way back names the war it leads to.

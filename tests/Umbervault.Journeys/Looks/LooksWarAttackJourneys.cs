@@ -55,11 +55,11 @@ public sealed class LooksWarAttackJourneys
 
     /// <summary>
     /// The share of the screen the war attack's opening shows dug out, by the screen's width over its height, the
-    /// narrowest shape first: the defender's first mine stands out at the map's corner, so a field of rock lies
-    /// between it and the rooms at every shape; the view of the most rooms with the mine whole and clear of the fight
-    /// screen shows about 0.22 of a 4:3 screen dug out, 0.28 of 16:9 and 0.33 of 21:9.
+    /// narrowest shape first: the defender's first mine stands out at the map's corner, and its guild-war plan opens
+    /// the mine into a yard with rooms along the way in, so the view of the most of the dungeon with the mine whole
+    /// and clear of the fight screen shows about 0.32 of a 4:3 screen dug out, 0.36 of 16:9 and 0.40 of 21:9.
     /// </summary>
-    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.21f), (16f / 9, 0.27f), (21f / 9, 0.31f)];
+    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.30f), (16f / 9, 0.33f), (21f / 9, 0.37f)];
 
     static float LeastDugOut(float aspect) => LeastDugOutShares.FirstOrDefault(s => aspect <= s.Aspect + 0.05f, LeastDugOutShares[^1]).Share;
 }

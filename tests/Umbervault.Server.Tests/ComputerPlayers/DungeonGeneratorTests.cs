@@ -1,4 +1,6 @@
 using Umbervault.Protocol;
+using Umbervault.Protocol.Messages.Layout;
+using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.ComputerPlayers.Layout;
 using Umbervault.Server.Dungeon;
@@ -28,6 +30,54 @@ public sealed class DungeonGeneratorTests
         Assert.Equal(shapes.OrderBy(shape => shape.OpenMines), shapes);
         Assert.Equal(8, shapes[^1].OpenMines);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void The_guild_war_plan_opens_the_first_open_mine_into_a_yard_with_a_room_by_it(int throneLevel)
+    {
+        foreach (var seed in new[] { 3, 7, 11, 12, 40 })
+        {
+            var dungeon = _generator.Generate(throneLevel, seed, 1_900_000_000);
+            var war = dungeon.Plan(LayoutType.GUILD, dungeon.GuildPlan);
+            Assert.NotNull(war);
+            // The same buildings as the home's, each once, laid out as legally.
+            Assert.Empty(DungeonCheck.Problems(dungeon, TestTables.Game, plan: war));
+            var map = DungeonMap.Of(dungeon, war, TestTables.Game);
+            // The mines in their places round the throne, the lowest corner's first: the first open one is where a
+            // war attack's view first opens, and it must not open on a lone tunnel through bare rock.
+            var first = MineLayout.Places.First(place => map.BuildingAt(place) is { } mine && mine.Status != (int)BuildingStatus.Disable);
+            var middle = first.Offset(MineLayout.Size / 2, MineLayout.Size / 2);
+            var near = Near(middle, 4).Where(cell => !MineLayout.Covers(first, cell)).ToList();
+            var dug = near.Count(cell => map.WallLevel(cell) == 0);
+            Assert.True(dug >= 15, $"throne {throneLevel}, seed {seed}: {dug} cells dug round the first open mine at {first}");
+            // How far a room's middle stands from the mine's, whichever side of the mine the room lies.
+            var apart = map.Placed.Where(placed => placed.State.BuildingID != BuildingIds.Throne && !BuildingIds.IsMine(placed.State.BuildingID)
+                                                   && TestTables.Game.Building(placed.State.BuildingID)?.type == BuildingType.Building)
+                .Select(room => DungeonMap.SizeOf(TestTables.Game, room.State.BuildingID) is var (width, height)
+                    ? room.Corner.Offset(height / 2, width / 2).DistanceTo(middle) : 0).ToList();
+            Assert.True(apart.Min() <= 9, $"throne {throneLevel}, seed {seed}: no room within 9 cells of the first open mine at {first}, the nearest at {apart.Min()}");
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(8, true)]
+    public void A_sealed_dungeon_or_a_throne_without_a_guild_war_slot_keeps_no_guild_war_plan(int throneLevel, bool sealedIn)
+    {
+        var dungeon = _generator.Generate(throneLevel, seed: 7, now: 1_900_000_000, sealedIn);
+
+        Assert.Null(dungeon.Plan(LayoutType.GUILD, dungeon.GuildPlan));
+    }
+
+    private static IEnumerable<Cell> Near(Cell middle, int reach) =>
+        from row in Enumerable.Range(middle.Row - reach, 2 * reach + 1)
+        from col in Enumerable.Range(middle.Col - reach, 2 * reach + 1)
+        let cell = new Cell(row, col)
+        where DungeonMap.IsInside(cell)
+        select cell;
 
     private (int Dug, int OpenMines) Shape(int throneLevel, int seed)
     {

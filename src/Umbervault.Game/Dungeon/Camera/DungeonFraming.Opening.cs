@@ -4,8 +4,8 @@ using Umbervault.Engine.Scene;
 
 namespace Umbervault.Game.Dungeon.Camera;
 
-// Where a war attack opens on its first mine, and at which zoom: the jump's own aim, or a view that shows more of
-// the defender's dug-out dungeon with the mine, its sign lit, whole and clear of the fight screen.
+// Where a war attack opens on its first mine: the jump's own aim, or a view that shows more of the defender's
+// dug-out dungeon with the mine, its sign lit, whole and clear of the fight screen.
 public sealed partial class DungeonFraming
 {
     /// <summary>
@@ -23,15 +23,6 @@ public sealed partial class DungeonFraming
     /// <summary>How far round a mine's middle its lit sign's band reaches, in cells, and how high its arrow bobs.</summary>
     public const float SignReach = 1.45f, SignHeight = 4.3f;
 
-    /// <summary>How many steps of zoom (of 0.02 each) farther out than the fight's opening zoom its first view may stand.</summary>
-    public const int OpeningSteps = 3;
-
-    /// <summary>
-    /// How much more of the screen, as a share of it, a view a step of zoom farther out must show dug out to be taken
-    /// over one nearer in: troops are smaller farther out, and a view out there only pays for showing more.
-    /// </summary>
-    public const float ShareAStep = 0.01f;
-
     /// <summary>
     /// What a sight line past the map's edge, into the rim of rock and the dark beyond it, takes off a view's dug-out
     /// share, against one on the map's own rock: of two views that show as much of the dungeon, the one over the map
@@ -43,11 +34,12 @@ public sealed partial class DungeonFraming
     public const float MapInAThird = 0.2f;
 
     /// <summary>
-    /// Where a war attack's view opens on its first mine, jumped to without the pan bounds, at the rig's zoom or a few
-    /// steps farther out: of the views that show the mine with its sign lit whole on the screen and clear of the fight
-    /// screen's pieces, with the map under every third of the screen, the one that shows the most of the screen dug
-    /// out; the jump's own aim (<see cref="Entry"/>) where it does so as well as any. The cameras, the wheel's rate
-    /// and the bounds are left at the chosen zoom, and the point for the screen's middle is given.
+    /// Where a war attack's view opens on its first mine, jumped to without the pan bounds, at the rig's zoom: of the
+    /// views that show the mine with its sign lit whole on the screen and clear of the fight screen's pieces, with the
+    /// map under every third of the screen, the one that shows the most of the screen dug out; the jump's own aim
+    /// (<see cref="Entry"/>) where it does so as well as any. The cameras, the wheel's rate and the bounds are left at
+    /// that zoom, and the point for the screen's middle is given. (Views farther out never paid: troops are smaller
+    /// there, and they show no more of the dungeon.)
     /// </summary>
     public static Vector3 Opening(CameraManager rig, MapModel map, SceneObject mine)
     {
@@ -59,36 +51,32 @@ public sealed partial class DungeonFraming
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
                 lit.Add(new Vector3(x * SignReach, y, z * SignReach));
         var pieces = WarPieces();
-        float opening = rig.currentRate, width = Screen.Width, height = Screen.Height;
+        float rate = rig.currentRate, width = Screen.Width, height = Screen.Height;
         var home = rig.Transform.LocalPosition;
-        (float Rate, Vector3 At, float Score) best = (opening, aim, float.NegativeInfinity);
-        var sights = new Vector3?[SightsAcross * SightsDown];
-        for (int step = 0; step <= OpeningSteps && opening - step * 0.02f >= 0; step++)
+        rig.UpdateZoomViewByRate(rate);
+        rig.Transform.LocalPosition = home;
+        (Vector3 At, float Share) best = (aim, float.NegativeInfinity);
+        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is { } middle)
         {
-            float rate = opening - step * 0.02f;
-            rig.UpdateZoomViewByRate(rate);
-            rig.Transform.LocalPosition = home;
-            if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) continue;
             // The rig only moves over the floor, so where each sight line meets it moves with the rig.
+            var sights = new Vector3?[SightsAcross * SightsDown];
             for (int i = 0; i < SightsAcross; i++)
                 for (int j = 0; j < SightsDown; j++)
                     sights[i * SightsDown + j] = Ground(camera, new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown)) - middle;
             var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, sights, middle);
-            float cost = ShareAStep * step;
             void Try(Vector3 point)
             {
-                if (view.Share(point) is { } share && share - cost > best.Score) best = (rate, point, share - cost);
+                if (view.Share(point) is { } share && share > best.Share) best = (point, share);
             }
-            if (step == 0) Try(aim);
+            Try(aim);
             // The mine stood at each point of a grid over the screen.
             for (int i = 1; i < Grid; i++)
                 for (int j = 1; j < Grid; j++)
                     if (Ground(camera, new Vector2(i * width / Grid, j * height / Grid)) is { } under)
                         Try(middle + (at - under) with { Y = 0 });
         }
-        rig.Transform.LocalPosition = home;
-        Open(rig, best.Rate);
-        if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = best.Rate;
+        Open(rig, rate);
+        if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = rate;
         return best.At;
     }
 

@@ -1,6 +1,9 @@
+using Umbervault.Protocol.Messages.Layout;
+using Umbervault.Protocol.Messages.Player;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Server.Dungeon;
 using Umbervault.Server.Tables;
+using Umbervault.Server.Unlocks;
 
 namespace Umbervault.Server.ComputerPlayers.Layout;
 
@@ -10,6 +13,11 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 /// points, and rock everywhere else. A sealed dungeon digs no tunnel to its open mines and keeps all its rock at
 /// level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a layout that fails the
 /// legality check is thrown away for the next one.
+/// Beside its home the player keeps a guild-war plan of the same buildings, laid out for a war attacker who comes
+/// in by a mine: each mine's tunnel opens into a yard before it, and one in two of the rooms without guards stands
+/// by a mine's yard or along its tunnel, so the way in reads as part of the dungeon and not as a tunnel through
+/// bare rock. A sealed dungeon, or one whose throne has not yet opened a guild-war slot, keeps no such plan, and a
+/// war attacker meets its home.
 /// </summary>
 public sealed class DungeonGenerator(ServerTables tables)
 {
@@ -29,33 +37,78 @@ public sealed class DungeonGenerator(ServerTables tables)
             var dungeon = DungeonWriter.Write(grid, throneLevel, tables, random, now, plainRock: sealedIn);
             problems = DungeonCheck.Problems(dungeon, tables);
             if (problems.Count == 0)
+            {
+                // Only a throne that has opened a guild-war slot keeps a plan in it, as a player's would.
+                if (!sealedIn && UnlockBook.FromDungeon(dungeon, tables).Plans(LayoutType.GUILD) > 0
+                              && GuildWarPlan(dungeon, grid, throneLevel, seed, now) is { } guild)
+                    dungeon.Plans.Add(guild);
                 return dungeon;
+            }
         }
         throw new InvalidOperationException($"No legal dungeon of throne level {throneLevel} from seed {seed}: {string.Join(" ", problems)}");
     }
 
-    private CarveGrid Lay(int throneLevel, Random random, long now, bool sealedIn)
+    /// <summary>
+    /// The guild-war plan of the buildings the home has, each where the war layout puts it; none when no try
+    /// places them all in a legal dungeon.
+    /// </summary>
+    private LayoutPlan? GuildWarPlan(DungeonSave dungeon, CarveGrid home, int throneLevel, int seed, long now)
+    {
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var random = new Random(unchecked(seed - (attempt + 1) * 7919));
+            var grid = Lay(throneLevel, random, now, sealedIn: false, home.Placements);
+            if (DungeonWriter.GuildWarPlan(dungeon, grid, throneLevel, tables, random, now) is { } plan
+                && DungeonCheck.Problems(dungeon, tables, plan: plan).Count == 0)
+                return plan;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Lays the dungeon out, choosing its mines and buildings; or, given the <paramref name="home"/>'s buildings,
+    /// lays those out again for a guild war, the mines where they stand.
+    /// </summary>
+    private CarveGrid Lay(int throneLevel, Random random, long now, bool sealedIn, IReadOnlyList<Placement>? home = null)
     {
         var grid = new CarveGrid();
         var tunneller = new Tunneller(grid, random);
         var unlocks = BuildPlan.Unlocks(throneLevel, tables);
-        var open = new MinePicker(tables, unlocks, throneLevel, random, now).Place(grid);
+        var forWar = home is not null;
+        var open = home is null ? new MinePicker(tables, unlocks, throneLevel, random, now).Place(grid) : PlaceMines(grid, home);
         var (width, height) = DungeonMap.SizeOf(tables, BuildingIds.Throne);
         grid.Place(new Placement(BuildingIds.Throne, throneLevel, ThroneCorner, width, height));
         DigHall(grid, random, throneLevel);
 
         var wideTunnels = throneLevel >= 4 ? 2 : throneLevel >= 2 ? 1 : 0;
+        var ways = new List<(Cell Mine, Cell[] Stops)>();
         foreach (var mine in sealedIn ? [] : open)
-            if (tunneller.Path(OpenFloor(grid), Door(mine, random), 1, grid.AroundMines(except: mine)) is { } path)
-                tunneller.Dig(path, wideTunnels-- > 0, grid.AroundMines());
+        {
+            var door = Door(mine, random);
+            if (tunneller.Path(OpenFloor(grid), door, 1, grid.AroundMines(except: mine)) is not { } path)
+                continue;
+            tunneller.Dig(path, wideTunnels-- > 0, grid.AroundMines());
+            if (forWar)
+                ways.Add((mine.Corner, [DigYard(grid, mine, door), path[path.Count / 3], path[path.Count * 2 / 3]]));
+        }
+        // The ways in take their rooms in turn going round the throne as the mines stand, the lowest corner's first:
+        // one by the mine's yard, then one a third of the way along its tunnel and one two thirds.
+        var byMines = ways.OrderBy(way => MineLayout.Places.ToList().IndexOf(way.Mine)).SelectMany(way => way.Stops).ToList();
         for (var loop = sealedIn ? 0 : throneLevel >= 6 ? 2 : throneLevel >= 3 ? 1 : 0; loop > 0; loop--)
             DigLoop(grid, tunneller, random);
 
         var rooms = new RoomPlacer(grid, tunneller, random);
         var traps = new TrapPlacer(grid, ThroneCentre, random);
-        var planned = BuildPlan.For(throneLevel, tables, random);
+        var planned = home is null ? BuildPlan.For(throneLevel, tables, random) : [.. home.Where(placed => placed.Kind != BuildingIds.Throne && !BuildingIds.IsMine(placed.Kind))];
+        var unguarded = 0;
         foreach (var room in planned.Where(item => tables.Building(item.Kind)?.type != BuildingType.Trap).OrderByDescending(item => item.Width))
-            rooms.Place(room, ThroneCentre, PreferredDistance(room.Kind, random));
+        {
+            // For a war the rooms with guards stay by the throne, which they are there to keep.
+            if (forWar && tables.BuildingLevel(room.Kind, room.Level) is not { guardCount: > 0 } && unguarded++ % 2 == 0 && byMines.Count > 0)
+                rooms.Place(room, byMines[unguarded / 2 % byMines.Count], YardDepth - 1 + random.Next(3));
+            else
+                rooms.Place(room, ThroneCentre, PreferredDistance(room.Kind, random));
+        }
         // Traps that block go first, while the narrow passages and the walls are still free for them.
         var toSet = planned.Where(item => tables.Building(item.Kind)?.type == BuildingType.Trap)
             .Select(item => (Trap: item, Role: Role(item.Kind)))
@@ -63,6 +116,15 @@ public sealed class DungeonGenerator(ServerTables tables)
         foreach (var (trap, role) in toSet)
             traps.Place(trap, role);
         return grid;
+    }
+
+    /// <summary>Stands the home's mines where they are, open or closed as they are there; answers the open ones.</summary>
+    private static List<Placement> PlaceMines(CarveGrid grid, IReadOnlyList<Placement> home)
+    {
+        var mines = home.Where(placed => BuildingIds.IsMine(placed.Kind)).ToList();
+        foreach (var mine in mines)
+            grid.Place(mine, closed: mine.Status == BuildingStatus.Disable);
+        return [.. mines.Where(mine => mine.Status != BuildingStatus.Disable)];
     }
 
     /// <summary>A hall round the throne, one to three cells deep on each side.</summary>
@@ -73,6 +135,26 @@ public sealed class DungeonGenerator(ServerTables tables)
         for (var row = ThroneCorner.Row - bottom; row <= ThroneCorner.Row + 4 + top; row++)
             for (var col = ThroneCorner.Col - left; col <= ThroneCorner.Col + 4 + right; col++)
                 grid.Dig(new Cell(row, col));
+    }
+
+    /// <summary>How far the yard before a mine reaches out from the mine's side, in cells.</summary>
+    private const int YardDepth = 3;
+
+    /// <summary>
+    /// Digs the yard before the mine's side where its tunnel arrives, a cell wider than the mine each way, and
+    /// answers the yard's middle.
+    /// </summary>
+    private static Cell DigYard(CarveGrid grid, Placement mine, Cell door)
+    {
+        // Which way the yard reaches from the mine: along the rows when the door stands above or below it.
+        var acrossRows = door.Row < mine.Corner.Row || door.Row >= mine.Corner.Row + mine.Height;
+        int rowStep = acrossRows ? Math.Sign(door.Row - mine.Corner.Row) : 0, colStep = acrossRows ? 0 : Math.Sign(door.Col - mine.Corner.Col);
+        for (var deep = 0; deep < YardDepth; deep++)
+            for (var along = -1; along <= (acrossRows ? mine.Width : mine.Height); along++)
+                grid.Dig(acrossRows
+                    ? new Cell(door.Row + rowStep * deep, mine.Corner.Col + along)
+                    : new Cell(mine.Corner.Row + along, door.Col + colStep * deep));
+        return door.Offset(rowStep * (YardDepth / 2), colStep * (YardDepth / 2));
     }
 
     /// <summary>A passage between two tunnels that lie close in the rock but far apart along the dungeon.</summary>

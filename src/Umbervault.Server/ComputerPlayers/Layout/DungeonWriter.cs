@@ -10,7 +10,8 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 /// <summary>
 /// Turns a laid-out grid into the saved dungeon: a state and a home slot per building, and a wall slot per rock
 /// cell. The walls that face the dungeon are built up as far as the throne allows, the nearer the throne the
-/// stronger, while the deep rock stays plain; a dungeon of plain rock keeps every wall at level 1.
+/// stronger, while the deep rock stays plain; a dungeon of plain rock keeps every wall at level 1. A guild-war plan
+/// laid out on another grid places the same buildings and walls the same way.
 /// </summary>
 public static class DungeonWriter
 {
@@ -28,9 +29,42 @@ public static class DungeonWriter
             {
                 BuildingUID = uid, BuildingID = placement.Kind, LV = placement.Level, Status = (int)placement.Status, EndTime = placement.EndTime,
             });
-            home.Slots.Add(new LayoutStruct { BuildingUID = uid, PositionX = placement.Corner.Col, PositionY = placement.Corner.Row, Rotation = placement.Rotation });
+            home.Slots.Add(Slot(placement, uid));
         }
+        AddWalls(home, grid, throneLevel, tables, random, plainRock);
+        dungeon.Plans.Add(home);
+        return dungeon;
+    }
 
+    /// <summary>
+    /// The dungeon's buildings placed as the grid lays them out, as its first guild-war plan; none unless the grid
+    /// holds every one of them and nothing else.
+    /// </summary>
+    public static LayoutPlan? GuildWarPlan(DungeonSave dungeon, CarveGrid grid, int throneLevel, ServerTables tables, Random random, long now)
+    {
+        var plan = new LayoutPlan { Type = LayoutType.GUILD, Plan = 1, LastUpdateTime = now };
+        var unplaced = dungeon.Buildings.Where(state => state.BuildingID != BuildingIds.Wall).ToList();
+        foreach (var placement in grid.Placements)
+        {
+            var state = unplaced.Find(state => state.BuildingID == placement.Kind && state.LV == placement.Level
+                                               && state.Status == (int)placement.Status && state.EndTime == placement.EndTime);
+            if (state is null)
+                return null;
+            unplaced.Remove(state);
+            plan.Slots.Add(Slot(placement, state.BuildingUID));
+        }
+        if (unplaced.Count > 0)
+            return null;
+        AddWalls(plan, grid, throneLevel, tables, random, plainRock: false);
+        return plan;
+    }
+
+    private static LayoutStruct Slot(Placement placement, int uid) =>
+        new() { BuildingUID = uid, PositionX = placement.Corner.Col, PositionY = placement.Corner.Row, Rotation = placement.Rotation };
+
+    /// <summary>A wall slot on every rock cell of the grid.</summary>
+    private static void AddWalls(LayoutPlan plan, CarveGrid grid, int throneLevel, ServerTables tables, Random random, bool plainRock)
+    {
         var unlocks = BuildPlan.Unlocks(throneLevel, tables);
         var strongest = plainRock ? 1 : Math.Max(1, BuildPlan.TopLevel(BuildingIds.Wall, throneLevel, unlocks, tables));
         for (var row = 0; row < CarveGrid.Size; row++)
@@ -41,10 +75,8 @@ public static class DungeonWriter
                     continue;
                 var level = WallLevel(grid, cell, strongest);
                 // Walls take one of three looks, as the client gives a wall it builds.
-                home.Slots.Add(new LayoutStruct { BuildingUID = BuildingUids.ForWallLevel(level), PositionX = col, PositionY = row, Skin = random.Next(3) });
+                plan.Slots.Add(new LayoutStruct { BuildingUID = BuildingUids.ForWallLevel(level), PositionX = col, PositionY = row, Skin = random.Next(3) });
             }
-        dungeon.Plans.Add(home);
-        return dungeon;
     }
 
     private static int WallLevel(CarveGrid grid, Cell cell, int strongest)
