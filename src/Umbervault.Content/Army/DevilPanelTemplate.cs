@@ -19,8 +19,10 @@ internal static class DevilPanelTemplate
 {
     // Two cards stand one over the other in the window, under the band it keeps for a tip. Beside the portrait
     // the name, what the demon is doing and the line about it stand together in its middle, the portrait's well as
-    // tall as they are: a demon not yet summoned, which shows no level nor status, leaves no blank beside it.
-    public const int Width = 312, Height = 220;
+    // tall as they are: a demon not yet summoned, which shows no level nor status, leaves no blank beside it. The
+    // middle stands centred over the buttons, as near the card's top as its foot, so a dead demon's card with its
+    // timer and three lines about it still holds them whole.
+    public const int Width = 312, Height = 208;
     const int Head = 100, Inner = Width - 2 * Spacing.Wide, Side = Inner - Head - Spacing.Wide;
     // The name stops short of the info button on the card's corner, in a size every demon's name fits, so the four
     // cards' names stand alike; the level and the status under it take the same width, so the three share a middle.
@@ -51,7 +53,7 @@ internal static class DevilPanelTemplate
                 Buttons(view))
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit);
         Make.Adopt(root, body);
-        Make.Inside(body.GetComponent<Widget>()!, root, new Insets(Spacing.Wide, Spacing.Wide, Spacing.Wide, Spacing.Unit));
+        Make.Inside(body.GetComponent<Widget>()!, root, new Insets(Spacing.Wide, Spacing.Unit, Spacing.Wide, Spacing.Unit));
         view.maxLvGO = top;
         var info = IconButton(ArmySprites.Info, 36).Named("Info");
         root.With(info, UiPivot.TopRight, 20);

@@ -26,6 +26,10 @@ public static class HatcheryTemplates
     // The souls bar beside the jewels keeps the pair within the side column.
     const int SoulsWidth = HatcherySideTemplates.Width - 17 * Spacing.Unit - Spacing.Unit;
 
+    // The band for the tips stands lower than a window's usual one, over the cards' two rows: a refusal of three lines
+    // rises beside the title plate, leaving the rest of the band to the notice it comes with.
+    const int BandLower = 3 * Spacing.Unit;
+
     /// <summary>The resource bar: souls against their store beside the jewels.</summary>
     static SceneObject Wallet(HatcheryUIView view)
     {
@@ -51,7 +55,7 @@ public static class HatcheryTemplates
                 .Arrange(MainAlign.Start, CrossAlign.Center).Gap(Spacing.Unit),
                 // The cards stand under the band the window keeps for its tips, which the souls and jewels leave
                 // clear beside them.
-                Column(TipRoom(Spacing.Unit), Panels(view))
+                Column(TipRoom(Spacing.Unit, BandLower), Panels(view))
                     .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Unit).Grow())
             .Arrange(MainAlign.Start, CrossAlign.Stretch).Gap(Spacing.Wide),
             WindowWidth, WindowHeight, closeButton: false);
@@ -63,7 +67,7 @@ public static class HatcheryTemplates
             view.closeButton = ArmyParts.CornerClose(frame);
             // The band over the cards, beside the souls and jewels and under the title plate, where a tip raised while
             // the window fills the screen (a demon sent out to guard) stands clear of both.
-            KeepTipBand(window, left: Spacing.Padding + HatcherySideTemplates.Width + Spacing.Wide);
+            KeepTipBand(window, left: Spacing.Padding + HatcherySideTemplates.Width + Spacing.Wide, lower: BandLower);
             view.panelAnimator = window.AddComponent<Animator>();
             view.panelAnimator.Controller = HatcheryClips.Window(frame.Name);
             Make.Adopt(window, HatcheryDetailTemplates.Upgrade());

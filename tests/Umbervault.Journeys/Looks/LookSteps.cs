@@ -442,6 +442,12 @@ internal static class LookSteps
             throw new JourneyFailedException($"{screen}: the tips on show are \"{string.Join("\", \"", shown)}\", not \"{string.Join("\", \"", texts)}\"");
     }
 
+    /// <summary>Whether any tip is on show.</summary>
+    public static bool AnyTipShown() => Tips().Any();
+
+    /// <summary>How many tips of these words are on show.</summary>
+    public static int TipsShown(string text) => Tips().Count(t => t.shownText == text);
+
     static IEnumerable<Game.UI.Tips.NormalMessageTipController> Tips() =>
         SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipController>().Where(t => t.SceneObject.ActiveInHierarchy);
 }

@@ -68,6 +68,20 @@ public sealed class LooksWindowsJourneys
         faults.AddRange(HurryAndGuard().SelectMany(side => ScreenCheck.CaptionsAtFullSize(side, "sent-out")));
         game.Resize(1280, 720);
         faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "sent-out"));
+        // The guard stood down and two other demons tapped at once while the egg warms: the notice and the refusal
+        // twice stand together in the band, clear of the cards at every shape. A notice lives too short a while to
+        // wait out a look at every shape before the third tip comes, so this one is the guard's, shown afresh.
+        game.Until(() => !LookSteps.AnyTipShown(), "the tips to fade");
+        string withdrawn = Game.Core.Utilities.CommonFunction.StringFormat(Game.Data.Localization.Get(HatcheryController.WithdrawnText),
+            DevilPanelController.DevilNameKey, vesper.devilData!.GetName()) ?? "";
+        game.Tap(HatcheryController.instance!.stationedView!.UnGarssionBtn!.SceneObject).UntilDisplays(withdrawn);
+        var third = SceneObject.FindObjectsOfType<DevilPanelController>()
+            .First(p => p != other && p.GetSetting?.id is not Grimmaw and not Vesper && p.devilPanelView?.soulCostButton is { SceneObject.ActiveInHierarchy: true });
+        game.Tap(other.devilPanelView!.soulCostButton!.SceneObject).Tap(third.devilPanelView!.soulCostButton!.SceneObject)
+            .Until(() => LookSteps.TipsShown(refusal) == 2, "the refusal twice").Until(LookSteps.TipsAtFullSize, "the refusals to punch in");
+        LookSteps.AssertTipsShown("refused-twice", withdrawn, refusal, refusal);
+        game.Resize(1280, 720);
+        faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "refused-twice"));
         game.Resize(width, height);
         DemonUpgradeJourneys.CloseHatchery(game);
         ScreenCheck.AssertNone(faults);

@@ -41,22 +41,23 @@ public static partial class Ui
     /// <summary>
     /// The room a body leaves at its top, over its first row set <paramref name="gap"/> below it, for the band of tips
     /// that <see cref="KeepTipBand"/> keeps: a refusal stands there under the title, not down in a list under its last
-    /// row as if one more.
+    /// row as if one more. A band kept <paramref name="lower"/> than usual takes as much more room.
     /// </summary>
-    public static SceneObject TipRoom(int gap) => Make.Box(Make.Object("TipRoom"), 0, TipBandRoom - gap).SceneObject;
+    public static SceneObject TipRoom(int gap, int lower = 0) => Make.Box(Make.Object("TipRoom"), 0, TipBandRoom + lower - gap).SceneObject;
 
     /// <summary>
     /// Keeps a band under the window's title plate for the tips raised over it, across the frame short of the given
-    /// insets at its sides (<see cref="KitWindow.TipPlace"/>). The body leaves <see cref="TipBandRoom"/> clear at its top.
+    /// insets at its sides (<see cref="KitWindow.TipPlace"/>), <paramref name="lower"/> than usual where a tall tip needs
+    /// more room to rise beside the plate. The body leaves <see cref="TipBandRoom"/> and as much more clear at its top.
     /// </summary>
-    public static Transform KeepTipBand(SceneObject window, int left = Spacing.Padding, int right = Spacing.Padding)
+    public static Transform KeepTipBand(SceneObject window, int left = Spacing.Padding, int right = Spacing.Padding, int lower = 0)
     {
         using var _ = TemplateScope.Begin();
         var kit = window.GetComponent<KitWindow>()!;
         var frame = kit.Frame!.SceneObject;
         int height = (int)frame.GetComponent<Widget>()!.Height;
         var place = Make.Child(frame, "TipPlace");
-        Make.Inside(Make.Box(place), frame, new Insets(left, TipBandTop, right, height - TipBandTop - TipBandHeight));
+        Make.Inside(Make.Box(place), frame, new Insets(left, TipBandTop + lower, right, height - TipBandTop - lower - TipBandHeight));
         kit.TipPlace = place.Transform;
         return place.Transform;
     }

@@ -833,6 +833,8 @@ public sealed class TipBand : Component
             float least = raised.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
             rowTips[widest] = (raised, Math.Max(Math.Min(view.oneLineWidth, raisedWrap) + 2 * RisenPadding, least), height, true);
         }
+        risenWraps.Clear();
+        if (raised is not null) risenWraps[raised] = raisedWrap;
         if (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight))
         {
             reordered.Clear();
@@ -840,10 +842,13 @@ public sealed class TipBand : Component
                 foreach (var row in rowTips)
                     if (row.Tall == tall) reordered.Add(row);
             (rowTips, reordered) = (reordered, rowTips);
-            if (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight)) return false;
+            // Where the room beside the plate is tall enough, the risen tips take a line more each, narrower, until
+            // the row fits.
+            while (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight))
+                if (!RisenOnAnotherLine(foot, ceiling, wrap)) return false;
         }
         standingAside.Clear();
-        foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(tip == raised ? raisedWrap : wrap);
+        foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(risenWraps.TryGetValue(tip, out int risenWrap) ? risenWrap : wrap);
         foreach (var (tip, middle, height, tall) in rowBoxes)
         {
             tip.LocalPosition = tip.LocalPosition with { X = middle, Y = foot + height / 2 };
@@ -851,6 +856,37 @@ public sealed class TipBand : Component
         }
         return true;
     }
+
+    /// <summary>
+    /// Wraps each risen tip of <see cref="rowTips"/> on a line more than it takes, as narrow as its words allow there;
+    /// false, and nothing changed, when one would then reach above the ceiling or takes no less width.
+    /// </summary>
+    bool RisenOnAnotherLine(float foot, float ceiling, int wrap)
+    {
+        narrower.Clear();
+        for (int k = 0; k < rowTips.Count; k++)
+        {
+            var (tip, width, _, tall) = rowTips[k];
+            if (!tall) continue;
+            if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return false;
+            int now = risenWraps.TryGetValue(tip, out int known) ? known : wrap, narrow = view.LeastWidth(view.LinesAt(now) + 1, now);
+            float height = PillHeightAt(tip, narrow);
+            float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+            float narrowWidth = Math.Max(Math.Min(view.oneLineWidth, narrow) + 2 * RisenPadding, least);
+            if (foot + height > ceiling || narrowWidth >= width) return false;
+            narrower.Add((k, narrow, narrowWidth, height));
+        }
+        if (narrower.Count == 0) return false;
+        foreach (var (k, narrow, width, height) in narrower)
+        {
+            risenWraps[rowTips[k].Tip] = narrow;
+            rowTips[k] = (rowTips[k].Tip, width, height, true);
+        }
+        return true;
+    }
+
+    readonly Dictionary<Transform, int> risenWraps = [];
+    readonly List<(int Index, int Wrap, float Width, float Height)> narrower = [];
 
     /// <summary>
     /// Places the tips of <see cref="rowTips"/> in their order from the right end leftward, a tall one that would

@@ -160,6 +160,10 @@ public sealed class TipBandTests : KitScene
     // The guard's notice with the refusal twice: in Chinese the three fit the band on one line no more than the two do.
     [InlineData(1280, 720, MainGameView.HatcheryPath, "薇絲珀卸下了守衛之職。", "已經有惡魔在孵化了。一次一顆蛋。", "已經有惡魔在孵化了。一次一顆蛋。")]
     [InlineData(1024, 768, MainGameView.HatcheryPath, "Vesper has stood down.", "A demon is already hatching. One egg at a time.", "A demon is already hatching. One egg at a time.")]
+    // A notice as long as the refusal's two lines leaves it no room there: the refusal rises on three.
+    [InlineData(1024, 768, MainGameView.HatcheryPath, "Grimmaw is growing stronger.", "A demon is already upgrading. One monster at a time.")]
+    [InlineData(1280, 720, MainGameView.HatcheryPath, "Vesper now guards your dungeon.", "A demon is already hatching. One egg at a time.", "A demon is already hatching. One egg at a time.")]
+    [InlineData(2520, 1080, MainGameView.HatcheryPath, "Grimmaw is growing stronger.", "A demon is already upgrading. One monster at a time.")]
     public void Tips_in_the_band_a_window_keeps_stand_in_it_or_beside_its_title_whatever_their_order(int screenWidth, int screenHeight, string path, params string[] texts)
     {
         Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
