@@ -44,6 +44,28 @@ public sealed class OlderSaveTests
         Assert.Null(await host.ReadSaveAsync(save => save.AccountState.Read(person, DungeonState.Key)!.Plan(LayoutType.GUILD, 1)));
     }
 
+    [Fact]
+    public async Task A_computer_player_whose_home_is_not_legal_is_given_no_guild_war_plan_and_the_save_still_loads()
+    {
+        await using var host = await TestServer.StartAsync(computerPlayers: 8);
+        var broken = "";
+
+        // One home's mine stands off the map, as no server would have laid it.
+        await host.EditSaveAsync(save =>
+        {
+            broken = WarPlans(save).First(pair => pair.Value is not null).Key;
+            Strip(save, except: "");
+            var dungeon = save.AccountState.Read(broken, DungeonState.Key)!;
+            var mine = dungeon.Buildings.Find(state => BuildingIds.IsMine(state.BuildingID))!;
+            dungeon.Home.Slots.Find(slot => slot.BuildingUID == mine.BuildingUID)!.PositionX = 500;
+            save.AccountState.Write(broken, DungeonState.Key, dungeon);
+        });
+        var plans = await host.ReadSaveAsync(WarPlans);
+
+        Assert.Null(plans[broken]);
+        Assert.Contains(plans, pair => pair.Key != broken && pair.Value is not null);
+    }
+
     /// <summary>Each computer player's guild-war plan as where its slots stand; none without one.</summary>
     private static Dictionary<string, string?> WarPlans(SaveTransaction save) => save.Accounts.All()
         .Where(userId => save.AccountState.Read(userId, ComputerPlayerState.Memo) is not null)

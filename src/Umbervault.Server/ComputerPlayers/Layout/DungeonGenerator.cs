@@ -49,11 +49,12 @@ public sealed class DungeonGenerator(ServerTables tables)
     /// <summary>
     /// The guild-war plan that a dungeon generated from <paramref name="seed"/> is given, laid again from the
     /// buildings where its home holds them now, for a dungeon saved before it kept one. As when the dungeon is
-    /// made: none while its throne has opened no guild-war slot, or when no try places them all in a legal dungeon.
+    /// made: none while its throne has opened no guild-war slot, while the home itself is not legal, or when no try
+    /// places them all in a legal dungeon.
     /// </summary>
     public LayoutPlan? GuildWarPlan(DungeonSave dungeon, int seed, long now)
     {
-        if (!OpensGuildWarSlot(dungeon))
+        if (!OpensGuildWarSlot(dungeon) || DungeonCheck.Problems(dungeon, tables).Count > 0)
             return null;
         var home = new List<Placement>();
         foreach (var slot in dungeon.Home.Slots)
