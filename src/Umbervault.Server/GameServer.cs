@@ -59,7 +59,7 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>
     /// Reads the game tables, opens the save (refusing one in use or unreadable, see <see cref="SaveFileException"/>),
-    /// makes the computer players of a new save and starts listening.
+    /// makes the computer players of a new save (and lays the guild-war plans an older save lacks) and starts listening.
     /// </summary>
     public static async Task<GameServer> StartAsync(GameServerOptions options, CancellationToken cancellation = default)
     {
@@ -81,6 +81,7 @@ public sealed class GameServer : IAsyncDisposable
             var world = new GameWorld(save, pipeline, services, forced);
             await Restore(world);
             var made = await world.RunAsync(transaction => ComputerPlayerRoster.CreateOnce(transaction, services, options.ComputerPlayerSeed, options.ComputerPlayerCount));
+            var laid = await world.RunAsync(transaction => ComputerPlayerRoster.LayMissingGuildWarPlans(transaction, services));
             var patches = new PatchPublisher(new StorageFolder(options.StorageFolder),
                 new StorageFolder(Path.Combine(options.DataFolder, PatchPublisher.FolderName)));
             var app = Build(options, world, patches, logs, logger);
@@ -89,6 +90,8 @@ public sealed class GameServer : IAsyncDisposable
             logger.LogInformation("Serving {Storage} from {Save} with the tables of {Tables}", services.Addresses.StorageUrl, save.Path, tables.Source);
             if (made > 0)
                 logger.LogInformation("Made {Count} computer players", made);
+            if (laid > 0)
+                logger.LogInformation("Laid the guild-war plans of {Count} computer players", laid);
             return new GameServer(app, world, services.Addresses, patches, options.TimeProvider, logger);
         }
         catch

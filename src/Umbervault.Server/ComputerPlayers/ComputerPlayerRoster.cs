@@ -1,4 +1,5 @@
 using System.Globalization;
+using Umbervault.Protocol.Messages.Layout;
 using Umbervault.Protocol.Tables.Dungeon;
 using Umbervault.Protocol.Tables.League;
 using Umbervault.Server.Army;
@@ -50,6 +51,29 @@ public static class ComputerPlayerRoster
         }
         save.ServerState.Set(ServerStateKeys.ComputerPlayersMade, seed.ToString(CultureInfo.InvariantCulture));
         return profiles.Count;
+    }
+
+    /// <summary>
+    /// Lays the guild-war plan that a computer player made in an older save lacks, from its seed and the buildings
+    /// its home holds now, so a war attacker meets the plan it would have been made with; answers how many were
+    /// laid. A plan it has stays as it is, and the sealed and the hand-laid players keep none, as when made.
+    /// </summary>
+    public static int LayMissingGuildWarPlans(SaveTransaction save, WorldServices services)
+    {
+        var generator = new DungeonGenerator(services.Tables);
+        var laid = 0;
+        foreach (var userId in save.Accounts.All())
+        {
+            if (save.AccountState.Read(userId, ComputerPlayerState.Memo) is not { Sealed: false, Showcase: false } memo
+                || save.AccountState.Read(userId, DungeonState.Key) is not { } dungeon
+                || dungeon.Plans.Exists(plan => plan.Type == LayoutType.GUILD)
+                || generator.GuildWarPlan(dungeon, memo.Seed, services.Clock.Seconds) is not { } plan)
+                continue;
+            dungeon.Plans.Add(plan);
+            save.AccountState.Write(userId, DungeonState.Key, dungeon);
+            laid++;
+        }
+        return laid;
     }
 
     private static List<ComputerPlayerProfile> Profiles(SaveTransaction save, WorldServices services, int seed, int count)

@@ -72,6 +72,26 @@ public sealed class DungeonGeneratorTests
         Assert.Null(dungeon.Plan(LayoutType.GUILD, dungeon.GuildPlan));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    [InlineData(6, true)]
+    [InlineData(8, true)]
+    public void A_dungeon_saved_without_its_guild_war_plan_is_given_the_plan_it_was_made_with(int throneLevel, bool slotOpen)
+    {
+        foreach (var seed in new[] { 3, 7, 40 })
+        {
+            var dungeon = _generator.Generate(throneLevel, seed, 1_900_000_000);
+            var made = dungeon.Plan(LayoutType.GUILD, dungeon.GuildPlan);
+            dungeon.Plans.RemoveAll(plan => plan.Type == LayoutType.GUILD);
+
+            var laid = _generator.GuildWarPlan(dungeon, seed, 1_900_000_000);
+
+            Assert.Equal(slotOpen, made is not null);
+            Assert.Equal(made is null ? null : Wire.Encode(made), laid is null ? null : Wire.Encode(laid));
+        }
+    }
+
     private static IEnumerable<Cell> Near(Cell middle, int reach) =>
         from row in Enumerable.Range(middle.Row - reach, 2 * reach + 1)
         from col in Enumerable.Range(middle.Col - reach, 2 * reach + 1)

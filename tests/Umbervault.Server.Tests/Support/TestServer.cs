@@ -77,6 +77,19 @@ public sealed class TestServer : IAsyncDisposable
         }
     }
 
+    /// <summary>Changes the save while the server is stopped, then starts it again on the changed save.</summary>
+    public async Task EditSaveAsync(Action<SaveTransaction> edit)
+    {
+        await Server.StopAsync();
+        using (var save = SaveFile.Open(DataFolder))
+        using (var transaction = save.Begin())
+        {
+            edit(transaction);
+            transaction.Commit();
+        }
+        Server = await GameServer.StartAsync(Options());
+    }
+
     public async ValueTask DisposeAsync()
     {
         await Server.StopAsync();

@@ -38,9 +38,7 @@ public sealed class DungeonGenerator(ServerTables tables)
             problems = DungeonCheck.Problems(dungeon, tables);
             if (problems.Count == 0)
             {
-                // Only a throne that has opened a guild-war slot keeps a plan in it, as a player's would.
-                if (!sealedIn && UnlockBook.FromDungeon(dungeon, tables).Plans(LayoutType.GUILD) > 0
-                              && GuildWarPlan(dungeon, grid, throneLevel, seed, now) is { } guild)
+                if (!sealedIn && OpensGuildWarSlot(dungeon) && GuildWarPlan(dungeon, grid.Placements, throneLevel, seed, now) is { } guild)
                     dungeon.Plans.Add(guild);
                 return dungeon;
             }
@@ -49,15 +47,43 @@ public sealed class DungeonGenerator(ServerTables tables)
     }
 
     /// <summary>
+    /// The guild-war plan that a dungeon generated from <paramref name="seed"/> is given, laid again from the
+    /// buildings where its home holds them now, for a dungeon saved before it kept one. As when the dungeon is
+    /// made: none while its throne has opened no guild-war slot, while the home itself is not legal, or when no try
+    /// places them all in a legal dungeon.
+    /// </summary>
+    public LayoutPlan? GuildWarPlan(DungeonSave dungeon, int seed, long now)
+    {
+        if (!OpensGuildWarSlot(dungeon) || DungeonCheck.Problems(dungeon, tables).Count > 0)
+            return null;
+        var home = new List<Placement>();
+        foreach (var slot in dungeon.Home.Slots)
+        {
+            if (dungeon.State(slot.BuildingUID) is not { } state || state.BuildingID == BuildingIds.Wall)
+                continue;
+            var (width, height) = DungeonMap.SizeOf(tables, state.BuildingID);
+            home.Add(new Placement(state.BuildingID, state.LV, new Cell(slot.PositionY, slot.PositionX), width, height)
+            {
+                Status = (BuildingStatus)state.Status, Rotation = slot.Rotation, EndTime = state.EndTime,
+            });
+        }
+        var throneLevel = home.Find(placed => placed.Kind == BuildingIds.Throne)?.Level ?? 0;
+        return GuildWarPlan(dungeon, home, throneLevel, seed, now);
+    }
+
+    /// <summary>Only a throne that has opened a guild-war slot keeps a plan in it, as a player's would.</summary>
+    private bool OpensGuildWarSlot(DungeonSave dungeon) => UnlockBook.FromDungeon(dungeon, tables).Plans(LayoutType.GUILD) > 0;
+
+    /// <summary>
     /// The guild-war plan of the buildings the home has, each where the war layout puts it; none when no try
     /// places them all in a legal dungeon.
     /// </summary>
-    private LayoutPlan? GuildWarPlan(DungeonSave dungeon, CarveGrid home, int throneLevel, int seed, long now)
+    private LayoutPlan? GuildWarPlan(DungeonSave dungeon, IReadOnlyList<Placement> home, int throneLevel, int seed, long now)
     {
         for (var attempt = 0; attempt < Tries; attempt++)
         {
             var random = new Random(unchecked(seed - (attempt + 1) * 7919));
-            var grid = Lay(throneLevel, random, now, sealedIn: false, home.Placements);
+            var grid = Lay(throneLevel, random, now, sealedIn: false, home);
             if (DungeonWriter.GuildWarPlan(dungeon, grid, throneLevel, tables, random, now) is { } plan
                 && DungeonCheck.Problems(dungeon, tables, plan: plan).Count == 0)
                 return plan;
