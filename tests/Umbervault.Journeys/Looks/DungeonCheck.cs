@@ -587,16 +587,22 @@ internal static class DungeonCheck
     }
 
     /// <summary>
-    /// The mine troops are put down at from <paramref name="entrance"/> (counted from 0) stands whole on the screen
-    /// through <paramref name="camera"/>, by the box of what it draws: a wave shown by its mine is shown with it.
+    /// The mine nearest the map's corner at <paramref name="row"/>, <paramref name="col"/> stands whole on the screen
+    /// through <paramref name="camera"/>, by the box of what it draws: a wave shown waiting by its mine is shown with it.
     /// </summary>
-    public static void MineWhole(List<string> faults, string screen, Camera camera, int entrance)
+    public static void CornerMineWhole(List<string> faults, string screen, Camera camera, int row, int col)
     {
         var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
-        if (map.GetPutAreaBuild(entrance) is not { } mine) faults.Add($"{screen}: no mine takes troops from entrance {entrance}");
+        var corner = AddressConversion.AddressToPosition(row, col, 1, 1);
+        if (map.GetMapResourceList().OfType<ResourceController>().MinBy(mine => Vector3.Distance(mine.Transform.Position, corner)) is not { } mine)
+            faults.Add($"{screen}: the dungeon has no mine");
         else if (Seen(mine.Transform, camera, drawnOnly: true) is not { } drawn) faults.Add($"{screen}: the {mine.SceneObject.Name} is not drawn");
-        else if (!Whole(drawn))
-            faults.Add($"{screen}: the {mine.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+        else
+        {
+            Console.Error.WriteLine($"{screen}: the {mine.SceneObject.Name} by the corner at {row}, {col} drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}");
+            if (!Whole(drawn))
+                faults.Add($"{screen}: the {mine.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+        }
     }
 
     /// <summary>

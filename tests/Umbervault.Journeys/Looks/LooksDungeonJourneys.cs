@@ -173,7 +173,7 @@ public sealed class LooksDungeonJourneys
             var story = (TeachStoryState)TutorialPlayer.Chapter!;
             DungeonCheck.WaveOnScreen(faults, "story-waves", flight, [.. story.braveListDownRight, .. story.braveListUpLeft, .. story.braveListDownLeft], WaveMargin);
             // The wave by the near-right corner waits beside its mine, and the mine shows whole with it.
-            DungeonCheck.MineWhole(faults, "story-waves", flight, NearRightEntrance);
+            DungeonCheck.CornerMineWhole(faults, "story-waves", flight, 0, MapModel.MapSize - 1);
             // The hall stands as near over the waves as keeps them in, at every shape, so little of it looks past the map.
             DungeonCheck.LittleDark(faults, "story-waves", flight, MostDarkOverTheWaves);
             var speaker = TutorialPlayer.Overlay is { LeftSpeaker.SceneObject.ActiveInHierarchy: true } overlay ? overlay.LeftSpeaker : TutorialPlayer.Overlay!.RightSpeaker!;
@@ -264,9 +264,6 @@ public sealed class LooksDungeonJourneys
 
     /// <summary>How far inside the screen's edges, in design pixels, the story's hall shows each hero of its waiting waves.</summary>
     const float WaveMargin = 16;
-
-    /// <summary>The entrance, counted from 0, of the mine by the story hall's near-right corner, whose wave waits beside it.</summary>
-    const int NearRightEntrance = 2;
 
     /// <summary>
     /// The most of the story's hall over the waiting waves that may look past the map into the dark, as a share of the

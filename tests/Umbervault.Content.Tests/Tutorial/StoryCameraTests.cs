@@ -1,0 +1,60 @@
+using System.Numerics;
+using Umbervault.Content.Tests.Check;
+using Umbervault.Content.Tutorial;
+using Umbervault.Engine.Animation;
+using Umbervault.Engine.Rendering;
+using Umbervault.Engine.Runtime;
+using Umbervault.Engine.Scene;
+using Umbervault.Game.Dungeon.Camera;
+using Umbervault.Game.Tutorial.Chapters;
+using ContentTemplates = Umbervault.Content.Core.Templates.Templates;
+
+namespace Umbervault.Content.Tests.Tutorial;
+
+/// <summary>
+/// The story's flight over the waiting waves keeps to the window's shape: it ends on the hall framed for the shape it
+/// flew in, moves to the hall framed for a new shape when the window is reshaped while it holds there, and flies on
+/// from that one.
+/// </summary>
+[Collection(nameof(CleanEngine))]
+public sealed class StoryCameraTests : CleanEngine
+{
+    static string Leg(int number) => TeachStoryState.CameraStatePrefix + number.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void The_hall_over_the_waves_follows_the_windows_shape()
+    {
+        Screen.SetSize(1280, 720);
+        var root = SceneObject.Instantiate(ContentTemplates.Get(TeachStoryState.CameraPath)!);
+        var animator = root.GetComponent<Animator>()!;
+        var view = root.Transform.Find("Story Camera")!;
+        GameLoop.Tick();
+
+        void Fly(int leg)
+        {
+            animator.Play(Leg(leg));
+            for (int frame = 0; frame < 600 && !animator.GetCurrentStateInfo(0).IsName(CameraItem.EndState); frame++) GameLoop.Tick();
+            Assert.True(animator.GetCurrentStateInfo(0).IsName(CameraItem.EndState), $"leg {leg} never ended");
+        }
+        void At(StoryCamera.Shot shot) => Assert.True(Vector3.Distance(shot.Position, view.LocalPosition) < 1e-3f, $"the flight holds at {view.LocalPosition}, not {shot.Position}");
+
+        Fly(8);
+        At(StoryCamera.WavesFor(16f / 9));
+        // Narrowed while the lord speaks, the hall moves back to keep the near-right mine whole.
+        Screen.SetSize(1024, 768);
+        GameLoop.Tick();
+        GameLoop.Tick();
+        At(StoryCamera.WavesFor(4f / 3));
+        Assert.NotEqual(StoryCamera.WavesFor(16f / 9).Position, StoryCamera.WavesFor(4f / 3).Position);
+        // The next leg sets out from the hall as it now stands, not from where the wider one stood.
+        animator.Play(Leg(9));
+        GameLoop.Tick();
+        Assert.True(Vector3.Distance(StoryCamera.WavesFor(4f / 3).Position, view.LocalPosition) < 1.5f, $"leg 9 set out from {view.LocalPosition}");
+        // A leg elsewhere keeps its own shots at any shape.
+        Fly(10);
+        var held = view.LocalPosition;
+        Screen.SetSize(2520, 1080);
+        GameLoop.Tick();
+        Assert.Equal(held, view.LocalPosition);
+    }
+}
