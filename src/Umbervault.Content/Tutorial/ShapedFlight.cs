@@ -8,8 +8,9 @@ namespace Umbervault.Content.Tutorial;
 
 /// <summary>
 /// Keeps the story camera's legs through a shot framed for the screen's shape in step with the window: whenever the
-/// shape changes, those legs' clips are made anew for it, and a flight holding still at the end of a leg that ends on
-/// that shot moves at once to the shot as framed for the new shape. Sits on the flight's animated object.
+/// shape changes, those legs' clips are made anew for it, a leg under way goes on along its path for the new shape, and
+/// a flight holding still at the end of a leg that ends on that shot moves at once to the shot as framed for the new
+/// shape. Sits on the flight's animated object.
 /// </summary>
 public sealed class ShapedFlight : Component
 {
@@ -33,6 +34,9 @@ public sealed class ShapedFlight : Component
         {
             built = shape;
             foreach (var (state, clip, _) in Legs) state.Clip = clip(shape);
+            // A leg under way flies on from where it has got to along its path for the new shape.
+            var flying = animator.GetCurrentStateInfo(0);
+            if (Legs.Exists(leg => flying.IsName(leg.State.Name))) animator.Play(flying.Name, flying.NormalizedTime);
         }
         var now = animator.GetCurrentStateInfo(0);
         if (!now.IsName(CameraItem.EndState))
@@ -40,7 +44,7 @@ public sealed class ShapedFlight : Component
             (last, posed) = (now.Name, float.NaN);
             return;
         }
-        // A leg under way keeps the clip it began with, so a window reshaped in flight is caught up here, as it holds.
+        // A leg's end state draws nothing of its own, so the hold after a leg onto the shot is put on it here.
         if (posed == shape || !Legs.Exists(leg => leg.EndsOnShot && leg.State.Name == last)) return;
         posed = shape;
         var (position, euler) = Pose(shape);

@@ -57,4 +57,24 @@ public sealed class StoryCameraTests : CleanEngine
         GameLoop.Tick();
         Assert.Equal(held, view.LocalPosition);
     }
+
+    [Fact]
+    public void A_flight_reshaped_on_its_way_to_the_waves_flies_on_toward_the_hall_for_the_new_shape()
+    {
+        Screen.SetSize(1280, 720);
+        var root = SceneObject.Instantiate(ContentTemplates.Get(TeachStoryState.CameraPath)!);
+        var animator = root.GetComponent<Animator>()!;
+        var view = root.Transform.Find("Story Camera")!;
+        GameLoop.Tick();
+        animator.Play(Leg(8));
+        while (animator.GetCurrentStateInfo(0).NormalizedTime < 0.5f) GameLoop.Tick();
+        Screen.SetSize(1024, 768);
+        GameLoop.Tick();
+        var from = StoryCamera.Legs.Single(leg => leg.Number == 8).Shots[0].Position;
+        var to = StoryCamera.WavesFor(4f / 3).Position;
+        var info = animator.GetCurrentStateInfo(0);
+        Assert.True(info.IsName(Leg(8)), $"leg 8 is no longer under way but in {info.Name}");
+        var along = Vector3.Lerp(from, to, info.NormalizedTime);
+        Assert.True(Vector3.Distance(along, view.LocalPosition) < 1e-2f, $"half way the flight stands at {view.LocalPosition}, not {along} on its way to the narrower hall");
+    }
 }
