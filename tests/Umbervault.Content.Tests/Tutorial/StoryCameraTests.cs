@@ -21,14 +21,19 @@ public sealed class StoryCameraTests : CleanEngine
 {
     static string Leg(int number) => TeachStoryState.CameraStatePrefix + number.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
 
-    [Fact]
-    public void The_hall_over_the_waves_follows_the_windows_shape()
+    /// <summary>The story's flight made on a 16:9 window, as it stands before its first leg.</summary>
+    static (Animator Animator, Transform View) Flight()
     {
         Screen.SetSize(1280, 720);
         var root = SceneObject.Instantiate(ContentTemplates.Get(TeachStoryState.CameraPath)!);
-        var animator = root.GetComponent<Animator>()!;
-        var view = root.Transform.Find("Story Camera")!;
         GameLoop.Tick();
+        return (root.GetComponent<Animator>()!, root.Transform.Find("Story Camera")!);
+    }
+
+    [Fact]
+    public void The_hall_over_the_waves_follows_the_windows_shape()
+    {
+        var (animator, view) = Flight();
 
         void Fly(int leg)
         {
@@ -61,11 +66,7 @@ public sealed class StoryCameraTests : CleanEngine
     [Fact]
     public void A_flight_reshaped_on_its_way_to_the_waves_flies_on_toward_the_hall_for_the_new_shape()
     {
-        Screen.SetSize(1280, 720);
-        var root = SceneObject.Instantiate(ContentTemplates.Get(TeachStoryState.CameraPath)!);
-        var animator = root.GetComponent<Animator>()!;
-        var view = root.Transform.Find("Story Camera")!;
-        GameLoop.Tick();
+        var (animator, view) = Flight();
         animator.Play(Leg(8));
         while (animator.GetCurrentStateInfo(0).NormalizedTime < 0.5f) GameLoop.Tick();
         Screen.SetSize(1024, 768);
