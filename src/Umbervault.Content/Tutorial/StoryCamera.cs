@@ -65,12 +65,40 @@ public static class StoryCamera
     static readonly Shot Wide = new(19, 19, 40, 58, -25), Hall = new(15.5f, 19, 29, 49, 0);
 
     /// <summary>
-    /// The hall once every wave has come in, while the lord speaks over them: farther back, lower along the floor and
-    /// aimed nearer the near-right corner than <see cref="Hall"/>, so that the wave waiting in the far-left corner room
-    /// and the one by the near-right corner's mine both stand whole inside the picture with room to spare at its top
-    /// and foot, and the wave walking in at the left stands above the speaker's box, from 4:3 to 21:9.
+    /// The hall once every wave has come in, while the lord speaks over them, by the screen's shape, width over height:
+    /// farther back and lower along the floor than <see cref="Hall"/>, and as near as keeps the wave in the far-left
+    /// corner room and the one by the near-right corner's mine whole inside the picture with room to spare at its top
+    /// and foot, that mine whole beside its wave and the wave walking in at the left above the speaker's box; aimed,
+    /// within that, where the least of the picture looks past the map's edges into the dark. Up to 3:2 the picture is
+    /// as narrow as it gets, so the hall stands a cell farther back and aims nearer the near-right corner to keep that
+    /// mine whole; at 16:9 it aims to the right of the throne, where the waves are; at 21:9 the picture is wider than
+    /// the map near its foot, and the hall aims down the middle so what dark shows splits between both sides rather
+    /// than standing as a band at the right.
     /// </summary>
-    static readonly Shot Waves = new(12.5f, 22, 33, 46, 0);
+    static readonly (float Shape, Shot Shot)[] WavesByShape =
+    [
+        (Narrowest, new(11, 23, 32, 46, 0)),
+        (16f / 9, new(12.5f, 22, 31, 46, 0)),
+        (Widest, new(12.5f, 19, 31, 46, 0)),
+    ];
+
+    /// <summary>The hall over the waiting waves as the legs name it: each leg through it takes it as <see cref="WavesFor"/> frames it for the screen.</summary>
+    static readonly Shot Waves = WavesFor(16f / 9);
+
+    /// <summary>The hall over the waiting waves for a screen of the shape given, between the shapes framed for it.</summary>
+    public static Shot WavesFor(float shape)
+    {
+        if (shape <= WavesByShape[0].Shape) return WavesByShape[0].Shot;
+        for (int i = 1; i < WavesByShape.Length; i++)
+        {
+            var ((from, a), (to, b)) = (WavesByShape[i - 1], WavesByShape[i]);
+            if (shape > to) continue;
+            float t = (shape - from) / (to - from);
+            return new(GameMath.Lerp(a.Row, b.Row, t), GameMath.Lerp(a.Col, b.Col, t), GameMath.Lerp(a.Distance, b.Distance, t),
+                GameMath.Lerp(a.Pitch, b.Pitch, t), GameMath.Lerp(a.Yaw, b.Yaw, t));
+        }
+        return WavesByShape[^1].Shot;
+    }
 
     /// <summary>Each leg: its number, how long it takes and the shots it passes, from where the last one stopped.</summary>
     public static readonly (int Number, float Seconds, Shot[] Shots)[] Legs =
@@ -106,14 +134,23 @@ public static class StoryCamera
             .Curve(view.Name, TransformProperty.Position, new Keyframe(0, Wide.Position))
             .Curve(view.Name, TransformProperty.Rotation, new Keyframe(0, Wide.Euler));
         controller.DefaultState = controller.AddState("Still", still);
+        var shaped = root.AddComponent<ShapedFlight>();
+        (shaped.View, shaped.Pose) = (view.Transform, shape => (WavesFor(shape).Position, WavesFor(shape).Euler));
         foreach (var (number, seconds, shots) in Legs)
         {
             string name = TeachStoryState.CameraStatePrefix + number.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
-            var clip = new AnimationClip(name);
-            float step = seconds / (shots.Length - 1);
-            clip.Curve(view.Name, TransformProperty.Position, [.. shots.Select((s, i) => new Keyframe(i * step, s.Position))]);
-            clip.Curve(view.Name, TransformProperty.Rotation, [.. shots.Select((s, i) => new Keyframe(i * step, s.Euler))]);
-            controller.AddState(name, clip).Then(end);
+            AnimationClip Clip(float shape)
+            {
+                var clip = new AnimationClip(name);
+                var placed = shots.Select(s => s == Waves ? WavesFor(shape) : s).ToArray();
+                float step = seconds / (placed.Length - 1);
+                clip.Curve(view.Name, TransformProperty.Position, [.. placed.Select((s, i) => new Keyframe(i * step, s.Position))]);
+                clip.Curve(view.Name, TransformProperty.Rotation, [.. placed.Select((s, i) => new Keyframe(i * step, s.Euler))]);
+                return clip;
+            }
+            var state = controller.AddState(name, Clip(WideScreenTrim.WidestWhole));
+            state.Then(end);
+            if (shots.Contains(Waves)) shaped.Legs.Add((state, Clip, shots[^1] == Waves));
         }
         root.AddComponent<Animator>().Controller = controller;
         return root;

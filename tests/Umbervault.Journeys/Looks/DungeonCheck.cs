@@ -587,6 +587,43 @@ internal static class DungeonCheck
     }
 
     /// <summary>
+    /// The mine nearest the map's corner at <paramref name="row"/>, <paramref name="col"/> stands whole on the screen
+    /// through <paramref name="camera"/>, by the box of what it draws: a wave shown waiting by its mine is shown with it.
+    /// </summary>
+    public static void CornerMineWhole(List<string> faults, string screen, Camera camera, int row, int col)
+    {
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var corner = AddressConversion.AddressToPosition(row, col, 1, 1);
+        if (map.GetMapResourceList().OfType<ResourceController>().MinBy(mine => Vector3.Distance(mine.Transform.Position, corner)) is not { } mine)
+            faults.Add($"{screen}: the dungeon has no mine");
+        else if (Seen(mine.Transform, camera, drawnOnly: true) is not { } drawn) faults.Add($"{screen}: the {mine.SceneObject.Name} is not drawn");
+        else
+        {
+            Console.Error.WriteLine($"{screen}: the {mine.SceneObject.Name} by the corner at {row}, {col} drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}");
+            if (!Whole(drawn))
+                faults.Add($"{screen}: the {mine.SceneObject.Name}, drawn from {drawn.X:0}, {drawn.Y:0} to {drawn.XMax:0}, {drawn.YMax:0}, is cut by the edge of the {Screen.Width}x{Screen.Height} screen");
+        }
+    }
+
+    /// <summary>
+    /// At most <paramref name="most"/> of the screen's points, seen through <paramref name="camera"/>, look past the
+    /// map's edge and the rim of rock round it into the dark: a shot over the map shows the dungeon, not a band of dark
+    /// beside it.
+    /// </summary>
+    public static void LittleDark(List<string> faults, string screen, Camera camera, float most)
+    {
+        int dark = 0, left = Across, right = -1;
+        for (int i = 0; i < Across; i++)
+            for (int j = 0; j < Down; j++)
+                if (DungeonFraming.LooksIntoTheDark(camera, new Vector2((i + 0.5f) * Screen.Width / Across, (j + 0.5f) * Screen.Height / Down)))
+                    (dark, left, right) = (dark + 1, Math.Min(left, i), Math.Max(right, i));
+        float share = dark / (float)(Across * Down);
+        Console.Error.WriteLine($"{screen}: {share:0.000} of the {Screen.Width}x{Screen.Height} screen looks past the map into the dark");
+        if (share > most)
+            faults.Add($"{screen}: {share:P0} of the {Screen.Width}x{Screen.Height} screen, in columns {left} to {right} of {Across}, looks past the map into the dark, more than {most:P0}");
+    }
+
+    /// <summary>
     /// No point of the screen looks past the rock round the map into a void: every sight line meets the map, or the
     /// rock beyond its rim within the reach its art gives it, at the rock's tops or on the floor.
     /// </summary>

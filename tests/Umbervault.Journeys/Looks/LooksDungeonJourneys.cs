@@ -172,6 +172,10 @@ public sealed class LooksDungeonJourneys
             // Every wave waiting in the hall stands whole inside the picture, clear of its edges by a margin.
             var story = (TeachStoryState)TutorialPlayer.Chapter!;
             DungeonCheck.WaveOnScreen(faults, "story-waves", flight, [.. story.braveListDownRight, .. story.braveListUpLeft, .. story.braveListDownLeft], WaveMargin);
+            // The wave by the near-right corner waits beside its mine, and the mine shows whole with it.
+            DungeonCheck.CornerMineWhole(faults, "story-waves", flight, 0, MapModel.MapSize - 1);
+            // The hall stands as near over the waves as keeps them in, at every shape, so little of it looks past the map.
+            DungeonCheck.LittleDark(faults, "story-waves", flight, MostDarkOverTheWaves);
             var speaker = TutorialPlayer.Overlay is { LeftSpeaker.SceneObject.ActiveInHierarchy: true } overlay ? overlay.LeftSpeaker : TutorialPlayer.Overlay!.RightSpeaker!;
             DungeonCheck.UnitsClearOfTheSpeaker(faults, "story-waves", flight, speaker.Transform.Find("Body")!.SceneObject.GetComponent<Widget>()!);
             SkipClear("story-waves");
@@ -260,6 +264,13 @@ public sealed class LooksDungeonJourneys
 
     /// <summary>How far inside the screen's edges, in design pixels, the story's hall shows each hero of its waiting waves.</summary>
     const float WaveMargin = 16;
+
+    /// <summary>
+    /// The most of the story's hall over the waiting waves that may look past the map into the dark, as a share of the
+    /// screen: the waves spread from the far-left corner room to the near-right mine, so some dark shows at every
+    /// shape, most at 21:9.
+    /// </summary>
+    const float MostDarkOverTheWaves = 0.22f;
 
     /// <summary>The heroes of the story's invincible wave left standing in the rooms when the lord speaks.</summary>
     const int StoryWave = 10;
