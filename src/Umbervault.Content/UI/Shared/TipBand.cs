@@ -803,9 +803,16 @@ public sealed class TipBand : Component
         float oneLine = -Between;
         foreach (var tip in tips) oneLine += OneLineWidthOf(tip) + Between;
         if (oneLine <= bandHigh.X - bandLow.X) return false;
-        float plateLeft = float.MaxValue, plateRight = float.MinValue, right = bandHigh.X;
+        float plateLeft = float.MaxValue, plateRight = float.MinValue, right = bandHigh.X, underPlate = ceiling;
         if (frame.Find(KitWindow.TitlePlateName) is { SceneObject.ActiveSelf: true } plate && EdgesOf(plate) is { } plateEdges)
+        {
             (plateLeft, plateRight) = (plateEdges.Left - BesidePlate, plateEdges.Right + BesidePlate);
+            if (plate.SceneObject.GetComponent<Widget>() is { } plateWidget)
+            {
+                plateWidget.GetWorldCorners(corners);
+                underPlate = Math.Min(ceiling, Transform.InverseTransformPoint(corners[0]).Y - Gap);
+            }
+        }
         if (frame.Find(CloseName) is { SceneObject.ActiveSelf: true } close && EdgesOf(close) is { } closeEdges) right = Math.Min(right, closeEdges.Left - BesideClose);
         int wrap = TipTemplates.NormalTipWrap;
         rowTips.Clear();
@@ -846,6 +853,7 @@ public sealed class TipBand : Component
                     if (row.Tall == tall) reordered.Add(row);
             (rowTips, reordered) = (reordered, rowTips);
             if (!RisenUntilBesidePlate(right, bandLow.X, plateLeft, plateRight, foot, ceiling, wrap)
+                && !OnTwoLinesUnderPlate(right, bandLow.X, foot, underPlate, wrap)
                 && !OnlyOneRisen(right, bandLow.X, plateLeft, plateRight, foot, ceiling, wrap)) return false;
         }
         standingAside.Clear();
@@ -867,6 +875,32 @@ public sealed class TipBand : Component
         while (!RowBesidePlate(right, left, plateLeft, plateRight))
             if (!RisenOnAnotherLine(foot, ceiling, wrap)) return false;
         return true;
+    }
+
+    /// <summary>
+    /// Two tall tips, and no room beside the plate for both: where the band's foot lies far enough under the title
+    /// plate, tips of two lines stand under it as well as beside it, so the row takes each tip on at most two lines,
+    /// as narrow as its words allow there, side by side along the whole band, the oldest on the left. False, with no
+    /// such row, when a tip takes more lines or the row is too wide for the band.
+    /// </summary>
+    bool OnTwoLinesUnderPlate(float right, float left, float foot, float underPlate, int wrap)
+    {
+        if (firstRow.Count(t => t.Tall) < 2) return false;
+        risenWraps.Clear();
+        rowTips.Clear();
+        foreach (var (tip, _, _, _) in firstRow)
+        {
+            if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return false;
+            int lines = view.LinesAt(wrap);
+            if (lines > 2) return false;
+            int twoLines = lines > 1 ? view.LeastWidth(2, wrap) : wrap;
+            var row = RowTipAt(tip, view, twoLines, tall: lines > 1);
+            if (foot + row.Height > underPlate) return false;
+            risenWraps[tip] = twoLines;
+            rowTips.Add(row);
+        }
+        // Under the plate as beside it: no tip need go past it.
+        return RowBesidePlate(right, left, float.MaxValue, float.MinValue);
     }
 
     /// <summary>
