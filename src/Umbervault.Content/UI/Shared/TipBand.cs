@@ -853,8 +853,7 @@ public sealed class TipBand : Component
                     if (row.Tall == tall) reordered.Add(row);
             (rowTips, reordered) = (reordered, rowTips);
             if (!RisenUntilBesidePlate(right, bandLow.X, plateLeft, plateRight, foot, ceiling, wrap)
-                && !OnTwoLinesUnderPlate(right, bandLow.X, foot, underPlate, wrap)
-                && !OnlyOneRisen(right, bandLow.X, plateLeft, plateRight, foot, ceiling, wrap)) return false;
+                && !OnTwoLinesUnderPlate(right, bandLow.X, foot, underPlate, wrap)) return false;
         }
         standingAside.Clear();
         foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(risenWraps.TryGetValue(tip, out int risenWrap) ? risenWrap : wrap);
@@ -901,36 +900,6 @@ public sealed class TipBand : Component
         }
         // Under the plate as beside it: no tip need go past it.
         return RowBesidePlate(right, left, float.MaxValue, float.MinValue);
-    }
-
-    /// <summary>
-    /// Two tall tips, and room beside the plate for one only (a notice of two lines at the home screen's wrap with a
-    /// refusal): the wordiest that fits so rises beside it, a line more at a time, and the others keep their words on
-    /// one line in the band, nearer the band's left end. False, with no such row, when none fits.
-    /// </summary>
-    bool OnlyOneRisen(float right, float left, float plateLeft, float plateRight, float foot, float ceiling, int wrap)
-    {
-        if (firstRow.Count(t => t.Tall) < 2) return false;
-        foreach (var chosen in firstRow.Where(t => t.Tall).OrderByDescending(t => OneLineWidthOf(t.Tip)).Select(t => t.Tip).ToArray())
-        {
-            risenWraps.Clear();
-            rowTips.Clear();
-            foreach (bool tall in (ReadOnlySpan<bool>)[false, true])
-                foreach (var row in firstRow)
-                {
-                    if ((row.Tip == chosen) != tall) continue;
-                    if (row.Tip == chosen || !row.Tall || row.Tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view)
-                    {
-                        rowTips.Add(row);
-                        continue;
-                    }
-                    int oneLine = (int)MathF.Ceiling(view.oneLineWidth);
-                    risenWraps[row.Tip] = oneLine;
-                    rowTips.Add(RowTipAt(row.Tip, view, oneLine, tall: false));
-                }
-            if (RisenUntilBesidePlate(right, left, plateLeft, plateRight, foot, ceiling, wrap)) return true;
-        }
-        return false;
     }
 
     /// <summary>A tip of the row beside the plate, as wide as its words wrapped so and as tall; a risen one on its opaque back.</summary>

@@ -165,7 +165,7 @@ public sealed class TipBandTests : KitScene
     [InlineData(1024, 768, MainGameView.HatcheryPath, "Grimmaw is growing stronger.", "A demon is already upgrading. One monster at a time.")]
     [InlineData(1280, 720, MainGameView.HatcheryPath, "Vesper now guards your dungeon.", "A demon is already hatching. One egg at a time.", "A demon is already hatching. One egg at a time.")]
     [InlineData(2520, 1080, MainGameView.HatcheryPath, "Grimmaw is growing stronger.", "A demon is already upgrading. One monster at a time.")]
-    // Two tips of two lines each at the home screen's wrap: one rises beside the title, the other keeps one line in the band.
+    // Two tips of two lines each at the home screen's wrap, with no room for both beside the title: side by side under its foot.
     [InlineData(1024, 768, MainGameView.HatcheryPath, "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.")]
     [InlineData(1280, 720, MainGameView.HatcheryPath, "A demon is already upgrading. One monster at a time.", "Grimmaw has crawled out of the egg.")]
     [InlineData(2520, 1080, MainGameView.HatcheryPath, "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.", "A demon is already upgrading. One monster at a time.")]
