@@ -86,19 +86,23 @@ public sealed class LooksWindowsJourneys
         game.Resize(width, height);
         // Another demon tapped while the egg warms, the egg then hatched for jewels and its notice put away at once:
         // the refusal and the tip that the demon has crawled out, each of two lines at the home screen's wrap, stand
-        // together clear of the cards.
+        // together clear of the cards. The hatch waits on the server, which a busy machine is slow to answer, so the
+        // refusal is held as it stands until the two have been looked at, rather than the look racing its fade.
         game.Until(() => !LookSteps.AnyTipShown(), "the tips to fade");
         string hatched = Game.Core.Utilities.CommonFunction.StringFormat(Game.Data.Localization.Get(DevilPanelController.SummonedText),
             DevilPanelController.DevilNameKey, grimmaw.devilData!.GetName()) ?? "";
-        game.Tap(other.devilPanelView!.soulCostButton!.SceneObject).UntilDisplays(refusal)
-            .Tap(HatcheryController.instance!.settingView!.InstantBtn!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the jewel price")
-            .Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject).UntilDisplays(hatched)
-            .Until(() => DemonUpgradeJourneys.Notice is not null, "the hatched notice").Back().Until(() => DemonUpgradeJourneys.Notice is null, "the notice put away")
-            .Until(LookSteps.TipsAtFullSize, "the tips to punch in");
-        LookSteps.AssertTipsShown("hatched", refusal, hatched);
-        game.Resize(1280, 720);
-        faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "hatched"));
-        game.Resize(width, height);
+        game.Tap(other.devilPanelView!.soulCostButton!.SceneObject).UntilDisplays(refusal).Until(LookSteps.TipsAtFullSize, "the refusal to punch in");
+        using (LookSteps.HoldTips(refusal))
+        {
+            game.Tap(HatcheryController.instance!.settingView!.InstantBtn!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the jewel price")
+                .Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject).UntilDisplays(hatched)
+                .Until(() => DemonUpgradeJourneys.Notice is not null, "the hatched notice").Back().Until(() => DemonUpgradeJourneys.Notice is null, "the notice put away")
+                .Until(LookSteps.TipsAtFullSize, "the tips to punch in");
+            LookSteps.AssertTipsShown("hatched", refusal, hatched);
+            game.Resize(1280, 720);
+            faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "hatched"));
+            game.Resize(width, height);
+        }
         DemonUpgradeJourneys.CloseHatchery(game);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
