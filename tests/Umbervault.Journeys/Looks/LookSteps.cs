@@ -448,6 +448,52 @@ internal static class LookSteps
     /// <summary>How many tips of these words are on show.</summary>
     public static int TipsShown(string text) => Tips().Count(t => t.shownText == text);
 
+    /// <summary>
+    /// Keeps the tips of these words on show as they stand until disposed, for a look at them beside a tip that only
+    /// comes after a server's answer, however slow a busy machine is to give it; they then play on where they were.
+    /// </summary>
+    public static IDisposable HoldTips(string text)
+    {
+        var held = Tips().Where(t => t.shownText == text && t.view?.animator is not null).Select(t => t.SceneObject.AddComponent<TipHold>()).ToList();
+        Assert.NotEmpty(held);
+        foreach (var hold in held) hold.Freeze();
+        return new Release(held);
+    }
+
+    sealed class Release(List<TipHold> held) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var hold in held) hold.Let();
+        }
+    }
+
+    /// <summary>Holds a tip's animation still, also when the band's layout wraps its words anew and so sets its speed again.</summary>
+    sealed class TipHold : Component
+    {
+        float speed = 1;
+
+        Engine.Animation.Animator? Animator => SceneObject.GetComponent<Game.UI.Tips.NormalMessageTipController>()?.view?.animator;
+
+        public void Freeze()
+        {
+            if (Animator is not { } animator) return;
+            if (animator.Speed != 0) speed = animator.Speed;
+            animator.Speed = 0;
+        }
+
+        public void Let()
+        {
+            if (IsDestroyed) return;
+            if (Animator is { } animator) animator.Speed = speed;
+            SceneObject.Destroy(this);
+        }
+
+        protected override void OnUpdate() => Freeze();
+
+        protected override void OnLateUpdate() => Freeze();
+    }
+
     static IEnumerable<Game.UI.Tips.NormalMessageTipController> Tips() =>
         SceneObject.FindObjectsOfType<Game.UI.Tips.NormalMessageTipController>().Where(t => t.SceneObject.ActiveInHierarchy);
 }

@@ -3,12 +3,13 @@ using Umbervault.Game;
 using Umbervault.Game.Army.Hatchery;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Quests;
+using Umbervault.Game.UI.MessageBox;
 using Umbervault.Journeys.Army;
 
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
-/// The hatchery (idle, asking a summon's price, hatching, a second summon turned down and a demon sent out to guard), quests (also turned down to a goal in the thousands),
+/// The hatchery (idle, asking a summon's price, hatching, a second summon turned down, a demon sent out to guard and the egg hatched for jewels), quests (also turned down to a goal in the thousands),
 /// leagues, settings and backpack at 4:3 and 21:9 in both languages: words whole, readable and inside the window.
 /// </summary>
 public sealed class LooksWindowsJourneys
@@ -83,6 +84,25 @@ public sealed class LooksWindowsJourneys
         game.Resize(1280, 720);
         faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "refused-twice"));
         game.Resize(width, height);
+        // Another demon tapped while the egg warms, the egg then hatched for jewels and its notice put away at once:
+        // the refusal and the tip that the demon has crawled out, each of two lines at the home screen's wrap, stand
+        // together clear of the cards. The hatch waits on the server, which a busy machine is slow to answer, so the
+        // refusal is held as it stands until the two have been looked at, rather than the look racing its fade.
+        game.Until(() => !LookSteps.AnyTipShown(), "the tips to fade");
+        string hatched = Game.Core.Utilities.CommonFunction.StringFormat(Game.Data.Localization.Get(DevilPanelController.SummonedText),
+            DevilPanelController.DevilNameKey, grimmaw.devilData!.GetName()) ?? "";
+        game.Tap(other.devilPanelView!.soulCostButton!.SceneObject).UntilDisplays(refusal).Until(LookSteps.TipsAtFullSize, "the refusal to punch in");
+        using (LookSteps.HoldTips(refusal))
+        {
+            game.Tap(HatcheryController.instance!.settingView!.InstantBtn!.SceneObject).Until(() => SceneObject.FindObjectOfType<MessageBox_PatternCView>() is not null, "the jewel price")
+                .Tap(game.Part<MessageBox_PatternCView>().confirmButton!.SceneObject).UntilDisplays(hatched)
+                .Until(() => DemonUpgradeJourneys.Notice is not null, "the hatched notice").Back().Until(() => DemonUpgradeJourneys.Notice is null, "the notice put away")
+                .Until(LookSteps.TipsAtFullSize, "the tips to punch in");
+            LookSteps.AssertTipsShown("hatched", refusal, hatched);
+            game.Resize(1280, 720);
+            faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "hatched"));
+            game.Resize(width, height);
+        }
         DemonUpgradeJourneys.CloseHatchery(game);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);

@@ -32,6 +32,9 @@ public sealed class TipBand : Component
     /// <summary>The clear space a tip keeps from a window's title plate: the gap between tips.</summary>
     public const float BesidePlate = Between;
 
+    /// <summary>The clear space a tip risen beside a window's title keeps from its close button, so the button reads as its own.</summary>
+    public const float BesideClose = 12;
+
     /// <summary>The child of a tip that carries its pill, sized to its words.</summary>
     public const string BodyName = "Body";
 
@@ -800,10 +803,17 @@ public sealed class TipBand : Component
         float oneLine = -Between;
         foreach (var tip in tips) oneLine += OneLineWidthOf(tip) + Between;
         if (oneLine <= bandHigh.X - bandLow.X) return false;
-        float plateLeft = float.MaxValue, plateRight = float.MinValue, right = bandHigh.X;
+        float plateLeft = float.MaxValue, plateRight = float.MinValue, right = bandHigh.X, underPlate = ceiling;
         if (frame.Find(KitWindow.TitlePlateName) is { SceneObject.ActiveSelf: true } plate && EdgesOf(plate) is { } plateEdges)
+        {
             (plateLeft, plateRight) = (plateEdges.Left - BesidePlate, plateEdges.Right + BesidePlate);
-        if (frame.Find(CloseName) is { SceneObject.ActiveSelf: true } close && EdgesOf(close) is { } closeEdges) right = Math.Min(right, closeEdges.Left - Gap);
+            if (plate.SceneObject.GetComponent<Widget>() is { } plateWidget)
+            {
+                plateWidget.GetWorldCorners(corners);
+                underPlate = Math.Min(ceiling, Transform.InverseTransformPoint(corners[0]).Y - Gap);
+            }
+        }
+        if (frame.Find(CloseName) is { SceneObject.ActiveSelf: true } close && EdgesOf(close) is { } closeEdges) right = Math.Min(right, closeEdges.Left - BesideClose);
         int wrap = TipTemplates.NormalTipWrap;
         rowTips.Clear();
         foreach (var tip in tips)
@@ -812,10 +822,10 @@ public sealed class TipBand : Component
             float height = PillHeightAt(tip, wrap);
             bool tall = height > bandHigh.Y - bandLow.Y + 0.5f;
             if (tall && foot + height > ceiling) return false;
-            float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
-            float width = Math.Max(Math.Min(view.oneLineWidth, view.LeastWidth(view.LinesAt(wrap), wrap)) + 2 * (tall ? RisenPadding : PillPadding), least);
-            rowTips.Add((tip, width, height, tall));
+            rowTips.Add(RowTipAt(tip, view, wrap, tall));
         }
+        firstRow.Clear();
+        firstRow.AddRange(rowTips);
         // None taller than the band, but too many for it on one line (two of the wordier tips in Chinese): the widest
         // rises on two lines beside the plate, where the band's row leaves the others their one line.
         Transform? raised = null;
@@ -842,10 +852,8 @@ public sealed class TipBand : Component
                 foreach (var row in rowTips)
                     if (row.Tall == tall) reordered.Add(row);
             (rowTips, reordered) = (reordered, rowTips);
-            // Where the room beside the plate is tall enough, the risen tips take a line more each, narrower, until
-            // the row fits.
-            while (!RowBesidePlate(right, bandLow.X, plateLeft, plateRight))
-                if (!RisenOnAnotherLine(foot, ceiling, wrap)) return false;
+            if (!RisenUntilBesidePlate(right, bandLow.X, plateLeft, plateRight, foot, ceiling, wrap)
+                && !OnTwoLinesUnderPlate(right, bandLow.X, foot, underPlate, wrap)) return false;
         }
         standingAside.Clear();
         foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(risenWraps.TryGetValue(tip, out int risenWrap) ? risenWrap : wrap);
@@ -855,6 +863,51 @@ public sealed class TipBand : Component
             if (tall) risen.Add(tip);
         }
         return true;
+    }
+
+    /// <summary>
+    /// Where the room beside the plate is tall enough, the risen tips of <see cref="rowTips"/> take a line more each,
+    /// narrower, until the row fits; false when they cannot.
+    /// </summary>
+    bool RisenUntilBesidePlate(float right, float left, float plateLeft, float plateRight, float foot, float ceiling, int wrap)
+    {
+        while (!RowBesidePlate(right, left, plateLeft, plateRight))
+            if (!RisenOnAnotherLine(foot, ceiling, wrap)) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Two tall tips, and no room beside the plate for both: where the band's foot lies far enough under the title
+    /// plate, tips of two lines stand under it as well as beside it, so the row takes each tip on at most two lines,
+    /// as narrow as its words allow there, side by side along the whole band, the oldest on the left. False, with no
+    /// such row, when a tip takes more lines or the row is too wide for the band.
+    /// </summary>
+    bool OnTwoLinesUnderPlate(float right, float left, float foot, float underPlate, int wrap)
+    {
+        if (firstRow.Count(t => t.Tall) < 2) return false;
+        risenWraps.Clear();
+        rowTips.Clear();
+        foreach (var (tip, _, _, _) in firstRow)
+        {
+            if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return false;
+            int lines = view.LinesAt(wrap);
+            if (lines > 2) return false;
+            int twoLines = lines > 1 ? view.LeastWidth(2, wrap) : wrap;
+            var row = RowTipAt(tip, view, twoLines, tall: lines > 1);
+            if (foot + row.Height > underPlate) return false;
+            risenWraps[tip] = twoLines;
+            rowTips.Add(row);
+        }
+        // Under the plate as beside it: no tip need go past it.
+        return RowBesidePlate(right, left, float.MaxValue, float.MinValue);
+    }
+
+    /// <summary>A tip of the row beside the plate, as wide as its words wrapped so and as tall; a risen one on its opaque back.</summary>
+    (Transform Tip, float Width, float Height, bool Tall) RowTipAt(Transform tip, NormalMessageTipUIView view, int wrap, bool tall)
+    {
+        float least = tip.Find(BodyName)?.SceneObject.GetComponent<UI.Kit.Layout.Stack>()?.MinSize.X ?? 0;
+        float width = Math.Max(Math.Min(view.oneLineWidth, view.LeastWidth(view.LinesAt(wrap), wrap)) + 2 * (tall ? RisenPadding : PillPadding), least);
+        return (tip, width, PillHeightAt(tip, wrap), tall);
     }
 
     /// <summary>
@@ -908,6 +961,7 @@ public sealed class TipBand : Component
     }
 
     List<(Transform Tip, float Width, float Height, bool Tall)> rowTips = [], reordered = [];
+    readonly List<(Transform Tip, float Width, float Height, bool Tall)> firstRow = [];
     readonly List<(Transform Tip, float Middle, float Height, bool Tall)> rowBoxes = [];
 
     /// <summary>The space either side of a risen tip's words on its opaque back, which needs no room to fade in.</summary>

@@ -137,7 +137,8 @@ public sealed class TipBandTests : KitScene
     /// <summary>
     /// Tips over a window that keeps a band for them under its title stand in that band, or risen from it beside the
     /// title plate, in whichever order they came: none comes down over what the window holds under the band (the
-    /// hatchery's cards, the lobby's ways, an editor's lists), nor over the plate, the close button or each other.
+    /// hatchery's cards, the lobby's ways, an editor's lists), nor over the plate or each other, nor within a clear gap
+    /// of the close button.
     /// </summary>
     [Theory]
     // The hatchery's notice that an egg warms and its refusal of a second, the answer that brings the notice before
@@ -164,6 +165,10 @@ public sealed class TipBandTests : KitScene
     [InlineData(1024, 768, MainGameView.HatcheryPath, "Grimmaw is growing stronger.", "A demon is already upgrading. One monster at a time.")]
     [InlineData(1280, 720, MainGameView.HatcheryPath, "Vesper now guards your dungeon.", "A demon is already hatching. One egg at a time.", "A demon is already hatching. One egg at a time.")]
     [InlineData(2520, 1080, MainGameView.HatcheryPath, "Grimmaw is growing stronger.", "A demon is already upgrading. One monster at a time.")]
+    // Two tips of two lines each at the home screen's wrap, with no room for both beside the title: side by side under its foot.
+    [InlineData(1024, 768, MainGameView.HatcheryPath, "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.")]
+    [InlineData(1280, 720, MainGameView.HatcheryPath, "A demon is already upgrading. One monster at a time.", "Grimmaw has crawled out of the egg.")]
+    [InlineData(2520, 1080, MainGameView.HatcheryPath, "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.", "A demon is already upgrading. One monster at a time.")]
     public void Tips_in_the_band_a_window_keeps_stand_in_it_or_beside_its_title_whatever_their_order(int screenWidth, int screenHeight, string path, params string[] texts)
     {
         Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
@@ -174,12 +179,13 @@ public sealed class TipBandTests : KitScene
         var band = RectOf(window.TipPlace!.SceneObject);
         var plate = RectOf(window.Frame.Find(KitWindow.TitlePlateName)!.SceneObject);
         var close = window.Frame.Find("Close") is { } button ? RectOf(button.SceneObject) : default;
+        var nearClose = close with { X = close.X - TipBand.BesideClose + 0.5f, Width = close.Width + TipBand.BesideClose - 0.5f };
         foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
         var tips = Bodies(handler);
         Assert.Equal(texts.Length, tips.Count);
         const float Border = Spacing.Unit;
         Assert.All(tips, tip => Assert.True(tip.Y >= band.Y - TipBand.Gap - 0.5f && tip.X >= band.X - 0.5f && tip.XMax <= band.XMax + 0.5f
-            && tip.YMax <= frame.YMax - Border && !tip.Overlaps(plate) && !tip.Overlaps(close),
+            && tip.YMax <= frame.YMax - Border && !tip.Overlaps(plate) && (close.Width == 0 || !tip.Overlaps(nearClose)),
             $"the tip at {tip} stands out of the band at {band}, over the title at {plate} or the close button at {close}"));
         // A tip that repeats the words of an older one stands on it; the others lie over none.
         for (int i = 0; i < tips.Count; i++)
