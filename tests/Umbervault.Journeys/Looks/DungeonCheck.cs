@@ -69,7 +69,7 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: a health bar stands over {target.SceneObject.Name}, which shows nothing");
                 continue;
             }
-            if (bar.Transform.Find("Track")?.SceneObject.GetComponent<Widget>() is not { } track) continue;
+            if (bar.Track?.SceneObject.GetComponent<Widget>() is not { } track) continue;
             var corners = track.WorldCorners.Select(c => camera.WorldToScreenPoint(c).X).ToList();
             float width = corners.Max() - corners.Min();
             if (width / owner > widest.Share) widest = (width / owner, $"{target.SceneObject.Name} {width:0} over {owner:0}");
