@@ -181,6 +181,29 @@ public sealed class BuildingEffectTests : ViewTest
         Assert.Equal(MathF.Min(0.8f * room.GetWidth(), SizedToOwner.Widest), 124 * bar.Track!.LossyScale.X, 3);
     }
 
+    // A building's bar given back to the pool and taken again for another room stands over that room at the scale it is
+    // made with, its body no longer sized to the room it stood over last.
+    [Fact]
+    public void A_pooled_bar_taken_again_is_made_anew_over_its_new_room()
+    {
+        var first = new SceneObject("Wide room").Transform;
+        var bar = UI3DManager.CreateBuildingBlood(first, false)!;
+        SizedToOwner.Fit(bar, 4, 0.8f);
+        Assert.NotEqual(Vector3.One, bar.Drawn.LocalScale);
+        UI3DManager.CloseUI(bar);
+
+        var second = new SceneObject("Next room").Transform;
+        second.Position = new Vector3(7, 0, 3);
+        var again = UI3DManager.CreateBuildingBlood(second, true)!;
+
+        Assert.Same(bar, again);
+        Assert.Equal(UI3DManager.ElementScale, again.Transform.LocalScale);
+        Assert.Equal(Vector3.One, again.Drawn.LocalScale);
+        Assert.Equal(second.Position, again.Transform.Position);
+        var over = second.Position + new Vector3(0, UI3DManager.BuildingBloodLift, 0);
+        Assert.True(Vector3.Distance(over, again.Drawn.Position) < 1e-4f, $"the bar is drawn at {again.Drawn.Position}, not over the room at {over}");
+    }
+
     [Fact]
     public void The_bar_shows_from_the_first_lost_hit_point_and_takes_buff_icons()
     {
