@@ -8,6 +8,7 @@ using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Shared;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.UI.Overhead;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
 using Umbervault.Game.Units.View;
@@ -34,7 +35,7 @@ public sealed class ActorViewTests : UnitTest
                 o.AddComponent<MeshFilter>().Mesh = new Mesh { Vertices = [new(-0.25f, 0, -0.25f), new(0.25f, 1, 0.25f), new(0.25f, 0, -0.25f)] };
                 o.AddComponent<MeshRenderer>();
             });
-        File(Constants.UISpriteName.Get3DUIFilePath() + UI3DManager.ManBlood, o => o.AddComponent<HpUIView>());
+        File(Constants.UISpriteName.Get3DUIFilePath() + UI3DManager.ManBlood, o => BarTemplate.Build(o));
         PoolManager.Instance!.SetResourceLoadFun = path => templates.GetValueOrDefault(path);
     }
 
@@ -130,6 +131,27 @@ public sealed class ActorViewTests : UnitTest
 
         Assert.Equal(enemy, view.hpView?.isEnemy);
         if (view.hpView is { } bar) Assert.True(bar.SceneObject.ActiveSelf);
+    }
+
+    // The bar's element stands at its unit's pivot at the scale it was made with; what it draws spans most of the
+    // figure's width and stands over its head, at the figure as it is drawn.
+    [Fact]
+    public void A_units_bar_stands_at_its_pivot_and_is_drawn_over_its_head()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        var view = Set("Hy309_1");
+        view.Transform.Position = new Vector3(3, 0, 4);
+        view.UpdateBloodView(0.5f);
+        Frames(1);
+
+        var bar = view.hpView!;
+        Assert.Equal(view.Transform.Position, bar.Transform.Position);
+        Assert.Equal(UI3DManager.ElementScale, bar.Transform.LocalScale);
+        var drawn = bar.Drawn.Position;
+        Assert.True(drawn.Y > view.skinRender!.Bounds.Max.Y, $"the bar is drawn at {drawn.Y:0.00}, under the head at {view.skinRender.Bounds.Max.Y:0.00}");
+        Assert.Equal(3 + view.DrawnOff.X, drawn.X, 3);
+        Assert.Equal(4 + view.DrawnOff.Z, drawn.Z, 3);
+        Assert.Equal(0.8f * 0.5f, 76 * bar.Track!.LossyScale.X, 3);
     }
 
     // Ten troops made one after another and pressed at one spot, wherever in the round they start, are drawn each
@@ -318,7 +340,7 @@ public sealed class ActorViewTests : UnitTest
             Assert.Equal(Vector3.Zero, view.Transform.Position);
             Assert.True(view.DrawnOff.Length() <= ActorView.CrowdReach + 1e-4f, $"drawn {view.DrawnOff.Length():0.00} off its place");
             // The bar stands over the figure as it was drawn when the bar last moved, a frame's ease behind at most.
-            if (view.hpView is { } bar) Assert.True(MathF.Abs(view.DrawnOff.X - bar.Transform.Position.X) < 0.02f, $"the bar stands at {bar.Transform.Position.X:0.00}, its figure at {view.DrawnOff.X:0.00}");
+            if (view.hpView is { } bar) Assert.True(MathF.Abs(view.DrawnOff.X - bar.Drawn.Position.X) < 0.02f, $"the bar is drawn at {bar.Drawn.Position.X:0.00}, its figure at {view.DrawnOff.X:0.00}");
         }
 
         // A camera following one of them frames its figure, not the place it was drawn away from.
@@ -545,8 +567,8 @@ public sealed class ActorViewTests : UnitTest
         var troop = Set("Hy309_1", ActorState.Def);
         var unit = troop.GetComponent<ActorController>()!;
         unit.Transform.Position = new Vector3(10, 0, 0);
-        // The figure as drawn where the troop now stands, kept on the floor round it.
-        Frames(1);
+        // The figure as drawn where the troop now stands, kept on the floor round it, once it has eased there.
+        Frames(3);
         var figure = troop.skinRender!.DrawShift;
         Assert.NotEqual(Vector3.Zero, figure);
 

@@ -69,7 +69,12 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: a health bar stands over {target.SceneObject.Name}, which shows nothing");
                 continue;
             }
-            if (bar.Transform.Find("Track")?.SceneObject.GetComponent<Widget>() is not { } track) continue;
+            // Every bar the game makes draws a track; one not found would leave the bar unmeasured, and the check blind.
+            if (bar.Track?.SceneObject.GetComponent<Widget>() is not { } track)
+            {
+                faults.Add($"{screen}: the bar over {target.SceneObject.Name} draws no track to measure");
+                continue;
+            }
             var corners = track.WorldCorners.Select(c => camera.WorldToScreenPoint(c).X).ToList();
             float width = corners.Max() - corners.Min();
             if (width / owner > widest.Share) widest = (width / owner, $"{target.SceneObject.Name} {width:0} over {owner:0}");

@@ -5,6 +5,7 @@ using Umbervault.Game.Settings;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.UI.Sound;
 using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 
 namespace Umbervault.Journeys.SharedUi;
 
@@ -26,7 +27,10 @@ public sealed class HomeBattleUiJourneys
         foreach (var bar in SceneObject.FindObjectsOfType<HpUIView>().Where(b => b.IsActiveAndEnabled && b.isFollow && b.target is not null))
         {
             var unit = bar.target!.SceneObject.GetComponentInParent<ActorController>();
-            Assert.True(Vector3.Distance(bar.Transform.Position, bar.target.Position + new Vector3(0, bar.lift, 0)) < 0.05f, $"the bar of {unit?.SceneObject.Name} lags behind");
+            // The element at its unit's pivot, what is drawn raised over the unit's figure.
+            Assert.True(Vector3.Distance(bar.Transform.Position, bar.target.Position) < 0.05f, $"the bar of {unit?.SceneObject.Name} lags behind");
+            var over = bar.target.Position + ActorView.DrawnOffAt(bar.target) + new Vector3(0, bar.lift, 0);
+            Assert.True(Vector3.Distance(bar.Drawn.Position, over) < 0.05f, $"the bar of {unit?.SceneObject.Name} is drawn off its figure");
         }
         Assert.True(Rotations.Angle(hurt!.Transform.Rotation, Camera.Main!.Transform.Rotation) < 0.5f, "the bar faces the camera");
         PointerRaid.FinishAndGoHome(game);

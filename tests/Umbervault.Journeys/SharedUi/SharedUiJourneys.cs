@@ -109,7 +109,8 @@ public sealed class SharedUiJourneys
         game.Tap("Battle").Frames(90).Snap("battle");
         var unit = director.units[0];
         Assert.True(unit.bar!.SceneObject.ActiveSelf);
-        Assert.True(Vector3.Distance(unit.bar.Transform.Position, unit.BarAnchor.Position + new Vector3(0, unit.bar.lift, 0)) < 0.01f);
+        Assert.True(Vector3.Distance(unit.bar.Transform.Position, unit.BarAnchor.Position) < 0.01f);
+        Assert.True(Vector3.Distance(unit.bar.Drawn.Position, unit.BarAnchor.Position + new Vector3(0, unit.bar.lift, 0)) < 0.01f);
         Assert.NotEmpty(unit.bar.buffList);
     });
 

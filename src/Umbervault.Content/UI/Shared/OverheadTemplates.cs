@@ -79,7 +79,11 @@ public static class OverheadTemplates
     {
         var root = Make.Object(name);
         var view = root.AddComponent<HpUIView>();
-        var track = Make.Sprite(Make.Child(root, "Track"), KitSprites.BarTrack, width, height, sliced: true);
+        // The element stands at its owner's pivot at its made scale; what is drawn hangs on a body of its own, which
+        // the bar raises over its owner and sizes to it.
+        var body = Make.Child(root, "Body");
+        view.body = body.Transform;
+        var track = Make.Sprite(Make.Child(body, "Track"), KitSprites.BarTrack, width, height, sliced: true);
         view.lostHp = Lost(track, width - 4, height - 4, KitColors.Health);
         view.lostEnemy = Lost(track, width - 4, height - 4, KitColors.Refusal);
         view.lostEnemy.SceneObject.Name = "Enemy Lost";
@@ -87,7 +91,7 @@ public static class OverheadTemplates
         view.spriteEnemy = Overhead.Fill(track.SceneObject, width - 4, height - 4, KitColors.Refusal);
         view.spriteHp.Depth = view.spriteEnemy.Depth = track.Depth + 2;
         view.spriteEnemy.SceneObject.Name = "Enemy";
-        var buffs = Make.Child(root, "Buffs");
+        var buffs = Make.Child(body, "Buffs");
         buffs.Transform.LocalPosition = new Vector3(0, height / 2 + 16, 0);
         var grid = buffs.AddComponent<Grid>();
         grid.CellWidth = 28;

@@ -48,7 +48,7 @@ public static class BarStacking
         // Near to far, so that whether a bar is drawn is settled by the drawn bars in front of it.
         for (int rank = shown.Count - 1; rank >= 0; rank--)
         {
-            if (shown[rank].Bar.Transform.Find("Track") is not { } track) continue;
+            if (shown[rank].Bar.Track is not { } track) continue;
             // Counted down from below zero, where the panel's other elements start, the nearest bar just under them.
             int bottom = (rank - shown.Count) * Band;
             var rect = ScreenRect(camera, shown[rank].Bar, shown[rank].Depth);
@@ -99,7 +99,7 @@ public static class BarStacking
     // The bar's track on screen: every bar faces the camera, so its size there is its world size over its depth.
     static Rect ScreenRect(Camera camera, HpUIView bar, float depth)
     {
-        if (bar.Transform.Find("Track") is not { } track || track.SceneObject.GetComponent<Widget>() is not { } widget) return default;
+        if (bar.Track is not { } track || track.SceneObject.GetComponent<Widget>() is not { } widget) return default;
         float perUnit = SizedToOwner.PixelsPerUnit(camera, depth);
         var scale = track.LossyScale;
         float width = widget.Width * MathF.Abs(scale.X) * perUnit, height = widget.Height * MathF.Abs(scale.Y) * perUnit;

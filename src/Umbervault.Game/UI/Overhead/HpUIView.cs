@@ -11,7 +11,8 @@ namespace Umbervault.Game.UI.Overhead;
 
 /// <summary>
 /// A health bar over a unit or a building, in the own side's or the enemy's colours, with a row of the newest buff
-/// icons above it. It follows its target every frame.
+/// icons above it. It follows its target every frame: the element stands at the target's pivot at the scale it was
+/// made with, and its <see cref="body"/>, which holds what is drawn, stands raised over the owner and sized to it.
 /// </summary>
 public class HpUIView : BaseComponet
 {
@@ -23,14 +24,23 @@ public class HpUIView : BaseComponet
 
     /// <summary>The dim beds under each side's fill, shown with it, that the lost part of the bar reads as.</summary>
     public Sprite? lostHp, lostEnemy;
+
+    /// <summary>The child holding the track, its fills and the buff row; the element itself where the template has none.</summary>
+    public Transform? body;
     public SceneObject? buffPrefab;
     public Grid? buffGrid;
     [field: NonSerialized] public Transform? target { get; private set; }
     [NonSerialized] public bool isFollow;
     [NonSerialized] public bool isEnemy;
 
-    /// <summary>How far above its target's pivot (on the floor) the bar stands, in world units: over the head or the room.</summary>
+    /// <summary>How far above its target's pivot (on the floor) the drawn bar stands, in world units: over the head or the room.</summary>
     [NonSerialized] public float lift;
+
+    /// <summary>What is drawn, raised and sized to the owner.</summary>
+    public Transform Drawn => body ?? Transform;
+
+    /// <summary>The bar's track, whose width is the bar's.</summary>
+    public Transform? Track => Drawn.Find("Track");
     [field: NonSerialized] public List<BuffUIView> buffList { get; private set; } = [];
     public float waitTime = 1f;
 
@@ -39,14 +49,14 @@ public class HpUIView : BaseComponet
 
     protected override void OnCreate() => buffList = [];
 
-    protected override void OnStart() => Facing.FaceCamera(Transform);
+    protected override void OnStart() => RotationCamera();
 
     public void SetTarget(Transform? target, bool isFollow, float lift = 0)
     {
         this.target = target;
         this.isFollow = isFollow;
         this.lift = lift;
-        Facing.StandAt(Transform, target, lift);
+        Follow();
     }
 
     /// <summary>Whether what the bar stands on is in the dungeon to be seen: a unit still waiting in its mine is not.</summary>
@@ -56,7 +66,7 @@ public class HpUIView : BaseComponet
     {
         // A bar never floats over nothing: its owner shown again brings it back with its next news.
         show &= OwnerShown;
-        if (show) Facing.StandAt(Transform, target, lift);
+        if (show) Follow();
         base.Show(show);
     }
 
@@ -67,7 +77,26 @@ public class HpUIView : BaseComponet
             base.Show(false);
             return;
         }
-        if (isFollow) Facing.StandAt(Transform, target, lift);
+        if (isFollow) Follow();
+    }
+
+    void Follow()
+    {
+        if (target is not { IsDestroyed: false } at) return;
+        Transform.Position = at.Position;
+        Raise();
+    }
+
+    /// <summary>
+    /// Stands the drawn bar <see cref="lift"/> straight up from the pivot, over the owner's figure as it is drawn,
+    /// stepped aside in a crowd; again whenever the element turns, since the body hangs on it.
+    /// </summary>
+    public void Raise()
+    {
+        if (body is null || target is not { IsDestroyed: false } at) return;
+        var local = Transform.InverseTransformPoint(Transform.Position + ActorView.DrawnOffAt(at) + new Vector3(0, lift, 0));
+        // Set only when changed: a set moves everything on the body again.
+        if (body.LocalPosition != local) body.LocalPosition = local;
     }
 
     public void SetEnemy(bool enemy)
@@ -118,5 +147,9 @@ public class HpUIView : BaseComponet
         buffGrid?.Reposition();
     }
 
-    public void RotationCamera() => Facing.FaceCamera(Transform);
+    public void RotationCamera()
+    {
+        Facing.FaceCamera(Transform);
+        Raise();
+    }
 }

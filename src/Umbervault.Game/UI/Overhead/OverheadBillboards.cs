@@ -10,7 +10,8 @@ namespace Umbervault.Game.UI.Overhead;
 /// keeps one size on screen while the player zooms between the near and far ends of the home's zoom. Beyond those
 /// ends it shrinks or grows as the world does, so a close follow view is not crowded and a far one not buried.
 /// An element marked <see cref="FacesOnItsOwn"/> is left as its owner turned and sized it; a health bar marked
-/// <see cref="SizedToOwner"/> keeps its owner's proportions and grows with the world, up to a close view. A
+/// <see cref="SizedToOwner"/> keeps its owner's proportions and grows with the world, up to a close view; a bar
+/// grows by its drawn body, raised over its owner, and keeps the scale it was made with. A
 /// building's plate under one of the home screen's buttons, or under a building being dragged, gives way to it
 /// (<see cref="HudCover"/>).
 /// </summary>
@@ -52,7 +53,10 @@ public class OverheadBillboards : Component
         {
             var element = Transform.GetChild(i);
             if (element.SceneObject.GetComponent<FacesOnItsOwn>() is not null) continue;
-            var current = element.LocalScale;
+            // A health bar keeps its own scale and grows by its drawn body, which stands raised over its owner.
+            var bar = element.SceneObject.GetComponent<HpUIView>();
+            var sized = bar?.Drawn ?? element;
+            var current = sized.LocalScale;
             // A scale other than the one set here was given by the element's owner (a fresh or pooled element).
             bool kept = scales.TryGetValue(element, out var known) && known.Set == current;
             if (!element.SceneObject.ActiveSelf)
@@ -62,17 +66,18 @@ public class OverheadBillboards : Component
                 continue;
             }
             var made = kept ? known.Made : current;
-            float depth = Vector3.Dot(element.Position - eye.Position, forward);
-            var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is { } sized ? sized.FactorAt(camera, depth, made.X)
+            // Set only when changed: a set moves the element and everything on it again.
+            if (element.LocalRotation != square) element.LocalRotation = turn;
+            bar?.Raise();
+            float depth = Vector3.Dot(sized.Position - eye.Position, forward);
+            var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is { } owned ? owned.FactorAt(camera, depth, made.X)
                 : element.SceneObject.GetComponent<FunBubbleView>() is { } bubble ? bubble.FactorAt(camera, depth) : FactorAt(depth));
             if (HudCover.GivesWay(element.SceneObject) && HudCover.Seen(element, turn, scale, camera) is { } plate
                 && (HudCover.Under(plate, buttons ??= HudCover.Buttons()) || HudCover.Under(plate, dragged ??= HudCover.Dragged(camera))))
                 scale *= HudCover.Withdrawn;
-            // Set only when changed: a set moves the element and everything on it again.
-            if (element.LocalRotation != square) element.LocalRotation = turn;
-            if (scale != current) element.LocalScale = scale;
+            if (scale != current) sized.LocalScale = scale;
             seen[element] = (made, scale);
-            if (element.SceneObject.GetComponent<HpUIView>() is { } bar) BarStacking.Add(bar, depth);
+            if (bar is not null) BarStacking.Add(bar, depth);
         }
         (scales, seen) = (seen, scales);
         BarStacking.Stack(camera);

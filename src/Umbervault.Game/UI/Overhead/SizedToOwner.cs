@@ -32,20 +32,21 @@ public sealed class SizedToOwner : Component
     /// <summary>What the bar stands on, in world units across.</summary>
     [NonSerialized] public float owner;
 
-    /// <summary>The bar's track, in world units across at the scale of one.</summary>
+    /// <summary>The bar's track, in world units across at a body scale of one.</summary>
     [NonSerialized] public float perScale;
 
-    /// <summary>Gives the bar the scale at which its track spans <paramref name="share"/> of its owner's <paramref name="owner"/> world units.</summary>
+    /// <summary>Gives the bar's drawn body the scale at which its track spans <paramref name="share"/> of its owner's <paramref name="owner"/> world units.</summary>
     public static void Fit(HpUIView bar, float owner, float share)
     {
-        if (bar.Transform.Find("Track")?.SceneObject.GetComponent<Engine.Widgets.Widget>() is not { } track || bar.Transform.Parent is not { } panel) return;
-        float perUnit = track.Width * panel.LossyScale.X;
+        var drawn = bar.Drawn;
+        if (bar.Track?.SceneObject.GetComponent<Engine.Widgets.Widget>() is not { } track || drawn.Parent is not { } holder) return;
+        float perUnit = track.Width * holder.LossyScale.X;
         if (perUnit <= 0) return;
         var sized = bar.SceneObject.GetOrAddComponent<SizedToOwner>();
         sized.owner = owner;
         sized.perScale = perUnit;
         float scale = MathF.Min(owner * share, Widest) / perUnit;
-        bar.Transform.LocalScale = new Vector3(scale, scale, scale);
+        drawn.LocalScale = new Vector3(scale, scale, scale);
     }
 
     /// <summary>

@@ -25,7 +25,10 @@ public static class UI3DManager
     public static readonly Vector3 ElementScale = new(6, 6, 6);
     public static readonly Vector3 TimerRaise = new(0, 0.5f, 0);
 
-    /// <summary>How high over the floor a unit's bar stands (over its big head) and a building's (over its props).</summary>
+    /// <summary>
+    /// How high over the floor a unit's bar is drawn (over its big head) and a building's (over its props): the bar's
+    /// body is raised, the element itself stands at its target's pivot.
+    /// </summary>
     public const float ManBloodLift = 1.15f, BuildingBloodLift = 0.9f;
 
     /// <summary>
@@ -54,8 +57,12 @@ public static class UI3DManager
     {
         var created = ResourceService.CreateSceneObjectByPoolAndChangeName(PathOf(BuildingBlood), Panel, false);
         if (created?.GetComponent<HpUIView>() is not { } bar) return null;
+        // A pooled bar's body still has the size it was given over its last owner.
+        if (bar.body is { } body) body.LocalScale = Vector3.One;
         bar.SetTarget(target, true, BuildingBloodLift);
         bar.Transform.LocalScale = ElementScale;
+        // The body hangs on the element: raised again at the element's own scale.
+        bar.Raise();
         bar.SetEnemy(isEnemy);
         return bar;
     }
@@ -65,6 +72,7 @@ public static class UI3DManager
         if (Fresh<HpUIView>(PathOf(ManBlood)) is not { } bar) return null;
         bar.SetTarget(target, true, ManBloodLift);
         bar.Transform.LocalScale = ElementScale;
+        bar.Raise();
         bar.Show(false);
         bar.SetEnemy(isEnemy);
         return bar;

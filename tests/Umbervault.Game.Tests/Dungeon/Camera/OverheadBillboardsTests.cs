@@ -3,6 +3,7 @@ using Umbervault.Engine.Maths;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Hud;
+using Umbervault.Game.Tests.UI.Overhead;
 using Umbervault.Game.UI.Overhead;
 
 namespace Umbervault.Game.Tests.Dungeon.Camera;
@@ -79,6 +80,36 @@ public sealed class OverheadBillboardsTests : CameraTest
         if (grown) Assert.Equal(least, shown, 2);
         else Assert.Equal(MathF.Max(fitted, MathF.Min(least, SizedToOwner.MostShare * owner * perPixel)), shown, 2);
         Assert.True(shown >= fitted - 0.01f, "the bar shrank below its share of its owner");
+    }
+
+    // A bar of the game's shape keeps the scale it was made with at its owner's pivot, squared to the camera; what grows
+    // is its body, raised over the owner and sized by the depth the body stands at.
+    [Fact]
+    public void A_bar_keeps_its_made_scale_at_its_owners_pivot_and_grows_by_its_raised_body()
+    {
+        var rig = Rig();
+        var panel = new SceneObject("Panel3D");
+        panel.AddComponent<OverheadBillboards>();
+        var bar = BarTemplate.Build(Child(panel, "Blood_Man"));
+        var camera = rig.SceneCamera!;
+        var eye = camera.Transform;
+        var troop = new SceneObject("Troop").Transform;
+        troop.Position = eye.Position + eye.Forward * (SizedToOwner.NearDepth / 2);
+        bar.SetTarget(troop, true, UI3DManager.ManBloodLift);
+        bar.Transform.LocalScale = UI3DManager.ElementScale;
+        bar.Raise();
+        SizedToOwner.Fit(bar, 1, 0.8f);
+        float made = bar.Drawn.LocalScale.X;
+
+        Frames(2);
+
+        Assert.Equal(UI3DManager.ElementScale, bar.Transform.LocalScale);
+        Assert.Equal(troop.Position, bar.Transform.Position);
+        Assert.True(MathF.Abs(Quaternion.Dot(eye.Rotation, bar.Transform.Rotation)) > 0.9999f, "the bar does not face the camera");
+        var over = troop.Position + new Vector3(0, UI3DManager.ManBloodLift, 0);
+        Assert.True(Vector3.Distance(over, bar.Drawn.Position) < 1e-4f, $"the bar is drawn at {bar.Drawn.Position}, not over its owner at {over}");
+        float depth = Vector3.Dot(bar.Drawn.Position - eye.Position, eye.Forward);
+        Assert.Equal(made * bar.GetComponent<SizedToOwner>()!.FactorAt(camera, depth, made), bar.Drawn.LocalScale.X, 4);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.View;
 using Umbervault.Game.Flow;
+using Umbervault.Game.Tests.UI.Overhead;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Protocol.Messages.Player;
 
@@ -20,7 +21,7 @@ public sealed class BuildingEffectTests : ViewTest
     {
         string folder = Constants.UISpriteName.Get3DUIFilePath();
         Overhead<TimeUIView>(UI3DManager.TimerPath);
-        Overhead<HpUIView>(folder + UI3DManager.BuildingBlood);
+        using (TemplateScope.Begin()) Register(folder + UI3DManager.BuildingBlood, BarTemplate.Build(new SceneObject(UI3DManager.BuildingBlood), 124, 18).SceneObject);
         Overhead<ResBubbleView>(folder + UI3DManager.ResBubble);
         Overhead<FunBubbleView>(folder + UI3DManager.FunBubble);
     }
@@ -159,6 +160,48 @@ public sealed class BuildingEffectTests : ViewTest
         Force(room, StateID.CreatingState);
         ui.UpdateFunView(room);
         Assert.False(ui.funBubble.SceneObject.ActiveSelf);
+    }
+
+    // The bar's element stands at the building's pivot at the scale it was made with, never offset by the room's
+    // size; what it draws stands over the room, most of its width across, but no wider than a bar ever is.
+    [Fact]
+    public void A_buildings_bar_stands_at_its_pivot_and_is_drawn_over_the_room()
+    {
+        MainGameModel.GlobalGameState = GameState.Fighting;
+        Build(Record(GoldRoom, 10, 10));
+        var room = At<RoomController>(10, 10);
+        var ui = ViewOf<RoomView>(room).buildingUIView!;
+        var bar = ui.hpUI!;
+
+        Assert.Same(ui.Transform, bar.target);
+        Assert.Equal(ui.Transform.Position, bar.Transform.Position);
+        Assert.Equal(UI3DManager.ElementScale, bar.Transform.LocalScale);
+        var over = ui.Transform.Position + new Vector3(0, UI3DManager.BuildingBloodLift, 0);
+        Assert.True(Vector3.Distance(over, bar.Drawn.Position) < 1e-4f, $"the bar is drawn at {bar.Drawn.Position}, not over the room at {over}");
+        Assert.Equal(MathF.Min(0.8f * room.GetWidth(), SizedToOwner.Widest), 124 * bar.Track!.LossyScale.X, 3);
+    }
+
+    // A building's bar given back to the pool and taken again for another room stands over that room at the scale it is
+    // made with, its body no longer sized to the room it stood over last.
+    [Fact]
+    public void A_pooled_bar_taken_again_is_made_anew_over_its_new_room()
+    {
+        var first = new SceneObject("Wide room").Transform;
+        var bar = UI3DManager.CreateBuildingBlood(first, false)!;
+        SizedToOwner.Fit(bar, 4, 0.8f);
+        Assert.NotEqual(Vector3.One, bar.Drawn.LocalScale);
+        UI3DManager.CloseUI(bar);
+
+        var second = new SceneObject("Next room").Transform;
+        second.Position = new Vector3(7, 0, 3);
+        var again = UI3DManager.CreateBuildingBlood(second, true)!;
+
+        Assert.Same(bar, again);
+        Assert.Equal(UI3DManager.ElementScale, again.Transform.LocalScale);
+        Assert.Equal(Vector3.One, again.Drawn.LocalScale);
+        Assert.Equal(second.Position, again.Transform.Position);
+        var over = second.Position + new Vector3(0, UI3DManager.BuildingBloodLift, 0);
+        Assert.True(Vector3.Distance(over, again.Drawn.Position) < 1e-4f, $"the bar is drawn at {again.Drawn.Position}, not over the room at {over}");
     }
 
     [Fact]
