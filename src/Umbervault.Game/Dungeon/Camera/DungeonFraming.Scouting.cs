@@ -110,11 +110,14 @@ public sealed partial class DungeonFraming
         // The first drag or zoom clamps the view into the bounds at once, and the dungeon jerks under the player's
         // finger by as much as the view stood past them. The grid's steps are coarse: round the view taken, the one
         // that stands least past the bounds is taken of those that show the mine whole and clear with nothing more
-        // under the pieces, and do so too a step to either side, for the pieces' own edges.
+        // under the pieces, and do so too a step to either side, for the pieces' own edges. The lit mine is brought no
+        // nearer a piece or the screen's edge, in pixels, than it stood in the view taken, nor nearer than the least gap
+        // where it stood farther.
         var from = ToLocal(chosen);
         float Past(Vector3 local) => Vector3.Distance(local, new Vector3(Math.Clamp(local.X, bounds.Min.X, bounds.Max.X), local.Y, Math.Clamp(local.Z, bounds.Min.Z, bounds.Max.Z)));
         if (Past(from) < PastStep) return chosen;
         int under = others.Count(o => view.Covered(chosen, o.At, o.Drawn)) + ThroneHidden(chosen);
+        float gap = MathF.Min(view.Gap(chosen, at, lit) ?? 0, LitGap * perDesign) - 1e-3f;
         const int Side = 2 * PastSteps + 1;
         var clear = new bool[Side, Side];
         for (int i = 0; i < Side; i++)
@@ -126,6 +129,7 @@ public sealed partial class DungeonFraming
             for (int j = 1; j < Side - 1; j++)
                 if (clear[i, j] && clear[i - 1, j] && clear[i + 1, j] && clear[i, j - 1] && clear[i, j + 1]
                     && from + new Vector3(i - PastSteps, 0, j - PastSteps) * PastStep is var nearer && Allowed(nearer) && Past(nearer) is var past
+                    && (least is not { } k || past < k.Past + 1e-3f) && view.Gap(ToPoint(nearer), at, lit) >= gap
                     && Math.Abs(i - PastSteps) + Math.Abs(j - PastSteps) is var off
                     && (least is not { } l || past < l.Past - 1e-3f || past < l.Past + 1e-3f && off < l.Off))
                     least = (nearer, past, off);
@@ -139,6 +143,12 @@ public sealed partial class DungeonFraming
     public const float PastStep = 0.25f;
 
     public const int PastSteps = 12;
+
+    /// <summary>
+    /// The least gap, in design pixels, the fine grid keeps between the lit mine and the scouting screen's pieces or its
+    /// edge, where the view it starts from kept as much.
+    /// </summary>
+    public const float LitGap = 16;
 
     // The corners of the boxes the throne's room draws, from its middle; those of its floor when nothing is drawn yet.
     static List<Vector3> Throne(SceneObject throne, Vector3 middle)

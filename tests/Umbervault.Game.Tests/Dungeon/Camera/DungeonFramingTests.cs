@@ -840,18 +840,34 @@ public sealed class DungeonFramingTests : CameraTest
         return pieces.FirstOrDefault(p => p.Face.Overlaps(box)) is { Name: { } name } ? $"{where} stands under the {name}" : null;
     }
 
+    // How near, in screen pixels, the lit mine stands to the screen's edge or the nearest of the pieces.
+    static float LitGap(Engine.Rendering.Camera camera, SceneObject mine, (string Name, Rect Face)[] pieces)
+    {
+        var (x0, x1, y0, y1) = LitOnScreen(camera, mine.Transform.Position);
+        float gap = MathF.Min(MathF.Min(x0, Screen.Width - x1), MathF.Min(y0, Screen.Height - y1));
+        foreach (var (_, face) in pieces)
+        {
+            float across = MathF.Max(0, MathF.Max(face.X - x1, x0 - face.XMax)), down = MathF.Max(0, MathF.Max(face.Y - y1, y0 - face.YMax));
+            gap = MathF.Min(gap, MathF.Sqrt(across * across + down * down));
+        }
+        return gap;
+    }
+
     // A corner mine that no view within the pan bounds shows clear: the first drag, however small, clamps the view into
     // them and the dungeon jerks under the finger by as far as the opening stood past them. The opening stands no
     // farther past than the nearest of all the views that show the mine whole and clear of the screen's pieces (sought
     // here cell by quarter cell), and where a view within the bounds does, the first drag leaves the mine where it was.
+    // Brought nearer the bounds, the lit mine keeps as many screen pixels clear of the pieces and the edge as the
+    // coarse opening gave it, up to the least gap the search keeps.
     [Theory]
-    [InlineData(1024, 768, 35, 3, false)]
-    [InlineData(2520, 1080, 3, 3, false)]
-    [InlineData(1280, 720, 3, 3, true)]
-    [InlineData(1280, 720, 35, 3, true)]
-    [InlineData(1280, 720, 3, 35, true)]
-    [InlineData(2520, 1080, 3, 35, true)]
-    public void A_raids_corner_mine_opening_jerks_no_farther_on_the_first_drag_than_showing_the_mine_needs(int width, int height, int mineRow, int mineCol, bool turned)
+    [InlineData(1024, 768, 35, 3, false, 4)]
+    [InlineData(2520, 1080, 3, 3, false, 27)]
+    [InlineData(1280, 720, 3, 3, true, 13)]
+    [InlineData(1280, 720, 35, 3, true, 9)]
+    [InlineData(1024, 768, 35, 3, true, 10)]
+    [InlineData(1280, 720, 3, 35, true, 9)]
+    [InlineData(2520, 1080, 3, 35, true, 7)]
+    public void A_raids_corner_mine_opening_jerks_no_farther_on_the_first_drag_than_showing_the_mine_needs(int width, int height, int mineRow, int mineCol, bool turned, int clear)
     {
         var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
         var camera = rig.SceneCamera!;
@@ -873,6 +889,8 @@ public sealed class DungeonFramingTests : CameraTest
 
         JumpOutOfTheBounds(rig, home, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
         Assert.Null(MineFault(camera, mineObject, pieces));
+        float gap = LitGap(camera, mineObject, pieces), kept = MathF.Min(clear, DungeonFraming.LitGap * MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth));
+        Assert.True(gap >= kept, $"the lit mine stands {gap:0.0} px from a piece or the screen's edge, nearer than {kept:0.0}");
         var at = rig.Transform.LocalPosition;
         var (x0, x1, _, _) = LitOnScreen(camera, mineObject.Transform.Position);
         rig.Move(new Vector3(0.01f, 0, 0));
