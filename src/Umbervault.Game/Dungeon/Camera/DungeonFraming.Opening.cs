@@ -101,6 +101,20 @@ public sealed partial class DungeonFraming
             Box(at, corners, (point - middle) with { Y = 0 }) is { } box && box.X >= 0 && box.XMax <= Screen.Width && box.Y >= 0
             && box.YMax <= Screen.Height && !pieces.Any(piece => piece.Overlaps(box));
 
+        // With the screen's middle moved onto the point, how near, in screen pixels, what a model at the place draws
+        // comes to the screen's edge or the nearest piece of it; none when a corner stands behind the camera.
+        public float? Gap(Vector3 point, Vector3 at, List<Vector3> corners)
+        {
+            if (Box(at, corners, (point - middle) with { Y = 0 }) is not { } box) return null;
+            float gap = MathF.Min(MathF.Min(box.X, Screen.Width - box.XMax), MathF.Min(box.Y, Screen.Height - box.YMax));
+            foreach (var piece in pieces)
+            {
+                float across = MathF.Max(0, MathF.Max(piece.X - box.XMax, box.X - piece.XMax)), down = MathF.Max(0, MathF.Max(piece.Y - box.YMax, box.Y - piece.YMax));
+                gap = MathF.Min(gap, MathF.Sqrt(across * across + down * down));
+            }
+            return gap;
+        }
+
         // The box on the screen the corners round the place fill with the rig moved so far over the floor; none when
         // one stands behind the camera. The rig moved over the floor shows each point where it shows the point as far
         // the other way from home: the corners are carried by the home camera's sum, with no move of the rig for each

@@ -38,8 +38,9 @@ public sealed partial class DungeonFraming
     /// up the screen by no more than the floor the opponent's card and loot rows are high, down it by no more than the
     /// floor of the screen's lower half), so that the column, not the open screen, lies over the rock and the dark past the corner: of such views the one that shows the most of the
     /// screen the pieces leave free dug out, less for what it shows past the map, for each other mine it leaves under a piece and
-    /// for a throne it cuts or leaves under one (the jump's own aim too is kept only with the throne in the open). The zoom and the bounds are left as they are, so the
-    /// first drag or zoom holds the view within the bounds again.
+    /// for a throne it cuts or leaves under one (the jump's own aim too is kept only with the throne in the open), brought as near the
+    /// bounds as still shows the mine so. The zoom and the bounds are left as they are, so the first drag or zoom holds the
+    /// view within the bounds again, moving it by no more than the mine's corner asks.
     /// </summary>
     public static Vector3 Scouting(CameraManager rig, MapModel map, SceneObject mine, int troopKinds, bool demon)
     {
@@ -104,8 +105,50 @@ public sealed partial class DungeonFraming
                     && view.Share(point) is { } share
                     && share - others.Count(o => view.Covered(point, o.At, o.Drawn)) - ThroneHidden(point) is var score && (best is not { } b || score > b.Score))
                     best = (point, score);
-        return best?.At ?? held;
+        if (best is not { At: var chosen }) return held;
+
+        // The first drag or zoom clamps the view into the bounds at once, and the dungeon jerks under the player's
+        // finger by as much as the view stood past them. The grid's steps are coarse: round the view taken, the one
+        // that stands least past the bounds is taken of those that show the mine whole and clear with nothing more
+        // under the pieces, and do so too a step to either side, for the pieces' own edges. The lit mine is brought no
+        // nearer a piece or the screen's edge, in pixels, than it stood in the view taken, nor nearer than the least gap
+        // where it stood farther.
+        var from = ToLocal(chosen);
+        float Past(Vector3 local) => Vector3.Distance(local, new Vector3(Math.Clamp(local.X, bounds.Min.X, bounds.Max.X), local.Y, Math.Clamp(local.Z, bounds.Min.Z, bounds.Max.Z)));
+        if (Past(from) < PastStep) return chosen;
+        int under = others.Count(o => view.Covered(chosen, o.At, o.Drawn)) + ThroneHidden(chosen);
+        float gap = MathF.Min(view.Gap(chosen, at, lit) ?? 0, LitGap * perDesign) - 1e-3f;
+        const int Side = 2 * PastSteps + 1;
+        var clear = new bool[Side, Side];
+        for (int i = 0; i < Side; i++)
+            for (int j = 0; j < Side; j++)
+                clear[i, j] = ToPoint(from + new Vector3(i - PastSteps, 0, j - PastSteps) * PastStep) is var point && view.Share(point) is not null
+                    && others.Count(o => view.Covered(point, o.At, o.Drawn)) + ThroneHidden(point) <= under;
+        (Vector3 Local, float Past, int Off)? least = null;
+        for (int i = 1; i < Side - 1; i++)
+            for (int j = 1; j < Side - 1; j++)
+                if (clear[i, j] && clear[i - 1, j] && clear[i + 1, j] && clear[i, j - 1] && clear[i, j + 1]
+                    && from + new Vector3(i - PastSteps, 0, j - PastSteps) * PastStep is var nearer && Allowed(nearer) && Past(nearer) is var past
+                    && (least is not { } k || past < k.Past + 1e-3f) && view.Gap(ToPoint(nearer), at, lit) >= gap
+                    && Math.Abs(i - PastSteps) + Math.Abs(j - PastSteps) is var off
+                    && (least is not { } l || past < l.Past - 1e-3f || past < l.Past + 1e-3f && off < l.Off))
+                    least = (nearer, past, off);
+        return least is { } found && found.Past < Past(from) ? ToPoint(found.Local) : chosen;
     }
+
+    /// <summary>
+    /// The steps, in cells, of the fine grid round the scouting's chosen view over which it is brought nearer the
+    /// pan bounds, and how many of them it reaches to each side.
+    /// </summary>
+    public const float PastStep = 0.25f;
+
+    public const int PastSteps = 12;
+
+    /// <summary>
+    /// The least gap, in design pixels, the fine grid keeps between the lit mine and the scouting screen's pieces or its
+    /// edge, where the view it starts from kept as much.
+    /// </summary>
+    public const float LitGap = 16;
 
     // The corners of the boxes the throne's room draws, from its middle; those of its floor when nothing is drawn yet.
     static List<Vector3> Throne(SceneObject throne, Vector3 middle)

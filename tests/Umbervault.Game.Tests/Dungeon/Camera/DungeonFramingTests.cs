@@ -714,43 +714,13 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(2520, 1080, 3, 35, true)]
     public void A_raids_scouting_shows_a_corner_mine_clear_of_the_left_column(int width, int height, int mineRow, int mineCol, bool turned)
     {
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(7, 0, 7));
-        rig.maxRangeBounds = new Bounds(Vector3.Zero, new Vector3(17, 0, 17));
-        if (turned) rig.Transform.Parent!.LocalRotation = Rotations.Euler(0, -45, 0);
-        Frames(1);
-        var map = Dug(27, 27);
-        var mineObject = new SceneObject("Mine");
-        map.buildArrayObject[mineRow][mineCol] = mineObject.AddComponent<ResourceController>();
-        // The corridor in to the rooms.
-        for (int step = 1; step < 3; step++) map.buildArrayObject[mineRow][mineCol < 19 ? mineCol + step : mineCol - step] = null;
-        mineObject.Transform.Position = AddressConversion.AddressToPosition(mineRow, mineCol, 1, 1);
-        DungeonFraming.Frame(map);
-        Frames(1);
+        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
         var camera = rig.SceneCamera!;
         var home = rig.Transform.LocalPosition;
         var bounds = rig.rangeBounds;
         float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
         float D(float design) => design * perDesign;
-        // Three troop kinds and no demon: the cards reach so far in from the left.
-        float cards = D(DungeonFraming.CardsIn + 3 * DungeonFraming.TroopCardRoom);
-        (string Name, Rect Face)[] pieces =
-        [
-            ("opponent and loot", Rect.MinMax(0, height - D(DungeonFraming.OpponentAndLoot.Down), D(DungeonFraming.OpponentAndLoot.Across), height)),
-            ("turn and follow", Rect.MinMax(0, height * 0.5f - D(DungeonFraming.ScoutingTools.Down), D(DungeonFraming.ScoutingTools.Across), height * 0.5f + D(DungeonFraming.ScoutingTools.Down))),
-            ("cards", Rect.MinMax(0, 0, cards, D(DungeonFraming.CardsUp))),
-            ("controls", Rect.MinMax(width - D(DungeonFraming.ScoutingControls.Across), 0, width, D(DungeonFraming.ScoutingControls.Up))),
-        ];
-        // Where the lit mine stands on the screen, when it is cut by the screen's edge or under a piece.
-        string? Fault()
-        {
-            var (x0, x1, y0, y1) = LitOnScreen(camera, mineObject.Transform.Position);
-            var box = Rect.MinMax(x0, y0, x1, y1);
-            string where = $"the lit mine from {x0:0}, {y0:0} to {x1:0}, {y1:0}";
-            if (x0 < 0 || x1 > width || y0 < 0 || y1 > height) return where + " is cut by the screen's edge";
-            return pieces.FirstOrDefault(p => p.Face.Overlaps(box)) is { Name: { } name } ? $"{where} stands under the {name}" : null;
-        }
+        string? Fault() => MineFault(camera, mineObject, ScoutingPieces(width, height)[..4]);
 
         // Within the bounds the jump's own aim leaves the mine under the column.
         JumpWithinTheBounds(rig, home, DungeonFraming.Entry(rig, map, mineObject.Transform.Position, held: mineObject));
@@ -821,6 +791,116 @@ public sealed class DungeonFramingTests : CameraTest
         string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0}";
         Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
         Assert.False(pieces.Any(p => p.Overlaps(throne)), where + " stands under a piece of the screen");
+    }
+
+
+    // A grown raid dungeon seen with the scene's pan bounds, its first mine out in the rock at the cell with its
+    // corridor in to the rooms, framed at its opening zoom; in the turned view the near corner lies at the foot's middle.
+    static (CameraManager Rig, MapModel Map, SceneObject Mine) CornerRaid(int width, int height, int mineRow, int mineCol, bool turned)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        rig.minRangeBounds = new Bounds(Vector3.Zero, new Vector3(7, 0, 7));
+        rig.maxRangeBounds = new Bounds(Vector3.Zero, new Vector3(17, 0, 17));
+        if (turned) rig.Transform.Parent!.LocalRotation = Rotations.Euler(0, -45, 0);
+        Frames(1);
+        var map = Dug(27, 27);
+        var mineObject = new SceneObject("Mine");
+        map.buildArrayObject[mineRow][mineCol] = mineObject.AddComponent<ResourceController>();
+        for (int step = 1; step < 3; step++) map.buildArrayObject[mineRow][mineCol < 19 ? mineCol + step : mineCol - step] = null;
+        mineObject.Transform.Position = AddressConversion.AddressToPosition(mineRow, mineCol, 1, 1);
+        DungeonFraming.Frame(map);
+        Frames(1);
+        return (rig, map, mineObject);
+    }
+
+    // The scouting screen's pieces with three troop kinds and no demon, the four at the left and the foot first.
+    static (string Name, Rect Face)[] ScoutingPieces(int width, int height)
+    {
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        float D(float design) => design * perDesign;
+        return
+        [
+            ("opponent and loot", Rect.MinMax(0, height - D(DungeonFraming.OpponentAndLoot.Down), D(DungeonFraming.OpponentAndLoot.Across), height)),
+            ("turn and follow", Rect.MinMax(0, height * 0.5f - D(DungeonFraming.ScoutingTools.Down), D(DungeonFraming.ScoutingTools.Across), height * 0.5f + D(DungeonFraming.ScoutingTools.Down))),
+            ("cards", Rect.MinMax(0, 0, D(DungeonFraming.CardsIn + 3 * DungeonFraming.TroopCardRoom), D(DungeonFraming.CardsUp))),
+            ("controls", Rect.MinMax(width - D(DungeonFraming.ScoutingControls.Across), 0, width, D(DungeonFraming.ScoutingControls.Up))),
+            ("clock", Rect.MinMax(width * 0.5f - D(DungeonFraming.ScoutingClock.Across), height - D(DungeonFraming.ScoutingClock.Down), width * 0.5f + D(DungeonFraming.ScoutingClock.Across), height)),
+            ("stores", Rect.MinMax(width - D(DungeonFraming.AttackerStores.Across), height - D(DungeonFraming.AttackerStores.Down), width, height)),
+        ];
+    }
+
+    // Where the lit mine stands on the screen, when it is cut by the screen's edge or under a piece.
+    static string? MineFault(Engine.Rendering.Camera camera, SceneObject mine, (string Name, Rect Face)[] pieces)
+    {
+        var (x0, x1, y0, y1) = LitOnScreen(camera, mine.Transform.Position);
+        var box = Rect.MinMax(x0, y0, x1, y1);
+        string where = $"the lit mine from {x0:0}, {y0:0} to {x1:0}, {y1:0}";
+        if (x0 < 0 || x1 > Screen.Width || y0 < 0 || y1 > Screen.Height) return where + " is cut by the screen's edge";
+        return pieces.FirstOrDefault(p => p.Face.Overlaps(box)) is { Name: { } name } ? $"{where} stands under the {name}" : null;
+    }
+
+    // How near, in screen pixels, the lit mine stands to the screen's edge or the nearest of the pieces.
+    static float LitGap(Engine.Rendering.Camera camera, SceneObject mine, (string Name, Rect Face)[] pieces)
+    {
+        var (x0, x1, y0, y1) = LitOnScreen(camera, mine.Transform.Position);
+        float gap = MathF.Min(MathF.Min(x0, Screen.Width - x1), MathF.Min(y0, Screen.Height - y1));
+        foreach (var (_, face) in pieces)
+        {
+            float across = MathF.Max(0, MathF.Max(face.X - x1, x0 - face.XMax)), down = MathF.Max(0, MathF.Max(face.Y - y1, y0 - face.YMax));
+            gap = MathF.Min(gap, MathF.Sqrt(across * across + down * down));
+        }
+        return gap;
+    }
+
+    // A corner mine that no view within the pan bounds shows clear: the first drag, however small, clamps the view into
+    // them and the dungeon jerks under the finger by as far as the opening stood past them. The opening stands no
+    // farther past than the nearest of all the views that show the mine whole and clear of the screen's pieces (sought
+    // here cell by quarter cell), and where a view within the bounds does, the first drag leaves the mine where it was.
+    // Brought nearer the bounds, the lit mine keeps as many screen pixels clear of the pieces and the edge as the
+    // coarse opening gave it, up to the least gap the search keeps.
+    [Theory]
+    [InlineData(1024, 768, 35, 3, false, 4)]
+    [InlineData(2520, 1080, 3, 3, false, 27)]
+    [InlineData(1280, 720, 3, 3, true, 13)]
+    [InlineData(1280, 720, 35, 3, true, 9)]
+    [InlineData(1024, 768, 35, 3, true, 10)]
+    [InlineData(1280, 720, 3, 35, true, 9)]
+    [InlineData(2520, 1080, 3, 35, true, 7)]
+    public void A_raids_corner_mine_opening_jerks_no_farther_on_the_first_drag_than_showing_the_mine_needs(int width, int height, int mineRow, int mineCol, bool turned, int clear)
+    {
+        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
+        var camera = rig.SceneCamera!;
+        var home = rig.Transform.LocalPosition;
+        var bounds = rig.rangeBounds;
+        var pieces = ScoutingPieces(width, height);
+        Vector3 Inside(Vector3 local) => new(Math.Clamp(local.X, bounds.Min.X, bounds.Max.X), local.Y, Math.Clamp(local.Z, bounds.Min.Z, bounds.Max.Z));
+        float least = float.MaxValue;
+        for (float x = bounds.Min.X - 10; x <= bounds.Max.X + 10; x += 0.25f)
+            for (float z = bounds.Min.Z - 10; z <= bounds.Max.Z + 10; z += 0.25f)
+            {
+                var place = new Vector3(x, home.Y, z);
+                float past = Vector3.Distance(place, Inside(place));
+                if (past >= least) continue;
+                rig.Transform.LocalPosition = place;
+                if (MineFault(camera, mineObject, pieces) is null) least = past;
+            }
+        Assert.True(least < float.MaxValue, "no view shows the mine clear");
+
+        JumpOutOfTheBounds(rig, home, DungeonFraming.Scouting(rig, map, mineObject, troopKinds: 3, demon: false));
+        Assert.Null(MineFault(camera, mineObject, pieces));
+        float gap = LitGap(camera, mineObject, pieces), kept = MathF.Min(clear, DungeonFraming.LitGap * MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth));
+        Assert.True(gap >= kept, $"the lit mine stands {gap:0.0} px from a piece or the screen's edge, nearer than {kept:0.0}");
+        var at = rig.Transform.LocalPosition;
+        var (x0, x1, _, _) = LitOnScreen(camera, mineObject.Transform.Position);
+        rig.Move(new Vector3(0.01f, 0, 0));
+        float jerk = Vector3.Distance(at, rig.Transform.LocalPosition);
+        Assert.True(jerk <= least + 0.6f, $"the first drag jerks the view {jerk:0.00} cells; a view {least:0.00} past the bounds shows the mine clear");
+        if (least == 0)
+        {
+            var (after0, after1, _, _) = LitOnScreen(camera, mineObject.Transform.Position);
+            Assert.InRange((after0 + after1 - x0 - x1) * 0.5f, -2, 2);
+        }
     }
 
     // The box on the screen a mine's lit sign fills, its band round the floor and its arrow above.
