@@ -80,8 +80,10 @@ public abstract partial class TeachFlowState : FlowFSMState
                 TeachEndChange();
                 return;
             }
+            // The zoom-out starts before the change: the next chapter's own opening zoom, started as it is entered,
+            // then steps after it each frame and has the last word (an invasion opens framed on its rooms).
+            CameraManager.ZoomOutByTween(0);
             ResourceService.ChangeToTeach(nextTeachState);
-            CameraManager.ZoomOutToOpening(0);
             return;
         }
         teachView!.UpdateView(listData[index]);

@@ -41,8 +41,12 @@ public sealed class LooksDungeonJourneys
         LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
         DungeonCheck.DugOutFills(faults, "home");
         DungeonCheck.RoomsClearOfTheCards(faults, "home");
-        // The new home opens nearer than the scene's far point, which the wheel must still reach.
-        if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("home: the opening zoom is the far point, with no zooming out left");
+        // The new home opens at its own far point, which frames its rooms nearer than the scene's far point does.
+        if (CameraManager.instance is not { currentRate: 0, pointUp: { } far, SceneCamera: { } camera }
+            || Vector3.Distance(far.LocalPosition, camera.Transform.LocalPosition) > 0.01f)
+            faults.Add("home: the opening zoom is not the home's far point");
+        else if (far.LocalPosition.Y > Umbervault.Content.Dungeon.Camera.DungeonCameraRig.HeightOut - 1)
+            faults.Add("home: the home's far point is the scene's, with its rooms a patch in the rock");
         Zooms(game, "home", faults);
         // The training room, of three cells the narrowest room that works, keeps its bubble to its floor from afar too.
         Assert.True(game.Operator.GiveBuildingAsync(AccountService.GetSavedUserID(), BuildingUnitID.TrainRoom).GetAwaiter().GetResult());
@@ -329,9 +333,9 @@ public sealed class LooksDungeonJourneys
     /// </summary>
     static void Placing(Journey game, string screen, List<string> faults)
     {
-        // Seen from afar, so that the spot beside the hall is on the screen at 4:3 too.
+        // Seen from the home's far point, its opening.
         var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
-        float opening = rig.currentRate;
+        var (opening, rested) = (rig.currentRate, rig.Transform.LocalPosition);
         rig.UpdateZoomView(-rig.currentRate);
         game.Frames(3, drawn: false);
         var build = MainGameView.instance?.editorView?.buttonBuilding ?? throw new JourneyFailedException("No build button at home");
@@ -356,7 +360,14 @@ public sealed class LooksDungeonJourneys
         DungeonCheck.PlatesStayBesideTheDragged(faults, $"{screen}-red");
         DungeonCheck.PlatesApart(faults, $"{screen}-red");
         DungeonCheck.PlatesClearOfTheHud(faults, $"{screen}-red");
-        // The hall's top row is row 15: the footprint ends there, the rest of it in rock it may dig.
+        // The hall's top row is row 15: the footprint ends there, the rest of it in rock it may dig. At 4:3 that spot
+        // lies past the screen's edge at the home's far point: the view pans over to it, within the bounds, as a
+        // player's drag would.
+        var ray = rig.SceneCamera!.ScreenPointToRay(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+        var middle = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        var spot = AddressConversion.AddressToPosition(16 - depth, 10, width, depth);
+        rig.Move(new Vector3(spot.X - middle.X, 0, spot.Z - middle.Z));
+        game.Frames(3, drawn: false);
         Flow.HomeEditingJourneys.Carry(game, placed, 16 - depth, 10, width, depth);
         game.Frames(10).Snap($"{screen}-green");
         if (view.highlight?.Color != BuildingView.m_ColorGreen) faults.Add($"{screen}-green: the hatchery beside the hall is not green");
@@ -368,6 +379,7 @@ public sealed class LooksDungeonJourneys
         game.Tap(pair.buttonCancel!.SceneObject).Until(() => Journey.FlowState == (int)StateID.EditoringState, "the home after the cancel").Frames(10, drawn: false);
         Assert.Equal(hatcheries, Journey.Buildings(BuildingUnitID.Hatchery).Count());
         rig.UpdateZoomView(opening - rig.currentRate);
+        rig.Transform.LocalPosition = rested;
         game.Frames(3, drawn: false);
     }
 

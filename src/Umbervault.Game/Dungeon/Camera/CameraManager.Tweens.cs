@@ -29,15 +29,6 @@ public partial class CameraManager
         if (instance is { } rig) ZoomByTween(1, 0, rig.PresetTime(index), rig.PresetEase(index), null);
     }
 
-    /// <summary>
-    /// Zooms out by the preset of that index to the framed dungeon's opening zoom (the home's rooms, an invasion on a
-    /// wide screen), or to the far point where none is framed.
-    /// </summary>
-    public static void ZoomOutToOpening(int index)
-    {
-        if (instance is { } rig) ZoomByTween(1, DungeonFraming.Opening(rig) ?? 0, rig.PresetTime(index), rig.PresetEase(index), null);
-    }
-
     // A preset the scene lacks zooms at once, linearly, rather than failing an animation event.
     float PresetTime(int index) => index >= 0 && index < zoomTime.Length ? zoomTime[index] : 0;
 

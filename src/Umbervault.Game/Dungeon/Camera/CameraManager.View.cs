@@ -36,14 +36,14 @@ public partial class CameraManager
         if (instance is not { } rig) return;
         rig.delPos = Vector3.Zero;
         rig.ResetPos();
-        // The zoom-out the home opens at ends on its own dug-out rooms, as the stored view angle shows them; the
-        // wheel can still take the view out to the scene's far point.
+        // The home's far point frames its own dug-out rooms, as the stored view angle shows them, and the zoom-out
+        // ends there.
         if (MainGameModel.GetCurrentMapModel() is { } home)
         {
             rig.CheckViewMode();
             DungeonFraming.Frame(home, homeButtons: true);
         }
-        ZoomOutToOpening(0);
+        ZoomOutByTween(0);
         rig.CheckViewMode();
     }
 

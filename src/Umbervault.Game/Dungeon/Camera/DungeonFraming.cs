@@ -11,10 +11,13 @@ namespace Umbervault.Game.Dungeon.Camera;
 /// any window shape: a new player's few rooms fill the screen, and a grown dungeon opens on the scene's own far view,
 /// a raid on one no farther out than <see cref="FarthestFightHeight"/>.
 /// The zoom is a rate on the rig's line between its two markers, no nearer than <see cref="NearestHeight"/> (the
-/// home's <see cref="HomeNearestHeight"/>); the markers and the pan bounds stay the scene's, so the player can still
+/// home's <see cref="HomeNearestHeight"/>). A fight keeps the scene's markers and pan bounds, so the player can still
 /// zoom out to the far point and the bounds of the opening zoom are the scene's at that rate (a mine out in the rock
-/// is still reached by a drag). Sits on the rig's object, and frames again when the window changes shape while the
-/// view still stands at its opening zoom.
+/// is still reached by a drag). The home's opening is its own far point: its far marker stands on the same sight
+/// line where the opening view looks from, and its pan bounds there are the scene's at the opening rate, so the home
+/// zooms out to its rooms and the wheel goes no farther; any other mode framed or released has the scene's own back.
+/// Sits on the rig's object, and frames again when the window changes shape while the view still stands at its
+/// opening zoom.
 /// </summary>
 public sealed partial class DungeonFraming : Component
 {
@@ -111,6 +114,9 @@ public sealed partial class DungeonFraming : Component
     // Frames left before a new window shape is framed: the cameras take the shape as the frame is drawn.
     int settling;
 
+    // The scene's own far marker and pan bounds at it, kept while the home's stand in their place.
+    (Vector3 Far, Bounds Out)? scene;
+
     /// <summary>The zoom rate the framed dungeon opens at; 0, the far point, for a dungeon that fills the far view.</summary>
     public float OpeningRate { get; private set; }
 
@@ -152,6 +158,7 @@ public sealed partial class DungeonFraming : Component
     {
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
+        framing.SceneValues(rig);
         framing.Trim(rig, fight is null);
         if (fight is not null)
         {
@@ -229,6 +236,7 @@ public sealed partial class DungeonFraming : Component
 
     void FrameOn(CameraManager rig, MapModel map)
     {
+        SceneValues(rig);
         framed = map;
         shape = (Screen.Width, Screen.Height);
         if (rig.pointUp is not { } up || rig.pointDown is not { } down || rig.SceneCamera is not { } camera) return;
@@ -312,7 +320,33 @@ public sealed partial class DungeonFraming : Component
         if (!openBottom && !fight && far.Y > near.Y && Math.Clamp((far.Y - FarthestFightHeight) / (far.Y - near.Y), 0, 1) is var farthest
             && (OpeningRate == 0 || OpeningRate < farthest))
             (OpeningRate, beyond) = (farthest, true);
+        if (openBottom && OpeningRate > 0)
+        {
+            HomeValues(rig, OpeningRate);
+            OpeningRate = 0;
+        }
         Open(rig, OpeningRate);
+    }
+
+    // The scene's own far marker and pan bounds at it back, where the home's stood in their place.
+    void SceneValues(CameraManager rig)
+    {
+        if (scene is not { } own) return;
+        if (rig.pointUp is { } up) up.LocalPosition = own.Far;
+        rig.minRangeBounds = own.Out;
+        scene = null;
+    }
+
+    // The home's far point at the rate: its far marker where the cameras stand at that rate, on the scene's sight
+    // line, and its pan bounds there the scene's at that rate, so a drag reaches as far round the rooms as the
+    // scene's view at that zoom would.
+    void HomeValues(CameraManager rig, float rate)
+    {
+        if (rig.pointUp is not { } up || rig.pointDown is null) return;
+        scene = (up.LocalPosition, rig.minRangeBounds);
+        var (outer, inner) = (rig.minRangeBounds, rig.maxRangeBounds);
+        up.LocalPosition = rig.GetZoomPos(rate);
+        rig.minRangeBounds = new Bounds(GameMath.Lerp(outer.Center, inner.Center, rate), GameMath.Lerp(outer.Size, inner.Size, rate) / 2);
     }
 
     // The cameras, the wheel's rate and the pan bounds at the rate, as the wheel would leave them there.

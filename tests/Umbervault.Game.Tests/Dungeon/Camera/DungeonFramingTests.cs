@@ -32,6 +32,9 @@ public sealed class DungeonFramingTests : CameraTest
     /// <summary>The rate at which the cameras stand at the farthest height a raid opens at.</summary>
     static float FarthestRate => (HeightOut - DungeonFraming.FarthestFightHeight) / (HeightOut - HeightIn);
 
+    /// <summary>The rate on the scene's own line between its markers that the cameras stand at.</summary>
+    static float SceneRate(CameraManager rig) => (HeightOut - rig.SceneCamera!.Transform.LocalPosition.Y) / (HeightOut - HeightIn);
+
     /// <summary>A map of rock but for a dug-out area of so many columns across and rows deep at its middle.</summary>
     static MapModel Dug(int across, int deep, int right = 0, int far = 0)
     {
@@ -136,7 +139,7 @@ public sealed class DungeonFramingTests : CameraTest
         DungeonFraming.Frame(map);
         float raid = rig.currentRate;
         DungeonFraming.Frame(map, homeButtons: true);
-        float home = rig.currentRate;
+        float home = SceneRate(rig);
 
         Assert.True(home > raid + 0.01f, $"the home opens at {home}, a raid at {raid}");
         Assert.InRange(home, 0.01f, 1);
@@ -186,7 +189,7 @@ public sealed class DungeonFramingTests : CameraTest
                 }
         DungeonFraming.Frame(map, homeButtons: true);
 
-        Assert.InRange(rig.currentRate, 0.01f, 1);
+        Assert.InRange(SceneRate(rig), 0.01f, 1);
         float reach = 0.5f + DungeonFraming.Margin - 0.01f;
         // The quest bar keeps to the screen's middle, in design pixels that scale with the screen's shorter side.
         float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
@@ -220,7 +223,7 @@ public sealed class DungeonFramingTests : CameraTest
         Near(start, rig.Transform.LocalPosition);
 
         DungeonFraming.Frame(map, homeButtons: true);
-        float home = rig.currentRate;
+        float home = SceneRate(rig);
         Assert.True(home > raid + 0.01f, $"the home opens at {home}, a raid at {raid}");
         var at = rig.Transform.LocalPosition;
         rig.CheckBoundary();
@@ -303,6 +306,113 @@ public sealed class DungeonFramingTests : CameraTest
         // The next wheel step goes on from where the cameras stand.
         rig.UpdateZoomView(0.1f);
         Near(rig.GetZoomPos(square + 0.1f), rig.SceneCamera.Transform.LocalPosition);
+    }
+
+    // The home entered: the rig back where the scene started, a map of a new keeper's few rooms shown.
+    static CameraManager AtHome(MapModel map)
+    {
+        var rig = DungeonRig();
+        Frames(1);
+        new SceneObject("Main").AddComponent<Game.Flow.MainGameModel>().SetUserMapModel(map);
+        CameraManager.ZoomInByTween(0);
+        Frames(40);
+        CameraManager.BackHome();
+        Frames(40);
+        return rig;
+    }
+
+    // Entering home zooms out to the home's own far point, which stands on the scene's sight line where the view
+    // framing its rooms looks from; the wheel turned out stops there, and a drag there reaches as far round the rooms
+    // as the scene's bounds at that zoom.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void Entering_home_zooms_out_to_its_own_far_point_on_its_rooms_and_the_wheel_goes_no_farther(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var rig = AtHome(Dug(9, 5));
+        float framed = SceneRate(rig);
+
+        Assert.Equal(0, rig.currentRate);
+        Assert.Equal(0, DungeonFraming.Opening(rig));
+        Assert.All(rig.cameras, camera => Near(rig.pointUp!.LocalPosition, camera.Transform.LocalPosition));
+        Assert.True(framed >= NearestRate - 0.01f, $"the home's far point at {framed} stands farther out than a raid's opening on the same rooms");
+        Near(Sight(rig.pointUp!.LocalPosition.Y), rig.pointUp.LocalPosition);
+        Near(Sight(HeightIn), rig.pointDown!.LocalPosition);
+        var bounds = Vector3.Lerp(MinBounds.Size, MaxBounds.Size, framed);
+        Near(bounds, rig.rangeBounds.Size, 0.01f);
+        var at = rig.Transform.LocalPosition;
+
+        Assert.True(rig.UpdateZoomView(-2));
+        Assert.Equal(0, rig.currentRate);
+        Near(rig.pointUp.LocalPosition, rig.SceneCamera!.Transform.LocalPosition);
+        Near(bounds, rig.rangeBounds.Size, 0.01f);
+        Near(at, rig.Transform.LocalPosition);
+        // In, the scene's near point and bounds.
+        rig.UpdateZoomView(2);
+        Near(Sight(HeightIn), rig.SceneCamera.Transform.LocalPosition);
+        Assert.Equal(MaxBounds.Size, rig.rangeBounds.Size);
+    }
+
+    // A window reshaped at home frames its rooms again from the scene's own line, not from the home's far point.
+    [Fact]
+    public void A_window_reshaped_at_home_frames_again_from_the_scenes_own_far_point()
+    {
+        Screen.SetSize(1024, 768);
+        var square = SceneRate(AtHome(Dug(19, 9)));
+        Frames(1);
+        SceneObject.DestroyImmediate(CameraManager.instance!.SceneObject);
+        Screen.SetSize(2520, 1080);
+        var rig = AtHome(Dug(19, 9));
+        float wide = SceneRate(rig);
+        Assert.True(wide > square + 0.02f, $"21:9 frames at {wide}, 4:3 at {square}");
+
+        Screen.SetSize(1024, 768);
+        Frames(60);
+        Assert.Equal(0, rig.currentRate);
+        Assert.Equal(square, SceneRate(rig), 3);
+        Near(rig.pointUp!.LocalPosition, rig.SceneCamera!.Transform.LocalPosition);
+    }
+
+    public enum Mode { Raid, Released, Invasion }
+
+    // Every other mode entered after the home has the scene's own far marker and bounds back, and opens as it would
+    // on a rig that never saw the home.
+    [Theory]
+    [InlineData(Mode.Raid, 1280, 720)]
+    [InlineData(Mode.Raid, 2520, 1080)]
+    [InlineData(Mode.Released, 1024, 768)]
+    [InlineData(Mode.Invasion, 2520, 1080)]
+    public void A_mode_after_the_home_sees_the_scenes_own_far_point(Mode mode, int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var fight = Dug(19, 9);
+        fight.buildArrayObject[MapModel.MapSize / 2][MapModel.MapSize / 2] = new SceneObject("Room").AddComponent<TrapController>();
+        void Enter()
+        {
+            if (mode == Mode.Raid) DungeonFraming.Frame(fight);
+            else DungeonFraming.Release(mode == Mode.Invasion ? fight : null);
+        }
+        var fresh = DungeonRig();
+        Frames(1);
+        // Turned by the stored view mode, as the home leaves it.
+        fresh.CheckViewMode();
+        Enter();
+        var (rate, seen) = (fresh.currentRate, fresh.SceneCamera!.Transform.LocalPosition);
+        SceneObject.DestroyImmediate(fresh.SceneObject);
+
+        var rig = AtHome(Dug(9, 5));
+        Assert.True(rig.pointUp!.LocalPosition.Y < HeightOut - 1, "the home stands its far point where the scene's is");
+        Enter();
+
+        Near(Sight(HeightOut), rig.pointUp.LocalPosition);
+        Assert.Equal(MinBounds, rig.minRangeBounds);
+        Assert.Equal(rate, rig.currentRate, 3);
+        Near(seen, rig.SceneCamera!.Transform.LocalPosition);
+        rig.UpdateZoomView(-2);
+        Near(Sight(HeightOut), rig.SceneCamera.Transform.LocalPosition);
+        Assert.Equal(MinBounds.Size, rig.rangeBounds.Size);
     }
 
     // A mode seen from afar shows at 21:9 as much across as at 16:9, trimmed at its far and near ends; 16:9 and 4:3
