@@ -40,8 +40,10 @@ public abstract partial class TeachFlowState : FlowFSMState
     public override void OnEnter(FSMState<MainGameController>? preState, object[]? message)
     {
         LocalDataService.DeleteData(Constants.Key.ViewMode);
-        // A chapter framed nearer than the far point (the invasion on a wide screen) zooms out to its own opening.
-        CameraManager.ZoomByTween(1, CameraManager.instance is { } rig ? DungeonFraming.Opening(rig) ?? 0 : 0, 1, Ease.InOutExpo, null);
+        // A chapter framed nearer than the scene's far point (the invasion) has its far point at its opening, so the
+        // zoom out from the near point to the far point ends on its rooms.
+        DungeonFraming.OpenAtOwnFarPoint();
+        CameraManager.ZoomByTween(1, 0, 1, Ease.InOutExpo, null);
         skiping = false;
         teachView = MainGameView.instance?.GetLayer(MainGameView.TeachLayerPath)?.GetComponent<TeachUIView>();
         teachView?.SetSkipEvent(ShowSkipMsg);
@@ -80,10 +82,10 @@ public abstract partial class TeachFlowState : FlowFSMState
                 TeachEndChange();
                 return;
             }
-            // The zoom-out starts before the change: the next chapter's own opening zoom, started as it is entered,
-            // then steps after it each frame and has the last word (an invasion opens framed on its rooms).
-            CameraManager.ZoomOutByTween(0);
+            // The zoom out takes the place of the next chapter's own, started as it was entered, and ends on its far
+            // point as that would have.
             ResourceService.ChangeToTeach(nextTeachState);
+            CameraManager.ZoomOutByTween(0);
             return;
         }
         teachView!.UpdateView(listData[index]);

@@ -42,11 +42,7 @@ public sealed class LooksDungeonJourneys
         DungeonCheck.DugOutFills(faults, "home");
         DungeonCheck.RoomsClearOfTheCards(faults, "home");
         // The new home opens at its own far point, which frames its rooms nearer than the scene's far point does.
-        if (CameraManager.instance is not { currentRate: 0, pointUp: { } far, SceneCamera: { } camera }
-            || Vector3.Distance(far.LocalPosition, camera.Transform.LocalPosition) > 0.01f)
-            faults.Add("home: the opening zoom is not the home's far point");
-        else if (far.LocalPosition.Y > Umbervault.Content.Dungeon.Camera.DungeonCameraRig.HeightOut - 1)
-            faults.Add("home: the home's far point is the scene's, with its rooms a patch in the rock");
+        AtOwnFarPoint(faults, "home");
         Zooms(game, "home", faults);
         // The training room, of three cells the narrowest room that works, keeps its bubble to its floor from afar too.
         Assert.True(game.Operator.GiveBuildingAsync(AccountService.GetSavedUserID(), BuildingUnitID.TrainRoom).GetAwaiter().GetResult());
@@ -123,8 +119,9 @@ public sealed class LooksDungeonJourneys
         {
             game.Resize(width, height);
             game.PlayUntil(() => TutorialPlayer.Chapter is TeachBraveInvasionState { index: 11 }, "the skill lesson").Play(20);
-            // The invasion opens nearer than the far point, on its rooms, at every shape.
-            if (CameraManager.instance is { currentRate: <= 0 }) faults.Add("invasion: the opening zoom is the far point");
+            // The invasion opens at the chapter's own far point, on its rooms, nearer than the scene's far point at
+            // every shape: the chapter's zoom out ends there.
+            AtOwnFarPoint(faults, "invasion");
             DungeonCheck.DugOutFills(faults, "invasion-opening", DungeonCheck.LeastInvasionShare);
             DungeonCheck.RoomsBalanced(faults, "invasion-opening", RoomsOffMiddle);
             DungeonCheck.RoomsCentredAcross(faults, "invasion-opening", RoomsOffMiddleAcross);
@@ -146,6 +143,19 @@ public sealed class LooksDungeonJourneys
         Story(width, height, language, faults);
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    /// <summary>
+    /// Whether the view opens at the screen's own far point, standing nearer than the scene's far point: the home and
+    /// the invasion chapter zoom out to their rooms, not to the rock round them.
+    /// </summary>
+    static void AtOwnFarPoint(List<string> faults, string screen)
+    {
+        if (CameraManager.instance is not { currentRate: 0, pointUp: { } far, SceneCamera: { } camera }
+            || Vector3.Distance(far.LocalPosition, camera.Transform.LocalPosition) > 0.01f)
+            faults.Add($"{screen}: the opening zoom is not its own far point");
+        else if (far.LocalPosition.Y > Umbervault.Content.Dungeon.Camera.DungeonCameraRig.HeightOut - 1)
+            faults.Add($"{screen}: its far point is the scene's, with its rooms a patch in the rock");
+    }
 
     /// <summary>
     /// The story chapter through its own flying camera: the opening, then the waves in the rooms, every hero whole on

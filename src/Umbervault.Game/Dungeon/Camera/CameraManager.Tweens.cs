@@ -7,12 +7,20 @@ namespace Umbervault.Game.Dungeon.Camera;
 // tweens runs every pending one, so a move that ends while a zoom still runs also answers for the zoom.
 public partial class CameraManager
 {
-    /// <summary>A tweened zoom of the live rig's cameras; the wheel's rate and the bounds are left alone.</summary>
+    // The zoom tween running, which a later zoom takes the place of.
+    [NonSerialized] Tween? zoomTween;
+
+    /// <summary>
+    /// A tweened zoom of the live rig's cameras; the wheel's rate and the bounds are left alone. It takes the place of
+    /// a zoom still running, whose end then never comes: two zooms stepped side by side would each set the cameras
+    /// every frame, the later started winning only till it ended, when the earlier took the view back.
+    /// </summary>
     public static void ZoomByTween(float startRate, float targetRate, float time, Ease ease, Action<object>? callBack)
     {
         if (instance is not { } rig) return;
         rig.tweenZoomCallBack = callBack;
-        ObjectTween.Value(startRate, targetRate, time, rig.UpdateZoomViewByRate, rig.SceneObject)
+        rig.zoomTween?.Kill();
+        rig.zoomTween = ObjectTween.Value(startRate, targetRate, time, rig.UpdateZoomViewByRate, rig.SceneObject)
             .SetEase(ease)
             .OnComplete(rig.TweenOnComplete);
     }

@@ -15,7 +15,8 @@ namespace Umbervault.Game.Dungeon.Camera;
 /// zoom out to the far point and the bounds of the opening zoom are the scene's at that rate (a mine out in the rock
 /// is still reached by a drag). The home's opening is its own far point: its far marker stands on the same sight
 /// line where the opening view looks from, and its pan bounds there are the scene's at the opening rate, so the home
-/// zooms out to its rooms and the wheel goes no farther; any other mode framed or released has the scene's own back.
+/// zooms out to its rooms and the wheel goes no farther, as does a tutorial chapter's (<see cref="OpenAtOwnFarPoint"/>);
+/// any other mode framed or released has the scene's own back.
 /// Sits on the rig's object, and frames again when the window changes shape while the view still stands at its
 /// opening zoom.
 /// </summary>
@@ -103,6 +104,9 @@ public sealed partial class DungeonFraming : Component
     // Whether the framed dungeon is an invasion's, opened as near as keeps its rooms whole.
     bool fight;
 
+    // Whether the framed dungeon's opening is its own far point, as the home's is: a tutorial chapter's.
+    bool ownFar;
+
     // Where the rig stands at an invasion's opening.
     Vector3? openingAt;
 
@@ -131,6 +135,7 @@ public sealed partial class DungeonFraming : Component
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.openBottom = homeButtons;
         framing.fight = false;
+        framing.ownFar = false;
         framing.Trim(rig, false);
         framing.FrameOn(rig, map);
         // A fight's grown dungeon that reaches beyond its opening view is seen as the far views are: on a screen wider
@@ -159,6 +164,7 @@ public sealed partial class DungeonFraming : Component
         if (CameraManager.instance is not { } rig) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.SceneValues(rig);
+        framing.ownFar = false;
         framing.Trim(rig, fight is null);
         if (fight is not null)
         {
@@ -169,6 +175,23 @@ public sealed partial class DungeonFraming : Component
         }
         if (framing.framed is null) return;
         framing.framed = null;
+        framing.OpeningRate = 0;
+        Open(rig, 0);
+    }
+
+    /// <summary>
+    /// Makes the framed dungeon's opening its own far point, as the home's is: its far marker stands where the opening
+    /// view looks from and its pan bounds there are the scene's at the opening zoom, so a zoom out to the far point
+    /// ends on the opening view and the wheel goes no farther. A tutorial chapter opens so, as its zoom out from the
+    /// near point to the far point ends on its rooms (the invasion's, framed nearer than the scene's far point). A
+    /// window reshaped frames so again; the next mode framed or released has the scene's own far point back.
+    /// </summary>
+    public static void OpenAtOwnFarPoint()
+    {
+        if (CameraManager.instance is not { } rig || rig.SceneObject.GetComponent<DungeonFraming>() is not { framed: not null } framing) return;
+        framing.ownFar = true;
+        if (framing.OpeningRate <= 0) return;
+        framing.HomeValues(rig, framing.OpeningRate);
         framing.OpeningRate = 0;
         Open(rig, 0);
     }
@@ -320,7 +343,7 @@ public sealed partial class DungeonFraming : Component
         if (!openBottom && !fight && far.Y > near.Y && Math.Clamp((far.Y - FarthestFightHeight) / (far.Y - near.Y), 0, 1) is var farthest
             && (OpeningRate == 0 || OpeningRate < farthest))
             (OpeningRate, beyond) = (farthest, true);
-        if (openBottom && OpeningRate > 0)
+        if ((openBottom || ownFar) && OpeningRate > 0)
         {
             HomeValues(rig, OpeningRate);
             OpeningRate = 0;
@@ -337,8 +360,8 @@ public sealed partial class DungeonFraming : Component
         scene = null;
     }
 
-    // The home's far point at the rate: its far marker where the cameras stand at that rate, on the scene's sight
-    // line, and its pan bounds there the scene's at that rate, so a drag reaches as far round the rooms as the
+    // The home's (or a chapter's) far point at the rate: its far marker where the cameras stand at that rate, on the
+    // scene's sight line, and its pan bounds there the scene's at that rate, so a drag reaches as far round the rooms as the
     // scene's view at that zoom would.
     void HomeValues(CameraManager rig, float rate)
     {

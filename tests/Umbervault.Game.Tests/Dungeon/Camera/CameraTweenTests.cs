@@ -25,6 +25,32 @@ public sealed class CameraTweenTests : CameraTest
         Near(Vector3.Lerp(Up, Down, 0.3f), rig.cameras[0].Transform.LocalPosition);
     }
 
+    // A zoom started while another still runs takes its place, whether the earlier would have ended before it or
+    // after: the view goes on to the later zoom's target and stays there, and the later zoom's callback, which a
+    // tutorial step waits on, runs once, when that zoom ends, neither early at the earlier's end nor never.
+    [Theory]
+    [InlineData(1f, 0.3f)]
+    [InlineData(0.5f, 1f)]
+    public void A_zoom_started_while_another_runs_takes_its_place_and_answers_at_its_own_end(float earlier, float later)
+    {
+        var rig = Rig();
+        Frames(1);
+        var answered = new List<string>();
+
+        CameraManager.ZoomByTween(0, 1, earlier, Ease.Linear, _ => answered.Add("earlier"));
+        Frames(3);
+        CameraManager.ZoomByTween(0.6f, 0, later, Ease.Linear, _ => answered.Add("later"));
+        int frames = (int)MathF.Ceiling(later / Engine.Runtime.Time.FrameSeconds);
+        Frames(frames - 2);
+        Assert.Empty(answered);
+        Frames(3);
+        Assert.Equal(["later"], answered);
+        Near(Up, rig.cameras[0].Transform.LocalPosition);
+        Frames(40);
+        Assert.Equal(["later"], answered);
+        Near(Up, rig.cameras[0].Transform.LocalPosition);
+    }
+
     [Fact]
     public void The_end_of_any_tween_runs_every_pending_callback_in_the_order_move_zoom_turn()
     {

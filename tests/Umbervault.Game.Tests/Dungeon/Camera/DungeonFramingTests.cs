@@ -18,12 +18,13 @@ public sealed class DungeonFramingTests : CameraTest
 
     static Vector3 Sight(float height) => new(0, height, -height / MathF.Tan(Pitch * GameMath.Deg2Rad));
 
-    static CameraManager DungeonRig() => Rig(rig =>
+    internal static CameraManager DungeonRig(Action<CameraManager>? configure = null) => Rig(rig =>
     {
         rig.pointUp!.LocalPosition = Sight(HeightOut);
         rig.pointDown!.LocalPosition = Sight(HeightIn);
         foreach (var camera in rig.cameras) camera.Transform.LocalRotation = Rotations.Euler(Pitch, 0, 0);
         rig.cameras[0].Transform.LocalPosition = Sight(HeightOut);
+        configure?.Invoke(rig);
     });
 
     /// <summary>The rate at which the cameras stand at the nearest height the opening may come to.</summary>
@@ -447,7 +448,7 @@ public sealed class DungeonFramingTests : CameraTest
     const int Across = 15, Deep = 9;
 
     // A rig on a screen of the shape over a map dug out all but its edge, a block of rooms in its middle.
-    static (CameraManager Rig, MapModel Map) InvasionRooms(int width, int height, int across = Across, int deep = Deep)
+    internal static (CameraManager Rig, MapModel Map) InvasionRooms(int width, int height, int across = Across, int deep = Deep)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
