@@ -904,6 +904,62 @@ public sealed class DungeonFramingTests : CameraTest
     }
 
 
+    // A war attack's first mine at the map's side with the throne's room at the dungeon's far end: at the fight's own
+    // zoom no view shows both clear of the side pieces (the turn buttons at the left, the destruction figure's shade
+    // at the right), so the opening stands farther out, no farther than it must, with both whole and in the open.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void A_war_attacks_opening_keeps_the_throne_clear_of_the_fight_screen(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(21, 9);
+        var mineObject = new SceneObject("Mine");
+        map.buildArrayObject[19][1] = mineObject.AddComponent<ResourceController>();
+        for (int col = 2; col < 9; col++) map.buildArrayObject[19][col] = null;
+        mineObject.Transform.Position = AddressConversion.AddressToPosition(19, 1, 1, 1);
+        map.dungeonHeard = new SceneObject("Throne").AddComponent<RoomController>();
+        map.dungeonHeard.Transform.Position = AddressConversion.AddressToPosition(17, 24, DungeonFraming.ThroneSize, DungeonFraming.ThroneSize);
+        DungeonFraming.Frame(map);
+        Frames(1);
+        var camera = rig.SceneCamera!;
+        var home = rig.Transform.LocalPosition;
+        float fightRate = rig.currentRate;
+        JumpOutOfTheBounds(rig, home, DungeonFraming.Opening(rig, map, mineObject));
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        float D(float design) => design * perDesign;
+        Rect Side(float left, (float Across, float Down) piece) => Rect.MinMax(left, height * 0.5f - D(piece.Down), left + D(piece.Across), height * 0.5f + D(piece.Down));
+        (string Name, Rect Face)[] pieces =
+        [
+            ("clock", Rect.MinMax(width * 0.5f - D(DungeonFraming.FightClock.Across), height - D(DungeonFraming.FightClock.Down), width * 0.5f + D(DungeonFraming.FightClock.Across), height)),
+            ("opponent's card", Rect.MinMax(0, height - D(DungeonFraming.OpponentCard.Down), D(DungeonFraming.OpponentCard.Across), height)),
+            ("turn and follow", Side(0, DungeonFraming.TurnAndFollow)),
+            ("destruction", Side(width - D(DungeonFraming.Destruction.Across), DungeonFraming.Destruction)),
+            ("troop cards", Rect.MinMax(0, 0, D(DungeonFraming.TroopCards.Across), D(DungeonFraming.TroopCards.Up))),
+            ("war buttons", Rect.MinMax(width - D(DungeonFraming.WarButtons.Across), 0, width, D(DungeonFraming.WarButtons.Up))),
+            ("taunt", Rect.MinMax(width * 0.5f - D(DungeonFraming.Taunt.Across), 0, width * 0.5f + D(DungeonFraming.Taunt.Across), D(DungeonFraming.Taunt.Up))),
+        ];
+        Assert.Null(MineFault(camera, mineObject, pieces));
+        float reach = DungeonFraming.ThroneSize * 0.5f;
+        (float tx0, float tx1, float ty0, float ty1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.MineHeight])
+            {
+                var p = camera.WorldToScreenPoint(map.dungeonHeard.Transform.Position + new Vector3(x * reach, y, z * reach));
+                (tx0, tx1, ty0, ty1) = (MathF.Min(tx0, p.X), MathF.Max(tx1, p.X), MathF.Min(ty0, p.Y), MathF.Max(ty1, p.Y));
+            }
+        var throne = Rect.MinMax(tx0, ty0, tx1, ty1);
+        string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0} at rate {rig.currentRate:0.00} (the fight's {fightRate:0.00})";
+        Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
+        var covering = pieces.Where(p => p.Face.Overlaps(throne)).Select(p => p.Name).ToList();
+        Assert.True(covering.Count == 0, $"{where} stands under the {string.Join(", ", covering)}");
+        // The view stood farther out for it, and no farther than the fight's zoom allows: the far point at most.
+        Assert.InRange(rig.currentRate, 0, fightRate - DungeonFraming.ThroneStep + 1e-4f);
+    }
+
     // A grown raid dungeon seen with the scene's pan bounds, its first mine out in the rock at the cell with its
     // corridor in to the rooms, framed at its opening zoom; in the turned view the near corner lies at the foot's middle.
     static (CameraManager Rig, MapModel Map, SceneObject Mine) CornerRaid(int width, int height, int mineRow, int mineCol, bool turned)
