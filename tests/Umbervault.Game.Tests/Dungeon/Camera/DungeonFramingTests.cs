@@ -889,15 +889,8 @@ public sealed class DungeonFramingTests : CameraTest
         ];
         var (x0, x1, y0, y1) = LitOnScreen(camera, mineObject.Transform.Position);
         Assert.True(x0 >= 0 && x1 <= width && y0 >= 0 && y1 <= height, $"the lit mine from {x0:0}, {y0:0} to {x1:0}, {y1:0} is cut");
-        float reach = DungeonFraming.ThroneSize * 0.5f;
-        (float tx0, float tx1, float ty0, float ty1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
-            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.MineHeight])
-            {
-                var p = camera.WorldToScreenPoint(map.dungeonHeard.Transform.Position + new Vector3(x * reach, y, z * reach));
-                (tx0, tx1, ty0, ty1) = (MathF.Min(tx0, p.X), MathF.Max(tx1, p.X), MathF.Min(ty0, p.Y), MathF.Max(ty1, p.Y));
-            }
-        var throne = Rect.MinMax(tx0, ty0, tx1, ty1);
+        var throne = ThroneOnScreen(camera, map.dungeonHeard.Transform.Position);
+        var (tx0, tx1, ty0, ty1) = (throne.X, throne.XMax, throne.Y, throne.YMax);
         string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0}";
         Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
         Assert.False(pieces.Any(p => p.Overlaps(throne)), where + " stands under a piece of the screen");
@@ -943,21 +936,28 @@ public sealed class DungeonFramingTests : CameraTest
             ("taunt", Rect.MinMax(width * 0.5f - D(DungeonFraming.Taunt.Across), 0, width * 0.5f + D(DungeonFraming.Taunt.Across), D(DungeonFraming.Taunt.Up))),
         ];
         Assert.Null(MineFault(camera, mineObject, pieces));
-        float reach = DungeonFraming.ThroneSize * 0.5f;
-        (float tx0, float tx1, float ty0, float ty1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
-            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.MineHeight])
-            {
-                var p = camera.WorldToScreenPoint(map.dungeonHeard.Transform.Position + new Vector3(x * reach, y, z * reach));
-                (tx0, tx1, ty0, ty1) = (MathF.Min(tx0, p.X), MathF.Max(tx1, p.X), MathF.Min(ty0, p.Y), MathF.Max(ty1, p.Y));
-            }
-        var throne = Rect.MinMax(tx0, ty0, tx1, ty1);
+        var throne = ThroneOnScreen(camera, map.dungeonHeard.Transform.Position);
+        var (tx0, tx1, ty0, ty1) = (throne.X, throne.XMax, throne.Y, throne.YMax);
         string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0} at rate {rig.currentRate:0.00} (the fight's {fightRate:0.00})";
         Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
         var covering = pieces.Where(p => p.Face.Overlaps(throne)).Select(p => p.Name).ToList();
         Assert.True(covering.Count == 0, $"{where} stands under the {string.Join(", ", covering)}");
         // The view stood farther out for it, and no farther than the fight's zoom allows: the far point at most.
         Assert.InRange(rig.currentRate, 0, fightRate - DungeonFraming.ThroneStep + 1e-4f);
+    }
+
+    // The box on the screen a throne's room not yet drawn fills, its floor and as high as a mine stands.
+    static Rect ThroneOnScreen(Engine.Rendering.Camera camera, Vector3 throne)
+    {
+        float reach = DungeonFraming.ThroneSize * 0.5f;
+        (float x0, float x1, float y0, float y1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.MineHeight])
+            {
+                var p = camera.WorldToScreenPoint(throne + new Vector3(x * reach, y, z * reach));
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+        return Rect.MinMax(x0, y0, x1, y1);
     }
 
     // A grown raid dungeon seen with the scene's pan bounds, its first mine out in the rock at the cell with its
