@@ -62,9 +62,10 @@ public sealed class LooksWarAttackJourneys
     /// The share of the screen the war attack's opening shows dug out, by the screen's width over its height, the
     /// narrowest shape first: the defender's first mine stands out at the map's corner, and its guild-war plan opens
     /// the mine into a yard with rooms along the way in, so the view of the most of the dungeon with the mine whole
-    /// and clear of the fight screen shows about 0.32 of a 4:3 screen dug out, 0.36 of 16:9 and 0.40 of 21:9. On the
-    /// narrower screens the throne in the dungeon's middle comes clear of the fight screen with the mine only from
-    /// farther out, where more rock shows round the dungeon: about 0.26 of 4:3 and 0.30 of 16:9.
+    /// and clear of the fight screen shows about 0.32 of a 4:3 screen dug out, 0.36 of 16:9 and 0.40 of 21:9. The
+    /// throne in the dungeon's middle comes clear of the fight screen with the mine only from farther out, at every
+    /// shape: on the narrower screens more rock then shows round the dungeon, about 0.26 of 4:3 and 0.30 of 16:9,
+    /// while 21:9 still shows about 0.40.
     /// </summary>
     static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.24f), (16f / 9, 0.28f), (21f / 9, 0.37f)];
 
