@@ -13,7 +13,8 @@ namespace Umbervault.Journeys.Looks;
 /// <summary>
 /// A guild-war attack from the war map, at 4:3, 16:9 and 21:9 in both languages: it opens on the defender's dungeon
 /// with the first mine that takes troops clear of the screen's edges. The jump there keeps no pan bounds, so a mine
-/// by the map's edge is framed whole, clear of the fight screen, over as much of the dug-out dungeon as that allows.
+/// by the map's edge is framed whole, clear of the fight screen, over as much of the dug-out dungeon as that allows,
+/// with the defender's throne whole and clear of the fight screen too.
 /// </summary>
 public sealed class LooksWarAttackJourneys
 {
@@ -48,6 +49,10 @@ public sealed class LooksWarAttackJourneys
         // The jump keeps no pan bounds: the first mine, its sign lit, stands whole on the screen and clear of the fight
         // screen, over a view that shows the defender's dug-out dungeon rather than the rock round the mine.
         DungeonCheck.FirstMineWhole(faults, "war-attack-opening", inTheOpen: true, LeastDugOut(width / (float)height));
+        // The defender's throne, where the troops are headed, stands whole on the screen and clear of every piece of
+        // the fight screen, the destruction figure's shade at the right side's middle among them.
+        if (MainGameModel.GetCurrentMapModel()?.dungeonHeard is not { } throne) faults.Add("war-attack-opening: the defender has no throne");
+        else faults.AddRange(DungeonCheck.InTheOpenOfTheFightScreen(throne.SceneObject, "war-attack-opening"));
         // Past the map the rock reaches to the screen's edges: no void shows.
         DungeonCheck.NoVoid(faults, "war-attack-opening");
         ScreenCheck.AssertNone(faults);
@@ -57,9 +62,12 @@ public sealed class LooksWarAttackJourneys
     /// The share of the screen the war attack's opening shows dug out, by the screen's width over its height, the
     /// narrowest shape first: the defender's first mine stands out at the map's corner, and its guild-war plan opens
     /// the mine into a yard with rooms along the way in, so the view of the most of the dungeon with the mine whole
-    /// and clear of the fight screen shows about 0.32 of a 4:3 screen dug out, 0.36 of 16:9 and 0.40 of 21:9.
+    /// and clear of the fight screen shows about 0.32 of a 4:3 screen dug out, 0.36 of 16:9 and 0.40 of 21:9. The
+    /// throne in the dungeon's middle comes clear of the fight screen with the mine only from farther out, at every
+    /// shape: on the narrower screens more rock then shows round the dungeon, about 0.26 of 4:3 and 0.30 of 16:9,
+    /// while 21:9 still shows about 0.40.
     /// </summary>
-    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.30f), (16f / 9, 0.33f), (21f / 9, 0.37f)];
+    static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.24f), (16f / 9, 0.28f), (21f / 9, 0.37f)];
 
     static float LeastDugOut(float aspect) => LeastDugOutShares.FirstOrDefault(s => aspect <= s.Aspect + 0.05f, LeastDugOutShares[^1]).Share;
 }

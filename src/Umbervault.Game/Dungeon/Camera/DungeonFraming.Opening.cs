@@ -5,7 +5,7 @@ using Umbervault.Engine.Scene;
 namespace Umbervault.Game.Dungeon.Camera;
 
 // Where a war attack opens on its first mine: the jump's own aim, or a view that shows more of the defender's
-// dug-out dungeon with the mine, its sign lit, whole and clear of the fight screen.
+// dug-out dungeon with the mine, its sign lit, and the throne whole and clear of the fight screen.
 public sealed partial class DungeonFraming
 {
     /// <summary>
@@ -36,9 +36,11 @@ public sealed partial class DungeonFraming
     /// <summary>
     /// Where a war attack's view opens on its first mine, jumped to without the pan bounds, at the rig's zoom: of the
     /// views that show the mine with its sign lit whole on the screen and clear of the fight screen's pieces, with the
-    /// map under every third of the screen, the one that shows the most of the screen dug out; the jump's own aim
-    /// (<see cref="Entry"/>) where it does so as well as any. The cameras, the wheel's rate and the bounds are left at
-    /// that zoom, and the point for the screen's middle is given. (Views farther out never paid: troops are smaller
+    /// map under every third of the screen, the one that shows the most of the screen dug out, of those that show the
+    /// throne's room whole and clear of the pieces too where any does; the jump's own aim
+    /// (<see cref="Entry"/>) where it does so as well as any. Where no view at the rig's zoom shows the throne so, the
+    /// nearest zoom farther out that does is taken. The cameras, the wheel's rate and the bounds are left at that zoom,
+    /// and the point for the screen's middle is given. (Views farther out never paid otherwise: troops are smaller
     /// there, and they show no more of the dungeon.)
     /// </summary>
     public static Vector3 Opening(CameraManager rig, MapModel map, SceneObject mine)
@@ -51,13 +53,39 @@ public sealed partial class DungeonFraming
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
                 lit.Add(new Vector3(x * SignReach, y, z * SignReach));
         var pieces = WarPieces();
-        float rate = rig.currentRate, width = Screen.Width, height = Screen.Height;
+        float from = rig.currentRate, width = Screen.Width, height = Screen.Height;
         var home = rig.Transform.LocalPosition;
-        rig.UpdateZoomViewByRate(rate);
-        rig.Transform.LocalPosition = home;
-        (Vector3 At, float Share) best = (aim, float.NegativeInfinity);
-        if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is { } middle)
+        // The throne's room, where the troops are headed, is kept whole and clear of the pieces: a view that leaves it
+        // cut or under one, the destruction figure's shade at the right side's middle among them, is taken only where
+        // none at that zoom shows it in the open; and where none does, the view opens a step farther out at a time,
+        // up to the far point, till one does. The mine at the map's corner and the throne in its middle stand too far
+        // apart across the screen at the fight's own opening zoom to both come clear of the side pieces.
+        (Vector3 At, List<Vector3> Drawn)? throne = map.dungeonHeard is { } heart ? (heart.Transform.Position, Throne(heart.SceneObject, heart.Transform.Position)) : null;
+        (Vector3 At, float Score, float Rate)? first = null;
+        for (int step = 0; step == 0 || throne is not null && from - step * ThroneStep > -1e-4f; step++)
         {
+            float rate = MathF.Max(0, from - step * ThroneStep);
+            rig.UpdateZoomViewByRate(rate);
+            rig.Transform.LocalPosition = home;
+            var (best, clear) = Best();
+            first ??= (best.At, best.Score, rate);
+            if (clear || throne is null) return Opened(best.At, rate);
+        }
+        return Opened(first!.Value.At, first.Value.Rate);
+
+        Vector3 Opened(Vector3 point, float rate)
+        {
+            Open(rig, rate);
+            if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = rate;
+            return point;
+        }
+
+        // Of the views at the zoom the cameras stand at, the best, and whether it shows the throne in the open.
+        ((Vector3 At, float Score) Best, bool Clear) Best()
+        {
+            (Vector3 At, float Score) best = (aim, float.NegativeInfinity);
+            bool clear = false;
+            if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return (best, false);
             // The rig only moves over the floor, so where each sight line meets it moves with the rig.
             var sights = new Vector3?[SightsAcross * SightsDown];
             for (int i = 0; i < SightsAcross; i++)
@@ -66,7 +94,9 @@ public sealed partial class DungeonFraming
             var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, sights, middle);
             void Try(Vector3 point)
             {
-                if (view.Share(point) is { } share && share > best.Share) best = (point, share);
+                if (view.Share(point) is not { } share) return;
+                bool open = throne is not { } t || view.InTheOpen(point, t.At, t.Drawn);
+                if (share - (open ? 0 : 1) is var score && score > best.Score) (best, clear) = ((point, score), open);
             }
             Try(aim);
             // The mine stood at each point of a grid over the screen.
@@ -74,14 +104,24 @@ public sealed partial class DungeonFraming
                 for (int j = 1; j < Grid; j++)
                     if (Ground(camera, new Vector2(i * width / Grid, j * height / Grid)) is { } under)
                         Try(middle + (at - under) with { Y = 0 });
+            // The views that show both in the open may lie between the grid's points: where none of them does, a finer
+            // grid is looked over for them before the view stands farther out.
+            if (!clear && throne is { } kept)
+                for (int i = 1; i < FineGrid; i++)
+                    for (int j = 1; j < FineGrid; j++)
+                        if (Ground(camera, new Vector2(i * width / FineGrid, j * height / FineGrid)) is { } under
+                            && middle + (at - under) with { Y = 0 } is var point && view.InTheOpen(point, kept.At, kept.Drawn))
+                            Try(point);
+            return (best, clear);
         }
-        Open(rig, rate);
-        if (rig.SceneObject.GetComponent<DungeonFraming>() is { framed: not null } framing) framing.OpeningRate = rate;
-        return best.At;
     }
 
-    // Steps of the grid the first mine is stood at over the screen, across and down.
-    const int Grid = 20;
+    /// <summary>The step of zoom rate the war attack's opening stands farther out by to show the throne in the open.</summary>
+    public const float ThroneStep = 0.02f;
+
+    // Steps of the grid the first mine is stood at over the screen, across and down, and of the finer one looked over
+    // for a view that shows the throne in the open too.
+    const int Grid = 20, FineGrid = 80;
 
     // Steps of the grid of sight lines the dug-out share is taken over, across and down.
     const int SightsAcross = 32, SightsDown = 18;

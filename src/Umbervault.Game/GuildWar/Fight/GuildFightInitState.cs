@@ -67,7 +67,8 @@ public sealed class GuildFightInitState(MainGameController controller, int state
     /// The camera jumps to the first mine that takes troops now; without one it stays. The jump keeps no pan bounds,
     /// so a mine at the dungeon's edge is framed whole and the first drag brings the rig back within them; of the
     /// views that show the mine whole and clear of the fight screen, it takes the one that shows the most of the
-    /// defender's dug-out dungeon, no farther past the map than keeps every third of the screen over it.
+    /// defender's dug-out dungeon, no farther past the map than keeps every third of the screen over it, with the
+    /// defender's throne clear of the fight screen too (from farther out where no view at the fight's zoom shows it so).
     /// </summary>
     public static void InitView()
     {

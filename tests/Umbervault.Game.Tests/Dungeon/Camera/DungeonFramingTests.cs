@@ -890,20 +890,76 @@ public sealed class DungeonFramingTests : CameraTest
         ];
         var (x0, x1, y0, y1) = LitOnScreen(camera, mineObject.Transform.Position);
         Assert.True(x0 >= 0 && x1 <= width && y0 >= 0 && y1 <= height, $"the lit mine from {x0:0}, {y0:0} to {x1:0}, {y1:0} is cut");
-        float reach = DungeonFraming.ThroneSize * 0.5f;
-        (float tx0, float tx1, float ty0, float ty1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
-            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.MineHeight])
-            {
-                var p = camera.WorldToScreenPoint(map.dungeonHeard.Transform.Position + new Vector3(x * reach, y, z * reach));
-                (tx0, tx1, ty0, ty1) = (MathF.Min(tx0, p.X), MathF.Max(tx1, p.X), MathF.Min(ty0, p.Y), MathF.Max(ty1, p.Y));
-            }
-        var throne = Rect.MinMax(tx0, ty0, tx1, ty1);
+        var throne = ThroneOnScreen(camera, map.dungeonHeard.Transform.Position);
+        var (tx0, tx1, ty0, ty1) = (throne.X, throne.XMax, throne.Y, throne.YMax);
         string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0}";
         Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
         Assert.False(pieces.Any(p => p.Overlaps(throne)), where + " stands under a piece of the screen");
     }
 
+
+    // A war attack's first mine at the map's side with the throne's room at the dungeon's far end: at the fight's own
+    // zoom no view shows both clear of the side pieces (the turn buttons at the left, the destruction figure's shade
+    // at the right), so the opening stands farther out, no farther than it must, with both whole and in the open.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void A_war_attacks_opening_keeps_the_throne_clear_of_the_fight_screen(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(21, 9);
+        var mineObject = new SceneObject("Mine");
+        map.buildArrayObject[19][1] = mineObject.AddComponent<ResourceController>();
+        for (int col = 2; col < 9; col++) map.buildArrayObject[19][col] = null;
+        mineObject.Transform.Position = AddressConversion.AddressToPosition(19, 1, 1, 1);
+        map.dungeonHeard = new SceneObject("Throne").AddComponent<RoomController>();
+        map.dungeonHeard.Transform.Position = AddressConversion.AddressToPosition(17, 24, DungeonFraming.ThroneSize, DungeonFraming.ThroneSize);
+        DungeonFraming.Frame(map);
+        Frames(1);
+        var camera = rig.SceneCamera!;
+        var home = rig.Transform.LocalPosition;
+        float fightRate = rig.currentRate;
+        JumpOutOfTheBounds(rig, home, DungeonFraming.Opening(rig, map, mineObject));
+        float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
+        float D(float design) => design * perDesign;
+        Rect Side(float left, (float Across, float Down) piece) => Rect.MinMax(left, height * 0.5f - D(piece.Down), left + D(piece.Across), height * 0.5f + D(piece.Down));
+        (string Name, Rect Face)[] pieces =
+        [
+            ("clock", Rect.MinMax(width * 0.5f - D(DungeonFraming.FightClock.Across), height - D(DungeonFraming.FightClock.Down), width * 0.5f + D(DungeonFraming.FightClock.Across), height)),
+            ("opponent's card", Rect.MinMax(0, height - D(DungeonFraming.OpponentCard.Down), D(DungeonFraming.OpponentCard.Across), height)),
+            ("turn and follow", Side(0, DungeonFraming.TurnAndFollow)),
+            ("destruction", Side(width - D(DungeonFraming.Destruction.Across), DungeonFraming.Destruction)),
+            ("troop cards", Rect.MinMax(0, 0, D(DungeonFraming.TroopCards.Across), D(DungeonFraming.TroopCards.Up))),
+            ("war buttons", Rect.MinMax(width - D(DungeonFraming.WarButtons.Across), 0, width, D(DungeonFraming.WarButtons.Up))),
+            ("taunt", Rect.MinMax(width * 0.5f - D(DungeonFraming.Taunt.Across), 0, width * 0.5f + D(DungeonFraming.Taunt.Across), D(DungeonFraming.Taunt.Up))),
+        ];
+        Assert.Null(MineFault(camera, mineObject, pieces));
+        var throne = ThroneOnScreen(camera, map.dungeonHeard.Transform.Position);
+        var (tx0, tx1, ty0, ty1) = (throne.X, throne.XMax, throne.Y, throne.YMax);
+        string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0} at rate {rig.currentRate:0.00} (the fight's {fightRate:0.00})";
+        Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
+        var covering = pieces.Where(p => p.Face.Overlaps(throne)).Select(p => p.Name).ToList();
+        Assert.True(covering.Count == 0, $"{where} stands under the {string.Join(", ", covering)}");
+        // The view stood farther out for it, and no farther than the fight's zoom allows: the far point at most.
+        Assert.InRange(rig.currentRate, 0, fightRate - DungeonFraming.ThroneStep + 1e-4f);
+    }
+
+    // The box on the screen a throne's room not yet drawn fills, its floor and as high as a mine stands.
+    static Rect ThroneOnScreen(Engine.Rendering.Camera camera, Vector3 throne)
+    {
+        float reach = DungeonFraming.ThroneSize * 0.5f;
+        (float x0, float x1, float y0, float y1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, 1), (-1, 1), (1, -1)])
+            foreach (float y in (ReadOnlySpan<float>)[0, DungeonFraming.MineHeight])
+            {
+                var p = camera.WorldToScreenPoint(throne + new Vector3(x * reach, y, z * reach));
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+        return Rect.MinMax(x0, y0, x1, y1);
+    }
 
     // A grown raid dungeon seen with the scene's pan bounds, its first mine out in the rock at the cell with its
     // corridor in to the rooms, framed at its opening zoom; in the turned view the near corner lies at the foot's middle.
