@@ -13,9 +13,10 @@ namespace Umbervault.Game.Units.View;
 /// <summary>
 /// The bubble over a wandering challenger: a face while it lives, and when it dies its rewards one after another
 /// (gold, jewels, souls), each once the previous bonus animation reached "BonusEnd". A tap is a tap on the living
-/// challenger; once it is dead its bubble only shows what it paid.
+/// challenger; once it is dead its bubble only shows what it paid. The element stands at the challenger's pivot;
+/// its <see cref="body"/>, which holds the bubble and the rising reward, stands at the figure as it is drawn.
 /// </summary>
-public class BraveBubbleView : BaseComponet
+public class BraveBubbleView : BaseComponet, IRaisedBody
 {
     public const string BonusEnd = "BonusEnd";
     public const string DeadBonus = "DeadBonus";
@@ -26,6 +27,9 @@ public class BraveBubbleView : BaseComponet
     public Label? labelCount;
     public Button? buttonTouch;
     public Transform[] tranResIcon = [];
+
+    /// <summary>The child holding all that is drawn and tapped; the element itself where the template has none.</summary>
+    public Transform? body;
     [NonSerialized] public int playIndex;
     [NonSerialized] public List<KeyValuePair<int, int>> playList = [];
     [field: NonSerialized] public BraveController? bc { get; private set; }
@@ -41,7 +45,10 @@ public class BraveBubbleView : BaseComponet
 
     protected override void OnDestroy() => buttonTouch?.OnClick.Remove(OnClick);
 
-    protected override void OnStart() => Facing.FaceCamera(Transform);
+    /// <summary>What is drawn, stood over the challenger.</summary>
+    public Transform Drawn => body ?? Transform;
+
+    protected override void OnStart() => RotationCamera();
 
     protected override void OnEnable()
     {
@@ -61,14 +68,14 @@ public class BraveBubbleView : BaseComponet
     public void SetTarget(Transform? target, bool isFollow)
     {
         this.target = target;
-        Facing.StandAt(Transform, target);
+        Follow();
     }
 
     protected override void OnUpdate()
     {
         CarryTouch.Follow(buttonTouch);
         if (target is null) return;
-        Facing.StandAt(Transform, target);
+        Follow();
         if (ani is not null && ani.GetCurrentStateInfo(0).IsName(BonusEnd)) PlayBonus();
     }
 
@@ -107,5 +114,19 @@ public class BraveBubbleView : BaseComponet
         Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.TouchBraveClick, bc]));
     }
 
-    public void RotationCamera() => Facing.FaceCamera(Transform);
+    public void RotationCamera()
+    {
+        Facing.FaceCamera(Transform);
+        Raise();
+    }
+
+    void Follow()
+    {
+        if (target is not { IsDestroyed: false } at) return;
+        Transform.Position = at.Position;
+        Raise();
+    }
+
+    /// <summary>Stands the body at the challenger's figure as it is drawn, stepped aside in a crowd as its health bar is.</summary>
+    public void Raise() => Facing.Raise(Transform, body, target);
 }
