@@ -157,11 +157,11 @@ public sealed class ActorViewTests : UnitTest
         Assert.Equal(0.8f * 0.5f, 76 * bar.Track!.LossyScale.X, 3);
     }
 
-    // A challenger's bubble stands at its unit's pivot; what it draws, and the touch area with it, stands at the figure
-    // as it is drawn, here stepped out before a seat it would stand in: a tap on the bubble the player sees takes it,
-    // one on the bare pivot does not.
+    // A challenger's bubble stands at its unit's pivot; what it draws, and the touch area with it, stands just over the
+    // head of the figure as it is drawn, here stepped out before a seat it would stand in: a tap on the bubble the
+    // player sees takes it, one on the bare pivot or on the challenger's head does not.
     [Fact]
-    public void A_challengers_bubble_stands_at_its_pivot_and_is_drawn_and_tapped_at_the_figure()
+    public void A_challengers_bubble_stands_at_its_pivot_and_is_drawn_and_tapped_over_the_figures_head()
     {
         MainGameModel.GlobalGameState = GameState.Editoring;
         int layer = Layers.NameToLayer("UI3D");
@@ -173,6 +173,8 @@ public sealed class ActorViewTests : UnitTest
             view.body = body.Transform;
             var bubble = new SceneObject("Bubble");
             bubble.Transform.SetParent(body.Transform, false);
+            // As drawn, the tip of its tail on the body's place.
+            bubble.Transform.LocalPosition = new Vector3(0, 32, 0);
             bubble.AddComponent<Sprite>().SetSize(70, 76);
             bubble.AddComponent<WidgetCollider>();
             view.buttonTouch = bubble.AddComponent<Button>();
@@ -199,11 +201,14 @@ public sealed class ActorViewTests : UnitTest
         Assert.True(challenger.DrawnOff.Length() > 0.5f, $"the figure is drawn {challenger.DrawnOff.Length():0.00} off its place, in the seat");
         Assert.Equal(challenger.Transform.Position, bubble.Transform.Position);
         Assert.Equal(UI3DManager.ElementScale, bubble.Transform.LocalScale);
-        Assert.True(Vector3.Distance(figure, bubble.Drawn.Position) < 1e-3f, $"the bubble is drawn at {bubble.Drawn.Position}, its figure at {figure}");
+        float head = Assert.IsType<float>(challenger.Head);
+        var over = figure + new Vector3(0, head + BraveBubbleView.Headroom, 0);
+        Assert.True(Vector3.Distance(over, bubble.Drawn.Position) < 1e-3f, $"the bubble is drawn at {bubble.Drawn.Position}, over its figure's head at {over}");
 
         Vector2 Seen(Vector3 world) => camera.WorldToScreenPoint(world) is var p ? new Vector2(p.X, p.Y) : default;
-        Assert.Same(bubble.buttonTouch!.SceneObject, UiInput.Raycast(Seen(figure)));
+        Assert.Same(bubble.buttonTouch!.SceneObject, UiInput.Raycast(Seen(bubble.buttonTouch.Transform.Position)));
         Assert.Null(UiInput.Raycast(Seen(challenger.Transform.Position)));
+        Assert.Null(UiInput.Raycast(Seen(figure + new Vector3(0, head, 0))));
     }
 
     // Ten troops made one after another and pressed at one spot, wherever in the round they start, are drawn each

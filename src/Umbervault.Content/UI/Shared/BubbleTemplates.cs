@@ -82,6 +82,9 @@ public static class BubbleTemplates
         return root;
     });
 
+    /// <summary>How far the challenger's 76-high bubble stands over the tip of its tail, which ends low in its picture.</summary>
+    const float TailTip = 32;
+
     [Template(BraveBubblePath)]
     static SceneObject ChallengerBubble() => Overhead.Build(() =>
     {
@@ -92,6 +95,8 @@ public static class BubbleTemplates
         var body = Make.Child(root, "Body");
         view.body = body.Transform;
         var bubble = Make.Child(body, "Bubble");
+        // The body stands just over the challenger's head; the bubble over it, the tip of its tail on the body's place.
+        bubble.Transform.LocalPosition = new Vector3(0, TailTip, 0);
         var gives = root.AddComponent<GivesWayToPlates>();
         gives.Fade = Make.Box(body, 70, 76);
         Make.Sprite(bubble, OverheadSprites.Bubble, 70, 76);
@@ -124,7 +129,7 @@ public static class BubbleTemplates
         AnimatorState? first = null;
         for (int type = 0; type <= OverheadSprites.Faces.Length; type++)
         {
-            var clip = Clips.Scale(BraveBubbleView.TypePrefix + type, "Body/Bubble", true, (0, 1), (1.4f, 1)).Move("Body/Bubble", (0, 0), (0.7f, 5), (1.4f, 0))
+            var clip = Clips.Scale(BraveBubbleView.TypePrefix + type, "Body/Bubble", true, (0, 1), (1.4f, 1)).Move("Body/Bubble", (0, TailTip), (0.7f, TailTip + 5), (1.4f, TailTip))
                 .Sized("Body/Reward", (0, 0));
             for (int f = 1; f <= OverheadSprites.Faces.Length; f++) clip.Sized("Body/Bubble/Face" + f, (0, f == type ? 1 : 0));
             var state = controller.AddState(BraveBubbleView.TypePrefix + type, clip);

@@ -14,7 +14,8 @@ namespace Umbervault.Game.Units.View;
 /// The bubble over a wandering challenger: a face while it lives, and when it dies its rewards one after another
 /// (gold, jewels, souls), each once the previous bonus animation reached "BonusEnd". A tap is a tap on the living
 /// challenger; once it is dead its bubble only shows what it paid. The element stands at the challenger's pivot;
-/// its <see cref="body"/>, which holds the bubble and the rising reward, stands at the figure as it is drawn.
+/// its <see cref="body"/>, which holds the bubble and the rising reward, stands over the figure as it is drawn, the
+/// bubble's tail pointing down at its head.
 /// </summary>
 public class BraveBubbleView : BaseComponet, IRaisedBody
 {
@@ -65,9 +66,19 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
         if (setting.souls > 0) playList.Add(new(2, setting.souls));
     }
 
+    /// <summary>How far over the head the tip of the bubble's tail stands, in world units.</summary>
+    public const float Headroom = 0.12f;
+
+    /// <summary>
+    /// How far above its target's pivot (on the floor) the body, where the bubble's tail ends, stands: just over the
+    /// challenger's head; none over a target that is no unit, which stands where the bubble is wanted.
+    /// </summary>
+    [NonSerialized] public float lift;
+
     public void SetTarget(Transform? target, bool isFollow)
     {
         this.target = target;
+        lift = target?.SceneObject.GetComponent<ActorView>()?.Head is { } head ? head + Headroom : 0;
         Follow();
     }
 
@@ -127,6 +138,9 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
         Raise();
     }
 
-    /// <summary>Stands the body at the challenger's figure as it is drawn, stepped aside in a crowd as its health bar is.</summary>
-    public void Raise() => Facing.Raise(Transform, body, target);
+    /// <summary>
+    /// Stands the body <see cref="lift"/> over the challenger's figure as it is drawn, stepped aside in a crowd as its
+    /// health bar is; again whenever the element turns, since the body hangs on it.
+    /// </summary>
+    public void Raise() => Facing.Raise(Transform, body, target, lift);
 }
