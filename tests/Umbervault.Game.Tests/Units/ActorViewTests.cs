@@ -1,12 +1,15 @@
 using Umbervault.Engine.Animation;
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Navigation;
 using Umbervault.Engine.Physics;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
+using Umbervault.Engine.Widgets;
 using Umbervault.Game.Battle;
 using Umbervault.Game.Battle.Projectiles;
 using Umbervault.Game.Core.Pools;
 using Umbervault.Game.Core.Shared;
+using Umbervault.Game.Dungeon;
 using Umbervault.Game.Flow;
 using Umbervault.Game.Tests.UI.Overhead;
 using Umbervault.Game.UI.Overhead;
@@ -152,6 +155,60 @@ public sealed class ActorViewTests : UnitTest
         Assert.Equal(3 + view.DrawnOff.X, drawn.X, 3);
         Assert.Equal(4 + view.DrawnOff.Z, drawn.Z, 3);
         Assert.Equal(0.8f * 0.5f, 76 * bar.Track!.LossyScale.X, 3);
+    }
+
+    // A challenger's bubble stands at its unit's pivot; what it draws, and the touch area with it, stands just over the
+    // head of the figure as it is drawn, here stepped out before a seat it would stand in: a tap on the bubble the
+    // player sees takes it, one on the bare pivot or on the challenger's head does not.
+    [Fact]
+    public void A_challengers_bubble_stands_at_its_pivot_and_is_drawn_and_tapped_over_the_figures_head()
+    {
+        MainGameModel.GlobalGameState = GameState.Editoring;
+        int layer = Layers.NameToLayer("UI3D");
+        File(Constants.UISpriteName.Get3DUIFilePath() + UI3DManager.BraveBubble, o =>
+        {
+            var view = o.AddComponent<BraveBubbleView>();
+            var body = new SceneObject("Body");
+            body.Transform.SetParent(o.Transform, false);
+            view.body = body.Transform;
+            var bubble = new SceneObject("Bubble");
+            bubble.Transform.SetParent(body.Transform, false);
+            // As drawn, the tip of its tail on the body's place.
+            bubble.Transform.LocalPosition = new Vector3(0, 32, 0);
+            bubble.AddComponent<Sprite>().SetSize(70, 76);
+            bubble.AddComponent<WidgetCollider>();
+            view.buttonTouch = bubble.AddComponent<Button>();
+            foreach (var node in o.GetComponentsInChildren<Transform>()) node.SceneObject.Layer = layer;
+        });
+        var eye = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        eye.Transform.Position = new Vector3(0, 6, -6);
+        eye.Transform.Rotation = Rotations.Euler(45, 0, 0);
+        var camera = eye.AddComponent<Camera>();
+        camera.CullingMask = Layers.GetMask("UI3D");
+        eye.AddComponent<UiCamera>();
+        // The interface over the dungeon, square to the camera, a bubble about four tenths of a unit across.
+        var root = UiRoot.CreateWorldSpace("UI Root3D", layer);
+        root.Transform.Rotation = eye.Transform.Rotation;
+        root.Transform.LocalScale = new Vector3(0.001f);
+        new SceneObject("MainGameController").AddComponent<MainGameView>().panel3D = root.Transform;
+        var seat = new SceneObject("Seat").AddComponent<KeepClear>();
+        seat.radius = 0.5f;
+        var challenger = Set("Hy309_1", ActorState.InHome);
+        var bubble = UI3DManager.CreateBubble(challenger.Transform)!;
+        Frames(90);
+
+        var figure = Figure(challenger);
+        Assert.True(challenger.DrawnOff.Length() > 0.5f, $"the figure is drawn {challenger.DrawnOff.Length():0.00} off its place, in the seat");
+        Assert.Equal(challenger.Transform.Position, bubble.Transform.Position);
+        Assert.Equal(UI3DManager.ElementScale, bubble.Transform.LocalScale);
+        float head = Assert.IsType<float>(challenger.Head);
+        var over = figure + new Vector3(0, head + BraveBubbleView.Headroom, 0);
+        Assert.True(Vector3.Distance(over, bubble.Drawn.Position) < 1e-3f, $"the bubble is drawn at {bubble.Drawn.Position}, over its figure's head at {over}");
+
+        Vector2 Seen(Vector3 world) => camera.WorldToScreenPoint(world) is var p ? new Vector2(p.X, p.Y) : default;
+        Assert.Same(bubble.buttonTouch!.SceneObject, UiInput.Raycast(Seen(bubble.buttonTouch.Transform.Position)));
+        Assert.Null(UiInput.Raycast(Seen(challenger.Transform.Position)));
+        Assert.Null(UiInput.Raycast(Seen(figure + new Vector3(0, head, 0))));
     }
 
     // Ten troops made one after another and pressed at one spot, wherever in the round they start, are drawn each

@@ -82,14 +82,23 @@ public static class BubbleTemplates
         return root;
     });
 
+    /// <summary>How far the challenger's 76-high bubble stands over the tip of its tail, which ends low in its picture.</summary>
+    const float TailTip = 32;
+
     [Template(BraveBubblePath)]
     static SceneObject ChallengerBubble() => Overhead.Build(() =>
     {
         var root = Make.Object(UI3DManager.BraveBubble);
         var view = root.AddComponent<BraveBubbleView>();
-        var bubble = Make.Child(root, "Bubble");
+        // The element stands at the challenger's pivot; what is drawn and tapped hangs on a body of its own, which the
+        // view stands at the challenger's figure as it is drawn.
+        var body = Make.Child(root, "Body");
+        view.body = body.Transform;
+        var bubble = Make.Child(body, "Bubble");
+        // The body stands just over the challenger's head; the bubble over it, the tip of its tail on the body's place.
+        bubble.Transform.LocalPosition = new Vector3(0, TailTip, 0);
         var gives = root.AddComponent<GivesWayToPlates>();
-        gives.Fade = Make.Box(root, 70, 76);
+        gives.Fade = Make.Box(body, 70, 76);
         Make.Sprite(bubble, OverheadSprites.Bubble, 70, 76);
         view.buttonTouch = Make.Pressable(bubble, hoverScale: 1.08f);
         for (int i = 0; i < OverheadSprites.Faces.Length; i++)
@@ -99,7 +108,7 @@ public static class BubbleTemplates
             face.Transform.LocalScale = new Vector3(0, 0, 1);
             face.Depth = 1;
         }
-        var reward = Make.Child(root, "Reward");
+        var reward = Make.Child(body, "Reward");
         reward.Transform.LocalScale = new Vector3(0, 0, 1);
         string[] icons = [Constants.UISpriteName.GOLD, Constants.UISpriteName.JEWEL, Constants.UISpriteName.SOUL];
         view.tranResIcon = [.. icons.Select(name =>
@@ -120,15 +129,16 @@ public static class BubbleTemplates
         AnimatorState? first = null;
         for (int type = 0; type <= OverheadSprites.Faces.Length; type++)
         {
-            var clip = Clips.Scale(BraveBubbleView.TypePrefix + type, "Bubble", true, (0, 1), (1.4f, 1)).Move("Bubble", (0, 0), (0.7f, 5), (1.4f, 0)).Sized("Reward", (0, 0));
-            for (int f = 1; f <= OverheadSprites.Faces.Length; f++) clip.Sized("Bubble/Face" + f, (0, f == type ? 1 : 0));
+            var clip = Clips.Scale(BraveBubbleView.TypePrefix + type, "Body/Bubble", true, (0, 1), (1.4f, 1)).Move("Body/Bubble", (0, TailTip), (0.7f, TailTip + 5), (1.4f, TailTip))
+                .Sized("Body/Reward", (0, 0));
+            for (int f = 1; f <= OverheadSprites.Faces.Length; f++) clip.Sized("Body/Bubble/Face" + f, (0, f == type ? 1 : 0));
             var state = controller.AddState(BraveBubbleView.TypePrefix + type, clip);
             first ??= state;
         }
-        var bonusEnd = controller.AddState(BraveBubbleView.BonusEnd, Clips.Scale("BonusEnd", "Bubble", false, (0, 0)).Sized("Reward", (0, 0)));
-        controller.AddState(BraveBubbleView.DeadBonus, Clips.Scale("DeadBonus", "Bubble", false, (0, 0))
-            .Sized("Reward", (0, 0), (0.12f, 1.3f), (0.25f, 1), (0.75f, 1), (0.85f, 0))
-            .Move("Reward", (0, 40), (0.75f, 90), (0.85f, 96))).Then(bonusEnd);
+        var bonusEnd = controller.AddState(BraveBubbleView.BonusEnd, Clips.Scale("BonusEnd", "Body/Bubble", false, (0, 0)).Sized("Body/Reward", (0, 0)));
+        controller.AddState(BraveBubbleView.DeadBonus, Clips.Scale("DeadBonus", "Body/Bubble", false, (0, 0))
+            .Sized("Body/Reward", (0, 0), (0.12f, 1.3f), (0.25f, 1), (0.75f, 1), (0.85f, 0))
+            .Move("Body/Reward", (0, 40), (0.75f, 90), (0.85f, 96))).Then(bonusEnd);
         controller.DefaultState = first;
         view.ani = root.AddComponent<Animator>();
         view.ani.Controller = controller;

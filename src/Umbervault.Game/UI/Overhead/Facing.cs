@@ -18,4 +18,16 @@ public static class Facing
     {
         if (target is not null && !target.IsDestroyed) node.Position = target.Position + ActorView.DrawnOffAt(target) + new Vector3(0, lift, 0);
     }
+
+    /// <summary>
+    /// Stands <paramref name="body"/>, which hangs on <paramref name="element"/>, <paramref name="lift"/> world units
+    /// straight up from the element's place; over a unit, at its figure as it is drawn, stepped aside in a crowd.
+    /// </summary>
+    public static void Raise(Transform element, Transform? body, Transform? target, float lift = 0)
+    {
+        if (body is null || target is not { IsDestroyed: false } at) return;
+        var local = element.InverseTransformPoint(element.Position + ActorView.DrawnOffAt(at) + new Vector3(0, lift, 0));
+        // Set only when changed: a set moves everything on the body again.
+        if (body.LocalPosition != local) body.LocalPosition = local;
+    }
 }

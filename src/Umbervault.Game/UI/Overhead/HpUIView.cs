@@ -14,7 +14,7 @@ namespace Umbervault.Game.UI.Overhead;
 /// icons above it. It follows its target every frame: the element stands at the target's pivot at the scale it was
 /// made with, and its <see cref="body"/>, which holds what is drawn, stands raised over the owner and sized to it.
 /// </summary>
-public class HpUIView : BaseComponet
+public class HpUIView : BaseComponet, IRaisedBody
 {
     /// <summary>At most this many buff icons show; the newest first.</summary>
     public const int ShownBuffs = 3;
@@ -91,13 +91,7 @@ public class HpUIView : BaseComponet
     /// Stands the drawn bar <see cref="lift"/> straight up from the pivot, over the owner's figure as it is drawn,
     /// stepped aside in a crowd; again whenever the element turns, since the body hangs on it.
     /// </summary>
-    public void Raise()
-    {
-        if (body is null || target is not { IsDestroyed: false } at) return;
-        var local = Transform.InverseTransformPoint(Transform.Position + ActorView.DrawnOffAt(at) + new Vector3(0, lift, 0));
-        // Set only when changed: a set moves everything on the body again.
-        if (body.LocalPosition != local) body.LocalPosition = local;
-    }
+    public void Raise() => Facing.Raise(Transform, body, target, lift);
 
     public void SetEnemy(bool enemy)
     {

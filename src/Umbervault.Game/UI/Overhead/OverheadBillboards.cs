@@ -11,7 +11,7 @@ namespace Umbervault.Game.UI.Overhead;
 /// ends it shrinks or grows as the world does, so a close follow view is not crowded and a far one not buried.
 /// An element marked <see cref="FacesOnItsOwn"/> is left as its owner turned and sized it; a health bar marked
 /// <see cref="SizedToOwner"/> keeps its owner's proportions and grows with the world, up to a close view; a bar
-/// grows by its drawn body, raised over its owner, and keeps the scale it was made with. A
+/// or a challenger's bubble grows by its drawn body, raised over its owner, and keeps the scale it was made with. A
 /// building's plate under one of the home screen's buttons, or under a building being dragged, gives way to it
 /// (<see cref="HudCover"/>).
 /// </summary>
@@ -53,9 +53,10 @@ public class OverheadBillboards : Component
         {
             var element = Transform.GetChild(i);
             if (element.SceneObject.GetComponent<FacesOnItsOwn>() is not null) continue;
-            // A health bar keeps its own scale and grows by its drawn body, which stands raised over its owner.
-            var bar = element.SceneObject.GetComponent<HpUIView>();
-            var sized = bar?.Drawn ?? element;
+            // A health bar or a challenger's bubble keeps its own scale and grows by its drawn body, which stands
+            // raised over its owner.
+            var raised = element.SceneObject.GetComponent<IRaisedBody>();
+            var sized = raised?.Drawn ?? element;
             var current = sized.LocalScale;
             // A scale other than the one set here was given by the element's owner (a fresh or pooled element).
             bool kept = scales.TryGetValue(element, out var known) && known.Set == current;
@@ -68,7 +69,7 @@ public class OverheadBillboards : Component
             var made = kept ? known.Made : current;
             // Set only when changed: a set moves the element and everything on it again.
             if (element.LocalRotation != square) element.LocalRotation = turn;
-            bar?.Raise();
+            raised?.Raise();
             float depth = Vector3.Dot(sized.Position - eye.Position, forward);
             var scale = made * (element.SceneObject.GetComponent<SizedToOwner>() is { } owned ? owned.FactorAt(camera, depth, made.X)
                 : element.SceneObject.GetComponent<FunBubbleView>() is { } bubble ? bubble.FactorAt(camera, depth) : FactorAt(depth));
@@ -77,7 +78,7 @@ public class OverheadBillboards : Component
                 scale *= HudCover.Withdrawn;
             if (scale != current) sized.LocalScale = scale;
             seen[element] = (made, scale);
-            if (bar is not null) BarStacking.Add(bar, depth);
+            if (raised is HpUIView bar) BarStacking.Add(bar, depth);
         }
         (scales, seen) = (seen, scales);
         BarStacking.Stack(camera);

@@ -83,6 +83,7 @@ public static class UI3DManager
         if (Fresh<BraveBubbleView>(PathOf(BraveBubble)) is not { } bubble) return null;
         bubble.SetTarget(target, true);
         bubble.Transform.LocalScale = ElementScale;
+        bubble.Raise();
         return bubble;
     }
 

@@ -127,8 +127,13 @@ public partial class ActorView : BaseComponet
     {
         if (ArtBounds() is not { } b) return;
         SizedToOwner.Fit(bar, MathF.Max(b.Size.X, b.Size.Z), BarShare);
-        bar.SetTarget(Transform, true, MathF.Max(b.Max.Y - Transform.Position.Y, 0.4f) + BarHeadroom);
+        bar.SetTarget(Transform, true, HeadOf(b) + BarHeadroom);
     }
+
+    /// <summary>How high over the unit's pivot the top of its art stands, in world units; none before the art is made.</summary>
+    public float? Head => ArtBounds() is { } b ? HeadOf(b) : null;
+
+    float HeadOf(Bounds art) => MathF.Max(art.Max.Y - Transform.Position.Y, 0.4f);
 
     /// <summary>How much of the unit's width its bar spans, and how far over its head it stands, in world units.</summary>
     const float BarShare = 0.8f, BarHeadroom = 0.18f;

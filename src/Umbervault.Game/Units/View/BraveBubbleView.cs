@@ -13,9 +13,11 @@ namespace Umbervault.Game.Units.View;
 /// <summary>
 /// The bubble over a wandering challenger: a face while it lives, and when it dies its rewards one after another
 /// (gold, jewels, souls), each once the previous bonus animation reached "BonusEnd". A tap is a tap on the living
-/// challenger; once it is dead its bubble only shows what it paid.
+/// challenger; once it is dead its bubble only shows what it paid. The element stands at the challenger's pivot;
+/// its <see cref="body"/>, which holds the bubble and the rising reward, stands over the figure as it is drawn, the
+/// bubble's tail pointing down at its head.
 /// </summary>
-public class BraveBubbleView : BaseComponet
+public class BraveBubbleView : BaseComponet, IRaisedBody
 {
     public const string BonusEnd = "BonusEnd";
     public const string DeadBonus = "DeadBonus";
@@ -26,6 +28,9 @@ public class BraveBubbleView : BaseComponet
     public Label? labelCount;
     public Button? buttonTouch;
     public Transform[] tranResIcon = [];
+
+    /// <summary>The child holding all that is drawn and tapped; the element itself where the template has none.</summary>
+    public Transform? body;
     [NonSerialized] public int playIndex;
     [NonSerialized] public List<KeyValuePair<int, int>> playList = [];
     [field: NonSerialized] public BraveController? bc { get; private set; }
@@ -41,7 +46,10 @@ public class BraveBubbleView : BaseComponet
 
     protected override void OnDestroy() => buttonTouch?.OnClick.Remove(OnClick);
 
-    protected override void OnStart() => Facing.FaceCamera(Transform);
+    /// <summary>What is drawn, stood over the challenger.</summary>
+    public Transform Drawn => body ?? Transform;
+
+    protected override void OnStart() => RotationCamera();
 
     protected override void OnEnable()
     {
@@ -58,17 +66,27 @@ public class BraveBubbleView : BaseComponet
         if (setting.souls > 0) playList.Add(new(2, setting.souls));
     }
 
+    /// <summary>How far over the head the tip of the bubble's tail stands, in world units.</summary>
+    public const float Headroom = 0.12f;
+
+    /// <summary>
+    /// How far above its target's pivot (on the floor) the body, where the bubble's tail ends, stands: just over the
+    /// challenger's head; none over a target that is no unit, which stands where the bubble is wanted.
+    /// </summary>
+    [NonSerialized] public float lift;
+
     public void SetTarget(Transform? target, bool isFollow)
     {
         this.target = target;
-        Facing.StandAt(Transform, target);
+        lift = target?.SceneObject.GetComponent<ActorView>()?.Head is { } head ? head + Headroom : 0;
+        Follow();
     }
 
     protected override void OnUpdate()
     {
         CarryTouch.Follow(buttonTouch);
         if (target is null) return;
-        Facing.StandAt(Transform, target);
+        Follow();
         if (ani is not null && ani.GetCurrentStateInfo(0).IsName(BonusEnd)) PlayBonus();
     }
 
@@ -107,5 +125,22 @@ public class BraveBubbleView : BaseComponet
         Notify(NormalEventArgs.GetInstance([NormalEventArgs.Action.TouchBraveClick, bc]));
     }
 
-    public void RotationCamera() => Facing.FaceCamera(Transform);
+    public void RotationCamera()
+    {
+        Facing.FaceCamera(Transform);
+        Raise();
+    }
+
+    void Follow()
+    {
+        if (target is not { IsDestroyed: false } at) return;
+        Transform.Position = at.Position;
+        Raise();
+    }
+
+    /// <summary>
+    /// Stands the body <see cref="lift"/> over the challenger's figure as it is drawn, stepped aside in a crowd as its
+    /// health bar is; again whenever the element turns, since the body hangs on it.
+    /// </summary>
+    public void Raise() => Facing.Raise(Transform, body, target, lift);
 }

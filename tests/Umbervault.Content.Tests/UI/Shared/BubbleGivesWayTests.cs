@@ -35,8 +35,8 @@ public sealed class BubbleGivesWayTests : KitScene
     public void A_challenger_s_bubble_fades_behind_a_timer_and_returns_when_it_walks_clear()
     {
         Stand();
-        var look = bubble.Transform.Find("Bubble")!.SceneObject.GetComponent<Sprite>()!;
-        var face = bubble.Transform.Find("Bubble/Face1")!.SceneObject.GetComponent<Sprite>()!;
+        var look = bubble.Transform.Find("Body/Bubble")!.SceneObject.GetComponent<Sprite>()!;
+        var face = bubble.Transform.Find("Body/Bubble/Face1")!.SceneObject.GetComponent<Sprite>()!;
         var gives = bubble.GetComponent<GivesWayToPlates>()!;
 
         for (int i = 0; i < 30; i++) GameLoop.Tick();
@@ -71,8 +71,8 @@ public sealed class BubbleGivesWayTests : KitScene
     {
         Stand();
         bubble.GetComponent<Animator>()!.Enabled = false;
-        bubble.Transform.Find("Bubble")!.LocalScale = new Vector3(0, 0, 1);
-        var reward = bubble.Transform.Find("Reward")!;
+        bubble.Transform.Find("Body/Bubble")!.LocalScale = new Vector3(0, 0, 1);
+        var reward = bubble.Transform.Find("Body/Reward")!;
         reward.LocalScale = Vector3.One;
         var view = bubble.GetComponent<Umbervault.Game.Units.View.BraveBubbleView>()!;
         view.Init(new Protocol.Tables.Invasion.ChallengerAppearSetting { gold = 120 }, null);
