@@ -28,6 +28,15 @@ public sealed partial class DungeonFraming
         rig.maxRangeBounds = DragReach(rig, camera, map, 1) is { } inner ? own.In.Encapsulate(inner) : own.In;
     }
 
+    /// <summary>
+    /// A cell of the home's rock dug out: the home's pan bounds are laid again on the next frame, so a drag reaches
+    /// it as it reaches the rest of the dug-out floor, a cell dug out at the map's rim too.
+    /// </summary>
+    public static void Dug()
+    {
+        if (CameraManager.instance?.SceneObject.GetComponent<DungeonFraming>() is { scene: not null } framing) framing.reached = default;
+    }
+
     // The rig's local positions, at the rate, from which each of the map's cells not of rock can be seen whole, as one
     // box: the nearest and farthest at the screen's foot and top, those at the sides at its edges up the screen,
     // where it is wider. None where the screen's top looks above the horizon. The rig and the camera are left as they

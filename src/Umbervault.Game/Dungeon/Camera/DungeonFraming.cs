@@ -119,7 +119,7 @@ public sealed partial class DungeonFraming : Component
     // at the home's far point.
     (Vector3 Far, Bounds Out, Bounds In, Bounds AtHome)? scene;
 
-    // The pivot's turn and the window shape the home's pan bounds were laid for.
+    // The pivot's turn and the window shape the home's pan bounds were laid for; none once a cell was dug since.
     (Quaternion Turn, (int, int) Shape) reached;
 
     /// <summary>The zoom rate the framed dungeon opens at; 0, the far point, for a dungeon that fills the far view.</summary>
@@ -223,7 +223,8 @@ public sealed partial class DungeonFraming : Component
         if (GetComponent<CameraManager>() is not { } rig) return;
         if (trimmed) Trim(rig, true);
         else if (fight && framed is not null) Widen(rig);
-        // The home's reach follows the view turned to the other mode, or a window reshaped once the player has zoomed.
+        // The home's reach follows the view turned to the other mode, a window reshaped once the player has zoomed, or
+        // a cell dug.
         if (scene is not null && reached != ((rig.Transform.Parent?.LocalRotation ?? Quaternion.Identity), (Screen.Width, Screen.Height)))
         {
             HomeReach(rig);

@@ -420,16 +420,7 @@ public sealed class DungeonFramingTests : CameraTest
             {
                 var mine = AddressConversion.AddressToPosition(row, col, 3, 3);
                 var corners = (from x in new[] { -reach, reach } from z in new[] { -reach, reach } from y in new[] { 0, DungeonFraming.StandingHeight } select mine + new Vector3(x, y, z)).ToArray();
-                // Anywhere within the bounds is a drag away.
-                var (low, high) = (rig.rangeBounds.Min, rig.rangeBounds.Max);
-                bool whole = false;
-                for (int i = 0; i <= 40 && !whole; i++)
-                    for (int j = 0; j <= 40 && !whole; j++)
-                    {
-                        rig.Transform.LocalPosition = new Vector3(low.X + (high.X - low.X) * i / 40, rig.Transform.LocalPosition.Y, low.Z + (high.Z - low.Z) * j / 40);
-                        whole = corners.All(corner => camera.WorldToScreenPoint(corner) is var p && p.Z > 0 && p.X >= 0 && p.X <= width && p.Y >= 0 && p.Y <= height);
-                    }
-                if (!whole) cut.Add($"the mine at {row}, {col} at {rate} within {rig.rangeBounds.Min} to {rig.rangeBounds.Max}");
+                if (!DraggedWhole(rig, corners)) cut.Add($"the mine at {row}, {col} at {rate} within {rig.rangeBounds.Min} to {rig.rangeBounds.Max}");
                 rig.ResetPos();
                 rig.Move((mine with { Y = 0 }) * 10);
                 bool map = false;
@@ -442,6 +433,52 @@ public sealed class DungeonFramingTests : CameraTest
             }
         }
         Assert.True(cut.Count == 0, string.Join("; ", cut));
+    }
+
+    // Whether some place within the rig's bounds shows each of the points on the screen; the rig is left at the last
+    // place tried. Anywhere within the bounds is a drag away.
+    static bool DraggedWhole(CameraManager rig, Vector3[] points)
+    {
+        var (low, high) = (rig.rangeBounds.Min, rig.rangeBounds.Max);
+        float width = Screen.Width, height = Screen.Height;
+        for (int i = 0; i <= 40; i++)
+            for (int j = 0; j <= 40; j++)
+            {
+                rig.Transform.LocalPosition = new Vector3(low.X + (high.X - low.X) * i / 40, rig.Transform.LocalPosition.Y, low.Z + (high.Z - low.Z) * j / 40);
+                if (points.All(point => rig.SceneCamera!.WorldToScreenPoint(point) is var p && p.Z > 0 && p.X >= 0 && p.X <= width && p.Y >= 0 && p.Y <= height))
+                    return true;
+            }
+        return false;
+    }
+
+    // Rock dug out at the map's near corner, past the mine there, once the home has been entered can be dragged whole
+    // onto the screen at every zoom, as the floor dug out before it: the bounds follow the dig, in either view mode.
+    [Theory]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1280, 720, false)]
+    public void Rock_dug_out_at_the_rim_can_be_dragged_whole_onto_the_screen(int width, int height, bool turned)
+    {
+        Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(turned);
+        var map = NewHome();
+        var rig = AtHome(map, sceneBounds: true);
+        var dug = (from row in Enumerable.Range(0, 5) from col in Enumerable.Range(0, 5) where row < 2 || col < 2 select (row, col)).ToList();
+        foreach (var (row, col) in dug) map.buildArrayObject[row][col] = null;
+        DungeonFraming.Dug();
+        Frames(1);
+        var cut = new List<string>();
+        foreach (float rate in (ReadOnlySpan<float>)[0, 0.5f, 1])
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            foreach (var (row, col) in dug)
+            {
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                var corners = (from x in new[] { -0.5f, 0.5f } from z in new[] { -0.5f, 0.5f } from y in new[] { 0, DungeonFraming.StandingHeight } select cell + new Vector3(x, y, z)).ToArray();
+                if (!DraggedWhole(rig, corners)) cut.Add($"{row}, {col} at {rate}");
+            }
+        }
+        Assert.True(cut.Count == 0, $"cut by the screen's edge within {rig.rangeBounds.Min} to {rig.rangeBounds.Max}: {string.Join("; ", cut)}");
     }
 
     public enum Mode { Raid, Released, Invasion }
