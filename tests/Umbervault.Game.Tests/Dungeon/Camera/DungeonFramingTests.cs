@@ -508,12 +508,15 @@ public sealed class DungeonFramingTests : CameraTest
         var (rate, seen) = (fresh.currentRate, fresh.SceneCamera!.Transform.LocalPosition);
         SceneObject.DestroyImmediate(fresh.SceneObject);
 
-        var rig = AtHome(Dug(9, 5));
+        // A home with mines out in the rock, whose bounds reach past the scene's to them.
+        var rig = AtHome(NewHome());
         Assert.True(rig.pointUp!.LocalPosition.Y < HeightOut - 1, "the home stands its far point where the scene's is");
+        Assert.NotEqual(MaxBounds, rig.maxRangeBounds);
         Enter();
 
         Near(Sight(HeightOut), rig.pointUp.LocalPosition);
         Assert.Equal(MinBounds, rig.minRangeBounds);
+        Assert.Equal(MaxBounds, rig.maxRangeBounds);
         Assert.Equal(rate, rig.currentRate, 3);
         Near(seen, rig.SceneCamera!.Transform.LocalPosition);
         rig.UpdateZoomView(-2);
