@@ -16,6 +16,7 @@ public partial class WallController
     {
         int row = GetRow(), col = GetCol();
         MainGameModel.GetCurrentMapModel()?.RemoveBuilding(row, col);
+        Camera.DungeonFraming.Dug();
         if (!EngineObject.IsAlive(bc)) bc = GetComponent<Engine.Physics.BoxCollider>();
         if (bc is not null) bc.Enabled = false;
         // Without a volume the obstacle would still block its own cell at the next scan.

@@ -44,6 +44,7 @@ public sealed class LooksDungeonJourneys
         // The new home opens at its own far point, which frames its rooms nearer than the scene's far point does.
         AtOwnFarPoint(faults, "home");
         Zooms(game, "home", faults);
+        NearCornerMine(game, faults);
         // The training room, of three cells the narrowest room that works, keeps its bubble to its floor from afar too.
         Assert.True(game.Operator.GiveBuildingAsync(AccountService.GetSavedUserID(), BuildingUnitID.TrainRoom).GetAwaiter().GetResult());
         game.Relaunch().UntilHomeUncovered().UntilHomeReady().Until(() => SceneObject.FindObjectsOfType<FunBubbleView>().Any(bubble => bubble is { pill.SceneObject.ActiveInHierarchy: true, Room: { } room }
@@ -403,6 +404,37 @@ public sealed class LooksDungeonJourneys
             if (seen.X < 0 || seen.Y < 0 || seen.XMax > Screen.Width || seen.YMax > Screen.Height)
                 faults.Add($"{screen}: the {button.SceneObject.Name} button at {seen} is not whole on the screen");
         }
+    }
+
+    /// <summary>
+    /// The mine at the map's near corner, below the screen's foot at the opening, dragged up from open ground toward
+    /// the screen's middle as far as the view goes, stands whole on the screen; the view is then put back.
+    /// </summary>
+    static void NearCornerMine(Journey game, List<string> faults)
+    {
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var rested = rig.Transform.Position;
+        // The near corner is the one the view looks from, whichever way the view mode turns it.
+        var mine = MainGameModel.GetCurrentMapModel()?.GetMapResourceList().OfType<ResourceController>()
+            .MinBy(mine => rig.Transform.Parent?.InverseTransformPoint(mine.Transform.Position).Z ?? mine.Transform.Position.Z)
+            ?? throw new JourneyFailedException("No mine by the near corner");
+        int row = mine.Transform.Position.Z < 0 ? 0 : MapModel.MapSize - 1, col = mine.Transform.Position.X < 0 ? 0 : MapModel.MapSize - 1;
+        float width = Screen.Width, height = Screen.Height;
+        for (int pull = 0; pull < 6; pull++)
+        {
+            var open = (from dy in new[] { 0f, 0.1f, -0.1f } from dx in new[] { 0f, -0.15f, 0.15f } select new Vector2(width * (0.5f + dx), height * (0.5f + dy)))
+                .FirstOrDefault(point => UiInput.Raycast(point) is not { } hit || !hit.Path.StartsWith("UI Root/", StringComparison.Ordinal));
+            // Out of sight behind the view's foot the mine is pulled straight up the screen; in sight, toward the middle.
+            var seen = (Camera.Main ?? throw new JourneyFailedException("No main camera")).WorldToScreenPoint(mine.Transform.Position);
+            var by = seen.Z > 0 && seen.Y > 0 ? new Vector2(width * 0.5f - seen.X, height * 0.45f - seen.Y) : new Vector2(0, height * 0.35f);
+            if (by.Length() < 4) break;
+            if (by.Length() > height * 0.35f) by *= height * 0.35f / by.Length();
+            game.Drag(open, open + by, steps: 12).Frames(30);
+        }
+        game.Snap("home-near-mine");
+        DungeonCheck.CornerMineWhole(faults, "home-near-mine", Camera.Main ?? throw new JourneyFailedException("No main camera"), row, col);
+        rig.Transform.Position = rested;
+        game.Frames(3);
     }
 
     /// <summary>

@@ -16,7 +16,8 @@ namespace Umbervault.Game.Dungeon.Camera;
 /// is still reached by a drag). The home's opening is its own far point: its far marker stands on the same sight
 /// line where the opening view looks from, and its pan bounds there are the scene's at the opening rate, so the home
 /// zooms out to its rooms and the wheel goes no farther, as does a tutorial chapter's (<see cref="OpenAtOwnFarPoint"/>);
-/// any other mode framed or released has the scene's own back.
+/// at every zoom they reach as far as brings each of its mines and its dug-out floor onto the screen. Any other mode
+/// framed or released has the scene's own back.
 /// Sits on the rig's object, and frames again when the window changes shape while the view still stands at its
 /// opening zoom.
 /// </summary>
@@ -118,8 +119,12 @@ public sealed partial class DungeonFraming : Component
     // Frames left before a new window shape is framed: the cameras take the shape as the frame is drawn.
     int settling;
 
-    // The scene's own far marker and pan bounds at it, kept while the home's stand in their place.
-    (Vector3 Far, Bounds Out)? scene;
+    // The scene's own far marker and pan bounds, kept while the home's stand in their place, and the scene's bounds
+    // at the home's far point.
+    (Vector3 Far, Bounds Out, Bounds In, Bounds AtHome)? scene;
+
+    // The pivot's turn and the window shape the home's pan bounds were laid for; none once a cell was dug since.
+    (Quaternion Turn, (int, int) Shape) reached;
 
     /// <summary>The zoom rate the framed dungeon opens at; 0, the far point, for a dungeon that fills the far view.</summary>
     public float OpeningRate { get; private set; }
@@ -241,6 +246,13 @@ public sealed partial class DungeonFraming : Component
         if (GetComponent<CameraManager>() is not { } rig) return;
         if (trimmed) Trim(rig, true);
         else if (fight && framed is not null) Widen(rig);
+        // The home's reach follows the view turned to the other mode, a window reshaped once the player has zoomed, or
+        // a cell dug.
+        if (scene is not null && openBottom && reached != ((rig.Transform.Parent?.LocalRotation ?? Quaternion.Identity), (Screen.Width, Screen.Height)))
+        {
+            HomeReach(rig);
+            rig.SetBound(rig.currentRate);
+        }
         if (framed is null || shape == (Screen.Width, Screen.Height)) return;
         // A zoom or move tween still going (the way back home eases to the opening zoom) would carry on to the old
         // opening after the new one was set, leaving the cameras and the wheel's rate apart: the new shape is framed
@@ -343,7 +355,7 @@ public sealed partial class DungeonFraming : Component
         if (!openBottom && !fight && far.Y > near.Y && Math.Clamp((far.Y - FarthestFightHeight) / (far.Y - near.Y), 0, 1) is var farthest
             && (OpeningRate == 0 || OpeningRate < farthest))
             (OpeningRate, beyond) = (farthest, true);
-        if ((openBottom || ownFar) && OpeningRate > 0)
+        if (openBottom || ownFar && OpeningRate > 0)
         {
             HomeValues(rig, OpeningRate);
             OpeningRate = 0;
@@ -357,19 +369,21 @@ public sealed partial class DungeonFraming : Component
         if (scene is not { } own) return;
         if (rig.pointUp is { } up) up.LocalPosition = own.Far;
         rig.minRangeBounds = own.Out;
+        rig.maxRangeBounds = own.In;
         scene = null;
     }
 
     // The home's (or a chapter's) far point at the rate: its far marker where the cameras stand at that rate, on the
-    // scene's sight line, and its pan bounds there the scene's at that rate, so a drag reaches as far round the rooms as the
-    // scene's view at that zoom would.
+    // scene's sight line, and its pan bounds there at least the scene's at that rate, so a drag reaches as far round
+    // the rooms as the scene's view at that zoom would, and as far as brings each mine and dug-out cell onto the screen.
     void HomeValues(CameraManager rig, float rate)
     {
         if (rig.pointUp is not { } up || rig.pointDown is null) return;
-        scene = (up.LocalPosition, rig.minRangeBounds);
         var (outer, inner) = (rig.minRangeBounds, rig.maxRangeBounds);
+        scene = (up.LocalPosition, outer, inner, new Bounds(GameMath.Lerp(outer.Center, inner.Center, rate), GameMath.Lerp(outer.Size, inner.Size, rate) / 2));
         up.LocalPosition = rig.GetZoomPos(rate);
-        rig.minRangeBounds = new Bounds(GameMath.Lerp(outer.Center, inner.Center, rate), GameMath.Lerp(outer.Size, inner.Size, rate) / 2);
+        if (openBottom) HomeReach(rig);
+        else rig.minRangeBounds = scene.Value.AtHome;
     }
 
     // The cameras, the wheel's rate and the pan bounds at the rate, as the wheel would leave them there.

@@ -309,10 +309,13 @@ public sealed class DungeonFramingTests : CameraTest
         Near(rig.GetZoomPos(square + 0.1f), rig.SceneCamera.Transform.LocalPosition);
     }
 
-    // The home entered: the rig back where the scene started, a map of a new keeper's few rooms shown.
-    static CameraManager AtHome(MapModel map)
+    // The home entered: the rig back where the scene started, a map of a new keeper's few rooms shown; with
+    // <paramref name="sceneBounds"/> the rig pans within the dungeon scene's own bounds.
+    static CameraManager AtHome(MapModel map, bool sceneBounds = false)
     {
         var rig = DungeonRig();
+        if (sceneBounds)
+            (rig.minRangeBounds, rig.maxRangeBounds) = (new Bounds(Vector3.Zero, new Vector3(7, 0, 7)), new Bounds(Vector3.Zero, new Vector3(17, 0, 17)));
         Frames(1);
         new SceneObject("Main").AddComponent<Game.Flow.MainGameModel>().SetUserMapModel(map);
         CameraManager.ZoomInByTween(0);
@@ -376,6 +379,109 @@ public sealed class DungeonFramingTests : CameraTest
         Near(rig.pointUp!.LocalPosition, rig.SceneCamera!.Transform.LocalPosition);
     }
 
+    // The mines' corner cells, three cells square round the map's middle, the middle one the throne's.
+    static readonly (int Row, int Col)[] Mines = [(2, 2), (2, 18), (2, 34), (18, 34), (34, 34), (34, 18), (34, 2), (18, 2)];
+
+    // A new keeper's home: a hall dug out round the throne, and eight mines out in the rock at the map's corners and
+    // the middles of its sides.
+    static MapModel NewHome()
+    {
+        var map = Dug(14, 9, right: -2);
+        foreach (var (row, col) in Mines)
+        {
+            var mine = new SceneObject("Mine").AddComponent<ResourceController>();
+            mine.Transform.Position = AddressConversion.AddressToPosition(row, col, 3, 3);
+            for (int r = row; r < row + 3; r++)
+                for (int c = col; c < col + 3; c++) map.buildArrayObject[r][c] = mine;
+        }
+        return map;
+    }
+
+    // Every mine of a new home can be dragged whole onto the screen at every zoom the home allows, in every shape,
+    // the one at the near corner too: the view looks down ahead of the rig, so the ground it sees reaches farther
+    // beyond the far edge than the near. Dragged on as far as the bounds let it, the screen still shows the map or
+    // the rock by it, never only the dark beyond.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void Every_mine_of_a_new_home_can_be_dragged_whole_onto_the_screen_at_every_zoom(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var rig = AtHome(NewHome(), sceneBounds: true);
+        var camera = rig.SceneCamera!;
+        // The bounds are a box in the turned view's own axes, so a drag along the map's diagonal to its far corners goes
+        // past the map's edge; it stops within a cell of the rim of rock round the map.
+        float rim = MapModel.MapSize * 0.5f + DungeonFraming.RimReach + 1, reach = 1.5f;
+        var cut = new List<string>();
+        foreach (float rate in (ReadOnlySpan<float>)[0, 0.5f, 1])
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            foreach (var (row, col) in Mines)
+            {
+                var mine = AddressConversion.AddressToPosition(row, col, 3, 3);
+                var corners = (from x in new[] { -reach, reach } from z in new[] { -reach, reach } from y in new[] { 0, DungeonFraming.StandingHeight } select mine + new Vector3(x, y, z)).ToArray();
+                if (!DraggedWhole(rig, corners)) cut.Add($"the mine at {row}, {col} at {rate} within {rig.rangeBounds.Min} to {rig.rangeBounds.Max}");
+                rig.ResetPos();
+                rig.Move((mine with { Y = 0 }) * 10);
+                bool map = false;
+                for (int i = 0; i <= 8; i++)
+                    for (int j = 0; j <= 8; j++)
+                        if (camera.ScreenPointToRay(new Vector2(i * width / 8f, j * height / 8f)) is var ray && ray.Direction.Y < 0
+                            && ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y) is var under && MathF.Abs(under.X) <= rim && MathF.Abs(under.Z) <= rim)
+                            map = true;
+                if (!map) cut.Add($"dragged past the mine at {row}, {col} at {rate} the screen shows none of the map and the rock by it, the rig at {rig.Transform.LocalPosition} within {rig.rangeBounds.Min} to {rig.rangeBounds.Max}");
+            }
+        }
+        Assert.True(cut.Count == 0, string.Join("; ", cut));
+    }
+
+    // Whether some place within the rig's bounds shows each of the points on the screen; the rig is left at the last
+    // place tried. Anywhere within the bounds is a drag away.
+    static bool DraggedWhole(CameraManager rig, Vector3[] points)
+    {
+        var (low, high) = (rig.rangeBounds.Min, rig.rangeBounds.Max);
+        float width = Screen.Width, height = Screen.Height;
+        for (int i = 0; i <= 40; i++)
+            for (int j = 0; j <= 40; j++)
+            {
+                rig.Transform.LocalPosition = new Vector3(low.X + (high.X - low.X) * i / 40, rig.Transform.LocalPosition.Y, low.Z + (high.Z - low.Z) * j / 40);
+                if (points.All(point => rig.SceneCamera!.WorldToScreenPoint(point) is var p && p.Z > 0 && p.X >= 0 && p.X <= width && p.Y >= 0 && p.Y <= height))
+                    return true;
+            }
+        return false;
+    }
+
+    // Rock dug out at the map's near corner, past the mine there, once the home has been entered can be dragged whole
+    // onto the screen at every zoom, as the floor dug out before it: the bounds follow the dig, in either view mode.
+    [Theory]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1280, 720, false)]
+    public void Rock_dug_out_at_the_rim_can_be_dragged_whole_onto_the_screen(int width, int height, bool turned)
+    {
+        Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(turned);
+        var map = NewHome();
+        var rig = AtHome(map, sceneBounds: true);
+        var dug = (from row in Enumerable.Range(0, 5) from col in Enumerable.Range(0, 5) where row < 2 || col < 2 select (row, col)).ToList();
+        foreach (var (row, col) in dug) map.buildArrayObject[row][col] = null;
+        DungeonFraming.Dug();
+        Frames(1);
+        var cut = new List<string>();
+        foreach (float rate in (ReadOnlySpan<float>)[0, 0.5f, 1])
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            foreach (var (row, col) in dug)
+            {
+                var cell = AddressConversion.AddressToPosition(row, col, 1, 1);
+                var corners = (from x in new[] { -0.5f, 0.5f } from z in new[] { -0.5f, 0.5f } from y in new[] { 0, DungeonFraming.StandingHeight } select cell + new Vector3(x, y, z)).ToArray();
+                if (!DraggedWhole(rig, corners)) cut.Add($"{row}, {col} at {rate}");
+            }
+        }
+        Assert.True(cut.Count == 0, $"cut by the screen's edge within {rig.rangeBounds.Min} to {rig.rangeBounds.Max}: {string.Join("; ", cut)}");
+    }
+
     public enum Mode { Raid, Released, Invasion }
 
     // Every other mode entered after the home has the scene's own far marker and bounds back, and opens as it would
@@ -403,12 +509,15 @@ public sealed class DungeonFramingTests : CameraTest
         var (rate, seen) = (fresh.currentRate, fresh.SceneCamera!.Transform.LocalPosition);
         SceneObject.DestroyImmediate(fresh.SceneObject);
 
-        var rig = AtHome(Dug(9, 5));
+        // A home with mines out in the rock, whose bounds reach past the scene's to them.
+        var rig = AtHome(NewHome());
         Assert.True(rig.pointUp!.LocalPosition.Y < HeightOut - 1, "the home stands its far point where the scene's is");
+        Assert.NotEqual(MaxBounds, rig.maxRangeBounds);
         Enter();
 
         Near(Sight(HeightOut), rig.pointUp.LocalPosition);
         Assert.Equal(MinBounds, rig.minRangeBounds);
+        Assert.Equal(MaxBounds, rig.maxRangeBounds);
         Assert.Equal(rate, rig.currentRate, 3);
         Near(seen, rig.SceneCamera!.Transform.LocalPosition);
         rig.UpdateZoomView(-2);
