@@ -62,7 +62,12 @@ public sealed class TipBand : Component
         Arrange();
         Back();
         if (tips.Count > 0 && GetComponentInParent<UiRoot>() is { } root) StandClear(root);
+        laidAt.Clear();
+        foreach (var tip in tips) laidAt[tip] = tip.LocalPosition;
     }
+
+    /// <summary>Where each tip stood as last laid out, so one that yields its place fades there.</summary>
+    readonly Dictionary<Transform, Vector3> laidAt = [];
 
     void Arrange()
     {
@@ -589,7 +594,9 @@ public sealed class TipBand : Component
     /// </summary>
     void Yield(Transform tip)
     {
-        yielding[tip] = YieldSeconds;
+        // The grid has put it back in its stack when the newer tip came; it fades where it stood instead.
+        if (laidAt.TryGetValue(tip, out var at)) tip.LocalPosition = at;
+        yielding[tip] = (YieldSeconds, tip.LocalPosition);
         tip.SceneObject.GetComponent<TipFade>()?.FadeOut(YieldSeconds);
     }
 
@@ -597,21 +604,31 @@ public sealed class TipBand : Component
     void EndYielded()
     {
         if (yielding.Count == 0) return;
-        foreach (var tip in yielding.Keys.ToList())
+        yieldingNow.Clear();
+        yieldingNow.AddRange(yielding.Keys);
+        foreach (var tip in yieldingNow)
         {
             if (tip.IsDestroyed || !tip.SceneObject.ActiveSelf || tip.Parent != Transform)
             {
                 yielding.Remove(tip);
                 continue;
             }
-            if ((yielding[tip] -= Time.UnscaledDeltaTime) > 0) continue;
+            var (seconds, at) = yielding[tip];
+            // The grid puts it back in its stack again whenever another tip comes.
+            tip.LocalPosition = at;
+            if ((seconds -= Time.UnscaledDeltaTime) > 0)
+            {
+                yielding[tip] = (seconds, at);
+                continue;
+            }
             yielding.Remove(tip);
             if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is { animator: { } animator } view) animator.Play(view.endStateName);
         }
     }
 
-    /// <summary>The tips yielding their place, each with the seconds it still fades.</summary>
-    readonly Dictionary<Transform, float> yielding = [];
+    /// <summary>The tips yielding their place, each with the seconds it still fades and where it stands meanwhile.</summary>
+    readonly Dictionary<Transform, (float Seconds, Vector3 At)> yielding = [];
+    readonly List<Transform> yieldingNow = [];
 
     /// <summary>How long a tip that yields its place takes to fade.</summary>
     const float YieldSeconds = 0.25f;

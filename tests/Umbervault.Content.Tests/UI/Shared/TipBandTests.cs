@@ -217,6 +217,41 @@ public sealed class TipBandTests : KitScene
     }
 
     /// <summary>
+    /// The oldest of three tips the band cannot hold fades where it stood when the third came, not back in the grid's
+    /// stack over the window's title, and is gone once faded.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.", "Vesper now guards your dungeon.")]
+    [InlineData(1280, 720, "A demon is already hatching. One egg at a time.", "Grimmaw has crawled out of the egg.", "Vesper now guards your dungeon.")]
+    public void A_tip_that_yields_its_place_fades_where_it_stood(int screenWidth, int screenHeight, params string[] texts)
+    {
+        Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
+        GameLoop.Tick();
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        var window = Show(ContentTemplates.Get(MainGameView.HatcheryPath)!).GetComponent<KitWindow>()!;
+        var plate = RectOf(window.Frame!.Find(KitWindow.TitlePlateName)!.SceneObject);
+        var grid = handler.normalTipGrid!.Transform;
+        Transform TipOf(string text) => Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild)
+            .First(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text == text)!;
+        var stood = new List<(string Text, Vector3 At)>();
+        foreach (var text in texts)
+        {
+            for (int k = 0; k < stood.Count; k++) stood[k] = (stood[k].Text, TipOf(stood[k].Text).LocalPosition);
+            handler.AddNormalTip(new TipData { text = text });
+            stood.Add((text, default));
+            // Each tip punches in before the next comes, by which time the band has laid out the ones before it.
+            for (int i = 0; i < 3; i++) GameLoop.Tick();
+            if (stood.Count < 3) continue;
+            var oldest = TipOf(stood[0].Text);
+            Assert.Equal(stood[0].At, oldest.LocalPosition);
+            Assert.False(RectOf(oldest.Find(TipBand.BodyName)!.SceneObject).Overlaps(plate), $"the fading tip stands over the title plate at {plate}");
+            stood.RemoveAt(0);
+        }
+        for (int i = 0; i < 20; i++) GameLoop.Tick();
+        Assert.Equal(texts[^2..], Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild).Select(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text));
+    }
+
+    /// <summary>
     /// The tips stand in the band the window keeps, or risen from it beside the title plate: none comes down over
     /// what the window holds under the band, nor over the plate or each other, nor within a clear gap of the close
     /// button; a tip that repeats the words of an older one stands on it.
