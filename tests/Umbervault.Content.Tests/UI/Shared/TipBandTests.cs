@@ -201,10 +201,7 @@ public sealed class TipBandTests : KitScene
     [InlineData(1024, 768, "Grimmaw is hatching.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.")]
     public void Three_tips_the_band_cannot_hold_leave_it_to_the_newer_two_as_the_oldest_yields(int screenWidth, int screenHeight, params string[] texts)
     {
-        Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
-        GameLoop.Tick();
-        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
-        var window = Show(ContentTemplates.Get(MainGameView.HatcheryPath)!).GetComponent<KitWindow>()!;
+        var (handler, window) = HatcheryAt(screenWidth, screenHeight);
         foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
         GameLoop.Tick();
         var grid = handler.normalTipGrid!.Transform;
@@ -225,10 +222,7 @@ public sealed class TipBandTests : KitScene
     [InlineData(1280, 720, "A demon is already hatching. One egg at a time.", "Grimmaw has crawled out of the egg.", "Vesper now guards your dungeon.")]
     public void A_tip_that_yields_its_place_fades_where_it_stood(int screenWidth, int screenHeight, params string[] texts)
     {
-        Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
-        GameLoop.Tick();
-        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
-        var window = Show(ContentTemplates.Get(MainGameView.HatcheryPath)!).GetComponent<KitWindow>()!;
+        var (handler, window) = HatcheryAt(screenWidth, screenHeight);
         var plate = RectOf(window.Frame!.Find(KitWindow.TitlePlateName)!.SceneObject);
         var grid = handler.normalTipGrid!.Transform;
         Transform TipOf(string text) => Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild)
@@ -249,6 +243,15 @@ public sealed class TipBandTests : KitScene
         }
         for (int i = 0; i < 20; i++) GameLoop.Tick();
         Assert.Equal(texts[^2..], Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild).Select(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text));
+    }
+
+    /// <summary>The tip panel over the hatchery on a screen of the given size.</summary>
+    (MessageTipHandler Handler, KitWindow Window) HatcheryAt(int screenWidth, int screenHeight)
+    {
+        Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
+        GameLoop.Tick();
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        return (handler, Show(ContentTemplates.Get(MainGameView.HatcheryPath)!).GetComponent<KitWindow>()!);
     }
 
     /// <summary>
