@@ -9,7 +9,7 @@ using Umbervault.Journeys.Army;
 namespace Umbervault.Journeys.Looks;
 
 /// <summary>
-/// The hatchery (idle, asking a summon's price, hatching, a second summon turned down, a demon sent out to guard and the egg hatched for jewels), quests (also turned down to a goal in the thousands),
+/// The hatchery (idle, asking a summon's price, hatching, a second summon turned down, a demon sent out to guard, the egg hatched for jewels and a demon sent out beside its tips), quests (also turned down to a goal in the thousands),
 /// leagues, settings and backpack at 4:3 and 21:9 in both languages: words whole, readable and inside the window.
 /// </summary>
 public sealed class LooksWindowsJourneys
@@ -102,6 +102,19 @@ public sealed class LooksWindowsJourneys
             game.Resize(1280, 720);
             faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "hatched"));
             game.Resize(width, height);
+            // Vesper sent out to guard on top of them: three different tips, two of two lines in English, are more
+            // than the band holds, so the oldest yields its place to the two newer, which stand clear of the cards;
+            // in Chinese the three share the band. The tip that the demon crawled out is held too, as the refusal
+            // is, while the server answers.
+            string garrisoned = Game.Core.Utilities.CommonFunction.StringFormat(Game.Data.Localization.Get(HatcheryController.GarrisonedText),
+                DevilPanelController.DevilNameKey, vesper.devilData!.GetName()) ?? "";
+            using (LookSteps.HoldTips(hatched))
+            {
+                game.Tap(vesper.devilPanelView!.garrsionButton!.SceneObject).UntilDisplays(garrisoned).Until(LookSteps.TipsAtFullSize, "the tips to punch in");
+                game.Resize(1280, 720);
+                faults.AddRange(ScreenCheck.TipsClearAtEveryShape(game, "guard-hatched"));
+                game.Resize(width, height);
+            }
         }
         DemonUpgradeJourneys.CloseHatchery(game);
         ScreenCheck.AssertNone(faults);

@@ -1,5 +1,6 @@
 using Umbervault.Content.UI.Kit.Parts;
 using Umbervault.Content.UI.Kit.Theme;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.UI.Tips;
@@ -52,6 +53,7 @@ public sealed class TipBand : Component
 
     protected override void OnLateUpdate()
     {
+        EndYielded();
         CollectTips();
         buttonsGathered = wordsGathered = false;
         overDimmed = false;
@@ -60,7 +62,12 @@ public sealed class TipBand : Component
         Arrange();
         Back();
         if (tips.Count > 0 && GetComponentInParent<UiRoot>() is { } root) StandClear(root);
+        laidAt.Clear();
+        foreach (var tip in tips) laidAt[tip] = tip.LocalPosition;
     }
+
+    /// <summary>Where each tip stood as last laid out, so one that yields its place fades there.</summary>
+    readonly Dictionary<Transform, Vector3> laidAt = [];
 
     void Arrange()
     {
@@ -578,8 +585,53 @@ public sealed class TipBand : Component
     {
         tips.Clear();
         for (int i = 0; i < Transform.ChildCount; i++)
-            if (Transform.GetChild(i) is { } tip && tip.SceneObject.ActiveSelf) tips.Add(tip);
+            if (Transform.GetChild(i) is { } tip && tip.SceneObject.ActiveSelf && !yielding.ContainsKey(tip)) tips.Add(tip);
     }
+
+    /// <summary>
+    /// A tip that yields its place fades where it stands, laid out no more, and ends once faded: the tips that stay
+    /// take its place at once.
+    /// </summary>
+    void Yield(Transform tip)
+    {
+        // The grid has put it back in its stack when the newer tip came; it fades where it stood instead.
+        if (laidAt.TryGetValue(tip, out var at)) tip.LocalPosition = at;
+        yielding[tip] = (YieldSeconds, tip.LocalPosition);
+        tip.SceneObject.GetComponent<TipFade>()?.FadeOut(YieldSeconds);
+    }
+
+    /// <summary>Ends each yielding tip that has faded, whatever its animation was still to show.</summary>
+    void EndYielded()
+    {
+        if (yielding.Count == 0) return;
+        yieldingNow.Clear();
+        yieldingNow.AddRange(yielding.Keys);
+        foreach (var tip in yieldingNow)
+        {
+            if (tip.IsDestroyed || !tip.SceneObject.ActiveSelf || tip.Parent != Transform)
+            {
+                yielding.Remove(tip);
+                continue;
+            }
+            var (seconds, at) = yielding[tip];
+            // The grid puts it back in its stack again whenever another tip comes.
+            tip.LocalPosition = at;
+            if ((seconds -= Time.UnscaledDeltaTime) > 0)
+            {
+                yielding[tip] = (seconds, at);
+                continue;
+            }
+            yielding.Remove(tip);
+            if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is { animator: { } animator } view) animator.Play(view.endStateName);
+        }
+    }
+
+    /// <summary>The tips yielding their place, each with the seconds it still fades and where it stands meanwhile.</summary>
+    readonly Dictionary<Transform, (float Seconds, Vector3 At)> yielding = [];
+    readonly List<Transform> yieldingNow = [];
+
+    /// <summary>How long a tip that yields its place takes to fade.</summary>
+    const float YieldSeconds = 0.25f;
 
     /// <summary>The height of all the tips stacked, with the space between them.</summary>
     float StackHeight()
@@ -665,7 +717,8 @@ public sealed class TipBand : Component
         for (int i = repeats.Count - 1; i >= 0; i--)
         {
             var (index, tip, older) = repeats[i];
-            tips.Insert(index, tip);
+            // The older tips may have yielded their place meanwhile.
+            tips.Insert(Math.Min(index, tips.Count), tip);
             if (older.SceneObject.GetComponent<NormalMessageTipUIView>() is { } shown) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(shown.wrapWidth);
             tip.LocalPosition = older.LocalPosition;
             if (risen.Contains(older)) risen.Add(tip);
@@ -682,7 +735,16 @@ public sealed class TipBand : Component
     {
         // In the band the window keeps for them, the tips stand inside its sides; else inside the frame's border.
         var place = TopOf(window.TipPlace) is null ? null : window.TipPlace;
-        if (place is not null && RisenBesideTitle(window, place)) return;
+        // Three tips or more that the band cannot hold, however they wrap and rise beside the title, would drop one
+        // over what the window holds: the oldest yields its place to the newer ones instead, until the band holds
+        // them. Two that it cannot hold stand as the row below places them.
+        while (place is not null)
+        {
+            if (RisenBesideTitle(window, place)) return;
+            if (tips.Count < 3 || HoldsOnOneLine(place)) break;
+            Yield(tips[0]);
+            tips.RemoveAt(0);
+        }
         var (frameLeft, frameRight) = EdgesOf(place ?? window.Frame) ?? (-screenRight, screenRight);
         float inset = place is null ? FrameBorder + Gap : 0;
         float leftLimit = Math.Max(frameLeft + inset, -screenRight + Gap), rightLimit = Math.Min(frameRight - inset, screenRight - Gap);
@@ -800,9 +862,7 @@ public sealed class TipBand : Component
         frameWidget.GetWorldCorners(corners);
         float ceiling = Transform.InverseTransformPoint(corners[1]).Y - FrameBorder - Gap, foot = bandLow.Y - Gap;
         // A band that holds every tip on one line keeps them there.
-        float oneLine = -Between;
-        foreach (var tip in tips) oneLine += OneLineWidthOf(tip) + Between;
-        if (oneLine <= bandHigh.X - bandLow.X) return false;
+        if (HoldsOnOneLine(place)) return false;
         float plateLeft = float.MaxValue, plateRight = float.MinValue, right = bandHigh.X, underPlate = ceiling;
         if (frame.Find(KitWindow.TitlePlateName) is { SceneObject.ActiveSelf: true } plate && EdgesOf(plate) is { } plateEdges)
         {
@@ -853,7 +913,8 @@ public sealed class TipBand : Component
                     if (row.Tall == tall) reordered.Add(row);
             (rowTips, reordered) = (reordered, rowTips);
             if (!RisenUntilBesidePlate(right, bandLow.X, plateLeft, plateRight, foot, ceiling, wrap)
-                && !OnTwoLinesUnderPlate(right, bandLow.X, foot, underPlate, wrap)) return false;
+                && !OnTwoLinesUnderPlate(right, bandLow.X, foot, underPlate, wrap)
+                && !InFewestLines(right, bandLow.X, plateLeft, plateRight, foot, underPlate, ceiling, bandHigh.Y - bandLow.Y, wrap)) return false;
         }
         standingAside.Clear();
         foreach (var tip in tips) tip.SceneObject.GetComponent<NormalMessageTipUIView>()?.Rewrap(risenWraps.TryGetValue(tip, out int risenWrap) ? risenWrap : wrap);
@@ -863,6 +924,14 @@ public sealed class TipBand : Component
             if (tall) risen.Add(tip);
         }
         return true;
+    }
+
+    /// <summary>Whether the band a window keeps holds every tip on one line, side by side.</summary>
+    bool HoldsOnOneLine(Transform place)
+    {
+        float oneLine = -Between;
+        foreach (var tip in tips) oneLine += OneLineWidthOf(tip) + Between;
+        return EdgesOf(place) is var (left, right) && oneLine <= right - left;
     }
 
     /// <summary>
@@ -901,6 +970,62 @@ public sealed class TipBand : Component
         // Under the plate as beside it: no tip need go past it.
         return RowBesidePlate(right, left, float.MaxValue, float.MinValue);
     }
+
+    /// <summary>
+    /// Three tips or more, and no room for them on the lines they take: each takes as many lines as the row needs of
+    /// it, as narrow as its words allow there, fewest lines in all first, so that the row fits the band with the
+    /// oldest on the left, a tip of more lines than fit under the title plate standing beside it up to the ceiling.
+    /// The tips share the band rather than one dropping over what the window holds under it. False, with no such row,
+    /// when no way of wrapping them fits.
+    /// </summary>
+    bool InFewestLines(float right, float left, float plateLeft, float plateRight, float foot, float underPlate, float ceiling, float bandHeight, int wrap)
+    {
+        if (firstRow.Count < 3) return false;
+        ways.Clear();
+        foreach (var (tip, _, _, _) in firstRow)
+        {
+            if (tip.SceneObject.GetComponent<NormalMessageTipUIView>() is not { } view) return false;
+            var forTip = new List<(int Wrap, int Lines, (Transform Tip, float Width, float Height, bool Tall) Row)>();
+            for (int lines = view.LinesAt(wrap), now = wrap; lines <= MostAsideLines; lines++)
+            {
+                int narrow = lines == view.LinesAt(wrap) ? wrap : view.LeastWidth(lines, now);
+                if (view.LinesAt(narrow) != lines) continue;
+                float height = PillHeightAt(tip, narrow);
+                if (foot + height > ceiling) break;
+                var row = RowTipAt(tip, view, narrow, tall: height > bandHeight + 0.5f);
+                if (forTip.Count > 0 && row.Width >= forTip[^1].Row.Width) continue;
+                forTip.Add((narrow, lines, row));
+                now = narrow;
+            }
+            if (forTip.Count == 0) return false;
+            ways.Add(forTip);
+        }
+        // Every way of wrapping them, fewest lines in all first, then the fewest on the tallest.
+        var picks = new int[ways.Count];
+        var found = new List<int[]>();
+        void Each(int k)
+        {
+            if (k == ways.Count)
+            {
+                found.Add((int[])picks.Clone());
+                return;
+            }
+            for (picks[k] = 0; picks[k] < ways[k].Count; picks[k]++) Each(k + 1);
+        }
+        Each(0);
+        foreach (var pick in found.OrderBy(p => p.Select((w, k) => ways[k][w].Lines).Sum()).ThenBy(p => p.Select((w, k) => ways[k][w].Lines).Max()))
+        {
+            rowTips.Clear();
+            for (int k = 0; k < ways.Count; k++) rowTips.Add(ways[k][pick[k]].Row);
+            if (!RowBesidePlate(right, left, plateLeft, plateRight, underPlate - foot)) continue;
+            risenWraps.Clear();
+            for (int k = 0; k < ways.Count; k++) risenWraps[rowTips[k].Tip] = ways[k][pick[k]].Wrap;
+            return true;
+        }
+        return false;
+    }
+
+    readonly List<List<(int Wrap, int Lines, (Transform Tip, float Width, float Height, bool Tall) Row)>> ways = [];
 
     /// <summary>A tip of the row beside the plate, as wide as its words wrapped so and as tall; a risen one on its opaque back.</summary>
     (Transform Tip, float Width, float Height, bool Tall) RowTipAt(Transform tip, NormalMessageTipUIView view, int wrap, bool tall)
@@ -943,16 +1068,17 @@ public sealed class TipBand : Component
 
     /// <summary>
     /// Places the tips of <see cref="rowTips"/> in their order from the right end leftward, a tall one that would
-    /// stand by the title plate going on past it; false when one would stand past the band's left end.
+    /// stand by the title plate going on past it unless it is no taller than the room under the plate; false when one
+    /// would stand past the band's left end.
     /// </summary>
-    bool RowBesidePlate(float right, float left, float plateLeft, float plateRight)
+    bool RowBesidePlate(float right, float left, float plateLeft, float plateRight, float underRoom = 0)
     {
         rowBoxes.Clear();
         float x = right;
         for (int k = rowTips.Count - 1; k >= 0; k--)
         {
             var (tip, width, height, tall) = rowTips[k];
-            if (tall && x - width < plateRight && x > plateLeft) x = plateLeft;
+            if (tall && height > underRoom && x - width < plateRight && x > plateLeft) x = plateLeft;
             if (x - width < left) return false;
             rowBoxes.Add((tip, x - width / 2, height, tall));
             x -= width + Between;

@@ -169,20 +169,103 @@ public sealed class TipBandTests : KitScene
     [InlineData(1024, 768, MainGameView.HatcheryPath, "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.")]
     [InlineData(1280, 720, MainGameView.HatcheryPath, "A demon is already upgrading. One monster at a time.", "Grimmaw has crawled out of the egg.")]
     [InlineData(2520, 1080, MainGameView.HatcheryPath, "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.", "A demon is already upgrading. One monster at a time.")]
+    // Three different tips, short in Chinese, that share the band on the lines they take.
+    [InlineData(1024, 768, MainGameView.HatcheryPath, "格林莫從蛋裡爬出來了。", "已經有惡魔在孵化了。一次一顆蛋。", "薇絲珀卸下了守衛之職。")]
+    [InlineData(1280, 720, MainGameView.HatcheryPath, "格林莫從蛋裡爬出來了。", "已經有惡魔在孵化了。一次一顆蛋。", "已經有惡魔在升級了。一次一隻怪物。")]
     public void Tips_in_the_band_a_window_keeps_stand_in_it_or_beside_its_title_whatever_their_order(int screenWidth, int screenHeight, string path, params string[] texts)
     {
         Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
         GameLoop.Tick();
         var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
         var window = Show(ContentTemplates.Get(path)!).GetComponent<KitWindow>()!;
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
+        var tips = Bodies(handler);
+        Assert.Equal(texts.Length, tips.Count);
+        StandInBand(window, tips, texts);
+    }
+
+    /// <summary>
+    /// Three different tips, one or more of them of two lines at the home screen's wrap, are more than the hatchery's
+    /// band holds however they wrap: all three show at once, then the oldest yields its place, fading at once, and
+    /// the newer two stand in the band as a pair does, none dropped over the cards.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.")]
+    [InlineData(1024, 768, "A demon is already hatching. One egg at a time.", "Vesper now guards your dungeon.", "Grimmaw has crawled out of the egg.")]
+    [InlineData(1280, 720, "A demon is already hatching. One egg at a time.", "Grimmaw has crawled out of the egg.", "Vesper now guards your dungeon.")]
+    [InlineData(1280, 720, "Vesper has stood down.", "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.")]
+    [InlineData(2520, 1080, "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.", "Vesper has stood down.")]
+    [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "A demon is already upgrading. One monster at a time.")]
+    [InlineData(1280, 720, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "A demon is already upgrading. One monster at a time.")]
+    [InlineData(2520, 1080, "A demon is already hatching. One egg at a time.", "Grimmaw has crawled out of the egg.", "A demon is already upgrading. One monster at a time.")]
+    [InlineData(1024, 768, "Grimmaw is hatching.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.")]
+    public void Three_tips_the_band_cannot_hold_leave_it_to_the_newer_two_as_the_oldest_yields(int screenWidth, int screenHeight, params string[] texts)
+    {
+        var (handler, window) = HatcheryAt(screenWidth, screenHeight);
+        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
+        GameLoop.Tick();
+        var grid = handler.normalTipGrid!.Transform;
+        Assert.Equal(texts.Length, Enumerable.Range(0, grid.ChildCount).Count(i => grid.GetChild(i) is { SceneObject.ActiveSelf: true }));
+        var tips = Bodies(handler);
+        var shown = Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild).Where(t => t is { SceneObject.ActiveSelf: true })
+            .Select(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text).ToArray();
+        Assert.Equal(texts[1..], shown);
+        StandInBand(window, tips, texts[1..]);
+    }
+
+    /// <summary>
+    /// The oldest of three tips the band cannot hold fades where it stood when the third came, not back in the grid's
+    /// stack over the window's title, and is gone once faded.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, "Grimmaw has crawled out of the egg.", "A demon is already hatching. One egg at a time.", "Vesper has stood down.", "Vesper now guards your dungeon.")]
+    [InlineData(1280, 720, "A demon is already hatching. One egg at a time.", "Grimmaw has crawled out of the egg.", "Vesper now guards your dungeon.")]
+    public void A_tip_that_yields_its_place_fades_where_it_stood(int screenWidth, int screenHeight, params string[] texts)
+    {
+        var (handler, window) = HatcheryAt(screenWidth, screenHeight);
+        var plate = RectOf(window.Frame!.Find(KitWindow.TitlePlateName)!.SceneObject);
+        var grid = handler.normalTipGrid!.Transform;
+        Transform TipOf(string text) => Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild)
+            .First(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text == text)!;
+        var stood = new List<(string Text, Vector3 At)>();
+        foreach (var text in texts)
+        {
+            for (int k = 0; k < stood.Count; k++) stood[k] = (stood[k].Text, TipOf(stood[k].Text).LocalPosition);
+            handler.AddNormalTip(new TipData { text = text });
+            stood.Add((text, default));
+            // Each tip punches in before the next comes, by which time the band has laid out the ones before it.
+            for (int i = 0; i < 3; i++) GameLoop.Tick();
+            if (stood.Count < 3) continue;
+            var oldest = TipOf(stood[0].Text);
+            Assert.Equal(stood[0].At, oldest.LocalPosition);
+            Assert.False(RectOf(oldest.Find(TipBand.BodyName)!.SceneObject).Overlaps(plate), $"the fading tip stands over the title plate at {plate}");
+            stood.RemoveAt(0);
+        }
+        for (int i = 0; i < 20; i++) GameLoop.Tick();
+        Assert.Equal(texts[^2..], Enumerable.Range(0, grid.ChildCount).Select(grid.GetChild).Select(t => t!.SceneObject.GetComponent<NormalMessageTipUIView>()!.label!.Text));
+    }
+
+    /// <summary>The tip panel over the hatchery on a screen of the given size.</summary>
+    (MessageTipHandler Handler, KitWindow Window) HatcheryAt(int screenWidth, int screenHeight)
+    {
+        Engine.Rendering.Screen.SetSize(screenWidth, screenHeight);
+        GameLoop.Tick();
+        var handler = Show(ContentTemplates.Get(MessageService.PanelPath)!).GetComponent<MessageTipHandler>()!;
+        return (handler, Show(ContentTemplates.Get(MainGameView.HatcheryPath)!).GetComponent<KitWindow>()!);
+    }
+
+    /// <summary>
+    /// The tips stand in the band the window keeps, or risen from it beside the title plate: none comes down over
+    /// what the window holds under the band, nor over the plate or each other, nor within a clear gap of the close
+    /// button; a tip that repeats the words of an older one stands on it.
+    /// </summary>
+    static void StandInBand(KitWindow window, List<Engine.Maths.Rect> tips, string[] texts)
+    {
         var frame = RectOf(window.Frame!.SceneObject);
         var band = RectOf(window.TipPlace!.SceneObject);
         var plate = RectOf(window.Frame.Find(KitWindow.TitlePlateName)!.SceneObject);
         var close = window.Frame.Find("Close") is { } button ? RectOf(button.SceneObject) : default;
         var nearClose = close with { X = close.X - TipBand.BesideClose + 0.5f, Width = close.Width + TipBand.BesideClose - 0.5f };
-        foreach (var text in texts) handler.AddNormalTip(new TipData { text = text });
-        var tips = Bodies(handler);
-        Assert.Equal(texts.Length, tips.Count);
         const float Border = Spacing.Unit;
         Assert.All(tips, tip => Assert.True(tip.Y >= band.Y - TipBand.Gap - 0.5f && tip.X >= band.X - 0.5f && tip.XMax <= band.XMax + 0.5f
             && tip.YMax <= frame.YMax - Border && !tip.Overlaps(plate) && (close.Width == 0 || !tip.Overlaps(nearClose)),
