@@ -169,7 +169,7 @@ public sealed class Animator : Component, IAnimationDriver
         int token = playToken;
         if (state.Clip is { } clip && !ClipBinding.FireEvents(clip, from, stateTime, this)) return;
         if (token != playToken || !IsActiveAndEnabled) return;
-        TakeTransitions();
+        TakeTransitions(steppedFrom: from);
         if (current == state) binding?.Sample(stateTime);
     }
 
@@ -180,16 +180,26 @@ public sealed class Animator : Component, IAnimationDriver
         return length > 0 ? stateTime / length : stateTime > 0 ? 1 : 0;
     }
 
-    void TakeTransitions()
+    /// <param name="steppedFrom">Where the current state's time stood before this frame's step, when a step moves on.</param>
+    void TakeTransitions(float? steppedFrom = null)
     {
         for (int chain = 0; chain < MaxChainedTransitions && current is not null; chain++)
         {
             var next = FindTransition(controller!.AnyStateTransitions, skipToCurrent: true)
                        ?? FindTransition(current.Transitions, skipToCurrent: false);
             if (next is null) return;
+            // A state that a step leaves shows where the step took it before the next one starts: a run to its exit
+            // time ends on the pose there (a clip played through on its last key), not on the frame before.
+            if (chain == 0 && steppedFrom is { } from) binding?.SampleReached(LeftAt(next, from));
             parameters.Consume(next);
             Enter(next.Destination, 0);
         }
+    }
+
+    float LeftAt(AnimatorTransition transition, float from)
+    {
+        float exitAt = transition.ExitTime * current!.Length;
+        return transition.HasExitTime && from < exitAt ? exitAt : stateTime;
     }
 
     AnimatorTransition? FindTransition(IReadOnlyList<AnimatorTransition> transitions, bool skipToCurrent)

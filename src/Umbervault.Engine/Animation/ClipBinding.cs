@@ -40,7 +40,19 @@ internal sealed class ClipBinding
     public void Sample(float playTime)
     {
         if (clip is null) return;
+        Write(clip, LocalTime(clip, playTime));
+    }
+
+    /// <summary>The pose reached by a play time that a state is left at: a looping run played through ends on its last key, not the next run's first.</summary>
+    public void SampleReached(float playTime)
+    {
+        if (clip is null) return;
         float t = LocalTime(clip, playTime);
+        Write(clip, clip.Loop && t == 0 && playTime > 0 ? clip.Length : t);
+    }
+
+    void Write(AnimationClip clip, float t)
+    {
         for (int i = 0; i < targets.Length; i++)
         {
             var target = targets[i];

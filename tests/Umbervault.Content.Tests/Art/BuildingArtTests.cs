@@ -1,7 +1,10 @@
+using System.Numerics;
 using Umbervault.Content.Art.Buildings;
 using Umbervault.Content.Art.Decorations;
 using Umbervault.Content.Art.Effects.Building;
+using Umbervault.Content.Art.Traps;
 using Umbervault.Content.Core.Functions;
+using Umbervault.Content.Dungeon;
 using Umbervault.Engine.Animation;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Runtime;
@@ -59,6 +62,47 @@ public class BuildingArtTests
         if (width < BuildingEffects.NarrowestRoom) return;
         Assert.True(Paths.Contains(BuildingEffects.Fire(width)), $"no fire for width {width}");
         Assert.True(Paths.Contains(BuildingEffects.RockBurst(width)), $"no rock burst for width {width}");
+    }
+
+    public static TheoryData<string, string> StrikingParts
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var kind in DungeonKinds.All.Where(k => k.StrikePart.Length > 0))
+                for (int lv = 1; lv <= TrapArt.Levels; lv++) data.Add($"{kind.Base}_{lv}", kind.StrikePart);
+            return data;
+        }
+    }
+
+    /// <summary>
+    /// A trap's strike volume rides on the part its attack moves, so that part must stand and be sized as at rest once
+    /// the attack has played: left a frame short, the trap would strike wider, narrower or off its place until it fires
+    /// again. How far the part has turned does not move a sphere at its centre (the rune ends a third of a turn on).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StrikingParts))]
+    public void A_trap_s_striking_part_is_back_at_rest_once_its_attack_has_played(string prefab, string partPath)
+    {
+        var art = SceneObject.Instantiate(Template(BuildingService.GetViewPrefabPath(prefab)));
+        art.SetActive(true);
+        var animator = art.GetComponent<Animator>()!;
+        var part = art.Transform.Find(partPath)!;
+        Frames(2);
+        var (position, scale) = (part.LocalPosition, part.LocalScale);
+
+        animator.Play(BuildingStates.Attack);
+        for (int i = 0; i < 90 && !animator.GetCurrentStateInfo().IsName(BuildingStates.End); i++) Frames(1);
+        Frames(2);
+
+        Assert.True(animator.GetCurrentStateInfo().IsName(BuildingStates.End), $"{prefab} never finished its attack");
+        Assert.True(Vector3.Distance(position, part.LocalPosition) < 1e-4f, $"{prefab}'s {partPath} stands at {part.LocalPosition}, not {position}");
+        Assert.True(Vector3.Distance(scale, part.LocalScale) < 1e-4f, $"{prefab}'s {partPath} is scaled {part.LocalScale}, not {scale}");
+    }
+
+    static void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) GameLoop.Tick();
     }
 
     [Fact]

@@ -457,6 +457,8 @@ public sealed class LooksDungeonJourneys
             // The wheel zooms about the screen's middle, so zoomed in on a raid the player drags the fight to it.
             if (screen == "raid" && name == "in")
             {
+                // Between two presses every attacker may be walking to its next target; the fight looked at is the next strike.
+                Play(game, () => FightCheck.TheFight().Count > 0, "an attacker striking", maxFrames: 300);
                 ToTheFight(game);
                 FightCheck.InTheOpen(faults, $"{screen}-{name}");
             }
