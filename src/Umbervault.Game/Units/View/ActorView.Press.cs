@@ -220,11 +220,22 @@ public partial class ActorView
         if (InTheRock(stood)) return Kept(toward);
         var kept = Kept(drawn + Forward(Bounded(toward - drawn, most), walked));
         var step = kept - drawn;
-        if (step.LengthSquared() <= most * most) return kept;
-        step *= most / step.Length();
-        if (OffTheFloor) return drawn + step;
-        return stood + OnFloor(stood, walked + step, clearance) - at;
+        if (step.LengthSquared() > most * most)
+        {
+            step *= most / step.Length();
+            kept = OffTheFloor ? drawn + step : stood + OnFloor(stood, walked + step, clearance) - at;
+        }
+        return Onward(kept, walked);
     }
+
+    /// <summary>
+    /// The figure's next way off <paramref name="shift"/>, unless keeping it on the floor round a place that
+    /// <paramref name="walked"/> has taken back more of the step than <see cref="Forward"/> lets go: far out in a press
+    /// the floor kept round the place shifts as the place walks on into the next cell, and would draw the figure going
+    /// backwards. Then the figure holds where it stood for the frame, on the floor it was drawn on, and steps on after.
+    /// </summary>
+    Vector3 Onward(Vector3 shift, Vector3 walked) =>
+        OffTheFloor || !Walks(walked, out var facing, out var least) || Vector3.Dot(shift - drawn, facing) >= least ? shift : drawn - walked;
 
     static Vector3 Bounded(Vector3 step, float most) => step.LengthSquared() > most * most ? step * (most / step.Length()) : step;
 
@@ -240,13 +251,25 @@ public partial class ActorView
     /// </summary>
     Vector3 Forward(Vector3 step, Vector3 walked)
     {
-        var facing = Transform.Forward with { Y = 0 };
-        if (facing.LengthSquared() < 1e-6f) return step;
+        if (!Walks(walked, out var facing, out var least)) return step;
+        float back = Vector3.Dot(step, facing);
+        return back >= least ? step : step + facing * (least - back);
+    }
+
+    /// <summary>
+    /// Whether the unit walks this frame, its place having <paramref name="walked"/>, the way it faces on the floor, and
+    /// how far along there, at the least, its figure's step aside may go: a little back, by its share of the walk.
+    /// </summary>
+    bool Walks(Vector3 walked, out Vector3 facing, out float least)
+    {
+        facing = Transform.Forward with { Y = 0 };
+        least = 0;
+        if (facing.LengthSquared() < 1e-6f) return false;
         facing = Vector3.Normalize(facing);
         float onward = Vector3.Dot(walked, facing);
-        if (onward <= 1e-4f && !IsAniName(nameof(ActorAniName.Walk))) return step;
-        float back = Vector3.Dot(step, facing), least = -WalkLag * MathF.Max(onward, 0);
-        return back >= least ? step : step + facing * (least - back);
+        if (onward <= 1e-4f && !IsAniName(nameof(ActorAniName.Walk))) return false;
+        least = -WalkLag * MathF.Max(onward, 0);
+        return true;
     }
 
     /// <summary>Whether a walker whose place stands on the floor has its figure <paramref name="stood"/> in the rock beside it.</summary>
