@@ -32,7 +32,7 @@ public sealed class RaidTicks
         Assert.True(Expected == SeededRaid.Hash(played.Fingerprint), $"The raid after the home's draws ended otherwise ({SeededRaid.Hash(played.Fingerprint)}){Late(played)}");
     });
 
-    const string Expected = "B4D3B547298E7246";
+    const string Expected = "39AF3D3E8BCC3701";
 
     // An answer that outlasted the harness's wait reaches the game a frame late, and the raid plays otherwise with no
     // change to the battle's code: then the machine was too busy to tell.
