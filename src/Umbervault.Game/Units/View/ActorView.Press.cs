@@ -232,10 +232,16 @@ public partial class ActorView
     /// The figure's next way off <paramref name="shift"/>, unless keeping it on the floor round a place that
     /// <paramref name="walked"/> has taken back more of the step than <see cref="Forward"/> lets go: far out in a press
     /// the floor kept round the place shifts as the place walks on into the next cell, and would draw the figure going
-    /// backwards. Then the figure holds where it stood for the frame, on the floor it was drawn on, and steps on after.
+    /// backwards. Then the figure walks on from where it stood as slowly as <see cref="Forward"/> lets it, where the
+    /// floor round the place holds it there, and else holds where it stood for the frame, on the floor it was drawn on.
     /// </summary>
-    Vector3 Onward(Vector3 shift, Vector3 walked) =>
-        OffTheFloor || !Walks(walked, out var facing, out var least) || Vector3.Dot(shift - drawn, facing) >= least ? shift : drawn - walked;
+    Vector3 Onward(Vector3 shift, Vector3 walked)
+    {
+        if (OffTheFloor || !Walks(walked, out var facing, out var least) || Vector3.Dot(shift - drawn, facing) >= least) return shift;
+        var held = drawn - walked;
+        var slowest = held + facing * (Vector3.Dot(walked, facing) + least);
+        return Vector3.DistanceSquared(Kept(slowest), slowest) < 1e-6f ? slowest : held;
+    }
 
     static Vector3 Bounded(Vector3 step, float most) => step.LengthSquared() > most * most ? step * (most / step.Length()) : step;
 
