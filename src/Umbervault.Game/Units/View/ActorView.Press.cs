@@ -233,14 +233,22 @@ public partial class ActorView
     /// <paramref name="walked"/> has taken back more of the step than <see cref="Forward"/> lets go: far out in a press
     /// the floor kept round the place shifts as the place walks on into the next cell, and would draw the figure going
     /// backwards. Then the figure walks on from where it stood as slowly as <see cref="Forward"/> lets it, where the
-    /// floor round the place holds it there, and else holds where it stood for the frame, on the floor it was drawn on.
+    /// floor round the place holds it there, and else goes on, and aside toward the floor kept round the place, as far as
+    /// the floor round where it stood lets it: round a corner it walks on beside the wall rather than standing still.
     /// </summary>
     Vector3 Onward(Vector3 shift, Vector3 walked)
     {
         if (OffTheFloor || !Walks(walked, out var facing, out var least) || Vector3.Dot(shift - drawn, facing) >= least) return shift;
         var held = drawn - walked;
-        var slowest = held + facing * (Vector3.Dot(walked, facing) + least);
-        return Vector3.DistanceSquared(Kept(slowest), slowest) < 1e-6f ? slowest : held;
+        var pace = facing * (Vector3.Dot(walked, facing) + least);
+        var slowest = held + pace;
+        if (Vector3.DistanceSquared(Kept(slowest), slowest) < 1e-6f) return slowest;
+        // Round a corner from its place the floor kept round the place lies aside and behind: the figure goes on, and
+        // aside toward there over the floor round where it stood, rather than standing still; a wall it slides along
+        // may now and then turn it a little back.
+        var toward = shift - held;
+        var aside = toward - facing * Vector3.Dot(toward, facing);
+        return held + OnFloor(at + held, pace + aside, clearance);
     }
 
     static Vector3 Bounded(Vector3 step, float most) => step.LengthSquared() > most * most ? step * (most / step.Length()) : step;
