@@ -174,11 +174,9 @@ internal static class DungeonCheck
     /// <summary>
     /// The least height on screen of a troop at a raid's opening zoom, as a share of the screen's height: the smallest
     /// troops stand about a twentieth of a 4:3 screen tall and more at 21:9, where from the far point they stood a
-    /// thirtieth of it and read as specks. A troop at the foot of the screen is seen most from above and stands
-    /// shortest: a press waiting in the corridor there at 16:9 stands 27 pixels of 720, where the same kind stands 33
-    /// in the screen's middle.
+    /// thirtieth of it and read as specks.
     /// </summary>
-    public const float LeastTroopHeight = 1f / 28;
+    public const float LeastTroopHeight = 1f / 24;
 
     /// <summary>
     /// Every troop button of the fight reads as its kind stands: grey once every unit of the kind is put down and
