@@ -242,13 +242,28 @@ public partial class ActorView
         var held = drawn - walked;
         var pace = facing * (Vector3.Dot(walked, facing) + least);
         var slowest = held + pace;
-        if (Vector3.DistanceSquared(Kept(slowest), slowest) < 1e-6f) return slowest;
+        if (Vector3.DistanceSquared(Kept(slowest), slowest) < 1e-6f) return InASolidPart(slowest) ? shift : slowest;
         // Round a corner from its place the floor kept round the place lies aside and behind: the figure goes on, and
         // aside toward there over the floor round where it stood, rather than standing still; a wall it slides along
         // may now and then turn it a little back.
         var toward = shift - held;
         var aside = toward - facing * Vector3.Dot(toward, facing);
-        return held + OnFloor(at + held, pace + aside, clearance);
+        var slid = held + OnFloor(at + held, pace + aside, clearance);
+        return InASolidPart(slid) ? shift : slid;
+    }
+
+    /// <summary>
+    /// Whether the figure drawn <paramref name="shift"/> off its place would stand in a room's solid part: walking on
+    /// from where it stood, it may walk into the throne's seat or a brazier its place passes by, so there it takes the
+    /// step the press eased it toward, clear of the part.
+    /// </summary>
+    bool InASolidPart(Vector3 shift)
+    {
+        var figure = (at + shift) with { Y = 0 };
+        foreach (var part in KeepClear.Shown)
+            if (EngineObject.IsAlive(part) && part.Reach >= KeepClear.Least
+                && Vector3.DistanceSquared(figure, part.Transform.Position with { Y = 0 }) < part.Reach * part.Reach) return true;
+        return false;
     }
 
     static Vector3 Bounded(Vector3 step, float most) => step.LengthSquared() > most * most ? step * (most / step.Length()) : step;
