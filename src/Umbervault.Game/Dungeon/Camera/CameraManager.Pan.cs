@@ -5,11 +5,18 @@ namespace Umbervault.Game.Dungeon.Camera;
 // Panning: ground moves in world space, bounds on the rig's local position (the pivot may be turned).
 public partial class CameraManager
 {
+    /// <summary>
+    /// Raised after a drag or a fling has moved the rig and the bounds have held it, so the scene may hold it nearer
+    /// its own ground still; scripted moves and jumps do not raise it.
+    /// </summary>
+    public event Action? Dragged;
+
     /// <summary>Moves the rig over the ground by the world delta's x and z, then keeps it within the bounds.</summary>
     public void Move(Vector3 delta)
     {
         Transform.Position += new Vector3(delta.X, 0, delta.Z);
         CheckBoundary();
+        Dragged?.Invoke();
     }
 
     /// <summary>Clamps the rig's local x and z into the pan bounds, the lower limit first; height unchanged.</summary>

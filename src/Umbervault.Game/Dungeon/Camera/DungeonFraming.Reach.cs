@@ -13,6 +13,24 @@ public sealed partial class DungeonFraming
     public const float SideReachUp = 0.75f;
 
     /// <summary>
+    /// How far past the map's edge, in cells, a drag at home may carry the ground under the screen's middle: onto the
+    /// rim of rock round it and short of the rim's outer edge, so that no more than half the screen looks past it into
+    /// the dark. The middle of every mine and of every cell of the map lies within, so each can still be dragged whole
+    /// onto the screen.
+    /// </summary>
+    public const float DragPastEdge = 1f;
+
+    protected override void OnCreate()
+    {
+        if (GetComponent<CameraManager>() is { } rig) rig.Dragged += KeepOnMap;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GetComponent<CameraManager>() is { } rig) rig.Dragged -= KeepOnMap;
+    }
+
+    /// <summary>
     /// Lays the home's pan bounds at its far and near points: the scene's at those zooms, widened as far as a drag
     /// needs to bring each cell of the map that is not rock, its mines' and its dug-out floor's, and what stands on it
     /// up to a guard's height, whole onto the screen; no farther, so a drag does not run off the map into the dark.
@@ -35,6 +53,27 @@ public sealed partial class DungeonFraming
     public static void Dug()
     {
         if (CameraManager.instance?.SceneObject.GetComponent<DungeonFraming>() is { scene: not null } framing) framing.reached = default;
+    }
+
+    // A drag at home stops where the ground under the screen's middle lies farther past the map's edge than onto the
+    // rim of rock round it: the bounds are a box in the turned view's axes, and at its corners the view would look along
+    // the map's sides past its edge into the dark. The rig is pulled back toward the nearest ground within and held in
+    // its bounds again; the two limits meet within a few steps. A scripted move (a building focused, a follow) is a
+    // tween, not a drag, and is let be.
+    void KeepOnMap()
+    {
+        if (scene is null || !openBottom || GetComponent<CameraManager>() is not { } rig || rig.SceneCamera is not { } camera) return;
+        float reach = MapModel.MapSize * 0.5f + DragPastEdge;
+        for (int step = 0; step < 4; step++)
+        {
+            var ray = camera.ScreenPointToRay(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+            if (ray.Direction.Y >= -1e-4f) return;
+            var under = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+            var back = new Vector3(Math.Clamp(under.X, -reach, reach) - under.X, 0, Math.Clamp(under.Z, -reach, reach) - under.Z);
+            if (back.LengthSquared() < 1e-6f) return;
+            rig.Transform.Position += back;
+            rig.CheckBoundary();
+        }
     }
 
     // The rig's local positions, at the rate, from which each of the map's cells not of rock can be seen whole, as one

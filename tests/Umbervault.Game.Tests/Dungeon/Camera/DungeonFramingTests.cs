@@ -436,8 +436,8 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.True(cut.Count == 0, string.Join("; ", cut));
     }
 
-    // Whether some place within the rig's bounds shows each of the points on the screen; the rig is left at the last
-    // place tried. Anywhere within the bounds is a drag away.
+    // Whether some place within the rig's bounds, held where a drag there would stop, shows each of the points on the
+    // screen; the rig is left at the last place tried. Anywhere within the bounds is a drag away.
     static bool DraggedWhole(CameraManager rig, Vector3[] points)
     {
         var (low, high) = (rig.rangeBounds.Min, rig.rangeBounds.Max);
@@ -446,6 +446,7 @@ public sealed class DungeonFramingTests : CameraTest
             for (int j = 0; j <= 40; j++)
             {
                 rig.Transform.LocalPosition = new Vector3(low.X + (high.X - low.X) * i / 40, rig.Transform.LocalPosition.Y, low.Z + (high.Z - low.Z) * j / 40);
+                rig.Move(Vector3.Zero);
                 if (points.All(point => rig.SceneCamera!.WorldToScreenPoint(point) is var p && p.Z > 0 && p.X >= 0 && p.X <= width && p.Y >= 0 && p.Y <= height))
                     return true;
             }
@@ -480,6 +481,47 @@ public sealed class DungeonFramingTests : CameraTest
             }
         }
         Assert.True(cut.Count == 0, $"cut by the screen's edge within {rig.rangeBounds.Min} to {rig.rangeBounds.Max}: {string.Join("; ", cut)}");
+    }
+
+    // The share of the screen a view at home may show past the rim of rock round the map, into the dark.
+    const float DarkShare = 0.5f;
+
+    // Dragged along the turned view's diagonals as far as it goes, at either end of the zoom, the view stops with the
+    // ground under the screen's middle on the rim of rock round the map, and no more than half the screen looking past
+    // the rim into the dark: the bounds' box reaches along the map's sides past its edge.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void A_drag_along_the_diagonal_stops_before_the_view_runs_off_the_map_into_the_dark(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(true);
+        var rig = AtHome(NewHome(), sceneBounds: true);
+        var camera = rig.SceneCamera!;
+        float reach = MapModel.MapSize * 0.5f + DungeonFraming.DragPastEdge + 0.01f;
+        var dark = new List<string>();
+        foreach (float rate in (ReadOnlySpan<float>)[0, 1])
+        {
+            rig.UpdateZoomView(rate - rig.currentRate);
+            foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+            {
+                rig.ResetPos();
+                // A drag of a cell a step, on well past where it stops.
+                var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), rig.Transform.Parent!.Rotation));
+                for (int step = 0; step < 80; step++) rig.Move(way);
+                var middle = camera.ScreenPointToRay(new Vector2(width * 0.5f, height * 0.5f));
+                var under = middle.Origin - middle.Direction * (middle.Origin.Y / middle.Direction.Y);
+                int past = 0;
+                for (int i = 0; i <= 16; i++)
+                    for (int j = 0; j <= 16; j++)
+                        if (DungeonFraming.LooksIntoTheDark(camera, new Vector2(i * width / 16f, j * height / 16f))) past++;
+                float share = past / 289f;
+                if (MathF.Abs(under.X) > reach || MathF.Abs(under.Z) > reach || share > DarkShare)
+                    dark.Add($"dragged {across}, {up} at {rate} the middle sees {under.X:0.0}, {under.Z:0.0} with {share:P0} of the screen in the dark");
+            }
+        }
+        Assert.True(dark.Count == 0, string.Join("; ", dark));
     }
 
     public enum Mode { Raid, Released, Invasion }
