@@ -524,6 +524,40 @@ public sealed class DungeonFramingTests : CameraTest
         Assert.True(dark.Count == 0, string.Join("; ", dark));
     }
 
+    // The view turned at home where the straight view's bounds reach, at a corner of the map, looks along the map's
+    // side past its edge: it stands held there as a drag would stop it, so the next touch does not spring it back.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void The_view_turned_at_a_corner_of_the_map_stands_where_a_drag_there_would_stop(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(false);
+        var rig = AtHome(NewHome(), sceneBounds: true);
+        var camera = rig.SceneCamera!;
+        float reach = MapModel.MapSize * 0.5f + DungeonFraming.DragPastEdge + 0.01f;
+        var sprung = new List<string>();
+        foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            Game.Flow.MainGameModel.SetViewMode(false);
+            rig.CheckViewMode();
+            Frames(1);
+            rig.ResetPos();
+            for (int step = 0; step < 80; step++) rig.Move(Vector3.Normalize(new Vector3(across, 0, up)));
+            Game.Flow.MainGameModel.SetViewMode(true);
+            rig.CheckViewMode();
+            Frames(1);
+            var middle = camera.ScreenPointToRay(new Vector2(width * 0.5f, height * 0.5f));
+            var under = middle.Origin - middle.Direction * (middle.Origin.Y / middle.Direction.Y);
+            var turned = rig.Transform.Position;
+            rig.Move(Vector3.Zero);
+            if (MathF.Abs(under.X) > reach || MathF.Abs(under.Z) > reach || Vector3.Distance(turned, rig.Transform.Position) > 0.01f)
+                sprung.Add($"turned at {across}, {up} the middle sees {under.X:0.0}, {under.Z:0.0} and a touch moves it {Vector3.Distance(turned, rig.Transform.Position):0.00}");
+        }
+        Assert.True(sprung.Count == 0, string.Join("; ", sprung));
+    }
+
     public enum Mode { Raid, Released, Invasion }
 
     // Every other mode entered after the home has the scene's own far marker and bounds back, and opens as it would
