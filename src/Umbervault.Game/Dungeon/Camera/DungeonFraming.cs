@@ -247,11 +247,13 @@ public sealed partial class DungeonFraming : Component
         if (trimmed) Trim(rig, true);
         else if (fight && framed is not null) Widen(rig);
         // The home's reach follows the view turned to the other mode, a window reshaped once the player has zoomed, or
-        // a cell dug.
+        // a cell dug. The view turned at a corner the straight view's bounds reach looks along the map's side past its
+        // edge, and is held where a drag there would stop, rather than springing back at the next touch.
         if (scene is not null && openBottom && reached != ((rig.Transform.Parent?.LocalRotation ?? Quaternion.Identity), (Screen.Width, Screen.Height)))
         {
             HomeReach(rig);
             rig.SetBound(rig.currentRate);
+            if (!ObjectTween.IsRunning(rig.SceneObject)) KeepOnMap();
         }
         if (framed is null || shape == (Screen.Width, Screen.Height)) return;
         // A zoom or move tween still going (the way back home eases to the opening zoom) would carry on to the old

@@ -486,6 +486,16 @@ public sealed class DungeonFramingTests : CameraTest
     // The share of the screen a view at home may show past the rim of rock round the map, into the dark.
     const float DarkShare = 0.5f;
 
+    // Whether the ground under the screen's middle lies no farther past the map's edge than a drag at home may carry
+    // it, and where it lies.
+    static bool MiddleHeld(CameraManager rig, out Vector3 under)
+    {
+        var middle = rig.SceneCamera!.ScreenPointToRay(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+        under = middle.Origin - middle.Direction * (middle.Origin.Y / middle.Direction.Y);
+        float reach = MapModel.MapSize * 0.5f + DungeonFraming.DragPastEdge + 0.01f;
+        return MathF.Abs(under.X) <= reach && MathF.Abs(under.Z) <= reach;
+    }
+
     // Dragged along the turned view's diagonals as far as it goes, at either end of the zoom, the view stops with the
     // ground under the screen's middle on the rim of rock round the map, and no more than half the screen looking past
     // the rim into the dark: the bounds' box reaches along the map's sides past its edge.
@@ -499,7 +509,6 @@ public sealed class DungeonFramingTests : CameraTest
         Game.Flow.MainGameModel.SetViewMode(true);
         var rig = AtHome(NewHome(), sceneBounds: true);
         var camera = rig.SceneCamera!;
-        float reach = MapModel.MapSize * 0.5f + DungeonFraming.DragPastEdge + 0.01f;
         var dark = new List<string>();
         foreach (float rate in (ReadOnlySpan<float>)[0, 1])
         {
@@ -510,18 +519,47 @@ public sealed class DungeonFramingTests : CameraTest
                 // A drag of a cell a step, on well past where it stops.
                 var way = Vector3.Normalize(Vector3.Transform(new Vector3(across, 0, up), rig.Transform.Parent!.Rotation));
                 for (int step = 0; step < 80; step++) rig.Move(way);
-                var middle = camera.ScreenPointToRay(new Vector2(width * 0.5f, height * 0.5f));
-                var under = middle.Origin - middle.Direction * (middle.Origin.Y / middle.Direction.Y);
                 int past = 0;
                 for (int i = 0; i <= 16; i++)
                     for (int j = 0; j <= 16; j++)
                         if (DungeonFraming.LooksIntoTheDark(camera, new Vector2(i * width / 16f, j * height / 16f))) past++;
                 float share = past / 289f;
-                if (MathF.Abs(under.X) > reach || MathF.Abs(under.Z) > reach || share > DarkShare)
+                if (!MiddleHeld(rig, out var under) || share > DarkShare)
                     dark.Add($"dragged {across}, {up} at {rate} the middle sees {under.X:0.0}, {under.Z:0.0} with {share:P0} of the screen in the dark");
             }
         }
         Assert.True(dark.Count == 0, string.Join("; ", dark));
+    }
+
+    // The view turned at home where the straight view's bounds reach, at a corner of the map, looks along the map's
+    // side past its edge: it stands held there as a drag would stop it, so the next touch does not spring it back.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void The_view_turned_at_a_corner_of_the_map_stands_where_a_drag_there_would_stop(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Game.Flow.MainGameModel.SetViewMode(false);
+        var rig = AtHome(NewHome(), sceneBounds: true);
+        var sprung = new List<string>();
+        foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            Game.Flow.MainGameModel.SetViewMode(false);
+            rig.CheckViewMode();
+            Frames(1);
+            rig.ResetPos();
+            for (int step = 0; step < 80; step++) rig.Move(Vector3.Normalize(new Vector3(across, 0, up)));
+            Game.Flow.MainGameModel.SetViewMode(true);
+            rig.CheckViewMode();
+            Frames(1);
+            bool held = MiddleHeld(rig, out var under);
+            var turned = rig.Transform.Position;
+            rig.Move(Vector3.Zero);
+            if (!held || Vector3.Distance(turned, rig.Transform.Position) > 0.01f)
+                sprung.Add($"turned at {across}, {up} the middle sees {under.X:0.0}, {under.Z:0.0} and a touch moves it {Vector3.Distance(turned, rig.Transform.Position):0.00}");
+        }
+        Assert.True(sprung.Count == 0, string.Join("; ", sprung));
     }
 
     public enum Mode { Raid, Released, Invasion }
