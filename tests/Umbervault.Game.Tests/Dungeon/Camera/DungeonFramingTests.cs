@@ -1096,18 +1096,11 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(2520, 1080)]
     public void A_war_attacks_opening_keeps_the_throne_clear_of_the_fight_screen(int width, int height)
     {
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        Frames(1);
-        var map = Dug(21, 9);
-        var mineObject = new SceneObject("Mine");
-        map.buildArrayObject[19][1] = mineObject.AddComponent<ResourceController>();
-        for (int col = 2; col < 9; col++) map.buildArrayObject[19][col] = null;
-        mineObject.Transform.Position = AddressConversion.AddressToPosition(19, 1, 1, 1);
-        map.dungeonHeard = new SceneObject("Throne").AddComponent<RoomController>();
-        map.dungeonHeard.Transform.Position = AddressConversion.AddressToPosition(17, 24, DungeonFraming.ThroneSize, DungeonFraming.ThroneSize);
-        DungeonFraming.Frame(map);
-        Frames(1);
+        var (rig, map, mineObject) = WarMap(width, height, map =>
+        {
+            map.dungeonHeard = new SceneObject("Throne").AddComponent<RoomController>();
+            map.dungeonHeard.Transform.Position = AddressConversion.AddressToPosition(17, 24, DungeonFraming.ThroneSize, DungeonFraming.ThroneSize);
+        });
         var camera = rig.SceneCamera!;
         var home = rig.Transform.LocalPosition;
         float fightRate = rig.currentRate;
@@ -1134,26 +1127,19 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(2520, 1080)]
     public void A_war_attacks_opening_keeps_the_defenders_rooms_clear_of_the_fight_screen(int width, int height)
     {
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        Frames(1);
-        var map = Dug(21, 9);
-        var mineObject = new SceneObject("Mine");
-        map.buildArrayObject[19][1] = mineObject.AddComponent<ResourceController>();
-        for (int col = 2; col < 9; col++) map.buildArrayObject[19][col] = null;
-        mineObject.Transform.Position = AddressConversion.AddressToPosition(19, 1, 1, 1);
         var rooms = new List<RoomController>();
-        foreach (int row in (ReadOnlySpan<int>)[15, 21])
+        var (rig, map, mineObject) = WarMap(width, height, map =>
         {
-            var room = new SceneObject($"Room {row}").AddComponent<RoomController>();
-            room.Transform.Position = AddressConversion.AddressToPosition(row, 27, 3, 3);
-            room.SceneObject.AddComponent<MeshFilter>().Mesh = new Mesh("Room") { Vertices = [new(-1.5f, 0, -1.5f), new(1.5f, 2, 1.5f), new(1.5f, 0, -1.5f)] };
-            room.SceneObject.AddComponent<MeshRenderer>();
-            map.buildingArray.Add(room);
-            rooms.Add(room);
-        }
-        DungeonFraming.Frame(map);
-        Frames(1);
+            foreach (int row in (ReadOnlySpan<int>)[15, 21])
+            {
+                var room = new SceneObject($"Room {row}").AddComponent<RoomController>();
+                room.Transform.Position = AddressConversion.AddressToPosition(row, 27, 3, 3);
+                room.SceneObject.AddComponent<MeshFilter>().Mesh = new Mesh("Room") { Vertices = [new(-1.5f, 0, -1.5f), new(1.5f, 2, 1.5f), new(1.5f, 0, -1.5f)] };
+                room.SceneObject.AddComponent<MeshRenderer>();
+                map.buildingArray.Add(room);
+                rooms.Add(room);
+            }
+        });
         var camera = rig.SceneCamera!;
         var home = rig.Transform.LocalPosition;
         float fightRate = rig.currentRate;
@@ -1174,6 +1160,24 @@ public sealed class DungeonFramingTests : CameraTest
             var covering = pieces.Where(p => p.Face.Overlaps(box)).Select(p => p.Name).ToList();
             Assert.True(covering.Count == 0, $"the {room.SceneObject.Name} from {x0:0}, {y0:0} to {x1:0}, {y1:0} stands under the {string.Join(", ", covering)}");
         }
+    }
+
+    // A war attack's dungeon with its first mine out in the rock at the map's side and the corridor in to the rooms,
+    // furnished and then framed at its opening zoom.
+    static (CameraManager Rig, MapModel Map, SceneObject Mine) WarMap(int width, int height, Action<MapModel> furnish)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(21, 9);
+        var mine = new SceneObject("Mine");
+        map.buildArrayObject[19][1] = mine.AddComponent<ResourceController>();
+        for (int col = 2; col < 9; col++) map.buildArrayObject[19][col] = null;
+        mine.Transform.Position = AddressConversion.AddressToPosition(19, 1, 1, 1);
+        furnish(map);
+        DungeonFraming.Frame(map);
+        Frames(1);
+        return (rig, map, mine);
     }
 
     // The war attack's screen pieces, by name.
