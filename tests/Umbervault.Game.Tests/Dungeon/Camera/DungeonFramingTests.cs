@@ -1107,7 +1107,7 @@ public sealed class DungeonFramingTests : CameraTest
         JumpOutOfTheBounds(rig, home, DungeonFraming.Opening(rig, map, mineObject));
         var pieces = WarPieces(width, height);
         Assert.Null(MineFault(camera, mineObject, pieces));
-        var throne = ThroneOnScreen(camera, map.dungeonHeard.Transform.Position);
+        var throne = ThroneOnScreen(camera, map.dungeonHeard!.Transform.Position);
         var (tx0, tx1, ty0, ty1) = (throne.X, throne.XMax, throne.Y, throne.YMax);
         string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0} at rate {rig.currentRate:0.00} (the fight's {fightRate:0.00})";
         Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
