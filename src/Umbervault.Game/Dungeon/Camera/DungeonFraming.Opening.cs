@@ -98,19 +98,30 @@ public sealed partial class DungeonFraming
             var litSeen = view.Carried(at, lit);
             var throneSeen = throne is { } t ? view.Carried(t.At, t.Drawn) : null;
             var roomsSeen = rooms.ConvertAll(room => view.Carried(Vector3.Zero, room));
-            (Vector3 At, Ranking Rank)? best = null;
+            // Every view that shows the mine in the open, with the throne in the open where one does so far.
+            var tried = new List<(Vector3 At, Ranking Rank)>();
+            int least = 1;
             void Try(Vector3 point, bool throneOnly)
             {
                 var shift = view.Shift(point);
                 if (!view.InTheOpen(litSeen, shift)) return;
                 int hidden = throneSeen is null || view.InTheOpen(throneSeen, shift) ? 0 : 1;
-                if (hidden > 0 && throneOnly || best is { } b && hidden > b.Rank.Hidden) return;
+                if (hidden > 0 && throneOnly || hidden > least || view.Share(point) is not { } share) return;
+                least = hidden;
                 var (under, cut) = view.Rooms(roomsSeen, shift);
-                var rank = new Ranking(hidden, under, cut, float.PositiveInfinity);
-                if (best is { } c && rank.CompareTo(c.Rank) > 0) return;
-                if (view.Share(point) is not { } share) return;
-                rank = rank with { Share = share };
-                if (best is not { } d || rank.CompareTo(d.Rank) < 0) best = (point, rank);
+                tried.Add((point, new Ranking(hidden, under, cut, share)));
+            }
+            // Of the views tried, the one that ranks best among those that show about as much dug out as the most: a
+            // room is kept clear of the pieces only where little of the dungeon is given up for it.
+            (Vector3 At, Ranking Rank)? Taken()
+            {
+                float most = float.NegativeInfinity;
+                foreach (var (_, rank) in tried)
+                    if (rank.Hidden == least) most = MathF.Max(most, rank.Share);
+                (Vector3 At, Ranking Rank)? taken = null;
+                foreach (var one in tried)
+                    if (one.Rank.Hidden == least && one.Rank.Share >= most - RoomsShare && (taken is not { } t || one.Rank.CompareTo(t.Rank) < 0)) taken = one;
+                return taken;
             }
             // The view with the mine stood at a point of the screen.
             void At(Vector2 spot, bool throneOnly)
@@ -125,21 +136,21 @@ public sealed partial class DungeonFraming
             // grid is looked over for them before the view stands farther out. Round the view taken, a step finer again
             // is looked over, for the pieces' own edges.
             float step = Grid;
-            if (best is not { Rank.Hidden: 0 } && throne is not null)
+            if (Taken() is not { Rank.Hidden: 0 } && throne is not null)
             {
                 step = FineGrid;
                 for (int i = 1; i < FineGrid; i++)
                     for (int j = 1; j < FineGrid; j++)
                         At(new Vector2(i * width / FineGrid, j * height / FineGrid), throneOnly: true);
             }
-            if (best is { At: var chosen } found && (found.Rank.Hidden == 0 || throne is null) && camera.WorldToScreenPoint(at - view.Moved(chosen)) is { Z: > 0 } seen)
+            if (Taken() is { At: var chosen } found && (found.Rank.Hidden == 0 || throne is null) && camera.WorldToScreenPoint(at - view.Moved(chosen)) is { Z: > 0 } seen)
             {
                 step *= Finer;
                 for (int i = -Finer; i <= Finer; i++)
                     for (int j = -Finer; j <= Finer; j++)
                         if (i != 0 || j != 0) At(new Vector2(seen.X + i * width / step, seen.Y + j * height / step), throneOnly);
             }
-            return best is { } taken ? (taken.At, taken.Rank.Hidden == 0) : (aim, false);
+            return Taken() is { } taken ? (taken.At, taken.Rank.Hidden == 0) : (aim, false);
         }
     }
 
@@ -177,6 +188,10 @@ public sealed partial class DungeonFraming
 
     // How many times finer the steps round the best view are, and how many of them it reaches to each side.
     const int Finer = 4;
+
+    // How much less of the screen dug out than the most a view may show for fewer of the defender's rooms under the
+    // fight screen's pieces or cut by its edge.
+    const float RoomsShare = 0.01f;
 
     // Steps of the grid of sight lines the dug-out share is taken over, across and down.
     const int SightsAcross = 32, SightsDown = 18;
