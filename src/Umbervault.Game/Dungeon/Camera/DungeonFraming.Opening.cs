@@ -61,15 +61,19 @@ public sealed partial class DungeonFraming
         // up to the far point, till one does. The mine at the map's corner and the throne in its middle stand too far
         // apart across the screen at the fight's own opening zoom to both come clear of the side pieces.
         (Vector3 At, List<Vector3> Drawn)? throne = map.dungeonHeard is { } heart ? (heart.Transform.Position, Throne(heart.SceneObject, heart.Transform.Position)) : null;
-        (Vector3 At, float Score, float Rate)? first = null;
+        // Of the views that show the mine and the throne so, the one that leaves the fewest of the defender's other
+        // rooms under a piece, the gold vault by the destruction figure's shade among them, and then the fewest cut by
+        // the screen's edge, is taken; the zoom stands no farther out for them than for the throne.
+        var rooms = Rooms(map);
+        (Vector3 At, float Rate)? first = null;
         for (int step = 0; step == 0 || throne is not null && from - step * ThroneStep > -1e-4f; step++)
         {
             float rate = MathF.Max(0, from - step * ThroneStep);
             rig.UpdateZoomViewByRate(rate);
             rig.Transform.LocalPosition = home;
-            var (best, clear) = Best();
-            first ??= (best.At, best.Score, rate);
-            if (clear || throne is null) return Opened(best.At, rate);
+            var (best, clear) = Best(throneOnly: step > 0);
+            first ??= (best, rate);
+            if (clear || throne is null) return Opened(best, rate);
         }
         return Opened(first!.Value.At, first.Value.Rate);
 
@@ -80,40 +84,99 @@ public sealed partial class DungeonFraming
             return point;
         }
 
-        // Of the views at the zoom the cameras stand at, the best, and whether it shows the throne in the open.
-        ((Vector3 At, float Score) Best, bool Clear) Best()
+        // Of the views at the zoom the cameras stand at, the best, and whether it shows the throne in the open. Past the
+        // fight's own zoom only a view with the throne in the open is of use: the others are not ranked.
+        (Vector3 At, bool Clear) Best(bool throneOnly)
         {
-            (Vector3 At, float Score) best = (aim, float.NegativeInfinity);
-            bool clear = false;
-            if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return (best, false);
+            if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return (aim, false);
             // The rig only moves over the floor, so where each sight line meets it moves with the rig.
             var sights = new Vector3?[SightsAcross * SightsDown];
             for (int i = 0; i < SightsAcross; i++)
                 for (int j = 0; j < SightsDown; j++)
                     sights[i * SightsDown + j] = Ground(camera, new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown)) - middle;
             var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, sights, middle);
-            void Try(Vector3 point)
+            var litSeen = view.Carried(at, lit);
+            var throneSeen = throne is { } t ? view.Carried(t.At, t.Drawn) : null;
+            var roomsSeen = rooms.ConvertAll(room => view.Carried(Vector3.Zero, room));
+            // Every view that shows the mine in the open, with the throne in the open where one does so far.
+            var tried = new List<(Vector3 At, Ranking Rank)>();
+            int least = 1;
+            void Try(Vector3 point, bool throneOnly)
             {
-                if (view.Share(point) is not { } share) return;
-                bool open = throne is not { } t || view.InTheOpen(point, t.At, t.Drawn);
-                if (share - (open ? 0 : 1) is var score && score > best.Score) (best, clear) = ((point, score), open);
+                var shift = view.Shift(point);
+                if (!view.InTheOpen(litSeen, shift)) return;
+                int hidden = throneSeen is null || view.InTheOpen(throneSeen, shift) ? 0 : 1;
+                if (hidden > 0 && throneOnly || hidden > least || view.Share(point) is not { } share) return;
+                least = hidden;
+                var (under, cut) = view.Rooms(roomsSeen, shift);
+                tried.Add((point, new Ranking(hidden, under, cut, share)));
             }
-            Try(aim);
-            // The mine stood at each point of a grid over the screen.
+            // Of the views tried, the one that ranks best among those that show about as much dug out as the most: a
+            // room is kept clear of the pieces only where little of the dungeon is given up for it.
+            (Vector3 At, Ranking Rank)? Taken()
+            {
+                float most = float.NegativeInfinity;
+                foreach (var (_, rank) in tried)
+                    if (rank.Hidden == least) most = MathF.Max(most, rank.Share);
+                (Vector3 At, Ranking Rank)? taken = null;
+                foreach (var one in tried)
+                    if (one.Rank.Hidden == least && one.Rank.Share >= most - RoomsShare && (taken is not { } t || one.Rank.CompareTo(t.Rank) < 0)) taken = one;
+                return taken;
+            }
+            // The view with the mine stood at a point of the screen.
+            void At(Vector2 spot, bool throneOnly)
+            {
+                if (Ground(camera, spot) is { } under) Try(middle + (at - under) with { Y = 0 }, throneOnly);
+            }
+            Try(aim, throneOnly);
             for (int i = 1; i < Grid; i++)
                 for (int j = 1; j < Grid; j++)
-                    if (Ground(camera, new Vector2(i * width / Grid, j * height / Grid)) is { } under)
-                        Try(middle + (at - under) with { Y = 0 });
+                    At(new Vector2(i * width / Grid, j * height / Grid), throneOnly);
             // The views that show both in the open may lie between the grid's points: where none of them does, a finer
-            // grid is looked over for them before the view stands farther out.
-            if (!clear && throne is { } kept)
+            // grid is looked over for them before the view stands farther out. Round the view taken, a step finer again
+            // is looked over, for the pieces' own edges.
+            float step = Grid;
+            if (Taken() is not { Rank.Hidden: 0 } && throne is not null)
+            {
+                step = FineGrid;
                 for (int i = 1; i < FineGrid; i++)
                     for (int j = 1; j < FineGrid; j++)
-                        if (Ground(camera, new Vector2(i * width / FineGrid, j * height / FineGrid)) is { } under
-                            && middle + (at - under) with { Y = 0 } is var point && view.InTheOpen(point, kept.At, kept.Drawn))
-                            Try(point);
-            return (best, clear);
+                        At(new Vector2(i * width / FineGrid, j * height / FineGrid), throneOnly: true);
+            }
+            if (Taken() is { At: var chosen } found && (found.Rank.Hidden == 0 || throne is null) && camera.WorldToScreenPoint(at - view.Moved(chosen)) is { Z: > 0 } seen)
+            {
+                step *= Finer;
+                for (int i = -Finer; i <= Finer; i++)
+                    for (int j = -Finer; j <= Finer; j++)
+                        if (i != 0 || j != 0) At(new Vector2(seen.X + i * width / step, seen.Y + j * height / step), throneOnly);
+            }
+            return Taken() is { } taken ? (taken.At, taken.Rank.Hidden == 0) : (aim, false);
         }
+    }
+
+    // How a view of the war attack's opening ranks, the better first: with the throne in the open, with the fewest
+    // other rooms under a piece of the fight screen, then the fewest cut by its edge, then the most of it dug out.
+    readonly record struct Ranking(int Hidden, int Under, int Cut, float Share) : IComparable<Ranking>
+    {
+        public int CompareTo(Ranking other) =>
+            Hidden != other.Hidden ? Hidden.CompareTo(other.Hidden) : Under != other.Under ? Under.CompareTo(other.Under)
+            : Cut != other.Cut ? Cut.CompareTo(other.Cut) : other.Share.CompareTo(Share);
+    }
+
+    // The corners of the box each of the defender's rooms draws, the throne and the mines aside; a room not drawn yet
+    // shows nothing to keep clear.
+    static List<List<Vector3>> Rooms(MapModel map)
+    {
+        var rooms = new List<List<Vector3>>();
+        foreach (var building in map.buildingArray)
+        {
+            if (building is not RoomController room || room is ResourceController || room == map.dungeonHeard) continue;
+            Vector3 low = new(float.MaxValue), high = new(float.MinValue);
+            foreach (var renderer in room.SceneObject.GetComponentsInChildren<Renderer>())
+                if (renderer.IsActiveAndEnabled) (low, high) = (Vector3.Min(low, renderer.Bounds.Min), Vector3.Max(high, renderer.Bounds.Max));
+            if (low.X <= high.X) rooms.Add([.. from x in new[] { low.X, high.X } from y in new[] { low.Y, high.Y } from z in new[] { low.Z, high.Z } select new Vector3(x, y, z)]);
+        }
+        return rooms;
     }
 
     /// <summary>The step of zoom rate the war attack's opening stands farther out by to show the throne in the open.</summary>
@@ -123,6 +186,13 @@ public sealed partial class DungeonFraming
     // for a view that shows the throne in the open too.
     const int Grid = 20, FineGrid = 80;
 
+    // How many times finer the steps round the best view are, and how many of them it reaches to each side.
+    const int Finer = 4;
+
+    // How much less of the screen dug out than the most a view may show for fewer of the defender's rooms under the
+    // fight screen's pieces or cut by its edge.
+    const float RoomsShare = 0.01f;
+
     // Steps of the grid of sight lines the dug-out share is taken over, across and down.
     const int SightsAcross = 32, SightsDown = 18;
 
@@ -130,6 +200,59 @@ public sealed partial class DungeonFraming
     // sight lines meet from there; given the sight lines the screen's pieces hide, the share is counted over the rest.
     readonly struct View(Matrix4x4 toScreen, MapModel map, Vector3 mine, List<Vector3> lit, List<Rect> pieces, Vector3?[] sights, Vector3 middle, bool[]? hidden = null)
     {
+        // How far the rig stands moved over the floor with the screen's middle moved onto the point.
+        public Vector3 Moved(Vector3 point) => (point - middle) with { Y = 0 };
+
+        // The corners round the place carried by the home camera's sum, and what the rig moved so far over the floor
+        // takes off each: the sum is linear, so a view's box is found with no product for each corner.
+        public Vector4[] Carried(Vector3 at, List<Vector3> corners)
+        {
+            var carried = new Vector4[corners.Count];
+            for (int i = 0; i < carried.Length; i++) carried[i] = Vector4.Transform(new Vector4(at + corners[i], 1), toScreen);
+            return carried;
+        }
+
+        public Vector4 Shift(Vector3 point) => Vector4.Transform(new Vector4(Moved(point), 0), toScreen);
+
+        // The box on the screen the carried corners fill with the rig moved by the shift; none when one stands behind
+        // the camera.
+        static Rect? Box(Vector4[] carried, Vector4 shift)
+        {
+            float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+            foreach (var corner in carried)
+            {
+                var p = corner - shift;
+                if (p.W <= 0) return null;
+                float x = p.X / p.W, y = p.Y / p.W;
+                (x0, x1, y0, y1) = (MathF.Min(x0, x), MathF.Max(x1, x), MathF.Min(y0, y), MathF.Max(y1, y));
+            }
+            return Rect.MinMax(x0, y0, x1, y1);
+        }
+
+        bool UnderAPiece(Rect box)
+        {
+            foreach (var piece in pieces)
+                if (piece.Overlaps(box)) return true;
+            return false;
+        }
+
+        static bool Whole(Rect box) => box.X >= 0 && box.XMax <= Screen.Width && box.Y >= 0 && box.YMax <= Screen.Height;
+
+        // With the rig moved by the shift, whether the carried corners stand whole on the screen and clear of its pieces.
+        public bool InTheOpen(Vector4[] carried, Vector4 shift) => Box(carried, shift) is { } box && Whole(box) && !UnderAPiece(box);
+
+        // With the rig moved by the shift, how many of the rooms stand even in part under a piece of the screen, and
+        // how many more the screen's edge cuts or leaves out of sight.
+        public (int Under, int Cut) Rooms(List<Vector4[]> rooms, Vector4 shift)
+        {
+            int under = 0, cut = 0;
+            foreach (var room in rooms)
+                if (Box(room, shift) is not { } box) cut++;
+                else if (UnderAPiece(box)) under++;
+                else if (!Whole(box)) cut++;
+            return (under, cut);
+        }
+
         // With the screen's middle moved onto the point, whether what a model at the place draws (its corners round
         // it) stands even in part under a piece of the screen.
         public bool Covered(Vector3 point, Vector3 at, List<Vector3> corners) =>

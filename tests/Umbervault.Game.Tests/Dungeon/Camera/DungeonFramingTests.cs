@@ -1096,26 +1096,98 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(2520, 1080)]
     public void A_war_attacks_opening_keeps_the_throne_clear_of_the_fight_screen(int width, int height)
     {
-        Screen.SetSize(width, height);
-        var rig = DungeonRig();
-        Frames(1);
-        var map = Dug(21, 9);
-        var mineObject = new SceneObject("Mine");
-        map.buildArrayObject[19][1] = mineObject.AddComponent<ResourceController>();
-        for (int col = 2; col < 9; col++) map.buildArrayObject[19][col] = null;
-        mineObject.Transform.Position = AddressConversion.AddressToPosition(19, 1, 1, 1);
-        map.dungeonHeard = new SceneObject("Throne").AddComponent<RoomController>();
-        map.dungeonHeard.Transform.Position = AddressConversion.AddressToPosition(17, 24, DungeonFraming.ThroneSize, DungeonFraming.ThroneSize);
-        DungeonFraming.Frame(map);
-        Frames(1);
+        var (rig, map, mineObject) = WarMap(width, height, map =>
+        {
+            map.dungeonHeard = new SceneObject("Throne").AddComponent<RoomController>();
+            map.dungeonHeard.Transform.Position = AddressConversion.AddressToPosition(17, 24, DungeonFraming.ThroneSize, DungeonFraming.ThroneSize);
+        });
         var camera = rig.SceneCamera!;
         var home = rig.Transform.LocalPosition;
         float fightRate = rig.currentRate;
         JumpOutOfTheBounds(rig, home, DungeonFraming.Opening(rig, map, mineObject));
+        var pieces = WarPieces(width, height);
+        Assert.Null(MineFault(camera, mineObject, pieces));
+        var throne = ThroneOnScreen(camera, map.dungeonHeard!.Transform.Position);
+        var (tx0, tx1, ty0, ty1) = (throne.X, throne.XMax, throne.Y, throne.YMax);
+        string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0} at rate {rig.currentRate:0.00} (the fight's {fightRate:0.00})";
+        Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
+        var covering = pieces.Where(p => p.Face.Overlaps(throne)).Select(p => p.Name).ToList();
+        Assert.True(covering.Count == 0, $"{where} stands under the {string.Join(", ", covering)}");
+        // The view stood farther out for it, and no farther than the fight's zoom allows: the far point at most.
+        Assert.InRange(rig.currentRate, 0, fightRate - DungeonFraming.ThroneStep + 1e-4f);
+    }
+
+    // A war attack's first mine at the map's side, its corridor in to a dungeon with a room at each of its far corners:
+    // the view of the most dug-out floor leaves a room under the destruction figure's shade at the right side's
+    // middle or the buttons at the lower right, and a view a little up or down the screen at the fight's own zoom
+    // leaves both rooms clear of every piece for little less of the screen dug out. The opening takes such a view, the
+    // mine still whole and clear, at that zoom. (On the widest screen the clear view gives up much of the dungeon, and
+    // the room is let stand under the shade.)
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void A_war_attacks_opening_keeps_the_defenders_rooms_clear_of_the_fight_screen(int width, int height)
+    {
+        var rooms = new List<RoomController>();
+        var (rig, map, mineObject) = WarMap(width, height, map =>
+        {
+            foreach (int row in (ReadOnlySpan<int>)[15, 21])
+            {
+                var room = new SceneObject($"Room {row}").AddComponent<RoomController>();
+                room.Transform.Position = AddressConversion.AddressToPosition(row, 27, 3, 3);
+                room.SceneObject.AddComponent<MeshFilter>().Mesh = new Mesh("Room") { Vertices = [new(-1.5f, 0, -1.5f), new(1.5f, 2, 1.5f), new(1.5f, 0, -1.5f)] };
+                room.SceneObject.AddComponent<MeshRenderer>();
+                map.buildingArray.Add(room);
+                rooms.Add(room);
+            }
+        });
+        var camera = rig.SceneCamera!;
+        var home = rig.Transform.LocalPosition;
+        float fightRate = rig.currentRate;
+        JumpOutOfTheBounds(rig, home, DungeonFraming.Opening(rig, map, mineObject));
+        Assert.Equal(fightRate, rig.currentRate);
+        var pieces = WarPieces(width, height);
+        Assert.Null(MineFault(camera, mineObject, pieces));
+        foreach (var room in rooms)
+        {
+            var b = room.SceneObject.GetComponent<MeshRenderer>()!.Bounds;
+            (float x0, float x1, float y0, float y1) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var p = camera.WorldToScreenPoint(new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z));
+                (x0, x1, y0, y1) = (MathF.Min(x0, p.X), MathF.Max(x1, p.X), MathF.Min(y0, p.Y), MathF.Max(y1, p.Y));
+            }
+            var box = Rect.MinMax(x0, y0, x1, y1);
+            var covering = pieces.Where(p => p.Face.Overlaps(box)).Select(p => p.Name).ToList();
+            Assert.True(covering.Count == 0, $"the {room.SceneObject.Name} from {x0:0}, {y0:0} to {x1:0}, {y1:0} stands under the {string.Join(", ", covering)}");
+        }
+    }
+
+    // A war attack's dungeon with its first mine out in the rock at the map's side and the corridor in to the rooms,
+    // furnished and then framed at its opening zoom.
+    static (CameraManager Rig, MapModel Map, SceneObject Mine) WarMap(int width, int height, Action<MapModel> furnish)
+    {
+        Screen.SetSize(width, height);
+        var rig = DungeonRig();
+        Frames(1);
+        var map = Dug(21, 9);
+        var mine = new SceneObject("Mine");
+        map.buildArrayObject[19][1] = mine.AddComponent<ResourceController>();
+        for (int col = 2; col < 9; col++) map.buildArrayObject[19][col] = null;
+        mine.Transform.Position = AddressConversion.AddressToPosition(19, 1, 1, 1);
+        furnish(map);
+        DungeonFraming.Frame(map);
+        Frames(1);
+        return (rig, map, mine);
+    }
+
+    // The war attack's screen pieces, by name.
+    static (string Name, Rect Face)[] WarPieces(int width, int height)
+    {
         float perDesign = MathF.Min(height / (float)Screen.DesignHeight, width / (float)Screen.DesignWidth);
         float D(float design) => design * perDesign;
         Rect Side(float left, (float Across, float Down) piece) => Rect.MinMax(left, height * 0.5f - D(piece.Down), left + D(piece.Across), height * 0.5f + D(piece.Down));
-        (string Name, Rect Face)[] pieces =
+        return
         [
             ("clock", Rect.MinMax(width * 0.5f - D(DungeonFraming.FightClock.Across), height - D(DungeonFraming.FightClock.Down), width * 0.5f + D(DungeonFraming.FightClock.Across), height)),
             ("opponent's card", Rect.MinMax(0, height - D(DungeonFraming.OpponentCard.Down), D(DungeonFraming.OpponentCard.Across), height)),
@@ -1125,15 +1197,6 @@ public sealed class DungeonFramingTests : CameraTest
             ("war buttons", Rect.MinMax(width - D(DungeonFraming.WarButtons.Across), 0, width, D(DungeonFraming.WarButtons.Up))),
             ("taunt", Rect.MinMax(width * 0.5f - D(DungeonFraming.Taunt.Across), 0, width * 0.5f + D(DungeonFraming.Taunt.Across), D(DungeonFraming.Taunt.Up))),
         ];
-        Assert.Null(MineFault(camera, mineObject, pieces));
-        var throne = ThroneOnScreen(camera, map.dungeonHeard.Transform.Position);
-        var (tx0, tx1, ty0, ty1) = (throne.X, throne.XMax, throne.Y, throne.YMax);
-        string where = $"the throne from {tx0:0}, {ty0:0} to {tx1:0}, {ty1:0} at rate {rig.currentRate:0.00} (the fight's {fightRate:0.00})";
-        Assert.True(tx0 >= 0 && tx1 <= width && ty0 >= 0 && ty1 <= height, where + " is cut by the screen's edge");
-        var covering = pieces.Where(p => p.Face.Overlaps(throne)).Select(p => p.Name).ToList();
-        Assert.True(covering.Count == 0, $"{where} stands under the {string.Join(", ", covering)}");
-        // The view stood farther out for it, and no farther than the fight's zoom allows: the far point at most.
-        Assert.InRange(rig.currentRate, 0, fightRate - DungeonFraming.ThroneStep + 1e-4f);
     }
 
     // The box on the screen a throne's room not yet drawn fills, its floor and as high as a mine stands.
