@@ -238,19 +238,27 @@ public partial class ActorView
     /// </summary>
     Vector3 Onward(Vector3 shift, Vector3 walked)
     {
-        if (OffTheFloor || !Walks(walked, out var facing, out var least) || Vector3.Dot(shift - drawn, facing) >= least) return shift;
+        if (OffTheFloor || !Walks(walked, out var facing, out var least)) return shift;
+        if (Vector3.Dot(shift - drawn, facing) >= least) return Clear(shift, walked);
         var held = drawn - walked;
         var pace = facing * (Vector3.Dot(walked, facing) + least);
         var slowest = held + pace;
-        if (Vector3.DistanceSquared(Kept(slowest), slowest) < 1e-6f) return InASolidPart(slowest) ? shift : slowest;
+        if (Vector3.DistanceSquared(Kept(slowest), slowest) < 1e-6f) return InASolidPart(slowest) ? Clear(shift, walked) : slowest;
         // Round a corner from its place the floor kept round the place lies aside and behind: the figure goes on, and
         // aside toward there over the floor round where it stood, rather than standing still; a wall it slides along
         // may now and then turn it a little back.
         var toward = shift - held;
         var aside = toward - facing * Vector3.Dot(toward, facing);
         var slid = held + OnFloor(at + held, pace + aside, clearance);
-        return InASolidPart(slid) ? shift : slid;
+        return InASolidPart(slid) ? Clear(shift, walked) : slid;
     }
+
+    /// <summary>
+    /// The walker's figure drawn <paramref name="shift"/> off its place, or, where the step eased along its facing
+    /// would carry it into a room's solid part it stood clear of, where it stood as its place <paramref name="walked"/>:
+    /// it waits a frame beside the part rather than being drawn inside it.
+    /// </summary>
+    Vector3 Clear(Vector3 shift, Vector3 walked) => InASolidPart(shift) && !InASolidPart(drawn - walked) ? drawn - walked : shift;
 
     /// <summary>
     /// Whether the figure drawn <paramref name="shift"/> off its place would stand in a room's solid part: walking on
