@@ -255,23 +255,38 @@ public partial class ActorView
 
     /// <summary>
     /// The walker's figure drawn <paramref name="shift"/> off its place, or, where the step eased along its facing
-    /// would carry it into a room's solid part it stood clear of, where it stood as its place <paramref name="walked"/>:
-    /// it waits a frame beside the part rather than being drawn inside it.
+    /// would carry it into a room's solid part it stood clear of, that step less its share into the part, from where it
+    /// stood as its place <paramref name="walked"/>: it goes on round the part, beside it, rather than being drawn
+    /// inside it or standing still while its place walks on. Only where even that would reach a part does it wait
+    /// the frame where it stood.
     /// </summary>
-    Vector3 Clear(Vector3 shift, Vector3 walked) => InASolidPart(shift) && !InASolidPart(drawn - walked) ? drawn - walked : shift;
+    Vector3 Clear(Vector3 shift, Vector3 walked)
+    {
+        var held = drawn - walked;
+        if (SolidPartAt(shift) is not { } part || InASolidPart(held)) return shift;
+        var outward = (at + held - part.Transform.Position) with { Y = 0 };
+        var step = shift - held;
+        float into = Vector3.Dot(step, outward);
+        if (into < 0 && outward.LengthSquared() > 1e-8f) step -= outward * (into / outward.LengthSquared());
+        var round = held + OnFloor(at + held, step, clearance);
+        return InASolidPart(round) ? held : round;
+    }
 
     /// <summary>
     /// Whether the figure drawn <paramref name="shift"/> off its place would stand in a room's solid part: walking on
     /// from where it stood, it may walk into the throne's seat or a brazier its place passes by, so there it takes the
     /// step the press eased it toward, clear of the part.
     /// </summary>
-    bool InASolidPart(Vector3 shift)
+    bool InASolidPart(Vector3 shift) => SolidPartAt(shift) is not null;
+
+    /// <summary>The room's solid part the figure drawn <paramref name="shift"/> off its place would stand in, if any.</summary>
+    KeepClear? SolidPartAt(Vector3 shift)
     {
         var figure = (at + shift) with { Y = 0 };
         foreach (var part in KeepClear.Shown)
             if (EngineObject.IsAlive(part) && part.Reach >= KeepClear.Least
-                && Vector3.DistanceSquared(figure, part.Transform.Position with { Y = 0 }) < part.Reach * part.Reach) return true;
-        return false;
+                && Vector3.DistanceSquared(figure, part.Transform.Position with { Y = 0 }) < part.Reach * part.Reach) return part;
+        return null;
     }
 
     static Vector3 Bounded(Vector3 step, float most) => step.LengthSquared() > most * most ? step * (most / step.Length()) : step;
