@@ -71,7 +71,7 @@ public static class UnitPrefab
     {
         if (OwnHeights.TryGetValue(art, out float own)) return own;
         var kind = SpecOf(art);
-        return kind is null ? 1f : kind.Anatomy.Height * kind.Anatomy.Scale;
+        return kind is null ? 1f : kind.Anatomy.Height * (kind.BodyScale ?? kind.Anatomy.Scale);
     }
 
     static Transform Anchor(SceneObject root, string name, float height)

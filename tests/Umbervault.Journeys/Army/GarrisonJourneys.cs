@@ -40,7 +40,9 @@ public sealed class GarrisonJourneys
         DemonUpgradeJourneys.CloseHatchery(game);
         game.Until(() => Record is { status: DevilStatus.ATTACK }, "the guard known to the server");
 
-        // The first window after the guard was chosen opens and stays.
+        // The first window after the guard was chosen opens and stays. The raid meets the same dungeon every time,
+        // whose defence brings a lone demon down well before time.
+        Assert.NotNull(game.Operator.MatchTopComputerPlayerAsync(me).GetAwaiter().GetResult());
         game.Tap(game.HomeButton(Game.Text.HudBattle))
             .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetFightButton() is not null, "the choice of battle").Frames(10);
         game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetFightButton()!.SceneObject);
@@ -51,8 +53,8 @@ public sealed class GarrisonJourneys
         Assert.NotNull(demon);
         game.Snap("demon-card");
 
-        // The demon alone goes in, and the dungeon's defenders bring it down.
-        var spot = RaidByHandJourneys.MineSpot(game);
+        // The demon alone goes in where the dungeon's defence meets it soonest, and its defenders bring it down.
+        var spot = RaidByHandJourneys.DefendedMineSpot(game);
         game.Tap(demon!.button!.SceneObject);
         game.MoveTo(spot);
         GameInput.FeedButton(0, true);

@@ -55,11 +55,13 @@ public sealed class BattleEndJourneys
         Assert.True(game.Operator.SetTrophiesAsync(UserData.instance.userAccountInfo!.userID, Trophies).GetAwaiter().GetResult());
         RaidPlay.Arm(game, ArmyFor(ending), demon: ending == Ending.Destruction);
         int army = RaidByHandJourneys.Army;
-        var hud = RaidPlay.Search(game);
+        // The last troop falls for sure only where the defence meets it, in a dungeon that holds one there.
+        bool toFall = ending == Ending.LastTroop;
+        var hud = RaidPlay.Search(game, highest: toFall);
         var battle = MainGameModel.GetBattleModel()!;
         var before = Owned();
         var owned = UserData.instance.userOwnedResources!;
-        var spot = RaidByHandJourneys.MineSpot(game);
+        var spot = toFall ? RaidByHandJourneys.DefendedMineSpot(game) : RaidByHandJourneys.MineSpot(game);
         var cards = RaidPlay.Cards(hud);
         if (ending == Ending.Time)
         {

@@ -146,7 +146,8 @@ public sealed class BattleJourneys
     {
         using var game = Journey.AtHome();
         RaidPlay.Arm(game, TroopKinds().Take(2).Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 1 }).ToList(), demon: false);
-        var hud = RaidPlay.Search(game);
+        // The same dungeon every time, the troops put down where its defence meets them: they fall well before time.
+        var hud = RaidPlay.Search(game, highest: true);
         // A maintenance announced during the raid counts down clear of the raid's clock, loot and buttons, and a
         // window widened mid-fight wraps it anew to the wider room.
         var start = game.Operator.Now.AddMinutes(20);
@@ -160,7 +161,7 @@ public sealed class BattleJourneys
         Looks.ScreenCheck.AssertNone(faults);
         game.Resize(1280, 720);
         var battle = MainGameModel.GetBattleModel()!;
-        var spot = RaidByHandJourneys.MineSpot(game);
+        var spot = RaidByHandJourneys.DefendedMineSpot(game);
         foreach (var card in RaidPlay.Cards(hud).Where(c => !c.IsDevil())) RaidPlay.PutDown(game, card, spot);
         var deaths = new Dictionary<ActorController, int>();
         var watch = new StillUnits();
@@ -192,9 +193,9 @@ public sealed class BattleJourneys
     {
         using var game = Journey.AtHome(width: width, height: height);
         RaidPlay.Arm(game, TroopKinds().Take(2).Select(k => new UserHybrid { hybridId = k.hybridId, level = 1, count = 1 }).ToList(), demon: false);
-        var hud = RaidPlay.Search(game);
+        var hud = RaidPlay.Search(game, highest: true);
         var battle = MainGameModel.GetBattleModel()!;
-        var spot = RaidByHandJourneys.MineSpot(game);
+        var spot = RaidByHandJourneys.DefendedMineSpot(game);
         foreach (var card in RaidPlay.Cards(hud).Where(c => !c.IsDevil())) RaidPlay.PutDown(game, card, spot);
         Play(game, () => Current == (int)StateID.FightResultState, "the last troop to fall");
         Assert.Equal(BattleResult.AttackersAllDead, battle.resultData.battleResult);

@@ -63,10 +63,9 @@ public sealed class RaidByHandJourneys
     /// </summary>
     internal static Vector2 MineSpot(Journey game, BuildingController? near = null)
     {
-        var map = MainGameModel.GetCurrentMapModel()!;
-        var mines = Enumerable.Range(0, 8).Select(map.GetPutAreaBuild).OfType<BuildingController>().ToList();
+        var mines = Mines();
         if (near is not null)
-            mines = [.. mines.OrderBy(m => Math.Abs(m.GetRow() - near.GetRow()) + Math.Abs(m.GetCol() - near.GetCol()))];
+            mines = [.. mines.OrderBy(m => Cells(m, near))];
         foreach (var mine in mines)
             if (TrySpot(mine) is { } spot) return spot;
         // The scouting camera may still be gliding to a mine; let it arrive, then drag each mine into the open.
@@ -78,6 +77,27 @@ public sealed class RaidByHandJourneys
         }
         return Journey.OpenSpotOf(mines[0]);
     }
+
+    /// <summary>
+    /// Where a touch puts troops down on the mine nearest the dungeon's defence, a trap or a room its guards keep, so
+    /// that they meet it soonest: a mine's yard may hold neither, and troops there could raid on unharmed till time.
+    /// </summary>
+    internal static Vector2 DefendedMineSpot(Journey game)
+    {
+        var mines = Mines();
+        var kept = MainGameModel.GetCurrentMapModel()!.buildingArray.Where(b => b.IsTrap())
+            .Concat((MainGameModel.GetBattleModel()!.listDef ?? []).Select(d => d.GetTargetRoom()).OfType<BuildingController>());
+        var nearest = kept.MinBy(k => mines.Min(m => Cells(m, k))) ?? throw new JourneyFailedException("The dungeon has neither a trap nor a guard");
+        return MineSpot(game, nearest);
+    }
+
+    static List<BuildingController> Mines()
+    {
+        var map = MainGameModel.GetCurrentMapModel()!;
+        return [.. Enumerable.Range(0, 8).Select(map.GetPutAreaBuild).OfType<BuildingController>()];
+    }
+
+    static int Cells(BuildingController a, BuildingController b) => Math.Abs(a.GetRow() - b.GetRow()) + Math.Abs(a.GetCol() - b.GetCol());
 
     static Vector2? TrySpot(BuildingController mine)
     {

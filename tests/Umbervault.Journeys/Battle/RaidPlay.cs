@@ -34,9 +34,14 @@ internal static class RaidPlay
         game.UntilHomeReady();
     }
 
-    /// <summary>The raid button and its search; scouting stands once the enemy dungeon is drawn and uncovered.</summary>
-    public static FightUIView Search(Journey game)
+    /// <summary>
+    /// The raid button and its search; scouting stands once the enemy dungeon is drawn and uncovered. The search
+    /// meets one of the computer players nearest the player's throne, as its account falls out, unless
+    /// <paramref name="highest"/> asks for the one of the highest throne, the same dungeon every time.
+    /// </summary>
+    public static FightUIView Search(Journey game, bool highest = false)
     {
+        if (highest) Assert.NotNull(game.Operator.MatchTopComputerPlayerAsync(UserData.instance.userAccountInfo!.userID).GetAwaiter().GetResult());
         game.Tap(game.HomeButton(Game.Text.HudBattle))
             .Until(() => SceneObject.FindObjectOfType<BattleSelectController>()?.GetFightButton() is { IsActiveAndEnabled: true }, "the choice of battle").Frames(10);
         game.Tap(SceneObject.FindObjectOfType<BattleSelectController>()!.GetFightButton()!.SceneObject);

@@ -35,12 +35,11 @@ internal static class DungeonCheck
     /// </summary>
     static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.5f), (16f / 9, 0.43f), (21f / 9, 0.39f)];
 
-    public static float LeastDugOutShare(float aspect)
-    {
-        foreach (var (shape, share) in LeastDugOutShares)
-            if (aspect <= shape + 0.05f) return share;
-        return LeastDugOutShares[^1].Share;
-    }
+    public static float LeastDugOutShare(float aspect) => ByShape(LeastDugOutShares, aspect);
+
+    /// <summary>Of <paramref name="shares"/>, by the screen's width over its height the narrowest first, the one for a screen of <paramref name="aspect"/>.</summary>
+    public static float ByShape((float Aspect, float Share)[] shares, float aspect) =>
+        shares.FirstOrDefault(s => aspect <= s.Aspect + 0.05f, shares[^1]).Share;
 
     /// <summary>
     /// No bar stands wider than <see cref="WidestBar"/> times what it stands on, both measured through the camera that
@@ -844,13 +843,6 @@ internal static class DungeonCheck
                 faults.Add($"{screen}: the throne reaches up under the {bar.Name}, or within {BesideTheBars} pixels beside it, at {face.X:0}, {face.Y:0} to {face.XMax:0}, {face.YMax:0}, to {over.MaxBy(p => p.Y).X:0}, {over.Max(p => p.Y):0}");
         }
     }
-
-    /// <summary>
-    /// The share of the screen that the dug-out cells must cover at a fight's opening zoom, at any shape, the view
-    /// standing over the first mine that takes troops within the pan bounds: a grown dungeon seen from the far point
-    /// covers about a fifth of a 21:9 screen and a third of 4:3.
-    /// </summary>
-    public const float LeastFightShare = 0.15f;
 
     /// <summary>
     /// The share of the screen that the dug-out cells must cover at an invasion's opening zoom, at any shape: it opens as

@@ -83,7 +83,7 @@ public sealed class LooksDungeonJourneys
             .All(v => UiTools.ScreenRect(v.SceneObject).YMax <= Screen.Height + 0.5f), "the fight's bars in the window");
         // A grown dungeon opens on its dug-out rooms, not on the rock round them, nor past the map's edge.
         LookSteps.Look(game, "raid-start", faults);
-        DungeonCheck.DugOutFills(faults, "raid-start", DungeonCheck.LeastFightShare);
+        DungeonCheck.DugOutFills(faults, "raid-start", DungeonCheck.ByShape(LeastRaidShares, width / (float)height));
         DungeonCheck.MapInEveryThird(faults, "raid-start");
         // Past the map the rock reaches to the screen's edges: no void shows.
         DungeonCheck.NoVoid(faults, "raid-start");
@@ -239,6 +239,14 @@ public sealed class LooksDungeonJourneys
     /// floor round its place changes; eased back faster than it walked, one in three did.
     /// </summary>
     const float MostBackwards = 0.02f;
+
+    /// <summary>
+    /// The share of the screen the raid's opening shows dug out, by the screen's width over its height, the narrowest
+    /// shape first, the view standing over the top computer player's first mine within the pan bounds: the mine opens
+    /// into a yard with rooms along the way in, so about 0.24 of a 4:3 screen shows dug out, 0.36 of 16:9 and 0.29 of
+    /// 21:9, where the map's corner leaves rock beside the mine.
+    /// </summary>
+    static readonly (float Aspect, float Share)[] LeastRaidShares = [(4f / 3, 0.22f), (16f / 9, 0.34f), (21f / 9, 0.27f)];
 
     /// <summary>The troops put down in the raid of a hundred.</summary>
     const int Hundred = 100;

@@ -37,8 +37,9 @@ public sealed class LooksRaidJourneys
         if (SceneObject.FindObjectOfType<FightUIView>()?.switchView?.Transform.Parent?.Parent is not { } tools) faults.Add("scouting: no turn and follow buttons");
         else DungeonCheck.MinesClearOf(faults, "scouting", "the turn and follow buttons", tools.SceneObject);
         // The first mine, its sign lit, stands whole on the screen and clear of every piece of the scouting screen,
-        // though it lies at a map corner that the pan bounds would hold under the left column.
-        DungeonCheck.FirstMineWhole(faults, "scouting", inTheOpen: true);
+        // though it lies at a map corner that the pan bounds would hold under the left column, and opens on the
+        // opponent's dug-out rooms rather than on rock.
+        DungeonCheck.FirstMineWhole(faults, "scouting", inTheOpen: true, LeastScoutingShare);
 
         // The troops go down in the common window shape, where the mines lie in reach, and the fight is seen in this one.
         game.Resize(1280, 720);
@@ -67,6 +68,13 @@ public sealed class LooksRaidJourneys
         game.Tap(Text.ResultReturnHome).UntilHomeReady();
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    /// <summary>
+    /// The least share of the screen the scouting opening shows dug out, at any shape: whichever computer opponent is
+    /// met, its first mine opens into a yard with rooms along its way in, so the view over the mine at the map's edge
+    /// shows 0.15 to 0.21 of the screen dug out, where a lone tunnel through the rock showed 0.10.
+    /// </summary>
+    const float LeastScoutingShare = 0.13f;
 
     /// <summary>
     /// The fight's cards read tidily: the destruction figure stands in the middle over its stars, the opponent's name

@@ -69,5 +69,5 @@ public sealed class LooksWarAttackJourneys
     /// </summary>
     static readonly (float Aspect, float Share)[] LeastDugOutShares = [(4f / 3, 0.24f), (16f / 9, 0.28f), (21f / 9, 0.37f)];
 
-    static float LeastDugOut(float aspect) => LeastDugOutShares.FirstOrDefault(s => aspect <= s.Aspect + 0.05f, LeastDugOutShares[^1]).Share;
+    static float LeastDugOut(float aspect) => DungeonCheck.ByShape(LeastDugOutShares, aspect);
 }

@@ -31,22 +31,26 @@ public sealed class DungeonGeneratorTests
         Assert.Equal(8, shapes[^1].OpenMines);
     }
 
+    // A raid and a war attack alike come in by a mine: the home and the guild-war plan both open their way in.
     [Theory]
-    [InlineData(4)]
-    [InlineData(6)]
-    [InlineData(8)]
-    public void The_guild_war_plan_opens_the_first_open_mine_into_a_yard_with_a_room_by_it(int throneLevel)
+    [InlineData(1, LayoutType.DUNGEON)]
+    [InlineData(4, LayoutType.DUNGEON)]
+    [InlineData(8, LayoutType.DUNGEON)]
+    [InlineData(4, LayoutType.GUILD)]
+    [InlineData(6, LayoutType.GUILD)]
+    [InlineData(8, LayoutType.GUILD)]
+    public void The_first_open_mine_opens_into_a_yard_with_a_room_by_it(int throneLevel, LayoutType type)
     {
         foreach (var seed in new[] { 3, 7, 11, 12, 40 })
         {
             var dungeon = _generator.Generate(throneLevel, seed, 1_900_000_000);
-            var war = dungeon.Plan(LayoutType.GUILD, dungeon.GuildPlan);
-            Assert.NotNull(war);
+            var plan = type == LayoutType.DUNGEON ? dungeon.Home : dungeon.Plan(LayoutType.GUILD, dungeon.GuildPlan);
+            Assert.NotNull(plan);
             // The same buildings as the home's, each once, laid out as legally.
-            Assert.Empty(DungeonCheck.Problems(dungeon, TestTables.Game, plan: war));
-            var map = DungeonMap.Of(dungeon, war, TestTables.Game);
-            // The mines in their places round the throne, the lowest corner's first: the first open one is where a
-            // war attack's view first opens, and it must not open on a lone tunnel through bare rock.
+            Assert.Empty(DungeonCheck.Problems(dungeon, TestTables.Game, plan: plan));
+            var map = DungeonMap.Of(dungeon, plan, TestTables.Game);
+            // The mines in their places round the throne, the lowest corner's first: the first open one is where an
+            // attack's view first opens, and it must not open on a lone tunnel through bare rock.
             var first = MineLayout.Places.First(place => map.BuildingAt(place) is { } mine && mine.Status != (int)BuildingStatus.Disable);
             var middle = first.Offset(MineLayout.Size / 2, MineLayout.Size / 2);
             var near = Near(middle, 4).Where(cell => !MineLayout.Covers(first, cell)).ToList();

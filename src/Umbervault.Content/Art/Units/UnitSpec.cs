@@ -37,4 +37,9 @@ public sealed record UnitSpec(string Base, Anatomy Anatomy, MotionStyle Style)
     public ExtraMoves Extras { get; init; }
     /// <summary>Heads wider than tall for brutes, narrower for the sly.</summary>
     public float HeadWidth { get; init; } = 1;
+    /// <summary>
+    /// The scale of the body that blows and missiles meet in a fight, where the figure is drawn larger than it so the
+    /// smallest kind still reads on screen; none takes the figure's own.
+    /// </summary>
+    public float? BodyScale { get; init; }
 }

@@ -220,10 +220,73 @@ public partial class ActorView
         if (InTheRock(stood)) return Kept(toward);
         var kept = Kept(drawn + Forward(Bounded(toward - drawn, most), walked));
         var step = kept - drawn;
-        if (step.LengthSquared() <= most * most) return kept;
-        step *= most / step.Length();
-        if (OffTheFloor) return drawn + step;
-        return stood + OnFloor(stood, walked + step, clearance) - at;
+        if (step.LengthSquared() > most * most)
+        {
+            step *= most / step.Length();
+            kept = OffTheFloor ? drawn + step : stood + OnFloor(stood, walked + step, clearance) - at;
+        }
+        return Onward(kept, walked);
+    }
+
+    /// <summary>
+    /// The figure's next way off <paramref name="shift"/>, unless keeping it on the floor round a place that
+    /// <paramref name="walked"/> has taken back more of the step than <see cref="Forward"/> lets go: far out in a press
+    /// the floor kept round the place shifts as the place walks on into the next cell, and would draw the figure going
+    /// backwards. Then the figure walks on from where it stood as slowly as <see cref="Forward"/> lets it, where the
+    /// floor round the place holds it there, and else goes on, and aside toward the floor kept round the place, as far as
+    /// the floor round where it stood lets it: round a corner it walks on beside the wall rather than standing still.
+    /// </summary>
+    Vector3 Onward(Vector3 shift, Vector3 walked)
+    {
+        if (OffTheFloor || !Walks(walked, out var facing, out var least)) return shift;
+        if (Vector3.Dot(shift - drawn, facing) >= least) return Clear(shift, walked);
+        var held = drawn - walked;
+        var pace = facing * (Vector3.Dot(walked, facing) + least);
+        var slowest = held + pace;
+        if (Vector3.DistanceSquared(Kept(slowest), slowest) < 1e-6f) return InASolidPart(slowest) ? Clear(shift, walked) : slowest;
+        // Round a corner from its place the floor kept round the place lies aside and behind: the figure goes on, and
+        // aside toward there over the floor round where it stood, rather than standing still; a wall it slides along
+        // may now and then turn it a little back.
+        var toward = shift - held;
+        var aside = toward - facing * Vector3.Dot(toward, facing);
+        var slid = held + OnFloor(at + held, pace + aside, clearance);
+        return InASolidPart(slid) ? Clear(shift, walked) : slid;
+    }
+
+    /// <summary>
+    /// The walker's figure drawn <paramref name="shift"/> off its place, or, where the step eased along its facing
+    /// would carry it into a room's solid part it stood clear of, that step less its share into the part, from where it
+    /// stood as its place <paramref name="walked"/>: it goes on round the part, beside it, rather than being drawn
+    /// inside it or standing still while its place walks on. Only where even that would reach a part does it wait
+    /// the frame where it stood.
+    /// </summary>
+    Vector3 Clear(Vector3 shift, Vector3 walked)
+    {
+        var held = drawn - walked;
+        if (SolidPartAt(shift) is not { } part || InASolidPart(held)) return shift;
+        var outward = (at + held - part.Transform.Position) with { Y = 0 };
+        var step = shift - held;
+        float into = Vector3.Dot(step, outward);
+        if (into < 0 && outward.LengthSquared() > 1e-8f) step -= outward * (into / outward.LengthSquared());
+        var round = held + OnFloor(at + held, step, clearance);
+        return InASolidPart(round) ? held : round;
+    }
+
+    /// <summary>
+    /// Whether the figure drawn <paramref name="shift"/> off its place would stand in a room's solid part: walking on
+    /// from where it stood, it may walk into the throne's seat or a brazier its place passes by, so there it takes the
+    /// step the press eased it toward, clear of the part.
+    /// </summary>
+    bool InASolidPart(Vector3 shift) => SolidPartAt(shift) is not null;
+
+    /// <summary>The room's solid part the figure drawn <paramref name="shift"/> off its place would stand in, if any.</summary>
+    KeepClear? SolidPartAt(Vector3 shift)
+    {
+        var figure = (at + shift) with { Y = 0 };
+        foreach (var part in KeepClear.Shown)
+            if (EngineObject.IsAlive(part) && part.Reach >= KeepClear.Least
+                && Vector3.DistanceSquared(figure, part.Transform.Position with { Y = 0 }) < part.Reach * part.Reach) return part;
+        return null;
     }
 
     static Vector3 Bounded(Vector3 step, float most) => step.LengthSquared() > most * most ? step * (most / step.Length()) : step;
@@ -240,13 +303,25 @@ public partial class ActorView
     /// </summary>
     Vector3 Forward(Vector3 step, Vector3 walked)
     {
-        var facing = Transform.Forward with { Y = 0 };
-        if (facing.LengthSquared() < 1e-6f) return step;
+        if (!Walks(walked, out var facing, out var least)) return step;
+        float back = Vector3.Dot(step, facing);
+        return back >= least ? step : step + facing * (least - back);
+    }
+
+    /// <summary>
+    /// Whether the unit walks this frame, its place having <paramref name="walked"/>, the way it faces on the floor, and
+    /// how far along there, at the least, its figure's step aside may go: a little back, by its share of the walk.
+    /// </summary>
+    bool Walks(Vector3 walked, out Vector3 facing, out float least)
+    {
+        facing = Transform.Forward with { Y = 0 };
+        least = 0;
+        if (facing.LengthSquared() < 1e-6f) return false;
         facing = Vector3.Normalize(facing);
         float onward = Vector3.Dot(walked, facing);
-        if (onward <= 1e-4f && !IsAniName(nameof(ActorAniName.Walk))) return step;
-        float back = Vector3.Dot(step, facing), least = -WalkLag * MathF.Max(onward, 0);
-        return back >= least ? step : step + facing * (least - back);
+        if (onward <= 1e-4f && !IsAniName(nameof(ActorAniName.Walk))) return false;
+        least = -WalkLag * MathF.Max(onward, 0);
+        return true;
     }
 
     /// <summary>Whether a walker whose place stands on the floor has its figure <paramref name="stood"/> in the rock beside it.</summary>

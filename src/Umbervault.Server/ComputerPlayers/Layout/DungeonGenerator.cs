@@ -10,14 +10,14 @@ namespace Umbervault.Server.ComputerPlayers.Layout;
 /// <summary>
 /// Lays out a computer player's dungeon for a throne level: a hall round the throne, tunnels out to the mines it
 /// has opened (the first ones wide, some joined into loops), rooms cut off the tunnels, traps at the choke
-/// points, and rock everywhere else. A sealed dungeon digs no tunnel to its open mines and keeps all its rock at
-/// level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a layout that fails the
-/// legality check is thrown away for the next one.
-/// Beside its home the player keeps a guild-war plan of the same buildings, laid out for a war attacker who comes
-/// in by a mine: each mine's tunnel opens into a yard before it, and one in two of the rooms without guards stands
-/// by a mine's yard or along its tunnel, so the way in reads as part of the dungeon and not as a tunnel through
-/// bare rock. A sealed dungeon, or one whose throne has not yet opened a guild-war slot, keeps no such plan, and a
-/// war attacker meets its home.
+/// points, and rock everywhere else. An attacker comes in by a mine, so each mine's tunnel opens into a yard before
+/// it, and one in two of the rooms without guards stands by a mine's yard or along its tunnel: the way in reads as
+/// part of the dungeon and not as a tunnel through bare rock. A sealed dungeon digs no tunnel to its open mines and
+/// keeps all its rock at level 1, so an attacker digs the way in. The same seed always gives the same dungeon; a
+/// layout that fails the legality check is thrown away for the next one.
+/// Beside its home the player keeps a guild-war plan of the same buildings laid out anew the same way, so a war
+/// attacker meets other rooms than a raider. A sealed dungeon, or one whose throne has not yet opened a guild-war
+/// slot, keeps no such plan, and a war attacker meets its home.
 /// </summary>
 public sealed class DungeonGenerator(ServerTables tables)
 {
@@ -100,7 +100,6 @@ public sealed class DungeonGenerator(ServerTables tables)
         var grid = new CarveGrid();
         var tunneller = new Tunneller(grid, random);
         var unlocks = BuildPlan.Unlocks(throneLevel, tables);
-        var forWar = home is not null;
         var open = home is null ? new MinePicker(tables, unlocks, throneLevel, random, now).Place(grid) : PlaceMines(grid, home);
         var (width, height) = DungeonMap.SizeOf(tables, BuildingIds.Throne);
         grid.Place(new Placement(BuildingIds.Throne, throneLevel, ThroneCorner, width, height));
@@ -114,8 +113,7 @@ public sealed class DungeonGenerator(ServerTables tables)
             if (tunneller.Path(OpenFloor(grid), door, 1, grid.AroundMines(except: mine)) is not { } path)
                 continue;
             tunneller.Dig(path, wideTunnels-- > 0, grid.AroundMines());
-            if (forWar)
-                ways.Add((mine.Corner, [DigYard(grid, mine, door), path[path.Count / 3], path[path.Count * 2 / 3]]));
+            ways.Add((mine.Corner, [DigYard(grid, mine, door), path[path.Count / 3], path[path.Count * 2 / 3]]));
         }
         // The ways in take their rooms in turn going round the throne as the mines stand, the lowest corner's first:
         // one by the mine's yard, then one a third of the way along its tunnel and one two thirds.
@@ -129,8 +127,8 @@ public sealed class DungeonGenerator(ServerTables tables)
         var unguarded = 0;
         foreach (var room in planned.Where(item => tables.Building(item.Kind)?.type != BuildingType.Trap).OrderByDescending(item => item.Width))
         {
-            // For a war the rooms with guards stay by the throne, which they are there to keep.
-            if (forWar && tables.BuildingLevel(room.Kind, room.Level) is not { guardCount: > 0 } && unguarded++ % 2 == 0 && byMines.Count > 0)
+            // The rooms with guards stay by the throne, which they are there to keep.
+            if (tables.BuildingLevel(room.Kind, room.Level) is not { guardCount: > 0 } && unguarded++ % 2 == 0 && byMines.Count > 0)
                 rooms.Place(room, byMines[unguarded / 2 % byMines.Count], YardDepth - 1 + random.Next(3));
             else
                 rooms.Place(room, ThroneCentre, PreferredDistance(room.Kind, random));
