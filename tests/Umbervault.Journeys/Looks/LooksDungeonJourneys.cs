@@ -13,6 +13,7 @@ using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 using Umbervault.Journeys.Bench;
 using Umbervault.Journeys.Tutorial;
 using static Umbervault.Journeys.Battle.Raids;
@@ -63,6 +64,59 @@ public sealed class LooksDungeonJourneys
         DungeonCheck.PlatesApart(faults, "home-carried");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_challenger_under_the_cards_keeps_its_bubble_in_sight(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-dungeon-challenger-{language}-{width}x{height}");
+        var faults = new List<string>();
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
+        // Those that came at the first login are gone with the relaunch; the next come once the quiet between them is over.
+        if (!Challengers().Any()) game.Skip(TimeSpan.FromSeconds(Game.Ranking.ChallengerInvasionService.challengerAppearRandomInterval + 1));
+        game.Until(() => Challengers().Any(), "a challenger").Frames(20, drawn: false);
+        // The view dragged so that a challenger stands just under each card in turn, as one walking the far row does.
+        foreach (var (name, card) in DungeonCheck.TopCards(faults, "home").Where(card => card.Shown.Width > 0 && card.Shown.Height > 0))
+        {
+            string screen = "challenger under " + name.Replace("the ", "", StringComparison.Ordinal);
+            BringUnder(game, card);
+            game.Frames(2).Snap(screen.Replace(' ', '-').Replace("'", "", StringComparison.Ordinal));
+            DungeonCheck.ChallengerBubblesClearOfTheCards(faults, screen);
+        }
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    static IEnumerable<BraveBubbleView> Challengers() =>
+        SceneObject.FindObjectsOfType<BraveBubbleView>().Where(b => b.IsActiveAndEnabled && b.target is not null && b.bc is { } unit && !unit.IsDie());
+
+    /// <summary>
+    /// Moves the view so that the challenger that can be brought nearest to it stands under the middle of the card, as
+    /// near under its foot as leaves its bubble room to stand clear of it, hanging on its challenger.
+    /// </summary>
+    static void BringUnder(Journey game, Rect card)
+    {
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var rested = rig.Transform.Position;
+        (Vector3 At, float Off) best = (rested, float.MaxValue);
+        foreach (var bubble in Challengers().ToList())
+        {
+            var tall = UiTools.ScreenRect(bubble.buttonTouch!.SceneObject).Height;
+            var wanted = new Vector2(Math.Clamp(card.Center.X, tall, Screen.Width - tall), card.Y - tall * 1.6f);
+            var feet = bubble.target!.Position;
+            var ray = camera.ScreenPointToRay(wanted);
+            if (Math.Abs(ray.Direction.Y) < 1e-4f) continue;
+            var ground = ray.Origin + ray.Direction * ((feet.Y - ray.Origin.Y) / ray.Direction.Y);
+            rig.Transform.Position = rested;
+            rig.Move(feet - ground);
+            float off = Vector2.Distance(Journey.ScreenOf(feet), wanted);
+            if (off < best.Off) best = (rig.Transform.Position, off);
+        }
+        rig.Transform.Position = best.At;
+        if (best.Off > 24) throw new JourneyFailedException($"No challenger can be brought under the card from {card.Y:0}: the nearest stands {best.Off:0} pixels off");
+        game.Frames(1);
+    }
 
     [Theory]
     [MemberData(nameof(Shapes))]
