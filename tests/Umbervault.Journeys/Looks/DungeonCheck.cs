@@ -742,12 +742,14 @@ internal static class DungeonCheck
 
     /// <summary>
     /// Every challenger's bubble that is drawn stands whole under the home screen's cards at the top, or over them up
-    /// to the screen's top edge, where it would be hidden or out of reach, and a tap on it reaches it: unless its
-    /// challenger stands too near under a card for a bubble hanging on it to fit.
+    /// to the screen's top edge, where it would be hidden or out of reach, unless its challenger stands too near under
+    /// a card for a bubble hanging on it to fit; and a tap on the bubble of the challenger brought under the cards
+    /// reaches it.
     /// </summary>
-    public static void ChallengerBubblesClearOfTheCards(List<string> faults, string screen)
+    public static void ChallengerBubblesClearOfTheCards(List<string> faults, string screen, BraveBubbleView brought)
     {
         var cards = TopCards(faults, screen);
+        var panel = MainGameView.instance?.panel3D ?? throw new JourneyFailedException("No panel over the dungeon");
         foreach (var (element, plate) in DrawnPlates())
         {
             if (element.GetComponent<BraveBubbleView>() is not { target: { } challenger, buttonTouch: { } touch }) continue;
@@ -760,9 +762,12 @@ internal static class DungeonCheck
                 if (over && feet.Y + tall * RoomUnderCard < card.Y)
                     faults.Add($"{screen}: the challenger's bubble at {plate.Low}-{plate.High} reaches under {name} from {card.Y:0}, its challenger standing at {feet.Y:0}");
             }
+            if (element != brought.SceneObject) continue;
+            // Another plate over the dungeon may stand over it (the bubble gives way to it); the interface may not.
             var middle = UiTools.ScreenRect(touch.SceneObject).Center;
-            if (UiInput.Raycast(middle) is { } hit && !hit.Transform.IsChildOf(touch.Transform) && !touch.Transform.IsChildOf(hit.Transform) && hit.Path.StartsWith("UI Root/", StringComparison.Ordinal))
-                faults.Add($"{screen}: a tap on the challenger's bubble at {middle} meets {hit.Path}");
+            var hit = UiInput.Raycast(middle);
+            if (hit is null || (!hit.Transform.IsChildOf(touch.Transform) && !touch.Transform.IsChildOf(hit.Transform) && !hit.Transform.IsChildOf(panel)))
+                faults.Add($"{screen}: a tap on the challenger's bubble at {middle} meets {hit?.Path ?? "nothing"}");
         }
     }
 

@@ -74,15 +74,15 @@ public sealed class LooksDungeonJourneys
         LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
         game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
         // Those that came at the first login are gone with the relaunch; the next come once the quiet between them is over.
-        if (!Challengers().Any()) game.Skip(TimeSpan.FromSeconds(Game.Ranking.ChallengerInvasionService.challengerAppearRandomInterval + 1));
+        if (!Challengers().Any()) Ranking.RandomChallengerJourneys.WaitOutTheQuiet(game);
         game.Until(() => Challengers().Any(), "a challenger").Frames(20, drawn: false);
         // The view dragged so that a challenger stands just under each card in turn, as one walking the far row does.
         foreach (var (name, card) in DungeonCheck.TopCards(faults, "home").Where(card => card.Shown.Width > 0 && card.Shown.Height > 0))
         {
             string screen = "challenger under " + name.Replace("the ", "", StringComparison.Ordinal);
-            BringUnder(game, card);
+            var brought = BringUnder(game, card);
             game.Frames(2).Snap(screen.Replace(' ', '-').Replace("'", "", StringComparison.Ordinal));
-            DungeonCheck.ChallengerBubblesClearOfTheCards(faults, screen);
+            DungeonCheck.ChallengerBubblesClearOfTheCards(faults, screen, brought);
         }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
@@ -91,19 +91,21 @@ public sealed class LooksDungeonJourneys
         SceneObject.FindObjectsOfType<BraveBubbleView>().Where(b => b.IsActiveAndEnabled && b.target is not null && b.bc is { } unit && !unit.IsDie());
 
     /// <summary>
-    /// Moves the view so that the challenger that can be brought nearest to it stands under the middle of the card, as
-    /// near under its foot as leaves its bubble room to stand clear of it, hanging on its challenger.
+    /// Moves the view so that the challenger that can be brought nearest to it stands under the card, a quarter of its
+    /// width in from its middle toward the screen's (clear of the buttons down the screen's sides), as near under its
+    /// foot as leaves its bubble room to stand clear of it, hanging on its challenger.
     /// </summary>
-    static void BringUnder(Journey game, Rect card)
+    static BraveBubbleView BringUnder(Journey game, Rect card)
     {
         var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
         var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
         var rested = rig.Transform.Position;
-        (Vector3 At, float Off) best = (rested, float.MaxValue);
+        (Vector3 At, float Off, BraveBubbleView? Bubble) best = (rested, float.MaxValue, null);
+        float across = card.Center.X + Math.Sign(Screen.Width / 2f - card.Center.X) * card.Width / 4;
         foreach (var bubble in Challengers().ToList())
         {
             var tall = UiTools.ScreenRect(bubble.buttonTouch!.SceneObject).Height;
-            var wanted = new Vector2(Math.Clamp(card.Center.X, tall, Screen.Width - tall), card.Y - tall * 1.6f);
+            var wanted = new Vector2(across, card.Y - tall * 1.6f);
             var feet = bubble.target!.Position;
             var ray = camera.ScreenPointToRay(wanted);
             if (Math.Abs(ray.Direction.Y) < 1e-4f) continue;
@@ -111,11 +113,12 @@ public sealed class LooksDungeonJourneys
             rig.Transform.Position = rested;
             rig.Move(feet - ground);
             float off = Vector2.Distance(Journey.ScreenOf(feet), wanted);
-            if (off < best.Off) best = (rig.Transform.Position, off);
+            if (off < best.Off) best = (rig.Transform.Position, off, bubble);
         }
         rig.Transform.Position = best.At;
-        if (best.Off > 24) throw new JourneyFailedException($"No challenger can be brought under the card from {card.Y:0}: the nearest stands {best.Off:0} pixels off");
+        if (best.Bubble is null || best.Off > 24) throw new JourneyFailedException($"No challenger can be brought under the card from {card.Y:0}: the nearest stands {best.Off:0} pixels off");
         game.Frames(1);
+        return best.Bubble;
     }
 
     [Theory]
