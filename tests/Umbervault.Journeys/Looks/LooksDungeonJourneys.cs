@@ -83,6 +83,7 @@ public sealed class LooksDungeonJourneys
             var brought = BringUnder(game, card);
             game.Frames(2).Snap(screen.Replace(' ', '-').Replace("'", "", StringComparison.Ordinal));
             DungeonCheck.ChallengerBubblesClearOfTheCards(faults, screen, brought);
+            SlideOut(game, faults, screen, card, brought);
         }
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
@@ -119,6 +120,36 @@ public sealed class LooksDungeonJourneys
         if (best.Bubble is null || best.Off > 24) throw new JourneyFailedException($"No challenger can be brought under the card from {card.Y:0}: the nearest stands {best.Off:0} pixels off");
         game.Frames(1);
         return best.Bubble;
+    }
+
+    /// <summary>
+    /// Moves the view in small steps so that the brought challenger walks out from under the card toward the screen's
+    /// middle, past its side: its bubble goes up as it passes, each step about as far as its challenger moved sideways, rather than
+    /// jumping as it leaves the card.
+    /// </summary>
+    static void SlideOut(Journey game, List<string> faults, string screen, Rect card, BraveBubbleView brought)
+    {
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        float toward = Screen.Width / 2f < card.Center.X ? -1 : 1, side = toward < 0 ? card.X : card.XMax;
+        Rect Touch() => UiTools.ScreenRect(brought.buttonTouch!.SceneObject);
+        Vector3 Ground(Vector2 at)
+        {
+            var ray = camera.ScreenPointToRay(at);
+            return ray.Origin + ray.Direction * ((brought.target!.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+        }
+        var was = Touch();
+        for (int step = 0; step < 80 && Journey.Alive(brought.SceneObject) && (side - was.Center.X) * toward > -2 * was.Width; step++)
+        {
+            var feet = Journey.ScreenOf(brought.target!.Position);
+            rig.Move(Ground(feet - new Vector2(6 * toward, 0)) - Ground(feet));
+            game.Frames(1);
+            var (now, moved) = (Touch(), Journey.ScreenOf(brought.target!.Position));
+            // Its top may climb about as steeply as the challenger moves sideways; more is a jump.
+            if (Math.Abs(now.YMax - was.YMax) > 2 * Math.Abs(moved.X - feet.X) + 4)
+                faults.Add($"{screen}: the challenger's bubble leaving the card jumps from {was.YMax:0} to {now.YMax:0} as its challenger moves from {feet.X:0} to {moved.X:0}");
+            was = now;
+        }
     }
 
     [Theory]

@@ -64,13 +64,15 @@ public static class HudCover
 
     /// <summary>
     /// How high on the screen, in pixels from its foot, something spanning from <paramref name="left"/> to
-    /// <paramref name="right"/> may reach and stay clear of the cards: the foot of the lowest card over that span.
+    /// <paramref name="right"/> may reach and stay clear of the cards: the foot of the lowest card over that span,
+    /// and beside a card its foot raised a pixel for each pixel away from it, so that what slides along under the
+    /// cards comes down and goes up as it passes a card's side rather than jumping.
     /// </summary>
     public static float UnderCards(List<Rect> cards, float left, float right)
     {
         float foot = float.MaxValue;
         foreach (var card in cards)
-            if (left < card.XMax && card.X < right) foot = Math.Min(foot, card.Y);
+            foot = Math.Min(foot, card.Y + Math.Max(0, Math.Max(card.X - right, left - card.XMax)));
         return foot;
     }
 
