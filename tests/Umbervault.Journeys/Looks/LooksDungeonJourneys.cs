@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Dungeon.View;
@@ -85,6 +86,15 @@ public sealed class LooksDungeonJourneys
             DungeonCheck.ChallengerBubblesClearOfTheCards(faults, screen, brought);
             SlideOut(game, faults, screen, card, brought);
         }
+        // A lowered bubble tapped, and tapped again while its reward rises, catches one challenger.
+        var caught = BringUnder(game, DungeonCheck.TopCards(faults, "home")[0].Shown).buttonTouch!.SceneObject;
+        int appeared = UserData.instance.GetAppearedChallenger().Count;
+        game.Frames(2).Tap(caught).Frames(5);
+        if (Journey.Alive(caught) && caught.ActiveInHierarchy && UiInput.Raycast(game.Where(caught)) is { } top
+            && (top.Transform.IsChildOf(caught.Transform) || caught.Transform.IsChildOf(top.Transform)))
+            game.Tap(caught).Frames(5);
+        if (UserData.instance.GetAppearedChallenger().Count != appeared - 1)
+            faults.Add($"a lowered bubble tapped twice leaves {UserData.instance.GetAppearedChallenger().Count} of {appeared} challengers");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
 
