@@ -717,16 +717,13 @@ internal static class DungeonCheck
     static readonly Vector3[] Corners = [new(-0.5f, 0, -0.5f), new(0.5f, 0, 0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];
 
     /// <summary>
-    /// No room's floor stands under the home screen's cards at the top: the player's card and its pills, the stores
-    /// and the quest bar, or over one of them up to the screen's top edge.
+    /// The home screen's cards at the top, each the box on screen round its pieces' own faces (a row or column of them
+    /// would take in the hints they open, hidden till tapped): the player's card, its pills from the screen's left edge
+    /// to the shield's right end, the stores from the widest bar to the right edge, and the quest bar.
     /// </summary>
-    public static void RoomsClearOfTheCards(List<string> faults, string screen)
+    public static List<(string Name, Rect Shown)> TopCards(List<string> faults, string screen)
     {
-        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
-        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
         if (MainGameView.instance?.editorView is not { userInfoView: { } bars } hud) throw new JourneyFailedException("No home screen");
-        // Each piece by its own face (a row or column of them would take in the hints they open, hidden till tapped):
-        // the pills from the screen's left edge to the shield's right end, the stores from the widest bar to the right.
         var cards = new List<(string Name, Rect Shown)>();
         void Card(string name, Func<Rect, Rect> reach, params SceneObject?[] pieces)
         {
@@ -739,6 +736,55 @@ internal static class DungeonCheck
             bars.goldView?.SceneObject, bars.stoneView?.SceneObject, bars.soulView?.SceneObject, hud.buttonAddWorker?.Transform.Parent?.SceneObject);
         foreach (var hint in SceneObject.FindObjectsOfType<UIQuestHint>()) Card("the quest bar", r => r, hint.SceneObject);
         if (cards.Count < 4) faults.Add($"{screen}: only {string.Join(", ", cards.Select(card => card.Name))} show at the top");
+        return cards;
+    }
+
+    /// <summary>
+    /// Every challenger's bubble that is drawn stands whole under the home screen's cards at the top, or over them up
+    /// to the screen's top edge, where it would be hidden or out of reach, unless its challenger stands too near under
+    /// a card for a bubble hanging on it to fit; and a tap on the bubble of the challenger brought under the cards
+    /// reaches it.
+    /// </summary>
+    public static void ChallengerBubblesClearOfTheCards(List<string> faults, string screen, BraveBubbleView brought)
+    {
+        var cards = TopCards(faults, screen);
+        var panel = MainGameView.instance?.panel3D ?? throw new JourneyFailedException("No panel over the dungeon");
+        foreach (var (element, plate) in DrawnPlates())
+        {
+            if (element.GetComponent<BraveBubbleView>() is not { target: { } challenger, buttonTouch: { } touch }) continue;
+            var feet = Journey.ScreenOf(challenger.Position);
+            float tall = plate.High.Y - plate.Low.Y;
+            // A card that draws nothing (the quest bar between quests) hides nothing.
+            foreach (var (name, card) in cards.Where(card => card.Shown.Width > 0 && card.Shown.Height > 0))
+            {
+                bool over = plate.Low.X < card.XMax && card.X < plate.High.X && plate.High.Y > card.Y + HudCover.Touching;
+                if (over && feet.Y + tall * RoomUnderCard < card.Y)
+                    faults.Add($"{screen}: the challenger's bubble at {plate.Low}-{plate.High} reaches under {name} from {card.Y:0}, its challenger standing at {feet.Y:0}");
+            }
+            if (element != brought.SceneObject) continue;
+            // Another plate over the dungeon may stand over it (the bubble gives way to it); the interface may not.
+            var middle = UiTools.ScreenRect(touch.SceneObject).Center;
+            var hit = UiInput.Raycast(middle);
+            if (hit is null || (!hit.Transform.IsChildOf(touch.Transform) && !touch.Transform.IsChildOf(hit.Transform) && !hit.Transform.IsChildOf(panel)))
+                faults.Add($"{screen}: a tap on the challenger's bubble at {middle} meets {hit?.Path ?? "nothing"}");
+        }
+    }
+
+    /// <summary>
+    /// How many of its own heights under a card's foot a challenger stands for its bubble to fit under the card: the
+    /// bubble's tail hangs a little over the feet even at its lowest.
+    /// </summary>
+    const float RoomUnderCard = 1.25f;
+
+    /// <summary>
+    /// No room's floor stands under the home screen's cards at the top: the player's card and its pills, the stores
+    /// and the quest bar, or over one of them up to the screen's top edge.
+    /// </summary>
+    public static void RoomsClearOfTheCards(List<string> faults, string screen)
+    {
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var map = MainGameModel.GetCurrentMapModel() ?? throw new JourneyFailedException("No dungeon");
+        var cards = TopCards(faults, screen);
         for (int row = 0; row < MapModel.MapSize; row++)
             for (int col = 0; col < MapModel.MapSize; col++)
             {

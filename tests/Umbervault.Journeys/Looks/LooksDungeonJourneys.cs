@@ -1,6 +1,7 @@
 using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Widgets;
+using Umbervault.Game.Data.Player;
 using Umbervault.Game.Dungeon;
 using Umbervault.Game.Dungeon.Camera;
 using Umbervault.Game.Dungeon.View;
@@ -13,6 +14,7 @@ using Umbervault.Game.Tutorial;
 using Umbervault.Game.Tutorial.Chapters;
 using Umbervault.Game.UI.Overhead;
 using Umbervault.Game.Units;
+using Umbervault.Game.Units.View;
 using Umbervault.Journeys.Bench;
 using Umbervault.Journeys.Tutorial;
 using static Umbervault.Journeys.Battle.Raids;
@@ -63,6 +65,102 @@ public sealed class LooksDungeonJourneys
         DungeonCheck.PlatesApart(faults, "home-carried");
         ScreenCheck.AssertNone(faults);
     }, width, height, language);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_challenger_under_the_cards_keeps_its_bubble_in_sight(int width, int height, string language) => Journey.Run(() =>
+    {
+        using var game = Journey.AtHome(name: $"Looks-dungeon-challenger-{language}-{width}x{height}");
+        var faults = new List<string>();
+        LookSteps.InLanguage(game, language).Resize(width, height).Frames(30, drawn: false);
+        game.Until(() => MainGameController.instance?.IsEditState() == true, "the idle home");
+        // Those that came at the first login are gone with the relaunch; the next come once the quiet between them is over.
+        if (!Challengers().Any()) Ranking.RandomChallengerJourneys.WaitOutTheQuiet(game);
+        game.Until(() => Challengers().Any(), "a challenger").Frames(20, drawn: false);
+        // The view dragged so that a challenger stands just under each card in turn, as one walking the far row does.
+        foreach (var (name, card) in DungeonCheck.TopCards(faults, "home").Where(card => card.Shown.Width > 0 && card.Shown.Height > 0))
+        {
+            string screen = "challenger under " + name.Replace("the ", "", StringComparison.Ordinal);
+            var brought = BringUnder(game, card);
+            game.Frames(2).Snap(screen.Replace(' ', '-').Replace("'", "", StringComparison.Ordinal));
+            DungeonCheck.ChallengerBubblesClearOfTheCards(faults, screen, brought);
+            SlideOut(game, faults, screen, card, brought);
+        }
+        // A lowered bubble tapped, and tapped again while its reward rises, catches one challenger.
+        var caught = BringUnder(game, DungeonCheck.TopCards(faults, "home")[0].Shown).buttonTouch!.SceneObject;
+        int appeared = UserData.instance.GetAppearedChallenger().Count;
+        game.Frames(2).Tap(caught).Frames(5);
+        if (Journey.Alive(caught) && caught.ActiveInHierarchy && UiInput.Raycast(game.Where(caught)) is { } top
+            && (top.Transform.IsChildOf(caught.Transform) || caught.Transform.IsChildOf(top.Transform)))
+            game.Tap(caught).Frames(5);
+        if (UserData.instance.GetAppearedChallenger().Count != appeared - 1)
+            faults.Add($"a lowered bubble tapped twice leaves {UserData.instance.GetAppearedChallenger().Count} of {appeared} challengers");
+        ScreenCheck.AssertNone(faults);
+    }, width, height, language);
+
+    static IEnumerable<BraveBubbleView> Challengers() =>
+        SceneObject.FindObjectsOfType<BraveBubbleView>().Where(b => b.IsActiveAndEnabled && b.target is not null && b.bc is { } unit && !unit.IsDie());
+
+    /// <summary>
+    /// Moves the view so that the challenger that can be brought nearest to it stands under the card, a quarter of its
+    /// width in from its middle toward the screen's (clear of the buttons down the screen's sides), as near under its
+    /// foot as leaves its bubble room to stand clear of it, hanging on its challenger.
+    /// </summary>
+    static BraveBubbleView BringUnder(Journey game, Rect card)
+    {
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        var rested = rig.Transform.Position;
+        (Vector3 At, float Off, BraveBubbleView? Bubble) best = (rested, float.MaxValue, null);
+        float across = card.Center.X + Math.Sign(Screen.Width / 2f - card.Center.X) * card.Width / 4;
+        foreach (var bubble in Challengers().ToList())
+        {
+            var tall = UiTools.ScreenRect(bubble.buttonTouch!.SceneObject).Height;
+            var wanted = new Vector2(across, card.Y - tall * 1.6f);
+            var feet = bubble.target!.Position;
+            var ray = camera.ScreenPointToRay(wanted);
+            if (Math.Abs(ray.Direction.Y) < 1e-4f) continue;
+            var ground = ray.Origin + ray.Direction * ((feet.Y - ray.Origin.Y) / ray.Direction.Y);
+            rig.Transform.Position = rested;
+            rig.Move(feet - ground);
+            float off = Vector2.Distance(Journey.ScreenOf(feet), wanted);
+            if (off < best.Off) best = (rig.Transform.Position, off, bubble);
+        }
+        rig.Transform.Position = best.At;
+        if (best.Bubble is null || best.Off > 24) throw new JourneyFailedException($"No challenger can be brought under the card from {card.Y:0}: the nearest stands {best.Off:0} pixels off");
+        game.Frames(1);
+        return best.Bubble;
+    }
+
+    /// <summary>
+    /// Moves the view in small steps so that the brought challenger walks out from under the card toward the screen's
+    /// middle, past its side: its bubble goes up as it passes, each step about as far as its challenger moved sideways, rather than
+    /// jumping as it leaves the card.
+    /// </summary>
+    static void SlideOut(Journey game, List<string> faults, string screen, Rect card, BraveBubbleView brought)
+    {
+        var rig = CameraManager.instance ?? throw new JourneyFailedException("No camera rig");
+        var camera = Camera.Main ?? throw new JourneyFailedException("No main camera");
+        float toward = Screen.Width / 2f < card.Center.X ? -1 : 1, side = toward < 0 ? card.X : card.XMax;
+        Rect Touch() => UiTools.ScreenRect(brought.buttonTouch!.SceneObject);
+        Vector3 Ground(Vector2 at)
+        {
+            var ray = camera.ScreenPointToRay(at);
+            return ray.Origin + ray.Direction * ((brought.target!.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+        }
+        var was = Touch();
+        for (int step = 0; step < 80 && Journey.Alive(brought.SceneObject) && (side - was.Center.X) * toward > -2 * was.Width; step++)
+        {
+            var feet = Journey.ScreenOf(brought.target!.Position);
+            rig.Move(Ground(feet - new Vector2(6 * toward, 0)) - Ground(feet));
+            game.Frames(1);
+            var (now, moved) = (Touch(), Journey.ScreenOf(brought.target!.Position));
+            // Its top may climb about as steeply as the challenger moves sideways; more is a jump.
+            if (Math.Abs(now.YMax - was.YMax) > 2 * Math.Abs(moved.X - feet.X) + 4)
+                faults.Add($"{screen}: the challenger's bubble leaving the card jumps from {was.YMax:0} to {now.YMax:0} as its challenger moves from {feet.X:0} to {moved.X:0}");
+            was = now;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Shapes))]

@@ -18,20 +18,28 @@ public sealed class RandomChallengerJourneys
         game.Until(() => Bubbles().Any(), "the first challenger").Frames(20).Snap("first");
         Catch(game, Bubbles().First());
 
-        // Half an hour on, the next ones come in beside those still standing. The keeper looks around the dungeon
-        // now and then meanwhile, as the game closes on a player idle that long: a little one way, then back, so the
-        // view ends where the home opened rather than drifted off toward a corner.
+        // Half an hour on, the next ones come in beside those still standing.
         var standing = Bubbles().Select(Challenger).ToHashSet();
+        WaitOutTheQuiet(game);
+        game.Until(() => Bubbles().Any(b => !standing.Contains(Challenger(b))), "a challenger after the wait").Frames(20).Snap("after-wait");
+        Catch(game, Bubbles().First(b => !standing.Contains(Challenger(b))));
+        game.Snap("caught");
+    });
+
+    /// <summary>
+    /// Waits out the quiet between challengers. The keeper looks around the dungeon now and then meanwhile, as the game
+    /// closes on a player idle that long: a little one way, then back, so the view ends where the home opened rather
+    /// than drifted off toward a corner.
+    /// </summary>
+    internal static void WaitOutTheQuiet(Journey game)
+    {
         for (long waited = 0; waited <= ChallengerInvasionService.challengerAppearRandomInterval; waited += 300)
         {
             game.Skip(TimeSpan.FromSeconds(300));
             var ground = OpenGround();
             game.Drag(ground, ground + new Vector2(waited / 300 % 2 == 0 ? 24 : -24, 0), steps: 4).Frames(30);
         }
-        game.Until(() => Bubbles().Any(b => !standing.Contains(Challenger(b))), "a challenger after the wait").Frames(20).Snap("after-wait");
-        Catch(game, Bubbles().First(b => !standing.Contains(Challenger(b))));
-        game.Snap("caught");
-    });
+    }
 
     static IEnumerable<BraveBubbleView> Bubbles() =>
         SceneObject.FindObjectsOfType<BraveBubbleView>().Where(b => b.IsActiveAndEnabled && b.bc is { } unit && !unit.IsDie());

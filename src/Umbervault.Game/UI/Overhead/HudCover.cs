@@ -1,3 +1,4 @@
+using Umbervault.Engine.Maths;
 using Umbervault.Engine.Rendering;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
@@ -32,6 +33,47 @@ public static class HudCover
             && placed.GetComponent<Dungeon.View.BuildingView>()?.checkButton is { IsDestroyed: false } pair)
             foreach (var button in pair.SceneObject.GetComponentsInChildren<Button>()) AddShown(rects, button);
         return rects;
+    }
+
+    /// <summary>
+    /// Where on the screen the home screen's cards at the top are drawn: the player's card, its pills, the quest bar
+    /// and the column of stores; none off the home screen. What stands over the dungeon there would pass under them.
+    /// </summary>
+    public static List<Rect> Cards()
+    {
+        var cards = new List<Rect>();
+        if (MainGameView.instance?.editorView is not { } hud || !hud.SceneObject.ActiveInHierarchy) return cards;
+        // Each up to the screen's top edge; the pills from its left edge and the stores to its right: nothing fits beside them.
+        void Card(Func<Rect, Rect> reach, params SceneObject?[] pieces)
+        {
+            var shown = pieces.OfType<SceneObject>().Where(piece => piece.ActiveInHierarchy).Select(UiTools.ScreenRect)
+                .Where(rect => rect.Width > 0 && rect.Height > 0).ToList();
+            if (shown.Count > 0) cards.Add(reach(Rect.MinMax(shown.Min(r => r.X), shown.Min(r => r.Y), shown.Max(r => r.XMax), Math.Max(Screen.Height, shown.Max(r => r.YMax)))));
+        }
+        var bars = hud.userInfoView;
+        Card(r => r, bars?.basicUIView?.SceneObject);
+        Card(r => Rect.MinMax(0, r.Y, r.XMax, r.YMax), hud.m_DungeonProtect);
+        Card(r => Rect.MinMax(r.X, r.Y, Math.Max(Screen.Width, r.XMax), r.YMax), bars?.goldView?.SceneObject, bars?.stoneView?.SceneObject, bars?.soulView?.SceneObject,
+            bars?.labelJewel?.Transform.Parent?.SceneObject, hud.buttonAddWorker?.Transform.Parent?.SceneObject);
+        // The quest bar stands beside the home screen, on the panel the home screen stands on.
+        if (hud.Transform.Parent is { } panel)
+            for (int i = 0; i < panel.ChildCount; i++)
+                if (panel.GetChild(i).SceneObject.GetComponent<Quests.UIQuestHint>() is { } hint) Card(r => r, hint.SceneObject);
+        return cards;
+    }
+
+    /// <summary>
+    /// How high on the screen, in pixels from its foot, something spanning from <paramref name="left"/> to
+    /// <paramref name="right"/> may reach and stay clear of the cards: the foot of the lowest card over that span,
+    /// and beside a card its foot raised a pixel for each pixel away from it, so that what slides along under the
+    /// cards comes down and goes up as it passes a card's side rather than jumping.
+    /// </summary>
+    public static float UnderCards(List<Rect> cards, float left, float right)
+    {
+        float foot = float.MaxValue;
+        foreach (var card in cards)
+            foot = Math.Min(foot, card.Y + Math.Max(0, Math.Max(card.X - right, left - card.XMax)));
+        return foot;
     }
 
     static void AddShown(List<Rounded> shapes, Button button)

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Umbervault.Engine.Animation;
+using Umbervault.Engine.Maths;
+using Umbervault.Engine.Runtime;
 using Umbervault.Engine.Scene;
 using Umbervault.Engine.Widgets;
 using Umbervault.Game.Core.Components;
@@ -140,7 +142,44 @@ public class BraveBubbleView : BaseComponet, IRaisedBody
 
     /// <summary>
     /// Stands the body <see cref="lift"/> over the challenger's figure as it is drawn, stepped aside in a crowd as its
-    /// health bar is; again whenever the element turns, since the body hangs on it.
+    /// health bar is, or lower where the bubble would reach under the home screen's cards at the top; again whenever
+    /// the element turns, since the body hangs on it.
     /// </summary>
-    public void Raise() => Facing.Raise(Transform, body, target, lift);
+    public void Raise() => Facing.Raise(Transform, body, target, lift - Lowered());
+
+    // The home screen's cards this frame, shared by every bubble and both raises a frame makes.
+    static (int Frame, List<Rect> Shown) cards = (-1, []);
+
+    /// <summary>
+    /// How far, in world units, the body comes down from its place over the head so that all it draws stands under
+    /// the cards at the top of the home screen, whole and to be tapped, rather than passing under them when the
+    /// challenger walks the dungeon's far row or the view is dragged so that it stands there. It comes down no lower
+    /// than the tip of its tail on the challenger's feet, where it still hangs on its challenger; one that stands
+    /// under a card itself is left there, for the view to be moved.
+    /// </summary>
+    float Lowered()
+    {
+        if (body is null || lift <= 0 || target is not { IsDestroyed: false } at || OverheadBillboards.Viewer() is not { } camera) return 0;
+        if (cards.Frame != Time.FrameCount) cards = (Time.FrameCount, HudCover.Cards());
+        if (cards.Shown.Count == 0) return 0;
+        var box = WidgetMath.CalculateRelativeWidgetBounds(body, body);
+        if (box.Size.X <= 0 || box.Size.Y <= 0) return 0;
+        // The body as it stands now, moved to its place over the head.
+        var shift = at.Position + ActorView.DrawnOffAt(at) + new Vector3(0, lift, 0) - body.Position;
+        Vector3 highest = default;
+        float top = float.MinValue, left = float.MaxValue, right = float.MinValue;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var world = body.TransformPoint(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, box.Center.Z)) + shift;
+            var seen = camera.WorldToScreenPoint(world);
+            if (seen.Z <= 0) return 0;
+            (left, right) = (Math.Min(left, seen.X), Math.Max(right, seen.X));
+            if (seen.Y > top) (top, highest) = (seen.Y, world);
+        }
+        float over = top - HudCover.UnderCards(cards.Shown, left, right);
+        if (over <= 0) return 0;
+        // The pixels a unit down takes the bubble's top, measured there: near enough straight for the part of a unit it moves.
+        float perUnit = top - camera.WorldToScreenPoint(highest - Vector3.UnitY).Y;
+        return perUnit > 0 ? Math.Min(over / perUnit, lift) : 0;
+    }
 }
