@@ -1018,9 +1018,11 @@ public sealed class DungeonFramingTests : CameraTest
     [InlineData(1024, 768, 3, 35, true)]
     [InlineData(1280, 720, 3, 35, true)]
     [InlineData(2520, 1080, 3, 35, true)]
-    public void A_raids_scouting_shows_a_corner_mine_clear_from_where_a_drag_holds(int width, int height, int mineRow, int mineCol, bool turned)
+    [InlineData(1280, 720, 35, 3, false, 11)]
+    public void A_raids_scouting_shows_a_corner_mine_clear_from_where_a_drag_holds(int width, int height, int mineRow, int mineCol, bool turned, int dug = 27)
     {
-        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned);
+        var (rig, map, mineObject) = CornerRaid(width, height, mineRow, mineCol, turned, dug);
+        var scene = (rig.minRangeBounds, rig.maxRangeBounds);
         var camera = rig.SceneCamera!;
         var home = rig.Transform.LocalPosition;
         var bounds = rig.rangeBounds;
@@ -1037,6 +1039,8 @@ public sealed class DungeonFramingTests : CameraTest
         // The cameras, the wheel's rate and the bounds stand at one zoom, no farther out than a raid opens.
         Assert.InRange(rig.currentRate, farthest - 1e-4f, rate + 1e-4f);
         Assert.Equal(rig.GetZoomPos(rig.currentRate), camera.Transform.LocalPosition);
+        // A small dungeon opens nearer: there a step or two farther out shows the mine clear within the scene's bounds.
+        if (dug < 27) Assert.True(rig.currentRate < rate && scene == (rig.minRangeBounds, rig.maxRangeBounds), $"the view stands at {rig.currentRate:0.000} of {rate:0.000}, the bounds {(scene == (rig.minRangeBounds, rig.maxRangeBounds) ? "the scene's" : "widened")}");
         var at = rig.Transform.LocalPosition;
         if (rig.currentRate == rate)
         {
@@ -1171,7 +1175,8 @@ public sealed class DungeonFramingTests : CameraTest
 
     // A grown raid dungeon seen with the scene's pan bounds, its first mine out in the rock at the cell with its
     // corridor in to the rooms, framed at its opening zoom; in the turned view the near corner lies at the foot's middle.
-    static (CameraManager Rig, MapModel Map, SceneObject Mine) CornerRaid(int width, int height, int mineRow, int mineCol, bool turned)
+    // A smaller dungeon's mine stands alone in its pocket of the rock.
+    static (CameraManager Rig, MapModel Map, SceneObject Mine) CornerRaid(int width, int height, int mineRow, int mineCol, bool turned, int dug = 27)
     {
         Screen.SetSize(width, height);
         var rig = DungeonRig();
@@ -1179,10 +1184,10 @@ public sealed class DungeonFramingTests : CameraTest
         rig.maxRangeBounds = new Bounds(Vector3.Zero, new Vector3(17, 0, 17));
         if (turned) rig.Transform.Parent!.LocalRotation = Rotations.Euler(0, -45, 0);
         Frames(1);
-        var map = Dug(27, 27);
+        var map = Dug(dug, dug);
         var mineObject = new SceneObject("Mine");
         map.buildArrayObject[mineRow][mineCol] = mineObject.AddComponent<ResourceController>();
-        for (int step = 1; step < 3; step++) map.buildArrayObject[mineRow][mineCol < 19 ? mineCol + step : mineCol - step] = null;
+        for (int step = 1; step < 3 && dug == 27; step++) map.buildArrayObject[mineRow][mineCol < 19 ? mineCol + step : mineCol - step] = null;
         mineObject.Transform.Position = AddressConversion.AddressToPosition(mineRow, mineCol, 1, 1);
         DungeonFraming.Frame(map);
         Frames(1);
