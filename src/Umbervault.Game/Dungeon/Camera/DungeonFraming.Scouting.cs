@@ -107,11 +107,7 @@ public sealed partial class DungeonFraming
         {
             var aim = Entry(rig, map, at, held: mine);
             if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return null;
-            var sights = new Vector3?[SightsAcross * SightsDown];
-            for (int i = 0; i < SightsAcross; i++)
-                for (int j = 0; j < SightsDown; j++)
-                    sights[i * SightsDown + j] = Ground(camera, new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown)) - middle;
-            var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, sights, middle, hidden);
+            var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, Sights(camera, middle), middle, hidden);
             var (home, held) = (rig.Transform.LocalPosition, rig.rangeBounds);
             // The point for the screen's middle with the rig moved so far, held within the bounds as a drag would hold it.
             Vector3 Held(Vector3 point)
@@ -149,6 +145,18 @@ public sealed partial class DungeonFraming
     // and the sight lines they hide, the throne's room and the other mines.
     readonly record struct Scouted(Vector3 At, List<Vector3> Lit, List<Rect> Pieces, bool[] Hidden, (Vector3 At, List<Vector3> Drawn)? Throne,
         List<(Vector3 At, List<Vector3> Drawn)> Others);
+
+    // Where each sight line of the grid the dug-out share is taken over meets the floor, from the screen's middle's: the
+    // rig only moves over the floor, so where each meets it moves with the rig.
+    static Vector3?[] Sights(Engine.Rendering.Camera camera, Vector3 middle)
+    {
+        float width = Screen.Width, height = Screen.Height;
+        var sights = new Vector3?[SightsAcross * SightsDown];
+        for (int i = 0; i < SightsAcross; i++)
+            for (int j = 0; j < SightsDown; j++)
+                sights[i * SightsDown + j] = Ground(camera, new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown)) - middle;
+        return sights;
+    }
 
     // The zoom rate of the highest a raid's view opens at, on the rig's line between its markers.
     static float FarthestFightRate(CameraManager rig) =>
@@ -193,11 +201,7 @@ public sealed partial class DungeonFraming
         if (rig.SceneCamera is not { } camera || rig.Transform.Parent is not { } pivot) return aim;
         float width = Screen.Width, height = Screen.Height;
         if (Ground(camera, new Vector2(width * 0.5f, height * 0.5f)) is not { } middle) return aim;
-        var sights = new Vector3?[SightsAcross * SightsDown];
-        for (int i = 0; i < SightsAcross; i++)
-            for (int j = 0; j < SightsDown; j++)
-                sights[i * SightsDown + j] = Ground(camera, new Vector2((i + 0.5f) * width / SightsAcross, (j + 0.5f) * height / SightsDown)) - middle;
-        var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, sights, middle, hidden);
+        var view = new View(camera.WorldToScreenMatrix(), map, at, lit, pieces, Sights(camera, middle), middle, hidden);
         var home = rig.Transform.LocalPosition;
         var bounds = rig.rangeBounds;
         // Where the rig would stand, in its own space, with the screen's middle moved onto the point, and back.
