@@ -42,7 +42,7 @@ public sealed partial class DungeonFraming
     /// <see cref="FarthestFightHeight"/>, till one does: the cameras, the wheel's rate and the bounds are left at that
     /// zoom. A mine at a map corner that the bounds keep under the pieces at every such zoom, or below the screen's foot
     /// in a turned view, is framed at the rig's zoom from a view standing past them (<see cref="PastTheBounds"/>), and
-    /// the bounds are widened on that side by as far, so that the player can still drag back to it.
+    /// the bounds are widened on that side to reach it (<see cref="ReachTo"/>), so that the player can still drag back to it.
     /// </summary>
     public static Vector3 Scouting(CameraManager rig, MapModel map, SceneObject mine, int troopKinds, bool demon)
     {
@@ -164,24 +164,37 @@ public sealed partial class DungeonFraming
             ? Math.Clamp((far.Y - FarthestFightHeight) / (far.Y - near.Y), 0, 1) : 0;
 
     /// <summary>
-    /// Widens the pan bounds, at every zoom, on the sides the view with the screen's middle on the point stands past
-    /// them, by as far, so that the rig stood there is left where it stands by the next drag and can be dragged back
-    /// to; the scene's own bounds come back with the next mode framed or released.
+    /// Widens the pan bounds on the sides the view with the screen's middle on the point stands past them, so that the
+    /// rig stood there is left where it stands by the next drag and can be dragged back to: zoomed fully in no farther
+    /// than reaches the point (the scene's own there mostly do), and zoomed out as far as makes the bounds between reach
+    /// it at the rig's zoom, so that zoomed in the view looks no farther past the map into the dark than the scene's own
+    /// bounds let it. The scene's own bounds come back with the next mode framed or released.
     /// </summary>
     static void ReachTo(CameraManager rig, Vector3 point)
     {
         if (rig.SceneCamera is not { } camera || rig.Transform.Parent is not { } pivot || rig.pointUp is not { } up
             || Ground(camera, new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f)) is not { } middle) return;
         var local = rig.Transform.LocalPosition + pivot.InverseTransformDirection((point - middle) with { Y = 0 });
-        var past = (local - rig.rangeBounds.ClosestPoint(local)) with { Y = 0 };
-        if (past.Length() < 1e-3f) return;
-        // A hair more, so that the rig tweened there is not held back by the sums' rounding.
-        past += Vector3.Normalize(past) * 1e-3f;
+        if ((local - rig.rangeBounds.ClosestPoint(local)).Length() < 1e-3f) return;
         var framing = rig.SceneObject.GetOrAddComponent<DungeonFraming>();
         framing.scene ??= (up.LocalPosition, rig.minRangeBounds, rig.maxRangeBounds, rig.rangeBounds);
-        Bounds Widened(Bounds own) => Bounds.FromMinMax(own.Min + Vector3.Min(past, Vector3.Zero), own.Max + Vector3.Max(past, Vector3.Zero));
-        (rig.minRangeBounds, rig.maxRangeBounds) = (Widened(rig.minRangeBounds), Widened(rig.maxRangeBounds));
-        rig.SetBound(rig.currentRate);
+        float rate = rig.currentRate;
+        // Each side by as far as the point stands past it, and a hair more, so that the rig tweened there is not held
+        // back by the sums' rounding.
+        static Bounds Widened(Bounds own, Vector3 past)
+        {
+            past = past with { Y = 0 };
+            if (past.Length() < 1e-6f) return own;
+            past += Vector3.Normalize(past) * 1e-3f;
+            return Bounds.FromMinMax(own.Min + Vector3.Min(past, Vector3.Zero), own.Max + Vector3.Max(past, Vector3.Zero));
+        }
+        var inner = Widened(rig.maxRangeBounds, local - rig.maxRangeBounds.ClosestPoint(local));
+        // The bounds at the rig's zoom lie between the far and near point's by the rate: the far point's side is
+        // widened by what those still leave, over the far point's share.
+        var between = new Bounds(GameMath.Lerp(rig.minRangeBounds.Center, inner.Center, rate), GameMath.Lerp(rig.minRangeBounds.Size, inner.Size, rate) / 2);
+        var outer = rate < 1 - 1e-4f ? Widened(rig.minRangeBounds, (local - between.ClosestPoint(local)) / (1 - rate)) : rig.minRangeBounds;
+        (rig.minRangeBounds, rig.maxRangeBounds) = (outer, inner);
+        rig.SetBound(rate);
     }
 
     /// <summary>

@@ -1063,6 +1063,15 @@ public sealed class DungeonFramingTests : CameraTest
         rig.Move(new Vector3(0.01f, 0, 0));
         var (after0, after1, _, _) = LitOnScreen(camera, mineObject.Transform.Position);
         Assert.InRange((after0 + after1 - x0 - x1) * 0.5f, -2, 2);
+        // Zoomed in from the opening the view stays where it stood, and the bounds there reach no farther past the
+        // scene's own than the opening stands, so the view zoomed in looks no farther into the dark than theirs lets it.
+        rig.Transform.LocalPosition = at;
+        rig.UpdateZoomView(1 - rig.currentRate);
+        Assert.True(Vector3.Distance(at, rig.Transform.LocalPosition) < 1e-3f, $"zooming in moves the opening view {Vector3.Distance(at, rig.Transform.LocalPosition):0.00} cells");
+        var reach = scene.maxRangeBounds.Encapsulate(at with { Y = scene.maxRangeBounds.Center.Y });
+        static Vector2 Across(Vector3 v) => new(v.X, v.Z);
+        Assert.True(Vector2.Distance(Across(rig.rangeBounds.Min), Across(reach.Min)) < 0.01f && Vector2.Distance(Across(rig.rangeBounds.Max), Across(reach.Max)) < 0.01f,
+            $"zoomed in the bounds reach {rig.rangeBounds.Min} to {rig.rangeBounds.Max}, the scene's with the opening {reach.Min} to {reach.Max}");
     }
 
     // A corner mine with the throne's room a little way in from it: of the views that show the mine clear, the jump
